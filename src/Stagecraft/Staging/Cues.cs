@@ -16,6 +16,12 @@ public static class Cues
         /// <summary>Plays that clip of the player, a line or a sound, each time the event is raised.</summary>
         public void Plays(AudioPlayer player, AudioClip clip) => output.Wire(player, p => p.PlayAudioClip(clip));
 
+        /// <summary>
+        /// Says one of the player's lines, picked at random, each time the event is raised, in its turn: after the lines asked for before
+        /// it and what is being said.
+        /// </summary>
+        public void SaysInTurn(AudioPlayer player, VoiceTurns turns) => output.Wire(player, p => turns.Say(p.PlayRandomAudioAsync).Forget());
+
         /// <summary>Plays the effect each time the event is raised.</summary>
         public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());
 

@@ -79,8 +79,8 @@ public sealed class BodilyNeedsScene : MiniGameScene
         foreach (var (need, (asks, thanks)) in BodilyNeedsLines.Needs)
         {
             var (shown, met) = (new EngineEvent(), new EngineEvent());
-            shown.Plays(stage.VoicePlayer(asks));
-            met.Plays(stage.VoicePlayer(thanks));
+            shown.SaysInTurn(stage.VoicePlayer(asks), game.BodyLines);
+            met.SaysInTurn(stage.VoicePlayer(thanks), game.BodyLines);
             met.Wire(avatar, static figure => figure.Cheer());
             game.StateEntryEvents.Add(KeyValuePair.Create(need, shown));
             game.NeedSatisfiedEvents.Add(KeyValuePair.Create(need, met));

@@ -22,6 +22,7 @@ public sealed class NeedsController : BaseBehaviour
     private Queue<TimedNeed> _extraQueue = [];
     private DayTime _currentDayTime;
     private bool _isExtraContextActive;
+    private VoiceTurns? _bodyLines;
 
     // A met need goes on being shown while its bubble goes; meanwhile it is not asked for, so a second tap cannot meet it twice.
     private readonly HashSet<BodilyNeedsContext> _going = [];
@@ -43,6 +44,12 @@ public sealed class NeedsController : BaseBehaviour
     public required List<TimedTransitionList> ValidTransitions { get; set; }
 
     public List<KeyValuePair<BodilyNeed, EngineEvent>> StateEntryEvents { get; set; } = [];
+
+    /// <summary>
+    /// What the body says, in turn: a need, and what it says about the need met, which a child quick to meet it cut off the need with.
+    /// The day goes on once they have been said.
+    /// </summary>
+    public VoiceTurns BodyLines => _bodyLines ??= new VoiceTurns(Lifetime);
 
     public List<KeyValuePair<BodilyNeed, EngineEvent>> NeedSatisfiedEvents { get; set; } = [];
 
@@ -269,7 +276,9 @@ public sealed class NeedsController : BaseBehaviour
     private async Task GoOnAfter(BodilyNeedsContext context, BubbleController bubble, CancellationToken token)
     {
         await Wait.Seconds(bubble.GetBubbleSatisfiedDuration(), token, FramePhase.PostLateUpdate);
-        await VoiceTurns.Quiet(token);
+
+        // After what the body says about the need met, which waits for the need itself to be said.
+        await BodyLines.Say(static _ => Task.CompletedTask);
         _going.Remove(context);
         SetNextState(context);
     }

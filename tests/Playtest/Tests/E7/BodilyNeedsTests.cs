@@ -104,8 +104,9 @@ public sealed class BodilyNeedsTests
     }
 
     /// <summary>
-    /// What the body says is heard whole, played as quickly as the solver plays: the tutorial's prompt waits for the first need, and
-    /// the next need for what the body says about the one just met ("Done! Now don't forget to wash your hands.").
+    /// What the body says is heard whole, played as quickly as the solver plays: the tutorial's prompt waits for the first need, the
+    /// next need for what the body says about the one just met ("Done! Now don't forget to wash your hands."), and that for the need
+    /// itself, which a child who met it at once cut off ("I'm hungry!" after 0.2 s).
     /// </summary>
     [Theory]
     [InlineData(DifficultyLevel.Easy)]
@@ -118,8 +119,8 @@ public sealed class BodilyNeedsTests
         app.Solve();
 
         static bool IsNeed(Line line) => line.Key.StartsWith("E7.BodilyNeedsLines.Needs.", StringComparison.Ordinal);
-        var cutByTheGame = cuts.Cuts.Where(cut => IsNeed(cut.Line) && cut.By.Any(by => !IsNeed(by) || by.Key.EndsWith(".Item1", StringComparison.Ordinal)));
-        Assert.True(!cutByTheGame.Any(), string.Join("\n", cutByTheGame));
+        var cutShort = cuts.Cuts.Where(cut => IsNeed(cut.Line));
+        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
     }
 
     [Fact]
