@@ -174,17 +174,16 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         StickerBook.SceneObject.SetActive(true);
         StickerBook.ResetStickerBook(clearStickerSlots: Difficulty != DifficultyLevel.Pro);
         StickerBook.InitStickers(CurrentAmount, CurrentItem!.Sprite, CurrentColor, Difficulty == DifficultyLevel.Pro ? CurrentNumber : -1);
-        if (Difficulty == DifficultyLevel.Easy && CurrentAmount == 1)
-        {
-            await Audio.PlayLineAsync(BurpingStickersLines.StickThem, Token);
-            if (Token.IsCancellationRequested)
-                return;
+        // The stickers are the child's once the task has been said: a sticker stuck at once was counted over it.
+        var isFirst = Difficulty == DifficultyLevel.Easy && CurrentAmount == 1;
+        _inputService.InputEnabled = false;
+        await Audio.PlayLineAsync(isFirst ? BurpingStickersLines.StickThem : BurpingStickersLines.StickMore, Token);
+        if (Token.IsCancellationRequested)
+            return;
+
+        _inputService.InputEnabled = true;
+        if (isFirst)
             Help.PlayStickerBookHelpStep();
-        }
-        else
-        {
-            Audio.PlayLine(BurpingStickersLines.StickMore);
-        }
 
         SetInactivityTracking(true);
     }

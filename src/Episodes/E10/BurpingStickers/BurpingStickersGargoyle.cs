@@ -135,13 +135,22 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
             HideFingers();
     }
 
-    public void EnterTickleStage()
+    public void EnterTickleStage() => EnterTickleStageAsync(Lifetime).Forget();
+
+    /// <summary>The tummy takes a tickle once the child has been asked for one: a tickle at once laughed over the request.</summary>
+    private async Task EnterTickleStageAsync(CancellationToken token)
     {
-        if (Controller.CurrentRound == 1 && DifficultyComponent.Difficulty == DifficultyLevel.Easy)
-            Help.RequestHelp();
-        else
-            AudioManager.PlayLine(BurpingStickersLines.TickleMe);
         _remainingTickleDuration = TickleDuration;
+        if (Controller.CurrentRound == 1 && DifficultyComponent.Difficulty == DifficultyLevel.Easy)
+        {
+            Help.RequestHelp();
+            await Wait.Seconds(BurpingStickersLines.TickleMe.Length, token);
+        }
+        else
+        {
+            await AudioManager.PlayLineAsync(BurpingStickersLines.TickleMe, token);
+        }
+
         TickleArea.Enabled = true;
     }
 
