@@ -93,7 +93,8 @@ public sealed class OneVoiceTests
     /// win cut off the last kind thought. The flying food's task and the fruit's name were begun together, and the task cut the name
     /// off; a pull at once then ended the task. The building material's order, "We need six bricks", was cut off by the count of the bricks
     /// that the child joined at once, and the burping gargoyle's "Into the book with them!" by the count of the first sticker stuck.
-    /// The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
+    /// was cut off by the number of a block put in at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -120,6 +121,8 @@ public sealed class OneVoiceTests
     [InlineData("TransportBuildingMaterial2", "de", 1, "E2.TransportBuildingMaterialLines.WeNeed")]
     [InlineData("BurpingStickers", "en", 1, "E10.BurpingStickersLines.StickMore")]
     [InlineData("BurpingStickers", "de", 0, "E10.BurpingStickersLines.StickThem", "E10.BurpingStickersLines.StickMore")]
+    [InlineData("BridgeOfNumbers", "en", 0, "E2.BridgeOfNumbersLines.Task")]
+    [InlineData("PutInNumbers", "de", 1, "E2.PutInNumbersLines.NextHole")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -39,12 +39,15 @@ public sealed class BridgeOfNumbersModel(CancellationToken lifetime) : HoleFilli
 
     public override void StartNewRound()
     {
-        Input.EnableInput();
         Score.IncreaseScore();
         if (Score.HasWon)
+        {
+            Input.EnableInput();
             return;
+        }
+
         InitializeGoalBoxes();
-        Say(_config.RoundStartAudio);
+        Ask(_config.RoundStartAudio).Forget();
     }
 
     protected override void OnBlockRefused() => SuccessfulActions.ResetTotalSuccessfulActions();
@@ -56,7 +59,7 @@ public sealed class BridgeOfNumbersModel(CancellationToken lifetime) : HoleFilli
         _firstBlock = false;
         if (_config.DelayOnPositiveFeedbackFirstBlock)
             await Wait.Seconds(_feedback.PlayPositiveFeedback(), token);
-        Say(_config.TutorialEndAudio);
+        await Ask(_config.TutorialEndAudio);
     }
 
     protected override async Task CompleteRound(CancellationToken token)

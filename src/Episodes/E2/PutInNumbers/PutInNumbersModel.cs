@@ -90,8 +90,9 @@ public sealed class PutInNumbersModel(CancellationToken lifetime) : HoleFillingM
 
     private void PlayRoundStartAudio()
     {
-        Input.EnableInput();
         if (_roundStartAudioCounter < _config.RoundStartAudios.Length)
-            Say(_config.RoundStartAudios[_roundStartAudioCounter++]);
+            Ask(_config.RoundStartAudios[_roundStartAudioCounter++]).Forget();
+        else
+            Input.EnableInput();
     }
 }

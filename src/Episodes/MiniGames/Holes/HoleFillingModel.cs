@@ -78,6 +78,15 @@ public abstract class HoleFillingModel(CancellationToken lifetime) : IInitializa
 
     protected void Say(AudioClip line) => _onPlayVoiceline.OnNext(line);
 
+    /// <summary>Says what to do, and hands the blocks to the child once it has been said: a block put in at once was counted over it.</summary>
+    protected async Task Ask(AudioClip task)
+    {
+        Input.InputEnabled = false;
+        Say(task);
+        await Wait.Seconds(task.Length, lifetime);
+        Input.EnableInput();
+    }
+
     protected void ReportRoundCompleted() => _onRoundCompleted.OnNext();
 
     protected void ForgetWrongBlocks() => _wrongActions = 0;
