@@ -94,7 +94,8 @@ public sealed class OneVoiceTests
     /// off; a pull at once then ended the task. The building material's order, "We need six bricks", was cut off by the count of the bricks
     /// that the child joined at once, and the burping gargoyle's "Into the book with them!" by the count of the first sticker stuck.
     /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
-    /// was cut off by the number of a block put in at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// was cut off by the number of a block put in at once, and the fruit salad's "Now put all the pieces into the bowl." by the count
+    /// of the first piece. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -123,6 +124,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0, "E10.BurpingStickersLines.StickThem", "E10.BurpingStickersLines.StickMore")]
     [InlineData("BridgeOfNumbers", "en", 0, "E2.BridgeOfNumbersLines.Task")]
     [InlineData("PutInNumbers", "de", 1, "E2.PutInNumbersLines.NextHole")]
+    [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -93,7 +93,7 @@ public sealed class Fruit : Behaviour
 
         await Wait.Seconds(FruitSaladGameController.SuccessfulCutFeedbackDuration, token);
         FruitIsFullySliced = true;
-        FruitSaladGameController.FruitWasFullySliced();
+        FruitSaladGameController.FruitWasFullySliced().Forget();
         FruitParent.SetActive(false);
         SlicesParent.SetActive(true);
     }

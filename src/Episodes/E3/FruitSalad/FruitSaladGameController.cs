@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E3.FruitSalad;
@@ -21,6 +22,7 @@ public sealed class FruitSaladGameController : BaseBehaviour
     [Inject] private AudioFeedbackService _audioFeedbackService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;
+    [Inject] private InputService _input = null!;
 
     /// <summary>The episode's form of the game: full sentences, feedback after each fruit, an outro and hints after missed drops.</summary>
     public bool IsEpisodeGame { get; set; }
@@ -105,10 +107,15 @@ public sealed class FruitSaladGameController : BaseBehaviour
             ShowRandomFruit();
     }
 
-    public void FruitWasFullySliced()
+    /// <summary>Asks for the pieces in the bowl, and hands them to the child once that has been said: a piece put in at once was counted over it.</summary>
+    public async Task FruitWasFullySliced()
     {
-        if (IsEpisodeGame || _scoreModel.Score.Value == 0)
-            _voiceoverAudioService.PlayVoiceLine(DraggingBeginAudioClip, Lifetime).Forget();
+        if (!IsEpisodeGame && _scoreModel.Score.Value != 0)
+            return;
+
+        _input.InputEnabled = false;
+        await _voiceoverAudioService.PlayVoiceLine(DraggingBeginAudioClip, Lifetime);
+        _input.EnableInput();
     }
 
     public void MissedSliceRelease()
