@@ -95,7 +95,8 @@ public sealed class OneVoiceTests
     /// that the child joined at once, and the burping gargoyle's "Into the book with them!" by the count of the first sticker stuck.
     /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
     /// was cut off by the number of a block put in at once, and the fruit salad's "Now put all the pieces into the bowl." by the count
-    /// of the first piece. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// of the first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the
+    /// animal tapped at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -125,6 +126,8 @@ public sealed class OneVoiceTests
     [InlineData("BridgeOfNumbers", "en", 0, "E2.BridgeOfNumbersLines.Task")]
     [InlineData("PutInNumbers", "de", 1, "E2.PutInNumbersLines.NextHole")]
     [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl")]
+    [InlineData("PawPrints", "en", 0, "E13.PawPrintsLines.WhoseTracks")]
+    [InlineData("PawPrintsTundra", "de", 1, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -59,6 +59,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private int _round = -1;
     private bool _tracksComplete;
     private bool _found;
+    private bool _asked;
 
     public required IReadOnlyList<AnimalConfig> AnimalsOfTheGame { get; set; }
     public required BiomeConfig Biome { get; set; }
@@ -83,7 +84,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     public AnimalConfig? CorrectAnimal => _round >= 0 ? _order[_round % _order.Count] : null;
     public TransientTracingView? CurrentTrail => _round >= 0 ? Trails[_round % Trails.Count] : null;
     public bool IsTracing => CurrentTrail is { } trail && !_tracksComplete && trail.SceneObject.ActiveInHierarchy;
-    public bool IsChoosing => _tracksComplete && !_found;
+    public bool IsChoosing => _tracksComplete && _asked && !_found;
     public PawPrintsAnimal? CorrectAnimalView => Animals.FirstOrDefault(view => view.SceneObject.ActiveSelf && view.AnimalConfig == CorrectAnimal);
 
     /// <summary>Deals the animals once for the whole game, in a shuffled order, so that every round's tracks are another animal's.</summary>
@@ -118,7 +119,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private void NextRound()
     {
         _round++;
-        (_tracksComplete, _found) = (false, false);
+        (_tracksComplete, _asked, _found) = (false, false, false);
         foreach (var print in _prints)
             print.SceneObject.Destroy();
         _prints.Clear();
@@ -172,13 +173,20 @@ public sealed class PawPrintsGameController : BaseBehaviour
         CurrentTrail.SceneObject.SetActive(false);
         var choices = Choices(CorrectAnimal!, AnimalsOfTheGame, Math.Min(AnimalsToShow, AnimalPlaces.Count), _random);
         foreach (var (index, animal) in choices.Index())
-        {
             Animals[index].Show(animal, AnimalPlaces[index].ToVector3());
-            Animals[index].EnableTapping(true);
-        }
 
-        VoicePlayer.PlayAudioClip(PawPrintsLines.WhoseTracks);
+        var asked = VoicePlayer.PlayAudioClipAsync(PawPrintsLines.WhoseTracks, Lifetime);
         OnTracksLaid.Invoke();
+        LetChooseAfter(asked, choices.Count).Forget();
+    }
+
+    /// <summary>The animals take a tap once the question has been asked: one tapped at once was praised over it.</summary>
+    private async Task LetChooseAfter(Task asked, int shown)
+    {
+        await asked;
+        _asked = true;
+        foreach (var view in Animals.Take(shown))
+            view.EnableTapping(true);
     }
 
     private void Tapped(PawPrintsAnimal view)
