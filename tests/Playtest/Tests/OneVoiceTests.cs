@@ -96,7 +96,8 @@ public sealed class OneVoiceTests
     /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
     /// was cut off by the number of a block put in at once, and the fruit salad's "Now put all the pieces into the bowl." by the count
     /// of the first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the
-    /// animal tapped at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// animal tapped at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and
+    /// the name of each story ("This is my morning.") by the story's first picture. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -128,6 +129,8 @@ public sealed class OneVoiceTests
     [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl")]
     [InlineData("PawPrints", "en", 0, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("PawPrintsTundra", "de", 1, "E13.PawPrintsLines.WhoseTracks")]
+    [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last", "E11.SequenceScrambleLines.Morning.Item1",
+        "E11.SequenceScrambleLines.Baking.Item1", "E11.SequenceScrambleLines.Evening.Item1")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

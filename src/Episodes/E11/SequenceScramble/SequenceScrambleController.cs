@@ -141,7 +141,9 @@ public sealed class SequenceScrambleController : BaseBehaviour
         CreateRoundObjects();
 
         var round = CurrentRoundData;
-        round.RoundStartAudioPlayer.PlayRandomAudio();
+
+        // The story is told once the round has been named: its first picture's line cut "This is my morning." off as it began.
+        await round.RoundStartAudioPlayer.PlayRandomAudioAsync(token);
         AnimationHandler.MemorySequence.Sounds = [.. _frameAudios];
         AnimationHandler.ToggleHelperThinkingAnimation(true);
         await AnimationHandler.PlayStoryAsync(token);
@@ -215,8 +217,9 @@ public sealed class SequenceScrambleController : BaseBehaviour
         await _frameAudios[done - 1].PlayRandomAudioAsync(token);
         if (done < round.FrameCount)
         {
-            GoalBoxes[done].Enable();
+            // The next place takes a picture once it has been asked for: one put there at once was told over the question.
             await round.FrameIntroduction[done].PlayRandomAudioAsync(token);
+            GoalBoxes[done].Enable();
             return;
         }
 
