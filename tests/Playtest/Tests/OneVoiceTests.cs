@@ -97,7 +97,9 @@ public sealed class OneVoiceTests
     /// was cut off by the number of a block put in at once, and the fruit salad's "Now put all the pieces into the bowl." by the count
     /// of the first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the
     /// animal tapped at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and
-    /// the name of each story ("This is my morning.") by the story's first picture. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// the name of each story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and
+    /// its feeling, and the tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn
+    /// at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -131,6 +133,7 @@ public sealed class OneVoiceTests
     [InlineData("PawPrintsTundra", "de", 1, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last", "E11.SequenceScrambleLines.Morning.Item1",
         "E11.SequenceScrambleLines.Baking.Item1", "E11.SequenceScrambleLines.Evening.Item1")]
+    [InlineData("MatchingAnimalEmotions", "en", 0, "E3.MatchingAnimalEmotionsLines.ThisOneIs", "E3.MatchingAnimalEmotionsLines.DrawALine", "AnimalEmotionsLines")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

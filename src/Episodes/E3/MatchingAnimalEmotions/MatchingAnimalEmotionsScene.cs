@@ -68,7 +68,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
         stage.Tutorial.Say(MatchingAnimalEmotionsLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartRound());
         stage.Tutorial.Await().Until(game.OnRoundAnnounced);
-        stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate()).Until(game.OnCorrectMatch);
+        stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine, mayPlayMeanwhile: false).Does(game, static g => g.Demonstrate()).Until(game.OnCorrectMatch);
         stage.Help.Hint(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate());
         stage.Help.WhenIdle();
     }

@@ -22,6 +22,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     private AnimalEmotionsModel _model = null!;
     private LinearMatchingItemComponent? _lineStart;
     private bool _isJudging;
+    private bool _isAnnounced;
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
@@ -67,8 +68,11 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     public EngineEvent OnCorrectMatch { get; } = new();
     public EngineEvent OnWrongMatch { get; } = new();
 
-    /// <summary>Whether a round waits for the child's line.</summary>
-    public bool IsWaitingForLine => TargetItem.Data is not null && !_isJudging;
+    /// <summary>
+    /// Whether a round waits for the child's line: once the round has been announced, as a line drawn at once was praised over the
+    /// announcement.
+    /// </summary>
+    public bool IsWaitingForLine => TargetItem.Data is not null && _isAnnounced && !_isJudging;
 
     /// <summary>The right-side card that matches the target, while a round runs.</summary>
     public LinearMatchingItemComponent? MatchingItem =>
@@ -126,7 +130,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
             }
         }
 
-        (MistakesInRound, _isJudging) = (0, false);
+        (MistakesInRound, _isJudging, _isAnnounced) = (0, false, false);
         Line.Enabled = false;
         OnRoundStarted.Invoke();
         AnnounceRound(items[0], Lifetime).Forget();
@@ -135,6 +139,7 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
     private async Task AnnounceRound(LinearMatchingGameItemData target, CancellationToken token)
     {
         await _voiceoverAudioService.PlayVoiceLines([RoundIntroAudio, target.ValueAudioClip], token: token);
+        _isAnnounced = true;
         OnRoundAnnounced.Invoke();
     }
 
