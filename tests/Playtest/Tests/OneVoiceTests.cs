@@ -94,7 +94,7 @@ public sealed class OneVoiceTests
     /// off; a pull at once then ended the task. The building material's order, "We need six bricks", was cut off by the count of the bricks
     /// that the child joined at once, and the burping gargoyle's "Into the book with them!" by the count of the first sticker stuck.
     /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
-    /// was cut off by the number of a block put in at once, and the fruit salad's "Now put all the pieces into the bowl." by the count
+    /// was cut off by the number of a block put in at once, so too the road's question for each vehicle, and the fruit salad's "Now put all the pieces into the bowl." by the count
     /// of the first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the
     /// animal tapped at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and
     /// the name of each story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and
@@ -134,6 +134,7 @@ public sealed class OneVoiceTests
     [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last", "E11.SequenceScrambleLines.Morning.Item1",
         "E11.SequenceScrambleLines.Baking.Item1", "E11.SequenceScrambleLines.Evening.Item1")]
     [InlineData("MatchingAnimalEmotions", "en", 0, "E3.MatchingAnimalEmotionsLines.ThisOneIs", "E3.MatchingAnimalEmotionsLines.DrawALine", "AnimalEmotionsLines")]
+    [InlineData("RoadOfNumbers", "de", 1, "E3.RoadOfNumbersLines")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

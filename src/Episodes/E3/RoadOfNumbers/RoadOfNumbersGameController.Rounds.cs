@@ -33,10 +33,7 @@ public sealed partial class RoadOfNumbersGameController
             return;
 
         if (!Tutorial.IsTutorialActive || Tutorial.IsTutorialSkipped)
-        {
-            _inputService.EnableInput();
-            PlayStartRoundAudio();
-        }
+            AskForBlocks(Lifetime).Forget();
 
         var round = AsyncTaskHelper.RefreshTokenSource(ref _roundLifecycle, Lifetime);
         Holes[_currentHoleIndex++].SetActive(true);
@@ -150,7 +147,15 @@ public sealed partial class RoadOfNumbersGameController
 
     private void PlayWrongAudio() => _voiceoverAudioService.PlayVoiceLine(WrongAudioClip, Lifetime).Forget();
 
-    private void PlayStartRoundAudio()
+    /// <summary>The blocks are the child's once the vehicle's hole has been asked about: a block put in at once was counted over it.</summary>
+    private async Task AskForBlocks(CancellationToken token)
+    {
+        _inputService.InputEnabled = false;
+        await PlayStartRoundAudio(token);
+        _inputService.EnableInput();
+    }
+
+    private Task PlayStartRoundAudio(CancellationToken token)
     {
         AudioClip[] sentence = Rng.Range(0, 3) switch
         {
@@ -158,7 +163,7 @@ public sealed partial class RoadOfNumbersGameController
             1 => [RoundStartAudioClip2, ArticleAudioClip, CurrentVehicle],
             _ => [ArticleAudioClip, CurrentVehicle, RoundStartAudioClip3],
         };
-        _voiceoverAudioService.PlayVoiceLines(sentence, token: Lifetime).Forget();
+        return _voiceoverAudioService.PlayVoiceLines(sentence, token: token);
     }
 
     private Task PlayNumberAudio(int value, CancellationToken token) =>
