@@ -90,7 +90,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     {
         stage.Tutorial.Say(ZodisJoyRideLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartGame());
-        balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer).Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
+        // The balloon is the child's to steer once it has been said how: steered at once, the next request cut this one off.
+        balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer, mayPlayMeanwhile: false).Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
         balloon.MovedTutorialStep.CanTriggerOutOfStep = true;
         game.FruitCollectedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.CatchTheFruit);
         game.FruitCollectedTutorialStep.CanTriggerOutOfStep = true;
