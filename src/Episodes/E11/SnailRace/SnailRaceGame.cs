@@ -91,9 +91,11 @@ public sealed class SnailRaceGame : BaseBehaviour
                 Items.Randomize(HandPlace);
             (_startPlace, _lastPlace, HoursTurned) = (HandPlace, HandPlace, 0);
             var reached = _onSaladReached.NextAsync(token);
+
+            // The hand turns once the question has been asked: turned at once, the snail's crawl was told over it.
+            await Voice.PlayAudioClipAsync(round == 0 ? SnailRaceLines.Task : SnailRaceLines.Next, token);
             IsWaitingForTheChild = true;
             SetHandTurnable(true);
-            Voice.PlayAudioClip(round == 0 ? SnailRaceLines.Task : SnailRaceLines.Next);
             await reached;
             SetHandTurnable(false);
             Munch.PlayRandomAudio();
