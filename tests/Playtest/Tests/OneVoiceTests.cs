@@ -101,7 +101,8 @@ public sealed class OneVoiceTests
     /// its feeling, and the tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn
     /// at once. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
-    /// at once. The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
+    /// at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
+    /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
@@ -139,6 +140,7 @@ public sealed class OneVoiceTests
     [InlineData("RoadOfNumbers", "de", 1, "E3.RoadOfNumbersLines")]
     [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer")]
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
+    [InlineData("StickerGiveaway", "en", 0, "E10.StickerGiveawayLines.MoreStickers")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -48,7 +48,7 @@ public sealed class StickerGiveawayVoicelines : Behaviour
 
     public void PlayNegativeFeedback() => VoicePlayer.PlayAudioClip(NegativeFeedback.GetRandom());
 
-    public void PlayTransitionFeedback() => VoicePlayer.PlayAudioClip(TransitionFeedback.GetRandom());
+    public Task PlayTransitionFeedbackAsync(CancellationToken token) => VoicePlayer.PlayAudioClipAsync(TransitionFeedback.GetRandom(), token);
 
     public Task PlayEquationSentence(int valueA, int valueB, int valueC, CancellationToken token) =>
         VoicePlayer.PlayAudioClipAsync(Sentence(EquationSentence, valueA, valueB, valueC), token);

@@ -156,17 +156,15 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
         await StickerGiveawayVoicelines.PlayEquationSentence(total, given, total - given, token);
         PlayPositiveFeedbackAnimations();
         GameRound++;
-        await PlayTransition(token);
+        NextRoundTransition.Play();
+        var announced = StickerGiveawayVoicelines.PlayTransitionFeedbackAsync(token);
+        await Wait.Seconds(NextRoundTransition.Duration / 2, token);
         ClearNotebooks();
         SetupNewRound();
-        InputOn();
-    }
 
-    public async Task PlayTransition(CancellationToken token)
-    {
-        NextRoundTransition.Play();
-        StickerGiveawayVoicelines.PlayTransitionFeedback();
-        await Wait.Seconds(NextRoundTransition.Duration / 2, token);
+        // The new stickers are the child's once they have been announced: one stuck at once was counted over "Here come some new stickers."
+        await announced;
+        InputOn();
     }
 
     protected override void OnEnding() => CurrentGameState = GameState.End;

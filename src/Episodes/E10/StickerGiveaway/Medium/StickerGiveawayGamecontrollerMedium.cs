@@ -109,8 +109,7 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
         await PlayEquationFeedback(token);
         GameRound++;
         Transition.Play();
-        StickerGiveawayVoicelines.PlayTransitionFeedback();
-        await Wait.Seconds(Transition.Duration, token);
+        await Task.WhenAll(StickerGiveawayVoicelines.PlayTransitionFeedbackAsync(token), Wait.Seconds(Transition.Duration, token));
         SetupNewRound();
         OnActivity.Invoke();
         InputOn();

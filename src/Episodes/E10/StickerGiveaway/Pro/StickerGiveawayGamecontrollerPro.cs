@@ -108,10 +108,11 @@ public sealed class StickerGiveawayGamecontrollerPro : StickerGiveawayGamecontro
         GameRound++;
         Transition.Play();
         await Wait.Seconds(Transition.Duration, token);
-        StickerGiveawayVoicelines.PlayTransitionFeedback();
+        var announced = StickerGiveawayVoicelines.PlayTransitionFeedbackAsync(token);
         ResetDraggables();
-        InputOn();
         SetupNewRound();
+        await announced;
+        InputOn();
     }
 
     public Task PlayEquationFeedback(CancellationToken token) =>
