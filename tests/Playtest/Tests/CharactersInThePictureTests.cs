@@ -22,6 +22,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("ComparingStickers", "Ono")]
     [InlineData("StickerGiveaway", "Zodi")]
     [InlineData("StickerGiveaway", "Merchant")]
+    [InlineData("ShadowHunt", "Vezor")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -51,7 +51,7 @@ public sealed class ShadowHuntScene : MiniGameScene
         foreach (var (stock, at, width) in Scenery)
             stage.World.Picture(stock, at, width: width, order: -1).Color = Palette.White.WithAlpha(0.8f);
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.85f), width: 0.2f, order: FigureOrder - 5);
-        stage.Character(Cast.Vezor, new Vector2(-8.9f, -5.5f), height: 2.4f, order: FigureOrder + 5);
+        stage.Character(Cast.Vezor, new Vector2(-8.4f, -5.35f), height: 2.2f, order: FigureOrder + 5);
         var wings = stage.World.Child("Wings", new Vector2(-12, EntryPoint.Y)).Transform;
         var exit = stage.World.Child("Exit", new Vector2(12.5f, EntryPoint.Y)).Transform;
         var entry = stage.World.Child("Entry", EntryPoint).Transform;
