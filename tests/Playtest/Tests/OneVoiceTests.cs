@@ -101,7 +101,8 @@ public sealed class OneVoiceTests
     /// its feeling, and the tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn
     /// at once. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
-    /// at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
+    /// at once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was cut off
+    /// by the praise for a place tapped at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
     /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
@@ -141,6 +142,7 @@ public sealed class OneVoiceTests
     [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer")]
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
     [InlineData("StickerGiveaway", "en", 0, "E10.StickerGiveawayLines.MoreStickers")]
+    [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
@@ -184,12 +186,13 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
-    /// other off at once.
+    /// other off at once. The praise for the one found in hide and hustle before the next round's announcement, which cut it.
     /// </summary>
     [Theory]
     [InlineData("JoyrideOfWords", "en", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.Praise")]
     [InlineData("JoyrideOfWords", "de", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.DrivingTutorial")]
     [InlineData("CookingStew", "en", "E8.CookingStewLines.Praise", "E8.CookingStewLines.Stir")]
+    [InlineData("HideAndHustle", "en", "E12.HideAndHustleLines.Found", "E12.HideAndHustleLines.NewRound")]
     public void AnAnswerIsHeardBeforeWhatFollows(string scene, string language, string answer, string next)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });

@@ -38,11 +38,18 @@ public sealed class HideAndHustleAudioController : Behaviour
 
     public void PlayRoundAnnouncementAudio()
     {
-        (_roundAnnouncementCounter == 0 ? FirstRoundAnnouncementAudio : SubsequentRoundsAnnouncementAudio).PlayRandomAudio();
+        AnnounceAfterThePraise(_roundAnnouncementCounter == 0 ? FirstRoundAnnouncementAudio : SubsequentRoundsAnnouncementAudio).Forget();
         _roundAnnouncementCounter++;
     }
 
     public void IncrementRoundAnnouncementCounter() => _roundAnnouncementCounter++;
+
+    /// <summary>A new round waits for the praise of the last find, which it cut off as it began.</summary>
+    private async Task AnnounceAfterThePraise(AudioPlayer player)
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        await player.PlayRandomAudioAsync(Lifetime);
+    }
 
     private void PlayLater(AudioPlayer player) => AsyncTaskHelper.WaitAndDoAction(VfxDelay, player.PlayRandomAudio, Lifetime).Forget();
 }

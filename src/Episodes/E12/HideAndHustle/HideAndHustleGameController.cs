@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
 using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
@@ -17,6 +18,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
     private int _roundIndex;
     private int _numberOfVisitorsHidden;
     private bool _revealInProgress;
+    private bool _isAskingToSearch;
     private bool _uiPanelVisible;
     private bool _roundStarted;
     private CancellationTokenSource? _uiCts;
@@ -60,6 +62,9 @@ public sealed class HideAndHustleGameController : BaseBehaviour
     public required Image IconImage { get; set; }
 
     public float UiPanelMinimumDisplayTime { get; set; } = 3;
+
+    /// <summary>Asks the child to find the one shown, once everyone has hidden.</summary>
+    public required AudioPlayer SearchVoice { get; set; }
 
     public EngineEvent OnStartHustling { get; } = new();
 
@@ -227,11 +232,33 @@ public sealed class HideAndHustleGameController : BaseBehaviour
             return;
         TutorialAndHelp.SetupClickHelpOnCorrectHidingSpot(_wantedVisitor.Transform);
         OnAllHidden.Invoke();
+        AskToSearch(Lifetime).Forget();
+    }
+
+    /// <summary>
+    /// The hiding places take a tap once the child has been asked to search, after "Look out, now everyone's hiding!": the question cut
+    /// that off as the last one hid, and the praise for a place tapped at once cut the question.
+    /// </summary>
+    private async Task AskToSearch(CancellationToken token)
+    {
+        _isAskingToSearch = true;
+        try
+        {
+            await VoiceTurns.Quiet(token);
+            await SearchVoice.PlayRandomAudioAsync(token);
+        }
+        finally
+        {
+            _isAskingToSearch = false;
+        }
     }
 
     /// <summary>A place is judged by who hides in it, wherever on its picture the finger lands, not only on the figure behind it.</summary>
     private void Judge(SceneObject touched, bool isSwipe)
     {
+        if (_isAskingToSearch)
+            return;
+
         if ((touched.Get<HideAndHustleVisitor>() ?? HiddenIn(touched.Get<HideAndHustleHidingSpot>())) is { } visitor)
         {
             if (visitor == _wantedVisitor)

@@ -69,6 +69,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         });
         var game = stage.Add(new HideAndHustleGameController
         {
+            SearchVoice = stage.VoicePlayer(Search),
             ShuffleController = shuffle,
             TutorialAndHelp = help,
             CameraZoom = zoom,
@@ -96,7 +97,6 @@ public sealed class HideAndHustleScene : MiniGameScene
         game.OnStartRound.Wire(audio, static self => self.PlayRoundAnnouncementAudio());
         game.OnStartHiding.Plays(stage.VoicePlayer(HidingNow));
         game.OnStartHiding.Plays(stage.SoundPlayer(Sounds.Whoosh));
-        game.OnAllHidden.Plays(stage.VoicePlayer(Search));
         game.OnSwipedOverCorrectVisitor.Plays(stage.SoundPlayer(Sounds.Sparkle));
         game.OnClickedEmptyHidingSpot.Wire(audio, static self => self.PlayEmptyHidingSpotAudio());
         game.OnClickedEmptyHidingSpot.Plays(stage.SoundPlayer(Sounds.Rustle));
@@ -131,7 +131,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         stage.Tutorial.Say(Intro).Does(game, static self => self.ShowUiPanel());
         stage.Tutorial.Ask(Follow).Does(help, static self => self.ShowPenFollowCorrectVisitorHelp()).Until(game.OnSwipedOverCorrectVisitor);
         stage.Tutorial.Say(WellFollowed).Does(game, static self => self.HideAllVisitors());
-        stage.Tutorial.Ask(Search).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway()).Until(game.OnClickedCorrectHidingSpot);
+        stage.Tutorial.Ask(Search, mayPlayMeanwhile: false).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway()).Until(game.OnClickedCorrectHidingSpot);
         stage.Tutorial.Do(game, static self => self.TutorialMode = false);
         stage.Tutorial.Do(audio, static self => self.TutorialMode = false);
         stage.Tutorial.OnSkip(game, static self => self.StartRoundWhenReady());
