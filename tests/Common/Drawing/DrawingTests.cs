@@ -128,6 +128,41 @@ public sealed class DrawingTests
         }
     }
 
+    /// <summary>
+    /// A translucent brush dragged across a sheet, round or cut from a mask, its stamps overlapping, lays its paint once on each pixel
+    /// that it passes, and none beyond its reach; and beside the copy of the sheet that an undo keeps, the stroke allocates little, though it paints some ten
+    /// thousand pixels in a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATranslucentStrokePaintsEachPixelOnceAndAllocatesLittle(bool isMasked)
+    {
+        using var app = new AppHost();
+        var drawer = Open(app, () =>
+        {
+            var sheet = Sheet();
+            sheet.SceneObject.Add(new BoxCollider { Size = new Vector2(2) });
+            var drawer = new SceneObject().Add(new CustomMaskTextureDrawer { Color = Color.Red.WithAlpha(0.5f), BrushRadius = 30, CanDraw = true });
+            drawer.Init(sheet.SceneObject);
+            if (isMasked)
+                drawer.InitializeMask(Sprite.FromSvg("Square", 60, 60, """<rect width="60" height="60" fill="#000"/>"""), false, 1, null);
+            return drawer;
+        });
+        app.Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Drag(app, new(-0.7f, -0.1f, 0), new(0.7f, 0.1f, 0));
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        var pixels = drawer.Layer!.Texture.GetPixels();
+        var half = Color.Lerp(Color.White, Color.Red, 0.5f).ToBytes();
+        Assert.All(new[] { (30, 90), (100, 100), (170, 110), (100, 125) }, at => Assert.Equal(half, pixels[at.Item2 * 200 + at.Item1].ToBytes()));
+        Assert.All(pixels, pixel => Assert.Contains(pixel.ToBytes(), new[] { Color.White.ToBytes(), half }));
+        Assert.Equal(Color.White, pixels[160 * 200 + 100]);
+        Assert.InRange(drawer.Layer.PaintedPixels, 150 * 60, 200 * 80);
+        Assert.InRange(allocated, 0, 320 * 1024);
+    }
+
     /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the last few come back.</summary>
     [Fact]
     public void AnUndoRestoresItsTexturesAndOnlyTheLastFewAreKept()

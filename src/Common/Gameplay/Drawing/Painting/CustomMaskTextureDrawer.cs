@@ -10,7 +10,8 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
     private const int UndoSteps = 3;
 
     private readonly TextureUndoStack _history = new();
-    private readonly HashSet<(int X, int Y)> _paintedInStroke = [];
+    // The pixels of the layer that the stroke has painted, one to each, row by row from the bottom.
+    private bool[] _paintedInStroke = [];
     private PaintLayer? _layer;
     private Pixels? _brush;
     private Pixels? _pattern;
@@ -102,7 +103,7 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
 
     protected override void OnStrokeStarted()
     {
-        _paintedInStroke.Clear();
+        Array.Clear(_paintedInStroke);
         if (_layer is not null)
             _history.Save(_layer.Texture, UndoSteps);
         base.OnStrokeStarted();
@@ -123,20 +124,36 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
         if (StrokeAudioPlayer is { IsPlaying: false, AudioClipsCount: > 0 })
             StrokeAudioPlayer.PlayRandomAudio();
 
-        // Each pixel takes paint once in a stroke, or a translucent brush would turn opaque where its stamps overlap.
-        var touched = Stamps(layer.ToPixel(from), layer.ToPixel(to), BrushRadius / 3f).SelectMany(stamp => BrushAt(layer, stamp));
-        foreach (var (x, y) in touched.Where(_paintedInStroke.Add))
+        // Each pixel takes paint once in a stroke, or a translucent brush would turn opaque where its stamps overlap. A stamp is some
+        // ten thousand pixels, and a segment two or three of them: each is looked at in a plain loop, as enumerating them one by one,
+        // each looked up in a set, took some ten milliseconds of every frame of a stroke.
+        var (width, height) = (layer.Texture.Width, layer.Texture.Height);
+        if (_paintedInStroke.Length != width * height)
+            _paintedInStroke = new bool[width * height];
+        var radius = _brush is { } brush ? Math.Min(BrushRadius, Math.Min(brush.Width, brush.Height) / 2) : BrushRadius;
+        foreach (var stamp in Stamps(layer.ToPixel(from), layer.ToPixel(to), BrushRadius / 3f))
         {
-            var paint = _isPattern && _pattern is not null ? _pattern[x, y] : Color;
-            layer.PaintInside(x, y, Color.Lerp(layer.Texture.GetPixel(x, y), paint, _maskAlpha * paint.A).WithAlpha(1));
+            var (centerX, centerY) = ((int)stamp.X, (int)stamp.Y);
+            for (var y = Math.Max(centerY - radius, 0); y < Math.Min(centerY + radius + 1, height); y++)
+            {
+                for (var x = Math.Max(centerX - radius, 0); x < Math.Min(centerX + radius + 1, width); x++)
+                {
+                    if (!_paintedInStroke[y * width + x] && Brushes(stamp, x, y))
+                        PaintPixel(layer, x, y);
+                }
+            }
         }
     }
 
-    private IEnumerable<(int X, int Y)> BrushAt(PaintLayer layer, Vector2 stamp)
+    /// <summary>Whether a stamp of the brush takes a pixel of its square: inside its disc, or where its mask shows.</summary>
+    private bool Brushes(Vector2 stamp, int x, int y) => _brush is not { } brush
+        ? stamp.IsNear(new Vector2(x, y), BrushRadius)
+        : brush[x - (int)stamp.X + brush.Width / 2, y - (int)stamp.Y + brush.Height / 2].A > TransparencyThreshold;
+
+    private void PaintPixel(PaintLayer layer, int x, int y)
     {
-        if (_brush is not { } brush)
-            return layer.Disc(stamp, BrushRadius);
-        return layer.Around(stamp, Math.Min(BrushRadius, Math.Min(brush.Width, brush.Height) / 2)).Where(pixel =>
-            brush[pixel.X - (int)stamp.X + brush.Width / 2, pixel.Y - (int)stamp.Y + brush.Height / 2].A > TransparencyThreshold);
+        _paintedInStroke[y * layer.Texture.Width + x] = true;
+        var paint = _isPattern && _pattern is not null ? _pattern[x, y] : Color;
+        layer.PaintInside(x, y, Color.Lerp(layer.Texture.GetPixel(x, y), paint, _maskAlpha * paint.A).WithAlpha(1));
     }
 }
