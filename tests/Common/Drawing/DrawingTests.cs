@@ -163,6 +163,34 @@ public sealed class DrawingTests
         Assert.InRange(allocated, 0, 320 * 1024);
     }
 
+    /// <summary>
+    /// A layer over a picture read ahead, as a studio reads its templates, takes the paint only where the picture shows, counts the
+    /// pixels that show and brings back the picture as it was: the picture's pixels, painted on another thread, are those of one
+    /// painted at once.
+    /// </summary>
+    [Fact]
+    public void ALayerOverAPictureReadAheadPaintsInsideItAndRestoresIt()
+    {
+        using var app = new AppHost();
+        const string Half = """<rect width="100" height="40" fill="#f80"/><rect y="40" width="100" height="10" fill="#f80" fill-opacity="0.05"/>""";
+        var layer = Open(app, () =>
+        {
+            var renderer = new SceneObject().Child("Picture").Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Half", 100, 100, Half) });
+            CustomMaskTextureDrawer.ReadAhead(renderer.SceneObject.Transform.Parent!.SceneObject);
+            return new PaintLayer(renderer, null);
+        });
+        var original = Sprite.FromSvg("Half", 100, 100, Half).Texture.GetPixels();
+
+        Assert.Equal(original, layer.Texture.GetPixels());
+        Assert.Equal(4000, layer.VisiblePixels);
+        Assert.Equal((true, false), (layer.PaintInside(10, 80, Color.Blue), layer.PaintInside(10, 20, Color.Blue)));
+        Assert.Equal((Color.Blue, 1), (layer.Texture.GetPixel(10, 80), layer.PaintedPixels));
+        Assert.Equal(original[80 * 100 + 10], layer.OriginalAt(10, 80));
+        layer.Restore();
+        Assert.Equal(original, layer.Texture.GetPixels());
+        Assert.Equal(0, layer.PaintedPixels);
+    }
+
     /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the last few come back.</summary>
     [Fact]
     public void AnUndoRestoresItsTexturesAndOnlyTheLastFewAreKept()

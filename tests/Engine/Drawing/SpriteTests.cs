@@ -548,6 +548,26 @@ public class SpriteTests
         Assert.Equal(sprite.Outline.Select(polygon => polygon.Select(corner => corner * 2)), ahead.Outline);
     }
 
+    /// <summary>
+    /// A picture's pixels read ahead on another thread, asked for twice, are those read at once, and what is written over them after
+    /// stays.
+    /// </summary>
+    [Fact]
+    public void PixelsReadAheadAreThoseReadAtOnce()
+    {
+        const string Wedges = """<path d="M0 0H300L0 100Z" fill="#2a7"/><circle cx="200" cy="70" r="25" fill="#f00" fill-opacity="0.5"/>""";
+        var (atOnce, ahead) = (Sprite.FromSvg("Wedges", 300, 100, Wedges), Sprite.FromSvg("Wedges", 300, 100, Wedges));
+        ahead.ReadPixelsAhead();
+        ahead.ReadPixelsAhead();
+
+        var pixels = atOnce.Texture.GetPixels();
+        Assert.Contains(pixels, pixel => pixel.A is > 0.4f and < 0.6f);
+        Assert.Equal(pixels, ahead.Texture.GetPixels());
+        ahead.Texture.Fill(Color.Blue);
+        ahead.ReadPixelsAhead();
+        Assert.All(ahead.Texture.GetPixels(), pixel => Assert.Equal(Color.Blue, pixel));
+    }
+
     [Fact]
     public void WrittenPixelsShowAtOnceAndSurviveAPng()
     {

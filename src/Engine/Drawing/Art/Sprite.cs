@@ -62,6 +62,12 @@ public sealed class Sprite : DataAsset
         }
     }
 
+    /// <summary>
+    /// Reads the pixels of the <see cref="Texture"/> of a picture on another thread from now on, for the frame that first asks for them
+    /// to take them at once, as one that paints on the picture does: they are waited for if they are not done by then.
+    /// </summary>
+    public void ReadPixelsAhead() => Texture.PaintAhead();
+
     internal Artwork Artwork { get; }
 
     /// <summary>A picture of the stock set, 1.28 units square. An unknown name throws and lists similar ones.</summary>

@@ -127,6 +127,26 @@ public sealed class Texture : DataAsset
         return texture;
     }
 
+    /// <summary>
+    /// Paints a reading of a picture on another thread from now on, for the frame that first needs its pixels to take them at once;
+    /// they are waited for if they are not done by then. Reading a picture as large as the screen took some twenty milliseconds.
+    /// </summary>
+    internal void PaintAhead()
+    {
+        if (_unpainted is not { PaintsOnAnyThread: true } artwork || _bytes is not null)
+            return;
+
+        var (width, height, info) = (Width, Height, Info);
+        _unpainted = null;
+        _painting = Task.Run(() =>
+        {
+            using var image = artwork.Rasterise(width, height);
+            var bytes = new byte[width * height * BytesPerPixel];
+            Read(image, info, bytes);
+            return bytes;
+        });
+    }
+
     /// <summary>Decodes a PNG or JPEG file's content; null when it is no whole picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {

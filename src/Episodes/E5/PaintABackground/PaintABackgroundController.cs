@@ -194,6 +194,9 @@ public class PaintABackgroundController : BaseBehaviour
 
     protected virtual void InitTextureDrawer(SceneObject coloringObject) => TextureDrawer.Init(coloringObject);
 
+    /// <summary>Reads ahead the pictures of a template that <see cref="InitTextureDrawer"/> paints on, once they are copied.</summary>
+    protected virtual void ReadAhead(SceneObject template) => CustomMaskTextureDrawer.ReadAhead(template);
+
     protected void EnterPreFinish()
     {
         if (!_hasTappedFinish)
@@ -268,6 +271,11 @@ public class PaintABackgroundController : BaseBehaviour
     protected override void OnStart()
     {
         _gameContext = new PaintABackgroundContext("PaintABackground", Lifetime);
+
+        // The frame in which the child picks a template shows it ready to paint.
+        foreach (var button in TemplateSelectionButtons)
+            ReadAhead(button.SelectedTemplate);
+
         FinishButton.Interactable = false;
         ToolBoxButtons.FirstOrDefault()?.SelectToolboxButton();
     }

@@ -59,6 +59,13 @@ public sealed class PaintAMaskController : PaintABackgroundController
         BackgroundTextureDrawer.Init(layers.Background.SceneObject);
     }
 
+    protected override void ReadAhead(SceneObject template)
+    {
+        var layers = template.Require<MaskComponent>();
+        CustomMaskTextureDrawer.ReadAhead(layers.Mask.SceneObject);
+        CustomMaskTextureDrawer.ReadAhead(layers.Background.SceneObject);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

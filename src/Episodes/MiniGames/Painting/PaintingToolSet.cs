@@ -128,7 +128,11 @@ public static class PaintingToolSet
     {
         var side = atLeft ? -1 : 1;
         var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(side * WheelCenterOutside, WheelHeight), atLeft ? Anchors.Left : Anchors.Right);
-        var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = PaintingArt.WheelRing(WheelRadius), MinimumTouchAlpha = 0.1f });
+        var ringPicture = PaintingArt.WheelRing(WheelRadius);
+        var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = ringPicture, MinimumTouchAlpha = 0.1f });
+
+        // Fingers pass through the ring where it is clear, by its pixels: read ahead, a wheel that comes up takes a touch at once.
+        ringPicture.ReadPixelsAhead();
         List<T> buttons = [];
         for (var index = 0; index < count; index++)
         {
