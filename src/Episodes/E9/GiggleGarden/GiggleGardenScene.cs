@@ -11,6 +11,8 @@ namespace Korvani.Episodes.E9.GiggleGarden;
 /// </summary>
 public sealed class GiggleGardenScene : MiniGameScene
 {
+    private const float LaughingHeight = 1.5f;
+
     private static readonly GiggleGardenLook Look = new(GiggleGardenArt.Bed, GiggleGardenArt.Blooms, Palette.Brown, Sprite.Stock("face-with-tears-of-joy"));
 
     private static readonly GiggleGardenSpeech Speech = new()
@@ -68,10 +70,12 @@ public sealed class GiggleGardenScene : MiniGameScene
     private static SceneObject AddLaughingFriend(GameStage stage, int index)
     {
         var template = stage.Template("LaughingFriend");
-        var friend = template.Puppet(Skins.Villager(index + 6) with { Hat = Hat.Party }, height: 1.5f, order: 20, name: "Friend");
+        var friend = template.Puppet(Skins.Villager(index + 6) with { Hat = Hat.Party }, height: LaughingHeight, order: 20, name: "Friend");
         friend.Feeling = Feeling.Laughing;
         var root = friend.SceneObject;
-        root.HitCircle(0.75f, new Vector2(0, 0.65f));
+        // The circle lies on the puppet, in its own units, which its height scales: it takes a touch 1.5 units across over the body.
+        var perUnit = Puppet.NaturalHeight / LaughingHeight;
+        root.HitCircle(0.75f * perUnit, new Vector2(0, 0.65f) * perUnit);
         GiggleGardenSet.Character(stage, root, root.Get<SortingGroup>()!, stage.VoicePlayer(GiggleGardenLines.Giggles));
         return root;
     }

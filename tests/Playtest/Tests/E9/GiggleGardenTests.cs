@@ -8,6 +8,23 @@ namespace Korvani.Playtest.Tests.E9;
 public sealed class GiggleGardenTests
 {
     /// <summary>
+    /// A laughing friend in the cart answers a finger over the most of its body, as the alarm clocks and the icons of the other gardens
+    /// do: its circle was laid out in the units of the puppet, which stands at half its natural height, and took a touch only over its
+    /// belly, 0.75 units across, of a friend drawn 1.7 wide.
+    /// </summary>
+    [Fact]
+    public void ALaughingFriendInTheCartAnswersAFingerOverItsBody()
+    {
+        using var app = Start(skip: true);
+        var friend = Scenes.Find<GiggleGardenGameBoardController>()!.WaitingCharacters.Single();
+        var touch = friend.Get<CircleCollider>()!.Bounds;
+        var drawn = Drawn.Around(friend);
+
+        Assert.InRange(touch.Size.X, 1.4f, drawn.Size.X);
+        Assert.InRange(touch.Center.Y, drawn.Min.Y, drawn.Max.Y);
+    }
+
+    /// <summary>
     /// Each bed knows its neighbours, corner to corner too. A landing next to one friend of a pair cheers that one after a hop and
     /// the other after two; lifted again, the laughing friend takes the laughter with it.
     /// </summary>
