@@ -102,7 +102,8 @@ public sealed class OneVoiceTests
     /// at once. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
     /// at once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was cut off
-    /// by the praise for a place tapped at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
+    /// by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of a
+    /// sticker stuck at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
     /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
@@ -143,6 +144,8 @@ public sealed class OneVoiceTests
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
     [InlineData("StickerGiveaway", "en", 0, "E10.StickerGiveawayLines.MoreStickers")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
+    [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
+    [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -1,11 +1,14 @@
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E10.ComparingStickers;
 
 /// <summary>Says what the comparing and the counting need: numbers, praise, gentle corrections, the lines between rounds and the end.</summary>
 public sealed class ComparingStickersAudioManager : BaseBehaviour
 {
+    [Inject] private InputService _input = null!;
+
     public required ComparingStickersController Controller { get; set; }
 
     public required DifficultyTimelineDirectorCollection TutSkip { get; set; }
@@ -48,11 +51,11 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayCorrectPage() => CorrectPageAudioPlayer.PlayRandomAudio();
 
-    public void PlayPage2Transition() => _turns.Say(Page2TransitionAudioPlayer.PlayRandomAudioAsync).Forget();
+    public void PlayPage2Transition() => Ask(Page2TransitionAudioPlayer).Forget();
 
     public void PlayPlayerFinishedCount() => _turns.Say(PlayerFinishedCount.PlayRandomAudioAsync).Forget();
 
-    public void PlayNewRound() => _turns.Say(NewRound.Current.PlayRandomAudioAsync).Forget();
+    public void PlayNewRound() => Ask(NewRound.Current).Forget();
 
     protected override void OnStart()
     {
@@ -68,6 +71,14 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
             book.Stage2.OnWrongBook.AddListener(PlayStage2Negative, Lifetime);
             book.Stage2.OnMissedSticker.AddListener(PlayStage2StickerMissed, Lifetime);
         }
+    }
+
+    /// <summary>Says in its turn what the child is to do next, who does it once it has been said: a sticker stuck at once was counted over it.</summary>
+    private async Task Ask(AudioPlayer task)
+    {
+        _input.InputEnabled = false;
+        await _turns.Say(task.PlayRandomAudioAsync);
+        _input.EnableInput();
     }
 
     private async Task PlayTutSkippedAsync(CancellationToken token)
