@@ -23,6 +23,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("StickerGiveaway", "Zodi")]
     [InlineData("StickerGiveaway", "Merchant")]
     [InlineData("ShadowHunt", "Vezor")]
+    [InlineData("OrderlyConstructor", "Builder")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

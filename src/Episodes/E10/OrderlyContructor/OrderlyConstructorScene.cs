@@ -50,7 +50,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 11 });
-        var builder = stage.Character(Cast.Builder, new Vector2(-8.7f, -4.4f), height: 2.9f, order: 6);
+        var builder = stage.Character(Cast.Builder, new Vector2(-8.25f, -4.4f), height: 2.5f, order: 6);
         var normal = stage.World.Child("Easy and Medium", Vector2.Zero);
         var pro = stage.World.Child("Pro", Vector2.Zero);
 
