@@ -24,6 +24,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("StickerGiveaway", "Merchant")]
     [InlineData("ShadowHunt", "Vezor")]
     [InlineData("OrderlyConstructor", "Builder")]
+    [InlineData("SpotEmotions", "Ava")]
+    [InlineData("SpotEmotions", "Leo")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -37,8 +37,8 @@ public sealed class SpotEmotionsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 2031, IsBare = true });
         var moves = HelperMoves();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8, -3.6f), height: 3.6f, order: 4, moves: moves);
-        var leo = stage.Character(Cast.Leo, new Vector2(8, -3.6f), height: 3.4f, order: 4, moves: moves);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -3.6f), height: 3.3f, order: 4, moves: moves);
+        var leo = stage.Character(Cast.Leo, new Vector2(7.5f, -3.6f), height: 3.0f, order: 4, moves: moves);
 
         const int count = 5;
         var (found, missed) = (new SOEvent(), new SOEvent());
