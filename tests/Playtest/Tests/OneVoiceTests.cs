@@ -99,7 +99,8 @@ public sealed class OneVoiceTests
     /// animal tapped at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and
     /// the name of each story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and
     /// its feeling, and the tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn
-    /// at once. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
+    /// at once. The joyride's "Stop! Who wants a ride?" was cut off by the name of the animal tapped at once, and cut off the tutorial's
+    /// request to drag them in, begun with it. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
     /// at once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was cut off
     /// by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of a
@@ -146,6 +147,7 @@ public sealed class OneVoiceTests
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
+    [InlineData("JoyRide", "de", 0, "E3.JoyRideLines.Stop", "E3.JoyRideLines.DragThemIn")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

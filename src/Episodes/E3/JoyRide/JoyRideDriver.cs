@@ -55,6 +55,7 @@ public sealed class JoyRideDriver : BaseBehaviour
 
     public PassengerGroup? WaitingGroup => IsAtStop ? Stops[CurrentStop] : null;
 
+    /// <summary>Raised at each stop once the driver has asked who wants a ride.</summary>
     public EngineEvent OnArrived { get; } = new();
 
     public EngineEvent OnPassengerSeated { get; } = new();
@@ -90,9 +91,12 @@ public sealed class JoyRideDriver : BaseBehaviour
                 HopOff(Stops[CurrentStop - 1]).Forget();
 
             IsAtStop = true;
-            group.PassengersInteractive = true;
-            OnArrived.Invoke();
+
+            // The passengers get in once the driver has asked who wants a ride: one tapped at once named itself over the question, and
+            // the tutorial's request, begun on the arrival, was cut off by it.
             await _voiceover.PlayVoiceLine(ArrivalAudioClip, token);
+            OnArrived.Invoke();
+            group.PassengersInteractive = true;
             while (!group.AreAllSeated)
                 await Wait.NextFrame(token);
 

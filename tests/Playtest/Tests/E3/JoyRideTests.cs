@@ -17,7 +17,8 @@ public sealed class JoyRideTests
             child.The<MinigameTutorial>().SkipTutorial();
             var driver = child.The<JoyRideDriver>();
             var car = child.The<SimpleDraggableTargetView>();
-            await child.Until(() => driver.IsAtStop);
+            // The passengers get in once the driver has asked who wants a ride.
+            await child.Until(() => driver.WaitingGroup is { PassengersInteractive: true });
             var group = driver.WaitingGroup!;
             group.ShowInformationBoxCompletedAction.AddListener(() => shown++);
             var (first, second) = (group.Passengers[0], group.Passengers[1]);
@@ -47,7 +48,7 @@ public sealed class JoyRideTests
             child.The<MinigameTutorial>().SkipTutorial();
             var driver = child.The<JoyRideDriver>();
             var car = child.The<SimpleDraggableTargetView>();
-            await child.Until(() => driver.IsAtStop);
+            await child.Until(() => driver.WaitingGroup is { PassengersInteractive: true });
             var fox = driver.WaitingGroup!.Passengers[0];
             string? Shown() => fox.Look!.Sprite?.Name;
             Assert.Equal("FoxFigure", Shown());
