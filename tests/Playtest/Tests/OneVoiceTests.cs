@@ -104,7 +104,9 @@ public sealed class OneVoiceTests
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
     /// at once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was cut off
     /// by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of a
-    /// sticker stuck at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
+    /// sticker stuck at once, and the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by
+    /// the praise for a toy put in at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first
+    /// sticker given at once. The
     /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
     /// tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
@@ -148,6 +150,7 @@ public sealed class OneVoiceTests
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
     [InlineData("JoyRide", "de", 0, "E3.JoyRideLines.Stop", "E3.JoyRideLines.DragThemIn")]
+    [InlineData("ToyTetris", "en", 0, "E12.ToyTetrisLines.DragTask", "E12.ToyTetrisLines.NextCrate")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
@@ -191,12 +194,14 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
-    /// other off at once. The praise for the one found in hide and hustle before the next round's announcement, which cut it.
+    /// other off at once. The praise for the one found in hide and hustle before the next round's announcement, which cut it, and the
+    /// praise for the last toy in a crate before "The crate is full!".
     /// </summary>
     [Theory]
     [InlineData("JoyrideOfWords", "en", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.Praise")]
     [InlineData("JoyrideOfWords", "de", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.DrivingTutorial")]
     [InlineData("CookingStew", "en", "E8.CookingStewLines.Praise", "E8.CookingStewLines.Stir")]
+    [InlineData("ToyTetris", "de", "E12.ToyTetrisLines.Praise", "E12.ToyTetrisLines.CrateFull")]
     [InlineData("HideAndHustle", "en", "E12.HideAndHustleLines.Found", "E12.HideAndHustleLines.NewRound")]
     public void AnAnswerIsHeardBeforeWhatFollows(string scene, string language, string answer, string next)
     {

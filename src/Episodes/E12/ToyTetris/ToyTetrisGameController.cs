@@ -59,12 +59,14 @@ public sealed class ToyTetrisGameController : BaseBehaviour
 
     public void StartRound()
     {
-        if (TutorialAndHelp.IsTutorialCompleted)
-            _inputService.EnableInput();
         if (_currentRoundIndex >= 2 && !_secondRoundAudioPlayed)
         {
-            StartOfRoundAudioPlayer.PlayAudioByIndex(1);
+            AnnounceTheNextCrate(handsOver: TutorialAndHelp.IsTutorialCompleted).Forget();
             _secondRoundAudioPlayed = true;
+        }
+        else if (TutorialAndHelp.IsTutorialCompleted)
+        {
+            _inputService.EnableInput();
         }
 
         ThisRoundConfig = Configurations[_currentRoundIndex - 1];
@@ -77,11 +79,24 @@ public sealed class ToyTetrisGameController : BaseBehaviour
         }
     }
 
+    /// <summary>The toys are the child's once the next crate has been announced: one put in at once was praised over it.</summary>
+    private async Task AnnounceTheNextCrate(bool handsOver)
+    {
+        if (handsOver)
+            _inputService.InputEnabled = false;
+        await StartOfRoundAudioPlayer.PlayAudioByIndexAsync(1, Lifetime);
+        if (handsOver)
+            _inputService.EnableInput();
+    }
+
     public async Task EndOfRound(CancellationToken token)
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
         foreach (var parent in ThisRoundConfig.DraggableParents)
             parent.DisableDragging();
+
+        // The full crate is told after the praise for the last toy, which it cut off as it began.
+        await VoiceTurns.Quiet(token);
         await EndOfRoundAudioPlayer.PlayAudioByIndexAsync(_currentRoundIndex - 1, token);
         if (token.IsCancellationRequested)
             return;
