@@ -549,22 +549,29 @@ public sealed class ScenePainter : IDisposable
         _bandsInfo = target.Info;
     }
 
-    /// <summary>Drops the sheets of the bands once no paint has been split for a second, and gives their memory back.</summary>
+    /// <summary>
+    /// Drops the sheets of the bands once no paint has been split for a second, and has them let go of on another thread with the
+    /// memory that they held.
+    /// </summary>
     private void DropBandsAfterAWhile()
     {
         if (_paints - _lastBanded < PaintsUntilBandsDropped)
             return;
 
-        var dropped = false;
+        List<IDisposable>? dropped = null;
+        var bytes = 0L;
         for (var band = 1; band < _bandSheets.Length; band++)
         {
-            dropped |= _bandSheets[band] is not null;
-            _bandSheets[band]?.Dispose();
+            if (_bandSheets[band] is not { } sheet)
+                continue;
+
+            (dropped ??= []).Add(sheet);
+            bytes += _bandsInfo.BytesSize64;
             _bandSheets[band] = null;
         }
 
-        if (dropped)
-            FreedMemory.Return();
+        if (dropped is not null)
+            FreedMemory.Return(dropped, bytes);
     }
 
     /// <summary>

@@ -1388,6 +1388,47 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The rasters of a scene left behind, dropped once the next one has shown for five seconds, are let go of on another thread with
+    /// the memory that they held, and the frames go on meanwhile: giving them back took that frame 15 to 20 ms of the main thread. A
+    /// scene that shows the picture again paints it anew, as a full paint does.
+    /// </summary>
+    [Fact]
+    public void TheRastersOfASceneLeftBehindAreLetGoOfOnAnotherThread()
+    {
+        // A raster of 2000 by 1125 pixels, more than the sheets of a paint in bands, which are let go of so too, hold together.
+        var wide = Sprite.FromPainter("Wide", 400, 225, static sheet => sheet.DrawColor(SKColors.Teal)).WithWidth(62.5f);
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        ShowScene(new SpriteRenderer { Sprite = wide });
+        long waiting;
+        using (new HeldLettingGo())
+        {
+            ShowScene(Box(Color.Red));
+            for (var frame = 0; frame < 160; frame++)
+                Step(app, check);
+
+            waiting = HeldLettingGo.WaitingBytes;
+            Assert.Null(check.Compare());
+        }
+
+        Assert.InRange(waiting, 2000 * 1125 * 4, long.MaxValue);
+        Assert.Equal(0, HeldLettingGo.WaitingBytes);
+        ShowScene(new SpriteRenderer { Sprite = wide });
+        Assert.Null(check.Compare());
+
+        void ShowScene(SpriteRenderer shown)
+        {
+            app.Open(() =>
+            {
+                Camera.CreateMain().BackgroundColor = Color.Hex("#335577");
+                Put(shown);
+            });
+            for (var frame = 0; frame < 3; frame++)
+                Assert.Null(check.Compare());
+        }
+    }
+
+    /// <summary>
     /// A large figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which
     /// makes its picture anew. From its first breath on, it is repainted only when it steps, also after the part moved: it is drawn
     /// from a raster of about its size, not repainted while it waits to be painted exactly at each size.

@@ -981,32 +981,51 @@ internal sealed class RasterCache(long budgetBytes)
         DropAll(_superseded);
     }
 
-    /// <summary>Drops the rasters, and empties the list.</summary>
+    /// <summary>
+    /// Drops the rasters, and empties the list. Many, as those of a scene left behind, are let go of on another thread, with the
+    /// memory that they held (<see cref="FreedMemory"/>); a few are disposed here.
+    /// </summary>
     private void DropAll(List<LinkedListNode<(Key Key, SKImage Image)>> entries)
     {
         if (entries.Count == 0)
             return;
 
-        var bytes = Bytes;
+        var bytes = 0L;
         foreach (var entry in entries)
-            Drop(entry);
+            bytes += entry.Value.Image.Info.BytesSize64;
+
+        if (bytes < BytesWorthReturning)
+        {
+            foreach (var entry in entries)
+                Drop(entry);
+        }
+        else
+        {
+            var images = new SKImage[entries.Count];
+            for (var i = 0; i < images.Length; i++)
+                images[i] = Remove(entries[i]);
+
+            FreedMemory.Return(images, bytes);
+        }
 
         entries.Clear();
-        if (bytes - Bytes >= BytesWorthReturning)
-            FreedMemory.Return();
     }
 
-    private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry)
+    private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry) => Remove(entry).Dispose();
+
+    /// <summary>Takes the raster out of those kept, and answers it, to be disposed.</summary>
+    private SKImage Remove(LinkedListNode<(Key Key, SKImage Image)> entry)
     {
         _byUse.Remove(entry);
         _entries.Remove(entry.Value.Key);
         _used.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
-        entry.Value.Image.Dispose();
 
         // A copy of it that a picture's turns are resampled from goes with it.
         if (this == Main)
             entry.Value.Key.Artwork.LetGoOfTurns();
+
+        return entry.Value.Image;
     }
 
     private readonly record struct Key(Artwork Artwork, int Width, int Height);
