@@ -80,35 +80,35 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
-    /// Played by their solvers, who stir, tap and drag as soon as they may, what the child is asked to do is heard whole however soon
-    /// the child does it: the next stage's line waits for it. The cupcakes' "Now stir!" was cut off by the oven's line as the dough was
-    /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's
-    /// "Tap a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap;
-    /// the fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it,
-    /// and the tutorial's "Slide the magnifying glass over the flea and hold it still until it hops away." by the first hop's line;
-    /// the bouncy arms' task and each visitor's need by the name of the device on the arm pulled at once. In the painting games each
-    /// request of the tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the
-    /// next move's: the poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it.
-    /// Vorivo's friends' answers to a gloomy thought were silenced, with nothing else begun, as the child took a kind one, and the
-    /// win cut off the last kind thought. The flying food's task and the fruit's name were begun together, and the task cut the name
-    /// off; a pull at once then ended the task. The building material's order, "We need six bricks", was cut off by the count of the bricks
-    /// that the child joined at once, and the burping gargoyle's "Into the book with them!" by the count of the first sticker stuck.
-    /// The number blocks' task for each hole ("Drag blocks into the gap until it is just full.", "Not again! Which blocks fit here?")
-    /// was cut off by the number of a block put in at once, so too the road's question for each vehicle, and the fruit salad's "Now put all the pieces into the bowl." by the count
-    /// of the first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the
-    /// animal tapped at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and
-    /// the name of each story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and
-    /// its feeling, and the tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn
-    /// at once. The joyride's "Stop! Who wants a ride?" was cut off by the name of the animal tapped at once, and cut off the tutorial's
-    /// request to drag them in, begun with it. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
-    /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned
-    /// at once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was cut off
-    /// by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of a
-    /// sticker stuck at once, and the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by
-    /// the praise for a toy put in at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first
-    /// sticker given at once. The
-    /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was
-    /// tapped at once, and that by the map, which came three seconds after the choice.
+    /// Played by their solvers, who stir, tap and drag as soon as they may, what the child is asked to do is heard whole however soon the
+    /// child does it: the next stage's line waits for it. The cupcakes' "Now stir!" was cut off by the oven's line as the dough was
+    /// stirred, and the cream's and the toppings' tasks each by the next one's as the tick was tapped; the saving-resources tutorial's "Tap
+    /// a room, and we'll go inside." by "Tap everything that is on, to switch it off.", and that by the praise for the first tap; the
+    /// fleas' "Whoops, it hopped away. Find it again!" by the next hop's line, and "There's another flea." by the farewell to it, and the
+    /// tutorial's "Slide the magnifying glass over the flea and hold it still until it hops away." by the first hop's line; the bouncy
+    /// arms' task and each visitor's need by the name of the device on the arm pulled at once. In the painting games each request of the
+    /// tutorial was cut off by the next as the child did it, and a line on the creature, the poster or the brushes by the next move's: the
+    /// poster's "Pick a colour on the wheel." was not heard at all, as the wheel's own first colour answered it. Vorivo's friends' answers
+    /// to a gloomy thought were silenced, with nothing else begun, as the child took a kind one, and the win cut off the last kind thought.
+    /// The flying food's task and the fruit's name were begun together, and the task cut the name off; a pull at once then ended the task.
+    /// The building material's order, "We need six bricks", was cut off by the count of the bricks that the child joined at once, and the
+    /// burping gargoyle's "Into the book with them!" by the count of the first sticker stuck. The number blocks' task for each hole ("Drag
+    /// blocks into the gap until it is just full.", "Not again! Which blocks fit here?") was cut off by the number of a block put in at
+    /// once, so too the road's question for each vehicle, and the fruit salad's "Now put all the pieces into the bowl." by the count of the
+    /// first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the animal tapped
+    /// at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and the name of each
+    /// story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and its feeling, and the
+    /// tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn at once. The joyride's
+    /// "Stop! Who wants a ride?" was cut off by the name of the animal tapped at once, and cut off the tutorial's request to drag them in,
+    /// begun with it. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
+    /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned at
+    /// once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was
+    /// cut off by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of
+    /// a sticker stuck at once, and the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by
+    /// the praise for a toy put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a button at
+    /// once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
+    /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was tapped at once, and that by the map, which
+    /// came three seconds after the choice.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -151,6 +151,7 @@ public sealed class OneVoiceTests
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
     [InlineData("JoyRide", "de", 0, "E3.JoyRideLines.Stop", "E3.JoyRideLines.DragThemIn")]
     [InlineData("ToyTetris", "en", 0, "E12.ToyTetrisLines.DragTask", "E12.ToyTetrisLines.NextCrate")]
+    [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

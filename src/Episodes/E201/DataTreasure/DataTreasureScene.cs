@@ -182,13 +182,14 @@ public sealed class DataTreasureScene : MiniGameScene
     {
         var tutorial = stage.Tutorial;
         tutorial.Say(DataTreasureLines.Greeting);
-        tutorial.Ask(DataTreasureLines.TapAButton).Does(practice, static flow =>
+        // Each request lets the child tap once it has been said: a button tapped at once ended the step, and the next request cut it off.
+        tutorial.Ask(DataTreasureLines.TapAButton, mayPlayMeanwhile: false).Does(practice, static flow =>
         {
             if (!flow.IsRunning)
                 flow.StartGameFlow();
         }).Does(help, static self => self.ShowNextMove()).Until(controller.OnCharacterAdded);
-        tutorial.Ask(DataTreasureLines.FillEverySpace).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordFilled);
-        tutorial.Ask(DataTreasureLines.TryIt).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordAccepted);
+        tutorial.Ask(DataTreasureLines.FillEverySpace, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordFilled);
+        tutorial.Ask(DataTreasureLines.TryIt, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordAccepted);
         tutorial.OnSkip(practice, static flow =>
         {
             if (flow.IsRunning)
