@@ -26,6 +26,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("OrderlyConstructor", "Builder")]
     [InlineData("SpotEmotions", "Ava")]
     [InlineData("SpotEmotions", "Leo")]
+    [InlineData("NumberCrush", "Baker")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -56,7 +56,7 @@ public sealed class NumberCrushScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Kitchen with { Seed = 12, IsBare = true });
-        var baker = stage.Character(Cast.Baker, new Vector2(-7.9f, -2.5f), height: 3.7f, order: 6);
+        var baker = stage.Character(Cast.Baker, new Vector2(-7.4f, -2.5f), height: 3.7f, order: 6);
         stage.World.Picture(PropArt.Tray(Columns * CellStep + 0.7f, Rows * CellStep + 0.7f, Palette.Brown), GridAt, order: 0);
 
         var demands = Fruit.Select(fruit => new ColoredSprite { TargetSprite = fruit.GridObjectSprite }).ToArray();
