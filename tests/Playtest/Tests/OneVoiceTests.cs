@@ -105,7 +105,8 @@ public sealed class OneVoiceTests
     /// once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was
     /// cut off by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of
     /// a sticker stuck at once, and the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by
-    /// the praise for a toy put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a button at
+    /// the praise for a toy put in at once. The ice cream's sums ("Put as much fruit in the bowl as the sum says.") were cut off by the
+    /// count of a piece put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a button at
     /// once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The
     /// crystal's "Choose something for your room." was cut off by "Good choice!" as a card was tapped at once, and that by the map, which
     /// came three seconds after the choice.
@@ -152,6 +153,7 @@ public sealed class OneVoiceTests
     [InlineData("JoyRide", "de", 0, "E3.JoyRideLines.Stop", "E3.JoyRideLines.DragThemIn")]
     [InlineData("ToyTetris", "en", 0, "E12.ToyTetrisLines.DragTask", "E12.ToyTetrisLines.NextCrate")]
     [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
+    [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -129,7 +129,13 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         Pen.PerformCustomDragAnimation(piece.Transform.Position, to, DragStylusDuration);
     }
 
-    public void PlayTask() => (Sum is { IsSubtraction: true } ? SubtractionIntro : AdditionIntro).PlayAudioByIndex(0);
+    /// <summary>Says what to do and hands the fruit to the child once it has been said: a piece put in at once was counted over it.</summary>
+    private async Task AskAsync(AudioPlayer task, CancellationToken token)
+    {
+        _inputService.InputEnabled = false;
+        await task.PlayAudioByIndexAsync(0, token);
+        _inputService.InputEnabled = true;
+    }
 
     private void LoadLevel()
     {
@@ -286,7 +292,7 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         AutoProgress = true;
         OnButton(null);
         Baker.Cheer();
-        DragDownRemainingItems.PlayAudioByIndex(0);
+        AskAsync(DragDownRemainingItems, Lifetime).Forget();
         ShowDragHelp();
     }
 
@@ -315,7 +321,7 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         {
             await TransitionVO.PlayAudioByIndexAsync(0, token);
             LoadLevel();
-            PlayTask();
+            await AskAsync(Sum is { IsSubtraction: true } ? SubtractionIntro : AdditionIntro, token);
             return;
         }
 

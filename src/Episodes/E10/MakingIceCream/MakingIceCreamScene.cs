@@ -86,7 +86,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
         stage.Tutorial.Say(MakingIceCreamLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartStage());
-        stage.Tutorial.Ask(MakingIceCreamLines.AdditionTask).Does(math, static m => m.ShowDragHelp()).Until(math.OnDelivered);
+        stage.Tutorial.Ask(MakingIceCreamLines.AdditionTask, mayPlayMeanwhile: false).Does(math, static m => m.ShowDragHelp()).Until(math.OnDelivered);
         stage.Tutorial.OnSkip(game, static g => g.StartStage());
 
         stage.Help.Hint(MakingIceCreamLines.PressTheTick).When(game, static g => g.Button.Interactable && g.RunningStage is not null)
