@@ -44,6 +44,12 @@ public static class KorvaniApp
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Paints on another thread what the first screen shows first and takes longest to paint, for a screen so many pixels wide, before
+    /// the app starts: a host that opens its window meanwhile has it painted beside the window's opening.
+    /// </summary>
+    public static void PaintFirstScreenAhead(int screenWidth) => BootstrapScene.PaintAhead(screenWidth);
+
     private static ProjectSetup Setup(Catalog catalog)
     {
         var setup = new ProjectSetup

@@ -20,6 +20,13 @@ internal static class DesktopHost
         // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's
         // letters and the services' pictures need them: loaded just before the app started, the main thread waited for them there.
         SceneRenderer.WarmUp().Forget();
+
+        // The first screen's backdrop is what its first frame waits for longest: painted from when the app began, for a few hundred
+        // milliseconds of one core, it was not done when the first frame was. It is painted beside the window's opening, at the size
+        // of the window asked for; a window given another size paints its own.
+        if (options.Scene is null)
+            KorvaniApp.PaintFirstScreenAhead(Letterbox.Fit(options.WindowSize).Width);
+
         try
         {
             // Reading the settings and the episodes' index each takes a hundred milliseconds or more of the start, the first reads of

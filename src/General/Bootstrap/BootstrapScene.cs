@@ -14,6 +14,9 @@ public sealed class BootstrapScene : ScreenScene
     /// <summary>Paints on another thread what the title shows first and takes longest to paint, its backdrop, ahead of the title.</summary>
     public static void PaintAhead() => FrontYard.Backdrop.PaintAhead();
 
+    /// <summary>As <see cref="PaintAhead()"/>, for a screen so many pixels wide, before the app has begun.</summary>
+    public static void PaintAhead(int screenWidth) => FrontYard.Backdrop.PaintAhead(screenWidth);
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(FrontYard.Backdrop);

@@ -77,8 +77,11 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     /// Paints the backdrop of one screen on another thread, at the size at which a scene shows it across the screen, for a scene that is
     /// about to open with it: while the program starts, the first screen's backdrop is painted beside the rest of the start.
     /// </summary>
-    public void PaintAhead() =>
-        SceneRenderer.PaintAhead(Whole, new Vector2(Screen.Width, Screen.Width * Landscape.Height / Landscape.Width));
+    public void PaintAhead() => PaintAhead(Screen.Width);
+
+    /// <summary>As <see cref="PaintAhead()"/>, for a screen so many pixels wide, before the app that shows it has begun.</summary>
+    public void PaintAhead(int screenWidth) =>
+        SceneRenderer.PaintAhead(Whole, new Vector2(screenWidth, screenWidth * Landscape.Height / Landscape.Width));
 
     private Sprite Whole => Strip();
 

@@ -553,9 +553,10 @@ public sealed class RepaintTests
             Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
         }
 
-        // First drawn at its own size, as one at rest, it has every rounded size that it grows through painted on another thread.
+        // First drawn at its own size, as one at rest, it has that size and every rounded size that it grows through painted on
+        // another thread.
         StepAndCompare(3);
-        Assert.Equal((before, 5), (onFrames, elsewhere));
+        Assert.Equal((0, 0, 6), (before, onFrames, elsewhere));
 
         void StepAndCompare(int frames)
         {

@@ -319,19 +319,21 @@ public class SpriteTests
     }
 
     /// <summary>
-    /// The large pictures that come into view together, as the backdrops and panels of a scene that opens, are painted side by side on
-    /// other threads for the frame that first shows them: each painting waits here until the other has begun, which would never happen
-    /// if they were painted one after the other. The frame shows both.
+    /// The pictures that come into view together, as the backdrops and panels of a scene that opens (half the screen each) or the
+    /// letters of its title (two units), are painted side by side on other threads for the frame that first shows them: each painting
+    /// waits here until the other has begun, which would never happen if they were painted one after the other. The frame shows both.
     /// </summary>
-    [Fact]
-    public void LargePicturesShownForTheFirstTimeInOneFrameArePaintedSideBySide()
+    [Theory]
+    [InlineData(1000, 1125)]
+    [InlineData(200, 200)]
+    public void PicturesShownForTheFirstTimeInOneFrameArePaintedSideBySide(int width, int height)
     {
         using var app = new DrawingFixture();
         using var bothBegun = new Barrier(2);
         var metTheOther = new ConcurrentBag<bool>();
         foreach (var (x, color) in new[] { (-5f, SKColors.White), (5f, SKColors.Coral) })
         {
-            var sprite = Sprite.FromPainter($"Half at {x}", 1000, 1125, sheet =>
+            var sprite = Sprite.FromPainter($"Picture at {x}", width, height, sheet =>
             {
                 metTheOther.Add(bothBegun.SignalAndWait(TimeSpan.FromSeconds(10)));
                 sheet.DrawColor(color);

@@ -347,6 +347,9 @@ public abstract class Renderer : Behaviour
         }
     }
 
+    /// <summary>Whether no frame has drawn it yet, so that the next draws it as one at rest (<see cref="StaysPut"/>).</summary>
+    internal bool IsDrawnForTheFirstTime => _placementFrame < 0;
+
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame, or draws it for the first time; only
     /// then may a small picture be snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on

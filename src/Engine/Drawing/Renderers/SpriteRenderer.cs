@@ -315,7 +315,8 @@ public class SpriteRenderer : Renderer, ITinted
 
     /// <summary>
     /// Paints on another thread the raster of a picture in view that was never drawn before, as the frame is about to draw it at its
-    /// own size: the large pictures that a scene opens with, two backdrops and a panel, are painted side by side, not one after the other.
+    /// own size: the large pictures that a scene opens with, two backdrops and a panel, are painted side by side, not one after the other,
+    /// and so are the small ones of a renderer drawn for the first time, which is drawn as one at rest (the first screen's letters).
     /// </summary>
     internal override void ForeseeFirstPaint(DrawView view)
     {
@@ -326,7 +327,7 @@ public class SpriteRenderer : Renderer, ITinted
         if (DrawMode == SpriteDrawMode.Simple && !IsResampled && !IsFigurePart && !view.Lens.IsPerspective)
         {
             var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
-            SpriteDrawing.ForeseeFirstPaint(sprite.Artwork, placement, Area);
+            SpriteDrawing.ForeseeFirstPaint(sprite.Artwork, placement, Area, anySize: IsDrawnForTheFirstTime && !IsOnWholePixels);
         }
     }
 
