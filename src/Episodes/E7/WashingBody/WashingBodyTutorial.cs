@@ -53,21 +53,28 @@ public sealed class WashingBodyTutorial : BaseBehaviour
 
     public void CompleteStage21()
     {
-        Voice.PlayAudioClip(Stage22Intro);
+        SayAfterThePraise(Stage22Intro).Forget();
         StartOrResetInactivityTimerStage2();
     }
 
     public void CompleteStage22()
     {
-        Voice.PlayAudioClip(Stage23Intro);
+        SayAfterThePraise(Stage23Intro).Forget();
         StartOrResetInactivityTimerStage2();
     }
 
     public void CompleteStage23()
     {
-        Voice.PlayAudioClip(Stage3Intro);
+        SayAfterThePraise(Stage3Intro).Forget();
         StopInactivityTimerStage2();
         Restart(Stage1InactivityTimer, Stage1InactivityTimerPenHelp);
+    }
+
+    /// <summary>The next part to wash is named after "Nearly clean!", which it cut off as the child finished a part quickly.</summary>
+    private async Task SayAfterThePraise(AudioClip intro)
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        Voice.PlayAudioClip(intro);
     }
 
     public void CompleteStage3()

@@ -76,8 +76,12 @@ public sealed class WashingBodyVoicelines : Behaviour
             else if (character.CurrentWashingState.Value == State.Watering2)
                 Once("watering2", HalfWatering2Progress);
         }, Lifetime);
-        character.WashingProgress.Where(progress => progress > Half).Subscribe(
-            _ => Once(character.CurrentWashingState.Value.ToString(), HalfWashingProgress), Lifetime);
+        // "Nearly clean!" is left out while the part to wash is still being named: a child quick with the sponge cut the task off with it.
+        character.WashingProgress.Where(progress => progress > Half).Subscribe(_ =>
+        {
+            if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+                Once(character.CurrentWashingState.Value.ToString(), HalfWashingProgress);
+        }, Lifetime);
         HairDryer.DryingProgress.Where(progress => progress > Half).Subscribe(_ => Once("drying", DryingHalfProgress), Lifetime);
     }, Lifetime);
 
