@@ -61,6 +61,7 @@ public sealed class ScenePainter : IDisposable
     private SKSurface? _sheet;
     private SKSurface?[] _bandSheets = [];
     private SKPicture?[] _recordings = [];
+    private int[] _bandEdges = [];
     private SKPictureRecorder? _recorder;
     private readonly List<List<SKRectI>> _bandParts = [];
     private readonly List<SKRectI> _rowsAbove = [];
@@ -444,9 +445,33 @@ public sealed class ScenePainter : IDisposable
         Array.Clear(_wasDrawn, 0, count);
         Array.Clear(_settlesIn, 0, count);
         var bounds = SKRect.Create(target.Width, target.Height);
+        if (_bandEdges.Length <= bands)
+            _bandEdges = new int[bands + 1];
+
+        for (var band = 0; band <= bands; band++)
+            _bandEdges[band] = top + (bottom - top) * band / bands;
+
+        frame.RecordEachOnce(bounds, _bandEdges, bands);
+        try
+        {
+            RecordBands(frame, target, parts, bands, hidden, bounds);
+            PlayBands(target, bands);
+        }
+        finally
+        {
+            frame.RecordEachOnce(null);
+        }
+
+        _lastBanded = _paints;
+    }
+
+    /// <summary>Records what each band of rows shows, as a paint of its parts alone would draw them.</summary>
+    private void RecordBands(SceneFrame frame, SKPixmap target, List<SKRectI> parts, int bands, SKRectI? hidden, SKRect bounds)
+    {
+        var count = _renderers.Count;
         for (var band = 0; band < bands; band++)
         {
-            var rows = new SKRectI(0, top + (bottom - top) * band / bands, target.Width, top + (bottom - top) * (band + 1) / bands);
+            var rows = new SKRectI(0, _bandEdges[band], target.Width, _bandEdges[band + 1]);
             var inBand = _bandParts[band];
             inBand.Clear();
             foreach (var part in parts)
@@ -482,7 +507,11 @@ public sealed class ScenePainter : IDisposable
 
         for (var i = 0; i < count; i++)
             (_renderers[i].WasDrawn, _renderers[i].SettlesIn) = (_wasDrawn[i], _settlesIn[i]);
+    }
 
+    /// <summary>Plays each band's recording on a sheet of its own, each on a thread, and copies its parts over.</summary>
+    private void PlayBands(SKPixmap target, int bands)
+    {
         var (sheets, recordings, pieces) = (_bandSheets, _recordings, _bandParts);
         try
         {
@@ -508,8 +537,6 @@ public sealed class ScenePainter : IDisposable
                 recordings[band] = null;
             }
         }
-
-        _lastBanded = _paints;
     }
 
     /// <summary>

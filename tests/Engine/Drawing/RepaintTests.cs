@@ -2821,6 +2821,7 @@ public sealed class RepaintTests
     /// A camera that glides and zooms over pictures of every kind repaints the whole picture in each frame, which is painted in bands
     /// of rows on several threads: what crosses from one band into the next, a soft-edged shape drawn whole, a masked and a turned
     /// picture, a faded group, text and a stroke, comes out as a full paint draws it, and so does the small repaint after the glide.
+    /// Each renderer is drawn once in such a paint, however many bands it lies in.
     /// </summary>
     [Fact]
     public void AGlidingCameraPaintsTheWholePictureInBandsAsAFullPaint()
@@ -2855,8 +2856,12 @@ public sealed class RepaintTests
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
 
-            // Once in each band that it lies in, and once in the full paint; once the pictures have settled, only the mover repaints.
-            Assert.InRange(disc.Draws, 1, frame < frames - 1 ? 5 : 2);
+            // Once in the paint in bands, recorded in the first band that it lies in and laid in the others, and once in the full
+            // paint; once the glide has ended, only the mover and what settles repaint.
+            if (frame < glide)
+                Assert.True(check.Bands > 1 && disc.Draws == 2, $"In frame {frame}: drawn {disc.Draws} times in {check.Bands} bands");
+            else
+                Assert.InRange(disc.Draws, 1, 2);
         }
     }
 

@@ -45,6 +45,17 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private IReadOnlyList<SKRectI>? _rowsOf;
     private bool _isFirstDrawn;
 
+    // While a paint split into bands draws each renderer once: what each drew in the first band that it touched, the bounds of the
+    // paint, the rows where one band ends and the next begins, and whether a renderer is being recorded. A renderer within one band
+    // is drawn there as it is: a recording of its own for each renderer allocated a few dozen objects in each such paint.
+    private Dictionary<Renderer, Recorded>? _recorded;
+    private SKRect _recordingBounds;
+    private int[] _bandEdges = [];
+    private int _bandCount;
+    private bool _isRecordingThis;
+    private SKPictureRecorder? _rendererRecorder;
+    private bool _isRecording;
+
     // The renderers that a list of what lies below an object takes, or all.
     private Func<Renderer, bool>? _below;
 
@@ -886,8 +897,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             // Only what is cut exactly is cut to the parts, all at once, or one by one where masks are drawn with it; the rest is drawn
             // as in a full paint, once, on a canvas of its own.
+            // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew. A part
+            // laid against its figure's picture is drawn again in each band: recorded once, a ride's rider's crown came out a shade
+            // apart from a full paint.
             var outer = Settling.Begin();
-            var noting = RasterCache.NoteUses(node.Renderer.Rasters);
+            var isRecorded = _recorded is { } recorded && recorded.ContainsKey(node.Renderer);
+            _isRecordingThis = _recorded is not null && SpansBands(node.Covered) && !node.Renderer.IsLaidOnFigure;
+            var noting = isRecorded ? null : RasterCache.NoteUses(node.Renderer.Rasters);
             SpriteDrawing.DrawnOpaque = null;
             if (_only is { } only && node.IsCutExactly && node.Renderer.DrawnMasking != MaskInteraction.None)
             {
@@ -924,7 +940,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 DrawRenderer(canvas, node, part: null);
             }
 
-            RasterCache.EndNoting(noting);
+            if (!isRecorded)
+                RasterCache.EndNoting(noting);
+
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
             if (_only is not null && !_isFirstDrawn)
                 (FirstDrawn, _isFirstDrawn) = ((node.Renderer, HidesOn(canvas, node)), true);
@@ -1012,7 +1030,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         ClipTo(canvas, part);
-        Draw(canvas, node.Renderer);
+        DrawOnce(canvas, node.Renderer);
     }
 
     /// <summary>
@@ -1036,7 +1054,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             if (!inside)
             {
                 ClipTo(canvas, part);
-                Draw(canvas, renderer);
+                DrawOnce(canvas, renderer);
             }
 
             return;
@@ -1068,7 +1086,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         using (new SKAutoCanvasRestore(canvas))
         {
             ClipTo(canvas, part);
-            Draw(canvas, renderer);
+            DrawOnce(canvas, renderer);
         }
 
         ClipTo(canvas, part);
@@ -1127,12 +1145,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
             if (i == 0)
             {
-                Draw(canvas, renderer);
+                DrawOnce(canvas, renderer);
                 continue;
             }
 
             canvas.SaveLayer();
-            Draw(canvas, renderer);
+            DrawOnce(canvas, renderer);
             canvas.ResetMatrix();
             canvas.DrawImage(window.Image, outer.Left, outer.Top, SKSamplingOptions.Default, masking);
         }
@@ -1230,6 +1248,113 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     {
         if (part is { } only)
             canvas.ClipRect(only);
+    }
+
+    /// <summary>
+    /// Has a paint that is split into bands of rows draw each renderer once, as a recording made in the first band that it touches and
+    /// laid in the others, within the bounds given, until <see cref="ForgetRecordings"/>; or draws each again in every band, if null.
+    /// </summary>
+    internal void RecordEachOnce(SKRect? bounds, int[]? edges = null, int bands = 0)
+    {
+        ForgetRecordings();
+        if (bounds is { } within && edges is not null)
+            (_recorded, _recordingBounds, _bandEdges, _bandCount) = (_recorded ?? [], within, edges, bands);
+        else
+            (_recorded, _bandEdges, _bandCount) = (null, [], 0);
+    }
+
+    /// <summary>Whether pixels reach across an edge between two bands, so that more than one band draws what covers them.</summary>
+    private bool SpansBands(SKRectI pixels)
+    {
+        for (var i = 1; i < _bandCount; i++)
+        {
+            if (pixels.Top < _bandEdges[i] && pixels.Bottom > _bandEdges[i])
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Lets go of the recordings of the renderers, once the bands that lay them have been played.</summary>
+    internal void ForgetRecordings()
+    {
+        if (_recorded is not { Count: > 0 } recorded)
+            return;
+
+        foreach (var recording in recorded.Values)
+            recording.Picture?.Dispose();
+
+        recorded.Clear();
+    }
+
+    /// <summary>
+    /// Draws a renderer that the list shows, or, while a paint split into bands draws each renderer once, lays what it drew the first
+    /// time as the canvas then placed it. The bands differ only in the rows that they clip to, and a renderer draws the same there
+    /// however it is clipped; what it looked up meanwhile, and the opaque raster that it laid, are told again as a drawing would tell them.
+    /// </summary>
+    private void DrawOnce(SKCanvas canvas, Renderer renderer)
+    {
+        if (_recorded is not { } recorded || _isRecording || !_isRecordingThis)
+        {
+            Draw(canvas, renderer);
+            return;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        if (recorded.TryGetValue(renderer, out var kept))
+        {
+            if (kept.Matrix != matrix)
+            {
+                Draw(canvas, renderer);
+                return;
+            }
+        }
+        else
+        {
+            kept = Record(renderer, matrix);
+            recorded[renderer] = kept;
+        }
+
+        if (kept.SettlesIn != Settling.Final)
+            Settling.WaitFor(kept.SettlesIn);
+
+        if (kept.Picture is not { } picture)
+            return;
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPicture(picture);
+        canvas.RestoreToCount(saved);
+        if (kept.Opaque is { } opaque)
+            SpriteDrawing.DrawnOpaque = (canvas.Handle, opaque);
+    }
+
+    /// <summary>Records what a renderer draws as the canvas's matrix places it, unclipped but for the bounds of the paint.</summary>
+    private Recorded Record(Renderer renderer, SKMatrix matrix)
+    {
+        var recorder = _rendererRecorder ??= new SKPictureRecorder();
+        var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
+        SpriteDrawing.DrawnOpaque = null;
+        SKPicture? picture = null;
+        SKRectI? covers = null;
+        _isRecording = true;
+        try
+        {
+            var canvas = recorder.BeginRecording(_recordingBounds);
+            canvas.SetMatrix(matrix);
+            Draw(canvas, renderer);
+            if (SpriteDrawing.DrawnOpaque is { } drawn && drawn.Canvas == canvas.Handle)
+                covers = drawn.Pixels;
+        }
+        finally
+        {
+            _isRecording = false;
+            picture = recorder.EndRecording();
+            SpriteDrawing.DrawnOpaque = opaque;
+        }
+
+        var settles = Settling.End(outer);
+        return new Recorded(matrix, picture, settles, covers);
     }
 
     private void Draw(SKCanvas canvas, Renderer renderer)
@@ -1343,6 +1468,12 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
         public int LastDraw { get; set; }
     }
+
+    /// <summary>
+    /// What a renderer drew in the first band of a paint that it touched: the canvas's matrix then, the recording, when it is to be
+    /// looked at again, and the pixels where it laid an opaque raster, if it did.
+    /// </summary>
+    private readonly record struct Recorded(SKMatrix Matrix, SKPicture? Picture, int SettlesIn, SKRectI? Opaque);
 
     /// <summary>What the objects above one impose on it.</summary>
     private readonly record struct Surroundings(

@@ -120,6 +120,17 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         }
     }
 
+    /// <summary>
+    /// Has every view draw each renderer once, as a recording laid in each band of rows of a paint that is split so, within the bounds
+    /// given, each band ending at the row of the next edge; or, if null, lets go of the recordings and draws each renderer again in
+    /// each drawing.
+    /// </summary>
+    public void RecordEachOnce(SKRect? bounds, int[]? edges = null, int bands = 0)
+    {
+        foreach (var (_, list) in Views)
+            list.RecordEachOnce(bounds, edges, bands);
+    }
+
     /// <summary>Has the views from one on, which hold a veil over the whole picture and what is drawn after it, draw only what lies under it, or all again.</summary>
     public void DrawsUnderVeil(int fromView, bool isUnder)
     {
