@@ -116,6 +116,7 @@ public sealed class ScenePainter : IDisposable
     private int _veil = -1;
     private int _lastVeil = -1;
     private bool _isVeilChanged;
+    private bool _isVeilNew;
     private bool _isUnveiling;
 
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
@@ -185,6 +186,11 @@ public sealed class ScenePainter : IDisposable
             _under?.Dispose();
             _under = null;
         }
+        else if (_isVeilNew)
+        {
+            using var under = UnderLike(target).PeekPixels();
+            Copy(target, under, whole);
+        }
 
         Draw(frame, target, _parts, Hidden(frame), _isVeilChanged ? whole : null);
 
@@ -216,13 +222,7 @@ public sealed class ScenePainter : IDisposable
             return;
         }
 
-        if (_under is null || _under.Canvas.DeviceClipBounds.Size != new SKSizeI(target.Width, target.Height))
-        {
-            _under?.Dispose();
-            _under = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
-        }
-
-        using var under = _under.PeekPixels();
+        using var under = UnderLike(target).PeekPixels();
         frame.DrawsUnderVeil(_veilView, true);
         try
         {
@@ -250,6 +250,18 @@ public sealed class ScenePainter : IDisposable
             Copy(drawn, target, part);
 
         NoteSettling();
+    }
+
+    /// <summary>The sheet that the picture under a veil is kept on, of the canvas's size.</summary>
+    private SKSurface UnderLike(SKPixmap target)
+    {
+        if (_under is null || _under.Canvas.DeviceClipBounds.Size != new SKSizeI(target.Width, target.Height))
+        {
+            _under?.Dispose();
+            _under = SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+        }
+
+        return _under;
     }
 
     /// <summary>Into how many bands of rows the last paint that drew anything was split; one if it was not.</summary>
@@ -721,7 +733,7 @@ public sealed class ScenePainter : IDisposable
     /// </summary>
     private void FindChanges(SceneFrame frame, bool isWhole, SKRectI whole)
     {
-        (_lastVeil, _veil, _isVeilChanged, _isUnveiling) = (_isUnderKept ? _veil : -1, -1, false, false);
+        (_lastVeil, _veil, _isVeilChanged, _isUnveiling, _isVeilNew) = (_isUnderKept ? _veil : -1, -1, false, false, false);
         var isVeilKept = false;
         _renderers.Clear();
         (_lastKeys, _keys, _lastPainted, _painted) = (_keys, _lastKeys, _painted, _lastPainted);
@@ -775,6 +787,12 @@ public sealed class ScenePainter : IDisposable
                 if (i == _veil && isKnown && place == _lastVeil)
                     isVeilKept = true;
 
+                // A veil that comes is laid over the picture that the last paint left on the canvas, with what lies over it: where
+                // that picture showed any of them, it is repainted under the veil, and where they are now is not.
+                var isOverNewVeil = _veil >= 0 && i >= _veil && !isVeilKept;
+                if (isOverNewVeil && isKnown)
+                    Add(last);
+
                 if (!isSame && isVeilKept && i == _veil)
                 {
                     (pieces, wake, _isVeilChanged) = (null, 0, true);
@@ -783,16 +801,17 @@ public sealed class ScenePainter : IDisposable
                 {
                     // Flat shapes that only moved, drawn alike, are repainted where their edges swept over.
                     shapes = ShapesOf(node, list.View, before);
-                    var isSwept = isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing && last.Outlines != 0
-                        && AddSwept(node, list.View, last.Outlines);
-                    if (isKnown && !isSwept)
+                    var isSwept = !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing
+                        && last.Outlines != 0 && AddSwept(node, list.View, last.Outlines);
+                    if (isKnown && !isSwept && !isOverNewVeil)
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View, pieces), 0);
                     if (!isSwept)
                     {
                         OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
-                        Add(new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion));
+                        if (!isOverNewVeil)
+                            Add(new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion));
                     }
                 }
                 else if (isWhole)
@@ -835,12 +854,11 @@ public sealed class ScenePainter : IDisposable
         {
             MarkOverVeil(_veil);
 
-            // A veil that was not one in the last paint has no picture kept under it yet.
+            // A veil that was not one in the last paint has no picture kept under it yet: it is the one on the canvas, where what
+            // changed under the veil is repainted, and the veil and what lies over it are laid over the whole of it. Repainting all
+            // that lay under a win screen's veil as it came took 23 ms of the main thread in every game.
             if (!isVeilKept)
-            {
-                _parts.Clear();
-                _parts.Add(whole);
-            }
+                (_isVeilChanged, _isVeilNew) = (true, true);
         }
 
         AddReordered();

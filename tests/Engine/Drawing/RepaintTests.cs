@@ -2550,9 +2550,10 @@ public sealed class RepaintTests
 
     /// <summary>
     /// A camera's flash: a plain veil over the whole screen comes, fades and goes over a picture in which one box moves, with a button
-    /// drawn over the veil. The picture under the veil is kept while it shows, and only what moves under it is repainted there: the
-    /// still disc is drawn again only as the veil comes, where every frame of the fade repainted it with all else. Each frame is the
-    /// full paint, the one after the veil has gone too.
+    /// and a pale badge drawn over the veil, both shown before it came. The picture under the veil is the one on the screen as it
+    /// comes, with what moved repainted and the button and the badge taken out of it, and it is kept while the veil shows, where only
+    /// what moves under it is repainted: the still disc is not drawn again, where the veil's coming repainted it with all else, and
+    /// every frame of the fade too. Each frame is the full paint, the one after the veil has gone too.
     /// </summary>
     [Fact]
     public void AVeilThatFadesIsLaidOverThePictureKeptUnderIt()
@@ -2565,6 +2566,7 @@ public sealed class RepaintTests
         var veil = canvas.UiRect.Child("Flash").Stretch().Add(new Image { Color = Color.White.WithAlpha(0.3f) });
         veil.SceneObject.SetActive(false);
         canvas.UiRect.Child("Button", new(120, 120), new(-300, -200)).Add(new Image { Color = Color.Hex("#00FF00") });
+        canvas.UiRect.Child("Badge", new(130, 90), new(500, 250)).Add(new Image { Color = Color.White.WithAlpha(0.5f) });
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 10; frame++)
             Step(app, check);
@@ -2588,8 +2590,7 @@ public sealed class RepaintTests
             Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
-        // Drawn in each band of the paint as the veil comes, and in none after.
-        Assert.True(drawn[0] > 0 && drawn.Skip(1).All(draws => draws == 0), string.Join(", ", drawn));
+        Assert.True(drawn.All(draws => draws == 0), string.Join(", ", drawn));
         var button = canvas.Transform.TransformPoint(new Vector3(-300, -200, 0));
         Assert.Equal((Color.Hex("#00FF00"), Color.Red), (app.Seen(button.X, button.Y), app.Seen(6.5f, -2)));
     }
