@@ -28,6 +28,7 @@ public sealed class GameStage : Stage
         Add<CrystalRewardParameterWinCheck>();
         Install(new WinInstaller { WinCanvas = WinPanel.Template(this, game.Episode?.Host ?? Cast.Guardian) });
         Add(new MapPaintedAhead { Game = game });
+        Add<WinPaintedAhead>();
         Add<OneVoice>();
         if (game.Config.TryGetExtraConfig<TutorialConfig>(out _))
             HelpFrame.InstallOlder(this);

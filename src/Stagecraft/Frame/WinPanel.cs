@@ -13,6 +13,9 @@ internal static class WinPanel
 
     private const int StarCount = 5;
 
+    /// <summary>How large the sunburst behind a celebration is, in units of its canvas.</summary>
+    public static readonly Vector2 SunburstSize = new(1040);
+
     public static SceneObject Template(Stage stage, Character host)
     {
         var canvas = Canvas.Create("Win", stage.Context.Transform).Inactive();
@@ -51,7 +54,7 @@ internal static class WinPanel
     {
         var panel = canvas.Veil("Panel");
         var turning = new MotionClip("Turn", 4, static (pose, t) => pose.Root.Turn(30 * t)).Looping();
-        panel.Picture(PropArt.Sunburst, new Vector2(1040), new Vector2(0, 20)).SceneObject.Add(new Animator { Controller = new AnimatorGraph().State(turning) });
+        panel.Picture(PropArt.Sunburst, SunburstSize, new Vector2(0, 20)).SceneObject.Add(new Animator { Controller = new AnimatorGraph().State(turning) });
         panel.WorldSized("Confetti", new Vector2(0, -560)).Effect(Effects.Confetti()).PlayOnEnable = true;
         return panel;
     }
