@@ -1957,6 +1957,9 @@ public sealed class RepaintTests
             if (frame is >= 2 and < 12)
                 eye.Transform.LocalRotation = Rotations.AroundZ(0.5f * (frame - 1));
 
+            // The backdrop may first show from a raster of another size that an earlier test left, while its own is painted on another
+            // thread, and is repainted whole once that is done: on a busy machine, in a frame of the roll.
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10));
             app.Step();
             var before = check.RepaintedPixels;
             var difference = check.Compare();
