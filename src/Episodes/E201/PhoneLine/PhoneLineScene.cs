@@ -84,7 +84,8 @@ public sealed class PhoneLineScene : MiniGameScene
         stage.Tutorial.Say(PhoneLineLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(game.OnRoundOpened);
-        stage.Tutorial.Ask(PhoneLineLines.PhonesTask).Does(help, static self => self.ShowPhone()).Until(help.OnBothPhonesIn);
+        // The phones are the child's once it has been said where they go: both put in at once, the next request cut this one off.
+        stage.Tutorial.Ask(PhoneLineLines.PhonesTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowPhone()).Until(help.OnBothPhonesIn);
         stage.Tutorial.Ask(PhoneLineLines.UntangleTask).Does(help, static self => self.ShowKnot()).Until(game.OnSolved);
 
         stage.Help.Hint(PhoneLineLines.PhonesTask).When(help, static self => self.NeedsPhones).Does(help, static self => self.ShowPhone());
