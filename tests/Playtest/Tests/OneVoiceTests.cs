@@ -104,14 +104,15 @@ public sealed class OneVoiceTests
     /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned at
     /// once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was
     /// cut off by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of
-    /// a sticker stuck at once, and the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by
-    /// the praise for a toy put in at once. The ice cream's sums ("Put as much fruit in the bowl as the sum says.") were cut off by the
-    /// count of a piece put in at once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly
-    /// clean!" cut each other off as the child washed quickly. The phone line's request to put the phones in their holders was cut off by
-    /// the next request as both were put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a
-    /// button at once. The sticker giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once.
-    /// The crystal's "Choose something for your room." was cut off by "Good choice!" as a card was tapped at once, and that by the map,
-    /// which came three seconds after the choice.
+    /// a sticker stuck at once, the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by the
+    /// praise for a toy put in at once, and the basket games' new round ("And here comes the next sentence!") by the count of a thing put
+    /// in at once. The ice cream's sums ("Put as much fruit in the bowl as the sum says.") were cut off by the count of a piece put in at
+    /// once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly clean!" cut each other off as
+    /// the child washed quickly. The phone line's request to put the phones in their holders was cut off by the next request as both were
+    /// put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a button at once. The sticker
+    /// giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose
+    /// something for your room." was cut off by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds
+    /// after the choice.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -154,6 +155,9 @@ public sealed class OneVoiceTests
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
     [InlineData("JoyRide", "de", 0, "E3.JoyRideLines.Stop", "E3.JoyRideLines.DragThemIn")]
     [InlineData("ToyTetris", "en", 0, "E12.ToyTetrisLines.DragTask", "E12.ToyTetrisLines.NextCrate")]
+    [InlineData("BasketCase", "en", 0, "E10.BasketCaseLines.NextSentence")]
+    [InlineData("LocoCroco", "de", 1, "E10.LocoCrocoLines.NewBaskets")]
+    [InlineData("SnackRush", "en", 0, "E10.SnackRushLines.NextMonster")]
     [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]

@@ -2,6 +2,7 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
+using Korvani.Common.Services.Input;
 using Korvani.Episodes.MiniGames.BasketGames;
 
 namespace Korvani.Episodes.E10.SnackRush;
@@ -16,8 +17,10 @@ public sealed record SnackRushRoundTransition(DifficultyLevel Difficulty, int Ro
 /// Cheers with the monster and the helper at a right portion and says the sum ("drei plus vier ist gleich sieben") before the monster
 /// leaves; grumbles at a wrong one; opens each new round and plays the outro.
 /// </summary>
-public sealed class SnackRushFeedback : Behaviour
+public sealed class SnackRushFeedback : BaseBehaviour
 {
+    [Inject] private InputService _input = null!;
+
     public required SnackRushGame Game { get; set; }
 
     public required BasketGameEvents Events { get; set; }
@@ -90,9 +93,12 @@ public sealed class SnackRushFeedback : Behaviour
         await NegativeFeedback.PlayRandomAudioAsync(token);
     }
 
-    private Task PlayRoundTransition(CancellationToken token)
+    /// <summary>The next monster's snack is the child's once the monster has been announced: a portion given at once was counted over it.</summary>
+    private async Task PlayRoundTransition(CancellationToken token)
     {
         var special = AlternateRoundTransitions.FirstOrDefault(entry => entry.Round == Game.Round && entry.Difficulty == DifficultyComponent.Difficulty);
-        return special?.Voiceline is { } line ? RoundTransition.PlayAudioClipAsync(line, token) : RoundTransition.PlayRandomAudioAsync(token);
+        _input.InputEnabled = false;
+        await (special?.Voiceline is { } line ? RoundTransition.PlayAudioClipAsync(line, token) : RoundTransition.PlayRandomAudioAsync(token));
+        _input.EnableInput();
     }
 }

@@ -1,6 +1,7 @@
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Gameplay.MathGame.Statements;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
@@ -8,9 +9,11 @@ namespace Korvani.Episodes.MiniGames.BasketGames;
 /// What a basket game says: numbers, baskets ("drei Äpfel", "an apple"), relations, praise with the true sentence read aloud, comfort
 /// after a false one, a new round and the win. Each game's own feedback decides when.
 /// </summary>
-public sealed class BasketGameFeedback : Behaviour
+public sealed class BasketGameFeedback : BaseBehaviour
 {
     private CancellationTokenSource? _announcementCTS;
+
+    [Inject] private InputService _input = null!;
 
     public required AudioPlayer AudioPlayer { get; set; }
 
@@ -77,7 +80,13 @@ public sealed class BasketGameFeedback : Behaviour
         BasketValueDraggable leftDraggable, ComparisonStatement statement, BasketValueDraggable rightDraggable, CancellationToken cancellationToken) =>
         PlayRoundWon(leftDraggable.Value, statement, rightDraggable.Value, cancellationToken);
 
-    public Task PlayNextRound(CancellationToken cancellationToken) => NextRoundVoicelines.Current.PlayRandomAudioAsync(cancellationToken);
+    /// <summary>Announces the next round, whose things are the child's once it has been announced: one put in at once was counted over it.</summary>
+    public async Task PlayNextRound(CancellationToken cancellationToken)
+    {
+        _input.InputEnabled = false;
+        await NextRoundVoicelines.Current.PlayRandomAudioAsync(cancellationToken);
+        _input.EnableInput();
+    }
 
     public Task PlayWinVoicelines(CancellationToken cancellationToken) => WinVoicelines.Current.PlayInSequenceAsync(cancellationToken);
 
