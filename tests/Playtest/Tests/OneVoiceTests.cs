@@ -109,10 +109,10 @@ public sealed class OneVoiceTests
     /// in at once. The ice cream's sums ("Put as much fruit in the bowl as the sum says.") were cut off by the count of a piece put in at
     /// once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly clean!" cut each other off as
     /// the child washed quickly. The phone line's request to put the phones in their holders was cut off by the next request as both were
-    /// put in at once. The data treasure's tutorial cut each request off with the next as the child tapped a button at once. The sticker
-    /// giveaway's "Here come some new stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose
-    /// something for your room." was cut off by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds
-    /// after the choice.
+    /// put in at once. The burping machine's task for each round was cut off by the name of the thing taken up at once. The data treasure's
+    /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
+    /// stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose something for your room." was cut off
+    /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -162,6 +162,7 @@ public sealed class OneVoiceTests
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
     [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask")]
+    [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

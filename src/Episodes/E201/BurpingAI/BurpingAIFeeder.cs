@@ -1,4 +1,6 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.BurpingAI;
@@ -8,11 +10,13 @@ namespace Korvani.Episodes.E201.BurpingAI;
 /// into the machine, and asks the machine for its check as soon as what was fed can be judged: while it is only a part of what the
 /// round asks for, or of something the machine could make, the machine waits for more.
 /// </summary>
-public sealed class BurpingAIFeeder : Behaviour
+public sealed class BurpingAIFeeder : BaseBehaviour
 {
     private const int Most = 3;
     private const int OfferedOnMedium = 4;
     private readonly Dictionary<BurpingAIMainItem, Vector3> _homes = [];
+
+    [Inject] private InputService _input = null!;
 
     public required DifficultyComponent Difficulty { get; set; }
 
@@ -64,6 +68,18 @@ public sealed class BurpingAIFeeder : Behaviour
             Machine.AddItemToCurrentPossibleMainItems(item);
         Machine.SetUpRound();
         IsFeeding = true;
+    }
+
+    /// <summary>
+    /// Says the round's task, and lets the child take things up once it and whatever else is said with it have been said: a thing taken
+    /// up at once named itself over the task.
+    /// </summary>
+    public async Task Ask(AudioPlayer voice, int task)
+    {
+        _input.InputEnabled = false;
+        await voice.PlayAudioByIndexAsync(task, Lifetime);
+        await VoiceTurns.Quiet(Lifetime);
+        _input.EnableInput();
     }
 
     public void Feed(BurpingAIMainItem item)

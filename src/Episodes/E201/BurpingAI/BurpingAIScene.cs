@@ -78,7 +78,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var help = stage.Add(new BurpingAIHelp { Feeder = feeder, Funnel = funnel.Transform, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         stage.Tutorial.Say(BurpingAILines.Greeting);
         stage.Tutorial.Starts(flow);
-        stage.Tutorial.Ask(BurpingAILines.EasyTask).Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
+        stage.Tutorial.Ask(BurpingAILines.EasyTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
         stage.Help.Hint(BurpingAILines.EasyTask).When(feeder, static self => self.IsFeeding).Does(help, static self => self.ShowItem());
         stage.Help.WhenIdle();
     }
@@ -99,7 +99,8 @@ public sealed class BurpingAIScene : MiniGameScene
         setUp.StepStarted.Wire(task, value => value.RuntimeValue = TaskIndex(feeder));
         Line[] tasks = [BurpingAILines.EasyTask, BurpingAILines.ProTask, .. BurpingAILines.Made.Select(static made => made.Request)];
         var feeding = rounds.AddNewStep("Feed", new SOEventListenerGSC());
-        feeding.StepStarted.Wire(stage.VoicePlayer(tasks), voice => voice.PlayAudioByIndex(task.RuntimeValue));
+        var taskVoice = stage.VoicePlayer(tasks);
+        feeding.StepStarted.Wire(feeder, self => self.Ask(taskVoice, task.RuntimeValue).Forget());
         feeder.OnRoundWon.Wire(made, (value, item) => value.RuntimeValue = Array.IndexOf(feeder.Combinations, item));
         feeder.OnRoundWon.Stops(feeding);
 
