@@ -3,8 +3,9 @@ using Korvani.Episodes.E12.ShadowHunt;
 namespace Korvani.Playtest.Solvers.E12;
 
 /// <summary>
-/// Draws the visitor's way to its own shadow along the lane between the two rows of places: down or up to the lane, along it, and up
-/// or down to the shadow, so that it passes every other shadow and obstacle.
+/// Draws the visitor's way to its own shadow along the lane between the two rows of places: sideways to the nearest gap between the
+/// places' columns, down or up it to the lane, along the lane, and up or down to the shadow, so that it passes every other shadow and
+/// obstacle wherever the visitor stands.
 /// </summary>
 public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
 {
@@ -20,7 +21,8 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
         var from = visitor.Transform.Position.XY();
         var to = visitor.CorrectShadow.Transform.Position.XY();
         var lane = ShadowHuntScene.EntryPoint.Y;
-        Vector2[] corners = [from, new(from.X, lane), new(to.X, lane), to];
+        var gap = Gaps(game).MinBy(x => MathF.Abs(x - from.X));
+        Vector2[] corners = [from, new(gap, from.Y), new(gap, lane), new(to.X, lane), to];
         var way = corners.Zip(corners.Skip(1))
             .SelectMany(leg => Enumerable.Range(0, PointsPerLeg).Select(step => Vector2.Lerp(leg.First, leg.Second, (float)step / PointsPerLeg)))
             .Append(to)
@@ -28,5 +30,15 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
         await child.Stroke(way);
         await child.Until(() => !game.IsReadyForPath || !game.IsVisitorMoving());
         await child.Wait(0.5f);
+    }
+
+    /// <summary>
+    /// Where a way crosses a row clear of all that stands in it: midway between two columns of places, or where the visitors come in.
+    /// Straight up or down from beside a thing, the way ran into its corner.
+    /// </summary>
+    private static IEnumerable<float> Gaps(ShadowHuntGameController game)
+    {
+        var columns = game.SpawnPoints.Select(point => point.Transform.Position.X).Distinct().Order().ToList();
+        return columns.Zip(columns.Skip(1), (left, right) => (left + right) / 2).Append(ShadowHuntScene.EntryPoint.X);
     }
 }

@@ -129,6 +129,30 @@ public sealed class ShadowHuntTests
         });
     }
 
+    /// <summary>
+    /// The solver wins from a visitor left at the front of the floor beside an obstacle: its way went straight up to the lane, into the
+    /// obstacle's corner, and each bump stepped the visitor back to where it began, for 200 s (monkey, English, difficulty 1, seed 3464).
+    /// </summary>
+    [Fact]
+    public void TheSolverWinsFromAVisitorLeftBesideAnObstacleAtTheFrontOfTheFloor()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            Vector3[] places = [new(3.6f, -2, 0), new(3.6f, -4.5f, 0), new(7.2f, -2, 0)];
+            foreach (var (shadow, place) in game.SpawnedShadows.Zip(places))
+                shadow.Transform.Position = place;
+            game.SpawnedObstacles[0].Transform.Position = new Vector3(0, -4.5f, 0);
+            var (from, lane, edge) = (game.ActiveVisitor!.Transform.Position.XY(), ShadowHuntScene.EntryPoint.Y, -5.3f);
+            await child.Stroke([from, new Vector2(-1.7f, lane), new Vector2(-1.7f, edge), new Vector2(-0.95f, edge)]);
+            await child.Until(() => !game.IsVisitorMoving() && child.IsInputOn);
+            Assert.Equal(-1, game.ActiveVisitor!.Transform.Position.X, 0.1f);
+        });
+        app.Solve();
+    }
+
     private static ShadowHuntShadowController Wrong(ShadowHuntGameController game, int index)
     {
         var wrong = game.SpawnedShadows.Where(shadow => shadow != game.ActiveVisitor!.CorrectShadowController).ToList();
