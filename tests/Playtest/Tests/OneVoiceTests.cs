@@ -157,7 +157,7 @@ public sealed class OneVoiceTests
     [InlineData("ToyTetris", "en", 0, "E12.ToyTetrisLines.DragTask", "E12.ToyTetrisLines.NextCrate")]
     [InlineData("BasketCase", "en", 0, "E10.BasketCaseLines.NextSentence")]
     [InlineData("LocoCroco", "de", 1, "E10.LocoCrocoLines.NewBaskets")]
-    [InlineData("SnackRush", "en", 0, "E10.SnackRushLines.NextMonster")]
+    [InlineData("SnackRush", "en", 0, "E10.SnackRushLines.NextMonster", "E10.SnackRushLines.Task")]
     [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
