@@ -27,6 +27,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SpotEmotions", "Ava")]
     [InlineData("SpotEmotions", "Leo")]
     [InlineData("NumberCrush", "Baker")]
+    [InlineData("BouncyArms", "Bolu")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -52,7 +52,7 @@ public sealed class BouncyArmsScene : MiniGameScene
             Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.15f)).Frame((pen, _) => pen
                 .Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f)).Line(Paths.Ellipse(1000, 950, 640, 104), Color.White.WithAlpha(0.6f), 9, 26, 26)),
         });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.7f, -4.9f), height: 2.4f, order: 30);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -4.9f), height: 2.4f, order: 30);
         stage.World.Picture(Rail, new Vector2(-1.7f, CeilingY + 0.15f), width: 11.2f, order: 10);
         var needs = BouncyArmsLines.Needs.Select(static need => new StringVariable { PresetValue = need.Name }).ToArray();
         var devices = AddDevices(stage, needs);
