@@ -18,6 +18,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
     private int _roundIndex;
     private int _numberOfVisitorsHidden;
     private bool _revealInProgress;
+    private bool _isWantedFound;
     private bool _isAskingToSearch;
     private bool _uiPanelVisible;
     private bool _roundStarted;
@@ -139,7 +140,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
             ShuffleController.HandleHustlingSequence(visitor);
         if (CurrentGameState == HideAndHustleGameState.Hiding)
             HideVisitor(visitor);
-        else if (CurrentGameState == HideAndHustleGameState.Hidden)
+        else if (CurrentGameState == HideAndHustleGameState.Hidden && !(_isWantedFound && visitor == _wantedVisitor))
             HideVisitor(visitor);
     }
 
@@ -198,7 +199,7 @@ public sealed class HideAndHustleGameController : BaseBehaviour
         CurrentGameState = HideAndHustleGameState.Hustle;
         ShuffleController.StartHustle();
         OnStartHustling.Invoke();
-        _numberOfVisitorsHidden = 0;
+        (_numberOfVisitorsHidden, _isWantedFound) = (0, false);
     }
 
     /// <summary>Every playing visitor is wanted once before any is wanted again, and a new cycle never begins with the last one.</summary>
@@ -287,7 +288,10 @@ public sealed class HideAndHustleGameController : BaseBehaviour
 
         if (CurrentGameState != HideAndHustleGameState.Hidden || _revealInProgress || !visitor.Hidden)
             return;
-        _revealInProgress = true;
+
+        // Found, the wanted one stays out until the next round: one that came back onto its place and hid again was found a second
+        // time, and began a second round over the first.
+        (_revealInProgress, _isWantedFound) = (true, true);
         visitor.PlayEffect(true);
         await visitor.Reveal(correctVisitor: true, playSillyAnimation: true);
         token.ThrowIfCancellationRequested();

@@ -109,6 +109,38 @@ public sealed class HideAndHustleTests
         });
     }
 
+    /// <summary>
+    /// The wanted visitor, once found, stays out, and the round ends once. Found, it came back onto its place and hid there again
+    /// before the next round began, so that a second tap found it again and a second round began over the first; the hiding of the
+    /// first came while all had hidden for the second, and no one hid any more (solve, English, difficulty 1, seed 15).
+    /// </summary>
+    [Fact]
+    public void AVisitorFoundStaysOutAndTheRoundEndsOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HideAndHustle", Difficulty = 1 });
+        var rounds = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<HideAndHustleGameController>();
+            game.OnStartRound.AddListener(() => rounds++);
+            await UntilAllHide(child, game);
+            var wanted = game.WantedVisitor!;
+            var place = game.ShuffleController.HidingSpots2D.Single(spot => spot.Point.Transform == wanted.CurrentTarget);
+            var found = 0f;
+            game.OnClickedCorrectHidingSpot.AddListener(() => found = Time.Elapsed);
+            await child.Tap(place);
+            await child.Until(() => found > 0 && Time.Elapsed > found + 2.3f);
+
+            wanted.MoveAgentToPosition(place.Point.Transform.Position);
+            await child.Wait(0.4f);
+            Assert.False(wanted.Hidden);
+            await child.Tap(place);
+            await child.Wait(8);
+        });
+
+        Assert.Equal(1, rounds);
+    }
+
     /// <summary>Played to the end, every visitor is wanted once before any is wanted again, and no visitor is wanted twice running.</summary>
     [Fact]
     public void TheWantedVisitorsTakeTurns()
