@@ -28,6 +28,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SpotEmotions", "Leo")]
     [InlineData("NumberCrush", "Baker")]
     [InlineData("BouncyArms", "Bolu")]
+    [InlineData("WaterStreams", "Ziziv")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -56,8 +56,9 @@ public sealed class WaterStreamsScene : MiniGameScene
             lastPart,
             stage.Add(new StylusClickHelp { Duration = 1.5f }));
         var chains = WaterStreamsLevels.ByDifficulty.Select((levels, difficulty) => Chain(stage, levels, difficulty, kit)).ToList();
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.5f, -5.3f), height: 2.6f, order: 12);
-        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.5f, -5.3f, -stage.Camera.Transform.Position.Z) });
+        var zizivAt = new Vector2(-8.0f, -5.3f);
+        var ziziv = stage.Character(Cast.Ziziv, zizivAt, height: 2.6f, order: 12);
+        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = zizivAt.ToVector3(-stage.Camera.Transform.Position.Z) });
 
         var round = new IntVariable();
         var step = stage.World.Child("Round").Add(new GameStep());
