@@ -29,6 +29,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("NumberCrush", "Baker")]
     [InlineData("BouncyArms", "Bolu")]
     [InlineData("WaterStreams", "Ziziv")]
+    [InlineData("Vivozozs", "Rerev")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -51,7 +51,7 @@ public sealed class VivozozsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 5 });
         stage.World.Picture(VivozozsArt.Cart, CartAt, width: 7.8f, order: 2);
-        var rerev = stage.Character(Cast.Rerev, new Vector2(-8.6f, -5.4f), height: 2.7f, order: 30);
+        var rerev = stage.Character(Cast.Rerev, new Vector2(-8.1f, -5.4f), height: 2.7f, order: 30);
         var statues = VivozozsArt.Statues.Select((design, index) => Statue(stage, design, index)).ToList();
 
         var drawer = stage.Add(new TextureDrawer { SpriteRenderer = statues[0].StatueParent.PaintSurface, Radius = 22, CanDraw = false });
