@@ -30,6 +30,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("BouncyArms", "Bolu")]
     [InlineData("WaterStreams", "Ziziv")]
     [InlineData("Vivozozs", "Rerev")]
+    [InlineData("CamoChameleon", "Asa")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

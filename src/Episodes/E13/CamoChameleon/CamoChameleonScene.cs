@@ -42,7 +42,7 @@ public sealed class CamoChameleonScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Savanna with { Seed = 43 });
-        var asa = stage.Character(Cast.Asa, new Vector2(-8.4f, -4.7f), height: 3f, order: 30);
+        var asa = stage.Character(Cast.Asa, new Vector2(-8.0f, -4.7f), height: 3f, order: 30);
         var spots = new (string Name, Sprite Picture, ColorData[] Colors, Line Task)[]
         {
             ("Leaf", CamoChameleonArt.Leaf, [Green], CamoChameleonLines.Leaf),
