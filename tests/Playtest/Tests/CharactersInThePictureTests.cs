@@ -28,6 +28,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SpotEmotions", "Leo")]
     [InlineData("NumberCrush", "Baker")]
     [InlineData("BouncyArms", "Bolu")]
+    [InlineData("WaterCycle", "Explorer")]
     [InlineData("WaterStreams", "Ziziv")]
     [InlineData("Vivozozs", "Rerev")]
     [InlineData("CamoChameleon", "Asa")]

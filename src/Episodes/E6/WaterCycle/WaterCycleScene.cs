@@ -34,7 +34,7 @@ public sealed class WaterCycleScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(WaterCycleArt.Valley);
-        var explorer = stage.Character(Cast.Explorer, new Vector2(-8.2f, -5.1f), height: 3.2f, order: 10);
+        var explorer = stage.Character(Cast.Explorer, new Vector2(-7.5f, -5.1f), height: 3.2f, order: 10);
         var sun = AddSun(stage);
         var catcher = AddCatcher(stage);
         var cloud = AddCloud(stage);
