@@ -112,7 +112,10 @@ public sealed class OneVoiceTests
     /// put in at once. The burping machine's task for each round was cut off by the name of the thing taken up at once. The data treasure's
     /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
     /// stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose something for your room." was cut off
-    /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice.
+    /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
+    /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
+    /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
+    /// "Drag each one onto the right photo." by the next fact; and each track's fact by the next track's, matched at once.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -163,6 +166,8 @@ public sealed class OneVoiceTests
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
     [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask")]
     [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
+    [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
+        "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -13,12 +13,15 @@ public sealed class PhotoSafariAnimalVoManager : Behaviour
     /// <summary>Raised when an animal's name has been said in the camera phase.</summary>
     public EngineEvent OnCameraPhaseVoPlayed { get; } = new();
 
-    public void PlayVoForAnimalInView(AnimalBehaviour animal) => InViewAsync(animal, Lifetime).Forget();
+    /// <summary>Says the name of the animal come into the viewfinder; ends when it has been said.</summary>
+    public Task PlayVoForAnimalInView(AnimalBehaviour animal) => InViewAsync(animal, Lifetime);
 
-    public void PlayVoForAnimalPhoto(AnimalBehaviour animal)
+    /// <summary>A fact about the animal on its photo, once what is being said, the photobomber's joke above all, has been said.</summary>
+    public async Task SayPhotoFact(AnimalBehaviour animal, CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         AudioPlayer.AudioClips = [.. animal.AnimalConfig.PhotoFacts];
-        AudioPlayer.PlayRandomAudio();
+        await AudioPlayer.PlayRandomAudioAsync(token);
     }
 
     private async Task InViewAsync(AnimalBehaviour animal, CancellationToken token)

@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 
@@ -21,8 +22,11 @@ public sealed class PhotoSafariGame : BaseBehaviour
     }
 
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private InputService _input = null!;
     private readonly IRandomNumberGenerator _random = new EngineRandomNumberGenerator();
     private bool _saidFindMore;
+    private Task _photoFact = Task.CompletedTask;
+    private Task _naming = Task.CompletedTask;
 
     public required PhotoSafariAnimalSpawner Spawner { get; set; }
 
@@ -71,7 +75,9 @@ public sealed class PhotoSafariGame : BaseBehaviour
     /// <summary>One photo of each animal that is out.</summary>
     public int PhotosToTake => Math.Min(PawPrints.Count, Spawner.SpawnedAnimals.Count);
 
-    public bool CanShoot => Phase == Phases.Camera && AnimalInView is not null && !PhotoManager.IsShooting && !PhotoManager.IsPreviewShown;
+    /// <summary>Whether the button may take the animal in the viewfinder, whose name has been said: a photo taken at once cut it off.</summary>
+    public bool CanShoot => Phase == Phases.Camera && AnimalInView is not null && _naming.IsCompleted && !PhotoManager.IsShooting
+        && !PhotoManager.IsPreviewShown;
 
     public IEnumerable<AnimalBehaviour> AnimalsToPhotograph => Spawner.SpawnedAnimals
         .Where(static animal => animal.ActiveInHierarchy)
@@ -104,7 +110,8 @@ public sealed class PhotoSafariGame : BaseBehaviour
     protected override void OnUpdate()
     {
         ShutterButton.SetActive(CanShoot);
-        if (Phase != Phases.Camera || PhotoManager.IsShooting)
+        // An animal that the photo left in the viewfinder is named once the view slides again, after what is said about the photo.
+        if (Phase != Phases.Camera || PhotoManager.IsShooting || !CameraMovementController.IsEnabled)
             return;
         var seen = AnimalsToPhotograph.FirstOrDefault(IsInViewfinder);
         if (seen == AnimalInView)
@@ -113,7 +120,7 @@ public sealed class PhotoSafariGame : BaseBehaviour
         if (seen is null)
             return;
         PhotoManager.PlayAnimalInteractionAnimation(seen);
-        VoManager.PlayVoForAnimalInView(seen);
+        _naming = VoManager.PlayVoForAnimalInView(seen);
         OnAnimalInView.Invoke(seen);
     }
 
@@ -129,37 +136,40 @@ public sealed class PhotoSafariGame : BaseBehaviour
         var slot = ProgressSlots[Math.Min(PhotoManager.Photos.Count, ProgressSlots.Count) - 1];
         slot.Sprite = Sprite.FromTexture(PhotoManager.Photos[^1]);
         slot.Transform.LocalScale = new Vector3(0.9f / (PhotoManager.Photos[^1].Height / 100f));
-        VoManager.PlayVoForAnimalPhoto(animal);
+        _photoFact = VoManager.SayPhotoFact(animal, Lifetime);
     }
 
-    private void AfterPhoto()
+    private void AfterPhoto() => AfterPhotoAsync(Lifetime).Forget();
+
+    /// <summary>
+    /// The view slides again, or the album opens, once the fact about the photo and the call to find more have been said: the next
+    /// animal's name, the next photo's fact or the first track's cut them off as the child went on at once.
+    /// </summary>
+    private async Task AfterPhotoAsync(CancellationToken token)
     {
+        await _photoFact;
+        await VoiceTurns.Quiet(token);
         if (PhotoManager.PhotographedAnimals.Count >= PhotosToTake)
         {
-            ShowAlbum();
+            await ShowAlbum(token);
             return;
         }
 
+        if (!_saidFindMore)
+        {
+            _saidFindMore = true;
+            await VoicePlayer.PlayAudioClipAsync(PhotoSafariLines.FindMore, token);
+        }
+
         CameraMovementController.EnableScrolling(true);
-        if (_saidFindMore)
-            return;
-        _saidFindMore = true;
-        SayInQuiet(PhotoSafariLines.FindMore, Lifetime).Forget();
     }
 
-    /// <summary>Says a line once what is being said has been said: the fact about the animal just photographed, above all.</summary>
-    private async Task SayInQuiet(Line line, CancellationToken token)
-    {
-        await VoiceTurns.Quiet(token);
-        VoicePlayer.PlayAudioClip(line);
-    }
-
-    private void ShowAlbum()
+    private async Task ShowAlbum(CancellationToken token)
     {
         Phase = Phases.Matching;
         Album.SetActive(true);
         Album.Transform.LocalScale = new Vector3(0.3f);
-        Tweens.To(Album.Transform, () => Album.Transform.LocalScale, scale => Album.Transform.LocalScale = scale, Vector3.One, 0.4f);
+        _ = Tweens.To(Album.Transform, () => Album.Transform.LocalScale, scale => Album.Transform.LocalScale = scale, Vector3.One, 0.4f);
         PhotoManager.LoadAllPictures();
         var deal = PhotoSafariPawPrint.Deal(PhotosToTake, _random);
         foreach (var (index, print) in PawPrints.Index())
@@ -171,8 +181,10 @@ public sealed class PhotoSafariGame : BaseBehaviour
 
         for (var index = 0; index < Frames.Count; index++)
             Frames[index].SceneObject.SetActive(index < PhotosToTake);
-        SayInQuiet(PhotoSafariLines.Album, Lifetime).Forget();
         OnAlbumShown.Invoke();
+        _input.InputEnabled = false;
+        await VoicePlayer.PlayAudioClipAsync(PhotoSafariLines.Album, token);
+        _input.InputEnabled = true;
     }
 
     private void Dropped(PhotoSafariPawPrint print, DraggableGoalBox goal)
@@ -202,7 +214,8 @@ public sealed class PhotoSafariGame : BaseBehaviour
         if (done)
             Phase = Phases.Won;
 
-        // A fact cut off by the next track's fact ends this one's sentence: its animal's class would cut that off in turn.
+        // The next track is the child's once this one's fact and its animal's class have been said: one matched at once cut them off.
+        _input.InputEnabled = false;
         var heard = await VoicePlayer.PlayClipToEnd(animal.FootprintFact, token);
         if (AnimalClassLines.Of(animal.AnimalClass) is { } kind)
         {
@@ -211,6 +224,7 @@ public sealed class PhotoSafariGame : BaseBehaviour
             OnAnimalClassTold.Invoke(animal);
         }
 
+        _input.InputEnabled = true;
         if (!done)
             return;
         await VoicePlayer.PlayAudioClipAsync(PhotoSafariLines.Outro, token);

@@ -149,8 +149,10 @@ public sealed class PhotoSafariScene : MiniGameScene
         });
 
         stage.Tutorial.Say(PhotoSafariLines.Greeting);
-        stage.Tutorial.Ask(PhotoSafariLines.DragToLook).Does(swipe, static pen => pen.PerformDragAnimation()).Until(game.OnAnimalInView);
-        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter).Does(help, static self => self.PressCameraButton()).Until(game.PhotoManager.OnPictureTaken);
+        // Each request is said before the child may do it, and the next waits for the name of the animal found.
+        stage.Tutorial.Ask(PhotoSafariLines.DragToLook, mayPlayMeanwhile: false).Does(swipe, static pen => pen.PerformDragAnimation())
+            .Until(game.VoManager.OnCameraPhaseVoPlayed);
+        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static self => self.PressCameraButton()).Until(game.PhotoManager.OnPictureTaken);
 
         stage.Help.Hint(PhotoSafariLines.LookWhereTheArrowPoints).Does(help, static self => self.PointToNearestAnimal())
             .TriggerConditions.Wire(help, static (self, dto) => self.FindNextAnimalHelp(dto));
