@@ -115,7 +115,8 @@ public sealed class OneVoiceTests
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
-    /// "Drag each one onto the right photo." by the next fact; and each track's fact by the next track's, matched at once.
+    /// "Drag each one onto the right photo." by the next fact; and each track's fact by the next track's, matched at once. The croc
+    /// tower's "Drag the right sign into the gap between the barrels." stopped as the sign dragged at once ended the tutorial.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -168,6 +169,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
     [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
+    [InlineData("CrocTower", "de", 0, "E10.CrocTowerLines.Task")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -86,7 +86,8 @@ public sealed class CrocTowerScene : MiniGameScene
         stage.Add(new BasketGamesLPA { BasketGameEvents = events, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         stage.Tutorial.Say(CrocTowerLines.Intro);
-        stage.Tutorial.Ask(CrocTowerLines.Task).Does(help, static h => h.PlayDragHelp());
+        // The signs are the child's once the task has been said; the first true sentence ends the last step, and its praise is heard.
+        stage.Tutorial.Ask(CrocTowerLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.PlayDragHelp());
         stage.Help.Hint(CrocTowerLines.Task).Does(help, static h => h.PlayDragHelp());
         stage.Help.Hint(CrocTowerLines.TapToHear);
     }
