@@ -68,6 +68,8 @@ public sealed class ScenePainter : IDisposable
     private readonly List<SKRectI> _veiled = [];
     private readonly List<SKRectI> _exactParts = [];
     private readonly List<SKRectI> _sheetParts = [];
+    private readonly SKRegion _partsRegion = new();
+    private bool[] _isDrawnWithin = [];
     private readonly List<int> _viewStarts = [];
     private int _veilView;
     private bool[] _wasDrawn = [];
@@ -267,23 +269,29 @@ public sealed class ScenePainter : IDisposable
     /// <summary>Into how many bands of rows the last paint that drew anything was split; one if it was not.</summary>
     internal int Bands { get; private set; } = 1;
 
+    /// <summary>How many pixels the last paint that drew anything, in one piece, drew on a sheet and copied over to the picture.</summary>
+    internal long CopiedPixels { get; private set; }
+
     private void DrawParts(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
     {
+        CopiedPixels = 0;
         Bands = BandsFor(target, parts);
         if (Bands is var bands and > 1)
         {
             DrawInBands(frame, target, parts, bands, hidden);
         }
-        else if (IsCutExactlyIn(parts))
+        else if (IsDrawnWithin(parts))
         {
-            // What all that the parts touch draws there comes out as in a full paint however the canvas is clipped, and it is drawn
-            // within the parts alone: it is drawn on the picture itself, with no sheet to copy the parts from.
+            // What all that the parts touch draws there comes out as in a full paint however the canvas is clipped, or in the rows of
+            // the parts where those lie within them, and it is drawn within the parts alone: it is drawn on the picture itself, with no
+            // sheet to copy the parts from.
             frame.Draw(CanvasOver(target), parts, hidden: hidden);
         }
         else
         {
-            // Only the parts that something drawn whole or in rows touches are drawn on the sheet and copied from there; the others,
-            // as the streaks and trees beside a ride's way while a helper's eyes are cut in rows, are drawn on the picture itself. A
+            // Only the parts that something drawn whole, or in rows that reach beyond the parts, touches are drawn on the sheet and
+            // copied from there; the others, as the streaks and trees beside a ride's way while a helper's eyes are cut in rows, or a
+            // kart drawn resampled in a part around all of it, are drawn on the picture itself. A
             // picture cut exactly that lies across parts of both is clipped to all the parts in each drawing, as in one: it is cut as it
             // was last drawn, and resampled in the frame in which it leaves its rest, a clip at the edge between two parts would turn
             // the row or column there a shade apart. What it draws on the picture in the sheet's parts is copied over from the sheet.
@@ -303,7 +311,10 @@ public sealed class ScenePainter : IDisposable
             using var drawn = sheet.PeekPixels();
             frame.Draw(sheet.Canvas, _sheetParts, whole: parts, hidden: hidden);
             foreach (var part in _sheetParts)
+            {
                 Copy(drawn, target, part);
+                CopiedPixels += Area(part);
+            }
 
             if (_exactParts.Count == 0)
                 return;
@@ -318,7 +329,10 @@ public sealed class ScenePainter : IDisposable
         }
     }
 
-    /// <summary>Sorts the parts into those that only renderers cut exactly touch, and those that others touch as well.</summary>
+    /// <summary>
+    /// Sorts the parts into those that only renderers drawn within the parts touch (<see cref="IsDrawnWithin"/>), and those that
+    /// others touch as well.
+    /// </summary>
     private void SplitByCut(List<SKRectI> parts)
     {
         _exactParts.Clear();
@@ -326,25 +340,46 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in parts)
         {
             var isExact = true;
-            foreach (var node in _renderers)
-            {
-                if (!node.IsCutExactly && part.IntersectsWith(node.Covered))
-                {
-                    isExact = false;
-                    break;
-                }
-            }
+            for (var i = 0; i < _renderers.Count && isExact; i++)
+                isExact = !part.IntersectsWith(_renderers[i].Covered) || _isDrawnWithin[i];
 
             (isExact ? _exactParts : _sheetParts).Add(part);
         }
     }
 
-    /// <summary>Whether every renderer that touches the parts is cut exactly, drawn only within them as a full paint draws it there.</summary>
-    private bool IsCutExactlyIn(List<SKRectI> parts)
+    /// <summary>
+    /// Whether every renderer that touches the parts is drawn only within them as a full paint draws it there: one cut exactly, and one
+    /// cut in rows whose rows in the parts, as wide as it is, lie within the parts, as a kart drawn resampled does in the part around
+    /// its place before and after. Notes which renderers are, for <see cref="SplitByCut"/>.
+    /// </summary>
+    private bool IsDrawnWithin(List<SKRectI> parts)
     {
-        foreach (var node in _renderers)
+        if (_isDrawnWithin.Length < _renderers.Count)
+            _isDrawnWithin = new bool[_renderers.Count * 2];
+
+        var (all, region) = (true, _partsRegion);
+        region.SetEmpty();
+        foreach (var part in parts)
+            region.Op(part, SKRegionOperation.Union);
+
+        for (var i = 0; i < _renderers.Count; i++)
         {
-            if (!node.IsCutExactly && Touches(parts, node.Covered))
+            var node = _renderers[i];
+            var isWithin = node.IsCutExactly || (node.IsCutInRows && AreRowsWithin(node.Covered, parts, region));
+            _isDrawnWithin[i] = isWithin;
+            all &= isWithin || !Touches(parts, node.Covered);
+        }
+
+        return all;
+    }
+
+    /// <summary>Whether the rows of the parts that cross the pixels, each as wide as the pixels, lie within the parts.</summary>
+    private static bool AreRowsWithin(SKRectI pixels, List<SKRectI> parts, SKRegion region)
+    {
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(pixels)
+                && !region.Contains(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom))))
                 return false;
         }
 
@@ -675,6 +710,7 @@ public sealed class ScenePainter : IDisposable
     public void Dispose()
     {
         Damage.Dispose();
+        _partsRegion.Dispose();
         _sheet?.Dispose();
         _direct?.Dispose();
         _paintedPixels?.Dispose();

@@ -21,6 +21,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
     /// <summary>Into how many bands of rows the last repaint that drew anything was split, each painted on a thread of its own.</summary>
     public int Bands => _painter.Bands;
 
+    /// <summary>How many pixels the last repaint that drew anything, in one piece, drew on a sheet and copied over to the picture.</summary>
+    public long CopiedPixels => _painter.CopiedPixels;
+
     /// <summary>Answers whether anything was repainted.</summary>
     public bool Repaint()
     {

@@ -712,6 +712,42 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture drawn resampled bobs in place over a backdrop by shares of a pixel, as a kart does: the part around where it was and is
+    /// holds all of its rows as wide as it is, so it is repainted on the picture itself, with nothing copied from a sheet. One that a
+    /// small dot crosses is drawn in rows wider than the dot's parts, on the sheet. Each frame shows the pixels of a full paint.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureDrawnResampledIsRepaintedOnThePictureItselfWhereItsRowsLieInTheParts(bool bobs)
+    {
+        using var app = new DrawingFixture();
+        Put(Box(Color.Hex("#335577"), order: -5)).Transform.LocalScale = new Vector3(12, 12, 1);
+        var kart = Sprite.FromPainter("Kart", 300, 160, static sheet =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            sheet.DrawRoundRect(10, 10, 280, 140, 40, 40, paint);
+        }).WithWidth(3.1f);
+        var picture = Put(new SpriteRenderer { Sprite = kart, IsResampled = true }, -1.37f, -0.81f);
+        var dot = Put(Box(Color.Red, order: 5), -4, -0.5f);
+        dot.Transform.LocalScale = new Vector3(0.1f, 0.1f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (bobs)
+                picture.Transform.LocalPosition = new Vector3(-1.37f, -0.81f + 0.04f * MathF.Sin(frame * 0.9f), 0);
+            else
+                dot.Transform.LocalPosition = new Vector3(-4 + frame * 0.21f, -0.5f, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (bobs ? frame > 0 : frame is > 6 and < 19)
+                Assert.True(bobs == (check.CopiedPixels == 0), $"In frame {frame}, {check.CopiedPixels} pixels were copied from a sheet");
+        }
+    }
+
+    /// <summary>
     /// A mirrored foot at rest, drawn on whole pixels and so cut exactly to what repaints it, steps by shares of a pixel and grows a
     /// little in a paint that is split into bands, beside a large box that changes in every frame: it is drawn resampled from a raster
     /// of another size in that frame, with its soft lower rim in the first row of a band, and each frame shows the pixels of a full paint.
