@@ -25,7 +25,7 @@ public sealed class GrowingPlantsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 3, Weather = Weather.None });
-        var host = stage.Character(Cast.Asa, new Vector2(-8.6f, -4.9f), height: 2.6f, order: 4);
+        var host = stage.Character(Cast.Asa, new Vector2(-8.1f, -4.9f), height: 2.6f, order: 4);
 
         var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(GrowingPlantsLines.End.By(Cast.Asa.Voice)).Director;
         var timer = stage.Add<Timer>();
