@@ -95,7 +95,8 @@ public sealed class OneVoiceTests
     /// burping gargoyle's "Into the book with them!" by the count of the first sticker stuck. The number blocks' task for each hole ("Drag
     /// blocks into the gap until it is just full.", "Not again! Which blocks fit here?") was cut off by the number of a block put in at
     /// once, so too the road's question for each vehicle, and the fruit salad's "Now put all the pieces into the bowl." by the count of the
-    /// first piece. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the animal tapped
+    /// first piece, and its tutorial's "Run your finger along the line to cut it." and "Now cut it once more." by what followed the cut made
+    /// at once. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the animal tapped
     /// at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and the name of each
     /// story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and its feeling, and the
     /// tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn at once. The joyride's
@@ -144,7 +145,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0, "E10.BurpingStickersLines.StickThem", "E10.BurpingStickersLines.StickMore")]
     [InlineData("BridgeOfNumbers", "en", 0, "E2.BridgeOfNumbersLines.Task")]
     [InlineData("PutInNumbers", "de", 1, "E2.PutInNumbersLines.NextHole")]
-    [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl")]
+    [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl", "E3.FruitSaladLines.Step1B", "E3.FruitSaladLines.Step2B")]
     [InlineData("PawPrints", "en", 0, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("PawPrintsTundra", "de", 1, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last", "E11.SequenceScrambleLines.Morning.Item1",

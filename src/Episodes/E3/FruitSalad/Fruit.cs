@@ -33,6 +33,8 @@ public sealed class Fruit : Behaviour
     public bool FruitIsFullySliced { get; private set; }
 
     /// <summary>The line that is to be cut now, until the fruit is cut through.</summary>
+    private Task _cutsHeldUntil = Task.CompletedTask;
+
     public TransientTracingView? CurrentCut => _currentTracingIndex < TransientTracingViews.Length ? TransientTracingViews[_currentTracingIndex] : null;
 
     public async Task Appear(bool showTutorial, CancellationToken token)
@@ -43,9 +45,22 @@ public sealed class Fruit : Behaviour
         if (CurrentCut is not { } cut)
             return;
         cut.SceneObject.SetActive(true);
-        cut.AllowTracing(true);
+        cut.AllowTracing(_cutsHeldUntil.IsCompleted);
         if (showTutorial)
             PlayCuttingTutorial();
+    }
+
+    /// <summary>
+    /// Keeps the fruit from being cut until what is said of cutting it has been said: a cut made at once ended the sentence with the
+    /// next one.
+    /// </summary>
+    public async Task HoldCutsUntil(Task said)
+    {
+        _cutsHeldUntil = said;
+        CurrentCut?.AllowTracing(false);
+        await said.SuppressCancellation();
+        if (_cutsHeldUntil == said && CurrentCut is { } cut && cut.SceneObject.ActiveSelf)
+            cut.AllowTracing(true);
     }
 
     public void SliceCompleted() => SliceCompletedAsync(Lifetime).Forget();
@@ -87,7 +102,7 @@ public sealed class Fruit : Behaviour
         if (CurrentCut is { } next)
         {
             next.SceneObject.SetActive(true);
-            next.AllowTracing(true);
+            next.AllowTracing(_cutsHeldUntil.IsCompleted);
             return;
         }
 

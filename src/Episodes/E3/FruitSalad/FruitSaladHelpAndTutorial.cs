@@ -51,7 +51,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
 
         GameController.ShowFruitForTutorial([TutorialFruitsName]);
         if (TutorialFruit is { } fruit)
-            _voiceoverAudioService.PlayVoiceLines(FirstSentence(fruit), token: Lifetime).Forget();
+            fruit.HoldCutsUntil(_voiceoverAudioService.PlayVoiceLines(FirstSentence(fruit), token: Lifetime)).Forget();
     }
 
     public void PlayTutorialForSecondCut()
@@ -59,7 +59,7 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
         if (GameController.CurrentFruit is not { } fruit)
             return;
         fruit.PlayCuttingTutorial();
-        _voiceoverAudioService.PlayVoiceLines(SecondSentence(fruit), token: Lifetime).Forget();
+        fruit.HoldCutsUntil(_voiceoverAudioService.PlayVoiceLines(SecondSentence(fruit), token: Lifetime)).Forget();
     }
 
     public void PlayDragAnimation()
