@@ -15,7 +15,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
     private const int Noodles = 14;
     private const float NoodleSize = 1.3f;
     private static readonly Vector2 BowlCentre = new(-2.6f, -1.4f);
-    private static readonly Vector2 WolverineFeet = new(7, -5.3f);
+    private static readonly Vector2 WolverineFeet = new(6.2f, -5.0f);
+    private const float WolverineHeight = 4.8f;
     private static readonly string[] Vegetables = ["carrot", "mushroom", "broccoli", "onion", "tomato", "potato"];
 
     /// <summary>Which of the areas' letter groups is in the soup.</summary>
@@ -39,10 +40,10 @@ public sealed class AlphabetSoupScene : MiniGameScene
         foreach (var x in (float[])[-6, -1.5f, 2.5f])
             stage.World.LivePicture(AlphabetSoupArt.Steam, BowlCentre + new Vector2(x, 2.6f), width: 1.4f, order: 0, moves: PuppetMoves.PictureGraph().Habit(PuppetMoves.Idle, PictureClips.Sway));
 
-        var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5.2f, order: 5, moves: WolverineMoves);
+        var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: WolverineHeight, order: 5, moves: WolverineMoves);
         puppet.Feeling = Feeling.Hungry;
-        var belly = stage.World.Child("Wolverine", WolverineFeet + new Vector2(0, 2.6f));
-        var wolverineArea = belly.HitBox(3.4f, 5.2f);
+        var belly = stage.World.Child("Wolverine", WolverineFeet + new Vector2(0, WolverineHeight / 2));
+        var wolverineArea = belly.HitBox(3.4f, WolverineHeight);
         wolverineArea.IsTrigger = true;
         var bowlArea = Rect.FromCenter(BowlCentre - new Vector2(0, 1), new Vector2(14, 6));
         var places = Places().Select(at => stage.World.Child("Place", at).Transform).ToArray();
