@@ -110,7 +110,8 @@ public sealed class OneVoiceTests
     /// in at once. The ice cream's sums ("Put as much fruit in the bowl as the sum says.") were cut off by the count of a piece put in at
     /// once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly clean!" cut each other off as
     /// the child washed quickly. The phone line's request to put the phones in their holders was cut off by the next request as both were
-    /// put in at once. The burping machine's task for each round was cut off by the name of the thing taken up at once. The data treasure's
+    /// put in at once, and its warning "Oops, the line is over the grey cable." and the request to untangle, begun together as the second
+    /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round was cut off by the name of the thing taken up at once. The data treasure's
     /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
     /// stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
@@ -166,7 +167,7 @@ public sealed class OneVoiceTests
     [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
-    [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask")]
+    [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask", "E201.PhoneLineLines.UntangleTask", "E201.PhoneLineLines.Crossed")]
     [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
     [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]

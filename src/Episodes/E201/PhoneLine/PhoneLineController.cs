@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.Toolkit;
 
@@ -59,9 +60,11 @@ public sealed class PhoneLinePhone : Behaviour
 public sealed class PhoneLineController : BaseBehaviour
 {
     private const float TakeAwaySeconds = 0.5f;
+    private const float WarningPause = 0.2f;
 
     private PhoneLineRound[] _rounds = [];
     private CancellationTokenSource? _openCts;
+    private bool _isWarning;
 
     public required PhonelineLevelManager Manager { get; set; }
     public required PhoneLinePhone[] Phones { get; set; }
@@ -78,6 +81,9 @@ public sealed class PhoneLineController : BaseBehaviour
 
     /// <summary>The round's line is untangled with both phones in.</summary>
     public EngineEvent OnSolved { get; } = new();
+
+    /// <summary>The round is solved, and what was being said, as the warning about the grey cable, has been said: the call may come.</summary>
+    public EngineEvent OnSolvedAndSaid { get; } = new();
 
     public void OpenRound(int round)
     {
@@ -106,6 +112,7 @@ public sealed class PhoneLineController : BaseBehaviour
 
             IsPlaying = false;
             OnSolved.Invoke();
+            AfterQuiet(OnSolvedAndSaid, Lifetime).Forget();
         }, Lifetime);
         var kept = Difficulty.Difficulty.Pick(RoundSets);
         foreach (var round in RoundSets.SelectMany(set => set).Except(kept))
@@ -113,6 +120,35 @@ public sealed class PhoneLineController : BaseBehaviour
         _rounds = kept;
         foreach (var round in kept)
             round.SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Warns of a line over the grey cable once what is being said has been said, as the request that the second phone brings, and
+    /// only if the line still lies there; a warning already waiting, or being said, is enough.
+    /// </summary>
+    public async Task WarnInTurn(AudioPlayer voice, BoolVariable overlap)
+    {
+        if (_isWarning || voice.IsPlaying)
+            return;
+        _isWarning = true;
+        try
+        {
+            await Wait.RealSeconds(WarningPause, Lifetime);
+            await VoiceTurns.Quiet(Lifetime);
+        }
+        finally
+        {
+            _isWarning = false;
+        }
+
+        if (IsPlaying && overlap.RuntimeValue)
+            voice.PlayRandomAudio();
+    }
+
+    private static async Task AfterQuiet(EngineEvent then, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        then.Invoke();
     }
 
     private async Task Open(PhoneLineRound round, CancellationToken token)

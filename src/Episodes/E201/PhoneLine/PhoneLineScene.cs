@@ -59,11 +59,7 @@ public sealed class PhoneLineScene : MiniGameScene
         var crossed = stage.VoicePlayer(PhoneLineLines.Crossed);
         manager.ProblemNode.Plays(buzz);
         manager.ProblemNode.Wire(manager, static (_, node) => node.ShakePosition(0.4f, 0.15f));
-        manager.ProblemNode.Wire(crossed, static (voice, _) =>
-        {
-            if (!voice.IsPlaying)
-                voice.PlayRandomAudio();
-        });
+        manager.ProblemNode.Wire(game, (self, _) => self.WarnInTurn(crossed, overlap).Forget());
         foreach (var phone in phones)
         {
             phone.OnPlaced.Plays(stage.SoundPlayer(Sounds.Snap));
@@ -86,7 +82,7 @@ public sealed class PhoneLineScene : MiniGameScene
         stage.Tutorial.Await().Until(game.OnRoundOpened);
         // The phones are the child's once it has been said where they go: both put in at once, the next request cut this one off.
         stage.Tutorial.Ask(PhoneLineLines.PhonesTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowPhone()).Until(help.OnBothPhonesIn);
-        stage.Tutorial.Ask(PhoneLineLines.UntangleTask).Does(help, static self => self.ShowKnot()).Until(game.OnSolved);
+        stage.Tutorial.Ask(PhoneLineLines.UntangleTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowKnot()).Until(game.OnSolved);
 
         stage.Help.Hint(PhoneLineLines.PhonesTask).When(help, static self => self.NeedsPhones).Does(help, static self => self.ShowPhone());
         stage.Help.Hint(PhoneLineLines.UntangleTask).When(help, static self => self.NeedsKnots).Does(help, static self => self.ShowKnot());
@@ -105,7 +101,7 @@ public sealed class PhoneLineScene : MiniGameScene
         open.StepStarted.Wire(game, self => self.OpenRound(round.RuntimeValue));
 
         var untangle = rounds.AddNewStep("Untangle", new SOEventListenerGSC());
-        game.OnSolved.Stops(untangle);
+        game.OnSolvedAndSaid.Stops(untangle);
 
         var ring = rounds.AddNewStep("Ringing", new AudioGSC { AudioPlayer = stage.SoundPlayer(Sounds.Ring) });
         ring.StepStarted.Wire(game, static self => self.CloseRound());
