@@ -18,7 +18,7 @@ public sealed class BouncyLettersScene : MiniGameScene
     private const float HookHeight = 4.9f;
     private static readonly float[] RopeX = [-3.75f, -1.25f, 1.25f, 3.75f];
     private static readonly float[] BoxY = [0.5f, -0.4f, 0.5f, -0.4f];
-    private static readonly Vector2 BigFeet = new(7.2f, -5.3f);
+    private static readonly Vector2 BigFeet = new(6.4f, -5.1f);
     private static readonly Vector2 SmallFeet = new(-7.2f, -5.3f);
 
     /// <summary>Which of the areas' letter groups the boards show.</summary>
@@ -40,7 +40,7 @@ public sealed class BouncyLettersScene : MiniGameScene
         stage.Backdrop(Backdrops.Forest with { Seed = 5 + Area });
         stage.World.Picture(BouncyLettersArt.Branch, new Vector2(0, HookHeight + 0.2f), width: 12, order: 2);
         stage.Character(Cast.Explorer, new Vector2(0, -5.4f), height: 2.5f, order: 6);
-        var big = AddWolverine(stage, Cast.Wolverine, BigFeet, height: 5.4f, BouncyLetterAudioController.BigWolverineTag);
+        var big = AddWolverine(stage, Cast.Wolverine, BigFeet, height: 4.6f, BouncyLetterAudioController.BigWolverineTag);
         var small = AddWolverine(stage, Cast.WolverineCub, SmallFeet, height: 3.6f, BouncyLetterAudioController.SmallWolverineTag);
         var audio = stage.Add(new BouncyLetterAudioController
         {
