@@ -107,7 +107,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             stage.World.Picture(Sprite.Stock(x > 20 ? "evergreen-tree" : "herb"), new Vector2(x, x > 20 ? -1 : -2.4f), width: x > 20 ? 2.4f : 1.2f, order: -4);
         foreach (var (x, y) in ((float, float)[])[(13, 7.4f), (27, 6.8f), (38, 7.6f), (5, 6.9f)])
             stage.World.Picture(Sprite.Stock("cloud"), new Vector2(x, y), width: 3.4f, order: -15);
-        stage.Character(Cast.Explorer, new Vector2(-8.6f, -3.05f), height: 2.6f, order: -4);
+        stage.Character(Cast.Explorer, new Vector2(-8.0f, -3.05f), height: 2.6f, order: -4);
     }
 
     /// <summary>A habitat's animals, hidden until the game places them, and its spots; there is a spot more than animals.</summary>
