@@ -102,7 +102,8 @@ public sealed class OneVoiceTests
     /// tutorial's "Draw a line to the animal that feels the same.", were cut off by the praise for a line drawn at once. The joyride's
     /// "Stop! Who wants a ride?" was cut off by the name of the animal tapped at once, and cut off the tutorial's request to drag them in,
     /// begun with it. Zodi's "Put your figure on the screen. Up high, Zodi flies high; down low, he flies low." was cut off by the next
-    /// request as the child steered at once, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned at
+    /// request as the child steered at once, and "Catch the fruit, but keep away from the chaos monsters!" by the name of the fruit
+    /// caught meanwhile, and the snail's "Where's the salad now?" by how long it crawled as the hand was turned at
     /// once. In hide and hustle "The one in the picture at the top is hiding. Where?" cut off "Look out, now everyone's hiding!", and was
     /// cut off by the praise for a place tapped at once. Comparing stickers' "New stickers! Who has more now?" was cut off by the count of
     /// a sticker stuck at once, the toy crates' "Drag a toy into the crate." and "Here comes the next crate, with different toys." by the
@@ -153,7 +154,7 @@ public sealed class OneVoiceTests
         "E11.SequenceScrambleLines.Baking.Item1", "E11.SequenceScrambleLines.Evening.Item1")]
     [InlineData("MatchingAnimalEmotions", "en", 0, "E3.MatchingAnimalEmotionsLines.ThisOneIs", "E3.MatchingAnimalEmotionsLines.DrawALine", "AnimalEmotionsLines")]
     [InlineData("RoadOfNumbers", "de", 1, "E3.RoadOfNumbersLines")]
-    [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer")]
+    [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer", "E3.ZodisJoyRideLines.CatchTheFruit")]
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
     [InlineData("StickerGiveaway", "en", 0, "E10.StickerGiveawayLines.MoreStickers")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]

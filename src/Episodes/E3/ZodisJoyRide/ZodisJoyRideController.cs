@@ -119,19 +119,33 @@ public sealed class ZodisJoyRideController : BaseBehaviour
 
     private void CollectFruit(SceneObject fruit)
     {
-        if (fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words })
-        {
-            _voiceoverService.PlaySpokenWord(words.GetRandom(), Lifetime).Forget();
+        var word = fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words } ? words.GetRandom() : null;
+        if (word is not null)
             _lastFruitCollected = fruit.Name;
-        }
+        if (Tutorial.IsTutorialActive)
+            CatchInTutorial(word, Lifetime).Forget();
+        else if (word is not null)
+            _voiceoverService.PlaySpokenWord(word, Lifetime).Forget();
 
         fruit.Destroy();
-        FruitCollectedTutorialStep?.CompleteStepInParentTutorial();
         _successfulActionsModel.IsSuccessfulAction = true;
         _wrongActionsModel.ResetCurrentWrongActions();
         WrongActionsCounter?.ResetCount();
         if (!_scoreModel.IsLastRound)
             _scoreModel.IncreaseScore();
+    }
+
+    /// <summary>
+    /// While the tutorial asks, a fruit's name, and the end of the request to catch fruit, wait until what is being said has been
+    /// said: a fruit caught at once named itself over the request.
+    /// </summary>
+    private async Task CatchInTutorial(AudioClip? word, CancellationToken token)
+    {
+        await Wait.Frames(1, token);
+        await VoiceTurns.Quiet(token);
+        if (word is not null)
+            _voiceoverService.PlaySpokenWord(word, token).Forget();
+        FruitCollectedTutorialStep?.CompleteStepInParentTutorial();
     }
 
     private void Clash(SceneObject monster)
