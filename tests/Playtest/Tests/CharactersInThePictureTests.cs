@@ -29,6 +29,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("NumberCrush", "Baker")]
     [InlineData("BouncyArms", "Bolu")]
     [InlineData("WaterCycle", "Explorer")]
+    [InlineData("MixingLights", "Ava")]
     [InlineData("PhotoSafari", "Explorer")]
     [InlineData("BouncyLetters", "Wolverine")]
     [InlineData("AlphabetSoup", "Wolverine")]

@@ -42,7 +42,7 @@ public sealed class MixingLightsScene : MiniGameScene
         stage.Install<ParticleSystemMonoInstaller>();
         stage.World.Picture(MixingLightsArt.Curtain, new Vector2(-9.4f, 0), width: 3, order: 1);
         stage.World.Picture(MixingLightsArt.Curtain, new Vector2(9.4f, 0), width: 3, order: 1).FlipX = true;
-        var ava = stage.Character(Cast.Ava, new Vector2(8.1f, -5.4f), height: 3.3f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(7.8f, -5.1f), height: 3.3f, order: 20);
 
         MixingLightsLightSource[] lamps = [.. new[] { MixingLightsColor.Red, MixingLightsColor.Green, MixingLightsColor.Blue }
             .Select((color, index) => AddLamp(stage, color, new Vector2(-6 + 5 * index, LampHeight)))];
