@@ -119,7 +119,8 @@ public sealed class OneVoiceTests
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
     /// "Drag each one onto the right photo." by the next fact; and each track's fact by the next track's, matched at once. The croc
-    /// tower's "Drag the right sign into the gap between the barrels." stopped as the sign dragged at once ended the tutorial.
+    /// tower's "Drag the right sign into the gap between the barrels." stopped as the sign dragged at once ended the tutorial. The weather
+    /// dress-up's praise for a piece put on right was cut off by the name of the next piece taken up at once.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -173,6 +174,7 @@ public sealed class OneVoiceTests
     [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
     [InlineData("CrocTower", "de", 0, "E10.CrocTowerLines.Task")]
+    [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Right")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

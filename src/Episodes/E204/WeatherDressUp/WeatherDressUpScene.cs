@@ -79,6 +79,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var wardrobe = stage.Add(new WeatherDressUpWardrobe
         {
             Weathers = weathers, Hangers = hangers, Pegs = pegs, Worn = worn, CurrentSeason = season, Difficulty = stage.Difficulty,
+            Praise = stage.VoicePlayer(WeatherDressUpLines.Right),
             PartIsRight = [.. new[] { head, eyes, neck, hands, body, feet }.Select(part => stage.Add(new WeatherDressUpItemCorrectlyEquippedCondition
             {
                 EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, CheckSpecificBodyPart = true, BodyPart = part,
@@ -98,12 +99,10 @@ public sealed class WeatherDressUpScene : MiniGameScene
         }
 
         var voice = stage.VoicePlayer();
-        var praise = stage.VoicePlayer(WeatherDressUpLines.Right);
         wardrobe.OnWrong.Wire(voice, static (self, line) => self.PlayAudioClip(line));
         rara.DroopsAt(wardrobe.OnWrong);
         wardrobe.OnWrong.Plays(stage.SoundPlayer(Sounds.Wobble));
         wardrobe.OnRight.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        wardrobe.OnRight.Plays(praise);
 
         var (flow, dressing) = Flow(stage, wardrobe, rara, weatherIndex);
         var pen = stage.Add(new StylusDragHelp { From = hangers[0].Transform, To = figure.Transform, Duration = 1.3f });
@@ -114,7 +113,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         // The task follows the weather's question, which began as the round opened and took its place. A child who put something right
         // on while the question was asked still hears the task once it is over, and the next right piece completes it.
         stage.Tutorial.Await().Until(dressing.StepStarted);
-        stage.Tutorial.Ask(WeatherDressUpLines.Task).Does(help, static self => self.Show()).Until(wardrobe.OnRight).CanTriggerOutOfStep = false;
+        stage.Tutorial.Ask(WeatherDressUpLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.Show()).Until(wardrobe.OnRight).CanTriggerOutOfStep = false;
 
         stage.Help.Hint(WeatherDressUpLines.Task).When(wardrobe, static self => self.IsPlaying).Does(help, static self => self.Show());
         stage.Help.WhenIdle();
@@ -131,7 +130,9 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var open = rounds.AddNewStep("Weather", new InstantGSC());
         open.StepStarted.Wire(wardrobe, self => self.OpenRound(round.RuntimeValue));
         open.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
-        rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
+        // The clothes are the child's once the weather's question has been asked: one taken up at once said its name over it.
+        rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather },
+            new InputGSC { EnableOnStart = false });
 
         var dressing = rounds.AddNewStep("Dress", new SOEventListenerGSC());
         wardrobe.OnDressed.Stops(dressing);

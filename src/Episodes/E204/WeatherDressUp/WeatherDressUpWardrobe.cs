@@ -1,4 +1,6 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.Episodes.MiniGames.DressUp;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
@@ -16,6 +18,8 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     private WeatherDressUpWeather[] _order = [];
     private CancellationTokenSource? _wrongCts;
     private WeatherDressUpItem? _wrong;
+
+    [Inject] private InputService _input = null!;
 
     public required WeatherDressUpWeather[] Weathers { get; set; }
     public required WeatherDressUpHanger[] Hangers { get; set; }
@@ -43,6 +47,9 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     public EngineEvent OnRoundOpened { get; } = new();
 
     public EngineEvent OnRight { get; } = new();
+
+    /// <summary>Praises an item put on right, after its name.</summary>
+    public required AudioPlayer Praise { get; set; }
 
     /// <summary>For the round's weather, what is said about an item meant for each other weather, both in the order of <see cref="Weathers"/>.</summary>
     public required AudioClip?[][] WrongLines { get; set; }
@@ -113,11 +120,24 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
         }
 
         OnRight.Invoke();
-        if (Needed.All(IsRight) && OutfitIsRight.IsMet())
-        {
+        var dressed = Needed.All(IsRight) && OutfitIsRight.IsMet();
+        if (dressed)
             IsPlaying = false;
+        PraiseInTurn(dressed, Lifetime).Forget();
+    }
+
+    /// <summary>
+    /// Praises once the item's name has been said, and lets the child take the next item up, or says Rara is dressed, once the praise
+    /// has been said: the next item's name, or the line for the dressed Rara, cut it off.
+    /// </summary>
+    private async Task PraiseInTurn(bool dressed, CancellationToken token)
+    {
+        _input.InputEnabled = false;
+        await VoiceTurns.Quiet(token);
+        await Praise.PlayRandomAudioAsync(token);
+        _input.InputEnabled = true;
+        if (dressed)
             OnDressed.Invoke();
-        }
     }
 
     private bool IsRight(DressUpBodyPart part) => Array.Find(PartIsRight, condition => condition.BodyPart == part)?.IsMet() ?? false;
