@@ -1,3 +1,6 @@
+using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Older;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>The buttons that the frame puts around every game, by the names of their objects.</summary>
@@ -18,4 +21,10 @@ public static class FrameButtons
     public static Button? Usable(string name) => Scenes.FindAll<Button>()
         .Where(button => button.Name == name && button.IsUsable)
         .FirstOrDefault(button => UiEvents.HitAt(button.UiRect.ScreenCenter)?.GetInParent<Button>() == button);
+
+    /// <summary>The pen film's screen, while the film plays over the game that it pauses.</summary>
+    public static SceneObject? PlayingFilm() =>
+        Scenes.FindAll<StylusHelpComponent>().Select(player => player.VideoSceneObject)
+            .Concat(Scenes.FindAll<StylusHelpView>().Select(view => view.VideoSceneObject))
+            .FirstOrDefault(screen => screen.ActiveInHierarchy);
 }

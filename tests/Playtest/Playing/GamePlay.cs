@@ -106,6 +106,14 @@ internal sealed class GamePlay
             if (Solver.WaitsForInput)
                 await child.UntilInputIsOn();
 
+            // The pen film holds the game still under it, and a touch on it only ends it: a child who finds it playing, as one who
+            // has just opened it by chance, taps it away before playing on.
+            if (FrameButtons.PlayingFilm() is { } film)
+            {
+                await child.Tap(film);
+                await child.Until(() => FrameButtons.PlayingFilm() is null, "the pen film to end");
+            }
+
             if (BeforeEachMove is not null)
                 await BeforeEachMove(child);
 

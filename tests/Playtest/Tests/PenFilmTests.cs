@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E5.PaintABackground;
 
 namespace Korvani.Playtest.Tests;
 
@@ -23,5 +25,26 @@ public sealed class PenFilmTests
             await child.Tap(puff.Transform.Position);
             await child.Until(() => Time.Scale == 1);
         });
+    }
+
+    /// <summary>
+    /// A play that begins while the pen film runs taps the film away before its first move. The monkey opened the film just before
+    /// the solver's turn, so that the solver's tap on the round brush only ended the film, and its next, on the colour wheel that the
+    /// brush shows, found the pattern wheel still there in its place (the mask painting, German, difficulty 0, seed 3450).
+    /// </summary>
+    [Fact]
+    public void APlayThatBeginsUnderThePenFilmEndsTheFilmBeforeItsFirstMove()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PaintABackground", Language = "en" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<PaintABackgroundController>();
+            await child.Tap(game.TemplateSelectionButtons[0]);
+            await child.Tap(game.ToolBoxButtons[^1]);
+            await child.TapButton(FrameButtons.PenFilm);
+            await child.Until(() => Time.Scale == 0);
+        });
+        app.Solve();
     }
 }
