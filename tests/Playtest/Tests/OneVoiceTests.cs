@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Playtest.Tests;
 
@@ -112,7 +113,8 @@ public sealed class OneVoiceTests
     /// once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly clean!" cut each other off as
     /// the child washed quickly. The phone line's request to put the phones in their holders was cut off by the next request as both were
     /// put in at once, and its warning "Oops, the line is over the grey cable." and the request to untangle, begun together as the second
-    /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round was cut off by the name of the thing taken up at once. The data treasure's
+    /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round was cut off by the name of the thing taken up at once, and on Medium and Pro at once by
+    /// the tutorial's, which asked for Easy's. The data treasure's
     /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
     /// stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
@@ -171,6 +173,8 @@ public sealed class OneVoiceTests
     [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
     [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask", "E201.PhoneLineLines.UntangleTask", "E201.PhoneLineLines.Crossed")]
     [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
+    [InlineData("BurpingAI", "de", 1, "E201.BurpingAILines.Made")]
+    [InlineData("BurpingAI", "en", 2, "E201.BurpingAILines.ProTask")]
     [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
     [InlineData("CrocTower", "de", 0, "E10.CrocTowerLines.Task")]
@@ -186,6 +190,28 @@ public sealed class OneVoiceTests
 
         bool IsTask(Line line) => tasks.Any(task => line.Key == task || line.Key.StartsWith($"{task}.", StringComparison.Ordinal));
         Assert.All(tasks, task => Assert.Contains(app.Journal.Lines, line => IsTask(line) && line.Key.StartsWith(task, StringComparison.Ordinal)));
+        Assert.Empty(cuts.Cuts.Where(cut => IsTask(cut.Line)).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
+    /// Played by their solvers after the tutorial was skipped early on, the first task is heard whole: the skip gives the child input
+    /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") was
+    /// cut off by the name of the thing taken up at once.
+    /// </summary>
+    [Theory]
+    [InlineData("BurpingAI", "en", 1, "E201.BurpingAILines.Made")]
+    [InlineData("BurpingAI", "de", 0, "E201.BurpingAILines.EasyTask")]
+    public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Advance(2);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Solve();
+
+        bool IsTask(Line line) => line.Key == task || line.Key.StartsWith($"{task}.", StringComparison.Ordinal);
+        Assert.Contains(app.Journal.Lines, IsTask);
         Assert.Empty(cuts.Cuts.Where(cut => IsTask(cut.Line)).Select(cut => cut.ToString()));
     }
 

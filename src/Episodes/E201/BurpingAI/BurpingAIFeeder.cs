@@ -1,6 +1,6 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
-using Korvani.Common.Services.Input;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.BurpingAI;
@@ -15,8 +15,6 @@ public sealed class BurpingAIFeeder : BaseBehaviour
     private const int Most = 3;
     private const int OfferedOnMedium = 4;
     private readonly Dictionary<BurpingAIMainItem, Vector3> _homes = [];
-
-    [Inject] private InputService _input = null!;
 
     public required DifficultyComponent Difficulty { get; set; }
 
@@ -35,8 +33,11 @@ public sealed class BurpingAIFeeder : BaseBehaviour
 
     public BurpingAIIconControllerBase Machine { get; private set; } = null!;
 
-    /// <summary>The child may feed the machine.</summary>
+    /// <summary>The child may feed the machine: the round's task has been said, and the round is not yet won.</summary>
     public bool IsFeeding { get; private set; }
+
+    /// <summary>The round's task has been said, and the things are the child's.</summary>
+    public EngineEvent OnAsked { get; } = new();
 
     public EngineEvent<BurpingAICombinationItem> OnRoundWon { get; } = new();
 
@@ -47,6 +48,7 @@ public sealed class BurpingAIFeeder : BaseBehaviour
 
     public void SetUpRound()
     {
+        Hold();
         IsCorrect.RuntimeValue = false;
         Machine.ClearCurrentCombination();
         Machine.ClearCurrentPossibleMainItems();
@@ -67,19 +69,22 @@ public sealed class BurpingAIFeeder : BaseBehaviour
         foreach (var item in offered)
             Machine.AddItemToCurrentPossibleMainItems(item);
         Machine.SetUpRound();
-        IsFeeding = true;
     }
 
     /// <summary>
     /// Says the round's task, and lets the child take things up once it and whatever else is said with it have been said: a thing taken
-    /// up at once named itself over the task.
+    /// up at once named itself over the task. The things themselves are held, not the child's input, which a skipped tutorial gives
+    /// back as it ends, in the frame in which the first round is asked for.
     /// </summary>
     public async Task Ask(AudioPlayer voice, int task)
     {
-        _input.InputEnabled = false;
+        Hold();
         await voice.PlayAudioByIndexAsync(task, Lifetime);
         await VoiceTurns.Quiet(Lifetime);
-        _input.EnableInput();
+        IsFeeding = true;
+        foreach (var item in Items)
+            item.Require<DraggableEventProvider>().EnableDragging();
+        OnAsked.Invoke();
     }
 
     public void Feed(BurpingAIMainItem item)
@@ -139,7 +144,7 @@ public sealed class BurpingAIFeeder : BaseBehaviour
         Machine.ClearCurrentCombination();
         if (won)
         {
-            IsFeeding = false;
+            Hold();
             foreach (var item in fed)
                 item.SceneObject.SetActive(false);
             OnRoundWon.Invoke(Combinations.First(made => ids.SetEquals(made.BaseItemIds)));
@@ -165,6 +170,14 @@ public sealed class BurpingAIFeeder : BaseBehaviour
         var offered = Items.Where(item => seed.BaseItemIds.Contains(item.ItemId)).ToList();
         offered.AddRange(Items.Except(offered).GetRandomSubSet(OfferedOnMedium - offered.Count));
         return [.. Items.Where(offered.Contains)];
+    }
+
+    /// <summary>Nothing can be taken up until the next round has been asked for: its name would be said over what the machine says.</summary>
+    private void Hold()
+    {
+        IsFeeding = false;
+        foreach (var item in Items)
+            item.Require<DraggableEventProvider>().DisableDragging();
     }
 
     /// <summary>Back on the table as it was: its drop into the machine, if it still runs, stops first.</summary>

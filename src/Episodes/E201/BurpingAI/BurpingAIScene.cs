@@ -33,6 +33,9 @@ public sealed class BurpingAIScene : MiniGameScene
     /// <summary>Rounds on Easy, Medium and Pro.</summary>
     private static readonly int[] RoundCounts = [3, 3, 2];
 
+    /// <summary>What a round asks for, in the order of <see cref="TaskIndex"/>.</summary>
+    private static readonly Line[] Tasks = [BurpingAILines.EasyTask, BurpingAILines.ProTask, .. BurpingAILines.Made.Select(static made => made.Request)];
+
     public override Line Title => BurpingAILines.Title;
 
     public override Sprite Thumbnail => BurpingAIArt.Thumbnail;
@@ -78,8 +81,11 @@ public sealed class BurpingAIScene : MiniGameScene
         var help = stage.Add(new BurpingAIHelp { Feeder = feeder, Funnel = funnel.Transform, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         stage.Tutorial.Say(BurpingAILines.Greeting);
         stage.Tutorial.Starts(flow);
-        stage.Tutorial.Ask(BurpingAILines.EasyTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
-        stage.Help.Hint(BurpingAILines.EasyTask).When(feeder, static self => self.IsFeeding).Does(help, static self => self.ShowItem());
+        // The round says what to do at its difficulty, the free task or the thing to make; the tutorial then shows it with the pen.
+        stage.Tutorial.Await().Until(feeder.OnAsked);
+        stage.Tutorial.Await().Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
+        foreach (var (index, task) in Tasks.Index())
+            stage.Help.Hint(task).When(feeder, self => self.IsFeeding && TaskIndex(self) == index).Does(help, static self => self.ShowItem());
         stage.Help.WhenIdle();
     }
 
@@ -97,9 +103,8 @@ public sealed class BurpingAIScene : MiniGameScene
         var setUp = rounds.AddNewStep("Set up", new InstantGSC());
         setUp.StepStarted.Wire(feeder, static self => self.SetUpRound());
         setUp.StepStarted.Wire(task, value => value.RuntimeValue = TaskIndex(feeder));
-        Line[] tasks = [BurpingAILines.EasyTask, BurpingAILines.ProTask, .. BurpingAILines.Made.Select(static made => made.Request)];
         var feeding = rounds.AddNewStep("Feed", new SOEventListenerGSC());
-        var taskVoice = stage.VoicePlayer(tasks);
+        var taskVoice = stage.VoicePlayer(Tasks);
         feeding.StepStarted.Wire(feeder, self => self.Ask(taskVoice, task.RuntimeValue).Forget());
         feeder.OnRoundWon.Wire(made, (value, item) => value.RuntimeValue = Array.IndexOf(feeder.Combinations, item));
         feeder.OnRoundWon.Stops(feeding);

@@ -135,4 +135,27 @@ public sealed class BurpingAITests
             Assert.Equal(feeder.Combinations.Length - 1, machine.CurrentVerticalBarIndex);
         });
     }
+
+    /// <summary>
+    /// On Medium and Pro the machine asks for one thing, and nothing says Easy's "Drag things into the funnel and see what the machine
+    /// makes.": neither the tutorial, which asked it at once over the round's own task, nor the help button, for a child who asks before
+    /// every other move.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheHarderLevelsAskOnlyForWhatTheyWant(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingAI", Language = "en", Difficulty = difficulty });
+        var moves = 0;
+
+        app.Solve(beforeEachMove: async child =>
+        {
+            if (++moves % 2 == 1 && FrameButtons.Usable(FrameButtons.Help) is { } help)
+                await child.Tap(help);
+        });
+
+        Assert.True(app.Journal.HelpLineCount > 0);
+        Assert.DoesNotContain(app.Journal.Lines, static line => line.Key == "E201.BurpingAILines.EasyTask");
+    }
 }
