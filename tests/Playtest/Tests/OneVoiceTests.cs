@@ -38,8 +38,10 @@ public sealed class OneVoiceTests
     /// wishes, after the sound of the box last taken up, before the child can feed them; the burping fish's greeting before the call
     /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts; the letter
     /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
-    /// chaos monsters' sigh, begun with it on its player, silenced after every one. A tutorial's request that the child has already
-    /// done may stop as its step ends.
+    /// chaos monsters' sigh, begun with it on its player, silenced after every one; the burping gargoyle's "Tickle his tummy and
+    /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
+    /// giggles, stopped 0.3 s before their end as he had been tickled enough. A tutorial's request that the child has already done may
+    /// stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -52,6 +54,8 @@ public sealed class OneVoiceTests
     [InlineData("BurpingFish", "de", 1)]
     [InlineData("WhackAShape", "en", 0)]
     [InlineData("WhackANumber", "en", 0)]
+    [InlineData("BurpingStickers", "de", 0)]
+    [InlineData("BurpingStickers", "en", 2)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

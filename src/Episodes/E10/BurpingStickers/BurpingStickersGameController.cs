@@ -66,6 +66,9 @@ public sealed class BurpingStickersGameController : BaseBehaviour
 
     public int CurrentRound { get; private set; } = 1;
 
+    /// <summary>Enough has been eaten, and the gargoyle is about to ask for a tickle.</summary>
+    public EngineEvent OnTickleStage { get; } = new();
+
     public StickerItem? CurrentItem { get; private set; }
 
     public int CurrentAmount { get; private set; }
@@ -153,6 +156,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         CurrentGameplayStage = GameplayStage.Tickling;
         TopBox.SceneObject.SetActive(false);
         BottomBox.SceneObject.SetActive(false);
+        OnTickleStage.Invoke();
         Gargoyle.EnterTickleStage();
     }
 

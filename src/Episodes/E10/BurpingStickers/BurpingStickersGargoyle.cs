@@ -164,24 +164,27 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         BurpingAsync(Lifetime).Forget();
     }
 
+    /// <summary>It has been tickled for long enough, and laughs no new giggle.</summary>
+    public bool IsTickledEnough => _remainingTickleDuration <= 0;
+
     public void OnTickleStart()
     {
-        if (Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling)
+        if (Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling || IsTickling)
             return;
         IsTickling = true;
         Animator.SetBool(Tickling, true);
-        GargoyleAudio.StartTickleAudio(Lifetime).Forget();
+        GiggleAsync(Lifetime).Forget();
     }
 
     public void OnTickleEnd()
     {
-        if (!IsTickling)
+        // Tickled long enough, it giggles to the end and then burps, with the finger on or off.
+        if (!IsTickling || IsTickledEnough)
             return;
         IsTickling = false;
         Animator.SetBool(Tickling, false);
         GargoyleAudio.StopTickleAudio();
-        if (_remainingTickleDuration > 0)
-            AudioManager.PlayTickleStoppedEarly();
+        AudioManager.PlayTickleStoppedEarly();
     }
 
     public (Vector3 Upper, Vector3 Lower) GetTicklePositions() => (TickleUpperEnd.Position, TickleLowerEnd.Position);
@@ -190,10 +193,15 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
 
     protected override void OnUpdate()
     {
-        if (Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling || !IsTickling)
-            return;
-        _remainingTickleDuration -= Time.DeltaTime;
-        if (_remainingTickleDuration <= 0)
+        if (Controller.CurrentGameplayStage == BurpingStickersGameController.GameplayStage.Tickling && IsTickling)
+            _remainingTickleDuration -= Time.DeltaTime;
+    }
+
+    /// <summary>Giggles while it is tickled; the giggle under way when it has been tickled enough is heard to its end, and then it burps.</summary>
+    private async Task GiggleAsync(CancellationToken token)
+    {
+        await GargoyleAudio.StartTickleAudio(token);
+        if (IsTickling && IsTickledEnough && !token.IsCancellationRequested)
             ExitTickleStage();
     }
 

@@ -23,10 +23,10 @@ public sealed class BurpingStickersGargoyleAudio : BaseBehaviour
 
     public void PlayNegativeReaction() => AudioNegative.PlayRandomAudio();
 
-    /// <summary>Giggles one after another for as long as a finger tickles.</summary>
+    /// <summary>Giggles one after another for as long as a finger tickles, until it has been tickled enough.</summary>
     public async Task StartTickleAudio(CancellationToken token)
     {
-        while (Gargoyle.IsTickling && !token.IsCancellationRequested)
+        while (Gargoyle.IsTickling && !Gargoyle.IsTickledEnough && !token.IsCancellationRequested)
             await TickleAudio.PlayAudioClipAsync(TickleAudio.RandomClip, token);
     }
 

@@ -75,7 +75,8 @@ public sealed class BurpingStickersScene : MiniGameScene
         var tutorial = stage.Add(new BurpingStickersTutorial { Tutorial = stage.Tutorial, Controller = controller, Help = help });
         stage.Tutorial.Say(BurpingStickersLines.Greeting);
         stage.Tutorial.Do(tutorial, static t => t.Begin());
-        stage.Tutorial.Await().Does(tutorial, static t => t.PlayRequest());
+        // Ended as the stage of tickling begins, before the gargoyle asks for a tickle: a tutorial broken off silences what is being said.
+        stage.Tutorial.Await().Does(tutorial, static t => t.PlayRequest()).Until(controller.OnTickleStage);
         stage.Tutorial.OnSkip(tutorial, static t => t.Skipped());
         stage.Help.Hint(BurpingStickersLines.FeedMe).When(help, static h => h.IsFeeding).Does(help, static h => h.PlayStylusHelp());
         stage.Help.Hint(BurpingStickersLines.TickleMe).When(help, static h => h.IsTickling).Does(help, static h => h.PlayStylusHelp());

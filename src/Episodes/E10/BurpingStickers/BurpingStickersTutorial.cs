@@ -2,7 +2,7 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E10.BurpingStickers;
 
-/// <summary>How the tutorial starts the game, whether it is played or skipped; the first sticker eaten ends it.</summary>
+/// <summary>How the tutorial starts the game, whether it is played or skipped; the first stickers eaten end it.</summary>
 public sealed class BurpingStickersTutorial : Behaviour
 {
     public required MinigameTutorial Tutorial { get; set; }
@@ -27,11 +27,5 @@ public sealed class BurpingStickersTutorial : Behaviour
         await Controller.Audio.PlayGargoyleRequestExtended(token);
         if (!token.IsCancellationRequested)
             Help.PlayFeedingHelp();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Tutorial.IsTutorialActive && Controller.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Feeding)
-            Tutorial.Complete();
     }
 }
