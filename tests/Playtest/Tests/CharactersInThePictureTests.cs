@@ -40,6 +40,11 @@ public sealed class CharactersInThePictureTests
     [InlineData("WaterStreams", "Ziziv")]
     [InlineData("Vivozozs", "Rerev")]
     [InlineData("CamoChameleon", "Asa")]
+    [InlineData("CardMemory", "Explorer")]
+    [InlineData("CardMatching1to10", "Baker")]
+    [InlineData("CardMatchingRhymes", "Ono")]
+    [InlineData("CardMatchingLetters", "Tino")]
+    [InlineData("PicturePairs", "Guardian")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

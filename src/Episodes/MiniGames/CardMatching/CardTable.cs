@@ -15,6 +15,16 @@ public sealed class CardTable
     private static readonly Vector2 Spacing = new(2.95f, 3.8f);
     private static readonly Vector2 Center = new(0.7f, -0.6f);
 
+    // The room kept for the host at the left of the board: a board of five pairs moves right for it, to a unit from the side.
+    private const float HostColumn = 3.65f;
+
+    // How far a host reaches to either side of where it stands, for each unit of its height, its arms at rest or pointing at the cards.
+    private const float Reach = 0.72f;
+
+    // Between the host and the side of the picture, and between its hand and the nearest card.
+    private const float Room = 0.3f;
+    private const float Gap = 0.1f;
+
     private static readonly AnimatorGraph Moves = new AnimatorGraph("Card")
         .State(new MotionClip("Shut", 1, static (pose, _) => Flip(pose, 0)))
         .State(new MotionClip("Open", FlipSeconds, static (pose, t) => Flip(pose, t)))
@@ -33,13 +43,18 @@ public sealed class CardTable
     {
         _stage = stage;
         var size = Spacing * new Vector2(pairs, 2) + new Vector2(0.6f);
-        stage.World.Picture(Easel(size), Center);
-        stage.World.Picture(PropArt.Tray(size.X, size.Y), Center, order: 1);
-        var margin = Backdrop.ScreenWidth / 2 + Center.X - size.X / 2;
-        _host = stage.Character(host, new Vector2((margin - Backdrop.ScreenWidth) / 2, -5), height: margin * 0.85f, order: 2);
+        var center = Center with { X = MathF.Max(Center.X, HostColumn - Backdrop.ScreenWidth / 2 + size.X / 2) };
+        stage.World.Picture(Easel(size), center);
+        stage.World.Picture(PropArt.Tray(size.X, size.Y), center, order: 1);
+
+        // The host stands between the side and the first card, its hand over the rim of the tray at most.
+        var side = Room - Backdrop.ScreenWidth / 2;
+        var firstCard = center.X - (pairs - 1) * Spacing.X / 2 - CardWidth / 2 - Gap;
+        var height = (firstCard - side) / (2 * Reach);
+        _host = stage.Character(host, new Vector2(side + Reach * height, -5), height: height, order: 2);
 
         Cards = stage.Add<CardMatchingCardSet>();
-        foreach (var at in Places.Grid(pairs, 2, Center, Spacing))
+        foreach (var at in Places.Grid(pairs, 2, center, Spacing))
             AddCard(at, color);
 
         Audio = stage.Add(new CardMatching1to10Audio
