@@ -18,6 +18,7 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
     private bool _canPickupCreature = true;
+    private Vector3 _standingScale = Vector3.One;
 
     public required Puppet Puppet { get; set; }
 
@@ -86,7 +87,7 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
     public void SetupAndStartPickupSequence()
     {
         Hook.Transform.Position = Transform.Position + new Vector3(0, HookHeight, 0);
-        _ = Puppet.Transform.TweenScale(1.12f, 0.15f);
+        _ = Puppet.Transform.TweenScale(_standingScale * 1.12f, 0.15f);
     }
 
     public void DropCreature()
@@ -134,6 +135,9 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
             CreatureMovementController.StartMovement();
     }
 
+    // The puppet is built at the creature's size, and swells from it and shrinks back to it.
+    protected override void OnCreate() => _standingScale = Puppet.Transform.LocalScale;
+
     protected override void OnStart()
     {
         _inputService.OnMouseDownEvent.SubscribeBlind(StartDraggingClickedCreature, Lifetime);
@@ -158,7 +162,7 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
     private async Task DropCreatureAsync(CancellationToken token)
     {
         Puppet.Animator.SetBool(PuppetMoves.Tickling, false);
-        _ = Puppet.Transform.TweenScale(1, DropDuration);
+        _ = Puppet.Transform.TweenScale(_standingScale, DropDuration);
         await Wait.Seconds(DropDuration, token);
         Shadow.Enabled = true;
         (_canPickupCreature, HasBeenPickedUp, CanBump) = (true, false, true);

@@ -2,17 +2,22 @@
 namespace Korvani.Episodes.E12.SortingChaos;
 
 /// <summary>
-/// A creature's wandering: to a random point of the walking area it stands in, a pause, and on again. It walks out through its room's
-/// door when its room is too full.
+/// A creature's wandering: to a random point of the walking area it stands in, of a few the one where it stands least in the way of
+/// the others, a pause, and on again. It walks out through its room's door when its room is too full.
 /// </summary>
 public sealed class SortingChaosCreatureMovementController : BaseBehaviour
 {
     private const float Arrived = 1e-5f;
     private const float PauseBetweenWalks = 1;
 
+    // The points drawn for each walk, and how far apart two creatures stand clear of each other's bodies, across and up the floor.
+    private const int Choices = 6;
+    private static readonly Vector2 Clear = new(1.4f, 1.2f);
+
     private readonly EngineRandomNumberGenerator _random = new();
     private CancellationTokenSource? _movementCts;
     private CancellationToken _movementCt;
+    private Vector2? _destination;
 
     public float MovementSpeed { get; set; } = 1.2f;
 
@@ -20,6 +25,13 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
 
     /// <summary>The exit door of the creature's room.</summary>
     public required Transform ExitDoor { get; set; }
+
+    /// <summary>The game whose rooms hold the creatures that this one keeps out of the way of.</summary>
+    public required SortingChaosGameController Game { get; set; }
+
+    /// <summary>Where the creature is walking to, or stands.</summary>
+    [NotCopied]
+    public Vector2 Destination => _destination ?? Transform.Position.XY();
 
     [NotCopied]
     public SortingChaosArea? MovementArea { get; private set; }
@@ -40,6 +52,7 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
     public void CancelMovement()
     {
         Puppet.SetWalking(false);
+        _destination = null;
         RenewToken();
     }
 
@@ -69,6 +82,7 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
     public async Task MoveTowards(Vector3 targetPosition, CancellationToken token)
     {
         var target = targetPosition.XY();
+        _destination = target;
         while (!token.IsCancellationRequested && Vector2.DistanceSquared(Transform.Position.XY(), target) >= Arrived * Arrived)
         {
             Puppet.SetWalking(true);
@@ -78,13 +92,28 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
         }
 
         Puppet.SetWalking(false);
+        _destination = null;
+    }
+
+    /// <summary>
+    /// A point to walk to: of a few random points of the areas, the one that the fewest bodies of the creatures standing or walking
+    /// about overlap, where they stand or where they are going. Creatures walking each to a random point met on the same spots.
+    /// </summary>
+    private Vector3 GetPointOutOfTheWay(IReadOnlyList<SortingChaosArea> areas)
+    {
+        var others = Game.AllAreas.SelectMany(area => area.CreaturesInArea).Select(creature => creature.CreatureMovementController)
+            .Where(other => other != this && other.IsActiveAndEnabled).Select(other => other.Destination).ToList();
+        return Enumerable.Range(0, Choices).Select(_ => GetRandomPointInAreas(areas))
+            .MinBy(point => others.Sum(other => Overlap(point.XY() - other)));
+
+        static float Overlap(Vector2 apart) => MathF.Max(0, 1 - MathF.Abs(apart.X) / Clear.X) * MathF.Max(0, 1 - MathF.Abs(apart.Y) / Clear.Y);
     }
 
     private async Task Move(CancellationToken token)
     {
         while (!token.IsCancellationRequested && MovementArea is not null && SecondaryMovementArea is not null)
         {
-            var target = GetRandomPointInAreas([MovementArea, SecondaryMovementArea]);
+            var target = GetPointOutOfTheWay([MovementArea, SecondaryMovementArea]);
             Flip(target.X > Transform.Position.X);
             await MoveTowards(target, token);
             await Wait.Seconds(PauseBetweenWalks, token);

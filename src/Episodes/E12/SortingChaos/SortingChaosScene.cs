@@ -207,7 +207,7 @@ public sealed class SortingChaosScene : MiniGameScene
         var hook = stage.World.Child("Hook", at + new Vector2(0, SortingChaosCreatureController.HookHeight));
         var provider = hook.Add(new DraggableEventProvider());
         hook.Add(new DraggableComponent());
-        var movement = root.Add(new SortingChaosCreatureMovementController { Puppet = puppet, ExitDoor = home.Doorway });
+        var movement = root.Add(new SortingChaosCreatureMovementController { Puppet = puppet, ExitDoor = home.Doorway, Game = game });
         movement.OnExitStarted.Wire(game, isRed ? static self => self.OpenDoor(true) : static self => self.OpenDoor(false));
         movement.OnExited.Wire(game, isRed ? static self => self.CloseDoor(true) : static self => self.CloseDoor(false));
         var creature = root.Add(make(new CreatureParts(puppet, shadow, provider, movement, sparkle)));

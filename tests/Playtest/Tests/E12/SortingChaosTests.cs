@@ -145,6 +145,47 @@ public sealed class SortingChaosTests
         }, timeout: 600);
     }
 
+    /// <summary>A creature let go in its own room comes down to the size it had before it was lifted, that of those never carried.</summary>
+    [Fact]
+    public void ASortedCreatureKeepsItsSize()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var creature = await Waiting<SortingChaosCreatureController>(child, game);
+            var size = creature.Puppet.Transform.LocalScale;
+            await child.Drag(creature.Get<Collider>()!, Middle(creature.CorrectRoomArea) + Lift);
+            await child.Until(() => game.NumberOfCorrectCreatures == 1);
+            await child.Wait(1);
+            Assert.Equal(size, creature.Puppet.Transform.LocalScale);
+            Assert.Equal(game.RedRoom.CreaturesInArea[0].Puppet.Transform.LocalScale, creature.Puppet.Transform.LocalScale);
+        });
+    }
+
+    /// <summary>
+    /// The sorted creatures of a full room wander apart: through a whole game at Pro, two of them stand on each other's feet now and
+    /// then as they pass, not most of the time.
+    /// </summary>
+    [Fact]
+    public void TheCreaturesOfARoomWanderApart()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 2 });
+        var (looks, crowded) = (0, 0);
+        app.AfterFrame = () =>
+        {
+            if (Scenes.Active?.FindAll<SortingChaosGameController>().SingleOrDefault() is not { HasWon: false } game)
+                return;
+            var feet = new[] { game.RedRoom, game.BlueRoom }.SelectMany(room => room.CreaturesInArea)
+                .Where(creature => creature.IsActiveAndEnabled && !creature.IsCarried).Select(creature => creature.Transform.Position.XY()).ToList();
+            looks++;
+            if (feet.Any(one => feet.Any(other => other != one && MathF.Abs(one.X - other.X) < 1 && MathF.Abs(one.Y - other.Y) < 0.8f)))
+                crowded++;
+        };
+        app.Solve();
+        Assert.InRange(crowded, 0, looks / 5);
+    }
+
     private static readonly Vector2 Lift = new(0, SortingChaosCreatureController.HookHeight);
 
     private static Vector2 Middle(SortingChaosArea room) => room.AreaCollider.Bounds.Center.XY();
