@@ -45,6 +45,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CardMatchingRhymes", "Ono")]
     [InlineData("CardMatchingLetters", "Tino")]
     [InlineData("PicturePairs", "Guardian")]
+    [InlineData("TempleCleanUp", "Zuri")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
