@@ -46,6 +46,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CardMatchingLetters", "Tino")]
     [InlineData("PicturePairs", "Guardian")]
     [InlineData("TempleCleanUp", "Zuri")]
+    [InlineData("SmoothieMaker", "Zodi")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

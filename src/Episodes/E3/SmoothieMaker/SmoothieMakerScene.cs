@@ -18,12 +18,12 @@ public sealed class SmoothieMakerScene : MiniGameScene
     private const float OnTable = TableTop - 0.5f;
     private const float FruitWidth = 1.8f;
     private const float MixerSize = 1.28f;
-    private const float ZodiHeight = 5.2f;
+    private const float ZodiHeight = 4.5f;
 
     private static readonly Vector2 TablePlace = new(-2.6f, TableTop);
     private static readonly Vector2 MixerPlace = new(1.8f, OnTable);
     private static readonly Vector2 GlassPlace = new(4.6f, OnTable);
-    private static readonly Vector2 ZodiPlace = new(7.3f, -5);
+    private static readonly Vector2 ZodiPlace = new(6.5f, -5);
 
     private static readonly (Noun Noun, Line Word, Line Article, bool IsGreen)[] Fruits =
     [
