@@ -47,6 +47,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("PicturePairs", "Guardian")]
     [InlineData("TempleCleanUp", "Zuri")]
     [InlineData("SmoothieMaker", "Zodi")]
+    [InlineData("OrderlyConductor", "Captain")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -45,7 +45,7 @@ public sealed class OrderlyConductorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Riverside with { Seed = 10 });
-        var captain = stage.Character(Cast.Captain, new Vector2(8.6f, -4.5f), height: 2.9f, order: 6);
+        var captain = stage.Character(Cast.Captain, new Vector2(7.85f, -4.5f), height: 2.6f, order: 6);
         var items = stage.Add(new OrderlyConductorItems { ItemTypes = Items });
         var colours = ColorPairs.OfPalette;
 
