@@ -48,6 +48,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("TempleCleanUp", "Zuri")]
     [InlineData("SmoothieMaker", "Zodi")]
     [InlineData("OrderlyConductor", "Captain")]
+    [InlineData("TileLaying", "Explorer")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
