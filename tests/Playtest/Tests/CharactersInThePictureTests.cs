@@ -49,6 +49,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SmoothieMaker", "Zodi")]
     [InlineData("OrderlyConductor", "Captain")]
     [InlineData("TileLaying", "Explorer")]
+    [InlineData("LightsAndShadows", "Explorer")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -26,7 +26,7 @@ public sealed class LightsAndShadowsScene : MiniGameScene
         AddCaveThings(stage.World);
         var litCave = stage.World.Picture(LightsAndShadowsArt.LitCave, name: "Lit cave");
         litCave.Enabled = false;
-        var explorer = stage.Character(Cast.Explorer, new Vector2(8, -4.8f), height: 3.4f, order: 10);
+        var explorer = stage.Character(Cast.Explorer, new Vector2(7.3f, -4.8f), height: 3.4f, order: 10);
         var (flicker, tap) = (stage.SoundPlayer(Sounds.Sparkle), stage.SoundPlayer(Sounds.Pop));
         var rounds = AddLevels(stage, RoundName, LightsAndShadowsLevels.Rounds, litCave, flicker, tap);
         var further = AddLevels(stage, FurtherName, LightsAndShadowsLevels.Further, litCave, flicker, tap);
