@@ -50,6 +50,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("OrderlyConductor", "Captain")]
     [InlineData("TileLaying", "Explorer")]
     [InlineData("LightsAndShadows", "Explorer")]
+    [InlineData("MatchingAnimalEmotions", "Vorivo")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -39,7 +39,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
         var line = board.Picture(Ribbon, order: 1);
         var rightSide = Enumerable.Range(0, 3).Select(_ => AddCard(board, default, CardWidth * 0.9f)).ToArray();
         var monster = stage.World.Puppet(Skins.ChaosMonster(0), new Vector2(-8.3f, -4.9f), height: 2.8f, order: 4);
-        var host = stage.Character(Cast.Vorivo, new Vector2(8.3f, -4.9f), height: 3.6f, order: 4);
+        var host = stage.Character(Cast.Vorivo, new Vector2(7.6f, -4.9f), height: 3.6f, order: 4);
 
         var game = stage.Add(new LinearMatchingGameComponent
         {
