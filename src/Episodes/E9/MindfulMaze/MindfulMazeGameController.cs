@@ -21,10 +21,19 @@ public sealed class MindfulMazeGameController : BaseBehaviour
 
     private const float FirstStepsDistance = 1.2f;
 
+    // The friends stand side by side at the back of their cell, each this share of a cell from its middle, and the walker joins them
+    // in front, walking there for so long at most.
+    private const float FriendsApart = 0.27f;
+    private const float FriendsBehind = 0.35f;
+    private const float WalkerInFront = 0.3f;
+    private const float Joined = 0.05f;
+    private const float JoiningSeconds = 1.5f;
+
     private int _currentHelpIndex;
     private bool _isThirdHelp;
     private bool _hasWalked;
     private Vector3 _start;
+    private float _joining = -1;
 
     public required Transform HelpArrowTransform { get; set; }
     public required Transform FearfulHelperTransform { get; set; }
@@ -61,7 +70,10 @@ public sealed class MindfulMazeGameController : BaseBehaviour
 
     public void InitShowHelpArrowForSeconds(float seconds) => ShowHelpArrow(seconds, Lifetime).Forget();
 
-    /// <summary>The walker has reached its friends: they wave, it is glad, and the win follows the cheering.</summary>
+    /// <summary>
+    /// The walker has reached its friends: they wave, it is glad, walks on into the place they keep for it in front of them and
+    /// jumps there, and the win follows the cheering.
+    /// </summary>
     public void InitWin()
     {
         if (IsWinning)
@@ -71,9 +83,12 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         foreach (var helper in HappyHelpers)
             helper.Animator.SetTrigger(PuppetMoves.Wave);
         FearfulHelper.Feeling = Feeling.Happy;
-        FearfulHelper.Animator.SetTrigger(PuppetMoves.Jump);
+        _joining = 0;
         Winning(Lifetime).Forget();
     }
+
+    /// <summary>Whether the walker stands in its place in front of its friends.</summary>
+    public bool IsWithFriends => _joining < 0 && IsWinning;
 
     public void Win() => _scoreModel.SetScoreToMax();
 
@@ -126,6 +141,12 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         }
 
         var layout = Layout;
+        foreach (var (index, friend) in HappyHelpers.Index())
+        {
+            var side = index % 2 == 0 ? -1 : 1;
+            friend.Transform.LocalPosition += new Vector3(side * FriendsApart * layout.CellSize - friend.Transform.LocalPosition.X, FriendsBehind, 0);
+        }
+
         var way = layout.Grid.Way(layout.Grid.Start, layout.Grid.Goal);
         Movement.RigidBodyToMove.Position = layout.CellCenter(layout.Grid.Start);
         FearfulHelperTransform.Position = layout.CellCenter(layout.Grid.Start).ToVector3(FearfulHelperTransform.Position.Z);
@@ -149,6 +170,24 @@ public sealed class MindfulMazeGameController : BaseBehaviour
 
         if (Ahead is not null && Selector.Current is { } layout && WayToFriends() is [_, var next, ..])
             Ahead.Position = layout.CellCenter(next).ToVector3(Ahead.Position.Z);
+        if (_joining >= 0)
+            JoinFriends();
+    }
+
+    // The walker stopped as it came to the friends, at the edge of their cell, where it stood on their feet or they on its head.
+    private void JoinFriends()
+    {
+        var place = (GoalTransform.Position - new Vector3(0, WalkerInFront, 0)) with { Z = FearfulHelperTransform.Position.Z };
+        if (Vector2.Distance(Movement.RigidBodyToMove.Position, place.XY()) > Joined && _joining < JoiningSeconds)
+        {
+            Movement.StartMovingTowards(place);
+            _joining += Time.DeltaTime;
+            return;
+        }
+
+        _joining = -1;
+        Movement.SetWalkingCondition(false);
+        FearfulHelper.Animator.SetTrigger(PuppetMoves.Jump);
     }
 
     private async Task Winning(CancellationToken token)

@@ -39,7 +39,8 @@ public sealed class MindfulMazeScene : MiniGameScene
         var movement = walkerRoot.Add(new MindfulMazeMovementController { RigidBodyToMove = body, TransformToMove = walker.Transform, WalkingAnimator = walker.Animator, MovementSpeed = 2.6f });
 
         var goal = stage.World.Child("Friends", Middle);
-        Puppet[] friends = [goal.Puppet(Skins.Villager(15), new Vector2(-0.45f, -0.5f), height: 1.3f, order: WalkerOrder), goal.Puppet(Skins.Villager(16), new Vector2(0.5f, -0.5f), height: 1.2f, order: WalkerOrder)];
+        // The friends wait at the back of the cell, behind where the walker comes to stand with them.
+        Puppet[] friends = [goal.Puppet(Skins.Villager(15), new Vector2(-0.45f, -0.5f), height: 1.3f, order: WalkerOrder - 1), goal.Puppet(Skins.Villager(16), new Vector2(0.5f, -0.5f), height: 1.2f, order: WalkerOrder - 1)];
         var arrow = stage.World.Picture(MindfulMazeArt.Arrow, width: 0.9f, order: WalkerOrder + 5, name: "Help arrow");
 
         var zoom = stage.Add(new MindfulMazeZoom { Camera = stage.Camera, Walker = walkerRoot.Transform });

@@ -43,6 +43,32 @@ public sealed class MindfulMazeTests
         });
     }
 
+    /// <summary>
+    /// At the end of the maze the walker comes to stand with its friends, in front of them and between them, drawn over them: from
+    /// whichever side it came, it stopped at the edge of their cell, on their feet, under them or behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheWalkerStandsWithItsFriendsAtTheEnd(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MindfulMaze", Difficulty = difficulty });
+        app.Solve();
+        app.Advance(1);
+        var game = Scenes.Active!.FindAll<MindfulMazeGameController>().Single();
+        var walker = game.FearfulHelper;
+        foreach (var friend in game.HappyHelpers)
+        {
+            Assert.True(walker.Transform.Position.Y < friend.Transform.Position.Y - 0.3f, $"The walker stands at {walker.Transform.Position}, its friend at {friend.Transform.Position}.");
+            Assert.True(Order(walker) > Order(friend));
+        }
+
+        Assert.InRange(walker.Transform.Position.X, game.HappyHelpers.Min(friend => friend.Transform.Position.X), game.HappyHelpers.Max(friend => friend.Transform.Position.X));
+
+        static int Order(Puppet puppet) => puppet.Require<SortingGroup>().SortingOrder;
+    }
+
     /// <summary>Every third call for help shows the arrow, the others the finger; the arrow stands half way to a near goal, else two units on.</summary>
     [Fact]
     public void EveryThirdHelpShowsTheArrowWhichLeadsTowardsTheGoal()
