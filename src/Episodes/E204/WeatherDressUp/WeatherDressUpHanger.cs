@@ -8,6 +8,8 @@ namespace Korvani.Episodes.E204.WeatherDressUp;
 /// </summary>
 public sealed class WeatherDressUpHanger : Behaviour
 {
+    private Tween? _goingHome;
+
     public required WeatherDressUpItem Item { get; set; }
     public required ScoreDraggableComponent Drag { get; set; }
 
@@ -16,8 +18,10 @@ public sealed class WeatherDressUpHanger : Behaviour
 
     public Transform? Peg { get; private set; }
 
+    /// <summary>Hangs it on a peg at once, also while it is still on its way back to the peg that it hung on before.</summary>
     public void HangOn(Transform peg)
     {
+        _goingHome?.Kill();
         Peg = peg;
         Transform.Position = peg.Position.WithZ(Transform.Position.Z);
     }
@@ -65,10 +69,11 @@ public sealed class WeatherDressUpHanger : Behaviour
     {
         if (Peg is null)
             return;
+        _goingHome?.Kill();
         var home = Peg.Position.WithZ(Transform.Position.Z);
         if (at)
             Transform.Position = home;
         else
-            Transform.TweenPosition(home, 0.3f).WaitAsync(Lifetime, TweenCancel.Kill).Forget();
+            (_goingHome = Transform.TweenPosition(home, 0.3f)).WaitAsync(Lifetime, TweenCancel.Kill).Forget();
     }
 }

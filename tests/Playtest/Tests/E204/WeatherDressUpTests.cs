@@ -155,6 +155,38 @@ public sealed class WeatherDressUpTests
     }
 
     /// <summary>
+    /// A piece let go of where nothing takes it flies back to its peg; when the next round opens on its way there, it hangs on its new
+    /// peg, and not under the piece that now hangs on the old one. A raincoat lay under the scarf so, and a child who reached for the
+    /// raincoat took up the scarf again and again.
+    /// </summary>
+    [Fact]
+    public void APieceLetGoOfAsTheNextRoundOpensHangsOnItsNewPeg()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            await child.Until(() => wardrobe.IsPlaying);
+            await child.UntilInputIsOn();
+            var lost = wardrobe.Hangers.First(hanger => hanger.Peg is not null);
+            await child.Drag(lost, new Vector2(5.5f, 3.8f));
+            await child.Until(() => Tweens.IsTweening(lost.Transform));
+            Assert.False(lost.Item.IsWorn);
+            Assert.True(Vector2.Distance(lost.Transform.Position.XY(), lost.Peg!.Position.XY()) > 1, "It was back on its peg already.");
+
+            var left = lost.Peg;
+            do
+                wardrobe.OpenRound(1);
+            while (lost.Peg == left);
+            await child.Wait(1);
+            var astray = wardrobe.Hangers.Where(hanger => hanger.Peg is { } peg
+                && Vector2.Distance(hanger.Transform.Position.XY(), peg.Position.XY()) > 0.01f).Select(hanger => hanger.SceneObject.Name);
+            Assert.Empty(astray);
+        });
+    }
+
+    /// <summary>
     /// The child may dress Rara while the round's weather is still being said, before the round waits for the dressing: a round dressed
     /// by then goes on to Rara's joy and the point, rather than waiting for a dressing that is done.
     /// </summary>
