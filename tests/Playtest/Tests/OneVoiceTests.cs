@@ -40,7 +40,8 @@ public sealed class OneVoiceTests
     /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
     /// chaos monsters' sigh, begun with it on its player, silenced after every one; the burping gargoyle's "Tickle his tummy and
     /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
-    /// giggles, stopped 0.3 s before their end as he had been tickled enough. A tutorial's request that the child has already done may
+    /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
+    /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once. A tutorial's request that the child has already done may
     /// stop as its step ends.
     /// </summary>
     [Theory]
@@ -56,6 +57,7 @@ public sealed class OneVoiceTests
     [InlineData("WhackANumber", "en", 0)]
     [InlineData("BurpingStickers", "de", 0)]
     [InlineData("BurpingStickers", "en", 2)]
+    [InlineData("BurpingBuildingMaterial", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

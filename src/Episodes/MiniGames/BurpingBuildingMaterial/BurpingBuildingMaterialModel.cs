@@ -186,6 +186,8 @@ public sealed class BurpingBuildingMaterialModel(GargoyleModel gargoyle, Cancell
     {
         _mouth?.ReInitializeGoalBox(_config.MinStones, isFirst ? _config.MaxStonesFirstRound : _config.MaxStones);
         _stones = _mouth?.GoalAmount.Value ?? 0;
+        // The stones are the child's once the request has been said: one fed at once was swallowed over it.
+        _inputService.InputEnabled = false;
         await PlayRequestAudio();
         _inputService.EnableInput();
         _inputService.SupportedInputTypes = InputType.All;

@@ -16,6 +16,7 @@ public class BurpingBuildingMaterialView : BaseBehaviour
     [Inject] private DraggableSpawnBoxModel _spawnBoxModel = null!;
     [Inject] private TouchDurationService _touchDurationService = null!;
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;
+    private bool _isTickledEnough;
 
     public Animator[] ChaosMonsterAnimators { get; set; } = [];
 
@@ -82,7 +83,9 @@ public class BurpingBuildingMaterialView : BaseBehaviour
         _model.OnShapeAppear.Where(_ => Index < Shapes.Length).Subscribe(ShapeAppears, Lifetime);
         _model.OnShapeMoveToColumn.Where(_ => Index < Shapes.Length).SubscribeBlind(ShapeMovesToColumn, Lifetime);
         _model.OnColumnCompleted.SubscribeBlind(CompleteColumn, Lifetime);
-        _touchDurationService.IsTouching.Skip(1).Subscribe(TickleAudioPlayer.SetStatePlaystate, Lifetime);
+        // A giggle begun is heard to its end, finger on or off; a touch begins the next once it has ended, until he has been tickled enough.
+        _touchDurationService.IsTouching.Skip(1).Where(isTouching => isTouching && !_isTickledEnough)
+            .SubscribeBlind(TickleAudioPlayer.ResumeOrStartContinuous, Lifetime);
         _touchDurationService.OnCompleted.SubscribeBlind(FinishTickling, Lifetime);
         _spawnBoxModel.AppearEvent.SubscribeBlind(SetDraggableVariation, Lifetime);
     }
@@ -150,10 +153,13 @@ public class BurpingBuildingMaterialView : BaseBehaviour
         await _model.OnStoneCountIncrease(Burp);
     }
 
-    private Task FinishTickling()
+    /// <summary>He burps once the giggle under way has been heard to its end: what follows the burp cut it off.</summary>
+    private async Task FinishTickling()
     {
-        TickleAudioPlayer.ResumeOrStartContinuous();
-        return _model.OnTickleCompleted(Burp);
+        _isTickledEnough = true;
+        await Wait.Until(() => !AudioSource.IsAnyPlaying(clip => clip == TickleAudioPlayer.AudioClip), Lifetime);
+        await _model.OnTickleCompleted(Burp);
+        _isTickledEnough = false;
     }
 
     private float Burp(bool isFinal) => Say(isFinal ? FinalBurpAudioClip : BurpAudioClip);
