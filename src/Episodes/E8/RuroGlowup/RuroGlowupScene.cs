@@ -51,7 +51,7 @@ public sealed class RuroGlowupScene : MiniGameScene
         var letterBox = stage.World.Child("Letter", new Vector2(8.6f, 2.2f));
         letterBox.Picture(FishingMazeArt.Bubble, width: 1.9f, order: DarknessOrder + 2);
         var letterText = letterBox.Text("", size: 1.1f, order: DarknessOrder + 3, color: Palette.Cream);
-        var column = stage.World.Child("Progress", new Vector2(8.6f, -1.8f));
+        var column = stage.World.Child("Progress", new Vector2(8.6f, -0.55f));
         column.Picture(PropArt.Card(0.7f, 3.0f, Palette.Stone), order: DarknessOrder + 2);
         var fill = column.Picture(RuroGlowupFill, new Vector2(0, -1.35f), order: DarknessOrder + 3).Transform;
         var card = stage.World.Child("Word card", new Vector2(0, 4.45f));

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.RuroGlowup;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 
@@ -99,5 +100,26 @@ public sealed class RuroGlowupTests
             await child.Wait(3);
             Assert.False(sparkles.IsAlive);
         }, timeout: 60);
+    }
+
+    /// <summary>
+    /// In every area the bar that fills with light stands above the explorer at the room's corner, clear of him: it stood over his
+    /// hat, so that he looked to wear it.
+    /// </summary>
+    [Theory]
+    [InlineData("RuroGlowup")]
+    [InlineData("RuroGlowupForest")]
+    [InlineData("RuroGlowupRiverside")]
+    [InlineData("RuroGlowupUnderWater")]
+    public void TheBarOfLightStandsClearOfTheExplorer(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        for (var second = 0; second < 10; second++)
+        {
+            app.Advance(1);
+            var explorer = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Explorer"));
+            var bar = Drawn.Around(Scenes.Active.FindAll<Transform>().Single(static part => part.SceneObject.Name == "Progress"));
+            Assert.True(explorer.Max.Y < bar.Min.Y, $"the bar reaches down to {bar.Min.Y:F2}, into the explorer, who reaches up to {explorer.Max.Y:F2}");
+        }
     }
 }
