@@ -51,6 +51,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("TileLaying", "Explorer")]
     [InlineData("LightsAndShadows", "Explorer")]
     [InlineData("MatchingAnimalEmotions", "Vorivo")]
+    [InlineData("ForestFriends", "Leo")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
