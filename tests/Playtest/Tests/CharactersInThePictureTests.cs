@@ -52,6 +52,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("LightsAndShadows", "Explorer")]
     [InlineData("MatchingAnimalEmotions", "Vorivo")]
     [InlineData("ForestFriends", "Leo")]
+    [InlineData("BurpingVehicleParts", "Zodi")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

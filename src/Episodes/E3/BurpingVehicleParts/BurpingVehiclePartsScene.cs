@@ -83,7 +83,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             EatClipData = new AudioClipData { Clips = [Sounds.Munch, Sounds.Gulp] },
             VehicleNoises = [.. Names.Zip(Noises).Select(entry => new AudioClipData { NickName = entry.First, Clips = [entry.Second] })],
         });
-        stage.Character(Cast.Zodi, new Vector2(8.6f, -5.2f), height: 2.3f, order: 4);
+        stage.Character(Cast.Zodi, new Vector2(8.05f, -5.2f), height: 2.3f, order: 4);
         AddTutorialAndHelp(stage);
     }
 
