@@ -53,6 +53,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("MatchingAnimalEmotions", "Vorivo")]
     [InlineData("ForestFriends", "Leo")]
     [InlineData("BurpingVehicleParts", "Zodi")]
+    [InlineData("WakeyWakey", "Tinky")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
