@@ -54,6 +54,9 @@ public sealed class CharactersInThePictureTests
     [InlineData("ForestFriends", "Leo")]
     [InlineData("BurpingVehicleParts", "Zodi")]
     [InlineData("WakeyWakey", "Tinky")]
+    [InlineData("WheelOfSounds1", "Tino")]
+    [InlineData("WheelOfSounds2", "Tino")]
+    [InlineData("WheelOfSounds3", "Tino")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -94,7 +94,7 @@ public sealed class WheelOfSoundsScene(int level) : MiniGameScene
             StylusTransform = Pens.InWorld(outer),
             PointA = stage.World.Child("PointA", new Vector2(1.9f, 4.7f)).Transform,
             WordAudioPlayer = stage.WordPlayer(),
-            Host = stage.Character(Cast.Tino, new Vector2(-7.7f, -4.7f), height: 4.4f).Animator,
+            Host = stage.Character(Cast.Tino, new Vector2(-7.45f, -4.7f), height: 3.9f).Animator,
         });
     }
 
