@@ -57,6 +57,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("WheelOfSounds1", "Tino")]
     [InlineData("WheelOfSounds2", "Tino")]
     [InlineData("WheelOfSounds3", "Tino")]
+    [InlineData("VehicleSelection", "Puppet")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
