@@ -2,10 +2,15 @@ namespace Korvani.Episodes.E9.CompassionClouds;
 
 /// <summary>
 /// Zooms in on a cloud for its painting, and back out to the whole friend. The zoom keeps the friend's face and the cloud together in
-/// view, and never looks past the edges of the scene's own picture.
+/// view, and the whole head up to the tip of its crown where the cloud leaves room: it zooms in less for a cloud low on the body, as
+/// far as <see cref="LeastZoomedOrthoSize"/>. It never looks past the edges of the scene's own picture.
 /// </summary>
 public sealed class CompassionCloudsCameraController : Behaviour
 {
+    // Room kept above the crown, and below a cloud's middle for the cloud and a little more.
+    private const float AboveCrown = 0.3f;
+    private const float BelowCloud = 1.05f;
+
     public required Camera Camera { get; set; }
 
     public Vector3 InitialPosition { get; set; }
@@ -14,30 +19,45 @@ public sealed class CompassionCloudsCameraController : Behaviour
 
     public float DrawingStageOrthoSize { get; set; } = 3.5f;
 
+    public float LeastZoomedOrthoSize { get; set; } = 4.7f;
+
     public float ZoomDuration { get; set; } = 0.8f;
 
     /// <summary>How far the view leans from the cloud towards the friend's face, from 0 (the cloud in the middle) to 1.</summary>
     public float TowardsFace { get; set; } = 0.3f;
 
-    public async Task EnterDrawingStage(SceneObject target, Vector3 face, CancellationToken token)
+    public async Task EnterDrawingStage(SceneObject target, Vector3 face, Vector3 crown, CancellationToken token)
     {
-        var goal = Framed(Vector3.Lerp(target.Transform.Position, face, TowardsFace));
-        _ = Camera.TweenOrthographicSize(DrawingStageOrthoSize, ZoomDuration).KillWith(token);
+        var (size, goal) = View(target.Transform.Position, face, crown);
+        _ = Camera.TweenOrthographicSize(size, ZoomDuration).KillWith(token);
         try
         {
             await Camera.Transform.TweenLocalPosition(goal, ZoomDuration).WaitAsync(token, TweenCancel.KillAndThrow);
         }
         catch (OperationCanceledException)
         {
-            (Camera.OrthographicSize, Camera.Transform.LocalPosition) = (DrawingStageOrthoSize, goal);
+            (Camera.OrthographicSize, Camera.Transform.LocalPosition) = (size, goal);
             throw;
         }
     }
 
-    /// <summary>The middle of a zoomed view around <paramref name="point"/> that stays within the whole view.</summary>
-    private Vector3 Framed(Vector3 point)
+    /// <summary>
+    /// The size and the middle of the view on a cloud: a view that leaned from a cloud low on the body towards the face cut through
+    /// the head, the crown's tip out of it.
+    /// </summary>
+    public (float Size, Vector3 Middle) View(Vector3 cloud, Vector3 face, Vector3 crown)
     {
-        var spare = InitialOrthoSize - DrawingStageOrthoSize;
+        var (top, bottom) = (crown.Y + AboveCrown, cloud.Y - BelowCloud);
+        var size = Math.Clamp((top - bottom) / 2, DrawingStageOrthoSize, LeastZoomedOrthoSize);
+        var middle = Vector3.Lerp(cloud, face, TowardsFace);
+        middle.Y = MathF.Min(MathF.Max(middle.Y, top - size), bottom + size);
+        return (size, Framed(middle, size));
+    }
+
+    /// <summary>The middle of a zoomed view of that size around <paramref name="point"/> that stays within the whole view.</summary>
+    private Vector3 Framed(Vector3 point, float size)
+    {
+        var spare = InitialOrthoSize - size;
         var across = spare * Camera.StandardView.Width / Camera.StandardView.Height;
         return new Vector3(
             Math.Clamp(point.X, InitialPosition.X - across, InitialPosition.X + across),

@@ -73,7 +73,7 @@ public sealed class CompassionCloudsController : BaseBehaviour
         CurrentCloud = cloud;
         if (!_tutorialAndHelp.TutorialCompleted)
             _tutorialAndHelp.CompleteTapCircleStep();
-        await CameraController.EnterDrawingStage(cloud.ShapesParent ?? cloud.SceneObject, CurrentHelper.Puppet.Face.Position, token);
+        await CameraController.EnterDrawingStage(cloud.ShapesParent ?? cloud.SceneObject, CurrentHelper.Puppet.Face.Position, CurrentHelper.CrownTip.Position, token);
         if (cloud.ShapesParent is { } shapes)
             TextureDrawer.Init(shapes);
         _tutorialAndHelp.DrawStageInactivityActionTimer.StartOrResetTimerOnce();

@@ -13,6 +13,9 @@ public sealed class CompassionCloudsHelper : Behaviour
 
     public required Puppet Puppet { get; set; }
 
+    /// <summary>The tip of the friend's crown, above the top of its head, which a zoom keeps in view where it can.</summary>
+    public required Transform CrownTip { get; set; }
+
     public required SceneObject Cloud { get; set; }
 
     /// <summary>Where a cloud of each body place sits on the friend.</summary>

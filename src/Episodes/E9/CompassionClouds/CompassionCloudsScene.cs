@@ -16,6 +16,9 @@ public sealed class CompassionCloudsScene : MiniGameScene
     private const float NomiHeight = 7.6f;
     private const float CloudScale = 0.95f;
 
+    // How far the spikes of Nomi's crown reach above the top of the head.
+    private const float CrownSpikes = 1.25f;
+
     private sealed record Place(CompassionCloudsBodyTargets Target, string Shape, Line Line);
 
     private static readonly (FeelingType Feeling, FeelingLines Lines, Place[] Places)[] Feelings =
@@ -92,9 +95,9 @@ public sealed class CompassionCloudsScene : MiniGameScene
         var root = stage.Template("Nomi");
         var puppet = root.Character(Nomi, height: NomiHeight, order: 2, name: "Nomi");
         // The places follow the body but stand outside it, so that the clouds are drawn in front of Nomi.
-        Transform At(Transform part, Vector2 offset)
+        Transform At(Transform part, Vector2 offset, string name = "Cloud place")
         {
-            var place = root.Child("Cloud place");
+            var place = root.Child(name);
             place.Add(new StayWith { Target = part, Offset = offset.ToVector3() });
             return place.Transform;
         }
@@ -103,6 +106,7 @@ public sealed class CompassionCloudsScene : MiniGameScene
         {
             Animator = puppet.Animator,
             Puppet = puppet,
+            CrownTip = At(puppet.Crown, new(0, CrownSpikes), "Crown tip"),
             Cloud = cloud,
             StartYPositionOffset = -5.4f,
             BodyTargets =

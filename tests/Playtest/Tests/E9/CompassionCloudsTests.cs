@@ -25,6 +25,38 @@ public sealed class CompassionCloudsTests
         });
     }
 
+    /// <summary>
+    /// Each zoom on a cloud shows the cloud whole and Nomi's whole head, up to the spikes of the crown, which stand about a unit above
+    /// the top of the head; the view leaned from the cloud towards the face and cut through the head, the crown out of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AZoomOnACloudKeepsTheWholeHeadInView(int difficulty)
+    {
+        using var app = Started(difficulty);
+        var cut = new List<string>();
+        var seen = new HashSet<CompassionCloudsCloud>();
+        var last = 0f;
+        app.AfterFrame = () =>
+        {
+            var game = Scenes.Active?.FindAll<CompassionCloudsController>().SingleOrDefault();
+            var camera = game?.CameraController.Camera;
+            var (size, before) = (camera?.OrthographicSize ?? 0, last);
+            last = size;
+            if (camera is null || size != before || size >= Camera.StandardSize || game is not { InDrawingStage: true, CurrentCloud: { } cloud } || !seen.Add(cloud))
+                return;
+            var (top, bottom) = (camera.Transform.Position.Y + camera.OrthographicSize, camera.Transform.Position.Y - camera.OrthographicSize);
+            var (crown, place) = (game.CurrentHelper.Puppet.Crown.Position.Y + 1, cloud.Transform.Position.Y);
+            if (top < crown || bottom > place - 0.8f)
+                cut.Add($"a cloud at {place:0.00} seen from {bottom:0.00} to {top:0.00}, the crown's spikes at {crown:0.00}");
+        };
+        app.Solve();
+        Assert.NotEmpty(seen);
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void TheBrushIsHeardWhileTheFingerPaintsAndASecondCloudWaitsItsTurn()
     {
