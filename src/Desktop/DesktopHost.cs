@@ -32,7 +32,7 @@ internal static class DesktopHost
             // Reading the settings and the episodes' index each takes a hundred milliseconds or more of the start, the first reads of
             // their kinds, and opening the window some tens: all three at once. A fault in the settings or the scene is told before
             // one of the display, as it was found first when the window waited for them.
-            var catalog = Task.Run(() => StartIn(options.Scene));
+            var catalog = Task.Run(() => StartIn(options.Scene, AppContext.BaseDirectory));
             var read = Task.Run(() => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))));
             var (window, noWindow) = Open(options.WindowSize);
             using (window)
@@ -75,13 +75,18 @@ internal static class DesktopHost
         }
     }
 
+    /// <summary>
+    /// The catalog of the program in that folder, from its index: a scene named on the command line makes only its own episode, as
+    /// the map does, where making every episode to find it kept their code and declarations loaded while the game played, 14 MiB of
+    /// a game opened so.
+    /// </summary>
     /// <exception cref="StartupException">There is no such scene.</exception>
-    private static AppOptions StartIn(string? scene)
+    internal static AppOptions StartIn(string? scene, string programFolder)
     {
+        var catalog = Catalog.Published(programFolder);
         if (scene is null)
-            return new AppOptions { Catalog = Catalog.Published(AppContext.BaseDirectory) };
+            return new AppOptions { Catalog = catalog };
 
-        var catalog = new Catalog();
         return catalog.Find(scene) is not null
             ? new AppOptions { Scene = scene, Catalog = catalog }
             : throw new StartupException($"there is no scene named '{scene}'.");

@@ -1,0 +1,29 @@
+using Korvani.App;
+
+namespace Korvani.Desktop.Tests;
+
+public sealed class StartInTests
+{
+    /// <summary>A game named on the command line is found from the index, making its own episode and no other; a wrong name is told.</summary>
+    [Fact]
+    public void AGameNamedOnTheCommandLineMakesOnlyItsOwnEpisode()
+    {
+        var program = Directory.CreateTempSubdirectory("korvani-");
+        try
+        {
+            Catalog.WriteIndex(program.FullName);
+            var last = new Catalog().Episodes[^1];
+            var game = last.Games.First().Name;
+
+            var start = DesktopHost.StartIn(game, program.FullName);
+            Assert.Equal(game, start.Scene);
+            Assert.Equal([last.Id], start.Catalog!.Listings.Where(listing => listing.IsMade).Select(listing => listing.Id));
+            Assert.DoesNotContain(DesktopHost.StartIn(null, program.FullName).Catalog!.Listings, listing => listing.IsMade);
+            Assert.Throws<StartupException>(() => DesktopHost.StartIn("NoSuchGame", program.FullName));
+        }
+        finally
+        {
+            program.Delete(recursive: true);
+        }
+    }
+}
