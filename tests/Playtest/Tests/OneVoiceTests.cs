@@ -128,7 +128,8 @@ public sealed class OneVoiceTests
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
     /// "Drag each one onto the right photo." by the next fact; and each track's fact by the next track's, matched at once. The croc
     /// tower's "Drag the right sign into the gap between the barrels." stopped as the sign dragged at once ended the tutorial. The weather
-    /// dress-up's praise for a piece put on right was cut off by the name of the next piece taken up at once.
+    /// dress-up's praise for a piece put on right was cut off by the name of the next piece taken up at once, and the weather's question
+    /// and the tutorial's task after it by the name of a piece taken up as they began: the tutorial gave the input back as its step began.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -185,6 +186,7 @@ public sealed class OneVoiceTests
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
     [InlineData("CrocTower", "de", 0, "E10.CrocTowerLines.Task")]
     [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Right")]
+    [InlineData("WeatherDressUp", "de", 0, "E204.WeatherDressUpLines.Weather", "E204.WeatherDressUpLines.Task")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
@@ -201,12 +203,13 @@ public sealed class OneVoiceTests
 
     /// <summary>
     /// Played by their solvers after the tutorial was skipped early on, the first task is heard whole: the skip gives the child input
-    /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") was
-    /// cut off by the name of the thing taken up at once.
+    /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") and
+    /// the weather dress-up's first question were cut off by the name of the thing taken up at once.
     /// </summary>
     [Theory]
     [InlineData("BurpingAI", "en", 1, "E201.BurpingAILines.Made")]
     [InlineData("BurpingAI", "de", 0, "E201.BurpingAILines.EasyTask")]
+    [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Weather")]
     public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -130,11 +130,11 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var open = rounds.AddNewStep("Weather", new InstantGSC());
         open.StepStarted.Wire(wardrobe, self => self.OpenRound(round.RuntimeValue));
         open.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
-        // The clothes are the child's once the weather's question has been asked: one taken up at once said its name over it.
-        rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather },
-            new InputGSC { EnableOnStart = false });
+        rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
 
+        // The clothes, held since the round opened, are the child's once the question, and the tutorial's task after it, have been said.
         var dressing = rounds.AddNewStep("Dress", new SOEventListenerGSC());
+        dressing.StepStarted.Wire(wardrobe, static self => self.ReleaseWhenQuiet());
         wardrobe.OnDressed.Stops(dressing);
         dressing.StopsAtStartIf(() => !wardrobe.IsPlaying);
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.MiniGames.DressUp;
@@ -43,6 +44,13 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     public WeatherDressUpWeather? Current { get; private set; }
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>
+    /// The clothes stay on the rail from the moment Rara is dressed until the next weather's question, and what the tutorial says with
+    /// it, have been said: a piece taken up said its name over them. The input is not what holds them, as a tutorial gives it back when
+    /// one of its steps begins or it ends.
+    /// </summary>
+    public bool IsHolding { get; private set; }
 
     public EngineEvent OnRoundOpened { get; } = new();
 
@@ -100,9 +108,13 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
             hanger.HangOn(peg);
         }
 
+        Hold(true);
         IsPlaying = true;
         OnRoundOpened.Invoke();
     }
+
+    /// <summary>Gives the clothes to the child once what is being said has been said, also what begins in this frame.</summary>
+    public void ReleaseWhenQuiet() => ReleaseWhenQuietAsync(Lifetime).Forget();
 
     public void CloseRound() => IsPlaying = false;
 
@@ -135,9 +147,30 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
         _input.InputEnabled = false;
         await VoiceTurns.Quiet(token);
         await Praise.PlayRandomAudioAsync(token);
+        if (dressed)
+            Hold(true);
         _input.InputEnabled = true;
         if (dressed)
             OnDressed.Invoke();
+    }
+
+    private async Task ReleaseWhenQuietAsync(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        await VoiceTurns.Quiet(token);
+        Hold(false);
+    }
+
+    private void Hold(bool isHolding)
+    {
+        IsHolding = isHolding;
+        foreach (var drag in Hangers.Select(static hanger => hanger.Require<DraggableEventProvider>()))
+        {
+            if (isHolding)
+                drag.DisableDragging();
+            else
+                drag.EnableDragging();
+        }
     }
 
     private bool IsRight(DressUpBodyPart part) => Array.Find(PartIsRight, condition => condition.BodyPart == part)?.IsMet() ?? false;

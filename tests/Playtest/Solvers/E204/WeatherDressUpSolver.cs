@@ -9,7 +9,7 @@ public sealed class WeatherDressUpSolver : Solver<WeatherDressUpScene>
     public override async Task Move(Child child)
     {
         var wardrobe = child.The<WeatherDressUpWardrobe>();
-        if (!wardrobe.IsPlaying || wardrobe.StillNeeded.FirstOrDefault() is not { } hanger)
+        if (!wardrobe.IsPlaying || wardrobe.IsHolding || wardrobe.StillNeeded.FirstOrDefault() is not { } hanger)
             return;
         await child.Drag(hanger, child.The<DraggableGoalBox>());
     }

@@ -108,7 +108,7 @@ public sealed class WeatherDressUpTests
         app.Play(async child =>
         {
             var wardrobe = child.The<WeatherDressUpWardrobe>();
-            await child.Until(() => wardrobe.IsPlaying);
+            await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false });
             await child.UntilInputIsOn();
             var weather = wardrobe.Current!;
             var wrong = wardrobe.Hangers.First(hanger => hanger.Peg is not null && !hanger.Item.Suits(weather.Season));
@@ -136,7 +136,7 @@ public sealed class WeatherDressUpTests
         app.Play(async child =>
         {
             var wardrobe = child.The<WeatherDressUpWardrobe>();
-            await child.Until(() => wardrobe.IsPlaying);
+            await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false });
             await child.UntilInputIsOn();
             var wrong = wardrobe.Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.Suits(wardrobe.Current!.Season)).ToList();
             var first = wrong[0];
@@ -167,7 +167,7 @@ public sealed class WeatherDressUpTests
         {
             child.The<MinigameTutorial>().SkipTutorial();
             var wardrobe = child.The<WeatherDressUpWardrobe>();
-            await child.Until(() => wardrobe.IsPlaying);
+            await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false });
             await child.UntilInputIsOn();
             var lost = wardrobe.Hangers.First(hanger => hanger.Peg is not null);
             await child.Drag(lost, new Vector2(5.5f, 3.8f));
