@@ -58,6 +58,10 @@ public sealed class CharactersInThePictureTests
     [InlineData("WheelOfSounds2", "Tino")]
     [InlineData("WheelOfSounds3", "Tino")]
     [InlineData("VehicleSelection", "Puppet")]
+    [InlineData("SafariForest", "Asa")]
+    [InlineData("SafariDesert", "Asa")]
+    [InlineData("SafariSavanna", "Asa")]
+    [InlineData("SafariTundra", "Asa")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -191,7 +191,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             stage.World.Picture(tree, new Vector2(x, -2.8f + size * treeHeight / 2), width: size * treeHeight, order: -3);
         foreach (var x in (float[])[-2, 4, 14, 19.5f, 31, 40, 45])
             stage.World.Picture(small, new Vector2(x, -3.1f), width: 1.1f, order: -1);
-        stage.Character(Cast.Asa, new Vector2(-8.6f, -3.05f), height: 2.6f, order: -4);
+        stage.Character(Cast.Asa, new Vector2(-8.2f, -3.05f), height: 2.6f, order: -4);
     }
 
     /// <summary>
