@@ -62,6 +62,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SafariDesert", "Asa")]
     [InlineData("SafariSavanna", "Asa")]
     [InlineData("SafariTundra", "Asa")]
+    [InlineData("ColouringBook", "Dovu")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

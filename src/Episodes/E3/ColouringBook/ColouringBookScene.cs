@@ -53,7 +53,7 @@ public sealed class ColouringBookScene : MiniGameScene
             pot.Require<Tappable>().OnTapped.Wire(colouring, colours => colours.SelectColor(index));
 
         var done = AddDoneButton(stage);
-        var dovu = stage.Character(Cast.Dovu, new Vector2(-8.4f, -5.2f), height: 2.8f, order: 4);
+        var dovu = stage.Character(Cast.Dovu, new Vector2(-8f, -5.2f), height: 2.8f, order: 4);
         var book = stage.Add(new ColoringBookGameController
         {
             Tutorial = stage.Tutorial,
