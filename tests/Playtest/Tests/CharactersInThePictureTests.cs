@@ -63,6 +63,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SafariSavanna", "Asa")]
     [InlineData("SafariTundra", "Asa")]
     [InlineData("ColouringBook", "Dovu")]
+    [InlineData("MarketScale", "Merchant")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -140,7 +140,7 @@ public sealed class MarketScaleScene : MiniGameScene
             .State(new MotionClip("NoFlag", 1, static (pose, _) => pose["Flag"].Scale(0)))
             .OnTriggerStay(MarketScaleView.TakeOutFlag, new MotionClip("FlagOut", 0.3f).Scale("Flag", (0, 0), (0.3f, 1)))
             .OnTrigger(MarketScaleView.PutAwayFlag, "NoFlag");
-        var badum = stage.Character(Cast.Merchant, new Vector2(7.2f, -4.9f), height: 4.7f, order: 4, moves);
+        var badum = stage.Character(Cast.Merchant, new Vector2(6.9f, -4.9f), height: 4.4f, order: 4, moves);
         badum.RightHand.SceneObject.Picture(MarketScaleArt.Flag, width: 0.7f);
         return badum.Animator;
     }
