@@ -64,6 +64,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("SafariTundra", "Asa")]
     [InlineData("ColouringBook", "Dovu")]
     [InlineData("MarketScale", "Merchant")]
+    [InlineData("RhymeWolverine", "Puppet")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -91,7 +91,7 @@ public sealed class RhymeWolverineScene : MiniGameScene
         var moves = PuppetMoves.Graph()
             .Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy)
             .Habit(WolverineView.HappyEnd, PuppetClips.Dance, Feeling.Laughing);
-        var wolverine = stage.World.Puppet(Cast.Wolverine.Skin, new Vector2(6.6f, -5), height: 5, moves: moves);
+        var wolverine = stage.World.Puppet(Cast.Wolverine.Skin, new Vector2(6.1f, -5), height: 5, moves: moves);
         wolverine.Feeling = Feeling.Hungry;
 
         // The help's pen ends in the cloud, so the cloud takes an item just as the mouth does.
