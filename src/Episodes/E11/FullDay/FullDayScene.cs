@@ -9,7 +9,7 @@ namespace Korvani.Episodes.E11.FullDay;
 /// <summary>
 /// Close up on the town's clock tower, whose big clock shows seven in the morning, and beside it a picture of Tinky's day. The child
 /// taps the hour that the clock shows and sees what Tinky does then; the hands sweep on an hour. At five in the afternoon the view
-/// widens to the whole tower, and a tap on it brings the late evening, the night and the next morning.
+/// widens to the tower, from its roof down, and the town, and a tap on it brings the late evening, the night and the next morning.
 /// </summary>
 public sealed class FullDayScene : MiniGameScene
 {
@@ -18,6 +18,11 @@ public sealed class FullDayScene : MiniGameScene
     private const float TowerWidth = 6.7f;
     private const float DialSize = 5.2f;
     private const float CloseSize = 3.9f;
+
+    // The widened view keeps the numbers on the face over 1.2 units across, as a child reads them: the whole picture made them 0.94,
+    // and it shows the tower from above its roof, down to the trunk, whose visible part takes the tap.
+    private const float WideSize = 4.3f;
+    private static readonly Vector2 WideView = new(-1, 1.3f);
     private const float NumberWidth = 1.08f;
     private static readonly Vector2 PictureAt = new(1.3f, 1.75f);
     private static readonly Vector2 CloseView = new(-2.1f, 1.75f);
@@ -93,8 +98,8 @@ public sealed class FullDayScene : MiniGameScene
         {
             FullDayClock = clock,
             ZoomOutToClockTowerAnimation = stage.Timeline("Zoom out")
-                .Tween(camera, 2.2f, static (c, seconds) => c.TweenOrthographicSize(Camera.StandardSize, seconds).WithEase(Easing.InOutQuad))
-                .Meanwhile().Move(camera.Transform, new Vector3(0, 0, camera.Transform.Position.Z), 2.2f, Easing.InOutQuad)
+                .Tween(camera, 2.2f, static (c, seconds) => c.TweenOrthographicSize(WideSize, seconds).WithEase(Easing.InOutQuad))
+                .Meanwhile().Move(camera.Transform, WideView.ToVector3(camera.Transform.Position.Z), 2.2f, Easing.InOutQuad)
                 .Then().Say(Tower),
             NightTimeLapseAnimation = NightGoes(stage, dial.Clock, night.SceneObject),
             OutroAnimation = Morning(stage, tinky),
@@ -133,12 +138,13 @@ public sealed class FullDayScene : MiniGameScene
             number.PMAnimation = scene;
     }
 
-    /// <summary>The tower, whose foot takes the tap that ends the day.</summary>
+    /// <summary>The tower, whose trunk under the clock takes the tap that ends the day.</summary>
     private static SceneObject AddTower(GameStage stage)
     {
         var picture = stage.World.Picture(FullDayArt.Tower, new Vector2(TowerX, Ground), width: TowerWidth, order: 1);
-        var foot = stage.World.Child("Clock tower", new Vector2(TowerX, Ground + 2.3f));
-        foot.HitBox(3.4f, 4.6f);
+        var trunk = WideView.Y - WideSize;
+        var foot = stage.World.Child("Clock tower", new Vector2(TowerX, trunk + 1));
+        foot.HitBox(3.4f, 2.6f);
         foot.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Gong });
         foot.Add<Tappable>();
         return foot;

@@ -98,6 +98,35 @@ public sealed class FullDayTests
         Assert.Equal([seven, seven, eight, clock.ClockNumbers[4]], game.UnlockedNumbers);
     }
 
+    /// <summary>
+    /// Once the view has widened to the tower, each number on the face is over 1.2 units across on the screen, as the close view had
+    /// them, where the whole picture made them 0.94; and it stands where a clock has it, twelve at the top, three to the right.
+    /// </summary>
+    [Fact]
+    public void TheWidenedViewShowsTheHoursLargeEnoughToRead()
+    {
+        using var app = Start();
+        var (game, clock) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!);
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsInputEnabled);
+            game.SkipToFivePm();
+            await child.Tap(clock.CurrentClockTime);
+            await child.Until(() => game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour && game.IsInputEnabled);
+        });
+
+        var camera = Camera.Main!;
+        var middle = clock.Hands!.Transform.Position.XY();
+        foreach (var (index, number) in clock.ClockNumbers.Index())
+        {
+            var disc = number.GetAllInChildren<SpriteRenderer>().First(part => part.IsActiveAndEnabled && part.Sprite?.Name == PropArt.Disc.Name);
+            Assert.InRange(disc.Bounds.Size.X * Camera.StandardSize / camera.OrthographicSize, 1.2f, 2);
+            var way = number.Transform.Position.XY() - middle;
+            var hour = (index + 1) % 12 * MathF.PI / 6;
+            Assert.Equal(hour, (MathF.Atan2(way.X, way.Y) + 2 * MathF.PI) % (2 * MathF.PI), 0.01f);
+        }
+    }
+
     /// <summary>The help shows once at a time, never while an hour's scene plays, and a tap on the hour stops it.</summary>
     [Fact]
     public void HelpRunsOnceAtATimeAndNotWhileAnHourPlays()
