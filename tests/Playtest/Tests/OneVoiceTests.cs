@@ -41,7 +41,9 @@ public sealed class OneVoiceTests
     /// chaos monsters' sigh, begun with it on its player, silenced after every one; the burping gargoyle's "Tickle his tummy and
     /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
     /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
-    /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once. A tutorial's request that the child has already done may
+    /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
+    /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
+    /// "The left hand is done. Now the right one!", at once, as the child clipped on. A tutorial's request that the child has already done may
     /// stop as its step ends.
     /// </summary>
     [Theory]
@@ -58,6 +60,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0)]
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
+    [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

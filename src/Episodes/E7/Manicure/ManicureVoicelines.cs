@@ -3,9 +3,14 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E7.Manicure;
 
-/// <summary>What is said while the nails are clipped and coloured, and the help for each part of the game.</summary>
+/// <summary>
+/// What is said while the nails are clipped and coloured, and the help for each part of the game. A child clips a nail in a second or
+/// two, so the quick lines, the praise for a nail and the hints for the next tap, are left out while another line sounds, and what
+/// the child must hear, the first nail's and each hand's, is said in turn: each cut the one before off as the child went on.
+/// </summary>
 public sealed class ManicureVoicelines : Behaviour
 {
+    private VoiceTurns _turns = null!;
     private int _clipCountOnHand;
     private int _completedNailsOnHand;
     private int _handsFinished;
@@ -57,7 +62,7 @@ public sealed class ManicureVoicelines : Behaviour
             return;
 
         var clipper = game.ManicureClipper;
-        (clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove)?.PlayRandomAudio();
+        React(clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove);
     }
 
     public void AfterFirstClippedNailInvokeLeftHand() => RemindOfHand(0, AfterFirstClippedNailLeftHand, Lifetime).Forget();
@@ -66,9 +71,10 @@ public sealed class ManicureVoicelines : Behaviour
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         var clipper = ManicureGameController.ManicureClipper;
         clipper.OnClipperNotSnapped.AddListener(() => ClipperNotSnapping?.PlayRandomAudio(), Lifetime);
-        clipper.OnClipperSnapped.AddListener(() => ClipperSnapped?.PlayRandomAudio(), Lifetime);
+        clipper.OnClipperSnapped.AddListener(() => React(ClipperSnapped), Lifetime);
         clipper.OnClip.AddListener(Clipped, Lifetime);
         clipper.OnNailCompleted.AddListener(NailCompleted, Lifetime);
         clipper.OnTryDragButNotCompleted.AddListener(() => OnTryDragButNotCompletedVO?.PlayRandomAudio(), Lifetime);
@@ -79,7 +85,7 @@ public sealed class ManicureVoicelines : Behaviour
     private void Clipped()
     {
         if (++_clipCountOnHand == 1 && DifficultyComponent.Difficulty != DifficultyLevel.Easy)
-            AdditionalClipNeeded?.PlayRandomAudio();
+            React(AdditionalClipNeeded);
     }
 
     private void NailCompleted()
@@ -93,14 +99,14 @@ public sealed class ManicureVoicelines : Behaviour
             switch (before)
             {
                 case 0:
-                    OnFirstNailClipped?.PlayRandomAudio();
+                    InTurn(OnFirstNailClipped).Forget();
                     AsyncTaskHelper.WaitAndDoAction(DelayAfterFirstClipComplete, AfterFirstClippedNailInvokeLeftHand, Lifetime).Forget();
                     break;
                 case 1:
-                    OnSecondNailClipped?.PlayRandomAudio();
+                    React(OnSecondNailClipped);
                     break;
                 default:
-                    OnNailClipped?.PlayRandomAudio();
+                    React(OnNailClipped);
                     break;
             }
         }
@@ -110,7 +116,7 @@ public sealed class ManicureVoicelines : Behaviour
         }
         else
         {
-            OnNailClipped?.PlayRandomAudio();
+            React(OnNailClipped);
         }
     }
 
@@ -128,7 +134,7 @@ public sealed class ManicureVoicelines : Behaviour
     private void HandCompleted()
     {
         (_clipCountOnHand, _completedNailsOnHand) = (0, 0);
-        (_handsFinished == 0 ? OnLeftHandCompleted : OnRightHandCompleted)?.PlayRandomAudio();
+        InTurn(_handsFinished == 0 ? OnLeftHandCompleted : OnRightHandCompleted).Forget();
         _handsFinished++;
     }
 
@@ -137,11 +143,27 @@ public sealed class ManicureVoicelines : Behaviour
         switch (++_nailsColored)
         {
             case 2:
-                OnSecondNailColored?.PlayRandomAudio();
+                React(OnSecondNailColored);
                 break;
             case 4:
-                OnFourthNailColor?.PlayRandomAudio();
+                React(OnFourthNailColor);
                 break;
         }
+    }
+
+    /// <summary>A quick line is left out while another sounds: the child has gone on, and what it says is seen.</summary>
+    private static void React(AudioPlayer? line)
+    {
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+            line?.PlayRandomAudio();
+    }
+
+    /// <summary>Said once what is being said, also what begins in this frame, has been said.</summary>
+    private async Task InTurn(AudioPlayer? line)
+    {
+        if (line is null)
+            return;
+        await Wait.NextFrame(Lifetime);
+        await _turns.Say(token => line.PlayRandomAudioAsync(token));
     }
 }
