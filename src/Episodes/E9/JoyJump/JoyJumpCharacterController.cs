@@ -30,6 +30,7 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
     private CancellationTokenSource? _cts;
     private Vector3 _photoStartPosition;
     private int _wrongCounter;
+    private bool _isArriving;
 
     /// <summary>The time scale of the slow motion.</summary>
     public float SlowSpeed { get; set; } = 0.05f;
@@ -108,9 +109,14 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
     /// <summary>A photo is being taken or shown: the shutter does nothing.</summary>
     public bool IsTakingPhoto { get; private set; }
 
+    /// <summary>
+    /// Takes a photo, unless one is being taken or shown or the next level's landscape is still sliding in. The shutter is a button, which
+    /// works while the world takes no touch: a bad photo would give the world its touches back before the landscape has come, and a good
+    /// one of the friends sliding through the frame would end a level that has not begun.
+    /// </summary>
     public void MakePhoto()
     {
-        if (IsTakingPhoto || _characters.Count == 0)
+        if (IsTakingPhoto || _isArriving || _characters.Count == 0)
             return;
 
         MakePhotoAsync(Lifetime).Forget();
@@ -297,7 +303,9 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
     private async Task Arrive(CancellationToken token)
     {
         _inputService.DisableInput(true);
+        _isArriving = true;
         await BackgroundMover.SlideBackground(token);
+        _isArriving = false;
         _inputService.EnableInput();
     }
 

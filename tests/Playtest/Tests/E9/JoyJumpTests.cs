@@ -25,8 +25,7 @@ public sealed class JoyJumpTests
         using var app = Started();
         app.Play(async child =>
         {
-            var game = child.The<JoyJumpCharacterController>();
-            await child.Until(() => game.Characters.Count > 0 && child.IsInputOn);
+            var game = await FriendsStand(child);
             var friend = game.Characters[0];
             game.CharacterEnterCamera(friend, entered: true);
             Assert.Equal(game.SlowSpeed, Time.Scale);
@@ -46,8 +45,7 @@ public sealed class JoyJumpTests
         using var app = Started();
         app.Play(async child =>
         {
-            var game = child.The<JoyJumpCharacterController>();
-            await child.Until(() => game.Characters.Count > 0 && child.IsInputOn);
+            var game = await FriendsStand(child);
             for (var photo = 1; photo <= 5; photo++)
             {
                 game.MakePhoto();
@@ -63,11 +61,52 @@ public sealed class JoyJumpTests
         });
     }
 
+    /// <summary>
+    /// The shutter pressed while the next level's landscape slides in takes no photo: a bad one gave the friends their touches back
+    /// half way, and a good one of them passing through the frame ended the level that had not begun, after which the next friends
+    /// stood 14 to 26 units right of the middle, out of the picture, for good.
+    /// </summary>
+    [Fact]
+    public void TheShutterTakesNoPhotoWhileTheNextLandscapeSlidesIn()
+    {
+        using var app = Started();
+        app.Play(async child =>
+        {
+            var game = await FriendsStand(child);
+            foreach (var friend in game.Characters)
+                game.CharacterEnterCamera(friend, entered: true);
+            game.MakePhoto();
+            await child.Until(() => game.NextLevelButton.ActiveSelf);
+            await child.TapButton(JoyJumpScene.NextLevelName);
+
+            await child.Wait(0.5f);
+            Assert.False(child.IsInputOn);
+            await child.TapButton(JoyJumpScene.ShutterName);
+            Assert.False(game.IsTakingPhoto);
+            foreach (var friend in game.Characters)
+                game.CharacterEnterCamera(friend, entered: true);
+            await child.TapButton(JoyJumpScene.ShutterName);
+            Assert.False(game.IsTakingPhoto);
+
+            await child.UntilInputIsOn();
+            Assert.False(game.NextLevelButton.ActiveSelf);
+            Assert.All(game.Characters, friend => Assert.InRange(friend.Transform.Position.X, -6, 6));
+        });
+    }
+
     [Fact]
     public void ALevelOutsideTheListIsRefused()
     {
         var setting = new DifficultySetting([new JoyJumpJumpPattern()]);
         Assert.Equal("Index is out of range of Steps array.", Assert.Throws<IndexOutOfRangeException>(() => setting[1]).Message);
+    }
+
+    /// <summary>The game, once the first level's friends stand and take touches.</summary>
+    private static async Task<JoyJumpCharacterController> FriendsStand(Child child)
+    {
+        var game = child.The<JoyJumpCharacterController>();
+        await child.Until(() => game.Characters.Count > 0 && child.IsInputOn);
+        return game;
     }
 
     private static PlayHost Started()
