@@ -74,6 +74,46 @@ public sealed class DevToolTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A tool started on a terminal but outside its foreground, as `./test.sh &gt; log &amp;` or under timeout, installs what is missing
+    /// and goes on. dpkg and sudo set up the terminal they are given, and the terminal stops a process of another group that does:
+    /// the tool stood still for good, without a word.
+    /// </summary>
+    [Fact]
+    public void AToolOutsideTheTerminalsForegroundInstallsWhatIsMissingAndGoesOn()
+    {
+        var root = _folder.FullName;
+        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
+        Directory.CreateDirectory(Path.Join(root, "tools/scripts"));
+        Directory.CreateDirectory(Path.Join(root, "bin"));
+        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
+        var aptGet = Path.Join(root, "bin/apt-get");
+        // As dpkg does once it has installed a package, it sets the terminal on its standard input back to sane settings.
+        File.WriteAllText(aptGet, "#!/bin/bash\n[[ ! -t 0 ]] || stty sane\necho \"$*\" >> \"$0.log\"\n");
+        // A sudo that no password is needed for, as one is for a while after it was typed.
+        File.WriteAllText(Path.Join(root, "bin/sudo"), "#!/bin/bash\n[[ $1 != -n ]] || shift\nexec \"$@\"\n");
+        File.WriteAllText(Path.Join(root, "tool.sh"), """
+            chmod +x "$(dirname "$0")"/bin/*
+            source "$(dirname "$0")/tools/scripts/setup.sh"
+            want_program korvani-no-such-program some-package
+            install_missing
+            echo "went on" >> "$root/tool.log"
+            """);
+
+        // script gives the tool a terminal, and timeout, run by a shell that goes on after it, puts it in a process group of its own there.
+        var start = new System.Diagnostics.ProcessStartInfo("script", ["-qec", $"timeout 20 bash {Path.Join(root, "tool.sh")}; echo ended", "/dev/null"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
+        using var tool = System.Diagnostics.Process.Start(start)!;
+        Assert.True(tool.WaitForExit(40_000), "The tool did not end.");
+
+        Assert.True(File.Exists(Path.Join(root, "tool.log")), "The tool stood still until it was stopped: " + tool.StandardOutput.ReadToEnd());
+        Assert.Contains(File.ReadAllLines(aptGet + ".log"), line => line.EndsWith("install -y --no-install-recommends some-package", StringComparison.Ordinal));
+    }
+
     private static List<string> ChildrenOf(int parent) => Ps("--ppid", $"{parent}");
 
     /// <summary>Those of the processes that still run, other than as the dead that no one has buried yet.</summary>

@@ -15,12 +15,13 @@ has_library() { [[ $(uname) != Linux || $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p
 want_program() { has_program "$1" || missing+=("$2"); }
 want_library() { has_library "$1" || missing+=("$2"); }
 want_file() { [[ -e $1 || $(uname) != Linux ]] || missing+=("$2"); }
-# need_program PROGRAM PACKAGE MESSAGE: as want_program, but install_missing stops with MESSAGE if the program is still missing then.
-need_program() { has_program "$1" || { missing+=("$2"); needed+=("$1 $3"); }; }
+# need_program PROGRAM PACKAGE WHAT WHERE: as want_program, but install_missing stops if the program is still missing then, saying that
+# Korvani needs WHAT, and where to get it if no package was offered.
+need_program() { has_program "$1" || { missing+=("$2"); needed+=("$1"$'\t'"$3"$'\t'"$4"); }; }
 
 want_basics() {
   has_program dotnet || fail "Korvani needs the .NET 10 SDK, which Debian does not package: https://dotnet.microsoft.com/download"
-  need_program npm npm "Korvani needs Node.js with npm, which fetches its pictures and its typeface: https://nodejs.org"
+  need_program npm npm "Node.js with npm, which fetches its pictures and its typeface" https://nodejs.org
   want_library libicuuc.so '?name(^libicu[0-9]+$)'
   want_file /etc/ssl/certs/ca-certificates.crt ca-certificates
   want_program espeak-ng espeak-ng
@@ -42,11 +43,22 @@ want_window() {
   want_library libxkbcommon.so.0 libxkbcommon0
 }
 
+# Whether this tool has the terminal to itself, to ask on it: a tool started in the background of a shell, or under timeout, runs in
+# a process group of its own, and the terminal stops any such process that sets it up, as sudo and dpkg do.
+in_foreground() {
+  [[ -t 0 ]] || return 1
+  local stat fields
+  read -r stat </proc/$$/stat 2>/dev/null || return 0
+  read -ra fields <<<"${stat##*) }"
+  [[ ${fields[2]} == "${fields[5]}" ]]
+}
+
 # Installing needs root, which sudo gives to others. A failure stops only what cannot go on without the package: the game runs
 # without the others, and says itself what it lacks.
 install_missing() {
   ((${#missing[@]})) || return 0
-  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120) by_hand="apt-get install" package need why= log
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120) package need program what where why= log
+  local by_hand="apt-get install --no-install-recommends"
   for package in "${missing[@]}"; do
     if [[ $package == *[!a-z0-9.+-]* ]]; then by_hand+=" '$package'"; else by_hand+=" $package"; fi
   done
@@ -58,26 +70,32 @@ install_missing() {
     :
   elif ! has_program sudo; then
     why="Installing them needs root, and there is no sudo: as root, run  ${by_hand#sudo }"
-  elif [[ -t 0 ]]; then
+  elif in_foreground; then
     apt=(sudo "${apt[@]}")
   elif sudo -n true 2>/dev/null; then
     apt=(sudo -n "${apt[@]}")
   else
-    why="Installing them needs root, and sudo cannot ask for a password without a terminal: run  $by_hand"
+    why="Installing them needs root, and sudo can ask for the password only on a terminal, in the foreground: run  $by_hand"
   fi
 
   if [[ -n $why ]]; then
     say "Missing: ${missing[*]}"
   else
     if [[ ${apt[0]} == sudo ]]; then say "Installing as root, through sudo: ${missing[*]}"; else say "Installing: ${missing[*]}"; fi
-    # Their output, the installers' chatter on standard error among it, is shown only if something went wrong.
-    log=$("${apt[@]}" update 2>&1) || say "$log"$'\n'"The package lists could not be refreshed."
-    log=$("${apt[@]}" install -y --no-install-recommends "${missing[@]}" 2>&1) || why="$log"$'\n'"They could not be installed; by hand: $by_hand"
+    # Their output, the installers' chatter on standard error among it, is shown only if something went wrong. Nothing is read from
+    # the terminal but sudo's password, which sudo asks for on the terminal itself.
+    log=$("${apt[@]}" update 2>&1 </dev/null) || say "$log"$'\n'"The package lists could not be refreshed."
+    log=$("${apt[@]}" install -y --no-install-recommends "${missing[@]}" 2>&1 </dev/null) \
+      || why="$log"$'\n'"They could not be installed; by hand: $by_hand"
   fi
   [[ -z $why ]] || say "$why"
 
   for need in "${needed[@]}"; do
-    has_program "${need%% *}" || fail "${need#* }"
+    IFS=$'\t' read -r program what where <<<"$need"
+    has_program "$program" && continue
+    # Where apt-get is, the package was installed or its command shown.
+    has_program apt-get && fail "Korvani needs $what. Once the packages above are installed, run ./${0##*/} again."
+    fail "Korvani needs $what: $where"
   done
   if [[ -n $why ]]; then
     say "Going on without them."
