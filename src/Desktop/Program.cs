@@ -39,6 +39,8 @@ var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctr
 {
     dataDir, window, settings, scene, writeIndex, writeProfile, link,
 };
+// Help shows the usage as it is typed.
+command.HelpName = "./play.sh";
 command.SetAction(given =>
 {
     if (given.GetValue(writeIndex))

@@ -25,6 +25,15 @@ public sealed class DevToolTests : IDisposable
     }
 
     [Fact]
+    public void HelpShowsTheUsageAsItIsTyped()
+    {
+        Assert.Contains("  ./dev.sh shot <SCENE> [options]", Dev(0, "shot", "--help"));
+        using var play = new ChildProcess("dotnet", [ChildProcess.Ours("Desktop"), "--help"]);
+        Assert.True(play.WaitForExit() == 0, play.ToString());
+        Assert.Contains("  ./play.sh [<link>] [options]", play.Lines);
+    }
+
+    [Fact]
     public void KillsStoppedWithSigtermEndTheirDisplayAndTheProgramsTheyRun()
     {
         using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3", "--window", ChildProcess.Ours("Desktop")]);
