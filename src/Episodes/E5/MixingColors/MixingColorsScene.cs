@@ -145,7 +145,8 @@ public sealed class MixingColorsScene : MiniGameScene
     private static (MixingColorsDraggable Bucket, MixingColorsMixingVessel Mixture, Puppet Ava, Transform Opening) AddBucket(GameStage stage)
     {
         var root = stage.World.Child("Bucket", new Vector2(4.6f, BucketHeight));
-        var ava = stage.Character(Cast.Ava, new Vector2(6.8f, BucketHeight - 2.5f), height: 3.2f, order: 8);
+        // Ava walks beside the bucket, her arm clear of it and her face of the lever pulled down beside the paint above it.
+        var ava = stage.Character(Cast.Ava, new Vector2(7.6f, BucketHeight - 2.5f), height: 3.2f, order: 8);
         ava.Transform.SetParent(root.Transform);
         var face = root.Child("Face", default);
         face.Picture(MixingColorsArt.Bucket, width: 2.4f, order: 10);

@@ -109,6 +109,25 @@ public sealed class MixingColorsTests
         Assert.True(app.RunUntil(() => yellow.Lever.Interactable, 20), "The lesson went on asking for the bucket under the paint.");
     }
 
+    /// <summary>
+    /// Ava walks beside the bucket under each paint, clear of it and of the paint's lever: she stood so near that her arm lay across
+    /// the bucket, and the lever pulled down came over her face.
+    /// </summary>
+    [Fact]
+    public void AvaStandsBesideTheBucketClearOfItAndOfTheLever()
+    {
+        using var app = Start(out var game);
+        var ava = Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == "Ava");
+        var bucket = game.Draggable;
+        foreach (var dispenser in game.Dispensers)
+        {
+            bucket.SetDragPosition(dispenser.NozzlePosition.X, notify: true);
+            app.Advance(0.5);
+            Assert.All([ava.LeftHand, ava.RightHand], hand => Assert.True(MathF.Abs(hand.Position.X - bucket.Transform.Position.X) > 1.3f, $"A hand at {hand.Position.X:0.00}, the bucket at {bucket.Transform.Position.X:0.00}."));
+            Assert.True(MathF.Abs(ava.Face.Position.X - dispenser.Lever.Handle.Transform.Position.X) > 1, $"Her face at {ava.Face.Position.X:0.00}, the lever at {dispenser.Lever.Handle.Transform.Position.X:0.00}.");
+        }
+    }
+
     private static PlayHost Start(out MixingColorsController game)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "MixingColors" });
