@@ -43,7 +43,8 @@ public sealed class OneVoiceTests
     /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
     /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
-    /// "The left hand is done. Now the right one!", at once, as the child clipped on. A tutorial's request that the child has already done may
+    /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
+    /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on. A tutorial's request that the child has already done may
     /// stop as its step ends.
     /// </summary>
     [Theory]
@@ -61,6 +62,8 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
+    [InlineData("SortMachine", "en", 1)]
+    [InlineData("SortMachineFull", "de", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -96,14 +96,18 @@ public sealed class SortMachineScene : MiniGameScene
         });
 
         var voice = stage.VoicePlayer();
-        var thanks = stage.VoicePlayer(SortMachineLines.Thanks);
+        var said = stage.Add(new SortMachineVoice
+        {
+            Thanks = stage.VoicePlayer(SortMachineLines.Thanks), Another = stage.VoicePlayer(SortMachineLines.AnotherThing),
+            AllSorted = stage.VoicePlayer(SortMachineLines.AllSorted),
+        });
         tube.OnRoundSuccessful.Plays(stage.SoundPlayer(Sounds.Positive));
-        tube.OnRoundSuccessful.Plays(thanks);
+        tube.OnRoundSuccessful.Wire(said, static self => self.Thank());
         tube.OnRoundUnsuccessful.Plays(stage.SoundPlayer(Sounds.Negative));
         tube.OnRoundUnsuccessful.Wire(voice, player =>
             player.PlayAudioClip(SortMachineDirections.Snapped(swipe.RuntimeValue).Y > 0 ? SortMachineLines.NotUp : SortMachineLines.NotTheirs));
 
-        var flow = Flow(stage, holder, tube);
+        var flow = Flow(stage, holder, tube, said);
 
         var from = stage.World.Child("Help from", default).Transform;
         var to = stage.World.Child("Help to", default).Transform;
@@ -114,7 +118,7 @@ public sealed class SortMachineScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(holder.OnGameStarted);
         stage.Tutorial.Do(help, static self => self.LimitToCurrent());
-        stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task).Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);
+        stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);
         stage.Tutorial.Do(help, static self => self.Unlimit());
 
         stage.Help.Hint(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task).Does(help, static self => self.Show());
@@ -123,7 +127,7 @@ public sealed class SortMachineScene : MiniGameScene
     }
 
     /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is reached, which wins.</summary>
-    private GameFlow Flow(GameStage stage, SortMachineItemHolder holder, SortMachineTubeController tube)
+    private GameFlow Flow(GameStage stage, SortMachineItemHolder holder, SortMachineTubeController tube, SortMachineVoice said)
     {
         var flow = stage.Flow();
         var (sorted, target) = (new IntVariable(), new IntVariable());
@@ -146,12 +150,11 @@ public sealed class SortMachineScene : MiniGameScene
         var conditions = new List<Component> { rounds, enough };
         if (!IsFull)
         {
-            var another = stage.VoicePlayer(SortMachineLines.AnotherThing);
             foreach (var (count, unlock) in new (int, Action<SortMachineItemHolder>)[] { (FirstUnlock, static self => self.UnlockFirstAddition()), (SecondUnlock, static self => self.UnlockSecondAddition()) })
             {
                 var reached = new IntConditionEvent { VariableToObserve = sorted, ComparisonValue = count, NumberOperator = ConditionalNumberOperator.EQUAL };
                 reached.ConditionTrueEvent.Wire(holder, unlock);
-                reached.ConditionTrueEvent.Plays(another);
+                reached.ConditionTrueEvent.Wire(said, static self => self.AnnounceAnother());
                 conditions.Add(reached);
             }
         }
@@ -163,7 +166,9 @@ public sealed class SortMachineScene : MiniGameScene
         enough.ConditionTrueEvent.Wire(tube, static self => self.SetIsWonToTrue());
         enough.ConditionTrueEvent.Breaks(rounds);
 
-        flow.AddNewStep("End", new AudioGSC { AudioPlayer = stage.VoicePlayer(SortMachineLines.AllSorted) });
+        var end = flow.AddNewStep("End", new SOEventListenerGSC());
+        end.StepStarted.Wire(said, static self => self.End());
+        said.OnAllSorted.Stops(end);
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }
