@@ -102,7 +102,7 @@ public sealed class RiverRideScene : MiniGameScene
         stage.Tutorial.Say(RiverRideLines.Intro);
         stage.Tutorial.Do(game, static self => self.Begin());
         stage.Tutorial.Ask(RiverRideLines.Steer).Does(click, pen => pen.PerformCustomClickAnimation(TowardsNextAnimal(game)))
-            .Until(game.Input.SteeredLeft);
+            .Until(game.Input.SteeredLeft).Until(game.Input.SteeredRight);
 
         stage.Help.Hint(RiverRideLines.Steer).Does(click, pen => pen.PerformCustomClickAnimation(TowardsNextAnimal(game)))
             .TriggerConditions.Wire(help, static (self, dto) => self.ShowSteeringHelp(dto));

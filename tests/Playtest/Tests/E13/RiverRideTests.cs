@@ -42,6 +42,29 @@ public sealed class RiverRideTests
     }
 
     /// <summary>
+    /// "Tap the left or right side of the river…": a first steer either way ends the lesson. Only a steer to the left did, so that a child whose
+    /// animals came on the right won the ride with the lesson still open, and heard it all again on every ride after, with no button to
+    /// skip it.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f)]
+    [InlineData(-2.4f)]
+    public void AFirstSteerEitherWayEndsTheLesson(float x)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RiverRideForest", Language = "en" });
+        app.Play(async child =>
+        {
+            var tutorial = child.The<MinigameTutorial>();
+            await child.Until(() => Game.IsRunning);
+            await child.UntilInputIsOn();
+            Assert.True(tutorial.IsTutorialActive);
+            await child.Tap(new Vector3(x, -1.6f, 0));
+            await child.Wait(0.5f);
+            Assert.False(tutorial.IsTutorialActive);
+        });
+    }
+
+    /// <summary>
     /// Played by its solver, the ride says each of Asa's lines and the animals' names whole: the deer's name came over "Oops, a rock!",
     /// the frog's over the log's line, "we went past it" over the log's, and the hint to steer over the last words of the ride. Only the
     /// lesson in steering stops as the child steers.
