@@ -19,6 +19,9 @@ public sealed class SenseSortingScene : MiniGameScene
     private const float FriendX = 6.1f;
     private const float CardsY = -2.2f;
 
+    // A friend thinks of its sense in a bubble beside its head, towards the cards, below the row of boxes and clear of the sun.
+    private static readonly Vector2 Thought = new(-3, 5.3f);
+
     /// <summary>Each sense: its friend, the part of the body on its sign, its lines, its pictures, and pictures of others that could pass for it.</summary>
     private static readonly (string Name, Skin Friend, string Organ, Line Request, Line Praise, string[] Items, string[] Excluded)[] Senses =
     [
@@ -126,8 +129,8 @@ public sealed class SenseSortingScene : MiniGameScene
     {
         var friend = spot.Child(sense.Name, default);
         var puppet = friend.Puppet(skin, new Vector2(0, 0), height: 4.2f, order: 4);
-        friend.Picture(PropArt.ThoughtBubble(3, 2.6f), new Vector2(-1, 5.9f), order: 5);
-        friend.Picture(organ, new Vector2(-1, 6.05f), width: 1.9f, order: 6);
+        friend.Picture(PropArt.ThoughtBubble(3, 2.6f, trailsRight: true), Thought, order: 5);
+        friend.Picture(organ, Thought + new Vector2(0, 0.15f), width: 1.9f, order: 6);
         return friend.Add(new WhatchaHelper { Animator = puppet.Animator, Category = sense });
     }
 
