@@ -65,6 +65,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("ColouringBook", "Dovu")]
     [InlineData("MarketScale", "Merchant")]
     [InlineData("RhymeWolverine", "Puppet")]
+    [InlineData("FashionCounsel", "Zade")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -56,7 +56,7 @@ public sealed class FashionCounselScene : MiniGameScene
         stage.World.Picture(FashionCounselArt.Cabinet(CabinetSize.X, CabinetSize.Y, CubbySize, cubbies), CabinetAt, width: CabinetSize.X + 0.4f, order: CabinetOrder);
         stage.World.Picture(FashionCounselArt.Booth(BoothSize.X, BoothSize.Y), BoothAt, width: BoothSize.X + 0.6f, order: BoothOrder);
         stage.World.Picture(FashionCounselArt.Mirror, new Vector2(6.1f, -2.1f), width: 2.1f, order: BoothOrder);
-        var zade = stage.Character(Cast.Zade, new Vector2(8.2f, Floor), height: 3, order: 40);
+        var zade = stage.Character(Cast.Zade, new Vector2(7.95f, Floor), height: 2.8f, order: 40);
 
         var spot = stage.World.Child("Customer spot", Offstage.XY());
         var customers = Customers.Select((customer, index) => Customer(spot, customer, index)).ToList();
