@@ -66,6 +66,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("MarketScale", "Merchant")]
     [InlineData("RhymeWolverine", "Puppet")]
     [InlineData("FashionCounsel", "Zade")]
+    [InlineData("GardenParty", "Dovu")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
