@@ -53,7 +53,7 @@ public sealed class BridgeOfNumbersScene : MiniGameScene
             SubViewDistance = HoleSet.Stretch,
             Subviews = way.Transform,
             HelperAnimator = traveller.Animator,
-            ChaosMonsterAnimators = [HoleSet.AddMonster(stage, 1, x: 6.8f), HoleSet.AddMonster(stage, 2, x: 8.6f)],
+            ChaosMonsterAnimators = [HoleSet.AddMonster(stage, 1, x: 6.4f), HoleSet.AddMonster(stage, 2, x: 8.2f)],
             HolesDif1 = [.. Bridge.Easier.Select((gaps, index) => AddHole(way, $"Easier {index}", index, gaps))],
             HolesDif2 = [.. Bridge.Harder.Select((gaps, index) => AddHole(way, $"Harder {index}", index, gaps))],
             VoicelineAudioPlayer = stage.VoicePlayer(),
