@@ -56,7 +56,7 @@ public sealed class PaintAClockScene : MiniGameScene
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
         var clocks = painting.RoundButton("Clocks", ClockIcon, Palette.Orange, new Vector2(SideButtons, 300), Anchors.Left, size: 150);
         var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 130), Anchors.Left, size: 150);
-        var bin = Bin(painting, new Vector2(SideButtons, -40));
+        var bin = PaintingToolSet.Bin(painting, new Vector2(SideButtons, -40));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
@@ -105,9 +105,7 @@ public sealed class PaintAClockScene : MiniGameScene
         undo.OnClick.Wire(game, static g => g.UndoLastChange());
         bin.OnButtonHeld += game.ResetPainting;
         finish.OnClick.Wire(game, static g => g.ConfirmDrawing());
-        tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        foreach (var tool in tools.Tools)
-            tool.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
+        PaintingToolSet.SoundAsUsed(stage, tools);
         game.OnTemplateChosen.Plays(stage.SoundPlayer(Sounds.Pop));
 
         Teach(stage, help, drawings, tools, clocks, finish);
@@ -178,18 +176,6 @@ public sealed class PaintAClockScene : MiniGameScene
             .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
             .Trigger(merchant.Animator, PuppetMoves.PositiveReaction)
             .Then().Say(line).Wait(0.6f).Director;
-    }
-
-    /// <summary>The bin empties the clock only when held; a ring fills meanwhile.</summary>
-    private static HoldButton Bin(UiRect parent, Vector2 at)
-    {
-        var rect = parent.Centered("Bin", new Vector2(150), at, Anchors.Left);
-        rect.Add(new Image { Sprite = Icons.RoundButton(Sprite.Stock("wastebasket"), Palette.Red) });
-        var ring = rect.Child("Hold", new Vector2(170)).Add(new Image
-        {
-            Sprite = PaintingArt.Chosen, FillDirection = FillDirection.Clockwise, FillAmount = 0, ReceivesTouches = false,
-        });
-        return rect.Add(new HoldButton { HoldTimeThreshold = 1.5f, ProgressBars = [ring] });
     }
 
     private static Sprite ClockIcon => Sprite.Stock("framed-picture");

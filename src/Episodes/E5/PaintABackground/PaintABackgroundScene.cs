@@ -70,7 +70,7 @@ public class PaintABackgroundScene : MiniGameScene
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
         var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 0), Anchors.Left, size: 150);
         var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, new Vector2(SideButtons, 150), Anchors.Left, size: 150);
-        var delete = DeleteButton(painting, new Vector2(SideButtons, -150));
+        var delete = PaintingToolSet.Bin(painting, new Vector2(SideButtons, -150));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
@@ -114,9 +114,7 @@ public class PaintABackgroundScene : MiniGameScene
         undo.OnClick.Wire(game, static self => self.UndoLastChange());
         finish.OnClick.Wire(game, static self => self.FinishDrawing());
         back.Require<Button>().OnClick.Wire(game, static self => self.ExitPreview());
-        tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        foreach (var button in tools.Tools)
-            button.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
+        PaintingToolSet.SoundAsUsed(stage, tools);
 
         Teach(stage, game);
     }
@@ -164,17 +162,5 @@ public class PaintABackgroundScene : MiniGameScene
         var choice = rect.Add(new TemplateSelectionButton { SelectedTemplate = template.Template });
         button.OnClick.Wire(choice, static self => self.SelectTemplate());
         return choice;
-    }
-
-    /// <summary>The bin, which empties the picture only when it is held; a ring fills meanwhile.</summary>
-    private static HoldButton DeleteButton(UiRect parent, Vector2 at)
-    {
-        var rect = parent.Centered("Bin", new Vector2(150), at, Anchors.Left);
-        rect.Add(new Image { Sprite = Icons.RoundButton(Sprite.Stock("wastebasket"), Palette.Red) });
-        var ring = rect.Child("Hold", new Vector2(170)).Add(new Image
-        {
-            Sprite = PaintingArt.Chosen, FillDirection = FillDirection.Clockwise, FillAmount = 0, ReceivesTouches = false,
-        });
-        return rect.Add(new HoldButton { HoldTimeThreshold = 1.5f, ProgressBars = [ring] });
     }
 }

@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Drawing.Painting;
+using Korvani.Common.UI.Buttons;
 using Korvani.Common.UI.Wheels;
 
 namespace Korvani.Episodes.MiniGames.Painting;
@@ -51,6 +52,26 @@ public static class PaintingToolSet
             new ToolboxButton { IsPattern = true, StrokeAudioPlayer = stage.SoundPlayer(Sounds.Spray) }));
 
         return new PaintingTools(drawer, tools, ColourWheel(parent, colors), PatternWheel(parent));
+    }
+
+    /// <summary>Sparkles at the picture's first stroke, and clicks as a tool is chosen.</summary>
+    public static void SoundAsUsed(GameStage stage, PaintingTools tools)
+    {
+        tools.Drawer.OnDrawingFirstStroke.Plays(stage.SoundPlayer(Sounds.Sparkle));
+        foreach (var tool in tools.Tools)
+            tool.OnToolboxButtonSelected += (_, _, _, _) => stage.SoundPlayer(Sounds.Click).PlayRandomAudio();
+    }
+
+    /// <summary>The bin, which empties the picture only when it is held; a ring fills meanwhile.</summary>
+    public static HoldButton Bin(UiRect parent, Vector2 at)
+    {
+        var rect = parent.Centered("Bin", new Vector2(150), at, Anchors.Left);
+        rect.Add(new Image { Sprite = Icons.RoundButton(Sprite.Stock("wastebasket"), Palette.Red) });
+        var ring = rect.Child("Hold", new Vector2(170)).Add(new Image
+        {
+            Sprite = PaintingArt.Chosen, FillDirection = FillDirection.Clockwise, FillAmount = 0, ReceivesTouches = false,
+        });
+        return rect.Add(new HoldButton { HoldTimeThreshold = 1.5f, ProgressBars = [ring] });
     }
 
     /// <summary>The colour wheel alone, turning at the parent's right edge; its first colour is chosen at the start.</summary>
