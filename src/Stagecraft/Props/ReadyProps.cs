@@ -63,8 +63,18 @@ public static class ReadyProps
     }
 
     /// <summary>The green tick with which a child says that a work is finished, in the bottom right corner.</summary>
-    public static Button FinishButton(this Stage stage) =>
-        stage.Ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+    public static Button FinishButton(this Stage stage) => stage.Ui.FinishButton();
+
+    extension(UiRect parent)
+    {
+        /// <summary>The green tick with which a child says that a work is finished, in the bottom right corner of the parent.</summary>
+        public Button FinishButton() =>
+            parent.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+
+        /// <summary>The grey tick that stands in the finish button's place while the work cannot be finished yet.</summary>
+        public Button NotYetButton() =>
+            parent.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+    }
 
     /// <summary>A row of stars at the top that fills with the score.</summary>
     public static ScoreStars ScoreStars(this GameStage stage, Vector2? position = null, Vector2? anchor = null) =>

@@ -60,8 +60,8 @@ public sealed class PaintAClockScene : MiniGameScene
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
-        var finish = navigation.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
-        var notYet = navigation.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var finish = navigation.FinishButton();
+        var notYet = navigation.NotYetButton();
         notYet.Interactable = false;
 
         var (single, singleFrame) = Frame(stage.World, "Single frame", new Vector2(-0.4f, 0.5f), 0.68f);

@@ -53,7 +53,7 @@ public sealed class MirroringPatternScene : MiniGameScene
         var ui = stage.Ui.Child("Painting").Stretch();
         var wheel = PaintingToolSet.ColourWheel(ui, PaintingToolSet.StandardColors);
         var toggles = MirroringPatternArt.Toggles.Select((toggle, index) => Toggle(stage, ui, toggle.Direction, toggle.Angles, index)).ToArray();
-        var finishButton = ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var finishButton = ui.FinishButton();
         var finish = finishButton.SceneObject.Add(new ToggleableButton { Image = finishButton.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
         finishButton.OnClick.Wire(finish, static self => self.HandleButtonInteraction());
         ui.SceneObject.SetActive(false);

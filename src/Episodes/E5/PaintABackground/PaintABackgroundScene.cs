@@ -75,9 +75,9 @@ public class PaintABackgroundScene : MiniGameScene
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
         var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, new Vector2(SideButtons, 300), Anchors.Left, size: 150);
-        var finish = navigation.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
-        var notYet = navigation.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
-        notYet.Get<Button>()!.Interactable = false;
+        var finish = navigation.FinishButton();
+        var notYet = navigation.NotYetButton();
+        notYet.Interactable = false;
         navigation.SceneObject.SetActive(false);
         var back = stage.Ui.RoundButton("BackToPainting", Icons.Back, Palette.Blue, new Vector2(-350, 130), Anchors.BottomRight, size: 160).SceneObject.Inactive();
 

@@ -56,8 +56,8 @@ public sealed class PaintAPosterScene : MiniGameScene
 
         var ui = stage.Ui.Child("Tools").Stretch();
         var wheel = PaintingToolSet.ColourWheel(ui, PaintingToolSet.StandardColors);
-        var finish = ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
-        var notYet = ui.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var finish = ui.FinishButton();
+        var notYet = ui.NotYetButton();
         notYet.Interactable = false;
         ui.SceneObject.SetActive(false);
 

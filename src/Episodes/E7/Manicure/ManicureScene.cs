@@ -48,9 +48,9 @@ public sealed class ManicureScene : MiniGameScene
         var (colouring, regions) = AddColouringHands(stage);
         var ui = stage.Ui.Child("Colouring tools").Stretch();
         var (colours, stickers) = AddBoxes(ui);
-        var finish = ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var finish = ui.FinishButton();
         finish.Interactable = false;
-        var notYet = ui.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var notYet = ui.NotYetButton();
         ui.SceneObject.SetActive(false);
 
         var game = stage.Add(new ManicureGameController

@@ -73,9 +73,9 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         var ui = stage.Ui.Child("Tools").Stretch();
         var colours = PaintingToolSet.ColourWheel(ui, PaintingToolSet.StandardColors);
         var patterns = PaintingToolSet.PatternWheel(ui, atLeft: true);
-        var finish = ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var finish = ui.FinishButton();
         finish.Interactable = false;
-        var notYet = ui.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        var notYet = ui.NotYetButton();
 
         var outro = stage.Timeline("Outro").Hide(ui.SceneObject).Sound(Sounds.Whoosh).Hide(inside).Show(face)
             .Then().Sound(Sounds.Fanfare).Say(MilktoothMayhemLines.Outro).Director;
