@@ -9,8 +9,3 @@ public sealed class TwoDimArrayEntry<T>(params T[] entries)
 
     public T this[int index] => Entries[index];
 }
-
-/// <summary>Turns the rows of a table into plain arrays.</summary>
-public static class TwoDimArrayEntryExtensions
-{
-}

@@ -1,5 +1,0 @@
-namespace Korvani.Toolkit.Inspection;
-
-public static class ObjectUtility
-{
-}
