@@ -156,6 +156,30 @@ public sealed class Script
         Party(keeping == host ? [host] : [keeping, host]).Say(theEnd).Sound(Sounds.Applause);
     }
 
+    /// <summary>
+    /// The end of an area's farewell where the story's keeper goes along with the child, beside the host or as the host. After the
+    /// story's last part the keeper says that the work is <paramref name="done"/>, the hosts of the other areas walk in as guests to
+    /// <paramref name="guestsAt"/>, and everyone celebrates; after the others the keeper says what is still to come, if anything, and
+    /// the host says goodbye, and both wave.
+    /// </summary>
+    public void SeeOff(
+        StoryChapter chapter, Puppet host, Puppet keeper, IReadOnlyCollection<Character> present, IReadOnlyList<float> guestsAt,
+        Line done, Line theEnd, Line? more, Line goodbye, Func<Character, float>? guestHeight = null)
+    {
+        if (chapter.IsLast)
+        {
+            Say(keeper, done, Feeling.Happy);
+            var guests = Guests(chapter, present, guestsAt, guestHeight);
+            Party([.. guests, keeper, host]).Say(theEnd).Sound(Sounds.Applause);
+            return;
+        }
+
+        if (more is not null)
+            Say(keeper, more, Feeling.Happy);
+        Say(host, goodbye, Feeling.Happy);
+        Act(PuppetMoves.Wave, keeper == host ? [host] : [host, keeper]);
+    }
+
     /// <summary>One of the <see cref="PuppetMoves"/>, by all of the actors at once.</summary>
     public void Act(string move, params Puppet[] actors)
     {

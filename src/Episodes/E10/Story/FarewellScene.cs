@@ -27,17 +27,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
 
         script.Say(zodi, StoryLines.OntoTheGarland, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, host, zodi);
-        if (chapter.IsLast)
-        {
-            script.Say(zodi, StoryLines.GarlandIsFull, Feeling.Happy);
-            var guests = script.Guests(chapter, [Cast.Zodi, area.Host], places: [7.6f, 0.4f]);
-            script.Party([.. guests, zodi, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
-            return;
-        }
-
-        if (StoryArt.FlagsBefore(chapter.Index, chapter.Count) > 0)
-            script.Say(zodi, StoryLines.MoreToFind, Feeling.Happy);
-        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
-        script.Act(PuppetMoves.Wave, host, zodi);
+        script.SeeOff(chapter, host, zodi, [Cast.Zodi, area.Host], guestsAt: [7.6f, 0.4f], StoryLines.GarlandIsFull, StoryLines.TheEnd,
+            more: StoryArt.FlagsBefore(chapter.Index, chapter.Count) > 0 ? StoryLines.MoreToFind : null, StoryLines.Goodbye.By(area.Host.Voice));
     }
 }

@@ -40,16 +40,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
             ToyShine.Put(script.Stage, toys);
         script.Say(vuvu, StoryLines.SortedAgain, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, host, vuvu);
-        if (chapter.IsLast)
-        {
-            script.Say(vuvu, StoryLines.ShelfIsFull, Feeling.Happy);
-            var guests = script.Guests(chapter, [Cast.Vuvu, area.Host], places: [8.2f, -8.2f]);
-            script.Party([.. guests, vuvu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
-            return;
-        }
-
-        script.Say(vuvu, StoryLines.MoreToFind, Feeling.Happy);
-        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
-        script.Act(PuppetMoves.Wave, host, vuvu);
+        script.SeeOff(chapter, host, vuvu, [Cast.Vuvu, area.Host], guestsAt: [8.2f, -8.2f], StoryLines.ShelfIsFull, StoryLines.TheEnd,
+            StoryLines.MoreToFind, StoryLines.Goodbye.By(area.Host.Voice));
     }
 }

@@ -30,17 +30,8 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
             .Then().Sound(Sounds.Snap);
         script.Act(PuppetMoves.PositiveReaction, vita == host ? [host] : [host, vita]);
 
-        if (chapter.IsLast)
-        {
-            script.Say(vita, StoryLines.AllReady, Feeling.Happy);
-            var guests = script.Guests(chapter, [Cast.Vita, area.Host], places: [7.6f, 0.4f], Visit.HeightOf);
-            script.Party([.. guests, vita, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
-            return;
-        }
-
-        script.Say(vita, _earlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, Feeling.Happy);
-        script.Say(host, StoryLines.Goodbye, Feeling.Happy);
-        script.Act(PuppetMoves.Wave, vita == host ? [host] : [host, vita]);
+        script.SeeOff(chapter, host, vita, [Cast.Vita, area.Host], guestsAt: [7.6f, 0.4f], StoryLines.AllReady, StoryLines.TheEnd,
+            more: _earlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, StoryLines.Goodbye, Visit.HeightOf);
     }
 
     /// <summary>Where the gifts wait, in and beside the picnic basket.</summary>

@@ -45,18 +45,8 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
                 .Meanwhile().Scale(glyph.Transform, 0.1f, 0.8f);
 
         script.Act(PuppetMoves.PositiveReaction, lilu == host ? [host] : [host, lilu]);
-        if (chapter.IsLast)
-        {
-            script.Say(lilu, StoryLines.BookIsFull, Feeling.Happy);
-            var guests = script.Guests(chapter, [Cast.Explorer, area.Host], places: [7.6f, 0.6f]);
-            script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
-            return;
-        }
-
-        if (chapter.Index > 0)
-            script.Say(lilu, StoryLines.MoreToFind, Feeling.Happy);
-        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
-        script.Act(PuppetMoves.Wave, lilu == host ? [host] : [host, lilu]);
+        script.SeeOff(chapter, host, lilu, [Cast.Explorer, area.Host], guestsAt: [7.6f, 0.6f], StoryLines.BookIsFull, StoryLines.TheEnd,
+            more: chapter.Index > 0 ? StoryLines.MoreToFind : null, StoryLines.Goodbye.By(area.Host.Voice));
     }
 
     /// <summary>

@@ -12,16 +12,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
         bed.Bloom(script, chapter.Index);
         script.Act(PuppetMoves.PositiveReaction, lilu == host ? [host] : [host, lilu]);
-        if (chapter.IsLast)
-        {
-            script.Say(lilu, StoryLines.AllInBloom, Feeling.Happy);
-            var guests = script.Guests(chapter, [Cast.Explorer, area.Host], places: [3.2f, -3.8f], static _ => 3.8f);
-            script.Party([.. guests, lilu, host]).Say(StoryLines.TheEnd).Sound(Sounds.Applause);
-            return;
-        }
-
-        script.Say(lilu, StoryLines.MoreToBloom, Feeling.Happy);
-        script.Say(host, StoryLines.Goodbye.By(area.Host.Voice), Feeling.Happy);
-        script.Act(PuppetMoves.Wave, lilu == host ? [host] : [host, lilu]);
+        script.SeeOff(chapter, host, lilu, [Cast.Explorer, area.Host], guestsAt: [3.2f, -3.8f], StoryLines.AllInBloom, StoryLines.TheEnd,
+            StoryLines.MoreToBloom, StoryLines.Goodbye.By(area.Host.Voice), static _ => 3.8f);
     }
 }
