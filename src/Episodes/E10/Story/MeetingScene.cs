@@ -9,17 +9,6 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.FlagsBefore(chapter.Index, chapter.Count)));
         var host = script.Place(area.Host, x: 2.2f, height: 4.3f);
         var zodi = script.Place(Cast.Zodi, x: -4, height: 4.3f);
-        if (!chapter.IsFirst)
-        {
-            script.Tap(host, StoryLines.SayHello);
-            script.Act(PuppetMoves.Wave, host);
-        }
-
-        script.Say(host, StoryLines.HelloIn(chapter.Place), Feeling.Happy);
-        if (chapter.IsFirst)
-            return;
-
-        script.Say(zodi, StoryLines.WeHelp, Feeling.Happy);
-        script.Act(PuppetMoves.PositiveReaction, host, zodi);
+        script.Meet(host, zodi, chapter.IsFirst, StoryLines.SayHello, StoryLines.WeHelp, StoryLines.HelloIn(chapter.Place));
     }
 }
