@@ -1,4 +1,5 @@
 using Korvani.Episodes.E2.BridgeOfNumbers;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E2;
 

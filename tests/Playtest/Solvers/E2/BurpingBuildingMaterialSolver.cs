@@ -1,26 +1,6 @@
-using Korvani.Common.Gameplay.Draggable;
-using Korvani.Common.Gameplay.Draggable.GoalBox;
-using Korvani.Common.Gameplay.Draggable.SpawnBox;
 using Korvani.Episodes.E2.BurpingBuildingMaterial;
-using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
-using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class BurpingBuildingMaterialSolver : GargoyleFeedingSolver<BurpingBuildingMaterialScene>;
-
-/// <summary>Feeds the gargoyle the stones from the dish, and tickles him when he is full.</summary>
-public abstract class GargoyleFeedingSolver<TScene> : Solver<TScene>
-    where TScene : MiniGameScene
-{
-    public override async Task Move(Child child)
-    {
-        if (child.Model<BurpingBuildingMaterialModel>().IsTicklingSegment)
-            await child.Rub(child.Named(GargoyleSet.Tummy), seconds: 1);
-        else if (child.Find<DraggableView>(view => view.Model.InSpawnBox && IsAtRest(child, view)) is { } stone)
-            await child.Drag(stone, child.The<DraggableGoalBoxView>());
-    }
-
-    private static bool IsAtRest(Child child, DraggableView stone) =>
-        Vector3.Distance(stone.Transform.Position, child.Model<DraggableSpawnBoxModel>().Position) < 0.1f;
-}

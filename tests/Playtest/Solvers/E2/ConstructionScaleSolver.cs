@@ -1,4 +1,5 @@
 using Korvani.Episodes.E2.ConstructionScale;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E2;
 

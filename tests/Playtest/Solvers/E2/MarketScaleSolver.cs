@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Episodes.E2.MarketScale;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E2;
 

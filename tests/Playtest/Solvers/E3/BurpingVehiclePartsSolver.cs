@@ -1,5 +1,5 @@
 using Korvani.Episodes.E3.BurpingVehicleParts;
-using Korvani.Playtest.Solvers.E2;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E3;
 

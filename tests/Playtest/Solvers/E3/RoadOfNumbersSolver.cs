@@ -1,5 +1,5 @@
 using Korvani.Episodes.E3.RoadOfNumbers;
-using Korvani.Playtest.Solvers.E2;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E3;
 

@@ -8,6 +8,7 @@ using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Episodes.E2.ConstructionScale;
 using Korvani.Episodes.E2.MarketScale;
 using Korvani.Playtest.Solvers.E2;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Tests.E2;
 

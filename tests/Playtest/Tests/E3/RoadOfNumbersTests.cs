@@ -1,6 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
-using Korvani.Playtest.Solvers.E2;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Tests.E3;
 

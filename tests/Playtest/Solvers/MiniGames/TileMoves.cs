@@ -2,7 +2,7 @@ using Korvani.Common.Gameplay.Draggable;
 using Korvani.Common.Gameplay.Draggable.GoalBox;
 using Korvani.Episodes.MiniGames.Tiles;
 
-namespace Korvani.Playtest.Solvers.E2;
+namespace Korvani.Playtest.Solvers.MiniGames;
 
 /// <summary>Moves in the games that have a tray of tiles.</summary>
 public static class TileMoves

@@ -1,0 +1,23 @@
+using Korvani.Common.Gameplay.Draggable;
+using Korvani.Common.Gameplay.Draggable.GoalBox;
+using Korvani.Common.Gameplay.Draggable.SpawnBox;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial;
+using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
+
+namespace Korvani.Playtest.Solvers.MiniGames;
+
+/// <summary>Feeds the gargoyle the stones from the dish, and tickles him when he is full.</summary>
+public abstract class GargoyleFeedingSolver<TScene> : Solver<TScene>
+    where TScene : MiniGameScene
+{
+    public override async Task Move(Child child)
+    {
+        if (child.Model<BurpingBuildingMaterialModel>().IsTicklingSegment)
+            await child.Rub(child.Named(GargoyleSet.Tummy), seconds: 1);
+        else if (child.Find<DraggableView>(view => view.Model.InSpawnBox && IsAtRest(child, view)) is { } stone)
+            await child.Drag(stone, child.The<DraggableGoalBoxView>());
+    }
+
+    private static bool IsAtRest(Child child, DraggableView stone) =>
+        Vector3.Distance(stone.Transform.Position, child.Model<DraggableSpawnBoxModel>().Position) < 0.1f;
+}
