@@ -33,8 +33,6 @@ public sealed class BurpingStickersAudio : BaseBehaviour
 
     public Task PlayRobinNumber(int number, CancellationToken token) => RobinPlayer.PlayAudioClipAsync(BurpingStickersLines.RobinNumber(number), token);
 
-    public void PlayLine(AudioClip line) => VoicePlayer.PlayAudioClip(line);
-
     public Task PlayLineAsync(AudioClip line, CancellationToken token) => VoicePlayer.PlayAudioClipAsync(line, token);
 
     public void PlayDragStoppedEarly() => GargoylePlayer.PlayAudioClip(BurpingStickersLines.IntoMyMouth);

@@ -13,8 +13,6 @@ namespace Korvani.Episodes.MiniGames.StitchAThing;
 /// </summary>
 public sealed class StitchAThingController : BaseBehaviour
 {
-    public const string EmptyLabel = "Empty";
-
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private UserContentService _userContentService = null!;
 
