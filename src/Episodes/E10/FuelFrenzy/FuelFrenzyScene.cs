@@ -27,7 +27,7 @@ public sealed class FuelFrenzyScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 10 });
-        var builder = stage.Character(Cast.Builder, new Vector2(-8.4f, -3.0f), height: 3.0f, order: 6);
+        var builder = stage.Character(Cast.Builder, new Vector2(-7.95f, -3.0f), height: 3.0f, order: 6);
         var lorry = stage.World.LivePicture(Nouns.Lorry.Picture, new Vector2(6.6f, -2.3f), width: 4.6f, order: 3, name: "Lorry");
 
         var (left, middle, sum) = (Operand(stage, MathOperandSide.LeftOperand), Operand(stage, MathOperandSide.MiddleOperand), Operand(stage, MathOperandSide.RightOperand));

@@ -41,7 +41,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Animals.Of(Biome).Backdrop with { Seed = 41 });
-        var asa = stage.Character(Cast.Asa, new Vector2(-8.3f, -4.5f), height: 3.3f, order: 8);
+        var asa = stage.Character(Cast.Asa, new Vector2(-7.8f, -4.5f), height: 3.3f, order: 8);
         var simon = stage.Add(new SimonSaysController { SoundSources = [] });
         var herd = stage.World.Child("Animals");
         var animals = Animals.In(Biome).Select(animal => AddAnimal(stage, herd, simon, animal)).ToArray();

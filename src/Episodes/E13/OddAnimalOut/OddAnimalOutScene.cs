@@ -36,7 +36,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Desert with { Seed = 42, IsBare = true });
-        var asa = stage.Character(Cast.Asa, new Vector2(-8.7f, -5.3f), height: 2.6f, order: 8);
+        var asa = stage.Character(Cast.Asa, new Vector2(-8.3f, -5.3f), height: 2.4f, order: 8);
         var ui = AddClassBoard(stage);
         var positions = PhotoPlaces.Select((at, index) => stage.World.Child($"Photo place {index + 1}", at).Transform).ToArray();
         var photos = Enumerable.Range(0, 3).Select(index => AddPhoto(stage, index)).ToArray();

@@ -53,7 +53,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 2015, IsBare = true });
         stage.World.Picture(Sketch.OnShadow("potted-plant", 2.3f), new Vector2(8.9f, -2.5f), width: 2.3f, order: -1);
         stage.World.Picture(Sketch.OnShadow("soccer-ball", 1.1f), new Vector2(7.2f, -2.8f), width: 1.1f, order: -1);
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.3f, -2.9f), height: 2.9f, order: 4);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-7.9f, -2.9f), height: 2.9f, order: 4);
         var owner = new StringVariable { PresetValue = "" };
         var foundIndex = new IntVariable { PresetValue = -1 };
         var (allFound, notDone) = (new BoolVariable(), new TransformListContainer());

@@ -49,7 +49,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         stage.World.Picture(CafeArt.Shelf, new Vector2(-4.2f, 2.05f), width: 8.4f, order: 1);
         foreach (var kind in Enumerable.Range(1, 3))
             stage.World.Picture(CafeArt.Bowl(kind, full: true), new Vector2(-6.9f + (kind - 1) * 2.7f, 2.95f), width: 2.2f, order: 2);
-        var puffy = stage.Character(Cast.Puffy, new Vector2(-8.1f, -4.9f), height: 3.2f, order: 30);
+        var puffy = stage.Character(Cast.Puffy, new Vector2(-7.9f, -4.9f), height: 2.9f, order: 30);
         Character[] who = [Cast.Ono, Cast.Ava, Cast.Blub];
         var guests = who.Select(guest =>
         {
