@@ -22,7 +22,7 @@ public sealed class FullDayScene : MiniGameScene
     // The widened view keeps the numbers on the face over 1.2 units across, as a child reads them: the whole picture made them 0.94,
     // and it shows the tower from above its roof, down to the trunk, whose visible part takes the tap.
     private const float WideSize = 4.3f;
-    private static readonly Vector2 WideView = new(-1, 1.3f);
+    private static readonly Vector2 WideView = new(-1, 1.8f);
     private const float NumberWidth = 1.08f;
     private static readonly Vector2 PictureAt = new(1.3f, 1.75f);
     private static readonly Vector2 CloseView = new(-2.1f, 1.75f);
@@ -143,8 +143,8 @@ public sealed class FullDayScene : MiniGameScene
     {
         var picture = stage.World.Picture(FullDayArt.Tower, new Vector2(TowerX, Ground), width: TowerWidth, order: 1);
         var trunk = WideView.Y - WideSize;
-        var foot = stage.World.Child("Clock tower", new Vector2(TowerX, trunk + 1));
-        foot.HitBox(3.4f, 2.6f);
+        var foot = stage.World.Child("Clock tower", new Vector2(TowerX, trunk + 0.7f));
+        foot.HitBox(3.4f, 2);
         foot.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Gong });
         foot.Add<Tappable>();
         return foot;
