@@ -44,7 +44,9 @@ public sealed class OneVoiceTests
     /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
-    /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on. A tutorial's request that the child has already done may
+    /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
+    /// laughter or the alarm reaches, several at once and one after another ("Good morning!", "I'm awake!"), which cut each other off,
+    /// the game's lines and the tutorial's, and were cut off by the board's praise. A tutorial's request that the child has already done may
     /// stop as its step ends.
     /// </summary>
     [Theory]
@@ -64,6 +66,8 @@ public sealed class OneVoiceTests
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
     [InlineData("SortMachine", "en", 1)]
     [InlineData("SortMachineFull", "de", 0)]
+    [InlineData("WakeyWakey", "en", 0, "E11.WakeyWakeyLines.DragTask")]
+    [InlineData("GiggleGarden", "de", 0, "E9.GiggleGardenLines.DragTask")]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

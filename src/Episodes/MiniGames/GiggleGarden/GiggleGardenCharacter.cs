@@ -49,11 +49,20 @@ public class GiggleGardenCharacter : GiggleGardenBoardElement
 
     public void MoveToBox(GiggleGardenBox targetBox)
     {
-        LaughAudioPlayer?.PlayRandomAudio();
+        Laugh();
         targetBox.Occupy(this);
         targetBox.SetState(GiggleGardenBox.BoxState.Normal);
         CollectAllLinkedHelpers(targetBox);
         GameBoardController?.TriggerHappiness(targetBox, this, alsoOnEmpty: true, infectionLevel: 0, isEvil: false);
+    }
+
+    /// <summary>A laugh that is a line is left out while another line sounds, as a helper's reaction is; a sound is always made.</summary>
+    private void Laugh()
+    {
+        if (LaughAudioPlayer?.RandomClip is not { } laugh)
+            return;
+        if (laugh is not Line || !AudioSource.IsAnyPlaying(static clip => clip is Line))
+            LaughAudioPlayer.PlayAudioClip(laugh);
     }
 
     protected override void OnStart()

@@ -350,6 +350,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
         InactivityActionTimer?.StopInputServiceInactivityTimer();
         OnBoardSolved.Invoke();
         _currentStep++;
+        // What the board says follows the last helpers' reactions, which it cut off.
+        await VoiceTurns.Quiet(token);
         if (_currentStep >= BoardCount)
         {
             if (AllLevelesCompletedVO is not null)

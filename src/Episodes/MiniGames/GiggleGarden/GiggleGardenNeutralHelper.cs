@@ -49,7 +49,7 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
 
         HelperState = State.Happy;
         Animator?.SetBool(HappyAnimatorTrigger, true);
-        AudioPlayer?.PlayRandomAudio();
+        React();
         UpdateCharacterVisuals();
     }
 
@@ -57,8 +57,18 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
     {
         HelperState = State.Evil;
         Animator?.SetBool(HappyAnimatorTrigger, false);
-        AudioPlayer?.PlayRandomAudio();
+        React();
         UpdateCharacterVisuals();
+    }
+
+    /// <summary>
+    /// A helper's reaction is left out while any line sounds, as praise is: several helpers are reached at once and one after another,
+    /// and each reaction cut off the one before, or the game's own line. The face still changes.
+    /// </summary>
+    private void React()
+    {
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+            AudioPlayer?.PlayRandomAudio();
     }
 
     public void RemoveHappinessSource(GiggleGardenCharacter happinessSource)
