@@ -72,6 +72,10 @@ public sealed class CharactersInThePictureTests
     [InlineData("RhymeWolverine", "Puppet")]
     [InlineData("FashionCounsel", "Zade")]
     [InlineData("GardenParty", "Dovu")]
+    [InlineData("InTheHeadOfOno", "Ono")]
+    [InlineData("InTheHeadOfAva", "Ava")]
+    [InlineData("InTheHeadOfBlub", "Blub")]
+    [InlineData("InTheHeadOfTino", "Tino")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -20,7 +20,7 @@ public static class Thoughts
     {
         stage.Backdrop(backdrop with { IsBare = true });
         var cloud = stage.World.Picture(Cloud(friend.Skin.Color), Middle, order: -10);
-        var puppet = stage.Character(friend, new Vector2(-7.6f, -4.9f), height: 3.8f);
+        var puppet = stage.Character(friend, new Vector2(-7.15f, -4.9f), height: 3.4f);
         puppet.LooksAt = cloud.Transform;
         puppet.SceneObject.Add(new Onlooker { Puppet = puppet });
         stage.ScoreStars();
