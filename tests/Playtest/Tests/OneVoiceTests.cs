@@ -38,7 +38,9 @@ public sealed class OneVoiceTests
     /// wishes, after the sound of the box last taken up, before the child can feed them; the burping fish's greeting before the call
     /// for a tickle, and the jumbled syllables and the task of ordering them before the praise, however soon the child acts; the letter
     /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
-    /// chaos monsters' sigh, begun with it on its player, silenced after every one; the burping gargoyle's "Tickle his tummy and
+    /// chaos monsters' sigh, begun with it on its player, silenced after every one; the orderly constructor's numbers for the baskets
+    /// matched and its thanks for each balloon popped, which cut each other off, and its request to pop them, cut by the builder's
+    /// thanks; the burping gargoyle's "Tickle his tummy and
     /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
     /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
     /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
@@ -63,6 +65,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0)]
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
+    [InlineData("OrderlyConstructor", "de", 1)]
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
     [InlineData("SortMachine", "en", 1)]
     [InlineData("SortMachineFull", "de", 0)]

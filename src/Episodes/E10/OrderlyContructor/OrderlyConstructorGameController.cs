@@ -307,6 +307,8 @@ public sealed class OrderlyConstructorGameController : BaseBehaviour
             return;
         }
 
+        // The last row's request to pop the balloons, and the numbers, are heard before the builder's thanks.
+        await VoiceTurns.Quiet(token);
         await Outro().PlayAsync(token);
         await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
         _scoreModel.IncreaseScore(1);

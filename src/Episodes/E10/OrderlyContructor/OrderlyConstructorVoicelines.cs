@@ -3,7 +3,11 @@ using static Korvani.Episodes.E10.OrderlyContructor.OrderlyConstructorGameContro
 
 namespace Korvani.Episodes.E10.OrderlyContructor;
 
-/// <summary>What the builder says as the row is filled and its balloons pop, and the number of every pair that is matched.</summary>
+/// <summary>
+/// What the builder says as the row is filled and its balloons pop, and the number of every pair that is matched. The numbers and the
+/// lines between the parts of a row are said in turn; the thanks for a balloon, which a child pops a fraction of a second after the one
+/// before, is left out while another line sounds: each cut the one before off, and the numbers.
+/// </summary>
 public sealed class OrderlyConstructorVoicelines : BaseBehaviour
 {
     public required OrderlyConstructorGameController OrderlyConstructorGameController { get; set; }
@@ -55,7 +59,7 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
         Game.OnMatch.AddListener(number => SayLater(NumberAudioPlayer, NumberAudioDelay, number).Forget(), Lifetime);
         Game.OnMisMatch.AddListener(NegativeFeedback.PlayRandomAudio, Lifetime);
         Game.OnMatchedAll.AddListener(() => SayInTurnLater(AllContainersMatched, AllMatchedDelay).Forget(), Lifetime);
-        Game.OnPopBalloon.AddListener(BalloonPoppedFeedback.PlayRandomAudio, Lifetime);
+        Game.OnPopBalloon.AddListener(ThankForABalloon, Lifetime);
         Game.OnStageFinished.AddListener(() =>
         {
             if (Game.DifficultyComponent.Difficulty == Common.Difficulty.DifficultyLevel.Easy && Game.NextTransitionIndex == 0)
@@ -85,6 +89,12 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
     private async Task SayLater(AudioPlayer player, float delay, int clip)
     {
         await Wait.Seconds(delay, Lifetime);
-        player.PlayAudioClip(player.AudioClips[clip]);
+        await _turns.Say(token => player.PlayAudioClipAsync(player.AudioClips[clip], token));
+    }
+
+    private void ThankForABalloon()
+    {
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line) && !_turns.IsAnyWaiting)
+            BalloonPoppedFeedback.PlayRandomAudio();
     }
 }
