@@ -44,14 +44,14 @@ public sealed class CookingStewScene : MiniGameScene
         var alphabet = LetterLand.Current;
         stage.Backdrop(Setting with { Seed = 12 + Area });
         if (IsUnderWater)
-            stage.World.Picture(CookingStewArt.Vent, PotAt + new Vector2(0, -2.3f), width: 5.2f, order: 1);
+            stage.World.Picture(CookingStewArt.Vent, PotAt + new Vector2(0, -2.3f), width: 5.2f, order: 1, name: "Fire");
         else
-            stage.World.Picture(CookingStewArt.Fire, PotAt + new Vector2(0, -2.3f), width: 3.6f, order: 1);
+            stage.World.Picture(CookingStewArt.Fire, PotAt + new Vector2(0, -2.3f), width: 3.6f, order: 1, name: "Fire");
         var pot = stage.World.LivePicture(CookingStewArt.Pot, PotAt, width: 5.2f, order: 3,
             moves: PuppetMoves.PictureGraph().Habit("Bubbling", PictureClips.Munch), name: "Pot");
         var steam = stage.World.Effect(Effects.Puff(), Opening + new Vector2(0, 0.6f));
         var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5, moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
-        stage.Character(Cast.Explorer, new Vector2(-2.3f, -5.6f), height: 2.1f, order: 6);
+        stage.Character(Cast.Explorer, new Vector2(4.1f, -5.4f), height: 2.1f, order: 6);
         var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: true);
         var example = stage.World.Child("Example", new Vector2(2, 1.2f)).Inactive();
         var exampleBox = AddWordBox(example, new Vector2(0, -1.5f));

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E8.CookingStew;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 
@@ -96,5 +97,19 @@ public sealed class CookingStewTests
             await child.Wait(0.5f);
             Assert.All(game.PlacesToSpawn, place => Assert.False(place.IconDraggable.IsBlocked));
         });
+    }
+
+    /// <summary>The explorer stands whole in the picture beside the pot, not in front of the fire or the warm spring under it.</summary>
+    [Theory]
+    [InlineData("CookingStew")]
+    [InlineData("CookingStewUnderWater")]
+    public void TheExplorerStandsClearOfTheFire(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 0 });
+        app.Advance(2);
+        var explorer = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == "Explorer"));
+        var fire = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.SceneObject.Name == "Fire").Bounds;
+        Assert.False(explorer.Intersects(fire), $"the explorer ({explorer.Min.X:0.00}..{explorer.Max.X:0.00}) stands in front of the fire ({fire.Min.X:0.00}..{fire.Max.X:0.00})");
+        Assert.InRange(explorer.Min.Y, Camera.StandardView.YMin, Camera.StandardView.YMax);
     }
 }
