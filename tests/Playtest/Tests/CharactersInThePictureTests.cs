@@ -76,6 +76,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("InTheHeadOfAva", "Ava")]
     [InlineData("InTheHeadOfBlub", "Blub")]
     [InlineData("InTheHeadOfTino", "Tino")]
+    [InlineData("ConstructionScale", "Builder")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

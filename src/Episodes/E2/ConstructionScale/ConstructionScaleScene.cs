@@ -61,7 +61,7 @@ public sealed class ConstructionScaleScene : MiniGameScene
         stage.Backdrop(Backdrops.Town with { Seed = 8, IsBare = true, Far = far => far.Hazy(0.55f, Backdrops.Town.Far) });
         stage.World.Picture("construction", new Vector2(7.6f, -4.6f), width: 1.7f, order: 3);
         var platform = AddCrane(stage);
-        var sirius = stage.Character(Cast.Builder, new Vector2(-8.1f, -5.2f), height: 3.1f, order: 6);
+        var sirius = stage.Character(Cast.Builder, new Vector2(-7.6f, -5.2f), height: 2.6f, order: 6);
 
         new TileTray(
             DraggableGoalBoxStrategyType.Exact,
