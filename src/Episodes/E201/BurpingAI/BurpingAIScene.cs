@@ -28,7 +28,7 @@ public sealed class BurpingAIScene : MiniGameScene
     private static readonly Vector2 ChuteAt = new(1.9f, -1.4f);
     private static readonly Vector2[] ItemPlaces = Places.Row(6, new Vector2(-1.2f, -4.4f), 2.1f);
     /// <summary>The shelf's places from the top down, clear of the help button.</summary>
-    private static readonly Vector2[] SlotPlaces = [.. Enumerable.Range(0, 6).Select(static slot => new Vector2(8.6f, 2.9f - slot * 1.45f))];
+    private static readonly Vector2[] SlotPlaces = [.. Enumerable.Range(0, 6).Select(static slot => new Vector2(8.6f, 2.3f - slot * 1.4f))];
 
     /// <summary>Rounds on Easy, Medium and Pro.</summary>
     private static readonly int[] RoundCounts = [3, 3, 2];
@@ -155,7 +155,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var shelf = stage.World.Child("Shelf", Vector2.Zero);
         foreach (var (index, at) in SlotPlaces.Index())
         {
-            stage.World.Picture(Slot, at, width: 1.7f, order: 8);
+            stage.World.Picture(Slot, at, width: 1.7f, order: 8, name: $"Slot {index}");
             shelf.Child($"Place {index}", at);
         }
 

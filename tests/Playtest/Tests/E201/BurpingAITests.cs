@@ -158,4 +158,29 @@ public sealed class BurpingAITests
         Assert.True(app.Journal.HelpLineCount > 0);
         Assert.DoesNotContain(app.Journal.Lines, static line => line.Key == "E201.BurpingAILines.EasyTask");
     }
+
+    /// <summary>
+    /// The shelf's places lie clear of the buttons in the picture's top right corner, by a child's fingertip at least: the top one once
+    /// sat right under the help button.
+    /// </summary>
+    [Fact]
+    public void TheShelfLiesClearOfTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingAI", Language = "en" });
+        Screen.Resize(1280, 720);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn);
+            var fingertip = 0.05f * Screen.Height;
+            var buttons = child.All<Button>().Where(button => button.Name is FrameButtons.Help or FrameButtons.PenFilm && button.IsUsable)
+                .Select(button => button.UiRect.ScreenArea).ToList();
+            Assert.Equal(2, buttons.Count);
+            foreach (var place in Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.SceneObject.Name.StartsWith("Slot", StringComparison.Ordinal)))
+            {
+                var (min, max) = (Camera.Main!.WorldToScreenPoint(place.Bounds.Min).XY(), Camera.Main.WorldToScreenPoint(place.Bounds.Max).XY());
+                var area = Rect.FromMinMax(Vector2.Min(min, max) - new Vector2(fingertip), Vector2.Max(min, max) + new Vector2(fingertip));
+                Assert.All(buttons, button => Assert.False(button.Overlaps(area), $"{place.SceneObject.Name} at {area} lies under a corner button at {button}."));
+            }
+        });
+    }
 }
