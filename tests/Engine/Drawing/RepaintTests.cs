@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
 using Korvani.Engine.Splines;
@@ -1936,6 +1937,43 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The large steps of a picture that came near, as a tree that a ride passed, are let go of once no frame has drawn them for a
+    /// second, while the picture is drawn small again as the next of its kind; that one comes near through the same steps, resampled
+    /// again from its rounded sizes, which are kept: nothing is painted in a frame, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheLargeStepsOfAPictureThatCameNearAreLetGoOfAndTakenAgainAsTheNextComes()
+    {
+        var far = new Vector3(30, 0, 1.5f);
+        using var app = new DrawingFixture();
+        var (thing, paintedInFrames) = TreeInDepth(app, 600, far);
+        using var check = new RepaintCheck(1280, 720);
+        ComeNear();
+        WaitForPaintingAhead(app, check);
+        var near = SceneRenderer.RasterBytes;
+        for (var frame = 0; frame < 70; frame++)
+        {
+            thing.Transform.LocalPosition = far + new Vector3(0, 0, frame % 2 * 0.1f);
+            Step(app, check);
+        }
+
+        Assert.InRange(near - SceneRenderer.RasterBytes, 4 * 256 * 256 * 4, long.MaxValue);
+        ComeNear();
+        Assert.Equal(1, paintedInFrames.Value);
+
+        void ComeNear()
+        {
+            for (var frame = 0; frame < 70; frame++)
+            {
+                thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+        }
+    }
+
+    /// <summary>
     /// A picture that comes near in depth, as a tree beside a ride's way, takes a size step in every frame or two: its steps are
     /// resampled from the raster of its rounded size, and the rounded size above is painted ahead on another thread, so that no frame
     /// after its first paints it, also once it is large enough to be painted elsewhere while a smaller raster stands in; and each
@@ -1945,22 +1983,7 @@ public sealed class RepaintTests
     public void APictureComingNearInDepthIsPaintedInNoFrameButItsFirst()
     {
         using var app = new DrawingFixture();
-        app.Camera.IsOrthographic = false;
-        app.Camera.Transform.Position = new Vector3(-10, 2, 0);
-        app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
-        Put(Box(Color.Hex("#335577"), order: -1), x: 30).Transform.LocalScale = new Vector3(40);
-        var framesThread = Environment.CurrentManagedThreadId;
-        var paintedInFrames = 0;
-        var tree = Sprite.FromPainter("Tree", 300, 300, sheet =>
-        {
-            if (Environment.CurrentManagedThreadId == framesThread)
-                paintedInFrames++;
-
-            using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
-            sheet.DrawCircle(150, 150, 140, paint);
-        });
-        var thing = Put(new SpriteRenderer { Sprite = tree, SortingOrder = 1 }, 30, 0, 1.5f);
-        thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+        var (thing, paintedInFrames) = TreeInDepth(app, 300, new Vector3(30, 0, 1.5f));
         using var check = new RepaintCheck(1280, 720);
         for (var frame = 0; frame < 70; frame++)
         {
@@ -1970,7 +1993,32 @@ public sealed class RepaintTests
             Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
-        Assert.Equal(1, paintedInFrames);
+        Assert.Equal(1, paintedInFrames.Value);
+    }
+
+    /// <summary>
+    /// A round tree of a side in pixels beside the way of a camera in depth, before a backdrop, with the count of its paintings on the
+    /// frames' thread.
+    /// </summary>
+    private static (SpriteRenderer Thing, StrongBox<int> PaintedInFrames) TreeInDepth(DrawingFixture app, int side, Vector3 at)
+    {
+        app.Camera.IsOrthographic = false;
+        app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+        app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
+        Put(Box(Color.Hex("#335577"), order: -1), x: 30).Transform.LocalScale = new Vector3(40);
+        var framesThread = Environment.CurrentManagedThreadId;
+        var paintedInFrames = new StrongBox<int>();
+        var tree = Sprite.FromPainter("Tree", side, side, sheet =>
+        {
+            if (Environment.CurrentManagedThreadId == framesThread)
+                paintedInFrames.Value++;
+
+            using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+            sheet.DrawCircle(side / 2f, side / 2f, side * 0.47f, paint);
+        });
+        var thing = Put(new SpriteRenderer { Sprite = tree, SortingOrder = 1 }, at.X, at.Y, at.Z);
+        thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+        return (thing, paintedInFrames);
     }
 
     /// <summary>

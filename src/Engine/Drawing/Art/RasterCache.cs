@@ -79,6 +79,14 @@ internal sealed class RasterCache(long budgetBytes)
     // The pictures drawn in size steps.
     private readonly HashSet<Artwork> _inSteps = [];
 
+    // A picture that comes near, as a tree beside a ride's way, passes its large steps in a frame or two each, just before it passes
+    // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. A large step that no frame has drawn for
+    // a second is dropped, and resampled from its bucket again when it is next drawn; the smaller steps, which a picture takes for
+    // longer and which cost little to keep, stay.
+    private const float LargeStepArea = 256 * 256;
+    private const int FramesUntilLargeStepDropped = 30;
+    private readonly HashSet<Key> _largeSteps = [];
+
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
     private long _nextLookAtUse;
@@ -125,6 +133,9 @@ internal sealed class RasterCache(long budgetBytes)
     /// shown frames' cache painted where a frame drew them, each keeping that frame waiting.
     /// </summary>
     internal static int LayersPaintedInFrames => Main._layersPaintedInFrames;
+
+    /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
+    internal static long ShownFramesBytes => Main.Bytes;
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => Main._coming.Count > 0 || Main._making.Count > 0;
@@ -603,6 +614,9 @@ internal sealed class RasterCache(long budgetBytes)
             ? Resample(source, key.Width, key.Height)
             : artwork.Rasterise(key.Width, key.Height);
         Note(Keep(key, image));
+        if ((float)key.Width * key.Height >= LargeStepArea)
+            _largeSteps.Add(key);
+
         PaintNextBucketAhead(artwork, key);
         return image;
     }
@@ -978,6 +992,13 @@ internal sealed class RasterCache(long budgetBytes)
                 _superseded.Add(entry);
         }
 
+        foreach (var key in _largeSteps)
+        {
+            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilLargeStepDropped && _entries.GetValueOrDefault(key) is { } entry
+                && !_standIns.ContainsValue(entry) && !_superseded.Contains(entry))
+                _superseded.Add(entry);
+        }
+
         DropAll(_superseded);
     }
 
@@ -1019,6 +1040,7 @@ internal sealed class RasterCache(long budgetBytes)
         _byUse.Remove(entry);
         _entries.Remove(entry.Value.Key);
         _used.Remove(entry.Value.Key);
+        _largeSteps.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
 
         // A copy of it that a picture's turns are resampled from goes with it.
