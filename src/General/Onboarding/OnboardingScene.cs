@@ -83,7 +83,7 @@ public sealed class OnboardingScene : ScreenScene
             IsDownloadRunning = downloads.IsDownloadRunning,
             TakeOffPlayable = stage.Timeline("TakeOff").Sound(Sounds.LongWhoosh).At(0).Move(rocket, Vector3.Zero, 0.7f, Easing.InOutQuad),
             RotationPlayable = stage.Timeline("Rotation")
-                .Call(confetti, static burst => burst.Play()).TurnBy(rocket, -360, 0.8f, Easing.InOutQuad),
+                .Play(confetti).TurnBy(rocket, -360, 0.8f, Easing.InOutQuad),
             CompletionPlayable = stage.Timeline("Completion").Move(rocket, new Vector3(0, 9, 0), 0.7f, Easing.InQuad).Wait(0.3f),
         });
         downloads.AutoPopupView = page.SceneObject;

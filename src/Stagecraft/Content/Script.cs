@@ -224,7 +224,7 @@ public sealed class Script
             Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
 
         return Timeline
-            .Call(Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Play(Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Sound(Sounds.Fanfare);
     }
 
@@ -278,7 +278,7 @@ public sealed class Script
     private static Line InVoiceOf(Puppet actor, Line line) => actor.Get<LipSync>() is { } lips ? line.By(lips.Voice) : line;
 
     private TimelineBuilder WithEffect(Component thing, ParticleEmitter effect) =>
-        Timeline.Call(Stage.World.Effect(effect, thing.Transform.TransformPoint(PictureOf(thing).Center.ToVector3()).XY()), static burst => burst.Play());
+        Timeline.Play(Stage.World.Effect(effect, thing.Transform.TransformPoint(PictureOf(thing).Center.ToVector3()).XY()));
 
     private TimelineBuilder BeginPassage()
     {

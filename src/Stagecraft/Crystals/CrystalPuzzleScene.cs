@@ -108,7 +108,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
             .Meanwhile().Scale(table.Transform, 1.2f, 0.8f)
             .Then().Scale(table.Transform, 0, 0.35f, Easing.InBack)
             .Hide(table)
-            .Call(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f), static sparkles => sparkles.Play());
+            .Play(stage.World.Effect(Effects.Magic(), Middle).Scaled(2.5f));
         var swell = timeline.Cursor;
         timeline.Scale(offer.Transform.Scaled(0.1f), 1, SwellSeconds, Easing.OutBack)
             .Meanwhile().Show(offer)

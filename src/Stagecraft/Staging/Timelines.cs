@@ -11,4 +11,7 @@ public static class Timelines
         var voice = owner.GetAll<AudioSource>().Find(source => source.MixerGroup == MixerGroups.Voicelines);
         return timeline.Sound(line, voice ?? owner.Add(new AudioSource { MixerGroup = MixerGroups.Voicelines }));
     }
+
+    /// <summary>Sets off an effect (confetti, sparkles, a puff) at this point of the timeline.</summary>
+    public static TimelineBuilder Play(this TimelineBuilder timeline, ParticleEmitter effect) => timeline.Call(effect, static burst => burst.Play());
 }

@@ -24,7 +24,7 @@ public sealed class WordPartyScene : CutsceneScene
         script.Reveal(monster);
         script.Say(monster, StoryLines.Sorry, Feeling.Sad);
         script.Say(ono, StoryLines.JoinUs, Feeling.Happy);
-        script.Timeline.Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare);
+        script.Timeline.Play(confetti).Sound(Sounds.Fanfare);
         foreach (var dancer in friends.Append(monster))
             script.Timeline.SetBool(dancer.Animator, PuppetMoves.Dancing, true);
         script.Say(guardian, StoryLines.Goodbye, Feeling.Happy);

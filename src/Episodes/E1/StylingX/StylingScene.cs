@@ -56,7 +56,7 @@ public sealed class StylingScene : MiniGameScene
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
             FinishButton = stage.Ui.RoundButton(
                 "FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
-            Outro = stage.Timeline("Outro").Call(confetti, static c => c.Play())
+            Outro = stage.Timeline("Outro").Play(confetti)
                 .Sound(Sounds.Applause).Meanwhile().Say(StylingLines.End).Director,
         }));
     }

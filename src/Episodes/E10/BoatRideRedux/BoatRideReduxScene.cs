@@ -60,7 +60,7 @@ public sealed class BoatRideReduxScene : MiniGameScene
             AudioManager = audio,
             Robin = null!,
             OutroPlayable = stage.Timeline("Outro").Sound(Sounds.Fanfare)
-                .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play())
+                .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)))
                 .Trigger(ride.CharacterAnimator, $"Start{PuppetMoves.Dancing}").Meanwhile().Say(BoatRideReduxLines.Outro).Director,
             StickerSpawner = null!,
             TutorialHelp = null!,

@@ -94,7 +94,7 @@ public sealed class BuildAClockScene : MiniGameScene
 
         var outro = stage.Timeline("Outro").Hide(panel.SceneObject).Sound(Sounds.Fanfare)
             .Meanwhile().Move(clockRoot.Transform, new Vector3(0, 0.6f, 0), 0.8f).Meanwhile().Scale(clockRoot.Transform, ClockScale * 1.08f, 0.8f)
-            .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Trigger(tinky.Animator, PuppetMoves.PositiveReaction);
         foreach (var friend in friends)
             outro.Trigger(friend.Animator, PuppetMoves.Jump);

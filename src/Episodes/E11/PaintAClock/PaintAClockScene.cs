@@ -173,7 +173,7 @@ public sealed class PaintAClockScene : MiniGameScene
         if (frame is not null)
             outro.Show(frame);
         return outro.Call(game, static g => g.MoveDrawingsToMuseum()).Sound(Sounds.Fanfare)
-            .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Trigger(merchant.Animator, PuppetMoves.PositiveReaction)
             .Then().Say(line).Wait(0.6f).Director;
     }

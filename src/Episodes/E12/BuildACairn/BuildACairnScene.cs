@@ -80,7 +80,7 @@ public sealed class BuildACairnScene : MiniGameScene
             RopeCutParticle = pivot.Effect(Effects.Puff(), new Vector2(0, -RopeLength * 0.35f)),
             AttachStoneOffset = new Vector3(0, BuildACairnArt.StoneHeight - 0.1f, 0),
             NormalCamera = stage.Camera.Transform,
-            Outro = stage.Timeline("Tower stands").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+            Outro = stage.Timeline("Tower stands").Play(confetti).Sound(Sounds.Fanfare)
                 .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.Jump).Say(Done).Director,
             InactivityActionTimer = idle,
             HighlightCircle = highlight,

@@ -160,7 +160,7 @@ public abstract class OrchestraScene : MiniGameScene
             .Show(monster).Call(swap, static self => self.SetTargetFlower()).Sound(Sounds.Whoosh)
             .Call(monster, self => self.Transform.TweenPosition(swap.Spot + new Vector3(1.4f, 0, 0), 1))
             .Then().Wait(1.1f)
-            .Then().Call(puff, self => self.Transform.Position = target.Position + new Vector3(0, 1.5f, 0)).Call(puff, static self => self.Play())
+            .Then().Call(puff, self => self.Transform.Position = target.Position + new Vector3(0, 1.5f, 0)).Play(puff)
             .Call(swap, static self => self.ExchangeFlowerWithGiggleObject()).Sound(Sounds.Poof)
             .Call(swap, static self => self.GiggleItem?.Transform.TweenPosition(self.Spot, 0.5f)).Sound(Sounds.Giggle)
             .Then().Wait(0.6f)

@@ -285,7 +285,7 @@ public sealed class FruitTowerScene : MiniGameScene
         if (last)
         {
             var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(-2, -5));
-            timeline.Meanwhile().Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare);
+            timeline.Meanwhile().Play(confetti).Sound(Sounds.Fanfare);
         }
 
         return timeline.Then().Hide(glass).Director;

@@ -103,7 +103,7 @@ public sealed class GroceryRunScene : MiniGameScene
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
         var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())
-            .Call(animation, static self => self.TriggerPositiveReaction()).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+            .Call(animation, static self => self.TriggerPositiveReaction()).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Say(AllIn).Call(game, static self => self.WinScreen()).Director;
         bar.OnComplete.Plays(outro);
     }

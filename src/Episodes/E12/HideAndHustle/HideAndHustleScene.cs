@@ -110,7 +110,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         game.OnClickedCorrectHidingSpot.Plays(found);
         zoom.OnZoomedOut.Wire(game, static self => self.RevealFinishedOrCancelled());
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
-        var outro = stage.Timeline("The end").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare).Say(TheEnd).Director;
+        var outro = stage.Timeline("The end").Play(confetti).Sound(Sounds.Fanfare).Say(TheEnd).Director;
         game.OnOutro.Plays(outro);
         stage.Help.Hint(Follow).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hustle)
             .Does(help, static self => self.ShowPenFollowCorrectVisitorHelp());

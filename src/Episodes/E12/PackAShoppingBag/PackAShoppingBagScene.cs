@@ -138,7 +138,7 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         game.OnMultipleWrongAttempts.Plays(stage.SoundPlayer(Sounds.Bounce));
         game.OnEndRound.Plays(stage.VoicePlayer(AllPacked));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
-        var outro = stage.Timeline("Thanks").Wait(1.6f).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+        var outro = stage.Timeline("Thanks").Wait(1.6f).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks).Call(game, static self => self.ShowWinScreen()).Director;
         game.OnEndGame.Plays(outro);
 

@@ -126,11 +126,11 @@ public sealed class RarasToyRoutineScene : MiniGameScene
             var stageIndex = (int)item.CorrectStage;
             var done = stage.Timeline($"{item.CorrectStage} done")
                 .Call(given, self => self.Sprite = item.Sprite.WithWidth(1.1f)).Show(given.SceneObject)
-                .Call(magic, static self => self.Play())
+                .Play(magic)
                 .Meanwhile().Trigger(rara.Animator, PuppetMoves.PositiveReaction).Say(Done[stageIndex]).Wait(0.3f)
                 .Then().Hide(given.SceneObject);
             if (item.CorrectStage == RarasToyRoutineStage.PackingBag)
-                done.Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare).Wait(1.2f).Then().Call(game, static self => self.ShowWinScreen());
+                done.Play(confetti).Sound(Sounds.Fanfare).Wait(1.2f).Then().Call(game, static self => self.ShowWinScreen());
             else
                 done.Call(game, static self => self.StartRound());
             item.OnCorrectMatch.Plays(done.Director);

@@ -50,7 +50,7 @@ public sealed class StitchAToyScene : MiniGameScene
             NearlyFinishedPlayer = stage.VoicePlayer(NearlyDone),
             FinishedPlayer = stage.VoicePlayer(Complete),
             SpecialCategoryAttachedPlayer = stage.VoicePlayer(Growing),
-        }, stage.Timeline("Outro").Call(confetti, static burst => burst.Play()).SetBool(visitor.Animator, PuppetMoves.Dancing, true)
+        }, stage.Timeline("Outro").Play(confetti).SetBool(visitor.Animator, PuppetMoves.Dancing, true)
             .Sound(Sounds.Fanfare).Say(Outro));
 
         var card = stage.World.Child("Order card", CardPlace);

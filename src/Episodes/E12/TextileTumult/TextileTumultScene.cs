@@ -106,7 +106,7 @@ public sealed class TextileTumultScene : MiniGameScene
         }
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
-        var outro = stage.Timeline("Outro").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
+        var outro = stage.Timeline("Outro").Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(vezor.Animator, PuppetMoves.Jump).Say(Outro).Then().Call(game, static self => self.GoToWinScreen()).Director;
         // Vezor's thanks are heard alone: what he was still saying about the baskets stops as they start.
         foreach (var voice in new[] { right, wrong, thirdMistake, tap })

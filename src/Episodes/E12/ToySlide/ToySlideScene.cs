@@ -98,7 +98,7 @@ public sealed class ToySlideScene : MiniGameScene
         ziziv.OnBump.Plays(stage.SoundPlayer(Sounds.Thud));
         ziziv.OnBump.Plays(stage.VoicePlayer(Bumped));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
-        var finish = stage.Timeline("Finish").Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare)
+        var finish = stage.Timeline("Finish").Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then().Call(game, static self => self.EndTheGame()).Director;
         ziziv.OnHitTheEnd.Wire(game.BackgroundScroller, static self => self.StopScrollingContinuously());
         ziziv.OnHitTheEnd.Plays(finish);

@@ -80,7 +80,7 @@ public sealed class ToyTetrisScene : MiniGameScene
         help.GameController = game;
         var sparkle = stage.World.Effect(Effects.Confetti(), CrateAt + new Vector2(0, -3));
         transition.Compose("Next crate")
-            .Call(sparkle, static burst => burst.Play()).Sound(Sounds.Fanfare)
+            .Play(sparkle).Sound(Sounds.Fanfare)
             .Then().Wait(1.4f)
             .Then().Call(game, static self => self.EndCurrentRound()).Call(game, static self => self.GoToNextRound()).Sound(Sounds.Whoosh);
         stage.Add(new ToyTetrisLPA { Board = board, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });

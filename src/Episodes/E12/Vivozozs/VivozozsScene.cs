@@ -99,7 +99,7 @@ public sealed class VivozozsScene : MiniGameScene
             DrawingInactivityActionTimer = Timer(timers, "Drawing", 15, stage.Help),
             StickerInactivityActionTimer = Timer(timers, "Stickers", 15, stage.Help),
             InactiveButtonPlayable = stage.Timeline("Too early").Say(NotYet).Director,
-            ActiveButtonPlayable = stage.Timeline("Finished").Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare)
+            ActiveButtonPlayable = stage.Timeline("Finished").Play(confetti).Sound(Sounds.Fanfare)
                 .Meanwhile().Trigger(rerev.Animator, PuppetMoves.PositiveReaction).Say(Beautiful).Director,
             DecorationPlayable = stage.Timeline("Decorate").Say(Decorate).Director,
             StickerPlayable = stage.Timeline("Sticker time").Say(Stickers).Director,
@@ -174,7 +174,7 @@ public sealed class VivozozsScene : MiniGameScene
         area.Tag = GoalBoxTag;
         area.HitBox(4.2f, 4.8f);
         var hop = root.Add(new TimelineDirector());
-        hop.Compose($"{design.Name} stands").Sound(Sounds.Sparkle).Call(root.Effect(Effects.Magic(), new Vector2(0, 2)), static burst => burst.Play())
+        hop.Compose($"{design.Name} stands").Sound(Sounds.Sparkle).Play(root.Effect(Effects.Magic(), new Vector2(0, 2)))
             .Meanwhile().Jump(figure.Transform, Vector3.Zero, 0.5f, 0.6f);
         root.Add(new VivozozStatue { CorrectShapeTimelineDirector = hop, CharacterParent = figure, PaintSurface = parts[0] });
 

@@ -254,7 +254,7 @@ public sealed class MagicBookScene : MiniGameScene
         var director = stage.World.Child("Party page").Add<TimelineDirector>();
         var confetti = party.Effect(Effects.Confetti(), new Vector2(0, 5));
         director.Compose("Party").Hide(button).Show(party).Trigger(flexi.Animator, PuppetMoves.Appear).Sound(Sounds.Fanfare)
-            .Call(confetti, static burst => burst.Play()).Then().Say(MagicBookLines.Party);
+            .Play(confetti).Then().Say(MagicBookLines.Party);
         return director;
     }
 }

@@ -119,7 +119,7 @@ public sealed class RoadOfNumbersScene : MiniGameScene
     {
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
         var director = OnItsOwn(stage, "Road mended");
-        director.Compose(director.SceneObject.Name).Call(confetti, static burst => burst.Play()).Sound(Sounds.Fanfare).Wait(2.5f);
+        director.Compose(director.SceneObject.Name).Play(confetti).Sound(Sounds.Fanfare).Wait(2.5f);
         return director;
     }
 

@@ -84,7 +84,7 @@ public sealed class VehicleRaceScene : MiniGameScene
             FastForwardSpeed = ride.FastForwardToForkSpeed,
         });
         outro.Compose("Outro")
-            .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play())
+            .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)))
             .Trigger(ride.CharacterAnimator, $"Start{PuppetMoves.Dancing}")
             .Say(VehicleRaceLines.Finish)
             .Call(race, static game => game.IncreaseScore());

@@ -82,7 +82,7 @@ public sealed class PipesScene : MiniGameScene
     private static TimelineBuilder Celebrate(GameStage stage, Transform goal, Puppet thinker)
     {
         var sparkle = goal.SceneObject.Effect(Effects.Magic(), new Vector2(0.35f, 0.9f));
-        return stage.Timeline("Bloom").Call(sparkle, static effect => effect.Play()).Meanwhile()
+        return stage.Timeline("Bloom").Play(sparkle).Meanwhile()
             .Trigger(thinker.Animator, PuppetMoves.PositiveReaction).Wait(1.4f);
     }
 

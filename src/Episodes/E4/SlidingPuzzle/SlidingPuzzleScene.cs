@@ -87,7 +87,7 @@ public sealed class SlidingPuzzleScene : MiniGameScene
     {
         var light = stage.World.Effect(Effects.Magic(), BoardPlace + new Vector2(0, 3.4f));
         var timeline = stage.Timeline($"Solved {index}")
-            .Call(light, static effect => effect.Play()).Meanwhile().Sound(Sounds.Sparkle)
+            .Play(light).Meanwhile().Sound(Sounds.Sparkle)
             .Meanwhile().Trigger(zuri.Animator, PuppetMoves.PositiveReaction)
             .Wait(0.7f).Call(game, static self => self.DisablePreviousTargetVisibility())
             .Call(game, static self => self.IncreaseScore()).Say(SlidingPuzzleLines.Shines);

@@ -49,7 +49,7 @@ internal sealed class AwakeningScene : CutsceneScene
             .Sound(Sounds.Crack).Trigger(statue.Animator, PuppetMoves.Startle).Wait(0.8f)
             .Sound(Sounds.Crack).Trigger(statue.Animator, PuppetMoves.Startle).Wait(0.7f)
             .Sound(Sounds.Crack).Trigger(statue.Animator, PuppetMoves.Startle).Wait(0.5f)
-            .Call(dust, static puff => puff.Play()).Sound(Sounds.Poof).Hide(statue.SceneObject).Show(zuri.SceneObject)
+            .Play(dust).Sound(Sounds.Poof).Hide(statue.SceneObject).Show(zuri.SceneObject)
             .SetBool(zuri.Animator, PuppetMoves.Sleeping, true).Wait(0.6f)
             .SetBool(zuri.Animator, PuppetMoves.Sleeping, false).Sound(Sounds.Yawn).Wait(0.6f)
             .Trigger(zuri.Animator, PuppetMoves.Startle);
@@ -64,9 +64,9 @@ internal sealed class AwakeningScene : CutsceneScene
         var sparkle = stage.World.Effect(Effects.Magic(), new Vector2(ZuriX, -1));
         animation.Add(new TimelineDirector { PlayOnEnable = true }).Compose("Quick awakening")
             .Sound(Sounds.Crack).Trigger(statue.Animator, PuppetMoves.Startle).Wait(0.5f)
-            .Call(dust, static puff => puff.Play()).Sound(Sounds.Poof).Hide(statue.SceneObject).Show(zuri.SceneObject)
+            .Play(dust).Sound(Sounds.Poof).Hide(statue.SceneObject).Show(zuri.SceneObject)
             .Sound(Sounds.Yawn).Trigger(zuri.Animator, PuppetMoves.Jump).Wait(0.9f)
-            .Call(sparkle, static magic => magic.Play()).Sound(Sounds.Sparkle).Trigger(zuri.Animator, PuppetMoves.Wave);
+            .Play(sparkle).Sound(Sounds.Sparkle).Trigger(zuri.Animator, PuppetMoves.Wave);
         return animation;
     }
 }

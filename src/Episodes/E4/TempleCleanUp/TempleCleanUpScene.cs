@@ -80,7 +80,7 @@ public sealed class TempleCleanUpScene : MiniGameScene
             EndOfTheRoundAudios = [.. TempleCleanUpLines.RoundEnds],
             Intro = introDirector,
             Transitions = [stage.Timeline("Transition").Trigger(zuri.Animator, PuppetMoves.Jump).Sound(Sounds.Magic)
-                .Meanwhile().Call(sparkles, static effect => effect.Play()).Show(shine)
+                .Meanwhile().Play(sparkles).Show(shine)
                 .Tween(shine.Transform, 1, static (glow, seconds) => glow.TweenScale(1, seconds).From(new Vector3(0.4f)).WithEase(Easing.OutBack))
                 .Then().Wait(0.5f).Hide(shine)],
             CorrectActionAnimations = [stage.Timeline("Correct").Trigger(zuri.Animator, PuppetMoves.PositiveReaction)],

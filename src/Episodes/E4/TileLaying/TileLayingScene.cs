@@ -53,9 +53,9 @@ public sealed class TileLayingScene : MiniGameScene
                 new TileLayingPuzzleData(type, TileLayingArt.Tiles[type].WithWidth(TileSize), stage.WordPlayer(TileLayingLines.Names[type])))],
             WrongNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNeeded),
             WrongNotNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNotNeeded),
-            TransitionDirector = stage.Timeline("NextPattern").Call(stage.World.Effect(Effects.Magic(), PatternPlace), static magic => magic.Play())
+            TransitionDirector = stage.Timeline("NextPattern").Play(stage.World.Effect(Effects.Magic(), PatternPlace))
                 .Sound(Sounds.Magic),
-            OutroDirector = stage.Timeline("Outro").Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            OutroDirector = stage.Timeline("Outro").Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
                 .SetBool(lilu.Animator, PuppetMoves.Dancing, true).Sound(Sounds.Fanfare).Say(TileLayingLines.Outro),
         });
         lilu.CheersAt(game.OnRoundFinished);

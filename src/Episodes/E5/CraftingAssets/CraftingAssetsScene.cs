@@ -48,8 +48,8 @@ public sealed class CraftingAssetsScene : MiniGameScene
         {
             AssetArrangement = CraftingAssetsLevels.Arrangement,
             RoundPlayables = [.. CraftingAssetsLines.Rounds.Select((line, round) => Playable(stage.Timeline($"Round {round}")
-                .Call(sparkle, static effect => effect.Play()).Trigger(ava.Animator, PuppetMoves.PositiveReaction).Sound(Sounds.Magic).Say(line)))],
-            Outro = Playable(stage.Timeline("Outro").Call(confetti, static c => c.Play()).SetBool(ava.Animator, PuppetMoves.Dancing, true)
+                .Play(sparkle).Trigger(ava.Animator, PuppetMoves.PositiveReaction).Sound(Sounds.Magic).Say(line)))],
+            Outro = Playable(stage.Timeline("Outro").Play(confetti).SetBool(ava.Animator, PuppetMoves.Dancing, true)
                 .Sound(Sounds.Fanfare).Say(CraftingAssetsLines.Outro)),
             IntroSubstitute = stage.VoicePlayer(CraftingAssetsLines.Again),
             FinishButton = finish,

@@ -128,7 +128,7 @@ public sealed class DrawingRocketScene : MiniGameScene
         var (part, template) = (rounds.Finished[round], rounds.Templates[round]);
         var sparkle = root.Effect(Effects.Magic(), RocketAt);
         var timeline = Compose(root, $"End of round {round + 1}").Show(part).Scale(part.Transform, 1.08f, 0)
-            .Call(sparkle, static effect => effect.Play()).Sound(Sounds.Magic)
+            .Play(sparkle).Sound(Sounds.Magic)
             .Scale(part.Transform, 1, 0.4f, Easing.OutBack)
             .Meanwhile().Fade(template, 0, 0.4f).Then().Hide(template).Fade(template, 1, 0);
         if (round == DrawingRocketController.DotsRound)
@@ -143,11 +143,11 @@ public sealed class DrawingRocketScene : MiniGameScene
         var smoke = stage.World.Effect(Effects.Puff(), PadAt + new Vector2(0, 0.4f));
         var arrival = root.Effect(Effects.Magic(), goal);
         return Compose(root, "Flight").Say(liftOff)
-            .Then().Show(flame).Call(smoke, static effect => effect.Play()).Sound(Sounds.LongWhoosh)
+            .Then().Show(flame).Play(smoke).Sound(Sounds.LongWhoosh)
             .Meanwhile().Tween(rocket.Transform, 0.6f, static (t, seconds) => t.ShakePosition(seconds, 0.08f))
             .Then().Move(rocket.Transform, (goal + new Vector2(0, -1.2f)).ToVector3(), 2.2f, Easing.InQuad)
             .Meanwhile().Scale(rocket.Transform, 0.25f, 2.2f, Easing.InQuad)
-            .Then().Hide(rocket).Call(arrival, static effect => effect.Play()).Sound(Sounds.Sparkle)
+            .Then().Hide(rocket).Play(arrival).Sound(Sounds.Sparkle)
             .Meanwhile().Scale(target.Transform, 1.25f, 0.3f).Then().Scale(target.Transform, 1, 0.3f).Wait(0.8f);
     }
 

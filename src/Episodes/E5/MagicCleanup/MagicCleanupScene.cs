@@ -72,13 +72,13 @@ public sealed class MagicCleanupScene : MiniGameScene
             Episode = friend.Episode,
             Texture = friend.Picture,
             Mask = MagicCleanupArt.Splash(index + 1),
-            IntroDirector = stage.Timeline($"{friend.Character.Name} arrives").Sound(Sounds.Magic).Call(sparkle, static effect => effect.Play())
+            IntroDirector = stage.Timeline($"{friend.Character.Name} arrives").Sound(Sounds.Magic).Play(sparkle)
                 .Meanwhile().Tween(picture.Transform, 0.6f, static (self, seconds) => self.PunchScale(new Vector3(0.08f, 0.08f, 0), seconds))
                 .Then().Call(ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction)).Say(friend.Arrives),
             SplashDirector = splash.Throw($"Splash {friend.Character.Name}", Splat),
             SplashAgainDirector = splash.Throw($"Splash again {friend.Character.Name}", MoreMud),
             CleanedDirector = stage.Timeline($"{friend.Character.Name} clean").Fade(mud.SceneObject, 0, 0.8f)
-                .Meanwhile().Call(sparkle, static effect => effect.Play()).Sound(Sounds.Sparkle)
+                .Meanwhile().Play(sparkle).Sound(Sounds.Sparkle)
                 .Then().SetBool(ava.Animator, PuppetMoves.Dancing, true).Sound(Sounds.Fanfare).Say(Clean),
         })];
 

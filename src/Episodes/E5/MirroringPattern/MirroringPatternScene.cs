@@ -83,7 +83,7 @@ public sealed class MirroringPatternScene : MiniGameScene
             SelectionToTemplateDirector = stage.Timeline("ShapeChosen").Sound(Sounds.Appear, duration: 0.3f).Director,
             StartColoringDirector = stage.Timeline("StartPainting").Show(ui.SceneObject).Sound(Sounds.Whoosh, duration: 0.3f).Director,
             OutroDirector = stage.Timeline("Outro").Hide(ui.SceneObject).Sound(Sounds.Fanfare).Trigger(ava.Animator, PuppetMoves.PositiveReaction)
-                .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play()).Say(MirroringPatternLines.Wonderful).Director,
+                .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5))).Say(MirroringPatternLines.Wonderful).Director,
             PartitionReminder = stage.VoicePlayer(MirroringPatternLines.SwitchOnALineFirst),
             PartitionToggleFeedback = stage.VoicePlayer(MirroringPatternLines.ManyMirrors),
             FinishButtonNotInteractable = stage.VoicePlayer(MirroringPatternLines.PaintFirst),

@@ -176,7 +176,7 @@ public sealed class MixingColorsScene : MiniGameScene
         var sparkle = pot.Effect(Effects.Magic(), new Vector2(0, 0.6f));
         var director = stage.Timeline($"Fill {color.Name}").Show(fill).Sound(Sounds.Pour)
             .Tween(pot.Transform, 0.6f, static (self, seconds) => self.PunchScale(new Vector3(0.15f, 0.15f, 0), seconds))
-            .Then().Call(sparkle, static effect => effect.Play()).Sound(Sounds.Collect).Wait(0.6f).Director;
+            .Then().Play(sparkle).Sound(Sounds.Collect).Wait(0.6f).Director;
         return pot.Add(new MixingColorsTargetVessel
         {
             TargetColor = color,

@@ -106,7 +106,7 @@ public class PaintABackgroundScene : MiniGameScene
             .Meanwhile().Scale(frame.Transform, 1, 0.4f, Easing.OutBack).Then().Wait(0.3f).Call(game, static self => self.AwaitFinishAnswer()).Director;
         game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(painting.SceneObject).Hide(back).Show(AsksBeforeFinishing ? frame : picture).Sound(Sounds.Fanfare)
             .Trigger(ava.Animator, PuppetMoves.PositiveReaction)
-            .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play())
+            .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Say(Lines.Wonderful).Director;
 
         pictures.OnClick.Wire(game, static self => self.ReturnToSelection());

@@ -118,7 +118,7 @@ public sealed class PaintAPosterScene : MiniGameScene
         var end = stage.Timeline($"Finished {index}").Hide(colouring).Hide(ui.SceneObject).Show(poster).Sound(Sounds.Sparkle, duration: 0.3f)
             .Trigger(ava.Animator, PuppetMoves.PositiveReaction);
         if (index == Spots.Length - 1)
-            end.Sound(Sounds.Fanfare, duration: 0.3f).Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)), static confetti => confetti.Play());
+            end.Sound(Sounds.Fanfare, duration: 0.3f).Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)));
         return end.Director;
     }
 

@@ -110,7 +110,7 @@ public sealed class SewingPatternScene : MiniGameScene
         });
         game.DisplayCharacterPlayable = stage.Timeline("Dressed").Hide(table).Hide(ui.SceneObject).Sound(Sounds.Fanfare, duration: 0.3f)
             .Call(game, static self => self.DesignatedCustomer?.Get<Puppet>()?.Cheer())
-            .Call(confetti, static effect => effect.Play()).Trigger(frieda.Animator, PuppetMoves.PositiveReaction)
+            .Play(confetti).Trigger(frieda.Animator, PuppetMoves.PositiveReaction)
             .Wait(3.6f).Call(game, static self => self.FinishDisplaying()).Director;
 
         colours.OnClick.Wire(game, static self => self.ColorWithPattern(false));

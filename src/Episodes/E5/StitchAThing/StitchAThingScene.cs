@@ -45,7 +45,7 @@ public sealed class StitchAThingScene : MiniGameScene
             NearlyFinishedPlayer = stage.VoicePlayer(StitchAThingLines.NearlyDone),
             FinishedPlayer = stage.VoicePlayer(StitchAThingLines.Complete),
             SpecialCategoryAttachedPlayer = stage.VoicePlayer(StitchAThingLines.Special),
-        }, stage.Timeline("Outro").Call(confetti, static c => c.Play()).SetBool(ava.Animator, PuppetMoves.Dancing, true)
+        }, stage.Timeline("Outro").Play(confetti).SetBool(ava.Animator, PuppetMoves.Dancing, true)
             .Sound(Sounds.Fanfare).Say(StitchAThingLines.Outro));
 
         ava.CheersAt(body.BodyPartAttached);

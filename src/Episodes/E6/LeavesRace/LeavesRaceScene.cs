@@ -271,7 +271,7 @@ public sealed class LeavesRaceScene : MiniGameScene
     {
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.6f));
         return stage.Timeline("Outro").Wait(2.5f).Trigger(rider, PuppetMoves.PositiveReaction)
-            .Meanwhile().Call(confetti, static effect => effect.Play()).Sound(Sounds.Fanfare)
+            .Meanwhile().Play(confetti).Sound(Sounds.Fanfare)
             .Then().Say(LeavesRaceLines.Arrived.By(Cast.Explorer.Voice)).Then().Wait(0.5f).Director;
     }
 

@@ -78,7 +78,7 @@ internal static class NatureParkLessonSet
             builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
             foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())
                 builder.Meanwhile(index == 0 ? 0.6f : 0.7f).Place(sparkles[index].Transform, new Vector3(field + x, -0.2f, 0))
-                    .Call(sparkles[index], static effect => effect.Play()).Sound(Sounds.Sparkle, track: $"Sparkle {index}");
+                    .Play(sparkles[index]).Sound(Sounds.Sparkle, track: $"Sparkle {index}");
         });
         var cabinScene = Visit(stage, "Cabin lesson", asa, home, home, new Vector3(cabin - 1.8f, Ground, 0), builder =>
             builder.Say(NatureParkLines.CabinWelcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));

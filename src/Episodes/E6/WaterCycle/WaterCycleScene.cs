@@ -202,7 +202,7 @@ public sealed class WaterCycleScene : MiniGameScene
         puff.Transform.LocalScale = new Vector3(2.5f);
         return stage.Timeline("Cloud forms").Place(cloud.Transform, new Vector3(0, CloudHeight, 0)).Scale(cloud.Transform, 0.01f, 0)
             .Move(catcher.Transform, new Vector3(0, CloudHeight, 0), duration: 0.8f)
-            .Then().Call(catcher, static self => self.Hide()).Call(puff, static effect => effect.Play()).Sound(Sounds.Poof)
+            .Then().Call(catcher, static self => self.Hide()).Play(puff).Sound(Sounds.Poof)
             .Meanwhile().Scale(cloud.Transform, 1, 1.1f, Easing.OutBack).Director;
     }
 
@@ -214,7 +214,7 @@ public sealed class WaterCycleScene : MiniGameScene
             .Place(sun.Transform, OffTheSky).Scale(sun.Transform, 1, 0)
             .Move(sun.Transform, new Vector3(5.6f, SunHeight, 0), duration: 1.2f)
             .Meanwhile().Show(rainbow).Fade(rainbow, 1, 1.2f)
-            .Meanwhile().Call(sparkles, static effect => effect.Play()).Sound(Sounds.Sparkle)
+            .Meanwhile().Play(sparkles).Sound(Sounds.Sparkle)
             .Meanwhile().Trigger(explorer.Animator, PuppetMoves.PositiveReaction)
             .Then().Wait(1.5f).Director;
     }

@@ -182,7 +182,7 @@ public sealed class BodyOverviewScene : MiniGameScene
         }
 
         var sparkle = stage.World.Effect(Effects.Magic(), JarAt + new Vector2(0, 3));
-        return timeline.Then().Sound(Sounds.Thud).Call(sparkle, static effect => effect.Play()).Sound(Sounds.Magic).Then().Say(BodyOverviewLines.Sealed).Director;
+        return timeline.Then().Sound(Sounds.Thud).Play(sparkle).Sound(Sounds.Magic).Then().Say(BodyOverviewLines.Sealed).Director;
     }
 
     /// <summary>A card with the host's face that asks for the episode's figure; the hand under it answers for a child without one.</summary>

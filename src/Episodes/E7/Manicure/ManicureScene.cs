@@ -67,7 +67,7 @@ public sealed class ManicureScene : MiniGameScene
             PlayableSwitchHands = SwitchHands(stage, [easy, harder]),
             PlayableSwitchToColoring = stage.Timeline("To colouring").Sound(Sounds.Whoosh).Hide(easy.Set).Hide(harder.Set).Hide(clipper.SceneObject)
                 .Show(colouring).Show(ui.SceneObject).Director,
-            PlayableSwitchToEndscreen = stage.Timeline("End").Hide(ui.SceneObject).Call(colouring.Effect(Effects.Magic(), new Vector2(0, 0.6f)), static effect => effect.Play())
+            PlayableSwitchToEndscreen = stage.Timeline("End").Hide(ui.SceneObject).Play(colouring.Effect(Effects.Magic(), new Vector2(0, 0.6f)))
                 .Sound(Sounds.Fanfare).Then().Say(ManicureLines.Outro).Director,
             ManicureClipper = clipper,
             DifficultyComponent = stage.Difficulty,

@@ -154,7 +154,7 @@ public sealed class SenseSortingScene : MiniGameScene
         var sparkle = box.Effect(Effects.Magic());
         var fill = stage.Timeline($"Fill box {index}")
             .Scale(filled.Transform, 0.2f, 0).Show(filled).Sound(Sounds.Sparkle)
-            .Call(sparkle, static effect => effect.Play())
+            .Play(sparkle)
             .Then().Scale(filled.Transform, 1.15f, 0.3f, Easing.OutBack)
             .Then().Scale(filled.Transform, 1, 0.15f);
         return box.Add(new WhatchaTargetContainer { FillDirector = fill, Icon = icon });

@@ -118,10 +118,10 @@ public sealed class BakingCupcakesScene : MiniGameScene
 
         var stirred = stage.World.Effect(Effects.Magic(), Opening);
         var transition = stage.Timeline("Into the oven")
-            .Call(stirred, static effect => effect.Play())
+            .Play(stirred)
             .Scale(bowlRoot.Transform, 0.01f, 0.6f).Meanwhile().Scale(bowlZone.Transform, 0.01f, 0.6f)
             .Then().Hide(bowlRoot).Hide(bowlZone).Show(cupcakeRoot).Scale(cupcakeRoot.Transform, 1, 0.01f).Director;
-        var endDirector = stage.Timeline("Cupcake is ready").Call(stage.World.Effect(Effects.Magic(), CupcakeAt + new Vector2(0, 1.5f)), static effect => effect.Play())
+        var endDirector = stage.Timeline("Cupcake is ready").Play(stage.World.Effect(Effects.Magic(), CupcakeAt + new Vector2(0, 1.5f)))
             .Meanwhile().Jump(cupcakeRoot.Transform, CupcakeAt.ToVector3(), 0.6f, 0.8f, jumps: 2).Director;
         var frostingTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 8, ResetOnWin = true });
         var doneTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 10, ResetOnWin = true });

@@ -102,7 +102,7 @@ public sealed class CookingStewScene : MiniGameScene
             StylusRotateHelpStirring = turn,
             AudioController = audio,
             EndGamePlayable = stage.Timeline("Stew is ready").Say(CookingStewLines.Ready)
-                .Meanwhile().Trigger(puppet.Animator, PuppetMoves.PositiveReaction).Meanwhile().Call(steam, static effect => effect.Play()).Director,
+                .Meanwhile().Trigger(puppet.Animator, PuppetMoves.PositiveReaction).Meanwhile().Play(steam).Director,
             TenSecondsInactivityActionTimer = ten,
             HelpController = helpController,
             Wolverine = wolverine,

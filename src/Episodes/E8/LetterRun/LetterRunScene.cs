@@ -188,7 +188,7 @@ public sealed class LetterRunScene : MiniGameScene
     {
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -1));
         return stage.Timeline("Outro").Wait(0.6f).Trigger(zuze, LetterRunAnimationController.PositiveReactionTrigger)
-            .Meanwhile().Call(confetti, static effect => effect.Play()).Sound(Sounds.Fanfare)
+            .Meanwhile().Play(confetti).Sound(Sounds.Fanfare)
             .Then().Call(guide, static self => self.CelebrateWord()).Director;
     }
 

@@ -156,7 +156,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
     {
         var confetti = stage.World.Effect(Effects.Confetti(), VorivoPlace + new Vector2(0, VorivoHeight));
         var win = stage.Timeline("Win").Call(vorivo, static self => self.Recolor(Skins.Vorivo.Color)).Call(vorivo, static self => self.Cheer())
-            .Call(confetti, static self => self.Play()).Sound(Sounds.Fanfare);
+            .Play(confetti).Sound(Sounds.Fanfare);
         foreach (var splash in paint)
             win.Hide(splash);
         return win.Say(ThoughtBalloonsLines.Win).Wait(0.5f).Director;

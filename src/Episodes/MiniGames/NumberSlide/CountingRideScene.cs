@@ -56,7 +56,7 @@ public abstract class CountingRideScene : MiniGameScene
             WordAudioPlayer = stage.WordPlayer(),
             VoicelinesAudioPlayer = stage.VoicePlayer(),
             OutroPlayable = stage.Timeline("Outro")
-                .Call(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)), static confetti => confetti.Play())
+                .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)))
                 .Trigger(ride.CharacterAnimator, $"Start{PuppetMoves.Dancing}")
                 .Say(Farewell),
         });

@@ -71,7 +71,7 @@ internal static class MapTreasures
                 .Sound(Sounds.Collect)
                 .Meanwhile().Scale(root.Transform, 2, 0.5f, Easing.OutBack)
                 .Then().Wait(1)
-                .Call(set.Stage.World.Effect(Effects.Magic(), root.Transform.Position.XY()), static sparkles => sparkles.Play())
+                .Play(set.Stage.World.Effect(Effects.Magic(), root.Transform.Position.XY()))
                 .Scale(root.Transform, 0, 0.4f, Easing.InBack);
             collectable.Tappable.OnTapped.Wire(area, static self => self.Enabled = false);
             collectable.Tappable.OnTapped.Plays(voice);
