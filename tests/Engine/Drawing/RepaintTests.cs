@@ -2954,6 +2954,60 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Tall hats drawn apart over figures that keep their size, each standing up a little from its figure's top, under a camera that
+    /// glides over a backdrop: each frame repaints the whole picture in bands of rows, and the figures stand at heights a few rows apart,
+    /// so that a band's edge passes between a hat's top and its figure's in some frames. Each hat reaches over three bands and is drawn
+    /// once in the paint in bands, recorded in the first band that it lies in and laid in the others, and once in the full paint; and
+    /// each frame shows the pixels of a full paint. Drawn in a band above its figure, before the figure was laid there, a hat took its
+    /// whole pixels by its own place and came out a pixel apart from the full paint, in that band and in all the others where its
+    /// recording was laid.
+    /// </summary>
+    [Fact]
+    public void HatsThatStandUpFromTheirFiguresAreRecordedOnceInABandPaintAndLaidAgainstThem()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var speckled = Speckled(97, 89, seed: 7, static _ => 1);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 21.3f), SortingOrder = -5 }, 0.13f, 0.07f);
+        List<(FlattenedLayers Figure, CountedSprite Hat)> figures = [];
+        for (var i = 0; i < 7; i++)
+        {
+            var figure = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -7.9f + 2.6f * i, -0.6f + 0.37f * i);
+            Put(Box(Color.Hex("#3DBE5B")), under: figure).Transform.LocalScale = new Vector3(0.55f, 2.8f, 1);
+            var hat = Put(new CountedSprite { Sprite = Square, Color = Color.Hex("#2B2D6E"), SortingOrder = 1, IsDrawnApart = true }, 0.07f, 0.27f, under: figure);
+            hat.Transform.LocalScale = new Vector3(0.35f, 3, 1);
+            figures.Add((figure, hat));
+        }
+
+        using var check = new RepaintCheck();
+        var hats = figures.ConvertAll(static figure => figure.Hat);
+        var edgesAboveAFigure = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Camera.Transform.LocalPosition += new Vector3(0.0371f, -0.0297f, 0);
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10));
+            app.Step();
+            hats.ForEach(static hat => hat.Draws = 0);
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame == 0)
+                continue;
+
+            Assert.True(check.Bands > 2, $"In frame {frame}: {check.Bands} bands");
+            Assert.True(hats.TrueForAll(static hat => hat.Draws == 2), $"In frame {frame}, the hats were drawn {string.Join(", ", hats.Select(static hat => hat.Draws))} times");
+            var edges = Enumerable.Range(1, check.Bands - 1).Select(band => 360 * band / check.Bands).ToList();
+            edgesAboveAFigure += figures.Count(pair =>
+            {
+                var (x, y) = (pair.Figure.Transform.Position.X, pair.Figure.Transform.Position.Y);
+                var (hatTop, figureTop) = (app.PixelOf(x, y + 0.27f + 3).Y, app.PixelOf(x, y + 2.8f).Y);
+                return edges.Exists(edge => hatTop < edge && edge < figureTop);
+            });
+        }
+
+        Assert.True(edgesAboveAFigure > 0, "No band's edge passed between a hat's top and its figure's");
+    }
+
+    /// <summary>
     /// Speckled pictures drawn resampled, upright, mirrored and as the parts of a figure that follows them, under a camera that glides
     /// and zooms: each frame repaints the whole picture in bands of rows, whose edges cross the pictures at rows of every kind. A
     /// picture cut in rows is drawn in each band in the rows of the whole paint from just above the band to just below it, since a clip
@@ -3204,6 +3258,18 @@ public sealed class RepaintTests
         var random = new Random(seed);
         speckled.SetPixels([.. Enumerable.Range(0, width * height).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, alpha(random)))]);
         return speckled;
+    }
+
+    /// <summary>A picture that tells how often it was drawn.</summary>
+    private sealed class CountedSprite : SpriteRenderer
+    {
+        public int Draws { get; set; }
+
+        protected override void Draw(SKCanvas canvas, DrawView view)
+        {
+            Draws++;
+            base.Draw(canvas, view);
+        }
     }
 
     /// <summary>A soft-edged shape that tells how often it was drawn.</summary>

@@ -897,12 +897,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             // Only what is cut exactly is cut to the parts, all at once, or one by one where masks are drawn with it; the rest is drawn
             // as in a full paint, once, on a canvas of its own.
-            // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew. A part
-            // laid against its figure's picture is drawn again in each band: recorded once, a ride's rider's crown came out a shade
-            // apart from a full paint.
+            // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew.
             var outer = Settling.Begin();
+            if (_recorded is not null && node.Renderer.IsLaidOnFigure)
+                LayFigureOf(canvas, node.Renderer);
+
             var isRecorded = _recorded is { } recorded && recorded.ContainsKey(node.Renderer);
-            _isRecordingThis = _recorded is not null && SpansBands(node.Covered) && !node.Renderer.IsLaidOnFigure;
+            _isRecordingThis = _recorded is not null && SpansBands(node.Covered);
             var noting = isRecorded ? null : RasterCache.NoteUses(node.Renderer.Rasters);
             SpriteDrawing.DrawnOpaque = null;
             if (_only is { } only && node.IsCutExactly && node.Renderer.DrawnMasking != MaskInteraction.None)
@@ -1261,6 +1262,23 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             (_recorded, _recordingBounds, _bandEdges, _bandCount) = (_recorded ?? [], within, edges, bands);
         else
             (_recorded, _bandEdges, _bandCount) = (null, [], 0);
+    }
+
+    /// <summary>
+    /// Lays the figure that a part is laid against, on a canvas that keeps nothing, where the part comes to be drawn before the figure
+    /// in this frame: a band of a paint split into bands that lies above the figure's first band draws a part that stands up from the
+    /// figure's top, as a hat does, and the whole pixels that the part takes against the figure are known once the figure is laid.
+    /// Laid by its own place, the part came out a pixel apart from a full paint in that band, and in all the others where its
+    /// recording was laid.
+    /// </summary>
+    private void LayFigureOf(SKCanvas canvas, Renderer part)
+    {
+        if (part.FigurePart?.Figure is not { } figure || figure.IsDrawnAsPlacedIn(_view))
+            return;
+
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(_recordingBounds.Right), (int)MathF.Ceiling(_recordingBounds.Bottom));
+        nowhere.SetMatrix(canvas.TotalMatrix);
+        Draw(nowhere, figure);
     }
 
     /// <summary>Whether pixels reach across an edge between two bands, so that more than one band draws what covers them.</summary>
