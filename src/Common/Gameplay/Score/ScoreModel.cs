@@ -70,6 +70,16 @@ public sealed class ScoreModel : IInitializable
 
     public void SetHasWon() => _hasWonEvent.OnNext();
 
+    /// <summary>
+    /// For a game that gives one point at its end, as it is won: a level that asks for more is a fault of the game's settings, logged
+    /// with the game's name.
+    /// </summary>
+    public void ExpectOnePointToWin(EngineObject game)
+    {
+        if (MaxScore != 1)
+            Log.Error($"{game.Name} gives one point at its end, but needs {MaxScore} to be won: it can never be won. Give it a maximum score of 1.", game);
+    }
+
     /// <summary>A newer call replaces a pending one.</summary>
     public void IncrementScoreAfterDelay(float delay) =>
         AsyncTaskHelper.WaitAndDoAction(delay, () => IncreaseScore(), AsyncTaskHelper.RefreshTokenSource(ref _timer, _lifetime)).Forget();

@@ -156,8 +156,7 @@ public sealed partial class AutorunnerTimeController
         await WalkingToCityDirector.PlayAsync(token);
         BusDrivingAudioPlayer?.PauseContinuousTrack();
         BusIdleAudioPlayer?.PauseContinuousTrack();
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"The bus route is won with one point at the city, not {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         _scoreModel.SetScoreToMax();
     }
 }

@@ -50,8 +50,7 @@ public sealed class BathroomBreakController : BaseBehaviour
         if (_started)
             return;
         _started = true;
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"Clean tiles are one point, not {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         var count = BubbleCounts[(int)Difficulty.Difficulty];
         if (count > AllBubbles.Count)
             throw new InvalidOperationException($"The tiles have {AllBubbles.Count} bubbles, not {count}.");

@@ -151,8 +151,7 @@ public sealed class BuildAClockController : BaseBehaviour
     protected override void OnInstatiationComplete()
     {
         base.OnInstatiationComplete();
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"Building a clock is won once, at its end, but its maximum score is {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         SetInputServiceEnabled(false);
         ConfirmButton.Interactable = false;
     }

@@ -91,8 +91,7 @@ public sealed class ClockChaosGameController : BaseBehaviour
         if (_started)
             return;
         _started = true;
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"Clock chaos gives its one point at the end, not {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         StartMainLoopAsync(Lifetime).Forget();
     }
 

@@ -33,8 +33,7 @@ public sealed class E11MinuteMuffinController : BaseStateController
             return;
 
         _started = true;
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"The muffin is won with one point at its end, not {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         RunAsync(Lifetime).Forget();
     }
 

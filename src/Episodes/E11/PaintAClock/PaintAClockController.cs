@@ -150,8 +150,7 @@ public sealed class PaintAClockController : BaseBehaviour
     protected override void OnInstatiationComplete()
     {
         base.OnInstatiationComplete();
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"Painting a clock is won once, at its end, but its maximum score is {_scoreModel.MaxScore}.");
+        _scoreModel.ExpectOnePointToWin(this);
         TextureDrawer.OnDrawingFirstStroke.AddListener(OnDrawingFirstStroke, Lifetime);
         TextureDrawer.OnBeforeDrawing.AddListener(SaveBeforeStroke, Lifetime);
         foreach (var tool in ToolBoxButtons)

@@ -75,8 +75,7 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     public void StartMainGameLoop()
     {
-        if (_scoreModel.MaxScore != 1)
-            throw new InvalidOperationException($"Round the clock wins with one point at its end, but its maximum score is {_scoreModel.MaxScore}");
+        _scoreModel.ExpectOnePointToWin(this);
         StartMainLoopAsync(Lifetime).Forget();
     }
 
