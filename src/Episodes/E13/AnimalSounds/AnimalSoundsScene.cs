@@ -61,7 +61,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
             SoundMatchingHelp = stage.VoicePlayer(AnimalSoundsLines.Listen),
             AnimalClickHelp = click,
         });
-        matching.PositiveReactionEvent.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(matching.PositiveReactionEvent);
         matching.NegativeReactionEvent.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var stageStep = Step(stage, "Animals in order");
@@ -76,7 +76,7 @@ public sealed class AnimalSoundsScene : MiniGameScene
             LongerPlayer = stage.VoicePlayer(AnimalSoundsLines.Longer),
             AgainPlayer = stage.VoicePlayer(AnimalSoundsLines.Again),
         });
-        ordering.CorrectTappedAction.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(ordering.CorrectTappedAction);
         ordering.WrongTappedAction.Plays(stage.SoundPlayer(Sounds.Negative));
 
         var matchingStep = Step(stage, "Find the calling animal");

@@ -85,7 +85,7 @@ public sealed class CamoChameleonScene : MiniGameScene
             VoicePlayer = stage.VoicePlayer(),
             Cheer = stage.World.Effect(Effects.Magic()),
         });
-        game.OnHidden.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnHidden);
         var lpa = stage.Add(new LearningProgressAnalyticsAdapter { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnHidden.Wire(lpa, static self => self.EndRound());
 

@@ -76,7 +76,7 @@ public sealed class OddAnimalOutScene : MiniGameScene
             Cheer = stage.World.Effect(Effects.Magic()),
             SingleClasses = [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile],
         });
-        game.OnRoundSolved.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnRoundSolved);
         AddChaosmonster(stage, spawner, game);
         game.OnMistake.Plays(stage.SoundPlayer(Sounds.Negative));
         if (TravelGuideScene.Of(this) is { } guide)

@@ -75,7 +75,7 @@ public sealed class PawPrintsScene : MiniGameScene
             PrintPlayer = stage.SoundPlayer(Sounds.Tap),
             Cheer = stage.World.Effect(Effects.Magic()),
         });
-        game.OnAnimalFound.AddListener(() => asa.Animator.SetTrigger(PuppetMoves.PositiveReaction));
+        asa.CheersAt(game.OnAnimalFound);
         if (TravelGuideScene.Of(this) is { } guide)
             game.OnPawPrintUnlocked.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
 
