@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Particles;
 using Korvani.Episodes.MiniGames.Styling;
 
 namespace Korvani.Episodes.E1.StylingX;
@@ -10,17 +9,6 @@ namespace Korvani.Episodes.E1.StylingX;
 /// <summary>One of the four friends stands on the stage between two shelves, and the child dresses them up for the party.</summary>
 public sealed class StylingScene : MiniGameScene
 {
-    private const float ShelfX = 6.1f;
-
-    private static readonly string[] Stickers =
-    [
-        "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
-        "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
-    ];
-
-    private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
-        pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
-
     public override Line Title => StylingLines.Title;
     public override Skill Skill => Skill.Creativity;
 
@@ -30,7 +18,7 @@ public sealed class StylingScene : MiniGameScene
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
 
     protected override IEnumerable<DataAsset> Configs() =>
-        [new StyleGameConfig { StickerSprites = [.. Stickers.Select(name => Sprite.Stock(name))] }];
+        [new StyleGameConfig { StickerSprites = StickerShelves.Stickers }];
 
     protected override void Build(GameStage stage)
     {
@@ -40,20 +28,16 @@ public sealed class StylingScene : MiniGameScene
         target.HitBox(7, 10);
         target.Add<SimpleDraggableTargetView>();
 
-        stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerShelves.StickerTemplate(stage, wornScale: 1.6f) });
-        var outfit = StickerShelves.Layer(stage, "Outfit", order: 5);
-        var box = StickerShelves.Layer(stage, "Box", order: 10);
-        var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
+        var layers = StickerShelves.Install(stage, wornScale: 1.6f);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
 
         Teach(stage, target.Transform, stage.Add(new StyleGame
         {
             Characters = [.. StylingLines.Wishes.Select(wish => stage.Character(wish.Who, new Vector2(0, -4.7f), height: 6.4f, order: 2))],
             RandomizeFirstCharacter = true,
-            Outfit = outfit.Transform,
-            Slots = [.. StickerShelves.AddShelf(stage, -ShelfX, box, outfit), .. StickerShelves.AddShelf(stage, ShelfX, box, outfit)],
-            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
+            Outfit = layers.Outfit.Transform,
+            Slots = StickerShelves.AddShelves(stage, layers),
+            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = layers.Undo }),
             FinishButton = stage.Ui.RoundButton(
                 "FinishButton", Icons.Check, Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
             Outro = stage.Timeline("Outro").Play(confetti)

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.Services.Particles;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 using Korvani.Episodes.MiniGames.Styling;
@@ -17,7 +16,6 @@ public sealed class AnimalStylingScene : MiniGameScene
 {
     public const string SwitchName = "SwitchButton";
     public const string PhotoName = "PhotoButton";
-    private const float ShelfX = 6.1f;
     private const float FrameWidth = 7.4f;
     private static readonly Vector2 AnimalAt = new(0, -0.6f);
     private static readonly Vector2 PhotoSize = new(7.4f, 5.6f);
@@ -25,15 +23,6 @@ public sealed class AnimalStylingScene : MiniGameScene
     /// <summary>The animals in turn, each as wide as it looks beside the others; a smaller one keeps fewer stickers.</summary>
     private static readonly (AnimalConfig Animal, float Width)[] Models =
         [(Animals.Camel, 6), (Animals.Lion, 5), (Animals.Elephant, 6.6f), (Animals.Zebra, 5.6f), (Animals.Fox, 4.4f), (Animals.PolarBear, 5.8f)];
-
-    private static readonly string[] Stickers =
-    [
-        "top-hat", "crown", "womans-hat", "billed-cap", "sunglasses", "glasses",
-        "ribbon", "cherry-blossom", "1st-place-medal", "butterfly", "red-heart", "star",
-    ];
-
-    private static readonly Sprite UndoIcon = Sketch.Centered(nameof(UndoIcon), 100, 100, pen =>
-        pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
 
     public override Line Title => AnimalStylingLines.Title;
     public override Skill Skill => Skill.Creativity;
@@ -50,11 +39,7 @@ public sealed class AnimalStylingScene : MiniGameScene
         stage.World.Picture(PropArt.Glow, AnimalAt, width: 10).Alpha = 0.55f;
         var asa = stage.Character(Cast.Asa, new Vector2(3.2f, -5.5f), height: 2.2f, order: 30);
 
-        stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new SimpleRespawningDraggableInstaller { DraggableTemplate = StickerShelves.StickerTemplate(stage, wornScale: 1.4f) });
-        var outfit = StickerShelves.Layer(stage, "Outfit", order: 5);
-        var box = StickerShelves.Layer(stage, "Box", order: 10);
-        var undo = stage.Ui.CornerButton("UndoButton", UndoIcon, Palette.Blue, Anchors.BottomLeft);
+        var layers = StickerShelves.Install(stage, wornScale: 1.4f);
 
         var (preview, photo) = AddPreview(stage);
         var lens = stage.Camera.SceneObject.Child("Lens", (AnimalAt + new Vector2(0, 0.4f)).ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
@@ -67,10 +52,10 @@ public sealed class AnimalStylingScene : MiniGameScene
         var game = stage.Add(new AnimalStylingGame
         {
             Animals = [.. Models.Select(model => AddAnimal(stage, model.Animal, model.Width))],
-            Outfit = outfit.Transform,
-            Slots = [.. StickerShelves.AddShelf(stage, -ShelfX, box, outfit), .. StickerShelves.AddShelf(stage, ShelfX, box, outfit)],
-            Stickers = [.. Stickers.Select(static name => Sprite.Stock(name))],
-            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = undo }),
+            Outfit = layers.Outfit.Transform,
+            Slots = StickerShelves.AddShelves(stage, layers),
+            Stickers = StickerShelves.Stickers,
+            UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = layers.Undo }),
             SwitchButton = stage.Ui.RoundButton(SwitchName, Icons.Right, Palette.Orange, new Vector2(375, 92), Anchors.BottomLeft, 150),
             PhotoButton = stage.Ui.RoundButton(PhotoName, Sprite.Stock("camera-with-flash"), Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
             PhotoCamera = camera,
