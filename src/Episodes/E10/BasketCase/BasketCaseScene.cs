@@ -64,15 +64,9 @@ public sealed class BasketCaseScene : MiniGameScene
             SetupGenerator = generator,
         });
 
-        var feedback = stage.Add(new BasketGameFeedback
-        {
-            AudioPlayer = stage.WordPlayer(),
-            AudioPlayerCooldown = stage.WordPlayer(),
-            PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
-            NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
-            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.NextSentence, BasketCaseLines.OneMore)),
-            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(BasketCaseLines.AllTrue)),
-        });
+        var feedback = BasketSet.Feedback(stage,
+
+            retry: [RetryLines.CountAgain], nextRound: [BasketCaseLines.NextSentence, BasketCaseLines.OneMore], win: BasketCaseLines.AllTrue);
         stage.Add(new BasketCaseFeedback { Game = game, Events = events, BasketGameFeedback = feedback });
         stage.World.Child("Rounds", new Vector2(0, 4.75f)).Add(new RoundMarks { Events = events, Count = () => game.NumRounds });
 

@@ -61,15 +61,9 @@ public sealed class CrocTowerScene : MiniGameScene
             }),
         });
 
-        var feedback = stage.Add(new BasketGameFeedback
-        {
-            AudioPlayer = stage.WordPlayer(),
-            AudioPlayerCooldown = stage.WordPlayer(),
-            PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
-            NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.LookAgain]),
-            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.NewBarrel, CrocTowerLines.AndNow)),
-            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(CrocTowerLines.Done)),
-        });
+        var feedback = BasketSet.Feedback(stage,
+
+            retry: [RetryLines.LookAgain], nextRound: [CrocTowerLines.NewBarrel, CrocTowerLines.AndNow], win: CrocTowerLines.Done);
         var outro = Outro(stage, croc);
         stage.Add(new CrocTowerFeedback
         {

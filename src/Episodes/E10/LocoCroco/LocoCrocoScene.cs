@@ -89,15 +89,9 @@ public sealed class LocoCrocoScene : MiniGameScene
         });
         game.OnSetupFinished.AddListener(() => Pose(croc, sign, game.CurrentStatement!), game.Lifetime);
 
-        var feedback = stage.Add(new BasketGameFeedback
-        {
-            AudioPlayer = stage.WordPlayer(),
-            AudioPlayerCooldown = stage.WordPlayer(),
-            PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
-            NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
-            NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.NewBaskets, LocoCrocoLines.Again)),
-            WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(LocoCrocoLines.Done)),
-        });
+        var feedback = BasketSet.Feedback(stage,
+
+            retry: [RetryLines.CountAgain], nextRound: [LocoCrocoLines.NewBaskets, LocoCrocoLines.Again], win: LocoCrocoLines.Done);
         var win = Win(stage, croc);
         var said = Said(stage);
         stage.Add(new LocoCrocoFeedback

@@ -65,15 +65,7 @@ public sealed class SnackRushScene : MiniGameScene
         stage.Add(new SnackRushFeedback
         {
             Game = game, Events = events, DifficultyComponent = stage.Difficulty, HelperAnimator = zodi.Animator,
-            BasketGameFeedback = stage.Add(new BasketGameFeedback
-            {
-                AudioPlayer = stage.WordPlayer(),
-                AudioPlayerCooldown = stage.WordPlayer(),
-                PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
-                NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move]),
-                NextRoundVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(SnackRushLines.NextMonster)),
-                WinVoicelines = BasketSet.ForEachDifficulty(stage, () => stage.VoicePlayer(SnackRushLines.Done)),
-            }),
+            BasketGameFeedback = BasketSet.Feedback(stage, retry: [], nextRound: [SnackRushLines.NextMonster], win: SnackRushLines.Done),
             PositiveFeedback = stage.VoicePlayer([.. PraiseLines.Move, SnackRushLines.Yum]),
             NegativeFeedback = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
             RoundTransition = stage.VoicePlayer(SnackRushLines.NextMonster, SnackRushLines.AnotherOne),

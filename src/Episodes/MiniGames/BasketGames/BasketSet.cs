@@ -5,7 +5,10 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
-/// <summary>Builds the parts that every basket game has: basket templates, pieces that carry and answer a finger, and the targets.</summary>
+/// <summary>
+/// Builds the parts that every basket game has: basket templates, pieces that carry and answer a finger, the targets, and what the game
+/// says.
+/// </summary>
 public static class BasketSet
 {
     /// <summary>The most things a basket holds: two rows of five, filled from the bottom left as a ten-frame is.</summary>
@@ -108,6 +111,21 @@ public static class BasketSet
             DropAudioPlayer = stage.SoundPlayer(Sounds.Snap),
         });
     }
+
+    /// <summary>
+    /// What a basket game says: the numbers as things are counted, praise, <paramref name="retry"/> beside the shared lines of a retry,
+    /// and for each difficulty the lines of the next round and of the win.
+    /// </summary>
+    public static BasketGameFeedback Feedback(GameStage stage, AudioClip[] retry, AudioClip[] nextRound, AudioClip win) =>
+        stage.Add(new BasketGameFeedback
+        {
+            AudioPlayer = stage.WordPlayer(),
+            AudioPlayerCooldown = stage.WordPlayer(),
+            PositiveFeedbackVoiceline = stage.VoicePlayer([.. PraiseLines.Move]),
+            NegativeFeedbackVoiceline = stage.VoicePlayer([.. RetryLines.Move, .. retry]),
+            NextRoundVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer([.. nextRound])),
+            WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(win)),
+        });
 
     /// <summary>One player for each difficulty, each made by <paramref name="player"/>: the next-round and win lines of a basket game.</summary>
     public static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
