@@ -183,6 +183,76 @@ public class TutorialTests
         Assert.Equal(["skipped at 0"], _journal);
     }
 
+    /// <summary>
+    /// A skip gives the input back before the game takes its turn, in either tutorial: a round that the skip begins, or that waits
+    /// for the end of the tutorial, may take the input away at once while it asks, by the switch or by a suspension, and that holds,
+    /// as does a suspension that the game held already. The child has it again once the game gives it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null, null)]
+    [InlineData(false, "skip", "switch")]
+    [InlineData(false, "skip", "suspension")]
+    [InlineData(false, "before", "suspension")]
+    [InlineData(false, "completion", "switch")]
+    [InlineData(true, null, null)]
+    [InlineData(true, "skip", "switch")]
+    [InlineData(true, "skip", "suspension")]
+    [InlineData(true, "index", "switch")]
+    public void ASkipLeavesTheInputAsTheGameWantsIt(bool older, string? gameTakesItAt, string? by)
+    {
+        using var app = new AppHost();
+        IDisposable? held = null;
+        void TakeInput(string moment)
+        {
+            if (moment != gameTakesItAt)
+                return;
+            var input = app.Resolve<InputService>();
+            if (by == "switch")
+                input.InputEnabled = false;
+            else
+                held = input.Suspend();
+        }
+
+        Action skip;
+        if (older)
+        {
+            var game = HelpScenes.Game(new TutorialConfig { TutorialSteps = [new() { AudioClip = HelpScenes.Clip("Hello") }] });
+            app.OpenScene(context => context.Add<TutorialBehaviourInstallerDeprecated>(), game);
+            app.Step(2);
+            var tutorial = app.Resolve<TutorialModel>();
+            tutorial.TutorialStep.Where(static step => step == 1).Subscribe(_ => TakeInput("index"));
+            tutorial.TutorialSkippedEvent.Subscribe(_ => TakeInput("skip"));
+            skip = tutorial.SkipTutorial;
+        }
+        else
+        {
+            var tutorial = app.OpenScene(context =>
+            {
+                var built = Build(context);
+                var round = built.SceneObject.Add(new TutorialSkipActionData { TutorialStepCondition = TutorialStepCondition.Always });
+                round.Actions.AddListener(() => TakeInput("skip"));
+                built.SkipActions.Add(round);
+                return built;
+            }, HelpScenes.Game());
+            tutorial.TutorialCompleted.Where(static done => done).Subscribe(_ => TakeInput("completion"));
+            skip = tutorial.SkipTutorial;
+        }
+
+        var input = app.Resolve<InputService>();
+        app.Step(3);
+        Assert.False(input.InputEnabled, "The tutorial's first line is said with the input off.");
+        TakeInput("before");
+        skip();
+        app.Step(2);
+        Assert.Equal(gameTakesItAt is null, input.InputEnabled);
+        Assert.Equal(InputType.All, input.SupportedInputTypes);
+
+        held?.Dispose();
+        if (by == "switch")
+            input.InputEnabled = true;
+        Assert.True(input.InputEnabled);
+    }
+
     private MinigameTutorial Build(SceneObject context)
     {
         var tutorial = HelpScenes.Tutorial(context);

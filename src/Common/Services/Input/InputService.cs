@@ -146,6 +146,16 @@ public sealed partial class InputService : IInjectable, IDisposable
         });
     }
 
+    /// <summary>
+    /// Switches input on for one who only gives it back, such as a tutorial whose prompt has been said: a suspension still held keeps it
+    /// off, as whoever holds it gives it back on release.
+    /// </summary>
+    public void Resume()
+    {
+        if (_suspensions == 0)
+            InputEnabled = true;
+    }
+
     public void SetTrackingActive(bool isActive) => ActivityMeasurementEnabled = isActive;
 
     public void UpdateLastActivity()

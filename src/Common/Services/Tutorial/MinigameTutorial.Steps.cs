@@ -30,7 +30,7 @@ public sealed partial class MinigameTutorial
 
     private void NextStep()
     {
-        if (!IsTutorialActive)
+        if (!IsTutorialActive || _isEnding)
             return;
 
         var token = RenewStepToken();
@@ -98,7 +98,10 @@ public sealed partial class MinigameTutorial
         IsPlayingTutorialStep = true;
         _inputService.ActivityMeasurementEnabled = false;
         var allowsInput = StartMedia(step, token);
-        _inputService.InputEnabled = allowsInput;
+        if (allowsInput)
+            EnableInput();
+        else
+            _inputService.InputEnabled = false;
         if (step.Trigger == TutorialTrigger.Default)
         {
             NextStep();

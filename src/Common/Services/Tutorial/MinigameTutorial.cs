@@ -22,6 +22,7 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     [Inject] private SkipTutorialComponent _skipTutorialComponent = null!;
 
     private bool _canBeSkipped = true;
+    private bool _isEnding;
     private int _currentStepIndex = -1;
     private CancellationTokenSource? _tutorialStepCts;
 
@@ -65,7 +66,7 @@ public sealed partial class MinigameTutorial : BaseBehaviour
 
     public void CompleteTutorialStep(TutorialStepData? step)
     {
-        if (step is null || !IsTutorialActive)
+        if (step is null || !IsTutorialActive || _isEnding)
             return;
 
         if (step == CurrentStep)
@@ -110,22 +111,29 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         PlayStepAsync(CurrentStep, RenewStepToken()).Forget();
     }
 
+    /// <summary>
+    /// Ends the tutorial and runs the skip actions of where it was. The input is given back before them: the game they start may
+    /// take it away at once, as a round does while it asks, and that must hold.
+    /// </summary>
     public void SkipTutorial()
     {
         IsTutorialSkipped = true;
         BreakOff();
         var skippedAt = _currentStepIndex;
-        foreach (var action in SkipActions.Where(action => action.AppliesAt(skippedAt, TutorialSteps)))
-            action.Actions.Invoke();
-
-        Finish();
+        _currentStepIndex = TutorialSteps.Count;
+        CompleteTutorial(() =>
+        {
+            foreach (var action in SkipActions.Where(action => action.AppliesAt(skippedAt, TutorialSteps)))
+                action.Actions.Invoke();
+        });
     }
 
     /// <summary>Ends the tutorial without the skip actions.</summary>
     public void Complete()
     {
         BreakOff();
-        Finish();
+        _currentStepIndex = TutorialSteps.Count;
+        CompleteTutorial();
     }
 
     /// <summary>Adds a condition for offering the skip button; a condition can only take the offer away.</summary>
@@ -141,7 +149,8 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         _skipTutorialComponent.SetActive(_canBeSkipped);
     }
 
-    public void EnableInput() => _inputService.InputEnabled = true;
+    /// <summary>Gives the input back, unless the game holds it off (<see cref="InputService.Suspend"/>).</summary>
+    public void EnableInput() => _inputService.Resume();
 
     protected override void OnStart()
     {
@@ -192,21 +201,22 @@ public sealed partial class MinigameTutorial : BaseBehaviour
             step.TimelineDirector?.StopDirectorAndTriggerSignals(checkPlayState: false);
     }
 
-    private void Finish()
-    {
-        _currentStepIndex = TutorialSteps.Count;
-        CompleteTutorial();
-    }
-
-    private void CompleteTutorial()
+    /// <summary>
+    /// Gives the input back first, and then the game its turn: the skip's actions, and whoever waits for the completion. What they do
+    /// with the input stands; steps that they would complete meanwhile are passed already.
+    /// </summary>
+    private void CompleteTutorial(Action? handOver = null)
     {
         Log.Info("Tutorial Complete");
         IsPlayingTutorialStep = false;
+        _isEnding = true;
+        _inputService.SupportedInputTypes = InputType.All;
+        EnableInput();
+        if (_inputService.InputEnabled)
+            _inputService.ActivityMeasurementEnabled = true;
+        handOver?.Invoke();
         _tutorialCompleted.Value = true;
         TutorialCts.Cancel();
-        EnableInput();
-        _inputService.SupportedInputTypes = InputType.All;
-        _inputService.ActivityMeasurementEnabled = true;
         _skipTutorialComponent.SetActive(false);
         _miniGameDataModel.SetTutorialCompleted(MiniGameConfig, true);
     }

@@ -73,8 +73,8 @@ public sealed class BurpingAIFeeder : BaseBehaviour
 
     /// <summary>
     /// Says the round's task, and lets the child take things up once it and whatever else is said with it have been said: a thing taken
-    /// up at once named itself over the task. The things themselves are held, not the child's input, which a skipped tutorial gives
-    /// back as it ends, in the frame in which the first round is asked for.
+    /// up at once named itself over the task. The things themselves are held, not the child's input, which the tutorial's request
+    /// gives back once it has been said, whatever the round still says with it.
     /// </summary>
     public async Task Ask(AudioPlayer voice, int task)
     {

@@ -47,8 +47,8 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
 
     /// <summary>
     /// The clothes stay on the rail from the moment Rara is dressed until the next weather's question, and what the tutorial says with
-    /// it, have been said: a piece taken up said its name over them. The input is not what holds them, as a tutorial gives it back when
-    /// one of its steps begins or it ends.
+    /// it, have been said: a piece taken up said its name over them. The input is not what holds them, as a tutorial step that lets the
+    /// child play gives it back as it begins.
     /// </summary>
     public bool IsHolding { get; private set; }
 

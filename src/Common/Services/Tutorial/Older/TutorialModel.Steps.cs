@@ -64,14 +64,19 @@ public sealed partial class TutorialModel
         _previousStep = _currentStep;
         _tutorialStepStateRx.Value = TutorialStepState.NotStarted;
         var index = _currentStep = _tutorialStep.Value + 1;
+        var ends = index >= TutorialSteps.Count;
+
+        // The game follows the index, and may take the input away as the last step passes.
+        if (ends)
+            GiveInputBack();
         _tutorialStep.Value = index;
 
         // A listener of the step may have moved the tutorial on already.
         if (index != _currentStep || !IsTutorialActive)
             return;
 
-        if (index >= TutorialSteps.Count)
-            OnTutorialCompleted();
+        if (ends)
+            Complete();
         else
             BeginStep(index, TutorialSteps[index]);
     }

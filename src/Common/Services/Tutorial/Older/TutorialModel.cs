@@ -76,12 +76,17 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
 
     public float GetLengthOfTutorial(int step) => GetAudioClip(step)?.Length ?? 0;
 
+    /// <summary>
+    /// Gives the input back before the game hears of the skip, by the step's index or the skip's event: what the game then does with
+    /// the input, as taking it away while a round asks, stands.
+    /// </summary>
     public void SkipTutorial()
     {
         _audioService.StopAll();
+        GiveInputBack();
         _tutorialStep.Value = TutorialSteps.Count;
         _tutorialSkippedEvent.OnNext(_currentStep);
-        OnTutorialCompleted();
+        Complete();
     }
 
     /// <summary>Says a step's line again, with that step's input rules.</summary>
@@ -96,7 +101,7 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
             return;
 
         await Wait.Seconds(step.AudioClip.Length, token);
-        _inputService.InputEnabled = true;
+        _inputService.Resume();
     }
 
     // Begins a frame late, so that the scene's views listen by then.
@@ -153,8 +158,20 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
 
     public void OnTutorialCompleted()
     {
+        GiveInputBack();
+        Complete();
+    }
+
+    /// <summary>All input kinds, and the input on unless the game holds it off (<see cref="InputService.Suspend"/>).</summary>
+    private void GiveInputBack()
+    {
+        _inputService.SupportedInputTypes = InputType.All;
+        _inputService.Resume();
+    }
+
+    private void Complete()
+    {
         _tutorialCompleted.Value = true;
-        SetInput(true, InputType.All);
         AsyncTaskHelper.RefreshTokenSource(ref _stepCts, lifetime);
         _miniGameDataModel.SetTutorialCompleted(_miniGameConfig, true);
     }
@@ -163,7 +180,10 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
 
     private void SetInput(bool isEnabled, InputType types)
     {
-        _inputService.InputEnabled = isEnabled;
+        if (isEnabled)
+            _inputService.Resume();
+        else
+            _inputService.InputEnabled = false;
         _inputService.SupportedInputTypes = types;
     }
 }
