@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using Korvani.Common.Configs;
 
 namespace Korvani.App;
@@ -27,13 +29,14 @@ internal sealed record IndexedLine(string Key, string De, string En)
 /// What starting the app needs to know of the shipped episodes, written beside the published program when it is built, so that it
 /// starts without loading any episode's code: who hosts the episodes, what the screens show of each before it is played, which scenes
 /// each names, and which scenes lie in which bundle. It holds only while the program's assemblies are those it was written beside;
-/// once one of them differs, it is out of date and is not read.
+/// once one of them differs, it is out of date and is not read. An assembly is known by what was compiled into it, not by its file's
+/// time, so that a copy of the program that does not keep the times of its files (<c>cp -r</c>) still starts from its index.
 /// </summary>
 internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyList<IndexedEpisode> Episodes, IReadOnlyList<BundledScene> Scenes)
 {
     public const string FileName = "episodes.index";
 
-    private const string Heading = "korvani episodes 2";
+    private const string Heading = "korvani episodes 3";
 
     /// <summary>The stock backdrops by name.</summary>
     private static readonly Lazy<Dictionary<string, Backdrop>> StockBackdrops = new(() => Stock<Backdrop>(typeof(Backdrops)));
@@ -81,7 +84,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
             }
         }
 
-        return stamps.SequenceEqual(Stamps(folder)) ? new CatalogIndex(hosts, episodes, scenes) : null;
+        return Stamps(folder) is { } current && stamps.SequenceEqual(current) ? new CatalogIndex(hosts, episodes, scenes) : null;
     }
 
     /// <summary>A listing of each episode, in the index's order, made by the maker in its place.</summary>
@@ -123,7 +126,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
         File.WriteAllLines(path + ".new",
         [
             Heading,
-            .. Stamps(folder),
+            .. Stamps(folder) ?? [],
             .. Hosts.Select(host => $"host\t{host.Name}"),
             .. Episodes.Select(episode => string.Join('\t', [
                 "episode", episode.Id, episode.Host, episode.Icon, FormatColor(episode.Color), episode.Home,
@@ -180,8 +183,39 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
 
     private static float Part(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
-    /// <summary>The length and time of each of the program's own assemblies, which change whenever one is built again.</summary>
-    private static IEnumerable<string> Stamps(string folder) => new DirectoryInfo(folder).EnumerateFiles("Korvani.*.dll")
-        .OrderBy(file => file.Name, StringComparer.Ordinal)
-        .Select(file => string.Create(CultureInfo.InvariantCulture, $"assembly\t{file.Name}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}"));
+    /// <summary>
+    /// The length and module version of each of the program's own assemblies, or null if one of them is no assembly. The compiler gives
+    /// a module a new version whenever what it compiles into it differs, and only its headers are read to learn it, not its code.
+    /// </summary>
+    private static List<string>? Stamps(string folder)
+    {
+        var stamps = new List<string>();
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles("Korvani.*.dll").OrderBy(file => file.Name, StringComparer.Ordinal))
+        {
+            if (ModuleVersion(file) is not { } version)
+                return null;
+            stamps.Add(string.Create(CultureInfo.InvariantCulture, $"assembly\t{file.Name}\t{file.Length}\t{version:N}"));
+        }
+
+        return stamps;
+    }
+
+    private static Guid? ModuleVersion(FileInfo file)
+    {
+        using var stream = file.OpenRead();
+        using var image = new PEReader(stream);
+        try
+        {
+            if (image.HasMetadata && image.GetMetadataReader() is var metadata)
+                return metadata.GetGuid(metadata.GetModuleDefinition().Mvid);
+        }
+        catch (BadImageFormatException failure)
+        {
+            Log.Warning($"The index of the episodes is not read, as {file.Name} is no assembly: {failure.Message}");
+            return null;
+        }
+
+        Log.Warning($"The index of the episodes is not read, as {file.Name} holds no metadata.");
+        return null;
+    }
 }

@@ -45,15 +45,17 @@ public sealed class StartTests : IDisposable
     }
 
     /// <summary>
-    /// Made from its index, the catalog has the same hosts, bundles and scenes as one whose episodes are made at once; an index written
-    /// beside other assemblies than the program's is out of date, and the episodes are made at once.
+    /// Made from its index, the catalog has the same hosts, bundles and scenes as one whose episodes are made at once. The index holds
+    /// in a copy of the program whose files have new times, but one written beside other assemblies than the program's is out of date,
+    /// and the episodes are made at once.
     /// </summary>
     [Fact]
     public void AnIndexedCatalogIsTheOneMadeAtOnceAndAnOutOfDateIndexIsNotRead()
     {
         var assembly = Path.Join(_program.FullName, "Korvani.Example.dll");
-        File.WriteAllText(assembly, "built once");
+        File.Copy(typeof(Catalog).Assembly.Location, assembly);
         Catalog.WriteIndex(_program.FullName);
+        File.SetLastWriteTimeUtc(assembly, DateTime.UtcNow.AddMinutes(5));
         var (indexed, made) = (Catalog.Published(_program.FullName), new Catalog());
 
         Assert.Equal(made.Hosts, indexed.Hosts);
@@ -81,7 +83,14 @@ public sealed class StartTests : IDisposable
             made.Project.Episodes.SelectMany(episode => episode.GetMiniGamesInOrderOnMap()).Select(game => game.MiniGameName),
             indexed.Project.Episodes.SelectMany(episode => episode.GetMiniGamesInOrderOnMap()).Select(game => game.MiniGameName));
 
-        File.WriteAllText(assembly, "built again");
+        // Another assembly in its place puts the index out of date; the one it was written beside, copied back, makes it hold again.
+        foreach (var (other, isOutOfDate) in new[] { (typeof(StartTests).Assembly.Location, true), (typeof(Catalog).Assembly.Location, false) })
+        {
+            File.Copy(other, assembly, overwrite: true);
+            Assert.All(Catalog.Published(_program.FullName).Listings, listing => Assert.Equal(isOutOfDate, listing.IsMade));
+        }
+
+        File.WriteAllText(assembly, "no assembly");
         Assert.All(Catalog.Published(_program.FullName).Listings, listing => Assert.True(listing.IsMade));
 
         static IEnumerable<string> Bundles(Catalog catalog) => catalog.AddTo(new ContentRegistry()).Bundles
