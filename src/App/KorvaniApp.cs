@@ -82,8 +82,10 @@ public static class KorvaniApp
         };
         LoadingOverlayView.Build(project);
 
-        // A link must not lead past the parental gate, so the parents' screens are not among these.
-        foreach (var scene in new[] { CommonScenes.KV_episodeUnlocker, CommonScenes.KV_freePlayArea })
-            project.Require<ExternalSceneLoader>().Redirects[scene.SceneName] = scene;
+        // A link must not lead past the parental gate, so the parents' screens are not among these. Each is opened by its own name
+        // and by the one that a parent would write.
+        var loader = project.Require<ExternalSceneLoader>();
+        foreach (var (scene, plain) in new[] { (CommonScenes.KV_episodeUnlocker, "hub"), (CommonScenes.KV_freePlayArea, "freeplay") })
+            loader.Redirects[scene.SceneName] = loader.Redirects[plain] = scene;
     }
 }

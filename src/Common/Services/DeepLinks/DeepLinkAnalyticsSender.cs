@@ -7,11 +7,9 @@ public sealed class DeepLinkAnalyticsSender : UrlParameterListener
 {
     [Inject] private AnalyticsService _analyticsService = null!;
 
-    public override void TryPerformAction(IReadOnlyDictionary<string, string> parameters)
+    /// <summary>A link that names no event, as one that only opens a scene, is reported all the same, by its parameters.</summary>
+    public override void TryPerformAction(IReadOnlyDictionary<string, string> parameters) => _analyticsService.SendEvent(new DeepLinkEntry
     {
-        if (!parameters.TryGetValue(ExternalUrlParameter.Event, out var name))
-            KorLogger.LogError("Deep link parameter event not found in parameters");
-
-        _analyticsService.SendEvent(new DeepLinkEntry { Event = name, Parameters = parameters.ToDictionary() });
-    }
+        Event = parameters.GetValueOrDefault(ExternalUrlParameter.Event), Parameters = parameters.ToDictionary(),
+    });
 }

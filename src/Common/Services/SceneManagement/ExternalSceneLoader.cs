@@ -25,6 +25,8 @@ public sealed class ExternalSceneLoader : BaseBehaviour
 
     public bool HasScene(string name) => Redirects.ContainsKey(name);
 
+    public IEnumerable<string> Names => Redirects.Keys;
+
     public void LoadScene(string name)
     {
         if (Redirects.TryGetValue(name, out var scene))

@@ -186,16 +186,33 @@ public sealed class StartTests : IDisposable
         Assert.Equal((0, 0), (watched.Game.ConfigsMade, watched.Game.Builds));
     }
 
-    [Fact]
-    public void TheLinkThatStartedTheAppOpensItsSceneOnceTheAppIsReady()
+    /// <summary>
+    /// The link that started the app opens its scene once the app is ready, and a later link its own, named as the scene is or as a
+    /// parent would write it; one that names no scene that may be opened is ignored, and the log says so.
+    /// </summary>
+    [Theory]
+    [InlineData("KV_freePlayArea&event=reminder", "KV_freePlayArea")]
+    [InlineData("freeplay", "KV_freePlayArea")]
+    [InlineData("ParentalGate", null)]
+    public void TheLinkThatStartedTheAppOpensItsSceneOnceTheAppIsReady(string scene, string? opened)
     {
         var platform = new RecordingPlatform();
         using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
         app.Play(parent => parent.Onboard("Mia"));
 
-        platform.LaunchLink = $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}&event=reminder";
+        platform.LaunchLink = $"korvani://scene={scene}";
         app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
-        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30));
+        if (opened is null)
+        {
+            app.Advance(10);
+            Assert.NotEqual(scene, app.SceneName);
+            Assert.Contains(app.Host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"no scene named '{scene}'"));
+            return;
+        }
+
+        Assert.True(app.RunUntil(() => app.SceneName == opened, 30), $"{app.SceneName} is open, not {opened}.");
+        AppShell.LinkOpened.Invoke("korvani://scene=hub");
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_episodeUnlocker.SceneName, 30), $"{app.SceneName} is open, not the hub.");
     }
 
     private static List<string> Made(Catalog catalog) => [.. catalog.Listings.Where(listing => listing.IsMade).Select(listing => listing.Id)];
