@@ -12,7 +12,9 @@ install_missing
 # Optimised code plays the trials' thousands of games in half the processor time of a debug build, and it is what ships.
 say "Building…"
 lock_builds
-if ! dotnet build Korvani.slnx --configuration Release --verbosity quiet {build_lock}>&-; then
+# What the build says is shown only when it fails: its summary of a build that succeeded is no news.
+if ! log=$(dotnet build Korvani.slnx --configuration Release --verbosity quiet 2>&1 {build_lock}>&-); then
+  echo "$log"
   echo "0 passed, 1 failed"
   exit 1
 fi

@@ -97,7 +97,7 @@ internal static class DesktopHost
         // A testing station wipes the first child, so it must never see a family's savegame.
         var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
         using var claim = Claim(files.Location);
-        var (log, platform) = OpenDataFolder(files, options.Link);
+        var (log, platform) = OpenDataFolder(files, options.Link, options.PrintsWholeLog);
         var (cutShort, uncleared) = DeleteUnfinished(files);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
@@ -169,11 +169,11 @@ internal static class DesktopHost
         }
     }
 
-    private static (LogFile, DesktopPlatform) OpenDataFolder(IFileStore files, string link)
+    private static (LogFile, DesktopPlatform) OpenDataFolder(IFileStore files, string link, bool printsWholeLog)
     {
         try
         {
-            return (new LogFile(files), new DesktopPlatform(files, link));
+            return (new LogFile(files, printsWholeLog), new DesktopPlatform(files, link));
         }
         catch (IOException failure)
         {

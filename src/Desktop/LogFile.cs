@@ -2,7 +2,10 @@ using Korvani.Engine.Storage;
 
 namespace Korvani.Desktop;
 
-/// <summary>Writes the log to the console and to the data folder, where the file before it is kept too.</summary>
+/// <summary>
+/// Writes the log to the data folder, where the file before it is kept too, and its warnings and errors to the console; the whole log
+/// too when asked, for whoever watches the program work.
+/// </summary>
 internal sealed class LogFile
 {
     private const string Current = "logs/korvani.log";
@@ -13,9 +16,12 @@ internal sealed class LogFile
     private IFileStore? _files;
     private int _length;
 
-    public LogFile(IFileStore files)
+    private readonly bool _printsWholeLog;
+
+    public LogFile(IFileStore files, bool printsWholeLog = false)
     {
         _files = files;
+        _printsWholeLog = printsWholeLog;
         BeginFile(files);
     }
 
@@ -23,7 +29,8 @@ internal sealed class LogFile
     {
         lock (_gate)
         {
-            Log.WriteToConsole(entry);
+            if (_printsWholeLog || entry.Level != LogLevel.Info)
+                Log.WriteToConsole(entry);
             try
             {
                 if (_files is not null)

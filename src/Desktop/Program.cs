@@ -21,6 +21,10 @@ var scene = new Option<string>("--scene")
     Description = "Opens this scene at once, past the onboarding, the hub and the map, with the child who played last",
     HelpName = "NAME",
 };
+var verbose = new Option<bool>("--verbose")
+{
+    Description = "Print the whole log as it is written, not only warnings and errors; the log file in the data folder always holds all of it",
+};
 // The build writes the episodes' index and what a start compiles beside the published program with them; a player never needs them.
 var writeIndex = new Option<bool>("--write-episode-index") { Description = "Write the index of the episodes beside the program, and quit", Hidden = true };
 var writeProfile = new Option<bool>("--write-start-profile")
@@ -28,7 +32,11 @@ var writeProfile = new Option<bool>("--write-start-profile")
     Description = "Note what a start compiles beside the program, and quit",
     Hidden = true,
 };
-var link = new Argument<string?>("link") { Description = "A deep link, such as korvani://scene=NAME", Arity = ArgumentArity.ZeroOrOne };
+var link = new Argument<string?>("link")
+{
+    Description = "A deep link, such as korvani://scene=hub or korvani://scene=freeplay",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 link.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: var text }] && !text.Contains("://", StringComparison.Ordinal))
@@ -37,7 +45,7 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, writeIndex, writeProfile, link,
+    dataDir, window, settings, scene, verbose, writeIndex, writeProfile, link,
 };
 // Help shows the usage as it is typed.
 command.HelpName = "./play.sh";
@@ -59,6 +67,7 @@ command.SetAction(given =>
         new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")
         {
             Scene = given.GetValue(scene),
+            PrintsWholeLog = given.GetValue(verbose),
         });
 });
 return command.Parse(args).Invoke();

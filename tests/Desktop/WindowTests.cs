@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Quitting", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.Equal(audioWarnings, game.Lines.Count(line => line.Contains("no audio device")));
-        Assert.All(game.Lines, line => Assert.Matches(@"^\[(Info|Warning)\] ", line));
+        Assert.All(game.Lines, line => Assert.StartsWith("[Warning] ", line));
     }
 
     /// <summary>A finger steers where it lifts; a figurine steers while it stands, before it is lifted.</summary>
@@ -105,7 +105,7 @@ public sealed class WindowTests : IDisposable
     public void ASecondCopyIsRefusedUntilTheFirstHasDied()
     {
         using var display = new VirtualDisplay(800, 600);
-        using (var first = Start(display.Name, "dummy"))
+        using (var first = Start(display.Name, "dummy", "--verbose"))
         {
             first.WaitUntil(() => first.ToString().Contains("Drawing"), "the first copy to start");
             using var second = Start(display.Name, "dummy");
@@ -113,7 +113,7 @@ public sealed class WindowTests : IDisposable
             Assert.Contains("in use by another copy", second.ToString());
         }
 
-        using var third = Start(display.Name, "dummy");
+        using var third = Start(display.Name, "dummy", "--verbose");
         third.WaitUntil(() => third.ToString().Contains("Drawing"), "a start after the first was killed");
     }
 
@@ -152,7 +152,7 @@ public sealed class WindowTests : IDisposable
 
         var whole = Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories).Except(leftovers.Select(leftover => Path.Join(_data.FullName, leftover))).ToList();
         using var display = new VirtualDisplay(800, 600);
-        using var game = Start(display.Name, "dummy");
+        using var game = Start(display.Name, "dummy", "--verbose");
         game.WaitUntil(() => game.ToString().Contains("Drawing"), "the start");
 
         Assert.All(leftovers, leftover => Assert.False(File.Exists(Path.Join(_data.FullName, leftover)), leftover));

@@ -347,7 +347,8 @@ public sealed class KillRun : IDisposable
 
     private static SavegameData? TryRead(string file) => WriteWatcher.TryRead(file);
 
-    private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName], _display.Name);
+    // The whole log, as what is up and what was left behind are read from it.
+    private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName, "--verbose"], _display.Name);
 
     private ChildProcess StartPlayer(int seed) =>
         new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}", .. Games.Count == 0 ? [] : (string[])["--games", .. Games]]);
