@@ -44,7 +44,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
     private (ulong Shape, DrawView? View, List<Outline>? Outlines, Spread Spread) _lastOutlines;
-    private (ulong Shape, List<(SKSurface Sheet, SKPointI Place)> Pieces) _laid = (0, []);
+    // Each outline's picture is taken from its sheet once, when it is painted: a sheet drawn as it is copies its pixels in each draw.
+    private (ulong Shape, List<(SKImage Picture, SKPointI Place)> Pieces) _laid = (0, []);
 
     // The sheets that outlines laid each from a picture of its own are painted on, kept from frame to frame while they are large
     // enough: a sheet made anew for each streak in each frame that the way scrolled allocated a third of a ride's frame, and with its
@@ -127,7 +128,7 @@ public abstract class ShapeRenderer : SpatialRenderer
                 sheetCanvas.Clear(SKColors.Transparent);
                 sheetCanvas.SetMatrix(SKMatrix.CreateTranslation(-place.Left, -place.Top));
                 Fill(sheetCanvas, outlines, i, i + 1);
-                _laid.Pieces.Add((sheet, place.Location));
+                _laid.Pieces.Add((sheet.Snapshot(), place.Location));
             }
 
             _laid.Shape = shape;
@@ -135,8 +136,8 @@ public abstract class ShapeRenderer : SpatialRenderer
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        foreach (var (sheet, place) in _laid.Pieces)
-            canvas.DrawSurface(sheet, place.X, place.Y, SKSamplingOptions.Default);
+        foreach (var (picture, place) in _laid.Pieces)
+            canvas.DrawImage(picture, place.X, place.Y, SKSamplingOptions.Default);
 
         canvas.RestoreToCount(saved);
     }
@@ -358,6 +359,12 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         _kept.Picture?.Dispose();
         _kept = default;
+
+        // Let go of before its sheet is painted again, a picture leaves the sheet's pixels to it; one that a recording still holds
+        // keeps a copy of them.
+        foreach (var (picture, _) in _laid.Pieces)
+            picture.Dispose();
+
         _laid.Pieces.Clear();
         if (keepsSheets)
             return;
