@@ -1974,6 +1974,65 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The size steps of a picture that stands in a corner of its empty raster are kept without the empty rest, and drawn where they
+    /// lie in the whole raster, mirrored or not: the frames are those of the same picture with a speck in its far corner, which keeps
+    /// its steps whole, but for the pixels around that speck, and the steps take far fewer bytes.
+    /// </summary>
+    [Fact]
+    public void TheStepsOfAPictureInDepthAreKeptWithoutTheirEmptyRimAndDrawnWhereTheyLie()
+    {
+        var (cut, cutBytes) = ComeNear(withSpeck: false);
+        var (whole, wholeBytes) = ComeNear(withSpeck: true);
+        for (var frame = 0; frame < cut.Count; frame++)
+        {
+            var differing = cut[frame].Zip(whole[frame]).Count(pair => pair.First != pair.Second);
+            Assert.True(differing < 200, $"In frame {frame}, {differing} pixels differ");
+        }
+
+        Assert.InRange(cutBytes, 1, wholeBytes / 2);
+
+        static (List<Color[]> Frames, long StepBytes) ComeNear(bool withSpeck)
+        {
+            using var app = new DrawingFixture();
+            app.Camera.IsOrthographic = false;
+            app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+            app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
+            Put(Box(Color.Hex("#335577"), order: -1), x: 30).Transform.LocalScale = new Vector3(40);
+            var corner = Sprite.FromPainter(withSpeck ? "CornerWithSpeck" : "Corner", 400, 400, sheet =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+                sheet.DrawCircle(110, 120, 90, paint);
+                if (withSpeck)
+                    sheet.DrawRect(394, 394, 6, 6, paint);
+            });
+            var things = new[] { (Z: -1.6f, Flip: false), (Z: 1.8f, Flip: true) }.Select(place =>
+            {
+                var thing = Put(new SpriteRenderer { Sprite = corner, FlipX = place.Flip, SortingOrder = 1 }, 30, 0, place.Z);
+                thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+                return thing;
+            }).ToList();
+            using var check = new RepaintCheck();
+            Step(app, check);
+            WaitForPaintingAhead(app, check);
+            var before = SceneRenderer.RasterBytes;
+            var frames = new List<Color[]>();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                foreach (var thing in things)
+                    thing.Transform.LocalPosition -= new Vector3(0.6f, 0, 0);
+
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (frame % 4 == 3)
+                    frames.Add(SceneRenderer.Capture(640, 360).GetPixels());
+            }
+
+            return (frames, SceneRenderer.RasterBytes - before);
+        }
+    }
+
+    /// <summary>
     /// A picture that comes near in depth, as a tree beside a ride's way, takes a size step in every frame or two: its steps are
     /// resampled from the raster of its rounded size, and the rounded size above is painted ahead on another thread, so that no frame
     /// after its first paints it, also once it is large enough to be painted elsewhere while a smaller raster stands in; and each

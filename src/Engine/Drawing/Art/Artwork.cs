@@ -118,8 +118,11 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>The turned pictures made so far.</summary>
     public IReadOnlyCollection<TurnedArtwork> TurnedIfMade => (IReadOnlyCollection<TurnedArtwork>?)_turned?.Values ?? [];
 
-    /// <summary>An image of the whole picture of exactly this size in pixels, or of its own size if it has only one.</summary>
-    public virtual SKImage ImageOfSize(int width, int height) => RasterCache.Shared.GetOfSize(this, width, height);
+    /// <summary>
+    /// An image of the whole picture of exactly this size in pixels, or of its own size if it has only one; or of the part of it that
+    /// is not empty, with where that part lies in the picture (<paramref name="part"/>, else all of the size asked for).
+    /// </summary>
+    public virtual SKImage ImageOfSize(int width, int height, out SKRectI part) => RasterCache.Shared.GetOfSize(this, width, height, out part);
 
     /// <summary>
     /// Whether painting, which must begin on the frames' thread, may be recorded there and the recording played on another thread,

@@ -89,6 +89,11 @@ internal sealed class RasterCache(long budgetBytes)
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
+
+    // Where each step's raster kept without its empty rim lies in the whole one; asked for as any raster of its size, as a bucket of
+    // that size is, it is laid back into it (Whole). A rim of less than so small a share of the pixels is kept.
+    private readonly Dictionary<Key, SKRectI> _cutFrom = [];
+    private const int LeastShareEmpty = 8;
     private long _nextLookAtUse;
     private const long BytesWorthReturning = 1 << 20;
 
@@ -454,11 +459,11 @@ internal sealed class RasterCache(long budgetBytes)
             Use(entry.Value.Key);
             Note(entry);
             waiting?.Serve(key, entry);
-            return entry.Value.Image;
+            return Whole(entry);
         }
 
         if (_isGlancing && ShownFramesRaster(key) is { } shown)
-            return shown.Value.Image;
+            return Main.Whole(shown);
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
@@ -469,7 +474,7 @@ internal sealed class RasterCache(long budgetBytes)
             {
                 Note(arrived);
                 waiting?.Serve(key, arrived);
-                return arrived.Value.Image;
+                return Whole(arrived);
             }
         }
 
@@ -485,7 +490,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid until the next call.</summary>
     public SKImage? KeptImage(Artwork artwork, Vector2 devicePixels) =>
-        _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)))?.Value.Image;
+        _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y))) is { } entry ? Whole(entry) : null;
 
     /// <summary>Whether the raster of exactly this size is kept or being painted.</summary>
     public bool IsKeptOrComing(Artwork artwork, Vector2 devicePixels)
@@ -513,10 +518,13 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (_isGlancing)
-            return (_entries.GetValueOrDefault(key) ?? Main._entries.GetValueOrDefault(key))?.Value.Image;
+            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : Main._entries.GetValueOrDefault(key) is { } shown ? Main.Whole(shown) : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
-            return Reuse(entry);
+        {
+            Reuse(entry);
+            return Whole(entry);
+        }
 
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         if (!artwork.PaintsOnAnyThread || !fits || _failedLate.Contains(key))
@@ -587,15 +595,21 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
     /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
-    /// those of steps that it has left, since it comes back to them. The image stays valid until the next call.
+    /// those of steps that it has left, since it comes back to them. A step's raster is kept without its empty rim, which laid over the
+    /// canvas changes nothing: <paramref name="part"/> is where the image lies in the whole raster. The image stays valid until the next
+    /// call.
     /// </summary>
-    public SKImage GetOfSize(Artwork artwork, int width, int height)
+    public SKImage GetOfSize(Artwork artwork, int width, int height, out SKRectI part)
     {
         LookAtUse();
         var key = new Key(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        part = SKRectI.Create(key.Width, key.Height);
         _inSteps.Add(artwork);
         if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            part = _cutFrom.GetValueOrDefault(key, part);
             return Reuse(entry);
+        }
 
         if (_coming.ContainsKey(key))
         {
@@ -613,12 +627,85 @@ internal sealed class RasterCache(long budgetBytes)
         var image = source.Width >= key.Width && source.Height >= key.Height
             ? Resample(source, key.Width, key.Height)
             : artwork.Rasterise(key.Width, key.Height);
+        if (WithoutEmptyRim(image, out var shown) is { } smaller)
+        {
+            image.Dispose();
+            (image, part) = (smaller, shown);
+            _cutFrom[key] = shown;
+        }
+
         Note(Keep(key, image));
         if ((float)key.Width * key.Height >= LargeStepArea)
             _largeSteps.Add(key);
 
         PaintNextBucketAhead(artwork, key);
         return image;
+    }
+
+    /// <summary>
+    /// The part of a raster that holds every pixel not wholly empty, copied, with where it lies; or null where that is nearly all of it,
+    /// or none. The trees and houses beside a ride's way stand in rasters about a third of whose pixels are empty around them.
+    /// </summary>
+    private static SKImage? WithoutEmptyRim(SKImage image, out SKRectI shown)
+    {
+        shown = default;
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0 || image.AlphaType != SKAlphaType.Premul)
+            return null;
+
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / 4);
+        var all = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, -1, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            (top, bottom) = (top < 0 ? y : top, y + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        if (top < 0 || (long)(right - left) * (bottom - top) * LeastShareEmpty > (long)width * height * (LeastShareEmpty - 1))
+            return null;
+
+        shown = new SKRectI(left, top, right, bottom);
+        return image.Subset(shown);
+    }
+
+    /// <summary>
+    /// The kept raster whole: a step's kept without its empty rim, asked for as the raster of its size that another picture of the kind
+    /// is drawn or resampled from, is laid back into the empty pixels around it, as it was resampled, and kept so from then on.
+    /// </summary>
+    private SKImage Whole(LinkedListNode<(Key Key, SKImage Image)> entry)
+    {
+        var (key, cut) = entry.Value;
+        if (!_cutFrom.Remove(key, out var part))
+            return cut;
+
+        var info = new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        try
+        {
+            bitmap.Erase(SKColors.Transparent);
+            var at = bitmap.GetPixels() + part.Top * bitmap.RowBytes + part.Left * info.BytesPerPixel;
+            if (!cut.ReadPixels(info.WithSize(part.Width, part.Height), at, bitmap.RowBytes, 0, 0))
+                throw new InvalidOperationException($"Cannot lay a raster of {part.Size} back into one of {key.Width}×{key.Height} pixels.");
+
+            using var pixels = bitmap.PeekPixels();
+            var whole = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
+            entry.Value = (key, whole);
+            Bytes += whole.Info.BytesSize64 - cut.Info.BytesSize64;
+            cut.Dispose();
+            return whole;
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -642,7 +729,10 @@ internal sealed class RasterCache(long budgetBytes)
             Arrive(bucket);
 
         if (_entries.GetValueOrDefault(bucket) is { } kept)
-            return Reuse(kept);
+        {
+            Reuse(kept);
+            return Whole(kept);
+        }
 
         return OwnRaster(artwork, new Vector2(step.Width, step.Height));
     }
@@ -1041,6 +1131,7 @@ internal sealed class RasterCache(long budgetBytes)
         _entries.Remove(entry.Value.Key);
         _used.Remove(entry.Value.Key);
         _largeSteps.Remove(entry.Value.Key);
+        _cutFrom.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
 
         // A copy of it that a picture's turns are resampled from goes with it.

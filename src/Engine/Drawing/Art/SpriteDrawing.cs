@@ -565,8 +565,8 @@ public static class SpriteDrawing
         var (width, height) = style.IsInSizeSteps
             ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
-        var image = artwork.ImageOfSize(width, height);
-        if (image.Width != width || image.Height != height)
+        var image = artwork.ImageOfSize(width, height, out var part);
+        if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width || part.Bottom > height)
             return false;
 
         var matrix = canvas.TotalMatrix;
@@ -574,7 +574,9 @@ public static class SpriteDrawing
         var pivot = matrix.MapPoint(-area.X, area.YMax);
         var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width : left, flipY ? top + height : top));
+        // A raster without its empty rim lies where that part lies in the whole one, mirrored with it.
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+            flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left, flipY ? top + height - part.Top : top + part.Top));
         Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
         DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
         return true;

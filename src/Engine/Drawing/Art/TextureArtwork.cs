@@ -24,7 +24,11 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
 
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(Pixels(), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
-    public override SKImage ImageOfSize(int width, int height) => Pixels();
+    public override SKImage ImageOfSize(int width, int height, out SKRectI part)
+    {
+        part = SKRectI.Create(width, height);
+        return Pixels();
+    }
 
     /// <summary>
     /// The texture's own pixels, or a raster of about the size shown where that is less than half the texture's: Skia samples a
