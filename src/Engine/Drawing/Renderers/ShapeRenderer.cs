@@ -45,7 +45,9 @@ public abstract class ShapeRenderer : SpatialRenderer
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
     private (ulong Shape, DrawView? View, List<Outline>? Outlines, Spread Spread) _lastOutlines;
     // Each outline's picture is taken from its sheet once, when it is painted: a sheet drawn as it is copies its pixels in each draw.
-    private (ulong Shape, List<(SKImage Picture, SKPointI Place)> Pieces) _laid = (0, []);
+    // Only the outline's place on its sheet is cleared, painted and laid, the rest of a sheet that a larger outline took before being
+    // left as it is.
+    private (ulong Shape, List<(SKImage Picture, SKRectI Place)> Pieces) _laid = (0, []);
 
     // The sheets that outlines laid each from a picture of its own are painted on, kept from frame to frame while they are large
     // enough: a sheet made anew for each streak in each frame that the way scrolled allocated a third of a ride's frame, and with its
@@ -125,10 +127,14 @@ public abstract class ShapeRenderer : SpatialRenderer
 
                 var sheet = SheetFor(_laid.Pieces.Count, place.Size);
                 var sheetCanvas = sheet.Canvas;
+                sheetCanvas.ResetMatrix();
+                sheetCanvas.Save();
+                sheetCanvas.ClipRect(SKRect.Create(place.Width, place.Height));
                 sheetCanvas.Clear(SKColors.Transparent);
+                sheetCanvas.Restore();
                 sheetCanvas.SetMatrix(SKMatrix.CreateTranslation(-place.Left, -place.Top));
                 Fill(sheetCanvas, outlines, i, i + 1);
-                _laid.Pieces.Add((sheet.Snapshot(), place.Location));
+                _laid.Pieces.Add((sheet.Snapshot(), place));
             }
 
             _laid.Shape = shape;
@@ -137,14 +143,18 @@ public abstract class ShapeRenderer : SpatialRenderer
         var saved = canvas.Save();
         canvas.ResetMatrix();
         foreach (var (picture, place) in _laid.Pieces)
-            canvas.DrawImage(picture, place.X, place.Y, SKSamplingOptions.Default);
+        {
+            canvas.Save();
+            canvas.ClipRect(place);
+            canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default);
+            canvas.Restore();
+        }
 
         canvas.RestoreToCount(saved);
     }
 
     /// <summary>
-    /// The kept sheet for the outline laid in the given place, of the size given or larger: what lies beyond the outline's reach on
-    /// it is transparent, and laid over the canvas it leaves the pixels there as they are.
+    /// The kept sheet for the outline laid in the given place, of the size given or larger: only the outline's reach on it is laid.
     /// </summary>
     private SKSurface SheetFor(int index, SKSizeI size)
     {
