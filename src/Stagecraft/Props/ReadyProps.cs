@@ -23,6 +23,17 @@ public static class ReadyProps
             return arrow;
         }
 
+        /// <summary>
+        /// The arrow that an <c>ArrowPointer</c> turns to what it shows, hidden until then: the picture points down, with its tip at the
+        /// object's place, in front of the world.
+        /// </summary>
+        public SceneObject PointerArrow(float width, int order)
+        {
+            var arrow = parent.Child("Arrow").Inactive();
+            arrow.Picture(PropArt.Arrow, width: width, order: order).SortingLayer = SortingLayers.Foreground;
+            return arrow;
+        }
+
         /// <summary>A pulsing ring of light, switched off until it is needed.</summary>
         public SceneObject HighlightRing(Vector2 at = default, float width = 2.6f, int order = 10)
         {

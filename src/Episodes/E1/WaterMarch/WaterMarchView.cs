@@ -78,7 +78,7 @@ public sealed class WaterMarchView : BaseBehaviour
         var syllables = word.Replace(" ", "").Split('-');
         foreach (var (index, syllable) in syllables.Index())
         {
-            var offset = Vector3.UnitX * SyllableSpacing * (index - (syllables.Length - 1) / 2f);
+            var offset = Vector3.UnitX * SyllableSpacing * Places.FromMiddle(index, syllables.Length);
             SyllableTextViews[_nextSyllableView++ % SyllableTextViews.Length].FloatAway(
                 syllable, _model.WordPosition + offset, delay: 1.5f, seconds: 3);
         }

@@ -207,10 +207,7 @@ public sealed class ComparingStickersController : BaseBehaviour
     {
         if (_numbers.Count == 0)
             ResetNumbers(MaxCount);
-        var index = Rng.Range(0, _numbers.Count);
-        var number = _numbers[index];
-        _numbers.RemoveAt(index);
-        return number;
+        return _numbers.RemoveAtRandom();
     }
 
     public void ResetNumbers(int max)

@@ -27,7 +27,7 @@ internal static class FairMap
         var width = numbers.Count * 1.5f + 1;
         var garland = map.Stage.World.Child($"Flags of {plot.Area.Backdrop.Name}", middle);
         garland.Picture(StoryArt.String, width: width, order: MapOrder);
-        var places = numbers.Select((_, index) => new Vector2((index - (numbers.Count - 1) / 2f) * 1.5f, -0.15f)).ToList();
+        var places = numbers.Select((_, index) => new Vector2(Places.FromMiddle(index, numbers.Count) * 1.5f, -0.15f)).ToList();
         foreach (var (number, at) in numbers.Zip(places))
             garland.Picture(PropArt.Silhouette(StoryArt.Flag(number), Palette.Cream.WithAlpha(0.55f)), at, width: 1.1f, order: MapOrder + 1);
         var flags = numbers.Zip(places, (number, at) => garland.Picture(StoryArt.Flag(number), at, width: 1.1f, order: MapOrder + 2).SceneObject).ToList();

@@ -112,7 +112,7 @@ public sealed class NumberCrushScene : MiniGameScene
 
     private static GridItem Cell(GameStage stage, int row, int column)
     {
-        var at = GridAt + new Vector2((column - (Columns - 1) / 2f) * CellStep, ((Rows - 1) / 2f - row) * CellStep);
+        var at = GridAt + new Vector2(Places.FromMiddle(column, Columns) * CellStep, Places.AboveMiddle(row, Rows) * CellStep);
         var root = stage.World.Child($"Cell {row + 1}-{column + 1}", at);
         var tile = root.Picture(PropArt.Tile(CellStep - 0.1f, CellStep - 0.1f, Palette.Cream), order: 1);
         var face = root.Child("Face", Vector2.Zero);

@@ -56,9 +56,7 @@ public sealed class DozenDigitsScene : MiniGameScene
         var clock = TownClock(stage);
         stage.Character(Cast.Tinky, new Vector2(-4.1f, -5.3f), height: 2.6f, order: 30);
 
-        var arrow = stage.World.Child("Arrow").Inactive();
-        var picture = arrow.Picture(PropArt.Arrow, width: 1.3f, order: 60);
-        picture.SortingLayer = SortingLayers.Foreground;
+        var arrow = stage.World.PointerArrow(width: 1.3f, order: 60);
         var help = stage.Add(new DozenDigitsTutorialAndHelp
         {
             MinigameTutorial = stage.Tutorial,

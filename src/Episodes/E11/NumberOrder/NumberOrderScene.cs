@@ -101,7 +101,7 @@ public sealed class NumberOrderScene : MiniGameScene
     /// <summary>A stone of one round's row, centred on the meadow.</summary>
     private static NumberOrderSpot Spot(SceneObject row, int round, int spot, int count)
     {
-        var stone = row.Child($"Round {round + 1} spot {spot + 1}", new Vector2((spot - (count - 1) / 2f) * Step, RowY));
+        var stone = row.Child($"Round {round + 1} spot {spot + 1}", new Vector2(Places.FromMiddle(spot, count) * Step, RowY));
         stone.Picture(NumberOrderArt.Stone, width: 2.2f, order: 4);
         var place = stone.Add<NumberOrderSpot>();
         stone.SetActive(false);

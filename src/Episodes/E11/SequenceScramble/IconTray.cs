@@ -11,7 +11,7 @@ public sealed class IconTray : Behaviour
         {
             var icon = icons[index];
             icon.Transform.SetParent(Transform, keepWorldPlacement: false);
-            icon.Transform.LocalPosition = new Vector3((index - (icons.Count - 1) / 2f) * Spacing, 0, 0);
+            icon.Transform.LocalPosition = new Vector3(Places.FromMiddle(index, icons.Count) * Spacing, 0, 0);
             icon.ScoreDraggableComponent.SetInitialPosition();
         }
     }

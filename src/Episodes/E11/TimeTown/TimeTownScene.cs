@@ -88,9 +88,7 @@ public sealed class TimeTownScene : MiniGameScene
 
     private static ArrowPointer Arrow(GameStage stage)
     {
-        var arrow = stage.World.Child("Arrow").Inactive();
-        var picture = arrow.Picture(PropArt.Arrow, width: 1.3f, order: 60);
-        picture.SortingLayer = SortingLayers.Foreground;
+        var arrow = stage.World.PointerArrow(width: 1.3f, order: 60);
         return stage.World.Child("Arrow pointer")
             .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.5f, SecondsToHideArrow = 4 });
     }

@@ -61,7 +61,7 @@ public sealed class PackAShoppingBagUiBar : Behaviour
         foreach (var (index, slot) in ItemSlots.Index())
         {
             slot.Slot.SetActive(index < numberOfItems);
-            slot.Slot.Transform.LocalPosition = new Vector3((index - (numberOfItems - 1) / 2f) * SlotSpacing, 0, 0);
+            slot.Slot.Transform.LocalPosition = new Vector3(Places.FromMiddle(index, numberOfItems) * SlotSpacing, 0, 0);
             slot.EmptySlot.SetActive(true);
             slot.ItemImage.SceneObject.SetActive(false);
             slot.ItemOutlineImage.SceneObject.SetActive(false);

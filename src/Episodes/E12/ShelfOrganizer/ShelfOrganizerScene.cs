@@ -114,7 +114,7 @@ public sealed class ShelfOrganizerScene : MiniGameScene
         {
             for (var column = 0; column < Columns; column++)
             {
-                var at = new Vector2((column - (Columns - 1) / 2f) * CellWidth, (row - (Rows - 1) / 2f) * CellHeight + 0.15f);
+                var at = new Vector2(Places.FromMiddle(column, Columns) * CellWidth, Places.FromMiddle(row, Rows) * CellHeight + 0.15f);
                 var place = copy.Child($"Place {row},{column}", at);
                 place.HitBox(1.3f, 1.3f);
                 var shown = place.Child("Thing", default).Add(new SpriteRenderer { SortingOrder = ItemOrder });

@@ -64,7 +64,7 @@ public sealed class ToySlideGameController : BaseBehaviour
         foreach (var toy in Collectables.Skip(NumberOfToysToCollect))
             toy.Hide();
         foreach (var (index, toy) in Collectables.Take(NumberOfToysToCollect).Index())
-            toy.Transform.LocalPosition = new Vector3((index - (NumberOfToysToCollect - 1) / 2f) * BarSpacing, 0, 0);
+            toy.Transform.LocalPosition = new Vector3(Places.FromMiddle(index, NumberOfToysToCollect) * BarSpacing, 0, 0);
         _collectableValues.AddRange(Enumerable.Range(0, NumberOfToysToCollect));
         _scrollDurationCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         BackgroundScroller.OnScrollEnded.AddListener(HandleSpawning, Lifetime);

@@ -24,7 +24,7 @@ public static class ToyTetrisArt
         {
             for (var y = 0; y < ToyTetrisLevels.Height; y++)
             {
-                var (cx, cy) = ((x - (ToyTetrisLevels.Width - 1) / 2f) * Px, (y - (ToyTetrisLevels.Height - 1) / 2f) * Px);
+                var (cx, cy) = (Places.FromMiddle(x, ToyTetrisLevels.Width) * Px, Places.FromMiddle(y, ToyTetrisLevels.Height) * Px);
                 pen.Box(cx, cy, Px - Gap, Px - Gap, 14, Palette.Wood.Pale(0.2f))
                     .Box(cx, cy + 5, Px - Gap - 14, Px - Gap - 18, 10, Palette.Wood.Pale(0.4f));
             }

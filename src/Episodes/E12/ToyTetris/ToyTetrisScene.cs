@@ -119,7 +119,7 @@ public sealed class ToyTetrisScene : MiniGameScene
     }
 
     private static Vector2 CellPlace(int x, int y) =>
-        new((x - (ToyTetrisLevels.Width - 1) / 2f) * ToyTetrisArt.Cell, (y - (ToyTetrisLevels.Height - 1) / 2f) * ToyTetrisArt.Cell);
+        new(Places.FromMiddle(x, ToyTetrisLevels.Width) * ToyTetrisArt.Cell, Places.FromMiddle(y, ToyTetrisLevels.Height) * ToyTetrisArt.Cell);
 
     private static ToyTetrisGameController.ToyTetrisConfiguration Round(GameStage stage, int round)
     {

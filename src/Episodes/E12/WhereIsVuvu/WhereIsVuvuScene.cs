@@ -59,9 +59,7 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         for (var index = 0; index < Variants.Max(variant => variant.Giggles); index++)
             giggles.Add(Giggle(stage, index));
 
-        var arrow = stage.World.Child("Arrow").Inactive();
-        var picture = arrow.Picture(PropArt.Arrow, width: 1.4f, order: 40);
-        picture.SortingLayer = SortingLayers.Foreground;
+        var arrow = stage.World.PointerArrow(width: 1.4f, order: 40);
         var help = stage.Add(new WhereIsVuvuTutorialAndHelpController
         {
             MinigameTutorial = stage.Tutorial,

@@ -28,7 +28,7 @@ public sealed class OddAnimalOutUi : Behaviour
         foreach (var image in ClassificationImages)
             image.ClassificationImage.SetActive(shown.Contains(image));
         for (var index = 0; index < shown.Count; index++)
-            shown[index].ClassificationImage.Transform.LocalPosition = new Vector3((index - (shown.Count - 1) / 2f) * 1.9f, 0, 0);
+            shown[index].ClassificationImage.Transform.LocalPosition = new Vector3(Places.FromMiddle(index, shown.Count) * 1.9f, 0, 0);
         await Board.TweenScale(Vector3.One, AnimationDuration).WithEase(Easing.OutBack).WaitAsync(token, TweenCancel.KillAndThrow);
         IsVisible = true;
     }

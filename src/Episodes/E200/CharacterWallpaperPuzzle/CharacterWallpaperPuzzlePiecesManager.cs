@@ -89,11 +89,7 @@ public sealed class CharacterWallpaperPuzzlePiecesManager : Behaviour
         var free = RandomPositions.ToList();
         var targets = new List<Vector3>();
         foreach (var _ in PuzzlePieces)
-        {
-            var pick = Rng.Range(0, free.Count);
-            targets.Add(free[pick].Position);
-            free.RemoveAt(pick);
-        }
+            targets.Add(free.RemoveAtRandom().Position);
 
         var starts = _originalPositions.ToList();
         for (var elapsed = 0f; elapsed < transitionTime;)

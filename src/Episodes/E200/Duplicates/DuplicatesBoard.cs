@@ -78,7 +78,7 @@ public sealed class DuplicatesBoard : Behaviour
             foreach (var (index, tappable) in shown.Index())
             {
                 var (column, row) = (index % columns, index / columns);
-                tappable.Transform.LocalPosition = new Vector3((column - (columns - 1) / 2f) * Spacing, ((rows - 1) / 2f - row) * Spacing, 0) * size;
+                tappable.Transform.LocalPosition = new Vector3(Places.FromMiddle(column, columns) * Spacing, Places.AboveMiddle(row, rows) * Spacing, 0) * size;
                 tappable.Transform.LocalScale = new Vector3(size);
             }
 
@@ -91,7 +91,7 @@ public sealed class DuplicatesBoard : Behaviour
         foreach (var (index, star) in Stars.Index())
         {
             star.SceneObject.SetActive(index < wins);
-            star.Transform.LocalPosition = star.Transform.LocalPosition with { X = (index - (wins - 1) / 2f) * starSpacing };
+            star.Transform.LocalPosition = star.Transform.LocalPosition with { X = Places.FromMiddle(index, wins) * starSpacing };
         }
 
         ShowScore();

@@ -63,9 +63,6 @@ public sealed class CatfishGardenBoardConfiguration : BaseBehaviour
         if (templates.Count == 0)
             return null;
 
-        var index = Rng.Range(0, templates.Count);
-        var drawn = templates[index];
-        templates.RemoveAt(index);
-        return drawn;
+        return templates.RemoveAtRandom();
     }
 }

@@ -256,8 +256,8 @@ public sealed class DataTreasureScene : MiniGameScene
         {
             var (row, column) = (index / columns, index % columns);
             var inRow = Math.Min(columns, count - row * columns);
-            var x = (column - (inRow - 1) / 2f) * ButtonStepX;
-            var y = ((rows - 1) / 2f - row) * ButtonStepY;
+            var x = Places.FromMiddle(column, inRow) * ButtonStepX;
+            var y = Places.AboveMiddle(row, rows) * ButtonStepY;
             grid.Child($"Place {index}", new Vector2(x, y));
         }
 
@@ -270,7 +270,7 @@ public sealed class DataTreasureScene : MiniGameScene
         var row = stage.World.Child($"Password {length}", BarMiddle);
         row.Picture(PasswordBar(length * SlotStep + 0.3f), order: 1);
         for (var index = 0; index < length; index++)
-            AddSlot(row, index, new Vector2((index - (length - 1) / 2f) * SlotStep, 0));
+            AddSlot(row, index, new Vector2(Places.FromMiddle(index, length) * SlotStep, 0));
         row.SetActive(false);
         return row.Transform;
     }

@@ -213,7 +213,7 @@ public sealed class FootprintHuntScene : MiniGameScene
             return (IReadOnlyList<SceneObject>)[.. Enumerable.Range(0, count).Select(index =>
             {
                 var (row, column) = (index / columns, index % columns);
-                var at = new Vector2((column - (columns - 1) / 2f) * width, ((rows - 1) / 2f - row) * height);
+                var at = new Vector2(Places.FromMiddle(column, columns) * width, Places.AboveMiddle(row, rows) * height);
                 return frame.Picture(Cover(width, height), at, order: 3).SceneObject.Inactive();
             })];
         }).ToList();

@@ -250,7 +250,7 @@ public sealed class TypingTerrorScene : MiniGameScene
             var lastX = 0f;
             foreach (var (index, letter) in text.Index())
             {
-                lastX = KeyboardX + (index - (widest - 1) / 2f) * KeyStep + shift;
+                lastX = KeyboardX + Places.FromMiddle(index, widest) * KeyStep + shift;
                 keys.Add(AddKey(stage, keyboard, letter, new Vector2(lastX, y), Key(letter), KeyWidth));
             }
 

@@ -195,14 +195,14 @@ public sealed class MagicBookScene : MiniGameScene
         page.Picture(Cake, CakeAt, width: 4.4f, order: 4);
         var shown = Enumerable.Range(0, MostCandles).Select(index =>
         {
-            var candle = page.Picture(Candle, CakeAt + new Vector2((index - (MostCandles - 1) / 2f) * CandleStep, 2.0f), width: 0.5f, order: 5, name: $"Candle {index}");
+            var candle = page.Picture(Candle, CakeAt + new Vector2(Places.FromMiddle(index, MostCandles) * CandleStep, 2.0f), width: 0.5f, order: 5, name: $"Candle {index}");
             candle.SceneObject.SetActive(false);
             return candle.SceneObject;
         }).ToList();
         stage.World.Child("Candle places").Add(new IntListener { Variable = age }).Event.Wire(page, (_, years) =>
         {
             foreach (var (index, candle) in shown.Index())
-                candle.Transform.Position = (CakeAt + new Vector2((index - (years - 1) / 2f) * CandleStep, 2.0f)).ToVector3();
+                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, years) * CandleStep, 2.0f)).ToVector3();
         });
         var counting = page.Add(new IntListener { Variable = candles });
         counting.Event.Wire(page, (_, count) =>

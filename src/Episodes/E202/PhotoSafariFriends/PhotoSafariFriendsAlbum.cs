@@ -33,7 +33,7 @@ public sealed class PhotoSafariFriendsAlbum : Behaviour
             var place = taken.IndexOf(index);
             frame.SceneObject.SetActive(place >= 0);
             page.Sprite = Slots[index].Sprite;
-            frame.AnchoredPosition = frame.AnchoredPosition with { X = (place - (taken.Count - 1) / 2f) * spacing };
+            frame.AnchoredPosition = frame.AnchoredPosition with { X = Places.FromMiddle(place, taken.Count) * spacing };
             frame.Transform.LocalScale = new Vector3(scale, scale, 1);
         }
 

@@ -181,7 +181,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var book = stage.Ui.Picture(PhotoSafariKitArt.Album, new Vector2(1700, 640), new Vector2(0, 20), name: "Album");
         var pages = slots.Select((_, index) =>
         {
-            var frame = book.UiRect.Picture(PhotoSafariKitArt.Frame, new Vector2(300, 272), new Vector2((index - (MostPhotos - 1) / 2f) * 320, 0), name: $"Page {index}");
+            var frame = book.UiRect.Picture(PhotoSafariKitArt.Frame, new Vector2(300, 272), new Vector2(Places.FromMiddle(index, MostPhotos) * 320, 0), name: $"Page {index}");
             return frame.UiRect.Picture(null, new Vector2(270, 190), new Vector2(0, 20), name: "Photo");
         }).ToArray();
         book.SceneObject.SetActive(false);
@@ -203,7 +203,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var photos = new Image[MostPhotos];
         foreach (var index in Enumerable.Range(0, MostPhotos))
         {
-            var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172), new Vector2((index - (MostPhotos - 1) / 2f) * 205, -120), Anchors.Top, name: $"Place {index}");
+            var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172), new Vector2(Places.FromMiddle(index, MostPhotos) * 205, -120), Anchors.Top, name: $"Place {index}");
             // A picture without a sprite paints a white box: until a photo is taken the frame's own pale window shows.
             photos[index] = frame.UiRect.Picture(null, new Vector2(172, 120), new Vector2(0, 12), name: "Photo");
             photos[index].Enabled = false;

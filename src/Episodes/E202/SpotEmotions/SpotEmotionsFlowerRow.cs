@@ -23,7 +23,7 @@ public sealed class SpotEmotionsFlowerRow : Behaviour
         {
             flower.SceneObject.SetActive(index < Count);
             var at = flower.LocalPosition;
-            flower.LocalPosition = at with { X = (index - (Count - 1) / 2f) * Spacing };
+            flower.LocalPosition = at with { X = Places.FromMiddle(index, Count) * Spacing };
         }
 
         Matcher.FlowerToggleables.RemoveRange(Count, Matcher.FlowerToggleables.Count - Count);

@@ -157,7 +157,7 @@ public sealed class RepairScene : MiniGameScene
 
     private static RepairSign AddSign(GameStage stage, int index)
     {
-        var x = (index - (Rounds - 1) / 2f) * (SignWidth + 0.45f);
+        var x = Places.FromMiddle(index, Rounds) * (SignWidth + 0.45f);
         var root = stage.World.Child($"Sign {index + 1}", new Vector2(x, SignsY));
         root.Picture(RepairArt.Sign, width: SignWidth, order: 2);
         var blank = root.Picture(RepairArt.Blank, new Vector2(0, -0.05f), width: SignWidth * 0.86f, order: 3).SceneObject;
@@ -182,7 +182,7 @@ public sealed class RepairScene : MiniGameScene
     [
         .. Enumerable.Range(0, count).Select(index =>
         {
-            var at = new Vector2((index - (count - 1) / 2f) * TileStep, TilesY);
+            var at = new Vector2(Places.FromMiddle(index, count) * TileStep, TilesY);
             var root = stage.World.Child($"Tile {index + 1} of level {level}", at);
             var face = root.Child("Face");
             var picture = face.Picture(RepairArt.Tile, width: TileWidth, order: 10);

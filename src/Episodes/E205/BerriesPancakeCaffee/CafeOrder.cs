@@ -110,7 +110,7 @@ public sealed class CafeOrder : Behaviour
         {
             wish.SceneObject.SetActive(index < shown);
             wish.Sprite = berry;
-            wish.Transform.LocalPosition = new Vector3(ShowsNumber ? -WishStep / 2 : (index - (shown - 1) / 2f) * WishStep, 0, 0);
+            wish.Transform.LocalPosition = new Vector3(ShowsNumber ? -WishStep / 2 : Places.FromMiddle(index, shown) * WishStep, 0, 0);
         }
 
         Number.SceneObject.SetActive(ShowsNumber);

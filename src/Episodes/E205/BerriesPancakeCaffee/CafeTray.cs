@@ -52,7 +52,7 @@ public sealed class CafeTray : Behaviour
         {
             var (row, column) = (index / columns, index % columns);
             var inRow = Math.Min(columns, berries.Count - row * columns);
-            berry.LocalPosition = new Vector3((column - (inRow - 1) / 2f) * Step.X, ((rows - 1) / 2f - row) * Step.Y, 0);
+            berry.LocalPosition = new Vector3(Places.FromMiddle(column, inRow) * Step.X, Places.AboveMiddle(row, rows) * Step.Y, 0);
         }
     }
 }

@@ -280,7 +280,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
         var leave = Arrive + 0.6f + load * 0.25f + Hop;
         for (var index = 0; index < load; index++)
         {
-            var seat = new Vector3((index - (load - 1) / 2f) * 0.8f, 3, 0);
+            var seat = new Vector3(Places.FromMiddle(index, load) * 0.8f, 3, 0);
             var guest = guests[index].Transform;
             timeline.At(Arrive + 0.3f + index * 0.25f).Jump(guest, stop + seat, height: 1.2f, duration: Hop).Sound(Sounds.Jump)
                 .At(leave).Move(guest, gone + seat, Away, Easing.InQuad)

@@ -106,10 +106,7 @@ public sealed class SlidingPuzzleController : BaseBehaviour
         if (_randomValidChoices.Count == 0)
             throw new ArithmeticException("No valid choices for random generation exist!");
 
-        var index = Rng.Range(0, _randomValidChoices.Count);
-        var choice = _randomValidChoices[index];
-        _randomValidChoices.RemoveAt(index);
-        return choice;
+        return _randomValidChoices.RemoveAtRandom();
     }
 
     private void SolveBoard()

@@ -36,7 +36,7 @@ internal static class TempleCleanUpArt
             {
                 for (var column = 0; column < columns; column++)
                 {
-                    var (x, y) = ((column - (columns - 1) / 2f) * side, (row - (rows - 1) / 2f) * side);
+                    var (x, y) = (Places.FromMiddle(column, columns) * side, Places.FromMiddle(row, rows) * side);
                     var tone = (row + column) % 2 == 0 ? Palette.Cream : Palette.Sand.Pale(0.45f);
                     pen.Solid(Paths.Box(x, y, side - 9, side - 9, 12), tone, highlight: false);
                     if ((row * columns + column) % 4 == 1)

@@ -80,7 +80,7 @@ public sealed class TileLayingScene : MiniGameScene
         {
             foreach (var (mark, x) in row.Select((mark, x) => (mark, x)).Where(cell => cell.mark != "."))
             {
-                var at = new Vector2((x - (width - 1) / 2f) * Cell, ((height - 1) / 2f - y) * Cell);
+                var at = new Vector2(Places.FromMiddle(x, width) * Cell, Places.AboveMiddle(y, height) * Cell);
                 cells.Add(AddCell(root.Child($"Cell {x},{y}", at), mark));
             }
         }

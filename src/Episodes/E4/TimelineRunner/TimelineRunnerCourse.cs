@@ -48,7 +48,7 @@ internal sealed class TimelineRunnerCourse
     /// <summary>The height that a column stands at; a pool that of the column before it.</summary>
     public static int HeightOf(IReadOnlyList<Column> columns, int index) => columns[index].Height ?? HeightOf(columns, index - 1);
 
-    private static float XOf(int index, int count) => (index - (count - 1) / 2f) * Spacing;
+    private static float XOf(int index, int count) => Places.FromMiddle(index, count) * Spacing;
 
     private static float SlotY(int height) => Ground + HeightUnit * (height + Plinth) + TopBar;
 

@@ -104,7 +104,7 @@ public sealed class MixingColorsController : BaseBehaviour
         foreach (var (index, vessel) in TargetVessels.Index())
         {
             vessel.SceneObject.SetActive(index < count);
-            vessel.Transform.Position = vessel.Transform.Position with { X = PotSpacing * (index - (count - 1) / 2f) };
+            vessel.Transform.Position = vessel.Transform.Position with { X = PotSpacing * Places.FromMiddle(index, count) };
         }
 
         // The lesson's steps let the child move the bucket and pull a lever when they ask for it.

@@ -76,7 +76,7 @@ public sealed class MixingLightsController : BaseBehaviour
         foreach (var (index, receiver) in Receivers.Index())
         {
             receiver.SceneObject.SetActive(index < count);
-            receiver.Transform.Position = receiver.Transform.Position with { X = ReceiverSpacing * (index - (count - 1) / 2f) };
+            receiver.Transform.Position = receiver.Transform.Position with { X = ReceiverSpacing * Places.FromMiddle(index, count) };
         }
 
         foreach (var lamp in LightSources)

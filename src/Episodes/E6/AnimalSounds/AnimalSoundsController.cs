@@ -113,7 +113,7 @@ public sealed class AnimalSoundsController : BaseBehaviour
         for (var i = 0; i < count; i++)
         {
             var at = sources[i].Transform.LocalPosition;
-            sources[i].Transform.LocalPosition = at with { X = (i - (count - 1) / 2f) * spacing };
+            sources[i].Transform.LocalPosition = at with { X = Places.FromMiddle(i, count) * spacing };
         }
 
         SimonSaysController.SoundSources = sources[..count];

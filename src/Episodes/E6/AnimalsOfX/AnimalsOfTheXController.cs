@@ -198,7 +198,7 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
             unused.SceneObject.SetActive(false);
         AnimalButtons = AnimalButtons[..count];
         for (var i = 0; i < count; i++)
-            AnimalButtons[i].Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * ButtonSpacing, 0, 0);
+            AnimalButtons[i].Transform.LocalPosition = new Vector3(Places.FromMiddle(i, count) * ButtonSpacing, 0, 0);
     }
 
     private async Task FlyOutAfterTheFact(CancellationToken token)

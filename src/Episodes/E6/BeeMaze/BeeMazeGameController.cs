@@ -93,7 +93,7 @@ public sealed class BeeMazeGameController : BaseBehaviour
         Hive.Transform.Position = hivePlace.Position;
 
         var kinds = FlowerPrefabs.Select(prefab => prefab.Value).ToList();
-        kinds.RemoveAt(Rng.Range(0, kinds.Count));
+        kinds.RemoveAtRandom();
         kinds.Add(kinds[Rng.Range(0, kinds.Count)]);
         kinds.Shuffle();
         for (var i = 0; i < CurrentMap.MainPlaceholderTransforms.Length - 1; i++)

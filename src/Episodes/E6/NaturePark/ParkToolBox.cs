@@ -86,7 +86,7 @@ public sealed class ParkToolBox : BaseBehaviour
         var buttons = new List<Button>();
         foreach (var (index, (button, icon, color)) in tools.Index())
         {
-            var at = new Vector2(0, ((tools.Length - 1) / 2f - index) * ToolSpacing);
+            var at = new Vector2(0, Places.AboveMiddle(index, tools.Length) * ToolSpacing);
             rings.Add(root.Picture(PropArt.HighlightRing, new Vector2(190), at, name: $"Held {index}").SceneObject.Inactive());
             var round = root.RoundButton(button, icon.WithWidth(1.1f), color, at);
             // A tool that a lesson holds back is dimmed, not faded into the meadow behind it.

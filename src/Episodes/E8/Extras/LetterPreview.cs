@@ -97,7 +97,7 @@ public sealed class LetterPreviewController : BaseBehaviour
 
         var center = CardRow.Position;
         foreach (var (index, card) in _iconControllers.Index())
-            card.Transform.Position = center + Vector3.UnitX * ((index - (_iconControllers.Count - 1) / 2f) * CardSpacing);
+            card.Transform.Position = center + Vector3.UnitX * (Places.FromMiddle(index, _iconControllers.Count) * CardSpacing);
     }
 
     /// <summary>The tick: the step is over.</summary>

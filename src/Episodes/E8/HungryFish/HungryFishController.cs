@@ -249,10 +249,7 @@ public sealed class HungryFishController : BaseBehaviour
     {
         if (_copyOfSpawnPlaceholders.Count == 0)
             return null;
-        var index = Rng.Range(0, _copyOfSpawnPlaceholders.Count);
-        var place = _copyOfSpawnPlaceholders[index];
-        _copyOfSpawnPlaceholders.RemoveAt(index);
-        return place;
+        return _copyOfSpawnPlaceholders.RemoveAtRandom();
     }
 
     private void SubscribeToFishes()

@@ -47,9 +47,7 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         var places = CrowdPlaces(stage);
         var helperTemplates = Enumerable.Range(0, 8).Select(index => Friend(stage, index)).ToArray();
         var (goalBox, icons) = GoalBox(stage);
-        var arrow = stage.World.Child("Arrow").Inactive();
-        var picture = arrow.Picture(PropArt.Arrow, width: 1.4f, order: 40);
-        picture.SortingLayer = SortingLayers.Foreground;
+        var arrow = stage.World.PointerArrow(width: 1.4f, order: 40);
         var audio = stage.Add(new FeelingsFestivalAudioHandler
         {
             CorrectSelectionVfx = stage.SoundPlayer(Sounds.Collect, Sounds.Positive),

@@ -145,11 +145,7 @@ public sealed class ManagingEmotionsController : BaseBehaviour
 
         List<T> drawn = [];
         for (var i = 0; i < count; i++)
-        {
-            var index = Rng.Range(0, left.Count);
-            drawn.Add(left[index]);
-            left.RemoveAt(index);
-        }
+            drawn.Add(left.RemoveAtRandom());
 
         return drawn;
     }

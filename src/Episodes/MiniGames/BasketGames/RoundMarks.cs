@@ -22,7 +22,7 @@ public sealed class RoundMarks : Behaviour
         var count = Count();
         foreach (var index in Enumerable.Range(0, count))
         {
-            var at = new Vector2((index - (count - 1) / 2f) * Spacing, 0);
+            var at = new Vector2(Places.FromMiddle(index, count) * Spacing, 0);
             SceneObject.Picture(PropArt.Silhouette(PropArt.Star, Palette.Cream.WithAlpha(0.7f)), at, width: Width, order: 30);
             _lit.Add(SceneObject.Picture(PropArt.Star, at, width: Width, order: 31).Inactive());
         }

@@ -195,10 +195,7 @@ public sealed class SlotMachineController : BaseBehaviour
         if (_randomValidChoices.Count == 0)
             throw new ArithmeticException("No valid choices for random generation exist!");
 
-        var place = Rng.Range(0, _randomValidChoices.Count);
-        var choice = _randomValidChoices[place];
-        _randomValidChoices.RemoveAt(place);
-        return choice;
+        return _randomValidChoices.RemoveAtRandom();
     }
 
     private void InitReels()

@@ -34,7 +34,7 @@ public sealed class SlotMachineSet
         // Not quite the ink of the pictures, so that a dark line of a picture on a reel never looks like the slot behind it.
         _root.Picture(SlotMachineArt.Window(width, WindowHeight), order: 1, name: "Slot").Color = Palette.Ink.Pale(0.12f);
 
-        Reels = [.. Enumerable.Range(0, reels).Select(reel => AddReel(reel, ((reel - (reels - 1) / 2f) * Spot.X))).ToArray()];
+        Reels = [.. Enumerable.Range(0, reels).Select(reel => AddReel(reel, Places.FromMiddle(reel, reels) * Spot.X)).ToArray()];
         _root.Picture(SlotMachineArt.Drums(width, WindowHeight), order: 6);
         foreach (var reel in Enumerable.Range(1, reels - 1))
             _root.Picture(SlotMachineArt.Divider(WindowHeight), new Vector2((reel - reels / 2f) * Spot.X, 0), order: 5);

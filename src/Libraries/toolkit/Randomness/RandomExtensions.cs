@@ -18,6 +18,15 @@ public static class RandomExtensions
 
     public static T GetRandom<T>(this IEnumerable<T> source, T except) => source.GetRandom(Enumerable.Repeat(except, 1));
 
+    /// <summary>Takes the element at a random place out of the list, and gives it; each call draws once, whatever is left.</summary>
+    public static T RemoveAtRandom<T>(this IList<T> list)
+    {
+        var index = Rng.Range(0, list.Count);
+        var element = list[index];
+        list.RemoveAt(index);
+        return element;
+    }
+
     /// <summary>Distinct elements, in the order in which they were picked.</summary>
     public static List<T> GetRandomSubSet<T>(this IEnumerable<T> source, int count, IEnumerable<T>? except = null)
     {

@@ -85,7 +85,7 @@ internal static class NatureParkCabinSet
         var buttons = new CabinButton[CabinVariants.Count];
         for (var index = 0; index < CabinVariants.Count; index++)
         {
-            var at = new Vector2((index - (CabinVariants.Count - 1) / 2f) * ButtonSpacing, 0);
+            var at = new Vector2(Places.FromMiddle(index, CabinVariants.Count) * ButtonSpacing, 0);
             var button = row.RoundButton($"Cabin {index}", CabinVariants.Picture(index).WithWidth(1.2f), Palette.Cream, at, size: 170);
             var padlock = button.UiRect.Picture(Sprite.Stock("locked"), new Vector2(72), new Vector2(50, -50), name: "Padlock");
             var chosen = index;
