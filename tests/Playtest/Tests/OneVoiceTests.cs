@@ -40,10 +40,12 @@ public sealed class OneVoiceTests
     /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
     /// chaos monsters' sigh, begun with it on its player, silenced after every one; the orderly constructor's numbers for the baskets
     /// matched and its thanks for each balloon popped, which cut each other off, and its request to pop them, cut by the builder's
-    /// thanks; the burping gargoyle's "Tickle his tummy and
-    /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
-    /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
-    /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
+    /// thanks; the milk teeth's "Pop, the milk tooth is out! Look, a big tooth is already coming through." and the kinds of teeth ("That's
+    /// a front tooth. We bite with it."), cut off by the cheers of the next wiggle or tooth painted, and its "And we'll paint the other
+    /// teeth, with colours and patterns, just for fun!", cut by the first painting cheer as the second tooth out, a step of the tutorial
+    /// done before, gave the child input back while it was said; the burping gargoyle's "Tickle his tummy and keep your finger on it!",
+    /// which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his giggles, stopped 0.3 s
+    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
     /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
@@ -66,6 +68,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
     [InlineData("OrderlyConstructor", "de", 1)]
+    [InlineData("MilktoothMayhem", "en", 0)]
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
     [InlineData("SortMachine", "en", 1)]
     [InlineData("SortMachineFull", "de", 0)]
