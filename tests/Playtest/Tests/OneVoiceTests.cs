@@ -50,8 +50,10 @@ public sealed class OneVoiceTests
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
     /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
     /// laughter or the alarm reaches, several at once and one after another ("Good morning!", "I'm awake!"), which cut each other off,
-    /// the game's lines and the tutorial's, and were cut off by the board's praise. A tutorial's request that the child has already done may
-    /// stop as its step ends.
+    /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
+    /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
+    /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
+    /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -74,6 +76,8 @@ public sealed class OneVoiceTests
     [InlineData("SortMachineFull", "de", 0)]
     [InlineData("WakeyWakey", "en", 0, "E11.WakeyWakeyLines.DragTask")]
     [InlineData("GiggleGarden", "de", 0, "E9.GiggleGardenLines.DragTask")]
+    [InlineData("CatfishGarden", "en", 0)]
+    [InlineData("CatfishGarden", "de", 2)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
