@@ -53,7 +53,9 @@ public sealed class OneVoiceTests
     /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
     /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
     /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
-    /// A tutorial's request that the child has already done may stop as its step ends.
+    /// The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter as the child stirred at once,
+    /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. A tutorial's request
+    /// that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -78,6 +80,8 @@ public sealed class OneVoiceTests
     [InlineData("GiggleGarden", "de", 0, "E9.GiggleGardenLines.DragTask")]
     [InlineData("CatfishGarden", "en", 0)]
     [InlineData("CatfishGarden", "de", 2)]
+    [InlineData("CookingStew", "en", 0)]
+    [InlineData("CookingStewUnderWater", "de", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
