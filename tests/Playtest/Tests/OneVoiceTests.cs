@@ -45,7 +45,8 @@ public sealed class OneVoiceTests
     /// teeth, with colours and patterns, just for fun!", cut by the first painting cheer as the second tooth out, a step of the tutorial
     /// done before, gave the child input back while it was said; the burping gargoyle's "Tickle his tummy and keep your finger on it!",
     /// which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his giggles, stopped 0.3 s
-    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
+    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once, also
+    /// in the vehicle parts, where the tutorial gave the stones back as it asked, and Zodi's thanks for the kart, stopped by the win; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
     /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
@@ -71,6 +72,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0)]
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
+    [InlineData("BurpingVehicleParts", "de", 0)]
     [InlineData("OrderlyConstructor", "de", 1)]
     [InlineData("MilktoothMayhem", "en", 0)]
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
