@@ -54,7 +54,8 @@ public sealed class OneVoiceTests
     /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
     /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
     /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
-    /// In the reading book each word read along was cut off by the next, tapped at once, and the page's last word by the praise. At the
+    /// At the market scale the round's "Please pay for the apple" was cut off by the sum of the coins laid on as the round opened. In the
+    /// reading book each word read along was cut off by the next, tapped at once, and the page's last word by the praise. At the
     /// feelings festival the answer to the first face found of a feeling ("Yes, sad. The mouth turns down, and a tear rolls
     /// out.") was cut off by the one to the last, found at once, and the tutorial's requests by what followed a pick or a look made at
     /// once. The check-up's request for each check ("Look inside Ono's ears!") was cut off by what the check found as the child checked at
@@ -99,6 +100,7 @@ public sealed class OneVoiceTests
     [InlineData("BodyCheck", "de", 1)]
     [InlineData("FeelingsFestival", "en", 2)]
     [InlineData("GuidedReading", "de", 1)]
+    [InlineData("MarketScale", "en", 1)]
     [InlineData("CookingStewUnderWater", "de", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
