@@ -25,6 +25,9 @@ public sealed class VoiceTurns(CancellationToken lifetime)
         return _last = Take(before, lines);
     }
 
+    /// <summary>Ends once the lines asked for so far have been said, and no other line sounds: what must follow them waits for it.</summary>
+    public Task Said() => Say(static _ => Task.CompletedTask);
+
     /// <summary>
     /// Says one of the player's lines in its turn, a frame later: a line begun in this frame, such as the tutorial's next request, is
     /// said before it.
