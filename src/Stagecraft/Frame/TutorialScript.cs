@@ -8,8 +8,11 @@ public static class TutorialScript
 {
     extension(MinigameTutorial tutorial)
     {
-        /// <summary>Speaks a line, while the child cannot play, and goes on.</summary>
-        public TutorialStepData Say(AudioClip line) => tutorial.Append(new TutorialStepData { TutorialType = TutorialType.AudioClip, AudioClip = line });
+        /// <summary>Speaks a line, while the child cannot play unless <paramref name="mayPlayMeanwhile"/>, and goes on.</summary>
+        public TutorialStepData Say(AudioClip line, bool mayPlayMeanwhile = false) => tutorial.Append(new TutorialStepData
+        {
+            TutorialType = TutorialType.AudioClip, AudioClip = line, InputAllowedWhileAudioIsPlaying = mayPlayMeanwhile,
+        });
 
         /// <summary>Speaks a line, and stays until the game completes the step. The help button repeats it.</summary>
         public TutorialStepData Ask(AudioClip line, bool mayPlayMeanwhile = true) => tutorial.Append(new TutorialStepData

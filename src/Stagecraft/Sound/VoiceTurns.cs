@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Audio;
+
 namespace Korvani.Stagecraft.Sound;
 
 /// <summary>
@@ -21,6 +23,31 @@ public sealed class VoiceTurns(CancellationToken lifetime)
     {
         var before = _last;
         return _last = Take(before, lines);
+    }
+
+    /// <summary>Ends once the lines asked for so far have been said, and no other line sounds: what must follow them waits for it.</summary>
+    public Task Said() => Say(static _ => Task.CompletedTask);
+
+    /// <summary>
+    /// Says one of the player's lines in its turn, a frame later: a line begun in this frame, such as the tutorial's next request, is
+    /// said before it.
+    /// </summary>
+    public async Task Say(AudioPlayer? line)
+    {
+        if (line is null)
+            return;
+        await Wait.NextFrame(lifetime);
+        await Say(token => line.PlayRandomAudioAsync(token));
+    }
+
+    /// <summary>
+    /// Says a quick line, praise or a hint for the next move, only while no other line sounds or waits for its turn: the child has gone
+    /// on, and what it says is seen.
+    /// </summary>
+    public void React(AudioPlayer? line)
+    {
+        if (!IsAnyLineSounding() && !IsAnyWaiting)
+            line?.PlayRandomAudio();
     }
 
     private async Task Take(Task before, Func<CancellationToken, Task> lines)

@@ -40,16 +40,35 @@ public sealed class OneVoiceTests
     /// run's "Tap, and Zuze jumps!" before the word, which a jump at once began over it; the praise for a right whack, which the
     /// chaos monsters' sigh, begun with it on its player, silenced after every one; the orderly constructor's numbers for the baskets
     /// matched and its thanks for each balloon popped, which cut each other off, and its request to pop them, cut by the builder's
-    /// thanks; the burping gargoyle's "Tickle his tummy and
-    /// keep your finger on it!", which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his
-    /// giggles, stopped 0.3 s before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger
-    /// left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once; the
+    /// thanks; the milk teeth's "Pop, the milk tooth is out! Look, a big tooth is already coming through." and the kinds of teeth ("That's
+    /// a front tooth. We bite with it."), cut off by the cheers of the next wiggle or tooth painted, and its "And we'll paint the other
+    /// teeth, with colours and patterns, just for fun!", cut by the first painting cheer as the second tooth out, a step of the tutorial
+    /// done before, gave the child input back while it was said; the burping gargoyle's "Tickle his tummy and keep your finger on it!",
+    /// which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his giggles, stopped 0.3 s
+    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once, also
+    /// in the vehicle parts, where the tutorial gave the stones back as it asked, and Zodi's thanks for the kart, stopped by the win; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
     /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
     /// laughter or the alarm reaches, several at once and one after another ("Good morning!", "I'm awake!"), which cut each other off,
-    /// the game's lines and the tutorial's, and were cut off by the board's praise. A tutorial's request that the child has already done may
-    /// stop as its step ends.
+    /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
+    /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
+    /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
+    /// On the friends' photo safari what was said of each pair photographed ("Those two are sharing an ice cream.") was cut off by the
+    /// next photo's line, the last by the album's praise, and the tutorial's requests by the line of a photo taken at once. At the
+    /// market scale the round's "Please pay for the apple" was cut off by the sum of the coins laid on as the round opened. In the
+    /// reading book each word read along was cut off by the next, tapped at once, and the page's last word by the praise. At the
+    /// feelings festival the answer to the first face found of a feeling ("Yes, sad. The mouth turns down, and a tear rolls
+    /// out.") was cut off by the one to the last, found at once, and the tutorial's requests by what followed a pick or a look made at
+    /// once. The check-up's request for each check ("Look inside Ono's ears!") was cut off by what the check found as the child checked at
+    /// once, the first by the tutorial's task begun with it, and the last by the end. The chameleon's "Brilliant, you can hardly see it now! Tap the tick." was cut off by "Where's the chameleon? Well hidden!" as the
+    /// child tapped it at once, and the task for each place by the tutorial's help begun with it. Pulling the rope's "The last basket! You can do it." was cut off by the thanks at the end, and each round's line by the praise, as
+    /// the child brought the basket in at once, and the tutorial's task by the praise for doing it. On shape island the request for the other shape of a pair ("Now find the other triangle") was stopped as the walker reached it
+    /// at once, and "A new map! Find the pairs." cut off by the request for the first shape's partner. The tailor's requests for each stage ("Now we cut them out. Trace the dashed line round each piece with your finger.") were cut
+    /// off by the next stage's, in the tutorial and after it, as the child coloured, cut and sewed at once, and the last by her thanks
+    /// at the end. The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter as the child stirred at once,
+    /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. A tutorial's request
+    /// that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -65,12 +84,27 @@ public sealed class OneVoiceTests
     [InlineData("BurpingStickers", "de", 0)]
     [InlineData("BurpingStickers", "en", 2)]
     [InlineData("BurpingBuildingMaterial", "en", 0)]
+    [InlineData("BurpingVehicleParts", "de", 0)]
     [InlineData("OrderlyConstructor", "de", 1)]
+    [InlineData("MilktoothMayhem", "en", 0)]
     [InlineData("Manicure", "en", 1, "E7.ManicureLines.DragTheClipper", "E7.ManicureLines.TapToClip")]
     [InlineData("SortMachine", "en", 1)]
     [InlineData("SortMachineFull", "de", 0)]
     [InlineData("WakeyWakey", "en", 0, "E11.WakeyWakeyLines.DragTask")]
     [InlineData("GiggleGarden", "de", 0, "E9.GiggleGardenLines.DragTask")]
+    [InlineData("CatfishGarden", "en", 0)]
+    [InlineData("CatfishGarden", "de", 2)]
+    [InlineData("CookingStew", "en", 0)]
+    [InlineData("SewingPattern", "en", 1)]
+    [InlineData("TreasureMap2", "en", 0)]
+    [InlineData("PullTheRope", "de", 0)]
+    [InlineData("CamoChameleon", "en", 0)]
+    [InlineData("BodyCheck", "de", 1)]
+    [InlineData("FeelingsFestival", "en", 2)]
+    [InlineData("GuidedReading", "de", 1)]
+    [InlineData("MarketScale", "en", 1)]
+    [InlineData("PhotoSafariFriends", "de", 2)]
+    [InlineData("CookingStewUnderWater", "de", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

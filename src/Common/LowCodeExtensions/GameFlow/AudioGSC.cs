@@ -14,6 +14,9 @@ public sealed class AudioGSC : GameStepComponentBase
 
     public IntReference AudioIndex { get; set; } = 0;
 
+    /// <summary>What the clip waits for before it begins, such as a quiet in which it is heard whole and cuts nothing off.</summary>
+    public Func<CancellationToken, Task>? WaitsFor { get; set; }
+
     public bool IsIndexType => AudioType == Type.Indexed;
 
     public void SetAudioPlayer(AudioPlayer audioPlayer) => AudioPlayer = audioPlayer;
@@ -23,6 +26,8 @@ public sealed class AudioGSC : GameStepComponentBase
     private async Task PlayAsync(CancellationToken token)
     {
         var player = AudioPlayer ?? Require<AudioPlayer>();
+        if (WaitsFor is not null)
+            await WaitsFor(token);
         if (AudioType == Type.Random)
             await player.PlayRandomAudioAsync(token);
         else if (IsIndexType)

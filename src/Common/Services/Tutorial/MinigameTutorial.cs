@@ -73,8 +73,10 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         {
             CompleteCurrentStep();
         }
-        else if (step.CanTriggerOutOfStep)
+        else if (step.CanTriggerOutOfStep && TutorialSteps.IndexOf(step) > _currentStepIndex)
         {
+            // Only a step still to come is taken ahead: one done before, done again, leaves the current step's prompt with the input
+            // it gave.
             EnableInput();
             AdvancePast(step);
         }

@@ -92,9 +92,5 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
         await _turns.Say(token => player.PlayAudioClipAsync(player.AudioClips[clip], token));
     }
 
-    private void ThankForABalloon()
-    {
-        if (!AudioSource.IsAnyPlaying(static clip => clip is Line) && !_turns.IsAnyWaiting)
-            BalloonPoppedFeedback.PlayRandomAudio();
-    }
+    private void ThankForABalloon() => _turns.React(BalloonPoppedFeedback);
 }

@@ -94,7 +94,12 @@ public sealed class CamoChameleonDrawingProgressChecker : Behaviour
 
     public void UpdateSliderCustom(float value) => MoveSlider(value, Lifetime).Forget();
 
-    public void PlayFirstTimeColouringAudio() => FirstTimeColouringAudioPlayer?.PlayRandomAudio();
+    /// <summary>The cheer at the first stroke is left out while another line sounds, the task above all.</summary>
+    public void PlayFirstTimeColouringAudio()
+    {
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+            FirstTimeColouringAudioPlayer?.PlayRandomAudio();
+    }
 
     /// <summary>The left and right halves' shares of the right colour, in percent.</summary>
     public (float Left, float Right) MeasureHalves()
@@ -127,12 +132,20 @@ public sealed class CamoChameleonDrawingProgressChecker : Behaviour
             FinishButton.Interactable = true;
             foreach (var pulsate in Pulsates)
                 pulsate.StartPulsating();
-            PositiveVfx?.PlayRandomAudio();
+            AskForTheTick().Forget();
             ShouldCheckPercentage = false;
             OnEnoughPainted.Invoke();
         }
 
         UpdateSliderCustom(DrawnPercentage / PercentageNeededForWin);
+    }
+
+    /// <summary>"Tap the tick" follows the cheer under way, and is left out once the child has tapped it.</summary>
+    private async Task AskForTheTick()
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        if (FinishButton.Interactable)
+            PositiveVfx?.PlayRandomAudio();
     }
 
     protected override void OnStart()

@@ -94,6 +94,8 @@ public sealed class CamoChameleonGame : BaseBehaviour
                 cheer.Play();
             }
             OnHidden.Invoke();
+            // The child may tap the tick as soon as it is offered, while "Tap the tick" is still said.
+            await VoiceTurns.Quiet(token);
             await VoicePlayer.PlayAudioClipAsync(CamoChameleonLines.Hidden, token);
             await Wait.Seconds(0.8f, token);
             if (_scoreModel.IsLastRound)

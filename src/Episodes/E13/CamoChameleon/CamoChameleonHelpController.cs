@@ -25,6 +25,25 @@ public sealed class CamoChameleonHelpController : Behaviour
         ShowWhereToPaint();
     }
 
+    /// <summary>
+    /// The tutorial's help: the pot and the pen at once, as the task for the place begins, and what to do once the task has been said,
+    /// which it cut off as both began.
+    /// </summary>
+    public void TeachColouring()
+    {
+        if (HidingSpotFinder.ActiveHidingSpot is null)
+            return;
+        ShowWhereToPaint();
+        SayHowToColour().Forget();
+    }
+
+    private async Task SayHowToColour()
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        if (ProgressChecker.ShouldCheckPercentage)
+            HelpAudioPlayer?.PlayRandomAudio();
+    }
+
     /// <summary>The pot of the colour needed next is chosen, and the pen paints where it goes; nothing is said.</summary>
     public void ShowWhereToPaint()
     {

@@ -102,7 +102,7 @@ public sealed class CamoChameleonScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.Prepare());
         stage.Tutorial.Say(CamoChameleonLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
-        stage.Tutorial.Await().Does(help, static h => h.TriggerColoringHelp()).Until(checker.OnEnoughPainted);
+        stage.Tutorial.Await().Does(help, static h => h.TeachColouring()).Until(checker.OnEnoughPainted);
         stage.Help.Hint(CamoChameleonLines.Enough).When(finish, static button => button.Interactable)
             .Does(click, pen => pen.PerformCustomClickAnimationOnCanvas(finish.Transform.Position));
         stage.Help.Hint(CamoChameleonLines.NotYet).When(game, static g => g.IsPainting).When(checker, static c => c.DrawnPercentage > 0)

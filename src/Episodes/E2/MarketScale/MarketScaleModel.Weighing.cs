@@ -61,6 +61,8 @@ public sealed partial class MarketScaleModel
     {
         UpdateScale();
         await Wait.Seconds(_sfx.PlayOneShot(Sfx.Ep2.Minigame.MarketScale.ScaleMoving), token);
+        // The sum follows what is being said: the coins laid on as a round opens were counted over "Please pay for the apple".
+        await VoiceTurns.Quiet(token);
         await Wait.Seconds(AnnounceTotalAmountOfCoins(CurrentSum), token);
         if (!TutorialCompleted && !_scoreModel.HasWon)
             _tutorialEvents.OnTutorialEvent(CorrectPlacement);

@@ -19,6 +19,8 @@ public sealed class TreasureMapTwoContainerView : BaseBehaviour
         _model.OnLoadMap.Subscribe(ShowMap, Lifetime);
         _model.OnRoundFinished.SubscribeBlind(Celebrate, Lifetime);
         WordAudioPlayer.SayEach(_model.OnPlayAudioQueue, Lifetime);
+        var turns = new VoiceTurns(Lifetime);
+        _model.OnAsk.Subscribe(words => turns.Say(token => WordAudioPlayer.PlayAudioQueue(words, token)).Forget(), Lifetime);
     }
 
     private void ShowMap(int index)

@@ -21,6 +21,7 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     private readonly DistinctAsyncReactiveProperty<int> _onLoadMap = new();
     private readonly EventStream _onRoundFinished = new();
     private readonly EventStream<AudioClip[]> _onPlayAudioQueue = new();
+    private readonly EventStream<AudioClip[]> _onAsk = new();
 
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private AudioFeedbackService _feedback = null!;
@@ -48,6 +49,9 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     /// <summary>Words to say one after the other, in place of whatever is being said.</summary>
     public Observable<AudioClip[]> OnPlayAudioQueue => _onPlayAudioQueue;
 
+    /// <summary>Words that ask for the next move, to say once what is being said has been, and to hear whole.</summary>
+    public Observable<AudioClip[]> OnAsk => _onAsk;
+
     private AudioClip CarriedWord => _config.ShapeAudioClips[shapes.NextShapeValue.Value];
 
     public void Initialize()
@@ -64,7 +68,7 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     {
         _sfx.PlayOneShot(Sfx.Ep2.Minigame.TreasureMap.NewRound);
         if (TutorialCompleted)
-            Say(_config.GamePlayOneAudioClip);
+            Ask(_config.GamePlayOneAudioClip);
 
         walker.GoHome();
         shapes.SpawnShapes(_difficulty.CurrentDifficulty.Value);
@@ -78,7 +82,7 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     {
         AudioClip[] ending = Speech.Language == SpokenLanguage.German ? [_config.IsAudioClip] : [];
         AudioClip[] words = [opening ?? _config.GamePlayThreeAudioClip, CarriedWord, .. ending];
-        Say(words);
+        Ask(words);
         return words.Sum(word => word.Length);
     }
 
@@ -91,7 +95,6 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     private void HandleCollision(bool isCollected)
     {
         walker.CollidedWithLevelBounds(Vector3.Zero, bounceBack: false);
-        Say();
         if (!isCollected)
         {
             IncorrectCollision();
@@ -140,7 +143,11 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
 
         _tutorialEvents.OnTutorialEvent(SecondShapeCollected);
         if (TutorialCompleted)
+        {
+            // The praise follows the request for this shape, which a child who found it at once is still hearing.
+            await VoiceTurns.Quiet(lifetime);
             _feedback.PlayPositiveFeedback();
+        }
 
         await Wait.Seconds(_config.AfterPairingDuration, lifetime);
         _scoreModel.IncreaseScore();
@@ -158,4 +165,8 @@ public sealed class TreasureMapTwoModel(FollowerCreatureModel walker, ShapeVaria
     }
 
     private void Say(params AudioClip[] words) => _onPlayAudioQueue.OnNext(words);
+
+    // The request for the next shape, begun as the shape was reached, was stopped by the walker reaching the other one at once, and
+    // the new map's "Find the pairs" by that request.
+    private void Ask(params AudioClip[] words) => _onAsk.OnNext(words);
 }

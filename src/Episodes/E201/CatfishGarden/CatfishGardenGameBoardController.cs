@@ -29,6 +29,7 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
     private List<GiggleGardenNeutralHelper> _friends = [];
     private List<GiggleGardenNeutralHelper> _catfish = [];
     private CancellationTokenSource? _winCheckToken;
+    private bool _isSolved;
 
     /// <summary>Easy 0, Medium 1, Pro 2.</summary>
     public required IntReference DifficultyIndex { get; set; }
@@ -64,6 +65,7 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
 
     public override void SetUp()
     {
+        _isSolved = false;
         HappyHelpers.Clear();
         foreach (var template in HappyCharacters)
         {
@@ -253,8 +255,12 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
         if (state is { } code)
             CurrentHelpState.RuntimeValue = (int)code;
 
-        if (allFriendsHappy && !oneOrMoreCatfishEvil)
+        // A board ends its stage once: a check that ends after it, as a message still ran on to a friend, would end the praise's.
+        if (allFriendsHappy && !oneOrMoreCatfishEvil && !_isSolved)
+        {
+            _isSolved = true;
             SkipStage(TutorialFlow.StepActive ? TutorialFlow : MainGameFlow);
+        }
     }
 
     private static bool StandsInABox(Transform icon) =>

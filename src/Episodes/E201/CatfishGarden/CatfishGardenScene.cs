@@ -106,9 +106,10 @@ public sealed class CatfishGardenScene : MiniGameScene
             foreach (var friend in self.CurrentBoard?.GetFriends() ?? [])
                 friend.Transform.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.5f);
         });
+        // The praise follows what the board's last move set off: a friend's laugh, or how a video or a message goes.
         flow.AddNewStep("Solved", round is null
-            ? new AudioGSC { AudioPlayer = solved }
-            : new AudioGSC { AudioPlayer = solved, AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+            ? new AudioGSC { AudioPlayer = solved, WaitsFor = VoiceTurns.Quiet }
+            : new AudioGSC { AudioPlayer = solved, AudioType = AudioGSC.Type.Indexed, AudioIndex = round, WaitsFor = VoiceTurns.Quiet });
         if (round is not null)
             flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         var clean = flow.AddNewStep("Clean", new InstantGSC());
@@ -127,7 +128,9 @@ public sealed class CatfishGardenScene : MiniGameScene
                 flow.StartGameFlow();
         });
         tutorial.Say(CatfishGardenLines.Catfish);
-        tutorial.Ask(CatfishGardenLines.PhotoGoesAround).Does(help, static self => self.ShowNextDrag()).Until(practiceStep.StepFinished);
+        // How a photo goes is heard before the child lays it: the practice board, solved at once, would end the step and the line.
+        tutorial.Ask(CatfishGardenLines.PhotoGoesAround, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextDrag())
+            .Until(practiceStep.StepFinished);
         tutorial.Do(game, static flow =>
         {
             if (!flow.IsRunning)

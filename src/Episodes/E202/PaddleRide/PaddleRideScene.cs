@@ -131,7 +131,8 @@ public sealed class PaddleRideScene : MiniGameScene
         stage.Tutorial.Ask(PaddleRideLines.Steer).Does(help, static self => self.Show()).Until(controls.OnDirectionChanged);
         stage.Tutorial.Do(speed, static self => self.ResetSpeed());
         stage.Tutorial.Starts(flow);
-        stage.Tutorial.Say(PaddleRideLines.Dodge);
+        // The boat is under way as the rocks are announced: the child steers on.
+        stage.Tutorial.Say(PaddleRideLines.Dodge, mayPlayMeanwhile: true);
 
         stage.Help.Hint(PaddleRideLines.Dodge).Does(help, static self => self.Show());
         stage.Help.WhenIdle();

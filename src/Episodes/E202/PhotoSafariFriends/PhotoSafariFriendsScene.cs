@@ -91,14 +91,13 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         photos.KeptOutOfPhotos = [preview.SceneObject, flash];
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
-        var kind = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
+        subjects.Sayings = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
         // Each photo clicks and flashes, also one taken while the last still shows large.
         subjects.OnPhotographed.Wire(shot, static self =>
         {
             self.Stop();
             self.Play();
         });
-        subjects.OnPhotographed.Wire(kind, static (v, index) => v.PlayAudioByIndex(index));
 
         stage.Add(new PhotoSafariAlbumCover { Album = album.Book, CameraMarks = [viewfinder.SceneObject] });
         var flow = Flow(stage, subjects, photos, album);
@@ -111,8 +110,11 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Do(subjects, static s => s.IsShooting = true);
         tutorial.Say(PhotoSafariFriendsLines.Greeting);
-        tutorial.Ask(PhotoSafariFriendsLines.DragToLook).Does(help, static h => h.ShowLooking()).Until(view.OnTargetInView);
-        tutorial.Ask(PhotoSafariFriendsLines.PressTheShutter).Does(help, static h => h.ShowShutter()).Until(subjects.OnPhotographed);
+        // The child looks and takes a photo once asked to: one done at once ended the step, and the next line cut the request off.
+        tutorial.Ask(PhotoSafariFriendsLines.DragToLook, mayPlayMeanwhile: false).Does(help, static h => h.ShowLooking())
+            .Until(view.OnTargetInView);
+        tutorial.Ask(PhotoSafariFriendsLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static h => h.ShowShutter())
+            .Until(subjects.OnPhotographed);
         stage.Add(new PhotoSafariFriendsTutorial
         {
             MinigameTutorial = stage.Tutorial,
@@ -137,7 +139,11 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         looking.StepStarted.Wire(subjects, static s => s.IsShooting = false);
         looking.StepStarted.Wire(album, static a => a.Open());
         looking.StepStarted.Plays(stage.SoundPlayer(Sounds.Appear));
-        flow.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhotoSafariFriendsLines.Album) });
+        // The praise for the album follows what is said of the last photo, which it cut off.
+        flow.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PhotoSafariFriendsLines.Album), WaitsFor = subjects.HasSaidThePhotos,
+        });
         flow.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }

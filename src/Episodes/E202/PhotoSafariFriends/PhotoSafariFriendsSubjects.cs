@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E202.PhotoSafariFriends;
 
@@ -9,6 +10,7 @@ namespace Korvani.Episodes.E202.PhotoSafariFriends;
 public sealed class PhotoSafariFriendsSubjects : Behaviour
 {
     private readonly HashSet<Transform> _taken = [];
+    private VoiceTurns _turns = null!;
 
     public required PhotoSafariFriendsCameraViewDetection View { get; set; }
 
@@ -27,6 +29,12 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
     /// <summary>The album's places, as many as the hardest difficulty has.</summary>
     public required List<SceneObject> AlbumPlaces { get; set; }
 
+    /// <summary>
+    /// What is said of each pair as it is photographed, by its index, in turn: a child who took the next photo at once cut the line on
+    /// the last one off.
+    /// </summary>
+    public AudioPlayer? Sayings { get; set; }
+
     /// <summary>The tray that the album's places lie on, one for each number of places from one.</summary>
     public List<SceneObject> AlbumTrays { get; set; } = [];
 
@@ -34,6 +42,9 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
     public EngineEvent<int> OnPhotographed { get; } = new();
 
     public bool IsShooting { get; set; }
+
+    /// <summary>Ends when what is said of the pairs photographed has been said, and no other line sounds.</summary>
+    public Task HasSaidThePhotos(CancellationToken token) => _turns.Said().WaitAsync(token);
 
     public bool CanPhotograph => IsShooting && View.CurrentTarget is { } target && !_taken.Contains(target);
 
@@ -50,6 +61,8 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
         Photos.TakePhoto();
         var index = Targets.IndexOf(target);
         Hearts[index].SetActive(true);
+        if (Sayings is { } sayings)
+            _turns.Say(token => sayings.PlayAudioByIndexAsync(index, token)).Forget();
         OnPhotographed.Invoke(index);
     }
 
@@ -57,6 +70,7 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         var places = Math.Min(Difficulty.Difficulty.Choose(3, 4, 5), AlbumPlaces.Count);
         foreach (var (index, place) in AlbumPlaces.Index())
             place.SetActive(index < places);

@@ -21,7 +21,7 @@ public sealed class SortMachineVoice : Behaviour
     /// <summary>Thanks in a quiet, a frame later, once a tutorial's request that the swipe has done has stopped.</summary>
     public void Thank() => ThankAsync().Forget();
 
-    public void AnnounceAnother() => InTurn(Another).Forget();
+    public void AnnounceAnother() => _turns.Say(Another).Forget();
 
     public void End() => EndAsync().Forget();
 
@@ -30,19 +30,12 @@ public sealed class SortMachineVoice : Behaviour
     private async Task ThankAsync()
     {
         await Wait.NextFrame(Lifetime);
-        if (!AudioSource.IsAnyPlaying(static clip => clip is Line) && !_turns.IsAnyWaiting)
-            Thanks.PlayRandomAudio();
+        _turns.React(Thanks);
     }
 
     private async Task EndAsync()
     {
-        await InTurn(AllSorted);
+        await _turns.Say(AllSorted);
         OnAllSorted.Invoke();
-    }
-
-    private async Task InTurn(AudioPlayer line)
-    {
-        await Wait.NextFrame(Lifetime);
-        await _turns.Say(token => line.PlayRandomAudioAsync(token));
     }
 }

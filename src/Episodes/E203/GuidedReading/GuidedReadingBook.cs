@@ -10,6 +10,9 @@ namespace Korvani.Episodes.E203.GuidedReading;
 public sealed class GuidedReadingBook : Behaviour
 {
     private CancellationTokenSource? _reading;
+
+    /// <summary>The words read along, each heard whole after the one before, however quickly the child taps on.</summary>
+    private VoiceTurns Turns => field ??= new VoiceTurns(Lifetime);
     private int _page = -1;
 
     public required IReadOnlyList<GuidedReadingPage> Pages { get; set; }
@@ -81,7 +84,7 @@ public sealed class GuidedReadingBook : Behaviour
         }
 
         next.Light(WordLight.Read);
-        next.Say();
+        Turns.Say(next.Say).Forget();
         WordsRead++;
         OnWordRead.Invoke();
         if (NextWord is not null)
@@ -93,6 +96,13 @@ public sealed class GuidedReadingBook : Behaviour
         IsReadingAlong = false;
         Sparkle.Play();
         OnReadAlong.Invoke();
+    }
+
+    /// <summary>Ends when every word read along has been said, and no other line sounds.</summary>
+    public async Task HasSaidTheWords(CancellationToken token)
+    {
+        await Turns.Say(static _ => Task.CompletedTask);
+        await VoiceTurns.Quiet(token);
     }
 
     private void MarkNext()

@@ -79,7 +79,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = Levels[(int)difficulty.Difficulty]);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
-        stage.Tutorial.Ask(NextWord).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);
+        // The child reads along once asked to: the first word, tapped at once, cut the request off.
+        stage.Tutorial.Ask(NextWord, mayPlayMeanwhile: false).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);
 
         stage.Help.Hint(NextWord).When(book, static self => self.IsReadingAlong).Does(book, self => ShowNextWord(self, pen));
         stage.Help.WhenIdle();
@@ -113,7 +114,11 @@ public sealed class GuidedReadingScene : MiniGameScene
         var readingAlong = pages.AddNewStep("Read along", new SOEventListenerGSC());
         readingAlong.StepStarted.Wire(book, static self => self.BeginReadingAlong());
         book.OnReadAlong.Stops(readingAlong);
-        pages.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(AfterPage), AudioType = AudioGSC.Type.Indexed, AudioIndex = page });
+        // The praise follows the page's last word, which it cut off as the child tapped it.
+        pages.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(AfterPage), AudioType = AudioGSC.Type.Indexed, AudioIndex = page, WaitsFor = book.HasSaidTheWords,
+        });
         pages.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return (flow, readingAlong);
     }

@@ -54,5 +54,5 @@ public sealed class GuidedReadingWord : Behaviour
         };
     }
 
-    public void Say() => Voice.PlayRandomAudio();
+    public Task Say(CancellationToken token) => Voice.PlayRandomAudioAsync(token);
 }

@@ -110,6 +110,9 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             MouthHeight = 2.8f,
         });
 
+        // The stones wait until the first request has been said, as in every later round: one fed at once was swallowed over it.
+        firstStones.InputAllowedDuringCustomDuration = false;
+        firstStones.DurationIfNoAudioClipFunction.Wire(controller, static (c, answer) => c.TimeTheFirstRequest(answer));
         tutorial.OnSkip(controller, static c => c.TutorialSkipStep());
         feeding.Does(controller, static c => c.DragTutorialStep());
         firstStones.Does(controller, static c => c.DragCompletedTutorialStep());

@@ -62,6 +62,9 @@ public sealed class BurpingVehiclePartsTutorialAndHelpController : BaseBehaviour
         _gameModel.StartNewRound(isFirst: true);
     }
 
+    /// <summary>The first request's length, asked for as the step that makes it begins.</summary>
+    public void TimeTheFirstRequest(HelpStepDurationDto answer) => answer.Duration = _gameModel.RequestLength;
+
     public void TickleTutorialStep() => TickleGargoyleWithPen(TickleDuration);
 
     /// <summary>Starts the game as if there had been no tutorial; skipped after the stones came, it asks for the first stones.</summary>

@@ -26,12 +26,16 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
 
     protected override void ShapeMovesToColumn()
     {
-        Fly(SelectedShapes[Index], ColumnPoints[Index], MoveToColumnDuration).OnComplete(Model.CompleteRound);
+        var isLast = Model.IsLastRound;
+        Fly(SelectedShapes[Index], ColumnPoints[Index], MoveToColumnDuration).OnComplete(isLast ? () => Celebrate().Forget() : Model.CompleteRound);
         StickerProgressBarController?.SetCollected(CurrentName);
         Index++;
     }
 
-    protected override void CompleteColumn() => Celebrate().Forget();
+    /// <summary>Nothing is left to do as the game is won: the kart was made whole, and Zodi said so, before.</summary>
+    protected override void CompleteColumn()
+    {
+    }
 
     private async Task NameThePart(string name, AudioClip? noise)
     {
@@ -39,14 +43,17 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
         await PlayMatchAudio(name, noise, Lifetime);
     }
 
+    /// <summary>
+    /// The kart is made whole and Zodi thanks the gargoyle, and then the last part is counted: the win that it brings stopped his thanks
+    /// as they began.
+    /// </summary>
     private async Task Celebrate()
     {
-        Model.SetGargoyleSpeaking(true);
-        await VoiceoverAudioService.PlayVoiceLine(WinAudioClip, Lifetime);
-        Model.SetGargoyleSpeaking(false);
         Array.ForEach(Shapes, part => part.SceneObject.SetActive(false));
         RepairedColumn?.SetActive(true);
         Array.ForEach(ColumnPoints, slot => Model.PlayParticleEffectBurpingVehicles(slot.Position, slot.LocalScale));
         SetTrigger(Animator.Hash(AnimatorHelper.Esc));
+        await VoiceoverAudioService.PlayVoiceLine(WinAudioClip, Lifetime);
+        Model.CompleteRound();
     }
 }

@@ -219,8 +219,7 @@ public sealed class PullTheRopeGameController : BaseBehaviour
         _currentRoundNumber++;
         if (_scoreModel.NumberOfTurns < _currentRoundNumber)
         {
-            AudioComponent.PlayRoundVoiceover(_currentRoundNumber);
-            await PlayTransition(Outro);
+            await PlayTransition(Outro, AudioComponent.SayRoundLine(_currentRoundNumber));
             return;
         }
 
@@ -251,12 +250,17 @@ public sealed class PullTheRopeGameController : BaseBehaviour
             camera.SceneObject.SetActive(on);
     }
 
-    /// <summary>Each finished round scores when the next one's transition, or the outro, has played; the first after the tutorial does not.</summary>
-    private async Task PlayTransition(TimelineDirector transition)
+    /// <summary>
+    /// Each finished round scores when the next one's transition, or the outro and the thanks that it is given, have played; the first
+    /// after the tutorial does not.
+    /// </summary>
+    private async Task PlayTransition(TimelineDirector transition, Task? said = null)
     {
         _inputService.InputEnabled = false;
         transition.Play();
         await Wait.Seconds(transition.Duration, Lifetime);
+        if (said is not null)
+            await said;
         _inputService.InputEnabled = true;
         if (_currentRoundNumber > 1)
             _scoreModel.IncreaseScore(1);

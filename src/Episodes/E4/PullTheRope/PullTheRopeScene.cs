@@ -72,7 +72,8 @@ public sealed class PullTheRopeScene : MiniGameScene
 
         stage.Tutorial.Say(PullTheRopeLines.Greeting);
         helper.MiniGameTutorial = stage.Tutorial;
-        helper.TutorialCompleteStep = stage.Tutorial.Ask(PullTheRopeLines.Task).Does(helper, static h => h.ShowHint());
+        // The task is heard before the wheels turn: a child who brought the basket in at once cut it off with the praise.
+        helper.TutorialCompleteStep = stage.Tutorial.Ask(PullTheRopeLines.Task, mayPlayMeanwhile: false).Does(helper, static h => h.ShowHint());
         stage.Tutorial.OnSkip(game, static g => g.OnTutorialSkipped());
         stage.Help.Hint(PullTheRopeLines.Hint).Does(helper, static h => h.ShowHint());
     }

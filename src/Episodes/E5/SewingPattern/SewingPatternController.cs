@@ -33,6 +33,7 @@ public sealed class SewingPatternController : BaseBehaviour
     private bool _isFinishing;
     private SceneObject? _disableOverlay;
     private Transform? _customerImageParent;
+    private VoiceTurns _turns = null!;
 
     public MinigameTutorial? Tutorial { get; set; }
     public required OneTapDrawer ColoringDrawer { get; set; }
@@ -137,7 +138,7 @@ public sealed class SewingPatternController : BaseBehaviour
         if (IsInTutorial)
             TemplateTutorialTimer?.StartOrResetTimerOnce();
         if (_scoreModel.Score.Value > 0 && Tutorial is not { IsTutorialSkipped: true })
-            SecondTemplateAudioPlayer?.PlayRandomAudio();
+            Announce(SecondTemplateAudioPlayer, GameState.SelectingTemplate);
     }
 
     public void ColorWithPattern(bool isPattern)
@@ -173,10 +174,8 @@ public sealed class SewingPatternController : BaseBehaviour
         if (_scoreModel.IsLastRound)
         {
             _isFinishing = true;
-            var duration = EndGameAudioPlayer?.GetNextRandomAudioDuration() ?? 0;
-            EndGameAudioPlayer?.PlayRandomAudio();
             _inputService.InputEnabled = false;
-            _scoreModel.IncrementScoreAfterDelay(duration);
+            FinishAsync().Forget();
             return;
         }
 
@@ -184,6 +183,14 @@ public sealed class SewingPatternController : BaseBehaviour
         _disableOverlay?.SetActive(true);
         _scoreModel.IncreaseScore();
         BeginTemplateSelection();
+    }
+
+    /// <summary>The last round is counted, and the game won, once everyone has been said to be dressed, after what was being said.</summary>
+    private async Task FinishAsync()
+    {
+        if (EndGameAudioPlayer is { } end)
+            await _turns.Say(end.PlayRandomAudioAsync);
+        _scoreModel.IncreaseScore();
     }
 
     public void ShouldTriggerColoringTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Coloring && !FinishButton.IsToggleOn;
@@ -213,7 +220,11 @@ public sealed class SewingPatternController : BaseBehaviour
             pen.PerformCustomBackAndForthAnimation(stitch.Transform, partner.Transform, pen.Duration, HelpBounces);
     }
 
-    protected override void OnCreate() => GameContext = new SewingPatternContext("SewingPattern", Lifetime);
+    protected override void OnCreate()
+    {
+        GameContext = new SewingPatternContext("SewingPattern", Lifetime);
+        _turns = new VoiceTurns(Lifetime);
+    }
 
     protected override void OnStart()
     {
@@ -283,7 +294,7 @@ public sealed class SewingPatternController : BaseBehaviour
         garment.Transform.LocalScale = template.Transform.LocalScale;
         ColoringObject = garment;
         if (!IsInTutorial)
-            StartColoringAudioPlayer?.PlayRandomAudio();
+            Announce(StartColoringAudioPlayer, GameState.Coloring);
 
         _sewingComponents.AddRange(garment.GetAllInChildren<SewingComponent>());
         foreach (var stitch in _sewingComponents.SelectMany(piece => piece.Stitches))
@@ -333,9 +344,9 @@ public sealed class SewingPatternController : BaseBehaviour
 
     private void StartCutting()
     {
-        if (!IsInTutorial)
-            StartCuttingAudioPlayer?.PlayRandomAudio();
         GameContext.SetState(GameState.Cutting);
+        if (!IsInTutorial)
+            Announce(StartCuttingAudioPlayer, GameState.Cutting);
         Tutorial?.CompleteTutorialStep(FinishButtonStep);
         ColorTimer?.StopTimer();
         CuttingTimer?.StartOrResetTimerOnce();
@@ -364,8 +375,6 @@ public sealed class SewingPatternController : BaseBehaviour
             return;
 
         CuttingDrawer.CanDraw = false;
-        if (!IsInTutorial)
-            StartSewingAudioPlayer?.PlayRandomAudio();
         _numStitches = _numStitchesSewn = 0;
         foreach (var piece in _sewingComponents)
         {
@@ -376,6 +385,8 @@ public sealed class SewingPatternController : BaseBehaviour
         }
 
         GameContext.SetState(GameState.Sewing);
+        if (!IsInTutorial)
+            Announce(StartSewingAudioPlayer, GameState.Sewing);
         Tutorial?.CompleteTutorialStep(StartCuttingStep);
         StartSewingPlayable?.Play();
 
@@ -427,9 +438,9 @@ public sealed class SewingPatternController : BaseBehaviour
 
     private void StartDetailing()
     {
-        if (!IsInTutorial)
-            StartDetailingAudioPlayer?.PlayRandomAudio();
         GameContext.SetState(GameState.Detailing);
+        if (!IsInTutorial)
+            Announce(StartDetailingAudioPlayer, GameState.Detailing);
         DetailingTimer?.StartOrResetTimerOnce();
         Tutorial?.CompleteTutorialStep(StartSewingStep);
         CenterGarment();
@@ -480,6 +491,19 @@ public sealed class SewingPatternController : BaseBehaviour
         detail.OnDetailDestroyed += RemoveDetail;
     }
 
+    private void Announce(AudioPlayer? task, GameState stage)
+    {
+        if (task is not null)
+            Announce(task.PlayRandomAudioAsync, stage);
+    }
+
+    /// <summary>
+    /// What a stage asks for is said once what is being said has been, the request of the stage before above all: a child who cut at
+    /// once cut "Now cut out the pieces" off with "Now sew". A stage that the child has already finished by then is left unsaid.
+    /// </summary>
+    private void Announce(Func<CancellationToken, Task> line, GameState stage) =>
+        _turns.Say(token => State == stage ? line(token) : Task.CompletedTask).Forget();
+
     private void DetailPlaced(DetailComponent detail) => DetailPlacedAudioPlayer?.PlayRandomAudio();
 
     private void RemoveDetail(DetailComponent detail)
@@ -491,8 +515,6 @@ public sealed class SewingPatternController : BaseBehaviour
 
     private void DisplayCharacter()
     {
-        if (!IsInTutorial)
-            DisplayCharacterAudioPlayer?.PlayAudioByIndex(_scoreModel.Score.Value);
         DetailingTimer?.StopTimer();
         FinishButton.SetToggle(false);
         DetailBoxWheel.SceneObject.SetActive(false);
@@ -510,6 +532,9 @@ public sealed class SewingPatternController : BaseBehaviour
         }
 
         GameContext.SetState(GameState.Displaying);
+        // The praise for the dressed customer is said in turn, also once the child has gone on to the next.
+        if (!IsInTutorial && DisplayCharacterAudioPlayer is { } praise && _scoreModel.Score.Value is var served)
+            _turns.Say(token => praise.PlayAudioByIndexAsync(served, token)).Forget();
         Tutorial?.CompleteTutorialStep(StartDetailingStep);
         DisplayCharacterPlayable?.Play();
     }

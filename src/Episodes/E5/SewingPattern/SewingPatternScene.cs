@@ -154,10 +154,13 @@ public sealed class SewingPatternScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>A step that the game completes, also when the child is ahead of the tutorial.</summary>
+    /// <summary>
+    /// A step that the game completes, also when the child is ahead of the tutorial. The child plays on once it has been said: a child
+    /// who did at once what it asks cut it off with the next step's.
+    /// </summary>
     private static TutorialStepData Ask(MinigameTutorial tutorial, Line line)
     {
-        var step = tutorial.Ask(line);
+        var step = tutorial.Ask(line, mayPlayMeanwhile: false);
         step.CanTriggerOutOfStep = true;
         return step;
     }

@@ -17,6 +17,8 @@ public sealed class BodyCheckFlow : BaseBehaviour
     [Inject] private MiniGameDifficultyModel _difficultyModel = null!;
 
     private bool _hasStarted;
+    private int _answered;
+    private VoiceTurns _turns = null!;
 
     public required GeneralRequirementsController Requirements { get; init; }
 
@@ -61,13 +63,14 @@ public sealed class BodyCheckFlow : BaseBehaviour
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         _scoreModel.ExpectOnePointToWin(this);
         Requirements.AdjustRequirementsNeeded(ChecksNeeded.ClampedAt(_difficultyModel.CurrentDifficulty.Value));
         foreach (var tool in Tools)
         {
             tool.Part.OnGoalScored.AddListener(tool.Check.MeetRequirement, Lifetime);
             tool.Part.OnScoreAttemptFailed.AddListener(Refuse, Lifetime);
-            tool.Check.OnRequirementActivated.AddListener(_ => Voice.PlayAudioClip(tool.Request), Lifetime);
+            tool.Check.OnRequirementActivated.AddListener(_ => Ask(tool).Forget(), Lifetime);
             tool.Check.OnRequirementMetInactive.AddListener(_ => Later(), Lifetime);
             tool.Check.OnRequirementMet.AddListener(_ => Answer(tool, Lifetime).Forget(), Lifetime);
 
@@ -92,11 +95,23 @@ public sealed class BodyCheckFlow : BaseBehaviour
             Voice.PlayAudioQueue([NotYet, tool.Request], Lifetime).Forget();
     }
 
+    /// <summary>
+    /// The request for a check, what it finds and the end are said in turn, a frame later: the tutorial's task, begun in the frame of
+    /// the first request, cut it off, and what a check finds cut off the request for it as the child checked at once.
+    /// </summary>
+    private async Task Ask(BodyCheckTool tool)
+    {
+        await Wait.NextFrame(Lifetime);
+        await _turns.Say(token => Voice.PlayAudioClipAsync(tool.Request, token));
+    }
+
     private async Task Answer(BodyCheckTool tool, CancellationToken token)
     {
         Patient.SetTrigger(tool.Reaction);
         Sparkle.Play();
-        await Voice.PlayAudioClipAsync(tool.Found, token);
+        await Wait.NextFrame(token);
+        await _turns.Say(said => Voice.PlayAudioClipAsync(tool.Found, said));
+        _answered++;
         OnCheckDone.Invoke();
         if (!_scoreModel.HasWon && Requirements.Requirements.Count(check => check.IsRequirementMet) < Requirements.NumRequirementsNeeded)
             Requirements.ActivateRandomRequirement();
@@ -104,9 +119,9 @@ public sealed class BodyCheckFlow : BaseBehaviour
 
     private async Task Win(CancellationToken token)
     {
-        await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
+        await Wait.Until(() => _answered >= Requirements.NumRequirementsNeeded && !AudioQueue.IsPlaying.Value, token);
         Patient.SetTrigger(PuppetMoves.PositiveReaction);
-        await Voice.PlayAudioClipAsync(AllHealthy, token);
+        await _turns.Say(said => Voice.PlayAudioClipAsync(AllHealthy, said));
         await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
         _scoreModel.IncreaseScore(1);
     }

@@ -62,7 +62,7 @@ public sealed class ManicureVoicelines : Behaviour
             return;
 
         var clipper = game.ManicureClipper;
-        React(clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove);
+        _turns.React(clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove);
     }
 
     public void AfterFirstClippedNailInvokeLeftHand() => RemindOfHand(0, AfterFirstClippedNailLeftHand, Lifetime).Forget();
@@ -74,7 +74,7 @@ public sealed class ManicureVoicelines : Behaviour
         _turns = new VoiceTurns(Lifetime);
         var clipper = ManicureGameController.ManicureClipper;
         clipper.OnClipperNotSnapped.AddListener(() => ClipperNotSnapping?.PlayRandomAudio(), Lifetime);
-        clipper.OnClipperSnapped.AddListener(() => React(ClipperSnapped), Lifetime);
+        clipper.OnClipperSnapped.AddListener(() => _turns.React(ClipperSnapped), Lifetime);
         clipper.OnClip.AddListener(Clipped, Lifetime);
         clipper.OnNailCompleted.AddListener(NailCompleted, Lifetime);
         clipper.OnTryDragButNotCompleted.AddListener(() => OnTryDragButNotCompletedVO?.PlayRandomAudio(), Lifetime);
@@ -85,7 +85,7 @@ public sealed class ManicureVoicelines : Behaviour
     private void Clipped()
     {
         if (++_clipCountOnHand == 1 && DifficultyComponent.Difficulty != DifficultyLevel.Easy)
-            React(AdditionalClipNeeded);
+            _turns.React(AdditionalClipNeeded);
     }
 
     private void NailCompleted()
@@ -99,14 +99,14 @@ public sealed class ManicureVoicelines : Behaviour
             switch (before)
             {
                 case 0:
-                    InTurn(OnFirstNailClipped).Forget();
+                    _turns.Say(OnFirstNailClipped).Forget();
                     AsyncTaskHelper.WaitAndDoAction(DelayAfterFirstClipComplete, AfterFirstClippedNailInvokeLeftHand, Lifetime).Forget();
                     break;
                 case 1:
-                    React(OnSecondNailClipped);
+                    _turns.React(OnSecondNailClipped);
                     break;
                 default:
-                    React(OnNailClipped);
+                    _turns.React(OnNailClipped);
                     break;
             }
         }
@@ -116,7 +116,7 @@ public sealed class ManicureVoicelines : Behaviour
         }
         else
         {
-            React(OnNailClipped);
+            _turns.React(OnNailClipped);
         }
     }
 
@@ -134,7 +134,7 @@ public sealed class ManicureVoicelines : Behaviour
     private void HandCompleted()
     {
         (_clipCountOnHand, _completedNailsOnHand) = (0, 0);
-        InTurn(_handsFinished == 0 ? OnLeftHandCompleted : OnRightHandCompleted).Forget();
+        _turns.Say(_handsFinished == 0 ? OnLeftHandCompleted : OnRightHandCompleted).Forget();
         _handsFinished++;
     }
 
@@ -143,27 +143,11 @@ public sealed class ManicureVoicelines : Behaviour
         switch (++_nailsColored)
         {
             case 2:
-                React(OnSecondNailColored);
+                _turns.React(OnSecondNailColored);
                 break;
             case 4:
-                React(OnFourthNailColor);
+                _turns.React(OnFourthNailColor);
                 break;
         }
-    }
-
-    /// <summary>A quick line is left out while another sounds: the child has gone on, and what it says is seen.</summary>
-    private static void React(AudioPlayer? line)
-    {
-        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
-            line?.PlayRandomAudio();
-    }
-
-    /// <summary>Said once what is being said, also what begins in this frame, has been said.</summary>
-    private async Task InTurn(AudioPlayer? line)
-    {
-        if (line is null)
-            return;
-        await Wait.NextFrame(Lifetime);
-        await _turns.Say(token => line.PlayRandomAudioAsync(token));
     }
 }

@@ -189,8 +189,10 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         drawTimer.OnInactivityDetected.Wire(voicelines, static self => self.PlayDrawInactivityVO());
 
         stage.Tutorial.Say(MilktoothMayhemLines.Intro);
-        stage.Tutorial.Ask(MilktoothMayhemLines.WiggleIt).Does(guide, static self => self.ShowPenOnLooseTooth()).Until(game.OnWiggledOut);
-        stage.Tutorial.Ask(MilktoothMayhemLines.PaintThem).Does(guide, static self => self.ShowPainting()).Until(game.OnDrawing);
+        stage.Tutorial.Ask(MilktoothMayhemLines.WiggleIt, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPenOnLooseTooth()).Until(game.OnWiggledOut);
+        // The painting is asked for once the tooth out, and the big one coming through, have been said.
+        stage.Tutorial.Await().Until(voicelines.OnFirstOutSaid);
+        stage.Tutorial.Ask(MilktoothMayhemLines.PaintThem, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPainting()).Until(game.OnDrawing);
         stage.Tutorial.OnSkip(voicelines, static self => self.PlaySkipIntroVO());
 
         stage.Help.Hint(MilktoothMayhemLines.StillWobbly).When(game, static self => self.LooseMilkteeth.Any(tooth => !tooth.IsGone))

@@ -2,12 +2,18 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E7.MilktoothMayhem;
 
-/// <summary>What is said about the wobbling and the painting: most moments once, each with its own player.</summary>
+/// <summary>
+/// What is said about the wobbling and the painting: most moments once, each with its own player. What the game teaches, a tooth out
+/// and a big one coming through, the kinds of teeth, the other wobbly tooth, is said in turn; the quick cheers of a wiggle or a first
+/// colour are left out while another line sounds. A child wiggles and paints on at once, and each line cut the one before off.
+/// </summary>
 public sealed class MilktoothVoicelines : Behaviour
 {
     private const float SubscriptionDelay = 0.5f;
     private const float AfterFirstFallDelay = 5;
     private const int HalfDrawnTeeth = 3;
+
+    private VoiceTurns _turns = null!;
 
     private readonly List<Milktooth> _drawnTeeth = [];
     private bool _onFirstDrawWasPlayed;
@@ -34,6 +40,9 @@ public sealed class MilktoothVoicelines : Behaviour
     public AudioPlayer? OnSecondWiggleComplete { get; set; }
     public AudioPlayer? OnInactiveReadyButton { get; set; }
 
+    /// <summary>The first tooth out has been said, and what comes through behind it.</summary>
+    public EngineEvent OnFirstOutSaid { get; } = new();
+
     public void PlaySkipIntroVO() => SkipIntroVO?.PlayRandomAudio();
 
     public void PlayDrawInactivityVO() => SkipIntroVO?.PlayRandomAudio();
@@ -42,9 +51,17 @@ public sealed class MilktoothVoicelines : Behaviour
 
     public void PlayInactiveReadyButton() => OnInactiveReadyButton?.PlayRandomAudio();
 
-    public void PlayAfterFirstWiggleCompleteOnce() => AfterFirstWiggleComplete?.PlayRandomAudio();
+    public void PlayAfterFirstWiggleCompleteOnce()
+    {
+        if (MilktoothMayhemGameController.LooseMilkteeth.Any(static tooth => !tooth.IsGone))
+            _turns.Say(AfterFirstWiggleComplete).Forget();
+    }
 
-    protected override void OnStart() => AsyncTaskHelper.WaitAndDoAction(SubscriptionDelay, SetupSubscriptions, Lifetime).Forget();
+    protected override void OnStart()
+    {
+        _turns = new VoiceTurns(Lifetime);
+        AsyncTaskHelper.WaitAndDoAction(SubscriptionDelay, SetupSubscriptions, Lifetime).Forget();
+    }
 
     private void SetupSubscriptions()
     {
@@ -64,12 +81,12 @@ public sealed class MilktoothVoicelines : Behaviour
         if (!_onFirstDrawWasPlayed)
         {
             _onFirstDrawWasPlayed = true;
-            OnFirstDraw?.PlayRandomAudio();
+            _turns.React(OnFirstDraw);
         }
         else if (!_onThirdDrawWasPlayed && _drawnTeeth.Count >= HalfDrawnTeeth)
         {
             _onThirdDrawWasPlayed = true;
-            OnHalfDrawComplete?.PlayRandomAudio();
+            _turns.React(OnHalfDrawComplete);
         }
         else
         {
@@ -82,12 +99,12 @@ public sealed class MilktoothVoicelines : Behaviour
         if (!_firstOfTypeWasPlayed.Add(type))
             return;
 
-        (type switch
+        _turns.Say(type switch
         {
             Milktooth.ToothType.Incisor => OnFirstIncisorDraw,
             Milktooth.ToothType.Canine => OnFirstCanineDraw,
             _ => OnFirstMolarDraw,
-        })?.PlayRandomAudio();
+        }).Forget();
     }
 
     private void StartWiggling(Milktooth tooth)
@@ -95,12 +112,12 @@ public sealed class MilktoothVoicelines : Behaviour
         if (!_onFirstWiggleWasPlayed)
         {
             _onFirstWiggleWasPlayed = true;
-            OnFirstWiggle?.PlayRandomAudio();
+            _turns.React(OnFirstWiggle);
         }
         else if (_onFirstWiggleCompleteWasPlayed && !_onSecondWiggleWasPlayed)
         {
             _onSecondWiggleWasPlayed = true;
-            OnSecondWiggle?.PlayRandomAudio();
+            _turns.React(OnSecondWiggle);
         }
     }
 
@@ -110,12 +127,18 @@ public sealed class MilktoothVoicelines : Behaviour
         {
             case 1:
                 _onFirstWiggleCompleteWasPlayed = true;
-                OnFirstWiggleComplete?.PlayRandomAudio();
+                SayFirstOut().Forget();
                 AsyncTaskHelper.WaitAndDoAction(AfterFirstFallDelay, PlayAfterFirstWiggleCompleteOnce, Lifetime).Forget();
                 break;
             case 2:
-                OnSecondWiggleComplete?.PlayRandomAudio();
+                _turns.Say(OnSecondWiggleComplete).Forget();
                 break;
         }
+    }
+
+    private async Task SayFirstOut()
+    {
+        await _turns.Say(OnFirstWiggleComplete);
+        OnFirstOutSaid.Invoke();
     }
 }

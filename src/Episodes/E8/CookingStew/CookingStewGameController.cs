@@ -275,6 +275,8 @@ public sealed class CookingStewGameController : BaseBehaviour
             Lay(RandomPlacesToSpawn[i], distractors.Current);
         if (_currentRound == 0)
             return;
+        // The next round's letter follows "Now stir!", however soon the child stirred.
+        await VoiceTurns.Quiet(token);
         if (Stage == CurrentStage.Second)
             AnnounceSecondStageVoiceLine();
         else
@@ -309,11 +311,9 @@ public sealed class CookingStewGameController : BaseBehaviour
 
     private void StartStirring()
     {
+        // The praise gives way to the end of a letter sentence that the child fed the pot under.
         if (!_isFirstTimeSpawningLetters)
-        {
-            AudioController.ResetAudioCancellationToken();
             AudioController.PlayAudioWithoutInterruptingLetterAnnouncement(AudioController.RuroPositiveFeedback);
-        }
 
         _isFirstTimeSpawningLetters = false;
         HelpController.ShouldPlayDragHelp = false;

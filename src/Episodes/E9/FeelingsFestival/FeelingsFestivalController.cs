@@ -22,6 +22,7 @@ public sealed class FeelingsFestivalController : BaseBehaviour
     private DifficultyLevel _difficulty;
     private FeelingsFestivalTutorialHelp _tutorialHelp = null!;
     private int _roundCorrectSelection;
+    private VoiceTurns _turns = null!;
 
     /// <summary>The feelings the festival knows; the first is the first round's, the others are asked in a shuffled order or only seen.</summary>
     public required FeelingsFestivalFeelingData[] FeelingTypes { get; set; }
@@ -110,15 +111,17 @@ public sealed class FeelingsFestivalController : BaseBehaviour
         var picked = ++_roundCorrectSelection;
         if (picked <= CurrentGoalBoxImages.Length)
             CurrentGoalBoxImages[picked - 1].PickUp();
+        // What a pick is answered with is said in turn: a child who picked at once cut off the request to find the face, the answer to
+        // the pick before and the tutorial's lines with it.
         if (!_tutorialHelp.TutorialCompleted && _tutorialHelp.OnClickHelperStep)
         {
-            await AudioHandler.PlayTutorialCorrectSelection(token);
+            await _turns.Say(AudioHandler.PlayTutorialCorrectSelection);
             _tutorialHelp.CompleteClickHelperTutorialStep();
             CameraController.EnableScrolling(true);
         }
         else if (picked == 1)
         {
-            CurrentFeelingData.CorrectSelectionAudioPlayer.PlayRandomAudio();
+            _turns.Say(CurrentFeelingData.CorrectSelectionAudioPlayer.PlayRandomAudioAsync).Forget();
         }
 
         if (picked != MaxRoundScore)
@@ -126,7 +129,7 @@ public sealed class FeelingsFestivalController : BaseBehaviour
 
         DisableInput();
         OnRoundFinished.Invoke();
-        await CurrentFeelingData.CorrectAllSelectionAudioPlayer.PlayRandomAudioAsync(token);
+        await _turns.Say(CurrentFeelingData.CorrectAllSelectionAudioPlayer.PlayRandomAudioAsync);
         EnableInput();
         PrepareNextRoundAsync(Lifetime).Forget();
     }
@@ -154,7 +157,7 @@ public sealed class FeelingsFestivalController : BaseBehaviour
     public void CompleteMoveCameraTutorialStep()
     {
         _tutorialHelp.CompleteMoveCameraTutorialStep();
-        AudioHandler.PlayTutorialMoveCamera(Lifetime).Forget();
+        _turns.Say(AudioHandler.PlayTutorialMoveCamera).Forget();
     }
 
     /// <summary>Whichever way the tutorial ended, the outlines fade and the child can look over the whole festival.</summary>
@@ -187,6 +190,7 @@ public sealed class FeelingsFestivalController : BaseBehaviour
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         CheckContent();
         CurrentFeelingData = FeelingTypes[0];
         _availableFeelingTypes.AddRange(FeelingTypes.Skip(1).Take(_scoreModel.MaxScore - 1));

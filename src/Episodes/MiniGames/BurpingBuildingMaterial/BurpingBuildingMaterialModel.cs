@@ -55,6 +55,12 @@ public sealed class BurpingBuildingMaterialModel(GargoyleModel gargoyle, Cancell
 
     public bool IsTicklingSegment { get; private set; }
 
+    /// <summary>Whether the piece now being won is the last.</summary>
+    public bool IsLastRound => _scoreModel.IsLastRound;
+
+    /// <summary>How long the request for this round's stones takes to say.</summary>
+    public float RequestLength => _config.GetStonesAudio(_stones).Length;
+
     /// <summary>The seconds that the burp takes.</summary>
     public Observable<float> OnShapeAppear => _onShapeAppear;
 
