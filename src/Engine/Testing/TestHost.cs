@@ -86,11 +86,14 @@ public class TestHost : IDisposable
     /// <inheritdoc cref="Run(Func{Task}, double)"/>
     public T Run<T>(Func<Task<T>> script, double timeout = DefaultTimeout) => Finish(script(), timeout, TimeSpan.Zero).Result;
 
-    /// <summary>Like <see cref="RunUntil"/>, but no faster than real time allows, for sockets and threads.</summary>
+    /// <summary>
+    /// Like <see cref="RunUntil"/>, but no faster than real time allows, for sockets and threads. The time-out ends the wait on the wall
+    /// clock too: on a slow machine the frames fall behind it, and a wait for an answer that never comes would last many times as long.
+    /// </summary>
     public void RunInRealTimeUntil(Func<bool> condition, double timeout = DefaultTimeout, double speed = 1) =>
         StepUntil(condition, timeout, PauseFor(speed));
 
-    /// <summary>Like <see cref="Run(Func{Task}, double)"/>, but no faster than real time allows, for sockets and threads.</summary>
+    /// <summary>Like <see cref="Run(Func{Task}, double)"/>, but in real time as <see cref="RunInRealTimeUntil"/> runs.</summary>
     public void RunInRealTime(Func<Task> script, double timeout = DefaultTimeout, double speed = 1) => Finish(script(), timeout, PauseFor(speed));
 
     /// <inheritdoc cref="RunInRealTime(Func{Task}, double, double)"/>
@@ -124,10 +127,14 @@ public class TestHost : IDisposable
 
     private void StepUntil(Func<bool> condition, double timeout, TimeSpan pause)
     {
+        var started = TimeProvider.System.GetTimestamp();
         for (var frames = 0; !condition(); frames++)
         {
             if (frames >= timeout * Runtime.FramesPerSecond)
                 throw Failure($"Still waiting after {timeout} s of game time.");
+
+            if (pause > TimeSpan.Zero && TimeProvider.System.GetElapsedTime(started).TotalSeconds >= timeout)
+                throw Failure($"Still waiting after {timeout} s on the wall clock, {frames * Runtime.FrameDuration:0.#} s of game time.");
 
             if (pause > TimeSpan.Zero)
                 Runtime.Lifetime.WaitHandle.WaitOne(pause);

@@ -105,6 +105,7 @@ public sealed class IDPAuthenticationView : BaseView
                 {
                     device_code = cached.DeviceCode,
                     interval = cached.PollingInterval,
+                    expires_in = (int)(cached.ExpirationTime - Time.UtcNow).TotalSeconds,
                     verification_uri_complete = cached.VerificationUriComplete,
                 },
                 token);

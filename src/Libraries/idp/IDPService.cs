@@ -12,9 +12,14 @@ public sealed class IDPService
 {
     private const int BadRequest = 400;
     private const int Unauthorized = 401;
+    private const int TooManyRequests = 429;
+    private const int FirstServerError = 500;
 
     /// <summary>Added to the polling interval each time the provider asks the device to slow down.</summary>
     private const int SlowDownSeconds = 5;
+
+    /// <summary>The longest wait before a poll that got no answer is sent again.</summary>
+    private const int LongestRetrySeconds = 60;
 
     /// <summary>
     /// The lifetime of a refresh token whose answer gives none, as the standard answer does: it is valid until the provider refuses it.
@@ -43,26 +48,37 @@ public sealed class IDPService
 
     /// <summary>
     /// Polls every <paramref name="delay"/> seconds, and 5 s more each time the provider asks for it, until the parent has confirmed
-    /// the code or the provider refuses it.
+    /// the code or the provider refuses it. A poll that gets no answer, or one that tells of a fault of the provider's own, does not
+    /// end the sign-in: it is tried again, each time after twice the wait, for as long as the code lives.
     /// </summary>
-    public async Task<Result> WaitForTokenWithDeviceCodeAsync(string? deviceCode, int delay, CancellationToken cancellationToken)
+    public async Task<Result> WaitForTokenWithDeviceCodeAsync(string? deviceCode, int delay, int lifetime, CancellationToken cancellationToken)
     {
         var config = EnsureConfigIsSet();
         EnsureTokenCacheIsSet();
         var request = new TokenRequest(config.ClientId, config.ClientSecret, deviceCode);
+        var expiry = Time.UtcNow.AddSeconds(lifetime);
         var interval = Math.Max(delay, 1);
+        var wait = interval;
         while (true)
         {
-            await Wait.Seconds(interval, cancellationToken);
+            await Wait.Seconds(wait, cancellationToken);
             var response = await PostAsync(request, cancellationToken);
             if (response.Success)
                 return await AcceptTokens(response, cancellationToken);
 
             var error = TryDecodeKeycloakError(response);
+            if (IsTransient(response) && !cancellationToken.IsCancellationRequested && Time.UtcNow.AddSeconds(wait * 2) < expiry)
+            {
+                wait = Math.Min(wait * 2, LongestRetrySeconds);
+                continue;
+            }
+
             if (response.ResponseCode == BadRequest && error == OAuthError.SlowDown)
                 interval += SlowDownSeconds;
             else if (response.ResponseCode != BadRequest || error != OAuthError.AuthorizationPending)
                 return new OAuthResult(error);
+
+            wait = interval;
         }
     }
 
@@ -82,6 +98,10 @@ public sealed class IDPService
             ? new OAuthResult(code)
             : new TokenResult(TokenError.RefreshRequestFailed);
     }
+
+    /// <summary>No answer, an overloaded provider or one that failed on its side: none of them is a decision on the code.</summary>
+    private static bool IsTransient(TokenResponse response) =>
+        response.ResponseCode is 0 or TooManyRequests or >= FirstServerError;
 
     private static OAuthError TryDecodeKeycloakError(TokenResponse result) =>
         OAuthErrorParser.TryMatch(result.Error, out var error) ? error : OAuthError.Unknown;

@@ -12,28 +12,34 @@ internal static class JsonExchange
     public static async Task<T> Send<T>(HttpRequest request, CancellationToken token, bool allowEmptyBody = false)
         where T : BaseResponse, new()
     {
+        HttpResponse response;
         try
         {
-            var response = await Http.Send(request, token);
-            if (!response.IsSuccess)
-                return new T { ResponseCode = response.StatusCode, Error = response.Body.Length > 0 ? response.Text : response.Error };
-
-            var answer = JsonConvert.DeserializeObject<T>(response.Text, Settings) ?? (allowEmptyBody ? new T() : null);
-            if (answer is null)
-                return new T { Error = "The answer is empty." };
-
-            answer.Success = true;
-            answer.ResponseCode = response.StatusCode;
-            return answer;
+            response = await Http.Send(request, token);
         }
         catch (OperationCanceledException)
         {
             return new T { Error = "The request was cancelled." };
         }
+
+        if (!response.IsSuccess)
+            return new T { ResponseCode = response.StatusCode, Error = response.Body.Length > 0 ? response.Text : response.Error };
+
+        // An answer that cannot be read keeps its status, which tells it from no answer at all.
+        try
+        {
+            var answer = JsonConvert.DeserializeObject<T>(response.Text, Settings) ?? (allowEmptyBody ? new T() : null);
+            if (answer is null)
+                return new T { ResponseCode = response.StatusCode, Error = "The answer is empty." };
+
+            answer.Success = true;
+            answer.ResponseCode = response.StatusCode;
+            return answer;
+        }
         catch (JsonException)
         {
             // The reader's own message may quote the body, and with it a token.
-            return new T { Error = $"The answer is no {typeof(T).Name}." };
+            return new T { ResponseCode = response.StatusCode, Error = $"The answer is no {typeof(T).Name}." };
         }
     }
 }

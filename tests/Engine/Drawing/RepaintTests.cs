@@ -3015,11 +3015,11 @@ public sealed class RepaintTests
     /// <summary>
     /// Tall hats drawn apart over figures that keep their size, each standing up a little from its figure's top, under a camera that
     /// glides over a backdrop: each frame repaints the whole picture in bands of rows, and the figures stand at heights a few rows apart,
-    /// so that a band's edge passes between a hat's top and its figure's in some frames. Each hat reaches over three bands and is drawn
-    /// once in the paint in bands, recorded in the first band that it lies in and laid in the others, and once in the full paint; and
-    /// each frame shows the pixels of a full paint. Drawn in a band above its figure, before the figure was laid there, a hat took its
-    /// whole pixels by its own place and came out a pixel apart from the full paint, in that band and in all the others where its
-    /// recording was laid.
+    /// so that a band's edge passes between a hat's top and its figure's in some frames, in the two bands of two cores as in the four of
+    /// more. Each hat reaches over more than one band and is drawn once in the paint in bands, recorded in the first band that it lies
+    /// in and laid in the others, and once in the full paint; and each frame shows the pixels of a full paint. Drawn in a band above its
+    /// figure, before the figure was laid there, a hat took its whole pixels by its own place and came out a pixel apart from the full
+    /// paint, in that band and in all the others where its recording was laid.
     /// </summary>
     [Fact]
     public void HatsThatStandUpFromTheirFiguresAreRecordedOnceInABandPaintAndLaidAgainstThem()
@@ -3031,7 +3031,7 @@ public sealed class RepaintTests
         List<(FlattenedLayers Figure, CountedSprite Hat)> figures = [];
         for (var i = 0; i < 7; i++)
         {
-            var figure = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -7.9f + 2.6f * i, -0.6f + 0.37f * i);
+            var figure = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -7.9f + 2.6f * i, -3f + 0.37f * i);
             Put(Box(Color.Hex("#3DBE5B")), under: figure).Transform.LocalScale = new Vector3(0.55f, 2.8f, 1);
             var hat = Put(new CountedSprite { Sprite = Square, Color = Color.Hex("#2B2D6E"), SortingOrder = 1, IsDrawnApart = true }, 0.07f, 0.27f, under: figure);
             hat.Transform.LocalScale = new Vector3(0.35f, 3, 1);
@@ -3052,7 +3052,7 @@ public sealed class RepaintTests
             if (frame == 0)
                 continue;
 
-            Assert.True(check.Bands > 2, $"In frame {frame}: {check.Bands} bands");
+            Assert.True(check.Bands > 1, $"In frame {frame}: {check.Bands} bands");
             Assert.True(hats.TrueForAll(static hat => hat.Draws == 2), $"In frame {frame}, the hats were drawn {string.Join(", ", hats.Select(static hat => hat.Draws))} times");
             var edges = Enumerable.Range(1, check.Bands - 1).Select(band => 360 * band / check.Bands).ToList();
             edgesAboveAFigure += figures.Count(pair =>

@@ -15,14 +15,13 @@ public sealed class IdentityClientTests
     [Theory]
     [InlineData(400, """{"error":"expired_token"}""", OAuthError.ExpiredToken)]
     [InlineData(401, """{"error":"invalid_client"}""", OAuthError.InvalidClient)]
-    [InlineData(500, "authorization_pending", OAuthError.AuthorizationPending)]
     [InlineData(200, "", OAuthError.Unknown)]
     [InlineData(200, """{"access_token":"a""", OAuthError.Unknown)]
     public void ABadAnswerEndsTheWaitAndStoresNothing(int status, string body, OAuthError expected)
     {
         using var host = Serve(new FakeServer(_ => FakeServer.Reply(status, body)));
 
-        Assert.Equal(new OAuthResult(expected), host.Run(() => NewClient().WaitForTokenWithDeviceCodeAsync("code", 0, default)));
+        Assert.Equal(new OAuthResult(expected), host.Run(() => NewClient().WaitForTokenWithDeviceCodeAsync("code", 0, 600, default)));
         Assert.False(Preferences.HasKey(RefreshKey));
     }
 
@@ -36,7 +35,7 @@ public sealed class IdentityClientTests
         using var host = Serve(server);
         var client = NewClient();
 
-        Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, default)).IsSuccess);
+        Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, 600, default)).IsSuccess);
         Assert.Equal("u1", client.AuthenticationStatus.UserId);
         Assert.Equal("https://id.test/realms/home/protocol/openid-connect/token/introspect", server.Requests[3].Url.AbsoluteUri);
         Assert.Equal("token=a&access_token=a&client_id=game&client_secret=s", server.Requests[3].Body);
@@ -69,7 +68,7 @@ public sealed class IdentityClientTests
         using (host = Serve(server))
         {
             var client = NewClient();
-            Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, default), timeout: 60).IsSuccess);
+            Assert.True(host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, 600, default), timeout: 60).IsSuccess);
             Assert.Equal([6, 6, 11], polls.Zip(polls.Skip(1), (first, next) => Math.Round((next - first).TotalSeconds)));
             Assert.Equal(("u1", "p@example.test", true), (client.AuthenticationStatus.UserId, client.AuthenticationStatus.UserEmail,
                 client.AuthenticationStatus.EmailVerified));
@@ -78,6 +77,43 @@ public sealed class IdentityClientTests
             Assert.False(client.TokenCache!.GetRefreshToken().IsExpired());
             Assert.Equal(new OAuthResult(OAuthError.InvalidGrant), host.Run(() => client.RestoreAuthenticationAsync(default)));
             Assert.Contains("/token answered 400 (invalid_grant)", client.LastFailure);
+        }
+    }
+
+    /// <summary>
+    /// No answer, or a fault of the provider's own, is no decision on the code: it is asked again after twice the wait each time, while
+    /// the code lives, and a 500 is not read as its body says.
+    /// </summary>
+    [Theory]
+    [InlineData(600, new[] { 400, 0, 500, 429, 400, 200 }, new[] { 1, 2, 4, 8, 1 }, true)]
+    [InlineData(30, new[] { 0, 0, 503, 0, 0 }, new[] { 2, 4, 8 }, false)]
+    public void APollWithoutAnAnswerIsTriedAgainWhileTheCodeLives(int lifetime, int[] answers, int[] gaps, bool signsIn)
+    {
+        var polls = new List<DateTimeOffset>();
+        TestHost? host = null;
+        var server = new FakeServer(request =>
+        {
+            if (request.Url.Segments[^1] == "introspect")
+                return FakeServer.Reply(200, """{"active":true,"sub":"u1","email":"p@example.test"}""");
+
+            polls.Add(host!.Clock.GetUtcNow());
+            return answers[polls.Count - 1] switch
+            {
+                0 => throw new HttpRequestException("Connection refused"),
+                200 => FakeServer.Reply(200, Tokens),
+                400 => FakeServer.Reply(400, """{"error":"authorization_pending"}"""),
+                var status => FakeServer.Reply(status, "authorization_pending"),
+            };
+        });
+
+        using (host = Serve(server))
+        {
+            var client = NewClient();
+            var result = host.Run(() => client.WaitForTokenWithDeviceCodeAsync("code", 1, lifetime, default), timeout: 60);
+
+            Assert.Equal(gaps, polls.Zip(polls.Skip(1), (first, next) => (int)Math.Round((next - first).TotalSeconds)));
+            Assert.Equal(signsIn ? new UserIntrospectionResult() : (Korvani.IDP.Results.Result)new OAuthResult(OAuthError.Unknown), result);
+            Assert.Equal(signsIn, Preferences.HasKey(RefreshKey));
         }
     }
 

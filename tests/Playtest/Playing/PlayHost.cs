@@ -65,7 +65,10 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
     /// <summary>What the open scene or the app has bound.</summary>
     public T Model<T>() => Bound.Installer.Resolve<T>();
 
-    /// <summary>Lets the child act out a script. A failure says where the app stands. The time-out is in game seconds.</summary>
+    /// <summary>
+    /// Lets the child act out a script. A failure says where the app stands. The time-out is in game seconds, and in real time on the
+    /// wall clock as well.
+    /// </summary>
     public void Play(Func<Child, Task> script, double timeout = DefaultTimeout, [CallerMemberName] string test = "")
     {
         try
@@ -92,12 +95,17 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
         }
     }
 
-    /// <summary>Runs the app until the condition holds, or at most for so many seconds; says whether it held.</summary>
+    /// <summary>
+    /// Runs the app until the condition holds, or at most for so many seconds; says whether it held. In real time they are also the
+    /// wall clock's, which a slow machine's frames fall behind.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, double seconds)
     {
+        var started = TimeProvider.System.GetTimestamp();
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames >= seconds * Runtime.FramesPerSecond)
+            if (frames >= seconds * Runtime.FramesPerSecond
+                || (RunsInRealTime && TimeProvider.System.GetElapsedTime(started).TotalSeconds >= seconds))
                 return false;
 
             Step();

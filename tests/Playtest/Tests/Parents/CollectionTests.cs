@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Backend;
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea.Collection;
+using Korvani.Common.Services.InternetReachability;
 using Korvani.ContentSystem;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Platform;
@@ -27,26 +28,27 @@ public sealed class CollectionTests
         app.RunsInRealTime = true;
         app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
 
-        app.Play(
-            async parent =>
-            {
-                await parent.DismissWelcome();
-                await parent.Tap(parent.Named("CollectionTab"));
-                var screen = parent.The<CollectionScreen>();
-                var card = parent.The<CollectionEpisodeCardParent>(card => card.Name == "Ep2Num");
-                Assert.Equal(screen.AvailableArea.Content, card.Transform.Parent);
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("CollectionTab"));
+            var screen = parent.The<CollectionScreen>();
+            var card = parent.The<CollectionEpisodeCardParent>(card => card.Name == "Ep2Num");
+            Assert.Equal(screen.AvailableArea.Content, card.Transform.Parent);
 
-                await parent.TapButton("DownloadEp2Num");
-                await parent.TapButton("Confirm");
-                await parent.Until(() => card.Transform.Parent == screen.DownloadedArea.Content);
-                await parent.Wait(0.2f);
+            // The probe of the connection gives up after a second and asks again ten seconds later; on a busy machine its first
+            // answer can come too late, and the download would rightly be refused as offline.
+            await parent.Until(() => parent.Model<InternetReachabilityService>().IsConnected.Value == true);
+            await parent.TapButton("DownloadEp2Num");
+            await parent.TapButton("Confirm");
+            await parent.Until(() => card.Transform.Parent == screen.DownloadedArea.Content);
+            await parent.Wait(0.2f);
 
-                await parent.TapButton("Remove");
-                await parent.TapButton("Confirm");
-                await parent.TapButton("Dismiss");
-                Assert.Equal(card.Transform, screen.AvailableArea.Content.Children[1]);
-                Assert.True(screen.DownloadedArea.NoContentView.ActiveSelf);
-            },
-            timeout: 20);
+            await parent.TapButton("Remove");
+            await parent.TapButton("Confirm");
+            await parent.TapButton("Dismiss");
+            Assert.Equal(card.Transform, screen.AvailableArea.Content.Children[1]);
+            Assert.True(screen.DownloadedArea.NoContentView.ActiveSelf);
+        });
     }
 }
