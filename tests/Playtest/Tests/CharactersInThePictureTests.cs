@@ -77,16 +77,34 @@ public sealed class CharactersInThePictureTests
     [InlineData("InTheHeadOfBlub", "Blub")]
     [InlineData("InTheHeadOfTino", "Tino")]
     [InlineData("ConstructionScale", "Builder")]
+    [InlineData("CaptureNumbers", "Guardian")]
+    [InlineData("CaptureFruits", "Baker")]
+    [InlineData("CaptureFood", "Zodi")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
-        var inside = Camera.StandardView;
+        var looks = 0;
         for (var second = 0; second < Seconds; second++)
         {
             app.Advance(1);
-            var body = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == character));
+            looks += LookAt(character);
+        }
+
+        Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>Checks each puppet of the name where it is drawn now, and says how many were.</summary>
+    private static int LookAt(string character)
+    {
+        var drawn = Scenes.Active.FindAll<Puppet>().Where(puppet => puppet.SceneObject.Name == character)
+            .Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled)).ToList();
+        var inside = Camera.StandardView;
+        foreach (var body in drawn.Select(Drawn.Around))
+        {
             Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
         }
+
+        return drawn.Count;
     }
 }
