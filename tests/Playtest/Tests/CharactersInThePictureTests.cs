@@ -12,6 +12,9 @@ public sealed class CharactersInThePictureTests
     // The first seconds of a game, in which it greets the child and sets out what is played with.
     private const int Seconds = 10;
 
+    // How often a whole play is looked at: a cheer lasts about a second.
+    private const int FramesBetweenLooks = 15;
+
     [Theory]
     [InlineData("SequenceScramble", "Baker")]
     [InlineData("MinuteMuffin", "Baker")]
@@ -90,6 +93,24 @@ public sealed class CharactersInThePictureTests
             looks += LookAt(character);
         }
 
+        Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole through a play to the win.</summary>
+    [Theory]
+    [InlineData("CraftingAssets", "Ava")]
+    [InlineData("StitchAThing", "Ava")]
+    [InlineData("MusicGarden", "Lumo")]
+    public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });
+        var (frames, looks) = (0, 0);
+        app.AfterFrame = () =>
+        {
+            if (++frames % FramesBetweenLooks == 0)
+                looks += LookAt(character);
+        };
+        app.Solve();
         Assert.True(looks > 0, $"{character} was never drawn.");
     }
 
