@@ -83,6 +83,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CaptureNumbers", "Guardian")]
     [InlineData("CaptureFruits", "Baker")]
     [InlineData("CaptureFood", "Zodi")]
+    [InlineData("AnimalMaze", "Puppet")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
