@@ -84,6 +84,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CaptureFruits", "Baker")]
     [InlineData("CaptureFood", "Zodi")]
     [InlineData("AnimalMaze", "Puppet")]
+    [InlineData("LineBlaster", "Bolu")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
