@@ -12,6 +12,9 @@ public sealed class CharactersInThePictureTests
     // The first seconds of a game, in which it greets the child and sets out what is played with.
     private const int Seconds = 10;
 
+    // How often a whole play is looked at: a cheer lasts about a second.
+    private const int FramesBetweenLooks = 15;
+
     [Theory]
     [InlineData("SequenceScramble", "Baker")]
     [InlineData("MinuteMuffin", "Baker")]
@@ -77,16 +80,54 @@ public sealed class CharactersInThePictureTests
     [InlineData("InTheHeadOfBlub", "Blub")]
     [InlineData("InTheHeadOfTino", "Tino")]
     [InlineData("ConstructionScale", "Builder")]
+    [InlineData("CaptureNumbers", "Guardian")]
+    [InlineData("CaptureFruits", "Baker")]
+    [InlineData("CaptureFood", "Zodi")]
+    [InlineData("AnimalMaze", "Puppet")]
+    [InlineData("LineBlaster", "Bolu")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
-        var inside = Camera.StandardView;
+        var looks = 0;
         for (var second = 0; second < Seconds; second++)
         {
             app.Advance(1);
-            var body = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == character));
+            looks += LookAt(character);
+        }
+
+        Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole through a play to the win.</summary>
+    [Theory]
+    [InlineData("CraftingAssets", "Ava")]
+    [InlineData("StitchAThing", "Ava")]
+    [InlineData("MusicGarden", "Lumo")]
+    public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });
+        var (frames, looks) = (0, 0);
+        app.AfterFrame = () =>
+        {
+            if (++frames % FramesBetweenLooks == 0)
+                looks += LookAt(character);
+        };
+        app.Solve();
+        Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>Checks each puppet of the name where it is drawn now, and says how many were.</summary>
+    private static int LookAt(string character)
+    {
+        var drawn = Scenes.Active.FindAll<Puppet>().Where(puppet => puppet.SceneObject.Name == character)
+            .Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled)).ToList();
+        var inside = Camera.StandardView;
+        foreach (var body in drawn.Select(Drawn.Around))
+        {
             Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
         }
+
+        return drawn.Count;
     }
 }

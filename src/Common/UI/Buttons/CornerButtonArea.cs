@@ -31,6 +31,26 @@ public sealed class CornerButtonArea : Behaviour
         return point == screen.XY() ? world : camera.ScreenToWorldPoint(new Vector3(point, screen.Z)) with { Z = world.Z };
     }
 
+    /// <summary>
+    /// The half size of the largest upright square about a point of the screen that lies clear of every corner button shown, in pixels;
+    /// infinite with none shown. Things on a canvas that move by themselves, such as a wheel's buttons, keep within it.
+    /// </summary>
+    public static float RoomAround(Vector2 screenPoint)
+    {
+        var room = float.PositiveInfinity;
+        foreach (var area in Shown)
+        {
+            if (area.Get<UiRect>() is not { } rect)
+                continue;
+
+            var button = rect.ScreenArea;
+            var (across, along) = (MathF.Max(button.XMin - screenPoint.X, screenPoint.X - button.XMax), MathF.Max(button.YMin - screenPoint.Y, screenPoint.Y - button.YMax));
+            room = MathF.Min(room, MathF.Max(0, MathF.Max(across, along)));
+        }
+
+        return room;
+    }
+
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);

@@ -1,3 +1,4 @@
+using Korvani.Common.UI.Buttons;
 using Korvani.Common.UI.Layout;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
@@ -6,12 +7,16 @@ namespace Korvani.Common.UI.Wheels;
 
 /// <summary>
 /// A ring of buttons that a drag turns. It is made for the edge of the screen: the finger's angle is measured around the screen's centre,
-/// and the wheel turns against it like a gear, so that its inner rim follows the finger.
+/// and the wheel turns against it like a gear, so that its inner rim follows the finger. A button that the turn brings near a corner
+/// button of the frame shrinks out of its way, so that no paint lies under the way back or the help.
 /// </summary>
 public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragListener where TWheelButton : SelectionWheelButton
 {
     private const float MinimumRotationMagnitude = 5;
     private const float AlphaHitTestMinimum = 0.1f;
+
+    /// <summary>What a button keeps between itself and a corner button, as a share of its half size: its ring of choice is that much larger.</summary>
+    private const float CornerGap = 0.08f;
 
     private Camera? _camera;
     private Vector3 _initialDragRotation;
@@ -64,6 +69,7 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
         Transform.EulerAngles = turned;
         if (KeepButtonRotations)
             WheelButtons.ForEach(button => button.Transform.LocalEulerAngles = -turned);
+        KeepClearOfCornerButtons();
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)
@@ -79,6 +85,24 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
 
     protected abstract void SetActiveButton(SelectionWheelButton wheelButton, TTarget buttonItem);
 
+    /// <summary>Each button's face shrinks about its middle to the room left beside the corner buttons, and grows back as it leaves them.</summary>
+    private void KeepClearOfCornerButtons()
+    {
+        foreach (var button in WheelButtons)
+        {
+            if (button.Get<UiRect>() is not { } slot)
+                continue;
+
+            var half = slot.ScreenArea.Size.X / 2;
+            var scale = half > 0 ? Math.Clamp(CornerButtonArea.RoomAround(slot.ScreenCenter) / half - CornerGap, 0, 1) : 1;
+            foreach (var face in slot.Transform.Children)
+            {
+                if (face.LocalScale.X != scale)
+                    face.LocalScale = new Vector3(scale, scale, 1);
+            }
+        }
+    }
+
     /// <summary>An angle in degrees, brought into -180 to 180.</summary>
     private static float Degrees(float angle) => angle - 360 * MathF.Round(angle / 360);
 
@@ -90,5 +114,6 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
         ColliderImage?.MinimumTouchAlpha = AlphaHitTestMinimum;
         CanRotate = CanRotateFromStart;
         _restDegrees = Transform.EulerAngles.Z;
+        KeepClearOfCornerButtons();
     }
 }

@@ -2,8 +2,9 @@
 namespace Korvani.Episodes.E12.SortingChaos;
 
 /// <summary>
-/// A creature's wandering: to a random point of the walking area it stands in, of a few the one where it stands least in the way of
-/// the others, a pause, and on again. It walks out through its room's door when its room is too full.
+/// A creature's wandering: to a random point of its walking area, of a few the one where it stands least in the way of the others, a
+/// pause, and on again; one let go outside that area, such as before the door, walks into it first. It walks out through its room's
+/// door, by the strip before it, when its room is too full.
 /// </summary>
 public sealed class SortingChaosCreatureMovementController : BaseBehaviour
 {
@@ -113,7 +114,7 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
     {
         while (!token.IsCancellationRequested && MovementArea is not null && SecondaryMovementArea is not null)
         {
-            var target = GetPointOutOfTheWay([MovementArea, SecondaryMovementArea]);
+            var target = GetPointOutOfTheWay([MovementArea]);
             Flip(target.X > Transform.Position.X);
             await MoveTowards(target, token);
             await Wait.Seconds(PauseBetweenWalks, token);

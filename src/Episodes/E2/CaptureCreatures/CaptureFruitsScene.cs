@@ -29,7 +29,7 @@ public sealed class CaptureFruitsScene : CaptureCreaturesScene
 
     protected override void AddIntro(GameStage stage)
     {
-        var baker = stage.Character(Cast.Baker, new Vector2(-8.3f, -5.3f), height: 2.4f, order: 5);
+        var baker = stage.Character(Cast.Baker, HostPlace, height: 2.4f, order: 5);
         var intro = stage.Timeline("Intro").Trigger(baker.Animator, PuppetMoves.Startle).Say(CaptureCreaturesLines.FruitsGreeting);
         stage.Add(new CaptureFruitsIntro { Timeline = intro, Baker = baker.SceneObject });
     }

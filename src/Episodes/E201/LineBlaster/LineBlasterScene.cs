@@ -40,7 +40,7 @@ public sealed class LineBlasterScene : MiniGameScene
     {
         // Bare: the pieces wait at the right, where the shelf of tools and the toolbox stood behind them.
         stage.Backdrop(Backdrops.Workshop with { Seed = 201, IsBare = true });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.05f, -5.3f), height: 2.8f, order: 4,
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-7.95f, -5.3f), height: 2.4f, order: 4,
             moves: PuppetMoves.Graph().Habit(Sad, PuppetClips.Droop, Feeling.Sad));
         var pitch = Grid.Pitch * GridScale;
         var middle = GridAt + new Vector2(3.5f * pitch, 3.5f * pitch);

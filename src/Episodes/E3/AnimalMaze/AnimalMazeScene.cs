@@ -13,6 +13,10 @@ public sealed class AnimalMazeScene : MiniGameScene
     private const float CellSize = 1.2f;
     private const float AnimalWidth = 1.3f;
 
+    // The chaos monsters stand in the strips between the maze and the sides of the picture, touching neither.
+    private const float MonsterX = 8.75f;
+    private const float MonsterHeight = 1.5f;
+
     private static readonly Vector2 MazeCenter = new(0, -1.3f);
     private static readonly (Color, Color) Trails = (Palette.Orange.WithAlpha(0.8f), Palette.Purple.WithAlpha(0.8f));
 
@@ -84,7 +88,7 @@ public sealed class AnimalMazeScene : MiniGameScene
             MazeGameController = maze,
             Basket = basket,
             InformationBoxView = box,
-            ChaosMonsterAnimators = [AddMonster(stage, 1, new Vector2(-8.9f, -3.6f)), AddMonster(stage, 3, new Vector2(8.9f, -3.6f))],
+            ChaosMonsterAnimators = [AddMonster(stage, 1, new Vector2(-MonsterX, -3.6f)), AddMonster(stage, 3, new Vector2(MonsterX, -3.6f))],
             WaitBetweenRoundsDuration = 1.5f,
             NumberOfItemsDuringTutorial = [1, 2, 2],
             NumberOfItems = [2, 3, 3],
@@ -208,5 +212,5 @@ public sealed class AnimalMazeScene : MiniGameScene
     }
 
     private static Animator AddMonster(Stage stage, int index, Vector2 at) =>
-        stage.World.Puppet(Skins.ChaosMonster(index), at, height: 1.8f, order: 4).Animator;
+        stage.World.Puppet(Skins.ChaosMonster(index), at, height: MonsterHeight, order: 4).Animator;
 }

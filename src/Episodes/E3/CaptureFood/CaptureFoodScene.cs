@@ -8,8 +8,6 @@ namespace Korvani.Episodes.E3.CaptureFood;
 /// <summary>The party food has run off across the meadow; the child draws a loop around so many of the food on the card, named in English.</summary>
 public sealed class CaptureFoodScene : CaptureCreaturesScene
 {
-    private static readonly Vector2 ZodiPlace = new(-8.3f, -5.3f);
-
     public override Line Title => CaptureFoodLines.Title;
 
     public override Skill Skill => Skill.Vocabulary;
@@ -61,7 +59,7 @@ public sealed class CaptureFoodScene : CaptureCreaturesScene
 
     protected override void AddIntro(GameStage stage)
     {
-        var zodi = stage.Character(Cast.Zodi, ZodiPlace, height: 2.4f, order: 5);
+        var zodi = stage.Character(Cast.Zodi, HostPlace, height: 2.4f, order: 5);
         var intro = stage.World.Child("Intro").Add<TimelineDirector>();
         var view = stage.Add(new CaptureFoodTutorialView { IntroDirector = intro });
         intro.Compose("Intro")

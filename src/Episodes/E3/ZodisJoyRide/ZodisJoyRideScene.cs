@@ -17,7 +17,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
 
     private const float BalloonScale = 1.35f;
 
-    private static readonly Vector2 UpperLane = new(BalloonX, 0.7f);
+    // In the upper lane the top of the balloon stays below the top of the picture.
+    private static readonly Vector2 UpperLane = new(BalloonX, 0.2f);
     private static readonly Vector2 LowerLane = new(BalloonX, -3f);
 
     private static readonly (Noun Noun, Line Word)[] Fruits =

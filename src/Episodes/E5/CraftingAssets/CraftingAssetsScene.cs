@@ -17,7 +17,7 @@ public sealed class CraftingAssetsScene : MiniGameScene
     private const float ReelSpacing = 2.4f;
     private const float SymbolOffset = 2.45f;
 
-    private static readonly Vector2 ReelsPlace = new(-3.1f, 0.15f);
+    private static readonly Vector2 ReelsPlace = new(-2.7f, 0.15f);
     private static readonly Vector2 PropPlace = new(4.3f, 0.45f);
     private static readonly Vector2 FinishPlace = new(8.2f, -0.9f);
 
@@ -34,7 +34,7 @@ public sealed class CraftingAssetsScene : MiniGameScene
         // Bare: the reels stand before the board of tools, which would peek out between them, and the tick before the toolbox.
         stage.Backdrop(Backdrops.Workshop with { Seed = 9, Accent = Palette.Orange, IsBare = true });
         stage.Install<UserContentInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.4f, -5.1f), height: 2.7f, order: 6);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.1f), height: 2.3f, order: 6);
         var icons = CraftingAssetsLevels.Icons();
         var reels = Enumerable.Range(0, 3).Select(index => AddReel(stage, icons, ReelsPlace + new Vector2(0, (1 - index) * ReelSpacing), index)).ToList();
         stage.World.Picture(CraftingAssetsArt.Bench, PropPlace + new Vector2(0, -2.85f), width: 6.2f, order: -1);

@@ -14,7 +14,7 @@ public sealed class StitchAThingScene : MiniGameScene
 {
     private const float CreatureScale = 1.12f;
 
-    private static readonly Vector2 CreaturePlace = new(-2.1f, 0.35f);
+    private static readonly Vector2 CreaturePlace = new(-1.8f, 0.35f);
 
     private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, new(6.35f, 1.2f), new(6.35f, -2.65f), new(-0.5f, -4.55f));
 
@@ -31,7 +31,7 @@ public sealed class StitchAThingScene : MiniGameScene
         // Bare: the cloth and the tray of patches stand where the board of tools and the shelf hang, and would leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 5, Accent = Palette.Teal, IsBare = true });
         stage.Install<UserContentInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.2f, -3.5f), height: 2.9f, order: 6);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.5f, -3.5f), height: 2.6f, order: 6);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
         var sparkle = stage.World.Effect(Effects.Sparkles(rate: 12), CreaturePlace);
         var (game, help, body, creature, finish, _, _) = StitchAThingSet.Build(stage, Layout, new StitchAThingAudio

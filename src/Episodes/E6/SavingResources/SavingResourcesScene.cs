@@ -12,6 +12,9 @@ public sealed class SavingResourcesScene : MiniGameScene
     private const float RoomZoom = 2.45f;
     private const float CameraDistance = 10;
 
+    /// <summary>How far below their middle the rooms downstairs are zoomed into, so that the bathroom's floor and its monster's feet keep out of the picture.</summary>
+    private const float DownstairsLook = 0.35f;
+
     private enum Device
     {
         Lamp,
@@ -30,9 +33,10 @@ public sealed class SavingResourcesScene : MiniGameScene
         new("Kitchen", new(-3.65f, -2.6f), new(6.9f, 4.1f), Palette.Yellow.Pale(0.7f),
             [(Device.Lamp, new(-1.4f, 0.9f)), (Device.Radio, new(1.9f, -0.2f)), (Device.KitchenTap, new(-0.6f, -1.05f))],
             new(-2.7f, -2.05f), [("window", new(-2.5f, 0.55f), 1.5f), ("teapot", new(1.9f, -1.25f), 0.8f)]),
+        // Its monster stands clear of the kitchen's wall, out of the picture while the kitchen is zoomed into, and so its set and picture.
         new("Living room", new(3.65f, -2.6f), new(6.9f, 4.1f), Palette.Teal.Pale(0.75f),
-            [(Device.Television, new(-1.5f, -0.5f)), (Device.Lamp, new(1.2f, 0.9f)), (Device.Computer, new(1.9f, -1.0f))],
-            new(-2.7f, -2.05f), [("framed-picture", new(-1.5f, 1.1f), 1.2f), ("potted-plant", new(3, -1.2f), 1)]),
+            [(Device.Television, new(-0.4f, -0.5f)), (Device.Lamp, new(1.2f, 0.9f)), (Device.Computer, new(1.9f, -1.0f))],
+            new(-1.85f, -2.05f), [("framed-picture", new(-0.4f, 1.1f), 1.2f), ("potted-plant", new(3, -1.2f), 1)]),
         new("Bathroom", new(0, 1.45f), new(8.2f, 3.3f), Palette.Blue.Pale(0.75f),
             [(Device.Shower, new(-2.6f, 0.4f)), (Device.BasinTap, new(0.5f, -0.55f)), (Device.Lamp, new(2.6f, 0.7f))],
             new(3.1f, -1.65f), [("toilet", new(-1.1f, -1.05f), 1.1f), ("mirror", new(0.5f, 0.6f), 0.9f), ("soap", new(1.3f, -0.85f), 0.5f)]),
@@ -87,7 +91,7 @@ public sealed class SavingResourcesScene : MiniGameScene
         {
             RoomOverlay = overlay,
             PenPlaceholder = root.Child("Pen", new Vector2(0, -0.4f)).Transform,
-            ZoomInPlayable = Zoom(stage, $"Into the {plan.Name}", new Vector3(plan.Centre, -CameraDistance), RoomZoom),
+            ZoomInPlayable = Zoom(stage, $"Into the {plan.Name}", new Vector3(plan.Centre.Y < 0 ? plan.Centre - new Vector2(0, DownstairsLook) : plan.Centre, -CameraDistance), RoomZoom),
             ZoomOutPlayable = Zoom(stage, $"Out of the {plan.Name}", new Vector3(0, 0, -CameraDistance), Camera.StandardSize),
             ChaosMonster = monster.Animator,
             TurnOnAppliancesTriggers = ["Laugh", PuppetMoves.Jump],

@@ -20,8 +20,8 @@ public sealed class LetterRushScene : MiniGameScene
     private const int Crates = 3;
     private const float CrateSpacing = 1.9f;
     private static readonly float[] Lanes = [1.2f, -1.45f, -4.1f];
-    private static readonly Vector2 BoardAt = new(0.6f, 4.3f);
-    private static readonly Vector2 BlubAt = new(-6.6f, 2.4f);
+    private static readonly Vector2 BoardAt = new(1.2f, 4.3f);
+    private static readonly Vector2 BlubAt = new(-6.0f, 2.4f);
 
     /// <summary>The area whose letters the words hold.</summary>
     public int Area { get; init; }

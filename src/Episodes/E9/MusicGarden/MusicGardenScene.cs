@@ -184,7 +184,7 @@ public sealed class MusicGardenScene : MiniGameScene
     private static MusicGardenHelper Helper(GameStage stage, Music song)
     {
         // Lumo dances with the face that the music gives, not with a smile of the dance's own.
-        var puppet = stage.Character(Friend, new Vector2(7.4f, -5), height: 3.4f, order: 4,
+        var puppet = stage.Character(Friend, new Vector2(6.7f, -5), height: 3.4f, order: 4,
             moves: PuppetMoves.Graph().Habit(Sway, PuppetClips.Dance));
         return puppet.SceneObject.Add(new MusicGardenHelper
         {

@@ -18,6 +18,9 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     private static readonly Vector2[] Spots =
         [.. Places.Row(4, new(0, 0.9f), 3.6f), .. Places.Row(5, new(0, -1.5f), 3.6f), .. Places.Row(4, new(0, -3.9f), 3.6f)];
 
+    /// <summary>Where whoever opens the game stands, at the front left, with room for a wave before the side of the picture.</summary>
+    protected static readonly Vector2 HostPlace = new(-7.9f, -5.3f);
+
     public override Sprite Thumbnail => CaptureCreaturesArt.Thumbnail(Creatures[0].Picture, Creatures[1].Picture);
 
     protected abstract IReadOnlyList<Noun> Creatures { get; }
@@ -93,7 +96,7 @@ public abstract class CaptureCreaturesScene : MiniGameScene
     }
 
     protected virtual void AddIntro(GameStage stage) =>
-        stage.Add(new CaptureCreaturesTutorialView { Guardian = stage.Guardian(new Vector2(-8.3f, -5.3f), height: 2.5f) });
+        stage.Add(new CaptureCreaturesTutorialView { Guardian = stage.Guardian(HostPlace, height: 2.5f) });
 
     protected static TutorialConfig GuardianTutorial(Line greeting, Line rule) => Steps.Tutorial(
         Steps.Say(greeting), Steps.Await(CaptureCreaturesModel.ShufflingCompleted), Steps.Say(rule),

@@ -15,7 +15,9 @@ public static class PaintingToolSet
 {
     public const float WheelRadius = 330;
     private const float WheelCenterOutside = 100;
-    private const float WheelHeight = 25;
+    /// <summary>How far the wheels' middle lies above the side's: at rest their top button just clears the corner button above, and their
+    /// bottom one the tick below.</summary>
+    private const float WheelHeight = 18;
     private const float WheelSpacingDegrees = 27;
 
     /// <summary>The six patterns fill less than half of their ring: turned further than two places either way, they would all leave the screen.</summary>

@@ -186,6 +186,23 @@ public sealed class SortingChaosTests
         Assert.InRange(crowded, 0, looks / 5);
     }
 
+    /// <summary>A creature let go in its room right before the door walks off into its part of the floor: it once wandered in that strip for good.</summary>
+    [Fact]
+    public void ACreatureLetGoBeforeItsDoorWandersIntoItsPartOfTheRoom()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var visitor = await Waiting<SortingChaosVisitorController>(child, game);
+            await child.Drag(visitor.Get<Collider>()!, visitor.CorrectRoomSecondaryMovementArea.AreaCollider.Bounds.Center.XY() + Lift);
+            await child.Until(() => game.NumberOfCorrectCreatures == 1);
+            var part = visitor.CorrectRoomMovementArea.AreaCollider.Bounds;
+            Assert.False(part.Contains(visitor.Transform.Position.XY()));
+            await child.Until(() => part.Contains(visitor.Transform.Position.XY()));
+        }, timeout: 60);
+    }
+
     private static readonly Vector2 Lift = new(0, SortingChaosCreatureController.HookHeight);
 
     private static Vector2 Middle(SortingChaosArea room) => room.AreaCollider.Bounds.Center.XY();

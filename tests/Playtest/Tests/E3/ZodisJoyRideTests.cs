@@ -32,6 +32,32 @@ public sealed class ZodisJoyRideTests
         });
     }
 
+    /// <summary>The balloon flies whole in the picture in either lane: in the upper one the top of it was cut by the top of the picture.</summary>
+    [Fact]
+    public void TheBalloonFliesWholeInThePictureInEitherLane()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var balloon = child.The<ZodisBalloon>();
+            await child.UntilInputIsOn();
+            foreach (var (y, lower) in new[] { (2.5f, false), (-3f, true) })
+            {
+                await child.Press(new Vector2(0, y));
+                await child.Until(() => balloon.IsOnLowerLane == lower);
+                await child.Lift();
+                for (var look = 0; look < 20; look++)
+                {
+                    var drawn = Drawn.Around(balloon);
+                    Assert.InRange(drawn.Min.Y, Camera.StandardView.YMin, Camera.StandardView.YMax);
+                    Assert.InRange(drawn.Max.Y, Camera.StandardView.YMin, Camera.StandardView.YMax);
+                    await child.Wait(0.1f);
+                }
+            }
+        });
+    }
+
     [Fact]
     public void TheEndOfTheRideBeforeTheLastRoundChangesNothing()
     {

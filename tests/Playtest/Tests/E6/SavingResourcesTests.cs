@@ -16,13 +16,8 @@ public sealed class SavingResourcesTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
         app.Play(async child =>
         {
-            var game = child.The<SavingResourcesController>();
-            await child.Until(() => game.ActiveRoom is not null && child.IsInputOn);
-            foreach (var room in game.Rooms)
+            await InEachRoom(child, async room =>
             {
-                room.IsSelectable = true;
-                room.ZoomIn();
-                await child.Until(() => room.IsInFocus);
                 room.SetReactivations(0);
                 var (first, second, third) = (room.Appliances[0], room.Appliances[1], room.Appliances[2]);
                 first.TurnOnAppliance();
@@ -46,9 +41,7 @@ public sealed class SavingResourcesTests
 
                 await child.Wait(1);
                 Assert.Empty(room.RunningAppliances);
-                await child.Until(() => !room.IsInFocus && !room.IsZooming);
-            }
-
+            });
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         });
     }
@@ -84,5 +77,46 @@ public sealed class SavingResourcesTests
                 appliance.TurnOffAppliance();
             Assert.True(room.IsFinished);
         });
+    }
+
+    /// <summary>A room zoomed into shows the monster of the room next door whole or not at all: the kitchen's view cut the living room's in half.</summary>
+    [Fact]
+    public void AZoomedRoomCutsNoNeighboursMonster()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
+        app.Play(async child =>
+        {
+            var game = child.The<SavingResourcesController>();
+            await InEachRoom(child, room =>
+            {
+                var view = Camera.Main!.VisibleArea;
+                foreach (var neighbour in game.Rooms.Where(other => other != room))
+                {
+                    var monster = Drawn.Around(neighbour.ChaosMonster);
+                    var (min, max) = (monster.Min.XY(), monster.Max.XY());
+                    var seen = Rect.FromMinMax(Vector2.Max(min, view.Min), Vector2.Min(max, view.Max));
+                    Assert.True(seen.Width <= 0 || seen.Height <= 0 || (view.Contains(min) && view.Contains(max)),
+                        $"The {room.Name} shows the monster of the {neighbour.Name} cut, from {min} to {max} in a view of {view}.");
+                }
+
+                room.ZoomOut();
+                return Task.CompletedTask;
+            });
+        });
+    }
+
+    /// <summary>Zooms into each room in turn once the game takes input, acts there, and waits until the room has been left.</summary>
+    private static async Task InEachRoom(Child child, Func<SavingResourcesRoom, Task> act)
+    {
+        var game = child.The<SavingResourcesController>();
+        await child.Until(() => game.ActiveRoom is not null && child.IsInputOn);
+        foreach (var room in game.Rooms)
+        {
+            room.IsSelectable = true;
+            room.ZoomIn();
+            await child.Until(() => room.IsInFocus);
+            await act(room);
+            await child.Until(() => !room.IsInFocus && !room.IsZooming);
+        }
     }
 }

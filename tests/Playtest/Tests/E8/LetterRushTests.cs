@@ -5,6 +5,7 @@ using Korvani.Common.SharedData;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
 using Korvani.Episodes.E8.LetterRush;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 
@@ -109,6 +110,27 @@ public sealed class LetterRushTests
             app.Advance(1);
             Assert.NotEqual(word, Scenes.Find<LetterRushGameController>()!.CurrentWord!.Word);
         }
+    }
+
+    /// <summary>Blub on his rock keeps a fingertip from the way back, through a play to the win: his fin once lay against the button.</summary>
+    [Fact]
+    public void BlubKeepsClearOfTheWayBack()
+    {
+        using var app = new PlayHost().Start(Rush);
+        Screen.Resize(1280, 720);
+        var back = Scenes.FindAll<Button>().Single(static button => button.Name == FrameButtons.Back).UiRect.ScreenArea.Expanded(0.05f * Screen.Height);
+        var blub = Scenes.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Blub");
+        var frames = 0;
+        app.AfterFrame = () =>
+        {
+            if (++frames % 15 != 0 || !blub.SceneObject.ActiveInHierarchy)
+                return;
+
+            var body = Drawn.Around(blub);
+            var (min, max) = (Camera.Main!.WorldToScreenPoint(body.Min).XY(), Camera.Main.WorldToScreenPoint(body.Max).XY());
+            Assert.False(back.Overlaps(Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max))), $"Blub from {min} to {max} lies within a fingertip of the way back at {back}.");
+        };
+        app.Solve();
     }
 
     private static MiniGameConfig Config => Scenes.Find<LetterRushSaveFileController>()!.MiniGameConfig;
