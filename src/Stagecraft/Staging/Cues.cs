@@ -17,6 +17,16 @@ public static class Cues
         public void Plays(AudioPlayer player, AudioClip clip) => output.Wire(player, p => p.PlayAudioClip(clip));
 
         /// <summary>
+        /// Says one of the player's lines, picked at random, each time the event is raised, unless another line sounds: a quick answer
+        /// to a move, which the child's next move may overtake, leaves alone what is being said.
+        /// </summary>
+        public void Reacts(AudioPlayer player) => output.Wire(player, static p =>
+        {
+            if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+                p.PlayRandomAudio();
+        });
+
+        /// <summary>
         /// Says one of the player's lines, picked at random, each time the event is raised, in its turn: after the lines asked for before
         /// it and what is being said.
         /// </summary>

@@ -54,7 +54,8 @@ public sealed class OneVoiceTests
     /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
     /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
     /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
-    /// On the friends' photo safari what was said of each pair photographed ("Those two are sharing an ice cream.") was cut off by the
+    /// In the textile tumult each "That's right, it goes here!" was cut off by the next as the child sorted quickly, and the tutorial's
+    /// task by the first. On the friends' photo safari what was said of each pair photographed ("Those two are sharing an ice cream.") was cut off by the
     /// next photo's line, the last by the album's praise, and the tutorial's requests by the line of a photo taken at once. At the
     /// market scale the round's "Please pay for the apple" was cut off by the sum of the coins laid on as the round opened. In the
     /// reading book each word read along was cut off by the next, tapped at once, and the page's last word by the praise. At the
@@ -104,6 +105,7 @@ public sealed class OneVoiceTests
     [InlineData("GuidedReading", "de", 1)]
     [InlineData("MarketScale", "en", 1)]
     [InlineData("PhotoSafariFriends", "de", 2)]
+    [InlineData("TextileTumult", "en", 1)]
     [InlineData("CookingStewUnderWater", "de", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {

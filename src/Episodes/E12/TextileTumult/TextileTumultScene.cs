@@ -80,7 +80,8 @@ public sealed class TextileTumultScene : MiniGameScene
 
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(game, static self => self.StartNewRound());
-        stage.Tutorial.Ask(DragTask).Does(help, static self => self.ShowStylusHelpForSeconds(1.8f)).Until(game.OnCorrectBasket);
+        stage.Tutorial.Ask(DragTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowStylusHelpForSeconds(1.8f))
+            .Until(game.OnCorrectBasket);
         var hint = stage.Help.Hint(Help).Does(help, static self => self.ShowStylusHelpForSeconds(1.8f));
         hint.TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerDragObjectHelp(dto));
         stage.Help.WhenIdle(12);
@@ -89,7 +90,8 @@ public sealed class TextileTumultScene : MiniGameScene
     private static void Wire(GameStage stage, TextileTumultGameController game, TextileTumultTutorialAndHelp help, Puppet vezor, IEnumerable<TextileTumultItem> items)
     {
         var (right, wrong, thirdMistake) = (stage.VoicePlayer(Right), stage.VoicePlayer(Wrong), stage.VoicePlayer(ThirdMistake));
-        game.OnCorrectBasket.Plays(right);
+        // A child who sorts quickly cut each "That's right" off with the next, and the task and the end of a round with them.
+        game.OnCorrectBasket.Reacts(right);
         game.OnWrongBasket.Plays(wrong);
         vezor.DroopsAt(game.OnWrongBasket);
         game.OnThirdMistake.Plays(thirdMistake);
