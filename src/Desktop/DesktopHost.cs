@@ -151,21 +151,42 @@ internal static class DesktopHost
     /// </summary>
     private static int NewSeed() => BinaryPrimitives.ReadInt32LittleEndian(Guid.NewGuid().ToByteArray()) & int.MaxValue;
 
-    /// <summary>Two games on one folder would save over each other's progress. The claim ends with the process, however that ends.</summary>
-    private static FileStream Claim(string folder)
+    /// <summary>
+    /// Two games on one folder would save over each other's progress. The claim ends with the process, however that ends. A folder
+    /// that another copy holds and one on a disk that cannot be written fail alike, with an <see cref="IOException"/>: whether a new
+    /// file can be made there tells them apart.
+    /// </summary>
+    /// <exception cref="StartupException">The folder is in use by another copy, or cannot be written.</exception>
+    internal static FileStream Claim(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
             return File.Open(Path.Join(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (UnauthorizedAccessException failure)
+        catch (Exception failure) when (failure is UnauthorizedAccessException || failure is IOException && !CanMakeFilesIn(folder))
         {
             throw new StartupException($"the data folder {folder} cannot be written, so nothing would be saved ({failure.Message})");
         }
         catch (IOException failure)
         {
-            throw new StartupException($"the data folder {folder} is in use by another copy, or cannot be written ({failure.Message})");
+            throw new StartupException($"the data folder {folder} is in use by another copy ({failure.Message})");
+        }
+    }
+
+    private static bool CanMakeFilesIn(string folder)
+    {
+        // Named as a write cut short, so that the owner of the folder removes it at its next start should this end before it is gone.
+        var probe = Path.Join(folder, $"running.{Guid.NewGuid():N}.unfinished");
+        try
+        {
+            File.Create(probe).Dispose();
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
