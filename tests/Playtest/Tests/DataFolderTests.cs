@@ -35,6 +35,31 @@ public sealed class DataFolderTests
         Assert.Equal(canWrite ? 2 : 1, WonGames());
     }
 
+    /// <summary>
+    /// On a full disk what the child makes now cannot be kept; the game still ends and is won, and what was made before stays. A
+    /// creature's ending waited for good behind the write that failed, and a picture's failed write was an error.
+    /// </summary>
+    [Theory]
+    [InlineData("StitchAToy")]
+    [InlineData("BuildingRocket")]
+    [InlineData("MagicSquiggle")]
+    public void OnAFullDiskAGameThatKeepsWhatTheChildMadeIsStillWonAndKeepsWhatWasMadeBefore(string game)
+    {
+        Win(game, _files);
+        var before = Creations(game);
+        Assert.NotEmpty(before);
+
+        var log = Win(game, Damage("full"));
+
+        Assert.Contains(log, line => line.Contains("could not be kept", StringComparison.Ordinal));
+        Assert.Equal(before, Creations(game));
+        Assert.Equal(1, WonGames());
+    }
+
+    /// <summary>The files of what the child made in the game, with their contents.</summary>
+    private Dictionary<string, string> Creations(string game) =>
+        _files.ListFiles(pattern: $"*_{game}*").ToDictionary(path => path, path => Convert.ToHexString(_files.ReadBytes(path)));
+
     private IFileStore Damage(string trouble)
     {
         switch (trouble)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.SharedData;
@@ -65,9 +66,7 @@ public sealed class UserContentService : BaseBehaviour
         }
 
         var path = ChoosePath(metaData, includeDateTime: true, JsonFileExtension);
-        DataFolder.WriteText(path, JsonConvert.SerializeObject(data));
-        new UserContentFiles(DataFolder.Files, metaData, JsonFileExtension).MakeNewest(path);
-        CleanupOldFiles(metaData, JsonFileExtension);
+        Keep(path, metaData, JsonFileExtension, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data)));
     }
 
     public void StoreDataFromCurrentMinigame<T>(T data, string? tag = null) => StoreData(data, GetCurrentMetaData(tag));
@@ -110,12 +109,28 @@ public sealed class UserContentService : BaseBehaviour
     /// <summary>Waits for the encoding if it is not done yet; nothing when the picture has been written already.</summary>
     private void WriteEncodedImage(string path)
     {
-        if (!_encodings.Remove(path, out var image))
-            return;
+        if (_encodings.Remove(path, out var image))
+            Keep(path, image.MetaData, ImageFileExtension, image.Encoding.GetAwaiter().GetResult());
+    }
 
-        DataFolder.WriteBytes(path, image.Encoding.GetAwaiter().GetResult());
-        new UserContentFiles(DataFolder.Files, image.MetaData, ImageFileExtension).MakeNewest(path);
-        CleanupOldFiles(image.MetaData, ImageFileExtension);
+    /// <summary>
+    /// Writes a creation and then lets the oldest go. A disk that is full or cannot be written loses the new one and nothing else, and
+    /// the game goes on: the game that asked for it is in the middle of its ending, which a failure here would stop for good.
+    /// </summary>
+    private void Keep(string path, UserContentMetaData metaData, string extension, byte[] content)
+    {
+        try
+        {
+            DataFolder.WriteBytes(path, content);
+            new UserContentFiles(DataFolder.Files, metaData, extension).MakeNewest(path);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The child's creation {path} could not be kept: {failure.Message}", this);
+            return;
+        }
+
+        CleanupOldFiles(metaData, extension);
     }
 
     /// <summary>
