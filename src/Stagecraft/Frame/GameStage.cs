@@ -119,7 +119,11 @@ public sealed class GameStage : Stage
     private MinigameTutorial CreateTutorial()
     {
         HelpFrame.InstallTutorial(this);
-        var tutorial = Add(new MinigameTutorial { TutorialAudioPlayer = VoicePlayer(), GivesWayTo = static clip => clip is Line });
+        var tutorial = Add(new MinigameTutorial
+        {
+            TutorialAudioPlayer = VoicePlayer(), GivesWayTo = static clip => clip is Line,
+            IsSpeaking = static () => AudioSource.IsAnyPlaying(static clip => clip is Line), WaitsForPrompt = VoiceTurns.Quiet,
+        });
         World.GetInChildren<MinigameHelp>()?.Tutorial = tutorial;
         return tutorial;
     }

@@ -111,6 +111,44 @@ public class TutorialTests
     }
 
     /// <summary>
+    /// The prompt of a step that the child's move begins waits until what the move says has been heard, and is then heard whole: the
+    /// step lasts from the prompt's start. A line that the step's own actions begin is not waited for.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Line: banana@0 Praise@1")]
+    [InlineData(true, "Line: banana@0 Praise@0")]
+    public void APromptAfterTheChildsMoveWaitsForWhatTheMoveSays(bool saidByTheStep, string heard)
+    {
+        using var app = new AppHost();
+        static bool IsLine(AudioClip clip) => clip.Name.StartsWith("Line", StringComparison.Ordinal);
+        var tutorial = app.OpenScene(context =>
+        {
+            var built = Build(context);
+            built.IsSpeaking = static () => AudioSource.IsAnyPlaying(IsLine);
+            built.WaitsForPrompt = static token => Wait.Until(static () => !AudioSource.IsAnyPlaying(IsLine), token);
+            return built;
+        }, HelpScenes.Game());
+        var game = new SceneObject("Game").Add<AudioSource>();
+        var move = HelpScenes.Clip("Line: banana");
+        if (saidByTheStep)
+            tutorial.TutorialSteps[2].StepActions.AddListener(() => game.PlayOneShot(move));
+        app.RunUntil(() => AudioSource.IsAnyPlaying(static clip => clip.Name == "Try"));
+        var began = new List<string>();
+        var start = Time.UnscaledElapsed;
+        AudioSource.AnyStarted.AddListener(clip => began.Add($"{clip.Name}@{Time.UnscaledElapsed - start:0}"));
+
+        if (!saidByTheStep)
+            game.PlayOneShot(move);
+        tutorial.TutorialSteps[1].CompleteStepInParentTutorial();
+        app.Advance(0.5f);
+        Assert.True(tutorial.IsTutorialActive);
+        app.Advance(2);
+
+        Assert.Equal(heard, string.Join(' ', began));
+        Assert.False(tutorial.IsTutorialActive, "The last step ends after its prompt.");
+    }
+
+    /// <summary>
     /// A demonstration that the child plays ahead of ends with its step: its line stops rather than going on under the next prompt,
     /// and what it shows is put away as at its end.
     /// </summary>

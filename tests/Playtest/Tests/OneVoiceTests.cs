@@ -68,8 +68,10 @@ public sealed class OneVoiceTests
     /// at once, and "A new map! Find the pairs." cut off by the request for the first shape's partner. The tailor's requests for each stage ("Now we cut them out. Trace the dashed line round each piece with your finger.") were cut
     /// off by the next stage's, in the tutorial and after it, as the child coloured, cut and sewed at once, and the last by her thanks
     /// at the end. The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter as the child stirred at once,
-    /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. A tutorial's request
-    /// that the child has already done may stop as its step ends.
+    /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. In the mirror painting
+    /// the tutorial's "Now tap a line button down below." cut off "Switch on a mirror line first" as the child painted before the line
+    /// was on, and was itself cut off by the next request: a prompt that follows the child's move waits for what the move says. A
+    /// tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -107,6 +109,7 @@ public sealed class OneVoiceTests
     [InlineData("PhotoSafariFriends", "de", 2)]
     [InlineData("TextileTumult", "en", 1)]
     [InlineData("CookingStewUnderWater", "de", 0)]
+    [InlineData("MirroringPattern", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

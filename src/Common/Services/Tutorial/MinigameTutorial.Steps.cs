@@ -89,6 +89,11 @@ public sealed partial class MinigameTutorial
         if (step.ForceMouseUpOnStepStart)
             _inputService.ForceMouseUp();
 
+        // A prompt that follows the child's move comes after what the move says, the sound of a key or the name of a thing, which
+        // it cut off as it began in the same frame; the step lasts from the prompt's start. What the step's own actions begin to say
+        // is not waited for: some say the prompt themselves.
+        var waits = step is { TutorialType: TutorialType.AudioClip, AudioClip: not null, Trigger: not TutorialTrigger.Default }
+            && _currentStepIndex > _passingUpTo && IsSpeaking();
         step.InvokeStepActions();
 
         // The step's own actions may have moved the tutorial on, or ended it.
@@ -97,11 +102,14 @@ public sealed partial class MinigameTutorial
 
         IsPlayingTutorialStep = true;
         _inputService.ActivityMeasurementEnabled = false;
-        var allowsInput = StartMedia(step, token);
+        var allowsInput = AllowsInputMeanwhile(step);
         if (allowsInput)
             EnableInput();
         else
             _inputService.InputEnabled = false;
+        if (waits)
+            await WaitsForPrompt(token);
+        StartMedia(step, token);
         if (step.Trigger == TutorialTrigger.Default)
         {
             NextStep();
@@ -136,28 +144,28 @@ public sealed partial class MinigameTutorial
         }, token);
     }
 
-    /// <summary>Says whether the child may play meanwhile.</summary>
-    private bool StartMedia(TutorialStepData step, CancellationToken token)
+    /// <summary>Whether the child may play while the step's media play.</summary>
+    private static bool AllowsInputMeanwhile(TutorialStepData step) => step.TutorialType switch
+    {
+        TutorialType.NoAudio => step.InputAllowedDuringCustomDuration,
+        TutorialType.AudioClip => step.InputAllowedWhileAudioIsPlaying,
+        TutorialType.Timeline or TutorialType.DifficultyTimeline => step.InputAllowedWhileTimelineIsPlaying,
+        _ => throw new ArgumentOutOfRangeException(nameof(step), step.TutorialType, null),
+    };
+
+    private void StartMedia(TutorialStepData step, CancellationToken token)
     {
         switch (step.TutorialType)
         {
-            case TutorialType.NoAudio:
-                return step.InputAllowedDuringCustomDuration;
-
-            case TutorialType.AudioClip:
-                if (_currentStepIndex <= _passingUpTo)
-                    return step.InputAllowedWhileAudioIsPlaying;
+            case TutorialType.AudioClip when _currentStepIndex > _passingUpTo:
                 TutorialAudioPlayer.PlayAudioClipAsync(step.AudioClip, token).Forget();
                 if (step.InputAllowedWhileAudioIsPlaying)
                     GiveWayToTheGame(step.AudioClip, token);
-                return step.InputAllowedWhileAudioIsPlaying;
+                break;
 
             case TutorialType.Timeline or TutorialType.DifficultyTimeline:
                 step.TimelineDirector?.PlayDirectorSafely(token).Forget();
-                return step.InputAllowedWhileTimelineIsPlaying;
-
-            default:
-                throw new ArgumentOutOfRangeException(nameof(step), step.TutorialType, null);
+                break;
         }
     }
 }

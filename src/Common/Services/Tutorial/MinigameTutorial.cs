@@ -31,6 +31,12 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     /// <summary>The clips of the game that a prompt which the child may play through stops for: what is said, not sound effects.</summary>
     public Func<AudioClip, bool> GivesWayTo { get; set; } = static _ => false;
 
+    /// <summary>Whether the game says something, so that a step's prompt waits (<see cref="WaitsForPrompt"/>).</summary>
+    public Func<bool> IsSpeaking { get; set; } = static () => false;
+
+    /// <summary>What a step's prompt waits for before it begins while the game says something: a quiet, in which it cuts nothing off.</summary>
+    public Func<CancellationToken, Task> WaitsForPrompt { get; set; } = static _ => Task.CompletedTask;
+
     /// <summary>For development: a released build never starts skipped.</summary>
     public bool StartSkipped
     {
@@ -110,6 +116,7 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         }
 
         Log.Info($"Repeating tutorialStep {_currentStepIndex + 1} out of {TutorialSteps.Count}");
+        TutorialAudioPlayer.StopAudio();
         PlayStepAsync(CurrentStep, RenewStepToken()).Forget();
     }
 
