@@ -40,9 +40,11 @@ public sealed class TypingTerrorKeyboard : Behaviour
 
     public void Type(char letter)
     {
+        if (!IsTyping)
+            return;
         if (Letters.IndexOf(letter) is var index and >= 0)
             LetterSounds.PlayAudioByIndex(index);
-        if (!IsTyping || IsFull || EndsWrong)
+        if (IsFull || EndsWrong)
             return;
 
         WrittenName.Add(letter.ToString());

@@ -120,10 +120,11 @@ public sealed class TypingTerrorScene : MiniGameScene
 
         tutorial.Say(TypingTerrorLines.Greeting);
         tutorial.Starts(flow);
-        tutorial.Ask(TypingTerrorLines.Task).Does(help, static self => self.ShowNextKey()).Until(field.CorrectLetterEnterEvent);
+        // Each request lets the child type once it has been said: a key tapped at once ended it, or its letter cut it off.
+        tutorial.Ask(TypingTerrorLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey()).Until(field.CorrectLetterEnterEvent);
         tutorial.Say(TypingTerrorLines.KeepTyping);
-        tutorial.Ask(TypingTerrorLines.NextLetter).Does(help, static self => self.ShowNextKey()).Until(controller.OnNameTyped);
-        tutorial.Ask(TypingTerrorLines.NameTyped).Does(help, static self => self.ShowCallButton()).Until(controller.OnCalled);
+        tutorial.Ask(TypingTerrorLines.NextLetter, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey()).Until(controller.OnNameTyped);
+        tutorial.Ask(TypingTerrorLines.NameTyped, mayPlayMeanwhile: false).Does(help, static self => self.ShowCallButton()).Until(controller.OnCalled);
 
         stage.Help.Hint(TypingTerrorLines.NameTyped).When(help, static self => self.IsReadyToCall).Does(help, static self => self.ShowCallButton());
         stage.Help.Hint(TypingTerrorLines.NextLetter).When(help, static self => self.IsTyping).Does(help, static self => self.ShowNextKey());
