@@ -156,9 +156,12 @@ public sealed class DataTreasureButtonController : Behaviour
 
         foreach (var slot in _currentPasswordCharacters)
             SetTrigger(slot, AsteriskTrigger);
+        var practising = IsPractising;
         OnPasswordAccepted.Invoke();
-        GoToNextStep();
+        GoToNextStep(practising);
     }
+
+    private bool IsPractising => TutorialGameFlow.SceneObject.ActiveInHierarchy && TutorialGameFlow.Enabled && TutorialGameFlow.IsRunning;
 
     /// <summary>Judges the password typed so far; the state flags say why it is not correct.</summary>
     public bool IsCorrectNewCharacter(int roundIndex)
@@ -332,10 +335,18 @@ public sealed class DataTreasureButtonController : Behaviour
         UpdateState(_newPasswordList.Count == 0 ? PasswordNotStartedTrigger : PasswordTooShortTrigger);
     }
 
-    private void GoToNextStep()
+    /// <summary>
+    /// Ends the typing of the flow that waited for the password. The practice's password ends only the practice: the rounds, which the
+    /// tutorial starts as it is accepted, began with their first rule, and that step ended at once, so the child typed over the rule.
+    /// </summary>
+    private void GoToNextStep(bool practising)
     {
-        if (TutorialGameFlow.SceneObject.ActiveInHierarchy && TutorialGameFlow.Enabled)
+        if (practising)
+        {
             TutorialGameFlow.CurrentGameStep?.StopStep();
+            return;
+        }
+
         if (!MainGameFlow.SceneObject.ActiveInHierarchy || !MainGameFlow.Enabled)
             return;
 

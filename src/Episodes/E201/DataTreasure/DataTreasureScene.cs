@@ -169,12 +169,14 @@ public sealed class DataTreasureScene : MiniGameScene
             typing.StepFinished.Punches(open.Transform, new Vector3(0.2f, 0.2f, 0), 0.45f);
         }
 
+        // Kosmo's answer to the password comes after the reading of its last character, which it cut off as the child tried it at once.
         rounds.AddNewStep("Opened", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer(DataTreasureLines.Opened), AudioType = AudioGSC.Type.Indexed, AudioIndex = assets.Round,
+            WaitsFor = VoiceTurns.Quiet,
         });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
-        outer.AddNewStep("Secret", new AudioGSC { AudioPlayer = stage.VoicePlayer(DataTreasureLines.Secret) });
+        outer.AddNewStep("Secret", new AudioGSC { AudioPlayer = stage.VoicePlayer(DataTreasureLines.Secret), WaitsFor = VoiceTurns.Quiet });
         outer.AddNewStep("Last point", new InstantGSC(), new ScoreGSC());
     }
 
