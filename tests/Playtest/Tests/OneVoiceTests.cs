@@ -70,8 +70,10 @@ public sealed class OneVoiceTests
     /// at the end. The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter as the child stirred at once,
     /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. In the mirror painting
     /// the tutorial's "Now tap a line button down below." cut off "Switch on a mirror line first" as the child painted before the line
-    /// was on, and was itself cut off by the next request: a prompt that follows the child's move waits for what the move says. A
-    /// tutorial's request that the child has already done may stop as its step ends.
+    /// was on, and was itself cut off by the next request: a prompt that follows the child's move waits for what the move says. In the
+    /// boutique the customer's wish ("I'd like the sun hat, please.") was cut off by the thanks for the piece brought at once, the thanks
+    /// by the next wish or the farewell, and the farewell by the next customer's wish; the tutorial gave the input back while the first
+    /// wish was said. A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -110,6 +112,7 @@ public sealed class OneVoiceTests
     [InlineData("TextileTumult", "en", 1)]
     [InlineData("CookingStewUnderWater", "de", 0)]
     [InlineData("MirroringPattern", "en", 0)]
+    [InlineData("FashionCounsel", "de", 1)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

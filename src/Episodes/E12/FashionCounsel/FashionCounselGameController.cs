@@ -110,6 +110,9 @@ public sealed class FashionCounselGameController : BaseBehaviour
 
     public void ToggleInput(bool input) => _inputService.InputEnabled = input;
 
+    /// <summary>Keeps the input off until the result is disposed, also through a tutorial step that would give it back.</summary>
+    public IDisposable HoldInput() => _inputService.Suspend(forceMouseUp: true);
+
     /// <summary>After a right piece is worn: the next piece is named, or the customer leaves.</summary>
     public async Task IncreaseNumberOfRounds(CancellationToken token)
     {
@@ -275,13 +278,16 @@ public sealed class FashionCounselGameController : BaseBehaviour
     {
         _currentRound = 0;
         CustomerDespawnAnimation.Play();
-        AudioController.PlayPositiveFeedback(AudioController.AudioCt).Forget();
+        var praise = AudioController.PlayPositiveFeedback(AudioController.AudioCt);
         await Wait.Seconds(CustomerDespawnAnimation.Duration, token);
         CurrentCustomerGo?.SetActive(false);
         SetCustomer(CurrentCustomerNumber);
         CurrentCustomerGo!.SetActive(true);
         CustomerSpawnAnimation.Play();
         await Wait.Seconds(CustomerSpawnAnimation.Duration, token);
+
+        // The new customer's first wish follows the praise for the last one, which it cut off.
+        await praise.SuppressCancellation();
     }
 
     /// <summary>Shrinks the old rack's icons and hides them, and only them: the next rack's icons may already be showing.</summary>

@@ -77,7 +77,11 @@ public sealed class FashionCounselTargetController : Behaviour
     {
         if (WantedIconParent?.Get<FashionCounselIconDraggable>() is not { } draggable)
             return;
-        await draggable.AnnounceVoiceLine(audioIndex, token);
+
+        // The tutorial's first wish is heard before the child plays, as every later one is: its step gave the input back, and a piece
+        // brought at once cut off the wish, the help button's explanation and the customer's thanks.
+        using (MinigameTutorial.IsTutorialActive ? GameController.HoldInput() : null)
+            await draggable.AnnounceVoiceLine(audioIndex, token);
         if (shouldShowItemParticleEffect)
             ShowCorrectItemParticleEffect();
         if (MinigameTutorial.IsTutorialActive)
@@ -153,11 +157,16 @@ public sealed class FashionCounselTargetController : Behaviour
             piece.SetActive(true);
     }
 
+    /// <summary>
+    /// The customer's joy comes after what is being said, and is heard whole before the next wish or the farewell, which cut it off.
+    /// </summary>
     private async Task TriggerCustomerReaction(CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         GameController.CurrentCustomerAnimator?.SetTrigger(PuppetMoves.PositiveReaction);
-        AudioController.PlayReactionAudio(isPositive: true, AudioController.AudioCt).Forget();
+        var reaction = AudioController.PlayReactionAudio(isPositive: true, AudioController.AudioCt);
         await Wait.Seconds(PositiveReactionSeconds, token);
+        await reaction.SuppressCancellation();
     }
 
     /// <summary>One chaos monster at a time: a wrong piece while one peeps out brings no second.</summary>
