@@ -73,7 +73,9 @@ public sealed class OneVoiceTests
     /// was on, and was itself cut off by the next request: a prompt that follows the child's move waits for what the move says. In the
     /// boutique the customer's wish ("I'd like the sun hat, please.") was cut off by the thanks for the piece brought at once, the thanks
     /// by the next wish or the farewell, and the farewell by the next customer's wish; the tutorial gave the input back while the first
-    /// wish was said. A tutorial's request that the child has already done may stop as its step ends.
+    /// wish was said. In the memory games the praise for a pair was cut off by the name of the next card turned at once, and the
+    /// tutorial's "Tap a card to turn it over." by the name of the card. A tutorial's request that the child has already done may stop
+    /// as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -113,6 +115,8 @@ public sealed class OneVoiceTests
     [InlineData("CookingStewUnderWater", "de", 0)]
     [InlineData("MirroringPattern", "en", 0)]
     [InlineData("FashionCounsel", "de", 1)]
+    [InlineData("CardMatching1to10", "en", 0)]
+    [InlineData("CardMemory", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

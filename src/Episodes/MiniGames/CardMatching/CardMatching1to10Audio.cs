@@ -10,7 +10,7 @@ public sealed class CardMatching1to10Audio : Behaviour
     public required AudioPlayer TutorialSkippedPlayer { get; set; }
     public required AudioPlayer RoundCompletePlayer { get; set; }
 
-    public void PlayPositiveFeedback() => PositiveFeedbackPlayer.PlayRandomAudio();
+    public Task PlayPositiveFeedbackAsync(CancellationToken token) => PositiveFeedbackPlayer.PlayRandomAudioAsync(token);
 
     public void PlayNegativeFeedback() => NegativeFeedbackPlayer.PlayRandomAudio();
 

@@ -120,7 +120,9 @@ public abstract class CardPairsController : BaseBehaviour
         second.PlaySuccess();
         _audioEffectsService.PlayPositiveEffect();
         OnPairFound.Invoke();
+
+        // The praise is heard before the next card is turned, as each card's name is: the next card's name cut it off.
         if (!IsWon)
-            AudioManager.PlayPositiveFeedback();
+            await AudioManager.PlayPositiveFeedbackAsync(token);
     }
 }

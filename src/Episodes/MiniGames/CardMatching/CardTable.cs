@@ -106,8 +106,9 @@ public sealed class CardTable
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());
-        tutorial.Ask(first.Line).Does(help, show).Until(game.OnFirstCardRevealed);
-        tutorial.Ask(second.Line).Does(help, show).Until(game.OnTurnEnded);
+        // Each request lets the child tap once it has been said: the name of a card turned at once cut it off.
+        tutorial.Ask(first.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnFirstCardRevealed);
+        tutorial.Ask(second.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnTurnEnded);
         tutorial.Say(CardMatchingLines.GoOn);
         tutorial.OnSkip(game, static g => g.TutorialSkipped());
 
