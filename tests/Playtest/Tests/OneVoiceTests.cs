@@ -128,6 +128,29 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who type and tap as soon as they may, what the game itself says is heard whole and cuts off nothing that
+    /// a key or a button says; only the child's next touch may cut that off. On the phone Bolu's requests ended as a key was tapped at
+    /// once, or gave way to its letter, and the tutorial's "That's it!" and "That's the right name!" cut off the letter just typed. At the
+    /// password chest the practice's password ended the first round's rule as it began, so the child typed over it, and the chest's
+    /// opening and the secret cut off the last button's reading.
+    /// </summary>
+    [Theory]
+    [InlineData("TypingTerror", "en", 0, "E201.TypingTerrorLines.")]
+    [InlineData("TypingTerror", "de", 2, "E201.TypingTerrorLines.")]
+    [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.")]
+    [InlineData("DataTreasure", "de", 2, "E201.DataTreasureLines.")]
+    public void WhatTheGameSaysGivesWayOnlyToTheChildsTouch(string scene, string language, int difficulty, string ownLines)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        bool IsOwn(Line line) => line.Key.StartsWith(ownLines, StringComparison.Ordinal);
+        Assert.Empty(cuts.Cuts.Where(cut => IsOwn(cut.Line) || cut.By.Any(IsOwn)).Select(static cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Played by their solvers, who pull as soon as they may, the slot machines' task is heard whole: the lever could be pulled while
     /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second.
     /// </summary>

@@ -166,23 +166,4 @@ public sealed class DataTreasureTests
     [InlineData(2, 5, 0, false)]
     public void EachRoundHasItsRule(int difficulty, int round, int maxRepeats, bool mix) =>
         Assert.Equal((maxRepeats, mix), DataTreasureButtonController.RuleOf(difficulty, round));
-
-    /// <summary>
-    /// Played by a child who taps and tries the password as soon as it may: what Kosmo says is heard whole, and cuts off no button's
-    /// reading; only the next button tapped may cut one off. The practice's password ended the first round's rule as soon as it began,
-    /// so the child typed over it, and the chest's opening and the secret cut off the last button's reading.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    public void WhatKosmoSaysIsHeardWholeAndAReadingGivesWayOnlyToTheNext(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "DataTreasure", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        static bool IsKosmos(Line line) => line.Key.StartsWith("E201.DataTreasureLines.", StringComparison.Ordinal);
-        Assert.Empty(cuts.Cuts.Where(static cut => IsKosmos(cut.Line) || cut.By.Any(IsKosmos)).Select(static cut => cut.ToString()));
-    }
 }

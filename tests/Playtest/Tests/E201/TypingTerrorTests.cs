@@ -147,25 +147,6 @@ public sealed class TypingTerrorTests
         Assert.Equal([answers[0], answers[0], answers[1], "called 1, talking False"], said);
     }
 
-    /// <summary>
-    /// Typed by a child who types and calls as soon as it may: Bolu's requests are heard whole, and no letter's sound is cut off by what
-    /// he says next; only the next letter typed may cut one off. The requests ended as a key was tapped at once, or gave way to its
-    /// sound, and the tutorial's "That's it!" and "That's the right name!" cut off the letter just typed.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    public void WhatBoluSaysIsHeardWholeAndALetterGivesWayOnlyToTheNext(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        static bool IsBolus(Line line) => line.Key.StartsWith("E201.TypingTerrorLines.", StringComparison.Ordinal);
-        Assert.Empty(cuts.Cuts.Where(static cut => IsBolus(cut.Line) || cut.By.Any(IsBolus)).Select(static cut => cut.ToString()));
-    }
-
     /// <summary>During a call the keys only click: a key tapped said its letter over the friend on the phone.</summary>
     [Fact]
     public void DuringACallAKeySaysNoLetter()
