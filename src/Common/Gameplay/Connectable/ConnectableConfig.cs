@@ -26,11 +26,11 @@ public sealed class ConnectableConfig : DataAsset
     public float CutHelpOffset { get; set; }
 
     public GroupSetting[] GetRandomSpawnSetting(DifficultyLevel difficulty) =>
-        SpawnSettingDifficultyOptions[(int)difficulty].Options.GetRandom().GroupSettings;
+        difficulty.Pick(SpawnSettingDifficultyOptions).Options.GetRandom().GroupSettings;
 
     public int GetGoalAmount(DifficultyLevel difficulty)
     {
-        var (lowest, highest) = SpawnSettingDifficultyOptions[(int)difficulty].GoalAmountRange;
+        var (lowest, highest) = difficulty.Pick(SpawnSettingDifficultyOptions).GoalAmountRange;
         return Rng.Range(lowest, highest + 1);
     }
 

@@ -258,12 +258,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     protected override void OnStart()
     {
         Cancel();
-        _unusedItems.AddRange(Difficulty switch
-        {
-            DifficultyLevel.Easy => ItemsEasy,
-            DifficultyLevel.Medium => ItemsMedium,
-            _ => ItemsPro,
-        });
+        _unusedItems.AddRange(Difficulty.Choose(ItemsEasy, ItemsMedium, ItemsPro));
         _unusedNumbers.AddRange(Enumerable.Range(1, 5));
         _unusedColors.AddRange(AltColors);
         if (Difficulty == DifficultyLevel.Pro)

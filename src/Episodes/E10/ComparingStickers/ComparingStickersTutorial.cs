@@ -40,7 +40,7 @@ public sealed class ComparingStickersTutorial : Behaviour
 
     private async Task PlayIntroAsync(CancellationToken token)
     {
-        await VoicePlayer.PlayAudioClipAsync(Intros[(int)DifficultyComponent.Difficulty], token);
+        await VoicePlayer.PlayAudioClipAsync(DifficultyComponent.Difficulty.Pick(Intros), token);
         if (token.IsCancellationRequested)
             return;
         Controller.StartGame();

@@ -42,13 +42,13 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
 
     private DifficultyLevel Difficulty => OrderingConductorGameController.DifficultyComponent.Difficulty;
 
-    public void OnSkip() => (Difficulty switch { DifficultyLevel.Pro => OnSkipPro, DifficultyLevel.Medium => TaskMedium, _ => OnSkipEasyMedium }).PlayRandomAudio();
+    public void OnSkip() => Difficulty.Choose(OnSkipEasyMedium, TaskMedium, OnSkipPro).PlayRandomAudio();
 
     public void OnHelpButtonPressed() => Help.PlayRandomAudio();
 
     public float HelpLength() => Help.AudioClips.Max(clip => clip.Length);
 
-    private AudioPlayer Help => Difficulty switch { DifficultyLevel.Pro => HelpPro, DifficultyLevel.Medium => TaskMedium, _ => HelpEasyMedium };
+    private AudioPlayer Help => Difficulty.Choose(HelpEasyMedium, TaskMedium, HelpPro);
 
     protected override void OnStart()
     {

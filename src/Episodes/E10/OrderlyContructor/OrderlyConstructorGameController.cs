@@ -314,13 +314,7 @@ public sealed class OrderlyConstructorGameController : BaseBehaviour
         _scoreModel.IncreaseScore(1);
     }
 
-    private TimelineDirector Outro() => DifficultyComponent.Difficulty switch
-    {
-        DifficultyLevel.Easy => EasyOutro,
-        DifficultyLevel.Medium => MediumOutro,
-        DifficultyLevel.Pro => ProOutro,
-        var other => throw new ArgumentOutOfRangeException(nameof(DifficultyComponent), other, "An orderly constructor has no outro for this difficulty."),
-    };
+    private TimelineDirector Outro() => DifficultyComponent.Difficulty.Choose(EasyOutro, MediumOutro, ProOutro);
 
     private static List<Sprite> PictureFirst(List<Sprite> sprites, Sprite? first) => first == null ? sprites : [first, .. sprites.Skip(1)];
 }

@@ -32,7 +32,7 @@ public sealed class StickerGiveawayTutorial : Behaviour
 
     private async Task PlayIntroAsync(CancellationToken token)
     {
-        await VoicePlayer.PlayAudioClipAsync(Intros[(int)DifficultyComponent.Difficulty], token);
+        await VoicePlayer.PlayAudioClipAsync(DifficultyComponent.Difficulty.Pick(Intros), token);
         if (token.IsCancellationRequested)
             return;
         switch (DifficultyComponent.Difficulty)

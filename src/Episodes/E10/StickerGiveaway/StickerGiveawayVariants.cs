@@ -16,12 +16,7 @@ public sealed class StickerGiveawayVariants : Behaviour
 
     public required StickerGiveawayGamecontrollerPro Pro { get; set; }
 
-    public StickerGiveawayGamecontroller Current => DifficultyComponent.Difficulty switch
-    {
-        DifficultyLevel.Easy => Easy,
-        DifficultyLevel.Medium => Medium,
-        _ => Pro,
-    };
+    public StickerGiveawayGamecontroller Current => DifficultyComponent.Difficulty.Choose<StickerGiveawayGamecontroller>(Easy, Medium, Pro);
 
     public void Begin() => Current.SceneObject.SetActive(true);
 }

@@ -51,7 +51,7 @@ public sealed class BathroomBreakController : BaseBehaviour
             return;
         _started = true;
         _scoreModel.ExpectOnePointToWin(this);
-        var count = BubbleCounts[(int)Difficulty.Difficulty];
+        var count = Difficulty.Difficulty.Pick(BubbleCounts);
         if (count > AllBubbles.Count)
             throw new InvalidOperationException($"The tiles have {AllBubbles.Count} bubbles, not {count}.");
         _playing = [.. AllBubbles.Take(count)];

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Movement;
 using Korvani.Common.Gameplay.SplineSliders;
 using Korvani.Common.LowCodeExtensions.GameFlow;
@@ -131,14 +132,14 @@ public sealed class FootprintHuntScene : MiniGameScene
 
         var hide = rounds.AddNewStep("Hide", new InstantGSC());
         hide.StepStarted.Wire(controller, static self => self.RemovePhoneOwners());
-        hide.StepStarted.Wire(controller, self => self.ShownOwnerCount = Levels[(int)difficulty.Difficulty].Candidates);
+        hide.StepStarted.Wire(controller, self => self.ShownOwnerCount = difficulty.Difficulty.Pick(Levels).Candidates);
         hide.StepStarted.Wire(controller, static self => self.SetPhoneOwner());
         hide.StepStarted.Wire(allFound, static flag => flag.RuntimeValue = false);
         hide.StepStarted.Wire(notDone, static list => list.Clear());
         hide.StepStarted.Activates(phone);
         hide.StepStarted.Wire(screens, self =>
         {
-            var (prints, speed, _) = Levels[(int)difficulty.Difficulty];
+            var (prints, speed, _) = difficulty.Difficulty.Pick(Levels);
             self.Reset(prints * self.Apps.Count);
             foreach (var (index, (app, _, _)) in self.Apps.Index())
             {

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -81,10 +82,10 @@ public sealed class LineBlasterScene : MiniGameScene
         var difficulty = stage.Difficulty;
         var flow = stage.Flow();
         var start = flow.AddNewStep("Release", new InstantGSC());
-        start.StepStarted.Wire(grid, self => self.LinesToCompleteGame = Levels[(int)difficulty.Difficulty].Lines);
+        start.StepStarted.Wire(grid, self => self.LinesToCompleteGame = difficulty.Difficulty.Pick(Levels).Lines);
         start.StepStarted.Wire(grid, self =>
         {
-            if (Levels[(int)difficulty.Difficulty].Blocked)
+            if (difficulty.Difficulty.Pick(Levels).Blocked)
                 self.AddBlockingSegments();
         });
         start.StepStarted.Wire(spawn, static self => self.SetBlockDragging(true));

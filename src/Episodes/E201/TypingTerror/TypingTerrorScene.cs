@@ -115,7 +115,7 @@ public sealed class TypingTerrorScene : MiniGameScene
         var difficulty = stage.Difficulty;
         var byDifficulty = TypingTerrorContacts.ByDifficulty.Select(level => level.Select(contact => contacts[contact.Name]).ToArray()).ToArray();
         var flow = Flow(stage, controller, keyboard, help, call, conversation, names, bolu);
-        flow.GetDirectChildren()[0].StepStarted.Wire(controller, self => self.SetPossibleContacts(byDifficulty[(int)difficulty.Difficulty]));
+        flow.GetDirectChildren()[0].StepStarted.Wire(controller, self => self.SetPossibleContacts(difficulty.Difficulty.Pick(byDifficulty)));
         flow.GetDirectChildren()[0].StepStarted.Wire(help, self => self.SetAlwaysGlows(difficulty.Difficulty == DifficultyLevel.Easy));
 
         tutorial.Say(TypingTerrorLines.Greeting);

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -115,8 +116,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var rounds = new ForFlow { StartRepetition = -1, CurrentRepetition = round };
         var difficulty = stage.Difficulty;
         var setUp = flow.AddNewStep("Set up", new TimedGSC { TimeToContinue = 1.2f });
-        setUp.StepStarted.Wire(game, (self) => self.SetRopeMovementSpeed(Speeds[(int)difficulty.Difficulty]));
-        setUp.StepStarted.Wire(rounds, (self) => self.SetRepetitions(Blocks[(int)difficulty.Difficulty]));
+        setUp.StepStarted.Wire(game, (self) => self.SetRopeMovementSpeed(difficulty.Difficulty.Pick(Speeds)));
+        setUp.StepStarted.Wire(rounds, (self) => self.SetRepetitions(difficulty.Difficulty.Pick(Blocks)));
         setUp.StepStarted.Wire(pat, static self => self.Restart());
         setUp.StepStarted.Wire(transition, static self => self.SpawnPlatform());
         flow.AddNewStep("Blocks", rounds);
@@ -143,7 +144,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var layer = rounds.AddNewStep("Layer", new InstantGSC());
         layer.StepStarted.Wire(transition, (self) =>
         {
-            if (round.RuntimeValue < Blocks[(int)difficulty.Difficulty] - 1)
+            if (round.RuntimeValue < difficulty.Difficulty.Pick(Blocks) - 1)
                 self.SpawnPlatform();
         });
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
@@ -129,7 +130,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         var difficulty = stage.Difficulty;
         var off = flow.AddNewStep("Off", new InstantGSC());
         off.StepStarted.Wire(runner, static self => self.StartRunning());
-        off.StepStarted.Wire(rounds, (self) => self.SetRepetitions(Rounds[(int)difficulty.Difficulty]));
+        off.StepStarted.Wire(rounds, (self) => self.SetRepetitions(difficulty.Difficulty.Pick(Rounds)));
         flow.AddNewStep("Thoughts", rounds);
 
         rounds.AddNewStep("Run", new TimedGSC { TimeToContinue = 1.5f });

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -83,9 +84,9 @@ public sealed class MagicBookScene : MiniGameScene
         var difficulty = stage.Difficulty;
         var flow = stage.World.Child("Book").Add(new GameFlow());
         var open = flow.AddNewStep("Open", new InstantGSC());
-        open.StepStarted.Wire(needed, (self) => self.RuntimeValue = ScoopCounts[(int)difficulty.Difficulty]);
-        open.StepStarted.Wire(age, (self) => self.RuntimeValue = Ages[(int)difficulty.Difficulty]);
-        open.StepStarted.Wire(number, (self) => self.Sprite = Age(Ages[(int)difficulty.Difficulty]));
+        open.StepStarted.Wire(needed, (self) => self.RuntimeValue = difficulty.Difficulty.Pick(ScoopCounts));
+        open.StepStarted.Wire(age, (self) => self.RuntimeValue = difficulty.Difficulty.Pick(Ages));
+        open.StepStarted.Wire(number, (self) => self.Sprite = Age(difficulty.Difficulty.Pick(Ages)));
 
         var scoopsFilled = new IntConditionEvent
         {
@@ -113,7 +114,7 @@ public sealed class MagicBookScene : MiniGameScene
         var firstScoop = new IntConditionEvent { VariableToObserve = chosen, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         stage.Add(firstScoop);
         // The cone shows its scoops from the first line on, since the child is asked to fill each one before the book opens.
-        stage.Tutorial.Do(iceCream, (self) => ShowScoops(self, ScoopCounts[(int)difficulty.Difficulty]));
+        stage.Tutorial.Do(iceCream, (self) => ShowScoops(self, difficulty.Difficulty.Pick(ScoopCounts)));
         stage.Tutorial.Say(MagicBookLines.Greeting);
         stage.Tutorial.Say(MagicBookLines.IceCreamTask);
         stage.Tutorial.Starts(flow);

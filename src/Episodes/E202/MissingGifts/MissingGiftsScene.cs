@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -108,7 +109,7 @@ public sealed class MissingGiftsScene : MiniGameScene
         var hide = flow.AddNewStep("Hide", new InstantGSC());
         hide.StepStarted.Wire(tracker, self =>
         {
-            target.RuntimeValue = GiftCounts[(int)difficulty.Difficulty];
+            target.RuntimeValue = difficulty.Difficulty.Pick(GiftCounts);
             var hidden = gifts.OrderBy(_ => Rng.Value).Take(target.RuntimeValue).ToHashSet();
             foreach (var gift in gifts)
                 gift.SceneObject.SetActive(hidden.Contains(gift));

@@ -108,7 +108,7 @@ public sealed class GiftSetupHandler : Behaviour
                 gift.Transform.SetParent(place.Transform, keepWorldPlacement: false);
             }
 
-            gift.Require<SpriteRenderer>().Sprite = selection[Math.Min(index, selection.Count - 1)].Sprite;
+            gift.Require<SpriteRenderer>().Sprite = selection.ClampedAt(index).Sprite;
             gift.Transform.LocalPosition = Vector3.Zero;
             gift.SceneObject.SetActive(true);
         }

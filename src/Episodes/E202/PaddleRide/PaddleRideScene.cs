@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Services.Help.Stylus;
@@ -146,7 +147,7 @@ public sealed class PaddleRideScene : MiniGameScene
         var difficulty = stage.Difficulty;
         var enough = new IntConditionEvent { VariableToObserve = done, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         var rounds = new WhileFlow();
-        flow.AddNewStep("Waves", rounds, enough).StepStarted.Wire(target, self => self.RuntimeValue = Waves[(int)difficulty.Difficulty]);
+        flow.AddNewStep("Waves", rounds, enough).StepStarted.Wire(target, self => self.RuntimeValue = difficulty.Difficulty.Pick(Waves));
         enough.ConditionTrueEvent.Breaks(rounds);
 
         var start = rounds.AddNewStep("Wave", new InstantGSC());

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Swiping;
 using Korvani.Common.Services.Help.Stylus;
@@ -139,7 +140,7 @@ public sealed class SortMachineScene : MiniGameScene
         else
             start.StepStarted.Wire(holder, static self => self.StartLightGame());
         holder.OnGameStarted.Wire(tube, static self => self.InitTube());
-        start.StepStarted.Wire(target, self => self.RuntimeValue = goal[(int)difficulty.Difficulty]);
+        start.StepStarted.Wire(target, self => self.RuntimeValue = difficulty.Difficulty.Pick(goal));
 
         var enough = new IntConditionEvent
         {

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
@@ -116,7 +117,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         var (goals, target) = (new IntVariable(), new IntVariable());
         var difficulty = stage.Difficulty;
         var kickOff = flow.AddNewStep("Kick-off", new InstantGSC());
-        kickOff.StepStarted.Wire(target, self => self.RuntimeValue = Goals[(int)difficulty.Difficulty]);
+        kickOff.StepStarted.Wire(target, self => self.RuntimeValue = difficulty.Difficulty.Pick(Goals));
         kickOff.StepStarted.Wire(rounds, static self => self.SetupFirstRound());
 
         var enough = new IntConditionEvent { VariableToObserve = goals, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };

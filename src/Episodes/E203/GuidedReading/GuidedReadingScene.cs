@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
@@ -76,7 +77,7 @@ public sealed class GuidedReadingScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { Duration = 0.9f });
         var (flow, readingAlong) = Flow(stage, book, welcome);
         var difficulty = stage.Difficulty;
-        flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = Levels[(int)difficulty.Difficulty]);
+        flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = difficulty.Difficulty.Pick(Levels));
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
         // The child reads along once asked to: the first word, tapped at once, cut the request off.

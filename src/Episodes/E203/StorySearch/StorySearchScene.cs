@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.LowCodeExtensions.SoFlow.Savegame;
 using Korvani.Common.Misc.Components.Touching;
@@ -83,7 +84,7 @@ public sealed class StorySearchScene : MiniGameScene
 
         var (flow, choosing) = Flow(stage, activator, game, walker, chosen, previous, final, line, ono);
         var difficulty = stage.Difficulty;
-        flow.GetDirectChildren()[0].StepStarted.Wire(game, self => self.TellsAtForks = Levels[(int)difficulty.Difficulty].AtForks);
+        flow.GetDirectChildren()[0].StepStarted.Wire(game, self => self.TellsAtForks = difficulty.Difficulty.Pick(Levels).AtForks);
         stage.Tutorial.Say(StorySearchLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(choosing.StepStarted);
@@ -124,7 +125,7 @@ public sealed class StorySearchScene : MiniGameScene
         var (parts, part, told) = (new IntVariable(), new IntVariable(), new IntVariable());
         var levelOf = stage.Difficulty;
         // The whole story: a line that says so, and then each fork's line in turn.
-        setUp.StepStarted.Wire(parts, variable => variable.RuntimeValue = Levels[(int)levelOf.Difficulty].First ? StorySearchStories.Forks + 1 : 0);
+        setUp.StepStarted.Wire(parts, variable => variable.RuntimeValue = levelOf.Difficulty.Pick(Levels).First ? StorySearchStories.Forks + 1 : 0);
         var whole = new ForFlow { Repetitions = parts, StartRepetition = -1, CurrentRepetition = part };
         flow.AddNewStep("Whole story", whole);
         whole.OnNewRepetition.Wire(told, variable => variable.RuntimeValue = part.RuntimeValue == 0 ? StorySearchLines.Story.Length : game.StoryLine(part.RuntimeValue - 1));

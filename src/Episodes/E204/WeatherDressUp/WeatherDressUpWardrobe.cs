@@ -73,7 +73,7 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
 
     public KorEvent OnDressed { get; } = new();
 
-    public IEnumerable<DressUpBodyPart> Needed => Current is null ? [] : Current.Needs[(int)Difficulty.Difficulty];
+    public IEnumerable<DressUpBodyPart> Needed => Current is null ? [] : Difficulty.Difficulty.Pick(Current.Needs);
 
     /// <summary>The hangers on the rail whose item the round's weather needs and that are not on yet, for the help and the solver.</summary>
     public IEnumerable<WeatherDressUpHanger> StillNeeded => Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn

@@ -106,7 +106,7 @@ public sealed class PancakeCafeScene : MiniGameScene
 
     private static void SetLevel(CafeOrder order, CafeTray tray, DifficultyComponent difficulty)
     {
-        var level = Levels[(int)difficulty.Difficulty];
+        var level = difficulty.Difficulty.Pick(Levels);
         tray.Kinds = level.Kinds;
         order.ShowsNumber = level.ShowsNumber;
     }
@@ -140,7 +140,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         var taking = guests.AddNewStep("Take the order", new InstantGSC());
         taking.StepStarted.Wire(order, self =>
         {
-            var level = Levels[(int)levelOf.Difficulty];
+            var level = levelOf.Difficulty.Pick(Levels);
             // Each guest wants another kind than the guest before.
             var kind = RandomExtensions.RandomInclusive(1, level.Kinds, [self.Kind]);
             var count = Rng.Range(level.Fewest, level.Most + 1);

@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E206.DominoShapes;
@@ -22,7 +23,7 @@ public sealed class DominoShapesRounds : Behaviour
 
     public void Open(int round)
     {
-        var levels = Levels[(int)Difficulty.Difficulty];
+        var levels = Difficulty.Difficulty.Pick(Levels);
         Current = levels[round % levels.Count];
         Board.LoadLevel(Current.Data());
         IsPlaying = true;

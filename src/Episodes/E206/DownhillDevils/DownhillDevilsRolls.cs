@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
 
@@ -38,7 +39,7 @@ public sealed class DownhillDevilsRolls : Behaviour
 
     public void Open(int round)
     {
-        var places = DownhillDevilsLevels.SkittlesAt[(int)Difficulty.Difficulty];
+        var places = Difficulty.Difficulty.Pick(DownhillDevilsLevels.SkittlesAt);
         SkittlesAt = places[round % places.Length];
         foreach (var skittle in Skittles)
             skittle.StandAt(SkittlesAt);

@@ -53,13 +53,13 @@ public sealed class FlyingBee : Behaviour
     public void UpdateSpeed()
     {
         if (Speeds.Length > 0)
-            FollowerCreature.ChangeSpeed(Speeds[Math.Min(NumberOfPollens, Speeds.Length - 1)]);
+            FollowerCreature.ChangeSpeed(Speeds.ClampedAt(NumberOfPollens));
     }
 
     public void UpdateAudioPlayer()
     {
         if (WalkingAudioPlayers.Length > 0)
-            FollowerCreature.ChangeWalkingAudioPlayer(WalkingAudioPlayers[Math.Min(NumberOfPollens, WalkingAudioPlayers.Length - 1)], NumberOfPollens > 0);
+            FollowerCreature.ChangeWalkingAudioPlayer(WalkingAudioPlayers.ClampedAt(NumberOfPollens), NumberOfPollens > 0);
     }
 
     public void Appear() => Look?.SetActive(true);

@@ -196,7 +196,7 @@ public sealed class PhotoSafariController : BaseBehaviour
 
     private async Task PlayAnimalVoThenAnimations(PhotoSafariAnimal animal, CancellationToken token)
     {
-        ShootPlayables[Math.Min(_animalsShot, ShootPlayables.Length - 1)].Play();
+        ShootPlayables.ClampedAt(_animalsShot).Play();
         await animal.AnimalVoPlayer.PlayRandomAudioAsync(token);
         animal.TriggerDisappearAnimation();
         animal.DeactivateTrigger();

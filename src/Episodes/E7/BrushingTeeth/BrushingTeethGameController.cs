@@ -154,7 +154,7 @@ public sealed class BrushingTeethGameController : BaseBehaviour
         if (SecondsPerTooth.Length > (int)CurrentDifficulty)
         {
             foreach (var tooth in BrushingViews.SelectMany(view => view.GetAllInChildren<Tooth>(includeInactive: true)))
-                tooth.MaxProgressTime = SecondsPerTooth[(int)CurrentDifficulty];
+                tooth.MaxProgressTime = CurrentDifficulty.Pick(SecondsPerTooth);
         }
 
         ChaosBacteriaManager.BacteriaRespawnEnabled = CurrentDifficulty == DifficultyLevel.Pro;

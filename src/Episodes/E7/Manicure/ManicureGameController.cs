@@ -146,7 +146,7 @@ public sealed class ManicureGameController : BaseBehaviour
             _coloredManicureNails.Add(nail);
         }
 
-        if (_coloredManicureNails.Count >= ColoredNailsNeeded[(int)DifficultyComponent.Difficulty])
+        if (_coloredManicureNails.Count >= DifficultyComponent.Difficulty.Pick(ColoredNailsNeeded))
             ActivateFinishButton();
     }
 

@@ -37,7 +37,7 @@ public sealed class ManicureHand : Behaviour
         _isSetUp = true;
         _manicureNails.Clear();
         _manicureNails.AddRange(GetAllInChildren<ManicureNail>(includeInactive: true));
-        var shortAlready = Fingers - ClippedNailsNeeded[(int)DifficultyComponent.Difficulty];
+        var shortAlready = Fingers - DifficultyComponent.Difficulty.Pick(ClippedNailsNeeded);
         for (var i = 0; i < shortAlready && _manicureNails.Count > 0; i++)
         {
             var nail = _manicureNails.GetRandom();

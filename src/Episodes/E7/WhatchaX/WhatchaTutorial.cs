@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
@@ -88,7 +89,7 @@ public sealed class WhatchaTutorial : BaseBehaviour
     private async Task PlayInteractionAsync(CancellationToken token)
     {
         await Feedback.AnnounceRoundAsync(token);
-        DifficultyAudio[(int)Controller.Difficulty].PlayRandomAudio();
+        Controller.Difficulty.Pick(DifficultyAudio).PlayRandomAudio();
         PlayStylusDragHelp();
     }
 }

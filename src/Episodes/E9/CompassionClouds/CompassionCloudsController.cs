@@ -50,7 +50,7 @@ public sealed class CompassionCloudsController : BaseBehaviour
 
     public CompassionCloudsCloud? CurrentCloud { get; private set; }
 
-    public CompassionCloudsFeelingData CurrentFeelingData => FeelingData[(int)_difficulty];
+    public CompassionCloudsFeelingData CurrentFeelingData => _difficulty.Pick(FeelingData);
 
     public CompassionCloudsTutorialAndHelp TutorialAndHelp => _tutorialAndHelp;
 

@@ -124,7 +124,7 @@ public sealed class LeosFeelingsController : BaseBehaviour
         SpeakStickers(Lifetime).Forget();
     }
 
-    private LeosFeelingsFeelingData AreaOfScore() => FeelingData[Math.Min(_scoreModel.Score.Value, FeelingData.Length - 1)];
+    private LeosFeelingsFeelingData AreaOfScore() => FeelingData.ClampedAt(_scoreModel.Score.Value);
 
     private async Task SpeakStickers(CancellationToken token)
     {

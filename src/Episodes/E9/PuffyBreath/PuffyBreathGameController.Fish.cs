@@ -66,13 +66,7 @@ public sealed partial class PuffyBreathGameController
             return;
 
         _isFishCountSet = true;
-        var keep = DifficultyComponent.Difficulty switch
-        {
-            DifficultyLevel.Pro => FishList.Count,
-            DifficultyLevel.Medium => FishList.Count / 2,
-            DifficultyLevel.Easy => 0,
-            var other => throw new ArgumentOutOfRangeException(nameof(DifficultyComponent), other, null),
-        };
+        var keep = DifficultyComponent.Difficulty.Choose(easy: 0, medium: FishList.Count / 2, pro: FishList.Count);
         FishList.RemoveRange(keep, FishList.Count - keep);
     }
 
