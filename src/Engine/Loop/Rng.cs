@@ -16,6 +16,9 @@ public static class Rng
     /// <inheritdoc cref="RandomSource.Range(float, float)"/>
     public static float Range(float min, float max) => Source.Range(min, max);
 
+    /// <summary>One of the items, by one draw of <see cref="Range(int, int)"/>.</summary>
+    public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);
+
     /// <summary>Ids must differ between runs and devices whatever the seed, so they do not come from the seeded source.</summary>
     public static Guid NewGuid() => Guid.NewGuid();
 }

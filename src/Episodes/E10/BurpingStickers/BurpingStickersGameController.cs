@@ -274,7 +274,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
 
     private static T Take<T>(List<T> pool)
     {
-        var picked = pool[Rng.Range(0, pool.Count)];
+        var picked = Rng.Pick(pool);
         pool.Remove(picked);
         return picked;
     }

@@ -25,7 +25,7 @@ public sealed class BurpingStickersUIBox : Behaviour
         {
             if (colors is { Count: > 0 })
             {
-                item.Tint = colors[Rng.Range(0, colors.Count)];
+                item.Tint = Rng.Pick(colors);
                 colors.Remove(item.Tint);
             }
 

@@ -189,11 +189,11 @@ public sealed class ComparingStickersController : BaseBehaviour
     /// <summary>Two different pictures and two different counts; counts come from a pool of one to nine and repeat only once it is used up.</summary>
     public void SetupBooks()
     {
-        var spriteA = Stickers[Rng.Range(0, Stickers.Count)];
+        var spriteA = Rng.Pick(Stickers);
         var countA = GetRandomInt();
         Sprite spriteB;
         do
-            spriteB = Stickers[Rng.Range(0, Stickers.Count)];
+            spriteB = Rng.Pick(Stickers);
         while (spriteB == spriteA);
         int countB;
         do

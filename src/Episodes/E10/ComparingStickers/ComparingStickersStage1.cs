@@ -13,7 +13,7 @@ public sealed class ComparingStickersStage1 : Behaviour
         var places = Enumerable.Range(0, Objects.Count).ToList();
         for (var shown = 0; shown < setup.Count; shown++)
         {
-            var index = places[Rng.Range(0, places.Count)];
+            var index = Rng.Pick(places);
             places.Remove(index);
             Objects[index].Icon.Sprite = setup.Sprite;
             Objects[index].Background.SetActive(true);

@@ -83,7 +83,7 @@ public sealed class GridController : Behaviour
 
     public void RegenerateDemand()
     {
-        CurrentDemandObject = DemandObjects[Rng.Range(0, DemandObjects.Count)];
+        CurrentDemandObject = Rng.Pick(DemandObjects);
         OnNewDemandObject.Invoke(CurrentDemandObject);
     }
 

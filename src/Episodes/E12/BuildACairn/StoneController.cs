@@ -27,9 +27,9 @@ public sealed class StoneController : BaseBehaviour
 
     public void SetupStone()
     {
-        var color = Colors[Rng.Range(0, Colors.Count)];
-        var head = HeadShapes[Rng.Range(0, HeadShapes.Count)];
-        _currentFaceGroup = FaceGroups[Rng.Range(0, FaceGroups.Count)];
+        var color = Rng.Pick(Colors);
+        var head = Rng.Pick(HeadShapes);
+        _currentFaceGroup = Rng.Pick(FaceGroups);
         var tint = Tint(color);
         (HeadRenderer.Sprite, HeadRenderer.Color) = (head, tint);
         (FaceRenderer.Color, FaceRenderer.Sprite) = (tint, _currentFaceGroup.IdleFace);

@@ -176,7 +176,7 @@ public sealed class FashionCounselTargetController : Behaviour
             return;
         foreach (var monster in ChaosMonsters)
             monster.SetActive(false);
-        ChaosMonsters[Rng.Range(0, ChaosMonsters.Count)].SetActive(true);
+        Rng.Pick(ChaosMonsters).SetActive(true);
         NegativeReaction.Play();
         SetNegativeReactionPlayableState(Lifetime).Forget();
     }

@@ -133,7 +133,7 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
             var differences = new List<int>();
             for (var count = 0; count < shelf.NumberOfDifferences; count++)
             {
-                var index = free[Rng.Range(0, free.Count)];
+                var index = Rng.Pick(free);
                 free.Remove(index);
                 differences.Add(index);
             }
@@ -142,9 +142,9 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
                 AssignNormalItem(index, shelf);
             if (differences.Count >= 2 && swap())
             {
-                var first = differences[Rng.Range(0, differences.Count)];
+                var first = Rng.Pick(differences);
                 differences.Remove(first);
-                var second = differences[Rng.Range(0, differences.Count)];
+                var second = Rng.Pick(differences);
                 differences.Remove(second);
                 AssignSwappedDifference(first, second, shelf);
             }

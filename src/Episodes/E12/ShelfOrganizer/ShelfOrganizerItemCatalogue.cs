@@ -7,9 +7,9 @@ public sealed class ShelfOrganizerItemCatalogue
 
     public required IReadOnlyList<GiggleItem> GiggleItems { get; init; }
 
-    public Sprite GetRandomSprite() => SpriteItems[Rng.Range(0, SpriteItems.Count)].GetRandomSprite();
+    public Sprite GetRandomSprite() => Rng.Pick(SpriteItems).GetRandomSprite();
 
-    public SceneObject GetRandomGiggleTemplate() => GiggleItems[Rng.Range(0, GiggleItems.Count)].Item;
+    public SceneObject GetRandomGiggleTemplate() => Rng.Pick(GiggleItems).Item;
 
     /// <summary>Two things of different entries, so that the two places swapped never look alike.</summary>
     public (Sprite First, Sprite Second) GetSwappedSprites()
@@ -29,7 +29,7 @@ public sealed class ShelfOrganizerItemCatalogue
         var candidates = SpriteItems.Where(item => item.HasModifiedItem && kind(item)).ToList();
         if (candidates.Count == 0)
             return null;
-        var item = candidates[Rng.Range(0, candidates.Count)];
+        var item = Rng.Pick(candidates);
         return (item.MainSprite, item.RandomModifiedSprite());
     }
 }
@@ -43,10 +43,10 @@ public sealed record SpriteItem(Sprite MainSprite, IReadOnlyList<Sprite> Modifie
     public Sprite GetRandomSprite()
     {
         var all = ModifiedSprites.Prepend(MainSprite).Distinct().ToList();
-        return all[Rng.Range(0, all.Count)];
+        return Rng.Pick(all);
     }
 
-    public Sprite RandomModifiedSprite() => ModifiedSprites[Rng.Range(0, ModifiedSprites.Count)];
+    public Sprite RandomModifiedSprite() => Rng.Pick(ModifiedSprites);
 }
 
 /// <summary>A figure that giggles where a thing is missing.</summary>

@@ -37,7 +37,7 @@ public sealed class ShelfOrganizerShelf : Behaviour
         var hidden = Enumerable.Range(0, Items.Count).ToList();
         for (var count = 0; count < numberOfShelvesToDisable && hidden.Count > 0; count++)
         {
-            var index = hidden[Rng.Range(0, hidden.Count)];
+            var index = Rng.Pick(hidden);
             hidden.Remove(index);
             Items[index].Hide();
         }

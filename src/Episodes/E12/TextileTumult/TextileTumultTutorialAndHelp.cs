@@ -27,7 +27,7 @@ public sealed class TextileTumultTutorialAndHelp : Behaviour
     public TextileTumultDemandItem? GetVisibleDemandItem()
     {
         var waiting = SpawnController.CurrentDemandObjects.Where(item => item.IsVisible && !item.Completed && item.SceneObject.ActiveInHierarchy).ToList();
-        return waiting.Count == 0 ? null : waiting[Rng.Range(0, waiting.Count)];
+        return waiting.Count == 0 ? null : Rng.Pick(waiting);
     }
 
     public static TextileTumultBasket? GetBasketFromDemandItem(TextileTumultDemandItem item) => item.AssignedBasket;

@@ -100,7 +100,7 @@ public sealed class SlidePart : Behaviour
         PreviousValueAssigned = None;
     }
 
-    private static int Draw(int[] contents) => contents[Rng.Range(0, contents.Length)];
+    private static int Draw(int[] contents) => Rng.Pick(contents);
 
     /// <summary>In the lane to avoid a toy's place stays empty, or takes a stone where an empty lane would leave three.</summary>
     private int Draw(int[] contents, int lane, int avoidLane)

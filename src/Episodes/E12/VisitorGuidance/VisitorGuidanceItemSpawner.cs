@@ -153,7 +153,7 @@ public sealed class VisitorGuidanceItemSpawner : Behaviour
     private void PickAndSpawnVisitor()
     {
         var choices = Visitors.Where(visitor => visitor != _lastVisitor || Visitors.Count == 1).ToList();
-        _lastVisitor = Rng.Source.Pick(choices);
+        _lastVisitor = Rng.Pick(choices);
         _lastVisitor.SceneObject.SetActive(true);
     }
 
@@ -176,7 +176,7 @@ public sealed class VisitorGuidanceItemSpawner : Behaviour
         var free = Enumerable.Range(0, list.RuntimeItems.Count).Where(index => !used.Contains(index)).ToList();
         if (free.Count == 0)
             return null;
-        var index = Rng.Source.Pick(free);
+        var index = Rng.Pick(free);
         list.Select(index);
         used.Add(index);
         return list.SelectedItem;

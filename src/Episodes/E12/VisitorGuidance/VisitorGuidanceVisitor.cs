@@ -33,7 +33,7 @@ public sealed class VisitorGuidanceVisitor : Behaviour
             return null;
         }
 
-        _lastItem = Rng.Source.Pick(left);
+        _lastItem = Rng.Pick(left);
         _spawnedItems.Add(_lastItem);
         return _lastItem;
     }

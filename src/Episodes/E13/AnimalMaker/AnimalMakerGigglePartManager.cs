@@ -20,7 +20,7 @@ public sealed class AnimalMakerGigglePartManager : Behaviour
         if (GiggleItems.Count == 0)
             return;
         DeactivateGiggleParts();
-        _activeGiggleItem = GiggleItems[Rng.Range(0, GiggleItems.Count)];
+        _activeGiggleItem = Rng.Pick(GiggleItems);
         _activeGiggleItem.SetActive(true);
     }
 

@@ -92,7 +92,7 @@ public sealed class PredatorMazeSpawner : Behaviour
         foreach (var (maze, places) in Mazes)
         {
             if (maze.ActiveInHierarchy && places.Count > 0)
-                Player.Position = places[Rng.Range(0, places.Count)].Position.XY();
+                Player.Position = Rng.Pick(places).Position.XY();
         }
     }
 }

@@ -68,6 +68,6 @@ public sealed class PredatorMazeRoamer : Behaviour
         var choices = Layout.Grid.Neighbours(_to).Where(cell => cell != _from).ToList();
         if (choices.Count == 0)
             choices = [.. Layout.Grid.Neighbours(_to)];
-        (_from, _to) = (_to, choices.Count == 0 ? _to : choices[Rng.Range(0, choices.Count)]);
+        (_from, _to) = (_to, choices.Count == 0 ? _to : Rng.Pick(choices));
     }
 }

@@ -122,7 +122,7 @@ public sealed class RiverRideObstacleChunkScroller : LeavesRaceObstacleChunkScro
         var free = kind.Where(obstacle => !spawned.Contains(obstacle) && obstacle.Id == Obstacle.Free).ToList();
         if (free.Count == 0)
             return false;
-        var obstacle = free[Rng.Range(0, free.Count)];
+        var obstacle = Rng.Pick(free);
         spawned.Add(obstacle);
         var index = IndexAhead(GetChunkOffset(delay));
         var chunk = Chunks[index];
@@ -140,7 +140,7 @@ public sealed class RiverRideObstacleChunkScroller : LeavesRaceObstacleChunkScro
 
     private static Transform? BlockerPlace(SceneObject chunk) =>
         chunk.GetAllInChildren<RiverRideBlockerPlaceholder>(includeInactive: true) is { Count: > 0 } places
-            ? places[Rng.Range(0, places.Count)].Transform
+            ? Rng.Pick(places).Transform
             : null;
 
     private Transform? FreePlace(SceneObject chunk)

@@ -225,7 +225,7 @@ public sealed class TravelGuideSaveController : BaseBehaviour
 
     /// <summary>A random animal of the biome, drawn from those that live there; none for a biome without animals.</summary>
     public AnimalConfig? GetRandomAnimalInBiome(EAnimalBiome biome) =>
-        Configured.Where(animal => animal.Biome == biome).ToList() is { Count: > 0 } living ? living[Rng.Range(0, living.Count)] : null;
+        Configured.Where(animal => animal.Biome == biome).ToList() is { Count: > 0 } living ? Rng.Pick(living) : null;
 
     private void RunStartChecks()
     {

@@ -22,7 +22,7 @@ public sealed class CharacterPuzzleHelpTargetUpdater : Behaviour
             return;
         }
 
-        var (index, start) = open[Rng.Range(0, open.Count)];
+        var (index, start) = Rng.Pick(open);
         StylusDragHelp.From = start;
         if (index < manager.PuzzlePieceGoals.Count)
             StylusDragHelp.To = manager.PuzzlePieceGoals[index].Transform;

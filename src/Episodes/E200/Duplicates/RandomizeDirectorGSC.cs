@@ -11,7 +11,7 @@ public sealed class RandomizeDirectorGSC : Behaviour
 
     public bool RandomizeOnStart { get; set; } = true;
 
-    public void RandomizeDirector() => DirectorGSC.TimelineDirector = Directors[Rng.Range(0, Directors.Count)];
+    public void RandomizeDirector() => DirectorGSC.TimelineDirector = Rng.Pick(Directors);
 
     protected override void OnStart()
     {

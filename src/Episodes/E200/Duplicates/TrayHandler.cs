@@ -78,8 +78,8 @@ public sealed class TrayHandler : Behaviour
                 return false;
             }
 
-            var (category, labels) = free[Rng.Range(0, free.Count)];
-            var label = labels[Rng.Range(0, labels.Count)];
+            var (category, labels) = Rng.Pick(free);
+            var label = Rng.Pick(labels);
             used.Add($"{category}:{label}");
             resolver.SetCategoryAndLabel(category, label);
         }

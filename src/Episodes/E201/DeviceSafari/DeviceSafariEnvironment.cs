@@ -44,7 +44,7 @@ public sealed class DeviceSafariEnvironment : Behaviour
         if (_remainingDevices.Count == 0)
             return;
 
-        var device = _remainingDevices[Rng.Range(0, _remainingDevices.Count)];
+        var device = Rng.Pick(_remainingDevices);
         ArrowPointer.PointArrowAtPosition(device.Transform.Position, showUntilCancelled: true);
     }
 

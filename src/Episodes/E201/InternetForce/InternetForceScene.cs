@@ -128,7 +128,7 @@ public sealed class InternetForceScene : MiniGameScene
         timer.OnTimeReached.Wire(game, self =>
         {
             if (InFlight(self) < level.MostInFlight.RuntimeValue)
-                self.SpawnContent(spawnPoints[Rng.Range(0, spawnPoints.Length)]);
+                self.SpawnContent(Rng.Pick(spawnPoints));
         });
         play.StepStarted.Wire(goal, static value => value.RuntimeValue = 0);
 

@@ -71,6 +71,6 @@ public sealed class LineBlasterSpawnManager : Behaviour
     {
         var candidates = BlockPrefabs.Where(template =>
             _currentBlocks.Count(block => block.SceneObject.Name.Contains(template.SceneObject.Name, StringComparison.Ordinal)) < MostOfOneShape).ToList();
-        return candidates[Rng.Range(0, candidates.Count)];
+        return Rng.Pick(candidates);
     }
 }

@@ -32,7 +32,7 @@ public sealed class BuildingSandcastleGameController : Behaviour
 
     public void SpawnBlock()
     {
-        var template = BuildingBlockPrefabs[Rng.Range(0, BuildingBlockPrefabs.Count)];
+        var template = Rng.Pick(BuildingBlockPrefabs);
         var copy = template.SceneObject.Copy(ItemParentOnRope);
         copy.Transform.LocalPosition = template.Transform.LocalPosition;
         _attachedToRopeBlock = copy.Require<BuildingBlockController>();

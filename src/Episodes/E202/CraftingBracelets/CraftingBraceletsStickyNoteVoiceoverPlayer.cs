@@ -56,7 +56,7 @@ public sealed class CraftingBraceletsStickyNoteVoiceoverPlayer : Behaviour
         if (CurrentCharacter is { } character)
             _sentence.Add(character.NameClip);
         if (TransitionClips.Count > 0)
-            _sentence.Add(TransitionClips[Rng.Range(0, TransitionClips.Count)]);
+            _sentence.Add(Rng.Pick(TransitionClips));
         foreach (var pendant in CurrentPendants)
         {
             _sentence.Add(pendant.AudioClip);

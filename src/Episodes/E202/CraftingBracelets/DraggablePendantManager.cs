@@ -155,9 +155,9 @@ public sealed class DraggablePendantManager : Behaviour
         var free = new List<DraggableGoalBox>(PendantSlots);
         foreach (var _ in Enumerable.Range(0, count))
         {
-            var slot = free[Rng.Range(0, free.Count)];
+            var slot = Rng.Pick(free);
             free.Remove(slot);
-            var bead = Beads[Rng.Range(0, Beads.Count)].Copy(slot.Transform, active: true);
+            var bead = Rng.Pick(Beads).Copy(slot.Transform, active: true);
             bead.Transform.LocalPosition = Vector3.Zero;
             bead.Transform.LocalRotation = Quaternion.Identity;
             bead.Transform.LocalScale = new Vector3(0.01f);

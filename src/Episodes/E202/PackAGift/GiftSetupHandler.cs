@@ -103,7 +103,7 @@ public sealed class GiftSetupHandler : Behaviour
         {
             if (places.Count > 0)
             {
-                var place = places[Rng.Range(0, places.Count)];
+                var place = Rng.Pick(places);
                 places.Remove(place);
                 gift.Transform.SetParent(place.Transform, keepWorldPlacement: false);
             }
@@ -123,7 +123,7 @@ public sealed class GiftSetupHandler : Behaviour
             candidates = [.. friend.LikedGifts];
         }
 
-        var liked = candidates[Rng.Range(0, candidates.Count)];
+        var liked = Rng.Pick(candidates);
         _usedGifts.Add(liked);
         return liked;
     }

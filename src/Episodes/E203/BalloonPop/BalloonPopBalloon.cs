@@ -43,7 +43,7 @@ public sealed class BalloonPopBalloon : Behaviour
     protected override void OnCreate()
     {
         if (Tints.Count > 0)
-            Skin.Color = Tints[Rng.Range(0, Tints.Count)];
+            Skin.Color = Rng.Pick(Tints);
     }
 
     public void Tap()

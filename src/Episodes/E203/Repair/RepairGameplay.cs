@@ -103,7 +103,7 @@ public sealed class RepairGameplay : Behaviour
     private StringVariable PickAnswer(IReadOnlyList<StringVariable> pool)
     {
         var unused = pool.Where(letter => !_usedLetterHistory.Contains(letter)).ToArray();
-        return unused.Length > 0 ? unused[Rng.Range(0, unused.Length)] : pool[Rng.Range(0, pool.Count)];
+        return unused.Length > 0 ? Rng.Pick(unused) : Rng.Pick(pool);
     }
 
     /// <summary>The round's letters: the answer and others of the pool, all different, in a random order.</summary>

@@ -85,7 +85,7 @@ public sealed class VehicleSelectionGameController : BaseBehaviour
         var open = Options.Distinct().Except(_chosenOptions).ToList();
         var correct = open[_random.GetInt(open.Count)];
         var fitting = Challenges.Where(challenge => correct.Fits(challenge.NumPassengers)).ToList();
-        var challenge = fitting[Rng.Range(0, fitting.Count)];
+        var challenge = Rng.Pick(fitting);
         var wrong = Options.Distinct().Where(option => !option.Fits(challenge.NumPassengers))
             .OrderBy(_ => _random.GetInt()).Take(NumOptions - 1);
         var cards = wrong.Append(correct).OrderBy(_ => _random.GetInt()).ToList();

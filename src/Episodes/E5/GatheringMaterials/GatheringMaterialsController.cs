@@ -113,7 +113,7 @@ public sealed class GatheringMaterialsEnvironment : Component
     public SceneObject GetNextTile()
     {
         var free = Environments.Where(tile => !MovingTiles.ContainsTile(tile)).ToList();
-        return Rng.Source.Pick(free);
+        return Rng.Pick(free);
     }
 
     /// <summary>The end comes next, and nothing after it.</summary>
@@ -189,10 +189,10 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
         if (SelectSpawnConstellationGroup() is not { } group)
             return null;
 
-        var tile = Rng.Source.Pick(group.SpawnConstellations.Where(free => !MovingTiles.ContainsTile(free.SceneObject)).ToList());
+        var tile = Rng.Pick(group.SpawnConstellations.Where(free => !MovingTiles.ContainsTile(free.SceneObject)).ToList());
         if (tile.PickupParent is { } parent && _availablePickups.Count > 0)
         {
-            var pickup = Rng.Source.Pick(_availablePickups);
+            var pickup = Rng.Pick(_availablePickups);
             pickup.Transform.SetParent(parent, keepWorldPlacement: false);
             pickup.Transform.LocalPosition = Vector3.Zero;
             pickup.SceneObject.SetActive(true);

@@ -119,7 +119,7 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
         }
 
         var correct = Rng.Range(0, AnimalButtons.Length);
-        var habitatIcon = _correctAnimalsToShow[Rng.Range(0, _correctAnimalsToShow.Count)];
+        var habitatIcon = Rng.Pick(_correctAnimalsToShow);
         CurrentCorrectAnimalButton = AnimalButtons[correct];
         for (var i = 0; i < AnimalButtons.Length; i++)
         {
@@ -127,7 +127,7 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
             ClearPlaceholder(button);
             Paint(button, _baseButtonColor, _baseOutlineColor);
             var list = i == correct ? _correctAnimalsToShow : _wrongAnimalsToShow;
-            var icon = i == correct ? habitatIcon : list[Rng.Range(0, list.Count)];
+            var icon = i == correct ? habitatIcon : Rng.Pick(list);
             Attach(button, icon);
             list.Remove(icon);
         }

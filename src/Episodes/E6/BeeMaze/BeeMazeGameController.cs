@@ -88,17 +88,17 @@ public sealed class BeeMazeGameController : BaseBehaviour
     private void PlaceObjects()
     {
         var free = CurrentMap.MainPlaceholderTransforms.ToList();
-        var hivePlace = free[Rng.Range(0, free.Count)];
+        var hivePlace = Rng.Pick(free);
         free.Remove(hivePlace);
         Hive.Transform.Position = hivePlace.Position;
 
         var kinds = FlowerPrefabs.Select(prefab => prefab.Value).ToList();
         kinds.RemoveAtRandom();
-        kinds.Add(kinds[Rng.Range(0, kinds.Count)]);
+        kinds.Add(Rng.Pick(kinds));
         kinds.Shuffle();
         for (var i = 0; i < CurrentMap.MainPlaceholderTransforms.Length - 1; i++)
         {
-            var place = free[Rng.Range(0, free.Count)];
+            var place = Rng.Pick(free);
             free.Remove(place);
             var template = Array.Find(FlowerPrefabs, prefab => prefab.Value == kinds[i])!;
             var flower = template.Copy(CurrentMap.Transform, active: true);

@@ -20,7 +20,7 @@ public sealed class BeeMazeMap : Behaviour
             return null;
         }
 
-        var place = _bgTransforms[Rng.Range(0, _bgTransforms.Count)];
+        var place = Rng.Pick(_bgTransforms);
         _bgTransforms.Remove(place);
         return place;
     }

@@ -67,7 +67,7 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
             if (pool.Count == 0)
                 return false;
 
-            var template = pool[Rng.Range(0, pool.Count)];
+            var template = Rng.Pick(pool);
             pool.Remove(template);
             if (TryPlace(template, free, mapping))
                 placed++;
@@ -84,7 +84,7 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
         if (fitting.Count == 0)
             return false;
 
-        var point = fitting[Rng.Range(0, fitting.Count)];
+        var point = Rng.Pick(fitting);
         free.Remove(point);
         mapping.Add((template, point));
         return true;
@@ -108,13 +108,13 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 
         while (fillers > 0 && free.Count > 0)
         {
-            var point = free[Rng.Range(0, free.Count)];
+            var point = Rng.Pick(free);
             free.Remove(point);
             var fitting = others.FindAll(template => template.AnimalSize == point.AnimalSpawnSize);
             if (fitting.Count == 0)
                 continue;
 
-            var template = fitting[Rng.Range(0, fitting.Count)];
+            var template = Rng.Pick(fitting);
             others.Remove(template);
             mapping.Add((template, point));
             fillers--;

@@ -25,7 +25,7 @@ public sealed class MapInjectableRepositioner : MapItemPlacement
             return;
         }
 
-        var item = free[Rng.Range(0, free.Count)];
+        var item = Rng.Pick(free);
         Settle(item.Transform, point);
         SpawnedObjects.Add(item);
     }

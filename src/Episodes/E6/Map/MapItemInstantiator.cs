@@ -10,7 +10,7 @@ public sealed class MapItemInstantiator : MapItemPlacement
         foreach (var child in point.Children.ToList())
             child.SceneObject.Destroy();
 
-        var template = ItemsToSpawn[Rng.Range(0, ItemsToSpawn.Length)];
+        var template = Rng.Pick(ItemsToSpawn);
         Settle(template.Copy(point, active: false).Transform, point);
     }
 }

@@ -24,7 +24,7 @@ public abstract class MapItemPlacement : Behaviour
         var count = least >= bound ? least : Rng.Range(least, bound);
         for (var placed = 0; placed < count && SpawnPoints.Count > 0; placed++)
         {
-            var point = SpawnPoints[Rng.Range(0, SpawnPoints.Count)];
+            var point = Rng.Pick(SpawnPoints);
             SpawnPoints.Remove(point);
             SpawnRandomChild(point);
         }

@@ -149,7 +149,7 @@ public sealed class PhotoSafariController : BaseBehaviour
                 continue;
             }
 
-            var point = free[Rng.Range(0, free.Count)];
+            var point = Rng.Pick(free);
             AnimalSubsetToSpawn.Add(animal);
             animal.Transform.SetParent(point);
             animal.Transform.LocalPosition = Vector3.Zero;

@@ -108,10 +108,10 @@ public sealed class SavingResourcesRoom : Behaviour
         if (off.Count == 0)
             return false;
 
-        off[Rng.Range(0, off.Count)].TurnOnAppliance();
+        Rng.Pick(off).TurnOnAppliance();
         if (!_chaosMonsterInCoolDown && TurnOnAppliancesTriggers.Count > 0)
         {
-            ChaosMonster.SetTrigger(TurnOnAppliancesTriggers[Rng.Range(0, TurnOnAppliancesTriggers.Count)]);
+            ChaosMonster.SetTrigger(Rng.Pick(TurnOnAppliancesTriggers));
             StartChaosMonsterCooldown(Lifetime).Forget();
         }
 

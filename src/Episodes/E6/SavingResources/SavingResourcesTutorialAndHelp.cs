@@ -35,7 +35,7 @@ public sealed class SavingResourcesTutorialAndHelp : Behaviour
         if (running.Count == 0)
             return;
 
-        Show(StylusHelpPrefabApplianceSized, running[Rng.Range(0, running.Count)].Transform.Position, seconds);
+        Show(StylusHelpPrefabApplianceSized, Rng.Pick(running).Transform.Position, seconds);
     }
 
     public void ShowStylusHelpOnRandomActiveRoom(float seconds)

@@ -76,7 +76,7 @@ public sealed class WaterCycleDropletHandler : Behaviour
 
     private void Spawn()
     {
-        var template = WaterCycleDroplets[Rng.Range(0, WaterCycleDroplets.Length)];
+        var template = Rng.Pick(WaterCycleDroplets);
         var at = Transform.Position + new Vector3(Rng.Range(-SpawnRangeX, SpawnRangeX), 0, 0);
         var copy = template.SceneObject.Copy(at, Quaternion.Identity, Transform, active: true);
         copy.Require<WaterCycleDroplet>().Initialize(_collectDropletEvent!, _missDropletEvent!, BaseDropletSpeed * Difficulty);

@@ -48,7 +48,7 @@ public sealed class BodyOverviewBodyPart : Behaviour
             return;
 
         item.SetActive(true);
-        await Areas[Rng.Range(0, Areas.Length)].RevealItem(item, token);
+        await Rng.Pick(Areas).RevealItem(item, token);
         if (Item == item && !PickingItem && !token.IsCancellationRequested)
             HideItem(item);
     }

@@ -66,7 +66,7 @@ public sealed class ChaosBacteriaManager : Behaviour
         if (free.Count == 0)
             return false;
 
-        var point = free[Rng.Range(0, free.Count)].SpawnPoint;
+        var point = Rng.Pick(free).SpawnPoint;
         var tuple = SpawnPointBacteriaTuples.First(tuple => tuple.SpawnPoint == point);
         bacterium.Transform.Position = point.Transform.Position with { Z = bacterium.Transform.Position.Z };
         tuple.SetBacteria(bacterium);

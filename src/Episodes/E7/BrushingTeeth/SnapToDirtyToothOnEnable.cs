@@ -15,7 +15,7 @@ public sealed class SnapToDirtyToothOnEnable : Behaviour
             return;
         }
 
-        var tooth = dirty[Rng.Range(0, dirty.Count)];
+        var tooth = Rng.Pick(dirty);
         var at = tooth.CleanSpritesEasy.FirstOrDefault()?.Transform.Position ?? tooth.Transform.Position;
         Transform.Position = at with { Z = Transform.Position.Z };
     }

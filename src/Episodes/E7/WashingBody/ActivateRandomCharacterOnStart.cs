@@ -28,7 +28,7 @@ public sealed class ActivateRandomCharacterOnStart : Behaviour
     {
         foreach (var character in Characters)
             character.SceneObject.SetActive(false);
-        ActiveCharacter = Characters[Rng.Range(0, Characters.Count)];
+        ActiveCharacter = Rng.Pick(Characters);
         ActiveCharacter.SceneObject.SetActive(true);
         Chosen.Invoke(ActiveCharacter);
     }

@@ -185,8 +185,8 @@ public sealed class WashingBodyCharacter : BaseBehaviour
         if (free.Count == 0 || clean.Count == 0)
             return;
 
-        var dirt = clean[Rng.Range(0, clean.Count)];
-        var fly = free[Rng.Range(0, free.Count)];
+        var dirt = Rng.Pick(clean);
+        var fly = Rng.Pick(free);
         dirt.ResetProgress();
         fly.AttachToDirt(dirt);
         OnChaosFlySpawned.Invoke();

@@ -155,7 +155,7 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
     {
         if (_spawnedIngredientObjects.Count < 2 || DistractingLetters.Letters.Count == 0 || PoolingController.GetPooledObject() is not { } piece)
             return;
-        var letter = DistractingLetters.Letters[Rng.Range(0, DistractingLetters.Letters.Count)];
+        var letter = Rng.Pick(DistractingLetters.Letters);
         var draggable = piece.Require<AlphabetSoupLetterDraggable>();
         draggable.Show(Rng.Range(0, 2) == 0 ? letter.UpperCaseLetter : letter.LowerCaseLetter);
         var index = Rng.Range(0, _spawnedIngredientObjects.Count);
@@ -259,7 +259,7 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
 
     private void SpawnIngredient(int index)
     {
-        var template = IngredientObjects[Rng.Range(0, IngredientObjects.Length)];
+        var template = Rng.Pick(IngredientObjects);
         var place = LetterPositionInBowl[index];
         _spawnedIngredientObjects.Add(template.Copy(place.Position, Quaternion.Identity, place, active: true));
     }

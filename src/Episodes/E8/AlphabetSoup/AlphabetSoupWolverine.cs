@@ -59,7 +59,7 @@ public sealed partial class AlphabetSoupWolverine : BaseBehaviour, ITriggerStay
         var pot = GameController.LettersToFeed;
         if (pot.Count == 0)
             return;
-        var wanted = pot[Rng.Range(0, pot.Count)];
+        var wanted = Rng.Pick(pot);
         LettersToBeFed.Clear();
         LettersToBeFed.AddRange(pot.Where(letter => letter == wanted));
         pot.RemoveAll(letter => letter == wanted);

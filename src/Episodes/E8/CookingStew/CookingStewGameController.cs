@@ -103,7 +103,7 @@ public sealed class CookingStewGameController : BaseBehaviour
         var playable = letters.Letters
             .Where(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: false, out var inside) && inside.Count >= MinNumberOfItemsToSpawn)
             .ToList();
-        return playable.Count > 0 ? playable[Rng.Range(0, playable.Count)] : letters.Letters[0];
+        return playable.Count > 0 ? Rng.Pick(playable) : letters.Letters[0];
     }
 
     public void IncreaseNumberOfFedLetters()
@@ -142,7 +142,7 @@ public sealed class CookingStewGameController : BaseBehaviour
         _inputService.ForceMouseUp();
         using (BlockIcons())
         {
-            var item = _wantedWords[Rng.Range(0, _wantedWords.Count)];
+            var item = Rng.Pick(_wantedWords);
             UiBoxController.SetUIBoxText(item.Word);
             ExampleWordSpriteRenderer.Sprite = item.Sprite.WithWidth(ExampleWordWidth);
             ExampleWordSceneObject.SetActive(true);

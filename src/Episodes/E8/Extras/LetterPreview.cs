@@ -85,7 +85,7 @@ public sealed class LetterPreviewController : BaseBehaviour
         foreach (var bundle in new[] { ShortBundle, LongBundle, VariantBundle }.OfType<E8WordBundle>())
         {
             if (bundle.TryGetWordsWithLetter(AreaLetter, null, out var words) && words.Where(word => !ExampleWords.Contains(word)).ToList() is { Count: > 0 } left)
-                ExampleWords.Add(left[Rng.Range(0, left.Count)]);
+                ExampleWords.Add(Rng.Pick(left));
         }
 
         foreach (var word in ExampleWords)

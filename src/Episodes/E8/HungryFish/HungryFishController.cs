@@ -239,7 +239,7 @@ public sealed class HungryFishController : BaseBehaviour
     {
         if (TakePlaceholder() is not { } place)
             return;
-        var template = BubblePrefabs[Rng.Range(0, BubblePrefabs.Length)];
+        var template = Rng.Pick(BubblePrefabs);
         var bubble = template.Copy(place.Position, Quaternion.Identity, BubblesParent, active: true).Require<HungryFishBubble>();
         bubble.Init(upperCase ? data.UpperCaseLetter : data.LowerCaseLetter, data.AudioClip);
         _bubbles.Add(bubble);

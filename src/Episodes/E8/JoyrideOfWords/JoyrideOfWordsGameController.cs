@@ -242,7 +242,7 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
 
     /// <summary>Shows and says one of the stage's words; the pictures wait meanwhile, however it ends.</summary>
     public Task ShowExampleWordAsync(CancellationToken token) => _wantedWords.Count == 0 ? Task.CompletedTask
-        : UiBoxController.ShowExampleAsync(_wantedWords[Rng.Range(0, _wantedWords.Count)], _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer,
+        : UiBoxController.ShowExampleAsync(Rng.Pick(_wantedWords), _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer,
             ExampleWordWidth, word => AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget());
 
     /// <summary>A tapped picture says its word, if the episode knows it.</summary>

@@ -189,6 +189,6 @@ public sealed class LetterRunGameController : BaseBehaviour
                 words = fitting;
         }
 
-        return words[Rng.Range(0, words.Count)];
+        return Rng.Pick(words);
     }
 }

@@ -111,7 +111,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
             return;
         var queues = letter.IsUpper ? UppercaseAudioPlayerQueues : LowercaseAudioPlayerQueues;
         if (queues.Count > 0)
-            SayLetterSentence(queues[Rng.Range(0, queues.Count)]).Forget();
+            SayLetterSentence(Rng.Pick(queues)).Forget();
     }
 
     /// <summary>The hook of the sentences: their second place says the sound of the letter being written.</summary>

@@ -131,7 +131,7 @@ public sealed class CompassionCloudsController : BaseBehaviour
         TextureDrawer.Color = DrawingColor;
         TextureDrawer.OnDrawingComplete.AddListener(() => CompleteAsync(Lifetime).Forget());
         TextureDrawer.CanDraw = true;
-        CurrentHelper = Spawn(CompassionCloudsHelpers[Rng.Range(0, CompassionCloudsHelpers.Length)]).Require<CompassionCloudsHelper>();
+        CurrentHelper = Spawn(Rng.Pick(CompassionCloudsHelpers)).Require<CompassionCloudsHelper>();
         CurrentHelper.Initialize(this, CurrentFeelingData.FeelingType, _scoreModel.MaxScore);
     }
 

@@ -42,7 +42,7 @@ public sealed class CompassionCloudsHelper : Behaviour
         {
             var cloud = _gameController.Spawn(Cloud).Require<CompassionCloudsCloud>();
             var available = cloud.GetAvailableBodyTargets(_feelingType).Distinct().Except(_roundBodyTargets).ToList();
-            var pick = available.Count == 0 ? available.GetRandom() : available[Rng.Range(0, available.Count)];
+            var pick = available.Count == 0 ? available.GetRandom() : Rng.Pick(available);
             _roundBodyTargets.Add(pick);
             var parent = BodyTargets.FirstOrDefault(target => ReferenceEquals(target.BodyTarget, pick))?.BodyTargetTransform;
             cloud.Initialize(_gameController, _feelingType, pick, parent);
@@ -50,7 +50,7 @@ public sealed class CompassionCloudsHelper : Behaviour
         }
     }
 
-    public CompassionCloudsCloud GetRandomCloud() => _helperClouds[Rng.Range(0, _helperClouds.Count)];
+    public CompassionCloudsCloud GetRandomCloud() => Rng.Pick(_helperClouds);
 
     public void EnterDrawingStage()
     {

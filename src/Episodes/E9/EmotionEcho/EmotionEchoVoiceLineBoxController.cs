@@ -39,7 +39,7 @@ public sealed class EmotionEchoVoiceLineBoxController : Behaviour
         var places = Places.Take(shown).Select(place => place with { X = place.X + ((Places.Length - shown) * Spacing / 2) }).ToList();
         foreach (var line in VoiceLines.Take(shown))
         {
-            var place = places[Rng.Range(0, places.Count)];
+            var place = Rng.Pick(places);
             places.Remove(place);
             line.ResetPositionTo(place);
         }

@@ -100,7 +100,7 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
 
         while (_selectedFeelingTypes.Count < _scoreModel.MaxScore)
         {
-            var drawn = others[Rng.Range(0, others.Count)];
+            var drawn = Rng.Pick(others);
             others.Remove(drawn);
             _selectedFeelingTypes.Add(drawn);
         }
@@ -109,7 +109,7 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
     private void SetCurrentSymbolName(FeelingType? fixedFeelingType)
     {
         var open = _selectedFeelingTypes.Except(_usedFeelingTypes).ToList();
-        var next = fixedFeelingType ?? open[Rng.Range(0, open.Count)];
+        var next = fixedFeelingType ?? Rng.Pick(open);
         SlotMachineController.CurrentSymbolName = VariationOf(next).Name;
         _usedFeelingTypes.Add(next);
 

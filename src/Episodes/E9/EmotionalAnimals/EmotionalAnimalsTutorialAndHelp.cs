@@ -68,7 +68,7 @@ public sealed class EmotionalAnimalsTutorialAndHelp : BaseBehaviour
 
     private void PlayReelDrag()
     {
-        var reel = SlotMachineController.Reels[Rng.Range(0, SlotMachineController.Reels.Length)];
+        var reel = Rng.Pick(SlotMachineController.Reels);
         var from = reel.Spots.First(spot => spot.SpotPosition == SpotPosition.Previous).Transform.Position;
         var to = reel.Spots.First(spot => spot.SpotPosition == SpotPosition.Next).Transform.Position;
         StylusDragHelp.PerformCustomDragAnimation(from, to, DragSeconds);

@@ -81,7 +81,7 @@ public sealed class ForestFriendsController : BaseBehaviour
         var candidates = Inhabitants.Where(inhabitant => !inhabitant.IsRevealed && inhabitant.CurrentState == ForestFriendsInhabitantState.FullyHidden).ToList();
         for (var picked = 0; picked < count && candidates.Count > 0; picked++)
         {
-            var inhabitant = candidates[Rng.Range(0, candidates.Count)];
+            var inhabitant = Rng.Pick(candidates);
             candidates.Remove(inhabitant);
             inhabitant.SetState(ForestFriendsInhabitantState.HalfHidden);
         }
@@ -93,12 +93,12 @@ public sealed class ForestFriendsController : BaseBehaviour
         if (peeking.Count == 0)
             return;
 
-        peeking[Rng.Range(0, peeking.Count)].ToggleEyeMask(true);
+        Rng.Pick(peeking).ToggleEyeMask(true);
         InhabitantEyeMask.SetActive(true);
         var places = AnimalTransforms.ToList();
         for (var i = 0; i < AnimalRevealCount && i < AnimalEyeMasks.Length && places.Count > 0; i++)
         {
-            var place = places[Rng.Range(0, places.Count)];
+            var place = Rng.Pick(places);
             places.Remove(place);
             AnimalEyeMasks[i].Transform.Position = place.Position;
             AnimalEyeMasks[i].SetActive(true);

@@ -67,7 +67,7 @@ public sealed class ManagingEmotionsController : BaseBehaviour
 
             // A helper's place takes no things, so that a thing let go over a helper goes to the helper and not to the ground under it.
             spots[count + i].Collider.Enabled = false;
-            var helper = HelperTemplates[Rng.Range(0, HelperTemplates.Length)].Copy(spots[count + i].SpotTransform, active: false);
+            var helper = Rng.Pick(HelperTemplates).Copy(spots[count + i].SpotTransform, active: false);
             helper.Transform.LocalPosition = Vector3.Zero;
             helper.SceneObject.SetActive(true);
             var guest = helper.Guest;

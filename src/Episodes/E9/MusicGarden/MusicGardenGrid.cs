@@ -82,14 +82,14 @@ public sealed class MusicGardenGrid : Behaviour
 
     public MusicGardenCell GetRandomCell()
     {
-        var column = Cells[Rng.Range(0, Cells.Length)];
-        return column.Rows[Rng.Range(0, column.Rows.Length)];
+        var column = Rng.Pick(Cells);
+        return Rng.Pick(column.Rows);
     }
 
     public MusicGardenFlower? GetRandomFlower()
     {
         var planted = AllCells.Where(cell => cell.IsPlanted).ToList();
-        return planted.Count == 0 ? null : planted[Rng.Range(0, planted.Count)].Flower;
+        return planted.Count == 0 ? null : Rng.Pick(planted).Flower;
     }
 
     public async Task PlayMusicAsync(CancellationToken token)

@@ -155,7 +155,7 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
         var idle = list.Where(spline => !_runningSplines.Contains(spline) && !_finishedSplines.Contains(spline)).ToList();
         if (idle.Count == 0)
             throw new InvalidOperationException("All splines are running or finished in the selected list.");
-        return idle[Rng.Range(0, idle.Count)];
+        return Rng.Pick(idle);
     }
 
     public async Task UpdateFinishedList(CancellationToken token)

@@ -49,7 +49,7 @@ public sealed class SimonSaysController : Behaviour
                 _ => null,
             };
             var choices = Array.FindAll(SoundSources, source => source != banned);
-            _sequence.Add(choices[Rng.Range(0, choices.Length)]);
+            _sequence.Add(Rng.Pick(choices));
         }
         Restart();
     }

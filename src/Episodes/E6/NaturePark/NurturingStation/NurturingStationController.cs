@@ -256,9 +256,9 @@ public sealed class NurturingStationController : BaseBehaviour
 
         var present = _animals.OfType<NurturingAnimal>().Select(animal => animal.AnimalType).ToHashSet();
         var kinds = StationAnimals.Visiting.Where(kind => !present.Contains(kind)).ToList();
-        var kind = kinds.Count > 0 ? kinds[Rng.Range(0, kinds.Count)] : StationAnimals.Visiting[0];
+        var kind = kinds.Count > 0 ? Rng.Pick(kinds) : StationAnimals.Visiting[0];
         AnimalState[] needs = [AnimalState.Hungry, AnimalState.Dirty, AnimalState.Injured];
-        var need = Record.IsNurturingStationTutorialFinished ? needs[Rng.Range(0, needs.Length)] : AnimalState.Hungry;
+        var need = Record.IsNurturingStationTutorialFinished ? Rng.Pick(needs) : AnimalState.Hungry;
         Spawned(kind, need, free);
         SaveFileController.UpdateSpawnTimeStep();
     }
