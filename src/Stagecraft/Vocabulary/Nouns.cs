@@ -96,9 +96,6 @@ public static class Nouns
     public static readonly Noun Wolf = Noun.Of("wolf", "der Wolf, Wölfe", "wolf, wolves");
     public static readonly Noun Goose = Noun.Of("goose", "die Gans, Gänse", "goose, geese");
 
-    /// <summary>Wild animals of the desert, the far north and the water's edge, beyond the farm and the zoo.</summary>
-    public static readonly IReadOnlyList<Noun> WildAnimals = [Flamingo, Camel, Lizard, Snake, Beetle, PolarBear, Wolf, Goose];
-
     public static readonly Noun Car = Noun.Of("automobile", "das Auto, Autos", "car, cars");
     public static readonly Noun Bus = Noun.Of("bus", "der Bus, Busse", "bus, buses");
     public static readonly Noun Lorry = Noun.Of("delivery-truck", "der Lastwagen, Lastwagen", "lorry, lorries");

@@ -28,8 +28,6 @@ public sealed class CardMatching1to10GameController : CardPairsController
 
     public IReadOnlyList<CardMatching1to10Card> Faces => [.. Cards.Select(card => card.Require<CardMatching1to10Card>())];
 
-    public EngineEvent OnRoundDealt { get; } = new();
-
     public override bool IsPair(CardMatchingGameCard first, CardMatchingGameCard second) =>
         first.Require<CardMatching1to10Card>().Matches(second.Require<CardMatching1to10Card>());
 
@@ -79,6 +77,5 @@ public sealed class CardMatching1to10GameController : CardPairsController
             free[2 * index + 1].InitCard(pair.B, pair.Number);
         }
 
-        OnRoundDealt.Invoke();
     }
 }

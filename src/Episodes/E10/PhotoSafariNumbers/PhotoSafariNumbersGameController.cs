@@ -56,9 +56,6 @@ public sealed class PhotoSafariNumbersGameController : BaseBehaviour
 
     public required PhotoSafariNumbersChaosBug[] ChaosMonsterPrefabs { get; set; }
 
-    /// <summary>Raised after each number's found sequence.</summary>
-    public EngineEvent OnNumberFound { get; } = new();
-
     /// <summary>The figures still hidden, in the order they were spawned.</summary>
     public IReadOnlyList<PhotoSafariNumber> UnfoundNumbers => _unfoundNumbers;
 
@@ -79,7 +76,6 @@ public sealed class PhotoSafariNumbersGameController : BaseBehaviour
         await AudioManager.PlayNumberFoundFeedbackAsync(number.Number, Lifetime);
         AsyncTaskHelper.WaitAndDoAction(NoNumbersFoundTime, Help.ShowHelpArrow, token).Forget();
         _foundNumbers.Add(number.Number);
-        OnNumberFound.Invoke();
         if (_foundNumbers.Count >= NumberCount && !_ending)
             await GameEnd(Lifetime);
     }

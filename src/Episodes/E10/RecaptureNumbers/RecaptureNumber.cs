@@ -28,8 +28,6 @@ public sealed class RecaptureNumber : Behaviour
     /// <summary>Shown while the figure is caught.</summary>
     public SceneObject? CapturedMark { get; set; }
 
-    public bool IsCaptured { get; private set; }
-
     public void InitComponent(int preferredAudioClip)
     {
         _numberAnimator = SceneObject.GetInChildren<Animator>(includeInactive: true);
@@ -63,7 +61,6 @@ public sealed class RecaptureNumber : Behaviour
 
     private void SetCaptured(bool captured)
     {
-        IsCaptured = captured;
         _numberAnimator?.SetBool(Captured, captured);
         CapturedMark?.SetActive(captured);
     }

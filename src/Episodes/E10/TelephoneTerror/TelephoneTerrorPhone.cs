@@ -56,9 +56,6 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     /// <summary>Raised when the last key of a round is back in the keypad.</summary>
     public EngineEvent OnRepaired { get; } = new();
 
-    /// <summary>Raised at every right digit.</summary>
-    public EngineEvent OnDialled { get; } = new();
-
     public IReadOnlyList<TelephoneTerrorButton> BrokenButtons => _brokenButtons;
 
     public int CurrentDialSlot => _currentDialSlot;
@@ -279,7 +276,6 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
         key.PlayPositiveFeedback();
         DialSlots[_currentDialSlot].Sprite = DialNumberSprites[key.Number];
         _currentDialSlot++;
-        OnDialled.Invoke();
         if (_currentDialSlot < DialSlots.Length)
             return;
 

@@ -39,7 +39,6 @@ public sealed partial class AutorunnerTimeController
         RestartAfterCrash(Lifetime).Forget();
         WhoopsieAudioPlayer.PlayRandomAudio();
         BusAnimator.SetBool(WheelsMoving, false);
-        OnCrashed.Invoke();
         if (++CrashesInARow % CrashesBeforeHelp == 0)
             OnStuck.Invoke();
         AngryPassenger(Lifetime).Forget();

@@ -40,7 +40,6 @@ public sealed partial class AutorunnerTimeController
             }
 
             PassengerIndex++;
-            OnPassengerBoarded.Invoke();
             await Wait.Seconds(BusStopWaitingTime, token);
             GameState = AutorunnerTimeGameState.PickedUpPassenger;
             _shouldSpawnObstacles = true;

@@ -181,14 +181,10 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
 
     public EngineEvent OnObstaclePassed { get; } = new();
 
-    public EngineEvent OnCrashed { get; } = new();
-
     /// <summary>Raised at every third crash without an obstacle passed in between: the child may need to be shown the swipe again.</summary>
     public EngineEvent OnStuck { get; } = new();
 
     public int CrashesInARow { get; private set; }
-
-    public EngineEvent OnPassengerBoarded { get; } = new();
 
     public void StartGame()
     {

@@ -87,8 +87,6 @@ public sealed class E11MinuteMuffinsOvenStage : BaseGameStage
     /// <summary>The burn level when the muffins came out: 0 at once after the ring, 1 when they stayed in for the whole burn time.</summary>
     public float BurnLevel => MaxBurnTime > 0 ? Math.Clamp(BurnTimer / MaxBurnTime, 0, 1) : 1;
 
-    public EngineEvent OnTakenOut { get; } = new();
-
     public override void StartStage()
     {
         base.StartStage();
@@ -142,7 +140,6 @@ public sealed class E11MinuteMuffinsOvenStage : BaseGameStage
         OvenTappable.Enabled = false;
         TakeOutOfOvenTrigger?.SetTriggerParameter();
         SetBurnRateToMuffin();
-        OnTakenOut.Invoke();
     }
 
     public void SetBurnRateToMuffin() => TargetMuffin.Color = Color.White.WithAlpha(BurnLevel);

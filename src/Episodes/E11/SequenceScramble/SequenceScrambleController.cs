@@ -55,12 +55,6 @@ public sealed class SequenceScrambleController : BaseBehaviour
 
     public EngineEvent OnRoundFinished { get; } = new();
 
-    /// <summary>Raised when a round's icons wait for the child.</summary>
-    public EngineEvent OnRoundReady { get; } = new();
-
-    /// <summary>Raised when a bubble takes its icon.</summary>
-    public EngineEvent OnBubbleFilled { get; } = new();
-
     public int CurrentRound => _scoreModel.Score.Value;
 
     public SequenceScrambleRoundData CurrentRoundData => RoundData[CurrentRound];
@@ -156,7 +150,6 @@ public sealed class SequenceScrambleController : BaseBehaviour
         _roundFirstMistakeHandled = false;
         IsWaitingForDrop = true;
         _inputService.EnableInput();
-        OnRoundReady.Invoke();
     }
 
     private void CreateRoundObjects()
@@ -205,7 +198,6 @@ public sealed class SequenceScrambleController : BaseBehaviour
         AnimationHandler.PlayHelperResultAnimation(true);
         bubble.Complete();
         bubble.CorrectIcon!.SceneObject.SetActive(false);
-        OnBubbleFilled.Invoke();
         var round = CurrentRoundData;
         var done = CurrentGoalBoxIndex;
         if (done == round.FrameCount)

@@ -88,10 +88,6 @@ public sealed class AnimalMakerGame : BaseBehaviour
 
     public EngineEvent OnFrontChosen { get; } = new();
 
-    public EngineEvent OnBackChosen { get; } = new();
-
-    public EngineEvent OnCallChosen { get; } = new();
-
     /// <summary>Raised when the creature is finished and kept.</summary>
     public EngineEvent OnCreated { get; } = new();
 
@@ -131,7 +127,6 @@ public sealed class AnimalMakerGame : BaseBehaviour
         BackIndex = index;
         BackRenderer.Sprite = AnimalMakerConfig.AnimalData[index].RightAnimalSprite.WithWidth(CreatureWidth);
         BackPlaceholder.SetActive(false);
-        OnBackChosen.Invoke();
         Joined();
     }
 
@@ -144,7 +139,6 @@ public sealed class AnimalMakerGame : BaseBehaviour
         ChosenCall.Transform.Position = CallButtons[index].Transform.Position;
         ChosenCall.SetActive(true);
         Tick.SetActive(true);
-        OnCallChosen.Invoke();
         if (_hasAskedForTheTick)
             return;
         _hasAskedForTheTick = true;

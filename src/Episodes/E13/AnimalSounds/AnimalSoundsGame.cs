@@ -54,8 +54,6 @@ public sealed class AnimalSoundsGame : BaseBehaviour
 
     public EngineEvent OnRoundWon { get; } = new();
 
-    public EngineEvent OnSimonSaysStarted { get; } = new();
-
     public bool IsStarted { get; private set; }
 
     public bool IsMatching => SoundMatchingStep.StepActive && SoundMatching.WaitForInputGameStep.StepActive;
@@ -99,7 +97,6 @@ public sealed class AnimalSoundsGame : BaseBehaviour
         SimonSays.ProgressBarController.ActivateMaxNumberOfHandles(1);
         Sequence.CreateNewSequence(SequenceLengths.ClampedAt(difficulty));
         Sequence.SetSequenceLength(1);
-        OnSimonSaysStarted.Invoke();
         var stage = SimonSays.EndSimonSaysStage.StartStepAsync(token);
         await SimonSays.PlayCurrentSequence(token);
         await VoicePlayer.PlayAudioClipAsync(YourTurn, token);

@@ -50,7 +50,6 @@ public sealed class AnimalStylingGame : BaseBehaviour
     public required TimelineDirector Outro { get; set; }
 
     public EngineEvent OnStickerPlaced { get; } = new();
-    public EngineEvent OnSwitched { get; } = new();
     public EngineEvent OnPhotoTaken { get; } = new();
 
     public int ShownIndex { get; private set; }
@@ -99,7 +98,6 @@ public sealed class AnimalStylingGame : BaseBehaviour
                 sticker.Dispose();
         }
 
-        OnSwitched.Invoke();
     }
 
     private void Offer(SimpleRespawningDraggableView sticker)

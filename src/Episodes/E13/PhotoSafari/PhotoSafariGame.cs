@@ -61,8 +61,6 @@ public sealed class PhotoSafariGame : BaseBehaviour
 
     public EngineEvent<AnimalBehaviour> OnAnimalInView { get; } = new();
 
-    public EngineEvent OnAlbumShown { get; } = new();
-
     public EngineEvent<AnimalConfig> OnPawPrintMatched { get; } = new();
 
     /// <summary>Raised when the class of a matched animal has been told.</summary>
@@ -181,7 +179,6 @@ public sealed class PhotoSafariGame : BaseBehaviour
 
         for (var index = 0; index < Frames.Count; index++)
             Frames[index].SceneObject.SetActive(index < PhotosToTake);
-        OnAlbumShown.Invoke();
         _input.InputEnabled = false;
         await VoicePlayer.PlayAudioClipAsync(PhotoSafariLines.Album, token);
         _input.InputEnabled = true;

@@ -12,8 +12,6 @@ public sealed class TypingTerrorNameBubble : Behaviour
 
     public float Spacing { get; set; } = 1;
 
-    public EngineEvent OnSpelled { get; } = new();
-
     protected override void OnEnable()
     {
         ContactName.OnValueChangedWithValue += Spell;
@@ -36,6 +34,5 @@ public sealed class TypingTerrorNameBubble : Behaviour
             copy.Require<TypingTerrorLetter>().SetLetter(letter);
         }
 
-        OnSpelled.Invoke();
     }
 }

@@ -20,8 +20,6 @@ public sealed class DownhillDevilsRolls : Behaviour
 
     public required Common.Difficulty.DifficultyComponent Difficulty { get; set; }
 
-    public required FloatReference OriginalDrag { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     public bool IsRolling => _rolling is not null;

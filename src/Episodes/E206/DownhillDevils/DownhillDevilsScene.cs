@@ -54,7 +54,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var skittles = SkittleOffsets.Select((offset, index) => Skittle(stage, offset, index)).ToArray();
         var rolls = stage.Add(new DownhillDevilsRolls
         {
-            BallTemplate = Ball(stage, drag), Skittles = skittles, Difficulty = stage.Difficulty, OriginalDrag = drag,
+            BallTemplate = Ball(stage, drag), Skittles = skittles, Difficulty = stage.Difficulty,
         });
         foreach (var skittle in skittles)
             skittle.Get<ContactEvent>()!.OnContactEvent.Wire(rolls, static self => self.SkittleHit());

@@ -75,9 +75,6 @@ public class PaintABackgroundController : BaseBehaviour
     /// <summary>Whether a stroke has ended on the picture, so that there is something to finish.</summary>
     public bool HasPainted => !InactiveFinishButton.ActiveSelf;
 
-    /// <summary>Raised when the finished picture has been stored, with it.</summary>
-    public EngineEvent<Texture> OnPictureStored { get; } = new();
-
     protected InputService Input => _inputService;
 
     public void BeginTemplateSelection()
@@ -234,7 +231,6 @@ public class PaintABackgroundController : BaseBehaviour
     protected void Store(Texture picture, string? tag = null)
     {
         _userContentService.StoreImageFromCurrentMinigame(picture, tag, includeDateTime: true);
-        OnPictureStored.Invoke(picture);
     }
 
     protected override void OnEnable()

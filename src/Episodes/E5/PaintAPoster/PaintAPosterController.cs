@@ -66,9 +66,6 @@ public sealed class PaintAPosterController : BaseBehaviour
 
     public int NumberColorsUsed { get; private set; }
 
-    /// <summary>Raised when a spot's picture has been stored, with its tag.</summary>
-    public EngineEvent<UserCreatedAsset> OnSpotFinished { get; } = new();
-
     /// <summary>A spot with fewer distinct pictures than there are slots could not be offered: that is refused at once.</summary>
     public static void CheckCandidates(IReadOnlyList<DrawingCandidates> spots, int slots, int rounds, int arranged)
     {
@@ -286,7 +283,6 @@ public sealed class PaintAPosterController : BaseBehaviour
         var spot = CurrentSpotIndex;
         var picture = _snapshotCamera.TakeObjectSnapshot(coloured, Color.Clear, 1);
         _userContentService.StoreImageFromCurrentMinigame(picture, PosterArrangement[spot].ToString(), includeDateTime: true);
-        OnSpotFinished.Invoke(PosterArrangement[spot]);
         await Wait.NextFrame(token);
 
         coloured.Transform.SetParent(FinalDrawingSpots[spot], keepWorldPlacement: false);

@@ -66,9 +66,6 @@ public sealed class NatureParkController : BaseBehaviour
 
     public NatureParkState CurrentGameState { get; private set; }
 
-    /// <summary>Raised at the end of every zoom into a section, with its index.</summary>
-    public EngineEvent<int> OnSectionSelected { get; } = new();
-
     /// <summary>Raised when the camera leaves a section for the landscape, where the button back to the map shows.</summary>
     public EngineEvent OnZoomedOut { get; } = new();
 
@@ -115,7 +112,6 @@ public sealed class NatureParkController : BaseBehaviour
         }
 
         BackButton.SetActive(showBackButton);
-        OnSectionSelected.Invoke(sectionIndex);
     }
 
     public void ZoomOutOfSection()

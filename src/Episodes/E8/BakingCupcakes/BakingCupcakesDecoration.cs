@@ -84,9 +84,6 @@ public sealed class BakingCupcakesCupcakeController : Behaviour, ITriggerStay
 
     public required BakingCupcakesGameController GameController { get; set; }
 
-    /// <summary>Raised when a frosting or a cream has been put on the cupcake.</summary>
-    public EngineEvent OnDecorated { get; } = new();
-
     public void OnTriggerStay(Collider other)
     {
         var isCream = GameController.CurrentStageValue == CurrentStage.CreamStage;
@@ -98,7 +95,6 @@ public sealed class BakingCupcakesCupcakeController : Behaviour, ITriggerStay
         foreach (var shown in isCream ? Creams : Frostings)
             shown.SetActive(false);
         dollop.ActivateCreamOrFrosting(isCream);
-        OnDecorated.Invoke();
         if (isCream && _isFirstCream)
         {
             CreamsDoneButton.SetActive(true);

@@ -77,8 +77,6 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     /// <summary>A new set of pictures has come; not raised for the very first.</summary>
     public EngineEvent OnWordsLoaded { get; } = new();
 
-    public EngineEvent OnTickleWanted { get; } = new();
-
     public E8Letter TargetLetter => Letter.Chosen;
     public E8Word[] FirstRoundWords { get; private set; } = [];
     public E8Word[] SecondRoundWords { get; private set; } = [];
@@ -298,7 +296,6 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         TickleShakeable.Restart();
         _lengthOfCurrentRound = 0;
         InactivityActionTimer.StartOrResetTimerOnce();
-        OnTickleWanted.Invoke();
     }
 
     private async Task OnFinishedTicklingAsync(CancellationToken token)

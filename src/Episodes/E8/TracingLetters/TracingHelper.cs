@@ -49,13 +49,10 @@ public sealed class WolverineHelperAnimation : Behaviour
 
     public bool IsSpeechBubbleActive { get; private set; }
 
-    public EngineEvent OnCheer { get; } = new();
-
     public void PositiveReaction()
     {
         if (_flying)
             return;
-        OnCheer.Invoke();
         Tweens.Sequence(Root).Append(Root.TweenLocalPositionY(0.5f, 0.15f)).Append(Root.TweenLocalPositionY(0, 0.2f)).Play();
     }
 

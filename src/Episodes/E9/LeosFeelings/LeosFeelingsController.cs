@@ -38,9 +38,6 @@ public sealed class LeosFeelingsController : BaseBehaviour
 
     public EngineEvent OnStickerCollected { get; } = new();
 
-    /// <summary>All stickers of a place are in and their lines said: a round of learning.</summary>
-    public EngineEvent OnAreaCompleted { get; } = new();
-
     public bool IsOpening { get; private set; }
 
     /// <summary>Every thing of the current place has a collected sticker.</summary>
@@ -196,7 +193,6 @@ public sealed class LeosFeelingsController : BaseBehaviour
         await CurrentFeelingData!.AreaOutroAudioPlayer.PlayRandomAudioAsync(token);
         _inputService.SetTrackingActive(true);
         UiSceneObject.SetActive(false);
-        OnAreaCompleted.Invoke();
         _scoreModel.IncreaseScore();
         if (!_scoreModel.HasWon)
             InitializeArea(playTransition: true);

@@ -87,9 +87,6 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         Winning(Lifetime).Forget();
     }
 
-    /// <summary>Whether the walker stands in its place in front of its friends.</summary>
-    public bool IsWithFriends => _joining < 0 && IsWinning;
-
     public void Win() => _scoreModel.SetScoreToMax();
 
     /// <summary>The help's first question in each request: whether this is a third one, which shows the arrow.</summary>

@@ -53,9 +53,6 @@ public sealed class E11InputClock : Behaviour
     /// <summary>Raised when a change made in a sweep has arrived.</summary>
     public EngineEvent ClockTweenCompleted { get; } = new();
 
-    /// <summary>Raised when the clock passes into the other half of the day.</summary>
-    public EngineEvent<MeridiemIndicator> MeridiemChanged { get; } = new();
-
     public int Hour => Time.Hours;
 
     public int Minute => Time.Minutes;
@@ -181,11 +178,8 @@ public sealed class E11InputClock : Behaviour
             _sweep = null;
         }
 
-        var before = Meridiem;
         Time.DateTime = ClockUtilities.Wrap(time, Period);
         PmClockFace?.SetActive(Meridiem == MeridiemIndicator.Pm);
         UpdateTime();
-        if (Meridiem != before)
-            MeridiemChanged.Invoke(Meridiem);
     }
 }

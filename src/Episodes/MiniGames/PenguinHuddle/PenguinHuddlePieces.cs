@@ -58,8 +58,6 @@ public sealed class PenguinHuddleDestroyableObstacle : Behaviour
 
     public int CurrentStage => _currentStage;
 
-    public EngineEvent OnRemoved { get; } = new();
-
     public void IncreaseStage()
     {
         if (IsDestroyed || !SceneObject.ActiveInHierarchy)
@@ -67,7 +65,6 @@ public sealed class PenguinHuddleDestroyableObstacle : Behaviour
         _currentStage++;
         if (_currentStage >= Stages.Count)
         {
-            OnRemoved.Invoke();
             SceneObject.Destroy();
             return;
         }

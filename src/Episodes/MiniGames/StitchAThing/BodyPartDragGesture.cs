@@ -17,8 +17,6 @@ public sealed class BodyPartDragGesture : BaseBehaviour
 
     public required BodyPartSelectionItem Item { get; set; }
 
-    public EngineEvent OnPicked { get; } = new();
-
     protected override void OnStart()
     {
         _inputService.OnMouseDownEvent
@@ -45,7 +43,6 @@ public sealed class BodyPartDragGesture : BaseBehaviour
         _pressedAt = _inputService.MouseWorldPosition.Value;
         Controller.HandleBodyPartSelection(Item);
         Controller.BodyPartDraggable.ShowDraggableAtMousePosition();
-        OnPicked.Invoke();
     }
 
     private void Release()

@@ -48,9 +48,6 @@ public sealed class NatureParkCabinController : BaseBehaviour
 
     public bool IsCabinSelectionOn => CabinSelectionUI.ActiveInHierarchy;
 
-    /// <summary>Raised when the child has slept and a new day began.</summary>
-    public EngineEvent OnSlept { get; } = new();
-
     protected override void OnStart()
     {
         CabinSelectionUI.SetActive(false);
@@ -184,7 +181,6 @@ public sealed class NatureParkCabinController : BaseBehaviour
         _inputService.EnableInput();
         _isTransitioning = false;
         CabinAudioPlayer.PlayAudioClip(NatureParkLines.NewDay);
-        OnSlept.Invoke();
     }
 
     /// <summary>The scene, if any, then the pen taps the target while the child watches; help waits for both.</summary>

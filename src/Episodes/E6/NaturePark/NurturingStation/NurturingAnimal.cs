@@ -26,7 +26,6 @@ public sealed class NurturingAnimal : Behaviour
     public int NumberOfNeedsMetSoFar { get; private set; }
     public int SpawnTimeStep { get; private set; }
     public AnimalState CurrentState { get; private set; } = AnimalState.None;
-    public bool IsGrownUp { get; private set; }
 
     public IReadOnlyList<FoodChoice> FoodChoices => StationAnimals.FoodsOf(AnimalType);
 
@@ -156,7 +155,6 @@ public sealed class NurturingAnimal : Behaviour
 
     private void GrowUp()
     {
-        IsGrownUp = true;
         Figure.TweenScale(1.35f, 0.6f).WithEase(Easing.OutBack);
     }
 }
