@@ -69,7 +69,7 @@ public sealed class WheelOfGameView : BaseBehaviour
 
         foreach (var (parent, entry) in OuterIconSetupParents.Zip(entries))
         {
-            var setup = parent.Children[Math.Clamp(entry.Index - 1, 0, parent.Children.Count - 1)];
+            var setup = parent.Children.ClampedAt(entry.Index - 1);
             setup.SceneObject.SetActive(true);
             setup.GetAllInChildren<SpriteRenderer>().ForEach(icon => icon.Sprite = entry.Sprite);
         }

@@ -192,7 +192,7 @@ public sealed class CopingZoneScene : MiniGameScene
             item.OnFound.Plays(stage.SoundPlayer(Sounds.Collect));
             item.OnFound.Wire(face.Transform, (at) =>
             {
-                var slot = slots[Math.Clamp(handler.CurrentCorrectInputAmount - 1, 0, slots.Count - 1)];
+                var slot = slots.ClampedAt(handler.CurrentCorrectInputAmount - 1);
                 at.TweenPosition(slot.Position, 0.6f).WithEase(Easing.InOutQuad);
                 at.TweenScale(Vector3.One * 0.55f, 0.6f);
             });

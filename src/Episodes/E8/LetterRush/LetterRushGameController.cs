@@ -211,7 +211,7 @@ public sealed class LetterRushGameController : BaseBehaviour
 
         foreach (var boat in _currentBoats)
         {
-            boat.Speed = BoatSpeedsBasedOnDifficulty[Math.Clamp(difficulty, 0, BoatSpeedsBasedOnDifficulty.Length - 1)];
+            boat.Speed = BoatSpeedsBasedOnDifficulty.ClampedAt(difficulty);
             boat.SceneObject.SetActive(true);
         }
     }

@@ -90,7 +90,7 @@ public sealed class TinyTroublesController : BaseBehaviour
 
     public void CreateFleas()
     {
-        var template = FleasTemplates[Math.Clamp(Setting, 0, FleasTemplates.Length - 1)];
+        var template = FleasTemplates.ClampedAt(Setting);
         for (var count = Setting >= 2 ? 2 : 1; count > 0; count--)
         {
             var flea = template.Copy(LevelSetups[CurrentLevel].Transform, active: false);

@@ -12,5 +12,5 @@ public sealed class E8LetterCollectionBundle
     public IReadOnlyList<E8LetterCollection> E8LetterCollection { get; init; } = [];
 
     /// <summary>The area's letters; an index beyond the map's areas takes the last one, so that no scene starts without letters.</summary>
-    public E8LetterCollection ForArea(int areaIndex) => E8LetterCollection[Math.Clamp(areaIndex, 0, E8LetterCollection.Count - 1)];
+    public E8LetterCollection ForArea(int areaIndex) => E8LetterCollection.ClampedAt(areaIndex);
 }

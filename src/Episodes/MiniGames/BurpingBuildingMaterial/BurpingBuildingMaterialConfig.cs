@@ -23,5 +23,5 @@ public sealed class BurpingBuildingMaterialConfig : DataAsset
     /// <summary>The requests, from that for <see cref="MinStones"/> upwards.</summary>
     public required AudioClip[] StoneAudios { get; init; }
 
-    public AudioClip GetStonesAudio(int stones) => StoneAudios[Math.Clamp(stones - MinStones, 0, StoneAudios.Length - 1)];
+    public AudioClip GetStonesAudio(int stones) => StoneAudios.ClampedAt(stones - MinStones);
 }

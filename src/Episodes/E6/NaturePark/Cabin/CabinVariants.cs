@@ -19,7 +19,7 @@ public static class CabinVariants
     /// <summary>A wooden cabin that stands on its origin, about 5 wide.</summary>
     public static Sprite Picture(int index)
     {
-        var (wall, roof, hasFlowers) = Looks[Math.Clamp(index, 0, Looks.Length - 1)];
+        var (wall, roof, hasFlowers) = Looks.ClampedAt(index);
         return Sketch.Standing($"Cabin {index}", 520, 470, pen =>
         {
             pen.Shadow(0, 0, 250).Solid("M150 -360H205V-250H150Z", Stone)
