@@ -142,6 +142,7 @@ public sealed class Runtime : IDisposable
         finally
         {
             _forgetModules.ForEach(static forget => forget());
+            Drawing.RasterCache.ForgetApp();
             Running = null;
             SynchronizationContext.SetSynchronizationContext(_outerContext);
         }

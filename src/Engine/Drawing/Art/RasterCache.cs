@@ -106,8 +106,10 @@ internal sealed class RasterCache(long budgetBytes)
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
 
-    private static readonly RasterCache Main = new(192L << 20);
-    private static readonly RasterCache ForGlances = new(64L << 20);
+    private const long MainBudget = 192L << 20;
+    private const long GlancesBudget = 64L << 20;
+    private static RasterCache _main = new(MainBudget);
+    private static RasterCache _forGlances = new(GlancesBudget);
 
     [ThreadStatic]
     private static bool _isGlancing;
@@ -120,10 +122,37 @@ internal sealed class RasterCache(long budgetBytes)
     private static List<object>? _noted;
 
     /// <summary>
-    /// Pictures never change, so one cache serves every app of the process. A glance (<see cref="Glance"/>) has one of its own, so
+    /// The cache of the app that runs, which starts empty (<see cref="ForgetApp"/>). A glance (<see cref="Glance"/>) has one of its own, so
     /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
     /// </summary>
-    public static RasterCache Shared => _isGlancing ? ForGlances : Main;
+    public static RasterCache Shared => _isGlancing ? _forGlances : _main;
+
+    /// <summary>
+    /// Lets go of every raster, and of all that was learnt of the sizes that pictures were shown at, as an app ends: which raster a
+    /// frame is drawn from (a stand-in, a bucket, a step) hangs on what the cache holds, so an app that came before would otherwise
+    /// change the pictures of the next one in the process. Only the frames' thread calls this, once nothing is drawn.
+    /// </summary>
+    internal static void ForgetApp()
+    {
+        _main.LetGoOfAll();
+        _forGlances.LetGoOfAll();
+        (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
+    }
+
+    private void LetGoOfAll()
+    {
+        var kept = new List<LinkedListNode<(Key Key, SKImage Image)>>(_byUse.Count);
+        for (var entry = _byUse.First; entry is not null; entry = entry.Next)
+            kept.Add(entry);
+
+        DropAll(kept);
+        foreach (var (key, painting) in _coming)
+        {
+            if (this == _main)
+                key.Artwork.LetGoOfTurns();
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     /// <summary>Whether this thread draws a glance, which no renderer takes for one of the frames that are shown.</summary>
     public static bool IsGlancing => _isGlancing;
@@ -137,13 +166,13 @@ internal sealed class RasterCache(long budgetBytes)
     /// How many rasters of pictures that only the frames' thread may begin to paint, as the pictures of the scene's own renderers, the
     /// shown frames' cache painted where a frame drew them, each keeping that frame waiting.
     /// </summary>
-    internal static int LayersPaintedInFrames => Main._layersPaintedInFrames;
+    internal static int LayersPaintedInFrames => _main._layersPaintedInFrames;
 
     /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
-    internal static long ShownFramesBytes => Main.Bytes;
+    internal static long ShownFramesBytes => _main.Bytes;
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
-    public static bool IsPaintingAhead => Main._coming.Count > 0 || Main._making.Count > 0;
+    public static bool IsPaintingAhead => _main._coming.Count > 0 || _main._making.Count > 0;
 
     /// <summary>
     /// Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame, and no
@@ -153,11 +182,11 @@ internal sealed class RasterCache(long budgetBytes)
     {
         get
         {
-            Main.TakeMade();
-            if (Main._making.Count > 0)
+            _main.TakeMade();
+            if (_main._making.Count > 0)
                 return false;
 
-            foreach (var painting in Main._coming.Values)
+            foreach (var painting in _main._coming.Values)
             {
                 if (!painting.IsCompleted)
                     return false;
@@ -463,7 +492,7 @@ internal sealed class RasterCache(long budgetBytes)
         }
 
         if (_isGlancing && ShownFramesRaster(key) is { } shown)
-            return Main.Whole(shown);
+            return _main.Whole(shown);
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
@@ -518,7 +547,7 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (_isGlancing)
-            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : Main._entries.GetValueOrDefault(key) is { } shown ? Main.Whole(shown) : null;
+            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown ? _main.Whole(shown) : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
@@ -560,7 +589,7 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = Bucket(artwork, devicePixels);
         if (_isGlancing)
-            return _entries.ContainsKey(key) || Main._entries.ContainsKey(key) ? true : Main._coming.ContainsKey(key) ? false : null;
+            return _entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
@@ -1001,7 +1030,7 @@ internal sealed class RasterCache(long budgetBytes)
     /// it at, and one that is never shown takes any raster that they have of a large picture.
     /// </summary>
     private static LinkedListNode<(Key Key, SKImage Image)>? ShownFramesRaster(Key key) =>
-        Main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? Main.StandingIn(key) : null);
+        _main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? _main.StandingIn(key) : null);
 
     private static long BytesOf(Key key) => 4L * key.Width * key.Height;
 
@@ -1135,7 +1164,7 @@ internal sealed class RasterCache(long budgetBytes)
         Bytes -= entry.Value.Image.Info.BytesSize64;
 
         // A copy of it that a picture's turns are resampled from goes with it.
-        if (this == Main)
+        if (this == _main)
             entry.Value.Key.Artwork.LetGoOfTurns();
 
         return entry.Value.Image;
