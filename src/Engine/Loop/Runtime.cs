@@ -143,6 +143,7 @@ public sealed class Runtime : IDisposable
         {
             _forgetModules.ForEach(static forget => forget());
             Drawing.RasterCache.ForgetApp();
+            Drawing.SvgArtwork.ForgetApp();
             Running = null;
             SynchronizationContext.SetSynchronizationContext(_outerContext);
         }
