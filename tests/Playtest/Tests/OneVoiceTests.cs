@@ -74,8 +74,10 @@ public sealed class OneVoiceTests
     /// boutique the customer's wish ("I'd like the sun hat, please.") was cut off by the thanks for the piece brought at once, the thanks
     /// by the next wish or the farewell, and the farewell by the next customer's wish; the tutorial gave the input back while the first
     /// wish was said. In the memory games the praise for a pair was cut off by the name of the next card turned at once, and the
-    /// tutorial's "Tap a card to turn it over." by the name of the card. A tutorial's request that the child has already done may stop
-    /// as its step ends.
+    /// tutorial's "Tap a card to turn it over." by the name of the card. Under the lamps "One light is shining already. Which one is
+    /// still missing?" cut off the question for the next figure, and was cut off by what the figure became as the child lit it at
+    /// once, and each of the tutorial's requests by the next. A tutorial's request that the child has already done may stop as its step
+    /// ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -117,6 +119,7 @@ public sealed class OneVoiceTests
     [InlineData("FashionCounsel", "de", 1)]
     [InlineData("CardMatching1to10", "en", 0)]
     [InlineData("CardMemory", "en", 0)]
+    [InlineData("MixingLights", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
