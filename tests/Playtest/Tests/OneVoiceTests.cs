@@ -76,8 +76,9 @@ public sealed class OneVoiceTests
     /// wish was said. In the memory games the praise for a pair was cut off by the name of the next card turned at once, and the
     /// tutorial's "Tap a card to turn it over." by the name of the card. Under the lamps "One light is shining already. Which one is
     /// still missing?" cut off the question for the next figure, and was cut off by what the figure became as the child lit it at
-    /// once, and each of the tutorial's requests by the next. A tutorial's request that the child has already done may stop as its step
-    /// ends.
+    /// once, and each of the tutorial's requests by the next. At the lake each animal's fact ("A hedgehog eats beetles, worms and
+    /// slugs.") was cut off by the next animal's as the child settled it at once, and the praise for a full box by the fact after it.
+    /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -120,6 +121,7 @@ public sealed class OneVoiceTests
     [InlineData("CardMatching1to10", "en", 0)]
     [InlineData("CardMemory", "en", 0)]
     [InlineData("MixingLights", "en", 0)]
+    [InlineData("CreateAnEcosystem", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
