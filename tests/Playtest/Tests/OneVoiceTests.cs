@@ -157,11 +157,15 @@ public sealed class OneVoiceTests
 
     /// <summary>
     /// Played by their solvers, who pull as soon as they may, the slot machines' task is heard whole: the lever could be pulled while
-    /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second.
+    /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second. At the
+    /// smoothie blender "Press the red button on the blender!" was cut off by the next request as the child pressed it at once, and
+    /// "Now give me the glass!" ended as the glass was given.
     /// </summary>
     [Theory]
     [InlineData("VehicleGenerator", "en", "E3.VehicleGeneratorLines.PullTheLever")]
     [InlineData("AnimalEmotionsGenerator", "de", "E3.AnimalEmotionsGeneratorLines.PullTheLever")]
+    [InlineData("SmoothieMaker", "en", "E3.SmoothieMakerLines.PressButton")]
+    [InlineData("SmoothieMaker", "de", "E3.SmoothieMakerLines.GiveGlass")]
     public void TheTaskOfATutorialIsHeardWhole(string scene, string language, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
