@@ -80,11 +80,16 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly HashSet<Artwork> _inSteps = [];
 
     // A picture that comes near, as a tree beside a ride's way, passes its large steps in a frame or two each, just before it passes
-    // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. A large step that no frame has drawn for
-    // a second is dropped, and resampled from its bucket again when it is next drawn; the smaller steps, which a picture takes for
-    // longer and which cost little to keep, stay.
+    // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. Yet the next one comes seconds later,
+    // and in a ride no frame drew such a step again once a later frame had drawn the picture at another size: kept for a second
+    // after that, they still held several MiB. A large step is dropped once a frame has passed that drew the picture from another
+    // raster and not from it, or that no frame has drawn for a second, and resampled from its bucket again when it is next drawn;
+    // one that the picture still shows, as a tree beside a ride that waits, stays. The smaller steps, which a picture takes for
+    // longer and which the next of its kind takes again, stay.
     private const float LargeStepArea = 256 * 256;
+    private const int FramesUntilPassedStepDropped = 2;
     private const int FramesUntilLargeStepDropped = 30;
+    private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _passedLargeSteps = [];
     private readonly HashSet<Key> _largeSteps = [];
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
@@ -251,6 +256,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
+        DropPassedLargeSteps();
         TakeMade();
         NoteScene(drawing.Running);
         if (_sceneSince >= 0 && _frames - _sceneSince >= FramesUntilSceneShown)
@@ -1082,14 +1088,28 @@ internal sealed class RasterCache(long budgetBytes)
                 _superseded.Add(entry);
         }
 
+        DropAll(_superseded);
+    }
+
+    /// <summary>
+    /// Drops the large steps that the last frame passed: each a few hundred kilobytes, so they are disposed here, once a frame, without
+    /// giving their memory back to the system, which the next steps take again.
+    /// </summary>
+    private void DropPassedLargeSteps()
+    {
         foreach (var key in _largeSteps)
         {
-            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilLargeStepDropped && _entries.GetValueOrDefault(key) is { } entry
-                && !_standIns.ContainsValue(entry) && !_superseded.Contains(entry))
-                _superseded.Add(entry);
+            var used = _used.GetValueOrDefault(key);
+            var unused = _frames - used;
+            if (unused >= FramesUntilPassedStepDropped && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(key.Artwork) > used)
+                && _entries.GetValueOrDefault(key) is { } entry && !_standIns.ContainsValue(entry))
+                _passedLargeSteps.Add(entry);
         }
 
-        DropAll(_superseded);
+        foreach (var entry in _passedLargeSteps)
+            Drop(entry);
+
+        _passedLargeSteps.Clear();
     }
 
     /// <summary>
