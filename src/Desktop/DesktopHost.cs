@@ -15,6 +15,7 @@ internal static class DesktopHost
 {
     public static int Run(LaunchOptions options)
     {
+        NativeHeap.MapLargeBlocksApart();
         StartProfile.CompileAhead(options.DataFolder);
 
         // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's

@@ -59,6 +59,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
             }
         }
 
+        window.TakeSize();
         _input.AfterEvents();
     }
 

@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Common.Configs;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;
@@ -56,14 +55,9 @@ public sealed class WindowTests : IDisposable
     {
         SeededFolder.Win(_data.FullName, "NumberSlide");
         using var display = new VirtualDisplay(800, 600);
-        using var game = Start(display.Name, "dummy", "--window", "800x600", $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
-        game.WaitUntil(() => IsCream(display.Pixel(750, 240)), "free play");
-        display.Do("search --name Korvani windowfocus --sync mousemove 528 116 click 1");
-        Thread.Sleep(2000);
-        display.Do("mousemove 600 400 click 5 click 5 click 5 click 5");
-        Thread.Sleep(2000);
-        display.Do("mousemove 520 408 click 1");
+        using var game = Start(display.Name, "dummy", "--window", "800x600", "--scene", "NumberSlide");
         game.WaitUntil(() => RiderAt(display) is > 370 and < 430, "the rider");
+        display.Do("search --name Korvani windowfocus --sync");
 
         // The tutorial rings the two sides when it asks for a first steer.
         game.WaitUntil(() => display.Row(370, 110, 30).Any(IsRingYellow), "the request to steer");

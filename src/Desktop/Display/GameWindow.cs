@@ -20,6 +20,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private SKRect _paintedArea;
     private bool _isExposed;
 
+    // The size in pixels taken for the frame once its events were handled, after which it stays until the next frame's: at each
+    // reading SDL looks for the window's display, and a frame read it five times.
+    private PixelSize? _frameSize;
+
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public GameWindow(PixelSize size)
     {
@@ -60,6 +64,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Letterbox Picture => Letterbox.Fit(Size);
 
+    /// <summary>Where the picture lies in the frame, as <see cref="TakeSize"/> found the window.</summary>
+    public Letterbox FramePicture => Letterbox.Fit(FrameSize);
+
+    private PixelSize FrameSize => _frameSize ?? Size;
+
     /// <summary>Pixels to one unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
@@ -82,8 +91,11 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
+    /// <summary>Reads the size of the window for the frame, once its events are handled.</summary>
+    public void TakeSize() => _frameSize = Size;
+
     /// <summary>Tells the engine the size of the picture.</summary>
-    public void ResizeScreen() => Screen.Resize(Picture.Width, Picture.Height);
+    public void ResizeScreen() => Screen.Resize(FramePicture.Width, FramePicture.Height);
 
     /// <summary>
     /// Shows the whole window again in the next frame, as after it was covered. On the CPU its pixels are kept, so they are only
@@ -94,8 +106,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>On the CPU, only what changed is painted and shown; OpenGL paints all of every frame.</summary>
     public void Draw()
     {
-        var canvas = _surface.BeginFrame(Size);
-        var area = Picture.Area;
+        var size = FrameSize;
+        var canvas = _surface.BeginFrame(size);
+        var area = Letterbox.Fit(size).Area;
         if (_surface is not CpuSurface cpu)
         {
             ClearBars(canvas, area);

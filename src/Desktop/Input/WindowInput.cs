@@ -44,7 +44,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
     }
 
     /// <summary>Once a frame, after the window's events.</summary>
-    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(_mousePixel) : null, _isControlHeld);
+    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(window.FramePicture, _mousePixel) : null, _isControlHeld);
 
     private static unsafe bool IsLeftButtonDown() =>
         (SDL3.SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
@@ -62,7 +62,9 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         queue.ReleaseAll();
     }
 
-    private Vector2? InPicture(Vector2 pixel) => window.Picture.Contains(pixel) ? window.Picture.ToScreen(pixel) : null;
+    private Vector2? InPicture(Vector2 pixel) => InPicture(window.Picture, pixel);
+
+    private static Vector2? InPicture(Letterbox picture, Vector2 pixel) => picture.Contains(pixel) ? picture.ToScreen(pixel) : null;
 
     private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 

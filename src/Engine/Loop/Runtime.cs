@@ -142,6 +142,8 @@ public sealed class Runtime : IDisposable
         finally
         {
             _forgetModules.ForEach(static forget => forget());
+            Drawing.RasterCache.ForgetApp();
+            Drawing.SvgArtwork.ForgetApp();
             Running = null;
             SynchronizationContext.SetSynchronizationContext(_outerContext);
         }

@@ -1937,27 +1937,35 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// The large steps of a picture that came near, as a tree that a ride passed, are let go of once no frame has drawn them for a
-    /// second, while the picture is drawn small again as the next of its kind; that one comes near through the same steps, resampled
-    /// again from its rounded sizes, which are kept: nothing is painted in a frame, and each frame is a full paint's.
+    /// The large steps of a picture that comes near, as a tree that a ride passes, are let go of as soon as it has passed them, while the
+    /// one that it shows stays for as long as it rests there, something else moving meanwhile; drawn small again, it lets that one go
+    /// too. The next of its kind comes near through the same steps, resampled again from its rounded sizes, which are kept: nothing is
+    /// painted in a frame, and each frame is a full paint's.
     /// </summary>
     [Fact]
-    public void TheLargeStepsOfAPictureThatCameNearAreLetGoOfAndTakenAgainAsTheNextComes()
+    public void TheLargeStepsOfAPictureThatComesNearAreLetGoOfAsItPassesThem()
     {
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
         var (thing, paintedInFrames) = TreeInDepth(app, 600, far);
+        var mover = Put(Box(Color.Red, order: 2), 30, 6, -12);
         using var check = new RepaintCheck(1280, 720);
         ComeNear();
         WaitForPaintingAhead(app, check);
-        var near = SceneRenderer.RasterBytes;
+        var near = 0L;
         for (var frame = 0; frame < 70; frame++)
         {
-            thing.Transform.LocalPosition = far + new Vector3(0, 0, frame % 2 * 0.1f);
+            mover.Transform.LocalPosition += new Vector3(0, 0, 0.05f);
             Step(app, check);
+            var kept = SceneRenderer.RasterBytes;
+            Assert.True(frame < 2 || kept >= near, $"In frame {frame} of the rest, {near - kept} bytes of rasters were let go of");
+            near = kept;
         }
 
-        Assert.InRange(near - SceneRenderer.RasterBytes, 4 * 256 * 256 * 4, long.MaxValue);
+        thing.Transform.LocalPosition = far;
+        Step(app, check);
+        Step(app, check);
+        Assert.InRange(near - SceneRenderer.RasterBytes, 256 * 256 * 4, long.MaxValue);
         ComeNear();
         Assert.Equal(1, paintedInFrames.Value);
 

@@ -245,6 +245,45 @@ public class SpriteTests
         }
     }
 
+    /// <summary>
+    /// A picture that every app shares, as the stock's are, is shown by the next app as by one that never saw it: a first play and a
+    /// film of it, or games one after another in a process, draw each frame alike, whatever sizes an app before showed it at.
+    /// </summary>
+    [Fact]
+    public void WhatAnAppBeforeDrewChangesNoFrameOfTheNext()
+    {
+        var shared = Sprite.FromPainter("Shared ring", 100, 100, PaintRing);
+        using (var before = new DrawingFixture())
+            FramesOf(before, shared, 1.7f);
+
+        List<byte[]> seen;
+        using (var next = new DrawingFixture())
+            seen = FramesOf(next, shared, 2.2f);
+
+        using var fresh = new DrawingFixture();
+        var unseen = FramesOf(fresh, Sprite.FromPainter("Fresh ring", 100, 100, PaintRing), 2.2f);
+        var differing = Enumerable.Range(0, seen.Count).Where(frame => !seen[frame].AsSpan().SequenceEqual(unseen[frame])).ToList();
+        Assert.True(differing.Count == 0, $"Frames {string.Join(", ", differing)} of {seen.Count} differ.");
+
+        static List<byte[]> FramesOf(DrawingFixture app, Sprite sprite, float scale)
+        {
+            Put(new SpriteRenderer { Sprite = sprite }).Transform.LocalScale = new Vector3(scale);
+            return [.. Enumerable.Range(0, 30).Select(_ =>
+            {
+                app.Step();
+                using var bitmap = SKBitmap.FromImage(SceneRenderer.Capture(640, 360).Image);
+                return bitmap.Bytes;
+            })];
+        }
+
+        static void PaintRing(SKCanvas sheet)
+        {
+            using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true, IsStroke = true, StrokeWidth = 7 };
+            sheet.DrawCircle(50, 50, 40, paint);
+            sheet.DrawLine(12, 80, 88, 22, paint);
+        }
+    }
+
     [Fact]
     public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
     {

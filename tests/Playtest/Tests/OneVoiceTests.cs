@@ -74,8 +74,11 @@ public sealed class OneVoiceTests
     /// boutique the customer's wish ("I'd like the sun hat, please.") was cut off by the thanks for the piece brought at once, the thanks
     /// by the next wish or the farewell, and the farewell by the next customer's wish; the tutorial gave the input back while the first
     /// wish was said. In the memory games the praise for a pair was cut off by the name of the next card turned at once, and the
-    /// tutorial's "Tap a card to turn it over." by the name of the card. A tutorial's request that the child has already done may stop
-    /// as its step ends.
+    /// tutorial's "Tap a card to turn it over." by the name of the card. Under the lamps "One light is shining already. Which one is
+    /// still missing?" cut off the question for the next figure, and was cut off by what the figure became as the child lit it at
+    /// once, and each of the tutorial's requests by the next. At the lake each animal's fact ("A hedgehog eats beetles, worms and
+    /// slugs.") was cut off by the next animal's as the child settled it at once, and the praise for a full box by the fact after it.
+    /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
     [InlineData("LetterRun", "en", 0)]
@@ -117,6 +120,8 @@ public sealed class OneVoiceTests
     [InlineData("FashionCounsel", "de", 1)]
     [InlineData("CardMatching1to10", "en", 0)]
     [InlineData("CardMemory", "en", 0)]
+    [InlineData("MixingLights", "en", 0)]
+    [InlineData("CreateAnEcosystem", "en", 0)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
@@ -152,11 +157,15 @@ public sealed class OneVoiceTests
 
     /// <summary>
     /// Played by their solvers, who pull as soon as they may, the slot machines' task is heard whole: the lever could be pulled while
-    /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second.
+    /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second. At the
+    /// smoothie blender "Press the red button on the blender!" was cut off by the next request as the child pressed it at once, and
+    /// "Now give me the glass!" ended as the glass was given.
     /// </summary>
     [Theory]
     [InlineData("VehicleGenerator", "en", "E3.VehicleGeneratorLines.PullTheLever")]
     [InlineData("AnimalEmotionsGenerator", "de", "E3.AnimalEmotionsGeneratorLines.PullTheLever")]
+    [InlineData("SmoothieMaker", "en", "E3.SmoothieMakerLines.PressButton")]
+    [InlineData("SmoothieMaker", "de", "E3.SmoothieMakerLines.GiveGlass")]
     public void TheTaskOfATutorialIsHeardWhole(string scene, string language, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });

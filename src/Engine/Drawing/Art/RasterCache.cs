@@ -80,11 +80,16 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly HashSet<Artwork> _inSteps = [];
 
     // A picture that comes near, as a tree beside a ride's way, passes its large steps in a frame or two each, just before it passes
-    // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. A large step that no frame has drawn for
-    // a second is dropped, and resampled from its bucket again when it is next drawn; the smaller steps, which a picture takes for
-    // longer and which cost little to keep, stay.
+    // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. Yet the next one comes seconds later,
+    // and in a ride no frame drew such a step again once a later frame had drawn the picture at another size: kept for a second
+    // after that, they still held several MiB. A large step is dropped once a frame has passed that drew the picture from another
+    // raster and not from it, or that no frame has drawn for a second, and resampled from its bucket again when it is next drawn;
+    // one that the picture still shows, as a tree beside a ride that waits, stays. The smaller steps, which a picture takes for
+    // longer and which the next of its kind takes again, stay.
     private const float LargeStepArea = 256 * 256;
+    private const int FramesUntilPassedStepDropped = 2;
     private const int FramesUntilLargeStepDropped = 30;
+    private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _passedLargeSteps = [];
     private readonly HashSet<Key> _largeSteps = [];
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
@@ -106,8 +111,10 @@ internal sealed class RasterCache(long budgetBytes)
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
 
-    private static readonly RasterCache Main = new(192L << 20);
-    private static readonly RasterCache ForGlances = new(64L << 20);
+    private const long MainBudget = 192L << 20;
+    private const long GlancesBudget = 64L << 20;
+    private static RasterCache _main = new(MainBudget);
+    private static RasterCache _forGlances = new(GlancesBudget);
 
     [ThreadStatic]
     private static bool _isGlancing;
@@ -120,10 +127,37 @@ internal sealed class RasterCache(long budgetBytes)
     private static List<object>? _noted;
 
     /// <summary>
-    /// Pictures never change, so one cache serves every app of the process. A glance (<see cref="Glance"/>) has one of its own, so
+    /// The cache of the app that runs, which starts empty (<see cref="ForgetApp"/>). A glance (<see cref="Glance"/>) has one of its own, so
     /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
     /// </summary>
-    public static RasterCache Shared => _isGlancing ? ForGlances : Main;
+    public static RasterCache Shared => _isGlancing ? _forGlances : _main;
+
+    /// <summary>
+    /// Lets go of every raster, and of all that was learnt of the sizes that pictures were shown at, as an app ends: which raster a
+    /// frame is drawn from (a stand-in, a bucket, a step) hangs on what the cache holds, so an app that came before would otherwise
+    /// change the pictures of the next one in the process. Only the frames' thread calls this, once nothing is drawn.
+    /// </summary>
+    internal static void ForgetApp()
+    {
+        _main.LetGoOfAll();
+        _forGlances.LetGoOfAll();
+        (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
+    }
+
+    private void LetGoOfAll()
+    {
+        var kept = new List<LinkedListNode<(Key Key, SKImage Image)>>(_byUse.Count);
+        for (var entry = _byUse.First; entry is not null; entry = entry.Next)
+            kept.Add(entry);
+
+        DropAll(kept);
+        foreach (var (key, painting) in _coming)
+        {
+            if (this == _main)
+                key.Artwork.LetGoOfTurns();
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     /// <summary>Whether this thread draws a glance, which no renderer takes for one of the frames that are shown.</summary>
     public static bool IsGlancing => _isGlancing;
@@ -137,13 +171,13 @@ internal sealed class RasterCache(long budgetBytes)
     /// How many rasters of pictures that only the frames' thread may begin to paint, as the pictures of the scene's own renderers, the
     /// shown frames' cache painted where a frame drew them, each keeping that frame waiting.
     /// </summary>
-    internal static int LayersPaintedInFrames => Main._layersPaintedInFrames;
+    internal static int LayersPaintedInFrames => _main._layersPaintedInFrames;
 
     /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
-    internal static long ShownFramesBytes => Main.Bytes;
+    internal static long ShownFramesBytes => _main.Bytes;
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
-    public static bool IsPaintingAhead => Main._coming.Count > 0 || Main._making.Count > 0;
+    public static bool IsPaintingAhead => _main._coming.Count > 0 || _main._making.Count > 0;
 
     /// <summary>
     /// Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame, and no
@@ -153,11 +187,11 @@ internal sealed class RasterCache(long budgetBytes)
     {
         get
         {
-            Main.TakeMade();
-            if (Main._making.Count > 0)
+            _main.TakeMade();
+            if (_main._making.Count > 0)
                 return false;
 
-            foreach (var painting in Main._coming.Values)
+            foreach (var painting in _main._coming.Values)
             {
                 if (!painting.IsCompleted)
                     return false;
@@ -251,6 +285,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         (_drawing, _exactPaintings) = (drawing, 0);
         _frames++;
+        DropPassedLargeSteps();
         TakeMade();
         NoteScene(drawing.Running);
         if (_sceneSince >= 0 && _frames - _sceneSince >= FramesUntilSceneShown)
@@ -463,7 +498,7 @@ internal sealed class RasterCache(long budgetBytes)
         }
 
         if (_isGlancing && ShownFramesRaster(key) is { } shown)
-            return Main.Whole(shown);
+            return _main.Whole(shown);
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
@@ -518,7 +553,7 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (_isGlancing)
-            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : Main._entries.GetValueOrDefault(key) is { } shown ? Main.Whole(shown) : null;
+            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown ? _main.Whole(shown) : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
@@ -560,7 +595,7 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = Bucket(artwork, devicePixels);
         if (_isGlancing)
-            return _entries.ContainsKey(key) || Main._entries.ContainsKey(key) ? true : Main._coming.ContainsKey(key) ? false : null;
+            return _entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
@@ -1001,7 +1036,7 @@ internal sealed class RasterCache(long budgetBytes)
     /// it at, and one that is never shown takes any raster that they have of a large picture.
     /// </summary>
     private static LinkedListNode<(Key Key, SKImage Image)>? ShownFramesRaster(Key key) =>
-        Main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? Main.StandingIn(key) : null);
+        _main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? _main.StandingIn(key) : null);
 
     private static long BytesOf(Key key) => 4L * key.Width * key.Height;
 
@@ -1082,14 +1117,28 @@ internal sealed class RasterCache(long budgetBytes)
                 _superseded.Add(entry);
         }
 
+        DropAll(_superseded);
+    }
+
+    /// <summary>
+    /// Drops the large steps that the last frame passed: each a few hundred kilobytes, so they are disposed here, once a frame, without
+    /// giving their memory back to the system, which the next steps take again.
+    /// </summary>
+    private void DropPassedLargeSteps()
+    {
         foreach (var key in _largeSteps)
         {
-            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilLargeStepDropped && _entries.GetValueOrDefault(key) is { } entry
-                && !_standIns.ContainsValue(entry) && !_superseded.Contains(entry))
-                _superseded.Add(entry);
+            var used = _used.GetValueOrDefault(key);
+            var unused = _frames - used;
+            if (unused >= FramesUntilPassedStepDropped && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(key.Artwork) > used)
+                && _entries.GetValueOrDefault(key) is { } entry && !_standIns.ContainsValue(entry))
+                _passedLargeSteps.Add(entry);
         }
 
-        DropAll(_superseded);
+        foreach (var entry in _passedLargeSteps)
+            Drop(entry);
+
+        _passedLargeSteps.Clear();
     }
 
     /// <summary>
@@ -1135,7 +1184,7 @@ internal sealed class RasterCache(long budgetBytes)
         Bytes -= entry.Value.Image.Info.BytesSize64;
 
         // A copy of it that a picture's turns are resampled from goes with it.
-        if (this == Main)
+        if (this == _main)
             entry.Value.Key.Artwork.LetGoOfTurns();
 
         return entry.Value.Image;

@@ -14,10 +14,14 @@ internal sealed partial class SvgArtwork : Artwork
     private static readonly ConcurrentDictionary<(Assembly, string), SvgArtwork> Resources = [];
     private static readonly Lock Parser = new();
 
+    // Apps that have ended in this process: each app parses a picture afresh. A parsed picture that one app had drawn came out a shade
+    // apart at some of its edges in the next app, against the same picture parsed anew, so the next app's frames hung on the last one's.
+    private static int _appsEnded;
+
     private readonly string _identity;
     private readonly int _hash;
     private readonly Func<string> _text;
-    private SKPicture? _picture;
+    private (int App, SKPicture Picture)? _parsed;
 
     private SvgArtwork(string identity, Vector2 size, Func<string> text) : base(size)
     {
@@ -54,11 +58,23 @@ internal sealed partial class SvgArtwork : Artwork
     {
         SKPicture picture;
         lock (Parser)
-            picture = _picture ??= Parse(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}");
+        {
+            if (_parsed is not { } parsed || parsed.App != _appsEnded)
+                _parsed = parsed = (_appsEnded, Parse(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
+
+            picture = parsed.Picture;
+        }
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>Has every picture parsed again when it is next painted, as an app ends; one still being painted is left to finish.</summary>
+    internal static void ForgetApp()
+    {
+        lock (Parser)
+            _appsEnded++;
     }
 
     public override bool Equals(object? other) => other is SvgArtwork svg && svg._hash == _hash && svg._identity == _identity;

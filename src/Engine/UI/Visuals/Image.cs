@@ -9,7 +9,19 @@ public class Image : UiVisual, IMeasurable
     // A whole turn would be an empty arc.
     private const float LargestSweep = 359.99f;
 
-    public Sprite? Sprite { get; set => SetLayoutValue(ref field, value); }
+    // The sprite's picture where it is a texture's, which may be painted on; any other keeps its version for good. A paint asks for
+    // the version twice a frame for each image in view, and most images show a picture that never changes.
+    private TextureArtwork? _texturePicture;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            _texturePicture = value?.Artwork as TextureArtwork;
+            SetLayoutValue(ref field, value);
+        }
+    }
 
     public SpriteDrawMode DrawMode { get; set => SetLayoutValue(ref field, value); }
 
@@ -50,7 +62,7 @@ public class Image : UiVisual, IMeasurable
         return LocalBounds.Contains(local) && sprite.Texture.GetPixel((int)pixel.X, (int)pixel.Y).A >= MinimumTouchAlpha;
     }
 
-    private protected override int PaintingInputs => Sprite?.Artwork.Version ?? 0;
+    private protected override int PaintingInputs => _texturePicture?.Version ?? 0;
 
     internal override bool IsPlainVeil => Sprite is null && FillAmount >= 1 && CornerRadius <= 0;
 

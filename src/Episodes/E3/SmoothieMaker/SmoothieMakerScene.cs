@@ -102,10 +102,12 @@ public sealed class SmoothieMakerScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(Greeting);
         tutor.DesiredFruitsPlayedEventStep = tutorial.Await().Does(game, static g => g.StartFirstRound());
-        tutor.FirstFruitAddedEventStep = Ahead(tutorial.Ask(DragFruit).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
-        tutor.SecondFruitAddedEventStep = Ahead(tutorial.Ask(DragOther).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
-        tutor.MixingDoneEventStep = Ahead(tutorial.Ask(PressButton).Does(buttonPen, static pen => pen.PerformClickAnimation()));
-        tutor.CompleteTutorialEventStep = Ahead(tutorial.Ask(GiveGlass).Does(glassPen, static pen => pen.PerformDragAnimation()));
+        // Each request lets the child play once it has been said: a fruit taken up, the button pressed or the glass given at once cut
+        // it off, or ended it.
+        tutor.FirstFruitAddedEventStep = Ahead(tutorial.Ask(DragFruit, mayPlayMeanwhile: false).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
+        tutor.SecondFruitAddedEventStep = Ahead(tutorial.Ask(DragOther, mayPlayMeanwhile: false).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
+        tutor.MixingDoneEventStep = Ahead(tutorial.Ask(PressButton, mayPlayMeanwhile: false).Does(buttonPen, static pen => pen.PerformClickAnimation()));
+        tutor.CompleteTutorialEventStep = Ahead(tutorial.Ask(GiveGlass, mayPlayMeanwhile: false).Does(glassPen, static pen => pen.PerformDragAnimation()));
         tutorial.OnSkip(game, static g => g.SkipTutorial());
 
         stage.Help.Hint(GiveGlass).Does(glassPen, static pen => pen.PerformDragAnimation())

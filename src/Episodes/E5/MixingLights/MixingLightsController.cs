@@ -118,6 +118,9 @@ public sealed class MixingLightsController : BaseBehaviour
         {
             IsBusy = true;
             DisableInput();
+
+            // What a lit figure has become follows what is being said, the hint after its first light, which it cut off.
+            await VoiceTurns.Quiet(Lifetime);
             await receiver.SuccessVoiceline.PlayRandomAudioAsync(Lifetime);
             ResetLights();
             await NextOrWin();

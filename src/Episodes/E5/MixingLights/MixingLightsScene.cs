@@ -73,10 +73,11 @@ public sealed class MixingLightsScene : MiniGameScene
 
         var tutorial = stage.Tutorial;
         tutorial.Say(Greeting);
-        var greenAimed = Ahead(tutorial.Ask(AimGreen).Does(greenPen, static pen => pen.PerformDragAnimation()));
-        var firstLit = Ahead(tutorial.Ask(SwitchOnGreen).Does(greenButton, static pen => pen.PerformClickAnimation()));
-        var redAimed = Ahead(tutorial.Ask(AimRed).Does(redPen, static pen => pen.PerformDragAnimation()));
-        var secondLit = Ahead(tutorial.Ask(SwitchOnRed).Does(redButton, static pen => pen.PerformClickAnimation()));
+        // Each request lets the child play once it has been said: a lamp aimed or switched at once cut it off with the next.
+        var greenAimed = Ahead(tutorial.Ask(AimGreen, mayPlayMeanwhile: false).Does(greenPen, static pen => pen.PerformDragAnimation()));
+        var firstLit = Ahead(tutorial.Ask(SwitchOnGreen, mayPlayMeanwhile: false).Does(greenButton, static pen => pen.PerformClickAnimation()));
+        var redAimed = Ahead(tutorial.Ask(AimRed, mayPlayMeanwhile: false).Does(redPen, static pen => pen.PerformDragAnimation()));
+        var secondLit = Ahead(tutorial.Ask(SwitchOnRed, mayPlayMeanwhile: false).Does(redButton, static pen => pen.PerformClickAnimation()));
         tutorial.Say(MadeYellow);
         stage.Add(new MixingLightsTutorial
         {

@@ -26,10 +26,17 @@ public sealed class MixingLightsVoicelines : BaseBehaviour
     {
         Controller.OnWrongColor.AddSubscriber(WrongTargetVoiceline.PlayRandomAudioAsync).AddTo(Lifetime);
         Controller.OnBeamMissed.AddSubscriber(BeamMissedVoiceline.PlayRandomAudioAsync).AddTo(Lifetime);
-        Controller.OnReceiverPartiallyLit.AddSubscriber(PartiallyLitVoiceline.PlayRandomAudioAsync).AddTo(Lifetime);
+        Controller.OnReceiverPartiallyLit.AddSubscriber(SayWhatIsMissing).AddTo(Lifetime);
         Controller.OnNextReceiver.AddSubscriber(NextTargetVoiceline.PlayRandomAudioAsync).AddTo(Lifetime);
         Controller.OnWon.AddSubscriber(WinVoiceline.PlayRandomAudioAsync).AddTo(Lifetime);
         Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(
             () => (Tutorial.IsTutorialSkipped ? TutorialSkipVoiceline : NextTargetVoiceline).PlayRandomAudio(), Lifetime);
     }
+
+    /// <summary>
+    /// "Which one is still missing?" after the first light on a figure is a hint for the next move, left out while another line sounds:
+    /// it cut off the question for the next figure as the child lit it at once.
+    /// </summary>
+    private Task SayWhatIsMissing(CancellationToken token) =>
+        AudioSource.IsAnyPlaying(static clip => clip is Line) ? Task.CompletedTask : PartiallyLitVoiceline.PlayRandomAudioAsync(token);
 }

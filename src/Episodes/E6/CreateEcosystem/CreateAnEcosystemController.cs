@@ -30,6 +30,9 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
     /// <summary>How the landscape pans, where it is wider than the screen.</summary>
     public ScreenScrollerDecider? ScrollerDecider { get; set; }
 
+    /// <summary>The animals' facts and the praise for a full box, each heard whole after the one before, however quickly the child drags.</summary>
+    public VoiceTurns Turns => field ??= new VoiceTurns(Lifetime);
+
     public required AudioPlayer PositiveFeedbackAudio { get; set; }
     public required AudioPlayer NegativeItemFeedback { get; set; }
     public required AudioPlayer NegativeItemFeedbackMultiple { get; set; }
@@ -142,7 +145,7 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
         {
             if (group.Find(piece => piece.AnimalFactPlaying) is { } telling)
                 await Wait.Until(() => !telling.AnimalFactPlaying, token);
-            await PositiveFeedbackAudio.PlayRandomAudioAsync(token);
+            await Turns.Say(PositiveFeedbackAudio.PlayRandomAudioAsync);
         }
         finally
         {

@@ -95,7 +95,8 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(CreateAnEcosystemLines.Intro);
         tutorial.Do(game, static g => g.SwitchIcons());
-        tutorial.Ask(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4)).Until(game.OnPiecePlaced);
+        // The child drags once the request has been said: a piece settled at once ended it.
+        tutorial.Ask(CreateAnEcosystemLines.Drag, mayPlayMeanwhile: false).Does(help, static h => h.ShowStylusHelpSnappingGround(4)).Until(game.OnPiecePlaced);
 
         stage.Help.Hint(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHelp(dto));

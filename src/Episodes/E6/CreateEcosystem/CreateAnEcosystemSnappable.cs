@@ -107,7 +107,8 @@ public sealed class CreateAnEcosystemSnappable : Behaviour
         _playingAnimalFact = true;
         try
         {
-            await audio.PlayAnimalFactAsync(token);
+            // An animal settled at once cut off the fact about the one before, and the praise for a full box the last.
+            await GameController.Turns.Say(audio.PlayAnimalFactAsync);
         }
         finally
         {
