@@ -89,13 +89,19 @@ public sealed class DataFolderTests
         spoilt.ForEach(path => files.WriteBytes(path, files.ReadBytes(path).AsSpan(0, 7)));
     }
 
-    /// <summary>Solves a game on the folder, and answers the lines that the app logged.</summary>
+    /// <summary>
+    /// Solves a game on the folder, and answers the lines that the app logged until it ended: a picture that the child made is encoded
+    /// on another thread, and on a busy machine written only as the app ends.
+    /// </summary>
     private List<string> Win(string game, IFileStore files)
     {
         var services = new HostServices().Provide<IFileStore>(files).Provide(new SpeechLibrary(new Silence(), _speech));
-        using var app = new PlayHost(services).Start(new AppOptions { Scene = game });
-        app.Solve();
-        return [.. app.Host.Entries.Select(entry => entry.ToString())];
+        var app = new PlayHost(services).Start(new AppOptions { Scene = game });
+        var host = app.Host;
+        using (app)
+            app.Solve();
+
+        return [.. host.Entries.Select(entry => entry.ToString())];
     }
 
     private int WonGames() =>
