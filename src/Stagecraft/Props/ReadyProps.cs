@@ -1,4 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.UI.Buttons;
 
 namespace Korvani.Stagecraft.Props;
 
@@ -78,13 +79,21 @@ public static class ReadyProps
 
     extension(UiRect parent)
     {
-        /// <summary>The green tick with which a child says that a work is finished, in the bottom right corner of the parent.</summary>
-        public Button FinishButton() =>
-            parent.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        /// <summary>
+        /// The green tick with which a child says that a work is finished, in the bottom right corner of the parent. Like the buttons
+        /// of the other corners, it keeps what the child drags or turns from coming to rest under it.
+        /// </summary>
+        public Button FinishButton() => parent.Tick("FinishButton", Palette.Green);
 
         /// <summary>The grey tick that stands in the finish button's place while the work cannot be finished yet.</summary>
-        public Button NotYetButton() =>
-            parent.RoundButton("FinishNotYet", Icons.Check, Palette.Stone, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+        public Button NotYetButton() => parent.Tick("FinishNotYet", Palette.Stone);
+
+        private Button Tick(string name, Color color)
+        {
+            var button = parent.RoundButton(name, Icons.Check, color, new Vector2(-130, 130), Anchors.BottomRight, size: 180);
+            button.SceneObject.Add<CornerButtonArea>();
+            return button;
+        }
     }
 
     /// <summary>A row of stars at the top that fills with the score.</summary>

@@ -6,6 +6,9 @@ namespace Korvani.Playtest.Tests.E7;
 
 public sealed class MilktoothMayhemTests
 {
+    private const string FinishButton = "FinishButton";
+    private const string NotYetButton = "FinishNotYet";
+
     [Fact]
     public void TwoIncisorsGetLooseAndShortWigglesAddUpUntilTheToothFalls()
     {
@@ -108,34 +111,42 @@ public sealed class MilktoothMayhemTests
     }
 
     /// <summary>
-    /// The colour wheel at the right and the pattern wheel at the left, turned either way, bring no paint under the corner buttons
-    /// above them: a turn once brought a colour under the help button and a pattern under the way back, where a finger takes the button.
+    /// The colour wheel at the right and the pattern wheel at the left, at rest and turned either way, bring no paint under the buttons
+    /// in the corners: a turn once brought a colour under the help button and a pattern under the way back, and the green at the
+    /// wheel's foot lay under the tick that finishes the work, where a finger takes the button.
     /// </summary>
     [Fact]
     public void TheWheelsTurnedEitherWayBringNoPaintUnderTheCornerButtons()
     {
         using var app = Start();
         var game = Scenes.Find<MilktoothMayhemGameController>()!;
-        var corners = Scenes.FindAll<Button>().Where(static button => button.Name is FrameButtons.Back or FrameButtons.Help or FrameButtons.PenFilm)
-            .Select(static button => button.UiRect.ScreenArea).ToList();
-        Assert.Equal(3, corners.Count);
+        var corners = Scenes.FindAll<Button>().Where(static button => button.IsActiveAndEnabled
+                && button.Name is FrameButtons.Back or FrameButtons.Help or FrameButtons.PenFilm or FinishButton or NotYetButton)
+            .Select(static button => (button.Name, button.UiRect.ScreenArea)).ToList();
+        Assert.Equal([FrameButtons.Back, FinishButton, NotYetButton, FrameButtons.Help, FrameButtons.PenFilm], corners.Select(static corner => corner.Name).Order());
         UiRect[] colours = [.. game.PaintBoxWheel.WheelButtons.Select(static button => button.Require<UiRect>())];
         UiRect[] patterns = [.. game.PatternBoxWheel.WheelButtons.Select(static button => button.Require<UiRect>())];
         var (right, left) = (game.PaintBoxWheel.Require<UiRect>(), game.PatternBoxWheel.Require<UiRect>());
         (UiRect Wheel, UiRect[] Slots, float Degrees)[] turns = [(right, colours, -30), (right, colours, -30), (right, colours, 100), (left, patterns, 40), (left, patterns, -120)];
+        AssertClear([.. colours, .. patterns], "at rest");
         app.Play(async child =>
         {
             foreach (var (wheel, slots, degrees) in turns)
             {
                 await child.Turn(wheel, slots[1], slots[2], degrees);
-                foreach (var paint in slots.SelectMany(static slot => slot.SceneObject.GetAllInChildren<Image>()).Where(static image => image.IsActiveAndEnabled))
-                {
-                    var area = paint.Require<UiRect>().ScreenArea;
-                    Assert.All(corners, corner => Assert.False(corner.Overlaps(area),
-                        $"{paint.Transform.Parent!.Name}/{paint.Name} at {area} lies under a corner button at {corner} after a turn by {degrees} degrees."));
-                }
+                AssertClear(slots, $"after a turn by {degrees} degrees");
             }
         });
+
+        void AssertClear(UiRect[] slots, string when)
+        {
+            foreach (var paint in slots.SelectMany(static slot => slot.SceneObject.GetAllInChildren<Image>()).Where(static image => image.IsActiveAndEnabled))
+            {
+                var area = paint.Require<UiRect>().ScreenArea;
+                Assert.All(corners, corner => Assert.False(corner.ScreenArea.Overlaps(area),
+                    $"{paint.Transform.Parent!.Name}/{paint.Name} at {area} lies under {corner.Name} at {corner.ScreenArea} {when}."));
+            }
+        }
     }
 
     private static PlayHost Start()
