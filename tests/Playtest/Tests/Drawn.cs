@@ -1,3 +1,5 @@
+using Korvani.Common.UI.Buttons;
+
 namespace Korvani.Playtest.Tests;
 
 /// <summary>Where a thing is drawn in the world: the box round those of its pictures that are on.</summary>
@@ -5,4 +7,24 @@ internal static class Drawn
 {
     public static Bounds Around(Component thing) => thing.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
         .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+
+    /// <summary>
+    /// The corner buttons shown that have any of the pictures drawn in their square, where the finger that meant the picture takes the
+    /// button: each is looked under with the buttons taken away for the moment.
+    /// </summary>
+    public static List<string> UnderCornerButtons(IReadOnlyCollection<Renderer> art)
+    {
+        var buttons = Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled).ToList();
+        var squares = buttons.Select(static button => (button.Name, Square: button.Require<UiRect>().ScreenArea)).ToList();
+        buttons.ForEach(static button => button.SceneObject.SetActive(false));
+        try
+        {
+            return [.. squares.Where(button => SceneRenderer.Shows(art.Contains, button.Square.Center, (int)MathF.Ceiling(button.Square.Width / 2)))
+                .Select(static button => button.Name)];
+        }
+        finally
+        {
+            buttons.ForEach(static button => button.SceneObject.SetActive(true));
+        }
+    }
 }

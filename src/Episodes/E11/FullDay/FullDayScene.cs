@@ -20,12 +20,13 @@ public sealed class FullDayScene : MiniGameScene
     private const float CloseSize = 3.9f;
 
     // The widened view keeps the numbers on the face over 1.2 units across, as a child reads them: the whole picture made them 0.94,
-    // and it shows the tower from above its roof, down to the trunk, whose visible part takes the tap.
+    // and it shows the tower from above its roof, down to the trunk, whose visible part takes the tap. Both views keep the roof clear
+    // of the way back: the close one shows it whole below the button, the widened one stands the tower to the button's right.
     private const float WideSize = 4.3f;
-    private static readonly Vector2 WideView = new(-1, 1.8f);
+    private static readonly Vector2 WideView = new(-2.6f, 1.8f);
     private const float NumberWidth = 1.08f;
     private static readonly Vector2 PictureAt = new(1.3f, 1.75f);
-    private static readonly Vector2 CloseView = new(-2.1f, 1.75f);
+    private static readonly Vector2 CloseView = new(-2.1f, 2.75f);
     private static readonly Vector2 TinkyAt = new(2.7f, -0.3f);
 
     /// <summary>

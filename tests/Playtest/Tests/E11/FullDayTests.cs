@@ -127,6 +127,29 @@ public sealed class FullDayTests
         }
     }
 
+    /// <summary>
+    /// The tower with its roof stands clear of the corner buttons in the close view and in the widened one: the way back lay over the
+    /// roof's left eave, where a finger meant for the tower went back to the map.
+    /// </summary>
+    [Fact]
+    public void TheTowerStandsClearOfTheCornerButtonsCloseAndWidened()
+    {
+        using var app = Start();
+        var (game, clock) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!);
+        var tower = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.Sprite?.Name == "Tower").ToList();
+        Assert.Single(tower);
+        Assert.Empty(Drawn.UnderCornerButtons(tower));
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsInputEnabled);
+            game.SkipToFivePm();
+            await child.Tap(clock.CurrentClockTime);
+            await child.Until(() => game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour && game.IsInputEnabled);
+        });
+
+        Assert.Empty(Drawn.UnderCornerButtons(tower));
+    }
+
     /// <summary>The help shows once at a time, never while an hour's scene plays, and a tap on the hour stops it.</summary>
     [Fact]
     public void HelpRunsOnceAtATimeAndNotWhileAnHourPlays()
