@@ -20,7 +20,8 @@ public sealed class MakingIceCreamScene : MiniGameScene
     private const float BowlWidth = 3.8f;
 
     private static readonly Vector2 BowlPlace = new(3.7f, -4.9f);
-    private static readonly Vector2 FridgePlace = new(7.6f, -4.4f);
+    /// <summary>Back by the wall, where it stands above the tick in the corner and below the buttons at the top.</summary>
+    private static readonly Vector2 FridgePlace = new(7.6f, -3f);
     private static readonly Vector2 ConePlace = new(0.6f, -4.9f);
 
     /// <summary>

@@ -36,10 +36,6 @@ public sealed class MakingIceCreamTests
     }
 
     /// <summary>
-    /// A stone on the bowl is thrown away and not counted; one fruit too many and the tick lays the same sum out anew; the right count
-    /// and the tick solve it, and the next sum comes.
-    /// </summary>
-    /// <summary>
     /// The baker stands whole in the picture, where its left side cut him in half, and the pieces laid out on the counter stand beside him,
     /// not on him, and clear of the bowl, which would take a piece that touches it.
     /// </summary>
@@ -59,6 +55,20 @@ public sealed class MakingIceCreamTests
         Assert.InRange(pieces.Max() + PieceWidth / 2, baker.Max.X, bowl.Min.X);
     }
 
+    /// <summary>The fridge stands clear of the tick in the corner below it and of the buttons above, where its foot lay under the tick.</summary>
+    [Fact]
+    public void TheFridgeStandsClearOfTheTickAndTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MakingIceCream" });
+        app.Advance(1);
+        var fridge = Scenes.Active.FindAll<MakingIceCreamMathStage>()[0].Fridge;
+        Assert.Empty(Drawn.UnderCornerButtons([.. fridge.GetAllInChildren<Renderer>()]));
+    }
+
+    /// <summary>
+    /// A stone on the bowl is thrown away and not counted; one fruit too many and the tick lays the same sum out anew; the right count
+    /// and the tick solve it, and the next sum comes.
+    /// </summary>
     [Fact]
     public void OnlyTheRightCountOfFruitSolvesASum()
     {
