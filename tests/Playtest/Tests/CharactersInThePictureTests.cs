@@ -85,18 +85,14 @@ public sealed class CharactersInThePictureTests
     [InlineData("CaptureFood", "Zodi")]
     [InlineData("AnimalMaze", "Puppet")]
     [InlineData("LineBlaster", "Bolu")]
-    public void TheCharacterStandsWholeInThePicture(string scene, string character)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
-        var looks = 0;
-        for (var second = 0; second < Seconds; second++)
-        {
-            app.Advance(1);
-            looks += LookAt(character);
-        }
+    public void TheCharacterStandsWholeInThePicture(string scene, string character) => LookThroughTheFirstSeconds(scene, character, onTheFloor: false);
 
-        Assert.True(looks > 0, $"{character} was never drawn.");
-    }
+    /// <summary>Characters that stand on the floor keep room below their shadow too, and do not stand on the bottom edge of the picture.</summary>
+    [Theory]
+    [InlineData("RoundTheClock", "Tinky")]
+    [InlineData("CharacterWallpaperPuzzle", "Bolu")]
+    public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
+        LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole through a play to the win.</summary>
     [Theory]
@@ -116,8 +112,21 @@ public sealed class CharactersInThePictureTests
         Assert.True(looks > 0, $"{character} was never drawn.");
     }
 
-    /// <summary>Checks each puppet of the name where it is drawn now, and says how many were.</summary>
-    private static int LookAt(string character)
+    private static void LookThroughTheFirstSeconds(string scene, string character, bool onTheFloor)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        var looks = 0;
+        for (var second = 0; second < Seconds; second++)
+        {
+            app.Advance(1);
+            looks += LookAt(character, onTheFloor);
+        }
+
+        Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>Checks each puppet of the name where it is drawn now, and says how many were; one on the floor, its foot too.</summary>
+    private static int LookAt(string character, bool onTheFloor = false)
     {
         var drawn = Scenes.Active.FindAll<Puppet>().Where(puppet => puppet.SceneObject.Name == character)
             .Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled)).ToList();
@@ -126,6 +135,8 @@ public sealed class CharactersInThePictureTests
         {
             Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
+            if (onTheFloor)
+                Assert.True(body.Min.Y >= inside.YMin + Room, $"{character}'s shadow at {body.Min.Y} is at the bottom edge of the picture.");
         }
 
         return drawn.Count;

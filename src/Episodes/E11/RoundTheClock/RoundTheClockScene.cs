@@ -15,6 +15,9 @@ public sealed class RoundTheClockScene : MiniGameScene
     private static readonly Vector2 WindowAt = new(4.7f, -0.4f);
     private static readonly Vector2 WantedAt = new(-0.1f, 4.25f);
 
+    /// <summary>On the floor below the gap between the clock and the window, clear of both and above the bottom of the picture.</summary>
+    private static readonly Vector2 TinkyAt = new(-1.1f, -5f);
+
     public override Line Title => RoundTheClockLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("sun-behind-cloud");
@@ -36,7 +39,7 @@ public sealed class RoundTheClockScene : MiniGameScene
         var frames = RoundTheClockDay.Parts.Select(part => Frame(window, part)).ToArray();
         stage.World.Picture(PropCard, WantedAt, order: 6);
         var wanted = stage.World.Picture(RoundTheClockDay.Parts[1].Picture, WantedAt, width: 1.7f, order: 7, name: "Wanted");
-        stage.Character(Cast.Tinky, new Vector2(0.2f, -5.4f), height: 2.3f, order: 8);
+        stage.Character(Cast.Tinky, TinkyAt, height: 2.3f, order: 8);
 
         var game = stage.Add(new RoundTheClockController
         {

@@ -56,7 +56,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         difficulty.OnDifficultyEasyAwake.Activates(boards[0].Root);
         difficulty.OnDifficultyMediumAwake.Activates(boards[1].Root);
         difficulty.OnDifficultyProAwake.Activates(boards[2].Root);
-        stage.Character(Cast.Bolu, new Vector2(-7.95f, -5.4f), height: 2.6f, order: 30);
+        stage.Character(Cast.Bolu, new Vector2(-7.8f, -5f), height: 2.6f, order: 30);
 
         var firstPiece = stage.Hears(placed);
         var helpers = boards.Select(board => board.Help).ToList();
