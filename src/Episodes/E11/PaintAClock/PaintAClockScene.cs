@@ -54,9 +54,10 @@ public sealed class PaintAClockScene : MiniGameScene
 
         var painting = stage.Ui.Child("Painting").Stretch();
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
-        var clocks = painting.RoundButton("Clocks", ClockIcon, Palette.Orange, new Vector2(SideButtons, 300), Anchors.Left, size: 150);
-        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 130), Anchors.Left, size: 150);
-        var bin = PaintingToolSet.Bin(painting, new Vector2(SideButtons, -40));
+        // Down the left side, the top one clear of the way back above it.
+        var clocks = painting.RoundButton("Clocks", ClockIcon, Palette.Orange, new Vector2(SideButtons, 262), Anchors.Left, size: 150);
+        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 102), Anchors.Left, size: 150);
+        var bin = PaintingToolSet.Bin(painting, new Vector2(SideButtons, -60));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();

@@ -26,6 +26,14 @@ public class PaintABackgroundScene : MiniGameScene
     private const float CardSpacing = 590;
     private const float SideButtons = 110;
 
+    /// <summary>
+    /// The buttons down the left side, from the pictures at the top, which lies clear of the way back above it, to the bin, which lies
+    /// clear of Ava below it.
+    /// </summary>
+    private const float SideButtonSize = 140;
+    private const float TopSideButton = 262;
+    private const float SideSpacing = 145;
+
     /// <summary>What the snapshot camera sees from top to bottom, in units.</summary>
     private const float SnapshotSeenHeight = 20;
 
@@ -68,13 +76,13 @@ public class PaintABackgroundScene : MiniGameScene
 
         var painting = stage.Ui.Child("Painting").Stretch();
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
-        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(SideButtons, 0), Anchors.Left, size: 150);
-        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, new Vector2(SideButtons, 150), Anchors.Left, size: 150);
-        var delete = PaintingToolSet.Bin(painting, new Vector2(SideButtons, -150));
+        var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, SidePlace(2), Anchors.Left, size: SideButtonSize);
+        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, SidePlace(1), Anchors.Left, size: SideButtonSize);
+        var delete = PaintingToolSet.Bin(painting, SidePlace(3));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
-        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, new Vector2(SideButtons, 300), Anchors.Left, size: 150);
+        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, SidePlace(0), Anchors.Left, size: SideButtonSize);
         var finish = navigation.FinishButton();
         var notYet = navigation.NotYetButton();
         notYet.Interactable = false;
@@ -140,6 +148,9 @@ public class PaintABackgroundScene : MiniGameScene
     }
 
     /// <summary>A picture to paint: the white sheet, which takes the paint inside its collider, and the ink lines in front.</summary>
+    /// <summary>The place of the side button so many down from the top.</summary>
+    private static Vector2 SidePlace(int fromTop) => new(SideButtons, TopSideButton - fromTop * SideSpacing);
+
     private static SceneObject Template(GameStage stage, string name, Sprite lines)
     {
         var template = stage.Template(name);

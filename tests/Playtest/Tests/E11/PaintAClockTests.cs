@@ -56,6 +56,25 @@ public sealed class PaintAClockTests
     /// A clock that was chosen but not painted stays out of the museum; one painted clock hangs in the single frame, and the tick wins.
     /// While the clocks are shown, only the choosing hint is due; while painting, the drawing hints take turns.
     /// </summary>
+    /// <summary>The buttons down the left side lie clear of the way back above them while the child paints a clock.</summary>
+    [Fact]
+    public void TheSideButtonsLieClearOfTheWayBack()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PaintAClock", Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<PaintAClockController>();
+            await child.Until(() => child.IsInputOn && !game.CanDraw);
+            await child.Tap(game.Drawings[0]);
+            await child.Until(() => game.CanDraw && child.IsInputOn);
+        });
+
+        string[] side = ["Clocks", "Undo", "Bin"];
+        var buttons = Scenes.FindAll<UiRect>().Where(rect => side.Contains(rect.Name) && rect.IsActiveAndEnabled).ToList();
+        Assert.Equal(side.Order(), buttons.Select(static button => button.Name).Order());
+        Assert.Empty(Drawn.UnderCornerButtons([.. buttons.SelectMany(static button => button.GetAllInChildren<Renderer>())]));
+    }
+
     [Fact]
     public void OnlyPaintedClocksGoToTheMuseum()
     {

@@ -109,6 +109,23 @@ public sealed partial class PaintABackgroundTests
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
+    /// <summary>
+    /// The buttons down the left side lie clear of the way back above them while the child paints: the top one, back to the pictures,
+    /// lay partly under it, where a finger that meant the pictures left the game.
+    /// </summary>
+    [Theory]
+    [InlineData("PaintABackground")]
+    [InlineData("PaintAMask")]
+    public void TheSideButtonsLieClearOfTheWayBack(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Play(async child => await Begin(child));
+        string[] side = ["Pictures", "Stage", "Undo", "Bin"];
+        var buttons = Scenes.FindAll<UiRect>().Where(rect => side.Contains(rect.Name) && rect.IsActiveAndEnabled).ToList();
+        Assert.Equal(side.Order(), buttons.Select(static button => button.Name).Order());
+        Assert.Empty(Drawn.UnderCornerButtons([.. buttons.SelectMany(static button => button.GetAllInChildren<Renderer>())]));
+    }
+
     private static async Task<PaintABackgroundController> Begin(Child child)
     {
         child.The<MinigameTutorial>().SkipTutorial();
