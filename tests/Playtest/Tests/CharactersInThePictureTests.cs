@@ -91,6 +91,7 @@ public sealed class CharactersInThePictureTests
     [Theory]
     [InlineData("RoundTheClock", "Tinky")]
     [InlineData("CharacterWallpaperPuzzle", "Bolu")]
+    [InlineData("ShelfOrganizer", "Vezor")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

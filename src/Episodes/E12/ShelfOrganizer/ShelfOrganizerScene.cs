@@ -20,7 +20,9 @@ public sealed class ShelfOrganizerScene : MiniGameScene
     private const float CellHeight = 1.95f;
     private const int ItemOrder = 10;
 
-    private static readonly Vector2 Middle = new(0, -0.5f);
+    /// <summary>High enough that Vezor stands whole on the floor below the gap between the two bookcases.</summary>
+    private static readonly Vector2 Middle = new(0, 0);
+    private static readonly Vector2 VezorAt = new(0, -5.1f);
     private static readonly float SideX = Columns * CellWidth / 2 + 0.75f;
     private static readonly Vector2 ShelfSize = new(Columns * CellWidth + 0.5f, Rows * CellHeight + 0.5f);
 
@@ -51,7 +53,7 @@ public sealed class ShelfOrganizerScene : MiniGameScene
     {
         // Bare: the two bookcases stand before the window and the framed picture, which would peek out above them.
         stage.Backdrop(Backdrops.Room with { Seed = 31, Accent = Palette.Orange, IsBare = true });
-        stage.Character(Cast.Vezor, new Vector2(0, -5.6f), height: 2.0f, order: ItemOrder + 20);
+        stage.Character(Cast.Vezor, VezorAt, height: 2.0f, order: ItemOrder + 20);
         var tracer = stage.Add(new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple, ColliderTag = ShelfOrganizerGameController.LeftSideColliderTag });
         stage.Install(new LassoSelectorInstaller { Tracer = tracer });
 
