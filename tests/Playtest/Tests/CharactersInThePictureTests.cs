@@ -3,7 +3,7 @@ using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
 
-/// <summary>A game's characters stand whole in the picture, where its side cut through them.</summary>
+/// <summary>A game's characters stand whole in the picture, where its side or its top cut through them.</summary>
 public sealed class CharactersInThePictureTests
 {
     // Room between a character and the side of the picture, for its breath and its gestures.
@@ -85,6 +85,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CaptureFood", "Zodi")]
     [InlineData("AnimalMaze", "Puppet")]
     [InlineData("LineBlaster", "Bolu")]
+    [InlineData("FishingLetters", "Explorer")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character) => LookThroughTheFirstSeconds(scene, character, onTheFloor: false);
 
     /// <summary>Characters that stand on the floor keep room below their shadow too, and do not stand on the bottom edge of the picture.</summary>
@@ -136,6 +137,7 @@ public sealed class CharactersInThePictureTests
         {
             Assert.InRange(body.Min.X, inside.XMin + Room, inside.XMax - Room);
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
+            Assert.True(body.Max.Y <= inside.YMax, $"{character}'s top at {body.Max.Y} is cut by the top of the picture.");
             if (onTheFloor)
                 Assert.True(body.Min.Y >= inside.YMin + Room, $"{character}'s shadow at {body.Min.Y} is at the bottom edge of the picture.");
         }

@@ -15,6 +15,9 @@ namespace Korvani.Episodes.E8.FishingLetters;
 public sealed class FishingLettersScene : MiniGameScene
 {
     private const float JettyY = 3.25f;
+
+    /// <summary>Small enough that the explorer's hat stays below the top of the picture as he stands on the jetty.</summary>
+    private const float HostHeight = 1.7f;
     private const int SnowArea = 5;
     private const int NightSkyArea = 7;
     private static readonly Vector2 BucketAt = new(7.1f, -2.1f);
@@ -40,8 +43,8 @@ public sealed class FishingLettersScene : MiniGameScene
         stage.Area.AreaIndex = Area;
         stage.World.Picture(FishingLettersArt.Jetty, new Vector2(0, JettyY), width: 20.8f, order: 6);
         var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, new Vector2(-7.8f, JettyY + 0.55f));
-        var host = stage.Character(Cast.Explorer, new Vector2(3.8f, JettyY - 0.15f), height: 2.1f, order: 7);
-        var hostTouch = host.SceneObject.HitBox(1.4f, 2.1f, new Vector2(0, 1.05f));
+        var host = stage.Character(Cast.Explorer, new Vector2(3.8f, JettyY - 0.15f), height: HostHeight, order: 7);
+        var hostTouch = host.SceneObject.HitBox(1.4f, HostHeight, new Vector2(0, HostHeight / 2));
         var mazes = stage.World.Child("Reefs", default);
         var words = stage.Add(new FishingLettersMazeWordsController());
         var box = AddBucket(stage);
