@@ -93,6 +93,13 @@ public sealed class CharactersInThePictureTests
     [InlineData("RoundTheClock", "Tinky")]
     [InlineData("CharacterWallpaperPuzzle", "Bolu")]
     [InlineData("ShelfOrganizer", "Vezor")]
+    [InlineData("BuildAClock", "Tinky")]
+    [InlineData("BuildAClockEvening", "Tinky")]
+    [InlineData("RebuildClock", "Tinky")]
+    [InlineData("ClockRepair", "Tinky")]
+    [InlineData("ClockChaos", "Tinky")]
+    [InlineData("NumberOrder", "Explorer")]
+    [InlineData("PaintAClock", "Merchant")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

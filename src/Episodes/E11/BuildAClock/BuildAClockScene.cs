@@ -43,7 +43,7 @@ public sealed class BuildAClockScene : MiniGameScene
             Seed = IsMorning ? 41 : 43,
             Far = far => far.Frame((pen, _) => pen.At(300, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
         });
-        var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.55f), height: 2.5f, order: 30);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.05f), height: 2.5f, order: 30);
         var clockRoot = stage.World.Child("Clock", ClockAt);
         clockRoot.Transform.LocalScale = Vector3.One * ClockScale;
         var hourPivot = clockRoot.Child("HourHand");

@@ -45,7 +45,7 @@ public sealed class ClockChaosScene : MiniGameScene
             Digits = ClockChaosArt.Digits, Bell = stage.SoundPlayer(Sounds.Ring),
         });
 
-        var tinky = stage.Character(Cast.Tinky, new Vector2(-3.0f, -5.5f), height: 2.5f, order: 20);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-3.0f, -5.05f), height: 2.5f, order: 20);
         var clocks = Rims.Select((rim, index) => WallClock(stage, rim, index)).ToArray();
         var pen = stage.Add(new StylusClickHelp());
         var game = stage.Add(new ClockChaosGameController

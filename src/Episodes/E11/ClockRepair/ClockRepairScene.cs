@@ -50,7 +50,7 @@ public sealed class ClockRepairScene : MiniGameScene
         var incoming = stand.Child("Incoming clock", new Vector2(SlideDistance, 0));
         var audio = Audio(stage);
         var clocks = Rims.Select((rim, index) => Clock(stage, stand, rim, index)).ToArray();
-        stage.Character(Cast.Tinky, new Vector2(-4.9f, -5.55f), height: 2.6f, order: 30);
+        stage.Character(Cast.Tinky, new Vector2(-4.9f, -5.05f), height: 2.6f, order: 30);
 
         var help = stage.Add(new ClockRepairTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()) });
         var game = stage.Add(new ClockRepairController

@@ -33,7 +33,7 @@ public sealed class NumberOrderScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 47, Light = Light.Morning });
-        stage.Character(Cast.Explorer, new Vector2(-8.3f, -5.55f), height: 2.5f, order: 30);
+        stage.Character(Cast.Explorer, new Vector2(-8.0f, -5.05f), height: 2.5f, order: 30);
         stage.World.Picture(NumberOrderArt.Post, new Vector2(DialAt.X, PostFoot), width: 1.2f, order: 1);
         var dial = ClockSet.Build(stage.World, DialAt, new ClockOptions { StartTime = new TimeSpan(10, 10, 0), Size = DialSize, Numerals = false, Interactive = false, Rim = Palette.Teal, Order = 2 });
         var onDial = Enumerable.Range(1, 12).ToDictionary(hour => hour, hour =>

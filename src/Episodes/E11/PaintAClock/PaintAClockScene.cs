@@ -34,7 +34,7 @@ public sealed class PaintAClockScene : MiniGameScene
     {
         // Bare: the three clocks to paint stand before the board of tools and the shelf, which would peek out beside them.
         stage.Backdrop(Backdrops.Workshop with { Seed = 53, IsBare = true });
-        var merchant = stage.Character(Cast.Merchant, new Vector2(-8.4f, -5.55f), height: 2.5f, order: 30);
+        var merchant = stage.Character(Cast.Merchant, new Vector2(-8.1f, -5.05f), height: 2.5f, order: 30);
 
         var selection = stage.World.Child("Selection").Inactive();
         var places = SelectionX.Select((x, index) =>

@@ -58,7 +58,7 @@ public sealed class RebuildClockScene : MiniGameScene
         stage.World.Picture(PropArt.Shadow, BenchAt + new Vector2(0, -2.45f), width: 9, order: -1);
         stage.World.Picture(RebuildClockArt.Workbench, BenchAt, width: 8.6f, order: 0);
         var spawns = SpawnPoints.Select(at => stage.World.Child("Spawn point", at).Transform).ToArray();
-        stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.55f), height: 2.5f, order: 30);
+        stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.05f), height: 2.5f, order: 30);
 
         var pairs = Parts.Select(part => Pair(stage, clock, part)).ToArray();
         var game = stage.Add(new RebuildClockController
