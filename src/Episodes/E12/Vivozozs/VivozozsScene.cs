@@ -24,13 +24,14 @@ public sealed class VivozozsScene : MiniGameScene
     private const float Size = 1.25f;
 
     private static readonly Vector2 PlinthTop = new(-3.2f, -2.9f);
-    private static readonly Vector2 CartAt = new(5.5f, -1.1f);
+    /// <summary>Left of the tick in the corner below it, and high enough that its wheels and shadow stay above it.</summary>
+    private static readonly Vector2 CartAt = new(4.4f, 0.2f);
 
     /// <summary>
     /// Where the pieces wait on the cart; each statue takes them in its own order, one in which no two tall pieces share a column, so
     /// that none covers another.
     /// </summary>
-    private static readonly Vector2[] Slots = [new(3.6f, 0.9f), new(7.4f, 0.9f), new(3.6f, -2.4f), new(7.4f, -2.4f)];
+    private static readonly Vector2[] Slots = [CartAt + new Vector2(-1.9f, 2), CartAt + new Vector2(1.9f, 2), CartAt + new Vector2(-1.9f, -1.3f), CartAt + new Vector2(1.9f, -1.3f)];
 
     private static readonly int[][] Orders = [[2, 1, 3, 0], [1, 2, 0, 3], [3, 0, 1, 2]];
 
@@ -51,7 +52,7 @@ public sealed class VivozozsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 5 });
         stage.World.Picture(VivozozsArt.Cart, CartAt, width: 7.8f, order: 2);
-        var rerev = stage.Character(Cast.Rerev, new Vector2(-8.1f, -5.4f), height: 2.7f, order: 30);
+        var rerev = stage.Character(Cast.Rerev, new Vector2(-8.1f, -5f), height: 2.7f, order: 30);
         var statues = VivozozsArt.Statues.Select((design, index) => Statue(stage, design, index)).ToList();
 
         var drawer = stage.Add(new TextureDrawer { SpriteRenderer = statues[0].StatueParent.PaintSurface, Radius = 22, CanDraw = false });

@@ -81,15 +81,7 @@ public sealed class VivozozsTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "Vivozozs" });
         app.Play(async child =>
         {
-            var game = child.The<VivozozsGameController>();
-            var solver = new VivozozsSolver();
-            while (!game.IsInDrawingStage)
-            {
-                await solver.Move(child);
-                await child.Wait(0.3f);
-            }
-
-            await child.UntilInputIsOn();
+            var game = await UntilTheStatueIsBuilt(child);
             await child.TapButton("FinishButton");
             await child.Wait(2);
             Assert.Contains(app.Journal.Lines, line => line.Key == "E12.VivozozsLines.NotYet");
@@ -114,6 +106,34 @@ public sealed class VivozozsTests
             await child.TapButton("FinishButton");
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         });
+    }
+
+    /// <summary>The cart with the pieces and the stickers stands clear of the tick, which once lay over its wheel, and of the buttons above.</summary>
+    [Fact]
+    public void TheCartStandsClearOfTheTickAndTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Vivozozs" });
+        app.Play(async child => await UntilTheStatueIsBuilt(child));
+
+        var cart = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.Sprite?.Name == "VivozozsCart").ToList();
+        Assert.Single(cart);
+        Assert.Contains(Scenes.FindAll<Button>(), static button => button.Name == "FinishButton" && button.IsActiveAndEnabled);
+        Assert.Empty(Drawn.UnderCornerButtons(cart));
+    }
+
+    /// <summary>The solver builds the statue, and the child may then decorate it.</summary>
+    private static async Task<VivozozsGameController> UntilTheStatueIsBuilt(Child child)
+    {
+        var game = child.The<VivozozsGameController>();
+        var solver = new VivozozsSolver();
+        while (!game.IsInDrawingStage)
+        {
+            await solver.Move(child);
+            await child.Wait(0.3f);
+        }
+
+        await child.UntilInputIsOn();
+        return game;
     }
 
     private static (int Reactions, int Feedbacks) Answers(PlayHost app) =>
