@@ -100,6 +100,15 @@ public sealed class CharactersInThePictureTests
     [InlineData("ClockChaos", "Tinky")]
     [InlineData("NumberOrder", "Explorer")]
     [InlineData("PaintAClock", "Merchant")]
+    [InlineData("Vivozozs", "Rerev")]
+    [InlineData("TextileTumult", "Vezor")]
+    [InlineData("AnimalStyling", "Asa")]
+    [InlineData("AnimalMaker", "Asa")]
+    [InlineData("SewingPattern", "Frieda")]
+    [InlineData("MagicCleanup", "Ava")]
+    [InlineData("ThoughtBalloons", "Ava")]
+    [InlineData("ThoughtBalloons", "Ono")]
+    [InlineData("TypingTerror", "Bolu")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

@@ -41,7 +41,7 @@ public sealed class AnimalMakerScene : MiniGameScene
         stage.Install<UserContentInstaller>();
         stage.Backdrop(Backdrops.Theatre with { Accent = Palette.Purple, Seed = 13 });
         Wings(stage);
-        var asa = stage.Character(Cast.Asa, new Vector2(-3.7f, -5.5f), height: 2.5f, order: 30);
+        var asa = stage.Character(Cast.Asa, new Vector2(-3.7f, -5.05f), height: 2.5f, order: 30);
         var animals = AnimalMakerConfig.AnimalData;
         var (creature, front, back, seam, giggles, body) = Creature(stage);
         var frontPlace = stage.World.Picture(AnimalMakerArt.Placeholder(isFront: true), CreatureAt, width: CreatureWidth, order: CreatureOrder - 1);

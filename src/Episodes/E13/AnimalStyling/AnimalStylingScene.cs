@@ -37,7 +37,7 @@ public sealed class AnimalStylingScene : MiniGameScene
         // Bare: the sticker shelves stand where the desert's cacti grow at its two sides.
         stage.Backdrop(Backdrops.Desert with { Seed = 21, IsBare = true });
         stage.World.Picture(PropArt.Glow, AnimalAt, width: 10).Alpha = 0.55f;
-        var asa = stage.Character(Cast.Asa, new Vector2(3.2f, -5.5f), height: 2.2f, order: 30);
+        var asa = stage.Character(Cast.Asa, new Vector2(3.2f, -5.05f), height: 2.2f, order: 30);
 
         var layers = StickerShelves.Install(stage, wornScale: 1.4f);
 

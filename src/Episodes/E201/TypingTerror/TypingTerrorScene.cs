@@ -53,7 +53,7 @@ public sealed class TypingTerrorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -5.45f), height: 2.6f, order: 6);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-7.85f, -5.05f), height: 2.6f, order: 6);
         var names = new Names();
         stage.World.Picture(TypingTerrorArt.Phone, PhoneAt, width: PhoneWidth, order: 0);
         var library = LetterLibrary();

@@ -42,7 +42,7 @@ public sealed class MagicCleanupScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 12 });
         stage.Install<ParticleSystemMonoInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-7.7f, -5.5f), height: 3.1f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.7f, -5.05f), height: 3.1f, order: 20);
 
         var easel = stage.World.Child("Easel", EaselAt);
         easel.Picture(MagicCleanupArt.Easel, width: 12, order: 0);

@@ -44,7 +44,7 @@ public sealed class SewingPatternScene : MiniGameScene
     {
         // Bare: the cards stand where the board of tools and the shelf hang, and would leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 13, Accent = Palette.Pink, IsBare = true });
-        var frieda = stage.Character(Cast.Frieda, new Vector2(-7.9f, -5.5f), height: 2.7f, order: 60);
+        var frieda = stage.Character(Cast.Frieda, new Vector2(-7.9f, -5.05f), height: 2.7f, order: 60);
 
         var selection = stage.World.Child("Customers");
         var templates = stage.Template("Garments");

@@ -52,8 +52,8 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         var vorivo = stage.Character(Cast.Vorivo, VorivoPlace, VorivoHeight, order: 3, moves: VorivoMoves());
         var creature = BalloonsSet.Creature(stage, vorivo, "Vorivo", VorivoPlace, VorivoHeight, BalloonWidth);
         var inHand = creature.InHand;
-        var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.4f), 3.3f, order: 4);
-        var ono = stage.Character(Cast.Ono, new Vector2(-5.3f, -5.5f), 3.1f, order: 4);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.05f), 3.3f, order: 4);
+        var ono = stage.Character(Cast.Ono, new Vector2(-5.3f, -5.05f), 3.1f, order: 4);
 
         var colors = KindBalloons.Select((balloon, index) => new ColorData { Name = balloon.Thought, Color = balloon.Color, Audio = ThoughtBalloonsLines.KindThoughts[index] }).ToArray();
         var flock = stage.World.Child("Balloons");
