@@ -86,6 +86,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("AnimalMaze", "Puppet")]
     [InlineData("LineBlaster", "Bolu")]
     [InlineData("FishingLetters", "Explorer")]
+    [InlineData("WaterMarch", "Blub")]
     public void TheCharacterStandsWholeInThePicture(string scene, string character) => LookThroughTheFirstSeconds(scene, character, onTheFloor: false);
 
     /// <summary>Characters that stand on the floor keep room below their shadow too, and do not stand on the bottom edge of the picture.</summary>

@@ -39,7 +39,8 @@ public sealed class WaterMarchScene : MiniGameScene
     {
         stage.Backdrop(WaterMarchArt.Valley);
         stage.ScoreStars();
-        stage.Character(Cast.Blub, new Vector2(-4.3f, 3.15f), height: 2.1f).SceneObject.Add<Onlooker>();
+        // On the bank below the river, small enough that his crest stays below the top of the picture.
+        stage.Character(Cast.Blub, new Vector2(-4.3f, 2.9f), height: 1.8f).SceneObject.Add<Onlooker>();
 
         var tracing = stage.Add(new TracingView
         {
