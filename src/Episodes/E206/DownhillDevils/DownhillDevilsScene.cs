@@ -129,7 +129,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
     {
         var flag = stage.World.Child($"Flag {index}", at);
         var look = flag.Picture(DownhillDevilsArt.Flag(index), width: 1.2f, order: 5);
-        flag.HitBox(1.4f, 2.2f, new Vector2(0.3f, 1));
+        // The highest flag stands below the way back: its touch reaches no higher than the top of its pennant.
+        flag.HitBox(1.4f, 2, new Vector2(0.3f, 0.9f));
         flag.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Tap });
         var from = flag.Transform;
         flag.Add<Tappable>().OnTapped.Wire(rolls, self => self.Roll(from));

@@ -7,6 +7,16 @@ namespace Korvani.Playtest.Tests.E206;
 
 public sealed class DownhillDevilsTests
 {
+    /// <summary>The flags take a touch clear of the corner buttons: the highest one's reached under the way back.</summary>
+    [Fact]
+    public void TheFlagsTakeTheirTouchClearOfTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DownhillDevils", Language = "en", Difficulty = 0 });
+        app.Advance(2);
+        var flags = Enumerable.Range(0, 3).Select(static index => Scenes.FindByName($"Flag {index}")!.Require<Collider>()).ToList();
+        Assert.All(flags, static flag => Assert.Empty(Drawn.TouchedUnderCornerButtons(flag)));
+    }
+
     /// <summary>With the skittles out of the way, a ball from each flag stops where the game expects it, and farther from higher up.</summary>
     [Fact]
     public void FromHigherUpTheBallRollsFarther()
