@@ -110,6 +110,9 @@ public sealed class CharactersInThePictureTests
     [InlineData("ThoughtBalloons", "Ava")]
     [InlineData("ThoughtBalloons", "Ono")]
     [InlineData("TypingTerror", "Bolu")]
+    [InlineData("SnailRace", "Tinky")]
+    [InlineData("WakeyWakey", "Tinky")]
+    [InlineData("TickTock", "Tinky")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

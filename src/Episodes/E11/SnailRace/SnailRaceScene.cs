@@ -37,7 +37,7 @@ public sealed class SnailRaceScene : MiniGameScene
         var places = Enumerable.Range(0, 12).Select(place => stage.World.Picture(
             Sprite.Stock("rock"), ClockAt + ClockArt.NumberPlace(place) * (PlaceRing / ClockArt.NumberPlace(0).Y), order: 6, name: $"Place {place}")).ToArray();
         var snail = stage.World.Picture(Sprite.Stock("snail"), width: 1.15f, order: 9, name: "Snail").Transform;
-        stage.Character(Cast.Tinky, new Vector2(7.2f, -5.4f), height: 2.8f, order: 8);
+        stage.Character(Cast.Tinky, new Vector2(7.2f, -5f), height: 2.8f, order: 8);
 
         var items = stage.Add(new E11SnailRaceItemManager
         {

@@ -36,7 +36,7 @@ public sealed class TickTockScene : MiniGameScene
         var alarm = stage.World.Child("AlarmClock", AlarmAt);
         alarm.Picture(TickTockArt.AlarmBody, order: 2);
         var alarmClock = ClockSet.Build(alarm, default, new ClockOptions { Size = 3, Rim = Palette.Red, Interactive = false, Order = 3 }, "AlarmFace");
-        stage.Character(Cast.Tinky, new Vector2(1.7f, -5.4f), height: 2.6f, order: 8);
+        stage.Character(Cast.Tinky, new Vector2(1.7f, -5f), height: 2.6f, order: 8);
 
         var judge = stage.Add(new TickTockClockController { InputClock = wall.Clock, AlarmClock = alarmClock.Clock, AnimationDuration = 2 });
         var times = stage.Add(new E11TickTockInputClockTimeSetter

@@ -46,7 +46,7 @@ public sealed class WakeyWakeyScene : MiniGameScene
         controller.PlacedHelpers = [.. Enumerable.Range(0, Sleepers).Select(index => Sleeper(stage, index))];
         controller.HappyCharacters = [.. Enumerable.Range(0, GiggleGardenSet.Slots).Select(index => AlarmClock(stage, index))];
         stage.Add(new WakeyWakeySetUpLoader { BoardController = controller, Config = WakeyWakeyLevels.Boards });
-        stage.Character(Cast.Tinky, new Vector2(7.85f, -5.4f), height: 2.5f, order: 30);
+        stage.Character(Cast.Tinky, new Vector2(7.85f, -5f), height: 2.5f, order: 30);
         GiggleGardenSet.Teach(stage, controller, Speech);
     }
 
