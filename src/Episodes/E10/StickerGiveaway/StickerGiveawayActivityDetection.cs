@@ -12,6 +12,9 @@ public sealed class StickerGiveawayActivityDetection : BaseBehaviour
 
     public required IReadOnlyList<StickerGiveawayGamecontroller> StickerGiveawayGamecontrollers { get; set; }
 
+    /// <summary>The countdown's first start, as play begins: a child who never moves is helped too.</summary>
+    public void HandleGameStart() => ResetInactivity();
+
     public void ResetInactivity()
     {
         _inputService.UpdateLastActivity();

@@ -89,6 +89,31 @@ public sealed class StickerGiveawayHelp : BaseBehaviour
         }
     }
 
+    /// <summary>The idle line alone, once an idle spell begins: what to do now, said without the pen.</summary>
+    public void PlayInactivityOnce()
+    {
+        var line = DifficultyComponent.Difficulty switch
+        {
+            DifficultyLevel.Pro => ProTravelerHelp,
+            DifficultyLevel.Medium => MediumTravelerHelp,
+            DifficultyLevel.Easy when EasyState == StickerGiveawayGamecontrollerEasy.GameState.Counting => EasyCountingHelp,
+            DifficultyLevel.Easy when EasyState == StickerGiveawayGamecontrollerEasy.GameState.Dragging => EasyInactivityHelp,
+            _ => null,
+        };
+        if (line is not null)
+            VoicePlayer.PlayAudioClipAsync(line, Lifetime).Forget();
+    }
+
+    /// <summary>What the minus sign means.</summary>
+    public void HelpMinus() => HelpMinusAsync(Lifetime).Forget();
+
+    /// <summary>What is left when all is taken away.</summary>
+    public void HelpZero() => HelpZeroAsync(Lifetime).Forget();
+
+    public Task HelpMinusAsync(CancellationToken token) => VoicePlayer.PlayAudioClipAsync(MediumMinusExplain, token);
+
+    public Task HelpZeroAsync(CancellationToken token) => VoicePlayer.PlayAudioClipAsync(ProZeroExplain, token);
+
     public void PlayMediumHelp() => PlayHelpMedium(Lifetime).Forget();
 
     public void PlayPenHelpTapOnInteractableSticker(Transform sticker)

@@ -77,7 +77,11 @@ public sealed class StickerGiveawayScene : MiniGameScene
 
         var idle = stage.Help.WhenIdle();
         idle.StartBehaviour = InactivityTimerStartBehaviour.None;
-        stage.Add(new StickerGiveawayActivityDetection { InactivityActionTimer = idle, StickerGiveawayGamecontrollers = controllers });
+        // An idle spell begins with the pen and a short line of what to do now; if it goes on, the usual hints follow.
+        idle.InvokeFirstTimeActionSolo = true;
+        idle.FirstTimeAction.Wire(help, static h => h.PlayInactivityOnce());
+        idle.FirstTimeAction.Wire(help, static h => h.PlayInactivity());
+        var activity = stage.Add(new StickerGiveawayActivityDetection { InactivityActionTimer = idle, StickerGiveawayGamecontrollers = controllers });
         stage.Add(new StickerGiveawayLPA
         {
             GameControllers = controllers,
@@ -93,6 +97,7 @@ public sealed class StickerGiveawayScene : MiniGameScene
         });
 
         stage.Tutorial.Do(variants, static v => v.Begin());
+        stage.Tutorial.Do(activity, static a => a.HandleGameStart());
         stage.Tutorial.Await().Does(tutorial, static t => t.PlayIntro());
         stage.Tutorial.OnSkip(tutorial, static t => t.Skip());
         stage.Help.Hint(help, static (h, dto) => h.HelpDuration(dto)).Does(help, static h => h.PlayHelp());

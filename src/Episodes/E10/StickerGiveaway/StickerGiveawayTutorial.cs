@@ -35,6 +35,13 @@ public sealed class StickerGiveawayTutorial : Behaviour
         await VoicePlayer.PlayAudioClipAsync(DifficultyComponent.Difficulty.Pick(Intros), token);
         if (token.IsCancellationRequested)
             return;
+        // The first sign to read: Medium shows a minus, and every Pro take-away leaves nothing.
+        if (DifficultyComponent.Difficulty == DifficultyLevel.Medium)
+            await Help.HelpMinusAsync(token);
+        else if (DifficultyComponent.Difficulty == DifficultyLevel.Pro)
+            await Help.HelpZeroAsync(token);
+        if (token.IsCancellationRequested)
+            return;
         switch (DifficultyComponent.Difficulty)
         {
             case DifficultyLevel.Easy:

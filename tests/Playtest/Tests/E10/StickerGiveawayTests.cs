@@ -230,4 +230,27 @@ public sealed class StickerGiveawayTests
             Assert.Single(game.DraggableBaskets, basket => basket.Value == game.CurrentValue);
         }, timeout: 120);
     }
+
+    /// <summary>
+    /// Medium's first round says what the minus sign means and Pro's what is left when all is taken away, each whole after the intro;
+    /// an Easy child who waits while giving hears the idle line of what to give.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Which sticker is glowing? That's the one to give away.")]
+    [InlineData(1, "Minus means taking away.")]
+    [InlineData(2, "If you take them all away, none are left: zero.")]
+    public void TheSignsAndTheIdleGiverAreExplained(int difficulty, string line)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StickerGiveaway", Difficulty = difficulty, Language = "en" });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            var said = new List<string>();
+            foreach (var player in child.All<AudioPlayer>())
+                player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line spoken ? spoken.En : clip.Name));
+            await child.Until(() => said.Contains(line));
+            await child.Wait(4);
+            Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.En == line);
+        }, timeout: 90);
+    }
 }
