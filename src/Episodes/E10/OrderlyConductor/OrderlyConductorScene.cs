@@ -90,11 +90,17 @@ public sealed class OrderlyConductorScene : MiniGameScene
             LastWagonReachedEasyMedium = stage.VoicePlayer(OrderlyConductorLines.LastWagon),
             HelpEasyMedium = stage.VoicePlayer(OrderlyConductorLines.TaskEasy), HelpPro = stage.VoicePlayer(OrderlyConductorLines.TaskPro),
         });
+        // A child who stops is first asked which row or crate comes next and shown it; if the child still waits, the task is said again.
+        var idle = stage.Help.WhenIdle();
+        idle.InvokeFirstTimeActionSolo = true;
+        idle.ResetFirstTimeActionOnInteraction = true;
+        idle.FirstTimeAction.Wire(voices, static v => v.OnInactivity());
         var tutorial = stage.Add(new OrderlyConductorTutorial
         {
-            OrderingConductorGameController = game, OrderingConductorGameControllerPro = gamePro, InactivityActionTimer = stage.Help.WhenIdle(),
+            OrderingConductorGameController = game, OrderingConductorGameControllerPro = gamePro, InactivityActionTimer = idle,
             DifficultyComponent = stage.Difficulty, StylusClickHelp = stage.Add<StylusClickHelp>(), StylusDragHelp = stage.Add<StylusDragHelp>(),
         });
+        idle.FirstTimeAction.Wire(tutorial, static t => t.OnHelpButtonPressed());
         stage.Add(new OrderlyConductorLPA { GameController = game, GameControllerPro = gamePro, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         stage.Tutorial.Say(OrderlyConductorLines.Intro);

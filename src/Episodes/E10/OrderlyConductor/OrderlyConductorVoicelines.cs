@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.OrderlyConductor;
 
@@ -10,6 +11,7 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
     public const int LastWagonCount = OrderingConductorGameController.WinIndex;
 
     private int _boxGroupTappedCounter;
+    private VoiceTurns? _turns;
 
     public required OrderingConductorGameController OrderingConductorGameController { get; set; }
 
@@ -46,12 +48,16 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
 
     public void OnHelpButtonPressed() => Help.PlayRandomAudio();
 
+    /// <summary>The question that leads an idle child to the next move; it waits for no line and cuts none off.</summary>
+    public void OnInactivity() => _turns?.React(Difficulty.Choose(InactivityEasyMedium, InactivityEasyMedium, InactivityPro));
+
     public float HelpLength() => Help.AudioClips.Max(clip => clip.Length);
 
     private AudioPlayer Help => Difficulty.Choose(HelpEasyMedium, TaskMedium, HelpPro);
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         OrderingConductorGameController.OnUnorderedBoxGroupTap.AddListener(PoolNegative.PlayRandomAudio, Lifetime);
         OrderingConductorGameControllerPro.OnBoxMisMatched.AddListener(PoolNegative.PlayRandomAudio, Lifetime);
         OrderingConductorGameController.OnOrderedBoxGroupTap.AddListener(RowLoaded, Lifetime);

@@ -52,6 +52,36 @@ public sealed class OrderlyConductorTests
         }, timeout: 300);
     }
 
+    /// <summary>
+    /// A child who waits is first asked the question that leads to the next move, whole, and only if the child still waits hears the task
+    /// again; a move starts the next wait with the question anew.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Which row has one more each time?")]
+    [InlineData(1, "Which row has one more each time?")]
+    [InlineData(2, "Which crate has the fewest?")]
+    public void AnIdleChildIsAskedTheLeadingQuestionBeforeTheTask(int level, string question)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "OrderlyConductor", Difficulty = level, Language = "en" });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            var said = new List<string>();
+            foreach (var player in child.All<AudioPlayer>())
+                player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line line ? line.En : clip.Name));
+            await child.UntilInputIsOn();
+            await child.Until(() => said.Contains(question));
+            var asked = said.LastIndexOf(question);
+            await child.Until(() => said.Count > asked + 1);
+            Assert.NotEqual(question, said[asked + 1]);
+            Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.En == question);
+
+            await new Solvers.E10.OrderlyConductorSolver().Move(child);
+            var moved = said.Count;
+            await child.Until(() => said.Skip(moved).Contains(question));
+        }, timeout: 120);
+    }
+
     private static void CheckWagon(OrderingConductorGameController game, int level, int ordered)
     {
         var rows = game.CurrentGroups;
