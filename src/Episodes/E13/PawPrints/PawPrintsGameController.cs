@@ -48,7 +48,8 @@ public sealed class PawPrintsAnimal : Behaviour
 /// </summary>
 public sealed class PawPrintsGameController : BaseBehaviour
 {
-    private const float PrintSpacing = 1.0f;
+    /// <summary>How fast an animal is taken to walk its trail, in units a second: its prints a second then set how close they lie.</summary>
+    private const float WalkPace = 2.2f;
     private const float PrintWidth = 0.8f;
     private const float StepAside = 0.24f;
 
@@ -109,10 +110,14 @@ public sealed class PawPrintsGameController : BaseBehaviour
         return choices;
     }
 
-    /// <summary>The prints that a trail of this length gets, and how far along it each lies, the first a little after the start.</summary>
-    public static IReadOnlyList<float> PrintsAlong(float length)
+    /// <summary>
+    /// The prints that a trail of this length gets from an animal that leaves so many prints a second, and how far along it each lies,
+    /// the first a little after the start. An animal with no rate set leaves one a second.
+    /// </summary>
+    public static IReadOnlyList<float> PrintsAlong(float length, float printsPerSecond)
     {
-        var count = Math.Max(2, (int)MathF.Ceiling(length / PrintSpacing));
+        var rate = printsPerSecond > 0 ? printsPerSecond : 1;
+        var count = Math.Max(2, (int)MathF.Ceiling(length / WalkPace * rate - 0.0001f));
         return [.. Enumerable.Range(0, count).Select(index => (index + 0.5f) / count)];
     }
 
@@ -132,7 +137,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
         current.SceneObject.SetActive(true);
         current.Reset();
         current.AllowTracing(true);
-        var marks = PrintsAlong(current.Stroke.Length);
+        var marks = PrintsAlong(current.Stroke.Length, CorrectAnimal!.FootPrintFrequency);
         var laid = 0;
         current.TracingPercent.SubscribeBlind(() =>
         {

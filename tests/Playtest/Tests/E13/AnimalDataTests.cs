@@ -78,13 +78,21 @@ public sealed class AnimalDataTests
         }
     }
 
-    /// <summary>Prints lie along the whole trail in order, never at its very ends, and a short trail still gets two.</summary>
+    /// <summary>
+    /// Prints lie along the whole trail in order, never at its very ends, as many as the animal leaves in the time it walks it: a quick
+    /// stepper more, a slow one fewer, one with no rate one a second; a short trail still gets two.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f, 2)]
-    [InlineData(14.2f, 15)]
-    public void PrintsAreLaidAlongTheWholeTrail(float length, int prints)
+    [InlineData(0.5f, 2.2f, 2)]
+    [InlineData(14.2f, 2.2f, 15)]
+    [InlineData(14.2f, 2.8f, 19)]
+    [InlineData(14.2f, 1.6f, 11)]
+    [InlineData(14.2f, 0f, 7)]
+    [InlineData(14.2f, -2f, 7)]
+    [InlineData(4.4f, 2f, 4)]
+    public void PrintsAreLaidAlongTheWholeTrail(float length, float printsPerSecond, int prints)
     {
-        var along = PawPrintsGameController.PrintsAlong(length);
+        var along = PawPrintsGameController.PrintsAlong(length, printsPerSecond);
         Assert.Equal(prints, along.Count);
         Assert.All(along, fraction => Assert.InRange(fraction, 0.01f, 0.99f));
         Assert.Equal(along.Order(), along);

@@ -29,4 +29,36 @@ public sealed class PawPrintsTests
             Assert.True(nearest > asa.Max.X, $"{trail.SceneObject.Name} reaches {nearest:F2}, into Asa, who reaches {asa.Max.X:F2}");
         });
     }
+
+    /// <summary>
+    /// A traced trail holds as many prints as its animal leaves while walking it: an owl's quick steps lie closer than an elephant's,
+    /// and a round whose animal steps at another rate than the average shows it.
+    /// </summary>
+    [Fact]
+    public void EachAnimalLaysItsTrailAtItsOwnRate()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            for (var rounds = 0; rounds < 3; rounds++)
+            {
+                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
+                var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
+                while (game.IsTracing)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+                var laid = game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true).Count;
+                Assert.Equal(PawPrintsGameController.PrintsAlong(trail.Stroke.Length, animal.FootPrintFrequency).Count, laid);
+                while (rounds < 2 && game.CorrectAnimal == animal)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.2f);
+                }
+            }
+        }, timeout: 240);
+    }
 }
