@@ -2,22 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Korvani.Desktop.Tests;
 
+/// <summary>Nothing else allocates beside these tests, so that the free space that they read stays what it was.</summary>
+[CollectionDefinition(nameof(NativeHeapTests), DisableParallelization = true)]
+public sealed class AloneWithTheHeap;
+
+[Collection(nameof(NativeHeapTests))]
 public sealed class NativeHeapTests
 {
     // The C library marks a block that it mapped on its own in the word before it.
     private const long MappedApart = 2;
 
+    // Room for what the runtime's own threads allocate meanwhile.
+    private const int Margin = 1 << 20;
+
     /// <summary>
-    /// A block of a few hundred kilobytes, as a large size step's raster, is mapped on its own, so that freeing it gives it back to the
-    /// system, also after a larger block was freed: left to itself, the library then takes such blocks from its heap, which keeps them.
+    /// A block of a few hundred kilobytes, as a large size step's raster, is mapped on its own where the heap has no room for it, so that
+    /// freeing it gives it back to the system, also after a larger block was freed: left to itself, the library then grows its heap for
+    /// such blocks, and keeps what it grew. A block that fits a free space of the heap is taken from there, which grows nothing, so each
+    /// block asked for is larger than all the heap's free space together; in a process that has allocated little, that is the size itself.
     /// </summary>
     [Fact]
     public void ARastersBlockIsMappedOnItsOwnAfterALargerOneWasFreed()
     {
         Assert.True(NativeHeap.MapLargeBlocksApart());
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
-        foreach (var size in new[] { NativeHeap.SmallestBlockApart, 300 << 10, 1 << 20 })
+        foreach (var wanted in new[] { NativeHeap.SmallestBlockApart, 300 << 10, 1 << 20 })
         {
+            var size = (int)Math.Max(wanted, (long)FreeBytes() + Margin);
             var block = Marshal.AllocHGlobal(size);
             try
             {
@@ -29,4 +40,20 @@ public sealed class NativeHeapTests
             }
         }
     }
+
+    /// <summary>The bytes free in all of the library's heaps, in the spaces between blocks and at their ends.</summary>
+    private static ulong FreeBytes() => HeapFigures().FreeBytes;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Figures
+    {
+        private readonly nuint _arena, _ordinaryBlocks, _fastBlocks, _mappedBlocks, _mappedBytes, _mostUsed, _fastFreeBytes, _usedBytes;
+        private readonly nuint _freeBytes;
+        private readonly nuint _releasableBytes;
+
+        public ulong FreeBytes => _freeBytes;
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern Figures HeapFigures();
 }
