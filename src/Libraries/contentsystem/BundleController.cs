@@ -63,6 +63,21 @@ public static class BundleController
         return outcomes.FirstOrDefault(outcome => outcome != HttpOutcome.Success, HttpOutcome.Success);
     }
 
+    /// <summary>The first failure ends it, and with it every other download.</summary>
+    public static async Task<HttpOutcome> DownloadBundlesSequential(IEnumerable<string> bundleNames, CancellationToken token = default)
+    {
+        foreach (var bundle in GetBundlesToDownload(bundleNames))
+        {
+            if (await DownloadOrJoin(bundle, token) is not HttpOutcome.Success and var failure)
+            {
+                Downloader.CancelAllDownloads();
+                return failure;
+            }
+        }
+
+        return HttpOutcome.Success;
+    }
+
     public static ContentBundleInfo? GetBundleByScenePath(string scenePath) => Current.ByAssetPath.GetValueOrDefault(scenePath);
 
     public static bool TryGetBundleByScenePath(string scenePath, [NotNullWhen(true)] out ContentBundleInfo? bundle) =>

@@ -37,10 +37,21 @@ public static class HelperFunctions
         _ => throw new NotSupportedException(UnsupportedPlatform),
     };
 
+    public static PlatformKind GetPlatform(string? platformString)
+    {
+        var name = Required(platformString).ToLowerInvariant();
+        return Enum.GetValues<PlatformKind>().Where(platform => GetPlatformString(platform) == name).ToArray() is [var found]
+            ? found
+            : throw new NotSupportedException(UnsupportedPlatform);
+    }
+
     public static string CombineRemotePaths(params string?[] paths) =>
         string.Join(PATH_SEPARATOR, paths.Select(part => part?.Trim(PATH_SEPARATOR)));
 
     public static string GetVersionString(string? version) => Required(version).StartsWith('v') ? version : "v" + version;
+
+    public static string RemoveVersionFromPath(string? path, string? versionString) =>
+        Required(path).Replace($"/{GetVersionString(versionString)}/", "/");
 
     /// <summary>Whether a name from outside can stand for one file or folder without leading anywhere else.</summary>
     public static bool IsPlainName([NotNullWhen(true)] string? name) =>

@@ -6,6 +6,8 @@ public static class LanguageUtils
     private static readonly Language[] ValidLanguages = [.. Enum.GetValues<Language>().Where(value => value != Language.unknown).Order()];
     private static readonly string[] ValidNames = [.. ValidLanguages.Select(language => language.ToString())];
 
+    public static IReadOnlyList<Language> GetValidLanguages() => ValidLanguages;
+
     public static IReadOnlyList<string> GetValidLanguagesString() => ValidNames;
 
     public static bool TryRemoveLanguageSuffix(string filename, Language language, out string key)
@@ -27,5 +29,15 @@ public static class LanguageUtils
 
         (key, language) = (filename, Language.unknown);
         return false;
+    }
+
+    public static string RemoveLanguageSuffix(string key) => TryRemoveLanguageSuffix(key, out var bare, out _) ? bare : key;
+
+    public static bool PathContainsLanguageFolder(string? path, out Language language)
+    {
+        var folders = (path ?? "").Replace(Path.DirectorySeparatorChar, '/');
+        language = ValidLanguages.FirstOrDefault(
+            candidate => folders.Contains($"/{candidate}/", StringComparison.OrdinalIgnoreCase), Language.unknown);
+        return language != Language.unknown;
     }
 }

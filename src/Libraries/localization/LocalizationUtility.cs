@@ -15,6 +15,22 @@ public static class LocalizationUtility
     public static bool TryGetBoolValue(string key, Language language, out bool value) =>
         bool.TryParse(TryGetRawLocaValue<string>(key, language, out var text) ? text : null, out value);
 
+    /// <summary>From an object with the members x, y and z; a missing one is 0.</summary>
+    public static bool TryParseVector3FromJson(string json, out Vector3 vector)
+    {
+        try
+        {
+            var parts = JObject.Parse(json);
+            vector = new Vector3((float?)parts["x"] ?? 0, (float?)parts["y"] ?? 0, (float?)parts["z"] ?? 0);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or ArgumentException)
+        {
+            vector = default;
+            return false;
+        }
+    }
+
     /// <summary>The remote entries that differ from the local entry with their id.</summary>
     public static List<LocaEntry> GetChangedEntries(IEnumerable<LocaEntry> localEntries, IEnumerable<LocaEntry> remoteEntries)
     {

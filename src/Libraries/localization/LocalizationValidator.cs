@@ -26,6 +26,11 @@ public static class LocalizationValidator
         "Found LocalizedObject with missing or invalid data for key: ",
         entry);
 
+    /// <summary>An asset entry is complete when at least two languages have their asset.</summary>
+    public static bool HasValidAmountOfObjects(LocaEntry entry) =>
+        !LocaEntry.IsObjectType(entry.Type)
+        || (entry.Values.FindAll(value => value.Language != Language.unknown) is { Count: >= 2 } values && values.TrueForAll(value => value.Asset != null));
+
     private static bool Holds(bool rule, string warning, LocaEntry entry)
     {
         if (!rule)

@@ -26,6 +26,8 @@ public sealed class RawAnalyticsEvent(string name = "") : IEquatable<RawAnalytic
 
     public void AddPropertyWithoutConversion(string name, object? value) => Payload.EventProperties.AddWithoutConversion(name, value);
 
+    public void AddUserProperty(string key, object? value) => Payload.UserProperties.AddWithConversion(key, value);
+
     public void AddUserPropertyWithoutConversion(string key, object? value) => Payload.UserProperties.AddWithoutConversion(key, value);
 
     public bool Equals(RawAnalyticsEvent? other) => other is not null && ID == other.ID && Name == other.Name && Payload == other.Payload;

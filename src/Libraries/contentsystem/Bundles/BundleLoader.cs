@@ -48,6 +48,16 @@ public static class BundleLoader
         return Announce(bundleInfo);
     }
 
+    public static async Task<SafeContentBundle?> LoadBundleByNameAsync(
+        string bundleName,
+        bool isSticky = false,
+        bool unloadAllOnDisposal = true,
+        bool loadDependencies = true,
+        CancellationToken token = default) =>
+        BundleController.Catalog?.GetBundleInfoByName(bundleName) is { } info
+            ? await LoadBundleAsync(info, isSticky, unloadAllOnDisposal, loadDependencies, token)
+            : null;
+
     /// <summary>Whether the bundle was closed. Its direct dependencies are never closed by force.</summary>
     public static bool UnloadBundle(ContentBundleInfo bundleInfo, UnloadBundleParams parameters)
     {
@@ -91,6 +101,8 @@ public static class BundleLoader
     public static void OnAssetRefChanged() => OnLoadedBundlesChanged.Invoke();
 
     public static string DescribeLoadedBundles() => "Loaded bundles:\n" + string.Concat(Open.Keys.Select(name => name + "\n"));
+
+    public static void PrintLoadedBundles() => Log.Info(DescribeLoadedBundles().TrimEnd());
 
     /// <summary>Lazy, so that a bundle which someone else opens in the meantime is passed over.</summary>
     private static IEnumerable<ContentBundleInfo> OpeningOrder(ContentBundleInfo bundle, bool withDependencies) =>

@@ -37,6 +37,9 @@ public sealed class ContentSystemCatalog
         bundle.Name.StartsWith(bundleName, StringComparison.OrdinalIgnoreCase)
         && (bundle.Name.Length == bundleName.Length || bundle.Name[bundleName.Length] == '.'));
 
+    public ContentBundleInfo? GetBundleInfoByPath(string bundlePath) =>
+        ContentBundles.FirstOrDefault(bundle => bundle.Path.Equals(bundlePath, StringComparison.OrdinalIgnoreCase));
+
     private static bool IsUsable(ContentBundleInfo? bundle) =>
         bundle is not null
         && HelperFunctions.IsPlainName(bundle.Name)

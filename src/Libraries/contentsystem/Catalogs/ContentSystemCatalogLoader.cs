@@ -16,6 +16,12 @@ public static class ContentSystemCatalogLoader
     public static ContentSystemCatalog LoadLocalCatalog(string language) =>
         GetCachedCatalog(language) ?? ContentRegistry.Current.CreateCatalog(language);
 
+    public static async Task<ContentSystemCatalog> LoadLocalCatalogAsync(string language, CancellationToken token = default)
+    {
+        await Wait.Yield(token);
+        return LoadLocalCatalog(language);
+    }
+
     /// <summary>Makes no request when that version is cached. Null, and the cache untouched, when the server gives no catalog.</summary>
     public static async Task<ContentSystemCatalog?> DownloadRemoteCatalog(
         string environment, string language, string version, CancellationToken token = default)

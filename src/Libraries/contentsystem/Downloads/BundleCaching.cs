@@ -71,6 +71,15 @@ public static class BundleCaching
         return removedBundles.Count > 0;
     }
 
+    /// <summary>For a bundle that was once downloaded and is now built in.</summary>
+    public static bool RemoveLocalOutdatedCachesForBundle(string bundleName)
+    {
+        var cached = BundleCache.Current.GetCachedHashes(bundleName);
+        if (cached.Count > 0)
+            Log.Info($"Currently there are {cached.Count} cached local bundles for {bundleName}. Removing them all.");
+        return RemoveBundlesFromCache(bundleName, cached).Count > 0;
+    }
+
     private static List<string> RemoveBundlesFromCache(string bundleName, List<UInt128> hashes) =>
         [.. hashes.Where(hash => BundleCache.Current.TryRemove(bundleName, hash)).Select(hash => $"{bundleName} (Hash: {hash:x32})")];
 

@@ -29,6 +29,15 @@ public abstract class DownloaderBase
 
     public abstract Task<BundleRequest> DownloadBundleByInfo(ContentBundleInfo bundleInfo, CancellationToken token = default);
 
+    public async Task<BundleRequest?> DownloadBundleByName(string address, string bundleName, CancellationToken token = default)
+    {
+        if (Find(bundleName) is { } bundle)
+            return await DownloadBundle(address, bundle, token);
+
+        Log.Error($"No bundle with name {bundleName} found.");
+        return null;
+    }
+
     public bool IsDownloading(ContentBundleInfo bundleInfo) => _activeRequests.ContainsKey(bundleInfo);
 
     public bool TryGetRequestResult(ContentBundleInfo bundleInfo, out HttpOutcome result) =>
@@ -40,6 +49,8 @@ public abstract class DownloaderBase
         request?.Abort();
         return request is not null;
     }
+
+    public void CancelAllDownloads() => _activeRequests.Keys.ToList().ForEach(bundle => CancelDownload(bundle));
 
     /// <summary>A bundle that is not being downloaded counts as complete.</summary>
     public float GetProgress(IEnumerable<string> bundleNames) => GetProgress([.. bundleNames.Select(Find).OfType<ContentBundleInfo>()]);

@@ -56,8 +56,25 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
     public async Task<bool> DeleteAsync(string objectId, CancellationToken token = default) =>
         HandleResponse(await Send(HttpMethod.Delete, ById(objectId), null, token), $"Error deleting entry with ID '{objectId}'.");
 
+    public async Task<bool> SetValidatedAsync(string objectId, CancellationToken token = default)
+    {
+        var response = await Send(HttpMethod.Put, "validate" + ById(objectId), "{}", token);
+        return Accepted(IsOk(response), $"Error validating entry with ID {objectId}. Status: {Status(response)}");
+    }
+
+    public async Task<long> GetCountAsync(CancellationToken token = default)
+    {
+        var response = await Send(HttpMethod.Get, "/count", null, token);
+        return Accepted(IsOk(response), $"Failed to retrieve count of entries from Loca database. HTTP Status: {Status(response)}")
+               && long.TryParse(response.Text, CultureInfo.InvariantCulture, out var count) ? count : -1;
+    }
+
     public Task<PaginatedResponse?> FindAsync(string regex, string page = "1", string pageSize = "1", CancellationToken token = default) =>
         List($"/find?regex={Encode(regex)}&", page, pageSize, $"Failed to find entries with regex '{Encode(regex)}' in the Loca database.", token);
+
+    public Task<PaginatedResponse?> FindByValueAsync(string localizedText, string page = "1", string pageSize = "1", CancellationToken token = default) => List(
+        $"/findbyvalue?localizedtext={Encode(localizedText)}&", page, pageSize,
+        $"Failed to find entries with localized text value '{Encode(localizedText)}' in the Loca database.", token);
 
     public Task<PaginatedResponse?> GetAllEntriesAsync(string page = "1", string pageSize = "1", CancellationToken token = default) =>
         List("/getall?", page, pageSize, "Failed to find entries in the Loca database.", token);

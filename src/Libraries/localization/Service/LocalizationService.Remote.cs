@@ -24,6 +24,18 @@ public sealed partial class LocalizationService
         _ => DeleteEntryLocal(key),
     };
 
+    /// <summary>Sets the asset of a key in one language.</summary>
+    public Task<Result<LocaEntry>> UpdateOrCreateAsync(string key, DataAsset newData, Language language, LocaEntryType type, bool forceUpdate, CancellationToken token)
+    {
+        var stored = ReadEntryLocal(key);
+        var entry = stored.IsSuccess ? new LocaEntry(stored.Data) : new LocaEntry { Key = key, Type = type };
+        if (entry.ValueIn(language) is not { } value)
+            entry.Values.Add(value = new LocaValue { Language = language });
+
+        value.LocalizedObjects = [new LocalizedObject { Object = newData }];
+        return stored.IsSuccess ? UpdateEntryAsync(entry, forceUpdate, stored.Data, token) : CreateEntryAsync(entry, token);
+    }
+
     public async Task<Result<LocaEntry>> CreateEntryRemoteAsync(LocaEntry entry, CancellationToken token)
     {
         await UpdateLocalizedObjectAsync(entry, entry.Values, token);

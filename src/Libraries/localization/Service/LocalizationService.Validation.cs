@@ -83,6 +83,15 @@ public sealed partial class LocalizationService
     public void AddInvalidEntry(LocaEntry entry, string message) => _invalidEntries[entry] =
         !_invalidEntries.TryGetValue(entry, out var known) ? message : known.Contains(message, StringComparison.Ordinal) ? known : $"{known}|{message}";
 
+    public void AddMissingEntries(IEnumerable<LocaEntry> entries)
+    {
+        foreach (var entry in entries)
+        {
+            if (CreateEntryLocal(entry) is { IsSuccess: false } failure)
+                Log.Error($"Failed to add missing entry {entry.Key} to the local database: {failure.Error}");
+        }
+    }
+
     private static object? ContentOf(LocaEntry entry, LocaValue value) =>
         LocaEntry.IsObjectType(entry.Type) ? value.Asset : string.IsNullOrWhiteSpace(value.LocalizedText) ? null : value.LocalizedText;
 

@@ -104,6 +104,12 @@ public sealed partial class LocalizationService : ILocalizationService
         .Concat([entry.Key, entry.ProductId, entry.Comments])
         .Any(text => text is { Length: > 0 } && text.Contains(searchTerm, comparison)));
 
+    public List<Result<LocaEntry>> ReadEntriesFiltered(IEnumerable<string> keys, Func<LocaEntry, bool> predicate)
+    {
+        var candidates = FilterEntries(predicate).ToLookup(entry => entry.Key, StringComparer.OrdinalIgnoreCase);
+        return [.. keys.Select(key => candidates[key].FirstOrDefault() is { } entry ? Done(entry) : Fail(LocalizationLogMessages.KeyNotFound(key)))];
+    }
+
     public Result<T> GetData<T>(string key, Language language) where T : class => ReadEntryLocal(key).Then(entry =>
         entry.GetLocalizedItem<T>(language) is { } item
             ? Result<T>.Success(item)
@@ -127,6 +133,24 @@ public sealed partial class LocalizationService : ILocalizationService
 
         return Done(chosen);
     }
+
+    public Result<string> GetKeyByLocalizedText(string text) => GetEntryByLocalizedText(text).Then(KeyOf);
+
+    public Result<LocaEntry> GetEntryBySuffix(string suffix, LocaEntryType type)
+    {
+        if (string.IsNullOrWhiteSpace(suffix))
+            return Fail("suffix is null or empty.");
+
+        var found = FilterEntries(entry => entry.Type == type && entry.Key.EndsWith(suffix.Trim(), StringComparison.OrdinalIgnoreCase));
+        if (found.Count > 1)
+            KorLogger.PrintWarning($"{found.Count} entries with suffix {suffix} found, using first one {found[0].Key}");
+
+        return found.Count > 0 ? Done(found[0]) : Fail($"Could not find text entry in local loca database with suffix: {suffix}");
+    }
+
+    public Result<string> GetKeyBySuffix(string suffix, LocaEntryType type) => GetEntryBySuffix(suffix, type).Then(KeyOf);
+
+    private static Result<string> KeyOf(LocaEntry entry) => Result<string>.Success(entry.Key);
 
     private static Result<LocaEntry> Done(LocaEntry entry) => Result<LocaEntry>.Success(entry);
 

@@ -50,6 +50,9 @@ public static class CameraHelper
 
     public static Vector3 GetWorldToScreenPosition(Vector3 worldPosition) => Camera.Main?.WorldToScreenPoint(worldPosition) ?? Vector3.Zero;
 
+    public static Vector3 GetWorldToViewportPoint(Vector3 worldPosition) =>
+        Camera.Main?.WorldToViewportPoint(worldPosition) ?? Vector3.Zero;
+
     public static Ray ScreenPointToRay(Vector2 screenPosition) => Camera.Main?.ScreenPointToRay(screenPosition) ?? default;
 
     /// <summary>Half the height that the main camera sees at its near plane.</summary>

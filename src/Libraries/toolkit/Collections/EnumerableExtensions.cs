@@ -23,6 +23,9 @@ public static class EnumerableExtensions
     public static bool IsEqual<T>(this IReadOnlyCollection<T>? list1, IReadOnlyCollection<T>? list2) =>
         list1 is not null && list1.Count == list2?.Count && list1.ToHashSet().SetEquals(list2);
 
+    public static string ToMultiLineString<T>(this IEnumerable<T> source, Func<T, string?>? toString = null) =>
+        string.Join('\n', source.Select(toString ?? (element => element?.ToString())));
+
     public static bool IsEmpty<T>(this IEnumerable<T> source) => !source.Any();
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? source) => source is null || source.IsEmpty();
@@ -31,6 +34,8 @@ public static class EnumerableExtensions
 
     /// <summary>The entry at the index, or the first or last one for an index before or past the ends.</summary>
     public static T ClampedAt<T>(this IReadOnlyList<T> values, int index) => values[Math.Clamp(index, 0, values.Count - 1)];
+
+    public static T[] Concatenate<T>(this T[] first, T[] second) => [.. first, .. second];
 
     public static T[] Flatten<T>(this IEnumerable<IEnumerable<T>> rows) => [.. rows.SelectMany(row => row)];
 
@@ -45,6 +50,12 @@ public static class EnumerableExtensions
     /// <summary>Leaves out one value. Unlike the set operation of LINQ, it keeps the duplicates among the rest.</summary>
     public static IEnumerable<T> Except<T>(this IEnumerable<T> source, T element) =>
         source.Where(other => !EqualityComparer<T>.Default.Equals(other, element));
+
+    public static T? MinByOrDefault<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector) =>
+        source.OrderBy(selector).FirstOrDefault();
+
+    public static T? MaxByOrDefault<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector) =>
+        source.OrderByDescending(selector).FirstOrDefault();
 
     /// <summary>Cycles through the elements without end; an empty source stays empty.</summary>
     public static IEnumerable<T> Repeat<T>(this IEnumerable<T> source)

@@ -7,6 +7,10 @@ namespace Korvani.Toolkit.Devices;
 public static partial class DeviceDetector
 {
     private const float SlimmestTablet = 1.7f;
+    private const int LastOldAndroid = 12;
+
+    [GeneratedRegex(@"Android\s*OS\s*(\d+)")]
+    private static partial Regex AndroidVersion { get; }
 
     public static DeviceType GetDeviceTypeFromRatio()
     {
@@ -15,6 +19,11 @@ public static partial class DeviceDetector
     }
 
     public static bool IsAmazonDevice() => Device.Info.Model.Contains("Amazon");
+
+    public static bool IsAndroid() => Device.Info.Platform == PlatformKind.Android;
+
+    public static bool IsAndroid12OrLower() =>
+        int.TryParse(AndroidVersion.Match(Device.Info.OperatingSystem).Groups[1].Value, out var version) && version <= LastOldAndroid;
 }
 
 /// <summary>The class of a device, judged by the shape of its screen.</summary>

@@ -7,6 +7,8 @@ public sealed class KeyValuePairDirectorSelector : Behaviour
 {
     public List<SerializableKeyValuePair<int, TimelineDirector>> AmountToOutros { get; set; } = [];
 
+    public void PlayAppropriateDirector(int amount) => Select(amount, onlyCheckForEqual: false)?.Play();
+
     public Task PlayAppropriateDirectorAsync(int amount, CancellationToken token, bool onlyCheckForEqual = false) =>
         Select(amount, onlyCheckForEqual)?.PlayAsync(token) ?? Task.CompletedTask;
 

@@ -16,6 +16,8 @@ public static class Vector3Extensions
     public static Vector3 Lerp(Vector3 from, Vector3 to, Vector3 factors) =>
         from + (to - from) * Vector3.Clamp(factors, Vector3.Zero, Vector3.One);
 
+    public static Vector3 ComponentWiseMultiply(this Vector3 a, Vector3 b) => a * b;
+
     public static float SqrDistance(this Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
 
     /// <summary>Each range holds its minimum in x and its maximum in y.</summary>

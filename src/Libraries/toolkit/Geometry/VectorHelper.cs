@@ -16,6 +16,9 @@ public static class VectorHelper
         return segment.Length() < ShortestSegment ? 0 : Maths.Clamp01(Vector3.Dot(point - from, segment) / segment.LengthSquared());
     }
 
+    /// <summary>The seconds that a move takes at the given speed.</summary>
+    public static float RelativeSpeed(Vector3 from, Vector3 to, float speed) => Vector3.Distance(from, to) / speed;
+
     public static Vector2 Clamp(this Vector2 point, Bounds bounds) => Vector2.Clamp(point, bounds.Min.XY(), bounds.Max.XY());
 
     public static Vector3 Clamp(this Bounds bounds, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max);

@@ -17,6 +17,12 @@ public static class TypeExtensions
         [typeof(ushort)] = "ushort", [typeof(object)] = "object", [typeof(string)] = "string",
     };
 
+    private static readonly HashSet<Type> StorableValues =
+    [
+        typeof(string), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Rect), typeof(Quaternion), typeof(Matrix4x4),
+        typeof(Color), typeof(LayerMask), typeof(Curve), typeof(Gradient),
+    ];
+
     /// <summary>The type itself, then its bases.</summary>
     public static IEnumerable<Type> WithBaseTypes(this Type type) =>
         type.BaseType is { } parent ? [type, .. parent.WithBaseTypes()] : [type];
@@ -38,8 +44,30 @@ public static class TypeExtensions
     /// <summary>The name of the field, or of the property that the compiler made it for.</summary>
     public static string SettingName(this FieldInfo field) => field.Name.GetSubstringAfter('<').GetSubstringBefore('>');
 
+    public static bool IsEngineSerializable(this Type type)
+    {
+        if (type.IsInterface || type is { IsAbstract: true, IsSealed: true })
+            return false;
+        if (type.IsEngineObjectType())
+            return !type.ContainsGenericParameters;
+
+        return type.IsEnum || StorableValues.Contains(type) || (type.IsPrimitive && BuiltInNames.ContainsKey(type))
+            || (type.IsDefined(typeof(SerializableAttribute)) && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true);
+    }
+
+    public static bool IsEngineObjectType(this Type type) => type.IsAssignableTo(typeof(EngineObject));
+
     public static bool InheritsFrom(this Type type, Type baseType) => type.IsAssignableTo(baseType)
         || type.WithBaseTypes().Concat(type.GetInterfaces()).Any(t => t.IsGenericType && t.GetGenericTypeDefinition() == baseType);
+
+    public static object? GetDefault(this Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
+
+    public static bool EqualsDefault(this Type type, object? value) => value switch
+    {
+        EngineObject engineObject => engineObject.IsDestroyed,
+        string text => text.Length == 0,
+        _ => ObjectUtility.SafeEquals(value, type.GetDefault()),
+    };
 
     public static bool TryGetElementType(this Type type, [NotNullWhen(true)] out Type? element)
     {

@@ -30,6 +30,9 @@ public static class AnimatorHelper
     public const string Walking = nameof(Walking);
     public const string Waving = nameof(Waving);
 
+    /// <summary>Whether the animator starts and stops speaking by triggers, since it has no bool for it.</summary>
+    public static bool UseLegacyAnimationParameters(this Animator animator) => !animator.HasParameter(Speaking, AnimatorParameterType.Bool);
+
     /// <summary>Sets a bool, and after a while its opposite.</summary>
     public static async Task ToggleBoolean(
         this Animator animator, NameId parameter, bool startingValue, float durationInSeconds, CancellationToken token)

@@ -16,6 +16,14 @@ public sealed class AnimatorParticlesController : Behaviour
 
     public void StopParticleSystems(string? id) => MatchingParticleSystems(id).ForEach(system => system.Stop());
 
+    public void PauseParticleSystemsAll() => PauseParticleSystems(null);
+
+    public void PauseParticleSystems(string? id) => MatchingParticleSystems(id).ForEach(system => system.Pause());
+
+    public void ClearParticleSystemsAll() => ClearParticleSystems(null);
+
+    public void ClearParticleSystems(string? id) => MatchingParticleSystems(id).ForEach(system => system.Clear());
+
     protected override void OnValidate()
     {
         if (ParticleSystems.Count == 0)

@@ -6,6 +6,9 @@ namespace Korvani.Toolkit;
 /// <summary>Small changes to texts that are shown or parsed.</summary>
 public static class StringHelper
 {
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? Capitalize(this string? text) => string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
     public static string GetFirstWords(this string text, int wordCount, bool addDots = true)
     {
         var words = text.Split(' ');

@@ -46,6 +46,9 @@ public sealed class PlayableBinder : Behaviour
 
     public static bool TypeMatch(PlayableTrackType enumType, Type runtimeType) => ExpectedTypes.GetValueOrDefault(enumType) == runtimeType;
 
+    public static PlayableTrackType GetEnumTypeFromRuntimeType(Type runtimeType) =>
+        ExpectedTypes.FirstOrDefault(expected => expected.Value == runtimeType).Key;
+
     public void Bind()
     {
         if (TimelineDirector == null)

@@ -43,6 +43,8 @@ public abstract class BaseLocalValue<TValue> : Behaviour, IValueComponent<TValue
 
     public void ResetValue() => Value = default;
 
+    public void ResetValueWithoutNotify() => Set(default, notify: false, acceptSameValue: true);
+
     public void TriggerValueEvent()
     {
         if (Debug)

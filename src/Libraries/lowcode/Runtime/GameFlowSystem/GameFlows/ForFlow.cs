@@ -18,6 +18,17 @@ public class ForFlow : GameFlow
 
     public void SetRepetitions(int repetitions) => Repetitions.Value = repetitions;
 
+    /// <summary>Also breaks the run if it is past the new count already.</summary>
+    public void SetForFlowRepetitions(int reps)
+    {
+        SetRepetitions(reps);
+        if (CurrentRepetition.Value <= reps)
+            return;
+
+        Log.Warning($"The flow is in repetition {CurrentRepetition.Value}, which is past the new count of {reps}.", SceneObject);
+        BreakFlow();
+    }
+
     public override async Task StartGameFlowAsync(CancellationToken token)
     {
         CurrentRepetition.Value = StartRepetition.Value;

@@ -25,6 +25,10 @@ public abstract class BetweenConditionEvent<T> : ConditionEventBase<T> where T :
     /// <summary>Unlike the other conditions, it answers a new constant even while it is disabled.</summary>
     protected override bool ReactsToChanges => RaiseOnValueChange;
 
+    public void SetMinConstantToCompare(T variable) => SetConstant(MinValue, variable);
+
+    public void SetMaxConstantToCompare(T variable) => SetConstant(MaxValue, variable);
+
     public override bool CheckCondition()
     {
         var observed = VariableToObserve.Value;

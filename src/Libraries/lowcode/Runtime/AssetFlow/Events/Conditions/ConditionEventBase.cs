@@ -53,6 +53,8 @@ public abstract class ConditionEventBase<T> : SOEventListenerBase, IValueCompone
 
     public void SetConstantToObserve(BaseVariable<T> variable) => SetConstantToObserve(variable.RuntimeValue);
 
+    public void SetRaiseOnValueChange(bool value) => RaiseOnValueChange = value;
+
     protected void SetConstant(BaseReference<T> operand, T? value)
     {
         operand.ConstantValue = value;

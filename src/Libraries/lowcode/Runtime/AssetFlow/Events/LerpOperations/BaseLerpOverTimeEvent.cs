@@ -41,6 +41,12 @@ public abstract class BaseLerpOverTimeEvent<T> : Behaviour where T : struct
 
     public void StopLerp() => SetRunning(false);
 
+    public void SetFromValue(T value) => FromValue.ConstantValue = value;
+
+    public void SetToValue(T value) => ToValue.ConstantValue = value;
+
+    public void SetDuration(float valueInSeconds) => Duration.ConstantValue = valueInSeconds;
+
     protected abstract T Lerp(T from, T to, float t);
 
     protected override void OnEnable()

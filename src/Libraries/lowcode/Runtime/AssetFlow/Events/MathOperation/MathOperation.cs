@@ -23,6 +23,8 @@ public abstract class MathOperation<TBase> : SOEventListenerBase, IValueComponen
     [NotCopied]
     public Action? OnValueChanged { get; set; }
 
+    public void SetContstantA(TBase value) => SetConstant(value, ValueA);
+
     public void SetConstantB(TBase value) => SetConstant(value, ValueB);
 
     public override void CheckAndFire()

@@ -11,6 +11,10 @@ public abstract class BaseSetOperation<TValue> : Behaviour
 
     public BaseListReference<TValue> ListB { get; set; } = new();
 
+    public void SetListA(BaseListReference<TValue> value) => ListA = value;
+
+    public void SetListB(BaseListReference<TValue> value) => ListB = value;
+
     public void SetListContainerA(List<TValue> list) => ListA = Holding(list);
 
     public void SetListContainerB(List<TValue> list) => ListB = Holding(list);

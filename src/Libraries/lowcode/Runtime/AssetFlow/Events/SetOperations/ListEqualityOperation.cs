@@ -13,6 +13,8 @@ public abstract class ListEqualityOperation<TValue> : BaseSetOperation<TValue>
 
     public GenericKorEvent<bool> InvertedEqualsEvent { get; } = new();
 
+    public void SetRespectOrder(bool respectOrder) => RespectOrder = respectOrder;
+
     public virtual bool IsEqual(TValue value1, TValue value2) => ValueEquality.Same(value1, value2);
 
     protected override void CheckAndFireInternal(List<TValue> first, List<TValue> second)

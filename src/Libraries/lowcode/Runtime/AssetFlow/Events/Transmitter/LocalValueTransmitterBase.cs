@@ -40,6 +40,8 @@ public abstract class LocalValueTransmitterBase<T> : Behaviour
 
     private SceneObject Origin => ObjectToTransmitFrom != null ? ObjectToTransmitFrom : SceneObject;
 
+    public void SetObjectToTransmitFrom(Component? component) => ObjectToTransmitFrom = component?.SceneObject;
+
     public void SetValueAndTransmit(T? value)
     {
         Value = value;

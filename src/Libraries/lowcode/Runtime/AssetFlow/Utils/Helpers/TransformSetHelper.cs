@@ -30,18 +30,26 @@ public sealed class TransformSetPositionHelper() : TransformSetHelper(static t =
 {
     public void SetPosition(VectorSource value) => Set(value);
     public void SetPositionX(AxisSource value) => Set(X, value);
+    public void SetPositionY(AxisSource value) => Set(Y, value);
+    public void SetPositionZ(AxisSource value) => Set(Z, value);
 }
 
 public sealed class TransformSetLocalPositionHelper()
     : TransformSetHelper(static t => t.LocalPosition, static (t, v) => t.LocalPosition = v)
 {
+    public void SetLocalPosition(VectorSource value) => Set(value);
+    public void SetLocalPositionX(AxisSource value) => Set(X, value);
     public void SetLocalPositionY(AxisSource value) => Set(Y, value);
+    public void SetLocalPositionZ(AxisSource value) => Set(Z, value);
 }
 
 public sealed class TransformSetRotationHelper() : TransformSetHelper(static t => t.EulerAngles, static (t, v) => t.EulerAngles = v)
 {
     public void SetRotation(VectorSource value) => Set(value);
     public void SetRotation(Quaternion rotation) => TargetTransform.Required.Rotation = rotation;
+    public void SetRotationX(AxisSource value) => Set(X, value);
+    public void SetRotationY(AxisSource value) => Set(Y, value);
+    public void SetRotationZ(AxisSource value) => Set(Z, value);
 }
 
 public sealed class TransformSetLocalRotationHelper()
@@ -50,6 +58,7 @@ public sealed class TransformSetLocalRotationHelper()
     public void SetLocalRotation(VectorSource value) => Set(value);
     public void SetLocalRotation(Quaternion rotation) => TargetTransform.Required.LocalRotation = rotation;
     public void SetLocalRotationX(AxisSource value) => Set(X, value);
+    public void SetLocalRotationY(AxisSource value) => Set(Y, value);
     public void SetLocalRotationZ(AxisSource value) => Set(Z, value);
 }
 
@@ -58,4 +67,7 @@ public sealed class TransformSetLocalScaleHelper() : TransformSetHelper(static t
     public void SetLocalScale(VectorSource value) => Set(value);
     public void SetLocalScale(float uniform) => Set(new Vector3(uniform));
     public void SetLocalScale(LocalFloatValue uniform) => SetLocalScale(uniform.Value);
+    public void SetLocalScaleX(AxisSource value) => Set(X, value);
+    public void SetLocalScaleY(AxisSource value) => Set(Y, value);
+    public void SetLocalScaleZ(AxisSource value) => Set(Z, value);
 }

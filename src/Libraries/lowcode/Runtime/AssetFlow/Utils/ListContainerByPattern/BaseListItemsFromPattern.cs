@@ -25,6 +25,12 @@ public abstract class BaseListItemsFromPattern<T> : Behaviour
 
     public string? PatternStringValue => PatternString.Value;
 
+    public void SetPatternString(string patternString) => PatternString = patternString;
+
+    public void SetTargetContainer(ListContainer<T>? container) => TargetContainer = container;
+
+    public void SetShuffleResult(bool shuffle) => ShuffleResult = shuffle;
+
     public void CreateListFromPattern() => CreateListFromPattern(PatternStringValue);
 
     public void CreateListFromPattern(string? input)

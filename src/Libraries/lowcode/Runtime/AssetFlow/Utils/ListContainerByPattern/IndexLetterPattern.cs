@@ -7,6 +7,9 @@ public abstract class IndexLetterPattern : LetterPattern<int>
 {
     public IntReference IndiciesRange { get; set; } = 0;
 
+    /// <summary>Takes a number, a variable or a local value.</summary>
+    public void SetIndiciesRange(IntReference range) => IndiciesRange = range;
+
     protected abstract void ArrangeLookup(string pattern);
 
     protected sealed override bool TryRefreshLookup(string pattern)

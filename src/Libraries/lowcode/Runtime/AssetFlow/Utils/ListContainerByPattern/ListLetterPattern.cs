@@ -7,6 +7,8 @@ public abstract class ListLetterPattern<T> : LetterPattern<T>
 {
     public ListContainer<T>? SourceContainer { get; set; }
 
+    public void SetSourceContainer(ListContainer<T> sourceContainer) => SourceContainer = sourceContainer;
+
     protected override bool TryRefreshLookup(string pattern)
     {
         LookupList = SourceContainer == null ? [] : [.. SourceContainer.RuntimeItems];

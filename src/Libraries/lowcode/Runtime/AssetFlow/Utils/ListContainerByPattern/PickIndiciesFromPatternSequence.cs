@@ -5,6 +5,8 @@ public sealed class PickIndiciesFromPatternSequence : IndexLetterPattern
 {
     public bool AllowRandomShiftingInLookup { get; set; }
 
+    public void SetAllowRandomShiftingInLookup(bool value) => AllowRandomShiftingInLookup = value;
+
     protected override void ArrangeLookup(string pattern)
     {
         if (AllowRandomShiftingInLookup)

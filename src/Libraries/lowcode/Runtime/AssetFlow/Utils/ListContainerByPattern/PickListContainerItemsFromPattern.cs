@@ -7,6 +7,8 @@ public abstract class PickListContainerItemsFromPattern<T> : ListLetterPattern<T
 {
     public bool ShuffleLookup { get; set; }
 
+    public void SetShuffleLookup(bool shuffle) => ShuffleLookup = shuffle;
+
     protected override bool TryRefreshLookup(string pattern)
     {
         var hasItems = base.TryRefreshLookup(pattern);

@@ -20,6 +20,12 @@ public abstract class SelectionExtractor<T> : Behaviour
             Extract(selected);
     }
 
+    public void ExtractValueAtIndex(int index)
+    {
+        if (ListContainer != null && index >= 0 && index < ListContainer.RuntimeItems.Count)
+            Extract(ListContainer.RuntimeItems[index]);
+    }
+
     protected abstract void Extract(T element);
 
     protected override void OnStart()

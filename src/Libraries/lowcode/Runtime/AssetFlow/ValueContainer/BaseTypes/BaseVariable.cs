@@ -77,6 +77,8 @@ public abstract class BaseVariable<T> : ValueAsset, IEquatable<T>
 
     public override void ResetRuntimeValue() => _runtimeValue = _presetValue;
 
+    public void ResetRuntimeValueWithUpdate() => RuntimeValue = _presetValue;
+
     /// <summary>Only a <see cref="FloatVariable"/> adds the change.</summary>
     public virtual void IncrementVariable(T valueChange)
     {

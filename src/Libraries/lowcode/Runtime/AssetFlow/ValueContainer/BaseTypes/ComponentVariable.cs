@@ -14,8 +14,10 @@ public abstract class ComponentVariable<T> : BaseVariable<T> where T : Component
 
 public sealed class ColliderVariable : ComponentVariable<Collider>
 {
+    public void GetColliderFromComponent(Component? component) => TakeFrom(component);
 }
 
 public sealed class Rigidbody2DVariable : ComponentVariable<Body>
 {
+    public void GetRigidBody2DFromComponent(Component? component) => TakeFrom(component);
 }

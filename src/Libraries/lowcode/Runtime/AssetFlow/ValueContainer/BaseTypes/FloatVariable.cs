@@ -14,5 +14,9 @@ public sealed class FloatVariable : BaseVariable<float>
         set => base.RuntimeValue = ClampValue ? Maths.Clamp(value, Range.X, Range.Y) : value;
     }
 
+    public void SetRangeMin(float min) => Range = Range with { X = min };
+
+    public void SetRangeMax(float max) => Range = Range with { Y = max };
+
     public override void IncrementVariable(float valueChange) => RuntimeValue += valueChange;
 }

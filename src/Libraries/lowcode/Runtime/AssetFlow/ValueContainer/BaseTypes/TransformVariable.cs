@@ -5,6 +5,8 @@ public sealed class TransformVariable : BaseVariable<Transform>
 {
     private Transform? Live => RuntimeValue == null ? null : RuntimeValue;
 
+    public void SetRuntimeValue(SceneObject? sceneObject) => RuntimeValue = sceneObject == null ? null : sceneObject.Transform;
+
     public void SetValueFrom(SceneObjectVariable? source)
     {
         if (source?.RuntimeValue != null)

@@ -7,7 +7,11 @@ public sealed class Vector3Variable : BaseVariable<Vector3>
 
     public void SetUp() => SetByMoveDirection(MoveDirection.Up);
 
+    public void SetDown() => SetByMoveDirection(MoveDirection.Down);
+
     public void SetLeft() => SetByMoveDirection(MoveDirection.Left);
 
     public void SetRight() => SetByMoveDirection(MoveDirection.Right);
+
+    public void SetZero() => SetByMoveDirection(MoveDirection.None);
 }

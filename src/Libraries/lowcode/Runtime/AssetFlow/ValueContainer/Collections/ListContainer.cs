@@ -178,6 +178,13 @@ public abstract class ListContainer<T> : ValueAsset
         LogMessage($"{Name}: Runtime items cleared. New count: {_runtimeItems.Count}");
     }
 
+    /// <summary>Takes over a copy of another list's items, without notifying.</summary>
+    public void SetListFrom(ListContainer<T>? list)
+    {
+        if (list != null)
+            _runtimeItems = [.. list.RuntimeItems];
+    }
+
     public sealed override bool SetValueFromString(string json)
     {
         _runtimeItems = [];

@@ -41,6 +41,10 @@ public class BaseListReference<T>
 
     public T Get(int index) => Items[index];
 
+    public T GetFirst() => Items[0];
+
+    public T GetLast() => Items[^1];
+
     public T GetRandom() => Items[Rng.Range(0, Count)];
 
     public void Add(T item) => List?.Add(item);
