@@ -55,12 +55,16 @@ public sealed class AdaptiveMinigameComponent : BaseBehaviour
     /// <summary>To be called when a new round starts.</summary>
     public void EnableLevelChanging() => _hasChangedLevelInThisRound = false;
 
+    public void SetThresholds(AdaptiveMinigameActionThresholds newThresholds) => DefaultThresholds = newThresholds;
+
     public void SetInitialDifficulty(int difficulty)
     {
         CurrentAdaptivityLevel = difficulty;
         if (InvokeLevelChangeOnInitialization)
             FireOnLevelChangedEvent();
     }
+
+    public void ResetCurrentAdaptivityLevel() => MoveTo(MiniGameConfig?.StartingDynamicDifficulty ?? 0);
 
     public void LoadCurrentLevelFromConfig() => SetInitialDifficulty(MiniGameConfig is { } config ? StartingLevel(config) : 0);
 

@@ -20,4 +20,6 @@ public sealed class AreaIndexComponent : BaseBehaviour
 
     public void Initialize(ParameterService parameterService) => AreaIndex = GetAreaIndex(parameterService);
 
+    public void SetAreaIndex(int index) => AreaIndex = index;
+
 }

@@ -62,6 +62,10 @@ public sealed class AvatarDataView : Behaviour
         Mask?.FrontSortingOrder = band + SortingOrderOffsetPerIndexInCollection;
     }
 
+    public void SetParentWidthValue(float width) => ParentWidthValue = FixedParentWidth
+        ? width
+        : throw new InvalidOperationException("Parent width value can only be set if _fixedParentWidth is true");
+
     public void UpdateLocalScale() =>
         AvatarParent?.Transform.LocalScale = new Vector3((FixedParentWidth ? ParentWidthValue : AvatarParent.Size.X) / ReferenceSize);
 

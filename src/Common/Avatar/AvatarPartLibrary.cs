@@ -26,4 +26,17 @@ public sealed class AvatarPartLibrary : DataAsset
         (part, sprite) = (null, null);
         return false;
     }
+
+    /// <summary>Drops the parts that belong to another slot.</summary>
+    public void RemoveIncorrectParts()
+    {
+        var incorrect = LiveParts.Where(part => part.SpriteResolverType != SpriteResolverType).ToList();
+        if (incorrect.Count == 0)
+            return;
+
+        KorLogger.Print("Removed items:\n" + string.Concat(incorrect.Select(part => part.Name + "\n")));
+        AvatarPartDTOs = [.. AvatarPartDTOs.Where(part => part is null || !incorrect.Contains(part))];
+    }
+
+    public void RemoveBrokenEntries() => AvatarPartDTOs = [.. LiveParts];
 }

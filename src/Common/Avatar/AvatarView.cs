@@ -52,6 +52,18 @@ public sealed class AvatarView : BaseBehaviour
 
     private bool IsSetUp { get; set; }
 
+    public void SetMaterial(AvatarMaterial material) => Resolvers.ForEach(resolver => material.ApplyTo(resolver.SpriteRenderer));
+
+    public void SetSoftMask(bool enabled, bool isFullBody)
+    {
+        if (SoftMask == null)
+            return;
+
+        SoftMask.SetActive(enabled);
+        if ((isFullBody ? SoftMaskFullBody : SoftMaskPortrait) is { Transform: var place })
+            (SoftMask.Transform.Position, SoftMask.Transform.LocalScale) = (place.Position, place.LocalScale);
+    }
+
     /// <summary>Shows something in a slot without the child wearing it.</summary>
     public void OverwriteItem(SpriteResolverType slot, string? name) =>
         Resolvers.First(resolver => resolver.SpriteResolverType == slot).SetItemBySpriteName(name);

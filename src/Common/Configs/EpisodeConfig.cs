@@ -95,6 +95,8 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
 
     public int GetNumberOfMiniGamesOnMap() => GetMiniGamesInOrderOnMap().Count();
 
+    public bool ContainsMinigame(MiniGameConfig? miniGame) => GetMiniGamesInOrderOnMap().Contains(miniGame);
+
     public bool TryGetGameFromScene(SceneReference? scene, [NotNullWhen(true)] out MiniGameConfig? miniGame)
     {
         miniGame = TryGetGamesFromScene(scene, out var all) ? all.First() : null;

@@ -29,6 +29,15 @@ public abstract partial class KorvaniConfig
         return loaded == ExtraConfigRefsQCS.Count;
     }
 
+    public virtual void LoadExtraConfigs()
+    {
+        if (!BeginLoad())
+            return;
+
+        foreach (var reference in ExtraConfigRefsQCS)
+            Keep(reference, reference.LoadAsset<DataAsset>(), "LoadAsset");
+    }
+
     public virtual Task LoadExtraConfigsAsync() => BeginLoad() ? LoadExtraConfigsSequentialAsync() : Task.CompletedTask;
 
     public virtual void UnloadExtraConfigs()

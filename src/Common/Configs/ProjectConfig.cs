@@ -41,6 +41,8 @@ public sealed class ProjectConfig : KorvaniConfig
     public Task WaitUntilInitialized(CancellationToken token = default) =>
         IsInitialized ? Task.CompletedTask : Wait.Until(() => IsInitialized, token);
 
+    public bool IsMapScene(string? sceneName) => Episodes.Any(episode => episode.MapScene is { } map && map.SceneName == sceneName);
+
     public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGamesBeside(scene).Any(game => scene.Equals(game.SceneReference));
 
     public bool IsCutscene(SceneReference? scene) =>

@@ -25,6 +25,9 @@ public static class BundleHelper
 
     public static bool IsUsingBundles() => HelperFunctions.IsUsingBundles();
 
+    public static bool IsBundlePartOfEpisode(string episodeId, string bundleName) =>
+        AllowedSuffixes.Any(suffix => bundleName.Equals(episodeId + suffix, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Those of the episode's and its collection's bundles that the catalog lists, each followed by what it needs.</summary>
     public static IReadOnlyList<string> GetBundlesNames(EpisodeConfig episode)
     {
@@ -44,6 +47,9 @@ public static class BundleHelper
 
     public static List<EpisodeConfig> GetOutOfDateEpisodes(ProjectConfig project) =>
         [.. project.Episodes.Where(episode => GetBundleState(episode) is BundleState.Outdated or BundleState.MissingDependencies)];
+
+    public static bool HasAnyEpisodeDownloaded(EpisodeExternalDataConfig externalData, ProjectConfig project) =>
+        project.Episodes.Any(episode => externalData.GetIsReleased(episode) && GetBundleState(episode) > BundleState.Uncached);
 
     /// <summary>-1 when there is nothing to download.</summary>
     public static long GetSizeInBytes(params IEnumerable<EpisodeConfig> episodes) =>

@@ -31,4 +31,11 @@ public static class SpriteResolverTypeMethods
     public static bool IsItem(this SpriteResolverType slot) =>
         slot is (>= SpriteResolverType.ItemArmL and <= SpriteResolverType.ItemHead)
             or (>= SpriteResolverType.ItemShoulder and <= SpriteResolverType.ItemOutfit);
+
+    /// <summary>The slot's category in a sprite library. All bare skin shares one.</summary>
+    public static string ToSpriteResolverCategory(this SpriteResolverType slot) =>
+        slot is SpriteResolverType.ArmL or SpriteResolverType.ArmR or SpriteResolverType.Chest or SpriteResolverType.Face
+            or SpriteResolverType.LegL or SpriteResolverType.LegR
+            ? nameof(AvatarCategory.SkinColor)
+            : slot.ToString();
 }

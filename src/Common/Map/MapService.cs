@@ -56,6 +56,12 @@ public sealed partial class MapService : ICheatMapModel, IInjectable, IInitializ
     /// <summary>A copy of the game's record.</summary>
     public MapData.MiniGameData GetMiniGameData(MiniGameConfig config) => new(FindRecord(config));
 
+    public void SetMiniGameLockState(MiniGameConfig config, LockState state, bool animate)
+    {
+        var record = FindRecord(config);
+        (record.LockState, record.AnimateUpdate) = (state, animate);
+    }
+
     /// <param name="cutsceneConfig">Is played in place of the game, watched or not.</param>
     public void StartMiniGame(
         MiniGameConfig miniGameConfig,

@@ -32,6 +32,12 @@ public sealed class NotificationPermissionSetter : BaseBehaviour
 
     public void UpdateToggle() => Toggle?.SetIsOnWithoutNotify(_notificationService.IsAllowedToSend);
 
+    public void ClearNotificationPermissionSetting()
+    {
+        Preferences.DeleteKey(NotificationServiceConstants.IsNotificationAllowedKey);
+        KorLogger.LogMessage("Notification Permission cleared from device.");
+    }
+
     private async Task UpdateAsync(bool isAllowed)
     {
         OnUpdatePermissionStart.Invoke();

@@ -57,4 +57,10 @@ public sealed class NotificationSaveDataHandler : BaseBehaviour
         Scheduled.Clear();
         _savegameDataModel.SavegameUpdated();
     }
+
+    public void ClearAllCompletedNotifications()
+    {
+        Completed.Clear();
+        _savegameDataModel.SavegameUpdated();
+    }
 }

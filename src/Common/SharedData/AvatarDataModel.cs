@@ -14,6 +14,7 @@ public sealed class AvatarDataModel(AllDataModelsReadyModel ready, CancellationT
     private readonly DistinctAsyncReactiveProperty<int> _skinColor = new DistinctAsyncReactiveProperty<int>(1).AddTo(lifetime);
     private readonly EventStream _avatarUpdated = new EventStream().AddTo(lifetime);
 
+    [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private UserDataModel _userDataModel = null!;
     [Inject] private CutsceneDataModel _cutsceneDataModel = null!;
 
@@ -59,6 +60,8 @@ public sealed class AvatarDataModel(AllDataModelsReadyModel ready, CancellationT
 
     public override void Initialize() => _userDataModel.UserData.Subscribe(Follow, Lifetime);
 
+    public void SetHasCompletedTutorialFalse() => HasCompletedTutorial = false;
+
     public Dictionary<SpriteResolverType, string> GetActiveSpriteNames() =>
         Avatar.ActiveSpriteNames.ToDictionary(worn => (SpriteResolverType)worn.Key, worn => worn.Value);
 
@@ -102,6 +105,20 @@ public sealed class AvatarDataModel(AllDataModelsReadyModel ready, CancellationT
     }
 
     public void CompleteUserDataUpdate() => _userDataModel.UserDataUpdated();
+
+    public void ClearAllUnlockedSprites()
+    {
+        Avatar.UnlockedSpriteNames.Clear();
+        CompleteUserDataUpdate();
+    }
+
+    public void SetAllRewardsLocked() => ClearAllUnlockedSprites();
+
+    public void SetAllRewardsUnlocked()
+    {
+        if (_activeConfigsHolder.TryGetExtraEpisodeConfig<EpisodeRewardsConfig>(out var rewards))
+            UnlockSprites(rewards.GetAllRewards().Select(item => item.ItemSpriteName).OfType<string>());
+    }
 
     public bool GetWatchedAvatarTutorial() => _cutsceneDataModel.GetCutsceneViewed(AvatarTutorialCutscene);
 

@@ -47,6 +47,8 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
     private IReadOnlyList<CrystalReward>? Rewards =>
         _rewardsCollection is not null || TryGetConfig() ? _rewardsCollection?.CrystalRewards : null;
 
+    private IEnumerable<string> RewardIds => Rewards?.Select(reward => reward.ID) ?? [];
+
     public bool TryGetConfig()
     {
         _rewardsCollection = null;
@@ -88,6 +90,10 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
         Save();
     }
 
+    public bool HasCollectedAllShards(EpisodeConfig episodeConfig, int rewardCount) =>
+        Episodes.TryGetEpisodeData(episodeConfig, out var episode)
+        && episode.CrystalRewardData.TotalRepetitiveShardCount >= SHARD_PER_CRYSTAL * rewardCount;
+
     public void GainShard(Vector3 position) => OnShardGained?.Invoke(position);
 
     /// <summary>A new day begins a new count, also the same day of another year, when the last shard is a year old.</summary>
@@ -100,10 +106,30 @@ public sealed class CrystalRewardModel(AllDataModelsReadyModel ready, EpisodeDat
         CrystalRewardData.TodayEarned = 0;
     }
 
+    public void UnlockAllRewardsByCheat() => Cheat(saved => saved.AddRange([.. RewardIds.Except(saved)]));
+
+    public void LockAllRewardsByCheat() => Cheat(saved => saved.RemoveAll(RewardIds.Contains));
+
+    public void UnlockOneRandomRewardByCheat() => Cheat(saved =>
+    {
+        if (RewardIds.Except(saved).ToList() is { Count: > 0 } locked)
+            saved.Add(locked[Rng.Range(0, locked.Count)]);
+    });
+
     protected override void OnEpisodeChanged()
     {
         TryGetConfig();
         MirrorUnlockedRewards();
+    }
+
+    private void Cheat(Action<List<string>> change)
+    {
+        if (!CompileSymbols.CheatsEnabled)
+            return;
+
+        change(CrystalRewardData.UnlockedRewards);
+        MirrorUnlockedRewards();
+        Save();
     }
 
     private void MirrorUnlockedRewards()

@@ -21,4 +21,10 @@ public sealed class CutsceneDataModel(AllDataModelsReadyModel ready, EpisodeData
     /// <summary>Looks in all episodes of the current language.</summary>
     public bool GetCutsceneViewed(CutsceneConfig cutscene) =>
         Episodes.GetAllEpisodes().Exists(episode => episode.CutsceneData.CutscenesViewed.Contains(cutscene.SceneReference.SceneName));
+
+    public void SetAllCutscenesWatchedFalse()
+    {
+        Episode?.CutsceneData.CutscenesViewed.Clear();
+        Save();
+    }
 }

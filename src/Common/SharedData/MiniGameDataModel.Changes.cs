@@ -74,6 +74,9 @@ public sealed partial class MiniGameDataModel
     /// <summary>Counts a start, and creates the record when it is missing.</summary>
     public void IncrementPlayCount(MiniGameConfig config) => Change(FindOrAdd(config), record => record.PlayedCount++);
 
+    /// <summary>Counts a start of a game that has a record.</summary>
+    public void IncrementPlayedCount(MiniGameConfig? config) => Change(Find(config), record => record.PlayedCount++);
+
     public void IncrementCompletedCount(MiniGameConfig? config) => Change(Find(config), record => record.CompletedCount++);
 
     public void IncrementTotalPlayed(MiniGameConfig? config) => Change(Find(config), record => record.TotalPlayedMinutes++);
@@ -96,6 +99,8 @@ public sealed partial class MiniGameDataModel
         if (skipped)
             Episode.ChildGuidanceSystemData.DayOfYearLastSkippedMiniGame = Time.Now.DayOfYear;
     }
+
+    public void ResetDayLastSkippedMinigame() => Episode.ChildGuidanceSystemData.DayOfYearLastSkippedMiniGame = -1;
 
     /// <summary>Repairs the difficulty progress of a savegame from before the seventh episode's map was laid out anew.</summary>
     public void FixEpisode7DifficultyProgressionIssue(

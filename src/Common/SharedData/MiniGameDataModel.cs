@@ -40,6 +40,9 @@ public sealed partial class MiniGameDataModel(
         SetReady();
     }
 
+    public bool TryGetMiniGameDataByConfig(MiniGameConfig? config, [NotNullWhen(true)] out MiniGameData? record) =>
+        (record = Find(config)) is not null;
+
     public bool TryGetMiniGameDataByName(string? name, [NotNullWhen(true)] out MiniGameData? record) =>
         (record = Records.Find(game => game.MiniGameName == name)) is not null;
 

@@ -18,6 +18,9 @@ public sealed class RewardDataModel(AllDataModelsReadyModel ready, EpisodeDataMo
     public bool TryGetRewardDataForArea(AreaConfig? area, [NotNullWhen(true)] out RewardData? record) =>
         TryGetRewardDataForArea(area?.AreaName, out record);
 
+    public bool TryGetRewardDataForCustomRewardArea(CustomRewardArea? area, [NotNullWhen(true)] out RewardData? record) =>
+        TryGetRewardDataForArea(area?.Name, out record);
+
     public int GetCurrentRewardProgress(string? areaName) => FindOrAdd(areaName)?.RewardProgress ?? 0;
 
     public int GetCurrentRewardProgress(AreaConfig? area) => GetCurrentRewardProgress(area?.AreaName);
@@ -49,6 +52,8 @@ public sealed class RewardDataModel(AllDataModelsReadyModel ready, EpisodeDataMo
     public void SetUnlockedAllRewardsTrue(AreaConfig? area) => SetUnlockedAllRewardsTrue(area?.AreaName);
 
     public void SetUnlockedAllRewardsTrue(CustomRewardArea? area) => SetUnlockedAllRewardsTrue(area?.Name);
+
+    public void SetUnlockedAllRewardsFalse(string? areaName) => Change(areaName, record => record.HasUnlockedAllRewards = false);
 
     public void SetRewardProgress(string? areaName, int progress) => Change(areaName, record => record.RewardProgress = progress);
 

@@ -125,6 +125,8 @@ public sealed partial class SavegameDataModel
 
     public void QuickLoad() => LoadFromPath(SavegameQuickPath);
 
+    public void PrintSavegameToConsole() => LogInDebugMode(_serializer.SerializeObject(Live));
+
     private static void LogWritten(int changes) =>
         LogInDebugMode($"Success to write savegame file to disk after {changes} requests/changes.");
 

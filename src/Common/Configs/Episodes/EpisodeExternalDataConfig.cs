@@ -18,9 +18,21 @@ public sealed partial class EpisodeExternalDataConfig : DataAsset
 
     public bool GetIsVisible(EpisodeConfig episode) => Of(episode).IsVisible;
 
+    public int GetLevel(EpisodeConfig episode) => Of(episode).Level;
+
+    public string GetLearnings(EpisodeConfig episode) => Of(episode).EpisodeLearnings;
+
+    public Sprite? GetIcon(EpisodeConfig episode) => Of(episode).Icon;
+
+    public string GetEpisodeTag(EpisodeConfig episode) => Of(episode).EpisodeTag;
+
     public string GetUniqueFigurineName(EpisodeConfig episode) => Of(episode).UniqueFigurineName;
 
     public Explorer? GetExplorer(EpisodeConfig episode) => Of(episode).Explorer;
+
+    public Color GetDarkerColor(EpisodeConfig episode) => Of(episode).DarkerColor;
+
+    public Color GetLighterColor(EpisodeConfig episode) => Of(episode).LighterColor;
 
     public string GetFigurineName(EpisodeConfig episode) => Of(episode).Explorer?.Title ?? "";
 
@@ -36,8 +48,18 @@ public sealed partial class EpisodeExternalDataConfig : DataAsset
         return addLineBreak ? title.Replace("&", "<br>&") : title;
     }
 
+    public string GetFullEpisodeTitle(EpisodeConfig episode, bool includeQuotes = false, bool addLineBreak = false) =>
+        GetEpisodeTitle(episode, includeQuotes, addLineBreak);
+
     public string GetShopUrl(EpisodeConfig episode, bool addReferralSuffix = false) =>
         addReferralSuffix ? UrlDestinationMethods.AddDefaultReferralSuffix(Of(episode).ShopUrl) : Of(episode).ShopUrl;
+
+    /// <summary>A level is worth showing only where the explorer has several.</summary>
+    public bool HasLevel(EpisodeConfig episode)
+    {
+        var explorer = GetExplorer(episode);
+        return Data.Count(data => data.Explorer == explorer && data is { IsReleased: true, IsVisible: true, Level: > 0 }) > 1;
+    }
 
     public EpisodeConfig[] GetAllEpisodes() => [.. Data.Select(data => data.EpisodeConfig)];
 

@@ -10,6 +10,8 @@ public sealed partial class EpisodeRewardsConfig : DataAsset
     public EpisodeConfig? EpisodeConfig { get; set; }
     public IReadOnlyList<RewardData> RewardDataList { get; set; } = [];
 
+    public IEnumerable<RewardItemData> GetAllRewards() => RewardDataList.SelectMany(entry => entry.RewardItems);
+
     public IEnumerable<RewardItemData> GetRewardItemDataForMiniGameCompleted(MiniGameConfig miniGame) =>
         ItemsOfFirst(entry => entry.IsForCompleting(miniGame));
 

@@ -34,6 +34,8 @@ public sealed class ActivateRandomObject : Behaviour
         }
     }
 
+    public void Reactivate() => ActivateRandomObjects();
+
     protected override void OnValidate()
     {
         PossibleObjectReferences.ReferenceType = ReferenceType.CONSTANT;

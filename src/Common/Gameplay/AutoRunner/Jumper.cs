@@ -17,6 +17,8 @@ public sealed class Jumper : BaseBehaviour
     public bool CanJump { get; set; }
     public bool IsJumping { get; private set; }
 
+    public void DetermineCanJump(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= CanJump;
+
     protected override void OnStart() => _inputService.OnMouseDownEvent.Subscribe(_ => Jump(), CancellationToken);
 
     private void Jump()

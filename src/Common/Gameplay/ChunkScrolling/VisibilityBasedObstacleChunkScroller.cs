@@ -17,6 +17,15 @@ public class VisibilityBasedObstacleChunkScroller : ObstacleChunkScroller, ITrig
     public required string ObstacleTag { get; set; }
     public required string ChunkTag { get; set; }
 
+    /// <summary>Puts the finish on the next chunk to come into view, or on the last in line if all are seen.</summary>
+    public void SpawnEndChunkObstacle()
+    {
+        var index = Enumerable.Range(1, ChunkCount).Select(IndexAhead)
+            .FirstOrDefault(candidate => !_visibleChunks.Contains(ChunkAt(candidate)), IndexAhead(MaxOffset));
+        DespawnObstacles(index);
+        Place(EndChunkObstacle, index, TryVacate(ChunkAt(index)) ? 0 : EndChunkPositionOffset);
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == ObstacleTag && other.Get<Obstacle>() is { } obstacle)

@@ -17,6 +17,8 @@ public class ZodisJoyRideChunkScroller : ObstacleChunkScroller
             StartEnd();
     }
 
+    public void SpawnOrQueuePassengers(float delay) => TryQueue(delay);
+
     protected override void MoveChunks()
     {
         base.MoveChunks();

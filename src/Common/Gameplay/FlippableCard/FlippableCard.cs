@@ -66,6 +66,8 @@ public class FlippableCard : BaseBehaviour
 
     public void SetAnimationState(bool isRevealed) => Animator?.SetBool(AnimatorHelper.IsRevealed, isRevealed);
 
+    public void SetRevealedStatus(bool isRevealed) => IsRevealed = isRevealed;
+
     public void PlayTurnSfx(AudioClip? sfx)
     {
         if (sfx != null)
@@ -75,6 +77,12 @@ public class FlippableCard : BaseBehaviour
     public void ReplayTurnSfx() => RevealSFXAudioPlayer?.PlayAudioClip(RevealSFX);
 
     public void SetSprite(Sprite? sprite) => SpriteRenderer.Sprite = sprite;
+
+    public void SetRevealSFX(AudioClip? revealSfx) => RevealSFX = revealSfx;
+
+    public void SetRevealSFXMulti(AudioClip[] revealSfxMulti) => RevealSFXMulti = revealSfxMulti;
+
+    public void SetRevealSfxAsMulti() => RevealSFXMulti = RevealSFX is null ? [] : [RevealSFX];
 
     protected override void OnStart()
     {

@@ -61,4 +61,6 @@ public class GeneralRequirement : Behaviour
             OnRequirementActivated.Invoke(this);
         }
     }
+
+    public virtual void ForceOnActivatedEvent() => OnRequirementActivated.Invoke(this);
 }

@@ -56,6 +56,8 @@ public sealed class GeneralRequirementsController : Behaviour
             KorLogger.LogError(this, "No active requirement was found. An active requirement must be set");
     }
 
+    public void RepeatActivationEvent() => Pick(requirement => requirement.IsRequirementActive)?.ForceOnActivatedEvent();
+
     /// <summary>The blocking events keep their distance from the end of the round.</summary>
     public void AdjustRequirementsNeeded(int newNumber)
     {
@@ -63,6 +65,14 @@ public sealed class GeneralRequirementsController : Behaviour
             pair.Key += newNumber - NumRequirementsNeeded;
 
         NumRequirementsNeeded = newNumber;
+    }
+
+    public void AdjustSatisfactionStrategy(string newStrategyString)
+    {
+        if (Enum.TryParse<RequirementsSatisfactionStrategy>(newStrategyString, out var strategy))
+            SatisfactionStrategy = strategy;
+        else
+            KorLogger.LogError(this, $"{newStrategyString} was not valid for RequirementsSatisfactionStrategy");
     }
 
     public void ActiveRequirementStylusHelp()

@@ -48,6 +48,8 @@ public class IconView : BaseBehaviour
         Collider?.Enabled = show;
     }
 
+    public void SetBackground(SceneObject? background) => Background = background;
+
     public void ShowBackground(bool show) => Background?.SetActive(show);
 
     public void Appear() => TargetTransform.LocalScale = Vector3.One;

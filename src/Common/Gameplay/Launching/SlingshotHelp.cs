@@ -35,6 +35,12 @@ public sealed class SlingshotHelp : Behaviour
         StylusDrag.PerformCustomDragAnimation(start, end, Duration);
     }
 
+    public void PerformDragSlingshotLoop()
+    {
+        _isLoopingDragAnimation = true;
+        LoopAsync(AsyncTaskHelper.RefreshTokenSource(ref _dragLoopCts, Lifetime)).Forget();
+    }
+
     public void StopDragSlingshotLoop()
     {
         _isLoopingDragAnimation = false;
@@ -56,5 +62,14 @@ public sealed class SlingshotHelp : Behaviour
             LaunchObject.TogglePreview(false);
         }
         Slingshot.ResetSlingshotPosition(0);
+    }
+
+    private async Task LoopAsync(CancellationToken token)
+    {
+        while (_isLoopingDragAnimation)
+        {
+            PerformDragSlingshotAnimation();
+            await Wait.Seconds(Duration, token);
+        }
     }
 }

@@ -27,6 +27,12 @@ public class MathOperand : Behaviour
         OnOperandUpdated.Invoke(operandValue);
     }
 
+    public void SetAsLeftOperand() => OperandSide = MathOperandSide.LeftOperand;
+
+    public void SetAsMiddleOperand() => OperandSide = MathOperandSide.MiddleOperand;
+
+    public void SetAsRightOperand() => OperandSide = MathOperandSide.RightOperand;
+
     protected int Pick(MathOperation operation, int middle) => OperandSide switch
     {
         MathOperandSide.LeftOperand => operation.LeftOperand,

@@ -63,11 +63,22 @@ public sealed class MoveObjectAlongSpline : Behaviour
             TransformToMove.SceneObject.SetActive(false);
     }
 
+    public void SetTrajectorySplineContainer(SceneObject splineContainerObject)
+    {
+        TrajectorySplineContainer = splineContainerObject.Get<SplineGroup>();
+        if (TrajectorySplineContainer == null)
+            Log.Warning($"No SplineContainer found on {splineContainerObject.Name}!", this);
+    }
+
     public void SetSpecificSpline(SplineGroup? newSpline) => TrajectorySplineContainer = newSpline;
 
     public void SetStepResolution(int newResolution) => StepResolution = newResolution;
 
     public void SetDurationBase(float newDuration) => Duration = newDuration;
+
+    public void SetSpeedMultiplier(float multiplier) => SpeedMultiplier = multiplier;
+
+    public void SetModifySpeedBasedOnVisibility(bool flag) => ModifySpeedBasedOnVisibility = flag;
 
     private void ReportMissingSpline() => Log.Error("Could not perform object custom move animation: Missing Spline!", this);
 

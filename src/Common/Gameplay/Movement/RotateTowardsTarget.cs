@@ -26,6 +26,13 @@ public sealed class RotateTowardsTarget : Behaviour
 
     public void SetTarget(TransformVariable target) => Target = target;
 
+    /// <summary>Unlike the gradual turn, this points the object's right side at the target.</summary>
+    public void RotateTowardsTargetImmediately()
+    {
+        if (Target?.Value is { IsDestroyed: false } target)
+            Transform.Rotation = Rotations.AroundZ((target.Position - Transform.Position).XY().Heading());
+    }
+
     protected override void OnUpdate()
     {
         if (!RunInUpdate.Value || Target?.Value is not { IsDestroyed: false } target)

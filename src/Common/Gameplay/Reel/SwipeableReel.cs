@@ -9,6 +9,7 @@ namespace Korvani.Common.Gameplay.Reel;
 /// </summary>
 public class SwipeableReel : SingleAxisSwipeable
 {
+    private CancellationTokenSource? _autoScrollCts;
     private MoveDirection _directionCache = MoveDirection.None;
     private Vector3 _initialCenterPos;
     private bool _initialized;
@@ -40,6 +41,20 @@ public class SwipeableReel : SingleAxisSwipeable
     protected int MiddleIndex => ReelElements.Length / 2;
 
     private Vector3 AxisVector => AxisToObserve == Axis.Horizontal ? Vector3.UnitX : Vector3.UnitY;
+
+    public void StartAutoScroll()
+    {
+        Direction2D = AutoScrollDirection;
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _autoScrollCts, CancellationToken);
+        AutoMoveReel(token).Forget();
+        Wait.Then(AutoScrollDuration, StopAutoScroll, token);
+    }
+
+    public void StopAutoScroll()
+    {
+        _autoScrollCts?.Cancel();
+        Snap();
+    }
 
     public void Snap()
     {
@@ -84,6 +99,15 @@ public class SwipeableReel : SingleAxisSwipeable
             return;
         _directionCache = Direction2D;
         Move(Direction2D, SwipingDistance * SwipingSpeed);
+    }
+
+    private async Task AutoMoveReel(CancellationToken token)
+    {
+        while (!token.IsCancellationRequested)
+        {
+            Move(AutoScrollDirection, AutoScrollSpeed);
+            await Wait.NextFrame(token);
+        }
     }
 
     private void Move(MoveDirection direction, float distance)

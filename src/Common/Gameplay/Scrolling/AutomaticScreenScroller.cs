@@ -14,6 +14,8 @@ public class AutomaticScreenScroller : ScreenScroller
     public void ScrollToTransformInDuration(Transform target) =>
         Run(Camera.Transform.TweenPosition(CameraPositionAt(OnAxis(target.Position)), CameraScrollDuration));
 
+    public void ScrollToTransformWithSpeed(Transform target) => ScrollToPositionWithSpeed(OnAxis(target.Position));
+
     /// <summary>Returns the seconds that the move takes.</summary>
     public float ScrollToPositionWithSpeed(float position)
     {

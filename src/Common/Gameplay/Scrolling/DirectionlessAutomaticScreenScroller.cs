@@ -15,6 +15,8 @@ public sealed class DirectionlessAutomaticScreenScroller : Behaviour
 
     public void ScrollToTransformInDuration(Transform target) => ScrollToPosition(target.Position, CameraScrollDuration);
 
+    public void SetToTransform(Transform target) => ScrollToPosition(target.Position, 0);
+
     public void ScrollToPosition(Vector3 position, float duration)
     {
         var goal = VerticalScreenScroller.GetPositionInBoundary(HorizontalScreenScroller.GetPositionInBoundary(position));

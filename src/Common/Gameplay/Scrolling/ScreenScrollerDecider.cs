@@ -8,5 +8,9 @@ public sealed class ScreenScrollerDecider : Behaviour
 
     public void SwitchTo(ScreenScrollerType type) => ScreenScrollers.ForEach(scroller => scroller.SetEnabled(scroller.Type == type));
 
+    public void SwitchToDrag() => SwitchTo(ScreenScrollerType.Drag);
+
+    public void SwitchToEdge() => SwitchTo(ScreenScrollerType.Edge);
+
     protected override void OnStart() => SwitchTo(InitialType);
 }

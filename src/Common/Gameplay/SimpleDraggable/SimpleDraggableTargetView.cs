@@ -18,6 +18,12 @@ public class SimpleDraggableTargetView : BaseBehaviour
 
     protected SimpleDraggableTargetModel? Model { get; private set; }
 
+    public void SetCollider(Collider collider)
+    {
+        Collider2D = collider;
+        Model?.Collider2D = collider;
+    }
+
     protected override void OnStart()
     {
         Model = new(_simpleDraggablesContainer, _inputService, Lifetime) { Value = Value, Collider2D = Collider2D };

@@ -88,6 +88,12 @@ public sealed class LeverController : BaseBehaviour
         OnLeverReleased.Invoke();
     }
 
+    public void PullTheLevelSignalReaction()
+    {
+        IsLeverPulled.Value = true;
+        LeverPullAudioPlayer?.PlayRandomAudio();
+    }
+
     public void InterruptLeverPull() => IsLeverPulling = false;
 
     protected override void OnStart()

@@ -26,5 +26,23 @@ public sealed class TilesContainer : Behaviour
         return true;
     }
 
+    public void EmptyAllBoxes() => GhostBoxes.ForEach(box => box.EmptyGhostBox());
+
+    public void UpdateRequiredTiles(int newRequiredTiles) => RequiredTileCount = newRequiredTiles;
+
+    public void TryFinish()
+    {
+        if (AreTilesTooFew())
+            OnFailedFinishTooFew.Invoke();
+        else if (AreTilesTooMany())
+            OnFailedFinishTooMany.Invoke();
+        else
+            OnSuccessfulFinish.Invoke();
+    }
+
     public bool AreTilesExactlyMatching() => CurrentTileCount == RequiredTileCount;
+
+    public bool AreTilesTooMany() => CurrentTileCount > RequiredTileCount;
+
+    public bool AreTilesTooFew() => CurrentTileCount < RequiredTileCount;
 }

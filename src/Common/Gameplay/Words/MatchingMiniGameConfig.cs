@@ -16,4 +16,6 @@ public sealed class MatchingMiniGameConfig : DataAsset
     public string WordDataIndex { get; set; } = "";
 
     public Vector3 HighlightPositionOffset { get; set; }
+
+    public void MockWordDataIndex(string wordDataIndex) => WordDataIndex = wordDataIndex;
 }

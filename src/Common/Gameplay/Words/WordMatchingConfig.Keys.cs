@@ -33,6 +33,8 @@ public sealed partial class WordMatchingConfig
 
     private const WordGames Area4 = WordGames.HeadOfTino | WordGames.WheelOfSounds1 | WordGames.WheelOfSounds2 | WordGames.WheelOfSounds3;
 
+    public static bool IsArea4Data(FirstSyllables row) => row.IsInAny(Area4);
+
     private static WordGames WordColumn(string key) => key switch
     {
         AnthillString => WordGames.Anthill,

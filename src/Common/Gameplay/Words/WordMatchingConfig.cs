@@ -28,6 +28,8 @@ public sealed partial class WordMatchingConfig : DataAsset
 
     public IReadOnlyList<string> Categories { get; }
 
+    public List<Words> GetAllWordData() => [.. _wordsDataList];
+
     public List<Words> GetWordData(MatchingMiniGameConfig config) =>
         _wordsDataList.FindAll(row => row.IsInAny(WordColumn(config.WordDataIndex)));
 
@@ -69,6 +71,12 @@ public sealed partial class WordMatchingConfig : DataAsset
         rows.Shuffle();
         return [.. WordsOf(rows.Where(row => Words.Split(row.Syllables).Count == length)).Except(excludedWords)];
     }
+
+    public List<string> GetWordsOfSameCategory(string category, MatchingMiniGameConfig config) =>
+        WordsOf(GetWordData(config).Where(row => row.Category == category));
+
+    public List<string> GetWordsBasedOnLength(bool isLong, MatchingMiniGameConfig config) =>
+        WordsOf(GetWordData(config).Where(row => row.IsLong == isLong));
 
     public AudioClip? GetSyllableAudio(string syllable) => FindEntry(_syllableAudios, syllable, "AudioClip");
 

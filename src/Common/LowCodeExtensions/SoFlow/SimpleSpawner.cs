@@ -23,6 +23,25 @@ public sealed class SimpleSpawner : Behaviour
 
     public GenericKorEvent<Transform> SpawnPointUsed { get; } = new();
 
+    public void SpawnRandom()
+    {
+        var point = SpawnPoints.GetRandom();
+        var template = SpawnType == ObjectType.Single ? ObjectToSpawn.Required : ObjectListToSpawn.GetRandom();
+        var copy = template.Copy(point.Position, point.Rotation, active: false);
+        copy.Transform.SetParent(point);
+        copy.SetActive(true);
+
+        OnSpawned.Invoke(copy);
+        SpawnPointUsed.Invoke(point);
+        if (!TargetIsRect)
+            return;
+
+        var rect = copy.Require<UiRect>();
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.Size = point.Require<UiRect>().Size;
+        copy.Transform.LocalScale = Vector3.One;
+    }
+
     public enum ObjectType
     {
         Single,

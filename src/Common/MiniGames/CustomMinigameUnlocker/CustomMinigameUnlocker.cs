@@ -45,6 +45,12 @@ public sealed class CustomMinigameUnlocker : BaseBehaviour
 
     public bool AreRequiredLockedCutscenesStillLocked() => !RequiredLockedCutscenesToUnlock.Any(_cutsceneDataModel.GetCutsceneViewed);
 
+    public void AddMissingMinigame(MiniGameConfig config)
+    {
+        if (!_miniGameDataModel.MiniGameDataExists(config))
+            _miniGameDataModel.SetLevelState(config, LevelState.Locked);
+    }
+
     protected override void OnStart() => SubscribeToStrategy();
 
     private void SubscribeToStrategy()

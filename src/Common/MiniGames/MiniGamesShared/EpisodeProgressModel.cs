@@ -32,4 +32,7 @@ public sealed class EpisodeProgressModel(CancellationToken lifetime) : IInitiali
             FirstEpisodeOpen = _episodeDataModel.EpisodeJustAdded.Value,
         });
     }
+
+    /// <summary>For a step that is shown inside another scene.</summary>
+    public void SendFTUEFromOtherScene(SceneReference scene) => SendEventForScene(scene);
 }

@@ -51,6 +51,9 @@ public sealed class MiniGameDifficultyModel(CancellationToken lifetime) : IIniti
     /// <summary>Leaves the counters and the maximum score as they are.</summary>
     public void SetDifficultyToHardest() => _currentDifficulty.Value = Math.Max(0, _config.HardestDifficultyIndex);
 
+    /// <inheritdoc cref="SetDifficultyToHardest"/>
+    public void SetDifficultyToEasiest() => _currentDifficulty.Value = 0;
+
     private void Step(int change, bool isPossible)
     {
         _miniGameWrongActionsModel.ResetCurrentWrongActions();

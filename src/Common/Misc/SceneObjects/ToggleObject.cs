@@ -17,6 +17,14 @@ public sealed class ToggleObject : Component
             Force(setOn);
     }
 
+    public void ToggleOn() => SetToggle(true);
+
+    public void ToggleOff() => SetToggle(false);
+
+    public void ForceToggleOn() => Force(true);
+
+    public void ForceToggleOff() => Force(false);
+
     private void Force(bool isOn)
     {
         IsOn = isOn;

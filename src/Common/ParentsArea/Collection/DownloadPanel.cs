@@ -56,6 +56,15 @@ public sealed class DownloadPanel : BasePopup
             Download([episode], Lifetime).Forget();
     }
 
+    public void ShowAndDownloadEpisodesAndClose(IEnumerable<EpisodeConfig> episodes)
+    {
+        List<EpisodeConfig> all = [.. episodes];
+        HandleEnabled();
+        Describe(all);
+        Show();
+        Download(all, Lifetime).Forget();
+    }
+
     public async Task<DownloadErrorType> Download(IReadOnlyList<EpisodeConfig> episodes, CancellationToken token)
     {
         // Busy from the start, since the connection check takes long enough for a second tap.

@@ -13,12 +13,15 @@ public sealed class ParentalGateEpisodeProgressView : BaseBehaviour
     [Inject] private UserSelectedService _userSelectedService = null!;
     [Inject] private EpisodeDataModel _episodeDataModel = null!;
 
+    private bool _canBeExpanded;
     private bool _isExpandedFromStart;
 
     public required EpisodeConfig EpisodeConfig { get; set; }
     public required Toggle ExpandToggle { get; set; }
     public required SceneObject DisableOverlay { get; set; }
     public required SceneObject ExpandIcon { get; set; }
+
+    public void ToggleCanBeExpanded() => SetCanBeExpanded(!_canBeExpanded);
 
     protected override void OnStart()
     {
@@ -33,7 +36,7 @@ public sealed class ParentalGateEpisodeProgressView : BaseBehaviour
 
     private void SetCanBeExpanded(bool canBeExpanded)
     {
-        ExpandToggle.Interactable = canBeExpanded;
+        ExpandToggle.Interactable = _canBeExpanded = canBeExpanded;
         DisableOverlay.SetActive(!canBeExpanded);
         ExpandIcon.SetActive(canBeExpanded);
         ExpandToggle.SetIsOnWithoutNotify(_isExpandedFromStart && canBeExpanded);

@@ -61,4 +61,6 @@ public sealed class RatingController : ParentsAreaInitializationAction
         _analyticsService.SendEvent(new RatingPopupEvent { Rating = _rating, Feedback = _feedback, EndingAction = endingAction });
 
     public void SetLastRatingPopUpTime(DateTime time) => _parentalGateDataModel.LastRatingPopUpTime = time;
+
+    public void ResetLastRatingTime() => SetLastRatingPopUpTime(default);
 }

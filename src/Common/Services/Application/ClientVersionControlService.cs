@@ -43,6 +43,8 @@ public sealed class ClientVersionControlService : IDisposable
 
     public void OverwriteVersionUpdateType(VersionUpdateType type) => Preferences.SetInt(OverwriteKey, (int)type);
 
+    public void ResetOverwriteVersionUpdateType() => Preferences.DeleteKey(OverwriteKey);
+
     public void Dispose() => _updateAvailable.Dispose();
 
     /// <summary>Whether the running app is older than a minimum; no minimum asks for nothing.</summary>

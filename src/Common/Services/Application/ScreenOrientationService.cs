@@ -10,6 +10,9 @@ public sealed class ScreenOrientationService : BaseBehaviour
 
     public Dictionary<SceneReference, Orientation> SceneOrientations { get; } = [];
 
+    /// <summary>Holds until the reset or the next scene.</summary>
+    public void AllowAnyOrientation() => Device.Orientation = Orientation.AutoRotation;
+
     public void ResetAllowedOrientations() =>
         Device.Orientation = SceneOrientations.GetValueOrDefault(_sceneLoader.CurrentActiveScene.Value, Orientation.LandscapeLeft);
 

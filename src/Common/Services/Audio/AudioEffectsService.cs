@@ -38,5 +38,7 @@ public sealed class AudioEffectsService(
 
     public void PlayNegativeEffect() => PlayEffectAudioClip(Sfx.Generic.NegativeEffect);
 
+    public void PlayBounceEffect() => PlayEffectAudioClip(Sfx.Ep1.Bounce);
+
     public void CouldNotGetAudioClipError(string clipName) => ClipNames.ReportMissing(clipName, ExtraConfig, Config);
 }

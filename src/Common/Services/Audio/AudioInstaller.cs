@@ -16,6 +16,9 @@ public sealed class AudioInstaller : ReferencedInstaller
 
     private static Readiness State => Runtime.Current.Module<Readiness>();
 
+    public static Task WaitUntilReady(CancellationToken token) =>
+        State.IsInstalled ? Task.CompletedTask : Wait.Until(() => State.IsInstalled, token);
+
     public override void InstallBindings(Installer installer)
     {
         var components = new SceneObject("AudioComponents");

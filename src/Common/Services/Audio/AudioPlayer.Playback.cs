@@ -142,6 +142,12 @@ public sealed partial class AudioPlayer
             Service.CooldownList.Remove(clip);
     }
 
+    public void ClearCooldownList()
+    {
+        if (IsAudioServiceReady())
+            Service.CooldownList.Clear();
+    }
+
     protected override void OnDestroy()
     {
         while (_coolingDown.Count > 0)

@@ -93,6 +93,8 @@ public sealed partial class AudioPlayer : AudioPlayerBase
         return Task.FromResult(true);
     }
 
+    public void PlayInSequence() => PlayInSequenceAsync().Forget();
+
     public Task PlayInSequenceAsync(CancellationToken token = default) => PlayAudioQueue(AudioClips, token);
 
     public float GetAudioClipDuration(int index) => IsIndexValid(index) ? AudioClips[index].Length : 0;
@@ -122,6 +124,8 @@ public sealed partial class AudioPlayer : AudioPlayerBase
         UseCustomVolume = true;
         Volume = Maths.Clamp01(volume);
     }
+
+    public float GetCustomVolume() => Volume;
 
     public void SetNewRNG()
     {

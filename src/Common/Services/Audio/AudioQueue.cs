@@ -50,6 +50,8 @@ public static class AudioQueue
         }
     }
 
+    public static Task PlayQueueNoRepeat(CancellationToken token) => PlayQueue(token);
+
     public static void StopQueue()
     {
         if (State.CurrentPlayer != null)

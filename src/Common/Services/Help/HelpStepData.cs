@@ -36,4 +36,11 @@ public sealed class HelpStepData : Behaviour
         _parentHelp ??= GetInParent<MinigameHelp>() ?? throw new InvalidOperationException($"The step {Name} is not below a help controller.");
 
     public void PlayHelpInParentHelpSystem() => ParentHelp.PlayHelp(this);
+
+    /// <summary>Says the line without holding help back or moving the herald.</summary>
+    public void PlayOnlyAudio()
+    {
+        if (HasAudio)
+            ParentHelp.HelpAudioPlayer.PlayAudioClip(AudioClip);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class MinigameHelp : BaseBehaviour
 
     private HelpStepData? _latestStep;
     private CancellationTokenSource? _idleRequest;
+    private bool _alternating;
 
     public MinigameTutorial? Tutorial { get; set; }
 
@@ -122,6 +123,12 @@ public sealed class MinigameHelp : BaseBehaviour
             _latestStep?.TimelineDirector?.Stop();
     }
 
+    public void StartEmptyHelpStep()
+    {
+        SetHelpEnabled(false);
+        _helpButton.UpdateHeraldAnimation(true);
+    }
+
     public void EndHelpStep()
     {
         SetHelpEnabled(true);
@@ -129,6 +136,12 @@ public sealed class MinigameHelp : BaseBehaviour
     }
 
     public void SetHelpEnabled(bool isEnabled) => _inputService.ActivityMeasurementEnabled = IsEnabled = isEnabled;
+
+    public void SetButtonsShown(bool isShown)
+    {
+        _helpButton.SetButtonShown(isShown);
+        SetStylusButtonShown(isShown);
+    }
 
     public void SetStylusButtonShown(bool isShown) => _stylusHelpComponent.SetButtonShown(isShown);
 
@@ -142,6 +155,19 @@ public sealed class MinigameHelp : BaseBehaviour
 
     public void ClickOnHelpButton(StylusClickHelp stylusClickHelp) =>
         stylusClickHelp.PerformCustomClickAnimation(_helpButton.HelpButtonRectTransform.Position.WithZ(0));
+
+    public void ResetNumberOfHelpRequests() => NumberOfHelpRequests = 0;
+
+    public void DetermineZeroHelpStepDuration(HelpStepDurationDto dto) => dto.Duration = 0;
+
+    public void DetermineOneSecondHelpStepDuration(HelpStepDurationDto dto) => dto.Duration = 1;
+
+    public void DetermineInfinityHelpStepDuration(HelpStepDurationDto dto) => dto.Duration = HelpStepDurationDto.Endless;
+
+    public void AlwaysPlayHelpStep(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = true;
+
+    /// <summary>Holds every other time that it is asked.</summary>
+    public void AlternatingHelpStep(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = _alternating = !_alternating;
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _idleRequest);
 

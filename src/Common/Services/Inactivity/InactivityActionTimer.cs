@@ -97,6 +97,19 @@ public sealed class InactivityActionTimer : BaseBehaviour
 
     public void ResetFirstTime() => _isFirstTime = true;
 
+    /// <summary>Ignored while a timer runs.</summary>
+    public void SetInactivityThreshold(float seconds)
+    {
+        if (!IsTimerActive)
+            InactivityThreshold = seconds;
+    }
+
+    public void ManuelTriggerInactivity()
+    {
+        FirstTimeAction.Invoke();
+        OnInactivityDetected.Invoke();
+    }
+
     protected override void OnStart()
     {
         if (StartBehaviour == InactivityTimerStartBehaviour.Input)

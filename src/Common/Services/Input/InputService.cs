@@ -114,6 +114,8 @@ public sealed partial class InputService : IInjectable, IDisposable
         RecognizeGestures();
     }
 
+    public void InjectInputUpdateData(InputUpdateData snapshot) => _inputUpdateData = snapshot;
+
     public void EnableInput() => InputEnabled = true;
 
     public void DisableInput(bool shouldForceMouseUp)
@@ -183,6 +185,8 @@ public sealed partial class InputService : IInjectable, IDisposable
         _objectsUnder.Clear();
         _gestures.ForEach(gesture => gesture.Reset());
     }
+
+    public void EnableEverything() => ResetInputState();
 
     public List<SceneObject> GetObjectsUnderMouse() => HitsAt(_mouseScreenPosition.Value);
 

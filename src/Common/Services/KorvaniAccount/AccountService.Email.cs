@@ -83,6 +83,11 @@ public sealed partial class AccountService
             ? new(Error, refusal)
             : await UpdateAccount(new BackendRequest.AddOrUpdateContactEmail(email, SendVerification), token);
 
+    public async Task<AccountUpdateResult> RemoveContactEMail(CancellationToken token) =>
+        (Busy(_accountUpdateInProgress) ?? await Offline() ?? LoggedOut()) is { } refusal
+            ? new(Error, refusal)
+            : await UpdateAccount(new BackendRequest.RemoveContactEmail(null), token);
+
     public async Task<EmailVerifiedResult> GetEmailVerified(CancellationToken token)
     {
         if ((await GetPlayerInfo(token)).ContactEmailAddresses is not [var contact])

@@ -8,8 +8,10 @@ namespace Korvani.Common.Services.KorvaniAccount;
 public sealed partial class AccountService
 {
     private const int MaxLoginTries = 2;
+    private const float AutoLoginIntervalSeconds = 10;
 
     private int _loginTries;
+    private CancellationTokenSource? _autoLoginCts;
 
     /// <summary>Logs in to the account that this device is linked to, which is created if there is none.</summary>
     public async Task<LoginResult> Login(bool useRequestParams, CancellationToken token)
@@ -35,6 +37,19 @@ public sealed partial class AccountService
         {
             followUps.Done();
         }
+    }
+
+    public void EnableAutoLogin(bool enable, bool immediateAttemptLogin)
+    {
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _autoLoginCts, _objectToken);
+        if (enable)
+            AsyncTaskHelper.DoActionInInterval(AutoLoginIntervalSeconds, AutoLogin, token, immediateAttemptLogin).Forget();
+    }
+
+    public void AutoLogin()
+    {
+        if (!_isLoggedIn.Value && !_loginInProgress && !_accountRegistrationInProgress && !_linkDeviceToAccountInProgress)
+            Login(useRequestParams: true, _objectToken).Forget();
     }
 
     /// <summary>Fills in the published values of a session that the backend's client still holds.</summary>

@@ -143,6 +143,11 @@ public sealed partial class AccountService : IInjectable, IAccountInfo
             answer.Error is null ? new(Success) { Data = answer.Data ?? [] } : new(Error, unknownError);
     }
 
+    public void PrintAccountData(string message) => Log.Info(
+        $"{message}\nIsLoggedIn: {_isLoggedIn.Value}\nUserID: {_userId.Value}\nEMail: {_email.Value}\n"
+        + $"IsIdentifiedUser: {_isIdentifiedUser.Value}\nEMailVerificationStatus: {_verificationStatus.Value}\n"
+        + $"Created: {_created.Value}\n");
+
     private static BackendOperation Begin(out BackendOperation guard, [CallerArgumentExpression(nameof(guard))] string name = "") =>
         guard = new BackendOperation(name).Start();
 

@@ -66,4 +66,14 @@ public sealed class RuntimePerformanceReport : AnalyticsEvent
     }
 
     public void Complete() => CalculateFrameTimes();
+
+    public string ToPrettyString() =>
+        $"ReportType: {ReportType}\nId: {Id}\n"
+        + $"Frametime (FPS) AVG: {Describe(FrameTimeAverage)}\n"
+        + $"Frametime (FPS) 5% lows: {Describe(FrameTimeFivePercentLow)}\n"
+        + $"Frametime (FPS) 1% lows: {Describe(FrameTimeOnePercentLow)}\n"
+        + $"Duration: {TimeSpan.FromMilliseconds(DurationMS):c}\nFramesCount: {FramesCount}\n"
+        + $"BytesInMemory: {BytesInMemory:N0}B\nStartTime: {StartTime:O}\nSceneName: {SceneName}\n";
+
+    private static string Describe(double milliseconds) => $"{(long)milliseconds:N0}ms ({MillisecondsPerSecond / milliseconds:0.00})";
 }

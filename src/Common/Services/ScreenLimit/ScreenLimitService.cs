@@ -108,6 +108,11 @@ public sealed class ScreenLimitService : BaseBehaviour
         _sceneLoader.LoadAndForget(scene, _nextSceneConfig);
     }
 
+    public void PrintPlayedTime() => KorLogger.LogMessage(
+        $"[{CurrentState.GetType().Name}] PlayedTime: {Math.Round(PlayedSeconds, 2)}"
+        + $" - Set ScreenTime: {_playerDataModel.ScreenTimeMinutes.Value}"
+        + $"\nIs in game: {IsInGameOrCutscene} - In Minigame: {InMinigameSeconds}");
+
     internal void AnnounceTimeUp() => _onTimeUp.OnNext(Unit.Default);
 
     /// <returns>False when the load was refused.</returns>

@@ -31,12 +31,26 @@ public sealed class ABTestService : BaseBehaviour
         return group;
     }
 
+    public string GetOrAssignWebBundleGroup()
+    {
+        if (string.IsNullOrEmpty(Groups.WebBundleGroup))
+            ForceWebBundleGroup(Rng.Range(0, 2));
+
+        return Groups.WebBundleGroup!;
+    }
+
     public string GetOrAssignBundleBuilderGroup()
     {
         if (string.IsNullOrEmpty(Groups.BundleBuilderGroup))
             ForceBundleBuilderGroup(Rng.Range(0, 2));
 
         return Groups.BundleBuilderGroup!;
+    }
+
+    public void ForceWebBundleGroup(int groupIndex)
+    {
+        Groups.WebBundleGroup = groupIndex.ToString(CultureInfo.InvariantCulture);
+        _savegameDataModel.SavegameUpdated();
     }
 
     public void ForceBundleBuilderGroup(int groupIndex)

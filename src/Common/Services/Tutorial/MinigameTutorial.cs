@@ -161,6 +161,10 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     /// <summary>Gives the input back, unless the game holds it off (<see cref="InputService.Suspend"/>).</summary>
     public void EnableInput() => _inputService.Resume();
 
+    public void DetermineZeroTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = 0;
+
+    public void DetermineInfinityTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = HelpStepDurationDto.Endless;
+
     protected override void OnStart()
     {
         _tutorialCompleted.AddTo(Lifetime);

@@ -79,6 +79,8 @@ public sealed class UserContentService : BaseBehaviour
             Sprite.FromTexture(Texture.Decode(DataFolder.ReadBytes(path)) ?? throw new InvalidDataException("It is no picture.")));
     }
 
+    public Sprite[] LoadImagesForCurrentMinigame() => LoadImages(GetCurrentMetaData());
+
     /// <inheritdoc cref="LoadImages"/>
     public T[] LoadData<T>(UserContentMetaData metaData) =>
         Load(metaData, JsonFileExtension, path =>

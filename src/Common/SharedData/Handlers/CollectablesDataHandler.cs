@@ -15,6 +15,9 @@ public sealed class CollectablesDataHandler(EpisodeDataModel episodeDataModel)
 
     public bool IsUnlocked(CollectableConfig collectable) => IsUnlocked(collectable.Id);
 
+    public int GetCollectiblesAmountForEpisode(EpisodeConfig episodeConfig) =>
+        episodeDataModel.TryGetEpisodeData(episodeConfig, out var episode) ? episode.CollectableData.UnlockedCollectables.Count : 0;
+
     public void UnlockCollectable(string id)
     {
         if (IsUnlocked(id))
@@ -24,5 +27,21 @@ public sealed class CollectablesDataHandler(EpisodeDataModel episodeDataModel)
         Save();
     }
 
+    public void UnlockCollectiblesByCheat(CollectableCollection collection) =>
+        Cheat(() => Unlocked.AddRange([.. IdsOf(collection).Except(Unlocked)]));
+
+    public void LockCollectiblesByCheat(CollectableCollection collection) => Cheat(() => Unlocked.RemoveAll(IdsOf(collection).Contains));
+
     public void Save() => episodeDataModel.EpisodeDataUpdated();
+
+    private static IEnumerable<string> IdsOf(CollectableCollection collection) => collection.CollectableConfigs.Select(config => config.Id);
+
+    private void Cheat(Action change)
+    {
+        if (!CompileSymbols.CheatsEnabled)
+            return;
+
+        change();
+        Save();
+    }
 }

@@ -21,4 +21,6 @@ public sealed class SavegameSyncResult(AsyncResultStatus status, string? error =
 
     public static SavegameSyncResult CreateAutoUploadDeviceMismatch(UserData local, UserData cloud) =>
         new(AsyncResultStatus.Error, AutoUploadDeviceMismatch) { LocalUserData = local, CloudUserData = cloud };
+
+    public static SavegameSyncResult CreateCloudFormatError() => new(AsyncResultStatus.Error, CloudFormatError);
 }

@@ -8,6 +8,7 @@ namespace Korvani.Common.UI.Cutscenes;
 public sealed class TimelineDirectorView : BaseBehaviour
 {
     [Inject(Optional = true)] private TimelineDirectorStoppedService? _timelineDirectorStoppedService = null;
+    [Inject] private CutsceneDataModel _cutsceneDataModel = null!;
     [Inject] private SceneLoader _sceneLoader = null!;
     private bool _isApplicationQuitting;
 
@@ -17,6 +18,16 @@ public sealed class TimelineDirectorView : BaseBehaviour
     private TimelineDirector Director => TimelineDirector ??= Require<TimelineDirector>();
 
     public void StopDirectorAndTriggerSignals() => Director.StopDirectorAndTriggerSignals();
+
+    /// <summary>The child's list of viewed cutscenes remembers the timeline by its name.</summary>
+    public void PlayDirectorOnce()
+    {
+        if (Director.Timeline is not { } timeline || _cutsceneDataModel.GetCutsceneViewed(timeline.Name))
+            return;
+
+        _cutsceneDataModel.SetCutsceneViewed(timeline.Name);
+        Director.Play();
+    }
 
     public void PlayWithoutAudio() => Director.PlayWithoutAudio(Lifetime).Forget();
 

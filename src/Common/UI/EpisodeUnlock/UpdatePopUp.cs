@@ -61,6 +61,8 @@ public class UpdatePopUp : PreUserSelectionPopUp
         SceneObject.SetActive(false);
     }
 
+    public void ResetPopUpAppearance() => ParentalGate.LastCompletedPopUpDate = DateTime.MinValue;
+
     private DateTime Parse(bool isUsed, string text)
     {
         var date = DateTime.MinValue;

@@ -13,4 +13,6 @@ public class EpisodeSelectionToggleBase : Behaviour
     public EngineEvent OnSelectActions { get; } = new();
 
     public EngineEvent OnUnSelectActions { get; } = new();
+
+    public void PerformToggleAction(bool isSelected) => (isSelected ? OnSelectActions : OnUnSelectActions).Invoke();
 }

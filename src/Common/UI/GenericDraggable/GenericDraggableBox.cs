@@ -31,6 +31,8 @@ public sealed class GenericDraggableBox : Behaviour
 
     public void Deselect() => DraggableItem = null;
 
+    public void EnableItem(string itemName) => RequireItem(itemName)?.SceneObject.SetActive(true);
+
     public void Appear() => SceneObject.SetActive(true);
 
     public void Disappear() => SceneObject.SetActive(false);
@@ -40,6 +42,11 @@ public sealed class GenericDraggableBox : Behaviour
         _initialPosition ??= Transform.Position;
         Transform.Position -= Vector3.UnitY * YDownFactor;
     }
+
+    public void TransitionIntoPosition() => TransitionIntoPositionAsync().Forget();
+
+    public Task TransitionIntoPositionAsync() =>
+        Transform.TweenPosition(_initialPosition ?? Transform.Position, MoveInDuration).WaitAsync(Lifetime, TweenCancel.KillAndThrow);
 
     // Not at creation, when the canvas may not have taken its place yet.
     protected override void OnStart() => _initialPosition ??= Transform.Position;

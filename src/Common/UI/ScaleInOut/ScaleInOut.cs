@@ -22,11 +22,23 @@ public sealed class ScaleInOut : Behaviour
 
     public Easing OutEase { get; set; } = Easing.Linear;
 
+    public void ScaleIn() => ScaleInAsync(cancellationToken: Lifetime).Forget();
+
+    public void ScaleOut() => ScaleOutAsync(cancellationToken: Lifetime).Forget();
+
+    public void ScaleInAndOut() => ScaleInAndOutAsync().Forget();
+
     public Task ScaleInAsync(float? overrideDuration = null, Easing? overrideEase = null, CancellationToken cancellationToken = default) =>
         ScaleAsync(InScale, overrideDuration ?? InDuration, overrideEase ?? InEase, cancellationToken);
 
     public Task ScaleOutAsync(float? overrideDuration = null, Easing? overrideEase = null, CancellationToken cancellationToken = default) =>
         ScaleAsync(OutScale, overrideDuration ?? OutDuration, overrideEase ?? OutEase, cancellationToken);
+
+    private async Task ScaleInAndOutAsync()
+    {
+        if (await ScaleAsync(InScale, InDuration, InEase, Lifetime))
+            await ScaleOutAsync(cancellationToken: Lifetime);
+    }
 
     private Task<bool> ScaleAsync(Vector3 scale, float duration, Easing ease, CancellationToken token) =>
         _scale.PlayAsync((TransformToScale ?? Transform).TweenScale(scale, duration).WithEase(ease), token);

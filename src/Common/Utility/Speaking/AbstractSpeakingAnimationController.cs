@@ -12,6 +12,10 @@ public abstract class AbstractSpeakingAnimationController : BaseBehaviour
     public List<AudioPlayer?> AudioPlayers { get; set; } = [];
     public List<TimelineAudioClipData?> TimelineData { get; set; } = [];
 
+    public void SetAudioPlayers(params IEnumerable<AudioPlayer?> players) => AudioPlayers = [.. players];
+
+    public void SetTimelineDirectors(params IEnumerable<TimelineAudioClipData?> entries) => TimelineData = [.. entries];
+
     protected abstract void StartSpeakingAnimation(AudioPlayer? player = null, AudioClip? clip = null);
 
     protected abstract void StopSpeakingAnimation();

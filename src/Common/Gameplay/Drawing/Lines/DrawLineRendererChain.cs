@@ -23,6 +23,8 @@ public class DrawLineRendererChain : BaseBehaviour
 
     public List<Vector3> GetLastLinePoints() => GetLastChain()?.Positions.ConvertAll(point => point.WithZ(0)) ?? [];
 
+    public void SetColorFromImage(Image image) => LineColor = image.Color;
+
     public void GenerateLineCollider(LineRendererChain chain) => chain.GenerateCollider(ColliderRadius, ColliderIsTrigger);
 
     public void DeactivateAllLineRenderers() => ActiveChains.ForEach(chain => chain.SceneObject.SetActive(false));

@@ -16,9 +16,13 @@ public sealed class LineRendererChain : LineRenderer
     /// <summary>The start of the first segment, then the end of each.</summary>
     public List<Vector3> GetPositions() => [.. Positions.Take(1), .. Positions];
 
+    public Vector3 GetSecondPointPosition(int index) => Positions[index];
+
     public void AddPoint(Vector3 point) => Positions.Add(point);
 
     public void RemoveLastPoint() => Positions.RemoveAt(Count - 1);
+
+    public void MoveChain(Vector3 delta) => Reshape(Positions.Select(point => point + delta));
 
     public void Scale(Vector3 pivot, float factor) => Reshape(Positions.Select(point => pivot + (point - pivot) * factor));
 

@@ -47,6 +47,21 @@ public static class MultipleLineComparer
         return index;
     }
 
+    public static List<SplineGroup> GetAllSplineContainersWithTheLowestSimilarityValue(
+        LineRendererChain chain, IEnumerable<SplineGroup> containers, int splineIndex, Vector2 lengthComparisonBounds,
+        float similarityThreshold, out float lowestSimilarityValue)
+    {
+        List<(SplineGroup Container, float Similarity)> matches = [];
+        foreach (var container in containers)
+        {
+            if (Match(container, splineIndex, chain, lengthComparisonBounds, similarityThreshold, out var similarity))
+                matches.Add((container, similarity));
+        }
+
+        var lowest = lowestSimilarityValue = matches.Count == 0 ? None : matches.Min(match => match.Similarity);
+        return [.. matches.Where(match => match.Similarity == lowest).Select(match => match.Container)];
+    }
+
     private static IEnumerable<(int Index, float Similarity)> Matches(
         SplineGroup container, LineRendererChain chain, Vector2 lengthBounds, float threshold)
     {

@@ -22,6 +22,14 @@ public sealed class DrawingSurface : StrokeDrawer
     private PaintLayer Layer => field ??= new PaintLayer(Cover, null);
     private float[] Grey => field ??= new float[Width * Height];
 
+    /// <summary>Fills a texture of the surface's size.</summary>
+    public void GetCurrentGrayscaleNonAlloc(Texture texture)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(texture.Width * texture.Height, Grey.Length);
+        var grey = Grey;
+        texture.SetPixels(index => new Color(grey[index], grey[index], grey[index]));
+    }
+
     /// <summary>Copies the greyscale, row by row from the bottom, into an array of <see cref="Width"/> times <see cref="Height"/>.</summary>
     public void CopyGrayscaleTo(float[] greys) => Grey.CopyTo(greys, 0);
 

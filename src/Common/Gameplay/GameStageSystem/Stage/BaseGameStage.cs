@@ -43,6 +43,9 @@ public abstract class BaseGameStage : BaseBehaviour
     /// <summary>Stops the opening line, for a child who has already begun; the idle wait then starts only when the stage says.</summary>
     protected void CancelOpeningLine() => _opening?.Cancel();
 
+    /// <summary>Lets a help run only during this stage.</summary>
+    public void TriggerStageHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = StageActive;
+
     private async Task Open(CancellationToken token)
     {
         if (StageOpeningVoiceLine != null)

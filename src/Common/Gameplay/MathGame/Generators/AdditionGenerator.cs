@@ -43,6 +43,14 @@ public sealed class AdditionGenerator : Behaviour
         OnNewVariation[variationIndex].Invoke(variation);
     }
 
+    public void GeneratePresetAdditionOperations(IReadOnlyList<AdditionOperation> presetOperations)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(presetOperations.Count);
+        _currentUniqueOperations = [.. presetOperations.Take(OnNewVariation.Count + 1)];
+        OnNewOperation.Invoke(presetOperations[0]);
+        OnNewVariation.Deliver(presetOperations.Skip(1));
+    }
+
     private AdditionOperation Draw()
     {
         var left = DrawAddend(other: AddendLowerLimit);

@@ -19,6 +19,10 @@ public sealed class SequenceGenerator : Behaviour
 
     private int MiddlesEnd => UpperLimit - SequenceDiff + 1;
 
+    public void GenerateNewTrueSequence() => OnNewTrueSequence.Invoke(LatestTrueSequence = TrueRow(_fairRng.GetInt()));
+
+    public void GenerateNewFalseSequences() => OnNewFalseSequences.Deliver(WrongRows(Rng.Range(FirstMiddle, MiddlesEnd)));
+
     /// <summary>The same three numbers for every event, and one of the rows is true.</summary>
     public void GenerateNewSequences()
     {

@@ -10,6 +10,8 @@ public sealed class ArticleAudio : NumberAudio
 
     public bool IsSingular() => CurrentIndex == SingularIndex;
 
+    public void PlayArticleAudio(WordGender gender) => PlayArticleAudioAsync(gender, Lifetime).Forget();
+
     public Task PlayArticleAudioAsync(WordGender gender, CancellationToken token) =>
         IsSingular() ? AudioPlayer.PlayAudioClipAsync(ArticleClips.GetValueOrDefault(gender), token) : PlayOperandAudioAsync(token);
 

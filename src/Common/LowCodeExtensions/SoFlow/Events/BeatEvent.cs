@@ -29,6 +29,9 @@ public sealed class BeatEvent : Behaviour
 
     public void StopInvoking() => _cts?.Cancel();
 
+    /// <summary>Chooses the rhythm, not a beat of it.</summary>
+    public void SetNthBeat(int nthBeat) => BeatStructureIndexToUse.Value = nthBeat;
+
     public void SetBPM(int bpm) => BeatsPerMinute.Value = bpm;
 
     protected override void OnValidate() => Array.ForEach(BeatStructures, structure => structure.Validate());

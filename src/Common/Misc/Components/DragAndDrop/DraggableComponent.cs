@@ -72,6 +72,10 @@ public class DraggableComponent : Behaviour, ITriggerEnter, ITriggerExit
 
     public void MoveToPosition(Vector3 position) => TransformToMove.Position = position;
 
+    public void SetDraggedTransform(Transform transform) => TransformToMove = transform;
+
+    public void SetVelocity(float velocity) => DragVelocity = velocity;
+
     public void ForceStartDrag() => DraggableEventProvider.ForceStartDrag();
 
     public void SetSortingGroupOrder(int order) => SortingGroup?.SortingOrder = order;

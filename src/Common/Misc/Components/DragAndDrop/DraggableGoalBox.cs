@@ -39,8 +39,12 @@ public class DraggableGoalBox : Behaviour
 
     public void DeactivateGoal() => IsGoalActive = false;
 
+    public bool CanBeScored() => FindScorer() is not null;
+
     /// <summary>Whether the box takes this thing now: one of the thing's own colliders lies in it and may score there.</summary>
     public bool CanBeScoredBy(Predicate<Collider> isTheThings) => FindScorer(isTheThings) is not null;
+
+    public bool CheckScoringColliders(IEnumerable<Collider> currentOverlap) => !UseScoringColliders || currentOverlap.Any(MayScore);
 
     public bool AttemptScoreGoal(bool invokeEventOnFail = true) => AttemptScoreGoal(static _ => true, invokeEventOnFail);
 
@@ -68,6 +72,8 @@ public class DraggableGoalBox : Behaviour
     }
 
     public void InvokeFailEvent() => OnScoreAttemptFailed.Invoke();
+
+    public void InvokeUnscoredEvent() => OnUnscored.Invoke();
 
     public void ClearScoringColliders() => ScoringColliders.Clear();
 

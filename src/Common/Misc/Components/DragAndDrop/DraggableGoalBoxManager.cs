@@ -6,4 +6,21 @@ public sealed class DraggableGoalBoxManager : Behaviour
     public List<ScoreDraggableComponent> ScoreDraggableComponents { get; set; } = [];
     public List<DraggableGoalBox> GoalBoxes { get; set; } = [];
     public bool ShuffleOnAssign { get; set; }
+
+    public void AssignDraggableComponentsToRandomGoals()
+    {
+        if (ScoreDraggableComponents.Count < GoalBoxes.Count)
+            throw new InvalidOperationException("scoreDraggableComponents.Count < _goalBoxes.Count");
+        if (ShuffleOnAssign)
+        {
+            ScoreDraggableComponents.Shuffle();
+            GoalBoxes.Shuffle();
+        }
+
+        foreach (var (index, box) in GoalBoxes.Index())
+        {
+            box.AddScoringCollider(ScoreDraggableComponents[index].ScoreCollider);
+            box.OnScoringCollidersSet.Invoke(index);
+        }
+    }
 }

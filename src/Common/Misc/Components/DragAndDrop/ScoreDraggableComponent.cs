@@ -6,6 +6,8 @@ namespace Korvani.Common.Misc.Components.DragAndDrop;
 /// <summary>Scores into the nearest goal box that takes it. Wire <see cref="CheckForGoals"/> to the end of its drag.</summary>
 public class ScoreDraggableComponent : DraggableComponent
 {
+    private DraggableGoalBox? _snappedGoal;
+
     /// <summary>The part that must lie in a goal box; the object's own collider unless set.</summary>
     public Collider ScoreCollider { get => field ?? Require<Collider>(); set; }
 
@@ -22,6 +24,7 @@ public class ScoreDraggableComponent : DraggableComponent
 
     public void CheckForGoals(bool resetPositionAfter)
     {
+        _snappedGoal = null;
         var boxes = ScoreCollider.FindOverlapping<DraggableGoalBox>();
         var staysPut = false;
         if (boxes.Count == 0)
@@ -44,6 +47,13 @@ public class ScoreDraggableComponent : DraggableComponent
             ResetPosition();
     }
 
+    public void UnScoreIfPossible()
+    {
+        var goal = _snappedGoal;
+        _snappedGoal = null;
+        goal?.InvokeUnscoredEvent();
+    }
+
     /// <summary>
     /// A collider of this thing: a box that something else already lies in, such as the neighbour of a place that is taken, does not take
     /// this thing for it.
@@ -56,6 +66,7 @@ public class ScoreDraggableComponent : DraggableComponent
     private void Score(DraggableGoalBox goal)
     {
         goal.AttemptScoreGoal(IsOwn, invokeEventOnFail: false);
+        _snappedGoal = goal;
         OnScoreSuccess.Invoke();
         OnScoreSuccessGoal.Invoke(goal);
     }

@@ -25,6 +25,12 @@ public sealed class Rotatable : BaseBehaviour
     public EngineEvent OnRotationStartAction { get; } = new();
     public EngineEvent OnRotationEndAction { get; } = new();
 
+    public void TestRotationStarted() => Log.Info("Rotation Start", this);
+
+    public void TestRotationEnded() => Log.Info("Rotation End", this);
+
+    public void TestRotation(float amount) => Log.Info($"Rotation {amount}", this);
+
     protected override void OnStart()
     {
         _inputService.OnMouseDownEvent.Where(_ => _inputService.IsMouseOnObject(Collider.SceneObject)).Subscribe(StartRotation, Lifetime);

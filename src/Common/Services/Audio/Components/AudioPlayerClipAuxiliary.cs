@@ -13,6 +13,8 @@ public sealed class AudioPlayerClipAuxiliary : Behaviour
 
     public void TrackClip(AudioPlayer player, AudioClip clip) => (_latestClip, _initialTimeStamp) = (clip, Time.UnscaledElapsed);
 
+    public bool IsPlayingClip(AudioClip? clip) => _latestClip == clip;
+
     /// <returns>The seconds left of the latest clip, or -1 if there has been none.</returns>
     public float GetRemainingDuration() =>
         _latestClip == null ? -1 : Math.Max(0, _latestClip.Length - (Time.UnscaledElapsed - _initialTimeStamp));

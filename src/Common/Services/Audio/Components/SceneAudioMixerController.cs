@@ -28,6 +28,9 @@ public sealed class SceneAudioMixerController : BaseBehaviour
 
     public void SetPitch(float pitchPercent, MixerGroup group) => SceneAudioMixer.SetParameter(group.Name + "-Pitch", pitchPercent);
 
+    /// <param name="balance">From 0 (left) to 1 (right).</param>
+    public void SetStereoPan(float balance) => _sources.ForEach(source => source.StereoPan = balance.Map(0, 1, -1, 1));
+
     public void StopAllAudios() => _sources.ForEach(source => source.Stop());
 
     protected override void OnStart()

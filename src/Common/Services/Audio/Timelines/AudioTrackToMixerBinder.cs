@@ -8,5 +8,7 @@ public sealed class AudioTrackToMixerBinder : TrackBinderBase
     public string[] TrackNames { get; set; } = [];
     public required MixerGroup MixerGroup { get; set; }
 
+    public void SetTrackName(string trackName) => TrackNames = [trackName];
+
     protected override MixerGroup? GroupOf(string trackName) => TrackNames.Contains(trackName) ? MixerGroup : null;
 }

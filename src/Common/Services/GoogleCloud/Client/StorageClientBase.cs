@@ -15,6 +15,8 @@ public abstract class StorageClientBase(GoogleStorageClientConfigBase config)
     public void AddUploadObject(string path) =>
         _uploadObjects.Add(path.AsSpan().ContainsAny('\r', '\n') ? throw new ArgumentException("A path holds a line break.") : path);
 
+    public void ClearUploadObjects() => _uploadObjects.Clear();
+
     public abstract Task<int> UploadObjectsAsync(IProgress<string>? progress, CancellationToken token);
 
     public async Task<List<string>> ListObjectsAsync(string targetFolderPath, IProgress<string>? progress, CancellationToken token) =>

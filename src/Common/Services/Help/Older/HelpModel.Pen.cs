@@ -36,10 +36,19 @@ public sealed partial class HelpModel
 
     public IReadOnlyAsyncReactiveProperty<bool> IsRightHanded => _isRightHanded;
 
+    public void SetRightHandedness(bool rightHanded) => _isRightHanded.Value = rightHanded;
+
     /// <summary>The action runs when the move has ended.</summary>
     public void MoveStylus(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null, Easing ease = Easings.Default)
     {
         _onMoveStylus.OnNext(new MoveBetweenTwoPointsDto(from, to, duration, setVisible, ease));
+        Schedule(duration, action);
+    }
+
+    /// <inheritdoc cref="MoveStylus"/>
+    public void MoveStylusOnCanvas(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null, Easing ease = Easings.Default)
+    {
+        _onMoveStylusOnCanvas.OnNext(new MoveBetweenTwoPointsDto(from, to, duration, setVisible, ease));
         Schedule(duration, action);
     }
 
@@ -51,6 +60,12 @@ public sealed partial class HelpModel
 
     public void MoveStylusBackAndForth(Vector3 pointA, Vector3 pointB, float totalDuration, int numberOfBounces, bool setVisible = false) =>
         ScheduleWalk(_onMoveStylus, pointA, Bounces(pointA, pointB, numberOfBounces), _ => totalDuration / numberOfBounces, setVisible);
+
+    public void MoveStylusBackAndForthOnCanvas(Vector3 from, Vector3 to, float duration, int numberOfBounces, bool setVisible = false) =>
+        ScheduleWalk(_onMoveStylusOnCanvas, from, Bounces(from, to, numberOfBounces), _ => duration / numberOfBounces, setVisible);
+
+    public void RotateStylus(Vector3 center, float radius, int stepCount, float stepDuration, float stepAngle) =>
+        _onRotateStylus.OnNext(new MoveAroundPointDto(center, radius, stepCount, stepDuration, stepAngle));
 
     public void ClickWithStylus(Vector3 position, float duration) => _onClickWithStylus.OnNext(At(position, duration));
 

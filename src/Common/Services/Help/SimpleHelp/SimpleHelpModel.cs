@@ -67,6 +67,9 @@ public sealed class SimpleHelpModel(CancellationToken lifetime) : IInitializable
 
     public void StopStylusHelp() => _film.Stop();
 
+    public void BounceStylusBetweenTwoPoints(Vector3 from, Vector3 to, float duration, bool setVisible = false) =>
+        _onBounceStylus.OnNext(new MoveBetweenTwoPointsDto(from, to, duration, setVisible));
+
     private async Task SpeakAsync(AudioClip clip)
     {
         _isPlaying.Value = true;

@@ -61,6 +61,13 @@ public sealed class StylusDragHelp : StylusHelpComponent
 
     public void StopDragAnimationLoop() => StopHelpAnimation();
 
+    public async Task PerformDragAnimationLoopAsync(CancellationToken cancellationToken)
+    {
+        PerformDragAnimationLoop();
+        await Wait.Seconds(Duration, cancellationToken);
+        StopDragAnimationLoop();
+    }
+
     public void PerformCustomDragAnimation(Transform? from, Transform? to, float dragDuration = 0) =>
         PerformCustomDragAnimation(from != null ? from.Position : Start, to != null ? to.Position : End, dragDuration);
 
@@ -76,13 +83,28 @@ public sealed class StylusDragHelp : StylusHelpComponent
         await Wait.Seconds(OrDefault(dragDuration), cancellationToken);
     }
 
+    public void PerformWorldDragAnimation() =>
+        UnlessCoolingDown(() => MoveStylusCanvas(ConvertWorldToStylusCanvasPosition(Start), ConvertWorldToStylusCanvasPosition(End), Duration));
+
     public void MoveStylus(Vector3 from, Vector3 to, float duration, Easing? ease = null) =>
         Demonstrate(token => MoveStylusAsync(from, to, duration, ease, token));
+
+    public void MoveStylusCanvas(Vector3 from, Vector3 to, float duration, Easing? ease = null) =>
+        Demonstrate(token => MoveStylusCanvasAsync(from, to, duration, ease, token));
 
     public Task MoveStylusAsync(Vector3 from, Vector3 to, float duration, Easing? ease, CancellationToken token) =>
         Pen.Glide(from, to, duration, ease, staysVisible: false, token);
 
+    public Task MoveStylusCanvasAsync(Vector3 from, Vector3 to, float duration, Easing? ease, CancellationToken token) =>
+        CanvasPen.Glide(from, to, duration, ease, staysVisible: false, token);
+
     public void PerformBackAndForthAnimation(int numberOfBounces) => PerformCustomBackAndForthAnimation(Start, End, Duration, numberOfBounces);
+
+    public void PerformBackAndForthAnimationWithHandednessSwitchOnBounce(int numberOfBounces)
+    {
+        if (!IsRefused("Cannot perform Drag Animation with handedness switch because of active Cooldown!"))
+            MoveStylusBackAndForth(Start, End, Duration, numberOfBounces, switchHandednessOnBounce: true);
+    }
 
     public void PerformCustomBackAndForthAnimation(Transform? from, Transform? to, float dragDuration, int numberOfBounces) =>
         PerformCustomBackAndForthAnimation(from != null ? from.Position : Start, to != null ? to.Position : End, dragDuration, numberOfBounces);
@@ -106,6 +128,8 @@ public sealed class StylusDragHelp : StylusHelpComponent
             await MoveStylusAsync(from, to, totalDuration / bounces, null, token);
         }
     }
+
+    public void StopBackAndForth() => StopHelpAnimation();
 
     public void MoveStylusAlongPath(Vector3 from, Vector3[] tos, float stepDuration, Easing? ease = null) =>
         Demonstrate(token => MoveStylusAlongPath(from, tos, stepDuration, ease, token));

@@ -21,6 +21,22 @@ public sealed class StylusDrawHelp : StylusHelpComponent
             Positions = Array.ConvertAll(Transforms, point => point.Position);
     }
 
+    public void AddTransform(Transform newTransform) => Transforms = [.. Transforms, newTransform];
+
+    public void ClearTransform() => Transforms = [];
+
+    public void SetUniformDuration(float clickDuration)
+    {
+        if ((UseTransforms ? Transforms.Length : Positions.Length) is > 0 and var count)
+            Duration = count * clickDuration;
+    }
+
+    public void PerformDrawAnimation()
+    {
+        UpdatePositionsArray();
+        DrawWithStylus(Positions, Duration, CanBeClosed);
+    }
+
     public void DrawWithStylus(Vector3[] positions, float duration, bool canBeClosed) =>
         AutomaticDrawingView?.DrawAlongPoints(new StylusDrawingDto(positions, duration, canBeClosed));
 
@@ -36,11 +52,25 @@ public sealed class StylusDrawHelp : StylusHelpComponent
 
     public void PerformClickAnimation() => Demonstrate(token => PerformCustomClickAnimation(null, 0, token));
 
+    public void PerformClickAnimationUpToDate()
+    {
+        UpdatePositionsArray();
+        PerformClickAnimation();
+    }
+
     public async Task PerformCustomClickAnimation(Vector3[]? positions, float duration, CancellationToken token)
     {
         positions ??= Positions;
         foreach (var position in positions)
             await Pen.TapAt(position, OrDefault(duration) / positions.Length, staysVisible: false, token);
+    }
+
+    public void PerformMoveAnimation() => PerformCustomMoveAnimation(null);
+
+    public void PerformCustomMoveAnimation(Vector3[]? positions, float duration = 0)
+    {
+        if ((positions ?? Positions) is [var first, ..] points)
+            Demonstrate(token => MoveStylusAlongPath(first, points, OrDefault(duration) / points.Length, token));
     }
 
     public async Task MoveStylusAlongPath(Vector3 from, Vector3[] tos, float stepDuration, CancellationToken token)

@@ -40,6 +40,8 @@ public abstract class StylusHelpComponent : BaseBehaviour
         StylusTransform.SetHandedness(handedness);
     }
 
+    public void SwitchHandedness() => SetHandedness(!RightHanded);
+
     /// <summary>Ends whichever demonstration is running, anywhere.</summary>
     public virtual void StopHelpAnimation()
     {

@@ -16,6 +16,8 @@ public sealed class StylusRotateHelp : StylusHelpComponent
 
     public float DurationPerFullCircle { get; set; } = 3;
 
+    public void SetCenter(Transform center) => Center = center;
+
     public void PerformRotationAnimation() => PerformCustomRotationAnimation(null);
 
     /// <summary>What is left out, or is -1 (0 for the amount), means the configured value.</summary>

@@ -22,6 +22,12 @@ public sealed class DelayEngineEvent : Behaviour
     /// <summary>A cancelled delay raises the event at once.</summary>
     public void InvokeDelayed() => DelayAsync(NextDelay(), raisesWhenCancelled: true).Forget();
 
+    public void InvokeDelayedRespectCancellation() => DelayAsync(NextDelay(), raisesWhenCancelled: false).Forget();
+
+    /// <summary>A negative delay raises nothing.</summary>
+    public Task InvokeDelayedAsync(float customDelayInSeconds) =>
+        customDelayInSeconds < 0 ? Task.CompletedTask : DelayAsync(TimeSpan.FromSeconds(customDelayInSeconds), raisesWhenCancelled: true);
+
     public void Cancel()
     {
         using var pending = _cts;

@@ -46,4 +46,8 @@ public sealed class URLOpener : BaseBehaviour
     }
 
     public void SetCustomUrl(string url) => (Destination, CustomUrl) = (UrlDestination.Custom, url);
+
+    public void SetLocation(string location) => Location = location;
+
+    public void SetUtmParameters(string medium, int campaignId) => (AddCustomUTMParameter, Medium, CampaignId) = (true, medium, campaignId);
 }

@@ -50,7 +50,15 @@ public sealed class ReorderableDraggablesComponent : Behaviour
         Subscribe(draggable);
     }
 
+    public void CollectChildrenDraggableEventProvider() => GetAllInChildren<DraggableEventProvider>().ForEach(AddDraggable);
+
     public void ForceDraggablesInSpots() => Draggables.ToList().ForEach(draggable => GlideToSpot(draggable, 0).Forget());
+
+    public void RandomizePositions()
+    {
+        Draggables.Shuffle();
+        ForceDraggablesInSpots();
+    }
 
     public void SwapDraggables(DraggableEventProvider dragged, DraggableEventProvider other)
     {

@@ -1,0 +1,6 @@
+namespace Korvani.Common.Configs;
+
+public sealed class MiniGameLearningCategoryContainer : DataAsset
+{
+    public List<MiniGameLearningCategory> LearningCategories { get; set; } = [];
+}
