@@ -52,6 +52,8 @@ public sealed class AvatarTutorial : BaseBehaviour
         OnChosen.Invoke();
     }
 
+    public void ShowNextAvatarPairCheat() => SetAvatarPair((_pairIndex + 1) % LeftChoiceOptions.Length);
+
     protected override void OnStart() => SetupAvatarChoices();
 
     private Dictionary<SpriteResolverType, string> NamesOf(AvatarPreselectionChoice choice)

@@ -85,6 +85,8 @@ public sealed class EpisodeSelection : BaseBehaviour
         EpisodeEntry.EnterEpisode(episode);
     }
 
+    public void SkipToEpisode(EpisodeConfig episode) => SelectEpisode(episode);
+
     private List<EpisodeConfig> EpisodesOf(ExplorerSelectionButton filter) => filter.Explorer is { } explorer
         ? [.. EpisodeExternalDataConfig.GetEpisodesOfExplorer(explorer, hasToBeReleased: true)]
         : [.. EpisodeExternalDataConfig.GetAllEpisodes().Where(EpisodeExternalDataConfig.GetIsReleased)];

@@ -66,6 +66,8 @@ public sealed class MapComponent : BaseBehaviour
 
     public void ClearLastSelectedGame() => _mapService.ClearLastSelectedGame();
 
+    public void SetLastSelectedGame(MiniGameConfig miniGameConfig) => _mapService.SetLasSelectedGame(miniGameConfig);
+
     protected override void OnValidate()
     {
         if (AreaComponents.Length == 0)

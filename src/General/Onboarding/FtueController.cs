@@ -6,6 +6,8 @@ namespace Korvani.General.Onboarding;
 /// <summary>Leads through the onboarding's views, with a bar that shows how far the parent has come.</summary>
 public sealed class FtueController : ViewController
 {
+    private int _currentProgressIndex;
+
     public List<FTUEView> OrderedViewList { get; set; } = [];
 
     public required FTUEAnalyticsController AnalyticsController { get; set; }
@@ -32,6 +34,10 @@ public sealed class FtueController : ViewController
 
     public void UpdateShownViews() => OrderedViewList.ForEach(view => view.UpdateShouldBeSkipped());
 
+    public void ShowNextViewBasedOnProgress() => OrderedViewList[_currentProgressIndex].GoToNextView();
+
+    public void GetViews() => OrderedViewList = GetAllInChildren<FTUEView>(includeInactive: true);
+
     protected override void OnStart()
     {
         // A view is injected when it is first enabled, and its skip rule needs that.
@@ -51,6 +57,7 @@ public sealed class FtueController : ViewController
         if (index < 0)
             return;
 
+        _currentProgressIndex = index;
         var width = TotalProgressBar.Size.X * index / Math.Max(1, OrderedViewList.Count - 1);
         CurrentProgressBar.KillTweens();
         CurrentProgressBar.TweenSizeDelta(CurrentProgressBar.SizeDelta with { X = width }, ProgressAnimationDuration)

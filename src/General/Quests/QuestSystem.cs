@@ -66,6 +66,33 @@ public sealed class QuestSystem : BaseBehaviour
         ReoccuringQuests.Quests.ForEach(quest => SpawnQuest(quest, raiseChangeEvent: false));
     }
 
+    public void SpawnNewQuestByCheat(QuestConfig quest)
+    {
+        var replaced = _currentQuests.Find(other => other == quest)
+            ?? _currentQuests.Find(other => other.CharacterConfig == quest.CharacterConfig)
+            ?? (_currentQuests.Count >= OfferedQuests ? _currentQuests.FirstOrDefault() : null);
+        if (replaced != null)
+            CancelQuestByCheat(replaced);
+
+        SpawnQuest(quest);
+    }
+
+    public void CancelQuestByCheat(QuestConfig quest)
+    {
+        if (ExpectRunning(quest))
+            CancelQuest(quest);
+    }
+
+    public void CompleteQuestByCheat(QuestConfig quest)
+    {
+        if (!ExpectRunning(quest))
+            return;
+
+        MapItemQuestManager.CompleteQuest(quest);
+        _currentQuests.Remove(quest);
+        AnnounceChange();
+    }
+
     protected override void OnStart()
     {
         _possibleQuests.AddRange(ReoccuringQuests.Quests);
@@ -121,6 +148,15 @@ public sealed class QuestSystem : BaseBehaviour
 
     private QuestData? ActiveRecordOf(QuestConfig quest) =>
         _questDataModel.GetByID(quest.QuestID) is { IsActive: true } record ? record : null;
+
+    private bool ExpectRunning(QuestConfig quest)
+    {
+        if (_currentQuests.Contains(quest))
+            return true;
+
+        KorLogger.LogWarning($"Quest with ID {quest.QuestID} is not an active quest");
+        return false;
+    }
 
     private void AnnounceChange()
     {

@@ -23,6 +23,12 @@ public sealed class RegistrationView : AccountViewBase
 
     public void Register() => PerformRegistrationAsync(ObjectToken).Forget();
 
+    public void SkipRegistration()
+    {
+        RegistrationCompleteEvent.Raise();
+        _privacyPolicyService.UpdatePrivacyPolicy(ObjectToken).Forget();
+    }
+
     public void GoToLoginView()
     {
         BackendLoginView.ClearOverrideBackView();

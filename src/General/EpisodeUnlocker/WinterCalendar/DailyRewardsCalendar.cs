@@ -118,6 +118,18 @@ public sealed class DailyRewardsCalendar : BaseBehaviour
 
     public void LoadAvatarScene() => _sceneLoader.LoadAdditiveSetActive(CommonScenes.Avatar, Lifetime).Forget();
 
+    public void UnlockAllWinterCalendarRewards()
+    {
+        foreach (var day in Days)
+            Open(day);
+    }
+
+    public void ResetWinterCalendar()
+    {
+        foreach (var day in Days)
+            _timeBasedEventDataHandler.TryRemoveTimeBasedEvent(CalendarEventIdentifier, DateOf(day));
+    }
+
     protected override void OnCreate() => (_startDateTime, _endDateTime) = (Parse(StartDate), Parse(EndDate));
 
     private DateTime DateOf(int day) => _startDateTime.AddDays(day);

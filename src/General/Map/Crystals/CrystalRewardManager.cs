@@ -56,6 +56,10 @@ public sealed class CrystalRewardManager : BaseBehaviour
         return offered;
     }
 
+    public void PlusOneCrystal() => GainPoolShard(Camera.Main?.Transform.Position ?? default);
+
+    public void GainCrystal(Transform source) => GainPoolShard(source.Position);
+
     protected override void OnStart()
     {
         CalculateCurrentShardLimits();

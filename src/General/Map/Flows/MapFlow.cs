@@ -22,10 +22,36 @@ public sealed class MapFlow : BaseBehaviour
 
     private bool CanAdvance => !PlayToken.RuntimeValue && _currentIndex < FlowSteps.Count - 1;
 
+    public void ProceedNext(int currentIndex)
+    {
+        if (currentIndex == _currentIndex)
+            AttemptPlay();
+    }
+
     public void AttemptPlay()
     {
         if (CanAdvance && IsDue(_currentIndex + 1))
             PlayAsync(continues: true).Forget();
+    }
+
+    /// <summary>Plays the next step whatever its condition says.</summary>
+    public void ForceNextStep()
+    {
+        if (CanAdvance)
+            PlayAsync(continues: false).Forget();
+    }
+
+    public void SetStepCompleted(MapFlowStepBase flowStep)
+    {
+        if (!FlowSteps.Contains(flowStep))
+        {
+            KorLogger.LogError($"Attempted to set {flowStep.StepName} as completed when does not belong to flow {Name}");
+            KorLogger.LogError("A flow step can only be set to complete in/by its parent flow");
+        }
+        else if (!Remember(flowStep))
+        {
+            KorLogger.LogWarning($"Attempted to set {flowStep.StepName} as completed when it was already completed");
+        }
     }
 
     protected override void OnValidate()

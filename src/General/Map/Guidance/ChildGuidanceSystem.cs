@@ -12,6 +12,7 @@ public sealed class ChildGuidanceSystem : BaseBehaviour
     [Inject] private ParameterService _parameterService = null!;
     [Inject] private EpisodeDataModel _episodeDataModel = null!;
     [Inject] private SavegameDataModel _savegameDataModel = null!;
+    [Inject] private MiniGameDataModel _miniGameDataModel = null!;
 
     public required RecommendBrainBreakGame RecommendBrainBreakGame { get; set; }
     public required HighlightSkippedGamesCGSPart HighlightSkippedGames { get; set; }
@@ -22,6 +23,8 @@ public sealed class ChildGuidanceSystem : BaseBehaviour
         _savegameDataModel.SavegameData.Value.ABTestGroupData.ABChildGuidanceSystemGroups = new ABChildGuidanceSystem($"{groupIndex}");
         _savegameDataModel.SavegameUpdated();
     }
+
+    public void ResetDailySkip() => _miniGameDataModel.ResetDayLastSkippedMinigame();
 
     protected override void OnStart()
     {

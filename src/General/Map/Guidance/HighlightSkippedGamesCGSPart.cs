@@ -35,4 +35,6 @@ public sealed class HighlightSkippedGamesCGSPart : ChildGuidanceSystemPart
         HighlightSkippedGamesEvent.Invoke();
         PlayVOAndFocusNextMinigame(scroller, skipped.GetRandom(), Lifetime).Forget();
     }
+
+    public void LogAllSkippedGames() => KorLogger.LogMessage(string.Join('\n', SkippedGames.Prepend($"{SkippedGames.Count > 0}")));
 }

@@ -20,6 +20,8 @@ public sealed class MapArrowController : Behaviour
     /// <summary>Ends the waiting or pointing. An arrow that is shown stays.</summary>
     public void ResetCancellationToken() => _tokenSource?.Cancel();
 
+    public void StartImmediateArrowActivation() => PointAsync(0).Forget();
+
     protected override void OnEnable()
     {
         ArrowPointer.StopShowingArrow();

@@ -34,4 +34,6 @@ public sealed class RecommendBrainBreakGame : ChildGuidanceSystemPart
 
     public override void ActivatePart(DirectionlessAutomaticScreenScroller scroller) =>
         PlayVOAndFocusNextMinigame(scroller, BrainBreakGames.GetRandom(), Lifetime).Forget();
+
+    public void LogPossibleBrainBreakGames() => KorLogger.LogMessage(string.Join('\n', BrainBreakGames));
 }

@@ -7,7 +7,7 @@ using Korvani.Savegames.Records;
 namespace Korvani.General.Map.Help;
 
 /// <summary>The help of the older map, which takes turns in showing the next game and how to scroll.</summary>
-public sealed class E1MapHelpController : Behaviour
+public class E1MapHelpController : Behaviour
 {
     private bool _skipNextScrollingHelp = true;
     private bool _skipNextFreePlayAreaHelp;
@@ -47,3 +47,5 @@ public sealed class E1MapHelpController : Behaviour
             MgClickHelp.PerformCustomClickAnimation(next.ImageParent);
     }
 }
+
+public sealed class E2MapHelpController : E1MapHelpController;

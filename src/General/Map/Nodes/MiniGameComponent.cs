@@ -75,6 +75,8 @@ public class MiniGameComponent : BaseBehaviour, IMapNode
     /// <summary>For a scene whose difficulty or sub-level nodes shall give shards and offer skips as the node itself does.</summary>
     public void AnnounceLoad() => OnBeforeLoadGame?.Invoke();
 
+    public void SetLock(bool isLocked) => (isLocked ? LockTimelineDirector : UnlockTimelineDirector).ShowEnd();
+
     public void ForcePulsating() => PulsateAnimator?.SetBool(MapTimelines.Pulsing, true);
 
     public void AddProgressComponentAtEnd(MapProgressComponent component) => ProgressComponents = [.. ProgressComponents, component];

@@ -57,6 +57,11 @@ public sealed class MinigameWithDifficultyComponent : MiniGameComponent, IMapNod
             KorLogger.LogError(this, $"No valid difficulty was found for {Name}. Object was likely initialized incorrectly");
     }
 
+    /// <summary>The stop of the highest unlocked difficulty; none once all are won.</summary>
+    public MapDifficultyComponent? GetFirstIncompleteDifficulty() => GetStaticDifficultyByIndex(_currentUnlockedDifficulties - 1);
+
+    public MapDifficultyComponent? GetStaticDifficultyByIndex(int index) => StaticDifficulties.ElementAtOrDefault(index);
+
     protected override bool ShouldPulsate(MapData.MiniGameData data) => StaticDifficulties.Count == 0 && base.ShouldPulsate(data);
 
     private void Record(MapData.MiniGameData data, bool setLockState)

@@ -11,4 +11,6 @@ public class NextCutsceneDecider : BaseBehaviour
     [Inject] protected MiniGameDataModel MiniGameDataModel { get; private set; } = null!;
 
     public virtual CutsceneConfig? GetBeforeCutscene(MiniGameConfig miniGameConfig) => miniGameConfig.CutsceneBefore;
+
+    public virtual CutsceneConfig? TryGetAfterCutscene(MiniGameConfig miniGameConfig) => miniGameConfig.CutsceneAfter;
 }

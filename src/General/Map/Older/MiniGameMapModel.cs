@@ -43,6 +43,8 @@ public sealed class MiniGameMapModel
         _isReady.Value = true;
     }
 
+    public void SetShouldPulseFalse() => _shouldPulse.Value = false;
+
     public async Task ShowUnlocking(CancellationToken token)
     {
         await Wait.Seconds(UnlockDelay, token);

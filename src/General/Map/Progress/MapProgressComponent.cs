@@ -31,3 +31,9 @@ public class MapProgressComponent : BaseBehaviour
         return Task.CompletedTask;
     }
 }
+
+/// <summary>Is switched only by updates that are not animated.</summary>
+public sealed class NonAnimateProgressComponent : MapProgressComponent
+{
+    protected override Task UpdateProgressActionAsync(AnimatedMapData data, CancellationToken token) => Task.CompletedTask;
+}

@@ -12,4 +12,24 @@ public abstract class ReplayButton : BaseBehaviour
 
     public List<TweenPlayer> Animations { get; set; } = [];
     public AudioSource? AudioSource { get; set; }
+
+    public void ActivateButtonWithAnimation() => Wait.Then(AnimationDelay, () => Show(isShown: true, isHeard: true), Lifetime);
+
+    public void ActivateButtonWithoutAnimation()
+    {
+        Show(isShown: true, isHeard: false);
+        Animations.ForEach(animation => animation.Complete());
+    }
+
+    public void DeactivateButton()
+    {
+        Show(isShown: false, isHeard: false);
+        Animations.ForEach(animation => animation.Rewind());
+    }
+
+    private void Show(bool isShown, bool isHeard)
+    {
+        AudioSource?.Enabled = isHeard;
+        EmptyParent.SetActive(isShown);
+    }
 }

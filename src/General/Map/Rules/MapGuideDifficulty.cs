@@ -18,6 +18,8 @@ public sealed class MapGuideDifficulty : Behaviour
     /// <summary>Games to which the child is never guided.</summary>
     public List<MiniGameConfig> BlackList { get; set; } = [];
 
+    public void HasUnlockedGameOnEasy(CustomStrategyDto verdict) => HasUnlockedGameOnDifficulty(verdict, DifficultyLevel.Easy);
+
     public void HasUnlockedGameOnMedium(CustomStrategyDto verdict) => HasUnlockedGameOnDifficulty(verdict, DifficultyLevel.Medium);
 
     public void HasUnlockedGameOnPro(CustomStrategyDto verdict) => HasUnlockedGameOnDifficulty(verdict, DifficultyLevel.Pro);
@@ -27,12 +29,20 @@ public sealed class MapGuideDifficulty : Behaviour
 
     public void HasUnlockedOneGameMedium(CustomStrategyDto verdict) => verdict.IsValid = Unlocked(DifficultyLevel.Medium).Count == 1;
 
+    public void HasFirstProLevelUnlocked(CustomStrategyDto verdict) => verdict.IsValid = Unlocked(DifficultyLevel.Pro).Count == 1;
+
     public void GotoFirstLevelOfDifficulty(int index)
     {
         if (Unlocked((DifficultyLevel)index) is [var first, ..])
             Focus(first);
         else
             KorLogger.LogError(this, $"Not found any playable Level on difficulty {index}");
+    }
+
+    public void FocusRandomGame()
+    {
+        if (_difficultyGames.FindAll(stop => stop.CurrentLockState is LockState.Unlocked or LockState.Completed) is { Count: > 0 } playable)
+            Focus(playable.GetRandom());
     }
 
     protected override void OnCreate() =>

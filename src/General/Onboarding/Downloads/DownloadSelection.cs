@@ -63,6 +63,12 @@ public sealed class DownloadSelection : FTUEView
         DownloadAction.Invoke();
     }
 
+    public void DownloadEpisodesOld()
+    {
+        DownloadPanel?.ShowAndDownloadEpisodesAndClose([.. _selectedEpisodes]);
+        DownloadAction.Invoke();
+    }
+
     public void SkipStep() => SkipAction.Invoke();
 
     protected override void OnStart() => UpdateSelectionState();

@@ -27,4 +27,6 @@ public class FTUEView : BaseView
     }
 
     public void GoToNextView() => NextView?.Show();
+
+    public void UpdateHasBackButton(BoolVariable hasBackButton) => HasBackButton = hasBackButton.RuntimeValue;
 }

@@ -43,6 +43,12 @@ public sealed class MapFreePlayAreaButtonView : BaseBehaviour
         _sceneLoader.LoadAndForget(CommonScenes.KV_freePlayArea, episode.ParentProjectConfig?.FreePlayAreaEpisode);
     }
 
+    public void UnlockFreePlayArea()
+    {
+        if (!CompileSymbols.IsReleaseProductionBuild)
+            UnlockingParent.SetActive(true);
+    }
+
     protected override void OnStart()
     {
         UnlockingParent.SetActive(false);
