@@ -187,6 +187,8 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         AudioManager.PlayTickleStoppedEarly();
     }
 
+    public Vector3 GetMouthPosition() => MouthCollider.Transform.Position;
+
     public (Vector3 Upper, Vector3 Lower) GetTicklePositions() => (TickleUpperEnd.Position, TickleLowerEnd.Position);
 
     protected override void OnStart() => TickleArea.Enabled = false;

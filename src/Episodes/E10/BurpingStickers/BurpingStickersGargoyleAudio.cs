@@ -31,4 +31,6 @@ public sealed class BurpingStickersGargoyleAudio : BaseBehaviour
     }
 
     public void StopTickleAudio() => TickleAudio.StopAudio();
+
+    public void CancelAllAudio() => AudioManager.StopAllVoiceoverAudio();
 }

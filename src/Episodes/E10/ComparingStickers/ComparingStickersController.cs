@@ -87,6 +87,9 @@ public sealed class ComparingStickersController : BaseBehaviour
     /// <summary>A tapped book is being judged; further taps wait for that.</summary>
     public bool IsValidatingStage1 => _isValidatingStage1;
 
+    /// <summary>Lilu's book holds at least as many as the other.</summary>
+    public bool LiluHasMore => ComparingStickersBooks[1].StageSetup.Count >= ComparingStickersBooks[0].StageSetup.Count;
+
     private bool IsPro => DifficultyComponent.Difficulty == DifficultyLevel.Pro;
 
     public void PrepareGame()

@@ -43,6 +43,8 @@ public sealed class LocoCrocoTutorial : Behaviour
 
     public void PlayLeftDragHelp() => Drag(LeftChoice, Game.LeftDraggableTarget);
 
+    public void PlayRightDragHelp() => Drag(RightChoice, Game.RightDraggableTarget);
+
     /// <summary>Says what this difficulty's sentence asks and shows the first basket's way.</summary>
     public void PlayTask() => PlayTaskAsync(Tutorial.TutorialCancellationToken).Forget();
 

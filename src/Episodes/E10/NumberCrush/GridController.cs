@@ -72,6 +72,12 @@ public sealed class GridController : Behaviour
         GenerateNewGrid();
     }
 
+    public void RegenerateRound()
+    {
+        RegenerateDemand();
+        GenerateNewGrid();
+    }
+
     /// <summary>The next number from the bag (none twice before all have come) and any thing.</summary>
     public void GenerateNewDemand()
     {

@@ -25,6 +25,8 @@ public sealed class StickerTowerController : BaseBehaviour
 
     public void UpdateNextStickerCount(int count) => _nextStickerCount = count * StickerMultiplier;
 
+    public void SetStickerMultiplier(int multiplier) => StickerMultiplier = multiplier;
+
     public void DropStickers() => DropStickers(Lifetime).Forget();
 
     public async Task DropStickers(CancellationToken token)

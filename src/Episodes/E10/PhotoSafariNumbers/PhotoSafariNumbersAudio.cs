@@ -39,6 +39,8 @@ public sealed class PhotoSafariNumbersAudio : Behaviour
         NumberNames.AudioClips = clips;
     }
 
+    public void PlayNumberName(int number) => NumberNames.PlayAudioByIndex(number - 1);
+
     public Task PlayNumberNameAsync(int number, CancellationToken token) => NumberNames.PlayAudioByIndexAsync(number - 1, token);
 
     /// <summary>The number's own praise the first time, and a general one when that was heard already.</summary>

@@ -63,6 +63,12 @@ public sealed class PhotoSafariNumbersHelp : Behaviour
         TapAndHoldHelp.PerformCustomClickAndHoldAnimation(spot, TapAndHoldDuration);
     }
 
+    public void PlayTapAndHoldHelp()
+    {
+        if (TapAndHoldHelpStep is not null)
+            Help.PlayHelp(TapAndHoldHelpStep);
+    }
+
     public void CancelTapAndHold() => TapAndHoldHelp.StopHelpAnimation();
 
     public void ShouldTriggerHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = NextHelpIndex == 0;

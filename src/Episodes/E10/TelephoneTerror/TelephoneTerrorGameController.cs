@@ -65,11 +65,20 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
 
     public int CurrentRound { get; set; } = 1;
 
+    public IReadOnlyList<TelephoneTerrorPhoneNumber> UnusedPhoneNumbers => _unusedPhoneNumbers;
+
     /// <summary>Ends once the phone has said that it works again and what to do.</summary>
     public Task PhoneRepaired(CancellationToken token)
     {
         PhoneRepairedPlayable.Play();
         return Wait.Seconds(PhoneRepairedPlayable.Duration, token);
+    }
+
+    /// <summary>Frees the zero at once; the numbers are dealt again, with those that hold a zero.</summary>
+    public void ForceUnlockZero()
+    {
+        OverwriteZeroEnabled = true;
+        DecideZeroAndFillPool();
     }
 
     public void ShowNote(bool playTimeline)

@@ -60,6 +60,8 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
 
     public int CurrentDialSlot => _currentDialSlot;
 
+    public int LowestNumber => Controller.ZeroEnabled ? 0 : 1;
+
     public IEnumerable<TelephoneTerrorButton> AllButtons => [.. NumberButtons, PickUpButton, HangUpButton];
 
     public IEnumerable<TelephoneTerrorButton> ActiveNumButtons => Controller.ZeroEnabled ? NumberButtons : NumberButtons.Skip(1);

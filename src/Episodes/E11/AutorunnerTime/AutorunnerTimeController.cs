@@ -205,6 +205,8 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
 
     public void ChangeLaneDown() => ChangeLane(-Vector3.UnitY);
 
+    public void ChangeCurrentLane() => ChangeLane(IsOnTopLane ? -Vector3.UnitY : Vector3.UnitY);
+
     public void StartSpawnObstacles()
     {
         _shouldSpawnObstacles = true;
@@ -227,6 +229,13 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
         _stopSinging = true;
         if (IsSinging)
             StopSinging();
+    }
+
+    public void ToggleDebuggingSession()
+    {
+        IsDebuggingSession = !IsDebuggingSession;
+        if (IsDebuggingSession)
+            MuteSinging();
     }
 
     public void StartBus()

@@ -17,6 +17,8 @@ public sealed class AutorunnerTimeRoadSegment : Behaviour
 
     public bool IsBusStop { get; set; }
 
+    public Animator GetAnimator() => Animator;
+
     public float GetBoundsSizeX() => SpriteRenderer.Bounds.Size.X;
 
     protected override void OnStart()

@@ -8,6 +8,7 @@ namespace Korvani.Episodes.E11.FullDay;
 /// </summary>
 public sealed class FullDayClockNumber : Behaviour
 {
+    private Tween? _shake;
 
     public required E11Digits Number { get; set; }
 
@@ -38,5 +39,16 @@ public sealed class FullDayClockNumber : Behaviour
         await FullDayAnimationController.Play(director, token);
     }
 
+    public void PlayShakeAnimation() => ShakeAsync(Lifetime).Forget();
+
     public void PlayHighlightVFX() => HighlightVFX?.Play();
+
+    private async Task ShakeAsync(CancellationToken token)
+    {
+        _shake?.Kill();
+        ShakeAnimation.LocalRotation = Quaternion.Identity;
+        _shake = ShakeAnimation.TweenLocalRotation(Rotations.AroundZ(12), 0.08f).WithLoops(4, LoopMode.Yoyo).KillWith(token);
+        await _shake.WaitAsync(token);
+        ShakeAnimation.LocalRotation = Quaternion.Identity;
+    }
 }

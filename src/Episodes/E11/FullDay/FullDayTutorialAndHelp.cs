@@ -46,6 +46,8 @@ public sealed class FullDayTutorialAndHelp : BaseBehaviour
         _isShowingHelp = false;
     }
 
+    public void ActivateHelpButton() => MinigameHelp.SetHelpEnabled(true);
+
     public void DeactivateHelpButton() => MinigameHelp.SetHelpEnabled(false);
 
     protected override void OnStart() => AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime);

@@ -112,6 +112,9 @@ public sealed class E11MinuteMuffinsOvenStage : BaseGameStage
         WaitForEndOfStage(TakeGoodOutDirector, Lifetime).Forget();
     }
 
+    /// <summary>Lets the first help run only while the dough waits to go in.</summary>
+    public void FirstStepHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = StageActive && !_bakingStarted;
+
     public async Task StartOvenAnimation(CancellationToken token)
     {
         CancelOpeningLine();

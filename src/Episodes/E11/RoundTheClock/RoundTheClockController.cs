@@ -110,6 +110,11 @@ public sealed class RoundTheClockController : BaseBehaviour
             _inputService.DisableInput(shouldForceMouseUp: true);
     }
 
+    public void SetClockTimeToFloat(float hours) => InputClock.SetTime(TimeSpan.FromHours(hours), animated: false, 0);
+
+    /// <summary>Says again what is wanted.</summary>
+    public void PlayCurrentTargetHelp() => Voice.PlayAudioClip(_targetObject.Prompt);
+
     protected override void OnStart()
     {
         SetTarget(StartingFrame.ObjectsInFrame);

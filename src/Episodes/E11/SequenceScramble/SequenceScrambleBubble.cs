@@ -8,6 +8,8 @@ namespace Korvani.Episodes.E11.SequenceScramble;
 /// </summary>
 public sealed class SequenceScrambleBubble : Behaviour
 {
+    public const string SpriteResolverCategory = "thoughts";
+
     private CancellationTokenSource? _wrongIconCts;
 
     public required DraggableGoalBox GoalBox { get; set; }

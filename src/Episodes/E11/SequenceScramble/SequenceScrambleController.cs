@@ -94,6 +94,8 @@ public sealed class SequenceScrambleController : BaseBehaviour
         OnFail.Invoke();
     }
 
+    public void PlayFrameIntroductionAudio(int frameIndex) => PlayFrameIntroductionAsync(frameIndex, Lifetime).Forget();
+
     /// <summary>
     /// Draws the round's pictures without repeating one, each by its weight, and puts them in story order. A picture may be listed as
     /// likely or as less likely, not as both.
@@ -225,5 +227,11 @@ public sealed class SequenceScrambleController : BaseBehaviour
             _inputService.DisableInput(shouldForceMouseUp: true);
         else
             PrepareRoundAsync(token).Forget();
+    }
+
+    private async Task PlayFrameIntroductionAsync(int frameIndex, CancellationToken token)
+    {
+        await CurrentRoundData.FrameIntroduction[frameIndex].PlayRandomAudioAsync(token);
+        await _frameAudios[frameIndex].PlayRandomAudioAsync(token);
     }
 }

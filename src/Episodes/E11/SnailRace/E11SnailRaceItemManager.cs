@@ -55,6 +55,15 @@ public sealed class E11SnailRaceItemManager : Behaviour
         Places[salad].Sprite = Salads.GetRandom(_random);
     }
 
+    public void SetStateToWrongItems(bool state)
+    {
+        foreach (var (index, place) in Places.Index())
+        {
+            if (index != _saladIndex)
+                place.SceneObject.SetActive(state);
+        }
+    }
+
     private void SetSaladIndex(int index)
     {
         if (index == _saladIndex)

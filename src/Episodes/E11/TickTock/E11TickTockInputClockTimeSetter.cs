@@ -23,6 +23,10 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
     /// <summary>The round last set, from 0.</summary>
     public TickTockRound Current => Rounds.ClampedAt(_currentPredefinedTimeIndex - 1);
 
+    public TimeSpan GetCurrentWallClockTime() => Current.WallClockTime;
+
+    public TimeSpan GetCurrentAlarmClockTime() => Current.AlarmClockTime;
+
     public void SetNextTimeToInputClock()
     {
         var round = Rounds.ClampedAt(_currentPredefinedTimeIndex);

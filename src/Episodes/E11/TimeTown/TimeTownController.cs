@@ -50,6 +50,8 @@ public sealed class TimeTownController : BaseBehaviour
 
     public void SwitchToScrollerType(ScreenScrollerType type) => ScrollerDecider.SwitchTo(type);
 
+    public void UnlockAllItems() => _usedItems.ForEach(item => item.SetIsInteractive(true));
+
     public void GuestReceivedWrongItem() => NegativeFeedbackVoicelines.PlayRandomAudio();
 
     /// <summary>Points the arrow at the clock still lying about that is nearest to the middle of the view.</summary>

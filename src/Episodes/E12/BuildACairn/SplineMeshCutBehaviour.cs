@@ -12,6 +12,8 @@ public sealed class SplineMeshCutBehaviour : BaseBehaviour
 
     public void CutSplinemesh() => PathGenerator.SetClipRange(CutoffRange.X, CutoffRange.Y);
 
+    public void RestoreSplineMesh() => Restore(Lifetime).Forget();
+
     public async Task Restore(CancellationToken cancellationToken)
     {
         var rope = PathGenerator;

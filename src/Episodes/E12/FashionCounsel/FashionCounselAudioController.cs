@@ -45,6 +45,8 @@ public sealed class FashionCounselAudioController : Behaviour
         await ItemAudioPlayer.PlayAudioClipAsync(ItemPositionAudioClip, token);
     }
 
+    public void SetItemAnnouncementTutorialStepDuration(HelpStepDurationDto dto) => dto.Duration = ItemPositionAudioClip?.Length ?? 0;
+
     public void SetDragHelpDuration(HelpStepDurationDto dto) => dto.Duration = ItemPositionAudioClip?.Length ?? 0;
 
     public Task PlayReactionAudio(bool isPositive, CancellationToken token) =>

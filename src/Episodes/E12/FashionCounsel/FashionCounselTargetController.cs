@@ -72,6 +72,9 @@ public sealed class FashionCounselTargetController : Behaviour
     public void AnnounceWantedIconVoicelineWithParticleEffect(int audioIndex) =>
         AnnounceWantedIconVoiceline(shouldShowItemParticleEffect: true, audioIndex, Lifetime).Forget();
 
+    public void AnnounceWantedIconVoicelineWithoutParticleEffect(int audioIndex) =>
+        AnnounceWantedIconVoiceline(shouldShowItemParticleEffect: false, audioIndex, Lifetime).Forget();
+
     /// <summary>The customer names the wanted piece and its cubby; then the piece shines.</summary>
     public async Task AnnounceWantedIconVoiceline(bool shouldShowItemParticleEffect, int audioIndex, CancellationToken token)
     {

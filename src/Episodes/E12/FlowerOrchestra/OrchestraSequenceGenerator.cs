@@ -60,6 +60,10 @@ public sealed class OrchestraSequenceGenerator : BaseBehaviour
         _generationCompleted = true;
     }
 
+    public void SetExchangeIndex() => ExchangeIndex.RuntimeValue = ExchangeIndexForLevel;
+
+    public void PlayPartialSequence() => PlaySequence(Lifetime).Forget();
+
     public async Task PlaySequence(CancellationToken token)
     {
         IsPlaying = true;

@@ -74,6 +74,12 @@ public class OrchestraSequenceObject : BaseBehaviour
         OnWrongTap.Invoke();
     }
 
+    public void PlayMagicFxIfPartOfCurrentSequence()
+    {
+        if (CurrentSequence.RuntimeItems.Take(CurrentTappingIndex.RuntimeValue).Contains(SceneObject))
+            MagicEffect.Play();
+    }
+
     /// <summary>Dances until stopped; a dance already going is stopped first, so that only one runs.</summary>
     public void FinalDance()
     {

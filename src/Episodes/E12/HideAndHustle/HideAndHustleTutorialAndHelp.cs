@@ -48,6 +48,10 @@ public sealed class HideAndHustleTutorialAndHelp : Behaviour
 
     public void DeactivateFollowStylus() => StylusObject.SceneObject.SetActive(false);
 
+    public void HustleHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Game.CurrentGameState == HideAndHustleGameState.Hustle;
+
+    public void HidingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Game.CurrentGameState == HideAndHustleGameState.Hidden;
+
     /// <summary>Once the search is over the looped demonstration stops.</summary>
     public void StopClickHelp() => ClickOnHidingSpotInactivityActionTimer.StopTimer();
 }

@@ -28,6 +28,8 @@ public sealed class PackAShoppingBagTutorialAndHelp : Behaviour
     public float HelpSeconds => Audio.HelpAudio.GetNextRandomAudioDuration()
         + GameController.ShoppingList.Sum(item => item.ItemAudio.GetNextRandomAudioDuration()) + PenSeconds;
 
+    public void DetermineShoppingListHelpDto(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = GameController.ShoppingList.Count > 0;
+
     public void ReadTheListAndShow()
     {
         Audio.StopAnnouncement();

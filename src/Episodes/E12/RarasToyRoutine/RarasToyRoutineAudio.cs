@@ -21,6 +21,8 @@ public sealed class RarasToyRoutineAudio : Behaviour
 
     public required AudioPlayer TickleIntroduction { get; set; }
 
+    public void PlayTickleIntroduction() => TickleIntroduction.PlayAudioByIndex(0);
+
     public void PlayTickleHint() => TickleHintAudio.PlayAudioByIndex(0);
 
     public void PlayTutorialAudio() => TutorialAudio.PlayAudioByIndex(0);

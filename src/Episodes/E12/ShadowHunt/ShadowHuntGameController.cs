@@ -134,6 +134,13 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         HighlightCircle.SetActive(true);
     }
 
+    public void PlayInactivityHelp(bool withAudio)
+    {
+        MinigameHelp.PlayClickOnHelpButton();
+        if (withAudio)
+            InactivityHelpAudioPlayer.PlayRandomAudio();
+    }
+
     public void SetupInputSubscription()
     {
         DisposeInputSubscription();

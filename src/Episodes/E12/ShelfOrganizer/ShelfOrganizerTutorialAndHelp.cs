@@ -29,4 +29,8 @@ public sealed class ShelfOrganizerTutorialAndHelp : BaseBehaviour
         if (GetFirstUnsolvedItem() is { } item)
             StylusDrawHelp.PerformCustomDrawAnimationAsync([.. item.HelpBoundary], -1, Lifetime, canBeClosed: true).Forget();
     }
+
+    public void DetermineDoorIsOpen(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = GameController.CurrentShelf.IsDoorOpen;
+
+    public void DetermineDoorIsClosed(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !GameController.CurrentShelf.IsDoorOpen;
 }

@@ -58,6 +58,9 @@ public class StitchAToyController : BaseBehaviour
     [NotCopied]
     public List<StitchAToyItem> Items { get; } = [];
 
+    [NotCopied]
+    public bool DidTriggerFinishAudioHelp { get; private set; }
+
     public void GetAndShowCorrectItems()
     {
         Items.Clear();
@@ -177,6 +180,12 @@ public class StitchAToyController : BaseBehaviour
             return;
         CorrectBodyPartDragHelp.PerformCustomDragAnimation(offered.Transform, place.SnappingPointTransform);
     }
+
+    public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;
+
+    public bool HasTorsoBeenAttached() => StitchBodyCharacter.AttachedUniqueBodyPartCount > 0;
+
+    public void ShouldTriggerMissingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = AreItemsMissing();
 
     public void ShouldTriggerIncorrectHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && AreItemsIncorrect();
 

@@ -20,4 +20,6 @@ public sealed class StitchAToyItem
     public bool HasPlacedCorrectItem { get; set; }
 
     public bool HasBeenPlacedOnce { get; set; }
+
+    public bool ContainsSprite(Sprite? sprite) => sprite == CorrectSprite;
 }

@@ -17,6 +17,8 @@ public sealed class TextileTumultDemandItem : TextileTumultItem, ITriggerEnter, 
 
     public Collider OwnCollider => field ??= Require<Collider>();
 
+    public void CheckIfVisible() => IsVisible = VisibilityTrigger is null || OwnCollider.Overlaps(VisibilityTrigger);
+
     public void OnTriggerEnter(Collider other)
     {
         if (other == VisibilityTrigger)

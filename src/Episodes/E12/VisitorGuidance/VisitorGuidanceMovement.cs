@@ -89,6 +89,8 @@ public sealed class VisitorGuidanceMovement : Behaviour
 
     public void PositiveReaction() => Animator.SetTrigger(HappyAnimatorParameter);
 
+    public void ToggleShadow(bool activate) => VisitorShadow.SetActive(activate);
+
     public void MoveToStartingPoint()
     {
         SetWalking(true);

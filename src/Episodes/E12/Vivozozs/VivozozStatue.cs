@@ -21,6 +21,8 @@ public sealed class VivozozStatue : Behaviour
 
     public AnimalDragTarget? GetTargetForDraggable(VivozozsDraggable piece) => Targets.FirstOrDefault(target => !target.IsSolved && target.Index == piece.Index);
 
+    public AnimalDragTarget? GetUnsolvedTarget() => Targets.FirstOrDefault(target => !target.IsSolved);
+
     public async Task PlayEndOfDragging(CancellationToken token)
     {
         foreach (var renderer in SpriteRenderers)

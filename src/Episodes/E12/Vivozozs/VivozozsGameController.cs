@@ -183,6 +183,13 @@ public sealed class VivozozsGameController : BaseBehaviour
         AllowDrawing(true);
     }
 
+    public void DeselectToggles()
+    {
+        (IsColoring, IsPlacingSticker, TextureDrawer.CanDraw, _statue.StatueParent.AllowColoring) = (false, false, false, false);
+        foreach (var sticker in _draggables.Where(sticker => sticker != null))
+            sticker.IsDraggable = false;
+    }
+
     public void TapOnInactiveEndButton()
     {
         if (!CanGameEnd)

@@ -77,4 +77,10 @@ public sealed class WhereIsVuvuTutorialAndHelpController : Behaviour
     public bool IsVuvuInView() => IsVuvuVisible() && GameController.IsGameInVuvuStage;
 
     public bool IsSearchingThings() => !GameController.IsGameInVuvuStage;
+
+    public void ShouldVuvuArrowHelpPlay(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsVuvuHidden();
+
+    public void ShouldVuvuTapHelpPlay(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsVuvuInView();
+
+    public void ShouldItemArrowHelpPlay(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsSearchingThings();
 }

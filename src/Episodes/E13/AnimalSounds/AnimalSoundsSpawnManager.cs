@@ -16,6 +16,12 @@ public sealed class AnimalSoundsSpawnManager : Behaviour
 
     public required AnimalsAndSpawnPositionsPair[] AnimalsAndSpawns { get; set; }
 
+    public void SetAllAnimalsBackToOriginalParent()
+    {
+        foreach (var animal in AnimalsAndSpawns.SelectMany(pair => pair.AnimalsToSpawnRandomly))
+            animal.Transform.SetParent(_originalParent, keepWorldPlacement: true);
+    }
+
     protected override void OnStart()
     {
         _random = new EngineRandomNumberGenerator();

@@ -30,6 +30,8 @@ public sealed class CamoChameleonHidingSpotFinder : Behaviour
 
     public void MoveToHidingSpot() => MoveToHidingSpotAsync(Lifetime).Forget();
 
+    public void DisableActiveHidingSpotMask() => ActiveHidingSpot?.SpriteMask.Enabled = false;
+
     /// <summary>The next place, or none when every place has been used.</summary>
     public CamoChameleonHidingSpot? GetHidingSpot()
     {

@@ -32,11 +32,14 @@ public sealed class ChaosMonster6AnimatorParameters : Behaviour
     public string EscapeParameter { get; set; } = PuppetMoves.Disappear;
     public string DespawnParameter { get; set; } = PuppetMoves.Disappear;
     public string RespawnParameter { get; set; } = PuppetMoves.Appear;
+    public string SpecialActionParameter { get; set; } = PuppetMoves.Jump;
     public string TickleParameter { get; set; } = PuppetMoves.Tickling;
 
     public void TriggerPositiveReaction() => Animator.SetTrigger(PositiveReactionParameter);
     public void TriggerNegativeReaction() => Animator.SetTrigger(NegativeReactionParameter);
     public void TriggerEscape() => Animator.SetTrigger(EscapeParameter);
+    public void TriggerDespawn() => Animator.SetTrigger(DespawnParameter);
     public void TriggerRespawn() => Animator.SetTrigger(RespawnParameter);
+    public void TriggerSpecialAction() => Animator.SetTrigger(SpecialActionParameter);
     public void SetTickleParameter(bool isTickled) => Animator.SetBool(TickleParameter, isTickled);
 }

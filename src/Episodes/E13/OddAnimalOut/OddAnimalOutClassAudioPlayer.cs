@@ -22,6 +22,8 @@ public sealed class OddAnimalOutClassAudioPlayer : Behaviour
     /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
     public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
 
+    public void PlayClassAudio() => PlayClassAudioAsync(Lifetime).Forget();
+
     /// <summary>Ends at once, with nothing said, for a class that has no clips.</summary>
     public Task PlayClassAudioAsync(CancellationToken token)
     {

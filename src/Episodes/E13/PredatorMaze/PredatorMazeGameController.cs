@@ -21,6 +21,7 @@ public sealed class PredatorMazeGameController : BaseBehaviour
     private const float FirstStepDistance = 0.5f;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    private List<VisibilityChecker> _predatorVisibilityCheckers = [];
     private CancellationTokenSource? _arrowCts;
     private Vector3 _start;
     private bool _wasPredatorSeen;
@@ -104,6 +105,8 @@ public sealed class PredatorMazeGameController : BaseBehaviour
         PredatorFirstTimeSeenAudio.PlayRandomAudio();
     }
 
+    public void EnablePredatorVisibilityCheckers() => _predatorVisibilityCheckers.ForEach(static checker => checker.Enabled = true);
+
     /// <summary>The predator has reached the prey: it takes fright and runs back to the start.</summary>
     public void Flee()
     {
@@ -122,6 +125,7 @@ public sealed class PredatorMazeGameController : BaseBehaviour
     protected override void OnStart()
     {
         UiBarController.SetMaxPoints(NumberOfPointsForWin);
+        _predatorVisibilityCheckers = Scenes.FindAll<VisibilityChecker>();
         _start = PlayerTransform.Position;
         foreach (var grass in GrassControllers)
             grass.OnPointsIncreased.AddListener(IncreaseNumberOfPoints, Lifetime);

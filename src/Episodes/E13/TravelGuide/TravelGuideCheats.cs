@@ -15,6 +15,14 @@ public sealed class TravelGuideCheats : Behaviour
 
     public required TravelGuideSaveHelper SaveFileHelper { get; set; }
 
+    public void UnlockCurrentPhotos() => UnlockCurrent(UnlockType.Photo);
+
+    public void UnlockCurrentAnimalClasses() => UnlockCurrent(UnlockType.AnimalClass);
+
+    public void UnlockCurrentSound() => UnlockCurrent(UnlockType.Sound);
+
+    public void UnlockCurrentFootPrints() => UnlockCurrent(UnlockType.Footprint);
+
     public void UnlockEverything() => AndRefresh(SaveFileHelper.UnlockEverythingOnAllAnimals);
 
     public void UnlockRandomInBiome(EAnimalBiome biome) => AndRefresh(() => SaveFileHelper.UnlockRandomFeatureInBiome(biome));

@@ -28,6 +28,10 @@ public sealed class TravelGuidePhotoBehaviour : Behaviour
 
     public void PlayAnimalSound() => UiBehaviour.PlayAnimalSound();
 
+    public void PlayAnimalNameVo() => AnimalNameAudioPlayer.PlayRandomAudio();
+
+    public void PlayAnimalFactVo() => AnimalFactAudioPlayer.PlayRandomAudio();
+
     /// <summary>The name, then the fact, with a little jump of the animal.</summary>
     public async Task TellAsync(CancellationToken token)
     {

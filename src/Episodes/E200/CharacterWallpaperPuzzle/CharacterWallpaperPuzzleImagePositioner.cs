@@ -28,4 +28,14 @@ public sealed class CharacterWallpaperPuzzleImagePositioner : Behaviour
             segment.Transform.Rotation = Quaternion.Identity;
         }
     }
+
+    public void AdjustPositionBasedOnVector()
+    {
+        var middle = Center?.Position ?? MainImage.Transform.Position;
+        foreach (var segment in PuzzleSegments)
+        {
+            if (segment is not null)
+                segment.Transform.Position = middle + AdjustmentVectorTransform.LocalPosition;
+        }
+    }
 }

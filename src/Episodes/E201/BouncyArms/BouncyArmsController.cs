@@ -57,6 +57,8 @@ public sealed class BouncyArmsController : BaseBehaviour
 
     public void SetNeed(StringVariable need) => ChangeNeed(need);
 
+    public void PlayInhabitantNeedAudio() => PlayInhabitantNeedAudioAsync(Lifetime).Forget();
+
     public async Task PlayInhabitantNeedAudioAsync(CancellationToken token)
     {
         if (CurrentInhabitant is { } inhabitant)

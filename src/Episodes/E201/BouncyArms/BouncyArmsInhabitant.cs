@@ -8,6 +8,10 @@ public sealed class BouncyArmsInhabitant : Behaviour
     public required TimelineDirector EnterDirector { get; set; }
     public required TimelineDirector ExitDirector { get; set; }
     public required AudioPlayer NameAudioPlayer { get; set; }
+    public AudioPlayer? IntroductionAudioPlayer { get; set; }
+    public AudioPlayer? PronounAudioPlayer { get; set; }
+
+    public void PlayIntroductionAudio() => PlayIntroductionAudioAsync(Lifetime).Forget();
 
     public Task PlayIntroductionAudioAsync(CancellationToken token) => NameAudioPlayer.PlayRandomAudioAsync(token);
 }

@@ -38,6 +38,8 @@ public abstract class BurpingAIIconControllerBase : Behaviour
 
     public void AddCombinationItem(BurpingAICombinationItem item) => _combinationItems.Add(item);
 
+    public void ClearCombinationItems() => _combinationItems.Clear();
+
     public void AddItem(BurpingAIMainItem mainItem) => _currentMainItems.Add(mainItem);
 
     public void ClearCurrentCombination() => _currentMainItems.Clear();
@@ -45,6 +47,16 @@ public abstract class BurpingAIIconControllerBase : Behaviour
     public void AddItemToCurrentPossibleMainItems(BurpingAIMainItem mainItem) => _currentPossibleMainItems.Add(mainItem);
 
     public void ClearCurrentPossibleMainItems() => _currentPossibleMainItems.Clear();
+
+    /// <summary>Takes another bar; the slot index stays as it is.</summary>
+    public void SetNewVerticalBar(SceneObject bar) => VerticalBar = bar;
+
+    /// <summary>Destroys the fed things' objects; the list keeps them.</summary>
+    public void DeleteMainItemsSceneObjects()
+    {
+        foreach (var item in _currentMainItems)
+            item.SceneObject.Destroy();
+    }
 
     public void ClearChildrenOfTransform(Transform transform)
     {

@@ -88,6 +88,8 @@ public sealed class LineBlasterGridManager : BaseBehaviour
 
     public GenericKorEvent<int> TotalLinesBlastedEvent { get; } = new();
 
+    public GenericSaveFile<int>? IntSaveFile => _intSaveFile;
+
     public int LinesBlasted { get; private set; }
 
     public bool IsFinished => _isFinished;

@@ -7,6 +7,7 @@ namespace Korvani.Episodes.E202.CopingZone;
 public sealed class CopingZoneItemSpawner : Behaviour
 {
     private List<SceneObject> _availableSpawnPoints = [];
+    private CopingZoneRoundConfiguration? _currentConfiguration;
 
     /// <summary>One record for each round, by its number.</summary>
     public List<CopingZoneRoundConfiguration> CopingZoneRoundConfigurations { get; set; } = [];
@@ -14,6 +15,8 @@ public sealed class CopingZoneItemSpawner : Behaviour
     public required IntVariable CurrentRound { get; set; }
 
     public SOEvent? OnAllCorrectItemsFound { get; set; }
+
+    public CopingZoneRoundConfiguration? CurrentConfiguration => _currentConfiguration;
 
     /// <summary>Clears the finished round away and spreads the next one; the round variable still holds the finished round.</summary>
     public void SetupNextRound()
@@ -48,6 +51,7 @@ public sealed class CopingZoneItemSpawner : Behaviour
 
     private void Spawn(CopingZoneRoundConfiguration round)
     {
+        _currentConfiguration = round with { };
         _availableSpawnPoints = round.AvailableSpawnPoints;
         foreach (var item in round.FixedSpawnableObjects)
         {

@@ -69,6 +69,16 @@ public sealed class GiftSetupHandler : Behaviour
             gift.IsDraggable = taken;
     }
 
+    public void HideGiftsAndCharacters()
+    {
+        foreach (var gift in Gifts)
+            gift.SceneObject.SetActive(false);
+        foreach (var slot in CharacterToSlotMap)
+            slot.Slot.SetActive(false);
+    }
+
+    public void ResetUnusedGifts() => _usedGifts.Clear();
+
     private void SelectCharacter(int round)
     {
         var character = Characters[Math.Max(round, 0)];

@@ -71,4 +71,8 @@ public sealed class PlaypalsInteractionController : Behaviour
         OnCorrectChoice.Invoke();
         RoundFinished = true;
     }
+
+    public void StartCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Play();
+
+    public void StopCurrentTimelineDirector() => CurrentInteractionPair?.TimelineDirector.Stop();
 }

@@ -16,6 +16,8 @@ public class TeamplayTacticsCharacter : Behaviour, ITriggerEnter
 
     public required IntVariable NumberWrongPasses { get; set; }
 
+    public void RaiseOnShootEvent() => OnShoot.Raise();
+
     public virtual void OnTriggerEnter(Collider other)
     {
         if (other.Get<TeamplayTacticsFootballController>() is null)

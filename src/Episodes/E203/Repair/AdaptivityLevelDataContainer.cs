@@ -10,4 +10,6 @@ public sealed record AdaptivityLevelDataContainer
     public StringVariableListContainer? LetterPool { get; init; }
 
     public IReadOnlyList<RepairLetterContainer>? UsedRepairLetterContainers { get; init; }
+
+    public int SpawnedLetterCount => UsedRepairLetterContainers?.Count ?? 0;
 }

@@ -51,6 +51,9 @@ public sealed class DominoShapesLevelCharacter : Behaviour
         Walk(successfulPath, [.. walkingPlatformList], token).Forget();
     }
 
+    /// <summary>Called when a triggered reaction has played to its end.</summary>
+    public void SetTriggeredAnimationCompleted(bool value) => _triggeredAnimationCompleted = value;
+
     private async Task Walk(bool found, List<DominoShapesLevelPlatform> platforms, CancellationToken token)
     {
         IsWalking = true;

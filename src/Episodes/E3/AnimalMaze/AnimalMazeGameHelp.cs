@@ -84,12 +84,16 @@ public sealed class AnimalMazeGameHelp : BaseBehaviour
 
     public void DisableTracingTutorials() => MazeGameController.ActiveMap.FinishTutorial();
 
+    public void HighlightTargetItem(bool isOn) => MazeGameController.CurrentTargetItem?.HighLight(isOn);
+
     public void DetermineIfCarryingNoItem(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= MazeGameController.SelectedItem is null;
 
     public void DetermineIfCarryingAnItem(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= MazeGameController.SelectedItem is not null;
 
     public void DetermineAnnounceTargetDuration(HelpStepDurationDto dto) =>
         dto.Duration = MazeGameController.CurrentTargetItem is null ? 0 : AnnouncementClips().GetTotalLength();
+
+    public void DetermineDrawToItemDuration(HelpStepDurationDto dto) => dto.Duration = TutorialAudio4.Length + TargetWords.GetTotalLength();
 
     protected override void OnStart()
     {

@@ -9,9 +9,12 @@ public sealed class CaptureFoodTutorialView : BaseBehaviour
 {
     [Inject] private CaptureCreaturesTutorialModel _tutorialModel = null!;
     [Inject] private CaptureCreaturesModel _gameModel = null!;
+    [Inject] private TutorialEventProvider _tutorialEventProvider = null!;
     [Inject] private InputService _inputService = null!;
 
     public required TimelineDirector IntroDirector { get; set; }
+
+    public void TriggerTutorialEvent(string eventName) => _tutorialEventProvider.OnTutorialEvent(eventName);
 
     public void ShuffleCreatures() => _gameModel.ShuffleCreatures();
 

@@ -71,12 +71,21 @@ public sealed class ColorHelperGameController : BaseBehaviour
     /// <summary>Repeats the request, for the help.</summary>
     public void RepeatRequest() => AnnounceNextExpectedColor(Lifetime).Forget();
 
+    public void OnDovuClicked(bool clicked)
+    {
+        if (clicked && (_dovuAnimating || _fruitSelected))
+            return;
+        DovuAnimator.SetBool(Tickling, clicked);
+    }
+
     public void SetDovuMouthOpen(bool open)
     {
         if (open && (!_fruitSelected || _dovuAnimating))
             return;
         DovuAnimator.SetBool(MouthOpen, open);
     }
+
+    public void OnChaosMonsterClicked() => AnimateChaosMonster(NegativeReaction);
 
     public ColorHelperStep GetStepByColorName(string name)
     {

@@ -57,6 +57,8 @@ public sealed class ColoringBookGameController : BaseBehaviour
     public void DetermineIfEnoughColorsAreUsed(ShouldTriggerHelpDto dto) =>
         dto.ShouldTrigger &= ColoringGameController.UniqueColorsUsed.Count >= ColorsUsedThresholdForEndGame;
 
+    public void SetDovuTalking(bool talking) => DovuAnimator?.SetTrigger(talking ? "StartSpeaking" : "StopSpeaking");
+
     public void EndTheGame()
     {
         if (_gameHasEnded)

@@ -28,6 +28,7 @@ public sealed class FlyingObjectsController : BaseBehaviour
     [Inject] private InformationBoxModel _informationBox = null!;
     [Inject] private ScoreModel _score = null!;
     [Inject] private MiniGameDifficultyModel _difficulty = null!;
+    [Inject] private MiniGameSfxService _miniGameSfxService = null!;
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;
     [Inject] private SuccessfulActionsModel _successfulActionsModel = null!;
     [Inject] private MiniGameWrongActionsModel _wrongActionsModel = null!;
@@ -100,6 +101,14 @@ public sealed class FlyingObjectsController : BaseBehaviour
     }
 
     public void PlaySuccessAudio() => PlaySuccessAudioAsync(Lifetime).Forget();
+
+    public void PlayObjectSound()
+    {
+        if (_targetObject is { } named && _soundOf.TryGetValue(named, out var sound))
+            _miniGameSfxService.PlayOneShot(sound);
+    }
+
+    public void TapTargetObject() => _targetObject?.GetInChildren<Animator>()?.SetTrigger(Tap);
 
     protected override void OnStart()
     {

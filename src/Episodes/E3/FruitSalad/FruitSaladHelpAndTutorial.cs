@@ -54,6 +54,9 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
             fruit.HoldCutsUntil(_voiceoverAudioService.PlayVoiceLines(FirstSentence(fruit), token: Lifetime)).Forget();
     }
 
+    public void TutorialDuration_ShowFruit(HelpStepDurationDto dto) =>
+        dto.Duration = TutorialFruit is { } fruit ? FirstSentence(fruit).Sum(clip => clip.Length) : 0;
+
     public void PlayTutorialForSecondCut()
     {
         if (GameController.CurrentFruit is not { } fruit)
@@ -62,11 +65,16 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
         fruit.HoldCutsUntil(_voiceoverAudioService.PlayVoiceLines(SecondSentence(fruit), token: Lifetime)).Forget();
     }
 
+    public void TutorialDuration_ForSecondCut(HelpStepDurationDto dto) =>
+        dto.Duration = GameController.CurrentFruit is { } fruit ? SecondSentence(fruit).Sum(clip => clip.Length) : 0;
+
     public void PlayDragAnimation()
     {
         if (GameController.CurrentFruit?.GetAvailablePiece() is { } piece)
             StylusDragHelp.PerformCustomDragAnimation(piece.Transform, GameController.FruitBowl.Transform);
     }
+
+    public void TutorialDuration_Drag(HelpStepDurationDto dto) => dto.Duration = GameController.DraggingBeginAudioClip.Length;
 
     public void PlaySlicingAnimation() => GameController.CurrentFruit?.PlayCuttingTutorial();
 

@@ -103,6 +103,12 @@ public sealed class GardenPartyGame : BaseBehaviour
         WelcomeTheHost();
     }
 
+    public void SetInteractionsEnabled(bool isEnabled)
+    {
+        foreach (var collider in InteractionColliders)
+            collider.Enabled = isEnabled;
+    }
+
     public void PlayTravelerVoiceline(AudioClip clip)
     {
         if (TravelerIsSpeaking)
@@ -123,6 +129,12 @@ public sealed class GardenPartyGame : BaseBehaviour
     {
         CancelSpeaking();
         _voiceoverAudioService.StopVoiceOvers();
+    }
+
+    public void SetTravelerToSpeakingVoiceline(AudioClip clip)
+    {
+        CancelSpeaking();
+        SpeakFor(clip.Length, _speakingCts.Token).Forget();
     }
 
     /// <summary>Returns the closing line's length in seconds.</summary>

@@ -45,6 +45,8 @@ public sealed class PassengerGroup : BaseBehaviour
             DragHelp.PerformCustomDragAnimation(waiting.GetRandom().Transform, null, -1);
     }
 
+    public void DetermineIsInteractive(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= PassengersInteractive;
+
     protected override void OnStart()
     {
         PassengersInteractive = StartInteractive;

@@ -138,6 +138,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         fruit.MoveBackToInitialPosition();
     }
 
+    public void FruitMoveFromMixer(FruitDraggable fruit) => Mixer.RemoveFruit(fruit);
+
     public void HandleOnMix(double duration)
     {
         DisableInputForSeconds(duration, Lifetime).Forget();
@@ -259,6 +261,10 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         else
             VoiceoverPlayer.PlayFruitsAudios(HelperCreature.DesiredFruits);
     }
+
+    public void PlayFruitsInMixerAudio() => VoiceoverPlayer.PlayFruitsAudios(Mixer.Fruits);
+
+    public void DetermineIfMixerIsEmpty(ShouldTriggerEvent trigger) => trigger.ShouldTrigger = Mixer.IsEmpty();
 
     protected override void OnStart()
     {

@@ -177,6 +177,21 @@ public sealed partial class VehicleRaceBehaviour : BaseBehaviour
         }
     }
 
+    public void StartStreamAudio()
+    {
+        _miniGameSfxService.StartLoop(Sfx.Generic.Stream);
+        _miniGameSfxService.AdjustLoop(Sfx.Generic.Stream, Ride.Scroller.MovingSpeed, _baseSpeed);
+    }
+
+    /// <summary>Stands still at 0.</summary>
+    public void SetMovingSpeed(float speed)
+    {
+        Ride.Scroller.SetPaused(speed <= 0);
+        if (speed > 0)
+            Ride.Scroller.MovingSpeed = speed;
+        _miniGameSfxService.AdjustLoop(Sfx.Generic.Stream, speed, _baseSpeed);
+    }
+
     public void IncreaseScore() => _scoreModel.IncreaseScore();
 
     /// <summary>Help with the pen makes sense only while a side can be chosen.</summary>

@@ -5,6 +5,12 @@ public sealed class CaptureThinkersDifficultyData
 {
     public const int DifficultyIndexRangeMin = -1;
     public const int DifficultyIndexRangeMax = 5;
+    public const int NumberOfThinkersRangeMin = 4;
+    public const int NumberOfThinkersRangeMax = 12;
+    public const int NumberOfDistinctThinkersRangeMin = 2;
+    public const int NumberOfDistinctThinkersRangeMax = 9;
+    public const int MinOccurrencesOfNonTargetThinkersRangeMin = 1;
+    public const int MinOccurrencesOfNonTargetThinkersRangeMax = 2;
 
     public int DifficultyIndex { get; set; }
 

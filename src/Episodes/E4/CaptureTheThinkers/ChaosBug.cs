@@ -35,6 +35,10 @@ public class ChaosBug : Behaviour
 
     public virtual void NegativeReaction() => _animator?.SetTrigger("NegativeReaction");
 
+    public float GetPositiveReactionLength() => PositiveReactionPlayer?.GetNextRandomAudioDuration() ?? 0;
+
+    public float GetNegativeReactionLength() => NegativeReactionPlayer?.GetNextRandomAudioDuration() ?? 0;
+
     public virtual async Task Escape(CancellationToken token)
     {
         _animator?.SetTrigger("Esc");

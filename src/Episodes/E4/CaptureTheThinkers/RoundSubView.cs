@@ -46,6 +46,14 @@ public sealed class RoundSubView : Behaviour
 
     public void StartPlayingElectricGateAudio() => _gateAudioPlayer?.ResumeOrStartContinuous();
 
+    public void ToggleTargetHighlightCircle(bool on)
+    {
+        if (on)
+            HighlightCircle.Play();
+        else
+            HighlightCircle.Stop();
+    }
+
     protected override void OnStart()
     {
         _cloudPuffDuration = TimeSpan.FromSeconds(CloudPuff.Duration / 2);

@@ -12,6 +12,8 @@ public sealed class LightsAndShadowsMovable : Behaviour
 
     public float ScaleFactor { get; set; } = 1.3f;
 
+    public void Jiggle() => JiggleAsync(AsyncTaskHelper.RefreshTokenSource(ref _jiggleCancellationTokenSource, Lifetime)).Forget();
+
     public async Task JiggleAsync(CancellationToken token)
     {
         var element = MovableElement ??= Transform;

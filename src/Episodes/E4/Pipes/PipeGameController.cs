@@ -62,6 +62,14 @@ public sealed class PipeGameController : BaseBehaviour
 
     private bool IsLastMainRound => !IsOnSubLevel && _scoreModel.IsLastRound;
 
+    /// <summary>Called from the scene: carries on as if the current round had been solved. Sub-levels cannot be skipped.</summary>
+    public void SkipLevelTransition()
+    {
+        Initialize();
+        if (!IsOnSubLevel)
+            TransitionAsync().Forget();
+    }
+
     protected override void OnCreate()
     {
         _allPipeSystems = [.. MainLevelPipeSystems, .. SubLevelPipeSystems];

@@ -59,6 +59,8 @@ public sealed class PipeGameTutorialAndHelp : Behaviour
 
     public void EndTutorial() => IsPlayingTutorialHelp = false;
 
+    public void DeactivateHelp() => Help.SetButtonsShown(false);
+
     public void PlayBlockerHelp()
     {
         switch (FirstIncorrectBlocker)

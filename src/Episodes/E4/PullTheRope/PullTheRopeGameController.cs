@@ -47,6 +47,9 @@ public sealed class PullTheRopeGameController : BaseBehaviour
 
     public PullTheRopeRoundData? CurrentRoundData => _currentRoundData;
 
+    /// <summary>Spawns the current round's level again, as the start does.</summary>
+    public void SpawnIntroObjects() => SpawnCurrentRound();
+
     public void OnTutorialSkipped()
     {
         EnsureStarted();

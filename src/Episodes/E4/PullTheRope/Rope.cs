@@ -77,6 +77,14 @@ public sealed class Rope : Behaviour
 
     public void SetHeadPosition(Vector3 position) => Transform.Position = position with { Z = 0 };
 
+    /// <summary>For authoring: puts the sliders where a solution has them.</summary>
+    public void ApplySolution(RopeData solution)
+    {
+        foreach (var (index, axle) in solution.Axles.Index().Where(pair => pair.Index < AxleSliders.Count))
+            AxleSliders[index].SetSliderPosition(axle.RelativePosition);
+        InitRope();
+    }
+
     protected override void OnStart() => InitRope();
 
     private void OnPositionChangeRequested(int index, AxleSliderButton.PositionChangeRequest request)

@@ -26,6 +26,14 @@ public sealed class RopeLogic(RopeData data)
             axle.CurrentCenterPosition = GetWorldPositionFromSliderPosition(relativePosition, axle.MinPosition, axle.MaxPosition);
         }, out newRope, out requiredLength);
 
+    /// <summary>For authoring: puts a copy of the given record in the place of one axle.</summary>
+    public bool UpdateAxleDataAndRefresh(int axleIndex, AxleData axle, out RopeData newRope)
+    {
+        newRope = Data.Copy();
+        newRope.Axles[axleIndex] = axle.Copy();
+        return Refresh(newRope, out _);
+    }
+
     /// <summary>Recomputes the record in place, and keeps it when it is valid.</summary>
     public bool Refresh(RopeData rope, out float requiredLength)
     {

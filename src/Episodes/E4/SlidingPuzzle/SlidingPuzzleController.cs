@@ -65,6 +65,25 @@ public sealed class SlidingPuzzleController : BaseBehaviour
 
     public void IncreaseScore() => _scoreModel.IncreaseScore();
 
+    public void InitializeCustomBoard(int difficulty, int level)
+    {
+        CurrentBoard.ClearTheBoard();
+        if (difficulty >= PuzzleLevels.Length)
+        {
+            Log.Error($"Difficulty {difficulty} does not exist", this);
+            return;
+        }
+
+        if (level >= PuzzleLevels[difficulty].Levels.Length)
+        {
+            Log.Error($"Level {level} of difficulty {difficulty} does not exist", this);
+            return;
+        }
+
+        CurrentBoard.InitializeBoard(true, PuzzleLevels[difficulty].Levels[level], UseDifficultyLevels, true).Forget();
+        StartRound();
+    }
+
     /// <summary>The hint: where the next block to move is, and where it goes.</summary>
     public (Vector3 From, Vector3 To) GetNextMovementPositions(out int sliderSize, out SliderOrientation sliderOrientation) =>
         CurrentBoard.GetNextMovementPositions(out sliderSize, out sliderOrientation);

@@ -186,6 +186,12 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
             dto.ShouldTrigger = false;
     }
 
+    public void AssignDurationForMergeWasDone(HelpStepDurationDto dto) => dto.Duration = AudioForMergeWasDone.Length;
+
+    public void AssignDurationForCuttingWasDone(HelpStepDurationDto dto) => dto.Duration = AudioForCuttingWasDone.Length;
+
+    public void AssignDurationForTutorialCompleted(HelpStepDurationDto dto) => dto.Duration = AudioForTutorialCompleted.Length;
+
     protected override void OnStart()
     {
         ConnectableBlocksGrid.SetActive(false);

@@ -58,6 +58,8 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 
     public Task PlayDragCorrectItemToSlot(CancellationToken token) => PlayDragCorrectItemToSlotAsync(token.CombineToNewToken(Lifetime));
 
+    public void PlayDragTwoItemsToSlot(string secondItemValue) => PlayDragCorrectAndAnotherItemToSlopAsync(secondItemValue, Lifetime).Forget();
+
     public void PlayButtonHelp() => StylusClickHelp.PerformCustomClickAnimation(PlayButton.Transform.Position, -1);
 
     /// <summary>Points at the first slot that still lacks what solves it, or else at the play button.</summary>
@@ -95,6 +97,12 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 
     private static bool NeedsHelp(TimelineSlot slot) =>
         slot.IsVisible && slot.AcceptableSolutions is [_, ..] and not [TimelineObject.None] && !slot.AcceptableSolutions.Contains(slot.TimelineObject);
+
+    private async Task PlayDragCorrectAndAnotherItemToSlopAsync(string secondItemValue, CancellationToken token)
+    {
+        await PlayDragCorrectItemToSlotAsync(token);
+        await PlayDragItemToSlot(secondItemValue, token);
+    }
 
     private Task PlayDragItemToSlot(string value, CancellationToken token)
     {

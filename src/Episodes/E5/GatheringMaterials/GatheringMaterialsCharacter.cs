@@ -146,6 +146,8 @@ public sealed class GatheringMaterialsCharacter : BaseBehaviour, ITriggerEnter
         OnReachedJumpPeak.Invoke();
     }
 
+    public void OnBeginSkating() => IsOnGround = true;
+
     /// <summary>The kind of obstacle under the probe, if any.</summary>
     public GatheringMaterialsObstacleType? CheckForObstacle() => ObstacleUnder()?.Type;
 

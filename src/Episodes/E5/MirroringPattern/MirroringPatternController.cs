@@ -43,6 +43,12 @@ public sealed class MirroringPatternController : BaseBehaviour
 
     public bool CanFinishGame => TutorialAndHelp.CanFinishGame;
 
+    public void AllowTemplateSelection(bool isAllowed)
+    {
+        foreach (var button in TemplateSelectionButtons)
+            button.SetInteractable(isAllowed);
+    }
+
     /// <summary>Once only: a second tap on the tick during the outro changes nothing.</summary>
     public void PlayOutro()
     {

@@ -84,6 +84,12 @@ public class PaintABackgroundController : BaseBehaviour
             TemplateTutorialTimer?.StartOrResetTimerOnce();
     }
 
+    public void ReturnToColoring()
+    {
+        ColoringToSelectionPlayable?.StopDirectorAndTriggerSignals();
+        BeginColoring(null);
+    }
+
     /// <summary>Back to the templates from any view but the last. The painting is kept; painting is possible again on return.</summary>
     public void ReturnToSelection()
     {

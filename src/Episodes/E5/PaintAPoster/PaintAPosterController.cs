@@ -66,6 +66,8 @@ public sealed class PaintAPosterController : BaseBehaviour
 
     public int NumberColorsUsed { get; private set; }
 
+    public SceneObject[] GetAllDrawingObjects() => [.. DrawingObjects.SelectMany(spot => spot.Candidates)];
+
     /// <summary>A spot with fewer distinct pictures than there are slots could not be offered: that is refused at once.</summary>
     public static void CheckCandidates(IReadOnlyList<DrawingCandidates> spots, int slots, int rounds, int arranged)
     {

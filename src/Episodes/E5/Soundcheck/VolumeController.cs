@@ -32,6 +32,8 @@ public sealed class VolumeController : Behaviour
         _isEnabled = true;
     }
 
+    public void DisableVolumeController() => _isEnabled = false;
+
     public void ChangeVolumeByStep(bool isPositive)
     {
         Volume = Math.Clamp(Volume + (isPositive ? VolumeChangeStep : -VolumeChangeStep), 0, 1);

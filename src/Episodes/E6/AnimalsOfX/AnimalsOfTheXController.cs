@@ -77,6 +77,9 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
 
     public bool IsWon => _scoreModel.HasWon;
 
+    /// <summary>Queues the welcome and the line that shows how to choose.</summary>
+    public void StartGameSkipped() => AudioQueue.EnqueueAndPlayRandomNoRepeat([Welcome, StylusHelp], Lifetime, playInPlace: true);
+
     /// <summary>The outro, then the score that wins the game; once.</summary>
     public void FinishUpGame()
     {

@@ -66,5 +66,7 @@ public sealed class FlyingBee : Behaviour
 
     public void Disappear() => Look?.SetActive(false);
 
+    public void PlayHitAudioPlayer() => HitAudioPlayer?.PlayRandomAudio();
+
     protected override void OnStart() => UpdateSpeed();
 }

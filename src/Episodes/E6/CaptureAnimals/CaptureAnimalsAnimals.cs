@@ -71,6 +71,10 @@ public sealed record CaptureAnimalsDifficultyData
 {
     public const int DifficultyIndexRangeMin = 0;
     public const int DifficultyIndexRangeMax = 2;
+    public const int NumberOfAnimalsRangeMin = 4;
+    public const int NumberOfAnimalsRangeMax = 8;
+    public const int NumberOfAnimalsNeededRangeMin = 2;
+    public const int NumberOfAnimalsNeededRangeMax = 3;
 
     public int DifficultyIndex { get; init; }
     public int MinNumberOfAnimals { get; init; }

@@ -75,6 +75,8 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
 
     public void PlayDrawEventClip() => PlayDrawEventClipAsync(Lifetime).Forget();
 
+    public void TutorialSteDrawingDurationDTO(HelpStepDurationDto dto) => dto.Duration = _biomeData.TutorialClip.Length;
+
     public void OnTutorialSkip()
     {
         _biomeData.PlayGamePlayAudio(Lifetime);
@@ -87,6 +89,9 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
         if (!_isTutorialEvent)
             _biomeData.PlayGamePlayAudio(Lifetime);
     }
+
+    public void ShowStylusClick() =>
+        CaptureAnimalsTutorialStepHelper.SetDataForTutorialAndHelp(Spawner.GetStylusClickPosition(), _animalHelpDraw);
 
     public void SetupNewAnimalDrawCircle()
     {

@@ -40,6 +40,12 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
         _spawnedAnimals.Clear();
     }
 
+    public List<CaptureAnimalsAnimalInfo> GetStylusDrawPosition() => _correctAnimals;
+
+    /// <summary>One active copy of the round; none when every copy has gone.</summary>
+    public Transform? GetStylusClickPosition() =>
+        _spawnedAnimals.Where(animal => animal.IsActiveAndEnabled).ToList() is [_, ..] active ? active.GetRandom().Transform : null;
+
     private List<(CaptureAnimalsAnimalInfo, CaptureAnimalsSpawnPointInfo)>? RandomPlacement(
         List<CaptureAnimalsAnimalInfo> avoid, IReadOnlyList<CaptureAnimalsSpawnPointInfo> points, Biome biome, int total)
     {

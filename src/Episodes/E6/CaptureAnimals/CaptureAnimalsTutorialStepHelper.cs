@@ -41,11 +41,27 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
 
     public bool IsDrawing { get; private set; }
 
+    public void SetDataForTutorialAndHelp(Transform? stylusClickPosition, IReadOnlyList<CaptureAnimalsAnimalInfo> animals)
+    {
+        StylusClickHelp.ClickTransform = stylusClickPosition;
+        StylusDrawPositions = PathAround(animals, 1);
+    }
+
     public void SetDataForAnimalCircle(IReadOnlyList<CaptureAnimalsAnimalInfo> animals) => StylusDrawPositions = PathAround(animals, 1 / 1.5f);
 
     public void StylusTutorialDraw() => DrawAsync(Lifetime).Forget();
 
     public void PlayHelpStep() => HelpStepAsync(Lifetime).Forget();
+
+    public void ActivatedMagicCircle()
+    {
+        MagicCircle?.SetActive(true);
+        ParticleSystem?.Play();
+    }
+
+    public void DeactivateMagicCircle() => ParticleSystem?.Stop();
+
+    public void MagicCircleHelpPlay() => ParticleSystem?.Play();
 
     public void StartTimer() => InactivityActionTimer?.StartInputServiceInactivityTimer();
 

@@ -76,6 +76,13 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
             RefreshBox();
     }
 
+    public void GoToNextIconGroup()
+    {
+        foreach (var piece in _currentSnappableGroup)
+            piece.SceneObject.SetActive(false);
+        RefreshBox();
+    }
+
     public void PlayCorrectInvalidPlacementAudio(CreateAnEcosystemSnappable snappable)
     {
         _invalidAudioCounter = snappable == _cachedSnappable ? _invalidAudioCounter + 1 : 0;

@@ -38,4 +38,6 @@ public sealed class PlantBehaviour : Behaviour
             OnFinished.Invoke(this);
         Animator.SetTrigger(DropletEffectBehaviour.DropletEffect);
     }
+
+    public static void PlayGrowAudioPlayer(AudioPlayer player) => player.PlayRandomAudio();
 }

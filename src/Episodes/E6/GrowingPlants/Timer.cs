@@ -4,6 +4,8 @@ namespace Korvani.Episodes.E6.GrowingPlants;
 public sealed class Timer : Behaviour
 {
     private CancellationTokenSource? _cts;
+    private float _startTime;
+    private float _elapsedTime;
 
     public float Duration { get; private set; } = 5;
 
@@ -30,6 +32,8 @@ public sealed class Timer : Behaviour
         Stopped.Invoke();
     }
 
+    public float GetRemainingTime() => Duration - (IsRunning ? Time.Elapsed - _startTime : _elapsedTime);
+
     private void ResetTimer()
     {
         IsRunning = false;
@@ -41,7 +45,7 @@ public sealed class Timer : Behaviour
         await Wait.NextFrame(Lifetime);
         _cts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         var token = _cts.Token;
-        (IsRunning, Duration) = (true, duration);
+        (IsRunning, Duration, _startTime, _elapsedTime) = (true, duration, Time.Elapsed, 0);
         Started.Invoke();
         await Wait.Seconds(MathF.Truncate(duration * 1000) / 1000, token).SuppressCancellation();
         if (!token.IsCancellationRequested)

@@ -75,6 +75,14 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
 
     public void OnClickedOnBackButton() => Change(static record => record.IsBackButtonClickedOnce = true);
 
+    /// <summary>Starts the park afresh, and lets every part rebuild from the new record.</summary>
+    public void RemoveSaveFile()
+    {
+        SaveFile = new NatureParkSaveFile();
+        UpdateSaveGame();
+        LoadSaveFile();
+    }
+
     /// <summary>
     /// Stores the whole record in the savegame entry, and has the savegame written at once: the park is a place where the child stays,
     /// so its changes must not wait for the next scene to survive the app being closed.

@@ -33,6 +33,8 @@ public sealed class SavingResourcesController : BaseBehaviour
 
     public AudioPlayer? WinSfx { get; set; }
 
+    public MixerSnapshot? RoomViewSnapshot { get; set; }
+
     public MixerSnapshot? HouseViewSnapshot { get; set; }
 
     public bool AnyRoomInFocus => Rooms.Any(room => room.IsInFocus);
@@ -65,6 +67,8 @@ public sealed class SavingResourcesController : BaseBehaviour
             _inputService.DisableInput(true);
     }
 
+    public void ActivateRandomAppliance(SavingResourcesRoom room) => room.TryActivateRandomAppliance(null);
+
     public void RoomFinished()
     {
         if (Rooms.All(room => room.IsFinished))
@@ -90,10 +94,20 @@ public sealed class SavingResourcesController : BaseBehaviour
             room.ToggleContinuousSound();
     }
 
+    public void TransitionAudioSnapshotToRoom(float seconds) => RoomViewSnapshot?.TransitionTo(seconds);
+
     public void TransitionAudioSnapshotToHouse(float seconds)
     {
         if (!Rooms.All(room => room.IsFinished))
             HouseViewSnapshot?.TransitionTo(seconds);
+    }
+
+    public void FinishNextRoom()
+    {
+        if (Rooms.FirstOrDefault(room => !room.IsFinished) is not { } room)
+            return;
+
+        room.FinishRoom();
     }
 
     public void RoomEntered() => OnRoomEntered.Invoke();

@@ -95,6 +95,12 @@ public sealed class SavingResourcesRoom : Behaviour
     /// <summary>The room's budget of reactivations, whole and still to use.</summary>
     public void SetReactivations(int count) => NumberOfReactivations = _numberOfLeftReactivations = count;
 
+    public void ToggleRoomOverlay(bool isShown) => RoomOverlay.SetActive(isShown);
+
+    public void FinishInitialRoundOfActivations()
+    {
+    }
+
     public void ToggleContinuousSound()
     {
         foreach (var appliance in Appliances)

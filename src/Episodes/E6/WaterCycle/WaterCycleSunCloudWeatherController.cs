@@ -54,6 +54,18 @@ public sealed class WaterCycleSunCloudWeatherController : WaterCycleWeatherContr
 
     public void StopParticleSystem(string id) => AnimatorParticlesController?.StopParticleSystems(id);
 
+    /// <summary>Makes this the loop of holding.</summary>
+    public void PlayAudioPlayer(ContinuousAudioPlayer player)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+
+        _heldLoop?.StopContinuousTrack();
+        _heldLoop = player;
+        if (IsMouseDown)
+            player.ResumeOrStartContinuous();
+    }
+
     public override void HandleMouseDownEvent(Vector3 position)
     {
         base.HandleMouseDownEvent(position);

@@ -118,6 +118,26 @@ public sealed class NeedsController : BaseBehaviour
     public bool IsNeedActive(BodilyNeedsContext context, BodilyNeed need) =>
         !_going.Contains(context) && context.CurrentState.Need == need && GetQueue(context).TryPeek(out var head) && head.Need == need;
 
+    public void SkipToDayTime(string dayTimeName)
+    {
+        if (!Enum.TryParse<DayTime>(dayTimeName, ignoreCase: false, out var target) || !Enum.IsDefined(target))
+        {
+            Log.Error($"Daytime string {dayTimeName} could not be parsed into {nameof(DayTime)}", this);
+            return;
+        }
+
+        StopAllTimers();
+        foreach (var context in (BodilyNeedsContext[])[_defaultContext, _extraContext])
+        {
+            if (GetQueue(context).TryPeek(out var head))
+                Raise(NeedSatisfiedEvents, head.Need, "No need satisfied event found for need: {0}");
+            context.AddTransition(context.CurrentState, new TimedNeed(target, BodilyNeed.Start));
+            GetBubble(context).SetBubbleSatisfied();
+        }
+
+        TransitionDayTime(target);
+    }
+
     /// <summary>
     /// A need that was left alone for long asks again, more urgently. It is not met by itself: the day goes on only by what the child
     /// does, so a game left alone is never won.
@@ -252,6 +272,19 @@ public sealed class NeedsController : BaseBehaviour
 
     public BubbleController GetBubble(BodilyNeedsContext context) => context == _defaultContext ? DefaultBubble : ExtraBubble;
 
+    public static void PrintQueue(IEnumerable<TimedNeed> queue) => Log.Info(string.Concat(queue.Select(entry => $"{entry.Need} -> ")));
+
+    public void ShouldTriggerHungerTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Hunger);
+    public void ShouldTriggerThirstTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Thirst);
+    public void ShouldTriggerSleepTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Sleep);
+    public void ShouldTriggerPeePoopTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.PeePoop);
+    public void ShouldTriggerWashHandsTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.WashHands);
+    public void ShouldTriggerBrushTeethTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.BrushTeeth);
+    public void ShouldTriggerShowerTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Shower);
+    public void ShouldTriggerReadingTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Read);
+    public void ShouldTriggerPlayingTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Play);
+    public void ShouldTriggerClothesTip(ShouldTriggerHelpDto dto) => Tip(dto, BodilyNeed.Clothes);
+
     protected override void OnStart()
     {
         _scoreModel.ExpectOnePointToWin(this);
@@ -338,6 +371,8 @@ public sealed class NeedsController : BaseBehaviour
         InactivityHelper.StopNeedTimers(DefaultBubble, removeTimeoutAction: true);
         InactivityHelper.StopNeedTimers(ExtraBubble, removeTimeoutAction: true);
     }
+
+    private void Tip(ShouldTriggerHelpDto dto, BodilyNeed need) => dto.ShouldTrigger = dto.ShouldTrigger && IsNeedActive(need);
 
     private void Raise(List<KeyValuePair<BodilyNeed, EngineEvent>> events, BodilyNeed need, string missing)
     {

@@ -55,6 +55,19 @@ public sealed class NeedsInactivityHelper : Behaviour
             _timeoutActions[slot] = null;
     }
 
+    /// <summary>Starts the waiting afresh for every bubble in turn, up to the first one that shows no need.</summary>
+    public void ResetAllTimers()
+    {
+        foreach (var bubble in Bubbles)
+        {
+            StopNeedTimers(bubble, removeTimeoutAction: false);
+            if (_timeoutActions[Bubbles.IndexOf(bubble)] is not { } action)
+                return;
+
+            StartNeedTimers(bubble, action);
+        }
+    }
+
     protected override void OnCreate()
     {
         _timeoutActions = new Action?[Bubbles.Count];

@@ -12,6 +12,10 @@ public sealed class BodyOverviewFeedback : Behaviour
 
     public TimelineDirector? TransitionToSealingPhase { get; set; }
 
+    public TimelineDirector? ScrollReminder { get; set; }
+
+    public float SecondsUntilScrollReminder { get; set; } = 30;
+
     public AudioPlayer? FigurineReminder { get; set; }
 
     public float SecondsUntilFigurineReminder { get; set; } = 10;
@@ -23,6 +27,16 @@ public sealed class BodyOverviewFeedback : Behaviour
         var waiting = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         Game.OnWin.AddSynchronousSubscriber(waiting.Cancel).AddTo(waiting);
         RemindAfter(SecondsUntilFigurineReminder, () => FigurineReminder?.PlayRandomAudio(), waiting).Forget();
+    }
+
+    public void StartWaitForScrollReminder()
+    {
+        if (Scroller is null)
+            return;
+
+        var waiting = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        Scroller.ScreenMovedMoreThanOneUnit.AddListener(waiting.Cancel, waiting.Token);
+        RemindAfter(SecondsUntilScrollReminder, () => ScrollReminder?.Play(), waiting).Forget();
     }
 
     protected override void OnCreate()

@@ -128,6 +128,9 @@ public sealed class BodyOverviewGame : BaseBehaviour
         _scoreModel.SetScoreToMax();
     }
 
+    /// <summary>Takes every body part of the scene, in the order of their names.</summary>
+    public void GetAllBodyPartsInScene() => BodyParts = [.. Scenes.FindAll<BodyOverviewBodyPart>(includeInactive: true).OrderBy(part => part.Name, StringComparer.Ordinal)];
+
     public void EnableBodyParts() => SetBodyParts(true);
 
     public void DisableBodyParts() => SetBodyParts(false);

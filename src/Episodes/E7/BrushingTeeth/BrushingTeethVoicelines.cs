@@ -32,6 +32,13 @@ public sealed class BrushingTeethVoicelines : Behaviour
 
     public void OnBacteriaSpawnReaction() => OnBacteriaSpawnReactionPlayer?.PlayRandomAudio();
 
+    public void PlayTutorialVO() => (DifficultyComponent.Difficulty switch
+    {
+        DifficultyLevel.Easy => TutorialVoEasy,
+        DifficultyLevel.Medium => TutorialVoMedium,
+        _ => TutorialVoPro,
+    })?.PlayRandomAudio();
+
     public void OnTopDownOneToothCleaned() => OutsideOneToothCleaned?.PlayRandomAudio();
 
     public void OnOutsideSecondCleaned() => OnOutsideSecondCleanedVO?.PlayRandomAudio();

@@ -10,4 +10,8 @@ public sealed class WhatchaHelp : BaseBehaviour
     [Inject] private MiniGameDifficultyModel _difficulty = null!;
 
     public bool IsEasyOrMedium => (DifficultyLevel)_difficulty.CurrentDifficulty.Value is DifficultyLevel.Easy or DifficultyLevel.Medium;
+
+    public void ShouldTriggerEasyOrMedium(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsEasyOrMedium;
+
+    public void ShouldTriggerPro(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !IsEasyOrMedium;
 }

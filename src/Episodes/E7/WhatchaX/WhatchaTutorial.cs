@@ -51,6 +51,8 @@ public sealed class WhatchaTutorial : BaseBehaviour
         StylusDragHelp.PerformDragAnimation();
     }
 
+    public void PlayDragAudio() => DifficultyAudio[(int)Controller.Difficulty].PlayRandomAudio();
+
     /// <summary>The tutorial's task: the sense asked for, what to do at this difficulty, and the pen showing it.</summary>
     public void PlayInteraction() => PlayInteractionAsync(Lifetime).Forget();
 

@@ -57,6 +57,9 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
 
     public required MinigameHelp MinigameHelp { get; set; }
 
+    /// <summary>Which of the two hints answers next; the drag hint first.</summary>
+    public bool ShouldTriggerDrag { get => _shouldTriggerDrag; set => _shouldTriggerDrag = value; }
+
     public EngineEvent OnLevelIncreaseToMedium { get; } = new();
 
     public EngineEvent OnLevelIncreaseToHard { get; } = new();
@@ -194,6 +197,8 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
         dto.ShouldTrigger = true;
         _shouldTriggerDrag = true;
     }
+
+    public void StartPulsateHelpButton() => MinigameHelp.PulsateHelpButton();
 
     protected override void OnStart()
     {

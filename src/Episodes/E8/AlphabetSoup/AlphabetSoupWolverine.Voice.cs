@@ -10,6 +10,8 @@ public sealed partial class AlphabetSoupWolverine
 {
     private const float CloudTurnSeconds = 0.25f;
 
+    private bool _isUppercaseForAnnounceLetterTutorialDuration;
+
     /// <summary>Where each letter's sound comes from: the one whose capital matches.</summary>
     public required IReadOnlyList<E8Letter> LettersForAudio { get; set; }
 
@@ -121,6 +123,10 @@ public sealed partial class AlphabetSoupWolverine
             _voice.Teach(step, _ => AnnounceLetterTimed()).Forget();
     }
 
+    public void SetTutorialAnnounceLetterDuration(HelpStepDurationDto dto) => dto.Duration =
+        (_isUppercaseForAnnounceLetterTutorialDuration ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).GetAudioClipDuration(0)
+        + LetterVoicelineAudioPlayer.GetAudioClipDuration(0);
+
     public void FindLetterForTutorial(string id)
     {
         if (PoolController.GetActiveObjects(id) is { } piece)
@@ -170,6 +176,7 @@ public sealed partial class AlphabetSoupWolverine
     {
         if (WantedLetter is not { } wanted)
             return;
+        _isUppercaseForAnnounceLetterTutorialDuration = IsUpperCase(wanted);
         await (IsUpperCase(wanted) ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
         await PlayLetterVoiceLine(token, wanted);
     });

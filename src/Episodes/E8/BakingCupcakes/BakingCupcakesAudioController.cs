@@ -157,6 +157,13 @@ public sealed class BakingCupcakesAudioController : Behaviour
         PlayInOrder(begins ? [HelpNotIe, AreaLetterAudioPlayer, AnfangenZurSchuessel] : [HelpIe, AreaLetterAudioPlayer, ZuHoerenIstZurSchuessel], AudioCt).Forget();
     }
 
+    /// <summary>The tutorial's drag line; its step completes after it, cut or not.</summary>
+    public void AnnounceTutorialDragHelp()
+    {
+        ResetAudioCancellationToken();
+        TutorialDragHelpAudioPlayer.PlayRandomAudioAsync(AudioCt).Forget();
+    }
+
     /// <summary>The tutorial's letter sentence and the example word; the step completes after them, whatever cut them.</summary>
     public void AnnounceTutorialLetter()
     {

@@ -49,6 +49,8 @@ public abstract class BakingCupcakesDraggable : DraggableComponent
         }
     }
 
+    public void HasItemBeenDropped(bool value) => HasBeenDropped = value;
+
     public bool HasMoved => Vector3.Distance(Transform.Position, InitialPosition) > DistanceMovedThreshold;
 
     public void CheckIfDroppedInInvalidPosition()

@@ -35,6 +35,12 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
 
     public void SetDragHelpDuration(HelpStepDurationDto dto) => dto.Duration = AudioController.TutorialDragHelpAudioPlayer.GetAudioClipDuration(0);
 
+    public void EndDragHelpStep()
+    {
+        if (DragHelpData is not null)
+            MinigameTutorial.CompleteTutorialStep(DragHelpData);
+    }
+
     public void DetermineLetterAnnouncementDuration(IEnumerable<AudioPlayer> players) =>
         _letterAnnouncementDuration = players.Sum(player => player.GetAudioClipDuration(0));
 

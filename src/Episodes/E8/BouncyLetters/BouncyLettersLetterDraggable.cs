@@ -60,6 +60,8 @@ public sealed class BouncyLettersLetterDraggable : DraggableComponent
 
     public void SetLetterToDropped(bool hasBeenDropped) => HasBeenDropped = hasBeenDropped;
 
+    public void SetZPosition(float zPos) => Transform.Position = Transform.Position with { Z = zPos };
+
     /// <summary>Let go: a box that no mouth takes at once swings back to its rope.</summary>
     public void Release()
     {

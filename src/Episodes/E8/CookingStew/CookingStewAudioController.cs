@@ -150,6 +150,8 @@ public sealed class CookingStewAudioController : Behaviour
         _shouldAnnounceNegativeReaction = !_shouldAnnounceNegativeReaction;
     }
 
+    public void AnnounceRuroPositiveFeedback() => PlayAudioWithoutInterruptingLetterAnnouncement(RuroPositiveFeedback);
+
     public void PlayDragHelp() => PlayAudioWithoutInterruptingLetterAnnouncement(DragHelpAnnouncement);
 
     public void PlayRotationalHelp() => PlayAudioWithoutInterruptingLetterAnnouncement(RotationHelpAnnouncement);

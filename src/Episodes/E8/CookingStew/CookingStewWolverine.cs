@@ -23,4 +23,6 @@ public sealed class CookingStewWolverine : Behaviour
         if (withAudio)
             AudioController.AnnounceWolverineLetter();
     }
+
+    public void StartStopSpeaking(bool shouldSpeak) => Animator.SetBool(PuppetMoves.Speaking, shouldSpeak);
 }

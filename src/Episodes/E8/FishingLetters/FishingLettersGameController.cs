@@ -81,6 +81,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
 
     public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging && !DrawLineRenderer.IsLineAnimationRunning;
 
+    public void SetLetterPreviewFinished() => _letterPreviewFinished = true;
+
     /// <summary>The preview shows the letter of this play, which is known only once the game has started.</summary>
     public void BeginPreview()
     {

@@ -186,6 +186,9 @@ public sealed class HungryFishController : BaseBehaviour
         await FishHelpAudioPlayer.PlayAudioByIndexAsync(1, token);
     });
 
+    public void DetermineDurationOfFishHelp(HelpStepDurationDto dto) => dto.Duration =
+        FishHelpAudioPlayer.GetAudioClipDuration(0) + (CurrentFish?.AudioClip?.Length ?? 0) + FishHelpAudioPlayer.GetAudioClipDuration(1);
+
     public void SetAvailableFishesToSelectable()
     {
         foreach (var fish in Fishes.Where(fish => !fish.IsSelected && !fish.IsFinished))

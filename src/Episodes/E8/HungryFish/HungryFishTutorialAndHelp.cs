@@ -42,6 +42,8 @@ public sealed class HungryFishTutorialAndHelp : BaseBehaviour
 
     public void OnFishStartedSwimming() => FollowSwimming(Lifetime).Forget();
 
+    public void PlayLastTutorialStep() => MinigameTutorial.CompleteCurrentStep();
+
     public void ResetInactivityAfterTutorialStep(TutorialStepData stepData) => ResetInactivity(stepData, Lifetime).Forget();
 
     public void DetermineShouldPlayFishSelectionHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !GameController.IsFishSelected;
@@ -93,6 +95,8 @@ public sealed class HungryFishTutorialAndHelp : BaseBehaviour
             return;
         StylusClickHelp.ClickAndHoldWithStylus(fish.Transform.Position + new Vector3(HoldOffset, 0, 0), HoldDuration);
     }
+
+    public void ShowBar(bool show) => GameController.ProgressionBar.SceneObject.SetActive(show);
 
     private async Task FollowSwimming(CancellationToken token)
     {

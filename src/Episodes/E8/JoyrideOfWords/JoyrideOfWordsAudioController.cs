@@ -73,6 +73,8 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
 
     public void ResetAudioCancellationToken() => Voice.Renew();
 
+    public CancellationToken GetAudioCancellationToken() => Voice.Current;
+
     /// <summary>The tutorial's letter sentence and the example word; its step ends after them, whatever cut them.</summary>
     public void PlayTutorialIntroTwo() => (CanNotBeStartingLetter
         ? PlayTutorialIntroTwoCannotBeStartingLetterAsync(AudioCt)

@@ -153,6 +153,8 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
 
     public void OnTriggerEnter(Collider other) => CheckIfCollidedOrJumpedOverObstacle(other);
 
+    public void DeactivateSpeechBubble() => HideSpeechBubble();
+
     /// <summary>A picture let go over the standing car is judged once: aboard if its word fits the round, shaken off if not.</summary>
     private void CheckIfCollidedWithIcon(Collider other)
     {

@@ -289,6 +289,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
 
     public bool IsTutorialActive() => MinigameTutorial.IsTutorialActive;
 
+    public E8Letter GetAreaLetter() => AreaLetter;
+
     /// <summary>A right picture that is still by the road and can be carried to the car.</summary>
     public JoyrideOfWordsSpawnPosition? CorrectPlace()
     {
@@ -352,6 +354,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         SetAreaLetterForTutorialDragHelp();
         StylusDragHelpTutorial.PerformDragAnimation();
     }
+
+    public void DisableClickHelp() => StylusClickHelpDrivingTutorial.StopHelpAnimation();
 
     protected override void OnStart()
     {

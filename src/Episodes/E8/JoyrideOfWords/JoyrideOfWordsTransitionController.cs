@@ -124,6 +124,8 @@ public sealed class JoyrideOfWordsTransitionController : BaseBehaviour
         DisableInputDuringJump(CarController.JumpSeconds, Lifetime).Forget();
     }
 
+    public void SpawnWolverine() => ShouldSpawnWolverine = true;
+
     /// <summary>The tutorial's first drive: the car comes along the road to where the pictures wait.</summary>
     public void StartTutorialDrive()
     {

@@ -129,6 +129,9 @@ public sealed class LetterRushAudios : BaseBehaviour
         await AnnouncementTutorialAudioPlayer.PlayAudioClipAsync(GameController.CurrentLetterAudio, token);
     }
 
+    public void AnnouncementTutorialDuration(HelpStepDurationDto dto) =>
+        dto.Duration = AnnouncementTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength;
+
     public Task PlayExplanationTutorial(CancellationToken token) => AudioService.Sentence(async () =>
     {
         await ExplanationTutorialAudioPlayer.PlayAudioByIndexAsync(0, token);
@@ -142,6 +145,9 @@ public sealed class LetterRushAudios : BaseBehaviour
         AnnouncementTutorialAudioPlayer.StopAudio();
         ExplanationTutorialAudioPlayer.StopAudio();
     }
+
+    public void ExplanationTutorialDuration(HelpStepDurationDto dto) =>
+        dto.Duration = ExplanationTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength + ExplanationTutorialAudioPlayer.GetAudioClipDuration(1);
 
     /// <summary>The first round's sound is asked for when the tutorial was skipped, since its announcement did not play.</summary>
     public void PlayFirsRoundAnnouncement() => PlayWordAndAnnouncement(Lifetime).Forget();
@@ -161,6 +167,9 @@ public sealed class LetterRushAudios : BaseBehaviour
     protected override void OnCreate() => AsyncTaskHelper.RefreshTokenSource(ref _tokenSource, Lifetime);
 
     private CancellationToken Token => _tokenSource?.Token ?? Lifetime;
+
+    /// <summary>A letter without a sound has no length, and the step lasts as long as its lines.</summary>
+    private float LetterLength => GameController.CurrentLetterAudio?.Length ?? 0;
 
     private Task PlayLetter(CancellationToken token)
     {

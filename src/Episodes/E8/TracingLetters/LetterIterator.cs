@@ -89,6 +89,9 @@ public sealed class LetterIterator : Behaviour
 
     public void SetCurrentLetterToCompleted() => CurrentLetter?.Completed = true;
 
+    public Task PlayLetterSound(CancellationToken token) =>
+        CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token) : Task.CompletedTask;
+
     /// <summary>
     /// A capital and a small letter for each configuration, where it has strokes for them: ß brings only its small letter.
     /// </summary>

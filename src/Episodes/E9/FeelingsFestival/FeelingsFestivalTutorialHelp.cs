@@ -48,6 +48,8 @@ public sealed class FeelingsFestivalTutorialHelp : Behaviour
             CameraController.ZoomIn(helper.Transform.Position + CenterHelperOffset, Lifetime).Forget();
     }
 
+    public void EnableGoalBox(bool value) => GoalBox.SetActive(value);
+
     public void ClickOnHappyHelper()
     {
         if (_tutorialHelper is not { } helper)

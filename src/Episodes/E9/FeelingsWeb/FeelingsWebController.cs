@@ -110,6 +110,8 @@ public sealed class FeelingsWebController : BaseBehaviour
         ActivateLevel(Lifetime).Forget();
     }
 
+    public void ShowCrossingHints(bool show) => ConnectionManager.ShowCrossings(show);
+
     public void ShowCrossingHintsForSeconds(float seconds) => _levelStepper.ShowCrossingsForSeconds(seconds, Lifetime).Forget();
 
     /// <summary>Puts the help's drag on a node that crosses nothing, to somewhere near it; when every node crosses, on the first node.</summary>
@@ -124,6 +126,8 @@ public sealed class FeelingsWebController : BaseBehaviour
         var offset = Rng.InsideUnitCircle * HELP_RANDROM_DISTANCE;
         HelpTransform2.Position = HelpTransform1.Position + offset.ToVector3();
     }
+
+    public void SetOfferHelpStep(TutorialStepData data) => MoveKnots = data;
 
     protected override void OnStart()
     {

@@ -41,6 +41,8 @@ public sealed class FeelingsWebLevelStepper : Behaviour
         await GetCurrentLevel.Hide(token);
     }
 
+    public void ShowCrossingHint(bool show) => _connectionManager.ShowCrossings(show);
+
     /// <summary>Shows the crossings for a while; a cancelled wait leaves them shown.</summary>
     public async Task ShowCrossingsForSeconds(float seconds, CancellationToken token)
     {

@@ -70,6 +70,10 @@ public sealed class ForestFriendsController : BaseBehaviour
 
     public void ToggleFlashlight() => Flashlight.ToggleFlashlight();
 
+    public void SetAllInhabitantsFullyHidden() => SetAllInhabitantState(ForestFriendsInhabitantState.FullyHidden);
+
+    public void OnInhabitantBecomeFullyHidden() => MakeRandomInhabitantHalfHidden(1);
+
     public void SetAllInhabitantState(ForestFriendsInhabitantState state)
     {
         foreach (var inhabitant in Inhabitants)

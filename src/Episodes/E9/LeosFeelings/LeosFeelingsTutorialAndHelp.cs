@@ -22,9 +22,15 @@ public sealed class LeosFeelingsTutorialAndHelp : BaseBehaviour
     public required AudioPlayer StylusDragHelpAudioPlayer { get; set; }
 
     public bool IsTutorialCompleted => MinigameTutorial.TutorialCompleted.Value;
+    public bool IsFigurineDetectionStep => IsStep(WaitFigurineDetectionStep);
+    public bool IsClickTreeStep => IsStep(WaitClickTreeStep);
+    public bool IsClickStickerStep => IsStep(WaitClickStickerStep);
     public bool IsDragCameraStep => IsStep(WaitDragCameraStep);
 
     public void CompleteFigurineDetectionStep() => CompleteIfCurrent(WaitFigurineDetectionStep);
+    public void CompleteClickTreeStep() => CompleteIfCurrent(WaitClickTreeStep);
+    public void CompleteClickStickerStep() => CompleteIfCurrent(WaitClickStickerStep);
+    public void CompleteDragCameraStep() => CompleteIfCurrent(WaitDragCameraStep);
 
     public void PlayStylusClickAnimation(Transform? targetTransform)
     {

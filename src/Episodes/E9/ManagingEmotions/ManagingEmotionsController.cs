@@ -84,6 +84,8 @@ public sealed class ManagingEmotionsController : BaseBehaviour
 
     public void SwitchToScrollerType(ScreenScrollerType type) => ScrollerDecider?.SwitchTo(type);
 
+    public void PlayItemVoiceline(GardenPartyDraggable item) => item.VoicelinePlayer.PlayRandomAudio();
+
     public void GuestReceivedWrongItem() => NegativeFeedbackVoicelines.PlayRandomAudio();
 
     /// <summary>Every other help request triggers, starting with the first.</summary>

@@ -68,6 +68,11 @@ public sealed class MindfulMazeFigurineDetector : BaseBehaviour
 
     public void SetIsPlaying(bool flag) => IsPlaying = flag;
 
+    /// <summary>A larger layout brings zooms of its own length.</summary>
+    public void SubstituteCurrentZoomOutDirectorWithHardVersion(float seconds) => ZoomOutSeconds = seconds;
+
+    public void SubstituteCurrentSpedUpZoomOutDirectorWithHardVersion(float seconds) => SpedUpZoomOutSeconds = seconds;
+
     public void DisableInputService()
     {
         InactivityActionTimer?.StopTimer();

@@ -22,5 +22,7 @@ public sealed class MindfulMazeRandomAudioPlayerHelper : Behaviour
         _alreadyPlayedAudios.Add(index);
     }
 
+    public void CLearPlayedAudios() => _alreadyPlayedAudios.Clear();
+
     public IReadOnlyList<int> PlayedAudios => _alreadyPlayedAudios;
 }

@@ -14,4 +14,6 @@ public sealed class MusicGardenAudioHandler : Behaviour
     public void OnPressGrayConfirmButton() => PressGrayConfirmButton.PlayRandomAudio();
 
     public void OnUnlockGrayConfirmButton() => UnlockGreenConfirmButton.PlayRandomAudio();
+
+    public void OnStartDance() => StartDance.PlayRandomAudio();
 }

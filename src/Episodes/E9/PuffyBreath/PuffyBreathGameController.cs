@@ -116,6 +116,14 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     public bool IsPulsating => _pulsatingCts is { IsCancellationRequested: false };
     public bool HasWon => _hasWon;
 
+    public void InitGameLoop()
+    {
+        InitDegen();
+        InitPulsating();
+        InitRegen();
+        InitMeanFish();
+    }
+
     public void InitPulsating()
     {
         _perfectBreathLine.SceneObject.SetActive(true);
@@ -169,6 +177,13 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     public void PlayGameHelp() => PlayGameHelpAsync(Lifetime).Forget();
 
     public void PlayStylusTutorialOnFish() => PlayStylusTutorialOnFishAsync(Lifetime).Forget();
+
+    public void StopHelpAudioAndStylus()
+    {
+        _audioService.StopAll();
+        StylusCircleHelp.StopFollowingObject();
+        StylusFishHelp.StopHelpAnimation();
+    }
 
     /// <summary>How near the finger is to the outline, from 0 (off the good band) to 100 (on the perfect band).</summary>
     public float CalculatePercentage(float distOfPerfectLine, float distToZero)

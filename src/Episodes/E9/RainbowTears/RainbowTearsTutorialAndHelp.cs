@@ -49,6 +49,8 @@ public sealed class RainbowTearsTutorialAndHelp : Behaviour
 
     public void PlayIntroTimelineDirector() => PlayIntroTimelineDirectorAsync(Lifetime).Forget();
 
+    public void IntroPlayableHelpDuration(HelpStepDurationDto dto) => dto.Duration = IntroPlayable.Duration;
+
     private async Task PlayIntroTimelineDirectorAsync(CancellationToken token)
     {
         await IntroPlayable.PlayAsync(token);

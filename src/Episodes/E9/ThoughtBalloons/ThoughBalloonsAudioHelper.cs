@@ -14,6 +14,14 @@ public sealed class ThoughBalloonsAudioHelper : Behaviour
     public required AudioPlayer HelperAudioPlayer2 { get; set; }
     public required AudioPlayer VorivoAudioPlayer2 { get; set; }
 
+    public void PlayRandomAudioOnVorivoAudioPlayers()
+    {
+        _index = Rng.Range(0, HelperAudioPlayer1.AudioClipsCount);
+        VorivoAudioPlayer2.PlayAudioClipAsync(VorivoAudioPlayer2.AudioClips[_index], Lifetime).Forget();
+    }
+
+    public void PlayRandomAudioOnBothAudioPlayers() => AnswerAsync(_index, Lifetime).Forget();
+
     /// <summary>Vorivo's gloomy thought, and then his friends' answers to it.</summary>
     public void PlayThoughtAndAnswers() => ThoughtAndAnswersAsync(Lifetime).Forget();
 

@@ -12,6 +12,7 @@ public sealed class ThoughtBalloonsAffirmationHelper : BaseBehaviour
 
     private const int NegativeBalloonDelayInMs = 3000;
 
+    private bool _balloonDraggedIntoThornsAudioAlreadyPlayed;
     private bool _balloonNotCompletelyDraggedAudioAlreadyPlayed;
 
     [Inject] private InputService _inputService = null!;
@@ -24,7 +25,9 @@ public sealed class ThoughtBalloonsAffirmationHelper : BaseBehaviour
 
     public EngineEvent OnColoredBalloonPopped { get; } = new();
     public EngineEvent OnNeutralBalloonPopped { get; } = new();
+    public EngineEvent NeutralBalloonAudio { get; } = new();
     public EngineEvent BalloonNotCompletelyDraggedAudio { get; } = new();
+    public EngineEvent BalloonDraggedIntoThornsAudio { get; } = new();
 
     public void SetVorivoInIdleSadState() => VorivoAnimator.SetBool(IdleSad, true);
 
@@ -39,6 +42,16 @@ public sealed class ThoughtBalloonsAffirmationHelper : BaseBehaviour
         {
             OnNeutralBalloonPopped.Invoke();
         }
+    }
+
+    public void PlayNeutralBalloonAudioOnce() => NeutralBalloonAudio.Invoke();
+
+    public void PlayBalloonOntoThornsAudioOnce()
+    {
+        if (_balloonDraggedIntoThornsAudioAlreadyPlayed)
+            return;
+        _balloonDraggedIntoThornsAudioAlreadyPlayed = true;
+        BalloonDraggedIntoThornsAudio.Invoke();
     }
 
     public void PlayBalloonNotCompletelyDraggedAudioOnce()

@@ -91,6 +91,8 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
             spline.SetDurationBase(newDuration);
     }
 
+    public void SetMaxNumberOfColoredBalloons(int newVal) => MaxNumberOfColoredBalloons = newVal;
+
     public void SetInputServiceEnabled(bool enabled) => _inputService.InputEnabled = enabled;
 
     /// <summary>After a pop: the balloon leaves its path a moment later, and a Vorivo who is all coloured now wins.</summary>

@@ -88,6 +88,9 @@ public sealed class TinyTroublesController : BaseBehaviour
         StartGameFlow();
     }
 
+    /// <summary>Marks the level solved.</summary>
+    public void FinishLevel() => _solution = true;
+
     public void CreateFleas()
     {
         var template = FleasTemplates.ClampedAt(Setting);

@@ -16,6 +16,8 @@ public sealed class BalloonsGame : BaseBehaviour
     public const string OnHover = nameof(OnHover);
     public const string Splash = nameof(Splash);
 
+    private static readonly Vector3 OutOfCamera = new(0, 50, 0);
+
     private readonly EventStream _onPlayDragHelp = new();
     private BalloonDraggable? _burst;
     private ColorData? _currentBalloonColorData;
@@ -77,6 +79,12 @@ public sealed class BalloonsGame : BaseBehaviour
 
     public void CompleteGameWithAudio() => CompleteGameWithAudioAsync(Lifetime).Forget();
 
+    public void RespawnBalloon(BalloonDraggable balloon)
+    {
+        balloon.Pop();
+        _inputService.ForceMouseUp();
+    }
+
     public void HideRealBalloon() => _burst?.Vanish();
 
     public void HideRealBalloonButKeepActive() => _burst?.VanishButKeepActiveState();
@@ -101,6 +109,8 @@ public sealed class BalloonsGame : BaseBehaviour
     public void PlayColorAudioOnTap(ColorData colorData) => ColorAudioPlayers[Array.IndexOf(AllBalloonsColorData, colorData)].PlayRandomAudio();
 
     public void ColorCreature() => _burst?.ColorParts();
+
+    public void MoveBalloonOutOfCamera() => _burst?.Transform.Position = OutOfCamera;
 
     public void PerformRoundStartActions() => Perform(RoundStartActions);
 

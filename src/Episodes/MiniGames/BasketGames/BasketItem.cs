@@ -5,6 +5,8 @@ public sealed class BasketItem : DataAsset
 {
     public required Sprite Sprite { get; init; }
 
+    public Sprite? SpriteWitOutline { get; init; }
+
     /// <summary>Said before <see cref="SingularClip"/> when the name alone lacks its article; empty when the name already holds it.</summary>
     public AudioClip? SingularArticle { get; init; }
 

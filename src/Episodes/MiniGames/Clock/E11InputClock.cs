@@ -74,6 +74,8 @@ public sealed class E11InputClock : Behaviour
     /// <summary>The time of day from 0:00 to 23:59; a clock without am and pm is taken to be in the morning.</summary>
     public TimeSpan TimeOfDay => ClockUtilities.ConvertTo24HourFormat(Time, Meridiem);
 
+    public void SetFullHour(int hour) => SetTime(new TimeSpan(hour, 0, 0), animated: true, EasingDuration);
+
     /// <summary>Sweeps forward to the next time that the hour hand points at this hour, however far round that is.</summary>
     public void SetFullHourOnlyForward(int hour) => Sweep(new TimeSpan(hour, 0, 0), EasingDuration, forwardOnly: true, Lifetime).Forget();
 
@@ -127,6 +129,10 @@ public sealed class E11InputClock : Behaviour
                 hand.Children[0].Rotation = Quaternion.Identity;
         }
     }
+
+    public void SetPreviousMinutes(int minutes) => PreviousMinutes = minutes;
+
+    public int GetPreviousMinutes() => PreviousMinutes;
 
     protected override void OnCreate()
     {

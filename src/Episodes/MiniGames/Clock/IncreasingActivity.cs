@@ -25,5 +25,7 @@ public sealed class IncreasingActivity : Behaviour
 
     public void SetAmount(float amount) => AmountSetter?.SetFloatParameter(amount >= 1 ? AlmostFull : amount);
 
+    public void SetAmountInverse(float amount) => AmountSetter?.SetFloatParameter(amount <= 0 ? AlmostFull : 1 - amount);
+
     protected override void OnDisable() => SetEmitterState(false);
 }

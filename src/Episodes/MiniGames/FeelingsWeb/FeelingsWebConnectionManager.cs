@@ -46,6 +46,12 @@ public class FeelingsWebConnectionManager : Behaviour
         connection.Init();
     }
 
+    public void LockConnectionStates(bool lockState)
+    {
+        foreach (var connection in ConnectionTable.Values)
+            connection.StateLocked = lockState;
+    }
+
     public bool CheckConnectionHasCollision(FeelingsWebNode? node1, FeelingsWebNode? node2) =>
         node1 is not null && node2 is not null && node1 != node2
         && ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection) && connection.HasCollision;
@@ -84,6 +90,16 @@ public class FeelingsWebConnectionManager : Behaviour
         OldCollisionCount = count;
         if (count == 0)
             HasNoCollisions.Invoke();
+    }
+
+    public async Task DeactivateConnection(FeelingsWebNode? node1, FeelingsWebNode? node2, CancellationToken token)
+    {
+        if (node1 is null || node2 is null || node1 == node2 || !ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection))
+            return;
+
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);
+        await connection.Fade(false, linked.Token);
+        connection.SceneObject.SetActive(false);
     }
 
     /// <summary>How many threads cross another: each crossing counts twice, once for each of its threads.</summary>

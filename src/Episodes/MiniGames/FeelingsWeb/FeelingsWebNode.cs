@@ -43,6 +43,8 @@ public class FeelingsWebNode : Behaviour
     /// <summary>A thread of this node crosses another thread.</summary>
     public bool HasCollision => _parentManager is { } manager && ConnectedNodes.Any(other => manager.CheckConnectionHasCollision(this, other));
 
+    public bool IsHidden => Vector3.DistanceSquared(Transform.LocalScale, Vector3.Zero) < MinimumMove * MinimumMove;
+
     public bool IsDragged { get; private set; }
 
     public void StartDragging()
@@ -62,6 +64,12 @@ public class FeelingsWebNode : Behaviour
     {
         foreach (var other in ConnectedNodes)
             _parentManager?.UpdateConnection(this, other);
+    }
+
+    public void HideConnections()
+    {
+        foreach (var other in ConnectedNodes)
+            _parentManager?.DeactivateConnection(this, other, Lifetime).Forget();
     }
 
     public void TriggerCorrectParticleSystem() => ParticleEffect?.Play();

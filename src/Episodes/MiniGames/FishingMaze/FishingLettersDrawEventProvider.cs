@@ -70,6 +70,10 @@ public sealed class FishingLettersDrawEventProvider : BaseBehaviour
 
     public FishingLettersPathJunctionPoint? PrevJunctionPoint => VisitedJunctionPoints.Count > 1 ? VisitedJunctionPoints[^2] : null;
 
+    public Vector3 CurrentJunctionPointPos => CurrentJunctionPoint?.Position ?? Vector3.Zero;
+
+    public bool CheckIsRetractionAnimationRunning() => DrawLineRenderer.IsLineAnimationRunning;
+
     public void HandleMouseDown()
     {
         if (!GameHasStarted || JunctionPoints.Length == 0)

@@ -71,7 +71,17 @@ public class GardenPartyDraggable : SimplePhysicsDraggableView
         SetIntoSpot(spot);
     }
 
+    /// <summary>Forgets its spot and falls from where it is.</summary>
+    public void MoveOutOfSpawnSpot()
+    {
+        _spot = null;
+        SetIsInteractive(true);
+        ApplyPhysics(Vector3.Zero);
+    }
+
     public void SetInteractiveToBeginningSettings() => SetIsInteractive(_isInteractiveFromBeginning);
+
+    public void SetCanBeThrown(bool canBeThrown) => _canBeThrown = canBeThrown;
 
     public void EnableHighlightCircle(bool isOn) => HighlightCircle?.SetActive(isOn);
 

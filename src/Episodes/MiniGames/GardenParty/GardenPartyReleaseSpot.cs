@@ -39,4 +39,15 @@ public class GardenPartyReleaseSpot : Behaviour
         item.Transform.SetParent(null, keepWorldPlacement: true);
         _item = null;
     }
+
+    /// <summary>Lets the item that lies here fall out.</summary>
+    public void TryMoveItemOutOfSpot()
+    {
+        if (_item is not { } item)
+            return;
+        item.MoveOutOfSpawnSpot();
+        _item = null;
+    }
+
+    public void TrySetItemInSpotInteractive(bool isInteractive) => _item?.SetIsInteractive(isInteractive);
 }

@@ -55,6 +55,9 @@ public class GeneratorGameTutorialAndHelpController : BaseBehaviour
         DemonstrateReelDrag(Lifetime).Forget();
     }
 
+    /// <summary>A step of the tutorial: deals the reels without the lever.</summary>
+    public void ShuffleTutorialStep() => Machine.Shuffle(Lifetime).Forget();
+
     public void TutorialSkipStep() => SkipTutorial(Lifetime).Forget();
 
     /// <summary>Shows the pen pulling the lever.</summary>

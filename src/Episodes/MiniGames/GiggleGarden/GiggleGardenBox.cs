@@ -37,6 +37,9 @@ public class GiggleGardenBox : Behaviour
     public virtual List<GiggleGardenBox> UnHappyNeighbours =>
         Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: not GiggleGardenNeutralHelper.State.Happy });
 
+    public List<GiggleGardenBox> HappyNeighbours =>
+        Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: GiggleGardenNeutralHelper.State.Happy });
+
     public List<GiggleGardenBox> HelperNeighbours => Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper);
 
     public List<GiggleGardenBox> EmptyNeighbours => Neighbors.FindAll(box => box.IsFree);

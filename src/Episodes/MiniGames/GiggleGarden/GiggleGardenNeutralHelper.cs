@@ -20,6 +20,8 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
     /// <summary>A bool on the animator: true while happy.</summary>
     protected string HappyAnimatorTrigger { get; set; } = "isHappy";
 
+    protected string EvilAnimatorTrigger { get; set; } = "isEvil";
+
     public string NeutralLabel { get; set; } = "neutral";
     public string HappyLabel { get; set; } = "happy";
 

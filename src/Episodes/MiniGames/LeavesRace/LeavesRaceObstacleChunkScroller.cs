@@ -28,6 +28,9 @@ public class LeavesRaceObstacleChunkScroller : ObstacleChunkScroller
             DespawnObstacles(index);
     }
 
+    /// <summary>The end chunk, two chunks ahead of the current one.</summary>
+    public void SpawnEnd() => ShowEndChunk(IndexAhead(2));
+
     /// <summary>
     /// Slows the river to a standstill. At the end it is paused rather than set to a speed of 0, by which no distance could be turned into
     /// a time.

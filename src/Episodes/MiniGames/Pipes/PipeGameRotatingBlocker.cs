@@ -16,6 +16,10 @@ public class PipeGameRotatingBlocker : PipeGameBlocker
     private const int FullTurn = 360;
     private const int QuarterTurn = 90;
 
+    public static readonly Quaternion OneStepRotation = Rotations.Euler(0, 0, QuarterTurn);
+    public static readonly Quaternion TwoStepRotation = Rotations.Euler(0, 0, 2 * QuarterTurn);
+    public static readonly Quaternion ThreeStepRotation = Rotations.Euler(0, 0, 3 * QuarterTurn);
+
     private readonly Dictionary<int, List<Direction>> _blockedDirectionsDic = [];
     private float _rotationAmount;
     private int _lockedInRotation;

@@ -33,6 +33,8 @@ public abstract class PipeNetworkBuilder(SceneObject root, PipeLevel level, Bloc
 
     protected SceneObject Root => root;
 
+    protected BlockerKit Kit => kit;
+
     /// <summary>The part of a cell, once <see cref="BuildParts"/> has laid it.</summary>
     protected PipePart PartAt(int column, int row) => _parts.Single(pair => pair.Key.Column == column && pair.Key.Row == row).Value;
 

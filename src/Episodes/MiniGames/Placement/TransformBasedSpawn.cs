@@ -26,6 +26,8 @@ public sealed class TransformBasedSpawn : Behaviour
         return spawned;
     }
 
+    public void SpawnSceneObject(SceneObject template) => SpawnNextPrefab(template);
+
     public void Clear()
     {
         foreach (var spawned in _currentSpawned)

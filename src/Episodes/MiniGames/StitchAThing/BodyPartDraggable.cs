@@ -35,6 +35,8 @@ public sealed class BodyPartDraggable : BaseBehaviour
 
     public string Label => SpriteResolver.Label;
 
+    public SpriteResolver DraggableSpriteResolver => SpriteResolver;
+
     /// <summary>The parts carried in multi mode, from a pick to the release.</summary>
     public IReadOnlyList<SpriteResolver> SpriteResolvers => _spriteResolvers;
 
@@ -96,6 +98,15 @@ public sealed class BodyPartDraggable : BaseBehaviour
     {
         _isShowing = false;
         DraggableTransform.SceneObject.SetActive(false);
+    }
+
+    public void ResizeDraggable(float newScale) => DraggableTransform.LocalScale = new Vector3(newScale);
+
+    public void ResetResolvers()
+    {
+        foreach (var resolver in _spriteResolvers)
+            resolver.SceneObject.Destroy();
+        _spriteResolvers.Clear();
     }
 
     protected override void OnCreate()

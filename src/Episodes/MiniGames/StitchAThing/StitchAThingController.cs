@@ -13,6 +13,8 @@ namespace Korvani.Episodes.MiniGames.StitchAThing;
 /// </summary>
 public sealed class StitchAThingController : BaseBehaviour
 {
+    public const string EmptyLabel = "Empty";
+
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private UserContentService _userContentService = null!;
 
@@ -46,6 +48,9 @@ public sealed class StitchAThingController : BaseBehaviour
     public int SecondPartCount { get; set; } = 2;
 
     public required StitchAThingAudio Audio { get; set; }
+
+    /// <summary>Multi-pick items to mark again after a release.</summary>
+    public IReadOnlyList<BodyPartMultiSelectionItem> MultiSelectionItems { get; set; } = [];
 
     public required MinigameHelp MinigameHelp { get; set; }
 
@@ -104,6 +109,48 @@ public sealed class StitchAThingController : BaseBehaviour
 
         CategorySelection.TryToUnlockToggles(category);
         ReactToCount();
+    }
+
+    public void HandleMultiBodyPartRelease()
+    {
+        var carried = BodyPartDraggable.SpriteResolvers.ToList();
+        foreach (var resolver in carried)
+            Body.SetSnappingPointsVisible(resolver.Category, false);
+
+        if (!BodyPartDraggable.IsTouchingPartOfSameCategory || _isFinishing)
+        {
+            Audio.ReleasedOnInvalidPlacePlayer.PlayRandomAudio();
+            BodyPartDraggable.ResetResolvers();
+            return;
+        }
+
+        Audio.ReleasedOnValidPlacePlayer.PlayRandomAudio();
+        foreach (var item in MultiSelectionItems)
+            item.SetIsAttached(carried);
+
+        var isNew = false;
+        foreach (var resolver in carried.Where(resolver => resolver.Category.Length > 0))
+        {
+            isNew |= Body.AttachBodyPart(resolver.Category, resolver.Label);
+            BodyPartSelection.UpdateAttachedBodyPart(resolver.Label);
+        }
+
+        if (isNew)
+        {
+            foreach (var resolver in carried)
+            {
+                if (Audio.SpecialCategories.Contains(resolver.Category) && resolver.Label != EmptyLabel && !TutorialAndHelp.IsInTutorial)
+                    Audio.SpecialCategoryAttachedPlayer.PlayRandomAudio();
+                CategorySelection.TryToUnlockToggles(resolver.Category);
+            }
+
+            BodyPartDraggable.ResetResolvers();
+            ReactToCount();
+        }
+        else
+        {
+            BodyPartDraggable.ResetResolvers();
+        }
     }
 
     public void PlayCategoryLockedAudio() =>

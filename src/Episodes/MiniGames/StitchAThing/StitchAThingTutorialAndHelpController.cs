@@ -36,6 +36,12 @@ public sealed class StitchAThingTutorialAndHelpController : BaseBehaviour
 
     public HelpType NextHelpType => _nextHelpType;
 
+    public void SetCanvasInteraction(bool isEnabled)
+    {
+        foreach (var caster in CanvasRayCasters)
+            caster.Enabled = isEnabled;
+    }
+
     public void CompleteFirstCategorySelected() => FirstCategorySelectedActions.Invoke();
 
     public void CompleteFirstBodyPartAttached() => FirstBodyPartAttachedActions.Invoke();

@@ -31,9 +31,13 @@ public sealed class AnimalUiBehaviour : Behaviour
 
     public void PlayInteractionAnimation() => Animator?.SetTrigger(InteractionAnimationParameter);
 
+    public void PlayPositiveReactionAnimation() => Animator?.SetTrigger(PuppetMoves.PositiveReaction);
+
     public void PlayNegativeReactionAnimation() => Animator?.SetTrigger(PuppetMoves.NegativeReaction);
 
     public void PlayAnimalSound() => AnimalSoundAudioPlayer.PlayRandomAudio();
 
     public Task PlayAnimalSound(CancellationToken token) => AnimalSoundAudioPlayer.PlayRandomAudioAsync(token);
+
+    public void PlayAnimalFacts() => AnimalFactsAudioPlayer?.PlayRandomAudio();
 }

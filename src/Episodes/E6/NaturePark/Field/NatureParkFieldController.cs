@@ -120,6 +120,8 @@ public sealed class NatureParkFieldController : BaseBehaviour
         Array.Find(FieldBeds, bed => bed.SectionIndex == sectionIndex && bed.IsSmall == isSmall && !bed.IsPlanted)
         ?? Array.Find(FieldBeds, bed => bed.SectionIndex == sectionIndex && bed.IsSmall == isSmall)!;
 
+    public static Seed? GetSeedFromValue(string value) => Seeds.Find(value);
+
     /// <summary>A seed packet was let go: it is sown in the bed under the finger, if that bed is of the seed's size.</summary>
     public void DragEnded(Seed seed)
     {
