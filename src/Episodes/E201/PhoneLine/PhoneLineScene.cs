@@ -49,7 +49,7 @@ public sealed class PhoneLineScene : MiniGameScene
         var (left, right, overlap) = (new BoolVariable(), new BoolVariable(), new BoolVariable());
         var manager = stage.Add(new PhonelineLevelManager
         {
-            LineTemplate = ThreadTemplate(stage), PhoneInLeftSlot = left, PhoneInRightSlot = right, DeadZoneOverlap = overlap,
+            LineTemplate = FeelingsWebSet.Thread(stage, width: 0.26f, glowWidth: 0.6f, Palette.Lime.WithAlpha(0.35f), ThreadOrder), PhoneInLeftSlot = left, PhoneInRightSlot = right, DeadZoneOverlap = overlap,
         });
         var rounds = PhoneLineLevels.NodeCounts.Select(set => set.Select((nodes, index) => Round(manager.SceneObject, PhoneLineLevels.Of(nodes), index)).ToArray()).ToArray();
         var phones = new[] { Phone(stage, 0, left), Phone(stage, 1, right) };
@@ -126,28 +126,6 @@ public sealed class PhoneLineScene : MiniGameScene
         drag.OnDragStart.Wire(phone, static self => self.Lift());
         drag.OnDragEnd.Wire(phone, static self => self.Drop());
         return phone;
-    }
-
-    /// <summary>A thread: a line in its junctions' colours with a soft glow while it crosses nothing, and a thin body that finds crossings.</summary>
-    private static SceneObject ThreadTemplate(GameStage stage)
-    {
-        var template = stage.Template("Thread");
-        var line = template.Add(new LineRenderer { StartWidth = 0.26f, EndWidth = 0.26f, SortingOrder = ThreadOrder });
-        var glowObject = template.Child("Glow", Vector2.Zero);
-        var glow = glowObject.Add(new LineRenderer { StartWidth = 0.6f, EndWidth = 0.6f, SortingOrder = ThreadOrder - 1, Color = Palette.Lime.WithAlpha(0.35f) });
-        glowObject.Add(new CopyLineRenderer { SourceLineRenderer = line, TargetLineRenderer = glow });
-        var body = template.Child("Crossing body", Vector2.Zero).Add(new BoxCollider { IsTrigger = true });
-        body.SceneObject.Layer = Layers.IgnoreRays;
-        template.Add(new FeelingsWebConnection
-        {
-            LineRender = line,
-            CrossingBody = body,
-            BlockedColor = Palette.Red,
-            LineGlow = glowObject,
-            PositiveFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Ding] }),
-            NegativeFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Wobble] }),
-        });
-        return template;
     }
 
     private static PhoneLineRound Round(SceneObject manager, PhoneLineLevels.Layout layout, int index)

@@ -49,7 +49,8 @@ public sealed class FeelingsWebScene : MiniGameScene
         var bubble = stage.World.Child("Thought bubble", new Vector2(1.6f, 0.5f));
         bubble.Picture(PropArt.ThoughtBubble(14.6f, 8.6f), order: 2);
         var tangle = bubble.Picture(FeelingsWebArt.Jumble, width: 8, order: 3, name: "Tangle").SceneObject.Inactive();
-        var web = stage.Add(new FeelingsWebConnectionManager { LineTemplate = ThreadTemplate(stage) });
+        var thread = FeelingsWebSet.Thread(stage, width: 0.16f, glowWidth: 0.42f, Palette.Yellow.WithAlpha(0.35f), ThreadOrder, () => Crossing(stage));
+        var web = stage.Add(new FeelingsWebConnectionManager { LineTemplate = thread });
         var view = web.SceneObject.Child("Web", Vector2.Zero);
         var stepper = view.Add<FeelingsWebLevelStepper>();
         var sets = FeelingsWebLevels.NodeCounts.Select(set => set.Select((nodes, index) => Level(stepper.SceneObject, FeelingsWebLevels.Of(nodes), friends[index])).ToArray()).ToArray();
@@ -103,29 +104,12 @@ public sealed class FeelingsWebScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>A thread: a line in its nodes' colours with a soft glow along it while it crosses nothing, and a thin body that finds crossings.</summary>
-    private static SceneObject ThreadTemplate(GameStage stage)
+    /// <summary>The mark shown where two threads cross.</summary>
+    private static SceneObject Crossing(GameStage stage)
     {
-        var template = stage.Template("Thread");
-        var line = template.Add(new LineRenderer { StartWidth = 0.16f, EndWidth = 0.16f, SortingOrder = ThreadOrder });
-        var glowObject = template.Child("Glow", Vector2.Zero);
-        var glow = glowObject.Add(new LineRenderer { StartWidth = 0.42f, EndWidth = 0.42f, SortingOrder = ThreadOrder - 1, Color = Palette.Yellow.WithAlpha(0.35f) });
-        glowObject.Add(new CopyLineRenderer { SourceLineRenderer = line, TargetLineRenderer = glow });
-        var body = template.Child("Crossing body", Vector2.Zero).Add(new BoxCollider { IsTrigger = true });
-        body.SceneObject.Layer = Layers.IgnoreRays;
         var marker = stage.Template("Crossing");
         marker.Picture(FeelingsWebArt.Crossing, width: 0.9f, order: NodeOrder + 5);
-        template.Add(new FeelingsWebConnection
-        {
-            LineRender = line,
-            CrossingBody = body,
-            BlockedColor = Palette.Red,
-            CrossingMarker = marker,
-            LineGlow = glowObject,
-            PositiveFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Ding] }),
-            NegativeFeedback = template.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, AudioClips = [Sounds.Wobble] }),
-        });
-        return template;
+        return marker;
     }
 
     private static FeelingsWebLevel Level(SceneObject stepper, Web layout, WebFriend friend)
