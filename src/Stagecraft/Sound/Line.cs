@@ -6,7 +6,7 @@ namespace Korvani.Stagecraft.Sound;
 
 /// <summary>
 /// Something that is said, written in both languages and played like any clip in the language of the moment. A line in a static field
-/// is named after it, with the episode whose it is ("E2.WhackAShapeLines.Hint"); one made at run time, after its text.
+/// is named after it, with the episode whose it is ("E2.WhackAShapeLines.Task"); one made at run time, after its text.
 /// </summary>
 public sealed partial class Line : AudioClip
 {
