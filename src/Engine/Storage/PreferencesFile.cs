@@ -5,6 +5,8 @@ namespace Korvani.Engine.Storage;
 /// <summary>The values behind <see cref="Preferences"/>: what the file holds, overlaid by the changes not yet saved.</summary>
 internal sealed class PreferencesFile : IDisposable
 {
+    private const int KeptDamaged = 3;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly IFileStore _files = DataFolder.Files;
@@ -87,10 +89,27 @@ internal sealed class PreferencesFile : IDisposable
         }
         catch (JsonException)
         {
-            const string keptAs = Preferences.FileName + ".damaged";
-            _files.Move(Preferences.FileName, keptAs);
+            var keptAs = SetAside();
             Log.Warning($"The preferences were damaged and start afresh; the old file is kept as {keptAs}.");
             return [];
         }
     }
+
+    /// <summary>
+    /// Moves the damaged file to the first of the names kept for such files, and those set aside before one name on: what went wrong
+    /// once may have gone wrong before, and each file tells of it. The oldest beyond the last name is let go.
+    /// </summary>
+    private string SetAside()
+    {
+        for (var number = KeptDamaged; number > 1; number--)
+        {
+            if (_files.Exists(DamagedName(number - 1)))
+                _files.Move(DamagedName(number - 1), DamagedName(number));
+        }
+
+        _files.Move(Preferences.FileName, DamagedName(1));
+        return DamagedName(1);
+    }
+
+    private static string DamagedName(int number) => Preferences.FileName + (number == 1 ? ".damaged" : $".damaged.{number}");
 }

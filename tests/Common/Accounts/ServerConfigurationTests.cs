@@ -47,6 +47,29 @@ public sealed class ServerConfigurationTests
         Assert.Equal(Document, _files.ReadText(CacheFile));
     }
 
+    /// <summary>
+    /// A disk that is full or cannot be read keeps the document from being cached or its copy from being read: the app goes on with
+    /// the server's document, or with the defaults, and says so as a warning, as for every other trouble of the disk; it was an error.
+    /// </summary>
+    [Theory]
+    [InlineData(FileOperation.Write, true, "Could not cache the server configuration")]
+    [InlineData(FileOperation.Read, false, "Could not read the cached server configuration")]
+    public void ATroubleOfTheDiskIsAWarningAndTheGameGoesOn(FileOperation failing, bool synced, string warning)
+    {
+        if (failing == FileOperation.Read)
+        {
+            StartAndListRequests();
+            _published.Status = 500;
+        }
+
+        using var host = Start(new FailingFileStore(_files) { FailWhen = (operation, path) => operation == failing && path == CacheFile });
+        if (!synced)
+            host.TolerateError("WebRequest");
+
+        Assert.Equal(synced, host.LoadConfiguration().IsSyncedWithServer);
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ABadSubConfigurationDoesNotBecomeCurrentAndTypeNamesAreIgnored()
     {
@@ -76,9 +99,9 @@ public sealed class ServerConfigurationTests
         Assert.Equal("25.1.0.0", VersionInfo.CreateFromDate(new DateTime(2025, 3, 1)).ToString());
     }
 
-    private ServiceHost Start() => new(
+    private ServiceHost Start(IFileStore? files = null) => new(
         new HostServices()
-            .Provide<IFileStore>(_files)
+            .Provide(files ?? _files)
             .Provide<HttpMessageHandler>(_server)
             .Provide(new AppSettings { ServerConfigurationUrl = "https://config.test/" }),
         SubConfigType.Of<News>("news"));

@@ -40,6 +40,26 @@ public sealed class PreferencesTests
         Assert.Equal(damaged, files.ReadText("preferences.json.damaged"));
     }
 
+    /// <summary>
+    /// A file damaged again keeps the one set aside before, the newest under the first name, up to three; a fourth lets the oldest go.
+    /// Each damage used to replace the one before.
+    /// </summary>
+    [Fact]
+    public void DamagedFilesSetAsideKeepTheThreeNewest()
+    {
+        var files = new MemoryFileStore();
+        foreach (var damage in new[] { "first", "second", "third", "fourth" })
+        {
+            files.WriteText(Preferences.FileName, damage);
+            RunApp(files, () => Preferences.SetString("language", "en"));
+        }
+
+        Assert.Equal(
+            ["fourth", "third", "second"],
+            new[] { "preferences.json.damaged", "preferences.json.damaged.2", "preferences.json.damaged.3" }.Select(files.ReadText));
+        Assert.Equal(4, files.ListFiles().Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,6 +56,32 @@ public sealed class DataFolderTests
         Assert.Equal(1, WonGames());
     }
 
+    /// <summary>
+    /// Ava promises to keep what the child made only once it is kept: on a full disk she still praises it, but no longer says that she
+    /// keeps it safe, which she said before the write that then failed.
+    /// </summary>
+    [Theory]
+    [InlineData("StitchAThing", "E5.StitchAThingLines.Outro", "E5.StitchAThingLines.OutroNotKept")]
+    [InlineData("MagicSquiggle", "E5.MagicSquiggleLines.KeptSafe", "E5.MagicSquiggleLines.MagicPicture")]
+    public void WhatTheChildMadeIsPromisedToBeKeptOnlyOnceItIsKept(string game, string promise, string praise)
+    {
+        var kept = Heard(game, _files);
+        var lost = Heard(game, Damage("full"));
+
+        Assert.Contains(promise, kept);
+        Assert.DoesNotContain(promise, lost);
+        Assert.Contains(praise, lost);
+    }
+
+    /// <summary>The keys of the lines heard as the solver wins the game on the folder.</summary>
+    private HashSet<string> Heard(string game, IFileStore files)
+    {
+        var services = new HostServices().Provide<IFileStore>(files).Provide(new SpeechLibrary(new Silence(), _speech));
+        using var app = new PlayHost(services).Start(new AppOptions { Scene = game, Language = "en" });
+        app.Solve();
+        return [.. app.Journal.Lines.Select(static line => line.Key.Split('@')[0])];
+    }
+
     /// <summary>The files of what the child made in the game, with their contents.</summary>
     private Dictionary<string, string> Creations(string game) =>
         _files.ListFiles(pattern: $"*_{game}*").ToDictionary(path => path, path => Convert.ToHexString(_files.ReadBytes(path)));

@@ -146,11 +146,12 @@ public sealed class ServerConfigurationService : Behaviour
         }
         catch (IOException exception)
         {
-            KorLogger.LogError($"Could not read the cached server configuration: {exception.Message}");
+            KorLogger.LogWarning($"Could not read the cached server configuration: {exception.Message}");
             return false;
         }
     }
 
+    /// <summary>A disk that is full or cannot be written leaves the copy as it was: the next start downloads the document again.</summary>
     private void SaveCachedConfig(string json, string? hash)
     {
         try
@@ -160,7 +161,7 @@ public sealed class ServerConfigurationService : Behaviour
         }
         catch (IOException exception)
         {
-            KorLogger.LogError($"Could not cache the server configuration: {exception.Message}");
+            KorLogger.LogWarning($"Could not cache the server configuration: {exception.Message}");
         }
     }
 

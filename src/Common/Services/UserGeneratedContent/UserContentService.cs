@@ -22,6 +22,9 @@ public sealed class UserContentService : BaseBehaviour
     // The pictures being encoded, by the path that each will be written to.
     private readonly Dictionary<string, (Task<byte[]> Encoding, UserContentMetaData MetaData)> _encodings = [];
 
+    // The creations whose last write failed, by path.
+    private readonly HashSet<string> _lost = [];
+
     public static bool IsJsonSerializable(Type type)
     {
         try
@@ -45,31 +48,46 @@ public sealed class UserContentService : BaseBehaviour
     /// <summary>
     /// Without the time, it replaces the picture that was stored in the same way before. The picture is encoded on another thread, which
     /// takes longer than a frame, and its file written in the first frame after: before that only when pictures are loaded, the
-    /// service goes or <see cref="FinishWriting"/> is called, which wait for it.
+    /// service goes or <see cref="FinishWriting"/> or <see cref="IsKept"/> is called, which wait for it.
     /// </summary>
-    public void StoreImage(Texture image, UserContentMetaData metaData, bool includeDateTime = true)
+    /// <returns>The path that the picture is written to.</returns>
+    public string StoreImage(Texture image, UserContentMetaData metaData, bool includeDateTime = true)
     {
         var path = ChoosePath(metaData, includeDateTime, ImageFileExtension);
         _encodings[path] = (image.EncodePngElsewhere(), metaData);
         WriteLater(path).Forget();
+        return path;
     }
 
-    public void StoreImageFromCurrentMinigame(Texture image, string? tag = null, bool includeDateTime = true) =>
+    /// <inheritdoc cref="StoreImage"/>
+    public string StoreImageFromCurrentMinigame(Texture image, string? tag = null, bool includeDateTime = true) =>
         StoreImage(image, GetCurrentMetaData(tag), includeDateTime);
 
-    public void StoreData<T>(T data, UserContentMetaData metaData)
+    /// <returns>Whether it was kept: a disk that is full or cannot be written loses it.</returns>
+    public bool StoreData<T>(T data, UserContentMetaData metaData)
     {
         if (!IsJsonSerializable(typeof(T)))
         {
             Log.Error($"The type {typeof(T).Name} is not JSON-serializable.", this);
-            return;
+            return false;
         }
 
         var path = ChoosePath(metaData, includeDateTime: true, JsonFileExtension);
-        Keep(path, metaData, JsonFileExtension, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data)));
+        return Keep(path, metaData, JsonFileExtension, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data)));
     }
 
-    public void StoreDataFromCurrentMinigame<T>(T data, string? tag = null) => StoreData(data, GetCurrentMetaData(tag));
+    /// <inheritdoc cref="StoreData"/>
+    public bool StoreDataFromCurrentMinigame<T>(T data, string? tag = null) => StoreData(data, GetCurrentMetaData(tag));
+
+    /// <summary>
+    /// Whether the picture stored to the path has been kept, written now if it is still being encoded, which waits for the encoding:
+    /// so that a game tells the child that it keeps the picture only once it has.
+    /// </summary>
+    public bool IsKept(string path)
+    {
+        WriteEncodedImage(path);
+        return !_lost.Contains(path) && DataFolder.Exists(path);
+    }
 
     /// <summary>Oldest first. Without a tag, those of all tags come too.</summary>
     public Sprite[] LoadImages(UserContentMetaData metaData)
@@ -119,7 +137,7 @@ public sealed class UserContentService : BaseBehaviour
     /// Writes a creation and then lets the oldest go. A disk that is full or cannot be written loses the new one and nothing else, and
     /// the game goes on: the game that asked for it is in the middle of its ending, which a failure here would stop for good.
     /// </summary>
-    private void Keep(string path, UserContentMetaData metaData, string extension, byte[] content)
+    private bool Keep(string path, UserContentMetaData metaData, string extension, byte[] content)
     {
         try
         {
@@ -128,11 +146,14 @@ public sealed class UserContentService : BaseBehaviour
         }
         catch (IOException failure)
         {
+            _lost.Add(path);
             Log.Warning($"The child's creation {path} could not be kept: {failure.Message}", this);
-            return;
+            return false;
         }
 
+        _lost.Remove(path);
         CleanupOldFiles(metaData, extension);
+        return true;
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ namespace Korvani.Episodes.E11.FullDay;
 /// </summary>
 public sealed class FullDayClockNumber : Behaviour
 {
+    private const float ShakeSeconds = 0.5f;
+    private const float ShakeDegrees = 14;
+
     private Tween? _shake;
 
     public required E11Digits Number { get; set; }
@@ -39,16 +42,17 @@ public sealed class FullDayClockNumber : Behaviour
         await FullDayAnimationController.Play(director, token);
     }
 
-    public void PlayShakeAnimation() => ShakeAsync(Lifetime).Forget();
-
     public void PlayHighlightVFX() => HighlightVFX?.Play();
+
+    /// <summary>The number wobbles, as a no: a shake begun again starts from rest.</summary>
+    public void PlayShakeAnimation() => ShakeAsync(Lifetime).Forget();
 
     private async Task ShakeAsync(CancellationToken token)
     {
-        _shake?.Kill();
-        ShakeAnimation.LocalRotation = Quaternion.Identity;
-        _shake = ShakeAnimation.TweenLocalRotation(Rotations.AroundZ(12), 0.08f).WithLoops(4, LoopMode.Yoyo).KillWith(token);
-        await _shake.WaitAsync(token);
-        ShakeAnimation.LocalRotation = Quaternion.Identity;
+        _shake?.Kill(complete: true);
+        var shake = _shake = ShakeAnimation.ShakeRotation(ShakeSeconds, ShakeDegrees, vibrato: 8, step: 0.5f);
+        await shake.WaitAsync(token);
+        if (_shake == shake)
+            _shake = null;
     }
 }

@@ -47,10 +47,22 @@ public sealed class FullDayGameController : BaseBehaviour
         EnableInput();
     }
 
+    /// <summary>Whether a tap on the number now plays its hour: the hour that the clock shows, or one seen before, until five in the afternoon.</summary>
+    public bool IsOpen(FullDayClockNumber number) =>
+        CurrentGameState != GameStates.AfterSpecialHour && (number == FullDayClock.CurrentClockTime || _unlockedNumbers.Contains(number));
+
+    /// <summary>A tap on a number: an open one plays its hour, while the game takes taps; one that is not open wobbles, as a no.</summary>
+    public void TapNumber(FullDayClockNumber number)
+    {
+        if (!IsOpen(number) && IsInputEnabled)
+            number.PlayShakeAnimation();
+        ClickOnNumber(number);
+    }
+
     public void ClickOnNumber(FullDayClockNumber number)
     {
         var isCurrent = number == FullDayClock.CurrentClockTime;
-        if (!IsInputEnabled || CurrentGameState == GameStates.AfterSpecialHour || (!isCurrent && !_unlockedNumbers.Contains(number)))
+        if (!IsInputEnabled || !IsOpen(number))
             return;
 
         _unlockedNumbers.Add(number);

@@ -122,7 +122,7 @@ public sealed class FullDayScene : MiniGameScene
         help.GameController = game;
         stage.Add(new FullDayHourMarker { Skies = skies, Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)], Clock = clock, Game = game });
         foreach (var hour in hours)
-            hour.Get<Tappable>()!.OnTapped.Wire(hour, static h => h.SceneObject.Scene.Find<FullDayGameController>()!.ClickOnNumber(h));
+            hour.Get<Tappable>()!.OnTapped.Wire(hour, static h => h.SceneObject.Scene.Find<FullDayGameController>()!.TapNumber(h));
         tower.Get<Tappable>()!.OnTapped.Wire(game, static g => g.ClickOnClockTower());
 
         stage.Tutorial.Do(game, static g => g.StartGame());

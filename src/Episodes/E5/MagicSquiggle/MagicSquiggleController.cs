@@ -18,6 +18,7 @@ public sealed class MagicSquiggleController : BaseBehaviour
     private readonly DistinctAsyncReactiveProperty<bool> _isInRound = new(true);
     private readonly DistinctAsyncReactiveProperty<bool> _canFinish = new(false);
     private SnapshotCamera? _snapshotCamera;
+    private string? _lastPicture;
 
     public required DrawingSurface DrawingSurface { get; set; }
 
@@ -37,6 +38,9 @@ public sealed class MagicSquiggleController : BaseBehaviour
     public IReadOnlyAsyncReactiveProperty<bool> CanFinish => _canFinish;
     public AsyncTaskEvent OnRoundFinished { get; } = new();
     public AsyncTaskEvent OnGameFinished { get; } = new();
+
+    /// <summary>Whether the picture of the round just finished is kept, waiting for it to be written if it is not yet.</summary>
+    public bool IsLastPictureKept() => _lastPicture is { } path && _userContentService.IsKept(path);
 
     public void FinishRound()
     {
@@ -85,7 +89,7 @@ public sealed class MagicSquiggleController : BaseBehaviour
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
         _snapshotCamera ??= SnapshotCamera.MakeSnapshotCamera("ScreenshotTarget", "Snapshot Camera");
-        _userContentService.StoreImageFromCurrentMinigame(_snapshotCamera.TakeObjectSnapshot(Drawing, Color.Clear, 20 / DrawingImage.Bounds.Size.Y), includeDateTime: true);
+        _lastPicture = _userContentService.StoreImageFromCurrentMinigame(_snapshotCamera.TakeObjectSnapshot(Drawing, Color.Clear, 20 / DrawingImage.Bounds.Size.Y), includeDateTime: true);
         await finished.InvokeParallel(token);
         _inputService.InputEnabled = true;
     }

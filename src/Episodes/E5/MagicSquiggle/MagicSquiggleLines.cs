@@ -22,9 +22,10 @@ internal static class MagicSquiggleLines
         de: "Toll, das Bild kommt zum Vorschein!",
         en: "Wow, the picture is appearing!", Ava);
 
-    public static readonly Line KeptSafe = new(
-        de: "Was für ein Zauberbild! Das hebe ich gut auf.",
-        en: "What a magic picture! I'll keep it safe.", Ava);
+    public static readonly Line MagicPicture = new(de: "Was für ein Zauberbild!", en: "What a magic picture!", Ava);
+
+    /// <summary>Said once the picture is kept: a full disk cannot keep it.</summary>
+    public static readonly Line KeptSafe = new(de: "Das hebe ich gut auf.", en: "I'll keep it safe.", Ava);
 
     public static readonly Line NewSheet = new(
         de: "Hier ist ein neues Zauberblatt. Was versteckt sich wohl darunter?",

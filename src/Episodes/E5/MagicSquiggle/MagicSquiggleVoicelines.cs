@@ -19,6 +19,9 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
     public int NumSquiggles { get; set; } = 5;
     public AudioPlayer? AfterNumSquigglesVoiceline { get; set; }
     public AudioPlayer[] RoundFinishedVoicelines { get; set; } = [];
+
+    /// <summary>Said after the round's lines once its picture is kept, and only then.</summary>
+    public AudioPlayer? PictureKeptVoiceline { get; set; }
     public AudioPlayer? NextRoundVoiceline { get; set; }
     public AudioPlayer? GameFinishedVoiceline { get; set; }
     public float SecondsUntilInactivityHelp { get; set; } = 10;
@@ -38,6 +41,8 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
         {
             foreach (var line in RoundFinishedVoicelines)
                 await Play(line, token);
+            if (Controller.IsLastPictureKept())
+                await Play(PictureKeptVoiceline, token);
         }).AddTo(Lifetime);
         var isFirst = true;
         Controller.IsInRound.Subscribe(isInRound =>

@@ -57,4 +57,7 @@ internal static class StitchAThingLines
     public static readonly Line Outro = new(
         de: "Was für ein wunderbares Wesen! Ich bewahre es gut auf, bis zur Theatervorstellung.",
         en: "What a wonderful creature! I'll keep it safe until the theatre show.");
+
+    /// <summary>The outro for a creature that the disk could not keep: praise, and no promise.</summary>
+    public static readonly Line OutroNotKept = new(de: "Was für ein wunderbares Wesen!", en: "What a wonderful creature!");
 }

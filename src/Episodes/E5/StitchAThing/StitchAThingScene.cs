@@ -45,8 +45,8 @@ public sealed class StitchAThingScene : MiniGameScene
             NearlyFinishedPlayer = stage.VoicePlayer(StitchAThingLines.NearlyDone),
             FinishedPlayer = stage.VoicePlayer(StitchAThingLines.Complete),
             SpecialCategoryAttachedPlayer = stage.VoicePlayer(StitchAThingLines.Special),
-        }, stage.Timeline("Outro").Play(confetti).SetBool(ava.Animator, PuppetMoves.Dancing, true)
-            .Sound(Sounds.Fanfare).Say(StitchAThingLines.Outro));
+        }, Outro(stage, "Outro", confetti, ava, StitchAThingLines.Outro));
+        game.OutroIfNotKept = Outro(stage, "Outro not kept", confetti, ava, StitchAThingLines.OutroNotKept);
 
         ava.CheersAt(body.BodyPartAttached);
         body.BodyPartAttached.Plays(sparkle);
@@ -56,6 +56,9 @@ public sealed class StitchAThingScene : MiniGameScene
         finish.ActionsWhenToggleIsOff.Plays(stage.VoicePlayer(StitchAThingLines.NotYet));
         Teach(stage, game, help, finish);
     }
+
+    private static TimelineDirector Outro(GameStage stage, string name, ParticleEmitter confetti, Puppet ava, Line line) =>
+        stage.Timeline(name).Play(confetti).SetBool(ava.Animator, PuppetMoves.Dancing, true).Sound(Sounds.Fanfare).Say(line);
 
     private static void Teach(GameStage stage, StitchAThingController game, StitchAThingTutorialAndHelpController help, ToggleableButton finish)
     {

@@ -43,6 +43,9 @@ public sealed class StitchAThingController : BaseBehaviour
 
     public required TimelineDirector Outro { get; set; }
 
+    /// <summary>The outro instead, where the outro says that the creature is kept and the disk could not keep it.</summary>
+    public TimelineDirector? OutroIfNotKept { get; set; }
+
     public int FirstPartCount { get; set; } = 1;
 
     public int SecondPartCount { get; set; } = 2;
@@ -193,14 +196,14 @@ public sealed class StitchAThingController : BaseBehaviour
         _isFinishing = true;
         MinigameHelp.StopHelpMedia();
         Audio.FallSilent();
-        _userContentService.StoreDataFromCurrentMinigame(Body.GetBodyConfiguration());
-        CompleteAfterOutroAsync().Forget();
+        var isKept = _userContentService.StoreDataFromCurrentMinigame(Body.GetBodyConfiguration());
+        CompleteAfterOutroAsync(isKept ? Outro : OutroIfNotKept ?? Outro).Forget();
     }
 
-    private async Task CompleteAfterOutroAsync()
+    private async Task CompleteAfterOutroAsync(TimelineDirector outro)
     {
-        Outro.Play();
-        await Wait.Seconds(Outro.Duration, Lifetime);
+        outro.Play();
+        await Wait.Seconds(outro.Duration, Lifetime);
         _scoreModel.IncreaseScore();
     }
 

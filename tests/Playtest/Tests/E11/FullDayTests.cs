@@ -99,6 +99,41 @@ public sealed class FullDayTests
     }
 
     /// <summary>
+    /// A tap on an hour that is not open wobbles its number, and changes nothing else: the number comes to rest upright and the clock
+    /// stays. The hour that the clock shows does not wobble, and after five in the afternoon every number does, since only the tower
+    /// answers then.
+    /// </summary>
+    [Fact]
+    public void AnHourThatIsNotOpenWobblesWhenTapped()
+    {
+        using var app = Start();
+        var (game, clock) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!);
+        var (seven, nine) = (clock.ClockNumbers[6], clock.ClockNumbers[8]);
+        float Turn(FullDayClockNumber number) => number.ShakeAnimation.LocalEulerAngles.Z;
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsInputEnabled);
+            await child.Tap(nine);
+            await child.Wait(0.15f);
+            Assert.NotEqual(0, Turn(nine));
+            await child.Wait(1);
+            Assert.Equal((0f, 6, true), (Turn(nine), clock.CurrentClockIndex, game.IsInputEnabled));
+
+            await child.Tap(seven);
+            await child.Wait(0.15f);
+            Assert.Equal(0, Turn(seven));
+            await child.Until(() => game.IsInputEnabled);
+
+            game.SkipToFivePm();
+            await child.Tap(clock.CurrentClockTime);
+            await child.Until(() => game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour && game.IsInputEnabled);
+            await child.Tap(seven);
+            await child.Wait(0.15f);
+            Assert.NotEqual(0, Turn(seven));
+        });
+    }
+
+    /// <summary>
     /// Once the view has widened to the tower, each number on the face is over 1.2 units across on the screen, as the close view had
     /// them, where the whole picture made them 0.94; and it stands where a clock has it, twelve at the top, three to the right.
     /// </summary>
