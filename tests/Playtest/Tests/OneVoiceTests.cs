@@ -216,7 +216,8 @@ public sealed class OneVoiceTests
     /// stickers." was cut off by the count of the first sticker given at once, each intro by the count or praise of the first move,
     /// which ended the tutorial and with it the minus's and the zero's explanation before they were said, "All the spaces are full!"
     /// by the count of a sticker tapped as the tutorial's end gave the input back, and the Medium's request for the second card by the
-    /// praise for it, given at once, or it came after the card given during the praise for the first. The crystal's "Choose something for your room." was cut off
+    /// praise for it, given at once, or it came after the card given during the praise for the first. The orderly conductor's task after its intro ("Tap the row that
+    /// has one more each time, from left to right.") was cut off by the line of the wagon loaded as a row was tapped at once. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -265,6 +266,8 @@ public sealed class OneVoiceTests
     [InlineData("StickerGiveaway", "en", 1, "E10.StickerGiveawayLines.MediumIntro", "E10.StickerGiveawayLines.MinusExplained",
         "E10.StickerGiveawayLines.MediumStep2")]
     [InlineData("StickerGiveaway", "de", 2, "E10.StickerGiveawayLines.ProIntro", "E10.StickerGiveawayLines.ZeroExplained")]
+    [InlineData("OrderlyConductor", "en", 0, "E10.OrderlyConductorLines.TaskEasy")]
+    [InlineData("OrderlyConductor", "de", 1, "E10.OrderlyConductorLines.TaskMedium")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
@@ -303,7 +306,7 @@ public sealed class OneVoiceTests
     /// Played by their solvers after the tutorial was skipped early on, the first task is heard whole: the skip gives the child input
     /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") and
     /// the weather dress-up's first question were cut off by the name of the thing taken up at once, and the sticker giveaway's reminder
-    /// in place of its intro by the count of the first sticker given.
+    /// in place of its intro by the count of the first sticker given, the orderly conductor's task by the first wagon loaded.
     /// </summary>
     [Theory]
     [InlineData("BurpingAI", "en", 1, "E201.BurpingAILines.Made")]
@@ -311,6 +314,7 @@ public sealed class OneVoiceTests
     [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Weather")]
     [InlineData("StickerGiveaway", "de", 0, "E10.StickerGiveawayLines.EasySkipIntro")]
     [InlineData("StickerGiveaway", "en", 2, "E10.StickerGiveawayLines.ProSkipIntro")]
+    [InlineData("OrderlyConductor", "de", 0, "E10.OrderlyConductorLines.TaskEasy")]
     public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
