@@ -218,7 +218,9 @@ public sealed class OneVoiceTests
     /// by the count of a sticker tapped as the tutorial's end gave the input back, and the Medium's request for the second card by the
     /// praise for it, given at once, or it came after the card given during the praise for the first. The orderly conductor's task after its intro ("Tap the row that
     /// has one more each time, from left to right.") was cut off by the line of the wagon loaded as a row was tapped at once. The
-    /// pizza's request for each ingredient ("First we need four tomatoes") was cut off by the count of a piece carried in at once. The crystal's "Choose something for your room." was cut off
+    /// pizza's request for each ingredient ("First we need four tomatoes") was cut off by the count of a piece carried in at once, and
+    /// the cake's praise for an ingredient and its request for the next ("Now we need two jars of jam") by the count of a copy
+    /// carried in at once. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -271,6 +273,8 @@ public sealed class OneVoiceTests
     [InlineData("OrderlyConductor", "de", 1, "E10.OrderlyConductorLines.TaskMedium")]
     [InlineData("BakingPizza", "en", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
     [InlineData("BakingPizza", "de", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
+    [InlineData("BakingCake", "en", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
+    [InlineData("BakingCake", "de", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
