@@ -220,7 +220,9 @@ public sealed class OneVoiceTests
     /// has one more each time, from left to right.") was cut off by the line of the wagon loaded as a row was tapped at once. The
     /// pizza's request for each ingredient ("First we need four tomatoes") was cut off by the count of a piece carried in at once, and
     /// the cake's praise for an ingredient and its request for the next ("Now we need two jars of jam") by the count of a copy
-    /// carried in at once. The crystal's "Choose something for your room." was cut off
+    /// carried in at once. The number fishing's task ("Count along the row in the box…") was cut off by "Got one!" as
+    /// a number was hooked at once, "Got one!" and "Reel it in!" by the number reeled in, the praise for a catch by the next cheer or
+    /// the next number caught, and its short task after a skip by the cheer. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -275,6 +277,8 @@ public sealed class OneVoiceTests
     [InlineData("BakingPizza", "de", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
     [InlineData("BakingCake", "en", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
     [InlineData("BakingCake", "de", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
+    [InlineData("FishingNumbers", "en", 0, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
+    [InlineData("FishingNumbers", "de", 2, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
@@ -313,7 +317,8 @@ public sealed class OneVoiceTests
     /// Played by their solvers after the tutorial was skipped early on, the first task is heard whole: the skip gives the child input
     /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") and
     /// the weather dress-up's first question were cut off by the name of the thing taken up at once, and the sticker giveaway's reminder
-    /// in place of its intro by the count of the first sticker given, the orderly conductor's task by the first wagon loaded.
+    /// in place of its intro by the count of the first sticker given, the orderly conductor's task by the first wagon loaded, the number
+    /// fishing's short task by the cheer for the first number hooked.
     /// </summary>
     [Theory]
     [InlineData("BurpingAI", "en", 1, "E201.BurpingAILines.Made")]
@@ -322,6 +327,7 @@ public sealed class OneVoiceTests
     [InlineData("StickerGiveaway", "de", 0, "E10.StickerGiveawayLines.EasySkipIntro")]
     [InlineData("StickerGiveaway", "en", 2, "E10.StickerGiveawayLines.ProSkipIntro")]
     [InlineData("OrderlyConductor", "de", 0, "E10.OrderlyConductorLines.TaskEasy")]
+    [InlineData("FishingNumbers", "de", 1, "E10.FishingNumbersLines.Skipped")]
     public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
