@@ -113,6 +113,10 @@ public sealed class CharactersInThePictureTests
     [InlineData("SnailRace", "Tinky")]
     [InlineData("WakeyWakey", "Tinky")]
     [InlineData("TickTock", "Tinky")]
+    [InlineData("TransportBuildingMaterial", "Guardian")]
+    [InlineData("TransportBuildingMaterial2", "Guardian")]
+    [InlineData("BakingCake", "Guardian")]
+    [InlineData("MarketScale", "Guardian")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
