@@ -16,8 +16,9 @@ using Korvani.Episodes.E10.PhotoSafariNumbers;
 using Korvani.Episodes.E10.RecaptureNumbers;
 using Korvani.Episodes.E10.SnackRush;
 using Korvani.Episodes.E10.StickerGiveaway;
-using Korvani.Episodes.E10.TelephoneTerror;
 using Korvani.Episodes.E10.Story;
+using Korvani.Episodes.E10.TelephoneTerror;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E10;
 
@@ -26,6 +27,8 @@ public sealed class Episode10() : Episode(
     id: "Ep10Cnt", Episode10Lines.Title, Episode10Lines.Topic, Episode10Lines.Learnings, Cast.Zodi,
     icon: Sprite.Stock("input-numbers"), Palette.Teal, Stagecraft.Sound.Music.Episode10, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Fair;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E10_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

@@ -16,6 +16,7 @@ using Korvani.Episodes.E11.Story;
 using Korvani.Episodes.E11.TickTock;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E11.WakeyWakey;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E11;
 
@@ -24,6 +25,8 @@ public sealed class Episode11() : Episode(
     id: "Ep11Tim", Episode11Lines.Title, Episode11Lines.Topic, Episode11Lines.Learnings, Cast.Tinky,
     icon: Sprite.Stock("alarm-clock"), Palette.Purple, Stagecraft.Sound.Music.Episode11, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Clocks;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E11_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

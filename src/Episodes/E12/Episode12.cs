@@ -20,6 +20,7 @@ using Korvani.Episodes.E12.VisitorGuidance;
 using Korvani.Episodes.E12.Vivozozs;
 using Korvani.Episodes.E12.WaterStreams;
 using Korvani.Episodes.E12.WhereIsVuvu;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E12;
 
@@ -28,6 +29,8 @@ public sealed class Episode12() : Episode(
     id: "Ep12Sor", Episode12Lines.Title, Episode12Lines.Topic, Episode12Lines.Learnings, Cast.Vuvu,
     icon: Sprite.Stock("basket"), Palette.Green, Stagecraft.Sound.Music.Episode12, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Tidying;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E12_cutscene_opening" };
 
     /// <summary>Each area has room for about five games.</summary>

@@ -1,8 +1,8 @@
 using Korvani.Episodes.E13.AnimalMaker;
 using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.E13.AnimalStyling;
-using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.Episodes.E13.BeautyBreak;
+using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.LifeCycle;
 using Korvani.Episodes.E13.OddAnimalOut;
@@ -14,6 +14,7 @@ using Korvani.Episodes.E13.RiverRide;
 using Korvani.Episodes.E13.Story;
 using Korvani.Episodes.E13.TravelGuide;
 using Korvani.Savegames.Records;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E13;
 
@@ -22,6 +23,8 @@ public sealed class Episode13() : Episode(
     id: "Ep13Ani", Episode13Lines.Title, Episode13Lines.Topic, Episode13Lines.Learnings, Cast.Asa,
     icon: Sprite.Stock("paw-prints"), Palette.Green, Stagecraft.Sound.Music.Episode13, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Travel;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E13_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

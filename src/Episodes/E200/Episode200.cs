@@ -1,6 +1,7 @@
 using Korvani.Episodes.E200.CharacterWallpaperPuzzle;
 using Korvani.Episodes.E200.Duplicates;
 using Korvani.Episodes.E200.Story;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E200;
 
@@ -11,6 +12,8 @@ public sealed class Episode200() : Episode(
     id: "Ep200", Episode200Lines.Title, Episode200Lines.Topic, Episode200Lines.Learnings, Cast.Bolu,
     icon: Sprite.Stock("laptop"), Palette.Blue, Stagecraft.Sound.Music.Episode200, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Screens;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E200_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

@@ -10,6 +10,7 @@ using Korvani.Episodes.E201.PhoneLine;
 using Korvani.Episodes.E201.PhoneSimulator;
 using Korvani.Episodes.E201.Story;
 using Korvani.Episodes.E201.TypingTerror;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E201;
 
@@ -18,6 +19,8 @@ public sealed class Episode201() : Episode(
     id: "Ep201", Episode201Lines.Title, Episode201Lines.Topic, Episode201Lines.Learnings, Cast.Bolu,
     icon: Sprite.Stock("mobile-phone"), Palette.Purple, Stagecraft.Sound.Music.Episode201, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Safety;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E201_cutscene_opening" };
 
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>

@@ -14,6 +14,7 @@ using Korvani.Episodes.E202.SortMachine;
 using Korvani.Episodes.E202.SpotEmotions;
 using Korvani.Episodes.E202.Story;
 using Korvani.Episodes.E202.TeamplayTactics;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E202;
 
@@ -22,6 +23,8 @@ public sealed class Episode202() : Episode(
     id: "Ep202", Episode202Lines.Title, Episode202Lines.Topic, Episode202Lines.Learnings, Cast.Leo,
     icon: Sprite.Stock("handshake"), Palette.Pink, Stagecraft.Sound.Music.Episode202, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Festival;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E202_cutscene_opening" };
 
     /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>

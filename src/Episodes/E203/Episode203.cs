@@ -3,6 +3,7 @@ using Korvani.Episodes.E203.GuidedReading;
 using Korvani.Episodes.E203.Repair;
 using Korvani.Episodes.E203.Story;
 using Korvani.Episodes.E203.StorySearch;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E203;
 
@@ -11,6 +12,8 @@ public sealed class Episode203() : Episode(
     id: "Ep203", Episode203Lines.Title, Episode203Lines.Topic, Episode203Lines.Learnings, Cast.Ziziv,
     icon: Sprite.Stock("books"), Palette.Teal, Stagecraft.Sound.Music.Episode203, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Fairytale;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E203_cutscene_opening" };
 
     /// <summary>The letters out in the street, and the stories in the library.</summary>

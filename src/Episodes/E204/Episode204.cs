@@ -1,5 +1,6 @@
 using Korvani.Episodes.E204.Story;
 using Korvani.Episodes.E204.WeatherDressUp;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E204;
 
@@ -8,6 +9,8 @@ public sealed class Episode204() : Episode(
     id: "Ep204", Episode204Lines.Title, Episode204Lines.Topic, Episode204Lines.Learnings, Cast.Rara,
     icon: Sprite.Stock("sun-behind-rain-cloud"), Palette.Teal, Stagecraft.Sound.Music.Episode204, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Weather;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E204_cutscene_opening" };
 
     /// <summary>One garden with its washing line, where the weather changes from round to round.</summary>

@@ -1,5 +1,6 @@
 using Korvani.Episodes.E205.BerriesPancakeCaffee;
 using Korvani.Episodes.E205.Story;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E205;
 
@@ -8,6 +9,8 @@ public sealed class Episode205() : Episode(
     id: "Ep205", Episode205Lines.Title, Episode205Lines.Topic, Episode205Lines.Learnings, Cast.Puffy,
     icon: Sprite.Stock("pancakes"), Palette.Pink, Stagecraft.Sound.Music.Episode205, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Cafe;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E205_cutscene_opening" };
 
     /// <summary>The café, where the guests come one after another.</summary>

@@ -3,6 +3,7 @@ using Korvani.Episodes.E206.DownhillDevils;
 using Korvani.Episodes.E206.HuddleCuddle;
 using Korvani.Episodes.E206.Map;
 using Korvani.Episodes.E206.Story;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E206;
 
@@ -11,6 +12,8 @@ public sealed class Episode206() : Episode(
     id: "Ep206", Episode206Lines.Title, Episode206Lines.Topic, Episode206Lines.Learnings, Cast.Zade,
     icon: Sprite.Stock("puzzle-piece"), Palette.Orange, Stagecraft.Sound.Music.Episode206, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Workshop;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E206_cutscene_opening" };
 
     /// <summary>The workbench with its shapes, and the hill behind the workshop where things roll.</summary>

@@ -14,8 +14,9 @@ using Korvani.Episodes.E5.PaintAPoster;
 using Korvani.Episodes.E5.SewingPattern;
 using Korvani.Episodes.E5.Soundcheck;
 using Korvani.Episodes.E5.StitchAThing;
-using Korvani.Episodes.E5.TheatrePerformance;
 using Korvani.Episodes.E5.Story;
+using Korvani.Episodes.E5.TheatrePerformance;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E5;
 
@@ -24,6 +25,8 @@ public sealed class Episode5() : Episode(
     id: "Ep5Cre", Episode5Lines.Title, Episode5Lines.Topic, Episode5Lines.Learnings, Cast.Ava,
     icon: Sprite.Stock("artist-palette"), Palette.Orange, Stagecraft.Sound.Music.Episode5, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Studio;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E5_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

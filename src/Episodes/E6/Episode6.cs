@@ -15,6 +15,7 @@ using Korvani.Episodes.E6.SavingResources;
 using Korvani.Episodes.E6.Story;
 using Korvani.Episodes.E6.WaterCycle;
 using Korvani.Stagecraft.Avatars;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E6;
 
@@ -23,6 +24,8 @@ public sealed class Episode6() : Episode(
     id: "Ep6Nat", Episode6Lines.Title, Episode6Lines.Topic, Episode6Lines.Learnings, Cast.Asa,
     icon: Sprite.Stock("deciduous-tree"), Palette.Green, Stagecraft.Sound.Music.Episode6, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Garden;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E6_cutscene_opening" };
 
     public override IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Hedgehog, Nouns.Mushroom];

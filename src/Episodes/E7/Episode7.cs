@@ -1,9 +1,10 @@
-using Korvani.Episodes.E7.ProtectionHelper;
 using Korvani.Episodes.E7.BodyCheck;
+using Korvani.Episodes.E7.ProtectionHelper;
 using Korvani.Episodes.E7.Story;
 using Korvani.Episodes.E7.WashingBody;
 using Korvani.Episodes.E7.WashingHands;
 using Korvani.Episodes.E7.WhatchaX;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E7;
 
@@ -12,6 +13,8 @@ public sealed class Episode7() : Episode(
     id: "Ep7Bod", Episode7Lines.Title, Episode7Lines.Topic, Episode7Lines.Learnings, Cast.Vita,
     icon: Sprite.Stock("red-heart"), Palette.Red, Stagecraft.Sound.Music.Episode7, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Sport;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E7_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

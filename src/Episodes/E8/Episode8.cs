@@ -13,6 +13,7 @@ using Korvani.Episodes.E8.Map;
 using Korvani.Episodes.E8.RuroGlowup;
 using Korvani.Episodes.E8.Story;
 using Korvani.Episodes.E8.TracingLetters;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E8;
 
@@ -21,6 +22,8 @@ public sealed class Episode8() : Episode(
     id: "Ep8Let", Episode8Lines.Title, Episode8Lines.Topic, Episode8Lines.Learnings, Cast.Explorer,
     icon: Sprite.Stock("pencil"), Palette.Purple, Stagecraft.Sound.Music.Episode8, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Writing;
+
     /// <summary>Where the areas' stories are told, in the order of the areas: the area at each place brings back that page's letters.</summary>
     internal static readonly string[] Places = ["Meadow", "Beach", "Forest", "Town", "Riverside", "Snow", "UnderWater", "NightSky"];
 

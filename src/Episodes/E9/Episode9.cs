@@ -1,6 +1,6 @@
 using Korvani.Episodes.E9.CompassionClouds;
-using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.EmotionEcho;
+using Korvani.Episodes.E9.EmotionalAnimals;
 using Korvani.Episodes.E9.FeelingsFestival;
 using Korvani.Episodes.E9.FeelingsWeb;
 using Korvani.Episodes.E9.ForestFriends;
@@ -15,6 +15,7 @@ using Korvani.Episodes.E9.RainbowTears;
 using Korvani.Episodes.E9.Story;
 using Korvani.Episodes.E9.ThoughtBalloons;
 using Korvani.Episodes.E9.TinyTroubles;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E9;
 
@@ -23,6 +24,8 @@ public sealed class Episode9() : Episode(
     id: "Ep9Fee", Episode9Lines.Title, Episode9Lines.Topic, Episode9Lines.Learnings, Cast.Explorer,
     icon: Sprite.Stock("hugging-face"), Palette.Pink, Stagecraft.Sound.Music.Episode9, MapKind.Component)
 {
+    public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Calm;
+
     private CutsceneScene? _opening;
 
     public override CutsceneScene Opening => _opening ??= new OpeningScene(Areas.Count(area => area.Games.Count > 0)) { Name = "E9_cutscene_opening" };

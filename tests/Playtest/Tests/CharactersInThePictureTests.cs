@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
@@ -113,6 +114,10 @@ public sealed class CharactersInThePictureTests
     [InlineData("SnailRace", "Tinky")]
     [InlineData("WakeyWakey", "Tinky")]
     [InlineData("TickTock", "Tinky")]
+    [InlineData("TransportBuildingMaterial", "Guardian")]
+    [InlineData("TransportBuildingMaterial2", "Guardian")]
+    [InlineData("BakingCake", "Guardian")]
+    [InlineData("MarketScale", "Guardian")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
@@ -132,6 +137,42 @@ public sealed class CharactersInThePictureTests
         };
         app.Solve();
         Assert.True(looks > 0, $"{character} was never drawn.");
+    }
+
+    /// <summary>
+    /// In a crowd wider than the picture, seen from either end of its world, no one is cut by the end of the world, which no scrolling
+    /// brings into view; where the crowd stands apart, no one is cut by the sides of the first view either.
+    /// </summary>
+    [Theory]
+    [InlineData("FeelingsFestival", false)]
+    [InlineData("GardenParty", true)]
+    [InlineData("TimeTown", true)]
+    public void TheCrowdStandsWholeAtTheEndsOfItsWorld(string scene, bool wholeAtFirst)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(Seconds);
+        var camera = Camera.Main!;
+        var sideways = Scenes.FindAll<ScreenScroller>().First(static scroller => scroller.DirectionIndex == 0);
+        var cut = wholeAtFirst ? CutBy(camera, left: true, right: true) : [];
+        foreach (var (end, left) in new[] { (-1000f, true), (1000f, false) })
+        {
+            camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = end }, overrideIsEnabledCheck: true);
+            app.Advance(0.1);
+            cut.AddRange(CutBy(camera, left, right: !left));
+        }
+
+        Assert.Empty(cut);
+    }
+
+    /// <summary>The characters drawn across the left or the right side of the camera's view.</summary>
+    private static List<string> CutBy(Camera camera, bool left, bool right)
+    {
+        var half = camera.OrthographicSize * camera.Aspect;
+        var (from, to) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
+        return [.. Scenes.FindAll<Puppet>().Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled))
+            .Select(puppet => (puppet.SceneObject.Name, Body: Drawn.Around(puppet)))
+            .Where(seen => (left && seen.Body.Min.X < from && seen.Body.Max.X > from) || (right && seen.Body.Min.X < to && seen.Body.Max.X > to))
+            .Select(seen => $"{seen.Name} from {seen.Body.Min.X:0.0} to {seen.Body.Max.X:0.0} in a view from {from:0.0} to {to:0.0}")];
     }
 
     private static void LookThroughTheFirstSeconds(string scene, string character, bool onTheFloor)

@@ -213,7 +213,16 @@ public sealed class OneVoiceTests
     /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round was cut off by the name of the thing taken up at once, and on Medium and Pro at once by
     /// the tutorial's, which asked for Easy's. The data treasure's
     /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
-    /// stickers." was cut off by the count of the first sticker given at once. The crystal's "Choose something for your room." was cut off
+    /// stickers." was cut off by the count of the first sticker given at once, each intro by the count or praise of the first move,
+    /// which ended the tutorial and with it the minus's and the zero's explanation before they were said, "All the spaces are full!"
+    /// by the count of a sticker tapped as the tutorial's end gave the input back, and the Medium's request for the second card by the
+    /// praise for it, given at once, or it came after the card given during the praise for the first. The orderly conductor's task after its intro ("Tap the row that
+    /// has one more each time, from left to right.") was cut off by the line of the wagon loaded as a row was tapped at once. The
+    /// pizza's request for each ingredient ("First we need four tomatoes") was cut off by the count of a piece carried in at once, and
+    /// the cake's praise for an ingredient and its request for the next ("Now we need two jars of jam") by the count of a copy
+    /// carried in at once. The number fishing's task ("Count along the row in the box…") was cut off by "Got one!" as
+    /// a number was hooked at once, "Got one!" and "Reel it in!" by the number reeled in, the praise for a catch by the next cheer or
+    /// the next number caught, and its short task after a skip by the cheer. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -258,6 +267,18 @@ public sealed class OneVoiceTests
     [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer", "E3.ZodisJoyRideLines.CatchTheFruit")]
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
     [InlineData("StickerGiveaway", "en", 0, "E10.StickerGiveawayLines.MoreStickers")]
+    [InlineData("StickerGiveaway", "de", 0, "E10.StickerGiveawayLines.EasyIntro", "E10.StickerGiveawayLines.CountingTransition")]
+    [InlineData("StickerGiveaway", "en", 1, "E10.StickerGiveawayLines.MediumIntro", "E10.StickerGiveawayLines.MinusExplained",
+        "E10.StickerGiveawayLines.MediumStep2")]
+    [InlineData("StickerGiveaway", "de", 2, "E10.StickerGiveawayLines.ProIntro", "E10.StickerGiveawayLines.ZeroExplained")]
+    [InlineData("OrderlyConductor", "en", 0, "E10.OrderlyConductorLines.TaskEasy")]
+    [InlineData("OrderlyConductor", "de", 1, "E10.OrderlyConductorLines.TaskMedium")]
+    [InlineData("BakingPizza", "en", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
+    [InlineData("BakingPizza", "de", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
+    [InlineData("BakingCake", "en", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
+    [InlineData("BakingCake", "de", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
+    [InlineData("FishingNumbers", "en", 0, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
+    [InlineData("FishingNumbers", "de", 2, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]
@@ -295,12 +316,18 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers after the tutorial was skipped early on, the first task is heard whole: the skip gives the child input
     /// back as the tutorial ends, in the frame in which the game begins to ask, and the burping machine's first task ("Make a radio!") and
-    /// the weather dress-up's first question were cut off by the name of the thing taken up at once.
+    /// the weather dress-up's first question were cut off by the name of the thing taken up at once, and the sticker giveaway's reminder
+    /// in place of its intro by the count of the first sticker given, the orderly conductor's task by the first wagon loaded, the number
+    /// fishing's short task by the cheer for the first number hooked.
     /// </summary>
     [Theory]
     [InlineData("BurpingAI", "en", 1, "E201.BurpingAILines.Made")]
     [InlineData("BurpingAI", "de", 0, "E201.BurpingAILines.EasyTask")]
     [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Weather")]
+    [InlineData("StickerGiveaway", "de", 0, "E10.StickerGiveawayLines.EasySkipIntro")]
+    [InlineData("StickerGiveaway", "en", 2, "E10.StickerGiveawayLines.ProSkipIntro")]
+    [InlineData("OrderlyConductor", "de", 0, "E10.OrderlyConductorLines.TaskEasy")]
+    [InlineData("FishingNumbers", "de", 1, "E10.FishingNumbersLines.Skipped")]
     public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

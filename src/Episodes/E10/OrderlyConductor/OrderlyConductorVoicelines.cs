@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.OrderlyConductor;
@@ -9,6 +10,8 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
 {
     /// <summary>After this many loaded rows the last wagon comes.</summary>
     public const int LastWagonCount = OrderingConductorGameController.WinIndex;
+
+    [Inject] private InputService _inputService = null!;
 
     private int _boxGroupTappedCounter;
     private VoiceTurns? _turns;
@@ -44,7 +47,11 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
 
     private DifficultyLevel Difficulty => OrderingConductorGameController.DifficultyComponent.Difficulty;
 
-    public void OnSkip() => Difficulty.Choose(OnSkipEasyMedium, TaskMedium, OnSkipPro).PlayRandomAudio();
+    /// <summary>
+    /// The task, after the intro or in its place: the rows are the child's once it has been said, as a row tapped at once cut it off
+    /// with the loaded wagon's line.
+    /// </summary>
+    public void OnSkip() => SayTaskAsync().Forget();
 
     public void OnHelpButtonPressed() => Help.PlayRandomAudio();
 
@@ -63,6 +70,12 @@ public sealed class OrderlyConductorVoicelines : BaseBehaviour
         OrderingConductorGameController.OnOrderedBoxGroupTap.AddListener(RowLoaded, Lifetime);
         OrderingConductorGameControllerPro.OnBoxMatched.AddListener(Praise, Lifetime);
         OrderingConductorGameControllerPro.OnAllBoxesMatched.AddListener(Praise, Lifetime);
+    }
+
+    private async Task SayTaskAsync()
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await Difficulty.Choose(OnSkipEasyMedium, TaskMedium, OnSkipPro).PlayRandomAudioAsync(Lifetime);
     }
 
     private void RowLoaded()

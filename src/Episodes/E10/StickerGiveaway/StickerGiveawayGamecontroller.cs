@@ -77,6 +77,9 @@ public abstract class StickerGiveawayGamecontroller : BaseBehaviour
 
     protected void InputOff() => _inputService.DisableInput(shouldForceMouseUp: true);
 
+    /// <summary>Input off until the result is disposed, whoever gives it back meanwhile, such as the tutorial as it ends.</summary>
+    protected IDisposable HoldInput() => _inputService.Suspend(forceMouseUp: true);
+
     private async Task EndGameAsync(CancellationToken token)
     {
         OnEnding();

@@ -1,12 +1,19 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E10.StickerGiveaway;
 
-/// <summary>The first round's guide: it says what this variant asks, shows it with the pen, and ends with the child's first right move.</summary>
-public sealed class StickerGiveawayTutorial : Behaviour
+/// <summary>
+/// The first round's guide: it says what this variant asks, shows it with the pen, and ends with the child's first right move. The
+/// child plays once the intro and its sign have been said, or the reminder that a skip says in their place: a sticker or card given
+/// at once cut them off with its count or praise.
+/// </summary>
+public sealed class StickerGiveawayTutorial : BaseBehaviour
 {
+    [Inject] private InputService _inputService = null!;
+
     public required MinigameTutorial Tutorial { get; set; }
 
     public required DifficultyComponent DifficultyComponent { get; set; }
@@ -26,11 +33,25 @@ public sealed class StickerGiveawayTutorial : Behaviour
     /// <summary>A skipped intro is replaced by its one-line reminder; on Medium a miss is then answered as usual.</summary>
     public void Skip()
     {
-        Voicelines.PlaySkipIntro((int)DifficultyComponent.Difficulty);
+        SayReminderAsync().Forget();
         Variants.Medium.SkipIntro();
     }
 
+    private async Task SayReminderAsync()
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await Voicelines.PlaySkipIntroAsync((int)DifficultyComponent.Difficulty, Lifetime);
+    }
+
     private async Task PlayIntroAsync(CancellationToken token)
+    {
+        using (_inputService.Suspend())
+            await SayIntroAsync(token);
+        if (!token.IsCancellationRequested)
+            ShowTheFirstMove();
+    }
+
+    private async Task SayIntroAsync(CancellationToken token)
     {
         await VoicePlayer.PlayAudioClipAsync(DifficultyComponent.Difficulty.Pick(Intros), token);
         if (token.IsCancellationRequested)
@@ -40,8 +61,10 @@ public sealed class StickerGiveawayTutorial : Behaviour
             await Help.HelpMinusAsync(token);
         else if (DifficultyComponent.Difficulty == DifficultyLevel.Pro)
             await Help.HelpZeroAsync(token);
-        if (token.IsCancellationRequested)
-            return;
+    }
+
+    private void ShowTheFirstMove()
+    {
         switch (DifficultyComponent.Difficulty)
         {
             case DifficultyLevel.Easy:

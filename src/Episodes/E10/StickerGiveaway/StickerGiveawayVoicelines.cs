@@ -37,11 +37,10 @@ public sealed class StickerGiveawayVoicelines : Behaviour
 
     public void PlayValue(int value) => NumberAudioPlayer.PlayAudioClip(NumberItemConfigs[value].SoundClips.GetRandom());
 
-    public void PlaySkipIntro(int difficultyLevel)
+    public Task PlaySkipIntroAsync(int difficultyLevel, CancellationToken token)
     {
         var lines = difficultyLevel switch { 0 => EasySkipIntro, 1 => MediumSkipIntro, 2 => ProSkipIntro, _ => [] };
-        if (lines.Count > 0)
-            VoicePlayer.PlayAudioClip(lines.GetRandom());
+        return lines.Count > 0 ? VoicePlayer.PlayAudioClipAsync(lines.GetRandom(), token) : Task.CompletedTask;
     }
 
     public Task PositiveFeedbackAsync(CancellationToken token) => VoicePlayer.PlayAudioClipAsync(PositiveFeedback.GetRandom(), token);

@@ -44,7 +44,7 @@ public sealed partial class BakingCakeModel
         RequestIngredient(0);
         _informationBox.MoveToView(1);
         if (!isTutorial)
-            AnnounceIngredients(firstTime: true).Forget();
+            AnnounceFirstIngredient().Forget();
     }
 
     public void CorrectIngredientWasAdded() => CountAloud(++_numberOfThisIngredientAdded).Forget();
@@ -86,11 +86,27 @@ public sealed partial class BakingCakeModel
         }
 
         RequestIngredient(_currentIngredientsIndex + 1);
+        using var _ = _inputService.Suspend(forceMouseUp: true);
         if (!TutorialCompleted)
+        {
+            // A first ingredient of one copy ends the tutorial, which praises it; the next one was then never asked for.
+            await Wait.Until(() => TutorialCompleted, lifetime);
+            await AnnounceIngredients(firstTime: false);
             return;
+        }
 
         _onHelperReact.OnNext(true);
         await PlayPositiveFeedback();
+    }
+
+    /// <summary>
+    /// Each ingredient is the child's once it has been asked for, here and after the praise for the one before: a copy carried into
+    /// the bowl at once was counted over the praise and over "Now we need two eggs", and the count cut them off.
+    /// </summary>
+    private async Task AnnounceFirstIngredient()
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await AnnounceIngredients(firstTime: true);
     }
 
     private void RequestIngredient(int index)

@@ -96,7 +96,7 @@ public sealed class BakingCakeScene : MiniGameScene
         });
         stage.Add(new BakingCakeTutorialView
         {
-            Guardian = stage.Guardian(new Vector2(5, -5.3f)),
+            Guardian = stage.Guardian(new Vector2(5, -4.85f)),
             BowlTransform = batter.Transform,
             DecoratingTransform = overCake,
             BakingCakeTutAudioPlayer = stage.VoicePlayer(),

@@ -57,11 +57,11 @@ public sealed class BakingPizzaFlow : BaseBehaviour
 
     public void Begin()
     {
-        Phase.GenerateNewRound(playAudio: false);
+        Phase.GenerateNewRound();
         _informationBox.MoveToView(0.5f);
     }
 
-    public void Request() => Phase.PlayFullRequestAudioAsync(Lifetime).Forget();
+    public void Request() => RequestAsync().Forget();
 
     public void Demonstrate()
     {
@@ -119,9 +119,22 @@ public sealed class BakingPizzaFlow : BaseBehaviour
         if (_scoreModel.IsLastRound)
             await BeginTopping();
         else
-            Phase.GenerateNewRound(playAudio: true);
+        {
+            Phase.GenerateNewRound();
+            await RequestAsync();
+        }
 
         _inputService.EnableInput();
+    }
+
+    /// <summary>
+    /// The pieces are the child's once the request has been said: one carried into the bowl at once was counted over "First we need
+    /// four tomatoes", and the count cut the sentence off.
+    /// </summary>
+    private async Task RequestAsync()
+    {
+        using var _ = _inputService.Suspend(forceMouseUp: true);
+        await Phase.PlayFullRequestAudioAsync(Lifetime);
     }
 
     private async Task BeginTopping()

@@ -57,7 +57,8 @@ public sealed class BakingPizzaIngredientPhase : Behaviour
 
     public KorEvent OnCurrentIngredientFinished { get; } = new();
 
-    public void GenerateNewRound(bool playAudio)
+    /// <summary>Deals the next ingredient and its number; the request for it is said apart (<see cref="PlayFullRequestAudioAsync"/>).</summary>
+    public void GenerateNewRound()
     {
         if (!_currentRoundFinished)
             return;
@@ -75,8 +76,6 @@ public sealed class BakingPizzaIngredientPhase : Behaviour
 
         OnNewIngredient.Invoke(pieces.First(piece => piece.SceneObject.ActiveInHierarchy).SceneObject);
         NumOperand.UpdateOperandValue(_numIngredientsNeeded);
-        if (playAudio)
-            PlayFullRequestAudioAsync(Lifetime).Forget();
     }
 
     public void IncrementCount() => IncrementCountAsync(Lifetime).Forget();

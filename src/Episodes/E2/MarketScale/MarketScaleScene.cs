@@ -91,7 +91,7 @@ public sealed class MarketScaleScene : MiniGameScene
         stage.Install<IconMonoInstaller>();
         stage.Install(SpokenProducts());
         stage.Install<MarketScaleInstaller>();
-        stage.Add(new MarketScaleTutorialView { Guardian = stage.Guardian(new Vector2(-7.2f, -5.3f), height: 4) });
+        stage.Add(new MarketScaleTutorialView { Guardian = stage.Guardian(new Vector2(-6.6f, -4.85f), height: 4) });
         stage.Add(new MarketScaleView
         {
             IconView = product.SceneObject.Add(new IconView { SpriteRenderer = product, Static = true }),

@@ -17,7 +17,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     private static readonly Vector2 CartPlace = new(4.7f, -4.1f);
 
     // She greets in front of the empty cart, beside the builder, and leaves the board clear.
-    private static readonly Vector2 GuardianPlace = new(4.2f, -5.5f);
+    private static readonly Vector2 GuardianPlace = new(4.2f, -4.85f);
 
     /// <summary>Starts from big groups, so that it is about cutting rather than merging.</summary>
     public bool CutsFirst { get; init; }

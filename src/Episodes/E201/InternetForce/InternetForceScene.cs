@@ -31,13 +31,16 @@ public sealed class InternetForceScene : MiniGameScene
     /// <summary>Leo's middle is the world's middle, so the finger's place on the screen is also its place from Leo.</summary>
     private static readonly Vector2 LeoAt = Vector2.Zero;
 
-    /// <summary>Where pieces come from: the left and right sides, and the sky below the meter's ends.</summary>
+    /// <summary>
+    /// Where pieces come from: the left and right sides below the corner buttons, and the sky between the meter's ends and the buttons,
+    /// narrower on the right, where the pen's film stands beside the help.
+    /// </summary>
     private static readonly Rect[] SpawnAreas =
     [
-        Rect.FromMinMax(new(-9.2f, -2.6f), new(-8.6f, 3.4f)),
-        Rect.FromMinMax(new(8.6f, -2.6f), new(9.2f, 3.4f)),
-        Rect.FromMinMax(new(-7.4f, 3.5f), new(-5.4f, 3.9f)),
-        Rect.FromMinMax(new(5.4f, 3.5f), new(7.4f, 3.9f)),
+        Rect.FromMinMax(new(-9.2f, -2.6f), new(-8.6f, 2.7f)),
+        Rect.FromMinMax(new(8.6f, -2.6f), new(9.2f, 2.7f)),
+        Rect.FromMinMax(new(-7f, 3.5f), new(-5.4f, 3.9f)),
+        Rect.FromMinMax(new(5.3f, 3.5f), new(5.8f, 3.9f)),
     ];
 
     private static readonly (string Picture, bool IsKind)[] Contents =

@@ -25,7 +25,7 @@ public sealed class GardenPartyScene : MiniGameScene
     private const float ItemWidth = 1.35f;
 
     private static readonly (Character Character, Line Name, float X)[] Friends =
-        [(Cast.Ono, Ono, 4), (Cast.Ava, Ava, 11), (Cast.Blub, Blub, 18.5f), (Cast.Tino, Tino, 25.5f)];
+        [(Cast.Ono, Ono, 4), (Cast.Ava, Ava, 12.5f), (Cast.Blub, Blub, 18.5f), (Cast.Tino, Tino, 25.5f)];
 
     private static readonly float[] SpawnPlaces = [-1.5f, 7.5f, 14.5f, 21.8f, 28];
     private static readonly Vector2 TablePlace = new(15, -2.9f);

@@ -20,6 +20,10 @@ public sealed class GatheringIdeasScene : MiniGameScene
     /// <summary>Big enough to tell the ideas apart, and the bar of twelve still clear of the corner buttons.</summary>
     private const float IconSize = 88;
 
+    // How far the corner buttons and the bar reach down into the picture, and half the width of the largest thing in space.
+    private const float TopBandDepth = 1.9f;
+    private const float LargestHalfWidth = 1.2f;
+
     private static readonly (string Name, Sprite Picture)[] Patterns =
     [
         ("Stripes", GatheringIdeasArt.Stripes), ("Dots", GatheringIdeasArt.Dots), ("Zigzag", GatheringIdeasArt.Zigzag),
@@ -54,7 +58,19 @@ public sealed class GatheringIdeasScene : MiniGameScene
         from column in Enumerable.Range(0, 7)
         let jitter = new Vector2((row * 7 + column) * 37 % 10 - 5, (row * 7 + column) * 53 % 10 - 5) * 0.1f
         select new Vector2(-12.6f + column * 4.2f, -6.6f + row * 4.4f) + jitter)
-        .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f)];
+        .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f && !UnderTheTopOfTheFirstView(place))];
+
+    /// <summary>
+    /// Whether a thing there would lie under the corner buttons or the bar of ideas along the top of the first view, which is centred on
+    /// the ship: a rock or a chaos monster peeked out from under the way back, the help and the bar while the child was first told what
+    /// to do.
+    /// </summary>
+    private static bool UnderTheTopOfTheFirstView(Vector2 place)
+    {
+        var seen = place - ShipStart;
+        var (top, side) = (Camera.StandardView.YMax, Camera.StandardView.XMax);
+        return seen.Y > top - TopBandDepth - LargestHalfWidth && seen.Y < top + LargestHalfWidth && MathF.Abs(seen.X) < side + LargestHalfWidth;
+    }
 
     protected override void Build(GameStage stage)
     {

@@ -25,6 +25,9 @@ public sealed class FeelingsFestivalScene : MiniGameScene
     private const float FrontRow = -4.7f;
     private const float FriendHeight = 2.8f;
 
+    /// <summary>Where the back row begins: its last friend, eleven places on, stands whole before the festival's right end.</summary>
+    private const float CrowdFrom = LeftWall + 2.2f;
+
     /// <summary>A place is this far above the feet of its friend: where the arrow of the help points, over the head.</summary>
     private const float OverTheHead = 3.2f;
     private const string Balloons = "Balloon";
@@ -151,10 +154,10 @@ public sealed class FeelingsFestivalScene : MiniGameScene
     private static (Transform[] Back, Transform[] Front) CrowdPlaces(Stage stage)
     {
         var crowd = stage.World.Child("Crowd");
-        var back = Enumerable.Range(0, 11).Select(index => crowd.Child($"Back {index}", new Vector2(LeftWall + 3 + index * 4, BackRow + OverTheHead * 0.86f)).Transform).ToArray();
+        var back = Enumerable.Range(0, 11).Select(index => crowd.Child($"Back {index}", new Vector2(CrowdFrom + index * 4, BackRow + OverTheHead * 0.86f)).Transform).ToArray();
         foreach (var place in back)
             place.LocalScale = new Vector3(0.86f);
-        var front = Enumerable.Range(0, 10).Select(index => crowd.Child($"Front {index}", new Vector2(LeftWall + 5 + index * 4, FrontRow + OverTheHead)).Transform).ToArray();
+        var front = Enumerable.Range(0, 10).Select(index => crowd.Child($"Front {index}", new Vector2(CrowdFrom + 2 + index * 4, FrontRow + OverTheHead)).Transform).ToArray();
         return (back, front);
     }
 

@@ -17,7 +17,9 @@ public sealed class RainbowTearsScene : MiniGameScene
     public const float LeftWall = -10;
     public const float RightWall = 30;
     private const float Ground = -3.4f;
-    private static readonly Vector2 CloudAt = new(0, 2.6f);
+    /// <summary>The cloud's highest place, where its top stays below the corner buttons and the bar of flowers wherever it is carried.</summary>
+    private const float CloudHighest = 2.2f;
+    private static readonly Vector2 CloudAt = new(0, CloudHighest);
     private static readonly float[] PlantsAt = [-6, -1.5f, 4, 11, 17.5f, 24];
     private static readonly float[] MolesAt = [-8.2f, 1.3f, 7.5f, 14.2f, 20.7f, 27.2f];
     private static readonly string[][] Flowers = [["seedling", "herb", "sunflower"], ["seedling", "herb", "tulip"], ["seedling", "herb", "blossom"]];
@@ -149,7 +151,7 @@ public sealed class RainbowTearsScene : MiniGameScene
             RightSwipeTransform = root.Child("StrokeTo", new Vector2(1.3f, 0.3f)).Transform,
         });
         root.Add(new CloudLooks { Animator = animator, Tears = tears.Transform, SadFace = sad.SceneObject, HappyFace = happy.SceneObject, BlueLids = lids.SceneObject, Cloud = cloud });
-        root.Add(new StaysInTheSky { Cloud = cloud, Lowest = 1.4f, Highest = 3.6f });
+        root.Add(new StaysInTheSky { Cloud = cloud, Lowest = 1.4f, Highest = CloudHighest });
         provider.OnDragStart.Wire(cloud, static c => c.OnDragStart());
         provider.OnDragPosition.Wire(cloud, static (c, _) => c.OnDrag());
         provider.OnDragEnd.Wire(cloud, static c => c.OnDragEnd());

@@ -21,6 +21,28 @@ public sealed class InternetForceTests
 
     private static Collider Edge(Child child) => child.Named("Edge 0").Require<Collider>();
 
+    /// <summary>No piece comes into the sky under the corner buttons, wherever in its place it appears: one came out under the pen's film.</summary>
+    [Fact]
+    public void PiecesAppearClearOfTheCornerButtons()
+    {
+        Play(async (child, game) =>
+        {
+            var under = new List<string>();
+            foreach (var point in Scenes.FindAll<Collider>().Where(static collider => collider.SceneObject.Name.StartsWith("Spawn ", StringComparison.Ordinal)))
+            {
+                for (var piece = 0; piece < 12; piece++)
+                {
+                    var content = game.SpawnContent(point);
+                    await child.Wait(0.05f);
+                    under.AddRange(Drawn.UnderCornerButtons([.. content.GetAllInChildren<Renderer>()]).Select(button => $"{point.SceneObject.Name}: {button}"));
+                    content.SceneObject.Destroy();
+                }
+            }
+
+            Assert.Empty(under.Distinct());
+        });
+    }
+
     /// <summary>
     /// A kind piece that reaches Leo adds the goal change, an unkind one takes off half as much, and a piece that leaves from a bounce
     /// changes nothing. A piece counts once, even when a second contact despawns it again.

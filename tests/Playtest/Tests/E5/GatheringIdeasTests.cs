@@ -1,7 +1,9 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Pickups;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E5.GatheringIdeas;
+using Korvani.Episodes.MiniGames.JoyRide;
 
 namespace Korvani.Playtest.Tests.E5;
 
@@ -15,6 +17,21 @@ public sealed class GatheringIdeasTests
         var refused = Assert.Throws<InvalidOperationException>(() => GatheringIdeasController.CheckSpawnPoints(18));
         Assert.Contains("19", refused.Message);
         Assert.All(GatheringIdeasScene.SpawnPlaces, place => Assert.InRange(place.X, GatheringIdeasScene.PlayAreaMin.X, GatheringIdeasScene.PlayAreaMax.X));
+    }
+
+    /// <summary>No rock, chaos monster or idea peeks out from under the corner buttons in the first view, whatever places a run deals.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NothingInSpaceLiesUnderTheCornerButtonsAtFirst(int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GatheringIdeas" });
+        app.Advance(2);
+        var things = Scenes.FindAll<GatheringIdeasObstacle>().Select(static thing => thing.SceneObject)
+            .Concat(Scenes.FindAll<Pickup>().Select(static idea => idea.SceneObject));
+
+        Assert.Empty(Drawn.UnderCornerButtons([.. things.SelectMany(static thing => thing.GetAllInChildren<Renderer>())]));
     }
 
     [Fact]

@@ -93,6 +93,25 @@ public sealed class RainbowTearsTests
         Assert.Same(game.AllPlants[0], game.GetClosestPlant(a + new Vector3(0.1f, 0, 0)));
     }
 
+    /// <summary>
+    /// The crying cloud carried up into a top corner stays below the corner buttons, in the start's view and at the far end of the
+    /// field: it hid under the help button, where a finger that meant the cloud took the button.
+    /// </summary>
+    [Fact]
+    public void TheCarriedCloudStaysClearOfTheCornerButtons()
+    {
+        using var app = Start(difficulty: 0);
+        var game = Scenes.Find<RainbowTearsController>()!;
+        var cloud = game.Cloud;
+        game.SetState(RainbowTearsState.Move);
+        foreach (var corner in new[] { new Vector3(-6.5f, 4.6f, 0), new Vector3(6, 4.6f, 0) })
+        {
+            app.Play(async child => await child.Drag(cloud, corner + Camera.Main!.Transform.Position with { Y = 0, Z = 0 }));
+            app.Advance(0.5);
+            Assert.Empty(Drawn.UnderCornerButtons([.. cloud.GetAllInChildren<Renderer>()]));
+        }
+    }
+
     private static void GrowFully(PlayHost app, RainbowTearsController game, RainbowTearsPlant plant)
     {
         game.SetState(RainbowTearsState.Move);

@@ -132,15 +132,15 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
         NotebookRightController.ClearGhostBoxes();
     }
 
+    /// <summary>The stickers left are counted once the child has been asked to: the tutorial, ending with the first gift, gave them back meanwhile.</summary>
     public async Task SetupCounting(CancellationToken token)
     {
-        InputOff();
+        using var _ = HoldInput();
         OnActivity.Invoke();
         CurrentGameState = GameState.Counting;
         await Wait.Seconds(TransitionDelay, token);
         NotebookLeftController.SetupCounting();
         await StickerGiveawayVoicelines.PlayEasyCountingTransition(token);
-        InputOn();
     }
 
     public async Task StartNewRoundAsync(CancellationToken token)

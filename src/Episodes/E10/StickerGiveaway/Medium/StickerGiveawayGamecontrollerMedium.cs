@@ -84,15 +84,23 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
     public async Task HandleStickerSlotSuccess(CancellationToken token)
     {
         OnActivity.Invoke();
-        if (NumberContainerDisplay.NumberContainers.Count(card => card.IsSlotted) < 2)
-            await StickerGiveawayVoicelines.PositiveFeedbackAsync(token);
         if (IntroTutorialStep2.IsPlaying)
             IntroTutorialStep2.Stop();
-        if (GameRound == 0 && _tutorialProgressIndex == 0)
+        if (NumberContainerDisplay.NumberContainers.Count(card => card.IsSlotted) >= 2)
+            return;
+        if (GameRound != 0 || _tutorialProgressIndex != 0)
         {
-            _tutorialProgressIndex = 1;
-            IntroTutorialStep2.Play();
+            await StickerGiveawayVoicelines.PositiveFeedbackAsync(token);
+            return;
         }
+
+        // The second card is the child's once the praise and the question for it have been said: one given during the praise was
+        // asked for after it was given, and one given at once cut the question off.
+        _tutorialProgressIndex = 1;
+        using var _ = HoldInput();
+        await StickerGiveawayVoicelines.PositiveFeedbackAsync(token);
+        IntroTutorialStep2.Play();
+        await Wait.Until(() => !IntroTutorialStep2.IsPlaying, token);
     }
 
     public async Task StartNewRoundAsync(CancellationToken token)

@@ -1,0 +1,38 @@
+using Korvani.App;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>What the crystal puzzles of the episodes turn into for the child's room.</summary>
+public sealed class CrystalRewardsTests
+{
+    /// <summary>The episodes of the first build, whose toys savegames may hold and which keep them.</summary>
+    private static readonly string[] FirstBuilt = ["Ep3Eng", "Ep4Log"];
+
+    private static readonly List<Episode> WithCrystals = [.. new Catalog().Episodes.Where(static episode => episode.MapKind == MapKind.Component)];
+
+    /// <summary>A child who plays every episode fills the room with things of each episode's own world, never with a teddy from each.</summary>
+    [Fact]
+    public void NoTwoEpisodesOfferTheSameThing()
+    {
+        var shared = WithCrystals.Where(static episode => !FirstBuilt.Contains(episode.Id))
+            .Append(WithCrystals.First(static episode => FirstBuilt.Contains(episode.Id)))
+            .SelectMany(static episode => episode.CrystalRewards.Select(thing => (episode.Id, thing.Picture.Name)))
+            .GroupBy(static offer => offer.Name)
+            .Where(static offers => offers.Count() > 1)
+            .Select(static offers => $"{offers.Key}: {string.Join(", ", offers.Select(static offer => offer.Id))}");
+
+        Assert.True(WithCrystals.Count > FirstBuilt.Length);
+        Assert.Empty(shared);
+    }
+
+    /// <summary>A thing's key in the savegame is its episode and English name, so two things of one episode never share a name.</summary>
+    [Fact]
+    public void EachEpisodeOffersSixThingsOfDifferentNames()
+    {
+        Assert.All(WithCrystals, static episode =>
+        {
+            Assert.Equal(6, episode.CrystalRewards.Count);
+            Assert.Equal(6, episode.CrystalRewards.Select(static thing => thing.Singular.En).Distinct().Count());
+        });
+    }
+}
