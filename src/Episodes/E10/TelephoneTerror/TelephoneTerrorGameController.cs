@@ -65,8 +65,6 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
 
     public int CurrentRound { get; set; } = 1;
 
-    public IReadOnlyList<TelephoneTerrorPhoneNumber> UnusedPhoneNumbers => _unusedPhoneNumbers;
-
     /// <summary>Ends once the phone has said that it works again and what to do.</summary>
     public Task PhoneRepaired(CancellationToken token)
     {

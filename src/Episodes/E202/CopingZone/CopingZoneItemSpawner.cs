@@ -16,8 +16,6 @@ public sealed class CopingZoneItemSpawner : Behaviour
 
     public SOEvent? OnAllCorrectItemsFound { get; set; }
 
-    public CopingZoneRoundConfiguration? CurrentConfiguration => _currentConfiguration;
-
     /// <summary>Clears the finished round away and spreads the next one; the round variable still holds the finished round.</summary>
     public void SetupNextRound()
     {
