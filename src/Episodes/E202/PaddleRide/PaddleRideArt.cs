@@ -1,3 +1,4 @@
+using Korvani.Episodes.MiniGames.LeavesRace;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.PaddleRide;
@@ -5,19 +6,7 @@ namespace Korvani.Episodes.E202.PaddleRide;
 /// <summary>The valley the river runs through, the boat seen from behind, and what lies in the river. Sketches count y downwards.</summary>
 internal static class PaddleRideArt
 {
-    /// <summary>Where the ground of the ride meets the backdrop's sheet.</summary>
-    public const float HorizonLevel = 490;
-
-    public static readonly Color River = Water.Shade(0.4f);
-    public static readonly Color Bank = Sand.Shade(0.4f);
-    public static readonly Color Meadow = Color.Hex(0x86D06A);
-
-    public static Backdrop Valley { get; } = new(
-        "PaddleRideValley",
-        Backdrops.OpenSky,
-        far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
-            .Hazy(0.3f, row => row.Scatter(16, 484, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
-        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 202, Weather = Weather.Clouds };
+    public static Backdrop Valley { get; } = RiverValley.Of("PaddleRideValley", trees: 16, treesFrom: 484, seed: 202);
 
     /// <summary>The paddle boat from behind, with room for Leo and Flexi.</summary>
     public static Sprite Boat { get; } = Sketch.Standing("PaddleBoat", 320, 150, pen => pen
@@ -52,7 +41,7 @@ internal static class PaddleRideArt
     public static Sprite Gust { get; } = Sketch.Centered("Gust", 200, 40, pen => pen.Line("M-90 0Q0 -18 90 0", White.WithAlpha(0.8f), 10));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("PaddleRideThumbnail", 400, 400, pen => pen
-        .Fill(Paths.Box(0, 40, 400, 320, 60), River.Pale(0.2f))
+        .Fill(Paths.Box(0, 40, 400, 320, 60), RiverValley.River.Pale(0.2f))
         .Stand("rock", -120, 20, 110)
         .Stand("canoe", 40, 150, 230)
         .Line("M-160 -120Q-100 -150 -40 -120M-120 -160Q-60 -190 0 -160", White, 14));

@@ -13,6 +13,7 @@ using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Episodes.MiniGames.LeavesRace;
 using static Korvani.Episodes.E202.PaddleRide.PaddleRideArt;
 
 namespace Korvani.Episodes.E202.PaddleRide;
@@ -24,7 +25,6 @@ namespace Korvani.Episodes.E202.PaddleRide;
 /// </summary>
 public sealed class PaddleRideScene : MiniGameScene
 {
-    private const float Away = 500;
     private const float Lane = 5;
     private const float Bank = 6.8f;
     private const float HalfRiver = 8.6f;
@@ -46,8 +46,8 @@ public sealed class PaddleRideScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        var river = stage.World.Child("River", new Vector2(0, -Away));
-        var camera = AddCameras(stage, river);
+        var river = stage.World.Child("River", new Vector2(0, -RiverValley.Away));
+        var camera = RiverValley.Cameras(stage, Valley, river, new Vector3(0, 4.6f, -8.5f), Facing, fieldOfView: 52);
         AddWater(river);
         var scroller = AddBanks(river);
         var (boat, leo) = AddBoat(river);
@@ -170,23 +170,12 @@ public sealed class PaddleRideScene : MiniGameScene
         return flow;
     }
 
-    private static Camera AddCameras(GameStage stage, SceneObject river)
-    {
-        var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
-        Valley.Build(scenery.Transform);
-        scenery.Child("Camera", new Vector3(0, 0, -10)).Add(new Camera { Depth = -2 });
-        stage.Camera.BackgroundColor = Color.Clear;
-        var eye = river.Child("Camera", new Vector3(0, 4.6f, -8.5f));
-        eye.Transform.LocalRotation = Facing;
-        return eye.Add(new Camera { IsOrthographic = false, FieldOfView = 52, FarClip = 100, Depth = -1 });
-    }
-
     /// <summary>The river, with its banks and the meadow beside them under it.</summary>
     private static void AddWater(SceneObject river) =>
         river.Child("Ribbon", new Vector3(0, 0, -6)).Add(new RibbonRenderer
         {
-            Color = PaddleRideArt.River, SortingOrder = -5, Length = Horizon + 6, HalfWidth = static _ => HalfRiver, Along = Vector3.UnitZ,
-            Sides = [(40 - HalfRiver, Meadow), (1.2f, PaddleRideArt.Bank)],
+            Color = RiverValley.River, SortingOrder = -5, Length = Horizon + 6, HalfWidth = static _ => HalfRiver, Along = Vector3.UnitZ,
+            Sides = [(40 - HalfRiver, RiverValley.Meadow), (1.2f, RiverValley.Bank)],
         });
 
     /// <summary>The banks with their trees and flowers, and ripples on the water, scrolling past as fast as the boat goes.</summary>

@@ -1,24 +1,13 @@
+using Korvani.Episodes.MiniGames.LeavesRace;
 using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E6.LeavesRace;
 
-/// <summary>The river in the wood: its water and banks, the landing stage at its end, and the pen's moves.</summary>
+/// <summary>The wood beyond the river, the landing stage at the river's end, and the pen's moves.</summary>
 internal static class LeavesRaceArt
 {
-    public static readonly Color River = Water.Shade(0.4f);
-    public static readonly Color Bank = Sand.Shade(0.4f);
-    public static readonly Color Meadow = Color.Hex(0x86D06A);
-
     /// <summary>A wood beyond the river, whose ground begins at the horizon of the ride.</summary>
-    public static Backdrop Wood { get; } = new(
-        "LeavesRaceWood",
-        Backdrops.OpenSky,
-        far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
-            .Hazy(0.3f, row => row.Scatter(14, 486, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
-        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = 6, Weather = Weather.Clouds };
-
-    /// <summary>Where the ground of the ride meets the backdrop's sheet.</summary>
-    public const float HorizonLevel = 490;
+    public static Backdrop Wood { get; } = RiverValley.Of("LeavesRaceWood", trees: 14, treesFrom: 486, seed: 6);
 
     public static Sprite Jetty { get; } = Sketch.Standing("Jetty", 900, 260, pen => pen
         .Shadow(0, 0, 420)

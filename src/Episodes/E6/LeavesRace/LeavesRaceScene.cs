@@ -19,7 +19,6 @@ public sealed class LeavesRaceScene : MiniGameScene
     private const int ChunkCount = 7;
     private const float HalfRiver = 3;
     private const string Ripple = nameof(Ripple);
-    private const float Away = 500;
     private const float Horizon = RisesAtHorizon.DefaultHorizon;
 
     private static readonly Quaternion Facing = Rotations.Euler(12, 90, 0);
@@ -45,8 +44,8 @@ public sealed class LeavesRaceScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        var river = stage.World.Child("River", new Vector2(0, -Away));
-        var camera = AddCameras(stage, river);
+        var river = stage.World.Child("River", new Vector2(0, -RiverValley.Away));
+        var camera = RiverValley.Cameras(stage, LeavesRaceArt.Wood, river, IntroPose, Facing, fieldOfView: 50);
         var input = stage.Add(new LeavesRaceInputController { SteeringCamera = camera, RiverOrigin = river.Transform });
         var guide = stage.Add(new LeavesRaceTutorialAndHelp
         {
@@ -140,17 +139,6 @@ public sealed class LeavesRaceScene : MiniGameScene
             BoatLeaf = boatLeaf,
         });
         Teach(stage, input, guide, runner, intro);
-    }
-
-    private static Camera AddCameras(GameStage stage, SceneObject river)
-    {
-        var scenery = stage.World.Child("Scenery", new Vector2(0, Away));
-        LeavesRaceArt.Wood.Build(scenery.Transform);
-        scenery.Child("Camera", new Vector3(0, 0, -10)).Add(new Camera { Depth = -2 });
-        stage.Camera.BackgroundColor = Color.Clear;
-        var eye = river.Child("Camera", IntroPose);
-        eye.Transform.LocalRotation = Facing;
-        return eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, Depth = -1 });
     }
 
     /// <summary>
@@ -308,11 +296,11 @@ public sealed class LeavesRaceScene : MiniGameScene
         Transform[] stretches = [.. chunks.Select(chunk => chunk.Transform)];
         water.Child("Meadow").Add(new WayRenderer
         {
-            Color = LeavesRaceArt.Meadow, SortingOrder = -7, HalfWidth = 40, Chunks = stretches, ChunkLength = ChunkSize + 0.4f,
+            Color = RiverValley.Meadow, SortingOrder = -7, HalfWidth = 40, Chunks = stretches, ChunkLength = ChunkSize + 0.4f,
         });
         water.Child("River").Add(new WayRenderer
         {
-            Color = LeavesRaceArt.River, Rim = LeavesRaceArt.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f, Chunks = stretches,
+            Color = RiverValley.River, Rim = RiverValley.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f, Chunks = stretches,
             ChunkLength = ChunkSize + 0.4f,
         });
         water.Child("Ripples").Add(new StreaksRenderer
