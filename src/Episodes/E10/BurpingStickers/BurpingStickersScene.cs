@@ -16,7 +16,7 @@ public sealed class BurpingStickersScene : MiniGameScene
     private const float GargoyleHeight = 5.4f;
     private const float ItemSize = 1.45f;
     private const string Burp = nameof(Burp);
-    private static readonly Vector2 GargoyleAt = new(-4.6f, -5.3f);
+    private static readonly Vector2 GargoyleAt = new(-4.6f, -4.9f);
     private static readonly Vector2 DishAt = new(3.9f, -3.9f);
     private static readonly Vector2 BookAt = new(3.9f, 0.5f);
 

@@ -108,7 +108,7 @@ public sealed class ComparingStickersScene : MiniGameScene
         var spaces = Places.Grid(3, 3, GridOffset, new Vector2(1.86f, 1.8f)).Select((at, index) => Space(countingPage, at, index)).ToArray();
         countingPage.SetActive(false);
 
-        var holder = stage.Character(friend, new Vector2(side * FriendX, -5.4f), height: height, order: 6);
+        var holder = stage.Character(friend, new Vector2(side * FriendX, -5.05f), height: height, order: 6);
         var draggable = Draggable(stage, root, new Vector2(side * FriendX, -0.95f), friend.Name);
         var bar = Bar(stage, new Vector2(side * BookX, 3.95f), friend.Name);
         var book = root.Add(new ComparingStickersBook

@@ -69,7 +69,7 @@ public abstract class OrchestraScene : MiniGameScene
     protected sealed override void Build(GameStage stage)
     {
         stage.Backdrop(Place);
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8.3f, -5.4f), height: 2.6f, order: 40);
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8f, -5.05f), height: 2.6f, order: 40);
         var (items, sequence) = (new SceneObjectListContainer(), new SceneObjectListContainer());
         var (tapping, round, exchange, length, mistakes) = (new IntVariable(), new IntVariable(), new IntVariable(), new IntVariable(), new IntVariable());
         var singers = Singers(stage, new OrchestraAssets(tapping, sequence, items));

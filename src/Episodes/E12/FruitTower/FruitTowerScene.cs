@@ -77,7 +77,7 @@ public sealed class FruitTowerScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Kitchen);
-        var ziziv = stage.Character(Cast.Ziziv, new Vector2(1.55f, -5.4f), height: 2.9f, order: 40);
+        var ziziv = stage.Character(Cast.Ziziv, new Vector2(1.55f, -5.05f), height: 2.9f, order: 40);
         var mouth = stage.World.Child("Ziziv's tummy", new Vector2(1.55f, -4.0f));
         var helperCollider = mouth.HitBox(2, 2.6f);
 

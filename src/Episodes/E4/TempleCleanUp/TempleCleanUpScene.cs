@@ -56,7 +56,7 @@ public sealed class TempleCleanUpScene : MiniGameScene
         AddKnife(stage);
         stage.World.Picture(TempleCleanUpArt.Altar, AltarPlace, order: -1);
         AddCleaningThings(stage.World);
-        var zuri = stage.Character(Cast.Zuri, new Vector2(7.6f, -5.4f), height: 3f);
+        var zuri = stage.Character(Cast.Zuri, new Vector2(7.6f, -5.05f), height: 3f);
         var shine = stage.World.Picture(TempleCleanUpArt.Shine, TargetPlace, width: 5.5f, order: 5).SceneObject.Inactive();
         var sparkles = stage.World.Effect(Effects.Magic(), TargetPlace);
         var (grid, container, ghost) = AddGrid(stage);

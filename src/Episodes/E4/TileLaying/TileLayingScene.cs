@@ -33,7 +33,7 @@ public sealed class TileLayingScene : MiniGameScene
         stage.Backdrop(Backdrops.Cave with { Seed = 5 });
         stage.Install<SimpleDraggableInstaller>();
         stage.World.Picture(TileLayingArt.Wall, new Vector2(PatternPlace.X, -5.7f), width: 13.2f, order: -3);
-        var lilu = stage.Character(Cast.Explorer, new Vector2(-7.4f, -5.4f), height: 3.7f);
+        var lilu = stage.Character(Cast.Explorer, new Vector2(-7.4f, -5f), height: 3.7f);
         var templates = stage.Template("Patterns");
         var help = stage.Add(new TileLayingPuzzleTutorialAndHelpController
         {

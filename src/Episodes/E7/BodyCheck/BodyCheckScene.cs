@@ -15,7 +15,7 @@ public sealed class BodyCheckScene : MiniGameScene
     private const float OnoHeight = 6.6f;
     private const float ToolWidth = 2.3f;
     private const float PartSize = 1.5f;
-    private static readonly Vector2 OnoAt = new(3.2f, -5.1f);
+    private static readonly Vector2 OnoAt = new(3.2f, -4.8f);
     private static readonly Vector2 TrayAt = new(-6.6f, -0.9f);
 
     public override Line Title => BodyCheckLines.Title;

@@ -17,7 +17,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
     private static readonly Vector2 BowlAt = new(0, -2.6f);
     private static readonly Vector2 Opening = BowlAt + new Vector2(0, 0.7f);
     private static readonly Vector2 CupcakeAt = new(0, -1.6f);
-    private static readonly Vector2 WizardFeet = new(-7.4f, -5.3f);
+    private static readonly Vector2 WizardFeet = new(-7.1f, -5f);
     private const float TopShelf = 2.7f;
     private const float LowShelf = 0.2f;
     private const float Stand = IconWidth / 2 + 0.05f;
@@ -52,7 +52,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
 
         var wizardPuppet = stage.Character(Cast.Zodi, WizardFeet, height: 4.4f, order: 5);
         var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f), width: 2.6f, height: 2.2f, size: 1.3f);
-        stage.Character(Cast.Explorer, new Vector2(7.8f, -5.4f), height: 3, order: 6);
+        stage.Character(Cast.Explorer, new Vector2(7.4f, -5f), height: 3, order: 6);
 
         var bowlRoot = stage.World.Child("Bowl", BowlAt);
         bowlRoot.Picture(BakingCupcakesArt.Bowl, width: 5.4f, order: 3);

@@ -39,7 +39,7 @@ public sealed class BouncyLettersScene : MiniGameScene
         var letters = alphabet.LettersOfArea(Area);
         stage.Backdrop(Backdrops.Forest with { Seed = 5 + Area });
         stage.World.Picture(BouncyLettersArt.Branch, new Vector2(0, HookHeight + 0.2f), width: 12, order: 2);
-        stage.Character(Cast.Explorer, new Vector2(0, -5.4f), height: 2.5f, order: 6);
+        stage.Character(Cast.Explorer, new Vector2(0, -5.05f), height: 2.5f, order: 6);
         var big = AddWolverine(stage, Cast.Wolverine, BigFeet, height: 4.6f, BouncyLetterAudioController.BigWolverineTag);
         var small = AddWolverine(stage, Cast.WolverineCub, SmallFeet, height: 3.6f, BouncyLetterAudioController.SmallWolverineTag);
         var audio = stage.Add(new BouncyLetterAudioController

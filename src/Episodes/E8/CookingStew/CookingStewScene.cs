@@ -18,7 +18,7 @@ public sealed class CookingStewScene : MiniGameScene
     private const float IconWidth = 1.8f;
     private static readonly Vector2 PotAt = new(0, -2.7f);
     private static readonly Vector2 Opening = PotAt + new Vector2(0, 1.1f);
-    private static readonly Vector2 WolverineFeet = new(6.4f, -5.3f);
+    private static readonly Vector2 WolverineFeet = new(6.1f, -4.9f);
     /// <summary>Where the pictures lie on the ground at the left of the pot, each on its shadow: three on the far grass and three in front of them.</summary>
     private static readonly Vector2[] Spots = [new(-8.2f, -0.5f), new(-5.9f, -0.5f), new(-3.6f, -0.5f), new(-8.4f, -2.8f), new(-6, -2.8f), new(-3.7f, -2.8f)];
 
@@ -51,7 +51,7 @@ public sealed class CookingStewScene : MiniGameScene
             moves: PuppetMoves.PictureGraph().Habit("Bubbling", PictureClips.Munch), name: "Pot");
         var steam = stage.World.Effect(Effects.Puff(), Opening + new Vector2(0, 0.6f));
         var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5, moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
-        stage.Character(Cast.Explorer, new Vector2(4.1f, -5.4f), height: 2.1f, order: 6);
+        stage.Character(Cast.Explorer, new Vector2(4.1f, -5.05f), height: 2.1f, order: 6);
         var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: true);
         var example = stage.World.Child("Example", new Vector2(2, 1.2f)).Inactive();
         var exampleBox = AddWordBox(example, new Vector2(0, -1.5f));

@@ -12,11 +12,11 @@ namespace Korvani.Episodes.E9.TinyTroubles;
 /// </summary>
 public sealed class TinyTroublesScene : MiniGameScene
 {
-    private const float RufusHeight = 7.4f;
+    private const float RufusHeight = 7f;
     private const float LensWidth = 3.4f;
     private const float GlassRadius = 1.05f;
 
-    private static readonly Vector2 RufusPlace = new(-1.5f, -5.3f);
+    private static readonly Vector2 RufusPlace = new(-1.5f, -4.8f);
     private static readonly Rect LensArea = Rect.FromMinMax(new Vector2(-7.8f, -4.4f), new Vector2(7.8f, 3.2f));
 
     /// <summary>Where the fleas of each level live, around its middle, and where the lens waits.</summary>

@@ -14,8 +14,8 @@ internal static class EasyBoard
 
     public static StickerGiveawayGamecontrollerEasy Build(StickerGiveawayBoard board, SceneObject root)
     {
-        var giver = board.Character(root, Cast.Zodi, new Vector2(-8.05f, -5.4f), height: 2.9f);
-        var receiver = board.Character(root, Cast.Merchant, new Vector2(7.85f, -5.4f), height: 3.2f);
+        var giver = board.Character(root, Cast.Zodi, new Vector2(-8.05f, -5.05f), height: 2.9f);
+        var receiver = board.Character(root, Cast.Merchant, new Vector2(7.85f, -5.05f), height: 3.2f);
         var (left, right) = (Book(root, LeftBook, Palette.Teal, "Giving book"), Book(root, RightBook, Palette.Orange, "Receiving book"));
         var places = Places.Grid(3, 3, GridOffset, new Vector2(Spacing, Spacing));
         var slots = places.Select((at, index) => left.Child($"Slot {index}", at)).ToArray();
