@@ -22,6 +22,11 @@ internal static class MagicSquiggleLines
         de: "Toll, das Bild kommt zum Vorschein!",
         en: "Wow, the picture is appearing!", Ava);
 
+    /// <summary>A minute after the tutorial, to a child who is still drawing: praise, and how the picture is finished.</summary>
+    public static readonly Line StillDrawing = new(
+        de: "Du zauberst ja fleißig! Wenn dein Bild fertig ist, tippe auf den grünen Haken.",
+        en: "You're doing lots of magic! When your picture is finished, tap the green tick.", Ava);
+
     public static readonly Line MagicPicture = new(de: "Was für ein Zauberbild!", en: "What a magic picture!", Ava);
 
     /// <summary>Said once the picture is kept: a full disk cannot keep it.</summary>

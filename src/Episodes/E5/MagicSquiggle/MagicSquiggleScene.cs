@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing.Painting;
+using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Buttons;
 
@@ -36,6 +37,7 @@ public sealed class MagicSquiggleScene : MiniGameScene
         var cover = drawing.Picture(MagicSquiggleArt.Sheet, width: SheetWidth, order: 2, name: "Sheet");
         var surface = stage.Add(new DrawingSurface { Cover = cover, BrushSize = 70 });
         var history = stage.Add(new MagicSquiggleHistory { DrawingSurface = surface });
+        stage.World.Effect(StandardParticleEffects.Trail(Palette.Yellow)).SceneObject.Add(new DrawParticle { DrawingSurface = surface });
 
         var undo = stage.Ui.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(110, 0), Anchors.Left, size: 150);
         var undoToggle = undo.SceneObject.Add(new ToggleableButton { Image = undo.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
@@ -60,6 +62,7 @@ public sealed class MagicSquiggleScene : MiniGameScene
             Tutorial = stage.Tutorial,
             NonInteractiveFinishButtonVoiceline = stage.VoicePlayer(MagicSquiggleLines.DrawFirst),
             AfterNumSquigglesVoiceline = stage.VoicePlayer(MagicSquiggleLines.ItAppears),
+            AfterDelayVoiceline = stage.VoicePlayer(MagicSquiggleLines.StillDrawing),
             RoundFinishedVoicelines = [stage.VoicePlayer(MagicSquiggleLines.MagicPicture)],
             PictureKeptVoiceline = stage.VoicePlayer(MagicSquiggleLines.KeptSafe),
             NextRoundVoiceline = stage.VoicePlayer(MagicSquiggleLines.NewSheet),

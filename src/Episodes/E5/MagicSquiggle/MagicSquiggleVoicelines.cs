@@ -11,6 +11,7 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
 
     private bool _hasPlayedAfterNumSquigglesVoiceline;
     private bool _hasPlayedInactivityHelp;
+    private CancellationTokenSource? _finished;
 
     public required MagicSquiggleController Controller { get; set; }
     public required MagicSquiggleHistory History { get; set; }
@@ -18,6 +19,11 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
     public AudioPlayer? NonInteractiveFinishButtonVoiceline { get; set; }
     public int NumSquiggles { get; set; } = 5;
     public AudioPlayer? AfterNumSquigglesVoiceline { get; set; }
+
+    /// <summary>How long after the tutorial the child, still drawing, hears <see cref="AfterDelayVoiceline"/>.</summary>
+    public float DelayAfterTutorial { get; set; } = 60;
+
+    public AudioPlayer? AfterDelayVoiceline { get; set; }
     public AudioPlayer[] RoundFinishedVoicelines { get; set; } = [];
 
     /// <summary>Said after the round's lines once its picture is kept, and only then.</summary>
@@ -36,6 +42,9 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
 
     protected override void OnStart()
     {
+        _finished = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        Controller.OnGameFinished.AddSynchronousSubscriber(_finished.Cancel).AddTo(Lifetime);
+        SayAfterTheTutorial(_finished.Token).Forget();
         Controller.OnGameFinished.AddSubscriber(token => Play(GameFinishedVoiceline, token)).AddTo(Lifetime);
         Controller.OnRoundFinished.AddSubscriber(async token =>
         {
@@ -65,6 +74,18 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
             _hasPlayedInactivityHelp = true;
             InactivityHelp?.PlayRandomAudio();
         }, Lifetime);
+    }
+
+    protected override void OnDestroy() => _finished?.Dispose();
+
+    /// <summary>Once, a while after the tutorial, and only to a child who has drawn on the sheet that is in play: the game's end calls it off.</summary>
+    private async Task SayAfterTheTutorial(CancellationToken token)
+    {
+        if (Tutorial is not null)
+            await Wait.Until(() => !Tutorial.IsTutorialActive, token);
+        await Wait.Seconds(DelayAfterTutorial, token);
+        if (Controller.IsInRound.Value && Controller.CanFinish.Value)
+            await Play(AfterDelayVoiceline, token);
     }
 
     private static Task Play(AudioPlayer? line, CancellationToken token) => line is null ? Task.CompletedTask : line.PlayInSequenceAsync(token);

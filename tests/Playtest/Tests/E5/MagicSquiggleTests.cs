@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.UserGeneratedContent;
@@ -43,5 +44,38 @@ public sealed class MagicSquiggleTests
         Assert.Single(said, key => key == "E5.MagicSquiggleLines.NewSheet");
         Assert.Single(said, key => key == "E5.MagicSquiggleLines.ItAppears");
         Assert.Contains("E5.MagicSquiggleLines.DrawFirst", said);
+    }
+
+    /// <summary>
+    /// Sparkles go with the finger while it draws and stop with the stroke; a minute after the tutorial a child still at a sheet with
+    /// a stroke on it hears, once, how the picture is finished.
+    /// </summary>
+    [Fact]
+    public void SparklesGoWithTheFingerAndAMinuteOnTheChildHearsHowToFinish()
+    {
+        const string stillDrawing = "E5.MagicSquiggleLines.StillDrawing";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicSquiggle" });
+        var stroke = MagicSquiggleSolver.Loop(0).ToList();
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (surface, sparkles) = (child.The<DrawingSurface>(), child.The<DrawParticle>().Sparkles);
+            var followed = new List<Vector2>();
+            app.AfterFrame += () =>
+            {
+                if (surface.IsDrawing.Value && sparkles.ParticleCount > 0)
+                    followed.Add(sparkles.Transform.Position.XY());
+            };
+            Assert.Equal(0, sparkles.ParticleCount);
+            await child.Stroke(stroke);
+            Assert.True(followed.Distinct().Count() > 5, $"The sparkles stood at {followed.Distinct().Count()} places.");
+            Assert.All(followed, at => Assert.InRange(stroke.Min(point => Vector2.Distance(point, at)), 0, 0.8f));
+            await child.Wait(1.5f);
+            Assert.Equal(0, sparkles.ParticleCount);
+
+            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == stillDrawing);
+            await child.Wait(60);
+            Assert.Single(app.Journal.Lines, line => line.Key == stillDrawing);
+        });
     }
 }
