@@ -869,7 +869,8 @@ public sealed class RepaintTests
     /// <summary>
     /// A ring of light that pulses through the same sizes in every beat, drawn on whole pixels, under a small box that drifts across it:
     /// it is cut exactly to what the box repaints, each frame shows the pixels of a full paint, and once it has swelled and shrunk a
-    /// first time, nothing of it is painted again.
+    /// first time, nothing of it is painted again. What the first beat paints ahead on another thread counts as that beat's, however
+    /// late a busy machine lets the painting begin; each size is painted once.
     /// </summary>
     [Fact]
     public void APictureThatPulsesOnWholePixelsIsCutExactlyAndPaintsEachSizeOnce()
@@ -877,10 +878,12 @@ public sealed class RepaintTests
         const int beat = 27;
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var paints = 0;
+        var painted = new List<SKSizeI>();
         var ring = Sprite.FromPainter("Pulsing ring", 230, 230, sheet =>
         {
-            paints++;
+            lock (painted)
+                painted.Add(sheet.DeviceClipBounds.Size);
+
             using var paint = new SKPaint { Color = new SKColor(255, 212, 71), IsAntialias = true, IsStroke = true, StrokeWidth = 26 };
             sheet.DrawCircle(115, 115, 100, paint);
         });
@@ -896,12 +899,21 @@ public sealed class RepaintTests
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");
-            paintedInFirstBeat = frame < beat ? paints : paintedInFirstBeat;
+            if (frame == beat - 1)
+                paintedInFirstBeat = PaintedOnceDone();
         }
 
-        Assert.Equal(paintedInFirstBeat, paints);
+        Assert.Equal(paintedInFirstBeat, PaintedOnceDone());
+        Assert.Equal(painted.Count, painted.Distinct().Count());
         pulsing.SceneObject.Name = "Ring";
         Assert.Contains("Ring (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(0.37f + 1.45f, -0.21f)).Select(seen => seen.Split('/')[^1]));
+
+        int PaintedOnceDone()
+        {
+            Assert.True(SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)), "a raster painted ahead");
+            lock (painted)
+                return painted.Count;
+        }
     }
 
     /// <summary>
