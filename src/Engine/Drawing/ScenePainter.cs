@@ -152,11 +152,21 @@ public sealed class ScenePainter : IDisposable
 
         NoteLensesMoved(frame, isWhole);
         FindChanges(frame, isWhole, whole);
+        _lastFrame = describedFrame;
+        _isValid = true;
+        var isPainted = PaintChanges(frame, surface, whole);
+
+        // Told after the paint, what still shows is what each renderer is drawn from now: one repainted in it from another raster no
+        // longer shows the one that it was drawn from before, which a picture that has passed a size step lets go of.
         if (_paints % PaintsBetweenShowings == 0)
             ShowStill();
 
-        _lastFrame = describedFrame;
-        _isValid = true;
+        return isPainted;
+    }
+
+    /// <summary>Repaints the parts that changed; answers whether anything was painted.</summary>
+    private bool PaintChanges(SceneFrame frame, SKSurface surface, SKRectI whole)
+    {
         Settle(whole);
 
         // Joined into larger rectangles, the parts may reach pictures that wait and that no part reached before.
