@@ -42,6 +42,13 @@ public abstract class Solver
     /// </summary>
     public virtual IReadOnlySet<string> LinesOfAGameLeftAlone { get; } = new HashSet<string>();
 
+    /// <summary>
+    /// True for a game whose pen, once a hint has shown it, stays on what it shows for longer than the game waits before it helps
+    /// again unasked, as the garden's pen rides a cloud across the sky. The help trial's wait for quiet does not wait for that pen to
+    /// go, and tells the help that follows apart by its voice.
+    /// </summary>
+    public virtual bool PenOutlastsTheIdleWait => false;
+
     /// <summary>After how many idle seconds the game helps unasked, if it does. By default, what its running idle timer says.</summary>
     public virtual float? IdleSeconds => Scenes.Active.FindAll<InactivityActionTimer>()
         .Where(timer => timer.IsTimerActive || timer.StartBehaviour == InactivityTimerStartBehaviour.Input)

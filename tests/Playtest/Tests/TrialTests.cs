@@ -45,6 +45,7 @@ public sealed class TrialTests
         TutorialWinsLate,
         SpeaksOverItself,
         SpeaksInSentences,
+        PenRidesOn,
     }
 
     [Fact]
@@ -121,6 +122,30 @@ public sealed class TrialTests
     public void LinesThatAGameSaysWhenLeftAloneAreHeardBesideItsHelp(Fault fault, bool isNamed, string? reason)
     {
         var trial = new HelpTrial { Content = () => Content(fault), CreateSolver = () => new OrchardSolver { NamesTheChatter = isNamed } };
+
+        var failure = trial.Try(new Run(TrialKind.Help, "Orchard")).Failure;
+
+        if (reason is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(reason, failure);
+    }
+
+    /// <summary>
+    /// A game whose hint leaves the pen on what it shows for longer than the game waits before it helps again unasked, as the garden's
+    /// pen rides a slow cloud across the sky, is never without the pen while the child waits (help of the garden, German, difficulty 1,
+    /// seed 15). When its solver says so, the pen may stay while the trial waits for quiet, and the help that follows is told apart by
+    /// its voice; unsaid, it is a game that never falls quiet.
+    /// </summary>
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "never quiet")]
+    public void APenThatOutlastsTheIdleWaitMayRideOnWhenItsSolverSaysSo(bool isSaid, string? reason)
+    {
+        var trial = new HelpTrial
+        {
+            Content = () => Content(Fault.PenRidesOn), CreateSolver = () => new OrchardSolver { SaysThePenRidesOn = isSaid },
+        };
 
         var failure = trial.Try(new Run(TrialKind.Help, "Orchard")).Failure;
 
@@ -222,6 +247,10 @@ public sealed class TrialTests
 
         public bool NamesTheChatter { get; init; }
 
+        public bool SaysThePenRidesOn { get; init; }
+
+        public override bool PenOutlastsTheIdleWait => SaysThePenRidesOn;
+
         public override IReadOnlySet<string> LinesOfAGameLeftAlone => NamesTheChatter ? new HashSet<string> { Harvest.Yum.Key } : base.LinesOfAGameLeftAlone;
 
         public override async Task Move(Child child)
@@ -296,7 +325,15 @@ public sealed class TrialTests
 
             var help = stage.Help;
             if (Fault is not (Fault.HelpIsMute or Fault.TalksAtEveryTouch or Fault.ChattersAndHelpIsMute))
-                help.Hint(new Line(de: "Tippe auf den Apfel.", en: "Tap the apple."));
+            {
+                var hint = help.Hint(new Line(de: "Tippe auf den Apfel.", en: "Tap the apple."));
+                if (Fault == Fault.PenRidesOn)
+                {
+                    var pen = stage.World.Picture(PropArt.Stylus, at + new Vector2(0.5f, -0.5f), width: 1, name: "Pen");
+                    harvest.Pen = pen.SceneObject.Inactive();
+                    hint.Does(harvest, static self => self.ShowPen());
+                }
+            }
 
             if (Fault == Fault.IdleTimerIsMute)
                 stage.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 5 });
@@ -333,6 +370,18 @@ public sealed class TrialTests
         public TutorialStepData? FirstPick { get; set; }
 
         public SceneObject? Sign { get; set; }
+
+        /// <summary>The pen that a hint shows, on for longer than the wait for the next hint.</summary>
+        public SceneObject? Pen { get; set; }
+
+        private CancellationTokenSource? _penRide;
+
+        public void ShowPen()
+        {
+            var ride = AsyncTaskHelper.RefreshTokenSource(ref _penRide, Lifetime);
+            Pen!.SetActive(true);
+            AsyncTaskHelper.WaitAndDoAction(30, () => Pen.SetActive(false), ride).Forget();
+        }
 
         public void Pick()
         {

@@ -80,16 +80,18 @@ public sealed class HelpTrial : Trial
 
     /// <summary>
     /// So that what the game was saying anyway is not taken for help. Lines that the game says by itself while it is left alone, which
-    /// its solver names, may be heard meanwhile. A game may end meanwhile, won by the last move.
+    /// its solver names, may be heard meanwhile, and a pen that its solver says outlasts the idle wait may stay. A game may end
+    /// meanwhile, won by the last move.
     /// </summary>
     private void AwaitCalm(GamePlay play)
     {
         var (input, busyAt, alone) = (App.Model<InputService>(), Time.UnscaledElapsed, play.Solver.LinesOfAGameLeftAlone);
+        var isPenBusy = !play.Solver.PenOutlastsTheIdleWait;
         var isCalm = App.RunUntil(
             () =>
             {
                 var isSpeaking = AudioSource.IsAnyPlaying(clip => clip is Line line && !alone.Contains(line.Key));
-                if (!input.InputEnabled || isSpeaking || Bound.IsPenShown)
+                if (!input.InputEnabled || isSpeaking || (isPenBusy && Bound.IsPenShown))
                     busyAt = Time.UnscaledElapsed;
 
                 return play.IsOver || Time.UnscaledElapsed - busyAt >= SecondsOfCalm;

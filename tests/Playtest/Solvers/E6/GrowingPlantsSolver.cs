@@ -6,6 +6,11 @@ public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
 {
     private const float Aim = 0.35f;
 
+    /// <summary>
+    /// A hint's pen rides its cloud until the cloud rains or drifts off, which a slow cloud takes longer to do than the next hint to come.
+    /// </summary>
+    public override bool PenOutlastsTheIdleWait => true;
+
     public override async Task Move(Child child)
     {
         var pool = child.The<CloudPoolingController>();
