@@ -3,17 +3,25 @@ using Korvani.Common.SharedData;
 using Korvani.Engine.Storage;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.General.ExplorerRoom;
+using Korvani.Playtest.Windows;
+using Korvani.Savegames.Records;
 using Newtonsoft.Json.Linq;
 
 namespace Korvani.Playtest.Tests.Upgrades;
 
 /// <summary>
-/// A device of the first release with five episodes, on which Mia won games in each, dressed her avatar, furnished the explorer room
-/// and sowed and watered a bed in the park. Today's game has to find all of it, and write all of it back.
+/// Devices of the first release with five episodes. Today's game has to find all that they hold, and write all of it back.
 /// </summary>
 public sealed class OlderSavegameTests : IDisposable
 {
+    /// <summary>Mia won games in each episode, dressed her avatar, furnished the explorer room and sowed a bed in the park.</summary>
     private const string Folder = "Upgrades/FiveEpisodes";
+
+    /// <summary>
+    /// That release itself played on for ten minutes, as <c>./dev.sh keep-playing</c> plays: Mia won game after game, a third of them
+    /// in the park, in both languages, so that each episode has one record for each language.
+    /// </summary>
+    private const string PlayedFolder = "Upgrades/FiveEpisodesPlayed";
 
     /// <summary>What the game itself moves on at every start and scene, so that a new value there loses nothing.</summary>
     private static readonly string[] Clocks = ["lastUpdated", "LastUpdated", "StatisticsData", "LastAccess", "LastUpdate", "DayLastTimeEarned"];
@@ -21,27 +29,17 @@ public sealed class OlderSavegameTests : IDisposable
     private readonly MemoryFileStore _files = new();
     private readonly PlayHost _app;
 
-    public OlderSavegameTests()
-    {
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, Folder)))
-            _files.WriteBytes(Path.GetFileName(file), File.ReadAllBytes(file));
+    public OlderSavegameTests() => _app = new PlayHost(new HostServices().Provide<IFileStore>(_files));
 
-        _app = new PlayHost(new HostServices().Provide<IFileStore>(_files));
-    }
-
-    private static JObject Older => JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Folder, SavegameDataModel.SavegamePath)));
+    private static JObject Older(string folder) =>
+        JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, folder, SavegameDataModel.SavegamePath)));
 
     public void Dispose() => _app.Dispose();
 
     [Fact]
     public void EveryWinTheAvatarTheRoomAndTheParkAreFoundAndWrittenBack()
     {
-        _app.Start().Play(async child =>
-        {
-            await child.ChooseProfile("Mia");
-            await child.EnterEpisode("Ep5Cre");
-            await child.Wait(1);
-        });
+        StartAndEnterANewEpisode(Folder);
         var avatar = _app.Model<AvatarDataModel>().GetActiveSpriteNames().Values;
         Assert.Superset(new HashSet<string> { "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red", "friend_baby_chick" }, avatar.ToHashSet());
 
@@ -49,11 +47,7 @@ public sealed class OlderSavegameTests : IDisposable
         Assert.Equal(["Bed", "Tent", "Table", "Window"], Scenes.FindAll<ExplorerRoomRewardItem>().Select(item => item.ItemId));
         _app.Start().Advance(1);
 
-        var written = JObject.Parse(_files.ReadText(SavegameDataModel.SavegamePath));
-        List<string> lost = [.. Leaves(Older)
-            .Where(leaf => !Clocks.Any(leaf.Path.Contains) && !JToken.DeepEquals(written.SelectToken(leaf.Path), leaf.Value))
-            .Select(leaf => $"{leaf.Path} was {leaf.Value}, is {written.SelectToken(leaf.Path)}")];
-        Assert.True(lost.Count == 0, string.Join('\n', lost));
+        AssertEveryValueIsWrittenBack(Folder);
 
         _app.Start(new() { Scene = "NaturePark" }).Advance(1);
         var park = Scenes.Find<NatureParkController>()!.SaveFileController.SaveFile;
@@ -61,13 +55,58 @@ public sealed class OlderSavegameTests : IDisposable
         Assert.Contains(park.NurturingAnimalSaveData, pen => pen is { HasAnimal: true });
     }
 
+    /// <summary>
+    /// Each language's record of an episode keeps its own wins, stories and map; the park of each reads whole, with the day and every
+    /// lesson that it had, and keeps them when the park is played again.
+    /// </summary>
+    [Fact]
+    public void AFamilyThatPlayedInBothLanguagesKeepsEachLanguagesProgress()
+    {
+        StartAndEnterANewEpisode(PlayedFolder);
+        _app.Start().Advance(1);
+
+        AssertEveryValueIsWrittenBack(PlayedFolder);
+
+        var older = SavedProgress.Of(SavegameData.FromJsonString(Older(PlayedFolder).ToString())!);
+        _app.Start(new() { Scene = "NaturePark" }).Advance(1);
+        _app.Start().Advance(1);
+        var now = SavedProgress.Of(SavegameData.FromJsonString(_files.ReadText(SavegameDataModel.SavegamePath))!);
+        Assert.Empty(older.LostIn(now));
+        Assert.Equal(2, older.Sum(static fact => fact.EndsWith(": NaturePark record whole", StringComparison.Ordinal)));
+        Assert.Equal(2, older.Sum(static fact => fact.EndsWith(": NaturePark lesson healing", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void EveryGameThatWasWonIsStillAGameOfTheCatalog()
     {
         var games = new Catalog().Scenes.Select(scene => scene.Name).ToHashSet();
-        var won = Older.SelectTokens("UserData[*].EpisodeData[*].MiniGameData[?(@.CompletedCount > 0)].MiniGameName").Select(name => (string)name!);
+        var won = Older(Folder).SelectTokens("UserData[*].EpisodeData[*].MiniGameData[?(@.CompletedCount > 0)].MiniGameName")
+            .Select(name => (string)name!);
         Assert.Equal(9, won.Count());
         Assert.All(won, name => Assert.Contains(name, games));
+    }
+
+    /// <summary>Puts the device's files in place, and has Mia open an episode that her release did not have.</summary>
+    private void StartAndEnterANewEpisode(string folder)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, folder)))
+            _files.WriteBytes(Path.GetFileName(file), File.ReadAllBytes(file));
+
+        _app.Start().Play(async child =>
+        {
+            await child.ChooseProfile("Mia");
+            await child.EnterEpisode("Ep5Cre");
+            await child.Wait(1);
+        });
+    }
+
+    private void AssertEveryValueIsWrittenBack(string folder)
+    {
+        var written = JObject.Parse(_files.ReadText(SavegameDataModel.SavegamePath));
+        List<string> lost = [.. Leaves(Older(folder))
+            .Where(leaf => !Clocks.Any(leaf.Path.Contains) && !JToken.DeepEquals(written.SelectToken(leaf.Path), leaf.Value))
+            .Select(leaf => $"{leaf.Path} was {leaf.Value}, is {written.SelectToken(leaf.Path)}")];
+        Assert.True(lost.Count == 0, string.Join('\n', lost));
     }
 
     /// <summary>Every value in the file by its path; a record keyed by episode or game is found by that key, wherever it stands now.</summary>
@@ -85,8 +124,12 @@ public sealed class OlderSavegameTests : IDisposable
             if (record is not JObject { Parent: JArray list } item || Key(item) is not var (key, name))
                 continue;
 
+            // An episode has a record for each language that it was played in.
+            var filter = $"@.{key} == '{name}'";
+            if (key == "EpisodeName" && item["Language"] is JValue language)
+                filter += $" && @.Language == {language}";
             var index = $"{list.Path}[{list.IndexOf(item)}]";
-            path = path.Replace(index, $"{list.Path}[?(@.{key} == '{name}')]", StringComparison.Ordinal);
+            path = path.Replace(index, $"{list.Path}[?({filter})]", StringComparison.Ordinal);
         }
 
         return path;
