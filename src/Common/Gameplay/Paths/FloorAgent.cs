@@ -99,7 +99,9 @@ public sealed class FloorAgent : Behaviour
         // It steps aside only as far as the floor reaches, and not at all while it is off the floor, where it was put.
         _aside = along.Y < low || along.Y > high ? 0 : Math.Clamp(along.Y + _aside, low, high) - along.Y;
         Transform.Position = along + new Vector3(0, _aside, 0);
-        if (Vector3.Distance(along, next) <= ArrivalDistance)
+
+        // It stops only once it is back on its way, on its destination, however far it had stepped aside.
+        if (Vector3.Distance(along, next) <= ArrivalDistance && (_path.Count > 1 || MathF.Abs(_aside) <= ArrivalDistance))
             _path.Dequeue();
     }
 

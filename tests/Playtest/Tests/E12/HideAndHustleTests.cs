@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E12.HideAndHustle;
 using Korvani.Playtest.Solvers.E12;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E12;
 
@@ -34,6 +35,15 @@ public sealed class HideAndHustleTests
             Assert.True(Vector3.Distance(at, arrivedAt) < 0.05f, $"{at} {arrivedAt} {place.Position}");
         });
     }
+
+    /// <summary>
+    /// A visitor that stepped far aside in depth round the others on its way to its hiding place comes back onto its way before it
+    /// stops, and hides, so that the search begins: it stopped aside, short of its place, and the round never ended (leave of hide and
+    /// hustle, German, difficulty 0, seed 5040).
+    /// </summary>
+    [Fact]
+    public void AVisitorThatSteppedAsideOnItsWayStillHides() =>
+        Assert.Null(new LeaveTrial().Try(new Run(TrialKind.Leave, "HideAndHustle", Language: "de", Difficulty: 0, Seed: 5040)).Failure);
 
     /// <summary>
     /// In the search an empty place only puffs, and nothing more is judged until the camera is back; another visitor's place brings
