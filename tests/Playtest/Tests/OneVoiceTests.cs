@@ -222,7 +222,9 @@ public sealed class OneVoiceTests
     /// the cake's praise for an ingredient and its request for the next ("Now we need two jars of jam") by the count of a copy
     /// carried in at once. The number fishing's task ("Count along the row in the box…") was cut off by "Got one!" as
     /// a number was hooked at once, "Got one!" and "Reel it in!" by the number reeled in, the praise for a catch by the next cheer or
-    /// the next number caught, and its short task after a skip by the cheer. The crystal's "Choose something for your room." was cut off
+    /// the next number caught, and its short task after a skip by the cheer. The hungry fish's "Tap a fish." was cut off by "Keep your finger on
+    /// the water…" as a fish was tapped at once, that by the fish's letter ("This fish only eats") as the child swam at once, and
+    /// "Find the bubbles with that sound!" by the letter of a bubble eaten meanwhile. The crystal's "Choose something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -279,6 +281,8 @@ public sealed class OneVoiceTests
     [InlineData("BakingCake", "de", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
     [InlineData("FishingNumbers", "en", 0, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
     [InlineData("FishingNumbers", "de", 2, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
+    [InlineData("HungryFish", "en", 0, "E8.HungryFishLines.TapAFish", "E8.HungryFishLines.HoldToSwim", "E8.HungryFishLines.FishHelp")]
+    [InlineData("HungryFish", "de", 1, "E8.HungryFishLines.TapAFish", "E8.HungryFishLines.HoldToSwim", "E8.HungryFishLines.FishHelp")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.NewEasy")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.NewMedium")]

@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Alphabet;
 
@@ -20,6 +21,7 @@ public sealed class HungryFishController : BaseBehaviour
     public const string DefaultBubbleTag = "LetterBubble";
     public const string DefaultObstacleTag = "Obstacle";
 
+    [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
 
     private readonly List<HungryFishBubble> _bubbles = [];
@@ -177,10 +179,14 @@ public sealed class HungryFishController : BaseBehaviour
 
     public void PlayFishLetterHelp() => PlayFishLetterHelpAsync(Lifetime).Forget();
 
-    /// <summary>Said once the game is quiet, after the tutorial's prompt or the game's first line that the child was quicker than.</summary>
+    /// <summary>
+    /// Said once the game is quiet, after the tutorial's prompt or the game's first line that the child was quicker than. The fish
+    /// swims once its letter has been said: a bubble eaten meanwhile said its own letter over "Find the bubbles with that sound!".
+    /// </summary>
     public Task PlayFishLetterHelpAsync(CancellationToken token) => HungryFishAudios.Say(async () =>
     {
         await VoiceTurns.Quiet(token);
+        using var _ = _inputService.Suspend(forceMouseUp: true);
         await FishHelpAudioPlayer.PlayAudioByIndexAsync(0, token);
         await FishHelpAudioPlayer.PlayAudioClipAsync(CurrentFish?.AudioClip, token);
         await FishHelpAudioPlayer.PlayAudioByIndexAsync(1, token);

@@ -220,9 +220,9 @@ public sealed class HungryFishScene : MiniGameScene
     private static void Teach(GameStage stage, HungryFishController game, HungryFishTutorialAndHelp guide, HungryFishAudios audios)
     {
         stage.Tutorial.Say(HungryFishLines.GameBegin[0]);
-        guide.OnClickOnFishStepData = stage.Tutorial.Ask(HungryFishLines.TapAFish).Does(guide, static self => self.ClickOnRandomFish())
+        guide.OnClickOnFishStepData = stage.Tutorial.Ask(HungryFishLines.TapAFish, mayPlayMeanwhile: false).Does(guide, static self => self.ClickOnRandomFish())
             .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnClickOnFishStepData!));
-        guide.OnHoldOnScreenStepData = stage.Tutorial.Ask(HungryFishLines.HoldToSwim).Does(guide, static self => self.HoldRandomPoint())
+        guide.OnHoldOnScreenStepData = stage.Tutorial.Ask(HungryFishLines.HoldToSwim, mayPlayMeanwhile: false).Does(guide, static self => self.HoldRandomPoint())
             .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnHoldOnScreenStepData!));
         stage.Tutorial.Await().Does(game, static self => self.PlayFishLetterHelp());
         stage.Tutorial.Say(HungryFishLines.TutorialDone);
