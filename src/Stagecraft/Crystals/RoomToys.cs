@@ -59,7 +59,7 @@ public static class RoomToys
 
     public static readonly IReadOnlyList<Noun> Fair =
     [
-        Noun.Of("abacus", "der Rechenschieber, Rechenschieber", "abacus, abacuses"),
+        Noun.Of("abacus", "der Rechenrahmen, Rechenrahmen", "abacus, abacuses"),
         Noun.Of("carousel-horse", "das Karussellpferd, Karussellpferde", "carousel horse, carousel horses"),
         Noun.Of("game-die", "der Würfel, Würfel", "dice, dice"),
         Noun.Of("lollipop", "der Lolli, Lollis", "lollipop, lollipops"),
