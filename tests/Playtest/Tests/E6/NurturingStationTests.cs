@@ -42,6 +42,57 @@ public sealed class NurturingStationTests
     }
 
     /// <summary>
+    /// In the lesson, taking the step's tool is answered at once: Asa says what to do with it, and the pen carries a food from the wheel
+    /// to the hungry animal, or taps the dirty or hurt one. The bowl, the sponge and the plaster were taken in silence, and the child was
+    /// shown nothing more until ten seconds had passed.
+    /// </summary>
+    [Fact]
+    public void InTheLessonTheToolInHandIsShownOnTheAnimalAtOnce()
+    {
+        using var app = new PlayHost().Start(Park);
+        WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
+
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+            var station = Controller.NurturingStationController;
+            var pen = Scenes.Find<Korvani.Common.Services.Help.Stylus.StylusClickHelp>()!.StylusTransform;
+            foreach (var (tool, line) in new[]
+            {
+                (StationState.Feeding, StationLines.DragFood), (StationState.Cleaning, StationLines.TapToBathe), (StationState.Healing, StationLines.TapToHeal),
+            })
+            {
+                await child.Until(() => station.ToolBox.IsAllowed((int)tool) && child.IsInputOn && !station.IsInCaringUnit);
+                var animal = station.Animals.OfType<NurturingAnimal>().Single();
+                var heard = app.Journal.Lines.Count();
+                await child.TapButton($"Tool {tool}");
+                Assert.Contains(app.Journal.Lines.Skip(heard), said => said.Key == line.Key);
+
+                // The pen comes to the animal, from the food that it eats on the wheel when it is hungry, within the line.
+                var starts = new List<Vector2>();
+                var nearest = float.MaxValue;
+                for (var time = 0f; time < line.Length; time += 1 / 30f)
+                {
+                    await child.Wait(1 / 30f);
+                    if (!pen.SceneObject.ActiveInHierarchy)
+                        continue;
+
+                    starts.Add(pen.Position.XY());
+                    nearest = Math.Min(nearest, Vector2.Distance(pen.Position.XY(), animal.Transform.Position.XY() + new Vector2(0, 1.2f)));
+                }
+
+                Assert.True(nearest < 0.5f, $"{tool}: the pen came no nearer than {nearest:0.0} to the animal");
+                if (tool == StationState.Feeding)
+                    Assert.Contains(starts, at => Vector2.Distance(at, station.FoodWheel.PlaceOf(animal.FoodChoices[0]).XY()) < 0.5f);
+
+                while (station.ToolBox.IsAllowed((int)tool) && !Controller.SaveFileController.SaveFile.IsNurturingStationTutorialFinished)
+                    await NatureParkSolver.Care(child, station);
+            }
+        });
+    }
+
+    /// <summary>
     /// In the station's lessons Asa walks in from beyond the left edge and back out there, past the station's sign and never over its
     /// board: she stood half out of view at the edge, over the sign, in front of the first animal.
     /// </summary>

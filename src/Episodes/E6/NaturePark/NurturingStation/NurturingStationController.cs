@@ -25,6 +25,7 @@ public sealed class NurturingStationController : BaseBehaviour
     private const float TutorialEndSeconds = 3;
     private const float TransitionSeconds = 0.6f;
     private const float TapSeconds = 2.5f;
+    private const float WheelGrowSeconds = 0.35f;
 
     [Inject] private InputService _inputService = null!;
 
@@ -52,6 +53,10 @@ public sealed class NurturingStationController : BaseBehaviour
     public AudioPlayer Voice { get; set; } = null!;
     public AudioPlayer Foley { get; set; } = null!;
     public StylusClickHelp StylusClickHelp { get; set; } = null!;
+
+    /// <summary>Shows in the lesson how a food is carried from the wheel to the hungry animal.</summary>
+    public StylusDragHelp StylusDragHelp { get; set; } = null!;
+
     public ParticleEmitter Hearts { get; set; } = null!;
     public NatureParkInactivityController Inactivity { get; set; } = null!;
 
@@ -94,6 +99,8 @@ public sealed class NurturingStationController : BaseBehaviour
     {
         var before = CurrentState;
         CurrentState = state;
+        if (state != before)
+            StopDemonstration();
         if (state == StationState.Feeding && before != StationState.Feeding)
             ShowFoodWheel(_animals.Any(animal => animal is { CurrentState: AnimalState.Hungry }));
         else if (state == StationState.Cleaning || state == StationState.None)
@@ -102,6 +109,9 @@ public sealed class NurturingStationController : BaseBehaviour
         // A tool that no animal needs now is named as such, for the one animal there or for all.
         if (state != before && NeedFor(state) is { } need && !_animals.Any(animal => animal?.CurrentState == need))
             Voice.PlayAudioClip(StationLines.NoneInNeed(need, _animals.Count(animal => animal is not null)));
+        else if (state != before && state != StationState.None && IsLessonOpen && OpenStep().Tool == state &&
+                 _animals.FirstOrDefault(animal => animal?.CurrentState == NeedFor(state)) is { } patient)
+            DemonstrateUse(state, patient);
     }
 
     private static AnimalState? NeedFor(StationState tool) => tool switch
@@ -317,9 +327,7 @@ public sealed class NurturingStationController : BaseBehaviour
         }
 
         var animal = _animals.FirstOrDefault(each => each is not null) ?? Spawned(StationAnimals.Visiting[0], AnimalState.Hungry, 0);
-        var (need, tool, line) = !Record.IsFeedingTutorialFinished ? (AnimalState.Hungry, StationState.Feeding, StationLines.Feed)
-            : !Record.IsCleaningTutorialFinished ? (AnimalState.Dirty, StationState.Cleaning, StationLines.Clean)
-            : (AnimalState.Injured, StationState.Healing, StationLines.Heal);
+        var (need, tool, line) = OpenStep();
         if (animal.CurrentState != need)
             animal.ChangeStateForTutorial(need);
 
@@ -343,6 +351,42 @@ public sealed class NurturingStationController : BaseBehaviour
             StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)tool), TapSeconds);
             await Wait.Seconds(TapSeconds, demonstration);
         }, inputOn: false, token);
+    }
+
+    private bool IsLessonOpen => _isLoaded && !Record.IsNurturingStationTutorialFinished && !Record.IsHealingTutorialFinished;
+
+    /// <summary>The step of the lesson that the record's flags leave open: the need that it meets, its tool and what Asa says of it.</summary>
+    private (AnimalState Need, StationState Tool, Line Line) OpenStep() =>
+        !Record.IsFeedingTutorialFinished ? (AnimalState.Hungry, StationState.Feeding, StationLines.Feed)
+        : !Record.IsCleaningTutorialFinished ? (AnimalState.Dirty, StationState.Cleaning, StationLines.Clean)
+        : (AnimalState.Injured, StationState.Healing, StationLines.Heal);
+
+    /// <summary>
+    /// The step's tool is in hand: Asa says what to do with it now, and the pen shows it, a food carried from the wheel to the animal or a
+    /// tap on the animal, while the child may already do it.
+    /// </summary>
+    private void DemonstrateUse(StationState tool, NurturingAnimal animal)
+    {
+        StopDemonstration();
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        token.Register(StylusClickHelp.StopHelpAnimation);
+        token.Register(StylusDragHelp.StopHelpAnimation);
+        Voice.PlayAudioClipAsync(StationLines.UseOf(tool), token).Forget();
+        Inactivity.Demonstrate(async demonstration =>
+        {
+            var over = animal.Transform.Position + new Vector3(0, 1.2f, 0);
+            if (tool != StationState.Feeding)
+            {
+                StylusClickHelp.PerformCustomClickAnimation(over, TapSeconds);
+                await Wait.Seconds(TapSeconds, demonstration);
+                return;
+            }
+
+            // The wheel grows in as the bowl is taken; the pen starts from its dish once it stands.
+            await Wait.Seconds(WheelGrowSeconds, demonstration);
+            for (var time = 0; time < 2; time++)
+                await StylusDragHelp.PerformCustomDragAnimationAsync(FoodWheel.PlaceOf(animal.FoodChoices[0]), over, demonstration);
+        }, inputOn: true, token).Forget();
     }
 
     private void StopDemonstration() => _demonstration?.Cancel();

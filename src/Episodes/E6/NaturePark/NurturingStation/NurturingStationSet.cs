@@ -32,7 +32,7 @@ internal static class NurturingStationSet
         var foley = stage.SoundPlayer();
         var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind => AddAnimal(stage.Template($"Animal {kind}"), station, kind));
         (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodWheel) = (park, record, places, AddFoodWheel(stage, station, voice));
-        (station.Voice, station.Foley, station.StylusClickHelp, station.Hearts) = (voice, foley, click, stage.World.Effect(Effects.Hearts()));
+        (station.Voice, station.Foley, station.StylusClickHelp, station.StylusDragHelp, station.Hearts) = (voice, foley, click, drag, stage.World.Effect(Effects.Hearts()));
         station.ToolBox = ParkToolBox.Build(stage, "Station tools",
         [
             ($"Tool {StationState.Feeding}", Sprite.Stock("bowl-with-spoon"), Palette.Orange), ($"Tool {StationState.Cleaning}", Sprite.Stock("sponge"), Palette.Blue),

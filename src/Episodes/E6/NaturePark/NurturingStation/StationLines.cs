@@ -60,6 +60,21 @@ public static class StationLines
         de: "Das Tier hat Hunger. Tippe auf die Schüssel und zieh ihm etwas hin, das es gern frisst.",
         en: "This animal is hungry. Tap the bowl, then drag over something that it likes to eat.");
 
+    /// <summary>What Asa says in the lesson once the child has taken the step's tool.</summary>
+    public static Line UseOf(StationState tool) => tool switch
+    {
+        StationState.Feeding => DragFood,
+        StationState.Cleaning => TapToBathe,
+        _ => TapToHeal,
+    };
+
+    public static readonly Line DragFood = Cast.Asa.Says(
+        de: "Zieh jetzt etwas vom Rad zum Tier. Was frisst es wohl gern?", en: "Now drag something from the wheel to the animal. What might it like to eat?");
+
+    public static readonly Line TapToBathe = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann baden wir es.", en: "Now tap the animal, and we'll give it a bath.");
+
+    public static readonly Line TapToHeal = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann verarzten wir es.", en: "Now tap the animal, and we'll make it better.");
+
     public static readonly Line WrongFood = Cast.Asa.Says(de: "Das frisst es nicht. Probier etwas anderes!", en: "It doesn't eat that. Try something else!");
 
     public static readonly Line Yummy = Cast.Asa.Says(de: "Lecker! Das schmeckt ihm.", en: "Yummy! It likes that.");
