@@ -89,8 +89,12 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
             return;
         }
 
+        // While Asa praises what was done, the next need has not come yet.
         if (station.AnimalInNeed() is not { } animal)
+        {
+            await child.Wait(0.2f);
             return;
+        }
 
         var tool = animal.CurrentState switch
         {

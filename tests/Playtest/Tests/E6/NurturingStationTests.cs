@@ -93,6 +93,38 @@ public sealed class NurturingStationTests
     }
 
     /// <summary>
+    /// In the lesson Asa praises the meal and the bath, and the animal gets muddy or hurt only once she has said it: the step after
+    /// began with the sound of its scene as the animal ate, and no praise was said.
+    /// </summary>
+    [Fact]
+    public void InTheLessonAsaPraisesTheMealAndTheBathBeforeTheNextNeedComes()
+    {
+        using var app = new PlayHost().Start(Park);
+        WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
+
+        app.Start(Park);
+        var needs = new List<(float At, AnimalState Need)>();
+        app.Play(async child =>
+        {
+            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+            var station = Controller.NurturingStationController;
+            var animal = station.Animals.OfType<NurturingAnimal>().Single();
+            var watch = WatchNeeds(animal, needs);
+            while (!Controller.SaveFileController.SaveFile.IsNurturingStationTutorialFinished)
+                await NatureParkSolver.Care(child, station);
+            await watch;
+        });
+
+        var lines = app.Journal.Sounds.Where(sound => sound.Clip is Line).ToList();
+        foreach (var (praise, need) in new[] { (StationLines.Yummy, AnimalState.Dirty), (StationLines.AllBetter, AnimalState.Injured) })
+        {
+            var praised = Assert.Single(lines, sound => sound.Clip == praise).At;
+            var came = needs.First(each => each.Need == need).At;
+            Assert.True(came >= praised + praise.Length - 0.05f, $"{need} came at {came:0.00} s, {praise.De} was said from {praised:0.00} s for {praise.Length:0.00} s");
+        }
+    }
+
+    /// <summary>
     /// In the station's lessons Asa walks in from beyond the left edge and back out there, past the station's sign and never over its
     /// board: she stood half out of view at the edge, over the sign, in front of the first animal.
     /// </summary>
@@ -277,6 +309,17 @@ public sealed class NurturingStationTests
             await child.TapButton($"Tool {StationState.Cleaning}");
             Assert.False(wheel.IsShown);
         });
+    }
+
+    /// <summary>Notes each need of the lesson's animal in the frame that it comes, until the lesson is done.</summary>
+    private static async Task WatchNeeds(NurturingAnimal animal, List<(float At, AnimalState Need)> needs)
+    {
+        while (!Controller.SaveFileController.SaveFile.IsNurturingStationTutorialFinished)
+        {
+            if (needs.Count == 0 || needs[^1].Need != animal.CurrentState)
+                needs.Add((Time.UnscaledElapsed, animal.CurrentState));
+            await Wait.NextFrame();
+        }
     }
 
     private static async Task<NurturingStationController> EnterStation(Child child)

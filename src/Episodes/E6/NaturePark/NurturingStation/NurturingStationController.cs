@@ -305,11 +305,14 @@ public sealed class NurturingStationController : BaseBehaviour
             healing = true;
 
         SaveFileController.UpdateNurturingStationTutorial(false, feeding, cleaning, healing);
-        PlayTutorialStep();
+        PlayTutorialStep(praise);
     }
 
-    /// <summary>One step of the first visit's lesson, on the first animal; one demonstration at a time.</summary>
-    private void PlayTutorialStep()
+    /// <summary>
+    /// One step of the first visit's lesson, on the first animal; one demonstration at a time. After a step that the child has just done,
+    /// Asa praises it first, and the next need comes once she has said it.
+    /// </summary>
+    private void PlayTutorialStep(Line? praise = null)
     {
         if (Record.IsNurturingStationTutorialFinished || !_isLoaded)
         {
@@ -326,16 +329,34 @@ public sealed class NurturingStationController : BaseBehaviour
             return;
         }
 
+        StopDemonstration();
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
+        token.Register(StylusClickHelp.StopHelpAnimation);
+        if (praise is null)
+        {
+            OpenTheStep(token);
+            return;
+        }
+
+        ToolBox.AllowOnly();
+        PraiseThenOpenTheStep(praise, token).Forget();
+    }
+
+    private async Task PraiseThenOpenTheStep(Line praise, CancellationToken token)
+    {
+        await Inactivity.Demonstrate(said => Voice.PlayAudioClipAsync(praise, said), inputOn: false, token);
+        OpenTheStep(token);
+    }
+
+    /// <summary>The animal gets the step's need, and only the step's tool can be taken, so the lesson cannot be left half-way by another.</summary>
+    private void OpenTheStep(CancellationToken token)
+    {
         var animal = _animals.FirstOrDefault(each => each is not null) ?? Spawned(StationAnimals.Visiting[0], AnimalState.Hungry, 0);
         var (need, tool, line) = OpenStep();
         if (animal.CurrentState != need)
             animal.ChangeStateForTutorial(need);
 
-        // Only the tool of the step can be taken, so the lesson cannot be left half-way by another.
         ToolBox.AllowOnly((int)tool);
-        StopDemonstration();
-        var token = AsyncTaskHelper.RefreshTokenSource(ref _demonstration, Lifetime);
-        token.Register(StylusClickHelp.StopHelpAnimation);
         DemonstrateStep(_introduced.Add(need) ? Lessons.For(need) : null, line, tool, token).Forget();
     }
 
