@@ -6,9 +6,15 @@ internal static class PenguinHuddleLines
 
     public static readonly Line Title = new(de: "Pinguine im Kuschelkreis", en: "The penguin huddle");
 
+    /// <summary>
+    /// The huddle is a stop of the tundra's road, but penguins live at the other end of the world, never beside the polar bears of the
+    /// far north: Asa says where the journey has gone.
+    /// </summary>
     public static readonly Line Intro = new(
-        de: "Brrr, ist das kalt! Pinguine kuscheln sich eng zusammen, damit sie nicht frieren. Hilf den kleinen Pinguinen zu den anderen!",
-        en: "Brrr, it's cold! Penguins huddle up close together to keep warm. Help the little penguins get to the others!", Asa);
+        de: "Brrr, ist das kalt! Wir sind ans andere Ende der Welt gereist, in die Antarktis. Dort leben die Pinguine. "
+            + "Sie kuscheln sich eng zusammen, damit sie nicht frieren. Hilf den kleinen Pinguinen zu den anderen!",
+        en: "Brrr, it's cold! We've travelled to the other end of the world, to Antarctica, where the penguins live. "
+            + "They huddle up close together to keep warm. Help the little penguins get to the others!", Asa);
 
     public static readonly Line TapIce = new(
         de: "Das Eis ist im Weg. Tipp so oft darauf, bis es zerbricht!", en: "The ice is in the way. Tap it until it breaks!", Asa);

@@ -25,6 +25,24 @@ public sealed class PenguinHuddleTests
     public void OnlyAnObstacleAheadTurnsThePenguin(float x, float y, bool turns) =>
         Assert.Equal(turns, PenguinHuddlePenguinController.IsAhead(new Vector2(x, y), Vector2.UnitX));
 
+    /// <summary>
+    /// The huddle is a stop of the tundra's road, "here in the far north", but penguins live at the other end of the world: the intro
+    /// says so in both languages, so that no child takes them for the polar bear's neighbours.
+    /// </summary>
+    [Fact]
+    public void AsaSaysThatPenguinsLiveInAntarctica()
+    {
+        const string intro = "E13.PenguinHuddleLines.Intro";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PenguinHuddle" });
+        app.Play(async child =>
+        {
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == intro));
+            var said = app.Journal.Lines.First(line => line.Key == intro);
+            Assert.Contains("in die Antarktis", said.De, StringComparison.Ordinal);
+            Assert.Contains("to Antarctica", said.En, StringComparison.Ordinal);
+        });
+    }
+
     [Fact]
     public void TheLayoutIsNeverTheLastOneAndThePointerSkipsTheBorder()
     {
