@@ -36,8 +36,15 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     private readonly EngineRandomNumberGenerator _random = new();
     private RoundTheClockFrameObject _targetObject = null!;
+    private float _roundTimer;
 
     public int MaxRounds { get; set; } = NextItemFrameRange.Length;
+
+    /// <summary>
+    /// How long a round may go on without the wanted thing found before the child is shown how: a child who keeps turning the hands
+    /// the wrong way is never idle, so the idle help never comes to it.
+    /// </summary>
+    public float StuckHelpSeconds { get; set; } = 30;
 
     public required E11InputClock InputClock { get; set; }
 
@@ -70,6 +77,9 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     /// <summary>Raised when the tutorial's object is found.</summary>
     public EngineEvent OnTutorialObjectFound { get; } = new();
+
+    /// <summary>Raised when a round has gone on for <see cref="StuckHelpSeconds"/> without the wanted thing found.</summary>
+    public EngineEvent OnStuck { get; } = new();
 
     public RoundTheClockTimeFrame FrameOf(RoundTheClockFrameObject thing) => TimeFrames.First(frame => frame.ObjectsInFrame == thing);
 
@@ -112,6 +122,9 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     public void SetClockTimeToFloat(float hours) => InputClock.SetTime(TimeSpan.FromHours(hours), animated: false, 0);
 
+    /// <summary>Counts the round's time without success from now: help that the child has just had counts as a fresh start.</summary>
+    public void ResetRoundTimer() => _roundTimer = 0;
+
     /// <summary>Says again what is wanted.</summary>
     public void PlayCurrentTargetHelp() => Voice.PlayAudioClip(_targetObject.Prompt);
 
@@ -125,7 +138,17 @@ public sealed class RoundTheClockController : BaseBehaviour
             hand?.DraggableEventProvider.OnDragEnd.Wire(this, static self => self.CheckIfObjectIsInCurrentFrame());
     }
 
-    protected override void OnUpdate() => UpdateFrames();
+    protected override void OnUpdate()
+    {
+        UpdateFrames();
+        if (GameState != RoundTheClockGameState.WaitingForObjectFound)
+            return;
+        _roundTimer += Time.DeltaTime;
+        if (_roundTimer < StuckHelpSeconds)
+            return;
+        ResetRoundTimer();
+        OnStuck.Invoke();
+    }
 
     private void UpdateFrames()
     {
@@ -142,6 +165,7 @@ public sealed class RoundTheClockController : BaseBehaviour
             GameState = RoundTheClockGameState.PreparingNewRound;
             SetNextTargetObject();
             Voice.PlayAudioClip(_targetObject.Prompt);
+            ResetRoundTimer();
             GameState = RoundTheClockGameState.WaitingForObjectFound;
             await Wait.Until(() => GameState == RoundTheClockGameState.ObjectFound, token);
             GameState = RoundTheClockGameState.CollectingItem;

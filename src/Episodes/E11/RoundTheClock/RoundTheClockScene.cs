@@ -53,8 +53,10 @@ public sealed class RoundTheClockScene : MiniGameScene
         stage.Tutorial.Ask(RoundTheClockDay.Parts[1].Prompt).Does(help, static h => h.PlayDragHelp()).Until(game.OnTutorialObjectFound);
         stage.Tutorial.Say(RoundTheClockDay.Parts[1].Found);
         stage.Tutorial.Do(game, static g => g.StartMainGameLoop());
-        stage.Help.Hint(RoundTheClockLines.Hint).Does(help, static h => h.PlayDragHelp());
+        var hint = stage.Help.Hint(RoundTheClockLines.Hint).Does(help, static h => h.PlayDragHelp());
         stage.Help.WhenIdle();
+        game.OnStuck.Wire(stage.Help, self => self.PlayHelp(hint));
+        stage.Help.OnHelpWasRequested.Wire(game, static self => self.ResetRoundTimer());
     }
 
     private static readonly Sprite PropCard = Sketch.Centered("WantedCard", 250, 230, pen => pen

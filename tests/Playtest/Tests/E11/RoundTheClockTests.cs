@@ -1,4 +1,7 @@
+using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E11.RoundTheClock;
+using Korvani.Playtest.Solvers.E11;
 
 namespace Korvani.Playtest.Tests.E11;
 
@@ -44,6 +47,36 @@ public sealed class RoundTheClockTests
             var shown = frames.Count(frame => frame.Contains(TimeSpan.FromMinutes(minute)));
             Assert.InRange(shown, 1, minute % 60 == 0 ? 2 : 1);
         }
+    }
+
+    /// <summary>
+    /// A child who keeps turning the clock through the wrong parts of the day, and so is never idle, is shown how half a minute after
+    /// the round asked for the thing, and not before.
+    /// </summary>
+    [Fact]
+    public void AChildWhoKeepsTurningWithoutFindingItIsShownHowAfterHalfAMinute()
+    {
+        const string hint = "E11.RoundTheClockLines.Hint";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RoundTheClock" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<RoundTheClockController>();
+            var clock = child.The<RoundTheClockHelp>().Clock;
+            await child.Until(() => game.GameState == RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound);
+            var target = game.FrameOf(game.TargetObject);
+            var asked = app.Journal.Sounds.Last(sound => sound.Clip == game.TargetObject.Prompt).At;
+            for (var turn = 0; turn < 16 && !app.Journal.Lines.Any(line => line.Key == hint); turn++)
+            {
+                await ClockMoves.TurnHourBy(child, clock, turn % 2 == 0 ? -1 : 1);
+                Assert.False(target.GetIsCurrentFrame(), "The turn reached the wanted part of the day.");
+                await child.Wait(2);
+            }
+
+            var shown = app.Journal.Sounds.Where(sound => sound.Clip is Line { Key: hint }).Select(sound => sound.At - asked).ToList();
+            Assert.Single(shown);
+            Assert.InRange(shown[0], 29.5f, 32);
+        });
     }
 
     private static RoundTheClockTimeFrame Frame(int from, int to)
