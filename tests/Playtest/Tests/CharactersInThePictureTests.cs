@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Episodes.E6.NaturePark;
 using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
@@ -184,10 +185,38 @@ public sealed class CharactersInThePictureTests
         Assert.Empty(cut);
     }
 
-    /// <summary>The characters drawn across the left or the right side of the camera's view.</summary>
-    private static List<string> CutBy(Camera camera, bool left, bool right)
+    /// <summary>The park's guide, waiting at her place between her lessons, stands whole in a section's close view or out of it.</summary>
+    [Fact]
+    public void TheParkGuideIsWholeOrOutOfViewInEachSection()
     {
-        var half = camera.OrthographicSize * camera.Aspect;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "NaturePark" });
+        app.Advance(1);
+        var park = Scenes.Find<NatureParkController>()!;
+        var camera = Camera.Main!;
+        var cut = new List<string>();
+        var asa = Scenes.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Asa");
+        for (var section = 0; section < park.CameraTransforms.Length; section++)
+        {
+            park.ZoomOutOfSection();
+            app.Advance(1);
+            park.SelectSection(section);
+            for (var look = 0; look < 48; look++)
+            {
+                app.Advance(0.25);
+                var settled = MathF.Abs(camera.Transform.Position.X - park.CameraTransforms[section].Position.X) < 0.01f
+                    && MathF.Abs(camera.OrthographicSize - park.ZoomedSize) < 0.01f;
+                if (settled && !asa.Animator.GetBool(PuppetMoves.Walking))
+                    cut.AddRange(CutBy(camera, left: true, right: true, Room).Select(seen => $"{seen} at {look * 0.25 + 0.25} s in section {section}"));
+            }
+        }
+
+        Assert.Empty(cut);
+    }
+
+    /// <summary>The characters drawn across the left or the right side of the camera's view.</summary>
+    private static List<string> CutBy(Camera camera, bool left, bool right, float room = 0)
+    {
+        var half = camera.OrthographicSize * camera.Aspect - room;
         var (from, to) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
         return [.. Scenes.FindAll<Puppet>().Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled))
             .Select(puppet => (puppet.SceneObject.Name, Body: Drawn.Around(puppet)))

@@ -17,8 +17,11 @@ public sealed class NatureParkScene : MiniGameScene
     public const string BackToMapButtonName = "BackToMapButton";
     public const string ParkBackButtonName = "ParkBackButton";
 
-    /// <summary>The middle of each section: the two fields, the cabin and the station.</summary>
-    public static readonly float[] SectionX = [0, 20, 40, 60];
+    /// <summary>
+    /// The middle of each section: the two fields, the cabin and the station. The cabin stands a little right of the others' spacing, so
+    /// that between the close views of the right field and of the cabin there is room for Asa at her place.
+    /// </summary>
+    public static readonly float[] SectionX = [0, 20, 41.6f, 60];
 
     private const float CameraY = -0.6f;
 
@@ -39,9 +42,9 @@ public sealed class NatureParkScene : MiniGameScene
         var ground = stage.Backdrop(Backdrops.Meadow with { Seed = 6 }, screens: SectionX.Length);
         ground.Transform.At(new Vector2(SectionX[0], 0));
         stage.Camera.Transform.Position = new Vector3(SectionX[1], 0, stage.Camera.Transform.Position.Z);
-        // Above the cabin's room, which she walks into in its lesson: at the left of the cabin's view, and wholly beyond the right edge
-        // of the field's, where she stood cut in half.
-        var asa = stage.Character(Cast.Asa, new Vector2(31.7f, -4.4f), height: 3.6f, order: 16);
+        // Above the cabin's room, which she walks into in its lesson; her place lies wholly between the close views of the right field and
+        // of the cabin, where she stood cut by the side of one or the other.
+        var asa = stage.Character(Cast.Asa, new Vector2(30.6f, -4.4f), height: 3.6f, order: 16);
 
         var record = stage.Add(new NatureParkSaveFileController { MiniGameConfig = Config });
         var scroller = AddScrolling(stage, out var left, out var right);
