@@ -147,6 +147,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("CraftingAssets", "Ava")]
     [InlineData("StitchAThing", "Ava")]
     [InlineData("MusicGarden", "Lumo")]
+    [InlineData("LetterRush", "Blub")]
+    [InlineData("LetterRushSnow", "Blub")]
     public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });

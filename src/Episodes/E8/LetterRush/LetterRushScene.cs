@@ -21,7 +21,7 @@ public sealed class LetterRushScene : MiniGameScene
     private const float CrateSpacing = 1.9f;
     private static readonly float[] Lanes = [1.2f, -1.45f, -4.1f];
     private static readonly Vector2 BoardAt = new(1.2f, 4.3f);
-    private static readonly Vector2 BlubAt = new(-6.0f, 2.4f);
+    private static readonly Vector2 BlubAt = new(-6.0f, 2.0f);
 
     /// <summary>The area whose letters the words hold.</summary>
     public int Area { get; init; }
