@@ -139,6 +139,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("TempleCleanUp", "Zuri")]
     [InlineData("TileLaying", "Explorer")]
     [InlineData("TinyTroubles", "Rufus")]
+    [InlineData("CompassionClouds", "Nomi")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

@@ -13,7 +13,7 @@ namespace Korvani.Episodes.E9.CompassionClouds;
 /// </summary>
 public sealed class CompassionCloudsScene : MiniGameScene
 {
-    private const float NomiHeight = 7.6f;
+    private const float NomiHeight = 7.2f;
     private const float CloudScale = 0.95f;
 
     // How far the spikes of Nomi's crown reach above the top of the head.
@@ -108,7 +108,7 @@ public sealed class CompassionCloudsScene : MiniGameScene
             Puppet = puppet,
             CrownTip = At(puppet.Crown, new(0, CrownSpikes), "Crown tip"),
             Cloud = cloud,
-            StartYPositionOffset = -5.4f,
+            StartYPositionOffset = -4.7f,
             BodyTargets =
             [
                 new(BodyPlaces.Head, At(puppet.Crown, new(0, 0.3f))),
