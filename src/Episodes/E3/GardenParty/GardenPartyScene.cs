@@ -146,7 +146,8 @@ public sealed class GardenPartyScene : MiniGameScene
                 GuestCenterPositionTransform = centre,
             });
 
-        var (bubble, thought) = GardenPartySet.ThoughtBubble(body, GuestHeight, 0.8f);
+        // Beyond the first view a bubble at the guest's left reached into it, cut by its side.
+        var (bubble, thought) = GardenPartySet.ThoughtBubble(body, GuestHeight, 0.8f, onTheRight: x > Camera.StandardView.XMax);
         (guest.GuestAnimator, guest.ThoughtBubbleAnimator, guest.ThoughtBubbleItemRenderer) = (puppet.Animator, bubble, thought);
         (guest.SpotIsBottomPoint, guest.SpotSortingLayerOrder) = (true, 12);
         guest.HighlightCircle = body.HighlightRing(new Vector2(0, GuestHeight / 2), width: 4.2f, order: -1);

@@ -87,11 +87,12 @@ public static class GardenPartySet
 
     /// <summary>
     /// A thought bubble above a guest of <paramref name="height"/>, which shrinks away once the wish is granted, and the picture in it
-    /// that the guest's wish fills.
+    /// that the guest's wish fills. It rises at the guest's left, or at the right for one whose bubble would otherwise reach into a view
+    /// that the guest stands beyond.
     /// </summary>
-    public static (Animator Bubble, SpriteRenderer Thought) ThoughtBubble(SceneObject parent, float height, float thoughtScale)
+    public static (Animator Bubble, SpriteRenderer Thought) ThoughtBubble(SceneObject parent, float height, float thoughtScale, bool onTheRight = false)
     {
-        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f, trailsRight: true), new Vector2(-1.8f, height + 1.7f), order: 5,
+        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f, trailsRight: !onTheRight), new Vector2(onTheRight ? 1.8f : -1.8f, height + 1.7f), order: 5,
             moves: PuppetMoves.PictureGraph().Move(GardenPartyGuest.ObjectFound, new MotionClip(GardenPartyGuest.ObjectFound, 0.35f,
                 static (pose, t) => pose["Body"].Scale(1 - t)), stays: true));
         var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f)).Add(new SpriteRenderer { SortingOrder = 6 });

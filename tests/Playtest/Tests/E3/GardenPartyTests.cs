@@ -7,6 +7,36 @@ namespace Korvani.Playtest.Tests.E3;
 
 public sealed class GardenPartyTests
 {
+    /// <summary>While the view stands where the party begins, no guest's wish is cut by its sides: one beyond it is out of sight.</summary>
+    [Fact]
+    public void NoWishIsCutByTheSidesOfTheFirstView()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty" });
+        var camera = Camera.Main!;
+        var start = camera.Transform.Position.X;
+        var (cut, looks) = (new HashSet<string>(), 0);
+        app.AfterFrame = () =>
+        {
+            if (MathF.Abs(camera.Transform.Position.X - start) > 0.01f)
+                return;
+            var half = camera.OrthographicSize * camera.Aspect;
+            foreach (var guest in Scenes.FindAll<GardenPartyGuest>().Where(static guest => guest.ThoughtBubbleAnimator is not null))
+            {
+                var parts = guest.ThoughtBubbleAnimator!.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).ToList();
+                if (parts.Count == 0)
+                    continue;
+                looks++;
+                var bubble = parts.Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+                if ((bubble.Min.X < start - half && bubble.Max.X > start - half) || (bubble.Min.X < start + half && bubble.Max.X > start + half))
+                    cut.Add($"{guest.SceneObject.Name}'s wish from {bubble.Min.X:0.0} to {bubble.Max.X:0.0}");
+            }
+        };
+        app.Solve();
+
+        Assert.True(looks > 0);
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void SkippingTheTutorialAtOnceStillLetsZodiBeServedAndThePartyBeWon()
     {
