@@ -232,6 +232,8 @@ public sealed class OneVoiceTests
     /// tower's "Drag the right sign into the gap between the barrels." stopped as the sign dragged at once ended the tutorial. The weather
     /// dress-up's praise for a piece put on right was cut off by the name of the next piece taken up at once, and the weather's question
     /// and the tutorial's task after it by the name of a piece taken up as they began: the tutorial gave the input back as its step began.
+    /// In the park's field lesson "Drag a seed packet from the wheel into a bed. Big plants need a big bed, and small plants a small one."
+    /// and "Plants need water. Tap the watering can!" were cut off by the next step's line, as the pen's demonstration ended first.
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
@@ -305,6 +307,8 @@ public sealed class OneVoiceTests
     [InlineData("WeatherDressUp", "de", 0, "E204.WeatherDressUpLines.Weather", "E204.WeatherDressUpLines.Task")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
+    [InlineData("NaturePark", "en", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan")]
+    [InlineData("NaturePark", "de", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -192,8 +192,17 @@ public sealed class NatureParkFieldTutorial : Behaviour
         if (scene is not null)
             await Lessons.Play(scene, token);
 
-        TutorialAudioPlayer.PlayAudioClipAsync(line, token).Forget();
-        await Inactivity.Demonstrate(gesture, inputOn, token);
+        // While the child only watches, the touches wait for the whole line too, so that the next step does not cut it short.
+        var said = TutorialAudioPlayer.PlayAudioClipAsync(line, token);
+        if (inputOn)
+            said.Forget();
+
+        await Inactivity.Demonstrate(async demonstration =>
+        {
+            await gesture(demonstration);
+            if (!inputOn)
+                await said;
+        }, inputOn, token);
     }
 
     private Vector3 ButtonOf(FieldState tool) => FieldController.ToolBox.WorldPlaceOf((int)tool);
