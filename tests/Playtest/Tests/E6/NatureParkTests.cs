@@ -107,6 +107,7 @@ public sealed class NatureParkTests
         Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
         Controller.SaveFileController.OnClickedOnBackButton();
         app.Start(Park);
+        using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
             await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
@@ -127,6 +128,8 @@ public sealed class NatureParkTests
         Assert.True(Record.IsCabinTutorialFinished);
         Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
         Assert.Single(app.Journal.Lines, line => line.Key == NatureParkLines.CabinWelcome.Key);
+        // The saw's request is heard whole before the saw can be tapped, and the bed's too.
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line == NatureParkLines.CabinIntro || cut.Line == NatureParkLines.SendToBed).Select(cut => cut.ToString()));
 
         var avatar = app.Model<AvatarDataModel>();
         var owned = avatar.GetUnlockedSprites().Count;

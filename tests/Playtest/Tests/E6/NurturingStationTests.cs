@@ -53,6 +53,7 @@ public sealed class NurturingStationTests
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
 
         app.Start(Park);
+        using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
             await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
@@ -90,6 +91,10 @@ public sealed class NurturingStationTests
                     await NatureParkSolver.Care(child, station);
             }
         });
+
+        // What each step asks is heard whole before its tool can be taken.
+        Line[] steps = [StationLines.Feed, StationLines.Clean, StationLines.Heal];
+        Assert.Empty(cuts.Cuts.Where(cut => steps.Contains(cut.Line)).Select(cut => cut.ToString()));
     }
 
     /// <summary>

@@ -183,7 +183,7 @@ public sealed class NatureParkCabinController : BaseBehaviour
         CabinAudioPlayer.PlayAudioClip(NatureParkLines.NewDay);
     }
 
-    /// <summary>The scene, if any, then the pen taps the target while the child watches; help waits for both.</summary>
+    /// <summary>The scene, if any, then the pen taps the target while the child watches and listens; help and touches wait for all of it.</summary>
     private void Demonstrate(Line line, Transform target, TimelineDirector? scene = null)
     {
         StopTutorial();
@@ -197,10 +197,14 @@ public sealed class NatureParkCabinController : BaseBehaviour
         if (scene is not null)
             await Lessons.Play(scene, token);
 
-        CabinAudioPlayer.PlayAudioClip(line);
+        var said = CabinAudioPlayer.PlayAudioClipAsync(line, token);
         StylusClickHelp.ClickTransform = target;
         StylusClickHelp.Duration = TapSeconds;
-        await Inactivity.Demonstrate(StylusClickHelp.PerformClickAnimationAsync, inputOn: false, token);
+        await Inactivity.Demonstrate(async demonstration =>
+        {
+            await StylusClickHelp.PerformClickAnimationAsync(demonstration);
+            await said;
+        }, inputOn: false, token);
     }
 
     private void StopTutorial() => _demonstration?.Cancel();

@@ -360,17 +360,18 @@ public sealed class NurturingStationController : BaseBehaviour
         DemonstrateStep(_introduced.Add(need) ? Lessons.For(need) : null, line, tool, token).Forget();
     }
 
-    /// <summary>The step's scene, if it has not been seen on this visit, then the pen taps the step's tool while the child watches.</summary>
+    /// <summary>The step's scene, if it has not been seen on this visit, then the pen taps the step's tool while the child watches and listens to the end.</summary>
     private async Task DemonstrateStep(TimelineDirector? scene, Line line, StationState tool, CancellationToken token)
     {
         if (scene is not null)
             await Lessons.Play(scene, token);
 
-        Voice.PlayAudioClipAsync(line, token).Forget();
+        var said = Voice.PlayAudioClipAsync(line, token);
         await Inactivity.Demonstrate(async demonstration =>
         {
             StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)tool), TapSeconds);
             await Wait.Seconds(TapSeconds, demonstration);
+            await said;
         }, inputOn: false, token);
     }
 
