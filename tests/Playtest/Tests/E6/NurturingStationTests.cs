@@ -130,6 +130,46 @@ public sealed class NurturingStationTests
     }
 
     /// <summary>
+    /// Days that pass before the station's lesson bring no animal: the lesson brings its own, and the first animal of a day comes once it
+    /// is done. A day on which every place is taken counts as served, so a place freed that day stays free until the next. A child who
+    /// slept in the cabin before the station opened found an animal waiting for each of those days, every one hungry, beside the
+    /// lesson's one.
+    /// </summary>
+    [Fact]
+    public void AnimalsComeByDayOnlyAfterTheLessonAndAFullStationServesItsDay()
+    {
+        using var app = new PlayHost().Start(Park);
+        var station = Controller.NurturingStationController;
+        for (var day = 0; day < 3; day++)
+        {
+            Controller.GoToNextDay();
+            app.Advance(0.2);
+        }
+
+        Assert.Empty(station.Animals.OfType<NurturingAnimal>());
+        Assert.All(Enumerable.Range(0, NurturingStationController.Places), place => Assert.False(Controller.SaveFileController.SaveFile.Animal(place).HasAnimal));
+
+        WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
+        app.Start(Park);
+        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf));
+        Assert.Single(Controller.NurturingStationController.Animals.OfType<NurturingAnimal>());
+
+        Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
+        station = Controller.NurturingStationController;
+        for (var day = 0; day < 4; day++)
+        {
+            Controller.GoToNextDay();
+            app.Advance(0.2);
+        }
+
+        Assert.Equal(NurturingStationController.Places, station.Animals.Count(animal => animal is not null));
+        Controller.GoToNextDay();
+        app.Advance(0.2);
+        var record = Controller.SaveFileController.SaveFile;
+        Assert.Equal(record.TimeStep, record.TimeStepOfLastAnimalBeingSpawned);
+    }
+
+    /// <summary>
     /// In the station's lessons Asa walks in from beyond the left edge and back out there, past the station's sign and never over its
     /// board: she stood half out of view at the edge, over the sign, in front of the first animal.
     /// </summary>

@@ -256,20 +256,27 @@ public sealed class NurturingStationController : BaseBehaviour
         _isLoaded = true;
     }
 
+    /// <summary>
+    /// Each animal's step of the new day; then, once the lesson is done, a new animal for a day that has not had one, if a place is free.
+    /// A day with every place taken counts as served, so a place freed later that day waits for the next one. Before the lesson no animal
+    /// comes by day: the lesson brings its own.
+    /// </summary>
     private void HandleDay(int day)
     {
         foreach (var animal in _animals.OfType<NurturingAnimal>().ToList())
             animal.OnNewDay();
 
-        if (day <= Record.TimeStepOfLastAnimalBeingSpawned || Array.IndexOf(_animals, null) is var free && free < 0)
+        if (!Record.IsNurturingStationTutorialFinished || day <= Record.TimeStepOfLastAnimalBeingSpawned)
             return;
 
-        var present = _animals.OfType<NurturingAnimal>().Select(animal => animal.AnimalType).ToHashSet();
-        var kinds = StationAnimals.Visiting.Where(kind => !present.Contains(kind)).ToList();
-        var kind = kinds.Count > 0 ? Rng.Pick(kinds) : StationAnimals.Visiting[0];
-        AnimalState[] needs = [AnimalState.Hungry, AnimalState.Dirty, AnimalState.Injured];
-        var need = Record.IsNurturingStationTutorialFinished ? Rng.Pick(needs) : AnimalState.Hungry;
-        Spawned(kind, need, free);
+        if (Array.IndexOf(_animals, null) is var free && free >= 0)
+        {
+            var present = _animals.OfType<NurturingAnimal>().Select(animal => animal.AnimalType).ToHashSet();
+            var kinds = StationAnimals.Visiting.Where(kind => !present.Contains(kind)).ToList();
+            var kind = kinds.Count > 0 ? Rng.Pick(kinds) : StationAnimals.Visiting[0];
+            Spawned(kind, Rng.Pick<AnimalState>([AnimalState.Hungry, AnimalState.Dirty, AnimalState.Injured]), free);
+        }
+
         SaveFileController.UpdateSpawnTimeStep();
     }
 
