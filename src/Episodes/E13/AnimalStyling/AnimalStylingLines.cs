@@ -7,7 +7,7 @@ internal static class AnimalStylingLines
     public static readonly Line Title = new(de: "Tiere schmücken", en: "Dressing up the animals");
 
     public static readonly Line Intro = new(
-        de: "Die Tiere wollen ein Foto für mein Reisebuch. Machen wir sie schick!",
+        de: "Die Tiere wollen ein Foto für meinen Reiseführer. Machen wir sie schick!",
         en: "The animals want a photo for my travel guide. Let's make them look smart!", Asa);
 
     public static readonly Line Drag = new(

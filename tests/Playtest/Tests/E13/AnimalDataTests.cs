@@ -1,3 +1,4 @@
+using Korvani.Episodes.E13;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 
@@ -39,6 +40,19 @@ public sealed class AnimalDataTests
     {
         var animal = Animals.Named(name)!;
         Assert.Equal((kind, biome), (animal.AnimalClass, animal.Biome));
+    }
+
+    /// <summary>
+    /// Asa's book has one name in each language wherever it is spoken of, as the travel guide's own title has it: "Reiseführer", never
+    /// also "Reisebuch" in the story and the dressing-up, which a child would take for a second book.
+    /// </summary>
+    [Fact]
+    public void AsasBookHasOneNameInEveryLine()
+    {
+        var lines = LineScript.Of(typeof(Episode13).Assembly);
+        Assert.Contains(lines, line => line.De.Contains("Reiseführer", StringComparison.Ordinal));
+        Assert.Empty(lines.Where(line => line.De.Contains("Reisebuch", StringComparison.Ordinal)).Select(line => $"{line.Key}: {line.De}"));
+        Assert.Empty(lines.Where(line => line.En.Contains("travel book", StringComparison.OrdinalIgnoreCase)).Select(line => $"{line.Key}: {line.En}"));
     }
 
     /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the under-water picture.</summary>
