@@ -7,12 +7,14 @@ internal static class LineBlasterArt
 {
     public static readonly Color[] BlockColors = [Red, Orange, Yellow, Green, Teal, Blue, Purple];
 
+    /// <summary>An empty cell: a shallow well in the wooden board, its shaded rim at the top.</summary>
     public static Sprite Cell { get; } = Sketch.Centered(nameof(Cell), 100, 100, pen => pen
-        .Box(0, 0, 96, 96, 16, Ink.Pale(0.55f)).Box(0, 3, 86, 86, 12, Ink.Pale(0.45f)));
+        .Box(0, 0, 96, 96, 16, Brown.Shade(0.8f)).Box(0, -4, 88, 86, 13, Wood.Pale(0.3f)));
 
-    /// <summary>The board under the cells.</summary>
+    /// <summary>The wooden board under the cells, darker than the wall behind it.</summary>
     public static Sprite Board(float size) => Sketch.Centered($"Board{size}", size * 100 + 20, size * 100 + 20, pen => pen
-        .Raised(Paths.Box(0, 0, size * 100, size * 100, 40), Ink.Pale(0.3f), 14));
+        .Raised(Paths.Box(0, 0, size * 100, size * 100, 40), Brown, 14)
+        .Box(0, 0, size * 100 - 24, size * 100 - 24, 30, Brown.Shade(0.6f)));
 
     public static Sprite Segment(Color color) => Sketch.Centered($"Segment{color}", 100, 100, pen => pen
         .Raised(Paths.Box(0, -3, 94, 90, 18), color, 8));
@@ -29,7 +31,7 @@ internal static class LineBlasterArt
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen =>
     {
-        pen.Box(0, 0, 400, 400, 40, Ink.Pale(0.35f));
+        pen.Box(0, 0, 400, 400, 40, Brown);
         for (var x = 0; x < 4; x++)
         {
             for (var y = 0; y < 4; y++)

@@ -64,7 +64,8 @@ public sealed class LineBlasterScene : MiniGameScene
             MultipleRowsDirector = [.. LineBlasterLines.ManyLines.Select((line, index) => stage.Timeline($"Lines {index + 2}").Sound(Sounds.Fanfare).Meanwhile().Say(line).Director)],
         });
         grid.Transform.LocalScale = root.Transform.LocalScale;
-        grid.TetrisBlockSegment = Segment(stage, templates, Palette.Brown, Vector2.Zero, eyes: false);
+        // The squares that block the grid from the start are stones set in the wooden board.
+        grid.TetrisBlockSegment = Segment(stage, templates, Palette.Stone, Vector2.Zero, eyes: false);
         var shapes = LineBlasterShapes.All.Select((shape, index) => Block(stage, templates, grid, shape.Name, shape.Cells, BlockColors[index % BlockColors.Length])).ToList();
         var spawn = stage.World.Child("Selection").Add(new LineBlasterSpawnManager
         {
