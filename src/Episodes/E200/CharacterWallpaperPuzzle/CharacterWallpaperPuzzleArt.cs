@@ -25,7 +25,7 @@ internal static class CharacterWallpaperPuzzleArt
             .Line(Paths.Box(0, 0, width * 100 - 4, height * 100 - 4, 14), Palette.White.WithAlpha(0.9f), 7));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 300, 300, pen => pen
-        .Picture(Wallpaper(Cast.Bolu, Palette.Blue), 0, 0, 280)
+        .Picture(Wallpaper(Cast.Bolu, Palette.Purple), 0, 0, 280)
         .Line("M0 -105V105M-140 0H140", Palette.White, 10)
         .At(60, 70, 1, 12, piece => piece.Raised(Paths.Box(0, 0, 130, 100, 14), Palette.Yellow, 8)));
 }

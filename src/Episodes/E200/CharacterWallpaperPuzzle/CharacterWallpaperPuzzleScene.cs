@@ -26,7 +26,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
     /// <summary>Easy, Medium, Pro: the friend and the sky, the cut, the pieces put back at once, and the scatter places.</summary>
     private static readonly (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter)[] Levels =
     [
-        (Cast.Bolu, Palette.Blue, 2, 2, 0, [new(2.4f, 1.2f), new(5.6f, 1.2f), new(2.4f, -2.4f), new(5.6f, -2.4f)]),
+        (Cast.Bolu, Palette.Purple, 2, 2, 0, [new(2.4f, 1.2f), new(5.6f, 1.2f), new(2.4f, -2.4f), new(5.6f, -2.4f)]),
         (Cast.Vorivo, Palette.Teal, 3, 2, 1, [new(1.8f, 1.2f), new(4.1f, 1.2f), new(6.4f, 1.2f), new(1.8f, -2.4f), new(4.1f, -2.4f), new(6.4f, -2.4f)]),
         (Cast.Zodi, Palette.Orange, 3, 3, 1,
         [
@@ -45,8 +45,10 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare of the window and the shelf, which the board and the scattered pieces covered; the plant and the ball stay on the floor.
-        stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
+        // Bare of the window and the shelf, which the board and the scattered pieces covered; the plant and the ball stay on the floor,
+        // and a picture hangs above the plant. The wall is warm, so that the friends' skies and Bolu, who is blue, stand out from it.
+        stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true, Accent = Palette.Yellow });
+        stage.World.Picture("framed-picture", new Vector2(-8.5f, 1.5f), width: 1.7f, order: -1);
         stage.World.Picture(Sketch.OnShadow("potted-plant", 2.3f), new Vector2(-8.9f, -2.5f), width: 2.3f, order: -1);
         stage.World.Picture(Sketch.OnShadow("soccer-ball", 1.1f), new Vector2(8.9f, -2.7f), width: 1.1f, order: -1);
         var difficulty = stage.Add(new DifficultyComponentWithAction());
@@ -85,9 +87,9 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         var root = stage.World.Child($"Board {index}", default);
         root.SetActive(false);
         var wallpaper = CharacterWallpaperPuzzleArt.Wallpaper(level.Friend, level.Sky);
-        root.Picture(PropArt.Card(width + 0.3f, height + 0.3f, Palette.Blue), Middle, order: 1);
+        root.Picture(PropArt.Card(width + 0.3f, height + 0.3f, Palette.Wood), Middle, order: 1);
         var main = root.Picture(wallpaper, Middle, width, order: 2, name: "Whole picture");
-        main.Color = Color.White.WithAlpha(0.28f);
+        main.Color = Color.White.WithAlpha(0.4f);
         var center = root.Child("Middle", Middle);
         var (pieceWidth, pieceHeight) = (width / level.Columns, height / level.Rows);
 
