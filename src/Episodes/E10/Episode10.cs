@@ -29,6 +29,8 @@ public sealed class Episode10() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Fair;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Counting;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E10_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

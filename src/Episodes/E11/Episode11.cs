@@ -27,6 +27,8 @@ public sealed class Episode11() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Clocks;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Time;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E11_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

@@ -31,6 +31,8 @@ public sealed class Episode12() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Tidying;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Tidying;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E12_cutscene_opening" };
 
     /// <summary>Each area has room for about five games.</summary>

@@ -14,6 +14,8 @@ public sealed class Episode200() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Screens;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Screens;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E200_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

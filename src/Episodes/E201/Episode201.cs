@@ -21,6 +21,8 @@ public sealed class Episode201() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Safety;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Safety;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E201_cutscene_opening" };
 
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>

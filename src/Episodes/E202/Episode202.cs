@@ -25,6 +25,8 @@ public sealed class Episode202() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Festival;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Friends;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E202_cutscene_opening" };
 
     /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>

@@ -14,6 +14,8 @@ public sealed class Episode203() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Fairytale;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Stories;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E203_cutscene_opening" };
 
     /// <summary>The letters out in the street, and the stories in the library.</summary>

@@ -11,6 +11,8 @@ public sealed class Episode204() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Weather;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Weather;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E204_cutscene_opening" };
 
     /// <summary>One garden with its washing line, where the weather changes from round to round.</summary>

@@ -11,6 +11,8 @@ public sealed class Episode205() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Cafe;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Cafe;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E205_cutscene_opening" };
 
     /// <summary>The café, where the guests come one after another.</summary>

@@ -14,6 +14,8 @@ public sealed class Episode206() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Workshop;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Workshop;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E206_cutscene_opening" };
 
     /// <summary>The workbench with its shapes, and the hill behind the workshop where things roll.</summary>

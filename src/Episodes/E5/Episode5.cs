@@ -27,6 +27,8 @@ public sealed class Episode5() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Studio;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Crafts;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E5_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

@@ -15,6 +15,8 @@ public sealed class Episode7() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Sport;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Body;
+
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E7_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(

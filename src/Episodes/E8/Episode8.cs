@@ -24,6 +24,8 @@ public sealed class Episode8() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Writing;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Letters;
+
     /// <summary>Where the areas' stories are told, in the order of the areas: the area at each place brings back that page's letters.</summary>
     internal static readonly string[] Places = ["Meadow", "Beach", "Forest", "Town", "Riverside", "Snow", "UnderWater", "NightSky"];
 

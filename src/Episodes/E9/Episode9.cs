@@ -26,6 +26,8 @@ public sealed class Episode9() : Episode(
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Calm;
 
+    public override IReadOnlyList<Noun> Collectables => Finds.Feelings;
+
     private CutsceneScene? _opening;
 
     public override CutsceneScene Opening => _opening ??= new OpeningScene(Areas.Count(area => area.Games.Count > 0)) { Name = "E9_cutscene_opening" };

@@ -25,6 +25,25 @@ public sealed class CrystalRewardsTests
         Assert.Empty(shared);
     }
 
+    /// <summary>
+    /// What turns up along the way is of each later episode's own world: no two of them find the same thing, where most found the same
+    /// butterfly, snail, frog, owl and hedgehog. The episodes of the first builds keep theirs, which savegames may hold.
+    /// </summary>
+    [Fact]
+    public void NoTwoLaterEpisodesFindTheSameThingAlongTheWay()
+    {
+        string[] firstBuilt = [.. FirstBuilt, "Ep6Nat"];
+        var later = WithCrystals.Where(episode => !firstBuilt.Contains(episode.Id)).ToList();
+        var shared = later.SelectMany(static episode => episode.Collectables.Select(thing => (episode.Id, thing.Picture.Name)))
+            .GroupBy(static find => find.Name)
+            .Where(static finds => finds.Count() > 1)
+            .Select(static finds => $"{finds.Key}: {string.Join(", ", finds.Select(static find => find.Id))}");
+
+        Assert.True(later.Count > 1);
+        Assert.All(later, static episode => Assert.Equal(5, episode.Collectables.Select(static thing => thing.Singular.En).Distinct().Count()));
+        Assert.Empty(shared);
+    }
+
     /// <summary>A thing's key in the savegame is its episode and English name, so two things of one episode never share a name.</summary>
     [Fact]
     public void EachEpisodeOffersSixThingsOfDifferentNames()
