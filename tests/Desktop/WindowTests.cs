@@ -114,7 +114,9 @@ public sealed class WindowTests : IDisposable
     /// <summary>
     /// `./dev.sh kills` makes a hundred, with longer lives. These five die in the window and without one, at random moments, as a
     /// save begins, just after one, and as a scene opens. The programs are gone from where they were built once the run has begun, as
-    /// a build in the same tree takes them away for a moment: the lives start from the run's own copy.
+    /// a build in the same tree takes them away for a moment: the lives start from the run's own copy. Two lives of the player wait
+    /// for their moment, after the fourth write and as the fourth scene opens, however slowly a busy machine brings them there, and
+    /// have written the savegame by then: the run always has something that a kill could lose.
     /// </summary>
     [Fact]
     public void AfterEachOfFiveKillsTheNextStartHasTheChildAndAllThatWasSaved()
@@ -122,7 +124,7 @@ public sealed class WindowTests : IDisposable
         var build = Directory.CreateTempSubdirectory("korvani-build-");
         KillRun.CopyFolder(AppContext.BaseDirectory, build.FullName);
 
-        using var run = new KillRun(seed: 3, TimeSpan.FromSeconds(3), Path.Join(build.FullName, "Korvani.Dev.dll"), Path.Join(build.FullName, "Korvani.Desktop.dll"));
+        using var run = new KillRun(seed: 53, TimeSpan.FromSeconds(3), Path.Join(build.FullName, "Korvani.Dev.dll"), Path.Join(build.FullName, "Korvani.Desktop.dll"));
         build.Delete(recursive: true);
         Assert.Empty(run.Run(kills: 5));
         Assert.Empty(run.GameFaults);

@@ -257,11 +257,11 @@ public sealed class KillRun : IDisposable
                     Kill();
             };
 
-        // A life that waits for a moment ends with it, or twice the longest time after the program is up at the latest: a busy
-        // machine that is slow to start it must not leave the moment no time to come.
+        // A life that waits for a moment ends with it, however long a busy machine takes to bring the program up and on to it: a life
+        // timed by the clock on the wall saved nothing where the program, starved of the processor, was not even up when it ended.
         var died = life.Moment == Moments.Any
             ? Play(process, life, life.Length, fromStart: true, killed)
-            : Play(process, life, _longestLife * 2, fromStart: false, killed);
+            : Play(process, life, LoadedPatience, fromStart: false, killed);
         Kill();
         if (process.WaitForExit(LoadedPatience, static () => false) is null)
             throw new PlaytestException($"{life} was killed, but it still runs {LoadedPatience.TotalMinutes} minutes later.");
