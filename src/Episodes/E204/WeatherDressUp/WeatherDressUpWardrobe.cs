@@ -132,6 +132,11 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
         }
 
         OnRight.Invoke();
+
+        // A wrong item still on for its moment would come off by itself, and nothing would judge the outfit again: Rara stood dressed
+        // right, and the round never ended. Once what the weather needs is on, it comes off now.
+        if (_wrong is not null && Needed.All(IsRight))
+            TakeOffWrongNow();
         var dressed = Needed.All(IsRight) && OutfitIsRight.IsMet();
         if (dressed)
             IsPlaying = false;
@@ -174,6 +179,13 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     }
 
     private bool IsRight(DressUpBodyPart part) => Array.Find(PartIsRight, condition => condition.BodyPart == part)?.IsMet() ?? false;
+
+    private void TakeOffWrongNow()
+    {
+        AsyncTaskHelper.CancelAndDispose(ref _wrongCts);
+        _wrong?.TakeOff();
+        _wrong = null;
+    }
 
     /// <summary>A wrong item stays on for a moment; one still on when the next wrong one comes comes off at once.</summary>
     private async Task TakeOffSoon(WeatherDressUpItem item)

@@ -155,6 +155,34 @@ public sealed class WeatherDressUpTests
     }
 
     /// <summary>
+    /// The last piece that the weather needs, put on while something wrong is still on for its moment, dresses Rara: the wrong piece
+    /// comes off at once. Rara stood with every part dressed right once it had come off by itself, and the round never ended.
+    /// </summary>
+    [Fact]
+    public void TheLastRightPiecePutOnWhileAWrongOneIsStillOnWinsTheRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "de", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (wardrobe, score, goal) = (child.The<WeatherDressUpWardrobe>(), child.Model<ScoreModel>(), child.The<DraggableGoalBox>());
+            await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false });
+            await child.UntilInputIsOn();
+            var needed = wardrobe.StillNeeded.ToList();
+            foreach (var hanger in needed[..^1])
+                await child.Drag(hanger, goal);
+            var wrong = wardrobe.Hangers.First(hanger => hanger.Peg is not null && !hanger.Item.Suits(wardrobe.Current!.Season)
+                && !wardrobe.Needed.Any(hanger.Item.Covers));
+
+            wrong.PutOn();
+            needed[^1].PutOn();
+            Assert.False(wardrobe.IsPlaying, "Rara, dressed right, was not dressed.");
+            Assert.False(wrong.Item.IsWorn, "The wrong piece stayed on.");
+            await child.Until(() => score.Score.Value == 1);
+        });
+    }
+
+    /// <summary>
     /// A piece let go of where nothing takes it flies back to its peg; when the next round opens on its way there, it hangs on its new
     /// peg, and not under the piece that now hangs on the old one. A raincoat lay under the scarf so, and a child who reached for the
     /// raincoat took up the scarf again and again.
