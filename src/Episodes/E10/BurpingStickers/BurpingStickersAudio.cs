@@ -20,16 +20,27 @@ public sealed class BurpingStickersAudio : BaseBehaviour
 
     public bool IsRequestPlaying { get; private set; }
 
-    public Task PlayGargoyleRequestExtended(CancellationToken token) => Speak(Controller.RequestLine(), token);
+    /// <summary>The request alone: "Gib mir bitte drei Sterne!", as the first round and a tap on the request card say it.</summary>
+    public Task PlayGargoyleRequestAsync(CancellationToken token) => Speak([Controller.RequestLine()], token);
+
+    /// <summary>
+    /// A later round's request, opened as the gargoyle goes on eating: "Mmh, ich habe noch Hunger! Gib mir bitte drei Sterne!", and
+    /// before the last one "Ein letztes Mal!".
+    /// </summary>
+    public Task PlayGargoyleRequestExtended(CancellationToken token)
+    {
+        var opening = Controller.IsLastRound ? BurpingStickersLines.LastRound : BurpingStickersLines.StillHungry.GetRandom();
+        return Speak([opening, Controller.RequestLine()], token);
+    }
 
     public void PlayGargoyleRequest()
     {
         if (!IsRequestPlaying)
-            PlayGargoyleRequestExtended(Lifetime).Forget();
+            PlayGargoyleRequestAsync(Lifetime).Forget();
     }
 
     /// <summary>The gargoyle counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>
-    public Task PlayGargoyleRequestCustomAmount(int amount, CancellationToken token) => Speak(Controller.CountLine(amount), token);
+    public Task PlayGargoyleRequestCustomAmount(int amount, CancellationToken token) => Speak([Controller.CountLine(amount)], token);
 
     public Task PlayRobinNumber(int number, CancellationToken token) => RobinPlayer.PlayAudioClipAsync(BurpingStickersLines.RobinNumber(number), token);
 
@@ -40,7 +51,7 @@ public sealed class BurpingStickersAudio : BaseBehaviour
     public void PlayTickleStoppedEarly()
     {
         if (!Gargoyle.IsSpeaking)
-            Speak(BurpingStickersLines.TickleAgain, Lifetime).Forget();
+            Speak([BurpingStickersLines.TickleAgain], Lifetime).Forget();
     }
 
     public void StopAllVoiceoverAudio()
@@ -49,13 +60,14 @@ public sealed class BurpingStickersAudio : BaseBehaviour
         VoicePlayer.StopAudio();
     }
 
-    private async Task Speak(AudioClip line, CancellationToken token)
+    /// <summary>Says the lines one after another; a line cut short by another sound ends what is still to come.</summary>
+    private async Task Speak(IReadOnlyList<AudioClip> lines, CancellationToken token)
     {
         IsRequestPlaying = true;
         Gargoyle.SetSpeaking(true);
         try
         {
-            await GargoylePlayer.PlayAudioClipAsync(line, token);
+            await GargoylePlayer.PlayAudioQueue(lines, token);
         }
         finally
         {

@@ -66,6 +66,8 @@ public sealed class BurpingStickersGameController : BaseBehaviour
 
     public int CurrentRound { get; private set; } = 1;
 
+    public bool IsLastRound => CurrentRound == NumberOfRounds;
+
     /// <summary>Enough has been eaten, and the gargoyle is about to ask for a tickle.</summary>
     public EngineEvent OnTickleStage { get; } = new();
 
@@ -204,8 +206,6 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         }
 
         var token = Token;
-        if (CurrentRound == NumberOfRounds)
-            await Audio.PlayLineAsync(BurpingStickersLines.LastRound, token);
         await Wait.Seconds(NextRoundDelay, token);
         TopBox.SceneObject.SetActive(Difficulty != DifficultyLevel.Pro);
         BottomBox.SceneObject.SetActive(true);

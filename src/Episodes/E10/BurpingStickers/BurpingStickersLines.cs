@@ -32,6 +32,15 @@ internal static class BurpingStickersLines
 
     public static readonly Line StickMore = Robin(de: "Ab ins Heft damit!", en: "Into the book with them!");
 
+    /// <summary>What the gargoyle says before it asks again, in the rounds after the first but the last.</summary>
+    public static readonly Line[] StillHungry =
+    [
+        Cast.Gargoyle.Says(de: "Mmh, ich habe noch Hunger!", en: "Mmm, I'm still hungry!"),
+        Cast.Gargoyle.Says(de: "Lecker! Ich möchte noch mehr.", en: "Yummy! I'd like some more."),
+        Cast.Gargoyle.Says(de: "Mein Bauch knurrt schon wieder!", en: "My tummy is rumbling again!"),
+    ];
+
+    /// <summary>What the gargoyle says before it asks for the last time.</summary>
     public static readonly Line LastRound = Cast.Gargoyle.Says(de: "Ein letztes Mal!", en: "One last time!");
 
     public static readonly Line Done = Cast.Gargoyle.Says(

@@ -24,7 +24,7 @@ public sealed class BurpingStickersTutorial : Behaviour
 
     private async Task PlayRequestAsync(CancellationToken token)
     {
-        await Controller.Audio.PlayGargoyleRequestExtended(token);
+        await Controller.Audio.PlayGargoyleRequestAsync(token);
         if (!token.IsCancellationRequested)
             Help.PlayFeedingHelp();
     }

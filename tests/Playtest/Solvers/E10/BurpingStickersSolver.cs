@@ -6,6 +6,9 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Feeds the gargoyle what it asks for, tickles its tummy until it burps, and sticks the stickers into the book.</summary>
 public sealed class BurpingStickersSolver : Solver<BurpingStickersScene>
 {
+    /// <summary>The game's one point comes with the fifth round's last sticker: five rounds of asking, feeding, tickling and sticking.</summary>
+    public override float Patience => 240;
+
     public override async Task Move(Child child)
     {
         var game = child.The<BurpingStickersGameController>();

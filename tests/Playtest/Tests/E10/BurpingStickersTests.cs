@@ -88,5 +88,26 @@ public sealed class BurpingStickersTests
         });
     }
 
+    /// <summary>
+    /// The first round's request is the request alone; each later one opens as the gargoyle goes on eating ("Mmm, I'm still hungry!"), and
+    /// the last one with "One last time!", said once, just before it.
+    /// </summary>
+    [Fact]
+    public void LaterRequestsOpenAsTheGargoyleGoesOnEatingAndTheLastWithOneLastTime()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = 0, Language = "en" });
+        app.Solve();
+
+        var said = app.Journal.Lines.Where(line => line.Voice == Cast.Gargoyle.Voice).Select(line => line.En).ToList();
+        var asked = said.Select((line, at) => (line, at)).Where(pair => pair.line.StartsWith("Please give me", StringComparison.Ordinal))
+            .Select(pair => pair.at == 0 ? "" : said[pair.at - 1]).ToList();
+        string[] hungry = ["Mmm, I'm still hungry!", "Yummy! I'd like some more.", "My tummy is rumbling again!"];
+        Assert.Equal(5, asked.Count);
+        Assert.DoesNotContain(asked[0], (string[])[.. hungry, "One last time!"]);
+        Assert.All(asked[1..4], opening => Assert.Contains(opening, hungry));
+        Assert.Equal("One last time!", asked[4]);
+        Assert.Single(said, line => line == "One last time!");
+    }
+
     private static string Text(Line line, string language) => language == "de" ? line.De : line.En;
 }
