@@ -150,6 +150,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("MusicGarden", "Lumo")]
     [InlineData("LetterRush", "Blub")]
     [InlineData("LetterRushSnow", "Blub")]
+    [InlineData("TransportBuildingMaterial", "Chaos monster")]
+    [InlineData("TransportBuildingMaterial2", "Chaos monster")]
     public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });
