@@ -140,6 +140,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("TileLaying", "Explorer")]
     [InlineData("TinyTroubles", "Rufus")]
     [InlineData("CompassionClouds", "Nomi")]
+    [InlineData("DownhillDevils", "Zade")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
@@ -152,6 +153,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("LetterRushSnow", "Blub")]
     [InlineData("TransportBuildingMaterial", "Chaos monster")]
     [InlineData("TransportBuildingMaterial2", "Chaos monster")]
+    [InlineData("DownhillDevils", "Zade")]
     public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });

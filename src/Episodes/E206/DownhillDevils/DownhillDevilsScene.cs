@@ -63,7 +63,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         var flags = FlagsX.Select((x, index) => Flag(stage, rolls, At(surface, x), index)).ToArray();
         // Zade watches from the grass in front, within the screen; the skittles of the farthest rounds stand before him. The tree stands
         // at the foot of the hill, where no skittles stand.
-        var zade = stage.Character(Cast.Zade, new Vector2(8.5f, Ground - 1.35f), height: 2.4f, order: 4);
+        var zade = stage.Character(Cast.Zade, new Vector2(7.8f, Ground - 1.15f), height: 2.4f, order: 4);
 
         var voice = stage.VoicePlayer();
         rolls.OnShort.Plays(voice, DownhillDevilsLines.Short);
