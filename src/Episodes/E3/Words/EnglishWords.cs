@@ -19,11 +19,8 @@ public static class EnglishWords
     public static readonly Line Strawberry = Line.English("strawberry");
     public static readonly Line Cherry = Line.English("cherry");
     public static readonly Line Grapes = Line.English("grapes");
-    public static readonly Line Coconut = Line.English("coconut");
     public static readonly Line Watermelon = Line.English("watermelon");
     public static readonly Line Kiwi = Line.English("kiwi");
-    public static readonly Line Peach = Line.English("peach");
-    public static readonly Line Pineapple = Line.English("pineapple");
 
     public static readonly Line Bike = Line.English("bike");
     public static readonly Line Scooter = Line.English("scooter");

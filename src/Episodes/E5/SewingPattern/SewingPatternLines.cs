@@ -46,8 +46,6 @@ internal static class SewingPatternLines
         de: "Fahr die gestrichelte Linie nach, einmal ganz herum.",
         en: "Trace the dashed line, all the way round.", Frieda);
 
-    public static readonly Line Snip = new(de: "Schnipp, schnapp!", en: "Snip, snip!", Frieda);
-
     public static readonly Line StartSewing = new(
         de: "Jetzt nähen wir. Zieh ein Teil so, dass sein Kreuzchen auf dem Kreuzchen mit der gleichen Farbe liegt.",
         en: "Now we sew. Drag a piece so that its cross lies on the cross of the same colour.", Frieda);
