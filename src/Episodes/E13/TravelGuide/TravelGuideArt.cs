@@ -107,9 +107,6 @@ internal static class TravelGuideArt
         .Stock("paw-prints", 0, -60, 300)
         .Stock("globe-showing-europe-africa", 0, 270, 130));
 
-    /// <summary>A leaf of the page being turned, seen from one side.</summary>
-    public static Sprite Leaf(bool isLeft) => isLeft ? LeftPage : RightPage;
-
     private static void DrawPage(Sketch pen) => pen
         .Fill("M-380 -430L372 -440Q384 0 372 440L-380 430Z", Paper.Shade(0.4f))
         .Fill("M-380 -436L364 -430Q376 0 364 430L-380 436Z", Paper)

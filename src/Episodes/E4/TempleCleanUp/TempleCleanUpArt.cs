@@ -13,9 +13,6 @@ internal static class TempleCleanUpArt
     public static readonly Sprite Ghost = Sketch.Centered(nameof(Ghost), 120, 120, pen => pen
         .Fill(Paths.Box(0, 0, 108, 108, 14), Palette.Cream.WithAlpha(0.45f)).Line(Paths.Box(0, 0, 100, 100, 12), Palette.Cream, 5, dash: 14, gap: 10));
 
-    public static readonly Sprite Floor = Sketch.Centered(nameof(Floor), 120, 120, pen => pen
-        .Fill(Paths.Box(0, 0, 116, 116, 12), Palette.Ink.WithAlpha(0.08f)));
-
     public static readonly Sprite Goal = Sketch.Centered(nameof(Goal), 120, 120, pen => pen
         .Glow(0, 0, 60, Palette.Yellow.WithAlpha(0.5f)).Solid(Paths.Box(0, 0, 104, 104, 14), Palette.Yellow));
 
