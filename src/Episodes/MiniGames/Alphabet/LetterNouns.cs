@@ -103,7 +103,6 @@ public static class LetterNouns
     public static readonly Noun Taxi = Noun.Of("taxi", "das Taxi, Taxis", "taxi, taxis");
     public static readonly Noun Clock = Noun.Of("mantelpiece-clock", "die Uhr, Uhren", "clock, clocks");
     public static readonly Noun Ufo = Noun.Of("flying-saucer", "das Ufo, Ufos", "flying saucer, flying saucers");
-    public static readonly Noun Keyboard = Noun.Of("musical-keyboard", "das Klavier, Klaviere", "piano, pianos");
     public static readonly Noun Van = Noun.Of("minibus", "der Kleinbus, Kleinbusse", "van, vans");
     public static readonly Noun Dove = Noun.Of("dove", "die Taube, Tauben", "dove, doves");
     public static readonly Noun Gloves = Noun.Of("gloves", "der Handschuh, Handschuhe", "glove, gloves");
@@ -117,7 +116,6 @@ public static class LetterNouns
     public static readonly Noun Saxophone = Noun.Of("saxophone", "das Saxofon, Saxofone", "saxophone, saxophones");
     public static readonly Noun BoxingGlove = Noun.Of("boxing-glove", "der Boxhandschuh, Boxhandschuhe", "boxing glove, boxing gloves");
     public static readonly Noun Box = Noun.Of("package", "das Paket, Pakete", "box, boxes");
-    public static readonly Noun Baby = Noun.Of("baby", "das Baby, Babys", "baby, babies");
     public static readonly Noun Tooth = Noun.Of("tooth", "der Zahn, Zähne", "tooth, teeth");
     public static readonly Noun Lizard = Noun.Of("lizard", "die Eidechse, Eidechsen", "lizard, lizards");
     public static readonly Noun Beetle = Noun.Of("beetle", "der Käfer, Käfer", "beetle, beetles");
@@ -138,7 +136,6 @@ public static class LetterNouns
     public static readonly Noun Boot = Noun.Of("womans-boot", "der Stiefel, Stiefel", "boot, boots");
     public static readonly Noun Shorts = Noun.Of("shorts", "die Badehose, Badehosen", "shorts, shorts");
     public static readonly Noun Ship = Noun.Of("ship", "das Schiff, Schiffe", "ship, ships");
-    public static readonly Noun Shovel = Noun.Of("shovel", "die Schaufel, Schaufeln", "spade, spades");
     public static readonly Noun Chicken = Noun.Of("chicken", "das Huhn, Hühner", "chicken, chickens");
     public static readonly Noun Chair = Noun.Of("chair", "der Stuhl, Stühle", "chair, chairs");
     public static readonly Noun Church = Noun.Of("church", "die Kirche, Kirchen", "church, churches");
@@ -148,8 +145,6 @@ public static class LetterNouns
     public static readonly Noun Thumb = Noun.Of("thumbs-up", "der Daumen, Daumen", "thumb, thumbs");
     public static readonly Noun Bath = Noun.Of("bathtub", "die Wanne, Wannen", "bath, baths");
     public static readonly Noun Mouth = Noun.Of("mouth", "der Mund, Münder", "mouth, mouths");
-    public static readonly Noun Motorbike = Noun.Of("motorcycle", "das Motorrad, Motorräder", "motorbike, motorbikes");
-    public static readonly Noun Melon = Noun.Of("melon", "die Honigmelone, Honigmelonen", "melon, melons");
 
     /// <summary>Drawn, since the stock has none: a snow house of blocks with a low round door.</summary>
     public static readonly Noun Igloo = new(LetterArt.Igloo, Gender.Neuter, new("Iglu", "igloo"), new("Iglus", "igloos"));
