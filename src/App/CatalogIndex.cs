@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
 using Korvani.Common.Configs;
 
 namespace Korvani.App;
@@ -192,7 +190,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
         var stamps = new List<string>();
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles("Korvani.*.dll").OrderBy(file => file.Name, StringComparer.Ordinal))
         {
-            if (ModuleVersion(file) is not { } version)
+            if (ModuleVersionOf(file) is not { } version)
                 return null;
             stamps.Add(string.Create(CultureInfo.InvariantCulture, $"assembly\t{file.Name}\t{file.Length}\t{version:N}"));
         }
@@ -200,14 +198,12 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
         return stamps;
     }
 
-    private static Guid? ModuleVersion(FileInfo file)
+    private static Guid? ModuleVersionOf(FileInfo file)
     {
-        using var stream = file.OpenRead();
-        using var image = new PEReader(stream);
         try
         {
-            if (image.HasMetadata && image.GetMetadataReader() is var metadata)
-                return metadata.GetGuid(metadata.GetModuleDefinition().Mvid);
+            if (ModuleVersion.Of(file) is { } version)
+                return version;
         }
         catch (BadImageFormatException failure)
         {
