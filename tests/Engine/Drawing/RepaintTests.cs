@@ -1994,9 +1994,10 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// The size steps of a picture that stands in a corner of its empty raster are kept without the empty rest, and drawn where they
-    /// lie in the whole raster, mirrored or not: the frames are those of the same picture with a speck in its far corner, which keeps
-    /// its steps whole, but for the pixels around that speck, and the steps take far fewer bytes.
+    /// The size steps of a picture that stands in a corner of its empty raster, and the rasters of its rounded sizes that they are
+    /// resampled from, are kept without the empty rest, and drawn where they lie in the whole raster, mirrored or not: the frames are
+    /// those of the same picture with a speck in its far corner, which keeps its rasters whole, but for the pixels around that speck,
+    /// and the rasters take far fewer bytes.
     /// </summary>
     [Fact]
     public void TheStepsOfAPictureInDepthAreKeptWithoutTheirEmptyRimAndDrawnWhereTheyLie()
@@ -2009,7 +2010,9 @@ public sealed class RepaintTests
             Assert.True(differing < 200, $"In frame {frame}, {differing} pixels differ");
         }
 
-        Assert.InRange(cutBytes, 1, wholeBytes / 2);
+        // The picture takes a fifth of its raster: with the rounded rasters that the steps are resampled from kept whole, its
+        // rasters took two fifths of those of the picture that fills its raster.
+        Assert.InRange(cutBytes, 1, wholeBytes * 3 / 10);
 
         static (List<Color[]> Frames, long StepBytes) ComeNear(bool withSpeck)
         {

@@ -95,8 +95,9 @@ internal sealed class RasterCache(long budgetBytes)
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
 
-    // Where each step's raster kept without its empty rim lies in the whole one; asked for as any raster of its size, as a bucket of
-    // that size is, it is laid back into it (Whole). A rim of less than so small a share of the pixels is kept.
+    // Where each step's raster kept without its empty rim lies in the whole one, and each bucket's painted ahead for a picture in steps;
+    // asked for as any raster of its size is, it is laid back into it (Whole), and a step is resampled from a copy laid back
+    // (LaidBack). A rim of less than so small a share of the pixels is kept.
     private readonly Dictionary<Key, SKRectI> _cutFrom = [];
     private const int LeastShareEmpty = 8;
     private long _nextLookAtUse;
@@ -652,16 +653,20 @@ internal sealed class RasterCache(long budgetBytes)
             if (_entries.GetValueOrDefault(key) is { } arrived)
             {
                 Note(arrived);
+                part = _cutFrom.GetValueOrDefault(key, part);
                 return arrived.Value.Image;
             }
         }
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var source = SourceOfStep(artwork, key);
+        var (source, isLaidBack) = SourceOfStep(artwork, key);
         var image = source.Width >= key.Width && source.Height >= key.Height
             ? Resample(source, key.Width, key.Height)
             : artwork.Rasterise(key.Width, key.Height);
+        if (isLaidBack)
+            source.Dispose();
+
         if (WithoutEmptyRim(image, out var shown) is { } smaller)
         {
             image.Dispose();
@@ -710,8 +715,8 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
-    /// The kept raster whole: a step's kept without its empty rim, asked for as the raster of its size that another picture of the kind
-    /// is drawn or resampled from, is laid back into the empty pixels around it, as it was resampled, and kept so from then on.
+    /// The kept raster whole: a step's or a bucket's kept without its empty rim, asked for as the raster of its size that another
+    /// picture of the kind is drawn from, is laid back into the empty pixels around it, as it was painted, and kept so from then on.
     /// </summary>
     private SKImage Whole(LinkedListNode<(Key Key, SKImage Image)> entry)
     {
@@ -719,6 +724,16 @@ internal sealed class RasterCache(long budgetBytes)
         if (!_cutFrom.Remove(key, out var part))
             return cut;
 
+        var whole = LaidBack(key, cut, part);
+        entry.Value = (key, whole);
+        Bytes += whole.Info.BytesSize64 - cut.Info.BytesSize64;
+        cut.Dispose();
+        return whole;
+    }
+
+    /// <summary>A raster kept without its empty rim, laid back into the empty pixels around it, as a new image.</summary>
+    private static SKImage LaidBack(Key key, SKImage cut, SKRectI part)
+    {
         var info = new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap(info);
         try
@@ -729,12 +744,8 @@ internal sealed class RasterCache(long budgetBytes)
                 throw new InvalidOperationException($"Cannot lay a raster of {part.Size} back into one of {key.Width}×{key.Height} pixels.");
 
             using var pixels = bitmap.PeekPixels();
-            var whole = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
                 ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
-            entry.Value = (key, whole);
-            Bytes += whole.Info.BytesSize64 - cut.Info.BytesSize64;
-            cut.Dispose();
-            return whole;
         }
         catch
         {
@@ -748,9 +759,11 @@ internal sealed class RasterCache(long budgetBytes)
     /// painted ahead for the picture where it covers the step, with no more than twice its pixels across: a picture's sides round up
     /// to their buckets apart, so that one that grows takes a bucket a side larger now and then. While a stand-in smaller than the step
     /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
-    /// large ones, until its bucket was there.
+    /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, which the caller disposes
+    /// once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing in a ride, where the next tree of a
+    /// kind resamples only its large steps from them, a few a second, each for a copy of a millisecond or less.
     /// </summary>
-    private SKImage SourceOfStep(Artwork artwork, Key step)
+    private (SKImage Source, bool IsLaidBack) SourceOfStep(Artwork artwork, Key step)
     {
         var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
         if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
@@ -766,10 +779,10 @@ internal sealed class RasterCache(long budgetBytes)
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return Whole(kept);
+            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBack(bucket, kept.Value.Image, part), true) : (kept.Value.Image, false);
         }
 
-        return OwnRaster(artwork, new Vector2(step.Width, step.Height));
+        return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false);
     }
 
     /// <summary>
@@ -957,7 +970,10 @@ internal sealed class RasterCache(long budgetBytes)
             noted.Add(entry);
     }
 
-    /// <summary>Waits for a raster painted ahead. One whose painting failed is painted again when needed, where the failure shows.</summary>
+    /// <summary>
+    /// Waits for a raster painted ahead. One whose painting failed is painted again when needed, where the failure shows. A bucket of a
+    /// picture in steps is kept without its empty rim, as its steps are.
+    /// </summary>
     private void Arrive(Key key)
     {
         _coming.Remove(key, out var painting);
@@ -967,8 +983,17 @@ internal sealed class RasterCache(long budgetBytes)
         if (wasLate && !painting.IsCompletedSuccessfully)
             _failedLate.Add(key);
 
-        if (painting.IsCompletedSuccessfully && !_entries.ContainsKey(key))
-            Keep(key, painting.Result);
+        if (!painting.IsCompletedSuccessfully || _entries.ContainsKey(key))
+            return;
+
+        var image = painting.Result;
+        if (_inSteps.Contains(key.Artwork) && WithoutEmptyRim(image, out var shown) is { } smaller)
+        {
+            image.Dispose();
+            (image, _cutFrom[key]) = (smaller, shown);
+        }
+
+        Keep(key, image);
     }
 
     /// <summary>
