@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Korvani.Engine.Platform;
 using SkiaSharp;
 
@@ -92,6 +93,13 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _passedLargeSteps = [];
     private readonly HashSet<Key> _largeSteps = [];
 
+    // The sheet that the frames' thread resamples new steps on, as large as the largest step resampled lately and no larger than this,
+    // and whether a step was resampled on it since the last look at use.
+    private const long LargestStepSheet = 4L << 20;
+    private static IntPtr _stepSheet;
+    private static long _stepSheetBytes;
+    private static bool _isStepSheetUsed;
+
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
 
@@ -142,6 +150,7 @@ internal sealed class RasterCache(long budgetBytes)
     {
         _main.LetGoOfAll();
         _forGlances.LetGoOfAll();
+        LetGoOfStepSheet();
         (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
     }
 
@@ -661,18 +670,15 @@ internal sealed class RasterCache(long budgetBytes)
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
         var (source, isLaidBack) = SourceOfStep(artwork, key);
-        var image = source.Width >= key.Width && source.Height >= key.Height
-            ? Resample(source, key.Width, key.Height)
-            : artwork.Rasterise(key.Width, key.Height);
+        var isResampled = source.Width >= key.Width && source.Height >= key.Height;
+        var (image, cut) = isResampled && IsResampledOnSheet(key.Width, key.Height)
+            ? ResampleOnSheet(source, key.Width, key.Height)
+            : WithoutEmptyRim(isResampled ? Resample(source, key.Width, key.Height) : artwork.Rasterise(key.Width, key.Height));
         if (isLaidBack)
             source.Dispose();
 
-        if (WithoutEmptyRim(image, out var shown) is { } smaller)
-        {
-            image.Dispose();
-            (image, part) = (smaller, shown);
-            _cutFrom[key] = shown;
-        }
+        if (cut is { } shown)
+            (part, _cutFrom[key]) = (shown, shown);
 
         Note(Keep(key, image));
         if ((float)key.Width * key.Height >= LargeStepArea)
@@ -683,14 +689,25 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
-    /// The part of a raster that holds every pixel not wholly empty, copied, with where it lies; or null where that is nearly all of it,
-    /// or none. The trees and houses beside a ride's way stand in rasters about a third of whose pixels are empty around them.
+    /// The part of a raster that holds every pixel not wholly empty, copied, with where it lies, the raster itself let go of; or the
+    /// raster where that is nearly all of it, or none. The trees and houses beside a ride's way stand in rasters about a third of whose
+    /// pixels are empty around them.
     /// </summary>
-    private static SKImage? WithoutEmptyRim(SKImage image, out SKRectI shown)
+    private static (SKImage Image, SKRectI? Shown) WithoutEmptyRim(SKImage image)
     {
-        shown = default;
         using var pixels = image.PeekPixels();
-        if (pixels is null || pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0 || image.AlphaType != SKAlphaType.Premul)
+        if (pixels is null || image.AlphaType != SKAlphaType.Premul || ShownPart(pixels) is not { } shown)
+            return (image, null);
+
+        var smaller = image.Subset(shown);
+        image.Dispose();
+        return (smaller, shown);
+    }
+
+    /// <summary>The part of premultiplied pixels that holds every pixel not wholly empty; or null where that is nearly all of them, or none.</summary>
+    private static SKRectI? ShownPart(SKPixmap pixels)
+    {
+        if (pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0)
             return null;
 
         var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / 4);
@@ -710,8 +727,7 @@ internal sealed class RasterCache(long budgetBytes)
         if (top < 0 || (long)(right - left) * (bottom - top) * LeastShareEmpty > (long)width * height * (LeastShareEmpty - 1))
             return null;
 
-        shown = new SKRectI(left, top, right, bottom);
-        return image.Subset(shown);
+        return new SKRectI(left, top, right, bottom);
     }
 
     /// <summary>
@@ -835,6 +851,68 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
+    /// The source at another size, resampled on the sheet kept for steps on the frames' thread and copied from there, without its empty
+    /// rim where it has one (<paramref name="shown"/>, where it lies in the whole): the same pixels as resampled on a raster of its own,
+    /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
+    /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
+    /// </summary>
+    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (info.BytesSize64 > _stepSheetBytes)
+        {
+            LetGoOfStepSheet();
+            _stepSheetBytes = Math.Min(LargestStepSheet, info.BytesSize64 * 3 / 2);
+            _stepSheet = Marshal.AllocHGlobal((nint)_stepSheetBytes);
+        }
+
+        _isStepSheetUsed = true;
+        using (var bitmap = new SKBitmap())
+        {
+            if (!bitmap.InstallPixels(info, _stepSheet, info.RowBytes))
+                throw new InvalidOperationException($"Cannot resample on a sheet of {width}×{height} pixels.");
+
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            RasterHalves.Draw(canvas, source, SKRect.Create(width, height), new Vector2(width, height), paint: null);
+        }
+
+        // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
+        using var sheet = new SKPixmap(info, _stepSheet, info.RowBytes);
+        var shown = ShownPart(sheet);
+        var part = shown ?? SKRectI.Create(width, height);
+        var copy = new SKBitmap(info.WithSize(part.Width, part.Height));
+        try
+        {
+            using var pixels = copy.PeekPixels();
+            using var piece = sheet.ExtractSubset(part);
+            if (piece is null || !piece.ReadPixels(pixels))
+                throw new InvalidOperationException($"Cannot copy a raster of {part.Width}×{part.Height} pixels.");
+
+            var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), copy)
+                ?? throw new InvalidOperationException($"Cannot make an image of {part.Width}×{part.Height} pixels.");
+            return (image, shown);
+        }
+        catch
+        {
+            copy.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where no other draws on it.</summary>
+    private static bool IsResampledOnSheet(int width, int height) =>
+        Runtime.Running is { IsMainThread: true } && (long)width * height * 4 <= LargestStepSheet;
+
+    private static void LetGoOfStepSheet()
+    {
+        if (_stepSheet != IntPtr.Zero)
+            Marshal.FreeHGlobal(_stepSheet);
+
+        (_stepSheet, _stepSheetBytes, _isStepSheetUsed) = (IntPtr.Zero, 0, false);
+    }
+
+    /// <summary>
     /// The raster of a picture with its transparent rim, to be drawn turned, laid around a raster of the picture itself, which is kept as
     /// any raster is: a picture is drawn turned from the raster that it is drawn from upright. Painting each picture again with a rim
     /// took a ride's first frame of a roll some 5 to 10 ms for its trees, houses and flowers, and a few tenths of a millisecond in each
@@ -915,6 +993,13 @@ internal sealed class RasterCache(long budgetBytes)
         {
             _nextLookAtUse = _frames + FramesBetweenLooksAtUse;
             DropSuperseded();
+            if (this == _main && Runtime.Running is { IsMainThread: true })
+            {
+                if (!_isStepSheetUsed)
+                    LetGoOfStepSheet();
+
+                _isStepSheetUsed = false;
+            }
         }
     }
 
@@ -987,10 +1072,11 @@ internal sealed class RasterCache(long budgetBytes)
             return;
 
         var image = painting.Result;
-        if (_inSteps.Contains(key.Artwork) && WithoutEmptyRim(image, out var shown) is { } smaller)
+        if (_inSteps.Contains(key.Artwork))
         {
-            image.Dispose();
-            (image, _cutFrom[key]) = (smaller, shown);
+            (image, var cut) = WithoutEmptyRim(image);
+            if (cut is { } shown)
+                _cutFrom[key] = shown;
         }
 
         Keep(key, image);
