@@ -50,6 +50,23 @@ public sealed class LocalizationTests : IDisposable
     });
 
     [Fact]
+    public void AnAssetOfTheSameKeyNeitherHidesNorLosesATextOfTheService() => Author(async _ =>
+    {
+        var files = new MemoryFileStore();
+        var (first, second) = (Service(new MemoryFileStore()), Service(files));
+        string Stored() => string.Join(' ', Service(files).FilterEntries(_ => true).Select(entry => $"{entry.Type}:{entry.GetLocalizedItem<string>(Language.en)}"));
+        await first.BulkInsertOrUpdateAsync([Text("E1_apple", "Apfel", "apple")], false, null, default);
+        Assert.True(second.CreateEntryLocal(new LocaEntry { Key = "E1_apple", Type = LocaEntryType.Sprite, Values = [new() { Language = Language.de }, new() { Language = Language.en }] }).IsSuccess);
+
+        await second.BulkInsertOrUpdateAsync([Text("E1_apple", "Apfel", "green apple")], false, null, default);
+        Assert.Equal("Sprite: Text:green apple", Stored());
+
+        Assert.True((await first.DeleteEntryAsync("E1_apple", default)).IsSuccess);
+        await second.SyncWithRemoteAsync(null, "10", default);
+        Assert.Equal("Sprite:", Stored());
+    });
+
+    [Fact]
     public void ValidationFindsCopiesAndPlaceholdersAndNothingElse() => Author(async _ =>
     {
         var service = Service(new MemoryFileStore());

@@ -76,12 +76,17 @@ public sealed class DatabaseWrapper(BaseDatabase database)
         return Result<LocaEntry>.Success(entry);
     }
 
-    public void DeleteEntry(string key)
+    /// <summary>Says whether there was an entry to delete.</summary>
+    public bool DeleteEntry(string key)
     {
-        if (database.Data.Remove(key))
-            database.SaveChanges(key);
-        else
+        if (!database.Data.Remove(key))
+        {
             Log.Warning($"Failed to delete localization entry. No entry found with key: {key}");
+            return false;
+        }
+
+        database.SaveChanges(key);
+        return true;
     }
 
     /// <summary>The stored texts and sounds that the remote service has not exactly once.</summary>

@@ -14,7 +14,7 @@ public sealed partial class LocalizationService
 
     public async Task<Result<LocaEntry>> UpdateEntryAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry, CancellationToken token) =>
         LocaEntry.IsRemote(entry)
-            ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => ContainsKey(entry.Key) ? UpdateEntryLocal(entry) : CreateEntryLocal(entry))
+            ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => HoldsOnItsSide(entry) ? UpdateEntryLocal(entry) : CreateEntryLocal(entry))
             : UpdateEntryLocal(entry);
 
     public async Task<Result<LocaEntry>> DeleteEntryAsync(string key, CancellationToken token) => ReadEntryLocal(key) switch

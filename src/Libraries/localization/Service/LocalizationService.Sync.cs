@@ -29,8 +29,9 @@ public sealed partial class LocalizationService
         var usable = fetched.FindAll(entry => entry.ValueIn(Language.de) is not null);
         var current = _remote.Entries.Where(entry => pattern?.IsMatch(entry.Key) ?? true).ToList();
 
-        // These are gone from the service, or stand there under another id; either way only the copy here is to be dropped.
-        var deleted = LocalizationUtility.GetNonMatchingEntries(current, fetched).ToList().Count(entry => DeleteEntryLocal(entry.Key).IsSuccess);
+        // These are gone from the service, or stand there under another id; either way only the copy here is to be dropped, and never
+        // an asset of the other side that has the same key.
+        var deleted = LocalizationUtility.GetNonMatchingEntries(current, fetched).ToList().Count(entry => _remote.DeleteEntry(entry.Key));
         KorLogger.Print(deleted > 0 ? $"Deleted {deleted} entries." : "No entries deleted.");
 
         var added = LocalizationUtility.GetNonMatchingEntries(usable, current).ToList();

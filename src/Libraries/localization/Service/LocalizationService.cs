@@ -84,7 +84,7 @@ public sealed partial class LocalizationService : ILocalizationService
 
         foreach (var entry in entries)
         {
-            if ((ContainsKey(entry.Key) ? UpdateEntryLocal(entry, saveOnce) : CreateEntryLocal(entry, saveOnce)) is { IsSuccess: false } failure)
+            if ((HoldsOnItsSide(entry) ? UpdateEntryLocal(entry, saveOnce) : CreateEntryLocal(entry, saveOnce)) is { IsSuccess: false } failure)
                 KorLogger.PrintWarning($"{Local} Failed to update entry with key: {entry.Key}. Error: {failure.Error}");
         }
 
@@ -157,4 +157,7 @@ public sealed partial class LocalizationService : ILocalizationService
     private static Result<LocaEntry> Fail(string error) => Result<LocaEntry>.Fail(error);
 
     private DatabaseWrapper SideOf(LocaEntryType type) => LocaEntry.IsRemote(type) ? _remote : _local;
+
+    /// <summary>A text and an asset may share a key, each on its own side.</summary>
+    private bool HoldsOnItsSide(LocaEntry entry) => SideOf(entry.Type).Database.ContainsEntryWithKey(entry.Key);
 }
