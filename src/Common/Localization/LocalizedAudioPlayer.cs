@@ -43,9 +43,19 @@ public sealed class LocalizedAudioPlayer : LocalizedComponentBase
             return false;
         }
 
-        var before = Keys;
-        Keys = [.. player.AudioClips.Select(clip => TryGetKeyFromObject(clip, out var key) ? key : "")];
+        var (before, clips) = (Keys, player.AudioClips);
+        Keys = [.. clips.Select((clip, index) => KeyOf(clip, index, clips.Length, before.ElementAtOrDefault(index)))];
         return !Keys.SequenceEqual(before, StringComparer.OrdinalIgnoreCase);
+    }
+
+    /// <summary>A clip whose asset is gone says nothing about its key, which therefore stays.</summary>
+    private string KeyOf(AudioClip? clip, int index, int count, string? known)
+    {
+        if (clip is not { IsDestroyed: true })
+            return TryGetKeyFromObject(clip, out var key) ? key : "";
+
+        KorLogger.PrintError(GetPrintString(LocalizationLogMessages.NotFoundAtIndexOn(nameof(AudioPlayer.AudioClips), index, count, Name)));
+        return known ?? "";
     }
 
     private static bool Put(AudioPlayer player, int index, AudioClip clip)

@@ -19,6 +19,8 @@ public static class LocalizationLogMessages
 
     public static string NotFoundOnSceneObject(Type type, string name) => $"{type.Name} not found on {name}";
 
+    public static string NotFoundAtIndexOn(string what, int index, int count, string name) => $"{what} not found at index {index}/{count} on {name}";
+
     public static string CouldNotParseFrom(Type type, string text) => $"Could not parse {type.Name} from {text}";
 
     public static string FailedGettingValueWithKey(Type type, string key, string error) =>
