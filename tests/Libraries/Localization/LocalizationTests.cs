@@ -67,6 +67,20 @@ public sealed class LocalizationTests : IDisposable
     });
 
     [Fact]
+    public void AnEntryWrittenInTheFolderKeepsTheIdThatTheServiceGaveItWhenPushed() => Author(async _ =>
+    {
+        var files = new MemoryFileStore();
+        Assert.True(Service(files).CreateEntryLocal(Text("E2_ball", "Ball", "ball")).IsSuccess);
+        var author = Service(files);
+
+        await author.BulkInsertOrUpdateAsync(author.FilterEntries(LocaEntry.IsRemote), false, null, default);
+
+        var pushed = Service(files).ReadEntryLocal("E2_ball").Data;
+        Assert.Equal(("Korvani", "ball"), (pushed.ProductId, pushed.GetLocalizedItem<string>(Language.en)));
+        Assert.Equal(pushed.Id, (await author.ReadEntryRemoteAsync("E2_ball", default)).Data.Id);
+    });
+
+    [Fact]
     public void ValidationFindsCopiesAndPlaceholdersAndNothingElse() => Author(async _ =>
     {
         var service = Service(new MemoryFileStore());

@@ -10,12 +10,10 @@ public sealed partial class LocalizationService
     private const string ProductId = "Korvani";
 
     public async Task<Result<LocaEntry>> CreateEntryAsync(LocaEntry entry, CancellationToken token) =>
-        LocaEntry.IsRemote(entry) ? (await CreateEntryRemoteAsync(entry, token)).Then(_ => CreateEntryLocal(entry)) : CreateEntryLocal(entry);
+        LocaEntry.IsRemote(entry) ? (await CreateEntryRemoteAsync(entry, token)).Then(_ => TakeOver(entry)) : CreateEntryLocal(entry);
 
     public async Task<Result<LocaEntry>> UpdateEntryAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry, CancellationToken token) =>
-        LocaEntry.IsRemote(entry)
-            ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => HoldsOnItsSide(entry) ? UpdateEntryLocal(entry) : CreateEntryLocal(entry))
-            : UpdateEntryLocal(entry);
+        LocaEntry.IsRemote(entry) ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => TakeOver(entry)) : UpdateEntryLocal(entry);
 
     public async Task<Result<LocaEntry>> DeleteEntryAsync(string key, CancellationToken token) => ReadEntryLocal(key) switch
     {
@@ -115,6 +113,9 @@ public sealed partial class LocalizationService
         value.LocalizedObjects is not [{ IsUploaded: true } own, ..] || own.Address != remoteEntry.ValueIn(value.Language)?.LocalizedObjects.FirstOrDefault()?.Address);
 
     private Task<PaginatedResponse?> FindByKeyAsync(string key, CancellationToken token) => _client.FindAsync($"^{Regex.Escape(key)}$", token: token);
+
+    /// <summary>Stores what the service now holds, also over an entry of the same key that was there before, which the folder's file then shows.</summary>
+    private Result<LocaEntry> TakeOver(LocaEntry entry) => HoldsOnItsSide(entry) ? UpdateEntryLocal(entry) : CreateEntryLocal(entry);
 
     private async Task<Result<LocaEntry>> TakeStoredAsync(LocaEntry entry, string? id, CancellationToken token)
     {
