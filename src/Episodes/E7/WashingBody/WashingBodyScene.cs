@@ -17,6 +17,12 @@ public sealed class WashingBodyScene : MiniGameScene
     private const float Height = 5.4f;
     private const float LineAfterSeconds = 10;
     private const float PenAfterSeconds = 14;
+    private const float SpotWidth = 0.8f;
+
+    /// <summary>The legs show only a little below the body: their spots, narrower, sit there and not on the body's lower edge.</summary>
+    private const float LegSpot = -0.36f;
+    private const float LegSpotWidth = 0.6f;
+
     private static readonly Vector2 StandsAt = new(-1.2f, -4.6f);
 
     private static readonly Skin[] Friends = [Skins.Ono, Skins.Ava, Skins.Tino];
@@ -124,8 +130,8 @@ public sealed class WashingBodyScene : MiniGameScene
         body.IsTrigger = true;
         var scale = Height / Puppet.NaturalHeight;
         Vector2 At(Transform part, float x, float y) => (part.Position - root.Transform.Position).XY() + new Vector2(x, y) * scale;
-        List<Dirt> Dirts(Transform part, params (float X, float Y)[] places) =>
-            [.. places.Select((place, spot) => AddDirt(root, $"{part.Name} dirt {spot}", At(part, place.X, place.Y)))];
+        List<Dirt> Dirts(Transform part, float width, params (float X, float Y)[] places) =>
+            [.. places.Select((place, spot) => AddDirt(root, $"{part.Name} dirt {spot}", At(part, place.X, place.Y), width))];
         SpriteRenderer Foam(Transform part, float y, float width, List<SpriteRenderer> into)
         {
             var foam = root.Picture(WashingBodyArt.Foam, At(part, 0, y), width: width, order: 9);
@@ -135,18 +141,18 @@ public sealed class WashingBodyScene : MiniGameScene
 
         Foam(puppet.Crown, 0.05f, 2.4f, tops);
         Foam(puppet.Belly, 0.1f, 2.8f, mids);
-        Foam(puppet.LeftLeg, -0.15f, 1.4f, bottoms);
-        Foam(puppet.RightLeg, -0.15f, 1.4f, bottoms);
+        Foam(puppet.LeftLeg, LegSpot, 1.2f, bottoms);
+        Foam(puppet.RightLeg, LegSpot, 1.2f, bottoms);
         var flies = Enumerable.Range(0, 2).Select(fly => AddFly(root, index * 2 + fly)).ToList();
         return root.Add(new WashingBodyCharacter
         {
             Animator = puppet.Animator,
-            DirtsFaceEasy = Dirts(puppet.Face, (-0.38f, 0.12f), (0.36f, -0.2f)),
-            DirtsFaceMediumPro = Dirts(puppet.Face, (0.05f, 0.42f)),
-            DirtsBodyEasy = Dirts(puppet.Belly, (-0.35f, 0.2f), (0.4f, -0.15f)),
-            DirtsBodyMediumPro = Dirts(puppet.Belly, (0.05f, 0.42f), (-0.2f, -0.35f)),
-            DirtsLegsEasy = Dirts(puppet.LeftLeg, (0, -0.08f)),
-            DirtsLegsMediumPro = Dirts(puppet.RightLeg, (0, -0.08f)),
+            DirtsFaceEasy = Dirts(puppet.Face, SpotWidth, (-0.38f, 0.12f), (0.36f, -0.2f)),
+            DirtsFaceMediumPro = Dirts(puppet.Face, SpotWidth, (0.05f, 0.42f)),
+            DirtsBodyEasy = Dirts(puppet.Belly, SpotWidth, (-0.35f, 0.2f), (0.4f, -0.15f)),
+            DirtsBodyMediumPro = Dirts(puppet.Belly, SpotWidth, (0.05f, 0.42f), (-0.2f, -0.35f)),
+            DirtsLegsEasy = Dirts(puppet.LeftLeg, LegSpotWidth, (0, LegSpot)),
+            DirtsLegsMediumPro = Dirts(puppet.RightLeg, LegSpotWidth, (0, LegSpot)),
             ChaosFlies = flies,
         });
     }
@@ -158,11 +164,11 @@ public sealed class WashingBodyScene : MiniGameScene
         return timer;
     }
 
-    private static Dirt AddDirt(SceneObject root, string name, Vector2 at)
+    private static Dirt AddDirt(SceneObject root, string name, Vector2 at, float width)
     {
         var spot = root.Child(name, at);
-        var mud = spot.Picture(Mud, width: 0.8f, order: 8);
-        spot.HitCircle(0.4f).IsTrigger = true;
+        var mud = spot.Picture(Mud, width: width, order: 8);
+        spot.HitCircle(width / 2).IsTrigger = true;
         return spot.Add(new Dirt { BlendableSprite = mud });
     }
 
