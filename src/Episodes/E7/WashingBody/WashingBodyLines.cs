@@ -12,7 +12,7 @@ internal static class WashingBodyLines
 
     public static readonly Line Face = new(de: "Jetzt schrubben wir das Gesicht mit dem Schwamm.", en: "Now let's scrub the face with the sponge.");
 
-    public static readonly Line Body = new(de: "Prima! Jetzt sind Bauch und Arme dran.", en: "Great! Now the tummy and the arms.");
+    public static readonly Line Body = new(de: "Prima! Jetzt ist der Bauch dran.", en: "Great! Now the tummy.");
 
     public static readonly Line Legs = new(de: "Und jetzt die Beine!", en: "And now the legs!");
 
@@ -24,11 +24,11 @@ internal static class WashingBodyLines
 
     public static readonly Line HalfWet = new(de: "Schon halb nass!", en: "Halfway wet already!");
 
-    public static readonly Line FoamNearlyGone = new(de: "Der Schaum ist fast weg!", en: "The foam's nearly gone!");
+    public static readonly Line HalfRinsed = new(de: "Schon die Hälfte vom Schaum ist weg!", en: "Half the foam's gone already!");
 
     public static readonly Line NearlyClean = new(de: "Weiter so, fast sauber!", en: "Keep going, nearly clean!");
 
-    public static readonly Line NearlyDry = new(de: "Schon fast trocken!", en: "Nearly dry!");
+    public static readonly Line HalfDry = new(de: "Schon halb trocken!", en: "Halfway dry already!");
 
     public static readonly Line Fly = new(de: "Oh, eine Fliege hat wieder Schmutz gebracht!", en: "Oh, a fly has brought more dirt!");
 

@@ -77,7 +77,8 @@ public sealed class WashingBodyVoicelines : Behaviour
                 Once("watering2", HalfWatering2Progress);
         }, Lifetime);
         // "Nearly clean!" is left out while the part to wash is still being named: a child quick with the sponge cut the task off with it.
-        character.WashingProgress.Where(progress => progress > Half).Subscribe(_ =>
+        // Nor is it said of a part that is clean already, as one of two spots goes from half to whole at once.
+        character.WashingProgress.Where(progress => progress is > Half and < 1).Subscribe(_ =>
         {
             if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
                 Once(character.CurrentWashingState.Value.ToString(), HalfWashingProgress);

@@ -101,4 +101,33 @@ public sealed class WashingBodyTests
             Assert.True(reminders.Stage2InactivityTimer.IsTimerActive);
         });
     }
+
+    /// <summary>
+    /// "Keep going, nearly clean!" is said once a part is more than half washed, never of a part that is clean: the face's two spots
+    /// on Easy go from half to whole at once, its three on Medium pass two thirds.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void NearlyCleanIsSaidOnlyOfAPartNotYetClean(int difficulty, bool isSaid)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody", Difficulty = difficulty });
+        app.Play(async child =>
+        {
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            friend.InitializeFaceWash();
+            foreach (var dirt in friend.CurrentDirts.Take(friend.CurrentDirts.Count - 1).ToList())
+            {
+                await child.Until(static () => !AudioSource.IsAnyPlaying(static clip => clip is Line));
+                dirt.AddBrushingProgress(dirt.MaxProgressTime);
+            }
+
+            await child.Until(static () => !AudioSource.IsAnyPlaying(static clip => clip is Line));
+            var last = friend.CurrentDirts[^1];
+            last.AddBrushingProgress(last.MaxProgressTime);
+            Assert.Equal(State.BodyWash, friend.CurrentWashingState.Value);
+        });
+        Assert.Equal(isSaid, app.Journal.Lines.Any(static line => line.Key == "E7.WashingBodyLines.NearlyClean"));
+    }
 }
