@@ -8,6 +8,14 @@ internal static class WashingBodyLines
         de: "Hier war jemand draußen spielen und ist ganz schmutzig. Ab unter die Dusche!",
         en: "Someone has been playing outside and is all muddy. Time for a shower!");
 
+    public static readonly Line MuddyAllOver = new(
+        de: "Hier war jemand draußen im Matsch und ist von oben bis unten schmutzig. Ab unter die Dusche!",
+        en: "Someone has been out in the mud and is muddy from top to toe. Time for a shower!");
+
+    public static readonly Line MuddyWithFlies = new(
+        de: "Hier ist jemand ganz schmutzig. Pass auf: Fliegen bringen neuen Schmutz! Ab unter die Dusche!",
+        en: "Someone here is all muddy. Watch out: flies bring more dirt! Time for a shower!");
+
     public static readonly Line Wet = new(de: "Nimm die Dusche und mach alles schön nass!", en: "Take the shower and get everything nice and wet!");
 
     public static readonly Line Face = new(de: "Jetzt schrubben wir das Gesicht mit dem Schwamm.", en: "Now let's scrub the face with the sponge.");

@@ -114,7 +114,14 @@ public sealed class WashingBodyScene : MiniGameScene
         });
 
         stage.Tutorial.OnSkip(voicelines, static self => self.PlayTutorialSkipVo());
-        stage.Tutorial.Say(WashingBodyLines.Muddy);
+        var intro = stage.Add(new DifficultyIntroPicker
+        {
+            TutorialStepData = stage.Tutorial.Say(WashingBodyLines.Muddy),
+            PlayableEasy = WashingBodyLines.Muddy,
+            PlayableMedium = WashingBodyLines.MuddyAllOver,
+            PlayablePro = WashingBodyLines.MuddyWithFlies,
+        });
+        intro.TutorialStepData.Does(intro, static self => self.PickIntro());
         stage.Tutorial.Do(picker, static self => self.InitializeStage1());
         tutorial.FirstStep = stage.Tutorial.Ask(WashingBodyLines.Wet).Does(help, static self => self.Demonstrate());
         stage.Help.Hint(voicelines, static (self, dto) => self.HelpDuration(dto)).Does(help, static self => self.Demonstrate());

@@ -102,6 +102,19 @@ public sealed class WashingBodyTests
         });
     }
 
+    /// <summary>The tutorial begins with the intro of the difficulty: on Pro it warns of the flies that bring the dirt back.</summary>
+    [Theory]
+    [InlineData(0, "Muddy")]
+    [InlineData(1, "MuddyAllOver")]
+    [InlineData(2, "MuddyWithFlies")]
+    public void TheIntroFitsTheDifficulty(int difficulty, string intro)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody", Difficulty = difficulty });
+        app.Play(async child => await child.UntilInputIsOn());
+        var said = app.Journal.Lines.Select(static line => line.Key).ToList();
+        Assert.Equal($"E7.WashingBodyLines.{intro}", said.FirstOrDefault(key => key.StartsWith("E7.WashingBodyLines.Muddy", StringComparison.Ordinal)));
+    }
+
     /// <summary>
     /// "Keep going, nearly clean!" is said once a part is more than half washed, never of a part that is clean: the face's two spots
     /// on Easy go from half to whole at once, its three on Medium pass two thirds.
