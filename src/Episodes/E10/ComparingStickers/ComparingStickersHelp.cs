@@ -97,12 +97,19 @@ public sealed class ComparingStickersHelp : BaseBehaviour
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cancellationTokenSource);
 
+    /// <summary>The hints go however the wait ends: a new round that stops the help must not find them over its books.</summary>
     private async Task DoubleTapAsync(CancellationToken token)
     {
         TapRightBook.SetActive(true);
         TapLeftBook.SetActive(true);
-        await Wait.Seconds(TapDuration / 1000f, token);
-        TapRightBook.SetActive(false);
-        TapLeftBook.SetActive(false);
+        try
+        {
+            await Wait.Seconds(TapDuration / 1000f, token);
+        }
+        finally
+        {
+            TapRightBook.SetActive(false);
+            TapLeftBook.SetActive(false);
+        }
     }
 }

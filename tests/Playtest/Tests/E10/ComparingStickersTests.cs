@@ -124,6 +124,27 @@ public sealed class ComparingStickersTests
         });
     }
 
+    /// <summary>The tap hints over the books go when a new round stops the help before their time is up, as when it is up.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTapHintsGoHoweverTheirWaitEnds(bool isStopped)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ComparingStickers", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<ComparingStickersController>();
+            var help = child.The<ComparingStickersHelp>();
+            await child.Until(() => game.CurrentState == ComparingStickersController.State.Game && child.IsInputOn);
+            help.DoubleTap();
+            Assert.True(help.TapLeftBook.ActiveSelf && help.TapRightBook.ActiveSelf);
+            if (isStopped)
+                help.CancelTutorial();
+            await child.Wait(help.TapDuration / 1000f + 0.5f);
+            Assert.False(help.TapLeftBook.ActiveSelf || help.TapRightBook.ActiveSelf);
+        });
+    }
+
     /// <summary>Easy and Medium are won after five rounds and Pro after six, by one raise of the score.</summary>
     [Theory]
     [InlineData(0, 5)]
