@@ -11,7 +11,7 @@ internal static class BurpingOctopusLines
     public static readonly Line ForExample = new(de: "Zum Beispiel:", en: "For example:");
     public static readonly Line DragIt = new(
         de: "Zieh ein Bild in sein Maul, das mit diesem Laut anfängt:",
-        en: "Drag a picture into its mouth that starts with this sound:");
+        en: "Drag into its mouth a picture that starts with this sound:");
     public static readonly Line DragItAfter = new(de: "Tipp ein Bild an, dann hörst du sein Wort.", en: "Tap a picture to hear its word.");
     public static readonly Line Skipped = new(de: "Füttere den Kraken mit allem, was mit diesem Laut anfängt:", en: "Feed the octopus everything that starts with this sound:");
     public static readonly Line SkippedAfter = new(de: "Los geht's!", en: "Off you go!");
@@ -23,6 +23,6 @@ internal static class BurpingOctopusLines
     public static readonly Line LookInside = new(de: "Schau genau hin und hör gut zu.", en: "Look closely and listen carefully.");
     public static readonly Line Tickle = new(de: "Jetzt ist der Krake satt. Kitzel ihn mal!", en: "Now the octopus is full. Give it a tickle!");
     public static readonly Line Yuck = new(de: "Bäh! Das schmeckt ihm nicht.", en: "Bleurgh! That doesn't taste right.");
-    public static readonly Line AllEaten = new(de: "Mmh, lecker! Du hast alle Wörter mit diesem Laut gefunden:", en: "Mmm, yummy! You found all the words with this sound:");
+    public static readonly Line AllEaten = new(de: "Mmh, lecker! Du hast viele Wörter mit diesem Laut gefunden:", en: "Mmm, yummy! You found lots of words with this sound:");
     public static readonly Line ThankYou = new(de: "Danke fürs Füttern!", en: "Thank you for feeding me!");
 }
