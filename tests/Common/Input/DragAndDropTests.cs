@@ -186,6 +186,53 @@ public sealed class DragAndDropTests : IDisposable
         Assert.All(items, item => Assert.True(item.IsDraggable));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShuffledRowIsPackedFromItsFirstEdgeOrOnlyExchangesPlaces(bool packed)
+    {
+        var row = Host.Play(_ =>
+        {
+            var shuffle = new SceneObject("Row").Add(new ShuffleSizeVariableDraggablesComponent
+            {
+                IsHorizontal = true,
+                UseCollidersWithinShuffle = packed,
+                Draggables = [.. new[] { Thing("A", -4, y: 1, size: 1), Thing("B", 0, size: 2), Thing("C", 4, y: -1, size: 1) }
+                    .Select(Draggable<DraggableComponent>)],
+            });
+            shuffle.OnShuffleCompleted.AddListener(() => _heard.Add("shuffled"));
+            return shuffle;
+        });
+        var heights = row.Draggables.Select(item => item.Transform.Position.Y).ToArray();
+        HashSet<string> orders = [];
+        for (var round = 0; round < 6; round++)
+        {
+            row.ShufflePositions();
+            Assert.Equal(heights, row.Draggables.Select(item => item.Transform.Position.Y));
+            var places = row.Draggables.Select(item => (item.Name, Centre: item.Transform.Position.X, Half: item.Name == "B" ? 1f : 0.5f))
+                .OrderBy(place => place.Centre).ToArray();
+            orders.Add(string.Concat(places.Select(place => place.Name)));
+            if (!packed)
+            {
+                Assert.Equal([-4f, 0, 4], places.Select(place => MathF.Round(place.Centre, 3)));
+                continue;
+            }
+
+            // Edge to edge from the left edge of the row as it first stood, whatever the order.
+            var edge = -4.5f;
+            foreach (var (_, centre, half) in places)
+            {
+                Assert.Equal(edge, centre - half, 0.001f);
+                edge = centre + half;
+            }
+
+            Assert.Equal(-0.5f, edge, 0.001f);
+        }
+
+        Assert.Equal(6, _heard.Count);
+        Assert.True(orders.Count > 1, $"Six shuffles left the row as {string.Join(", ", orders)}.");
+    }
+
     [Fact]
     public void AnItemSelectedByValueFloatsAtTheGivenWorldPoint()
     {
