@@ -19,6 +19,16 @@ public sealed class NatureParkTests
 
     private static NatureParkSaveFileController.NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
 
+    /// <summary>A park whose field lessons are done, opened again.</summary>
+    private static PlayHost WithTheFieldLessonsDone()
+    {
+        var app = new PlayHost().Start(Park);
+        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
+        Controller.SaveFileController.OnClickedOnBackButton();
+        app.Start(Park);
+        return app;
+    }
+
     [Fact]
     public void WhatTheChildSowedAndWateredIsInTheSavegameAtOnceAndGrowsOnlyOnceForANewDay()
     {
@@ -103,10 +113,7 @@ public sealed class NatureParkTests
     [Fact]
     public void TheCabinsSceneOpensItsFirstLessonOnceAndSleepingStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
     {
-        using var app = new PlayHost().Start(Park);
-        Controller.SaveFileController.UpdateFieldTutorial(true, true, true, true);
-        Controller.SaveFileController.OnClickedOnBackButton();
-        app.Start(Park);
+        using var app = WithTheFieldLessonsDone();
         using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
@@ -142,6 +149,29 @@ public sealed class NatureParkTests
         var mailBox = Scenes.Find<MailBox>()!;
         Assert.Equal(5, mailBox.Stars.Count(star => star.ActiveSelf));
         Assert.Equal(6, Record.NumberOfRewardableActions);
+    }
+
+    /// <summary>The cabin's close view shows the letterbox whole, its row of stars too, which its right side cut through, and the present.</summary>
+    [Fact]
+    public void TheCabinsCloseViewShowsTheLetterboxWithItsRowOfStarsWhole()
+    {
+        using var app = WithTheFieldLessonsDone();
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            Controller.SelectSection(NatureParkController.CabinSection);
+            await child.Until(() => Scenes.Find<NatureParkCabinController>()!.Indoors.ActiveSelf);
+        });
+        var mailBox = Scenes.Find<MailBox>()!;
+        mailBox.UpdateStars(mailBox.NumberOfStars);
+        mailBox.RewardsPanel.SetActive(true);
+        app.Advance(0.1);
+        var camera = Controller.Camera;
+        var half = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize) - new Vector2(0.3f);
+        var (from, to) = (camera.Transform.Position.XY() - half, camera.Transform.Position.XY() + half);
+        var drawn = Drawn.Around(mailBox);
+        Assert.True(drawn.Min.X >= from.X && drawn.Max.X <= to.X && drawn.Min.Y >= from.Y && drawn.Max.Y <= to.Y,
+            $"The letterbox from {drawn.Min.XY()} to {drawn.Max.XY()} in a view from {from} to {to}.");
     }
 
     [Fact]
