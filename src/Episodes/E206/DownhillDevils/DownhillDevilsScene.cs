@@ -23,11 +23,11 @@ namespace Korvani.Episodes.E206.DownhillDevils;
 public sealed class DownhillDevilsScene : MiniGameScene
 {
     public const string PlayerTag = "Player";
-    private const float BallRadius = 0.6f;
+    private const float BallRadius = 0.7f;
     private const int RingPoints = 10;
     private const float MeadowStart = -1.4f;
     private static readonly float[] FlagsX = [-4.3f, -6.6f, -9f];
-    private static readonly Vector2[] SkittleOffsets = [new(-0.6f, 0.78f), new(0, 0.78f), new(0.6f, 0.78f)];
+    private static readonly Vector2[] SkittleOffsets = [new(-0.9f, 1.17f), new(0, 1.17f), new(0.9f, 1.17f)];
 
     /// <summary>Flowers, tufts and a tree on the hill and the meadow, below the ball's way.</summary>
     private static readonly (string Stock, float X, float Y, float Width)[] Grass =
@@ -140,8 +140,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
     private static DownhillDevilsSkittle Skittle(GameStage stage, Vector2 offset, int index)
     {
         var pin = stage.World.Child($"Skittle {index}", new Vector2(offset.X, Ground + offset.Y));
-        pin.Picture(DownhillDevilsArt.Skittle, width: 0.6f, order: 6);
-        pin.Add(new BoxCollider { Size = new Vector2(0.5f, 1.5f), Friction = 0.6f });
+        pin.Picture(DownhillDevilsArt.Skittle, width: 0.9f, order: 6);
+        pin.Add(new BoxCollider { Size = new Vector2(0.75f, 2.25f), Friction = 0.6f });
         var body = pin.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.25f });
         pin.Tag = "Skittle";
         var contact = pin.Add(new ContactEvent { Tag = PlayerTag, Cooldown = 0.5f });
@@ -177,7 +177,7 @@ public sealed class DownhillDevilsScene : MiniGameScene
         }).ToArray();
         var outline = Spline.Through(points.Select(point => point.LocalPosition), closed: true);
         look.Add(new SplineFill { Spline = outline, Color = Palette.Purple, SortingOrder = 8 });
-        look.Picture(DownhillDevilsArt.Eyes, new Vector2(0.05f, 0.12f), width: 0.75f, order: 9);
+        look.Picture(DownhillDevilsArt.Eyes, new Vector2(0.07f, 0.16f), width: 1, order: 9);
         look.Add(new SpriteShapeSoftBody { SpriteShapeController = outline, Points = points });
         look.Add(new DownhillDevilsJelly { Ball = roller.Transform, Points = points });
         template.Add(new DownhillDevilsBall { Body = body, Behaviour = slowing, Look = look, Radius = BallRadius });

@@ -17,6 +17,45 @@ public sealed class DownhillDevilsTests
         Assert.All(flags, static flag => Assert.Empty(Drawn.TouchedUnderCornerButtons(flag)));
     }
 
+    /// <summary>
+    /// In every round of every difficulty the skittles stand whole in the picture, each at least a sixth of its height, and the ball
+    /// rolling at them is at least a ninth of it across: they stood and rolled so small that a child could barely tell them apart.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheSkittlesAndTheBallAreLargeAndTheSkittlesStandWholeInThePicture(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DownhillDevils", Language = "en", Difficulty = difficulty });
+        var (view, faults, across) = (Camera.StandardView, new List<string>(), 0f);
+        app.Play(async child =>
+        {
+            var rolls = child.The<DownhillDevilsRolls>();
+            await child.Until(() => rolls.IsPlaying);
+            await child.UntilInputIsOn();
+            foreach (var round in Enumerable.Range(0, DownhillDevilsLevels.Rounds))
+            {
+                rolls.Open(round);
+                await child.Wait(0.5f);
+                foreach (var pin in rolls.Skittles.Select(Drawn.Around))
+                {
+                    if (pin.Size.Y < view.Height / 6)
+                        faults.Add($"a skittle {pin.Size.Y:0.00} tall in a picture {view.Height:0.00} high");
+                    if (pin.Min.X < view.XMin + 0.3f || pin.Max.X > view.XMax - 0.3f || pin.Max.Y > view.YMax)
+                        faults.Add($"a skittle from {pin.Min.X:0.00} to {pin.Max.X:0.00} in round {round}");
+                }
+            }
+
+            await child.Tap(child.Named($"Flag {DownhillDevilsLevels.LowestStartReaching(rolls.SkittlesAt)}"));
+            await child.Until(() => rolls.IsRolling);
+            await child.Wait(0.3f);
+            across = Drawn.Around(child.The<DownhillDevilsBall>().Look.Transform).Size.X;
+        });
+        Assert.Empty(faults);
+        Assert.True(across >= view.Height / 9, $"The ball is {across:0.00} across in a picture {view.Height:0.00} high.");
+    }
+
     /// <summary>With the skittles out of the way, a ball from each flag stops where the game expects it, and farther from higher up.</summary>
     [Fact]
     public void FromHigherUpTheBallRollsFarther()
