@@ -3,13 +3,15 @@ namespace Korvani.Episodes.E9.CompassionClouds;
 /// <summary>
 /// Zooms in on a cloud for its painting, and back out to the whole friend. The zoom keeps the friend's face and the cloud together in
 /// view, and the whole head up to the tip of its crown where the cloud leaves room: it zooms in less for a cloud low on the body, as
-/// far as <see cref="LeastZoomedOrthoSize"/>. It never looks past the edges of the scene's own picture.
+/// far as <see cref="LeastZoomedOrthoSize"/>, and for another cloud that its bottom would cut, to show that one whole. It never looks
+/// past the edges of the scene's own picture.
 /// </summary>
 public sealed class CompassionCloudsCameraController : Behaviour
 {
     // Room kept above the crown, and below a cloud's middle for the cloud and a little more.
     private const float AboveCrown = 0.3f;
-    private const float BelowCloud = 1.05f;
+    private const float BelowCloud = 1.25f;
+    private const float BelowOtherCloud = 0.15f;
 
     public required Camera Camera { get; set; }
 
@@ -26,9 +28,10 @@ public sealed class CompassionCloudsCameraController : Behaviour
     /// <summary>How far the view leans from the cloud towards the friend's face, from 0 (the cloud in the middle) to 1.</summary>
     public float TowardsFace { get; set; } = 0.3f;
 
-    public async Task EnterDrawingStage(SceneObject target, Vector3 face, Vector3 crown, CancellationToken token)
+    /// <param name="others">Where the other clouds are drawn.</param>
+    public async Task EnterDrawingStage(SceneObject target, Vector3 face, Vector3 crown, IReadOnlyList<Bounds> others, CancellationToken token)
     {
-        var (size, goal) = View(target.Transform.Position, face, crown);
+        var (size, goal) = View(target.Transform.Position, face, crown, others);
         _ = Camera.TweenOrthographicSize(size, ZoomDuration).KillWith(token);
         try
         {
@@ -43,11 +46,28 @@ public sealed class CompassionCloudsCameraController : Behaviour
 
     /// <summary>
     /// The size and the middle of the view on a cloud: a view that leaned from a cloud low on the body towards the face cut through
-    /// the head, the crown's tip out of it.
+    /// the head, the crown's tip out of it. Its bottom goes down below each other cloud that it would cut, one after another, until
+    /// it cuts none or is zoomed in as little as it may be.
     /// </summary>
-    public (float Size, Vector3 Middle) View(Vector3 cloud, Vector3 face, Vector3 crown)
+    public (float Size, Vector3 Middle) View(Vector3 cloud, Vector3 face, Vector3 crown, IReadOnlyList<Bounds> others)
     {
         var (top, bottom) = (crown.Y + AboveCrown, cloud.Y - BelowCloud);
+        var view = View(cloud, face, top, bottom);
+        for (var turn = 0; turn < others.Count && view.Size < LeastZoomedOrthoSize; turn++)
+        {
+            var seen = view.Middle.Y - view.Size;
+            var cut = others.Where(other => other.Min.Y < seen && other.Max.Y > seen).ToList();
+            if (cut.Count == 0)
+                break;
+            bottom = MathF.Min(bottom, cut.Min(static other => other.Min.Y) - BelowOtherCloud);
+            view = View(cloud, face, top, bottom);
+        }
+
+        return view;
+    }
+
+    private (float Size, Vector3 Middle) View(Vector3 cloud, Vector3 face, float top, float bottom)
+    {
         var size = Math.Clamp((top - bottom) / 2, DrawingStageOrthoSize, LeastZoomedOrthoSize);
         var middle = Vector3.Lerp(cloud, face, TowardsFace);
         middle.Y = MathF.Min(MathF.Max(middle.Y, top - size), bottom + size);

@@ -27,13 +27,14 @@ public sealed class CompassionCloudsTests
 
     /// <summary>
     /// Each zoom on a cloud shows the cloud whole and Nomi's whole head, up to the spikes of the crown, which stand about a unit above
-    /// the top of the head; the view leaned from the cloud towards the face and cut through the head, the crown out of it.
+    /// the top of the head; the view leaned from the cloud towards the face and cut through the head, the crown out of it. Every other
+    /// cloud is in the zoom whole or out of it: the bottom of the picture cut through those lower on the body.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void AZoomOnACloudKeepsTheWholeHeadInView(int difficulty)
+    public void AZoomOnACloudKeepsTheWholeHeadInViewAndCutsNoOtherCloud(int difficulty)
     {
         using var app = Started(difficulty);
         var cut = new List<string>();
@@ -49,12 +50,19 @@ public sealed class CompassionCloudsTests
                 return;
             var (top, bottom) = (camera.Transform.Position.Y + camera.OrthographicSize, camera.Transform.Position.Y - camera.OrthographicSize);
             var (crown, place) = (game.CurrentHelper.Puppet.Crown.Position.Y + 1, cloud.Transform.Position.Y);
-            if (top < crown || bottom > place - 0.8f)
-                cut.Add($"a cloud at {place:0.00} seen from {bottom:0.00} to {top:0.00}, the crown's spikes at {crown:0.00}");
+            if (top < crown || bottom > Drawn.Around(cloud).Min.Y)
+                cut.Add($"a cloud at {place:0.00}, its bottom at {Drawn.Around(cloud).Min.Y:0.00}, seen from {bottom:0.00} to {top:0.00}, the crown's spikes at {crown:0.00}");
+            var half = camera.OrthographicSize * camera.Aspect;
+            var (left, right) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
+            foreach (var other in game.CurrentHelper.HelperClouds.Where(other => other != cloud).Select(Drawn.Around))
+            {
+                if ((other.Min.Y < bottom && other.Max.Y > bottom) || (other.Min.X < left && other.Max.X > left) || (other.Min.X < right && other.Max.X > right))
+                    cut.Add($"another cloud from {other.Min.XY()} to {other.Max.XY()} in a zoom on one at {place:0.00}, from {left:0.00}, {bottom:0.00} to {right:0.00}, {top:0.00}");
+            }
         };
         app.Solve();
         Assert.NotEmpty(seen);
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     [Fact]
