@@ -1,5 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Stagecraft.Puppets;
 
@@ -190,6 +192,36 @@ public sealed class CharactersInThePictureTests
         }
 
         Assert.Empty(cut);
+    }
+
+    /// <summary>
+    /// Wherever the child leaves the clock town after dragging it, the view comes to rest where no one is cut by its sides: a drag
+    /// left the baker, the captain or a thought bubble cut in half at a side.
+    /// </summary>
+    [Fact]
+    public void TheClockTownComesToRestWhereNoOneIsCut()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TimeTown" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(1);
+        var camera = Camera.Main!;
+        var sideways = Scenes.FindAll<ScreenScroller>().First(static scroller => scroller.DirectionIndex == 0);
+        var cut = new List<string>();
+        const float By = 2;
+        var sky = Screen.Height * 0.72f;
+        app.Play(async child =>
+        {
+            for (var start = -By; start <= TimeTownScene.RightWall; start += 0.7f)
+            {
+                camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = start }, overrideIsEnabledCheck: true);
+                var pixels = By * Screen.Width / (2 * camera.OrthographicSize * camera.Aspect);
+                await child.Drag(Place.OnScreen(new Vector2(Screen.Width / 2 + pixels / 2, sky)), Place.OnScreen(new Vector2(Screen.Width / 2 - pixels / 2, sky)));
+                await child.Wait(1);
+                cut.AddRange(CutBy(camera, left: true, right: true, 0.1f).Select(seen => $"{seen}, left after a drag from {start:0.0}"));
+            }
+        });
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     /// <summary>The park's guide, waiting at her place between her lessons, stands whole in a section's close view or out of it.</summary>

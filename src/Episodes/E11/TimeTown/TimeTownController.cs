@@ -37,6 +37,9 @@ public sealed class TimeTownController : BaseBehaviour
 
     public required ArrowPointer HelpArrow { get; set; }
 
+    /// <summary>The view that comes to rest where no one is cut, once a clock that was carried along the town is let go.</summary>
+    public TimeTownView? View { get; set; }
+
     /// <summary>The first delivery ends the tutorial at once.</summary>
     public bool DirectlySkipTutorial { get; set; }
 
@@ -136,6 +139,10 @@ public sealed class TimeTownController : BaseBehaviour
         if (isBeingDragged)
             item.DragAudioPlayer?.PlayRandomAudio();
         ScrollerDecider.SwitchTo(isBeingDragged ? ScreenScrollerType.Edge : ScreenScrollerType.Drag);
+        if (isBeingDragged)
+            View?.Hold();
+        else
+            View?.Settle();
     }
 
     private void GuestReceivedItem(GardenPartyDraggable item, bool isDesiredItem)

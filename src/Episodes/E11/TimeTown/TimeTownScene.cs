@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
@@ -55,9 +56,10 @@ public sealed class TimeTownScene : MiniGameScene
         clocks[0].FixedSpawnPoint = spots[0];
         var people = TimeTownPeople.All.Zip(clocks, (person, clock) => Person(stage, person, clock)).ToArray();
 
+        var scrollers = GardenPartySet.Scrollers(stage, LeftWall, RightWall);
         var game = stage.Add(new TimeTownController
         {
-            ScrollerDecider = GardenPartySet.Scrollers(stage, LeftWall, RightWall).Decider,
+            ScrollerDecider = scrollers.Decider,
             NegativeFeedbackVoicelines = stage.VoicePlayer(NotThat),
             Done = stage.VoicePlayer(TimeTownLines.Done),
             GardenPartyDraggables = clocks,
@@ -65,7 +67,11 @@ public sealed class TimeTownScene : MiniGameScene
             Guests = people,
             HelpArrow = Arrow(stage),
         });
-        stage.Character(Cast.Tinky, new Vector2(-8.2f, Ground - 0.6f), height: 2.6f, order: 30);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, Ground - 0.6f), height: 2.6f, order: 30);
+        game.View = stage.Add(new TimeTownView
+        {
+            Camera = stage.Camera, Scroller = scrollers.Decider.ScreenScrollers.OfType<DragScreenScroller>().Single(), People = [.. people, tinky],
+        });
 
         var pen = stage.Add(new StylusDragHelp { From = clocks[0].Transform, To = people[0].GuestCenterPositionTransform, Duration = 1.8f });
         stage.Tutorial.Say(Intro);

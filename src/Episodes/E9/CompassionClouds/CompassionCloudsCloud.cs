@@ -27,8 +27,7 @@ public sealed class CompassionCloudsCloud : Behaviour
     public bool IsSelectable => _selectable;
 
     /// <summary>The box around the cloud's pictures that are shown.</summary>
-    public Bounds Drawn => GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
-        .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+    public Bounds Drawn => Shown.Around(this) ?? new Bounds(Transform.Position, Vector3.Zero);
 
     /// <summary>What the child paints: the shape of this cloud's body place.</summary>
     public SceneObject? ShapesParent => BodyTransformData?.BodyTargetTransform.SceneObject;

@@ -3,15 +3,19 @@ using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E11;
 
-/// <summary>Carries the clock that a townsperson still waits for to them, scrolling the town as it needs.</summary>
+/// <summary>
+/// Carries the clock that a townsperson still waits for to them, scrolling the town as it needs, once the view has come to rest where
+/// no one is cut.
+/// </summary>
 public sealed class TimeTownSolver : Solver<TimeTownScene>
 {
-    private static readonly GardenPartyMoves Moves = new(TimeTownScene.LeftWall, TimeTownScene.RightWall);
-
     public override async Task Move(Child child)
     {
         var game = child.The<TimeTownController>();
+        var view = game.View ?? throw new InvalidOperationException("The town has no view that comes to rest.");
+        await child.Until(() => !view.IsGliding);
+        var moves = new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView);
         if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false }) is { DesiredItem: { } clock } guest)
-            await Moves.Carry(child, clock, guest, game.ItemSpawnSpots);
+            await moves.Carry(child, clock, guest, game.ItemSpawnSpots);
     }
 }

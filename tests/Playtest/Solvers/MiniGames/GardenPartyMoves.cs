@@ -6,7 +6,11 @@ namespace Korvani.Playtest.Solvers.MiniGames;
 /// Carries a garden-party item to a guest across a scene wider than the screen: it scrolls by the sky to see both, or, for a long
 /// way, holds the item at the edge of the screen until the guest comes into view.
 /// </summary>
-public sealed class GardenPartyMoves(float leftWall, float rightWall)
+/// <param name="rest">
+/// Where a view left at a place comes to rest, in a scene whose view moves on by itself after a scroll; the scroll to see both aims
+/// there, and is given up for the way along the edge where both would not be well in view from there.
+/// </param>
+public sealed class GardenPartyMoves(float leftWall, float rightWall, Func<float, float>? rest = null)
 {
     private const float HalfView = 10;
     private const float Reach = 6.5f;
@@ -34,7 +38,9 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall)
         }
 
         var both = Math.Clamp((from + to) / 2, LeftmostCamera, RightmostCamera);
-        if (MathF.Abs(from - to) <= 2 * Reach && MathF.Abs(Camera - both) > 0.5f)
+        if (rest is not null)
+            both = rest(both);
+        if (MathF.Abs(from - to) <= 2 * Reach && MathF.Abs(Camera - both) > 0.5f && (rest is null || (IsWellInView(from, both) && IsWellInView(to, both))))
         {
             await Scroll(child, both);
             return;
@@ -79,8 +85,10 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall)
     }
 
     /// <summary>Clear of the edges that scroll, unless the scene ends there.</summary>
-    private bool IsWellInView(float x) =>
-        MathF.Abs(x - Camera) < Reach || (x < Camera && Camera <= LeftmostCamera + 0.1f) || (x > Camera && Camera >= RightmostCamera - 0.1f);
+    private bool IsWellInView(float x) => IsWellInView(x, Camera);
+
+    private bool IsWellInView(float x, float camera) =>
+        MathF.Abs(x - camera) < Reach || (x < camera && camera <= LeftmostCamera + 0.1f) || (x > camera && camera >= RightmostCamera - 0.1f);
 
     /// <summary>The scene follows the finger on the sky, a little at a time.</summary>
     private static async Task Scroll(Child child, float goal)
