@@ -1994,6 +1994,59 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The rasters of the rounded sizes that a picture in size steps is resampled from are let go of once no step has been resampled
+    /// from them for a while, as when a tree has come near and waits beside the way. The next of its kind comes near in the same pixels,
+    /// its large steps resampled from those rounded sizes painted again, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheRoundedSizesOfAPictureInStepsAreLetGoOfOnceNoStepIsResampledFromThem()
+    {
+        var far = new Vector3(30, 0, 1.5f);
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 600, far);
+        var other = Put(Box(Color.Red, order: 2), 30, 6, -12);
+        using var check = new RepaintCheck(1280, 720);
+        var first = ComeNear();
+        WaitForPaintingAhead(app, check);
+        var passed = 0L;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            // The large steps that it passed are let go of in the first frames; something else changes, so that each frame draws.
+            if (frame == 40)
+                passed = SceneRenderer.RasterBytes;
+
+            other.Color = frame % 2 == 0 ? Color.Hex("#EE1111") : Color.Red;
+            Step(app, check);
+        }
+
+        Assert.InRange(passed - SceneRenderer.RasterBytes, 512 * 1024, long.MaxValue);
+        (thing.Transform.LocalPosition, other.Color) = (far, Color.Red);
+        var next = ComeNear();
+        for (var frame = 0; frame < first.Count; frame++)
+        {
+            var differing = first[frame].Zip(next[frame]).Count(pair => pair.First != pair.Second);
+            Assert.True(differing == 0, $"In frame {frame} of the next one's coming near, {differing} pixels differ");
+        }
+
+        List<uint[]> ComeNear()
+        {
+            var frames = new List<uint[]>();
+            WaitForPaintingAhead(app, check);
+            for (var frame = 0; frame < 70; frame++)
+            {
+                thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (frame % 10 == 9)
+                    frames.Add([.. SceneRenderer.Capture(1280, 720).GetPixels().Select(color => (uint)color.ToSkia())]);
+            }
+
+            return frames;
+        }
+    }
+
+    /// <summary>
     /// The size steps of a picture that stands in a corner of its empty raster, and the rasters of its rounded sizes that they are
     /// resampled from, are kept without the empty rest, and drawn where they lie in the whole raster, mirrored or not: the frames are
     /// those of the same picture with a speck in its far corner, which keeps its rasters whole, but for the pixels around that speck,

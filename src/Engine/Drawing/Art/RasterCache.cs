@@ -77,8 +77,13 @@ internal sealed class RasterCache(long budgetBytes)
     private (Runtime? App, int Loads) _scene;
     private long _sceneSince = -1;
 
-    // The pictures drawn in size steps.
+    // The pictures drawn in size steps, and the rasters of their steps. The others of such a picture are those of its rounded sizes
+    // that its steps are resampled from: once the steps of a rounded size have been made, nothing draws from it, and a picture that
+    // comes near paints the next rounded size ahead whether it grows into it or not. One that no step has been resampled from for as
+    // long as a superseded raster is kept is dropped, and painted again when a step needs it: 16 s into the vehicle race, such rasters
+    // held 18 of its 63 MiB of rasters, of sizes whose steps had long been made or that no tree of the kind had reached since.
     private readonly HashSet<Artwork> _inSteps = [];
+    private readonly HashSet<Key> _steps = [];
 
     // A picture that comes near, as a tree beside a ride's way, passes its large steps in a frame or two each, just before it passes
     // by; kept for the next one of its kind, they held 47 of the 94 MiB of rasters of a ride. Yet the next one comes seconds later,
@@ -681,6 +686,7 @@ internal sealed class RasterCache(long budgetBytes)
             (part, _cutFrom[key]) = (shown, shown);
 
         Note(Keep(key, image));
+        _steps.Add(key);
         if ((float)key.Width * key.Height >= LargeStepArea)
             _largeSteps.Add(key);
 
@@ -1222,9 +1228,10 @@ internal sealed class RasterCache(long budgetBytes)
 
         foreach (var (key, entry) in _entries)
         {
-            if (_frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && _drawn.ContainsKey(key.Artwork)
-                && !_inSteps.Contains(key.Artwork)
-                && (float)key.Width * key.Height < LargeArea && !_standIns.ContainsValue(entry))
+            var isSuperseded = _inSteps.Contains(key.Artwork)
+                ? !_steps.Contains(key)
+                : _drawn.ContainsKey(key.Artwork) && (float)key.Width * key.Height < LargeArea;
+            if (isSuperseded && _frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && !_standIns.ContainsValue(entry))
                 _superseded.Add(entry);
         }
 
@@ -1291,6 +1298,7 @@ internal sealed class RasterCache(long budgetBytes)
         _entries.Remove(entry.Value.Key);
         _used.Remove(entry.Value.Key);
         _largeSteps.Remove(entry.Value.Key);
+        _steps.Remove(entry.Value.Key);
         _cutFrom.Remove(entry.Value.Key);
         Bytes -= entry.Value.Image.Info.BytesSize64;
 
