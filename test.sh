@@ -7,6 +7,8 @@ want_basics
 want_window
 want_program Xvfb xvfb
 want_program xdotool xdotool
+# The tests of the tools list the processes that a tool left running with ps, which a minimal Debian lacks.
+want_program ps procps
 install_missing
 
 # Optimised code plays the trials' thousands of games in half the processor time of a debug build, and it is what ships.
