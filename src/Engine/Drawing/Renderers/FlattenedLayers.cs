@@ -377,9 +377,6 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// <summary>Whether the picture has been drawn as it is placed now in the view, so that <see cref="LaidIn"/> tells where it lies.</summary>
     internal bool IsDrawnAsPlacedIn(DrawView view) => _laid is { } laid && laid.Placement == MatrixIn(view);
 
-    /// <summary>Whether the picture was laid on whole pixels as it is placed now in the view, where <see cref="LaidIn"/> finds it.</summary>
-    internal bool IsLaidIn(DrawView view) => _laid is { At: not null } laid && laid.Placement == MatrixIn(view);
-
     /// <summary>
     /// Whether the leaned picture is shown at the scale at which the figure was shown in the frame before, which a figure that grows or shrinks
     /// from frame to frame does not keep: it is drawn resampled meanwhile, rather than painted anew at each size. Drawing the same frame
