@@ -123,6 +123,45 @@ public sealed class DevToolTests : IDisposable
         Assert.Contains(File.ReadAllLines(aptGet + ".log"), line => line.EndsWith("install -y --no-install-recommends some-package", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The ICU library, which each release of Debian names by its version, is installed by the name of the newest one that apt knows,
+    /// which is also what the tool says it installs; where apt knows none yet, by apt's pattern of those names.
+    /// </summary>
+    [Theory]
+    [InlineData("libicu-dev\nlibicu72\nlibicu4j-java\nlibicu74\n", "libicu74")]
+    [InlineData("", "?name(^libicu[0-9]+$)")]
+    public void TheIcuLibraryIsInstalledByTheNameOfItsVersion(string known, string installed)
+    {
+        var root = _folder.FullName;
+        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
+        Directory.CreateDirectory(Path.Join(root, "tools/scripts"));
+        Directory.CreateDirectory(Path.Join(root, "bin"));
+        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
+        File.WriteAllText(Path.Join(root, "known"), known);
+        var aptGet = Path.Join(root, "bin/apt-get");
+        File.WriteAllText(aptGet, "#!/bin/bash\necho \"$*\" >> \"$0.log\"\n");
+        File.WriteAllText(Path.Join(root, "bin/apt-cache"), $"#!/bin/bash\n[[ $1 == pkgnames ]] && cat {Path.Join(root, "known")}\n");
+        // No library is there, as on a bare system.
+        File.WriteAllText(Path.Join(root, "bin/ldconfig"), "#!/bin/bash\n");
+        File.WriteAllText(Path.Join(root, "bin/sudo"), "#!/bin/bash\n[[ $1 != -n ]] || shift\nexec \"$@\"\n");
+        File.WriteAllText(Path.Join(root, "tool.sh"), """
+            chmod +x "$(dirname "$0")"/bin/*
+            source "$(dirname "$0")/tools/scripts/setup.sh"
+            want_basics
+            install_missing
+            """);
+
+        var start = new System.Diagnostics.ProcessStartInfo("bash", [Path.Join(root, "tool.sh")]) { RedirectStandardError = true, RedirectStandardInput = true };
+        start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
+        using var tool = System.Diagnostics.Process.Start(start)!;
+        var said = tool.StandardError.ReadToEnd();
+        Assert.True(tool.WaitForExit(60_000) && tool.ExitCode == 0, said);
+
+        var install = Assert.Single(File.ReadAllLines(aptGet + ".log"), line => line.Contains(" install ", StringComparison.Ordinal));
+        Assert.Contains($" {installed}", install, StringComparison.Ordinal);
+        Assert.Contains($" {installed}", said, StringComparison.Ordinal);
+    }
+
     private static List<string> ChildrenOf(int parent) => Ps("--ppid", $"{parent}");
 
     /// <summary>Those of the processes that still run, other than as the dead that no one has buried yet.</summary>

@@ -19,10 +19,19 @@ want_file() { [[ -e $1 || $(uname) != Linux ]] || missing+=("$2"); }
 # Korvani needs WHAT, and where to get it if no package was offered.
 need_program() { has_program "$1" || { missing+=("$2"); needed+=("$1"$'\t'"$3"$'\t'"$4"); }; }
 
+# newest_package PATTERN: the newest of the packages whose names match the extended regular expression, such as libicu72, so that what
+# is installed, and the command shown for it, names a package; where apt knows none yet, apt's own pattern of the same names.
+newest_package() {
+  local name
+  name=$(apt-cache pkgnames 2>/dev/null | grep -E "$1" | sort -V | tail -n 1) || true
+  echo "${name:-?name($1)}"
+}
+
 want_basics() {
   has_program dotnet || fail "Korvani needs the .NET 10 SDK, which Debian does not package: https://dotnet.microsoft.com/download"
   need_program npm npm "Node.js with npm, which fetches its pictures and its typeface" https://nodejs.org
-  want_library libicuuc.so '?name(^libicu[0-9]+$)'
+  # Each release of Debian names the ICU library by its version.
+  has_library libicuuc.so || missing+=("$(newest_package '^libicu[0-9]+$')")
   want_file /etc/ssl/certs/ca-certificates.crt ca-certificates
   want_program espeak-ng espeak-ng
 }
