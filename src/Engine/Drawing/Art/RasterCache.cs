@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Korvani.Engine.Platform;
 using SkiaSharp;
 
@@ -98,19 +97,18 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _passedLargeSteps = [];
     private readonly HashSet<Key> _largeSteps = [];
 
-    // The sheet that the frames' thread resamples new steps on, as large as the largest step resampled lately and no larger than this,
-    // and whether a step was resampled on it since the last look at use.
+    // The sheets that the frames' thread resamples new steps on, and lays the buckets kept without their empty rim back on to resample
+    // them from, each as large as the largest used lately and no larger than this.
     private const long LargestStepSheet = 4L << 20;
-    private static IntPtr _stepSheet;
-    private static long _stepSheetBytes;
-    private static bool _isStepSheetUsed;
+    private static readonly KeptSheet StepSheet = new(LargestStepSheet);
+    private static readonly KeptSheet SourceSheet = new(LargestStepSheet);
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, Key> _aheadOfSteps = [];
 
     // Where each step's raster kept without its empty rim lies in the whole one, and each bucket's painted ahead for a picture in steps;
     // asked for as any raster of its size is, it is laid back into it (Whole), and a step is resampled from a copy laid back
-    // (LaidBack). A rim of less than so small a share of the pixels is kept.
+    // (LaidBackOnSheet). A rim of less than so small a share of the pixels is kept.
     private readonly Dictionary<Key, SKRectI> _cutFrom = [];
     private const int LeastShareEmpty = 8;
     private long _nextLookAtUse;
@@ -155,7 +153,8 @@ internal sealed class RasterCache(long budgetBytes)
     {
         _main.LetGoOfAll();
         _forGlances.LetGoOfAll();
-        LetGoOfStepSheet();
+        StepSheet.LetGo();
+        SourceSheet.LetGo();
         (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
     }
 
@@ -760,12 +759,8 @@ internal sealed class RasterCache(long budgetBytes)
         var bitmap = new SKBitmap(info);
         try
         {
-            bitmap.Erase(SKColors.Transparent);
-            var at = bitmap.GetPixels() + part.Top * bitmap.RowBytes + part.Left * info.BytesPerPixel;
-            if (!cut.ReadPixels(info.WithSize(part.Width, part.Height), at, bitmap.RowBytes, 0, 0))
-                throw new InvalidOperationException($"Cannot lay a raster of {part.Size} back into one of {key.Width}×{key.Height} pixels.");
-
             using var pixels = bitmap.PeekPixels();
+            LayBack(cut, part, pixels);
             return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
                 ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
         }
@@ -777,13 +772,38 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>
+    /// A raster kept without its empty rim, laid back into the empty pixels around it on the sheet kept for that on the frames' thread,
+    /// where it fits: an image of the sheet, valid until the next is laid back there. Laid back into a raster of its own, each took
+    /// memory that the system gave, cleared and took back at once, which cost a ride's trees a third of the time of their steps.
+    /// </summary>
+    private static SKImage LaidBackOnSheet(Key key, SKImage cut, SKRectI part)
+    {
+        var info = new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (Runtime.Running is not { IsMainThread: true } || !SourceSheet.Fits(info))
+            return LaidBack(key, cut, part);
+
+        using var pixels = new SKPixmap(info, SourceSheet.For(info), info.RowBytes);
+        LayBack(cut, part, pixels);
+        return SKImage.FromPixels(pixels) ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
+    }
+
+    /// <summary>Lays a raster kept without its empty rim back where it lies in pixels of the whole raster, and clears the rest.</summary>
+    private static void LayBack(SKImage cut, SKRectI part, SKPixmap whole)
+    {
+        whole.Erase(SKColors.Transparent);
+        var at = whole.GetPixels() + part.Top * whole.RowBytes + part.Left * whole.BytesPerPixel;
+        if (!cut.ReadPixels(whole.Info.WithSize(part.Width, part.Height), at, whole.RowBytes, 0, 0))
+            throw new InvalidOperationException($"Cannot lay a raster of {part.Size} back into one of {whole.Width}×{whole.Height} pixels.");
+    }
+
+    /// <summary>
     /// The raster that a new step is resampled from: that of its bucket, waited for if another thread paints it, or else the bucket
     /// painted ahead for the picture where it covers the step, with no more than twice its pixels across: a picture's sides round up
     /// to their buckets apart, so that one that grows takes a bucket a side larger now and then. While a stand-in smaller than the step
     /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
-    /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, which the caller disposes
-    /// once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing in a ride, where the next tree of a
-    /// kind resamples only its large steps from them, a few a second, each for a copy of a millisecond or less.
+    /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
+    /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
+    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide.
     /// </summary>
     private (SKImage Source, bool IsLaidBack) SourceOfStep(Artwork artwork, Key step)
     {
@@ -801,7 +821,7 @@ internal sealed class RasterCache(long budgetBytes)
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBack(bucket, kept.Value.Image, part), true) : (kept.Value.Image, false);
+            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBackOnSheet(bucket, kept.Value.Image, part), true) : (kept.Value.Image, false);
         }
 
         return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false);
@@ -865,17 +885,10 @@ internal sealed class RasterCache(long budgetBytes)
     private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if (info.BytesSize64 > _stepSheetBytes)
-        {
-            LetGoOfStepSheet();
-            _stepSheetBytes = Math.Min(LargestStepSheet, info.BytesSize64 * 3 / 2);
-            _stepSheet = Marshal.AllocHGlobal((nint)_stepSheetBytes);
-        }
-
-        _isStepSheetUsed = true;
+        var onSheet = StepSheet.For(info);
         using (var bitmap = new SKBitmap())
         {
-            if (!bitmap.InstallPixels(info, _stepSheet, info.RowBytes))
+            if (!bitmap.InstallPixels(info, onSheet, info.RowBytes))
                 throw new InvalidOperationException($"Cannot resample on a sheet of {width}×{height} pixels.");
 
             using var canvas = new SKCanvas(bitmap);
@@ -884,7 +897,7 @@ internal sealed class RasterCache(long budgetBytes)
         }
 
         // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
-        using var sheet = new SKPixmap(info, _stepSheet, info.RowBytes);
+        using var sheet = new SKPixmap(info, onSheet, info.RowBytes);
         var shown = ShownPart(sheet);
         var part = shown ?? SKRectI.Create(width, height);
         var copy = new SKBitmap(info.WithSize(part.Width, part.Height));
@@ -908,15 +921,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where no other draws on it.</summary>
     private static bool IsResampledOnSheet(int width, int height) =>
-        Runtime.Running is { IsMainThread: true } && (long)width * height * 4 <= LargestStepSheet;
-
-    private static void LetGoOfStepSheet()
-    {
-        if (_stepSheet != IntPtr.Zero)
-            Marshal.FreeHGlobal(_stepSheet);
-
-        (_stepSheet, _stepSheetBytes, _isStepSheetUsed) = (IntPtr.Zero, 0, false);
-    }
+        Runtime.Running is { IsMainThread: true } && StepSheet.Fits(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
 
     /// <summary>
     /// The raster of a picture with its transparent rim, to be drawn turned, laid around a raster of the picture itself, which is kept as
@@ -1001,10 +1006,8 @@ internal sealed class RasterCache(long budgetBytes)
             DropSuperseded();
             if (this == _main && Runtime.Running is { IsMainThread: true })
             {
-                if (!_isStepSheetUsed)
-                    LetGoOfStepSheet();
-
-                _isStepSheetUsed = false;
+                StepSheet.LookAtUse();
+                SourceSheet.LookAtUse();
             }
         }
     }
