@@ -673,11 +673,11 @@ internal sealed class RasterCache(long budgetBytes)
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var (source, isLaidBack) = SourceOfStep(artwork, key);
+        var (source, isLaidBack, sourceShows) = SourceOfStep(artwork, key);
         var isResampled = source.Width >= key.Width && source.Height >= key.Height;
         var (image, cut) = isResampled && IsResampledOnSheet(key.Width, key.Height)
-            ? ResampleOnSheet(source, key.Width, key.Height)
-            : WithoutEmptyRim(isResampled ? Resample(source, key.Width, key.Height) : artwork.Rasterise(key.Width, key.Height));
+            ? ResampleOnSheet(source, key.Width, key.Height, sourceShows)
+            : WithoutEmptyRim(isResampled ? Resample(source, key.Width, key.Height, sourceShows) : artwork.Rasterise(key.Width, key.Height));
         if (isLaidBack)
             source.Dispose();
 
@@ -803,9 +803,10 @@ internal sealed class RasterCache(long budgetBytes)
     /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
     /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
     /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
-    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide.
+    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide;
+    /// <c>Shows</c> is then where its pixels that are not empty lie.
     /// </summary>
-    private (SKImage Source, bool IsLaidBack) SourceOfStep(Artwork artwork, Key step)
+    private (SKImage Source, bool IsLaidBack, SKRectI? Shows) SourceOfStep(Artwork artwork, Key step)
     {
         var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
         if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
@@ -821,10 +822,10 @@ internal sealed class RasterCache(long budgetBytes)
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBackOnSheet(bucket, kept.Value.Image, part), true) : (kept.Value.Image, false);
+            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBackOnSheet(bucket, kept.Value.Image, part), true, part) : (kept.Value.Image, false, null);
         }
 
-        return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false);
+        return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false, null);
     }
 
     /// <summary>
@@ -854,16 +855,13 @@ internal sealed class RasterCache(long budgetBytes)
     /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
     /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
     /// </summary>
-    private static SKImage Resample(SKImage source, int width, int height)
+    private static SKImage Resample(SKImage source, int width, int height, SKRectI? sourceShows)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
         {
             using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear();
-                RasterHalves.Draw(canvas, source, SKRect.Create(width, height), new Vector2(width, height), paint: null);
-            }
+                StepResampler.Resample(canvas, source, new SKSizeI(width, height), sourceShows);
 
             using var pixels = bitmap.PeekPixels();
             return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
@@ -882,7 +880,7 @@ internal sealed class RasterCache(long budgetBytes)
     /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
     /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
     /// </summary>
-    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height)
+    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height, SKRectI? sourceShows)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var onSheet = StepSheet.For(info);
@@ -892,8 +890,7 @@ internal sealed class RasterCache(long budgetBytes)
                 throw new InvalidOperationException($"Cannot resample on a sheet of {width}×{height} pixels.");
 
             using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            RasterHalves.Draw(canvas, source, SKRect.Create(width, height), new Vector2(width, height), paint: null);
+            StepResampler.Resample(canvas, source, info.Size, sourceShows);
         }
 
         // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
