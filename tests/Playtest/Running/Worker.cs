@@ -7,11 +7,11 @@ namespace Korvani.Playtest.Running;
 /// <summary>A process that tries the runs it is sent, one line of JSON each way. One that dies fails its run and is replaced.</summary>
 public sealed class Worker(IReadOnlyList<string> command) : IDisposable
 {
-    // An endless loop works all the time, but on a busy machine, where the trials yield to everything else, a run may wait far
-    // longer than it works: the limit is on the processor time that a run uses, and only a run that also waits without end (a
+    // An endless loop works all the time, but on a busy machine, where the trials yield to everything else, a frame may wait far
+    // longer than it works: the limit is on the processor time that a frame takes, and only a frame that also waits without end (a
     // deadlock) meets the limit on the clock.
     private static readonly TimeSpan LongestWork = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan WatchdogPeriod = TimeSpan.FromSeconds(5);
 
     private Process? _process;
@@ -28,19 +28,17 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
     /// <summary>A frame that never ends cannot be interrupted, so it ends the process. The process tries one run at a time.</summary>
     public static Outcome TryHere(Run run)
     {
-        var (work, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var (trial, watch, clock) = (Trial.Of(run.Kind), new FrameWatch(LongestWork, LongestWait), Stopwatch.StartNew());
         using var watchdog = new Timer(
             _ =>
             {
-                if (Environment.CpuUsage.TotalTime - work > LongestWork)
-                    GiveUp(run, $"{LongestWork.TotalMinutes} minutes of work; is there an endless loop?");
-                if (clock.Elapsed > LongestRun)
-                    GiveUp(run, $"{LongestRun.TotalMinutes} minutes; is there a deadlock?");
+                if (watch.Check(trial.Frames, Environment.CpuUsage.TotalTime, clock.Elapsed) is { } after)
+                    GiveUp(run, after);
             },
             null,
             WatchdogPeriod,
             WatchdogPeriod);
-        return Trial.Of(run.Kind).Try(run);
+        return trial.Try(run);
     }
 
     public Outcome Try(Run run)

@@ -18,6 +18,9 @@ public abstract class Trial
 
     private int _frames;
 
+    /// <summary>The frames that the run has ended so far; any thread may ask.</summary>
+    public int Frames => Volatile.Read(ref _frames);
+
     /// <summary>Other content than that which ships.</summary>
     public Func<Catalog>? Content { get; set; }
 
