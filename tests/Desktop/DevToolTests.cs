@@ -44,6 +44,19 @@ public sealed class DevToolTests : IDisposable
     }
 
     /// <summary>
+    /// A run of a hundred lives takes half an hour or more, and one that told nothing until its end was taken for one that hangs and
+    /// stopped: each life is told as it ends.
+    /// </summary>
+    [Fact]
+    public void AKillRunTellsEachLifeAsItEnds()
+    {
+        using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3", "--window", ChildProcess.Ours("Desktop")]);
+        kills.WaitUntil(() => kills.Lines.Any(static line => line.StartsWith("kill 1 (", StringComparison.Ordinal) && line.Contains("lived")), "the first life to be told");
+        Assert.False(kills.HasExited, "The first life was told only once the run was over.");
+        kills.Terminate();
+    }
+
+    /// <summary>
     /// Two tools started at once in one tree, as ./play.sh beside ./dev.sh kills, build once: the second waits for the first and finds
     /// nothing left to build, where both built into the same folders and one failed on a file that the other held. The program that a
     /// tool goes on to run holds no lock that would keep the next build waiting.

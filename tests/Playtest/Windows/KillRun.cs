@@ -61,6 +61,9 @@ public sealed class KillRun : IDisposable
     /// <summary>The games that the player plays, by name; all of them when empty.</summary>
     public IReadOnlyList<string> Games { get; init; } = [];
 
+    /// <summary>Where a line goes as each life ends, saying how long it lived: a run of a hundred takes half an hour or more.</summary>
+    public TextWriter? Progress { get; init; }
+
     /// <param name="Nth">Which write or scene the kill waits for, if it waits for one.</param>
     /// <param name="Wait">How long after a write it comes, if it waits for the end of one.</param>
     private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait)
@@ -117,7 +120,9 @@ public sealed class KillRun : IDisposable
             // The program removes them as it starts (the player, which is not the program, does not); a write of this life that was cut
             // short again leaves a newer one.
             var leftBefore = inWindow ? WriteWatcher.Leftovers(_data.FullName).ToDictionary(file => file, File.GetLastWriteTimeUtc) : [];
+            var lived = Stopwatch.StartNew();
             var (log, promised, died) = Live(life, saved);
+            Progress?.WriteLine($"{life}: lived {lived.Elapsed.TotalSeconds:0.0} s{(died is null ? "" : ", and ended by itself")}");
             var leftovers = !log.Any(line => line.Contains("Drawing", StringComparison.Ordinal)) ? []
                 : leftBefore.Where(file => File.Exists(file.Key) && File.GetLastWriteTimeUtc(file.Key) == file.Value).Select(file => file.Key).ToList();
             if (leftovers.Count > 0)
@@ -258,10 +263,12 @@ public sealed class KillRun : IDisposable
             };
 
         // A life that waits for a moment ends with it, however long a busy machine takes to bring the program up and on to it: a life
-        // timed by the clock on the wall saved nothing where the program, starved of the processor, was not even up when it ended.
+        // timed by the clock on the wall saved nothing where the program, starved of the processor, was not even up when it ended. The
+        // child in the window, though, may never bring it about, as on a story that goes on only once the child taps its host: such a
+        // life ends after as many touches as two of the longest lives have, which a busy machine is slower to make.
         var died = life.Moment == Moments.Any
             ? Play(process, life, life.Length, fromStart: true, killed)
-            : Play(process, life, LoadedPatience, fromStart: false, killed);
+            : Play(process, life, LoadedPatience, fromStart: false, killed, TouchesForAMoment);
         Kill();
         if (process.WaitForExit(LoadedPatience, static () => false) is null)
             throw new PlaytestException($"{life} was killed, but it still runs {LoadedPatience.TotalMinutes} minutes later.");
@@ -275,13 +282,14 @@ public sealed class KillRun : IDisposable
     }
 
     /// <summary>
-    /// Plays until the time is up or the kill is due; answers why the program ended by itself, if it did. The time counts from the
-    /// start of the process, or else from the moment that the program is up (or from the start, if it never comes up).
+    /// Plays until the time is up, the touches are made or the kill is due; answers why the program ended by itself, if it did. The
+    /// time counts from the start of the process, or else from the moment that the program is up (or from the start, if it never comes
+    /// up), and the touches from that moment.
     /// </summary>
-    private string? Play(ChildProcess process, Life life, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed)
+    private string? Play(ChildProcess process, Life life, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed, int touches = int.MaxValue)
     {
         var (focused, isUp) = (false, false);
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && !killed.Wait(BetweenTouches);)
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && touches > 0 && !killed.Wait(BetweenTouches);)
         {
             if (process.HasExited && !killed.IsSet)
                 return $"it ended by itself:\n{string.Join('\n', process.Lines.TakeLast(30))}";
@@ -311,6 +319,7 @@ public sealed class KillRun : IDisposable
                 _ => $"mousemove {HubPlaces[_touches.Next(HubPlaces.Length)]} click 1",
             };
             focused = true;
+            touches--;
             if (Touch(life, touch, process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
                 return null;
         }
@@ -330,6 +339,8 @@ public sealed class KillRun : IDisposable
             StepsNotDone.Add($"{life}: {said}");
         return outcome;
     }
+
+    private int TouchesForAMoment => (int)(2 * _longestLife / BetweenTouches);
 
     private static bool IsUp(ChildProcess process, bool inWindow) =>
         inWindow ? process.ToString().Contains("Drawing") : process.Lines.Contains(SolvingPlayer.Started);

@@ -31,9 +31,19 @@ internal sealed class KillsVerb : Command
 
     private static int Run(int count, int seed, string[]? games, string? window)
     {
-        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location, window) { Games = games ?? [] };
-        var losses = run.Run(count).ToList();
-        losses.ForEach(Console.WriteLine);
+        using var run = new KillRun(seed, TimeSpan.FromSeconds(12), typeof(KillsVerb).Assembly.Location, window)
+        {
+            Games = games ?? [], Progress = Console.Error,
+        };
+
+        // Each loss is told as it is found, and each life on the error output as it ends, rather than all once the last life has.
+        List<string> losses = [];
+        foreach (var loss in run.Run(count))
+        {
+            Console.WriteLine(loss);
+            losses.Add(loss);
+        }
+
         run.GameFaults.ForEach(Console.WriteLine);
         run.StepsNotDone.ForEach(Console.WriteLine);
         Console.WriteLine($"kills {count}");
