@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;
@@ -51,7 +52,7 @@ public sealed class DevToolTests : IDisposable
     public void AKillRunTellsEachLifeAsItEnds()
     {
         using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3", "--window", ChildProcess.Ours("Desktop")]);
-        kills.WaitUntil(() => kills.Lines.Any(static line => line.StartsWith("kill 1 (", StringComparison.Ordinal) && line.Contains("lived")), "the first life to be told");
+        kills.WaitUntil(() => kills.Lines.Any(static line => Regex.IsMatch(line, @"^kill 1 \(.*\): (killed|ended by itself)")), "the first life to be told");
         Assert.False(kills.HasExited, "The first life was told only once the run was over.");
         kills.Terminate();
     }

@@ -61,7 +61,10 @@ public sealed class KillRun : IDisposable
     /// <summary>The games that the player plays, by name; all of them when empty.</summary>
     public IReadOnlyList<string> Games { get; init; } = [];
 
-    /// <summary>Where a line goes as each life ends, saying how long it lived: a run of a hundred takes half an hour or more.</summary>
+    /// <summary>
+    /// Where a line goes as each life ends, saying how long it lived and whether its moment came: a run of a hundred takes half an hour
+    /// or more.
+    /// </summary>
     public TextWriter? Progress { get; init; }
 
     /// <param name="Nth">Which write or scene the kill waits for, if it waits for one.</param>
@@ -120,9 +123,7 @@ public sealed class KillRun : IDisposable
             // The program removes them as it starts (the player, which is not the program, does not); a write of this life that was cut
             // short again leaves a newer one.
             var leftBefore = inWindow ? WriteWatcher.Leftovers(_data.FullName).ToDictionary(file => file, File.GetLastWriteTimeUtc) : [];
-            var lived = Stopwatch.StartNew();
             var (log, promised, died) = Live(life, saved);
-            Progress?.WriteLine($"{life}: lived {lived.Elapsed.TotalSeconds:0.0} s{(died is null ? "" : ", and ended by itself")}");
             var leftovers = !log.Any(line => line.Contains("Drawing", StringComparison.Ordinal)) ? []
                 : leftBefore.Where(file => File.Exists(file.Key) && File.GetLastWriteTimeUtc(file.Key) == file.Value).Select(file => file.Key).ToList();
             if (leftovers.Count > 0)
@@ -269,7 +270,10 @@ public sealed class KillRun : IDisposable
         var died = life.Moment == Moments.Any
             ? Play(process, life, life.Length, fromStart: true, killed)
             : Play(process, life, LoadedPatience, fromStart: false, killed, TouchesForAMoment);
+        var cameAtItsMoment = killed.IsSet;
         Kill();
+        var how = died is not null ? "ended by itself" : life.Moment == Moments.Any || cameAtItsMoment ? "killed" : "killed; its moment did not come";
+        Progress?.WriteLine($"{life}: {how} after {(DateTime.UtcNow - started).TotalSeconds:0.0} s");
         if (process.WaitForExit(LoadedPatience, static () => false) is null)
             throw new PlaytestException($"{life} was killed, but it still runs {LoadedPatience.TotalMinutes} minutes later.");
         string[] log = [.. process.Lines];
