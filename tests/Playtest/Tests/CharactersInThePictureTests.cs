@@ -177,9 +177,10 @@ public sealed class CharactersInThePictureTests
     [InlineData("FeelingsFestival", false)]
     [InlineData("GardenParty", true)]
     [InlineData("TimeTown", true)]
-    public void TheCrowdStandsWholeAtTheEndsOfItsWorld(string scene, bool wholeAtFirst)
+    [InlineData("WhereIsVuvu", true, 2)]
+    public void TheCrowdStandsWholeAtTheEndsOfItsWorld(string scene, bool wholeAtFirst, int difficulty = 0)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = difficulty });
         app.Advance(Seconds);
         var camera = Camera.Main!;
         var sideways = Scenes.FindAll<ScreenScroller>().First(static scroller => scroller.DirectionIndex == 0);
@@ -191,7 +192,7 @@ public sealed class CharactersInThePictureTests
             cut.AddRange(CutBy(camera, left, right: !left));
         }
 
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public sealed class WhereIsVuvuScene : MiniGameScene
     private const int PlaceCount = 18;
     private const int SlotSize = 130;
 
+    /// <summary>Where the chaos monsters sit: each whole in the first view or beyond it, and whole at the park's right end.</summary>
+    private static readonly float[] MonstersAt = [-2.9f, 11.5f, 22.3f];
+
     /// <summary>Rounds (Vuvu and then one thing fewer), decoys and chaos monsters, from Easy to Pro.</summary>
     private static readonly (int Rounds, int Giggles, int Monsters)[] Variants = [(4, 2, 1), (5, 3, 2), (6, 4, 3)];
 
@@ -212,8 +215,9 @@ public sealed class WhereIsVuvuScene : MiniGameScene
     /// <summary>A chaos monster sitting on the lawn between the rows, pleased with the muddle it made.</summary>
     private static SceneObject Monster(GameStage stage, int index)
     {
-        var root = stage.World.Child($"Chaos monster {index}", new Vector2(LeftWall + 7.1f + index * 12.6f, -2.1f));
-        root.Puppet(Skins.ChaosMonster(index), height: 2.2f, order: 34);
+        // In front of the back row of hedges, low enough that its horns cover nothing that peeks out of them; behind the front row.
+        var root = stage.World.Child($"Chaos monster {index}", new Vector2(MonstersAt[index], -2.4f));
+        root.Puppet(Skins.ChaosMonster(index), height: 2.2f, order: 36);
         return root;
     }
 
