@@ -23,11 +23,11 @@ public sealed class BouncyArmsScene : MiniGameScene
 {
     private const float CeilingY = 5.05f;
     private const float RestY = 1.4f;
-    private const float FeetY = -5.2f;
+    private const float FeetY = -4.95f;
     private const int ArmOrder = 20;
     private static readonly float[] ArmX = [-6.2f, -3.2f, -0.2f, 2.8f];
-    private static readonly Vector2 GoalAt = new(4.8f, -1.4f);
-    private static readonly Vector2 VisitorAt = new(7.9f, FeetY);
+    private static readonly Vector2 GoalAt = new(4.5f, -1.4f);
+    private static readonly Vector2 VisitorAt = new(7.3f, FeetY);
     private static readonly Vector2 Offstage = new(12.5f, FeetY);
 
     /// <summary>Easy, Medium, Pro: arms in use, the most right devices on them, and visitors.</summary>
@@ -234,7 +234,7 @@ public sealed class BouncyArmsScene : MiniGameScene
 
     private static BouncyArmsInhabitant AddVisitor(GameStage stage, Character who, Line hello, int index)
     {
-        var puppet = stage.Character(who, Offstage, height: 3.4f, order: 6);
+        var puppet = stage.Character(who, Offstage, height: 3.2f, order: 6);
         var root = puppet.Transform;
         var enter = root.SceneObject.Child("Enter").Add<TimelineDirector>();
         enter.Compose($"Enter {index}").Call(puppet, static self => self.SetWalking(true)).Move(root, VisitorAt.ToVector3(), 1.3f)

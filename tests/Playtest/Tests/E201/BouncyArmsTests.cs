@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Episodes.E201.BouncyArms;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E201;
 
@@ -14,6 +15,36 @@ public sealed class BouncyArmsTests
             await child.Until(() => controller.RoundDevices.Count > 0);
             await test(child, controller);
         });
+    }
+
+    /// <summary>
+    /// Each visitor, once come in, stands whole in the picture through the play, the shadow under the feet above its bottom: they
+    /// stood on its bottom edge with an arm out of its right side.
+    /// </summary>
+    [Fact]
+    public void EachVisitorStandsWholeInThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BouncyArms", Language = "en", Difficulty = 2 });
+        var (view, cut, seen) = (Camera.StandardView, new List<string>(), new HashSet<string>());
+        var frames = 0;
+        app.AfterFrame = () =>
+        {
+            if (++frames % 10 != 0)
+                return;
+            foreach (var puppet in Scenes.FindAll<BouncyArmsInhabitant>().Select(static visitor => visitor.Require<Puppet>())
+                .Where(static puppet => puppet.SceneObject.ActiveInHierarchy && !puppet.Animator.GetBool(PuppetMoves.Walking)))
+            {
+                var body = Drawn.Around(puppet);
+                if (body.Max.X < view.XMin || body.Min.X > view.XMax)
+                    continue;
+                seen.Add(puppet.SceneObject.Name);
+                if (body.Min.X < view.XMin + 0.3f || body.Max.X > view.XMax - 0.3f || body.Max.Y > view.YMax || body.Min.Y < view.YMin + 0.3f)
+                    cut.Add($"{puppet.SceneObject.Name} from {body.Min.XY()} to {body.Max.XY()}");
+            }
+        };
+        app.Solve();
+        Assert.NotEmpty(seen);
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
     }
 
     /// <summary>
