@@ -143,6 +143,21 @@ public sealed class CharactersInThePictureTests
     [InlineData("TinyTroubles", "Rufus")]
     [InlineData("CompassionClouds", "Nomi")]
     [InlineData("DownhillDevils", "Zade")]
+    [InlineData("FruitSalad", "Zodi")]
+    [InlineData("GardenParty", "Dovu")]
+    [InlineData("BuildingRocket", "Ava")]
+    [InlineData("TheatrePerformance", "Ava")]
+    [InlineData("RuroGlowup", "Explorer")]
+    [InlineData("RuroGlowupForest", "Explorer")]
+    [InlineData("RuroGlowupRiverside", "Explorer")]
+    [InlineData("RuroGlowupUnderWater", "Explorer")]
+    [InlineData("BouncyLetters", "WolverineCub")]
+    [InlineData("BouncyLettersTown", "WolverineCub")]
+    [InlineData("EmotionalAnimals", "cat")]
+    [InlineData("ForestFriends", "Leo")]
+    [InlineData("Duplicates", "Bolu")]
+    [InlineData("PhoneLine", "Bolu")]
+    [InlineData("WeatherDressUp", "Rara")]
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 

@@ -34,7 +34,7 @@ public sealed class DuplicatesScene : MiniGameScene
     /// <summary>Above the right place, so that a new tray comes down into it and does not pass across Bolu and the bulb beside it.</summary>
     private static readonly Vector2 ComingPlace = new(RightPlace.X, 13);
     private static readonly Vector2 GonePlace = new(-17, -1);
-    private static readonly Vector2 BoluPlace = new(7.7f, -5.3f);
+    private static readonly Vector2 BoluPlace = new(7.3f, -4.95f);
     private static readonly Vector2 BulbPlace = new(7.7f, 0.7f);
 
     private static readonly AnimatorGraph PictureMoves = PuppetMoves.PictureGraph()

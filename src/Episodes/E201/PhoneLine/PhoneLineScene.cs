@@ -45,7 +45,7 @@ public sealed class PhoneLineScene : MiniGameScene
     {
         stage.Backdrop(Room);
         stage.World.Picture(PhoneLineArt.Board, new Vector2(0, 0.75f), width: 13.2f, order: 1);
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-3.3f, -5.35f), height: 2.5f, order: 4);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-3.3f, -5.05f), height: 2.5f, order: 4);
         var (left, right, overlap) = (new BoolVariable(), new BoolVariable(), new BoolVariable());
         var manager = stage.Add(new PhonelineLevelManager
         {

@@ -24,7 +24,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
     private const int Rounds = 3;
     private const float Height = 6.2f;
     private const float ItemWidth = 1.55f;
-    private static readonly Vector2 RaraAt = new(0, -5.1f);
+    private static readonly Vector2 RaraAt = new(0, -4.85f);
     private static readonly float[] Columns = [-8.4f, -6.45f, 6.45f, 8.4f];
     private static readonly float[] Rows = [2.2f, 0.3f, -1.6f, -3.5f];
 

@@ -41,7 +41,7 @@ public sealed class FruitSaladScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 14 });
         stage.Install<SimpleDraggableInstaller>();
         stage.World.Picture(FruitSaladArt.Board, BoardPlace + new Vector2(0, -0.4f), width: 5.6f, order: 1);
-        var zodi = stage.Character(Cast.Zodi, new Vector2(7.0f, -5.3f), height: 3.6f);
+        var zodi = stage.Character(Cast.Zodi, new Vector2(7.0f, -4.95f), height: 3.6f);
         var bowl = AddBowl(stage);
         var name = stage.World.Text("", BoardPlace + new Vector2(0, 2.7f), size: 1.1f, order: 20, color: Palette.Ink);
 

@@ -64,7 +64,7 @@ public sealed class GardenPartyScene : MiniGameScene
         });
         // Dovu rides along in the corner behind the garden, so a present that rolls there stays in sight.
         var dovu = stage.Character(Cast.Dovu, default, height: 2.3f, order: 1);
-        dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.3f, -5.4f, 10) });
+        dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.3f, -5.05f, 10) });
 
         var tutorial = stage.Tutorial;
         var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));

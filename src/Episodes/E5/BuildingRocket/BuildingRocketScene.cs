@@ -43,7 +43,7 @@ public sealed class BuildingRocketScene : MiniGameScene
         var rocket = AddRocket(holder);
         var (spaces, space) = AddSpace(stage);
         var propulsion = AddPropulsion(rocket.Root);
-        var ava = stage.Character(Cast.Ava, new Vector2(-7.8f, -5.3f), height: 3.4f, order: 20);
+        var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -4.95f), height: 3.4f, order: 20);
         var finish = stage.FinishButton();
         finish.Interactable = false;
 

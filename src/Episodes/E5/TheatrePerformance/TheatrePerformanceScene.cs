@@ -47,7 +47,7 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
         stage.Install<UserContentInstaller>();
         stage.Install<GenericInteractionInstaller>();
         stage.Install<ParticleSystemMonoInstaller>();
-        var ava = stage.Character(Cast.Ava, new Vector2(-8.1f, -5.35f), height: 2.6f, order: 40);
+        var ava = stage.Character(Cast.Ava, new Vector2(-8.1f, -5.05f), height: 2.6f, order: 40);
         var library = StitchAThingPattern.Library();
 
         var set = new StageSet(stage, library);

@@ -19,7 +19,7 @@ public sealed class BouncyLettersScene : MiniGameScene
     private static readonly float[] RopeX = [-3.75f, -1.25f, 1.25f, 3.75f];
     private static readonly float[] BoxY = [0.5f, -0.4f, 0.5f, -0.4f];
     private static readonly Vector2 BigFeet = new(6.4f, -5.1f);
-    private static readonly Vector2 SmallFeet = new(-7.2f, -5.3f);
+    private static readonly Vector2 SmallFeet = new(-7.2f, -4.95f);
 
     /// <summary>Which of the areas' letter groups the boards show.</summary>
     public int Area { get; init; }

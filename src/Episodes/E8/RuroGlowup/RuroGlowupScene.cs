@@ -47,7 +47,7 @@ public sealed class RuroGlowupScene : MiniGameScene
         var arrowObject = torch.Child("Arrow hint", Vector2.Zero);
         var arrow = arrowObject.Picture(PropArt.Arrow, width: 0.8f, order: DarknessOrder + 5).Transform;
 
-        stage.Character(Cast.Explorer, new Vector2(8.2f, -5.4f), height: 2.1f, order: DarknessOrder + 2);
+        stage.Character(Cast.Explorer, new Vector2(8.2f, -5.05f), height: 2.1f, order: DarknessOrder + 2);
         var letterBox = stage.World.Child("Letter", new Vector2(8.6f, 2.2f));
         letterBox.Picture(FishingMazeArt.Bubble, width: 1.9f, order: DarknessOrder + 2);
         var letterText = letterBox.Text("", size: 1.1f, order: DarknessOrder + 3, color: Palette.Cream);

@@ -14,7 +14,7 @@ public sealed class EmotionalAnimalsScene : MiniGameScene
 {
     private const float AnimalHeight = 4.8f;
 
-    private static readonly Vector2 AnimalPlace = new(-6.3f, -5.2f);
+    private static readonly Vector2 AnimalPlace = new(-6.3f, -4.9f);
     private static readonly Vector2 BubblePlace = new(-5.2f, 2.2f);
     private static readonly Vector2 MachinePlace = new(2.4f, -0.6f);
     private static readonly Skin FaceSkin = new(Stagecraft.Puppets.Build.Round, Palette.Yellow) { Accent = Palette.Orange };

@@ -33,7 +33,7 @@ public sealed class ForestFriendsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 3 });
         stage.World.LivePicture(Sprite.Stock("owl"), new Vector2(-8.2f, 1.6f), width: 1.5f, order: 8, moves: PuppetMoves.PictureGraph());
-        var leo = stage.Character(Cast.Leo, new Vector2(-8.2f, -5.4f), height: 2.4f, order: 9);
+        var leo = stage.Character(Cast.Leo, new Vector2(-8.2f, -5.05f), height: 2.4f, order: 9);
         leo.Feeling = Feeling.Scared;
         var inhabitants = Bushes.Select(bush => Inhabitant(stage, bush.Stock, bush.At)).ToArray();
         var (torch, light) = Torch(stage);
