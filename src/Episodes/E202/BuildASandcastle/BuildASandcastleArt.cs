@@ -12,6 +12,9 @@ internal static class BuildASandcastleArt
 
     private static readonly Color WetSand = Sand.Shade(1.2f);
 
+    /// <summary>A cloud of the sky above the beach, which the view passes as the castle grows.</summary>
+    public static Sprite Cloud { get; } = Sketch.Centered("SandcastleCloud", 280, 200, pen => pen.Cloud());
+
     /// <summary>A block pressed out of a bucket: wider at the foot, with the bucket's rings.</summary>
     public static Sprite BucketBlock { get; } = Sketch.Centered(nameof(BucketBlock), 240, 150, pen => pen
         .Solid("M-110 65 L-92 -65 L92 -65 L110 65 Z", Sand)

@@ -26,6 +26,13 @@ public sealed class BuildASandcastleScene : MiniGameScene
     private const float StartX = 1.2f;
     private const float LayerY = -2.85f;
     private const float ArmY = 4.3f;
+
+    /// <summary>
+    /// Clouds in the sky above the beach, at either side of the castle, so that the sky that the view rises into as the castle grows is
+    /// never a bare colour.
+    /// </summary>
+    private static readonly Vector2[] CloudsAt =
+        [new(5.6f, 2.4f), new(-2.6f, 2.6f), new(7.2f, 7.4f), new(-4.6f, 9.8f), new(5.2f, 12.2f), new(-3.2f, 14.6f), new(6.8f, 17), new(-4.4f, 19.4f)];
     private const float RopeLength = 3;
     private const float SwingDegrees = 40;
     private const float LandingWidth = 1.1f;
@@ -248,5 +255,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         floor.Tag = BuildingBlockController.FloorTag;
         stage.World.Picture("spiral-shell", new Vector2(-4.2f, -4.7f), width: 0.8f, order: 1);
         stage.World.Picture("crab", new Vector2(6.8f, -4.5f), width: 1.2f, order: 1);
+        foreach (var at in CloudsAt)
+            stage.World.Picture(Cloud, at, width: 2.8f, order: -25, name: "Cloud");
     }
 }

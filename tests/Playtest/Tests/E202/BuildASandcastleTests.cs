@@ -6,6 +6,31 @@ namespace Korvani.Playtest.Tests.E202;
 
 public sealed class BuildASandcastleTests
 {
+    /// <summary>
+    /// However high the view rises with the castle, to the top of the tallest, clouds are in the sky beside it: above the sea the sky
+    /// was a bare colour.
+    /// </summary>
+    [Fact]
+    public void CloudsAreInTheSkyWhereverTheViewRises()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "en", Difficulty = 2 });
+        var (bare, highest, frames) = (new List<float>(), float.NegativeInfinity, 0);
+        app.AfterFrame = () =>
+        {
+            if (++frames % 10 != 0 || Camera.Main is not { } camera)
+                return;
+            var middle = camera.Transform.Position.Y;
+            highest = MathF.Max(highest, middle);
+            var (bottom, top) = (middle - camera.OrthographicSize, middle + camera.OrthographicSize);
+            if (!Scenes.FindAll<SpriteRenderer>().Any(cloud => cloud.SceneObject.Name == "Cloud" && cloud.IsActiveAndEnabled
+                && cloud.Bounds.Min.Y > bottom && cloud.Bounds.Max.Y < top))
+                bare.Add(middle);
+        };
+        app.Solve();
+        Assert.True(highest > 6, $"The view rose only to {highest:0.0}.");
+        Assert.True(bare.Count == 0, $"No cloud in a view around {string.Join(", ", bare.Distinct().Select(static y => y.ToString("0.0")))}.");
+    }
+
     /// <summary>The next layer lies within reach of the last block and within reach of where the castle began, and Leo's hands go there.</summary>
     [Fact]
     public void TheNextLayerStaysNearTheLastBlockAndTheCastlesStart()
