@@ -20,18 +20,25 @@ internal static class ForestFriendsArt
 
     /// <summary>
     /// The night: dark all over but for a soft round hole in the middle, where the torch shines. The hole's edge fades smoothly from
-    /// the light's radius to 1.4 times it: cut as thin rings, each ring's antialiased edge showed as a faint line.
+    /// the light's radius to 1.4 times it: cut as thin rings, each ring's antialiased edge showed as a faint line. It is painted once
+    /// for each game, at its own pixels, and drawn from them enlarged, which a flat dark and a soft edge show alike: a raster of the
+    /// size at which the screen shows it, two and a half screens wide, held some 23 MiB of a window 1280 pixels wide.
     /// </summary>
-    public static Sprite Darkness { get; } = Sprite.FromPainter(nameof(Darkness), 1000, 600, canvas =>
+    public static Sprite Darkness()
     {
-        const float Inner = 0.95f;
-        const float Outer = 1.4f;
-        canvas.Clear(Color.Hex(0x141033).ToSkia());
-        var (centre, radius) = (new SKPoint(500, 300), LightRadius * DarknessPixelsPerUnit * Outer);
-        using var hole = SKShader.CreateRadialGradient(centre, radius, [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Inner / Outer, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = hole, BlendMode = SKBlendMode.DstOut, IsAntialias = true };
-        canvas.DrawCircle(centre, radius, paint);
-    });
+        var night = new Texture(1000, 600) { Name = nameof(Darkness) };
+        night.PaintAnew(static canvas =>
+        {
+            const float Inner = 0.95f;
+            const float Outer = 1.4f;
+            canvas.Clear(Color.Hex(0x141033).ToSkia());
+            var (centre, radius) = (new SKPoint(500, 300), LightRadius * DarknessPixelsPerUnit * Outer);
+            using var hole = SKShader.CreateRadialGradient(centre, radius, [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Inner / Outer, 1], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = hole, BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+            canvas.DrawCircle(centre, radius, paint);
+        });
+        return Sprite.FromTexture(night, pixelsPerUnit: DarknessPixelsPerUnit);
+    }
 
     /// <summary>The warm light of the torch.</summary>
     public static Sprite Light { get; } = Sketch.Centered(nameof(Light), 200, 200, pen => pen.Glow(0, 0, 100, Palette.Yellow.Pale(0.4f).WithAlpha(0.22f)));

@@ -119,7 +119,7 @@ public sealed class ForestFriendsScene : MiniGameScene
     {
         var torch = stage.World.Child("Torch", new Vector2(0, 1.5f));
         var beam = torch.Child("Beam");
-        var darkness = beam.Picture(ForestFriendsArt.Darkness, width: 1000 / ForestFriendsArt.DarknessPixelsPerUnit, order: 50);
+        var darkness = beam.Picture(ForestFriendsArt.Darkness(), width: 1000 / ForestFriendsArt.DarknessPixelsPerUnit, order: 50);
         darkness.Color = Color.White.WithAlpha(0);
         beam.Picture(ForestFriendsArt.Light, width: ForestFriendsArt.LightRadius * 2, order: 51);
         var handle = torch.Picture(Sprite.Stock("flashlight"), new Vector2(1.1f, -1.1f), width: 1.1f, order: 52);

@@ -1,7 +1,9 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Drawing;
 using Korvani.Episodes.E9.ForestFriends;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E9;
 
@@ -65,6 +67,42 @@ public sealed class ForestFriendsTests
             await child.Until(() => game.InhabitantEyeMask.ActiveSelf);
             Assert.Single(app.Journal.Lines, line => line.Name == "E9.ForestFriendsLines.EyesInTheDark");
         });
+    }
+
+    /// <summary>
+    /// The night lies over two and a half screens, so that it covers the screen wherever the torch's hole goes, and is a flat dark
+    /// with a soft hole: drawn from its own pixels, enlarged, it looks as a raster of its size on the screen would, and the rasters
+    /// that the frames keep while the torch is carried through the night hold less than that one raster alone, which was 23 MiB of
+    /// a window 1280 pixels wide.
+    /// </summary>
+    [Fact]
+    public void TheNightKeepsNoRasterOfItsSizeOnTheScreen()
+    {
+        using var app = Started();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new ScenePainter();
+        var most = 0L;
+        app.AfterFrame = () =>
+        {
+            painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height));
+            most = Math.Max(most, SceneRenderer.RasterBytes);
+        };
+        ForestFriendsController? game = null;
+        app.Play(async child =>
+        {
+            game = child.The<ForestFriendsController>();
+            await child.Until(() => game.CurrentDifficultyData.NightTweenAnimation.Darkness.Alpha >= 0.85f && child.IsInputOn);
+            await child.Press(game.Flashlight.Transform);
+            await child.SlideTo(new Vector3(6, -2.5f, 0));
+            await child.SlideTo(new Vector3(-7, 3, 0));
+            await child.Lift();
+            await child.Wait(1);
+        });
+
+        var night = game!.CurrentDifficultyData.NightTweenAnimation.Darkness;
+        var pixelsPerUnit = Screen.Width / 20f;
+        var (width, height) = (night.LocalBounds.Width * pixelsPerUnit, night.LocalBounds.Height * pixelsPerUnit);
+        Assert.InRange(most, 1, (long)(width * height * 4) - 1);
     }
 
     private static int Peeking(ForestFriendsController game) => game.Inhabitants.Count(friend => friend.CurrentState == ForestFriendsInhabitantState.HalfHidden);
