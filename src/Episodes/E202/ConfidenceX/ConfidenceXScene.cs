@@ -214,6 +214,8 @@ public sealed class ConfidenceXScene : MiniGameScene
         chunk.Picture(ConfidenceXArt.Track, new Vector2(0, LeoAt.Y - 0.1f), width: Backdrop.ScreenWidth + 0.8f, order: -12);
         chunk.Picture(index % 2 == 0 ? "sunflower" : "tulip", new Vector2(-3 + index, -5.3f), width: 1.2f, order: 12);
         chunk.Picture("deciduous-tree", new Vector2(4.5f - index * 1.5f, -1.6f), width: 2.6f, order: -10);
+        foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
+            picture.IsOnWholePixels = true;
         return chunk;
     }
 }

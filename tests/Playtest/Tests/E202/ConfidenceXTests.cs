@@ -1,5 +1,8 @@
 using Korvani.App;
+using Korvani.Engine.Drawing;
+using Korvani.Engine.Testing;
 using Korvani.Episodes.E202.ConfidenceX;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -68,5 +71,36 @@ public sealed class ConfidenceXTests
 
         Assert.True(replaced);
         Assert.Equal(1, ends);
+    }
+
+    /// <summary>
+    /// Leo's landscape scrolls by several pixels a frame, and its pieces are laid on whole pixels as they go, not resampled in every
+    /// frame: the track and what stands beside it are cut exactly in the parts that repaint them, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheLandscapeScrollsOnWholePixels()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
+        using var check = new RepaintCheck();
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var scroller = child.The<ConfidenceXChunkScroller>();
+            var start = scroller.StartChunk.Transform;
+            var from = start.Position.X;
+            await child.Until(() => start.Position.X < from - 0.5f);
+            var track = Camera.Main!.WorldToViewportPoint(new Vector3(0, -4.5f, 0));
+            var pixel = new SKPointI(320, (int)((1 - track.Y) * 360));
+            for (var frame = 0; frame < 10; frame++)
+            {
+                await child.Wait((float)Runtime.FrameDuration);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                seen.AddRange(check.RenderersAt(pixel).Where(static renderer => renderer.Contains("/Run/", StringComparison.Ordinal)));
+            }
+        });
+
+        Assert.Contains(seen, static renderer => renderer.Contains("/Track (", StringComparison.Ordinal));
+        Assert.All(seen, static renderer => Assert.EndsWith("(SpriteRenderer, cut)", renderer, StringComparison.Ordinal));
     }
 }
