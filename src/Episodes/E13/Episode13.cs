@@ -54,7 +54,7 @@ public sealed class Episode13() : Episode(
             new OddAnimalOutScene { Name = "OddAnimalOut" },
             new AnimalStylingScene { Name = "AnimalStyling" },
         ]),
-        new(Backdrops.Snow, Cast.Asa,
+        new(Backdrops.PolarSnow, Cast.Asa,
         [
             new PawPrintsScene { Name = "PawPrintsTundra", Biome = EAnimalBiome.Tundra },
             new PhotoSafariScene { Name = "SafariTundra", Biome = EAnimalBiome.Tundra },

@@ -161,16 +161,33 @@ public static partial class Backdrops
     public static Backdrop Snow { get; } = new(
         nameof(Snow),
         sky => sky.Band(0, 800, sky.Light.Zenith.Pale(0.15f), sky.Light.Horizon),
-        far => far.Scatter(5, 660, 700, (pen, _) => pen
-                .Fill(Paths.Polygon([new(0, -400), new(360, 20), new(-360, 20)], 50), Color.Hex(0xB9CFF2))
-                .Fill("M-32 -362Q0 -388 32 -362L104 -278L50 -290L6 -250L-40 -290L-104 -278Z", White))
-            .Hills(630, 34, 2, Color.Hex(0xE2EEFF)).Hazy(0.4f, row => row.Scatter(7, 665, 690, (pen, _) => pen.At(0, 0, 0.55f, 0, fir => fir.Fir(Teal.Shade())))),
-        land => land.Hills(700, 18, 1, White, Color.Hex(0xDDEBFF)).Scatter(9, 780, 1100, (pen, _) => pen.Line("M-50 0Q0 -18 50 0", Color.Hex(0xC9DCF8), 7))
+        far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 665, 690, (pen, _) => pen.At(0, 0, 0.55f, 0, fir => fir.Fir(Teal.Shade())))),
+        land => SnowyGround(land)
             .Frame((pen, _) => pen.Shadow(140, 800, 130).At(140, 800, 1.7f, 0, fir => fir.Fir(Teal.Shade())).Stand("snowman-without-snow", 1860, 810, 260)))
     {
         Place = new(de: "Im Schnee", en: "In the snow"),
         Weather = Weather.Snowfall,
     };
+
+    /// <summary>
+    /// The snow where it is too cold for trees to grow, in the tundra of the far north and on the ice of the far south: only low
+    /// shrubs and stones stand out of it.
+    /// </summary>
+    public static Backdrop PolarSnow { get; } = Snow with
+    {
+        Name = nameof(PolarSnow),
+        Far = far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 682, 698, (pen, _) => pen.At(0, 0, 0.45f, 0, shrub => shrub.Bush(Color.Hex(0x8FB59A))))),
+        Near = land => SnowyGround(land)
+            .Frame((pen, _) => pen.Stand("rock", 150, 1075, 170).Stand("herb", 290, 1090, 100).Stand("snowman-without-snow", 1860, 810, 260)),
+    };
+
+    private static Landscape SnowyPeaks(Landscape far) => far.Scatter(5, 660, 700, (pen, _) => pen
+            .Fill(Paths.Polygon([new(0, -400), new(360, 20), new(-360, 20)], 50), Color.Hex(0xB9CFF2))
+            .Fill("M-32 -362Q0 -388 32 -362L104 -278L50 -290L6 -250L-40 -290L-104 -278Z", White))
+        .Hills(630, 34, 2, Color.Hex(0xE2EEFF));
+
+    private static Landscape SnowyGround(Landscape land) =>
+        land.Hills(700, 18, 1, White, Color.Hex(0xDDEBFF)).Scatter(9, 780, 1100, (pen, _) => pen.Line("M-50 0Q0 -18 50 0", Color.Hex(0xC9DCF8), 7));
 
     /// <summary>The sky of the backdrop's time of day, with its sun or its moon and stars.</summary>
     public static void OpenSky(Landscape sky)

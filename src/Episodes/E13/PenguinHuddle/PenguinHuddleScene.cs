@@ -39,7 +39,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Snow with { Seed = 16 }, screens: 3);
+        stage.Backdrop(Backdrops.PolarSnow with { Seed = 16 }, screens: 3);
         PenguinHuddleSet.Wall(stage.World, LeftEdge - 0.3f, -6, 12);
         PenguinHuddleSet.Wall(stage.World, RightEdge + 0.3f, -6, 12);
         var levels = Layouts.Select((layout, index) => Level(stage, index, layout)).ToArray();

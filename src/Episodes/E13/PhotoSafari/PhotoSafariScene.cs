@@ -173,20 +173,25 @@ public sealed class PhotoSafariScene : MiniGameScene
         .Line("M-160 -10q20 10 40 0q20 10 40 0M60 20q20 10 40 0q20 10 40 0", Palette.White.WithAlpha(0.5f), 5)
         .Line("M-300 -30L-270 -44M250 40L290 26", Palette.White, 8));
 
-    /// <summary>The biome's ground over three screens, with a pond, trees or cacti, and Asa where the safari starts.</summary>
+    /// <summary>
+    /// The tall things standing in a biome, how tall as a share of a tree, and the small ones: the tundra is too cold for trees, so
+    /// boulders stand there in their place.
+    /// </summary>
+    public static (string Tall, float Height, string Small) Growth(EAnimalBiome biome) => biome switch
+    {
+        EAnimalBiome.Desert => ("cactus", 0.55f, "rock"),
+        EAnimalBiome.Tundra => ("rock", 0.32f, "herb"),
+        EAnimalBiome.Grassland => ("deciduous-tree", 1, "herb"),
+        _ => ("deciduous-tree", 1, "mushroom"),
+    };
+
+    /// <summary>The biome's ground over three screens, with a pond, trees, cacti or boulders, and Asa where the safari starts.</summary>
     private static void AddLandscape(GameStage stage, BiomeConfig biome)
     {
         stage.Backdrop(biome.Backdrop with { Seed = 7 }, screens: 3);
         var pond = biome.Biome == EAnimalBiome.Tundra ? FrozenPond : PhotoSafariKitArt.Pond;
         stage.World.Picture(pond, new Vector2(PondX, -2.9f), width: 8, order: -2);
-        var (tree, small) = biome.Biome switch
-        {
-            EAnimalBiome.Desert => ("cactus", "rock"),
-            EAnimalBiome.Tundra => ("evergreen-tree", "rock"),
-            EAnimalBiome.Grassland => ("deciduous-tree", "herb"),
-            _ => ("deciduous-tree", "mushroom"),
-        };
-        var treeHeight = biome.Biome == EAnimalBiome.Desert ? 0.55f : 1;
+        var (tree, treeHeight, small) = Growth(biome.Biome);
         foreach (var (x, size) in ((float, float)[])[(9, 5.6f), (33.6f, 6.4f), (-5.5f, 5), (47, 4.5f)])
             stage.World.Picture(tree, new Vector2(x, -2.8f + size * treeHeight / 2), width: size * treeHeight, order: -3);
         foreach (var x in (float[])[-2, 4, 14, 19.5f, 31, 40, 45])

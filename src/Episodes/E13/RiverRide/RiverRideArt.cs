@@ -71,11 +71,11 @@ internal static class RiverRideArt
             pen.Circle(x, y, r, Palette.Green.Shade(0.6f)).Circle(x - r * 0.3f, y - r * 0.3f, r * 0.45f, Palette.Lime);
     });
 
-    /// <summary>What grows on the banks of each biome.</summary>
+    /// <summary>What grows or lies on the banks of each biome; no tree grows in the tundra.</summary>
     public static string[] Bankside(EAnimalBiome biome) => biome switch
     {
         EAnimalBiome.Desert => ["cactus", "rock", "herb", "cactus", "rock"],
-        EAnimalBiome.Tundra => ["evergreen-tree", "rock", "evergreen-tree", "rock", "herb"],
+        EAnimalBiome.Tundra => ["rock", "herb", "rock", "herb", "rock"],
         EAnimalBiome.Grassland => ["deciduous-tree", "herb", "sunflower", "rock", "herb"],
         _ => ["deciduous-tree", "mushroom", "evergreen-tree", "herb", "tulip", "blossom"],
     };

@@ -1,3 +1,4 @@
+using Korvani.App;
 using Korvani.Episodes.E13;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
@@ -53,6 +54,22 @@ public sealed class AnimalDataTests
         Assert.Contains(lines, line => line.De.Contains("Reiseführer", StringComparison.Ordinal));
         Assert.Empty(lines.Where(line => line.De.Contains("Reisebuch", StringComparison.Ordinal)).Select(line => $"{line.Key}: {line.De}"));
         Assert.Empty(lines.Where(line => line.En.Contains("travel book", StringComparison.OrdinalIgnoreCase)).Select(line => $"{line.Key}: {line.En}"));
+    }
+
+    /// <summary>
+    /// Asa says that no trees grow in the tundra, and none stands in its safari or on its river's banks either: boulders,
+    /// shrubs and stones stand there in their place.
+    /// </summary>
+    [Theory]
+    [InlineData("SafariTundra")]
+    [InlineData("RiverRideTundra")]
+    public void NoTreeStandsInTheTundra(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(1);
+        var pictures = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(static picture => picture.Sprite?.Name ?? "").ToList();
+        Assert.Contains("rock", pictures);
+        Assert.DoesNotContain(pictures, static name => name.EndsWith("-tree", StringComparison.Ordinal));
     }
 
     /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the under-water picture.</summary>

@@ -114,7 +114,7 @@ public static class Animals
         new(Forest, Color.Hex(0x5B3A22), Backdrops.Forest, BiomeLines.Forest),
         new(Grassland, Color.Hex(0x7A5626), Backdrops.Savanna, BiomeLines.Grassland),
         new(Desert, Color.Hex(0x9A6A34), Backdrops.Desert, BiomeLines.Desert),
-        new(Tundra, Color.Hex(0x6F8FB8), Backdrops.Snow, BiomeLines.Tundra),
+        new(Tundra, Color.Hex(0x6F8FB8), Backdrops.PolarSnow, BiomeLines.Tundra),
     ];
 
     public static IEnumerable<AnimalConfig> In(EAnimalBiome biome) => All.Where(animal => animal.Biome == biome);
