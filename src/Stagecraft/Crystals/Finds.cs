@@ -112,7 +112,7 @@ public static class Finds
         Noun.Of("droplet", "der Regentropfen, Regentropfen", "raindrop, raindrops"),
         Noun.Of("high-voltage", "der Blitz, Blitze", "lightning bolt, lightning bolts"),
         Noun.Of("thermometer", "das Thermometer, Thermometer", "thermometer, thermometers"),
-        Noun.Of("leaf-fluttering-in-wind", "das Herbstblatt, Herbstblätter", "falling leaf, falling leaves"),
+        Noun.Of("fallen-leaf", "das Herbstblatt, Herbstblätter", "falling leaf, falling leaves"),
     ];
 
     public static readonly IReadOnlyList<Noun> Cafe =
