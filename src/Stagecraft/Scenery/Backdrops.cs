@@ -170,15 +170,15 @@ public static partial class Backdrops
     };
 
     /// <summary>
-    /// The snow where it is too cold for trees to grow, in the tundra of the far north and on the ice of the far south: only low
-    /// shrubs and stones stand out of it.
+    /// The snow where it is too cold for trees to grow, in the tundra of the far north and on the ice of the far south: only stones
+    /// stand out of it.
     /// </summary>
     public static Backdrop PolarSnow { get; } = Snow with
     {
         Name = nameof(PolarSnow),
-        Far = far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 682, 698, (pen, _) => pen.At(0, 0, 0.45f, 0, shrub => shrub.Bush(Color.Hex(0x8FB59A))))),
+        Far = far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 682, 698, (pen, _) => pen.At(0, 0, 0.45f, 0, stones => stones.Bush(Color.Hex(0xA7B2C2))))),
         Near = land => SnowyGround(land)
-            .Frame((pen, _) => pen.Stand("rock", 150, 1075, 170).Stand("herb", 290, 1090, 100).Stand("snowman-without-snow", 1860, 810, 260)),
+            .Frame((pen, _) => pen.Stand("rock", 150, 1075, 170).Stand("rock", 300, 1090, 90).Stand("snowman-without-snow", 1860, 810, 260)),
     };
 
     private static Landscape SnowyPeaks(Landscape far) => far.Scatter(5, 660, 700, (pen, _) => pen
