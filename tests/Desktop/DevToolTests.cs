@@ -5,6 +5,13 @@ namespace Korvani.Desktop.Tests;
 
 public sealed class DevToolTests : IDisposable
 {
+    /// <summary>A tool that lacks a program of some package, and notes in tool.log that it went on past installing.</summary>
+    private const string InstallsAndGoesOn = """
+        want_program korvani-no-such-program some-package
+        install_missing
+        echo "went on" >> "$root/tool.log"
+        """;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvani-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -105,36 +112,49 @@ public sealed class DevToolTests : IDisposable
     [Fact]
     public void AToolOutsideTheTerminalsForegroundInstallsWhatIsMissingAndGoesOn()
     {
-        var root = _folder.FullName;
-        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
-        Directory.CreateDirectory(Path.Join(root, "tools/scripts"));
-        Directory.CreateDirectory(Path.Join(root, "bin"));
-        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
+        var root = ToolTree(
+            InstallsAndGoesOn,
+            // As dpkg does once it has installed a package, it sets the terminal on its standard input back to sane settings.
+            ("apt-get", "[[ ! -t 0 ]] || stty sane\necho \"$*\" >> \"$0.log\""),
+            // A sudo that no password is needed for, as one is for a while after it was typed.
+            ("sudo", "[[ $1 != -n ]] || shift\nexec \"$@\""));
         var aptGet = Path.Join(root, "bin/apt-get");
-        // As dpkg does once it has installed a package, it sets the terminal on its standard input back to sane settings.
-        File.WriteAllText(aptGet, "#!/bin/bash\n[[ ! -t 0 ]] || stty sane\necho \"$*\" >> \"$0.log\"\n");
-        // A sudo that no password is needed for, as one is for a while after it was typed.
-        File.WriteAllText(Path.Join(root, "bin/sudo"), "#!/bin/bash\n[[ $1 != -n ]] || shift\nexec \"$@\"\n");
-        File.WriteAllText(Path.Join(root, "tool.sh"), """
-            chmod +x "$(dirname "$0")"/bin/*
-            source "$(dirname "$0")/tools/scripts/setup.sh"
-            want_program korvani-no-such-program some-package
-            install_missing
-            echo "went on" >> "$root/tool.log"
-            """);
 
         // script gives the tool a terminal, and timeout, run by a shell that goes on after it, puts it in a process group of its own there.
-        var start = new System.Diagnostics.ProcessStartInfo("script", ["-qec", $"timeout 20 bash {Path.Join(root, "tool.sh")}; echo ended", "/dev/null"])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
-        using var tool = System.Diagnostics.Process.Start(start)!;
+        using var tool = System.Diagnostics.Process.Start(OnTerminal(root, $"timeout 20 bash {Path.Join(root, "tool.sh")}; echo ended"))!;
         Assert.True(tool.WaitForExit(40_000), "The tool did not end.");
 
         Assert.True(File.Exists(Path.Join(root, "tool.log")), "The tool stood still until it was stopped: " + tool.StandardOutput.ReadToEnd());
         Assert.Contains(File.ReadAllLines(aptGet + ".log"), line => line.EndsWith("install -y --no-install-recommends some-package", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// One to whom sudo refuses root, started in the terminal's foreground, is asked for the password once and told to install as root,
+    /// and the tool goes on: sudo was asked at each of the two steps of installing, the password with it, and the command shown began
+    /// with the sudo that had just refused.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void OneToWhomSudoRefusesRootIsAskedOnceAndToldToInstallAsRoot()
+    {
+        var root = ToolTree(
+            InstallsAndGoesOn,
+            ("apt-get", "echo \"$*\" >> \"$0.log\""),
+            ("sudo", "echo \"$*\" >> \"$0.log\"\necho \"$(id -un) is not in the sudoers file.\" >&2\nexit 1"));
+        var (aptGet, sudo) = (Path.Join(root, "bin/apt-get"), Path.Join(root, "bin/sudo"));
+        // Run as root, the tests run the tool as a user, who has to ask sudo.
+        foreach (var folder in new[] { root, Path.Join(root, "bin") })
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+        var asUser = Environment.IsPrivilegedProcess ? "setpriv --reuid=65534 --regid=65534 --clear-groups " : "";
+
+        using var tool = System.Diagnostics.Process.Start(OnTerminal(root, $"{asUser}bash {Path.Join(root, "tool.sh")}"))!;
+        var said = tool.StandardOutput.ReadToEnd();
+        Assert.True(tool.WaitForExit(40_000), "The tool did not end.");
+
+        Assert.True(File.Exists(Path.Join(root, "tool.log")), said);
+        Assert.Equal(["-v"], File.ReadAllLines(sudo + ".log"));
+        Assert.False(File.Exists(aptGet + ".log"), said);
+        Assert.Contains("as root, run  apt-get install --no-install-recommends some-package", said, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -146,34 +166,65 @@ public sealed class DevToolTests : IDisposable
     [InlineData("", "?name(^libicu[0-9]+$)")]
     public void TheIcuLibraryIsInstalledByTheNameOfItsVersion(string known, string installed)
     {
-        var root = _folder.FullName;
-        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
-        Directory.CreateDirectory(Path.Join(root, "tools/scripts"));
-        Directory.CreateDirectory(Path.Join(root, "bin"));
-        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
-        File.WriteAllText(Path.Join(root, "known"), known);
-        var aptGet = Path.Join(root, "bin/apt-get");
-        File.WriteAllText(aptGet, "#!/bin/bash\necho \"$*\" >> \"$0.log\"\n");
-        File.WriteAllText(Path.Join(root, "bin/apt-cache"), $"#!/bin/bash\n[[ $1 == pkgnames ]] && cat {Path.Join(root, "known")}\n");
-        // No library is there, as on a bare system.
-        File.WriteAllText(Path.Join(root, "bin/ldconfig"), "#!/bin/bash\n");
-        File.WriteAllText(Path.Join(root, "bin/sudo"), "#!/bin/bash\n[[ $1 != -n ]] || shift\nexec \"$@\"\n");
-        File.WriteAllText(Path.Join(root, "tool.sh"), """
-            chmod +x "$(dirname "$0")"/bin/*
-            source "$(dirname "$0")/tools/scripts/setup.sh"
+        var root = ToolTree(
+            """
             want_basics
             install_missing
-            """);
+            """,
+            ("apt-get", "echo \"$*\" >> \"$0.log\""),
+            ("apt-cache", $"[[ $1 == pkgnames ]] && printf '{known.Replace("\n", "\\n", StringComparison.Ordinal)}'"),
+            // No library is there, as on a bare system.
+            ("ldconfig", ""),
+            ("sudo", "[[ $1 != -n ]] || shift\nexec \"$@\""));
+        var aptGet = Path.Join(root, "bin/apt-get");
 
-        var start = new System.Diagnostics.ProcessStartInfo("bash", [Path.Join(root, "tool.sh")]) { RedirectStandardError = true, RedirectStandardInput = true };
-        start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
-        using var tool = System.Diagnostics.Process.Start(start)!;
+        using var tool = System.Diagnostics.Process.Start(InTree(root, "bash", Path.Join(root, "tool.sh")))!;
         var said = tool.StandardError.ReadToEnd();
         Assert.True(tool.WaitForExit(60_000) && tool.ExitCode == 0, said);
 
         var install = Assert.Single(File.ReadAllLines(aptGet + ".log"), line => line.Contains(" install ", StringComparison.Ordinal));
         Assert.Contains($" {installed}", install, StringComparison.Ordinal);
         Assert.Contains($" {installed}", said, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A tree with the tools' setup.sh, the programs given as bash scripts in its bin/, which a tool finds first on its path, and
+    /// tool.sh, which sources setup.sh and runs the script.
+    /// </summary>
+    private string ToolTree(string script, params (string Name, string Text)[] programs)
+    {
+        var root = _folder.FullName;
+        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
+        Directory.CreateDirectory(Path.Join(root, "tools/scripts"));
+        Directory.CreateDirectory(Path.Join(root, "bin"));
+        File.Copy(Path.Join(repository, "tools/scripts/setup.sh"), Path.Join(root, "tools/scripts/setup.sh"));
+        foreach (var (name, text) in programs)
+        {
+            var program = Path.Join(root, "bin", name);
+            File.WriteAllText(program, $"#!/bin/bash\n{text}\n");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(program, (UnixFileMode)0b111_101_101);
+        }
+
+        File.WriteAllText(Path.Join(root, "tool.sh"), $"source \"$(dirname \"$0\")/tools/scripts/setup.sh\"\n{script}\n");
+        return root;
+    }
+
+    /// <summary>The command run by a shell on a terminal of its own, which script gives it, with the tree's bin/ first on the path.</summary>
+    private static System.Diagnostics.ProcessStartInfo OnTerminal(string root, string command) =>
+        InTree(root, "script", "-qec", command, "/dev/null");
+
+    /// <summary>A program run with the tree's bin/ first on the path; what it says is read by the test.</summary>
+    private static System.Diagnostics.ProcessStartInfo InTree(string root, string program, params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["PATH"] = $"{Path.Join(root, "bin")}:{Environment.GetEnvironmentVariable("PATH")}";
+        return start;
     }
 
     private static List<string> ChildrenOf(int parent) => Ps("--ppid", $"{parent}");

@@ -80,8 +80,15 @@ install_missing() {
   elif ! has_program sudo; then
     why="Installing them needs root, and there is no sudo: as root, run  ${by_hand#sudo }"
   elif in_foreground; then
-    apt=(sudo "${apt[@]}")
+    # The password, asked for once, serves both steps below; one to whom sudo refuses root is told so once, and not at each step.
+    say "Installing as root, through sudo: ${missing[*]}"
+    if sudo -v; then
+      apt=(sudo "${apt[@]}")
+    else
+      why="sudo did not give root to $(id -un): as root, run  ${by_hand#sudo }"
+    fi
   elif sudo -n true 2>/dev/null; then
+    say "Installing as root, through sudo: ${missing[*]}"
     apt=(sudo -n "${apt[@]}")
   else
     why="Installing them needs root, and sudo can ask for the password only on a terminal, in the foreground: run  $by_hand"
@@ -90,7 +97,7 @@ install_missing() {
   if [[ -n $why ]]; then
     say "Missing: ${missing[*]}"
   else
-    if [[ ${apt[0]} == sudo ]]; then say "Installing as root, through sudo: ${missing[*]}"; else say "Installing: ${missing[*]}"; fi
+    [[ ${apt[0]} == sudo ]] || say "Installing: ${missing[*]}"
     # Their output, the installers' chatter on standard error among it, is shown only if something went wrong. Nothing is read from
     # the terminal but sudo's password, which sudo asks for on the terminal itself.
     log=$("${apt[@]}" update 2>&1 </dev/null) || say "$log"$'\n'"The package lists could not be refreshed."
