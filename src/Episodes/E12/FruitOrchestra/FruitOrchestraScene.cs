@@ -8,7 +8,11 @@ namespace Korvani.Episodes.E12.FruitOrchestra;
 /// <summary>Four sleeping fruits on a kitchen table: the chaos monster's giggle wakes them, and they sing for the child.</summary>
 public sealed class FruitOrchestraScene : OrchestraScene
 {
-    private const float FruitWidth = 2.4f;
+    // The fruits fill the worktop from beside Ziziv to the plant, large enough that the kitchen wall above them is
+    // not the most of the picture.
+    private const float FruitWidth = 3;
+    private const float FruitSpacing = 3.8f;
+    private static readonly Vector2 RowMiddle = new(1.1f, Ground + 0.4f);
 
     private static readonly (string Picture, string Note)[] Fruits = [("red-apple", "D5"), ("banana", "F5"), ("pear", "A5"), ("strawberry", "D6")];
 
@@ -31,7 +35,7 @@ public sealed class FruitOrchestraScene : OrchestraScene
 
     protected override IReadOnlyList<OrchestraSequenceObject> Singers(GameStage stage, OrchestraAssets assets)
     {
-        var places = Places.Row(Fruits.Length, new Vector2(0.6f, Ground + 0.4f), 3.6f);
+        var places = Places.Row(Fruits.Length, RowMiddle, FruitSpacing);
         return [.. Fruits.Select((fruit, index) => Singer(stage, places[index], fruit.Picture, fruit.Note, assets))];
     }
 

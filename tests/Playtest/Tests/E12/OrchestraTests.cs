@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitOrchestra;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E12;
 
@@ -94,6 +95,27 @@ public sealed class OrchestraTests
             var before = sung;
             await child.Wait(6);
             Assert.Equal(before, sung);
+        });
+    }
+
+    /// <summary>
+    /// The fruits are each at least a quarter of the picture high, whole in it and clear of Ziziv: they stood small on the worktop, under
+    /// a kitchen wall that was most of the picture.
+    /// </summary>
+    [Fact]
+    public void TheFruitsAreLargeAndWholeInThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FruitOrchestra", Difficulty = 0 });
+        app.Play(static child => child.UntilInputIsOn());
+        var view = Camera.StandardView;
+        var ziziv = Drawn.Around(Scenes.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Ziziv"));
+        var fruits = Scenes.FindAll<OrchestraFruit>().Select(static fruit => Drawn.Around(fruit.FruitAnimator)).ToList();
+        Assert.Equal(4, fruits.Count);
+        Assert.All(fruits, fruit =>
+        {
+            Assert.True(fruit.Size.Y >= view.Height / 4, $"A fruit {fruit.Size.Y:0.00} high in a picture {view.Height:0.00} high.");
+            Assert.True(fruit.Min.X >= view.XMin + 0.3f && fruit.Max.X <= view.XMax - 0.3f && fruit.Min.X > ziziv.Max.X,
+                $"A fruit from {fruit.Min.X:0.00} to {fruit.Max.X:0.00}, Ziziv to {ziziv.Max.X:0.00}.");
         });
     }
 
