@@ -8,7 +8,10 @@ namespace Korvani.Episodes.E2.RebuildTheHouse;
 /// <summary>A chaos monster sneezes Sirius's house away, and the child puts it together again from five shapes.</summary>
 public sealed class RebuildTheHouseScene : MiniGameScene
 {
-    private static readonly Vector2 Plot = new(-0.6f, -3.2f);
+    // The house stands a little lower and smaller than it is drawn, so that its roof's tip, as the roof pops into place too, stays
+    // clear of the top of the picture; its foot stays above the tray of shapes.
+    private const float HouseScale = 0.95f;
+    private static readonly Vector2 Plot = new(-0.6f, -3.45f);
 
     public override Line Title => RebuildTheHouseLines.Title;
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen.Picture(HousePart.House, -65, 0, 480));
@@ -58,6 +61,7 @@ public sealed class RebuildTheHouseScene : MiniGameScene
 
         var props = stage.World.Child("Cutscene");
         var house = props.Picture(HousePart.House, Plot, order: 20).Transform;
+        house.LocalScale = new Vector3(HouseScale);
         var monster = props.Character(Cast.ChaosMonster, new Vector2(12, -3.6f), height: 3.2f, order: 21);
         stage.Add(new RebuildTheHouseTutorial
         {
@@ -85,6 +89,7 @@ public sealed class RebuildTheHouseScene : MiniGameScene
     private static Animator AddHouse(Stage stage)
     {
         var house = stage.World.Child("House", Plot);
+        house.Transform.LocalScale = new Vector3(HouseScale);
         var building = new AnimatorGraph();
         foreach (var (index, part) in HousePart.All.Index())
         {
