@@ -68,7 +68,10 @@ public sealed class BrushingTeethGameController : BaseBehaviour
             shown.OnOneToothCleaned.RemoveListener(OnToothCleaned);
         }
 
+        // What is said of the view just cleaned is heard whole before the next view's intro, or the end, begins.
         await Wait.Seconds(RoundEndDelay, token);
+        if (index > 0)
+            await VoiceTurns.Quiet(token);
         if (CurrentBrushingViewIndex + 1 == BrushingViews.Count)
         {
             OnFinishGameSequence(token).Forget();
@@ -90,12 +93,14 @@ public sealed class BrushingTeethGameController : BaseBehaviour
     public async Task OnFinishGameSequence(CancellationToken token)
     {
         await Wait.Seconds(InBetweenSequenceDelay, token);
+        await VoiceTurns.Quiet(token);
         ToothbrushController.SceneObject.SetActive(false);
         LoadEndScreenView(CurrentBrushingViewIndex);
         _currentBrushingView!.InitializeAsClean(CurrentDifficulty);
         OnGameFinished.Invoke();
         await Wait.Seconds(InBetweenSequenceDelay, token);
         await Wait.Until(() => !AudioQueue.IsPlayingRx.Value, token);
+        await VoiceTurns.Quiet(token);
         if (Outro is { } outro)
             await outro.PlayRandomAudioAsync(token);
         _scoreModel.IncreaseScore(1);
