@@ -64,7 +64,7 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
 
     public AudioPlayer? StartOfTheRoundAudioPlayer { get; set; }
 
-    /// <summary>The main levels, counted from 0, whose start plays the instruction.</summary>
+    /// <summary>The main levels, counted from 0, whose start plays the instruction, unless the tutorial plays on it.</summary>
     public int[] RoundsWithStartAudio { get; set; } = [];
 
     /// <summary>Puffs where an object is dropped outside any slot.</summary>
@@ -249,7 +249,9 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     private void LoadNextLevel()
     {
         SetCurrentLevel(Levels[_currentLevelIndex]);
-        if (RoundsWithStartAudio.Contains(_currentLevelIndex))
+
+        // On the tutorial's level the tutorial says what to do; begun with its greeting, the round's line cut that off at once.
+        if (RoundsWithStartAudio.Contains(_currentLevelIndex) && !Tutorial.IsTutorialActive)
             StartOfTheRoundAudioPlayer?.PlayRandomAudio();
     }
 
