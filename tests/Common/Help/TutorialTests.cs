@@ -1,8 +1,10 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Common.SharedData;
+using Korvani.Common.SubLevels;
 using Korvani.Common.Tests.Support;
 using Korvani.Engine.Audio;
 using Korvani.Engine.Timelines;
@@ -184,6 +186,29 @@ public class TutorialTests
         Assert.False(Sounds("Tap to jump"), "The demonstration's line goes on under the next prompt.");
         Assert.False(hint.ActiveSelf);
         Assert.True(Sounds("Praise"));
+    }
+
+    /// <summary>
+    /// A tutorial skipped as the game opens, as on a later level chosen on the map, runs the actions of the steps it starts on, but
+    /// says none of their prompts: the first prompt began and was stopped in the same frame, or cut off at once by the round's line.
+    /// </summary>
+    [Fact]
+    public void ATutorialSkippedAsTheGameOpensSaysNothing()
+    {
+        using var app = new AppHost();
+        var begun = new List<string>();
+        AudioSource.AnyStarted.AddListener(clip => begun.Add(clip.Name));
+
+        var tutorial = app.OpenScene(context =>
+        {
+            app.Resolve<ParameterService>().MinigameParameters.SetParameter(new SubLevelParameter(1));
+            return Build(context);
+        }, HelpScenes.Game());
+        app.Step(2);
+
+        Assert.True(tutorial.IsTutorialSkipped);
+        Assert.Equal(["Listen", "skipped Before Try"], _journal);
+        Assert.Empty(begun);
     }
 
     [Fact]

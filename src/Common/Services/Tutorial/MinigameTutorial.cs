@@ -172,7 +172,18 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         AppendCanSkip(true);
         if (StartSkipped || IsOnLaterSubLevel())
         {
-            InitializeTutorial();
+            // The steps that it starts on run their actions, as the skip expects of where it was, but their prompts are not begun:
+            // stopped in the same frame, or cut off by the round's first line, none would be heard.
+            _passingUpTo = int.MaxValue;
+            try
+            {
+                InitializeTutorial();
+            }
+            finally
+            {
+                _passingUpTo = -1;
+            }
+
             SkipTutorial();
             return;
         }
