@@ -20,6 +20,7 @@ public sealed class WashingHandsController : BaseBehaviour
 
     private bool _isWaterRunning;
     private bool _isFinishing;
+    private VoiceTurns? _turns;
 
     public required WashingHandsContextController Steps { get; init; }
 
@@ -90,13 +91,22 @@ public sealed class WashingHandsController : BaseBehaviour
 
     public IEnumerable<SceneObject> GermsLeft => Germs.Where(germ => germ.ActiveSelf);
 
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
+
     private int Level => Math.Clamp(_difficultyModel.CurrentDifficulty.Value, 0, 2);
 
     /// <summary>Asks for the water.</summary>
     public void Begin() => AnnounceStep();
 
-    /// <summary>Says what to do now.</summary>
-    public void AnnounceStep() => Voice.PlayAudioClip(StepLines.GetValueOrDefault(State));
+    /// <summary>
+    /// Says what to do now, once what is being said has been heard: the request before, or what the step just done says. A request
+    /// whose step the child has done meanwhile is left out.
+    /// </summary>
+    public void AnnounceStep()
+    {
+        var step = State;
+        Turns.Say(token => State == step ? Voice.PlayAudioClipAsync(StepLines.GetValueOrDefault(step), token) : Task.CompletedTask).Forget();
+    }
 
     public void TurnOnTap()
     {
@@ -181,7 +191,7 @@ public sealed class WashingHandsController : BaseBehaviour
         if (State == WashingHandsGameState.RubbingHands)
         {
             GermsLeft.ToList().ForEach(Chase);
-            Voice.PlayAudioClip(HowLong);
+            Turns.Say(token => Voice.PlayAudioClipAsync(HowLong, token)).Forget();
         }
 
         Done();
@@ -284,7 +294,7 @@ public sealed class WashingHandsController : BaseBehaviour
     {
         Sparkle.Play();
         Sound.PlayAudioClip(Sounds.Fanfare);
-        await Voice.PlayAudioClipAsync(StepLines.GetValueOrDefault(WashingHandsGameState.Finish), token);
+        await Turns.Say(line => Voice.PlayAudioClipAsync(StepLines.GetValueOrDefault(WashingHandsGameState.Finish), line));
         await Wait.Until(() => !AudioQueue.IsPlaying.Value, token);
         _scoreModel.IncreaseScore(1);
     }
