@@ -132,6 +132,9 @@ public sealed class DrawingRocketController : BaseBehaviour
 
     private async Task StartVariantRound(int round)
     {
+        // What was said of the part just drawn is heard whole before the next part is asked for: the dots' end waits only a moment.
+        if (round > 0)
+            await VoiceTurns.Quiet(Lifetime);
         await ActiveVariant.StartRound(round, Lifetime);
         Tutorial.CompleteTutorialStep(DotsReadyStep);
     }
