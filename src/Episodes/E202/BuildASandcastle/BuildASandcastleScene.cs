@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -159,6 +160,9 @@ public sealed class BuildASandcastleScene : MiniGameScene
         decorate.StepStarted.Wire(decorating, (self) => PlaceDecorations(self, lastX.RuntimeValue, spawnPoint.Transform.Position.Y));
         decorate.StepStarted.Wire(decorating, static self => self.PlayDecorationAnimation());
         decorate.StepStarted.Plays(stage.VoicePlayer(BuildASandcastleLines.Decorate));
+
+        // Leo's line about the decorations is longer than their animation: the end waits until it has been said.
+        flow.AddNewStep("Said", new WaitForFreeMixerChannelGSC { MixerGroup = MixerGroups.Voicelines });
         var end = flow.AddNewStep("Finished", new AudioGSC { AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Finished) });
         leo.CheersAt(end.StepStarted);
         end.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
