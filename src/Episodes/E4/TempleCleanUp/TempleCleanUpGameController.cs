@@ -125,8 +125,15 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
         _existingTargetShapes.Add(TargetShape);
         TargetGrid.ShowTarget(TargetShape);
         ConnectableBlocksGrid.SetActive(true);
-        _voiceoverAudioService.PlayVoiceLine(StartOfTheRoundAudios[_scoreModel.Score.Value], Lifetime).Forget();
+        AskInTurn(StartOfTheRoundAudios[_scoreModel.Score.Value], Lifetime).Forget();
         OnRoundStarted.Invoke();
+    }
+
+    /// <summary>The round's request comes after what is being said, as the praise at the end of the tutorial, which it cut off.</summary>
+    private async Task AskInTurn(AudioClip request, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await _voiceoverAudioService.PlayVoiceLine(request, token);
     }
 
     /// <summary>
