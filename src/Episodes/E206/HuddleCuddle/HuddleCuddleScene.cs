@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.PenguinHuddle;
 using Korvani.LowCode.Runtime.AssetFlow.Events.Conditions;
@@ -109,6 +110,9 @@ public sealed class HuddleCuddleScene : MiniGameScene
         var all = new IntConditionEvent { VariableToObserve = arrived, ComparisonValue = Walkers.Length };
         var walking = flow.AddNewStep("Walk to the huddle", all, new SOEventListenerGSC());
         all.ConditionTrueEvent.Delay(0.5f).Stops(walking);
+
+        // What the help says while they walk is heard whole before the praise.
+        flow.AddNewStep("Said", new WaitForFreeMixerChannelGSC { MixerGroup = MixerGroups.Voicelines });
         flow.AddNewStep("Cuddled up", new AudioGSC { AudioPlayer = stage.VoicePlayer(HuddleCuddleLines.Won) });
         flow.AddNewStep("Win", new InstantGSC(), new ScoreGSC());
         return flow;
