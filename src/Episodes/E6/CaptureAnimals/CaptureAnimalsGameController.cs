@@ -132,17 +132,22 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
             _biomesUsedForGame.Add(CaptureAnimalsBiomeDatas.GetRandom());
     }
 
+    // The tutorial's steps that say these give the input back as they begin; held off, it stays off until they have been said.
     private async Task PlayTutorialClipAsync(CancellationToken token)
     {
-        _inputService.DisableInput(shouldForceMouseUp: true);
-        await CaptureAnimalsAudio.PlayAudioAsync(_biomeData.TutorialClip, token);
+        using (_inputService.Suspend(forceMouseUp: true))
+            await CaptureAnimalsAudio.PlayAudioAsync(_biomeData.TutorialClip, token);
         CaptureAnimalsTutorialStepHelper.OnTutorialClipComplete();
     }
 
     private async Task PlayDrawEventClipAsync(CancellationToken token)
     {
-        _inputService.DisableInput(shouldForceMouseUp: true);
-        await CaptureAnimalsAudio.PlayAudioAsync(_biomeData.TutorialDrawClip, token);
+        using (_inputService.Suspend(forceMouseUp: true))
+        {
+            await VoiceTurns.Quiet(token);
+            await CaptureAnimalsAudio.PlayAudioAsync(_biomeData.TutorialDrawClip, token);
+        }
+
         _inputService.EnableInput();
         _isTutorialEvent = false;
         CaptureAnimalsTutorialStepHelper.OnPlayDrawEventComplete();
