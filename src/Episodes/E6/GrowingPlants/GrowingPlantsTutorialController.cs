@@ -47,6 +47,13 @@ public sealed class GrowingPlantsTutorialController : BaseBehaviour
         director.Play();
         Timer.ResetAndStartTimer(director.Duration);
         DeactivatePenAnimation();
+        FinishOnceAnswered(Lifetime).Forget();
+    }
+
+    /// <summary>Asa's answer begins with the timeline's next update: the tutorial's next line, begun before it, was silenced at once.</summary>
+    private async Task FinishOnceAnswered(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
         OnTutorialFinished.Invoke();
     }
 
