@@ -43,7 +43,8 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayTutSkipped() => PlayTutSkippedAsync(Lifetime).Forget();
 
-    public void PlayHelpAudio(AudioClip clip) => HelpAudioPlayer.PlayAudioClip(clip);
+    /// <summary>The pen's request at the first count, said after the task that it follows, which it silenced as both began at once.</summary>
+    public void PlayHelpAudio(AudioClip clip) => Ask(token => HelpAudioPlayer.PlayAudioClipAsync(clip, token)).Forget();
 
     public void PlayStage2Negative() => Stage2Negative.PlayRandomAudio();
 
@@ -51,11 +52,11 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayCorrectPage() => CorrectPageAudioPlayer.PlayRandomAudio();
 
-    public void PlayPage2Transition() => Ask(Page2TransitionAudioPlayer).Forget();
+    public void PlayPage2Transition() => Ask(Page2TransitionAudioPlayer.PlayRandomAudioAsync).Forget();
 
     public void PlayPlayerFinishedCount() => _turns.Say(PlayerFinishedCount.PlayRandomAudioAsync).Forget();
 
-    public void PlayNewRound() => Ask(NewRound.Current).Forget();
+    public void PlayNewRound() => Ask(NewRound.Current.PlayRandomAudioAsync).Forget();
 
     protected override void OnStart()
     {
@@ -73,12 +74,14 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
         }
     }
 
-    /// <summary>Says in its turn what the child is to do next, who does it once it has been said: a sticker stuck at once was counted over it.</summary>
-    private async Task Ask(AudioPlayer task)
+    /// <summary>
+    /// Says in its turn what the child is to do next, who does it once it has been said: a sticker stuck at once was counted over it.
+    /// The input stays off until every request asked for so far has been said.
+    /// </summary>
+    private async Task Ask(Func<CancellationToken, Task> task)
     {
-        _input.InputEnabled = false;
-        await _turns.Say(task.PlayRandomAudioAsync);
-        _input.EnableInput();
+        using var held = _input.Suspend();
+        await _turns.Say(task);
     }
 
     private async Task PlayTutSkippedAsync(CancellationToken token)
