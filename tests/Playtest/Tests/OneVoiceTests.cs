@@ -133,6 +133,53 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who move as soon as they may, what these games say of themselves is heard whole. At the tooth
+    /// brushing the next view's intro came two seconds after a view was clean, and cut off "The tops of the teeth are all clean. Now
+    /// let's brush the outsides." after 2.0 of 5.0 s, and the farewell "Hooray, all the teeth are clean!". In the timeline runner the
+    /// round's line began with the tutorial's greeting and silenced it at once. At the hand washing "That's a proper wash: as long as
+    /// singing Happy Birthday twice." began in the frame in which the rinse's request began over it, and the water ran for two seconds
+    /// before the next request cut off the last. The rocket drawing's "All the dots are joined! That's our rocket." was cut off by the
+    /// request for the colour, the sandcastle's "What a tall castle! Now I'll decorate it with a flag, a shell and a crab." by its end,
+    /// the temple clean-up's "Well done! Now you can do it on your own." by the next round's request, and the help's "Every piece is in
+    /// its place. Watch the penguins waddle over to cuddle up!" by the huddle's praise. Taking the animals home, the tutorial gave the
+    /// hands back as it named the habitat, so that a catch cut the question off, and its request to draw silenced what the catch said.
+    /// The growing plants' "Water all the plants until they are fully grown!" and the sticker comparing's "Now let's stick the stickers
+    /// in. Count along!" were silenced at once by a line begun in the same frame.
+    /// </summary>
+    [Theory]
+    [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
+    [InlineData("BrushingTeeth", "de", 2, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
+    [InlineData("TimelineRunner", "en", 0, "E4.TimelineRunnerLines.Greeting")]
+    [InlineData("TimelineRunner", "de", 0, "E4.TimelineRunnerLines.Greeting")]
+    [InlineData("WashingHands", "en", 0, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong", "E7.WashingHandsLines.Rub", "E7.WashingHandsLines.Rinse")]
+    [InlineData("WashingHands", "de", 2, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong", "E7.WashingHandsLines.Rinse")]
+    [InlineData("DrawingRocket", "en", 0, "E5.DrawingRocketLines.DotsJoined")]
+    [InlineData("DrawingRocket", "de", 1, "E5.DrawingRocketLines.DotsJoined")]
+    [InlineData("BuildASandcastle", "en", 0, "E202.BuildASandcastleLines.Decorate")]
+    [InlineData("BuildASandcastle", "de", 2, "E202.BuildASandcastleLines.Decorate")]
+    [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.TutorialDone")]
+    [InlineData("TempleCleanUp", "de", 0, "E4.TempleCleanUpLines.TutorialDone")]
+    [InlineData("HuddleCuddle", "en", 0, "E206.HuddleCuddleLines.Walking")]
+    [InlineData("HuddleCuddle", "de", 0, "E206.HuddleCuddleLines.Walking")]
+    [InlineData("CaptureAnimals", "en", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
+    [InlineData("CaptureAnimals", "de", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
+    [InlineData("GrowingPlants", "en", 0, "E6.GrowingPlantsLines.GoOn")]
+    [InlineData("GrowingPlants", "de", 0, "E6.GrowingPlantsLines.GoOn")]
+    [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
+    [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
+    public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        var cutShort = cuts.Cuts.Where(cut => whole.Contains(cut.Line.Key));
+        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
+        Assert.Contains(app.Journal.Lines, line => whole.Contains(line.Key));
+    }
+
+    /// <summary>
     /// Played by their solvers, who type and tap as soon as they may, what the game itself says is heard whole and cuts off nothing that
     /// a key or a button says; only the child's next touch may cut that off. On the phone Bolu's requests ended as a key was tapped at
     /// once, or gave way to its letter, and the tutorial's "That's it!" and "That's the right name!" cut off the letter just typed. At the

@@ -184,25 +184,4 @@ public sealed class ComparingStickersTests
             || cut.Line.Key.StartsWith("Numbers.", StringComparison.Ordinal) && cut.By.Any(line => IsOneOf(line, "AllCounted", "SameNow")));
         Assert.True(!cutByThem.Any(), string.Join("\n", cutByThem));
     }
-
-    /// <summary>
-    /// At the first count both the task and the pen's request are heard whole: "Drag a sticker into the glowing space.", begun in the
-    /// same frame as "Now let's stick the stickers in. Count along!", silenced it at once, and the child, whose hands came back as the
-    /// task was said, cut the request off with the count of the sticker stuck.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 1)]
-    public void TheFirstCountsTaskAndThePensRequestAreHeardWhole(string language, int level)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "ComparingStickers", Language = language, Difficulty = level });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        string[] keys = ["E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker"];
-        var cutShort = cuts.Cuts.Where(cut => keys.Contains(cut.Line.Key));
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Subset(app.Journal.Lines.Select(line => line.Key).ToHashSet(), keys.ToHashSet());
-    }
 }

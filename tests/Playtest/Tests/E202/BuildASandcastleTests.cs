@@ -133,23 +133,4 @@ public sealed class BuildASandcastleTests
 
         Assert.Equal("triangular-flag True, spiral-shell True, crab True", seen);
     }
-
-    /// <summary>
-    /// Leo's "What a tall castle! Now I'll decorate it with a flag, a shell and a crab." is heard whole before "Our sandcastle is
-    /// finished.": the decorating lasted as long as its animation, and the end cut the line off after 4.1 of 5.3 s in every play.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    public void LeoSaysHowHeDecoratesTheCastleBeforeItIsFinished(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => cut.Line.Key == "E202.BuildASandcastleLines.Decorate");
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains("E202.BuildASandcastleLines.Finished", app.Journal.Lines.Select(line => line.Key));
-    }
 }

@@ -194,24 +194,4 @@ public sealed class HuddleCuddleTests
         Assert.True(again.HandleEdgeCases(middle));
         Assert.False(element.IsDestroyed);
     }
-
-    /// <summary>
-    /// Zade's "Every piece is in its place. Watch the penguins waddle over to cuddle up!", which the help says while the penguins walk,
-    /// is heard whole: the last penguin's arrival had "All the penguins are cuddling up together." cut it off, after 0.1 to 5.7 of 6.1 s.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 0)]
-    [InlineData("en", 2)]
-    public void WhatIsSaidAsThePenguinsWalkIsHeardBeforeTheirCuddle(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => cut.By.Any(line => line.Key == "E206.HuddleCuddleLines.Won"));
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains("E206.HuddleCuddleLines.Won", app.Journal.Lines.Select(line => line.Key));
-    }
 }

@@ -79,23 +79,4 @@ public sealed class TempleCleanUpTests
         Assert.True(game.IsWaitingForSolution);
         Assert.True(app.Model<InputService>().InputEnabled);
     }
-
-    /// <summary>
-    /// "Well done! Now you can do it on your own." is heard whole at the end of the tutorial: the next round began as the tutorial's
-    /// round was cleared away, and its request cut the praise off after 1.6 of 3.1 s. Each round's request now waits for what is said.
-    /// </summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void TheEndOfTheTutorialIsHeardBeforeTheNextRoundsRequest(string language)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "TempleCleanUp", Language = language });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => cut.Line.Key == "E4.TempleCleanUpLines.TutorialDone");
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains("E4.TempleCleanUpLines.TutorialDone", app.Journal.Lines.Select(line => line.Key));
-    }
 }

@@ -109,26 +109,6 @@ public sealed class TimelineRunnerTests
     }
 
     /// <summary>Follows the moves from the start as the runner would, and fails at a dead end or a chaos bug.</summary>
-    /// <summary>
-    /// The round's "Help Lilu reach the flag! Lay out the things, then press play." is said after the tutorial, not over it: the tutorial's
-    /// level began with it, and it cut off the greeting in the frame in which it began, so a child never heard what the game is about.
-    /// </summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void TheRoundsStartDoesNotCutOffTheTutorial(string language)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "TimelineRunner", Language = language });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        const string roundStart = "E4.TimelineRunnerLines.RoundStart";
-        var cutByTheRound = cuts.Cuts.Where(cut => cut.By.Any(line => line.Key == roundStart));
-        Assert.True(!cutByTheRound.Any(), string.Join("\n", cutByTheRound));
-        Assert.Contains(roundStart, app.Journal.Lines.Select(line => line.Key));
-    }
-
     private static bool Reaches(TimelineRunnerLevel level)
     {
         var slot = level.StartingTimeline;

@@ -43,24 +43,4 @@ public sealed class DrawingRocketTests
         Assert.False(app.Model<ScoreModel>().HasWon);
         Assert.Contains(app.Host.Entries, entry => entry.ToString().Contains(Misfit, StringComparison.Ordinal));
     }
-
-    /// <summary>
-    /// Played by its solver, who draws as quickly as it can, "All the dots are joined! That's our rocket." is heard whole before the
-    /// body is asked for: the dots' end waited 1.2 s, and the next round's "Now colour the rocket in red." cut it off after 1.5 to 2.0 of
-    /// 3.3 s, in the tutorial and after it.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 1)]
-    public void TheJoinedDotsArePraisedBeforeTheBodyIsAskedFor(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "DrawingRocket", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => cut.Line.Key == "E5.DrawingRocketLines.DotsJoined");
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains("E5.DrawingRocketLines.DotsJoined", app.Journal.Lines.Select(line => line.Key));
-    }
 }

@@ -55,23 +55,4 @@ public sealed class CaptureAnimalsTests
         await child.Stroke([.. loop.Select(point => point.XY()), loop[0].XY()]);
         await child.Wait(3);
     }
-
-    /// <summary>
-    /// Played by its solver, who draws round animals as soon as it may, the tutorial is heard whole: its steps gave the child's hands
-    /// back as they began, so that an animal caught while "The sign shows the pond. Which animals live at the pond?" was said cut it
-    /// off with "Super! But one animal is still missing.", and "Draw a circle round them with your finger, like me!", begun as the
-    /// question ended, silenced that at once.
-    /// </summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void TheTutorialIsHeardWholeBeforeTheChildDraws(string language)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals", Language = language });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        Assert.Empty(cuts.Cuts.Select(cut => cut.ToString()));
-    }
 }

@@ -134,24 +134,4 @@ public sealed class GrowingPlantsTests
             on.Hit(droplet.Get<Collider>()!);
         }
     }
-
-    /// <summary>
-    /// Played by its solver, "Water all the plants until they are fully grown!" is heard after the tutorial's cloud: it began as the
-    /// child's rain fell, and Asa's answer to the rain ("Great! Look, the plant is drinking and growing."), begun in the same frame,
-    /// silenced it at once.
-    /// </summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void TheTaskAfterTheTutorialsCloudIsHeard(string language)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "GrowingPlants", Language = language });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => cut.Line.Key == "E6.GrowingPlantsLines.GoOn");
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains("E6.GrowingPlantsLines.GoOn", app.Journal.Lines.Select(line => line.Key));
-    }
 }

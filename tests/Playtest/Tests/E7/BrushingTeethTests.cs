@@ -135,26 +135,6 @@ public sealed class BrushingTeethTests
         Assert.Equal((1, false), (completed, simple.CanBrush));
     }
 
-    /// <summary>
-    /// Played by its solver, who brushes as quickly as it can, what is said as a view is clean is heard whole: two seconds after the
-    /// tops were clean, "The tops of the teeth are all clean. Now let's brush the outsides." was cut off after 2.0 of 5.0 s by the
-    /// outsides' intro, the outsides' and the insides' lines by the next, and "Hooray, all the teeth are clean!" by the farewell.
-    /// </summary>
-    [Theory]
-    [InlineData("en", DifficultyLevel.Easy)]
-    [InlineData("de", DifficultyLevel.Pro)]
-    public void WhatIsSaidOfACleanViewIsHeardBeforeTheNext(string language, DifficultyLevel difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "BrushingTeeth", Language = language, Difficulty = (int)difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        string[] clean = ["TopsClean", "OutsideClean", "InsideClean", "AllClean"];
-        var cutShort = cuts.Cuts.Where(cut => clean.Any(key => cut.Line.Key == $"E7.BrushingTeethLines.{key}"));
-        Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-    }
-
     private static void CleanAll(BrushingView view)
     {
         foreach (var tooth in view.ActiveTeeth.ToList())

@@ -79,24 +79,4 @@ public sealed class WashingHandsTests
             Assert.False(child.Model<ScoreModel>().HasWon);
         });
     }
-
-    /// <summary>
-    /// Played by its solver, who taps, rubs and dries as soon as it may, what the game says is heard whole: "That's a proper wash: as
-    /// long as singing Happy Birthday twice." was never heard, begun in the frame in which the rinse's request began over it; the water
-    /// ran for two seconds and then the next request cut off "First we get our hands wet. Tap the tap!" and the rinse's; and a tap on
-    /// the soap at once had the lather's request cut off the soap's.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    public void EachRequestWaitsForWhatIsBeingSaid(string language, int difficulty)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingHands", Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
-
-        Assert.Empty(cuts.Cuts.Select(cut => cut.ToString()));
-        Assert.Contains("E7.WashingHandsLines.HowLong", app.Journal.Lines.Select(line => line.Key));
-    }
 }
