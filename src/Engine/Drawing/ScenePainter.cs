@@ -218,6 +218,13 @@ public sealed class ScenePainter : IDisposable
             _parts.AddRange(_late);
         }
 
+        // A veil that came, changed or went is painted over the whole picture, or taken off it: the whole is to be shown again.
+        if (_isVeilChanged || isUnveiling)
+        {
+            _parts.Clear();
+            _parts.Add(whole);
+        }
+
         return true;
     }
 

@@ -5,12 +5,14 @@ namespace Korvani.Engine.Testing;
 
 /// <summary>
 /// Paints frames of the running app both ways, in full and only where they changed on a canvas that keeps its pixels, and tells
-/// where the two pictures differ. Repaint in as many frames as wanted; compare in some of them.
+/// where the two pictures differ. As a window shows only the parts that a paint tells, only those are taken from the canvas into the
+/// picture compared. Repaint in as many frames as wanted; compare in some of them.
 /// </summary>
 public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposable
 {
     private readonly SKSurface _kept = Surface(width, height);
     private readonly SKSurface _full = Surface(width, height);
+    private readonly SKSurface _shown = Surface(width, height);
     private readonly ScenePainter _painter = new();
 
     /// <summary>The frames compared, and the pixels repainted in all frames together.</summary>
@@ -33,6 +35,17 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
             using var rects = _painter.Damage.CreateRectIterator();
             while (rects.Next(out var rect))
                 RepaintedPixels += (long)rect.Width * rect.Height;
+
+            using var kept = _kept.PeekPixels();
+            using var shown = _shown.PeekPixels();
+            var from = kept.GetPixelSpan<uint>();
+            var to = shown.GetPixelSpan<uint>();
+            foreach (var part in _painter.Parts)
+            {
+                var clipped = SKRectI.Intersect(part, SKRectI.Create(width, height));
+                for (var row = clipped.Top; row < clipped.Bottom; row++)
+                    from.Slice(row * width + clipped.Left, clipped.Width).CopyTo(to.Slice(row * width + clipped.Left, clipped.Width));
+            }
         }
 
         return painted;
@@ -45,9 +58,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
         _full.Canvas.Clear(SKColors.Magenta);
         SceneRenderer.Draw(_full.Canvas, width, height);
         Comparisons++;
-        using var kept = _kept.PeekPixels();
+        using var shown = _shown.PeekPixels();
         using var full = _full.PeekPixels();
-        var partly = kept.GetPixelSpan<uint>();
+        var partly = shown.GetPixelSpan<uint>();
         var wholly = full.GetPixelSpan<uint>();
         if (partly.SequenceEqual(wholly))
             return null;
@@ -79,9 +92,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
     public void SaveBoth(string path)
     {
         using var sheet = Surface(2 * width, height);
-        using var kept = _kept.Snapshot();
+        using var shown = _shown.Snapshot();
         using var full = _full.Snapshot();
-        sheet.Canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+        sheet.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
         sheet.Canvas.DrawImage(full, width, 0, SKSamplingOptions.Default);
         using var image = sheet.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
@@ -93,6 +106,7 @@ public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposabl
         _painter.Dispose();
         _kept.Dispose();
         _full.Dispose();
+        _shown.Dispose();
     }
 
     private static SKSurface Surface(int width, int height) =>

@@ -40,6 +40,34 @@ public sealed class ParentsAreaTests
         DateTime Ago(int? days) => days is null ? default : now.AddDays(-days.Value);
     }
 
+    /// <summary>
+    /// The greeting's veil goes with its card, from the window as well: the parent saw the whole area stay dimmed, clear only where a
+    /// cloud passing behind it was painted again.
+    /// </summary>
+    [Fact]
+    public void TheWelcomesVeilLeavesTheWindowWithIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
+        using var check = new RepaintCheck(Screen.Width, Screen.Height);
+        app.AfterFrame = () =>
+        {
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10));
+            check.Repaint();
+        };
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Wait(1);
+        });
+        app.AfterFrame = null;
+        var difference = check.Compare();
+        if (difference is not null)
+            check.SaveBoth("/tmp/welcome-veil.png");
+
+        Assert.Null(difference);
+    }
+
     /// <summary>The child just added is marked in the strip above its page, and the strip holds each child once.</summary>
     [Fact]
     public void ANewChildsPageShowsUnderItsOwnMark()
