@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Korvani.App;
 using Korvani.Episodes.E1;
 using Korvani.Episodes.E1.Wordbook;
@@ -114,5 +115,25 @@ public sealed class VocabularyTests
 
         Assert.Empty(drawnOut);
         Assert.Empty(stressedLater.Keys.Concat(compounds).Except(GermanWords.All.Select(word => word.Word)));
+    }
+
+    /// <summary>
+    /// Rara is a girl, with pigtails: whatever names her says "she" and "sie" of her, in every game. A line that names her and says "he",
+    /// "him" or "his", "er", "ihn", "ihm" or "sein" was said of her, since no other boy or masculine thing shares a line with her.
+    /// </summary>
+    [Fact]
+    public void WhatIsSaidOfRaraCallsHerShe()
+    {
+        var english = new Regex(@"\b(he|he's|he'll|him|his|himself)\b", RegexOptions.IgnoreCase);
+        var german = new Regex(@"\b(er|ihn|ihm|sein|seine|seinen|seinem|seiner|seines)\b", RegexOptions.IgnoreCase);
+        var lines = new Catalog().Scenes.Select(scene => scene.GetType().Assembly).Append(typeof(Cast).Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => LineScript.Of(type).Concat(LineScript.TemplatesOf(type)))
+            .Where(line => line.De.Contains("Rara", StringComparison.Ordinal) || line.En.Contains("Rara", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Contains(lines, line => line.En.StartsWith("Rara is still asleep", StringComparison.Ordinal));
+        Assert.Empty(lines.Where(line => english.IsMatch(line.En) || german.IsMatch(line.De)).Select(line => $"{line.Key}: {line.De} / {line.En}"));
     }
 }

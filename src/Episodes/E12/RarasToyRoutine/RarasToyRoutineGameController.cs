@@ -3,9 +3,9 @@ using Korvani.Common.Gameplay.Score;
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
 /// <summary>
-/// Rara's morning: once he is tickled awake, each step of his routine asks for one thing. The shelf shows that step's things among
+/// Rara's morning: once she is tickled awake, each step of her routine asks for one thing. The shelf shows that step's things among
 /// others, in a fair random order; the child drags one to Rara. A thing of the step plays the step's end and leads to the next, any
-/// other is only wrong. After packing his bag, the game is won.
+/// other is only wrong. After packing her bag, the game is won.
 /// </summary>
 public sealed class RarasToyRoutineGameController : BaseBehaviour
 {
@@ -56,7 +56,7 @@ public sealed class RarasToyRoutineGameController : BaseBehaviour
             KorLogger.LogError(this, "Every step of Rara's morning needs at least one thing, and no more than there are slots");
     }
 
-    /// <summary>Rara sleeps: the child tickles him awake.</summary>
+    /// <summary>Rara sleeps: the child tickles her awake.</summary>
     public void StartFirstRound()
     {
         TickleArea.SetActive(true);

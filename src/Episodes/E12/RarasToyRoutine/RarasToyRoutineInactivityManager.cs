@@ -4,7 +4,7 @@ using Korvani.Common.Services.Input;
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
 /// <summary>
-/// Two reminders: to tickle Rara while he sleeps, and later to tap the help button. A press stops both, and its release starts the
+/// Two reminders: to tickle Rara while she sleeps, and later to tap the help button. A press stops both, and its release starts the
 /// one of the moment.
 /// </summary>
 public sealed class RarasToyRoutineInactivityManager : BaseBehaviour

@@ -5,9 +5,9 @@ internal static class RarasToyRoutineLines
     public static readonly Line Title = new(de: "Raras Morgen", en: "Rara's morning");
 
     public static readonly Line TickleIntro = new(
-        de: "Rara schläft noch. Kitzle ihn wach: Tipp ein paar Mal auf ihn!", en: "Rara is still asleep. Tickle him awake: tap him a few times!");
+        de: "Rara schläft noch. Kitzle sie wach: Tipp ein paar Mal auf sie!", en: "Rara is still asleep. Tickle her awake: tap her a few times!");
 
-    public static readonly Line TickleHint = new(de: "Tipp auf Rara, dann wacht er auf.", en: "Tap Rara and he'll wake up.");
+    public static readonly Line TickleHint = new(de: "Tipp auf Rara, dann wacht sie auf.", en: "Tap Rara and she'll wake up.");
 
     public static readonly Line GoodMorning = Cast.Rara.Says(de: "Hihi, das kitzelt! Guten Morgen!", en: "Hee hee, that tickles! Good morning!");
 

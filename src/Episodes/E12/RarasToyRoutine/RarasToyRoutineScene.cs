@@ -10,8 +10,8 @@ using static Korvani.Episodes.E12.RarasToyRoutine.RarasToyRoutineLines;
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
 /// <summary>
-/// Rara's bedroom: Rara asleep beside his bed, and a bench with four things on it. Tickled awake, he goes through his morning,
-/// and for each step the child drags him the thing it needs: soap, a T-shirt, bread, a toothbrush and his rucksack.
+/// Rara's bedroom: Rara asleep beside her bed, and a bench with four things on it. Tickled awake, she goes through her morning,
+/// and for each step the child drags her the thing it needs: soap, a T-shirt, bread, a toothbrush and her rucksack.
 /// </summary>
 public sealed class RarasToyRoutineScene : MiniGameScene
 {

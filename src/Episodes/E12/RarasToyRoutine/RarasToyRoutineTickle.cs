@@ -1,6 +1,6 @@
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
-/// <summary>Sleeping Rara: every tap tickles him, and a few of them wake him up.</summary>
+/// <summary>Sleeping Rara: every tap tickles her, and a few of them wake her up.</summary>
 public sealed class RarasToyRoutineTickle : Behaviour
 {
     private int _taps;

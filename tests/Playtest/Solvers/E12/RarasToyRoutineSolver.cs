@@ -2,7 +2,7 @@ using Korvani.Episodes.E12.RarasToyRoutine;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Tickles Rara while he sleeps, then drags the thing that the step needs from the shelf to him.</summary>
+/// <summary>Tickles Rara while she sleeps, then drags the thing that the step needs from the shelf to her.</summary>
 public sealed class RarasToyRoutineSolver : Solver<RarasToyRoutineScene>
 {
     public override async Task Move(Child child)
