@@ -35,7 +35,7 @@ internal static class StickerGiveawayLines
     public static readonly Line CountingIntro = new(de: "Jetzt zähl die übrigen Sticker.", en: "Now count the stickers that are left.");
 
     /// <summary>The take-away of an Easy round, said with its three numbers.</summary>
-    public static readonly Line EquationSentence = new(de: "{0} weniger {1} ist {2}.", en: "{0} take away {1} leaves {2}.");
+    public static readonly Line EquationSentence = new(de: "{0} minus {1} ist {2}.", en: "{0} take away {1} leaves {2}.");
 
     public static readonly Line NextRound = new(de: "Und weiter geht's!", en: "On to the next one!");
 

@@ -12,6 +12,19 @@ public sealed class StickerGiveawayTests
 {
     private const int Draws = 400;
 
+    /// <summary>
+    /// A sum is read with the word that the game teaches for its sign, "Minus heißt wegnehmen", as German schools read it: "acht minus
+    /// fünf ist drei", where it said "weniger"; English says "take away", as the game explains minus.
+    /// </summary>
+    [Fact]
+    public void SumsAreReadAsTheGameTeachesTheirSign()
+    {
+        var sums = new StickerGiveawayScene().FilledLines.ToList();
+
+        Assert.Contains(sums, sum => (sum.De, sum.En) == ("acht minus fünf ist drei.", "eight take away five leaves three."));
+        Assert.All(sums, sum => Assert.Contains(" minus ", sum.De, StringComparison.Ordinal));
+    }
+
     /// <summary>The given numbers lead, each once; a request for more numbers than the range holds is refused instead of drawing for ever.</summary>
     [Fact]
     public void UniqueValuesKeepTheGivenOnesFirstAndRefuseWhatTheRangeCannotHold()
