@@ -56,10 +56,10 @@ public sealed partial class VehicleRaceBehaviour : BaseBehaviour
     /// <summary>"Tap that side!", once the tutorial is over.</summary>
     public required AudioClip ChooseSideAudio { get; init; }
 
-    /// <summary>"Where is …", before one thing.</summary>
+    /// <summary>"Which side has …", before one thing ("Auf welcher Seite ist …").</summary>
     public required AudioClip OnWhichSideSingularAudio { get; init; }
 
-    /// <summary>"Where are …", before several.</summary>
+    /// <summary>"Which side has …", before several ("Auf welcher Seite sind …").</summary>
     public required AudioClip OnWhichSidePluralAudio { get; init; }
 
     public required TimelineDirector CorrectLaneCutscene { get; init; }

@@ -16,9 +16,9 @@ internal static class VehicleRaceLines
         de: "Hör gut zu, und fahr auf die richtige Seite!",
         en: "Listen carefully, and drive to the right side!");
 
-    public static readonly Line WhereIs = new(de: "Wo ist", en: "Where is there");
+    public static readonly Line WhereIs = new(de: "Auf welcher Seite ist", en: "Which side has");
 
-    public static readonly Line WhereAre = new(de: "Wo sind", en: "Where are there");
+    public static readonly Line WhereAre = new(de: "Auf welcher Seite sind", en: "Which side has");
 
     public static readonly Line TapThatSide = new(de: "Tippe auf diese Seite!", en: "Tap that side!");
 

@@ -9,7 +9,7 @@ using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E3.VehicleRace;
 
-/// <summary>Zodi races to the party; before each fork a voice asks where so many of a thing are, and the child taps that side.</summary>
+/// <summary>Zodi races to the party; before each fork a voice asks which side has so many of a thing, and the child taps that side.</summary>
 public sealed class VehicleRaceScene : MiniGameScene
 {
     private const int MostThings = 5;

@@ -38,6 +38,37 @@ public sealed class VehicleRaceTests
     }
 
     /// <summary>
+    /// Before a fork the child is asked which side has the things of the right side, "Which side has three buses", "Auf welcher Seite
+    /// sind …", where the question was "Where are there three buses".
+    /// </summary>
+    [Fact]
+    public void TheQuestionAsksWhichSideHasTheThingsOfTheRightSide()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleRace", Difficulty = 0 });
+        List<(string Asked, string Meant)> rounds = [];
+        app.Play(async child =>
+        {
+            var race = child.The<VehicleRaceBehaviour>();
+            race.Tutorial.SkipTutorial();
+            for (var round = 0; round < 4; round++)
+            {
+                await child.Until(() => race.Phase == NumberSlideState.Choosing);
+                var heard = app.Journal.Lines.ToList();
+                var question = heard.FindLastIndex(line => line.Key.StartsWith("E3.VehicleRaceLines.Where", StringComparison.Ordinal));
+                var (count, thing) = Shown(race.CorrectIsLeft ? race.SetupsLeft : race.SetupsRight);
+                var word = race.CountingObjects.Single(word => word.WordSprite == thing);
+                var name = (Line)(count == 1 ? word.SingularAudio : word.PluralAudio);
+                rounds.Add((string.Join(' ', heard.Skip(question).Take(3).Select(line => line.En)), $"Which side has {Numbers.Spoken(count).En} {name.En}"));
+                Assert.Equal(count == 1 ? "Auf welcher Seite ist" : "Auf welcher Seite sind", heard[question].De);
+                await child.Tap(new Vector2(race.CorrectIsLeft ? -5 : 5, 1.5f));
+                await child.Until(() => race.Phase != NumberSlideState.Choosing);
+            }
+        });
+
+        Assert.All(rounds, round => Assert.Equal(round.Meant, round.Asked));
+    }
+
+    /// <summary>
     /// The fork's branches meet again at its far end, so the way goes on there, in line with the fork, and the view stays over it,
     /// whichever branch was taken: a way moved aside began beside the fork's end, and the fork's other half stuck out over the grass.
     /// </summary>
