@@ -2,12 +2,11 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E10.PhotoSafariNumbers;
 
-/// <summary>The lens, the savannah around the backdrop (the sky above it, the grass below it, big trees, rocks and bushes) and the number bar.</summary>
+/// <summary>The lens, the savannah around the backdrop (the sky above it, the grass below it, rocks and leaves) and the number bar.</summary>
 internal static class PhotoSafariNumbersArt
 {
     private static readonly Color Grass = Color.Hex(0xD3B55A);
     private static readonly Color Foliage = Color.Hex(0x6F9E3C);
-    private static readonly Color Bark = Color.Hex(0x7A5530);
 
     /// <summary>A camera lens, 2.6 units across: a dark barrel with a teal rim and focus marks round clear glass with a glint.</summary>
     public static Sprite LensRim { get; } = Sketch.Centered(nameof(LensRim), 280, 280, pen =>
@@ -41,28 +40,10 @@ internal static class PhotoSafariNumbersArt
             pen.At(-width * 50 + 37 + tuft * 71, -height * 50 + 60 + (tuft * 53 % (int)(height * 80)), patch => patch.Tuft(Color.Hex(0xB8973E)));
     });
 
-    /// <summary>A tall flat-topped thorn tree, standing on its foot, with a wide crown to hide in.</summary>
-    public static Sprite Acacia { get; } = Sketch.Standing(nameof(Acacia), 760, 720, pen => pen
-        .Shadow(0, -6, 200)
-        .Line("M0 0C6 -160 -10 -300 0 -420M0 -300C-70 -380 -150 -440 -230 -520M4 -340C80 -420 160 -460 240 -530", Bark, 34)
-        .Solid(Paths.Fluff(0, -560, 360, 95, 14), Foliage, highlight: false)
-        .Fill(Paths.Fluff(20, -592, 290, 62, 11), Foliage.Pale(0.2f)));
-
     /// <summary>A round rock, wider than a number, to peek over.</summary>
     public static Sprite Rock { get; } = Sketch.Standing(nameof(Rock), 260, 150, pen => pen
         .Shadow(0, -4, 120).Solid(Paths.Blob(0, -62, 118, 62, 7), Stone, highlight: true)
         .Fill(Paths.Blob(-30, -86, 40, 16, 3), White.WithAlpha(0.25f)));
-
-    /// <summary>A low thorn bush of the savannah.</summary>
-    public static Sprite Bush { get; } = Sketch.Standing(nameof(Bush), 300, 150, pen => pen
-        .Shadow(0, -4, 130).At(0, 6, bush => bush.Bush(Foliage.Shade(0.3f))).At(-40, 10, 0.7f, 0, bush => bush.Bush(Foliage)));
-
-    /// <summary>A clump of tall dry grass.</summary>
-    public static Sprite TallGrass { get; } = Sketch.Standing(nameof(TallGrass), 240, 130, pen =>
-    {
-        foreach (var (x, scale) in ((float, float)[])[(-80, 1.6f), (-30, 2.2f), (20, 1.9f), (70, 2.4f), (100, 1.5f), (-100, 1.3f)])
-            pen.At(x, 0, scale, 0, tuft => tuft.Tuft(Color.Hex(0xB8973E)));
-    });
 
     /// <summary>A cluster of leaves at the edge of a crown, which a number in the tree looks out of.</summary>
     public static Sprite Leaves { get; } = Sketch.Standing(nameof(Leaves), 240, 110, pen => pen
@@ -87,7 +68,7 @@ internal static class PhotoSafariNumbersArt
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 400, 40, Color.Hex(0xE6CF74))
         .Box(0, -110, 400, 180, 40, Light.Day.Zenith)
-        .Picture(Acacia, 60, -10, 300)
+        .Picture(SavannaArt.Acacia, 60, -10, 300)
         .Text("7", -70, 60, 150, Numbers.ColorOf(7).Shade(2))
         .Line(Paths.Circle(-70, 60, 110), Ink.Pale(0.15f), 24).Line(Paths.Circle(-70, 60, 95), Teal, 7));
 }

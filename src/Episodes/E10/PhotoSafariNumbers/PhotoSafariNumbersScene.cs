@@ -147,7 +147,7 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         foreach (var (x, y, size) in ((float, float, float)[])[(-7, 7.6f, 3.4f), (3, 8.3f, 4), (11, 6.9f, 3), (17.5f, 4.5f, 3.6f), (26, 7.8f, 3.2f), (-5.6f, 4.7f, 3.4f)])
             stage.World.Picture(Sprite.Stock("cloud"), new Vector2(x, y), width: size, order: -15);
         foreach (var (x, y, size) in ((float, float, float)[])[(-2.5f, -2.4f, 7.6f), (13.6f, -2.7f, 7), (23.8f, -2.2f, 6.4f)])
-            stage.World.Picture(PhotoSafariNumbersArt.Acacia, new Vector2(x, y), width: size, order: -3);
+            stage.World.Picture(SavannaArt.Acacia, new Vector2(x, y), width: size, order: -3);
         foreach (var (stock, x, y, size) in ((string, float, float, float)[])[("giraffe", 7.6f, -1.2f, 3.4f), ("elephant", 19.8f, -1.6f, 3.2f), ("zebra", 28, -3.2f, 2.6f), ("rhinoceros", 9.6f, -1, 2)])
         {
             var animal = stage.World.LivePicture(Sprite.Stock(stock), new Vector2(x, y), width: size, order: -2, name: stock);
@@ -225,8 +225,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         var (sprite, width, below) = cover switch
         {
             Cover.Rock => (PhotoSafariNumbersArt.Rock, 2.2f, 1.2f),
-            Cover.Bush => (PhotoSafariNumbersArt.Bush, 3, 0.75f),
-            Cover.Grass => (PhotoSafariNumbersArt.TallGrass, 2.6f, 0.8f),
+            Cover.Bush => (SavannaArt.Bush, 3, 0.75f),
+            Cover.Grass => (SavannaArt.TallGrass, 2.6f, 0.8f),
             Cover.Leaves => (PhotoSafariNumbersArt.Leaves, 2.4f, 0.95f),
             _ => (null, 0f, 0f),
         };

@@ -174,18 +174,18 @@ public sealed class PhotoSafariScene : MiniGameScene
         .Line("M-300 -30L-270 -44M250 40L290 26", Palette.White, 8));
 
     /// <summary>
-    /// The tall things standing in a biome, how tall as a share of a tree, and the small ones: the tundra is too cold for trees, so
-    /// boulders stand there in their place.
+    /// The tall things standing in a biome, how tall as a share of a tree, and the small ones, each centred on its place: the tundra
+    /// is too cold for trees, so boulders stand there in their place, and the savannah has flat-topped acacias in tall dry grass.
     /// </summary>
-    public static (string Tall, float Height, string Small) Growth(EAnimalBiome biome) => biome switch
+    public static (Sprite Tall, float Height, Sprite Small) Growth(EAnimalBiome biome) => biome switch
     {
-        EAnimalBiome.Desert => ("cactus", 0.55f, "rock"),
-        EAnimalBiome.Tundra => ("rock", 0.32f, "herb"),
-        EAnimalBiome.Grassland => ("deciduous-tree", 1, "herb"),
-        _ => ("deciduous-tree", 1, "mushroom"),
+        EAnimalBiome.Desert => (Sprite.Stock("cactus"), 0.55f, Sprite.Stock("rock")),
+        EAnimalBiome.Tundra => (Sprite.Stock("rock"), 0.32f, Sprite.Stock("herb")),
+        EAnimalBiome.Grassland => (SavannaArt.Acacia.WithPivot(0.5f, 0.5f), 1, SavannaArt.TallGrass.WithPivot(0.5f, 0.5f)),
+        _ => (Sprite.Stock("deciduous-tree"), 1, Sprite.Stock("mushroom")),
     };
 
-    /// <summary>The biome's ground over three screens, with a pond, trees, cacti or boulders, and Asa where the safari starts.</summary>
+    /// <summary>The biome's ground over three screens, with a pond, trees, acacias, cacti or boulders, and Asa where the safari starts.</summary>
     private static void AddLandscape(GameStage stage, BiomeConfig biome)
     {
         stage.Backdrop(biome.Backdrop with { Seed = 7 }, screens: 3);

@@ -71,14 +71,25 @@ internal static class RiverRideArt
             pen.Circle(x, y, r, Palette.Green.Shade(0.6f)).Circle(x - r * 0.3f, y - r * 0.3f, r * 0.45f, Palette.Lime);
     });
 
-    /// <summary>What grows or lies on the banks of each biome; no tree grows in the tundra.</summary>
-    public static string[] Bankside(EAnimalBiome biome) => biome switch
+    /// <summary>
+    /// What grows or lies on the banks of each biome, each centred on its place: no tree grows in the tundra, and the savannah has
+    /// acacias, thorn bushes and tall dry grass.
+    /// </summary>
+    public static Sprite[] Bankside(EAnimalBiome biome) => biome switch
     {
-        EAnimalBiome.Desert => ["cactus", "rock", "herb", "cactus", "rock"],
-        EAnimalBiome.Tundra => ["rock", "herb", "rock", "herb", "rock"],
-        EAnimalBiome.Grassland => ["deciduous-tree", "herb", "sunflower", "rock", "herb"],
-        _ => ["deciduous-tree", "mushroom", "evergreen-tree", "herb", "tulip", "blossom"],
+        EAnimalBiome.Desert => Stock("cactus", "rock", "herb", "cactus", "rock"),
+        EAnimalBiome.Tundra => Stock("rock", "herb", "rock", "herb", "rock"),
+        EAnimalBiome.Grassland =>
+            [Centred(SavannaArt.Acacia), Centred(SavannaArt.TallGrass), Centred(SavannaArt.Bush), Sprite.Stock("rock"), Centred(SavannaArt.TallGrass)],
+        _ => Stock("deciduous-tree", "mushroom", "evergreen-tree", "herb", "tulip", "blossom"),
     };
+
+    /// <summary>Whether a thing of the banks is a tree or a cactus, which stands back from the water and is drawn big.</summary>
+    public static bool IsTall(Sprite thing) => thing.Name is "deciduous-tree" or "evergreen-tree" or "cactus" or nameof(SavannaArt.Acacia);
+
+    private static Sprite[] Stock(params string[] names) => [.. names.Select(Sprite.Stock)];
+
+    private static Sprite Centred(Sprite standing) => standing.WithPivot(0.5f, 0.5f);
 
     private static (Color Ground, Color Rim) Banks(EAnimalBiome biome) => biome switch
     {

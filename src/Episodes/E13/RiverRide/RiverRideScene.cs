@@ -133,11 +133,11 @@ public sealed class RiverRideScene : MiniGameScene
         for (var prop = 0; prop < 12; prop++)
         {
             var side = prop % 2 == 0 ? -1 : 1;
-            var name = props[(prop / 2 + index) % props.Length];
-            var isTall = name is "deciduous-tree" or "evergreen-tree" or "cactus";
+            var thing = props[(prop / 2 + index) % props.Length];
+            var isTall = RiverRideArt.IsTall(thing);
             var at = new Vector2(side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f)), 0.5f + prop * 0.95f + dice.Range(0f, 0.6f));
             var size = isTall ? dice.Range(2.2f, 3f) : dice.Range(0.8f, 1.2f);
-            chunk.Picture(name, at, width: size, order: -8 + (int)(12 - at.Y));
+            chunk.Picture(thing, at, width: size, order: -8 + (int)(12 - at.Y));
         }
 
         foreach (var side in (int[])[-1, 1])

@@ -57,19 +57,23 @@ public sealed class AnimalDataTests
     }
 
     /// <summary>
-    /// Asa says that no trees grow in the tundra, and none stands in its safari or on its river's banks either: boulders,
-    /// shrubs and stones stand there in their place.
+    /// An area's safari and river banks grow what grows there. Asa says that no trees grow in the tundra, and none stands in its
+    /// safari or on its river's banks either: boulders, shrubs and stones stand there in their place. The savannah grows what its
+    /// backdrop shows, flat-topped acacias in tall dry grass, where round leafy trees, green herbs and sunflowers stood.
     /// </summary>
     [Theory]
-    [InlineData("SafariTundra")]
-    [InlineData("RiverRideTundra")]
-    public void NoTreeStandsInTheTundra(string scene)
+    [InlineData("SafariTundra", "rock", "")]
+    [InlineData("RiverRideTundra", "rock", "")]
+    [InlineData("SafariSavanna", "Acacia TallGrass", "sunflower herb")]
+    [InlineData("RiverRideSavanna", "Acacia TallGrass Bush", "sunflower herb")]
+    public void EachAreaGrowsWhatGrowsThere(string scene, string growing, string foreign)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         app.Advance(1);
         var pictures = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(static picture => picture.Sprite?.Name ?? "").ToList();
-        Assert.Contains("rock", pictures);
-        Assert.DoesNotContain(pictures, static name => name.EndsWith("-tree", StringComparison.Ordinal));
+        Assert.All(growing.Split(' '), plant => Assert.Contains(plant, pictures));
+        var never = foreign.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(pictures, name => name.EndsWith("-tree", StringComparison.Ordinal) || never.Contains(name));
     }
 
     /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the under-water picture.</summary>
