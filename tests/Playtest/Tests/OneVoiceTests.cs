@@ -144,7 +144,9 @@ public sealed class OneVoiceTests
     /// its place. Watch the penguins waddle over to cuddle up!" by the huddle's praise. Taking the animals home, the tutorial gave the
     /// hands back as it named the habitat, so that a catch cut the question off, and its request to draw silenced what the catch said.
     /// The growing plants' "Water all the plants until they are fully grown!" and the sticker comparing's "Now let's stick the stickers
-    /// in. Count along!" were silenced at once by a line begun in the same frame.
+    /// in. Count along!" were silenced at once by a line begun in the same frame. At the friendship bracelets the colour task, the
+    /// pattern task and the closing line, begun as the last charm was hung, went under the rest of the note's reading, which went on
+    /// after its cut word; the tutorial's request to drag the charms was silenced by the note's first word.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -167,6 +169,9 @@ public sealed class OneVoiceTests
     [InlineData("GrowingPlants", "de", 0, "E6.GrowingPlantsLines.GoOn")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
+    [InlineData("CraftingBracelets", "en", 1, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PlaceTask")]
+    [InlineData("CraftingBracelets", "de", 2, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PatternTask", "E202.CraftingBraceletsLines.PlaceTask")]
+    [InlineData("CraftingBracelets", "en", 0, "E202.CraftingBraceletsLines.Lovely.1", "E202.CraftingBraceletsLines.Lovely.2", "E202.CraftingBraceletsLines.RatherEmpty.1")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

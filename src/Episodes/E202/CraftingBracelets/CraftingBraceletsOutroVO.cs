@@ -30,8 +30,10 @@ public sealed class CraftingBraceletsOutroVO : Behaviour
 
     public void PlayOutroVO() => PlayAsync(Lifetime).Forget();
 
+    /// <summary>Said once what is being said has been said: begun at once, it cut off the note's reading, still going as the last charm was hung.</summary>
     private async Task PlayAsync(CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         await ChosenPlayer.PlayRandomAudioAsync(token);
         OnOutroVOFinished.Invoke();
     }

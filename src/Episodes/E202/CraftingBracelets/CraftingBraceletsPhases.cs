@@ -112,6 +112,17 @@ public sealed class CraftingBraceletsPhases : Behaviour
 
         Mode.RuntimeValue = mode;
         _done.Clear();
+        Show(tray: false, colours: false, patterns: false);
+        OfferTokensAsync(mode, task, Lifetime).Forget();
+    }
+
+    /// <summary>
+    /// The colours or patterns come as their task is said, once what is being said has been said: the task, begun as the last charm
+    /// was hung, went under the rest of the note's reading or the charm's own line.
+    /// </summary>
+    private async Task OfferTokensAsync(int mode, AudioPlayer task, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
         Show(tray: false, colours: mode == CraftingBraceletSlotHandler.ColorMode, patterns: mode == CraftingBraceletSlotHandler.PatternMode);
         IsColouring = true;
         task.PlayRandomAudio();

@@ -120,6 +120,10 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         stage.Tutorial.Say(CraftingBraceletsLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(phases.OnPlacing);
+        // The request follows the note's reading, which begins with the charms and silenced it at once. Only a reading that ends
+        // while the step waits ends it, not one that ended before.
+        var read = stage.Tutorial.Await();
+        voice.OnRead.Wire(read, static step => step.CompleteStepInParentTutorial());
         stage.Tutorial.Ask(CraftingBraceletsLines.PlaceTask).Does(phases, static p => p.ShowPendant()).Until(hung);
         stage.Help.Hint(CraftingBraceletsLines.PlaceTask).When(phases, static p => p.IsPlacing).Does(phases, static p => p.ShowPendant());
         stage.Help.Hint(CraftingBraceletsLines.ColourTask).When(phases, static p => p.IsColouring).Does(phases, static p => p.ShowToken());

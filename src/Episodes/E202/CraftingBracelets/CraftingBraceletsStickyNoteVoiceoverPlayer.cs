@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E202.CraftingBracelets;
 /// <summary>
 /// Reads out the sticky note: the friend's name, a few words, the wanted pendants joined by "and", and the end of the sentence. The
 /// sentence is rebuilt whenever the friend, the pendants or the list of wanted pendants change, also while it is being read: the reading
-/// goes on with the sentence as it was when it began.
+/// goes on with the sentence as it was when it began. A reading that another line cuts off stops there: the rest of the wish, said
+/// at once, cut off the colour task that began over it.
 /// </summary>
 public sealed class CraftingBraceletsStickyNoteVoiceoverPlayer : Behaviour
 {
@@ -33,6 +34,9 @@ public sealed class CraftingBraceletsStickyNoteVoiceoverPlayer : Behaviour
     public IReadOnlyList<AudioClip> Sentence => _sentence;
 
     public bool IsPlaying => _sentenceIsCurrentlyPlaying;
+
+    /// <summary>Each reading's end, whole or cut off: what the game says next waits for it.</summary>
+    public EngineEvent OnRead { get; } = new();
 
     protected override void OnStart() => CurrentPedantContainer.OnValueChanged += GenerateCurrentSentence;
 
@@ -84,7 +88,7 @@ public sealed class CraftingBraceletsStickyNoteVoiceoverPlayer : Behaviour
     }
 
     // A copy is read, so that a rebuild meanwhile cannot break the reading, and the flag is cleared however the reading ends; a reading
-    // that was stopped ends at its next clip and leaves a newer reading alone.
+    // that was stopped ends at its next clip and leaves a newer reading alone, and one cut off ends with the clip that was cut.
     private async Task PlayAsync(List<AudioClip> sentence, int reading, CancellationToken token)
     {
         _sentenceIsCurrentlyPlaying = true;
@@ -92,16 +96,18 @@ public sealed class CraftingBraceletsStickyNoteVoiceoverPlayer : Behaviour
         {
             foreach (var clip in sentence)
             {
-                if (reading != _reading)
+                if (reading != _reading || !await AudioPlayer.PlayClipToEnd(clip, token))
                     return;
-
-                await AudioPlayer.PlayAudioClipAsync(clip, token);
             }
         }
         finally
         {
             if (reading == _reading)
+            {
                 _sentenceIsCurrentlyPlaying = false;
+                if (!token.IsCancellationRequested)
+                    OnRead.Invoke();
+            }
         }
     }
 }
