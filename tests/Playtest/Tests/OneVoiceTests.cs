@@ -146,7 +146,8 @@ public sealed class OneVoiceTests
     /// The growing plants' "Water all the plants until they are fully grown!" and the sticker comparing's "Now let's stick the stickers
     /// in. Count along!" were silenced at once by a line begun in the same frame. At the friendship bracelets the colour task, the
     /// pattern task and the closing line, begun as the last charm was hung, went under the rest of the note's reading, which went on
-    /// after its cut word; the tutorial's request to drag the charms was silenced by the note's first word.
+    /// after its cut word; the tutorial's request to drag the charms was silenced by the note's first word. In hide and hustle the
+    /// tutorial's praise silenced "Look out, now everyone's hiding!", begun with it.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -172,6 +173,8 @@ public sealed class OneVoiceTests
     [InlineData("CraftingBracelets", "en", 1, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PlaceTask")]
     [InlineData("CraftingBracelets", "de", 2, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PatternTask", "E202.CraftingBraceletsLines.PlaceTask")]
     [InlineData("CraftingBracelets", "en", 0, "E202.CraftingBraceletsLines.Lovely.1", "E202.CraftingBraceletsLines.Lovely.2", "E202.CraftingBraceletsLines.RatherEmpty.1")]
+    [InlineData("HideAndHustle", "en", 0, "E12.HideAndHustleLines.HidingNow")]
+    [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.HidingNow")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -21,6 +21,9 @@ public sealed class HideAndHustleAudioController : Behaviour
 
     public required AudioPlayer SubsequentRoundsAnnouncementAudio { get; set; }
 
+    /// <summary>"Look out, now everyone's hiding!", which the tutorial says itself.</summary>
+    public required AudioPlayer HidingAudio { get; set; }
+
     /// <summary>How long a line waits behind its effect.</summary>
     public float VfxDelay { get; set; } = 2;
 
@@ -40,6 +43,12 @@ public sealed class HideAndHustleAudioController : Behaviour
     {
         AnnounceAfterThePraise(_roundAnnouncementCounter == 0 ? FirstRoundAnnouncementAudio : SubsequentRoundsAnnouncementAudio).Forget();
         _roundAnnouncementCounter++;
+    }
+
+    public void PlayHidingAudio()
+    {
+        if (!TutorialMode)
+            HidingAudio.PlayRandomAudio();
     }
 
     public void IncrementRoundAnnouncementCounter() => _roundAnnouncementCounter++;

@@ -95,7 +95,7 @@ public sealed class HideAndHustleScene : MiniGameScene
     private static void Wire(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio, HideAndHustleTutorialAndHelp help, HideAndHustleCameraZoom zoom)
     {
         game.OnStartRound.Wire(audio, static self => self.PlayRoundAnnouncementAudio());
-        game.OnStartHiding.Plays(stage.VoicePlayer(HidingNow));
+        game.OnStartHiding.Wire(audio, static self => self.PlayHidingAudio());
         game.OnStartHiding.Plays(stage.SoundPlayer(Sounds.Whoosh));
         game.OnSwipedOverCorrectVisitor.Plays(stage.SoundPlayer(Sounds.Sparkle));
         game.OnClickedEmptyHidingSpot.Wire(audio, static self => self.PlayEmptyHidingSpotAudio());
@@ -130,7 +130,9 @@ public sealed class HideAndHustleScene : MiniGameScene
         stage.Tutorial.Do(audio, static self => self.IncrementRoundAnnouncementCounter());
         stage.Tutorial.Say(Intro).Does(game, static self => self.ShowUiPanel());
         stage.Tutorial.Ask(Follow).Does(help, static self => self.ShowPenFollowCorrectVisitorHelp()).Until(game.OnSwipedOverCorrectVisitor);
+        // Everyone hides as the child is praised, and the tutorial says that they hide after the praise, which silenced it.
         stage.Tutorial.Say(WellFollowed).Does(game, static self => self.HideAllVisitors());
+        stage.Tutorial.Say(HidingNow);
         stage.Tutorial.Ask(Search, mayPlayMeanwhile: false).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway()).Until(game.OnClickedCorrectHidingSpot);
         stage.Tutorial.Do(game, static self => self.TutorialMode = false);
         stage.Tutorial.Do(audio, static self => self.TutorialMode = false);
@@ -146,6 +148,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         PositiveFeedback = stage.VoicePlayer(Found, FoundAgain),
         FirstRoundAnnouncementAudio = stage.VoicePlayer(Follow),
         SubsequentRoundsAnnouncementAudio = stage.VoicePlayer(NewRound),
+        HidingAudio = stage.VoicePlayer(HidingNow),
     });
 
     /// <summary>A hiding place: its picture, the glow at its foot while the search is open, its footprint that walkers go round, and the point behind it.</summary>
