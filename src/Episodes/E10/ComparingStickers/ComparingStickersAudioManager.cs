@@ -39,7 +39,8 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayCountUp(AudioClip clip) => AudioPlayer.PlayAudioClip(clip);
 
-    public void PlayEnd() => End.Current.Play();
+    /// <summary>The closing cheer, after the lines said in turn: "Now they both have the same number!" was cut off by its end line.</summary>
+    public void PlayEnd() => _turns.Say(End.Current.PlayAsync).Forget();
 
     public void PlayTutSkipped() => PlayTutSkippedAsync(Lifetime).Forget();
 

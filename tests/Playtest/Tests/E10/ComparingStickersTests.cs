@@ -184,4 +184,23 @@ public sealed class ComparingStickersTests
             || cut.Line.Key.StartsWith("Numbers.", StringComparison.Ordinal) && cut.By.Any(line => IsOneOf(line, "AllCounted", "SameNow")));
         Assert.True(!cutByThem.Any(), string.Join("\n", cutByThem));
     }
+
+    /// <summary>
+    /// The last round's "Now they both have the same number!", the only line said after each count here, is heard whole before the
+    /// cheer at the end, whose line cut it off after 2.5 of its 2.7 s.
+    /// </summary>
+    [Fact]
+    public void TheLastCountsLineIsHeardWholeBeforeTheEnd()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ComparingStickers", Language = "en", Difficulty = 2 });
+        using var cuts = new LinesCutShort(app);
+        var finished = Scenes.Find<ComparingStickersAudioManager>()!.PlayerFinishedCount;
+        finished.AudioClips = [.. finished.AudioClips.Where(static clip => clip is Line { Key: "E10.ComparingStickersLines.SameNow" })];
+
+        app.Solve();
+        app.Advance(6);
+
+        Assert.Contains(app.Journal.Lines, static line => line.Key == "E10.ComparingStickersLines.Done");
+        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key == "E10.ComparingStickersLines.SameNow").Select(static cut => cut.ToString()));
+    }
 }
