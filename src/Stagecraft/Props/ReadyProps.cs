@@ -6,7 +6,8 @@ namespace Korvani.Stagecraft.Props;
 /// <summary>Things that many games have, ready to work. Places are local to the parent.</summary>
 public static class ReadyProps
 {
-    private const float SmallestTouch = 1.3f;
+    /// <summary>How wide and high, at the least, something that a child is asked to touch is on the screen, in units.</summary>
+    public const float SmallestTouch = 1.3f;
 
     private static readonly AnimatorGraph Bobbing = new AnimatorGraph().State(
         new MotionClip("Bob", 0.8f, static (pose, t) => pose["Body"].Move(0, 0.35f * Waves.Hop(t))).Looping());

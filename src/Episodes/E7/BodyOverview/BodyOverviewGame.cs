@@ -35,6 +35,9 @@ public sealed class BodyOverviewGame : BaseBehaviour
 
     public StylusClickHelp? StylusClickHelp { get; set; }
 
+    /// <summary>The face up close, where its parts are tapped; without it every part is tapped on the whole figure.</summary>
+    public BodyOverviewCloseUp? CloseUp { get; set; }
+
     /// <summary>How long to wait before asking for the figurine again after the child closed the pop-up, in seconds.</summary>
     public float AskAgainDelay { get; set; } = 3;
 
@@ -104,6 +107,9 @@ public sealed class BodyOverviewGame : BaseBehaviour
         await OnItemPicked.InvokeParallel(token);
         await bodyPart.PlayFactAndRevealItem(area, token);
         await OnItemPicked.InvokeParallel(token);
+        if (CloseUp is { IsClose: true } closeUp)
+            await closeUp.Show(false, token);
+
         var container = TargetContainer!;
         await container.AddItem(item, token);
         if (container.NumItems == container.MaxItems - 1)
@@ -135,18 +141,32 @@ public sealed class BodyOverviewGame : BaseBehaviour
 
     public void DisableBodyParts() => SetBodyParts(false);
 
+    /// <summary>The pen taps a part on view, or the face on the whole figure.</summary>
     public void TapAnimRandomBodyPart()
     {
-        if (BodyParts.Length > 0 && StylusClickHelp is { } stylus)
-            stylus.PerformCustomClickAnimation(BodyParts[Random.GetInt(BodyParts.Length)].Areas[0].Transform.Position);
+        List<Vector3> spots = [.. BodyParts.Where(IsOnView).Select(part => part.Areas[0].Transform.Position)];
+        if (CloseUp is { IsClose: false } closeUp)
+            spots.Add(closeUp.Face.Transform.Position);
+        if (spots.Count > 0 && StylusClickHelp is { } stylus)
+            stylus.PerformCustomClickAnimation(spots[Random.GetInt(spots.Count)]);
     }
 
+    /// <summary>A germ peeks out of a part on view; up close with none left in the face, the whole figure comes back for it.</summary>
     public void ShowHidingBacteria()
     {
         var hiding = BodyParts.Where(part => part.HasItemHidden && !part.PickingItem).ToList();
-        if (hiding.Count > 0)
-            hiding[Random.GetInt(hiding.Count)].PeekItem(Lifetime).Forget();
+        if (hiding.Count == 0)
+            return;
+
+        var onView = hiding.FindAll(part => CloseUp is not { IsClose: true } || IsOnView(part));
+        if (onView.Count > 0)
+            onView[Random.GetInt(onView.Count)].PeekItem(Lifetime).Forget();
+        else
+            PeekFromAfar(hiding[Random.GetInt(hiding.Count)], Lifetime).Forget();
     }
+
+    /// <summary>Whether the part can be tapped in the view now.</summary>
+    public bool IsOnView(BodyOverviewBodyPart part) => CloseUp?.Shows(part) ?? true;
 
     /// <summary>Fills the jar at once; offered only where the settings allow cheats.</summary>
     public void FinishPickingCheat()
@@ -188,9 +208,16 @@ public sealed class BodyOverviewGame : BaseBehaviour
         }
     }
 
+    private async Task PeekFromAfar(BodyOverviewBodyPart part, CancellationToken token)
+    {
+        await CloseUp!.Show(false, token);
+        await part.PeekItem(token);
+    }
+
     private void SetBodyParts(bool isEnabled)
     {
         foreach (var part in BodyParts)
             part.Enabled = isEnabled;
+        CloseUp?.TakesTaps = isEnabled;
     }
 }

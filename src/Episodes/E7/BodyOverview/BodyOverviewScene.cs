@@ -22,22 +22,43 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// </summary>
     private const float BodyScale = 0.9f;
     private static readonly Vector2 JarAt = new(5.4f, -4.9f);
+    private static readonly Vector2 EyesAt = new(0, 3.35f);
 
     /// <summary>A part of the body: its name, its spots (middle and size, a round one when the height is 0), and its facts.</summary>
     private sealed record Part(string Name, (Vector2 At, Vector2 Size)[] Spots, Line[] Facts);
 
-    private static readonly Part[] Parts =
+    /// <summary>
+    /// The parts tapped on the whole figure, each spot at least the smallest touch across once the figure is scaled. Places are in
+    /// units of the figure's picture.
+    /// </summary>
+    private static readonly Part[] FigureParts =
     [
-        new("Head", [(new(0, 4.2f), new(2.6f, 0.8f))], BodyOverviewLines.Brain),
-        new("Chest", [(new(0, 0.75f), new(2.8f, 1.5f))], BodyOverviewLines.Chest),
-        new("Belly", [(new(0, -0.75f), new(2.8f, 1.3f))], BodyOverviewLines.Belly),
-        new("Arms", [(new(-1.9f, 0.15f), new(1.2f, 2.3f)), (new(1.9f, 0.15f), new(1.2f, 2.3f))], BodyOverviewLines.Arms),
-        new("Hands", [(new(-1.97f, -1.5f), new(1.2f, 0)), (new(1.97f, -1.5f), new(1.2f, 0))], BodyOverviewLines.Hands),
-        new("Legs", [(new(-0.72f, -3.2f), new(1.3f, 2.4f)), (new(0.72f, -3.2f), new(1.3f, 2.4f))], BodyOverviewLines.Legs),
-        new("Feet", [(new(-0.95f, -4.95f), new(1.5f, 0.9f)), (new(0.95f, -4.95f), new(1.5f, 0.9f))], BodyOverviewLines.Feet),
-        new("Ears", [(new(-1.6f, 3.2f), new(1.2f, 0)), (new(1.6f, 3.2f), new(1.2f, 0))], BodyOverviewLines.Ears),
-        new("Nose", [(new(0, 2.85f), new(1.2f, 0))], BodyOverviewLines.Nose),
+        new("Chest", [(new(0, 0.8f), new(2.5f, 1.5f))], BodyOverviewLines.Chest),
+        new("Belly", [(new(0, -0.72f), new(2.5f, 1.5f))], BodyOverviewLines.Belly),
+        new("Arms", [(new(-2, 0.3f), new(1.5f, 2.4f)), (new(2, 0.3f), new(1.5f, 2.4f))], BodyOverviewLines.Arms),
+        new("Hands", [(new(-1.97f, -1.55f), new(1.5f, 0)), (new(1.97f, -1.55f), new(1.5f, 0))], BodyOverviewLines.Hands),
+        new("Legs", [(new(-0.73f, -3.1f), new(1.46f, 2.2f)), (new(0.73f, -3.1f), new(1.46f, 2.2f))], BodyOverviewLines.Legs),
+        new("Feet", [(new(-0.95f, -4.95f), new(1.6f, 1.5f)), (new(0.95f, -4.95f), new(1.6f, 1.5f))], BodyOverviewLines.Feet),
     ];
+
+    /// <summary>The face on the whole figure, whose tap brings it up close: the head with its hair and its ears.</summary>
+    private static readonly (Vector2 At, Vector2 Size) FaceSpot = (new(0, 3.25f), new(3.8f, 3.2f));
+
+    /// <summary>Half the height that the camera sees of the face up close: a unit of the figure's picture is 2.25 across on the screen.</summary>
+    private const float CloseSize = 2.25f;
+
+    /// <summary>The parts tapped on the face up close, where they lie nearer together than a finger on the whole figure.</summary>
+    private static readonly Part[] FaceParts =
+    [
+        new("Head", [(new(0, 4.25f), new(2.6f, 1.1f))], BodyOverviewLines.Brain),
+        new("Ears", [(new(-1.6f, 3.2f), new(0.8f, 0)), (new(1.6f, 3.2f), new(0.8f, 0))], BodyOverviewLines.Ears),
+        new("Nose", [(new(0, 2.95f), new(0.64f, 0))], BodyOverviewLines.Nose),
+    ];
+
+    /// <summary>The eyes up close, one round spot on each, either side of the nose.</summary>
+    private static readonly (Vector2 At, Vector2 Size)[] EyeSpots = [(new(-0.55f, 3.35f), new(0.64f, 0)), (new(0.55f, 3.35f), new(0.64f, 0))];
+
+    private static readonly (Vector2 At, Vector2 Size) MouthSpot = (new(0, 2.3f), new(1.4f, 0.62f));
 
     public override Line Title => BodyOverviewLines.Title;
 
@@ -57,11 +78,12 @@ public sealed class BodyOverviewScene : MiniGameScene
         body.Transform.LocalScale = new Vector3(BodyScale);
         var feet = BodyAt.Y - BodyOverviewArt.Body.WithWidth(BodyWidth).Size.Y * BodyScale / 2;
         stage.World.Picture(PropArt.Shadow, new Vector2(BodyAt.X, feet + 0.15f), width: 4.4f, order: -1);
-        List<BodyOverviewBodyPart> parts = [.. Parts.Select(part => AddPart(stage, body, part))];
-        parts.Insert(1, AddCycle(stage, body, "Eyes", new(0, 3.35f), new(2.1f, 0.9f),
-            [(EyesOpen, BodyOverviewLines.SeeWithEyes), (EyesShut, BodyOverviewLines.Blinking)]));
-        parts.Add(AddCycle(stage, body, "Mouth", new(0, 2.3f), new(1.4f, 0.7f),
+        List<BodyOverviewBodyPart> figure = [.. FigureParts.Select(part => AddPart(stage, body, part))];
+        List<BodyOverviewBodyPart> face = [.. FaceParts.Select(part => AddPart(stage, body, part))];
+        face.Insert(1, AddCycle(stage, body, "Eyes", EyesAt, EyeSpots, [(EyesOpen, BodyOverviewLines.SeeWithEyes), (EyesShut, BodyOverviewLines.Blinking)]));
+        face.Add(AddCycle(stage, body, "Mouth", MouthSpot.At, [MouthSpot],
             [(Smile, BodyOverviewLines.SmileLine), (OpenMouth, BodyOverviewLines.Teeth), (Tongue, BodyOverviewLines.TongueLine)]));
+        var closeUp = AddCloseUp(stage, body, face, figure);
 
         var templates = stage.Template("Germs");
         SceneObject[] germs = [.. ((Color[])[Palette.Lime, Palette.Purple, Palette.Teal]).Select((colour, index) =>
@@ -73,7 +95,8 @@ public sealed class BodyOverviewScene : MiniGameScene
         {
             DifficultyComponent = stage.Difficulty,
             DifficultySetups = [.. jars.Select((jar, level) => new BodyOverviewDifficultySetup((DifficultyLevel)level, jar.Container, Germs[level]))],
-            BodyParts = [.. parts],
+            BodyParts = [.. face, .. figure],
+            CloseUp = closeUp,
             ItemsTemplates = germs,
             EpisodeUnlockPopup = popup,
             EpisodeConfig = Episode?.Config ?? new Common.Configs.EpisodeConfig("Ep7Bod"),
@@ -103,7 +126,7 @@ public sealed class BodyOverviewScene : MiniGameScene
         });
     }
 
-    private static BodyOverviewBodyPart AddCycle(GameStage stage, SceneObject body, string name, Vector2 at, Vector2 size, (Sprite Look, Line Fact)[] looks)
+    private static BodyOverviewBodyPart AddCycle(GameStage stage, SceneObject body, string name, Vector2 at, (Vector2 At, Vector2 Size)[] spots, (Sprite Look, Line Fact)[] looks)
     {
         var root = stage.World.Child(name, BodyAt);
         var variations = looks.Select((look, index) =>
@@ -117,8 +140,32 @@ public sealed class BodyOverviewScene : MiniGameScene
         {
             PlayMethod = BodyOverviewBodyPart.FactPlayMethod.BodyPartCycle,
             BodyPartCycle = root.Add(new BodyOverviewBodyPartCycle { Variations = variations }),
-            Areas = [AddArea(stage, body, name, at, size, mirror: false)],
+            Areas = [.. spots.Select((spot, index) => AddArea(stage, body, spots.Length > 1 ? $"{name} {index + 1}" : name, spot.At, spot.Size, mirror: index == 1))],
             CanHideItem = true,
+        });
+    }
+
+    /// <summary>
+    /// The face's spot on the whole figure, and behind the close-up a spot as wide as the screen, which takes a tap beside the face's
+    /// parts back to the whole figure.
+    /// </summary>
+    private static BodyOverviewCloseUp AddCloseUp(GameStage stage, SceneObject body, List<BodyOverviewBodyPart> face, List<BodyOverviewBodyPart> figure)
+    {
+        var faceSpot = body.Child("Face", FaceSpot.At);
+        faceSpot.HitBox(FaceSpot.Size.X, FaceSpot.Size.Y);
+        var faceAt = BodyAt + FaceSpot.At * BodyScale;
+        var beside = stage.World.Child("Beside the face", faceAt);
+        beside.Transform.LocalPosition = beside.Transform.LocalPosition with { Z = 1 };
+        beside.HitBox(Camera.StandardView.Width, Camera.StandardView.Height);
+        return stage.Add(new BodyOverviewCloseUp
+        {
+            Camera = stage.Camera,
+            Face = faceSpot.Add(new Tappable()),
+            Beside = beside.Add(new Tappable()),
+            FaceParts = [.. face],
+            FigureParts = [.. figure],
+            FaceAt = faceAt,
+            CloseSize = CloseSize,
         });
     }
 

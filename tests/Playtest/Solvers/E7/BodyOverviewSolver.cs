@@ -19,11 +19,24 @@ public sealed class BodyOverviewSolver : Solver<BodyOverviewScene>
             return;
         }
 
-        if (game.IsWaitingForFigurine || game.TargetContainer is not { IsFull: false } || !game.BodyParts.All(part => part.Enabled))
+        if (game.IsWaitingForFigurine || game.TargetContainer is not { IsFull: false } || !game.BodyParts.All(part => part.Enabled)
+            || game.CloseUp is { IsMoving: true })
             return;
 
         var hiding = game.BodyParts.Where(part => part.HasItemHidden && !part.PickingItem).ToList();
         var part = Chance.Value < 0.2f || hiding.Count == 0 ? game.BodyParts[Chance.Range(0, game.BodyParts.Length)] : hiding[Chance.Range(0, hiding.Count)];
-        await child.Tap(part.Areas[Chance.Range(0, part.Areas.Length)].Tappable);
+        await TapPart(child, game, part, part.Areas[Chance.Range(0, part.Areas.Length)]);
+    }
+
+    /// <summary>Taps the spot, first bringing the face close or going back to the whole figure if the spot is not on view.</summary>
+    public static async Task TapPart(Child child, BodyOverviewGame game, BodyOverviewBodyPart part, BodyOverviewBodyPartArea area)
+    {
+        if (game.CloseUp is { } closeUp && !closeUp.Shows(part))
+        {
+            await child.Tap(closeUp.IsClose ? closeUp.FaceAt - new Vector2(0, closeUp.CloseSize * 0.85f) : closeUp.Face);
+            await child.Until(() => closeUp.Shows(part) && !closeUp.IsMoving);
+        }
+
+        await child.Tap(area.Tappable);
     }
 }

@@ -2,6 +2,8 @@ using Korvani.App;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.BodyOverview;
+using Korvani.Playtest.Solvers.E7;
+using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 
@@ -56,8 +58,8 @@ public sealed class BodyOverviewTests
     }
 
     /// <summary>
-    /// The spots of the face and the head lie close together; a tap in the middle of each spot must reach its own part, or a germ hidden
-    /// in the head could never be found there (tapping the head's middle once told only the eyes' facts).
+    /// The spots of the face and the head lie close together; a tap in the middle of each spot, on the view that shows it, must reach
+    /// its own part, or a germ hidden in the head could never be found there (tapping the head's middle once told only the eyes' facts).
     /// </summary>
     [Fact]
     public void ATapInTheMiddleOfEachSpotReachesItsOwnPart()
@@ -73,13 +75,55 @@ public sealed class BodyOverviewTests
         {
             foreach (var area in part.Areas)
             {
-                Assert.True(app.RunUntil(() => game.BodyParts.All(each => each.Enabled), 30));
+                Assert.True(app.RunUntil(() => game.BodyParts.All(each => each.Enabled) && !game.CloseUp!.IsMoving, 30));
                 expected.Add(part.Name);
-                app.Play(child => child.Tap(area.Tappable));
+                app.Play(child => BodyOverviewSolver.TapPart(child, game, part, area));
             }
         }
 
         Assert.Equal(expected, reached);
+    }
+
+    /// <summary>
+    /// Every spot that takes a tap is at least the smallest touch wide and high on the screen, on the whole figure and on the face up
+    /// close, and every part is on one of them: on the whole figure the head was 0.72 high, the eyes 0.81, the mouth 0.63.
+    /// </summary>
+    [Fact]
+    public void EverySpotThatTakesATapIsAtLeastTheSmallestTouchOnTheScreen()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<BodyOverviewGame>()!;
+        var onView = new HashSet<string>();
+        var small = new List<string>();
+        Measure("on the whole figure");
+        if (game.CloseUp is { } closeUp)
+        {
+            app.Play(child => child.Tap(closeUp.Face));
+            Assert.True(app.RunUntil(() => closeUp is { IsClose: true, IsMoving: false }, 5));
+            Measure("up close");
+            var belly = game.BodyParts.First(part => part.Name == "Belly");
+            app.Play(child => BodyOverviewSolver.TapPart(child, game, belly, belly.Areas[0]));
+            Assert.False(closeUp.IsClose);
+        }
+
+        Assert.Empty(small);
+        Assert.Equal(game.BodyParts.Select(part => part.Name).Order(), onView.Order());
+
+        void Measure(string view)
+        {
+            var zoom = Camera.StandardSize / Camera.Main!.OrthographicSize;
+            Collider[] face = game.CloseUp is { } closeUp ? [closeUp.Face.Get<Collider>()!, closeUp.Beside.Get<Collider>()!] : [];
+            var spots = game.BodyParts.SelectMany(part => part.Areas.Select(area => (part.Name, Area: area.Get<Collider>()!)))
+                .Concat(face.Select(area => ("Face", Area: area)));
+            foreach (var (name, area) in spots.Where(spot => spot.Area.IsActiveAndEnabled))
+            {
+                var size = area.Bounds.Size.XY() * zoom;
+                if (name != "Face")
+                    onView.Add(name);
+                if (MathF.Min(size.X, size.Y) < ReadyProps.SmallestTouch)
+                    small.Add($"{area.Name} {view}: {size.X:0.00} by {size.Y:0.00}");
+            }
+        }
     }
 
     /// <summary>The reminder to bring a figurine has been said and is over when the child goes on, with or without one.</summary>
