@@ -77,7 +77,7 @@ public static class SceneRenderer
     /// painted for it when it <paramref name="isResampled"/>.
     /// </summary>
     public static void PaintAhead(Sprite sprite, Vector2 devicePixels, bool isResampled = false) =>
-        RasterCache.Shared.Foresee(sprite.Artwork, devicePixels, isResampled: isResampled);
+        RasterCache.Shared.Foresee(sprite.Artwork, devicePixels, isResampled: isResampled, isAwaited: true);
 
     /// <summary>
     /// Paints a sprite's picture on another thread at this size in device pixels, unless it is kept or being painted, also where it is
@@ -86,7 +86,7 @@ public static class SceneRenderer
     /// it at that size waits for it if it is not done yet.
     /// </summary>
     public static void PaintStepAhead(Sprite sprite, Vector2 devicePixels) =>
-        RasterCache.Shared.PaintAheadAt(sprite.Artwork, devicePixels, soonShown: true);
+        RasterCache.Shared.PaintAheadAt(sprite.Artwork, devicePixels, soonShown: true, isAwaited: true);
 
     /// <summary>
     /// Paints ahead, as <see cref="PaintAhead"/> does, the sprites that another thread is making, each at its size in device pixels:

@@ -209,6 +209,80 @@ public class SpriteTests
     }
 
     /// <summary>
+    /// A backdrop's raster is some megabytes: once the camera has zoomed in on it and rested, the raster of the size it has left goes,
+    /// and once it has scrolled out of view for ten seconds, its own goes too, to be painted again as it comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRastersThatALargePictureNoLongerShowsGoOnceItHasRested(bool zoomed)
+    {
+        using var app = new DrawingFixture();
+        var backdrop = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Backdrop", 2000, 1125, _ => { }) });
+        Put(DrawingFixture.Box(Color.White), x: 3);
+        ShowFor(app, 30);
+        if (zoomed)
+            app.Camera.OrthographicSize = Camera.StandardSize / 2;
+        else
+            backdrop.Transform.LocalPosition = new Vector3(40, 0, 0);
+
+        ShowFor(app, 330);
+        var shown = zoomed ? 4L * 1280 * 720 : 0;
+        Assert.InRange(SceneRenderer.RasterBytes, shown, shown + 4L * 640 * 360 / 2);
+    }
+
+    /// <summary>
+    /// A backdrop whose raster went while the camera was away is painted again on another thread as it comes back into view, also under
+    /// a camera that zooms as it comes, which draws it from the raster painted ahead until its own size is painted; a picture painted
+    /// ahead for a moment to come, as the sunburst of a win, keeps its raster until it is shown, however long that takes.
+    /// </summary>
+    [Fact]
+    public void APictureThatComesBackOrWasPaintedAheadIsNotPaintedInAFrame()
+    {
+        using var app = new DrawingFixture();
+        var painters = new ConcurrentBag<int>();
+        var backdrop = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Backdrop", 2000, 1125, SlowlyNotingThePainter) });
+        var bursts = 0;
+        var sunburst = Sprite.FromPainter("Sunburst", 2000, 1125, _ => Interlocked.Increment(ref bursts));
+        Put(DrawingFixture.Box(Color.White), x: 3);
+        ShowFor(app, 1);
+        SceneRenderer.PaintAhead(sunburst, new Vector2(640, 360));
+        ShowFor(app, 30);
+        backdrop.Transform.LocalPosition = new Vector3(60, 0, 0);
+        ShowFor(app, 330);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            backdrop.Transform.LocalPosition = new Vector3(Math.Max(0, 26 - 2 * frame), 0, 0);
+            app.Camera.OrthographicSize = Camera.StandardSize * (1 - 0.005f * Math.Min(frame, 20));
+            ShowFor(app, 1);
+        }
+
+        app.Camera.OrthographicSize = Camera.StandardSize;
+        ShowFor(app, 30);
+        Put(new SpriteRenderer { Sprite = sunburst, SortingOrder = 1 });
+        ShowFor(app, 1);
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
+        Assert.Equal(1, bursts);
+
+        void SlowlyNotingThePainter(SKCanvas sheet)
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            Thread.Sleep(50);
+        }
+    }
+
+    private static void ShowFor(DrawingFixture app, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Step();
+            app.Seen();
+        }
+    }
+
+    /// <summary>
     /// Once a scene that took the place of another has been shown for five seconds, the rasters of what only the other showed are
     /// dropped, to be painted again if it comes back; what both show keeps its raster.
     /// </summary>

@@ -61,13 +61,27 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> _standIns = [];
 
     // A raster that no frame has drawn for a while, of a picture that frames still draw at other sizes, was a stand-in while the
-    // picture settled, or is of a size that it has left: it is dropped, so that the rasters kept are those of what is shown. A picture
-    // that is not drawn at all keeps its rasters, since it may come back, and so does a large one, whose stand-ins serve a zoom.
+    // picture settled, or is of a size that it has left: it is dropped, so that the rasters kept are those of what is shown. A small
+    // picture that is not drawn at all keeps its rasters, since it may come back.
     private const int FramesUntilSuperseded = 150;
     private const int FramesBetweenLooksAtUse = 30;
     private readonly Dictionary<Key, long> _used = [];
     private readonly Dictionary<Artwork, long> _drawn = [];
     private readonly List<LinkedListNode<(Key Key, SKImage Image)>> _superseded = [];
+
+    // A large raster takes megabytes: the backdrops that a park's camera had left, and the sizes that a zoom had passed, held some
+    // 20-35 MiB for as long as the game ran. One of a picture still drawn at another size goes as a smaller one does, unless it can
+    // stand in for the size drawn while the picture has not settled there; one of a picture that no frame draws goes once no frame
+    // has drawn it or asked for it ahead for ten seconds, and is painted ahead again as it comes back into view. What is asked for
+    // ahead in each frame, as a backdrop beside the view, stays, and so does one that a scene had painted ahead for a moment to come
+    // (SceneRenderer.PaintAhead), as the sunburst of a win, until a frame has drawn it.
+    // Both tables are of the large rasters alone, sized for as many as a cache holds: a frame that only asks again for one painted
+    // ahead, as a still one beside such a picture does, allocates nothing.
+    private const int FramesUntilLargeForgotten = 300;
+    private const int LargeRastersHeld = 64;
+    private readonly Dictionary<Key, long> _askedAhead = new(LargeRastersHeld);
+    private readonly Dictionary<Artwork, Key> _latest = new(LargeRastersHeld);
+    private readonly HashSet<Key> _awaited = [];
 
     // When a scene takes the place of the others, the rasters of the pictures that it does not draw in its first seconds are dropped:
     // they were the scene's that is gone, and one that comes back paints them again, as it did the first time. What the scenes share,
@@ -328,12 +342,12 @@ internal sealed class RasterCache(long budgetBytes)
     /// may never be shown is painted <paramref name="onlyWithRoom"/>: while the rasters kept and coming fill less than half
     /// the budget, so that it never pushes out what is on screen.
     /// </summary>
-    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false, bool isResampled = false)
+    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false, bool isResampled = false, bool isAwaited = false)
     {
         // A picture drawn resampled is drawn from the raster of its size rounded up, never from one of its exact size.
         var key = isResampled ? Bucket(artwork, devicePixels) : new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (ForeseenBefore(key) || !HasRaster(artwork))
-            PaintAhead(key, onlyWithRoom);
+            PaintAhead(key, onlyWithRoom, isAwaited);
     }
 
     /// <summary>
@@ -352,16 +366,28 @@ internal sealed class RasterCache(long budgetBytes)
 
             _making.RemoveAt(index);
             foreach (var (artwork, devicePixels, isResampled) in making.GetAwaiter().GetResult())
-                Foresee(artwork, devicePixels, isResampled: isResampled);
+                Foresee(artwork, devicePixels, isResampled: isResampled, isAwaited: true);
         }
     }
 
-    private void PaintAhead(Key key, bool onlyWithRoom)
+    /// <summary>
+    /// Paints the raster on another thread unless it is kept or coming. One <paramref name="isAwaited"/>, painted ahead by a scene for a
+    /// moment to come, is kept until a frame has drawn it, however large.
+    /// </summary>
+    private void PaintAhead(Key key, bool onlyWithRoom, bool isAwaited = false)
     {
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
-        if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_entries.ContainsKey(key) && !_coming.ContainsKey(key))
+        if (_entries.ContainsKey(key))
+        {
+            if (IsLarge(key))
+                _askedAhead[key] = _frames;
+        }
+        else if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_coming.ContainsKey(key))
             _coming[key] = Rasterised(key);
+
+        if (isAwaited && IsLarge(key) && (_entries.ContainsKey(key) || _coming.ContainsKey(key)))
+            _awaited.Add(key);
     }
 
     /// <summary>
@@ -414,15 +440,18 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>Whether a raster of the picture is being painted, of any size.</summary>
-    private bool IsComing(Artwork artwork)
+    private bool IsComing(Artwork artwork) => ComingOf(artwork) is not null;
+
+    /// <summary>A raster of the picture that is being painted, of any size.</summary>
+    private Key? ComingOf(Artwork artwork)
     {
         foreach (var key in _coming.Keys)
         {
             if (key.Artwork.Equals(artwork))
-                return true;
+                return key;
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>Whether a raster of the picture is kept or being painted, of any size.</summary>
@@ -464,8 +493,15 @@ internal sealed class RasterCache(long budgetBytes)
 
         // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
         // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
-        // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does.
-        if (entry is null && PaintsLater(key, rounded: !mayBeExact && smallMayWait) && StandingIn(key) is { } standing)
+        // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does. A large one whose
+        // only raster is still being painted, as a backdrop painted ahead at one size as it came back into view and drawn at another
+        // by a zooming camera, waits for that one to serve, rather than have its own painted in the frame.
+        var mayServe = entry is null && PaintsLater(key, rounded: !mayBeExact && smallMayWait);
+        if (mayServe && (float)key.Width * key.Height >= LateArea && !_coming.ContainsKey(key) && StandingIn(key) is null
+            && ComingOf(artwork) is { } other)
+            Arrive(other);
+
+        if (mayServe && StandingIn(key) is { } standing)
         {
             if (!_coming.ContainsKey(key))
             {
@@ -521,6 +557,7 @@ internal sealed class RasterCache(long budgetBytes)
             Arrive(key);
             if (_entries.GetValueOrDefault(key) is { } arrived)
             {
+                _awaited.Remove(key);
                 Note(arrived);
                 waiting?.Serve(key, arrived);
                 return Whole(arrived);
@@ -553,8 +590,8 @@ internal sealed class RasterCache(long budgetBytes)
     /// fill less than half the budget, or whatever they fill if it is <paramref name="soonShown"/>: for a picture that is likely to be
     /// shown soon, as a backdrop at the next turn of a rolling view, which a frame would else paint then while it drew the picture anew.
     /// </summary>
-    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels, bool soonShown = false) =>
-        PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: !soonShown);
+    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels, bool soonShown = false, bool isAwaited = false) =>
+        PaintAhead(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y)), onlyWithRoom: !soonShown, isAwaited);
 
     /// <summary>
     /// The raster of exactly this size if it is kept; otherwise null, while it is painted on another thread, to be drawn from the first
@@ -665,6 +702,7 @@ internal sealed class RasterCache(long budgetBytes)
             Arrive(key);
             if (_entries.GetValueOrDefault(key) is { } arrived)
             {
+                _awaited.Remove(key);
                 Note(arrived);
                 part = _cutFrom.GetValueOrDefault(key, part);
                 return arrived.Value.Image;
@@ -1085,7 +1123,11 @@ internal sealed class RasterCache(long budgetBytes)
                 _cutFrom[key] = shown;
         }
 
+        // Kept, it counts as drawn in this frame; one awaited stays so until a frame draws it.
+        var isAwaited = _awaited.Contains(key);
         Keep(key, image);
+        if (isAwaited)
+            _awaited.Add(key);
     }
 
     /// <summary>
@@ -1108,10 +1150,7 @@ internal sealed class RasterCache(long budgetBytes)
         LinkedListNode<(Key Key, SKImage Image)>? widest = null;
         foreach (var (key, entry) in _entries)
         {
-            if (key.Artwork.Equals(wanted.Artwork)
-                && key.Width / (float)wanted.Width is >= SmallestStandIn and <= LargestStandIn
-                && key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn
-                && (widest is null || key.Width > widest.Value.Key.Width))
+            if (key.Artwork.Equals(wanted.Artwork) && StandsInFor(key, wanted) && (widest is null || key.Width > widest.Value.Key.Width))
                 widest = entry;
         }
 
@@ -1216,6 +1255,8 @@ internal sealed class RasterCache(long budgetBytes)
     {
         _used[key] = _frames;
         _drawn[key.Artwork] = _frames;
+        if (_awaited.Count > 0)
+            _awaited.Remove(key);
     }
 
     private void DropSuperseded()
@@ -1226,17 +1267,41 @@ internal sealed class RasterCache(long budgetBytes)
                 _drawn.Remove(artwork);
         }
 
+        _latest.Clear();
+        foreach (var key in _entries.Keys)
+        {
+            if (IsLarge(key) && (!_latest.TryGetValue(key.Artwork, out var latest) || _used.GetValueOrDefault(key) > _used.GetValueOrDefault(latest)))
+                _latest[key.Artwork] = key;
+        }
+
         foreach (var (key, entry) in _entries)
         {
+            var isLarge = IsLarge(key);
+            var unused = _frames - (isLarge ? Math.Max(_used.GetValueOrDefault(key), _askedAhead.GetValueOrDefault(key)) : _used.GetValueOrDefault(key));
             var isSuperseded = _inSteps.Contains(key.Artwork)
                 ? !_steps.Contains(key)
-                : _drawn.ContainsKey(key.Artwork) && (float)key.Width * key.Height < LargeArea;
-            if (isSuperseded && _frames - _used.GetValueOrDefault(key) >= FramesUntilSuperseded && !_standIns.ContainsValue(entry))
+                : !isLarge ? _drawn.ContainsKey(key.Artwork)
+                : !_awaited.Contains(key) && (_drawn.ContainsKey(key.Artwork)
+                    ? !StandsInFor(key, _latest[key.Artwork]) || IsSettledAt(_latest[key.Artwork])
+                    : unused >= FramesUntilLargeForgotten);
+            if (isSuperseded && unused >= FramesUntilSuperseded && !_standIns.ContainsValue(entry))
                 _superseded.Add(entry);
         }
 
         DropAll(_superseded);
     }
+
+    private static bool IsLarge(Key key) => (float)key.Width * key.Height >= LargeArea;
+
+    /// <summary>Whether the picture has been shown at the size of this raster for long enough to have been painted at it exactly.</summary>
+    private bool IsSettledAt(Key key) =>
+        _streaks.TryGetValue(key.Artwork, out var streaks) && streaks.TryGetValue((key.Width, key.Height), out var streak)
+        && streak.Frames == FramesUntilSteady;
+
+    /// <summary>Whether a raster is near enough to the size wanted to stand in for it.</summary>
+    private static bool StandsInFor(Key key, Key wanted) =>
+        key.Width / (float)wanted.Width is >= SmallestStandIn and <= LargestStandIn
+        && key.Height / (float)wanted.Height is >= SmallestStandIn and <= LargestStandIn;
 
     /// <summary>
     /// Drops the large steps that the last frame passed: each a few hundred kilobytes, so they are disposed here, once a frame, without
@@ -1297,6 +1362,8 @@ internal sealed class RasterCache(long budgetBytes)
         _byUse.Remove(entry);
         _entries.Remove(entry.Value.Key);
         _used.Remove(entry.Value.Key);
+        _askedAhead.Remove(entry.Value.Key);
+        _awaited.Remove(entry.Value.Key);
         _largeSteps.Remove(entry.Value.Key);
         _steps.Remove(entry.Value.Key);
         _cutFrom.Remove(entry.Value.Key);
