@@ -18,7 +18,9 @@ internal static class EpisodeGrid
     /// <summary>The strip at the left, beside the posters, where the guardian and the child stand.</summary>
     private const float CompanyWidth = 330;
 
-    private const float RightMargin = 50;
+    /// <summary>The strip at the right, where the help button and the parents' button stand over the posters' column otherwise.</summary>
+    private const float CornerButtonsWidth = Buttons.CornerInset + Buttons.StandardSize / 2;
+
     private const float PostersTop = 320;
     private static readonly Vector2 PosterSpacing = new(36, 30);
 
@@ -76,15 +78,15 @@ internal static class EpisodeGrid
     }
 
     /// <summary>
-    /// Shows the posters right of the guardian and the child, from below the faces to the bottom, a row of them scaled down to fit
-    /// between the two if need be.
+    /// Shows the posters right of the guardian and the child and left of the corner buttons, from below the faces to the bottom, a row
+    /// of them scaled down to fit between the two if need be.
     /// </summary>
     private static void FitBesideCompany(CellLayout grid)
     {
         var columns = grid.Columns ?? 1;
         // A row of posters, with half a spacing at either end for a poster that swells when pressed.
         var row = columns * (HubArt.PosterSize.X + PosterSpacing.X);
-        var room = CanvasSize.X - CompanyWidth - RightMargin;
+        var room = CanvasSize.X - CompanyWidth - CornerButtonsWidth;
         var scale = MathF.Min(1, room / row);
         var height = PostersTop + CanvasSize.Y / 2;
         var viewport = grid.UiRect.Parent!.Parent!;

@@ -5,8 +5,8 @@ using Korvani.General.EpisodeUnlocker;
 namespace Korvani.Playtest.Tests.Hub;
 
 /// <summary>
-/// On the hub's episodes, the guardian and the child stand beside the posters, never over one, and no corner button covers them, at any
-/// size of the picture.
+/// On the hub's episodes, the guardian and the child stand beside the posters, never over one, and no corner button covers them or a
+/// poster, however far the posters are scrolled, at any size of the picture.
 /// </summary>
 public sealed class HubLayoutTests
 {
@@ -51,6 +51,7 @@ public sealed class HubLayoutTests
         {
             var area = button.Require<UiRect>().ScreenArea;
             Assert.All(figures, figure => Assert.False(figure.Overlaps(area), $"{button.Name} at {area} covers a figure at {figure}."));
+            Assert.False(area.Overlaps(shown), $"{button.Name} at {area} covers the posters shown at {shown}.");
         }
 
         // The posters, shown smaller, still scroll and answer a touch.
