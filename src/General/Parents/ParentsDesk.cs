@@ -103,17 +103,28 @@ internal sealed class ParentsDesk
         return button;
     }
 
-    /// <summary>A white row with a picture, a title and a line below it. Its right third is free for controls.</summary>
+    /// <summary>
+    /// A white row with a picture, a title and a line below it. Its right third is free for controls. A row in a list
+    /// <paramref name="growsWithText"/>: it is made as much taller as its text needs, which otherwise shrinks to fit.
+    /// </summary>
     public static (UiRect Row, Label Title, Label Text) Row(
-        UiRect parent, string name, Sprite picture, string title, string text, float y = 0, float height = 140)
+        UiRect parent, string name, Sprite picture, string title, string text, float y = 0, float height = 140, bool growsWithText = false)
     {
         const float TextX = -180;
         const float TextWidth = 860;
+        const float TitleHeight = 74;
         var row = parent.Plate(name, new Vector2(RowWidth, height), new Vector2(0, y)).UiRect;
         row.Picture(picture, new Vector2(100), new Vector2(-695, 0));
-        return (
-            row,
-            row.Heading(title, new Vector2(TextX, height / 2 - 42), TextWidth, 42, TextAlignment.Left),
-            row.Paragraph(text, new Vector2(TextX, -30), new Vector2(TextWidth, height - 74), TextAlignment.TopLeft, 32));
+        var heading = row.Heading(title, default, TextWidth, 42, TextAlignment.Left);
+        var words = row.Paragraph(text, new Vector2(TextX, -30), new Vector2(TextWidth, height - TitleHeight), TextAlignment.TopLeft, 32);
+        if (growsWithText)
+        {
+            words.AutoSize = false;
+            height = MathF.Max(height, MathF.Ceiling(words.Measure(Axis.Vertical).Preferred) + TitleHeight);
+            (row.Size, words.UiRect.Size) = (new Vector2(RowWidth, height), new Vector2(TextWidth, height - TitleHeight));
+        }
+
+        heading.UiRect.AnchoredPosition = new Vector2(TextX, height / 2 - 42);
+        return (row, heading, words);
     }
 }

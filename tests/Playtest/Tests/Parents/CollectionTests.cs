@@ -11,6 +11,34 @@ namespace Korvani.Playtest.Tests.Parents;
 
 public sealed class CollectionTests
 {
+    /// <summary>
+    /// What each episode teaches is written in one size in every card, whole: a longer text makes its card taller, where it was
+    /// shrunk to a smaller type than its neighbours'.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void EveryEpisodesLearningsAreWrittenInOneSizeAndWhole(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = language });
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("CollectionTab"));
+            var texts = parent.All<CollectionEpisodeCardParent>()
+                .Select(card => card.Transform.Children.Single(child => child.SceneObject.Name == "Paragraph").SceneObject.Require<Label>())
+                .ToList();
+            Assert.Equal(app.Model<Catalog>().Episodes.Count, texts.Count);
+            Assert.All(texts, text =>
+            {
+                Assert.Equal(text.Style.FontSize, text.Layout.FontSize);
+                Assert.True(text.Layout.Size.Y <= text.UiRect.Size.Y, $"{text.Text} needs {text.Layout.Size.Y} of {text.UiRect.Size.Y}.");
+            });
+            Assert.Single(texts.Select(text => text.Layout.FontSize).Distinct());
+        });
+    }
+
     [Fact]
     public void AParentDownloadsAnEpisodeFromTheServerAndRemovesItAgain()
     {
