@@ -47,6 +47,7 @@ internal static class ChildrenPage
             MonthProvider = new MonthProvider { MonthNames = Wording.Culture.DateTimeFormat.MonthNames },
             ChildName = name.Text.UiRect.Add<TextReplacer>(),
             ChildBirthDate = birth.Text.UiRect.Add<TextReplacer>(),
+            BirthDateNotGiven = Wording.Of("Noch nicht angegeben", "Not given yet"),
             ChildNameView = NamePopup(desk.Popups),
             ChildBirthView = BirthPopup(desk.Popups),
             DeleteChildButton = panel.WordButton(

@@ -17,6 +17,12 @@ public sealed class ParentsAreaChildSettingView : BaseView
     public required MonthProvider MonthProvider { get; set; }
     public required TextReplacer ChildName { get; set; }
     public required TextReplacer ChildBirthDate { get; set; }
+
+    /// <summary>
+    /// Shown for a child whose birthday nobody has given: one added here by name only, or one of an older savegame, which holds only
+    /// the age that every new child starts with.
+    /// </summary>
+    public required string BirthDateNotGiven { get; set; }
     public required BaseView ChildNameView { get; set; }
     public required BaseView ChildBirthView { get; set; }
     public required Button DeleteChildButton { get; set; }
@@ -45,7 +51,7 @@ public sealed class ParentsAreaChildSettingView : BaseView
         var (month, year) = (_playerDataModel.BirthMonth.Value, _playerDataModel.BirthYear.Value);
         var isKnown = month != PlayerDataModel.BIRTH_DATE_NOT_SET_VALUE && year != PlayerDataModel.BIRTH_DATE_NOT_SET_VALUE;
         ChildName.ReplaceText(_playerDataModel.Name.Value);
-        ChildBirthDate.ReplaceText(isKnown ? [MonthProvider.GetMonthName(month)[..MonthLetters], $"{year}"] : ["...", ""]);
+        ChildBirthDate.ReplaceText(isKnown ? [MonthProvider.GetMonthName(month)[..MonthLetters], $"{year}"] : [BirthDateNotGiven, ""]);
         DeleteChildButton.SceneObject.SetActive(_userDataModel.NumberOfUsers > 1);
     }
 

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea;
 using Korvani.Common.ParentsArea.Collection;
+using Korvani.Common.ParentsArea.Options;
 using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.ParentsArea.Rating;
 using Korvani.Common.Services.ActiveConfigs;
@@ -9,6 +10,7 @@ using Korvani.Common.SharedData;
 using Korvani.Common.SharedData.ServerData;
 using Korvani.Common.UI.Profiles;
 using Korvani.Common.UI.Reels;
+using Korvani.Engine.Storage;
 using Korvani.General.Parents;
 
 namespace Korvani.Playtest.Tests.Parents;
@@ -152,6 +154,31 @@ public sealed class ParentsAreaTests
         app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName });
         app.Advance(1);
         Assert.Null(Scenes.Find<SlideUpPopup>());
+    }
+
+    /// <summary>
+    /// An older savegame's child has a birthday only where the parent gave one; the other's is said to be missing, where the page showed
+    /// "...", and the age that every new child starts with is no birthday.
+    /// </summary>
+    [Theory]
+    [InlineData("Upgrades/FiveEpisodes", "en", "Jul 2020")]
+    [InlineData("Upgrades/FiveEpisodesPlayed", "en", "Not given yet")]
+    [InlineData("Upgrades/FiveEpisodesPlayed", "de", "Noch nicht angegeben")]
+    public void TheBirthdayIsShownOnlyWhereItWasGiven(string folder, string language, string birthday)
+    {
+        var files = new MemoryFileStore();
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, folder)))
+            files.WriteBytes(Path.GetFileName(file), File.ReadAllBytes(file));
+        using var app = new PlayHost(new HostServices().Provide<IFileStore>(files))
+            .Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = language });
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("OptionsTab"));
+            await parent.TapButton("ChildrenButton");
+            Assert.Equal(birthday, parent.The<ParentsAreaChildSettingView>().ChildBirthDate.Require<Label>().Text.Trim());
+        });
     }
 
     [Fact]
