@@ -31,8 +31,8 @@ public sealed class ParentalGateLearningCategoryProgressModel : IInjectable
             return 0;
         }
 
-        var games = episodeConfig.Areas.SelectMany(area => area.MiniGames)
-            .Where(game => game.LearningCategory?.Title == learningCategory.Title);
+        // The games that the map shows: a puzzle of the crystal machine, in an area of its own, is no game of the skill to be won.
+        var games = episodeConfig.GetMiniGamesInOrderOnMap().Where(game => game.LearningCategory?.Title == learningCategory.Title);
         return Rate([.. games.Select(game => _miniGameDataModel.TryGetCompletedCount(game, child, out var wins) ? wins : 0)]);
     }
 }

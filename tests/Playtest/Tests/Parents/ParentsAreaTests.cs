@@ -12,6 +12,8 @@ using Korvani.Common.UI.Profiles;
 using Korvani.Common.UI.Reels;
 using Korvani.Engine.Storage;
 using Korvani.General.Parents;
+using Korvani.Localization;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Tests.Parents;
 
@@ -40,6 +42,36 @@ public sealed class ParentsAreaTests
         Assert.Equal(isAsked, RatingController.ShouldShowRatingPopup(config, Ago(completedDaysAgo), Ago(askedDaysAgo), now));
 
         DateTime Ago(int? days) => days is null ? default : now.AddDays(-days.Value);
+    }
+
+    /// <summary>
+    /// A child who has won every game on an episode's map once has the first star of each of its skills: the crystal machine's puzzle,
+    /// which no map shows, is not a game that the skill waits for.
+    /// </summary>
+    [Fact]
+    public void EveryGameOnTheMapWonOnceLightsEachSkillsFirstStar()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "en" });
+        var catalog = app.Model<Catalog>();
+        var child = app.Model<UserDataModel>().UserData.Value;
+        foreach (var episode in catalog.Episodes)
+        {
+            child.EpisodeData.Add(new EpisodeData(episode.Id)
+            {
+                Language = Language.en,
+                MiniGameData = [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed)
+                {
+                    CompletedCount = game.Config.ShownOnMap ? 1 : 0,
+                })],
+            });
+        }
+
+        var progress = app.Model<ParentalGateLearningCategoryProgressModel>();
+        List<string> unlit = [.. catalog.Episodes.SelectMany(episode => episode.Games.DistinctBy(game => game.Skill)
+            .Where(game => progress.GetProgress(episode.Config, game.Config.LearningCategory!)
+                < ParentalGateLearningCategoryProgressModel.AreaCompletedAmountForSliderMilestone)
+            .Select(game => $"{episode.Id} {game.Skill.En}"))];
+        Assert.Empty(unlit);
     }
 
     /// <summary>
