@@ -10,7 +10,8 @@ public sealed class AutorunnerTimeProceduralRoadSpawner : Behaviour
     public const string NoonToEvening = nameof(NoonToEvening);
     public const string EveningToNight = nameof(EveningToNight);
 
-    private const float Overlap = 0.9f;
+    /// <summary>The share of a stretch's width, that of its road, from its middle to the middle of the next.</summary>
+    internal const float Overlap = 0.9f;
 
     private static readonly string[] BackgroundParameters = [MorningToNoon, NoonToEvening, EveningToNight];
 

@@ -13,6 +13,9 @@ internal static class BusRouteArt
 
     private const float Width = StretchWidth * 100;
 
+    /// <summary>The road's picture is four points wider than the stretch, and the next stretch is laid on by a share of its width.</summary>
+    private const float RoadWidth = Width + 4;
+
     /// <summary>
     /// The morning sky, always fully there, is as wide as the step to the next stretch and a hair more, so that no gap opens between
     /// two. The skies that fade in over it are exactly as wide as the step: where two half-faded skies overlapped, the strip was
@@ -20,7 +23,8 @@ internal static class BusRouteArt
     /// </summary>
     private const float SkyWidth = FadingSkyWidth + 4;
 
-    private const float FadingSkyWidth = (Width + 4) * 0.9f;
+    /// <summary>The step from one stretch to the next: not the stretch's 12 units, but nine tenths of its road's picture.</summary>
+    private const float FadingSkyWidth = RoadWidth * AutorunnerTimeProceduralRoadSpawner.Overlap;
     private static readonly Color Asphalt = Color.Hex(0x6B6F86);
 
     /// <summary>The centres of the bus's passenger windows, in points from its middle.</summary>
@@ -49,12 +53,12 @@ internal static class BusRouteArt
         .Fill("M-610 0V-60C-300 -60 -250 -130 -100 -130C60 -130 100 -60 300 -60H610V0Z", Green.Pale(0.35f)));
 
     /// <summary>The road, 4.8 units high about its middle: far pavement, two lanes with a dashed line between, near pavement.</summary>
-    public static Sprite Road { get; } = Sketch.Centered(nameof(Road), Width + 4, 480, pen =>
+    public static Sprite Road { get; } = Sketch.Centered(nameof(Road), RoadWidth, 480, pen =>
     {
-        pen.Box(0, -215, Width + 4, 50, 0, Stone.Pale(0.5f)).Box(0, -192, Width + 4, 6, 0, Stone)
-            .Box(0, -20, Width + 4, 340, 0, Asphalt)
-            .Box(0, 195, Width + 4, 90, 0, Stone.Pale(0.5f)).Box(0, 152, Width + 4, 6, 0, Stone)
-            .Box(0, -176, Width + 4, 8, 0, White.WithAlpha(0.7f)).Box(0, 136, Width + 4, 8, 0, White.WithAlpha(0.7f));
+        pen.Box(0, -215, RoadWidth, 50, 0, Stone.Pale(0.5f)).Box(0, -192, RoadWidth, 6, 0, Stone)
+            .Box(0, -20, RoadWidth, 340, 0, Asphalt)
+            .Box(0, 195, RoadWidth, 90, 0, Stone.Pale(0.5f)).Box(0, 152, RoadWidth, 6, 0, Stone)
+            .Box(0, -176, RoadWidth, 8, 0, White.WithAlpha(0.7f)).Box(0, 136, RoadWidth, 8, 0, White.WithAlpha(0.7f));
         for (var x = -Width / 2 + 30; x < Width / 2; x += 120)
             pen.Box(x, -20, 60, 10, 5, White);
         for (var x = -Width / 2 + 60; x < Width / 2; x += 120)
@@ -117,9 +121,9 @@ internal static class BusRouteArt
         .Picture(Bus, 0, 40, 380));
 
     /// <summary>Where a stretch's skies are centred, from the stretch's middle: each covers the stretch from its left edge.</summary>
-    public const float SkyCentre = (SkyWidth / 2 - (Width + 4) / 2) / 100;
+    public const float SkyCentre = (SkyWidth / 2 - RoadWidth / 2) / 100;
 
-    public const float FadingSkyCentre = (FadingSkyWidth / 2 - (Width + 4) / 2) / 100;
+    public const float FadingSkyCentre = (FadingSkyWidth / 2 - RoadWidth / 2) / 100;
 
     private static Sprite Sky(string name, Color top, Color horizon, bool stars, float width) => Sketch.Centered(name, width, SkyHeight * 100, pen =>
     {
