@@ -92,9 +92,13 @@ public sealed class UserDataModel : DataModel
     public Task<SavegameManagement.SavegameSyncResult> ToggleAutoUpload(bool value, CancellationToken token) =>
         _savegameDataModel.ToggleAutoUpload(Current.Id, value, token);
 
+    /// <summary>
+    /// The children whose avatar was lost: each had been through the avatar screen, and now names no part. A child who has never
+    /// been there, such as one added in the parents' area by name, has not lost one: the hub has it choose its own once it is chosen.
+    /// </summary>
     public List<string> GetUserIdsWithInvalidAvatarData() =>
         [.. _savegameDataModel.GetAllActiveUserData()
-            .Where(user => !user.AvatarData.IsValidAvatarData())
+            .Where(user => user.AvatarData is { HasCompletedTutorial: true } avatar && !avatar.IsValidAvatarData())
             .Select(user => user.Id)
             .Distinct()];
 
@@ -122,10 +126,25 @@ public sealed class UserDataModel : DataModel
         var current = Current is { IsPendingCreation: true } ? Current : _savegameDataModel.GetUserData(_currentPlayerId.Value);
         if (current is { IsDeleted: false } && current.IsValidUserData())
             SetUserData(current);
-        else if (_savegameDataModel.GetAllActiveUserData().FirstOrDefault(user => user.IsValidUserData()) is { } first)
-            SelectCurrentUser(first);
+        else if (PlayedLastOrFirst() is { } child)
+            SelectCurrentUser(child);
         else
             CreateNewUser();
+    }
+
+    /// <summary>
+    /// A savegame just loaded goes on with the child who played last, as what a link opens at the start is played by them: the child
+    /// chosen last, unless that one was chosen in the parents' area only and has no avatar yet, so has not played; then the child with
+    /// an avatar whose record changed last; the first child where none has one.
+    /// </summary>
+    private UserData? PlayedLastOrFirst()
+    {
+        List<UserData> children = [.. _savegameDataModel.GetAllActiveUserData().Where(static child => child.IsValidUserData())];
+        var last = _savegameDataModel.SavegameData.Value.LastSelectedUser;
+        return children.Where(static child => child.AvatarData.IsValidAvatarData())
+            .OrderByDescending(child => child == last)
+            .ThenByDescending(static child => child.lastUpdated)
+            .FirstOrDefault() ?? children.FirstOrDefault();
     }
 
     private void SetUserData(UserData userData)

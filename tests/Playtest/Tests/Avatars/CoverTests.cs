@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Common.SharedData;
 using Korvani.General.Avatar;
 using SkiaSharp;
 
@@ -16,7 +17,14 @@ public sealed class CoverTests
     [Fact]
     public void TheDressingRoomOverAnotherSceneLeavesWhatItHidesUnpainted()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "Bootstrap" });
+        using var app = new PlayHost().Start();
+        app.Play(parent => parent.Onboard("Mia"));
+        var avatar = app.Model<UserDataModel>().UserData.Value.AvatarData;
+        foreach (var slot in avatar.ActiveSpriteNames.Keys.ToList())
+            avatar.ActiveSpriteNames[slot] = "";
+        app.Model<UserDataModel>().UserDataUpdated();
+
+        app.Start(new AppOptions { Scene = "Bootstrap" });
         app.Play(child => child.UntilScene(CommonScenes.Avatar.SceneName));
         var room = Scenes.Find<AvatarScreenFlow>()!.SceneObject.Scene;
         var beneath = Assert.Single(Scenes.FindAll<Camera>(includeInactive: true), camera => camera.SceneObject.Scene != room);
