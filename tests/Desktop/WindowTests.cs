@@ -132,6 +132,23 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// A child who touches the window at random seldom gets as far as what a game keeps of its own. A life in the window that opens
+    /// such a game plays it over with the strokes that its solver won it with: this one paints in the magic squiggle until its first
+    /// picture is written, and is killed just after, and the next start finds all of it.
+    /// </summary>
+    [Fact]
+    public void ALifeInTheWindowThatPlaysAGameOverGetsAsFarAsWhatTheGameKeeps()
+    {
+        using var run = new KillRun(seed: 7, TimeSpan.FromSeconds(3), ChildProcess.Ours("Dev"), ChildProcess.Ours("Desktop"))
+        {
+            Games = ["MagicSquiggle"],
+        };
+        Assert.Empty(run.Run(kills: 1));
+        Assert.Empty(run.GameFaults);
+        Assert.Equal((1, 1), (run.WindowLivesInKeepingGames, run.WindowLivesThatKept));
+    }
+
+    /// <summary>
     /// A kill in the middle of a write leaves the file as it was and the new version unfinished beside it. A creation has a name of its
     /// own, so nothing would ever write over its leftover: the next start removes them all, and keeps every whole file.
     /// </summary>

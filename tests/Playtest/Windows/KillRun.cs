@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Korvani.App;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
 
@@ -12,11 +15,12 @@ namespace Korvani.Playtest.Windows;
 /// </summary>
 /// <remarks>
 /// Half of the lives are the program as ./play.sh runs it, in a window, where the child touches the hub, turns its wheel, and
-/// touches the episodes, the back button and random places. The other half are the same app without a window
-/// (<see cref="SolvingPlayer"/>), which wins game after game by their solvers, every other one a game that keeps more than its
-/// progress.
+/// touches the episodes, the back button and random places; or, in half of them, opens a game that keeps more than its progress
+/// and plays it over with the touches that its solver wins it with (<see cref="SolvedTouches"/>), and then touches on at random.
+/// The other half are the same app without a window (<see cref="SolvingPlayer"/>), which wins game after game by their solvers,
+/// every other one a game that keeps more than its progress.
 /// </remarks>
-public sealed class KillRun : IDisposable
+public sealed partial class KillRun : IDisposable
 {
     /// <summary>A kill this soon after a write began or ended counts as one in the middle of saving.</summary>
     public static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(100);
@@ -25,6 +29,11 @@ public sealed class KillRun : IDisposable
     private static readonly string[] HubPlaces = ["640 470", "170 350", "490 350", "810 350", "1130 350"];
     private static readonly TimeSpan BetweenTouches = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan LongestWaitAfterWrite = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>How long a life that plays a game over goes on after its last stroke at most, for the game to save what it keeps.</summary>
+    private static readonly TimeSpan AfterTheLastStroke = TimeSpan.FromSeconds(3);
+
+    private static readonly (int Width, int Height) WindowSize = (1280, 720);
 
     /// <summary>
     /// How long a touch, or a start or end of the program, may take before it counts as not done: far longer than any takes on an idle
@@ -37,7 +46,8 @@ public sealed class KillRun : IDisposable
     private readonly TimeSpan _longestLife;
     private readonly Random _plans;
     private readonly Random _touches;
-    private readonly VirtualDisplay _display = new(1280, 720);
+    private readonly Random _keepers;
+    private readonly VirtualDisplay _display = new(WindowSize.Width, WindowSize.Height);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
 
     /// <summary>
@@ -46,6 +56,9 @@ public sealed class KillRun : IDisposable
     /// </summary>
     private readonly DirectoryInfo _programs = Directory.CreateTempSubdirectory("korvani-programs-");
     private readonly Dictionary<string, string> _copies = [];
+    private IReadOnlyList<string>? _keeperGames;
+    private int _strokesSolved;
+    private int _strokesMade;
 
     /// <param name="longestLife">How long a life lasts at most, unless it waits for a save.</param>
     /// <param name="player">The tool that has the keep-playing verb.</param>
@@ -54,7 +67,7 @@ public sealed class KillRun : IDisposable
     {
         (_window, _player) = (CopyAside(window ?? Artifacts.PathOf("play/Korvani.Desktop.dll")), CopyAside(player));
         _longestLife = longestLife;
-        (_plans, _touches) = (new Random(seed), new Random(seed + 1));
+        (_plans, _touches, _keepers) = (new Random(seed), new Random(seed + 1), new Random(seed + 2));
         SeededFolder.WinFirstGame(_data.FullName);
     }
 
@@ -69,12 +82,13 @@ public sealed class KillRun : IDisposable
 
     /// <param name="Nth">Which write or scene the kill waits for, if it waits for one.</param>
     /// <param name="Wait">How long after a write it comes, if it waits for the end of one.</param>
-    private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait)
+    /// <param name="Game">The game that keeps more than its progress which a life in the window opens and plays, if it does.</param>
+    private sealed record Life(int Number, bool InWindow, Moments Moment, TimeSpan Length, int Nth, TimeSpan Wait, string? Game = null)
     {
         public override string ToString()
         {
             var when = Moment == Moments.Any ? $"after {Length.TotalSeconds:0.00} s" : $"{Nth}";
-            return $"kill {Number} ({(InWindow ? "window" : "player")}, {Moment} {when})";
+            return $"kill {Number} ({(InWindow ? "window" : "player")}{(Game is null ? "" : $" in {Game}")}, {Moment} {when})";
         }
     }
 
@@ -88,6 +102,15 @@ public sealed class KillRun : IDisposable
 
     /// <summary>The lives after which the savegame on the disk was another than before.</summary>
     public int LivesThatSaved { get; private set; }
+
+    /// <summary>The lives in the window that opened a game which keeps more than its progress, to play it over.</summary>
+    public int WindowLivesInKeepingGames { get; private set; }
+
+    /// <summary>
+    /// The lives in the window that saw a creation written, or more of a game's own record than before: what random touches alone
+    /// seldom reach.
+    /// </summary>
+    public int WindowLivesThatKept { get; private set; }
 
     /// <summary>The kills that left a file half written.</summary>
     public int KillsDuringWrite { get; private set; }
@@ -117,7 +140,8 @@ public sealed class KillRun : IDisposable
             var inWindow = _plans.Next(2) == 0;
             var life = new Life(
                 kill, inWindow, (Moments)_plans.Next(inWindow ? 3 : 4), _longestLife * (0.25 + 0.75 * _plans.NextDouble()),
-                1 + _plans.Next(inWindow ? 2 : 6), LongestWaitAfterWrite * _plans.NextDouble());
+                1 + _plans.Next(inWindow ? 2 : 6), LongestWaitAfterWrite * _plans.NextDouble(),
+                inWindow && KeeperGames.Count > 0 && _keepers.Next(2) == 0 ? KeeperGames[_keepers.Next(KeeperGames.Count)] : null);
             var before = File.GetLastWriteTimeUtc(SavegameFile);
 
             // The program removes them as it starts (the player, which is not the program, does not); a write of this life that was cut
@@ -229,8 +253,12 @@ public sealed class KillRun : IDisposable
     private (string[] Log, SavedProgress Promised, string? Died) Live(Life life, SavedProgress saved)
     {
         var started = DateTime.UtcNow;
+
+        // The folder as the program finds it, for the game's solver to play on before the window's child plays it over.
+        var before = life.Game is null ? null : Snapshot();
+        (_strokesSolved, _strokesMade) = (0, 0);
         using var watcher = new WriteWatcher(_data.FullName);
-        using var process = life.InWindow ? StartWindow() : StartPlayer(life.Number);
+        using var process = life.InWindow ? StartWindow(life.Game) : StartPlayer(life.Number);
         var killedAt = TimeSpan.Zero;
         using var killed = new ManualResetEventSlim();
         void Kill()
@@ -246,14 +274,22 @@ public sealed class KillRun : IDisposable
             }
         }
 
-        if (life.Moment == Moments.AsASaveBegins)
-            watcher.AtBeginning = (life.Nth, Kill);
-        if (life.Moment == Moments.JustAfterASave)
-            watcher.AtEnd = (life.Nth, () =>
-            {
-                Thread.Sleep(life.Wait);
-                Kill();
-            });
+        // A life that plays a game over counts the writes of what the game keeps from the moment that the game opened.
+        void AwaitTheMoment()
+        {
+            watcher.CountsOnlyWhatIsKept = life.Game is not null;
+            if (life.Moment == Moments.AsASaveBegins)
+                watcher.AtBeginning = (watcher.CountedBeginnings + life.Nth, Kill);
+            if (life.Moment == Moments.JustAfterASave)
+                watcher.AtEnd = (watcher.CountedEnds + life.Nth, () =>
+                {
+                    Thread.Sleep(life.Wait);
+                    Kill();
+                });
+        }
+
+        if (life.Game is null)
+            AwaitTheMoment();
 
         var scenes = 0;
         if (life.Moment == Moments.AsASceneOpens)
@@ -267,13 +303,23 @@ public sealed class KillRun : IDisposable
         // timed by the clock on the wall saved nothing where the program, starved of the processor, was not even up when it ended. The
         // child in the window, though, may never bring it about, as on a story that goes on only once the child taps its host: such a
         // life ends after as many touches as two of the longest lives have, which a busy machine is slower to make.
+        (DirectoryInfo, Action)? playedOver = before is null ? null : (before, AwaitTheMoment);
         var died = life.Moment == Moments.Any
-            ? Play(process, life, life.Length, fromStart: true, killed)
-            : Play(process, life, LoadedPatience, fromStart: false, killed, TouchesForAMoment);
+            ? Play(process, life, life.Length, fromStart: true, killed, before: playedOver)
+            : Play(process, life, LoadedPatience, fromStart: false, killed, TouchesForAMoment, playedOver);
         var cameAtItsMoment = killed.IsSet;
         Kill();
+        before?.Delete(recursive: true);
+        if (life.Game is not null)
+        {
+            WindowLivesInKeepingGames++;
+            if (watcher.CreationsWritten > 0 || watcher.Seen.KeptByGamesSince(saved).Any())
+                WindowLivesThatKept++;
+        }
+
         var how = died is not null ? "ended by itself" : life.Moment == Moments.Any || cameAtItsMoment ? "killed" : "killed; its moment did not come";
-        Progress?.WriteLine($"{life}: {how} after {(DateTime.UtcNow - started).TotalSeconds:0.0} s");
+        var played = life.Game is null ? "" : $", having made {_strokesMade} of the solver's {_strokesSolved} strokes";
+        Progress?.WriteLine($"{life}: {how} after {(DateTime.UtcNow - started).TotalSeconds:0.0} s{played}");
         if (process.WaitForExit(LoadedPatience, static () => false) is null)
             throw new PlaytestException($"{life} was killed, but it still runs {LoadedPatience.TotalMinutes} minutes later.");
         string[] log = [.. process.Lines];
@@ -288,11 +334,15 @@ public sealed class KillRun : IDisposable
     /// <summary>
     /// Plays until the time is up, the touches are made or the kill is due; answers why the program ended by itself, if it did. The
     /// time counts from the start of the process, or else from the moment that the program is up (or from the start, if it never comes
-    /// up), and the touches from that moment.
+    /// up), and the touches from that moment. A life in a game that keeps more first plays it over as its solver won it on a copy of
+    /// the folder as it was <paramref name="before"/>, once the game has opened and its moment is awaited; a life that ends after a
+    /// time then has that share of the solver's play.
     /// </summary>
-    private string? Play(ChildProcess process, Life life, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed, int touches = int.MaxValue)
+    private string? Play(
+        ChildProcess process, Life life, TimeSpan deadline, bool fromStart, ManualResetEventSlim killed, int touches = int.MaxValue,
+        (DirectoryInfo Folder, Action AwaitTheMoment)? before = null)
     {
-        var (focused, isUp) = (false, false);
+        var (focused, isUp, playedOver) = (false, false, life.Game is null);
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < deadline && touches > 0 && !killed.Wait(BetweenTouches);)
         {
             if (process.HasExited && !killed.IsSet)
@@ -323,6 +373,22 @@ public sealed class KillRun : IDisposable
                 _ => $"mousemove {HubPlaces[_touches.Next(HubPlaces.Length)]} click 1",
             };
             focused = true;
+            if (!playedOver)
+            {
+                playedOver = true;
+                var strokes = SolvedStrokes(process, life, before!.Value.Folder, killed);
+                before.Value.AwaitTheMoment();
+                if (life.Moment == Moments.Any && strokes.Count > 0)
+                {
+                    deadline = (TimeSpan.FromSeconds(strokes[^1].At + strokes[^1].Seconds) + AfterTheLastStroke) * (life.Length / _longestLife);
+                    watch.Restart();
+                }
+
+                if (PlayOver(process, life, strokes, killed, () => watch.Elapsed >= deadline) is not VirtualDisplay.Outcome.Done)
+                    return null;
+                continue;
+            }
+
             touches--;
             if (Touch(life, touch, process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
                 return null;
@@ -346,6 +412,75 @@ public sealed class KillRun : IDisposable
 
     private int TouchesForAMoment => (int)(2 * _longestLife / BetweenTouches);
 
+    /// <summary>The games that keep more than their progress, of those that the run plays, by name.</summary>
+    private IReadOnlyList<string> KeeperGames => _keeperGames ??= [.. new Catalog().Episodes.SelectMany(episode => episode.Games)
+        .Where(game => SolvingPlayer.Keepers.Contains(game.GetType()) && (Games.Count == 0 || Games.Contains(game.Name)))
+        .Select(game => game.Name)];
+
+    /// <summary>
+    /// Waits until the window has opened its game, and answers the strokes with which the game's solver won it on the copy of the
+    /// folder, with the seed that the program drew: the same game, laid out alike, and in most games the same rounds. What went wrong in the solver's play is a fault of
+    /// the game, told with the player's.
+    /// </summary>
+    private List<WindowGesture> SolvedStrokes(ChildProcess process, Life life, DirectoryInfo before, ManualResetEventSlim killed)
+    {
+        var game = life.Game!;
+        if (!process.TryWaitUntil(() => HasOpened(process, game) || killed.IsSet || process.HasExited, LoadedPatience) || killed.IsSet)
+            return [];
+
+        var seed = process.Lines.Select(static line => DrawnSeed().Match(line)).FirstOrDefault(static match => match.Success) is { } drawn
+            ? int.Parse(drawn.Groups[1].Value, CultureInfo.InvariantCulture) : life.Number;
+        var (strokes, fault) = SolvedTouches.Record(game, before.FullName, seed, WindowSize);
+        if (fault is not null)
+            GameFaults.Add($"{SolvingPlayer.Failed}{game}, as the solver played it for {life}: {fault.ReplaceLineEndings(" | ")}");
+        return [.. strokes];
+    }
+
+    /// <summary>
+    /// Makes the strokes, each as long after the game opened as the solver made it, or right after the one before it, if that is
+    /// later: a game that the window runs more slowly waits for a child more slowly too.
+    /// </summary>
+    private VirtualDisplay.Outcome PlayOver(
+        ChildProcess process, Life life, IReadOnlyList<WindowGesture> strokes, ManualResetEventSlim killed, Func<bool> isOver)
+    {
+        var sinceOpened = Stopwatch.StartNew();
+        (_strokesSolved, _strokesMade) = (strokes.Count, 0);
+        foreach (var stroke in strokes)
+        {
+            var due = TimeSpan.FromSeconds(stroke.At) - sinceOpened.Elapsed;
+            if ((due > TimeSpan.Zero && killed.Wait(due)) || isOver())
+                return VirtualDisplay.Outcome.GivenUp;
+            if (Touch(life, stroke.ToXdotool(), process, killed, static () => false) is not VirtualDisplay.Outcome.Done and var outcome)
+                return outcome;
+            _strokesMade++;
+        }
+
+        return VirtualDisplay.Outcome.Done;
+    }
+
+    private static bool HasOpened(ChildProcess process, string game) =>
+        process.Lines.Any(line => line.Contains("MiniGameSfxService.OnContextSwitch: HasConfig:True", StringComparison.Ordinal) && line.Contains(game, StringComparison.Ordinal));
+
+    [GeneratedRegex(@", seed (\d+), ")]
+    private static partial Regex DrawnSeed();
+
+    /// <summary>A copy of the data folder, without its log, its speech and its lock.</summary>
+    private DirectoryInfo Snapshot()
+    {
+        var copy = Directory.CreateTempSubdirectory("korvani-before-");
+        foreach (var file in Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(_data.FullName, file);
+            if (name.Split(Path.DirectorySeparatorChar)[0] is "logs" or "speech" or "running.lock" || name.EndsWith(WriteWatcher.Unfinished, StringComparison.Ordinal))
+                continue;
+
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(copy.FullName, name))!);
+            File.Copy(file, Path.Join(copy.FullName, name));
+        }
+
+        return copy;
+    }
+
     private static bool IsUp(ChildProcess process, bool inWindow) =>
         inWindow ? process.ToString().Contains("Drawing") : process.Lines.Contains(SolvingPlayer.Started);
 
@@ -363,7 +498,8 @@ public sealed class KillRun : IDisposable
     private static SavegameData? TryRead(string file) => WriteWatcher.TryRead(file);
 
     // The whole log, as what is up and what was left behind are read from it.
-    private ChildProcess StartWindow() => new("dotnet", [_window, "--data-dir", _data.FullName, "--verbose"], _display.Name);
+    private ChildProcess StartWindow(string? game = null) =>
+        new("dotnet", [_window, "--data-dir", _data.FullName, "--verbose", .. game is null ? [] : (string[])["--scene", game]], _display.Name);
 
     private ChildProcess StartPlayer(int seed) =>
         new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}", .. Games.Count == 0 ? [] : (string[])["--games", .. Games]]);

@@ -111,6 +111,19 @@ public sealed class SavedProgress
         return new SavedProgress(facts);
     }
 
+    /// <summary>What of this is more than in an earlier savegame and is kept by a game of its own: a creation, a record or its entries.</summary>
+    public IEnumerable<string> KeptByGamesSince(SavedProgress earlier) => _facts
+        .Where(fact => IsKeptByAGame(fact.Key) && fact.Value > earlier._facts.GetValueOrDefault(fact.Key))
+        .Select(static fact => fact.Key);
+
+    /// <summary>A creation, or a record that a game keeps of its own, or one of the park's lessons or the travel guide's entries.</summary>
+    public static bool IsKeptByAGame(string fact) =>
+        fact.StartsWith("creations ", StringComparison.Ordinal) || fact.EndsWith(" record", StringComparison.Ordinal)
+        || fact.Contains(" lesson ", StringComparison.Ordinal) || GuideEntries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal));
+
+    /// <summary>The kinds of the travel guide's entries, as the ends of their facts' names.</summary>
+    public static IReadOnlyList<string> GuideEntries { get; } = [" photo", " class", " sound", " footprint"];
+
     /// <summary>The sum of the counts whose names are of one kind: how much of it was kept.</summary>
     public int Sum(Func<string, bool> isOfKind) => _facts.Where(fact => isOfKind(fact.Key)).Sum(fact => fact.Value);
 

@@ -31,7 +31,7 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
     /// keep what the child made. Every other game played is one of them, each kind as often as another, where any is among those played,
     /// so that kills find them at work often rather than once in a long run.
     /// </summary>
-    private static readonly Type[] Keepers =
+    internal static readonly Type[] Keepers =
     [
         typeof(Episodes.E6.NaturePark.NatureParkScene), typeof(Episodes.E13.TravelGuide.TravelGuideScene),
         typeof(Episodes.E13.PhotoSafari.PhotoSafariScene), typeof(Episodes.E13.AnimalSounds.AnimalSoundsScene),
@@ -88,7 +88,7 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
     }
 
     /// <summary>Taps on from the win screen, as a child does, until the next scene (the map, or a story) is there.</summary>
-    private static async Task GoOnFrom(Scene game, Child child)
+    internal static async Task GoOnFrom(Scene game, Child child)
     {
         while (Scenes.Active == game || Bound.SceneName is null)
         {

@@ -23,6 +23,8 @@ public sealed class WriteWatcher : IDisposable
     private (TimeSpan At, string File)? _lastWrite;
     private int _writesBegun;
     private int _writesDone;
+    private int _keptBegun;
+    private int _keptDone;
 
     public WriteWatcher(string folder)
     {
@@ -44,10 +46,25 @@ public sealed class WriteWatcher : IDisposable
     /// <summary>Called as the nth write has ended, on the watcher's thread.</summary>
     public (int Nth, Action Act)? AtEnd { get; set; }
 
+    /// <summary>
+    /// Whether <see cref="AtBeginning"/> and <see cref="AtEnd"/> count only the writes of what a game keeps: the savegame and the
+    /// creations, not the preferences or the event queue.
+    /// </summary>
+    public bool CountsOnlyWhatIsKept { get; set; }
+
+    /// <summary>How many writes have begun of those that <see cref="AtBeginning"/> counts.</summary>
+    public int CountedBeginnings => CountsOnlyWhatIsKept ? _keptBegun : _writesBegun;
+
+    /// <summary>How many writes have ended of those that <see cref="AtEnd"/> counts.</summary>
+    public int CountedEnds => CountsOnlyWhatIsKept ? _keptDone : _writesDone;
+
     /// <summary>All that the savegames and the creations seen on the disk have held.</summary>
     public SavedProgress Seen { get; private set; } = SavedProgress.None;
 
     public int Writes => _writesDone;
+
+    /// <summary>How many creations were written whole, new ones and those written over the oldest alike.</summary>
+    public int CreationsWritten { get; private set; }
 
     public TimeSpan Now => _clock.Elapsed;
 
@@ -82,6 +99,8 @@ public sealed class WriteWatcher : IDisposable
     private static bool IsWatched(string? name) =>
         name is not null && (Watched.Any(path => name.Replace('\\', '/').StartsWith(path, StringComparison.Ordinal)) || IsCreation(name));
 
+    private static bool IsKept(string name) => name.Replace(Unfinished, "") == SavegameDataModel.SavegamePath || IsCreation(name);
+
     /// <summary>A creation lies beside the savegame, named by its child, game, tag and time.</summary>
     private static bool IsCreation(string name)
     {
@@ -96,6 +115,9 @@ public sealed class WriteWatcher : IDisposable
             return;
 
         var nth = Interlocked.Increment(ref _writesBegun);
+        var kept = IsKept(name) ? Interlocked.Increment(ref _keptBegun) : 0;
+        if (CountsOnlyWhatIsKept)
+            nth = kept;
         Note(name);
         if (AtBeginning is { } act && act.Nth == nth)
             act.Act();
@@ -107,6 +129,9 @@ public sealed class WriteWatcher : IDisposable
             return;
 
         var nth = Interlocked.Increment(ref _writesDone);
+        var kept = IsKept(to!) ? Interlocked.Increment(ref _keptDone) : 0;
+        if (CountsOnlyWhatIsKept)
+            nth = kept;
         Note(to!);
         if (to == SavegameDataModel.SavegamePath && TryRead(Path.Join(_folder, to)) is { } savegame)
         {
@@ -116,7 +141,10 @@ public sealed class WriteWatcher : IDisposable
         else if (IsCreation(to!))
         {
             lock (_gate)
+            {
                 Seen = Seen.With(SavedProgress.OfCreations(_folder));
+                CreationsWritten++;
+            }
         }
 
         if (AtEnd is { } act && act.Nth == nth)

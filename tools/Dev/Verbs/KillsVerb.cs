@@ -49,6 +49,8 @@ internal sealed class KillsVerb : Command
         Console.WriteLine($"kills {count}");
         Console.WriteLine($"kills_with_loss {losses.Count}");
         Console.WriteLine($"lives_that_saved {run.LivesThatSaved}");
+        Console.WriteLine($"window_lives_in_a_keeping_game {run.WindowLivesInKeepingGames}");
+        Console.WriteLine($"window_lives_that_kept {run.WindowLivesThatKept}");
         Console.WriteLine($"kills_during_write {run.KillsDuringWrite}");
         var near = run.KillsNearWrite.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => $"{file.Key}={file.Value}");
         var within = $"kills_within_{KillRun.Moment.TotalMilliseconds:0}ms_of_write";
@@ -57,8 +59,7 @@ internal sealed class KillsVerb : Command
         var episodes = run.Kept.EpisodesWithWins().ToList();
         Console.WriteLine($"episodes_with_wins {episodes.Count} ({string.Join(' ', episodes)})");
         Console.WriteLine($"park_lessons_done {run.Kept.Sum(static fact => fact.Contains(" lesson ", StringComparison.Ordinal))}");
-        string[] entries = [" photo", " class", " sound", " footprint"];
-        Console.WriteLine($"guide_entries_open {run.Kept.Sum(fact => entries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
+        Console.WriteLine($"guide_entries_open {run.Kept.Sum(static fact => SavedProgress.GuideEntries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
         Console.WriteLine($"creations_kept {run.Kept.Sum(static fact => fact.StartsWith("creations ", StringComparison.Ordinal))}");
         Console.WriteLine($"game_faults {run.GameFaults.Count}");
         Console.WriteLine($"steps_not_done {run.StepsNotDone.Count}");
