@@ -56,7 +56,7 @@ public sealed partial class KillRun : IDisposable
     /// </summary>
     private readonly DirectoryInfo _programs = Directory.CreateTempSubdirectory("korvani-programs-");
     private readonly Dictionary<string, string> _copies = [];
-    private IReadOnlyList<string>? _keeperGames;
+    private IReadOnlyList<string[]>? _keeperGames;
     private int _strokesSolved;
     private int _strokesMade;
 
@@ -141,7 +141,7 @@ public sealed partial class KillRun : IDisposable
             var life = new Life(
                 kill, inWindow, (Moments)_plans.Next(inWindow ? 3 : 4), _longestLife * (0.25 + 0.75 * _plans.NextDouble()),
                 1 + _plans.Next(inWindow ? 2 : 6), LongestWaitAfterWrite * _plans.NextDouble(),
-                inWindow && KeeperGames.Count > 0 && _keepers.Next(2) == 0 ? KeeperGames[_keepers.Next(KeeperGames.Count)] : null);
+                inWindow && KeeperGames.Count > 0 && _keepers.Next(2) == 0 ? KeeperGame() : null);
             var before = File.GetLastWriteTimeUtc(SavegameFile);
 
             // The program removes them as it starts (the player, which is not the program, does not); a write of this life that was cut
@@ -363,15 +363,6 @@ public sealed partial class KillRun : IDisposable
                 is not VirtualDisplay.Outcome.Done)
                 return null;
 
-            // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves. The wheel brings
-            // the hub's later episodes up.
-            var touch = _touches.Next(6) switch
-            {
-                0 => $"mousemove {BackButton} click 1",
-                1 => $"mousemove {_touches.Next(1280)} {_touches.Next(720)} click 1",
-                2 => $"mousemove {HubPlaces[0]}{string.Concat(Enumerable.Repeat(" click 5", 1 + _touches.Next(12)))}",
-                _ => $"mousemove {HubPlaces[_touches.Next(HubPlaces.Length)]} click 1",
-            };
             focused = true;
             if (!playedOver)
             {
@@ -389,6 +380,15 @@ public sealed partial class KillRun : IDisposable
                 continue;
             }
 
+            // The child on the hub, the episodes and the back button lead from scene to scene, and each change saves. The wheel brings
+            // the hub's later episodes up.
+            var touch = _touches.Next(6) switch
+            {
+                0 => $"mousemove {BackButton} click 1",
+                1 => $"mousemove {_touches.Next(1280)} {_touches.Next(720)} click 1",
+                2 => $"mousemove {HubPlaces[0]}{string.Concat(Enumerable.Repeat(" click 5", 1 + _touches.Next(12)))}",
+                _ => $"mousemove {HubPlaces[_touches.Next(HubPlaces.Length)]} click 1",
+            };
             touches--;
             if (Touch(life, touch, process, killed, static () => false) is not VirtualDisplay.Outcome.Done)
                 return null;
@@ -412,10 +412,17 @@ public sealed partial class KillRun : IDisposable
 
     private int TouchesForAMoment => (int)(2 * _longestLife / BetweenTouches);
 
-    /// <summary>The games that keep more than their progress, of those that the run plays, by name.</summary>
-    private IReadOnlyList<string> KeeperGames => _keeperGames ??= [.. new Catalog().Episodes.SelectMany(episode => episode.Games)
+    /// <summary>The games that keep more than their progress, of those that the run plays, by name, each kind together.</summary>
+    private IReadOnlyList<string[]> KeeperGames => _keeperGames ??= [.. new Catalog().Episodes.SelectMany(episode => episode.Games)
         .Where(game => SolvingPlayer.Keepers.Contains(game.GetType()) && (Games.Count == 0 || Games.Contains(game.Name)))
-        .Select(game => game.Name)];
+        .GroupBy(game => game.GetType()).Select(kind => kind.Select(game => game.Name).ToArray())];
+
+    /// <summary>One of them, each kind as often as another, where the tracing of letters alone is eight games.</summary>
+    private string KeeperGame()
+    {
+        var kind = KeeperGames[_keepers.Next(KeeperGames.Count)];
+        return kind[_keepers.Next(kind.Length)];
+    }
 
     /// <summary>
     /// Waits until the window has opened its game, and answers the strokes with which the game's solver won it on the copy of the
