@@ -72,6 +72,7 @@ public abstract class MiniGameScene : SceneDefinition
     {
         var stage = new GameStage(this, InstallFirst);
         Build(stage);
+        stage.LetTheFlowsLinesWait();
         stage.PlanCopies();
     }
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
@@ -62,6 +63,20 @@ public class Stage
 
     /// <summary>Once the scene is built, works out on another thread how its templates are copied, before the first copy is made.</summary>
     internal void PlanCopies() => _ = ObjectCopier.PlanAhead(_templates);
+
+    /// <summary>
+    /// Once the scene is built, the lines that its flows say as they go on by themselves wait for what is being said, unless a step says
+    /// what it waits for: begun at once, a flow's line cut off the count of the last thing the child had put in, or the thanks for it.
+    /// A sound, as a ring or a burp, comes when it comes.
+    /// </summary>
+    internal void LetTheFlowsLinesWait()
+    {
+        foreach (var step in World.GetAllInChildren<AudioGSC>(includeInactive: true))
+        {
+            if ((step.AudioPlayer ?? step.Get<AudioPlayer>())?.AudioClips is { Length: > 0 } clips && clips.All(static clip => clip is Line))
+                step.WaitsFor ??= VoiceTurns.Quiet;
+        }
+    }
 
     /// <summary>
     /// A wall across the axis (0 for x, 1 for y) at that coordinate, which a scroller stops the view at; the positive one bounds the

@@ -147,7 +147,11 @@ public sealed class OneVoiceTests
     /// in. Count along!" were silenced at once by a line begun in the same frame. At the friendship bracelets the colour task, the
     /// pattern task and the closing line, begun as the last charm was hung, went under the rest of the note's reading, which went on
     /// after its cut word; the tutorial's request to drag the charms was silenced by the note's first word. In hide and hustle the
-    /// tutorial's praise silenced "Look out, now everyone's hiding!", begun with it.
+    /// tutorial's praise silenced "Look out, now everyone's hiding!", begun with it. A line that a game's flow says as it goes on by
+    /// itself began at once over what was being said: the toy phone's "Well done! Now the phone has a rest." cut off "You've tried
+    /// everything! Play a bit more, or tap the green tick when you've finished.", and the pancakes' thanks, the magic book's closing
+    /// of the candles, the missing presents' "You've got sharp eyes!" and the device safari's end cut off the count or the find
+    /// before them.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -175,6 +179,8 @@ public sealed class OneVoiceTests
     [InlineData("CraftingBracelets", "en", 0, "E202.CraftingBraceletsLines.Lovely.1", "E202.CraftingBraceletsLines.Lovely.2", "E202.CraftingBraceletsLines.RatherEmpty.1")]
     [InlineData("HideAndHustle", "en", 0, "E12.HideAndHustleLines.HidingNow")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.HidingNow")]
+    [InlineData("PhoneSimulator", "en", 0, "E201.PhoneSimulatorLines.TriedEverything")]
+    [InlineData("PhoneSimulator", "de", 0, "E201.PhoneSimulatorLines.TriedEverything")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
