@@ -152,6 +152,8 @@ public sealed class OneVoiceTests
     /// everything! Play a bit more, or tap the green tick when you've finished.", and the pancakes' thanks, the magic book's closing
     /// of the candles, the missing presents' "You've got sharp eyes!" and the device safari's end cut off the count or the find
     /// before them.
+    /// On the toy slide Ziziv's cheer for the last toy silenced "I've got all my toys! The finish is coming up.", begun in the same
+    /// frame.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -181,6 +183,8 @@ public sealed class OneVoiceTests
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.HidingNow")]
     [InlineData("PhoneSimulator", "en", 0, "E201.PhoneSimulatorLines.TriedEverything")]
     [InlineData("PhoneSimulator", "de", 0, "E201.PhoneSimulatorLines.TriedEverything")]
+    [InlineData("ToySlide", "en", 0, "E12.ToySlideLines.AllToys")]
+    [InlineData("ToySlide", "de", 1, "E12.ToySlideLines.AllToys")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

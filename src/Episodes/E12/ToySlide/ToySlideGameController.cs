@@ -19,6 +19,7 @@ public sealed class ToySlideGameController : BaseBehaviour
     private bool _isSpawningAllowed;
     private bool _isScrolling;
     private bool _gameIsReadyToEnd;
+    private VoiceTurns _turns = null!;
     private float _initialSpeed;
     private float _higherSpeed;
     private float _lowerSpeed;
@@ -57,6 +58,7 @@ public sealed class ToySlideGameController : BaseBehaviour
 
     protected override void OnStart()
     {
+        _turns = new VoiceTurns(Lifetime);
         NumberOfToysToCollect = _scoreModel.MaxScore;
         if (_scoreModel.MaxScore > Collectables.Count)
             KorLogger.LogError(this, $"The slide has {Collectables.Count} toys to catch, fewer than the maximum score of {_scoreModel.MaxScore}");
@@ -142,8 +144,12 @@ public sealed class ToySlideGameController : BaseBehaviour
         }
 
         SlideParts[BackgroundScroller.IndexOfNextBackground].ShowFinishLine();
-        EndOfTheGameAudioPlayer.PlayRandomAudio();
+        // After Ziziv's cheer for the last toy caught, which began in the same frame and silenced it.
+        _turns.Say(EndOfTheGameAudioPlayer).Forget();
     }
+
+    /// <summary>The cheer at the finish line, once "I've got all my toys! The finish is coming up." has been said, which it cut off.</summary>
+    public void CelebrateTheFinish(TimelineDirector finish) => _turns.Say(finish.PlayAsync).Forget();
 
     /// <summary>Ziziv crosses the finish line: the slide stops and the last point wins.</summary>
     public void EndTheGame()

@@ -101,7 +101,7 @@ public sealed class ToySlideScene : MiniGameScene
         var finish = stage.Timeline("Finish").Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then().Call(game, static self => self.EndTheGame()).Director;
         ziziv.OnHitTheEnd.Wire(game.BackgroundScroller, static self => self.StopScrollingContinuously());
-        ziziv.OnHitTheEnd.Plays(finish);
+        ziziv.OnHitTheEnd.Wire(game, self => self.CelebrateTheFinish(finish));
     }
 
     /// <summary>A stretch of slide: a seam at its top, a stone and a toy waiting in each lane, and a finish line for the end.</summary>
