@@ -32,6 +32,13 @@ public static class Cues
         /// </summary>
         public void SaysInTurn(AudioPlayer player, VoiceTurns turns) => output.Wire(player, p => turns.Say(p.PlayRandomAudioAsync).Forget());
 
+        /// <summary>
+        /// Says one of the player's lines, picked at random, each time the event is raised, once what is being said has been said: the
+        /// line with which the game goes on after the child's move, as the end of a round, waits for the answer to that move, begun with
+        /// it in the same frame.
+        /// </summary>
+        public void SaysAfterWhatIsSaid(AudioPlayer player) => output.Wire(player, static p => new VoiceTurns(p.Lifetime).Say(p).Forget());
+
         /// <summary>Plays the effect each time the event is raised.</summary>
         public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());
 

@@ -445,7 +445,8 @@ public sealed class OneVoiceTests
     /// Played by their solvers, an answer to the child is heard before what the game says next: Zuze's joy at the last picture before
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
     /// other off at once. The praise for the one found in hide and hustle before the next round's announcement, which cut it, and the
-    /// praise for the last toy in a crate before "The crate is full!".
+    /// praise for the last toy in a crate before "The crate is full!". Leo's answer to the first spiky bubble bounced off before
+    /// "Brilliant! Now let the bright bubbles through…": the game's line for what came next began with the answer and cut it off.
     /// </summary>
     [Theory]
     [InlineData("JoyrideOfWords", "en", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.Praise")]
@@ -453,6 +454,7 @@ public sealed class OneVoiceTests
     [InlineData("CookingStew", "en", "E8.CookingStewLines.Praise", "E8.CookingStewLines.Stir")]
     [InlineData("ToyTetris", "de", "E12.ToyTetrisLines.Praise", "E12.ToyTetrisLines.CrateFull")]
     [InlineData("HideAndHustle", "en", "E12.HideAndHustleLines.Found", "E12.HideAndHustleLines.NewRound")]
+    [InlineData("InternetForce", "en", "E201.InternetForceLines.Blocked", "E201.InternetForceLines.FillTheHeart")]
     public void AnAnswerIsHeardBeforeWhatFollows(string scene, string language, string answer, string next)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });

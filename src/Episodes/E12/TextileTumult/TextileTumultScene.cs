@@ -96,7 +96,7 @@ public sealed class TextileTumultScene : MiniGameScene
         vezor.DroopsAt(game.OnWrongBasket);
         game.OnThirdMistake.Plays(thirdMistake);
         game.OnThirdMistake.Wire(help, static self => self.ShowStylusHelpForSeconds(2.2f));
-        game.OnRoundFinishedBeforeAnother.Plays(stage.VoicePlayer(RoundDone));
+        game.OnRoundFinishedBeforeAnother.SaysAfterWhatIsSaid(stage.VoicePlayer(RoundDone));
         vezor.CheersAt(game.OnRoundFinished);
         var tap = stage.VoicePlayer(Tap);
         foreach (var snappable in items.Select(item => item.Require<TextileTumultSnappable>()))

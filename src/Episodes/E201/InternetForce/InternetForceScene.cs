@@ -140,7 +140,7 @@ public sealed class InternetForceScene : MiniGameScene
         play.StepStarted.Wire(chance, value => value.RuntimeValue = level.UnkindChance.RuntimeValue);
         play.StepStarted.Wire(timer, static self => self.SetIsRunning(true));
         play.StepFinished.Wire(timer, static self => self.SetIsRunning(false));
-        play.StepStarted.Plays(stage.VoicePlayer(InternetForceLines.FillTheHeart));
+        play.StepStarted.SaysAfterWhatIsSaid(stage.VoicePlayer(InternetForceLines.FillTheHeart));
         var full = play.SceneObject.Child("Heart is full").Add(new FloatConditionEvent
         {
             VariableToObserve = goal, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL, Treshold = 0,

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E12.TextileTumult;
 using Korvani.Playtest.Solvers.E12;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E12;
 
@@ -114,5 +115,18 @@ public sealed class TextileTumultTests
         var heard = app.Journal.Lines.Select(static line => line.Key).ToList();
         Assert.Equal(rounds - 1, heard.Count(static key => key == "E12.TextileTumultLines.RoundDone"));
         Assert.Equal("E12.TextileTumultLines.Outro", heard.Last(static key => key is "E12.TextileTumultLines.RoundDone" or "E12.TextileTumultLines.Outro"));
+    }
+
+    /// <summary>
+    /// The praise for the last piece of a round is heard before "All the baskets are full! Here comes more laundry.", which began with
+    /// it and cut "Prima sortiert!" off (solve, German, difficulty 0, seed 1, in the second play).
+    /// </summary>
+    [Fact]
+    public void ThePraiseForTheLastPieceIsHeardBeforeTheRoundsEnd()
+    {
+        var outcome = new SolveTrial().Try(new Run(TrialKind.Solve, "TextileTumult", Language: "de", Difficulty: 0, Seed: 1));
+
+        Assert.Null(outcome.Failure);
+        Assert.DoesNotContain(outcome.Notes!, static note => note.Contains("by E12.TextileTumultLines.RoundDone", StringComparison.Ordinal));
     }
 }
