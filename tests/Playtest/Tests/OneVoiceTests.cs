@@ -185,6 +185,7 @@ public sealed class OneVoiceTests
     [InlineData("PhoneSimulator", "de", 0, "E201.PhoneSimulatorLines.TriedEverything")]
     [InlineData("ToySlide", "en", 0, "E12.ToySlideLines.AllToys")]
     [InlineData("ToySlide", "de", 1, "E12.ToySlideLines.AllToys")]
+    [InlineData("PackAShoppingBag", "de", 1, "E12.PackAShoppingBagLines.AllPacked")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
@@ -446,7 +447,8 @@ public sealed class OneVoiceTests
     /// Ruro's praise or the lesson in jumping, the praise for a stew before "Now stir". Both began in one frame, and the later cut the
     /// other off at once. The praise for the one found in hide and hustle before the next round's announcement, which cut it, and the
     /// praise for the last toy in a crate before "The crate is full!". Leo's answer to the first spiky bubble bounced off before
-    /// "Brilliant! Now let the bright bubbles through…": the game's line for what came next began with the answer and cut it off.
+    /// "Brilliant! Now let the bright bubbles through…", and the name of the last thing packed before "Brilliant, it's all in the
+    /// bag!": the game's line for what came next began with the answer and cut it off, or the name, said after, cut that line off.
     /// </summary>
     [Theory]
     [InlineData("JoyrideOfWords", "en", "E8.JoyrideOfWordsLines.ZuzeHappy", "E8.JoyrideOfWordsLines.Praise")]
@@ -455,6 +457,7 @@ public sealed class OneVoiceTests
     [InlineData("ToyTetris", "de", "E12.ToyTetrisLines.Praise", "E12.ToyTetrisLines.CrateFull")]
     [InlineData("HideAndHustle", "en", "E12.HideAndHustleLines.Found", "E12.HideAndHustleLines.NewRound")]
     [InlineData("InternetForce", "en", "E201.InternetForceLines.Blocked", "E201.InternetForceLines.FillTheHeart")]
+    [InlineData("PackAShoppingBag", "de", "a", "E12.PackAShoppingBagLines.AllPacked")]
     public void AnAnswerIsHeardBeforeWhatFollows(string scene, string language, string answer, string next)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });

@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Toolkit;
 
@@ -34,6 +35,9 @@ public sealed class PackAShoppingBagGameController : BaseBehaviour, ITriggerExit
     public required string ItemTag { get; set; }
 
     public float DelayBetweenRounds { get; set; } = 2;
+
+    /// <summary>"Brilliant, it's all in the bag!", said as each round ends.</summary>
+    public required AudioPlayer BagPacked { get; set; }
 
     public int NumberOfWrongAttemptsBeforeHint { get; set; } = 3;
 
@@ -136,13 +140,15 @@ public sealed class PackAShoppingBagGameController : BaseBehaviour, ITriggerExit
     }
 
     /// <summary>
-    /// The next round after its delay, or the end, once what is said about the bag just packed has been said: the next list, or the
-    /// thanks at the end, would cut it off.
+    /// The praise for the bag, once the name of the last thing packed has been said, which it cut off; then the next round after its
+    /// delay, or the end, once the praise has been said: the next list, or the thanks at the end, would cut it off.
     /// </summary>
     private async Task GoOnAfterThePraise(bool isAnotherRound, CancellationToken token)
     {
-        if (isAnotherRound)
-            await Wait.Seconds(DelayBetweenRounds, token, FramePhase.PostLateUpdate);
+        var delay = isAnotherRound ? Wait.Seconds(DelayBetweenRounds, token, FramePhase.PostLateUpdate) : Task.CompletedTask;
+        await VoiceTurns.Quiet(token);
+        await BagPacked.PlayRandomAudioAsync(token);
+        await delay;
         await VoiceTurns.Quiet(token);
         if (isAnotherRound)
             StartRound();

@@ -92,6 +92,7 @@ public sealed class PackAShoppingBagScene : MiniGameScene
             Shuffle = shuffle,
             ItemTag = ItemTag,
             BounceForce = 6,
+            BagPacked = stage.VoicePlayer(AllPacked),
         });
         audio.GameController = game;
         var help = stage.Add(new PackAShoppingBagTutorialAndHelp
@@ -136,7 +137,6 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         game.OnWrongItemBagAttempt.Plays(stage.SoundPlayer(Sounds.Bounce));
         game.OnMultipleWrongAttempts.Wire(autoHelp, static self => self.MultipleMistakesMade());
         game.OnMultipleWrongAttempts.Plays(stage.SoundPlayer(Sounds.Bounce));
-        game.OnEndRound.Plays(stage.VoicePlayer(AllPacked));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Thanks").Wait(1.6f).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks).Call(game, static self => self.ShowWinScreen()).Director;
