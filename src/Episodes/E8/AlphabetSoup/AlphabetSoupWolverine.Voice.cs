@@ -78,10 +78,13 @@ public sealed partial class AlphabetSoupWolverine
             await PlayLetterVoiceLine(token, wanted);
     });
 
-    /// <summary>Reminds after the first right noodle of the first two rounds that more of the same letter are in the soup.</summary>
+    /// <summary>
+    /// Reminds after the first right noodle of the first two rounds, once its praise has been said, that more of the same letter are in
+    /// the soup. It praised the noodle a second time, which silenced the praise begun with it.
+    /// </summary>
     public async Task PlayFirstTwoRoundsVoiceLine(CancellationToken token)
     {
-        await PositiveReactionsAudioPlayer.PlayRandomAudioAsync(token);
+        await VoiceTurns.Quiet(token);
         if (WantedLetter is not { } wanted)
             return;
         using var _ = _inputService.Suspend();

@@ -109,4 +109,21 @@ public sealed class AlphabetSoupTests
             && cut.By.Any(line => next.Any(key => line.Key.StartsWith(key, StringComparison.Ordinal))));
         Assert.True(!cutThanks.Any(), string.Join("\n", cutThanks));
     }
+
+    /// <summary>
+    /// The first right noodle of each of the first two rounds is thanked once, and then the wolverine says that more of that letter are
+    /// in the soup: the reminder began with thanks of its own, which silenced the thanks begun in the same frame.
+    /// </summary>
+    [Fact]
+    public void TheFirstRightNoodleIsThankedOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        static bool IsThanks(Line line) => line.Key.StartsWith("E8.AlphabetSoupLines.Yum", StringComparison.Ordinal);
+        var silenced = cuts.Cuts.Where(static cut => IsThanks(cut.Line) && cut.Heard < 0.1f && cut.By.Any(IsThanks));
+        Assert.True(!silenced.Any(), string.Join("\n", silenced));
+    }
 }
