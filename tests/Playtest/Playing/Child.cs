@@ -1,3 +1,5 @@
+using Korvani.Stagecraft.Props;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>
@@ -53,12 +55,14 @@ public sealed partial class Child
     public async Task Tap(Place at)
     {
         await Press(at, $"tap {at}");
+        MeasureTapped(at);
         await Lift();
     }
 
     public async Task Hold(Place at, float seconds)
     {
         await Press(at, $"hold {at} for {seconds:0.#} s");
+        MeasureTapped(at);
         await Wait(seconds);
         await Lift();
     }
@@ -132,6 +136,23 @@ public sealed partial class Child
     }
 
     public Task Lift() => IsPressing ? _finger.Up() : Task.CompletedTask;
+
+    /// <summary>
+    /// Notes a thing in the world that the finger taps while it is smaller on the screen than the smallest touch, in units of the
+    /// standard camera as the camera sees it now; a sliver less is only the rounding of a thing made exactly that size.
+    /// </summary>
+    private void MeasureTapped(Place place)
+    {
+        const float Rounding = 0.01f;
+        if (place.Areas is not [var first, ..] areas || Camera.Main is not { } camera)
+            return;
+
+        var bounds = areas.Skip(1).Aggregate(first.Bounds, (whole, area) => whole.Including(area.Bounds));
+        var size = camera.WorldToScreenPoint(bounds.Max) - camera.WorldToScreenPoint(bounds.Min);
+        var (width, height) = (MathF.Abs(size.X) / PixelsPerUnit, MathF.Abs(size.Y) / PixelsPerUnit);
+        if (MathF.Min(width, height) < ReadyProps.SmallestTouch - Rounding)
+            _journal.NoteSmallTap($"{place} {width:0.00} by {height:0.00}");
+    }
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 

@@ -11,6 +11,7 @@ public sealed class Place
     private readonly Func<Vector2> _screenPoint;
     private readonly Collider? _area;
     private readonly string _name;
+    private bool _isWhole;
 
     private Place(string name, Func<Vector2> screenPoint, SceneObject? thing = null, Collider? area = null) =>
         (_name, _screenPoint, Thing, _area) = (name, screenPoint, thing, area);
@@ -20,6 +21,14 @@ public sealed class Place
     internal SceneObject? Thing { get; }
 
     internal bool IsUi => Thing?.Get<UiRect>() is not null;
+
+    /// <summary>
+    /// What the child is asked to touch, in the world: the collider, if one was given, else all the thing's colliders that are on, as
+    /// the pieces of a rope that is cut wherever it is touched.
+    /// </summary>
+    internal List<Collider> Areas => IsUi ? []
+        : _isWhole && Thing is { } thing ? thing.GetAllInChildren<Collider>().FindAll(collider => collider.IsActiveAndEnabled)
+        : _area is { IsActiveAndEnabled: true } area ? [area] : [];
 
     public static implicit operator Place(Vector3 world) => new($"({world.X:0.##}, {world.Y:0.##})", () => Finger.ToScreen(world));
 
@@ -56,8 +65,9 @@ public sealed class Place
         if (area is null && thing.Get<UiRect>() is { } rect)
             return new Place(name, () => rect.ScreenCenter, thing);
 
+        var isWhole = area is null;
         area ??= thing.GetAllInChildren<Collider>().Find(collider => collider.Enabled);
-        return new Place(name, () => Finger.ToScreen(WorldPoint()), thing, area);
+        return new Place(name, () => Finger.ToScreen(WorldPoint()), thing, area) { _isWhole = isWhole };
 
         Vector3 WorldPoint() => area is { IsActiveAndEnabled: true } ? Middle(area) : thing.Transform.Position;
     }

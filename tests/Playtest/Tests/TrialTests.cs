@@ -36,6 +36,7 @@ public sealed class TrialTests
         AppleIsOff,
         AppleIsTransparent,
         AppleIsUnderALeaf,
+        AppleIsSmall,
         AppleHasAHitZone,
         AppleLiesOnItsLikeness,
         TutorialCannotBeSkipped,
@@ -71,6 +72,7 @@ public sealed class TrialTests
     [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
     [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsSmall, "smaller on the screen than the smallest touch, 1.3 units")]
     [InlineData(TrialKind.Solve, Fault.SpeaksOverItself, "Two lines were heard at once")]
     public void ABrokenGameFailsWithTheReasonAndTheCommand(TrialKind kind, Fault fault, string reason)
     {
@@ -300,7 +302,7 @@ public sealed class TrialTests
                 stage.World.Picture(Thumbnail, at, width: 1, name: "Likeness");
             var picture = stage.World.Picture(Thumbnail, at, width: 1);
             var apple = Fault == Fault.AppleHasAHitZone ? picture.SceneObject.Child("Zone") : picture.SceneObject;
-            apple.HitCircle(Fault == Fault.AppleHasAHitZone ? 0.8f : 0.4f);
+            apple.HitCircle(Fault switch { Fault.AppleHasAHitZone => 0.8f, Fault.AppleIsSmall => 0.4f, _ => 0.65f });
             picture.Enabled = Fault != Fault.AppleIsOff;
             if (Fault == Fault.AppleIsTransparent)
                 picture.Alpha = 0;

@@ -1,14 +1,22 @@
+using Korvani.Stagecraft.Props;
+
 namespace Korvani.Playtest.Trials;
 
 /// <summary>
 /// The game is won through its tutorial, and after a restart it is won again. Languages and difficulties take turns at skipping the
-/// tutorial of that second play. Never are two lines heard at once.
+/// tutorial of that second play. Never are two lines heard at once, and nothing that the child taps is smaller than a finger needs.
 /// </summary>
 public sealed class SolveTrial : Trial
 {
     private const float SecondsOnWinScreen = 1.5f;
     private const int FramesBetweenRepaints = 10;
     private const int FramesBetweenComparisons = 60;
+
+    /// <summary>
+    /// Games whose parts lie closer together than a finger is wide, the nails of a hand and the front teeth, until each shows them up
+    /// close as the body does its face: what is tapped smaller than the smallest touch is noted, not failed.
+    /// </summary>
+    private static readonly HashSet<string> CloserThanAFinger = ["Manicure", "MilktoothMayhem"];
 
     private int _firstPlayFrames;
 
@@ -31,6 +39,7 @@ public sealed class SolveTrial : Trial
             _firstPlayFrames++;
             repaints?.Advance();
         });
+        var small = new SortedSet<string>(App.Journal.SmallTaps, StringComparer.Ordinal);
 
         Doing = Skips ? "the second play, skipping the tutorial by its button" : "the second play, with the tutorial done before";
         var play = OpenGame();
@@ -42,6 +51,11 @@ public sealed class SolveTrial : Trial
         App.Advance(SecondsOnWinScreen);
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
         Notes.AddRange(cuts.Cuts.Select(cut => $"cut short: {cut}"));
+        small.UnionWith(App.Journal.SmallTaps);
+        if (CloserThanAFinger.Contains(Run.Scene))
+            Notes.AddRange(small.Select(thing => $"smaller than a finger: {thing}"));
+        else
+            Require(small.Count == 0, $"Things were tapped while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
 
     private void PlayFirst(Action afterFrame)

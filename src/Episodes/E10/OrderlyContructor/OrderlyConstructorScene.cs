@@ -156,7 +156,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var root = stage.World.Child($"Basket template {colour}", Vector2.Zero);
         var sorting = root.Add(new SortingGroup { SortingOrder = 30 });
         root.Transform.LocalScale = new Vector3(BasketScale);
-        var balloon = Balloon(root, new Vector2(1.6f, 1.7f), colour, 1.5f);
+        var balloon = Balloon(root, new Vector2(1.6f, 1.7f), colour, 1.5f, scale: BasketScale);
         var face = root.Child("Face", Vector2.Zero);
         face.Picture(PropArt.Shadow, new Vector2(0, -1.4f), width: 4.2f, order: 4);
         BasketSet.Basket(face);
@@ -195,11 +195,12 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         return root;
     }
 
-    private static SceneObject Balloon(SceneObject parent, Vector2 at, Color colour, float width)
+    /// <summary>A balloon to pop, a finger wide at the least on a parent of that scale, however small it is drawn.</summary>
+    private static SceneObject Balloon(SceneObject parent, Vector2 at, Color colour, float width, float scale = 1)
     {
         var balloon = parent.Child("Balloon", at);
         var picture = balloon.Picture(BalloonsArt.Balloon(colour), width: width, order: 8);
-        balloon.HitCircle(width * 0.5f);
+        balloon.HitCircle(MathF.Max(width, ReadyProps.SmallestTouch / scale) / 2);
         balloon.Add(new Tappable());
         balloon.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Squeak });
         return balloon;

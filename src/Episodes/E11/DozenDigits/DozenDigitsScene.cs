@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.GeneralRequirements;
 using Korvani.Common.Gameplay.Scrolling;
@@ -124,7 +125,8 @@ public sealed class DozenDigitsScene : MiniGameScene
     {
         var root = stage.World.Child($"Digit {hideout.Number}", hideout.At);
         var face = root.Picture(DozenDigitsArt.Digit(hideout.Number), width: DigitWidth, order: DigitOrder);
-        root.HitCircle(DigitWidth / 2);
+        // Drawn smaller to be harder to find, the digits of the hardest level still take a finger's touch.
+        root.HitCircle(MathF.Max(DigitWidth, ReadyProps.SmallestTouch / DozenDigitsController.DigitScale(DifficultyLevel.Pro)) / 2);
         root.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Collect });
         var requirement = root.Add(new GeneralRequirement { RequirementName = $"{hideout.Number}" });
         var digit = root.Add(new DozenDigitsDigit

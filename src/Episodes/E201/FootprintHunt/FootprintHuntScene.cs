@@ -309,7 +309,7 @@ public sealed class FootprintHuntScene : MiniGameScene
 
         var homeButton = phone.Child("Home button", new Vector2(0, -4.05f));
         var button = homeButton.Picture(HomeButton, width: 0.9f, order: 3);
-        homeButton.HitCircle(0.6f);
+        homeButton.HitCircle(ReadyProps.SmallestTouch / 2);
         homeButton.Add(new TouchFeedback { Face = button.Transform, Sound = Sounds.Click });
         homeButton.Add(new Tappable());
         return new Screens(home, icons, weather!, homeButton, prints);

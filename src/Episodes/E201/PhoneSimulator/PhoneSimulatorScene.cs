@@ -59,7 +59,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         });
         foreach (var (index, icon) in icons.Index())
             icon.Require<Tappable>().OnTapped.Wire(simulator, self => self.Open(index));
-        var homeButton = AddButton(phone, "Home button", HomeButton, new Vector2(0, -4.05f), 0.9f, hit: 1.25f);
+        var homeButton = AddButton(phone, "Home button", HomeButton, new Vector2(0, -4.05f), 0.9f, hit: ReadyProps.SmallestTouch);
         homeButton.Require<Tappable>().OnTapped.Wire(simulator, static self => self.GoHome());
 
         var chat = AddChat(stage, screens[Chat], simulator);

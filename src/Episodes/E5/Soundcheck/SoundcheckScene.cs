@@ -247,7 +247,7 @@ public sealed class SoundcheckScene : MiniGameScene
     {
         var root = stage.World.Child("Synthesizer", at);
         root.Picture(SoundcheckArt.Strip, width: 3.4f, order: 1);
-        var collider = root.HitBox(3.4f, 1.1f);
+        var collider = root.HitBox(3.4f, ReadyProps.SmallestTouch);
         var fill = root.Child("Fill", new Vector2(-1.65f, 0));
         fill.Picture(SoundcheckArt.Glow, new Vector2(1.65f, 0), width: 3.3f, order: 2).Transform.LocalScale = new Vector3(1, 1, 1);
         fill.Transform.LocalScale = new Vector3(0, 1, 1);

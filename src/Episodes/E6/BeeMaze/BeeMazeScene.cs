@@ -141,7 +141,8 @@ public sealed class BeeMazeScene : MiniGameScene
     {
         var template = stage.Template($"{kind} template");
         var look = template.LivePicture(Sprite.Stock(stock), width: 1.1f, order: 3, moves: PuppetMoves.PictureGraph(), name: kind);
-        template.Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
+        // A finger wide, for a tap that has the flower say something; the bee, one cell away, still passes it by.
+        template.Add(new CircleCollider { Radius = ReadyProps.SmallestTouch / 2, IsTrigger = true });
         template.Tag = "Target";
         template.Add(new Tappable());
         return template.Add(new BeeMazeFlower

@@ -165,7 +165,9 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         var moves = PuppetMoves.PictureGraph().Alias(CaptureAnimalsAnimalInfo.EscapeTrigger, PuppetMoves.Disappear).Move(CaptureAnimalsAnimalInfo.TapTrigger, PictureClips.Bounce);
         template.LivePicture(AnimalFigures.Whole(noun), new Vector2(0, width * 0.45f), width: width, order: 3, moves: moves);
         var catchArea = template.Child("Catch area", new Vector2(0, width * 0.45f));
-        var capsule = catchArea.Add(new CapsuleCollider { Size = new Vector2(width * 0.7f, width * 0.7f), IsTrigger = true });
+        // Tapped, an animal says its name: the smallest, as the ladybird and the mouse, are still a finger wide.
+        var catchSize = MathF.Max(width * 0.7f, ReadyProps.SmallestTouch);
+        var capsule = catchArea.Add(new CapsuleCollider { Size = new Vector2(catchSize, catchSize), IsTrigger = true });
         var info = template.Add(new CaptureAnimalsAnimalInfo
         {
             AnimalBiome = home,

@@ -26,8 +26,8 @@ public sealed class BuildACairnSolver : Solver<BuildACairnScene>
         await child.Until(() => game.HangingItem != item || Fits(game, item, target, isMonster));
         if (game.HangingItem != item)
             return;
-        var nodes = game.RopeNodes.Where(node => node.ActiveInHierarchy).ToList();
-        await child.Tap(nodes[nodes.Count / 2]);
+        // The rope is cut wherever it is touched: the finger is asked for all of it, and comes down on its first piece.
+        await child.Tap(game.RopeNodes[0].Transform.Parent!.SceneObject);
     }
 
     private static bool Fits(BuildACairnGameController game, BuildACairnItemController item, float target, bool isMonster)

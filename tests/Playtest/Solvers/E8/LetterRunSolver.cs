@@ -9,6 +9,9 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
     private const float Near = LetterRunScene.Speed * 0.75f;
     private const float Far = LetterRunScene.Speed * 1.2f;
 
+    /// <summary>Where the finger comes down on the car: a tap anywhere jumps, so the car is only where a child would tap.</summary>
+    private static readonly Vector3 CarsMiddle = new(0, 0.6f, 0);
+
     public override async Task Move(Child child)
     {
         var game = child.The<LetterRunGameController>();
@@ -19,6 +22,6 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
             letter.SceneObject.ActiveInHierarchy && letter.Letter == game.NextLetter
             && letter.Transform.Position.X - zuze is > Near and < Far);
         if (wanted || game.Hops.Jumps == 0)
-            await child.Tap(game.Hops.Runner);
+            await child.Tap(game.Hops.Runner.Position + CarsMiddle);
     }
 }
