@@ -28,8 +28,9 @@ public sealed class CrocTowerScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Riverside with { Seed = 10 });
-        // The crocodile lies in the river at the right of the signs, clear of the slot between the barrels.
-        var croc = stage.World.LivePicture(Sprite.Stock("crocodile"), new Vector2(7.9f, -3.1f), width: 3.2f, order: 2, name: "Croc");
+        // The crocodile stands in the river at the right of the signs, clear of the slot between the barrels and of the flowers on the
+        // bank in front.
+        var croc = stage.World.LivePicture(Sprite.Stock("crocodile"), new Vector2(7.9f, -2.7f), width: 3.2f, order: 2, name: "Croc");
         stage.World.Picture(PropArt.Tray(11.4f, 2.5f), SignsAt, order: 1);
         var events = stage.Add<BasketGameEvents>();
         var target = BasketSet.Target(stage, SlotAt, BasketSet.SignSize, "Slot");

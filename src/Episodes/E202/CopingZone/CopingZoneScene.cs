@@ -26,7 +26,9 @@ public sealed class CopingZoneScene : MiniGameScene
     private const float SlotStep = 1.2f;
 
     private static readonly Vector2 LeoAt = new(-7.6f, -5.1f);
-    private static readonly Vector2 BubbleAt = new(1.0f, 3.6f);
+    /// <summary>The thought bubble's middle; with its height, the picture stands clear of the top edge.</summary>
+    private static readonly Vector2 BubbleAt = new(1.0f, 3.4f);
+    private const float BubbleHeight = 2.4f;
     private static readonly Vector2 HandAt = new(5.4f, 3.4f);
     private static readonly Vector2 FirstSlotAt = new(-7.2f, 3.6f);
     private static readonly float[] Columns = [-4.5f, -1.35f, 1.8f, 4.95f, 8.1f];
@@ -51,7 +53,7 @@ public sealed class CopingZoneScene : MiniGameScene
         var (round, needed, judging) = (new IntVariable { PresetValue = 0 }, new IntVariable(), new BoolVariable());
         var (found, allFound) = (new SOEvent(), new SOEvent());
 
-        stage.World.ThoughtBubble(BubbleAt, width: 4.4f, height: 2.6f, order: 5);
+        stage.World.ThoughtBubble(BubbleAt, width: 4.4f, height: BubbleHeight, order: 5);
         var hand = AddHand(stage);
         var handler = stage.Add(new CopingZoneConditionHandler
         {

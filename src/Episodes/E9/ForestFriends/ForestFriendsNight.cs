@@ -9,7 +9,7 @@ public sealed class ForestFriendsNight : Behaviour
     /// <summary>The darkness with the torch's hole in it.</summary>
     public required SpriteRenderer Darkness { get; set; }
 
-    public float NightAlpha { get; set; } = 0.9f;
+    public float NightAlpha { get; set; } = 0.8f;
 
     public float Seconds { get; set; } = 2;
 

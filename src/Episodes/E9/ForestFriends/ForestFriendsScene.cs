@@ -15,6 +15,9 @@ public sealed class ForestFriendsScene : MiniGameScene
 {
     public const int Friends = 8;
 
+    /// <summary>Where the night lies among the pictures: the forest and its friends are under it, the torch and its light over it.</summary>
+    private const int NightOrder = 50;
+
     private static readonly (string Stock, Vector2 At)[] Bushes =
     [
         ("fox", new(-7, -1)), ("rabbit", new(-2.4f, -0.8f)), ("hedgehog", new(2.2f, -1)), ("raccoon", new(6.6f, -0.9f)),
@@ -33,7 +36,8 @@ public sealed class ForestFriendsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 3 });
         stage.World.LivePicture(Sprite.Stock("owl"), new Vector2(-8.2f, 1.6f), width: 1.5f, order: 8, moves: PuppetMoves.PictureGraph());
-        var leo = stage.Character(Cast.Leo, new Vector2(-8.2f, -5.05f), height: 2.4f, order: 9);
+        // Leo keeps the child company in the dark: he stands in front of the night, plain to see.
+        var leo = stage.Character(Cast.Leo, new Vector2(-8.2f, -5.05f), height: 2.4f, order: NightOrder + 1);
         leo.Feeling = Feeling.Scared;
         var inhabitants = Bushes.Select(bush => Inhabitant(stage, bush.Stock, bush.At)).ToArray();
         var (torch, light) = Torch(stage);
@@ -119,10 +123,10 @@ public sealed class ForestFriendsScene : MiniGameScene
     {
         var torch = stage.World.Child("Torch", new Vector2(0, 1.5f));
         var beam = torch.Child("Beam");
-        var darkness = beam.Picture(ForestFriendsArt.Darkness(), width: 1000 / ForestFriendsArt.DarknessPixelsPerUnit, order: 50);
+        var darkness = beam.Picture(ForestFriendsArt.Darkness(), width: 1000 / ForestFriendsArt.DarknessPixelsPerUnit, order: NightOrder);
         darkness.Color = Color.White.WithAlpha(0);
-        beam.Picture(ForestFriendsArt.Light, width: ForestFriendsArt.LightRadius * 2, order: 51);
-        var handle = torch.Picture(Sprite.Stock("flashlight"), new Vector2(1.1f, -1.1f), width: 1.1f, order: 52);
+        beam.Picture(ForestFriendsArt.Light, width: ForestFriendsArt.LightRadius * 2, order: NightOrder + 2);
+        var handle = torch.Picture(Sprite.Stock("flashlight"), new Vector2(1.1f, -1.1f), width: 1.1f, order: NightOrder + 3);
         var light = torch.Child("Light").Add(new CircleCollider { Radius = ForestFriendsArt.LightRadius * 0.6f, IsTrigger = true });
         light.SceneObject.Tag = ForestFriendsFlashlight.LightTag;
         torch.HitCircle(1.3f);

@@ -83,4 +83,18 @@ public sealed class CrocTowerTests
             Assert.Equal(6, wonAfter);
         }, timeout: 180);
     }
+
+    /// <summary>
+    /// The crocodile stands in the river, its feet in the water: lower, on the bank in front, it stood over the tulip and the blossom
+    /// that frame the picture there, whose tops come up to 4.6 below the middle.
+    /// </summary>
+    [Fact]
+    public void TheCrocodileStandsInTheRiverAboveTheFlowersOnTheBank()
+    {
+        const float FlowersTop = -4.6f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CrocTower" });
+        app.Advance(1);
+        var croc = Scenes.FindByName("Croc")!.GetInChildren<SpriteRenderer>()!.Bounds;
+        Assert.InRange(croc.Min.Y, FlowersTop + 0.2f, -3.5f);
+    }
 }

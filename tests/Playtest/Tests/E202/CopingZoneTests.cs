@@ -76,4 +76,16 @@ public sealed class CopingZoneTests
 
         Assert.Equal([$"round 0: 5 right, {wrong} wrong, {5 + wrong} places", "found takes taps False, pen moved on True", $"round 1: 4 right, {wrong} wrong, {4 + wrong} places"], seen);
     }
+
+    /// <summary>
+    /// The thought bubble stands whole on the screen, clear of the top edge, which its picture reached 0.13 beyond.
+    /// </summary>
+    [Fact]
+    public void TheThoughtBubbleStandsClearOfTheTopEdge()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CopingZone" });
+        app.Advance(1);
+        var bubble = Scenes.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "ThoughtBubble").Bounds;
+        Assert.InRange(bubble.Max.Y, 0, Camera.StandardView.YMax - 0.15f);
+    }
 }

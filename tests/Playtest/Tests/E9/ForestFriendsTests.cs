@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Engine.Drawing;
 using Korvani.Episodes.E9.ForestFriends;
+using Korvani.Stagecraft.Puppets;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E9;
@@ -91,7 +92,7 @@ public sealed class ForestFriendsTests
         app.Play(async child =>
         {
             game = child.The<ForestFriendsController>();
-            await child.Until(() => game.CurrentDifficultyData.NightTweenAnimation.Darkness.Alpha >= 0.85f && child.IsInputOn);
+            await child.Until(() => game.CurrentDifficultyData.NightTweenAnimation.Darkness.Alpha >= game.CurrentDifficultyData.NightTweenAnimation.NightAlpha - 0.05f && child.IsInputOn);
             await child.Press(game.Flashlight.Transform);
             await child.SlideTo(new Vector3(6, -2.5f, 0));
             await child.SlideTo(new Vector3(-7, 3, 0));
@@ -103,6 +104,29 @@ public sealed class ForestFriendsTests
         var pixelsPerUnit = Screen.Width / 20f;
         var (width, height) = (night.LocalBounds.Width * pixelsPerUnit, night.LocalBounds.Height * pixelsPerUnit);
         Assert.InRange(most, 1, (long)(width * height * 4) - 1);
+    }
+
+    /// <summary>
+    /// At night Leo, who keeps the child company at the edge of the forest, is plain to see, and the forest away from the torch is still
+    /// dark: he stood under the night, which dimmed him to a shadow.
+    /// </summary>
+    [Fact]
+    public void AtNightLeoIsPlainToSeeAndTheForestAwayFromTheTorchIsDark()
+    {
+        using var app = Started();
+        var night = Scenes.Find<ForestFriendsController>()!.CurrentDifficultyData.NightTweenAnimation;
+        Assert.True(app.RunUntil(() => night.Darkness.Alpha >= night.NightAlpha - 0.01f, 10));
+        var leo = Scenes.FindAll<SpriteRenderer>().First(picture => picture.Name == "Torso" && picture.GetInParent<Puppet>()!.Name == "Leo");
+
+        var picture = SceneRenderer.Capture(640, 360);
+        Assert.InRange(LuminanceAt(picture, leo.Bounds.Center), 0.45f, 1);
+        Assert.InRange(LuminanceAt(picture, new Vector3(7, 3.5f, 0)), 0, 0.25f);
+    }
+
+    private static float LuminanceAt(Texture picture, Vector3 world)
+    {
+        var viewport = Camera.Main!.WorldToViewportPoint(world);
+        return picture.GetPixel((int)(viewport.X * picture.Width), (int)(viewport.Y * picture.Height)).Luminance;
     }
 
     private static int Peeking(ForestFriendsController game) => game.Inhabitants.Count(friend => friend.CurrentState == ForestFriendsInhabitantState.HalfHidden);
