@@ -47,6 +47,10 @@ public sealed class ScenePainter : IDisposable
     private readonly List<(int Earlier, int Now)> _known = [];
     private readonly List<int> _runEnds = [];
 
+    // The empty middles that renderers were foreseen to keep in this paint, as rings of light that pulse, which are not repainted.
+    private readonly List<(int Renderer, DrawView View, SKRectI Kept)> _hollowsKept = [];
+    private const float HollowMargin = 2;
+
     // A picture left waiting to settle that a part repaints is repainted whole, unless it is as large as this and no figure's part, as
     // a backdrop after a camera's zoom that motes drift over: a small one costs little whole, and a figure's part drawn resampled in a
     // part's rows alone can come out a shade apart in the first of them.
@@ -217,6 +221,8 @@ public sealed class ScenePainter : IDisposable
             Draw(frame, target, _late, hidden: null, veiled: null);
             _parts.AddRange(_late);
         }
+
+        NoteHollows(frame);
 
         // A veil that came, changed or went is painted over the whole picture, or taken off it: the whole is to be shown again.
         if (_isVeilChanged || isUnveiling)
@@ -693,10 +699,83 @@ public sealed class ScenePainter : IDisposable
             }
         }
 
+        AddHollowsMissed();
         if (_late.Count > 0)
             AddWaitingUnder(_late);
 
         return _late.Count > 0;
+    }
+
+    /// <summary>
+    /// For a renderer that changed, as a ring of light that swells or shrinks a pixel, whose last picture left its middle empty: notes
+    /// its box before and after but for the middle that both pictures are foreseen to leave empty, and answers true; false where no
+    /// such middle is known. The new picture's middle is foreseen to lie in its box where the last one lay in the last box, a little
+    /// inside, and is looked at once it is drawn (<see cref="AddHollowsMissed"/>).
+    /// </summary>
+    private bool AddAroundHollow(int index, DrawNode node, in Painted last, DrawView view)
+    {
+        var (was, now, hollow, box) = (last.Drawn, node.DrawnPixels, last.Hollow, node.Covered);
+        if (hollow.Width <= 0 || hollow.Height <= 0 || was.Width <= 0 || was.Height <= 0 || box.Width <= 0 || box.Height <= 0)
+            return false;
+
+        var (across, down) = (now.Width / was.Width, now.Height / was.Height);
+        var foreseen = new SKRect(
+            now.Left + (hollow.Left - was.Left) * across + HollowMargin, now.Top + (hollow.Top - was.Top) * down + HollowMargin,
+            now.Left + (hollow.Right - was.Left) * across - HollowMargin, now.Top + (hollow.Bottom - was.Top) * down - HollowMargin);
+        if (foreseen.Width <= 0 || foreseen.Height <= 0)
+            return false;
+
+        var kept = SKRectI.Intersect(hollow, SKRectI.Floor(foreseen, inwards: true));
+        var around = SKRectI.Union(last.Pixels, box);
+        if (kept.Width <= 0 || kept.Height <= 0 || !last.Pixels.Contains(kept) || !box.Contains(kept)
+            || Area(around) > Area(last.Pixels) + Area(box))
+            return false;
+
+        // Four pieces that touch and do not overlap, which joining parts leaves apart.
+        var pixels = 0L;
+        foreach (var piece in (ReadOnlySpan<SKRectI>)[
+            new SKRectI(around.Left, around.Top, around.Right, kept.Top), new SKRectI(around.Left, kept.Bottom, around.Right, around.Bottom),
+            new SKRectI(around.Left, kept.Top, kept.Left, kept.Bottom), new SKRectI(kept.Right, kept.Top, around.Right, kept.Bottom)])
+        {
+            if (piece.Width <= 0 || piece.Height <= 0)
+                continue;
+
+            _parts.Add(piece);
+            pixels += Area(piece);
+        }
+
+        OnRepainting?.Invoke(node.Renderer!, pixels);
+        _hollowsKept.Add((index, view, kept));
+        return true;
+    }
+
+    /// <summary>Notes for repainting the middles foreseen empty that the renderers, as drawn in this paint, did not leave empty.</summary>
+    private void AddHollowsMissed()
+    {
+        foreach (var (i, view, kept) in _hollowsKept)
+        {
+            var (paint, drawnIn, hollow) = _renderers[i].Renderer!.Hollow;
+            if (paint != Painting.Current || drawnIn != view || !hollow.Contains(kept))
+                Add(_late, kept);
+        }
+
+        _hollowsKept.Clear();
+    }
+
+    /// <summary>Notes where each renderer drawn in this paint left the middle of its picture empty, for the next paint.</summary>
+    private void NoteHollows(SceneFrame frame)
+    {
+        for (var view = 0; view < frame.Views.Count; view++)
+        {
+            var drawn = frame.Views[view].List.View;
+            var end = view + 1 < frame.Views.Count ? _viewStarts[view + 1] : _renderers.Count;
+            for (var i = _viewStarts[view]; i < end; i++)
+            {
+                var (paint, drawnIn, hollow) = _renderers[i].Renderer!.Hollow;
+                if (paint == Painting.Current && drawnIn == drawn)
+                    _painted[i] = _painted[i] with { Hollow = hollow };
+            }
+        }
     }
 
     /// <summary>
@@ -793,6 +872,7 @@ public sealed class ScenePainter : IDisposable
         _keys.Clear();
         _painted.Clear();
         _known.Clear();
+        _hollowsKept.Clear();
         (_arePlacesKnown, _isFirstAsBefore) = (false, false);
         if (_isFound.Length < _lastKeys.Count)
             _isFound = new bool[_lastKeys.Count * 2];
@@ -856,11 +936,18 @@ public sealed class ScenePainter : IDisposable
                     shapes = ShapesOf(node, list.View, before);
                     var isSwept = !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing
                         && last.Outlines != 0 && AddSwept(node, list.View, last.Outlines);
-                    if (isKnown && !isSwept && !isOverNewVeil)
+                    // The pieces of the last paint are noted before their array may be taken for the new ones.
+                    var isAdding = isKnown && !isSwept && !isOverNewVeil;
+                    if (isAdding && last.Pieces is not null)
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View, pieces), 0);
-                    if (!isSwept)
+                    var isAroundHollow = isAdding && !isWhole && _veil < 0 && _lastVeil < 0 && pieces is null && last.Pieces is null
+                        && AddAroundHollow(i, node, last, list.View);
+                    if (isAdding && last.Pieces is null && !isAroundHollow)
+                        Add(last);
+
+                    if (!isSwept && !isAroundHollow)
                     {
                         OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
                         if (!isOverNewVeil)
@@ -876,7 +963,8 @@ public sealed class ScenePainter : IDisposable
                         pieces = PiecesOf(node, list.View, pieces);
                 }
 
-                _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing));
+                _painted.Add(new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing,
+                    isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels));
                 if (i == 0 && view == 0)
                     _isFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
                 waiting += wake != 0 ? 1 : 0;
@@ -1383,5 +1471,6 @@ public sealed class ScenePainter : IDisposable
     /// before then (0 for a final one); for flat shapes, their outlines and how they were drawn (<see cref="ShapesOf"/>).
     /// </summary>
     private readonly record struct Painted(
-        ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int PixelsVersion = 0, ulong Outlines = 0, ulong Drawing = 0);
+        ulong Look, SKRectI Pixels, long Wake, SKRectI[]? Pieces = null, int PixelsVersion = 0, ulong Outlines = 0, ulong Drawing = 0,
+        SKRectI Hollow = default, SKRect Drawn = default);
 }

@@ -917,6 +917,64 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Rings of light that pulse on whole pixels over a speckled ground, one of them mirrored and one tinted, with a box that steps
+    /// about inside one of them and another that crosses a ring's middle: each frame shows the pixels of a full paint, and a ring that
+    /// swells or shrinks repaints only around its empty middle, which neither of its sizes touches, where it repainted all its box.
+    /// </summary>
+    [Fact]
+    public void APulsingRingRepaintsOnlyAroundItsEmptyMiddle()
+    {
+        const int beat = 27;
+        using var app = new DrawingFixture();
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(Speckled(320, 180, seed: 5, static _ => 1), pixelsPerUnit: 16) });
+        var ring = Sprite.FromPainter("Hollow ring", 230, 230, static sheet =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(255, 212, 71, 200), IsAntialias = true, IsStroke = true, StrokeWidth = 22 };
+            sheet.DrawCircle(115, 115, 100, paint);
+        });
+        SpriteRenderer[] rings =
+        [
+            Put(new SpriteRenderer { Sprite = ring.WithWidth(5.2f), IsOnWholePixels = true, SortingOrder = 2 }, -4.6f, 0.8f),
+            Put(new SpriteRenderer { Sprite = ring.WithWidth(4.4f), IsOnWholePixels = true, SortingOrder = 2, FlipX = true, Color = Color.Hex("#9B6BF2") }, 4.3f, -1.1f),
+        ];
+        var inside = Put(Box(Color.Red, order: 1), -4.6f, 0.8f);
+        inside.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        var crossing = Put(Box(Color.Blue.WithAlpha(0.8f), order: 3), 1.2f, -1.1f);
+        crossing.Transform.LocalScale = new Vector3(0.25f, 0.25f, 1);
+        using var check = new RepaintCheck();
+        var (repainted, boxes) = (0L, 0L);
+        for (var frame = 0; frame < 3 * beat; frame++)
+        {
+            foreach (var (index, pulsing) in rings.Index())
+                pulsing.Transform.LocalScale = new Vector3(1 + 0.12f * MathF.Abs(float.SinPi((float)(frame + 5 * index) / beat)));
+
+            if (frame % 4 == 0)
+                inside.Transform.LocalPosition = new Vector3(-4.6f + 0.4f * float.SinPi(frame / 9f), 0.8f + 0.4f * float.CosPi(frame / 13f), 0);
+
+            crossing.Transform.LocalPosition = new Vector3(1.2f + 0.11f * frame, -1.1f, 0);
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame >= beat)
+            {
+                repainted += check.RepaintedPixels - before;
+                boxes += rings.Sum(pulsing => RingBox(app, pulsing));
+            }
+        }
+
+        Assert.InRange(repainted, 1, boxes * 9 / 10);
+
+        static long RingBox(DrawingFixture app, SpriteRenderer pulsing)
+        {
+            var half = pulsing.Sprite!.Size.X / 2 * pulsing.Transform.LocalScale.X;
+            var at = pulsing.Transform.LocalPosition;
+            var (corner, other) = (app.PixelOf(at.X - half, at.Y + half), app.PixelOf(at.X + half, at.Y - half));
+            return (long)(other.X - corner.X) * (other.Y - corner.Y);
+        }
+    }
+
+    /// <summary>
     /// A sign on whole pixels that swells a step in every sixth frame and rests between, as the next game's sign beckons on a map: each
     /// frame shows the pixels of a full paint, and it is repainted in the frames of its steps alone, not once more in the frame after
     /// each to be put on whole pixels, where it lies already.

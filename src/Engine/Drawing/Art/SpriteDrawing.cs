@@ -149,6 +149,14 @@ public static class SpriteDrawing
     internal static (nint Canvas, SKRectI Pixels)? DrawnOpaque;
 
     /// <summary>
+    /// The canvas that the last picture drawn pixel for pixel as one that pulses through its sizes was drawn on, and the rectangle in
+    /// its middle where it laid only empty pixels (<see cref="RasterHollow"/>), in the canvas's pixels: for its renderer to tell a
+    /// painter what its next size need not repaint. The renderer clears it.
+    /// </summary>
+    [ThreadStatic]
+    internal static (nint Canvas, SKRectI Pixels)? DrawnHollow;
+
+    /// <summary>
     /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
     /// the clip lets the row begin, so such a picture cut to a repainted part comes out a shade off inside that part, and is drawn whole.
     /// </summary>
@@ -578,7 +586,13 @@ public static class SpriteDrawing
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
             flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left, flipY ? top + height - part.Top : top + part.Top));
         Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
-        DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
+        var laid = Tinted(image, paint, style);
+        DrawOnWholePixels(canvas, laid, paint);
+        if (style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
+            && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
+            && RasterHollow.Of(laid) is { IsEmpty: false } hole)
+            DrawnHollow = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(hole)));
+
         return true;
 
         // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.

@@ -472,6 +472,12 @@ public abstract class Renderer : Behaviour
     internal virtual bool AddDrawnPiecesIn(DrawView view, List<SKRectI> pieces) => false;
 
     /// <summary>
+    /// Where its last drawing laid nothing but empty pixels in the middle of what it covers, in canvas pixels, as inside a ring of light
+    /// (empty where it knows of none); with the paint (<see cref="Painting.Current"/>) and the view that it was drawn in.
+    /// </summary>
+    internal (int Paint, DrawView? View, SKRectI Pixels) Hollow { get; private protected set; }
+
+    /// <summary>
     /// For a renderer that can tell where its pixels changed, as a picture painted on does: a number that changes with them, which its
     /// look leaves out where <see cref="Appearance.LeavesOutChangingPixels"/>; 0 for the others.
     /// </summary>

@@ -216,6 +216,7 @@ public class SpriteRenderer : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         var laidBefore = SpriteDrawing.Laid;
         SpriteDrawing.Laid = null;
+        SpriteDrawing.DrawnHollow = null;
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             OnFigure = onFigure,
@@ -223,6 +224,9 @@ public class SpriteRenderer : Renderer, ITinted
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
             Tinted = _tinted,
         });
+        Hollow = (Painting.Current, view,
+            OutlineAlpha <= 0 && SpriteDrawing.DrawnHollow is { } hollow && hollow.Canvas == canvas.Handle ? hollow.Pixels : SKRectI.Empty);
+        SpriteDrawing.DrawnHollow = null;
         var isLaid = SpriteDrawing.Laid is { } laid && laid.Canvas == canvas.Handle;
         SpriteDrawing.Laid ??= laidBefore;
         if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || !isLaid))
