@@ -700,6 +700,7 @@ public sealed class ScenePainter : IDisposable
         }
 
         AddHollowsMissed();
+        AddTouchedBeyond();
         if (_late.Count > 0)
             AddWaitingUnder(_late);
 
@@ -760,6 +761,32 @@ public sealed class ScenePainter : IDisposable
         }
 
         _hollowsKept.Clear();
+    }
+
+    /// <summary>
+    /// Notes for repainting, and as covered, what renderers that told a box foreseen from their last picture (a picture in size steps)
+    /// touched beyond it as drawn in this paint: the parts were cut to that box.
+    /// </summary>
+    private void AddTouchedBeyond()
+    {
+        for (var view = 0; view < _viewStarts.Count; view++)
+        {
+            var drawn = _frame.Views[view].List.View;
+            var end = view + 1 < _viewStarts.Count ? _viewStarts[view + 1] : _renderers.Count;
+            for (var i = _viewStarts[view]; i < end; i++)
+            {
+                var node = _renderers[i];
+                var (paint, drawnIn, touched) = node.Renderer!.Touched;
+                if (paint != Painting.Current || drawnIn != drawn || touched.Width <= 0 || touched.Height <= 0
+                    || SKRectI.Ceiling(node.DrawnPixels, outwards: true).Contains(touched))
+                    continue;
+
+                Add(_late, touched);
+                node.Renderer.NoteTouchedBeyond();
+                node.Covered = SKRectI.Union(node.Covered, touched);
+                _painted[i] = _painted[i] with { Pixels = node.Covered };
+            }
+        }
     }
 
     /// <summary>Notes where each renderer drawn in this paint left the middle of its picture empty, for the next paint.</summary>

@@ -2052,6 +2052,45 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture in size steps that comes near, as a tree beside a ride's way, over a ground with something moving over it, is repainted
+    /// where its steps show what it holds, as its steps are kept without the empty rim around that, and not over all its box: a crown in
+    /// the middle of a wide empty sheet repaints well under the half of what a crown that fills its sheet does, and each frame is a full
+    /// paint's, also as it comes back from far away, and with a glance into the picture near it between frames, as a child's finger
+    /// takes to tell what it would touch.
+    /// </summary>
+    [Fact]
+    public void APictureInStepsIsRepaintedWhereItsStepsShowWhatItHolds()
+    {
+        var (rimmed, filled) = (RepaintedComingNear(crown: 0.25f), RepaintedComingNear(crown: 0.5f));
+        Assert.InRange(rimmed, 1, filled / 2);
+
+        static long RepaintedComingNear(float crown)
+        {
+            using var app = new DrawingFixture();
+            var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+            thing.Sprite = Sprite.FromPainter($"Crown {crown}", 600, 600, sheet =>
+            {
+                using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+                sheet.DrawCircle(300, 330, 600 * crown, paint);
+            });
+            var mover = Put(Box(Color.Red.WithAlpha(0.6f), order: 2), 30, 3, -12);
+            mover.Transform.EulerAngles = new Vector3(8, 90, 0);
+            using var check = new RepaintCheck(1280, 720);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                thing.Transform.LocalPosition = frame == 70 ? new Vector3(30, 0, 1.5f) : thing.Transform.LocalPosition - new Vector3(0.5f, 0, 0);
+                mover.Transform.LocalPosition += new Vector3(0, 0, 0.07f);
+                app.Step();
+                SceneRenderer.Shows(renderer => renderer == thing, new Vector2(Screen.Width * 0.45f, Screen.Height * 0.55f), reach: 12);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"With a crown of {crown}, in frame {frame}: {difference}");
+            }
+
+            return check.RepaintedPixels;
+        }
+    }
+
+    /// <summary>
     /// The rasters of the rounded sizes that a picture in size steps is resampled from are let go of once no step has been resampled
     /// from them for a while, as when a tree has come near and waits beside the way. The next of its kind comes near in the same pixels,
     /// its large steps resampled from those rounded sizes painted again, and each frame is a full paint's.

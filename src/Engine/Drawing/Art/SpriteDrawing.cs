@@ -157,6 +157,13 @@ public static class SpriteDrawing
     internal static (nint Canvas, SKRectI Pixels)? DrawnHollow;
 
     /// <summary>
+    /// The canvas that the last picture drawn in size steps was laid on, and the pixels that its step's raster, kept without its empty
+    /// rim, covers there: for its renderer to foresee how much of its box the next step shows. The renderer clears it.
+    /// </summary>
+    [ThreadStatic]
+    internal static (nint Canvas, SKRectI Pixels)? LaidStep;
+
+    /// <summary>
     /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
     /// the clip lets the row begin, so such a picture cut to a repainted part comes out a shade off inside that part, and is drawn whole.
     /// </summary>
@@ -588,12 +595,24 @@ public static class SpriteDrawing
         Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
         DrawOnWholePixels(canvas, laid, paint);
+        if (style.IsInSizeSteps && CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) is { } covers)
+            LaidStep = (canvas.Handle, covers);
         if (style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
-            && RasterHollow.Of(laid) is { IsEmpty: false } hole)
-            DrawnHollow = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(hole)));
+            && RasterHollow.Of(laid) is { IsEmpty: false } hole && CanvasPixels(canvas, hole) is { } empty)
+            DrawnHollow = (canvas.Handle, empty);
 
         return true;
+
+        // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the canvas's: a picture that comes
+        // near through the camera is laid far beyond it.
+        static SKRectI? CanvasPixels(SKCanvas canvas, SKRect rect)
+        {
+            const float reach = 1 << 20;
+            var pixels = canvas.TotalMatrix.MapRect(rect);
+            return MathF.Max(MathF.Max(MathF.Abs(pixels.Left), MathF.Abs(pixels.Right)), MathF.Max(MathF.Abs(pixels.Top), MathF.Abs(pixels.Bottom))) < reach
+                ? SKRectI.Round(pixels) : null;
+        }
 
         // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.
         static float Place(float start, float end, float pivot, int length)

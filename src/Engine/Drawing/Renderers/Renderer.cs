@@ -478,6 +478,18 @@ public abstract class Renderer : Behaviour
     internal (int Paint, DrawView? View, SKRectI Pixels) Hollow { get; private protected set; }
 
     /// <summary>
+    /// For a renderer that tells a box smaller than all that its picture may touch, foreseen from where its last picture showed: where
+    /// its drawing touched the canvas, in canvas pixels, with the paint and the view that it was drawn in; a painter repaints what lay
+    /// outside the box told.
+    /// </summary>
+    internal (int Paint, DrawView? View, SKRectI Pixels) Touched { get; private protected set; }
+
+    /// <summary>Told by a painter that its drawing touched pixels beyond the box that it told (<see cref="Touched"/>).</summary>
+    internal virtual void NoteTouchedBeyond()
+    {
+    }
+
+    /// <summary>
     /// For a renderer that can tell where its pixels changed, as a picture painted on does: a number that changes with them, which its
     /// look leaves out where <see cref="Appearance.LeavesOutChangingPixels"/>; 0 for the others.
     /// </summary>

@@ -175,7 +175,7 @@ public class SpriteRenderer : Renderer, ITinted
         var pixels = base.DrawnPixelsIn(view);
         var matrix = MatrixIn(view);
         if (!IsRound || OutlineAlpha > 0 || IsMirroredBeyondEdges || !SpriteDrawing.IsTurned(matrix))
-            return pixels;
+            return StepShownIn(view, pixels);
 
         // A circle turned, or squashed along any axes, has the box around the ellipse that it becomes, as far as a pixel's reach beyond.
         var bounds = LocalBounds;
@@ -188,6 +188,71 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     private Rect Area => Sprite?.RectOfSize(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
+
+    // A picture in size steps, as a tree beside a ride's way, is kept without the empty rim around what it shows, about a third of its
+    // box: the share of its box that its last step showed, of the artwork that it showed, which the next steps show about alike.
+    private (Artwork? Artwork, SKRect Share) _stepShows;
+
+    // The next step may lie a step's share further in or out, towards the picture's pivot, and a pixel or two apart by rounding.
+    private const float StepSlack = 0.03f;
+    private const float StepSlackPixels = 2;
+
+    /// <summary>
+    /// The box of a picture in size steps, cut to the share of it that its last step showed, with a step's slack around; or its whole
+    /// box, until a step has been drawn. What the step that is drawn touches beyond is told to the painter (<see cref="Renderer.Touched"/>).
+    /// </summary>
+    private SKRect StepShownIn(DrawView view, SKRect pixels)
+    {
+        if (_stepShows.Artwork is null || _stepShows.Artwork != Sprite?.Artwork || !IsInStepsIn(view) || !IsFiniteBox(pixels))
+            return pixels;
+
+        var share = _stepShows.Share;
+        if (share.Left < 0 || share.Top < 0 || share.Right > 1 || share.Bottom > 1 || share.Width <= 0 || share.Height <= 0)
+            return pixels;
+
+        var (slackX, slackY) = (StepSlackPixels + StepSlack * pixels.Width, StepSlackPixels + StepSlack * pixels.Height);
+        var shown = new SKRect(
+            pixels.Left + share.Left * pixels.Width - slackX, pixels.Top + share.Top * pixels.Height - slackY,
+            pixels.Left + share.Right * pixels.Width + slackX, pixels.Top + share.Bottom * pixels.Height + slackY);
+        return SKRect.Intersect(pixels, shown);
+    }
+
+    /// <summary>Notes where the step just drawn touched the canvas, and the share of the whole box that it showed.</summary>
+    private void NoteStepShown(SKCanvas canvas, DrawView view)
+    {
+        var whole = base.DrawnPixelsIn(view);
+        if (!IsFiniteBox(whole))
+        {
+            // Reaching behind the camera, it tells the painter nothing, as its box is not narrowed.
+            Touched = (Painting.Current, view, SKRectI.Empty);
+        }
+        else if (SpriteDrawing.LaidStep is { } laid && laid.Canvas == canvas.Handle && SKRectI.Ceiling(whole, outwards: true).Contains(laid.Pixels))
+        {
+            // A canvas that lays the view's pixels elsewhere, as a glance's patch, tells nothing of the share.
+            Touched = (Painting.Current, view, laid.Pixels);
+            _stepShows = (Sprite!.Artwork, new SKRect(
+                (laid.Pixels.Left - whole.Left) / whole.Width, (laid.Pixels.Top - whole.Top) / whole.Height,
+                (laid.Pixels.Right - whole.Left) / whole.Width, (laid.Pixels.Bottom - whole.Top) / whole.Height));
+        }
+        else
+        {
+            Touched = (Painting.Current, view, SKRectI.Ceiling(whole, outwards: true));
+        }
+    }
+
+    private static bool IsFiniteBox(SKRect pixels) =>
+        float.IsFinite(pixels.Left + pixels.Top + pixels.Right + pixels.Bottom) && pixels.Width > 0 && pixels.Height > 0;
+
+    /// <summary>What a step touched lay beyond the box foreseen: the next box is its whole one again, until a step is drawn.</summary>
+    internal override void NoteTouchedBeyond()
+    {
+        _stepShows = default;
+        NoteNewCut();
+    }
+
+    /// <summary>Whether it is drawn in size steps in the view, with nothing drawn around its picture.</summary>
+    private bool IsInStepsIn(DrawView view) =>
+        view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart && OutlineAlpha <= 0 && !IsMirroredBeyondEdges;
 
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
@@ -216,7 +281,7 @@ public class SpriteRenderer : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         var laidBefore = SpriteDrawing.Laid;
         SpriteDrawing.Laid = null;
-        SpriteDrawing.DrawnHollow = null;
+        (SpriteDrawing.DrawnHollow, SpriteDrawing.LaidStep) = (null, null);
         canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
         {
             OnFigure = onFigure,
@@ -224,9 +289,16 @@ public class SpriteRenderer : Renderer, ITinted
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
             Tinted = _tinted,
         });
-        Hollow = (Painting.Current, view,
-            OutlineAlpha <= 0 && SpriteDrawing.DrawnHollow is { } hollow && hollow.Canvas == canvas.Handle ? hollow.Pixels : SKRectI.Empty);
-        SpriteDrawing.DrawnHollow = null;
+        // A glance into the picture draws on a patch of its own, which tells a painter nothing.
+        if (!RasterCache.IsGlancing)
+        {
+            Hollow = (Painting.Current, view,
+                OutlineAlpha <= 0 && SpriteDrawing.DrawnHollow is { } hollow && hollow.Canvas == canvas.Handle ? hollow.Pixels : SKRectI.Empty);
+            if (isInSteps)
+                NoteStepShown(canvas, view);
+        }
+
+        (SpriteDrawing.DrawnHollow, SpriteDrawing.LaidStep) = (null, null);
         var isLaid = SpriteDrawing.Laid is { } laid && laid.Canvas == canvas.Handle;
         SpriteDrawing.Laid ??= laidBefore;
         if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || !isLaid))

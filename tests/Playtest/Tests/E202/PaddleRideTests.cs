@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E202.PaddleRide;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
+using Korvani.Playtest.Bench;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -15,6 +16,17 @@ public sealed class PaddleRideTests
             await child.Until(() => child.Find<PaddleRideObstacles>() is { HasStarted: true });
             await test(child);
         });
+    }
+
+    /// <summary>
+    /// The ripples on the water, drawn in size steps, slide under the camera as the river scrolls, where their pictures reach far
+    /// beyond the screen: a repaint of what changed draws them, as the window does, without an error.
+    /// </summary>
+    [Fact]
+    public void TheRipplesThatSlideUnderTheCameraAreRepaintedWithoutAnError()
+    {
+        var painted = ScreenBench.Paint(new ScreenBench.Screen("animated_game", "PaddleRide"));
+        Assert.InRange(painted.Share, 0.01, 1);
     }
 
     /// <summary>A wave whose rows are all gone before its last wait has ended is still reported finished, once, when spawning stops.</summary>
