@@ -171,7 +171,7 @@ public class SpriteTests
 
     /// <summary>
     /// The rasters that a picture was shown from while it grew are dropped once it has been shown at another size for five seconds,
-    /// and one of them is painted again when it is needed again; a picture that is not shown at all keeps its raster for its return.
+    /// and one of them is painted again when it is needed again; a small picture that is not shown at all keeps its raster for its return.
     /// </summary>
     [Fact]
     public void TheRastersThatAPictureHasLeftAreDroppedAndAHiddenPictureKeepsItsOwn()
