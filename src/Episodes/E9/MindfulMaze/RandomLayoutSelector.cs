@@ -1,7 +1,10 @@
 using Korvani.Episodes.MiniGames.MindfulMaze;
 namespace Korvani.Episodes.E9.MindfulMaze;
 
-/// <summary>Shows one layout of the chosen difficulty, drawn at random, and hides all others.</summary>
+/// <summary>
+/// Shows one layout of the chosen difficulty, drawn at random, and lets go of all others: a game shows one, and those left in the scene
+/// switched off had the large pictures of their paths painted ahead for a moment that never came, 30 MiB of rasters kept all game.
+/// </summary>
 public sealed class RandomLayoutSelector : Behaviour
 {
     public List<MindfulMazeLayout> LevelLayoutsEasy { get; set; } = [];
@@ -30,7 +33,14 @@ public sealed class RandomLayoutSelector : Behaviour
         if (layouts.Count == 0)
             return;
 
-        Current = layouts.GetRandom();
-        Current.SceneObject.SetActive(true);
+        var shown = Current = layouts.GetRandom();
+        shown.SceneObject.SetActive(true);
+        foreach (var others in (List<MindfulMazeLayout>[])[LevelLayoutsEasy, LevelLayoutsMedium, LevelLayoutsPro])
+        {
+            foreach (var layout in others.Where(layout => layout != shown))
+                layout.SceneObject.Destroy();
+
+            others.RemoveAll(layout => layout != shown);
+        }
     }
 }

@@ -1,5 +1,7 @@
 using Korvani.App;
+using Korvani.Engine.Drawing;
 using Korvani.Episodes.E9.MindfulMaze;
+using SkiaSharp;
 using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeFigurineDetector;
 
 namespace Korvani.Playtest.Tests.E9;
@@ -41,6 +43,25 @@ public sealed class MindfulMazeTests
             Assert.Equal(ZoomState.ZoomingOutFast, detector.CurrentZoomState);
             await figurine.Lift();
         });
+    }
+
+    /// <summary>
+    /// A game shows one of the six layouts: the five others, left in the scene switched off, had the large pictures of their paths
+    /// painted ahead for the moment they would be switched on, which never came, and kept 30 MiB of rasters for as long as the game
+    /// ran, over thirteen screens' worth in all. Ten seconds on, the rasters kept are those of what is shown: the forest close up, some
+    /// two screens' worth, the layout's path, one and a half, and its hedges.
+    /// </summary>
+    [Fact]
+    public void TheLayoutsThatTheGameDoesNotShowKeepNoRasters()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MindfulMaze" });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new ScenePainter();
+        app.AfterFrame = () => painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height));
+        app.Play(child => child.Wait(12));
+
+        var screen = 4L * Screen.Width * Screen.Height;
+        Assert.InRange(SceneRenderer.RasterBytes, screen, 6 * screen);
     }
 
     /// <summary>
