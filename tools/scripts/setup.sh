@@ -9,12 +9,20 @@ missing=() needed=()
 say() { echo "$*" >&2; }
 fail() { say "$*"; exit 1; }
 has_program() { command -v "$1" >/dev/null; }
-has_library() { [[ $(uname) != Linux || $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]; }
+# The system, and the libraries that the dynamic linker knows, are asked for once: asked again by each of some twenty checks, they
+# took 30 to 40 ms of every start of a tool, the game's among them. An install forgets the libraries (install_missing).
+system=$(uname)
+libraries=
+has_library() {
+  [[ $system == Linux ]] || return 0
+  [[ -n $libraries ]] || libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)
+  [[ $libraries == *"$1"* ]]
+}
 
 # want_program PROGRAM PACKAGE, want_library LIBRARY PACKAGE and want_file FILE PACKAGE note a Debian package for install_missing.
 want_program() { has_program "$1" || missing+=("$2"); }
 want_library() { has_library "$1" || missing+=("$2"); }
-want_file() { [[ -e $1 || $(uname) != Linux ]] || missing+=("$2"); }
+want_file() { [[ -e $1 || $system != Linux ]] || missing+=("$2"); }
 # need_program PROGRAM PACKAGE WHAT WHERE: as want_program, but install_missing stops if the program is still missing then, saying that
 # Korvani needs WHAT, and where to get it if no package was offered.
 need_program() { has_program "$1" || { missing+=("$2"); needed+=("$1"$'\t'"$3"$'\t'"$4"); }; }
@@ -105,6 +113,7 @@ install_missing() {
       || why="$log"$'\n'"They could not be installed; by hand: $by_hand"
   fi
   [[ -z $why ]] || say "$why"
+  libraries=
 
   for need in "${needed[@]}"; do
     IFS=$'\t' read -r program what where <<<"$need"
