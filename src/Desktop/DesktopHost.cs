@@ -30,11 +30,15 @@ internal static class DesktopHost
 
         try
         {
-            // Reading the settings and the episodes' index each takes a hundred milliseconds or more of the start, the first reads of
-            // their kinds, and opening the window some tens: all three at once. A fault in the settings or the scene is told before
-            // one of the display, as it was found first when the window waited for them.
-            var catalog = Task.Run(() => StartIn(options.Scene, AppContext.BaseDirectory));
-            var read = Task.Run(() => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))));
+            // Reading the settings and the episodes' index, the first reads of their kinds, and opening the window each take some
+            // tens of milliseconds of the start: all three at once. The two reads have threads of their own: the pool has as many
+            // threads as the machine has cores, two on a small one, and the typeface and the pictures painted ahead take those first,
+            // so that the index waited 80 to 100 ms behind them while the main thread, its window open, waited for it. A fault in the
+            // settings or the scene is told before one of the display, as it was found first when the window waited for them.
+            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory), TaskCreationOptions.LongRunning);
+            var read = Task.Factory.StartNew(
+                () => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))),
+                TaskCreationOptions.LongRunning);
             var (window, noWindow) = Open(options.WindowSize);
             using (window)
             {
