@@ -2,10 +2,12 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Runtime.InteropServices;
 using Korvani.App;
+using Korvani.Common.SharedData;
 using Korvani.Desktop.Display;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
+using Korvani.Savegames.Serialization;
 using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Desktop;
@@ -21,6 +23,7 @@ internal static class DesktopHost
         // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's
         // letters and the services' pictures need them: loaded just before the app started, the main thread waited for them there.
         SceneRenderer.WarmUp().Forget();
+        WarmUpSavegames(options.DataFolder);
 
         // The first screen's backdrop is what its first frame waits for longest: painted from when the app began, for a few hundred
         // milliseconds of one core, it was not done when the first frame was. It is painted beside the window's opening, at the size
@@ -54,6 +57,17 @@ internal static class DesktopHost
             Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// A family's start reads its savegame before the first screen, and the reader is slow the first time: it is warmed up on a thread
+    /// of its own meanwhile. A first start has none to read, and leaves the cores to what it needs. It looks where a family's savegame
+    /// lies, as the settings, which may give a testing station a folder of its own, are still being read.
+    /// </summary>
+    private static void WarmUpSavegames(DirectoryInfo folder)
+    {
+        if (File.Exists(Path.Join(folder.FullName, SavegameDataModel.SavegamePath)))
+            Task.Factory.StartNew(JsonSerializer.WarmUp, TaskCreationOptions.LongRunning).Forget();
     }
 
     private static (GameWindow? Window, StartupException? Failure) Open(PixelSize size)

@@ -1,4 +1,5 @@
 using Korvani.Savegames.Migration;
+using Korvani.Savegames.Records;
 using Newtonsoft.Json;
 
 namespace Korvani.Savegames.Serialization;
@@ -13,6 +14,22 @@ public sealed class JsonSerializer(JsonSerializerSettings settings) : ISerialize
         // Otherwise a game's own save text that happens to look like a date would come back reformatted.
         DateParseHandling = DateParseHandling.None,
     };
+
+    /// <summary>
+    /// Writes and reads again the savegame of a child who has begun an episode, and forgets it. The first savegame of a start is read
+    /// slowly, as the description of each kind of record is first made then, by reflection: 50 to 60 ms of the main thread for a
+    /// family's savegame, before the first screen. Written and read on another thread ahead of that, the descriptions are at hand.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var settings = CreateSettings();
+        var child = new UserData
+        {
+            EpisodeData = [new EpisodeData { MiniGameData = [new()], RewardData = [new()] }],
+            TimeBasedEventData = [new()],
+        };
+        JsonConvert.DeserializeObject<SavegameData>(JsonConvert.SerializeObject(new SavegameData { UserData = [child] }, settings), settings);
+    }
 
     public string SerializeObject(IBinarySerializable record) => JsonConvert.SerializeObject(record, settings);
 
