@@ -15,10 +15,13 @@ public sealed class UserSelection : BaseBehaviour
     private async Task ShowPopUps(CancellationToken token)
     {
         PopUps.ForEach(popUp => popUp.InitializeCompletionUpdate());
+        // A pop-up that is not due is done with at once: waiting a frame for each, the children stood on their stumps two frames
+        // after the hub had been painted without them.
         foreach (var popUp in PopUps)
         {
             popUp.DoAppearanceActionWhenNotComplete();
-            await Wait.Until(() => popUp.IsCompleted, token);
+            if (!popUp.IsCompleted)
+                await Wait.Until(() => popUp.IsCompleted, token);
         }
 
         UserSelectionInitialization.Invoke();

@@ -163,6 +163,16 @@ public sealed class HubTests : IDisposable
         Assert.NotNull(Scenes.Find<UserUIViewCollection>());
     }
 
+    /// <summary>With no pop-up due, the children stand on their stumps in the hub's first frame, as it is first painted.</summary>
+    [Fact]
+    public void WithNoPopUpDueTheChildrenStandThereInTheHubsFirstFrame()
+    {
+        Onboarded();
+        Restart();
+        Assert.True(_app.RunUntil(() => _app.SceneName == Hub, 5));
+        Assert.True(Scenes.Find<UserUIView>() is { DataView.IsActiveAndEnabled: true }, "the child to choose");
+    }
+
     [Theory]
     [InlineData(0.1, false)]
     [InlineData(1, true)]
