@@ -293,7 +293,6 @@ public sealed class VivozozsGameController : BaseBehaviour
     private void GoToDrawingStage()
     {
         IsInDraggingStage = false;
-        _statue.PlayCompletionAudio();
         DraggablesUIBox.SetActive(true);
         foreach (var tool in DecorationTools)
             tool.SetActive(true);
@@ -302,7 +301,12 @@ public sealed class VivozozsGameController : BaseBehaviour
 
     private async Task PlayStageChangeDirector(CancellationToken token)
     {
-        await _statue.StatueParent.PlayEndOfDragging(token);
+        var ending = _statue.StatueParent.PlayEndOfDragging(token);
+
+        // The statue's line follows the praise for the last piece, which it silenced as both began with the drop.
+        await VoiceTurns.Quiet(token);
+        _statue.PlayCompletionAudio();
+        await ending;
 
         // The call to decorate follows the statue's line, rather than talking over it.
         await Wait.While(() => _statue.CompletionAudioPlayer.IsPlaying, token);
