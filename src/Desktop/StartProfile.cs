@@ -33,6 +33,8 @@ internal static class StartProfile
             folder.Create();
             if (!File.Exists(noted) && File.Exists(shipped))
                 File.Copy(shipped, noted);
+
+            Prune(noted);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -42,6 +44,35 @@ internal static class StartProfile
 
         ProfileOptimization.SetProfileRoot(folder.FullName);
         ProfileOptimization.StartProfile(FileName);
+    }
+
+    /// <summary>
+    /// Takes out of the note the assemblies that it names no method of, so that this start does not load them. The runtime notes every
+    /// assembly loaded while it ran, those that it loaded itself to compile ahead among them, and loads every assembly noted as it begins:
+    /// an assembly that one start needed and the later ones do not was loaded by every later start in the folder, for good, each time
+    /// noted again, though none of its methods was. The methods are left, and the assemblies they lie in; an assembly taken out is
+    /// loaded where the game needs it, as it would be without a note. A note of another layout is left as it is.
+    /// </summary>
+    /// <returns>How many assemblies were taken out.</returns>
+    internal static int Prune(string path)
+    {
+        byte[] note;
+        try
+        {
+            note = File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
+
+        if (JitNote.WithoutAssembliesOfNoMethod(note) is not ({ } pruned, var dropped and > 0))
+            return 0;
+
+        var written = path + ".new";
+        File.WriteAllBytes(written, pruned);
+        File.Move(written, path, overwrite: true);
+        return dropped;
     }
 
     /// <summary>

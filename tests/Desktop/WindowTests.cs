@@ -233,7 +233,8 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// Publishing notes what a start compiles beside the program, from a start without a window that logs no error; a first start in an
-    /// empty folder begins from that note, and the runtime notes its own there as it ends.
+    /// empty folder begins from that note, without the assemblies that it names no method of, and the runtime notes its own there as it
+    /// ends.
     /// </summary>
     [Fact]
     public void AFirstStartBeginsFromWhatPublishingNotedItCompiles()
@@ -252,7 +253,8 @@ public sealed class WindowTests : IDisposable
             using var display = new VirtualDisplay(800, 600);
             using var game = Start(display.Name, "dummy", "--window", "800x600");
             game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
-            Assert.Equal(File.ReadAllBytes(shipped), File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
+            var note = File.ReadAllBytes(shipped);
+            Assert.Equal(JitNote.WithoutAssembliesOfNoMethod(note)?.Note ?? note, File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
         }
         finally
         {

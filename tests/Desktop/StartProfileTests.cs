@@ -1,0 +1,78 @@
+using System.Buffers.Binary;
+
+namespace Korvani.Desktop.Tests;
+
+public sealed class StartProfileTests : IDisposable
+{
+    private const int Loaded = 3 << 24, Method = 4 << 24, GenericMethod = 5 << 24;
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>
+    /// The loads of assemblies that the note counts no method of are taken out of it, and all else is left as it was: the loads of
+    /// assemblies with methods, the methods, generic ones with their signatures, and the records of all assemblies, whose places the
+    /// methods name. A note of another version, or one cut short, is left as it is.
+    /// </summary>
+    [Fact]
+    public void AStartLoadsOnlyTheAssembliesOfMethodsThatTheLastOneCompiled()
+    {
+        // The game's own assembly with two methods, one that the runtime loaded itself to compile ahead, and a framework assembly with one.
+        uint[] stream = [Loaded | 8 << 16 | 0, Method | 0x10000 | 0, 0x06000012, Loaded | 7 << 16 | 1, GenericMethod | 2, 0x0B0A_0005, 0x0000_0D0C, Loaded | 8 << 16 | 2];
+        var note = Note(version: 102, [("Korvani.Engine", 2), ("Svg.Custom", 0), ("System.Linq", 1)], stream);
+        var path = Path.Join(_data.FullName, StartProfile.FileName);
+        File.WriteAllBytes(path, note);
+
+        Assert.Equal(1, StartProfile.Prune(path));
+        var expected = Note(version: 102, [("Korvani.Engine", 2), ("Svg.Custom", 0), ("System.Linq", 1)], [.. stream[..3], .. stream[4..]]);
+        Assert.Equal(expected, File.ReadAllBytes(path));
+        Assert.Equal(0, StartProfile.Prune(path));
+
+        foreach (var other in new[] { Note(version: 103, [("Svg.Custom", 0)], [Loaded | 0]), note[..^2], note[..100] })
+        {
+            File.WriteAllBytes(path, other);
+            Assert.Equal(0, StartProfile.Prune(path));
+            Assert.Equal(other, File.ReadAllBytes(path));
+        }
+
+        File.Delete(path);
+        Assert.Equal(0, StartProfile.Prune(path));
+    }
+
+    /// <summary>A note as the runtime writes it: its header, a record for each assembly with the number of its methods, and the loads and methods.</summary>
+    private static byte[] Note(int version, (string Name, ushort Methods)[] assemblies, uint[] stream)
+    {
+        var bytes = new List<byte>();
+        void Word(uint value) => bytes.AddRange(BitConverter.GetBytes(value));
+        void Padded(string text)
+        {
+            bytes.AddRange(text.Select(character => (byte)character));
+            bytes.AddRange(new byte[(4 - text.Length % 4) % 4]);
+        }
+
+        var loads = stream.Count(word => (word & 0xFF00_0000) == Loaded);
+        foreach (var word in new uint[] { 1u << 24 | 64, (uint)version, 0, (uint)assemblies.Length, 2, (uint)loads })
+            Word(word);
+        bytes.AddRange(new byte[64 - 24]);
+        foreach (var (name, methods) in assemblies)
+        {
+            var full = $"{name}, Version=1.0.0.0";
+            var size = 44 + (name.Length + 3) / 4 * 4 + (full.Length + 3) / 4 * 4;
+            Word(2u << 24 | (uint)size);
+            bytes.AddRange(Enumerable.Range(0, 28).Select(index => (byte)(index * 7 + name.Length)));
+            var counts = new byte[12];
+            BinaryPrimitives.WriteUInt16LittleEndian(counts, methods);
+            BinaryPrimitives.WriteUInt16LittleEndian(counts.AsSpan(4), 8);
+            BinaryPrimitives.WriteUInt16LittleEndian(counts.AsSpan(6), (ushort)name.Length);
+            BinaryPrimitives.WriteUInt16LittleEndian(counts.AsSpan(8), (ushort)full.Length);
+            bytes.AddRange(counts);
+            Padded(name);
+            Padded(full);
+        }
+
+        foreach (var word in stream)
+            Word(word);
+        return [.. bytes];
+    }
+}
