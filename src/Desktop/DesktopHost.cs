@@ -19,9 +19,11 @@ internal static class DesktopHost
     {
         NativeHeap.MapLargeBlocksApart();
         StartProfile.CompileAhead(options.DataFolder);
+        KeepPictures(options.DataFolder);
 
-        // The typeface, the stock's index and the SVG reader load beside the settings, the index and the window, before the title's
-        // letters and the services' pictures need them: loaded just before the app started, the main thread waited for them there.
+        // The typeface, the stock's index and the SVG reader (where a picture has not been recorded yet) load beside the settings, the
+        // index and the window, before the title's letters and the services' pictures need them: loaded just before the app started,
+        // the main thread waited for them there.
         SceneRenderer.WarmUp().Forget();
         WarmUpSavegames(options.DataFolder);
 
@@ -68,6 +70,19 @@ internal static class DesktopHost
     {
         if (File.Exists(Path.Join(folder.FullName, SavegameDataModel.SavegamePath)))
             Task.Factory.StartNew(JsonSerializer.WarmUp, TaskCreationOptions.LongRunning).Forget();
+    }
+
+    /// <summary>
+    /// The SVG pictures, once recorded, are kept in the data folder and read back from there, so that a start that paints only pictures
+    /// painted before loads no SVG reader. They are named after the builds of the reader and of Skia beside the program.
+    /// </summary>
+    private static void KeepPictures(DirectoryInfo dataFolder)
+    {
+        var builds = new[] { "Svg.Skia", "Svg.Custom", "Svg.Model", "Svg.SceneGraph", "ShimSkiaSharp", "ExCSS", "SkiaSharp" }
+            .Select(name => new FileInfo(Path.Join(AppContext.BaseDirectory, name + ".dll")))
+            .Select(file => file.Exists ? ModuleVersion.Of(file) : null);
+        var build = string.Join('|', builds.Prepend(typeof(SceneRenderer).Assembly.ManifestModule.ModuleVersionId));
+        SvgRecordings.KeepIn(new DiskFileStore(Path.Join(dataFolder.FullName, "pictures")), build, TimeProvider.System);
     }
 
     private static (GameWindow? Window, StartupException? Failure) Open(PixelSize size)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -17,6 +18,9 @@ internal sealed partial class SvgArtwork : Artwork
     // Apps that have ended in this process: each app parses a picture afresh. A parsed picture that one app had drawn came out a shade
     // apart at some of its edges in the next app, against the same picture parsed anew, so the next app's frames hung on the last one's.
     private static int _appsEnded;
+
+    // How many times the reader has asked for a typeface: a picture with text in it is not recorded (SvgRecordings says why).
+    private static int _typefacesAsked;
 
     private readonly string _identity;
     private readonly int _hash;
@@ -60,7 +64,7 @@ internal sealed partial class SvgArtwork : Artwork
         lock (Parser)
         {
             if (_parsed is not { } parsed || parsed.App != _appsEnded)
-                _parsed = parsed = (_appsEnded, Parse(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
+                _parsed = parsed = (_appsEnded, Read(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
 
             picture = parsed.Picture;
         }
@@ -69,6 +73,12 @@ internal sealed partial class SvgArtwork : Artwork
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    /// <summary>Where the pictures are recorded to and read back from, if anywhere.</summary>
+    internal static SvgRecordings? Recordings { get; set; }
+
+    /// <summary>Counts a typeface that the reader asks for.</summary>
+    internal static void TypefaceAsked() => _typefacesAsked++;
 
     /// <summary>Has every picture parsed again when it is next painted, as an app ends; one still being painted is left to finish.</summary>
     internal static void ForgetApp()
@@ -81,11 +91,27 @@ internal sealed partial class SvgArtwork : Artwork
 
     public override int GetHashCode() => _hash;
 
+    /// <summary>The picture recorded from the text: read back from the recordings where they hold it, and else parsed.</summary>
+    private static SKPicture? Read(string text)
+    {
+        if (Recordings?.Read(text) is { } recorded)
+            return recorded;
+
+        var typefaces = _typefacesAsked;
+        var picture = Parse(text);
+        if (picture is not null && typefaces == _typefacesAsked)
+            Recordings?.Keep(text, picture);
+
+        return picture;
+    }
+
     /// <summary>
     /// Only the recorded picture is kept. The parsed document and what the parser keeps beside it, some 100 KB for a stock
     /// picture, would stay for as long as the picture, which is for the whole game, and grow with every episode played. The parser is
     /// not disposed, since that would dispose the picture too; the picture holds what it draws with.
     /// </summary>
+    /// <remarks>Kept apart, so that the reader's code is only loaded where a picture is parsed.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static SKPicture? Parse(string text)
     {
         var svg = new SKSvg();
