@@ -136,7 +136,7 @@ internal static class DesktopHost
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, platform);
-        using var network = new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false };
+        using var network = new Network();
         using var speaker = Speaker.TryOpen(out var audioFailure);
 
         var services = new HostServices
@@ -146,7 +146,7 @@ internal static class DesktopHost
             IsInteractive = true,
             LogSink = log.Write,
         };
-        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).Provide<HttpMessageHandler>(network);
+        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).ProvideWhenAsked(network.Handler);
         services.Provide<INotifier>(new DesktopNotifier());
         if (speaker is not null)
             services.Provide(speaker.Output);
@@ -177,6 +177,20 @@ internal static class DesktopHost
         KorvaniApp.Start(runtime, start).Forget();
         new GameLoop(runtime, window, speaker, platform, compaction).Run();
         Log.Info("Quitting");
+    }
+
+    /// <summary>
+    /// The network, made only once a request is sent: a game without servers sends none, and the HTTP client's code, which making it
+    /// loads, some 2 MiB, stayed in memory for nothing.
+    /// </summary>
+    private sealed class Network : IDisposable
+    {
+        private SocketsHttpHandler? _handler;
+
+        public HttpMessageHandler Handler() =>
+            _handler ??= new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false };
+
+        public void Dispose() => _handler?.Dispose();
     }
 
     /// <summary>

@@ -23,7 +23,21 @@ public sealed class HostServices
         return this;
     }
 
-    public T? Find<T>() where T : class => (T?)_services.GetValueOrDefault(typeof(T));
+    /// <summary>
+    /// Hands in a service that is made only once it is first asked for, for one that takes memory to make and may never be used, as
+    /// the network of a game that has no server to ask.
+    /// </summary>
+    public HostServices ProvideWhenAsked<T>(Func<T> make) where T : class
+    {
+        _services[typeof(T)] = new Lazy<object>(make);
+        return this;
+    }
+
+    public T? Find<T>() where T : class => _services.GetValueOrDefault(typeof(T)) switch
+    {
+        Lazy<object> made => (T)made.Value,
+        var service => (T?)service,
+    };
 
     /// <summary>The service, or else a default that is kept for every app that runs on this host.</summary>
     public T FindOrProvide<T>(Func<T> createDefault) where T : class => Find<T>() ?? (T)(_services[typeof(T)] = createDefault());
