@@ -23,12 +23,18 @@ public sealed class BuildACairnScene : MiniGameScene
 
     private static readonly Vector2 BaseAt = new(0, Floor + 0.5f);
 
-    /// <summary>What the child meets in the sky as the tower grows, clear of the swinging rope.</summary>
+    /// <summary>What the pictures of the sky folk are named by, ahead of their stock name.</summary>
+    public const string SkyFolkPrefix = "Sky ";
+
+    /// <summary>
+    /// What the child meets in the sky as the tower grows, clear of the swinging rope and inside the corner buttons, under which the view
+    /// carries everything that lies as far out as they do.
+    /// </summary>
     private static readonly (string Stock, Vector2 At, float Width)[] SkyFolk =
     [
-        ("butterfly", new(6.8f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f), ("kite", new(7.2f, 8.8f), 1.8f),
-        ("dove", new(-7.4f, 11.2f), 1.2f), ("balloon", new(6.4f, 13.4f), 1.2f), ("parachute", new(-6.8f, 17.6f), 2),
-        ("eagle", new(7.4f, 18.6f), 1.6f), ("airplane", new(-7.2f, 22.6f), 2.2f), ("rainbow", new(6.8f, 24.6f), 3.2f),
+        ("butterfly", new(5.6f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f), ("kite", new(5.4f, 8.8f), 1.6f),
+        ("dove", new(-6.6f, 11.2f), 1.2f), ("balloon", new(5.6f, 13.4f), 1.2f), ("parachute", new(-6.4f, 17.6f), 2),
+        ("eagle", new(5.4f, 18.6f), 1.6f), ("airplane", new(5.2f, 22.6f), 2), ("rainbow", new(-6.2f, 24.8f), 3.2f),
     ];
 
     public override Line Title => BuildACairnLines.Title;
@@ -46,7 +52,7 @@ public sealed class BuildACairnScene : MiniGameScene
         foreach (var (index, height) in new[] { 7.5f, 10, 12, 14.5f, 16.5f, 19, 21, 23.5f }.Index())
             stage.World.Picture(BuildACairnArt.Cloud, new Vector2((index % 2 == 0 ? -1 : 1) * (5.8f + index % 3 * 1.1f), height), width: 3.6f - index % 4 * 0.4f, order: 1);
         foreach (var (name, at, width) in SkyFolk)
-            stage.World.Picture(name, at, width: width, order: 2);
+            stage.World.Picture(name, at, width: width, order: 2, name: SkyFolkPrefix + name);
         // Ziziv rises with the view as the cairn grows, on a cloud of her own, so that she never stands on the empty sky.
         var ride = stage.World.Picture(BuildACairnArt.Cloud, new Vector2(-7.6f, -4.7f), width: 3.8f, order: 39).SceneObject;
         ride.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-7.6f, -4.7f, 10) });

@@ -201,6 +201,31 @@ public sealed class BuildACairnTests
         }, timeout: 120);
     }
 
+    /// <summary>
+    /// Nothing that the child meets in the sky passes under a corner button as the view climbs the whole way up: the kite rested under
+    /// the hint button after the fourth stone, and the balloon, the eagle and the rainbow went under it too.
+    /// </summary>
+    [Fact]
+    public void TheSkyFolkStayClearOfTheCornerButtonsAllTheWayUp()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Advance(1);
+        var camera = Scenes.Active.FindAll<BuildACairnGameController>()[0].NormalCamera;
+        var sky = Scenes.Active.FindAll<SpriteRenderer>().Where(static art => art.Name.StartsWith(BuildACairnScene.SkyFolkPrefix, StringComparison.Ordinal))
+            .ToList<Renderer>();
+        Assert.Equal(10, sky.Count);
+        var (start, under) = (camera.Position, new List<string>());
+        for (var climbed = 0f; climbed <= 26; climbed += 0.25f)
+        {
+            camera.Position = start + new Vector3(0, climbed, 0);
+            app.Advance(0.02);
+            foreach (var art in sky)
+                under.AddRange(Drawn.UnderCornerButtons([art]).Select(button => $"{art.Name} under {button} at {climbed}"));
+        }
+
+        Assert.Empty(under);
+    }
+
     /// <summary>A copy of an item let go at a point, as if the rope above it had been cut.</summary>
     private static T Dropped<T>(SceneObject template, Vector3 at) where T : BuildACairnItemController
     {
