@@ -13,10 +13,10 @@ public sealed class SolveTrial : Trial
     private const int FramesBetweenComparisons = 60;
 
     /// <summary>
-    /// Games whose parts lie closer together than a finger is wide, the nails of a hand and the front teeth, until each shows them up
-    /// close as the body does its face: what is tapped smaller than the smallest touch is noted, not failed.
+    /// Games whose parts lie closer together than a finger is wide, the front teeth, until each shows them up close as the body does
+    /// its face: what is tapped smaller than the smallest touch is noted, not failed.
     /// </summary>
-    private static readonly HashSet<string> CloserThanAFinger = ["Manicure", "MilktoothMayhem"];
+    private static readonly HashSet<string> CloserThanAFinger = ["MilktoothMayhem"];
 
     private int _firstPlayFrames;
 

@@ -16,11 +16,11 @@ namespace Korvani.Episodes.E7.Manicure;
 public sealed class ManicureScene : MiniGameScene
 {
     private const float CuttingScale = 1.3f;
-    private const float ColouringScale = 1.1f;
+    private const float ColouringScale = 1.4f;
     private const float OffScreen = 16;
     private static readonly Vector2 HandAt = new(-0.6f, -1.8f);
     private static readonly Vector2 ClipperHome = new(6.6f, -1.4f);
-    private static readonly Vector2 ColouringAt = new(4.2f, -2.7f);
+    private static readonly Vector2 ColouringAt = new(4.7f, -1.1f);
     private static readonly Color[] Paints = [Palette.Red, Palette.Pink, Palette.Purple, Palette.Blue, Palette.Teal, Palette.Yellow];
 
     public override Line Title => ManicureLines.Title;
@@ -147,7 +147,7 @@ public sealed class ManicureScene : MiniGameScene
                 spot.Transform.Turned(-side * finger.Lean);
                 var region = spot.Picture(PaintableNail, new Vector2(0, -0.26f), finger.Width * 0.8f, order: 2);
                 region.Color = NailPink;
-                var area = region.SceneObject.HitCircle(0.45f);
+                var area = region.SceneObject.HitCircle(0.48f);
                 regions.Add(region.SceneObject.Add(new ColoringComponent { ColoringRenderer = region, ColoringCollider = area }));
             }
         }

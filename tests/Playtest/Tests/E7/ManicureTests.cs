@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.Manicure;
+using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 
@@ -104,6 +105,48 @@ public sealed class ManicureTests
         Assert.False(game.ReadyToFinishGame);
         game.AddColoredNails(regions[5].SceneObject);
         Assert.True(game.ReadyToFinishGame);
+    }
+
+    /// <summary>
+    /// Each nail to colour is at least the smallest touch wide and high on the screen, and as far from the next, in full view above the
+    /// paints: on two hands side by side they were 0.99 across and 0.92 apart.
+    /// </summary>
+    [Fact]
+    public void EveryNailToColourIsAFingerWideAndAFingerFromTheNext()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<ManicureGameController>()!;
+        game.LoadState(ManicureGameController.GameState.ColoringNails, CancellationToken.None).Forget();
+        Assert.True(app.RunUntil(() => game.ColoringComponentColors.All(region => region.ColoringCollider.IsActiveAndEnabled), 10));
+        app.Advance(0.5);
+
+        var zoom = Camera.StandardSize / Camera.Main!.OrthographicSize;
+        var nails = game.ColoringComponentColors.Select(region => (region.Transform.Parent!.SceneObject.Name, Hand: region.Transform.Parent!.Parent!.SceneObject.Name,
+            Bounds: region.ColoringCollider.Bounds)).ToList();
+        var view = Camera.StandardView;
+        List<string> faults = [];
+        foreach (var (name, hand, bounds) in nails)
+        {
+            var size = bounds.Size.XY() * zoom;
+            if (MathF.Min(size.X, size.Y) < ReadyProps.SmallestTouch)
+                faults.Add($"{hand}, {name}: {size.X:0.00} by {size.Y:0.00}");
+            if (!view.Contains(bounds.Min.XY()) || !view.Contains(bounds.Max.XY()))
+                faults.Add($"{hand}, {name}: not wholly in view");
+            if (UiEvents.HitAt(Camera.Main.WorldToScreenPoint(bounds.Center).XY()) is { } over)
+                faults.Add($"{hand}, {name}: under {over.Name}");
+        }
+
+        foreach (var (index, (name, hand, bounds)) in nails.Index())
+        {
+            foreach (var (otherName, otherHand, other) in nails.Skip(index + 1))
+            {
+                var apart = Vector2.Distance(bounds.Center.XY(), other.Center.XY()) * zoom;
+                if (apart < ReadyProps.SmallestTouch)
+                    faults.Add($"{hand}, {name} and {otherHand}, {otherName}: {apart:0.00} apart");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     private static PlayHost Start(DifficultyLevel difficulty)
