@@ -12,12 +12,6 @@ public sealed class SolveTrial : Trial
     private const int FramesBetweenRepaints = 10;
     private const int FramesBetweenComparisons = 60;
 
-    /// <summary>
-    /// Games whose parts lie closer together than a finger is wide, the front teeth, until each shows them up close as the body does
-    /// its face: what is tapped smaller than the smallest touch is noted, not failed.
-    /// </summary>
-    private static readonly HashSet<string> CloserThanAFinger = ["MilktoothMayhem"];
-
     private int _firstPlayFrames;
 
     private bool Skips => (Run.Difficulty + (Run.Language == "de" ? 1 : 0)) % 2 == 1;
@@ -52,10 +46,7 @@ public sealed class SolveTrial : Trial
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
         Notes.AddRange(cuts.Cuts.Select(cut => $"cut short: {cut}"));
         small.UnionWith(App.Journal.SmallTaps);
-        if (CloserThanAFinger.Contains(Run.Scene))
-            Notes.AddRange(small.Select(thing => $"smaller than a finger: {thing}"));
-        else
-            Require(small.Count == 0, $"Things were tapped while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
+        Require(small.Count == 0, $"Things were tapped while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
 
     private void PlayFirst(Action afterFrame)

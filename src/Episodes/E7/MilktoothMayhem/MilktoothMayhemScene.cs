@@ -28,6 +28,9 @@ public sealed class MilktoothMayhemScene : MiniGameScene
     private static readonly Vector2 FaceAt = new(0, 0.1f);
     private static readonly Vector2 OutsideTeethAt = new(0, -1.15f);
 
+    /// <summary>Between the front teeth, where the camera looks while a wobbly tooth is in.</summary>
+    private static readonly Vector2 FrontTeethAt = new(0, 0.25f);
+
     /// <summary>
     /// One half of a jaw, from the middle out: a child has ten milk teeth in each jaw, on each side two incisors, a canine and two
     /// molars. Each is drawn this wide; its picture leaves room round the tooth, so neighbours' pictures overlap a little.
@@ -92,6 +95,7 @@ public sealed class MilktoothMayhemScene : MiniGameScene
             Outro = outro,
         });
         finish.OnClick.Wire(game, static self => self.EndGame());
+        stage.Add(new MilktoothCloseUp { Camera = stage.Camera, Game = game, FrontAt = FrontTeethAt });
 
         var voicelines = AddVoicelines(stage, game);
         notYet.OnClick.Wire(voicelines, static self => self.PlayInactiveReadyButton());

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.MilktoothMayhem;
+using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 
@@ -147,6 +148,48 @@ public sealed class MilktoothMayhemTests
                     $"{paint.Transform.Parent!.Name}/{paint.Name} at {area} lies under {corner.Name} at {corner.ScreenArea} {when}."));
             }
         }
+    }
+
+    /// <summary>
+    /// While a wobbly tooth is in, the front teeth are seen up close, where each wobbly tooth is at least the smallest touch wide and
+    /// high on the screen and as far from every other tooth, in view; once both are out the whole mouth is seen again for the painting.
+    /// Across the whole mouth the middle incisors were 0.92 wide and 0.86 apart.
+    /// </summary>
+    [Fact]
+    public void EachWobblyToothIsAFingerWideAndAFingerFromTheOthersUntilBothAreOut()
+    {
+        using var app = Start();
+        app.Advance(1);
+        var game = Scenes.Find<MilktoothMayhemGameController>()!;
+        var camera = Camera.Main!;
+        var zoom = Camera.StandardSize / camera.OrthographicSize;
+        List<string> faults = [];
+        foreach (var wobbly in game.LooseMilkteeth)
+        {
+            var bounds = wobbly.ColoringComponent.ColoringCollider.Bounds;
+            var size = bounds.Size.XY() * zoom;
+            if (MathF.Min(size.X, size.Y) < ReadyProps.SmallestTouch)
+                faults.Add($"{wobbly.Name}: {size.X:0.00} by {size.Y:0.00}");
+            if (((Vector3[])[bounds.Min, bounds.Max]).Select(camera.WorldToViewportPoint).Any(at => at.X is < 0 or > 1 || at.Y is < 0 or > 1))
+                faults.Add($"{wobbly.Name}: not wholly in view");
+            foreach (var other in game.Milkteeth.Concat(game.LooseMilkteeth).Where(other => other != wobbly))
+            {
+                var apart = Vector2.Distance(bounds.Center.XY(), other.ColoringComponent.ColoringCollider.Bounds.Center.XY()) * zoom;
+                if (apart < ReadyProps.SmallestTouch)
+                    faults.Add($"{wobbly.Name} and {other.Name}: {apart:0.00} apart");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        foreach (var wobbly in game.LooseMilkteeth)
+        {
+            wobbly.StartWiggle();
+            app.Advance(wobbly.WiggleProgressTime + 0.1);
+            wobbly.EndWiggle();
+        }
+
+        app.Advance(2);
+        Assert.Equal((Camera.StandardSize, Vector2.Zero), (camera.OrthographicSize, camera.Transform.Position.XY()));
     }
 
     private static PlayHost Start()
