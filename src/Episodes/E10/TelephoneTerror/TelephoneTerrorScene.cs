@@ -13,7 +13,10 @@ public sealed class TelephoneTerrorScene : MiniGameScene
 {
     private const float KeyWidth = 1.25f;
     private const float KeyStep = 1.45f;
-    private static readonly Vector2 ScreenAt = new(0, 1.3f);
+
+    // The phone stands on the table with its foot clear of the bottom of the picture; its screen and keys sit on it.
+    private static readonly Vector2 PhoneAt = new(0, -0.7f);
+    private static readonly Vector2 ScreenAt = PhoneAt + new Vector2(0, 2.5f);
     private static readonly Vector2 NoteAt = new(6.6f, 1.9f);
     private static readonly Vector2 CallerAt = new(-6.6f, -5.3f);
 
@@ -45,7 +48,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.WindowRoom with { Seed = 10 });
         stage.World.Picture(PropArt.Tray(20.4f, 2.6f, Palette.Brown), new Vector2(0, -4.7f), order: -2);
-        stage.World.Picture(TelephoneTerrorArt.Body, new Vector2(0, -1.2f), width: 6, order: 0);
+        stage.World.Picture(TelephoneTerrorArt.Body, PhoneAt, width: 6, order: 0);
         var screenOff = stage.World.Picture(TelephoneTerrorArt.ScreenOff, ScreenAt, width: 4.2f, order: 2).SceneObject;
         var screenOn = stage.World.Picture(TelephoneTerrorArt.ScreenOn, ScreenAt, width: 4.2f, order: 2).SceneObject;
         var slots = Places.Row(4, Vector2.Zero, 0.95f).Select(at => screenOn.Picture(Numbers.Picture(0), at, width: 0.5f, order: 3)).ToArray();
@@ -110,7 +113,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
         stage.Help.WhenIdle(15);
     }
 
-    private static float Row(int row) => 0.35f - row * 1.4f;
+    private static float Row(int row) => PhoneAt.Y + 1.55f - row * 1.4f;
 
     /// <summary>The keypad as phones have it: 1 2 3, 4 5 6, 7 8 9, and the zero in the middle of the bottom row.</summary>
     private static Vector2 KeyPlace(int digit) => digit == 0 ? new(0, Row(3)) : new(((digit - 1) % 3 - 1) * KeyStep, Row((digit - 1) / 3));

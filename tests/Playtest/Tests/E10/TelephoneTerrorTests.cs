@@ -14,6 +14,18 @@ public sealed class TelephoneTerrorTests
     public void ADigitIsCheckedAtItsPlaceInTheNumber(string number, int digit, int position, bool expected) =>
         Assert.Equal(expected, new TelephoneTerrorPhoneNumber("Caller", number, null!, null!, null!).Check(digit, position));
 
+    /// <summary>The telephone stands whole on the table, its foot clear of the bottom of the picture, against which it stood.</summary>
+    [Fact]
+    public void ThePhoneStandsWholeAboveTheBottomOfThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TelephoneTerror" });
+        app.Advance(1);
+        var phone = Scenes.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "Body" && picture.Bounds.Size.X > 5).Bounds;
+        var view = Camera.StandardView;
+        Assert.True(phone.Min.Y >= view.YMin + 0.3f && phone.Max.Y <= view.YMax - 0.3f,
+            $"The phone reaches from {phone.Min.Y:0.00} to {phone.Max.Y:0.00}, inside {view.YMin + 0.3f:0.00} to {view.YMax - 0.3f:0.00}.");
+    }
+
     /// <summary>
     /// Played as quickly as the solver plays, what tells the child to key in the number is heard before the keys answer: "The telephone
     /// works again! Key in the number on the note, from left to right.", and after the first call the praise for the repair and "A new
