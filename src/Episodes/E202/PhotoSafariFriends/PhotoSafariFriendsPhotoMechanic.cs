@@ -28,19 +28,33 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
     /// </summary>
     public SceneObject[] KeptOutOfPhotos { get; set; } = [];
 
-    public void TakePhoto()
+    /// <summary>The part of the world in the last photo, in world units.</summary>
+    public Rect LastFramed { get; private set; }
+
+    /// <summary>
+    /// A photo of what the viewfinder shows; with a middle, the lens turns to it across, as a camera finds the faces in its view, so
+    /// that a pair of friends at the side of the viewfinder are photographed whole and not cut in half by the photo's edge.
+    /// </summary>
+    public void TakePhoto(float? middle = null)
     {
         var shown = KeptOutOfPhotos.Where(static thing => thing.ActiveSelf).ToList();
         foreach (var thing in shown)
             thing.SetActive(false);
 
+        var lens = CameraToRenderTexture.Camera;
+        var aimed = lens.Transform.Position;
+        if (middle is { } x)
+            lens.Transform.Position = aimed with { X = x };
         Texture photo;
         try
         {
             photo = CameraToRenderTexture.Render();
+            var size = new Vector2(2 * lens.OrthographicSize * CameraToRenderTexture.Width / CameraToRenderTexture.Height, 2 * lens.OrthographicSize);
+            LastFramed = new Rect(lens.Transform.Position.XY() - size / 2, size);
         }
         finally
         {
+            lens.Transform.Position = aimed;
             foreach (var thing in shown)
                 thing.SetActive(true);
         }

@@ -88,7 +88,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         // The flash is drawn over all the rest, the album that the last photo opens too, as in the other safaris: a plain veil over
         // everything is laid over the picture kept under it, where one under the album repainted the whole screen in each frame of its fade.
         var flash = stage.Ui.Flash("Flash");
-        photos.KeptOutOfPhotos = [preview.SceneObject, flash];
+        // The viewfinder's corners too, which the lens, turned to the pair, would show inside the photo.
+        photos.KeptOutOfPhotos = [preview.SceneObject, flash, viewfinder.SceneObject];
         var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
             .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
         subjects.Sayings = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);

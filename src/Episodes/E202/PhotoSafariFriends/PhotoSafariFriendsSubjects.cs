@@ -58,7 +58,7 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
 
         var target = View.CurrentTarget!;
         _taken.Add(target);
-        Photos.TakePhoto();
+        Photos.TakePhoto(middle: target.Position.X);
         var index = Targets.IndexOf(target);
         Hearts[index].SetActive(true);
         if (Sayings is { } sayings)

@@ -55,6 +55,38 @@ public sealed class PhotoSafariFriendsTests
         }
     }
 
+    /// <summary>
+    /// A pair that has only just come into the viewfinder at either side is photographed whole, both friends inside the photo: the photo
+    /// was of the viewfinder as it stood, and the first pair, at its edge, was cut in half. The first pair comes in at the right side, the
+    /// last at the left, where no other pair is nearer the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void APairAtTheSideOfTheViewfinderIsPhotographedWhole(int side)
+    {
+        using var app = Open(difficulty: 0);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var target = side > 0 ? subjects.Targets[0] : subjects.Targets[^1];
+        var eye = Camera.Main!.Transform;
+        var edge = PhotoSafariFriendsScene.ViewfinderSize.X * 0.8f / 2 + 0.5f;
+        eye.Position = eye.Position with { X = target.Position.X - side * edge, Y = 0 };
+        app.Advance(0.2);
+        eye.Position = eye.Position with { X = target.Position.X - side * edge, Y = 0 };
+        app.Advance(0.05);
+        Assert.Same(target, subjects.View.CurrentTarget);
+        subjects.IsShooting = true;
+        subjects.Shoot();
+        var framed = subjects.Photos.LastFramed;
+        var pair = Scenes.Active.FindAll<Puppet>().Where(friend => MathF.Abs(friend.Transform.Position.X - target.Position.X) < 2.5f).ToList();
+        Assert.Equal(2, pair.Count);
+        foreach (var friend in pair)
+        {
+            var drawn = Drawn.Around(friend);
+            Assert.True(framed.XMin <= drawn.Min.X && drawn.Max.X <= framed.XMax, $"{friend.Name} from {drawn.Min.X} to {drawn.Max.X}, the photo from {framed.XMin} to {framed.XMax}");
+        }
+    }
+
     /// <summary>The pale window of an empty photo frame.</summary>
     private static readonly Color Window = Palette.Stone.Pale(0.5f);
 
