@@ -153,7 +153,8 @@ public sealed class OneVoiceTests
     /// of the candles, the missing presents' "You've got sharp eyes!" and the device safari's end cut off the count or the find
     /// before them.
     /// On the toy slide Ziziv's cheer for the last toy silenced "I've got all my toys! The finish is coming up.", begun in the same
-    /// frame, and at the statues the statue's line silenced the praise for its last piece.
+    /// frame, and at the statues the statue's line silenced the praise for its last piece. On the number slide the child may steer while
+    /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -188,6 +189,8 @@ public sealed class OneVoiceTests
     [InlineData("PackAShoppingBag", "de", 1, "E12.PackAShoppingBagLines.AllPacked")]
     [InlineData("Vivozozs", "en", 0, "E12.VivozozsLines.Fits.1", "E12.VivozozsLines.Fits.2")]
     [InlineData("Vivozozs", "de", 1, "E12.VivozozsLines.Fits.1", "E12.VivozozsLines.Fits.2")]
+    [InlineData("NumberSlide", "en", 0, "NumberSlideLines.TapASide")]
+    [InlineData("NumberSlide", "de", 1, "NumberSlideLines.TapASide")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -66,9 +66,12 @@ public abstract class CountingRideScene : MiniGameScene
     /// <summary>Also installs the game.</summary>
     protected abstract void AddTutorial(GameStage stage, ForkRide ride, UiRect things, UiRect[] numbers);
 
-    /// <summary>A step during whose line the child may steer already.</summary>
+    /// <summary>
+    /// A step during whose line the child may steer already. Its line waits for what is being said: a steer during the step before's
+    /// line begins this one at once.
+    /// </summary>
     protected static TutorialStepDataDeprecated Steer(Line line, string until) =>
-        Steps.Ask(line, until) with { InputEnabled = true, InputEnabledAfterAudio = false };
+        Steps.Ask(line, until) with { InputEnabled = true, InputEnabledAfterAudio = false, WaitsFor = VoiceTurns.Quiet };
 
     /// <summary>A tap on a card steers as any other does.</summary>
     private static UiRect AddCard(UiRect parent, string name, Vector2 size, Vector2 at)

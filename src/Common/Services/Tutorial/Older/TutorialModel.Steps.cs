@@ -89,9 +89,9 @@ public sealed partial class TutorialModel
         _tutorialStepStateRx.Value = TutorialStepState.Before;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _stepCts, lifetime);
         if (step.DelayBeforeStep > 0)
-            AsyncTaskHelper.WaitAndDoAction(step.DelayBeforeStep, () => PlayStep(index, step), token).Forget();
+            AsyncTaskHelper.WaitAndDoAction(step.DelayBeforeStep, () => PlayStep(index, step, token), token).Forget();
         else
-            PlayStep(index, step);
+            PlayStep(index, step, token);
     }
 
     private void HoldIdleClockFor(AudioClip? clip)
@@ -111,12 +111,15 @@ public sealed partial class TutorialModel
             token).Forget();
     }
 
-    private void PlayStep(int index, TutorialStepDataDeprecated step)
+    private void PlayStep(int index, TutorialStepDataDeprecated step, CancellationToken token)
     {
         _tutorialStepStateRx.Value = TutorialStepState.During;
         if (step.HasAudio)
         {
-            Speak(step.AudioClip);
+            if (step.WaitsFor is null)
+                Speak(step.AudioClip);
+            else
+                SpeakAfter(step.WaitsFor, step.AudioClip, token).Forget();
             SetInput(step.InputEnabled, step.InputEnabledAfterAudio ? InputType.None : step.SupportedInputTypes);
         }
 
@@ -125,6 +128,14 @@ public sealed partial class TutorialModel
         strategy.Active = true;
         if (index == _currentStep && strategy.Triggered.Value)
             NextStep();
+    }
+
+    /// <summary>The step's line begins once the wait is over, unless the step has passed; the idle clock runs from then.</summary>
+    private async Task SpeakAfter(Func<CancellationToken, Task> wait, AudioClip clip, CancellationToken token)
+    {
+        await wait(token);
+        HoldIdleClockFor(clip);
+        Speak(clip);
     }
 
     private void OnAudioClipCompleted(string clipName)
