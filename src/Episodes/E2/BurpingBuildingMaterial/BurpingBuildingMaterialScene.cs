@@ -14,6 +14,9 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
 
     private static readonly Vector2 ColumnFoot = new(6, -3.3f);
 
+    /// <summary>The gargoyle up close: from the tip of his wing to the monster beyond the column, which stands whole between them.</summary>
+    private static readonly Rect CloseUp = Rect.FromMinMax(new(-6, -Camera.StandardSize), new(9.8f, 3));
+
     public override Line Title => BurpingBuildingMaterialLines.Title;
 
     public override Sprite Thumbnail => BurpingBuildingMaterialArt.Thumbnail;
@@ -50,7 +53,7 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Temple with { IsBare = true });
-        var mouth = GargoyleSet.Build(stage, new Vector2(-1.2f, -4.2f), BurpingBuildingMaterialArt.Stones);
+        var mouth = GargoyleSet.Build(stage, new Vector2(-1.2f, -4.2f), BurpingBuildingMaterialArt.Stones, CloseUp);
         var pieces = BurpingBuildingMaterialArt.Pieces;
         stage.World.Picture(PropArt.Shadow, ColumnFoot - new Vector2(0, 0.8f), width: 3.4f);
 

@@ -20,6 +20,9 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     private static readonly Vector2 KartPlace = new(4.2f, -4.7f);
     private static readonly Vector2 BarPlace = new(3.6f, 4.4f);
 
+    /// <summary>The gargoyle up close: from the tip of his wing to Zodi's tail, the kart and its rings between them.</summary>
+    private static readonly Rect CloseUp = Rect.FromMinMax(new(-7, -Camera.StandardSize), new(9.9f, 3));
+
     private static readonly Sprite[] Parts =
     [
         BurpingVehiclePartsArt.Wheel, BurpingVehiclePartsArt.Engine, BurpingVehiclePartsArt.Horn, BurpingVehiclePartsArt.Seat,
@@ -59,7 +62,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 5 });
-        var mouth = GargoyleSet.Build(stage, GargoylePlace, [.. StoneColors.Select((color, seed) => GargoyleArt.Stone(color, seed))]);
+        var mouth = GargoyleSet.Build(stage, GargoylePlace, [.. StoneColors.Select((color, seed) => GargoyleArt.Stone(color, seed))], CloseUp);
         stage.Install<BurpingVehiclePartsInstaller>();
         var kart = stage.World.Picture(BurpingVehiclePartsArt.Kart, KartPlace, width: 5.2f, order: 2).SceneObject;
         stage.Add(new BurpingVehiclePartsView

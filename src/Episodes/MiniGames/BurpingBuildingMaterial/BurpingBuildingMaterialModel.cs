@@ -155,6 +155,7 @@ public sealed class BurpingBuildingMaterialModel(GargoyleModel gargoyle, Cancell
         IsTicklingSegment = false;
         _inputService.DisableInput(shouldForceMouseUp: true);
         CutTo(WideShot);
+        _onStickerProgressBarAppear.OnNext();
         await Pause(_camera.ZoomDuration);
         gargoyle.OnBurpEvent(_scoreModel.IsLastRound);
         _onShapeAppear.OnNext(burp(_scoreModel.IsLastRound));
@@ -217,6 +218,8 @@ public sealed class BurpingBuildingMaterialModel(GargoyleModel gargoyle, Cancell
         gargoyle.SetFingers(0);
         gargoyle.OnBurpEvent(isFinal: false);
         _spawnBox.OnDisappearEvent();
+        // The bar of parts would stand cut at the top of the close-up; it is back for the part that he burps.
+        _onStickerProgressBarDisappear.OnNext();
         CutTo(CloseUp);
         await Pause(MathF.Max(length, _camera.ZoomDuration));
         StartTicklingSegment();

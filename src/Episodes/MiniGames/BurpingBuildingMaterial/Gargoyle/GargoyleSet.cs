@@ -21,8 +21,11 @@ public static class GargoyleSet
 
     public static TouchDurationConfig Tickling() => new() { Name = Tummy, Duration = 2.5f };
 
-    /// <summary>Call it before installing the game. There is a picture of a stone for each variation. Returns his mouth.</summary>
-    public static Transform Build(GameStage stage, Vector2 at, IReadOnlyList<Sprite> stones)
+    /// <summary>
+    /// Call it before installing the game. There is a picture of a stone for each variation. The close-up, in which he is tickled, shows
+    /// <paramref name="closeUp"/> whole: him and what stands beside him, which its sides would cut. Returns his mouth.
+    /// </summary>
+    public static Transform Build(GameStage stage, Vector2 at, IReadOnlyList<Sprite> stones, Rect closeUp)
     {
         var mouth = stage.World.Child("Mouth", at + new Vector2(0, 2.8f));
         mouth.Add(new DraggableGoalBoxView
@@ -40,7 +43,7 @@ public static class GargoyleSet
         stage.Install<TouchDurationInstaller>();
         AddGargoyle(stage, at, mouth.Transform);
         AddDish(stage, stones);
-        AddCloseUp(stage, mouth.Transform.Position.XY());
+        AddCloseUp(stage, closeUp);
         return mouth.Transform;
     }
 
@@ -115,15 +118,21 @@ public static class GargoyleSet
         });
     }
 
-    private static void AddCloseUp(Stage stage, Vector2 at)
+    /// <summary>The smallest view of the picture's shape that holds the area, kept inside the wide shot.</summary>
+    private static void AddCloseUp(Stage stage, Rect area)
     {
         var eye = stage.Camera.Transform.Position;
+        var wide = Rect.FromCenter(eye.XY(), Camera.StandardView.Size);
+        var aspect = wide.Width / wide.Height;
+        var size = MathF.Min(Camera.StandardSize, MathF.Max(area.Height / 2, area.Width / 2 / aspect));
+        var half = new Vector2(size * aspect, size);
+        var centre = Vector2.Clamp(area.Center, wide.Min + half, wide.Max - half);
         stage.Install<MainCameraInstaller>();
         stage.Add(new MainCameraView
         {
             Camera = stage.Camera,
-            MovePoints = [stage.World.Child("WideShot", eye).Transform, stage.World.Child("CloseUp", at.ToVector3(eye.Z)).Transform],
-            ZoomSizes = [Camera.StandardSize, 3.9f],
+            MovePoints = [stage.World.Child("WideShot", eye).Transform, stage.World.Child("CloseUp", centre.ToVector3(eye.Z)).Transform],
+            ZoomSizes = [Camera.StandardSize, size],
             MoveDuration = 0.8f,
             ZoomDuration = 0.8f,
         });
