@@ -17,6 +17,27 @@ internal static class WashingHandsArt
 
     public static Sprite Hand { get; } = Sketch.Centered(nameof(Hand), 340, 440, pen => HandShape(pen, White));
 
+    /// <summary>
+    /// The forearm below the hand with its thumb to the left, in the hand's pixels, down past the bottom of the picture: the child sees
+    /// their own arms come up from below to the hands over the basin. It is white, to take the hand's colour.
+    /// </summary>
+    public static Sprite Forearm { get; } = Sketch.Within(nameof(Forearm), ForearmLeft, ForearmTop, ForearmRight, ForearmBottom, pen => pen
+        .Fill("M-76 100H76Q118 340 168 640H-28Q-58 340 -76 100Z", White));
+
+    /// <summary>The sleeve pushed up the forearm, out of the water's way, in the forearm's pixels.</summary>
+    public static Sprite Sleeve { get; } = Sketch.Within(nameof(Sleeve), ForearmLeft, ForearmTop, ForearmRight, ForearmBottom, pen => pen
+        .Solid("M-64 346H128L184 640H-44Z", Yellow)
+        .Solid(Paths.Box(32, 344, 220, 54, 27), Yellow.Pale(0.35f)));
+
+    /// <summary>How wide the forearm's picture is, as wide as the picture of a hand is <see cref="HandWidth"/>.</summary>
+    public static float ForearmWidth => HandWidth * (ForearmRight - ForearmLeft) / HandPixels;
+
+    private const float HandPixels = 340;
+    private const float ForearmLeft = -100;
+    private const float ForearmTop = 90;
+    private const float ForearmRight = 200;
+    private const float ForearmBottom = 640;
+
     public static Sprite HandShadow { get; } = Sketch.Centered(nameof(HandShadow), 340, 440, pen => pen.At(8, 10, shape => HandShape(shape, White)));
 
     /// <summary>The creases of the palm, to be coloured a little darker than the hand.</summary>

@@ -145,9 +145,12 @@ public sealed class WashingHandsScene : MiniGameScene
         var side = mirrored ? -1 : 1;
         var look = hand.Child("Look", default);
         look.Transform.LocalScale = new Vector3(side, 1, 1);
+        var forearm = look.Picture(Forearm, width: ForearmWidth, order: 3);
+        look.Picture(Sleeve, width: ForearmWidth, order: 3);
         SpriteRenderer[] layers = [look.Picture(HandShadow, width: HandWidth, order: 3), look.Picture(Hand, width: HandWidth, order: 4), look.Picture(PalmCreases, width: HandWidth, order: 5)];
         foreach (var (group, layer) in groups.Zip([layers[1], layers[0], layers[2]]))
             group.AssociatedRenderers.Add(layer);
+        groups[0].AssociatedRenderers.Add(forearm);
         look.Picture(FingerNails, width: HandWidth, order: 6);
         hand.HitBox(HandWidth * 0.8f, HandWidth * 1.1f);
         hand.Add<TouchFeedback>();

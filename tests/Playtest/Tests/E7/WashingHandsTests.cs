@@ -54,6 +54,29 @@ public sealed class WashingHandsTests
         });
     }
 
+    /// <summary>
+    /// Each hand has its arm, in the hand's colour, from the wrist down past the bottom of the picture, as a child sees their own hands
+    /// over a basin: the two hands hung over it without arms.
+    /// </summary>
+    [Fact]
+    public void EachHandComesUpOnItsArmFromTheBottomOfThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingHands" });
+        app.Advance(2);
+        foreach (var side in new[] { "Left hand", "Right hand" })
+        {
+            var pictures = Scenes.Active.FindAll<SpriteRenderer>().Where(picture => picture.GetInParent<Scrubbable>() is null
+                && picture.Transform.Parent?.Parent?.SceneObject.Name == side && picture.IsActiveAndEnabled).ToList();
+            var hand = pictures.Single(static picture => picture.Sprite?.Name == "Hand");
+            var arm = pictures.SingleOrDefault(static picture => picture.Sprite?.Name == "Forearm");
+            Assert.True(arm is not null, $"The {side.ToLowerInvariant()} has no arm.");
+            Assert.Equal(hand.Color, arm.Color);
+            var (wrist, elbow) = (arm.Bounds.Max.Y, arm.Bounds.Min.Y);
+            Assert.True(wrist > hand.Bounds.Min.Y && wrist < hand.Bounds.Center.Y, $"The {side.ToLowerInvariant()}'s arm reaches up to {wrist:0.00}, its hand from {hand.Bounds.Min.Y:0.00}.");
+            Assert.True(elbow < Camera.StandardView.YMin, $"The {side.ToLowerInvariant()}'s arm ends at {elbow:0.00}, inside the picture.");
+        }
+    }
+
     /// <summary>The germs go one by one while the hands are rubbed, and the game is not won before the towel has dried the hands.</summary>
     [Fact]
     public void GermsGoWhileRubbingAndTheWinWaitsForTheTowel()
