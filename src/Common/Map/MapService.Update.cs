@@ -85,7 +85,10 @@ public sealed partial class MapService
         var (config, siblings) = (game.MiniGame, game.Parent.MiniGames);
         if (episode.MiniGameData.Find(record => record.MiniGameName == config.MiniGameName) is not { } saved)
         {
-            KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
+            // A game that no map shows, such as the crystal machine's puzzle, gets its record when it is first opened; every game that
+            // the map shows has had one made as the map was built, unless the savegame has lost it.
+            if (config.ShownOnMap)
+                KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
             return null;
         }
 

@@ -160,6 +160,21 @@ public sealed class MapTests
         Assert.Equal([LevelState.Completed, LevelState.Unlocked, LevelState.Locked], map.Games[4..7].Select(map.Progress.GetLevelState));
     }
 
+    /// <summary>The crystal machine's puzzle, which no map shows, has no record until it is first opened: that is no loss.</summary>
+    [Fact]
+    public void OnlyAGameThatTheMapShowsIsMissedWhenItHasNoRecord()
+    {
+        using var map = new MapApp(3);
+        map.Settle();
+        var last = map.Games[^1].MiniGameName;
+        map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.MiniGameData.RemoveAll(record => record.MiniGameName == last);
+
+        map.App.Model<MapService>().UserDataUpdated();
+
+        var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
+        Assert.Equal([$"No save data was found for the game {last}. Skipping..."], missed.Select(entry => entry.Message).Distinct());
+    }
+
     [Fact]
     public void AChildWhoKeepsGivingUpMaySkipOneGameADay()
     {
