@@ -24,6 +24,12 @@ public sealed class GatheringIdeasScene : MiniGameScene
     private const float TopBandDepth = 1.9f;
     private const float LargestHalfWidth = 1.2f;
 
+    /// <summary>
+    /// The lowest row of places: what floats there is whole above the bottom of the first view, which is centred on the ship, where the
+    /// ideas of a lower row stood half out of the picture.
+    /// </summary>
+    private const float LowestRow = -5.4f;
+
     private static readonly (string Name, Sprite Picture)[] Patterns =
     [
         ("Stripes", GatheringIdeasArt.Stripes), ("Dots", GatheringIdeasArt.Dots), ("Zigzag", GatheringIdeasArt.Zigzag),
@@ -36,13 +42,15 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     /// <summary>
     /// Planets, moons and far lights that space is dressed with, spread so that some are near wherever the ship flies. Only pictures of
-    /// the thing itself: the stock's milky way and shooting star are dark tiles of night sky, which stood in space as squares.
+    /// the thing itself: the stock's milky way and shooting star are dark tiles of night sky, which stood in space as squares. None lies
+    /// under a corner button where the view comes to rest at the first view or at a corner of space, where the satellite, a moon, a comet,
+    /// the sparkles and the glow of the large planet did.
     /// </summary>
     private static readonly (string Stock, Vector2 At, float Width)[] Sights =
     [
-        ("ringed-planet", new(-11, 6), 3.4f), ("comet", new(10, -6.5f), 2.4f), ("full-moon", new(-3.5f, 7.2f), 1.6f),
-        ("sparkles", new(12.5f, 6.8f), 1.8f), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(5.8f, 1.6f), 1.5f),
-        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("comet", new(-12.5f, 0.5f), 1.6f),
+        ("ringed-planet", new(-10.2f, -3.4f), 3.4f), ("comet", new(10, -6.5f), 2.4f), ("full-moon", new(-1.6f, 7.2f), 1.6f),
+        ("sparkles", new(12.5f, 5.2f), 1.8f), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(6.6f, 0.8f), 1.5f),
+        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("comet", new(-12, -0.4f), 1.6f),
         ("ringed-planet", new(13, -1.5f), 1.8f), ("glowing-star", new(-3.4f, -4.8f), 0.6f), ("flying-saucer", new(8.5f, 7.6f), 1.6f),
     ];
 
@@ -57,7 +65,7 @@ public sealed class GatheringIdeasScene : MiniGameScene
         from row in Enumerable.Range(0, 4)
         from column in Enumerable.Range(0, 7)
         let jitter = new Vector2((row * 7 + column) * 37 % 10 - 5, (row * 7 + column) * 53 % 10 - 5) * 0.1f
-        select new Vector2(-12.6f + column * 4.2f, -6.6f + row * 4.4f) + jitter)
+        select new Vector2(-12.6f + column * 4.2f, LowestRow + row * 4) + jitter)
         .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f && !UnderTheTopOfTheFirstView(place))];
 
     /// <summary>

@@ -9,6 +9,10 @@ namespace Korvani.Playtest.Tests.E5;
 
 public sealed class GatheringIdeasTests
 {
+    // The orders at which the sights of space and their glow are drawn, behind everything else but space itself.
+    private const int Sight = -8;
+    private const int Glow = -9;
+
     [Fact]
     public void SpaceHasAPlaceForEveryIdeaAndObstacleAndTooFewPlacesAreRefusedAtStart()
     {
@@ -32,6 +36,63 @@ public sealed class GatheringIdeasTests
             .Concat(Scenes.FindAll<Pickup>().Select(static idea => idea.SceneObject));
 
         Assert.Empty(Drawn.UnderCornerButtons([.. things.SelectMany(static thing => thing.GetAllInChildren<Renderer>())]));
+    }
+
+    /// <summary>
+    /// No rock, chaos monster or idea is cut by the sides or the bottom of the first view, whatever places a run deals: the ideas of the
+    /// lowest row stood half out of the picture at its bottom while the child was first told what to do.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NothingInSpaceIsCutByTheEdgesOfTheFirstView(int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GatheringIdeas" });
+        app.Advance(2);
+        var camera = Camera.Main!;
+        var view = Rect.FromCenter(camera.Transform.Position.XY(), new Vector2(2 * camera.OrthographicSize * camera.Aspect, 2 * camera.OrthographicSize));
+        var things = Scenes.FindAll<GatheringIdeasObstacle>().Select(static thing => thing.SceneObject)
+            .Concat(Scenes.FindAll<Pickup>().Select(static idea => idea.SceneObject));
+        var cut = things.Select(static thing => (thing.Name, Drawn: Drawn.Around(thing.Transform)))
+            .Where(seen => seen.Drawn.Min.X < view.XMax && seen.Drawn.Max.X > view.X && seen.Drawn.Min.Y < view.YMax && seen.Drawn.Max.Y > view.Y)
+            .Where(seen => seen.Drawn.Min.X < view.X || seen.Drawn.Max.X > view.XMax || seen.Drawn.Min.Y < view.Y)
+            .Select(seen => $"{seen.Name} from {seen.Drawn.Min.XY()} to {seen.Drawn.Max.XY()} in a view from {view.Min} to {view.Max}");
+
+        Assert.Empty(cut);
+    }
+
+    /// <summary>
+    /// Where the view comes to rest in a play, no planet, moon or other sight of space lies under the corner buttons: the satellite stood
+    /// under the help where the ship had flown to the bottom left of space, and a moon, a comet and the sparkles under the others.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoSightOfSpaceRestsUnderTheCornerButtons(int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GatheringIdeas", Language = "en" });
+        var camera = Camera.Main!;
+        var (was, still, looks) = (Vector3.Zero, 0, 0);
+        var under = new SortedSet<string>();
+        app.AfterFrame = () =>
+        {
+            var at = camera.Transform.Position;
+            still = at == was ? still + 1 : 0;
+            was = at;
+            if (still != 10)
+                return;
+
+            looks++;
+            var space = Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.SortingOrder is Sight or Glow);
+            foreach (var picture in space)
+                foreach (var button in Drawn.UnderCornerButtons([picture]))
+                    under.Add($"{picture.SceneObject.Name} ({picture.Sprite?.Name}) at {picture.Transform.Position.XY()} under {button} seen from {at.XY()}");
+        };
+        app.Solve();
+
+        Assert.True(looks > 3, $"The ship came to rest {looks} times.");
+        Assert.True(under.Count == 0, string.Join("\n", under));
     }
 
     [Fact]
