@@ -32,10 +32,11 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
     public Rect LastFramed { get; private set; }
 
     /// <summary>
-    /// A photo of what the viewfinder shows; with a middle, the lens turns to it across, as a camera finds the faces in its view, so
-    /// that a pair of friends at the side of the viewfinder are photographed whole and not cut in half by the photo's edge.
+    /// A photo of what the viewfinder shows; with a subject, the lens turns to it, as a camera finds the faces in its view: across to
+    /// its middle, and up or down only as far as the subject needs to be whole, so that a pair of friends at a side of the viewfinder,
+    /// or a kite flown high above them, is not cut by the photo's edge.
     /// </summary>
-    public void TakePhoto(float? middle = null)
+    public void TakePhoto(Rect? subject = null)
     {
         var shown = KeptOutOfPhotos.Where(static thing => thing.ActiveSelf).ToList();
         foreach (var thing in shown)
@@ -43,8 +44,8 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
 
         var lens = CameraToRenderTexture.Camera;
         var aimed = lens.Transform.Position;
-        if (middle is { } x)
-            lens.Transform.Position = aimed with { X = x };
+        if (subject is { } whole)
+            lens.Transform.Position = aimed with { X = whole.Center.X, Y = Upright(aimed.Y, whole, lens.OrthographicSize) };
         Texture photo;
         try
         {
@@ -69,6 +70,10 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
         else
             OnAllPhotosTaken.Invoke();
     }
+
+    /// <summary>The height nearest the lens's own at which a photo holds the subject from its foot to its top, or its middle where none does.</summary>
+    private static float Upright(float aimed, Rect subject, float half) =>
+        subject.Height >= 2 * half ? subject.Center.Y : Math.Clamp(aimed, subject.YMax - half, subject.YMin + half);
 
     protected override void OnDestroy()
     {

@@ -32,7 +32,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         (Cast.Ono, Cast.Zodi, "ice-cream", new(0, 0.9f), 1.9f),
         (Cast.Tino, Cast.Dovu, "two-hearts", new(0, 1.3f), 1.2f),
         (Cast.Blub, Cast.Rara, "soccer-ball", new(0, 0.35f), 2.4f),
-        (Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.4f), 2f),
+        (Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.1f), 2f),
         (Cast.Puffy, Cast.Tinky, "cherries", new(0, 1), 1.9f),
         (Cast.Zade, Cast.Vita, "wrapped-gift", new(-0.3f, 0.9f), 1.9f),
     ];
@@ -50,7 +50,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Riverside with { Seed = 2024 }, screens: 3);
-        var (targets, hearts) = AddFriends(stage);
+        var (targets, hearts, framed) = AddFriends(stage);
         var eye = stage.Camera.SceneObject;
         var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
             ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
@@ -78,7 +78,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var subjects = stage.Add(new PhotoSafariFriendsSubjects
         {
             View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
-            AlbumTrays = trays,
+            AlbumTrays = trays, Framed = framed,
         });
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
         view.OnTargetInView.Plays(stage.SoundPlayer(Sounds.Sparkle));
@@ -150,20 +150,21 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     }
 
     /// <summary>The pairs of friends along the river, each with its target between them and a heart above, hidden until photographed.</summary>
-    private static (List<Transform> Targets, List<SceneObject> Hearts) AddFriends(GameStage stage)
+    private static (List<Transform> Targets, List<SceneObject> Hearts, List<SceneObject[]> Framed) AddFriends(GameStage stage)
     {
-        var (targets, hearts) = (new List<Transform>(), new List<SceneObject>());
+        var (targets, hearts, framed) = (new List<Transform>(), new List<SceneObject>(), new List<SceneObject[]>());
         foreach (var (index, pair) in Pairs.Index())
         {
             var x = PairX[index];
             var left = stage.Character(pair.Left, new Vector2(x - pair.Apart / 2, Ground), height: FriendHeight, order: 4);
             var right = stage.Character(pair.Right, new Vector2(x + pair.Apart / 2, Ground), height: FriendHeight, order: 4);
             left.Feeling = right.Feeling = Feeling.Happy;
+            List<SceneObject> pictured = [left.SceneObject, right.SceneObject];
             var root = stage.World.Child($"Friends {index}", new Vector2(x, Ground + FriendHeight * 0.55f));
             if (pair.Thing is { } thing)
             {
                 var at = new Vector2(x, Ground) + pair.ThingAt + new Vector2(0, FriendHeight * 0.4f);
-                stage.World.Picture(thing, at, width: 1.1f, order: 6);
+                pictured.Add(stage.World.Picture(thing, at, width: 1.1f, order: 6).SceneObject);
                 // What flies high is held on a string.
                 if (pair.ThingAt.Y > FriendHeight)
                     stage.World.Child("String").Add(new LineRenderer
@@ -175,11 +176,12 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             root.Tag = "Target";
             root.Add(new BoxCollider { Size = new Vector2(1.2f, 1.2f), IsTrigger = true });
             targets.Add(root.Transform);
+            framed.Add([.. pictured]);
             var heart = stage.World.Picture("red-heart", new Vector2(x, Ground + FriendHeight + 1.1f), width: 1, order: 7).SceneObject.Inactive();
             hearts.Add(heart);
         }
 
-        return (targets, hearts);
+        return (targets, hearts, framed);
     }
 
     /// <summary>The album opened at the end, with a large frame for each photo of the top row.</summary>

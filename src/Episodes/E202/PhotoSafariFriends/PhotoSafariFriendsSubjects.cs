@@ -21,6 +21,9 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
     /// <summary>Where each pair's target sits.</summary>
     public required List<Transform> Targets { get; set; }
 
+    /// <summary>What each pair's photo holds whole, by its index: the two friends and what they share.</summary>
+    public List<SceneObject[]> Framed { get; set; } = [];
+
     /// <summary>The heart over each pair, shown once it is photographed.</summary>
     public required List<SceneObject> Hearts { get; set; }
 
@@ -58,12 +61,20 @@ public sealed class PhotoSafariFriendsSubjects : Behaviour
 
         var target = View.CurrentTarget!;
         _taken.Add(target);
-        Photos.TakePhoto(middle: target.Position.X);
         var index = Targets.IndexOf(target);
+        Photos.TakePhoto(index < Framed.Count ? Drawn(Framed[index]) : Rect.FromCenter(target.Position.XY(), default));
         Hearts[index].SetActive(true);
         if (Sayings is { } sayings)
             _turns.Say(token => sayings.PlayAudioByIndexAsync(index, token)).Forget();
         OnPhotographed.Invoke(index);
+    }
+
+    /// <summary>Where the things are drawn now, all together.</summary>
+    private static Rect Drawn(SceneObject[] things)
+    {
+        var drawn = things.SelectMany(static thing => thing.GetAllInChildren<Renderer>()).Where(static part => part.IsActiveAndEnabled)
+            .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+        return Rect.FromMinMax(drawn.Min.XY(), drawn.Max.XY());
     }
 
     public override int ExecutionOrder => -10;

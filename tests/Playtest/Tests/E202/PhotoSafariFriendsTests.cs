@@ -87,6 +87,42 @@ public sealed class PhotoSafariFriendsTests
         }
     }
 
+    /// <summary>
+    /// Every pair is photographed whole, the friends from their feet to their heads and what they share, wherever the viewfinder stands
+    /// above or below them: the lens turned only across, and the kite flown above the last but two stood cut at the top of its photo.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f)]
+    [InlineData(0)]
+    [InlineData(1.6f)]
+    public void EachPairIsPhotographedWholeFromBelowOrAbove(float height)
+    {
+        using var app = Open(difficulty: 2);
+        var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
+        var eye = Camera.Main!.Transform;
+        var cut = new List<string>();
+        foreach (var target in subjects.Targets)
+        {
+            eye.Position = eye.Position with { X = target.Position.X, Y = height };
+            app.Advance(0.1);
+            eye.Position = eye.Position with { X = target.Position.X, Y = height };
+            app.Advance(0.05);
+            Assert.Same(target, subjects.View.CurrentTarget);
+            // The last place of a full album takes every further photo.
+            subjects.IsShooting = true;
+            subjects.Shoot();
+            var framed = subjects.Photos.LastFramed;
+            var near = (Component thing) => MathF.Abs(thing.Transform.Position.X - target.Position.X) < 2.5f;
+            var pictured = Scenes.Active.FindAll<Puppet>().Where(near).Select(static friend => (friend.Name, Drawn: Drawn.Around(friend)))
+                .Concat(Scenes.Active.FindAll<SpriteRenderer>().Where(picture => near(picture) && picture.SortingOrder == 6 && picture.IsActiveAndEnabled)
+                    .Select(static thing => (Name: thing.Sprite!.Name, Drawn: thing.Bounds)));
+            cut.AddRange(pictured.Where(seen => seen.Drawn.Min.X < framed.XMin || seen.Drawn.Max.X > framed.XMax || seen.Drawn.Min.Y < framed.YMin || seen.Drawn.Max.Y > framed.YMax)
+                .Select(seen => $"{seen.Name} from {seen.Drawn.Min.XY()} to {seen.Drawn.Max.XY()}, the photo from {framed.Min} to {framed.Max}"));
+        }
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+    }
+
     /// <summary>The pale window of an empty photo frame.</summary>
     private static readonly Color Window = Palette.Stone.Pale(0.5f);
 
