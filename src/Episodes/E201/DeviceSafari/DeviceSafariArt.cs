@@ -8,10 +8,14 @@ internal static class DeviceSafariArt
     /// <summary>The glass's radius, in units.</summary>
     public const float LensRadius = 3;
 
-    /// <summary>Everything but the glass lies in a soft dusk, one screen and more wide.</summary>
-    public static Sprite Dusk { get; } = Sketch.Centered(nameof(Dusk), 2400, 1400, pen => pen
-        .Line(Paths.Circle(0, 0, 300 + 800), Ink.WithAlpha(0.34f), 1600)
-        .Line(Paths.Circle(0, 0, 312), Ink.WithAlpha(0.18f), 24));
+    /// <summary>
+    /// Everything but the glass lies in a soft dusk, more than a screen wide and high, which the glass stands below the middle of: a warm
+    /// one, as of a room at lamplight, where the ink's dusk laid a cold lilac grey over the room that stood out among the warm scenes
+    /// around it; and the dusk one screen high left a bright strip along the top of the picture.
+    /// </summary>
+    public static Sprite Dusk { get; } = Sketch.Centered(nameof(Dusk), 2400, 1600, pen => pen
+        .Line(Paths.Circle(0, 0, 300 + 800), Orange.Shade(2).WithAlpha(0.22f), 1600)
+        .Line(Paths.Circle(0, 0, 312), Brown.WithAlpha(0.2f), 24));
 
     /// <summary>The rim and handle of the magnifying glass, drawn round the clear middle.</summary>
     public static Sprite Glass { get; } = Sketch.Centered(nameof(Glass), 900, 900, pen => pen

@@ -17,6 +17,29 @@ public sealed class DeviceSafariTests
     }
 
     /// <summary>
+    /// The dusk round the glass reaches past every side of the picture, at the start and at both ends of the room: one screen high about
+    /// the glass below the middle, it left a bright strip of the room along the top.
+    /// </summary>
+    [Fact]
+    public void TheDuskRoundTheGlassFillsThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DeviceSafari", Language = "en" });
+        app.Advance(1);
+        var camera = Camera.Main!;
+        var dusk = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "Dusk");
+        var lens = dusk.Transform.Parent!;
+        foreach (var x in new[] { lens.Position.X, DeviceSafariScene.LeftWall, DeviceSafariScene.RightWall })
+        {
+            lens.Position = lens.Position with { X = x };
+            app.Advance(0.5);
+            var half = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+            var (seen, covered) = (camera.Transform.Position.XY(), dusk.Bounds);
+            Assert.True(covered.Min.X <= seen.X - half.X && covered.Max.X >= seen.X + half.X && covered.Min.Y <= seen.Y - half.Y && covered.Max.Y >= seen.Y + half.Y,
+                $"The dusk from {covered.Min.XY()} to {covered.Max.XY()}, the picture from {seen - half} to {seen + half}.");
+        }
+    }
+
+    /// <summary>
     /// While the tutorial still runs the devices are already there to find: the arrow points at one of them, and collecting one takes it
     /// off the list, so the arrow never points at it again.
     /// </summary>
