@@ -1,3 +1,5 @@
+using Korvani.Engine.Input;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>
@@ -10,12 +12,16 @@ public sealed class LinesCutShort : IDisposable
     // A line heard to its end may stop a frame or two before its length has passed on the clock.
     private const float Slack = 0.05f;
 
+    // What a touch sets off may begin in the frame after the one in which the game saw it.
+    private const float TouchReach = 0.07f;
+
     private readonly PlayHost _app;
     private readonly Dictionary<Line, float> _sounding = [];
     private readonly List<Line> _begun = [];
     private readonly List<Cut> _cuts = [];
     private Journal? _journal;
     private int _read;
+    private float _touched = float.NegativeInfinity;
 
     public LinesCutShort(PlayHost app)
     {
@@ -48,6 +54,8 @@ public sealed class LinesCutShort : IDisposable
         }
 
         var now = Time.UnscaledElapsed;
+        if (TouchInput.Touches.Any(touch => touch.Phase != TouchPhase.Stationary))
+            _touched = now;
         foreach (var (line, began) in _sounding.ToList())
         {
             if (AudioSource.IsAnyPlaying(clip => clip == line))
@@ -55,17 +63,21 @@ public sealed class LinesCutShort : IDisposable
 
             _sounding.Remove(line);
             if (now - began < line.Length - Slack)
-                _cuts.Add(new Cut(line, began, now - began, _begun.Where(other => other != line && _sounding.ContainsKey(other)).Distinct().ToList()));
+                _cuts.Add(new Cut(line, began, now - began, _begun.Where(other => other != line && _sounding.ContainsKey(other)).Distinct().ToList(), now - _touched <= TouchReach));
         }
 
         _begun.Clear();
     }
 
-    /// <summary>A line heard for <paramref name="Heard"/> seconds of its length, and the lines that began in the frame in which it stopped.</summary>
-    public sealed record Cut(Line Line, float Began, float Heard, IReadOnlyList<Line> By)
+    /// <summary>
+    /// A line heard for <paramref name="Heard"/> seconds of its length, and the lines that began in the frame in which it stopped;
+    /// <paramref name="AsTheChildTouched"/> when a finger came down, moved or lifted in that frame or the one before.
+    /// </summary>
+    public sealed record Cut(Line Line, float Began, float Heard, IReadOnlyList<Line> By, bool AsTheChildTouched)
     {
         public override string ToString() =>
             $"{Line.Key} \"{Line.Text}\" at {Began:0.0} s, {Heard:0.0} of {Line.Length:0.0} s, "
-            + (By.Count == 0 ? "stopped" : $"by {string.Join(", ", By.Select(other => other.Key))}");
+            + (By.Count == 0 ? "stopped" : $"by {string.Join(", ", By.Select(other => other.Key))}")
+            + (AsTheChildTouched ? ", as the child touched" : "");
     }
 }
