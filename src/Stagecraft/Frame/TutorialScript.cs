@@ -70,6 +70,13 @@ public static class TutorialScript
             return step;
         }
 
+        /// <summary>The step's line is heard to its end when the child has done what it asks before then, and the next one waits for it.</summary>
+        public TutorialStepData HeardWhole()
+        {
+            step.HeardWhole = true;
+            return step;
+        }
+
         /// <summary>The event completes the step, also when the child is ahead of the tutorial.</summary>
         public TutorialStepData Until<T>(EngineEventBase<T> happens)
         {

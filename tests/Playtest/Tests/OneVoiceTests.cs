@@ -154,7 +154,8 @@ public sealed class OneVoiceTests
     /// before them.
     /// On the toy slide Ziziv's cheer for the last toy silenced "I've got all my toys! The finish is coming up.", begun in the same
     /// frame, and at the statues the statue's line silenced the praise for its last piece. On the number slide the child may steer while
-    /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it.
+    /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it; at the vehicle race the first
+    /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!".
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -191,6 +192,8 @@ public sealed class OneVoiceTests
     [InlineData("Vivozozs", "de", 1, "E12.VivozozsLines.Fits.1", "E12.VivozozsLines.Fits.2")]
     [InlineData("NumberSlide", "en", 0, "NumberSlideLines.TapASide")]
     [InlineData("NumberSlide", "de", 1, "NumberSlideLines.TapASide")]
+    [InlineData("VehicleRace", "en", 0, "E3.VehicleRaceLines.TapASide", "E3.VehicleRaceLines.TapTheOtherSide")]
+    [InlineData("VehicleRace", "de", 1, "E3.VehicleRaceLines.TapASide", "E3.VehicleRaceLines.TapTheOtherSide")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

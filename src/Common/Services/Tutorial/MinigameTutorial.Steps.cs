@@ -36,7 +36,8 @@ public sealed partial class MinigameTutorial
         var token = RenewStepToken();
         if (CurrentStep is not null)
         {
-            TutorialAudioPlayer.StopAudio();
+            if (!CurrentStep.HeardWhole)
+                TutorialAudioPlayer.StopAudio();
             EndTimelinePlayedAhead(CurrentStep);
         }
 

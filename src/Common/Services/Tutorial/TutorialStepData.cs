@@ -76,6 +76,12 @@ public sealed class TutorialStepData : Behaviour
 
     public bool SkipStepsInBetweenWhenOutOfStep { get; set; }
 
+    /// <summary>
+    /// The step's line goes on to its end when the child does what it asks before then, as a child who may play while it is said does at
+    /// once; the next step's line waits for it. A skip still stops it.
+    /// </summary>
+    public bool HeardWhole { get; set; }
+
     /// <summary>Invoked when the step starts.</summary>
     public EngineEvent StepActions { get; } = new();
 

@@ -95,8 +95,10 @@ public sealed class VehicleRaceScene : MiniGameScene
     private static void Teach(GameStage stage, VehicleRaceBehaviour race, FigurineInput input)
     {
         stage.Tutorial.Say(VehicleRaceLines.Greeting);
-        stage.Tutorial.Ask(VehicleRaceLines.TapASide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnFirstLaneChange);
-        stage.Tutorial.Ask(VehicleRaceLines.TapTheOtherSide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnSecondLaneChange);
+        // The child may steer while either request is said, and a tap steers at once; the line that it leads to waits for the request.
+        stage.Tutorial.Ask(VehicleRaceLines.TapASide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnFirstLaneChange).HeardWhole();
+        stage.Tutorial.Ask(VehicleRaceLines.TapTheOtherSide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnSecondLaneChange)
+            .HeardWhole();
         stage.Tutorial.Say(VehicleRaceLines.ListenAndSteer);
         stage.Tutorial.Do(race, static game => game.StartNewRound());
         race.OnLaneChosenStep = stage.Tutorial.Await();
