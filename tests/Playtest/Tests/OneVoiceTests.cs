@@ -207,6 +207,26 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, games whose lines that follow the child's move or go on to the next round began over what was still
+    /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
+    /// cleared, such as "Find three pears side by side!", when the child matched while it was said.
+    /// </summary>
+    [Theory]
+    [InlineData("NumberCrush", "en", 0, "E10.NumberCrushLines.Next")]
+    [InlineData("NumberCrush", "de", 2, "E10.NumberCrushLines.Next")]
+    public void WhatTheGameGoesOnToSayCutsNothingOff(string scene, string language, int difficulty, params string[] following)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        bool Follows(Line line) => following.Any(key => line.Key.StartsWith(key, StringComparison.Ordinal));
+        Assert.Contains(app.Journal.Lines, Follows);
+        Assert.Empty(cuts.Cuts.Where(cut => cut.By.Any(Follows)).Select(static cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Played by their solvers, who type and tap as soon as they may, what the game itself says is heard whole and cuts off nothing that
     /// a key or a button says; only the child's next touch may cut that off. On the phone Bolu's requests ended as a key was tapped at
     /// once, or gave way to its letter, and the tutorial's "That's it!" and "That's the right name!" cut off the letter just typed. At the

@@ -97,8 +97,13 @@ public sealed class NumberCrushGame : BaseBehaviour
     {
         Grid.Enabled = true;
         IsRoundActive = true;
+        // The next round comes after what is being said: a child who matches while the demand is said has the praise left out, and
+        // the demand heard to its end.
         if (Round > 0 && NextRound != null)
+        {
+            await VoiceTurns.Quiet(token);
             await NextRound.PlayRandomAudioAsync(token);
+        }
         await Demand.PlayDemandAudioAsync(token);
     }
 
