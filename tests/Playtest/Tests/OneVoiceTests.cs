@@ -209,11 +209,14 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers, games whose lines that follow the child's move or go on to the next round began over what was still
     /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
-    /// cleared, such as "Find three pears side by side!", when the child matched while it was said.
+    /// cleared, such as "Find three pears side by side!", when the child matched while it was said. At Where is Vuvu the tap on the
+    /// thing asked for says its name, and the praise, "Great, you found it!" or "You've got sharp eyes!", cut its last word off.
     /// </summary>
     [Theory]
     [InlineData("NumberCrush", "en", 0, "E10.NumberCrushLines.Next")]
     [InlineData("NumberCrush", "de", 2, "E10.NumberCrushLines.Next")]
+    [InlineData("WhereIsVuvu", "en", 0, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
+    [InlineData("WhereIsVuvu", "de", 2, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
     public void WhatTheGameGoesOnToSayCutsNothingOff(string scene, string language, int difficulty, params string[] following)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -203,6 +203,9 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
         await itemController.PlayPositiveReaction(token);
         if (itemController.Item is { } item)
             BottomUIBarController.UnlockItem(itemController, item);
+
+        // The tap says the thing's name, which takes longer than its reveal: the praise follows the name.
+        await VoiceTurns.Quiet(token);
         await AudioController.PlayZizivPositiveReactionOrFeedbackAudio(Lifetime);
     }
 
