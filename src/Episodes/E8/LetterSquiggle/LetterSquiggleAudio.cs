@@ -13,6 +13,7 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
 
     private bool _firstMistakeMade;
     private int _positiveFeedbackCounter;
+    private Task _foundIt = Task.CompletedTask;
 
     public required AudioPlayer VoicePlayer { get; set; }
     public required AudioPlayer PositiveFeedback { get; set; }
@@ -60,21 +61,31 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
         VoicePlayer.PlayAudioQueue([LetterSquiggleLines.NotPartOfIt, LetterSquiggleLines.PullTheLever], token).Forget();
     }
 
-    public void PlayFoundIt(LetterSquiggle squiggle) => Say(LetterSquiggleLines.FoundIt, squiggle.Letter.AudioClip, Voice.Renew());
+    /// <summary>
+    /// That the letter is found, and its sound, once the praise for the last line, or the tutorial's line that the child drew during,
+    /// has been said; the next letter's announcement follows it.
+    /// </summary>
+    public void PlayFoundIt(LetterSquiggle squiggle) => _foundIt = SayFoundItAsync(squiggle.Letter.AudioClip, Lifetime);
 
     /// <summary>The fanfare, and all found once the last squiggle's letter has been said.</summary>
     public async Task PlayOutroSounds(CancellationToken token)
     {
         await EffectsPlayer.PlayAudioClipAsync(Sounds.Fanfare, token);
+        await Task.WhenAny(_foundIt);
         await VoiceTurns.Quiet(token);
         await VoicePlayer.PlayAudioClipAsync(LetterSquiggleLines.AllFound, token);
     }
 
-    private void Say(AudioClip line, AudioClip letter, CancellationToken token) => VoicePlayer.PlayAudioQueue([line, letter], token).Forget();
+    private async Task SayFoundItAsync(AudioClip letter, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await VoicePlayer.PlayAudioQueue([LetterSquiggleLines.FoundIt, letter], token);
+    }
 
     private async Task AnnounceAsync(LetterSquiggle squiggle, CancellationToken token)
     {
         using var _ = _inputService.Suspend(forceMouseUp: true);
+        await Task.WhenAny(_foundIt);
         await VoiceTurns.Quiet(token);
         await VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip], token);
     }
