@@ -1312,6 +1312,53 @@ public sealed class RepaintTests
         Assert.True(paintedInFrames <= 1, $"{paintedInFrames} pictures of the rider were painted in the frames that drew them");
     }
 
+    /// <summary>
+    /// A figure switched off after it leaned, as the guardian who greets the child at a ride and goes, lets go of the pictures of its
+    /// leans as one still shown does once it has not drawn them for a while; switched on again, it leans as before, each frame as a
+    /// full paint draws it.
+    /// </summary>
+    [Fact]
+    public void AFigureSwitchedOffLetsGoOfItsLeansAsOneShownDoes()
+    {
+        using var app = new DrawingFixture();
+        var speckled = SpeckledSpots();
+        var figure = Put(new FlattenedLayers { FollowsInside = true }, -0.6f, -0.4f);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: figure);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: figure);
+        var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 2 }, 6, 3);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 5; frame++)
+            Step(app, check);
+
+        WaitForPaintingAhead(app, check);
+        Lean();
+        var leaned = SceneRenderer.RasterBytes;
+        figure.SceneObject.SetActive(false);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            other.Color = frame % 2 == 0 ? Color.Hex("#EEEEEE") : Color.White;
+            Step(app, check);
+        }
+
+        Assert.InRange(leaned - SceneRenderer.RasterBytes, 512 * 1024, long.MaxValue);
+        figure.SceneObject.SetActive(true);
+        Lean();
+
+        void Lean()
+        {
+            // Into a lean of three degrees a half degree a frame, and back upright.
+            for (var frame = 0; frame < 14; frame++)
+            {
+                figure.Transform.LocalRotation = Rotations.AroundZ(Math.Min(frame, 13 - frame) / 2f);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame} of a lean: {difference}");
+            }
+
+            WaitForPaintingAhead(app, check);
+        }
+    }
+
     /// <summary>A painted picture of many coloured spots, costly to paint again, for a figure's parts.</summary>
     private static Sprite SpeckledSpots() => Sprite.FromPainter("Speckled", 120, 150, static sheet =>
     {

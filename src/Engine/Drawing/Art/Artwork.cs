@@ -29,6 +29,12 @@ internal abstract class Artwork(Vector2 size)
     public virtual int Version => 0;
 
     /// <summary>
+    /// Whether its rasters go once no frame has drawn it for a while, whether what shows it is shown or not, as the pictures of a
+    /// figure's leans do; a small picture that is not drawn at all otherwise keeps its rasters, since it may come back.
+    /// </summary>
+    public bool GoesUnseen { get; init; }
+
+    /// <summary>
     /// Whether the picture covers the whole of its rectangle and is opaque everywhere, as the window of a photo is, looked at in a small
     /// raster once for each version: as a mask it covers that rectangle.
     /// </summary>

@@ -62,7 +62,8 @@ internal sealed class RasterCache(long budgetBytes)
 
     // A raster that no frame has drawn for a while, of a picture that frames still draw at other sizes, was a stand-in while the
     // picture settled, or is of a size that it has left: it is dropped, so that the rasters kept are those of what is shown. A small
-    // picture that is not drawn at all keeps its rasters, since it may come back.
+    // picture that is not drawn at all keeps its rasters, since it may come back, unless it goes unseen (Artwork.GoesUnseen): the
+    // leans of the guardian who greets the child and goes held 6 MiB 18 s into the boat ride.
     private const int FramesUntilSuperseded = 150;
     private const int FramesBetweenLooksAtUse = 30;
     private readonly Dictionary<Key, long> _used = [];
@@ -1280,7 +1281,7 @@ internal sealed class RasterCache(long budgetBytes)
             var unused = _frames - (isLarge ? Math.Max(_used.GetValueOrDefault(key), _askedAhead.GetValueOrDefault(key)) : _used.GetValueOrDefault(key));
             var isSuperseded = _inSteps.Contains(key.Artwork)
                 ? !_steps.Contains(key)
-                : !isLarge ? _drawn.ContainsKey(key.Artwork)
+                : !isLarge ? _drawn.ContainsKey(key.Artwork) || key.Artwork.GoesUnseen
                 : !_awaited.Contains(key) && (_drawn.ContainsKey(key.Artwork)
                     ? !StandsInFor(key, _latest[key.Artwork]) || IsSettledAt(_latest[key.Artwork])
                     : unused >= FramesUntilLargeForgotten);

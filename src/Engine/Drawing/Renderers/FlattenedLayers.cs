@@ -18,7 +18,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     // A figure that keeps a lean, as a walking figure's body in each of its steps, is drawn upright from a picture with the lean painted
     // in, one for each lean of each of the last few sets of parts that it held (its arms swing while it walks, and rest between walks);
-    // one not drawn for so many frames is let go.
+    // one not drawn for so many frames is let go. Its rasters go as long after it was last drawn also while the figure is switched
+    // off, and no longer follows its parts to look at its leans.
     private const int FramesLeanKept = 150;
 
     private readonly List<Renderer> _below = [];
@@ -406,7 +407,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var back = SKMatrix.CreateRotationDegrees(-degrees);
             var area = back.MapRect(Area.ToSkia());
             var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
-            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: AreLeansRecordedAhead);
+            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: AreLeansRecordedAhead) { GoesUnseen = true };
             _leaned[(_inside, halfDegrees)] = leaned = new Leaned(artwork, upright);
         }
 
