@@ -146,7 +146,7 @@ internal static class DesktopHost
             IsInteractive = true,
             LogSink = log.Write,
         };
-        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).ProvideWhenAsked(network.Handler);
+        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).ProvideWhenAsked(Network.HandlerType, network.Handler);
         services.Provide<INotifier>(new DesktopNotifier());
         if (speaker is not null)
             services.Provide(speaker.Output);
@@ -181,13 +181,17 @@ internal static class DesktopHost
 
     /// <summary>
     /// The network, made only once a request is sent: a game without servers sends none, and the HTTP client's code, which making it
-    /// loads, some 2 MiB, stayed in memory for nothing.
+    /// loads, some 2 MiB, stayed in memory for nothing. It is handed in under its type's name, so that not even the library's own
+    /// assembly is loaded for a game that sends nothing.
     /// </summary>
-    private sealed class Network : IDisposable
+    internal sealed class Network : IDisposable
     {
+        /// <summary>The full name of <see cref="HttpMessageHandler"/>, which the network is found by.</summary>
+        public const string HandlerType = "System.Net.Http.HttpMessageHandler";
+
         private SocketsHttpHandler? _handler;
 
-        public HttpMessageHandler Handler() =>
+        public object Handler() =>
             _handler ??= new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false };
 
         public void Dispose() => _handler?.Dispose();

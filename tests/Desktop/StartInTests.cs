@@ -26,4 +26,14 @@ public sealed class StartInTests
             program.Delete(recursive: true);
         }
     }
+
+    /// <summary>The network is handed in under the name of the type that requests find it by.</summary>
+    [Fact]
+    public void TheNetworkIsFoundAsTheHandlerOfRequests()
+    {
+        using var network = new DesktopHost.Network();
+        var services = new HostServices().ProvideWhenAsked(DesktopHost.Network.HandlerType, network.Handler);
+        Assert.IsType<SocketsHttpHandler>(services.Find<HttpMessageHandler>());
+        Assert.Same(services.Find<HttpMessageHandler>(), network.Handler());
+    }
 }

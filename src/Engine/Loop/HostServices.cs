@@ -4,6 +4,7 @@ namespace Korvani.Engine;
 public sealed class HostServices
 {
     private readonly Dictionary<Type, object> _services = [];
+    private readonly Dictionary<string, Lazy<object>> _namedServices = [];
 
     /// <summary>The wall clock. A <see cref="SteppedClock"/> is moved on by each frame.</summary>
     public TimeProvider Clock { get; set; } = new SteppedClock();
@@ -33,11 +34,34 @@ public sealed class HostServices
         return this;
     }
 
-    public T? Find<T>() where T : class => _services.GetValueOrDefault(typeof(T)) switch
+    /// <summary>
+    /// Hands in a service made only once it is first asked for, under the full name of its type, for one whose type lives in code
+    /// that is not to be loaded until then: naming the type itself, as <see cref="ProvideWhenAsked{T}"/> does, loads its assembly,
+    /// as the network's HTTP library, some 1 MiB resident in a game that sends nothing.
+    /// </summary>
+    public HostServices ProvideWhenAsked(string typeName, Func<object> make)
+    {
+        _namedServices[typeName] = new Lazy<object>(make);
+        return this;
+    }
+
+    public T? Find<T>() where T : class => Found(typeof(T)) switch
     {
         Lazy<object> made => (T)made.Value,
         var service => (T?)service,
     };
+
+    private object? Found(Type type)
+    {
+        if (_services.TryGetValue(type, out var service))
+            return service;
+
+        if (_namedServices.Count == 0 || type.FullName is not { } name || !_namedServices.Remove(name, out var named))
+            return null;
+
+        _services[type] = named;
+        return named;
+    }
 
     /// <summary>The service, or else a default that is kept for every app that runs on this host.</summary>
     public T FindOrProvide<T>(Func<T> createDefault) where T : class => Find<T>() ?? (T)(_services[typeof(T)] = createDefault());

@@ -100,6 +100,30 @@ public sealed class HttpTests
         });
     }
 
+    /// <summary>
+    /// A network handed in under its type's name is made when the first request is sent, once, and carries it; a service under the
+    /// name of another type is not found for it.
+    /// </summary>
+    [Fact]
+    public void ANetworkHandedInByNameIsMadeForTheFirstRequestOnly()
+    {
+        using var host = new TestHost();
+        var (made, server) = (0, new FakeServer(_ => FakeServer.Reply(200, "ok")));
+        Runtime.Current.Host.ProvideWhenAsked("System.Net.Http.HttpClient", () => throw new InvalidOperationException("Made for no one."));
+        Runtime.Current.Host.ProvideWhenAsked(typeof(HttpMessageHandler).FullName!, () => (++made, server).server);
+        Assert.Equal(0, made);
+
+        for (var request = 0; request < 2; request++)
+        {
+            var sending = Http.Get(Url);
+            host.Step();
+            Assert.Equal("ok", Finished(sending).Text);
+        }
+
+        Assert.Equal((1, 2), (made, server.Requests.Count));
+        Assert.Null(Runtime.Current.Host.Find<SocketsHttpHandler>());
+    }
+
     private static FakeServer Serve(FakeServer server)
     {
         Runtime.Current.Host.Provide<HttpMessageHandler>(server);
