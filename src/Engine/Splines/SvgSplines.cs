@@ -1,10 +1,10 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using SkiaSharp;
 
 namespace Korvani.Engine.Splines;
 
 /// <summary>Reads splines from SVG path data, the handiest way to write down a letter or a winding road.</summary>
-public static partial class SvgSplines
+public static class SvgSplines
 {
     /// <summary>
     /// One spline for each subpath; a lone <c>M x y</c> is a dot. The SVG point <paramref name="origin"/> becomes (0, 0),
@@ -13,7 +13,7 @@ public static partial class SvgSplines
     public static List<Spline> Parse(string pathData, float scale = 1, Vector2 origin = default, bool flipY = true)
     {
         // The path parser drops a move that leads nowhere, so dots become lines without length.
-        using var path = SKPath.ParseSvgPathData(LoneMove().Replace(pathData, "$0 h0 "))
+        using var path = SKPath.ParseSvgPathData(WithLoneMovesDrawn(pathData))
             ?? throw new FormatException($"Not SVG path data: \"{pathData}\"");
         var toWorld = Matrix4x4.CreateTranslation(-origin.X, -origin.Y, 0) * Matrix4x4.CreateScale(scale, flipY ? -scale : scale, 1);
         return [.. Read(path).Select(spline => spline.Transformed(toWorld))];
@@ -69,6 +69,33 @@ public static partial class SvgSplines
         spline.IsClosed = true;
     }
 
-    [GeneratedRegex(@"[Mm][-+\d.,eE\s]+(?=[Mm]|$)")]
-    private static partial Regex LoneMove();
+    /// <summary>
+    /// The data with " h0 " after each move whose numbers are followed by another move or by the end. Read by hand, as a regular
+    /// expression would load its library for this alone.
+    /// </summary>
+    private static string WithLoneMovesDrawn(string data)
+    {
+        StringBuilder? drawn = null;
+        var copied = 0;
+        for (var at = 0; at < data.Length; at++)
+        {
+            if (data[at] is not ('M' or 'm'))
+                continue;
+
+            var end = at + 1;
+            while (end < data.Length && IsMoveNumber(data[end]))
+                end++;
+
+            if (end == at + 1 || end < data.Length && data[end] is not ('M' or 'm'))
+                continue;
+
+            (drawn ??= new StringBuilder(data.Length + 8)).Append(data, copied, end - copied).Append(" h0 ");
+            copied = end;
+            at = end - 1;
+        }
+
+        return drawn is null ? data : drawn.Append(data, copied, data.Length - copied).ToString();
+    }
+
+    private static bool IsMoveNumber(char c) => c is '-' or '+' or '.' or ',' or 'e' or 'E' || char.IsDigit(c) || char.IsWhiteSpace(c);
 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Korvani.Stagecraft.Sound;
 
@@ -8,7 +8,7 @@ namespace Korvani.Stagecraft.Sound;
 /// Something that is said, written in both languages and played like any clip in the language of the moment. A line in a static field
 /// is named after it, with the episode whose it is ("E2.WhackAShapeLines.Task"); one made at run time, after its text.
 /// </summary>
-public sealed partial class Line : AudioClip
+public sealed class Line : AudioClip
 {
     private const int MaxSlugLength = 32;
 
@@ -53,7 +53,7 @@ public sealed partial class Line : AudioClip
     /// <summary>
     /// A line with a {0} still to fill in. It is never spoken nor cached as it stands: only what <see cref="With"/> makes of it is.
     /// </summary>
-    public bool IsTemplate => Placeholder().IsMatch(De) || Placeholder().IsMatch(En);
+    public bool IsTemplate => HasPlaceholder(De) || HasPlaceholder(En);
 
     public override float Length => (IsTemplate ? null : Speech.Library?.Get(Key, Utterance)?.Length) ?? Utterance.EstimatedLength;
 
@@ -96,14 +96,48 @@ public sealed partial class Line : AudioClip
 
     private static string KeyFromText(Line line)
     {
-        var slug = NotAlphanumeric().Replace(line.En.ToLowerInvariant(), "-");
+        var slug = Slug(line.En.ToLowerInvariant());
         var hash = Utterance.Hash($"{line.De}|{line.En}|{line.Voice.Name}|{line.FixedLanguage}", bytes: 4);
         return $"{slug[..Math.Min(slug.Length, MaxSlugLength)].Trim('-')}.{hash}";
     }
 
-    [GeneratedRegex("[^a-z0-9]+")]
-    private static partial Regex NotAlphanumeric();
+    // The text is read by hand here, as a regular expression would load its library for this alone in many games, some 1 MiB resident.
 
-    [GeneratedRegex(@"\{\d+[,:}]")]
-    private static partial Regex Placeholder();
+    /// <summary>Whether the text holds a '{', one or more digits and then ',', ':' or '}'.</summary>
+    private static bool HasPlaceholder(string text)
+    {
+        for (var at = text.IndexOf('{'); at >= 0; at = text.IndexOf('{', at + 1))
+        {
+            var end = at + 1;
+            while (end < text.Length && char.IsDigit(text[end]))
+                end++;
+
+            if (end > at + 1 && end < text.Length && text[end] is ',' or ':' or '}')
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The text with each run of characters other than the letters a to z and the digits 0 to 9 made one '-'.</summary>
+    private static string Slug(string text)
+    {
+        var slug = new StringBuilder(text.Length);
+        var isInRun = false;
+        foreach (var c in text)
+        {
+            if (c is >= 'a' and <= 'z' or >= '0' and <= '9')
+            {
+                slug.Append(c);
+                isInRun = false;
+            }
+            else if (!isInRun)
+            {
+                slug.Append('-');
+                isInRun = true;
+            }
+        }
+
+        return slug.ToString();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Korvani.Engine.Drawing;
 using SkiaSharp;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
@@ -9,6 +10,50 @@ namespace Korvani.Engine.Tests.Drawing;
 public class SpriteTests
 {
     private static Sprite Wedge => Sprite.FromResource<SpriteTests>("Wedge.svg");
+
+    /// <summary>
+    /// The size is read from the root tag, its width and height in pixels or else its viewBox: the first attribute of each that reads
+    /// as a number, in either quotes, after any white space, in the first tag that opens with the whole word "svg".
+    /// </summary>
+    [Theory]
+    [InlineData("""<svg width="10" height="20">""", 10, 20)]
+    [InlineData("""<svg width='1.5px' height="2px" viewBox="0 0 9 9">""", 1.5f, 2)]
+    [InlineData("""<svg stroke-width="3" viewBox="0 0 30 40">""", 30, 40)]
+    [InlineData("""<svg width="100%" height="50%" viewBox=" -5,-5 , 60 70.5">""", 60, 70.5f)]
+    [InlineData("<svg\twidth=\"4\"\nheight=\"5\"\u00a0width=\"6\">", 4, 5)]
+    [InlineData("<svg\u00a0width=\"2\"\u2003height=\"3\">", 2, 3)]
+    [InlineData("""<?xml version="1.0"?><svgs width="1" height="1"/><svg id="a" viewBox="0 0 7 8"/>""", 7, 8)]
+    [InlineData("""<svg width="3pt" height="4" viewBox="0 0 5 6" x="1">""", 5, 6)]
+    [InlineData("""<svg viewBox="0 0 -5 6" viewBox='1 2,8 9'>""", 8, 9)]
+    public void TheSizeIsReadFromTheRootTag(string svg, float width, float height)
+    {
+        Assert.Equal(new Vector2(width, height), Sprite.FromSvg("Sized", svg).WithPixelsPerUnit(1).Size);
+    }
+
+    [Theory]
+    [InlineData("""<svg width="1" height="2" """)]
+    [InlineData("""<svg x="1"><rect width="5" height="5"/></svg>""")]
+    [InlineData("""<svg viewBox="0 0 5">""")]
+    [InlineData("""<svg width="1.2.3" height="1">""")]
+    [InlineData("""<svgwidth="1" height="1">""")]
+    public void ARootTagWithoutASizeIsAFormatError(string svg) =>
+        Assert.Throws<FormatException>(() => Sprite.FromSvg("Unsized", svg));
+
+    /// <summary>The root tag opens with "svg" as a whole word, as a regular expression's word boundary tells it, for every character.</summary>
+    [Fact]
+    public void TheRootTagEndsItsNameAtTheEndOfAWord()
+    {
+        var boundary = new Regex(@"<svg\b");
+        for (var code = 0; code <= char.MaxValue; code++)
+        {
+            if (char.IsSurrogate((char)code) || code == '>')
+                continue;
+
+            var size = Sprite.FromSvg("Word", $"<svg{(char)code}x viewBox=\"0 0 1 2\"><svg viewBox=\"0 0 3 4\">").WithPixelsPerUnit(1).Size;
+            var expected = boundary.IsMatch($"<svg{(char)code}") ? new Vector2(1, 2) : new Vector2(3, 4);
+            Assert.True(expected == size, $"U+{code:X4}");
+        }
+    }
 
     /// <summary>A white backdrop that notes the thread of each of its paintings.</summary>
     private static Sprite WhiteBackdrop(ConcurrentBag<int> painters) => Sprite.FromPainter("Backdrop", 1600, 1000, sheet =>

@@ -11,6 +11,10 @@ public class TextTests
     [InlineData("a\n\nb<br>c", 0, "a\n|\n|b\n|c")]
     [InlineData("mmmm", 2, "mm|mm")]
     [InlineData("1 < 2 <b>Öl</b> <nope>", 0, "1 < 2 Öl <nope>")]
+    [InlineData("<<b>c</b=zz>", 0, "<c")]
+    [InlineData("<b x>y <=x> <b", 0, "<b x>y <=x> <b")]
+    [InlineData("<link=a<b>c>", 0, "<link=ac>")]
+    [InlineData("<color=\"#f00>a<", 0, "<color=\"#f00>a<")]
     public void LinesBreakAndTagsVanish(string text, float width, string lines)
     {
         var layout = new TextLayout(text, new TextStyle(1), new Rect(0, 0, width, 9));
@@ -36,6 +40,20 @@ public class TextTests
         var rightEdge = sprite.Texture.GetPixels().Index().Where(pixel => pixel.Item.A > 0.5f).Max(pixel => pixel.Index % 400);
 
         Assert.Equal(layout.Characters[^1].InkBounds.XMax, rightEdge, 4f);
+    }
+
+    /// <summary>A quoted value ends at the quote that the tag's end follows; any other runs to the first '&lt;' or '&gt;'.</summary>
+    [Theory]
+    [InlineData("""<link="terms">c</link>""", "terms")]
+    [InlineData("""<link="a>b">c</link>""", "a>b")]
+    [InlineData("""<link="x"y>c</link>""", "\"x\"y")]
+    [InlineData("""<link="a"">c</link>""", "\"a\"\"")]
+    [InlineData("""<LINK=a b>c</link>""", "a b")]
+    public void ALinksValueIsReadInOrOutOfQuotes(string text, string id)
+    {
+        var layout = new TextLayout(text, new TextStyle(1));
+
+        Assert.Equal(new TextLink(id, "c", 0, 1), Assert.Single(layout.Links));
     }
 
     [Fact]

@@ -30,6 +30,16 @@ public class SplineTests
         Assert.Throws<FormatException>(() => SvgSplines.Parse("nonsense"));
     }
 
+    /// <summary>A move is a dot where its numbers are followed by another move or by the end of the data.</summary>
+    [Theory]
+    [InlineData("M1 2", new[] { 1 })]
+    [InlineData("m1,2\n", new[] { 1 })]
+    [InlineData("M1 2M3 4 m5 6", new[] { 1, 1, 1 })]
+    [InlineData("M1e1 -2 L3 4 M5 6", new[] { 2, 1 })]
+    [InlineData("M1 2 l1 1 z M3 4 h1 M5 5", new[] { 2, 2, 1 })]
+    public void LoneMovesAreDots(string data, int[] knots) =>
+        Assert.Equal(knots, SvgSplines.Parse(data).Select(stroke => stroke.Count));
+
     [Fact]
     public void NearestDirectionAndClipAgreeWithTheCircle()
     {

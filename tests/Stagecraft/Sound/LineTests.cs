@@ -19,6 +19,24 @@ public class LineTests
         Assert.Same(Farm.Hint.By(Voice.Giant), Farm.Hint.By(Voice.Giant));
     }
 
+    /// <summary>
+    /// A line is a template while it holds a '{' with digits and then ',', ':' or '}'; one made at run time is keyed after its English,
+    /// each run of characters other than a to z and 0 to 9 one '-'.
+    /// </summary>
+    [Theory]
+    [InlineData("Hello {0}!", true, "hello-0")]
+    [InlineData("{12:D2} or {1,5}", true, "12-d2-or-1-5")]
+    [InlineData("{\u0663}", true, "")]
+    [InlineData("{x} {} { 1} {1", false, "x-1-1")]
+    [InlineData("Über's  Straße -- 2", false, "ber-s-stra-e-2")]
+    public void ALineMadeAtRunTimeIsKeyedAfterItsText(string text, bool isTemplate, string slug)
+    {
+        var line = new Line(text, text);
+
+        Assert.Equal(isTemplate, line.IsTemplate);
+        Assert.Equal(slug, line.Key[..line.Key.LastIndexOf('.')]);
+    }
+
     [Fact]
     public void ALineFollowsTheLanguageUnlessItIsFixed()
     {

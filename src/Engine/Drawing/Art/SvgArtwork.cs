@@ -2,14 +2,13 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Korvani.Engine.Drawing;
 
 /// <summary>An SVG picture, parsed when first painted. Two with the same source are equal, so they share their rasters.</summary>
-internal sealed partial class SvgArtwork : Artwork
+internal sealed class SvgArtwork : Artwork
 {
     private static readonly ConcurrentDictionary<string, SvgArtwork> Stock = [];
     private static readonly ConcurrentDictionary<(Assembly, string), SvgArtwork> Resources = [];
@@ -124,30 +123,130 @@ internal sealed partial class SvgArtwork : Artwork
         $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {size.X} {size.Y}">""")
         + elements + "</svg>";
 
+    /// <summary>
+    /// The size that the root tag gives, from its width and height or else its viewBox. It is read by hand, character by character,
+    /// for a regular expression would load its library for nothing else in most games, some 1 MiB resident.
+    /// </summary>
     private static Vector2 ReadSize(string svg)
     {
-        var root = RootTag().Match(svg).Value;
-        if (WidthAttribute().Match(root) is { Success: true } width && HeightAttribute().Match(root) is { Success: true } height)
-            return new Vector2(Number(width.Groups[1]), Number(height.Groups[1]));
+        var root = RootTag(svg);
+        if (Attribute(root, "width=") is { } width && Attribute(root, "height=") is { } height)
+            return new Vector2(width, height);
 
-        return ViewBoxAttribute().Match(root) is { Success: true } box
-            ? new Vector2(Number(box.Groups[1]), Number(box.Groups[2]))
+        return ViewBox(root) is { } box
+            ? box
             : throw new FormatException($"An SVG picture needs a viewBox, or a width and a height: {Opening(svg)}");
     }
 
-    private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
-
     private static string Opening(string svg) => svg[..Math.Min(svg.Length, 120)];
 
-    [GeneratedRegex(@"<svg\b[^>]*>")]
-    private static partial Regex RootTag();
+    /// <summary>The first tag that opens with "&lt;svg" as a whole word, up to its "&gt;"; empty where there is none.</summary>
+    private static ReadOnlySpan<char> RootTag(ReadOnlySpan<char> svg)
+    {
+        for (var at = NextFrom(svg, 0, "<svg"); at >= 0; at = NextFrom(svg, at + 1, "<svg"))
+        {
+            var after = at + 4;
+            if (after < svg.Length && IsWordCharacter(svg[after]))
+                continue;
 
-    [GeneratedRegex("""\swidth=["']([\d.]+)(?:px)?["']""")]
-    private static partial Regex WidthAttribute();
+            var end = svg[after..].IndexOf('>');
+            if (end >= 0)
+                return svg.Slice(at, after + end + 1 - at);
+        }
 
-    [GeneratedRegex("""\sheight=["']([\d.]+)(?:px)?["']""")]
-    private static partial Regex HeightAttribute();
+        return [];
+    }
 
-    [GeneratedRegex("""\sviewBox=["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
-    private static partial Regex ViewBoxAttribute();
+    /// <summary>
+    /// A length written as the attribute's value, of digits and points with "px" or nothing after them and a quote of either kind;
+    /// the first of the name that reads so.
+    /// </summary>
+    private static float? Attribute(ReadOnlySpan<char> tag, string name)
+    {
+        for (var start = ValueOf(tag, name, 0); start >= 0; start = ValueOf(tag, name, start))
+        {
+            var digits = Run(tag[start..], IsDigitOrPoint);
+            var after = tag[(start + digits.Length)..];
+            if (after.StartsWith("px"))
+                after = after[2..];
+
+            if (!digits.IsEmpty && !after.IsEmpty && IsQuote(after[0]))
+                return float.Parse(digits, CultureInfo.InvariantCulture);
+        }
+
+        return null;
+    }
+
+    /// <summary>The width and height of the first viewBox whose four numbers read as such.</summary>
+    private static Vector2? ViewBox(ReadOnlySpan<char> tag)
+    {
+        for (var start = ValueOf(tag, "viewBox=", 0); start >= 0; start = ValueOf(tag, "viewBox=", start))
+        {
+            var rest = tag[start..];
+            rest = rest[Run(rest, char.IsWhiteSpace).Length..];
+            if (Number(ref rest, IsSignedNumberCharacter) is null || Number(ref rest, IsSignedNumberCharacter) is null)
+                continue;
+
+            if (Number(ref rest, IsDigitOrPoint) is { } width && Number(ref rest, IsDigitOrPoint, last: true) is { } height)
+                return new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Where the value begins of the next attribute of the name (with its '=') after <paramref name="from"/> that follows white space
+    /// and opens with a quote of either kind, just after the quote; -1 where there is none.
+    /// </summary>
+    private static int ValueOf(ReadOnlySpan<char> tag, string name, int from)
+    {
+        for (var at = NextFrom(tag, from, name); at >= 0; at = NextFrom(tag, at + 1, name))
+        {
+            var quote = at + name.Length;
+            if (at > 0 && char.IsWhiteSpace(tag[at - 1]) && quote < tag.Length && IsQuote(tag[quote]))
+                return quote + 1;
+        }
+
+        return -1;
+    }
+
+    /// <summary>A number of such characters, and the white space or commas after it, taken from the front; none at the last.</summary>
+    private static string? Number(ref ReadOnlySpan<char> rest, Func<char, bool> isPart, bool last = false)
+    {
+        var number = Run(rest, isPart);
+        if (number.IsEmpty)
+            return null;
+
+        var separator = last ? [] : Run(rest[number.Length..], IsSeparator);
+        if (!last && separator.IsEmpty)
+            return null;
+
+        var text = number.ToString();
+        rest = rest[(number.Length + separator.Length)..];
+        return text;
+    }
+
+    private static int NextFrom(ReadOnlySpan<char> text, int from, ReadOnlySpan<char> what) =>
+        text[from..].IndexOf(what) is var next and >= 0 ? from + next : -1;
+
+    private static ReadOnlySpan<char> Run(ReadOnlySpan<char> text, Func<char, bool> isPart)
+    {
+        var length = 0;
+        while (length < text.Length && isPart(text[length]))
+            length++;
+
+        return text[..length];
+    }
+
+    private static bool IsQuote(char c) => c is '"' or '\'';
+
+    private static bool IsDigitOrPoint(char c) => char.IsDigit(c) || c == '.';
+
+    private static bool IsSignedNumberCharacter(char c) => IsDigitOrPoint(c) || c == '-';
+
+    private static bool IsSeparator(char c) => char.IsWhiteSpace(c) || c == ',';
+
+    /// <summary>A letter, a decimal digit, a mark that takes no space, a joining punctuation or a joiner: what a word is made of.</summary>
+    private static bool IsWordCharacter(char c) => char.IsLetterOrDigit(c) || c is '\u200C' or '\u200D'
+        || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.ConnectorPunctuation;
 }
