@@ -4,7 +4,12 @@ using Korvani.Localization;
 
 namespace Korvani.General.Bootstrap;
 
-/// <summary>The title, while the app starts. On a first run it asks for the language. There is no sound yet.</summary>
+/// <summary>
+/// The title, while the app starts. On a first run it asks for the language. There is no sound yet. Where the language has been
+/// chosen, it shows only the sky: the next screen follows a few frames later with the same sky and a title of its own, and painting
+/// a title, hosts and guardian of this screen's size for those frames held that screen back by some 50 ms of the main thread and
+/// more of the pool's.
+/// </summary>
 public sealed class BootstrapScene : ScreenScene
 {
     private const string Question = nameof(Question);
@@ -20,11 +25,14 @@ public sealed class BootstrapScene : ScreenScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(FrontYard.Backdrop);
-        stage.World.Title(new Vector2(0, 3.3f));
-        stage.World.GreetingHosts(2.9f, new(-5.95f, -5), new(5.95f, -5), new(-8.3f, -3.1f), new(8, -3.1f));
-        var guardian = stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.6f), 4, turn: 0);
+        if (!LocalizationContext.HasValueSaved)
+        {
+            stage.World.Title(new Vector2(0, 3.3f));
+            stage.World.GreetingHosts(2.9f, new(-5.95f, -5), new(5.95f, -5), new(-8.3f, -3.1f), new(8, -3.1f));
+            var guardian = stage.World.Greeting(Cast.Guardian, new Vector2(0, -4.6f), 4, turn: 0);
+            AskForLanguage(stage, guardian.SceneObject);
+        }
 
-        AskForLanguage(stage, guardian.SceneObject);
         stage.Add<Bootstrapper>().OnLanguageKnown.AddListener(() => UpdateGuidancePanel.Build(stage));
     }
 

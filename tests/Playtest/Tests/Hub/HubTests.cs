@@ -12,6 +12,7 @@ using Korvani.General.Avatar;
 using Korvani.General.Bootstrap;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.General.EpisodeUnlocker.WinterCalendar;
+using Korvani.General.Widgets;
 using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.Playtest.Tests.Hub;
@@ -171,6 +172,29 @@ public sealed class HubTests : IDisposable
         Restart();
         Assert.True(_app.RunUntil(() => _app.SceneName == Hub, 5));
         Assert.True(Scenes.Find<UserUIView>() is { DataView.IsActiveAndEnabled: true }, "the child to choose");
+    }
+
+    /// <summary>
+    /// A first start greets with the title and the hosts while it asks for the language. A family's start has nothing to ask: until
+    /// the hub comes, it shows the sky, which the hub shares, with nothing of the title screen's own on it.
+    /// </summary>
+    [Fact]
+    public void AFamilysStartShowsOnlyTheSkyBeforeTheHub()
+    {
+        Restart();
+        Assert.Equal(nameof(CommonScenes.Bootstrap), _app.SceneName);
+        Assert.Contains(Scenes.Active.FindAll<Transform>(), part => part.Name == "Letter0");
+        Assert.NotNull(Scenes.Active.Find<Greeter>());
+        Assert.NotNull(Scenes.Active.Find<LanguageSelection>());
+
+        _app.Play(parent => parent.Onboard("Mia"));
+        Restart();
+        Assert.Equal(nameof(CommonScenes.Bootstrap), _app.SceneName);
+        Assert.DoesNotContain(Scenes.Active.FindAll<Transform>(includeInactive: true), part => part.Name == "Letter0");
+        Assert.Null(Scenes.Active.Find<Greeter>(includeInactive: true));
+        Assert.Null(Scenes.Active.Find<LanguageSelection>(includeInactive: true));
+
+        Assert.True(_app.RunUntil(() => _app.SceneName == Hub, 5));
     }
 
     [Theory]
