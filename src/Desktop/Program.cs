@@ -25,11 +25,17 @@ var verbose = new Option<bool>("--verbose")
 {
     Description = "Print the whole log as it is written, not only warnings and errors; the log file in the data folder always holds all of it",
 };
-// The build writes the episodes' index and what a start compiles beside the published program with them; a player never needs them.
+// The build writes the episodes' index and what a first and a family's start compile beside the published program; a player never needs them.
 var writeIndex = new Option<bool>("--write-episode-index") { Description = "Write the index of the episodes beside the program, and quit", Hidden = true };
 var writeProfile = new Option<bool>("--write-start-profile")
 {
     Description = "Note what a start compiles beside the program, and quit",
+    Hidden = true,
+};
+var writeFamilysProfile = new Option<DirectoryInfo>("--write-family-start-profile")
+{
+    Description = "Note what a family's start compiles, on a copy of that family's data folder, beside the program, and quit",
+    HelpName = "DIR",
     Hidden = true,
 };
 var link = new Argument<string?>("link")
@@ -45,7 +51,7 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, verbose, writeIndex, writeProfile, link,
+    dataDir, window, settings, scene, verbose, writeIndex, writeProfile, writeFamilysProfile, link,
 };
 // Help shows the usage as it is typed.
 command.HelpName = "./play.sh";
@@ -62,6 +68,9 @@ command.SetAction(given =>
         StartProfile.Write(AppContext.BaseDirectory);
         return 0;
     }
+
+    if (given.GetValue(writeFamilysProfile) is { } family)
+        return StartProfile.WriteFamilys(AppContext.BaseDirectory, family) ? 0 : 1;
 
     return DesktopHost.Run(
         new LaunchOptions(given.GetRequiredValue(dataDir), given.GetValue(window), given.GetValue(settings), given.GetValue(link) ?? "")

@@ -1,5 +1,7 @@
 using System.Runtime;
 using Korvani.App;
+using Korvani.Common.Configs;
+using Korvani.Common.SharedData;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
@@ -11,12 +13,16 @@ namespace Korvani.Desktop;
 /// What a start compiles, though the program is compiled ahead: generic code of the framework made for the game's own types, some
 /// 1,800 methods up to the first screen, which take the main thread 130 to 190 ms to compile where it first runs them. The runtime
 /// notes them in the data folder, and the next start compiles them on another thread, ahead of the main thread. So that the first start
-/// in a folder has such a note too, publishing notes what a start compiles beside the program, and that start begins from it.
+/// in a folder has such a note too, publishing notes what a start compiles beside the program, and that start begins from it: a first
+/// start's, which asks for the language, and a family's, which shows the choice of a child and compiles much that the other does not.
 /// </summary>
 internal static class StartProfile
 {
     /// <summary>What the last start compiled, in the data folder and beside the program; it may be deleted at any time.</summary>
     public const string FileName = "start.jit";
+
+    /// <summary>What a family's start compiles, beside the program.</summary>
+    public const string FamilyFileName = "family-start.jit";
 
     private const int Frames = 45;
 
@@ -27,12 +33,11 @@ internal static class StartProfile
     public static void CompileAhead(DirectoryInfo folder)
     {
         var noted = Path.Join(folder.FullName, FileName);
-        var shipped = Path.Join(AppContext.BaseDirectory, FileName);
         try
         {
             folder.Create();
-            if (!File.Exists(noted) && File.Exists(shipped))
-                File.Copy(shipped, noted);
+            if (ShippedNoteFor(folder, AppContext.BaseDirectory) is { } shipped)
+                File.Copy(shipped, noted, overwrite: true);
 
             Prune(noted);
         }
@@ -44,6 +49,23 @@ internal static class StartProfile
 
         ProfileOptimization.SetProfileRoot(folder.FullName);
         ProfileOptimization.StartProfile(FileName);
+    }
+
+    /// <summary>
+    /// The note beside the program that a start in the folder begins from, where the folder has none of this build: a family's where it
+    /// holds a savegame, a first start's where it does not or the program has no family's. The runtime leaves out what a note names of
+    /// assemblies of another build, so that the folder's note from before an update would have the first start after it compile nearly
+    /// all its code on the main thread again; a note older than the one beside the program was written by an earlier build. Null where
+    /// the folder's note is kept.
+    /// </summary>
+    internal static string? ShippedNoteFor(DirectoryInfo folder, string programFolder)
+    {
+        var isFamilys = File.Exists(Path.Join(folder.FullName, SavegameDataModel.SavegamePath));
+        var shipped = (isFamilys ? [FamilyFileName, FileName] : new[] { FileName })
+            .Select(name => new FileInfo(Path.Join(programFolder, name)))
+            .FirstOrDefault(file => file.Exists);
+        var noted = new FileInfo(Path.Join(folder.FullName, FileName));
+        return shipped is not null && (!noted.Exists || noted.LastWriteTimeUtc < shipped.LastWriteTimeUtc) ? shipped.FullName : null;
     }
 
     /// <summary>
@@ -80,15 +102,35 @@ internal static class StartProfile
     /// afterwards, and paints its first screen for a second and a half; what that compiled is noted beside the program as the process
     /// ends. An error that the start logs is told on standard error.
     /// </summary>
-    public static void Write(string programFolder)
+    public static void Write(string programFolder) => Write(programFolder, FileName, family: null);
+
+    /// <summary>
+    /// As <see cref="Write(string)"/>, as a family's start does, on a copy of the family's data folder, and notes it apart.
+    /// </summary>
+    /// <returns>False where the start did not come to the choice of a child, which is then told on standard error.</returns>
+    public static bool WriteFamilys(string programFolder, DirectoryInfo family)
     {
-        File.Delete(Path.Join(programFolder, FileName));
+        var scene = Write(programFolder, FamilyFileName, family);
+        if (scene == CommonScenes.KV_episodeUnlocker.SceneName)
+            return true;
+
+        Console.Error.WriteLine($"The start on {family.FullName} came to {scene}, not to the choice of a child.");
+        return false;
+    }
+
+    /// <returns>The scene that the start came to.</returns>
+    private static string Write(string programFolder, string note, DirectoryInfo? family)
+    {
+        File.Delete(Path.Join(programFolder, note));
         ProfileOptimization.SetProfileRoot(programFolder);
-        ProfileOptimization.StartProfile(FileName);
+        ProfileOptimization.StartProfile(note);
 
         var data = Directory.CreateTempSubdirectory("korvani-");
         try
         {
+            foreach (var file in family?.GetFiles() ?? [])
+                file.CopyTo(Path.Join(data.FullName, file.Name));
+
             var files = new DiskFileStore(data.FullName);
             var services = new HostServices
             {
@@ -109,6 +151,8 @@ internal static class StartProfile
                 runtime.Step();
                 SceneRenderer.Draw(sheet.Canvas, PixelSize.Default.Width, PixelSize.Default.Height);
             }
+
+            return Scenes.Active.Name;
         }
         finally
         {

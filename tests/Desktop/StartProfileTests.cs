@@ -40,6 +40,55 @@ public sealed class StartProfileTests : IDisposable
         Assert.Equal(0, StartProfile.Prune(path));
     }
 
+    /// <summary>
+    /// A folder without a note of this build begins from the note beside the program: a family's where it holds a savegame, a first
+    /// start's where it does not or there is no family's. Its own note, written since the program's, is kept; one from before, which the
+    /// runtime would mostly leave out as of another build, is not.
+    /// </summary>
+    [Fact]
+    public void AFolderWithoutANoteOfThisBuildBeginsFromTheProgramsNoteOfItsKind()
+    {
+        var program = Directory.CreateTempSubdirectory("korvani-");
+        try
+        {
+            var published = DateTime.UtcNow.AddHours(-1);
+            var (first, familys) = (Path.Join(program.FullName, StartProfile.FileName), Path.Join(program.FullName, StartProfile.FamilyFileName));
+            foreach (var shipped in new[] { first, familys })
+            {
+                File.WriteAllText(shipped, "");
+                File.SetLastWriteTimeUtc(shipped, published);
+            }
+
+            var noted = Path.Join(_data.FullName, StartProfile.FileName);
+            var cases = new (bool HasSavegame, double? NotedHoursAfter, string? Expected)[]
+            {
+                (false, null, first), (true, null, familys), (true, -24, familys), (false, -24, first), (true, 0.5, null), (false, 0.5, null),
+            };
+            foreach (var (hasSavegame, notedHoursAfter, expected) in cases)
+            {
+                File.Delete(Path.Join(_data.FullName, "savegame.json"));
+                File.Delete(noted);
+                if (hasSavegame)
+                    File.WriteAllText(Path.Join(_data.FullName, "savegame.json"), "{}");
+                if (notedHoursAfter is { } hours)
+                {
+                    File.WriteAllText(noted, "");
+                    File.SetLastWriteTimeUtc(noted, published.AddHours(hours));
+                }
+
+                Assert.Equal(expected, StartProfile.ShippedNoteFor(_data, program.FullName));
+            }
+
+            File.Delete(familys);
+            File.Delete(noted);
+            Assert.Equal(first, StartProfile.ShippedNoteFor(_data, program.FullName));
+        }
+        finally
+        {
+            program.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A note as the runtime writes it: its header, a record for each assembly with the number of its methods, and the loads and methods.</summary>
     private static byte[] Note(int version, (string Name, ushort Methods)[] assemblies, uint[] stream)
     {

@@ -232,27 +232,37 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// Publishing notes what a start compiles beside the program, from a start without a window that logs no error; a first start in an
-    /// empty folder begins from that note, without the assemblies that it names no method of, and the runtime notes its own there as it
-    /// ends.
+    /// Publishing notes what a start compiles beside the program, from a start without a window that logs no error, and apart what a
+    /// family's start compiles, from one on a copy of a small family that comes to the choice of a child; a first start in an empty
+    /// folder, or in a family's without a note, begins from the note of its kind, without the assemblies that it names no method of, and
+    /// the runtime notes its own there as it ends.
     /// </summary>
-    [Fact]
-    public void AFirstStartBeginsFromWhatPublishingNotedItCompiles()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstStartBeginsFromWhatPublishingNotedItCompiles(bool isFamilys)
     {
-        var shipped = Path.Join(AppContext.BaseDirectory, StartProfile.FileName);
+        var family = new DirectoryInfo(Path.Join(AppContext.BaseDirectory, "Family"));
+        var shipped = Path.Join(AppContext.BaseDirectory, isFamilys ? StartProfile.FamilyFileName : StartProfile.FileName);
+        string[] writing = isFamilys ? ["--write-family-start-profile", family.FullName] : ["--write-start-profile"];
         Catalog.WriteIndex(AppContext.BaseDirectory);
         try
         {
-            using (var writer = new ChildProcess("dotnet", [ChildProcess.Ours("Desktop"), "--write-start-profile"]))
+            using (var writer = new ChildProcess("dotnet", [ChildProcess.Ours("Desktop"), .. writing]))
             {
                 Assert.Equal(0, writer.WaitForExit());
                 Assert.Empty(writer.Lines);
             }
 
             Assert.True(new FileInfo(shipped).Length > 10_000);
+            foreach (var file in isFamilys ? family.GetFiles() : [])
+                file.CopyTo(Path.Join(_data.FullName, file.Name));
             using var display = new VirtualDisplay(800, 600);
             using var game = Start(display.Name, "dummy", "--window", "800x600");
-            game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+            if (isFamilys)
+                game.WaitUntil(() => IsBlue(display.Pixel(735, 120)), "the hub's help button");
+            else
+                game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
             var note = File.ReadAllBytes(shipped);
             Assert.Equal(JitNote.WithoutAssembliesOfNoMethod(note)?.Note ?? note, File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
         }
