@@ -26,7 +26,7 @@ public sealed class FishingNumbersScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Sea with { Seed = 10 });
         stage.World.Picture(PropArt.Tray(20.8f, 0.8f, Palette.Wood), new Vector2(0, JettyY), order: 6);
-        var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, new Vector2(-7.8f, JettyY + 0.55f));
+        var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, FishingMazeSet.ReelOnTheJetty(JettyY));
         var host = stage.Character(Cast.Captain, new Vector2(7.4f, -2.4f), height: 3.4f, order: 7);
         var mazes = stage.World.Child("Channels", default);
         var box = AddBox(stage);

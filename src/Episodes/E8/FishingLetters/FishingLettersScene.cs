@@ -42,7 +42,7 @@ public sealed class FishingLettersScene : MiniGameScene
         });
         stage.Area.AreaIndex = Area;
         stage.World.Picture(FishingLettersArt.Jetty, new Vector2(0, JettyY), width: 20.8f, order: 6);
-        var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, new Vector2(-7.8f, JettyY + 0.55f));
+        var (drawing, line) = FishingMazeSet.Rod(stage, FishingMazeLayouts.Start, FishingMazeSet.ReelOnTheJetty(JettyY));
         var host = stage.Character(Cast.Explorer, new Vector2(3.8f, JettyY - 0.15f), height: HostHeight, order: 7);
         var hostTouch = host.SceneObject.HitBox(1.4f, HostHeight, new Vector2(0, HostHeight / 2));
         var mazes = stage.World.Child("Reefs", default);

@@ -9,6 +9,12 @@ public static class FishingMazeSet
     private const float ChannelWidth = 1.25f;
     private const float JunctionTouchRadius = 0.5f;
 
+    /// <summary>
+    /// Where the reel sits on the front of a jetty at that height, above the maze's start: clear of the way back in the corner above it,
+    /// whose button the reel on the jetty's top reached under.
+    /// </summary>
+    public static Vector2 ReelOnTheJetty(float jetty) => new(-7.8f, jetty - 0.25f);
+
     /// <summary>The rod hangs its hook at <paramref name="hookAt"/>; the reel's crank turns while the line comes in.</summary>
     public static (FishingLettersDrawEventProvider Drawing, FishingLettersDrawLineRenderer Line) Rod(Stage stage, Vector2 hookAt, Vector2 reelAt, int order = 8)
     {
