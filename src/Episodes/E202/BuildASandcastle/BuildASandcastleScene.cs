@@ -63,7 +63,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
         castle.Picture(Mound, new Vector2(StartX, LayerY - 1.15f), width: 4.6f, order: 1);
         var crane = stage.World.Child("Upper crane", default);
         stage.World.Picture(Mast, new Vector2(-7.5f, -4.3f), width: 1.1f, order: -5);
-        crane.Picture(Arm, new Vector2(-7.9f, ArmY), width: 12.4f, order: 2);
+        // The arm starts at the mast, its end behind it clear of the way back in the corner above.
+        crane.Picture(Arm, new Vector2(-7.5f, ArmY), width: 12.4f, order: 2);
         // Leo stands in the cab, seen through its window from the waist up.
         crane.Picture(CabInside, new Vector2(-7.5f, 1.2f), width: 2.8f, order: 1);
         var leo = crane.Character(Cast.Leo, new Vector2(-7.5f, 0.1f), height: 2, order: 2, name: "Leo");

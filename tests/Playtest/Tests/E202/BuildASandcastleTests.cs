@@ -31,6 +31,32 @@ public sealed class BuildASandcastleTests
         Assert.True(bare.Count == 0, $"No cloud in a view around {string.Join(", ", bare.Distinct().Select(static y => y.ToString("0.0")))}.");
     }
 
+    /// <summary>
+    /// The crane's arm, its cab and the bucket hanging from it lie clear of the corner buttons as the view rises with the castle: the
+    /// arm's end behind the mast reached under the way back.
+    /// </summary>
+    [Fact]
+    public void TheCraneLiesClearOfTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildASandcastle", Language = "en" });
+        var (under, frames, looks) = (new SortedSet<string>(), 0, 0);
+        app.AfterFrame = () =>
+        {
+            if (++frames % 30 != 0)
+                return;
+            // The crane's own pictures, without Leo in its cab, whose arms reach out of it as he works.
+            var parts = Scenes.Active.FindAll<SpriteRenderer>().Where(static part => part.IsActiveAndEnabled && part.Transform.Parent?.SceneObject.Name == "Upper crane").ToList();
+            if (parts.Count == 0)
+                return;
+            looks++;
+            foreach (var button in Drawn.UnderCornerButtons([.. parts]))
+                under.Add(button);
+        };
+        app.Solve();
+        Assert.True(looks > 3);
+        Assert.Empty(under);
+    }
+
     /// <summary>The next layer lies within reach of the last block and within reach of where the castle began, and Leo's hands go there.</summary>
     [Fact]
     public void TheNextLayerStaysNearTheLastBlockAndTheCastlesStart()
