@@ -18,7 +18,7 @@ public sealed class StitchAToyScene : MiniGameScene
 
     private static readonly Vector2 CreaturePlace = new(-1.4f, 0.6f);
     private static readonly Vector2 CardPlace = new(-7.5f, 1.9f);
-    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, new(6.35f, 1.2f), new(6.35f, -2.65f), new(-0.5f, -4.55f));
+    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray, StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
 
     /// <summary>Any toy is accepted, and there is no card.</summary>
     public bool IsFree { get; init; }

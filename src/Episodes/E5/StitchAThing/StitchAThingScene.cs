@@ -16,7 +16,7 @@ public sealed class StitchAThingScene : MiniGameScene
 
     private static readonly Vector2 CreaturePlace = new(-1.8f, 0.35f);
 
-    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, new(6.35f, 1.2f), new(6.35f, -2.65f), new(-0.5f, -4.55f));
+    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray, StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
 
     public override Line Title => StitchAThingLines.Title;
 

@@ -18,6 +18,12 @@ public sealed record StitchAThingParts(
 /// </summary>
 public static class StitchAThingSet
 {
+    /// <summary>
+    /// The tray of parts at the right of the picture, and the finish below it: low enough to lie clear of the help in the corner above,
+    /// whose button the tray's corner reached under.
+    /// </summary>
+    public static readonly (Vector2 Tray, Vector2 Finish) RightSide = (new(6.35f, 1.05f), new(6.35f, -2.75f));
+
     private const float ItemSize = 2.2f;
     private const float ToggleSize = 1.5f;
 
