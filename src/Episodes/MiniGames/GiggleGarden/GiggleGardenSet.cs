@@ -45,7 +45,8 @@ public static class GiggleGardenSet
     public const int Slots = 4;
 
     private static readonly Vector2 BoardTopLeft = new(-2, 3.45f);
-    private static readonly Vector2 CrateAt = new(-7.4f, -0.4f);
+    /// <summary>The crate stands at the left, clear of the way back in the corner above it, under whose button its top reached.</summary>
+    private static readonly Vector2 CrateAt = new(-6.8f, -0.4f);
 
     /// <summary>
     /// Lays out the board and its crate. The scene gives the controller its helpers and characters, lays out the first board (or has
