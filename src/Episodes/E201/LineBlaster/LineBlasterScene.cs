@@ -23,8 +23,9 @@ public sealed class LineBlasterScene : MiniGameScene
     private const string Sad = nameof(Sad);
 
     private static readonly Vector2 GridAt = new(-5.5f, -4.45f);
-    /// <summary>Where the next pieces wait, the top one clear of the corner buttons.</summary>
-    private static readonly Vector2[] Slots = [new(7.3f, 2.6f), new(7.3f, -0.3f), new(7.3f, -3.2f)];
+    /// <summary>Where the next pieces wait, the top one and its frame clear of the corner buttons, under which the frame's corner reached.</summary>
+    private static readonly Vector2[] Slots = [new(7.3f, 2.25f), new(7.3f, -0.5f), new(7.3f, -3.25f)];
+    private static readonly Vector2 SlotSize = new(2.9f, 2.6f);
 
     /// <summary>Easy, Medium, Pro: the lines that win, and whether four squares block the grid from the start.</summary>
     private static readonly (int Lines, bool Blocked)[] Levels = [(5, false), (10, false), (20, true)];
@@ -74,7 +75,7 @@ public sealed class LineBlasterScene : MiniGameScene
         });
         grid.SpawnManager = spawn;
         foreach (var (index, at) in Slots.Index())
-            stage.World.Picture(PropArt.Slot(2.9f, 2.7f), at, order: 1);
+            stage.World.Picture(PropArt.Slot(SlotSize.X, SlotSize.Y), at, order: 1);
 
         grid.OnFirstLineCleared.Plays(stage.VoicePlayer(LineBlasterLines.FirstLine));
         grid.OnBlockRejected.Plays(stage.VoicePlayer(LineBlasterLines.DoesNotFit));
