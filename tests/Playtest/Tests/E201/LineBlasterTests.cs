@@ -5,18 +5,6 @@ namespace Korvani.Playtest.Tests.E201;
 
 public sealed class LineBlasterTests
 {
-    /// <summary>The frames of the waiting pieces lie clear of the corner buttons: the top one's corner reached under the help.</summary>
-    [Fact]
-    public void TheFramesOfTheWaitingPiecesLieClearOfTheCornerButtons()
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "LineBlaster" });
-        app.Advance(3);
-        var frames = Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name.StartsWith("Slot", StringComparison.Ordinal) == true).ToList();
-        Assert.Equal(3, frames.Count);
-
-        Assert.Empty(Drawn.UnderCornerButtons(frames));
-    }
-
     /// <summary>
     /// A block dropped beside the grid goes back to where it waited in its slot, at selection scale, and still waits; a block dropped
     /// on the grid snaps onto a cell and a new one fills its slot.

@@ -1,0 +1,32 @@
+using Korvani.App;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>What stands beside a game's play for the whole of it lies clear of the corner buttons, not drawn reaching under them.</summary>
+public sealed class ClearOfTheCornerButtonsTests
+{
+    /// <summary>
+    /// The reel of the fishing rod reached under the way back, the stitching's tray of parts under the help, the gardens' crate of
+    /// waiting characters under the way back, and the top frame of the line blaster's waiting pieces under the help.
+    /// </summary>
+    [Theory]
+    [InlineData("FishingLetters", "FishingReel", 1)]
+    [InlineData("FishingNumbers", "FishingReel", 1)]
+    [InlineData("StitchAThing", "Tray", 1)]
+    [InlineData("StitchAToy", "Tray", 1)]
+    [InlineData("StitchAFreeToy", "Tray", 1)]
+    [InlineData("GiggleGarden", "GardenCrate", 1)]
+    [InlineData("CatfishGarden", "GardenCrate", 1)]
+    [InlineData("WakeyWakey", "GardenCrate", 1)]
+    [InlineData("LineBlaster", "Slot", 3)]
+    public void ThePicturesLieClearOfTheCornerButtons(string scene, string picture, int count)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(3);
+        var drawn = Scenes.Active.FindAll<SpriteRenderer>()
+            .Where(seen => seen.IsActiveAndEnabled && seen.Sprite?.Name.StartsWith(picture, StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(count, drawn.Count);
+
+        Assert.Empty(Drawn.UnderCornerButtons(drawn));
+    }
+}
