@@ -17,6 +17,7 @@ public sealed partial class Child
     private readonly Journal _journal;
     private readonly CancellationToken _stop;
     private readonly Finger _finger;
+    private bool _hasSlid;
 
     internal Child(Journal journal, CancellationToken stop, Finger? finger = null)
     {
@@ -55,14 +56,14 @@ public sealed partial class Child
     public async Task Tap(Place at)
     {
         await Press(at, $"tap {at}");
-        MeasureTapped(at);
+        MeasureTouched(at, "tap");
         await Lift();
     }
 
     public async Task Hold(Place at, float seconds)
     {
         await Press(at, $"hold {at} for {seconds:0.#} s");
-        MeasureTapped(at);
+        MeasureTouched(at, "hold");
         await Wait(seconds);
         await Lift();
     }
@@ -72,10 +73,13 @@ public sealed partial class Child
     /// </summary>
     public async Task Drag(Place from, Place to, float hold = RestSeconds)
     {
-        await Press(from, $"drag {from} to {to}");
+        await Press(from, $"drag {from} to {to}", settles: true);
+        MeasureTouched(from, "drag");
         await Wait(hold);
         await SlideTo(to);
         await Wait(RestSeconds);
+        if (to.IsAimedAt)
+            MeasureTouched(to, "drop on");
         await Lift();
     }
 
@@ -100,7 +104,8 @@ public sealed partial class Child
     /// <summary>Rubs to and fro, as far as <paramref name="reach"/> to either side: half a unit sideways, unless given.</summary>
     public async Task Rub(Place at, float seconds, Vector2? reach = null)
     {
-        await Press(at, $"rub {at} for {seconds:0.#} s");
+        await Press(at, $"rub {at} for {seconds:0.#} s", settles: true);
+        MeasureTouched(at, "rub");
         var (middle, side) = (_finger.Position, (reach ?? new Vector2(0.5f, 0)) * PixelsPerUnit);
         for (var end = Time.UnscaledElapsed + seconds; Time.UnscaledElapsed < end; side = -side)
             await SlideTo(Place.OnScreen(middle + side));
@@ -113,7 +118,7 @@ public sealed partial class Child
     {
         await Press(from, $"swipe {from} by ({by.X:0.#}, {by.Y:0.#})");
         await SlideTo(Place.OnScreen(_finger.Position + by * PixelsPerUnit), SwipeSpeed);
-        await Lift();
+        await _finger.Up();
     }
 
     /// <summary>Puts the finger down and leaves it there, for <see cref="SlideTo"/> and <see cref="Lift"/>.</summary>
@@ -131,27 +136,82 @@ public sealed partial class Child
                 throw new PlaytestException($"The child cannot slide to {to}: it is off the screen.");
 
             await _finger.Move(Vectors.MoveTowards(_finger.Position, goal, pixelsPerFrame));
+            _hasSlid = true;
         }
         while (_finger.Position != goal);
     }
 
-    public Task Lift() => IsPressing ? _finger.Up() : Task.CompletedTask;
+    /// <summary>Lifts the finger; after a slide, what takes a drop only where the finger lets go is measured first.</summary>
+    public Task Lift()
+    {
+        if (!IsPressing)
+            return Task.CompletedTask;
+
+        if (_hasSlid)
+            MeasureAimedAt(_finger.Position);
+        return _finger.Up();
+    }
 
     /// <summary>
-    /// Notes a thing in the world that the finger taps while it is smaller on the screen than the smallest touch, in units of the
-    /// standard camera as the camera sees it now; a sliver less is only the rounding of a thing made exactly that size.
+    /// Notes a thing in the world that the finger taps, holds, drags or rubs while it is smaller on the screen than the smallest touch,
+    /// in units of the standard camera as the camera sees it now; a sliver less is only the rounding of a thing made exactly that size.
     /// </summary>
-    private void MeasureTapped(Place place)
+    private void MeasureTouched(Place place, string gesture) => Measure(place.Areas, $"{gesture} {place}");
+
+    /// <summary>Notes each target under the finger that takes a drop only where the finger lets go, if it is smaller than a finger.</summary>
+    private void MeasureAimedAt(Vector2 screenPoint)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var world = camera.ScreenToPlanePoint(screenPoint).XY();
+        foreach (var target in AimedTargets.At(world))
+            Measure([target], $"drop on {string.Join('/', target.SceneObject.Path.Split('/').TakeLast(2))}");
+    }
+
+    private void Measure(List<Collider> areas, string what)
     {
         const float Rounding = 0.01f;
-        if (place.Areas is not [var first, ..] areas || Camera.Main is not { } camera)
+        if (areas is not [var first, ..] || Camera.Main is not { } camera)
             return;
 
         var bounds = areas.Skip(1).Aggregate(first.Bounds, (whole, area) => whole.Including(area.Bounds));
         var size = camera.WorldToScreenPoint(bounds.Max) - camera.WorldToScreenPoint(bounds.Min);
         var (width, height) = (MathF.Abs(size.X) / PixelsPerUnit, MathF.Abs(size.Y) / PixelsPerUnit);
         if (MathF.Min(width, height) < ReadyProps.SmallestTouch - Rounding)
-            _journal.NoteSmallTap($"{place} {width:0.00} by {height:0.00}");
+            _journal.NoteSmallTouch($"{what} {width:0.00} by {height:0.00}");
+    }
+
+    /// <summary>
+    /// Waits, as a child does, for a thing that pops in to come to its size before reaching for it: a finger does not get there in the
+    /// few frames in which it grows from nothing. A thing that is shown and that no tween moves, nor its parents, is reached for at once;
+    /// else once its size has held for a few frames, or once a child would have looked long enough.
+    /// </summary>
+    private async Task UntilSettled(Place place)
+    {
+        const float Nothing = 0.0001f;
+        const int SteadyFrames = 3;
+        if (place.Thing is not { } thing || (Size() > Nothing && !IsTweened()))
+            return;
+
+        var (before, steady) = (Size(), 0);
+        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; steady < SteadyFrames && Time.UnscaledElapsed < end && !thing.IsDestroyed;)
+        {
+            await Engine.Wait.NextFrame(_stop);
+            var now = Size();
+            steady = now > Nothing && now == before ? steady + 1 : 0;
+            before = now;
+        }
+
+        float Size() => thing.IsDestroyed ? 0 : MathF.Abs(thing.Transform.LossyScale.X * thing.Transform.LossyScale.Y);
+
+        bool IsTweened()
+        {
+            for (var part = thing.Transform; part != null; part = part.Parent)
+                if (Tweens.IsTweening(part))
+                    return true;
+            return false;
+        }
     }
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
@@ -163,7 +223,8 @@ public sealed partial class Child
         : TouchesOnlyWhatItSees && !Sight.IsSeen(point) ? (explains ? Sight.Explain(point) : "what takes the touch there is not seen")
         : null;
 
-    private async Task Press(Place at, string move)
+    /// <summary>Puts the finger down; <paramref name="settles"/> first waits for what is to be dragged or rubbed to come to rest.</summary>
+    private async Task Press(Place at, string move, bool settles = false)
     {
         await Lift();
         if (WaitsForInput && !at.IsUi)
@@ -173,6 +234,9 @@ public sealed partial class Child
         if (at.Thing is { ActiveInHierarchy: false })
             throw new PlaytestException($"The child cannot {move}: it is not shown.");
 
+        if (settles)
+            await UntilSettled(at);
+
         for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !CanReach(at) && Time.UnscaledElapsed < end;)
             await Wait(RestSeconds);
 
@@ -180,6 +244,7 @@ public sealed partial class Child
             throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, explains: true)}.");
 
         _journal.NoteMove(move, point);
+        _hasSlid = false;
         await _finger.Down(point);
     }
 }

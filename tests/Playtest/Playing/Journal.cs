@@ -8,7 +8,7 @@ public sealed partial class Journal
 {
     private readonly List<(float At, AudioClip Clip)> _sounds = [];
     private readonly List<(float At, string Text)> _moves = [];
-    private readonly SortedSet<string> _smallTaps = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> _smallTouches = new(StringComparer.Ordinal);
 
     internal Journal() => AudioSource.AnyStarted.AddListener(clip =>
     {
@@ -24,8 +24,11 @@ public sealed partial class Journal
 
     public IReadOnlyList<(float At, string Text)> Moves => _moves;
 
-    /// <summary>The things that the child tapped while they were smaller on the screen than the smallest touch, and how large they were.</summary>
-    public IReadOnlyCollection<string> SmallTaps => _smallTaps;
+    /// <summary>
+    /// The things that the child tapped, held, dragged or rubbed, and the targets it aimed at with what it dragged, while they were smaller
+    /// on the screen than the smallest touch, and how large they were.
+    /// </summary>
+    public IReadOnlyCollection<string> SmallTouches => _smallTouches;
 
     /// <summary>How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them.</summary>
     public int HelpLineCount { get; private set; }
@@ -46,7 +49,7 @@ public sealed partial class Journal
     [GeneratedRegex("Help(?!er)|Hint|Inactivity|Idle")]
     private static partial Regex HelpfulName();
 
-    internal void NoteSmallTap(string thing) => _smallTaps.Add(thing);
+    internal void NoteSmallTouch(string thing) => _smallTouches.Add(thing);
 
     internal void NoteMove(string move, Vector2 screenPoint)
     {

@@ -22,6 +22,9 @@ public sealed class Place
 
     internal bool IsUi => Thing?.Get<UiRect>() is not null;
 
+    /// <summary>Whether a drop here is taken only while the dragged thing's point lies in the place's areas, which must be a finger wide.</summary>
+    internal bool IsAimedAt { get; private init; }
+
     /// <summary>
     /// What the child is asked to touch, in the world: the collider, if one was given, else all the thing's colliders that are on, as
     /// the pieces of a rope that is cut wherever it is touched.
@@ -42,6 +45,12 @@ public sealed class Place
     public static Place OnScreen(Vector2 pixels) => new($"pixel ({pixels.X:0}, {pixels.Y:0})", () => pixels);
 
     public override string ToString() => _name;
+
+    /// <summary>
+    /// The same place, as the target of a drop that the game takes only while the dragged thing's point lies in it, and not whenever the
+    /// thing overlaps it: the child must aim, and the solve trial measures it as it measures a tap.
+    /// </summary>
+    public Place Aimed() => new(_name, _screenPoint, Thing, _area) { _isWhole = _isWhole, IsAimedAt = true };
 
     /// <summary>The middle first, then other points of the collider, for a thing that is partly out of reach.</summary>
     internal IEnumerable<Vector2> ScreenPoints()

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Swiping;
 using Korvani.Common.Misc.Components.Touching;
@@ -66,6 +67,70 @@ public sealed class ChildTests
             _noticed = TouchInput.Touches.Count == 3 ? 1 : 0;
         });
 
+    public enum Measured
+    {
+        SmallThingDragged,
+        SmallThingRubbed,
+        SmallTargetThatTakesTheFinger,
+        SmallTargetAimedAt,
+        SmallGoalThatTakesAnyOverlap,
+        ThingDraggedAsItPopsIn,
+    }
+
+    /// <summary>
+    /// What the child drags or rubs, and a drop target that takes what is carried only where the finger lets go, are noted when they are
+    /// smaller on the screen than a finger; a goal that takes anything overlapping it is not, nor a thing reached for as it pops in,
+    /// which the child lets come to its size first.
+    /// </summary>
+    [Theory]
+    [InlineData(Measured.SmallThingDragged, "drag World/Thing 0.80 by 0.80")]
+    [InlineData(Measured.SmallThingRubbed, "rub World/Thing 0.80 by 0.80")]
+    [InlineData(Measured.SmallTargetThatTakesTheFinger, "drop on World/Target 0.80 by 0.80")]
+    [InlineData(Measured.SmallTargetAimedAt, "drop on World/Target 0.80 by 0.80")]
+    [InlineData(Measured.SmallGoalThatTakesAnyOverlap, null)]
+    [InlineData(Measured.ThingDraggedAsItPopsIn, null)]
+    public void WhatIsSmallerThanAFingerIsNotedWhereTheChildMustHitIt(Measured kind, string? noted)
+    {
+        var catalog = new Catalog([new OneGame(new TableScene(_ => { }, stage => Lay(stage, kind)))]);
+        using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = "Table" });
+        app.Advance(0.2);
+
+        app.Play(child =>
+        {
+            var thing = child.Named("Thing");
+            if (kind == Measured.ThingDraggedAsItPopsIn)
+                _ = thing.Transform.TweenScale(1, 0.4f).From(new Vector3(0.1f));
+
+            return kind switch
+            {
+                Measured.SmallThingRubbed => child.Rub(thing, 0.5f),
+                Measured.SmallTargetAimedAt => child.Drag(thing, ((Place)child.Named("Target")).Aimed()),
+                _ => child.Drag(thing, child.Named("Target")),
+            };
+        });
+
+        Assert.Equal(noted is null ? [] : [noted], app.Journal.SmallTouches);
+    }
+
+    private static void Lay(GameStage stage, Measured kind)
+    {
+        stage.Install<SimpleDraggableInstaller>();
+        var thingSize = kind is Measured.SmallThingDragged or Measured.SmallThingRubbed ? 0.8f : 1.6f;
+        var thing = stage.World.Child("Thing", new Vector2(-4, 0));
+        thing.HitBox(thingSize, thingSize);
+        thing.Add<DraggableEventProvider>();
+        if (kind == Measured.SmallThingRubbed)
+            thing.Add(new Shakeable { GestureMinDurationInSeconds = 1 });
+
+        var targetSize = kind is Measured.SmallTargetThatTakesTheFinger or Measured.SmallTargetAimedAt or Measured.SmallGoalThatTakesAnyOverlap ? 0.8f : 1.6f;
+        var target = stage.World.Child("Target", new Vector2(4, 0));
+        var area = target.HitBox(targetSize, targetSize);
+        if (kind == Measured.SmallGoalThatTakesAnyOverlap)
+            target.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] });
+        else if (kind != Measured.SmallTargetAimedAt)
+            target.Add(new SimpleDraggableTargetView { Collider2D = area });
+    }
+
     private void Notices(Action<SceneObject> equip, Func<Child, SceneObject, Task> gesture)
     {
         var catalog = new Catalog([new OneGame(new TableScene(equip))]);
@@ -78,7 +143,7 @@ public sealed class ChildTests
         Assert.Equal(1, _noticed);
     }
 
-    private sealed class TableScene(Action<SceneObject> equip) : MiniGameScene
+    private sealed class TableScene(Action<SceneObject> equip, Action<GameStage>? lay = null) : MiniGameScene
     {
         public override Line Title { get; } = new(de: "Tisch", en: "Table");
 
@@ -86,6 +151,12 @@ public sealed class ChildTests
 
         public override Skill Skill => Skill.Logic;
 
-        protected override void Build(GameStage stage) => equip(stage.World.Child("Thing").HitBox(1.6f, 1.6f).SceneObject);
+        protected override void Build(GameStage stage)
+        {
+            if (lay is not null)
+                lay(stage);
+            else
+                equip(stage.World.Child("Thing").HitBox(1.6f, 1.6f).SceneObject);
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Korvani.Playtest.Trials;
 
 /// <summary>
 /// The game is won through its tutorial, and after a restart it is won again. Languages and difficulties take turns at skipping the
-/// tutorial of that second play. Never are two lines heard at once, and nothing that the child taps is smaller than a finger needs.
+/// tutorial of that second play. Never are two lines heard at once, and nothing that the child taps, holds, drags or rubs, nor a
+/// target that it must aim at with what it drags, is smaller than a finger needs.
 /// </summary>
 public sealed class SolveTrial : Trial
 {
@@ -33,7 +34,7 @@ public sealed class SolveTrial : Trial
             _firstPlayFrames++;
             repaints?.Advance();
         });
-        var small = new SortedSet<string>(App.Journal.SmallTaps, StringComparer.Ordinal);
+        var small = new SortedSet<string>(App.Journal.SmallTouches, StringComparer.Ordinal);
 
         Doing = Skips ? "the second play, skipping the tutorial by its button" : "the second play, with the tutorial done before";
         var play = OpenGame();
@@ -45,8 +46,8 @@ public sealed class SolveTrial : Trial
         App.Advance(SecondsOnWinScreen);
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
         Notes.AddRange(cuts.Cuts.Select(cut => $"cut short: {cut}"));
-        small.UnionWith(App.Journal.SmallTaps);
-        Require(small.Count == 0, $"Things were tapped while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
+        small.UnionWith(App.Journal.SmallTouches);
+        Require(small.Count == 0, $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
 
     private void PlayFirst(Action afterFrame)

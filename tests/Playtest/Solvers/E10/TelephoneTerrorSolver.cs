@@ -15,7 +15,7 @@ public sealed class TelephoneTerrorSolver : Solver<TelephoneTerrorScene>
         switch (game.CurrentStage)
         {
             case GameplayStage.PhoneBroken when phone.BrokenButtons.FirstOrDefault(key => key.IsDraggable) is { } key:
-                await child.Drag(key, phone.GhostBoxes[key.Number]);
+                await child.Drag(key, ((Place)phone.GhostBoxes[key.Number]).Aimed());
                 break;
             case GameplayStage.NumberDial when phone.NumberButtons.All(key => key.IsTappable || key.Number == 0):
                 await child.Tap(phone.NumberButtons[game.CurrentPhoneNumber!.DigitAt(phone.CurrentDialSlot)]);

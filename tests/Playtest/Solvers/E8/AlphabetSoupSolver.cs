@@ -12,6 +12,6 @@ public sealed class AlphabetSoupSolver : Solver<AlphabetSoupScene>
             return;
         var noodle = child.Find<AlphabetSoupLetterDraggable>(piece => piece.SceneObject.ActiveInHierarchy && piece.LetterID == wanted && !piece.HasCollidedWithWolverine);
         if (noodle is not null)
-            await child.Drag(noodle, wolverine);
+            await child.Drag(noodle, ((Place)wolverine).Aimed());
     }
 }

@@ -16,6 +16,6 @@ public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
         }
 
         if (game.TakesFood && game.GetCorrectDraggable() is { } right)
-            await child.Drag(right, game.TutorialAndHelp.OctopusMouthTransform);
+            await child.Drag(right, ((Place)game.TutorialAndHelp.OctopusMouthTransform).Aimed());
     }
 }

@@ -18,6 +18,6 @@ public sealed class LetterRushSolver : Solver<LetterRushScene>
             .OrderBy(tile => MathF.Abs(tile.Position.X))
             .FirstOrDefault();
         if (letter is not null)
-            await child.Drag(letter, game.WordUIBox);
+            await child.Drag(letter, ((Place)game.WordUIBox).Aimed());
     }
 }

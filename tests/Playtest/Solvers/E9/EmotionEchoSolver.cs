@@ -24,6 +24,6 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
             return;
         }
 
-        await child.Drag(voices[step.CorrectIndex], step.Panel.BubbleBox);
+        await child.Drag(voices[step.CorrectIndex], ((Place)step.Panel.BubbleBox).Aimed());
     }
 }

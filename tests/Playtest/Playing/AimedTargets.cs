@@ -1,0 +1,20 @@
+using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Episodes.MiniGames.BasketGames;
+
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// The drop targets of the kits that take what is dragged only while the finger that carries it is over them: a child must aim at
+/// them. Targets that take whatever overlaps them are not among them; a game's own targets of the first kind are marked by its solver
+/// (<see cref="Place.Aimed"/>).
+/// </summary>
+internal static class AimedTargets
+{
+    /// <summary>The colliders of such targets, switched on, that hold the world point.</summary>
+    public static IEnumerable<Collider> At(Vector2 world) =>
+        Scenes.FindAll<SimpleDraggableTargetView>().Select(target => target.Collider2D)
+            .Concat(Scenes.FindAll<BasketDraggableTarget>().Select(target => target.Outline.Get<Collider>()))
+            .OfType<Collider>()
+            .Where(area => area.IsActiveAndEnabled && area.Contains(world))
+            .Distinct();
+}
