@@ -107,7 +107,8 @@ public sealed class ManicureScene : MiniGameScene
             List<SceneObject?> tips = isEasy
                 ? [nail.Picture(Tip(0), width: finger.Width * 0.78f, order: 3).SceneObject]
                 : [nail.Picture(Tip(-1), width: finger.Width * 0.78f, order: 3).SceneObject, nail.Picture(Tip(1), width: finger.Width * 0.78f, order: 3).SceneObject];
-            nail.HitCircle(0.35f, new Vector2(0, 0.05f));
+            // The clipper takes the nail nearest its blade among those it overlaps: each catches it a finger wide, beyond its picture.
+            nail.HitCircle(0.52f, new Vector2(0, 0.05f));
             nail.Add(new ManicureNail { Animator = look, ClippableParts = tips, DifficultyComponent = stage.Difficulty });
         }
 

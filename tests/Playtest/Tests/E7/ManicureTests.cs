@@ -149,6 +149,47 @@ public sealed class ManicureTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// The clipper snaps onto the nail nearest its blade, so each nail to clip is at least the smallest touch across on the screen and as
+    /// far from the next, and the clipper snapped onto it stands wholly in the picture: they were 0.91 across.
+    /// </summary>
+    [Theory]
+    [InlineData(DifficultyLevel.Easy)]
+    [InlineData(DifficultyLevel.Pro)]
+    public void EveryNailToClipIsAFingerWideAndAFingerFromTheNext(DifficultyLevel difficulty)
+    {
+        using var app = Start(difficulty);
+        var game = Scenes.Find<ManicureGameController>()!;
+        var clipper = game.ManicureClipper;
+        var zoom = Camera.StandardSize / Camera.Main!.OrthographicSize;
+        var view = Camera.StandardView;
+        List<string> faults = [];
+        foreach (var hand in game.ManicureHands)
+        {
+            hand.Transform.Position = game.ManicureHands[0].Transform.Position;
+            var nails = hand.ManicureNails.Select(nail => (nail.SceneObject.Name, Bounds: nail.Require<Collider>().Bounds, nail)).ToList();
+            foreach (var (index, (name, bounds, nail)) in nails.Index())
+            {
+                var size = bounds.Size.XY() * zoom;
+                if (MathF.Min(size.X, size.Y) < ReadyProps.SmallestTouch)
+                    faults.Add($"{hand.SceneObject.Name}, {name}: {size.X:0.00} by {size.Y:0.00}");
+                foreach (var (otherName, other, _) in nails.Skip(index + 1))
+                {
+                    var apart = Vector2.Distance(bounds.Center.XY(), other.Center.XY()) * zoom;
+                    if (apart < ReadyProps.SmallestTouch)
+                        faults.Add($"{hand.SceneObject.Name}, {name} and {otherName}: {apart:0.00} apart");
+                }
+
+                clipper.SnapToNail(nail);
+                var snapped = clipper.Require<Collider>().Bounds;
+                if (!view.Contains(snapped.Min.XY()) || !view.Contains(snapped.Max.XY()) || !view.Contains(bounds.Min.XY()) || !view.Contains(bounds.Max.XY()))
+                    faults.Add($"{hand.SceneObject.Name}, {name}: not wholly in view with the clipper on it");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     private static PlayHost Start(DifficultyLevel difficulty)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "Manicure", Difficulty = (int)difficulty });
