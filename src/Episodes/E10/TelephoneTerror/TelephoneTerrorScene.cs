@@ -151,7 +151,8 @@ public sealed class TelephoneTerrorScene : MiniGameScene
     {
         var root = stage.World.Picture(PropArt.Slot(KeyWidth, KeyWidth), at, order: 3).SceneObject;
         root.Name = $"Place of {digit}";
-        root.HitBox(KeyWidth, KeyWidth);
+        // A key dropped counts where its middle lies: each place takes it up to the places beside it, a finger wide and more.
+        root.HitBox(KeyStep, KeyStep);
         root.Picture(Numbers.Picture(digit), width: 0.45f, order: 4).Color = Color.White.WithAlpha(0.45f);
         return root.Add(new TelephoneTerrorGhostBox
         {

@@ -97,7 +97,8 @@ public sealed class BeautyBreakScene : MiniGameScene
                 var root = head.Child($"Tooth {index}", new Vector2(Columns[column], y));
                 root.Picture(BeautyBreakArt.Tooth(canine, upper), width: BeautyBreakArt.ToothWidth, order: HeadOrder + 1);
                 var dirt = root.Picture(BeautyBreakArt.Dirt(canine, upper, index), width: BeautyBreakArt.ToothWidth, order: HeadOrder + 2);
-                var area = root.HitBox(BeautyBreakArt.ToothWidth, BeautyBreakArt.ToothHeight);
+                // A finger wide and high, a little beyond the tooth's picture: the columns are a finger apart.
+                var area = root.HitBox(ReadyProps.SmallestTouch, ReadyProps.SmallestTouch);
                 var shake = root.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1 });
                 var twinkle = root.Effect(Effects.Twinkle(0.5f));
                 (twinkle.PlayOnEnable, twinkle.Rate) = (false, 2);

@@ -190,7 +190,9 @@ public sealed class DominoShapesScene : MiniGameScene
         var half = horizontal ? new Vector2(Long / 4, 0) : new Vector2(0, Long / 4);
         var first = template.Picture(ShapePictures[0], -half, width: ShapeWidth, order: 11, name: "First");
         var second = template.Picture(ShapePictures[0], half, width: ShapeWidth, order: 11, name: "Second");
-        var area = horizontal ? template.HitBox(Long, Short) : template.HitBox(Short, Long);
+        // Narrower than a finger, a domino is taken a little beyond its long sides.
+        var across = MathF.Max(Short, ReadyProps.SmallestTouch);
+        var area = horizontal ? template.HitBox(Long, across) : template.HitBox(across, Long);
         var drag = template.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var score = template.Add(new ScoreDraggableComponent { ScoreCollider = area });
         template.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Pop });

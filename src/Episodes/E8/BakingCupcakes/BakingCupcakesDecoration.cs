@@ -143,7 +143,8 @@ public sealed class BakingCupcakesToppingController : BaseBehaviour
     public void SpawnTopping(Sprite sprite)
     {
         SpriteRenderer.Sprite = sprite.WithWidth(ToppingWidth);
-        ToppingCollider.Size = new Vector2(ToppingWidth, ToppingWidth);
+        // Taken a little beyond its picture, a finger wide.
+        ToppingCollider.Size = new Vector2(MathF.Max(ToppingWidth, ReadyProps.SmallestTouch));
     }
 
     /// <summary>Brings the topping to the front of all toppings.</summary>
