@@ -48,7 +48,7 @@ public abstract partial class Episode
     private DataAsset[] Treasures()
     {
         var games = Config.GetMiniGamesInOrderOnMap().ToList();
-        var collectables = Collectables.Take(games.Count).ToList();
+        var collectables = CollectablesOnMap;
         return
         [
             new CrystalRewardCollection

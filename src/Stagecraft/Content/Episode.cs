@@ -60,8 +60,14 @@ public abstract partial class Episode(
     /// </summary>
     public virtual IReadOnlyList<Noun> CrystalRewards => [Nouns.Teddy, Nouns.Rocket, Nouns.Drum, Nouns.Kite, Nouns.Train, Nouns.Crown];
 
-    /// <summary>On a component map: the things that turn up along the way, spread evenly over the games.</summary>
+    /// <summary>
+    /// On a component map: the things that turn up along the way, spread evenly over the games, one after a game at most: an episode
+    /// with fewer games finds only the first of them (<see cref="CollectablesOnMap"/>), and the next as it gains games.
+    /// </summary>
     public virtual IReadOnlyList<Noun> Collectables => [Nouns.Butterfly, Nouns.Snail, Nouns.Frog, Nouns.Owl, Nouns.Hedgehog];
+
+    /// <summary>The things of <see cref="Collectables"/> that the map shows and names: as many as it has games, at most all.</summary>
+    public IReadOnlyList<Noun> CollectablesOnMap => [.. Collectables.Take(Config.GetNumberOfMiniGamesOnMap())];
 
     /// <summary>
     /// On a component map: games that also open out of turn, as a flow chart of their names with lines like <c>A --&gt; B &amp; C</c>.

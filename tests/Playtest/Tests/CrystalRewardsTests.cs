@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Configs.Collectables;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests;
 
@@ -42,6 +44,29 @@ public sealed class CrystalRewardsTests
         Assert.True(later.Count > 1);
         Assert.All(later, static episode => Assert.Equal(5, episode.Collectables.Select(static thing => thing.Singular.En).Distinct().Count()));
         Assert.Empty(shared);
+    }
+
+    /// <summary>
+    /// A map names and shows only the things that it gives, one after each game at most: an episode of three games had its two other
+    /// finds named among the map's lines, "You have found a ski!", where no game ever gave them.
+    /// </summary>
+    [Fact]
+    public void AMapNamesOnlyTheThingsThatItsGamesGive()
+    {
+        using var host = new TestHost();
+        var catalog = new Catalog();
+        Assert.All(catalog.Episodes.Where(static episode => episode.MapKind == MapKind.Component), episode =>
+        {
+            var games = episode.Config.GetMiniGamesInOrderOnMap().ToList();
+            var finds = episode.Config.GetExtraConfig<CollectableCollection>().CollectableConfigs;
+            var given = episode.Collectables.Take(games.Count).ToList();
+            Assert.Equal(given.Select(thing => $"{episode.Id}_{thing.Singular.En}"), finds.Select(static find => find.Id));
+            Assert.Equal(finds.Count, finds.Select(static find => find.SpawnAfterMiniGame).Distinct().Count());
+
+            var named = catalog.Find(episode.MapScene.SceneName)!.FilledLines.Select(static line => line.En).ToHashSet();
+            Assert.All(given, thing => Assert.Contains(CrystalLines.Finding(thing).En, named));
+            Assert.All(episode.Collectables.Skip(games.Count), thing => Assert.DoesNotContain(CrystalLines.Finding(thing).En, named));
+        });
     }
 
     /// <summary>A thing's key in the savegame is its episode and English name, so two things of one episode never share a name.</summary>

@@ -14,7 +14,7 @@ public abstract class MapScene : ScreenScene
     public sealed override IEnumerable<Line> FilledLines =>
     [
         .. Episode!.AllGames.Select(MapLines.Announcing),
-        .. Episode.Collectables.Select(CrystalLines.Finding),
+        .. Episode.CollectablesOnMap.Select(CrystalLines.Finding),
         .. Episode.Areas.Select(area => area.Quest).OfType<Quest>().SelectMany(QuestLines.Of),
     ];
 
