@@ -55,6 +55,7 @@ public sealed class HuddleCuddleMovementElement : PenguinHuddleMovementElement
     public override async Task MovePenguin(SceneObject penguin, IPenguinHuddleMovable movable, CancellationToken token)
     {
         CalculateClosestAndFurthestPoint(penguin);
+        var way = FurthestPoint.X - ClosestPoint.X;
         movable.ToggleMovement(false);
         movable.OnMoveStart();
         _characterMovedByTween.Add(movable);
@@ -68,6 +69,11 @@ public sealed class HuddleCuddleMovementElement : PenguinHuddleMovementElement
             // However the carry ends, also when the element goes away under the penguin, the penguin walks on.
             if (_characterMovedByTween.Remove(movable))
             {
+                // Carried one way only, it walks on that way: one that the ramp caught as it walked away from it, carried up the step,
+                // walked back off it into the air, where it hung for ever between two drops too deep. A piece that carries both ways
+                // leaves the penguin facing as it was, to walk over it again from whichever end it was brought to.
+                if (!AllowBothDirections)
+                    (movable as PenguinHuddlePenguinController)?.Face(way);
                 movable.ToggleMovement(true);
                 movable.OnMoveEnd();
                 IsAnyCharacterMovedByMovementElement?.Invoke(_characterMovedByTween.Count > 0);

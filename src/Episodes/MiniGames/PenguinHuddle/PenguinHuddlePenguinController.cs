@@ -71,6 +71,13 @@ public class PenguinHuddlePenguinController : Behaviour, IPenguinHuddleMovable, 
         IsFacingRight = !IsFacingRight;
     }
 
+    /// <summary>Turns round if it faces away from a way along x; a way of naught leaves it as it is.</summary>
+    public void Face(float way)
+    {
+        if (way != 0 && way > 0 != IsFacingRight)
+            Flip();
+    }
+
     /// <summary>Whether a ground that far below the front is too deep a drop, for a hit on an object with that tag.</summary>
     public static bool IsTooDeep(string tag, float distance, float maxHeightToDrop) =>
         (tag == FloorTag || tag == ObstacleTag) && distance > maxHeightToDrop;

@@ -150,6 +150,34 @@ public sealed class HuddleCuddleTests
     }
 
     /// <summary>
+    /// A penguin carried by a piece that carries one way only walks on that way, whichever way it faced: one that the ramp caught as it
+    /// walked away from it was carried up the step and walked back off it, into the air, where it hung between two drops too deep and
+    /// the game was never won.
+    /// </summary>
+    [Fact]
+    public void APenguinCarriedOneWayWalksOnThatWay()
+    {
+        using var host = new TestHost();
+        var (track, _) = Element(host);
+        var penguin = new SceneObject("Penguin");
+        penguin.Transform.Position = new Vector3(-0.5f, 0, 0);
+        var walker = penguin.Add(new PenguinHuddlePenguinController
+        {
+            Rb = penguin.Add(new Body { Kind = BodyKind.Kinematic }), FrontPoint = penguin.Child("Front", new Vector3(0.3f, 0, 0)),
+        });
+        host.Step();
+        walker.Flip();
+
+        using var carry = new CancellationTokenSource();
+        var carried = track.MovePenguin(penguin, walker, carry.Token);
+        host.RunUntil(() => carried.IsCompleted);
+
+        Assert.InRange(penguin.Transform.Position.X, 3.9f, 4.1f);
+        Assert.True(walker.IsFacingRight);
+        Assert.Equal(new Vector2(1, 0), walker.MovementDirection);
+    }
+
+    /// <summary>
     /// Stopping at once lets both carried penguins walk again, each told once, and leaves no one carried; an element taken away under
     /// a penguin lets it walk on too. A penguin as far from both ends is not carried when only the first end takes penguins.
     /// </summary>
