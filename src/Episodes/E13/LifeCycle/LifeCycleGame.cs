@@ -61,6 +61,9 @@ public sealed class LifeCycleGame : BaseBehaviour
 
     public bool IsWinning { get; private set; }
 
+    /// <summary>What the tadpole's growth and the fish's first visit are said in: each in turn, neither over the other.</summary>
+    private VoiceTurns Turns => field ??= new VoiceTurns(Lifetime);
+
     public EngineEvent OnEaten { get; } = new();
 
     /// <summary>Raised when the tadpole has become a frog.</summary>
@@ -95,7 +98,7 @@ public sealed class LifeCycleGame : BaseBehaviour
         if (!_warned)
         {
             _warned = true;
-            FishWarning.PlayRandomAudio();
+            Turns.Say(FishWarning.PlayRandomAudioAsync).Forget();
         }
 
         Tadpole.Transform.Position = _start;
@@ -131,7 +134,7 @@ public sealed class LifeCycleGame : BaseBehaviour
         if (!Stages[stage].ActiveSelf)
         {
             Show(stage);
-            StageLines[stage - 1].PlayRandomAudio();
+            Turns.Say(StageLines[stage - 1].PlayRandomAudioAsync).Forget();
         }
 
         OnEaten.Invoke();
@@ -171,6 +174,7 @@ public sealed class LifeCycleGame : BaseBehaviour
         await Frog.Transform.TweenScale(new Vector3(1.1f), 0.2f).WithLoops(2, LoopMode.Yoyo).WaitAsync(token);
         await Wait.Seconds(0.4f, token);
         await Tongue.CatchAsync(token);
+        await Turns.Said();
         await Outro.PlayAsync(token);
         _scoreModel.IncreaseScore(1);
     }
