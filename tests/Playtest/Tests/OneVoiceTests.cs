@@ -156,7 +156,8 @@ public sealed class OneVoiceTests
     /// frame, and at the statues the statue's line silenced the praise for its last piece. On the number slide the child may steer while
     /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it; at the vehicle race the first
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
-    /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off.
+    /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
+    /// sang the tune back at once had the praise cut off "Your turn!".
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -197,6 +198,7 @@ public sealed class OneVoiceTests
     [InlineData("VehicleRace", "de", 1, "E3.VehicleRaceLines.TapASide", "E3.VehicleRaceLines.TapTheOtherSide")]
     [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
     [InlineData("LifeCycle", "de", 1, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
+    [InlineData("FlowerOrchestra", "en", 0, "E12.OrchestraLines.YourTurn")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

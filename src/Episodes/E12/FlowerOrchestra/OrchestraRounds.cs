@@ -133,6 +133,9 @@ public sealed class OrchestraRounds : BaseBehaviour
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
         await Wait.Seconds(0.6f, token);
+
+        // A child who sings the tune back at once does so while "Your turn!" is still said: the praise and the end follow it.
+        await VoiceTurns.Quiet(token);
         var isLast = Generator.CurrentRoundIndex.RuntimeValue >= Generator.SequenceLength.RuntimeValue - 1;
         if (!isLast)
         {
