@@ -216,7 +216,8 @@ public sealed class OneVoiceTests
     /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
     /// cleared, such as "Find three pears side by side!", when the child matched while it was said. At Where is Vuvu the tap on the
     /// thing asked for says its name, and the praise, "Great, you found it!" or "You've got sharp eyes!", cut its last word off. In the
-    /// letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
+    /// joyride of words "Now it gets trickier! …", which opens the second half, silenced Zuze's answer to the last catch and its letter.
+    /// In the letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
     /// </summary>
     [Theory]
@@ -224,6 +225,8 @@ public sealed class OneVoiceTests
     [InlineData("NumberCrush", "de", 2, "E10.NumberCrushLines.Next")]
     [InlineData("WhereIsVuvu", "en", 0, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
     [InlineData("WhereIsVuvu", "de", 2, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
+    [InlineData("JoyrideOfWords", "en", 0, "E8.JoyrideOfWordsLines.StageChange.")]
+    [InlineData("JoyrideOfWordsSnow", "de", 2, "E8.JoyrideOfWordsLines.StageChange.")]
     [InlineData("LetterSquiggle", "en", 0, "E8.LetterSquiggleLines.FoundIt")]
     [InlineData("LetterSquiggleForest", "de", 2, "E8.LetterSquiggleLines.FoundIt")]
     public void WhatTheGameGoesOnToSayCutsNothingOff(string scene, string language, int difficulty, params string[] following)

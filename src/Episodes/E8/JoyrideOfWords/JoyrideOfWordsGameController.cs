@@ -472,6 +472,10 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         {
             using (SwitchedOffTappables())
             {
+                // The answer to the last catch, Zuze's cheer and the letter's sound, is heard before the second half is explained. What
+                // cuts them meanwhile cuts the explanation as well, as it would have cut it once begun.
+                if (await VoiceTurns.Quiet(AudioController.AudioCt).SuppressCancellation())
+                    return;
                 AudioController.ResetAudioCancellationToken();
                 await AudioController.Voice.Hear(AudioController.PlayAtStartOfRoundFour);
             }
