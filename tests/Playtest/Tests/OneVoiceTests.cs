@@ -201,14 +201,11 @@ public sealed class OneVoiceTests
     [InlineData("FlowerOrchestra", "en", 0, "E12.OrchestraLines.YourTurn")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
+        var (cuts, heard) = Solved(scene, language, difficulty);
 
-        app.Solve();
-
-        var cutShort = cuts.Cuts.Where(cut => whole.Contains(cut.Line.Key));
+        var cutShort = cuts.Where(cut => whole.Contains(cut.Line.Key));
         Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
-        Assert.Contains(app.Journal.Lines, line => whole.Contains(line.Key));
+        Assert.Contains(heard, line => whole.Contains(line.Key));
     }
 
     /// <summary>
@@ -221,24 +218,14 @@ public sealed class OneVoiceTests
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
     /// </summary>
     [Theory]
-    [InlineData("NumberCrush", "en", 0, "E10.NumberCrushLines.Next")]
-    [InlineData("NumberCrush", "de", 2, "E10.NumberCrushLines.Next")]
-    [InlineData("WhereIsVuvu", "en", 0, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
-    [InlineData("WhereIsVuvu", "de", 2, "E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes")]
-    [InlineData("JoyrideOfWords", "en", 0, "E8.JoyrideOfWordsLines.StageChange.")]
-    [InlineData("JoyrideOfWordsSnow", "de", 2, "E8.JoyrideOfWordsLines.StageChange.")]
-    [InlineData("LetterSquiggle", "en", 0, "E8.LetterSquiggleLines.FoundIt")]
-    [InlineData("LetterSquiggleForest", "de", 2, "E8.LetterSquiggleLines.FoundIt")]
-    public void WhatTheGameGoesOnToSayCutsNothingOff(string scene, string language, int difficulty, params string[] following)
+    [MemberData(nameof(LinesThatFollow))]
+    public void WhatTheGameGoesOnToSayCutsNothingOff(string scene, string language, int difficulty, string[] following)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
-        using var cuts = new LinesCutShort(app);
-
-        app.Solve();
+        var (cuts, heard) = Solved(scene, language, difficulty);
 
         bool Follows(Line line) => following.Any(key => line.Key.StartsWith(key, StringComparison.Ordinal));
-        Assert.Contains(app.Journal.Lines, Follows);
-        Assert.Empty(cuts.Cuts.Where(cut => cut.By.Any(Follows)).Select(static cut => cut.ToString()));
+        Assert.Contains(heard, Follows);
+        Assert.Empty(cuts.Where(cut => cut.By.Any(Follows)).Select(static cut => cut.ToString()));
     }
 
     /// <summary>
@@ -771,6 +758,30 @@ public sealed class OneVoiceTests
         app.Advance(1);
 
         Assert.Empty(cuts.Cuts.Where(cut => sounding.Contains(cut.Line) || cut.Heard < 0).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>A game, and the keys, or the beginnings of the keys, of the lines with which it goes on.</summary>
+    public static TheoryData<string, string, int, string[]> LinesThatFollow() => new()
+    {
+        { "NumberCrush", "en", 0, ["E10.NumberCrushLines.Next"] },
+        { "NumberCrush", "de", 2, ["E10.NumberCrushLines.Next"] },
+        { "WhereIsVuvu", "en", 0, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
+        { "WhereIsVuvu", "de", 2, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
+        { "JoyrideOfWords", "en", 0, ["E8.JoyrideOfWordsLines.StageChange."] },
+        { "JoyrideOfWordsSnow", "de", 2, ["E8.JoyrideOfWordsLines.StageChange."] },
+        { "LetterSquiggle", "en", 0, ["E8.LetterSquiggleLines.FoundIt"] },
+        { "LetterSquiggleForest", "de", 2, ["E8.LetterSquiggleLines.FoundIt"] },
+    };
+
+    /// <summary>The lines cut short while the solver wins the game once, through its tutorial, and every line begun.</summary>
+    private static (IReadOnlyList<LinesCutShort.Cut> Cuts, IReadOnlyList<Line> Heard) Solved(string scene, string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        return ([.. cuts.Cuts], [.. app.Journal.Lines]);
     }
 
     private static AudioPlayer Mouth(SceneObject world, string name) =>
