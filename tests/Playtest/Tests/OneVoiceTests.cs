@@ -763,8 +763,8 @@ public sealed class OneVoiceTests
     /// <summary>A game, and the keys, or the beginnings of the keys, of the lines with which it goes on.</summary>
     public static TheoryData<string, string, int, string[]> LinesThatFollow() => new()
     {
-        { "NumberCrush", "en", 0, ["E10.NumberCrushLines.Next"] },
-        { "NumberCrush", "de", 2, ["E10.NumberCrushLines.Next"] },
+        { "NumberCrush", "en", 0, ["E10.NumberCrushLines.Next", "E10.NumberCrushLines.Done"] },
+        { "NumberCrush", "de", 2, ["E10.NumberCrushLines.Next", "E10.NumberCrushLines.Done"] },
         { "WhereIsVuvu", "en", 0, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
         { "WhereIsVuvu", "de", 2, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
         { "JoyrideOfWords", "en", 0, ["E8.JoyrideOfWordsLines.StageChange."] },

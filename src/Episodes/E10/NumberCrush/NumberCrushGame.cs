@@ -97,8 +97,8 @@ public sealed class NumberCrushGame : BaseBehaviour
     {
         Grid.Enabled = true;
         IsRoundActive = true;
-        // The next round comes after what is being said: a child who matches while the demand is said has the praise left out, and
-        // the demand heard to its end.
+        // The next round, as the end, comes after what is being said: a child who matches while the demand is said has the praise
+        // left out, and the demand heard to its end.
         if (Round > 0 && NextRound != null)
         {
             await VoiceTurns.Quiet(token);
@@ -124,6 +124,7 @@ public sealed class NumberCrushGame : BaseBehaviour
             return;
         }
 
+        await VoiceTurns.Quiet(token);
         await Outro.PlayAsync(token);
         _scoreModel.SetScoreToMax();
     }
