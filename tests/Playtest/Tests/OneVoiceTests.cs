@@ -216,6 +216,7 @@ public sealed class OneVoiceTests
     /// joyride of words "Now it gets trickier! …", which opens the second half, silenced Zuze's answer to the last catch and its letter.
     /// In the letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
+    /// At the sorting chaos the praise for the last one carried to its room was silenced as it began by the win's line.
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesThatFollow))]
@@ -771,6 +772,8 @@ public sealed class OneVoiceTests
         { "JoyrideOfWordsSnow", "de", 2, ["E8.JoyrideOfWordsLines.StageChange."] },
         { "LetterSquiggle", "en", 0, ["E8.LetterSquiggleLines.FoundIt"] },
         { "LetterSquiggleForest", "de", 2, ["E8.LetterSquiggleLines.FoundIt"] },
+        { "SortingChaos", "en", 0, ["E12.SortingChaosLines.AllSorted"] },
+        { "SortingChaos", "de", 1, ["E12.SortingChaosLines.AllSorted"] },
     };
 
     /// <summary>The lines cut short while the solver wins the game once, through its tutorial, and every line begun.</summary>

@@ -126,6 +126,9 @@ public sealed class SortingChaosGameController : BaseBehaviour
         HasWon = true;
         _inputService.DisableInput(true);
         SetAllPositiveReaction();
+
+        // The praise for the last one carried to its room, begun with the win, is heard before the room is said to be sorted.
+        await VoiceTurns.Quiet(token);
         await WinAudioPlayer.PlayRandomAudioAsync(token);
         _scoreModel.SetScoreToMax();
     }
