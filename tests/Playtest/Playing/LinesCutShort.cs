@@ -75,8 +75,12 @@ public sealed class LinesCutShort : IDisposable
     /// </summary>
     public sealed record Cut(Line Line, float Began, float Heard, IReadOnlyList<Line> By, bool AsTheChildTouched)
     {
+        // Kept as the line stops, so that the cut can still be told in its language once its app has ended.
+        private readonly string _text = Line.Text;
+        private readonly float _length = Line.Length;
+
         public override string ToString() =>
-            $"{Line.Key} \"{Line.Text}\" at {Began:0.0} s, {Heard:0.0} of {Line.Length:0.0} s, "
+            $"{Line.Key} \"{_text}\" at {Began:0.0} s, {Heard:0.0} of {_length:0.0} s, "
             + (By.Count == 0 ? "stopped" : $"by {string.Join(", ", By.Select(other => other.Key))}")
             + (AsTheChildTouched ? ", as the child touched" : "");
     }
