@@ -216,7 +216,8 @@ public sealed class OneVoiceTests
     /// joyride of words "Now it gets trickier! …", which opens the second half, silenced Zuze's answer to the last catch and its letter.
     /// In the letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
-    /// At the sorting chaos the praise for the last one carried to its room was silenced as it began by the win's line.
+    /// At the sorting chaos the praise for the last one carried to its room was silenced as it began by the win's line. At the cairn the
+    /// praise for a stone landed on the tower cut off "Oh, a chaos monster on the rope! …" and "Off we go! Build the tower up high.".
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesThatFollow))]
@@ -774,6 +775,8 @@ public sealed class OneVoiceTests
         { "LetterSquiggleForest", "de", 2, ["E8.LetterSquiggleLines.FoundIt"] },
         { "SortingChaos", "en", 0, ["E12.SortingChaosLines.AllSorted"] },
         { "SortingChaos", "de", 1, ["E12.SortingChaosLines.AllSorted"] },
+        { "BuildACairn", "en", 0, ["E12.BuildACairnLines.Landed."] },
+        { "BuildACairn", "de", 1, ["E12.BuildACairnLines.Landed."] },
     };
 
     /// <summary>The lines cut short while the solver wins the game once, through its tutorial, and every line begun.</summary>

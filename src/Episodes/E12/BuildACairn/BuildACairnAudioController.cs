@@ -53,8 +53,14 @@ public sealed class BuildACairnAudioController : BaseBehaviour
         if (token.IsCancellationRequested || GameController.HasWon)
             return;
 
-        await StoneLandedOnTopOfCairnAudio.PlayRandomAudioAsync(token);
-        if (!token.IsCancellationRequested && StoneVoicelines.FirstOrDefault(line => line.Threshold == standing) is { } count)
-            count.VoicelineAudioPlayer.PlayRandomAudio();
+        // Praise met while the game speaks, as it warns of a chaos monster or says the game begins, is left out rather than said over
+        // it; the count of the stones follows what is being said.
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+            await StoneLandedOnTopOfCairnAudio.PlayRandomAudioAsync(token);
+        if (token.IsCancellationRequested || StoneVoicelines.FirstOrDefault(line => line.Threshold == standing) is not { } count)
+            return;
+
+        await VoiceTurns.Quiet(token);
+        count.VoicelineAudioPlayer.PlayRandomAudio();
     }
 }
