@@ -307,7 +307,8 @@ public static class LetterPreview
     public static LetterPreviewController Build(GameStage stage, E8Letter letter, E8Alphabet alphabet)
     {
         var root = stage.World.Child("Letter preview", Vector2.Zero);
-        root.Picture(Sketch.Centered("LetterPreviewCard", 1500, 900, pen => pen.Raised(Paths.Box(0, 0, 1500, 900, 60), Palette.Cream)),
+        // As wide as keeps its corners clear of the buttons in the top corners, under which a wider card reached.
+        root.Picture(Sketch.Centered("LetterPreviewCard", 1300, 900, pen => pen.Raised(Paths.Box(0, 0, 1300, 900, 60), Palette.Cream)),
             new Vector2(0, -0.4f), order: 40);
         var voice = stage.VoicePlayer();
         var big = root.Child("Letter", new Vector2(0, 2));
