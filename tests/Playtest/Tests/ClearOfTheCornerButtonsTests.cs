@@ -7,13 +7,14 @@ public sealed class ClearOfTheCornerButtonsTests
 {
     /// <summary>
     /// The reel of the fishing rod reached under the way back, the card that first shows the letter under the button of the demonstration,
-    /// the stitching's tray of parts under the help, the gardens' crate of waiting characters under the way back, and the top frame of the
-    /// line blaster's waiting pieces under the help.
+    /// the card round the magic squiggle's sheet under it too, the stitching's tray of parts under the help, the gardens' crate of waiting
+    /// characters under the way back, and the top frame of the line blaster's waiting pieces under the help.
     /// </summary>
     [Theory]
     [InlineData("FishingLetters", "FishingReel", 1)]
     [InlineData("FishingNumbers", "FishingReel", 1)]
     [InlineData("FishingLetters", "LetterPreviewCard", 1)]
+    [InlineData("MagicSquiggle", "Card", 1)]
     [InlineData("StitchAThing", "Tray", 1)]
     [InlineData("StitchAToy", "Tray", 1)]
     [InlineData("StitchAFreeToy", "Tray", 1)]

@@ -14,7 +14,8 @@ public sealed class MagicSquiggleScene : MiniGameScene
 {
     public const float SheetWidth = MagicSquiggleArt.Width / 100;
     public const float SheetHeight = MagicSquiggleArt.Height / 100;
-    public static readonly Vector2 SheetAt = new(0.2f, 0.45f);
+    /// <summary>The sheet on its easel, the card round it clear of the buttons in the top corners, under which its corner reached.</summary>
+    public static readonly Vector2 SheetAt = new(0, 0.45f);
 
     public override Line Title => MagicSquiggleLines.Title;
 
