@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Korvani.App;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
 
@@ -465,8 +466,12 @@ public sealed partial class KillRun : IDisposable
         return VirtualDisplay.Outcome.Done;
     }
 
+    /// <summary>
+    /// Whether the program has said that the game's scene is there: once it is loaded and running, which its configs, switched as the
+    /// load begins, are not yet.
+    /// </summary>
     private static bool HasOpened(ChildProcess process, string game) =>
-        process.Lines.Any(line => line.Contains("MiniGameSfxService.OnContextSwitch: HasConfig:True", StringComparison.Ordinal) && line.Contains(game, StringComparison.Ordinal));
+        process.Lines.Any(line => line.Contains($"{SceneLoader.Opened}{game},", StringComparison.Ordinal));
 
     [GeneratedRegex(@", seed (\d+), ")]
     private static partial Regex DrawnSeed();

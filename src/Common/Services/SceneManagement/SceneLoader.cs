@@ -10,6 +10,9 @@ namespace Korvani.Common.Services.SceneManagement;
 /// </summary>
 public sealed class SceneLoader : IDisposable
 {
+    /// <summary>What the log says once a scene is there, followed by its name, a comma and how long it took.</summary>
+    public const string Opened = "Opened scene ";
+
     private const double BeforeLoadTimeoutSeconds = 20;
 
     private readonly DistinctAsyncReactiveProperty<SceneReference> _currentActiveScene = new(new SceneReference(Scenes.Active));
@@ -149,7 +152,10 @@ public sealed class SceneLoader : IDisposable
 
         var scene = request.SceneToLoad;
         if (isLoaded)
+        {
             _loadCounts[scene] = GetSceneLoadCount(scene) + 1;
+            KorLogger.Print($"{Opened}{scene.SceneName}, in {LastLoadingTime} ms");
+        }
         else
             KorLogger.LogError($"Scene {scene.SceneName} could not be loaded.");
 

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Platform;
@@ -19,6 +20,22 @@ public sealed class StartTests : IDisposable
     public void Dispose() => _program.Delete(recursive: true);
 
     /// <summary>The published program starts from the index of its episodes, and makes them only once the hub shows them.</summary>
+    /// <summary>
+    /// The log says that a scene is open once it is there, after the configs that it switched to as its load began: what a tool that
+    /// plays a game in the window waits for before it touches, where a service's note of the switch was taken for the opening.
+    /// </summary>
+    [Fact]
+    public void TheLogSaysThatASceneIsOpenOnceItIsThere()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle", Language = "en" });
+        var log = app.Host.Entries.Select(static entry => entry.Message).ToList();
+        var opened = log.FindIndex(static line => line.Contains($"{SceneLoader.Opened}HuddleCuddle, in ", StringComparison.Ordinal));
+        var switched = log.FindLastIndex(static line => line.Contains("OnContextSwitch: HasConfig:True", StringComparison.Ordinal));
+
+        Assert.InRange(switched, 0, opened - 1);
+        Assert.Single(log, static line => line.Contains(SceneLoader.Opened, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void FromTheIndexTheFirstScreenMakesNoEpisodeAndTheHubThenShowsAndOpensEveryOne()
     {
