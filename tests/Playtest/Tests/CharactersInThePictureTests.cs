@@ -185,6 +185,27 @@ public sealed class CharactersInThePictureTests
     }
 
     /// <summary>
+    /// The friends who come to see the finished clock, a few of them chosen at random, stand whole on the floor with Tinky, where their
+    /// feet stood below the bottom of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("BuildAClock")]
+    [InlineData("BuildAClockEvening")]
+    public void TheFriendsAtTheFinishedClockStandWholeOnTheFloor(string scene)
+    {
+        string[] friends = ["Merchant", "Explorer", "Baker", "Puffy", "Vuvu"];
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });
+        var (frames, looks) = (0, 0);
+        app.AfterFrame = () =>
+        {
+            if (++frames % FramesBetweenLooks == 0)
+                looks += friends.Sum(friend => LookAt(friend, onTheFloor: true));
+        };
+        app.Solve();
+        Assert.True(looks > 0, "No friend came to see the clock.");
+    }
+
+    /// <summary>
     /// In a crowd wider than the picture, seen from either end of its world, no one is cut by the end of the world, which no scrolling
     /// brings into view; where the crowd stands apart, no one is cut by the sides of the first view either.
     /// </summary>

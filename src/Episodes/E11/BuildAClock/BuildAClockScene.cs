@@ -14,6 +14,9 @@ public sealed class BuildAClockScene : MiniGameScene
     private const float ClockScale = 0.88f;
     private const float CardSize = 230;
 
+    /// <summary>Where Tinky and the friends stand on the rug, their feet and shadows clear of the bottom of the picture.</summary>
+    private const float FloorY = -5.05f;
+
     /// <summary>A hand lies across its button from corner to corner, where it has the most room.</summary>
     private const float HandTilt = -45;
     private static readonly Vector2 ClockAt = new(-1.9f, 0.35f);
@@ -43,7 +46,7 @@ public sealed class BuildAClockScene : MiniGameScene
             Seed = IsMorning ? 41 : 43,
             Far = far => far.Frame((pen, _) => pen.At(300, 390, window => window.Window(far.Light, Palette.Pink.Pale(0.2f)))),
         });
-        var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, -5.05f), height: 2.5f, order: 30);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, FloorY), height: 2.5f, order: 30);
         var clockRoot = stage.World.Child("Clock", ClockAt);
         clockRoot.Transform.LocalScale = Vector3.One * ClockScale;
         var hourPivot = clockRoot.Child("HourHand");
@@ -65,7 +68,7 @@ public sealed class BuildAClockScene : MiniGameScene
         };
         var tick = panel.RoundButton("ConfirmButton", Icons.Check, Palette.Green, TickAt, Anchors.BottomRight, size: 180);
 
-        var friends = Friends.Zip(FriendPlaces, (friend, x) => stage.Character(friend, new Vector2(x, -5.55f), height: 2.4f, order: 31)).ToArray();
+        var friends = Friends.Zip(FriendPlaces, (friend, x) => stage.Character(friend, new Vector2(x, FloorY), height: 2.4f, order: 31)).ToArray();
         var outroFriends = stage.Add(new BuildAClockOutroActivator { RandomizeAtStart = false, OutroCharacters = [.. friends.Select(f => f.SceneObject)] });
         foreach (var friend in friends)
             friend.SceneObject.SetActive(false);
