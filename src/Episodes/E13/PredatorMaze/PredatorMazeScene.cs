@@ -83,7 +83,8 @@ public sealed class PredatorMazeScene : MiniGameScene
             Look = lion.Transform,
             Prey = preyRoot.Transform,
             Animator = lion,
-            Entrance = layout.CellCenter(Grid.Goal) + new Vector2(Cell * 1.6f, 0),
+            // Far enough beside the way out that the lion waits wholly out of the picture, also on a window a little wider.
+            Entrance = layout.CellCenter(Grid.Goal) + new Vector2(Cell * 2.4f, 0),
         });
         roamer.OnPreyReached.Wire(game, static self => self.Flee());
         // The lion comes in only once the zebra is on its way, so that its warning follows the lesson rather than interrupting it.

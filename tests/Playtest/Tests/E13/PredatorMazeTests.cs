@@ -14,6 +14,21 @@ public sealed class PredatorMazeTests
         Assert.Equal(expected, PredatorMazeGameController.ArrowOffset(new Vector2(x, y)).Length(), 3);
 
     /// <summary>
+    /// While the zebra learns to walk, the lion waits wholly out of the picture beside the way out, and its warning is not yet heard:
+    /// its face peeked in, cut in half by the right side of the picture, for the whole lesson.
+    /// </summary>
+    [Fact]
+    public void TheLionWaitsOutOfThePictureUntilTheZebraSetsOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PredatorMaze", Language = "en" });
+        app.Advance(5);
+        var lion = Drawn.Around(Scenes.Find<PredatorMazeRoamer>()!);
+        var view = Camera.StandardView;
+        Assert.True(lion.Min.X >= view.XMax, $"The waiting lion reaches from {lion.Min.X:0.00} into a picture that ends at {view.XMax:0.00}.");
+        Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E13.PredatorMazeLines.LionSeen");
+    }
+
+    /// <summary>
     /// Food beyond the goal fills the bar only to its top, and starts the win once: the zebra stops, and the game is won after the
     /// celebration. The warning about the lion is heard once however often the lion shows, and a lion that reaches the zebra sends it
     /// back to the start, not again at once.
