@@ -17,7 +17,7 @@ public sealed class StitchAToyScene : MiniGameScene
     private const float CardScale = 0.42f;
 
     private static readonly Vector2 CreaturePlace = new(-1.4f, 0.6f);
-    private static readonly Vector2 CardPlace = new(-7.5f, 1.9f);
+    private static readonly Vector2 CardPlace = new(-7.5f, 1.75f);
     private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray, StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
 
     /// <summary>Any toy is accepted, and there is no card.</summary>
@@ -54,7 +54,7 @@ public sealed class StitchAToyScene : MiniGameScene
             .Sound(Sounds.Fanfare).Say(Outro));
 
         var card = stage.World.Child("Order card", CardPlace);
-        card.Picture(PropArt.Card(3.4f, 4.2f), width: 3.4f, order: 3);
+        card.Picture(PropArt.Card(3.4f, 3.8f), width: 3.4f, order: 3);
         var (picture, _) = StitchAThingSet.Figure(card.Child("Toy", new Vector2(0, -0.3f)), parts.Library, CardScale);
         foreach (var collider in picture.GetAllInChildren<Collider>(includeInactive: true))
             collider.Enabled = false;

@@ -6,6 +6,16 @@ namespace Korvani.Playtest.Tests.E12;
 
 public sealed class StitchAToyTests
 {
+    /// <summary>The card that shows the toy ordered lies clear of the way back above it, whose corner its top touched.</summary>
+    [Fact]
+    public void TheOrderCardLiesClearOfTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAToy" });
+        app.Advance(2);
+        var card = Scenes.FindByName("Order card")!;
+        Assert.Empty(Drawn.UnderCornerButtons([.. card.GetAllInChildren<Renderer>()]));
+    }
+
     /// <summary>
     /// Every part of the toy is ordered, as the card shows it; a part sewn on is judged at once, the ring lighting the card after a wrong
     /// one, and replacing it changes the judgement both ways; the tick, tapped before every part is on, names the first part missing.
