@@ -31,11 +31,12 @@ public sealed class TypingTerrorScene : MiniGameScene
     /// <summary>The keyboard sits a little to the right, so that Bolu stands whole beside it in the corner.</summary>
     private const float KeyboardX = 1.3f;
 
-    private static readonly Vector2 PhoneAt = new(0.6f, 2.3f);
-    private static readonly Vector2 FirstSlotAt = new(-2.2f, 1.2f);
-    private static readonly Vector2 FirstNameLetterAt = new(-2.2f, 3.45f);
-    private static readonly Vector2 PortraitAt = new(-4.15f, 2.3f);
-    private static readonly Vector2 CallButtonAt = new(5.1f, 1.2f);
+    /// <summary>The phone and what its screen shows stand left of the middle, its top right corner clear of the demonstration button.</summary>
+    private static readonly Vector2 PhoneAt = new(0.2f, 2.3f);
+    private static readonly Vector2 FirstSlotAt = new(-2.6f, 1.2f);
+    private static readonly Vector2 FirstNameLetterAt = new(-2.6f, 3.45f);
+    private static readonly Vector2 PortraitAt = new(-4.55f, 2.3f);
+    private static readonly Vector2 CallButtonAt = new(4.7f, 1.2f);
 
     /// <summary>The keyboard's rows as the child's language has them, and how far each row is pushed to the right.</summary>
     private static (string Keys, float Shift)[] Rows => Speech.Language == SpokenLanguage.German

@@ -10,6 +10,16 @@ public sealed class TypingTerrorTests
     private static string Slots(TypingTerrorTextField field) => string.Concat(field.Letters.Select(static slot =>
         !slot.SceneObject.ActiveSelf ? "" : slot.IsFilled ? slot.Letter.ToString() : "_"));
 
+    /// <summary>The phone lies clear of the corner buttons: its top right corner lay under the demonstration button.</summary>
+    [Fact]
+    public void ThePhoneLiesClearOfTheCornerButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror" });
+        app.Advance(2);
+        var phone = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "Phone");
+        Assert.Empty(Drawn.UnderCornerButtons([phone]));
+    }
+
     /// <summary>
     /// Typed by touch: a right letter moves the next one on; a wrong one fills its slot, moves the next letter on as well, and no key
     /// types past it until it has been taken back. A full name takes no more letters, and the delete key empties exactly the last slot.
