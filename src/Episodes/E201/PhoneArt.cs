@@ -6,7 +6,6 @@ namespace Korvani.Episodes.E201;
 internal static class PhoneArt
 {
     public const float PhoneWidth = 5.2f;
-    public const float PhoneHeight = 9.2f;
     public const float ScreenWidth = 4.5f;
     public const float ScreenHeight = 7.6f;
 

@@ -6,7 +6,6 @@ namespace Korvani.Episodes.E201.TypingTerror;
 internal static class TypingTerrorArt
 {
     public const float PhoneWidth = 12.6f;
-    public const float PhoneHeight = 5.7f;
     public const float KeyWidth = 1.3f;
 
     /// <summary>The phone's body and its lit screen.</summary>

@@ -53,8 +53,6 @@ public sealed class FeelingsWebConnection : Behaviour
 
     public IReadOnlyList<FeelingsWebConnection> Crossed => _colliders;
 
-    public IReadOnlyList<SceneObject> Crossings => _currentCrossings;
-
     public bool IsVisible => LineRender.WidthMultiplier != 0;
 
     /// <summary>Finds what it crosses and shows it at once, without a sound or an event.</summary>
