@@ -6,7 +6,13 @@ internal static class MagicSquiggleArt
     public const float Width = 1280;
     public const float Height = 720;
 
-    public static Sprite Sheet { get; } = Sketch.Centered("Squiggle-Sheet", Width, Height, pen => pen.Box(0, 0, Width, Height, 24, Palette.Cream.Shade(0.3f)));
+    /// <summary>The sheet's corners are rounded, and each picture under it is rounded the same, or its corners would show past the sheet's.</summary>
+    private const float Corner = 24;
+
+    /// <summary>How far inside the sheet's edge each picture ends, so that none of it shows through the sheet's softened edge.</summary>
+    private const float Inset = 3;
+
+    public static Sprite Sheet { get; } = Sketch.Centered("Squiggle-Sheet", Width, Height, pen => pen.Box(0, 0, Width, Height, Corner, Palette.Cream.Shade(0.3f)));
 
     public static Sprite[] Pictures { get; } =
     [
@@ -44,7 +50,8 @@ internal static class MagicSquiggleArt
         .Clip(Paths.Box(0, 0, 400, 300, 20), inner => inner.Line("M-160 40C-120 -100 -20 -100 -40 10S80 120 110 0", Palette.Purple, 46)
             .Line("M-160 40C-120 -100 -20 -100 -40 10S80 120 110 0", Palette.Yellow, 16)));
 
-    private static Sprite Picture(string name, Action<Sketch> draw) => Sketch.Centered($"Squiggle-{name}", Width, Height, draw);
+    private static Sprite Picture(string name, Action<Sketch> draw) =>
+        Sketch.Centered($"Squiggle-{name}", Width, Height, pen => pen.Clip(Paths.Box(0, 0, Width - 2 * Inset, Height - 2 * Inset, Corner - Inset), draw));
 
     private static Sprite Squiggle(string name, string path) => Sketch.Centered($"Squiggle-{name}-Start", Width, Height, pen => pen.Line(path, Color.White, 40));
 }

@@ -78,4 +78,37 @@ public sealed class MagicSquiggleTests
             Assert.Single(app.Journal.Lines, line => line.Key == stillDrawing);
         });
     }
+    /// <summary>
+    /// Nothing of a hidden picture shows past the magic sheet's rounded corners or through its softened edge before the child draws:
+    /// each picture's corners were square, and showed in the four corners of the sheet, and a thin line of it along its sides.
+    /// </summary>
+    [Fact]
+    public void NoHiddenPictureShowsAtTheSheetsCornersOrEdge()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicSquiggle" });
+        app.Play(async child =>
+        {
+            var game = child.The<MagicSquiggleController>();
+            await child.Until(() => game.IsInRound.Value);
+            var sheet = child.The<DrawingSurface>().Cover.Sprite!.Texture;
+            foreach (var picture in game.BackgroundTextures.Select(static sprite => sprite.Texture))
+            {
+                var shown = 0;
+                for (var y = 0; y < picture.Height; y++)
+                {
+                    for (var x = 0; x < picture.Width; x++)
+                    {
+                        var (u, v) = ((x + 0.5f) / picture.Width, (y + 0.5f) / picture.Height);
+                        var cover = sheet.GetPixel((int)(u * sheet.Width), (int)(v * sheet.Height)).A;
+                        if (IsNearTheEdge(u, v) && picture.GetPixel(x, y).A > cover + 0.05f)
+                            shown++;
+                    }
+                }
+
+                Assert.True(shown == 0, $"{shown} pixels of a hidden picture show at the sheet's corners or edge.");
+            }
+        });
+    }
+
+    private static bool IsNearTheEdge(float u, float v) => MathF.Min(u, 1 - u) < 0.05f || MathF.Min(v, 1 - v) < 0.08f;
 }
