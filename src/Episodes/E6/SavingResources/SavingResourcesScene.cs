@@ -9,11 +9,7 @@ namespace Korvani.Episodes.E6.SavingResources;
 /// </summary>
 public sealed class SavingResourcesScene : MiniGameScene
 {
-    private const float RoomZoom = 2.45f;
     private const float CameraDistance = 10;
-
-    /// <summary>How far below their middle the rooms downstairs are zoomed into, so that the bathroom's floor and its monster's feet keep out of the picture.</summary>
-    private const float DownstairsLook = 0.35f;
 
     private enum Device
     {
@@ -78,6 +74,7 @@ public sealed class SavingResourcesScene : MiniGameScene
     private static SavingResourcesRoom AddRoom(GameStage stage, Plan plan, int index)
     {
         var root = stage.World.Child(plan.Name, plan.Centre);
+        var close = CloseUp(plan);
         root.Picture(SavingResourcesArt.Room(plan.Name, plan.Size.X, plan.Size.Y, plan.Wall), order: -4);
         foreach (var (stock, at, width) in plan.Things)
             root.Picture(stock, at, width, order: -3);
@@ -91,7 +88,7 @@ public sealed class SavingResourcesScene : MiniGameScene
         {
             RoomOverlay = overlay,
             PenPlaceholder = root.Child("Pen", new Vector2(0, -0.4f)).Transform,
-            ZoomInPlayable = Zoom(stage, $"Into the {plan.Name}", new Vector3(plan.Centre.Y < 0 ? plan.Centre - new Vector2(0, DownstairsLook) : plan.Centre, -CameraDistance), RoomZoom),
+            ZoomInPlayable = Zoom(stage, $"Into the {plan.Name}", close.Centre.ToVector3(-CameraDistance), close.Size),
             ZoomOutPlayable = Zoom(stage, $"Out of the {plan.Name}", new Vector3(0, 0, -CameraDistance), Camera.StandardSize),
             ChaosMonster = monster.Animator,
             TurnOnAppliancesTriggers = ["Laugh", PuppetMoves.Jump],
@@ -154,6 +151,31 @@ public sealed class SavingResourcesScene : MiniGameScene
             TurningOffSound = stage.SoundPlayer(Sounds.Click),
             RunningSound = thing.Add(new ContinuousAudioPlayer { AudioClip = loop.Renamed(name), MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
         });
+    }
+
+    /// <summary>
+    /// The smallest view of the picture's shape that holds the room whole. Where it is wider or taller than the room, it reaches as far
+    /// as the middle of the wall to the room beside, above or below, and on the other side past the room's own wall, into the garden or
+    /// under the roof.
+    /// </summary>
+    private static (Vector2 Centre, float Size) CloseUp(Plan plan)
+    {
+        var aspect = Camera.StandardView.Width / Camera.StandardView.Height;
+        var size = MathF.Max(plan.Size.Y / 2, plan.Size.X / 2 / aspect);
+        var half = new Vector2(size * aspect, size);
+        var room = Rect.FromCenter(plan.Centre, plan.Size);
+        var (min, max) = (new Vector2(float.MinValue), new Vector2(float.MaxValue));
+        foreach (var other in Plans.Where(other => other != plan).Select(static other => Rect.FromCenter(other.Centre, other.Size)))
+        {
+            if (other.Y < room.YMax && other.YMax > room.Y)
+                (min.X, max.X) = other.X >= room.XMax ? (min.X, MathF.Min(max.X, (room.XMax + other.X) / 2)) : (MathF.Max(min.X, (other.XMax + room.X) / 2), max.X);
+            else if (other.X < room.XMax && other.XMax > room.X)
+                (min.Y, max.Y) = other.Y >= room.YMax ? (min.Y, MathF.Min(max.Y, (room.YMax + other.Y) / 2)) : (MathF.Max(min.Y, (other.YMax + room.Y) / 2), max.Y);
+        }
+
+        return (new Vector2(Keep(plan.Centre.X, min.X, max.X, half.X), Keep(plan.Centre.Y, min.Y, max.Y, half.Y)), size);
+
+        static float Keep(float at, float min, float max, float half) => at - half < min ? min + half : at + half > max ? max - half : at;
     }
 
     private static TimelineDirector Zoom(GameStage stage, string name, Vector3 to, float size) =>

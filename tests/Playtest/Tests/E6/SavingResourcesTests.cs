@@ -105,6 +105,40 @@ public sealed class SavingResourcesTests
         });
     }
 
+    /// <summary>
+    /// A room zoomed into fills the view whole, across or from floor to ceiling, with none of the other rooms beside, above or below it:
+    /// the views were wider and taller than the rooms downstairs and lower than their middle, and the bathroom's reached down into both.
+    /// </summary>
+    [Fact]
+    public void ARoomZoomedIntoIsWholeAndAloneInTheView()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
+        Screen.Resize(1280, 720);
+        app.Play(async child =>
+        {
+            var game = child.The<SavingResourcesController>();
+            await InEachRoom(child, room =>
+            {
+                var view = Camera.Main!.VisibleArea;
+                var walls = game.Rooms.ToDictionary(static each => each, static each => Walls(each));
+                Assert.True(view.Contains(walls[room].Min + new Vector2(0.01f)) && view.Contains(walls[room].Max - new Vector2(0.01f)),
+                    $"The {room.Name} from {walls[room].Min} to {walls[room].Max} is cut by a view of {view}.");
+                Assert.True(MathF.Min(view.Width - walls[room].Width, view.Height - walls[room].Height) < 0.1f, $"The {room.Name} is small in a view of {view}.");
+                foreach (var other in game.Rooms.Where(other => other != room))
+                    Assert.False(view.Overlaps(walls[other]), $"The {room.Name}'s view of {view} shows the {other.Name} at {walls[other]}.");
+
+                room.ZoomOut();
+                return Task.CompletedTask;
+            });
+        });
+    }
+
+    private static Rect Walls(SavingResourcesRoom room)
+    {
+        var walls = room.GetAllInChildren<SpriteRenderer>().First(picture => picture.Sprite?.Name == room.Name).Bounds;
+        return Rect.FromMinMax(walls.Min.XY(), walls.Max.XY());
+    }
+
     /// <summary>Zooms into each room in turn once the game takes input, acts there, and waits until the room has been left.</summary>
     private static async Task InEachRoom(Child child, Func<SavingResourcesRoom, Task> act)
     {
