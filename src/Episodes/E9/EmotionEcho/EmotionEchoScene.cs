@@ -12,7 +12,10 @@ namespace Korvani.Episodes.E9.EmotionEcho;
 public sealed class EmotionEchoScene : MiniGameScene
 {
     private const string BubbleTag = "EchoBubble";
-    private const float PanelSpacing = 6.8f;
+    private const float PanelSpacing = 6.2f;
+
+    /// <summary>How small the pictures stand side by side in the overview, whole and a fingertip from the sides of the view.</summary>
+    private const float OverviewScale = 0.85f;
 
     /// <summary>How far apart the pictures move while the camera is close to one, so that its neighbours stay out of view.</summary>
     private const float CloseSpacing = 10.6f;
@@ -145,11 +148,12 @@ public sealed class EmotionEchoScene : MiniGameScene
             var zoom = director.Compose($"{name}Zoom{index}")
                 .Move(camera.Transform, new Vector3(x, 0, camera.Transform.Position.Z), 1.4f, Easing.InOutQuad)
                 .Meanwhile().Tween(camera, 1.4f, (lens, seconds) => lens.TweenOrthographicSize(size, seconds).WithEase(Easing.InOutQuad));
-            // Close to a picture, the strip spreads round it and back together for the overview.
+            // Close to a picture, the strip spreads round it and back together for the overview, where the pictures are smaller.
             foreach (var (other, step) in steps.Index())
             {
                 var at = isOutro ? other * PanelSpacing : x + (other - index) * CloseSpacing;
-                zoom.Meanwhile().Move(step.Panel.Transform, new Vector3(at, PanelY, 0), 1.4f, Easing.InOutQuad);
+                zoom.Meanwhile().Move(step.Panel.Transform, new Vector3(at, PanelY, 0), 1.4f, Easing.InOutQuad)
+                    .Meanwhile().Scale(step.Panel.Transform, isOutro ? OverviewScale : 1, 1.4f, Easing.InOutQuad);
             }
         }
 
@@ -159,6 +163,7 @@ public sealed class EmotionEchoScene : MiniGameScene
     private static Step AddPanel(GameStage stage, SceneObject gallery, EchoRound round, int index)
     {
         var panel = gallery.Child($"{round.Friend.Name}{round.Feeling.Name}", new Vector2(index * PanelSpacing, PanelY));
+        panel.Transform.LocalScale = new Vector3(OverviewScale, OverviewScale, 1);
         panel.Add(new SortingGroup { SortingOrder = 20 });
         panel.Picture(EmotionEchoArt.FramedScenery, order: 0);
         var picture = panel.Picture(Puppet.Portrait(round.Friend.Skin, round.Feeling.Face), new Vector2(-1.45f, -2.05f), width: 3.0f, order: 1);

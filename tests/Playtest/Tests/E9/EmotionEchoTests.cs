@@ -90,6 +90,49 @@ public sealed class EmotionEchoTests
         }
     }
 
+    /// <summary>
+    /// Wherever the camera rests, each picture in the gallery is whole in the view, a fingertip from its sides and clear of the buttons
+    /// in its corners, or out of the view altogether.
+    /// </summary>
+    [Fact]
+    public void EveryPictureIsWholeAndClearOfTheCornerButtonsWhereverTheViewRests()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "EmotionEcho", Language = "en" });
+        Screen.Resize(1280, 720);
+        var camera = Camera.Main!;
+        var (looks, size, at) = (0, 0f, Vector3.Zero);
+        var faults = new SortedSet<string>();
+        app.AfterFrame = () =>
+        {
+            var settled = camera.OrthographicSize == size && camera.Transform.Position == at;
+            (size, at) = (camera.OrthographicSize, camera.Transform.Position);
+            if (!settled)
+                return;
+
+            looks++;
+            var fingertip = 0.05f * Screen.Height;
+            var screen = Rect.FromMinMax(new Vector2(fingertip), new Vector2(Screen.Width, Screen.Height) - new Vector2(fingertip));
+            var buttons = Scenes.Active.FindAll<Button>().Where(static button => button.Name is FrameButtons.Help or FrameButtons.PenFilm or FrameButtons.Back && button.IsUsable)
+                .Select(static button => button.UiRect.ScreenArea).ToList();
+            foreach (var frame in Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "FramedScenery"))
+            {
+                var (min, max) = (camera.WorldToScreenPoint(frame.Bounds.Min).XY(), camera.WorldToScreenPoint(frame.Bounds.Max).XY());
+                var area = Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
+                var name = frame.Transform.Parent?.SceneObject.Name;
+                if (!area.Overlaps(Rect.FromMinMax(Vector2.Zero, new Vector2(Screen.Width, Screen.Height))))
+                    continue;
+                if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
+                    faults.Add($"{name} at {area} reaches within a fingertip of the sides of the screen, in a view of size {size:0.00} at {at.X:0.00}.");
+                foreach (var button in buttons.Where(button => button.Overlaps(area)))
+                    faults.Add($"{name} at {area} lies under a corner button at {button}, in a view of size {size:0.00} at {at.X:0.00}.");
+            }
+        };
+        app.Solve();
+
+        Assert.True(looks > 0, "The view never rested.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static PlayHost Start(int difficulty, bool skip)
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "EmotionEcho", Difficulty = difficulty });
