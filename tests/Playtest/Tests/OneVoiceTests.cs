@@ -157,7 +157,8 @@ public sealed class OneVoiceTests
     /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it; at the vehicle race the first
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
     /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
-    /// sang the tune back at once had the praise cut off "Your turn!".
+    /// sang the tune back at once had the praise cut off "Your turn!". At the joyride of words Zuze's "Thank you!" or "Oops!" was
+    /// cut off by her own letter as her speech bubble opened again after a jump or a crash.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -199,6 +200,8 @@ public sealed class OneVoiceTests
     [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
     [InlineData("LifeCycle", "de", 1, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
     [InlineData("FlowerOrchestra", "en", 0, "E12.OrchestraLines.YourTurn")]
+    [InlineData("JoyrideOfWords", "en", 1, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
+    [InlineData("JoyrideOfWordsSnow", "de", 0, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -89,12 +89,21 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
         AnnounceLetterVoiceLine(Lifetime).Forget();
     }
 
-    /// <summary>Shows the bubble with the letter, and Zuze says it unless the sentence of the second half is being said.</summary>
+    /// <summary>
+    /// Shows the bubble with the letter, and Zuze says it unless the sentence of the second half is being said; she says it after
+    /// what is being said, such as her own "Yippee!" for the jump just made.
+    /// </summary>
     public void ActivateSpeechBubbleAsync()
     {
         ShowSpeechBubble();
         if (!(GameController.IsTutorialActive() && GameController.IsPlayingStateChangeVoiceLine))
-            AudioController.AnnounceLetterZuze(Lifetime).Forget();
+            AnnounceLetterAfterWhatIsSaid(Lifetime).Forget();
+    }
+
+    private async Task AnnounceLetterAfterWhatIsSaid(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await AudioController.AnnounceLetterZuze(token);
     }
 
     /// <summary>The bubble closes and opens again with the letter as the rounds now show it.</summary>
