@@ -53,6 +53,21 @@ public sealed class ConfidenceXItems : Behaviour
 
     public int ObstacleIndex => _obstacleIndex;
 
+    /// <summary>
+    /// Paints every card's face ahead, at the size that the cards show them, while Leo still stands at the start: each round deals two
+    /// of them at random once he runs, and a face not painted before had its picture read and painted as he ran.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var pixelsPerUnit = Screen.Height / (2 * camera.OrthographicSize);
+        var face = FirstDraggableRenderer;
+        foreach (var sprite in PositiveSprites.Concat(ObstacleSprites))
+            SceneRenderer.PaintAhead(sprite, sprite.Size * Vector2.Abs(face.Transform.LossyScale.XY()) * pixelsPerUnit);
+    }
+
     public void CreateNewRound()
     {
         _positiveIndex = Rng.Range(0, PositiveSprites.Count);
