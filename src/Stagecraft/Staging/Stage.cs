@@ -138,6 +138,16 @@ public class Stage
     /// <summary>A timeline on an object of its own. Its lines are spoken with <see cref="Timelines.Say"/>.</summary>
     public TimelineBuilder Timeline(string name) => World.Child(name).Add<TimelineDirector>().Compose(name);
 
+    /// <summary>
+    /// A camera's click and its white flash over the whole screen, growing to <paramref name="brightness"/> and fading away: a timeline
+    /// to play at each photo, on which more can follow. The flash's veil is for keeping out of the photo.
+    /// </summary>
+    public (SceneObject Veil, TimelineBuilder Timeline) PhotoFlash(string veil = "Flash", string timeline = "Photo", float brightness = 0.9f)
+    {
+        var flash = Ui.Flash(veil);
+        return (flash, Timeline(timeline).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash));
+    }
+
     private AudioPlayer Player(MixerGroup group, bool playsInPlace, AudioClip[] clips) =>
         Add(new AudioPlayer { MixerGroup = group, PlayInPlace = playsInPlace, AudioClips = clips });
 }

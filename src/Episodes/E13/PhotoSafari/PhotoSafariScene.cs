@@ -16,11 +16,8 @@ namespace Korvani.Episodes.E13.PhotoSafari;
 /// </summary>
 public sealed class PhotoSafariScene : MiniGameScene
 {
-    public const string ShutterName = "Shutter";
-
     public const float LeftWall = -10;
     public const float RightWall = 46;
-    public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
 
     /// <summary>The viewfinder sits a little below the middle of the view, where the animals stand.</summary>
     public static readonly Vector2 ViewfinderCentre = new(0, -0.9f);
@@ -49,22 +46,10 @@ public sealed class PhotoSafariScene : MiniGameScene
         var animals = Animals.In(Biome).Take(MostPhotos).ToList();
         AddLandscape(stage, biome);
         var eye = stage.Camera.SceneObject;
-        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
-            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
+        var viewfinder = PhotoSafariSet.Viewfinder(stage, ViewfinderCentre);
         var centre = eye.Child("Viewfinder", ViewfinderCentre.ToVector3());
-        var lens = centre.Child("Lens").Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
-        var photoCamera = eye.Add(new PhotoSafariPhotoCamera
-        {
-            Lens = lens,
-            WidthInPixels = (int)(ViewfinderSize.X * 100),
-            HeightInPixels = (int)(ViewfinderSize.Y * 100),
-        });
-        photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
-        var mover = stage.Add(new PhotoSafariCameraMovementController
-        {
-            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
-            VerticalScroller = stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1),
-        });
+        var photoCamera = PhotoSafariSet.PhotoCamera(eye, PhotoSafariSet.Lens(centre), viewfinder);
+        var mover = PhotoSafariSet.Mover(stage, LeftWall, RightWall);
 
         var traveller = eye.Child("Traveller", new Vector3(-2.5f, -1.9f, 10));
         stage.Character(Cast.Asa, default, height: 2.6f, order: 30).Transform.SetParent(traveller.Transform, keepWorldPlacement: false);
@@ -91,7 +76,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             RelativeScreenshotPositionInFrame = new Vector3(0, 0.28f, 0),
         });
         previewPhoto.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
-        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        var shutter = PhotoSafariSet.Shutter(stage);
         // One place for each spot, shared by every animal that may stand there, so that the spawner gives each place to one animal.
         var spots = new Dictionary<Vector2, Transform>();
         var spawner = stage.Add(new PhotoSafariAnimalSpawner
@@ -107,7 +92,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             VoManager = stage.Add(new PhotoSafariAnimalVoManager { AudioPlayer = stage.VoicePlayer(), WordPlayer = stage.WordPlayer() }),
             CameraMovementController = mover,
             Viewfinder = centre.Transform,
-            ViewfinderSize = ViewfinderSize,
+            ViewfinderSize = PhotoSafariSet.ViewfinderSize,
             ShutterButton = shutter.SceneObject,
             Album = album,
             Frames = frames,
@@ -118,7 +103,7 @@ public sealed class PhotoSafariScene : MiniGameScene
             FootprintTint = biome.FootprintColor,
         });
         shutter.OnClick.Wire(game, static self => self.Shoot());
-        photoManager.OnPictureTaken.Plays(Flash(stage));
+        photoManager.OnPictureTaken.Plays(stage.PhotoFlash().Timeline.Director);
         photoManager.OnPhotoBombed.Plays(voice, PhotoSafariLines.Photobomb);
         if (TravelGuideScene.Of(this) is { } guide)
         {
@@ -274,12 +259,5 @@ public sealed class PhotoSafariScene : MiniGameScene
             });
         }).ToArray();
         return (album, frames, photos, prints);
-    }
-
-    /// <summary>The click and the white flash of a photo.</summary>
-    private static TimelineDirector Flash(GameStage stage)
-    {
-        var flash = stage.Ui.Flash("Flash");
-        return stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
     }
 }

@@ -16,10 +16,8 @@ namespace Korvani.Episodes.E202.PhotoSafariFriends;
 /// </summary>
 public sealed class PhotoSafariFriendsScene : MiniGameScene
 {
-    public const string ShutterName = "Shutter";
     public const float LeftWall = -10;
     public const float RightWall = 48;
-    public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
     public static readonly Vector2 ViewfinderCentre = new(0, 0.1f);
     private const float FriendHeight = 2.3f;
     // The friends play on the far bank, across the river.
@@ -52,17 +50,12 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         stage.Backdrop(Backdrops.Riverside with { Seed = 2024 }, screens: 3);
         var (targets, hearts, framed) = AddFriends(stage);
         var eye = stage.Camera.SceneObject;
-        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
-            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
+        var viewfinder = PhotoSafariSet.Viewfinder(stage, ViewfinderCentre);
         var centre = eye.Child("Viewfinder", ViewfinderCentre.ToVector3(10));
-        centre.Add(new BoxCollider { Size = ViewfinderSize * 0.8f, IsTrigger = true });
+        centre.Add(new BoxCollider { Size = PhotoSafariSet.ViewfinderSize * 0.8f, IsTrigger = true });
         var view = centre.Add(new PhotoSafariFriendsCameraViewDetection());
-        var lens = eye.Child("Lens", ViewfinderCentre.ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
-        stage.Add(new PhotoSafariCameraMovementController
-        {
-            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
-            VerticalScroller = stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1),
-        });
+        var lens = PhotoSafariSet.Lens(eye, ViewfinderCentre.ToVector3());
+        PhotoSafariSet.Mover(stage, LeftWall, RightWall);
 
         var (places, slots, trays) = AddProgress(stage);
         var preview = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(760, 690), new Vector2(0, 40), name: "Preview");
@@ -74,7 +67,7 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             PreviewRenderer = previewPhoto,
             Renderers = slots,
         });
-        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        var shutter = PhotoSafariSet.Shutter(stage);
         var subjects = stage.Add(new PhotoSafariFriendsSubjects
         {
             View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
@@ -87,11 +80,10 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
 
         // The flash is drawn over all the rest, the album that the last photo opens too, as in the other safaris: a plain veil over
         // everything is laid over the picture kept under it, where one under the album repainted the whole screen in each frame of its fade.
-        var flash = stage.Ui.Flash("Flash");
+        var (flash, photo) = stage.PhotoFlash();
         // The viewfinder's corners too, which the lens, turned to the pair, would show inside the photo.
         photos.KeptOutOfPhotos = [preview.SceneObject, flash, viewfinder.SceneObject];
-        var shot = stage.Timeline("Photo").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash)
-            .Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
+        var shot = photo.Meanwhile().Show(preview.SceneObject).Wait(1.6f).Then().Hide(preview.SceneObject).Director;
         subjects.Sayings = stage.VoicePlayer(PhotoSafariFriendsLines.Kind);
         // Each photo clicks and flashes, also one taken while the last still shows large.
         subjects.OnPhotographed.Wire(shot, static self =>

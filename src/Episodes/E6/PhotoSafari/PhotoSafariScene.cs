@@ -15,7 +15,6 @@ public sealed class PhotoSafariScene : MiniGameScene
     public const float RightWall = 50;
     public const float Floor = -Camera.StandardSize;
     public const float Ceiling = 9.6f;
-    public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
 
     /// <summary>
     /// The viewfinder sits below the middle of the view, where the animals of the meadow stand: in the middle its lower edge was
@@ -45,26 +44,13 @@ public sealed class PhotoSafariScene : MiniGameScene
         var eye = stage.Camera.SceneObject;
         var spot = eye.Child("Viewfinder", new Vector3(ViewfinderCentre.X, ViewfinderCentre.Y, 10));
         spot.Tag = "SpotElement";
-        spot.Add(new BoxCollider { Size = ViewfinderSize, IsTrigger = true });
-        var viewfinder = stage.Ui.Picture(PhotoSafariKitArt.Viewfinder(ViewfinderSize * Buttons.CanvasUnitsPerUnit), ViewfinderSize * Buttons.CanvasUnitsPerUnit,
-            ViewfinderCentre * Buttons.CanvasUnitsPerUnit);
-        var lens = eye.Child("Lens", ViewfinderCentre.ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = ViewfinderSize.Y / 2 });
-        var photoCamera = eye.Add(new PhotoSafariPhotoCamera
-        {
-            Lens = lens,
-            WidthInPixels = (int)(ViewfinderSize.X * 100),
-            HeightInPixels = (int)(ViewfinderSize.Y * 100),
-        });
-
-        photoCamera.HiddenWhileTaking.Add(viewfinder.SceneObject);
-        var mover = stage.Add(new PhotoSafariCameraMovementController
-        {
-            HorizontalScroller = stage.DragScroller(LeftWall, RightWall),
-            VerticalScroller = stage.DragScroller(Floor, Ceiling, axis: 1),
-        });
+        spot.Add(new BoxCollider { Size = PhotoSafariSet.ViewfinderSize, IsTrigger = true });
+        var viewfinder = PhotoSafariSet.Viewfinder(stage, ViewfinderCentre);
+        var photoCamera = PhotoSafariSet.PhotoCamera(eye, PhotoSafariSet.Lens(eye, ViewfinderCentre.ToVector3()), viewfinder);
+        var mover = PhotoSafariSet.Mover(stage, LeftWall, RightWall, Floor, Ceiling);
         var (album, frames, photos) = AddAlbum(eye);
         stage.Add(new PhotoSafariAlbumCover { Album = album, CameraMarks = [viewfinder.SceneObject] });
-        var shutter = stage.Ui.RoundButton("Shutter", Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        var shutter = PhotoSafariSet.Shutter(stage);
         var finish = stage.FinishButton();
         var game = stage.Add(new PhotoSafariController
         {
@@ -75,7 +61,7 @@ public sealed class PhotoSafariScene : MiniGameScene
                 Habitat(stage, PhotoSafariAnimals.Pond, PondSpots),
                 Habitat(stage, PhotoSafariAnimals.Trees, TreeSpots),
             ],
-            ShootPlayables = [.. Enumerable.Range(0, Photos).Select(index => Flash(stage, index))],
+            ShootPlayables = [.. Enumerable.Range(0, Photos).Select(index => stage.PhotoFlash($"Flash {index}", $"Photo {index}").Timeline.Director)],
             OutroPlayable = stage.Timeline("Album").Show(album).Sound(Sounds.Appear)
                 .Meanwhile().Scale(album.Transform, 1, 0.8f, Easing.OutBack).Then().Say(PhotoSafariLines.Album).Director,
             PhotoRenderers = photos,
@@ -132,13 +118,6 @@ public sealed class PhotoSafariScene : MiniGameScene
             return root.Inactive();
         }).ToArray();
         return new AnimalsToSpawn(animals, [.. spots.Select(at => stage.World.Child("Spot", at).Transform)]);
-    }
-
-    /// <summary>The click and the white flash of a photo.</summary>
-    private static TimelineDirector Flash(GameStage stage, int index)
-    {
-        var flash = stage.Ui.Flash($"Flash {index}");
-        return stage.Timeline($"Photo {index}").Sound(Sounds.Shutter).Show(flash).Fade(flash, 0.9f, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
     }
 
     /// <summary>The album that comes up in front of the view after the last photo, with a frame and a tap area for each photo.</summary>

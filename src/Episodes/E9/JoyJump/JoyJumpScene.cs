@@ -182,8 +182,7 @@ public sealed class JoyJumpScene : MiniGameScene
 
     private static TimelineDirector Flash(GameStage stage, string name, float brightness)
     {
-        var flash = stage.Ui.Flash(name);
-        var director = stage.Timeline(name).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash).Director;
+        var director = stage.PhotoFlash(name, name, brightness).Timeline.Director;
         director.IgnoresTimeScale = true;
         return director;
     }

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Solvers.E13;
 
@@ -26,7 +27,7 @@ public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
             return;
         if (game.CanShoot)
         {
-            await child.TapButton(PhotoSafariScene.ShutterName);
+            await child.TapButton(PhotoSafariSet.ShutterName);
             return;
         }
 

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E202.PhotoSafariFriends;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Solvers.E202;
 
@@ -15,7 +16,7 @@ public sealed class PhotoSafariFriendsSolver : Solver<PhotoSafariFriendsScene>
 
         if (subjects.CanPhotograph)
         {
-            await child.TapButton(PhotoSafariFriendsScene.ShutterName);
+            await child.TapButton(PhotoSafariSet.ShutterName);
             return;
         }
 

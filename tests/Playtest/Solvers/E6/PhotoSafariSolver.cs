@@ -1,4 +1,5 @@
 using Korvani.Episodes.E6.PhotoSafari;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Solvers.E6;
 
@@ -18,7 +19,7 @@ public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 
         if (game.CanShoot)
         {
-            await child.TapButton("Shutter");
+            await child.TapButton(PhotoSafariSet.ShutterName);
             return;
         }
 

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Engine.Drawing;
 using Korvani.Engine.UI;
 using Korvani.Episodes.E202.PhotoSafariFriends;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Stagecraft.Art;
 using SkiaSharp;
@@ -69,7 +70,7 @@ public sealed class PhotoSafariFriendsTests
         var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
         var target = side > 0 ? subjects.Targets[0] : subjects.Targets[^1];
         var eye = Camera.Main!.Transform;
-        var edge = PhotoSafariFriendsScene.ViewfinderSize.X * 0.8f / 2 + 0.5f;
+        var edge = PhotoSafariSet.ViewfinderSize.X * 0.8f / 2 + 0.5f;
         eye.Position = eye.Position with { X = target.Position.X - side * edge, Y = 0 };
         app.Advance(0.2);
         eye.Position = eye.Position with { X = target.Position.X - side * edge, Y = 0 };

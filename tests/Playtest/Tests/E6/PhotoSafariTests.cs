@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E6.PhotoSafari;
+using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Tests.E6;
 
@@ -71,7 +72,7 @@ public sealed class PhotoSafariTests
                 await child.Until(() => child.IsInputOn && game.CameraMovementController.IsEnabled);
                 await Look(child, animal.TriggerCollider.Bounds.Center);
                 await child.Until(() => game.CanShoot);
-                await child.TapButton("Shutter");
+                await child.TapButton(PhotoSafariSet.ShutterName);
                 await child.Until(() => animal.IsPhotographed);
             }
 
