@@ -14,8 +14,6 @@ namespace Korvani.Episodes.E10.FishingNumbers;
 /// </summary>
 public sealed class FishingNumbersGameController : BaseBehaviour
 {
-    private const float DriveDistance = 22;
-    private const float DriveSeconds = 1.3f;
     private static readonly Vector3 AwayInTheWater = new(9.5f, -6.5f, 0);
 
     [Inject] private InputService _inputService = null!;
@@ -74,9 +72,7 @@ public sealed class FishingNumbersGameController : BaseBehaviour
         CurrentMaze = Mazes[GameRound - 1];
         Hook.SetInitialPosition();
         Box.Setup(CurrentMaze.BoxNumberItemsWithStatus);
-        DrawEventProvider.JunctionPoints = [.. CurrentMaze.PathJunctionPoints];
-        DrawEventProvider.BlockingColliders = [.. CurrentMaze.BlockingColliders, .. CurrentMaze.MazeItems.Select(item => item.ItemCollider)];
-        DrawEventProvider.DrawingEnabled = false;
+        CurrentMaze.Enter(DrawEventProvider);
         StartRoundAsync(Lifetime).Forget();
     }
 
@@ -129,10 +125,8 @@ public sealed class FishingNumbersGameController : BaseBehaviour
                 _increasingNumbers = !_increasingNumbers;
         }
 
-        foreach (var item in Mazes.SelectMany(maze => maze.MazeItems))
-            item.RewindSpawn();
         foreach (var (index, maze) in Mazes.Index())
-            maze.Transform.LocalPosition = new Vector3(index == 0 ? 0 : DriveDistance, 0, 0);
+            maze.Lay(inView: index == 0);
         CurrentMaze = Mazes[0];
         Box.Setup(CurrentMaze.BoxNumberItemsWithStatus);
     }
@@ -142,13 +136,7 @@ public sealed class FishingNumbersGameController : BaseBehaviour
         using (_inputService.Suspend(forceMouseUp: true))
         {
             await Wait.NextFrame(token);
-            if (!CurrentMaze.HasItemsSpawned)
-            {
-                foreach (var (index, item) in CurrentMaze.MazeItems.Index())
-                    item.PlaySpawn(index * 0.08f);
-                CurrentMaze.HasItemsSpawned = true;
-            }
-
+            CurrentMaze.SpawnItems();
             await Wait.Seconds(0.5f, token);
             DrawEventProvider.GameHasStarted = true;
         }
@@ -190,8 +178,7 @@ public sealed class FishingNumbersGameController : BaseBehaviour
                 CollectedItemsInRound++;
                 CorrectItemEffect.Play();
                 Box.HandleItemFound(number);
-                DrawEventProvider.BlockingColliders.Remove(item.ItemCollider);
-                CurrentMaze.MazeItems = [.. CurrentMaze.MazeItems.Where(other => other != item)];
+                CurrentMaze.Remove(item, DrawEventProvider);
                 if (CollectedItemsInRound >= MissingNumberAmount)
                     OnFinalItemHooked.Invoke(number.Value);
                 else
@@ -211,8 +198,7 @@ public sealed class FishingNumbersGameController : BaseBehaviour
                 }
                 else
                 {
-                    DrawEventProvider.BlockingColliders.Remove(item.ItemCollider);
-                    CurrentMaze.MazeItems = [.. CurrentMaze.MazeItems.Where(other => other != item)];
+                    CurrentMaze.Remove(item, DrawEventProvider);
                     item.SceneObject.Destroy();
                 }
             }
@@ -238,10 +224,7 @@ public sealed class FishingNumbersGameController : BaseBehaviour
         {
             DrawEventProvider.GameHasStarted = false;
             await Wait.Seconds(1.6f, token);
-            var (old, next) = (CurrentMaze.Transform, Mazes[GameRound].Transform);
-            next.LocalPosition = new Vector3(DriveDistance, 0, 0);
-            _ = old.TweenLocalPosition(new Vector3(-DriveDistance, 0, 0), DriveSeconds).WithEase(Easing.InOutQuad);
-            await next.TweenLocalPosition(Vector3.Zero, DriveSeconds).WithEase(Easing.InOutQuad).WaitAsync(token);
+            await CurrentMaze.DriveOnAsync(Mazes[GameRound], token);
         }
 
         StartNewRound();

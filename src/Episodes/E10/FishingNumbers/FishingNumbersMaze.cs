@@ -23,16 +23,8 @@ public sealed class FishingNumbersMazeItem : FishingMazeItemBase
 }
 
 /// <summary>One maze of the number fishing game: its junctions, its number places and the row that its numbers complete.</summary>
-public sealed class FishingNumbersMaze : Behaviour
+public sealed class FishingNumbersMaze : FishingMaze<FishingNumbersMazeItem>
 {
-    public List<Collider> BlockingColliders { get; set; } = [];
-
-    public FishingNumbersMazeItem[] MazeItems { get; set; } = [];
-
-    public List<FishingLettersPathJunctionPoint> PathJunctionPoints { get; set; } = [];
-
-    public bool HasItemsSpawned { get; set; }
-
     public IReadOnlyList<NumberItemWithStatus> BoxNumberItemsWithStatus { get; private set; } = [];
 
     public IReadOnlyList<NumberItem> MazeNumberItems { get; private set; } = [];
@@ -53,6 +45,4 @@ public sealed class FishingNumbersMaze : Behaviour
         item.SceneObject.SetActive(true);
         item.PlaySpawn();
     }
-
-    public void ResetJunctionPoints() => PathJunctionPoints.ForEach(point => point.ResetVisitState());
 }

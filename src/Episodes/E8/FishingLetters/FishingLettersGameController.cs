@@ -16,9 +16,6 @@ namespace Korvani.Episodes.E8.FishingLetters;
 /// </summary>
 public sealed class FishingLettersGameController : BaseBehaviour
 {
-    private const float DriveDistance = 22;
-    private const float DriveSeconds = 1.3f;
-
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
     private VoiceToken _voice = null!;
@@ -141,10 +138,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
         DrawLineRenderer.OnRetractionAnimationFinished.Wire(this, static self => self.HandlePulledBackHook());
         ChooseMazes();
         AudioController.InitializeLetterVO(TargetLetter.AudioClip);
-        foreach (var item in Mazes.SelectMany(maze => maze.MazeItems))
-            item.RewindSpawn();
         foreach (var (index, maze) in Mazes.Index())
-            maze.Transform.LocalPosition = new Vector3(index == 0 ? 0 : DriveDistance, 0, 0);
+            maze.Lay(inView: index == 0);
         CurrentMaze = Mazes[0];
     }
 
@@ -179,12 +174,7 @@ public sealed class FishingLettersGameController : BaseBehaviour
         Hook.SetInitialPosition();
     }
 
-    private void PassInfoToDrawEventProvider()
-    {
-        DrawEventProvider.JunctionPoints = [.. CurrentMaze.PathJunctionPoints];
-        DrawEventProvider.BlockingColliders = [.. CurrentMaze.BlockingColliders, .. CurrentMaze.MazeItems.Select(item => item.ItemCollider)];
-        DrawEventProvider.DrawingEnabled = false;
-    }
+    private void PassInfoToDrawEventProvider() => CurrentMaze.Enter(DrawEventProvider);
 
     private async Task StartRoundAsync(CancellationToken token)
     {
@@ -203,14 +193,7 @@ public sealed class FishingLettersGameController : BaseBehaviour
         RestartInactivityTimer();
     }
 
-    private void SpawnMazeItems()
-    {
-        if (CurrentMaze.HasItemsSpawned)
-            return;
-        foreach (var (index, item) in CurrentMaze.MazeItems.Index())
-            item.PlaySpawn(index * 0.08f);
-        CurrentMaze.HasItemsSpawned = true;
-    }
+    private void SpawnMazeItems() => CurrentMaze.SpawnItems();
 
     private void HandleMouseDown()
     {
@@ -233,8 +216,7 @@ public sealed class FishingLettersGameController : BaseBehaviour
         {
             IsJudging = true;
             OnItemEvaluationStarted.Invoke();
-            CurrentMaze.MazeItems = [.. CurrentMaze.MazeItems.Where(other => other != item)];
-            DrawEventProvider.BlockingColliders.Remove(item.ItemCollider);
+            CurrentMaze.Remove(item, DrawEventProvider);
             var from = item.Transform.Position;
             item.SceneObject.SetActive(false);
             await ItemBox.ThrowInAsync(item.ItemSprite.Sprite!, from, token);
@@ -284,19 +266,11 @@ public sealed class FishingLettersGameController : BaseBehaviour
             DrawEventProvider.GameHasStarted = false;
             await Wait.Seconds(0.4f, token);
             await _voice.Hear(AudioController.RuroRoundEndAudioPlayer.PlayRandomAudioAsync);
-            await DriveToNextMazeAsync(token);
+            await CurrentMaze.DriveOnAsync(Mazes[GameRound], token);
         }
 
         StartNewRound();
         DrawEventProvider.GameHasStarted = true;
-    }
-
-    private async Task DriveToNextMazeAsync(CancellationToken token)
-    {
-        var (old, next) = (CurrentMaze.Transform, Mazes[GameRound].Transform);
-        next.LocalPosition = new Vector3(DriveDistance, 0, 0);
-        _ = old.TweenLocalPosition(new Vector3(-DriveDistance, 0, 0), DriveSeconds).WithEase(Easing.InOutQuad);
-        await next.TweenLocalPosition(Vector3.Zero, DriveSeconds).WithEase(Easing.InOutQuad).WaitAsync(token);
     }
 
     private async Task EndGameAsync()

@@ -4,24 +4,15 @@ using Korvani.Episodes.MiniGames.FishingMaze;
 namespace Korvani.Episodes.E8.FishingLetters;
 
 /// <summary>One maze of the letter fishing game: its junctions, its item places and the words that it shows.</summary>
-public sealed class FishingLettersMaze : Behaviour
+public sealed class FishingLettersMaze : FishingMaze<FishingLettersMazeItem>
 {
-    /// <summary>What stops the line in this maze; the items are added when its round begins.</summary>
-    public List<Collider> BlockingColliders { get; set; } = [];
-
-    public FishingLettersMazeItem[] MazeItems { get; set; } = [];
-
     /// <summary>How many right words the child fishes here.</summary>
     public int CorrectItemCount { get; set; } = 3;
 
     /// <summary>The maze asks for words that start with the capital letter, or else for words that hold the small one further in.</summary>
     public bool TargetLetterIsUpperCase { get; set; }
 
-    public List<FishingLettersPathJunctionPoint> PathJunctionPoints { get; set; } = [];
-
     public List<E8Word> MazeWords { get; set; } = [];
-
-    public bool HasItemsSpawned { get; set; }
 
     /// <summary>The letter shown and asked for, in the maze's case.</summary>
     public string TargetLetter { get; set; } = "";
@@ -52,6 +43,4 @@ public sealed class FishingLettersMaze : Behaviour
         item.WordDTO = word;
         item.ItemSprite.Sprite = word.Sprite.WithWidth(item.ItemSprite.Sprite?.Size.X ?? 1.2f);
     }
-
-    public void ResetJunctionPoints() => PathJunctionPoints.ForEach(point => point.ResetVisitState());
 }
