@@ -5,8 +5,9 @@ namespace Korvani.Episodes.E202.TeamplayTactics;
 /// <summary>The pitch, the team discs the players stand on and the aiming line. Sketches count y downwards; a unit is a hundred points.</summary>
 internal static class TeamplayTacticsArt
 {
-    public const float PitchWidth = 19.2f;
-    public const float PitchHeight = 9;
+    /// <summary>The pitch as seen, a little inside the picture's sides, and low enough that its top corners lie clear of the buttons above.</summary>
+    public const float PitchWidth = 18.6f;
+    public const float PitchHeight = PitchWidth * 900 / 1920;
 
     public static Sprite Pitch { get; } = Sketch.Centered("Pitch", 1920, 900, pen =>
     {

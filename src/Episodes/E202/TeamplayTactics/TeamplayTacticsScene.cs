@@ -25,8 +25,9 @@ public sealed class TeamplayTacticsScene : MiniGameScene
 {
     private const float PlayerRadius = 0.85f;
     private const float BallWidth = 0.6f;
-    private const float PitchY = -0.45f;
-    private static readonly Vector2 GoalAt = new(8.35f, -0.7f);
+    private const float PitchY = -0.78f;
+    /// <summary>In the goal area on the right, where the pitch's lines put it.</summary>
+    private static readonly Vector2 GoalAt = new(PitchWidth * 0.435f, PitchY - 0.25f);
     private static readonly int[] Goals = [3, 4, 5];
 
     private static readonly Character[] Ours = [Cast.Leo, Cast.Ava, Cast.Ono];
