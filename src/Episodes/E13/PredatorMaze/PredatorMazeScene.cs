@@ -19,7 +19,8 @@ public sealed class PredatorMazeScene : MiniGameScene
     private const int GrassPatches = 6;
     private static readonly Vector2 Middle = new(0, -0.9f);
     private static readonly MazeGrid Grid = new(7, 4, Seed: 6);
-    private const float Cell = 2.3f;
+    /// <summary>Small enough that the maze, its hedges round it, lies whole in the picture and clear of the buttons in the top corners.</summary>
+    private const float Cell = 2.2f;
     private static readonly Color ThornBush = Color.Hex(0x8AA83E);
 
     public AnimalConfig Prey { get; init; } = Animals.Zebra;
