@@ -9,8 +9,8 @@ public sealed class ClearOfTheCornerButtonsTests
     /// The reel of the fishing rod reached under the way back, the card that first shows the letter under the button of the demonstration,
     /// the card round the magic squiggle's sheet under it too, the stitching's tray of parts under the help, the gardens' crate of waiting
     /// characters under the way back, the top frame of the line blaster's waiting pieces under the help, the football pitch's top
-    /// corners under the way back, the demonstration and the help, and the thorn hedges round the predator maze under the way back and
-    /// the help.
+    /// corners under the way back, the demonstration and the help, the thorn hedges round the predator maze under the way back and the
+    /// help, and the domino pond's top left corner under the way back.
     /// </summary>
     [Theory]
     [InlineData("FishingLetters", "FishingReel", 1)]
@@ -26,6 +26,7 @@ public sealed class ClearOfTheCornerButtonsTests
     [InlineData("LineBlaster", "Slot", 3)]
     [InlineData("TeamplayTactics", "Pitch", 1)]
     [InlineData("PredatorMaze", "MazeHedge", 40)]
+    [InlineData("DominoShapes", "Pond", 1)]
     public void ThePicturesLieClearOfTheCornerButtons(string scene, string picture, int count)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -31,8 +31,9 @@ public sealed class DominoShapesScene : MiniGameScene
     private const float StoneShapeWidth = 0.6f;
     private const int CharacterOrder = 12;
     private static readonly Vector2 BoardOrigin = new(-7.2f, -4.15f);
-    private static readonly Vector2 PondAt = new(-2.85f, -0.625f);
-    private static readonly Vector2 PondSize = new(11.3f, 9.45f);
+    /// <summary>Round the stepping stones, its top below the buttons in the top corners.</summary>
+    private static readonly Vector2 PondAt = new(-2.85f, -0.875f);
+    private static readonly Vector2 PondSize = new(11.3f, 8.95f);
 
     // The bank is two trays, one for each kind of domino; a round shows only those whose kind it lays aside.
     private static readonly Vector2[] BankAcross = [new(4.85f, 3), new(6.85f, 3), new(4.85f, 1.6f), new(6.85f, 1.6f)];
