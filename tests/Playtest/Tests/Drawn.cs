@@ -23,19 +23,24 @@ internal static class Drawn
     /// The corner buttons shown that have any of the pictures drawn in their square, where the finger that meant the picture takes the
     /// button: each is looked under with the buttons taken away for the moment.
     /// </summary>
-    public static List<string> UnderCornerButtons(IReadOnlyCollection<Renderer> art)
+    public static List<string> UnderCornerButtons(IReadOnlyCollection<Renderer> art) =>
+        Under(art, [.. Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled).Select(static button => button.Require<UiRect>())]);
+
+    /// <summary>The things of the screen's canvas that have any of the pictures drawn in their square, each looked under as the buttons are.</summary>
+    public static List<string> Under(IReadOnlyCollection<Renderer> art, IReadOnlyCollection<UiRect> shown)
     {
-        var buttons = Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled).ToList();
-        var squares = buttons.Select(static button => (button.Name, Square: button.Require<UiRect>().ScreenArea)).ToList();
-        buttons.ForEach(static button => button.SceneObject.SetActive(false));
+        var squares = shown.Select(static rect => (rect.Name, Square: rect.ScreenArea)).ToList();
+        foreach (var rect in shown)
+            rect.SceneObject.SetActive(false);
         try
         {
-            return [.. squares.Where(button => SceneRenderer.Shows(art.Contains, button.Square.Center, (int)MathF.Ceiling(button.Square.Width / 2)))
-                .Select(static button => button.Name)];
+            return [.. squares.Where(rect => SceneRenderer.Shows(art.Contains, rect.Square.Center, (int)MathF.Ceiling(rect.Square.Width / 2)))
+                .Select(static rect => rect.Name)];
         }
         finally
         {
-            buttons.ForEach(static button => button.SceneObject.SetActive(true));
+            foreach (var rect in shown)
+                rect.SceneObject.SetActive(true);
         }
     }
 }

@@ -212,8 +212,9 @@ public sealed class VivozozsScene : MiniGameScene
             swatch.Add(new PressFeedback { Face = swatch.Transform });
         }
 
-        ToolButton(rect, "Brush", "paintbrush", Palette.Orange, new Vector2(-420, 100), game, static self => self.Paint());
-        ToolButton(rect, "Rubber", "eraser", Palette.Pink, new Vector2(-580, 100), game, static self => self.Erase());
+        // The rubber at the row's start stands clear of Rerev beside it.
+        ToolButton(rect, "Brush", "paintbrush", Palette.Orange, new Vector2(-360, 100), game, static self => self.Paint());
+        ToolButton(rect, "Rubber", "eraser", Palette.Pink, new Vector2(-520, 100), game, static self => self.Erase());
         ToolButton(rect, "Sticker mode", "glowing-star", Palette.Purple, new Vector2(640, 100), game, static self => self.AllowDrawing(false));
     }
 

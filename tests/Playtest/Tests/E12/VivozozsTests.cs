@@ -121,6 +121,19 @@ public sealed class VivozozsTests
         Assert.Empty(Drawn.UnderCornerButtons(cart));
     }
 
+    /// <summary>The rubber and the brush at the start of the row of tools lie clear of Rerev beside them, over whose foot the rubber was drawn.</summary>
+    [Fact]
+    public void TheToolsLieClearOfRerev()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Vivozozs" });
+        app.Play(async child => await UntilTheStatueIsBuilt(child));
+
+        var rerev = Scenes.FindByName(Cast.Rerev.Name)!.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).ToList();
+        var tools = new[] { "Rubber", "Brush" }.Select(static name => Scenes.FindByName(name)!.Require<UiRect>()).ToList();
+        Assert.NotEmpty(rerev);
+        Assert.Empty(Drawn.Under(rerev, tools));
+    }
+
     /// <summary>The solver builds the statue, and the child may then decorate it.</summary>
     private static async Task<VivozozsGameController> UntilTheStatueIsBuilt(Child child)
     {
