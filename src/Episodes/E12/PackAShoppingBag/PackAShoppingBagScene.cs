@@ -47,7 +47,8 @@ public sealed class PackAShoppingBagScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Green, Seed = 12 });
+        // Bare: the shop's shelves stand where the bakery's plant grows, whose leaves peeked out behind their side.
+        stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Green, Seed = 12, IsBare = true });
         stage.World.Picture(PackAShoppingBagArt.ShelfUnit(ShelfWidth, ShelfHeight, [.. Boards.Select(board => board - ShelfAt.Y)]), ShelfAt, width: ShelfWidth + 0.4f, order: 2);
         stage.World.Picture(PackAShoppingBagArt.Board, new Vector2(-4.6f, 2.2f), width: 3.6f, order: 1);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, Floor), height: 3.4f, order: 30);
