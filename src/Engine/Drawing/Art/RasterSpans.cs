@@ -9,6 +9,8 @@ namespace Korvani.Engine.Drawing;
 /// known to be opaque, the empty ones too, and a way's kept picture is as wide as the ground below the horizon and empty beside the
 /// way, a tree's raster empty around its crown. An empty pixel (all four bytes naught) laid over the canvas leaves each pixel under it
 /// as it was, whatever the clip's soft edge or the paint's alpha, so the picture comes out as with the raster laid whole.
+/// Where the raster is wholly opaque, as the ground of a landscape's strip is, it is copied there rather than blended: a pixel of full
+/// alpha blended over another is itself, and Skia copies such pixels row by row several times faster than it blends them.
 /// </summary>
 public sealed class RasterSpans
 {
@@ -28,33 +30,94 @@ public sealed class RasterSpans
     // Where a raster shows in all but so small a share of its pixels, it is laid whole.
     private const int LeastShareEmpty = 8;
 
+    // Only runs of opaque pixels so wide are copied, and only where they make up so large a share of the raster: each adds to the clip.
+    private const int NarrowestOpaqueRun = 32;
+    private const int LeastShareOpaque = 8;
+
     private static readonly ConditionalWeakTable<SKImage, RasterSpans> Known = [];
 
     [ThreadStatic]
     private static SKRegion? _placed;
 
+    [ThreadStatic]
+    private static SKPaint? _copying;
+
     private int _draws;
-    private SKRegion? _shows;
+    private Shown? _shows;
+
+    /// <summary>
+    /// Where a raster shows, and of that where it is wholly opaque, to be copied, and where it is not, to be blended; the last two are
+    /// null where nothing is copied.
+    /// </summary>
+    private sealed record Shown(SKRegion Shows, SKRegion? Opaque, SKRegion? Blended);
+
+    /// <summary>How a raster was laid.</summary>
+    public enum Laid
+    {
+        /// <summary>Whole, as Skia lays any raster.</summary>
+        Whole,
+
+        /// <summary>Only where it shows, blended there.</summary>
+        WhereItShows,
+
+        /// <summary>Only where it shows, and copied where it is opaque.</summary>
+        CopiedWhereOpaque,
+    }
 
     /// <summary>
     /// Lays a raster of premultiplied pixels, never changed once made, as the canvas's matrix places it, where that is a move by whole
-    /// pixels, and with a paint that leaves what lies under an empty pixel as it was: only where it shows, or else whole. True where it
-    /// was laid only where it shows.
+    /// pixels, and with a paint that leaves what lies under an empty pixel as it was: only where it shows, and copied where it is
+    /// opaque under a hard clip with a paint of full alpha, or else whole.
     /// </summary>
-    public static bool Lay(SKCanvas canvas, SKImage image, float x, float y, SKPaint? paint)
+    public static Laid Lay(SKCanvas canvas, SKImage image, float x, float y, SKPaint? paint)
     {
-        if (ShowsIn(image, paint) is not { } shows || !IsMoveByWholePixels(canvas.TotalMatrix, x, y, out var at))
+        var shows = ShowsIn(image, paint);
+        if (shows is null || !IsMoveByWholePixels(canvas.TotalMatrix, x, y, out var at))
+            return LayWhole(canvas, image, x, y, paint);
+
+        var (bounds, clip) = (shows.Shows.Bounds, canvas.DeviceClipBounds);
+        var isOff = SKRectI.Intersect(new SKRectI(bounds.Left + at.X, bounds.Top + at.Y, bounds.Right + at.X, bounds.Bottom + at.Y), clip).IsEmpty;
+        if (shows is { Opaque: { } opaque, Blended: { } blended } && paint is null or { Color.Alpha: 255 } && IsClippedHard(canvas))
         {
-            canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
-            return false;
+            if (!isOff)
+            {
+                LayIn(canvas, opaque, at, image, x, y, _copying ??= new SKPaint { BlendMode = SKBlendMode.Src });
+                LayIn(canvas, blended, at, image, x, y, paint);
+            }
+
+            return Laid.CopiedWhereOpaque;
         }
 
-        var (bounds, clip) = (shows.Bounds, canvas.DeviceClipBounds);
-        if (SKRectI.Intersect(new SKRectI(bounds.Left + at.X, bounds.Top + at.Y, bounds.Right + at.X, bounds.Bottom + at.Y), clip).IsEmpty)
-            return true;
+        if (shows.Opaque is not null && shows.Shows.IsRect)
+            return LayWhole(canvas, image, x, y, paint);
+
+        if (!isOff)
+            LayIn(canvas, shows.Shows, at, image, x, y, paint);
+
+        return Laid.WhereItShows;
+    }
+
+    private static Laid LayWhole(SKCanvas canvas, SKImage image, float x, float y, SKPaint? paint)
+    {
+        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+        return Laid.Whole;
+    }
+
+    /// <summary>
+    /// Whether the canvas draws on pixels of its own within a clip to a rectangle of whole pixels, as a repaint of one part does: under
+    /// a soft edge a copied pixel is mixed with the one under it in other steps than one blended, and comes out a shade apart, and a
+    /// recording tells a rectangle as such, however soft its edge.
+    /// </summary>
+    private static bool IsClippedHard(SKCanvas canvas) => canvas.IsClipRect && canvas.Surface is not null;
+
+    /// <summary>Lays the raster under a clip to a region of its pixels, placed where it lies.</summary>
+    private static void LayIn(SKCanvas canvas, SKRegion region, SKPointI at, SKImage image, float x, float y, SKPaint? paint)
+    {
+        if (region.IsEmpty)
+            return;
 
         var placed = _placed ??= new SKRegion();
-        placed.SetRegion(shows);
+        placed.SetRegion(region);
         placed.Translate(at.X, at.Y);
         var saved = canvas.Save();
         try
@@ -66,12 +129,10 @@ public sealed class RasterSpans
         {
             canvas.RestoreToCount(saved);
         }
-
-        return true;
     }
 
     /// <summary>Where a raster that may be laid only where it shows with this paint shows, once it has been laid often enough; or null.</summary>
-    private static SKRegion? ShowsIn(SKImage image, SKPaint? paint)
+    private static Shown? ShowsIn(SKImage image, SKPaint? paint)
     {
         if (image.AlphaType != SKAlphaType.Premul || image.Width * image.Height < SmallestArea || image.Height < FewestRows || !LeavesEmptyAsItIs(paint))
             return null;
@@ -98,26 +159,30 @@ public sealed class RasterSpans
     }
 
     /// <summary>
-    /// Where a raster of four bytes a pixel shows, band by band; or null for one of other pixels, or one that shows nearly all over,
-    /// which is laid whole.
+    /// Where a raster of four bytes a pixel shows, and where it is opaque, band by band; or null for one of other pixels, or one that
+    /// shows nearly all over and is opaque in too little of it, which is laid whole.
     /// </summary>
-    private static SKRegion? Look(SKImage image, int rows)
+    private static Shown? Look(SKImage image, int rows)
     {
         using var pixels = image.PeekPixels();
         if (pixels is null || pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0)
             return null;
 
         var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / 4);
+        var hasAlphaOnTop = pixels.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888;
         var all = pixels.GetPixelSpan<uint>();
         var any = new uint[width];
+        var every = new uint[width];
         var shows = new SKRegion();
-        var shown = 0L;
+        var opaque = new SKRegion();
+        var (shown, copied) = (0L, 0L);
         for (var top = 0; top < height; top += rows)
         {
             Array.Clear(any);
+            Array.Fill(every, uint.MaxValue);
             var bottom = Math.Min(height, top + rows);
             for (var y = top; y < bottom; y++)
-                Gather(all.Slice(y * stride, width), any);
+                Gather(all.Slice(y * stride, width), any, every);
 
             var (left, right) = (0, width);
             while (left < right && any[left] == 0)
@@ -129,23 +194,72 @@ public sealed class RasterSpans
                 shows.Op(new SKRectI(left, top, right, bottom), SKRegionOperation.Union);
 
             shown += (long)(right - left) * (bottom - top);
+            if (hasAlphaOnTop)
+                copied += AddOpaqueRuns(every, left, right, top, bottom, opaque);
         }
 
-        if (shown * LeastShareEmpty <= (long)width * height * (LeastShareEmpty - 1))
-            return shows;
+        var area = (long)width * height;
+        var isCopied = copied * LeastShareOpaque >= area;
+        var isCut = shown * LeastShareEmpty <= area * (LeastShareEmpty - 1);
+        if (!isCopied)
+        {
+            opaque.Dispose();
+            if (isCut)
+                return new Shown(shows, null, null);
 
-        shows.Dispose();
-        return null;
+            shows.Dispose();
+            return null;
+        }
+
+        if (!isCut)
+            shows.SetRect(new SKRectI(0, 0, width, height));
+
+        var blended = new SKRegion(shows);
+        blended.Op(opaque, SKRegionOperation.Difference);
+        return new Shown(shows, opaque, blended);
     }
 
-    /// <summary>The bits that any pixel of each column had, with a row more.</summary>
-    private static void Gather(ReadOnlySpan<uint> row, Span<uint> any)
+    /// <summary>Adds the runs of columns opaque in every row of a band, wide enough to be copied; answers how many pixels they hold.</summary>
+    private static long AddOpaqueRuns(uint[] every, int left, int right, int top, int bottom, SKRegion opaque)
+    {
+        const uint fullAlpha = 0xFF000000;
+        var added = 0L;
+        for (var x = left; x < right;)
+        {
+            if ((every[x] & fullAlpha) != fullAlpha)
+            {
+                x++;
+                continue;
+            }
+
+            var start = x;
+            while (x < right && (every[x] & fullAlpha) == fullAlpha)
+                x++;
+            if (x - start < NarrowestOpaqueRun)
+                continue;
+
+            opaque.Op(new SKRectI(start, top, x, bottom), SKRegionOperation.Union);
+            added += (long)(x - start) * (bottom - top);
+        }
+
+        return added;
+    }
+
+    /// <summary>The bits that any pixel of each column had, and those that every pixel of it had, with a row more.</summary>
+    private static void Gather(ReadOnlySpan<uint> row, Span<uint> any, Span<uint> every)
     {
         var x = 0;
         for (; x <= row.Length - Vector<uint>.Count; x += Vector<uint>.Count)
-            (new Vector<uint>(any[x..]) | new Vector<uint>(row[x..])).CopyTo(any[x..]);
+        {
+            var pixels = new Vector<uint>(row[x..]);
+            (new Vector<uint>(any[x..]) | pixels).CopyTo(any[x..]);
+            (new Vector<uint>(every[x..]) & pixels).CopyTo(every[x..]);
+        }
 
         for (; x < row.Length; x++)
+        {
             any[x] |= row[x];
+            every[x] &= row[x];
+        }
     }
 }
