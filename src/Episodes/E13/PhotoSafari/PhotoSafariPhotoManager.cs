@@ -87,17 +87,8 @@ public sealed class PhotoSafariPhotoManager : Behaviour
     }
 
     /// <summary>Puts every photo into its frame, each at the same height.</summary>
-    public void LoadAllPictures()
-    {
-        foreach (var (index, frame) in PhotoRenderers.Index())
-        {
-            var photo = index < Photos.Count ? Photos[index] : null;
-            frame.Sprite = photo is null ? null : Sprite.FromTexture(photo, pivot: SpritePivot);
-            frame.Transform.LocalPosition = RelativeScreenshotPositionInFrame;
-            if (photo is not null)
-                frame.Transform.LocalScale = new Vector3(DesiredScreenshotHeightInPixels / photo.Height);
-        }
-    }
+    public void LoadAllPictures() =>
+        ScreenShotManager.ShowIn(PhotoRenderers, DesiredScreenshotHeightInPixels, RelativeScreenshotPositionInFrame, SpritePivot);
 
     private async Task ShootAsync(AnimalBehaviour animal, CancellationToken token)
     {

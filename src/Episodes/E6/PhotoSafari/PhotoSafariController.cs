@@ -219,17 +219,7 @@ public sealed class PhotoSafariController : BaseBehaviour
     }
 
     /// <summary>Puts the photos into their frames, each at the same height.</summary>
-    private void LoadPictures()
-    {
-        foreach (var (index, frame) in PhotoRenderers.Index())
-        {
-            var photo = index < PhotoCamera.Photos.Count ? PhotoCamera.Photos[index] : null;
-            frame.Sprite = photo is null ? null : Sprite.FromTexture(photo, pivot: SpritePivot);
-            frame.Transform.LocalPosition = RelativeScreenshotPositionInFrame;
-            if (photo is not null)
-                frame.Transform.LocalScale = new Vector3(DesiredScreenshotHeightInPixels / photo.Height);
-        }
-    }
+    private void LoadPictures() => PhotoCamera.ShowIn(PhotoRenderers, DesiredScreenshotHeightInPixels, RelativeScreenshotPositionInFrame, SpritePivot);
 
     private void HandleAnimalPhotoClickTasks(AudioPlayer facts) =>
         _taskManager.TryStartNew(token => PlayAnimalFactsAudio(facts, token), out _, Lifetime);

@@ -27,6 +27,22 @@ public sealed class PhotoSafariPhotoCamera : Behaviour
     /// <summary>Takes the picture late in this frame, once everything has moved.</summary>
     public void Capture() => _isCapturing = true;
 
+    /// <summary>
+    /// Puts each picture into its frame, in the order they were taken, all as high as <paramref name="heightInPixels"/> and set
+    /// <paramref name="at"/> in their frames; a frame without a picture stays empty.
+    /// </summary>
+    public void ShowIn(IReadOnlyList<SpriteRenderer> frames, float heightInPixels, Vector3 at, Vector2 pivot)
+    {
+        foreach (var (index, frame) in frames.Index())
+        {
+            var photo = _photos.ElementAtOrDefault(index);
+            frame.Sprite = photo is null ? null : Sprite.FromTexture(photo, pivot: pivot);
+            frame.Transform.LocalPosition = at;
+            if (photo is not null)
+                frame.Transform.LocalScale = new Vector3(heightInPixels / photo.Height);
+        }
+    }
+
     protected override void OnLateUpdate()
     {
         if (!_isCapturing)
