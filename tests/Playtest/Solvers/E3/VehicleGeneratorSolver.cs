@@ -1,4 +1,5 @@
 using Korvani.Episodes.E3.VehicleGenerator;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E3;
 

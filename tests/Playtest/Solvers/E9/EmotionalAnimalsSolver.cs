@@ -1,4 +1,5 @@
 using Korvani.Episodes.E9.EmotionalAnimals;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E9;
 

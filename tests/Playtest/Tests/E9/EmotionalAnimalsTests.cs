@@ -3,7 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9;
 using Korvani.Episodes.E9.EmotionalAnimals;
-using Korvani.Playtest.Solvers;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Tests.E9;
 

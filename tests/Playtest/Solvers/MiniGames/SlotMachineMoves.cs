@@ -1,7 +1,7 @@
 using Korvani.Episodes.MiniGames.SlotMachine;
 using SpotPosition = Korvani.Common.Gameplay.SlotMachines.SpotPosition;
 
-namespace Korvani.Playtest.Solvers;
+namespace Korvani.Playtest.Solvers.MiniGames;
 
 public static class SlotMachineMoves
 {
