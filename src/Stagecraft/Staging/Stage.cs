@@ -117,6 +117,22 @@ public class Stage
         Install(new PathMonoInstaller { PathPrefab = template });
     }
 
+    /// <summary>
+    /// Lets the child cut with a finger: the stroke is an ink line, <paramref name="startWidth"/> wide where it began and
+    /// <paramref name="endWidth"/> at the finger, and it cuts what its edge crosses.
+    /// </summary>
+    public void InstallCutting(float startWidth, float endWidth, int order)
+    {
+        Install<PathDrawerInstaller>();
+        var knife = World.Child("Knife");
+        knife.Add(new PathDrawerView
+        {
+            LineRenderer = knife.Add(new LineRenderer { Color = Palette.Ink, StartWidth = startWidth, EndWidth = endWidth, SortingOrder = order }),
+            EdgeCollider = knife.Add(new EdgeCollider { IsTrigger = true }),
+            MaxPathPoints = 8,
+        });
+    }
+
     public SceneObject Backdrop(Backdrop backdrop, int screens = 1) => backdrop.Build(World.Transform, screens);
 
     /// <summary>Quiet music or ambience for as long as the scene lasts; a later call replaces it.</summary>

@@ -1,11 +1,10 @@
 using Korvani.Common.Gameplay.Connectable;
 using Korvani.Common.Gameplay.Connectable.ConnectedGroup;
 using Korvani.Common.Gameplay.Connectable.Grid;
-using Korvani.Common.Gameplay.Paths;
 
 namespace Korvani.Episodes.E2.TransportBuildingMaterial;
 
-/// <summary>The templates from which the grid makes its bricks and their groups, and the line that cuts them.</summary>
+/// <summary>The templates from which the grid makes its bricks and their groups.</summary>
 internal static class BrickTemplates
 {
     /// <summary>In canvas units.</summary>
@@ -13,18 +12,6 @@ internal static class BrickTemplates
     public const string GoalTag = "Goal";
 
     private static readonly Vector2 Middle = new(Side / 2f);
-
-    public static void AddKnife(Stage stage)
-    {
-        stage.Install<PathDrawerInstaller>();
-        var knife = stage.World.Child("Knife");
-        knife.Add(new PathDrawerView
-        {
-            LineRenderer = knife.Add(new LineRenderer { Color = Palette.Ink, StartWidth = 0.03f, EndWidth = 0.18f, SortingOrder = 10 }),
-            EdgeCollider = knife.Add(new EdgeCollider { IsTrigger = true }),
-            MaxPathPoints = 8,
-        });
-    }
 
     public static SceneObject Group(Stage stage)
     {

@@ -125,7 +125,7 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
     {
         var grid = stage.Ui.Centered("Grid", Cells * BrickTemplates.Side, BoardPlace * Buttons.CanvasUnitsPerUnit);
         grid.Add(new GridView { Grid = grid });
-        BrickTemplates.AddKnife(stage);
+        stage.InstallCutting(startWidth: 0.03f, endWidth: 0.18f, order: 10);
 
         // However three bricks are cut, one of the pieces has two.
         stage.Install(new ConnectableMonoInstaller

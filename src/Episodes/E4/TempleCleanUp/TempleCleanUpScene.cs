@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.ConnectableBlocks;
-using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Particles;
@@ -53,7 +52,7 @@ public sealed class TempleCleanUpScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Temple with { Seed = 3 });
         stage.Install<ParticleSystemMonoInstaller>();
-        AddKnife(stage);
+        stage.InstallCutting(startWidth: 0.05f, endWidth: 0.16f, order: 40);
         stage.World.Picture(TempleCleanUpArt.Altar, AltarPlace, order: -1);
         AddCleaningThings(stage.World);
         var zuri = stage.Character(Cast.Zuri, new Vector2(7.6f, -5.05f), height: 3f);
@@ -136,18 +135,6 @@ public sealed class TempleCleanUpScene : MiniGameScene
         world.Picture("bucket", new Vector2(2.1f, -4.9f), width: 1.3f, order: 1);
         world.Picture("bubbles", new Vector2(2.4f, -3.6f), width: 1.1f, order: 1);
         world.Picture("sponge", new Vector2(1.6f, -5.3f), width: 0.8f, order: 2);
-    }
-
-    private static void AddKnife(Stage stage)
-    {
-        stage.Install<PathDrawerInstaller>();
-        var knife = stage.World.Child("Knife");
-        knife.Add(new PathDrawerView
-        {
-            LineRenderer = knife.Add(new LineRenderer { Color = Palette.Ink, StartWidth = 0.05f, EndWidth = 0.16f, SortingOrder = 40 }),
-            EdgeCollider = knife.Add(new EdgeCollider { IsTrigger = true }),
-            MaxPathPoints = 8,
-        });
     }
 
     private static (ConnectableBlocksGrid Grid, FloatingCellsContainer Held, GhostShape Ghost) AddGrid(Stage stage)
