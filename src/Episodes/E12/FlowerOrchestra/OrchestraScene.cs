@@ -128,7 +128,8 @@ public abstract class OrchestraScene : MiniGameScene
     private static OrchestraGiggleObject Giggler(GameStage stage, int index, IntVariable tapping, SceneObjectListContainer sequence)
     {
         var giggler = stage.World.Child($"Giggler {index + 1}", new Vector2(0, 12)).Inactive();
-        var look = giggler.Child("Look", new Vector2(0, 1.2f));
+        // The portrait stands on its feet, as the giggler does on its shadow.
+        var look = giggler.Child("Look", default);
         var face = look.Picture(Puppet.Portrait(Skins.ChaosMonster(index + 3), Feeling.Laughing), width: 2.3f, order: 10);
         var shadow = giggler.Picture(PropArt.Shadow, width: 2, order: 1).SceneObject;
         shadow.SetActive(false);
@@ -142,7 +143,7 @@ public abstract class OrchestraScene : MiniGameScene
             SingingTween = sing,
             IncorrectTween = wrong,
             SingingDelay = 0.6f,
-            MagicEffect = look.Effect(Effects.Magic()),
+            MagicEffect = look.Effect(Effects.Magic(), new Vector2(0, 1.2f)),
             Note = stage.SoundPlayer(Sounds.Giggle),
             SingingMark = SingingMark(giggler, 2.4f),
             WrongNote = stage.SoundPlayer(Sounds.Wobble),

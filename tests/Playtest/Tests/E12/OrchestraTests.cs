@@ -56,6 +56,37 @@ public sealed class OrchestraTests
         });
     }
 
+    /// <summary>
+    /// The giggler dropped in a singer's place stands there on its shadow, and is touched where it is drawn: it floated a head above
+    /// its shadow, its top half above where a touch found it.
+    /// </summary>
+    [Theory]
+    [InlineData("FlowerOrchestra")]
+    [InlineData("FruitOrchestra")]
+    public void TheGigglerStandsWhereTheSingerStood(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 2 });
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            var swap = child.The<OrchestraChaosMonsterTransition>();
+            var singer = child.All<OrchestraSequenceObject>().First().SceneObject;
+            swap.ItemSequence.RuntimeItems.Clear();
+            swap.ItemSequence.RuntimeItems.Add(singer);
+            swap.IndexToExchange.RuntimeValue = 0;
+            var visit = child.The<OrchestraRounds>().ChaosMonsterVisit;
+            visit.Play();
+            await child.Until(() => !visit.IsPlaying);
+
+            var giggler = swap.GiggleItem!;
+            var drawn = Drawn.Around(giggler.Transform.Find("Look")!);
+            var touched = giggler.Require<Collider>().Bounds;
+            Assert.InRange(drawn.Min.Y - swap.Spot.Y, -0.2f, 0.2f);
+            Assert.True(drawn.Min.Y >= touched.Min.Y - 0.2f && drawn.Max.Y <= touched.Max.Y + 0.4f,
+                $"Drawn from {drawn.Min.Y:0.00} to {drawn.Max.Y:0.00}, touched from {touched.Min.Y:0.00} to {touched.Max.Y:0.00}.");
+        });
+    }
+
     /// <summary>A won concert, which the app then leaves for the story, sends its statistics once, with the wrong taps counted.</summary>
     [Fact]
     public void AWonConcertSendsItsStatisticsOnce()
