@@ -36,7 +36,8 @@ public sealed class SortingChaosScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Room with { Seed = 12 });
+        // Bare: the rooms' doors and signs stand where the room's window, picture and shelf hung, which peeked out from behind them.
+        stage.Backdrop(Backdrops.Room with { Seed = 12, IsBare = true });
         var arrivals = Arrivals.Max();
         var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red, SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(Visitors.Skin(0), Feeling.Happy)));
         var blue = Room(stage, "Blue room", (CommonWidth + RoomWidth) / 2 + 0.1f, RoomWidth, Palette.Blue, SortingChaosArt.Sign("monster", Palette.Blue, Puppet.Portrait(SortingChaosArt.Monster(0), Feeling.Happy)));
