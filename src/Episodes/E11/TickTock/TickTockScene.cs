@@ -11,7 +11,8 @@ namespace Korvani.Episodes.E11.TickTock;
 public sealed class TickTockScene : MiniGameScene
 {
     private static readonly Vector2 WallClockAt = new(-3.6f, 0.2f);
-    private static readonly Vector2 AlarmAt = new(4.9f, -0.4f);
+    /// <summary>The alarm clock on its bedside table, high enough that the table's legs and their shadow stand whole above the picture's bottom.</summary>
+    private static readonly Vector2 AlarmAt = new(4.9f, 0.1f);
     private const float WallClockSize = 7;
 
     public override Line Title => TickTockLines.Title;

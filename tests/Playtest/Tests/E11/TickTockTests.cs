@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvani.App;
 using Korvani.Episodes.E11.TickTock;
 using Korvani.Episodes.MiniGames.Clock;
 
@@ -6,6 +7,16 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class TickTockTests
 {
+    /// <summary>The bedside table under the alarm clock stands whole in the picture, where the bottom of it cut off its legs' feet and their shadow.</summary>
+    [Fact]
+    public void TheBedsideTableStandsWholeInThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TickTock" });
+        app.Advance(1);
+        var table = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "Table");
+        Assert.True(table.Bounds.Min.Y >= Camera.StandardView.YMin, $"The table reaches down to {table.Bounds.Min.Y:0.00}.");
+    }
+
     /// <summary>The wall clock is judged the shorter way round the dial, within two and a half minutes.</summary>
     [Theory]
     [InlineData("3:28", "3:30", true)]
