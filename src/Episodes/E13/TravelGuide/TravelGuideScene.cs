@@ -337,6 +337,6 @@ public sealed class TravelGuideScene : MiniGameScene
         return tabs;
     }
 
-    /// <summary>The tab of the open section stands a little higher than the others.</summary>
-    private static void RaiseTab(Transform look, bool isOpen) => look.LocalPosition = new Vector3(0, isOpen ? 0.22f : -0.08f, 0);
+    /// <summary>The tab of the open section stands a little higher than the others, whole below the top of the picture, which cut its rounded top off.</summary>
+    private static void RaiseTab(Transform look, bool isOpen) => look.LocalPosition = new Vector3(0, isOpen ? 0.03f : -0.08f, 0);
 }

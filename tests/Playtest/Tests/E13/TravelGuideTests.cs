@@ -115,6 +115,17 @@ public sealed class TravelGuideTests
     /// A tab turns towards its section, and the same spread again shows the same photos; the book opens on what the record holds, and a
     /// turn is refused at the ends of a section and while the leaf is turning.
     /// </summary>
+    /// <summary>The tabs stand whole below the top of the picture, the open section's raised one too: its rounded top was cut off.</summary>
+    [Fact]
+    public void TheTabsStandWholeInThePicture()
+    {
+        using var app = new PlayHost().Start(Guide);
+        app.Advance(1);
+        var tabs = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name.StartsWith("Tab", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(4, tabs.Count);
+        Assert.All(tabs, static tab => Assert.True(tab.Bounds.Max.Y <= Camera.StandardView.YMax, $"{tab.Sprite!.Name} reaches up to {tab.Bounds.Max.Y:0.00}."));
+    }
+
     [Fact]
     public void TabsTurnTowardsTheirSectionAndTurningBackReusesThePhotos()
     {
