@@ -25,6 +25,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("ToyTetris", "Zade")]
     [InlineData("CopingZone", "Leo")]
     [InlineData("StorySearch", "Ono")]
+    [InlineData("StorySearch", "Ava")]
     [InlineData("ComparingStickers", "Ava")]
     [InlineData("ComparingStickers", "Ono")]
     [InlineData("StickerGiveaway", "Zodi")]

@@ -26,7 +26,9 @@ public sealed class StorySearchScene : MiniGameScene
     private const float PlaceAboveY = 0.7f;
     private const float PlaceBelowY = -3.1f;
     private const float PlaceWidth = 2.1f;
-    private static readonly Vector2 StartAt = new(-8.7f, WayY);
+    /// <summary>Where the way begins and Ava waits, whole in the picture and clear of its side, against which she stood.</summary>
+    private static readonly Vector2 StartAt = new(-8.3f, WayY);
+    private const float FirstForkX = -6;
     private static readonly Vector2 EndAt = new(5.9f, WayY);
 
     public override Line Title => StorySearchLines.Title;
@@ -159,7 +161,7 @@ public sealed class StorySearchScene : MiniGameScene
         return (flow, choosing);
     }
 
-    private static Vector2 ForkAt(int index) => new(StartAt.X + 2.7f + index * ForkStep, WayY);
+    private static Vector2 ForkAt(int index) => new(FirstForkX + index * ForkStep, WayY);
 
     /// <summary>The way from the start through each fork's two branches to the end.</summary>
     private static Vector2[][] Branches()
