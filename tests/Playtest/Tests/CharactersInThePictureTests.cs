@@ -26,6 +26,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("CopingZone", "Leo")]
     [InlineData("StorySearch", "Ono")]
     [InlineData("StorySearch", "Ava")]
+    [InlineData("DataTreasure", "Kosmo")]
     [InlineData("ComparingStickers", "Ava")]
     [InlineData("ComparingStickers", "Ono")]
     [InlineData("StickerGiveaway", "Zodi")]

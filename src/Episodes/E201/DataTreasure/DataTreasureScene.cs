@@ -46,7 +46,8 @@ public sealed class DataTreasureScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Town with { Seed = 2016, IsBare = true });
-        var kosmo = stage.Character(Cast.Kosmo, new Vector2(-7.9f, -2.3f), height: 3.6f, order: 4);
+        // A hand's room from the side of the picture, against which his tail stood, and clear of the keypad beside him.
+        var kosmo = stage.Character(Cast.Kosmo, new Vector2(-7.75f, -2.3f), height: 3.4f, order: 4);
         var assets = new Assets();
         var (closed, open) = AddChest(stage);
         var board = AddBoard(stage, assets);
