@@ -27,6 +27,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("StorySearch", "Ono")]
     [InlineData("StorySearch", "Ava")]
     [InlineData("DataTreasure", "Kosmo")]
+    [InlineData("CraftingBracelets", "Leo")]
     [InlineData("ComparingStickers", "Ava")]
     [InlineData("ComparingStickers", "Ono")]
     [InlineData("StickerGiveaway", "Zodi")]

@@ -62,7 +62,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         }).ToList();
         var friends = Friends.Select(friend =>
         {
-            var puppet = stage.Character(friend, new Vector2(7.7f, -3.5f), height: 3.2f, order: 4);
+            // A hand's room from the side of the picture, against which Leo's mane stood.
+            var puppet = stage.Character(friend, new Vector2(7.4f, -3.5f), height: 3.2f, order: 4);
             puppet.Feeling = Feeling.Happy;
             return puppet.SceneObject.Inactive();
         }).ToList();
