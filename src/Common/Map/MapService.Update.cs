@@ -1,4 +1,5 @@
 using Korvani.Savegames.Records;
+using SavedGame = Korvani.Savegames.Records.MiniGameData;
 
 namespace Korvani.Common.Map;
 
@@ -14,16 +15,20 @@ public sealed partial class MapService
             throw new InvalidOperationException($"EpisodeData not found for {_episodeConfig.EpisodeName}");
 
         _mapData.LastSelectedGame = _mapDataModel.LastSelectedGame;
-        ReadStates(episode);
+        var saved = ReadStates(episode);
         ChooseDifficultyAnimation();
         foreach (var area in _mapData.Areas)
         {
             area.AnimateUpdate = false;
-            area.MiniGames.ForEach(game => ApplySavedRecord(game, episode));
+            foreach (var game in area.MiniGames)
+            {
+                if (saved.TryGetValue(game, out var record))
+                    ApplySavedRecord(game, record);
+            }
         }
 
         if (_mapDataModel.FirstTimeInMap || _mapData.Areas.TrueForAll(area => area.LockState == LockState.Locked))
-            OpenFirstGame(episode);
+            OpenFirstGame(episode, saved);
 
         var copy = new MapData(_mapData);
         _mapDataModel.ClearToBeAnimatedMinigames();
@@ -57,41 +62,60 @@ public sealed partial class MapService
 
     private static LockState StateOfStep(int index, int unlocked) => index == unlocked ? LockState.Unlocked : LockState.Completed;
 
-    private void ReadStates(EpisodeData episode)
+    /// <summary>
+    /// Reads each game's record once and applies it, and the areas' states; returns the records, with those that the games new to the
+    /// savegame are given here, for the pass that follows the choice of what animates.
+    /// </summary>
+    private Dictionary<MapData.MiniGameData, SavedGame> ReadStates(EpisodeData episode)
     {
+        var saved = new Dictionary<MapData.MiniGameData, SavedGame>();
         List<MapData.MiniGameData> unsaved = [];
         foreach (var area in _mapData.Areas)
         {
             area.AnimateUpdate = false;
             foreach (var game in area.MiniGames)
             {
-                if (ApplySavedRecord(game, episode) is not { } savedState)
+                if (Read(game, episode) is not { } record)
                 {
                     unsaved.Add(game);
                     continue;
                 }
 
-                AdoptNewGames(unsaved, game, savedState);
+                saved[game] = record;
+                ApplySavedRecord(game, record);
+                AdoptNewGames(unsaved, game, record.LevelState);
+                foreach (var adopted in unsaved)
+                {
+                    if (Read(adopted, episode) is { } written)
+                        saved[adopted] = written;
+                }
+
                 unsaved.Clear();
             }
 
             area.LockState = StateOf(area);
         }
+
+        return saved;
     }
 
-    /// <summary>Returns the saved state, if the game has a record.</summary>
-    private LevelState? ApplySavedRecord(MapData.MiniGameData game, EpisodeData episode)
+    /// <summary>The game's record in the savegame; a game that the map shows and that has none is noted.</summary>
+    private static SavedGame? Read(MapData.MiniGameData game, EpisodeData episode)
+    {
+        var config = game.MiniGame;
+        if (episode.MiniGameData.Find(record => record.MiniGameName == config.MiniGameName) is { } saved)
+            return saved;
+
+        // A game that no map shows, such as the crystal machine's puzzle, gets its record when it is first opened; every game that
+        // the map shows has had one made as the map was built, unless the savegame has lost it.
+        if (config.ShownOnMap)
+            KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
+        return null;
+    }
+
+    private void ApplySavedRecord(MapData.MiniGameData game, SavedGame saved)
     {
         var (config, siblings) = (game.MiniGame, game.Parent.MiniGames);
-        if (episode.MiniGameData.Find(record => record.MiniGameName == config.MiniGameName) is not { } saved)
-        {
-            // A game that no map shows, such as the crystal machine's puzzle, gets its record when it is first opened; every game that
-            // the map shows has had one made as the map was built, unless the savegame has lost it.
-            if (config.ShownOnMap)
-                KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
-            return null;
-        }
-
         game.LockState = saved.LevelState.LevelStateToLockState();
         var hasChanged = _mapDataModel.MinigamesToAnimate.Contains(config.MiniGameName);
         if (config.HasSubLevels)
@@ -104,7 +128,6 @@ public sealed partial class MapService
         var closesArea = game.LockState == LockState.Completed && game == siblings[^1];
         var opensArea = game.LockState == LockState.Unlocked && game == siblings[0];
         game.Parent.AnimateUpdate |= game.AnimateUpdate && (closesArea || opensArea);
-        return saved.LevelState;
     }
 
     /// <summary>New games before the child's position count as done, but for the last, which takes over that position.</summary>
@@ -130,7 +153,7 @@ public sealed partial class MapService
         _miniGameDataModel.SetLevelState(head.MiniGame, LevelState.Locked);
     }
 
-    private void OpenFirstGame(EpisodeData episode)
+    private void OpenFirstGame(EpisodeData episode, Dictionary<MapData.MiniGameData, SavedGame> saved)
     {
         _mapDataModel.FirstTimeInMap = false;
         // An area may have no games yet: the first game is that of the first area that has one.
@@ -142,7 +165,8 @@ public sealed partial class MapService
         (first.LockState, first.AnimateUpdate) = (LockState.Unlocked, true);
         ChooseDifficultyAnimation();
         _miniGameDataModel.SetLevelState(first.MiniGame, LevelState.Unlocked, setCounts: true);
-        ApplySavedRecord(first, episode);
+        if ((saved.GetValueOrDefault(first) ?? Read(first, episode)) is { } record)
+            ApplySavedRecord(first, record);
     }
 
     /// <summary>With static difficulties one game animates: the next with something left to play, from the last played on.</summary>

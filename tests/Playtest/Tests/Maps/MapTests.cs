@@ -160,7 +160,10 @@ public sealed class MapTests
         Assert.Equal([LevelState.Completed, LevelState.Unlocked, LevelState.Locked], map.Games[4..7].Select(map.Progress.GetLevelState));
     }
 
-    /// <summary>The crystal machine's puzzle, which no map shows, has no record until it is first opened: that is no loss.</summary>
+    /// <summary>
+    /// The crystal machine's puzzle, which no map shows, has no record until it is first opened: that is no loss. A game that the map
+    /// shows and that has lost its record is missed once an update, as the update reads each game's record once.
+    /// </summary>
     [Fact]
     public void OnlyAGameThatTheMapShowsIsMissedWhenItHasNoRecord()
     {
@@ -172,7 +175,7 @@ public sealed class MapTests
         map.App.Model<MapService>().UserDataUpdated();
 
         var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
-        Assert.Equal([$"No save data was found for the game {last}. Skipping..."], missed.Select(entry => entry.Message).Distinct());
+        Assert.Equal([$"No save data was found for the game {last}. Skipping..."], missed.Select(entry => entry.Message));
     }
 
     [Fact]
