@@ -215,8 +215,10 @@ public sealed class OneVoiceTests
     /// Played by their solvers, games whose lines that follow the child's move or go on to the next round began over what was still
     /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
     /// cleared, such as "Find three pears side by side!", when the child matched while it was said. At Where is Vuvu the tap on the
-    /// thing asked for says its name, and the praise, "Great, you found it!" or "You've got sharp eyes!", cut its last word off. In the
-    /// joyride of words "Now it gets trickier! …", which opens the second half, silenced Zuze's answer to the last catch and its letter.
+    /// thing asked for says its name, and the praise, "Great, you found it!" or "You've got sharp eyes!", cut its last word off; a child
+    /// who found the thing while it was named had the round's idle help begin six seconds later, with the next round's "Find", which
+    /// silenced it at once. In the joyride of words "Now it gets trickier! …", which opens the second half, silenced Zuze's answer to
+    /// the last catch and its letter.
     /// In the letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
     /// At the sorting chaos the praise for the last one carried to its room was silenced as it began by the win's line. At the cairn the
@@ -772,6 +774,7 @@ public sealed class OneVoiceTests
         { "NumberCrush", "de", 2, ["E10.NumberCrushLines.Next", "E10.NumberCrushLines.Done"] },
         { "WhereIsVuvu", "en", 0, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
         { "WhereIsVuvu", "de", 2, ["E12.WhereIsVuvuLines.Great", "E12.WhereIsVuvuLines.WellDone", "E12.WhereIsVuvuLines.SharpEyes"] },
+        { "WhereIsVuvu", "en", 1, ["E12.WhereIsVuvuLines.RoundStart"] },
         { "JoyrideOfWords", "en", 0, ["E8.JoyrideOfWordsLines.StageChange."] },
         { "JoyrideOfWordsSnow", "de", 2, ["E8.JoyrideOfWordsLines.StageChange."] },
         { "LetterSquiggle", "en", 0, ["E8.LetterSquiggleLines.FoundIt"] },

@@ -23,6 +23,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     private int _currentRound;
     private int _incorrectItemsInARow;
     private bool _isVuvuFound;
+    private bool _isCurrentItemFound;
     private WhereIsVuvuVuvuController? _spawnedVuvuController;
 
     /// <summary>The things to hide, one for each spot left over; the first <see cref="NumberOfCorrectItems"/> are asked for, in order.</summary>
@@ -160,8 +161,11 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
         if (CurrentItem is not null)
             _correctItemControllers.Remove(CurrentItem);
         CurrentItem = _correctItemControllers.FirstOrDefault();
+        _isCurrentItemFound = false;
         await PlayRoundStartAudioAndAnimation(token);
-        ToggleItemTimers(true);
+        // A child who found the thing while it was being named has ended the round: its idle help would come over the next one.
+        if (!_isCurrentItemFound)
+            ToggleItemTimers(true);
     }
 
     private bool HasPlayerWon() => _currentRound == NumberOfRounds;
@@ -185,6 +189,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
 
         if (itemController == CurrentItem)
         {
+            _isCurrentItemFound = true;
             ToggleItemTimers(false);
             ResetIncorrectItemsInARowVariables();
             TutorialAndHelpController.HideArrowHelp();
