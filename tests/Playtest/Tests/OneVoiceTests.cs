@@ -158,7 +158,9 @@ public sealed class OneVoiceTests
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
     /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
     /// sang the tune back at once had the praise cut off "Your turn!". At the joyride of words Zuze's "Thank you!" or "Oops!" was
-    /// cut off by her own letter as her speech bubble opened again after a jump or a crash.
+    /// cut off by her own letter as her speech bubble opened again after a jump or a crash. At the bee maze a bee drawn to a flower at once
+    /// ended the tutorial's "Draw a path to a flower with your finger." with its step, as "She's got pollen! Now draw the way back to
+    /// the hive." began, and the praise at the hive cut off "Look, a new flower! …" after 3.9 to 5.5 s, or the win did.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -202,6 +204,8 @@ public sealed class OneVoiceTests
     [InlineData("FlowerOrchestra", "en", 0, "E12.OrchestraLines.YourTurn")]
     [InlineData("JoyrideOfWords", "en", 1, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
     [InlineData("JoyrideOfWordsSnow", "de", 0, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
+    [InlineData("BeeMaze", "en", 0, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
+    [InlineData("BeeMaze", "de", 2, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

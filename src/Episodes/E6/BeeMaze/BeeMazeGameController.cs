@@ -193,7 +193,9 @@ public sealed class BeeMazeGameController : BaseBehaviour
         WaitBeforeAllowingToPlayGameplay7(token).Forget();
         var isLast = IsLastRound;
         await HandleBeeAndHiveAnimation(beeGoesInside: !isLast, token);
-        if (PositiveAudioPlayer is { } positive)
+        // Praise met while the game speaks, as it shows the first new flower, is left out rather than said over it: waiting for it
+        // would hold the flowers back.
+        if (PositiveAudioPlayer is { } positive && !AudioSource.IsAnyPlaying(static clip => clip is Line))
             await positive.PlayRandomAudioAsync(token);
         foreach (var flower in _flowers)
             flower.Activate();
@@ -206,6 +208,7 @@ public sealed class BeeMazeGameController : BaseBehaviour
         }
 
         _inputService.DisableInput(shouldForceMouseUp: true);
+        await VoiceTurns.Quiet(token);
         await PlayVoiceline(BeeMazeAudioClip.Outro, token);
         _scoreModel.IncreaseScore();
     }

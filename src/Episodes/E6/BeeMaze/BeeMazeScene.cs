@@ -90,8 +90,11 @@ public sealed class BeeMazeScene : MiniGameScene
         var guide = stage.Add(new BeeMazeHelpAndTutorial { Tutorial = stage.Tutorial, GameController = game });
         var tutorial = stage.Tutorial;
         tutorial.Say(BeeMazeLines.Welcome);
-        guide.FlowerCollectedStep = tutorial.Ask(BeeMazeLines.DrawToAFlower).Does(guide, static self => self.HighlightFlower());
-        guide.PollenDeliveredStep = tutorial.Ask(BeeMazeLines.DrawToTheHive).Does(guide, static self => self.HighlightHive());
+        // The bee flies as the child draws, so that each request is done while it is said: it is heard to its end all the same.
+        guide.FlowerCollectedStep = tutorial.Ask(BeeMazeLines.DrawToAFlower).Does(guide, static self => self.HighlightFlower())
+            .HeardWhole();
+        guide.PollenDeliveredStep = tutorial.Ask(BeeMazeLines.DrawToTheHive).Does(guide, static self => self.HighlightHive())
+            .HeardWhole();
         (guide.FlowerCollectedStep.CanTriggerOutOfStep, guide.PollenDeliveredStep.CanTriggerOutOfStep) = (true, true);
 
         stage.Help.Hint(BeeMazeLines.FlowerHint).Does(guide, static self => self.HighlightFlower())
