@@ -160,7 +160,10 @@ public sealed class OneVoiceTests
     /// sang the tune back at once had the praise cut off "Your turn!". At the joyride of words Zuze's "Thank you!" or "Oops!" was
     /// cut off by her own letter as her speech bubble opened again after a jump or a crash. At the bee maze a bee drawn to a flower at once
     /// ended the tutorial's "Draw a path to a flower with your finger." with its step, as "She's got pollen! Now draw the way back to
-    /// the hive." began, and the praise at the hive cut off "Look, a new flower! …" after 3.9 to 5.5 s, or the win did.
+    /// the hive." began, and the praise at the hive cut off "Look, a new flower! …" after 3.9 to 5.5 s, or the win did. At the football
+    /// a pass or a shot kicked as soon as the tutorial asked for it landed while it was said, and "Good pass!" or the cheer for the goal
+    /// cut off "Press on the one with the ball and drag towards a friend on a yellow circle. Let go to kick!" after 1.0 s and "And now
+    /// into the goal! Drag towards the goal and let go." after 0.1 to 0.6 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -206,6 +209,8 @@ public sealed class OneVoiceTests
     [InlineData("JoyrideOfWordsSnow", "de", 0, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
     [InlineData("BeeMaze", "en", 0, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
     [InlineData("BeeMaze", "de", 2, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
+    [InlineData("TeamplayTactics", "en", 0, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
+    [InlineData("TeamplayTactics", "de", 1, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

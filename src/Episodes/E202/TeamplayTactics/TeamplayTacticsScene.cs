@@ -81,7 +81,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         shot.Plays(stage.SoundPlayer(Sounds.Thud));
 
         var voice = stage.VoicePlayer();
-        ball.OnSuccessfullPass.Plays(stage.VoicePlayer(TeamplayTacticsLines.GoodPass));
+        ball.OnSuccessfullPass.Reacts(stage.VoicePlayer(TeamplayTacticsLines.GoodPass));
         ball.OnSuccessfullPass.Plays(stage.SoundPlayer(Sounds.Positive));
         ball.OnWrongPassEvent.Plays(voice, TeamplayTacticsLines.TheyHaveIt);
         // The other team has the ball now, and after a moment passes it back fairly to the friend who kicked it.
@@ -103,8 +103,9 @@ public sealed class TeamplayTacticsScene : MiniGameScene
 
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Say(TeamplayTacticsLines.Greeting);
-        stage.Tutorial.Ask(TeamplayTacticsLines.Pass).Does(help, static self => self.Show()).Until(ball.OnSuccessfullPass);
-        stage.Tutorial.Ask(TeamplayTacticsLines.Shoot).Does(help, static self => self.Show()).Until(ball.OnGoalEvent);
+        // A kick as soon as the request begins lands before it is said: it is heard to its end, and the cheer for the goal follows it.
+        stage.Tutorial.Ask(TeamplayTacticsLines.Pass).Does(help, static self => self.Show()).Until(ball.OnSuccessfullPass).HeardWhole();
+        stage.Tutorial.Ask(TeamplayTacticsLines.Shoot).Does(help, static self => self.Show()).Until(ball.OnGoalEvent).HeardWhole();
 
         stage.Help.Hint(TeamplayTacticsLines.Hint).Does(help, static self => self.Show());
         stage.Help.WhenIdle();
@@ -126,7 +127,10 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         flow.AddNewStep("Rounds", play, enough);
         var playing = play.AddNewStep("Play", new SOEventListenerGSC());
         ball.OnGoalEvent.Stops(playing);
-        var cheer = play.AddNewStep("Goal", new AudioGSC { AudioPlayer = stage.VoicePlayer(TeamplayTacticsLines.Goal), AudioType = AudioGSC.Type.Random });
+        var cheer = play.AddNewStep("Goal", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(TeamplayTacticsLines.Goal), AudioType = AudioGSC.Type.Random, WaitsFor = VoiceTurns.Quiet,
+        });
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(GoalAt.X - 1, 3));
         cheer.StepStarted.Plays(confetti);
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Cheer));
