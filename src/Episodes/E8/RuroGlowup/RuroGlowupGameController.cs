@@ -130,10 +130,13 @@ public sealed class RuroGlowupGameController : BaseBehaviour
             OnWrongChoice();
     }
 
-    /// <summary>One picture of the wanted kind, big in the middle with its word, while input rests.</summary>
+    /// <summary>
+    /// One picture of the wanted kind, big in the middle with its word, while input rests; not once the child has found one of the
+    /// round, or is finding one: after a skipped tutorial the child may look while the round's start is said.
+    /// </summary>
     public async Task ShowExampleItem(CancellationToken token)
     {
-        if (_wantedWords.Length == 0)
+        if (_wantedWords.Length == 0 || _currentCollectedItems > 0 || _gliding || _checkInProgress)
             return;
         using var _ = _inputService.Suspend();
         var word = _wantedWords.GetRandom();
@@ -289,15 +292,17 @@ public sealed class RuroGlowupGameController : BaseBehaviour
             return;
         }
 
-        await Voice.Hear(Audios.PlayEndOfFirstRoundAudio);
-        _scoreModel.IncreaseScore();
         if (!HasWordsInside)
         {
-            // No word holds this letter further in: the first round was the whole game.
+            // No word holds this letter further in: the first round was the whole game, and no pictures swap places.
             await Voice.Hear(Audios.PlayEndOfSecondRoundAudio);
+            _scoreModel.IncreaseScore();
             _scoreModel.IncreaseScore();
             return;
         }
+
+        await Voice.Hear(Audios.PlayEndOfFirstRoundAudio);
+        _scoreModel.IncreaseScore();
 
         ShuffleEffect.Play();
         EffectsPlayer.PlayAudioClip(Sounds.Shuffle);

@@ -84,6 +84,35 @@ public sealed class RuroGlowupTests
         app.Solve();
     }
 
+    /// <summary>
+    /// Played twice, the second time with the tutorial skipped, when the child may look while the round's start is said: the example
+    /// of the round ("For example:" and a right word) came after the child had found one, over the word of a find or the end of the
+    /// round ("You found them all! Now the pictures are swapping places."); it is left out once the child has found one, or is finding
+    /// one. Where no word holds the letter further in, as an English y under water, the room is won in one round, and says only
+    /// "Hooray, you found every picture!", where it said first that the pictures would swap places.
+    /// </summary>
+    [Theory]
+    [InlineData("RuroGlowup", "en", 0)]
+    [InlineData("RuroGlowupForest", "en", 1)]
+    [InlineData("RuroGlowupUnderWater", "en", 1)]
+    public void TheExampleComesBeforeTheFirstFindAndTheSwapOnlyBeforeASecondRound(string scene, string language, int difficulty)
+    {
+        var options = new AppOptions { Scene = scene, Language = language, Difficulty = difficulty };
+        using var app = new PlayHost().Start(options);
+        using var cuts = new LinesCutShort(app);
+        app.Solve();
+        app.Start(options);
+        app.Advance(2);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Solve();
+
+        static bool IsExample(Line line) => line.Key == "E8.RuroGlowupLines.ForExample";
+        Assert.Empty(cuts.Cuts.Where(cut => IsExample(cut.Line) || cut.By.Any(IsExample)).Select(static cut => cut.ToString()));
+        var heard = app.Journal.Lines.Select(static line => line.Key).ToList();
+        var swap = heard.IndexOf("E8.RuroGlowupLines.AllFoundFirst");
+        Assert.True(swap < 0 || heard.IndexOf("E8.RuroGlowupLines.NowInside") > swap, string.Join(" / ", heard));
+    }
+
     /// <summary>The sparkles of the shuffle between the rounds show only when the pictures change places, and end by themselves.</summary>
     [Fact]
     public void TheShuffleSparklesOnlyForTheShuffle()
