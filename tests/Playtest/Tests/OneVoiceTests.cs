@@ -78,6 +78,8 @@ public sealed class OneVoiceTests
     /// still missing?" cut off the question for the next figure, and was cut off by what the figure became as the child lit it at
     /// once, and each of the tutorial's requests by the next. At the lake each animal's fact ("A hedgehog eats beetles, worms and
     /// slugs.") was cut off by the next animal's as the child settled it at once, and the praise for a full box by the fact after it.
+    /// At the animal sounds a child who tapped the calling animal while it called had the end of its call let the child tap again, and
+    /// the second tap cheered it all over again: its name cut off the praise for the first, and the next question the second.
     /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
@@ -122,6 +124,8 @@ public sealed class OneVoiceTests
     [InlineData("CardMemory", "en", 0)]
     [InlineData("MixingLights", "en", 0)]
     [InlineData("CreateAnEcosystem", "en", 0)]
+    [InlineData("AnimalSoundsForest", "en", 0)]
+    [InlineData("AnimalSoundsForest", "de", 1)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -16,6 +16,7 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
 {
     private EngineRandomNumberGenerator _random = null!;
     [Inject] private InputService _inputService = null!;
+    private bool _isCurrentAnimalFound;
 
     public EngineEvent CorrectAnimalTappedInTutorial { get; } = new();
 
@@ -58,6 +59,7 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
         }
 
         CurrentAnimalToTap = AllAnimalsToTap[0];
+        _isCurrentAnimalFound = false;
         AllAnimalsToTap.RemoveAt(0);
         AnimalFactAudioPlayer.AudioClips = CurrentAnimalToTap.AnimalFactAudioPlayer.AudioClips;
         if (withAudio)
@@ -67,12 +69,16 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
 
     public void PlayCurrentlySelectedAnimalAudio() => PlayAnimalSoundAsync(Lifetime).Forget();
 
-    /// <summary>The current animal's call; the child may tap once it has been heard.</summary>
+    /// <summary>
+    /// The current animal's call; the child may tap once it has been heard, unless the child found the animal while it called: a second
+    /// tap then cheered it all over again, over its name and the praise of the first.
+    /// </summary>
     public async Task PlayAnimalSoundAsync(CancellationToken token)
     {
         if (CurrentAnimalToTap is { } current)
             await current.PlayAnimalSound(token);
-        _inputService.InputEnabled = true;
+        if (!_isCurrentAnimalFound)
+            _inputService.InputEnabled = true;
     }
 
     public void CheckIfCorrectAnimalTapped(AnimalSoundsAnimalController tapped) => CheckAsync(tapped, Lifetime).Forget();
@@ -108,6 +114,7 @@ public sealed class AnimalSoundsAnimalFactTappingController : BaseBehaviour
         _inputService.InputEnabled = false;
         if (tapped == CurrentAnimalToTap)
         {
+            _isCurrentAnimalFound = true;
             if (!HasFoundFirstCorrectAnimal)
             {
                 PositiveReactionEvent.Invoke();
