@@ -167,7 +167,10 @@ public sealed class OneVoiceTests
     /// the hive." began, and the praise at the hive cut off "Look, a new flower! …" after 3.9 to 5.5 s, or the win did. At the football
     /// a pass or a shot kicked as soon as the tutorial asked for it landed while it was said, and "Good pass!" or the cheer for the goal
     /// cut off "Press on the one with the ball and drag towards a friend on a yellow circle. Let go to kick!" after 1.0 s and "And now
-    /// into the goal! Drag towards the goal and let go." after 0.1 to 0.6 s.
+    /// into the goal! Drag towards the goal and let go." after 0.1 to 0.6 s. At the mixing of colours a lever pulled at once ended the
+    /// tutorial's "Now pull the lever down." with its step, as the next request began, and "Well done! Which colour shall we mix next?"
+    /// cut off the last half second of "Yellow and red make orange. Carry the bucket to the red paint and pull its lever.", as the
+    /// colour was mixed while it was said.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -215,6 +218,8 @@ public sealed class OneVoiceTests
     [InlineData("BeeMaze", "de", 2, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
     [InlineData("TeamplayTactics", "en", 0, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
     [InlineData("TeamplayTactics", "de", 1, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
+    [InlineData("MixingColors", "en", 0, "E5.MixingColorsLines.PullLever", "E5.MixingColorsLines.AddRed")]
+    [InlineData("MixingColors", "de", 1, "E5.MixingColorsLines.PullLever", "E5.MixingColorsLines.AddRed")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

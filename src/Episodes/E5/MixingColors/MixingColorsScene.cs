@@ -96,8 +96,9 @@ public sealed class MixingColorsScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(Greeting);
         move.VesselReachedTargetStep = tutorial.Ask(MoveVessel).Does(move, static step => step.StartStep());
-        pull.LeverPulledStep = tutorial.Ask(PullLever).Does(pull, static step => step.StartStep());
-        next.ColorMixedStep = tutorial.Ask(AddRed).Does(next, static step => step.StartStep());
+        // A child who pulls or mixes while the request is said hears it to its end: the next request and the praise follow it.
+        pull.LeverPulledStep = tutorial.Ask(PullLever).Does(pull, static step => step.StartStep()).HeardWhole();
+        next.ColorMixedStep = tutorial.Ask(AddRed).Does(next, static step => step.StartStep()).HeardWhole();
         tutorial.OnSkip(move, static step => step.StopStep());
         tutorial.OnSkip(pull, static step => step.StopStep());
         tutorial.OnSkip(next, static step => step.StopStep());

@@ -42,7 +42,7 @@ public sealed class MixingColorsVoicelines : BaseBehaviour
 
     private void NextColor()
     {
-        NextColorVoicelines.PlayRandomAudio();
+        new VoiceTurns(Lifetime).Say(NextColorVoicelines).Forget();
         if (Controller.IsLastVesselBrown)
             BrownCountdown(AsyncTaskHelper.RefreshTokenSource(ref _lastVesselBrownCts, Lifetime)).Forget();
     }
