@@ -11,24 +11,24 @@ public class RasterSpansTests
     /// lies, partly off the canvas too, faded by its paint or in a layer that fades it; off whole pixels it is laid whole. The
     /// raster has an empty rim, a soft-edged disc opaque inside, a veil of half alpha with a gap, and a pixel of colour without alpha
     /// that Skia adds to what lies under it; or it is a landscape's ground, opaque but for the hills' soft edge and the sky above
-    /// them, where it shows nearly all over and is copied where it is opaque.
+    /// them, where it shows nearly all over. Where it is opaque it is copied, on a canvas's own pixels; a recording blends it.
     /// </summary>
     [Theory]
     [InlineData(0, 0, "all", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(37, -25, "all", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(-50, 140, "all", 255, Laid.CopiedWhereOpaque, "disc")]
-    [InlineData(20, 30, "parts", 255, Laid.WhereItShows, "disc")]
+    [InlineData(20, 30, "parts", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(-7, 12, "faded layer", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(20, 30.5f, "parts", 255, Laid.Whole, "disc")]
     [InlineData(20, 30, "parts", 128, Laid.WhereItShows, "disc")]
-    [InlineData(12, 8, "soft round", 255, Laid.WhereItShows, "disc")]
+    [InlineData(12, 8, "soft round", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(12, 8, "recorded", 255, Laid.WhereItShows, "disc")]
     [InlineData(0, 0, "all", 255, Laid.CopiedWhereOpaque, "ground")]
-    [InlineData(-13, 21, "parts", 255, Laid.Whole, "ground")]
+    [InlineData(-13, 21, "parts", 255, Laid.CopiedWhereOpaque, "ground")]
     [InlineData(20, 30, "all", 128, Laid.Whole, "ground")]
     [InlineData(5, -9, "faded layer", 255, Laid.CopiedWhereOpaque, "ground")]
-    [InlineData(12, 8, "soft round", 255, Laid.Whole, "ground")]
-    [InlineData(12, 8, "soft rect", 255, Laid.Whole, "ground")]
+    [InlineData(12, 8, "soft round", 255, Laid.CopiedWhereOpaque, "ground")]
+    [InlineData(12, 8, "soft rect", 255, Laid.CopiedWhereOpaque, "ground")]
     [InlineData(12, 8, "recorded soft rect", 255, Laid.Whole, "ground")]
     [InlineData(12.25f, 8, "all", 255, Laid.Whole, "ground")]
     public void ARasterLaidInSpansLeavesTheCanvasAsLaidWhole(float x, float y, string clip, byte alpha, Laid laid, string kind)
@@ -84,12 +84,12 @@ public class RasterSpansTests
             }
         }
 
-        Assert.Equal(laid, wasLaid);
         using var drawn = spans.Snapshot();
         using var expected = whole.Snapshot();
         using var ours = drawn.PeekPixels();
         using var theirs = expected.PeekPixels();
         Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), "The raster laid in spans changed other pixels than laid whole.");
+        Assert.Equal(laid, wasLaid);
     }
 
     /// <summary>A canvas of pixels that differ from each other, so that any pixel drawn over or left out shows.</summary>

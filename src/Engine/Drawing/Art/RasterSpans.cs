@@ -9,8 +9,10 @@ namespace Korvani.Engine.Drawing;
 /// known to be opaque, the empty ones too, and a way's kept picture is as wide as the ground below the horizon and empty beside the
 /// way, a tree's raster empty around its crown. An empty pixel (all four bytes naught) laid over the canvas leaves each pixel under it
 /// as it was, whatever the clip's soft edge or the paint's alpha, so the picture comes out as with the raster laid whole.
-/// Where the raster is wholly opaque, as the ground of a landscape's strip is, it is copied there rather than blended: a pixel of full
-/// alpha blended over another is itself, and Skia copies such pixels row by row several times faster than it blends them.
+/// Where the raster is wholly opaque, as the ground of a landscape's strip is, it is laid as a raster known to be opaque, over the same
+/// pixels: Skia blends every pixel of a raster not known to be opaque, though one of full alpha blended over another is itself, and
+/// copies those of one known to be opaque row by row, several times faster, under a clip of whole pixels; under a soft edge it mixes
+/// them in with the canvas as it does any other.
 /// </summary>
 public sealed class RasterSpans
 {
@@ -39,17 +41,18 @@ public sealed class RasterSpans
     [ThreadStatic]
     private static SKRegion? _placed;
 
-    [ThreadStatic]
-    private static SKPaint? _copying;
-
     private int _draws;
     private Shown? _shows;
 
     /// <summary>
     /// Where a raster shows, and of that where it is wholly opaque, to be copied, and where it is not, to be blended; the last two are
-    /// null where nothing is copied.
+    /// null where nothing is copied. <see cref="Copied"/> is the raster over the same pixels known to be opaque, made as it is first
+    /// laid so, and valid while the raster is.
     /// </summary>
-    private sealed record Shown(SKRegion Shows, SKRegion? Opaque, SKRegion? Blended);
+    private sealed record Shown(SKRegion Shows, SKRegion? Opaque, SKRegion? Blended)
+    {
+        public SKImage? Copied { get; set; }
+    }
 
     /// <summary>How a raster was laid.</summary>
     public enum Laid
@@ -77,11 +80,12 @@ public sealed class RasterSpans
 
         var (bounds, clip) = (shows.Shows.Bounds, canvas.DeviceClipBounds);
         var isOff = SKRectI.Intersect(new SKRectI(bounds.Left + at.X, bounds.Top + at.Y, bounds.Right + at.X, bounds.Bottom + at.Y), clip).IsEmpty;
-        if (shows is { Opaque: { } opaque, Blended: { } blended } && paint is null or { Color.Alpha: 255 } && IsClippedHard(canvas))
+        if (shows is { Opaque: { } opaque, Blended: { } blended } && paint is null or { Color.Alpha: 255 } && IsOnRasterNow(canvas)
+            && CopiedOf(image, shows) is { } copied)
         {
             if (!isOff)
             {
-                LayIn(canvas, opaque, at, image, x, y, _copying ??= new SKPaint { BlendMode = SKBlendMode.Src });
+                LayIn(canvas, opaque, at, copied, x, y, paint);
                 LayIn(canvas, blended, at, image, x, y, paint);
             }
 
@@ -104,11 +108,29 @@ public sealed class RasterSpans
     }
 
     /// <summary>
-    /// Whether the canvas draws on pixels of its own within a clip to a rectangle of whole pixels, as a repaint of one part does: under
-    /// a soft edge a copied pixel is mixed with the one under it in other steps than one blended, and comes out a shade apart, and a
-    /// recording tells a rectangle as such, however soft its edge.
+    /// Whether the canvas draws on pixels in memory as it is told to: a recording keeps the opaque raster, which does not hold the
+    /// pixels it shows, to be played later, and a graphics card's canvas would take each as a texture of its own.
     /// </summary>
-    private static bool IsClippedHard(SKCanvas canvas) => canvas.IsClipRect && canvas.Surface is not null;
+    private static bool IsOnRasterNow(SKCanvas canvas) => canvas.Surface is { Context: null };
+
+    /// <summary>The raster over the same pixels known to be opaque, for the parts where they are; null where it cannot be made.</summary>
+    private static SKImage? CopiedOf(SKImage image, Shown shows)
+    {
+        lock (shows)
+        {
+            if (shows.Copied is null)
+            {
+                using var pixels = image.PeekPixels();
+                if (pixels is null)
+                    return null;
+
+                var info = new SKImageInfo(pixels.Width, pixels.Height, pixels.ColorType, SKAlphaType.Opaque, pixels.ColorSpace);
+                shows.Copied = SKImage.FromPixels(info, pixels.GetPixels(), pixels.RowBytes);
+            }
+
+            return shows.Copied;
+        }
+    }
 
     /// <summary>Lays the raster under a clip to a region of its pixels, placed where it lies.</summary>
     private static void LayIn(SKCanvas canvas, SKRegion region, SKPointI at, SKImage image, float x, float y, SKPaint? paint)
