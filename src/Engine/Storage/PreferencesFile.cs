@@ -1,13 +1,20 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Korvani.Engine.Storage;
 
 /// <summary>The values behind <see cref="Preferences"/>: what the file holds, overlaid by the changes not yet saved.</summary>
+/// <remarks>
+/// The file is an object of texts, read and written token by token, as the serializer wrote and read it: the serializer's first
+/// use reflected on the dictionary's type, emitted code for it and brought in its converters, whose code then stayed in memory for as
+/// long as a game ran, some 1.3 MiB for a file of a few lines.
+/// </remarks>
 internal sealed class PreferencesFile : IDisposable
 {
     private const int KeptDamaged = 3;
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+    private static readonly JsonWriterOptions Format = new() { Indented = true };
 
     private readonly IFileStore _files = DataFolder.Files;
     private readonly Dictionary<string, string?> _changes = [];
@@ -59,7 +66,7 @@ internal sealed class PreferencesFile : IDisposable
             _stored ??= Load();
             _stored = _stored.Keys.Union(_changes.Keys).Where(key => Get(key) is not null).ToDictionary(key => key, Get);
             _changes.Clear();
-            _files.WriteBytes(Preferences.FileName, JsonSerializer.SerializeToUtf8Bytes(_stored, Format));
+            _files.WriteBytes(Preferences.FileName, Written(_stored));
             _hasUnsavedChanges = false;
         }
         catch (IOException failure)
@@ -85,7 +92,7 @@ internal sealed class PreferencesFile : IDisposable
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(_files.ReadText(Preferences.FileName)) ?? [];
+            return Read(_files.ReadText(Preferences.FileName));
         }
         catch (JsonException)
         {
@@ -93,6 +100,52 @@ internal sealed class PreferencesFile : IDisposable
             Log.Warning($"The preferences were damaged and start afresh; the old file is kept as {keptAs}.");
             return [];
         }
+    }
+
+    /// <summary>An object of texts or nulls, or null for none; a name given twice holds the last.</summary>
+    /// <exception cref="JsonException">The text is anything else, or more than one value.</exception>
+    private static Dictionary<string, string?> Read(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        reader.Read();
+        var values = new Dictionary<string, string?>();
+        if (reader.TokenType == JsonTokenType.StartObject)
+        {
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.GetString()!;
+                reader.Read();
+                values[name] = reader.TokenType switch
+                {
+                    JsonTokenType.String => reader.GetString(),
+                    JsonTokenType.Null => null,
+                    _ => throw new JsonException($"The value of '{name}' is not a text."),
+                };
+            }
+        }
+        else if (reader.TokenType != JsonTokenType.Null)
+        {
+            throw new JsonException("The preferences are not an object.");
+        }
+
+        // Anything after the value is refused by the reader itself.
+        reader.Read();
+        return values;
+    }
+
+    private static ReadOnlySpan<byte> Written(Dictionary<string, string?> values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, Format))
+        {
+            writer.WriteStartObject();
+            foreach (var (name, value) in values)
+                writer.WriteString(name, value);
+
+            writer.WriteEndObject();
+        }
+
+        return bytes.WrittenSpan;
     }
 
     /// <summary>

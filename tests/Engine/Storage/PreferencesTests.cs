@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Korvani.Engine.Storage;
 
 namespace Korvani.Engine.Tests.Storage;
@@ -58,6 +60,77 @@ public sealed class PreferencesTests
             ["fourth", "third", "second"],
             new[] { "preferences.json.damaged", "preferences.json.damaged.2", "preferences.json.damaged.3" }.Select(files.ReadText));
         Assert.Equal(4, files.ListFiles().Count);
+    }
+
+    /// <summary>
+    /// The file is written byte for byte as the serializer wrote it, escapes and indents alike, so that a file of an earlier version
+    /// and of this one are the same.
+    /// </summary>
+    [Fact]
+    public void TheFileIsWrittenAsTheSerializerWroteIt()
+    {
+        var values = new Dictionary<string, string?>
+        {
+            ["current_language"] = "1",
+            ["name \"quoted\" <b>&amp;</b>"] = "Zuzé's \u00fc\u00df \u2603 \U0001F600 \t\n",
+            [""] = "",
+            ["SERIALIZERMETHODVALUE_3df89ec8"] = "0.37",
+        };
+        var files = new MemoryFileStore();
+        RunApp(files, () =>
+        {
+            foreach (var (key, value) in values)
+                Preferences.SetString(key, value!);
+        });
+
+        Assert.Equal(
+            Encoding.UTF8.GetString(JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true })),
+            files.ReadText(Preferences.FileName));
+    }
+
+    /// <summary>
+    /// What a file holds is read as the serializer read it, and a file that it refused is set aside as damaged: the file may come
+    /// from any earlier version, or have been edited by hand.
+    /// </summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData(" \n{\n  \"a\": \"1\",\n  \"b\": null\n}\n ")]
+    [InlineData("{\"a\": \"1\", \"a\": \"2\"}")]
+    [InlineData("{\"\\u0061\\n\": \"\\u00fc\\\"\"}")]
+    [InlineData("{\"a\": 1}")]
+    [InlineData("{\"a\": true}")]
+    [InlineData("{\"a\": {\"b\": \"1\"}}")]
+    [InlineData("{\"a\": [\"1\"]}")]
+    [InlineData("{\"a\": \"1\",}")]
+    [InlineData("{\"a\": \"1\"} // a note")]
+    [InlineData("{\"a\": \"1\"}{}")]
+    [InlineData("{\"a\": \"1\"} x")]
+    [InlineData("\"a\"")]
+    [InlineData("{'a': '1'}")]
+    [InlineData("  ")]
+    public void AFileIsReadAsTheSerializerReadIt(string text)
+    {
+        Dictionary<string, string?>? expected;
+        try
+        {
+            expected = JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? [];
+        }
+        catch (JsonException)
+        {
+            expected = null;
+        }
+
+        var files = new MemoryFileStore();
+        files.WriteText(Preferences.FileName, text);
+        RunApp(files, () =>
+        {
+            Assert.Equal(expected?.ContainsKey("a") ?? false, Preferences.HasKey("a"));
+            foreach (var (key, value) in expected ?? [])
+                Assert.Equal(value, Preferences.GetString(key, null!));
+        });
+
+        Assert.Equal(expected is null, files.Exists("preferences.json.damaged"));
     }
 
     [Theory]
