@@ -24,7 +24,7 @@ public static class StickerShelves
         pen.Line("M-26 -14H10A22 22 0 0 1 10 30H-12M-10 -32L-28 -14L-10 4", Palette.White, 13));
 
     private static readonly Sprite ShelfLegs = Sketch.Standing(nameof(ShelfLegs), 480, 100, pen =>
-        pen.Shadow(0, 0, 220).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
+        pen.Shadow(0, 0, 195).BothSides(side => side.Line("M160 -80L172 -12", Palette.Brown, 38)));
 
     /// <summary>The stickers on the shelves: hats, glasses and ornaments.</summary>
     public static Sprite[] Stickers => [.. StickerNames.Select(static name => Sprite.Stock(name))];
