@@ -19,6 +19,9 @@ public sealed class PenguinHuddleScene : MiniGameScene
     public const float Ground = -2.6f;
     private const float LeftEdge = -9.8f;
     private const float RightEdge = 29.4f;
+
+    /// <summary>The end of the ice, where the view stops: the snowman at the backdrop's side beyond the huddle stands whole before it.</summary>
+    private const float ViewEnd = RightEdge + 1;
     private const float HuddleX = 25.4f;
     private const int Order = 10;
     private static readonly IntVariable PreviousLayout = new() { RuntimeValue = -1 };
@@ -46,10 +49,10 @@ public sealed class PenguinHuddleScene : MiniGameScene
         stage.Add(new PenguinHuddleLevelActivator { LevelsToActivate = [.. levels.Select(static level => level.Root)], PreviouslyPlayedLevel = PreviousLayout });
 
         var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4)).ToArray();
-        var (scroller, moveInOut) = AddCamera(stage);
+        var (scroller, moveInOut, viewEnd) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
         var (piece, pieceLook) = AddPiece(bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
-        var huddle = AddHuddle(stage, slider, piece.SceneObject, scroller, moveInOut);
+        var huddle = AddHuddle(stage, slider, piece.SceneObject, scroller, moveInOut, viewEnd);
         var arrived = stage.VoicePlayer(PenguinHuddleLines.Arrived);
         huddle.OnPenguinArrived.Wire(arrived, self =>
         {
@@ -115,7 +118,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
     {
         var root = stage.World.Child($"Layout {index}", Vector2.Zero);
         PenguinHuddleSet.Floe(root, LeftEdge - 1, layout.WaterFrom, Ground, Order - 2);
-        PenguinHuddleSet.Floe(root, layout.WaterTo, RightEdge + 1, Ground, Order - 2);
+        PenguinHuddleSet.Floe(root, layout.WaterTo, ViewEnd + 1, Ground, Order - 2);
         FishUnderTheIce(root, layout.WaterFrom, layout.WaterTo);
         var width = layout.WaterTo - layout.WaterFrom;
         var middle = (layout.WaterFrom + layout.WaterTo) / 2;
@@ -151,17 +154,17 @@ public sealed class PenguinHuddleScene : MiniGameScene
         return new Layout(root, [new PenguinHuddleGhostBoxMovementElementParentPair(ghost, bridge)], obstacle);
     }
 
-    private static (DragScreenScroller, MoveInOut) AddCamera(GameStage stage)
+    private static (DragScreenScroller, MoveInOut, Transform) AddCamera(GameStage stage)
     {
         var low = Boundary(stage, LeftEdge, isPositive: false);
-        var high = Boundary(stage, RightEdge, isPositive: true);
+        var high = Boundary(stage, ViewEnd, isPositive: true);
         var scroller = stage.World.Child("Scroller").Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true });
         var start = stage.World.Child("Camera start", stage.Camera.Transform.Position.XY()).Transform;
         start.Position = stage.Camera.Transform.Position;
-        var end = stage.World.Child("Camera at the huddle", new Vector2(RightEdge - 9.9f, stage.Camera.Transform.Position.Y)).Transform;
-        end.Position = end.Position.WithZ(stage.Camera.Transform.Position.Z);
+        var end = stage.World.Child("Camera at the huddle").Transform;
+        end.Position = stage.Camera.Transform.Position;
         var move = stage.World.Child("Camera mover").Add(new MoveInOut { MoveTransform = stage.Camera.Transform, InPosition = end, OutPosition = start, InDuration = 1.2f, InEase = Easing.InOutSine });
-        return (scroller, move);
+        return (scroller, move, high.BoundaryWall);
     }
 
     /// <summary>An end of the level, with a place of its own for the camera's stop.</summary>
@@ -200,7 +203,8 @@ public sealed class PenguinHuddleScene : MiniGameScene
         return (piece, look);
     }
 
-    private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi, DragScreenScroller scroller, MoveInOut move)
+    private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi, DragScreenScroller scroller, MoveInOut move,
+        Transform viewEnd)
     {
         var root = stage.World.Child("Huddle", new Vector2(HuddleX, Ground));
         root.Picture(PenguinHuddleArt.Huddle, width: 5.25f, order: Order + 1);
@@ -221,6 +225,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
             Scrollers = [scroller],
             CameraMoveInOut = move,
             CameraTarget = move.InPosition,
+            ViewEnd = viewEnd,
         });
     }
 }

@@ -49,8 +49,14 @@ public sealed class PenguinHuddleHuddleController : BaseBehaviour, ITriggerEnter
 
     public required MoveInOut CameraMoveInOut { get; set; }
 
-    /// <summary>Where the camera looks at the huddle from, at its own depth.</summary>
+    /// <summary>Where the camera looks at the huddle from, at its own depth: placed as it goes there, against <see cref="ViewEnd"/>.</summary>
     public required Transform CameraTarget { get; set; }
+
+    /// <summary>
+    /// The far end of what the view may show beyond the huddle. The view at the huddle comes to rest with its side there, in a window of
+    /// any shape: a place of its own would cut the huddle in a narrower one, or what stands beyond it in any.
+    /// </summary>
+    public required Transform ViewEnd { get; set; }
 
     public int AmountOfPenguinsInHuddle => _inArea.Count;
 
@@ -76,6 +82,9 @@ public sealed class PenguinHuddleHuddleController : BaseBehaviour, ITriggerEnter
             return;
         foreach (var scroller in Scrollers)
             scroller.SetEnabled(false);
+        var camera = CameraMoveInOut.MoveTransform!;
+        var halfView = Camera.Main!.VisibleArea.Width / 2;
+        CameraTarget.Position = camera.Position with { X = ViewEnd.Position.X - halfView };
         CameraMoveInOut.InPosition = CameraTarget;
         CameraMoveInOut.MoveIn();
     }

@@ -108,4 +108,25 @@ public sealed class PenguinHuddleTests
         Assert.False(game.Huddle.IsWinning);
         Assert.False(penguin.SceneObject.ActiveSelf);
     }
+
+    /// <summary>
+    /// Once every penguin is in, the view rests on the huddle, which stands whole in it, and so does the snowman that stands at the right of
+    /// the backdrop's second screen, beyond it: the view stopped short of the snowman's arm, and in a 4:3 window halfway along the huddle.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheViewAtTheHuddleShowsItAndTheSnowmanBeyondItWhole(int width, int height)
+    {
+        // The snowman stands 1,860 of the 2,000 pixels into a screen of the backdrop, 260 wide.
+        const float snowmanRight = Backdrop.ScreenWidth / 2 + 18.6f + 1.3f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PenguinHuddle", Language = "en", Difficulty = 0 });
+        Screen.Resize(width, height);
+        app.Solve();
+
+        var view = Camera.Main!.VisibleArea;
+        var huddle = Drawn.Around(Scenes.FindByName("Huddle")!.Transform);
+        Assert.True(huddle.Min.X > view.XMin + 0.3f && huddle.Max.X < view.XMax - 0.3f, $"The huddle from {huddle.Min.X:0.00} to {huddle.Max.X:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
+        Assert.True(view.XMax > snowmanRight + 0.2f, $"The view ends at {view.XMax:0.00}, the snowman at {snowmanRight:0.00}.");
+    }
 }
