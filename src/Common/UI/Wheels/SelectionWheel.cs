@@ -8,7 +8,8 @@ namespace Korvani.Common.UI.Wheels;
 /// <summary>
 /// A ring of buttons that a drag turns. It is made for the edge of the screen: the finger's angle is measured around the screen's centre,
 /// and the wheel turns against it like a gear, so that its inner rim follows the finger. A button that the turn brings near a corner
-/// button of the frame shrinks out of its way, so that no paint lies under the way back or the help.
+/// button of the frame shrinks out of its way, so that no paint lies under the way back or the help, and one that it brings to the side
+/// of the screen shrinks as it goes, so that the side never cuts one.
 /// </summary>
 public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragListener where TWheelButton : SelectionWheelButton
 {
@@ -85,7 +86,10 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
 
     protected abstract void SetActiveButton(SelectionWheelButton wheelButton, TTarget buttonItem);
 
-    /// <summary>Each button's face shrinks about its middle to the room left beside the corner buttons, and grows back as it leaves them.</summary>
+    /// <summary>
+    /// Each button's face shrinks about its middle to the room left beside the corner buttons and inside the screen, and grows back as
+    /// it leaves them: one whose middle lies beyond the side of the screen is not drawn at all.
+    /// </summary>
     private void KeepClearOfCornerButtons()
     {
         foreach (var button in WheelButtons)
@@ -94,7 +98,8 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
                 continue;
 
             var half = slot.ScreenArea.Size.X / 2;
-            var scale = half > 0 ? Math.Clamp(CornerButtonArea.RoomAround(slot.ScreenCenter) / half - CornerGap, 0, 1) : 1;
+            var room = MathF.Min(CornerButtonArea.RoomAround(slot.ScreenCenter), RoomInsideTheScreen(slot.ScreenCenter));
+            var scale = half > 0 ? Math.Clamp(room / half - CornerGap, 0, 1) : 1;
             foreach (var face in slot.Transform.Children)
             {
                 if (face.LocalScale.X != scale)
@@ -102,6 +107,10 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
             }
         }
     }
+
+    /// <summary>How far a point of the screen lies inside its sides, in pixels; nothing once it lies beyond one.</summary>
+    private static float RoomInsideTheScreen(Vector2 point) =>
+        MathF.Max(0, MathF.Min(MathF.Min(point.X, Screen.Width - point.X), MathF.Min(point.Y, Screen.Height - point.Y)));
 
     /// <summary>An angle in degrees, brought into -180 to 180.</summary>
     private static float Degrees(float angle) => angle - 360 * MathF.Round(angle / 360);
@@ -116,4 +125,7 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
         _restDegrees = Transform.EulerAngles.Z;
         KeepClearOfCornerButtons();
     }
+
+    /// <summary>A wheel may also come in from beyond the side, or move with what it stands on: its buttons grow as they come in.</summary>
+    protected override void OnUpdate() => KeepClearOfCornerButtons();
 }
