@@ -90,6 +90,26 @@ public static partial class Backdrops
         Far = far => far.Frame((pen, _) => pen.At(400, 390, window => window.Window(far.Light, Pink.Pale(0.2f)))),
     };
 
+    /// <summary>
+    /// A bedroom: the room without its shelf and picture, as the window room, with its window a little smaller and higher, for a game
+    /// that stands a bedside table with something tall on it below the window, which would cover its sill.
+    /// </summary>
+    public static Backdrop Bedroom { get; } = Room with
+    {
+        Name = nameof(Bedroom),
+        Far = far => far.Frame((pen, _) => pen.At(BedroomWindowAt.X, BedroomWindowAt.Y, BedroomWindowScale, 0, window => window.Window(far.Light, Pink.Pale(0.2f)))),
+    };
+
+    private const float BedroomWindowScale = 0.85f;
+    private static readonly Vector2 BedroomWindowAt = new(400, 315);
+
+    /// <summary>Where the bedroom's window lies in the first screen, in the world: from the ends of its rod to the foot of its sill.</summary>
+    public static readonly Rect BedroomWindow = Rect.FromMinMax(WorldPoint(BedroomWindowAt + (new Vector2(-213, 183) * BedroomWindowScale)),
+        WorldPoint(BedroomWindowAt + (new Vector2(213, -187) * BedroomWindowScale)));
+
+    /// <summary>A point of a screen's picture, counted in pixels from its top left, in the world.</summary>
+    private static Vector2 WorldPoint(Vector2 pixel) => new((pixel.X / 100) - (Backdrop.ScreenWidth / 2), Camera.StandardSize - (pixel.Y / 100));
+
     public static Backdrop Workshop { get; } = new(
         nameof(Workshop),
         wall => Wall(wall).Repeat(12, 0, (pen, dice) => pen.Line("M83 0V750", Brown.WithAlpha(0.12f), 6).Ellipse(0, dice.Range(60f, 680f), 9, 18, Brown.WithAlpha(0.1f)))

@@ -30,7 +30,7 @@ public sealed class ClockChaosScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.WindowRoom with { Light = Light.Night, Seed = 23 });
+        stage.Backdrop(Backdrops.Bedroom with { Light = Light.Night, Seed = 23 });
         stage.World.Picture(ClockChaosArt.Table, AlarmAt + new Vector2(0, -1.85f), width: 4.2f, order: 2);
         var alarm = stage.World.Child("AlarmClock", AlarmAt);
         alarm.Picture(ClockChaosArt.AlarmBody, width: 3.4f, order: 3);

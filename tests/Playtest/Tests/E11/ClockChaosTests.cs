@@ -75,4 +75,20 @@ public sealed class ClockChaosTests
     }
 
     private static TimeSpan Parse(string time) => TimeSpan.Parse(time, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The alarm clock on its bedside table stands below the window of Tinky's bedroom, its bells clear of the sill: it stood in front of
+    /// the window room's window and covered its sill and the bottom of its panes.
+    /// </summary>
+    [Fact]
+    public void TheAlarmClockStandsBelowTheWindow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Language = "en" });
+        app.Advance(1);
+        Assert.NotNull(Scenes.FindByName(Backdrops.Bedroom.Name));
+        var alarm = Drawn.Around(Scenes.FindByName("AlarmClock")!.Transform);
+        var window = Backdrops.BedroomWindow;
+        Assert.True(alarm.Max.Y < window.YMin - 0.2f, $"The alarm clock reaches up to {alarm.Max.Y:0.00}, the window down to {window.YMin:0.00}.");
+        Assert.True(window.XMin < alarm.Max.X && alarm.Min.X < window.XMax, "The alarm clock no longer stands below the window.");
+    }
 }
