@@ -14,6 +14,7 @@ internal static class WorkshopMap
     private const int Books = 4;
     private const float BookWidth = 1.9f;
     private const float BookHeight = 0.42f;
+    private const float PodiumRaised = 2.5f;
     private static readonly Color[] BookColours = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
     /// <summary>What Zade and the chaos monster have won already: the child passes the monster with the fifth win.</summary>
@@ -26,7 +27,8 @@ internal static class WorkshopMap
         if (plots.Count == 0)
             return;
         var tower = Tower(map.Stage, new Vector2(plots[0].Right - 3.2f, plots[0].HostAt.Y));
-        var (scoreboard, child) = Podium(map.Stage, new Vector2(plots[^1].Right - 3.6f, plots[^1].HostAt.Y));
+        // The podium stands on the grass behind the last game's sign, above the steps of its difficulties, which it stood over.
+        var (scoreboard, child) = Podium(map.Stage, new Vector2(plots[^1].Right - 3.6f, plots[^1].HostAt.Y + PodiumRaised));
         map.Stage.Add(new WorkshopMapProgress { Games = [.. games.Select(game => game.Config)], Tower = tower, Scoreboard = scoreboard, ChildScore = child });
     }
 

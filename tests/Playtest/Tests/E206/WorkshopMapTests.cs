@@ -1,4 +1,6 @@
+using Korvani.App;
 using Korvani.Episodes.E206.Map;
+using Korvani.General.Map.Nodes;
 using Korvani.LowCode.Runtime.AssetFlow.Events.EventHolders;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
@@ -47,5 +49,21 @@ public sealed class WorkshopMapTests
         board.UpdateRanking(animate: false);
         Assert.Equal(["Scored 1", "Scored 2", "Scored 3"], ranks.Select(rank => rank.Children.Single().SceneObject.Name));
         Assert.All(ranks, rank => Assert.Equal(Vector3.Zero, rank.Children[0].LocalPosition));
+    }
+
+    /// <summary>
+    /// The podium of the child, Zade and the chaos monster stands clear of the steps of every game's difficulties on the workshop's map:
+    /// it stood in front of the downhill game's sign, its figures over its three stars.
+    /// </summary>
+    [Fact]
+    public void ThePodiumStandsClearOfTheGamesStars()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep206Map", Language = "en" });
+        app.Play(static child => child.UntilMapIsSettled());
+        var podium = Drawn.Around(Scenes.FindByName("Podium")!.Transform);
+        var steps = Scenes.FindAll<MapDifficultyComponent>().Select(static step => (step, Drawn.Around(step))).ToList();
+        Assert.NotEmpty(steps);
+        Assert.All(steps, seen => Assert.False(seen.Item2.Intersects(podium),
+            $"The podium from {podium.Min} to {podium.Max} stands over step {seen.step.DifficultyIndex} of {seen.step.MiniGameConfig.MiniGameName}."));
     }
 }
