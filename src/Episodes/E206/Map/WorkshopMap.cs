@@ -15,6 +15,9 @@ internal static class WorkshopMap
     private const float BookWidth = 1.9f;
     private const float BookHeight = 0.42f;
     private const float PodiumRaised = 2.5f;
+
+    /// <summary>Where a portrait, which stands on its foot, is drawn from its place on the podium: a little into the block, on whose top its feet rest.</summary>
+    private const float PortraitFeet = -0.2f;
     private static readonly Color[] BookColours = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
     /// <summary>What Zade and the chaos monster have won already: the child passes the monster with the fifth win.</summary>
@@ -80,7 +83,7 @@ internal static class WorkshopMap
         if (portrait is null)
             figure.ChildAvatar(height: 1.5f, order: MapOrder + 3);
         else
-            figure.Picture(portrait, new Vector2(0, 0.7f), width: 1.3f, order: MapOrder + 3);
+            figure.Picture(portrait, new Vector2(0, PortraitFeet), width: 1.3f, order: MapOrder + 3);
         var holder = figure.Add(new EventHolder());
         holder.Event.Wire(figure.Transform, static self => self.TweenLocalPosition(Vector3.Zero, 0.6f));
         return new MapScoreboard.ScoreBoardEntry(score, holder);

@@ -66,4 +66,19 @@ public sealed class WorkshopMapTests
         Assert.All(steps, seen => Assert.False(seen.Item2.Intersects(podium),
             $"The podium from {podium.Min} to {podium.Max} stands over step {seen.step.DifficultyIndex} of {seen.step.MiniGameConfig.MiniGameName}."));
     }
+
+    /// <summary>Zade and the chaos monster stand on their blocks of the podium, as the child does: they floated nearly a unit above them.</summary>
+    [Fact]
+    public void EveryFigureStandsOnItsBlock()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep206Map", Language = "en" });
+        app.Play(static child => child.UntilMapIsSettled());
+        var ranks = Scenes.FindByName("Podium")!.Transform.Children.Where(static rank => rank.Children.Count > 0).ToList();
+        Assert.Equal(3, ranks.Count);
+        Assert.All(ranks, rank =>
+        {
+            var feet = Drawn.Around(rank.Children[0]).Min.Y - rank.Position.Y;
+            Assert.True(MathF.Abs(feet) < 0.3f, $"The figure at {rank.SceneObject.Name} has its feet {feet:0.00} above its place.");
+        });
+    }
 }
