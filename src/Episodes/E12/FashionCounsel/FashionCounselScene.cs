@@ -29,6 +29,9 @@ public sealed class FashionCounselScene : MiniGameScene
     private static readonly Vector2 CubbySize = new(2.05f, 2.1f);
     private static readonly Vector2 BoothAt = new(2, -0.9f);
     private static readonly Vector2 BoothSize = new(5, 7.2f);
+
+    /// <summary>Where the mirror stands, between the changing room and Zade, clear of both.</summary>
+    private static readonly Vector2 MirrorAt = new(5.8f, -2.1f);
     private static readonly Vector3 CustomerPlace = new(2, Floor + 0.1f, 0);
     private static readonly Vector3 Offstage = new(13, Floor + 0.1f, 0);
 
@@ -55,8 +58,8 @@ public sealed class FashionCounselScene : MiniGameScene
         var cubbies = Enumerable.Range(0, FashionCounselWardrobe.Rows * FashionCounselWardrobe.Columns).Select(CubbyPlace).ToList();
         stage.World.Picture(FashionCounselArt.Cabinet(CabinetSize.X, CabinetSize.Y, CubbySize, cubbies), CabinetAt, width: CabinetSize.X + 0.4f, order: CabinetOrder);
         stage.World.Picture(FashionCounselArt.Booth(BoothSize.X, BoothSize.Y), BoothAt, width: BoothSize.X + 0.6f, order: BoothOrder);
-        stage.World.Picture(FashionCounselArt.Mirror, new Vector2(6.1f, -2.1f), width: 2.1f, order: BoothOrder);
-        var zade = stage.Character(Cast.Zade, new Vector2(7.95f, Floor), height: 2.8f, order: 40);
+        stage.World.Picture(FashionCounselArt.Mirror, MirrorAt, width: 2.1f, order: BoothOrder);
+        var zade = stage.Character(Cast.Zade, new Vector2(8.1f, Floor), height: 2.8f, order: 40);
 
         var spot = stage.World.Child("Customer spot", Offstage.XY());
         var customers = Customers.Select((customer, index) => Customer(spot, customer, index)).ToList();
@@ -193,7 +196,7 @@ public sealed class FashionCounselScene : MiniGameScene
     private static (List<SceneObject> Monsters, TimelineDirector Peep) ChaosMonsters(GameStage stage)
     {
         var holder = stage.World.Child("Chaos monsters", default);
-        var monsters = new[] { new Vector2(-5.6f, CabinetAt.Y + CabinetSize.Y / 2 - 0.05f), new Vector2(6.1f, Floor) }.Select(at =>
+        var monsters = new[] { new Vector2(-5.6f, CabinetAt.Y + CabinetSize.Y / 2 - 0.05f), new Vector2(MirrorAt.X, Floor) }.Select(at =>
         {
             var monster = holder.Puppet(Cast.ChaosMonster.Skin, at, height: 1.7f, order: CustomerOrder + 5, name: "Chaos monster");
             monster.StartsHidden = true;

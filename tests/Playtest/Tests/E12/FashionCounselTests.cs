@@ -153,4 +153,31 @@ public sealed class FashionCounselTests
 
     private static Task UntilNamed(Child child, FashionCounselGameController game) =>
         child.Until(() => child.IsInputOn && game.TargetController.WantedIconParent is not null && !child.The<FashionCounselAudioController>().ItemAudioPlayer.IsPlaying);
+
+    /// <summary>Zade stands beside the mirror, clear of its frame: his arm and side lay over the right of it. Looked at in the picture.</summary>
+    [Fact]
+    public void ZadeStandsClearOfTheMirror()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FashionCounsel", Language = "en" });
+        app.Advance(3);
+        var camera = Camera.Main!;
+        var mirror = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "FashionCounselMirror").Bounds;
+        var zade = Scenes.FindByName("Zade")!.GetAllInChildren<Renderer>().ToHashSet();
+        // The frame is an oval 220 of the picture's 260 pixels across and 400 of its 520 high, 20 above its middle.
+        var (middle, half) = (new Vector2(mirror.Center.X, mirror.Center.Y + (mirror.Size.Y * 20 / 520)), new Vector2(mirror.Size.X * 110 / 260, mirror.Size.Y * 200 / 520));
+        var covered = new List<string>();
+        for (var across = -1f; across <= 1; across += 0.125f)
+        {
+            for (var up = -1f; up <= 1; up += 0.125f)
+            {
+                if ((across * across) + (up * up) > 0.95f)
+                    continue;
+                var at = middle + (half * new Vector2(across, up));
+                if (SceneRenderer.Shows(zade.Contains, camera.WorldToScreenPoint(at.ToVector3()).XY()))
+                    covered.Add($"({at.X:0.00}, {at.Y:0.00})");
+            }
+        }
+
+        Assert.True(covered.Count == 0, $"Zade lies over the mirror at {string.Join(", ", covered)}.");
+    }
 }
