@@ -38,6 +38,13 @@ public sealed class DeviceSafariScene : MiniGameScene
     /// <summary>The glass sits this far below the middle of the view, where the things of the room stand.</summary>
     public const float LensBelowMiddle = 1.4f;
 
+    /// <summary>
+    /// Vorivo carries the glass: he stands at the front below the left of it, by the end of its handle, in front of the dusk over the
+    /// room, where he stood in the room's dusk and was drawn over its furniture as it slid past behind him.
+    /// </summary>
+    public static readonly Vector2 VorivoAt = new(-4.7f, -5.3f);
+    public const int VorivoOrder = 55;
+
     /// <summary>Where a device may be hidden: on tables, chests and dressers, and on the floor beside them.</summary>
     private static readonly Vector2[] DevicePlaces =
     [
@@ -102,7 +109,7 @@ public sealed class DeviceSafariScene : MiniGameScene
         {
             Lens = lens, Environment = environment, Tapped = possible, Collected = collected, Icons = hider.Icons, Found = found,
             NotADevice = stage.VoicePlayer(DeviceSafariLines.NotADevice), IntoTheGlass = stage.VoicePlayer(DeviceSafariLines.IntoTheGlass),
-            FoundSound = stage.SoundPlayer(Sounds.Collect), Vorivo = stage.Character(Cast.Vorivo, new Vector2(-7.6f, -3.6f), height: 2.6f, order: 40),
+            FoundSound = stage.SoundPlayer(Sounds.Collect), Vorivo = stage.Character(Cast.Vorivo, VorivoAt, height: 2.6f, order: VorivoOrder),
         });
         reactions.Vorivo.Transform.SetParent(lens);
         reactions.Vorivo.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;

@@ -121,4 +121,24 @@ public sealed class DeviceSafariTests
         var (bar, goons) = (said.IndexOf("E201.DeviceSafariLines.Bar"), said.IndexOf("E201.DeviceSafariLines.Goons"));
         Assert.True(bar >= 0 && goons > bar, $"Said: {string.Join(", ", said)}");
     }
+
+    /// <summary>
+    /// Vorivo, who carries the glass, stands at the front of the room, his feet nearer than the foot of any of its furniture and things,
+    /// and in front of the dusk over it: he stood at the depth of the plant by the wall, in the dusk, and the armchairs and the chest
+    /// nearer than him were drawn behind him as the room slid past.
+    /// </summary>
+    [Fact]
+    public void VorivoStandsInFrontOfTheRoom()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DeviceSafari", Language = "en" });
+        app.Advance(1);
+        var world = Scenes.FindByName("Lens")!.Transform.Parent!;
+        var vorivo = Scenes.FindByName("Vorivo")!;
+        var room = Scenes.Active.FindAll<SpriteRenderer>().Where(picture => picture.Transform.Parent == world).ToList();
+        Assert.True(room.Count > 10, "The room's furniture was not found.");
+        var (feet, nearest) = (Drawn.Around(vorivo.Transform).Min.Y, room.Min(static picture => picture.Bounds.Min.Y));
+        Assert.True(feet < nearest, $"Vorivo's feet stand at {feet:0.00}, the nearest foot of the room's furniture at {nearest:0.00}.");
+        var dusk = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "Dusk");
+        Assert.True(vorivo.Require<SortingGroup>().SortingOrder > dusk.SortingOrder, "Vorivo stands in the dusk over the room.");
+    }
 }
