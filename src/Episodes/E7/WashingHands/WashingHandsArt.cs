@@ -66,6 +66,7 @@ internal static class WashingHandsArt
 
     /// <summary>A shiny tap on the wall, its spout pointing down at the middle of the picture's bottom.</summary>
     public static Sprite Tap { get; } = Sketch.Centered(nameof(Tap), 300, 220, pen => pen
+        .Solid(Paths.Box(-132, -20, 22, 76, 10), Stone.Shade(1.1f))
         .Solid("M-130 -40H20Q60 -40 60 0V80H20V10Q20 0 10 0H-130Z", Stone.Pale(0.35f))
         .Solid("M10 80H70V100H10Z", Stone.Shade(1.3f))
         .Solid("M-70 -40V-70H-40V-40Z", Stone.Pale(0.2f))

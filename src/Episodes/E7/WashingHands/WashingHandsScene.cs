@@ -41,7 +41,8 @@ public sealed class WashingHandsScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 17, IsBare = true });
         stage.World.Picture(Counter, new Vector2(0, -4.6f), width: 20, order: 1);
         stage.World.Picture(Basin, new Vector2(0, -3.7f), width: 10, order: 2);
-        var tap = stage.World.Child("Tap", new Vector2(-0.5f, 4.4f));
+        // Its handle a fingertip below the top of the picture; the water falls from behind its spout.
+        var tap = stage.World.Child("Tap", new Vector2(-0.5f, 4.1f));
         tap.Picture(WashingHandsArt.Tap, width: 3.6f, order: 12);
         tap.HitCircle(1.1f);
         tap.Add<TouchFeedback>();

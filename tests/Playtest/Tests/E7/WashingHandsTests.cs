@@ -102,4 +102,19 @@ public sealed class WashingHandsTests
             Assert.False(child.Model<ScoreModel>().HasWon);
         });
     }
+
+    /// <summary>The tap stands whole below the top of the picture, its red handle a fingertip clear of it: the handle's top touched it.</summary>
+    [Fact]
+    public void TheTapStandsClearOfTheTopOfThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingHands", Language = "en" });
+        app.Advance(2);
+        var camera = Camera.Main!;
+        var tap = Scenes.FindByName("Tap")!.GetAllInChildren<Renderer>().ToHashSet();
+        var drawn = Drawn.Around(Scenes.FindByName("Tap")!.Transform);
+        var below = camera.VisibleArea.YMax - 0.2f;
+        var touched = Enumerable.Range(0, 41).Select(step => drawn.Min.X + (drawn.Size.X * step / 40))
+            .Where(x => SceneRenderer.Shows(tap.Contains, camera.WorldToScreenPoint(new Vector3(x, below, 0)).XY())).ToList();
+        Assert.True(touched.Count == 0, $"The tap reaches within 0.2 of the top of the picture at x = {string.Join(", ", touched.Select(static x => x.ToString("0.00")))}.");
+    }
 }
