@@ -240,7 +240,10 @@ public sealed class OneVoiceTests
     /// In the letter squiggles "You found it!" and the letter's sound came as the found letter's lines had been redrawn, a second after
     /// the last line, and cut off the praise for that line or the tutorial's "A letter is hiding in this squiggle. It sounds like this:".
     /// At the sorting chaos the praise for the last one carried to its room was silenced as it began by the win's line. At the cairn the
-    /// praise for a stone landed on the tower cut off "Oh, a chaos monster on the rope! …" and "Off we go! Build the tower up high.".
+    /// praise for a stone landed on the tower cut off "Oh, a chaos monster on the rope! …" and "Off we go! Build the tower up high.". At
+    /// the animal maze the request for the next animal, begun 1.5 s after the basket was full, cut off "Super, they are all in the
+    /// basket! Here come more animals.", and the tutorial's thanks, whose clips went on between its own: "Thank you! You brought",
+    /// "Bring me", "the", "cow", "the", "home.", "pig".
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesThatFollow))]
@@ -801,6 +804,8 @@ public sealed class OneVoiceTests
         { "SortingChaos", "de", 1, ["E12.SortingChaosLines.AllSorted"] },
         { "BuildACairn", "en", 0, ["E12.BuildACairnLines.Landed."] },
         { "BuildACairn", "de", 1, ["E12.BuildACairnLines.Landed."] },
+        { "AnimalMaze", "en", 0, ["E3.AnimalMazeLines.BringMe"] },
+        { "AnimalMaze", "de", 0, ["E3.AnimalMazeLines.BringMe"] },
     };
 
     /// <summary>The lines cut short while the solver wins the game once, through its tutorial, and every line begun.</summary>

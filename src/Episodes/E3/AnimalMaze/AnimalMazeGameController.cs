@@ -104,13 +104,26 @@ public sealed class AnimalMazeGameController : BaseBehaviour
         MazeGameController.OnItemSelected.SubscribeBlind(PickedUp, Lifetime);
         MazeGameController.OnPlayHint.SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(HintAudioClip, Lifetime).Forget(), Lifetime);
         MazeGameController.OnNextItemReady.Where(_ => !_isFirstTimeLoadingRound)
-            .SubscribeBlind(() => AnnounceTargetItem(Lifetime), Lifetime);
+            .SubscribeBlind(() => AnnounceTargetItemInTurn(Lifetime).Forget(), Lifetime);
     }
 
     private async Task PlayFirstRoundAudio(CancellationToken token)
     {
         await _voiceoverAudioService.PlayVoiceLine(BeginningOfTheGameAudioClip, token);
         if (_currentRound == 0)
+            await AnnounceTargetItem(token);
+    }
+
+    /// <summary>
+    /// The next animal is asked for once what is being said has been said: begun 1.5 s after the basket was full, or the tutorial's
+    /// thanks began, it cut them off, and a sentence of clips went on between its own ("Bring me … the … cow … the … home."). A
+    /// child who has fetched it meanwhile has heard its name.
+    /// </summary>
+    private async Task AnnounceTargetItemInTurn(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        var fetched = MazeGameController.SelectedItem is { } carried && carried == MazeGameController.CurrentTargetItem;
+        if (!fetched)
             await AnnounceTargetItem(token);
     }
 
