@@ -176,6 +176,9 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
 
     public void PlayGameHelp() => PlayGameHelpAsync(Lifetime).Forget();
 
+    /// <summary>The pen follows the ring for a while, as the help's does, under the tutorial's own request.</summary>
+    public void ShowTheRingsWay() => StylusCircleHelp.StartFollowingObjectForSeconds(4);
+
     public void PlayStylusTutorialOnFish() => PlayStylusTutorialOnFishAsync(Lifetime).Forget();
 
     public void StopHelpAudioAndStylus()
@@ -343,9 +346,13 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
             SmoothLerpPuffyAnimator(1, 0);
     }
 
+    /// <summary>
+    /// Says which way to breathe as the ring turns, unless the game is saying something else: the ring shows the way, and the warning
+    /// of the first mean fish was cut off after 1.4 to 2.1 s.
+    /// </summary>
     private void PlayBreathingStateAudioPlayer()
     {
-        if (!MinigameTutorial.TutorialCompleted.Value || _isPlayingHelp)
+        if (!MinigameTutorial.TutorialCompleted.Value || _isPlayingHelp || AudioSource.IsAnyPlaying(static clip => clip is Line))
             return;
 
         switch (_currBreathingState)
