@@ -175,7 +175,10 @@ public sealed class OneVoiceTests
     /// into the goal! Drag towards the goal and let go." after 0.1 to 0.6 s. At the mixing of colours a lever pulled at once ended the
     /// tutorial's "Now pull the lever down." with its step, as the next request began, and "Well done! Which colour shall we mix next?"
     /// cut off the last half second of "Yellow and red make orange. Carry the bucket to the red paint and pull its lever.", as the
-    /// colour was mixed while it was said.
+    /// colour was mixed while it was said. In the leaves race a tap at once ended "Tap the water down on the right, and I'll steer to the
+    /// right." and "And now tap on the left, and I'll steer to the left." with their steps after 1.3 s, and the news of the clear
+    /// river, a minute into the race, and the arrival at the end cut off the help's "Tap the water on the left or the right to steer
+    /// round the stones.".
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -225,6 +228,8 @@ public sealed class OneVoiceTests
     [InlineData("TeamplayTactics", "de", 1, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
     [InlineData("MixingColors", "en", 0, "E5.MixingColorsLines.PullLever", "E5.MixingColorsLines.AddRed")]
     [InlineData("MixingColors", "de", 1, "E5.MixingColorsLines.PullLever", "E5.MixingColorsLines.AddRed")]
+    [InlineData("LeavesRace", "en", 0, "E6.LeavesRaceLines.TapRight", "E6.LeavesRaceLines.TapLeft", "E6.LeavesRaceLines.SteerHint")]
+    [InlineData("LeavesRace", "de", 0, "E6.LeavesRaceLines.TapRight", "E6.LeavesRaceLines.TapLeft", "E6.LeavesRaceLines.SteerHint")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

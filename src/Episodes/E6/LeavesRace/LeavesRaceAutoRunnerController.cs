@@ -110,6 +110,9 @@ public sealed class LeavesRaceAutoRunnerController : BaseBehaviour
 
     public bool IsSlowingDown => _slowingDown;
 
+    /// <summary>Steering is over: the leaf glides to the landing stage, and no help for steering comes over the arrival.</summary>
+    public bool HasEnded => _hasEnded;
+
     /// <summary>Waits <paramref name="delay"/> minutes, clears the river and says the line; the end follows. A negative delay is the default.</summary>
     public void PlayObstacleVOInMinutes(float delay) => PlayObstacleVOAndEnd(delay < 0 ? MinutesUntilObstacleVO : delay, Lifetime).Forget();
 
@@ -208,7 +211,11 @@ public sealed class LeavesRaceAutoRunnerController : BaseBehaviour
         ChunkScroller.DespawnAllObstacles();
         ChunkScroller.ObstacleSpawningPaused = true;
         if (ObstacleVO is { } line)
+        {
+            // The help may be saying how to steer: the clear river is told after it, and the arrival too.
+            await VoiceTurns.Quiet(token);
             await line.PlayRandomAudioAsync(token);
+        }
         AsyncTaskHelper.WaitAndDoAction((MinutesUntilEndChunk - minutes) * 60, () => EndGame(token).Forget(), token).Forget();
         ChunkScroller.ObstacleSpawningPaused = false;
     }
@@ -217,6 +224,7 @@ public sealed class LeavesRaceAutoRunnerController : BaseBehaviour
     {
         _hasEnded = true;
         InputController.BoatSteeringEnabled = false;
+        await VoiceTurns.Quiet(token);
         OutroPlayable.SceneObject.SetActive(true);
         OutroPlayable.Play();
         ChunkScroller.ShowEndChunk(Maths.Wrap(ChunkScroller.CurrentChunkIndex + 2, ChunkScroller.ChunkCount));

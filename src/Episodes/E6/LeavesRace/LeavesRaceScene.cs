@@ -272,8 +272,11 @@ public sealed class LeavesRaceScene : MiniGameScene
             .Does(guide, static self => self.ShowStylusShakeAnimationForSeconds(4));
         guide.LeafPickingCompletedStep = tutorial.Await().Does(guide, static self => self.ShowStylusPickLeafAnimationForSeconds(4));
         guide.RiverTransitionCompletedStep = tutorial.Await();
-        guide.SwitchedToRightLaneStep = tutorial.Ask(LeavesRaceLines.TapRight).Does(guide, static self => self.ShowStylusRightLaneAnimationForSeconds(4));
-        guide.SwitchedToLeftLaneStep = tutorial.Ask(LeavesRaceLines.TapLeft).Does(guide, static self => self.ShowStylusLeftLaneAnimationForSeconds(4));
+        // The leaf steers at the first tap, so that a child who taps at once is ahead of each request: it is heard to its end all the same.
+        guide.SwitchedToRightLaneStep = tutorial.Ask(LeavesRaceLines.TapRight)
+            .Does(guide, static self => self.ShowStylusRightLaneAnimationForSeconds(4)).HeardWhole();
+        guide.SwitchedToLeftLaneStep = tutorial.Ask(LeavesRaceLines.TapLeft)
+            .Does(guide, static self => self.ShowStylusLeftLaneAnimationForSeconds(4)).HeardWhole();
         tutorial.Say(LeavesRaceLines.OffWeGo).Does(runner, static self => self.InTutorial = false);
         tutorial.OnSkip(runner, static self => self.InTutorial = false);
         tutorial.OnSkip(intro, static self => self.ContinueWithoutTutorial());
@@ -282,8 +285,9 @@ public sealed class LeavesRaceScene : MiniGameScene
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineTreeShakingHelp(answer));
         stage.Help.Hint(LeavesRaceLines.PickHint).Does(guide, static self => self.ShowStylusPickLeafAnimationForSeconds(3))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineLeafPickingHelp(answer));
-        stage.Help.Hint(LeavesRaceLines.SteerHint).Does(guide, static self => self.ShowStylusBoatSteeringHelpForSeconds(3))
-            .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineRiverHelp(answer));
+        var steer = stage.Help.Hint(LeavesRaceLines.SteerHint).Does(guide, static self => self.ShowStylusBoatSteeringHelpForSeconds(3));
+        steer.TriggerConditions.Wire(guide, static (self, answer) => self.DetermineRiverHelp(answer));
+        steer.TriggerConditions.Wire(runner, static (self, answer) => answer.ShouldTrigger &= !self.HasEnded);
         stage.Help.WhenIdle(15);
     }
 
