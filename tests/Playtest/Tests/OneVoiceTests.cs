@@ -178,7 +178,9 @@ public sealed class OneVoiceTests
     /// colour was mixed while it was said. In the leaves race a tap at once ended "Tap the water down on the right, and I'll steer to the
     /// right." and "And now tap on the left, and I'll steer to the left." with their steps after 1.3 s, and the news of the clear
     /// river, a minute into the race, and the arrival at the end cut off the help's "Tap the water on the left or the right to steer
-    /// round the stones.".
+    /// round the stones.". A child who did at once what the tutorial asked ended it with its step: the mushrooms' "Draw a line with your
+    /// finger from one mushroom to the other, through the soil and round the stones." after 4.0 to 4.5 s, and the shelves' "Use your
+    /// finger to draw a circle round something that's different on the left." after 3.0 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -230,6 +232,10 @@ public sealed class OneVoiceTests
     [InlineData("MixingColors", "de", 1, "E5.MixingColorsLines.PullLever", "E5.MixingColorsLines.AddRed")]
     [InlineData("LeavesRace", "en", 0, "E6.LeavesRaceLines.TapRight", "E6.LeavesRaceLines.TapLeft", "E6.LeavesRaceLines.SteerHint")]
     [InlineData("LeavesRace", "de", 0, "E6.LeavesRaceLines.TapRight", "E6.LeavesRaceLines.TapLeft", "E6.LeavesRaceLines.SteerHint")]
+    [InlineData("ConnectingFungi", "en", 0, "E6.ConnectingFungiLines.ConnectFungi")]
+    [InlineData("ConnectingFungi", "de", 1, "E6.ConnectingFungiLines.ConnectFungi")]
+    [InlineData("ShelfOrganizer", "en", 0, "E12.ShelfOrganizerLines.CircleIt")]
+    [InlineData("ShelfOrganizer", "de", 2, "E12.ShelfOrganizerLines.CircleIt")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

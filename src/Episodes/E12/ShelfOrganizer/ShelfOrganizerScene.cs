@@ -94,7 +94,8 @@ public sealed class ShelfOrganizerScene : MiniGameScene
         help.GameController = game;
 
         stage.Tutorial.Say(Intro);
-        stage.Tutorial.Ask(CircleIt).Does(help, static self => self.DrawAroundUnsolvedItem()).Until(game.OnCorrectSelectionEvent);
+        stage.Tutorial.Ask(CircleIt).Does(help, static self => self.DrawAroundUnsolvedItem()).Until(game.OnCorrectSelectionEvent)
+            .HeardWhole();
         // Behind its door the tidy shelf shows nothing to compare with, until the child knows to open it.
         stage.Help.Hint(OpenTheDoor).When(help, static self => !self.GameController.IsEasy && !self.GameController.CurrentShelf.HasDoorBeenOpened);
         stage.Help.Hint(CloseTheDoor).When(help, static self => self.GameController.IsPro && self.GameController.CurrentShelf.IsDoorOpen);

@@ -59,7 +59,7 @@ public sealed class ConnectingFungiScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(ConnectingFungiLines.Intro);
         tutorial.Do(game, static g => g.StartTimer());
-        tutorial.Ask(ConnectingFungiLines.ConnectFungi).Does(helpLine, static h => h.StartHelp()).Until(game.OnRoundEnded);
+        tutorial.Ask(ConnectingFungiLines.ConnectFungi).Does(helpLine, static h => h.StartHelp()).Until(game.OnRoundEnded).HeardWhole();
         tutorial.Say(ConnectingFungiLines.GoOn);
 
         stage.Help.Hint(ConnectingFungiLines.ConnectFungi).Does(helpLine, static h => h.StartHelp());
