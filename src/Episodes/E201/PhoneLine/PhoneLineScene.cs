@@ -25,7 +25,8 @@ public sealed class PhoneLineScene : MiniGameScene
     private const int ThreadOrder = 20;
     private const int NodeOrder = 30;
     private static readonly Vector2[] SlotsAt = [new(-7.9f, 1.3f), new(7.9f, 1.3f)];
-    private static readonly Vector2[] PhonesAt = [new(-6.3f, -3.9f), new(6.3f, -3.9f)];
+    /// <summary>On the floor below the holders, beside the board, over whose bottom corners they stood.</summary>
+    private static readonly Vector2[] PhonesAt = [new(-7.9f, -3.9f), new(7.9f, -3.9f)];
 
     /// <summary>
     /// Bolu's room with nothing hung on its wall: the line is strung across the whole of it, from one phone's shelf to the other, and a

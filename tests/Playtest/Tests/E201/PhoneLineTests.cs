@@ -21,6 +21,19 @@ public sealed class PhoneLineTests
     /// With one phone in, an untangled line is not judged: no count change, no win, and the overlap flag keeps its value. The second
     /// phone going in judges it at once, with no knot dropped after it.
     /// </summary>
+    /// <summary>The two phones wait on the floor beside the board, below their holders, where they stood over the board's bottom corners.</summary>
+    [Fact]
+    public void ThePhonesWaitBesideTheBoard()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PhoneLine" });
+        app.Advance(1);
+        var board = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "Board").Bounds;
+        var phones = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "telephone").ToList();
+        Assert.Equal(2, phones.Count);
+        Assert.All(phones, phone => Assert.True(phone.Bounds.Max.X < board.Min.X || phone.Bounds.Min.X > board.Max.X,
+            $"A phone from {phone.Bounds.Min.X:0.00} to {phone.Bounds.Max.X:0.00} before a board from {board.Min.X:0.00} to {board.Max.X:0.00}."));
+    }
+
     [Fact]
     public void TheLineIsJudgedOnlyWithBothPhonesInAndAtOnceWhenTheSecondGoesIn()
     {
