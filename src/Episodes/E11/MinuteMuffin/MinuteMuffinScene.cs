@@ -31,8 +31,9 @@ public sealed class MinuteMuffinScene : MiniGameScene
     /// <summary>Three o'clock in the afternoon: the clock on the oven shows it as the muffins go in.</summary>
     private static readonly TimeSpan IntoTheOven = new(15, 0, 0);
 
-    private static readonly Vector2 BowlAt = new(0.6f, -3.9f);
-    private static readonly Vector2 OvenAt = new(5.6f, -4.3f);
+    private static readonly Vector2 BowlAt = new(0.4f, -3.9f);
+    /// <summary>Beside the bowl, and clear of the green tick in the corner below, which lay over the oven's corner.</summary>
+    private static readonly Vector2 OvenAt = new(5.1f, -4.3f);
     private static readonly Vector2 ShelvesAt = new(-2.6f, 0.9f);
 
     private static readonly (string Name, Sprite Picture, float Width)[] Ingredients =

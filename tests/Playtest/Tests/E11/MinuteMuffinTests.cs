@@ -105,6 +105,22 @@ public sealed class MinuteMuffinTests
         Assert.Equal(0, wonBeforeTick);
     }
 
+    /// <summary>The oven, with the clock on it, stands clear of the green tick in the corner below, which lay over its corner while the muffin was iced.</summary>
+    [Fact]
+    public void TheOvenStandsClearOfTheTick()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MinuteMuffin", Language = "en" });
+        app.Play(async child =>
+        {
+            var frosting = await ReachStage<E11MinuteMuffinsFrostingStage>(child);
+            await child.Until(() => child.IsInputOn && frosting.Frostings.Count == 3);
+        });
+
+        var oven = Scenes.FindByName("Oven")!.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).ToList();
+        Assert.Contains(Scenes.FindAll<Button>(), static button => button.Name == "FinishButton" && button.IsActiveAndEnabled);
+        Assert.Empty(Drawn.UnderCornerButtons(oven));
+    }
+
     /// <summary>Skips the stages before <typeparamref name="T"/>, as the scene's skip does, and waits until it runs.</summary>
     private static async Task<T> ReachStage<T>(Child child) where T : class
     {
