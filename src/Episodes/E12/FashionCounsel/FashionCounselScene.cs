@@ -31,7 +31,7 @@ public sealed class FashionCounselScene : MiniGameScene
     private static readonly Vector2 BoothSize = new(5, 7.2f);
 
     /// <summary>Where the mirror stands, between the changing room and Zade, clear of both.</summary>
-    private static readonly Vector2 MirrorAt = new(5.8f, -2.1f);
+    private static readonly Vector2 MirrorAt = new(5.6f, -2.1f);
     private static readonly Vector3 CustomerPlace = new(2, Floor + 0.1f, 0);
     private static readonly Vector3 Offstage = new(13, Floor + 0.1f, 0);
 
@@ -59,7 +59,7 @@ public sealed class FashionCounselScene : MiniGameScene
         stage.World.Picture(FashionCounselArt.Cabinet(CabinetSize.X, CabinetSize.Y, CubbySize, cubbies), CabinetAt, width: CabinetSize.X + 0.4f, order: CabinetOrder);
         stage.World.Picture(FashionCounselArt.Booth(BoothSize.X, BoothSize.Y), BoothAt, width: BoothSize.X + 0.6f, order: BoothOrder);
         stage.World.Picture(FashionCounselArt.Mirror, MirrorAt, width: 2.1f, order: BoothOrder);
-        var zade = stage.Character(Cast.Zade, new Vector2(8.1f, Floor), height: 2.8f, order: 40);
+        var zade = stage.Character(Cast.Zade, new Vector2(7.95f, Floor), height: 2.8f, order: 40);
 
         var spot = stage.World.Child("Customer spot", Offstage.XY());
         var customers = Customers.Select((customer, index) => Customer(spot, customer, index)).ToList();
