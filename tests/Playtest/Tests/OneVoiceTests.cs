@@ -259,7 +259,8 @@ public sealed class OneVoiceTests
     /// praise for a stone landed on the tower cut off "Oh, a chaos monster on the rope! …" and "Off we go! Build the tower up high.". At
     /// the animal maze the request for the next animal, begun 1.5 s after the basket was full, cut off "Super, they are all in the
     /// basket! Here come more animals.", and the tutorial's thanks, whose clips went on between its own: "Thank you! You brought",
-    /// "Bring me", "the", "cow", "the", "home.", "pig".
+    /// "Bring me", "the", "cow", "the", "home.", "pig". At the fruit tower the idle help asked for the green button while the last
+    /// juice was blended and poured, the button long pressed, and "Yummy! Thank you for all that juice!" cut it off at once.
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesThatFollow))]
@@ -822,6 +823,8 @@ public sealed class OneVoiceTests
         { "BuildACairn", "de", 1, ["E12.BuildACairnLines.Landed."] },
         { "AnimalMaze", "en", 0, ["E3.AnimalMazeLines.BringMe"] },
         { "AnimalMaze", "de", 0, ["E3.AnimalMazeLines.BringMe"] },
+        { "FruitTower", "en", 0, ["E12.FruitTowerLines.Yummy"] },
+        { "FruitTower", "de", 1, ["E12.FruitTowerLines.Yummy"] },
     };
 
     /// <summary>The lines cut short while the solver wins the game once, through its tutorial, and every line begun.</summary>

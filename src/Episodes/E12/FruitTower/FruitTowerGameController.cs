@@ -96,6 +96,7 @@ public sealed class FruitTowerGameController : BaseBehaviour
 
     public bool IsInMixerStage { get; private set; }
 
+    /// <summary>From the stick in the blender until the button is pressed.</summary>
     public bool ShouldPressButton { get; private set; }
 
     public bool IsTransitioning => _isTransitioning;
@@ -144,6 +145,12 @@ public sealed class FruitTowerGameController : BaseBehaviour
         MixerStageAudioPlayer.PlayAudioByIndex(1);
         TutorialAndHelp.PlayClickOnButtonHelp();
     }
+
+    /// <summary>
+    /// The blender runs: the help asks neither for the button nor for a stick until the next tower, where it asked for the button as
+    /// the last juice was poured, over "Yummy! Thank you for all that juice!".
+    /// </summary>
+    public void OnButtonPressed() => (IsInMixerStage, ShouldPressButton) = (false, false);
 
     public void PlayCloudPuffAnimation(Vector3 position)
     {

@@ -74,6 +74,7 @@ public sealed class FruitTowerMixer : BaseBehaviour
         MixerInactivityActionTimer.StopTimer();
         ButtonSceneObject.SetActive(false);
         ToggleTurningOn(false);
+        GameController.OnButtonPressed();
         StartBlending(Lifetime).Forget();
     }
 
