@@ -23,13 +23,17 @@ namespace Korvani.Episodes.E201.TypingTerror;
 public sealed class TypingTerrorScene : MiniGameScene
 {
     public const int Calls = 3;
-    private const float KeyStep = 1.5f;
     private const float SlotStep = 1.15f;
     private const float RowsTop = -1.65f;
     private const float RowStep = 1.4f;
 
-    /// <summary>The keyboard sits a little to the right, so that Bolu stands whole beside it in the corner.</summary>
-    private const float KeyboardX = 1.3f;
+    /// <summary>
+    /// The keyboard sits a little to the right, so that Bolu stands whole beside it in the corner; the German one, a key wider, steps
+    /// its keys a little closer to lie between him and the picture's side, where it reached the side and covered his arm.
+    /// </summary>
+    private static float KeyboardX => Speech.Language == SpokenLanguage.German ? 1.45f : 1.3f;
+
+    private static float KeyStep => Speech.Language == SpokenLanguage.German ? 1.43f : 1.5f;
 
     /// <summary>The phone and what its screen shows stand left of the middle, its top right corner clear of the demonstration button.</summary>
     private static readonly Vector2 PhoneAt = new(0.2f, 2.3f);
@@ -54,7 +58,7 @@ public sealed class TypingTerrorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Seed = 201, IsBare = true });
-        var bolu = stage.Character(Cast.Bolu, new Vector2(-7.85f, -5.05f), height: 2.6f, order: 6);
+        var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -5.05f), height: 2.3f, order: 6);
         var names = new Names();
         stage.World.Picture(TypingTerrorArt.Phone, PhoneAt, width: PhoneWidth, order: 0);
         var library = LetterLibrary();

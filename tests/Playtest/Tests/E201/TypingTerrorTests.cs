@@ -1,10 +1,29 @@
 using Korvani.App;
 using Korvani.Episodes.E201.TypingTerror;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E201;
 
 public sealed class TypingTerrorTests
 {
+    /// <summary>
+    /// In both languages the keyboard lies whole in the picture and clear of Bolu beside it: the German one, a key wider, reached the
+    /// picture's right side and covered Bolu's arm.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheKeyboardLiesWholeAndClearOfBolu(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = language });
+        app.Advance(1);
+        var view = Camera.StandardView;
+        var keyboard = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name.StartsWith("Keyboard", StringComparison.Ordinal) == true).Bounds;
+        var bolu = Drawn.Around(Scenes.FindByName(Cast.Bolu.Name)!.Require<Puppet>());
+        Assert.True(keyboard.Max.X <= view.XMax - 0.2f && keyboard.Min.X >= bolu.Max.X - 0.1f,
+            $"The keyboard from {keyboard.Min.X:0.00} to {keyboard.Max.X:0.00}, Bolu from {bolu.Min.X:0.00} to {bolu.Max.X:0.00}.");
+    }
+
     private static TypingTerrorKey Key(Child child, char? letter) => child.The<TypingTerrorKey>(key => key.Letter == letter);
 
     private static string Slots(TypingTerrorTextField field) => string.Concat(field.Letters.Select(static slot =>
