@@ -47,7 +47,8 @@ public sealed class TextileTumultScene : MiniGameScene
         stage.Backdrop(Backdrops.Laundry with { Seed = 12 });
         stage.World.Picture(TextileTumultArt.Belt(13.6f), new Vector2(-0.9f, BeltY - 0.35f), width: 13.6f, order: 2);
         var slots = SlotColumns.Select((x, index) => stage.World.Child($"Place {index + 1}", new Vector2(x, BeltY + 0.2f)).Transform).ToList();
-        var vezor = stage.Character(Cast.Vezor, new Vector2(8.05f, -5.05f), height: 2.8f, order: 30);
+        // Beside the laundry's plant on the floor behind him, not below it, where it sat on his head.
+        var vezor = stage.Character(Cast.Vezor, new Vector2(7.35f, -5.05f), height: 2.8f, order: 30);
 
         var baskets = BasketColumns.Select(x => Basket(stage, new Vector2(x, BasketY))).ToList();
         var basketGroup = baskets.Select(basket => basket.Transform).ToList();
