@@ -38,14 +38,23 @@ public sealed class VisitorGuidanceVisitor : Behaviour
         return _lastItem;
     }
 
+    /// <summary>The cloud round the wish, which follows the visitor and turns to the middle of the picture.</summary>
+    private SceneObject Thought => ThoughtBubbleRenderer.Transform.Parent!.SceneObject;
+
+    /// <summary>Puts on what was wished for; the wish is gone with it, so that the visitor walks away without its thought bubble.</summary>
     public void PutOnClothes()
     {
         foreach (var item in _spawnedItems)
             item.PutOnClothes(false);
         _lastItem?.PutOnClothes(true);
+        Thought.SetActive(false);
     }
 
     public void DeactivateItem() => _lastItem?.DeactivateInstace();
 
-    public void UpdateThoughtBubble(Sprite sprite) => ThoughtBubbleRenderer.Sprite = sprite;
+    public void UpdateThoughtBubble(Sprite sprite)
+    {
+        ThoughtBubbleRenderer.Sprite = sprite;
+        Thought.SetActive(true);
+    }
 }

@@ -11,6 +11,28 @@ public sealed class VisitorGuidanceTests
     /// one walkway, not across all three, not out and back into the same one, not a single point, and not one whose only point in the
     /// second walkway is its last.
     /// </summary>
+    /// <summary>
+    /// A visitor who has found the hat it wished for walks away without its thought bubble: the bubble, left behind at the side of the
+    /// picture while the visitor was gone, lay under the help in the corner above.
+    /// </summary>
+    [Fact]
+    public void AVisitorWalksAwayWithoutItsWish()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VisitorGuidance", Language = "en", Difficulty = 0 });
+        var under = new List<string>();
+        var frames = 0;
+        app.AfterFrame = () =>
+        {
+            if (++frames % 5 != 0)
+                return;
+            var thoughts = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled
+                && picture.Sprite?.Name.StartsWith("ThoughtBubble", StringComparison.Ordinal) == true).ToList();
+            under.AddRange(Drawn.UnderCornerButtons(thoughts).Select(button => $"{button} at frame {frames}"));
+        };
+        app.Solve();
+        Assert.Empty(under);
+    }
+
     [Fact]
     public void ALineMustEnterTwoWalkwaysOnceEach()
     {
