@@ -2253,6 +2253,107 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Things of a kind beside a way that are each a picture of their own, as the trees along a river that each stand at a size of their
+    /// own, share the rasters of the small steps, and of the rounded sizes, at which they are painted to the same pixels, and only those:
+    /// a tree painted as another, coming near with it, keeps hardly a byte more, and one of another colour keeps its own; and each frame
+    /// is a full paint's.
+    /// </summary>
+    [Fact]
+    public void PicturesInStepsPaintedToTheSamePixelsShareTheirRasters()
+    {
+        var alone = ComeNear(beside: null);
+        var (alike, other) = (ComeNear(beside: SKColors.ForestGreen), ComeNear(beside: SKColors.OrangeRed));
+        Assert.InRange(alike, 1, alone * 5 / 4);
+        Assert.InRange(other, alone * 3 / 2, long.MaxValue);
+
+        static long ComeNear(SKColor? beside)
+        {
+            using var app = new DrawingFixture();
+            var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+            var things = new List<SpriteRenderer> { thing };
+            if (beside is { } color)
+            {
+                // Its own picture, painted as the other's is but for the colour, behind it at its size.
+                var tree = Sprite.FromPainter("Tree", 600, 600, sheet =>
+                {
+                    using var paint = new SKPaint { Color = color, IsAntialias = true };
+                    sheet.DrawCircle(300, 300, 600 * 0.47f, paint);
+                });
+                var other = Put(new SpriteRenderer { Sprite = tree }, 30, 0, 1.5f);
+                other.Transform.EulerAngles = new Vector3(8, 90, 0);
+                things.Add(other);
+            }
+
+            using var check = new RepaintCheck(1280, 720);
+            Step(app, check);
+            WaitForPaintingAhead(app, check);
+            var before = SceneRenderer.RasterBytes;
+            for (var frame = 0; frame < 50; frame++)
+            {
+                foreach (var near in things)
+                    near.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+
+            return SceneRenderer.RasterBytes - before;
+        }
+    }
+
+    /// <summary>
+    /// Of two figures in size steps that are painted to the same pixels and share their rasters, one that changes lets go of its own: the
+    /// other, which still shows them, is drawn as it would be alone, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void AFigureThatChangesLeavesTheRastersThatItSharedToTheOther()
+    {
+        var alone = Grown(withTwin: false);
+        var besideTwin = Grown(withTwin: true);
+        var differing = alone.Zip(besideTwin).Count(pair => pair.First != pair.Second);
+        Assert.True(differing == 0, $"{differing} pixels differ from the figure's alone");
+
+        static uint[] Grown(bool withTwin)
+        {
+            using var app = new DrawingFixture();
+            app.Camera.BackgroundColor = Color.Hex("#E8D292");
+            var picture = Sprite.FromTexture(Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle()), pixelsPerUnit: 61 / 2.5f);
+            var helpers = new List<FlattenedLayers>();
+            foreach (var order in withTwin ? new[] { 1, 0 } : [1])
+            {
+                var helper = Put(new FlattenedLayers { FollowsInside = true, IsInSizeSteps = true, SortingOrder = order }, 3.13f, -0.43f);
+                Put(new SpriteRenderer { Sprite = picture }, under: helper);
+                Put(new SpriteRenderer { Sprite = picture.WithWidth(1.2f), SortingOrder = 1 }, 0.3f, 0.4f, under: helper);
+                helpers.Add(helper);
+            }
+
+            var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, 1.9f);
+            using var check = new RepaintCheck();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                foreach (var helper in helpers)
+                    helper.Transform.LocalScale = new Vector3(1 + 0.01f * Math.Min(frame, 40));
+
+                // The one behind changes once both have come to rest at a step, and is painted anew.
+                if (frame == 45 && withTwin)
+                    helpers[1].Repaint();
+
+                mover.Transform.LocalPosition += new Vector3(0.1f, 0, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+
+            if (withTwin)
+                helpers[1].SceneObject.DestroyNow();
+
+            mover.SceneObject.DestroyNow();
+            return [.. SceneRenderer.Capture(640, 360).GetPixels().Select(pixel => (uint)pixel.ToSkia())];
+        }
+    }
+
+    /// <summary>
     /// A picture that comes near in depth, as a tree beside a ride's way, takes a size step in every frame or two: its steps are
     /// resampled from the raster of its rounded size, and the rounded size above is painted ahead on another thread, so that no frame
     /// after its first paints it, also once it is large enough to be painted elsewhere while a smaller raster stands in; and each

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Korvani.Engine.Platform;
 using SkiaSharp;
 
@@ -127,6 +129,15 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly Dictionary<Key, SKRectI> _cutFrom = [];
     private const int LeastShareEmpty = 8;
     private long _nextLookAtUse;
+
+    // The small rasters of pictures in steps that more than one is kept with, by what they are like, and how many kept rasters share
+    // each. Things of a kind beside a ride's way, as the trees along a river that each stand at a size of their own, are each a picture
+    // of their own, painted at the scale of their size: where two are painted to the same pixels at a step, as they mostly are where
+    // their scales round alike, they share one raster, and only those do. Every tree of the paddle ride kept all of its small steps,
+    // 46 MiB 15 s into the ride, half of them copies of another's. The large steps, let go of as soon as they are passed, are not
+    // looked at: a ride resamples a few in each frame, and hashing them took a few tenths of a point of a core.
+    private readonly Dictionary<Likeness, SKImage> _alike = [];
+    private readonly Dictionary<SKImage, (int Holders, Likeness Likeness)> _shares = new(ReferenceEqualityComparer.Instance);
     private const long BytesWorthReturning = 1 << 20;
 
     // Those whose painting failed, which are painted again in the frame, where the failure shows.
@@ -568,11 +579,10 @@ internal sealed class RasterCache(long budgetBytes)
         if (!artwork.PaintsOnAnyThread && !_isGlancing)
             _layersPaintedInFrames++;
 
-        var image = artwork.Rasterise(key.Width, key.Height);
-        var painted = Keep(key, image);
+        var painted = Keep(key, artwork.Rasterise(key.Width, key.Height));
         Note(painted);
         waiting?.Serve(key, painted);
-        return image;
+        return painted.Value.Image;
     }
 
     /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid until the next call.</summary>
@@ -723,13 +733,14 @@ internal sealed class RasterCache(long budgetBytes)
         if (cut is { } shown)
             (part, _cutFrom[key]) = (shown, shown);
 
-        Note(Keep(key, image));
+        var step = Keep(key, image);
+        Note(step);
         _steps.Add(key);
         if ((float)key.Width * key.Height >= LargeStepArea)
             _largeSteps.Add(key);
 
         PaintNextBucketAhead(artwork, key);
-        return image;
+        return step.Value.Image;
     }
 
     /// <summary>
@@ -786,8 +797,13 @@ internal sealed class RasterCache(long budgetBytes)
 
         var whole = LaidBack(key, cut, part);
         entry.Value = (key, whole);
-        Bytes += whole.Info.BytesSize64 - cut.Info.BytesSize64;
-        cut.Dispose();
+        Bytes += whole.Info.BytesSize64;
+        if (LetGoOfShare(cut))
+        {
+            Bytes -= cut.Info.BytesSize64;
+            cut.Dispose();
+        }
+
         return whole;
     }
 
@@ -985,8 +1001,9 @@ internal sealed class RasterCache(long budgetBytes)
             using var pixels = bitmap.PeekPixels();
             var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
                 ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
-            Note(Keep(key, image));
-            return image;
+            var kept = Keep(key, image);
+            Note(kept);
+            return kept.Value.Image;
         }
         catch
         {
@@ -1085,9 +1102,13 @@ internal sealed class RasterCache(long budgetBytes)
 
     private LinkedListNode<(Key Key, SKImage Image)> Keep(Key key, SKImage image)
     {
+        if ((float)key.Width * key.Height < LargeStepArea && _inSteps.Contains(key.Artwork) && Share(key, image) is { } same)
+            image = same;
+        else
+            Bytes += image.Info.BytesSize64;
+
         var entry = _entries[key] = _byUse.AddFirst((key, image));
         Use(key);
-        Bytes += image.Info.BytesSize64;
         while (Bytes > budgetBytes && _byUse.Count > 1)
             Drop(_byUse.Last!);
 
@@ -1345,20 +1366,27 @@ internal sealed class RasterCache(long budgetBytes)
         }
         else
         {
-            var images = new SKImage[entries.Count];
-            for (var i = 0; i < images.Length; i++)
-                images[i] = Remove(entries[i]);
+            var images = new List<SKImage>(entries.Count);
+            var freed = 0L;
+            foreach (var entry in entries)
+            {
+                if (Remove(entry) is { } image)
+                {
+                    images.Add(image);
+                    freed += image.Info.BytesSize64;
+                }
+            }
 
-            FreedMemory.Return(images, bytes);
+            FreedMemory.Return(images, freed);
         }
 
         entries.Clear();
     }
 
-    private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry) => Remove(entry).Dispose();
+    private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry) => Remove(entry)?.Dispose();
 
-    /// <summary>Takes the raster out of those kept, and answers it, to be disposed.</summary>
-    private SKImage Remove(LinkedListNode<(Key Key, SKImage Image)> entry)
+    /// <summary>Takes the raster out of those kept, and answers it, to be disposed; or null while another kept raster shares its image.</summary>
+    private SKImage? Remove(LinkedListNode<(Key Key, SKImage Image)> entry)
     {
         _byUse.Remove(entry);
         _entries.Remove(entry.Value.Key);
@@ -1368,16 +1396,119 @@ internal sealed class RasterCache(long budgetBytes)
         _largeSteps.Remove(entry.Value.Key);
         _steps.Remove(entry.Value.Key);
         _cutFrom.Remove(entry.Value.Key);
-        Bytes -= entry.Value.Image.Info.BytesSize64;
 
         // A copy of it that a picture's turns are resampled from goes with it.
         if (this == _main)
             entry.Value.Key.Artwork.LetGoOfTurns();
 
+        if (!LetGoOfShare(entry.Value.Image))
+            return null;
+
+        Bytes -= entry.Value.Image.Info.BytesSize64;
         return entry.Value.Image;
     }
 
     private readonly record struct Key(Artwork Artwork, int Width, int Height);
+
+    /// <summary>
+    /// What a raster of a picture in steps is like: its size, where it lies in the whole raster, and a hash of its pixels. The place is
+    /// held as its sides: Skia's own rectangle hashes with a seed drawn from the system's cryptography, whose libraries took 5.5 MiB.
+    /// </summary>
+    private readonly record struct Likeness(int Width, int Height, (int Left, int Top, int Right, int Bottom) Part, SKColorType Colors, SKAlphaType Alpha, ulong Hash);
+
+    /// <summary>
+    /// The kept image of the same pixels, in the same place of a raster of the same size, if there is one, shared from now on, with this
+    /// one disposed; otherwise null, with this one kept as the image that a raster like it shares.
+    /// </summary>
+    private SKImage? Share(Key key, SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null)
+            return null;
+
+        var part = _cutFrom.GetValueOrDefault(key, SKRectI.Empty);
+        var likeness = new Likeness(
+            key.Width, key.Height, (part.Left, part.Top, part.Right, part.Bottom), pixels.ColorType, pixels.AlphaType, HashOf(pixels));
+        if (_alike.TryGetValue(likeness, out var same) && same.PeekPixels() is { } kept)
+        {
+            using (kept)
+            {
+                if (SamePixels(pixels, kept))
+                {
+                    _shares[same] = (_shares[same].Holders + 1, likeness);
+                    image.Dispose();
+                    return same;
+                }
+            }
+        }
+        else
+        {
+            _alike[likeness] = image;
+            _shares[image] = (1, likeness);
+        }
+
+        return null;
+    }
+
+    /// <summary>Lets go of one kept raster's share of its image, and answers whether that was the last, so that the image goes.</summary>
+    private bool LetGoOfShare(SKImage image)
+    {
+        if (!_shares.TryGetValue(image, out var share))
+            return true;
+
+        if (share.Holders > 1)
+        {
+            _shares[image] = (share.Holders - 1, share.Likeness);
+            return false;
+        }
+
+        _shares.Remove(image);
+        _alike.Remove(share.Likeness);
+        return true;
+    }
+
+    /// <summary>A hash of the pixels, taken a vector of them at a time.</summary>
+    private static ulong HashOf(SKPixmap pixels)
+    {
+        const uint factor = 0x01000193;
+        var lanes = new Vector<uint>(2166136261);
+        var tail = 2166136261u;
+        var (rowBytes, length) = (pixels.RowBytes, pixels.Width * pixels.BytesPerPixel);
+        var all = pixels.GetPixelSpan<byte>();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * rowBytes, length);
+            var vectors = MemoryMarshal.Cast<byte, Vector<uint>>(row);
+            foreach (var vector in vectors)
+                lanes = (lanes ^ vector) * factor;
+
+            foreach (var rest in row[(vectors.Length * Vector<byte>.Count)..])
+                tail = (tail ^ rest) * factor;
+        }
+
+        var hash = (ulong)tail;
+        for (var lane = 0; lane < Vector<uint>.Count; lane++)
+            hash = (BitOperations.RotateLeft(hash, 29) ^ lanes[lane]) * 0x100000001B3UL;
+
+        return hash;
+    }
+
+    private static bool SamePixels(SKPixmap one, SKPixmap other)
+    {
+        if (one.Width != other.Width || one.Height != other.Height || one.BytesPerPixel != other.BytesPerPixel)
+            return false;
+
+        var length = one.Width * one.BytesPerPixel;
+        var first = one.GetPixelSpan<byte>();
+        var second = other.GetPixelSpan<byte>();
+        for (var y = 0; y < one.Height; y++)
+        {
+            if (!first.Slice(y * one.RowBytes, length).SequenceEqual(second.Slice(y * other.RowBytes, length)))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The sizes that a picture was foreseen at in the last frame that foresaw it, and in the one before.</summary>
     private sealed class Foresight
