@@ -10,7 +10,7 @@ public class RasterSpansTests
     /// A raster laid only where it shows leaves the canvas as the raster laid whole does, under any clip, a soft one too, wherever it
     /// lies, partly off the canvas too, faded by its paint or in a layer that fades it; off whole pixels it is laid whole. The
     /// raster has an empty rim, a soft-edged disc opaque inside, a veil of half alpha with a gap, and a pixel of colour without alpha
-    /// that Skia adds to what lies under it; or it is a landscape's ground, opaque but for the hills' soft edge and the sky above
+    /// that Skia adds to what lies under it, and a small one is not copied; or it is a landscape's ground, opaque but for the hills' soft edge and the sky above
     /// them, where it shows nearly all over. Where it is opaque it is copied, on a canvas's own pixels; a recording blends it.
     /// </summary>
     [Theory]
@@ -23,6 +23,7 @@ public class RasterSpansTests
     [InlineData(20, 30, "parts", 128, Laid.WhereItShows, "disc")]
     [InlineData(12, 8, "soft round", 255, Laid.CopiedWhereOpaque, "disc")]
     [InlineData(12, 8, "recorded", 255, Laid.WhereItShows, "disc")]
+    [InlineData(37, -25, "all", 255, Laid.WhereItShows, "small disc")]
     [InlineData(0, 0, "all", 255, Laid.CopiedWhereOpaque, "ground")]
     [InlineData(-13, 21, "parts", 255, Laid.CopiedWhereOpaque, "ground")]
     [InlineData(20, 30, "all", 128, Laid.Whole, "ground")]
@@ -33,7 +34,7 @@ public class RasterSpansTests
     [InlineData(12.25f, 8, "all", 255, Laid.Whole, "ground")]
     public void ARasterLaidInSpansLeavesTheCanvasAsLaidWhole(float x, float y, string clip, byte alpha, Laid laid, string kind)
     {
-        using var raster = kind == "disc" ? Raster() : Ground();
+        using var raster = kind switch { "disc" => Raster(2), "small disc" => Raster(1), _ => Ground() };
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
         using var whole = Canvas();
         using var spans = Canvas();
@@ -128,11 +129,12 @@ public class RasterSpansTests
         return surface.Snapshot();
     }
 
-    private static SKImage Raster()
+    private static SKImage Raster(int scale)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(200, 160, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(200 * scale, 160 * scale, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
+        canvas.Scale(scale);
         using var soft = new SKPaint { IsAntialias = true, Color = new SKColor(40, 160, 90) };
         canvas.DrawCircle(100, 90, 55, soft);
         using var veil = new SKPaint { Color = new SKColor(200, 30, 30, 128) };
@@ -145,7 +147,7 @@ public class RasterSpansTests
         using var copied = copy.PeekPixels();
         pixels.ReadPixels(copied);
         // Colour without alpha, as no premultiplied pixel should be, and yet laid over the canvas adds to it.
-        copied.GetPixelSpan<uint>()[150 * 200 + 4] = 0x00203040;
+        copied.GetPixelSpan<uint>()[(150 * scale * 200 * scale) + 4] = 0x00203040;
         return SKImage.FromPixelCopy(copied);
     }
 }

@@ -32,9 +32,11 @@ public sealed class RasterSpans
     // Where a raster shows in all but so small a share of its pixels, it is laid whole.
     private const int LeastShareEmpty = 8;
 
-    // Only runs of opaque pixels so wide are copied, and only where they make up so large a share of the raster: each adds to the clip.
+    // Only runs of opaque pixels so wide are copied, and only where they make up so large a share of the raster, and so many pixels:
+    // each adds to the clip, and a raster copied in part is laid twice, which costs a small one, as a tree's, more than it saves.
     private const int NarrowestOpaqueRun = 32;
     private const int LeastShareOpaque = 8;
+    private const int FewestOpaquePixels = 128 * 128;
 
     private static readonly ConditionalWeakTable<SKImage, RasterSpans> Known = [];
 
@@ -221,7 +223,7 @@ public sealed class RasterSpans
         }
 
         var area = (long)width * height;
-        var isCopied = copied * LeastShareOpaque >= area;
+        var isCopied = copied * LeastShareOpaque >= area && copied >= FewestOpaquePixels;
         var isCut = shown * LeastShareEmpty <= area * (LeastShareEmpty - 1);
         if (!isCopied)
         {
