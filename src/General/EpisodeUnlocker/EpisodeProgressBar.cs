@@ -3,7 +3,7 @@ using Korvani.Common.SharedData;
 
 namespace Korvani.General.EpisodeUnlocker;
 
-/// <summary>Shows how many of an episode's games the current child has won.</summary>
+/// <summary>Shows how many of the games on an episode's map the current child has won; the crystal machine's puzzle is on no map.</summary>
 public sealed class EpisodeProgressBar : BaseBehaviour
 {
     [Inject] private EpisodeDataModel _episodeDataModel = null!;
@@ -18,7 +18,10 @@ public sealed class EpisodeProgressBar : BaseBehaviour
     protected override void HandleEnabled()
     {
         base.HandleEnabled();
-        var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data) ? data.GetCompletedMinigameCount() : 0;
+        var puzzle = Stagecraft.Content.Episode.CrystalPuzzleName(Episode.EpisodeName);
+        var won = _episodeDataModel.TryGetEpisodeData(Episode, out var data)
+            ? data.MiniGameData.Count(game => game.IsMiniGameCompleted() && game.MiniGameName != puzzle)
+            : 0;
         Bar.FillAmount = won / MathF.Max(1, GamesOnMap);
     }
 }

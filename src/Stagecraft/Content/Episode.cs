@@ -86,7 +86,10 @@ public abstract partial class Episode(
     }
 
     /// <summary>The game of a component map's crystal machine. It sits alone in a last area that no map shows.</summary>
-    public CrystalPuzzleScene? CrystalPuzzle => MapKind == MapKind.Component ? field ??= new() { Name = $"{Id}CrystalPuzzle" } : null;
+    public CrystalPuzzleScene? CrystalPuzzle => MapKind == MapKind.Component ? field ??= new() { Name = CrystalPuzzleName(Id) } : null;
+
+    /// <summary>What the crystal puzzle of the episode of that id is called, if it has one: known without making the episode.</summary>
+    public static string CrystalPuzzleName(string id) => $"{id}CrystalPuzzle";
 
     public virtual SceneReference MapScene => new($"{Id}Map");
 

@@ -8,6 +8,8 @@ using Korvani.General.EpisodeUnlocker;
 using Korvani.General.FreePlay;
 using Korvani.General.FreePlay.Bar;
 using Korvani.General.FreePlay.Pages;
+using Korvani.Localization;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Tests.Hub;
 
@@ -49,6 +51,50 @@ public sealed class EveryEpisodeTests : IDisposable
 
             Assert.True(_app.Model<ActiveConfigsHolder>().CurrentEpisodeConfig == episode.Config, $"{episode.Id} opened {_app.SceneName}");
         }
+    }
+
+    /// <summary>
+    /// A poster's bar is the share of the games on its episode's map that the child has won: the crystal machine's puzzle, which no map
+    /// shows and a child plays once enough shards are gathered, fills none of it, and every game on the map won fills it whole.
+    /// </summary>
+    [Fact]
+    public void EachPostersBarIsTheShareOfTheGamesOnItsMapThatTheChildHasWon()
+    {
+        _app.Start(new AppOptions()).Play(child => child.Onboard("Mia"));
+        var mia = _app.Model<UserDataModel>().UserData.Value;
+        var shares = new Dictionary<string, float>();
+        foreach (var (place, episode) in Shipped.Index())
+        {
+            // The first and the last game on the map in the even episodes, every one in the odd, and the puzzle in all that have one.
+            var onMap = episode.AllGames.Where(game => game.Config.ShownOnMap).ToList();
+            List<MiniGameScene> won = place % 2 == 0 ? [.. new[] { onMap[0], onMap[^1] }.Distinct()] : onMap;
+            shares[episode.Id] = won.Count / (float)onMap.Count;
+            mia.EpisodeData.Add(new EpisodeData(episode.Id)
+            {
+                Language = LocalizationContext.CurrentLanguage,
+                MiniGameData = [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed)
+                {
+                    PlayedCount = 1,
+                    CompletedCount = won.Contains(game) || !game.Config.ShownOnMap ? 1 : 0,
+                })],
+            });
+        }
+
+        Assert.True(_app.Model<SavegameDataModel>().SaveToPath(SavegameDataModel.SavegamePath));
+        Assert.Contains(Shipped, episode => episode.CrystalPuzzle is not null);
+        _app.Start(new AppOptions()).Play(async child =>
+        {
+            await child.ChooseProfile("Mia");
+            await child.Until(() => child.All<EpisodeProgressBar>().Count() == Shipped.Count);
+            foreach (var episode in Shipped)
+            {
+                var bar = child.All<EpisodeProgressBar>().Single(bar => bar.Episode == episode.Config);
+                var onMap = episode.Config.GetNumberOfMiniGamesOnMap();
+                Assert.True(onMap == bar.GamesOnMap, $"{episode.Id} has {onMap} games on its map, and its poster counts {bar.GamesOnMap}");
+                var share = shares[episode.Id];
+                Assert.True(MathF.Abs(share - bar.Bar.FillAmount) < 1e-4f, $"{episode.Id}'s bar is {bar.Bar.FillAmount:0.###} full, where {share:0.###} of its map is won");
+            }
+        });
     }
 
     [Theory]
