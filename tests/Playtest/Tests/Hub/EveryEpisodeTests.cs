@@ -3,6 +3,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea.Collection;
 using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.General.FreePlay;
@@ -133,6 +134,52 @@ public sealed class EveryEpisodeTests : IDisposable
                 await child.Until(() => bar.ActiveEpisode?.EpisodeName == episode.Id, $"the page of {episode.Id}");
             }
         });
+    }
+
+    /// <summary>
+    /// To a child who has won every game, each page of free play shows every game of its episode, area by area as on its map, each with
+    /// its picture and open; the first and the last of each page open their game, and free play comes back.
+    /// </summary>
+    [Fact]
+    public void FreePlaysPagesHoldEveryGameOfTheirEpisodeEachWithItsPictureAndOpen()
+    {
+        var options = new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName };
+        _app.Start(options);
+        var mia = _app.Model<UserDataModel>().UserData.Value;
+        foreach (var episode in Shipped)
+        {
+            mia.EpisodeData.Add(new EpisodeData(episode.Id)
+            {
+                Language = LocalizationContext.CurrentLanguage,
+                MiniGameData = [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed) { PlayedCount = 1, CompletedCount = 1 })],
+            });
+        }
+
+        Assert.True(_app.Model<SavegameDataModel>().SaveToPath(SavegameDataModel.SavegamePath));
+        _app.Start(options).Play(async child =>
+        {
+            foreach (var episode in Shipped)
+            {
+                await child.Until(() => child.Find<EpisodeBar>()?.EpisodeButtons.Count > 0);
+                child.The<EpisodeBar>().SelectEpisode(episode.Config);
+                var page = child.All<FreePlayAreaEpisodePage>().Single(page => page.EpisodeData?.EpisodeConfig == episode.Config);
+                Assert.Equal(
+                    episode.Areas.Select(area => string.Join(", ", area.Games.Select(game => game.Config.MiniGameName))),
+                    page.MinigamesRows.Select(row => string.Join(", ", row.Buttons.Select(entry => entry.SceneObject.Name))));
+
+                var entries = page.MinigamesRows.SelectMany(row => row.Buttons).ToList();
+                Assert.All(entries, entry => Assert.True(entry.IsUnlocked, $"{episode.Id}'s {entry.SceneObject.Name} is locked"));
+                Assert.All(entries, entry => Assert.True(entry.ThumbnailImage.Sprite is not null, $"{episode.Id}'s {entry.SceneObject.Name} has no picture"));
+                foreach (var entry in new[] { entries[0], entries[^1] }.Distinct())
+                {
+                    var game = episode.AllGames.Single(game => game.Config.MiniGameName == entry.SceneObject.Name).Config;
+                    await entry.Click(CancellationToken.None);
+                    await child.UntilScene(game.SceneReference.SceneName);
+                    child.Model<SceneLoader>().LoadAndForget(CommonScenes.KV_freePlayArea);
+                    await child.UntilScene(CommonScenes.KV_freePlayArea.SceneName);
+                }
+            }
+        }, timeout: 600);
     }
 
     /// <summary>
