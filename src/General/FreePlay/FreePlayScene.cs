@@ -76,7 +76,8 @@ public sealed class FreePlayScene : ScreenScene
     private static (EpisodeBar Bar, Button MapButton) Bar(Stage stage, SceneCatalog catalog, List<EpisodeListing> episodes)
     {
         var tab = new Vector2(TabWidth, 170);
-        var view = stage.Ui.Plate("Episodes", new Vector2(4.3f * TabWidth, 190), new Vector2(0, 440), Palette.Cream.WithAlpha(0)).UiRect;
+        // Four tabs and a little room, where a sliver of the fifth button's rim would show at the left.
+        var view = stage.Ui.Plate("Episodes", new Vector2(4.2f * TabWidth, 190), new Vector2(0, 440), Palette.Cream.WithAlpha(0)).UiRect;
         view.Add<RectClip>();
         var strip = view.Child("Strip", view.Size);
         foreach (var (index, episode) in episodes.Index())

@@ -182,6 +182,33 @@ public sealed class EveryEpisodeTests : IDisposable
         }, timeout: 600);
     }
 
+    /// <summary>Free play's strip of episodes, at rest on any of them, shows each button whole or not at all, never a sliver of one.</summary>
+    [Fact]
+    public void FreePlaysBarShowsEachButtonWholeOrNotAtAll()
+    {
+        _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
+        {
+            await child.Until(() => child.Find<EpisodeBar>()?.EpisodeButtons.Count > 0);
+            var bar = child.The<EpisodeBar>();
+            var shown = bar.Require<UiRect>().ScreenArea;
+            foreach (var episode in Shipped)
+            {
+                bar.SelectEpisode(episode.Config);
+                await child.Wait(1.5f);
+                var seen = 0;
+                foreach (var button in bar.EpisodeButtons)
+                {
+                    var face = button.Button.Require<UiRect>().ScreenArea;
+                    var isWhole = face.X >= shown.X && face.XMax <= shown.XMax;
+                    Assert.True(isWhole || !face.Overlaps(shown), $"Resting on {episode.Id}, {button.EpisodeConfig.EpisodeName} shows cut at {face} in {shown}");
+                    seen += isWhole ? 1 : 0;
+                }
+
+                Assert.Equal(4, seen);
+            }
+        });
+    }
+
     /// <summary>
     /// A row of an episode's areas is named after its place, as the child knows it from the map, in two lines at the header's own size
     /// or a little less; no two rows of an episode read alike, and a tap on a header says what it shows.
