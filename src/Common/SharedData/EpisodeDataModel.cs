@@ -47,8 +47,13 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
     public bool IsEpisodeStarted(EpisodeConfig? episodeConfig) =>
         TryGetEpisodeData(episodeConfig, out var episode) && episode.MiniGameData is [{ PlayedCount: > 0 }, ..];
 
+    /// <summary>
+    /// Whether the child has won every game on the episode's map. The crystal machine's puzzle is on none, so one begun and left
+    /// keeps no episode from being complete.
+    /// </summary>
     public bool IsEpisodeComplete(EpisodeConfig? episodeConfig) =>
-        TryGetEpisodeData(episodeConfig, out var episode) && episode.IsEpisodeCompleted();
+        episodeConfig is not null && TryGetEpisodeData(episodeConfig, out var episode) && episode.MiniGameData.Count > 0
+        && episodeConfig.GetMiniGamesInOrderOnMap().All(game => IsWon(episode, game));
 
     /// <summary>Makes the episode's record the active one, creating it when the child has none.</summary>
     public void AddNewEpisodeData(EpisodeConfig episodeConfig)
@@ -79,14 +84,14 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
             return;
         }
 
-        if (episode.CompletionTime == default && config.GetMiniGamesInOrderOnMap().All(IsWon))
+        if (episode.CompletionTime == default && config.GetMiniGamesInOrderOnMap().All(game => IsWon(episode, game)))
             episode.CompletionTime = Time.UtcNow;
-
-        bool IsWon(MiniGameConfig game) =>
-            episode.MiniGameData.Exists(record => record.MiniGameName == game.MiniGameName && record.IsMiniGameCompleted());
     }
 
     public void EpisodeDataUpdated() => userDataModel.UserDataUpdated();
+
+    private static bool IsWon(EpisodeData episode, MiniGameConfig game) =>
+        episode.MiniGameData.Exists(record => record.MiniGameName == game.MiniGameName && record.IsMiniGameCompleted());
 
     private void FollowNewChild()
     {

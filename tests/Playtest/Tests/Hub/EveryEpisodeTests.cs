@@ -98,6 +98,48 @@ public sealed class EveryEpisodeTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// An episode is complete once every game on its map is won, and its poster leads into free play: a crystal puzzle begun and left
+    /// does not keep it from that, nor does a puzzle won stand in for a game on the map.
+    /// </summary>
+    [Fact]
+    public void AnEpisodeWhoseMapIsWonIsCompleteWhateverItsCrystalPuzzle()
+    {
+        _app.Start(new AppOptions()).Play(child => child.Onboard("Mia"));
+        var mia = _app.Model<UserDataModel>().UserData.Value;
+        var withPuzzles = Shipped.Where(episode => episode.CrystalPuzzle is not null).ToList();
+        Assert.NotEmpty(withPuzzles);
+        foreach (var (place, episode) in withPuzzles.Index())
+        {
+            // In every other episode the last game on the map is still to be won, and the puzzle is won in its place.
+            var isMapWon = place % 2 == 0;
+            var last = episode.Games.Last(game => game.Config.ShownOnMap);
+            mia.EpisodeData.Add(new EpisodeData(episode.Id)
+            {
+                Language = LocalizationContext.CurrentLanguage,
+                MiniGameData = [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed)
+                {
+                    PlayedCount = 1,
+                    CompletedCount = game == episode.CrystalPuzzle ? (isMapWon ? 0 : 1) : (isMapWon || game != last ? 1 : 0),
+                })],
+            });
+        }
+
+        var model = _app.Model<EpisodeDataModel>();
+        Assert.Equal(
+            withPuzzles.Where((_, place) => place % 2 == 0).Select(episode => episode.Id),
+            withPuzzles.Where(episode => model.IsEpisodeComplete(episode.Config)).Select(episode => episode.Id));
+
+        Assert.True(_app.Model<SavegameDataModel>().SaveToPath(SavegameDataModel.SavegamePath));
+        _app.Start(new AppOptions()).Play(async child =>
+        {
+            await child.ChooseProfile("Mia");
+            await child.EnterEpisode(withPuzzles[0].Id);
+            await child.UntilScene(CommonScenes.KV_freePlayArea.SceneName);
+            await child.Until(() => child.Find<EpisodeBar>()?.ActiveEpisode == withPuzzles[0].Config, $"the page of {withPuzzles[0].Id}");
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Starts))]
     public void TheParentsCollectionAndProgressListEveryEpisode(bool fromIndex)
