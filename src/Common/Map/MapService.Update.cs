@@ -83,11 +83,13 @@ public sealed partial class MapService
 
                 saved[game] = record;
                 ApplySavedRecord(game, record);
-                AdoptNewGames(unsaved, game, record.LevelState);
-                foreach (var adopted in unsaved)
+                if (AdoptNewGames(unsaved, game, record.LevelState))
                 {
-                    if (Read(adopted, episode) is { } written)
-                        saved[adopted] = written;
+                    foreach (var adopted in unsaved)
+                    {
+                        if (Read(adopted, episode) is { } written)
+                            saved[adopted] = written;
+                    }
                 }
 
                 unsaved.Clear();
@@ -131,10 +133,11 @@ public sealed partial class MapService
     }
 
     /// <summary>New games before the child's position count as done, but for the last, which takes over that position.</summary>
-    private void AdoptNewGames(List<MapData.MiniGameData> newGames, MapData.MiniGameData head, LevelState headState)
+    /// <returns>Whether the new games were given records.</returns>
+    private bool AdoptNewGames(List<MapData.MiniGameData> newGames, MapData.MiniGameData head, LevelState headState)
     {
         if (headState == LevelState.Locked || newGames.Count == 0)
-            return;
+            return false;
 
         var headName = head.MiniGame.MiniGameName;
         KorLogger.LogWarning($"Found minigame {headName} having saveData after {newGames.Count} minigame[s] that did not!");
@@ -146,11 +149,13 @@ public sealed partial class MapService
             KorLogger.LogWarning($"Adding saveData for {game.MiniGame.MiniGameName} with state {game.LockState}");
         }
 
-        if (head.LockState != LockState.Unlocked)
-            return;
+        if (head.LockState == LockState.Unlocked)
+        {
+            head.LockState = LockState.Locked;
+            _miniGameDataModel.SetLevelState(head.MiniGame, LevelState.Locked);
+        }
 
-        head.LockState = LockState.Locked;
-        _miniGameDataModel.SetLevelState(head.MiniGame, LevelState.Locked);
+        return true;
     }
 
     private void OpenFirstGame(EpisodeData episode, Dictionary<MapData.MiniGameData, SavedGame> saved)

@@ -162,20 +162,23 @@ public sealed class MapTests
 
     /// <summary>
     /// The crystal machine's puzzle, which no map shows, has no record until it is first opened: that is no loss. A game that the map
-    /// shows and that has lost its record is missed once an update, as the update reads each game's record once.
+    /// shows and that has lost its record, the last or one before a locked game, is missed once an update, as the update reads each
+    /// game's record once.
     /// </summary>
-    [Fact]
-    public void OnlyAGameThatTheMapShowsIsMissedWhenItHasNoRecord()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(2)]
+    public void OnlyAGameThatTheMapShowsIsMissedWhenItHasNoRecord(int lost)
     {
         using var map = new MapApp(3);
         map.Settle();
-        var last = map.Games[^1].MiniGameName;
-        map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.MiniGameData.RemoveAll(record => record.MiniGameName == last);
+        var name = map.Games[lost].MiniGameName;
+        map.App.Model<EpisodeDataModel>().ActiveEpisodeData.Value!.MiniGameData.RemoveAll(record => record.MiniGameName == name);
 
         map.App.Model<MapService>().UserDataUpdated();
 
         var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
-        Assert.Equal([$"No save data was found for the game {last}. Skipping..."], missed.Select(entry => entry.Message));
+        Assert.Equal([$"No save data was found for the game {name}. Skipping..."], missed.Select(entry => entry.Message));
     }
 
     [Fact]
