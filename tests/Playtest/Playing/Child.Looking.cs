@@ -23,6 +23,28 @@ public sealed partial class Child
     public SceneObject Named(string name) =>
         Scenes.FindByName(name) ?? throw new PlaytestException($"The scene shows nothing named {name}.");
 
+    /// <summary>
+    /// Where a child puts what it carries when it means to put it at a spot on a target: the spot itself, if the target is seen there
+    /// and takes a drop there, else the nearest such point, looked for in steps of a fifth of a unit up to <paramref name="reach"/> away.
+    /// </summary>
+    public Vector2 NearestOn(Place target, Vector2 spot, float reach = 2)
+    {
+        const float Step = 0.2f;
+        var steps = (int)(reach / Step);
+        var offsets = Enumerable.Range(-steps, 2 * steps + 1)
+            .SelectMany(x => Enumerable.Range(-steps, 2 * steps + 1).Select(y => new Vector2(x, y) * Step))
+            .Where(offset => offset.Length() <= reach)
+            .OrderBy(offset => offset.LengthSquared());
+        var areas = target.Areas;
+        foreach (var point in offsets.Select(offset => spot + offset))
+        {
+            if (areas.Exists(area => area.Contains(point)) && target.Thing is { } thing && Sight.Shows(thing, Finger.ToScreen(point.ToVector3())))
+                return point;
+        }
+
+        throw new PlaytestException($"The child sees {target} nowhere within {reach} of ({spot.X:0.##}, {spot.Y:0.##}).");
+    }
+
     /// <summary>What the scene or the app has bound.</summary>
     public T Model<T>() => Bound.Installer.Resolve<T>();
 

@@ -76,6 +76,9 @@ public sealed partial class Child
         await Press(from, $"drag {from} to {to}", settles: true);
         MeasureTouched(from, "drag");
         await Wait(hold);
+        if (to.IsAimedAt && to.Thing is { } target && !Sight.Shows(target, to.ScreenPoint))
+            throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered.");
+
         await SlideTo(to);
         await Wait(RestSeconds);
         if (to.IsAimedAt)

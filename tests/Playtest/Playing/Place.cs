@@ -52,6 +52,13 @@ public sealed class Place
     /// </summary>
     public Place Aimed() => new(_name, _screenPoint, Thing, _area) { _isWhole = _isWhole, IsAimedAt = true };
 
+    /// <summary>
+    /// This point, as where the child lets go of what it carries on a target that takes the drop only where the finger or the dragged
+    /// thing's middle lies: the target is measured as by <see cref="Aimed()"/>, and the child drops only where it sees the target.
+    /// </summary>
+    public Place Aimed(Place target) =>
+        new($"{_name} on {target}", _screenPoint, target.Thing, target._area) { _isWhole = target._isWhole, IsAimedAt = true };
+
     /// <summary>The middle first, then other points of the collider, for a thing that is partly out of reach.</summary>
     internal IEnumerable<Vector2> ScreenPoints()
     {

@@ -21,6 +21,13 @@ internal static class Sight
     public static bool IsSeen(Vector2 screenPoint) => ThingsUnder(screenPoint) is var under
         && (under.Count == 0 || under.Exists(thing => IsSeenAt(thing, screenPoint)));
 
+    /// <summary>
+    /// Whether the thing is seen at the screen point, as a child looks for where to put what it carries: the thing, or what holds it
+    /// short of the scene's world, as the board that a word is spelled on while its text is still empty.
+    /// </summary>
+    public static bool Shows(SceneObject thing, Vector2 screenPoint) =>
+        IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder && IsSeenAt(holder.SceneObject, screenPoint));
+
     /// <summary>Why a touch at this screen point lands on nothing that is seen there, and what is seen there instead.</summary>
     public static string Explain(Vector2 screenPoint)
     {

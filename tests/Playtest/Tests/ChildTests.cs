@@ -5,6 +5,7 @@ using Korvani.Common.Misc.Components.Swiping;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Input;
 using Korvani.Engine.Input;
+using Korvani.Episodes.E1.BucketRopeMatching;
 
 namespace Korvani.Playtest.Tests;
 
@@ -73,6 +74,8 @@ public sealed class ChildTests
         SmallThingRubbed,
         SmallTargetThatTakesTheFinger,
         SmallTargetAimedAt,
+        SmallTargetAimedAtAPointOnIt,
+        SmallBucketThatWordsAreSortedInto,
         SmallGoalThatTakesAnyOverlap,
         ThingDraggedAsItPopsIn,
     }
@@ -87,6 +90,8 @@ public sealed class ChildTests
     [InlineData(Measured.SmallThingRubbed, "rub World/Thing 0.80 by 0.80")]
     [InlineData(Measured.SmallTargetThatTakesTheFinger, "drop on World/Target 0.80 by 0.80")]
     [InlineData(Measured.SmallTargetAimedAt, "drop on World/Target 0.80 by 0.80")]
+    [InlineData(Measured.SmallTargetAimedAtAPointOnIt, "drop on (4.2, 0) on World/Target 0.80 by 0.80")]
+    [InlineData(Measured.SmallBucketThatWordsAreSortedInto, "drop on World/BucketSmall 0.80 by 0.80")]
     [InlineData(Measured.SmallGoalThatTakesAnyOverlap, null)]
     [InlineData(Measured.ThingDraggedAsItPopsIn, null)]
     public void WhatIsSmallerThanAFingerIsNotedWhereTheChildMustHitIt(Measured kind, string? noted)
@@ -105,11 +110,41 @@ public sealed class ChildTests
             {
                 Measured.SmallThingRubbed => child.Rub(thing, 0.5f),
                 Measured.SmallTargetAimedAt => child.Drag(thing, ((Place)child.Named("Target")).Aimed()),
+                Measured.SmallTargetAimedAtAPointOnIt => child.Drag(thing, ((Place)new Vector2(4.2f, 0)).Aimed(child.Named("Target"))),
+                Measured.SmallBucketThatWordsAreSortedInto => child.Drag(thing, child.Named(BucketRopeMatchingModel.BucketSmall)),
                 _ => child.Drag(thing, child.Named("Target")),
             };
         });
 
         Assert.Equal(noted is null ? [] : [noted], app.Journal.SmallTouches);
+    }
+
+    /// <summary>
+    /// A drop aimed at a spot on a target is let go only where the target is seen: not on the clear corner of its touch area, where
+    /// the nearest spot on which the target shows is taken instead.
+    /// </summary>
+    [Fact]
+    public void ADropAimedAtATargetGoesOnlyWhereTheTargetIsSeen()
+    {
+        var catalog = new Catalog([new OneGame(new TableScene(_ => { }, stage =>
+        {
+            stage.World.Child("Thing", new Vector2(-4, 0)).HitBox(1.6f, 1.6f).SceneObject.Add<DraggableEventProvider>();
+            stage.World.Picture(Nouns.Apple.Picture, new Vector2(4, 0), width: 1.4f, name: "Target").SceneObject.HitBox(4, 4);
+        }))]);
+        using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = "Table" });
+        app.Advance(0.2);
+        var corner = new Vector2(5.8f, 1.8f);
+
+        var refused = Assert.Throws<PlaytestException>(() => app.Play(child => child.Drag(child.Named("Thing"), ((Place)corner).Aimed(child.Named("Target")))));
+        Assert.Contains("is not seen there", refused.Message, StringComparison.Ordinal);
+
+        app.Play(async child =>
+        {
+            var target = child.Named("Target");
+            var spot = child.NearestOn(target, corner);
+            Assert.InRange(Vector2.Distance(spot, new Vector2(4, 0)), 0, 0.75f);
+            await child.Drag(child.Named("Thing"), ((Place)spot).Aimed(target));
+        });
     }
 
     private static void Lay(GameStage stage, Measured kind)
@@ -122,12 +157,12 @@ public sealed class ChildTests
         if (kind == Measured.SmallThingRubbed)
             thing.Add(new Shakeable { GestureMinDurationInSeconds = 1 });
 
-        var targetSize = kind is Measured.SmallTargetThatTakesTheFinger or Measured.SmallTargetAimedAt or Measured.SmallGoalThatTakesAnyOverlap ? 0.8f : 1.6f;
-        var target = stage.World.Child("Target", new Vector2(4, 0));
+        var targetSize = kind is Measured.ThingDraggedAsItPopsIn or Measured.SmallThingDragged or Measured.SmallThingRubbed ? 1.6f : 0.8f;
+        var target = stage.World.Child(kind == Measured.SmallBucketThatWordsAreSortedInto ? BucketRopeMatchingModel.BucketSmall : "Target", new Vector2(4, 0));
         var area = target.HitBox(targetSize, targetSize);
         if (kind == Measured.SmallGoalThatTakesAnyOverlap)
             target.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] });
-        else if (kind != Measured.SmallTargetAimedAt)
+        else if (kind is not (Measured.SmallTargetAimedAt or Measured.SmallTargetAimedAtAPointOnIt or Measured.SmallBucketThatWordsAreSortedInto))
             target.Add(new SimpleDraggableTargetView { Collider2D = area });
     }
 

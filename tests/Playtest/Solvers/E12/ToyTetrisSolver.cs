@@ -33,9 +33,10 @@ public sealed class ToyTetrisSolver : Solver<ToyTetrisScene>
                 .FirstOrDefault(config => game.Board.AreThesePiecesFree(config.TargetBoardPieceIndices));
             if (place is null)
                 continue;
-            var piece = toy.PuzzlePiece;
-            var hang = piece.Transform.Position - piece.PivotPoint.Position;
-            await child.Drag(toy.Draggable, game.Board.GetBoardPiecePosition(place.TargetPivotIndex) + hang);
+            // The toy hangs by its middle from the finger, which lets go where the middle of its place in the crate shows.
+            var cells = place.TargetBoardPieceIndices.Select(index => game.Board.GetBoardPiecePosition(index).XY()).ToList();
+            var middle = (cells.Aggregate(Vector2.Min) + cells.Aggregate(Vector2.Max)) / 2;
+            await child.Drag(toy.Draggable, ((Place)middle).Aimed(child.The<Collider>(area => area.SceneObject.Tag == game.Board.BoardTag)));
             return;
         }
 

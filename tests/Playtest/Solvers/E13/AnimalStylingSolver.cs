@@ -4,7 +4,8 @@ namespace Korvani.Playtest.Solvers.E13;
 
 /// <summary>
 /// Puts a hat and a ribbon on the animal, switches once to the next animal, adds a medal and takes the photo. The spots are the
-/// camel's; on a smaller animal, such as one that the child switched to, each is drawn in to lie on it.
+/// camel's; on a smaller animal, such as one that the child switched to, each is drawn in to lie on it, and each sticker goes where the
+/// animal shows, as near to its spot as it can.
 /// </summary>
 public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
 {
@@ -24,7 +25,8 @@ public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
         else if (game.StickerCount < Look.Length)
         {
             var (slot, to) = Look[game.StickerCount];
-            await child.Drag(game.Slots[slot].SpawnCanvasTransform.Position, OnTheAnimal(game.Shown, to));
+            var on = child.NearestOn(game.Shown.Area, OnTheAnimal(game.Shown, to));
+            await child.Drag(game.Slots[slot].SpawnCanvasTransform.Position, ((Place)on).Aimed(game.Shown.Area));
         }
         else if (child.CanReach(game.PhotoButton))
         {

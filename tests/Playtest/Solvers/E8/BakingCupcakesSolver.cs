@@ -33,7 +33,11 @@ public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
                 if (game.ToppingButton.ActiveInHierarchy)
                     await child.Tap(game.ToppingButton);
                 else if (game.ToppingControllers.FirstOrDefault(topping => topping.SceneObject.ActiveInHierarchy && !topping.IsOnCupcake) is { } topping)
-                    await child.Drag(topping, game.CupcakeBigCollider.Transform.Position.XY() + new Vector2(0, 1.2f));
+                {
+                    // On the cupcake where it shows, beside the toppings already on it.
+                    var spot = child.NearestOn(game.CupcakeBigCollider, game.CupcakeBigCollider.Bounds.Center.XY());
+                    await child.Drag(topping, ((Place)spot).Aimed(game.CupcakeBigCollider));
+                }
                 break;
         }
     }
