@@ -25,7 +25,8 @@ public sealed partial class Child
 
     /// <summary>
     /// Where a child puts what it carries when it means to put it at a spot on a target: the spot itself, if the target is seen there
-    /// and takes a drop there, else the nearest such point, looked for in steps of a fifth of a unit up to <paramref name="reach"/> away.
+    /// and takes a drop there, with a finger's room around it, else the nearest such point, looked for in steps of a fifth of a unit up
+    /// to <paramref name="reach"/> away.
     /// </summary>
     public Vector2 NearestOn(Place target, Vector2 spot, float reach = 2)
     {
@@ -38,7 +39,7 @@ public sealed partial class Child
         var areas = target.Areas;
         foreach (var point in offsets.Select(offset => spot + offset))
         {
-            if (areas.Exists(area => area.Contains(point)) && target.Thing is { } thing && Sight.Shows(thing, Finger.ToScreen(point.ToVector3())))
+            if (FitsAFinger(areas, point) && target.Thing is { } thing && Sight.Shows(thing, Finger.ToScreen(point.ToVector3())))
                 return point;
         }
 

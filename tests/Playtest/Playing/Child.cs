@@ -81,8 +81,9 @@ public sealed partial class Child
 
         await SlideTo(to);
         await Wait(RestSeconds);
-        if (to.IsAimedAt)
-            MeasureTouched(to, "drop on");
+        if (to.IsAimedAt && !MeasureTouched(to, "drop on"))
+            MeasureRoomAround(to.Areas, $"{to}");
+
         await Lift();
     }
 
@@ -159,7 +160,7 @@ public sealed partial class Child
     /// Notes a thing in the world that the finger taps, holds, drags or rubs while it is smaller on the screen than the smallest touch,
     /// in units of the standard camera as the camera sees it now; a sliver less is only the rounding of a thing made exactly that size.
     /// </summary>
-    private void MeasureTouched(Place place, string gesture) => Measure(place.Areas, $"{gesture} {place}");
+    private bool MeasureTouched(Place place, string gesture) => Measure(place.Areas, $"{gesture} {place}");
 
     /// <summary>Notes each target under the finger that takes a drop only where the finger lets go, if it is smaller than a finger.</summary>
     private void MeasureAimedAt(Vector2 screenPoint)
@@ -169,20 +170,53 @@ public sealed partial class Child
 
         var world = camera.ScreenToPlanePoint(screenPoint).XY();
         foreach (var target in AimedTargets.At(world))
-            Measure([target], $"drop on {string.Join('/', target.SceneObject.Path.Split('/').TakeLast(2))}");
+        {
+            var name = string.Join('/', target.SceneObject.Path.Split('/').TakeLast(2));
+            if (!Measure([target], $"drop on {name}"))
+                MeasureRoomAround([target], name);
+        }
     }
 
-    private void Measure(List<Collider> areas, string what)
+    /// <summary>
+    /// Notes a drop on a target that the finger lets go of nearer the target's edge than half a finger: a child's finger that lands
+    /// there reaches past the target, which may then miss the drop.
+    /// </summary>
+    private void MeasureRoomAround(List<Collider> areas, string target)
+    {
+        if (areas.Count == 0 || Camera.Main is not { } camera)
+            return;
+
+        var world = camera.ScreenToPlanePoint(_finger.Position).XY();
+        if (!FitsAFinger(areas, world))
+            _journal.NoteSmallTouch($"drop on {target} within half a finger of its edge, at ({world.X:0.##}, {world.Y:0.##})");
+    }
+
+    /// <summary>Whether a fingertip as wide as the smallest touch, at the world point, lies wholly within the areas.</summary>
+    internal static bool FitsAFinger(List<Collider> areas, Vector2 world)
+    {
+        const int Around = 16;
+        const float Rounding = 0.01f;
+        var radius = ReadyProps.SmallestTouch / 2 - Rounding;
+        return Enumerable.Range(0, Around).Select(step => world + radius * new Vector2(MathF.Cos(step * MathF.Tau / Around), MathF.Sin(step * MathF.Tau / Around)))
+            .Prepend(world)
+            .All(point => areas.Exists(area => area.Contains(point)));
+    }
+
+    /// <summary>Notes the areas if they are smaller than a finger, and tells whether they were.</summary>
+    private bool Measure(List<Collider> areas, string what)
     {
         const float Rounding = 0.01f;
         if (areas is not [var first, ..] || Camera.Main is not { } camera)
-            return;
+            return false;
 
         var bounds = areas.Skip(1).Aggregate(first.Bounds, (whole, area) => whole.Including(area.Bounds));
         var size = camera.WorldToScreenPoint(bounds.Max) - camera.WorldToScreenPoint(bounds.Min);
         var (width, height) = (MathF.Abs(size.X) / PixelsPerUnit, MathF.Abs(size.Y) / PixelsPerUnit);
-        if (MathF.Min(width, height) < ReadyProps.SmallestTouch - Rounding)
-            _journal.NoteSmallTouch($"{what} {width:0.00} by {height:0.00}");
+        if (MathF.Min(width, height) >= ReadyProps.SmallestTouch - Rounding)
+            return false;
+
+        _journal.NoteSmallTouch($"{what} {width:0.00} by {height:0.00}");
+        return true;
     }
 
     /// <summary>

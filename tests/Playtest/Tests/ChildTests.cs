@@ -76,14 +76,15 @@ public sealed class ChildTests
         SmallTargetAimedAt,
         SmallTargetAimedAtAPointOnIt,
         SmallBucketThatWordsAreSortedInto,
+        TargetAimedAtNearItsEdge,
         SmallGoalThatTakesAnyOverlap,
         ThingDraggedAsItPopsIn,
     }
 
     /// <summary>
     /// What the child drags or rubs, and a drop target that takes what is carried only where the finger lets go, are noted when they are
-    /// smaller on the screen than a finger; a goal that takes anything overlapping it is not, nor a thing reached for as it pops in,
-    /// which the child lets come to its size first.
+    /// smaller on the screen than a finger, and such a target when the finger lets go on it within half a finger of its edge; a goal
+    /// that takes anything overlapping it is not, nor a thing reached for as it pops in, which the child lets come to its size first.
     /// </summary>
     [Theory]
     [InlineData(Measured.SmallThingDragged, "drag World/Thing 0.80 by 0.80")]
@@ -92,6 +93,7 @@ public sealed class ChildTests
     [InlineData(Measured.SmallTargetAimedAt, "drop on World/Target 0.80 by 0.80")]
     [InlineData(Measured.SmallTargetAimedAtAPointOnIt, "drop on (4.2, 0) on World/Target 0.80 by 0.80")]
     [InlineData(Measured.SmallBucketThatWordsAreSortedInto, "drop on World/BucketSmall 0.80 by 0.80")]
+    [InlineData(Measured.TargetAimedAtNearItsEdge, "drop on (4.6, 0.3) on World/Target within half a finger of its edge, at (4.6, 0.3)")]
     [InlineData(Measured.SmallGoalThatTakesAnyOverlap, null)]
     [InlineData(Measured.ThingDraggedAsItPopsIn, null)]
     public void WhatIsSmallerThanAFingerIsNotedWhereTheChildMustHitIt(Measured kind, string? noted)
@@ -111,6 +113,7 @@ public sealed class ChildTests
                 Measured.SmallThingRubbed => child.Rub(thing, 0.5f),
                 Measured.SmallTargetAimedAt => child.Drag(thing, ((Place)child.Named("Target")).Aimed()),
                 Measured.SmallTargetAimedAtAPointOnIt => child.Drag(thing, ((Place)new Vector2(4.2f, 0)).Aimed(child.Named("Target"))),
+                Measured.TargetAimedAtNearItsEdge => child.Drag(thing, ((Place)new Vector2(4.6f, 0.3f)).Aimed(child.Named("Target"))),
                 Measured.SmallBucketThatWordsAreSortedInto => child.Drag(thing, child.Named(BucketRopeMatchingModel.BucketSmall)),
                 _ => child.Drag(thing, child.Named("Target")),
             };
@@ -157,12 +160,12 @@ public sealed class ChildTests
         if (kind == Measured.SmallThingRubbed)
             thing.Add(new Shakeable { GestureMinDurationInSeconds = 1 });
 
-        var targetSize = kind is Measured.ThingDraggedAsItPopsIn or Measured.SmallThingDragged or Measured.SmallThingRubbed ? 1.6f : 0.8f;
+        var targetSize = kind is Measured.ThingDraggedAsItPopsIn or Measured.SmallThingDragged or Measured.SmallThingRubbed or Measured.TargetAimedAtNearItsEdge ? 1.6f : 0.8f;
         var target = stage.World.Child(kind == Measured.SmallBucketThatWordsAreSortedInto ? BucketRopeMatchingModel.BucketSmall : "Target", new Vector2(4, 0));
         var area = target.HitBox(targetSize, targetSize);
         if (kind == Measured.SmallGoalThatTakesAnyOverlap)
             target.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] });
-        else if (kind is not (Measured.SmallTargetAimedAt or Measured.SmallTargetAimedAtAPointOnIt or Measured.SmallBucketThatWordsAreSortedInto))
+        else if (kind is not (Measured.SmallTargetAimedAt or Measured.SmallTargetAimedAtAPointOnIt or Measured.SmallBucketThatWordsAreSortedInto or Measured.TargetAimedAtNearItsEdge))
             target.Add(new SimpleDraggableTargetView { Collider2D = area });
     }
 

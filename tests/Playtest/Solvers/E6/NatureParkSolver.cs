@@ -59,7 +59,7 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
 
         var bed = field.GetFreeFieldBed(section, isSmall: true);
         var packet = child.The<SeedButton>(button => button.Seed is { IsSmall: true });
-        await child.Drag(packet, bed);
+        await child.Drag(packet, ((Place)bed).Aimed());
     }
 
     /// <summary>Picks the first ripe plant with the basket and carries it into the basket.</summary>
@@ -68,7 +68,7 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         if (field.CurrentFieldState != FieldState.Harvesting)
             await child.TapButton($"Tool {FieldState.Harvesting}");
         else if (field.GetFirstHarvestablePlant() is { HasHarvestLying: true } picked)
-            await child.Drag(picked, field.Basket);
+            await child.Drag(picked, ((Place)field.Basket).Aimed());
         else if (field.GetFirstHarvestablePlant() is { } ripe)
             await child.Tap(ripe);
     }
@@ -106,7 +106,7 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
         if (tool != StationState.None && station.CurrentState != tool)
             await child.TapButton($"Tool {tool}");
         else if (tool == StationState.Feeding)
-            await child.Drag(child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice)), animal);
+            await child.Drag(child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice)), ((Place)animal).Aimed());
         else
             await child.Tap(animal);
     }
