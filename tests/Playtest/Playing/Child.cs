@@ -76,8 +76,8 @@ public sealed partial class Child
         await Press(from, $"drag {from} to {to}", settles: true);
         MeasureTouched(from, "drag");
         await Wait(hold);
-        if (to.IsAimedAt && to.Thing is { } target && !Sight.Shows(target, to.ScreenPoint))
-            throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered.");
+        if (to.IsAimedAt)
+            await UntilSeenToDropOn(to);
 
         await SlideTo(to);
         await Wait(RestSeconds);
@@ -217,6 +217,24 @@ public sealed partial class Child
 
         _journal.NoteSmallTouch($"{what} {width:0.00} by {height:0.00}");
         return true;
+    }
+
+    /// <summary>
+    /// Waits, as a child does, for the target that it means to drop on to show where it will let go, as long as it waits for a puff
+    /// or a pen to clear from what it means to touch; then it would not drop there.
+    /// </summary>
+    private async Task UntilSeenToDropOn(Place to)
+    {
+        if (to.Thing is not { } target)
+            return;
+
+        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !Sight.Shows(target, to.ScreenPoint);)
+        {
+            if (Time.UnscaledElapsed >= end)
+                throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered.");
+
+            await Wait(RestSeconds);
+        }
     }
 
     /// <summary>
