@@ -7,6 +7,6 @@ public sealed class RhymeWolverineSolver : Solver<RhymeWolverineScene>
     public override async Task Move(Child child)
     {
         if (child.Model<RhymeWolverineModel>() is { IsEating: false, SolutionMatchingItemModel: { } item })
-            await child.Drag(item.RealTimePosition, child.Named(RhymeWolverineModel.Wolverine));
+            await child.Drag(item.RealTimePosition, ((Place)child.Named(RhymeWolverineModel.Wolverine)).Aimed());
     }
 }
