@@ -10,8 +10,8 @@ public sealed class ClearOfTheCornerButtonsTests
     /// the card round the magic squiggle's sheet under it too, the stitching's tray of parts under the help, the gardens' crate of waiting
     /// characters under the way back, the top frame of the line blaster's waiting pieces under the help, the football pitch's top
     /// corners under the way back, the demonstration and the help, the thorn hedges round the predator maze under the way back and the
-    /// help, the domino pond's top left corner under the way back, and the legs of the style games' left shelf of stickers, with their
-    /// shadow, under the button that takes the last sticker off.
+    /// help, the domino pond's top left corner under the way back, the legs of the style games' left shelf of stickers, with their
+    /// shadow, under the button that takes the last sticker off, and the travel guide's cover under the button of the demonstration.
     /// </summary>
     [Theory]
     [InlineData("FishingLetters", "FishingReel", 1)]
@@ -30,6 +30,7 @@ public sealed class ClearOfTheCornerButtonsTests
     [InlineData("DominoShapes", "Pond", 1)]
     [InlineData("Styling", "ShelfLegs", 2)]
     [InlineData("AnimalStyling", "ShelfLegs", 2)]
+    [InlineData("TravelGuide", "Book", 1)]
     public void ThePicturesLieClearOfTheCornerButtons(string scene, string picture, int count)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });

@@ -16,7 +16,8 @@ public sealed class TravelGuideScene : MiniGameScene
 {
     public const string CloseButtonName = "CloseBookButton";
 
-    private const float BookY = -0.5f;
+    /// <summary>Low enough that the cover's top lies clear of the button of the demonstration above it, under which it reached.</summary>
+    private const float BookY = -0.7f;
     private const float PageX = 3.95f;
     private const float TabY = 4.62f;
     private const float ArrowX = 9.1f;
@@ -78,7 +79,7 @@ public sealed class TravelGuideScene : MiniGameScene
             Biome = biome,
             PrefabList = [.. Animals.In(biome).Select(animal => PhotoTemplate(templates, animal))],
         }));
-        var bookmark = world.Child("Bookmark", new Vector2(7.3f, 3.55f)).Inactive();
+        var bookmark = world.Child("Bookmark", new Vector2(7.3f, BookY + 4.05f)).Inactive();
         bookmark.Picture(TravelGuideArt.Bookmark, width: 1.3f, order: 9);
         bookmark.Puppet(Cast.ChaosMonster.Skin, new Vector2(0, 0.9f), height: 1.1f, order: 40);
         bookmark.HitBox(1.3f, 3.2f);
