@@ -18,8 +18,8 @@ internal static class DesktopHost
     public static int Run(LaunchOptions options)
     {
         NativeHeap.MapLargeBlocksApart();
-        StartProfile.CompileAhead(options.DataFolder);
         KeepPictures(options.DataFolder);
+        StartProfile.CompileAhead(options.DataFolder, needsReader: !SvgRecordings.HoldAny());
 
         // The typeface, the stock's index and the SVG reader (where a picture has not been recorded yet) load beside the settings, the
         // index and the window, before the title's letters and the services' pictures need them: loaded just before the app started,

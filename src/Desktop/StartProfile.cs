@@ -30,7 +30,11 @@ internal static class StartProfile
     /// Has this start compile ahead what the last start in the folder compiled, or else what publishing noted, and note what it compiles
     /// for the next. A folder that cannot be made or written goes without.
     /// </summary>
-    public static void CompileAhead(DirectoryInfo folder)
+    /// <param name="needsReader">
+    /// False where the folder keeps pictures recorded: the SVG reader's code that the last start compiled, as it read its pictures
+    /// for the first time, is then left out, since this one reads them back recorded (see <see cref="LeaveOutReader"/>).
+    /// </param>
+    public static void CompileAhead(DirectoryInfo folder, bool needsReader = true)
     {
         var noted = Path.Join(folder.FullName, FileName);
         try
@@ -38,6 +42,8 @@ internal static class StartProfile
             folder.Create();
             if (ShippedNoteFor(folder, AppContext.BaseDirectory) is { } shipped)
                 File.Copy(shipped, noted, overwrite: true);
+            else if (!needsReader)
+                LeaveOutReader(noted);
 
             Prune(noted);
         }
@@ -69,6 +75,28 @@ internal static class StartProfile
     }
 
     /// <summary>
+    /// The SVG reader and what it alone loads beside it: an XML reader, type converters, and an HTTP client with the cryptography
+    /// beneath it.
+    /// </summary>
+    internal static readonly IReadOnlySet<string> Reader = new HashSet<string>
+    {
+        "Svg.Skia", "Svg.Custom", "Svg.Model", "Svg.SceneGraph", "Svg.Animation", "ShimSkiaSharp", "ExCSS", "System.Private.Xml",
+        "System.Drawing.Primitives", "System.ComponentModel.TypeConverter", "System.ComponentModel.Primitives", "System.ComponentModel",
+        "System.Net.Http", "System.Net.Primitives", "System.Net.Security", "System.Security.Cryptography",
+    };
+
+    /// <summary>
+    /// Takes the SVG reader's methods out of the folder's note. The start that reads its pictures for the first time compiles some
+    /// 1,200 methods of the reader and notes them, and the next start would load the reader and all it brings, and compile them
+    /// ahead, though it reads its pictures back recorded: 12 MiB more than the starts after it, which note none. The first start
+    /// after an update, which reads its pictures anew, begins from the note beside the program, which holds them; a picture that a
+    /// later start reads for the first time is read as a scene loads, where the reader's code is compiled as it would be without a
+    /// note.
+    /// </summary>
+    /// <returns>How many methods were taken out.</returns>
+    internal static int LeaveOutReader(string path) => Rewrite(path, static note => JitNote.WithoutMethodsOf(note, Reader));
+
+    /// <summary>
     /// Takes out of the note the assemblies that it names no method of, so that this start does not load them. The runtime notes every
     /// assembly loaded while it ran, those that it loaded itself to compile ahead among them, and loads every assembly noted as it begins:
     /// an assembly that one start needed and the later ones do not was loaded by every later start in the folder, for good, each time
@@ -76,7 +104,11 @@ internal static class StartProfile
     /// loaded where the game needs it, as it would be without a note. A note of another layout is left as it is.
     /// </summary>
     /// <returns>How many assemblies were taken out.</returns>
-    internal static int Prune(string path)
+    internal static int Prune(string path) => Rewrite(path, static note => JitNote.WithoutAssembliesOfNoMethod(note));
+
+    /// <summary>Writes the note anew as the change gives it, where it takes something out.</summary>
+    /// <returns>How many things were taken out.</returns>
+    private static int Rewrite(string path, Func<byte[], (byte[] Note, int Dropped)?> change)
     {
         byte[] note;
         try
@@ -88,11 +120,11 @@ internal static class StartProfile
             return 0;
         }
 
-        if (JitNote.WithoutAssembliesOfNoMethod(note) is not ({ } pruned, var dropped and > 0))
+        if (change(note) is not ({ } changed, var dropped and > 0))
             return 0;
 
         var written = path + ".new";
-        File.WriteAllBytes(written, pruned);
+        File.WriteAllBytes(written, changed);
         File.Move(written, path, overwrite: true);
         return dropped;
     }

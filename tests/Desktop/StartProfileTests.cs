@@ -41,6 +41,36 @@ public sealed class StartProfileTests : IDisposable
     }
 
     /// <summary>
+    /// A start that reads its pictures back recorded leaves out of the note what the last start compiled of the SVG reader: its
+    /// methods, the generic methods of other assemblies whose types lie in it, and then its load; the rest, generic methods over the
+    /// game's types among them, is left as it was. A note of another version is left as it is.
+    /// </summary>
+    [Fact]
+    public void AStartThatReadsItsPicturesRecordedCompilesNothingOfTheReaderAhead()
+    {
+        // The game's own assembly, the reader's with a method and a generic one, and the framework's with a list of the reader's
+        // elements (0x3F 01: the assembly numbered 1) and a list of the game's (0x3F 00).
+        uint[] game = [Loaded | 0, Method | 0, 0x06000012];
+        uint[] reader = [Loaded | 1, Method | 1, 0x06000003, GenericMethod | 1, 0x0B0A_0003, 0x0000_000C];
+        uint[] overReader = [GenericMethod | 2, 0x3F15_0004, 0x0000_7701];
+        uint[] overGame = [GenericMethod | 2, 0x3F15_0004, 0x0000_7700, Loaded | 2];
+        (string, ushort)[] assemblies = [("Korvani.Engine", 1), ("Svg.Custom", 2), ("System.Private.CoreLib", 2)];
+        var path = Path.Join(_data.FullName, StartProfile.FileName);
+        File.WriteAllBytes(path, Note(version: 102, assemblies, [.. game, .. reader, .. overReader, .. overGame]));
+
+        Assert.Equal(3, StartProfile.LeaveOutReader(path));
+        Assert.Equal(1, StartProfile.Prune(path));
+        var expected = Note(version: 102, [("Korvani.Engine", 1), ("Svg.Custom", 0), ("System.Private.CoreLib", 1)], [.. game, .. overGame]);
+        Assert.Equal(expected, File.ReadAllBytes(path));
+        Assert.Equal(0, StartProfile.LeaveOutReader(path));
+
+        var other = Note(version: 103, assemblies, reader);
+        File.WriteAllBytes(path, other);
+        Assert.Equal(0, StartProfile.LeaveOutReader(path));
+        Assert.Equal(other, File.ReadAllBytes(path));
+    }
+
+    /// <summary>
     /// A folder without a note of this build begins from the note beside the program: a family's where it holds a savegame, a first
     /// start's where it does not or there is no family's. Its own note, written since the program's, is kept; one from before, which the
     /// runtime would mostly leave out as of another build, is not.
@@ -101,7 +131,8 @@ public sealed class StartProfileTests : IDisposable
         }
 
         var loads = stream.Count(word => (word & 0xFF00_0000) == Loaded);
-        foreach (var word in new uint[] { 1u << 24 | 64, (uint)version, 0, (uint)assemblies.Length, 2, (uint)loads })
+        var counted = (uint)assemblies.Sum(assembly => assembly.Methods);
+        foreach (var word in new uint[] { 1u << 24 | 64, (uint)version, 0, (uint)assemblies.Length, counted, (uint)loads })
             Word(word);
         bytes.AddRange(new byte[64 - 24]);
         foreach (var (name, methods) in assemblies)

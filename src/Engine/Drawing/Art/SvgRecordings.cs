@@ -57,6 +57,24 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
             return recordings._written;
     }
 
+    /// <summary>
+    /// Whether any picture is kept as recorded by these builds: a start in a folder whose earlier starts kept their pictures reads them
+    /// back, and need not load the SVG reader for them. False where the folder cannot be read.
+    /// </summary>
+    public static bool HoldAny() => SvgArtwork.Recordings?.HoldsAny() ?? false;
+
+    private bool HoldsAny()
+    {
+        try
+        {
+            return files.ListFiles(pattern: $"*.{_build}{Extension}").Count > 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The recording kept of the picture with this SVG text, if there is one.</summary>
     internal SKPicture? Read(string svg)
     {
