@@ -223,11 +223,13 @@ public sealed class BrushingTeethScene : MiniGameScene
         stage.Tutorial.Say(BrushingTeethLines.Intro);
         stage.Tutorial.Ask(BrushingTeethLines.TakeTheBrush).Does(guide, static self => self.ShowBrushing()).Until(game.OnToothCleanedEvent);
         stage.Tutorial.OnSkip(voicelines, static self => self.OnIntroSkipped());
+        // The hints ask for brushing, so they are for while the child can brush: between two views, while the next is shown and
+        // announced, an idle child is helped once the brush is back.
         stage.Help.Hint(BrushingTeethLines.HelpEasy).When(stage.Difficulty, static self => self.Difficulty == DifficultyLevel.Easy)
-            .Does(guide, static self => self.ShowBrushing());
+            .When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
         stage.Help.Hint(BrushingTeethLines.HelpMedium).When(stage.Difficulty, static self => self.Difficulty == DifficultyLevel.Medium)
-            .Does(guide, static self => self.ShowBrushing());
-        stage.Help.Hint(BrushingTeethLines.HelpPro).Does(guide, static self => self.ShowBrushing());
+            .When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
+        stage.Help.Hint(BrushingTeethLines.HelpPro).When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
 
         stage.Help.WhenIdle(12);
     }

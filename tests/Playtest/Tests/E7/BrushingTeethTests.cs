@@ -1,8 +1,11 @@
 using Korvani.App;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Audio;
 using Korvani.Episodes.E7.BrushingTeeth;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Playtest.Tests.E7;
 
@@ -27,6 +30,35 @@ public sealed class BrushingTeethTests
         Assert.All(game.BrushingViews[3].ActiveTeeth, tooth => Assert.Equal(0, tooth.BlendableSpritesMediumHard[0].Color.A));
         Assert.True(app.RunUntil(() => app.Model<ScoreModel>().HasWon, 40));
         Assert.Equal([0, 1, 2], brushed);
+    }
+
+    /// <summary>
+    /// An idle child is helped to brush only while the brush can be taken: idle time that ran out between two views, as the next was
+    /// shown, had "Pull the toothbrush to a tooth that is still dirty, and brush until it shines." said with the brush away, and the
+    /// next view waited for it to end. The help comes once the brush is back.
+    /// </summary>
+    [Fact]
+    public void AnIdleChildIsHelpedToBrushOnlyWhileTheBrushCanBeTaken()
+    {
+        using var app = Start(DifficultyLevel.Medium);
+        var game = Scenes.Find<BrushingTeethGameController>()!;
+        Assert.True(app.RunUntil(() => game.IsBrushing, 10));
+        CleanAll(game.CurrentBrushingView!);
+        List<bool> brushingAsHelped = [];
+
+        // The child's idle time runs out in a quiet moment as the next view comes.
+        app.Advance(0.5);
+        AudioSource.StopAnyPlaying(static clip => clip is Line);
+        Scenes.Find<MinigameHelp>()!.RequestHelpWhenIdle();
+        app.AfterFrame = () =>
+        {
+            if (AudioSource.IsAnyPlaying(static clip => clip.Name == "E7.BrushingTeethLines.HelpMedium"))
+                brushingAsHelped.Add(game.IsBrushing);
+        };
+
+        Assert.True(app.RunUntil(() => brushingAsHelped.Count > 0, 25), "The idle child was never helped.");
+        Assert.Equal([true], brushingAsHelped.Distinct());
+        Assert.Equal(1, game.CurrentBrushingViewIndex);
     }
 
     [Fact]
