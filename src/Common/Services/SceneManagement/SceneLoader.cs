@@ -180,6 +180,9 @@ public sealed class SceneLoader : IDisposable
 
     private async Task WaitForHandlers(SceneLoadingEventArgs request)
     {
+        if (request.EventHandlingComplete)
+            return;
+
         var deadline = Time.UnscaledElapsed + BeforeLoadTimeoutSeconds;
         await Wait.Until(() => request.EventHandlingComplete || Time.UnscaledElapsed >= deadline, _lifetime);
         if (!request.EventHandlingComplete)
