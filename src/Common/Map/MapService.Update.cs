@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Savegames.Records;
 using SavedGame = Korvani.Savegames.Records.MiniGameData;
 
@@ -24,6 +25,8 @@ public sealed partial class MapService
             {
                 if (saved.TryGetValue(game, out var record))
                     ApplySavedRecord(game, record);
+                else
+                    NoteMissing(game.MiniGame);
             }
         }
 
@@ -101,18 +104,26 @@ public sealed partial class MapService
         return saved;
     }
 
-    /// <summary>The game's record in the savegame; a game that the map shows and that has none is noted.</summary>
+    /// <summary>The game's record in the savegame; a game that has none is noted.</summary>
     private static SavedGame? Read(MapData.MiniGameData game, EpisodeData episode)
     {
         var config = game.MiniGame;
         if (episode.MiniGameData.Find(record => record.MiniGameName == config.MiniGameName) is { } saved)
             return saved;
 
-        // A game that no map shows, such as the crystal machine's puzzle, gets its record when it is first opened; every game that
-        // the map shows has had one made as the map was built, unless the savegame has lost it.
+        NoteMissing(config);
+        return null;
+    }
+
+    /// <summary>
+    /// Notes a game without a record, in each pass that looks for it. A game that no map shows, such as the crystal machine's puzzle,
+    /// gets its record when it is first opened; every game that the map shows has had one made as the map was built, unless the
+    /// savegame has lost it.
+    /// </summary>
+    private static void NoteMissing(MiniGameConfig config)
+    {
         if (config.ShownOnMap)
             KorLogger.LogWarning($"No save data was found for the game {config.MiniGameName}. Skipping...");
-        return null;
     }
 
     private void ApplySavedRecord(MapData.MiniGameData game, SavedGame saved)

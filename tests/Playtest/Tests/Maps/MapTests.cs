@@ -162,8 +162,8 @@ public sealed class MapTests
 
     /// <summary>
     /// The crystal machine's puzzle, which no map shows, has no record until it is first opened: that is no loss. A game that the map
-    /// shows and that has lost its record, the last or one before a locked game, is missed once an update, as the update reads each
-    /// game's record once.
+    /// shows and that has lost its record, the last or one before a locked game, is missed in each of the update's two passes, the
+    /// first that reads the records and the second that applies them again once the animation is chosen.
     /// </summary>
     [Theory]
     [InlineData(7)]
@@ -178,7 +178,8 @@ public sealed class MapTests
         map.App.Model<MapService>().UserDataUpdated();
 
         var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
-        Assert.Equal([$"No save data was found for the game {name}. Skipping..."], missed.Select(entry => entry.Message));
+        var warning = $"No save data was found for the game {name}. Skipping...";
+        Assert.Equal([warning, warning], missed.Select(entry => entry.Message));
     }
 
     [Fact]
