@@ -21,7 +21,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         var lawn = Sketch.Centered("Lawn", 1100, 130, pen =>
             pen.Ellipse(0, 8, 540, 54, Palette.Lime.Shade()).Ellipse(0, -4, 540, 54, Palette.Lime));
         page.Picture(lawn, new Vector2(1100, 130), new Vector2(0, -155));
-        page.WorldSized("Hosts").GreetingHosts(2.35f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.7f), 2.7f));
+        page.WorldSized("Hosts").GreetingHosts(2f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.9f), 2.7f));
         var view = page.Add<IntroductionView>();
         page.ContinueButton(Wording.Of("Los geht's", "Let's go")).OnClick.Wire(view, static self => self.GoToNextView());
         return view;

@@ -1,6 +1,8 @@
 using Korvani.Common.UI.Profiles;
 using Korvani.General.Widgets;
 using Korvani.Stagecraft.Avatars;
+using Korvani.Engine.Platform;
+using Korvani.Localization;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.Hub;
@@ -43,6 +45,76 @@ public sealed class FirstScreenTests
             await parent.Until(() => Scenes.FindAll<Greeter>().Exists(greeter => greeter.Transform.Position.X == 0), "the guardian");
         });
     }
+
+    /// <summary>
+    /// The hosts on the welcome page greet in turns, each of them leaping once in a while, and never over its words, nor close under
+    /// them: a parent reads them all the while, and no pixel around them changes. The fox's leap covered "dann geht" in the second line.
+    /// </summary>
+    [Fact]
+    public void TheWelcomePagesHostsGreetBelowItsWords()
+    {
+        var platform = new RecordingPlatform { Device = new DeviceInfo { Locale = "de-DE" } };
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start();
+        app.Play(async parent =>
+        {
+            await parent.TapButton("Confirm");
+            await parent.Until(() => Scenes.FindByName("Introduction") is { ActiveInHierarchy: true }, "the welcome page");
+            await parent.Wait(1);
+        });
+        Assert.Equal(Language.de, LocalizationContext.CurrentLanguage);
+
+        var page = Scenes.FindByName("Introduction")!;
+        var words = page.GetAllInChildren<Label>().Where(label => label.Transform.Parent == page.Transform).ToList();
+        Assert.Equal(2, words.Count);
+        // The lines as drawn, and a margin of a few pixels around them, in the rows of the picture.
+        var around = words.Select(Drawn).Aggregate((all, one) => all.Union(one)).Expanded(MarginAroundWords);
+        var area = SKRectI.Round(SKRect.Create(around.X, Screen.Height - around.YMax, around.Width, around.Height));
+
+        var hosts = page.Transform.Find("Hosts")!.SceneObject;
+        var camera = hosts.GetInParent<Canvas>()!.ViewCamera ?? Camera.Main!;
+        var top = hosts.GetAllInChildren<Puppet>().ToDictionary(puppet => puppet, puppet => Top(puppet, camera));
+        var leapt = new HashSet<Puppet>();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new ScenePainter();
+        using var first = new SKBitmap(area.Width, area.Height);
+        using var now = new SKBitmap(area.Width, area.Height);
+        PaintedAhead();
+        painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height));
+        Assert.True(surface.ReadPixels(first.Info, first.GetPixels(), first.RowBytes, area.Left, area.Top));
+        var changed = new List<string>();
+        // Each host leaps once in eight greetings, ten seconds apart.
+        for (var frame = 0; frame < 82 * Runtime.FramesPerSecond; frame++)
+        {
+            app.Host.Step();
+            PaintedAhead();
+            leapt.UnionWith(top.Keys.Where(puppet => Top(puppet, camera) > top[puppet] + 20));
+            if (!painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height)) || !painter.Damage.Intersects(area))
+                continue;
+
+            Assert.True(surface.ReadPixels(now.Info, now.GetPixels(), now.RowBytes, area.Left, area.Top));
+            if (!now.GetPixelSpan().SequenceEqual(first.GetPixelSpan()))
+                changed.Add($"{frame / (float)Runtime.FramesPerSecond:0.0} s");
+        }
+
+        Assert.Equal(top.Count, leapt.Count);
+        Assert.True(changed.Count == 0, $"Something passed over the words at {area}, at {string.Join(", ", changed.Take(5))}");
+    }
+
+    private const float MarginAroundWords = 6;
+
+    /// <summary>The pixels of the screen over which a label's lines are drawn.</summary>
+    private static Rect Drawn(Label label)
+    {
+        var (box, local, lines) = (label.UiRect.ScreenArea, label.UiRect.LocalRect, label.Layout.Bounds);
+        var scale = box.Size / local.Size;
+        return new Rect(box.Min + (lines.Min - local.Min) * scale, lines.Size * scale);
+    }
+
+    /// <summary>The highest row of the screen that a puppet's pictures reach, by their boxes.</summary>
+    private static float Top(Puppet puppet, Camera camera) => puppet.SceneObject.GetAllInChildren<Renderer>()
+        .Where(renderer => renderer.IsActiveAndEnabled)
+        .Max(renderer => camera.WorldToScreenPoint(renderer.Bounds.Max).Y);
 
     /// <summary>
     /// The child on the stump breathes and blinks: each step of its breath paints its figure again once, as a full paint shows it, and
