@@ -10,7 +10,7 @@ namespace Korvani.Episodes.E206;
 /// <summary>Zade's toy workshop: shapes that fit together, and things that roll, slide and tumble.</summary>
 public sealed class Episode206() : Episode(
     id: "Ep206", Episode206Lines.Title, Episode206Lines.Topic, Episode206Lines.Learnings, Cast.Zade,
-    icon: Sprite.Stock("puzzle-piece"), Palette.Orange, Stagecraft.Sound.Music.Episode206, MapKind.Component)
+    icon: Sprite.Stock("toolbox"), Palette.Orange, Stagecraft.Sound.Music.Episode206, MapKind.Component)
 {
     public override IReadOnlyList<Noun> CrystalRewards => RoomToys.Workshop;
 

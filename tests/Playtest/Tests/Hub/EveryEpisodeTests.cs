@@ -55,6 +55,17 @@ public sealed class EveryEpisodeTests : IDisposable
     }
 
     /// <summary>
+    /// The hub's posters, the parents' area and free play show each episode by its picture: no two episodes share one, or a parent
+    /// could not tell them apart by it.
+    /// </summary>
+    [Fact]
+    public void EachEpisodeHasAPictureOfItsOwn()
+    {
+        var shared = Shipped.GroupBy(episode => episode.Icon.StockName ?? episode.Icon.Name).Where(group => group.Count() > 1);
+        Assert.True(!shared.Any(), string.Join("; ", shared.Select(group => $"{string.Join(" and ", Ids(group))} both show {group.Key}")));
+    }
+
+    /// <summary>
     /// A poster's bar is the share of the games on its episode's map that the child has won: the crystal machine's puzzle, which no map
     /// shows and a child plays once enough shards are gathered, fills none of it, and every game on the map won fills it whole.
     /// </summary>
