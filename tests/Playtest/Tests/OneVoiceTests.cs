@@ -180,7 +180,9 @@ public sealed class OneVoiceTests
     /// river, a minute into the race, and the arrival at the end cut off the help's "Tap the water on the left or the right to steer
     /// round the stones.". A child who did at once what the tutorial asked ended it with its step: the mushrooms' "Draw a line with your
     /// finger from one mushroom to the other, through the soil and round the stones." after 4.0 to 4.5 s, and the shelves' "Use your
-    /// finger to draw a circle round something that's different on the left." after 3.0 s.
+    /// finger to draw a circle round something that's different on the left." after 3.0 s. At the big delivery of bricks a cut that
+    /// left just as many as the cart asks for had "Drag just that many bricks onto the cart." begin with the number of the piece cut
+    /// off, said after that of the bricks left, which silenced it at once.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -236,6 +238,8 @@ public sealed class OneVoiceTests
     [InlineData("ConnectingFungi", "de", 1, "E6.ConnectingFungiLines.ConnectFungi")]
     [InlineData("ShelfOrganizer", "en", 0, "E12.ShelfOrganizerLines.CircleIt")]
     [InlineData("ShelfOrganizer", "de", 2, "E12.ShelfOrganizerLines.CircleIt")]
+    [InlineData("TransportBuildingMaterial2", "en", 0, "E2.TransportBuildingMaterialLines.Deliver")]
+    [InlineData("TransportBuildingMaterial2", "de", 0, "E2.TransportBuildingMaterialLines.Deliver")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

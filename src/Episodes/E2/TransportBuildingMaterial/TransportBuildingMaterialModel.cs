@@ -84,8 +84,11 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName))
             .SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
         _grid.OnGoal.Subscribe(OnGoal, lifetime);
-        _grid.OnMerge.Merge(_grid.OnCut.SelectMany(cut => new[] { cut.CutGroup, cut.NewGroup }.ToObservable()))
-            .Where(group => !_isTutorial && group.Value == GoalAmount).Subscribe(ShowCorrectAmountReached, lifetime);
+        _grid.OnMerge.Where(_ => !_isTutorial).Subscribe(group => ShowIfCorrectAmount([group], NumberLength(group)), lifetime);
+
+        // A cut says the number of the group that is left and then that of the piece cut off: the request follows both.
+        _grid.OnCut.Where(_ => !_isTutorial).Subscribe(
+            cut => ShowIfCorrectAmount([cut.CutGroup, cut.NewGroup], NumberLength(cut.CutGroup) + NumberLength(cut.NewGroup)), lifetime);
         _grid.OnOutOfGrid.Subscribe(OutOfGrid, lifetime);
         _grid.OnFailedCutAttempt.SubscribeBlind(FailedCutAttempt, lifetime);
     }
@@ -152,17 +155,21 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _onDraggedToGoalBox.OnNext(false);
     }
 
-    private void ShowCorrectAmountReached(ConnectedGroupModel group)
+    /// <param name="numbers">The seconds that the numbers of the groups take to say: the request to deliver waits for them.</param>
+    private void ShowIfCorrectAmount(ConnectedGroupModel[] groups, float numbers)
     {
-        PlayConnectedGroupEffect(group, isPositive: true);
+        var correct = Array.FindAll(groups, group => group.Value == GoalAmount);
+        if (correct.Length == 0)
+            return;
+
+        Array.ForEach(correct, group => PlayConnectedGroupEffect(group, isPositive: true));
         if (!_hasPlayedDragToGoalAudio)
-        {
-            var number = _numbers.NumberAudioClips.ElementAtOrDefault(GoalAmount)?.Length ?? 0;
-            Wait.Then(number, () => _onPlayVoiceLine.OnNext(_config.DragToGoalAudio), _timers);
-        }
+            Wait.Then(numbers, () => _onPlayVoiceLine.OnNext(_config.DragToGoalAudio), _timers);
 
         _hasPlayedDragToGoalAudio = true;
     }
+
+    private float NumberLength(ConnectedGroupModel group) => _numbers.NumberAudioClips.ElementAtOrDefault(group.Value)?.Length ?? 0;
 
     /// <returns>The seconds that its sound takes.</returns>
     private float PlayConnectedGroupEffect(ConnectedGroupModel group, bool isPositive)
