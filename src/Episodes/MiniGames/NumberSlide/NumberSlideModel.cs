@@ -128,7 +128,18 @@ public sealed partial class NumberSlideModel(CancellationToken lifetime) : IInit
         _onActivateCountingObjects.OnNext(new ImageDto(_config.CountingObjectSprites[_objectIndex], _correctNumber - 1));
         _onInterpolateCountingObjects.OnNext(CardMove(isShown: true));
         if (!TutorialCompleted && _config.CountingObjectAudios.ElementAtOrDefault(_objectIndex) is { } word)
-            Wait.Then(_config.TutorialItemSpeakDelay, () => _onPlayWordAudio.OnNext(word), lifetime);
+            SayName(word).Forget();
+    }
+
+    /// <summary>
+    /// In the tutorial the things are named a moment after their card comes, once what is being said has been said: a child who
+    /// steered at once hears the end of the request before, and the task to count them waits for the name.
+    /// </summary>
+    private async Task SayName(AudioClip word)
+    {
+        await Wait.Seconds(_config.TutorialItemSpeakDelay, lifetime);
+        await VoiceTurns.Quiet(lifetime);
+        _onPlayWordAudio.OnNext(word);
     }
 
     private async Task CountAndRemember()
