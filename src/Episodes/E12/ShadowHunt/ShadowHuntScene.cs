@@ -16,8 +16,15 @@ public sealed class ShadowHuntScene : MiniGameScene
     private const int ShadowCount = 8;
     private const int ObstacleCount = 2;
 
-    /// <summary>Two rows of places with a lane between them, so that a way along the lane passes every shadow and obstacle.</summary>
-    private static readonly Vector2[] Places = [.. new[] { -2.0f, -4.5f }.SelectMany(y => new[] { -3.4f, 0f, 3.6f, 7.2f }.Select(x => new Vector2(x, y)))];
+    /// <summary>
+    /// Two rows of places with a lane between them, so that a way along the lane passes every shadow and obstacle. The front row stands
+    /// in the gaps of the back one, where a shadow in front hid the legs of the one behind it.
+    /// </summary>
+    private static readonly Vector2[] Places =
+    [
+        .. new[] { -3.7f, -0.5f, 2.7f, 5.9f }.Select(static x => new Vector2(x, -2)),
+        .. new[] { -2.1f, 1.1f, 4.3f, 7.5f }.Select(static x => new Vector2(x, -4.85f)),
+    ];
 
     private static readonly string[] ObstaclePictures = ["package", "potted-plant"];
 

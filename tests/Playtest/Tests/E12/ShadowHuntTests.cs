@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.ShadowHunt;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E12;
 
@@ -122,9 +123,10 @@ public sealed class ShadowHuntTests
             var tutorial = child.The<MinigameTutorial>();
             Assert.True(tutorial.IsTutorialActive);
             var from = game.ActiveVisitor!.Transform.Position.XY();
-            await child.Stroke([from, from + new Vector2(1.3f, 0)]);
+            // Down to the front of the floor, where no shadow stands that the visitor would walk on to.
+            await child.Stroke([from, from + new Vector2(0, -1.3f)]);
             await child.Wait(1);
-            Assert.Equal(from.X + 1.3f, game.ActiveVisitor!.Transform.Position.X, 1);
+            Assert.Equal(from.Y - 1.3f, game.ActiveVisitor!.Transform.Position.Y, 1);
             Assert.False(tutorial.IsTutorialActive);
         });
     }
@@ -141,16 +143,96 @@ public sealed class ShadowHuntTests
         {
             var game = child.The<ShadowHuntGameController>();
             await Ready(child, game);
-            Vector3[] places = [new(3.6f, -2, 0), new(3.6f, -4.5f, 0), new(7.2f, -2, 0)];
-            foreach (var (shadow, place) in game.SpawnedShadows.Zip(places))
-                shadow.Transform.Position = place;
-            game.SpawnedObstacles[0].Transform.Position = new Vector3(0, -4.5f, 0);
             var (from, lane, edge) = (game.ActiveVisitor!.Transform.Position.XY(), ShadowHuntScene.EntryPoint.Y, -5.3f);
-            await child.Stroke([from, new Vector2(-1.7f, lane), new Vector2(-1.7f, edge), new Vector2(-0.95f, edge)]);
+            var rows = game.SpawnPoints.Select(static point => point.Transform.Position).OrderBy(static at => at.X).ToLookup(at => at.Y > lane);
+            var (back, front) = (rows[true].ToList(), rows[false].ToList());
+            foreach (var (shadow, place) in game.SpawnedShadows.Zip([back[2], front[2], back[3]]))
+                shadow.Transform.Position = place;
+            var box = front[1];
+            game.SpawnedObstacles[0].Transform.Position = box;
+            var beside = (front[0].X + box.X) / 2;
+            await child.Stroke([from, new Vector2(beside, lane), new Vector2(beside, edge), new Vector2(box.X - 0.95f, edge)]);
             await child.Until(() => !game.IsVisitorMoving() && child.IsInputOn);
-            Assert.Equal(-1, game.ActiveVisitor!.Transform.Position.X, 0.1f);
+            Assert.Equal(box.X - 1, game.ActiveVisitor!.Transform.Position.X, 0.1f);
         });
         app.Solve();
+    }
+
+    /// <summary>
+    /// Each shadow is seen whole wherever two stand, and nothing set in a place covers one: in the rows one behind the other, the head
+    /// and hat of a shadow in front hid the legs of the shadow behind it. Each shadow and obstacle is drawn alone in one place, and its
+    /// picture set in every place beside every other's.
+    /// </summary>
+    [Fact]
+    public void EachShadowIsSeenWholeBesideAnyOther()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            List<(Behaviour Thing, IReadOnlyList<SpriteRenderer> Parts)> things =
+            [
+                .. game.Shadows.Select(static shadow => ((Behaviour)shadow, shadow.Deactivator.SpriteRenderers)),
+                .. game.Obstacles.Select(static obstacle => ((Behaviour)obstacle, (IReadOnlyList<SpriteRenderer>)[obstacle.Deactivator.SpriteRenderers[0]])),
+            ];
+            foreach (var (thing, _) in things)
+            {
+                thing.SceneObject.SetActive(true);
+                thing.Transform.Position = Vector3.Zero;
+            }
+
+            await child.Wait(0.1f);
+            var seen = things.Select(static thing => (thing.Thing.Name, Pixels: PixelsOf(thing.Parts))).ToList();
+            var unit = Screen.Width / Camera.StandardView.Width;
+            var places = game.SpawnPoints.Select(static point => point.Transform.Position.XY()).ToList();
+            var covered = new List<string>();
+            foreach (var (one, first) in seen.Index().Take(game.Shadows.Count))
+                foreach (var second in seen.Skip(one + 1))
+                    foreach (var (here, there) in places.SelectMany(here => places.Where(there => there != here).Select(there => (here, there))))
+                    {
+                        var shift = new Vector2(MathF.Round((there.X - here.X) * unit), MathF.Round((here.Y - there.Y) * unit));
+                        var shared = second.Pixels.Count(pixel => first.Pixels.Contains(pixel + shift));
+                        if (shared > 0)
+                            covered.Add($"{first.Name} at {here} and {second.Name} at {there} share {shared} pixels");
+                    }
+
+            Assert.True(covered.Count == 0, $"{covered.Count} pairs overlap, among them:\n{string.Join("\n", covered.Take(12))}");
+        });
+    }
+
+    /// <summary>The pixels where the parts alone are drawn, more than half opaque: what the picture shows with them and without them.</summary>
+    private static HashSet<Vector2> PixelsOf(IReadOnlyList<SpriteRenderer> parts)
+    {
+        var all = Scenes.FindAll<Renderer>();
+        var wasOn = all.ToDictionary(static renderer => renderer, static renderer => renderer.Enabled);
+        try
+        {
+            var with = Draw(renderer => wasOn[renderer] && parts.Contains(renderer));
+            var without = Draw(static _ => false);
+            var pixels = new HashSet<Vector2>();
+            for (var y = 0; y < Screen.Height; y++)
+                for (var x = 0; x < Screen.Width; x++)
+                    if (with.GetPixel(x, y) != without.GetPixel(x, y) && with.GetPixel(x, y).Alpha > 128)
+                        pixels.Add(new Vector2(x, y));
+            return pixels;
+        }
+        finally
+        {
+            foreach (var (renderer, on) in wasOn)
+                renderer.Enabled = on;
+        }
+
+        SKBitmap Draw(Func<Renderer, bool> shown)
+        {
+            foreach (var renderer in all)
+                renderer.Enabled = shown(renderer);
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            surface.Canvas.Clear(SKColors.Transparent);
+            SceneRenderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
     }
 
     private static ShadowHuntShadowController Wrong(ShadowHuntGameController game, int index)
