@@ -10,8 +10,8 @@ using static Korvani.Episodes.E12.RarasToyRoutine.RarasToyRoutineLines;
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
 /// <summary>
-/// Rara's bedroom: Rara asleep beside her bed, and a bench with four things on it. Tickled awake, she goes through her morning,
-/// and for each step the child drags her the thing it needs: soap, a T-shirt, bread, a toothbrush and her rucksack.
+/// Rara's bedroom: Rara asleep in her bed, and a bench with four things on it. Tickled awake, she gets up and goes through her
+/// morning, and for each step the child drags her the thing it needs: soap, a T-shirt, bread, a toothbrush and her rucksack.
 /// </summary>
 public sealed class RarasToyRoutineScene : MiniGameScene
 {
@@ -22,7 +22,17 @@ public sealed class RarasToyRoutineScene : MiniGameScene
 
     /// <summary>Where the things stand on the bench: the first clear of the plant in the corner, the last clear of Rara.</summary>
     private static readonly float[] SlotColumns = [-6.6f, -4.3f, -2.0f, 0.3f];
-    private static readonly Vector2 RaraAt = new(5.4f, Floor);
+
+    /// <summary>Where Rara stands once she is up, between the bench and her bed.</summary>
+    private static readonly Vector2 RaraAt = new(3.2f, Floor);
+
+    private static readonly Vector2 BedAt = new(7.4f, Floor);
+
+    /// <summary>Where her feet are as she lies on her back in bed, her head on the pillow: half her girth above the mattress.</summary>
+    private static readonly Vector2 AsleepAt = BedAt + new Vector2(1.75f, RarasToyRoutineArt.MattressTop + 1.1f);
+
+    /// <summary>The lower edge of the blanket, which hangs a little over the mattress's side.</summary>
+    private static readonly Vector2 BlanketAt = BedAt + new Vector2(1.25f, RarasToyRoutineArt.MattressTop - 0.6f);
 
     /// <summary>One thing for each step, and toys that belong to none; none of them is among the room's own things.</summary>
     private static readonly (string Picture, RarasToyRoutineStage Stage)[] Things =
@@ -51,16 +61,18 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Room with { Accent = Palette.Teal, Seed = 12 });
-        stage.World.Standing("bed", new Vector2(7.3f, Floor + 0.3f), 4.8f, order: 2);
+        stage.World.Picture(RarasToyRoutineArt.Bed, BedAt, order: 2, name: "Bed");
         stage.World.Picture(RarasToyRoutineArt.Bench, new Vector2(-3.15f, (BenchTop + Floor) / 2), width: 9.8f, order: 3);
-        var rara = stage.Character(Cast.Rara, RaraAt, height: 3.2f, order: 20);
+        var rara = stage.Character(Cast.Rara, AsleepAt, height: 3.2f, order: 20);
+        rara.Transform.LocalRotation = RarasToyRoutineTickle.Lying;
+        var blanket = stage.World.Picture(RarasToyRoutineArt.Blanket, BlanketAt, order: 24, name: "Blanket");
         var zone = rara.SceneObject.Child("Drop zone", default).HitBox(2.8f, 3.4f, new Vector2(0, 1.6f));
         var tickleArea = rara.SceneObject.Child("Tickle area", default).Inactive();
         tickleArea.HitBox(2.4f, 3.2f, new Vector2(0, 1.6f));
-        var tickle = stage.Add(new RarasToyRoutineTickle { Rara = rara.Animator });
+        var tickle = stage.Add(new RarasToyRoutineTickle { Rara = rara.Animator, Sleeper = rara.Transform, StandsAt = RaraAt.ToVector3(0), Blanket = blanket.Transform });
         tickleArea.Add<Tappable>().OnTapped.Wire(tickle, static self => self.Tickle());
         tickleArea.Add(new TouchFeedback { Face = rara.Transform });
-        var zzz = stage.World.Picture("zzz", new Vector2(6.4f, -0.6f), width: 1.2f, order: 22);
+        var zzz = stage.World.Picture("zzz", new Vector2(5.9f, -1.2f), width: 1.2f, order: 22);
 
         var items = Things.Select(thing => new RarasToyRoutineItem(Sprite.Stock(thing.Picture), thing.Stage)).ToList();
         var slots = SlotColumns.Select((x, index) => Slot(stage, new Vector2(x, BenchTop + ItemWidth / 2 + 0.1f), index)).ToList();

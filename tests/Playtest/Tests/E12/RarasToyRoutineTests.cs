@@ -101,4 +101,40 @@ public sealed class RarasToyRoutineTests
             Assert.False(help.PenHelp.ActiveInHierarchy);
         });
     }
+
+    /// <summary>
+    /// Rara sleeps lying in a bed as long as she is, where she slept standing beside a bed half her size; woken, she gets up and
+    /// stands on the floor beside it, upright and clear of it.
+    /// </summary>
+    [Fact]
+    public void RaraSleepsInHerBedAndGetsUpBesideIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RarasToyRoutine" });
+        app.Play(async child =>
+        {
+            var game = child.The<RarasToyRoutineGameController>();
+            var rara = child.The<Puppet>(static puppet => puppet.Name == "Rara");
+            var bed = Drawn.Around(child.The<SpriteRenderer>(static picture => picture.Name.Equals("bed", StringComparison.OrdinalIgnoreCase)));
+            await child.Wait(1);
+            var asleep = Drawn.Around(rara);
+            Assert.True(asleep.Size.X > asleep.Size.Y, $"Rara sleeps {asleep.Size.X:0.0} wide and {asleep.Size.Y:0.0} high, not lying.");
+            // Her pigtails may rest on the headboard.
+            Assert.InRange(asleep.Min.X, bed.Min.X - 0.4f, bed.Max.X);
+            Assert.InRange(asleep.Max.X, bed.Min.X, bed.Max.X);
+            Assert.InRange(asleep.Min.Y, bed.Min.Y, bed.Max.Y);
+
+            var solver = new RarasToyRoutineSolver();
+            while (game.GetCurrentStage() == RarasToyRoutineStage.Sleeping)
+            {
+                await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+
+            await child.Wait(1.5f);
+            var up = Drawn.Around(rara);
+            Assert.Equal(Quaternion.Identity, rara.Transform.Rotation);
+            Assert.True(up.Max.X <= bed.Min.X + 0.3f, $"Rara, up, reaches to {up.Max.X:0.0} into the bed from {bed.Min.X:0.0}.");
+            Assert.True(bed.Size.X >= up.Size.Y, $"The bed, {bed.Size.X:0.0} long, is shorter than Rara, {up.Size.Y:0.0} tall.");
+        });
+    }
 }
