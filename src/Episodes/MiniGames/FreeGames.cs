@@ -7,7 +7,7 @@ namespace Korvani.Episodes.MiniGames;
 /// <summary>The games of the free-play area's own row. They have no map, and the hub does not list them.</summary>
 public sealed class FreeGames() : Episode(
     id: "FreePlayArea", Playground, Playground, Playground, Cast.Guardian,
-    icon: Sprite.Stock("balloon"), Palette.Green, Stagecraft.Sound.Music.Hub, MapKind.Older)
+    icon: Sprite.Stock("playground-slide"), Palette.Green, Stagecraft.Sound.Music.Hub, MapKind.Older)
 {
     private static readonly Line Playground = new(de: "Spielwiese", en: "Playground");
 

@@ -5,6 +5,7 @@ using Korvani.Common.ParentsArea.Progress;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
+using Korvani.Episodes.MiniGames;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.General.FreePlay;
 using Korvani.General.FreePlay.Bar;
@@ -56,12 +57,13 @@ public sealed class EveryEpisodeTests : IDisposable
 
     /// <summary>
     /// The hub's posters, the parents' area and free play show each episode by its picture: no two episodes share one, or a parent
-    /// could not tell them apart by it.
+    /// could not tell them apart by it. Free play's own row of free games has one of its own too, where it showed the balloon of Zodi's
+    /// garden party.
     /// </summary>
     [Fact]
     public void EachEpisodeHasAPictureOfItsOwn()
     {
-        var shared = Shipped.GroupBy(episode => episode.Icon.StockName ?? episode.Icon.Name).Where(group => group.Count() > 1);
+        var shared = Shipped.Append(new FreeGames()).GroupBy(episode => episode.Icon.StockName ?? episode.Icon.Name).Where(group => group.Count() > 1);
         Assert.True(!shared.Any(), string.Join("; ", shared.Select(group => $"{string.Join(" and ", Ids(group))} both show {group.Key}")));
     }
 
