@@ -13,15 +13,18 @@ namespace Korvani.Episodes.E6.CaptureAnimals;
 /// </summary>
 public sealed class CaptureAnimalsScene : MiniGameScene
 {
+    /// <summary>
+    /// Each animal has the home that the valley's other games give it: the mouse is the forest game's wood mouse, which lives among
+    /// the roots of the trees.
+    /// </summary>
     private static readonly (Noun Animal, Biome Home, AnimalSize Size, float Width)[] Animals =
     [
         (Nouns.Fox, Biome.Forest, AnimalSize.M, 2.3f), (Nouns.Owl, Biome.Forest, AnimalSize.M, 2f),
         (Nouns.Badger, Biome.Forest, AnimalSize.M, 2.4f), (Nouns.Hedgehog, Biome.Forest, AnimalSize.S, 1.8f),
-        (Nouns.Deer, Biome.Forest, AnimalSize.L, 3.2f),
+        (Nouns.Deer, Biome.Forest, AnimalSize.L, 3.2f), (Nouns.Mouse, Biome.Forest, AnimalSize.S, 1.6f),
         (Nouns.Frog, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Fish, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Duck, Biome.Pond, AnimalSize.M, 2.2f),
         (Nouns.Bee, Biome.Meadow, AnimalSize.S, 1.5f), (Nouns.Butterfly, Biome.Meadow, AnimalSize.S, 1.6f),
-        (Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), (Nouns.Mouse, Biome.Meadow, AnimalSize.S, 1.6f),
-        (Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
+        (Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), (Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
     ];
 
     /// <summary>Each view's points: five small, three middling and one large, at least 3.2 apart.</summary>

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Episodes.E6.AnimalsOfX;
 using Korvani.Episodes.E6.CaptureAnimals;
 
 namespace Korvani.Playtest.Tests.E6;
@@ -46,6 +47,29 @@ public sealed class CaptureAnimalsTests
             await child.Until(() => game.CurrentSubView != firstView);
             Assert.All(own, animal => Assert.False(animal.IsAttached && animal.SceneObject.ActiveSelf));
         });
+    }
+
+    /// <summary>
+    /// The valley gives an animal one home. The forest game sends the wood mouse home to its hole among the roots of the trees, and
+    /// the capture game had the same mouse live on the meadow: a child who circled it for the forest was told that it lives somewhere
+    /// else. Every animal of the forest game is caught for the forest.
+    /// </summary>
+    [Fact]
+    public void AnAnimalOfTheForestGameIsCaughtForTheForest()
+    {
+        List<string> forest;
+        using (var habitat = new PlayHost().Start(new AppOptions { Scene = "AnimalsOfTheHabitat" }))
+        {
+            habitat.Advance(1);
+            forest = [.. Scenes.FindAll<AnimalsOfTheXController>().Single().AnimalsInHabitat.Select(static animal => animal.AnimalIcon.Name)];
+        }
+
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals" });
+        app.Advance(1);
+        var homes = Scenes.FindAll<CaptureAnimalsSpawnAnimals>().Single().AnimalPrefabs
+            .ToDictionary(static animal => animal.SceneObject.Name, static animal => animal.AnimalBiome);
+        Assert.Contains("mouse", forest);
+        Assert.All(forest.Where(homes.ContainsKey), name => Assert.True(homes[name] == Biome.Forest, $"the {name} lives in the {homes[name]}"));
     }
 
     private static async Task Loop(Child child, CaptureAnimalsGameController game, CaptureAnimalsTutorialStepHelper helper, List<CaptureAnimalsAnimalInfo> animals)
