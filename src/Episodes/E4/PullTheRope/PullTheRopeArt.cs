@@ -25,10 +25,11 @@ internal static class PullTheRopeArt
         .Solid("M-80 -18Q0 -34 80 -18L80 14Q0 0 -80 14Z", Wood)
         .Circle(0, 10, 16, Palette.Yellow.Shade(1.8f)));
 
-    /// <summary>A swinging board with a basket of apples on it: the load a rope lifts.</summary>
+    /// <summary>A swinging board with a basket of apples on it, heaped over its rim: the load a rope lifts.</summary>
     public static Sprite Board(Color color) => Sketch.Centered("Board" + color, 220, 160, pen => pen
         .Line("M-90 30L0 -70L90 30", Wood.Shade(2), 6)
         .Stock("basket", 0, 0, 110)
+        .Stock("red-apple", -20, -22, 38).Stock("red-apple", 20, -22, 38).Stock("red-apple", 0, -30, 40)
         .Solid("M-100 30H100V52Q100 58 94 58H-94Q-100 58 -100 52Z", color));
 
     /// <summary>Where a board belongs: a soft glowing frame with a star.</summary>

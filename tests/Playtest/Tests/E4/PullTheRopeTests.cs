@@ -8,6 +8,27 @@ namespace Korvani.Playtest.Tests.E4;
 public sealed class PullTheRopeTests
 {
     /// <summary>
+    /// The thinkers are told to let their apples down in the basket, and thanked when all the apples are on the table: every basket
+    /// shows its apples, where each hung empty.
+    /// </summary>
+    [Fact]
+    public void EveryBasketHoldsTheApplesThatItLetsDown()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PullTheRope", Language = "en" });
+        app.Advance(1);
+        var boards = Scenes.FindAll<SpriteRenderer>(includeInactive: true)
+            .Select(static picture => picture.Sprite).OfType<Sprite>().Where(static sprite => sprite.Name.StartsWith("Board", StringComparison.Ordinal))
+            .DistinctBy(static sprite => sprite.Name).ToList();
+
+        Assert.NotEmpty(boards);
+        Assert.All(boards, board =>
+        {
+            var red = board.Texture.GetPixels().Count(static pixel => pixel.A > 0.5f && pixel.R > 0.7f && pixel.G < 0.4f && pixel.B < 0.4f);
+            Assert.True(red > 400, $"{board.Name} shows {red} pixels of red apple");
+        });
+    }
+
+    /// <summary>
     /// Wherever the child leaves the wheels, every wheel that can still be moved is seen, and so grabbed: a board lifted over a wheel
     /// hid it, and the child, who touches what it sees, could not move it again (the monkey left one so with seed 3427).
     /// </summary>
