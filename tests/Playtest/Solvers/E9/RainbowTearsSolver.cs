@@ -7,6 +7,7 @@ public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
 {
     private const float Height = 2.6f;
     private const float Aim = 0.35f;
+    private const float Edge = 8.3f;
 
     public override async Task Move(Child child)
     {
@@ -37,15 +38,11 @@ public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
         await child.Press(cloud);
         for (var steps = 0; steps < 600 && !game.IsGameOver && child.IsPressing && !plant.IsFullyGrown; steps++)
         {
+            // The finger goes to the plant where the view shows it, or else holds near the screen's edge on its side: a point on the
+            // screen rather than in the field, since the view may still be moving, after a swipe of the sky or towards a cloud at its edge.
             var camera = Camera.Main!.Transform.Position.X;
-            var side = MathF.Sign(plant.Transform.Position.X - camera);
-
-            // Towards a plant out of view the finger holds near the screen's edge, wherever the view has scrolled to meanwhile.
-            var edge = Finger.ToScreen(new Vector3(camera + (8.3f * side), Height, 0)) - Finger.ToScreen(new Vector3(camera, Height, 0));
-            Place goal = MathF.Abs(plant.Transform.Position.X - camera) < 7
-                ? new Vector3(plant.Transform.Position.X, Height, 0)
-                : Place.OnScreen(new Vector2(Screen.Width / 2f, Finger.ToScreen(new Vector3(camera, Height, 0)).Y) + edge);
-            await child.SlideTo(goal, speed: 6);
+            var x = Math.Clamp(plant.Transform.Position.X, camera - Edge, camera + Edge);
+            await child.SlideTo(Place.OnScreen(Finger.ToScreen(new Vector3(x, Height, 0))), speed: 6);
             if (MathF.Abs(cloud.Transform.Position.X - plant.Transform.Position.X) < Aim)
                 await child.Wait(0.2f);
         }

@@ -112,6 +112,28 @@ public sealed class RainbowTearsTests
         }
     }
 
+    /// <summary>
+    /// The crying cloud is carried to the last plant while the view still glides after a swipe of the sky, and the cloud at the screen's
+    /// edge pulls it back: the solver slid towards the plant's place in the field, which the view had meanwhile left (monkey, English,
+    /// difficulty 0, seed 3664).
+    /// </summary>
+    [Fact]
+    public void TheSolverWinsWhileTheViewStillGlides()
+    {
+        using var app = Start(difficulty: 0);
+        var game = Scenes.Find<RainbowTearsController>()!;
+        game.SetState(RainbowTearsState.Console);
+        app.Play(async child => await child.Rub(game.Cloud, seconds: 7, reach: new Vector2(1, 0)));
+        Assert.True(app.RunUntil(() => game.State == RainbowTearsState.Move, 20));
+        var far = game.AllPlants.MaxBy(plant => plant.Transform.Position.X)!;
+        foreach (var plant in game.AllPlants.Where(plant => plant != far))
+            GrowFully(app, game, plant);
+        var camera = Camera.Main!.Transform;
+        camera.Position = camera.Position with { X = far.Transform.Position.X - 6.9f };
+        game.Cloud.Transform.Position = game.Cloud.Transform.Position with { X = camera.Position.X - 9.9f };
+        app.Solve();
+    }
+
     private static void GrowFully(PlayHost app, RainbowTearsController game, RainbowTearsPlant plant)
     {
         game.SetState(RainbowTearsState.Move);
