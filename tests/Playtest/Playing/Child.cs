@@ -231,7 +231,7 @@ public sealed partial class Child
         for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !Sight.Shows(target, to.ScreenPoint);)
         {
             if (Time.UnscaledElapsed >= end)
-                throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered.");
+                throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered (seen there: {Sight.SeenBesides(target, to.ScreenPoint)}).");
 
             await Wait(RestSeconds);
         }

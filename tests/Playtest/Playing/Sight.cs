@@ -37,11 +37,15 @@ internal static class Sight
         if (!art.Exists(renderer => renderer.IsActiveAndEnabled))
             return $"{name} takes the touch there, but nothing of it is drawn";
 
-        var shown = Scenes.FindAll<Renderer>()
-            .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
-            .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed);
-        return $"{name} takes the touch there, but is transparent or covered there (by {string.Join(", ", shown)})";
+        return $"{name} takes the touch there, but is transparent or covered there (by {SeenBesides(art, screenPoint)})";
     }
+
+    /// <summary>What else is seen at the screen point: what covers the thing there, or what shows where it is not drawn.</summary>
+    public static string SeenBesides(SceneObject thing, Vector2 screenPoint) => SeenBesides(ArtOf(thing), screenPoint);
+
+    private static string SeenBesides(List<Renderer> art, Vector2 screenPoint) => string.Join(", ", Scenes.FindAll<Renderer>()
+        .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
+        .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed));
 
     /// <summary>What takes a touch at the point and must be seen: the control or picture that it lands on in the UI, else the world's colliders.</summary>
     private static List<SceneObject> ThingsUnder(Vector2 screenPoint)
