@@ -26,11 +26,13 @@ public sealed partial class Child
     /// <summary>
     /// Where a child puts what it carries when it means to put it at a spot on a target: the spot itself, if the target is seen there
     /// and takes a drop there, with a finger's room around it, else the nearest such point, looked for in steps of a fifth of a unit up
-    /// to <paramref name="reach"/> away.
+    /// to <paramref name="reach"/> away. The target must be seen a little way round the point too: a child aims inside what it sees, not
+    /// at its very edge, which a breath or a sway may take away before the finger gets there.
     /// </summary>
     public Vector2 NearestOn(Place target, Vector2 spot, float reach = 2)
     {
         const float Step = 0.2f;
+        const float Inside = 0.15f;
         var steps = (int)(reach / Step);
         var offsets = Enumerable.Range(-steps, 2 * steps + 1)
             .SelectMany(x => Enumerable.Range(-steps, 2 * steps + 1).Select(y => new Vector2(x, y) * Step))
@@ -39,7 +41,9 @@ public sealed partial class Child
         var areas = target.Areas;
         foreach (var point in offsets.Select(offset => spot + offset))
         {
-            if (FitsAFinger(areas, point) && target.Thing is { } thing && Sight.Shows(thing, Finger.ToScreen(point.ToVector3())))
+            if (FitsAFinger(areas, point) && target.Thing is { } thing
+                && new[] { Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }
+                    .All(side => Sight.Shows(thing, Finger.ToScreen((point + (side * Inside)).ToVector3()))))
                 return point;
         }
 

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E13.AnimalStyling;
+using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E13;
 
@@ -41,14 +42,19 @@ public sealed class AnimalStylingTests
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
-    /// <summary>The solver dresses whichever animal the child left in front of it, however much smaller than the camel.</summary>
+    /// <summary>
+    /// The solver dresses whichever animal the child left in front of it, however much smaller than the camel, and one that has just
+    /// jumped for joy: it chose a spot at the very edge of the lion's mane, which the lion's breath or its landing took away before the
+    /// finger got there (monkey, German, difficulty 1, seed 3671).
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void TheSolverWinsWithAnyAnimalShown(int switches)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(1, true)]
+    public void TheSolverWinsWithAnyAnimalShown(int switches, bool jumping)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalStyling", Language = "de" });
         app.Play(async child =>
@@ -57,6 +63,12 @@ public sealed class AnimalStylingTests
             await child.Until(() => child.IsInputOn && child.CanReach(game.SwitchButton));
             for (var switched = 0; switched < switches; switched++)
                 await child.Tap(game.SwitchButton);
+            if (jumping)
+            {
+                await child.Wait(1.5f);
+                game.Shown.Look.SetTrigger(PuppetMoves.PositiveReaction);
+                await child.Wait(0.3f);
+            }
         });
 
         app.Solve();
