@@ -67,7 +67,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         });
         var runner = stage.Add(new ConfidenceXRunner { Scroller = scroller, Leo = leo.Animator });
         runner.OnStumbled.Plays(stage.SoundPlayer(Sounds.Thud));
-        runner.OnBoosted.Plays(leo.SceneObject.Effect(Effects.Twinkle(), new Vector2(0, 1.5f)));
+        runner.OnBoosted.Plays(leo.SceneObject.Effect(Effects.Sparkles(), new Vector2(0, 1.5f)));
 
         var thought = stage.World.ThoughtBubble(BubbleAt, width: 3.8f, height: 2.9f, order: 12);
         thought.Transform.LocalScale = Vector3.One * 0.9f;

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Particles;
 using Korvani.Engine.Testing;
 using Korvani.Episodes.E202.ConfidenceX;
 using SkiaSharp;
@@ -48,6 +49,32 @@ public sealed class ConfidenceXTests
             "gloomy: named True, on piece True, first line True, still open True", "good: first line True, closed True", "second good: own line True",
             "two good: both count True", "normal: only the good one counts True",
         ], seen);
+    }
+
+    /// <summary>
+    /// Leo sparkles when a good thought makes him brave, for a moment each time: not while he runs before the child has chosen one, and
+    /// no longer once the boost has passed.
+    /// </summary>
+    [Fact]
+    public void LeoSparklesOnlyWhenAGoodThoughtMakesHimBrave()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var items = child.The<ConfidenceXItems>();
+            var runner = child.The<ConfidenceXRunner>();
+            var sparkles = child.The<ParticleEmitter>(emitter => emitter.SceneObject.Path.Contains("/Leo/", StringComparison.Ordinal));
+            await child.Until(() => child.IsInputOn && items.DraggableGoal.IsGoalActive);
+            seen.Add($"running {runner.IsRunning}, sparkles before a choice {sparkles.ParticleCount}");
+            await child.Drag(items.FirstDraggable, items.DraggableGoal);
+            await child.Wait(0.5f);
+            seen.Add($"sparkles after a good thought {sparkles.ParticleCount > 0}");
+            await child.Wait(3);
+            seen.Add($"sparkles once the boost has passed {sparkles.ParticleCount}");
+        });
+
+        Assert.Equal(["running True, sparkles before a choice 0", "sparkles after a good thought True", "sparkles once the boost has passed 0"], seen);
     }
 
     /// <summary>Asked twice for the end, the scroller puts the closing piece in place again but raises the end only once.</summary>
