@@ -138,11 +138,16 @@ public sealed class AnimalMazeGameController : BaseBehaviour
             await _sfxService.PlayOneShotAsync(sound, token);
     }
 
+    /// <summary>
+    /// The word begins before the event is raised: the tutorial's next request, begun by the tap on the box, then follows the name
+    /// rather than being silenced by it in the same frame.
+    /// </summary>
     private void RestartTapAudio(Func<CancellationToken, Task> sequence)
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _audioCts, Lifetime);
+        var said = sequence(token);
         OnTapAudioStarted.Invoke();
-        sequence(token).Forget();
+        said.Forget();
     }
 
     private async Task TapOnItem(MazeItem item, CancellationToken token)

@@ -38,6 +38,30 @@ public sealed class AnimalMazeTests
     }
 
     /// <summary>
+    /// A tap on the card names the animal asked for, and ends the tutorial's step: "Tap an animal, and it will tell you its English
+    /// name." follows the name, which began after it in the same frame and silenced it. Its German is heard whole too.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheRequestToTapAnAnimalFollowsTheNameOnTheCard(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalMaze", Language = language });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            var help = child.The<AnimalMazeGameHelp>();
+            await child.Until(() => help.WaitsForTapOnBox && child.IsInputOn);
+            await child.Tap(child.The<InformationBoxView>());
+            await child.Wait(7);
+        });
+
+        bool IsRequest(Line line) => line.Key == "E3.AnimalMazeLines.TapAnAnimal";
+        Assert.Contains(app.Journal.Lines, IsRequest);
+        Assert.Empty(cuts.Cuts.Where(cut => IsRequest(cut.Line)).Select(static cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// A walker that bounced off a hedge can rest closer than a unit to the next cell's middle; a stroke from it to there, shorter than a
     /// unit, is the child's all the same, and sets it walking.
     /// </summary>
