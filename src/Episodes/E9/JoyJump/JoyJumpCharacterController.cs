@@ -250,9 +250,7 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
     {
         if (AllInView)
         {
-            // The one tutorial serves every difficulty, so its waiting step ends on each.
-            if (WaitForPossibleTriggerStep is not null && Tutorial.CurrentStep == WaitForPossibleTriggerStep)
-                Tutorial.CompleteTutorialStep(WaitForPossibleTriggerStep);
+            EndTheWaitForAllInTheFrame(token).Forget();
             Time.Scale = SlowSpeed;
             try
             {
@@ -309,6 +307,22 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
         _inputService.EnableInput();
     }
 
+    /// <summary>
+    /// The tutorial's "Every face has to be inside the frame. Make them jump together!" is heard whole: every face in the frame ends its
+    /// step once it has been said, if they are in it still, and "Now! Quick, press the camera button!" begins then. A friend who jumped
+    /// at once brought every face into the frame 0.4 s after it began, and that request cut it off. The one tutorial serves every
+    /// difficulty, so its waiting step ends on each.
+    /// </summary>
+    private async Task EndTheWaitForAllInTheFrame(CancellationToken token)
+    {
+        if (WaitForPossibleTriggerStep is null || Tutorial.CurrentStep != WaitForPossibleTriggerStep)
+            return;
+
+        await Wait.Until(() => !Tutorial.IsPlayingTutorialStep, token);
+        if (AllInView && !IsTakingPhoto && Tutorial.CurrentStep == WaitForPossibleTriggerStep)
+            Tutorial.CompleteTutorialStep(WaitForPossibleTriggerStep);
+    }
+
     private static async Task DestroyLater(SceneObject thing, CancellationToken token)
     {
         await Wait.RealSeconds(2, token);
@@ -317,9 +331,12 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
 
     private void OnCharacterJump(JoyJumpCharacter character)
     {
-        // A trampoline bounces on and on by itself: only the jumps that the child makes are heard.
-        if (!character.UseTrampoline)
-            (character.IsHelper1 ? PositivFeedback : PositivFeedback2).PlayRandomAudio();
+        // A trampoline bounces on and on by itself: only the jumps that the child makes are heard, and only they end "Tap a friend to
+        // make them jump.", which a bounce cut off as it came.
+        if (character.UseTrampoline)
+            return;
+
+        (character.IsHelper1 ? PositivFeedback : PositivFeedback2).PlayRandomAudio();
         if (SwipeStep is not null && Tutorial.CurrentStep == SwipeStep)
             Tutorial.CompleteTutorialStep(SwipeStep);
     }
@@ -333,7 +350,8 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
         var photo = PhotoFrame.Transform;
         _ = Tweens.Between(photo, 0, PhotoTurn, PhotoSeconds, turn => photo.Rotation = Rotations.Euler(new Vector3(0, 0, MathF.Round(turn * 2) / 2)))
             .InRealTime().KillWith(token);
-        if (SuccsessStep is not null && Tutorial.CurrentStep == SuccsessStep)
+        // A photo taken while the tutorial still asks for every face in the frame goes on past the request to take it.
+        if (SuccsessStep is not null && (Tutorial.CurrentStep == SuccsessStep || Tutorial.CurrentStep == WaitForPossibleTriggerStep))
             Tutorial.CompleteTutorialStep(SuccsessStep);
         else
             await (DifficultyManager.HasNextStep ? LevelCompleted : AllLevelsCompleted).PlayRandomAudioAsync(token);

@@ -107,6 +107,7 @@ public sealed class JoyJumpScene : MiniGameScene
         game.SwipeStep = tutorial.Ask(TapToJump).Does(guide, static self => self.ShowJump());
         game.WaitForPossibleTriggerStep = tutorial.Ask(AllInTheFrame);
         game.SuccsessStep = tutorial.Ask(PressNow).Does(guide, static self => self.ShowShutter());
+        game.SuccsessStep.CanTriggerOutOfStep = true;
         // While a photo holds the scene still, the help only speaks: the pen would stand still with it.
         stage.Help.Hint(GoOn).When(game, static self => self.NextLevelButton.ActiveSelf);
         stage.Help.Hint(Hint).When(game, static self => !self.IsTakingPhoto).Does(guide, static self => self.ShowJump());

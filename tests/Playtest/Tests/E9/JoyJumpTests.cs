@@ -94,6 +94,45 @@ public sealed class JoyJumpTests
         });
     }
 
+    /// <summary>
+    /// The tutorial's requests are heard whole by a child who does what they ask and takes the photo when it is asked for: a trampoline's
+    /// bounce ended "Tap a friend to make them jump." as it came, while the child listened, and a friend tapped at once brought every
+    /// face into the frame 0.4 s into "Every face has to be inside the frame. Make them jump together!", where "Now! Quick, press the
+    /// camera button!" began over it. Only the child's own touch may end a request.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheTutorialsRequestsAreHeardWhole(int difficulty, bool listensFirst)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyJump", Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        TutorialStepData[] steps = [];
+        app.Play(async child =>
+        {
+            var (game, tutorial) = (child.The<JoyJumpCharacterController>(), child.The<MinigameTutorial>());
+            steps = [game.SwipeStep!, game.WaitForPossibleTriggerStep!, game.SuccsessStep!];
+            await child.Until(() => tutorial.CurrentStep == game.SwipeStep && child.IsInputOn);
+            if (listensFirst)
+                await child.Wait(game.SwipeStep!.AudioClip!.Length + 0.2f);
+            while (tutorial.CurrentStep != game.SuccsessStep)
+            {
+                var grounded = game.Characters.Where(friend => !friend.UseTrampoline && !friend.IsInTheAir).ToList();
+                if (grounded.Count > 0 && !game.Characters.Any(friend => friend.IsInTheAir && friend.AirTime > 0.35f))
+                    await Task.WhenAll(grounded.Select(friend => child.Tap(friend.GetInChildren<Puppet>()!)));
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => game.AllInView);
+            await child.TapButton(JoyJumpScene.ShutterName);
+            await child.Until(() => !tutorial.IsTutorialActive);
+        });
+
+        var requests = steps.Select(step => step.AudioClip!.Name).ToList();
+        Assert.All(requests, request => Assert.Contains(app.Journal.Lines, line => line.Name == request));
+        Assert.Empty(cuts.Cuts.Where(cut => requests.Contains(cut.Line.Name) && !cut.AsTheChildTouched).Select(static cut => cut.ToString()));
+    }
+
     [Fact]
     public void ALevelOutsideTheListIsRefused()
     {
