@@ -184,7 +184,9 @@ public sealed class OneVoiceTests
     /// finger from one mushroom to the other, through the soil and round the stones." after 4.0 to 4.5 s, and the shelves' "Use your
     /// finger to draw a circle round something that's different on the left." after 3.0 s. At the big delivery of bricks a cut that
     /// left just as many as the cart asks for had "Drag just that many bricks onto the cart." begin with the number of the piece cut
-    /// off, said after that of the bricks left, which silenced it at once.
+    /// off, said after that of the bricks left, which silenced it at once. In the mindful maze the walker's first steps, 0.8 s into
+    /// "Hold your finger on the path, and he'll walk slowly towards it.", ended it with its step, and the comfort for a bush met on the
+    /// way ("You're not alone. We'll go together.") cut off "Put your figure on the screen, and you'll see the whole maze.".
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -244,6 +246,8 @@ public sealed class OneVoiceTests
     [InlineData("ShelfOrganizer", "de", 2, "E12.ShelfOrganizerLines.CircleIt")]
     [InlineData("TransportBuildingMaterial2", "en", 0, "E2.TransportBuildingMaterialLines.Deliver")]
     [InlineData("TransportBuildingMaterial2", "de", 0, "E2.TransportBuildingMaterialLines.Deliver")]
+    [InlineData("MindfulMaze", "en", 0, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
+    [InlineData("MindfulMaze", "de", 1, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

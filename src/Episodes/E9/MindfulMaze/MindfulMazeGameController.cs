@@ -187,10 +187,12 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         FearfulHelper.Animator.SetTrigger(PuppetMoves.Jump);
     }
 
+    /// <summary>The cheer waits for the comfort of a bush met just before, which it stopped.</summary>
     private async Task Winning(CancellationToken token)
     {
         MindfulMazeFigurineDetector.IsPlaying = false;
         _inputService.DisableInput(true);
+        await VoiceTurns.Quiet(token);
         await WinAudioQueue.PlayInSequenceAsync(token);
         Win();
     }

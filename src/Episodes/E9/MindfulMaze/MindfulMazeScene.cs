@@ -77,7 +77,7 @@ public sealed class MindfulMazeScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { ClickTransform = ahead });
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(detector, static d => d.SetIsPlaying(true));
-        stage.Tutorial.Ask(HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps);
+        stage.Tutorial.Ask(HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps).HeardWhole();
         stage.Tutorial.Say(LookAround);
         stage.Help.Hint(FollowTheArrow).When(game, static g => g.AsksForTheArrow()).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
         stage.Help.Hint(HoldToWalk).When(game, static g => g.AsksForTheFinger()).Does(pen, static p => p.PerformClickAndHoldAnimation());
