@@ -142,7 +142,7 @@ public sealed class AnimalMakerGame : BaseBehaviour
         if (_hasAskedForTheTick)
             return;
         _hasAskedForTheTick = true;
-        AsyncTaskHelper.WaitAndDoAction(Calls.SelectedAudioPlayer!.RandomClip.Length + 0.3f, () => Say([TapTick]), Lifetime).Forget();
+        AsyncTaskHelper.WaitAndDoAction(Calls.SelectedAudioPlayer!.RandomClip.Length + 0.3f, AskForTheTick, Lifetime).Forget();
     }
 
     /// <summary>The tick: the creature is kept and shown off, and the game is won.</summary>
@@ -220,6 +220,16 @@ public sealed class AnimalMakerGame : BaseBehaviour
             BackRenderer.Sprite = back.RightAnimalSprite.WithWidth(CreatureWidth);
             await Wait.Seconds(KickSeconds, token);
         }
+    }
+
+    /// <summary>
+    /// Unless the child has tapped the tick while the call sounded: the request came as the creature walked to its show, and its name
+    /// there cut it off.
+    /// </summary>
+    private void AskForTheTick()
+    {
+        if (!IsFinished)
+            Say([TapTick]);
     }
 
     private void Say(IReadOnlyList<AudioClip> lines) => SayInTurn(lines, AsyncTaskHelper.RefreshTokenSource(ref _speech, Lifetime)).Forget();

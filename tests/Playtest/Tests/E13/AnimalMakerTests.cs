@@ -79,26 +79,49 @@ public sealed class AnimalMakerTests
         });
     }
 
+    /// <summary>
+    /// "Do you like your animal? Then tap the tick." follows the first call chosen, unless the child has tapped the tick meanwhile: it
+    /// came all the same, as the creature walked to its show, and the creature's name there cut it off.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    public void TheRequestForTheTickComesOnlyBeforeTheTickAndIsHeardWhole(float beforeTheTick)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalMaker" });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child => await Create(child, front: 0, back: 2, call: 0, beforeTheTick));
+
+        bool IsRequest(Line line) => line.Key == "E13.AnimalMakerLines.TapTick";
+        Assert.Equal(beforeTheTick > 0, app.Journal.Lines.Any(IsRequest));
+        Assert.Empty(cuts.Cuts.Where(cut => IsRequest(cut.Line)).Select(static cut => cut.ToString()));
+    }
+
     /// <summary>Makes a creature by touch and answers the call it was given.</summary>
     private static AudioClip Make(HostServices services, int front, int back, int call)
     {
         AudioClip? chosen = null;
         using var app = new PlayHost(services).Start(new AppOptions { Scene = "AnimalMaker" });
-        app.Play(async child =>
-        {
-            var game = child.The<AnimalMakerGame>();
-            await child.UntilInputIsOn();
-            await child.Until(() => game.FrontTiles[front].ActiveInHierarchy);
-            await child.Tap(game.FrontTiles[front]);
-            await child.Until(() => game.BackTiles[back].ActiveInHierarchy);
-            await child.Tap(game.BackTiles[back]);
-            await child.Until(() => game.CallButtons[call].ActiveInHierarchy);
-            await child.Tap(game.CallButtons[call]);
-            chosen = game.Calls.SelectedAudioPlayer!.AudioClips[0];
-            await child.Until(() => game.Tick.ActiveInHierarchy);
-            await child.Tap(game.Tick);
-            await child.Until(() => app.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
-        });
+        app.Play(async child => chosen = await Create(child, front, back, call));
         return chosen!;
+    }
+
+    /// <summary>Taps the halves and the call, and the tick so many seconds after the call, until the game is won; answers the call.</summary>
+    private static async Task<AudioClip> Create(Child child, int front, int back, int call, float beforeTheTick = 0)
+    {
+        var game = child.The<AnimalMakerGame>();
+        await child.UntilInputIsOn();
+        await child.Until(() => game.FrontTiles[front].ActiveInHierarchy);
+        await child.Tap(game.FrontTiles[front]);
+        await child.Until(() => game.BackTiles[back].ActiveInHierarchy);
+        await child.Tap(game.BackTiles[back]);
+        await child.Until(() => game.CallButtons[call].ActiveInHierarchy);
+        await child.Tap(game.CallButtons[call]);
+        var chosen = game.Calls.SelectedAudioPlayer!.AudioClips[0];
+        await child.Until(() => game.Tick.ActiveInHierarchy);
+        await child.Wait(beforeTheTick);
+        await child.Tap(game.Tick);
+        await child.Until(() => child.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
+        return chosen;
     }
 }
