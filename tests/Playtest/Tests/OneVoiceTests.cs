@@ -153,7 +153,10 @@ public sealed class OneVoiceTests
     /// its place. Watch the penguins waddle over to cuddle up!" by the huddle's praise. Taking the animals home, the tutorial gave the
     /// hands back as it named the habitat, so that a catch cut the question off, and its request to draw silenced what the catch said.
     /// The growing plants' "Water all the plants until they are fully grown!" and the sticker comparing's "Now let's stick the stickers
-    /// in. Count along!" were silenced at once by a line begun in the same frame. At the friendship bracelets the colour task, the
+    /// in. Count along!" were silenced at once by a line begun in the same frame. There a cloud tapped at once rained while "Tap a
+    /// cloud when it is above a plant. Then it will rain!" was said, and Asa's answer cut it off after 1.1 s; a plant's line ("The
+    /// tomatoes are red and ripe!") was cut off by "This plant is already big. Water another!", said once all had grown, and that by
+    /// the outro. At the friendship bracelets the colour task, the
     /// pattern task and the closing line, begun as the last charm was hung, went under the rest of the note's reading, which went on
     /// after its cut word; the tutorial's request to drag the charms was silenced by the note's first word. In hide and hustle the
     /// tutorial's praise silenced "Look out, now everyone's hiding!", begun with it. A line that a game's flow says as it goes on by
@@ -205,8 +208,9 @@ public sealed class OneVoiceTests
     [InlineData("HuddleCuddle", "de", 0, "E206.HuddleCuddleLines.Walking")]
     [InlineData("CaptureAnimals", "en", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
     [InlineData("CaptureAnimals", "de", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
-    [InlineData("GrowingPlants", "en", 0, "E6.GrowingPlantsLines.GoOn")]
-    [InlineData("GrowingPlants", "de", 0, "E6.GrowingPlantsLines.GoOn")]
+    [InlineData("GrowingPlants", "en", 0, "E6.GrowingPlantsLines.GoOn", "E6.GrowingPlantsLines.TapACloud")]
+    [InlineData("GrowingPlants", "de", 0, "E6.GrowingPlantsLines.GoOn", "E6.GrowingPlantsLines.TapACloud")]
+    [InlineData("GrowingPlants", "de", 1, "E6.GrowingPlantsLines.TapACloud", "E6.GrowingPlantsLines.Tomato", "E6.GrowingPlantsLines.Sunflower", "E6.GrowingPlantsLines.Cornflower", "E6.GrowingPlantsLines.HitGrown.1")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
     [InlineData("CraftingBracelets", "en", 1, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PlaceTask")]

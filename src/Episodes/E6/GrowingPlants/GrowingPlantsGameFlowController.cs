@@ -73,7 +73,8 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
             return;
         }
 
-        if (++_hitGrownPlantsCount < MaxDropletMisses)
+        // Once the last plant has grown there is no other to water.
+        if (++_hitGrownPlantsCount < MaxDropletMisses || _isFinishing)
             return;
 
         GrowingPlantsHelpController?.PlayHitGrownPlantsSound();
@@ -102,12 +103,16 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
             plant.Position = place;
     }
 
-    /// <summary>The last plant's line has a wait of its own, so that no hint can put the win off or play the outro twice.</summary>
+    /// <summary>
+    /// The last plant's line has a wait of its own, so that no hint can put the win off or play the outro twice. The win waits for what
+    /// is being said: a plant that grew as well during the outro had its line cut off by the praise of the win.
+    /// </summary>
     private async Task FinishGameAsync(float seconds, CancellationToken token)
     {
         _isFinishing = true;
         await Wait.Seconds(seconds, token);
         await TimelineDirector.PlayAsync(token);
+        await VoiceTurns.Quiet(token);
         IncreaseScore();
     }
 

@@ -43,7 +43,12 @@ public sealed class GrowingPlantsHelpController : Behaviour
         Timer.ResetAndStartTimer(PenHelpDuration);
     }
 
-    public void PlayHitGrownPlantsSound() => HitGrownPlantsSound.PlayRandomAudio();
+    /// <summary>Only while nothing else is said: a plant's line, just grown, was cut off by it as the rain went on.</summary>
+    public void PlayHitGrownPlantsSound()
+    {
+        if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+            HitGrownPlantsSound.PlayRandomAudio();
+    }
 
     /// <summary>Says the plant's line, and returns how many seconds it lasts; -1 for a plant without one.</summary>
     public float PlayPlantAudio(Plant plant)

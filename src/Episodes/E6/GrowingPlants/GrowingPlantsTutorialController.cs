@@ -9,6 +9,7 @@ public sealed class GrowingPlantsTutorialController : BaseBehaviour
     [Inject] private InputService _inputService = null!;
 
     private CloudBehaviour? _shown;
+    private bool _isAnswering;
 
     public required GrowingPlantsGameFlowController GameFlowController { get; set; }
     public required CloudPoolingController CloudPoolingController { get; set; }
@@ -38,23 +39,12 @@ public sealed class GrowingPlantsTutorialController : BaseBehaviour
 
     public void LastTutorialStep(HittableBehaviour hit)
     {
-        if (GameFlowController.State != GameState.Tutorial)
+        if (GameFlowController.State != GameState.Tutorial || _isAnswering)
             return;
 
-        _inputService.InputEnabled = false;
-        Timer.Stopped.AddListener(InputOn);
-        var director = Directors[hit.SceneObject.Tag == GrowingPlantsGameFlowController.Floor ? 1 : 0];
-        director.Play();
-        Timer.ResetAndStartTimer(director.Duration);
+        _isAnswering = true;
         DeactivatePenAnimation();
-        FinishOnceAnswered(Lifetime).Forget();
-    }
-
-    /// <summary>Asa's answer begins with the timeline's next update: the tutorial's next line, begun before it, was silenced at once.</summary>
-    private async Task FinishOnceAnswered(CancellationToken token)
-    {
-        await Wait.NextFrame(token);
-        OnTutorialFinished.Invoke();
+        Answer(Directors[hit.SceneObject.Tag == GrowingPlantsGameFlowController.Floor ? 1 : 0], Lifetime).Forget();
     }
 
     public void SetPenAnimationTransform(SceneObject target)
@@ -69,6 +59,25 @@ public sealed class GrowingPlantsTutorialController : BaseBehaviour
     {
         Forget();
         Timer.Stopped.RemoveListener(InputOn);
+    }
+
+    /// <summary>
+    /// Asa answers the first rain once "Tap a cloud when it is above a plant. Then it will rain!" has been said: a cloud tapped at once
+    /// rained while it was said, and the answer cut it off after 1.1 s. The answer takes the input while it is said; it begins with the
+    /// timeline's next update, and the tutorial's next line, begun before it, was silenced at once.
+    /// </summary>
+    private async Task Answer(TimelineDirector director, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        if (GameFlowController.State != GameState.Tutorial)
+            return;
+
+        _inputService.InputEnabled = false;
+        Timer.Stopped.AddListener(InputOn);
+        director.Play();
+        Timer.ResetAndStartTimer(director.Duration);
+        await Wait.NextFrame(token);
+        OnTutorialFinished.Invoke();
     }
 
     private void ClickedCloud(CloudBehaviour cloud)
