@@ -189,7 +189,9 @@ public sealed class OneVoiceTests
     /// left just as many as the cart asks for had "Drag just that many bricks onto the cart." begin with the number of the piece cut
     /// off, said after that of the bricks left, which silenced it at once. In the mindful maze the walker's first steps, 0.8 s into
     /// "Hold your finger on the path, and he'll walk slowly towards it.", ended it with its step, and the comfort for a bush met on the
-    /// way ("You're not alone. We'll go together.") cut off "Put your figure on the screen, and you'll see the whole maze.".
+    /// way ("You're not alone. We'll go together.") cut off "Put your figure on the screen, and you'll see the whole maze.". At the
+    /// compassion clouds a cloud painted while the friend told of the feeling ("I'm so angry! My tower fell down.") had what the
+    /// feeling feels like there cut it off.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -252,6 +254,8 @@ public sealed class OneVoiceTests
     [InlineData("TransportBuildingMaterial2", "de", 0, "E2.TransportBuildingMaterialLines.Deliver")]
     [InlineData("MindfulMaze", "en", 0, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
     [InlineData("MindfulMaze", "de", 1, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
+    [InlineData("CompassionClouds", "en", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
+    [InlineData("CompassionClouds", "de", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

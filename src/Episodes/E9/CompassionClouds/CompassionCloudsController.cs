@@ -88,6 +88,9 @@ public sealed class CompassionCloudsController : BaseBehaviour
         _tutorialAndHelp.DrawStageInactivityActionTimer.StopTimer();
         if (!_tutorialAndHelp.TutorialCompleted)
             _tutorialAndHelp.CompleteDrawCircleStep();
+        // How the feeling feels there waits for what is being said: a cloud painted while the friend still told of the feeling, or
+        // while "Tap a cloud." was said, cut that off.
+        await VoiceTurns.Quiet(token);
         if (CurrentCloud?.BodyTransformData?.AudioPlayer is { } line)
             await line.PlayRandomAudioAsync(token);
         _inputService.DisableInput(true);
