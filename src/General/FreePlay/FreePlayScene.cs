@@ -43,7 +43,8 @@ public sealed class FreePlayScene : ScreenScene
             EpisodeBar = bar,
             EpisodePageTemplate = PageTemplate(stage),
             EpisodeParent = window.Transform,
-            FreePlayGamesVisuals = new(FreePlayLines.FreeGames.Text, Sprite.Stock("balloon"), Palette.Green, FreePlayLines.FreeGames),
+            FreePlayGamesVisuals = new(
+                FreePlayLines.FreeGames.Text, catalog.FreeGames?.Icon ?? Icons.Play, catalog.FreeGames?.Color ?? Palette.Green, FreePlayLines.FreeGames),
             CutscenesVisuals = new(FreePlayLines.Stories.Text, Sprite.Stock("open-book"), Palette.Pink, FreePlayLines.Stories),
             EpisodeData = [.. episodes.Select(Describe)],
         });

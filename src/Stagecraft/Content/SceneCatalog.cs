@@ -70,6 +70,9 @@ public class SceneCatalog
     /// <summary>Every episode, all made once this is first looked at.</summary>
     public IReadOnlyList<Episode> Episodes { get; }
 
+    /// <summary>The games of the free-play area's own row, whose picture and colour free play shows that row with.</summary>
+    public Episode? FreeGames => _freeGames;
+
     /// <summary>Who stands for the episodes, each once, in the order in which they first do.</summary>
     public IReadOnlyList<Character> Hosts => field ??= [.. Listings.Select(listing => listing.Host).Distinct()];
 

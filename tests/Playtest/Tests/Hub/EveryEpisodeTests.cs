@@ -68,6 +68,24 @@ public sealed class EveryEpisodeTests : IDisposable
     }
 
     /// <summary>
+    /// Free play's own row of free games marks its games with a picture of its own, which no episode shows: it showed the balloon of
+    /// Zodi's garden party, as if they were that episode's.
+    /// </summary>
+    [Fact]
+    public void FreePlaysOwnRowHasAPictureOfItsOwn()
+    {
+        _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
+        {
+            await child.Until(() => child.All<FreePlayAreaFreeGameCollection>().Any(static row => row.Buttons.Count > 0), "the row of free games");
+            var episodes = Shipped.Select(static episode => NameOf(episode.Icon)).ToHashSet();
+            var shown = child.All<FreePlayAreaFreeGameCollection>().SelectMany(static row => row.Buttons).Select(static button => NameOf(button.IconImage.Sprite!));
+            Assert.All(shown, icon => Assert.DoesNotContain(icon, episodes));
+        });
+
+        static string NameOf(Sprite icon) => icon.StockName ?? icon.Name;
+    }
+
+    /// <summary>
     /// A poster's bar is the share of the games on its episode's map that the child has won: the crystal machine's puzzle, which no map
     /// shows and a child plays once enough shards are gathered, fills none of it, and every game on the map won fills it whole.
     /// </summary>
