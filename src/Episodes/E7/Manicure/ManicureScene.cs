@@ -20,7 +20,7 @@ public sealed class ManicureScene : MiniGameScene
     private const float OffScreen = 16;
     private static readonly Vector2 HandAt = new(-0.6f, -1.8f);
     private static readonly Vector2 ClipperHome = new(6.6f, -1.4f);
-    private static readonly Vector2 ColouringAt = new(4.7f, -1.1f);
+    private static readonly Vector2 ColouringAt = new(4.7f, -1.8f);
     private static readonly Color[] Paints = [Palette.Red, Palette.Pink, Palette.Purple, Palette.Blue, Palette.Teal, Palette.Yellow];
 
     public override Line Title => ManicureLines.Title;

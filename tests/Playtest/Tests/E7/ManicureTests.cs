@@ -150,6 +150,26 @@ public sealed class ManicureTests
     }
 
     /// <summary>
+    /// The two hands to colour show their fingers whole, a little below the top of the picture, which cut off the tips of the three
+    /// longest fingers of each.
+    /// </summary>
+    [Fact]
+    public void TheHandsToColourShowTheirFingersWhole()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<ManicureGameController>()!;
+        game.LoadState(ManicureGameController.GameState.ColoringNails, CancellationToken.None).Forget();
+        Assert.True(app.RunUntil(() => game.ColoringComponentColors.All(region => region.ColoringCollider.IsActiveAndEnabled), 10));
+        app.Advance(0.5);
+
+        var camera = Camera.Main!;
+        var top = camera.Transform.Position.Y + camera.OrthographicSize;
+        var hands = game.ColoringComponentColors.Select(static region => region.Transform.Parent!.Parent!).Distinct().ToList();
+        Assert.Equal(2, hands.Count);
+        Assert.All(hands, hand => Assert.True(Drawn.Around(hand).Max.Y <= top - 0.2f, $"{hand.Name} reaches to {Drawn.Around(hand).Max.Y:0.00} under a top at {top:0.00}"));
+    }
+
+    /// <summary>
     /// The clipper snaps onto the nail nearest its blade, so each nail to clip is at least the smallest touch across on the screen and as
     /// far from the next, and the clipper snapped onto it stands wholly in the picture: they were 0.91 across.
     /// </summary>
