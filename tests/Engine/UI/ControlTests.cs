@@ -121,6 +121,26 @@ public sealed class ControlTests
         AssertNear(new(0, 2400 - scroll.ScrollSensitivity), content.AnchoredPosition);
     }
 
+    /// <summary>An item is brought into the view by the least move, which stops a coast, and the content's end stays at the view's.</summary>
+    [Fact]
+    public void AScrollViewRevealsAnItemByTheLeastMove()
+    {
+        using var ui = new UiStage();
+        var view = ui.Panel("View", new(600, 600));
+        var content = view.Child("Content", new(600, 3000), anchor: Anchors.Top);
+        var scroll = view.Add(new ScrollView { Content = content, Horizontal = false });
+        List<float> tops = [];
+        foreach (var y in new[] { 1200, 0, 1200, -1450 })
+        {
+            scroll.Velocity = new Vector2(0, 500);
+            scroll.Reveal(content.Child($"Item{y}", new(600, 100), new(0, y)));
+            tops.Add(MathF.Round(content.AnchoredPosition.Y, 2));
+            Assert.Equal(Vector2.Zero, scroll.Velocity);
+        }
+
+        Assert.Equal([0, 950, 250, 2400], tops);
+    }
+
     [Theory]
     [InlineData(TextContent.Any, "<b>x y", "<b>x ", "<b>x ")]
     [InlineData(TextContent.Password, "abc", "abc", "•••")]

@@ -109,6 +109,19 @@ public class ScrollView : UiBehaviour, IDragListener, IScrollListener
         Velocity = Velocity.With(axis, 0);
     }
 
+    /// <summary>
+    /// Moves the content by the least that brings the item, a part of it, wholly into the view, its start where it is wider than the
+    /// view, and stops the content there. The content's edges still stay out of the view.
+    /// </summary>
+    public void Reveal(UiRect item)
+    {
+        UiLayout.RebuildPending();
+        var (view, area) = (ViewRect.LocalRect, item.AreaIn(ViewRect.Transform));
+        var move = Vector2.Max(view.Min - area.Min, Vector2.Min(Vector2.Zero, view.Max - area.Max)) * FreeAxes;
+        SetContentAnchoredPosition(Content.AnchoredPosition + move + CalculateOffset(move));
+        StopMovement();
+    }
+
     public virtual void StopMovement() => Velocity = Vector2.Zero;
 
     public virtual void OnDragPossible(PointerEvent pointer) => StopMovement();

@@ -102,7 +102,11 @@ public sealed class ParentsAreaTests
         Assert.Null(difference);
     }
 
-    /// <summary>The child just added is marked in the strip above its page, and the strip holds each child once.</summary>
+    /// <summary>
+    /// The child just added is marked in the strip above its page, and the strip holds each child once. The marked child is in sight
+    /// however many children there are: the fourth, whose page was open, lay beyond the strip's right edge, under no mark that the
+    /// parent could see.
+    /// </summary>
     [Fact]
     public void ANewChildsPageShowsUnderItsOwnMark()
     {
@@ -114,18 +118,25 @@ public sealed class ParentsAreaTests
             await parent.DismissWelcome();
             await parent.Tap(parent.Named("OptionsTab"));
             await parent.TapButton("ChildrenButton");
-            foreach (var name in new[] { "Ben", "Ida" })
+            foreach (var name in new[] { "Ben", "Ida", "Noah", "Lena" })
             {
                 await parent.TapButton("AddChild");
                 await parent.Type(name);
                 await parent.TapButton("Confirm");
                 await parent.Wait(0.5f);
-                marked.Add(string.Join(" ", parent.All<CurrentChildMark>().Where(chip => chip.Mark.Enabled)
-                    .Select(chip => chip.Require<UserUIView>().NameText!.Text)) + $" of {parent.All<CurrentChildMark>().Count}");
+                var chips = parent.All<CurrentChildMark>();
+                marked.Add(string.Join(" ", chips.Where(chip => chip.Mark.Enabled).Select(chip => Describe(chip))) + $" of {chips.Count}");
             }
         });
 
-        Assert.Equal(["Ben of 2", "Ida of 3"], marked);
+        Assert.Equal(["Ben of 2", "Ida of 3", "Noah of 4", "Lena of 5"], marked);
+
+        static string Describe(CurrentChildMark chip)
+        {
+            var (area, view) = (chip.Require<UiRect>().ScreenArea, chip.Require<UiRect>().GetInParent<ScrollView>()!.ViewRect.ScreenArea);
+            var isInSight = area.XMin >= view.XMin - 1 && area.XMax <= view.XMax + 1;
+            return chip.Require<UserUIView>().NameText!.Text + (isInSight ? "" : " out of sight");
+        }
     }
 
     [Theory]
