@@ -36,20 +36,6 @@ public static class AsyncExtensions
     public static async Task<(bool IsCancelled, T? Result)> SuppressCancellation<T>(this Task<T> task) =>
         await ((Task)task).SuppressCancellation() ? (true, default) : (false, task.Result);
 
-    /// <summary>Cancels the source on the frame loop after a time in unscaled seconds. Dispose the result to call that off.</summary>
-    public static IDisposable CancelAfterSeconds(this CancellationTokenSource source, double seconds)
-    {
-        var timer = new CancellationTokenSource();
-        Run().Forget();
-        return R3.Disposable.Create(timer.Cancel);
-
-        async Task Run()
-        {
-            if (!await Wait.RealSeconds(seconds, timer.Token).SuppressCancellation())
-                source.TryCancel();
-        }
-    }
-
     /// <summary>Cancels the source; false if it had been disposed.</summary>
     public static bool TryCancel(this CancellationTokenSource source)
     {
