@@ -66,6 +66,23 @@ public static class ReadyProps
             return drag;
         }
 
+        /// <summary>
+        /// Lets a finger carry the object by its collider: of what lies under a finger only the topmost is taken, <paramref name="moves"/>
+        /// (a plain one, unless given) moves it, and its <paramref name="face"/> (the object itself, unless given) answers the touch at
+        /// once, with <paramref name="sound"/> or the sound of picking something up.
+        /// </summary>
+        public (DraggableEventProvider Provider, DraggableComponent Moves) Carried(
+            DraggableComponent? moves = null, Transform? face = null, AudioClip? sound = null)
+        {
+            var drag = parent.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
+            var mover = parent.Add(moves ?? new DraggableComponent());
+            var touch = new TouchFeedback { Face = face };
+            if (sound is not null)
+                touch.Sound = sound;
+            parent.Add(touch);
+            return (drag, mover);
+        }
+
         /// <summary>A dashed slot that takes the given draggables.</summary>
         public DraggableGoalBox Goal(Vector2 at, float width, float height, params Component[] takes)
         {

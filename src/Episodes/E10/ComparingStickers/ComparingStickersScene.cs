@@ -145,9 +145,7 @@ public sealed class ComparingStickersScene : MiniGameScene
         var icon = face.Add(new SpriteRenderer { SortingOrder = 4 });
         root.HitBox(StickerWidth, StickerWidth);
         root.Add(new SortingGroup { SortingOrder = 20 });
-        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        var drag = root.Add(new DraggableComponent { KeepDraggingOffset = true });
-        root.Add(new TouchFeedback { Face = face.Transform });
+        var drag = root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform).Moves;
         face.SetActive(false);
         return root.Add(new ComparingStickersDraggableSetup { ParentBook = book, SpriteRenderer = icon, DraggableComponent = drag, Face = face });
     }

@@ -226,9 +226,7 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var face = root.Child("Face", Vector2.Zero);
         Crate(face, Vector2.Zero, 0);
         root.HitBox(CrateSize.X, CrateSize.Y);
-        var provider = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        root.Add(new DraggableComponent { KeepDraggingOffset = true });
-        root.Add(new TouchFeedback { Face = face.Transform });
+        var provider = root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform).Provider;
         return root.Add(new OrderingBoxDraggable
         {
             DraggableEventProvider = provider, Outline = outline, PosVFX = root.Effect(Effects.Magic()), NegVFX = root.Effect(Effects.Puff()),

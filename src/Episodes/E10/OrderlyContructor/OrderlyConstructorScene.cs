@@ -209,9 +209,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
     private static void Carried(SceneObject root, SceneObject face, Vector2 size)
     {
         root.HitBox(size.X, size.Y);
-        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        root.Add(new DraggableComponent { KeepDraggingOffset = true });
-        root.Add(new TouchFeedback { Face = face.Transform });
+        root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform);
     }
 
     /// <summary>Things thrown up from a helper; the game sets which.</summary>

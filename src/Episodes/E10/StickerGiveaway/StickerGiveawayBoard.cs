@@ -26,10 +26,7 @@ internal sealed class StickerGiveawayBoard(GameStage stage, StickerGiveawayVoice
     {
         root.HitBox(size.X, size.Y);
         root.Add(new SortingGroup { SortingOrder = 20 });
-        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        var drag = root.Add(new DraggableComponent { KeepDraggingOffset = true });
-        root.Add(new TouchFeedback { Face = face.Transform });
-        return drag;
+        return root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform).Moves;
     }
 
     public void CheerAtTheEnd(StickerGiveawayGamecontroller controller, params Animator[] characters) => _cheerers[controller] = characters;

@@ -151,9 +151,8 @@ public sealed class ClockRepairScene : MiniGameScene
         var right = root.Picture(ClockRepairArt.RightRing, width: PieceWidth + 0.4f, order: 2).SceneObject.Inactive();
         var wrong = root.Picture(ClockRepairArt.WrongRing, width: PieceWidth + 0.4f, order: 2).SceneObject.Inactive();
         var collider = root.HitCircle(PieceWidth / 2);
-        var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        root.Add(new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 40 });
-        root.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.PickUp });
+        var moves = new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 40 };
+        var drag = root.Carried(moves, face.Transform).Provider;
         return root.Add(new ClockRepairInteractable
         {
             Digit = digit,

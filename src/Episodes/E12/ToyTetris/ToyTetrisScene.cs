@@ -1,6 +1,5 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
-using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using static Korvani.Episodes.E12.ToyTetris.ToyTetrisLines;
@@ -176,9 +175,7 @@ public sealed class ToyTetrisScene : MiniGameScene
         image.Picture(sprite, width: width * InBox + 0.1f, order: ToyOrder - 10);
         var handle = root.Child("Handle", slot);
         handle.HitBox(MathF.Max(width * InBox, ToyTouch + 0.1f), MathF.Max(height * InBox, ToyTouch + 0.1f));
-        var drag = handle.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        var draggable = handle.Add(new DraggableComponent());
-        handle.Add(new TouchFeedback { Face = image.Transform });
+        var (drag, draggable) = handle.Carried(face: image.Transform);
 
         var piece = root.Child("Toy", slot).Inactive();
         piece.Tag = TargetTag;

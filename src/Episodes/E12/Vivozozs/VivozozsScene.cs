@@ -64,9 +64,7 @@ public sealed class VivozozsScene : MiniGameScene
         var placed = stage.Template("Placed sticker");
         placed.Add(new SpriteRenderer { SortingOrder = StatueOrder + 20 });
         placed.HitBox(1.3f, 1.3f);
-        placed.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        placed.Add(new DraggableComponent());
-        placed.Add(new TouchFeedback());
+        placed.Carried();
 
         var timers = stage.Help.SceneObject;
         var dragging = Timer(timers, "Dragging", 12);
@@ -233,9 +231,7 @@ public sealed class VivozozsScene : MiniGameScene
         item.Add(new SortingGroup { SortingOrder = StatueOrder + 25 });
         item.Picture(Sprite.Stock(picture), width: 1.3f);
         item.HitBox(1.4f, 1.4f);
-        item.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        var draggable = item.Add(new DraggableComponent());
-        item.Add(new TouchFeedback());
+        var draggable = item.Carried().Moves;
         draggable.OnDragEnd.Wire(game, self => self.SetSticker(draggable));
     }
 }

@@ -120,9 +120,7 @@ public sealed class PhoneLineScene : MiniGameScene
         var picture = stage.World.Picture(PhoneLineArt.Phone, PhonesAt[side], width: 2.2f, order: 12);
         var thing = picture.SceneObject;
         thing.HitBox(2.2f, 2.2f);
-        var drag = thing.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        thing.Add(new DraggableComponent());
-        thing.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Pop });
+        var drag = thing.Carried(face: picture.Transform, sound: Sounds.Pop).Provider;
         var phone = thing.Add(new PhoneLinePhone { InSlot = inSlot, Slot = holder.Transform });
         drag.OnDragStart.Wire(phone, static self => self.Lift());
         drag.OnDragEnd.Wire(phone, static self => self.Drop());
@@ -162,9 +160,7 @@ public sealed class PhoneLineScene : MiniGameScene
         node.Picture(Receiver, width: NodeWidth * 0.42f, order: NodeOrder + 2);
         node.HitCircle(NodeWidth * 0.55f);
         node.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 12, Locks = BodyLocks.Rotation });
-        var drag = node.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        node.Add(new DraggableComponent { DragVelocity = 3 });
-        node.Add(new TouchFeedback { Sound = Sounds.Pop });
+        var drag = node.Carried(new DraggableComponent { DragVelocity = 3 }, sound: Sounds.Pop).Provider;
         var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());
         var knot = node.Add(new PhoneLineNode
         {

@@ -239,9 +239,7 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     {
         var token = stage.World.Picture(look, new Vector2(-6 + at * 2, -4.1f), width: 1.5f, order: 12, name: $"{name} {at}").SceneObject;
         token.HitBox(1.6f, 1.6f);
-        token.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        token.Add(new DraggableComponent());
-        token.Add(new TouchFeedback { Sound = Sounds.PickUp });
+        token.Carried();
         token.SetActive(false);
         return token.Transform;
     })];

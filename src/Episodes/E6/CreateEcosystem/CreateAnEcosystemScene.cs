@@ -119,9 +119,8 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         var group = root.Add(new SortingGroup { SortingOrder = 30 });
         var picture = root.Picture(piece.Picture, width: PieceWidth, order: 1);
         var collider = root.HitBox(PieceWidth, PieceWidth);
-        var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        var mover = root.Add(new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 60 });
-        root.Add<TouchFeedback>();
+        var (drag, mover) = root.Carried(
+            new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 60 });
 
         var ripples = root.Picture(CreateAnEcosystemArt.Ripples, new Vector2(0, -0.7f), width: PieceWidth * 1.1f, order: 0).SceneObject.Inactive();
         var snappable = root.Add(new CreateAnEcosystemSnappable

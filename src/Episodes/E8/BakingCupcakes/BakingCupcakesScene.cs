@@ -237,9 +237,7 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 101 });
         var collider = root.HitBox(1.2f, 1.2f);
         collider.IsTrigger = true;
-        root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        root.Add(new DraggableComponent());
-        root.Add(new TouchFeedback { Sound = Sounds.PickUp });
+        root.Carried();
         return root.Add(new BakingCupcakesToppingController
         {
             SpriteRenderer = picture, ToppingCollider = collider, CupcakeCollider = cupcake, SortingController = sorting, ToppingButton = button,

@@ -120,9 +120,7 @@ public sealed class EmotionEchoScene : MiniGameScene
         background.Picture(EmotionEchoArt.Track, width: 1.6f, order: 2);
         var fill = background.Picture(EmotionEchoArt.Progress, new Vector2(-0.78f, 0), width: 1.56f, order: 3);
         root.HitCircle(0.9f);
-        var provider = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-        root.Add(new DraggableComponent { DragVelocity = 60 });
-        root.Add(new TouchFeedback());
+        var provider = root.Carried(new DraggableComponent { DragVelocity = 60 }).Provider;
         var player = stage.VoicePlayer();
         return root.Add(new EmotionEchoVoiceLine
         {

@@ -125,9 +125,7 @@ public sealed class FeelingsWebScene : MiniGameScene
             node.HitCircle(NodeWidth * 0.5f);
             node.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 12, Locks = BodyLocks.Rotation });
             // Only the node on top follows the finger, so that two nodes laid on one another come apart again.
-            var drag = node.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-            node.Add(new DraggableComponent { DragVelocity = 3 });
-            node.Add(new TouchFeedback { Sound = Sounds.Pop });
+            var drag = node.Carried(new DraggableComponent { DragVelocity = 3 }, sound: Sounds.Pop).Provider;
             var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());
             var web = node.Add(new FeelingsWebNode { Color = feeling.Color, IconRenderer = icon, ParticleEffect = sparkle, Area = FeelingsWebLevels.Area });
             drag.OnDragStart.Wire(web, static self => self.StartDragging());
