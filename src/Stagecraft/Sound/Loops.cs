@@ -20,7 +20,6 @@ public static class Loops
     public static readonly AudioClip Hum = Loop(2, Steady(Horn, 220, 2), level: 0.6f);
     public static readonly AudioClip Buzz = Loop(2, Steady(Throat, 190, 2).Select(hum => hum with { Vibrato = 0.03f, Rate = 5 }), 0.4f);
     public static readonly AudioClip Clock = Loop(1, new Tone(Wood, 1000, 0.05f).Repeat(2, every: 0.5f, rise: 0.75f), level: 0.5f);
-    public static readonly AudioClip Heartbeat = Loop(0.9f, new Tone(Drop, 110, 0.18f) { To = 60 }.Repeat(2, every: 0.24f, rise: 0.9f));
     public static readonly AudioClip Jingle = Loop(1.2f, new Tone(Metal, 1500, 0.25f).Scatter(12, seconds: 1.2f), level: 0.4f);
     public static readonly AudioClip Stream = Loop(4, [.. Steady(Air, 1100, 4), .. Sounds.Bubble.Scatter(36, seconds: 4)], level: 0.45f);
     public static readonly AudioClip Rain = Loop(4, [.. Steady(Air, 3200, 4), .. new Tone(Wood, 900, 0.03f).Scatter(50, 4)], level: 0.35f);

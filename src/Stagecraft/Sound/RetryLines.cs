@@ -15,6 +15,5 @@ public static class RetryLines
     ];
 
     public static readonly Line LookAgain = new(de: "Schau noch einmal genau hin.", en: "Have another good look.");
-    public static readonly Line ListenAgain = new(de: "Hör noch einmal genau hin.", en: "Listen carefully once more.");
     public static readonly Line CountAgain = new(de: "Zähl noch einmal in Ruhe nach.", en: "Count again, nice and slowly.");
 }

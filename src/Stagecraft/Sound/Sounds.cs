@@ -75,7 +75,6 @@ public static class Sounds
     public static readonly AudioClip Ring = Effect([.. new Tone(Metal, 1175, 0.25f).Repeat(12, every: 0.07f)], level: 0.8f);
     public static readonly AudioClip Gong = Effect([new(Metal, 196, 2.5f), new(Metal, 198, 2.5f, Volume: 0.5f)]);
     public static readonly AudioClip Drum = Effect([new(Drop, 220, 0.3f) { To = 110 }, new(Puff, 1200, 0.06f, Volume: 0.4f)]);
-    public static readonly AudioClip Clap = Effect([.. new Tone(Puff, 1400, 0.1f).Repeat(2, every: 0.012f)]);
     public static readonly AudioClip Step = Effect([new(Puff, 350, 0.09f), new(Drop, 150, 0.08f)], level: 0.6f);
     public static readonly AudioClip Thunder = Effect([new(Puff, 160, 1.8f) { To = 70, Tremolo = 0.5f, Rate = 7 }]);
 
@@ -97,7 +96,6 @@ public static class Sounds
     public static readonly AudioClip Munch = Effect(
         [.. new Tone(Puff, 1100, 0.11f) { To = 500, Tremolo = 0.8f, Rate = 60 }.Repeat(3, 0.2f)]);
     public static readonly AudioClip Gulp = Effect([new(Drop, 320, 0.12f) { To = 130 }, new(Drop, 170, 0.14f, At: 0.13f) { To = 460 }]);
-    public static readonly AudioClip Growl = Effect([new(Throat, 95, 0.7f) { To = 120, Tremolo = 0.6f, Rate = 22 }]);
     public static readonly AudioClip Squeak = Effect([.. new Tone(Pad, 1200, 0.1f) { To = 1800 }.Repeat(2, every: 0.13f)], level: 0.6f);
     public static readonly AudioClip Chirp = Effect([.. new Tone(Pad, 2100, 0.07f) { To = 3000 }.Repeat(3, every: 0.1f)], level: 0.5f);
     public static readonly AudioClip Croak = Effect([.. new Tone(Throat, 170, 0.16f) { Tremolo = 1, Rate = 45 }.Repeat(2, 0.2f, 1.25f)]);
