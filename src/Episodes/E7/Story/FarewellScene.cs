@@ -9,7 +9,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
     private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
     private static readonly Vector2 BasketAt = new(-7, Script.Floor + 0.9f);
     private readonly Visit _visit = Visit.In(chapter.Place);
-    private readonly IReadOnlyList<string> _earlierGifts = Visit.GiftsBefore(chapter);
+    private readonly IReadOnlyList<Sprite> _earlierGifts = Visit.GiftsBefore(chapter);
 
     protected override void Write(Script script)
     {

@@ -2,9 +2,13 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E7.Story;
 
-/// <summary>What the picnic is laid out on.</summary>
+/// <summary>What the picnic is laid out on, and what is brought for it.</summary>
 internal static class PicnicArt
 {
+    /// <summary>Momo's apples for the picnic: three, two side by side and one on top of them.</summary>
+    public static Sprite Apples { get; } = Sketch.Centered(nameof(Apples), 150, 130, pen => pen
+        .Stock("red-apple", -35, 29, 64).Stock("red-apple", 35, 29, 64).Stock("red-apple", 0, -31, 64));
+
     /// <summary>A checked red and cream blanket, seen from the front as it lies on the grass.</summary>
     public static Sprite Blanket { get; } = Sketch.Centered(nameof(Blanket), 900, 200, pen =>
     {

@@ -17,15 +17,13 @@ public sealed class PullTheRopeTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "PullTheRope", Language = "en" });
         app.Advance(1);
         var boards = Scenes.FindAll<SpriteRenderer>(includeInactive: true)
-            .Select(static picture => picture.Sprite).OfType<Sprite>().Where(static sprite => sprite.Name.StartsWith("Board", StringComparison.Ordinal))
+            .Select(static picture => picture.Sprite).OfType<Sprite>()
+            .Where(static sprite => sprite.Name.StartsWith("Board", StringComparison.Ordinal))
             .DistinctBy(static sprite => sprite.Name).ToList();
 
         Assert.NotEmpty(boards);
-        Assert.All(boards, board =>
-        {
-            var red = board.Texture.GetPixels().Count(static pixel => pixel.A > 0.5f && pixel.R > 0.7f && pixel.G < 0.4f && pixel.B < 0.4f);
-            Assert.True(red > 400, $"{board.Name} shows {red} pixels of red apple");
-        });
+        Assert.All(boards, static board =>
+            Assert.True(RedPatches.Pixels(board) > 400, $"{board.Name} shows {RedPatches.Pixels(board)} pixels of red apple"));
     }
 
     /// <summary>
