@@ -90,6 +90,13 @@ public sealed class ExplorerRoomController : BaseBehaviour
         Data.HasTappedExplorerIcon = HasPlayedExplorerButtonTutorial.RuntimeValue;
     }
 
+    /// <summary>Keeps the two tutorial flags alone, where the room itself has not been changed.</summary>
+    public void SaveTutorials()
+    {
+        SaveTutorialVariables();
+        _explorerRoomDataHandler.Save();
+    }
+
     public void TryTriggerChestTutorialIfPlaced()
     {
         if (!HasPlayedChestOpenTutorial.RuntimeValue && ExplorerRoomTreasureChestItem.IsAmong(PlacedItems))

@@ -95,10 +95,14 @@ public sealed class RoomDirector : BaseBehaviour
             OnAppQuit();
     }
 
+    // Korvani closed in the room keeps the room as it is being decorated, and always what the child has tried: a chest that was
+    // opened is not asked for again at the next start.
     protected override void OnAppQuit()
     {
         if (State.IsEditing.RuntimeValue)
             Controller.SaveData();
+        else
+            Controller.SaveTutorials();
     }
 
     private static void Highlight(Transform? item, bool isOn)

@@ -78,6 +78,28 @@ public sealed class RoomTests : IDisposable
         Assert.True(Saved.HasFinishedOpenChestTutorial);
     }
 
+    /// <summary>
+    /// A chest that was opened is not pointed at again after Korvani was closed in the room: the arrow and the voice that ask for it
+    /// came back at each start, since only leaving the room, or closing Korvani while decorating, kept what the child had done.
+    /// </summary>
+    [Fact]
+    public void AChestOpenedBeforeKorvaniIsClosedInTheRoomIsNotAskedForAgain()
+    {
+        TreasureEpisode.Open(_app, Room).Play(async child =>
+        {
+            await child.TapButton(ExplorerRoomScene.EditButtonName);
+            await child.Drag(child.The<ExplorerRoomTreasureChestUIListItem>(), new Vector2(1, -3));
+            await child.TapButton(ExplorerRoomScene.DoneButtonName);
+            await child.Tap(Assert.Single(child.All<ExplorerRoomTreasureChestItem>()));
+            await child.Wait(0.5f);
+        });
+
+        TreasureEpisode.Open(_app, Room).Advance(1);
+
+        Assert.True(Saved.HasFinishedOpenChestTutorial);
+        Assert.False(Scenes.Find<RoomDirector>()!.ChestArrow.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void AnUnknownRewardIsNeitherShownNorLost()
     {
