@@ -24,18 +24,19 @@ public sealed class SavingResourcesScene : MiniGameScene
 
     private sealed record Plan(string Name, Vector2 Centre, Vector2 Size, Color Wall, (Device Kind, Vector2 At)[] Appliances, Vector2 Monster, (string Stock, Vector2 At, float Width)[] Things);
 
+    /// <summary>Each room's monster stands a little behind the front edge of its floor, on which the bottom of its close view lies.</summary>
     private static readonly Plan[] Plans =
     [
         new("Kitchen", new(-3.65f, -2.6f), new(6.9f, 4.1f), Palette.Yellow.Pale(0.7f),
             [(Device.Lamp, new(-1.4f, 0.9f)), (Device.Radio, new(1.9f, -0.2f)), (Device.KitchenTap, new(-0.6f, -1.05f))],
-            new(-2.7f, -2.05f), [("window", new(-2.5f, 0.55f), 1.5f), ("teapot", new(1.9f, -1.25f), 0.8f)]),
+            new(-2.5f, -1.75f), [("window", new(-2.5f, 0.55f), 1.5f), ("teapot", new(1.9f, -1.25f), 0.8f)]),
         // Its monster stands clear of the kitchen's wall, out of the picture while the kitchen is zoomed into, and so its set and picture.
         new("Living room", new(3.65f, -2.6f), new(6.9f, 4.1f), Palette.Teal.Pale(0.75f),
             [(Device.Television, new(-0.4f, -0.5f)), (Device.Lamp, new(1.2f, 0.9f)), (Device.Computer, new(1.9f, -1.0f))],
-            new(-1.85f, -2.05f), [("framed-picture", new(-0.4f, 1.1f), 1.2f), ("potted-plant", new(3, -1.2f), 1)]),
+            new(-1.85f, -1.75f), [("framed-picture", new(-0.4f, 1.1f), 1.2f), ("potted-plant", new(3, -1.2f), 1)]),
         new("Bathroom", new(0, 1.45f), new(8.2f, 3.3f), Palette.Blue.Pale(0.75f),
             [(Device.Shower, new(-2.6f, 0.4f)), (Device.BasinTap, new(0.5f, -0.55f)), (Device.Lamp, new(2.6f, 0.7f))],
-            new(3.1f, -1.65f), [("toilet", new(-1.1f, -1.05f), 1.1f), ("mirror", new(0.5f, 0.6f), 0.9f), ("soap", new(1.3f, -0.85f), 0.5f)]),
+            new(3.1f, -1.5f), [("toilet", new(-1.1f, -1.05f), 1.1f), ("mirror", new(0.5f, 0.6f), 0.9f), ("soap", new(1.3f, -0.85f), 0.5f)]),
     ];
 
     public override Line Title => SavingResourcesLines.Title;

@@ -6,6 +6,9 @@ namespace Korvani.Playtest.Tests.E6;
 
 public sealed class SavingResourcesTests
 {
+    // Room between a monster's shadow and the bottom of the view.
+    private const float Room = 0.1f;
+
     /// <summary>
     /// Two reactivations are under way at once when two things are switched off in quick succession; the first to arrive is switched off
     /// again at once, with the budget spent. The room must wait for the second, and must never finish with something about to come on.
@@ -102,6 +105,30 @@ public sealed class SavingResourcesTests
                 room.ZoomOut();
                 return Task.CompletedTask;
             });
+        });
+    }
+
+    /// <summary>
+    /// A room zoomed into shows its own monster whole, standing on the room's floor with its shadow above the bottom of the view: in the
+    /// kitchen and the living room it stood on the floor's front edge, which the view's bottom cut through its feet and shadow.
+    /// </summary>
+    [Fact]
+    public void AZoomedRoomShowsItsOwnMonsterWholeOnItsFloor()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SavingResources" });
+        app.Play(async child =>
+        {
+            List<string> cut = [];
+            await InEachRoom(child, room =>
+            {
+                var view = Camera.Main!.VisibleArea;
+                var monster = Drawn.Around(room.ChaosMonster);
+                if (!view.Contains(monster.Min.XY() - new Vector2(0, Room)) || !view.Contains(monster.Max.XY()))
+                    cut.Add($"The {room.Name}'s monster from {monster.Min.XY()} to {monster.Max.XY()} in a view of {view}");
+                room.ZoomOut();
+                return Task.CompletedTask;
+            });
+            Assert.True(cut.Count == 0, string.Join("; ", cut));
         });
     }
 
