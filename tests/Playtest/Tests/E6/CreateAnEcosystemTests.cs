@@ -49,4 +49,32 @@ public sealed class CreateAnEcosystemTests
         Assert.True(piece.Snapped && !target.Available);
         Assert.NotEqual(target, game.GetClosestPoint(target.Transform, target.SnappableType));
     }
+
+    /// <summary>
+    /// Each free place, its ring and a piece set in it lie whole in the picture: the place at the front of the bank lay on the bottom
+    /// edge, which cut its ring and the feet of the beaver or frog put there.
+    /// </summary>
+    [Fact]
+    public void EveryPlaceAndAPieceSetInItLieWholeInThePicture()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CreateAnEcosystem" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(2);
+        var game = Scenes.Find<CreateAnEcosystemController>()!;
+        var piece = game.CurrentGroup[0];
+        var view = Camera.StandardView;
+        List<string> cut = [];
+        foreach (var point in game.SnappingPoints)
+        {
+            piece.Transform.Position = point.Transform.Position;
+            foreach (var (what, drawn) in new[] { ("ring", Drawn.Around(point.Mark!.Transform)), ("piece", Drawn.Around(piece)) })
+            {
+                if (!view.Contains(drawn.Min.XY()) || !view.Contains(drawn.Max.XY()))
+                    cut.Add($"the {what} of the place at {point.Transform.Position.XY()}, from {drawn.Min.XY()} to {drawn.Max.XY()}");
+            }
+        }
+
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
 }
