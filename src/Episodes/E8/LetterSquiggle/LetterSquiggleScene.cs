@@ -13,7 +13,7 @@ namespace Korvani.Episodes.E8.LetterSquiggle;
 public sealed class LetterSquiggleScene : MiniGameScene
 {
     private static readonly Vector2 SheetCentre = new(-0.5f, -0.6f);
-    private static readonly Vector2 LeverAt = new(7.6f, -2.2f);
+    private static readonly Vector2 LeverAt = new(7.6f, -1.4f);
 
     public override Line Title => LetterSquiggleLines.Title;
     public override Sprite Thumbnail => Sprite.Stock("pencil");

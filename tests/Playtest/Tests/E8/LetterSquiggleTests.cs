@@ -13,6 +13,20 @@ public sealed class LetterSquiggleTests
     private static readonly Rect Sheet = new(-6.5f, -4.6f, 12, 8);
 
     /// <summary>
+    /// The explorer stands clear of the lever, whole beside the board: she stood right under it at the front of the floor, so that the
+    /// lever seemed to stand on her hat.
+    /// </summary>
+    [Fact]
+    public void TheExplorerStandsClearOfTheLever()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterSquiggle" });
+        app.Advance(3);
+        var explorer = Drawn.Around(Scenes.FindAll<Puppet>().Single(static puppet => puppet.Name == "Explorer"));
+        var lever = Drawn.Around(Scenes.FindByName("Lever")!.Transform);
+        Assert.False(explorer.Intersects(lever), $"The explorer from {explorer.Min.XY()} to {explorer.Max.XY()} meets the lever from {lever.Min.XY()} to {lever.Max.XY()}.");
+    }
+
+    /// <summary>
     /// Played by its solver, who draws as soon as it can, each squiggle's question and its letter's sound are heard whole before the
     /// child can draw, after what the last squiggle said, and so are the letter found and the end: the tutorial's introduction cut off
     /// the first question at once, the praise for a line cut off the question, and the next squiggle's question or the end came over
