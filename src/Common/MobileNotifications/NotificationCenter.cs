@@ -1,5 +1,6 @@
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
+using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Common.MobileNotifications;
@@ -36,7 +37,7 @@ public sealed class NotificationCenter : Behaviour
     {
         try
         {
-            var stored = JsonConvert.DeserializeObject<List<Entry?>>(Preferences.GetString(ScheduleKey)) ?? [];
+            var stored = JsonConvert.DeserializeObject<List<Entry?>>(Preferences.GetString(ScheduleKey), RecordContractResolver.Settings) ?? [];
             _pending = [.. stored.OfType<Entry>().Where(entry => entry.Due > Time.Now)];
         }
         catch (JsonException exception)
@@ -66,7 +67,7 @@ public sealed class NotificationCenter : Behaviour
     private void Store(IEnumerable<Entry> entries)
     {
         _pending = [.. entries];
-        Preferences.SetString(ScheduleKey, JsonConvert.SerializeObject(_pending));
+        Preferences.SetString(ScheduleKey, JsonConvert.SerializeObject(_pending, RecordContractResolver.Settings));
     }
 
     private sealed record Entry(int Id, string Title, string Text, DateTime Due, bool ShowInForeground);

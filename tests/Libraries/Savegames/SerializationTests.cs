@@ -159,7 +159,7 @@ public class SerializationTests
     }
 
     /// <summary>Goes by reflection, so that a member which a record gains and one of its forms forgets fails the test.</summary>
-    private static object Fill(object record, Random random)
+    internal static object Fill(object record, Random random)
     {
         foreach (var member in record.GetType().GetProperties().Where(member => member.Name is not ("Version" or "IsPendingCreation")))
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Korvani.Analytics.Event.ClassLibraries;
+using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Analytics.Event;
@@ -68,7 +69,7 @@ public sealed class EventPropertyCollection(IEnumerable<EventProperty> propertie
         string text => text,
         long or int or byte or double or float or Guid or bool => Convert.ToString(value, CultureInfo.InvariantCulture)!,
         DateTime time => time.ToString("O", CultureInfo.InvariantCulture),
-        _ => JsonConvert.SerializeObject(value),
+        _ => JsonConvert.SerializeObject(value, RecordContractResolver.Settings),
     };
 
     private int IndexOf(string name) => _properties.FindIndex(property => property.Name == name);

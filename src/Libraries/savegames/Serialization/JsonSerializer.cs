@@ -1,5 +1,6 @@
 using Korvani.Savegames.Migration;
 using Korvani.Savegames.Records;
+using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Savegames.Serialization;
@@ -11,6 +12,7 @@ public sealed class JsonSerializer(JsonSerializerSettings settings) : ISerialize
     public static JsonSerializerSettings CreateSettings() => new()
     {
         Converters = { new MigrationConverter() },
+        ContractResolver = RecordContractResolver.Instance,
         // Otherwise a game's own save text that happens to look like a date would come back reformatted.
         DateParseHandling = DateParseHandling.None,
     };

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
+using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Common.Services.Analytics.UserPropertySetters;
@@ -29,7 +30,7 @@ public sealed class EpisodePropertySetter(AnalyticsService service, Cancellation
             .Select(times => new EpisodeEvent(
                 times.Key.Language, times.Where(time => time != default).DefaultIfEmpty().Min(), times.Key.EpisodeName))
             .OrderBy(entry => entry.language, StringComparer.Ordinal)
-            .ThenBy(entry => entry.timestamp));
+            .ThenBy(entry => entry.timestamp), RecordContractResolver.Settings);
 
     private void SetEpisodeName() => Set(UserPropertyNames.EpisodeName, _episodeDataModel.ActiveEpisodeData.Value?.EpisodeName);
 
