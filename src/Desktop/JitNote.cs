@@ -132,7 +132,17 @@ internal static class JitNote
             offset += length;
         }
 
-        BinaryPrimitives.WriteUInt32LittleEndian(head.AsSpan(MethodTotalAt), Word(head, MethodTotalAt) - (uint)dropped);
+        // The runtime counts for an assembly also the generic methods of others whose types lie in it, which were taken out with the
+        // rest but counted off their own assembly: an assembly so named keeps no method, and its load is then taken out.
+        var uncounted = 0u;
+        foreach (var index in named.Where(index => index < countsAt.Count))
+        {
+            var at = head.AsSpan(countsAt[(int)index]);
+            uncounted += BinaryPrimitives.ReadUInt16LittleEndian(at);
+            BinaryPrimitives.WriteUInt16LittleEndian(at, 0);
+        }
+
+        BinaryPrimitives.WriteUInt32LittleEndian(head.AsSpan(MethodTotalAt), Word(head, MethodTotalAt) - (uint)dropped - uncounted);
         return ([.. head, .. kept], dropped);
     }
 

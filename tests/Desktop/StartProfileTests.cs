@@ -43,10 +43,13 @@ public sealed class StartProfileTests : IDisposable
     /// <summary>
     /// A start that reads its pictures back recorded leaves out of the note what the last start compiled of the SVG reader: its
     /// methods, the generic methods of other assemblies whose types lie in it, and then its load; the rest, generic methods over the
-    /// game's types among them, is left as it was. A note of another version is left as it is.
+    /// game's types among them, is left as it was. A note of another version is left as it is. The runtime counts for an assembly
+    /// its own methods and, as often too, those of other assemblies whose types lie in it: the reader is left out however it counts.
     /// </summary>
-    [Fact]
-    public void AStartThatReadsItsPicturesRecordedCompilesNothingOfTheReaderAhead()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AStartThatReadsItsPicturesRecordedCompilesNothingOfTheReaderAhead(ushort readersMethods)
     {
         // The game's own assembly, the reader's with a method and a generic one, and the framework's with a list of the reader's
         // elements (0x3F 01: the assembly numbered 1) and a list of the game's (0x3F 00).
@@ -54,7 +57,7 @@ public sealed class StartProfileTests : IDisposable
         uint[] reader = [Loaded | 1, Method | 1, 0x06000003, GenericMethod | 1, 0x0B0A_0003, 0x0000_000C];
         uint[] overReader = [GenericMethod | 2, 0x3F15_0004, 0x0000_7701];
         uint[] overGame = [GenericMethod | 2, 0x3F15_0004, 0x0000_7700, Loaded | 2];
-        (string, ushort)[] assemblies = [("Korvani.Engine", 1), ("Svg.Custom", 2), ("System.Private.CoreLib", 2)];
+        (string, ushort)[] assemblies = [("Korvani.Engine", 1), ("Svg.Custom", readersMethods), ("System.Private.CoreLib", 2)];
         var path = Path.Join(_data.FullName, StartProfile.FileName);
         File.WriteAllBytes(path, Note(version: 102, assemblies, [.. game, .. reader, .. overReader, .. overGame]));
 
