@@ -1359,6 +1359,61 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// A picture that no frame draws for a while is kept without the empty rim around what it shows, and shown again as it was, with
+    /// nothing painted anew: a spot in the middle of its sheet, at rest at its own size and, resampled, at a rounded one as it grows.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureNotDrawnForAWhileIsKeptWithoutItsEmptyRimAndShownAgainAsItWas(bool grows)
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        var spot = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Spot", 200, 200, sheet =>
+            {
+                paintings++;
+                using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 40, 90, 220) };
+                sheet.DrawCircle(100, 100, 30, paint);
+                sheet.DrawRect(90, 125, 20, 8, new SKPaint { Color = SKColors.Teal });
+            }),
+        }, -2);
+        var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 1 }, 5, 2);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Growing, it is drawn resampled from the raster of its size rounded up, never painted at the size it is shown at.
+            spot.Transform.LocalScale = new Vector3(grows ? 3 + frame * 0.004f : 3);
+            Step(app, check);
+        }
+
+        WaitForPaintingAhead(app, check);
+        var shown = SceneRenderer.Capture(640, 360).GetPixels();
+        var (bytesShown, painted) = (SceneRenderer.RasterBytes, paintings);
+        spot.SceneObject.SetActive(false);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            other.Color = frame % 2 == 0 ? Color.Hex("#EEEEEE") : Color.White;
+            Step(app, check);
+        }
+
+        // The spot and its bar take about a tenth of the sheet: most of a raster some 200 pixels square is rim.
+        Assert.InRange(bytesShown - SceneRenderer.RasterBytes, 4L * 160 * 160, long.MaxValue);
+        other.Color = Color.White;
+        spot.SceneObject.SetActive(true);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame} after it came back: {difference}");
+        }
+
+        Assert.Equal(painted, paintings);
+        Assert.Equal(shown, SceneRenderer.Capture(640, 360).GetPixels());
+    }
+
     /// <summary>A painted picture of many coloured spots, costly to paint again, for a figure's parts.</summary>
     private static Sprite SpeckledSpots() => Sprite.FromPainter("Speckled", 120, 150, static sheet =>
     {

@@ -130,6 +130,16 @@ internal sealed class RasterCache(long budgetBytes)
     private const int LeastShareEmpty = 8;
     private long _nextLookAtUse;
 
+    // A raster that no frame has drawn for a second is kept without its empty rim as well, whatever it is of, and laid back whole
+    // (Whole) when it is drawn again, a copy of some hundred kilobytes at most: the leans of a ride's rider, the sizes that a figure
+    // passed as it came near and the rounded sizes that a ride's steps were painted from stood in rasters a half of whose pixels
+    // were empty, 7 to 11 MiB of the boat rides' and the number slide's rasters, only to be drawn again seconds later, if at all. Those
+    // whose rim is too narrow to be worth cutting are looked at once. A look goes through a few megabytes at most, a fraction of a
+    // millisecond of the frame that it falls in, and leaves the rest to the next.
+    private const int FramesUntilRimCut = 30;
+    private const long BytesLookedAtForRims = 4L << 20;
+    private readonly HashSet<Key> _rimLookedAt = [];
+
     // The small rasters of pictures in steps that more than one is kept with, by what they are like, and how many kept rasters share
     // each. Things of a kind beside a ride's way, as the trees along a river that each stand at a size of their own, are each a picture
     // of their own, painted at the scale of their size: where two are painted to the same pixels at a step, as they mostly are where
@@ -748,14 +758,16 @@ internal sealed class RasterCache(long budgetBytes)
     /// raster where that is nearly all of it, or none. The trees and houses beside a ride's way stand in rasters about a third of whose
     /// pixels are empty around them.
     /// </summary>
-    private static (SKImage Image, SKRectI? Shown) WithoutEmptyRim(SKImage image)
+    private static (SKImage Image, SKRectI? Shown) WithoutEmptyRim(SKImage image, bool disposeWhole = true)
     {
         using var pixels = image.PeekPixels();
         if (pixels is null || image.AlphaType != SKAlphaType.Premul || ShownPart(pixels) is not { } shown)
             return (image, null);
 
         var smaller = image.Subset(shown);
-        image.Dispose();
+        if (disposeWhole)
+            image.Dispose();
+
         return (smaller, shown);
     }
 
@@ -797,6 +809,7 @@ internal sealed class RasterCache(long budgetBytes)
 
         var whole = LaidBack(key, cut, part);
         entry.Value = (key, whole);
+        _rimLookedAt.Remove(key);
         Bytes += whole.Info.BytesSize64;
         if (LetGoOfShare(cut))
         {
@@ -1059,6 +1072,7 @@ internal sealed class RasterCache(long budgetBytes)
             DropSuperseded();
             if (this == _main && Runtime.Running is { IsMainThread: true })
             {
+                CutRimsOfUnused();
                 StepSheet.LookAtUse();
                 SourceSheet.LookAtUse();
             }
@@ -1315,6 +1329,35 @@ internal sealed class RasterCache(long budgetBytes)
 
     private static bool IsLarge(Key key) => (float)key.Width * key.Height >= LargeArea;
 
+    /// <summary>
+    /// Keeps the rasters that no frame has drawn for a while without their empty rim, but for the steps, looked at as they were made,
+    /// those that another kept raster shares or that stand in for one being painted, and those with a rim to be drawn turned: the tints
+    /// that a turned raster has laid in go with its image (SpriteDrawing.TintedOfItsOwn), and laid back anew, a confetti scrap's
+    /// raster took other tints in than before, which came out a level apart from those laid over it as it is drawn.
+    /// </summary>
+    private void CutRimsOfUnused()
+    {
+        var looked = 0L;
+        foreach (var (key, entry) in _entries)
+        {
+            if (looked >= BytesLookedAtForRims)
+                return;
+
+            if (_frames - _used.GetValueOrDefault(key) < FramesUntilRimCut || _cutFrom.ContainsKey(key) || _steps.Contains(key)
+                || key.Artwork is RimmedArtwork || _shares.ContainsKey(entry.Value.Image) || _standIns.ContainsValue(entry) || !_rimLookedAt.Add(key))
+                continue;
+
+            var whole = entry.Value.Image;
+            looked += whole.Info.BytesSize64;
+            if (whole.ColorType != SKImageInfo.PlatformColorType || WithoutEmptyRim(whole, disposeWhole: false) is not ({ } cut, { } part))
+                continue;
+
+            (entry.Value, _cutFrom[key]) = ((key, cut), part);
+            Bytes += cut.Info.BytesSize64 - whole.Info.BytesSize64;
+            whole.Dispose();
+        }
+    }
+
     /// <summary>Whether the picture has been shown at the size of this raster for long enough to have been painted at it exactly.</summary>
     private bool IsSettledAt(Key key) =>
         _streaks.TryGetValue(key.Artwork, out var streaks) && streaks.TryGetValue((key.Width, key.Height), out var streak)
@@ -1396,6 +1439,7 @@ internal sealed class RasterCache(long budgetBytes)
         _largeSteps.Remove(entry.Value.Key);
         _steps.Remove(entry.Value.Key);
         _cutFrom.Remove(entry.Value.Key);
+        _rimLookedAt.Remove(entry.Value.Key);
 
         // A copy of it that a picture's turns are resampled from goes with it.
         if (this == _main)
