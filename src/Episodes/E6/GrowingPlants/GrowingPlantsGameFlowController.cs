@@ -104,13 +104,16 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
     }
 
     /// <summary>
-    /// The last plant's line has a wait of its own, so that no hint can put the win off or play the outro twice. The win waits for what
-    /// is being said: a plant that grew as well during the outro had its line cut off by the praise of the win.
+    /// The last plant's line has a wait of its own, so that no hint can put the win off or play the outro twice; the outro follows the
+    /// plants' lines. The win waits for what is being said: a plant that grew as well during the outro had its line cut off by the
+    /// praise of the win.
     /// </summary>
     private async Task FinishGameAsync(float seconds, CancellationToken token)
     {
         _isFinishing = true;
         await Wait.Seconds(seconds, token);
+        if (GrowingPlantsHelpController is { } help)
+            await help.PlantsSaid().WaitAsync(token);
         await TimelineDirector.PlayAsync(token);
         await VoiceTurns.Quiet(token);
         IncreaseScore();

@@ -6,6 +6,7 @@ namespace Korvani.Episodes.E6.GrowingPlants;
 public sealed class GrowingPlantsHelpController : Behaviour
 {
     private CloudBehaviour? _followed;
+    private VoiceTurns? _turns;
 
     public required GrowingPlantsTutorialController TutorialController { get; set; }
     public required CloudPoolingController CloudPoolingController { get; set; }
@@ -50,7 +51,10 @@ public sealed class GrowingPlantsHelpController : Behaviour
             HitGrownPlantsSound.PlayRandomAudio();
     }
 
-    /// <summary>Says the plant's line, and returns how many seconds it lasts; -1 for a plant without one.</summary>
+    /// <summary>
+    /// Says the plant's line in its turn, and returns how many seconds it lasts; -1 for a plant without one. A plant that grew as the
+    /// tutorial said "Water all the plants until they are fully grown!", or during the outro, cut that off.
+    /// </summary>
     public float PlayPlantAudio(Plant plant)
     {
         AudioPlayer? player = plant switch
@@ -68,9 +72,14 @@ public sealed class GrowingPlantsHelpController : Behaviour
         }
 
         var seconds = player.GetNextRandomAudioDuration();
-        player.PlayRandomAudio();
+        Turns.Say(player).Forget();
         return seconds;
     }
+
+    /// <summary>Ends once the plants' lines asked for so far have been said, and no other line sounds.</summary>
+    public Task PlantsSaid() => Turns.Said();
+
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 
     protected override void OnDestroy()
     {

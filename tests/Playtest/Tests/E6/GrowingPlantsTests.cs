@@ -114,6 +114,27 @@ public sealed class GrowingPlantsTests
         Assert.Equal(1, outros);
     }
 
+    /// <summary>
+    /// Played by the solver, with seeds that bring two plants to bloom close together, what the game says is heard whole: a plant
+    /// that grew cut off the line of one just grown, the tutorial's "Water all the plants until they are fully grown!" and the outro's
+    /// "All the plants have grown. Thank you for the rain!". A plant's line now waits its turn, and the outro follows the plants'.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 3)]
+    [InlineData("en", 4)]
+    [InlineData("de", 2)]
+    [InlineData("de", 5)]
+    public void APlantThatGrowsWaitsForWhatIsBeingSaid(string language, int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GrowingPlants", Language = language });
+        using var cuts = new LinesCutShort(app);
+
+        app.Solve();
+
+        Assert.True(app.Model<ScoreModel>().HasWon);
+        Assert.Empty(cuts.Cuts.Where(static cut => !cut.AsTheChildTouched).Select(static cut => cut.ToString()));
+    }
+
     private static List<CloudBehaviour> Clouds() => [.. Scenes.Find<CloudPoolingController>()!.CloudRoot.GetAllInChildren<CloudBehaviour>(includeInactive: true)];
 
     private static PlayHost Start()
