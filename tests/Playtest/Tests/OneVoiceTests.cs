@@ -317,6 +317,22 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// Played by their solvers, who do at once what they are asked, the tutorial's request is cut off only by the child's own touch,
+    /// where the game cut it before. At Rara's toy routine the pen that shows the first drag stopped what was being said, and so
+    /// silenced "Drag the right thing from the bench to me." as it began.
+    /// </summary>
+    [Theory]
+    [InlineData("RarasToyRoutine", "en", 0, "E12.RarasToyRoutineLines.Tutorial")]
+    [InlineData("RarasToyRoutine", "de", 1, "E12.RarasToyRoutineLines.Tutorial")]
+    public void ATutorialsRequestGivesWayOnlyToTheChildsTouch(string scene, string language, int difficulty, string request)
+    {
+        var (cuts, heard) = Solved(scene, language, difficulty);
+
+        Assert.Contains(heard, line => line.Key == request);
+        Assert.Empty(cuts.Where(cut => cut.Line.Key == request && !cut.AsTheChildTouched).Select(static cut => cut.ToString()));
+    }
+
+    /// <summary>
     /// Played by their solvers, who pull as soon as they may, the slot machines' task is heard whole: the lever could be pulled while
     /// "Pull the lever down!" was being said, and the reels' line that follows the pull cut it off after half a second. At the
     /// smoothie blender "Press the red button on the blender!" was cut off by the next request as the child pressed it at once, and

@@ -19,7 +19,10 @@ public sealed class RarasToyRoutineHelpController : Behaviour
     public void Initialize(RarasToyRoutineGameController gameController, RarasToyRoutineAudio audioManager, RarasToyRoutineInactivityManager inactivityManager) =>
         (_gameController, _audioManager, _inactivityManager) = (gameController, audioManager, inactivityManager);
 
-    /// <summary>The first step's things may be dragged now: the tutorial shows how, unless it was skipped.</summary>
+    /// <summary>
+    /// The first step's things may be dragged now: the tutorial shows how, unless it was skipped. The pen comes first, for it stops
+    /// the task being said: shown after "Drag the right thing from the bench to me." had begun, it silenced it at once.
+    /// </summary>
     public void PlayTutorial()
     {
         _gameController.ToggleInput(true);
@@ -29,8 +32,8 @@ public sealed class RarasToyRoutineHelpController : Behaviour
             return;
         }
 
-        _audioManager.PlayTutorialAudio();
         PlayDragAndDropHelp();
+        _audioManager.PlayTutorialAudio();
     }
 
     /// <summary>The help button: the step's hint, and once things are offered, the pen.</summary>
