@@ -319,11 +319,15 @@ public sealed class OneVoiceTests
     /// <summary>
     /// Played by their solvers, who do at once what they are asked, the tutorial's request is cut off only by the child's own touch,
     /// where the game cut it before. At Rara's toy routine the pen that shows the first drag stopped what was being said, and so
-    /// silenced "Drag the right thing from the bench to me." as it began.
+    /// silenced "Drag the right thing from the bench to me." as it began. On the visitors' paths a line drawn at once ended "Draw a
+    /// line from one path to the other, and the visitor can cross over." with its step after 1.6 s, as "Tap the footprints, and off
+    /// they go." began.
     /// </summary>
     [Theory]
     [InlineData("RarasToyRoutine", "en", 0, "E12.RarasToyRoutineLines.Tutorial")]
     [InlineData("RarasToyRoutine", "de", 1, "E12.RarasToyRoutineLines.Tutorial")]
+    [InlineData("VisitorGuidance", "en", 0, "E12.VisitorGuidanceLines.DrawALine")]
+    [InlineData("VisitorGuidance", "de", 1, "E12.VisitorGuidanceLines.DrawALine")]
     public void ATutorialsRequestGivesWayOnlyToTheChildsTouch(string scene, string language, int difficulty, string request)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

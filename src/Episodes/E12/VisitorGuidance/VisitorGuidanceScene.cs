@@ -124,7 +124,7 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         var help = stage.Add(new VisitorGuidanceHelpManager { RoundSetups = [.. setups.SelectMany(entry => entry.RoundSetups)] });
         stage.Tutorial.Do(rounds, static self => self.Begin());
         stage.Tutorial.Say(Intro);
-        stage.Tutorial.Ask(DrawALine).Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup()).Until(checker.CorrectLineEvent);
+        stage.Tutorial.Ask(DrawALine).Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup()).Until(checker.CorrectLineEvent).HeardWhole();
         stage.Tutorial.Ask(TapGo).Until(rounds.OnWalkStarted);
         stage.Help.Hint(DrawALine).When(rounds, static self => self.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting && self.NeedsLinks)
             .Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup());
