@@ -321,13 +321,16 @@ public sealed class OneVoiceTests
     /// where the game cut it before. At Rara's toy routine the pen that shows the first drag stopped what was being said, and so
     /// silenced "Drag the right thing from the bench to me." as it began. On the visitors' paths a line drawn at once ended "Draw a
     /// line from one path to the other, and the visitor can cross over." with its step after 1.6 s, as "Tap the footprints, and off
-    /// they go." began.
+    /// they go." began, and at the life cycle the tadpole's first bite stopped "Hold your finger in the water, and the tadpole will
+    /// swim there." after 0.6 s.
     /// </summary>
     [Theory]
     [InlineData("RarasToyRoutine", "en", 0, "E12.RarasToyRoutineLines.Tutorial")]
     [InlineData("RarasToyRoutine", "de", 1, "E12.RarasToyRoutineLines.Tutorial")]
     [InlineData("VisitorGuidance", "en", 0, "E12.VisitorGuidanceLines.DrawALine")]
     [InlineData("VisitorGuidance", "de", 1, "E12.VisitorGuidanceLines.DrawALine")]
+    [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.Task")]
+    [InlineData("LifeCycle", "de", 2, "E13.LifeCycleLines.Task")]
     public void ATutorialsRequestGivesWayOnlyToTheChildsTouch(string scene, string language, int difficulty, string request)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -89,7 +89,7 @@ public sealed class LifeCycleScene : MiniGameScene
 
         stage.Tutorial.Say(LifeCycleLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
-        stage.Tutorial.Ask(LifeCycleLines.Task).Does(game, Point).Until(game.OnEaten);
+        stage.Tutorial.Ask(LifeCycleLines.Task).Does(game, Point).Until(game.OnEaten).HeardWhole();
         stage.Help.Hint(LifeCycleLines.Algae).When(game, static g => g.IsSwimming).Does(game, Point);
         stage.Help.WhenIdle();
     }
