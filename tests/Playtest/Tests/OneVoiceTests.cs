@@ -322,7 +322,8 @@ public sealed class OneVoiceTests
     /// silenced "Drag the right thing from the bench to me." as it began. On the visitors' paths a line drawn at once ended "Draw a
     /// line from one path to the other, and the visitor can cross over." with its step after 1.6 s, as "Tap the footprints, and off
     /// they go." began, and at the life cycle the tadpole's first bite stopped "Hold your finger in the water, and the tadpole will
-    /// swim there." after 0.6 s.
+    /// swim there." after 0.6 s. At the internet force the first spiky bubble bounced off the shield ended "Drag my shield round to
+    /// the dark, spiky bubbles so they bounce away. Let the bright ones through to me!" with its step, as Leo's cheer for it began.
     /// </summary>
     [Theory]
     [InlineData("RarasToyRoutine", "en", 0, "E12.RarasToyRoutineLines.Tutorial")]
@@ -331,6 +332,8 @@ public sealed class OneVoiceTests
     [InlineData("VisitorGuidance", "de", 1, "E12.VisitorGuidanceLines.DrawALine")]
     [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.Task")]
     [InlineData("LifeCycle", "de", 2, "E13.LifeCycleLines.Task")]
+    [InlineData("InternetForce", "en", 0, "E201.InternetForceLines.ShieldTask")]
+    [InlineData("InternetForce", "de", 1, "E201.InternetForceLines.ShieldTask")]
     public void ATutorialsRequestGivesWayOnlyToTheChildsTouch(string scene, string language, int difficulty, string request)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

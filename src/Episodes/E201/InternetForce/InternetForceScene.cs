@@ -102,7 +102,7 @@ public sealed class InternetForceScene : MiniGameScene
         var help = stage.Add(new InternetForceHelp { Leo = leo, ShieldFace = shield, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
         stage.Tutorial.Say(InternetForceLines.Greeting);
         stage.Tutorial.Starts(flow);
-        stage.Tutorial.Ask(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield()).Until(events.Blocked);
+        stage.Tutorial.Ask(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield()).Until(events.Blocked).HeardWhole();
         stage.Help.Hint(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield());
         stage.Help.WhenIdle();
     }

@@ -25,7 +25,8 @@ public sealed class InternetForceVoices : Behaviour
     /// <summary>Seconds from the start of one of these lines before another may start.</summary>
     public float Pause { get; set; } = 12;
 
-    private bool IsQuiet => !Blocked.IsPlaying && !KindBounced.IsPlaying && !UnkindArrived.IsPlaying && !KindArrived.IsPlaying;
+    /// <summary>No line sounds, his own or another: the block of the first spiky bubble cut off the task of the shield.</summary>
+    private static bool IsQuiet => !AudioSource.IsAnyPlaying(static clip => clip is Line);
 
     public void OnBlocked() => Say(Blocked, BlockedEvery);
 
