@@ -191,7 +191,8 @@ public sealed class OneVoiceTests
     /// "Hold your finger on the path, and he'll walk slowly towards it.", ended it with its step, and the comfort for a bush met on the
     /// way ("You're not alone. We'll go together.") cut off "Put your figure on the screen, and you'll see the whole maze.". At the
     /// compassion clouds a cloud painted while the friend told of the feeling ("I'm so angry! My tower fell down.") had what the
-    /// feeling feels like there cut it off.
+    /// feeling feels like there cut it off. In the forest two friends found within a few seconds had "Four friends! They're glad
+    /// you're being so gentle." cut off by "Six friends! Only a few are still hiding.", and that by Misty's goodbye.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -256,6 +257,8 @@ public sealed class OneVoiceTests
     [InlineData("MindfulMaze", "de", 1, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
     [InlineData("CompassionClouds", "en", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
     [InlineData("CompassionClouds", "de", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
+    [InlineData("ForestFriends", "en", 0, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
+    [InlineData("ForestFriends", "de", 1, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
