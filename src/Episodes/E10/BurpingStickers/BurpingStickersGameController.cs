@@ -227,9 +227,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     /// <summary>Ends what waits on the controller: a sticker placed during the book's intro cuts it short.</summary>
     public void Cancel()
     {
-        _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        AsyncTaskHelper.RefreshTokenSource(ref _cancellationTokenSource, Lifetime);
     }
 
     public void SetInactivityTracking(bool active)

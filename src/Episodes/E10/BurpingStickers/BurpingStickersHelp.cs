@@ -63,9 +63,7 @@ public sealed class BurpingStickersHelp : BaseBehaviour
     /// <summary>Ends a running demonstration.</summary>
     public void CancelTutorial()
     {
-        _tutorial?.Cancel();
-        _tutorial?.Dispose();
-        _tutorial = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        AsyncTaskHelper.RefreshTokenSource(ref _tutorial, Lifetime);
         StylusDragHelp.StopHelpAnimation();
     }
 

@@ -83,9 +83,7 @@ public sealed class ComparingStickersHelp : BaseBehaviour
     /// <summary>Stops a demonstration that is running.</summary>
     public void CancelTutorial()
     {
-        _cancellationTokenSource?.Cancel();
-        _cancellationTokenSource?.Dispose();
-        _cancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        AsyncTaskHelper.RefreshTokenSource(ref _cancellationTokenSource, Lifetime);
     }
 
     protected override void OnStart()

@@ -170,9 +170,7 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     /// <summary>Ends a call, early or not: the running call flow is cancelled so that its own end does not run as well.</summary>
     public void CancelCall(bool wasEarly)
     {
-        _cts?.Cancel();
-        _cts?.Dispose();
-        _cts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _cts);
         HangUpButton.DeactivateTappable();
         Controller.CurrentPhoneNumber?.CallUi.SetActive(false);
         if (wasEarly)

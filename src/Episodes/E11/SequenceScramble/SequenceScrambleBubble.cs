@@ -93,9 +93,7 @@ public sealed class SequenceScrambleBubble : Behaviour
 
     private void CancelWrongIcon()
     {
-        _wrongIconCts?.Cancel();
-        _wrongIconCts?.Dispose();
-        _wrongIconCts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _wrongIconCts);
     }
 
     protected override void OnDestroy() => CancelWrongIcon();

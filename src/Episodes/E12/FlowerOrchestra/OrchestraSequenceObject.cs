@@ -90,9 +90,7 @@ public class OrchestraSequenceObject : BaseBehaviour
 
     public void StopFinalDance()
     {
-        _finalDanceCts?.Cancel();
-        _finalDanceCts?.Dispose();
-        _finalDanceCts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _finalDanceCts);
     }
 
     protected override void OnDestroy() => StopFinalDance();

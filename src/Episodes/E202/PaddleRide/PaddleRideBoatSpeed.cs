@@ -48,10 +48,7 @@ public sealed class PaddleRideBoatSpeed : Behaviour
     private void SetTargetSpeed(float target)
     {
         _targetSpeed = target;
-        _cts?.Cancel();
-        _cts?.Dispose();
-        _cts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
-        _ = LerpToTargetSpeed(_cts.Token);
+        _ = LerpToTargetSpeed(AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime));
     }
 
     private async Task ReturnAfter(TimeSpan duration, CancellationToken token)

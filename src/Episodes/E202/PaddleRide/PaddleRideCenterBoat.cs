@@ -19,9 +19,7 @@ public sealed class PaddleRideCenterBoat : Behaviour
 
     public void CancelMovement()
     {
-        _cts?.Cancel();
-        _cts?.Dispose();
-        _cts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _cts);
     }
 
     protected override void OnDestroy() => CancelMovement();

@@ -32,9 +32,7 @@ public sealed class PaddleRideObstacles : Behaviour
 
     public void StopSpawning()
     {
-        _spawningCts?.Cancel();
-        _spawningCts?.Dispose();
-        _spawningCts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _spawningCts);
     }
 
     protected override void OnCreate() => _spawnInterval = TimeSpan.FromSeconds(SpawnIntervalSeconds);

@@ -201,8 +201,6 @@ public sealed class ConnectingFungiLineTracer : BaseBehaviour
 
     private void CancelEffects()
     {
-        _tweenCancellationTokenSource?.Cancel();
-        _tweenCancellationTokenSource?.Dispose();
-        _tweenCancellationTokenSource = null;
+        AsyncTaskHelper.CancelAndDispose(ref _tweenCancellationTokenSource);
     }
 }

@@ -133,9 +133,7 @@ public sealed class LeavesRaceAutoRunnerController : BaseBehaviour
         _slowingDown = true;
         HelperAnimator.SetTrigger(NegativeReactionTrigger);
         NegativeSFX?.PlayRandomAudio();
-        _speedUpCts?.Cancel();
-        _speedUpCts?.Dispose();
-        _speedUpCts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _speedUpCts);
         ChunkScroller.Slowdown(SlowDownDuration);
         HelperPassedCollider.Enabled = false;
         AsyncTaskHelper.WaitAndDoAction(SlowDownDuration + 0.5f, () =>

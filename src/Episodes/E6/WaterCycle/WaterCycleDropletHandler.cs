@@ -53,9 +53,7 @@ public sealed class WaterCycleDropletHandler : Behaviour
     public void CancelSpawn()
     {
         _hasBegun = true;
-        _spawnCts?.Cancel();
-        _spawnCts?.Dispose();
-        _spawnCts = null;
+        AsyncTaskHelper.CancelAndDispose(ref _spawnCts);
     }
 
     public void CollectDroplet()

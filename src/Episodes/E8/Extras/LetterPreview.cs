@@ -186,9 +186,7 @@ public sealed class LetterPreviewController : BaseBehaviour
 
     private void ResetAudioCancellationToken()
     {
-        _audio?.Cancel();
-        _audio?.Dispose();
-        _audio = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        AsyncTaskHelper.RefreshTokenSource(ref _audio, Lifetime);
     }
 }
 
