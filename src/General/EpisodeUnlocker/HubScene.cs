@@ -5,6 +5,7 @@ using Korvani.General.EpisodeUnlocker.Popups;
 using Korvani.General.EpisodeUnlocker.WinterCalendar;
 using Korvani.General.Onboarding;
 using Korvani.General.ParentalGate;
+using Korvani.General.Parents;
 using Korvani.General.Widgets;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.LowCode.Runtime.KorEvents;
@@ -88,7 +89,10 @@ public sealed class HubScene : ScreenScene
         ],
     });
 
-    /// <summary>The children stand side by side, each on a tree stump. More than four can be swiped through.</summary>
+    /// <summary>
+    /// The children stand side by side, each on a tree stump. More than four can be swiped through; the current child, who played last,
+    /// stands in sight.
+    /// </summary>
     private static SceneObject Profiles(Stage stage)
     {
         var size = new Vector2(1330, 680);
@@ -118,6 +122,7 @@ public sealed class HubScene : ScreenScene
             Button = slot.Add<Button>(),
         });
         view.Button!.OnClick.Wire(view, static self => self.SelectView());
+        slot.Add<CurrentChildMark>();
         return view;
     }
 

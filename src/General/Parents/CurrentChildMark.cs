@@ -4,8 +4,9 @@ using Korvani.Common.UI.Profiles;
 namespace Korvani.General.Parents;
 
 /// <summary>
-/// Shows a mark while the child in the slot beside it is the current one, and brings the slot into sight in a strip that scrolls
-/// whenever it becomes the current one or is shown again as such: a child just added, whose page is open, lies at the strip's end.
+/// Shows a mark, where it has one, while the child in the slot beside it is the current one, and brings the slot into sight in a row
+/// that scrolls whenever it becomes the current one or is shown again as such: a child just added, whose page is open, lies at the
+/// strip's end, and the child who played last may stand beyond the hub's edge.
 /// </summary>
 public sealed class CurrentChildMark : BaseBehaviour
 {
@@ -13,12 +14,12 @@ public sealed class CurrentChildMark : BaseBehaviour
 
     private bool _wasCurrent;
 
-    public required UiVisual Mark { get; set; }
+    public UiVisual? Mark { get; set; }
 
     protected override void OnLateUpdate()
     {
         var isCurrent = Require<UserUIView>().UserId == _userDataModel.CurrentPlayerId.Value;
-        Mark.Enabled = isCurrent;
+        Mark?.Enabled = isCurrent;
         if (isCurrent && !_wasCurrent)
             GetInParent<ScrollView>()?.Reveal(Require<UiRect>());
 

@@ -32,13 +32,18 @@ public static class Parent
             await hand.Until(() => hand.Find<SlideUpPopup>() is null, "the greeting to go");
         }
 
-        /// <summary>From the hub, through the gate to the parents' children, adds one, and goes back to the hub.</summary>
+        /// <summary>
+        /// From the hub, through the gate to the parents' children, adds one, and goes back to the hub. The greeting of the first visit
+        /// is closed first.
+        /// </summary>
         public async Task AddChild(string name)
         {
             await hand.TapButton(GatePanel.ButtonName);
             await hand.PassGate();
             await hand.Wait(2);
-            await hand.TapButton("Dismiss");
+            if (hand.Find<SlideUpPopup>() is not null)
+                await hand.DismissWelcome();
+
             await hand.Wait(1);
             await hand.Tap(hand.Named("OptionsTab"));
             await hand.TapButton("ChildrenButton");

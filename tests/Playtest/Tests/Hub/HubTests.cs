@@ -215,6 +215,35 @@ public sealed class HubTests : IDisposable
         Assert.True(_app.RunUntil(() => _app.SceneName == Hub && !cover.IsActiveAndEnabled, 2));
     }
 
+    /// <summary>
+    /// With more children than the hub has room for, the current child, who played last, stands whole in sight: the row began in its
+    /// middle, where the first child's name was cut at the left edge and the last child's figure at the right.
+    /// </summary>
+    [Fact]
+    public void TheCurrentChildStandsInSightAmongManyChildren()
+    {
+        Onboarded();
+        List<string> current = [];
+        Restart().Play(async hand =>
+        {
+            foreach (var name in new[] { "Ben", "Ida", "Noah", "Lena" })
+                await hand.AddChild(name);
+            current.Add(await Current(hand));
+        });
+        Restart().Play(async hand => current.Add(await Current(hand)));
+
+        Assert.Equal(["Lena", "Mia"], current);
+
+        static async Task<string> Current(Child hand)
+        {
+            await hand.Until(() => hand.All<UserUIView>().Count == 5, "the five children");
+            await hand.Wait(0.5f);
+            var view = hand.The<UserUIView>(view => view.UserId == hand.Model<UserDataModel>().CurrentPlayerId.Value);
+            var (area, window) = (view.Require<UiRect>().ScreenArea, view.GetInParent<ScrollView>()!.ViewRect.ScreenArea);
+            return view.NameText!.Text + (area.XMin >= window.XMin - 1 && area.XMax <= window.XMax + 1 ? "" : " cut");
+        }
+    }
+
     private PlayHost Onboarded()
     {
         Restart().Play(parent => parent.Onboard("Mia"));

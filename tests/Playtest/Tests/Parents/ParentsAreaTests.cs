@@ -125,7 +125,7 @@ public sealed class ParentsAreaTests
                 await parent.TapButton("Confirm");
                 await parent.Wait(0.5f);
                 var chips = parent.All<CurrentChildMark>();
-                marked.Add(string.Join(" ", chips.Where(chip => chip.Mark.Enabled).Select(chip => Describe(chip))) + $" of {chips.Count}");
+                marked.Add(string.Join(" ", chips.Where(chip => chip.Mark!.Enabled).Select(chip => Describe(chip))) + $" of {chips.Count}");
             }
         });
 
