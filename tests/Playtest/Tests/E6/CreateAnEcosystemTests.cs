@@ -18,10 +18,7 @@ public sealed class CreateAnEcosystemTests
     [Fact]
     public void APieceTakesTheNearestPlaceOfItsKindWithinReachAndOtherwiseGoesBackToTheBox()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "CreateAnEcosystem" });
-        app.Advance(1);
-        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
-        app.Advance(2);
+        using var app = StartWithoutTheLesson();
         var game = Scenes.Find<CreateAnEcosystemController>()!;
         var points = game.SnappingPoints;
         var land = points.First(point => point.SnappableType == LAND);
@@ -57,10 +54,7 @@ public sealed class CreateAnEcosystemTests
     [Fact]
     public void EveryPlaceAndAPieceSetInItLieWholeInThePicture()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "CreateAnEcosystem" });
-        app.Advance(1);
-        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
-        app.Advance(2);
+        using var app = StartWithoutTheLesson();
         var game = Scenes.Find<CreateAnEcosystemController>()!;
         var piece = game.CurrentGroup[0];
         var view = Camera.StandardView;
@@ -76,5 +70,15 @@ public sealed class CreateAnEcosystemTests
         }
 
         Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
+    /// <summary>The game with its lesson skipped and its box of pieces in.</summary>
+    private static PlayHost StartWithoutTheLesson()
+    {
+        var app = new PlayHost().Start(new AppOptions { Scene = "CreateAnEcosystem" });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(2);
+        return app;
     }
 }

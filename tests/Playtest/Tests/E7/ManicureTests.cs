@@ -115,10 +115,7 @@ public sealed class ManicureTests
     public void EveryNailToColourIsAFingerWideAndAFingerFromTheNext()
     {
         using var app = Start(DifficultyLevel.Easy);
-        var game = Scenes.Find<ManicureGameController>()!;
-        game.LoadState(ManicureGameController.GameState.ColoringNails, CancellationToken.None).Forget();
-        Assert.True(app.RunUntil(() => game.ColoringComponentColors.All(region => region.ColoringCollider.IsActiveAndEnabled), 10));
-        app.Advance(0.5);
+        var game = ShowTheHandsToColour(app);
 
         var zoom = Camera.StandardSize / Camera.Main!.OrthographicSize;
         var nails = game.ColoringComponentColors.Select(region => (region.Transform.Parent!.SceneObject.Name, Hand: region.Transform.Parent!.Parent!.SceneObject.Name,
@@ -157,10 +154,7 @@ public sealed class ManicureTests
     public void TheHandsToColourShowTheirFingersWhole()
     {
         using var app = Start(DifficultyLevel.Easy);
-        var game = Scenes.Find<ManicureGameController>()!;
-        game.LoadState(ManicureGameController.GameState.ColoringNails, CancellationToken.None).Forget();
-        Assert.True(app.RunUntil(() => game.ColoringComponentColors.All(region => region.ColoringCollider.IsActiveAndEnabled), 10));
-        app.Advance(0.5);
+        var game = ShowTheHandsToColour(app);
 
         var camera = Camera.Main!;
         var top = camera.Transform.Position.Y + camera.OrthographicSize;
@@ -208,6 +202,16 @@ public sealed class ManicureTests
         }
 
         Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>Goes on to the colouring, and waits until its nails take touches.</summary>
+    private static ManicureGameController ShowTheHandsToColour(PlayHost app)
+    {
+        var game = Scenes.Find<ManicureGameController>()!;
+        game.LoadState(ManicureGameController.GameState.ColoringNails, CancellationToken.None).Forget();
+        Assert.True(app.RunUntil(() => game.ColoringComponentColors.All(region => region.ColoringCollider.IsActiveAndEnabled), 10));
+        app.Advance(0.5);
+        return game;
     }
 
     private static PlayHost Start(DifficultyLevel difficulty)
