@@ -31,6 +31,10 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
     /// <summary>Set once the help is made, which needs this controller itself.</summary>
     public GrowingPlantsHelpController? GrowingPlantsHelpController { get; set; }
     public required TimelineDirector TimelineDirector { get; set; }
+
+    /// <summary>The outro where a plant is still small when the last round is won: the other says that all of them have grown.</summary>
+    public TimelineDirector? SomeGrownTimelineDirector { get; set; }
+
     public required IReadOnlyList<Transform> Plants { get; set; }
 
     /// <summary>Drops of one cloud that make a hit.</summary>
@@ -114,7 +118,8 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
         await Wait.Seconds(seconds, token);
         if (GrowingPlantsHelpController is { } help)
             await help.PlantsSaid().WaitAsync(token);
-        await TimelineDirector.PlayAsync(token);
+        var allGrown = Plants.All(static plant => plant.SceneObject.Get<PlantBehaviour>() is not { IsGrown: false });
+        await (allGrown || SomeGrownTimelineDirector is null ? TimelineDirector : SomeGrownTimelineDirector).PlayAsync(token);
         await VoiceTurns.Quiet(token);
         IncreaseScore();
     }

@@ -35,4 +35,9 @@ internal static class GrowingPlantsLines
     public static readonly Line End = new(
         de: "Alle Pflanzen sind gewachsen. Danke für den Regen!",
         en: "All the plants have grown. Thank you for the rain!");
+
+    /// <summary>The end where the round asked for fewer plants than the garden has, so that one is still small.</summary>
+    public static readonly Line EndSomeGrown = new(
+        de: "Schau, wie groß deine Pflanzen geworden sind! Danke für den Regen!",
+        en: "Look how big your plants have grown! Thank you for the rain!");
 }

@@ -28,12 +28,15 @@ public sealed class GrowingPlantsScene : MiniGameScene
         var host = stage.Character(Cast.Asa, new Vector2(-8.1f, -4.9f), height: 2.6f, order: 4);
 
         var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(GrowingPlantsLines.End.By(Cast.Asa.Voice)).Director;
+        var outroSomeGrown = stage.Timeline("OutroSomeGrown").SetBool(host.Animator, PuppetMoves.Dancing, true)
+            .Say(GrowingPlantsLines.EndSomeGrown.By(Cast.Asa.Voice)).Director;
         var timer = stage.Add<Timer>();
         var pen = stage.Add<StylusFollowObjectHelp>();
         var plants = Garden.Select((plant, index) => AddPlant(stage, plant, PlantPlaces[index])).ToArray();
         var flow = stage.Add(new GrowingPlantsGameFlowController
         {
             TimelineDirector = outro,
+            SomeGrownTimelineDirector = outroSomeGrown,
             Plants = [.. plants.Select(plant => plant.Transform)],
         });
         var clouds = AddClouds(stage);

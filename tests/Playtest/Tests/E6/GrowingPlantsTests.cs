@@ -92,9 +92,9 @@ public sealed class GrowingPlantsTests
         var score = app.Model<ScoreModel>();
         var plants = Scenes.Active.FindAll<PlantBehaviour>();
         var help = Scenes.Find<GrowingPlantsHelpController>()!;
-        var outro = Scenes.Active.FindAll<TimelineDirector>().First(director => director.Name == "Outro");
         var outros = 0;
-        outro.Played += _ => outros++;
+        foreach (var outro in Scenes.Active.FindAll<TimelineDirector>().Where(static director => director.Name.StartsWith("Outro", StringComparison.Ordinal)))
+            outro.Played += _ => outros++;
         for (var stage = 0; stage < PlantBehaviour.MaxState; stage++)
             plants[0].NextStage();
         Assert.Equal(1, score.Score.Value);
@@ -112,6 +112,31 @@ public sealed class GrowingPlantsTests
         app.Advance(6);
         Assert.True(score.HasWon);
         Assert.Equal(1, outros);
+    }
+
+    /// <summary>
+    /// What Asa says as the game is won is true of the garden: on the easiest level two of the three plants win it, and she said "All
+    /// the plants have grown." beside the one still small; with every plant grown she says so.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "E6.GrowingPlantsLines.EndSomeGrown@Asa")]
+    [InlineData(1, "E6.GrowingPlantsLines.End@Asa")]
+    public void TheWinsWordsAreTrueOfTheGarden(int difficulty, string said)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GrowingPlants", Difficulty = difficulty });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(1);
+        var score = app.Model<ScoreModel>();
+        foreach (var plant in Scenes.Active.FindAll<PlantBehaviour>().Take(score.MaxScore))
+        {
+            for (var stage = 0; stage < PlantBehaviour.MaxState; stage++)
+                plant.NextStage();
+        }
+
+        Assert.True(app.RunUntil(() => score.HasWon, 30));
+        var ends = app.Journal.Lines.Where(static line => line.Key.StartsWith("E6.GrowingPlantsLines.End", StringComparison.Ordinal));
+        Assert.Equal([said], ends.Select(static line => line.Key));
     }
 
     /// <summary>
