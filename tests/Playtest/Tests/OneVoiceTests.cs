@@ -193,6 +193,8 @@ public sealed class OneVoiceTests
     /// compassion clouds a cloud painted while the friend told of the feeling ("I'm so angry! My tower fell down.") had what the
     /// feeling feels like there cut it off. In the forest two friends found within a few seconds had "Four friends! They're glad
     /// you're being so gentle." cut off by "Six friends! Only a few are still hiding.", and that by Misty's goodbye.
+    /// At the ice cream the tick pressed under the cheer for the last scoop or sauce ("Two scoops!",
+    /// "Mmm, tasty!") opened the next stage, whose "Now the sauce! …" or "Last of all, the sprinkles! …" cut the cheer off.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -259,6 +261,8 @@ public sealed class OneVoiceTests
     [InlineData("CompassionClouds", "de", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
     [InlineData("ForestFriends", "en", 0, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
     [InlineData("ForestFriends", "de", 1, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
+    [InlineData("MakingIceCream", "en", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
+    [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

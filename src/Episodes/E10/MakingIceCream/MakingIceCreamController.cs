@@ -2,6 +2,7 @@ using Korvani.Common.Gameplay.GameStageSystem;
 using Korvani.Common.Gameplay.GameStageSystem.Stage;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.UI.Generic;
+using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.MakingIceCream;
 
@@ -73,8 +74,13 @@ public sealed class MakingIceCreamController : BaseStateController
     }
 }
 
-/// <summary>A stage of the ice cream; it finds the game among its parents.</summary>
+/// <summary>
+/// A stage of the ice cream; it finds the game among its parents. Its opening line waits for what is being said, as the cheer for the
+/// last scoop or sauce, when the tick was pressed under it.
+/// </summary>
 public abstract class MakingIceCreamStage : BaseGameStage
 {
     public MakingIceCreamController Controller { get; set; } = null!;
+
+    protected override Task BeforeOpeningLine(CancellationToken token) => VoiceTurns.Quiet(token);
 }

@@ -46,10 +46,17 @@ public abstract class BaseGameStage : BaseBehaviour
     /// <summary>Lets a help run only during this stage.</summary>
     public void TriggerStageHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = StageActive;
 
+    /// <summary>What the opening line waits for before it begins; by default nothing.</summary>
+    protected virtual Task BeforeOpeningLine(CancellationToken token) => Task.CompletedTask;
+
     private async Task Open(CancellationToken token)
     {
         if (StageOpeningVoiceLine != null)
-            await StageOpeningVoiceLine.PlayRandomAudioAsync(token);
+        {
+            await BeforeOpeningLine(token).SuppressCancellation();
+            if (!token.IsCancellationRequested)
+                await StageOpeningVoiceLine.PlayRandomAudioAsync(token);
+        }
         if (!token.IsCancellationRequested)
             InactivityAction?.StartInputServiceInactivityTimerForceReset();
     }
