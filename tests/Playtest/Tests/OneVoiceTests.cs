@@ -195,6 +195,9 @@ public sealed class OneVoiceTests
     /// you're being so gentle." cut off by "Six friends! Only a few are still hiding.", and that by Misty's goodbye.
     /// At the ice cream the tick pressed under the cheer for the last scoop or sauce ("Two scoops!",
     /// "Mmm, tasty!") opened the next stage, whose "Now the sauce! …" or "Last of all, the sprinkles! …" cut the cheer off.
+    /// At the sandcastle a block dropped
+    /// at once landed while "Tap the sand block when it's right above the castle. Then it drops down." was said, and the cheer for it
+    /// cut the request off after 2.9 to 4.7 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -263,6 +266,8 @@ public sealed class OneVoiceTests
     [InlineData("ForestFriends", "de", 1, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
     [InlineData("MakingIceCream", "en", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
+    [InlineData("BuildASandcastle", "en", 2, "E202.BuildASandcastleLines.Task")]
+    [InlineData("BuildASandcastle", "de", 1, "E202.BuildASandcastleLines.Task")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -106,8 +106,9 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var help = stage.Add(new BuildASandcastleHelp { Game = game, Layer = spawnPoint.Transform, Pen = pen });
         stage.Tutorial.Say(BuildASandcastleLines.Greeting);
         stage.Tutorial.Starts(flow);
+        // A block dropped as soon as the request begins lands before it is said: it is heard to its end, and the cheer follows it.
         stage.Tutorial.Ask(BuildASandcastleLines.Task).Does(help, static self => self.ShowWhenAbove())
-            .Until(stage.Hears(landed));
+            .Until(stage.Hears(landed)).HeardWhole();
         stage.Help.Hint(BuildASandcastleLines.Hint).When(game, static self => self.CanCutRope).Does(help, static self => self.ShowWhenAbove());
         stage.Help.WhenIdle();
     }
@@ -145,6 +146,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var cheer = rounds.AddNewStep("Cheer", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer(BuildASandcastleLines.Landed, BuildASandcastleLines.Growing, BuildASandcastleLines.Together),
+            WaitsFor = VoiceTurns.Quiet,
         });
         leo.CheersAt(cheer.StepStarted);
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Thud));
