@@ -197,7 +197,9 @@ public sealed class OneVoiceTests
     /// "Mmm, tasty!") opened the next stage, whose "Now the sauce! …" or "Last of all, the sprinkles! …" cut the cheer off.
     /// At the sandcastle a block dropped
     /// at once landed while "Tap the sand block when it's right above the castle. Then it drops down." was said, and the cheer for it
-    /// cut the request off after 2.9 to 4.7 s.
+    /// cut the request off after 2.9 to 4.7 s. At the water cycle a lake warmed at once had "The lake has got really warm!" cut off
+    /// "Hold the sun and slide it over the lake. …", and the water's task cut off "Look, the warm water evaporates. …" after 1.4 s, as
+    /// the view had moved on.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -268,6 +270,8 @@ public sealed class OneVoiceTests
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
     [InlineData("BuildASandcastle", "en", 2, "E202.BuildASandcastleLines.Task")]
     [InlineData("BuildASandcastle", "de", 1, "E202.BuildASandcastleLines.Task")]
+    [InlineData("WaterCycle", "en", 0, "E6.WaterCycleLines.SunTask", "E6.WaterCycleLines.SunToWater")]
+    [InlineData("WaterCycle", "de", 0, "E6.WaterCycleLines.SunTask", "E6.WaterCycleLines.SunToWater")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -148,11 +148,15 @@ public sealed class WaterCycleController : BaseBehaviour
 
     private async Task HandleWaterStepStart(CancellationToken token)
     {
+        // The lake may be warm while the sun's task is still being said, and the view moves on faster than the vapour is told of:
+        // each line waits for the one before.
+        await VoiceTurns.Quiet(token);
         await WaterCycleAudioHandler.PlaySunGameplaySuccessAudioPlayer(token);
         (ActiveWeatherController, CurrentWaterCycleStep) = (WaterController, WaterCycleStep.Water);
         WaterCycleAudioHandler.PlaySunToWaterViewAudioPlayer();
         await PlayTimelineDirector(ToWaterViewPlayable, token, enableInputOnCompletion: true);
         _inputService.DisableInput(true);
+        await VoiceTurns.Quiet(token);
         await WaterCycleAudioHandler.PlayWaterGameplayIntroAudioPlayer(token);
         _inputService.EnableInput();
         SunController.Hide();
