@@ -199,7 +199,9 @@ public sealed class OneVoiceTests
     /// at once landed while "Tap the sand block when it's right above the castle. Then it drops down." was said, and the cheer for it
     /// cut the request off after 2.9 to 4.7 s. At the water cycle a lake warmed at once had "The lake has got really warm!" cut off
     /// "Hold the sun and slide it over the lake. …", and the water's task cut off "Look, the warm water evaporates. …" after 1.4 s, as
-    /// the view had moved on.
+    /// the view had moved on. At tick-tock the first round's task ("Set the big clock to three o'clock.") came as the clocks had
+    /// swept to their times, and cut off the tutorial's "Turn the hands with your finger. …" after 2.0 s; waiting for it, the
+    /// explanation was ended with its step by a time set right while it was said.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -272,6 +274,8 @@ public sealed class OneVoiceTests
     [InlineData("BuildASandcastle", "de", 1, "E202.BuildASandcastleLines.Task")]
     [InlineData("WaterCycle", "en", 0, "E6.WaterCycleLines.SunTask", "E6.WaterCycleLines.SunToWater")]
     [InlineData("WaterCycle", "de", 0, "E6.WaterCycleLines.SunTask", "E6.WaterCycleLines.SunToWater")]
+    [InlineData("TickTock", "en", 0, "E11.TickTockLines.Hands")]
+    [InlineData("TickTock", "de", 2, "E11.TickTockLines.Hands")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -49,7 +49,7 @@ public sealed class TickTockGame : BaseBehaviour
             IsWaitingForTheChild = true;
             OnRoundStarted.Invoke();
             var correct = Judge.OnCorrectTimeSet.NextAsync(token);
-            Voice.PlayAudioClip(Round.Task);
+            SayTheTask(Round, token).Forget();
             await correct;
             SetHandsTurnable(false);
             Ring.PlayRandomAudio();
@@ -57,6 +57,17 @@ public sealed class TickTockGame : BaseBehaviour
             await Praise.PlayRandomAudioAsync(token);
             _scoreModel.IncreaseScore();
         }
+    }
+
+    /// <summary>
+    /// The task waits for what is being said, as the tutorial's words on the hands, while the hands may already be turned; a child who
+    /// has set the time meanwhile is not asked for it.
+    /// </summary>
+    private async Task SayTheTask(TickTockRound round, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token).SuppressCancellation();
+        if (!token.IsCancellationRequested && IsWaitingForTheChild && Round == round)
+            Voice.PlayAudioClip(round.Task);
     }
 
     private void SetHandsTurnable(bool turnable)

@@ -61,7 +61,8 @@ public sealed class TickTockScene : MiniGameScene
 
         stage.Tutorial.Say(TickTockLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
-        stage.Tutorial.Ask(TickTockLines.Hands).Does(help, static h => h.PlayDragHelp()).Until(judge.OnCorrectTimeSet);
+        // A time set right while the hands are explained lets the explanation end, and the praise follows it.
+        stage.Tutorial.Ask(TickTockLines.Hands).Does(help, static h => h.PlayDragHelp()).Until(judge.OnCorrectTimeSet).HeardWhole();
         stage.Help.Hint(TickTockLines.LookAtTheAlarm).Does(help, static h => h.PlayDragHelp());
         stage.Help.WhenIdle();
     }
