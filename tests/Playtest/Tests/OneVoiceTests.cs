@@ -193,15 +193,15 @@ public sealed class OneVoiceTests
     /// compassion clouds a cloud painted while the friend told of the feeling ("I'm so angry! My tower fell down.") had what the
     /// feeling feels like there cut it off. In the forest two friends found within a few seconds had "Four friends! They're glad
     /// you're being so gentle." cut off by "Six friends! Only a few are still hiding.", and that by Misty's goodbye.
-    /// At the ice cream the tick pressed under the cheer for the last scoop or sauce ("Two scoops!",
-    /// "Mmm, tasty!") opened the next stage, whose "Now the sauce! …" or "Last of all, the sprinkles! …" cut the cheer off.
-    /// At the sandcastle a block dropped
-    /// at once landed while "Tap the sand block when it's right above the castle. Then it drops down." was said, and the cheer for it
+    /// At the ice cream the tick pressed under the cheer for the last scoop or sauce ("Two scoops!", "Mmm, tasty!") opened the next
+    /// stage, whose "Now the sauce! …" or "Last of all, the sprinkles! …" cut the cheer off. At the sandcastle a block dropped at
+    /// once landed while "Tap the sand block when it's right above the castle. Then it drops down." was said, and the cheer for it
     /// cut the request off after 2.9 to 4.7 s. At the water cycle a lake warmed at once had "The lake has got really warm!" cut off
-    /// "Hold the sun and slide it over the lake. …", and the water's task cut off "Look, the warm water evaporates. …" after 1.4 s, as
-    /// the view had moved on. At tick-tock the first round's task ("Set the big clock to three o'clock.") came as the clocks had
+    /// "Hold the sun and slide it over the lake. …", and the water's task cut off "Look, the warm water evaporates. …" after 1.4 s,
+    /// as the view had moved on. At tick-tock the first round's task ("Set the big clock to three o'clock.") came as the clocks had
     /// swept to their times, and cut off the tutorial's "Turn the hands with your finger. …" after 2.0 s; waiting for it, the
-    /// explanation was ended with its step by a time set right while it was said.
+    /// explanation was ended with its step by a time set right while it was said. At the sliding puzzle the star for the last board
+    /// won the game as "It's shining!" began, and the win silenced it.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -276,6 +276,8 @@ public sealed class OneVoiceTests
     [InlineData("WaterCycle", "de", 0, "E6.WaterCycleLines.SunTask", "E6.WaterCycleLines.SunToWater")]
     [InlineData("TickTock", "en", 0, "E11.TickTockLines.Hands")]
     [InlineData("TickTock", "de", 2, "E11.TickTockLines.Hands")]
+    [InlineData("SlidingPuzzle", "en", 0, "E4.SlidingPuzzleLines.Shines")]
+    [InlineData("SlidingPuzzle", "de", 2, "E4.SlidingPuzzleLines.Shines")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

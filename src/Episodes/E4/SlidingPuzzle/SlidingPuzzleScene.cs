@@ -89,12 +89,12 @@ public sealed class SlidingPuzzleScene : MiniGameScene
         var timeline = stage.Timeline($"Solved {index}")
             .Play(light).Meanwhile().Sound(Sounds.Sparkle)
             .Meanwhile().Trigger(zuri.Animator, PuppetMoves.PositiveReaction)
-            .Wait(0.7f).Call(game, static self => self.DisablePreviousTargetVisibility())
-            .Call(game, static self => self.IncreaseScore()).Say(SlidingPuzzleLines.Shines);
+            .Wait(0.7f).Call(game, static self => self.DisablePreviousTargetVisibility());
+        // The last star wins the game, whose end silences what is being said: it is won once Zuri has said so.
         if (index == Boards - 1)
-            return timeline.Director;
+            return timeline.Say(SlidingPuzzleLines.Shines).Then().Call(game, static self => self.IncreaseScore()).Director;
 
-        return timeline.Then().Sound(Sounds.Whoosh)
+        return timeline.Call(game, static self => self.IncreaseScore()).Say(SlidingPuzzleLines.Shines).Then().Sound(Sounds.Whoosh)
             .Meanwhile().Move(boards.Transform, new Vector3(0, -(index + 1) * BoardSpacing, 0), duration: 1)
             .Then().Call(game, static self => self.EnableSlidersVisibility())
             .Call(game, static self => self.EnableCurrentTargetVisibility()).Sound(Sounds.Appear).Director;
