@@ -149,8 +149,11 @@ public sealed class LetterRushAudios : BaseBehaviour
     public void ExplanationTutorialDuration(HelpStepDurationDto dto) =>
         dto.Duration = ExplanationTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength + ExplanationTutorialAudioPlayer.GetAudioClipDuration(1);
 
-    /// <summary>The first round's sound is asked for when the tutorial was skipped, since its announcement did not play.</summary>
-    public void PlayFirsRoundAnnouncement() => PlayWordAndAnnouncement(Lifetime).Forget();
+    /// <summary>
+    /// The first round's sound is asked for when the tutorial was skipped, since its announcement did not play, or not to its end: under
+    /// the tutorial's voice, so that the first right letter cuts what is still to come.
+    /// </summary>
+    public void PlayFirsRoundAnnouncement() => TutorialAndHelp.AnnounceTheFirstRound();
 
     public void OnWrongCase(bool upperIsNeeded) => UpperAndLowerCaseAudioPlayer.PlayAudioByIndex(upperIsNeeded ? 0 : 1);
 

@@ -15,6 +15,7 @@ public sealed class LetterRushTutorialAndHelp : BaseBehaviour
     private const float YValue = 3;
 
     private VoiceToken _voice = null!;
+    private Task? _announcing;
     private bool _playDragHelp = true;
     private Vector3 _uiBoxPlace;
     private bool _boxLowered;
@@ -48,7 +49,19 @@ public sealed class LetterRushTutorialAndHelp : BaseBehaviour
     public bool IsTutorialCompleted => MinigameTutorial.TutorialCompleted.Value;
 
     /// <summary>The first sound is named; the step completes after it, cut or not.</summary>
-    public void PlayAnnouncementTutorial() => _voice.Teach(AnnouncementStepData!, LetterRushAudios.PlayWordAndAnnouncement).Forget();
+    public void PlayAnnouncementTutorial() => (_announcing = _voice.Teach(AnnouncementStepData!, LetterRushAudios.PlayWordAndAnnouncement)).Forget();
+
+    /// <summary>
+    /// The tutorial was skipped: the word and the first sound are named, unless the tutorial has begun to name them already. The first
+    /// right letter cuts what is still to come of them, as it does in the tutorial: the next round's request follows at once.
+    /// </summary>
+    public void AnnounceTheFirstRound()
+    {
+        if (_announcing is { IsCompleted: false })
+            return;
+        _announcing = _voice.Hear(LetterRushAudios.PlayWordAndAnnouncement);
+        _announcing.Forget();
+    }
 
     public void PlayExplanationTutorial() => PlayExplanationAsync().Forget();
 

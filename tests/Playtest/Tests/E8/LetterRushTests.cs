@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
@@ -272,5 +273,39 @@ public sealed class LetterRushTests
 
         string[] tutorial = ["E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening", "E8.LetterRushLines.ExplanationClosing"];
         Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name), tutorial.Contains);
+    }
+
+    /// <summary>
+    /// A tutorial skipped while it names the word still has the word and the first sound named once, and a child who drops the first
+    /// right letter before then has answered them: nothing of the first round's announcement is said after the drop, where it came on
+    /// over the next round's request, "Now I need the sound", and its sound, the next round's, cut that off.
+    /// </summary>
+    [Theory]
+    [InlineData("LetterRush", "de", 0)]
+    [InlineData("LetterRushSnow", "en", 1)]
+    public void AfterASkipTheFirstRightLetterEndsTheFirstAnnouncement(string scene, string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        var droppedAt = -1;
+        app.Play(async child =>
+        {
+            var (game, solver) = (child.The<LetterRushGameController>(), new Korvani.Playtest.Solvers.E8.LetterRushSolver());
+            game.OnCorrectDrag.AddListener(() => droppedAt = droppedAt < 0 ? app.Journal.Sounds.Count : droppedAt);
+            await child.Wait(1);
+            child.The<MinigameTutorial>().SkipTutorial();
+            while (droppedAt < 0)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Wait(6);
+        });
+
+        Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name), name => name == "E8.LetterRushLines.Announcement");
+        Assert.Contains(app.Journal.Lines, line => line.Key.StartsWith("E8.LetterRushLines.NextRequests.", StringComparison.Ordinal));
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E8.LetterRushLines.NextRequests.", StringComparison.Ordinal) && !cut.AsTheChildTouched)
+            .Select(static cut => cut.ToString()));
     }
 }
