@@ -16,6 +16,9 @@ public sealed class ShadowHuntScene : MiniGameScene
     private const int ShadowCount = 8;
     private const int ObstacleCount = 2;
 
+    /// <summary>Over every figure on the floor, however near it stands.</summary>
+    private const int FrontOrder = FigureOrder + ShadowHuntDepth.Span;
+
     /// <summary>
     /// Two rows of places with a lane between them, so that a way along the lane passes every shadow and obstacle. The front row stands
     /// in the gaps of the back one, where a shadow in front hid the legs of the one behind it.
@@ -41,7 +44,7 @@ public sealed class ShadowHuntScene : MiniGameScene
     public static readonly Vector2 EntryPoint = new(-6.4f, -3.25f);
 
     /// <summary>The stage's floor between the curtains, where a visitor walks the drawn way; the backdrop above it is painted.</summary>
-    private static readonly Rect Floor = Rect.FromMinMax(new Vector2(-8, -5.3f), new Vector2(8.6f, -1.8f));
+    private static readonly Rect Floor = Rect.FromMinMax(new Vector2(-8, -5.3f), new Vector2(8.6f, ShadowHuntDepth.Back));
 
     public override Line Title => ShadowHuntLines.Title;
 
@@ -58,7 +61,7 @@ public sealed class ShadowHuntScene : MiniGameScene
         foreach (var (stock, at, width) in Scenery)
             stage.World.Picture(stock, at, width: width, order: -1).Color = Palette.White.WithAlpha(0.8f);
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.85f), width: 0.2f, order: FigureOrder - 5);
-        stage.Character(Cast.Vezor, new Vector2(-8.4f, -5.35f), height: 2.2f, order: FigureOrder + 5);
+        stage.Character(Cast.Vezor, new Vector2(-8.4f, -5.35f), height: 2.2f, order: FrontOrder + 5);
         var wings = stage.World.Child("Wings", new Vector2(-12, EntryPoint.Y)).Transform;
         var exit = stage.World.Child("Exit", new Vector2(12.5f, EntryPoint.Y)).Transform;
         var entry = stage.World.Child("Entry", EntryPoint).Transform;
@@ -74,7 +77,7 @@ public sealed class ShadowHuntScene : MiniGameScene
             SpawnPoints = points,
             Shadows = shadows,
             Obstacles = obstacles,
-            HighlightCircle = stage.World.HighlightRing(width: 2.4f, order: FigureOrder + 10),
+            HighlightCircle = stage.World.HighlightRing(width: 2.4f, order: FrontOrder + 10),
             MistakesHintAudioPlayer = stage.VoicePlayer(Glowing),
             VisitorIsMovedToCorrectShadowAudioPlayer = stage.VoicePlayer(Right),
             VisitorIsMovedToIncorrectShadowAudioPlayer = stage.VoicePlayer(Wrong),
@@ -116,7 +119,8 @@ public sealed class ShadowHuntScene : MiniGameScene
     private static ShadowHuntShadowController Shadow(GameStage stage, int index, Transform exit)
     {
         var root = stage.World.Child($"Shadow {index}", default);
-        var group = root.Add(new SortingGroup { SortingOrder = FigureOrder - 2 });
+        var group = root.Add(new SortingGroup { SortingOrder = FigureOrder });
+        root.Add(new ShadowHuntDepth { Order = FigureOrder, Group = group });
         var moves = PuppetMoves.Graph().Alias(ShadowHuntGameController.Laughing, PuppetMoves.PositiveReaction);
         var puppet = root.Puppet(Visitors.Skin(index), height: FigureHeight, moves: moves);
         var pictures = root.GetAllInChildren<SpriteRenderer>(includeInactive: true);
@@ -143,8 +147,10 @@ public sealed class ShadowHuntScene : MiniGameScene
     private static ShadowHuntObstacleController Obstacle(GameStage stage, int index)
     {
         var root = stage.World.Child($"Obstacle {index}", default);
-        var picture = root.Picture(Sprite.Stock(ObstaclePictures[index % ObstaclePictures.Length]), new Vector2(0, 0.7f), width: 1.6f, order: FigureOrder - 3);
-        var shadow = root.Picture(PropArt.Shadow, width: 1.7f, order: FigureOrder - 4);
+        var group = root.Add(new SortingGroup { SortingOrder = FigureOrder });
+        root.Add(new ShadowHuntDepth { Order = FigureOrder, Group = group });
+        var picture = root.Picture(Sprite.Stock(ObstaclePictures[index % ObstaclePictures.Length]), new Vector2(0, 0.7f), width: 1.6f, order: 1);
+        var shadow = root.Picture(PropArt.Shadow, width: 1.7f, order: 0);
         var block = root.Child("Block", default);
         block.Layer = Layers.IgnoreRays;
         var collider = block.Add(new BoxCollider { Size = new Vector2(1.3f, 0.8f) });
@@ -164,6 +170,7 @@ public sealed class ShadowHuntScene : MiniGameScene
     {
         var root = stage.World.Child($"Visitor {index}", new Vector2(-12, EntryPoint.Y));
         var group = root.Add(new SortingGroup { SortingOrder = FigureOrder });
+        root.Add(new ShadowHuntDepth { Order = FigureOrder, Group = group, IsOnTop = true });
         root.Picture(PropArt.Shadow, width: 1.6f, order: -1);
         var moves = PuppetMoves.Graph().Alias(ShadowHuntGameController.Laughing, PuppetMoves.PositiveReaction)
             .Alias(ShadowHuntGameController.Bumping, PuppetMoves.Startle);

@@ -201,6 +201,52 @@ public sealed class ShadowHuntTests
         });
     }
 
+    /// <summary>
+    /// A visitor walking along the lane between the rows is drawn over the back row and under the front row, and over the shadow it
+    /// steps onto: it was drawn over every shadow and obstacle, its feet over the legs of the front row that stands nearer. Each frame
+    /// of its walk along the lane and up or down to its shadow is looked at.
+    /// </summary>
+    [Fact]
+    public void WhatStandsNearerTheFrontIsDrawnOverWhatStandsBehind()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ShadowHunt", Difficulty = 2 });
+        var misdrawn = new List<string>();
+        var (behind, before) = (0, 0);
+        app.Play(async child =>
+        {
+            var game = child.The<ShadowHuntGameController>();
+            await Ready(child, game);
+            var visitor = game.ActiveVisitor!;
+            List<Behaviour> standing = [.. game.SpawnedShadows, .. game.SpawnedObstacles];
+            var target = visitor.CorrectShadowController;
+            var lane = ShadowHuntScene.EntryPoint.Y;
+            var from = visitor.Transform.Position.XY();
+            var places = game.SpawnPoints.Select(static point => point.Transform.Position.XY()).ToList();
+            var far = places.Max(static place => place.X);
+            await child.Stroke([from, new Vector2(from.X, lane), new Vector2(far, lane), target.Transform.Position.XY()]);
+            for (var frame = 0; frame < 240 && game.CurrentRound == 0; frame++)
+            {
+                await child.Wait(1 / 30f);
+                var at = visitor.Transform.Position.Y;
+                foreach (var thing in standing.Where(static thing => thing.IsActiveAndEnabled))
+                {
+                    var (mine, its) = (Order(visitor), Order(thing));
+                    var y = thing.Transform.Position.Y;
+                    (behind, before) = (behind + (y < at - 0.1f ? 1 : 0), before + (y > at + 0.1f ? 1 : 0));
+                    var wrong = y < at - 0.1f ? its <= mine : y > at + 0.1f ? its >= mine : thing == target && Vector2.Distance(thing.Transform.Position.XY(), visitor.Transform.Position.XY()) < 0.1f && its >= mine;
+                    if (wrong)
+                        misdrawn.Add($"frame {frame}: visitor at {visitor.Transform.Position.XY()} ({mine}) and {thing.SceneObject.Name} at {thing.Transform.Position.XY()} ({its})");
+                }
+            }
+        }, timeout: 120);
+
+        Assert.True(behind > 0 && before > 0, $"{behind} looks at the visitor behind something, {before} in front");
+        Assert.True(misdrawn.Count == 0, $"{misdrawn.Count} misdrawn, among them:\n{string.Join("\n", misdrawn.Take(12))}");
+
+        static int Order(Behaviour thing) =>
+            thing.Get<SortingGroup>()?.SortingOrder ?? thing.GetAllInChildren<SpriteRenderer>().Max(static part => part.SortingOrder);
+    }
+
     /// <summary>The pixels where the parts alone are drawn, more than half opaque: what the picture shows with them and without them.</summary>
     private static HashSet<Vector2> PixelsOf(IReadOnlyList<SpriteRenderer> parts)
     {
