@@ -59,6 +59,9 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
 
     public Color BridgeColor { get; set; } = Palette.Brown;
 
+    /// <summary>Where a bridge lies among the walkways' pictures: on the ground, under the visitors who cross it.</summary>
+    public int BridgeOrder { get; set; }
+
     public int SweepingIntervalMilliseconds { get; set; } = 1000;
 
     [NotCopied]
@@ -193,7 +196,7 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
         var to = Enumerable.Range(0, from.Count).Select(index => Vector3.Lerp(ends[0], ends[1], from.Count == 1 ? 0 : index / (float)(from.Count - 1)) with { Z = from[index].Z }).ToList();
         await Tweens.To(line, () => 0f, t => line.Reshape(from.Zip(to, (a, b) => Vector3.Lerp(a, b, t))), 1f, CorrectLineMorphDurationInSeconds).WaitAsync(token);
         line.Reshape([ends[0], ends[1]]);
-        (line.Width, line.Color) = (BridgeWidth, BridgeColor);
+        (line.Width, line.Color, line.SortingLayer, line.SortingOrder) = (BridgeWidth, BridgeColor, SortingLayers.Default, BridgeOrder);
         DrawLineRendererChain.GenerateLineCollider(line);
         AddLineIntersectionTriggerToLine(line);
         AddRerevTriggerToLine(line);

@@ -51,6 +51,7 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         var checker = stage.Add(new VisitorGuidanceLineChecker
         {
             DrawLineRendererChain = lines,
+            BridgeOrder = PathOrder + 1,
             LineTouchPoints = new Vector3ListContainer(),
             WayPoints = waypoints,
             Path = path,

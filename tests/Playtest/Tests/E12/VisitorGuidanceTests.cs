@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Episodes.E12.VisitorGuidance;
 using static Korvani.Episodes.E12.VisitorGuidance.VisitorGuidanceLevels;
 
@@ -81,6 +82,29 @@ public sealed class VisitorGuidanceTests
             path.RemoveDrawnConnection(connection.ConnectedTransforms);
             Assert.DoesNotContain(path.Points, point => MathF.Abs(point.X - 2) < 0.01f);
             Assert.True(Near(path.Points[^1], new Vector3(ItemX, Walkways[walkway], 0)));
+        });
+    }
+
+    /// <summary>
+    /// A link that became a plank bridge lies on the ground, over the walkways and under the visitor and its shadow, who walk across
+    /// it: the bridge stayed over everything on the stage, across the visitor's body as it crossed.
+    /// </summary>
+    [Fact]
+    public void ABridgeLiesUnderTheVisitorWhoCrossesIt()
+    {
+        using var app = Open();
+        app.Play(async child =>
+        {
+            var (game, bridge) = await Bridged(child);
+            var visitor = game.Walker!;
+            var walkways = child.All<SpriteRenderer>()
+                .Where(static picture => picture.Transform.Parent?.SceneObject.Name.StartsWith("Walkway ", StringComparison.Ordinal) == true).ToList();
+            var (body, shadow) = (visitor.GetInChildren<SortingGroup>()!, visitor.GetAllInChildren<SpriteRenderer>().First(static picture => picture.Sprite?.Name == PropArt.Shadow.Name));
+            var under = SortingLayers.Rank(bridge.SortingLayer, bridge.SortingOrder);
+            Assert.True(under < SortingLayers.Rank(body.SortingLayer, body.SortingOrder), "The bridge lies over the visitor.");
+            Assert.True(under < SortingLayers.Rank(shadow.SortingLayer, shadow.SortingOrder), "The bridge lies over the visitor's shadow.");
+            Assert.NotEmpty(walkways);
+            Assert.All(walkways, walkway => Assert.True(under > SortingLayers.Rank(walkway.SortingLayer, walkway.SortingOrder), "The bridge lies under a walkway."));
         });
     }
 
@@ -176,6 +200,17 @@ public sealed class VisitorGuidanceTests
         app.RunUntil(() => Scenes.Active.Find<VisitorGuidancePath>() is null, 20);
         app.Advance(0.5);
         Assert.Null(VisitorGuidancePath.Instance);
+    }
+
+    /// <summary>A link from the top walkway to the middle one, drawn while the visitor waits, once it has become a bridge.</summary>
+    private static async Task<(VisitorGuidanceRounds Game, LineRendererChain Bridge)> Bridged(Child child)
+    {
+        var game = child.The<VisitorGuidanceRounds>();
+        await child.Until(() => game.Walker is { IsWalking: false } && child.IsInputOn);
+        await child.Stroke(Stroke(0, 2));
+        await child.Until(() => game.LineChecker.CorrectLines.Count == 1);
+        await child.Wait(1.5f);
+        return (game, game.LineChecker.CorrectLines[0]);
     }
 
     private static bool Near(Vector3 point, Vector3 expected) => Vector3.Distance(point, expected) < 0.01f;
