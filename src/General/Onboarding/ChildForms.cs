@@ -28,10 +28,10 @@ internal static class ChildForms
         public ChildNameView NameForm()
         {
             page.Question(
-                Wording.Of("Wie heißt dein Kind?", "What is your child's name?"),
+                Wording.Of("Wie heißt dein Kind?", "What is your child’s name?"),
                 Wording.Of(
                     "Ein Spitzname genügt.\nWeitere Kinder legst du im Elternbereich an.",
-                    "A nickname will do.\nYou can add more children in the parents' area."));
+                    "A nickname will do.\nYou can add more children in the parents’ area."));
             page.Picture(Sprite.Stock("teddy-bear"), new Vector2(170), new Vector2(0, 50));
             var input = page.Field("Name", Wording.Of("Vorname", "First name"), new Vector2(0, -115));
             input.CharacterLimit = LongestName;

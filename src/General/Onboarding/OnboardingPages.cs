@@ -23,7 +23,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         page.Picture(lawn, new Vector2(1100, 130), new Vector2(0, -155));
         page.WorldSized("Hosts").GreetingHosts(2f, Places.Row(Math.Min(4, FrontYard.Hosts.Count()), new Vector2(0, -1.9f), 2.7f));
         var view = page.Add<IntroductionView>();
-        page.ContinueButton(Wording.Of("Los geht's", "Let's go")).OnClick.Wire(view, static self => self.GoToNextView());
+        page.ContinueButton(Wording.Of("Los geht’s", "Let’s go")).OnClick.Wire(view, static self => self.GoToNextView());
         return view;
     }
 
@@ -88,7 +88,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
             ProcessingToggle = Option(page, "Processing", "bar-chart", 45, Wording.Of(
                 "Nutzungsdaten dürfen ausgewertet werden, um Korvani zu verbessern.", "Usage data may be analysed to improve Korvani.")),
             LearningMailsToggle = Option(page, "LearningMails", "love-letter", -120, Wording.Of(
-                "Ich möchte E-Mails über die Lernfortschritte bekommen.", "I would like emails about my child's learning progress.")),
+                "Ich möchte E-Mails über die Lernfortschritte bekommen.", "I would like emails about my child’s learning progress.")),
         });
         var next = page.ContinueButton().OnClick;
         next.Wire(view, static self => self.SubmitConsent());
@@ -125,7 +125,7 @@ internal sealed class OnboardingPages(Stage stage, UiRect card, FtueController c
         [
             ("Friends", "Familie oder Freunde", "Family or friends"), ("School", "Kita oder Schule", "Nursery or school"),
             ("Internet", "Aus dem Internet", "On the internet"), ("Shop", "Aus einem Geschäft", "In a shop"),
-            ("Elsewhere", "Woanders her", "Somewhere else"), ("NoAnswer", "Keine Angabe", "I'd rather not say"),
+            ("Elsewhere", "Woanders her", "Somewhere else"), ("NoAnswer", "Keine Angabe", "I’d rather not say"),
         ];
         foreach (var ((name, german, english), at) in answers.Zip(Places.Grid(2, 3, new Vector2(0, -100), new Vector2(560, 145))))
         {

@@ -107,7 +107,7 @@ internal static class AccountTab
     private static OkCancelPopupController DeleteQuestion(UiRect layer) =>
         new MessageCard(layer, "DeleteAccount", "wastebasket", Wording.Of("Konto löschen?", "Delete the account?"), Wording.Of(
             "Das Konto und die Spielstände aller Kinder werden gelöscht. Das lässt sich nicht rückgängig machen.",
-            "The account and every child's progress will be deleted. This cannot be undone."))
+            "The account and every child’s progress will be deleted. This cannot be undone."))
             .AsQuestion(Wording.Of("Löschen", "Delete"), Palette.Red);
 
     private static OkCancelPopupController SignOutQuestion(UiRect layer) =>

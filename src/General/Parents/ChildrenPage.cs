@@ -86,7 +86,7 @@ internal static class ChildrenPage
 
     private static TextInputPopup NewChildPopup(UiRect layer)
     {
-        var popup = new MessageCard(layer, "NewChild", "teddy-bear", Wording.Of("Wie heißt das Kind?", "What is the child's name?"), "")
+        var popup = new MessageCard(layer, "NewChild", "teddy-bear", Wording.Of("Wie heißt das Kind?", "What is the child’s name?"), "")
             .AsTextInput("Name", Wording.Of("Anlegen", "Add"));
         popup.InputField.CharacterLimit = LongestName;
         return popup;

@@ -94,7 +94,7 @@ internal static class CollectionTab
     {
         var card = new MessageCard(layer, "StartEpisode", "rocket", Wording.Of("Bereit zum Spielen?", "Ready to play?"), Wording.Of(
             "Du verlässt den Elternbereich. Auf der Startseite kann dein Kind die Episode antippen.",
-            "You are leaving the parents' area. On the start screen your child can tap the episode."));
+            "You are leaving the parents’ area. On the start screen your child can tap the episode."));
         var panel = card.Root.Add<StartEpisodePanel>();
         card.Confirm(Wording.Of("Los geht’s", "Let’s go")).OnClick.Wire(panel, static self => self.StartEpisode());
         card.Cancel().OnClick.Wire(panel, static self => self.Hide());

@@ -40,7 +40,7 @@ public sealed class ParentsAreaScene : ScreenScene
     private static SlideUpPopup Welcome(UiRect layer)
     {
         var card = new MessageCard(
-            layer, "Welcome", "waving-hand", Wording.Of("Willkommen im Elternbereich", "Welcome to the parents' area"),
+            layer, "Welcome", "waving-hand", Wording.Of("Willkommen im Elternbereich", "Welcome to the parents’ area"),
             Wording.Of(
                 "Hier siehst du, was dein Kind geübt hat. Spielzeit und weitere Kinder findest du unter „Optionen“.",
                 "Here you can see what your child has practised. Play time and further children are under “Options”."));

@@ -17,7 +17,7 @@ public static class Reminders
         Weekly(3, DayOfWeek.Sunday, 10, "Schau mal, was dein Kind schon kann", "Im Elternbereich siehst du alle Fortschritte."),
         Weekly(101, DayOfWeek.Saturday, 10, "Ready for an adventure?", "Ono and Ava are waiting for the next game."),
         Weekly(102, DayOfWeek.Wednesday, 16, "Time for a little game", "Just a few minutes help new skills to stick."),
-        Weekly(103, DayOfWeek.Sunday, 10, "See what your child can do", "The parents' area shows all the progress."),
+        Weekly(103, DayOfWeek.Sunday, 10, "See what your child can do", "The parents’ area shows all the progress."),
     ]);
 
     private static NextWeekDayNotificationData Weekly(int id, DayOfWeek day, int hour, string title, string text) => new()

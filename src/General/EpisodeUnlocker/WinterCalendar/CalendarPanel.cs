@@ -81,7 +81,7 @@ internal static class CalendarPanel
         var card = new MessageCard(
             layer, "News", "snowman", Wording.Of("Der Winterkalender ist da", "The winter calendar is here"), Wording.Of(
             "Hinter 24 Türen wartet jeden Tag ein Geschenk für die Spielfigur. Der Schneemann unter den Episoden führt hin.",
-            "Behind 24 doors, a present for your child's figure waits each day. The snowman below the episodes leads there."));
+            "Behind 24 doors, a present for your child’s figure waits each day. The snowman below the episodes leads there."));
         var news = card.Root.Add(new UpdatePopUp
         {
             LatestPopUpDisplayDateString = Date(Season, December, 1),

@@ -11,7 +11,9 @@ using Korvani.ContentSystem;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Network;
 using Korvani.Engine.Platform;
+using Korvani.Engine.UI;
 using Korvani.General.Account;
+using Korvani.General.Onboarding;
 using Korvani.General.Onboarding.Downloads;
 using Korvani.General.Onboarding.Views;
 using Korvani.Localization;
@@ -210,5 +212,30 @@ public sealed class FirstRunTests
         Assert.False(app.RunUntil(() => app.SceneName == selector, 280));
         Assert.True(app.RunUntil(() => app.SceneName == selector, 40));
         Assert.Empty(child.EpisodeData);
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void TheOnboardingWritesItsApostrophesAsTheGameDoes(string language)
+    {
+        var straight = new List<string>();
+        using var app = new PlayHost().Start(SmallContent);
+        app.Play(async parent =>
+        {
+            await parent.ChooseLanguage(language);
+            await parent.Until(() => parent.Find<FtueController>()?.ActiveView is not null, "the onboarding");
+            var onboarding = parent.The<FtueController>();
+            while (onboarding.ActiveView is { } page and not CompletionView)
+            {
+                await parent.Wait(0.3f);
+                straight.AddRange(parent.All<Label>().Select(label => label.Text).Where(text => text.Contains('\'')));
+                if (page is ChildNameView)
+                    await parent.Type("Ana");
+                await parent.TapButton(new[] { "Decline", "NoAnswer" }.FirstOrDefault(button => FrameButtons.Usable(button) is not null, "Continue"));
+                await parent.Until(() => onboarding.ActiveView != page, $"the page after {page.Name}");
+            }
+        });
+        Assert.Empty(straight.Distinct());
     }
 }
