@@ -55,8 +55,8 @@ internal static class StoryLines
     public static readonly Line Goodbye = new(de: "Bis bald! Wir sehen uns beim Fest.", en: "See you soon! See you at the party.");
 
     public static readonly Line AllReady = new(
-        de: "Blumen, Beeren und Laternen: Alles ist bereit. Kommt alle, wir feiern!",
-        en: "Flowers, berries and lanterns: everything is ready. Come on, everyone, let's celebrate!");
+        de: "Blumen, Beeren und eine Laterne: Alles ist bereit. Kommt alle, wir feiern!",
+        en: "Flowers, berries and a lantern: everything is ready. Come on, everyone, let's celebrate!");
 
     public static readonly Line TheEnd = new(
         de: "Danke! Du hast gut auf das Grüne Tal aufgepasst.",
