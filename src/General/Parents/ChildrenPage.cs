@@ -76,9 +76,9 @@ internal static class ChildrenPage
             Wording.Of(
                 "Danach ist Zeit für eine Pause.",
                 "After that it is time for a break."), y: -132);
-        var minutes = row.Heading(Wording.Of("{0} Min.", "{0} min"), new Vector2(535, 0), 210, 46);
+        var minutes = row.Heading(Wording.Of("{0} Min.", "{0} min"), new Vector2(514, 0), 240, 46);
         var changer = row.Add(new ScreenLimitChanger { TimeText = minutes.UiRect.Add<TextReplacer>() });
-        row.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(372, 0), size: 100)
+        row.RoundButton("LessTime", Icons.Minus, Palette.Blue, new Vector2(330, 0), size: 100)
             .OnClick.Wire(changer, static self => self.DecreaseTime());
         row.RoundButton("MoreTime", Icons.Plus, Palette.Blue, new Vector2(698, 0), size: 100)
             .OnClick.Wire(changer, static self => self.IncreaseTime());

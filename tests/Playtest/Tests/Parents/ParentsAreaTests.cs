@@ -11,6 +11,7 @@ using Korvani.Common.SharedData.ServerData;
 using Korvani.Common.UI.Profiles;
 using Korvani.Common.UI.Reels;
 using Korvani.Engine.Storage;
+using Korvani.Engine.UI;
 using Korvani.General.Parents;
 using Korvani.Localization;
 using Korvani.Savegames.Records;
@@ -137,6 +138,39 @@ public sealed class ParentsAreaTests
             var isInSight = area.XMin >= view.XMin - 1 && area.XMax <= view.XMax + 1;
             return chip.Require<UserUIView>().NameText!.Text + (isInSight ? "" : " out of sight");
         }
+    }
+
+    /// <summary>
+    /// The longest play time is written whole at the heading's size, with room on either side between it and the buttons that change
+    /// it: "120 Min." nearly touched the plus.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void TheLongestPlayTimeHasRoomBetweenItsButtons(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = language });
+        app.Play(async parent =>
+        {
+            await parent.Wait(1);
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("OptionsTab"));
+            await parent.TapButton("ChildrenButton");
+            while (parent.Model<PlayerDataModel>().ScreenTimeMinutes.Value < 120)
+                await parent.TapButton("MoreTime");
+            await parent.Wait(0.5f);
+
+            var time = parent.All<Label>().Single(label => label.Text.StartsWith("120 ", StringComparison.Ordinal));
+            var (less, more) = (FrameButtons.Usable("LessTime")!.UiRect.ScreenArea, FrameButtons.Usable("MoreTime")!.UiRect.ScreenArea);
+            var box = time.UiRect.ScreenArea;
+            var scale = box.Width / time.UiRect.LocalRect.Width;
+            var (left, right) = (box.XMin + (time.Layout.Bounds.XMin - time.UiRect.LocalRect.XMin) * scale,
+                box.XMin + (time.Layout.Bounds.XMax - time.UiRect.LocalRect.XMin) * scale);
+            var room = 0.25f * more.Width;
+            Assert.True(left - less.XMax >= room && more.XMin - right >= room,
+                $"{time.Text} spans {left:0}..{right:0} between the buttons' {less.XMax:0} and {more.XMin:0}; {room:0} wanted each side");
+            Assert.Equal(time.Style.FontSize, time.Layout.FontSize);
+        });
     }
 
     [Theory]
