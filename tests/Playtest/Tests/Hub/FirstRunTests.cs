@@ -232,7 +232,8 @@ public sealed class FirstRunTests
                 straight.AddRange(parent.All<Label>().Select(label => label.Text).Where(text => text.Contains('\'')));
                 if (page is ChildNameView)
                     await parent.Type("Ana");
-                await parent.TapButton(new[] { "Decline", "NoAnswer" }.FirstOrDefault(button => FrameButtons.Usable(button) is not null, "Continue"));
+                var onward = new[] { "Decline", "NoAnswer" }.FirstOrDefault(button => FrameButtons.Usable(button) is not null, "Continue");
+                await parent.TapButton(onward);
                 await parent.Until(() => onboarding.ActiveView != page, $"the page after {page.Name}");
             }
         });
