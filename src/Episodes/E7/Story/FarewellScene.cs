@@ -8,6 +8,9 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
 {
     private static readonly Vector2 GiftAt = new(0, Script.Floor + 0.6f);
     private static readonly Vector2 BasketAt = new(-7, Script.Floor + 0.9f);
+
+    /// <summary>Behind the basket, whose front hides the bottom of what lies in it.</summary>
+    private const int GiftOrder = 5;
     private readonly Visit _visit = Visit.In(chapter.Place);
     private readonly IReadOnlyList<Sprite> _earlierGifts = Visit.GiftsBefore(chapter);
 
@@ -27,21 +30,21 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         script.Timeline.Show(gift.SceneObject).Sound(Sounds.Sparkle)
             .Jump(gift.Transform, GiftPlace(_earlierGifts.Count).ToVector3(), height: 1.8f, duration: 0.9f)
             .Meanwhile().Scale(gift.Transform, 0.55f, 0.9f)
-            .Then().Sound(Sounds.Snap);
+            .Then().Sound(Sounds.Snap).Call(gift, static landed => landed.SortingOrder = GiftOrder);
         script.Act(PuppetMoves.PositiveReaction, vita == host ? [host] : [host, vita]);
 
         script.SeeOff(chapter, host, vita, [Cast.Vita, area.Host], guestsAt: [7.6f, 0.4f], StoryLines.AllReady, StoryLines.TheEnd,
             more: _earlierGifts.Count == 0 ? StoryLines.FirstThing : StoryLines.AnotherThing, StoryLines.Goodbye, Visit.HeightOf);
     }
 
-    /// <summary>Where the gifts wait, in and beside the picnic basket.</summary>
-    private static Vector2 GiftPlace(int index) => BasketAt + new Vector2(-0.6f + index * 1.2f, 1.2f);
+    /// <summary>Where the gifts lie in the picnic basket, side by side and sunk into it behind its front.</summary>
+    private static Vector2 GiftPlace(int index) => BasketAt + new Vector2(-0.7f + index * 0.7f, 0.85f);
 
     private void ShowBasket(Stage stage)
     {
         stage.World.Picture(PropArt.Shadow, BasketAt - new Vector2(0, 0.9f), width: 3);
         stage.World.Picture("basket", BasketAt, width: 2.6f, order: 6);
         foreach (var (index, gift) in _earlierGifts.Index())
-            stage.World.Picture(gift, GiftPlace(index), width: 1.3f, order: 5);
+            stage.World.Picture(gift, GiftPlace(index), width: 1.3f, order: GiftOrder);
     }
 }
