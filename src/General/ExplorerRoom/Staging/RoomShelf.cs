@@ -22,14 +22,14 @@ internal static class RoomShelf
         shelf.Child("Edge", new Vector2(18, 1080), new Vector2(-Width / 2, 0)).Add(new Image { Color = Palette.Brown });
 
         var furniture = Furniture.Current;
-        var reward = SlotTemplate(edit, voice, RoomLines.Locked, image => new ExplorerRoomCrystalRewardUIListItem
+        var reward = SlotTemplate(edit, voice, RoomLines.Locked, NotYetWon, image => new ExplorerRoomCrystalRewardUIListItem
         {
             Image = image,
             ItemParent = state.ItemParent,
             ExplorerRoomInstantiatedItemPrefab = room.RewardItemPrefab,
             BaseRewardCollection = new() { CrystalRewards = [.. furniture.Basics.CrystalRewards, furniture.Trophy] },
         });
-        var chest = SlotTemplate(edit, voice, RoomLines.HasChest, image => new ExplorerRoomTreasureChestUIListItem
+        var chest = SlotTemplate(edit, voice, RoomLines.HasChest, InTheRoom, image => new ExplorerRoomTreasureChestUIListItem
         {
             Image = image,
             ItemParent = state.ItemParent,
@@ -91,7 +91,15 @@ internal static class RoomShelf
         return page.SceneObject;
     }
 
-    private static T SlotTemplate<T>(UiRect edit, AudioPlayer voice, Line whyLocked, Func<Image, T> create)
+    /// <summary>How a slot shows that its thing cannot be taken: what is not yet won is grey under a padlock.</summary>
+    private static readonly Unavailable NotYetWon = new(Icons.Lock, Palette.Stone, Greyscale: 1, Alpha: 0.45f);
+
+    /// <summary>The one chest, once it stands in the room, keeps its colours under a tick: it is the child's, only in use.</summary>
+    private static readonly Unavailable InTheRoom = new(Icons.Check, Palette.Green, Greyscale: 0, Alpha: 0.6f);
+
+    private readonly record struct Unavailable(Sprite Mark, Color Color, float Greyscale, float Alpha);
+
+    private static T SlotTemplate<T>(UiRect edit, AudioPlayer voice, Line whyLocked, Unavailable look, Func<Image, T> create)
         where T : ExplorerRoomRewardUIListItem
     {
         var slot = edit.Child("Slot", new Vector2(Slot)).Inactive();
@@ -101,11 +109,11 @@ internal static class RoomShelf
         slot.Add(new PressFeedback { Face = face.Transform });
 
         var item = slot.Add(create(face.Picture(null, new Vector2(Slot - 36))));
-        var padlock = face.Picture(Icons.RoundButton(Icons.Lock, Palette.Stone), new Vector2(66), new Vector2(56, -56)).SceneObject;
-        item.OnLock.Wire(item.Image, static image => (image.Greyscale, image.Alpha) = (1, 0.45f));
+        var mark = face.Picture(Icons.RoundButton(look.Mark, look.Color), new Vector2(66), new Vector2(56, -56)).SceneObject;
+        item.OnLock.Wire(item.Image, image => (image.Greyscale, image.Alpha) = (look.Greyscale, look.Alpha));
         item.OnUnlock.Wire(item.Image, static image => (image.Greyscale, image.Alpha) = (0, 1));
-        item.OnLock.Activates(padlock);
-        item.OnUnlock.Deactivates(padlock);
+        item.OnLock.Activates(mark);
+        item.OnUnlock.Deactivates(mark);
         slot.Add<Button>().OnClick.Wire(item, self => voice.PlayAudioClip(self.IsUnlocked ? RoomLines.Drag : whyLocked));
         return item;
     }

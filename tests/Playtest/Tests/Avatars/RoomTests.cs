@@ -1,4 +1,5 @@
 using Korvani.Common.SharedData.Handlers;
+using Korvani.Engine.UI;
 using Korvani.General.ExplorerRoom;
 using Korvani.General.ExplorerRoom.Staging;
 using Korvani.Savegames.Records;
@@ -51,6 +52,33 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(3, items[0].VariationIndex);
         Assert.Equal(-6, items[0].Transform.Position.X, tolerance: 0.2f);
         Assert.Equal([1, 2], Saved.SelectedWallpaperIndexes.Concat(Saved.SelectedFloorpaperIndexes));
+    }
+
+    /// <summary>
+    /// The chest on the shelf, once it stands in the room, says so without the padlock and the grey of things not yet won: it looked
+    /// locked, as if the child had lost it.
+    /// </summary>
+    [Fact]
+    public void AChestInTheRoomDoesNotLookLockedOnTheShelf()
+    {
+        TreasureEpisode.Open(_app, Room);
+        _app.Play(async child =>
+        {
+            await child.TapButton(ExplorerRoomScene.EditButtonName);
+            var chest = child.The<ExplorerRoomTreasureChestUIListItem>();
+            Assert.Empty(Marks(chest));
+
+            await child.Drag(chest, new Vector2(1, -3));
+            await child.Wait(0.5f);
+            Assert.False(chest.IsUnlocked);
+            Assert.Equal(["CheckButton"], Marks(chest));
+            Assert.Equal(0, chest.Image.Greyscale);
+        });
+
+        // The badges shown on a slot over its picture: a padlock is "LockButton".
+        static List<string> Marks(ExplorerRoomRewardUIListItem item) => [.. item.GetAllInChildren<Image>()
+            .Where(image => image != item.Image && image.IsActiveAndEnabled && image.Sprite is not null)
+            .Select(static image => image.Sprite!.Name)];
     }
 
     [Fact]
