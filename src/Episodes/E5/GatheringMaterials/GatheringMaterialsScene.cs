@@ -214,8 +214,9 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), name: "Tinky");
         rider.HitCircle(0.6f, new Vector2(0, 1.15f));
         rider.Add(new PickupComponent());
+        // The board sparks while Tinky skates, not while Tinky stands at the start: the character starts and stops it.
         var sparks = rider.Effect(Effects.Twinkle(0.4f), new Vector2(-0.5f, 0.1f));
-        sparks.Loop = true;
+        sparks.PlayOnEnable = false;
         var character = rider.Add(new GatheringMaterialsCharacter
         {
             Animator = puppet.Animator,

@@ -160,6 +160,36 @@ public sealed class GatheringMaterialsTests
     }
 
     /// <summary>
+    /// The sparks under the board are the skating's: none while Tinky stands at the start and greets the child, sparks all along the
+    /// ride, and none once Tinky has glided to a stop at the cart.
+    /// </summary>
+    [Fact]
+    public void TheBoardSparksOnlyWhileTinkySkates()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GatheringMaterials" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var skater = child.The<GatheringMaterialsCharacter>();
+            var sparks = skater.ParticleSystem!;
+            var game = child.The<GatheringMaterialsController>();
+            await child.Wait(1.5f);
+            seen.Add($"skating {skater.IsSkating}, sparks at the start {sparks.ParticleCount}");
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => skater.IsSkating);
+            await child.Wait(1);
+            seen.Add($"sparks while skating {sparks.ParticleCount > 0}");
+            foreach (var pickup in game.Pickups.Pickups.ToList())
+                pickup.PickUp();
+            await child.Until(() => child.Model<ScoreModel>().HasWon);
+            await child.Wait(1.5f);
+            seen.Add($"sparks once stopped {sparks.ParticleCount}");
+        });
+
+        Assert.Equal(["skating False, sparks at the start 0", "sparks while skating True", "sparks once stopped 0"], seen);
+    }
+
+    /// <summary>
     /// A child who jumps before the run stops at the first rock is ahead of the demonstration of the tap: it is left out, and Tinky's
     /// praise that goes on to the things in the air is heard alone, with no call to tap under it nor the tap's hint shown.
     /// </summary>
