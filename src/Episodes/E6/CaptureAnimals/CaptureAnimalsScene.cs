@@ -96,6 +96,9 @@ public sealed class CaptureAnimalsScene : MiniGameScene
             WrongAnimalInCircle = CaptureAnimalsLines.WrongAnimalInCircle,
         });
         var idle = stage.Help.WhenIdle();
+        // The magic sparkles are the help's: the helper starts and stops them, and they do not shine on their own.
+        var sparkles = stage.World.Effect(Effects.Twinkle(), new Vector2(0, -3));
+        sparkles.PlayOnEnable = false;
         var helper = stage.Add(new CaptureAnimalsTutorialStepHelper
         {
             MinigameTutorial = stage.Tutorial,
@@ -105,7 +108,7 @@ public sealed class CaptureAnimalsScene : MiniGameScene
             HelpClip = CaptureAnimalsLines.Help,
             AudioPlayer = stage.VoicePlayer(),
             DrawDurationPerPoint = 0.25f,
-            ParticleSystem = stage.World.Effect(Effects.Twinkle(), new Vector2(0, -3)),
+            ParticleSystem = sparkles,
         });
         var game = stage.Add(new CaptureAnimalsGameController
         {

@@ -50,6 +50,33 @@ public sealed class CaptureAnimalsTests
     }
 
     /// <summary>
+    /// The magic sparkles belong to the help: none while the child plays without it, sparkles while the help speaks, and none once it is
+    /// over.
+    /// </summary>
+    [Fact]
+    public void TheMagicSparklesShineOnlyWhileTheHelpSpeaks()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<CaptureAnimalsGameController>();
+            var helper = child.The<CaptureAnimalsTutorialStepHelper>();
+            var sparkles = helper.ParticleSystem!;
+            await child.Until(() => game.IsWaitingForTrace && !helper.IsDrawing);
+            seen.Add($"sparkles without help {sparkles.ParticleCount}");
+            helper.PlayHelpStep();
+            await child.Wait(0.5f);
+            seen.Add($"sparkles while the help speaks {sparkles.ParticleCount > 0}");
+            await child.Until(() => !sparkles.IsPlaying);
+            await child.Wait(1.5f);
+            seen.Add($"sparkles once it is over {sparkles.ParticleCount}");
+        });
+
+        Assert.Equal(["sparkles without help 0", "sparkles while the help speaks True", "sparkles once it is over 0"], seen);
+    }
+
+    /// <summary>
     /// The valley gives an animal one home. The forest game sends the wood mouse home to its hole among the roots of the trees, and
     /// the capture game had the same mouse live on the meadow: a child who circled it for the forest was told that it lives somewhere
     /// else. Every animal of the forest game is caught for the forest.
