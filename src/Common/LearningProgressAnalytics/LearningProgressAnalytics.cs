@@ -32,6 +32,9 @@ public sealed class LearningProgressAnalytics : BaseBehaviour
 
     public AdaptiveMinigameComponent? AdaptivityComponent { get; set; }
 
+    /// <summary>The errors of the play so far, as the report of its end gives them.</summary>
+    public int ErrorCount => _minigameErrorCount;
+
     /// <summary>Counted from 1; 0 for a game without difficulties.</summary>
     private int CurrentDifficulty =>
         DifficultyComponent is not null ? (int)DifficultyComponent.Difficulty + 1

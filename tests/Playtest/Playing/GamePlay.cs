@@ -77,6 +77,9 @@ internal sealed class GamePlay
         }
     }
 
+    /// <summary>Lets the solver play for so many seconds, or until the game is over, however little it gets on.</summary>
+    public void PlayFor(double seconds) => _app.ActUntil(MoveOnAndOn, () => IsOver, seconds);
+
     /// <summary>
     /// Asks the solver for its move, timing what it takes until the move first waits: the solver's choice, which a child makes in its
     /// head. What the move then does, taps and drags that the game answers, is the child's play and not timed apart.

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korvani.Common.SharedData;
 using Korvani.Common.Services.Inactivity;
 
@@ -9,7 +10,7 @@ public abstract class Solver
     private const int StaticDifficulties = 3;
 
     private static readonly Dictionary<Type, Type> ByScene = typeof(Solver).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Solver)) && !type.IsAbstract)
+        .Where(type => !type.IsAbstract && Lineage(type).Any(IsTypedSolver))
         .ToDictionary(type => Lineage(type).First(IsTypedSolver).GenericTypeArguments[0]);
 
     /// <summary>
@@ -31,6 +32,12 @@ public abstract class Solver
 
     /// <summary>False for a game that is played while the input service is off.</summary>
     public virtual bool WaitsForInput => true;
+
+    /// <summary>
+    /// Why nothing that the child does in the game is a wrong choice: it makes or paints what it likes, or rides along to an end that
+    /// comes whatever it does. Null for a game in which the child chooses, whose solver can also play wrong.
+    /// </summary>
+    public virtual string? NoWrongChoice => null;
 
     /// <summary>False for a game that is meant to have no help button.</summary>
     public virtual bool HasHelp => true;
@@ -65,10 +72,27 @@ public abstract class Solver
     /// <summary>The trial's chance, for a choice among right moves. The game's random source is the game's alone.</summary>
     protected internal RandomSource Chance { get; internal set; } = new(seed: 1);
 
+    /// <summary>Whether the solver knows how to play wrong: it says what the child chooses among, or makes wrong moves of its own.</summary>
+    internal bool PlaysWrong => Overrides(nameof(Choose)) || Overrides(nameof(MoveWrong));
+
     /// <summary>
-    /// Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won.
+    /// Makes the next right move in the scene as it stands, or none if it is not time for one. Called until the game is won. By default,
+    /// takes the right one of what <see cref="Choose"/> offers.
     /// </summary>
-    public abstract Task Move(Child child);
+    public virtual Task Move(Child child) =>
+        Choose(child) is { } choice ? choice.TakeRight(child)
+        : Overrides(nameof(Choose)) ? Task.CompletedTask
+        : throw new PlaytestException($"{GetType().Name} neither moves nor chooses.");
+
+    /// <summary>
+    /// Makes a wrong move in the scene as it stands: among what is drawn and can be touched, the child chooses something that is not the
+    /// right choice; in a round with none, it makes the right move. Says whether it made a wrong choice. By default, takes one of the
+    /// others that <see cref="Choose"/> offers.
+    /// </summary>
+    public virtual async Task<bool> MoveWrong(Child child) => Choose(child) is { } choice && await choice.TakeWrong(child, Chance);
+
+    /// <summary>What the child chooses among in the scene as it stands, or null if it is not time to choose.</summary>
+    protected virtual Choice? Choose(Child child) => null;
 
     /// <summary>A new solver for the game's class, or else for the nearest of its base classes.</summary>
     internal static Solver? Find(MiniGameScene game)
@@ -83,6 +107,9 @@ public abstract class Solver
 
     internal static Solver For(MiniGameScene game) =>
         Find(game) ?? throw new PlaytestException($"There is no Solver<{game.GetType().Name}> in tests/Playtest/Solvers.");
+
+    private bool Overrides(string method) =>
+        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!.DeclaringType != typeof(Solver);
 
     private static bool IsTypedSolver(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Solver<>);
 

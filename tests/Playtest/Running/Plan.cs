@@ -36,7 +36,9 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
         var count = Solver.Find(game)?.Difficulties ?? 1;
         int[] difficulties = Difficulty is { } chosen ? [Math.Min(chosen, count - 1)] : [.. Enumerable.Range(0, count)];
         var languages = Language is null ? Languages : [Language];
-        if (kind != TrialKind.Solve)
+        if (kind == TrialKind.Wrong && Solver.Find(game) is { PlaysWrong: false })
+            return [run];
+        if (kind is not (TrialKind.Solve or TrialKind.Wrong))
         {
             var turn = Math.Abs(Seed + (int)kind);
             run = run with { Language = languages[turn % languages.Length], Difficulty = difficulties[turn % difficulties.Length] };
@@ -46,6 +48,8 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
         List<Run> runs =
             [.. from difficulty in difficulties from language in languages
                 select run with { Language = language, Difficulty = difficulty }];
+        if (kind == TrialKind.Wrong)
+            return runs;
         if (SamplesRealSpeech && !HasRealSpeech && game.Episode?.Games.FirstOrDefault() == game)
             runs.Add(runs[^1] with { HasRealSpeech = true });
 

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Inactivity;
@@ -47,6 +48,8 @@ public sealed class TrialTests
         SpeaksOverItself,
         SpeaksInSentences,
         PenRidesOn,
+        TakesAStone,
+        CountsOneStone,
     }
 
     [Fact]
@@ -74,6 +77,8 @@ public sealed class TrialTests
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
     [InlineData(TrialKind.Solve, Fault.AppleIsSmall, "smaller on the screen than the smallest touch, 1.3 units")]
     [InlineData(TrialKind.Solve, Fault.SpeaksOverItself, "Two lines were heard at once")]
+    [InlineData(TrialKind.Wrong, Fault.TakesAStone, "takes a wrong choice as right")]
+    [InlineData(TrialKind.Wrong, Fault.CountsOneStone, "counts only 1 errors beside")]
     public void ABrokenGameFailsWithTheReasonAndTheCommand(TrialKind kind, Fault fault, string reason)
     {
         var failure = Try(kind, fault).Failure;
@@ -261,15 +266,24 @@ public sealed class TrialTests
             if (IsDrawingFromTheGame && Rng.Value < 0)
                 return;
 
-            var apple = child.The<Tappable>();
+            var apple = child.The<Tappable>(tappable => tappable.SceneObject.Name != "Stone");
             await (TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
             if (TipsTheBasketOver && child.Model<ScoreModel>().HasWon)
                 throw new InvalidOperationException("The basket tips over.");
+        }
+
+        /// <summary>The stone that lies beside the apple, and that is no fruit.</summary>
+        public override async Task<bool> MoveWrong(Child child)
+        {
+            await child.Tap(child.Named("Stone"));
+            return true;
         }
     }
 
     private sealed class OrchardScene : MiniGameScene
     {
+        private static readonly Sprite Stone = Sprite.FromSvg("Stone", 100, 100, """<circle cx="50" cy="50" r="50" fill="#8A8A99"/>""");
+
         private static readonly Sprite Leaf = Sprite.FromSvg("Leaf", 100, 100, """<rect width="100" height="100" fill="#4CAF50"/>""");
 
         public static readonly SKColor SignColor = SKColor.Parse("#9B6BF2");
@@ -311,6 +325,9 @@ public sealed class TrialTests
 
             var harvest = stage.Add(new Harvest { Faults = Fault == Fault.SettingIsMissing ? null! : [Fault] });
             apple.Add<Tappable>().OnTapped.Wire(harvest, static self => self.Pick());
+            var stone = stage.World.Picture(Stone, new Vector2(4, 0), width: 1, name: "Stone").SceneObject;
+            stone.HitCircle(0.65f);
+            stone.Add<Tappable>().OnTapped.Wire(harvest, static self => self.PickStone());
             if (PutsUpASign)
                 harvest.Sign = SignBoard(stage);
             if (Fault == Fault.PictureIsMissing)
@@ -358,6 +375,7 @@ public sealed class TrialTests
     {
         [Inject] private ScoreModel _scoreModel = null!;
         [Inject] private InputService _inputService = null!;
+        [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
         private bool _isBroken;
 
@@ -401,6 +419,14 @@ public sealed class TrialTests
             if (!_hasSpoken && Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
                 SayYumAndCrunch(inTurn: Faults is [Fault.SpeaksInSentences]).Forget();
             _hasSpoken = true;
+        }
+
+        public void PickStone()
+        {
+            if (Faults is [Fault.TakesAStone])
+                _scoreModel.IncreaseScore();
+            else if (Faults is not [Fault.CountsOneStone] || _wrongActions.CumulativeWrongActions == 0)
+                _wrongActions.IncrementAllWrongActions();
         }
 
         private async Task SayYumAndCrunch(bool inTurn)

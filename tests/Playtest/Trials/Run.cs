@@ -9,6 +9,7 @@ public enum TrialKind
     Help,
     Journey,
     Idle,
+    Wrong,
 }
 
 /// <summary>One trial of one scene, with all that decides how it goes.</summary>

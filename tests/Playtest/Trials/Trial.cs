@@ -51,6 +51,7 @@ public abstract class Trial
         TrialKind.Help => new HelpTrial(),
         TrialKind.Journey => new JourneyTrial(),
         TrialKind.Idle => new IdleTrial(),
+        TrialKind.Wrong => new WrongTrial(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 

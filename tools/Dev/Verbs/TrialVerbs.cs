@@ -66,5 +66,8 @@ internal sealed class HelpVerb() : TrialVerb("help", "Ask games for help, by the
 internal sealed class IdleVerb()
     : TrialVerb("idle", "Leave games unplayed for as long as their solvers take to win, and check that they stay unwon", TrialKind.Idle);
 
+internal sealed class WrongVerb()
+    : TrialVerb("wrong", "Choose only what is wrong in games, and check that they stay unwon and count each error", TrialKind.Wrong);
+
 internal sealed class JourneyVerb()
     : TrialVerb("journey", "Play episodes from the first start to their end; all of them, unless one is given", TrialKind.Journey);

@@ -2,18 +2,16 @@ using Korvani.Episodes.E205.BerriesPancakeCaffee;
 
 namespace Korvani.Playtest.Solvers.E205;
 
-/// <summary>Drags a berry of the ordered kind from the tray onto the pancake.</summary>
+/// <summary>Drags a berry of the ordered kind from the tray onto the pancake; a wrong one is a berry of another kind.</summary>
 public sealed class PancakeCafeSolver : Solver<PancakeCafeScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var order = child.The<CafeOrder>();
         if (order.NextBerry is not { } berry)
-        {
-            await child.Wait(0.3f);
-            return;
-        }
+            return null;
 
-        await child.Drag(berry, order.Pancake);
+        var others = order.Tray.Berries.Where(other => other.Kind.Value != order.Kind && !other.IsOnPancake);
+        return Choice.BringTo(order.Pancake, berry, others);
     }
 }

@@ -1,0 +1,55 @@
+namespace Korvani.Playtest.Playing;
+
+/// <summary>
+/// What the child chooses among in a round as it stands: the right one, the others that are drawn beside it, and how the child takes
+/// one. The right move and the wrong one both follow from it.
+/// </summary>
+/// <param name="Right">The right choice.</param>
+/// <param name="Others">The wrong ones; none in a round where only the right one is drawn.</param>
+/// <param name="Take">What the child does to choose one: taps it, brings something to it or brings it somewhere.</param>
+public sealed record Choice(Place Right, IReadOnlyList<Place> Others, Func<Child, Place, Task> Take)
+{
+    /// <summary>The child taps what it chooses.</summary>
+    public static Choice Tap(Place right, IEnumerable<Place> others) => new(right, [.. others], static (child, at) => child.Tap(at));
+
+    /// <summary>The child brings the thing to the place it chooses.</summary>
+    public static Choice Bring(Place thing, Place right, IEnumerable<Place> others) =>
+        new(right, [.. others], (child, to) => child.Drag(thing, to));
+
+    /// <summary>The child brings what it chooses to the one place.</summary>
+    public static Choice BringTo(Place to, Place right, IEnumerable<Place> others) =>
+        new(right, [.. others], (child, thing) => child.Drag(thing, to));
+
+    /// <inheritdoc cref="Tap(Place, IEnumerable{Place})"/>
+    public static Choice Tap(Place right, IEnumerable<Component> others) => Tap(right, others.Select(static other => (Place)other));
+
+    /// <inheritdoc cref="Bring(Place, Place, IEnumerable{Place})"/>
+    public static Choice Bring(Place thing, Place right, IEnumerable<Component> others) =>
+        Bring(thing, right, others.Select(static other => (Place)other));
+
+    /// <inheritdoc cref="BringTo(Place, Place, IEnumerable{Place})"/>
+    public static Choice BringTo(Place to, Place right, IEnumerable<Component> others) =>
+        BringTo(to, right, others.Select(static other => (Place)other));
+
+    public Task TakeRight(Child child) => Take(child, Right);
+
+    /// <summary>
+    /// Takes one of the wrong choices that the child can reach, picked by the chance; or, in a round that has none, the right one, as a
+    /// child goes on to the next round. Says whether the choice was a wrong one.
+    /// </summary>
+    public async Task<bool> TakeWrong(Child child, RandomSource chance)
+    {
+        if (Others.Count == 0)
+        {
+            await TakeRight(child);
+            return false;
+        }
+
+        var reachable = Others.Where(child.CanReach).ToList();
+        if (reachable.Count == 0)
+            return false;
+
+        await Take(child, chance.Pick(reachable));
+        return true;
+    }
+}

@@ -1,0 +1,94 @@
+using Korvani.App;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.MiniGames.MiniGamesShared;
+
+namespace Korvani.Playtest.Trials;
+
+/// <summary>
+/// A game teaches only if its wrong choices are wrong: played by a child who, wherever a wrong choice is drawn, takes it, for three
+/// times as long as the solver took to win, it stays unwon. A game that counts errors, in the report of a play or in its learning
+/// progress, counts each of those choices. A game in which the child makes no wrong choice says why in its solver, and is listed.
+/// </summary>
+public sealed class WrongTrial : Trial
+{
+    private const int SolveTimes = 3;
+
+    protected override void Hold()
+    {
+        // What a solver says of the game is known before the game is opened.
+        var catalog = Content?.Invoke() ?? new Catalog();
+        var solver = CreateSolver?.Invoke() ?? (catalog.Find(Run.Scene) is MiniGameScene game ? Solver.For(game) : null);
+        if (solver?.NoWrongChoice is { } reason)
+        {
+            Notes.Add($"no wrong choice: {reason}");
+            return;
+        }
+
+        if (solver is { PlaysWrong: false })
+        {
+            Notes.Add($"not played wrong: {solver.GetType().Name} says neither what the child chooses among nor why there is no wrong choice");
+            return;
+        }
+
+        Doing = "the solver's play, which says how long the game takes";
+        var solved = OpenGame();
+        var began = Time.UnscaledElapsed;
+        solved.Solve();
+        var seconds = solved.WonAt!.Value - began;
+
+        Doing = "the restart, skipping the tutorial";
+        Open();
+        var replayed = (MiniGameScene)Scene;
+        var wrong = new WrongChoices(CreateSolver?.Invoke() ?? Solver.For(replayed)) { Game = replayed, Chance = Chance };
+        var play = new GamePlay(App, replayed, wrong);
+        var since = Time.UnscaledElapsed;
+        SkipTutorial();
+        Doing = $"choosing only what is wrong for {SolveTimes} times {seconds:0} s (the solver's time to win)";
+        play.PlayFor(SolveTimes * seconds - (Time.UnscaledElapsed - since));
+        Require(
+            !play.HasWon,
+            $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the game takes a wrong choice as right.");
+        Require(!play.IsOver, "The game was left while it was played wrong.");
+        Require(wrong.Count > 0, $"The solver made no wrong choice in {SolveTimes * seconds:0} s: it finds none that is drawn and can be touched.");
+        RequireCounted(wrong.Count);
+    }
+
+    /// <summary>
+    /// What counts errors must count every wrong choice: the errors of the report of the play's end, where the game counts them there,
+    /// and its learning progress, where it reports one.
+    /// </summary>
+    private void RequireCounted(int choices)
+    {
+        var reported = App.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
+        var progress = Scenes.Active.FindAll<LearningProgressAnalyticsAdapter>().Count == 0 ? null : Scenes.Active.Find<LearningProgressAnalytics>();
+        if (reported == 0 && progress is null)
+        {
+            Notes.Add($"counts no errors: {choices} wrong choices, none in the report of the play");
+            return;
+        }
+
+        Require(reported == 0 || reported >= choices, $"The report of the play counts only {reported} errors beside {choices} wrong choices.");
+        Require(
+            progress is null || progress.ErrorCount >= choices,
+            $"The learning progress counts only {progress?.ErrorCount} errors beside {choices} wrong choices.");
+    }
+
+    /// <summary>The game's solver, making only wrong moves where it can, and counting the wrong choices.</summary>
+    private sealed class WrongChoices(Solver solver) : Solver
+    {
+        public int Count { get; private set; }
+
+        public override float Pause => solver.Pause;
+
+        public override bool WaitsForInput => solver.WaitsForInput;
+
+        public override IReadOnlyList<string> ExpectedErrors => solver.ExpectedErrors;
+
+        public override async Task Move(Child child)
+        {
+            (solver.Game, solver.Chance) = (Game, Chance);
+            if (await solver.MoveWrong(child))
+                Count++;
+        }
+    }
+}
