@@ -12,6 +12,9 @@ public sealed record LanguageChoice(Language Language, Toggle Toggle, IReadOnlyL
 /// <summary>Asks for the language on a first run. Its own texts follow the highlighted choice.</summary>
 public sealed class LanguageSelection : BaseBehaviour
 {
+    /// <summary>What the log says as the choice is asked for, so that whoever watches the program from outside knows it is there.</summary>
+    public const string Asked = "Asks for the language";
+
     [Inject] private ParentalGateDataModel _parentalGate = null!;
 
     private LanguageChoice? _highlighted;
@@ -58,6 +61,7 @@ public sealed class LanguageSelection : BaseBehaviour
         Panel.SetActive(true);
         foreach (var covered in Covered)
             covered.SetActive(false);
+        KorLogger.Print(Asked);
 
         Highlight(Suggestion());
     }

@@ -1,20 +1,28 @@
 using System.Diagnostics;
 using System.Globalization;
 using Korvani.Common.Configs;
+using Korvani.Common.Services.SceneManagement;
+using Korvani.General.Bootstrap;
+using Korvani.General.EpisodeUnlocker;
 using Korvani.Playtest.Windows;
-using SkiaSharp;
 
 namespace Korvani.Playtest.Bench;
 
-/// <summary>Measures the published program from outside, in a window of 1280 by 720 on a virtual display.</summary>
-public sealed class WindowBench : IDisposable
+/// <summary>
+/// Measures the published program from outside, in a window of 1280 by 720 on a virtual display. It learns which screen the program
+/// shows from the program's own log in its data folder (the scene opened, the hub's view) and waits for that screen to be painted.
+/// </summary>
+/// <param name="program">The program to measure: the published one unless another is named, as a test names the one built beside it.</param>
+/// <param name="warmUp">How long a screen is left to settle before it is measured.</param>
+/// <param name="sample">How long each screen is measured.</param>
+public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null, TimeSpan? sample = null) : IDisposable
 {
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
-    private static readonly TimeSpan Sample = TimeSpan.FromSeconds(10);
+    private readonly TimeSpan _warmUp = warmUp ?? TimeSpan.FromSeconds(8);
+    private readonly TimeSpan _sample = sample ?? TimeSpan.FromSeconds(10);
 
     private readonly VirtualDisplay _display = new(1280, 720);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
-    private readonly string _program = Artifacts.PathOf("play/Korvani.Desktop.dll");
+    private readonly string _program = program ?? Artifacts.PathOf("play/Korvani.Desktop.dll");
 
     public IEnumerable<Figure> Measure()
     {
@@ -61,7 +69,7 @@ public sealed class WindowBench : IDisposable
         var empty = Directory.CreateTempSubdirectory("korvani-");
         using (var first = Start(program, empty.FullName))
         {
-            first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+            first.WaitUntil(() => ShowsLanguageChoice(empty), "the choice of a language");
             yield return Idle("first_start", first, "the choice of a language");
         }
 
@@ -70,19 +78,19 @@ public sealed class WindowBench : IDisposable
         // The hub opens on the choice of a child, whichever way it is reached; the child on the stump leads on to the episodes.
         using (var again = Start(program, family.FullName))
         {
-            again.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
+            again.WaitUntil(() => ShowsChoiceOfChild(family), "the choice of a child");
             yield return Idle("first_screen", again, "the choice of a child");
             _display.Do("search --name Korvani windowfocus --sync mousemove 640 450 click 1");
-            again.WaitUntil(ShowsHub, "the hub");
+            again.WaitUntil(() => ShowsHub(family), "the hub");
             yield return Idle("hub", again, CommonScenes.KV_episodeUnlocker.SceneName);
         }
 
         using (var played = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
         {
-            played.WaitUntil(ShowsFreePlay, "free play");
+            played.WaitUntil(() => ShowsFreePlay(family), "free play");
             yield return Idle("free_play", played, CommonScenes.KV_freePlayArea.SceneName);
             _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
-            played.WaitUntil(() => !ShowsFreePlay(), game);
+            played.WaitUntil(() => Shows(family, game), game);
             yield return Idle("game", played, game);
             yield return new("rss_mib", played.Usage.Bytes / (double)(1 << 20), game);
             foreach (var (part, mib) in ResidentParts(played))
@@ -129,25 +137,28 @@ public sealed class WindowBench : IDisposable
         switch (screen.Kind)
         {
             case "first_start":
-                var first = Start(program, _data.CreateSubdirectory($"first-{Guid.NewGuid():N}").FullName);
-                first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+                var empty = _data.CreateSubdirectory($"first-{Guid.NewGuid():N}");
+                var first = Start(program, empty.FullName);
+                first.WaitUntil(() => ShowsLanguageChoice(empty), "the choice of a language");
                 return first;
             case "first_screen":
                 var again = Start(program, family.FullName);
-                again.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
+                again.WaitUntil(() => ShowsChoiceOfChild(family), "the choice of a child");
                 return again;
             case "hub":
                 var hub = Start(program, family.FullName);
-                hub.WaitUntil(ShowsChoiceOfChild, "the choice of a child");
+                hub.WaitUntil(() => ShowsChoiceOfChild(family), "the choice of a child");
                 _display.Do("search --name Korvani windowfocus --sync mousemove 640 450 click 1");
-                hub.WaitUntil(ShowsHub, "the hub");
+                hub.WaitUntil(() => ShowsHub(family), "the hub");
                 return hub;
             case "free_play":
                 var freePlay = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}");
-                freePlay.WaitUntil(ShowsFreePlay, "free play");
+                freePlay.WaitUntil(() => ShowsFreePlay(family), "free play");
                 return freePlay;
             default:
-                return Start(program, family.FullName, "--scene", screen.Scene!);
+                var scene = Start(program, family.FullName, "--scene", screen.Scene!);
+                scene.WaitUntil(() => Shows(family, screen.Scene!), screen.Scene!);
+                return scene;
         }
     }
 
@@ -187,20 +198,20 @@ public sealed class WindowBench : IDisposable
         var watch = Stopwatch.StartNew();
         using (var first = Start(program, empty.FullName))
         {
-            first.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+            first.WaitUntil(() => ShowsLanguageChoice(empty), "the choice of a language");
             figures["start_s"] = watch.Elapsed.TotalSeconds;
             figures["start_cpu_s"] = first.Usage.Processor.TotalSeconds;
-            Thread.Sleep(WarmUp + Sample);
+            Thread.Sleep(_warmUp + _sample);
             figures["rss_mib_first_start"] = first.Usage.Bytes / (double)(1 << 20);
         }
 
         var family = CopyOf(seeded);
         using (var played = Start(program, family.FullName, $"korvani://scene={CommonScenes.KV_freePlayArea.SceneName}"))
         {
-            played.WaitUntil(ShowsFreePlay, "free play");
+            played.WaitUntil(() => ShowsFreePlay(family), "free play");
             _display.Do("search --name Korvani windowfocus --sync mousemove 295 267 click 1");
-            played.WaitUntil(() => !ShowsFreePlay(), game);
-            Thread.Sleep(WarmUp + Sample);
+            played.WaitUntil(() => Shows(family, game), game);
+            Thread.Sleep(_warmUp + _sample);
             figures["rss_mib"] = played.Usage.Bytes / (double)(1 << 20);
             foreach (var (part, mib) in ResidentParts(played))
                 figures[part] = mib;
@@ -222,27 +233,27 @@ public sealed class WindowBench : IDisposable
         select ($"rss_{field[0][3..].ToLowerInvariant()}_mib", double.Parse(field[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
 
     /// <summary>The share of one core that the program takes while it shows a screen and nobody touches it; 100 is one core.</summary>
-    private static Figure Idle(string kind, ChildProcess program, string screen)
+    private Figure Idle(string kind, ChildProcess program, string screen)
     {
-        Thread.Sleep(WarmUp);
+        Thread.Sleep(_warmUp);
         var before = program.Usage.Processor;
-        Thread.Sleep(Sample);
-        return new($"cpu_percent_{kind}", 100 * (program.Usage.Processor - before) / Sample, screen);
+        Thread.Sleep(_sample);
+        return new($"cpu_percent_{kind}", 100 * (program.Usage.Processor - before) / _sample, screen);
     }
 
     /// <summary>
     /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, and the main thread's
     /// microseconds a frame; the rest is what is painted in bands and ahead on other threads, sound and the runtime.
     /// </summary>
-    private static IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
+    private IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
     {
-        Thread.Sleep(WarmUp);
+        Thread.Sleep(_warmUp);
         var (before, mainBefore) = (program.Usage.Processor, MainThreadProcessor(program));
-        Thread.Sleep(Sample);
+        Thread.Sleep(_sample);
         var (all, main) = (program.Usage.Processor - before, MainThreadProcessor(program) - mainBefore);
-        yield return new($"cpu_percent_{kind}", 100 * all / Sample, screen);
-        yield return new($"main_cpu_percent_{kind}", 100 * main / Sample, screen);
-        yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / Sample.TotalSeconds, screen);
+        yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
+        yield return new($"main_cpu_percent_{kind}", 100 * main / _sample, screen);
+        yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / _sample.TotalSeconds, screen);
     }
 
     /// <summary>The processor that the program's first thread has used, from its user and system ticks of a hundredth of a second.</summary>
@@ -300,24 +311,51 @@ public sealed class WindowBench : IDisposable
     {
         var watch = Stopwatch.StartNew();
         using var game = Start();
-        game.WaitUntil(ShowsLanguageChoice, "the choice of a language");
+        game.WaitUntil(() => ShowsLanguageChoice(_data), "the choice of a language");
         return watch.Elapsed.TotalSeconds;
     }
 
-    private bool ShowsLanguageChoice() => _display.Pixel(528, 619) is { Red: < 140, Green: > 170, Blue: < 120 };
+    /// <summary>A first start opens on the choice of a language, before any scene of the first steps.</summary>
+    private bool ShowsLanguageChoice(DirectoryInfo data) =>
+        ProgramLog(data).Any(static line => line.EndsWith(LanguageSelection.Asked, StringComparison.Ordinal)) && IsPainted();
 
-    /// <summary>The settings' button, without the back button of the hub.</summary>
-    private bool ShowsChoiceOfChild() =>
-        _display.Pixel(1230, 670) is { Red: > 140 and < 170, Green: > 95 and < 120, Blue: > 225 } && !ShowsBackButton();
+    private bool ShowsChoiceOfChild(DirectoryInfo data) =>
+        Shows(data, CommonScenes.KV_episodeUnlocker.SceneName, nameof(HubView.Profiles));
 
-    private bool ShowsBackButton() => _display.Pixel(45, 70) is { Red: > 240, Green: > 130 and < 180, Blue: < 90 };
+    private bool ShowsHub(DirectoryInfo data) => Shows(data, CommonScenes.KV_episodeUnlocker.SceneName, nameof(HubView.Episodes));
 
-    /// <summary>The back button, and the second episode's card.</summary>
-    private bool ShowsHub() =>
-        ShowsBackButton() && _display.Pixel(497, 300) is { Red: < 90, Blue: > 230 };
+    private bool ShowsFreePlay(DirectoryInfo data) => Shows(data, CommonScenes.KV_freePlayArea.SceneName);
 
-    private bool ShowsFreePlay() => new SKPointI[] { new(1200, 267), new(410, 160) }
-        .All(point => _display.Pixel(point.X, point.Y) is { Red: > 250, Green: > 240, Blue: > 225 and < 245 });
+    /// <summary>
+    /// Whether the scene that the program opened last is the one named, in the hub's view of that name if one is named, and the window
+    /// shows a picture. The program writes its whole log to the data folder, whatever it prints.
+    /// </summary>
+    private bool Shows(DirectoryInfo data, string scene, string? hubView = null)
+    {
+        var log = ProgramLog(data);
+        var opened = log.LastOrDefault(static line => line.Contains(SceneLoader.Opened, StringComparison.Ordinal));
+        if (opened?.Contains($"{SceneLoader.Opened}{scene},", StringComparison.Ordinal) != true)
+            return false;
+
+        var view = log.LastOrDefault(static line => line.Contains(HubViews.Shown, StringComparison.Ordinal));
+        return (hubView is null || view?.EndsWith($"{HubViews.Shown}{hubView}", StringComparison.Ordinal) == true) && IsPainted();
+    }
+
+    private static List<string> ProgramLog(DirectoryInfo data)
+    {
+        var path = Path.Join(data.FullName, "logs/korvani.log");
+        if (!File.Exists(path))
+            return [];
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return lines;
+    }
+
+    /// <summary>Something is drawn across the middle of the window: it is not one colour, as before the first picture.</summary>
+    private bool IsPainted() => _display.Row(360, 0, 1280).Distinct().Skip(1).Any();
 
     private ChildProcess Start(params string[] arguments) => Start(_program, _data.FullName, arguments);
 
