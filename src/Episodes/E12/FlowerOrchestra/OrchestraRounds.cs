@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
@@ -15,6 +16,7 @@ public sealed class OrchestraRounds : BaseBehaviour
 {
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required OrchestraSequenceGenerator Generator { get; set; }
 
@@ -117,6 +119,7 @@ public sealed class OrchestraRounds : BaseBehaviour
         if (!IsChildsTurn)
             return;
         Mistakes.RuntimeValue++;
+        _wrongActions.IncrementAllWrongActions();
         IsChildsTurn = false;
         Again(Lifetime).Forget();
     }

@@ -2,13 +2,57 @@ using Korvani.Episodes.E12.FlowerOrchestra;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Once the tune has been sung, taps the singer whose turn it is.</summary>
+/// <summary>
+/// Listens to the tune as the orchestra sings it, each singer glowing under its note as it sings, and taps it back in that order.
+/// Played wrong, it taps a singer other than the one whose turn it is.
+/// </summary>
 public sealed class OrchestraSolver : Solver<OrchestraScene>
 {
-    public override async Task Move(Child child)
+    private readonly List<OrchestraSequenceObject> _heard = [];
+    private readonly HashSet<OrchestraSequenceObject> _listenedTo = [];
+    private bool _isListening;
+    private int _sungBack;
+
+    /// <summary>It listens while the tune is sung, with input off.</summary>
+    public override bool WaitsForInput => false;
+
+    protected override Choice? Choose(Child child)
+    {
+        var rounds = Listen(child);
+        if (!rounds.IsChildsTurn || !child.IsInputOn || _sungBack >= _heard.Count)
+            return null;
+
+        var next = _heard[_sungBack];
+        Place right = next;
+        var others = child.All<OrchestraSequenceObject>().Where(singer => singer != next && singer.SceneObject.ActiveInHierarchy);
+        return new Choice(right, [.. others.Select(static singer => (Place)singer)], async (child, singer) =>
+        {
+            await child.Tap(singer);
+            _sungBack += singer == right ? 1 : 0;
+        });
+    }
+
+    /// <summary>Hears each singer that sings while the tune is played; a tune played again is heard from its start.</summary>
+    private OrchestraRounds Listen(Child child)
     {
         var rounds = child.The<OrchestraRounds>();
-        if (child.IsInputOn && rounds.Next is { } next)
-            await child.Tap(next);
+        foreach (var singer in child.All<OrchestraSequenceObject>().Where(_listenedTo.Add))
+            singer.OnSang.AddListener(() => Heard(rounds, singer));
+        if (!rounds.Generator.IsPlaying)
+            _isListening = false;
+        return rounds;
+    }
+
+    private void Heard(OrchestraRounds rounds, OrchestraSequenceObject singer)
+    {
+        if (!rounds.Generator.IsPlaying)
+            return;
+        if (!_isListening)
+        {
+            _heard.Clear();
+            (_sungBack, _isListening) = (0, true);
+        }
+
+        _heard.Add(singer);
     }
 }

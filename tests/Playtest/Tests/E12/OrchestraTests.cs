@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitOrchestra;
 using Korvani.Stagecraft.Puppets;
@@ -87,7 +88,10 @@ public sealed class OrchestraTests
         });
     }
 
-    /// <summary>A won concert, which the app then leaves for the story, sends its statistics once, with the wrong taps counted.</summary>
+    /// <summary>
+    /// A won concert, which the app then leaves for the story, sends its statistics once, with the wrong taps counted, also as the
+    /// errors of the report of the play (which said 0 beside any number of wrong flowers).
+    /// </summary>
     [Fact]
     public void AWonConcertSendsItsStatisticsOnce()
     {
@@ -101,6 +105,7 @@ public sealed class OrchestraTests
             var wrong = child.All<OrchestraItem>().First(flower => flower != rounds.Next);
             await child.Tap(wrong);
             Assert.Equal(1, rounds.Mistakes.RuntimeValue);
+            Assert.Equal(1, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
         });
         app.Solve();
         app.Advance(3);
