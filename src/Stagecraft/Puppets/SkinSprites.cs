@@ -23,7 +23,8 @@ internal sealed class SkinSprites
         Wing = Sketch.Within("Wing", -10, -116, 140, 26, _body.DrawWing);
         Tail = Sketch.Within("Tail", -14, -128, 136, 28, _body.DrawTail);
         Nose = Sketch.Centered("Nose", 116, 52, _body.DrawNose);
-        Hat = Sketch.Within("Hat", -124, -130, 124, 54, pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
+        // A helmet's strap runs down to the chin.
+        Hat = Sketch.Within("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54, pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
         Whites = Sketch.Centered("Whites", 140, 104, _face.DrawWhites);
         Pupils = Sketch.Centered("Pupils", 140, 104, _face.DrawPupils);
         NarrowMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: false));

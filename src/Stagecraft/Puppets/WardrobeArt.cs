@@ -24,6 +24,7 @@ internal static class WardrobeArt
         Hat.Party => pen.At(10, 12, 1, 10, cone => cone.Solid("M-40 0L0 -98L40 0Q0 16 -40 0Z", cloth, highlight: false)
             .Line("M-25 -28Q0 -20 24 -32M-12 -60L11 -62", Palette.Cream, 8).Circle(0, -100, 13, Palette.Yellow)),
         Hat.Bow => pen.At(40, 12, 1.15f, 20, bow => DrawBow(bow, cloth)),
+        Hat.CycleHelmet => DrawCycleHelmet(pen, cloth),
         _ => pen,
     };
 
@@ -39,6 +40,14 @@ internal static class WardrobeArt
             .Fill(Paths.Star(0, 14, 19), Palette.Yellow).Fill(Paths.Sparkle(-52, 56, 11), Palette.Cream).Fill(Paths.Sparkle(46, 64, 9), Palette.Cream),
         _ => neck,
     });
+
+    /// <summary>A round shell with three vents and a short peak, held by a strap that runs down both cheeks and under the chin.</summary>
+    private static Sketch DrawCycleHelmet(Sketch pen, Color cloth) => pen
+        .Line("M-74 30Q-82 112 -34 166H34Q82 112 74 30", Palette.Ink.Pale(0.25f), 6)
+        .Box(0, 166, 22, 14, 4, Palette.Ink.Pale(0.4f))
+        .Solid("M-86 42C-92 -70 92 -70 86 42Q0 26 -86 42Z", cloth)
+        .Line("M-44 -18Q-52 4 -56 26M0 -28V22M44 -18Q52 4 56 26", cloth.Shade(2), 11)
+        .Fill("M-58 38Q0 24 58 38Q0 60 -58 38Z", cloth.Shade(1.4f));
 
     private static void DrawBow(Sketch pen, Color color) =>
         pen.BothSides(side => side.Fill("M0 0L30 -19Q40 -22 40 -10V10Q40 22 30 19Z", color)).Circle(0, 0, 10, color.Shade(2));

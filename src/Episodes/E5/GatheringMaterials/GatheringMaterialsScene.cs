@@ -205,13 +205,13 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         return tile;
     }
 
-    /// <summary>Tinky on a skateboard, with the probe under the board and the body that gathers materials and bumps into obstacles.</summary>
+    /// <summary>Tinky on a skateboard in a helmet, with the probe under the board and the body that gathers materials and bumps into obstacles.</summary>
     private static (GatheringMaterialsCharacter Character, Puppet Puppet) AddSkater(GameStage stage)
     {
         var root = stage.World.Child("Skater", new Vector2(SkaterX, GroundY));
         var rider = root.Child("Rider");
         rider.Picture(GatheringMaterialsArt.Skateboard, new Vector2(0, 0.2f), width: 1.5f, order: 30);
-        var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), name: "Tinky");
+        var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), skin: Cast.Tinky.Skin.InAHelmet(), name: "Tinky");
         rider.HitCircle(0.6f, new Vector2(0, 1.15f));
         rider.Add(new PickupComponent());
         // The board sparks while Tinky skates, not while Tinky stands at the start: the character starts and stops it.

@@ -134,14 +134,18 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
             LastRound.By(Cast.Asa.Voice), Outro.By(Cast.Asa.Voice)),
     });
 
-    /// <summary>The ranger with her bike, who waits at the meadow's edge while the child sorts.</summary>
+    /// <summary>The ranger with her bike, who waits at the meadow's edge while the child sorts, in her helmet and with her hands on the handlebars.</summary>
     private static (Transform Rider, Animator Moves) AddRider(GameStage stage)
     {
         var rider = stage.World.Child("Rider", ParkedPlace);
         rider.Add(new SortingGroup { SortingOrder = 8 });
         var body = rider.Child("Body", default);
-        body.Picture(Nouns.Bike.Picture, new Vector2(0, 0.9f), width: 2.8f, order: 1);
-        body.Child("Seat", new Vector2(-0.1f, 0.6f)).Puppet(Cast.Asa.Skin, height: 2.1f, order: 2);
+        // The stock bike faces left; she rides to the right.
+        body.Picture(Nouns.Bike.Picture, new Vector2(0, 0.9f), width: 2.8f, order: 1).Transform.LocalScale = new Vector3(-1, 1, 1);
+        // Turned to the handlebar, her tail behind her and her left hand on the grip beyond her.
+        var seat = body.Child("Seat", new Vector2(-0.4f, 0.6f));
+        seat.Transform.LocalScale = new Vector3(-1, 1, 1);
+        seat.Puppet(Cast.Asa.Skin.InAHelmet(), height: 2.1f, order: 2, moves: PuppetMoves.Graph().HandsOnTheHandlebars(leftArm: 6, rightArm: -70));
         rider.HitCircle(0.5f, new Vector2(0.9f, 0.4f));
         rider.Add(new Body { Kind = BodyKind.Kinematic });
         return (rider.Transform, rider.Add(new Animator { Controller = RiderMoves }));

@@ -2,7 +2,7 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E7.WashingBody;
 
-/// <summary>The shower, the sponge, the hair dryer, mud and foam.</summary>
+/// <summary>The shower, the sponge, the towel, mud and foam.</summary>
 internal static class WashingBodyArt
 {
     /// <summary>A round shower head on its handle, its holes facing down and left.</summary>
@@ -20,11 +20,16 @@ internal static class WashingBodyArt
         .Circle(-50, -20, 10, Yellow.Shade(1.25f)).Circle(20, 25, 12, Yellow.Shade(1.25f)).Circle(60, -30, 8, Yellow.Shade(1.25f))
         .Circle(-20, 30, 7, Yellow.Shade(1.25f)));
 
-    public static Sprite HairDryer { get; } = Sketch.Centered(nameof(HairDryer), 260, 240, pen => pen
-        .Solid(Paths.Box(30, 60, 50, 130, 22), Pink.Shade(1.2f))
-        .Solid(Paths.Box(-10, -40, 210, 110, 55), Pink)
-        .Solid(Paths.Box(-110, -40, 40, 84, 12), Pink.Shade(1.3f))
-        .Circle(30, -40, 26, White.WithAlpha(0.7f)));
+    /// <summary>A soft bath towel, folded over, with a stripe near each end and a fringe along the bottom.</summary>
+    public static Sprite Towel { get; } = Sketch.Centered(nameof(Towel), 240, 260, pen =>
+    {
+        pen.Solid(Paths.Box(0, -6, 200, 220, 30), Teal)
+            .Fill(Paths.Box(0, -96, 200, 24, 0), Teal.Shade(0.6f))
+            .Box(0, 52, 200, 16, 0, White.WithAlpha(0.8f)).Box(0, 80, 200, 10, 0, Teal.Shade(1.3f))
+            .Line("M-92 -70Q0 -58 92 -70", Teal.Pale(0.4f), 6);
+        for (var x = -84; x <= 84; x += 24)
+            pen.Line($"M{x} 104V122", Teal.Shade(0.8f), 8);
+    });
 
     /// <summary>A splodge of mud.</summary>
     public static Sprite Mud { get; } = Sketch.Centered(nameof(Mud), 120, 100, pen => pen

@@ -3,7 +3,7 @@ using State = Korvani.Episodes.E7.WashingBody.WashingBodyCharacter.WashingState;
 
 namespace Korvani.Episodes.E7.WashingBody;
 
-/// <summary>The pen shows the tool of the stage taken to the character: the shower, the sponge to a dirty spot, the dryer.</summary>
+/// <summary>The pen shows the tool of the stage taken to the character: the shower, the sponge to a dirty spot, the towel.</summary>
 public sealed class WashingBodyHelp : Behaviour
 {
     public required ActivateRandomCharacterOnStart Picker { get; init; }
@@ -14,7 +14,7 @@ public sealed class WashingBodyHelp : Behaviour
 
     public required Transform Sponge { get; init; }
 
-    public required Transform Dryer { get; init; }
+    public required Transform Towel { get; init; }
 
     public void Demonstrate()
     {
@@ -28,7 +28,7 @@ public sealed class WashingBodyHelp : Behaviour
                 Pen.PerformCustomDragAnimation(Shower.Position, body);
                 break;
             case State.Drying:
-                Pen.PerformCustomDragAnimation(Dryer.Position, body);
+                Pen.PerformCustomDragAnimation(Towel.Position, body);
                 break;
             default:
                 if (character.CurrentDirts.FirstOrDefault(dirt => !dirt.IsCleaned) is { } dirt)

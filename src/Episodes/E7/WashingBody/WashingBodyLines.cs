@@ -26,7 +26,7 @@ internal static class WashingBodyLines
 
     public static readonly Line Rinse = new(de: "Jetzt spülen wir den Schaum mit der Dusche ab.", en: "Now let's rinse off the foam with the shower.");
 
-    public static readonly Line Dry = new(de: "Zum Schluss föhnen wir alles trocken. Nimm den Föhn!", en: "Last of all, let's blow everything dry. Take the hair dryer!");
+    public static readonly Line Dry = new(de: "Zum Schluss trocknen wir alles mit dem Handtuch ab. Nimm das Handtuch!", en: "Last of all, let's dry everything with the towel. Take the towel!");
 
     public static readonly Line Clean = new(de: "Blitzsauber und ganz trocken! Wie gut das riecht.", en: "Squeaky clean and dry! Doesn't that smell lovely?");
 
@@ -45,5 +45,5 @@ internal static class WashingBodyLines
 
     public static readonly Line HelpScrub = new(de: "Reib mit dem Schwamm über die schmutzigen Stellen.", en: "Rub the sponge over the dirty spots.");
 
-    public static readonly Line HelpDry = new(de: "Halt den Föhn fest und beweg ihn hin und her.", en: "Hold the hair dryer and move it to and fro.");
+    public static readonly Line HelpDry = new(de: "Halt das Handtuch fest und reib damit hin und her.", en: "Hold the towel and rub it to and fro.");
 }

@@ -9,7 +9,7 @@ using static Korvani.Episodes.E7.WashingBody.WashingBodyArt;
 namespace Korvani.Episodes.E7.WashingBody;
 
 /// <summary>
-/// A muddy friend in the shower, the shower head, the sponge and the hair dryer on the wall beside it. The child showers the friend
+/// A muddy friend in the shower, the shower head, the sponge and the towel beside it. The child showers the friend
 /// wet, scrubs the face, the tummy and arms and the legs, rinses the foam off and blows everything dry.
 /// </summary>
 public sealed class WashingBodyScene : MiniGameScene
@@ -56,23 +56,23 @@ public sealed class WashingBodyScene : MiniGameScene
             BrushingSFX = showerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
         });
         var sponge = CarriedTools.Scrubber(stage, "Sponge", Sponge, new Vector2(7.3f, -0.5f), 2.2f);
-        var dryerDrag = CarriedTools.Carried(stage, "Hair dryer", WashingBodyArt.HairDryer, new Vector2(7.3f, -3.4f), 2.4f);
+        var towelDrag = CarriedTools.Carried(stage, "Towel", WashingBodyArt.Towel, new Vector2(7.3f, -3.4f), 2.4f);
 
         List<SpriteRenderer> tops = [], mids = [], bottoms = [];
         var characters = Friends.Select((skin, index) => AddFriend(stage, skin, index, tops, mids, bottoms)).ToList();
         var picker = stage.Add(new ActivateRandomCharacterOnStart { Characters = characters });
-        var dryer = dryerDrag.SceneObject.Add(new HairDryer
+        var towel = towelDrag.SceneObject.Add(new Towel
         {
-            DraggableEventProvider = dryerDrag,
+            DraggableEventProvider = towelDrag,
             ActivateRandomCharacterOnStart = picker,
-            DryingSFX = dryerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Hum, MixerGroup = MixerGroups.Foley, Volume = 0.4f }),
+            DryingSFX = towelDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.4f }),
         });
         stage.Add(new FoamBubbleVfxManager { TopSystems = [.. tops], MidSystems = [.. mids], BottomSystems = [.. bottoms], ActivateRandomCharacterOnStart = picker });
         stage.Add(new WashingBodyLPA { Picker = picker, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         var voicelines = stage.Add(new WashingBodyVoicelines
         {
             ActivateRandomCharacterOnStart = picker,
-            HairDryer = dryer,
+            Towel = towel,
             HalfWatering1Progress = stage.VoicePlayer(WashingBodyLines.HalfWet),
             HalfWatering2Progress = stage.VoicePlayer(WashingBodyLines.HalfRinsed),
             HalfWashingProgress = stage.VoicePlayer(WashingBodyLines.NearlyClean),
@@ -91,7 +91,7 @@ public sealed class WashingBodyScene : MiniGameScene
             Pen = stage.Add(new StylusDragHelp { Duration = 1.8f }),
             Shower = shower.Transform,
             Sponge = sponge.Transform,
-            Dryer = dryer.Transform,
+            Towel = towel.Transform,
         });
         var tutorial = stage.Add(new WashingBodyTutorial
         {
@@ -102,7 +102,7 @@ public sealed class WashingBodyScene : MiniGameScene
             Stage4InactivityTimerVO = Reminder(stage, LineAfterSeconds, voicelines, static self => self.PlayHelpButtonVo()),
             Stage4InactivityTimerPenHelp = Reminder(stage, PenAfterSeconds, help, static self => self.Demonstrate()),
             ActivateRandomCharacterOnStart = picker,
-            HairDryer = dryer,
+            Towel = towel,
             Voice = stage.VoicePlayer(),
             Stage2Intro = WashingBodyLines.Face,
             Stage22Intro = WashingBodyLines.Body,

@@ -14,7 +14,7 @@ public sealed class WashingBodyTutorial : BaseBehaviour
 
     public required ActivateRandomCharacterOnStart ActivateRandomCharacterOnStart { get; init; }
 
-    public required HairDryer HairDryer { get; init; }
+    public required Towel Towel { get; init; }
 
     public required AudioPlayer Voice { get; init; }
 
@@ -133,8 +133,8 @@ public sealed class WashingBodyTutorial : BaseBehaviour
     protected override void OnStart()
     {
         _scoreModel.ExpectOnePointToWin(this);
-        HairDryer.OnHairDryed.AddListener(CompleteStage4, Lifetime);
-        HairDryer.DryingProgress.Where(progress => progress > 0).Subscribe(_ => StartOrResetInactivityTimerStage4(), Lifetime);
+        Towel.OnDried.AddListener(CompleteStage4, Lifetime);
+        Towel.DryingProgress.Where(progress => progress > 0).Subscribe(_ => StartOrResetInactivityTimerStage4(), Lifetime);
         ActivateRandomCharacterOnStart.WhenChosen(character =>
         {
             character.OnWatering1Complete.AddListener(CompleteStage1, Lifetime);

@@ -14,7 +14,7 @@ public sealed class WashingBodyVoicelines : Behaviour
 
     public required ActivateRandomCharacterOnStart ActivateRandomCharacterOnStart { get; init; }
 
-    public required HairDryer HairDryer { get; init; }
+    public required Towel Towel { get; init; }
 
     public required AudioPlayer HalfWatering1Progress { get; init; }
 
@@ -83,7 +83,7 @@ public sealed class WashingBodyVoicelines : Behaviour
             if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
                 Once(character.CurrentWashingState.Value.ToString(), HalfWashingProgress);
         }, Lifetime);
-        HairDryer.DryingProgress.Where(progress => progress > Half).Subscribe(_ => Once("drying", DryingHalfProgress), Lifetime);
+        Towel.DryingProgress.Where(progress => progress > Half).Subscribe(_ => Once("drying", DryingHalfProgress), Lifetime);
     }, Lifetime);
 
     private void Once(string moment, AudioPlayer player)

@@ -22,12 +22,12 @@ public sealed class WashingBodySolver : Solver<WashingBodyScene>
                     await child.SlideTo(Body(friend), speed: 10);
                 break;
             case State.Drying:
-                var dryer = child.The<HairDryer>();
-                if (dryer.IsDryed)
+                var towel = child.The<Towel>();
+                if (towel.IsDry)
                     return;
-                await child.Press(dryer);
+                await child.Press(towel);
                 await child.SlideTo(Body(friend));
-                await Wiggle(child, Body(friend), () => !dryer.IsDryed);
+                await Wiggle(child, Body(friend), () => !towel.IsDry);
                 break;
             default:
                 if (friend.CurrentDirts.FirstOrDefault(dirt => !dirt.IsCleaned) is not { } dirt)

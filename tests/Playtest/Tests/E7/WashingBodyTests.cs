@@ -7,31 +7,31 @@ namespace Korvani.Playtest.Tests.E7;
 
 public sealed class WashingBodyTests
 {
-    /// <summary>Blowing the dryer before the drying stage counts nothing, so the game cannot end unseen; in the drying stage it counts.</summary>
+    /// <summary>Rubbing with the towel before the drying stage counts nothing, so the game cannot end unseen; in the drying stage it counts.</summary>
     [Fact]
-    public void TheDryerCountsOnlyInTheDryingStage()
+    public void TheTowelCountsOnlyInTheDryingStage()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
         app.Play(async child =>
         {
-            var dryer = child.The<HairDryer>();
+            var towel = child.The<Towel>();
             var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
             await child.UntilInputIsOn();
-            await child.Press(dryer);
+            await child.Press(towel);
             for (var stroke = 0; stroke < 30; stroke++)
                 await child.SlideTo(new Vector3(stroke % 2 == 0 ? 2 : 3, 0, 0), speed: 2);
             await child.Lift();
-            Assert.Equal((0f, false), (dryer.DryingProgress.Value, dryer.IsDryed));
+            Assert.Equal((0f, false), (towel.DryingProgress.Value, towel.IsDry));
             Assert.Equal(State.Watering1, friend.CurrentWashingState.Value);
 
             friend.InitializeWatering2();
             friend.AddWateringProgress(friend.MaxWateringProgressTime);
             Assert.Equal(State.Drying, friend.CurrentWashingState.Value);
-            await child.Press(dryer);
-            for (var stroke = 0; !dryer.IsDryed && stroke < 60; stroke++)
+            await child.Press(towel);
+            for (var stroke = 0; !towel.IsDry && stroke < 60; stroke++)
                 await child.SlideTo(new Vector3(stroke % 2 == 0 ? 2 : 3, 0, 0), speed: 2);
             await child.Lift();
-            Assert.True(dryer.IsDryed);
+            Assert.True(towel.IsDry);
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         });
     }

@@ -4,14 +4,14 @@ using Korvani.Common.Services.Audio;
 namespace Korvani.Episodes.E7.WashingBody;
 
 /// <summary>
-/// The hair dryer: held, it blows and the character is blow-dried. The drying counts only while the character is being dried, and
-/// starts afresh when that stage begins, so that blowing earlier never ends the stage unseen; a child who lets go loses nothing.
+/// The towel: held and rubbed over the character, it dries it off. The drying counts only while the character is being dried, and
+/// starts afresh when that stage begins, so that rubbing earlier never ends the stage unseen; a child who lets go loses nothing.
 /// </summary>
-public sealed class HairDryer : Behaviour
+public sealed class Towel : Behaviour
 {
     private readonly AsyncReactiveProperty<float> _dryingProgress = new(0);
     private bool _isDrying;
-    private bool _isDryed;
+    private bool _isDry;
     private float _currentProgressTime;
 
     public required DraggableEventProvider DraggableEventProvider { get; init; }
@@ -22,11 +22,11 @@ public sealed class HairDryer : Behaviour
 
     public float MaxProgressTime { get; init; } = 10;
 
-    public EngineEvent OnHairDryed { get; } = new();
+    public EngineEvent OnDried { get; } = new();
 
     public IReadOnlyAsyncReactiveProperty<float> DryingProgress => _dryingProgress;
 
-    public bool IsDryed => _isDryed;
+    public bool IsDry => _isDry;
 
     private WashingBodyCharacter? Character => ActivateRandomCharacterOnStart.ActiveCharacter;
 
@@ -34,7 +34,7 @@ public sealed class HairDryer : Behaviour
 
     public void EnableDrying()
     {
-        if (_isDryed)
+        if (_isDry)
             return;
 
         _isDrying = true;
@@ -51,7 +51,7 @@ public sealed class HairDryer : Behaviour
 
     public void ResetDryingProgress()
     {
-        (_isDryed, _currentProgressTime) = (false, 0);
+        (_isDry, _currentProgressTime) = (false, 0);
         _dryingProgress.Value = 0;
     }
 
@@ -77,7 +77,7 @@ public sealed class HairDryer : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!_isDrying || _isDryed || !IsDryingStage)
+        if (!_isDrying || _isDry || !IsDryingStage)
             return;
 
         Character?.UpdateDryingAnimation(true);
@@ -86,8 +86,8 @@ public sealed class HairDryer : Behaviour
         if (_currentProgressTime < MaxProgressTime)
             return;
 
-        OnHairDryed.Invoke();
-        _isDryed = true;
+        OnDried.Invoke();
+        _isDry = true;
         DisableDrying();
     }
 }
