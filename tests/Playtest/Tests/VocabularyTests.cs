@@ -29,6 +29,33 @@ public sealed class VocabularyTests
         Assert.True(clashes.Count == 0, string.Join('\n', clashes));
     }
 
+    /// <summary>
+    /// A line that names an animal calls it what its picture is called everywhere else, in both languages: a child told "Hase" in one
+    /// game and "Kaninchen" of the same picture in the next learns two animals for one, or two names for it.
+    /// </summary>
+    [Fact]
+    public void ALineThatNamesAnAnimalCallsItByThePicturesOneName()
+    {
+        var misnamed = SpokenLines.All()
+            .Where(line => line.FixedLanguage is null && !line.En.Contains("[[", StringComparison.Ordinal))
+            .SelectMany(line => Nouns.Animals
+                .Where(animal => SaysTheWord(line.En, animal.Singular.En, animal.Plural.En)
+                    && !SaysAWordWith(line.De, animal.Singular.De, animal.Plural.De, animal.Singular.En))
+                .Select(animal => $"{line.Key}: \"{line.De}\" names {animal.Singular.En}, which is {animal.Singular.De} everywhere else"))
+            .ToList();
+
+        Assert.Empty(misnamed);
+    }
+
+    // "Fish out the number" and a teddy bear name no animal.
+    private static bool SaysTheWord(string text, params string[] words) =>
+        words.Any(word => Regex.IsMatch(text, $@"(?<!teddy )\b{Regex.Escape(word)}\b(?! out)", RegexOptions.IgnoreCase));
+
+    // German gives the cases their endings (Hase, Hasen) and puts the animal last in a compound (Eisbär); a game of English words says
+    // the English one in German too.
+    private static bool SaysAWordWith(string text, params string[] words) =>
+        words.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>A child counts what it sees: a piece that shows a pair of cherries is two cherries, not one.</summary>
     [Fact]
     public void CountingGamesCountThingsThatTheirPictureShowsOnce()

@@ -24,7 +24,7 @@ internal static class BoatRideReduxLines
     [
         new(de: "Richtig gezählt! Alle Sticker gehören uns.", en: "You counted right! All the stickers are ours.", Captain),
         new(de: "Super, das war der richtige Weg!", en: "Great, that was the right way!", Captain),
-        new(de: "Gut gemacht, Matrose!", en: "Well done, sailor!", Captain),
+        new(de: "Gut gemacht, volle Fahrt voraus!", en: "Well done, sailor!", Captain),
     ];
 
     public static readonly Line[] NegativeFeedback =

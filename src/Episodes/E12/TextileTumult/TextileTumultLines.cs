@@ -33,7 +33,7 @@ internal static class TextileTumultLines
     public static readonly Line Tap = Cast.Vezor.Says(de: "Zieh es in den passenden Korb.", en: "Drag it into the right basket.");
 
     public static readonly Line Outro = Cast.Vezor.Says(
-        de: "Die ganze Wäsche ist sortiert. Vielen Dank, du bist ein Sortierprofi!", en: "All the laundry is sorted. Thank you so much, you're a sorting star!");
+        de: "Die ganze Wäsche ist sortiert. Vielen Dank, du kannst toll sortieren!", en: "All the laundry is sorted. Thank you so much, you're a sorting star!");
 
     public static readonly Line Help = Cast.Vezor.Says(
         de: "Welches Stück zeigt das Schild? Zieh es in diesen Korb.", en: "Which piece does the tag show? Drag it into that basket.");

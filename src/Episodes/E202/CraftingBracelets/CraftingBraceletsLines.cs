@@ -37,7 +37,7 @@ internal static class CraftingBraceletsLines
     public static readonly Line[] Lovely =
     [
         new(de: "Was für ein schönes Armband! Darüber freut sich dein Freund bestimmt.", en: "What a beautiful bracelet! Your friend will love it.", Ava),
-        new(de: "Wunderschön! So ein Geschenk zeigt: Du bist ein guter Freund.", en: "Gorgeous! A present like this shows what a good friend you are.", Ava),
+        new(de: "Wunderschön! So ein Geschenk zeigt, wie gern du deine Freunde hast.", en: "Gorgeous! A present like this shows what a good friend you are.", Ava),
     ];
 
     public static readonly Line[] RatherEmpty =

@@ -32,8 +32,8 @@ internal static class PlaypalsLines
         en: "The festival is about to start! Dress us up in the lovely things. Drag each one onto its glowing spot.", Leo);
 
     public static readonly Line Dressed = new(
-        de: "Wie schick wir aussehen! Danke, du bist ein echter Freund.",
-        en: "Don't we look smart! Thank you, you're a real friend.", Leo);
+        de: "Wie schick wir aussehen! Danke, dass du uns so lieb hilfst.",
+        en: "Don't we look smart! Thank you for helping us so kindly.", Leo);
 
     // What is said in the little scenes.
     public static readonly Line ShareBall = Cast.Ava.Says(de: "Hier, Leo, du darfst auch mit meinem Ball spielen!", en: "Here, Leo, you can play with my ball too!");

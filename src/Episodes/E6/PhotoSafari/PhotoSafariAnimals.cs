@@ -6,9 +6,9 @@ internal sealed record SafariAnimal(string Stock, float Width, Line Photographed
 /// <summary>The animals of the safari's three habitats, with true facts about each.</summary>
 internal static class PhotoSafariAnimals
 {
-    public static readonly Line RabbitPhoto = new(de: "Klick! Ein Kaninchen!", en: "Click! A rabbit!");
+    public static readonly Line RabbitPhoto = new(de: "Klick! Ein Hase!", en: "Click! A rabbit!");
     public static readonly Line RabbitFacts = new(
-        de: "Kaninchen wohnen in Höhlen unter der Erde. Sie fressen Gras und Kräuter.", en: "Rabbits live in burrows under the ground. They eat grass and herbs.");
+        de: "Hasen haben lange Ohren und hören sehr gut. Sie fressen Gras und Kräuter.", en: "Rabbits have long ears and hear very well. They eat grass and herbs.");
 
     public static readonly Line HedgehogPhoto = new(de: "Klick! Ein Igel!", en: "Click! A hedgehog!");
     public static readonly Line HedgehogFacts = new(

@@ -8,7 +8,7 @@ internal static class EmotionalAnimalsLines
     public static readonly Line Title = new(de: "Wie fühlen sich die Tiere?", en: "How do the animals feel?");
 
     public static readonly Line Greeting = new(
-        de: "Die Tiere im Garten haben heute große Gefühle. Mit der Maschine zeigst du, wie sie sich fühlen.",
+        de: "Die Tiere im Garten haben heute starke Gefühle. Mit der Maschine zeigst du, wie sie sich fühlen.",
         en: "The animals in the garden have big feelings today. Use the machine to show how they feel.");
 
     public static readonly Line PullTheLever = new(de: "Zieh den Hebel nach unten!", en: "Pull the lever down!");
@@ -26,7 +26,7 @@ internal static class EmotionalAnimalsLines
             en: "Cat is doing a puzzle, and the piece just won't fit! How does Cat feel?"),
         new(de: "Ja, die Katze ist wütend. Wenn man wütend ist, hilft es, tief ein- und langsam auszuatmen.",
             en: "Yes, Cat is angry. When you feel angry, it helps to breathe in deeply and out slowly."),
-        new(de: "Schau der Katze ins Gesicht: Die Augenbrauen sind nach unten gezogen, die Zähne fest zusammen. So sieht wütend aus.",
+        new(de: "Schau der Katze ins Gesicht: Die Augenbrauen sind nach unten gezogen, die Zähne fest zusammen. So sieht ein wütendes Gesicht aus.",
             en: "Look at Cat's face: her eyebrows are pulled down and her teeth are clenched. That's what angry looks like."));
 
     public static readonly FeelingStory Sad = new(
@@ -34,7 +34,7 @@ internal static class EmotionalAnimalsLines
             en: "Rabbit has dropped his ice cream on the ground. How does Rabbit feel?"),
         new(de: "Ja, der Hase ist traurig. Eine Umarmung tut gut, wenn man traurig ist.",
             en: "Yes, Rabbit is sad. A hug helps when you feel sad."),
-        new(de: "Schau dem Hasen ins Gesicht: Der Mund geht nach unten, und eine Träne läuft. So sieht traurig aus.",
+        new(de: "Schau dem Hasen ins Gesicht: Der Mund geht nach unten, und eine Träne läuft. So sieht ein trauriges Gesicht aus.",
             en: "Look at Rabbit's face: his mouth turns down, and there's a tear. That's what sad looks like."));
 
     public static readonly FeelingStory Happy = new(
@@ -42,7 +42,7 @@ internal static class EmotionalAnimalsLines
             en: "It's Bear's birthday today, and there's a cake. How does Bear feel?"),
         new(de: "Ja, der Bär ist fröhlich. Freude kann man gut mit anderen teilen.",
             en: "Yes, Bear is happy. Happiness is lovely to share with others."),
-        new(de: "Schau dem Bären ins Gesicht: Er lacht mit offenem Mund. So sieht fröhlich aus.",
+        new(de: "Schau dem Bären ins Gesicht: Er lacht mit offenem Mund. So sieht ein fröhliches Gesicht aus.",
             en: "Look at Bear's face: he's smiling with his mouth open. That's what happy looks like."));
 
     public static readonly FeelingStory Afraid = new(
@@ -50,7 +50,7 @@ internal static class EmotionalAnimalsLines
             en: "There's thunder and lightning outside, and Owl is trembling. How does Owl feel?"),
         new(de: "Ja, die Eule hat Angst. Wenn man Angst hat, hilft es, bei jemandem zu sein, den man lieb hat.",
             en: "Yes, Owl is scared. When you feel scared, it helps to be close to someone you love."),
-        new(de: "Schau der Eule ins Gesicht: Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen. So sieht ängstlich aus.",
+        new(de: "Schau der Eule ins Gesicht: Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen. So sieht ein ängstliches Gesicht aus.",
             en: "Look at Owl's face: her eyebrows go up, and her mouth is open and pulled down. That's what scared looks like."));
 
     public static readonly FeelingStory Surprised = new(
@@ -58,7 +58,7 @@ internal static class EmotionalAnimalsLines
             en: "Surprise! All Pig's friends are having a party for her, and she didn't know! How does Pig feel?"),
         new(de: "Ja, das Schwein ist überrascht. Oh!",
             en: "Yes, Pig is surprised. Oh!"),
-        new(de: "Schau dem Schwein ins Gesicht: Der Mund ist rund wie ein O, und die Augenbrauen gehen hoch. So sieht überrascht aus.",
+        new(de: "Schau dem Schwein ins Gesicht: Der Mund ist rund wie ein O, und die Augenbrauen gehen hoch. So sieht ein überraschtes Gesicht aus.",
             en: "Look at Pig's face: her mouth is round like an O, and her eyebrows go up. That's what surprised looks like."));
 
     public static readonly FeelingStory Disgusted = new(

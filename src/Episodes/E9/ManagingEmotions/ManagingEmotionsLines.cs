@@ -8,7 +8,7 @@ public static class ManagingEmotionsLines
     public static readonly Line Title = new(de: "Was hilft bei Gefühlen?", en: "What helps with feelings?");
 
     public static readonly Line Greeting = new(
-        de: "Hier sind Freunde mit großen Gefühlen. In ihren Gedankenblasen siehst du, was ihnen jetzt helfen würde.",
+        de: "Hier sind Freunde mit starken Gefühlen. In ihren Gedankenblasen siehst du, was ihnen jetzt helfen würde.",
         en: "Here are some friends with big feelings. Their thought bubbles show what would help them now.");
 
     public static readonly Line Task = new(

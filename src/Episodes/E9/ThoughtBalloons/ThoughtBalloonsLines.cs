@@ -35,7 +35,7 @@ public static class ThoughtBalloonsLines
             Cast.Ono.Says(de: "Und du kannst toll tanzen!", en: "And you're a brilliant dancer!")),
         new(Cast.Vorivo.Says(de: "Keiner mag mich.", en: "Nobody likes me."),
             Cast.Ava.Says(de: "Wir mögen dich sehr!", en: "We like you very much!"),
-            Cast.Ono.Says(de: "Du bist unser Freund.", en: "You're our friend.")),
+            Cast.Ono.Says(de: "Wir sind deine Freunde.", en: "We're your friends.")),
         new(Cast.Vorivo.Says(de: "Alles geht schief.", en: "Everything goes wrong."),
             Cast.Ava.Says(de: "Manchmal klappt etwas nicht. Das ist okay.", en: "Sometimes things don't work out. That's okay."),
             Cast.Ono.Says(de: "Und ganz viel klappt auch!", en: "And lots of things go right, too!")),
