@@ -13,6 +13,9 @@ public sealed class WrongTrial : Trial
 {
     private const int SolveTimes = 3;
 
+    /// <summary>How long the game may take to judge the last choice, as a ball rolls to its end or a tile slides back.</summary>
+    private const float SecondsToJudge = 5;
+
     protected override void Hold()
     {
         // What a solver says of the game is known before the game is opened.
@@ -45,6 +48,7 @@ public sealed class WrongTrial : Trial
         SkipTutorial();
         Doing = $"choosing only what is wrong for {SolveTimes} times {seconds:0} s (the solver's time to win)";
         play.PlayFor(SolveTimes * seconds - (Time.UnscaledElapsed - since));
+        App.RunUntil(() => play.IsOver, SecondsToJudge);
         Require(
             !play.HasWon,
             $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the game takes a wrong choice as right.");

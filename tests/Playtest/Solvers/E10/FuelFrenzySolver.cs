@@ -5,10 +5,13 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Carries the can whose number is the sum into the tank.</summary>
 public sealed class FuelFrenzySolver : Solver<FuelFrenzyScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<FuelFrenzyGame>();
-        if (game.IsRoundActive && game.RightCan is { } can && can.Drag.IsDraggable)
-            await child.Drag(can, game.Tank);
+        if (!game.IsRoundActive || game.RightCan is not { } can || !can.Drag.IsDraggable)
+            return null;
+
+        var others = game.Cans.Where(other => other != can && other.Drag.IsDraggable && other.SceneObject.ActiveInHierarchy);
+        return Choice.BringTo(game.Tank, can, others);
     }
 }

@@ -5,5 +5,5 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class ConstructionScaleSolver : Solver<ConstructionScaleScene>
 {
-    public override Task Move(Child child) => child.PlaceATile();
+    protected override Choice? Choose(Child child) => child.TileChoice();
 }

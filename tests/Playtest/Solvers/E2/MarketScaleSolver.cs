@@ -18,7 +18,8 @@ public sealed class MarketScaleSolver : Solver<MarketScaleScene>
             return;
         if (CanPay(game.TotalSum - game.CurrentSum, slots.Count(slot => slot.Enabled), offered))
         {
-            await child.PlaceATile(atMost: game.TotalSum - game.CurrentSum);
+            if (child.TileChoice(atMost: game.TotalSum - game.CurrentSum) is { } choice)
+                await choice.TakeRight(child);
             return;
         }
 

@@ -6,9 +6,7 @@ public sealed class WhackAShapeSolver : Solver<WhackAShapeScene>
 {
     public override float? IdleSeconds => Scene.Config.GetExtraConfig<WhackAShapeConfig>().InActivityThreshold;
 
-    public override async Task Move(Child child)
-    {
-        if (child.Model<WhackAShapeModel>().CreaturesAreShown)
-            await child.Tap(child.The<WhackableView>(monster => monster.IsTarget));
-    }
+    protected override Choice? Choose(Child child) => child.Model<WhackAShapeModel>().CreaturesAreShown
+        ? Choice.Tap(child.The<WhackableView>(monster => monster.IsTarget), child.All<WhackableView>().Where(monster => !monster.IsTarget))
+        : null;
 }

@@ -2,12 +2,14 @@ using Korvani.Episodes.E200.Duplicates;
 
 namespace Korvani.Playtest.Solvers.E200;
 
-/// <summary>Taps the picture on the left-hand side that is also on the right, while a round is open.</summary>
+/// <summary>Taps the picture on the left-hand side that is also on the right, while a round is open; a wrong one is another of its tray.</summary>
 public sealed class DuplicatesSolver : Solver<DuplicatesScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
-        if (child.Find<DuplicatesPicture>(picture => picture.IsDuplicate && picture.Judging.RuntimeValue && picture.Tray == picture.Trays.CurrentTray) is { } twin)
-            await child.Tap(twin);
+        if (child.Find<DuplicatesPicture>(picture => picture.IsDuplicate && picture.Judging.RuntimeValue && picture.Tray == picture.Trays.CurrentTray) is not { } twin)
+            return null;
+
+        return Choice.Tap(twin, child.All<DuplicatesPicture>().Where(picture => picture.Tray == twin.Tray && !picture.IsDuplicate));
     }
 }

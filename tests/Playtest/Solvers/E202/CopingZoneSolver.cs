@@ -5,10 +5,15 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Taps a thing of the round's sense that is still to be found, while the round is looking for things.</summary>
 public sealed class CopingZoneSolver : Solver<CopingZoneScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var pointer = child.The<CopingZoneTutorialHelper>();
-        if (pointer.ActiveTappable is { } item && item.SceneObject.Require<CopingZoneItem>().Judging.RuntimeValue)
-            await child.Tap(item);
+        if (pointer.ActiveTappable is not { } item || !item.SceneObject.Require<CopingZoneItem>().Judging.RuntimeValue)
+            return null;
+
+        var others = child.All<CopingZoneItem>()
+            .Where(other => !other.IsCorrect && other.Tappable is { Enabled: true, SceneObject.ActiveInHierarchy: true })
+            .Select(static other => other.Tappable);
+        return Choice.Tap(item, others);
     }
 }

@@ -5,5 +5,5 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class RoadOfNumbersSolver : Solver<RoadOfNumbersScene>
 {
-    public override Task Move(Child child) => child.PlaceATile();
+    protected override Choice? Choose(Child child) => child.TileChoice();
 }

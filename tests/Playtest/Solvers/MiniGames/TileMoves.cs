@@ -18,14 +18,20 @@ public static class TileMoves
         public DraggableGoalBoxModel? OpenGoalBox() =>
             child.Find<DraggableGoalBoxView>(box => box is { Model: { Enabled: true, IsAccepting: true }, BoxCollider.Enabled: true })?.Model;
 
-        /// <summary>Carries the tile of the highest value that the first open box accepts, up to a limit, into that box.</summary>
-        public async Task PlaceATile(int atMost = int.MaxValue)
+        /// <summary>
+        /// The tile of the highest value that the first open box accepts, up to a limit, to be carried into that box; the wrong ones
+        /// are the waiting tiles that the box does not accept.
+        /// </summary>
+        public Choice? TileChoice(int atMost = int.MaxValue)
         {
             if (child.OpenGoalBox() is not { } box)
-                return;
-            var fitting = child.WaitingTiles().Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model));
-            if (fitting.MaxBy(tile => tile.Model.Value) is { } best)
-                await child.Drag(best, box.Position, Hold);
+                return null;
+            var waiting = child.WaitingTiles();
+            if (waiting.Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model)).MaxBy(tile => tile.Model.Value) is not { } best)
+                return null;
+
+            var wrong = waiting.Where(tile => !box.IsObjectAcceptable(tile.Model)).Select(static tile => (Place)tile);
+            return new Choice(best, [.. wrong], (child, tile) => child.Drag(tile, box.Position, Hold));
         }
     }
 }
