@@ -14,6 +14,8 @@ public enum PlatformKind
 /// <summary>The machine that the app runs on. The defaults describe the device that tests run on.</summary>
 public sealed record DeviceInfo
 {
+    private const string Unknown = "Unknown";
+
     public PlatformKind Platform { get; init; } = PlatformKind.Linux;
 
     public string Model { get; init; } = "Test device";
@@ -32,6 +34,22 @@ public sealed record DeviceInfo
 
     /// <summary>Two lower-case letters.</summary>
     public string Language => Locale.Split('-')[0].ToLower(CultureInfo.InvariantCulture);
+
+    /// <summary>The language's name in English, such as "German"; "Unknown" for a code that names no language.</summary>
+    public string LanguageName
+    {
+        get
+        {
+            try
+            {
+                return CultureInfo.GetCultureInfo(Language) is { ThreeLetterISOLanguageName: not "ivl" } culture ? culture.EnglishName : Unknown;
+            }
+            catch (CultureNotFoundException)
+            {
+                return Unknown;
+            }
+        }
+    }
 
     /// <summary>Two upper-case letters; empty when the locale names no country.</summary>
     public string Country => Locale.Split('-') is [_, .., var country] ? country.ToUpper(CultureInfo.InvariantCulture) : "";

@@ -7,12 +7,14 @@ using Korvani.Common.Services.Analytics;
 using Korvani.Common.Services.Analytics.Events;
 using Korvani.Common.Services.Analytics.Events.Quest;
 using Korvani.Common.Services.Analytics.Senders;
+using Korvani.Common.Services.Analytics.UserPropertySetters;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.Services.RuntimePerformanceAnalysis;
 using Korvani.Common.SharedData;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Tests.Support;
+using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
 using Korvani.Savegames.Records;
 
@@ -47,6 +49,25 @@ public sealed class AnalyticsTests
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    /// <summary>The device's language is reported by its name, as the reports of other devices give it.</summary>
+    [Theory]
+    [InlineData("de-DE", "German")]
+    [InlineData("en-GB", "English")]
+    [InlineData("fr", "French")]
+    public void TheDevicesLanguageIsReportedByItsName(string locale, string name)
+    {
+        using var host = new TestHost(new HostServices().Provide<IPlatform>(new RecordingPlatform { Device = new DeviceInfo { Locale = locale } }));
+        Dictionary<string, string?> properties = [];
+        host.Open(() =>
+        {
+            AnalyticsService.OnSetUserProperty.AddListener(property => properties[property.Name] = property.Value);
+            EnvironmentPropertySetter.Apply(new AnalyticsService(new BinaryAnalyticsEventCache()));
+            return new SceneObject("Reporting");
+        });
+
+        Assert.Equal(name, properties[UserPropertyNames.Language]);
     }
 
     /// <summary>What the scenes report as they are torn down, after the app has said that it quits, reaches nothing.</summary>

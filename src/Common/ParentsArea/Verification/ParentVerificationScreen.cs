@@ -8,7 +8,7 @@ namespace Korvani.Common.ParentsArea.Verification;
 /// <summary>The parental gate: a multiplication, answered with digit buttons. The last digit confirms.</summary>
 public sealed class ParentVerificationScreen : BaseBehaviour
 {
-    public const char OperatorCharacter = '×';
+    public const char OperatorCharacter = 'x';
 
     private const int Base = 10;
 

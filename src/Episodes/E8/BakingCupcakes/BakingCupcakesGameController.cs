@@ -363,8 +363,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     }
 
     /// <summary>
-    /// The round's right words, the first of the letter's list in its order; a letter with fewer words than the round would want gives
-    /// what it has, so that the round can still be finished.
+    /// The round's right words, the first of the letter's list in its order. A letter with fewer words than the round would want is
+    /// said in the log and gives what it has, where stopping the set-up would leave a round without icons that could never be finished.
     /// </summary>
     private void AddWantedWordsToBowlList()
     {
@@ -372,7 +372,10 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         var shown = isUpperCase ? AreaLetter.UpperCaseLetter : AreaLetter.LowerCaseLetter;
         if (!WordBundle.TryGetWordsWithLetter(AreaLetter, isUpperCase, out var words))
             throw new InvalidOperationException("No words found for the letter: " + shown);
-        foreach (var word in words.Take(Math.Clamp(NumberOfCorrectIconsToSpawn, 1, SpawnPositions.Length)))
+        var wanted = Math.Clamp(NumberOfCorrectIconsToSpawn, 1, SpawnPositions.Length);
+        if (words.Count < wanted)
+            Log.Warning("Not enough words found for the letter: " + shown, this);
+        foreach (var word in words.Take(wanted))
             BowlController.SetWantedWords(word);
     }
 

@@ -49,6 +49,8 @@ public sealed class FishingLettersMazeWordsController : Behaviour
             _upperCaseWords = CheckWordList(starting);
         else if (!target.CanNotBeStartingLetter)
             Log.Error($"No words were found in the word bundle that start with the target letter {target}!", this);
+        // A warning, where a missing list would be an error: no word of either language holds q after its first letter, and the game
+        // plays q with its capital reefs alone.
         if (bundle.TryGetWordsWithLetter(target, startsWithLetter: false, out var inside))
             _lowerCaseWords = CheckWordList(inside);
         else

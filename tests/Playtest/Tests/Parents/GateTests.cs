@@ -21,8 +21,8 @@ public sealed class GateTests
             {
                 await child.TapButton(ScreenLimitScene.MoreTimeButtonName);
                 var gate = child.The<ParentVerificationScreen>();
-                // A product of whole tens, with the sign that a parent reads, as the README writes it.
-                Assert.Matches(@"^[3-9]0 × [6-9] =$", gate.TextEquation.Text);
+                // A product of whole tens, written with the letter x, as the README writes it.
+                Assert.Matches(@"^[3-9]0 x [6-9] =$", gate.TextEquation.Text);
                 var keys = child.All<Button>().FindAll(button => button.Name.StartsWith("Key") || button.Name == "Backspace");
                 for (var tap = 0; tap < 300; tap++)
                     await child.Tap(keys[chance.Range(0, keys.Count)]);

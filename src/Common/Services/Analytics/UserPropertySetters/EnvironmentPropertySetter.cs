@@ -20,7 +20,7 @@ public static class EnvironmentPropertySetter
         service.SetUserProperty(UserPropertyNames.Country, CountryProvider.GetCountryCode());
         service.SetUserProperty(UserPropertyNames.DeviceFamily, device.Model);
         service.SetUserProperty(UserPropertyNames.DeviceId, device.UniqueId);
-        service.SetUserProperty(UserPropertyNames.Language, device.Language);
+        service.SetUserProperty(UserPropertyNames.Language, device.LanguageName);
         service.SetUserProperty(UserPropertyNames.OSName, systemName);
         service.SetUserProperty(UserPropertyNames.OSVersion, systemVersion);
         service.SetUserProperty(UserPropertyNames.Platform, device.Platform);
