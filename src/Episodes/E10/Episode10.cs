@@ -1,3 +1,4 @@
+using Korvani.Episodes.E10.AutorunnerOrders;
 using Korvani.Episodes.E10.BasketCase;
 using Korvani.Episodes.E10.BoatRideRedux;
 using Korvani.Episodes.E10.BurpingStickers;
@@ -35,7 +36,7 @@ public sealed class Episode10() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new BurpingStickersScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new AutorunnerOrdersScene(), new BurpingStickersScene()]),
         new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene(), new OrderlyConductorScene()]),
         new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(), new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
         new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(), new NumberCrushScene()]),
