@@ -9,12 +9,24 @@ public sealed partial class SavegameDataModel
 {
     private ICloudSavegameSyncService _backendCloudSavegameSyncService = null!;
     private KorvaniCloudSavegameSyncService _korvaniCloudSavegameSyncService = null!;
+    private Task<SavegameSyncResult>? _runningDownload;
 
     public ICloudSavegameSyncService GetCurrentCloudSavegameSyncService() =>
         AccountInfoProvider.IsMigrated ? _korvaniCloudSavegameSyncService : _backendCloudSavegameSyncService;
 
-    /// <summary>Fetches the account's whole cloud savegame and merges it into the live one.</summary>
-    public async Task<SavegameSyncResult> DownloadAllAndMerge(CancellationToken token)
+    /// <summary>
+    /// Fetches the account's whole cloud savegame and merges it into the live one. A download that is under way is joined, not
+    /// repeated: at start the cloud's readiness and the first automatic upload both ask for one.
+    /// </summary>
+    public Task<SavegameSyncResult> DownloadAllAndMerge(CancellationToken token)
+    {
+        if (_runningDownload is { IsCompleted: false } running)
+            return running.WaitAsync(token);
+
+        return _runningDownload = DownloadAllAndMergeOnce(token);
+    }
+
+    private async Task<SavegameSyncResult> DownloadAllAndMergeOnce(CancellationToken token)
     {
         var cloud = await GetCurrentCloudSavegameSyncService().GetCloudSavegameAllAsync(token);
         if (cloud.IsError || cloud.Data is not { } entries)
@@ -115,9 +127,10 @@ public sealed partial class SavegameDataModel
         }
     }
 
+    /// <summary>The record was merged with the cloud's copy a moment ago, which need not be fetched again for it.</summary>
     private async Task<AsyncResult> UploadMergedAsync(UserData local, CancellationToken token)
     {
-        var uploaded = await ManualUploadCloudUserData(local, force: true, clearAutoUpload: false, token);
+        var uploaded = await StoreAsync(local, local.Id, token);
         if (!uploaded.IsError)
             _userDataChanged.OnNext(local);
 

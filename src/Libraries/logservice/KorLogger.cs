@@ -34,10 +34,10 @@ public static class KorLogger
         Write(LogSeverity.Message, context, $"[{Path.GetFileNameWithoutExtension(file)}] {Text(message)}", file);
 
     public static void PrintWarning(object? message, object? context = null, [CallerFilePath] string file = "") =>
-        Write(LogSeverity.Warning, context, $"[Warning] [{Path.GetFileNameWithoutExtension(file)}] {Text(message)}", file);
+        Write(LogSeverity.Warning, context, $"[{Path.GetFileNameWithoutExtension(file)}] {Text(message)}", file);
 
     public static void PrintError(object? message, object? context = null, [CallerFilePath] string file = "") =>
-        Write(LogSeverity.Error, context, $"[Error] [{Path.GetFileNameWithoutExtension(file)}] {Text(message)}", file);
+        Write(LogSeverity.Error, context, $"[{Path.GetFileNameWithoutExtension(file)}] {Text(message)}", file);
 
     public static TypeLogger GetLoggerByType(Type type) => GetLogger(type.Name);
 

@@ -82,6 +82,30 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal("Anthill", Wins(CloudChild()));
     });
 
+    /// <summary>At start the cloud's readiness and the first automatic upload each ask for the cloud's copies; one fetch serves both.</summary>
+    [Fact]
+    public void ADownloadUnderWayIsJoinedAndEachCloudSavegameIsFetchedOnce()
+    {
+        Use(_tablet, async () =>
+        {
+            await CreateChild("Mia");
+            await Savegame.Upload(default);
+        });
+
+        Use(_tablet, async () =>
+        {
+            Win("Anthill");
+            await Wait.Seconds(1);
+            _backend.Savegames.Heard.Clear();
+            await Task.WhenAll(Savegame.DownloadAllAndMerge(default), Savegame.AutoUpload(default));
+
+            var fetched = _backend.Savegames.Heard.Where(request => request.Verb == "retrieve").Select(request => request.Id).ToList();
+            Assert.Equal(2, fetched.Count);
+            Assert.Equal(fetched.Distinct(), fetched);
+            Assert.Equal(UploadStatus.Done, Child.UploadStatus);
+        });
+    }
+
     [Fact]
     public void AnAutomaticUploadKeepsWhatAnotherDeviceAddedMeanwhile() => Use(_tablet, async () =>
     {

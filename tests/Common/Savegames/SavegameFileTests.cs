@@ -111,6 +111,26 @@ public class SavegameFileTests
         Assert.Equal(content, _disk.ReadText(Assert.Single(_disk.ListFiles(pattern: "savegame.unreadable-*"))));
     }
 
+    /// <summary>The line names the file where it lies, so that whoever reads the log can find it, and its level once.</summary>
+    [Fact]
+    public void AnUnreadableFileIsLoggedOnceWithItsPath()
+    {
+        var folder = Directory.CreateTempSubdirectory("korvani-");
+        try
+        {
+            var disk = new DiskFileStore(folder.FullName);
+            disk.WriteText(File, "{ precious");
+            using var app = new AppHost(services: new HostServices().Provide<IFileStore>(disk), withChild: false, expectedError: "Could not load");
+
+            var line = Assert.Single(app.Entries, entry => entry.Level == LogLevel.Error).ToString();
+            Assert.StartsWith($"[Error] [SavegameDataModel.Files] Could not load Savegame from {Path.Join(folder.FullName, File)} although", line);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void AnUnreadableFileIsNotWrittenOverWhileNoCopyOfItCanBeMade()
     {
@@ -207,7 +227,7 @@ public class SavegameFileTests
     private static AppHost Start(IFileStore files, bool expectsUnreadableFile = false) => new(
         services: new HostServices().Provide(files),
         withChild: false,
-        expectedError: expectsUnreadableFile ? "Could not load Savegame from savegame.json although it exists." : null);
+        expectedError: expectsUnreadableFile ? "Could not load Savegame from memory/savegame.json although it exists." : null);
 
     private static void AddChild(AppHost app, string name)
     {

@@ -18,6 +18,6 @@ public sealed class KorLoggerTests
         KorLogger.LogWarning(new SceneObject(), "from another type");
 
         Assert.Equal(
-            ["[Warning] [KorLoggerTests] {as it is}", "again", "again", "from another type"], host.Entries.Select(entry => entry.Message));
+            ["[KorLoggerTests] {as it is}", "again", "again", "from another type"], host.Entries.Select(entry => entry.Message));
     }
 }

@@ -19,6 +19,9 @@ public sealed class SavegameServer(BackendOptions options, AccessTokens tokens) 
 
     public int ConnectionCount => _connections.Count;
 
+    /// <summary>Every request that came, as its verb and the id of the savegame that it names, in the order they came.</summary>
+    public ConcurrentQueue<(string? Verb, string? Id)> Heard { get; } = new();
+
     public void Map(IEndpointRouteBuilder routes) => routes.Map(Route, AcceptAsync);
 
     public AppSettings Describe(AppSettings settings, Uri address) =>
@@ -85,6 +88,7 @@ public sealed class SavegameServer(BackendOptions options, AccessTokens tokens) 
         while (await ReceiveAsync(socket, token) is { } message)
         {
             var request = Request.Parse(message);
+            Heard.Enqueue((request?.Cmd, request?.Payload?.Id));
             var fault = Fault(request?.Cmd);
             if (fault == SavegameFault.DropConnection)
             {
