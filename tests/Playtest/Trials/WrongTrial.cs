@@ -16,6 +16,8 @@ public sealed class WrongTrial : Trial
     /// <summary>How long the game may take to judge the last choice, as a ball rolls to its end or a tile slides back.</summary>
     private const float SecondsToJudge = 5;
 
+    private const float SecondsToSeeTheAnswer = 1;
+
     protected override void Hold()
     {
         // What a solver says of the game is known before the game is opened.
@@ -82,7 +84,8 @@ public sealed class WrongTrial : Trial
     {
         public int Count { get; private set; }
 
-        public override float Pause => solver.Pause;
+        /// <summary>A child who has chosen wrong sees and hears the game's answer before it chooses again.</summary>
+        public override float Pause => Math.Max(solver.Pause, SecondsToSeeTheAnswer);
 
         public override bool WaitsForInput => solver.WaitsForInput;
 

@@ -19,7 +19,13 @@ public sealed class OrchestraSolver : Solver<OrchestraScene>
     protected override Choice? Choose(Child child)
     {
         var rounds = Listen(child);
-        if (!rounds.IsChildsTurn || !child.IsInputOn || _sungBack >= _heard.Count)
+        if (!rounds.IsChildsTurn || !child.IsInputOn)
+            return null;
+
+        // A child who came in after the tune was sung taps a singer all the same, and the orchestra sings it again.
+        if (_heard.Count == 0)
+            return Choice.Tap(child.All<OrchestraSequenceObject>().First(singer => singer.SceneObject.ActiveInHierarchy), Array.Empty<Place>());
+        if (_sungBack >= _heard.Count)
             return null;
 
         var next = _heard[_sungBack];

@@ -5,10 +5,11 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Taps the thing that meets a need that the body asks for now.</summary>
 public sealed class BodilyNeedsSolver : Solver<BodilyNeedsScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<NeedsController>();
-        if (child.Find<NeedsThing>(thing => game.IsNeedActive(thing.Need)) is { } helps)
-            await child.Tap(helps);
+        return child.Find<NeedsThing>(thing => game.IsNeedActive(thing.Need)) is { } helps
+            ? Choice.Tap(helps, child.All<NeedsThing>().Where(thing => !game.IsNeedActive(thing.Need)))
+            : null;
     }
 }

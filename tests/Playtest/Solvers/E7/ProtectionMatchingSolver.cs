@@ -5,11 +5,12 @@ namespace Korvani.Playtest.Solvers.E7;
 
 public sealed class ProtectionMatchingSolver : Solver<ProtectionMatchingScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<ProtectionHelperController>();
-        var card = game.CurrentDraggables.FirstOrDefault(card => card is { IsInteractive: true, IsVisible: true } && game.IsRight(card));
-        if (card is not null && child.CanReach(card))
-            await child.Drag(card, child.The<SimpleDraggableTargetView>());
+        var cards = game.CurrentDraggables.Where(card => card is { IsInteractive: true, IsVisible: true }).ToList();
+        return cards.Find(game.IsRight) is { } card && child.CanReach(card)
+            ? Choice.BringTo(child.The<SimpleDraggableTargetView>(), card, cards.Where(other => !game.IsRight(other)))
+            : null;
     }
 }
