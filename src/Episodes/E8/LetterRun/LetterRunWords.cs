@@ -9,14 +9,13 @@ namespace Korvani.Episodes.E8.LetterRun;
 public static class LetterRunWords
 {
     /// <summary>
-    /// Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Biene"), so no word holds "ng" or
-    /// ends in a murmured "er".
+    /// Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Brief"), so no word holds "ng" or
+    /// ends in the murmured e of "Hase" and "Igel" or the murmured r of "Tür" and "Tiger".
     /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
-        "Ball", "Fisch", "Maus", "Haus", "Nase", "Nest", "Igel", "Ente", "Esel", "Rose", "Wolf", "Taxi", "Axt", "Auto",
-        "Kiwi", "Zebra", "Biene", "Ziege", "Schaf", "Eule", "Säge", "Löwe", "Fuß", "Milch", "Elch", "Tomate", "Dose", "Tür", "Eis",
-        "Frosch", "Lama", "Kamel",
+        "Ball", "Fisch", "Maus", "Haus", "Nest", "Wolf", "Taxi", "Axt", "Auto", "Kiwi", "Zebra", "Schaf", "Fuß", "Milch", "Elch",
+        "Eis", "Frosch", "Lama", "Kamel", "Brief", "Oma", "Opa", "Salat", "Wal", "Zelt", "Gans", "Ufo",
     ];
 
     /// <summary>Words of short vowels and single sounds, lower case as English writes them ("sh" in "ship", "ch" in "chick").</summary>

@@ -9,14 +9,14 @@ namespace Korvani.Episodes.E8.LetterRush;
 public static class LetterRushWords
 {
     /// <summary>
-    /// No word ends in a hardened d or b or in a murmured "er", none starts with "St" or "Sp", whose s sounds "sch", and none holds "ng",
-    /// which is one sound of its own. The s that ends "Maus" or stands before the t of "Nest" is voiceless, and is asked for so.
+    /// No word ends in a hardened d or b, in the murmured e of "Hase" or "Igel", or in the murmured r of "Tür", none starts with "St"
+    /// or "Sp", whose s sounds "sch", and none holds "ng", which is one sound of its own. The s that ends "Maus" or stands before the t
+    /// of "Nest" is voiceless, and is asked for so.
     /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
-        "Ball", "Bär", "Biene", "Dose", "Eis", "Elch", "Ente", "Esel", "Eule", "Fisch", "Fuß", "Gans", "Hase", "Haus", "Igel", "Kamel",
-        "Lama", "Löwe", "Maus", "Milch", "Nase", "Nest", "Oma", "Opa", "Rose", "Säge", "Salat", "Schaf", "Seife", "Sonne",
-        "Tomate", "Tür", "Ufo", "Wal", "Wolf", "Zelt", "Ziege", "Auto", "Axt",
+        "Ball", "Brief", "Eis", "Elch", "Fisch", "Frosch", "Fuß", "Gans", "Haus", "Kamel", "Kiwi", "Lama", "Maus", "Milch", "Nest",
+        "Oma", "Opa", "Salat", "Schaf", "Taxi", "Ufo", "Wal", "Wolf", "Zebra", "Zelt", "Auto", "Axt",
     ];
 
     /// <summary>Words of short vowels and single sounds; "sh" and "ch" are one sound each.</summary>

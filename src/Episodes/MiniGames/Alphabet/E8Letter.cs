@@ -16,6 +16,12 @@ public sealed class E8Letter : IEquatable<E8Letter>
     /// <summary>The letter's sound, never its name: "[[mm]]" for m.</summary>
     public required Line AudioClip { get; init; }
 
+    /// <summary>
+    /// The runs of sounds, as <see cref="WordSounds"/> writes them, that a listener takes for the letter: its long and its short sound
+    /// for a vowel, t s for the German z. Empty for a letter made up for a test, which is then heard in no word.
+    /// </summary>
+    public IReadOnlyList<string[]> HeardAs { get; init; } = [];
+
     /// <summary>The language whose alphabet this letter belongs to.</summary>
     public SpokenLanguage Language { get; init; }
 

@@ -14,8 +14,11 @@ public sealed class E8Word : IEquatable<E8Word>
         : this(
             language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En,
             noun.Picture,
-            language == SpokenLanguage.German ? Line.German(noun.Singular.De) : Line.English(noun.Singular.En)) =>
+            language == SpokenLanguage.German ? Line.German(noun.Singular.De) : Line.English(noun.Singular.En))
+    {
         Noun = noun;
+        Sounds = WordSounds.Of(Word, language);
+    }
 
     public string Word { get; }
 
@@ -40,14 +43,25 @@ public sealed class E8Word : IEquatable<E8Word>
     /// </summary>
     public IReadOnlyList<int> NotHeardAt { get; init; } = [];
 
-    /// <summary>
-    /// The letters, by their capital forms, whose sound the word says without writing them: the u of "dove", the k of "camel", the f of
-    /// the German "Wolf" for v, which says f. Such a word can be no wrong answer for the letter, as a child who listens hears it.
-    /// </summary>
-    public IReadOnlyList<string> SaysUnwritten { get; init; } = [];
+    /// <summary>The word's sounds in order, as <see cref="WordSounds"/> writes them; none for a word that the table lacks.</summary>
+    public IReadOnlyList<string> Sounds { get; init; } = [];
 
-    /// <summary>Whether the word writes the letter anywhere, or says its sound without writing it: no word to stand for "not this letter".</summary>
-    public bool WritesOrSays(E8Letter letter) => ContainsLetter(letter) || SaysUnwritten.Contains(letter.UpperCaseLetter);
+    /// <summary>
+    /// Whether the word writes the letter anywhere, or says its sound anywhere, written or not: the k of "Clown", the f of "Vogel", the
+    /// s of "Saxofon". Such a word can stand for "not this letter" nowhere, as a child who listens hears the sound in it.
+    /// </summary>
+    public bool WritesOrSays(E8Letter letter) => ContainsLetter(letter) || SaysAnywhere(letter);
+
+    /// <summary>Whether the word's first sound is the letter's, by ear: "Vogel" starts with the sound of f.</summary>
+    public bool SaysAtStart(E8Letter letter) => letter.HeardAs.Any(run => RunAt(run, 0));
+
+    /// <summary>Whether the word says the letter's sound after its first sound: "Hase" holds the a, "Detektiv" the f of v.</summary>
+    public bool SaysInside(E8Letter letter) => letter.HeardAs.Any(run => Enumerable.Range(1, Math.Max(Sounds.Count - run.Length, 0)).Any(at => RunAt(run, at)));
+
+    public bool SaysAnywhere(E8Letter letter) => SaysAtStart(letter) || SaysInside(letter);
+
+    private bool RunAt(string[] run, int at) =>
+        run.Length > 0 && at + run.Length <= Sounds.Count && run.Select((sound, offset) => (sound, offset)).All(pair => Sounds[at + pair.offset] == pair.sound);
 
     /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
     public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
@@ -74,9 +88,10 @@ public sealed class E8Word : IEquatable<E8Word>
 
     /// <summary>
     /// Whether the word holds the letter further in, where it is heard, and does not start with it: a word for the rounds that ask for
-    /// the sound inside, but not at the start. "Hase" is one for a; "Ananas" is not, since it starts with the sound.
+    /// the sound inside, but not at the start. "Hase" is one for a; "Ananas" is not, since it starts with the sound, nor would be a
+    /// word that starts with the sound written otherwise.
     /// </summary>
-    public bool HoldsLetterInsideOnly(E8Letter letter) => ContainsLetter(letter, allowStart: false) && !StartsWithLetter(letter);
+    public bool HoldsLetterInsideOnly(E8Letter letter) => ContainsLetter(letter, allowStart: false) && !StartsWithLetter(letter) && !SaysAtStart(letter);
 
     public bool Equals(E8Word? other) => other is not null && string.Equals(Word, other.Word, StringComparison.OrdinalIgnoreCase);
 

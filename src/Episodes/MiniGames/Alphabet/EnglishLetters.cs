@@ -76,18 +76,4 @@ internal static class EnglishLetters
     {
         ["H"] = [(LetterNouns.Lighthouse, "gh")],
     };
-
-    /// <summary>
-    /// Words of an area that say a letter of the same area without writing it, and so are no words without it for a child who listens:
-    /// the k of "book" and of "axe" for c, the c of "camel" for k, the ph of "elephant" for f, the x of "taxi" for s, the o of "dove" and
-    /// "glove" for u.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<string, Noun[]> SaidUnwritten = new Dictionary<string, Noun[]>
-    {
-        ["C"] = [Nouns.Book, LetterNouns.Axe],
-        ["F"] = [Nouns.Elephant],
-        ["K"] = [LetterNouns.Camel],
-        ["S"] = [LetterNouns.Taxi],
-        ["U"] = [LetterNouns.Dove, LetterNouns.Gloves],
-    };
 }

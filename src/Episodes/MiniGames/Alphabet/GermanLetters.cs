@@ -4,7 +4,7 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 /// The German alphabet, area by area: its letters, Ä, Ö, Ü and ß, and then the sounds that are written with two or three letters.
 /// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto"); an r
 /// further in stands before a vowel ("Karotte"), since before a consonant it fades to a murmur ("Birne"). V says
-/// f, as in "Vogel" and "Detektiv", never v as in "Vulkan"; y says ü, as in "Zylinder", never i as in "Baby".
+/// f, as in "Vogel" and "Detektiv", never v as in "Vulkan"; y says ü, as in "Hyazinthe" and "Pyramide", never i as in "Baby" or "Zylinder".
 /// </summary>
 internal static class GermanLetters
 {
@@ -47,7 +47,7 @@ internal static class GermanLetters
             ("X", [LetterNouns.Taxi, LetterNouns.Axe, LetterNouns.BoxingGlove, LetterNouns.Saxophone]),
         ],
         [
-            ("Y", [LetterNouns.Hat, LetterNouns.Hyacinth]),
+            ("Y", [LetterNouns.Hyacinth, LetterNouns.Pyramid]),
             ("Z", [Nouns.Zebra, Nouns.Lemon, Nouns.Goat, Nouns.Train, LetterNouns.Tent, LetterNouns.Tooth, Nouns.Onion, Nouns.Cat, Nouns.Mushroom]),
             ("Ä", [Nouns.Bear, Nouns.Cheese, LetterNouns.Saw, LetterNouns.Beetle, LetterNouns.Girl]),
             ("Ö", [Nouns.Lion, LetterNouns.Flute, Nouns.Turtle, LetterNouns.Spoon]),
@@ -87,21 +87,5 @@ internal static class GermanLetters
             (LetterNouns.Donkey, "el"), (Nouns.Duck, "te"), (Nouns.Strawberry, "re"), (LetterNouns.Angel, "el"), (LetterNouns.Broom, "en"),
             (LetterNouns.Feather, "er"),
         ],
-    };
-
-    /// <summary>
-    /// Words of an area that say a letter of the same area without writing it, and so are no words without it for a child who listens:
-    /// the k of "Anker" for c; the f of "Ufo", "Wolf", "Würfel" and "Saxofon" for v, which says f; the ü of "Tür", "Küken", "Würfel" and
-    /// "Schlüssel" for y, which says ü, and the y of "Zylinder" and "Hyazinthe" for ü; the short e of "Zelt" for ä; the ss of
-    /// "Schlüssel" for ß.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<string, Noun[]> SaidUnwritten = new Dictionary<string, Noun[]>
-    {
-        ["C"] = [LetterNouns.Anchor],
-        ["V"] = [LetterNouns.Ufo, LetterNouns.Wolf, LetterNouns.Dice, LetterNouns.Saxophone],
-        ["Y"] = [LetterNouns.Door, LetterNouns.Chick, LetterNouns.Dice, Nouns.Key],
-        ["Ü"] = [LetterNouns.Hat, LetterNouns.Hyacinth],
-        ["Ä"] = [LetterNouns.Tent],
-        ["ß"] = [Nouns.Key],
     };
 }

@@ -14,6 +14,15 @@ internal static class LetterArt
         .Solid("M-18 0V-14A18 18 0 0 1 18 -14V0Z", Ice.Shade(), highlight: false)
         .Fill("M-11 0V-12A11 11 0 0 1 11 -12V0Z", Palette.Ink.WithAlpha(0.75f)));
 
+    private static readonly Color Sand = Color.Hex(0xE9C27A);
+
+    /// <summary>A pyramid of sandstone blocks, its sunny face and its shaded side.</summary>
+    public static Sprite Pyramid { get; } = Sketch.Standing("LetterPyramid", 128, 100, pen => pen
+        .Shadow(0, 0, 64)
+        .Solid("M-62 0L0 -96L24 0Z", Sand)
+        .Solid("M24 0L0 -96L62 -9Z", Sand.Shade(), highlight: false)
+        .Line("M-46.5 -24H18M-31 -48H12M-15.5 -72H6M-22 -24V0M-6 -48V-24M-14 -72V-48", Sand.Shade(), 2.5f));
+
     /// <summary>A smiling woman with a crown on her head.</summary>
     public static Sprite Queen { get; } = Sketch.Centered("LetterQueen", 128, 128, pen => pen
         .Stock("woman", 0, 12, 104)

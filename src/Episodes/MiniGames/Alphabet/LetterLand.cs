@@ -58,10 +58,10 @@ public sealed class E8Alphabet
 public static class LetterLand
 {
     private static readonly Lazy<E8Alphabet> GermanAlphabet =
-        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, GermanLetters.UnheardWithin, GermanLetters.SaidUnwritten));
+        new(() => Build(SpokenLanguage.German, GermanLetters.Areas, GermanLetters.HeardAtTheStartOnly, GermanLetters.UnheardWithin));
 
     private static readonly Lazy<E8Alphabet> EnglishAlphabet =
-        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.UnheardWithin, EnglishLetters.SaidUnwritten));
+        new(() => Build(SpokenLanguage.English, EnglishLetters.Areas, EnglishLetters.HeardAtTheStartOnly, EnglishLetters.UnheardWithin));
 
     public static E8Alphabet German => GermanAlphabet.Value;
 
@@ -77,15 +77,13 @@ public static class LetterLand
     /// small form is the capital's ("Sch", "sch"); a letter starts no word when none of its words starts with it. A word that the
     /// letter's table of words heard at the start only names does not sound the letter anywhere after its start; one that the table
     /// of letters unheard within names does not sound it inside the group of letters given (the silent h of "gh", the murmured e of a
-    /// German ending). A word that the table of letters said unwritten names says that letter's sound without writing it, wherever it
-    /// stands, and is never taken for a word without the letter.
+    /// German ending). What each word and letter sound like comes from <see cref="WordSounds"/>.
     /// </summary>
     private static E8Alphabet Build(
         SpokenLanguage language,
         IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> areas,
         IReadOnlyDictionary<string, Noun[]> heardAtTheStartOnly,
-        IReadOnlyDictionary<string, (Noun Word, string Within)[]> unheardWithin,
-        IReadOnlyDictionary<string, Noun[]> saidUnwritten)
+        IReadOnlyDictionary<string, (Noun Word, string Within)[]> unheardWithin)
     {
         var collections = new List<E8WordCollection>();
         var letterAreas = new List<E8LetterCollection>();
@@ -105,7 +103,6 @@ public static class LetterLand
                     return new E8Word(noun, language)
                     {
                         NotHeardAt = NotHeardAt(text, lower, startOnly.Contains(noun), within),
-                        SaysUnwritten = [.. saidUnwritten.Where(said => said.Value.Contains(noun)).Select(static said => Capital(said.Key))],
                     };
                 }).ToList();
                 var letter = new E8Letter
@@ -113,6 +110,7 @@ public static class LetterLand
                     UpperCaseLetter = upper,
                     LowerCaseLetter = lower,
                     AudioClip = Korvani.Stagecraft.Vocabulary.Letters.SoundOf(written, language),
+                    HeardAs = WordSounds.HeardAs(written, language),
                     Language = language,
                     CanNotBeStartingLetter = !words.Exists(word => word.Word.StartsWith(upper, StringComparison.OrdinalIgnoreCase)),
                 };

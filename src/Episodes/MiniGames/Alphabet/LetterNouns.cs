@@ -149,6 +149,9 @@ public static class LetterNouns
     /// <summary>Drawn, since the stock has none: a snow house of blocks with a low round door.</summary>
     public static readonly Noun Igloo = new(LetterArt.Igloo, Gender.Neuter, new("Iglu", "igloo"), new("Iglus", "igloos"));
 
+    /// <summary>Drawn, since the stock has none: a pyramid of sandstone blocks.</summary>
+    public static readonly Noun Pyramid = new(LetterArt.Pyramid, Gender.Feminine, new("Pyramide", "pyramid"), new("Pyramiden", "pyramids"));
+
     /// <summary>Drawn: a queen with her crown.</summary>
     public static readonly Noun Queen = new(LetterArt.Queen, Gender.Feminine, new("Königin", "queen"), new("Königinnen", "queens"));
 }

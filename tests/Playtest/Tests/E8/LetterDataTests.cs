@@ -127,7 +127,7 @@ public sealed class LetterDataTests
     /// </summary>
     [Theory]
     [InlineData(SpokenLanguage.German, "V", "Vogel", "Detektiv", "")]
-    [InlineData(SpokenLanguage.German, "Y", "", "Zylinder Hyazinthe", "")]
+    [InlineData(SpokenLanguage.German, "Y", "", "Hyazinthe Pyramide", "")]
     [InlineData(SpokenLanguage.German, "H", "Hahn Hund", "Seehund", "Hahn")]
     [InlineData(SpokenLanguage.German, "R", "Roboter", "Karotte Giraffe", "Roboter Birne Gurke")]
     [InlineData(SpokenLanguage.German, "E", "Esel Ente", "Besen Feder", "Esel Ente Engel")]
@@ -154,10 +154,10 @@ public sealed class LetterDataTests
         static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    /// <summary>German v says f, and German y says ü; English y says its sound only before a vowel.</summary>
+    /// <summary>German v says f, and German y says ü, which "Zylinder" says as i; English y says its sound only before a vowel.</summary>
     [Theory]
     [InlineData(SpokenLanguage.German, "V", "Vulkan Klavier")]
-    [InlineData(SpokenLanguage.German, "Y", "Baby Teddy")]
+    [InlineData(SpokenLanguage.German, "Y", "Baby Teddy Zylinder")]
     [InlineData(SpokenLanguage.English, "Y", "baby teddy fly")]
     public void AWordWhoseLetterSaysAnotherSoundIsNoWordOfThatLetter(SpokenLanguage language, string written, string words)
     {
@@ -168,26 +168,71 @@ public sealed class LetterDataTests
     }
 
     /// <summary>
-    /// A word that says a letter's sound without writing it is never offered as a word without that letter, where a child who listens
-    /// for the sound hears it: the u of "dove" is the u of "duck", and the German "Wolf" says the f that v says.
+    /// A word that says a letter's sound, written otherwise or not at all, is never offered as a word without that letter, wherever
+    /// it says it: a child who listens hears the k of "Katze" in "Clown" and the f of "Vogel" in "Fisch".
     /// </summary>
     [Theory]
-    [InlineData(SpokenLanguage.English, "U", "dove glove")]
-    [InlineData(SpokenLanguage.English, "C", "book axe")]
-    [InlineData(SpokenLanguage.English, "K", "camel")]
-    [InlineData(SpokenLanguage.English, "F", "elephant")]
-    [InlineData(SpokenLanguage.German, "V", "Ufo Wolf Würfel Saxofon")]
-    [InlineData(SpokenLanguage.German, "Y", "Tür Küken Schlüssel")]
-    [InlineData(SpokenLanguage.German, "Ü", "Zylinder Hyazinthe")]
-    public void AWordThatSaysALetterWithoutWritingItIsNoWordWithoutIt(SpokenLanguage language, string written, string words)
+    [InlineData(SpokenLanguage.German, "C", "Katze Kuh Kamel Käfer Qualle Krone Känguru Kerze Krankenhaus Küken Anker Taxi")]
+    [InlineData(SpokenLanguage.German, "K", "Clown Computer Cupcake Qualle Axt")]
+    [InlineData(SpokenLanguage.German, "F", "Vogel Detektiv Pfirsich")]
+    [InlineData(SpokenLanguage.German, "V", "Fisch Fuchs Frosch Flöte Fächer Fahrrad Ufo Wolf Würfel Saxofon Giraffe")]
+    [InlineData(SpokenLanguage.German, "Sch", "Stiefel Spiegel Boxhandschuh Blumenstrauß")]
+    [InlineData(SpokenLanguage.German, "ß", "Tasse Maus Haus Eis Nest Gans Saxofon Eidechse Zebra Schlüssel Sonne")]
+    [InlineData(SpokenLanguage.German, "X", "Fuchs Eidechse")]
+    [InlineData(SpokenLanguage.German, "Ä", "Ente Engel Elefant Nest Kerze Zelt")]
+    [InlineData(SpokenLanguage.German, "Ie", "Kiwi Tiger Igel Iglu Fisch")]
+    [InlineData(SpokenLanguage.German, "Y", "Tür Küken Schlüssel Münze")]
+    [InlineData(SpokenLanguage.German, "Ü", "Hyazinthe Pyramide")]
+    [InlineData(SpokenLanguage.German, "A", "Tiger Uhr")]
+    [InlineData(SpokenLanguage.German, "T", "Hund Mond Zebra")]
+    [InlineData(SpokenLanguage.English, "Z", "nose cheese")]
+    [InlineData(SpokenLanguage.English, "O", "watch")]
+    [InlineData(SpokenLanguage.English, "F", "dolphin saxophone elephant")]
+    [InlineData(SpokenLanguage.English, "U", "onion dove glove monkey")]
+    [InlineData(SpokenLanguage.English, "C", "key koala kangaroo queen book axe")]
+    [InlineData(SpokenLanguage.English, "K", "camel cat queen")]
+    [InlineData(SpokenLanguage.English, "S", "taxi fox pencil")]
+    public void AWordThatSaysALetterIsNoWordWithoutIt(SpokenLanguage language, string written, string words)
     {
         var alphabet = LetterLand.For(language);
         var letter = alphabet.Find(written)!;
         var offered = alphabet.Words.WordCollections.SelectMany(collection =>
-            collection.TryGetWordsWithoutLetter(letter, out var without) ? without.Select(static word => word.Word) : []).ToList();
+            collection.TryGetWordsWithoutLetter(letter, out var without) ? without.Select(static word => word.Word) : []).ToHashSet();
+        var known = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).Select(word => word.Word).ToHashSet();
 
+        Assert.All(words.Split(' '), word => Assert.Contains(word, known));
         Assert.All(words.Split(' '), word => Assert.DoesNotContain(word, offered));
         Assert.NotEmpty(offered);
+    }
+
+    /// <summary>
+    /// The table holds the sounds of every word of the alphabet, in its own symbols, and every word of a letter says the letter's
+    /// sound where it teaches it: at the start when it is written there, inside for the rounds of the sound inside. This is what
+    /// judges every sound game's pictures, right and wrong.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryWordOfALetterSaysItsSoundWhereItTeachesIt(SpokenLanguage language)
+    {
+        var alphabet = LetterLand.For(language);
+        var symbols = language == SpokenLanguage.German ? WordSounds.GermanSymbols : WordSounds.EnglishSymbols;
+        var words = alphabet.Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
+
+        Assert.All(words, word => Assert.NotEmpty(word.Sounds));
+        Assert.All(words, word => Assert.All(word.Sounds, sound => Assert.Contains(sound, symbols)));
+        Assert.Empty(WordSounds.Words(language).Except(words.Select(word => word.Word)));
+        Assert.All(alphabet.Letters, letter => Assert.All(letter.HeardAs.SelectMany(run => run), sound => Assert.Contains(sound, symbols)));
+        foreach (var collection in alphabet.Words.WordCollections)
+        {
+            var letter = collection.TargetLetter;
+            foreach (var word in collection.Words)
+            {
+                if (word.StartsWithLetter(letter))
+                    Assert.True(word.SaysAtStart(letter), $"{word} does not start with the sound of {letter}");
+                else
+                    Assert.True(word.SaysInside(letter) && !word.SaysAtStart(letter), $"{word} does not hold the sound of {letter} inside only");
+            }
+        }
     }
 
     [Fact]

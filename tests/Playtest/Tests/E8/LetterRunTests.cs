@@ -15,7 +15,7 @@ public sealed class LetterRunTests
     /// </summary>
     [Theory]
     [InlineData("de", "Schaf", "Sch|a|f")]
-    [InlineData("de", "Biene", "B|ie|n|e")]
+    [InlineData("de", "Brief", "B|r|ie|f")]
     [InlineData("de", "Fuß", "F|u|ß")]
     [InlineData("de", "Ball", "B|a|l|l")]
     [InlineData("en", "ship", "sh|i|p")]

@@ -37,11 +37,21 @@ public sealed class LetterRushTests
     /// <summary>
     /// The words that the boats and the run spell are written as their letters sound, so that saying the letters one after another
     /// makes the word: "ng" is one sound that the alphabet has no letter for, and German hardens b, d and g at the end, murmurs "er"
-    /// there, and says "scht" and "schp" at the start.
+    /// and "e" there, and says "scht" and "schp" at the start. By the table of the words' sounds, each letter in turn says the next
+    /// sound of the word, or repeats the one before ("ll", "ck"), and none is left over: no "Tomate" whose last e is asked for as
+    /// the e of "Esel", and no "Tür" whose murmured r is asked for as the r of "Rose".
     /// </summary>
     [Fact]
     public void EveryWordToSpellSoundsAsItsLettersSay()
     {
+        foreach (var alphabet in new[] { LetterLand.German, LetterLand.English })
+        {
+            var words = LetterRushWords.Of(alphabet).Concat(LetterRunWords.Of(alphabet).Select(run => run.Word)).Distinct();
+            Assert.All(words, word => Assert.True(SaysItsLettersInTurn(word, alphabet.Spell(word.Word)!), $"{word} is not said as it is spelled"));
+        }
+
+        Assert.False(SaysItsLettersInTurn(LetterLand.German.FindWords(["Hase"])[0], LetterLand.German.Spell("Hase")!));
+
         foreach (var word in LetterRushWords.German.Concat(LetterRunWords.German))
         {
             Assert.DoesNotContain("ng", word, StringComparison.Ordinal);
@@ -53,15 +63,14 @@ public sealed class LetterRushTests
     }
 
     /// <summary>
-    /// A German s is voiced before a vowel ("Nase", "Esel") and voiceless where none follows ("Maus", "Nest"), and both games that spell
+    /// A German s is voiced before a vowel ("Salat", "Nase") and voiceless where none follows ("Maus", "Nest"), and both games that spell
     /// words ask for the sound as the word has it; an English s is always the s of "sun".
     /// </summary>
     [Theory]
     [InlineData("de", "Maus", 2, "[[ss]]")]
     [InlineData("de", "Nest", 2, "[[ss]]")]
     [InlineData("de", "Eis", 1, "[[ss]]")]
-    [InlineData("de", "Nase", 2, "[[zz@-]]")]
-    [InlineData("de", "Esel", 1, "[[zz@-]]")]
+    [InlineData("de", "Salat", 0, "[[zz@-]]")]
     [InlineData("en", "bus", 2, "[[ss]]")]
     [InlineData("en", "nest", 2, "[[ss]]")]
     public void EachLetterSaysTheSoundThatTheWordHasThere(string language, string text, int piece, string sound)
@@ -71,6 +80,22 @@ public sealed class LetterRushTests
         Assert.Equal(sound, language == "de" ? pieces[piece].Sound.De : pieces[piece].Sound.En);
         var run = LetterRunWords.Of(alphabet).Single(word => word.Word.Word == text);
         Assert.Equal(pieces.Select(entry => entry.Sound.Key), Enumerable.Range(0, run.Letters.Length).Select(index => run.SoundOfPiece(index).Key));
+    }
+
+    private static bool SaysItsLettersInTurn(E8Word word, IReadOnlyList<(string Written, E8Letter Letter, Line Sound)> pieces)
+    {
+        var at = 0;
+        string[]? before = null;
+        foreach (var piece in pieces)
+        {
+            var run = piece.Letter.HeardAs.FirstOrDefault(run => run.Length > 0 && word.Sounds.Skip(at).Take(run.Length).SequenceEqual(run));
+            if (run is not null)
+                (at, before) = (at + run.Length, run);
+            else if (before is null || !piece.Letter.HeardAs.Any(other => other.SequenceEqual(before)))
+                return false;
+        }
+
+        return at == word.Sounds.Count;
     }
 
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
