@@ -17,11 +17,17 @@ internal sealed class GamePlay
     private readonly Scene _scene = Scenes.Active;
     private readonly ScoreModel _score;
     private readonly int _earlierWins;
+    private readonly RandomSource _gamesChance = Rng.Source;
+    private readonly AsyncLocal<bool> _solverIsMoving;
+    private readonly int _frameLoop = Environment.CurrentManagedThreadId;
+    private long _drawsBeforeTheSolversTurn;
+    private bool _solverHasDrawn;
     private float? _wonAt;
 
     public GamePlay(PlayHost app, MiniGameScene game, Solver solver)
     {
         (_app, _game, Solver) = (app, game, solver);
+        _solverIsMoving = new AsyncLocal<bool>(WatchTheSolversTurn);
         _score = app.Model<ScoreModel>();
         _score.HasWonEvent.Subscribe(_ => _wonAt ??= Time.UnscaledElapsed, _scene.Lifetime);
         _earlierWins = SavedWins;
@@ -120,13 +126,36 @@ internal sealed class GamePlay
             if (BeforeEachMove is not null)
                 await BeforeEachMove(child);
 
-            // What the game deals next must not depend on the solver, so it draws only from its own chance.
-            var draws = Rng.Source.Draws;
+            // What the game deals next must not depend on the solver, so it draws only from its own chance: in the whole move, each
+            // piece of it that runs when an await of it resumes watched as well as the one before its first await.
+            _solverIsMoving.Value = true;
             var move = Planned(child);
-            if (Rng.Source.Draws != draws)
-                throw new PlaytestException($"{Solver.GetType().Name} drew from the game's random source; a solver draws from its Chance.");
-
+            _solverIsMoving.Value = false;
+            ThrowIfTheSolverHasDrawn();
             await move;
+            ThrowIfTheSolverHasDrawn();
         }
+    }
+
+    /// <summary>
+    /// Told each time the code of the solver's move begins or stops running on a thread: as the move is called and returns, and as each
+    /// of its awaits resumes and waits again, which brings back or takes away the move's own execution context. Only the frame loop's
+    /// turns count: work that the move set off elsewhere, as pictures painted ahead on other threads, runs beside the game's frames.
+    /// </summary>
+    private void WatchTheSolversTurn(AsyncLocalValueChangedArgs<bool> change)
+    {
+        if (Environment.CurrentManagedThreadId != _frameLoop)
+            return;
+
+        if (change.CurrentValue && !change.PreviousValue)
+            _drawsBeforeTheSolversTurn = _gamesChance.Draws;
+        else if (change.PreviousValue && !change.CurrentValue)
+            _solverHasDrawn |= _gamesChance.Draws != _drawsBeforeTheSolversTurn;
+    }
+
+    private void ThrowIfTheSolverHasDrawn()
+    {
+        if (_solverHasDrawn)
+            throw new PlaytestException($"{Solver.GetType().Name} drew from the game's random source; a solver draws from its Chance.");
     }
 }

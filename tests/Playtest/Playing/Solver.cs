@@ -39,6 +39,12 @@ public abstract class Solver
     /// </summary>
     public virtual string? NoWrongChoice => null;
 
+    /// <summary>
+    /// Why random touches may win the game all the same, in a game where the child chooses: a run or a ride whose end comes whatever
+    /// the child does, or a wrong choice that by design costs nothing, named. A game with <see cref="NoWrongChoice"/> needs none.
+    /// </summary>
+    public virtual string? WhyGuessingMayWin => null;
+
     /// <summary>False for a game that is meant to have no help button.</summary>
     public virtual bool HasHelp => true;
 

@@ -50,6 +50,8 @@ public sealed class TrialTests
         PenRidesOn,
         TakesAStone,
         CountsOneStone,
+        RipensSlowly,
+        FewApples,
     }
 
     [Fact]
@@ -186,10 +188,14 @@ public sealed class TrialTests
         }
     }
 
-    [Fact]
-    public void ASolverThatDrawsFromTheGamesRandomSourceFails()
+    /// <summary>Before its first await, or once a tap has been seen, as a solver would that waits for the game and then picks.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASolverThatDrawsFromTheGamesRandomSourceFails(bool afterAnAwait)
     {
-        var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = () => new OrchardSolver { IsDrawingFromTheGame = true } };
+        var solver = () => new OrchardSolver { IsDrawingFromTheGame = !afterAnAwait, DrawsAfterATap = afterAnAwait };
+        var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = solver };
 
         Assert.Contains("drew from the game's random source", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
@@ -216,6 +222,37 @@ public sealed class TrialTests
         Assert.Contains(
             "no Solver<OrchardScene>",
             new SolveTrial { Content = () => Content(Fault.None) }.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
+
+    /// <summary>
+    /// An apple that falls by itself every 40 s wins the game alone after 13 minutes, long after three times the solver's few seconds:
+    /// the long wait sees it.
+    /// </summary>
+    [Fact]
+    public void TheLongWaitCatchesAGameThatWinsByItselfSlowly()
+    {
+        var trial = new IdleTrial { Content = () => Content(Fault.RipensSlowly), CreateSolver = () => new OrchardSolver() };
+
+        Assert.Contains("wins by itself", trial.Try(new Run(TrialKind.Idle, "Orchard") { WaitsLong = true }).Failure);
+    }
+
+    /// <summary>
+    /// Random touches win an orchard of five apples, where no touch is wrong, within the long wait: that fails, unless its solver says
+    /// why guessing may win it, and then the win is noted.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("every apple may be picked")]
+    public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason)
+    {
+        var trial = new GuessTrial { Content = () => Content(Fault.FewApples), CreateSolver = () => new OrchardSolver { GuessingMayWinAs = reason } };
+
+        var outcome = trial.Try(new Run(TrialKind.Guess, "Orchard") { WaitsLong = true });
+
+        if (reason is null)
+            Assert.Contains("Won by random touches", outcome.Failure);
+        else
+            Assert.Equal((null, true), (outcome.Failure, outcome.Notes?.Single().EndsWith(reason)));
+    }
 
     [Fact]
     public void AWinOutlastsARestartOfTheApp()
@@ -247,6 +284,8 @@ public sealed class TrialTests
     {
         public bool IsDrawingFromTheGame { get; init; }
 
+        public bool DrawsAfterATap { get; init; }
+
         public bool TipsTheBasketOver { get; init; }
 
         /// <summary>Taps the one point in the middle of the apple, where a child would look for it, and no other.</summary>
@@ -258,6 +297,10 @@ public sealed class TrialTests
 
         public override bool PenOutlastsTheIdleWait => SaysThePenRidesOn;
 
+        public string? GuessingMayWinAs { get; init; }
+
+        public override string? WhyGuessingMayWin => GuessingMayWinAs;
+
         public override IReadOnlySet<string> LinesOfAGameLeftAlone => NamesTheChatter ? new HashSet<string> { Harvest.Yum.Key } : base.LinesOfAGameLeftAlone;
 
         public override async Task Move(Child child)
@@ -268,6 +311,8 @@ public sealed class TrialTests
 
             var apple = child.The<Tappable>(tappable => tappable.SceneObject.Name != "Stone");
             await (TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
+            if (DrawsAfterATap && Rng.Value < 0)
+                return;
             if (TipsTheBasketOver && child.Model<ScoreModel>().HasWon)
                 throw new InvalidOperationException("The basket tips over.");
         }
@@ -303,7 +348,7 @@ public sealed class TrialTests
 
         protected override void Configure(MiniGameConfig game)
         {
-            game.MaxScores = [Fault == Fault.TutorialWinsLate ? 1 : 200];
+            game.MaxScores = [Fault switch { Fault.TutorialWinsLate => 1, Fault.FewApples => 5, Fault.RipensSlowly => 20, _ => 200 }];
             if (Fault == Fault.TutorialCannotBeSkipped)
                 game.TutorialType = MiniGameTutorialType.OnEveryLaunch;
         }
@@ -438,11 +483,11 @@ public sealed class TrialTests
         }
 
         /// <summary>Apples that fall by themselves, as fast as the solver picks them.</summary>
-        private async Task Ripen()
+        private async Task Ripen(float seconds)
         {
             while (!_scoreModel.HasWon)
             {
-                await Wait.Seconds(0.2f, Lifetime);
+                await Wait.Seconds(seconds, Lifetime);
                 _scoreModel.IncreaseScore();
             }
         }
@@ -464,8 +509,8 @@ public sealed class TrialTests
         {
             _inputService.OnMouseDownEvent
                 .Subscribe(_ => _isBroken |= Faults is [Fault.BreaksOnAMiss] && _inputService.GetObjectsUnderMouse() is [], Lifetime);
-            if (Faults is [Fault.WinsByItself])
-                Ripen().Forget();
+            if (Faults is [Fault.WinsByItself or Fault.RipensSlowly])
+                Ripen(Faults is [Fault.RipensSlowly] ? 40 : 0.2f).Forget();
             if (Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
                 Scenes.Find<OneVoice>()!.Destroy();
             if (Faults is [Fault.NeverFallsQuiet or Fault.ChattersAndHelpIsMute])

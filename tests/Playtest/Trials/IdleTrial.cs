@@ -8,7 +8,6 @@ namespace Korvani.Playtest.Trials;
 public sealed class IdleTrial : Trial
 {
     private const float SecondsToWinScreen = 10;
-    private const int SolveTimes = 3;
 
     protected override void Hold()
     {
@@ -22,8 +21,9 @@ public sealed class IdleTrial : Trial
         var idle = Replay(solved);
         var idleSince = Time.UnscaledElapsed;
         SkipTutorial();
-        Doing = $"waiting {SolveTimes} times {seconds:0} s (the solver's time to win) without a touch";
-        App.RunUntil(() => idle.IsOver, SolveTimes * seconds - (Time.UnscaledElapsed - idleSince));
+        var wait = Run.SecondsUnplayed(seconds);
+        Doing = $"waiting {wait:0} s without a touch, where the solver took {seconds:0} s to win";
+        App.RunUntil(() => idle.IsOver, wait - (Time.UnscaledElapsed - idleSince));
         Require(
             !idle.HasWon,
             $"Won after {idle.WonAt - idleSince:0} s without a touch, where the solver took {seconds:0} s: the game wins by itself.");

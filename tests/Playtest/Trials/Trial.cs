@@ -52,6 +52,7 @@ public abstract class Trial
         TrialKind.Journey => new JourneyTrial(),
         TrialKind.Idle => new IdleTrial(),
         TrialKind.Wrong => new WrongTrial(),
+        TrialKind.Guess => new GuessTrial(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 

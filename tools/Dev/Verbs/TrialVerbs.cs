@@ -15,6 +15,8 @@ internal abstract class TrialVerb : Command
     private readonly Option<int?> _jobs =
         new("--jobs") { Description = "How many processes; one for each core by default", HelpName = "N" };
     private readonly Option<int?> _seconds = new("--seconds") { Description = "How long the monkey plays", HelpName = "N" };
+    private readonly Option<bool> _long =
+        new("--long") { Description = $"Watch games left alone, or to random touches, for at least {Run.LongWait / 60} minutes" };
     private readonly Option<string> _film =
         new("--film") { Description = "Write DIR/SCENE.png, twelve frames of a play", HelpName = "DIR" };
     private readonly Option<bool> _realSpeech =
@@ -32,6 +34,8 @@ internal abstract class TrialVerb : Command
             Add(_film);
         if (kinds.Contains(TrialKind.Monkey))
             Add(_seconds);
+        if (kinds.Contains(TrialKind.Idle) || kinds.Contains(TrialKind.Guess))
+            Add(_long);
 
         SetAction(Try);
     }
@@ -42,6 +46,7 @@ internal abstract class TrialVerb : Command
         {
             MonkeySeconds = given.GetValue(_seconds) ?? Run.DefaultMonkeySeconds,
             HasRealSpeech = given.GetValue(_realSpeech),
+            WaitsLong = given.GetValue(_long),
             SamplesRealSpeech = _kinds.Length > 1 && !_selection.IsByName(given),
             FilmFolder = given.GetValue(_film),
         };
@@ -51,7 +56,7 @@ internal abstract class TrialVerb : Command
 }
 
 internal sealed class TrialsVerb()
-    : TrialVerb("trials", "Draw scenes, and put the games through every trial", Enum.GetValues<TrialKind>());
+    : TrialVerb("trials", "Draw scenes, and put the games through every trial", [.. Enum.GetValues<TrialKind>().Except([TrialKind.Guess])]);
 
 internal sealed class DrawVerb() : TrialVerb("draw", "Build and draw scenes; fails on a missing picture, line or setting", TrialKind.Draw);
 
@@ -68,6 +73,9 @@ internal sealed class IdleVerb()
 
 internal sealed class WrongVerb()
     : TrialVerb("wrong", "Choose only what is wrong in games, and check that they stay unwon and count each error", TrialKind.Wrong);
+
+internal sealed class GuessVerb()
+    : TrialVerb("guess", "Play games by random touches after the tutorial, and check that guessing does not win them", TrialKind.Guess);
 
 internal sealed class JourneyVerb()
     : TrialVerb("journey", "Play episodes from the first start to their end; all of them, unless one is given", TrialKind.Journey);
