@@ -26,7 +26,7 @@ public sealed class ScaleGamesTests
             int[] price = game.TotalSum switch { 8 => [1, 2, 5], 9 => [2, 2, 5], 10 => [5, 5], var more => [more - 10, 5, 5] };
             foreach (var coin in price.Prepend(1).Prepend(1))
             {
-                await child.PlaceATile(atMost: coin);
+                await (child.TileChoice(atMost: coin)?.TakeRight(child) ?? Task.CompletedTask);
                 await child.Wait(6);
             }
 
@@ -53,7 +53,7 @@ public sealed class ScaleGamesTests
             await child.Until(() => child.OpenGoalBox() is not null);
             while (child.OpenGoalBox() is not null)
             {
-                await child.PlaceATile();
+                await (child.TileChoice()?.TakeRight(child) ?? Task.CompletedTask);
                 await child.Wait(2);
             }
         });

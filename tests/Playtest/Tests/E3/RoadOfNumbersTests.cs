@@ -41,7 +41,7 @@ public sealed class RoadOfNumbersTests
             if (hole.RemainingValue is >= 2 and <= 3)
                 return hole;
 
-            await child.PlaceATile(atMost: hole.RemainingValue == 4 ? 1 : 4);
+            await (child.TileChoice(atMost: hole.RemainingValue == 4 ? 1 : 4)?.TakeRight(child) ?? Task.CompletedTask);
             await child.Wait(4);
         }
     }
