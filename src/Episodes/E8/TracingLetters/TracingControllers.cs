@@ -117,7 +117,8 @@ public abstract class TracingLettersController : BaseBehaviour
 
 /// <summary>
 /// Easy: the child drags the green knob along each stroke; it only goes forward, and only when the finger is near it, so the letter is
-/// traced in its own order and direction. A dot is touched.
+/// traced in its own order and direction. A dot is touched. A stroke is done once the knob is within a fingertip of its end as the
+/// finger lifts: left there, it looked done, the knob sat where the next stroke begins, and no try at the next one was taken.
 /// </summary>
 public sealed class TracingLettersSimpleController : TracingLettersController
 {
@@ -128,13 +129,16 @@ public sealed class TracingLettersSimpleController : TracingLettersController
 
     public float SliderCompletionThreshold { get; set; } = 0.95f;
 
+    /// <summary>How close to a stroke's end the knob may be left when the finger lifts, for the stroke to be done.</summary>
+    public float FingertipReach { get; set; } = 0.6f;
+
     public float Value => _value;
 
     protected override void OnInstatiationComplete()
     {
         InputService.Path.ObserveAdd().Subscribe(added => Follow(added.Value), Lifetime);
         InputService.OnMouseDownEvent.Subscribe(Follow, Lifetime);
-        InputService.OnMouseUpEvent.Subscribe(Follow, Lifetime);
+        InputService.OnMouseUpEvent.Subscribe(Lift, Lifetime);
         InputService.MouseWorldPosition.Subscribe(finger =>
         {
             if (InputService.IsMouseDown.Value)
@@ -166,6 +170,16 @@ public sealed class TracingLettersSimpleController : TracingLettersController
         letter.StartMark.Transform.Position = letter.Strokes.PointAt(_value, stroke);
         letter.WolverineHelper?.FlyTo(letter.StartMark.Transform.Position, Lifetime).Forget();
         if (_value >= SliderCompletionThreshold)
+            Complete(letter, stroke);
+    }
+
+    private void Lift(Vector3 finger)
+    {
+        Follow(finger);
+        if (!IsReady || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount)
+            return;
+        var stroke = letter.CurrentSplineIndex;
+        if (!letter.IsDot(stroke) && _value > 0 && (1 - _value) * letter.Strokes.Length(stroke) <= FingertipReach)
             Complete(letter, stroke);
     }
 

@@ -250,6 +250,50 @@ public sealed class LetterTracingTests
         Assert.True(cutAfterTheSkip.Count == 0, string.Join("\n", cutAfterTheSkip));
     }
 
+    /// <summary>
+    /// On Easy a stroke traced to a finger's width short of its end, where the next stroke begins, is either done or still shows the
+    /// way: the next stroke, traced from its start, is taken. A knob left just short of the bump of B took no later try.
+    /// </summary>
+    [Fact]
+    public void AStrokeLeftJustShortOfWhereTheNextBeginsStrandsNoOne()
+    {
+        const float Short = 0.4f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+            var game = (TracingLettersSimpleController)child.The<LetterTracingGame>().Playing;
+            for (var move = 0; move < 400; move++)
+            {
+                await child.Until(() => game.IsReady && game.CurrentLetter is { } shown && shown.CurrentSplineIndex < shown.StrokeCount);
+                var letter = game.CurrentLetter!;
+                var stroke = letter.CurrentSplineIndex;
+                if (!IsJoinedToTheNext(letter, stroke) || 1 - Short / letter.Strokes.Length(stroke) >= game.SliderCompletionThreshold)
+                {
+                    await Trace(child, letter);
+                    continue;
+                }
+
+                var shortOfTheEnd = 1 - Short / letter.Strokes.Length(stroke);
+                await child.Stroke(Enumerable.Range(0, 21).Select(step => letter.Strokes.PointAt(shortOfTheEnd * step / 20, stroke).XY()));
+                await child.Wait(0.5f);
+                // The child starts the next stroke at the knob, which sits where the next stroke seems to begin.
+                var knob = letter.Strokes.PointAt(shortOfTheEnd, stroke).XY();
+                await child.Stroke(Enumerable.Range(2, 19).Select(step => letter.Strokes.PointAt(step / 20f, stroke + 1).XY()).Prepend(knob));
+                await child.Wait(0.5f);
+                Assert.True(letter.CurrentSplineIndex > stroke + 1 || letter.Completed,
+                    $"{letter.Written}: stroke {stroke + 2} was not taken after stroke {stroke + 1} was left {Short} short of its end");
+                return;
+            }
+
+            Assert.Fail("No letter of the area has a stroke that ends where the next begins.");
+        }, timeout: 300);
+    }
+
+    private static bool IsJoinedToTheNext(Letter letter, int stroke) =>
+        stroke + 1 < letter.StrokeCount && !letter.IsDot(stroke) && !letter.IsDot(stroke + 1)
+        && Vector3.Distance(letter.Strokes.PointAt(1, stroke), letter.StartOf(stroke + 1)) < 0.3f;
+
     private static async Task Trace(Child child, Letter letter)
     {
         var stroke = letter.CurrentSplineIndex;
