@@ -1,3 +1,5 @@
+using Korvani.Common.Services.Input;
+
 namespace Korvani.Playtest.Playing;
 
 /// <summary>
@@ -45,11 +47,20 @@ public sealed record Choice(Place Right, IReadOnlyList<Place> Others, Func<Child
             return false;
         }
 
-        var reachable = Others.Where(child.CanReach).ToList();
+        var reachable = Others.Where(other => child.CanReach(other) && IsOnTop(other)).ToList();
         if (reachable.Count == 0)
             return false;
 
         await Take(child, chance.Pick(reachable));
         return true;
     }
+
+    /// <summary>
+    /// Whether a finger put on the place lands on the thing itself, and not on another that lies over it there, which may be a right
+    /// one, as balloons that rise across each other.
+    /// </summary>
+    private static bool IsOnTop(Place place) =>
+        place.Thing is not { } thing || place.IsUi
+        || CameraHelper.GetAllHitsFromMainCamera(place.ScreenPoint, Bound.Find<InputService>()?.ThreeDMode ?? false) is not [var top, ..]
+        || top == thing || top.Transform.IsChildOf(thing.Transform) || thing.Transform.IsChildOf(top.Transform);
 }

@@ -5,15 +5,19 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Taps the flower whose face is the one the helpers pull.</summary>
 public sealed class SpotEmotionsSolver : Solver<SpotEmotionsScene>
 {
-    public override async Task Move(Child child)
+    /// <summary>The flower with the helpers' face; the others wear other faces.</summary>
+    protected override Choice? Choose(Child child)
     {
         var matcher = child.The<SpotEmotionsMatcher>();
         if (matcher.CorrectEmotion < 0 || !child.IsInputOn)
-            return;
+            return null;
 
         var face = matcher.FlowerEmotions[matcher.CorrectEmotion];
         var index = matcher.FlowerEmotionRenderers.FindIndex(renderer => renderer.Sprite == face);
-        if (index >= 0)
-            await child.Tap(matcher.FlowerToggleables[index]);
+        if (index < 0)
+            return null;
+
+        var others = matcher.FlowerToggleables.Where((flower, at) => matcher.FlowerEmotionRenderers[at].Sprite != face && flower.SceneObject.ActiveInHierarchy);
+        return Choice.Tap(matcher.FlowerToggleables[index], others);
     }
 }

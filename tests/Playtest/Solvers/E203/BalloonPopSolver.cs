@@ -5,19 +5,18 @@ namespace Korvani.Playtest.Solvers.E203;
 /// <summary>Taps a balloon in the air that carries the card's letter, the lowest one that can be reached first.</summary>
 public sealed class BalloonPopSolver : Solver<BalloonPopScene>
 {
-    public override async Task Move(Child child)
+    /// <summary>Taps a balloon of another letter; while none is in the air, waits for one, as the sky has them in every round.</summary>
+    public override async Task<bool> MoveWrong(Child child) => Choose(child) is { Others.Count: > 0 } choice && await choice.TakeWrong(child, Chance);
+
+    protected override Choice? Choose(Child child)
     {
         var round = child.The<BalloonPopRound>();
-        var balloon = round.IsPopping
-            ? round.Balloons.Where(balloon => balloon.IsRight && !balloon.IsPopped && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon))
-                .MinBy(balloon => balloon.Transform.Position.Y)
-            : null;
-        if (balloon is null)
-        {
-            await child.Wait(0.2f);
-            return;
-        }
+        if (!round.IsPopping)
+            return null;
 
-        await child.Tap(balloon);
+        var flying = round.Balloons.Where(balloon => !balloon.IsPopped && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon)).ToList();
+        return flying.Where(balloon => balloon.IsRight).MinBy(balloon => balloon.Transform.Position.Y) is { } right
+            ? Choice.Tap(right, flying.Where(balloon => !balloon.IsRight))
+            : null;
     }
 }

@@ -5,14 +5,13 @@ namespace Korvani.Playtest.Solvers.E203;
 /// <summary>Reads along: taps the word that comes next on the page.</summary>
 public sealed class GuidedReadingSolver : Solver<GuidedReadingScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
-        if (child.The<GuidedReadingBook>().NextWord is not { } word)
-        {
-            await child.Wait(0.3f);
-            return;
-        }
+        var book = child.The<GuidedReadingBook>();
+        if (book.NextWord is not { } word)
+            return null;
 
-        await child.Tap(word);
+        var onThePage = book.Words.Take(book.Page!.Words.Count);
+        return Choice.Tap(word, onThePage.Where(other => other != word));
     }
 }

@@ -5,15 +5,9 @@ namespace Korvani.Playtest.Solvers.E203;
 /// <summary>Taps the place that the story names at the fork that Ava has reached.</summary>
 public sealed class StorySearchSolver : Solver<StorySearchScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<StorySearchGame>();
-        if (!game.IsChoosing || game.Current is not { } fork)
-        {
-            await child.Wait(0.3f);
-            return;
-        }
-
-        await child.Tap(fork.Right.Children[0]);
+        return game.IsChoosing && game.Current is { } fork ? Choice.Tap(fork.Right.Children[0], [fork.Wrong.Children[0]]) : null;
     }
 }
