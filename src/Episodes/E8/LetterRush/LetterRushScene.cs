@@ -23,6 +23,9 @@ public sealed class LetterRushScene : MiniGameScene
     private static readonly Vector2 BoardAt = new(1.2f, 4.3f);
     private static readonly Vector2 BlubAt = new(-6.0f, 2.0f);
 
+    /// <summary>The hull of a boat in the far lane; its crates, letters and waves take the next three, and each nearer lane six more.</summary>
+    private const int FarLaneOrder = 5;
+
     /// <summary>The area whose letters the words hold.</summary>
     public int Area { get; init; }
 
@@ -42,8 +45,9 @@ public sealed class LetterRushScene : MiniGameScene
 
         var (board, target, wordText, wordPicture) = AddBoard(stage);
         stage.World.Picture(Sprite.Stock("lighthouse"), new Vector2(7.4f, 1.4f), width: 1.5f, order: 1);
-        stage.World.Picture(LetterRushArt.Rock, BlubAt + new Vector2(0, -1.6f), width: 2.6f, order: 2);
-        var blub = stage.Character(Cast.Blub, BlubAt, height: 2.3f, order: 3);
+        // The far lane sails behind the rock that Blub stands on, so that no boat covers Blub or the bubble of the wanted letter.
+        stage.World.Picture(LetterRushArt.Rock, BlubAt + new Vector2(0, -1.6f), width: 2.6f, order: FarLaneOrder + 4);
+        var blub = stage.Character(Cast.Blub, BlubAt, height: 2.3f, order: FarLaneOrder + 5);
         blub.SceneObject.HitBox(1.8f, 2.2f, new Vector2(0, 1.1f)).IsTrigger = true;
         var blubTap = blub.SceneObject.Add(new Tappable());
         blub.SceneObject.Add(new TouchFeedback { Sound = Sounds.Pop });
@@ -137,7 +141,7 @@ public sealed class LetterRushScene : MiniGameScene
     /// <summary>A boat with its crates, each holding a letter tile that the finger can carry off; nearer lanes are drawn in front.</summary>
     private static LetterRushBoat AddBoat(GameStage stage, string name, Vector2 at, int lane, Collider target, AudioPlayer letterPlayer)
     {
-        var order = 5 + (lane * 6);
+        var order = FarLaneOrder + (lane * 6);
         var root = stage.World.Child(name, at);
         var hull = root.Picture(LetterRushArt.Boat, width: 7.2f, order: order);
         root.Picture(LetterRushArt.Waves, new Vector2(0, -0.85f), width: 7.6f, order: order + 3);

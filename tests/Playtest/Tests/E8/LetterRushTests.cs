@@ -98,6 +98,45 @@ public sealed class LetterRushTests
         return at == word.Sounds.Count;
     }
 
+    /// <summary>
+    /// The boats sail past Blub and the bubble that shows the wanted letter, never over them: the far lane passes behind the rock
+    /// that Blub stands on. Only a letter that the finger carries goes over everything.
+    /// </summary>
+    [Fact]
+    public void NoBoatCoversBlubOrTheWantedLetter()
+    {
+        using var app = new PlayHost().Start(Rush with { Difficulty = 2 });
+        var covered = new List<string>();
+        var passing = 0;
+        app.AfterFrame = () =>
+        {
+            if (Scenes.Find<LetterRushGameController>() is not { } game)
+                return;
+            var bubble = game.HelperWord.Transform.Parent!.SceneObject;
+            var watched = game.BlablaTappable.GetAllInChildren<Renderer>().Concat(bubble.GetAllInChildren<Renderer>()).Where(static part => part.IsVisible).ToList();
+            var sailing = game.Boats.Concat(game.ExtraBoats).SelectMany(static boat => boat.GetAllInChildren<Renderer>())
+                .Where(static part => part.IsVisible && part.GetInParent<LetterRushDraggable>() is not { IsDragging: true }).ToList();
+            foreach (var part in sailing)
+            {
+                foreach (var other in watched.Where(other => Overlap(part.Bounds, other.Bounds)))
+                {
+                    passing++;
+                    if (Order(part) >= Order(other))
+                        covered.Add($"{part.SceneObject.Name} ({Order(part)}) over {other.SceneObject.Name} ({Order(other)})");
+                }
+            }
+        };
+        app.Solve();
+
+        Assert.True(passing > 0, "no boat passed Blub");
+        Assert.True(covered.Count == 0, $"{covered.Count} times, among them:\n{string.Join("\n", covered.Distinct().Take(8))}");
+
+        static bool Overlap(Bounds one, Bounds other) =>
+            one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
+        static int Order(Renderer part) => part.GetInParent<SortingGroup>()?.SortingOrder ?? part.SortingOrder;
+    }
+
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
     [Theory]
     [InlineData("", null)]
