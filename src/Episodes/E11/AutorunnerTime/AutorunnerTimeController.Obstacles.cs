@@ -27,7 +27,7 @@ public sealed partial class AutorunnerTimeController
         _obstacleCooldown = 2 * MaxObstacleCooldown;
         var effect = obstacle.Name.Contains("trash", StringComparison.OrdinalIgnoreCase) ? TrashAnimator
             : obstacle.Name.Contains("paint", StringComparison.OrdinalIgnoreCase) ? PaintAnimator
-            : obstacle.Name.Contains("firework", StringComparison.OrdinalIgnoreCase) ? FireworkAnimator : null;
+            : obstacle.Name.Contains("box", StringComparison.OrdinalIgnoreCase) ? BoxAnimator : null;
         effect?.SetTrigger(Effect);
         if (obstacle.GetInChildren<SpriteRenderer>() is { } look)
             look.Enabled = false;

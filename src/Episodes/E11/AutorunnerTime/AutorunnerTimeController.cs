@@ -91,12 +91,12 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
 
     public required Animator BusAnimator { get; set; }
 
-    /// <summary>What flies up when the bus hits rubbish, paint or a firework: each plays "Effect".</summary>
+    /// <summary>What flies up when the bus hits rubbish, paint or a box: each plays "Effect".</summary>
     public Animator? TrashAnimator { get; set; }
 
     public Animator? PaintAnimator { get; set; }
 
-    public Animator? FireworkAnimator { get; set; }
+    public Animator? BoxAnimator { get; set; }
 
     public required AutorunnerTimeProceduralRoadSpawner ProceduralRoadSpawner { get; set; }
 

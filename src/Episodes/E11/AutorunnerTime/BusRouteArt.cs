@@ -94,11 +94,6 @@ internal static class BusRouteArt
         .Fill(Paths.Blob(0, 0, 80, 70, 5), Blue).Circle(-70, -60, 14, Blue).Circle(80, -40, 10, Blue).Circle(60, 70, 12, Blue)
         .Fill(Paths.Ellipse(-20, -25, 22, 12), White.WithAlpha(0.4f)));
 
-    /// <summary>The sparks of a firework going off.</summary>
-    public static Sprite Sparks { get; } = Sketch.Centered(nameof(Sparks), 220, 220, pen => pen
-        .Fill(Paths.Sparkle(0, 0, 90), Yellow).Fill(Paths.Sparkle(-60, -50, 30), Pink).Fill(Paths.Sparkle(60, -40, 26), Orange)
-        .Fill(Paths.Sparkle(50, 60, 22), Pink).Circle(0, 0, 18, White));
-
     public static Sprite Notes { get; } = Sketch.Centered(nameof(Notes), 160, 120, pen => pen
         .Stock("musical-note", -40, 0, 70).Stock("musical-notes", 40, -10, 80));
 

@@ -35,7 +35,7 @@ public sealed class BusRouteScene : MiniGameScene
 
     private static readonly (string Name, Sprite Picture, float Width)[] Obstacles =
     [
-        ("trash", Sprite.Stock("wastebasket"), 1.3f), ("paint", BusRouteArt.PaintPot, 1.6f), ("firework", Sprite.Stock("firecracker"), 1.3f),
+        ("trash", Sprite.Stock("wastebasket"), 1.3f), ("paint", BusRouteArt.PaintPot, 1.6f), ("box", Sprite.Stock("package"), 1.4f),
     ];
 
     /// <summary>What stands along each plain stretch: stock pictures, where along it, and how tall.</summary>
@@ -94,7 +94,7 @@ public sealed class BusRouteScene : MiniGameScene
             BusAnimator = bus.Get<Animator>()!,
             TrashAnimator = CrashEffect(lane, "Rubbish", BusRouteArt.Rubbish),
             PaintAnimator = CrashEffect(lane, "Paint", BusRouteArt.PaintSplat),
-            FireworkAnimator = CrashEffect(lane, "Sparks", BusRouteArt.Sparks),
+            BoxAnimator = CrashEffect(lane, "Tumbling box", Sprite.Stock("package")),
             ProceduralRoadSpawner = road,
             MaxSpeed = 6.5f,
             MaxObstacleCooldown = 3,
