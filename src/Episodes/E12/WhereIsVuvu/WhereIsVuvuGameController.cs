@@ -89,6 +89,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     {
         if (Variants.Count > 0)
             (NumberOfRounds, NumberOfGiggleItems, NumberOfChaosMonsters) = Variants.ClampedAt(_scoreModel.StartingDifficulty);
+        BottomUIBarController.KeepPlaces(NumberOfRounds - 1);
         if (_scoreModel.MaxScore != MaxScore)
             KorLogger.LogError(this, $"Where is Vuvu needs a maximum score of {MaxScore} for {NumberOfRounds} rounds, not {_scoreModel.MaxScore}");
         _random = new EngineRandomNumberGenerator();

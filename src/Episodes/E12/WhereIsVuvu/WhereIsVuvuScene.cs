@@ -248,6 +248,6 @@ public sealed class WhereIsVuvuScene : MiniGameScene
             rect.Add(new Button { TargetVisual = empty }).OnClick.Wire(audio, self => self.PlayBottomUIBarItemAudio(slot));
             return slot;
         }).ToList();
-        return stage.Add(new WhereIsVuvuBottomUIBarController { ItemSlots = slots, Bar = card.Transform });
+        return stage.Add(new WhereIsVuvuBottomUIBarController { ItemSlots = slots, Bar = card, SlotSpacing = SlotSize + 16, CardMargin = new Vector2(40, 30) });
     }
 }

@@ -97,6 +97,28 @@ public sealed class WhereIsVuvuTests
         });
     }
 
+    /// <summary>
+    /// The bar at the bottom has a place for each thing that the game asks for, and every place is filled when it is won: on Easy it
+    /// showed five places for three things, and the game ended with two of them empty.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBarHasAPlaceForEachThingToFind(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhereIsVuvu", Difficulty = difficulty });
+        app.Solve();
+
+        var game = Scenes.Active.FindAll<WhereIsVuvuGameController>()[0];
+        var places = Scenes.Active.FindAll<WhereIsVuvuBottomUIBarController>()[0].Bar.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.SceneObject.Name == "Empty" || image.SceneObject.Name == "Thing")
+            .Select(image => image.SceneObject.Transform.Parent!.SceneObject).Distinct().ToList();
+        var shown = places.Where(place => place.ActiveInHierarchy).ToList();
+        Assert.Equal(game.NumberOfRounds - 1, shown.Count);
+        Assert.All(shown, place => Assert.True(place.Transform.Find("Thing")!.SceneObject.ActiveSelf, $"{place.Name} is empty at the win."));
+    }
+
     private static async Task UntilSearching(Child child)
     {
         await child.UntilInputIsOn();
