@@ -155,7 +155,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
         var at = stroke.PointAt(fraction);
         var ahead = stroke.PointAt(Math.Min(1, fraction + 0.02f)) - stroke.PointAt(Math.Max(0, fraction - 0.02f));
         var heading = MathF.Atan2(ahead.Y, ahead.X);
-        var side = index % 2 == 0 ? 1 : -1;
+        var side = CorrectAnimal!.LeavesASingleLine ? 0 : index % 2 == 0 ? 1 : -1;
         var aside = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * StepAside * side;
         var print = PrintsRoot.Child($"Print {index}", (at + aside).XY()).Add(new SpriteRenderer
         {

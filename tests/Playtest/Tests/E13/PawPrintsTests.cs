@@ -61,4 +61,48 @@ public sealed class PawPrintsTests
             }
         }, timeout: 240);
     }
+
+    /// <summary>
+    /// A fox sets each paw in front of the last and a snake draws one unbroken line, as the guide says when they are found: their
+    /// prints lie on their way, one behind another, where the other animals step to its left and right. The fox's were staggered too.
+    /// </summary>
+    [Theory]
+    [InlineData("PawPrints", "Fox")]
+    [InlineData("PawPrintsDesert", "Snake")]
+    public void OnlyTheAnimalsThatWalkInOneLineLayTheirPrintsInOne(string scene, string walksInOneLine)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 1 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            for (var rounds = 0; rounds < 4; rounds++)
+            {
+                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
+                var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
+                while (game.IsTracing)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+
+                var way = Enumerable.Range(0, 400).Select(step => trail.Stroke.PointAt(step / 399f).XY()).ToList();
+                var aside = game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+                    .Select(print => way.Min(point => Vector2.Distance(point, print.Transform.Position.XY()))).ToList();
+                seen.Add(animal.NameText);
+                if (animal.NameText == walksInOneLine)
+                    Assert.All(aside, distance => Assert.True(distance < 0.05f, $"A print of the {animal.NameText} lies {distance:F2} off its way."));
+                else
+                    Assert.All(aside, distance => Assert.True(distance > 0.15f, $"A print of the {animal.NameText} lies on its way, {distance:F2} off it."));
+                while (rounds < 3 && game.CorrectAnimal == animal)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.2f);
+                }
+            }
+        }, timeout: 300);
+
+        Assert.Contains(walksInOneLine, seen);
+    }
 }

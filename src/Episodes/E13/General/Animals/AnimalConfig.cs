@@ -24,6 +24,12 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
     /// <summary>How many footprints a second the animal leaves when it walks a track.</summary>
     public float FootPrintFrequency { get; init; } = 2.5f;
 
+    /// <summary>
+    /// Whether its prints lie one behind another along its way, as a fox sets each paw in front of the last and a snake leaves one
+    /// unbroken line; most animals set their feet to the left and the right of it.
+    /// </summary>
+    public bool LeavesASingleLine { get; init; }
+
     /// <summary>How opaque its footprints are on the ground.</summary>
     public float FootPrintTransparency { get; init; } = 0.85f;
 

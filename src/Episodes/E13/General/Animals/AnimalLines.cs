@@ -4,8 +4,8 @@ namespace Korvani.Episodes.E13.General.Animals;
 internal static class AnimalLines
 {
     public static readonly Line FoxFootprint = new(
-        de: "Der Fuchs setzt seine Pfoten genau hintereinander. So wird seine Spur eine schnurgerade Linie.",
-        en: "A fox puts one paw exactly in front of the other, so its tracks make one straight line.");
+        de: "Der Fuchs setzt seine Pfoten genau hintereinander. So liegen seine Abdrücke in einer einzigen Reihe, wie auf einer Schnur.",
+        en: "A fox puts one paw exactly in front of the other, so its prints lie in one single line, like beads on a string.");
 
     public static readonly Line FoxFact = new(
         de: "Der Fuchs hat einen buschigen Schwanz. Im Winter legt er ihn sich warm um die Nase.",

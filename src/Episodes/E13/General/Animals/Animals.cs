@@ -12,7 +12,7 @@ public static class Animals
 {
     public static readonly AnimalConfig Fox = new(nameof(Fox), Nouns.Fox, Forest, Mammal, AnimalCalls.Fox)
     {
-        UiFootprintSprite = Footprints.Fox, FootPrintFrequency = 2.6f,
+        UiFootprintSprite = Footprints.Fox, FootPrintFrequency = 2.6f, LeavesASingleLine = true,
         FootprintFact = AnimalLines.FoxFootprint, AnimalFact = AnimalLines.FoxFact, PhotoFacts = [AnimalLines.FoxPhoto],
     };
 
@@ -72,7 +72,7 @@ public static class Animals
 
     public static readonly AnimalConfig Snake = new(nameof(Snake), Nouns.Snake, Desert, Reptile, AnimalCalls.Snake)
     {
-        UiFootprintSprite = Footprints.Snake, FootPrintFrequency = 4, FootPrintTransparency = 0.7f,
+        UiFootprintSprite = Footprints.Snake, FootPrintFrequency = 4, FootPrintTransparency = 0.7f, LeavesASingleLine = true,
         FootprintFact = AnimalLines.SnakeFootprint, AnimalFact = AnimalLines.SnakeFact, PhotoFacts = [AnimalLines.SnakePhoto],
     };
 
