@@ -5,8 +5,8 @@ internal static class CamoChameleonLines
     public static readonly Line Title = new(de: "Das Chamäleon versteckt sich", en: "The hiding chameleon");
 
     public static readonly Line Intro = new(
-        de: "Das ist ein Chamäleon. Es kann seine Farbe ändern: Damit zeigt es, wie es sich fühlt, und es wird dunkel, wenn es sich wärmen will. Heute hilfst du ihm, sich gut zu verstecken!",
-        en: "This is a chameleon. It can change its colour: that shows how it feels, and it turns dark when it wants to warm up. Today you'll help it hide!", Cast.Asa.Voice);
+        de: "Das ist ein Chamäleon. Es kann seine Farbe ändern: Damit zeigt es, wie es sich fühlt, und es wird dunkel, wenn es sich wärmen will. Heute spielen wir Verstecken: Du malst es in den Farben seines Verstecks an!",
+        en: "This is a chameleon. It can change its colour: that shows how it feels, and it turns dark when it wants to warm up. Today we're playing hide-and-seek: you paint it in the colours of its hiding place!", Cast.Asa.Voice);
 
     public static readonly Line Leaf = new(
         de: "Das Chamäleon sitzt auf einem grünen Blatt. Male es grün an!",
@@ -44,7 +44,9 @@ internal static class CamoChameleonLines
         de: "Man sieht das Chamäleon noch. Mal noch ein bisschen weiter!", en: "You can still see the chameleon. Paint a bit more!", Cast.Asa.Voice);
 
     public static readonly Line Outro = new(
-        de: "Toll! Das Chamäleon hat sich überall versteckt.", en: "Great! The chameleon has hidden everywhere.", Cast.Asa.Voice);
+        de: "Toll! Mit deinen Farben war das Chamäleon überall gut versteckt. Ein echtes Chamäleon ist meist grün oder braun, wie die Blätter und Äste, auf denen es lebt.",
+        en: "Great! With your colours the chameleon was well hidden everywhere. A real chameleon is mostly green or brown, like the leaves and branches it lives on.",
+        Cast.Asa.Voice);
 
     public static readonly Line Green = new(de: "Grün", en: "green");
 
