@@ -35,10 +35,14 @@ public sealed class TransientTracingView : BaseBehaviour
 
     public void TracingCompleted(bool isSuccessful) => Stroke.Color = isSuccessful ? Style.SolvedColor : Style.WrongColor;
 
+    /// <summary>
+    /// The pen traces the line from its start. What the child has traced stays theirs: the line shows it again when the pen is done,
+    /// and a touch of the child's ends the pen at once and is taken.
+    /// </summary>
     public void ShowTutorial(bool hideTracingAfterTutorial)
     {
         SceneObject.SetActive(true);
-        Reset();
+        Interrupt();
         _hideAfterTutorial = hideTracingAfterTutorial;
         _demonstrated = 0;
     }
@@ -58,9 +62,12 @@ public sealed class TransientTracingView : BaseBehaviour
 
     protected override void OnUpdate()
     {
+        var touched = IsTracingAllowed && !Stroke.IsComplete && _inputService.InputEnabled && _inputService.IsMouseDown.Value;
+        if (touched && IsTutorialPlaying)
+            EndDemonstration();
         if (_demonstrated is { } fraction)
             Demonstrate(fraction + Time.DeltaTime / Math.Clamp(Stroke.Length / TutorialSpeed, MinTutorialSeconds, MaxTutorialSeconds));
-        else if (IsTracingAllowed && !Stroke.IsComplete && _inputService.InputEnabled && _inputService.IsMouseDown.Value)
+        else if (touched)
             Follow(_inputService.MouseWorldPosition.Value);
         else
             LetGo();
@@ -88,8 +95,17 @@ public sealed class TransientTracingView : BaseBehaviour
         _stylus.StylusTransform.SceneObject.SetActive(true);
         if (fraction < 1)
             return;
-        Reset();
+        EndDemonstration();
         SceneObject.SetActive(!_hideAfterTutorial);
+    }
+
+    /// <summary>Takes the pen away and shows the line as far as the child has traced it.</summary>
+    private void EndDemonstration()
+    {
+        Interrupt();
+        Stroke.Color = Style.TraceColor;
+        Stroke.ShowMarker(true);
+        Stroke.Progress = _tracingPercent.Value;
     }
 
     private void Interrupt()

@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Tracing;
+using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 using Korvani.Stagecraft.Puppets;
 
@@ -38,28 +40,9 @@ public sealed class PawPrintsTests
     public void EachAnimalLaysItsTrailAtItsOwnRate()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
-        app.Play(async child =>
-        {
-            var game = child.The<PawPrintsGameController>();
-            var solver = new Solvers.E13.PawPrintsSolver();
-            for (var rounds = 0; rounds < 3; rounds++)
-            {
-                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
-                var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
-                while (game.IsTracing)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.1f);
-                }
-                var laid = game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true).Count;
-                Assert.Equal(PawPrintsGameController.PrintsAlong(trail.Stroke.Length, animal.FootPrintFrequency).Count, laid);
-                while (rounds < 2 && game.CorrectAnimal == animal)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.2f);
-                }
-            }
-        }, timeout: 240);
+        app.Play(child => TraceRounds(child, 3, (game, trail, animal) =>
+            Assert.Equal(PawPrintsGameController.PrintsAlong(trail.Stroke.Length, animal.FootPrintFrequency).Count, Prints(game).Count)),
+            timeout: 240);
     }
 
     /// <summary>
@@ -73,36 +56,71 @@ public sealed class PawPrintsTests
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 1 });
         var seen = new List<string>();
+        app.Play(child => TraceRounds(child, 4, (game, trail, animal) =>
+        {
+            var way = Enumerable.Range(0, 400).Select(step => trail.Stroke.PointAt(step / 399f).XY()).ToList();
+            var aside = Prints(game).Select(print => way.Min(point => Vector2.Distance(point, print.Transform.Position.XY()))).ToList();
+            seen.Add(animal.NameText);
+            if (animal.NameText == walksInOneLine)
+                Assert.All(aside, distance => Assert.True(distance < 0.05f, $"A print of the {animal.NameText} lies {distance:F2} off its way."));
+            else
+                Assert.All(aside, distance => Assert.True(distance > 0.15f, $"A print of the {animal.NameText} lies on its way, {distance:F2} off it."));
+        }), timeout: 300);
+
+        Assert.Contains(walksInOneLine, seen);
+    }
+
+    /// <summary>
+    /// The child's touch comes before the pen: a finger that starts on the trail while the pen traces it ends the pen and traces at
+    /// once, and the pen that the help sends later leaves what the child has traced. The finger was swallowed until the pen was done,
+    /// and the help's pen wiped the trail back to its start.
+    /// </summary>
+    [Fact]
+    public void TheChildsTouchEndsThePenAndThePenLeavesWhatTheChildTraced()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
         app.Play(async child =>
         {
             var game = child.The<PawPrintsGameController>();
-            var solver = new Solvers.E13.PawPrintsSolver();
-            for (var rounds = 0; rounds < 4; rounds++)
+            await child.Until(() => game.CurrentTrail is { IsTutorialPlaying: true, IsTracingAllowed: true });
+            var trail = game.CurrentTrail!;
+            await child.Stroke(Enumerable.Range(0, 16).Select(step => trail.Stroke.PointAt(step / 30f)));
+            var traced = trail.TracingPercent.Value;
+            Assert.False(trail.IsTutorialPlaying);
+            Assert.InRange(traced, 0.3f, 0.7f);
+
+            await child.Until(() => !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => trail.IsTutorialPlaying);
+            await child.Until(() => !trail.IsTutorialPlaying);
+            Assert.Equal(traced, trail.TracingPercent.Value);
+            Assert.Equal(traced, trail.Stroke.Progress);
+        });
+    }
+
+    private static List<SpriteRenderer> Prints(PawPrintsGameController game) => game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+
+    /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds the animal to go on.</summary>
+    private static async Task TraceRounds(Child child, int rounds, Action<PawPrintsGameController, TransientTracingView, AnimalConfig> laid)
+    {
+        var game = child.The<PawPrintsGameController>();
+        var solver = new Solvers.E13.PawPrintsSolver();
+        for (var round = 0; round < rounds; round++)
+        {
+            await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
+            var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
+            while (game.IsTracing)
             {
-                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
-                var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
-                while (game.IsTracing)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.1f);
-                }
-
-                var way = Enumerable.Range(0, 400).Select(step => trail.Stroke.PointAt(step / 399f).XY()).ToList();
-                var aside = game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true)
-                    .Select(print => way.Min(point => Vector2.Distance(point, print.Transform.Position.XY()))).ToList();
-                seen.Add(animal.NameText);
-                if (animal.NameText == walksInOneLine)
-                    Assert.All(aside, distance => Assert.True(distance < 0.05f, $"A print of the {animal.NameText} lies {distance:F2} off its way."));
-                else
-                    Assert.All(aside, distance => Assert.True(distance > 0.15f, $"A print of the {animal.NameText} lies on its way, {distance:F2} off it."));
-                while (rounds < 3 && game.CorrectAnimal == animal)
-                {
-                    await solver.Move(child);
-                    await child.Wait(0.2f);
-                }
+                await solver.Move(child);
+                await child.Wait(0.1f);
             }
-        }, timeout: 300);
 
-        Assert.Contains(walksInOneLine, seen);
+            laid(game, trail, animal);
+            while (round < rounds - 1 && game.CorrectAnimal == animal)
+            {
+                await solver.Move(child);
+                await child.Wait(0.2f);
+            }
+        }
     }
 }
