@@ -27,13 +27,17 @@ public sealed class GrowingPlantsHelpController : Behaviour
         MissedPlantsSound.PlayRandomAudio();
     }
 
+    /// <summary>
+    /// The pen rides on the cloud in sight nearest the middle that is not raining. It shows the way and changes nothing in the sky: it
+    /// brought a fresh cloud in for itself.
+    /// </summary>
     public void PlayPenAnimation()
     {
-        if (CloudPoolingController.NextCloud() is not { } cloud)
-        {
-            Log.Warning("PlayPenAnimation: No available cloud!", this);
+        var inSight = CloudPoolingController.ActiveClouds
+            .Where(static cloud => !cloud.IsRaining && MathF.Abs(cloud.Transform.Position.X) < Camera.StandardView.XMax)
+            .OrderBy(static cloud => MathF.Abs(cloud.Transform.Position.X));
+        if (inSight.FirstOrDefault() is not { } cloud)
             return;
-        }
 
         StopFollowing();
         _followed = cloud;

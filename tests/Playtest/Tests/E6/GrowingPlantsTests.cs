@@ -160,6 +160,31 @@ public sealed class GrowingPlantsTests
         Assert.Empty(cuts.Cuts.Where(static cut => !cut.AsTheChildTouched).Select(static cut => cut.ToString()));
     }
 
+    /// <summary>
+    /// The help's pen rides on a cloud that is already in sight, and the sky keeps the clouds that it had: the pen brought a cloud
+    /// of its own in from the side each time, and so the help played the game's part.
+    /// </summary>
+    [Fact]
+    public void TheHelpsPenRidesACloudInSightAndBringsNoneOfItsOwn()
+    {
+        using var app = Start();
+        var pool = Scenes.Find<CloudPoolingController>()!;
+        var help = Scenes.Find<GrowingPlantsHelpController>()!;
+        var pen = Scenes.Find<StylusFollowObjectHelp>()!;
+        app.Advance(6);
+        for (var ask = 0; ask < 3; ask++)
+        {
+            List<CloudBehaviour> before = [.. pool.ActiveClouds];
+            help.PlayPenAnimation();
+            app.Advance(0.2);
+            Assert.Equal(before, pool.ActiveClouds);
+            var ridden = pen.ObjectToFollow!.Get<CloudBehaviour>()!;
+            Assert.Contains(ridden, before);
+            Assert.InRange(ridden.Transform.Position.X, Camera.StandardView.XMin, Camera.StandardView.XMax);
+            app.Advance(4);
+        }
+    }
+
     private static List<CloudBehaviour> Clouds() => [.. Scenes.Find<CloudPoolingController>()!.CloudRoot.GetAllInChildren<CloudBehaviour>(includeInactive: true)];
 
     private static PlayHost Start()
