@@ -33,8 +33,8 @@ internal static class FullDayLines
     public static readonly Line Nursery = Hour("Neun Uhr: Tinky geht in den Kindergarten.", "Nine o'clock: Tinky goes to nursery.");
     public static readonly Line Painting = Hour("Zehn Uhr: Tinky malt ein Bild.", "Ten o'clock: Tinky paints a picture.");
     public static readonly Line Football = Hour("Elf Uhr: Tinky spielt draußen Fußball.", "Eleven o'clock: Tinky plays football outside.");
-    public static readonly Line Lunch = Hour("Zwölf Uhr am Mittag: Zeit fürs Mittagessen!", "Twelve o'clock, midday: time for lunch!");
-    public static readonly Line Book = Hour("Ein Uhr am Mittag: Tinky schaut ein Buch an.", "One o'clock in the afternoon: Tinky looks at a book.");
+    public static readonly Line Lunch = Hour("Zwölf Uhr mittags: Zeit fürs Mittagessen!", "Twelve o'clock, midday: time for lunch!");
+    public static readonly Line Book = Hour("Ein Uhr mittags: Tinky schaut ein Buch an.", "One o'clock in the afternoon: Tinky looks at a book.");
     public static readonly Line Slide = Hour("Zwei Uhr am Nachmittag: Tinky rutscht auf dem Spielplatz.", "Two o'clock in the afternoon: Tinky goes down the slide.");
     public static readonly Line Apple = Hour("Drei Uhr: Tinky isst einen Apfel.", "Three o'clock: Tinky eats an apple.");
     public static readonly Line Bike = Hour("Vier Uhr: Tinky fährt Fahrrad.", "Four o'clock: Tinky rides a bike.");

@@ -53,7 +53,7 @@ public static class SequenceScrambleLines
             new("egg", new(de: "Zuerst schlage ich die Eier auf.", en: "First I crack the eggs.", Baker)),
             new("bowl-with-spoon", new(de: "Dann rühre ich den Teig.", en: "Then I stir the mixture.", Baker)),
             new("timer-clock", new(de: "Der Kuchen backt im Ofen, bis die Uhr klingelt.", en: "The cake bakes in the oven until the timer rings.", Baker)),
-            new("birthday-cake", new(de: "Oben drauf kommen die Kerzen.", en: "The candles go on top.", Baker)),
+            new("birthday-cake", new(de: "Obendrauf kommen die Kerzen.", en: "The candles go on top.", Baker)),
             new("fork-and-knife-with-plate", new(de: "Und jetzt essen wir den Kuchen. Lecker!", en: "And now we eat the cake. Yummy!", Baker)),
         ]);
 

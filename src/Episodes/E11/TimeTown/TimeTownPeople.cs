@@ -7,7 +7,7 @@ internal sealed record Townsperson(Character Who, float X, Noun Clock, Line Wish
 internal static class TimeTownPeople
 {
     public static readonly Noun KitchenTimer = Noun.Of("timer-clock", "der Küchenwecker, Küchenwecker", "kitchen timer, kitchen timers");
-    // The picture's English name in every game is "clock"; the market woman's wish and thanks say what kind of clock it is.
+    // The picture is "clock" in every game, where the first rhymes and the toys name it; the market woman says that hers is an alarm clock.
     public static readonly Noun AlarmClock = Noun.Of("alarm-clock", "der Wecker, Wecker", "clock, clocks");
     public static readonly Noun Watch = Noun.Of("watch", "die Armbanduhr, Armbanduhren", "watch, watches");
     public static readonly Noun Stopwatch = Noun.Of("stopwatch", "die Stoppuhr, Stoppuhren", "stopwatch, stopwatches");
@@ -20,7 +20,7 @@ internal static class TimeTownPeople
             new("Ich brauche meinen Küchenwecker!", "I need my kitchen timer!", Cast.Baker.Voice),
             new("Danke! Jetzt weiß ich, wann meine Brötchen fertig sind.", "Thank you! Now I know when my bread rolls are ready.", Cast.Baker.Voice)),
         new(Cast.Merchant, 7, AlarmClock,
-            new("Wo ist nur mein Wecker?", "Where is my clock? It wakes me up!", Cast.Merchant.Voice),
+            new("Wo ist nur mein Wecker?", "Where is my alarm clock? It wakes me up!", Cast.Merchant.Voice),
             new("Danke! Jetzt wache ich pünktlich für den Markt auf.", "Thank you! Now I'll wake up in time for the market.", Cast.Merchant.Voice)),
         new(Cast.Captain, 17, Watch,
             new("Ich suche meine Armbanduhr.", "I'm looking for my watch.", Cast.Captain.Voice),

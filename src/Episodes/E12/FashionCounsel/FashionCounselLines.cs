@@ -37,7 +37,7 @@ internal static class FashionCounselLines
     public static readonly Line[] Negative =
     [
         Cast.Zade.Says(de: "Hm, das war nicht gemeint. Hör noch einmal gut zu.", en: "Hmm, that's not the one. Listen carefully again."),
-        Cast.Zade.Says(de: "Hoppla, das Chaosmonster kichert! Das war etwas anderes.", en: "Oops, the chaos monster is giggling! That was something else."),
+        Cast.Zade.Says(de: "Hoppla, das war etwas anderes. Schau noch einmal genau hin!", en: "Oops, that was something else. Have another careful look!"),
     ];
 
     /// <summary>Said as a dressed customer leaves and the next one comes, in any order.</summary>

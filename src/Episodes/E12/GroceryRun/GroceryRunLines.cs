@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E12.GroceryRun;
 
 internal static class GroceryRunLines
 {
-    public static readonly Line Title = new(de: "Der Einkaufsflitzer", en: "Grocery run");
+    public static readonly Line Title = new(de: "Der Einkaufsflitzer", en: "The shopping dash");
 
     public static readonly Line Intro = Cast.Vezor.Says(
         de: "Ich flitze mit dem Einkaufswagen durch den Laden! Oben siehst du, wie viel noch in den Wagen muss.",

@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E12.HideAndHustle;
 
 internal static class HideAndHustleLines
 {
-    public static readonly Line Title = new(de: "Verstecken und Flitzen", en: "Hide and hustle");
+    public static readonly Line Title = new(de: "Verstecken und Flitzen", en: "Hide and seek");
 
     public static readonly Line Intro = Cast.Rara.Says(
         de: "Wir spielen Verstecken! Oben siehst du, wen du dir merken sollst.",
@@ -25,7 +25,7 @@ internal static class HideAndHustleLines
 
     public static readonly Line Empty = Cast.Rara.Says(de: "Da ist niemand. Versuch es woanders!", en: "Nobody's there. Try somewhere else!");
 
-    public static readonly Line Wrong = Cast.Rara.Says(de: "Hihi, das ist jemand anders!", en: "Hee hee, that's someone else!");
+    public static readonly Line Wrong = Cast.Rara.Says(de: "Oh, das ist jemand anders!", en: "Oh, that's someone else!");
 
     public static readonly Line FoundInTutorial = Cast.Rara.Says(
         de: "Genau, gefunden! Jetzt spielen wir richtig.", en: "That's right, found them! Now let's play for real.");

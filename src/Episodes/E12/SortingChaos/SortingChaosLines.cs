@@ -13,7 +13,7 @@ internal static class SortingChaosLines
         en: "Carry the visitors to the red room and the chaos monsters to the blue room.");
 
     public static readonly Line PickUp = Cast.Vezor.Says(
-        de: "Halte eins fest und zieh es in sein Zimmer.", en: "Hold one and pull it into its room.");
+        de: "Halte jemanden fest und zieh ihn in sein Zimmer.", en: "Hold one and pull it into its room.");
 
     public static readonly Line WrongRoom = Cast.Vezor.Says(
         de: "Hoppla, das gehört in das andere Zimmer!", en: "Oops, that one belongs in the other room!");

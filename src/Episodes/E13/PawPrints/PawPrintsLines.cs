@@ -2,7 +2,7 @@ namespace Korvani.Episodes.E13.PawPrints;
 
 internal static class PawPrintsLines
 {
-    public static readonly Line Title = new(de: "Tierspuren", en: "Paw prints");
+    public static readonly Line Title = new(de: "Tierspuren", en: "Animal tracks");
 
     public static readonly Line Intro = new(
         de: "Hier ist ein Tier entlanggelaufen. Wir folgen seiner Spur!",

@@ -29,6 +29,6 @@ internal static class PenguinHuddleLines
     public static readonly Line Arrived = new(de: "Juhu, wieder ein Pinguin im Kuschelkreis!", en: "Hooray, another penguin in the huddle!", Asa);
 
     public static readonly Line Won = new(
-        de: "Alle Pinguine sind beisammen! Eng aneinander gekuschelt wärmen sie sich gegenseitig.",
+        de: "Alle Pinguine sind beisammen! Eng aneinandergekuschelt wärmen sie sich gegenseitig.",
         en: "All the penguins are together! Huddled up close, they keep each other warm.", Asa);
 }

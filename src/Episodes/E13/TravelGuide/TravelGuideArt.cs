@@ -50,7 +50,7 @@ internal static class TravelGuideArt
 
     public static string BiomeSign(EAnimalBiome biome) => biome switch
     {
-        EAnimalBiome.Grassland => "giraffe",
+        EAnimalBiome.Grassland => "lion",
         EAnimalBiome.Tundra => "snowflake",
         EAnimalBiome.Desert => "cactus",
         _ => "deciduous-tree",

@@ -14,7 +14,7 @@ public static class PartsOfDay
 {
     private static readonly Line AtNight = new(de: "in der Nacht", en: "at night");
     private static readonly Line InTheMorning = new(de: "am Morgen", en: "in the morning");
-    private static readonly Line AtMidday = new(de: "am Mittag", en: "at midday");
+    private static readonly Line AtMidday = new(de: "mittags", en: "at midday");
     private static readonly Line InTheAfternoon = new(de: "am Nachmittag", en: "in the afternoon");
     private static readonly Line InTheEvening = new(de: "am Abend", en: "in the evening");
 

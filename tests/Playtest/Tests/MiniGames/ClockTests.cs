@@ -58,7 +58,7 @@ public sealed partial class ClockTests
 
     [Theory]
     [InlineData(7, 30, "halb acht am Morgen", "half past seven in the morning", PartOfDay.Morning)]
-    [InlineData(12, 0, "zwölf Uhr am Mittag", "twelve o'clock at midday", PartOfDay.Midday)]
+    [InlineData(12, 0, "zwölf Uhr mittags", "twelve o'clock at midday", PartOfDay.Midday)]
     [InlineData(19, 0, "sieben Uhr am Abend", "seven o'clock in the evening", PartOfDay.Evening)]
     [InlineData(2, 15, "Viertel nach zwei in der Nacht", "quarter past two at night", PartOfDay.Night)]
     public void APartOfTheDayIsSaidWithItsTime(int hours, int minutes, string german, string english, PartOfDay part)

@@ -40,7 +40,7 @@ internal static class AnimalLines
         en: "Owls can turn their heads so far round that they can look behind them.");
 
     public static readonly Line FrogFootprint = new(
-        de: "Der Frosch hat Schwimmhäute zwischen den Zehen. Damit schwimmt er schnell.",
+        de: "Der Frosch hat Schwimmhäute zwischen den Zehen seiner Hinterfüße. Damit schwimmt er schnell.",
         en: "A frog has webbed toes on its back feet, for swimming fast.");
 
     public static readonly Line FrogFact = new(
