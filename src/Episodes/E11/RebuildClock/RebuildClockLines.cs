@@ -25,7 +25,7 @@ internal static class RebuildClockLines
     public static readonly IReadOnlyList<Line> Wrong =
     [
         new(de: "Das passt hier nicht. Versuch es woanders!", en: "That doesn't fit there. Try somewhere else!", Cast.Tinky.Voice),
-        new(de: "Hihi, das gehört nicht in eine Uhr!", en: "Hee hee, that doesn't belong in a clock!", Cast.Tinky.Voice),
+        new(de: "Oh, das gehört nicht in eine Uhr!", en: "Oh, that doesn't belong in a clock!", Cast.Tinky.Voice),
         new(de: "Schau genau: Welches Teil fehlt noch?", en: "Look carefully: which part is still missing?", Cast.Tinky.Voice),
     ];
 

@@ -30,6 +30,6 @@ public static class RoundTheClockDay
             new(de: "Am Abend geht es in die Badewanne.", en: "In the evening it's bath time.", Cast.Tinky.Voice)),
         new("Story", "open-book", 19, 21, PartOfDay.Evening,
             new(de: "Wo ist das Buch?", en: "Where's the book?", Cast.Tinky.Voice),
-            new(de: "Vor dem Schlafen lesen wir eine Geschichte.", en: "Before bed we read a story.", Cast.Tinky.Voice)),
+            new(de: "Vor dem Schlafen putzen wir die Zähne und lesen eine Geschichte.", en: "Before bed we brush our teeth and read a story.", Cast.Tinky.Voice)),
     ];
 }

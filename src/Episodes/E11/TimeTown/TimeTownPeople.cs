@@ -20,7 +20,7 @@ internal static class TimeTownPeople
             new("Ich brauche meinen Küchenwecker!", "I need my kitchen timer!", Cast.Baker.Voice),
             new("Danke! Jetzt weiß ich, wann meine Brötchen fertig sind.", "Thank you! Now I know when my bread rolls are ready.", Cast.Baker.Voice)),
         new(Cast.Merchant, 7, AlarmClock,
-            new("Wo ist nur mein Wecker?", "Where is my alarm clock? It wakes me up!", Cast.Merchant.Voice),
+            new("Wo ist nur mein Wecker? Er weckt mich doch!", "Where is my alarm clock? It wakes me up!", Cast.Merchant.Voice),
             new("Danke! Jetzt wache ich pünktlich für den Markt auf.", "Thank you! Now I'll wake up in time for the market.", Cast.Merchant.Voice)),
         new(Cast.Captain, 17, Watch,
             new("Ich suche meine Armbanduhr.", "I'm looking for my watch.", Cast.Captain.Voice),

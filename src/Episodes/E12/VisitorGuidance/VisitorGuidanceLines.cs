@@ -22,7 +22,7 @@ internal static class VisitorGuidanceLines
         de: "Oh, das ist nicht das Richtige. Versuch einen anderen Weg.", en: "Oh, that's not the right thing. Try another way.");
 
     public static readonly Line Monster = Cast.Rerev.Says(
-        de: "Hihi, da sitzt ja das Chaosmonster! Versuch einen anderen Weg.", en: "Hee hee, that's the chaos monster! Try another way.");
+        de: "Oh, da sitzt ja das Chaosmonster! Versuch einen anderen Weg.", en: "Oh, that's the chaos monster! Try another way.");
 
     public static readonly Line Fell = Cast.Rerev.Says(
         de: "Hoppla, ein Loch! Führ den Besucher vorher auf einen anderen Weg.", en: "Whoops, a hole! Lead the visitor onto another path before it.");
