@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class StylingSolver : Solver<StylingScene>
 {
+    public override string? NoWrongChoice => "The child dresses and styles the character as it likes.";
+
     private static readonly (int Slot, Vector2 To)[] Look = [(1, new(0, 2.2f)), (4, new(0, 0)), (6, new(0, -2.8f))];
 
     public override async Task Move(Child child)

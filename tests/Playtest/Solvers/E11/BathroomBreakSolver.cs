@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Rubs the hair dryer on the side away from the bubbles that are left, so that it blows towards them.</summary>
 public sealed class BathroomBreakSolver : Solver<BathroomBreakScene>
 {
+    public override string? NoWrongChoice => "The child blows the bubbles away with the dryer; there is nothing to choose.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BathroomBreakController>();

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Changes each part that has not been changed yet, now and then one more time, and then presses the tick.</summary>
 public sealed class BuildAClockSolver : Solver<BuildAClockScene>
 {
+    public override string? NoWrongChoice => "The child builds the clock from the parts it likes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BuildAClockController>();

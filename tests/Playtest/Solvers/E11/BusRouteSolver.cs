@@ -8,6 +8,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// </summary>
 public sealed class BusRouteSolver : Solver<BusRouteScene>
 {
+    public override string? WhyGuessingMayWin => "A ride in which the child changes the bus's lane round what lies ahead.";
+
     /// <summary>How far ahead an obstacle on the bus's lane makes the solver change lanes.</summary>
     private const float LookAhead = 9;
 

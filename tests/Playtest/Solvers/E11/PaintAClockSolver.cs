@@ -7,6 +7,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Paints two clocks, two strokes each in a new tool and colour, going back to the clocks between them, and ticks them off.</summary>
 public sealed class PaintAClockSolver : Solver<PaintAClockScene>
 {
+    public override string? NoWrongChoice => "The child paints the clocks as it likes.";
+
     public const int Clocks = 2;
     public const int StrokesPerClock = 2;
 

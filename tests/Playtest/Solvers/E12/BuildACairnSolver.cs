@@ -8,6 +8,9 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class BuildACairnSolver : Solver<BuildACairnScene>
 {
+    public override string? NoWrongChoice =>
+        "The child builds the tower by the moment of its taps; a stone that misses falls, and the next one comes.";
+
     private const float Gravity = 9.81f;
     private const float Aim = 0.35f;
     private const float FarOut = 2.6f;

@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class GroceryRunSolver : Solver<GroceryRunScene>
 {
+    public override string? WhyGuessingMayWin => "A run in which the child jumps: goods caught or missed on the way are no answer.";
+
     /// <summary>How far ahead a high good is when a jump started now meets it near the jump's top.</summary>
     private const float HighNear = GroceryRunScene.Speed * 0.35f;
     private const float HighFar = GroceryRunScene.Speed * 0.75f;

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Steers Ziziv into the lane of the next toy coming up, and out of the lane of a stone that comes first.</summary>
 public sealed class ToySlideSolver : Solver<ToySlideScene>
 {
+    public override string? WhyGuessingMayWin => "A ride steered by the finger: toys caught or missed on the way are no answer.";
+
     /// <summary>The slide is long: each toy needs a stretch or two to come up.</summary>
     public override float Patience => 240;
 

@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class AnimalStylingSolver : Solver<AnimalStylingScene>
 {
+    public override string? NoWrongChoice => "The child dresses the animal as it likes and takes its photo.";
+
     private const float Inset = 0.3f;
     private static readonly (int Slot, Vector2 To)[] Look = [(1, new(0, 1.4f)), (6, new(0.6f, -0.4f)), (8, new(-0.5f, -1.4f))];
 

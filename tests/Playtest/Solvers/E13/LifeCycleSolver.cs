@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Holds the finger on the nearest alga until the tadpole has eaten it, and lifts it while the big fish is close.</summary>
 public sealed class LifeCycleSolver : Solver<LifeCycleScene>
 {
+    public override string? WhyGuessingMayWin => "The tadpole is steered by the finger to the algae, away from the big fish.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<LifeCycleGame>();

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class ColouringBookSolver : Solver<ColouringBookScene>
 {
+    public override string? NoWrongChoice => "The child colours the picture in the colours it likes.";
+
     private const int EnoughParts = 4;
     private const int EnoughColours = 3;
     private const int Samples = 9;

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Swipes the body to another part, then launches the rocket with the green tick.</summary>
 public sealed class BuildingRocketSolver : Solver<BuildingRocketScene>
 {
+    public override string? NoWrongChoice => "The child builds the rocket from the parts it likes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BuildingRocketController>();

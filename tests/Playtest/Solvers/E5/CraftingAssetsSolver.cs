@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Swipes a reel chosen by chance until the tick can be used, then taps it, round after round.</summary>
 public sealed class CraftingAssetsSolver : Solver<CraftingAssetsScene>
 {
+    public override string? NoWrongChoice => "The child turns the reels to make the thing it likes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<CraftingAssetsController>();

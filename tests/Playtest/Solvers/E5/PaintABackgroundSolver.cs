@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice; from the stage it goes back to painting.</summary>
 public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
 {
+    public override string? NoWrongChoice => "The child paints the picture in the colours and patterns it likes.";
+
     public const int Strokes = 4;
     private const int ShownSwatches = 5;
 

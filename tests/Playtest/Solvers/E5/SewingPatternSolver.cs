@@ -8,6 +8,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// </summary>
 public sealed class SewingPatternSolver : Solver<SewingPatternScene>
 {
+    public override string? NoWrongChoice => "The child colours, sews and decorates the garment as it likes.";
+
     private const int Decorations = 2;
 
     public override async Task Move(Child child)

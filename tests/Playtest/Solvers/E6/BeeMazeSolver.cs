@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Flies to the nearest two flowers that have pollen, then home to the hive, around everything else on the way.</summary>
 public sealed class BeeMazeSolver : Solver<BeeMazeScene>
 {
+    public override string? WhyGuessingMayWin => "A flight steered by the finger to any flowers with pollen and home.";
+
     private const int PollenPerTrip = 2;
 
     public override async Task Move(Child child)

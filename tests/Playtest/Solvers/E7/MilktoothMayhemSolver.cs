@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Holds each wobbly tooth until it is out, paints the other teeth one after another in rows, in colours and now and then a pattern, and taps the tick.</summary>
 public sealed class MilktoothMayhemSolver : Solver<MilktoothMayhemScene>
 {
+    public override string? NoWrongChoice => "The child pulls the wobbly teeth and paints the others as it likes.";
+
     private const float RowSpacing = 0.22f;
     private const int ShownSwatches = 5;
 
