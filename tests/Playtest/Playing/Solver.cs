@@ -114,8 +114,10 @@ public abstract class Solver
     internal static Solver For(MiniGameScene game) =>
         Find(game) ?? throw new PlaytestException($"There is no Solver<{game.GetType().Name}> in tests/Playtest/Solvers.");
 
+    /// <summary>Whether this solver's class overrides the method of that name that takes the child, whatever else of that name it has.</summary>
     private bool Overrides(string method) =>
-        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!.DeclaringType != typeof(Solver);
+        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Child)])!.DeclaringType
+        != typeof(Solver);
 
     private static bool IsTypedSolver(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Solver<>);
 

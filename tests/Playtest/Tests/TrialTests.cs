@@ -9,6 +9,7 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Input;
+using Korvani.Playtest.Running;
 using Korvani.Playtest.Trials;
 using SkiaSharp;
 
@@ -535,5 +536,13 @@ public sealed class TrialTests
             Scenes.KeepAcrossLoads(bees);
             bees.Add(new AudioSource { Clip = Loops.Buzz, Loop = true }).Play();
         }
+    }
+
+    /// <summary>Each game's trials are planned from its solver, also where a solver has a method of its own named as one it overrides.</summary>
+    [Fact]
+    public void EveryGameIsPlannedForEveryTrial()
+    {
+        var plan = new Plan(Enum.GetValues<TrialKind>());
+        Assert.All(new Catalog().Scenes, scene => Assert.NotNull(plan.RunsOf(scene).ToList()));
     }
 }
