@@ -5,14 +5,12 @@ using Korvani.Common.MiniGames.MiniGamesShared;
 namespace Korvani.Playtest.Trials;
 
 /// <summary>
-/// A game teaches only if its wrong choices are wrong: played by a child who, wherever a wrong choice is drawn, takes it, for three
-/// times as long as the solver took to win, it stays unwon. A game that counts errors, in the report of a play or in its learning
+/// A game teaches only if its wrong choices are wrong: played by a child who, wherever a wrong choice is drawn, takes it, for as long
+/// as the idle trial waits, it stays unwon. A game that counts errors, in the report of a play or in its learning
 /// progress, counts each of those choices. A game in which the child makes no wrong choice says why in its solver, and is listed.
 /// </summary>
 public sealed class WrongTrial : Trial
 {
-    private const int SolveTimes = 3;
-
     /// <summary>How long the game may take to judge the last choice, as a ball rolls to its end or a tile slides back.</summary>
     private const float SecondsToJudge = 5;
 
@@ -48,14 +46,15 @@ public sealed class WrongTrial : Trial
         var play = new GamePlay(App, replayed, wrong);
         var since = Time.UnscaledElapsed;
         SkipTutorial();
-        Doing = $"choosing only what is wrong for {SolveTimes} times {seconds:0} s (the solver's time to win)";
-        play.PlayFor(SolveTimes * seconds - (Time.UnscaledElapsed - since));
+        var wait = Run.SecondsUnplayed(seconds);
+        Doing = $"choosing only what is wrong for {wait:0} s, where the solver took {seconds:0} s to win";
+        play.PlayFor(wait - (Time.UnscaledElapsed - since));
         App.RunUntil(() => play.IsOver, SecondsToJudge);
         Require(
             !play.HasWon,
             $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the game takes a wrong choice as right.");
         Require(!play.IsOver, "The game was left while it was played wrong.");
-        Require(wrong.Count > 0, $"The solver made no wrong choice in {SolveTimes * seconds:0} s: it finds none that is drawn and can be touched.");
+        Require(wrong.Count > 0, $"The solver made no wrong choice in {wait:0} s: it finds none that is drawn and can be touched.");
         RequireCounted(wrong.Count);
     }
 

@@ -34,7 +34,7 @@ internal abstract class TrialVerb : Command
             Add(_film);
         if (kinds.Contains(TrialKind.Monkey))
             Add(_seconds);
-        if (kinds.Contains(TrialKind.Idle) || kinds.Contains(TrialKind.Guess))
+        if (kinds.Contains(TrialKind.Idle) || kinds.Contains(TrialKind.Guess) || kinds.Contains(TrialKind.Wrong))
             Add(_long);
 
         SetAction(Try);

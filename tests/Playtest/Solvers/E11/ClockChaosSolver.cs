@@ -12,8 +12,29 @@ public sealed class ClockChaosSolver : Solver<ClockChaosScene>
             return;
         if (game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp)
             await child.Tap(game.DigitalClock);
-        else if (game.GameState == ClockChaosGameState.WaitingForCorrectClockGetsClicked && !game.IsJudging
-                 && game.ClocksInPlay.FirstOrDefault(clock => clock.IsInteractive && game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan())) is { } right)
-            await child.Tap(right);
+        else if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>Rings the alarm clock as in the right play, and then taps a wall clock that shows another time.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (Choose(child) is { } choice)
+            return await choice.TakeWrong(child, Chance);
+
+        await Move(child);
+        return false;
+    }
+
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<ClockChaosGameController>();
+        if (!child.IsInputOn || game.GameState != ClockChaosGameState.WaitingForCorrectClockGetsClicked || game.IsJudging)
+            return null;
+
+        var clocks = game.ClocksInPlay.Where(clock => clock.IsInteractive).ToList();
+        return clocks.Find(clock => game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan())) is { } right
+            ? Choice.Tap(right, clocks.Where(clock => !game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan())))
+            : null;
     }
 }

@@ -18,4 +18,16 @@ public sealed class SortMachineSolver : Solver<SortMachineScene>
 
         await child.Swipe(item, item.SwipeDirection.XY() * Reach);
     }
+
+    /// <summary>Swipes the glowing thing the way of another owner, or into the bin when it has an owner.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var tube = child.The<SortMachineTubeController>();
+        if (!child.IsInputOn || tube.CurrentItem is not { } item || !item.ForceFieldObject.ActiveSelf || Tweens.IsTweening(item.Transform))
+            return false;
+
+        var ways = new[] { -Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY }.Where(way => Vector2.Dot(way, item.SwipeDirection.XY()) < 0.5f).ToList();
+        await child.Swipe(item, Chance.Pick(ways) * Reach);
+        return true;
+    }
 }

@@ -34,4 +34,23 @@ public sealed class FeelingsFestivalSolver : Solver<FeelingsFestivalScene>
         var middle = new Vector2(Screen.Width / 2f, Screen.Height * SkyHeight);
         await child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)), Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
     }
+
+    /// <summary>Taps a friend in sight who shows another feeling.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<FeelingsFestivalController>();
+        if (!child.IsInputOn || game.RoundCorrectSelection >= game.MaxRoundScore)
+            return false;
+
+        var view = Camera.Main!.Transform.Position.X;
+        var others = game.Helpers.Where(helper => !ReferenceEquals(helper.HelperFeelingData, game.CurrentFeelingData))
+            .Select(helper => helper.GetInChildren<Puppet>()!)
+            .Where(puppet => MathF.Abs(puppet.Transform.Position.X - view) < Reach && child.CanReach(puppet))
+            .ToList();
+        if (others.Count == 0)
+            return false;
+
+        await child.Tap(Chance.Pick(others));
+        return true;
+    }
 }
