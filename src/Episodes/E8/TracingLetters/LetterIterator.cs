@@ -13,6 +13,7 @@ public sealed class LetterIterator : Behaviour
     private LetterTuple[] _lettersInOrder = [];
     private bool _transitionInProgress;
     private bool _initialized;
+    private bool _letterSoundCalled;
     private Letter? _previousLetter;
 
     /// <summary>Makes a letter in one case; the scene lays it out.</summary>
@@ -25,13 +26,29 @@ public sealed class LetterIterator : Behaviour
 
     public required AudioPlayer LetterAnnouncementAudio { get; set; }
 
-    public float NextLetterDelay { get; set; } = 1.2f;
+    public float NextLetterDelay { get; set; } = 2;
 
     public float TransitionDuration { get; set; } = 0.8f;
 
     public bool RandomLetterTuples { get; set; } = true;
 
+    /// <summary>Shuffles the capitals and the small letters each on their own, so that each capital is followed by another small letter.</summary>
+    public bool RandomLetters { get; set; }
+
+    /// <summary>Each letter says its sound as it comes.</summary>
     public bool PlayLetterAudio { get; set; } = true;
+
+    /// <summary>Each letter first says whether it is a capital or a small letter, then its sound.</summary>
+    public bool PlayCasedLetterAudio { get; set; }
+
+    /// <summary>"capital letter", before a capital's sound.</summary>
+    public AudioPlayer? UppercaseAudio { get; set; }
+
+    /// <summary>"small letter", before a small letter's sound.</summary>
+    public AudioPlayer? LowercaseAudio { get; set; }
+
+    /// <summary>The pen shows each letter's first stroke by itself as the letter comes.</summary>
+    public bool AutomaticStylusAnimation { get; set; } = true;
 
     public Letter? CurrentLetter { get; private set; }
 
@@ -48,6 +65,9 @@ public sealed class LetterIterator : Behaviour
     public EngineEvent OnAllLettersCompleted { get; } = new();
 
     public bool IsInTransition => _transitionInProgress;
+
+    /// <summary>A letter is saying its sound, or its case and its sound.</summary>
+    public bool IsAnnouncing => _letterSoundCalled;
 
     public void Setup(E8LetterConfigurationCollection configurations)
     {
@@ -92,6 +112,44 @@ public sealed class LetterIterator : Behaviour
     public Task PlayLetterSound(CancellationToken token) =>
         CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token) : Task.CompletedTask;
 
+    /// <summary>The current letter says its sound, unless an announcement is being said: one at a time.</summary>
+    public void PlayLetterAnnouncementOnCurrentLetter()
+    {
+        if (!AllLettersCompleted && PlayLetterAudio)
+            Announce(PlayLetterSound).Forget();
+    }
+
+    /// <summary>The current letter says "capital letter" or "small letter", then its sound, unless an announcement is being said.</summary>
+    public void PlayCasedLetterAnnouncementOnCurrentLetter()
+    {
+        if (!AllLettersCompleted)
+            Announce(PlayCasedLetterSound).Forget();
+    }
+
+    private async Task PlayCasedLetterSound(CancellationToken token)
+    {
+        if (CurrentLetter is not { } letter)
+            return;
+        if ((letter.IsUpper ? UppercaseAudio : LowercaseAudio) is { } casing)
+            await casing.PlayRandomAudioAsync(token);
+        await PlayLetterSound(token);
+    }
+
+    private async Task Announce(Func<CancellationToken, Task> announcement)
+    {
+        if (_letterSoundCalled)
+            return;
+        _letterSoundCalled = true;
+        try
+        {
+            await announcement(Lifetime);
+        }
+        finally
+        {
+            _letterSoundCalled = false;
+        }
+    }
+
     /// <summary>
     /// A capital and a small letter for each configuration, where it has strokes for them: ß brings only its small letter.
     /// </summary>
@@ -127,6 +185,15 @@ public sealed class LetterIterator : Behaviour
         _lettersInOrder = [.. _letters];
         if (RandomLetterTuples)
             _lettersInOrder.Shuffle();
+        if (RandomLetters)
+        {
+            var capitals = _lettersInOrder.Select(tuple => tuple.Upper).ToList();
+            var smalls = _lettersInOrder.Select(tuple => tuple.Lower).ToList();
+            capitals.Shuffle();
+            smalls.Shuffle();
+            _lettersInOrder = [.. capitals.Zip(smalls, (upper, lower) => new LetterTuple(upper, lower))];
+        }
+
         _initialized = true;
     }
 
@@ -155,8 +222,10 @@ public sealed class LetterIterator : Behaviour
         letter.SceneObject.SetActive(true);
         _transitionInProgress = false;
         OnLetterTransitionCompleted.Invoke();
-        if (PlayLetterAudio)
-            await LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token);
+        if (PlayCasedLetterAudio)
+            PlayCasedLetterAnnouncementOnCurrentLetter();
+        else
+            PlayLetterAnnouncementOnCurrentLetter();
     }
 
     private async Task HouseTransition(Letter next, CancellationToken token)

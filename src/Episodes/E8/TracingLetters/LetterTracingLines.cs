@@ -17,6 +17,11 @@ internal static class LetterTracingLines
         de: "Schau, so geht der Strich. Fang beim grünen Punkt an.", en: "Look, the line goes like this. Start at the green dot.",
         Cast.Wolverine.Voice);
 
+    /// <summary>Said before a capital's sound as it comes, and "Kleinbuchstabe", "small letter", before a small letter's.</summary>
+    public static readonly Line CapitalLetter = new(de: "Großbuchstabe", en: "Capital letter", Cast.Wolverine.Voice);
+
+    public static readonly Line SmallLetter = new(de: "Kleinbuchstabe", en: "Small letter", Cast.Wolverine.Voice);
+
     public static readonly Line Great = new(de: "Super geschrieben!", en: "Great writing!", Cast.Wolverine.Voice);
     public static readonly Line Lovely = new(de: "Wunderschön!", en: "Lovely!", Cast.Wolverine.Voice);
     public static readonly Line LightsOn = new(de: "Da gehen die Lichter an!", en: "The lights are coming on!", Cast.Wolverine.Voice);

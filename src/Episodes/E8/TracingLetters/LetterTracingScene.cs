@@ -49,6 +49,8 @@ public sealed class LetterTracingScene : MiniGameScene
             CreateHouses = position => [House(stage, LeftHouse, position), House(stage, RightHouse, position + 1)],
             WolverineHelper = helper,
             LetterAnnouncementAudio = sound,
+            UppercaseAudio = stage.VoicePlayer(LetterTracingLines.CapitalLetter),
+            LowercaseAudio = stage.VoicePlayer(LetterTracingLines.SmallLetter),
         });
         var pen = stage.Add(new StylusDrawOnSplineHelp { Duration = 1.8f });
         var praise = new[] { LetterTracingLines.Great, LetterTracingLines.Lovely, LetterTracingLines.LightsOn };
@@ -77,7 +79,11 @@ public sealed class LetterTracingScene : MiniGameScene
         {
             Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, Hard = hard, LetterIterator = iterator,
         });
-        iterator.OnLetterTransitionCompleted.AddListener(() => game.ShowStylusAnimationOnCurrentLetter());
+        iterator.OnLetterTransitionCompleted.AddListener(() =>
+        {
+            if (iterator.AutomaticStylusAnimation)
+                game.ShowStylusAnimationOnCurrentLetter();
+        });
         stage.Add(new LetterTracingLPA { Controllers = [knob, drawing, hard], LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         var task = LetterTracingLines.TraceFromTheDot;

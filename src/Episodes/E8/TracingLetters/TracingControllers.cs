@@ -395,7 +395,7 @@ public sealed class LetterTracingGame : BaseBehaviour
 
     private async Task HearTheFirstLetterAsync(CancellationToken token)
     {
-        await Wait.Until(() => LetterIterator.CurrentLetter is { SceneObject.ActiveSelf: true }, token);
+        await Wait.Until(() => LetterIterator.CurrentLetter is { SceneObject.ActiveSelf: true } && !LetterIterator.IsAnnouncing, token);
         await VoiceTurns.Quiet(token);
         FirstLetterStep?.CompleteStepInParentTutorial();
     }
@@ -409,7 +409,8 @@ public sealed class LetterTracingGame : BaseBehaviour
         var configurations = TracingConfigurations.For(alphabet, drawn, Form == DifficultyLevel.Pro ? ProSimilarity : null)
             .LetterConfigurationCollections[area];
         (Knob.IsPlaying, Drawing.IsPlaying, Hard.IsPlaying) = (Form == DifficultyLevel.Easy, Form == DifficultyLevel.Medium, Form == DifficultyLevel.Pro);
-        LetterIterator.PlayLetterAudio = Form != DifficultyLevel.Pro; // Pro says the sound inside its letter sentence
+        // Pro says the sound and the case inside its letter sentence.
+        LetterIterator.PlayLetterAudio = LetterIterator.PlayCasedLetterAudio = Form != DifficultyLevel.Pro;
         Drawing.DrawEventProvider.DrawingEnabled = drawn;
         Drawing.PaintPots.ToList().ForEach(pot => pot.SceneObject.SetActive(Form == DifficultyLevel.Medium));
         foreach (var controller in new TracingLettersController[] { Knob, Drawing, Hard })

@@ -110,14 +110,17 @@ public sealed class LetterTracingTests
         });
     }
 
-    /// <summary>Plays the first street on Medium until its first stroke can be drawn, counting the mistakes from then on.</summary>
+    /// <summary>
+    /// Plays the first street on Medium until its first stroke can be drawn and the letter has said its case and sound, counting the
+    /// mistakes from then on.
+    /// </summary>
     private static void DrawOnMedium(string language, Func<Child, TracingLettersDrawingController, Func<int>, Task> play)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = language });
         app.Play(async child =>
         {
             var game = child.The<LetterTracingGame>();
-            await child.Until(() => game.Playing.IsReady);
+            await child.Until(() => game.Playing.IsReady && !game.LetterIterator.IsAnnouncing);
             var drawing = (TracingLettersDrawingController)game.Playing;
             var mistakes = 0;
             drawing.OnMistake.AddListener(() => mistakes++);
@@ -248,6 +251,31 @@ public sealed class LetterTracingTests
         Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E8.LetterTracingLines.TryAgain");
         var cutAfterTheSkip = cuts.Cuts.Where(cut => cut.Began > skipped).ToList();
         Assert.True(cutAfterTheSkip.Count == 0, string.Join("\n", cutAfterTheSkip));
+    }
+
+    /// <summary>
+    /// A letter on Easy says "capital letter" or "small letter" before its sound, and an announcement asked for while one is being said
+    /// is left out: one at a time.
+    /// </summary>
+    [Fact]
+    public void EachLetterSaysItsCaseBeforeItsSoundOneAnnouncementAtATime()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var iterator = child.The<LetterIterator>();
+            Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+            await child.Until(() => iterator.CurrentLetter is { SceneObject.ActiveSelf: true } && iterator.IsAnnouncing);
+            iterator.PlayCasedLetterAnnouncementOnCurrentLetter();
+            iterator.PlayLetterAnnouncementOnCurrentLetter();
+            await child.Until(() => !iterator.IsAnnouncing);
+            var said = app.Journal.Lines.Select(line => line.Key).ToList();
+            var casing = said.FindIndex(key => key == "E8.LetterTracingLines.CapitalLetter");
+            Assert.True(casing >= 0, string.Join(", ", said));
+            Assert.Single(said, key => key == "E8.LetterTracingLines.CapitalLetter");
+            Assert.Equal(iterator.CurrentLetter!.LetterCharacter.AudioClip.Name, said[casing + 1]);
+            Assert.Single(said, key => key == iterator.CurrentLetter!.LetterCharacter.AudioClip.Name);
+        });
     }
 
     /// <summary>
