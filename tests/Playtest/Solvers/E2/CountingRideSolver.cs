@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class CountingRideSolver : Solver<CountingRideScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A ride of forks between two numbers: the lane of the wrong number is tinted and spoken and scores nothing, and the ride goes on "
+        + "to the next fork, so that every other lane a guess steers into is right.";
+
     public override async Task Move(Child child)
     {
         var game = child.Model<NumberSlideModel>();

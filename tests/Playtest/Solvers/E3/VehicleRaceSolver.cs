@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class VehicleRaceSolver : Solver<VehicleRaceScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A race of forks between two sides, as the number slide's: the wrong side is tinted and named and scores nothing, and the race "
+        + "goes on to the next fork, so that every other side a guess steers to is right.";
+
     public override async Task Move(Child child)
     {
         var race = child.The<VehicleRaceBehaviour>();
