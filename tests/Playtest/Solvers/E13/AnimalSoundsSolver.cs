@@ -1,5 +1,6 @@
 using Korvani.Episodes.E13.AnimalSounds;
 using Korvani.Episodes.MiniGames.SimonSays;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E13;
 
@@ -15,5 +16,17 @@ public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
             await child.Tap(calling);
         else if (game.SimonSays.IsChildsTurn && child.The<SimonSaysController>().ExpectedSource is { IsPlaying: false } next)
             await child.Tap(next);
+    }
+
+    /// <summary>Taps an animal other than the one that called, and then animals out of the order they called in.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<AnimalSoundsGame>();
+        if (!child.IsInputOn)
+            return false;
+        if (game.IsMatching && game.SoundMatching.CurrentAnimalToTap is { } calling)
+            return await Choice.Tap(calling, child.All<AnimalSoundsAnimalController>().Where(animal => animal != calling && animal.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
+
+        return game.SimonSays.IsChildsTurn && await child.TapAnotherSource(Chance);
     }
 }

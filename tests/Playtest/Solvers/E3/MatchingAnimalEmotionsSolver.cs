@@ -5,10 +5,11 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class MatchingAnimalEmotionsSolver : Solver<MatchingAnimalEmotionsScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<LinearMatchingGameComponent>();
-        if (game.IsWaitingForLine && game.MatchingItem is { } match)
-            await child.Drag(game.TargetItem, match);
+        return game.IsWaitingForLine && game.MatchingItem is { } match
+            ? Choice.Bring(game.TargetItem, match, game.RightSideItems.Where(item => item != match && item.SceneObject.ActiveInHierarchy))
+            : null;
     }
 }

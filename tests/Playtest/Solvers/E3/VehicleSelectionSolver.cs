@@ -5,14 +5,18 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class VehicleSelectionSolver : Solver<VehicleSelectionScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<VehicleSelectionGameController>();
         var tutorial = child.The<VehicleSelectionTutorialInputStep>();
+        var cards = child.The<VehicleSelectionDragInput>().Draggables;
         var card = game.RoundSetup.Value is { } round
-            ? game.IsReadyToChoose.Value ? child.The<VehicleSelectionDragInput>().Draggables[round.CorrectOptionIndex] : null
+            ? game.IsReadyToChoose.Value ? cards[round.CorrectOptionIndex] : null
             : tutorial.Tutorial.CurrentStep == tutorial.SuccessEventStep ? tutorial.CorrectDraggable : null;
-        if (card is { IsInteractable: true } && child.CanReach(card))
-            await child.Drag(card, child.The<SimpleDraggableTargetView>());
+        if (card is not { IsInteractable: true } || !child.CanReach(card))
+            return null;
+
+        List<VehicleSelectionDraggable> others = game.RoundSetup.Value is null ? [] : cards.FindAll(other => other != card && other.IsInteractable);
+        return Choice.BringTo(child.The<SimpleDraggableTargetView>(), card, others);
     }
 }

@@ -1,5 +1,6 @@
 using Korvani.Episodes.E6.AnimalSounds;
 using Korvani.Episodes.MiniGames.SimonSays;
+using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E6;
 
@@ -13,4 +14,6 @@ public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
         if (game.IsChildsTurn && simon.ExpectedSource is { IsPlaying: false } next && !simon.SoundSources.Any(source => source.IsPlaying))
             await child.Tap(next);
     }
+
+    public override async Task<bool> MoveWrong(Child child) => child.The<AnimalSoundsController>().IsChildsTurn && await child.TapAnotherSource(Chance);
 }

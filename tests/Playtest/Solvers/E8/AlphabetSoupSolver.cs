@@ -5,13 +5,15 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Drags a noodle of the letter that the wolverine wishes for, in its case, from the soup to the wolverine.</summary>
 public sealed class AlphabetSoupSolver : Solver<AlphabetSoupScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var wolverine = child.The<AlphabetSoupWolverine>();
         if (wolverine.WantedLetter is not { } wanted)
-            return;
-        var noodle = child.Find<AlphabetSoupLetterDraggable>(piece => piece.SceneObject.ActiveInHierarchy && piece.LetterID == wanted && !piece.HasCollidedWithWolverine);
-        if (noodle is not null)
-            await child.Drag(noodle, ((Place)wolverine).Aimed());
+            return null;
+
+        var noodles = child.All<AlphabetSoupLetterDraggable>().FindAll(piece => piece.SceneObject.ActiveInHierarchy && !piece.HasCollidedWithWolverine);
+        return noodles.Find(piece => piece.LetterID == wanted) is { } noodle
+            ? Choice.BringTo(((Place)wolverine).Aimed(), noodle, noodles.Where(piece => piece.LetterID != wanted))
+            : null;
     }
 }

@@ -10,4 +10,6 @@ public sealed class SingAlongSolver : Solver<SingAlongScene>
         if (child.The<SingAlongRounds>().IsChildsTurn && simon.ExpectedSource is { IsPlaying: false } next)
             await child.Tap(next);
     }
+
+    public override async Task<bool> MoveWrong(Child child) => child.The<SingAlongRounds>().IsChildsTurn && await child.TapAnotherSource(Chance);
 }
