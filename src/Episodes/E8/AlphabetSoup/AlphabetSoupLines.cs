@@ -39,10 +39,10 @@ internal static class AlphabetSoupLines
     public static readonly Line TutorialLower = Cast.Wolverine.Says(de: "Ich hätte gern den kleinen Buchstaben", en: "I'd love the small letter");
 
     public static readonly Line MoreUpper = Cast.Wolverine.Says(
-        de: "In der Suppe sind noch mehr große Buchstaben", en: "There are more capital letters in the soup that sound like");
+        de: "In der Suppe sind noch mehr große Buchstaben, die so klingen:", en: "There are more capital letters in the soup that sound like");
 
     public static readonly Line MoreLower = Cast.Wolverine.Says(
-        de: "In der Suppe sind noch mehr kleine Buchstaben", en: "There are more small letters in the soup that sound like");
+        de: "In der Suppe sind noch mehr kleine Buchstaben, die so klingen:", en: "There are more small letters in the soup that sound like");
 
     public static readonly Line[] Yum =
     [

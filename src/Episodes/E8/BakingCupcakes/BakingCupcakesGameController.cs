@@ -488,7 +488,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
 
         CurrentStageValue = CurrentStage.FrostingStage;
 
-        // The oven is quicker than "The dough is ready. Into the oven!", and the icing is put on once the child has heard what to do:
+        // The oven is quicker than "The mixture is ready. Into the oven!", and the icing is put on once the child has heard what to do:
         // the next task would cut this one off.
         using (_inputService.Suspend(forceMouseUp: true))
             await AudioController.InTurn(AudioController.AnnounceCupcakeFrosting);

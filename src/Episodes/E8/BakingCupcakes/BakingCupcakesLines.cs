@@ -9,9 +9,9 @@ internal static class BakingCupcakesLines
     private static readonly Character Wizard = Cast.Zodi;
     private static readonly Character Ruro = Cast.Explorer;
 
-    public static readonly Line Title = new(de: "Muffins backen", en: "Baking cupcakes");
+    public static readonly Line Title = new(de: "Cupcakes backen", en: "Baking cupcakes");
 
-    public static readonly Line Intro = Wizard.Says(de: "Wir backen Muffins! In den Teig kommen nur Sachen mit dem richtigen Laut.", en: "Let's bake cupcakes! Only things with the right sound go into the dough.");
+    public static readonly Line Intro = Wizard.Says(de: "Wir backen Cupcakes! In den Teig kommen nur Sachen mit dem richtigen Laut.", en: "Let's bake cupcakes! Only things with the right sound go into the mixture.");
 
     public static readonly Line[] TutorialOpening = [Wizard.Says(de: "In die Schüssel kommen Sachen, die mit", en: "Into the bowl go things that start with")];
 
@@ -43,7 +43,7 @@ internal static class BakingCupcakesLines
 
     public static readonly Line[] DragHelp = [Ruro.Says(de: "Das hier passt! Zieh es in die Schüssel.", en: "This one fits! Drag it into the bowl.")];
 
-    public static readonly Line[] NotInTheDough = [Ruro.Says(de: "Das gehört nicht in den Teig.", en: "That doesn't go in the dough.")];
+    public static readonly Line[] NotInTheDough = [Ruro.Says(de: "Das gehört nicht in den Teig.", en: "That doesn't go in the mixture.")];
 
     public static readonly Line[] ListenAgain = [Ruro.Says(de: "Hm, hör noch mal genau hin.", en: "Hmm, listen again carefully.")];
 
@@ -57,19 +57,19 @@ internal static class BakingCupcakesLines
 
     public static readonly Line[] Stir = [Wizard.Says(de: "Jetzt umrühren! Reib mit dem Finger über die Schüssel.", en: "Now stir! Rub your finger over the bowl.")];
 
-    public static readonly Line[] StirEnd = [Wizard.Says(de: "Der Teig ist fertig. Ab in den Ofen!", en: "The dough is ready. Into the oven!")];
+    public static readonly Line[] StirEnd = [Wizard.Says(de: "Der Teig ist fertig. Ab in den Ofen!", en: "The mixture is ready. Into the oven!")];
 
-    public static readonly Line[] Frosting = [Ruro.Says(de: "Der Muffin ist gebacken! Zieh einen Zuckerguss darauf.", en: "The cupcake is baked! Drag some icing onto it.")];
+    public static readonly Line[] Frosting = [Ruro.Says(de: "Der Cupcake ist gebacken! Zieh einen Zuckerguss darauf.", en: "The cupcake is baked! Drag some icing onto it.")];
 
     public static readonly Line[] Cream = [Ruro.Says(de: "Jetzt kommt Sahne darauf. Welche magst du?", en: "Now some cream on top. Which one do you like?")];
 
     public static readonly Line[] Topping = [Ruro.Says(de: "Zum Schluss die Verzierung! Leg so viel darauf, wie du magst.", en: "Last of all, the toppings! Put on as many as you like.")];
 
-    public static readonly Line[] FrostingHelp = [Ruro.Says(de: "Zieh einen Klecks auf den Muffin.", en: "Drag a blob onto the cupcake.")];
+    public static readonly Line[] FrostingHelp = [Ruro.Says(de: "Zieh einen Klecks auf den Cupcake.", en: "Drag a blob onto the cupcake.")];
 
     public static readonly Line[] DoneHelp = [Ruro.Says(de: "Fertig? Dann tipp auf den Haken.", en: "Finished? Then tap the tick.")];
 
     public static readonly Line[] Idle = [Ruro.Says(de: "Hör genau hin und zieh das Passende in die Schüssel.", en: "Listen carefully and drag the right things into the bowl.")];
 
-    public static readonly Line[] End = [Wizard.Says(de: "Was für ein schöner Muffin! Danke fürs Backen!", en: "What a lovely cupcake! Thank you for baking!")];
+    public static readonly Line[] End = [Wizard.Says(de: "Was für ein schöner Cupcake! Danke fürs Backen!", en: "What a lovely cupcake! Thank you for baking!")];
 }

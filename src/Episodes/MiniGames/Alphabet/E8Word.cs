@@ -9,12 +9,17 @@ public sealed class E8Word : IEquatable<E8Word>
         (Word, Sprite, AudioClip) = (word, sprite, audioClip);
     }
 
-    /// <summary>The German or the English name of a thing with a picture, spoken in that language whatever the app speaks.</summary>
+    /// <summary>
+    /// The German or the English name of a thing with a picture, spoken in that language whatever the app speaks, and as
+    /// <see cref="WordSounds.Spoken"/> has the synthesiser say it.
+    /// </summary>
     public E8Word(Noun noun, SpokenLanguage language)
         : this(
             language == SpokenLanguage.German ? noun.Singular.De : noun.Singular.En,
             noun.Picture,
-            language == SpokenLanguage.German ? Line.German(noun.Singular.De) : Line.English(noun.Singular.En))
+            language == SpokenLanguage.German
+                ? Line.German(WordSounds.Spoken(noun.Singular.De, language))
+                : Line.English(WordSounds.Spoken(noun.Singular.En, language)))
     {
         Noun = noun;
         Sounds = WordSounds.Of(Word, language);

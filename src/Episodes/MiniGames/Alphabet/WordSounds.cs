@@ -35,7 +35,7 @@ public static class WordSounds
         ["Zitrone"] = "t s i: t r o: n @", ["Ohr"] = "o: 6", ["Oma"] = "o: m a", ["Opa"] = "o: p a", ["Olive"] = "o: l i: v @",
         ["Orange"] = "o: r a N Z @", ["Otter"] = "O t 6", ["Rose"] = "r o: z @", ["Brot"] = "b r o: t", ["Pilz"] = "p I l t s",
         ["Pizza"] = "p I t s a", ["Paprika"] = "p a p r i: k a", ["Pinsel"] = "p I n z @ l", ["Papagei"] = "p a p a g aI",
-        ["Panda"] = "p a n d a", ["Raupe"] = "r aU p @", ["Suppe"] = "z U p @", ["Qualle"] = "k v a l @", ["Ring"] = "r I N",
+        ["Panda"] = "p a n d a", ["Raupe"] = "r aU p @", ["Suppe"] = "z U p @", ["Qualle"] = "k v a l @", ["Quadrat"] = "k v a d r a: t", ["Ring"] = "r I N",
         ["Regenschirm"] = "r e: g @ n S I 6 m", ["Roboter"] = "r o: b o: t 6", ["Rad"] = "r a: t",
         ["Regenbogen"] = "r e: g @ n b o: g @ n", ["Karotte"] = "k a r O t @", ["Sonne"] = "z O n @", ["Säge"] = "z E: g @",
         ["Seife"] = "z aI f @", ["Sonnenblume"] = "z O n @ n b l u: m @", ["Salat"] = "z a l a: t", ["Tiger"] = "t i: g 6",
@@ -115,6 +115,22 @@ public static class WordSounds
         ["P"] = ["p"], ["Q"] = ["k"], ["R"] = ["r"], ["S"] = ["s"], ["T"] = ["t"], ["V"] = ["v"], ["W"] = ["w"], ["X"] = ["k s"],
         ["Y"] = ["j"], ["Z"] = ["z"], ["Sh"] = ["S"], ["Ch"] = ["tS"], ["Th"] = ["T", "D"],
     };
+
+    /// <summary>
+    /// German words that the speech synthesiser says wrongly from their spelling, with the sounds it is given instead, since a child
+    /// listens to them for their sounds: it stresses "Rakete", "Karotte", "Papagei" and "Olive" on the wrong syllable, says "Clown" as
+    /// "Klovn", the e of "Zebra" and the a of "Nadel" and "Lama" short, and drops the g of "Känguru" and "Pinguin".
+    /// </summary>
+    private static readonly Dictionary<string, string> GermanSaidAs = new(StringComparer.Ordinal)
+    {
+        ["Rakete"] = "[[ra'ke:t@]]", ["Karotte"] = "[[ka'rOt@]]", ["Papagei"] = "[[papa'gaI]]", ["Olive"] = "[[o'li:v@]]",
+        ["Orange"] = "[[o'raNZ@]]", ["Clown"] = "[[kl'aUn]]", ["Zebra"] = "[[ts'e:bra]]", ["Nadel"] = "[[n'a:d@l]]",
+        ["Lama"] = "[[l'a:ma]]", ["Känguru"] = "[[k'ENguru:]]", ["Pinguin"] = "[[p'INgu:i:n]]",
+    };
+
+    /// <summary>What the synthesiser is given to say the word: the word itself, or the sounds that it would otherwise get wrong.</summary>
+    public static string Spoken(string word, SpokenLanguage language) =>
+        language == SpokenLanguage.German && GermanSaidAs.TryGetValue(word, out var said) ? said : word;
 
     /// <summary>The symbols that the table may use, so that a slip of the pen in it is found.</summary>
     public static readonly IReadOnlySet<string> GermanSymbols = new HashSet<string>(StringComparer.Ordinal)

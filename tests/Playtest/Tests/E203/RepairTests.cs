@@ -73,7 +73,10 @@ public sealed class RepairTests
         });
     }
 
-    /// <summary>A sound names exactly one tile, and every letter has a short word that starts with it, in both languages.</summary>
+    /// <summary>
+    /// A sound names exactly one tile, and every letter has a short word that starts with it, in both languages: written, and by ear,
+    /// as the table of the words' sounds hears them, where no two letters of the set are heard alike.
+    /// </summary>
     [Theory]
     [InlineData(SpokenLanguage.German)]
     [InlineData(SpokenLanguage.English)]
@@ -84,5 +87,8 @@ public sealed class RepairTests
         Assert.True(letters.Count >= 16);
         Assert.Equal(letters.Count, letters.Select(letter => letter.AudioClip.De).Distinct().Count());
         Assert.All(letters, letter => Assert.StartsWith(SoundLetters.Written(letter), SoundLetters.WordFor(alphabet, letter)!.Word, StringComparison.Ordinal));
+        Assert.All(letters, letter => Assert.True(SoundLetters.WordFor(alphabet, letter)!.SaysAtStart(letter), $"{letter}"));
+        foreach (var (one, other) in letters.SelectMany(one => letters.Where(other => other != one).Select(other => (one, other))))
+            Assert.False(one.HeardAs.Any(run => other.HeardAs.Any(run.SequenceEqual)), $"{one} and {other} are heard alike");
     }
 }

@@ -73,7 +73,7 @@ public sealed class LetterDataTests
         {
             Assert.NotNull(word.Sprite);
             Assert.Equal(language, word.AudioClip.FixedLanguage);
-            Assert.Equal(word.Word, language == SpokenLanguage.German ? word.AudioClip.De : word.AudioClip.En);
+            Assert.Equal(WordSounds.Spoken(word.Word, language), language == SpokenLanguage.German ? word.AudioClip.De : word.AudioClip.En);
         }
     }
 
