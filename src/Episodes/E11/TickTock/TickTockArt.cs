@@ -12,6 +12,11 @@ internal static class TickTockArt
     private static void Bell(Sketch pen) => pen.Line(Paths.Segment(0, 0, 0, -30), Palette.Stone.Shade(0.8f), 12)
         .Solid("M-56 -14A56 56 0 0 1 56 -14Z", Palette.Yellow).Circle(0, -72, 10, Palette.Yellow.Shade(0.8f));
 
+    /// <summary>A splat of ink, 300 across, that hides the hands of the alarm clock's face.</summary>
+    public static readonly Sprite InkSplat = Sketch.Centered(nameof(InkSplat), 340, 340, pen => pen
+        .Solid(Paths.Blob(0, 0, 140, 130, seed: 7), Palette.Ink.Pale(0.1f))
+        .Circle(-150, -95, 18, Palette.Ink.Pale(0.1f)).Circle(138, 112, 14, Palette.Ink.Pale(0.1f)).Circle(120, -140, 10, Palette.Ink.Pale(0.1f)));
+
     /// <summary>A little wooden bedside table, its top at the origin.</summary>
     public static readonly Sprite Table = Sketch.Within(nameof(Table), -230, -20, 230, 360, pen => pen
         .Shadow(0, 345, 210)

@@ -43,7 +43,11 @@ public sealed class TickTockClockController : Behaviour
         AlarmClock.SetTime(alarmClockTime, animated: true, AnimationDuration);
     }
 
-    /// <summary>Whether the wall clock shows the alarm clock's time, give or take the margin, the shorter way round the dial.</summary>
+    /// <summary>
+    /// Whether the wall clock shows the alarm clock's time, give or take the margin, the shorter way round the dial. Compared on the
+    /// dial, 0:00 matches 12:00: the hands of both stand straight up, and whether the wall clock's time reads 0:00 or 12:00 depends
+    /// only on which way its hands were turned, which a child cannot see; telling them apart would refuse a clock set right.
+    /// </summary>
     public bool IsTimeCorrect() => ClockUtilities.AreWithinRangeOnDial(InputClock.GetTimeSpan(), AlarmClock.GetTimeSpan(), MarginOfError);
 
     public void DragEnded()

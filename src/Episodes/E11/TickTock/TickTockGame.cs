@@ -48,6 +48,7 @@ public sealed class TickTockGame : BaseBehaviour
             SetHandsTurnable(true);
             IsWaitingForTheChild = true;
             OnRoundStarted.Invoke();
+            Times.WipeSplat();
             var correct = Judge.OnCorrectTimeSet.NextAsync(token);
             SayTheTask(Round, token).Forget();
             await correct;

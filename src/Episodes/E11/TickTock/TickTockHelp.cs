@@ -3,7 +3,10 @@ using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.TickTock;
 
-/// <summary>Shows with the pen how to turn the hand that is still wrong: the hour hand first, then the minute hand.</summary>
+/// <summary>
+/// Wipes the ink off the alarm clock, and shows with the pen how to turn the hand that is still wrong: the hour hand first, then the
+/// minute hand.
+/// </summary>
 public sealed class TickTockHelp : Behaviour
 {
     public required TickTockGame Game { get; set; }
@@ -14,6 +17,7 @@ public sealed class TickTockHelp : Behaviour
 
     public void PlayDragHelp()
     {
+        Game.Times.WipeSplat();
         var (from, to) = WallClock.HelpStroke(Game.Judge.AlarmClock.GetTimeSpan());
         Pen.PerformCustomDragAnimation(from, to, 1.4f);
     }

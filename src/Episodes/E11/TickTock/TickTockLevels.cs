@@ -2,7 +2,10 @@ using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.TickTock;
 
-/// <summary>The rounds of each difficulty: full hours, then half hours, then quarters and five minutes.</summary>
+/// <summary>
+/// The rounds of each difficulty: full hours, then half hours, then quarters and five minutes. The game has a stop on the map for
+/// each, kept in the savegame, so each stop asks for times of its own rather than the same five.
+/// </summary>
 internal static class TickTockLevels
 {
     public const int Rounds = 5;

@@ -5,8 +5,9 @@ using Korvani.Episodes.MiniGames.Clock;
 namespace Korvani.Episodes.E11.TickTock;
 
 /// <summary>
-/// In Tinky's room a big wall clock hangs beside her alarm clock on the bedside table. Each round the alarm clock shows a time and
-/// Tinky says it; the child turns the wall clock's hands until it shows the same, and the alarm clock rings.
+/// In Tinky's room a big wall clock hangs beside her alarm clock on the bedside table. Each round ink is wiped off the alarm clock, which
+/// shows a time, and Tinky says it; the child turns the wall clock's hands until it shows the same, and the alarm clock rings. After a
+/// while the ink splats back, and the help wipes it off again.
 /// </summary>
 public sealed class TickTockScene : MiniGameScene
 {
@@ -37,6 +38,9 @@ public sealed class TickTockScene : MiniGameScene
         var alarm = stage.World.Child("AlarmClock", AlarmAt);
         alarm.Picture(TickTockArt.AlarmBody, order: 2);
         var alarmClock = ClockSet.Build(alarm, default, new ClockOptions { Size = 3, Rim = Palette.Red, Interactive = false, Order = 3 }, "AlarmFace");
+        var ink = alarm.Picture(TickTockArt.InkSplat, new Vector2(0.05f, -0.05f), width: 2.7f, order: 9).SceneObject;
+        var splat = alarm.Add(new TickTockInkSplat { Ink = ink });
+        splat.OnSplatted.Plays(stage.SoundPlayer(Sounds.Splat));
         stage.Character(Cast.Tinky, new Vector2(1.7f, -5f), height: 2.6f, order: 8);
 
         var judge = stage.Add(new TickTockClockController { InputClock = wall.Clock, AlarmClock = alarmClock.Clock, AnimationDuration = 2 });
@@ -45,6 +49,7 @@ public sealed class TickTockScene : MiniGameScene
             TickTockClockController = judge,
             Difficulty = stage.Difficulty,
             RoundsByLevel = [TickTockLevels.Easy, TickTockLevels.Medium, TickTockLevels.Pro],
+            Splat = splat,
         });
         var game = stage.Add(new TickTockGame
         {

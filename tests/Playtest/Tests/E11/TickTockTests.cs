@@ -55,6 +55,35 @@ public sealed class TickTockTests
             heard);
     }
 
+    /// <summary>
+    /// The ink on the alarm clock is wiped off as a round starts and splats back 10 s later; the help wipes it off again for another
+    /// 10 s, and a start while it is off does not bring it back early.
+    /// </summary>
+    [Fact]
+    public void TheInkIsWipedOffForTenSecondsAtARoundAndByTheHelp()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TickTock", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<TickTockGame>();
+            var splat = child.The<TickTockInkSplat>();
+            Assert.True(splat.IsShown);
+            await child.Until(() => game.IsWaitingForTheChild);
+            Assert.False(splat.IsShown);
+            await child.Wait(9);
+            game.Times.WipeSplat();
+            await child.Wait(1.5f);
+            Assert.False(splat.IsShown);
+            await child.Until(() => splat.IsShown);
+
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => !splat.IsShown);
+            await child.Wait(9.5f);
+            Assert.False(splat.IsShown);
+            await child.Until(() => splat.IsShown);
+        }, timeout: 120);
+    }
+
     private static TickTockClockController Judge(string wall, string alarm)
     {
         var stage = new SceneObject("Stage");
