@@ -17,8 +17,8 @@ public sealed record CardFace(StickerItem? Item, Sprite Sprite, Color Tint)
 public sealed record CardPair(int Number, CardFace A, CardFace B);
 
 /// <summary>
-/// Draws the pairs of each round. Every amount from 1 to 10 comes once before any comes again, the things of a round differ, and a
-/// shape is never tinted in the colour of the numeral beside it.
+/// Draws the pairs of each round. Every amount from 1 to 10 comes once before any comes again, the things of a round differ but on
+/// Easy, where every card shows the same thing, and a shape is never tinted in the colour of the numeral beside it.
 /// </summary>
 public sealed class CardMatching1to10Deck
 {
@@ -48,6 +48,9 @@ public sealed class CardMatching1to10Deck
         _unusedObjects.Clear();
         _unusedObjects.AddRange(Objects);
         List<CardPair> dealt = [];
+        // Easy shows one thing on every card of the round, so that only the amount tells a pair: the same fruit on both cards of each
+        // pair and another on every pair would make it a memory of fruit, with nothing to count.
+        var easyThing = difficulty is DifficultyLevel.Pro or DifficultyLevel.Medium ? null : Draw(_unusedObjects, Objects);
         for (var pair = 0; pair < pairs; pair++)
         {
             var number = DrawNumber(dealt);
@@ -55,7 +58,7 @@ public sealed class CardMatching1to10Deck
             {
                 DifficultyLevel.Pro => Pro(number),
                 DifficultyLevel.Medium => Medium(number, round),
-                _ => Easy(number),
+                _ => new CardPair(number, CardFace.Of(easyThing!, NoTint), CardFace.Of(easyThing!, NoTint)),
             });
         }
 
@@ -63,12 +66,6 @@ public sealed class CardMatching1to10Deck
     }
 
     private static Color NoTint => default;
-
-    private CardPair Easy(int number)
-    {
-        var item = Draw(_unusedObjects, Objects);
-        return new CardPair(number, CardFace.Of(item, NoTint), CardFace.Of(item, NoTint));
-    }
 
     private CardPair Medium(int number, int round)
     {

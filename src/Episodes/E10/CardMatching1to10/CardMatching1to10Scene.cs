@@ -7,8 +7,8 @@ using Korvani.Episodes.MiniGames.CardMatching;
 namespace Korvani.Episodes.E10.CardMatching1to10;
 
 /// <summary>
-/// The baker's memory game of amounts from one to ten. Easy pairs the same fruit; Medium fruit with as many shapes, grey in the
-/// first deal and coloured in the second; Pro coloured shapes with the numeral.
+/// The baker's memory game of amounts from one to ten. Easy shows one fruit on every card, in as many amounts as pairs; Medium fruit
+/// with as many shapes, grey in the first deal and coloured in the second; Pro coloured shapes with the numeral.
 /// </summary>
 public sealed class CardMatching1to10Scene : MiniGameScene
 {

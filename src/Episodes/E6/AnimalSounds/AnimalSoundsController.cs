@@ -31,8 +31,6 @@ public sealed class AnimalSoundsController : BaseBehaviour
     /// <summary>Clip 0: the game's instruction; clip 1: the outro.</summary>
     public required AudioPlayer GameplayAudioPlayer { get; set; }
 
-    public SceneObject? FinishButton { get; set; }
-
     /// <summary>Calls in the sequence of the endless round.</summary>
     public int MaxSequenceLength { get; set; } = 3;
 
@@ -51,8 +49,6 @@ public sealed class AnimalSoundsController : BaseBehaviour
 
     public void StartEndlessRound() => EndlessRoundAsync(_cancellationToken).Forget();
 
-    public void FinishTutorial() => FinishButton?.SetActive(true);
-
     /// <summary>The outro and the win; once, however often it is asked.</summary>
     public void EndTheGame()
     {
@@ -61,7 +57,6 @@ public sealed class AnimalSoundsController : BaseBehaviour
 
         GameHasEnded = true;
         _tokenSource.Cancel();
-        FinishButton?.SetActive(false);
         OutroAsync(Lifetime).Forget();
     }
 
@@ -87,7 +82,6 @@ public sealed class AnimalSoundsController : BaseBehaviour
         UseAnimalsOfTheDifficulty();
         _tokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         _cancellationToken = _tokenSource.Token;
-        FinishButton?.SetActive(false);
         SimonSaysController.OnCorrectAction.SubscribeBlind(() => CorrectActionAsync(_cancellationToken).Forget(), Lifetime);
         SimonSaysController.OnWrongAction.SubscribeBlind(() => WrongActionAsync(_cancellationToken).Forget(), Lifetime);
         SimonSaysController.OnSequenceCompleted.SubscribeBlind(SequenceCompleted, Lifetime);

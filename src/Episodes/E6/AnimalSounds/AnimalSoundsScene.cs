@@ -45,7 +45,6 @@ public sealed class AnimalSoundsScene : MiniGameScene
         var simon = stage.Add(new SimonSaysController { SoundSources = [] });
         simon.SoundSources = [.. Callers.Select(caller => AddAnimal(stage, simon, caller.Animal, caller.Call, new Vector2(0, -3.4f)))];
 
-        var finish = stage.FinishButton();
         var introduction = stage.VoicePlayer([.. AnimalSoundsLines.Introduction]);
         var game = stage.Add(new AnimalSoundsController
         {
@@ -57,10 +56,8 @@ public sealed class AnimalSoundsScene : MiniGameScene
             NegativeAudioPlayer = stage.VoicePlayer(AnimalSoundsLines.Negative),
             SoundIntroductionAudioPlayer = introduction,
             GameplayAudioPlayer = stage.VoicePlayer(AnimalSoundsLines.Instruction, AnimalSoundsLines.Outro),
-            FinishButton = finish.SceneObject,
             AnimalsByDifficulty = AnimalsByDifficulty,
         });
-        finish.OnClick.Wire(game, static self => self.EndTheGame());
         stage.Add(new AnimalSoundsLPA { AnimalSoundsController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         var guide = stage.Add(new AnimalSoundsTutorialAndHelp

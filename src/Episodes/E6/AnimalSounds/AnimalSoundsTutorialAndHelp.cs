@@ -33,11 +33,11 @@ public sealed class AnimalSoundsTutorialAndHelp : BaseBehaviour
 
     public void PlayFirstAnimalSound() => PlayCallToFind(Lifetime).Forget();
 
-    public void FinishTutorial()
-    {
-        GameController.FinishTutorial();
-        GameController.StartEndlessRound();
-    }
+    /// <summary>
+    /// The endless round follows, and only repeating its calls ends the game: a button to finish would win it, with praise for knowing
+    /// every animal, for a child who had recognised none.
+    /// </summary>
+    public void FinishTutorial() => GameController.StartEndlessRound();
 
     public void PlayTutorialHelp() => PlayTutorialHelpAsync(Lifetime).Forget();
 

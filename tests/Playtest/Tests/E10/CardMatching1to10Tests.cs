@@ -20,8 +20,9 @@ public sealed class CardMatching1to10Tests
     private static readonly Sprite[] Numerals = [.. Enumerable.Range(1, 10).Select(Numbers.Picture)];
 
     /// <summary>
-    /// Over every game a seed can draw: the two deals of five pairs hold each amount from 1 to 10 once, a deal's things differ, Medium's
-    /// shapes are grey first and coloured second, and Pro's shape (drawn again when they run short) is never in its numeral's colour.
+    /// Over every game a seed can draw: the two deals of five pairs hold each amount from 1 to 10 once, Easy's cards all show one thing,
+    /// so that only the amount tells its pairs apart, Medium's things differ and its shapes are grey first and coloured second, and
+    /// Pro's shape (drawn again when they run short) is never in its numeral's colour.
     /// </summary>
     [Theory]
     [InlineData(DifficultyLevel.Easy)]
@@ -40,8 +41,10 @@ public sealed class CardMatching1to10Tests
             {
                 var pairs = rounds[round - 1];
                 var things = pairs.Select(pair => pair.A.Item!.ItemName).ToList();
-                if (difficulty != DifficultyLevel.Pro)
+                if (difficulty == DifficultyLevel.Medium)
                     Assert.Equal(things.Count, things.Distinct().Count());
+                else if (difficulty == DifficultyLevel.Easy)
+                    Assert.Single(things.Distinct());
                 Assert.All(pairs, pair => Check(difficulty, round, pair));
             }
         }

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E6.AnimalSounds;
 using Korvani.Episodes.MiniGames.SimonSays;
 
@@ -58,6 +59,23 @@ public sealed class AnimalSoundsTests
             await child.Wait(6);
             Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
         }, timeout: 240);
+    }
+
+    /// <summary>After the tutorial only repeating the calls wins: no tick ends the game with praise for knowing every animal.</summary>
+    [Fact]
+    public void NoButtonEndsTheEndlessRound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalSounds", Difficulty = 0 });
+        app.Advance(1);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<AnimalSoundsController>();
+            await child.Until(() => game.IsChildsTurn);
+            await child.Wait(30);
+            Assert.DoesNotContain(Scenes.FindAll<Button>(), button => button.SceneObject is { ActiveInHierarchy: true, Name: "FinishButton" });
+            Assert.False(game.GameHasEnded);
+        });
     }
 
     private static async Task Tap(Child child, AnimalSoundsController game, SimonSoundSource source)
