@@ -171,10 +171,13 @@ public sealed class NatureParkController : BaseBehaviour
 
     public void ToggleBackButton(bool show) => BackButton.SetActive(show);
 
-    /// <summary>The only way that a day passes.</summary>
+    /// <summary>
+    /// The only way that a day passes. It counts on from the stored day, which a new day that the wins of other games bring is asked for
+    /// before the park's own day has been read from it.
+    /// </summary>
     public void GoToNextDay()
     {
-        var day = _currentTimeStep.Value + 1;
+        var day = SaveFileController.SaveFile.TimeStep + 1;
         SaveFileController.SetTimeStep(day);
         _currentTimeStep.Value = day;
     }

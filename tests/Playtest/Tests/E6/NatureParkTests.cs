@@ -110,6 +110,22 @@ public sealed class NatureParkTests
         Assert.True(app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
     }
 
+    /// <summary>A game of the episode won since the last visit brings the day after the one that the park had reached, not day 1.</summary>
+    [Fact]
+    public void AWinOfAnotherGameBringsTheDayAfterTheStoredOne()
+    {
+        using var app = WithTheFieldLessonsDone();
+        app.Advance(1);
+        Controller.SaveFileController.SetTimeStep(2);
+        Controller.SaveFileController.UpdateNumberOfMinigamesCompleted(0);
+        app.Start(new AppOptions { Scene = "AnimalsOfTheHabitat" });
+        app.Solve();
+        app.Start(Park);
+        app.Advance(2);
+
+        Assert.Equal((3, 3), (Record.TimeStep, Controller.CurrentTimeStep.Value));
+    }
+
     [Fact]
     public void TheCabinsSceneOpensItsFirstLessonOnceAndSleepingStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
     {
