@@ -44,7 +44,15 @@ public static class PhotoSafariSet
             VerticalScroller = stage.DragScroller(floor, ceiling, axis: 1),
         });
 
-    /// <summary>The large red button at the bottom of the view that takes a photo.</summary>
+    /// <summary>
+    /// The large red button at the bottom of the screen that takes a photo, below the viewfinder of each safari, whose lowest edge
+    /// stands higher than <see cref="ShutterTop"/> canvas units above the bottom of the screen.
+    /// </summary>
     public static Button Shutter(GameStage stage) =>
-        stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, 150), Anchors.Bottom, size: 200);
+        stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, ShutterTop - ShutterSize / 2), Anchors.Bottom,
+            size: ShutterSize);
+
+    private const float ShutterSize = 150;
+
+    public const float ShutterTop = 170;
 }
