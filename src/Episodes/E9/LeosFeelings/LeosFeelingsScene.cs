@@ -24,16 +24,17 @@ public sealed class LeosFeelingsScene : MiniGameScene
     private static readonly float[] ThingX = [-5.5f, 4.5f, 23];
     private static readonly string[] Hideouts = ["deciduous-tree", "package", "evergreen-tree"];
 
+    // What hangs in the sky of a feeling keeps below the sticker bar at the top, which would hide the rain of its clouds.
     private static readonly Place[] Places =
     [
         new(Feelings.Happy, HappyIntro, HappyOutro, [new("balloon", Balloon), new("wrapped-gift", Present), new("soft-ice-cream", IceCream)],
             [new("butterfly", new(2.8f, 1.6f), 1), new("butterfly", new(17, 2.2f), 0.9f), new("butterfly", new(24, 1.4f), 0.8f)]),
         new(Feelings.Sad, SadIntro, SadOutro, [new("wilted-flower", Flower), new("cloud-with-rain", Rain), new("teddy-bear", Teddy)],
-            [new("cloud-with-rain", new(-2.5f, 3.4f), 2.4f), new("cloud-with-rain", new(9, 3.7f), 2.2f), new("cloud-with-rain", new(20, 3.3f), 2.4f)]),
+            [new("cloud-with-rain", new(-2.5f, 2.7f), 2.4f), new("cloud-with-rain", new(9, 2.85f), 2.2f), new("cloud-with-rain", new(20, 2.7f), 2.4f)]),
         new(Feelings.Angry, AngryIntro, AngryOutro, [new("soccer-ball", Ball), new("puzzle-piece", Puzzle), new("crayon", Crayon)],
-            [new("wind-face", new(1.5f, 3.2f), 1.8f), new("fallen-leaf", new(1.5f, -4.4f), 0.8f), new("fallen-leaf", new(14, -4.2f), 0.7f)]),
+            [new("wind-face", new(1.5f, 3), 1.8f), new("fallen-leaf", new(1.5f, -4.4f), 0.8f), new("fallen-leaf", new(14, -4.2f), 0.7f)]),
         new(Feelings.Afraid, AfraidIntro, AfraidOutro, [new("cloud-with-lightning", Thunder), new("spider", Spider), new("dog", Dog)],
-            [new("cloud-with-lightning", new(-2.5f, 3.4f), 2.2f), new("cloud-with-lightning", new(19, 3.5f), 2.2f)]),
+            [new("cloud-with-lightning", new(-2.5f, 2.8f), 2.2f), new("cloud-with-lightning", new(19, 2.8f), 2.2f)]),
         new(Feelings.Surprised, SurprisedIntro, SurprisedOutro, [new("party-popper", Party), new("rainbow", Rainbow), new("butterfly", Butterfly)],
             [new("confetti-ball", new(2.5f, 3.2f), 1.3f), new("sparkles", new(13, 3.3f), 1.1f), new("balloon", new(19, 2.6f), 1.2f)]),
     ];

@@ -1,11 +1,30 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Pickups;
 using Korvani.Episodes.E9.LeosFeelings;
 
 namespace Korvani.Playtest.Tests.E9;
 
 public sealed class LeosFeelingsTests
 {
+    /// <summary>The weather of each feeling, rain and thunder clouds and the wind, hangs in the sky below the sticker bar, not behind it.</summary>
+    [Fact]
+    public void WhatHangsInTheSkyStaysBelowTheStickerBar()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LeosFeelings" });
+        app.Advance(2);
+        var camera = Camera.Main!;
+        var bar = Scenes.FindAll<PickupBar>(includeInactive: true).Single().Require<UiRect>().ScreenArea;
+        var barBottom = MathF.Min(camera.ScreenToWorldPoint(new Vector2(0, bar.Y)).Y, camera.ScreenToWorldPoint(new Vector2(0, bar.YMax)).Y);
+        var sky = Scenes.FindAll<SpriteRenderer>(includeInactive: true)
+            .Where(picture => picture is { SortingOrder: 2, Transform.Position.Y: > 0 } && picture.GetInParent<Canvas>(includeInactive: true) is null)
+            .Select(picture => (picture.Sprite!.Name, Top: picture.Bounds.Max.Y))
+            .ToList();
+
+        Assert.NotEmpty(sky);
+        Assert.All(sky, picture => Assert.True(picture.Top < barBottom, $"{picture.Name} reaches {picture.Top}, the bar {barBottom}"));
+    }
+
     /// <summary>
     /// Stickers collected from the last thing to the first fill the bar from its first slot on; the place closes, and the score rises,
     /// only once the last sticker's line has been said, and the first place opened without the cover.
