@@ -33,6 +33,7 @@ public sealed class OddAnimalOutSpawner : Behaviour
     public int NumberOfCorrectClasses { get; set; } = 1;
 
     private RandomSource? _random;
+    private AnimalConfig? _oddAnimal;
 
     /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
     public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
@@ -56,6 +57,12 @@ public sealed class OddAnimalOutSpawner : Behaviour
 
     /// <summary>The round's photos: the two class photos, then the odd one.</summary>
     public IReadOnlyList<OddAnimalOutPhoto> CurrentPhotos => _currentPhotos;
+
+    /// <summary>
+    /// The odd animal named where a round cannot be set up: it is chosen from the odd photo, which is not known yet, so the one of the
+    /// round before is named, and the odd class before the first round.
+    /// </summary>
+    private string OddAnimalName(EAnimalClass wrong) => _oddAnimal?.NameText ?? $"a {wrong}";
 
     /// <summary>Sets up the next round; the pools of classes are filled at the first, and again once every class has had its turn.</summary>
     public void Spawn()
@@ -89,7 +96,7 @@ public sealed class OddAnimalOutSpawner : Behaviour
         var holdersOf2 = Photos.Where(photo => photo.GetAllAnimalsFromClass(second).Contains(config2)).ToList();
         if (holdersOf1.Count + holdersOf2.Count < 2)
         {
-            Log.Error($"{SceneObject.Name}: Not enough correct or wrong photos to spawn{config1.NameText} and {config2.NameText} and {wrong}! /n"
+            Log.Error($"{SceneObject.Name}: Not enough correct or wrong photos to spawn{config1.NameText} and {config2.NameText} and {OddAnimalName(wrong)}! /n"
                 + $" Number of selectable correct photos 1: {holdersOf1.Count}, 2: {holdersOf2.Count}./n Aborting spawn process.", this);
             return;
         }
@@ -107,11 +114,12 @@ public sealed class OddAnimalOutSpawner : Behaviour
         var candidates = OddCandidates(photo1, photo2, wrong);
         if (candidates.Count == 0)
         {
-            Log.Error($"{SceneObject.Name}: Not enough photos to spawn a {wrong}! Aborting spawn process.", this);
+            Log.Error($"{SceneObject.Name}: Not enough photos to spawn {OddAnimalName(wrong)}! Aborting spawn process.", this);
             return;
         }
         var oddPhoto = Random.Pick(candidates);
         var oddConfig = PickPreferred(oddPhoto.GetAllAnimalsFromClass(wrong), Preferred);
+        _oddAnimal = oddConfig;
 
         _currentPhotos.Clear();
         _currentPhotos.AddRange([photo1, photo2, oddPhoto]);

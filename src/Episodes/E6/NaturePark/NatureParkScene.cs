@@ -156,6 +156,13 @@ public sealed class NatureParkScene : MiniGameScene
         tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop), Sounds.Pop);
     }
 
+    /// <summary>
+    /// What the help shows is chosen by what the open section needs now, first match wins, and there is always an answer. Choosing by
+    /// the lessons already seen, as the park's first design did, left the help button and the idle wait without a word or a gesture in
+    /// several states (while the park scrolls, with the can in hand before the back button had once been used, at a field whose three
+    /// tool lessons were seen but not the field's own, at a cabin whose lesson was done while its row of cabins was hidden), and showed
+    /// the lesson of a tool that the field had no use for, such as planting on a field that was full.
+    /// </summary>
     private static void AddHelp(
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
         StylusDragHelp drag, Transform[] signs, Transform bed, NatureParkCabinController cabin, NatureParkSaveFileController record)
