@@ -156,6 +156,9 @@ public sealed partial class SavegameDataModel : DataModel
             KorLogger.LogMessage(message);
     }
 
+    /// <summary>Has the next save write the savegame, without sending anything to the cloud for it.</summary>
+    public void KeepOnDevice() => RequestPersist();
+
     private void RequestPersist()
     {
         _persistRequests++;

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.ScreenLimit;
+using Korvani.Common.SharedData;
 using Korvani.General.ParentalGate;
 using Korvani.General.Widgets;
 
@@ -85,7 +86,12 @@ public sealed class ScreenLimitScene : ScreenScene
             root.Resolve<ScreenLimitService>().StartOrResumeTimer();
             cutscene.LoadNextScene();
         };
+        var player = root.Resolve<PlayerDataModel>();
         stage.Ui.CornerButton(MoreTimeButtonName, Icons.Lock, Palette.Purple, Anchors.TopRight).OnClick
-            .Wire(gate, static self => self.Show(infoText: Wording.Of("Noch einmal Spielzeit geben?", "Allow more play time?")));
+            .Wire(gate, self => self.Show(infoText: MoreTimeQuestion(player.ScreenTimeMinutes.Value)));
     }
+
+    /// <summary>Passing the gate starts the child's count anew, with the whole of the time set for the child.</summary>
+    internal static string MoreTimeQuestion(int minutes) =>
+        Wording.Of($"Noch einmal {minutes} Minuten Spielzeit geben?", $"Allow {minutes} more minutes of play time?");
 }

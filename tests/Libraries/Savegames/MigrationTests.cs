@@ -69,7 +69,7 @@ public class MigrationTests
     }
 
     [Theory]
-    [InlineData("""{"Version":3}""", "UserData has version 3, but this app reads up to 2.")]
+    [InlineData("""{"Version":4}""", "UserData has version 4, but this app reads up to 3.")]
     [InlineData("""{"PlayerData":{"ActiveEpisode":2}}""", "Unexpected EpisodeName int value 2")]
     [InlineData("""{"EpisodeData":[{"EpisodeName":null}]}""", "Unhandled SceneName token type Null")]
     [InlineData("""{"EpisodeData":[{"RewardData":[{"AreaName":4}]}]}""", "Unexpected AreaName int value 4")]

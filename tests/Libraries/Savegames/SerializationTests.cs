@@ -61,7 +61,7 @@ public class SerializationTests
 
         Assert.Equal(
             """
-            {"Version":2,"lastUpdated":@,"PlayerData":{"Version":3,"Name":"","Id":"id","Year":5,"Month":0,"BirthYear":0,"BirthMonth":0,
+            {"Version":3,"lastUpdated":@,"PlayerData":{"Version":3,"Name":"","Id":"id","Year":5,"Month":0,"BirthYear":0,"BirthMonth":0,
             "TimeAgeLastSet":{"___Serialized":5},"ScreenTimeMinutes":20,"Handedness":0},"StatisticsData":{"Version":1,"WeekOfYear":0,
             "DateStartedPlaying":{"___Serialized":0},"LoginsPerWeek":0,"PlayedTimePerWeek":0},"AvatarData":{"Version":2,
             "ActiveSpriteNames":{"5":"hair"},"IsMale":false,"HasCompletedTutorial":false,"SkinColor":1,"UnlockedSpriteNames":[],
@@ -83,7 +83,7 @@ public class SerializationTests
             "FinishedQuestTutorial":false},"Language":1,"ChildGuidanceSystemData":{"Version":1,"DayOfYearLastSkippedMiniGame":0}}],
             "FreePlayAreaData":{"Version":1,"LastAccess":@,"HasNewProgress":false,"HasPlayedTutorial":false},"TimeBasedEventData":[
             {"Version":1,"EventIdentifier":"Default","CompletedDays":[]}],"AutoUpload":false,"AutoUploadDeviceId":null,"UploadStatus":0,
-            "Deleted":null,"AutoUploadDeviceName":null}
+            "Deleted":null,"AutoUploadDeviceName":null,"ScreenTimeData":{"Version":1,"Day":@,"PlayedSeconds":0.0,"Phase":0}}
             """.ReplaceLineEndings("").Replace("@", "\"0001-01-01T00:00:00\""),
             Json.SerializeObject(child));
     }

@@ -5,13 +5,15 @@ using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Cutscenes;
 using Korvani.Common.UI.Profiles;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Common.Services.ScreenLimit;
 
 /// <summary>
 /// Counts a child's play time and ends it gently: a warning, one last game, and then a break. It never interrupts a game; it only
-/// redirects the next scene load. Each child's count lasts while the app runs: choosing the same child again goes on with it, and a
-/// child chosen while the break is up takes the break over, which only a parent lifts at the break's own gate.
+/// redirects the next scene load. Each child's count lasts for the day, and is kept in the child's record, so that closing the game
+/// lifts nothing: choosing the same child again goes on with it, and a child chosen while the break is up takes the break over, which
+/// only a parent lifts at the break's own gate. Every way into play counts: an episode's card, its map and games, and free play.
 /// </summary>
 public sealed class ScreenLimitService : BaseBehaviour
 {
@@ -20,6 +22,8 @@ public sealed class ScreenLimitService : BaseBehaviour
 
     [Inject] private SceneLoader _sceneLoader = null!;
     [Inject] private PlayerDataModel _playerDataModel = null!;
+    [Inject] private UserDataModel _userDataModel = null!;
+    [Inject] private SavegameDataModel _savegameDataModel = null!;
     [Inject] private StopwatchService _stopwatchService = null!;
     [Inject] private UserSelectedService _userSelectedService = null!;
     [Inject] private ProjectConfig _projectConfig = null!;
@@ -68,11 +72,22 @@ public sealed class ScreenLimitService : BaseBehaviour
 
     internal SceneLoader SceneLoader => _sceneLoader;
 
-    public void StartOrResumeTimer() => _shouldIncreaseTimer = true;
+    public void StartOrResumeTimer()
+    {
+        // Play that began without a child being chosen, as through a link, counts for the child who played last.
+        if (_countedChild is null && _userDataModel.CurrentPlayerId.Value is { Length: > 0 } current)
+            CountFor(current);
+
+        _shouldIncreaseTimer = true;
+    }
 
     public void PauseTimer() => (_shouldIncreaseTimer, _lastTimeStamp) = (false, null);
 
-    public void ResetTimer() => (PlayedSeconds, _lastTimeStamp) = (0, null);
+    public void ResetTimer()
+    {
+        (PlayedSeconds, _lastTimeStamp) = (0, null);
+        KeepCount();
+    }
 
     public void ResetScreenLimit()
     {
@@ -95,7 +110,11 @@ public sealed class ScreenLimitService : BaseBehaviour
         LoadScreenLimitScene().Forget();
     }
 
-    public void SetState(ScreenLimitState state) => CurrentState = state;
+    public void SetState(ScreenLimitState state)
+    {
+        CurrentState = state;
+        KeepCount();
+    }
 
     /// <summary>Goes on to where the child was heading when the limit stepped in.</summary>
     public void LoadNextScene()
@@ -162,7 +181,7 @@ public sealed class ScreenLimitService : BaseBehaviour
         if (previous is not null && CurrentState is TimeUp)
             return;
 
-        if (!kept)
+        if (!kept && !TryRestoreToday(child, out count))
         {
             ResetScreenLimit();
             return;
@@ -170,6 +189,40 @@ public sealed class ScreenLimitService : BaseBehaviour
 
         (PlayedSeconds, _lastTimeStamp) = (count.PlayedSeconds, null);
         SetState(count.State);
+    }
+
+    /// <summary>What the child's record keeps of today's play, from an earlier run of the app.</summary>
+    private bool TryRestoreToday(string child, out (double PlayedSeconds, ScreenLimitState State) count)
+    {
+        count = default;
+        if (_savegameDataModel.GetUserData(child)?.ScreenTimeData is not { } kept || kept.Day != Time.Now.Date)
+            return false;
+
+        ScreenLimitState state = kept.Phase switch
+        {
+            ScreenTimePhase.Break => new TimeUp(this),
+            ScreenTimePhase.LastGame => new LastGame(this),
+            _ => new RegularPlaytime(this),
+        };
+        count = (kept.PlayedSeconds, state);
+        return true;
+    }
+
+    /// <summary>Written with the next save, as a scene loads or the app goes to the background or ends.</summary>
+    private void KeepCount()
+    {
+        if (_countedChild is null || _savegameDataModel.GetUserData(_countedChild) is not { } child)
+            return;
+
+        child.ScreenTimeData.Day = Time.Now.Date;
+        child.ScreenTimeData.PlayedSeconds = PlayedSeconds;
+        child.ScreenTimeData.Phase = CurrentState switch
+        {
+            ScreenLimit.TimeUp => ScreenTimePhase.Break,
+            LastGame => ScreenTimePhase.LastGame,
+            _ => ScreenTimePhase.Playing,
+        };
+        _savegameDataModel.KeepOnDevice();
     }
 
     private void Count(DateTimeOffset now)
@@ -189,6 +242,7 @@ public sealed class ScreenLimitService : BaseBehaviour
             InMinigameSeconds += seconds;
 
         CurrentState.OnCheckTime();
+        KeepCount();
     }
 
     private void Validate(SceneLoadingEventArgs load)
@@ -213,13 +267,21 @@ public sealed class ScreenLimitService : BaseBehaviour
             PauseTimer();
 
         if (answer.Equals(asked))
+        {
+            if (IsPlay(asked))
+                StartOrResumeTimer();
+
             return;
+        }
 
         // The config waits with the scene: a game that has not been opened must not become the active one.
         (_nextSceneToLoad, load.SceneToLoad, load.SceneKorvaniConfig) = (asked, answer, null);
         _nextSceneParameters = KeepChosen();
         InMinigameSeconds = 0;
     }
+
+    private bool IsPlay(SceneReference scene) =>
+        IsInGameOrCutscene || scene.Equals(CommonScenes.KV_freePlayArea) || _projectConfig.IsMapScene(scene.SceneName);
 
     /// <summary>Only a game or its story has them; for another scene they would be left over from the last game.</summary>
     private PersistentParameterContainer? KeepChosen() => IsInGameOrCutscene ? _parameterService.MinigameParameters.Copy() : null;

@@ -38,6 +38,7 @@ public sealed class MigrationConverter : JsonConverter
         [typeof(FreePlayAreaData)] = FirstVersion,
         [typeof(TimeBasedEventData)] = FirstVersion,
         [typeof(NotificationSaveData)] = FirstVersion,
+        [typeof(ScreenTimeData)] = FirstVersion,
     };
 
     public override bool CanConvert(Type objectType) => StepsByRecord.ContainsKey(objectType);

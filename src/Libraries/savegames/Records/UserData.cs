@@ -6,7 +6,10 @@ namespace Korvani.Savegames.Records;
 /// <summary>Everything that is kept of one child.</summary>
 public sealed class UserData : IBinarySerializable, IUploadable
 {
-    public int Version { get; set; } = 2;
+    /// <summary>The binary form holds <see cref="ScreenTimeData"/> from this version on.</summary>
+    private const int VersionWithScreenTime = 3;
+
+    public int Version { get; set; } = VersionWithScreenTime;
     public DateTime lastUpdated { get; set; }
     public PlayerData PlayerData { get; set; } = new();
     public StatisticsData StatisticsData { get; set; } = new();
@@ -23,6 +26,7 @@ public sealed class UserData : IBinarySerializable, IUploadable
     public UploadStatus UploadStatus { get; set; }
     public DateTime? Deleted { get; set; }
     public string? AutoUploadDeviceName { get; set; }
+    public ScreenTimeData ScreenTimeData { get; set; } = new();
 
     /// <summary>The child is being set up and is not part of the savegame yet.</summary>
     [JsonIgnore]
@@ -44,7 +48,7 @@ public sealed class UserData : IBinarySerializable, IUploadable
 
     public void Serialize(BinaryWriter writer)
     {
-        writer.Write(Version);
+        writer.Write(VersionWithScreenTime);
         writer.WriteDateTime(lastUpdated);
         PlayerData.Serialize(writer);
         StatisticsData.Serialize(writer);
@@ -58,6 +62,7 @@ public sealed class UserData : IBinarySerializable, IUploadable
         writer.Write((int)UploadStatus);
         writer.WriteNullableString(AutoUploadDeviceName);
         writer.WriteOptionalDateTime(Deleted);
+        ScreenTimeData.Serialize(writer);
     }
 
     public void Deserialize(BinaryReader reader)
@@ -76,5 +81,9 @@ public sealed class UserData : IBinarySerializable, IUploadable
         UploadStatus = (UploadStatus)reader.ReadInt32();
         AutoUploadDeviceName = reader.ReadNullableString();
         Deleted = reader.ReadOptionalDateTime();
+        if (Version >= VersionWithScreenTime)
+            ScreenTimeData.Deserialize(reader);
+
+        Version = VersionWithScreenTime;
     }
 }

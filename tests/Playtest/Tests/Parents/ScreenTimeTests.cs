@@ -1,12 +1,14 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
+using Korvani.Common.ParentsArea.Verification;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.SharedData;
 using Korvani.Common.UI.Profiles;
+using Korvani.Engine.Platform;
 using Korvani.General.ScreenTime;
 using Korvani.Playtest.Tests.Hub;
 
@@ -57,7 +59,13 @@ public sealed class ScreenTimeTests
         Open(app, Game);
         Assert.Equal(Limit, app.SceneName);
 
-        app.Play(child => child.GetThroughScreenTimeStop());
+        app.Play(async parent =>
+        {
+            await parent.TapButton(ScreenLimitScene.MoreTimeButtonName);
+            Assert.Equal("Noch einmal 20 Minuten Spielzeit geben?", parent.The<ParentVerificationScreen>().TextTitle.Text);
+            await parent.TapButton("CloseGate");
+            await parent.GetThroughScreenTimeStop();
+        });
         Assert.Equal(Game, app.SceneName);
         Pass(app, minutes: 16.1);
         Assert.IsType<AwaitingLastGameCutscene>(limit.CurrentState);
@@ -117,6 +125,67 @@ public sealed class ScreenTimeTests
         }, timeout: 300);
 
         Assert.Equal([$"Mia: {Limit}", $"Ben: {Limit}", $"Mia: {Limit}", $"free play: {Limit}", "parent: RegularPlaytime"], reached);
+    }
+
+    /// <summary>
+    /// Closing the game lifts no limit: a restart on the same day goes on with the child's count and keeps the break, which a new day
+    /// ends. Mia has five minutes, so that the last game is announced after one.
+    /// </summary>
+    [Fact]
+    public void ARestartOnTheSameDayGoesOnWithTheCountAndTheBreakAndANewDayStartsAfresh()
+    {
+        var platform = new RecordingPlatform();
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform));
+        app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() }).Play(hand => hand.Onboard("Mia", playMinutes: 5));
+        var game = app.Model<Catalog>().Episodes[0].Games.First().Config;
+        List<string> states = [];
+        void Restart()
+        {
+            app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+            app.Play(async mia =>
+            {
+                await mia.ChooseProfile("Mia");
+                await mia.EnterEpisode("Ep1Small");
+                await mia.Wait(1);
+                states.Add($"{(app.SceneName == Limit ? "break" : "play")} {app.Model<ScreenLimitService>().CurrentState.GetType().Name}");
+            });
+        }
+
+        Restart();
+        Pass(app, minutes: 0.8);
+        Restart();
+        Pass(app, minutes: 0.2);
+        Assert.True(app.RunUntil(() => app.SceneName == Limit, 5), "The count began anew after the restart.");
+        app.Play(async mia =>
+        {
+            await mia.GetThroughScreenTimeStop();
+            await mia.OpenFromMap(game);
+            await mia.Wait(11);
+            await mia.TapButton(FrameButtons.Back);
+            await mia.UntilScene(Limit);
+            await mia.Until(() => mia.Model<ScreenLimitService>().CurrentState is TimeUp);
+        });
+        Restart();
+        app.Host.Clock.Advance(TimeSpan.FromDays(1));
+        Restart();
+
+        Assert.Equal(["play RegularPlaytime", "play RegularPlaytime", "break TimeUp", "play RegularPlaytime"], states);
+    }
+
+    /// <summary>Free play opened by a link is play like any other: the count runs from its first frame.</summary>
+    [Fact]
+    public void FreePlayThroughALinkIsCounted()
+    {
+        var platform = new RecordingPlatform();
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform));
+        app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() }).Play(hand => hand.Onboard("Mia", playMinutes: 5));
+
+        platform.LaunchLink = "korvani://scene=freeplay";
+        app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30), $"{app.SceneName} is open, not free play.");
+        Pass(app, minutes: 1.1);
+
+        Assert.True(app.RunUntil(() => app.SceneName == Limit, 10), $"{app.SceneName} is open, not the last game's announcement.");
     }
 
     /// <summary>What was chosen for a game, a difficulty on the map or the next one by the win screen, waits with it through a break.</summary>
