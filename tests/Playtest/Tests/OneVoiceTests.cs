@@ -302,7 +302,9 @@ public sealed class OneVoiceTests
     /// the animal maze the request for the next animal, begun 1.5 s after the basket was full, cut off "Super, they are all in the
     /// basket! Here come more animals.", and the tutorial's thanks, whose clips went on between its own: "Thank you! You brought",
     /// "Bring me", "the", "cow", "the", "home.", "pig". At the fruit tower the idle help asked for the green button while the last
-    /// juice was blended and poured, the button long pressed, and "Yummy! Thank you for all that juice!" cut it off at once.
+    /// juice was blended and poured, the button long pressed, and "Yummy! Thank you for all that juice!" cut it off at once. At the shadow
+    /// hunt the tutorial's "Draw a path with your finger from the visitor to their shadow." began as the first visitor came in, and
+    /// its "Here comes the next visitor!" cut it off after 0.3 s.
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesThatFollow))]
@@ -889,6 +891,8 @@ public sealed class OneVoiceTests
         { "SortingChaos", "de", 1, ["E12.SortingChaosLines.AllSorted"] },
         { "BuildACairn", "en", 0, ["E12.BuildACairnLines.Landed."] },
         { "BuildACairn", "de", 1, ["E12.BuildACairnLines.Landed."] },
+        { "ShadowHunt", "en", 0, ["E12.ShadowHuntLines.NewVisitor"] },
+        { "ShadowHunt", "de", 1, ["E12.ShadowHuntLines.NewVisitor"] },
         { "AnimalMaze", "en", 0, ["E3.AnimalMazeLines.BringMe"] },
         { "AnimalMaze", "de", 0, ["E3.AnimalMazeLines.BringMe"] },
         { "FruitTower", "en", 0, ["E12.FruitTowerLines.Yummy"] },

@@ -85,6 +85,9 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     /// <summary>Raised once, by the tutorial's first stroke long enough to walk.</summary>
     public EngineEvent TutorialMouseUp { get; } = new();
 
+    /// <summary>Raised as a round's visitor has come in and been announced, and its shadows and obstacles stand.</summary>
+    public EngineEvent RoundIsLaidOut { get; } = new();
+
     [NotCopied]
     public ShadowHuntVisitorController? ActiveVisitor { get; private set; }
 
@@ -284,6 +287,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         await HandleRoundStartAnimationTiming(token);
         SpawnShadowsAndObstacles();
         EnableDrawingAfterRoundStartAnimation();
+        RoundIsLaidOut.Invoke();
     }
 
     private void ApplyVariant()

@@ -97,6 +97,8 @@ public sealed class ShadowHuntScene : MiniGameScene
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(game, static self => self.StartRoundWithSpawnAnimation());
         stage.Tutorial.Do(game, static self => self.SetupInputSubscription());
+        // The visitor is announced as it comes in; the way to draw is asked for once that has been said.
+        stage.Tutorial.Await().Until(game.RoundIsLaidOut);
         stage.Tutorial.Ask(DrawAWay).Until(game.TutorialMouseUp);
         stage.Tutorial.OnSkip(game, static self => self.DisposeInputSubscription());
         stage.Help.Hint(Idle).Does(game, static self => self.TriggerShadowHelp())
