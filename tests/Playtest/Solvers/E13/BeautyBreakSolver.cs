@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Rubs the first dirty tooth, a little longer than it wants, until it shines; then the next.</summary>
 public sealed class BeautyBreakSolver : Solver<BeautyBreakScene>
 {
+    public override string? NoWrongChoice => "The child rubs each dirty tooth until it shines; there is nothing to choose.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BeautyBreakGame>();

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Chooses a shape, switches on the vertical mirror, paints a stroke on one side in a colour, and ticks it off.</summary>
 public sealed class MirroringPatternSolver : Solver<MirroringPatternScene>
 {
+    public override string? NoWrongChoice => "The child paints what it likes with the mirror lines it chooses.";
+
     private bool _hasChosen;
 
     public override async Task Move(Child child)

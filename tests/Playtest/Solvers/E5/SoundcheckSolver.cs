@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Switches the desk on, tries each control that is still untried (the echo for the effects), and taps the tick.</summary>
 public sealed class SoundcheckSolver : Solver<SoundcheckScene>
 {
+    public override string? NoWrongChoice => "The child tries out the sound desk's controls in any order.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<SoundcheckController>();

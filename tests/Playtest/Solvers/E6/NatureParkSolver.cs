@@ -12,6 +12,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// </summary>
 public sealed class NatureParkSolver : Solver<NatureParkScene>
 {
+    public override string? NoWrongChoice => "The child's own park, which it sows, waters, builds and harvests as it likes.";
+
     /// <summary>The station, once the second phase has opened it and its lesson is not yet done, and the left field once the third has.</summary>
     public override bool HasMoreToShow(MiniGameDataModel progress)
     {

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Takes the toothbrush to a dirty tooth of the view and brushes it to and fro until it shines.</summary>
 public sealed class BrushingTeethSolver : Solver<BrushingTeethScene>
 {
+    public override string? NoWrongChoice => "The child brushes every tooth until it shines; there is nothing to choose.";
+
     private const float Reach = 0.35f;
 
     public override async Task Move(Child child)

@@ -7,6 +7,8 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Carries the clipper to each long nail in view and taps until it is short; then colours the nails, now and then with a sticker, and ticks.</summary>
 public sealed class ManicureSolver : Solver<ManicureScene>
 {
+    public override string? NoWrongChoice => "The child clips each long nail and then colours the nails as it likes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<ManicureGameController>();

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Showers the friend, following its side steps, scrubs its dirty spots with the sponge, and blows it dry.</summary>
 public sealed class WashingBodySolver : Solver<WashingBodyScene>
 {
+    public override string? NoWrongChoice => "The child showers, scrubs and dries the friend; every step takes whatever the finger does there.";
+
     private const float Reach = 0.35f;
 
     public override async Task Move(Child child)

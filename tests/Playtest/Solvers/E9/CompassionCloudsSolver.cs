@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Taps a cloud that is still to be painted, and in it paints the shape row by row.</summary>
 public sealed class CompassionCloudsSolver : Solver<CompassionCloudsScene>
 {
+    public override string? NoWrongChoice => "The child paints each cloud of the body in, wherever the brush goes.";
+
     private const float RowSpacing = 0.2f;
 
     public override async Task Move(Child child)
