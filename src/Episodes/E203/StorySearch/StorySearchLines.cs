@@ -30,7 +30,7 @@ internal static class StorySearchLines
     [
         new(de: "Zuerst hüpft Ava zum Baum.", en: "First, Ava hops to the tree.", Zade),
         new(de: "Dann läuft sie zur Sonnenblume.", en: "Then she runs to the sunflower.", Zade),
-        new(de: "Zum Schluss läuft sie am Pilz vorbei.", en: "Last, she walks past the mushroom.", Zade),
+        new(de: "Zum Schluss rennt sie zum Pilz.", en: "Last, she races to the mushroom.", Zade),
         new(de: "Zuerst geht Ava zum Haus.", en: "First, Ava goes to the house.", Zade),
         new(de: "Dann läuft sie zur Blume.", en: "Then she walks to the flower.", Zade),
         new(de: "Zum Schluss sagt sie der Kuh Hallo.", en: "Last, she says hello to the cow.", Zade),

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E203;
 /// <summary>Taps a balloon in the air that carries the card's letter, the lowest one that can be reached first.</summary>
 public sealed class BalloonPopSolver : Solver<BalloonPopScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong balloon popped costs nothing but the hint to look at the card; a round ends when enough right balloons are popped, "
+        + "and one balloon in two or three that rise carries the card's letter.";
+
     /// <summary>Taps a balloon of another letter; while none is in the air, waits for one, as the sky has them in every round.</summary>
     public override async Task<bool> MoveWrong(Child child) => Choose(child) is { Others.Count: > 0 } choice && await choice.TakeWrong(child, Chance);
 

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Taps Zuze once to jump as the tutorial asks, then taps whenever the letter wanted next comes up to jumping distance.</summary>
 public sealed class LetterRunSolver : Solver<LetterRunScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A run: Zuze jumps at every tap, and a wrong letter caught costs only its sound and, at every third in a row, a hint to listen "
+        + "again; the word is done once its letters have been caught in their order.";
+
     /// <summary>How far ahead a letter is when a jump started now meets it at the jump's top.</summary>
     private const float Near = LetterRunScene.Speed * 0.75f;
     private const float Far = LetterRunScene.Speed * 1.2f;
