@@ -11,7 +11,7 @@ internal static class LocoCrocoLines
         en: "Hello, I'm Croc! I'm standing between two places. Put one basket on my left and one on my right!", CrocVoice);
 
     public static readonly Line SayLess = new(
-        de: "Links kommt der Korb mit weniger Sachen hin. Links ist kleiner als rechts.",
+        de: "Links kommt der Korb mit weniger Sachen hin. Links ist weniger als rechts.",
         en: "The basket with fewer things goes on the left. Left is less than right.", CrocVoice);
 
     public static readonly Line SayEqual = new(
@@ -19,7 +19,7 @@ internal static class LocoCrocoLines
         en: "Left and right have the same number. Left is equal to right.", CrocVoice);
 
     public static readonly Line SayMore = new(
-        de: "Links kommt der Korb mit mehr Sachen hin. Links ist größer als rechts.",
+        de: "Links kommt der Korb mit mehr Sachen hin. Links ist mehr als rechts.",
         en: "The basket with more things goes on the left. Left is more than right.", CrocVoice);
 
     public static readonly Line TaskEasy = new(

@@ -7,8 +7,8 @@ internal static class MagicSquiggleLines
     public static readonly Line Title = new(de: "Zauberkritzel", en: "Magic squiggle");
 
     public static readonly Line Greeting = new(
-        de: "Das ist ein Zauberblatt! Darunter versteckt sich ein Bild. Mal weiter und schau, was erscheint.",
-        en: "This is a magic sheet! A picture is hiding under it. Draw on and see what appears.", Ava);
+        de: "Das ist ein Zauberblatt! Darunter verstecken sich bunte Muster. Mal weiter und schau, was erscheint.",
+        en: "This is a magic sheet! Colourful patterns are hiding under it. Draw on and see what appears.", Ava);
 
     public static readonly Line DrawSomething = new(
         de: "Mal mit dem Finger auf das Blatt.",

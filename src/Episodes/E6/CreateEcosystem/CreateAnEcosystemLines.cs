@@ -25,7 +25,7 @@ internal static class CreateAnEcosystemLines
         en: "A frog lives on land and in water. Tadpoles hatch from its frogspawn.");
     public static readonly Line Hedgehog = new(
         de: "Der Igel frisst Käfer, Würmer und Schnecken. Im Winter hält er Winterschlaf.",
-        en: "A hedgehog eats beetles, worms and slugs. In winter it hibernates.");
+        en: "A hedgehog eats beetles, worms and snails. In winter it hibernates.");
     public static readonly Line Snail = new(de: "Die Schnecke trägt ihr Haus immer auf dem Rücken.", en: "A snail always carries its shell on its back.");
     public static readonly Line Duck = new(
         de: "Die Ente paddelt mit ihren Schwimmfüßen. Ihre Jungen heißen Küken.",

@@ -30,7 +30,7 @@ internal static class GrowingPlantsLines
     ];
     public static readonly Line Tomato = new(de: "Die Tomaten sind rot und reif!", en: "The tomatoes are red and ripe!");
     public static readonly Line Sunflower = new(de: "Die Sonnenblume blüht, groß und gelb!", en: "The sunflower is in bloom, big and yellow!");
-    public static readonly Line Rape = new(de: "Der Raps blüht gelb!", en: "The field is full of yellow flowers!");
+    public static readonly Line Rape = new(de: "Das Feld ist voller gelber Blumen!", en: "The field is full of yellow flowers!");
     public static readonly Line Cornflower = new(de: "Die Kornblume blüht, ganz blau!", en: "The cornflower is in bloom, all blue!");
     public static readonly Line End = new(
         de: "Alle Pflanzen sind gewachsen. Danke für den Regen!",

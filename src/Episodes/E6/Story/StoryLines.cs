@@ -31,8 +31,8 @@ internal static class StoryLines
         en: "So many animals live in the forest. Will you help me find out who lives where?");
 
     public static readonly Line RiverTrouble = new(
-        de: "Jemand hat Müll am Ufer liegen lassen. Räumen wir zusammen auf?",
-        en: "Someone has left rubbish on the bank. Shall we tidy it up together?");
+        de: "Jemand hat Müll auf der Wiese am Fluss liegen lassen. Räumen wir zusammen auf?",
+        en: "Someone has left rubbish on the meadow by the river. Shall we tidy it up together?");
 
     public static readonly Line MeadowThanks = new(
         de: "Danke! Die Wiese blüht wieder. Hier, Blumen für unser Fest!",
@@ -43,8 +43,8 @@ internal static class StoryLines
         en: "What a lot we found out! Take these blueberries to the party.");
 
     public static readonly Line RiverThanks = new(
-        de: "Der Fluss ist sauber und glitzert! Hier, eine Laterne für das Fest.",
-        en: "The river is clean and sparkling! Here is a lantern for the party.");
+        de: "Die Wiese am Fluss ist wieder sauber! Hier, eine Laterne für das Fest.",
+        en: "The meadow by the river is clean again! Here is a lantern for the party.");
 
     public static readonly Line OpenIt = new(de: "Tippe auf das Geschenk!", en: "Tap the present!");
 

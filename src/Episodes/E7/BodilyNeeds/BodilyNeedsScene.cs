@@ -22,7 +22,7 @@ public sealed class BodilyNeedsScene : MiniGameScene
         (N.BrushTeeth, "toothbrush", new(-8.2f, -3.8f)),
         (N.Shower, "shower", new(8.2f, 1.8f)),
         (N.Read, "open-book", new(6.0f, 0.6f)),
-        (N.Play, "teddy-bear", new(8.2f, -0.8f)),
+        (N.Play, "soccer-ball", new(8.2f, -0.8f)),
         (N.Clothes, "t-shirt", new(6.0f, -2.2f)),
         (N.Sleep, "bed", new(8.2f, -3.8f)),
     ];

@@ -50,7 +50,7 @@ internal static class BodyOverviewLines
         new(de: "Wenn du durch die Nase atmest, wird die Luft warm, und der Staub bleibt hängen.", en: "When you breathe through your nose, it warms the air and catches dust."),
     ];
 
-    public static readonly Line SmileLine = new(de: "Mit deinem Mund lachst du.", en: "You smile with your mouth.");
+    public static readonly Line SmileLine = new(de: "Mit deinem Mund lächelst du.", en: "You smile with your mouth.");
 
     public static readonly Line Teeth = new(de: "Mit deinen Zähnen beißt und kaust du.", en: "Your teeth bite and chew your food.");
 

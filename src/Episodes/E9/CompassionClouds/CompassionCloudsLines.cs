@@ -50,7 +50,7 @@ internal static class CompassionCloudsLines
         de: "Wenn wir traurig sind, fühlen sich die Arme oft schwer und müde an.", en: "When we're sad, our arms can feel heavy and tired.");
 
     public static readonly Line AfraidBelly = new(
-        de: "Bei Angst kribbelt es oft im Bauch, wie Schmetterlinge.", en: "When we're scared, our tummy can feel fluttery, like butterflies.");
+        de: "Bei Angst kribbelt es oft im Bauch.", en: "When we're scared, our tummy can often feel fluttery.");
     public static readonly Line AfraidChest = new(de: "Wenn wir Angst haben, klopft das Herz ganz schnell.", en: "When we're scared, our heart beats really fast.");
     public static readonly Line AfraidLegs = new(de: "Angst kann die Beine ganz wackelig machen.", en: "Being scared can make our legs feel wobbly.");
     public static readonly Line AfraidHands = new(
