@@ -120,12 +120,7 @@ public sealed class GuidedReadingBook : Behaviour
         var reading = Reader.PlayRandomAudioAsync(token);
         var seconds = page.Sentence.Length;
         foreach (var (index, word) in words.Index())
-        {
-            if (LightsWhileReading)
-                word.Light(WordLight.Reading);
-            await Wait.Seconds(seconds * (page.Words[index].Written.Length + 1) / letters, token);
-            word.Light(WordLight.None);
-        }
+            await word.FollowReading(seconds * (page.Words[index].Written.Length + 1) / letters, LightsWhileReading, token);
 
         await reading;
         OnReadAloud.Invoke();

@@ -10,6 +10,7 @@ using Korvani.LowCode.Runtime.GameFlowSystem.GameFlows;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.AutoSteps;
 using Korvani.LowCode.Runtime.GameFlowSystem.GameStepComponent.Listener;
 using Korvani.LowCode.Runtime.KorEvents;
+using Korvani.Localization.Tinting;
 using static Korvani.Episodes.E203.GuidedReading.GuidedReadingLines;
 
 namespace Korvani.Episodes.E203.GuidedReading;
@@ -129,11 +130,12 @@ public sealed class GuidedReadingScene : MiniGameScene
         var root = words.Child($"Word {index + 1}", new Vector2(index, 0));
         var mark = root.Picture(GuidedReadingArt.Mark, width: 1, order: 3);
         var text = root.Child("Text").Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
+        var tinting = text.SceneObject.Add(new TextMeshTextTintingByProgress { TintColor = Palette.Orange.Shade(0.8f) });
         var area = root.HitBox(1, 1.3f);
         root.Add(new TouchFeedback { Face = text.Transform, Sound = Sounds.Tap });
         root.Add(new Tappable());
         var voice = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
         root.SetActive(false);
-        return root.Add(new GuidedReadingWord { Text = text, Mark = mark, Voice = voice, Area = area });
+        return root.Add(new GuidedReadingWord { Text = text, Mark = mark, Voice = voice, Area = area, Tinting = tinting });
     }
 }

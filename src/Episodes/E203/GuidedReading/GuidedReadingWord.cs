@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Localization.Tinting;
 
 namespace Korvani.Episodes.E203.GuidedReading;
 
@@ -10,7 +11,10 @@ public enum WordLight
     Read,
 }
 
-/// <summary>One word's place on the page: its text on a soft mark that lights up as it is read.</summary>
+/// <summary>
+/// One word's place on the page: its text on a soft mark that lights up as it is read, while its letters take colour from the first to
+/// the last as the voice goes through it.
+/// </summary>
 public sealed class GuidedReadingWord : Behaviour
 {
     private const float MinimumTouch = 1.3f;
@@ -22,6 +26,9 @@ public sealed class GuidedReadingWord : Behaviour
     public required AudioPlayer Voice { get; set; }
 
     public required BoxCollider Area { get; set; }
+
+    /// <summary>Colours the word's letters as far as the voice has read it.</summary>
+    public TextMeshTextTintingByProgress? Tinting { get; set; }
 
     public GuidedReadingPage.Word? Shown { get; private set; }
 
@@ -55,4 +62,29 @@ public sealed class GuidedReadingWord : Behaviour
     }
 
     public Task Say(CancellationToken token) => Voice.PlayRandomAudioAsync(token);
+
+    /// <summary>The word is read as part of the sentence, for <paramref name="seconds"/>: it lights up, and its letters follow the voice.</summary>
+    public async Task FollowReading(float seconds, bool lights, CancellationToken token)
+    {
+        if (!lights)
+        {
+            await Wait.Seconds(seconds, token);
+            return;
+        }
+
+        Light(WordLight.Reading);
+        try
+        {
+            for (var elapsed = 0f; elapsed < seconds; elapsed += Time.DeltaTime)
+            {
+                Tinting?.Progress = elapsed / seconds;
+                await Wait.NextFrame(token);
+            }
+        }
+        finally
+        {
+            Tinting?.Progress = 0;
+            Light(WordLight.None);
+        }
+    }
 }

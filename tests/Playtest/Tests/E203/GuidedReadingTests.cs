@@ -33,6 +33,27 @@ public sealed class GuidedReadingTests
         });
     }
 
+    /// <summary>
+    /// As Zade reads, the letters of the word he is at take colour from its first towards its last, and no word keeps any once it has
+    /// been read: the read-along follows the voice.
+    /// </summary>
+    [Fact]
+    public void TheLettersOfTheWordBeingReadTakeColourAsZadeReadsIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GuidedReading", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var book = child.The<GuidedReadingBook>();
+            var first = book.Words[0];
+            await child.Until(() => first.Lit == WordLight.Reading && first.Tinting!.LastCharacterTinted > 0);
+            var tinted = first.Text.Layout.Characters.Count(character => character.Color == first.Tinting!.TintColor);
+            Assert.InRange(tinted, 1, first.Text.Layout.Characters.Count);
+            Assert.Equal(first.Text.Layout.Characters.Take(tinted), first.Text.Layout.Characters.Where(character => character.Color == first.Tinting!.TintColor));
+            await child.Until(() => book.IsReadingAlong);
+            Assert.All(book.Words, word => Assert.Equal(0, word.Tinting!.LastCharacterTinted));
+        });
+    }
+
     /// <summary>A child who came from the explorer room hears the greeting for that, any other the one for coming from the map.</summary>
     [Fact]
     public void TheGreetingFollowsWhereTheChildCameFrom()
