@@ -24,6 +24,12 @@ internal static class VehicleSelectionArt
         .Line("M-260 0V-340M260 0V-340", Palette.Stone.Shade(1.5f), 18)
         .Solid("M-296 -336H296L272 -384H-272Z", Palette.Teal));
 
+    /// <summary>A cycle helmet seen from the side, its peak to the right: a round shell with three vents and a strap down to the chin.</summary>
+    public static Sprite Helmet { get; } = Sketch.Centered(nameof(Helmet), 200, 170, pen => pen
+        .Line("M-50 20Q-40 60 10 74", Palette.Ink.Pale(0.25f), 6)
+        .Solid("M-86 26C-90 -72 86 -72 86 18L96 30Q0 40 -86 26Z", Palette.Blue)
+        .Line("M-44 -24Q-52 -4 -56 14M-2 -36V6M40 -26Q48 -6 52 12", Palette.Blue.Shade(2), 10));
+
     public static Sprite Card { get; } = PropArt.Card(CardSize.X, CardSize.Y);
 
     /// <summary>The picture washed out, for a card that cannot be taken.</summary>

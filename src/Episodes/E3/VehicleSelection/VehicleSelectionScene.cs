@@ -29,6 +29,14 @@ public sealed class VehicleSelectionScene : MiniGameScene
     private static readonly Vector2 RowAt = new(4.6f, -4.1f);
     private static readonly Sprite[] Guests = [.. new[] { "rabbit", "fox", "hedgehog", "duck", "cat", "dog" }.Select(AnimalFigures.Whole)];
 
+    /// <summary>
+    /// Where the heads of the guests who may ride a bike, a scooter or a motorbike are, in the picture as it faces left: a guest wears a
+    /// helmet on one, as every child should. Those vehicles carry one or two, the first guests of the row.
+    /// </summary>
+    private static readonly Vector2[] Heads = [new(-0.36f, 0.47f), new(-0.75f, 0.2f)];
+
+    private static readonly HashSet<string> TwoWheelers = ["bicycle", "kick-scooter", "motorcycle"];
+
     /// <summary>Each vehicle leaves only with an exact load, so the guests' number rules out the wrong cards.</summary>
     private static readonly (string Stock, string Name, Line Word, int[] Loads)[] Vehicles =
     [
@@ -69,7 +77,9 @@ public sealed class VehicleSelectionScene : MiniGameScene
             guest.Transform.LocalScale = new Vector3(-1, 1, 1);
             guest.SceneObject.SetActive(false);
         }
-        var options = Vehicles.Select(vehicle => Option(stage, vehicle, guests)).ToArray();
+        var helmets = Heads.Select((head, index) => guests[index].SceneObject.Child("Helmet", head)
+            .Picture(VehicleSelectionArt.Helmet, width: 1.1f, order: 20).SceneObject.Inactive()).ToArray();
+        var options = Vehicles.Select(vehicle => Option(stage, vehicle, guests, helmets)).ToArray();
         var cardRow = stage.World.Child("Cards", RowAt);
         var cards = Enumerable.Range(0, MostCards).Select(index => Card(cardRow, index, options[0].Vehicle)).ToList();
         cards[^1].SceneObject.SetActive(false);
@@ -221,7 +231,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
         return card.Add(new VehicleSelectionDraggable { Icon = icon });
     }
 
-    private static VehicleSelectionOption Option(GameStage stage, (string Stock, string Name, Line Word, int[] Loads) vehicle, Animator[] guests)
+    private static VehicleSelectionOption Option(
+        GameStage stage, (string Stock, string Name, Line Word, int[] Loads) vehicle, Animator[] guests, SceneObject[] helmets)
     {
         var picture = Sprite.Stock(vehicle.Stock);
         var config = new VehicleSelectionVehicleConfig
@@ -236,7 +247,9 @@ public sealed class VehicleSelectionScene : MiniGameScene
         ride.Picture(picture, new Vector2(0, 1.6f), width: VehicleWidth, order: 3).Transform.LocalScale = new Vector3(-1, 1, 1);
         ride.SetActive(false);
         var flies = vehicle.Stock == "airplane";
-        return new VehicleSelectionOption(config, [.. vehicle.Loads.Select(load => new VehicleSelectionDeparture(load, Departure(stage, ride, guests, load, flies)))]);
+        var worn = TwoWheelers.Contains(vehicle.Stock) ? helmets : [];
+        return new VehicleSelectionOption(config,
+            [.. vehicle.Loads.Select(load => new VehicleSelectionDeparture(load, Departure(stage, ride, guests, load, flies, worn)))]);
     }
 
     /// <summary>The guests walk up to the stop and wait in a row.</summary>
@@ -264,7 +277,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
     }
 
     /// <summary>The vehicle pulls in, the guests hop aboard, and off they ride to the party.</summary>
-    private static TimelineDirector Departure(GameStage stage, SceneObject ride, Animator[] guests, int load, bool flies)
+    private static TimelineDirector Departure(GameStage stage, SceneObject ride, Animator[] guests, int load, bool flies, SceneObject[] helmets)
     {
         const float Arrive = 1.6f;
         const float Hop = 0.5f;
@@ -285,6 +298,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
             timeline.At(Arrive + 0.3f + index * 0.25f).Jump(guest, stop + seat, height: 1.2f, duration: Hop).Sound(Sounds.Jump)
                 .At(leave).Move(guest, gone + seat, Away, Easing.InQuad)
                 .At(leave + Away).Hide(guest.SceneObject);
+            if (index < helmets.Length)
+                timeline.At(Arrive).Show(helmets[index]).At(leave + Away).Hide(helmets[index]);
         }
 
         timeline.At(leave).Move(ride.Transform, gone, Away, Easing.InQuad).Meanwhile().Sound(Sounds.Whoosh).Then().Hide(ride);
