@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Rings the alarm clock while Tinky sleeps, then taps the wall clock that shows the alarm clock's time.</summary>
 public sealed class ClockChaosSolver : Solver<ClockChaosScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong clock is explained, with the time it shows and the time that was wanted, and the round goes on until the right one is "
+        + "tapped; the game ends after a fixed number of rounds, and two clocks in the day mode leave one in two right.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<ClockChaosGameController>();

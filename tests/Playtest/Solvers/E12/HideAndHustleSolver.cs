@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class HideAndHustleSolver : Solver<HideAndHustleScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong hiding place shows who or what is there and the child looks on until it finds the wanted visitor; the round ends only at "
+        + "the right place, and the game after its last round.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<HideAndHustleGameController>();
