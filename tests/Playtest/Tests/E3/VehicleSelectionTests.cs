@@ -9,6 +9,25 @@ namespace Korvani.Playtest.Tests.E3;
 /// <summary>What the rounds deal, and what a card dropped at the wrong moment does.</summary>
 public sealed class VehicleSelectionTests
 {
+    /// <summary>The guests put a helmet on for a bike, a scooter or a motorbike, and none for a car.</summary>
+    [Theory]
+    [InlineData("bike", 1, 1)]
+    [InlineData("scooter", 1, 1)]
+    [InlineData("motorbike", 2, 2)]
+    [InlineData("car", 2, 0)]
+    public void TheGuestsRideATwoWheelerInAHelmet(string vehicle, int load, int helmets)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "VehicleSelection" });
+        app.Advance(1);
+        var directors = Scenes.FindAll<TimelineDirector>(includeInactive: true);
+        directors.Single(director => director.SceneObject.Name == "6 guests arrive").Play();
+        app.Advance(3);
+        directors.Single(director => director.SceneObject.Name == $"{vehicle} leaves with {load}").Play();
+        app.Advance(2.6);
+
+        Assert.Equal(helmets, Scenes.FindAll<SpriteRenderer>().Count(picture => picture.Sprite?.Name == "Helmet"));
+    }
+
     /// <summary>Two cards at the easiest difficulty and three above it; the difficulty rises during a play.</summary>
     [Theory]
     [InlineData(0)]
