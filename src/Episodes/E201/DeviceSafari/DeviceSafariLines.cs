@@ -31,7 +31,7 @@ internal static class DeviceSafariLines
 
     public static readonly Line Goons = new(
         de: "Hihi, da verstecken sich auch kleine Kobolde. Wenn du einen siehst, tipp ihn an!",
-        en: "Hee hee, there are little goons hiding too. If you see one, tap it!", Vorivo);
+        en: "Hee hee, there are little goblins hiding too. If you see one, tap it!", Vorivo);
 
     public static readonly Line[] Caught =
     [

@@ -60,7 +60,7 @@ public sealed class DeviceSafariScene : MiniGameScene
     [
         ("books", new(2.9f, -1.45f), 1.2f), ("soccer-ball", new(9.2f, -3.8f), 1.1f), ("potted-plant", new(13.2f, -2.6f), 1.6f),
         ("teddy-bear", new(19.3f, -1.3f), 1.4f), ("kite", new(22.8f, 0.6f), 1.6f), ("yarn", new(28.9f, -3.85f), 1f),
-        ("puzzle-piece", new(33.5f, -3.85f), 1f), ("guitar", new(37f, -2.8f), 1.8f),
+        ("puzzle-piece", new(33.5f, -3.85f), 1f), ("violin", new(37f, -2.8f), 1.8f),
     ];
 
     public override Line Title => DeviceSafariLines.Title;

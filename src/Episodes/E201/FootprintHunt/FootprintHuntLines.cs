@@ -7,8 +7,8 @@ internal static class FootprintHuntLines
     public static readonly Line Title = new(de: "Die Spurensuche", en: "The footprint hunt");
 
     public static readonly Line Greeting = new(
-        de: "Hier liegt ein Handy. Wem gehört es wohl? Alles, was wir am Handy machen, hinterlässt Spuren.",
-        en: "There's a phone lying here. Whose could it be? Everything we do on a phone leaves footprints.", Bolu);
+        de: "Für ein Ratespiel haben mir meine Freunde ihre Handys geliehen. Wir dürfen hineinschauen: Wem gehört dieses wohl? Alles, was wir am Handy machen, hinterlässt Spuren.",
+        en: "My friends have lent me their phones for a guessing game. We're allowed to look inside: whose could this one be? Everything we do on a phone leaves footprints.", Bolu);
 
     public static readonly Line OpenAnApp = new(
         de: "Tippe auf ein Bild auf dem Handy, dann geht es auf.", en: "Tap a picture on the phone, and it opens.", Bolu);
@@ -32,11 +32,12 @@ internal static class FootprintHuntLines
 
     public static readonly Line Thanks = new(de: "Danke, das ist mein Handy!", en: "Thank you, that's my phone!");
 
+    /// <summary>Said after each phone, one for each round: what the footprints told, and what we do with a phone that is not ours.</summary>
     public static readonly Line[] Found =
     [
-        new(de: "Richtig! Unsere Spuren auf dem Handy zeigen, wer wir sind.", en: "That's right! Our footprints on a phone show who we are.", Bolu),
-        new(de: "Super! Darum passen wir gut auf unsere Handys auf.", en: "Brilliant! That's why we look after our phones carefully.", Bolu),
-        new(de: "Toll gefunden! Und ein fremdes Handy geben wir einem Erwachsenen.",
-            en: "Well found! And if we find someone else's phone, we give it to a grown-up.", Bolu),
+        new(de: "Richtig! Wir durften hineinschauen, weil unsere Freunde es erlaubt haben. Finden wir ein fremdes Handy, schauen wir nicht hinein: Wir geben es einem Erwachsenen.",
+            en: "That's right! We could look inside because our friends said we could. If we find someone else's phone, we don't look inside: we give it to a grown-up.", Bolu),
+        new(de: "Super! Was wir am Handy machen, hinterlässt Spuren, und andere können sie sehen. Darum überlegen wir gut, was wir damit machen.",
+            en: "Brilliant! What we do on a phone leaves footprints, and other people can see them. So we think carefully about what we do on it.", Bolu),
     ];
 }

@@ -22,7 +22,8 @@ using static Korvani.Episodes.E201.PhoneArt;
 namespace Korvani.Episodes.E201.FootprintHunt;
 
 /// <summary>
-/// A phone lies in Bolu's room. The child opens its apps (photos, music and the weather) and taps the footprints that wander about
+/// Bolu's friends have lent Bolu their phones for a guessing game, and one lies in Bolu's room: the child may look inside because
+/// its owner said so, and Bolu says that a phone we find goes to a grown-up unopened. The child opens its apps (photos, music and the weather) and taps the footprints that wander about
 /// in them; each uncovers a piece of a picture beside the phone. Once every footprint is found, the candidates stand around the phone
 /// at the ends of lines, and the child slides the phone along the line to the one in the picture. Two phones win the game.
 /// </summary>

@@ -55,7 +55,8 @@ internal static class WeatherDressUpLines
                 en: "That's for rainy days. In the snow I need something warm.", Rara),
         ],
         [
-            new(de: "Oh, damit werde ich nass! Das ist für heiße Sommertage.", en: "Oh, I'd get wet in that! That's for hot summer days.", Rara),
+            new(de: "Das ist für Sonnentage. Im Regen brauche ich etwas, das mich trocken hält.",
+                en: "That's for sunny days. In the rain I need something that keeps me dry.", Rara),
             new(de: "Das ist für kalte Wintertage. Im Regen brauche ich etwas, das mich trocken hält.",
                 en: "That's for cold winter days. In the rain I need something that keeps me dry.", Rara),
             null,

@@ -53,20 +53,21 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var rara = stage.Character(Cast.Rara, RaraAt, height: Height, order: 2);
         rara.KeepsItsSize = true;
         var fits = Fits(rara);
-        var clothes = new (Sprite Picture, DressUpBodyPart Part, SOEnum Weather)[]
+        // Sunglasses shade the eyes from bright sun, and from the glare of the snow.
+        var clothes = new (Sprite Picture, DressUpBodyPart Part, SOEnum[] Weathers)[]
         {
-            (Sprite.Stock("womans-hat"), head, sunny), (WoollyHat, head, snowy), (RainHat, head, rainy),
-            (Sprite.Stock("t-shirt"), body, sunny), (WinterCoat, body, snowy), (Raincoat, body, rainy),
-            (Sprite.Stock("thong-sandal"), feet, sunny), (Sprite.Stock("hiking-boot"), feet, snowy), (Wellies, feet, rainy),
-            (Sprite.Stock("sunglasses"), eyes, sunny), (Sprite.Stock("scarf"), neck, snowy), (Mittens, hands, snowy),
-            (Sprite.Stock("umbrella"), hands, rainy),
+            (Sprite.Stock("womans-hat"), head, [sunny]), (WoollyHat, head, [snowy]), (RainHat, head, [rainy]),
+            (Sprite.Stock("t-shirt"), body, [sunny]), (WinterCoat, body, [snowy]), (Raincoat, body, [rainy]),
+            (Sprite.Stock("thong-sandal"), feet, [sunny]), (Sprite.Stock("hiking-boot"), feet, [snowy]), (Wellies, feet, [rainy]),
+            (Sprite.Stock("sunglasses"), eyes, [sunny, snowy]), (Sprite.Stock("scarf"), neck, [snowy]), (Mittens, hands, [snowy]),
+            (Sprite.Stock("umbrella"), hands, [rainy]),
         };
 
         var figure = rara.SceneObject;
         figure.HitBox(4.4f, 6, new Vector2(0, 3) / rara.Transform.LocalScale.X);
         var goal = figure.Add(new DraggableGoalBox { IsGoalActive = true });
         var words = stage.WordPlayer();
-        var hangers = clothes.Select((cloth, index) => Hanger(stage, cloth.Picture, cloth.Part, cloth.Weather, worn, fits[index], goal)).ToArray();
+        var hangers = clothes.Select((cloth, index) => Hanger(stage, cloth.Picture, cloth.Part, cloth.Weathers, worn, fits[index], goal)).ToArray();
         foreach (var (hanger, name) in hangers.Zip(WeatherDressUpLines.Names))
             hanger.Get<DraggableEventProvider>()!.OnDragStart.Wire(words, self => self.PlayAudioClip(name));
         var pegs = Columns.SelectMany(x => Rows.Select(y => stage.World.Child("Peg", new Vector2(x, y)).Transform)).ToArray();
@@ -175,7 +176,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
     private sealed record Fit(Transform On, Vector2 At, float Width, Transform? Pair = null);
 
     private static WeatherDressUpHanger Hanger(
-        GameStage stage, Sprite picture, DressUpBodyPart part, SOEnum weather, DressUpItemListContainer worn,
+        GameStage stage, Sprite picture, DressUpBodyPart part, SOEnum[] weathers, DressUpItemListContainer worn,
         Fit fit, DraggableGoalBox goal)
     {
         var thing = stage.World.Child(picture.Name, Vector2.Zero);
@@ -185,7 +186,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var drag = thing.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var score = thing.Add(new ScoreDraggableComponent { ScoreCollider = area });
         thing.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Pop });
-        var item = thing.Add(new WeatherDressUpItem { Worn = worn, EquippedBodyParts = [part], CorrectSeasons = [weather] });
+        var item = thing.Add(new WeatherDressUpItem { Worn = worn, EquippedBodyParts = [part], CorrectSeasons = weathers });
         SceneObject[] wornLooks = fit.Pair is { } other
             ? [Worn(fit.On, picture, fit.At, fit.Width), Worn(other, picture, fit.At, fit.Width)]
             : [Worn(fit.On, picture, fit.At, fit.Width)];

@@ -65,6 +65,23 @@ public sealed class FootprintHuntTests
     }
 
     /// <summary>
+    /// Before the game ends, Bolu says that a phone we find goes to a grown-up unopened, in each language: the praise that said it was
+    /// the third line for a game of two phones, and never heard.
+    /// </summary>
+    [Theory]
+    [InlineData("de", "Erwachsenen")]
+    [InlineData("en", "grown-up")]
+    public void APlayTeachesThatAFoundPhoneGoesToAGrownUp(string language, string grownUp)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FootprintHunt", Language = language });
+        app.Solve();
+
+        var said = app.Journal.Lines.Where(static line => line.Key.StartsWith("E201.FootprintHuntLines.Found", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(said);
+        Assert.Contains(said, line => line.Text.Contains(grownUp, StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A trail walks as feet do: a left print where it starts, then right and left in turn, one a step apart; the eleventh print of a
     /// side is the first one again.
     /// </summary>

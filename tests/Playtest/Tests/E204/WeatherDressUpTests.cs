@@ -129,6 +129,46 @@ public sealed class WeatherDressUpTests
         });
     }
 
+    /// <summary>
+    /// Sunglasses shade the eyes in the sun and in the glare of the snow, so on the hardest level they are right in both and wrong only
+    /// in the rain, where Rara says they are for sunny days: in the snow she said she would be cold in them.
+    /// </summary>
+    [Fact]
+    public void SunglassesAreRightInTheSunAndInTheSnow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 2 });
+        var seen = new Dictionary<string, string>();
+        app.Play(async child =>
+        {
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            var glasses = wardrobe.Hangers.Single(hanger => hanger.Item.EquippedBodyParts.Single().Name == "Eyes");
+            var (rights, wrongs) = (0, new List<AudioClip>());
+            wardrobe.OnRight.AddListener(() => rights++);
+            wardrobe.OnWrong.AddListener(line => wrongs.Add(line));
+            var score = child.Model<ScoreModel>();
+            for (var round = 1; round <= 3; round++)
+            {
+                await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false });
+                await child.UntilInputIsOn();
+                var weather = wardrobe.Current!;
+                (rights, wrongs) = (0, []);
+                await child.Drag(glasses, child.The<DraggableGoalBox>());
+                var line = wrongs.Count == 0 ? "" : $" {wardrobe.WrongLines[Array.IndexOf(wardrobe.Weathers, weather)][0] == wrongs[0]}";
+                seen[weather.Season.Name] = $"{rights} right, {wrongs.Count} wrong{line}";
+                await child.Until(() => !wardrobe.IsHolding && child.IsInputOn);
+                while (wardrobe.StillNeeded.FirstOrDefault() is { } needed)
+                {
+                    await child.Drag(needed, child.The<DraggableGoalBox>());
+                    await child.Until(() => child.IsInputOn);
+                }
+
+                await child.Until(() => score.Score.Value == round);
+            }
+        });
+
+        Assert.Equal(new Dictionary<string, string> { ["Sunny"] = "1 right, 0 wrong", ["Snowy"] = "1 right, 0 wrong", ["Rainy"] = "0 right, 1 wrong True" }, seen);
+    }
+
     [Fact]
     public void TwoWrongThingsPutOnOneAfterTheOtherBothComeOffAndTheRoundCanStillBeWon()
     {
