@@ -33,7 +33,11 @@ internal static class PlushieConflictLines
 
     public static readonly Line Pretty = new(de: "Oh, wie hübsch!", en: "Oh, how pretty!", Leo);
 
+    public static readonly Line OnoSorry = new(de: "Entschuldigung, Zodi!", en: "Sorry, Zodi!", Cast.Ono.Voice);
+
+    public static readonly Line ZodiSorry = new(de: "Mir tut es auch leid, Ono.", en: "I'm sorry too, Ono.", Cast.Zodi.Voice);
+
     public static readonly Line Sorry = new(
-        de: "Ono und Zodi sagen Entschuldigung und wechseln sich jetzt ab. So sind alle wieder froh!",
-        en: "Ono and Zodi say sorry and take turns now. Everyone is happy again!", Leo);
+        de: "Jetzt wechseln sie sich ab. Ono spielt zuerst mit dem Kuscheltier, und Zodi spielt so lange mit einem anderen. So sind alle wieder froh!",
+        en: "Now they take turns. Ono plays with the cuddly toy first, and Zodi plays with another one in the meantime. Everyone is happy again!", Leo);
 }

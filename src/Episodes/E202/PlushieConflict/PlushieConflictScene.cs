@@ -52,8 +52,12 @@ public sealed class PlushieConflictScene : MiniGameScene
         var ono = stage.Character(Cast.Ono, new Vector2(-7.6f, -4.4f), height: 3.2f, order: 4);
         var zodi = stage.Character(Cast.Zodi, new Vector2(7.6f, -4.4f), height: 3.2f, order: 4);
         var bubbles = new[] { stage.World.ThoughtBubble(new Vector2(-7.2f, 1.6f), 2.6f, 2.2f, trailsRight: false), stage.World.ThoughtBubble(new Vector2(7.2f, 1.6f), 2.6f, 2.2f, trailsRight: true) };
+        // Both want the one cuddly toy, so no one thinks of another until they take turns: then Zodi, who waits, thinks of one.
         foreach (var bubble in bubbles)
+        {
             bubble.Transform.LocalScale = new Vector3(0.5f);
+            bubble.Transform.Parent!.SceneObject.SetActive(false);
+        }
 
         var (intro, sewing, dressing, ending) = (stage.World.Child("Intro"), stage.World.Child("Sewing").Inactive(), stage.World.Child("Dressing").Inactive(), stage.World.Child("End").Inactive());
         var introPlushies = Plushies.Select(plushie => Plushie(intro, Whole(plushie.LongEars), plushie.Color)).ToList();
@@ -78,7 +82,8 @@ public sealed class PlushieConflictScene : MiniGameScene
             ThingPen = stage.Add(new StylusDragHelp { From = goals.Transform, To = goals.Transform, Duration = 1.2f }),
         });
 
-        var flow = Flow(stage, plushies, sewer, repetition, inPlace, sewn, pieces, attached, (intro, sewing, dressing, ending), worn, onPlushie, [ono, zodi]);
+        var flow = Flow(stage, plushies, sewer, repetition, inPlace, sewn, pieces, attached, (intro, sewing, dressing, ending), worn, onPlushie, [ono, zodi],
+            bubbles[1].Transform.Parent!.SceneObject);
 
         stage.Tutorial.Say(PlushieConflictLines.Greeting);
         stage.Tutorial.Starts(flow);
@@ -93,7 +98,8 @@ public sealed class PlushieConflictScene : MiniGameScene
 
     private static GameFlow Flow(
         GameStage stage, PlushieHandler plushies, PlushieConflictSplineHandler sewer, IntVariable repetition, KorEvent inPlace, KorEvent sewn, DraggableEventProvider[] pieces, SceneObject[] attached,
-        (SceneObject Intro, SceneObject Sewing, SceneObject Dressing, SceneObject Ending) views, IntVariable worn, SceneObject[][] onPlushie, Puppet[] friends)
+        (SceneObject Intro, SceneObject Sewing, SceneObject Dressing, SceneObject Ending) views, IntVariable worn, SceneObject[][] onPlushie, Puppet[] friends,
+        SceneObject waiting)
     {
         var flow = stage.Flow();
         var tear = flow.AddNewStep("Tear", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Mend) });
@@ -164,7 +170,7 @@ public sealed class PlushieConflictScene : MiniGameScene
         dressing.StepStarted.Checks(allOn);
         flow.AddNewStep("Pretty", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Pretty) });
 
-        var end = flow.AddNewStep("Sorry", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Sorry) });
+        var end = flow.AddNewStep("Ono's sorry", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.OnoSorry) });
         end.StepStarted.Wire(plushies, static self => self.CopyDressedUpPlushieToEndScreen());
         end.StepStarted.Deactivates(views.Dressing);
         end.StepStarted.Activates(views.Ending);
@@ -175,6 +181,9 @@ public sealed class PlushieConflictScene : MiniGameScene
             end.StepStarted.Wire(friend, static self => self.Feeling = Feeling.Happy);
             friend.CheersAt(end.StepStarted);
         }
+        flow.AddNewStep("Zodi's sorry", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.ZodiSorry) });
+        var turns = flow.AddNewStep("Sorry", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Sorry) });
+        turns.StepStarted.Activates(waiting);
         flow.AddNewStep("Win", new WinGSC());
         return flow;
     }

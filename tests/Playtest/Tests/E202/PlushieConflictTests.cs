@@ -64,4 +64,34 @@ public sealed class PlushieConflictTests
         app.Solve();
         Assert.All(friends, friend => Assert.Equal(Feeling.Happy, friend.Feeling));
     }
+
+    /// <summary>
+    /// Both want the one cuddly toy, so no thought bubble shows another toy while they quarrel or while it is mended: each showed a
+    /// different one from the first line on. They say sorry in their own voices, and only as they take turns does Zodi, who waits,
+    /// think of another toy, never the one mended.
+    /// </summary>
+    [Fact]
+    public void AnotherToyIsThoughtOfOnlyByTheOneWhoWaitsForTheirTurn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PlushieConflict", Language = "de", Difficulty = 0 });
+        var seen = new List<string>();
+        PlushieHandler? plushies = null;
+        string Shown() => string.Join(" ", plushies!.ThoughtBubbleRenderers.Index().Where(static pair => pair.Item.Transform.Parent!.SceneObject.ActiveSelf)
+            .Select(pair => $"{pair.Index}:{(pair.Item.Sprite == plushies.PlushieSprites[plushies.PlushieIndex] ? "mended" : "another")}"));
+        app.Play(async child =>
+        {
+            plushies = child.The<PlushieHandler>();
+            var help = child.The<PlushieConflictHelp>();
+            seen.Add($"at the start: {Shown()}");
+            await child.Until(() => help.IsCarrying);
+            seen.Add($"mending: {Shown()}");
+        });
+        app.Solve();
+        seen.Add($"taking turns: {Shown()}");
+
+        Assert.Equal(["at the start: ", "mending: ", "taking turns: 1:another"], seen);
+        var said = app.Journal.Lines.Select(static line => line.Key).ToList();
+        Assert.True(said.IndexOf("E202.PlushieConflictLines.OnoSorry") is >= 0 and var ono && ono < said.IndexOf("E202.PlushieConflictLines.ZodiSorry")
+            && said.IndexOf("E202.PlushieConflictLines.ZodiSorry") < said.IndexOf("E202.PlushieConflictLines.Sorry"), string.Join(", ", said));
+    }
 }
