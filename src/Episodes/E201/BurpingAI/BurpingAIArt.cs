@@ -30,6 +30,11 @@ internal static class BurpingAIArt
         .Line("M-58 -40 L-20 -52", White.WithAlpha(0.6f), 10)
         .Box(0, 70, 70, 26, 8, Stone.Shade(1.6f)));
 
+    /// <summary>The sheet that the machine burps out with its picture on it: what it draws is an idea, not the thing itself.</summary>
+    public static Sprite Drawing { get; } = Sketch.Centered(nameof(Drawing), 280, 280, pen => pen
+        .Raised(Paths.Box(0, 0, 260, 260, 24), Cream, 8)
+        .Box(0, 0, 226, 226, 16, White));
+
     /// <summary>One place on the shelf beside the machine.</summary>
     public static Sprite Slot { get; } = Sketch.Centered(nameof(Slot), 170, 150, pen => pen
         .Raised(Paths.Box(0, 0, 160, 136, 30), Cream, 6)

@@ -7,12 +7,12 @@ internal static class BurpingAILines
     public static readonly Line Title = new(de: "Die rülpsende KI", en: "The burping AI");
 
     public static readonly Line Greeting = new(
-        de: "Das ist meine KI-Maschine. Füttere sie mit Sachen, dann baut sie daraus etwas Neues. Und dann rülpst sie!",
-        en: "This is my AI machine. Feed it things, and it puts them together into something new. And then it burps!", Vorivo);
+        de: "Das ist meine KI-Maschine. Sie hat sich ganz viele Bilder von Sachen angeschaut und daraus gelernt, welche Teile zusammenpassen. Füttere sie mit Teilen, dann malt sie dir ein Bild davon, was man daraus bauen könnte. Und dann rülpst sie!",
+        en: "This is my AI machine. It has looked at lots and lots of pictures of things and learnt which parts go together. Feed it some parts, and it draws you a picture of what you could build with them. And then it burps!", Vorivo);
 
     public static readonly Line EasyTask = new(
-        de: "Zieh Sachen in den Trichter und schau, was die Maschine daraus baut.",
-        en: "Drag things into the funnel and see what the machine makes.", Vorivo);
+        de: "Zieh Teile in den Trichter und schau, welches Bild die Maschine dazu malt.",
+        en: "Drag parts into the funnel and see what picture the machine draws.", Vorivo);
 
     public static readonly Line ProTask = new(
         de: "Im Regal fehlt noch etwas. Kannst du es bauen?",
@@ -27,8 +27,8 @@ internal static class BurpingAILines
         en: "Oops, that's not the one. Have another go!", Vorivo);
 
     public static readonly Line Done = new(
-        de: "Super! Meine KI kann Sachen zusammenbauen, aber die Ideen kamen von dir!",
-        en: "Brilliant! My AI can put things together, but the ideas came from you!", Vorivo);
+        de: "Super! Meine KI hat nur nachgemacht, was sie auf vielen Bildern gesehen hat. Bauen und neue Ideen haben, das kannst du!",
+        en: "Brilliant! My AI only copied what it saw in lots of pictures. Building things and having new ideas, that's what you can do!", Vorivo);
 
     /// <summary>The basic things, with their pictures and their names as the child hears them when picking one up.</summary>
     public static readonly Thing[] Items =

@@ -15,8 +15,9 @@ namespace Korvani.Episodes.E201.BurpingAI;
 
 /// <summary>
 /// In Vorivo's workshop stands an AI machine with a funnel on top. The child drags batteries, light bulbs, screens, loudspeakers,
-/// keyboards and wheels into the funnel; the machine puts them together and burps out what they make: a torch, a radio, a toy car, a
-/// television, a computer, a laptop or a mobile phone, which goes onto the shelf beside it. On Easy anything it can make counts; on
+/// keyboards and wheels into the funnel; the machine, which has learnt from many pictures which parts go together, burps out a drawing
+/// of what they could make: a torch, a radio, a toy car, a television, a computer, a laptop or a mobile phone, which goes onto the
+/// shelf beside it. On Easy anything it can make counts; on
 /// Medium the shelf shows what to make; on Pro the shelf shows all but one, and the child makes the missing one.
 /// </summary>
 public sealed class BurpingAIScene : MiniGameScene
@@ -51,6 +52,7 @@ public sealed class BurpingAIScene : MiniGameScene
         var vorivo = stage.Character(Cast.Vorivo, new Vector2(-7.9f, -3.2f), height: 2.8f, order: 4);
         var machine = stage.World.Picture(BurpingAIArt.Machine, MachineAt, width: 6, order: 3).Transform;
         var burped = stage.World.Picture("flashlight", ChuteAt, width: 2, order: 25);
+        burped.SceneObject.Picture(Drawing, width: 2.8f, order: 24);
         burped.SceneObject.Inactive();
         stage.World.Picture(PropArt.Tray(13.4f, 2f, Palette.Wood), new Vector2(-1.2f, -4.55f), order: 2);
         var shelf = AddShelf(stage);
