@@ -19,8 +19,9 @@ namespace Korvani.Episodes.E202.MagicBook;
 
 /// <summary>
 /// Ava's magic book gets Flexi's birthday ready, page by page. On the first page the child drags a flavour onto each scoop of an ice
-/// cream; on the next the child taps the candle button once for each year of Flexi's age, shown as a number, and the candles are
-/// counted aloud; on the last Flexi comes to the party.
+/// cream; on the next the child taps the candle button once for each year of Flexi's age, shown as a number, while the candles are
+/// counted aloud, and says with the green tick when there are enough: a candle tapped goes out again. On the last Flexi comes to the
+/// party.
 /// </summary>
 public sealed class MagicBookScene : MiniGameScene
 {
@@ -57,7 +58,7 @@ public sealed class MagicBookScene : MiniGameScene
         var (chosen, needed) = (new IntVariable(), new IntVariable { PresetValue = ScoopCounts[0] });
         var iceCream = AddIceCream(stage, icePage, chosen);
         var (candles, age) = (new IntVariable(), new IntVariable { PresetValue = Ages[0] });
-        var (button, number) = AddCandles(stage, candlePage, candles, age);
+        var (button, number) = AddCandles(stage, candlePage, candles);
         var flexi = partyPage.Character(Cast.Flexi, new Vector2(3.75f, -4.3f), height: 3.4f, order: 12, name: "Flexi");
 
         var turning = stage.World.Picture(TurningPage, BookAt + new Vector2(0, -0.06f), width: 7.3f, order: 20, name: "Turning page").SceneObject.Inactive();
@@ -77,7 +78,8 @@ public sealed class MagicBookScene : MiniGameScene
         var progress = new IntVariable();
         var moves = stage.Add(new MagicBookHelpMoves
         {
-            IceCream = iceCream, CandleButton = button.Transform, Drag = stage.Add(new StylusDragHelp()), Click = stage.Add(new StylusClickHelp { Duration = 1 }),
+            IceCream = iceCream, CandleButton = button.Transform, Candles = candles, Age = age,
+            Drag = stage.Add(new StylusDragHelp()), Click = stage.Add(new StylusClickHelp { Duration = 1 }),
         });
         var help = AddHelp(stage, moves, progress);
 
@@ -94,14 +96,25 @@ public sealed class MagicBookScene : MiniGameScene
         };
         Activity(stage, flow, map, directors, director, IceCreamPage, "Ice cream", scoopsFilled, MagicBookLines.IceCreamDone);
 
-        var candlesLit = new IntConditionEvent
+        // The child says when the cake has enough candles: it stopped by itself at Flexi's age, so no one had to know when to stop.
+        var (finish, counted) = (stage.FinishButton(), new IntVariable());
+        finish.SceneObject.SetActive(false);
+        moves.Finish = finish.Transform;
+        var (tooFew, tooMany) = (stage.VoicePlayer(MagicBookLines.TooFewCandles), stage.VoicePlayer(MagicBookLines.TooManyCandles));
+        finish.OnClick.Wire(counted, self =>
         {
-            VariableToObserve = candles, ComparisonValue = age, NumberOperator = ConditionalNumberOperator.GREATEREQUAL,
-        };
+            if (candles.RuntimeValue == age.RuntimeValue)
+                self.RuntimeValue = 1;
+            else
+                (candles.RuntimeValue < age.RuntimeValue ? tooFew : tooMany).PlayRandomAudio();
+        });
+        var candlesLit = new IntConditionEvent { VariableToObserve = counted, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         var lighting = Activity(stage, flow, map, directors, director, CandlePage, "Candles", candlesLit, MagicBookLines.CandlesDone);
         lighting.StepStarted.Increments(progress);
         lighting.StepStarted.Activates(button);
+        lighting.StepStarted.Activates(finish.SceneObject);
         lighting.StepFinished.Deactivates(button);
+        lighting.StepFinished.Deactivates(finish.SceneObject);
 
         flow.AddNewStep("Party page", new InstantGSC()).StepStarted.Wire(map, static self => self.SetDirectorIndex(PartyPage));
         var party = flow.AddNewStep("Party", new IndexedDirectorGSC { TimelineDirectors = directors, DirectorIndex = director });
@@ -190,26 +203,27 @@ public sealed class MagicBookScene : MiniGameScene
         return page.Add(new MagicBookIceCreamInteraction { FlavorDraggables = flavours, Scoops = scoops, NumChosenFlavors = chosen });
     }
 
-    /// <summary>The cake with its candles, the number of Flexi's years, and the button that adds a candle.</summary>
-    private static (SceneObject Button, SpriteRenderer Number) AddCandles(GameStage stage, SceneObject page, IntVariable candles, IntVariable age)
+    /// <summary>The cake with its candles, which go out when tapped, the number of Flexi's years, and the button that adds a candle.</summary>
+    private static (SceneObject Button, SpriteRenderer Number) AddCandles(GameStage stage, SceneObject page, IntVariable candles)
     {
         page.Picture(Cake, CakeAt, width: 4.4f, order: 4);
         var shown = Enumerable.Range(0, MostCandles).Select(index =>
         {
             var candle = page.Picture(Candle, CakeAt + new Vector2(Places.FromMiddle(index, MostCandles) * CandleStep, 2.0f), width: 0.5f, order: 5, name: $"Candle {index}");
+            // Thin as it is, a candle takes a whole finger's touch; whichever is tapped, the last one lit goes out.
+            candle.SceneObject.HitBox(ReadyProps.SmallestTouch, ReadyProps.SmallestTouch * 1.2f, new Vector2(0, 0.2f));
+            candle.SceneObject.Add(new Tappable()).OnTapped.Wire(candles, static self => self.RuntimeValue = Math.Max(0, self.RuntimeValue - 1));
             candle.SceneObject.SetActive(false);
             return candle.SceneObject;
         }).ToList();
-        stage.World.Child("Candle places").Add(new IntListener { Variable = age }).Event.Wire(page, (_, years) =>
-        {
-            foreach (var (index, candle) in shown.Index())
-                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, years) * CandleStep, 2.0f)).ToVector3();
-        });
         var counting = page.Add(new IntListener { Variable = candles });
         counting.Event.Wire(page, (_, count) =>
         {
             foreach (var (index, candle) in shown.Index())
+            {
                 candle.SetActive(index < count);
+                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, Math.Max(count, 1)) * CandleStep, 2.0f)).ToVector3();
+            }
         });
         stage.Add(new MagicBookCandleCountAudio
         {
@@ -222,9 +236,9 @@ public sealed class MagicBookScene : MiniGameScene
         var face = button.Picture(CandleButton, width: 2.3f, order: 6);
         button.HitCircle(1.1f);
         button.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Pop });
-        button.Add(new Tappable()).OnTapped.Wire(candles, (self) =>
+        button.Add(new Tappable()).OnTapped.Wire(candles, static self =>
         {
-            if (self.RuntimeValue < age.RuntimeValue)
+            if (self.RuntimeValue < MostCandles)
                 self.RuntimeValue++;
         });
         return (button, number);

@@ -22,5 +22,12 @@ public sealed class CafeBerry : Behaviour
         Order.Place(this);
     }
 
+    /// <summary>Back on the tray, to be dragged again.</summary>
+    public void Return()
+    {
+        IsOnPancake = false;
+        Drag.EnableDragging();
+    }
+
     public void Refuse() => Order.Refuse(this);
 }

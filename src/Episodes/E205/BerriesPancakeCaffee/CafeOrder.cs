@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E205.BerriesPancakeCaffee;
 
 /// <summary>
 /// What the guest at the counter would like: a number of berries of one kind on the pancake. Only berries of that kind land on it,
-/// and each one is counted aloud until the order is complete.
+/// and each one is counted aloud; the child rings the bell when it thinks the number is right. Too few, and the guest waits for more;
+/// too many, and the berries go back to the tray to be counted again.
 /// </summary>
 public sealed class CafeOrder : Behaviour
 {
@@ -38,6 +39,12 @@ public sealed class CafeOrder : Behaviour
 
     public KorEvent OnServed { get; } = new();
 
+    /// <summary>The bell was rung with fewer berries than ordered.</summary>
+    public KorEvent OnTooFew { get; } = new();
+
+    /// <summary>The bell was rung with more berries than ordered; they are back on the tray.</summary>
+    public KorEvent OnTooMany { get; } = new();
+
     public int Kind { get; private set; }
 
     public int Wanted { get; private set; }
@@ -46,8 +53,8 @@ public sealed class CafeOrder : Behaviour
 
     public bool IsServing { get; private set; }
 
-    /// <summary>The order is complete; a quick child may finish it while the guest is still speaking.</summary>
-    public bool IsServed => Wanted > 0 && Placed >= Wanted;
+    /// <summary>The bell was rung at the right number; a quick child may do so while the guest is still speaking.</summary>
+    public bool IsServed { get; private set; }
 
     /// <summary>Whether the thought bubble shows the number as a figure beside one berry, rather than every berry.</summary>
     public bool ShowsNumber { get; set; }
@@ -57,7 +64,7 @@ public sealed class CafeOrder : Behaviour
     /// <summary>Takes the order and lets only berries of its kind score on the pancake.</summary>
     public void Take(int kind, int wanted, Line order)
     {
-        (Kind, Wanted, Placed, IsServing) = (kind, wanted, 0, true);
+        (Kind, Wanted, Placed, IsServing, IsServed) = (kind, wanted, 0, true, false);
         Voice.AudioClips = [order];
         Pancake.ClearScoringColliders();
         foreach (var berry in Tray.Berries.Where(berry => berry.Kind.Value == kind))
@@ -77,10 +84,28 @@ public sealed class CafeOrder : Behaviour
         Counting.AudioClips = [Numbers.Spoken(Placed)];
         Counting.PlayRandomAudio();
         OnPlaced.Invoke();
-        if (Placed < Wanted)
+    }
+
+    /// <summary>The bell: the child says the pancake is ready.</summary>
+    public void Ring()
+    {
+        if (!IsServing)
             return;
 
-        IsServing = false;
+        if (Placed < Wanted)
+        {
+            OnTooFew.Invoke();
+            return;
+        }
+
+        if (Placed > Wanted)
+        {
+            TakeBack();
+            OnTooMany.Invoke();
+            return;
+        }
+
+        (IsServing, IsServed) = (false, true);
         Pancake.ClearScoringColliders();
         OnServed.Invoke();
     }
@@ -89,6 +114,19 @@ public sealed class CafeOrder : Behaviour
     {
         if (IsServing && !berry.IsOnPancake)
             OnRefused.Invoke();
+    }
+
+    /// <summary>Every berry on the pancake goes back to the tray, to be counted again from one.</summary>
+    private void TakeBack()
+    {
+        foreach (var berry in Toppings.Children.Select(static child => child.Get<CafeBerry>()).OfType<CafeBerry>().ToList())
+        {
+            berry.Transform.SetParent(Tray.Transform);
+            berry.Return();
+        }
+
+        Placed = 0;
+        Tray.Arrange();
     }
 
     /// <summary>The guest has eaten: the plate is empty again and the bubble goes.</summary>

@@ -2,6 +2,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -15,8 +16,8 @@ namespace Korvani.Episodes.E205.BerriesPancakeCaffee;
 
 /// <summary>
 /// Three guests come to Puffy's counter one after another, and each orders a pancake with a number of berries of one kind. The child
-/// listens, drags berries of that kind from the tray onto the pancake while they are counted aloud, and the guest eats and says thank
-/// you. The tray is mixed so that no two berries of a kind lie side by side; the harder the level, the more kinds and berries, and at
+/// listens, drags berries of that kind from the tray onto the pancake while they are counted aloud, and rings the bell on the counter
+/// once it is the number ordered; then the guest eats and says thank you. The tray is mixed so that no two berries of a kind lie side by side; the harder the level, the more kinds and berries, and at
 /// the hardest the guest's thought shows the number as a figure.
 /// </summary>
 public sealed class PancakeCafeScene : MiniGameScene
@@ -33,6 +34,7 @@ public sealed class PancakeCafeScene : MiniGameScene
     private static readonly Vector3 CounterAt = new(7, -2.6f, 0);
     private static readonly Vector3 DoorAt = new(12.5f, -2.6f, 0);
     private static readonly Vector2 BubbleAt = new(5.6f, 2.7f);
+    private static readonly Vector2 BellAt = new(4.1f, -1.2f);
 
     public override Line Title => CafeLines.Title;
 
@@ -89,7 +91,14 @@ public sealed class PancakeCafeScene : MiniGameScene
                 voice.PlayRandomAudio();
         });
 
+        var bell = AddBell(stage, order);
+        order.OnTooFew.Wire(stage.VoicePlayer(CafeLines.TooFew), static voice => voice.PlayRandomAudio());
+        order.OnTooMany.Wire(stage.VoicePlayer(CafeLines.TooMany), static voice => voice.PlayRandomAudio());
+        order.OnTooFew.Plays(stage.SoundPlayer(Sounds.Wobble));
+        order.OnTooMany.Plays(stage.SoundPlayer(Sounds.Wobble));
+
         var pen = stage.Add(new StylusDragHelp { To = pancake.Transform, Duration = 1.2f });
+        var bellPen = stage.Add(new StylusClickHelp { Duration = 1 });
         var (flow, serving) = Flow(stage, tray, order, arrivals);
         var difficulty = stage.Difficulty;
         flow.GetDirectChildren()[0].StepStarted.Wire(order, self => SetLevel(self, tray, difficulty));
@@ -99,6 +108,8 @@ public sealed class PancakeCafeScene : MiniGameScene
         stage.Tutorial.Await().Until(serving.StepStarted);
         stage.Tutorial.Ask(CafeLines.Task).Does(order, self => ShowBerry(self, pen)).Until(order.OnPlaced);
 
+        stage.Help.Hint(CafeLines.RingTheBell).When(order, static self => self.IsServing && self.Placed >= self.Wanted)
+            .Does(bellPen, self => self.PerformClickAnimationOn(bell));
         stage.Help.Hint(CafeLines.Task).When(order, static self => self.IsServing).Does(order, self => ShowBerry(self, pen));
         stage.Help.Hint(CafeLines.OtherBerry).When(order, static self => self.IsServing).Does(order, static self => self.Voice.PlayRandomAudio());
         stage.Help.WhenIdle();
@@ -174,6 +185,17 @@ public sealed class PancakeCafeScene : MiniGameScene
         score.OnScoreSuccess.Wire(berry, static self => self.Land());
         score.OnScoreFail.Wire(berry, static self => self.Refuse());
         return template;
+    }
+
+    /// <summary>The bell on the counter, which the child rings when the pancake has the berries ordered.</summary>
+    private static Transform AddBell(GameStage stage, CafeOrder order)
+    {
+        var bell = stage.World.Child("Bell", BellAt);
+        var face = bell.Picture(Sketch.OnShadow("bellhop-bell", 1.5f), width: 1.5f, order: 8);
+        bell.HitCircle(0.8f);
+        bell.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Ding });
+        bell.Add(new Tappable()).OnTapped.Wire(order, static self => self.Ring());
+        return bell.Transform;
     }
 
     /// <summary>The guest's thought: a bubble with the wished berries in it, or one berry and the number.</summary>

@@ -2,7 +2,10 @@ using Korvani.Episodes.E202.MagicBook;
 
 namespace Korvani.Playtest.Solvers.E202;
 
-/// <summary>Drags a flavour onto an empty scoop while the ice cream page is open, and taps the candle button until the cake has enough candles.</summary>
+/// <summary>
+/// Drags a flavour onto an empty scoop while the ice cream page is open; on the candle page taps the candle button until the cake has
+/// as many candles as Flexi's years, a candle while there are too many, and then the green tick.
+/// </summary>
 public sealed class MagicBookSolver : Solver<MagicBookScene>
 {
     public override async Task Move(Child child)
@@ -10,7 +13,7 @@ public sealed class MagicBookSolver : Solver<MagicBookScene>
         var moves = child.The<MagicBookHelpMoves>();
         if (moves.CandleButton.SceneObject.ActiveInHierarchy)
         {
-            await child.Tap(moves.CandleButton);
+            await child.Tap(moves.NextCandleTap);
             return;
         }
 

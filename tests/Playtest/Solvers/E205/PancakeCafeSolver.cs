@@ -2,16 +2,25 @@ using Korvani.Episodes.E205.BerriesPancakeCaffee;
 
 namespace Korvani.Playtest.Solvers.E205;
 
-/// <summary>Drags a berry of the ordered kind from the tray onto the pancake; a wrong one is a berry of another kind.</summary>
+/// <summary>
+/// Drags a berry of the ordered kind from the tray onto the pancake until there are as many as ordered, then rings the bell; a wrong
+/// one is a berry of another kind.
+/// </summary>
 public sealed class PancakeCafeSolver : Solver<PancakeCafeScene>
 {
     protected override Choice? Choose(Child child)
     {
         var order = child.The<CafeOrder>();
-        if (order.NextBerry is not { } berry)
+        if (!order.IsServing)
             return null;
 
-        var others = order.Tray.Berries.Where(other => other.Kind.Value != order.Kind && !other.IsOnPancake);
-        return Choice.BringTo(order.Pancake, berry, others);
+        if (order.Placed < order.Wanted && order.NextBerry is { } berry)
+        {
+            var others = order.Tray.Berries.Where(other => other.Kind.Value != order.Kind && !other.IsOnPancake);
+            return Choice.BringTo(order.Pancake, berry, others);
+        }
+
+        // As many as ordered, or too many after a mess: the bell serves the one and takes the others back.
+        return Choice.Tap(child.Named("Bell"), Array.Empty<Place>());
     }
 }

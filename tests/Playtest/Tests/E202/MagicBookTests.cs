@@ -111,4 +111,56 @@ public sealed class MagicBookTests
             Assert.Equal(scoops, iceCream.Scoops.Count(static scoop => scoop.Collider.SceneObject.ActiveInHierarchy));
         });
     }
+
+    /// <summary>
+    /// The cake does not stop at Flexi's age by itself: the candle button goes on to six candles, and only the green tick with as many
+    /// candles as the years shown turns to the party. Too few or too many are said so and the page stays; a candle tapped goes out.
+    /// The page ended by itself at the age, so a child who kept tapping always had the right number.
+    /// </summary>
+    [Fact]
+    public void TheChildSaysWhenTheCakeHasEnoughCandles()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MagicBook", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var moves = child.The<MagicBookHelpMoves>();
+            while (!moves.CandleButton.SceneObject.ActiveInHierarchy)
+            {
+                if (moves.EmptyScoop is { } scoop && child.IsInputOn)
+                    await child.Drag(moves.IceCream.FlavorDraggables[0], scoop.Collider);
+                await child.Wait(0.2f);
+            }
+
+            await child.UntilInputIsOn();
+            var age = moves.Age.RuntimeValue;
+            string Page() => $"{moves.Candles.RuntimeValue} candles, {(moves.CandleButton.SceneObject.ActiveInHierarchy ? "candle page" : "turned")}";
+            async Task Finish(string when)
+            {
+                var before = app.Journal.Lines.Count();
+                await child.TapButton("FinishButton");
+                await child.Wait(0.3f);
+                var said = app.Journal.Lines.Skip(before).Select(static line => line.Key.Split('.')[^1]).Where(static key => key.Contains("Candles"));
+                seen.Add($"{when}: {string.Join(" ", said)}, {Page()}");
+            }
+
+            for (var tap = 1; tap < age; tap++)
+                await child.Tap(moves.CandleButton);
+            await Finish("one too few");
+            for (var tap = 0; tap < 5; tap++)
+                await child.Tap(moves.CandleButton);
+            seen.Add($"tapped on: {Page()}");
+            await Finish("too many");
+            for (var tap = 6; tap > age; tap--)
+                await child.Tap(moves.NextCandleTap);
+            await Finish("as many as the years");
+            await child.Until(() => app.Journal.Lines.Any(static line => line.Key == "E202.MagicBookLines.CandlesDone"));
+        });
+
+        Assert.Equal(
+        [
+            "one too few: TooFewCandles, 2 candles, candle page", "tapped on: 6 candles, candle page", "too many: TooManyCandles, 6 candles, candle page",
+            "as many as the years: , 3 candles, turned",
+        ], seen);
+    }
 }

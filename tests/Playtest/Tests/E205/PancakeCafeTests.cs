@@ -48,33 +48,56 @@ public sealed class PancakeCafeTests
         });
     }
 
-    /// <summary>Only berries of the ordered kind land on the pancake; each is counted, and the order is served at its number.</summary>
+    /// <summary>
+    /// Only berries of the ordered kind land on the pancake, each counted; the child decides when the number is right by ringing the
+    /// bell. One too few, and the guest waits for more; one too many, and the berries go back to the tray to be counted again; the
+    /// number ordered serves it. The order served itself at its number, so a child never had to know when to stop.
+    /// </summary>
     [Fact]
-    public void OnlyTheOrderedKindLandsAndTheOrderIsServedAtItsNumber()
+    public void TheBellServesThePancakeOnlyAtTheNumberOrdered()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "PancakeCafe", Language = "de", Difficulty = 2 });
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PancakeCafe", Language = "de", Difficulty = 1 });
+        var (seen, wanted) = (new List<string>(), 0);
         app.Play(async child =>
         {
             var order = child.The<CafeOrder>();
             await child.Until(() => order.IsServing);
-            var served = false;
-            order.OnServed.AddListener(() => served = true);
+            var said = new List<string>();
+            order.OnServed.AddListener(() => said.Add("served"));
+            order.OnTooFew.AddListener(() => said.Add("too few"));
+            order.OnTooMany.AddListener(() => said.Add("too many"));
+            async Task Ring(string when)
+            {
+                said.Clear();
+                await child.Tap(child.Named("Bell"));
+                seen.Add($"{when}: {string.Join(" ", said)}, {order.Placed} on the pancake, {(order.IsServing ? "serving" : "served")}");
+            }
+
+            async Task Place(int count)
+            {
+                while (order.Placed < count)
+                    await child.Drag(order.NextBerry!, order.Pancake);
+            }
 
             var wrong = order.Tray.Berries.First(berry => berry.Kind.Value != order.Kind);
             await child.Drag(wrong, order.Pancake);
-            Assert.False(wrong.IsOnPancake);
-            Assert.Equal(0, order.Placed);
+            seen.Add($"other kind: {order.Placed} on the pancake");
 
-            for (var count = 1; count <= order.Wanted; count++)
-            {
-                Assert.False(served);
-                await child.Drag(order.NextBerry!, order.Pancake);
-                Assert.Equal(count, order.Placed);
-            }
-
-            Assert.True(served);
-            Assert.Null(order.NextBerry);
+            wanted = order.Wanted;
+            await Place(wanted - 1);
+            await Ring("one too few");
+            await Place(wanted + 1);
+            await Ring("one too many");
+            seen.Add($"back on the tray: {order.Tray.Berries.Count(berry => berry.Kind.Value == order.Kind && !berry.IsOnPancake && berry.Drag.IsDraggingEnabled)}");
+            await Place(wanted);
+            await Ring("as ordered");
         });
+
+        Assert.Equal(
+        [
+            "other kind: 0 on the pancake", $"one too few: too few, {wanted - 1} on the pancake, serving",
+            "one too many: too many, 0 on the pancake, serving", "back on the tray: 5", $"as ordered: served, {wanted} on the pancake, served",
+        ], seen);
     }
 
     /// <summary>
@@ -92,8 +115,8 @@ public sealed class PancakeCafeTests
             foreach (var guest in Enumerable.Range(0, 3))
             {
                 await child.Until(() => order.IsServing, $"guest {guest}'s order");
-                while (order.NextBerry is { } berry)
-                    await child.Drag(berry, order.Pancake);
+                while (order.Placed < order.Wanted)
+                    await child.Drag(order.NextBerry!, order.Pancake);
 
                 var spots = order.Toppings.Children.Select(topping => topping.LocalPosition.XY()).ToList();
                 Assert.Equal(order.Wanted, spots.Count);
@@ -105,6 +128,7 @@ public sealed class PancakeCafeTests
                         Assert.True(Vector2.Distance(spot, other) >= 0.75f * CafeArt.BerryWidth, $"berries at {spot} and {other} of {spots.Count}");
                 }
 
+                await child.Tap(child.Named("Bell"));
                 await child.Until(() => !order.Toppings.Children.Any(), $"guest {guest}'s pancake eaten");
             }
         });
