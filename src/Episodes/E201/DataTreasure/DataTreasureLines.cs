@@ -7,8 +7,8 @@ internal static class DataTreasureLines
     public static readonly Line Title = new(de: "Der Datenschatz", en: "The data treasure");
 
     public static readonly Line Greeting = new(
-        de: "In dieser Schatzkiste liegen Bolus Fotos. Sie geht nur mit einem Passwort auf. Ein Passwort ist ein Geheimnis!",
-        en: "Bolu's photos are in this treasure chest. It only opens with a password. A password is a secret!", Kosmo);
+        de: "In dieser Schatzkiste liegen Bolus Fotos. Wir verschließen sie mit einem Passwort, das du dir ausdenkst. Ein Passwort ist ein Geheimnis!",
+        en: "Bolu's photos are in this treasure chest. We'll lock it with a password that you make up. A password is a secret!", Kosmo);
 
     public static readonly Line TapAButton = new(
         de: "Tippe unten auf einen Knopf. Er kommt oben in das Passwort.",
@@ -18,8 +18,8 @@ internal static class DataTreasureLines
         de: "Prima! Fülle jetzt alle Plätze, mit verschiedenen Knöpfen.", en: "Great! Now fill every space, with different buttons.", Kosmo);
 
     public static readonly Line TryIt = new(
-        de: "Alle Plätze sind voll. Tippe auf den grünen Haken und probiere das Passwort aus.",
-        en: "Every space is full. Tap the green tick to try the password.", Kosmo);
+        de: "Alle Plätze sind voll. Tippe auf den grünen Haken, dann verschließt dein Passwort die Kiste.",
+        en: "Every space is full. Tap the green tick, and your password locks the chest.", Kosmo);
 
     public static readonly Line TakeOneBack = new(
         de: "Mit dem orangen Pfeil nimmst du den letzten Knopf wieder weg.", en: "The orange arrow takes the last button back out.", Kosmo);
@@ -35,8 +35,8 @@ internal static class DataTreasureLines
         en: "All the spaces are full already. The orange arrow takes one back out.", Kosmo);
 
     public static readonly Line TooManyOfTheSame = new(
-        de: "Ein Knopf ist zu oft drin. Ein starkes Passwort nimmt verschiedene.",
-        en: "One button is in there too often. A strong password uses different ones.", Kosmo);
+        de: "Ein Knopf ist zu oft drin. Ein gutes Passwort nimmt verschiedene.",
+        en: "One button is in there too often. A good password uses different ones.", Kosmo);
 
     public static readonly Line NotMixed = new(
         de: "Misch mehr Sorten! Jede Farbe ist eine andere Sorte: Gesichter, Sachen, Zeichen, Zahlen und Buchstaben.",
@@ -44,15 +44,17 @@ internal static class DataTreasureLines
 
     public static readonly Line[] Opened =
     [
-        new(de: "Klick! Das Schloss ist auf. Das war ein gutes Passwort!", en: "Click! The lock is open. That was a good password!", Kosmo),
-        new(de: "Super! Die Kiste will jedes Mal ein neues Passwort.", en: "Brilliant! The chest wants a new password every time.", Kosmo),
+        new(de: "Klick! Die Kiste ist zu. Nur wer dein Passwort kennt, kann sie wieder öffnen.",
+            en: "Click! The chest is locked. Only someone who knows your password can open it again.", Kosmo),
+        new(de: "Super! Wir üben noch mehr: Jetzt denkst du dir ein neues Passwort aus.", en: "Brilliant! Let's practise some more: now make up a new password.", Kosmo),
         new(de: "Klasse gemischt! Das errät keiner so schnell.", en: "Well mixed! Nobody will guess that quickly.", Kosmo),
-        new(de: "Toll! Dein Passwort wird immer stärker.", en: "Great! Your passwords are getting stronger and stronger.", Kosmo),
+        new(de: "Toll! Je mehr Sorten du mischst, desto schwerer ist dein Passwort zu erraten.",
+            en: "Great! The more kinds you mix, the harder your password is to guess.", Kosmo),
     ];
 
     public static readonly Line Secret = new(
-        de: "Die Schatzkiste ist offen! Und denk daran: Ein Passwort ist ein Geheimnis. Wir verraten es niemandem außer unseren Eltern!",
-        en: "The treasure chest is open! And remember: a password is a secret. We never tell it to anyone except our parents!", Kosmo);
+        de: "Jetzt sind Bolus Fotos gut verschlossen! Echte Passwörter sind noch viel länger als unsere. Und denk daran: Ein Passwort ist ein Geheimnis. Wir verraten es niemandem außer unseren Eltern!",
+        en: "Now Bolu's photos are safely locked away! Real passwords are even longer than ours. And remember: a password is a secret. We never tell it to anyone except our parents!", Kosmo);
 
     /// <summary>How a round's rule is said: the most times one button may be used, and how many kinds must be mixed (0: any).</summary>
     public static Line Rule(int maxRepeats, int kinds) => Rules[(maxRepeats, kinds)];

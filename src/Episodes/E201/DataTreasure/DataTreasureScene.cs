@@ -16,9 +16,9 @@ using static Korvani.Episodes.E201.DataTreasure.DataTreasureArt;
 namespace Korvani.Episodes.E201.DataTreasure;
 
 /// <summary>
-/// Bolu's photos are in a treasure chest in town, and it opens only with a password. In five rounds the child taps buttons (faces,
-/// things, signs, numbers and letters, each kind in a colour of its own) into the spaces of the password and tries it with the green
-/// tick; Kosmo says each round's rule: fill every space, do not use one button too often, and later mix kinds. On Pro, the characters
+/// Bolu's photos lie in an open treasure chest in town, and the child makes up a password that locks it. In five rounds the child
+/// taps buttons (faces, things, signs, numbers and letters, each kind in a colour of its own) into the spaces of the password and gives
+/// it to the lock with the green tick, which shuts the chest; Kosmo says each round's rule: fill every space, do not use one button too often, and later mix kinds. On Pro, the characters
 /// already typed hide behind stars, as in a real password field.
 /// </summary>
 public sealed class DataTreasureScene : MiniGameScene
@@ -78,7 +78,7 @@ public sealed class DataTreasureScene : MiniGameScene
             Pen = stage.Add(new StylusClickHelp { Duration = 1.2f }),
         });
 
-        // A password is tried only while the round waits for one: the opened chest's password, tried again while Kosmo praises it,
+        // A password is tried only while the round waits for one: the locked chest's password, tried again while Kosmo praises it,
         // was accepted once more and ended whatever step ran, cutting his praise short.
         confirm.Require<Tappable>().OnTapped.Wire(help, static self =>
         {
@@ -113,7 +113,7 @@ public sealed class DataTreasureScene : MiniGameScene
         foreach (var failure in (SOEvent[])[controller.PasswordNotStartedEvent, controller.PasswordTooShortEvent,
                      controller.PasswordContainsTooManyOfTheSameCharsEvent, controller.PasswordDoesNotMeetCriteriaEvent])
         {
-            stage.World.Child("Shake the chest").Hears(failure).Shakes(closed.Transform, 0.45f, 0.15f);
+            stage.World.Child("Shake the chest").Hears(failure).Shakes(open.Transform, 0.45f, 0.15f);
         }
 
         stage.World.Child("On removed").Hears(controller.RemoveButtonClickedEvent).Plays(stage.SoundPlayer(Sounds.Pop));
@@ -126,13 +126,13 @@ public sealed class DataTreasureScene : MiniGameScene
         controller.OnPasswordAccepted.Plays(stage.SoundPlayer(Sounds.Sparkle));
         kosmo.CheersAt(controller.OnPasswordAccepted);
         controller.OnPasswordAccepted.Punches(confirm.Transform, new Vector3(0.25f, 0.25f, 0), 0.4f);
-        var burst = open.Effect(Effects.Magic());
+        var burst = closed.Effect(Effects.Magic());
         controller.OnPasswordAccepted.Plays(burst);
     }
 
     /// <summary>
     /// The rounds: the places and buttons of the round, its rule, the typing until a correct password stops it, the chest opening and
-    /// the point. The fifth correct password ends the rounds at once, and the chest stays open while Kosmo tells the secret's rule.
+    /// the point. The fifth correct password ends the rounds at once, and the chest stays locked while Kosmo tells the secret's rule.
     /// </summary>
     private static (GameFlow Outer, ForFlow Main) Flow(GameStage stage, Assets assets)
     {
@@ -155,8 +155,8 @@ public sealed class DataTreasureScene : MiniGameScene
             prepare.StepStarted.Wire(board, self => self.Assign(controller, (int)difficulty.Difficulty + 1));
             prepare.StepStarted.Wire(board, static self => self.ShowRound());
             prepare.StepStarted.Wire(controller, static self => self.PrepareRound());
-            prepare.StepStarted.Activates(closed);
-            prepare.StepStarted.Deactivates(open);
+            prepare.StepStarted.Activates(open);
+            prepare.StepStarted.Deactivates(closed);
             prepare.StepStarted.Wire(assets.Rule, self => self.RuntimeValue = RuleIndexOf(controller));
             prepare.StepStarted.Wire(controller.SceneObject, static self => self.Get<DataTreasureKindMeter>()?.Refresh());
             if (flow == rounds)
@@ -165,9 +165,9 @@ public sealed class DataTreasureScene : MiniGameScene
             var typing = flow.AddNewStep("Typing", new SOEventListenerGSC());
             typing.StepStarted.Wire(help, static self => self.IsTyping = true);
             typing.StepFinished.Wire(help, static self => self.IsTyping = false);
-            typing.StepFinished.Deactivates(closed);
-            typing.StepFinished.Activates(open);
-            typing.StepFinished.Punches(open.Transform, new Vector3(0.2f, 0.2f, 0), 0.45f);
+            typing.StepFinished.Deactivates(open);
+            typing.StepFinished.Activates(closed);
+            typing.StepFinished.Punches(closed.Transform, new Vector3(0.2f, 0.2f, 0), 0.45f);
         }
 
         // Kosmo's answer to the password comes after the reading of its last character, which it cut off as the child tried it at once.
@@ -233,9 +233,9 @@ public sealed class DataTreasureScene : MiniGameScene
 
     private static (SceneObject Closed, SceneObject Open) AddChest(GameStage stage)
     {
-        var closed = stage.World.Picture(ClosedChest, ChestAt, width: 3.6f, order: 3).SceneObject;
-        var open = stage.World.Picture(OpenChest, ChestAt + new Vector2(0, 0.5f), width: 3.6f, order: 3).SceneObject;
-        open.SetActive(false);
+        var closed = stage.World.Picture(ClosedChest, ChestAt, width: 3.6f, order: 3, name: "Locked chest").SceneObject;
+        var open = stage.World.Picture(OpenChest, ChestAt + new Vector2(0, 0.5f), width: 3.6f, order: 3, name: "Open chest").SceneObject;
+        closed.SetActive(false);
         return (closed, open);
     }
 

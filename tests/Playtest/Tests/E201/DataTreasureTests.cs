@@ -99,6 +99,35 @@ public sealed class DataTreasureTests
         });
     }
 
+    /// <summary>
+    /// The child makes up the password that locks the chest: it stands open with Bolu's photos while the password is made, and shuts
+    /// as it is accepted. It opened to whatever password kept the rules, as if any password would do for a lock.
+    /// </summary>
+    [Fact]
+    public void TheChestStandsOpenWhileAPasswordIsMadeAndShutsWithIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DataTreasure", Language = "de", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var help = child.The<DataTreasureHelp>();
+            string Chest() => string.Join(" and ", child.All<SpriteRenderer>().Select(static picture => picture.SceneObject.Name)
+                .Where(static name => name.EndsWith("chest", StringComparison.Ordinal)));
+            var solver = new DataTreasureSolver();
+            await child.Until(() => help.IsTyping);
+            seen.Add($"making: {Chest()}");
+            while (help.Controller.MainGameFlow.CurrentGameStep?.Name != "Opened")
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+            }
+
+            seen.Add($"accepted: {Chest()}");
+        });
+
+        Assert.Equal(["making: Open chest", "accepted: Locked chest"], seen);
+    }
+
     /// <summary>On Medium the last round must mix all five kinds: five different buttons of four kinds are not enough.</summary>
     [Fact]
     public void TheLastMediumRoundWantsAllFiveKinds()
