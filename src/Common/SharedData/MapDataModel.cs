@@ -65,8 +65,12 @@ public sealed class MapDataModel(
         base.Initialize();
     }
 
+    /// <summary>A game won, whose new level and difficulty arrive as further changes, is on the list once.</summary>
     public void AddToAnimateList(string miniGameName)
     {
+        if (MinigamesToAnimate.Contains(miniGameName))
+            return;
+
         MinigamesToAnimate.Add(miniGameName);
         Save();
     }

@@ -58,7 +58,8 @@ public sealed class EpisodeModelTests
         Assert.Equal((LevelState.Completed, LevelState.Unlocked), (Games.GetLevelState(First), Games.GetLevelState(Last)));
         Assert.Equal(
             (1, 1, 1), (Games.GetUnlockedSubLevels(First), Games.GetUnlockedDifficulties(First), Games.GetCompletedDifficulties(First)));
-        Assert.Equal(["E3a", "E3b", "E3a", "E3a"], Map.MinigamesToAnimate);
+        // The won game once, though its state, sub-level and difficulty each changed: it stood on the list three times.
+        Assert.Equal(["E3a", "E3b"], Map.MinigamesToAnimate);
         Assert.True(app.Resolve<FreePlayAreaDataModel>().HasNewProgress);
     }
 

@@ -36,8 +36,9 @@ internal static class DuplicatesLines
 
     public static readonly Line Round10 = Cast.Bolu.Says(de: "Zehn Runden! Das macht Spaß.", en: "Ten rounds! This is fun.");
 
-    public static readonly Line Round20 = Cast.Bolu.Says(de: "Zwanzig Runden! Du hast scharfe Augen.", en: "Twenty rounds! You've got sharp eyes.");
+    public static readonly Line Round20 = Cast.Bolu.Says(de: "Zwanzig Runden! Du gibst nicht auf.", en: "Twenty rounds! You don't give up.");
 
     public static readonly Line YouWon = Cast.Bolu.Says(
-        de: "Du hast das Rennen gewonnen! Danke, dass du mit mir gespielt hast.", en: "You won the race! Thank you for playing with me.");
+        de: "Geschafft, du hast alle Sterne gesammelt! Danke, dass du mit mir um die Wette gesucht hast.",
+        en: "You did it, you've collected all the stars! Thank you for racing me.");
 }
