@@ -77,6 +77,15 @@ public static class TutorialScript
             return step;
         }
 
+        /// <summary>
+        /// Repeated by the help or a pause, the step lets the child play at once: the first touch ends its line and the pen, and is taken.
+        /// </summary>
+        public TutorialStepData YieldsToTheChildWhenRepeated()
+        {
+            step.YieldsToTheChildWhenRepeated = true;
+            return step;
+        }
+
         /// <summary>The event completes the step, also when the child is ahead of the tutorial.</summary>
         public TutorialStepData Until<T>(EngineEventBase<T> happens)
         {

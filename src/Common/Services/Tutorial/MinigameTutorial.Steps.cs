@@ -36,6 +36,9 @@ public sealed partial class MinigameTutorial
         var token = RenewStepToken();
         if (CurrentStep is not null)
         {
+            // The child was ahead of a repeated step's demonstration: it ends with the step.
+            if (_isRepeatYielding)
+                _stylus.HideStylus();
             if (!CurrentStep.HeardWhole)
                 TutorialAudioPlayer.StopAudio();
             EndTimelinePlayedAhead(CurrentStep);
@@ -84,7 +87,8 @@ public sealed partial class MinigameTutorial
         }
     }
 
-    private async Task PlayStepAsync(TutorialStepData step, CancellationToken token)
+    /// <param name="isRepeated">The step is said and shown again, asked for by the help or by a pause.</param>
+    private async Task PlayStepAsync(TutorialStepData step, CancellationToken token, bool isRepeated = false)
     {
         Log.Info($"Starting tutorialStep {_currentStepIndex + 1} ({step.Name}) out of {TutorialSteps.Count}");
         if (step.ForceMouseUpOnStepStart)
@@ -103,7 +107,10 @@ public sealed partial class MinigameTutorial
 
         IsPlayingTutorialStep = true;
         _inputService.ActivityMeasurementEnabled = false;
-        var allowsInput = AllowsInputMeanwhile(step);
+        var yields = _isRepeatYielding = isRepeated && step.YieldsToTheChildWhenRepeated;
+        var allowsInput = yields || AllowsInputMeanwhile(step);
+        if (yields)
+            EndOnTouch(token);
         if (allowsInput)
             EnableInput();
         else
@@ -144,6 +151,13 @@ public sealed partial class MinigameTutorial
                 TutorialAudioPlayer.StopAudioClip(prompt);
         }, token);
     }
+
+    /// <summary>The first touch while a repeated step is shown ends its line and its demonstration; the game takes the touch itself.</summary>
+    private void EndOnTouch(CancellationToken token) => _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
+    {
+        TutorialAudioPlayer.StopAudio();
+        _stylus.HideStylus();
+    }, token);
 
     /// <summary>Whether the child may play while the step's media play.</summary>
     private static bool AllowsInputMeanwhile(TutorialStepData step) => step.TutorialType switch

@@ -3,6 +3,7 @@ using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Parameters;
+using Korvani.Common.Services.StylusAnimation;
 using Korvani.Common.SharedData;
 using Korvani.Common.SubLevels;
 using Korvani.Engine.Audio;
@@ -19,6 +20,10 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     [Inject] private TutorialDataModel _tutorialDataModel = null!;
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;
     [Inject] private InputService _inputService = null!;
+    [Inject] private StylusAnimationService _stylus = null!;
+
+    /// <summary>The current step is a repeat that the child's touch may end.</summary>
+    private bool _isRepeatYielding;
     [Inject] private SkipTutorialComponent _skipTutorialComponent = null!;
 
     private bool _canBeSkipped = true;
@@ -117,7 +122,7 @@ public sealed partial class MinigameTutorial : BaseBehaviour
 
         Log.Info($"Repeating tutorialStep {_currentStepIndex + 1} out of {TutorialSteps.Count}");
         TutorialAudioPlayer.StopAudio();
-        PlayStepAsync(CurrentStep, RenewStepToken()).Forget();
+        PlayStepAsync(CurrentStep, RenewStepToken(), isRepeated: true).Forget();
     }
 
     /// <summary>

@@ -82,6 +82,12 @@ public sealed class TutorialStepData : Behaviour
     /// </summary>
     public bool HeardWhole { get; set; }
 
+    /// <summary>
+    /// When the help or a pause repeats the step, the child may play at once: its first touch ends the repeated line and the pen's
+    /// demonstration, and the game takes it. Leave it off where the demonstration moves the game's own pieces.
+    /// </summary>
+    public bool YieldsToTheChildWhenRepeated { get; set; }
+
     /// <summary>Invoked when the step starts.</summary>
     public EngineEvent StepActions { get; } = new();
 

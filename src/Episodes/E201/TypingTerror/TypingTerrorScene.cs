@@ -125,11 +125,15 @@ public sealed class TypingTerrorScene : MiniGameScene
 
         tutorial.Say(TypingTerrorLines.Greeting);
         tutorial.Starts(flow);
-        // Each request lets the child type once it has been said: a key tapped at once ended it, or its letter cut it off.
-        tutorial.Ask(TypingTerrorLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey()).Until(field.CorrectLetterEnterEvent);
+        // Each request lets the child type once it has been said: a key tapped at once ended it, or its letter cut it off. Said again
+        // for the help, the child has heard it, and a key tapped ends it.
+        tutorial.Ask(TypingTerrorLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey())
+            .Until(field.CorrectLetterEnterEvent).YieldsToTheChildWhenRepeated();
         tutorial.Say(TypingTerrorLines.KeepTyping);
-        tutorial.Ask(TypingTerrorLines.NextLetter, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey()).Until(controller.OnNameTyped);
-        tutorial.Ask(TypingTerrorLines.NameTyped, mayPlayMeanwhile: false).Does(help, static self => self.ShowCallButton()).Until(controller.OnCalled);
+        tutorial.Ask(TypingTerrorLines.NextLetter, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextKey())
+            .Until(controller.OnNameTyped).YieldsToTheChildWhenRepeated();
+        tutorial.Ask(TypingTerrorLines.NameTyped, mayPlayMeanwhile: false).Does(help, static self => self.ShowCallButton())
+            .Until(controller.OnCalled).YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(TypingTerrorLines.NameTyped).When(help, static self => self.IsReadyToCall).Does(help, static self => self.ShowCallButton());
         stage.Help.Hint(TypingTerrorLines.NextLetter).When(help, static self => self.IsTyping).Does(help, static self => self.ShowNextKey());

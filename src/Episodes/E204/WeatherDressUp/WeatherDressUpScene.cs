@@ -114,7 +114,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
         // The task follows the weather's question, which began as the round opened and took its place. A child who put something right
         // on while the question was asked still hears the task once it is over, and the next right piece completes it.
         stage.Tutorial.Await().Until(dressing.StepStarted);
-        stage.Tutorial.Ask(WeatherDressUpLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.Show()).Until(wardrobe.OnRight).CanTriggerOutOfStep = false;
+        stage.Tutorial.Ask(WeatherDressUpLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.Show()).Until(wardrobe.OnRight)
+            .YieldsToTheChildWhenRepeated().CanTriggerOutOfStep = false;
 
         stage.Help.Hint(WeatherDressUpLines.Task).When(wardrobe, static self => self.IsPlaying).Does(help, static self => self.Show());
         stage.Help.WhenIdle();

@@ -18,6 +18,9 @@ public static class TileMoves
         public DraggableGoalBoxModel? OpenGoalBox() =>
             child.Find<DraggableGoalBoxView>(box => box is { Model: { Enabled: true, IsAccepting: true }, BoxCollider.Enabled: true })?.Model;
 
+        /// <summary>Carries the tile of the highest value that the first open box accepts, up to a limit, into that box.</summary>
+        public Task PlaceATile(int atMost = int.MaxValue) => child.TileChoice(atMost)?.TakeRight(child) ?? Task.CompletedTask;
+
         /// <summary>
         /// The tile of the highest value that the first open box accepts, up to a limit, to be carried into that box; the wrong ones
         /// are the waiting tiles that the box does not accept.

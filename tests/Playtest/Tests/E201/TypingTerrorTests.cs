@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Services.StylusAnimation;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E201.TypingTerror;
 using Korvani.Stagecraft.Puppets;
 
@@ -201,5 +203,36 @@ public sealed class TypingTerrorTests
         });
 
         Assert.Equal(["typing False"], letters);
+    }
+
+    /// <summary>
+    /// Asked for by the help, the tutorial says its request again and the pen shows the key; the child's tap comes first: it types the
+    /// letter, and ends the request and the pen. The keys took no touch until the repeated request had been said.
+    /// </summary>
+    [Fact]
+    public void ATapWhileTheHelpRepeatsTheRequestEndsItAndTypesTheLetter()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "de", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var tutorial = child.The<MinigameTutorial>();
+            var (game, field) = (child.The<TypingTerrorController>(), child.The<TypingTerrorTextField>());
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.Until(() => tutorial.CurrentStep is { YieldsToTheChildWhenRepeated: true } && !tutorial.IsPlayingTutorialStep && child.IsInputOn);
+            var typed = 0;
+            field.CorrectLetterEnterEvent.AddListener(() => typed++);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
+            var letter = game.NextLetterVariable.RuntimeValue![0];
+            await child.Press(child.The<TypingTerrorKey>(key => key.Letter == letter));
+            seen.Add($"pressed: {typed} typed, pen {(pen.ActiveSelf ? "shown" : "gone")}, request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            await child.Lift();
+            await child.Wait(0.1f);
+            seen.Add($"tapped: {typed} typed");
+        });
+
+        Assert.Equal(["repeated: input on, said", "pressed: 1 typed, pen gone, request ended", "tapped: 1 typed"], seen);
     }
 }

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.Services.StylusAnimation;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E204.WeatherDressUp;
 using Korvani.Episodes.MiniGames.DressUp;
@@ -167,6 +168,39 @@ public sealed class WeatherDressUpTests
         });
 
         Assert.Equal(new Dictionary<string, string> { ["Sunny"] = "1 right, 0 wrong", ["Snowy"] = "1 right, 0 wrong", ["Rainy"] = "0 right, 1 wrong True" }, seen);
+    }
+
+    /// <summary>
+    /// Asked for by the help, the tutorial says its task again and the pen shows a piece going onto Rara; the child's touch comes
+    /// first: it ends the task and the pen, and the piece it drags is put on. The clothes took no touch until the task had been said.
+    /// </summary>
+    [Fact]
+    public void ADragWhileTheHelpRepeatsTheTaskEndsItAndIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var tutorial = child.The<MinigameTutorial>();
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.Until(() => tutorial.CurrentStep is { YieldsToTheChildWhenRepeated: true } && !tutorial.IsPlayingTutorialStep
+                && child.IsInputOn && !wardrobe.IsHolding);
+            var rights = 0;
+            wardrobe.OnRight.AddListener(() => rights++);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
+            var needed = wardrobe.StillNeeded.First();
+            await child.Press(needed);
+            seen.Add($"pressed: pen {(pen.ActiveSelf ? "shown" : "gone")}, task {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            await child.SlideTo(child.The<DraggableGoalBox>());
+            await child.Lift();
+            await child.Wait(0.2f);
+            seen.Add($"dropped on Rara: {rights} right, {(needed.Item.IsWorn ? "worn" : "not worn")}");
+        });
+
+        Assert.Equal(["repeated: input on, said", "pressed: pen gone, task ended", "dropped on Rara: 1 right, worn"], seen);
     }
 
     [Fact]
