@@ -36,17 +36,11 @@ public sealed record Choice(Place Right, IReadOnlyList<Place> Others, Func<Child
     public Task TakeRight(Child child) => Take(child, Right);
 
     /// <summary>
-    /// Takes one of the wrong choices that the child can reach, picked by the chance; or, in a round that has none, the right one, as a
-    /// child goes on to the next round. Says whether the choice was a wrong one.
+    /// Takes one of the wrong choices that the child can reach, picked by the chance, and says whether it took one: none where the round
+    /// has none left, as where the game has taken away what the child tried, which leaves only the right one.
     /// </summary>
     public async Task<bool> TakeWrong(Child child, RandomSource chance)
     {
-        if (Others.Count == 0)
-        {
-            await TakeRight(child);
-            return false;
-        }
-
         var reachable = Others.Where(other => child.CanReach(other) && IsOnTop(other)).ToList();
         if (reachable.Count == 0)
             return false;

@@ -279,9 +279,15 @@ public sealed class LetterRushGameController : BaseBehaviour
     {
         _wrongActions.IncrementAllWrongActions();
         _successfulActions.ResetTotalSuccessfulActions();
+
+        // The wanted letter in the other case is told apart, but is no error in the learning progress; every other letter is one,
+        // also the one at which Blabla comes to help.
+        var isOtherCase = string.Equals(draggable.Value, _targetLetter, StringComparison.OrdinalIgnoreCase);
+        if (!isOtherCase)
+            OnIncorrectDrag.Invoke();
         if (_wrongActions.CurrentWrongActions.Value % MistakesThreshold == 0)
             BlablaTappable.Tap();
-        else if (string.Equals(draggable.Value, _targetLetter, StringComparison.OrdinalIgnoreCase))
+        else if (isOtherCase)
             Audios.OnWrongCase(upperIsNeeded: _targetLetter != _pieces[CurrentRound].Letter.LowerCaseLetter);
         else
             PerformIncorrectMatch();
@@ -292,7 +298,6 @@ public sealed class LetterRushGameController : BaseBehaviour
     private void PerformIncorrectMatch()
     {
         _numberOfWrongDrags++;
-        OnIncorrectDrag.Invoke();
         if (_numberOfWrongDrags % SecondIncorrectThreshold == 0)
         {
             Audios.PlayBadDragAudio(isInvalid: false);

@@ -5,12 +5,13 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Drags the sign that is true for the two barrels into the slot between them.</summary>
 public sealed class CrocTowerSolver : Solver<CrocTowerScene>
 {
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<CrocTowerGame>();
         if (game.DraggableTarget.AttachedDraggable is not null)
-            return;
-        if (game.Draggables.FirstOrDefault(sign => sign.IsDraggable && game.IsTrue(sign)) is { } right)
-            await child.Drag(right, game.DraggableTarget.Outline);
+            return null;
+
+        var signs = game.Draggables.Where(sign => sign.IsDraggable).ToList();
+        return signs.Find(game.IsTrue) is { } right ? Choice.BringTo(game.DraggableTarget.Outline, right, signs.Where(sign => !game.IsTrue(sign))) : null;
     }
 }

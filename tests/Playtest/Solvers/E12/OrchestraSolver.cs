@@ -16,6 +16,18 @@ public sealed class OrchestraSolver : Solver<OrchestraScene>
     /// <summary>It listens while the tune is sung, with input off.</summary>
     public override bool WaitsForInput => false;
 
+    /// <summary>Taps a singer other than the one whose turn it is; come in after the tune was sung, taps one all the same.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (Choose(child) is not { } choice)
+            return false;
+        if (_heard.Count > 0)
+            return await choice.TakeWrong(child, Chance);
+
+        await choice.TakeRight(child);
+        return false;
+    }
+
     protected override Choice? Choose(Child child)
     {
         var rounds = Listen(child);

@@ -18,4 +18,20 @@ public sealed class BouncyArmsSolver : Solver<BouncyArmsScene>
         await child.Drag(arm.ScoreDraggableComponent.ScoreCollider, goal.DraggableGoalBox);
         await child.Wait(0.9f);
     }
+
+    /// <summary>Pulls an arm whose device does not serve the visitor's need into the bubble.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var goal = child.The<BouncyArmsGoalBox>();
+        if (!child.IsInputOn || !goal.IsShown)
+            return false;
+
+        var wrong = child.All<BouncyArmsArm>().FindAll(arm => arm.SceneObject.ActiveInHierarchy && !arm.IsCorrectDevice && child.CanReach(arm.ScoreDraggableComponent.ScoreCollider));
+        if (wrong.Count == 0)
+            return false;
+
+        await child.Drag(Chance.Pick(wrong).ScoreDraggableComponent.ScoreCollider, goal.DraggableGoalBox);
+        await child.Wait(0.9f);
+        return true;
+    }
 }

@@ -9,9 +9,6 @@ public sealed class BalloonPopSolver : Solver<BalloonPopScene>
         "A wrong balloon popped costs nothing but the hint to look at the card; a round ends when enough right balloons are popped, "
         + "and one balloon in two or three that rise carries the card's letter.";
 
-    /// <summary>Taps a balloon of another letter; while none is in the air, waits for one, as the sky has them in every round.</summary>
-    public override async Task<bool> MoveWrong(Child child) => Choose(child) is { Others.Count: > 0 } choice && await choice.TakeWrong(child, Chance);
-
     protected override Choice? Choose(Child child)
     {
         var round = child.The<BalloonPopRound>();

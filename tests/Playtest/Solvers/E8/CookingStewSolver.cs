@@ -24,6 +24,23 @@ public sealed class CookingStewSolver : Solver<CookingStewScene>
             await child.Drag(place, game.PotController);
     }
 
+    /// <summary>Brings the pot a picture whose word lacks the stew's letter.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<CookingStewGameController>();
+        if (game.IsStirring)
+            return false;
+
+        var wrong = game.RandomPlacesToSpawn.Skip(game.NumberOfCorrectIcons)
+            .Where(spot => spot.SceneObject.ActiveInHierarchy && spot.IconCollider.Enabled && !spot.IconDraggable.HasCollidedWithPot && child.CanReach(spot))
+            .ToList();
+        if (wrong.Count == 0)
+            return false;
+
+        await child.Drag(Chance.Pick(wrong), game.PotController);
+        return true;
+    }
+
     private static async Task Stir(Child child, CookingStewStirring stirring)
     {
         var centre = stirring.Transform.Position.XY();

@@ -13,11 +13,19 @@ public sealed class LetterRushSolver : Solver<LetterRushScene>
         var game = child.The<LetterRushGameController>();
         if (!game.IsRoundRunning)
             return;
-        var letter = game.CurrentBoats.SelectMany(boat => boat.DraggableLetters)
-            .Where(tile => tile.SceneObject.ActiveInHierarchy && tile.Value == game.TargetLetter && MathF.Abs(tile.Position.X) < Reach && child.CanReach(tile))
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<LetterRushGameController>();
+        var near = game.CurrentBoats.SelectMany(boat => boat.DraggableLetters)
+            .Where(tile => tile.SceneObject.ActiveInHierarchy && MathF.Abs(tile.Position.X) < Reach && child.CanReach(tile))
             .OrderBy(tile => MathF.Abs(tile.Position.X))
-            .FirstOrDefault();
-        if (letter is not null)
-            await child.Drag(letter, ((Place)game.WordUIBox).Aimed());
+            .ToList();
+        return game.IsRoundRunning && near.Find(tile => tile.Value == game.TargetLetter) is { } letter
+            ? Choice.BringTo(((Place)game.WordUIBox).Aimed(), letter, near.Where(tile => !string.Equals(tile.Value, game.TargetLetter, StringComparison.OrdinalIgnoreCase)))
+            : null;
     }
 }

@@ -210,7 +210,7 @@ public sealed class LetterRushTests
 
     /// <summary>
     /// A tapped letter stays in its crate and lays nothing, even the wanted one; the wanted letter in the other case is no error and
-    /// lays nothing; a wrong letter is one error; a second right letter while the first is praised is not judged, so that no letter of
+    /// lays nothing; a wrong letter is one error, also the one at which Blabla comes to help (it was none); a second right letter while the first is praised is not judged, so that no letter of
     /// the word is skipped; the whole word wins.
     /// </summary>
     [Fact]
@@ -235,8 +235,11 @@ public sealed class LetterRushTests
 
             Drop(tile, letter.Letter.LowerCaseLetter);
             Assert.Equal((0, "", 0), (errors, game.WordUIBox.Text, game.CurrentRound));
-            Drop(tile, letter.Letter == LetterLand.German.Find("Q") ? "M" : "Q");
+            var wrong = letter.Letter == LetterLand.German.Find("Q") ? "M" : "Q";
+            Drop(tile, wrong);
             Assert.Equal((1, ""), (errors, game.WordUIBox.Text));
+            Drop(tile, wrong);
+            Assert.Equal((2, ""), (errors, game.WordUIBox.Text));
 
             Drop(tile, letter.Written);
             Drop(tile, letter.Written);
