@@ -79,6 +79,12 @@ public sealed class LinesCutShort : IDisposable
         private readonly string _text = Line.Text;
         private readonly float _length = Line.Length;
 
+        /// <summary>
+        /// Heard in part and stopped by the game itself, with no touch to stop it: a line left out as it was to begin, such as praise over
+        /// another line or the rest of a sentence cut off before, is not heard at all.
+        /// </summary>
+        public bool IsCutByTheGame => !AsTheChildTouched && Heard > 0;
+
         public override string ToString() =>
             $"{Line.Key} \"{_text}\" at {Began:0.0} s, {Heard:0.0} of {_length:0.0} s, "
             + (By.Count == 0 ? "stopped" : $"by {string.Join(", ", By.Select(other => other.Key))}")

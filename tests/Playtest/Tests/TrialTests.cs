@@ -238,21 +238,22 @@ public sealed class TrialTests
 
     /// <summary>
     /// Random touches win an orchard of five apples, where no touch is wrong, within the long wait: that fails, unless its solver says
-    /// why guessing may win it, and then the win is noted.
+    /// why guessing may win it, and then the win is noted; the runs over every game list it, while such games are mended.
     /// </summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("every apple may be picked")]
-    public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason)
+    [InlineData(null, false, null)]
+    [InlineData("every apple may be picked", false, "every apple may be picked")]
+    [InlineData(null, true, "a wrong choice costs nothing")]
+    public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason, bool isListed, string? noted)
     {
         var trial = new GuessTrial { Content = () => Content(Fault.FewApples), CreateSolver = () => new OrchardSolver { GuessingMayWinAs = reason } };
 
-        var outcome = trial.Try(new Run(TrialKind.Guess, "Orchard") { WaitsLong = true });
+        var outcome = trial.Try(new Run(TrialKind.Guess, "Orchard") { WaitsLong = true, ListsGuessedWins = isListed });
 
-        if (reason is null)
+        if (noted is null)
             Assert.Contains("Won by random touches", outcome.Failure);
         else
-            Assert.Equal((null, true), (outcome.Failure, outcome.Notes?.Single().EndsWith(reason)));
+            Assert.Equal((null, true), (outcome.Failure, outcome.Notes?.Single().Contains(noted)));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Trials;
 /// solver after them, leave the game unwon for as long as the idle trial waits. A game in which random touches may rightly win says why
 /// in its solver, and its win is noted, not failed: one with no wrong choice, where the child makes what it likes, by
 /// <see cref="Solver.NoWrongChoice"/>, and one whose choices guessing may still get through, a run that ends whatever the child does,
-/// by <see cref="Solver.WhyGuessingMayWin"/>.
+/// by <see cref="Solver.WhyGuessingMayWin"/>. A run that <see cref="Run.ListsGuessedWins"/> notes the win of any other game too.
 /// </summary>
 public sealed class GuessTrial : Trial
 {
@@ -37,10 +37,13 @@ public sealed class GuessTrial : Trial
         if (play.HasWon)
         {
             var won = $"Won by random touches after {play.WonAt - guessingSince:0} s, where the solver took {seconds:0} s";
+            var why = $"{won}: a wrong choice costs nothing, or the game wins whatever the child does.";
             if ((play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoice) is { } reason)
                 Notes.Add($"{won}: {reason}");
+            else if (Run.ListsGuessedWins)
+                Notes.Add($"guessed: {why}");
             else
-                Require(false, $"{won}: a wrong choice costs nothing, or the game wins whatever the child does.");
+                Require(false, why);
         }
 
         Require(play.HasWon || !play.IsOver, "The game was left by random touches that never touched the back button.");

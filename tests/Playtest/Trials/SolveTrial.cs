@@ -45,7 +45,8 @@ public sealed class SolveTrial : Trial
         play.Solve();
         App.Advance(SecondsOnWinScreen);
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
-        Notes.AddRange(cuts.Cuts.Select(cut => $"cut short: {cut}"));
+        // A line that the child's touch cuts off is the child's doing; one that the game cuts off by itself is half a sentence.
+        Notes.AddRange(cuts.Cuts.Select(cut => $"{(cut.IsCutByTheGame ? "cut by the game" : "cut short")}: {cut}"));
         small.UnionWith(App.Journal.SmallTouches);
         Require(small.Count == 0, $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }

@@ -47,6 +47,7 @@ internal abstract class TrialVerb : Command
             MonkeySeconds = given.GetValue(_seconds) ?? Run.DefaultMonkeySeconds,
             HasRealSpeech = given.GetValue(_realSpeech),
             WaitsLong = given.GetValue(_long),
+            ListsGuessedWins = _kinds.Length > 1 && !_selection.IsByName(given),
             SamplesRealSpeech = _kinds.Length > 1 && !_selection.IsByName(given),
             FilmFolder = given.GetValue(_film),
         };
@@ -56,7 +57,7 @@ internal abstract class TrialVerb : Command
 }
 
 internal sealed class TrialsVerb()
-    : TrialVerb("trials", "Draw scenes, and put the games through every trial", [.. Enum.GetValues<TrialKind>().Except([TrialKind.Guess])]);
+    : TrialVerb("trials", "Draw scenes, and put the games through every trial", Enum.GetValues<TrialKind>());
 
 internal sealed class DrawVerb() : TrialVerb("draw", "Build and draw scenes; fails on a missing picture, line or setting", TrialKind.Draw);
 
