@@ -16,6 +16,9 @@ public sealed class PhotoSafariAnimalSpawner : Behaviour
     /// <summary>How many groups get an animal; all of them when there are fewer.</summary>
     public int NumberOfAnimalsToSpawn { get; set; } = 3;
 
+    /// <summary>Groups to take first, such as those of animals whose photo the travel guide still lacks; the order among them stays random.</summary>
+    public Func<int, bool>? IsPreferred { get; set; }
+
     /// <summary>The animals put out, in the order they were placed.</summary>
     public List<SceneObject> SpawnedAnimals { get; } = [];
 
@@ -26,6 +29,8 @@ public sealed class PhotoSafariAnimalSpawner : Behaviour
         SpawnedAnimals.Clear();
         var groups = Enumerable.Range(0, AnimalsToSpawn.Count).ToList();
         groups.FisherYatesShuffle(_randomGenerator);
+        if (IsPreferred is { } preferred)
+            groups = [.. groups.OrderBy(group => preferred(group) ? 0 : 1)];
         foreach (var group in groups.Take(NumberOfAnimalsToSpawn))
         {
             var free = AnimalsToSpawn[group].SpawnPoints.Where(point => !_usedSpawnPoints.Contains(point)).ToList();

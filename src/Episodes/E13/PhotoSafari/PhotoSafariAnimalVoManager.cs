@@ -22,11 +22,13 @@ public sealed class PhotoSafariAnimalVoManager : Behaviour
         await VoiceTurns.Quiet(token);
         AudioPlayer.AudioClips = [.. animal.AnimalConfig.PhotoFacts];
         await AudioPlayer.PlayRandomAudioAsync(token);
+        Log.Info($"Playing Audio for: {animal.SceneObject.Name}", this);
     }
 
     private async Task InViewAsync(AnimalBehaviour animal, CancellationToken token)
     {
         await WordPlayer.PlayAudioClipAsync(animal.AnimalConfig.NameVoAudio, token);
+        Log.Info($"Playing Audio for: {animal.SceneObject.Name}", this);
         OnCameraPhaseVoPlayed.Invoke();
     }
 }

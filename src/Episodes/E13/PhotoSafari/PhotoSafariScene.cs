@@ -23,7 +23,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     public static readonly Vector2 ViewfinderCentre = new(0, -0.9f);
 
     private const float PondX = 23.5f;
-    private const int MostPhotos = 4;
+    /// <summary>Three photos, of three of the place's animals drawn at random, then three footprints to match.</summary>
+    private const int Photos = 3;
 
     private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(11, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f), new(34.5f, -2.2f), new(39.5f, -2.5f)];
     private static readonly Vector2[] WaterSpots = [new(21, -2.5f), new(24, -2.8f), new(26.4f, -2.4f)];
@@ -43,7 +44,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         var biome = Animals.Of(Biome);
-        var animals = Animals.In(Biome).Take(MostPhotos).ToList();
+        var animals = Animals.In(Biome).ToList();
+        var photos = Math.Min(Photos, animals.Count);
         AddLandscape(stage, biome);
         var eye = stage.Camera.SceneObject;
         var viewfinder = PhotoSafariSet.Viewfinder(stage, ViewfinderCentre);
@@ -58,17 +60,17 @@ public sealed class PhotoSafariScene : MiniGameScene
         var preview = eye.Child("Preview", new Vector3(0, 0.2f, 10)).Inactive();
         preview.Picture(PhotoSafariKitArt.Frame, width: 6.8f, order: 70);
         var previewPhoto = preview.Child("Photo").Add(new SpriteRenderer { SortingOrder = 71 });
-        var slots = AddProgress(eye, animals.Count);
+        var slots = AddProgress(eye, photos);
         photoCamera.HiddenWhileTaking.Add(slots.Root);
 
-        var (album, frames, photos, prints) = AddAlbum(stage, eye, animals.Count);
+        var (album, frames, pictures, prints) = AddAlbum(stage, eye, photos);
         stage.Add(new PhotoSafariAlbumCover { Album = album, CameraMarks = [viewfinder.SceneObject] });
         var photoManager = stage.Add(new PhotoSafariPhotoManager
         {
             CameraMovementController = mover,
             PhotoPreviewRenderer = previewPhoto,
             Preview = preview,
-            PhotoRenderers = photos,
+            PhotoRenderers = pictures,
             ScreenShotManager = photoCamera,
             CameraTransform = stage.Camera.Transform,
             YOffset = -ViewfinderCentre.Y,
@@ -82,7 +84,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         var spawner = stage.Add(new PhotoSafariAnimalSpawner
         {
             AnimalsToSpawn = [.. animals.Select(animal => Habitat(stage, animal, spots))],
-            NumberOfAnimalsToSpawn = animals.Count,
+            NumberOfAnimalsToSpawn = photos,
         });
         var voice = stage.VoicePlayer();
         var game = stage.Add(new PhotoSafariGame
@@ -107,6 +109,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         photoManager.OnPhotoBombed.Plays(voice, PhotoSafariLines.Photobomb);
         if (TravelGuideScene.Of(this) is { } guide)
         {
+            // Three of the place's animals come out: those whose photo the guide still lacks first, so that every photo can be had.
+            spawner.IsPreferred = group => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record && !record.IsPhotoUnlocked(animals[group]);
             photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));
             game.OnPawPrintMatched.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
             game.OnAnimalClassTold.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));

@@ -24,8 +24,8 @@ public sealed class PhotoSafariTests
     }
 
     /// <summary>
-    /// Every animal of the biome is photographed once, the photos are pictures in memory, and in the album each photo has exactly one
-    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo,
+    /// Three of the biome's animals are photographed, once each, the photos are pictures in memory, and in the album each photo has exactly one
+    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo taken,
     /// and each matched footprint with the class that is told of its animal.
     /// </summary>
     [Fact]
@@ -46,8 +46,9 @@ public sealed class PhotoSafariTests
             await child.Until(() => game.Album.Transform.LocalScale.X >= 0.99f);
             var viewfinder = Scenes.FindAll<Image>(includeInactive: true).Single(static image => image.Sprite?.Name == "Viewfinder");
             Assert.False(viewfinder.SceneObject.ActiveInHierarchy, "the viewfinder is drawn over the album");
-            Assert.Equal(Animals.In(EAnimalBiome.Forest).Count(), game.PhotoManager.Photos.Count);
-            Assert.Equal([0, 1, 2, 3], game.PawPrints.Select(static print => print.AnimalIndex).Order());
+            Assert.Equal(3, game.PhotoManager.Photos.Count);
+            Assert.Equal(3, game.PhotoManager.PhotographedAnimals.Distinct().Count());
+            Assert.Equal([0, 1, 2], game.PawPrints.Select(static print => print.AnimalIndex).Order());
             Assert.All(game.PawPrints, print => Assert.Same(game.PhotoManager.PhotographedAnimals[print.AnimalIndex], print.AssignedAnimal));
 
             var print = game.PawPrints[0];
@@ -65,7 +66,7 @@ public sealed class PhotoSafariTests
             var record = Scenes.Find<TravelGuideSaveController>()!;
             await child.Until(() => record.IsAnimalFootprintUnlocked(print.AssignedAnimal!.AnimalConfig));
             await child.Until(() => record.IsAnimalClassUnlocked(print.AssignedAnimal!.AnimalConfig));
-            Assert.All(Animals.In(EAnimalBiome.Forest), animal => Assert.True(record.IsPhotoUnlocked(animal), animal.NameText));
+            Assert.All(game.PhotoManager.PhotographedAnimals, animal => Assert.True(record.IsPhotoUnlocked(animal.AnimalConfig), animal.AnimalConfig.NameText));
             Assert.Single(Animals.All, record.IsAnimalFootprintUnlocked);
         });
     }
