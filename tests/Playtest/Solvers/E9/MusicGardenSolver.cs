@@ -2,9 +2,16 @@ using Korvani.Episodes.E9.MusicGarden;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Plants a little tune across the columns, one flower more than a pass needs, plays it, and confirms once the tick is green.</summary>
+/// <summary>
+/// Plants a little tune across the columns, a couple of flowers at a time, plays it to hear it, and confirms once the tick is green,
+/// where it planted as many flowers as the game's hidden threshold asks.
+/// </summary>
 public sealed class MusicGardenSolver : Solver<MusicGardenScene>
 {
+    private const int FlowersBetweenListens = 2;
+
+    private int _heardWith;
+
     public override async Task Move(Child child)
     {
         var game = child.The<MusicGardenController>();
@@ -18,15 +25,16 @@ public sealed class MusicGardenSolver : Solver<MusicGardenScene>
         }
 
         var planted = game.Grid.FlowerCount.Value;
-        var wanted = game.CurrentMusicGardenFeelingData.FlowerCountToProgress + 1;
-        if (planted > 0 && !game.IsMusicPlaying && (planted >= wanted || game.TutorialHelp.IsInPlayMusicStep))
+        if (game.TutorialHelp.IsInIntroStep)
+            return;
+
+        // It listens to what it has planted every few flowers, and plants on while the tune plays, until the tick turns green.
+        if (!game.IsMusicPlaying && planted > 0 && (planted >= _heardWith + FlowersBetweenListens || game.TutorialHelp.IsInPlayMusicStep))
         {
+            _heardWith = planted;
             await child.TapButton(MusicGardenScene.PlayButtonName);
             return;
         }
-
-        if (planted >= wanted || game.TutorialHelp.IsInIntroStep)
-            return;
 
         var box = child.All<MusicGardenFlowerUI>().Where(entry => entry.SceneObject.ActiveInHierarchy).ToList();
         var free = Enumerable.Range(0, MusicGardenScene.Columns * MusicGardenScene.Rows)
