@@ -16,4 +16,15 @@ public sealed class FullDaySolver : Solver<FullDayScene>
         else
             await child.Tap(game.FullDayClock.CurrentClockTime);
     }
+
+    /// <summary>Taps an hour of the clock other than the one it shows.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<FullDayGameController>();
+        if (!game.IsInputEnabled || game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour)
+            return false;
+
+        var shown = game.FullDayClock.CurrentClockTime;
+        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => number != shown && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
+    }
 }
