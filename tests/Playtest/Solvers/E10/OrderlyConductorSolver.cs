@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Taps a row of the wagon that is in order; on Pro carries a crate onto the place of its number.</summary>
 public sealed class OrderlyConductorSolver : Solver<OrderlyConductorScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A muddled row tapped costs nothing but the negative line, and the wagon waits until the ordered row is tapped; at the "
+        + "easiest level one row of its three is ordered.";
+
     /// <summary>Nine wagons, or eight rows of crates, come before the one point.</summary>
     public override float Patience => 240;
 

@@ -9,6 +9,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class WhereIsVuvuSolver : Solver<WhereIsVuvuScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A search picture: a wrong thing tapped only wiggles or makes a face, and after three in a row the arrow points at the "
+        + "thing asked for; the round ends only when that thing is tapped.";
+
     private const float SkyHeight = 0.72f;
     private const float InSight = 9;
     private const float Sweep = 7;

@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// </summary>
 public sealed class MagicBookSolver : Solver<MagicBookScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "The ice cream takes any flavour; the green tick tapped with too few or too many candles is said so and the child "
+        + "counts on, as no point is lost, so that taps on the candles, the button and the tick come upon Flexi's three years.";
+
     public override async Task Move(Child child)
     {
         var moves = child.The<MagicBookHelpMoves>();

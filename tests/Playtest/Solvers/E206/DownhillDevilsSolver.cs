@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E206;
 /// </summary>
 public sealed class DownhillDevilsSolver : Solver<DownhillDevilsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A ball sent from a flag too low stops short of the skittles and the child tries another flag, at no cost; a flag high "
+        + "enough sends it on to them.";
+
     /// <summary>The flags up the hill, from the lowest.</summary>
     private const int Flags = 3;
 

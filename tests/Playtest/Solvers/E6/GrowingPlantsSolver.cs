@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E6;
 
 public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A cloud tapped over the land or a stone rains there for nothing but a hint after five such misses; the clouds drift "
+        + "over the plant, so that many a cloud tapped at random rains on it, and every rain on the plant makes it grow.";
+
     private const float Aim = 0.35f;
 
     /// <summary>

@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Drags the nearest animal that is still to be photographed into the viewfinder, presses the shutter, and finishes at the album.</summary>
 public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 {
+    public override string? NoWrongChoice =>
+        "The child photographs whichever animals it finds: the shutter takes only an animal in the viewfinder, and any three of "
+        + "them make the album.";
+
     private const float Near = 0.8f;
 
     public override async Task Move(Child child)

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Holds the sun over the lake, keeps the little cloud above the next rising droplet, and holds the rain cloud until it is empty.</summary>
 public sealed class WaterCycleSolver : Solver<WaterCycleScene>
 {
+    public override string? NoWrongChoice =>
+        "The child holds the sun and the cloud and catches the rising droplets: a droplet missed only slows the next ones, and "
+        + "the droplets' step ends after all of them, caught or missed.";
+
     private const float CatcherSpeed = 20;
 
     public override async Task Move(Child child)

@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Drags one node at a time to its untangled place; a node lying on that place is moved aside first.</summary>
 public sealed class FeelingsWebSolver : Solver<FeelingsWebScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "An untangling puzzle that judges no move: every node may be dragged anywhere, and the level is solved once no threads "
+        + "cross, which random drags of its few nodes come upon.";
+
     private const float Apart = 1.6f;
 
     public override async Task Move(Child child)

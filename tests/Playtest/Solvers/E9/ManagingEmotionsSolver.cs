@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Carries a thing that a helper still needs to that helper.</summary>
 public sealed class ManagingEmotionsSolver : Solver<ManagingEmotionsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong thing given to a helper is turned away with a negative line and lies in the scene again, and the helper waits "
+        + "for the thing in its bubble; the first level has only three helpers and three things.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<ManagingEmotionsController>();
