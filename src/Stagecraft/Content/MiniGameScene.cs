@@ -43,7 +43,7 @@ public abstract class MiniGameScene : SceneDefinition
     }
 
     /// <summary>
-    /// The game's extra configs, made when it is first opened. With a <see cref="TutorialConfig"/> among them, the frame has the older
+    /// The game's extra configs, made when it is first opened. With a <see cref="Common.Services.Tutorial.Older.TutorialConfig"/> among them, the frame has the older
     /// tutorial and help.
     /// </summary>
     protected virtual IEnumerable<DataAsset> Configs() => [];

@@ -4,8 +4,9 @@ namespace Korvani.Playtest.Trials;
 /// Guessing does not win a game that teaches: after the solver has played the tutorial, random taps, holds, drags and strokes, and no
 /// solver after them, leave the game unwon for as long as the idle trial waits. A game in which random touches may rightly win says why
 /// in its solver, and its win is noted, not failed: one with no wrong choice, where the child makes what it likes, by
-/// <see cref="Solver.NoWrongChoice"/>, and one whose choices guessing may still get through, a run that ends whatever the child does,
-/// by <see cref="Solver.WhyGuessingMayWin"/>. A run that <see cref="Run.ListsGuessedWins"/> notes the win of any other game too.
+/// <see cref="Playing.Solver.NoWrongChoice"/>, and one whose choices guessing may still get through, a run that ends whatever the child
+/// does, by <see cref="Playing.Solver.WhyGuessingMayWin"/>. A run that <see cref="Run.ListsGuessedWins"/> notes the win of any other game
+/// too.
 /// </summary>
 public sealed class GuessTrial : Trial
 {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Korvani.Playtest.Windows;
@@ -15,7 +16,9 @@ public sealed class ChildProcess : IDisposable
     // would run on without it; so they are ended as it exits.
     private static readonly ConcurrentDictionary<ChildProcess, bool> Running = [];
 
-    // Told of SIGTERM too, which a command line may take for itself without exiting the way that raises the exit event.
+    // Told of SIGTERM too, which a command line may take for itself without exiting the way that raises the exit event. Never read: it
+    // is held so that the registration lives as long as the process.
+    [SuppressMessage("Style", "IDE0052", Justification = "Held to keep the signal's registration alive.")]
     private static readonly PosixSignalRegistration Terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => EndAll());
 
     private readonly Process _process;

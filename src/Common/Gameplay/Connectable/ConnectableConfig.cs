@@ -8,7 +8,7 @@ public sealed class ConnectableConfig : DataAsset
     /// <summary>A template with a <see cref="ConnectableView"/>, anchored at the bottom left.</summary>
     public required SceneObject ConnectablePrefab { get; set; }
 
-    /// <summary>A template with a <see cref="ConnectedGroupView"/>, anchored at the bottom left.</summary>
+    /// <summary>A template with a <see cref="ConnectedGroup.ConnectedGroupView"/>, anchored at the bottom left.</summary>
     public required SceneObject ConnectedGroupPrefab { get; set; }
 
     /// <summary>In canvas units.</summary>

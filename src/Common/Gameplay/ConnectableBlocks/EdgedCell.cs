@@ -2,7 +2,7 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.Gameplay.ConnectableBlocks;
 
-/// <summary>A square with solid edges where its shape ends and dashed seams where it goes on, by <see cref="Direction"/>.</summary>
+/// <summary>A square with solid edges where its shape ends and dashed seams where it goes on, by <see cref="Enums.Direction"/>.</summary>
 public abstract class EdgedCell : Behaviour
 {
     public const int Sides = 4;

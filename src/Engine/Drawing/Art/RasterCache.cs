@@ -944,7 +944,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>
     /// The source at another size, resampled on the sheet kept for steps on the frames' thread and copied from there, without its empty
-    /// rim where it has one (<paramref name="shown"/>, where it lies in the whole): the same pixels as resampled on a raster of its own,
+    /// rim where it has one (and where what is shown lies in the whole): the same pixels as resampled on a raster of its own,
     /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
     /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
     /// </summary>

@@ -150,8 +150,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     }
 
     /// <summary>
-    /// Draws what touches the parts, which do not overlap, after <see cref="Survey"/>, and gets the parts right. The renderers that are
-    /// cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full paint draws them, so that the
+    /// Draws what touches the parts, which do not overlap, after <see cref="Survey(List{DrawNode})"/>, and gets the parts right. The
+    /// renderers that are cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full paint draws them, so that the
     /// canvas should be one to draw on freely. A picture cut in rows takes the rows of <paramref name="whole"/>, the parts of the whole
     /// paint that these are a band of, from just above the band to just below it, if given: where its clip begins or ends moves its
     /// resampled pixels by a shade, so a band's edge through it must neither begin it nor end it in the band.

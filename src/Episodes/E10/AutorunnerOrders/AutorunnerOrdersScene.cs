@@ -58,7 +58,7 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         React(stage, game, zodi, trader);
         stage.Add(new AutorunnerOrdersFPA { SuccessEvent = success, FailEvent = fail, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
-        var thrower = AddThrow(stage, trader);
+        var thrower = AddThrow(stage);
         thrower.OnCaught.Wire(game, static (self, basket) => self.Deliver(basket));
         var street = stage.World.Child("Street", new Vector2(StreetLeft, 0));
         var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddStretch(street, index, game, zodi, thrower)).ToArray();
@@ -148,7 +148,7 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         return basket;
     }
 
-    private static AutorunnerOrdersThrow AddThrow(GameStage stage, Puppet trader)
+    private static AutorunnerOrdersThrow AddThrow(GameStage stage)
     {
         var flying = stage.World.Child("Thrown basket", default).Inactive();
         flying.Picture(Sprite.Stock("basket"), width: 1.8f, order: 34);

@@ -88,7 +88,7 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
         TriggerCollider.Enabled = true;
     }
 
-    /// <summary>One stone's height above the top stone, where the stone came down, but no further aside than <see cref="MaxLean"/>.</summary>
+    /// <summary>One stone's height above the top stone, where the stone came down, but no further aside than <see cref="BuildACairnItemController.MaxLean"/>.</summary>
     public void SetPositionAfterAttaching(IReadOnlyList<BuildACairnStoneController> attachedToCairnStoneControllers, float attachOffset)
     {
         var top = attachedToCairnStoneControllers[^1].Transform;

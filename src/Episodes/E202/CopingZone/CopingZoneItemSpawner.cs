@@ -7,7 +7,6 @@ namespace Korvani.Episodes.E202.CopingZone;
 public sealed class CopingZoneItemSpawner : Behaviour
 {
     private List<SceneObject> _availableSpawnPoints = [];
-    private CopingZoneRoundConfiguration? _currentConfiguration;
 
     /// <summary>One record for each round, by its number.</summary>
     public List<CopingZoneRoundConfiguration> CopingZoneRoundConfigurations { get; set; } = [];
@@ -49,7 +48,6 @@ public sealed class CopingZoneItemSpawner : Behaviour
 
     private void Spawn(CopingZoneRoundConfiguration round)
     {
-        _currentConfiguration = round with { };
         _availableSpawnPoints = round.AvailableSpawnPoints;
         foreach (var item in round.FixedSpawnableObjects)
         {

@@ -61,7 +61,7 @@ internal static class TempleCleanUpArt
         .Glow(0, 0, 290, Palette.Yellow.Pale(0.3f).WithAlpha(0.9f))
         .Fill(Paths.Star(0, 0, 120, 8, 0.45f), Palette.Cream.WithAlpha(0.9f)));
 
-    /// <summary>An edge of a block on one side, by <see cref="Direction"/>.</summary>
+    /// <summary>An edge of a block on one side, by <see cref="Common.Enums.Direction"/>.</summary>
     public static Sprite Edge(string kind, Color color, float width, float dash = 0) => Sketch.Centered($"{kind} edge", 124, 16, pen => pen
         .Line(Paths.Segment(-54, 0, 54, 0), color, width, dash, dash));
 

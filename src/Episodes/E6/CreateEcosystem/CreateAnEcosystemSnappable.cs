@@ -82,7 +82,7 @@ public sealed class CreateAnEcosystemSnappable : Behaviour
         point.SnappingSound.PlayRandomAudio();
         if (ItemType == EcosystemItemType.ANIMAL && AnimalAudio is { } audio)
         {
-            TellFactAsync(audio, Lifetime).Forget();
+            TellFactAsync(audio).Forget();
             (point.SnappableType == EcosystemSnappableType.LAND ? LandUnselectable : point.SnappableType == EcosystemSnappableType.WATER ? WaterUnselectable : null)
                 ?.SetActive(true);
         }
@@ -102,7 +102,7 @@ public sealed class CreateAnEcosystemSnappable : Behaviour
         OnSnapped.Invoke();
     }
 
-    private async Task TellFactAsync(AnimalAudio audio, CancellationToken token)
+    private async Task TellFactAsync(AnimalAudio audio)
     {
         _playingAnimalFact = true;
         try

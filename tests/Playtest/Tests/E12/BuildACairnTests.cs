@@ -30,7 +30,7 @@ public sealed class BuildACairnTests
         {
             var game = child.The<BuildACairnGameController>();
             var start = game.NormalCamera.Position;
-            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn == 4);
+            await Build(child, until: () => game.NumberOfStonesAttachedToCairn == 4);
             await child.Wait(1.5f);
             var climbed = game.NumberOfStonesAttachedToCairn - 1 + Monsters(child);
             Assert.Equal(start + game.AttachStoneOffset * climbed, game.NormalCamera.Position);
@@ -64,7 +64,7 @@ public sealed class BuildACairnTests
             game.PlayerWonBasedOnTime.AddListener(() => byTime = true);
             await child.UntilInputIsOn();
             game.SetTwoMinutesPassedToTrue();
-            await Build(child, game, until: () => game.HasWon);
+            await Build(child, until: () => game.HasWon);
             Assert.True(byTime);
             Assert.Equal(BuildACairnGameController.StoneThresholdForTimeWin, game.NumberOfStonesAttachedToCairn);
             await child.Until(() => app.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
@@ -87,7 +87,7 @@ public sealed class BuildACairnTests
             var game = child.The<BuildACairnGameController>();
             if (byTime)
                 game.SetTwoMinutesPassedToTrue();
-            await Build(child, game, until: () => game.HasWon);
+            await Build(child, until: () => game.HasWon);
             await child.Until(() => child.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
         }, timeout: 300);
 
@@ -139,7 +139,7 @@ public sealed class BuildACairnTests
 
             Assert.InRange(game.TopCairnStone!.Transform.Position.X, middle - BuildACairnItemController.MaxLean, middle + BuildACairnItemController.MaxLean);
             var standing = game.NumberOfStonesAttachedToCairn;
-            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+            await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
         }, timeout: 120);
     }
 
@@ -166,7 +166,7 @@ public sealed class BuildACairnTests
             await child.Wait(1);
             Assert.InRange(child.All<BuildACairnItemController>().Count(item => item.HasCollidedWithFloor), 1, BuildACairnGameController.MostLyingOnFloor);
             var standing = game.NumberOfStonesAttachedToCairn;
-            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+            await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
         }, timeout: 300);
     }
 
@@ -196,7 +196,7 @@ public sealed class BuildACairnTests
             Assert.DoesNotContain(monster, game.LyingOnFloor);
 
             var standing = game.NumberOfStonesAttachedToCairn;
-            await Build(child, game, until: () => game.NumberOfStonesAttachedToCairn > standing);
+            await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
             Assert.False(monster.HasAttachedToCairn);
         }, timeout: 120);
     }
@@ -237,7 +237,7 @@ public sealed class BuildACairnTests
 
     private static int Monsters(Child child) => child.All<BuildACairnChaosMonsterController>().Count(monster => monster.HasAttachedToCairn);
 
-    private static async Task Build(Child child, BuildACairnGameController game, Func<bool> until)
+    private static async Task Build(Child child, Func<bool> until)
     {
         var solver = new BuildACairnSolver();
         while (!until())

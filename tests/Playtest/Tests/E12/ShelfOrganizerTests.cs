@@ -51,13 +51,13 @@ public sealed class ShelfOrganizerTests
             var same = shelf.EnabledItems.First(item => !item.IsDifferent);
             var different = shelf.EnabledItems.First(item => item.IsDifferent);
 
-            await Circle(child, game, same.ItemPosition.XY(), 0.85f);
-            await Circle(child, game, (same.ItemPosition.XY() + different.ItemPosition.XY()) / 2, Vector2.Distance(same.ItemPosition.XY(), different.ItemPosition.XY()) / 2 + 0.9f);
+            await Circle(child, same.ItemPosition.XY(), 0.85f);
+            await Circle(child, (same.ItemPosition.XY() + different.ItemPosition.XY()) / 2, Vector2.Distance(same.ItemPosition.XY(), different.ItemPosition.XY()) / 2 + 0.9f);
             await child.Stroke([different.ItemPosition.XY() + new Vector2(-0.8f, 0), different.ItemPosition.XY() + new Vector2(0, 0.8f), different.ItemPosition.XY() + new Vector2(0.8f, 0)]);
             await child.Until(() => child.IsInputOn);
             Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
 
-            await Circle(child, game, different.ItemPosition.XY(), 0.85f);
+            await Circle(child, different.ItemPosition.XY(), 0.85f);
             Assert.False(different.IsDifferent);
             Assert.Equal(different.ReferenceSpriteRenderer.Sprite, different.InteractiveSpriteRenderer.Sprite);
             Assert.Equal(4, shelf.EnabledItems.Count(item => item.IsDifferent));
@@ -108,7 +108,7 @@ public sealed class ShelfOrganizerTests
         {
             var game = child.The<ShelfOrganizerGameController>();
             var shelf = game.CurrentShelf;
-            await Circle(child, game, shelf.GetFirstUnsolvedItem()!.ItemPosition.XY(), 0.85f);
+            await Circle(child, shelf.GetFirstUnsolvedItem()!.ItemPosition.XY(), 0.85f);
             await child.Wait(20);
             Assert.Equal(difficulty == 0 ? 0 : 1, app.Journal.Lines.Count(line => line.Key == openTheDoor));
             if (difficulty == 0)
@@ -126,7 +126,7 @@ public sealed class ShelfOrganizerTests
         });
     }
 
-    private static async Task Circle(Child child, ShelfOrganizerGameController game, Vector2 middle, float radius)
+    private static async Task Circle(Child child, Vector2 middle, float radius)
     {
         await child.UntilInputIsOn();
         await child.Stroke(Enumerable.Range(0, 26).Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24)) * radius));

@@ -6,7 +6,7 @@ namespace Korvani.Common.Gameplay.Connectable.Grid;
 /// <summary>A grid of block groups, which the child merges by dropping them side by side and splits with a stroke.</summary>
 public sealed partial class GridModel(CancellationToken objectToken) : IInjectable, IInitializable, IDisposable
 {
-    /// <summary>By <see cref="Direction"/>.</summary>
+    /// <summary>By <see cref="Enums.Direction"/>.</summary>
     public static readonly IReadOnlyList<Vector2Int> DirectionVectors = [Vector2Int.Left, Vector2Int.Right, Vector2Int.Up, Vector2Int.Down];
 
     private const int Empty = 0;
