@@ -37,6 +37,7 @@ public sealed class ScenePainter : IDisposable
     private const int RowsPastABand = 2;
     private static readonly int MostBands = Math.Min(4, Environment.ProcessorCount);
 
+    private readonly RepaintOptions _options;
     private readonly SceneFrame _frame = new(keepsUnseen: true);
     private readonly List<DrawNode> _renderers = [];
     private readonly List<SKRectI> _parts = [];
@@ -125,6 +126,9 @@ public sealed class ScenePainter : IDisposable
     private bool _isVeilNew;
     private bool _isUnveiling;
 
+    /// <summary>Paints with the savings that the options turn on, all of them if none are given.</summary>
+    public ScenePainter(RepaintOptions? options = null) => _options = options ?? RepaintOptions.All;
+
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
     public SKRegion Damage { get; } = new();
 
@@ -150,7 +154,7 @@ public sealed class ScenePainter : IDisposable
         var whole = SKRectI.Ceiling(area, outwards: true);
         _parts.Clear();
         var describedFrame = frame.Describe();
-        var isWhole = !_isValid || describedFrame != _lastFrame;
+        var isWhole = !_isValid || describedFrame != _lastFrame || !_options.RepaintsChangesOnly;
         if (isWhole)
             _parts.Add(whole);
 
@@ -295,15 +299,21 @@ public sealed class ScenePainter : IDisposable
     /// <summary>How many pixels the last paint that drew anything, in one piece, drew on a sheet and copied over to the picture.</summary>
     internal long CopiedPixels { get; private set; }
 
+    /// <summary>How many pixels all paints together drew everything that lies there for, in the drawing order.</summary>
+    internal long DrawnPixels { get; private set; }
+
     private void DrawParts(SceneFrame frame, SKPixmap target, List<SKRectI> parts, SKRectI? hidden)
     {
         CopiedPixels = 0;
+        foreach (var part in parts)
+            DrawnPixels += Area(part);
+
         Bands = BandsFor(target, parts);
         if (Bands is var bands and > 1)
         {
             DrawInBands(frame, target, parts, bands, hidden);
         }
-        else if (IsDrawnWithin(parts))
+        else if (_options.DrawsOnThePicture && IsDrawnWithin(parts))
         {
             // What all that the parts touch draws there comes out as in a full paint however the canvas is clipped, or in the rows of
             // the parts where those lie within them, and it is drawn within the parts alone: it is drawn on the picture itself, with no
@@ -318,7 +328,17 @@ public sealed class ScenePainter : IDisposable
             // picture cut exactly that lies across parts of both is clipped to all the parts in each drawing, as in one: it is cut as it
             // was last drawn, and resampled in the frame in which it leaves its rest, a clip at the edge between two parts would turn
             // the row or column there a shade apart. What it draws on the picture in the sheet's parts is copied over from the sheet.
-            SplitByCut(parts);
+            if (_options.DrawsOnThePicture)
+            {
+                SplitByCut(parts);
+            }
+            else
+            {
+                _exactParts.Clear();
+                _sheetParts.Clear();
+                _sheetParts.AddRange(parts);
+            }
+
             var count = _renderers.Count;
             if (_exactParts.Count > 0)
             {
@@ -457,7 +477,7 @@ public sealed class ScenePainter : IDisposable
     /// </summary>
     private int BandsFor(SKPixmap target, List<SKRectI> parts)
     {
-        if (MostBands < 2)
+        if (MostBands < 2 || !_options.SplitsIntoBands)
             return 1;
 
         var pixels = 0L;
@@ -913,7 +933,7 @@ public sealed class ScenePainter : IDisposable
             frame.Views[view].List.Survey(_renderers);
         }
 
-        _veil = VeilAmong(frame, whole);
+        _veil = _options.KeepsUnderVeil ? VeilAmong(frame, whole) : -1;
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var list = frame.Views[view].List;
@@ -940,7 +960,7 @@ public sealed class ScenePainter : IDisposable
                 // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
                 var pixelsVersion = node.Renderer!.PixelsVersion;
                 var isSame = isKnown && !isLensMoved && last.Look == look && !isAwake && last.Pixels == node.Covered;
-                if (isSame && last.PixelsVersion != pixelsVersion && !AddChanged(node, list.View, last.PixelsVersion))
+                if (isSame && last.PixelsVersion != pixelsVersion && (!_options.RepaintsChangedPixels || !AddChanged(node, list.View, last.PixelsVersion)))
                     isSame = false;
 
                 // A veil that was one in the last paint as well is laid anew over the picture kept under it.
@@ -961,7 +981,7 @@ public sealed class ScenePainter : IDisposable
                 {
                     // Flat shapes that only moved, drawn alike, are repainted where their edges swept over.
                     shapes = ShapesOf(node, list.View, before);
-                    var isSwept = !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing
+                    var isSwept = _options.SweepsShapes && !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing
                         && last.Outlines != 0 && AddSwept(node, list.View, last.Outlines);
                     // The pieces of the last paint are noted before their array may be taken for the new ones.
                     var isAdding = isKnown && !isSwept && !isOverNewVeil;
@@ -969,7 +989,7 @@ public sealed class ScenePainter : IDisposable
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View, pieces), 0);
-                    var isAroundHollow = isAdding && !isWhole && _veil < 0 && _lastVeil < 0 && pieces is null && last.Pieces is null
+                    var isAroundHollow = _options.KeepsHollows && isAdding && !isWhole && _veil < 0 && _lastVeil < 0 && pieces is null && last.Pieces is null
                         && AddAroundHollow(i, node, last, list.View);
                     if (isAdding && last.Pieces is null && !isAroundHollow)
                         Add(last);

@@ -6,19 +6,25 @@ namespace Korvani.Engine.Testing;
 /// <summary>
 /// Paints frames of the running app both ways, in full and only where they changed on a canvas that keeps its pixels, and tells
 /// where the two pictures differ. As a window shows only the parts that a paint tells, only those are taken from the canvas into the
-/// picture compared. Repaint in as many frames as wanted; compare in some of them.
+/// picture compared. Repaint in as many frames as wanted; compare in some of them. The options say which savings the repaint uses.
 /// </summary>
-public sealed class RepaintCheck(int width = 640, int height = 360) : IDisposable
+public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptions? options = null) : IDisposable
 {
     private readonly SKSurface _kept = Surface(width, height);
     private readonly SKSurface _full = Surface(width, height);
     private readonly SKSurface _shown = Surface(width, height);
-    private readonly ScenePainter _painter = new();
+    private readonly ScenePainter _painter = new(options);
 
     /// <summary>The frames compared, and the pixels repainted in all frames together.</summary>
     public int Comparisons { get; private set; }
 
     public long RepaintedPixels { get; private set; }
+
+    /// <summary>
+    /// The pixels that repaints drew all that lies there for, in all frames together: under a veil kept, only what changed under it is,
+    /// and the veil is laid over that.
+    /// </summary>
+    public long DrawnPixels => _painter.DrawnPixels;
 
     /// <summary>Into how many bands of rows the last repaint that drew anything was split, each painted on a thread of its own.</summary>
     public int Bands => _painter.Bands;

@@ -1,0 +1,309 @@
+using Korvani.Engine.Drawing;
+using Korvani.Engine.UI;
+using SkiaSharp;
+using Xunit.Abstractions;
+using static Korvani.Engine.Tests.Drawing.DrawingFixture;
+
+namespace Korvani.Engine.Tests.Drawing;
+
+/// <summary>
+/// Scenes made at random from the engine's own parts (pictures, rings, text, lines, flat shapes, painted pictures, masks, clips,
+/// fading groups, layers, a veil, the camera), which move, turn, swell, fade, come, go and change order while they overlap, stepped
+/// frame by frame: every repaint of what changed must show the picture of a full paint, with every saving of the repaint on and with
+/// each turned off.
+/// </summary>
+public sealed class RandomScenesTests(ITestOutputHelper output)
+{
+    private const int Frames = 36;
+    private const int Seeds = 40;
+    private static readonly Sprite Wedge = Sprite.FromResource<RandomScenesTests>("Wedge.svg");
+    private static readonly Sprite Ring = Sprite.FromPainter("Ring", 230, 230, static sheet =>
+    {
+        using var paint = new SKPaint { Color = new SKColor(255, 212, 71, 200), IsAntialias = true, IsStroke = true, StrokeWidth = 22 };
+        sheet.DrawCircle(115, 115, 100, paint);
+    });
+
+    /// <summary>Each saving turned off alone, by its name.</summary>
+    public static TheoryData<string> Savings => [.. SavingsOff.Keys];
+
+    private static readonly Dictionary<string, RepaintOptions> SavingsOff = new()
+    {
+        ["changes only"] = new() { RepaintsChangesOnly = false },
+        ["bands"] = new() { SplitsIntoBands = false },
+        ["drawn on the picture"] = new() { DrawsOnThePicture = false },
+        ["hollows"] = new() { KeepsHollows = false },
+        ["swept shapes"] = new() { SweepsShapes = false },
+        ["changed pixels"] = new() { RepaintsChangedPixels = false },
+        ["kept under a veil"] = new() { KeepsUnderVeil = false },
+    };
+
+    private static readonly Lazy<Work> WithAllSavings = new(() => PlaySome(RepaintOptions.All));
+
+    [Fact]
+    public void EveryRepaintOfARandomSceneShowsTheFullPicture()
+    {
+        for (var seed = 1; seed <= Seeds; seed++)
+            Play(seed, RepaintOptions.All);
+    }
+
+    /// <summary>
+    /// With a saving off the pictures stay those of a full paint, and the painter does more: it repaints more pixels, copies more
+    /// from a sheet, or draws a large repaint on one thread alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Savings))]
+    public void EachSavingKeepsThePixelsAndSparesWork(string saving)
+    {
+        var (with, without) = (WithAllSavings.Value, PlaySome(SavingsOff[saving]));
+
+        var spared = saving switch
+        {
+            "bands" => with.Banded > without.Banded,
+            "drawn on the picture" => with.Copied < without.Copied,
+            "kept under a veil" => with.Drawn < without.Drawn,
+            _ => with.Repainted < without.Repainted,
+        };
+        output.WriteLine($"Without {saving}: {without}; with it: {with}");
+        Assert.True(spared, $"Without {saving}: {without}; with it: {with}");
+    }
+
+    private static Work PlaySome(RepaintOptions options)
+    {
+        var work = new Work();
+        for (var seed = 1; seed <= Seeds / 4; seed++)
+            work.Add(Play(seed, options));
+
+        return work;
+    }
+
+    /// <summary>Plays one random scene to its end, comparing every frame with a full paint; answers what the repaints did.</summary>
+    private static Work Play(int seed, RepaintOptions options)
+    {
+        var random = new Random(seed);
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        var changes = new List<Action<int>>();
+        var pieces = random.Next(6, 16);
+        for (var i = 0; i < pieces; i++)
+            changes.Add(Make(random, app));
+
+        using var check = new RepaintCheck(options: options);
+        var work = new Work();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            foreach (var change in changes)
+                change(frame);
+
+            app.Step();
+            var difference = check.Compare();
+            if (difference is not null)
+            {
+                var path = Path.Combine(Path.GetTempPath(), $"repaint-seed{seed}-frame{frame}.png");
+                check.SaveBoth(path);
+                Assert.Fail($"Seed {seed}, frame {frame}, with {options}: {difference}; both pictures in {path}");
+            }
+
+            work.Banded += check.Bands > 1 ? 1 : 0;
+            work.Copied += check.CopiedPixels;
+        }
+
+        (work.Repainted, work.Drawn) = (check.RepaintedPixels, check.DrawnPixels);
+        return work;
+    }
+
+    /// <summary>Puts one random part in the scene, and answers what it does in each frame.</summary>
+    private static Action<int> Make(Random random, DrawingFixture app)
+    {
+        var (x, y) = (Between(random, -9, 9), Between(random, -5, 5));
+        var order = random.Next(-3, 6);
+        var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 0.4f + 0.6f * random.NextSingle());
+        Component made = random.Next(13) switch
+        {
+            0 => Put(Box(color, order), x, y),
+            1 => Put(new SpriteRenderer { Sprite = Wedge.WithWidth(Between(random, 1, 8)), Color = color, SortingOrder = order }, x, y),
+            2 => Put(new SpriteRenderer { Sprite = Ring.WithWidth(Between(random, 2, 6)), IsOnWholePixels = true, SortingOrder = order }, x, y),
+            3 => Put(new TextRenderer { Text = "Apfel", FontSize = Between(random, 0.8f, 2), OutlineWidth = 0.1f, SortingOrder = order }, x, y),
+            4 => Put(new LineRenderer { Positions = [new(x, y, 0), new(x + 4, y - 2, 0)], Width = 0.3f, Color = color, SortingOrder = order }),
+            5 => Put(new Quad { Color = color, Size = Between(random, 1, 6), SortingOrder = order }, x, y),
+            6 => Painted(random, x, y, order),
+            7 => Group(random, x, y, order, new SortingGroup { Alpha = 0.5f + 0.5f * random.NextSingle(), SortingOrder = order }),
+            8 => Group(random, x, y, order, new ClipBox { Area = new Rect(-2, -1.5f, 4, 3) }),
+            9 => Masked(random, x, y, order, color),
+            10 => Veil(random),
+            11 => Bar(random, x, y, order, color),
+            _ => Put(new SpriteRenderer { Sprite = Square, Color = color, SortingLayer = SortingLayers.OnTopOfEverything }, x, y),
+        };
+        return WhatItDoes(random, app, made);
+    }
+
+    /// <summary>What a part does from frame to frame: keeps still, moves, turns, swells, fades, comes late, goes, or changes order.</summary>
+    private static Action<int> WhatItDoes(Random random, DrawingFixture app, Component made)
+    {
+        var (from, to) = (random.Next(Frames), random.Next(Frames));
+        (from, to) = (Math.Min(from, to), Math.Max(from, to) + 1);
+        var transform = made.Transform;
+        var step = new Vector3(Between(random, -0.4f, 0.4f), Between(random, -0.3f, 0.3f), 0);
+        var kind = random.Next(9);
+        if (kind == 5)
+            made.SceneObject.SetActive(false);
+
+        return frame =>
+        {
+            if (frame < from || frame >= to)
+                return;
+
+            var share = (frame - from + 1f) / (to - from);
+            switch (kind)
+            {
+                case 1:
+                    transform.LocalPosition += step;
+                    break;
+                case 2:
+                    transform.LocalRotation = Rotations.AroundZ(frame * 11);
+                    break;
+                case 3:
+                    transform.LocalScale = new Vector3(1 + 0.15f * MathF.Abs(float.SinPi(frame / 9f)));
+                    break;
+                case 4:
+                    Fade(made, 1 - share);
+                    break;
+                case 5:
+                    made.SceneObject.SetActive(true);
+                    break;
+                case 6:
+                    made.SceneObject.SetActive(frame % 4 < 2);
+                    break;
+                case 7 when made is Renderer renderer:
+                    renderer.SortingOrder = (renderer.SortingOrder + 3) % 7 - 3;
+                    break;
+                case 8 when frame == to - 1 && random.Next(3) == 0:
+                    made.SceneObject.Destroy();
+                    break;
+                case 8:
+                    app.Camera.Transform.LocalPosition += step / 4;
+                    break;
+            }
+        };
+    }
+
+    private static void Fade(Component made, float alpha)
+    {
+        switch (made)
+        {
+            case SortingGroup group:
+                group.Alpha = alpha;
+                break;
+            case SpriteRenderer sprite:
+                sprite.Color = sprite.Color.WithAlpha(alpha);
+                break;
+            case Image image:
+                image.Color = image.Color.WithAlpha(alpha);
+                break;
+            case TextRenderer text:
+                text.Text = alpha > 0.5f ? "Äpfel und Birnen" : "Nuss";
+                break;
+        }
+    }
+
+    private static SpriteRenderer Painted(Random random, float x, float y, int order)
+    {
+        var texture = new Texture(64, 48);
+        texture.SetPixels(index => new Color(index % 64 / 64f, 0.4f, index / 64 / 48f, 0.9f));
+        var painted = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 16), SortingOrder = order }, x, y);
+        var stamp = random.Next(40);
+        painted.SceneObject.Add(new Stamper(frame =>
+        {
+            if (frame % 3 == 0)
+                texture.SetPixels((stamp + 7 * frame) % 56, (stamp + 5 * frame) % 40, 8, 8, [.. Enumerable.Repeat(Color.White.WithAlpha(0.8f), 64)]);
+        }));
+        return painted;
+    }
+
+    private static Component Group(Random random, float x, float y, int order, Component around)
+    {
+        var group = Put(around, x, y);
+        for (var i = random.Next(1, 4); i > 0; i--)
+        {
+            var inside = Put(Box(new Color(random.NextSingle(), 0.6f, random.NextSingle()), order + i), Between(random, -2, 2), Between(random, -1.5f, 1.5f), under: group);
+            inside.Transform.LocalScale = new Vector3(Between(random, 0.3f, 1.2f));
+        }
+
+        return group;
+    }
+
+    private static Component Masked(Random random, float x, float y, int order, Color color)
+    {
+        var mask = Put(new SpriteMask { Sprite = Square }, x, y);
+        mask.Transform.LocalScale = new Vector3(Between(random, 1, 3));
+        var inside = new SpriteRenderer
+        {
+            Sprite = Wedge.WithWidth(Between(random, 2, 5)), Color = color, MaskInteraction = MaskInteraction.VisibleInsideMask, SortingOrder = order,
+        };
+        Put(inside, 0.4f, 0.3f, under: mask);
+        return mask;
+    }
+
+    /// <summary>A long bar, tall or wide: two that cross repaint parts that overlap, which are cut apart rather than joined.</summary>
+    private static SpriteRenderer Bar(Random random, float x, float y, int order, Color color)
+    {
+        var bar = Put(Box(color, order), x, y);
+        bar.Transform.LocalScale = random.Next(2) == 0 ? new Vector3(0.2f, 5, 1) : new Vector3(7, 0.2f, 1);
+        return bar;
+    }
+
+    private static Image Veil(Random random)
+    {
+        var canvas = Canvas.Create();
+        return canvas.UiRect.Child("Flash").Stretch().Add(new Image { Color = Color.White.WithAlpha(0.2f + 0.6f * random.NextSingle()) });
+    }
+
+    private static float Between(Random random, float low, float high) => low + (high - low) * random.NextSingle();
+
+    /// <summary>What the repaints of scenes did, added up.</summary>
+    private sealed record Work
+    {
+        public long Repainted { get; set; }
+
+        public long Drawn { get; set; }
+
+        public long Copied { get; set; }
+
+        public int Banded { get; set; }
+
+        public void Add(Work other) =>
+            (Repainted, Drawn, Copied, Banded) = (Repainted + other.Repainted, Drawn + other.Drawn, Copied + other.Copied, Banded + other.Banded);
+    }
+
+    /// <summary>Paints on a picture's pixels in its update, counting the frames.</summary>
+    private sealed class Stamper(Action<int> stamp) : Behaviour
+    {
+        private int _frame;
+
+        protected override void OnUpdate() => stamp(_frame++);
+    }
+
+    /// <summary>A flat square of one colour, which a repaint knows as an outline.</summary>
+    private sealed class Quad : ShapeRenderer
+    {
+        public Color Color { get; set; }
+
+        public float Size { get; set; } = 2;
+
+        public override Bounds Bounds => new(Transform.Position, new Vector3(Size, Size, 0));
+
+        protected override void DescribeShape(ref Appearance appearance)
+        {
+            appearance.Add(Color);
+            appearance.Add(Transform.Position);
+            appearance.Add(Size);
+        }
+
+        protected override void AddOutlines(DrawView view, List<Outline> outlines)
+        {
+            var (middle, half) = (Transform.Position, Size / 2);
+            outlines.Add(new Outline(
+                [.. ((Vector3[])[new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0)])
+                    .Select(corner => view.ToCanvas(middle + corner).ToSkia())], Color));
+        }
+    }
+}
