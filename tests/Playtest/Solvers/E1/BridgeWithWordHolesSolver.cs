@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class BridgeWithWordHolesSolver : Solver<BridgeWithWordHolesScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong word dropped into a hole of the bridge is answered with negative feedback and Ava's sad face, and the word "
+        + "stays in play to be tried again; the bridge waits until the right words fill its holes.";
+
     public override float Pause => 1.5f;
 
     public override async Task Move(Child child)

@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class InTheHeadOfAvaSolver : Solver<InTheHeadOfAvaScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A word dropped into the wrong bucket bursts into chaos and negative feedback, and stays on its rope to be sorted "
+        + "again; there are only two buckets, and the pair ends when both words are in theirs.";
+
     public override async Task Move(Child child)
     {
         var game = child.Model<InTheHeadOfAvaModel>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class LinearMatchingSolver : Solver<LinearMatchingScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A line drawn to a wrong word is answered with negative feedback, and in the boss fights the monster gloats; the "
+        + "selection is cleared and the child connects again, and the round ends only at the right word.";
+
     public override async Task Move(Child child)
     {
         var items = child.Model<MatchingItemModelContainer>();

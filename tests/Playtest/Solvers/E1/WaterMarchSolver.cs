@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class WaterMarchSolver : Solver<WaterMarchScene>
 {
+    public override string? NoWrongChoice =>
+        "The child leads the water along each river, in any order: every river ends at a word, and each word reached is spoken "
+        + "and breaks into its syllables.";
+
     public override async Task Move(Child child)
     {
         var game = child.Model<WaterMarchModel>();

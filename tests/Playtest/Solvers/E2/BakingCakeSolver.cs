@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class BakingCakeSolver : Solver<BakingCakeScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong ingredient dropped in the bowl flies back with negative feedback and a help after every third, at no other "
+        + "cost; each right copy is counted aloud, and the recipe moves on by itself once the amount asked for is in.";
+
     public override float? IdleSeconds => Scene.Config.GetExtraConfig<BakingCakeConfig>().InactivityDuration;
 
     public override async Task Move(Child child)

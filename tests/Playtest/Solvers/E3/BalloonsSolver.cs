@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class BalloonsSolver : Solver<BalloonsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "No balloon is a wrong one: the creature bursts any balloon dragged onto it and a coloured one names its colour and "
+        + "colours the creature; a balloon let go elsewhere counts only towards the drag help.";
+
     public override async Task Move(Child child)
     {
         if (child.The<BalloonGroup>().GetActiveBalloons().Find(balloon => balloon.BalloonColorData is not null && child.CanReach(balloon)) is { } balloon)

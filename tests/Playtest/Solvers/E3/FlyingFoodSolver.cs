@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class FlyingFoodSolver : Solver<FlyingFoodScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "An aiming game: every fruit is right for the plush, and a shot that misses it only loses that fruit, and a new one is "
+        + "loaded and named.";
+
     private const float Clearance = 2.3f;
 
     public override async Task Move(Child child)

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class VehicleSelectionSolver : Solver<VehicleSelectionScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong vehicle dragged to the stop is answered with negative feedback and the child tries again, at no other cost; "
+        + "the row has only two or three cards.";
+
     protected override Choice? Choose(Child child)
     {
         var game = child.The<VehicleSelectionGameController>();

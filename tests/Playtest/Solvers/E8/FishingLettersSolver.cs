@@ -7,6 +7,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Takes up the hook, pulls the line along the channels to a picture that keeps the reef's rule, and lets go.</summary>
 public sealed class FishingLettersSolver : Solver<FishingLettersScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong word caught is answered with the negative feedback and taken out of the maze, with no other cost; the round "
+        + "goes on, and the words left in the maze are more and more the right ones.";
+
     public override async Task Move(Child child)
     {
         if (child.Find<LetterPreviewController>(preview => preview.IsExplorable && !preview.IsDone) is { } preview)

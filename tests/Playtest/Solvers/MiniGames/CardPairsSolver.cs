@@ -10,6 +10,10 @@ namespace Korvani.Playtest.Solvers.MiniGames;
 /// </summary>
 public abstract class CardPairsSolver<TScene> : Solver<TScene> where TScene : MiniGameScene
 {
+    public override string? WhyGuessingMayWin =>
+        "A memory game: a pair that does not match shows its failure and turns face down again, at no other cost, so that "
+        + "turning cards at random comes upon every pair in time.";
+
     private readonly HashSet<CardMatchingGameCard> _seen = [];
     private int _matched;
 
