@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E4;
 
 public sealed class SlidingPuzzleSolver : Solver<SlidingPuzzleScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A sliding puzzle that judges no move: any block may slide where there is room, and the board is won once the target "
+        + "block reaches the top row, which random slides come upon in time.";
+
     public override float? IdleSeconds => Scenes.Active.FindAll<SlidingPuzzleTutorialAndHelpController>().FirstOrDefault()?.InactivityHelpSeconds;
 
     public override async Task Move(Child child)

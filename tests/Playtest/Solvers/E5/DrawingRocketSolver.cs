@@ -6,6 +6,9 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Joins the dots in their order, and colours every other part in row after row, as a careful child would.</summary>
 public sealed class DrawingRocketSolver : Solver<DrawingRocketScene>
 {
+    public override string? NoWrongChoice =>
+        "The child colours each part of the rocket with the round's colour; the round ends once the drawing is coloured enough.";
+
     private const float RowSpacing = 0.3f;
     private const float PointSpacing = 0.15f;
 

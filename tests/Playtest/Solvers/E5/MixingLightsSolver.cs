@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E5;
 
 public sealed class MixingLightsSolver : Solver<MixingLightsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A lamp aimed at a receiver of another colour, or at nothing, only brings a voice line about it, and the receiver waits "
+        + "for exactly its colours; random aims and switches of the few lamps come upon them.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<MixingLightsController>();

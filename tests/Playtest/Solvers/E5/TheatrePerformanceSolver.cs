@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Makes a choice on every panel, the child's own where there is one, and plays the show through to the applause.</summary>
 public sealed class TheatrePerformanceSolver : Solver<TheatrePerformanceScene>
 {
+    public override string? NoWrongChoice =>
+        "The child stages the play as it likes: the backdrop, the props, the character, the glasses and the rest are each its "
+        + "own choice, and the play goes on after each.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<TheatreController>();

@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E6;
 
 public sealed class CleanUpJoyrideSolver : Solver<CleanUpJoyrideScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A piece of litter dropped into the wrong can goes back to its place, at no other cost, and the round waits until each "
+        + "piece is in its can; the ride that follows ends whatever the child does.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<CleanUpJoyrideGameController>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Taps the thing that meets a need that the body asks for now.</summary>
 public sealed class BodilyNeedsSolver : Solver<BodilyNeedsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A thing tapped that the body does not need now only shakes, with a line that it is not needed; and a need left alone "
+        + "is met by itself after its time-out, so that the day goes on to the night whatever the child does.";
+
     protected override Choice? Choose(Child child)
     {
         var game = child.The<NeedsController>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E7;
 
 public sealed class ProtectionMatchingSolver : Solver<ProtectionMatchingScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A card that does not protect against the situation is answered with the negative effect and a voice line, at no other "
+        + "cost, and the round waits for the card that does; the row has only a few cards.";
+
     protected override Choice? Choose(Child child)
     {
         var game = child.The<ProtectionHelperController>();

@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E7;
 
 public sealed class SenseSortingSolver : Solver<SenseSortingScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A picture of another sense dropped on the target is answered with the negative effect and a voice line, at no other "
+        + "cost, and the round waits for the picture of its sense.";
+
     /// <summary>A changing card is taken only with time to spare, so that it is held before its picture changes.</summary>
     private const float SpareSeconds = 0.5f;
 
