@@ -33,14 +33,27 @@ public sealed record Choice(Place Right, IReadOnlyList<Place> Others, Func<Child
     public static Choice BringTo(Place to, Place right, IEnumerable<Component> others) =>
         BringTo(to, right, others.Select(static other => (Place)other));
 
+    /// <summary>
+    /// Whether a round that offers no wrong choice is one that the child plays all the same, as a tray that deals only tiles that fit:
+    /// played wrong, the right one is then taken. Otherwise such a round is left, as where the game has taken away what the child
+    /// tried, which leaves only the right one.
+    /// </summary>
+    public bool IsPlayedWithoutOthers { get; init; }
+
     public Task TakeRight(Child child) => Take(child, Right);
 
     /// <summary>
-    /// Takes one of the wrong choices that the child can reach, picked by the chance, and says whether it took one: none where the round
-    /// has none left, as where the game has taken away what the child tried, which leaves only the right one.
+    /// Takes one of the wrong choices that the child can reach, picked by the chance, and says whether it took one. In a round with no
+    /// wrong choice, takes the right one if the round <see cref="IsPlayedWithoutOthers"/>.
     /// </summary>
     public async Task<bool> TakeWrong(Child child, RandomSource chance)
     {
+        if (Others.Count == 0 && IsPlayedWithoutOthers)
+        {
+            await TakeRight(child);
+            return false;
+        }
+
         var reachable = Others.Where(other => child.CanReach(other) && IsOnTop(other)).ToList();
         if (reachable.Count == 0)
             return false;

@@ -23,7 +23,7 @@ public static class TileMoves
 
         /// <summary>
         /// The tile of the highest value that the first open box accepts, up to a limit, to be carried into that box; the wrong ones
-        /// are the waiting tiles that the box does not accept.
+        /// are the waiting tiles that the box does not accept, and a round with none is played right.
         /// </summary>
         public Choice? TileChoice(int atMost = int.MaxValue)
         {
@@ -33,8 +33,9 @@ public static class TileMoves
             if (waiting.Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model)).MaxBy(tile => tile.Model.Value) is not { } best)
                 return null;
 
+            // A tray may deal only tiles that fit, and the round is played all the same.
             var wrong = waiting.Where(tile => !box.IsObjectAcceptable(tile.Model)).Select(static tile => (Place)tile);
-            return new Choice(best, [.. wrong], (child, tile) => child.Drag(tile, box.Position, Hold));
+            return new Choice(best, [.. wrong], (child, tile) => child.Drag(tile, box.Position, Hold)) { IsPlayedWithoutOthers = true };
         }
     }
 }
