@@ -162,13 +162,42 @@ public sealed class AnalyticsTests
         Assert.Equal("AB", Drain(new BinaryAnalyticsEventCache()));
     }
 
+    /// <summary>
+    /// Without the parent's consent no event or user property reaches the queue, and none of it the data folder, the parent's e-mail
+    /// address least of all; once the parent consents, the events that follow carry the properties as they then stand.
+    /// </summary>
+    [Fact]
+    public void WithoutConsentNothingIsQueuedOrWrittenAndAConsentBringsTheCurrentProperties()
+    {
+        const string Email = "parent@example.test";
+        var files = new MemoryFileStore();
+        using var app = new AppHost(services: new HostServices().Provide<IFileStore>(files));
+        var queue = app.Resolve<IAnalyticsEventCache>();
+        queue.ClearCache();
+        app.Resolve<AnalyticsService>().SetUserProperty(UserPropertyNames.EmailAddress, Email);
+        Press(app, "early");
+        app.Advance(2);
+
+        Assert.Empty(queue.CachedEvents);
+        Assert.All(files.ListFiles(recursive: true), path => Assert.DoesNotContain(Email, files.ReadText(path)));
+
+        app.Resolve<ParentalGateDataModel>().HasConsentedToDataProcessing = true;
+        Press(app, "later");
+        Assert.True(queue.TryGetEntry(out var later));
+        Assert.Equal(["later"], queue.CachedEvents.Select(raw => raw.Payload.EventProperties.First().Value));
+        Assert.Contains($"Email Address={Email}", later.Payload.UserProperties.Select(Text));
+    }
+
     [Fact]
     public void QueuedEventsSurviveARestartAndArriveInOrderOnceAllowed()
     {
         using var backend = LocalBackend.Start();
         var services = new HostServices().Provide(AppSettings.Default with { Analytics = backend.DescribeSettings().Analytics });
         using (var first = new AppHost(services: services))
+        {
+            first.Resolve<ParentalGateDataModel>().HasConsentedToDataProcessing = true;
             Press(first, "one", "two", "three");
+        }
 
         using var sockets = new HttpClient();
         using var app = Online(services, request => sockets.Send(Forward(request)));
@@ -283,6 +312,7 @@ public sealed class AnalyticsTests
         services.Provide<HttpMessageHandler>(
             new FakeServer(request => request.Method == HttpMethod.Post ? collector(request) : FakeServer.Reply(204)));
         var app = new AppHost(services: services);
+        app.Resolve<ParentalGateDataModel>().HasConsentedToDataProcessing = true;
         AnalyticsSender.IsAuthenticated = AnalyticsSender.IsPrivacyPolicyAccepted = true;
         return app;
     }

@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Analytics.Senders;
 using Korvani.Common.Services.Analytics.UserPropertySetters;
 using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Common.SharedData;
 
 namespace Korvani.Common.Services.Analytics;
 
@@ -13,7 +14,9 @@ public sealed class AnalyticsInstaller : Behaviour, IInstallCallbackReceiver
     {
         installer.Install(CompileSymbols.IsReleaseProductionBuild ? Config.EnvironmentRelease : Config.EnvironmentDevelop);
         var queue = installer.Install<IAnalyticsEventCache>(new BinaryAnalyticsEventCache());
-        var service = installer.Install(new AnalyticsService(queue));
+        // Both the build's settings and the parent, in the onboarding or the parents' area, must allow it.
+        var service = installer.Install(new AnalyticsService(
+            queue, () => CompileSymbols.AnalyticsEnabled && installer.Resolve<ParentalGateDataModel>().HasConsentedToDataProcessing));
         installer.Install(new AnalyticsSender());
 
         installer.Install(new UserDeletedSender(service, Lifetime));

@@ -17,6 +17,7 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
     [Inject] private AnalyticsEnvironment _environment = null!;
     [Inject] private InternetReachabilityService _internetReachabilityService = null!;
     [Inject] private IAnalyticsEventCache _eventCache = null!;
+    [Inject] private AnalyticsService _service = null!;
 
     public static bool IsPrivacyPolicyAccepted
     {
@@ -37,7 +38,8 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
 
     private static SharedState Shared => Runtime.Current.Module<SharedState>();
 
-    private bool CanSend => IsAllowedToSendEvents && _internetReachabilityService.IsConnected.Value == true;
+    /// <summary>A parent who takes the consent back stops what was queued before from being sent.</summary>
+    private bool CanSend => IsAllowedToSendEvents && _service.HasConsent && _internetReachabilityService.IsConnected.Value == true;
 
     /// <summary>A host without a scheme is reached over http; name the scheme to reach it over https. Null when the host is no address.</summary>
     public static string? GetEventUrl(string host, string eventName) =>
