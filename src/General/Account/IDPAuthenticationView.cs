@@ -6,6 +6,7 @@ using Korvani.Common.SharedData;
 using Korvani.Common.WebView;
 using Korvani.IDP.Cache;
 using Korvani.IDP.Response;
+using Korvani.IDP.Results;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
 using Korvani.Toolkit.Pictures;
@@ -38,6 +39,9 @@ public sealed class IDPAuthenticationView : BaseView
     public KorEvent OnAuthenticationAccessFailure { get; } = new();
 
     private IDeviceCodeCache Cache => _idpAuthenticationService.Service.DeviceCodeCache!;
+
+    /// <summary>What ended the last attempt, for the page to tell the parent.</summary>
+    public SignInFailure Failure { get; private set; }
 
     public void OpenAuthenticationUrl() => WebLinks.Open(_authenticationUrl);
 
@@ -75,9 +79,13 @@ public sealed class IDPAuthenticationView : BaseView
         _deviceCode = null;
         Cache.Clear();
         if (result.IsSuccess && _idpAuthenticationService.IsLoggedIn.Value)
+        {
             await CompleteSignIn(wasSignedIn, token);
-        else
-            await OnAuthenticationAccessFailure.InvokeAsync(token);
+            return;
+        }
+
+        Failure = result is OAuthResult { Value: var error } ? SignInFailures.Of(error) : SignInFailure.NotConfirmed;
+        await OnAuthenticationAccessFailure.InvokeAsync(token);
     }
 
     private async Task CompleteSignIn(bool wasSignedIn, CancellationToken token)
@@ -125,10 +133,15 @@ public sealed class IDPAuthenticationView : BaseView
 
         var cause = "Failed to get device code for authentication with error: "
             + (response.Success ? "the answer has no code or no address" : _idpAuthenticationService.Service.LastFailure);
-        if (await _internetReachabilityService.CheckConnection(token))
+        var isOnline = await _internetReachabilityService.CheckConnection(token);
+        if (isOnline)
             KorLogger.LogError(cause);
         else
             KorLogger.LogWarning(cause + ", while the device is offline");
+
+        Failure = !isOnline || response.ResponseCode == 0
+            ? SignInFailure.Offline
+            : SignInFailures.Of(OAuthErrorParser.TryMatch(response.Error, out var error) ? error : OAuthError.Unknown);
 
         await OnAuthenticationAccessFailure.InvokeAsync(token);
         return false;

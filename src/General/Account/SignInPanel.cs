@@ -17,9 +17,8 @@ public static class SignInPanel
         var page = parent.Child("SignIn", Size, position).Inactive();
         page.Heading(Wording.Of("Anmelden oder Konto anlegen", "Sign in or create an account"), new Vector2(0, 270), Size.X);
         var waiting = Notice(page, "Waiting", "hourglass-not-done", Wording.Of("Einen Moment bitte …", "One moment, please …"));
-        var failed = Notice(page, "Failed", "cloud-with-rain", Wording.Of(
-            "Die Anmeldung hat nicht geklappt. Bitte prüfe die Internetverbindung.",
-            "Signing in did not work. Please check the internet connection.")).Inactive();
+        var failed = Notice(page, "Failed", "cloud-with-rain", SignInFailures.Text(SignInFailure.Offline)).Inactive();
+        var why = failed.SceneObject.GetInChildren<Label>(includeInactive: true)!;
 
         var ready = page.Child("Ready", Size).Inactive();
         var frame = ready.Plate("QrFrame", new Vector2(460), new Vector2(-380, -50)).UiRect;
@@ -47,7 +46,11 @@ public static class SignInPanel
 
         view.OnRequestDeviceCodeStarted.AddListener(() => ShowOnly(waiting));
         view.OnRequestDeviceCodeCompleted.AddListener(() => ShowOnly(ready));
-        view.OnAuthenticationAccessFailure.AddListener(() => ShowOnly(failed));
+        view.OnAuthenticationAccessFailure.AddListener(() =>
+        {
+            why.Text = SignInFailures.Text(view.Failure);
+            ShowOnly(failed);
+        });
         return view;
 
         void ShowOnly(UiRect shown)

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.ParentsArea.Options;
+using Korvani.Common.Services.Accounts;
 using Korvani.Common.Services.Accounts.Popups;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.General.Account.CloudSavegames;
@@ -42,6 +43,15 @@ internal static class AccountTab
             LoggedOutAccountPanel = invitation.SceneObject,
             InvitationHeading = heading.SceneObject,
             SignedOutNotice = notice.SceneObject,
+            SignedOutTexts = static reason => reason switch
+            {
+                SignOutReason.AnswerLost => Wording.Of(
+                    "Die Verbindung brach ab, als die Anmeldung erneuert wurde. Melde dich wieder an.",
+                    "The connection broke off while the sign-in was being renewed. Please sign in again."),
+                SignOutReason.Ended => Wording.Of(
+                    "Die Anmeldung ist abgelaufen. Melde dich wieder an.", "The sign-in has run out. Please sign in again."),
+                _ => Wording.Of("Du wurdest abgemeldet. Melde dich wieder an.", "You have been signed out. Please sign in again."),
+            },
             ManageSaveGamesButton = toCloud,
             UserIdFormat = Wording.Of("Benutzer ID: {0}", "User ID: {0}"),
             UserIdText = userId,

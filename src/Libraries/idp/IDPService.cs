@@ -27,6 +27,7 @@ public sealed class IDPService
     private const int UnknownLifetime = int.MaxValue;
 
     private readonly AuthenticationStatus _status = new();
+    private Task<Result>? _refreshing;
 
     public IDPConfig? Config { get; set; }
 
@@ -82,21 +83,78 @@ public sealed class IDPService
         }
     }
 
-    public async Task<Result> RestoreAuthenticationAsync(CancellationToken lifetimeToken)
+    /// <summary>
+    /// True from a refresh whose answer was lost, no answer or one that could not be read, until a refresh is answered. A provider that
+    /// rotates refresh tokens may have renewed the sign-in in that answer, and then calls the old token reused.
+    /// </summary>
+    public bool RefreshAnswerWasLost { get; private set; }
+
+    /// <summary>
+    /// Renews the tokens. Only one refresh is under way at a time, as a provider that rotates refresh tokens takes a second one with the
+    /// same token for a stolen one. The request is never given up while its answer may still come, since the provider may already
+    /// have spent the old token on it; the caller's token ends only the caller's wait. A late answer is kept while the sign-in that
+    /// sent it lasts.
+    /// </summary>
+    public Task<Result> RestoreAuthenticationAsync(CancellationToken lifetimeToken)
+    {
+        if (_refreshing is not { IsCompleted: false })
+            _refreshing = Refresh();
+
+        return _refreshing.WaitAsync(lifetimeToken);
+    }
+
+    /// <summary>Ends the sign-in at the provider, where it has a revocation endpoint; what it answers changes nothing here.</summary>
+    public async Task RevokeAsync(string refreshToken)
     {
         var config = EnsureConfigIsSet();
-        var refreshToken = EnsureTokenCacheIsSet().GetRefreshToken();
+        var answer = await PostAsync(
+            new RevocationRequest(config.ClientId, config.ClientSecret, refreshToken), CancellationToken.None, allowEmptyBody: true);
+        if (!answer.Success)
+            Log.Info($"The identity provider did not revoke the refresh token: {LastFailure}");
+    }
+
+    private async Task<Result> Refresh()
+    {
+        var config = EnsureConfigIsSet();
+        var cache = EnsureTokenCacheIsSet();
+        var refreshToken = cache.GetRefreshToken();
         if (refreshToken.IsExpired())
             return new TokenResult(refreshToken.Token is null ? TokenError.TokenNotFound : TokenError.TokenExpired);
 
-        var response = await PostAsync(new RefreshTokenRequest(config.ClientId, config.ClientSecret, refreshToken.Token), lifetimeToken);
+        var sent = Time.UtcNow;
+        var response = await PostAsync(
+            new RefreshTokenRequest(config.ClientId, config.ClientSecret, refreshToken.Token), CancellationToken.None, waitsForAnswer: true);
+        var wasLost = RefreshAnswerWasLost;
+        RefreshAnswerWasLost = response is { Success: false, ResponseCode: 0 } || (!response.Success && response.ResponseCode < BadRequest);
+
+        // Signed out meanwhile: the new tokens belong to nobody, and are ended at once.
+        if (cache.GetRefreshToken().Token != refreshToken.Token)
+        {
+            if (response is { Success: true, refresh_token: { } orphan })
+                await RevokeAsync(orphan);
+
+            return new TokenResult(TokenError.TokenNotFound);
+        }
+
+        // An answer that took longer than its access token lives brings a spent access token, but a good refresh token to go on with.
+        if (response.Success && (Time.UtcNow - sent).TotalSeconds >= response.expires_in)
+        {
+            StoreRefreshToken(response);
+            LastFailure = $"the answer took longer than the {response.expires_in} s that its access token lives";
+            return new TokenResult(TokenError.RefreshRequestFailed);
+        }
+
         if (response.Success)
-            return await AcceptTokens(response, lifetimeToken);
+            return await AcceptTokens(response, CancellationToken.None);
 
         // A refusal names its reason, which tells a dead sign-in from a provider that could not be reached or failed.
-        return response.ResponseCode is BadRequest or Unauthorized && TryDecodeKeycloakError(response) is not OAuthError.Unknown and var code
-            ? new OAuthResult(code)
-            : new TokenResult(TokenError.RefreshRequestFailed);
+        if (response.ResponseCode is BadRequest or Unauthorized && TryDecodeKeycloakError(response) is not OAuthError.Unknown and var code)
+        {
+            RefreshAnswerWasLost = wasLost;
+            return new OAuthResult(code);
+        }
+
+        return new TokenResult(TokenError.RefreshRequestFailed);
     }
 
     /// <summary>No answer, an overloaded provider or one that failed on its side: none of them is a decision on the code.</summary>
@@ -110,13 +168,20 @@ public sealed class IDPService
     {
         var cache = EnsureTokenCacheIsSet();
 
-        // A provider that does not rotate refresh tokens sends none, and the old one stays valid.
-        if (response.refresh_token is not null)
-            cache.StoreRefreshToken(response.refresh_token, response.refresh_expires_in > 0 ? response.refresh_expires_in : UnknownLifetime);
-
+        StoreRefreshToken(response);
         cache.StoreAccessToken(response.access_token, response.expires_in);
         _status.Update(response);
         return UserIntrospectionRequestAsync(token);
+    }
+
+    /// <summary>A provider that does not rotate refresh tokens sends none, and the old one stays valid.</summary>
+    private void StoreRefreshToken(TokenResponse response)
+    {
+        if (response.refresh_token is not null)
+        {
+            EnsureTokenCacheIsSet().StoreRefreshToken(
+                response.refresh_token, response.refresh_expires_in > 0 ? response.refresh_expires_in : UnknownLifetime);
+        }
     }
 
     private async Task<Result> UserIntrospectionRequestAsync(CancellationToken token)
@@ -143,8 +208,7 @@ public sealed class IDPService
     /// </summary>
     private async Task AskForUserInfo(IntrospectionResponse introspection, string? accessToken, CancellationToken token)
     {
-        var config = EnsureConfigIsSet();
-        var info = await PostAsync(new UserInfoRequest(config.ClientId, config.ClientSecret, accessToken), token);
+        var info = await PostAsync(new UserInfoRequest(accessToken), token);
         if (!info.Success || info.sub != introspection.sub)
             return;
 
@@ -153,10 +217,16 @@ public sealed class IDPService
         introspection.preferred_username ??= info.preferred_username;
     }
 
-    private async Task<T> PostAsync<T>(BaseRequest<T> request, CancellationToken token) where T : BaseResponse, new()
+    /// <param name="waitsForAnswer">A provider that is slow to answer is waited for however long it takes, or until the connection breaks.</param>
+    private async Task<T> PostAsync<T>(BaseRequest<T> request, CancellationToken token, bool waitsForAnswer = false, bool allowEmptyBody = false)
+        where T : BaseResponse, new()
     {
         var url = request.GetURL(EnsureConfigIsSet());
-        var response = await JsonExchange.Send<T>(HttpRequest.Post(url).WithForm(request.ToFormBody()), token);
+        var post = HttpRequest.Post(url).WithForm(request.ToFormBody());
+        if (waitsForAnswer)
+            post.StallSeconds = 0;
+
+        var response = await JsonExchange.Send<T>(post, token, allowEmptyBody);
         if (!response.Success)
             LastFailure = DescribeFailure(url, response);
 

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
 using Korvani.Backend;
 using Korvani.Common.Services.Accounts;
 using Korvani.Engine.Network;
 using Korvani.Engine.Storage;
 using Korvani.IDP.Cache;
+using Korvani.IDP.Results;
 
 namespace Korvani.Common.Tests.Accounts;
 
@@ -133,6 +137,111 @@ public sealed class SignInTests
         Assert.Null(again.EMail.Value);
     }
 
+    /// <summary>
+    /// A public client has no secret, and its provider gives a new refresh token with every refresh and takes the old one, used again,
+    /// for a stolen one. A web page in place of the answer, which never reached the provider, and an answer that takes longer than the
+    /// network's usual patience both leave the parent signed in; a sign-out ends the tokens at the provider too. An answer that the
+    /// provider gave and that was lost on its way says so when the provider then ends the sign-in.
+    /// </summary>
+    [Fact]
+    public void AgainstAProviderThatRotatesRefreshTokensALostAnswerIsNoRefusal()
+    {
+        using var provider = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true);
+        using var network = new Interrupting(new SocketsHttpHandler());
+        using var host = new ServiceHost(new HostServices()
+            .Provide<IFileStore>(new MemoryFileStore())
+            .Provide(provider.Settings)
+            .Provide<HttpMessageHandler>(network));
+        var (identity, cache) = (host.Identity, new TokenCachePreferences());
+        host.RunInRealTime(() => SignInAt(identity), timeout: 60);
+        Assert.Equal((true, Email), (identity.IsLoggedIn.Value, identity.EMail.Value));
+
+        foreach (var interruption in new[] { Interruption.WebPage, Interruption.SlowAnswer, Interruption.None })
+        {
+            network.Next = interruption;
+            var before = cache.GetRefreshToken().Token;
+            host.RunInRealTimeUntil(() => cache.GetRefreshToken().Token != before, timeout: 150, speed: 4);
+            Assert.True(identity.IsLoggedIn.Value, $"{interruption} signed the parent out: {string.Join("\n", host.Entries)}");
+        }
+
+        var ended = cache.GetRefreshToken().Token!;
+        identity.Logout();
+        host.RunInRealTime(() => Wait.Seconds(2));
+        Assert.False(host.RunInRealTime(() => IsActive(provider, ended)));
+        Assert.DoesNotContain(network.Sent, request => request.Contains("client_secret", StringComparison.Ordinal));
+
+        host.RunInRealTime(() => SignInAt(identity), timeout: 60);
+        network.Next = Interruption.AnswerLost;
+        host.RunInRealTimeUntil(() => !identity.IsLoggedIn.Value, timeout: 150, speed: 4);
+        Assert.Equal((true, SignOutReason.AnswerLost), (identity.WasSignedOutByProvider.Value, identity.SignOutReason));
+        Assert.Contains(host.Entries, entry => entry.Message.Contains("answer to the refresh before was lost", StringComparison.Ordinal));
+    }
+
+    /// <summary>The provider tells a parent who declined, a code left too long and an app that it does not know apart, and so must the game.</summary>
+    [Fact]
+    public void AgainstAStandardProviderEachFailedSignInNamesItsCause()
+    {
+        using var provider = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true, deviceCodeSeconds: 4);
+        using var network = new SocketsHttpHandler();
+        HostServices Device(AppSettings settings) =>
+            new HostServices().Provide<IFileStore>(new MemoryFileStore()).Provide(settings).Provide<HttpMessageHandler>(network);
+        List<string> causes = [];
+        using (var host = new ServiceHost(Device(provider.Settings)))
+        {
+            host.RunInRealTime(
+                async () =>
+                {
+                    var declined = await host.Identity.Service.RequestDeviceCodeAsync(default);
+                    var waiting = host.Identity.WaitForTokenWithDeviceCode(declined, default);
+                    await Task.Run(() => StandardIdentityProvider.Approve(declined.verification_uri_complete!, email: null));
+                    causes.Add($"{await waiting}");
+
+                    var forgotten = await host.Identity.Service.RequestDeviceCodeAsync(default);
+                    causes.Add($"{await host.Identity.WaitForTokenWithDeviceCode(forgotten, default)}");
+                },
+                timeout: 60);
+        }
+
+        using (var stranger = new ServiceHost(Device(provider.SettingsFor("openid email offline_access", clientId: "a-stranger"))))
+        {
+            var answer = stranger.RunInRealTime(() => stranger.Identity.Service.RequestDeviceCodeAsync(default));
+            causes.Add(OAuthErrorParser.TryMatch(answer.Error, out var code) ? $"{code}" : answer.Error ?? "");
+        }
+
+        Assert.Equal(["OAuthResult { IsSuccess = False, Value = AccessDenied }", "OAuthResult { IsSuccess = False, Value = ExpiredToken }", "InvalidClient"], causes);
+    }
+
+    /// <summary>
+    /// Without offline access the provider gives no refresh token: the sign-in lasts as long as the access token, and then the parent is
+    /// told that it has ended, also after a restart, and the log says why.
+    /// </summary>
+    [Fact]
+    public void ASignInWithoutARefreshTokenLastsAsLongAsItsAccessTokenAndThenSaysSo()
+    {
+        using var provider = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true);
+        using var network = new SocketsHttpHandler();
+        var device = new HostServices()
+            .Provide<IFileStore>(new MemoryFileStore())
+            .Provide(provider.SettingsFor("openid email"))
+            .Provide<HttpMessageHandler>(network);
+        using (var host = new ServiceHost(device))
+        {
+            var identity = host.Identity;
+            host.RunInRealTime(() => SignInAt(identity), timeout: 60);
+            Assert.Null(new TokenCachePreferences().GetRefreshToken().Token);
+            var expiry = new TokenCachePreferences().GetAccessToken().ExpirationTime;
+
+            host.RunInRealTimeUntil(() => Time.UtcNow > expiry.AddSeconds(-1), timeout: 40);
+            Assert.True(identity.IsLoggedIn.Value);
+            host.RunInRealTimeUntil(() => !identity.IsLoggedIn.Value, timeout: 10);
+            Assert.Equal((true, SignOutReason.Ended), (identity.WasSignedOutByProvider.Value, identity.SignOutReason));
+            Assert.Contains(host.Entries, entry => entry.Message.Contains("gave no refresh token", StringComparison.Ordinal));
+        }
+
+        using var restarted = new ServiceHost(device);
+        Assert.Equal((true, SignOutReason.Ended), (restarted.Identity.WasSignedOutByProvider.Value, restarted.Identity.SignOutReason));
+    }
+
     [Fact]
     public void ARefreshWithoutAnAnswerIsRetriedEverLongerWhileSignedInAndARefusalSignsOutForGood()
     {
@@ -171,6 +280,73 @@ public sealed class SignInTests
                 _ => FakeServer.Reply(400, """{"error":"invalid_grant","error_description":"Session not active"}"""),
             };
         }
+    }
+
+    private static async Task SignInAt(IDPAuthenticationService identity)
+    {
+        var code = await identity.Service.RequestDeviceCodeAsync(default);
+        var waiting = identity.WaitForTokenWithDeviceCode(code, default);
+        await Task.Run(() => StandardIdentityProvider.Approve(code.verification_uri_complete!, Email));
+        Assert.True((await waiting).IsSuccess);
+    }
+
+    /// <summary>What the provider says of a token, asked as the game asks it.</summary>
+    private static async Task<bool> IsActive(StandardIdentityProvider provider, string token)
+    {
+        var address = $"{provider.Settings.IdentityProvider.BaseUrl}/realms/{StandardIdentityProvider.Realm}/protocol/openid-connect/token/introspect";
+        var answer = await Http.Send(HttpRequest.Post(address).WithForm([new("token", token), new("client_id", StandardIdentityProvider.ClientId)]));
+        Assert.True(answer.IsSuccess, answer.Text);
+        return answer.Text.Contains("\"active\":true", StringComparison.Ordinal);
+    }
+
+    private enum Interruption
+    {
+        None,
+
+        /// <summary>The refresh never reaches the provider, and a web page comes back, as from a hotel's network.</summary>
+        WebPage,
+
+        /// <summary>The provider's answer arrives, but only after 25 s of real time.</summary>
+        SlowAnswer,
+
+        /// <summary>The provider answers, and a web page arrives in its place.</summary>
+        AnswerLost,
+    }
+
+    /// <summary>The network between the game and the provider, which spoils the next refresh as it is told.</summary>
+    private sealed class Interrupting(HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        public Interruption Next { get; set; }
+
+        public ConcurrentQueue<string> Sent { get; } = new();
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+            Sent.Enqueue(body);
+            var interruption = body.Contains("grant_type=refresh_token", StringComparison.Ordinal) ? Next : Interruption.None;
+            if (interruption != Interruption.None)
+                Next = Interruption.None;
+
+            if (interruption == Interruption.WebPage)
+                return WebPage();
+
+            var answer = await base.SendAsync(request, cancellationToken);
+            switch (interruption)
+            {
+                case Interruption.SlowAnswer:
+                    await Task.Delay(TimeSpan.FromSeconds(25), cancellationToken);
+                    return answer;
+                case Interruption.AnswerLost:
+                    answer.Dispose();
+                    return WebPage();
+                default:
+                    return answer;
+            }
+        }
+
+        private static HttpResponseMessage WebPage() =>
+            new(HttpStatusCode.OK) { Content = new StringContent("<html>Welcome to the hotel network</html>", Encoding.UTF8, "text/html") };
     }
 
     private static async Task SignIn(IDPAuthenticationService identity)

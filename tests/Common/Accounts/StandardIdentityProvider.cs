@@ -17,25 +17,30 @@ internal sealed partial class StandardIdentityProvider : IDisposable
     private static readonly string Script = Path.Join(FindRoot(), "tests", "Common", "Accounts", "standard-identity-provider.mjs");
 
     private readonly int _accessTokenSeconds;
+    private readonly bool _isPublic;
+    private readonly int _deviceCodeSeconds;
     private Process? _process;
 
-    public StandardIdentityProvider(int accessTokenSeconds)
+    /// <param name="isPublic">The client has no secret, as an app that cannot keep one, and its refresh tokens rotate.</param>
+    public StandardIdentityProvider(int accessTokenSeconds, bool isPublic = false, int deviceCodeSeconds = 600)
     {
-        _accessTokenSeconds = accessTokenSeconds;
+        (_accessTokenSeconds, _isPublic, _deviceCodeSeconds) = (accessTokenSeconds, isPublic, deviceCodeSeconds);
         Address = Start(port: 0);
     }
 
     public Uri Address { get; }
 
-    public AppSettings Settings => new()
+    public AppSettings Settings => SettingsFor("openid email offline_access");
+
+    public AppSettings SettingsFor(string scope, string clientId = ClientId) => new()
     {
         IdentityProvider = new IdentityProviderSettings
         {
             BaseUrl = Address.AbsoluteUri.TrimEnd('/'),
             Realm = Realm,
-            ClientId = ClientId,
-            ClientSecret = ClientSecret,
-            Scope = "openid email offline_access",
+            ClientId = clientId,
+            ClientSecret = _isPublic ? "" : ClientSecret,
+            Scope = scope,
         },
     };
 
@@ -59,7 +64,8 @@ internal sealed partial class StandardIdentityProvider : IDisposable
     /// What a parent does on another device: opens the link, sends each form that the provider shows on, and signs in with an e-mail
     /// address on the approval page.
     /// </summary>
-    public static async Task Approve(string verificationUriComplete, string email)
+    /// <param name="email">Null to decline.</param>
+    public static async Task Approve(string verificationUriComplete, string? email)
     {
         using var browser = new HttpClient(new HttpClientHandler { CookieContainer = new CookieContainer() });
         var address = new Uri(verificationUriComplete);
@@ -67,22 +73,29 @@ internal sealed partial class StandardIdentityProvider : IDisposable
         for (var forms = 0; !at.Page.Contains("Sign-in Success", StringComparison.Ordinal); forms++)
         {
             Assert.True(forms < 5 && FormAction().IsMatch(at.Page), at.Page);
-            at = await Submit(browser, at, at.Page.Contains("name=\"email\"", StringComparison.Ordinal) ? [new("email", email)] : []);
+            var isApproval = at.Page.Contains("name=\"email\"", StringComparison.Ordinal);
+            if (isApproval && email is null)
+            {
+                await Submit(browser, at, checksAnswer: false, KeyValuePair.Create("decline", "yes"));
+                return;
+            }
+
+            at = await Submit(browser, at, checksAnswer: true, isApproval ? [new("email", email!)] : []);
         }
     }
 
     private static async Task<(Uri Address, string Page)> Submit(
-        HttpClient browser, (Uri Address, string Page) at, params KeyValuePair<string, string>[] typed)
+        HttpClient browser, (Uri Address, string Page) at, bool checksAnswer, params KeyValuePair<string, string>[] typed)
     {
         var action = new Uri(at.Address, WebUtility.HtmlDecode(FormAction().Match(at.Page).Groups[1].Value));
         var hidden = HiddenInput().Matches(at.Page).Select(input => KeyValuePair.Create(input.Groups[1].Value, input.Groups[2].Value));
         using var answer = await browser.PostAsync(action, new FormUrlEncodedContent([.. hidden, .. typed]));
-        return (answer.RequestMessage!.RequestUri!, await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+        return (answer.RequestMessage!.RequestUri!, await (checksAnswer ? answer.EnsureSuccessStatusCode() : answer).Content.ReadAsStringAsync());
     }
 
     private Uri Start(int port)
     {
-        var start = new ProcessStartInfo("node", [Script, ClientSecret, $"{_accessTokenSeconds}", $"{port}"])
+        var start = new ProcessStartInfo("node", [Script, _isPublic ? "-" : ClientSecret, $"{_accessTokenSeconds}", $"{port}", $"{_deviceCodeSeconds}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,10 +1,14 @@
 // A standard OpenID Connect provider for the sign-in tests, at the realm paths that the game asks, on a free loopback port.
-// Arguments: the client secret, the access tokens' lifetime in seconds, and the port (0 for any). It prints its address.
-// A parent signs in on its approval page with an e-mail address; its introspection, as the standard has it, names no e-mail.
+// Arguments: the client secret ("-" for a public client, which has none and whose refresh tokens rotate), the access tokens'
+// lifetime in seconds, the port (0 for any) and the device codes' lifetime in seconds. It prints its address.
+// A parent signs in on its approval page with an e-mail address, or declines; its introspection, as the standard has it, names
+// no e-mail.
 import http from 'node:http';
 import Provider from 'oidc-provider';
 
-const [secret, accessTokenSeconds, port] = [process.argv[2], Number(process.argv[3] ?? 30), Number(process.argv[4] ?? 0)];
+const [secret, accessTokenSeconds, port, deviceCodeSeconds] =
+  [process.argv[2], Number(process.argv[3] ?? 30), Number(process.argv[4] ?? 0), Number(process.argv[5] ?? 600)];
+const isPublic = secret === '-';
 const realm = '/realms/korvani';
 const protocol = `${realm}/protocol/openid-connect`;
 const scope = 'openid email offline_access';
@@ -17,11 +21,10 @@ const address = `http://127.0.0.1:${server.address().port}`;
 const provider = new Provider(`${address}${realm}`, {
   clients: [{
     client_id: 'korvani-app',
-    client_secret: secret,
+    ...(isPublic ? { token_endpoint_auth_method: 'none' } : { client_secret: secret, token_endpoint_auth_method: 'client_secret_post' }),
     grant_types: ['urn:ietf:params:oauth:grant-type:device_code', 'refresh_token'],
     response_types: [],
     redirect_uris: [],
-    token_endpoint_auth_method: 'client_secret_post',
   }],
   routes: {
     device_authorization: `${protocol}/auth/device`,
@@ -41,10 +44,10 @@ const provider = new Provider(`${address}${realm}`, {
     introspection: { enabled: true },
     revocation: { enabled: true },
   },
-  ttl: { AccessToken: accessTokenSeconds, DeviceCode: 600, RefreshToken: 24 * 3600, Grant: 24 * 3600, Session: 24 * 3600, Interaction: 600 },
+  ttl: { AccessToken: accessTokenSeconds, DeviceCode: deviceCodeSeconds, RefreshToken: 24 * 3600, Grant: 24 * 3600, Session: 24 * 3600, Interaction: 600 },
   interactions: { url: (ctx, interaction) => `${realm}/interaction/${interaction.uid}` },
   findAccount: (ctx, sub) => ({ accountId: sub, claims: () => ({ sub, email: emails.get(sub), email_verified: true }) }),
-  cookies: { keys: [secret] },
+  cookies: { keys: [isPublic ? 'a-cookie-key-for-the-tests-only' : secret] },
 });
 provider.proxy = false;
 
@@ -58,12 +61,17 @@ async function approve(req, res, uid) {
 
   let body = '';
   for await (const chunk of req) body += chunk;
+  if (new URLSearchParams(body).get('decline')) {
+    await provider.interactionFinished(req, res, { error: 'access_denied', error_description: 'The parent declined.' });
+    return;
+  }
+
   const email = new URLSearchParams(body).get('email');
   const sub = `parent-${Buffer.from(email).toString('hex')}`;
   emails.set(sub, email);
   const details = await provider.interactionDetails(req, res);
   const grant = new provider.Grant({ accountId: sub, clientId: details.params.client_id });
-  grant.addOIDCScope(scope);
+  grant.addOIDCScope(details.params.scope);
   await provider.interactionFinished(req, res, { login: { accountId: sub }, consent: { grantId: await grant.save() } }, {
     mergeWithLastSubmission: false,
   });

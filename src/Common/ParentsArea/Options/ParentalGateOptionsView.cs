@@ -27,6 +27,9 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
     public SceneObject? InvitationHeading { get; set; }
 
     public SceneObject? SignedOutNotice { get; set; }
+
+    /// <summary>What the notice says for each way a sign-in can end without the parent.</summary>
+    public Func<SignOutReason, string>? SignedOutTexts { get; set; }
     public required Button ManageSaveGamesButton { get; set; }
     public string UserIdFormat { get; set; } = "Benutzer ID: {0}";
     public string NoUserIdString { get; set; } = "...";
@@ -68,7 +71,13 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
         IsMigrated.Invoke(isMigrated);
         Account.UserId.Subscribe(
             id => UserIdText.Text = string.IsNullOrEmpty(id) ? NoUserIdString : string.Format(UserIdFormat, id), token);
-        Account.EMail.Subscribe(address => EMailText.Text = address ?? "", token);
+        Account.EMail.Subscribe(
+            address =>
+            {
+                EMailText.Text = address ?? "";
+                EMailText.SceneObject.SetActive(!string.IsNullOrEmpty(address));
+            },
+            token);
         Account.IsIdentifiedUser.SubscribeBlind(ShowAccountState, token);
         Account.EMailVerificationStatus.SubscribeBlind(ShowAccountState, token);
         Account.IsLoggedIn.SubscribeBlind(ShowAccountState, token);
@@ -90,6 +99,8 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
         var wasSignedOut = AccountInfoProvider.IsMigrated && _accountInfoProvider.IdpAuthenticationService.WasSignedOutByProvider.Value;
         InvitationHeading?.SetActive(!wasSignedOut);
         SignedOutNotice?.SetActive(wasSignedOut);
+        if (wasSignedOut && SignedOutTexts?.Invoke(_accountInfoProvider.IdpAuthenticationService.SignOutReason) is { } why)
+            SignedOutNotice!.Get<Label>()!.Text = why;
     }
 
     private async Task DeleteAccount()

@@ -1,5 +1,6 @@
 using Korvani.Common.Services.InternetReachability;
 using Korvani.Common.Services.KorvaniAnalytics;
+using Korvani.Engine.Storage;
 using Korvani.IDP;
 using Korvani.IDP.Cache;
 using Korvani.IDP.Response;
@@ -15,6 +16,9 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
     private const double FirstRetrySeconds = 5;
 
     private const double LongestRetrySeconds = 300;
+
+    /// <summary>Why the last sign-in ended without the parent's doing, kept until the parent signs in again, across restarts.</summary>
+    private const string SignOutKey = "com.korvani.idp.signedOutBecause";
 
     private readonly TokenCachePreferences _tokenCache = new();
     private readonly DistinctAsyncReactiveProperty<bool> _wasSignedOutByProvider = new();
@@ -52,8 +56,11 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
     public IReadOnlyAsyncReactiveProperty<EmailVerificationStatus> EMailVerificationStatus => _emailVerificationStatus;
     public IReadOnlyAsyncReactiveProperty<LoginMethod> LoginMethod => _loginMethod;
 
-    /// <summary>True from the provider's refusal of the sign-in until the parent signs in again.</summary>
+    /// <summary>True from the end of a sign-in that the parent did not end until the parent signs in again, also after a restart.</summary>
     public IReadOnlyAsyncReactiveProperty<bool> WasSignedOutByProvider => _wasSignedOutByProvider;
+
+    /// <summary>Why, while <see cref="WasSignedOutByProvider"/> holds.</summary>
+    public SignOutReason SignOutReason { get; private set; }
 
     /// <summary>Restores the last sign-in. The token ends only the caller's wait, since the refreshing must outlive the caller.</summary>
     public Task<bool> Initialize(CancellationToken token) => RestoreAtStart().WaitAsync(token);
@@ -86,7 +93,7 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         {
             // The tokens of a sign-in that the provider does not honour would only be refused at the next start.
             KorLogger.LogWarning("The sign-in failed: the identity provider calls the new access token inactive.");
-            _tokenCache.Clear();
+            Forget();
         }
         else
         {
@@ -96,11 +103,12 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         return result;
     }
 
+    /// <summary>Ends the sign-in here and at the provider; it is forgotten here whatever the provider answers.</summary>
     public void Logout()
     {
         AsyncTaskHelper.RefreshTokenSource(ref _tokenRefreshCts, Lifetime);
         OnAuthorizationFailed();
-        _tokenCache.Clear();
+        Forget();
         PublishUser(null);
     }
 
@@ -118,6 +126,8 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         Service.Config = ConfigProvider.GetConfig();
         Service.TokenCache = _tokenCache;
         Service.DeviceCodeCache = new DeviceCodeCachePreferences();
+        if (Enum.TryParse<SignOutReason>(Preferences.GetString(SignOutKey), out var reason) && reason != SignOutReason.None)
+            (SignOutReason, _wasSignedOutByProvider.Value) = (reason, true);
     }
 
     private async Task<bool> RestoreAtStart()
@@ -148,10 +158,16 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
             case { IsSuccess: true } when Service.AuthenticationStatus.IsAuthenticated:
                 return Outcome.SignedIn;
             case { IsSuccess: true }:
-                ForgetRefusedSignIn("the identity provider calls the renewed access token inactive");
+                EndSignIn(SignOutReason.Refused, "the identity provider calls the renewed access token inactive");
+                return Outcome.SignedOut;
+            case OAuthResult { Value: OAuthError.InvalidGrant } when Service.RefreshAnswerWasLost:
+                EndSignIn(
+                    SignOutReason.AnswerLost,
+                    "the identity provider took the refresh token for a reused one, since the answer to the refresh before was lost"
+                    + $" ({Service.LastFailure})");
                 return Outcome.SignedOut;
             case OAuthResult { Value: OAuthError.InvalidGrant }:
-                ForgetRefusedSignIn($"the identity provider refused the refresh token ({Service.LastFailure})");
+                EndSignIn(SignOutReason.Refused, $"the identity provider refused the refresh token ({Service.LastFailure})");
                 return Outcome.SignedOut;
             case TokenResult { Value: TokenError.TokenNotFound or TokenError.TokenExpired }:
                 OnAuthorizationFailed();
@@ -162,13 +178,24 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         }
     }
 
-    private void ForgetRefusedSignIn(string why)
+    private void EndSignIn(SignOutReason reason, string why)
     {
         KorLogger.LogWarning($"The parent is signed out: {why}.");
-        _tokenCache.Clear();
+        Forget();
+        Preferences.SetString(SignOutKey, reason.ToString());
+        SignOutReason = reason;
         _wasSignedOutByProvider.Value = true;
         OnAuthorizationFailed();
         PublishUser(null);
+    }
+
+    /// <summary>The tokens go at once; the provider is asked to end the refresh token as well, and may not answer.</summary>
+    private void Forget()
+    {
+        var refreshToken = _tokenCache.GetRefreshToken().Token;
+        _tokenCache.Clear();
+        if (refreshToken is not null)
+            Service.RevokeAsync(refreshToken).Forget();
     }
 
     private void StartAutoRefresh(CancellationToken token, int failures) =>
@@ -184,6 +211,12 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
             else
                 await WaitBeforeRetry(failures, token);
 
+            if (_tokenCache.GetRefreshToken().Token is null)
+            {
+                await EndWithTheAccessToken(token);
+                return;
+            }
+
             switch (await Restore(token))
             {
                 case Outcome.SignedIn:
@@ -196,6 +229,17 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
                     return;
             }
         }
+    }
+
+    /// <summary>
+    /// A provider that gave no refresh token, as for a sign-in without offline access, leaves nothing to renew: the sign-in lasts
+    /// as long as its access token.
+    /// </summary>
+    private async Task EndWithTheAccessToken(CancellationToken token)
+    {
+        var expiration = _tokenCache.GetAccessToken().ExpirationTime;
+        await Wait.Until(() => Time.UtcNow >= expiration, token);
+        EndSignIn(SignOutReason.Ended, "the identity provider gave no refresh token, so the sign-in ended with its access token");
     }
 
     private Task WaitUntilRefreshIsDue(CancellationToken token)
@@ -231,7 +275,12 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
             return;
 
         _isAuthenticated.Value = status.IsAuthenticated;
-        _wasSignedOutByProvider.Value &= !status.IsAuthenticated;
+        if (status.IsAuthenticated && _wasSignedOutByProvider.Value)
+        {
+            (SignOutReason, _wasSignedOutByProvider.Value) = (SignOutReason.None, false);
+            Preferences.DeleteKey(SignOutKey);
+        }
+
         PublishUser(status);
         AnalyticsSender.IsAuthenticated = _isAuthenticated.Value;
     }
@@ -254,4 +303,19 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
         _userId.Value = status?.UserId;
         _analyticsId.Value = string.IsNullOrEmpty(status?.BackendId) ? status?.UserId : status.BackendId;
     }
+}
+
+/// <summary>Why a sign-in ended without the parent signing out.</summary>
+public enum SignOutReason
+{
+    None,
+
+    /// <summary>The provider no longer honours it.</summary>
+    Refused,
+
+    /// <summary>The answer that renewed it never arrived, and the provider took the next renewal for a stolen token.</summary>
+    AnswerLost,
+
+    /// <summary>The provider gave nothing to renew it with.</summary>
+    Ended,
 }

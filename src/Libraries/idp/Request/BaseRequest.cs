@@ -18,9 +18,11 @@ public abstract class BaseRequest<T> where T : BaseResponse, new()
     ];
 }
 
+/// <summary>A request that names the app. A public client, which has no secret to keep, sends none.</summary>
 public abstract class AuthenticatedBaseRequest<T>(string clientId, string clientSecret) : BaseRequest<T> where T : BaseResponse, new()
 {
-    protected override IEnumerable<(string Name, string? Value)> Fields => [("client_id", clientId), ("client_secret", clientSecret)];
+    protected override IEnumerable<(string Name, string? Value)> Fields =>
+        clientSecret.Length == 0 ? [("client_id", clientId)] : [("client_id", clientId), ("client_secret", clientSecret)];
 }
 
 public abstract class UserAuthenticatedBaseRequest<T>(string clientId, string clientSecret, string? accessToken)

@@ -110,7 +110,7 @@ public sealed class AccountTests
             await parent.TapButton("SignInButton");
             await parent.Until(() => FrameButtons.Usable("CloudButton") is not null);
             var tab = parent.The<ParentalGateOptionsView>();
-            Assert.Equal(("", "User ID: parent-7"), (tab.EMailText.Text, tab.UserIdText.Text));
+            Assert.Equal((false, "User ID: parent-7"), (tab.EMailText.SceneObject.ActiveInHierarchy, tab.UserIdText.Text));
 
             await parent.Until(() => tab.SignedOutNotice is { ActiveInHierarchy: true });
             Assert.True(tab is { LoggedOutAccountPanel.ActiveInHierarchy: true, LoggedInAccountPanel.ActiveInHierarchy: false });
@@ -118,6 +118,33 @@ public sealed class AccountTests
         });
 
         Assert.Null(new TokenCachePreferences().GetRefreshToken().Token);
+    }
+
+    /// <summary>Each way a sign-in fails tells the parent what happened and what to do, not only to check the connection.</summary>
+    [Theory]
+    [InlineData("token", """{"error":"access_denied"}""", "Signing in was cancelled in the browser.")]
+    [InlineData("token", """{"error":"expired_token"}""", "The code ran out before it was confirmed.")]
+    [InlineData("device", """{"error":"invalid_client"}""", "The sign-in service does not know this game.")]
+    public void AFailedSignInSaysWhatHappened(string endpoint, string refusal, string said)
+    {
+        var server = new FakeServer(request => request.Url.Segments[^1] == endpoint
+            ? FakeServer.Reply(endpoint == "device" ? 401 : 400, refusal)
+            : AnswerAsProvider(request, """{"active":true,"sub":"p"}""", (200, Tokens)));
+        using var app = new PlayHost(new HostServices().Provide(ProviderSettings).Provide<HttpMessageHandler>(server))
+        {
+            ToleratedErrors = ["Failed to get device code"],
+        };
+        app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Language = "en" });
+
+        app.Play(async parent =>
+        {
+            await parent.DismissWelcome();
+            await parent.Tap(parent.Named("AccountTab"));
+            await parent.TapButton("SignInButton");
+            await parent.Until(() => FrameButtons.Usable("Retry") is not null);
+            var notice = parent.Named("Failed").Get<Transform>()!.SceneObject.GetInChildren<Label>()!.Text;
+            Assert.StartsWith(said, notice);
+        });
     }
 
     [Fact]
@@ -140,7 +167,10 @@ public sealed class AccountTests
     }
 
     /// <summary>A provider that confirms every device code at once, and refreshes as told.</summary>
-    private static FakeServer Provider(string introspection, (int Status, string Body) refresh) => new(request =>
+    private static FakeServer Provider(string introspection, (int Status, string Body) refresh) =>
+        new(request => AnswerAsProvider(request, introspection, refresh));
+
+    private static HttpResponseMessage AnswerAsProvider(FakeServer.Request request, string introspection, (int Status, string Body) refresh) =>
         request.Url.Segments[^1] switch
         {
             "device" => FakeServer.Reply(200, """
@@ -152,5 +182,5 @@ public sealed class AccountTests
             "introspect" => FakeServer.Reply(200, introspection),
             "userinfo" => FakeServer.Reply(404),
             _ => FakeServer.Reply(204),
-        });
+        };
 }
