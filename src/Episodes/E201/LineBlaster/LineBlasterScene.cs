@@ -148,13 +148,16 @@ public sealed class LineBlasterScene : MiniGameScene
     {
         var root = templates.Child(name, default);
         root.Transform.LocalScale = new Vector3(GridScale, GridScale, 1);
-        var segments = cells.Select(at => Segment(stage, root, color, at, eyes: true)).ToList();
+        // The squares swell under the finger as a whole; the block itself is the game's to scale, as it grows from the selection's
+        // size to the grid's when picked up, which a swell of the block undid.
+        var look = root.Child("Look", default);
+        var segments = cells.Select(at => Segment(stage, look, color, at, eyes: true)).ToList();
         var (min, max) = (new Vector2(cells.Min(static c => c.X), cells.Min(static c => c.Y)), new Vector2(cells.Max(static c => c.X), cells.Max(static c => c.Y)));
         var centre = root.Child("Centre", (min + max) / 2 * Grid.Pitch);
         root.HitBox((max.X - min.X + 1) * Grid.Pitch + 1.4f, (max.Y - min.Y + 1) * Grid.Pitch + 1.4f, (min + max) / 2 * Grid.Pitch);
         var drag = root.Add(new DraggableEventProvider());
         var mover = root.Add(new DraggableComponent { DragVelocity = 12 });
-        root.Add(new TouchFeedback { Sound = Sounds.PickUp });
+        root.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.PickUp });
         var block = root.Add(new TetrisBlock
         {
             TetrisBlockSegments = segments, GridManager = grid, BlockCenter = centre.Transform, DraggableComponent = mover,

@@ -33,6 +33,41 @@ public sealed class LineBlasterTests
         Assert.Equal(["refused: back True, scale True, waits True", "placed: on cell True, waits False, waiting 3"], seen);
     }
 
+    /// <summary>
+    /// Picked up, a block grows to the grid's size, so that its squares lie a cell apart as the grid's cells do, while it is dragged and
+    /// once it is placed: the swell that answers the finger put it back to the selection's size, and its squares sat between the cells.
+    /// </summary>
+    [Fact]
+    public void ADraggedAndAPlacedBlockHaveTheGridsCellSize()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LineBlaster", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var grid = child.The<LineBlasterGridManager>();
+            var spawn = grid.SpawnManager;
+            await child.Until(() => child.IsInputOn && spawn.CurrentBlocks.All(static block => block.IsDraggable));
+            var block = spawn.CurrentBlocks.First(static block => block.TetrisBlockSegments.Count > 1);
+            var (first, second) = (block.TetrisBlockSegments[0], block.TetrisBlockSegments[1]);
+            var cells = Vector2.Distance(first.RelativePosition, second.RelativePosition);
+            var pitch = Vector3.Distance(grid.Cell(0, 0).Transform.Position, grid.Cell(1, 0).Transform.Position);
+            string Size() => $"{Vector3.Distance(first.Transform.Position, second.Transform.Position) / cells / pitch:0.00}";
+
+            await child.Press(first);
+            await child.SlideTo(new Vector3(0, 0, 0));
+            await child.Wait(0.4f);
+            seen.Add($"dragged: {Size()}");
+            await child.Lift();
+            block = spawn.CurrentBlocks.First(static block => block.TetrisBlockSegments.Count > 1);
+            (first, second) = (block.TetrisBlockSegments[0], block.TetrisBlockSegments[1]);
+            cells = Vector2.Distance(first.RelativePosition, second.RelativePosition);
+            await child.Drag(first, grid.Cell(0, 0).Transform.Position, hold: 0.4f);
+            seen.Add($"placed: {Size()}, on the grid {!spawn.CurrentBlocks.Contains(block)}");
+        });
+
+        Assert.Equal(["dragged: 1.00", "placed: 1.00, on the grid True"], seen);
+    }
+
     /// <summary>The game ends once: later checks that find it complete neither end it again nor write the high score again.</summary>
     [Fact]
     public void TheGameEndsOnce()
