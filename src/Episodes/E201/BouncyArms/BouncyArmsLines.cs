@@ -24,7 +24,7 @@ internal static class BouncyArmsLines
         new(de: "Prima, das hilft!", en: "Great, that helps!", Bolu),
     ];
 
-    public static readonly Line NotThat = new(de: "Hm, das kann das nicht.", en: "Hmm, that one can't do it.", Bolu);
+    public static readonly Line NotThat = new(de: "Hm, damit geht das nicht.", en: "Hmm, that one can't do it.", Bolu);
 
     public static readonly Line TryAnother = new(de: "Probier ein anderes Gerät!", en: "Try another device!", Bolu);
 
@@ -41,7 +41,7 @@ internal static class BouncyArmsLines
         new("photo", "framed-picture", new(de: "Hier möchte jemand ein Foto machen.", en: "Somebody would like to take a photo.", Bolu)),
         new("light", "light-bulb", new(de: "Hier ist es dunkel, jemand braucht Licht.", en: "It's dark, and somebody needs some light.", Bolu)),
         new("music", "musical-notes", new(de: "Hier möchte jemand Musik hören.", en: "Somebody would like to listen to music.", Bolu)),
-        new("time", "hourglass-done", new(de: "Hier möchte jemand wissen, wie spät es ist.", en: "Somebody would like to know the time.", Bolu)),
+        new("time", "mantelpiece-clock", new(de: "Hier möchte jemand wissen, wie spät es ist.", en: "Somebody would like to know the time.", Bolu)),
         new("film", "film-frames", new(de: "Hier möchte jemand einen Film schauen.", en: "Somebody would like to watch a film.", Bolu)),
     ];
 
@@ -50,7 +50,7 @@ internal static class BouncyArmsLines
 
     public static readonly Device[] Devices =
     [
-        new("mobile-phone", ["call", "photo", "light", "music", "time"], new(de: "das Handy", en: "the mobile phone", Bolu)),
+        new("mobile-phone", ["call", "photo", "light", "music", "time", "film"], new(de: "das Handy", en: "the mobile phone", Bolu)),
         new("telephone", ["call"], new(de: "das Telefon", en: "the telephone", Bolu)),
         new("camera", ["photo"], new(de: "der Fotoapparat", en: "the camera", Bolu)),
         new("flashlight", ["light"], new(de: "die Taschenlampe", en: "the torch", Bolu)),

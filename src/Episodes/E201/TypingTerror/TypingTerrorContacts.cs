@@ -1,6 +1,9 @@
 namespace Korvani.Episodes.E201.TypingTerror;
 
-/// <summary>A friend in Bolu's phone book: the name to type, in capitals as on the keys, and what they say when called.</summary>
+/// <summary>
+/// A friend in Bolu's phone book: the name to type, in capitals as on the keys, and what they say when called. Each key says its letter's
+/// sound, so every name is one whose letters say the sounds heard in it.
+/// </summary>
 internal sealed record TypingTerrorContact(Character Friend, string Name, Line Says)
 {
     public Line Hello => TypingTerrorLines.Hello.By(Friend.Voice);
@@ -29,21 +32,21 @@ internal static class TypingTerrorContacts
     public static readonly TypingTerrorContact Kosmo = new(Cast.Kosmo, "KOSMO", new(
         de: "Ich schaue mir gerade die Sterne an. Bis bald!", en: "I'm looking at the stars. See you soon!", Cast.Kosmo.Voice));
 
-    public static readonly TypingTerrorContact Frieda = new(Cast.Frieda, "FRIEDA", new(
-        de: "Ich lese gerade ein Buch. Tschüss!", en: "I'm reading a book. Bye!", Cast.Frieda.Voice));
+    public static readonly TypingTerrorContact Flexi = new(Cast.Flexi, "FLEXI", new(
+        de: "Ich lese gerade ein Buch. Tschüss!", en: "I'm reading a book. Bye!", Cast.Flexi.Voice));
 
-    public static readonly TypingTerrorContact Tinky = new(Cast.Tinky, "TINKY", new(
-        de: "Ich springe gerade Trampolin. Bis später!", en: "I'm bouncing on the trampoline. See you later!", Cast.Tinky.Voice));
+    public static readonly TypingTerrorContact Rara = new(Cast.Rara, "RARA", new(
+        de: "Ich springe gerade Trampolin. Bis später!", en: "I'm bouncing on the trampoline. See you later!", Cast.Rara.Voice));
 
     /// <summary>Everyone in the phone book.</summary>
-    public static readonly TypingTerrorContact[] PhoneBook = [Ono, Ava, Leo, Zodi, Tino, Zuri, Kosmo, Frieda, Tinky];
+    public static readonly TypingTerrorContact[] PhoneBook = [Ono, Ava, Leo, Zodi, Tino, Zuri, Kosmo, Flexi, Rara];
 
     /// <summary>Easy, Medium, Pro: whom a round may ask for; short names first.</summary>
     public static readonly TypingTerrorContact[][] ByDifficulty =
     [
         [Ono, Ava, Leo],
         [Zodi, Tino, Zuri, Ono, Leo],
-        [Kosmo, Frieda, Tinky, Zodi, Zuri],
+        [Kosmo, Flexi, Rara, Zodi, Zuri],
     ];
 
     public static int LongestName => PhoneBook.Max(static contact => contact.Name.Length);
