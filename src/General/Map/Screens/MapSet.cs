@@ -39,6 +39,7 @@ internal sealed class MapSet
     private readonly Exits _exits;
     private readonly List<Transform> _faces = [];
     private readonly Dictionary<MapLayout.Plot, SceneObject> _backdrops = [];
+    private readonly HashSet<Character> _hosts = [];
     private int _buttons;
 
     public MapSet(Stage stage, Episode episode)
@@ -166,6 +167,10 @@ internal sealed class MapSet
         backdrop.Require<SortingGroup>().SortingOrder = index;
         if (index > 0)
             Stage.World.Picture(MapArt.CloudBank, new Vector2(plot.Left, 0), order: CloudOrder);
+
+        // A host who is the host of an earlier area too stands on that one only: one character is in one place.
+        if (!_hosts.Add(plot.Area.Host))
+            return;
 
         // A host stands on its plot: each size of its breath is drawn from a raster of its own, on whole pixels.
         var host = Stage.Character(plot.Area.Host, plot.HostAt, HostHeight);

@@ -81,4 +81,13 @@ public sealed class WorkshopMapTests
             Assert.True(MathF.Abs(feet) < 0.3f, $"The figure at {rank.SceneObject.Name} has its feet {feet:0.00} above its place.");
         });
     }
+
+    /// <summary>Zade, the host of both the workbench and the hill, stands on the map once, at the workbench: he stood on both.</summary>
+    [Fact]
+    public void ZadeStandsOnTheMapOnce()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep206Map", Language = "en" });
+        app.Play(static child => child.UntilMapIsSettled());
+        Assert.Single(Scenes.FindAll<Puppet>(includeInactive: true), static puppet => puppet.SceneObject.Name == Cast.Zade.Name);
+    }
 }
