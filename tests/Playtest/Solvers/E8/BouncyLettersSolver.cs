@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Carries the board that a hungry wolverine wants to that wolverine, the big one's first.</summary>
 public sealed class BouncyLettersSolver : Solver<BouncyLettersScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A letter box fed to the wrong wolverine, or of the wrong letter, is answered, with help after three in a row, at no "
+        + "other cost; the round waits until both wolverines have their letters, among only four boxes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BouncyLettersGameController>();

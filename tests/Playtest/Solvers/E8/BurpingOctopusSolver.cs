@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Drags the picture whose word keeps the rule of the half into the octopus's mouth, and tickles the octopus when it is full.</summary>
 public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong picture is eaten and spat out again, at no other cost, and the three pictures wait until the one whose word "
+        + "holds the letter is fed; one picture of three is right.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<BurpingOctopusGameController>();

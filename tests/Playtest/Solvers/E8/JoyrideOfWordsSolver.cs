@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Drags a picture whose word fits the round onto Zuze, and on the road taps the arrow when something comes near.</summary>
 public sealed class JoyrideOfWordsSolver : Solver<JoyrideOfWordsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong icon dragged to the car makes it react and changes nothing else, and the round waits until every icon whose "
+        + "word holds the letter is in the car.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<JoyrideOfWordsGameController>();

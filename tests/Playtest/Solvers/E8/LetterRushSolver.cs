@@ -5,6 +5,11 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Drags the wanted letter, in the word's own case, from whichever boat carries it nearest the middle, onto the board.</summary>
 public sealed class LetterRushSolver : Solver<LetterRushScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong letter dropped on the word box bursts and is counted, with negative feedback at every third and a "
+        + "demonstration at every fifth, at no other cost; the word waits for its next letter, which the passing boats keep "
+        + "bringing.";
+
     /// <summary>Letters this far from the middle are on the screen for the whole drag.</summary>
     private const float Reach = 7.5f;
 

@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Listens to a voice when the tutorial asks for it, and drags the voice that fits the picture into its speech bubble.</summary>
 public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A voice line of another feeling dropped on the speech bubble is answered with the chaos effect and a negative line, "
+        + "and the panel waits for the right one; each panel offers only a few voice lines.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<EmotionEchoController>();

@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class JoyJumpSolver : Solver<JoyJumpScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A photo taken while a friend is outside the frame only flashes as a wrong one and the child takes another, at no other "
+        + "cost; the game slows down while every friend is inside, so that a shutter pressed at random comes upon that moment.";
+
     private const float TakeOff = 0.35f;
 
     public override float Pause => 0.1f;

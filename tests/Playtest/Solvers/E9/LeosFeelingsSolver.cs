@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Collects a waiting sticker, or taps a thing still to tap, dragging the garden sideways first when it lies out of view.</summary>
 public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
 {
+    public override string? NoWrongChoice =>
+        "The child explores Leo's feelings area by area: a thing that is done as it asks reveals a sticker, which also collects "
+        + "itself after a while; nothing is a wrong thing to touch.";
+
     private const float Reach = 7;
 
     /// <summary>Where the finger drags the garden, above the view's middle.</summary>

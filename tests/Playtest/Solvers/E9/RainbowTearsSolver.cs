@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Strokes the cloud until it cries, then carries it to the nearest plant that still needs rain and holds it there until it flowers.</summary>
 public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
 {
+    public override string? NoWrongChoice =>
+        "The child strokes the sad cloud until it cries and then carries its rain over the plants, which grow wherever it "
+        + "rains; nothing is a wrong choice.";
+
     private const float Height = 2.6f;
     private const float Aim = 0.35f;
     private const float Edge = 8.3f;

@@ -10,6 +10,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class ThoughtBalloonsSolver : Solver<ThoughtBalloonsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "No balloon is a wrong one: any balloon dragged to Vorivo is popped, and a coloured one gives him back his colours; the "
+        + "balloons keep drifting by until he has them all.";
+
     public override float? IdleSeconds => 30;
 
     /// <summary>The game counts only its win, after all six kind thoughts.</summary>
