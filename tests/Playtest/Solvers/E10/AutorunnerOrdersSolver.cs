@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E10;
 /// </summary>
 public sealed class AutorunnerOrdersSolver : Solver<AutorunnerOrdersScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A run: the child steers the runner, and an order delivered wrong only makes its character sad, counted as an error; "
+        + "the run goes on to its end.";
+
     /// <summary>How far ahead of Zodi a basket must still be, so that it is picked in time for him to grab it.</summary>
     private const float Ahead = 3;
 

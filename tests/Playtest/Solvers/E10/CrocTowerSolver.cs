@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Drags the sign that is true for the two barrels into the slot between them.</summary>
 public sealed class CrocTowerSolver : Solver<CrocTowerScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A false statement changes neither the round nor the score and the piece goes back; one of the three pieces is right, "
+        + "and the round waits for it.";
+
     protected override Choice? Choose(Child child)
     {
         var game = child.The<CrocTowerGame>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Drags onto the cloth the basket that makes up what the monster ordered.</summary>
 public sealed class SnackRushSolver : Solver<SnackRushScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A portion that makes the order wrong is answered and sent home, at no other cost, and the other portions stay ready; "
+        + "the round waits for the portion that makes the order right, one of the few below.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<SnackRushGame>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Taps the number nearest to the view, dragging the town sideways first when it lies out of reach.</summary>
 public sealed class DozenDigitsSolver : Solver<DozenDigitsScene>
 {
+    public override string? NoWrongChoice =>
+        "The child searches the wide picture for the hidden digits and collects each it finds, in any order; nothing is a wrong "
+        + "thing to tap.";
+
     private const float Reach = 7.5f;
 
     public override async Task Move(Child child)

@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E11;
 /// </summary>
 public sealed class MinuteMuffinSolver : Solver<MinuteMuffinScene>
 {
+    public override string? NoWrongChoice =>
+        "The child bakes the muffin stage by stage: the ingredients go into the bowl, the frosting and decoration are its own "
+        + "choice, and a muffin left too long in the oven burns, which shows in its colour, and the baking goes on either way.";
+
     /// <summary>Ten seconds of stirring and the baking time pass without a point.</summary>
     public override float Patience => 200;
 

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Turns the clock through the day to the wanted thing's part of it, and lets go there.</summary>
 public sealed class RoundTheClockSolver : Solver<RoundTheClockScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A hand let go at another time's frame only plays the negative particles, and the round waits until the hands show the "
+        + "frame of the object asked for; random turns of the hands come upon it.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<RoundTheClockController>();
