@@ -1,5 +1,3 @@
-using Korvani.Toolkit;
-
 namespace Korvani.Common.Difficulty;
 
 public static class DifficultyLevelExtensions

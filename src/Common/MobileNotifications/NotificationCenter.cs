@@ -1,6 +1,5 @@
 using Korvani.Engine.Platform;
 using Korvani.Engine.Storage;
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Common.MobileNotifications;

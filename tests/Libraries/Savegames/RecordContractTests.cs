@@ -1,7 +1,6 @@
 using System.Reflection;
 using Korvani.Savegames.Records;
 using Korvani.Savegames.Values;
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using JsonSerializer = Korvani.Savegames.Serialization.JsonSerializer;

@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Props;
-
 namespace Korvani.Playtest.Playing;
 
 /// <summary>

@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E6.NaturePark;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
 

@@ -5,7 +5,6 @@ using Korvani.Episodes.E206.DominoShapes;
 using Korvani.Episodes.E6.BeeMaze;
 using Korvani.Episodes.E6.CaptureAnimals;
 using Korvani.Episodes.E8.BakingCupcakes;
-using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Common.UI.Win;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests;
 

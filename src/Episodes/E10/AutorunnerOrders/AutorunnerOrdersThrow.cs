@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E10.AutorunnerOrders;
 
 /// <summary>Zodi throws the basket that he has grabbed to the trader, who catches it and then says what she thinks of it.</summary>

@@ -1,5 +1,4 @@
 using Korvani.Common.Services.Audio;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.BoatRideRedux;
 

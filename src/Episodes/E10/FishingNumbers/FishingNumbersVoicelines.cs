@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.FishingNumbers;
 

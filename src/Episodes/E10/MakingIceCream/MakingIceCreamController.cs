@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.GameStageSystem;
 using Korvani.Common.Gameplay.GameStageSystem.Stage;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.UI.Generic;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.MakingIceCream;
 

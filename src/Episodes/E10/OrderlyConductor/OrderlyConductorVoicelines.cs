@@ -1,7 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E10.OrderlyConductor;
 

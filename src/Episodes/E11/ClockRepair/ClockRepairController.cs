@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Clock;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.ClockRepair;
 

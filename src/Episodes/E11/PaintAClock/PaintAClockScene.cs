@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
-using Korvani.Common.UI.Buttons;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E11.PaintAClock;

@@ -3,7 +3,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Clock;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.RoundTheClock;
 

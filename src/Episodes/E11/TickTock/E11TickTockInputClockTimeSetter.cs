@@ -1,5 +1,4 @@
 using Korvani.Common.Difficulty;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E11.TickTock;
 

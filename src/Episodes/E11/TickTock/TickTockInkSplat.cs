@@ -1,5 +1,3 @@
-using Korvani.Engine.Tweening;
-
 namespace Korvani.Episodes.E11.TickTock;
 
 /// <summary>Ink on the alarm clock's face, which hides its hands while it is there.</summary>

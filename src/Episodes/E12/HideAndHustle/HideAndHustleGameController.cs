@@ -1,6 +1,5 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.HideAndHustle;
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.PackAShoppingBag;
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Inactivity;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E12.WhereIsVuvu;
 

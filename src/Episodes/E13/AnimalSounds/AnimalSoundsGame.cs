@@ -5,7 +5,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.MiniGames.SimonSays;
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E13.AnimalSounds;
 

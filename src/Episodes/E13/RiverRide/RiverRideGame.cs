@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E13.General.Animals;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Episodes.E13.RiverRide;
 

@@ -1,6 +1,5 @@
 using Korvani.Common.Difficulty;
 using Korvani.LowCode.Runtime.GameFlowSystem;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.CatfishGarden;
 

@@ -1,5 +1,4 @@
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.DataTreasure;
 

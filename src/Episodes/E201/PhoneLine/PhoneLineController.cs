@@ -1,7 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 

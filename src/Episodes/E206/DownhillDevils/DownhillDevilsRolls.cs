@@ -1,5 +1,4 @@
 using Korvani.Common.Difficulty;
-using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
 using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E206.DownhillDevils;

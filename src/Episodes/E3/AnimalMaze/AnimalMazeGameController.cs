@@ -2,7 +2,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.MiniGames.Maze;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E3.AnimalMaze;
 

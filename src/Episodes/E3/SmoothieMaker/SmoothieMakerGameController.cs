@@ -3,7 +3,6 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E3.SmoothieMaker;
 

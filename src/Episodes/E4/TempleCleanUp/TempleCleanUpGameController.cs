@@ -9,7 +9,6 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E4.TempleCleanUp;
 

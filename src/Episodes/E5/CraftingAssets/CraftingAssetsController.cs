@@ -4,7 +4,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Common.UI.Cutscenes;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E5.CraftingAssets;
 

@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.UserGeneratedContent;
-using Korvani.Common.UI.Buttons;
 using Korvani.Episodes.MiniGames.Painting;
 
 namespace Korvani.Episodes.E5.PaintABackground;

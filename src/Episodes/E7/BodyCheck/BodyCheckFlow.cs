@@ -2,7 +2,6 @@ using Korvani.Common.Gameplay.GeneralRequirements;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E7.BodyCheck;
 

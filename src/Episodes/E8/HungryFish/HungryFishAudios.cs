@@ -1,6 +1,5 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Audio;
 
 namespace Korvani.Episodes.E8.HungryFish;
 

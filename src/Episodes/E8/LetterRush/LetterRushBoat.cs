@@ -1,5 +1,3 @@
-using Korvani.Stagecraft.Puppets;
-
 namespace Korvani.Episodes.E8.LetterRush;
 
 /// <summary>

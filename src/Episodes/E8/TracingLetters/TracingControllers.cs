@@ -5,7 +5,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Audio;
 using Korvani.Episodes.MiniGames.Alphabet;
 
 namespace Korvani.Episodes.E8.TracingLetters;

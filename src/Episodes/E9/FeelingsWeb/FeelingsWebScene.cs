@@ -1,5 +1,4 @@
 using Korvani.Common.Configs;
-using Korvani.Common.Services.Audio;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.FeelingsWeb;

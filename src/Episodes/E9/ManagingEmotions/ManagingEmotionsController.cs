@@ -5,7 +5,6 @@ using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.GardenParty;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.E9.ManagingEmotions;
 

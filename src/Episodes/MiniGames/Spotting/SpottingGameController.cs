@@ -5,7 +5,6 @@ using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Toolkit;
 
 namespace Korvani.Episodes.MiniGames.Spotting;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Korvani.Analytics.Event.ClassLibraries;
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Analytics.Event;

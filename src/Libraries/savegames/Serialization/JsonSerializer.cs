@@ -1,6 +1,5 @@
 using Korvani.Savegames.Migration;
 using Korvani.Savegames.Records;
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Savegames.Serialization;

@@ -1,5 +1,4 @@
 using Korvani.Common.SharedData.Handlers;
-using Korvani.Engine.UI;
 using Korvani.General.ExplorerRoom;
 using Korvani.General.ExplorerRoom.Staging;
 using Korvani.Savegames.Records;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E12.FlowerOrchestra;
 using Korvani.Episodes.E12.FruitOrchestra;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E12;
 

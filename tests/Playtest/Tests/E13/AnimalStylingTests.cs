@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E13.AnimalStyling;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E13;
 

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E13;
 

@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E201.BouncyArms;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E201;
 

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Services.StylusAnimation;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E201.TypingTerror;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E201;
 

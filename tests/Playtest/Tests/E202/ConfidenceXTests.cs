@@ -1,7 +1,4 @@
 using Korvani.App;
-using Korvani.Engine.Drawing;
-using Korvani.Engine.Particles;
-using Korvani.Engine.Testing;
 using Korvani.Episodes.E202.ConfidenceX;
 using SkiaSharp;
 

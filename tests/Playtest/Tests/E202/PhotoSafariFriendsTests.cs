@@ -1,10 +1,7 @@
 using Korvani.App;
-using Korvani.Engine.Drawing;
-using Korvani.Engine.UI;
 using Korvani.Episodes.E202.PhotoSafariFriends;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 using Korvani.Playtest.Solvers.E202;
-using Korvani.Stagecraft.Art;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E202;

@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Engine.Drawing;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.SceneManagement;

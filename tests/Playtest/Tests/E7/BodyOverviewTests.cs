@@ -3,7 +3,6 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.BodyOverview;
 using Korvani.Playtest.Solvers.E7;
-using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 

@@ -3,9 +3,7 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Audio;
 using Korvani.Episodes.E7.BrushingTeeth;
-using Korvani.Stagecraft.Sound;
 
 namespace Korvani.Playtest.Tests.E7;
 

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.Manicure;
-using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 

@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.MilktoothMayhem;
-using Korvani.Stagecraft.Props;
 
 namespace Korvani.Playtest.Tests.E7;
 

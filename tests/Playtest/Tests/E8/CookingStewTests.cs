@@ -1,6 +1,5 @@
 using Korvani.App;
 using Korvani.Episodes.E8.CookingStew;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 

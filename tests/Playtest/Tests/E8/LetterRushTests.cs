@@ -6,7 +6,6 @@ using Korvani.Common.SharedData;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterRun;
 using Korvani.Episodes.E8.LetterRush;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 

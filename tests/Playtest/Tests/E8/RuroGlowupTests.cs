@@ -1,7 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.RuroGlowup;
-using Korvani.Stagecraft.Puppets;
 
 namespace Korvani.Playtest.Tests.E8;
 

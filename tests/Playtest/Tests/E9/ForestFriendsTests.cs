@@ -1,9 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
-using Korvani.Engine.Drawing;
 using Korvani.Episodes.E9.ForestFriends;
-using Korvani.Stagecraft.Puppets;
 using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E9;

@@ -1,5 +1,4 @@
 using Korvani.App;
-using Korvani.Engine.Drawing;
 using Korvani.Episodes.E9.MindfulMaze;
 using SkiaSharp;
 using static Korvani.Episodes.E9.MindfulMaze.MindfulMazeFigurineDetector;

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
 using Korvani.Engine.Platform;
-using Korvani.Playtest.Windows;
 
 namespace Korvani.Playtest.Tests.Hub;
 

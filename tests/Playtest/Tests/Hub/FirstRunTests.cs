@@ -11,7 +11,6 @@ using Korvani.ContentSystem;
 using Korvani.ContentSystem.BuiltIn;
 using Korvani.Engine.Network;
 using Korvani.Engine.Platform;
-using Korvani.Engine.UI;
 using Korvani.General.Account;
 using Korvani.General.Onboarding;
 using Korvani.General.Onboarding.Downloads;

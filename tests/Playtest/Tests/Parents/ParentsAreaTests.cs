@@ -11,7 +11,6 @@ using Korvani.Common.SharedData.ServerData;
 using Korvani.Common.UI.Profiles;
 using Korvani.Common.UI.Reels;
 using Korvani.Engine.Storage;
-using Korvani.Engine.UI;
 using Korvani.General.Parents;
 using Korvani.Localization;
 using Korvani.Savegames.Records;

@@ -2,7 +2,6 @@ using Korvani.Common.Configs;
 using Korvani.Common.Services.KorvaniAnalytics;
 using Korvani.Common.SharedData;
 using Korvani.Savegames.Records;
-using Korvani.Toolkit;
 using Newtonsoft.Json;
 
 namespace Korvani.Common.Services.Analytics.UserPropertySetters;
