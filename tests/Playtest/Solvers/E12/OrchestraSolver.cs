@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class OrchestraSolver : Solver<OrchestraScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong singer shakes and the round's part of the tune is played again for the child to repeat; the first rounds ask "
+        + "for one singer, then two, so that random taps repeat them in time.";
+
     private readonly List<OrchestraSequenceObject> _heard = [];
     private readonly HashSet<OrchestraSequenceObject> _listenedTo = [];
     private bool _isListening;

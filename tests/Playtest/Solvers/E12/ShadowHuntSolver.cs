@@ -9,6 +9,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A way drawn to another shadow is a mistake that costs nothing, and every third lights the right shadow with a magic "
+        + "circle; the round waits until the visitor reaches its own shadow.";
+
     private const int PointsPerLeg = 8;
 
     public override float Patience => 200;

@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class SortingChaosSolver : Solver<SortingChaosScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A creature carried to the wrong room is kicked back out into the common room, at no other cost, and each waits to be "
+        + "carried to its kind's room, one of two.";
+
     private const float Apart = 1.9f;
 
     /// <summary>The creatures arrive one by one, a few seconds apart.</summary>

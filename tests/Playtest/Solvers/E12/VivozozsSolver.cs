@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Puts each piece on its outline; then chooses a colour, paints a stroke across the statue and taps the tick.</summary>
 public sealed class VivozozsSolver : Solver<VivozozsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A statue piece is taken only by its own outline, and one let go elsewhere costs nothing; the decoration that follows "
+        + "is the child's own.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<VivozozsGameController>();

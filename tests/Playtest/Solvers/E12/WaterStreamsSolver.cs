@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Sets right the blocker nearest to the water: taps the stone, slides the gate, turns the disc, shakes the monster away.</summary>
 public sealed class WaterStreamsSolver : Solver<WaterStreamsScene>
 {
+    public override string? NoWrongChoice =>
+        "The child clears the way for the water: a stone to tap apart, a gate to slide, a disc to turn, a monster to shake "
+        + "away, in any order, and the water runs on its own.";
+
     /// <summary>Four streams, each with its water's way and the pond's line.</summary>
     public override float Patience => 200;
 

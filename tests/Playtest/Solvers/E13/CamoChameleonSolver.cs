@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are two) and taps the tick.</summary>
 public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A colour that does not match the hiding place costs nothing and is painted over again; the finish button wakes once "
+        + "enough of the body has the hiding place's colour, which random strokes with the colours on offer come upon.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<CamoChameleonGame>();

@@ -9,6 +9,9 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 {
+    public override string? NoWrongChoice =>
+        "The child photographs whichever animals of the habitat it finds in the viewfinder; no photo is a wrong one.";
+
     private const float Near = 0.8f;
 
     public override async Task Move(Child child)

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E200;
 /// <summary>Taps the picture on the left-hand side that is also on the right, while a round is open; a wrong one is another of its tray.</summary>
 public sealed class DuplicatesSolver : Solver<DuplicatesScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong picture costs only a head start for Bolu, and a round lost to Bolu only lets the race go on, with Bolu slower "
+        + "after two in a row; the race goes on until the child has collected its stars.";
+
     protected override Choice? Choose(Child child)
     {
         if (child.Find<DuplicatesPicture>(picture => picture.IsDuplicate && picture.Judging.RuntimeValue && picture.Tray == picture.Trays.CurrentTray) is not { } twin)

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Pulls an arm whose device serves the visitor's need, and is not delivered yet, into the bubble.</summary>
 public sealed class BouncyArmsSolver : Solver<BouncyArmsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A device that cannot do what the visitor needs bounces back, with a line now and then, at no other cost, and the "
+        + "visitor waits for a device that can.";
+
     public override async Task Move(Child child)
     {
         var goal = child.The<BouncyArmsGoalBox>();

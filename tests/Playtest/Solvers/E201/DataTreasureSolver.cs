@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Taps buttons towards a password that keeps the round's rules, takes back what breaks them, and tries it with the tick.</summary>
 public sealed class DataTreasureSolver : Solver<DataTreasureScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A password that breaks the round's rule costs nothing but another try; the rules ask only that every space is filled, "
+        + "no button is used too often and later that kinds are mixed, which random taps come to keep.";
+
     public override async Task Move(Child child)
     {
         if (child.The<DataTreasureHelp>().NextMove is { } next)

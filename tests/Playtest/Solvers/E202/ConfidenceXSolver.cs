@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Drags the good thought into Leo's thought bubble while the cards wait to be chosen.</summary>
 public sealed class ConfidenceXSolver : Solver<ConfidenceXScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A gloomy thought puts an obstacle in Leo's way, and the race goes on all the same to its last round and the finish; "
+        + "one card of two is a good thought.";
+
     public override async Task Move(Child child)
     {
         var items = child.The<ConfidenceXItems>();

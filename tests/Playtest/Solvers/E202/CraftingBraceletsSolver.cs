@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Hangs a charm from the note that is still missing on a free place; then puts a colour or pattern on each bead still waiting.</summary>
 public sealed class CraftingBraceletsSolver : Solver<CraftingBraceletsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A charm that was not wished for costs nothing but another try, and the colours and patterns of the beads are the "
+        + "child's own; the bracelet waits for the wished-for charms.";
+
     public override async Task Move(Child child)
     {
         var phases = child.The<CraftingBraceletsPhases>();

@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Drags the finger sideways until the boat sits in the free lane of the next row, and lets go there.</summary>
 public sealed class PaddleRideSolver : Solver<PaddleRideScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A ride: a wave with a bump is paddled again, and steering at random passes the waves of rocks and logs in time.";
+
     private const float Near = 0.45f;
     private const float FingerY = -3.6f;
 

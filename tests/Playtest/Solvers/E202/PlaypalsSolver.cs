@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Answers each scene by the sign for its kind, by figurine for every other scene and by finger for the rest; then dresses the friends.</summary>
 public sealed class PlaypalsSolver : Solver<PlaypalsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong answer keeps the scene, and only a right one lets the next be dealt, at no other cost; each scene has two "
+        + "answers, and the dressing up that follows judges nothing.";
+
     public override async Task Move(Child child)
     {
         var help = child.The<PlaypalsHelp>();

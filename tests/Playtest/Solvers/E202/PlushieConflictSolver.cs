@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Carries the torn piece to its place, draws the needle along the seam, then carries each thing to wear onto the plushie.</summary>
 public sealed class PlushieConflictSolver : Solver<PlushieConflictScene>
 {
+    public override string? NoWrongChoice =>
+        "The child carries each torn piece to its place, sews its seam and dresses the mended toy as it likes; each piece fits "
+        + "only its place, and nothing is a wrong choice.";
+
     private const int Samples = 10;
 
     public override async Task Move(Child child)

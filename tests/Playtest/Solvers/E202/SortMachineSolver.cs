@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Swipes the glowing thing at the bottom of the tube towards its owner, or down into the bin.</summary>
 public sealed class SortMachineSolver : Solver<SortMachineScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A thing swiped the wrong way costs nothing but another swipe; there are only the two friends, and in the full form the "
+        + "bin, to choose from.";
+
     private const float Reach = 2.5f;
 
     public override async Task Move(Child child)

@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E205;
 /// </summary>
 public sealed class PancakeCafeSolver : Solver<PancakeCafeScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A bell rung with too few berries makes the guest wait for more, and with too many sends them back to the tray to be "
+        + "counted again; no point is lost, so that random taps on the berries and the bell come upon the number ordered.";
+
     protected override Choice? Choose(Child child)
     {
         var order = child.The<CafeOrder>();
