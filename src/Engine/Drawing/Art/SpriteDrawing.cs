@@ -22,18 +22,24 @@ public static class SpriteDrawing
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
-    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
+    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style) => Draw(canvas, sprite, area, style);
+
+    /// <summary>Draws a sprite, and answers what the draw tells its renderer of the pixels it laid.</summary>
+    internal static SpriteDrawn Draw(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
     {
         if (style.Mode == SpriteDrawMode.Simple)
-            canvas.DrawArtwork(sprite.Artwork, area, style);
-        else if (IsVisible(area, style))
+            return canvas.DrawArtwork(sprite.Artwork, area, style);
+
+        if (IsVisible(area, style))
             DrawAtOwnScale(canvas, sprite, area, style);
+
+        return default;
     }
 
-    internal static void DrawArtwork(this SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style)
+    internal static SpriteDrawn DrawArtwork(this SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style)
     {
         if (!IsVisible(area, style))
-            return;
+            return default;
 
         // The paint is taken from those kept for the thread and the canvas saved by hand: a paint and the helper that restores the canvas
         // made anew for every picture drawn were most of what a paint in bands allocated.
@@ -41,7 +47,7 @@ public static class SpriteDrawing
         var saved = canvas.Save();
         try
         {
-            DrawArtwork(canvas, artwork, area, style, paint);
+            return DrawArtwork(canvas, artwork, area, style, paint);
         }
         finally
         {
@@ -50,7 +56,7 @@ public static class SpriteDrawing
         }
     }
 
-    private static void DrawArtwork(SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style, SKPaint paint)
+    private static SpriteDrawn DrawArtwork(SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style, SKPaint paint)
     {
         var sheet = EnterSheet(canvas, area);
         var matrix = canvas.TotalMatrix;
@@ -71,8 +77,8 @@ public static class SpriteDrawing
                 artwork.ShownUprightFrom(upright);
         }
 
-        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style))
-            return;
+        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style) is { } drawn)
+            return drawn;
 
         var isOnFigure = style.OnFigure is not null && IsAxisAligned(matrix);
         var maySnap = isOnFigure || (!style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix));
@@ -91,7 +97,7 @@ public static class SpriteDrawing
 
             Laid = (canvas.Handle, Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
             DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return;
+            return default;
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
@@ -109,12 +115,13 @@ public static class SpriteDrawing
             else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
 
-            return;
+            return default;
         }
 
         paint.IsAntialias = !IsUpright(matrix);
         RasterHalves.Draw(canvas, Tinted(image!, paint, style), sheet, pixels, paint);
         WasResampled = true;
+        return default;
     }
 
     /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then without its filter.</summary>
@@ -147,21 +154,6 @@ public static class SpriteDrawing
     /// </summary>
     [ThreadStatic]
     internal static (nint Canvas, SKRectI Pixels)? DrawnOpaque;
-
-    /// <summary>
-    /// The canvas that the last picture drawn pixel for pixel as one that pulses through its sizes was drawn on, and the rectangle in
-    /// its middle where it laid only empty pixels (<see cref="RasterHollow"/>), in the canvas's pixels: for its renderer to tell a
-    /// painter what its next size need not repaint. The renderer clears it.
-    /// </summary>
-    [ThreadStatic]
-    internal static (nint Canvas, SKRectI Pixels)? DrawnHollow;
-
-    /// <summary>
-    /// The canvas that the last picture drawn in size steps was laid on, and the pixels that its step's raster, kept without its empty
-    /// rim, covers there: for its renderer to foresee how much of its box the next step shows. The renderer clears it.
-    /// </summary>
-    [ThreadStatic]
-    internal static (nint Canvas, SKRectI Pixels)? LaidStep;
 
     /// <summary>
     /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
@@ -573,7 +565,7 @@ public static class SpriteDrawing
     /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. False for a picture that has a raster of one size only,
     /// which is resampled.
     /// </summary>
-    private static bool DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    private static SpriteDrawn? DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
@@ -582,7 +574,7 @@ public static class SpriteDrawing
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
         var image = artwork.ImageOfSize(width, height, out var part);
         if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width || part.Bottom > height)
-            return false;
+            return null;
 
         var matrix = canvas.TotalMatrix;
         var shown = matrix.MapRect(sheet);
@@ -595,14 +587,11 @@ public static class SpriteDrawing
         Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
         DrawOnWholePixels(canvas, laid, paint);
-        if (style.IsInSizeSteps && CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) is { } covers)
-            LaidStep = (canvas.Handle, covers);
-        if (style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
+        var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;
+        var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
-            && RasterHollow.Of(laid) is { IsEmpty: false } hole && CanvasPixels(canvas, hole) is { } empty)
-            DrawnHollow = (canvas.Handle, empty);
-
-        return true;
+            && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
+        return new SpriteDrawn(hollow, step);
 
         // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the canvas's: a picture that comes
         // near through the camera is laid far beyond it.

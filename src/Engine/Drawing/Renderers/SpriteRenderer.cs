@@ -218,7 +218,7 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>Notes where the step just drawn touched the canvas, and the share of the whole box that it showed.</summary>
-    private void NoteStepShown(SKCanvas canvas, DrawView view)
+    private void NoteStepShown(SKRectI? step, DrawView view)
     {
         var whole = base.DrawnPixelsIn(view);
         if (!IsFiniteBox(whole))
@@ -226,13 +226,13 @@ public class SpriteRenderer : Renderer, ITinted
             // Reaching behind the camera, it tells the painter nothing, as its box is not narrowed.
             Touched = (Painting.Current, view, SKRectI.Empty);
         }
-        else if (SpriteDrawing.LaidStep is { } laid && laid.Canvas == canvas.Handle && SKRectI.Ceiling(whole, outwards: true).Contains(laid.Pixels))
+        else if (step is { } laid && SKRectI.Ceiling(whole, outwards: true).Contains(laid))
         {
             // A canvas that lays the view's pixels elsewhere, as a glance's patch, tells nothing of the share.
-            Touched = (Painting.Current, view, laid.Pixels);
+            Touched = (Painting.Current, view, laid);
             _stepShows = (Sprite!.Artwork, new SKRect(
-                (laid.Pixels.Left - whole.Left) / whole.Width, (laid.Pixels.Top - whole.Top) / whole.Height,
-                (laid.Pixels.Right - whole.Left) / whole.Width, (laid.Pixels.Bottom - whole.Top) / whole.Height));
+                (laid.Left - whole.Left) / whole.Width, (laid.Top - whole.Top) / whole.Height,
+                (laid.Right - whole.Left) / whole.Width, (laid.Bottom - whole.Top) / whole.Height));
         }
         else
         {
@@ -281,8 +281,7 @@ public class SpriteRenderer : Renderer, ITinted
         SpriteDrawing.WasResampled = false;
         var laidBefore = SpriteDrawing.Laid;
         SpriteDrawing.Laid = null;
-        (SpriteDrawing.DrawnHollow, SpriteDrawing.LaidStep) = (null, null);
-        canvas.DrawSprite(Sprite, Area, new SpriteStyle(Color)
+        var drawn = SpriteDrawing.Draw(canvas, Sprite, Area, new SpriteStyle(Color)
         {
             OnFigure = onFigure,
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
@@ -292,13 +291,11 @@ public class SpriteRenderer : Renderer, ITinted
         // A glance into the picture draws on a patch of its own, which tells a painter nothing.
         if (!RasterCache.IsGlancing)
         {
-            Hollow = (Painting.Current, view,
-                OutlineAlpha <= 0 && SpriteDrawing.DrawnHollow is { } hollow && hollow.Canvas == canvas.Handle ? hollow.Pixels : SKRectI.Empty);
+            Hollow = (Painting.Current, view, OutlineAlpha <= 0 && drawn.Hollow is { } hollow ? hollow : SKRectI.Empty);
             if (isInSteps)
-                NoteStepShown(canvas, view);
+                NoteStepShown(drawn.Step, view);
         }
 
-        (SpriteDrawing.DrawnHollow, SpriteDrawing.LaidStep) = (null, null);
         var isLaid = SpriteDrawing.Laid is { } laid && laid.Canvas == canvas.Handle;
         SpriteDrawing.Laid ??= laidBefore;
         if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || !isLaid))
