@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E11.TickTock;
 
@@ -13,12 +14,25 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
 {
     private int _currentPredefinedTimeIndex;
     private CancellationTokenSource? _wipeCts;
+    private bool _alreadyPlayedAdditionalHelp;
 
     /// <summary>The ink on the alarm clock; none, and the alarm clock is always seen.</summary>
     public TickTockInkSplat? Splat { get; set; }
 
     /// <summary>Seconds that the alarm clock stays clean after a wipe.</summary>
     public float InkSplatDelay { get; set; } = 10;
+
+    /// <summary>Plays once, in place of the task of round <see cref="AdditionalHelpRoundIndex"/>; none, and every task is said.</summary>
+    public TimelineDirector? AdditionalHelpDirector { get; set; }
+
+    /// <summary>
+    /// What is said with the extra help. The game's voice says it, as it says the tasks, so that a right time set meanwhile ends it and
+    /// the praise is heard.
+    /// </summary>
+    public Line? AdditionalHelpLine { get; set; }
+
+    /// <summary>The round, from 1, whose task the extra help stands in for.</summary>
+    public int AdditionalHelpRoundIndex { get; set; } = 2;
 
     public required TickTockClockController TickTockClockController { get; set; }
 
@@ -28,6 +42,9 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
     public required IReadOnlyList<IReadOnlyList<TickTockRound>> RoundsByLevel { get; set; }
 
     public IReadOnlyList<TickTockRound> Rounds => Difficulty.Difficulty.Pick(RoundsByLevel);
+
+    /// <summary>The round last set, from 1; 0 before the first.</summary>
+    public int RoundNumber => _currentPredefinedTimeIndex;
 
     /// <summary>The round last set, from 0.</summary>
     public TickTockRound Current => Rounds.ClampedAt(_currentPredefinedTimeIndex - 1);
@@ -48,6 +65,28 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
             AsyncTaskHelper.CancelAndDispose(ref _wipeCts);
             splat.Show();
         }, token);
+    }
+
+    /// <summary>
+    /// Says the task of the round last set, or in its place plays the extra help, the first time that its round comes; nothing before a
+    /// round is set.
+    /// </summary>
+    public void PlayCurrentTask(AudioPlayer voice)
+    {
+        if (_currentPredefinedTimeIndex <= 0)
+            return;
+        if (_currentPredefinedTimeIndex == AdditionalHelpRoundIndex && !_alreadyPlayedAdditionalHelp && AdditionalHelpDirector is { } help)
+        {
+            help.SceneObject.SetActive(true);
+            help.Play();
+            _alreadyPlayedAdditionalHelp = true;
+            if (AdditionalHelpLine is { } line)
+                voice.PlayAudioClip(line);
+        }
+        else
+        {
+            voice.PlayAudioClip(Current.Task);
+        }
     }
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _wipeCts);

@@ -15,6 +15,8 @@ public sealed class TickTockGame : BaseBehaviour
 
     public required E11TickTockInputClockTimeSetter Times { get; set; }
 
+    public required E11TickTockRoundTransitioner Transitions { get; set; }
+
     public required AudioPlayer Voice { get; set; }
 
     public required AudioPlayer Praise { get; set; }
@@ -30,6 +32,12 @@ public sealed class TickTockGame : BaseBehaviour
     public bool IsWaitingForTheChild { get; private set; }
 
     public TickTockRound Round => Times.Current;
+
+    /// <summary>The first round, where the tutorial explains the hands, waits for the child.</summary>
+    public bool IsInTutorialRound => IsWaitingForTheChild && Times.RoundNumber == 1;
+
+    /// <summary>A later round waits for the child.</summary>
+    public bool IsInMainRound => IsWaitingForTheChild && Times.RoundNumber > 1;
 
     public void Begin() => PlayRounds(Lifetime).Forget();
 
@@ -57,6 +65,11 @@ public sealed class TickTockGame : BaseBehaviour
             await Alarm.ShakeRotation(0.8f, 12, 14).WaitAsync(token);
             await Praise.PlayRandomAudioAsync(token);
             _scoreModel.IncreaseScore();
+            if (_scoreModel.HasWon)
+                break;
+            var transitioned = Transitions.OnTransitionFinished.NextAsync(token);
+            Transitions.StartTransition();
+            await transitioned;
         }
     }
 
@@ -68,7 +81,7 @@ public sealed class TickTockGame : BaseBehaviour
     {
         await VoiceTurns.Quiet(token).SuppressCancellation();
         if (!token.IsCancellationRequested && IsWaitingForTheChild && Round == round)
-            Voice.PlayAudioClip(round.Task);
+            Times.PlayCurrentTask(Voice);
     }
 
     private void SetHandsTurnable(bool turnable)

@@ -18,6 +18,14 @@ internal static class TickTockLines
         de: "Schau auf den Wecker. Stehen die Zeiger der großen Uhr genauso?",
         en: "Look at the alarm clock. Do the big clock's hands point the same way?", Cast.Tinky.Voice);
 
+    public static readonly Line WatchThePen = new(
+        de: "Schau, wie der Stift den Zeiger dreht, der noch nicht stimmt.",
+        en: "Watch how the pen turns the hand that isn't right yet.", Cast.Tinky.Voice);
+
+    public static readonly Line LookClosely = new(
+        de: "Schau genau hin: Der kurze Zeiger zeigt die Stunde. Und wohin zeigt der lange Zeiger?",
+        en: "Look closely: the short hand shows the hour. And where does the long hand point?", Cast.Tinky.Voice);
+
     public static readonly Line NotAFullHour = new(
         de: "Schau auf den langen Zeiger: Diesmal zeigt er nicht auf die Zwölf.",
         en: "Look at the long hand: this time it doesn't point to the twelve.", Cast.Tinky.Voice);

@@ -41,7 +41,7 @@ public sealed class TickTockScene : MiniGameScene
         var ink = alarm.Picture(TickTockArt.InkSplat, new Vector2(0.05f, -0.05f), width: 2.7f, order: 9).SceneObject;
         var splat = alarm.Add(new TickTockInkSplat { Ink = ink });
         splat.OnSplatted.Plays(stage.SoundPlayer(Sounds.Splat));
-        stage.Character(Cast.Tinky, new Vector2(1.7f, -5f), height: 2.6f, order: 8);
+        var tinky = stage.Character(Cast.Tinky, new Vector2(1.7f, -5f), height: 2.6f, order: 8);
 
         var judge = stage.Add(new TickTockClockController { InputClock = wall.Clock, AlarmClock = alarmClock.Clock, AnimationDuration = 2 });
         var times = stage.Add(new E11TickTockInputClockTimeSetter
@@ -50,10 +50,12 @@ public sealed class TickTockScene : MiniGameScene
             Difficulty = stage.Difficulty,
             RoundsByLevel = [TickTockLevels.Easy, TickTockLevels.Medium, TickTockLevels.Pro],
             Splat = splat,
+            AdditionalHelpDirector = LookCloselyAt(stage, alarm.Transform), AdditionalHelpLine = TickTockLines.LookClosely,
         });
+        var transitions = stage.Add(new E11TickTockRoundTransitioner { RoundTransitions = [.. Enumerable.Range(1, TickTockLevels.Rounds - 1).Select(round => Hop(stage, tinky.Transform, round))] });
         var game = stage.Add(new TickTockGame
         {
-            Judge = judge, Times = times, Alarm = alarm.Transform,
+            Judge = judge, Times = times, Transitions = transitions, Alarm = alarm.Transform,
             Voice = stage.VoicePlayer(), Praise = stage.VoicePlayer([.. PraiseLines.Move]), Ring = stage.SoundPlayer(Sounds.Ring),
         });
         var hints = stage.VoicePlayer();
@@ -68,7 +70,29 @@ public sealed class TickTockScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.Begin());
         // A time set right while the hands are explained lets the explanation end, and the praise follows it.
         stage.Tutorial.Ask(TickTockLines.Hands).Does(help, static h => h.PlayDragHelp()).Until(judge.OnCorrectTimeSet).HeardWhole();
-        stage.Help.Hint(TickTockLines.LookAtTheAlarm).Does(help, static h => h.PlayDragHelp());
+        // The two demonstrations take turns, the alarm clock first, within the tutorial's round and within the later ones.
+        stage.Help.Hint(TickTockLines.LookAtTheAlarm).Does(help, static h => h.ShowTheAlarmClock())
+            .TriggerConditions.Wire(help, static (h, dto) => h.TutorialStepAlternating(dto));
+        stage.Help.Hint(TickTockLines.LookAtTheAlarm).Does(help, static h => h.ShowTheAlarmClock())
+            .TriggerConditions.Wire(help, static (h, dto) => h.MainGameStepAlternating(dto));
+        stage.Help.Hint(TickTockLines.WatchThePen).When(game, static g => g.IsWaitingForTheChild).Does(help, static h => h.PlayDragHelp())
+            .TriggerConditions.Wire(help, static (h, dto) => h.TriggerAlwaysExceptForSecondClickInSecondPhase(dto));
         stage.Help.WhenIdle();
+    }
+
+    /// <summary>Played once, in the second round, in place of its task: the alarm clock swells while Tinky asks to look closely.</summary>
+    private static TimelineDirector LookCloselyAt(GameStage stage, Transform alarm)
+    {
+        var director = stage.World.Child("LookClosely").Add<TimelineDirector>();
+        director.Compose("LookClosely").Scale(alarm, 1.2f, 0.5f).Wait(1.5f).Then().Scale(alarm, 1, 0.5f);
+        return director;
+    }
+
+    /// <summary>Between two rounds Tinky hops for joy, once more after each round.</summary>
+    private static TimelineDirector Hop(GameStage stage, Transform tinky, int round)
+    {
+        var director = stage.World.Child($"Hop {round}").Add<TimelineDirector>();
+        director.Compose($"Hop {round}").Jump(tinky, tinky.LocalPosition, 0.6f, 0.45f * round, round);
+        return director;
     }
 }

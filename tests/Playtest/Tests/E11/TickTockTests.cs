@@ -1,7 +1,9 @@
 using System.Globalization;
 using Korvani.App;
 using Korvani.Episodes.E11.TickTock;
+using Korvani.Common.Services.Help;
 using Korvani.Episodes.MiniGames.Clock;
+using Korvani.Playtest.Solvers.E11;
 
 namespace Korvani.Playtest.Tests.E11;
 
@@ -82,6 +84,52 @@ public sealed class TickTockTests
             Assert.False(splat.IsShown);
             await child.Until(() => splat.IsShown);
         }, timeout: 120);
+    }
+
+    /// <summary>
+    /// Calls for help get the two demonstrations in turn, the alarm clock first, in the tutorial's round and on in the later ones. The
+    /// second round's task is the extra help, once; between rounds Tinky hops, once more each time, and the next round starts after it.
+    /// </summary>
+    [Fact]
+    public void TheHelpAlternatesTheSecondRoundLooksCloselyAndTinkyHopsBetweenRounds()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TickTock", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<TickTockGame>();
+            var steps = child.The<MinigameHelp>().HelpSteps;
+            string[] Ask(int times) => [.. Enumerable.Range(0, times).Select(_ => DemonstrationOf(steps))];
+            var lookClosely = Scenes.FindAll<TimelineDirector>().Single(static director => director.SceneObject.Name == "LookClosely");
+            var looked = new List<int>();
+            lookClosely.Played += _ => looked.Add(game.Times.RoundNumber);
+            var hops = game.Transitions.RoundTransitions.ToList();
+            var hopped = new List<int>();
+            hops.ForEach(hop => hop.Played += _ => hopped.Add(game.Times.RoundNumber));
+
+            await child.Until(() => game.IsWaitingForTheChild);
+            Assert.Equal(["alarm", "pen", "alarm", "pen"], Ask(4));
+            for (var round = 1; round <= 3; round++)
+            {
+                await child.Until(() => game.IsWaitingForTheChild && game.Times.RoundNumber == round);
+                while (game.IsWaitingForTheChild)
+                    await new TickTockSolver().Move(child);
+            }
+
+            // Between rounds nothing is shown, and the turns go on from where they were.
+            Assert.Equal(["none"], Ask(1));
+            await child.Until(() => game.IsWaitingForTheChild);
+            Assert.Equal(["pen", "alarm", "pen"], Ask(3));
+            Assert.Equal([2], looked);
+            Assert.Equal([1, 2, 3], hopped);
+            Assert.Equal([0.45f, 0.9f], hops.Take(2).Select(static hop => MathF.Round(hop.Duration, 2)));
+        }, timeout: 180);
+    }
+
+    /// <summary>The demonstration that a call for help would get, as the help picks it: the first step whose conditions hold.</summary>
+    private static string DemonstrationOf(List<HelpStepData> steps)
+    {
+        var index = steps.FindIndex(step => step.TriggerConditions.Ask());
+        return index < 0 ? "none" : index == steps.Count - 1 ? "pen" : "alarm";
     }
 
     private static TickTockClockController Judge(string wall, string alarm)
