@@ -49,10 +49,12 @@ public sealed class HubScene : ScreenScene
         help.OnClick.Wire(views, static self => self.Explain());
         back.OnClick.Activates(welcome);
         back.OnClick.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
-        stage.Add(new UserSelection { PopUps = PopUps(stage) })
-            .UserSelectionInitialization.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
+        var opening = stage.Add<HubOpening>();
+        stage.Add(new UserSelection { PopUps = PopUps(stage) }).UserSelectionInitialization.Wire(opening, static self => self.Open());
+        opening.OnChooseChild.Wire(views, static self => self.ShowAndExplain(HubView.Profiles));
 
         var avatarCheck = stage.Add<AvatarCheck>();
+        opening.OnBackFromEpisode.Wire(avatarCheck, static self => self.Check());
         stage.Add<EngineEventOnUserSelected>().OnUserSelected.Wire(avatarCheck, static self => self.Check());
         var chosen = avatarCheck.OnHasAvatar;
         chosen.Deactivates(welcome);

@@ -237,6 +237,13 @@ public sealed class ScreenLimitService : BaseBehaviour
         if (now - before is not { TotalSeconds: > 0 and var seconds })
             return;
 
+        // The count is the day's: a new day begins a new one.
+        if (before is { } last && last.ToLocalTime().Date != now.ToLocalTime().Date)
+        {
+            ResetScreenLimit();
+            return;
+        }
+
         PlayedSeconds += seconds;
         if (IsInGameOrCutscene)
             InMinigameSeconds += seconds;

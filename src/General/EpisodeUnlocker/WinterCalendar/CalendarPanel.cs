@@ -8,7 +8,10 @@ using Korvani.Stagecraft.Avatars;
 
 namespace Korvani.General.EpisodeUnlocker.WinterCalendar;
 
-/// <summary>Builds the winter calendar of the running season. Its doors open from the first of December, and stay until Epiphany.</summary>
+/// <summary>
+/// Builds the winter calendar of the running year. Its doors open one a day from the first of December to Christmas Eve, and a door
+/// missed stays open to the end of Boxing Day; after that the calendar is out of season, and gives nothing more.
+/// </summary>
 internal static class CalendarPanel
 {
     private const int Order = 100;
@@ -17,7 +20,10 @@ internal static class CalendarPanel
 
     private static readonly Vector2 DoorSize = new(176, 226);
 
-    private static int Season => Time.Now.Month == 1 ? Time.Now.Year - 1 : Time.Now.Year;
+    /// <summary>The first day outside the window.</summary>
+    private const int DayAfterBoxingDay = 27;
+
+    private static int Season => Time.Now.Year;
 
     public static DailyRewardsCalendar Build(Stage stage, UiRect buttonParent, AudioPlayer voice)
     {
@@ -36,7 +42,7 @@ internal static class CalendarPanel
         var calendar = stage.Add(new DailyRewardsCalendar
         {
             StartDate = Date(Season, December, 1),
-            EndDate = Date(Season + 1, 1, 7),
+            EndDate = Date(Season, December, DayAfterBoxingDay),
             MaxDays = gifts.Count,
             CalendarEventIdentifier = $"WinterCalendar{Season}",
             GenericRewardsUnlocker = stage.Add(new GenericRewardsUnlocker { Rewards = [.. gifts.Select(Wardrobe.Current.PartOf)] }),

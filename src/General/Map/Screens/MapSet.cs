@@ -3,7 +3,9 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Parameters;
 using Korvani.Engine.Splines;
+using Korvani.General.EpisodeUnlocker;
 using Korvani.General.Map.Rewards;
 using Korvani.Stagecraft.Avatars;
 
@@ -69,7 +71,8 @@ internal sealed class MapSet
         });
         Traveller = AddTraveller();
         Beacon = AddBeacon();
-        AddButton("HomeButton", Icons.Home, Palette.Orange, CommonScenes.KV_episodeUnlocker);
+        AddButton("HomeButton", Icons.Home, Palette.Orange, CommonScenes.KV_episodeUnlocker).OnClick.AddListener(
+            static () => RootInstaller.Instance!.Resolve<ParameterService>().GlobalParameters.SetParameter(new BackToTheEpisodes()));
         AddButton("WardrobeButton", AvatarIcons.Outfit, Palette.Pink, CommonScenes.Avatar);
         HelpFrame.InstallHelp(stage);
         stage.Context.Require<HelpInstaller>().ShowStylusHelpButton = false;

@@ -118,12 +118,30 @@ public sealed class HubTests : IDisposable
         Assert.NotEqual(Hub, app.SceneName);
     }
 
+    /// <summary>The map's house leads the child who is playing back to the episodes, where a new start shows the choice of a child.</summary>
+    [Fact]
+    public void TheMapsHouseLeadsBackToTheEpisodes()
+    {
+        Onboarded();
+        _app.Start(new AppOptions { Scene = "Ep1SmallMap", Catalog = SmallEpisode.Catalog() });
+        _app.Play(async child =>
+        {
+            await child.TapButton("HomeButton");
+            await child.UntilScene(Hub);
+            await child.Until(() => _app.Host.Entries.Any(entry => entry.Message.Contains(HubViews.Shown + nameof(HubView.Episodes))));
+        });
+        Assert.DoesNotContain(_app.Host.Entries, entry => entry.Message.Contains(HubViews.Shown + nameof(HubView.Profiles)));
+
+        Restart().Play(child => child.UntilProfiles());
+    }
+
     [Theory]
     [InlineData(2026, 11, 30, 0)]
     [InlineData(2026, 12, 1, 1)]
     [InlineData(2026, 12, 4, 4)]
-    [InlineData(2027, 1, 6, 24)]
-    [InlineData(2027, 1, 7, 0)]
+    [InlineData(2026, 12, 26, 24)]
+    [InlineData(2026, 12, 27, 0)]
+    [InlineData(2027, 1, 2, 0)]
     public void TheCalendarOffersEachDoorUpToTodayOnce(int year, int month, int day, int doors)
     {
         Onboarded();
