@@ -2,19 +2,22 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E11.BathroomBreak;
 
-/// <summary>The bathroom's hair dryer, bubbles and wind. Sketches count y downwards, and 100 points make a unit.</summary>
+/// <summary>The bathroom's bellows, bubbles and wind. Sketches count y downwards, and 100 points make a unit.</summary>
 internal static class BathroomBreakArt
 {
-    /// <summary>A hair dryer blowing to the right: the middle of its body at the pivot, its nozzle's end 2 units to the right.</summary>
-    public static Sprite HairDryer { get; } = Sketch.Centered(nameof(HairDryer), 420, 300, pen => pen.At(40, 0, DrawDryer));
+    /// <summary>
+    /// A wooden hand bellows blowing to the right, seen from the side: two boards with handles at the back, the pleated leather
+    /// between them, the middle at the pivot and the brass nozzle's end 2 units to the right.
+    /// </summary>
+    public static Sprite Bellows { get; } = Sketch.Centered(nameof(Bellows), 420, 300, pen => pen.At(40, 0, DrawBellows));
 
-    /// <summary>The same hair dryer turned round, blowing to the left.</summary>
-    public static Sprite HairDryerLeft { get; } = Sketch.Centered(nameof(HairDryerLeft), 420, 300, pen => pen.Flipped(flipped => flipped.At(40, 0, DrawDryer)));
+    /// <summary>The same bellows turned round, blowing to the left.</summary>
+    public static Sprite BellowsLeft { get; } = Sketch.Centered(nameof(BellowsLeft), 420, 300, pen => pen.Flipped(flipped => flipped.At(40, 0, DrawBellows)));
 
-    /// <summary>The ring on the wall that holds the dryer, around the pivot.</summary>
-    public static Sprite Holder { get; } = Sketch.Centered(nameof(Holder), 200, 260, pen => pen
-        .Box(0, 70, 70, 150, 20, Stone.Pale(0.3f)).Box(0, 70, 44, 124, 14, Stone.Pale(0.6f))
-        .Line(Paths.Ellipse(0, 0, 70, 26), Stone.Shade(0.6f), 14));
+    /// <summary>The hook on the wall that the bellows hangs from by its upper handle, the bottom of its curl at the pivot.</summary>
+    public static Sprite Hook { get; } = Sketch.Centered(nameof(Hook), 120, 160, pen => pen
+        .Box(0, -56, 56, 44, 12, Stone.Pale(0.3f)).Circle(0, -56, 7, Stone.Shade(0.4f))
+        .Line("M0 -40V-20Q0 0 20 0Q36 0 36 -16", Stone.Shade(0.6f), 12));
 
     /// <summary>A soap bubble, see-through, with a shine and a rainbow rim strong enough to show on the pale tiles.</summary>
     public static Sprite Bubble { get; } = Sketch.Centered(nameof(Bubble), 220, 220, pen => pen
@@ -31,15 +34,18 @@ internal static class BathroomBreakArt
         .Line("M10 30Q160 10 280 40Q340 54 390 30", White.WithAlpha(0.7f), 10)
         .Line("M0 70Q110 90 200 80", White.WithAlpha(0.55f), 8));
 
-    private static void DrawDryer(Sketch pen) => pen
-        .Solid("M-40 30L-10 150Q-8 162 -22 162H-58Q-72 162 -74 150L-96 40Z", Purple.Shade(0.8f))
-        .Solid("M30 -50L150 -36Q164 -34 164 -20V20Q164 34 150 36L30 50Z", Purple.Pale(0.2f))
-        .Solid(Paths.Circle(-40, 0, 92), Purple)
-        .Circle(-40, 0, 52, Purple.Pale(0.5f)).Circle(-40, 0, 30, Cream)
-        .Line("M-66 -26L-14 26M-14 -26L-66 26", Purple.Shade(0.6f), 8)
-        .Box(-62, 110, 30, 12, 6, Cream);
+    private static void DrawBellows(Sketch pen) => pen
+        .Solid("M30 -14L-140 -84L-120 -62L-150 -42L-120 -21L-150 0L-120 21L-150 42L-120 62L-140 84L30 14Z", Brown.Shade(0.5f))
+        .Line("M-120 -62L-40 -38M-120 -21L-40 -12M-120 21L-40 12M-120 62L-40 38", Brown.Shade(0.9f), 6)
+        .Solid("M40 -18L150 -9Q164 -7 164 0Q164 7 150 9L40 18Z", Yellow.Shade(0.35f))
+        .Box(42, 0, 20, 44, 6, Yellow.Shade(0.6f))
+        .Solid("M44 -26L-146 -108Q-160 -112 -156 -94L36 -8Z", Wood)
+        .Solid("M44 26L-146 108Q-160 112 -156 94L36 8Z", Wood)
+        .Line("M-150 -100L-196 -118", Wood.Shade(0.4f), 20).Circle(-200, -120, 16, Wood.Shade(0.5f))
+        .Line("M-150 100L-196 118", Wood.Shade(0.4f), 20).Circle(-200, 120, 16, Wood.Shade(0.5f))
+        .Circle(-60, -62, 7, Yellow.Shade(0.5f)).Circle(-60, 62, 7, Yellow.Shade(0.5f));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Circle(0, 0, 210, Teal.Pale(0.7f))
-        .Picture(HairDryer, -40, 60, 260).Picture(Bubble, 110, -80, 120).Picture(Bubble, 150, 40, 80).Picture(Bubble, -120, -120, 90));
+        .Picture(Bellows, -40, 60, 260).Picture(Bubble, 110, -80, 120).Picture(Bubble, 150, 40, 80).Picture(Bubble, -120, -120, 90));
 }

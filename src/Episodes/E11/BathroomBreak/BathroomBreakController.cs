@@ -5,8 +5,8 @@ using Korvani.Common.Services.Audio;
 namespace Korvani.Episodes.E11.BathroomBreak;
 
 /// <summary>
-/// After Tinky's bath, soap bubbles cling to the tiles on both sides of the hair dryer, more of them on harder levels. The child blows
-/// them off, one side and then the other; each bubble that comes free floats away and pops. When the tiles are clean the dryer stops,
+/// After Tinky's bath, soap bubbles cling to the tiles on both sides of the bellows, more of them on harder levels. The child blows
+/// them off, one side and then the other; each bubble that comes free floats away and pops. When the tiles are clean the bellows stops,
 /// and the game's one point wins it.
 /// </summary>
 public sealed class BathroomBreakController : BaseBehaviour
@@ -44,7 +44,7 @@ public sealed class BathroomBreakController : BaseBehaviour
 
     public EngineEvent OnBubbleFreed { get; } = new();
 
-    /// <summary>Switches the dryer on, once, when the tutorial hands over or is skipped.</summary>
+    /// <summary>Switches the bellows on, once, when the tutorial hands over or is skipped.</summary>
     public void Begin()
     {
         if (_started)

@@ -7,16 +7,16 @@ public static class BathroomBreakLines
     public static readonly Line Title = new(de: "Seifenblasen pusten", en: "Blowing bubbles away");
 
     public static readonly Line Intro = new(
-        de: "Nach meinem Bad kleben überall Seifenblasen an den Fliesen. Der Föhn kann sie wegpusten!",
-        en: "After my bath there are soap bubbles stuck all over the tiles. The hair dryer can blow them away!", Tinky);
+        de: "Nach meinem Bad kleben überall Seifenblasen an den Fliesen. Mein Blasebalg kann sie wegpusten!",
+        en: "After my bath there are soap bubbles stuck all over the tiles. My bellows can blow them away!", Tinky);
 
     public static readonly Line Task = new(
-        de: "Reib mit dem Finger über den Föhn. Er pustet von deinem Finger weg.",
-        en: "Rub your finger over the hair dryer. It blows away from your finger.", Tinky);
+        de: "Reib mit dem Finger über den Blasebalg, dann pumpt er. Er pustet von deinem Finger weg.",
+        en: "Rub your finger over the bellows to pump it. It blows away from your finger.", Tinky);
 
     public static readonly Line OtherSide = new(
-        de: "Auf der anderen Seite sind noch Blasen. Reib auf der anderen Seite vom Föhn!",
-        en: "There are bubbles on the other side too. Rub the other side of the hair dryer!", Tinky);
+        de: "Auf der anderen Seite sind noch Blasen. Reib auf der anderen Seite vom Blasebalg!",
+        en: "There are bubbles on the other side too. Rub the other side of the bellows!", Tinky);
 
     public static readonly IReadOnlyList<Line> Praise =
     [

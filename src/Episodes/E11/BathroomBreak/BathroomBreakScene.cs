@@ -5,19 +5,19 @@ using Korvani.Common.Services.Help.Stylus;
 namespace Korvani.Episodes.E11.BathroomBreak;
 
 /// <summary>
-/// Tinky's bathroom after the bath: soap bubbles cling to the tiles left and right of a hair dryer. The child rubs the dryer, which
-/// blows away from the finger, and blows every bubble off the tiles.
+/// Tinky's bathroom after the bath: soap bubbles cling to the tiles left and right of a hand bellows hanging on the wall. The child
+/// rubs the bellows, which pumps and blows away from the finger, and blows every bubble off the tiles.
 /// </summary>
 public sealed class BathroomBreakScene : MiniGameScene
 {
     private const float SideOfTheMiddle = 0.9f;
     /// <summary>Above the towel rail, so that the nozzle blows clear of the towel.</summary>
-    private static readonly Vector2 DryerAt = new(0, 1.9f);
+    private static readonly Vector2 BellowsAt = new(0, 1.9f);
 
     /// <summary>Bubbles a difficulty: two, three and four on each side.</summary>
     private static readonly int[] BubbleCounts = [4, 6, 8];
 
-    /// <summary>Where the bubbles cling, and how big they are, left and right in turn, all within the dryer's reach.</summary>
+    /// <summary>Where the bubbles cling, and how big they are, left and right in turn, all within the bellows' reach.</summary>
     private static readonly (Vector2 At, float Width)[] Bubbles =
     [
         (new(-5.6f, 3.4f), 1.6f), (new(6.2f, 0.9f), 1.7f), (new(-5.4f, -0.7f), 1.5f), (new(4.4f, 2.5f), 1.4f),
@@ -37,7 +37,7 @@ public sealed class BathroomBreakScene : MiniGameScene
         stage.Backdrop(Backdrops.Bathroom with { Seed = 23 });
         var tinky = stage.Character(Cast.Tinky, new Vector2(-2.4f, -4.4f), height: 2.6f, order: 30);
         var bubbles = Bubbles.Select((bubble, index) => Bubble(stage, bubble.At, bubble.Width, index)).ToArray();
-        var (blower, middle) = AddDryer(stage, bubbles);
+        var (blower, middle) = AddBellows(stage, bubbles);
         var game = stage.Add(new BathroomBreakController
         {
             Blower = blower,
@@ -80,47 +80,51 @@ public sealed class BathroomBreakScene : MiniGameScene
         return bubble.Add(new E11WindReceiver());
     }
 
-    private static (E11BathroomBreakBlower Blower, Transform Middle) AddDryer(GameStage stage, IReadOnlyList<E11WindReceiver> bubbles)
+    private static (E11BathroomBreakBlower Blower, Transform Middle) AddBellows(GameStage stage, IReadOnlyList<E11WindReceiver> bubbles)
     {
-        var dryer = stage.World.Child("Hair dryer", DryerAt);
-        dryer.Picture(BathroomBreakArt.Holder, new Vector2(0, -0.3f), width: 1.6f, order: 18);
-        var look = dryer.Child("Dryer look");
-        look.Picture(BathroomBreakArt.HairDryer, width: 4, order: 20, name: "Facing right");
-        look.Picture(BathroomBreakArt.HairDryerLeft, width: 4, order: 20, name: "Facing left").SceneObject.SetActive(false);
-        var left = Wind(dryer, bubbles, "Left wind", new Vector2(-2, 0.1f), 180);
-        var right = Wind(dryer, bubbles, "Right wind", new Vector2(2, 0.1f), 0);
-        var animator = dryer.Add(new Animator
+        var bellows = stage.World.Child("Bellows", BellowsAt);
+        var look = bellows.Child("Bellows look");
+        look.Picture(BathroomBreakArt.Bellows, width: 4, order: 20, name: "Facing right");
+        look.Picture(BathroomBreakArt.BellowsLeft, width: 4, order: 20, name: "Facing left").SceneObject.SetActive(false);
+        // Over the upper handle, which is at the back: on the left while it blows right, on the right while it blows left.
+        bellows.Picture(BathroomBreakArt.Hook, new Vector2(-1.62f, 1.3f), width: 0.6f, order: 18, name: "Hook right");
+        bellows.Picture(BathroomBreakArt.Hook, new Vector2(1.42f, 1.3f), width: 0.6f, order: 18, name: "Hook left").SceneObject.SetActive(false);
+        var left = Wind(bellows, bubbles, "Left wind", new Vector2(-2, 0.1f), 180);
+        var right = Wind(bellows, bubbles, "Right wind", new Vector2(2, 0.1f), 0);
+        var animator = bellows.Add(new Animator
         {
             Controller = new AnimatorGraph().State("Off")
                 .WhileBool(E11BathroomBreakBlower.BlowRight, new MotionClip("Blowing right", 0.2f, static (pose, t) =>
                 {
-                    pose["Dryer look"].Turn(2 * Waves.Swing(t));
+                    pose["Bellows look"].Turn(2 * Waves.Swing(t));
                     pose["Right wind"].Show();
                 }).Looping())
                 .WhileBool(E11BathroomBreakBlower.BlowLeft, new MotionClip("Blowing left", 0.2f, static (pose, t) =>
                 {
-                    pose["Dryer look"].Turn(2 * Waves.Swing(t));
+                    pose["Bellows look"].Turn(2 * Waves.Swing(t));
                     pose["Facing right"].Show(false);
                     pose["Facing left"].Show();
+                    pose["Hook right"].Show(false);
+                    pose["Hook left"].Show();
                     pose["Left wind"].Show();
                 }).Looping()),
         });
         left.SetActive(false);
         right.SetActive(false);
 
-        var area = dryer.HitCircle(1.5f);
-        var shake = dryer.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1 });
-        dryer.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Click });
+        var area = bellows.HitCircle(1.5f);
+        var shake = bellows.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1 });
+        bellows.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Click });
         var whoosh = stage.SoundPlayer(Sounds.LongWhoosh);
         shake.OnStartedShaking.Plays(whoosh);
-        var blower = dryer.Add(new E11BathroomBreakBlower { Shakeable = shake, Center = dryer.Transform, Animator = animator });
-        return (blower, dryer.Transform);
+        var blower = bellows.Add(new E11BathroomBreakBlower { Shakeable = shake, Center = bellows.Transform, Animator = animator });
+        return (blower, bellows.Transform);
     }
 
-    /// <summary>The air out of the nozzle, and what it pushes: on while the dryer blows that way.</summary>
-    private static SceneObject Wind(SceneObject dryer, IReadOnlyList<E11WindReceiver> bubbles, string name, Vector2 at, float turn)
+    /// <summary>The air out of the nozzle, and what it pushes: on while the bellows blows that way.</summary>
+    private static SceneObject Wind(SceneObject bellows, IReadOnlyList<E11WindReceiver> bubbles, string name, Vector2 at, float turn)
     {
-        var wind = dryer.Child(name, at);
+        var wind = bellows.Child(name, at);
         wind.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
         wind.Picture(BathroomBreakArt.Air, width: 3.4f, order: 19);
         wind.Add(new E11WindEmitter

@@ -4,7 +4,7 @@ using Korvani.Common.Services.Input;
 namespace Korvani.Episodes.E11.BathroomBreak;
 
 /// <summary>
-/// A hair dryer that runs while the child rubs a finger over it, and blows away from the finger: a finger right of its middle blows to
+/// A hand bellows that pumps while the child rubs a finger over it, and blows away from the finger: a finger right of its middle blows to
 /// the left, a finger left of it (or on it) to the right.
 /// </summary>
 public sealed class E11BathroomBreakBlower : BaseBehaviour

@@ -2,10 +2,10 @@ using Korvani.Episodes.E11.BathroomBreak;
 
 namespace Korvani.Playtest.Solvers.E11;
 
-/// <summary>Rubs the hair dryer on the side away from the bubbles that are left, so that it blows towards them.</summary>
+/// <summary>Rubs the bellows on the side away from the bubbles that are left, so that it blows towards them.</summary>
 public sealed class BathroomBreakSolver : Solver<BathroomBreakScene>
 {
-    public override string? NoWrongChoice => "The child blows the bubbles away with the dryer; there is nothing to choose.";
+    public override string? NoWrongChoice => "The child blows the bubbles away with the bellows; there is nothing to choose.";
 
     public override async Task Move(Child child)
     {

@@ -23,11 +23,11 @@ public sealed class BathroomBreakTests
     }
 
     /// <summary>
-    /// On the hardest level four bubbles cling on each side. Rubbing right of the dryer's middle blows to the left only: the bubbles
-    /// there come free, and those on the right stay, and nothing is won yet. Lifting the finger stops the blowing; a dryer switched off under a rubbing finger blows no more.
+    /// On the hardest level four bubbles cling on each side. Rubbing right of the bellows' middle blows to the left only: the bubbles
+    /// there come free, and those on the right stay, and nothing is won yet. Lifting the finger stops the blowing; a bellows switched off under a rubbing finger blows no more.
     /// </summary>
     [Fact]
-    public void TheDryerBlowsAwayFromTheFinger()
+    public void TheBellowsBlowsAwayFromTheFinger()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BathroomBreak", Language = "en", Difficulty = 2 });
         var score = app.Model<ScoreModel>();
