@@ -168,7 +168,9 @@ public sealed class OneVoiceTests
     /// frame, and at the statues the statue's line silenced the praise for its last piece. On the number slide the child may steer while
     /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it; the things on the card of the
     /// guided round were named 0.4 s after it came, which cut off that line, and on the boat ride "Tap to the left or right of the boat,
-    /// and it will go there.", as the child steered at once; at the vehicle race the first
+    /// and it will go there.", as the child steered at once. On both a side tapped at once in the guided round hurried the ride to the
+    /// fork, whose number cut off "Count the things on the card. Then tap the side with the right number." after 1.6 s. At the vehicle
+    /// race the first
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
     /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
     /// sang the tune back at once had the praise cut off "Your turn!". At the joyride of words Zuze's "Thank you!" or "Oops!" was
@@ -237,10 +239,11 @@ public sealed class OneVoiceTests
     [InlineData("PackAShoppingBag", "de", 1, "E12.PackAShoppingBagLines.AllPacked")]
     [InlineData("Vivozozs", "en", 0, "E12.VivozozsLines.Fits.1", "E12.VivozozsLines.Fits.2")]
     [InlineData("Vivozozs", "de", 1, "E12.VivozozsLines.Fits.1", "E12.VivozozsLines.Fits.2")]
-    [InlineData("NumberSlide", "en", 0, "NumberSlideLines.TapASide", "NumberSlideLines.TapTheOtherSide")]
+    [InlineData("NumberSlide", "en", 0, "NumberSlideLines.TapASide", "NumberSlideLines.TapTheOtherSide", "NumberSlideLines.Task")]
     [InlineData("NumberSlide", "de", 1, "NumberSlideLines.TapASide", "NumberSlideLines.TapTheOtherSide")]
-    [InlineData("BoatRide", "en", 0, "E2.BoatRideLines.Steering")]
-    [InlineData("BoatRide", "de", 1, "E2.BoatRideLines.Steering")]
+    [InlineData("NumberSlide", "de", 0, "NumberSlideLines.Task")]
+    [InlineData("BoatRide", "en", 0, "E2.BoatRideLines.Steering", "NumberSlideLines.Task")]
+    [InlineData("BoatRide", "de", 1, "E2.BoatRideLines.Steering", "NumberSlideLines.Task")]
     [InlineData("VehicleRace", "en", 0, "E3.VehicleRaceLines.TapASide", "E3.VehicleRaceLines.TapTheOtherSide")]
     [InlineData("VehicleRace", "de", 1, "E3.VehicleRaceLines.TapASide", "E3.VehicleRaceLines.TapTheOtherSide")]
     [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]

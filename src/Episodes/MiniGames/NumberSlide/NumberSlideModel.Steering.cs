@@ -17,6 +17,7 @@ public sealed partial class NumberSlideModel
     private bool _pressIsFigurine;
     private bool _decisionLock;
     private bool _firstTapWasLeft;
+    private int _forks;
 
     public bool AllowsInput { get; private set; }
 
@@ -61,6 +62,21 @@ public sealed partial class NumberSlideModel
             .SubscribeBlind(() => SetLane(_figurine.IsOnLeftSide.Value), lifetime);
     }
 
+    /// <summary>
+    /// The child has decided, and the ride hurries to the fork once what is being said has been said: the number said there would cut
+    /// it off. In the guided round it rides on to the fork in its time, as a child may steer before the task to count has begun.
+    /// </summary>
+    private async Task RushToForkOnceQuiet()
+    {
+        if (!TutorialCompleted)
+            return;
+
+        var fork = _forks;
+        await VoiceTurns.Quiet(lifetime);
+        if (_decisionLock && fork == _forks)
+            _onShowForkAsap.OnNext();
+    }
+
     private void StopSteering()
     {
         _hasInput = false;
@@ -76,8 +92,8 @@ public sealed partial class NumberSlideModel
         _currentLane.Value = lane;
         if (_decisionLock)
         {
-            _onShowForkAsap.OnNext();
             SetAllowInput(false);
+            RushToForkOnceQuiet().Forget();
         }
 
         if (TutorialCompleted)

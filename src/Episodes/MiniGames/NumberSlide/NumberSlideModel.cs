@@ -95,6 +95,7 @@ public sealed partial class NumberSlideModel(CancellationToken lifetime) : IInit
     public void EnterFork()
     {
         _decisionLock = false;
+        _forks++;
         if (_currentLane.Value.IsMiddleLane())
             SetLane(left: !CorrectAnswerIsLeft);
 
