@@ -1,4 +1,7 @@
+using Korvani.Common.SharedData;
+using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.E13.TravelGuide;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Solvers.E13;
@@ -13,6 +16,20 @@ public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
         "The child photographs whichever animals of the habitat it finds in the viewfinder; no photo is a wrong one.";
 
     private const float Near = 0.8f;
+
+    /// <summary>
+    /// A visit takes three photos of the place's animals, and the guide may still lack the photo, the footprint or the class of another
+    /// of them: the journey comes back, as a child who fills the guide does.
+    /// </summary>
+    public override bool HasMoreToShow(MiniGameDataModel progress)
+    {
+        if (TravelGuideScene.Of(Scene) is not { } guide)
+            return false;
+
+        var record = TravelGuideSaveController.Parse(progress.GetMinigameCustomSaveData(guide.MiniGameConfig), out _);
+        return Animals.In(Scene.Biome).Any(animal => record?.Animals.FirstOrDefault(entry => entry.AnimalName == animal.NameText)
+            is not { PhotoUnlocked: true, FootprintUnlocked: true, AnimalClassUnlocked: true });
+    }
 
     public override async Task Move(Child child)
     {
