@@ -180,22 +180,24 @@ public sealed class PawPrintsGameController : BaseBehaviour
         foreach (var (index, animal) in choices.Index())
             Animals[index].Show(animal, AnimalPlaces[index].ToVector3());
 
-        VoicePlayer.PlayAudioClip(PawPrintsLines.WhoseTracks);
+        var asked = VoicePlayer.PlayAudioClipAsync(PawPrintsLines.WhoseTracks, Lifetime);
         OnTracksLaid.Invoke();
+        LetChooseAfter(asked, choices.Count).Forget();
+    }
+
+    /// <summary>The animals take a tap once the question has been asked: one tapped at once was praised over it.</summary>
+    private async Task LetChooseAfter(Task asked, int shown)
+    {
+        await asked;
         _asked = true;
-        foreach (var view in Animals.Take(choices.Count))
+        foreach (var view in Animals.Take(shown))
             view.EnableTapping(true);
     }
 
-    /// <summary>
-    /// The animals take a tap as soon as they are shown: a child who knows the tracks need not wait for the question, which the tap
-    /// ends, so that nothing is praised over it. A tap during the question was lost.
-    /// </summary>
     private void Tapped(PawPrintsAnimal view)
     {
         if (!IsChoosing || view.AnimalConfig is not { } animal)
             return;
-        VoicePlayer.StopAudioClip(PawPrintsLines.WhoseTracks);
         if (animal != CorrectAnimal)
         {
             view.Animator.SetTrigger(PuppetMoves.NegativeReaction);

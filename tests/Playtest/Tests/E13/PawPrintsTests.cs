@@ -97,33 +97,6 @@ public sealed class PawPrintsTests
         });
     }
 
-    /// <summary>
-    /// The animals take the child's tap while "Whose tracks are these? Tap the animal!" is still said, and the tap ends the question:
-    /// a child who knew the answer at once tapped and nothing happened.
-    /// </summary>
-    [Fact]
-    public void AnAnimalTappedDuringTheQuestionIsTaken()
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
-        var found = 0;
-        app.Play(async child =>
-        {
-            var game = child.The<PawPrintsGameController>();
-            game.OnPawPrintUnlocked.AddListener(_ => found++);
-            await child.Until(() => game.IsTracing && game.CurrentTrail is { IsTracingAllowed: true, IsTutorialPlaying: false });
-            var solver = new Solvers.E13.PawPrintsSolver();
-            while (game.IsTracing)
-                await solver.Move(child);
-            await child.Until(() => game.CorrectAnimalView is not null);
-            await child.Wait(0.5f);
-            Assert.Contains(app.Journal.Lines, line => line.Key == "E13.PawPrintsLines.WhoseTracks");
-            Assert.True(child.HearsVoice);
-            await child.Tap(game.CorrectAnimalView!.Transform.Position);
-            await child.Wait(0.2f);
-            Assert.Equal(1, found);
-        });
-    }
-
     private static List<SpriteRenderer> Prints(PawPrintsGameController game) => game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
     /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds the animal to go on.</summary>
