@@ -104,10 +104,16 @@ public sealed class OlderSavegameTests : IDisposable
     {
         var written = JObject.Parse(_files.ReadText(SavegameDataModel.SavegamePath));
         List<string> lost = [.. Leaves(Older(folder))
-            .Where(leaf => !Clocks.Any(leaf.Path.Contains) && !JToken.DeepEquals(written.SelectToken(leaf.Path), leaf.Value))
+            .Where(leaf => !Clocks.Any(leaf.Path.Contains) && !IsRaisedVersion(leaf, written)
+                && !JToken.DeepEquals(written.SelectToken(leaf.Path), leaf.Value))
             .Select(leaf => $"{leaf.Path} was {leaf.Value}, is {written.SelectToken(leaf.Path)}")];
         Assert.True(lost.Count == 0, string.Join('\n', lost));
     }
+
+    /// <summary>A record's version, which a newer release raises as it writes the record in its newer form.</summary>
+    private static bool IsRaisedVersion((string Path, JToken Value) leaf, JObject written) =>
+        leaf.Path.EndsWith(".Version", StringComparison.Ordinal) && written.SelectToken(leaf.Path) is JValue { Type: JTokenType.Integer } now
+        && leaf.Value.Type == JTokenType.Integer && now.Value<long>() > leaf.Value.Value<long>();
 
     /// <summary>Every value in the file by its path; a record keyed by episode or game is found by that key, wherever it stands now.</summary>
     private static IEnumerable<(string Path, JToken Value)> Leaves(JToken token) => token switch
