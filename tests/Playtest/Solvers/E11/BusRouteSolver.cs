@@ -8,7 +8,9 @@ namespace Korvani.Playtest.Solvers.E11;
 /// </summary>
 public sealed class BusRouteSolver : Solver<BusRouteScene>
 {
-    public override string? WhyGuessingMayWin => "A ride in which the child changes the bus's lane round what lies ahead.";
+    public override string? NoWrongChoice =>
+        "A ride through the day: the child swipes the bus from lane to lane round what lies ahead, and the stops and the city "
+        + "come whatever it does; there is nothing to choose among.";
 
     /// <summary>How far ahead an obstacle on the bus's lane makes the solver change lanes.</summary>
     private const float LookAhead = 9;

@@ -9,7 +9,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class GroceryRunSolver : Solver<GroceryRunScene>
 {
-    public override string? WhyGuessingMayWin => "A run in which the child jumps: goods caught or missed on the way are no answer.";
+    public override string? NoWrongChoice =>
+        "A run in which the child taps to jump: every good on the way is a good one, and one missed is no wrong answer.";
 
     /// <summary>How far ahead a high good is when a jump started now meets it near the jump's top.</summary>
     private const float HighNear = GroceryRunScene.Speed * 0.35f;

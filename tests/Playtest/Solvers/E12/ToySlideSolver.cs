@@ -5,7 +5,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Steers Ziziv into the lane of the next toy coming up, and out of the lane of a stone that comes first.</summary>
 public sealed class ToySlideSolver : Solver<ToySlideScene>
 {
-    public override string? WhyGuessingMayWin => "A ride steered by the finger: toys caught or missed on the way are no answer.";
+    public override string? NoWrongChoice =>
+        "A ride steered by the finger: every toy on the slide is one to catch, and a toy missed or a stone met is no wrong answer.";
 
     /// <summary>The slide is long: each toy needs a stretch or two to come up.</summary>
     public override float Patience => 240;

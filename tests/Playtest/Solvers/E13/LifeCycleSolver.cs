@@ -5,7 +5,9 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Holds the finger on the nearest alga until the tadpole has eaten it, and lifts it while the big fish is close.</summary>
 public sealed class LifeCycleSolver : Solver<LifeCycleScene>
 {
-    public override string? WhyGuessingMayWin => "The tadpole is steered by the finger to the algae, away from the big fish.";
+    public override string? NoWrongChoice =>
+        "The child leads the tadpole with its finger to the algae and away from the big fish; every alga is food, and there is "
+        + "nothing to choose among.";
 
     public override async Task Move(Child child)
     {

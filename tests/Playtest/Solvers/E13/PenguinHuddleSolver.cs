@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PenguinHuddleSolver : Solver<PenguinHuddleScene>
 {
+    public override string? NoWrongChoice =>
+        "The child clears the penguins' way, tapping the ice block away and laying the bridge over the water, and they walk to "
+        + "the huddle on their own; there is nothing to choose among.";
+
     private const float Reach = 5.5f;
 
     public override async Task Move(Child child)

@@ -10,6 +10,10 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PredatorMazeSolver : Solver<PredatorMazeScene>
 {
+    public override string? NoWrongChoice =>
+        "The child leads the zebra with its held finger through the maze to the grass, away from the lion; there is nothing to "
+        + "choose among.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<PredatorMazeGameController>();

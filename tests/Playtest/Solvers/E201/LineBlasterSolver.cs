@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Drags the waiting block whose placement clears the most lines, and else fits most snugly, onto its cell.</summary>
 public sealed class LineBlasterSolver : Solver<LineBlasterScene>
 {
+    public override string? NoWrongChoice =>
+        "A block game played for its score: each block goes wherever it fits on the grid, and the game ends with the lines "
+        + "cleared once enough are or no block fits any more.";
+
     public override async Task Move(Child child)
     {
         var grid = child.The<LineBlasterGridManager>();

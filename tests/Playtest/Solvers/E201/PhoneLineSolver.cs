@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Stands each phone in its holder, then drags one knot at a time to its untangled place, moving a knot that lies there aside first.</summary>
 public sealed class PhoneLineSolver : Solver<PhoneLineScene>
 {
+    public override string? NoWrongChoice =>
+        "The child stands each phone in its holder and drags the knots wherever it likes until no thread crosses another; no "
+        + "drag is judged.";
+
     private const float Apart = 1.4f;
 
     public override async Task Move(Child child)

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Drags Flexi to the nearest present still hidden, as the glowing fireflies show.</summary>
 public sealed class MissingGiftsSolver : Solver<MissingGiftsScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A search with nothing to choose: Flexi dragged about finds a present when she comes close to one, and the fireflies "
         + "show the way, so that random drags find them.";
 

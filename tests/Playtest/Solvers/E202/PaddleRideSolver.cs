@@ -5,8 +5,9 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Drags the finger sideways until the boat sits in the free lane of the next row, and lets go there.</summary>
 public sealed class PaddleRideSolver : Solver<PaddleRideScene>
 {
-    public override string? WhyGuessingMayWin =>
-        "A ride: a wave with a bump is paddled again, and steering at random passes the waves of rocks and logs in time.";
+    public override string? NoWrongChoice =>
+        "A ride: the child steers the boat round the rocks and logs, and a wave with a bump is paddled again; there is nothing "
+        + "to choose among.";
 
     private const float Near = 0.45f;
     private const float FingerY = -3.6f;
