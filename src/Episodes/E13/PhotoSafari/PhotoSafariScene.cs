@@ -111,6 +111,7 @@ public sealed class PhotoSafariScene : MiniGameScene
         {
             // Three of the place's animals come out: those whose photo the guide still lacks first, so that every photo can be had.
             spawner.IsPreferred = group => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record && !record.IsPhotoUnlocked(animals[group]);
+            // The events carry the animal, so one wiring unlocks the entry of whichever animal it was.
             photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));
             game.OnPawPrintMatched.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
             game.OnAnimalClassTold.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));

@@ -12,7 +12,10 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
     /// <summary>The spoken name, with its article where a line needs one.</summary>
     public Line NameVoAudio => Noun.Singular;
 
-    /// <summary>The animal's picture in views, the whole animal as it stands; also the picture on a locked travel-guide photo.</summary>
+    /// <summary>
+    /// The animal's picture in views, the whole animal as it stands; also the picture on a locked travel-guide photo. It is one picture,
+    /// not layers, and has no outline, as no picture of the game has one.
+    /// </summary>
     public Sprite UiFirstSprite => AnimalFigures.Whole(Noun);
 
     /// <summary>The volume of the call in views, from 0 to 1.</summary>
