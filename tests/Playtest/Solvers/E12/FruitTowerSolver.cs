@@ -13,8 +13,8 @@ public sealed class FruitTowerSolver : Solver<FruitTowerScene>
 
         if (game.IsInTowerStage)
         {
-            if (game.GetFirstEmptyTarget() is { } box && game.GetDraggable(box) is { IsDraggable: true } fruit)
-                await child.Drag(fruit, box.Transform.Position);
+            if (Choose(child) is { } choice)
+                await choice.TakeRight(child);
             return;
         }
 
@@ -28,5 +28,17 @@ public sealed class FruitTowerSolver : Solver<FruitTowerScene>
 
         if (game.StickDraggables.FirstOrDefault(stick => stick.SceneObject.ActiveInHierarchy && stick.IsDraggable) is { } skewer)
             await child.Drag(skewer, mixer.TargetTransform.Position);
+    }
+
+    /// <summary>In the tower stage: the fruit of the first empty box, beside the tray's other fruits and distractions.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<FruitTowerGameController>();
+        if (!child.IsInputOn || game.IsTransitioning || !game.IsInTowerStage || game.GetFirstEmptyTarget() is not { } box
+            || game.GetDraggable(box) is not { IsDraggable: true } fruit)
+            return null;
+
+        var others = game.Draggables.Where(other => other.Value != box.Value && other.IsDraggable && other.SceneObject.ActiveInHierarchy);
+        return Choice.BringTo(box.Transform.Position, fruit, others);
     }
 }

@@ -25,9 +25,20 @@ public sealed class HideAndHustleSolver : Solver<HideAndHustleScene>
             return;
         }
 
-        if (game.CurrentGameState != HideAndHustleGameState.Hidden || game.IsRevealInProgress || !wanted.Hidden)
-            return;
-        var spot = game.ShuffleController.HidingSpots2D.MinBy(spot => Vector3.Distance(spot.Point.Transform.Position, wanted.Transform.Position))!;
-        await child.Tap(spot);
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>Once everyone is hidden: the hiding place where the wanted one went, beside the other places.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<HideAndHustleGameController>();
+        if (!child.IsInputOn || game.WantedVisitor is not { } wanted || child.The<HideAndHustleCameraZoom>().IsZoomedIn
+            || game.CurrentGameState != HideAndHustleGameState.Hidden || game.IsRevealInProgress || !wanted.Hidden)
+            return null;
+
+        var spots = game.ShuffleController.HidingSpots2D;
+        var spot = spots.MinBy(spot => Vector3.Distance(spot.Point.Transform.Position, wanted.Transform.Position))!;
+        return Choice.Tap(spot, spots.Where(other => other != spot && other.SceneObject.ActiveInHierarchy));
     }
 }

@@ -10,9 +10,20 @@ public sealed class PackAShoppingBagSolver : Solver<PackAShoppingBagScene>
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>The first good of the list on its shelf, beside the goods on the shelves that are not on the list.</summary>
+    protected override Choice? Choose(Child child)
+    {
         var game = child.The<PackAShoppingBagGameController>();
-        if (!child.IsInputOn || game.ShoppingList.FirstOrDefault(item => item.Snappable.IsHome) is not { } good)
-            return;
-        await child.Drag(good.Snappable, good.Snappable.ShoppingBagCollider.Bounds.Center);
+        if (!child.IsInputOn || game.ShoppingList.FirstOrDefault(static item => item.Snappable.IsHome) is not { } good)
+            return null;
+
+        var others = game.AllItems
+            .Where(item => !game.ShoppingList.Contains(item) && item.SceneObject.ActiveInHierarchy && item.Snappable.IsHome)
+            .Select(static item => item.Snappable);
+        return Choice.BringTo(good.Snappable.ShoppingBagCollider.Bounds.Center, good.Snappable, others);
     }
 }

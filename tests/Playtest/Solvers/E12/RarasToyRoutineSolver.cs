@@ -21,8 +21,34 @@ public sealed class RarasToyRoutineSolver : Solver<RarasToyRoutineScene>
             return;
         }
 
-        if (game.IsSequencePlaying() || game.CorrectSlot is not { OwnCollider.Enabled: true } slot || slot.Transform.Position != slot.InitialPosition)
-            return;
-        await child.Drag(slot, game.DropOffZoneCollider.Bounds.Center);
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
     }
+
+    /// <summary>Wakes Rara as the right move does, which is no choice, and then gives her a thing that the step does not need.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<RarasToyRoutineGameController>();
+        if (child.IsInputOn && game.GetCurrentStage() == RarasToyRoutineStage.Sleeping)
+        {
+            await Move(child);
+            return false;
+        }
+
+        return await base.MoveWrong(child);
+    }
+
+    /// <summary>Once Rara is awake: the thing on the bench that the step needs, beside the other things waiting there.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<RarasToyRoutineGameController>();
+        if (!child.IsInputOn || game.HasWon || game.GetCurrentStage() == RarasToyRoutineStage.Sleeping || game.IsSequencePlaying()
+            || game.CorrectSlot is not { } slot || !IsWaiting(slot))
+            return null;
+
+        return Choice.BringTo(game.DropOffZoneCollider.Bounds.Center, slot, game.UiSlots.Where(other => other != slot && other.Item is not null && IsWaiting(other)));
+    }
+
+    private static bool IsWaiting(RarasToyRoutineSnappable slot) =>
+        slot.OwnCollider.Enabled && slot.SceneObject.ActiveInHierarchy && slot.Transform.Position == slot.InitialPosition;
 }

@@ -11,13 +11,27 @@ public sealed class TextileTumultSolver : Solver<TextileTumultScene>
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>
+    /// A piece that a basket still wants, beside the pieces on the belt that no basket wants: a piece that another basket wants may
+    /// touch that basket too as it is let go.
+    /// </summary>
+    protected override Choice? Choose(Child child)
+    {
         var game = child.The<TextileTumultGameController>();
         if (!child.IsInputOn || game.HasWon)
-            return;
+            return null;
+
         var wanted = game.SpawnController.CurrentDemandObjects.FirstOrDefault(item => !item.Completed && item.SceneObject.ActiveInHierarchy
             && item.AssignedBasket is { Transform.LocalScale.X: > 0.99f } && item.Require<TextileTumultSnappable>().IsHome);
         if (wanted is null)
-            return;
-        await child.Drag(wanted, wanted.AssignedBasket!.Transform.Position);
+            return null;
+
+        var others = child.All<TextileTumultSnappable>().Where(piece => piece.SceneObject.ActiveInHierarchy && piece.IsHome
+            && piece.Item.SpotOnConveyorBelt is not null && piece.Item is not TextileTumultDemandItem { Completed: false });
+        return Choice.BringTo(wanted.AssignedBasket!.Transform.Position, wanted, others);
     }
 }

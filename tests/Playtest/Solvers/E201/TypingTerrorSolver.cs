@@ -19,7 +19,19 @@ public sealed class TypingTerrorSolver : Solver<TypingTerrorScene>
             await child.Tap(child.The<TypingTerrorKey>(static key => key.Letter is null));
         else if (game.IsNameComplete)
             await child.Tap(child.Named("Call button"));
-        else if (game.NextLetterVariable.RuntimeValue is [var letter])
-            await child.Tap(child.The<TypingTerrorKey>(key => key.Letter == letter));
+        else if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>The key of the name's next letter, beside the other letters' keys, while nothing wrong stands at the end.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var keyboard = child.The<TypingTerrorKeyboard>();
+        var game = child.The<TypingTerrorController>();
+        if (!keyboard.IsTyping || keyboard.EndsWrong || game.IsNameComplete || game.NextLetterVariable.RuntimeValue is not [var letter])
+            return null;
+
+        var keys = child.All<TypingTerrorKey>().Where(static key => key.Letter is not null).ToList();
+        return Choice.Tap(keys.First(key => key.Letter == letter), keys.Where(key => key.Letter != letter));
     }
 }

@@ -26,4 +26,15 @@ public sealed class PlaypalsSolver : Solver<PlaypalsScene>
         if (help.IsDressing && help.NextDressing() is var (item, slot))
             await child.Drag(item, slot);
     }
+
+    /// <summary>While a scene is judged: the sign for its kind, beside the other sign, tapped.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var help = child.The<PlaypalsHelp>();
+        if (!help.IsJudging || !child.The<FigurineInput>().AllowInput || help.Interactions.CurrentInteractionPair is not { } pair)
+            return null;
+
+        var (right, other) = pair.IsPositive ? (help.FriendlySign, help.UnfriendlySign) : (help.UnfriendlySign, help.FriendlySign);
+        return Choice.Tap(right, [other]);
+    }
 }
