@@ -11,8 +11,19 @@ public sealed class ConfidenceXSolver : Solver<ConfidenceXScene>
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>While the cards wait to be chosen: the good thought, beside the other card where it shows an obstacle.</summary>
+    protected override Choice? Choose(Child child)
+    {
         var items = child.The<ConfidenceXItems>();
-        if (items.DraggableGoal.IsGoalActive && items.FirstDraggable.SceneObject.ActiveInHierarchy)
-            await child.Drag(items.FirstDraggable, items.DraggableGoal);
+        if (!items.DraggableGoal.IsGoalActive || !items.FirstDraggable.SceneObject.ActiveInHierarchy)
+            return null;
+
+        IEnumerable<Component> gloomy =
+            items.SecondDraggable.SceneObject.ActiveInHierarchy && items.ObstacleSprites.Contains(items.SecondDraggableRenderer.Sprite) ? [items.SecondDraggable] : [];
+        return Choice.BringTo(items.DraggableGoal, items.FirstDraggable, gloomy);
     }
 }
