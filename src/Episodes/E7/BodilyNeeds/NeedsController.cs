@@ -8,7 +8,7 @@ namespace Korvani.Episodes.E7.BodilyNeeds;
 /// <summary>
 /// A day of needs: in each time of day the body asks for one thing after another in a thought bubble, along a random walk through the
 /// transitions that the day time allows, and the child meets each need with the right thing. On Pro a second walk runs in a second
-/// bubble. A need that is left alone is met by itself after a while. When the night is over, the game is won.
+/// bubble. A need that is left alone asks again, more urgently, but is never met by itself. When the night is over, the game is won.
 /// </summary>
 public sealed class NeedsController : BaseBehaviour
 {

@@ -2,7 +2,7 @@ using Korvani.Common.Difficulty;
 
 namespace Korvani.Episodes.E7.BodilyNeeds;
 
-/// <summary>A need that is left alone grows urgent after a while, and after a longer while it is met by itself.</summary>
+/// <summary>A need that is left alone grows urgent after a while, and after a longer while it asks again.</summary>
 public sealed class NeedsInactivityHelper : Behaviour
 {
     private CancellationTokenSource?[] _ctsList = [];
@@ -18,7 +18,7 @@ public sealed class NeedsInactivityHelper : Behaviour
     /// <summary>Seconds from showing a need until it grows urgent, by difficulty.</summary>
     public required List<DifficultyTuple<float>> FirstDelay { get; set; }
 
-    /// <summary>Seconds from showing a need until it is met by itself, by difficulty.</summary>
+    /// <summary>Seconds from showing a need until it asks again, by difficulty.</summary>
     public required List<DifficultyTuple<float>> SecondDelay { get; set; }
 
     public EngineEvent FirstAction { get; } = new();

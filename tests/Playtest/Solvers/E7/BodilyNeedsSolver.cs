@@ -6,8 +6,8 @@ namespace Korvani.Playtest.Solvers.E7;
 public sealed class BodilyNeedsSolver : Solver<BodilyNeedsScene>
 {
     public override string? WhyGuessingMayWin =>
-        "A thing tapped that the body does not need now only shakes, with a line that it is not needed; and a need left alone "
-        + "is met by itself after its time-out, so that the day goes on to the night whatever the child does.";
+        "A thing tapped that the body does not need now only shakes, with a line that it is not needed, and costs nothing, so that "
+        + "random taps meet each need in the end; a need left alone only asks again.";
 
     protected override Choice? Choose(Child child)
     {
