@@ -51,7 +51,10 @@ public sealed class LetterLightManager : Behaviour
 {
     public required IReadOnlyList<LetterLightGroup> HouseLights { get; set; }
 
-    /// <summary>Each floor that the letter's strokes reach shows one window, chosen at random; the others stay without.</summary>
+    /// <summary>
+    /// Each floor that the letter's strokes reach shows one window, drawn from the game's random source, so that the same seed
+    /// shows the same street; the others stay without.
+    /// </summary>
     public void UpdateLightConfiguration(LetterTracingLetterConfiguration configuration, bool isUpper)
     {
         var floors = configuration.LightConfiguration.GetConfiguration(isUpper);

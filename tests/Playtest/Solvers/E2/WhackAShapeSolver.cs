@@ -6,7 +6,7 @@ public sealed class WhackAShapeSolver : Solver<WhackAShapeScene>
 {
     public override string? WhyGuessingMayWin =>
         "A game against the clock: a monster hit that wears another value costs nothing but its turn and, after a few in a row, a hint; "
-        + "ten right hits and the play time end the game, and one monster in three is right.";
+        + "eight right hits and 45 s of play end the game, and one monster in three is right.";
 
     public override float? IdleSeconds => Scene.Config.GetExtraConfig<WhackAShapeConfig>().InActivityThreshold;
 
