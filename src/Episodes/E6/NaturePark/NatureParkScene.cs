@@ -9,8 +9,9 @@ using Korvani.Episodes.E6.NaturePark.NurturingStation;
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>
-/// The child's own nature park, kept from visit to visit: a field to sow, water and harvest, and a cabin to build, sleep in and collect
-/// stars at. The landscape scrolls sideways; a tap on a part zooms into it. Leaving the park is its win.
+/// The child's own nature park, kept from visit to visit: a field to sow, water and harvest, a station where wild animals are fed,
+/// washed and healed until they can go back to the wild, and a cabin to build, sleep in and collect stars at. The landscape scrolls
+/// sideways; a tap on a part zooms into it. Leaving the park is its win.
 /// </summary>
 public sealed class NatureParkScene : MiniGameScene
 {
