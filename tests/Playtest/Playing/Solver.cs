@@ -40,6 +40,13 @@ public abstract class Solver
     public virtual string? NoWrongChoice => null;
 
     /// <summary>
+    /// Why nothing that the child does at that difficulty (counted from 0, the easiest) is a wrong choice, in a game whose easier
+    /// difficulties leave only the right thing to do where its harder ones offer others beside it. By default
+    /// <see cref="NoWrongChoice"/>, at every difficulty.
+    /// </summary>
+    public virtual string? NoWrongChoiceAt(int difficulty) => NoWrongChoice;
+
+    /// <summary>
     /// Why random touches may win the game all the same, in a game where the child chooses: a run or a ride whose end comes whatever
     /// the child does, or a wrong choice that by design costs nothing, named. A game with <see cref="NoWrongChoice"/> needs none.
     /// </summary>

@@ -256,6 +256,25 @@ public sealed class TrialTests
             Assert.Equal((null, true), (outcome.Failure, outcome.Notes?.Single().Contains(noted)));
     }
 
+    /// <summary>
+    /// A solver may say that the easiest difficulty leaves nothing wrong to choose: that difficulty is listed with the reason, and the
+    /// others are still played wrong, where the stone taken as right fails.
+    /// </summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "takes a wrong choice as right")]
+    public void ADifficultyWithNothingWrongToChooseIsListedAndTheOthersArePlayedWrong(int difficulty, string? reason)
+    {
+        var trial = new WrongTrial { Content = () => Content(Fault.TakesAStone), CreateSolver = () => new OrchardSolver { HasOnlyTheAppleWhenEasy = true } };
+
+        var outcome = trial.Try(new Run(TrialKind.Wrong, "Orchard", Difficulty: difficulty));
+
+        if (reason is null)
+            Assert.Equal((null, "no wrong choice: the easiest orchard has only the apple"), (outcome.Failure, outcome.Notes?.Single()));
+        else
+            Assert.Contains(reason, outcome.Failure);
+    }
+
     [Fact]
     public void AWinOutlastsARestartOfTheApp()
     {
@@ -300,6 +319,12 @@ public sealed class TrialTests
         public override bool PenOutlastsTheIdleWait => SaysThePenRidesOn;
 
         public string? GuessingMayWinAs { get; init; }
+
+        /// <summary>At the easiest difficulty, says that there is nothing wrong to choose.</summary>
+        public bool HasOnlyTheAppleWhenEasy { get; init; }
+
+        public override string? NoWrongChoiceAt(int difficulty) =>
+            HasOnlyTheAppleWhenEasy && difficulty == 0 ? "the easiest orchard has only the apple" : base.NoWrongChoiceAt(difficulty);
 
         public override string? WhyGuessingMayWin => GuessingMayWinAs;
 

@@ -39,7 +39,7 @@ public sealed class GuessTrial : Trial
         {
             var won = $"Won by random touches after {play.WonAt - guessingSince:0} s, where the solver took {seconds:0} s";
             var why = $"{won}: a wrong choice costs nothing, or the game wins whatever the child does.";
-            if ((play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoice) is { } reason)
+            if ((play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoiceAt(Run.Difficulty)) is { } reason)
                 Notes.Add($"{won}: {reason}");
             else if (Run.ListsGuessedWins)
                 Notes.Add($"guessed: {why}");

@@ -21,7 +21,7 @@ public sealed class WrongTrial : Trial
         // What a solver says of the game is known before the game is opened.
         var catalog = Content?.Invoke() ?? new Catalog();
         var solver = CreateSolver?.Invoke() ?? (catalog.Find(Run.Scene) is MiniGameScene game ? Solver.For(game) : null);
-        if (solver?.NoWrongChoice is { } reason)
+        if (solver?.NoWrongChoiceAt(Run.Difficulty) is { } reason)
         {
             Notes.Add($"no wrong choice: {reason}");
             return;

@@ -11,10 +11,28 @@ public sealed class NumberOrderSolver : Solver<NumberOrderScene>
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>
+    /// The smallest number not in its place and its stone, beside the stones of the other numbers: let go there, the number stands
+    /// out of order, whichever way the others step aside.
+    /// </summary>
+    protected override Choice? Choose(Child child)
+    {
         var game = child.The<NumberOrderController>();
         if (!child.IsInputOn || !game.IsWaitingForOrder || game.CurrentRoundDigits.Any(figure => Tweens.IsTweening(figure.Transform)))
-            return;
-        if (game.CurrentRoundDigits.OrderBy(figure => figure.Value).FirstOrDefault(figure => !game.CheckSpecificDraggableIndex(figure)) is { } wrong)
-            await child.Drag(wrong, game.GetDigitCorrectSpot(wrong).Transform.Position + Vector3.UnitY * 0.9f);
+            return null;
+
+        var ordered = game.CurrentRoundDigits.OrderBy(static figure => figure.Value).ToList();
+        if (ordered.FirstOrDefault(figure => !game.CheckSpecificDraggableIndex(figure)) is not { } wrong)
+            return null;
+
+        var stones = game.CurrentRoundData.AvailableNumberSpots;
+        var others = stones.Take(ordered.Count).Where((_, rank) => ordered[rank].Value != wrong.Value).Select(Above);
+        return Choice.Bring(wrong, Above(game.GetDigitCorrectSpot(wrong)), others);
     }
+
+    private static Place Above(NumberOrderSpot stone) => stone.Transform.Position + Vector3.UnitY * 0.9f;
 }

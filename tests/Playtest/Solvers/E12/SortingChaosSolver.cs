@@ -19,18 +19,30 @@ public sealed class SortingChaosSolver : Solver<SortingChaosScene>
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>A free creature and its own room, beside the rooms of the other kinds, each at the middle of its floor.</summary>
+    protected override Choice? Choose(Child child)
+    {
         var game = child.The<SortingChaosGameController>();
         if (!child.IsInputOn || game.HasWon)
-            return;
+            return null;
+
         var waiting = game.CommonRoom.CreaturesInArea.Where(creature => creature.CanPickupCreature && game.CommonRoom.Holds(creature.Transform.Position.XY())).ToList();
         var free = waiting.FirstOrDefault(creature => !game.AllAreas.SelectMany(area => area.CreaturesInArea)
             .Any(other => other != creature && other.SceneObject.ActiveInHierarchy
                 && Vector2.Distance(other.Transform.Position.XY(), creature.Transform.Position.XY()) < Apart)) ?? waiting.FirstOrDefault();
         if (free is null)
-            return;
+            return null;
+
+        var hook = new Vector2(0, SortingChaosCreatureController.HookHeight);
         var room = free.CorrectRoomArea.CreaturesInArea.Where(other => other.SceneObject.ActiveInHierarchy).Select(other => other.Transform.Position.XY()).ToList();
         var to = Places(free.CorrectRoomArea.AreaCollider.Bounds).MaxBy(place => room.Count == 0 ? 0 : room.Min(other => Vector2.Distance(other, place)));
-        await child.Drag(free.Get<Collider>()!, to + new Vector2(0, SortingChaosCreatureController.HookHeight));
+        var others = game.AllAreas.Where(area => area != free.CorrectRoomArea && area != game.CommonRoom)
+            .Select(area => (Place)(area.AreaCollider.Bounds.Center.XY() + hook));
+        return Choice.Bring(free.Get<Collider>()!, to + hook, others);
     }
 
     /// <summary>The places to let a creature go: the middle of the room's floor, and a few around it.</summary>

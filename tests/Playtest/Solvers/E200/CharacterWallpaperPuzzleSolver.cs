@@ -11,17 +11,23 @@ public sealed class CharacterWallpaperPuzzleSolver : Solver<CharacterWallpaperPu
 
     public override async Task Move(Child child)
     {
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>Once the pieces have glided aside: the first piece not in place and its goal, beside the goals of the other such pieces.</summary>
+    protected override Choice? Choose(Child child)
+    {
         if (child.Find<CharacterWallpaperPuzzlePiecesManager>(board => board.SceneObject.ActiveInHierarchy) is not { } board
             || board.PuzzlePieceGoals.Count != board.PuzzlePieces.Count || !board.SceneObject.Require<Korvani.LowCode.Runtime.GameFlowSystem.GameFlow>().CurrentGameStep?.Name.Equals("Puzzle") == true)
-            return;
+            return null;
 
-        foreach (var (index, piece) in board.PuzzlePieces.Index())
-        {
-            if (piece.SceneObject.Get<BoxCollider>() is { Enabled: true })
-            {
-                await child.Drag(piece, board.PuzzlePieceGoals[index].Transform.Position.XY());
-                return;
-            }
-        }
+        var loose = board.PuzzlePieces.Index().Where(static entry => entry.Item.SceneObject.Get<BoxCollider>() is { Enabled: true }).ToList();
+        if (loose.Count == 0)
+            return null;
+
+        var (index, piece) = loose[0];
+        Place GoalOf(int at) => board.PuzzlePieceGoals[at].Transform.Position.XY();
+        return Choice.Bring(piece, GoalOf(index), loose.Skip(1).Select(other => GoalOf(other.Index)));
     }
 }

@@ -18,6 +18,10 @@ public sealed class DownhillDevilsSolver : Solver<DownhillDevilsScene>
     private int _flag;
     private bool _watches;
 
+    /// <summary>On the easiest difficulty the skittles stand so near that a ball from any flag reaches them.</summary>
+    public override string? NoWrongChoiceAt(int difficulty) =>
+        difficulty == 0 ? "On the easiest level the skittles stand so near that the ball from every flag knocks them over." : null;
+
     public override async Task Move(Child child)
     {
         var rolls = child.The<DownhillDevilsRolls>();
@@ -32,5 +36,18 @@ public sealed class DownhillDevilsSolver : Solver<DownhillDevilsScene>
         if (!rolls.IsPlaying || rolls.IsRolling)
             return;
         await child.Tap(child.Named($"Flag {_flag}"));
+    }
+
+    /// <summary>
+    /// Once no ball is rolling: the lowest flag whose ball reaches the skittles, which the help shows, beside the flags below it, whose
+    /// balls stop short. A higher flag's ball rolls on through the skittles, and is right too.
+    /// </summary>
+    protected override Choice? Choose(Child child)
+    {
+        var help = child.The<DownhillDevilsHelp>();
+        if (!help.CanRoll || help.Best is not { } best)
+            return null;
+
+        return Choice.Tap(best, help.Flags.TakeWhile(flag => flag != best).Select(static flag => (Place)flag));
     }
 }
