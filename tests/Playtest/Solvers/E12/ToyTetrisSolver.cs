@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class ToyTetrisSolver : Solver<ToyTetrisScene>
 {
+    public override string? NoWrongChoice =>
+        "A packing puzzle that judges no move: a toy may go wherever it fits in the crate and back to the rug, and the crate is "
+        + "done once the toys fill it without a gap.";
+
     /// <summary>Six crates, each with its closing line and change.</summary>
     public override float Patience => 200;
 

@@ -19,4 +19,26 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
         else
             await child.Wait(0.3f);
     }
+
+    /// <summary>
+    /// While the friends wait, the phone slid to one who is not its owner, on that friend's own line; the hunt for the footprints
+    /// before it is a search, and no choice.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var help = child.The<FootprintHuntHelp>();
+        if (help.NextTap is not null)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var shown = child.The<FootprintHuntController>().ShownOwners;
+        if (help.SlideTo is null || shown.FirstOrDefault(static owner => owner.IsOwner) is not { } found)
+            return false;
+
+        var others = shown.Where(static owner => !owner.IsOwner).Select(static owner => (Place)owner);
+        return await new Choice(found, [.. others], static (child, owner) => child.Drag(owner.Thing!.Require<FootprintHuntOwner>().Slider.SliderKnobTransform, owner, hold: 0.5f))
+            .TakeWrong(child, Chance);
+    }
 }

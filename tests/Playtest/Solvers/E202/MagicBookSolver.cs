@@ -24,4 +24,26 @@ public sealed class MagicBookSolver : Solver<MagicBookScene>
         if (moves.EmptyScoop is { } scoop && moves.IceCream.FlavorDraggables[0].SceneObject.ActiveInHierarchy)
             await child.Drag(moves.IceCream.FlavorDraggables[Chance.Range(0, moves.IceCream.FlavorDraggables.Count)], scoop.Collider);
     }
+
+    /// <summary>
+    /// On the candle page, the green tick tapped while the cake has other than Flexi's years in candles, after a candle more where it
+    /// had as many; the ice cream takes any flavour, and is filled as the right move fills it.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var moves = child.The<MagicBookHelpMoves>();
+        if (!moves.CandleButton.SceneObject.ActiveInHierarchy)
+        {
+            await Move(child);
+            return false;
+        }
+
+        if (moves.Candles.RuntimeValue == moves.Age.RuntimeValue || moves.Finish is not { } tick)
+        {
+            await child.Tap(moves.CandleButton);
+            return false;
+        }
+
+        return await Choice.Tap(moves.NextCandleTap, [tick]).TakeWrong(child, Chance);
+    }
 }
