@@ -34,7 +34,7 @@ public static class SceneRenderer
                 DrawList.LeftOut = leftOut;
                 try
                 {
-                    RasterCache.Glance(() => Draw(patch.Canvas, Screen.Width, Screen.Height), mayStandIn: true);
+                    RasterCache.Glance(() => Draw(patch.Canvas, Screen.Width, Screen.Height), mayStandIn: true, mayBeCoarse: true);
                 }
                 finally
                 {

@@ -583,6 +583,37 @@ public class SpriteTests
         Assert.Equal(1, paintings);
     }
 
+    /// <summary>
+    /// Without a window no frame is shown, and a finger's look finds no raster of a backdrop to draw from: three backdrops painted
+    /// at their full size outgrew the glances' budget, and each look painted them all anew. They are painted once, and answer the same.
+    /// </summary>
+    [Fact]
+    public void LooksIntoThePictureWithoutShownFramesPaintEachLargePictureOnce()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.OrthographicSize = Camera.StandardSize / 5;
+        var paintings = 0;
+        var backdrops = Enumerable.Range(0, 3).Select(layer => Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter($"Backdrop {layer}", 2000, 1125, sheet =>
+            {
+                Interlocked.Increment(ref paintings);
+                using var paint = new SKPaint { Color = new SKColor(255, 255, 255, 60) };
+                sheet.DrawRect(SKRect.Create(0, 0, 1000, 1125), paint);
+            }),
+            SortingOrder = layer,
+        })).ToList();
+
+        for (var look = 0; look < 20; look++)
+        {
+            app.Step();
+            Assert.True(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3], new Vector2(Screen.Width / 4f, Screen.Height / 2f)));
+            Assert.False(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3], new Vector2(Screen.Width * 3 / 4f, Screen.Height / 2f)));
+        }
+
+        Assert.Equal(3, paintings);
+    }
+
     /// <summary>Beside a zooming camera a backdrop is foreseen at a new size in each frame: each would be painted only to be left.</summary>
     [Fact]
     public void ALargePictureBesideAZoomingCameraIsPaintedAheadOnlyOnceTheZoomHasSettled()

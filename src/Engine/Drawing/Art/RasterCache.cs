@@ -54,6 +54,9 @@ internal sealed class RasterCache(long budgetBytes)
     // From this size on, painting a picture may take longer than a frame: a glow that grows takes some 10-40 ms a size.
     private const float LateArea = 256 * 256;
 
+    // The most pixels that a glance which only asks what is seen at a point paints a picture with that no shown frame has a raster of.
+    private const float CoarseArea = 2048 * 1024;
+
     // A smaller picture drawn from a raster of a rounded size, as one that grows or a camera that zooms passes through several, is
     // painted on another thread as well from this size on, while a raster of a size near its own stands in: a silhouette or a picture
     // with layers takes a few milliseconds to paint, and the four pieces of a column beside a zooming camera took most of a frame.
@@ -169,6 +172,9 @@ internal sealed class RasterCache(long budgetBytes)
     [ThreadStatic]
     private static bool _mayStandIn;
 
+    [ThreadStatic]
+    private static bool _mayBeCoarse;
+
     // The rasters that the renderer being drawn is drawn from, noted for it.
     [ThreadStatic]
     private static List<object>? _noted;
@@ -252,19 +258,21 @@ internal sealed class RasterCache(long budgetBytes)
 
     /// <summary>
     /// Draws with the glances' own cache on this thread. A glance that is only looked into, never shown, <paramref name="mayStandIn"/>:
-    /// it draws a large picture from any raster of it that the shown frames have, rather than paint one of its own.
+    /// it draws a large picture from any raster of it that the shown frames have, rather than paint one of its own. One that only asks
+    /// whether something is seen at a point <paramref name="mayBeCoarse"/>: a very large picture that the shown frames have no raster of
+    /// is painted for it at a smaller size, which answers the same.
     /// </summary>
-    public static void Glance(Action draw, bool mayStandIn = false)
+    public static void Glance(Action draw, bool mayStandIn = false, bool mayBeCoarse = false)
     {
-        var outer = (_isGlancing, _mayStandIn);
-        (_isGlancing, _mayStandIn) = (true, mayStandIn);
+        var outer = (_isGlancing, _mayStandIn, _mayBeCoarse);
+        (_isGlancing, _mayStandIn, _mayBeCoarse) = (true, mayStandIn, mayStandIn && mayBeCoarse);
         try
         {
             draw();
         }
         finally
         {
-            (_isGlancing, _mayStandIn) = outer;
+            (_isGlancing, _mayStandIn, _mayBeCoarse) = outer;
         }
     }
 
@@ -570,6 +578,23 @@ internal sealed class RasterCache(long budgetBytes)
 
         if (_isGlancing && ShownFramesRaster(key) is { } shown)
             return _main.Whole(shown);
+
+        // Without a window no frame is shown, and a few backdrops at their full size outgrew the glances' budget: each look of a
+        // finger, dozens a game, painted them all anew.
+        if (_mayBeCoarse && (float)key.Width * key.Height > CoarseArea)
+        {
+            var share = MathF.Sqrt(CoarseArea / ((float)key.Width * key.Height));
+            var coarse = new Key(artwork, WholePixels(key.Width * share), WholePixels(key.Height * share));
+            if (_entries.GetValueOrDefault(coarse) is { } kept)
+            {
+                Reuse(kept);
+                return Whole(kept);
+            }
+
+            var made = Keep(coarse, artwork.Rasterise(coarse.Width, coarse.Height));
+            Note(made);
+            return made.Value.Image;
+        }
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
