@@ -16,6 +16,9 @@ public sealed class PawPrintsAnimal : Behaviour
 
     public float Width { get; set; } = 2.2f;
 
+    /// <summary>How strongly the rim of warm light around an animal that may be tapped shows; yellow, so that it shows on snow too.</summary>
+    public float GlowAlpha { get; set; } = 0.85f;
+
     /// <summary>The hole in the ice that a fish leaps from: it lives in the water, and lay on the snow beside the others.</summary>
     public SceneObject? Water { get; set; }
 
@@ -38,7 +41,12 @@ public sealed class PawPrintsAnimal : Behaviour
         SceneObject.SetActive(false);
     }
 
-    public void EnableTapping(bool enable) => Collider.Enabled = enable;
+    /// <summary>The animals glow softly while they may be tapped, and no longer once the right one is found.</summary>
+    public void EnableTapping(bool enable)
+    {
+        Collider.Enabled = enable;
+        Look.OutlineAlpha = enable ? GlowAlpha : 0;
+    }
 }
 
 /// <summary>

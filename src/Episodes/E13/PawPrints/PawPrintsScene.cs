@@ -114,6 +114,8 @@ public sealed class PawPrintsScene : MiniGameScene
         var root = stage.World.Child($"Animal {index + 1}", AnimalPlaces[index]).Inactive();
         var look = root.LivePicture(Nouns.Fox.Picture, width: AnimalWidth, order: 5, moves: PuppetMoves.PictureGraph(), name: "Look");
         var collider = root.Add(new CircleCollider { Radius = AnimalWidth * 0.45f });
+        var picture = look.SceneObject.GetInChildren<SpriteRenderer>()!;
+        (picture.OutlineColor, picture.OutlineWidth) = (Palette.Yellow, 0.1f);
         var water = root.Child("Water", new Vector2(0, -0.4f)).Inactive();
         water.Picture(IceHole, width: AnimalWidth * 1.2f, order: 4);
         water.Picture(IceHoleFront, width: AnimalWidth * 1.2f, order: 6);
@@ -121,7 +123,7 @@ public sealed class PawPrintsScene : MiniGameScene
         {
             Water = water,
             Animator = look,
-            Look = look.SceneObject.GetInChildren<SpriteRenderer>()!,
+            Look = picture,
             Tappable = root.Add(new Tappable()),
             Collider = collider,
             Width = AnimalWidth,

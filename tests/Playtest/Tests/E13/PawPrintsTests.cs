@@ -97,6 +97,37 @@ public sealed class PawPrintsTests
         });
     }
 
+    /// <summary>
+    /// The animals that came out glow while they may be tapped, a wrong one tapped among them, and the glow goes from all of them, with
+    /// their taps, as soon as the right one is found: nothing showed which animals the question was about, or when they could be tapped.
+    /// </summary>
+    [Fact]
+    public void TheAnimalsGlowWhileTheyMayBeTappedAndNoLongerOnceTheRightOneIsFound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            while (!game.IsChoosing)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            var shown = game.Animals.Where(static view => view.SceneObject.ActiveSelf).ToList();
+            var wrong = shown.First(view => view != game.CorrectAnimalView);
+            await child.Until(() => shown.All(static view => view.Collider.Enabled));
+            Assert.All(shown, static view => Assert.True(view.Look.OutlineAlpha > 0, $"{view.AnimalConfig!.NameText} does not glow."));
+
+            await child.Tap(wrong);
+            Assert.All(shown, static view => Assert.True(view.Look.OutlineAlpha > 0 && view.Collider.Enabled));
+
+            await child.Tap(game.CorrectAnimalView!);
+            Assert.All(shown, static view => Assert.False(view.Look.OutlineAlpha > 0 || view.Collider.Enabled, view.AnimalConfig!.NameText));
+        });
+    }
+
     private static List<SpriteRenderer> Prints(PawPrintsGameController game) => game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
     /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds the animal to go on.</summary>
