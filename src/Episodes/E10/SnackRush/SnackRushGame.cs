@@ -74,8 +74,12 @@ public sealed class SnackRushGame : BaseBehaviour
         var setup = CurrentSetup!;
         if (portion.Value + setup.GivenNumber != setup.Order)
         {
+            // The wrong portion lies on the cloth while the monster answers, and cannot be taken up until it is home again: taken from
+            // the cloth, it was snatched home from under the finger, and its drop went uncounted.
+            portion.IsDraggable = false;
             await Events.OnMadeFalseStatement.InvokeParallel(portion, Target, token);
             portion.ResetDraggable();
+            portion.IsDraggable = true;
             return;
         }
 

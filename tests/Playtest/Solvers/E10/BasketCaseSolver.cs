@@ -50,4 +50,45 @@ public sealed class BasketCaseSolver : Solver<BasketCaseScene>
             && baskets.FirstOrDefault(basket => baskets.Any(other => other != basket && statement.IsTrue(basket, other))) is { } first)
             await child.Drag(first, game.LeftDraggableTarget.Outline);
     }
+
+    /// <summary>
+    /// Makes the sentence false: a sign that does not hold for the two baskets, or a basket that does not fit beside the one in place.
+    /// On Pro, where both baskets are to be chosen, the first goes in as no choice made yet.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<BasketCaseGame>();
+        var loose = game.CurrentDraggables.Where(piece => piece != null && piece.IsDraggable && piece.Transform.Parent is { } home
+            && game.ChoiceParents.Contains(home)).ToList();
+        if (loose.Count == 0)
+            return false;
+
+        if (game.CurrentStatementObject?.Statement is not { } statement)
+        {
+            var signs = loose.OfType<BasketCaseStatementDraggable>()
+                .Where(piece => !piece.Statement!.IsTrue(game.CurrentLeftObject, game.CurrentRightObject)).ToList();
+            if (signs.Count == 0)
+                return false;
+            await child.Drag(Chance.Pick(signs), game.MiddleDraggableTarget.Outline);
+            return true;
+        }
+
+        var baskets = loose.OfType<BasketValueDraggable>().ToList();
+        var (left, right) = (game.CurrentLeftObject, game.CurrentRightObject);
+        if (left is null && right is null)
+        {
+            if (baskets.Count > 0)
+                await child.Drag(baskets[0], game.LeftDraggableTarget.Outline);
+            return false;
+        }
+
+        var (target, wrong) = left is not null
+            ? (game.RightDraggableTarget, baskets.FindAll(basket => !statement.IsTrue(left, basket)))
+            : (game.LeftDraggableTarget, baskets.FindAll(basket => !statement.IsTrue(basket, right!)));
+        if (wrong.Count == 0)
+            return false;
+
+        await child.Drag(Chance.Pick(wrong), target.Outline);
+        return true;
+    }
 }

@@ -27,4 +27,21 @@ public sealed class BoatRideReduxSolver : Solver<BoatRideReduxScene>
         var goesLeft = box.LeftValue == box.ShownStickers;
         await child.Tap(new Vector2(goesLeft ? -5 : 5, -2));
     }
+
+    /// <summary>Taps the half of the screen whose number is not the count of the stickers.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<BoatRideReduxGameController>();
+        var box = game.UIBox;
+        if (!game.Robin.CanSteer || game.Rounds == 0 || box.ShownStickers == 0 || box.Transform.LocalScale.X < 0.99f)
+            return false;
+
+        await child.Wait(0.8f);
+        if (!game.Robin.CanSteer)
+            return false;
+
+        var goesLeft = box.LeftValue != box.ShownStickers;
+        await child.Tap(new Vector2(goesLeft ? -5 : 5, -2));
+        return true;
+    }
 }

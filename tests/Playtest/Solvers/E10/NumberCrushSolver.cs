@@ -9,10 +9,17 @@ public sealed class NumberCrushSolver : Solver<NumberCrushScene>
         "A cell tapped outside the run asked for only wobbles, and the grid waits until a cell of the run is tapped; the run "
         + "takes up to a few of the grid's thirty cells.";
 
-    public override async Task Move(Child child)
+    /// <summary>The grid's cells: the first of the run asked for, and those outside it that hold a picture.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<NumberCrushGame>();
-        if (game.IsRoundActive && game.Grid.CurrentRun.Count > 0)
-            await child.Tap(game.Grid.CurrentRun[0]);
+        var grid = game.Grid;
+        if (!game.IsRoundActive || grid.CurrentRun.Count == 0)
+            return null;
+
+        var bonuses = grid.BonusItems.Where(bonus => bonus.ActiveSelf).Select(bonus => bonus.Transform.Parent).ToHashSet();
+        var others = grid.GridItems.SelectMany(row => row.List)
+            .Where(cell => !grid.CurrentRun.Contains(cell) && !bonuses.Contains(cell.Transform) && cell.SceneObject.ActiveInHierarchy);
+        return Choice.Tap(grid.CurrentRun[0], others);
     }
 }

@@ -18,8 +18,8 @@ public sealed class OrderlyConductorSolver : Solver<OrderlyConductorScene>
         var game = child.The<OrderingConductorGameController>();
         if (game.DifficultyComponent.Difficulty != DifficultyLevel.Pro)
         {
-            if (!game.InTransition && game.CurrentGroups.FirstOrDefault(group => group.IsOrdered && !group.IsTapped) is { } row)
-                await child.Tap(row);
+            if (Choose(child) is { } choice)
+                await choice.TakeRight(child);
             return;
         }
 
@@ -34,5 +34,40 @@ public sealed class OrderlyConductorSolver : Solver<OrderlyConductorScene>
                 return;
             }
         }
+    }
+
+    /// <summary>Taps a muddled row; on Pro carries a crate onto the place of another number.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<OrderingConductorGameController>();
+        if (game.DifficultyComponent.Difficulty != DifficultyLevel.Pro)
+            return await base.MoveWrong(child);
+
+        var pro = child.The<OrderingConductorGameControllerPro>();
+        if (pro.InTransition)
+            return false;
+
+        var free = pro.CurrentRow.OrderlyConductorGhostBoxes.Where(ghost => !ghost.IsMatched).ToList();
+        foreach (var box in pro.OrderingBoxViews.Where(box => box.CanMove && box.SceneObject.ActiveInHierarchy))
+        {
+            if (free.Where(ghost => ghost.Value != box.Value && child.CanReach(ghost)).ToList() is { Count: > 0 } others)
+            {
+                await child.Drag(box, Chance.Pick(others));
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>On Easy and Medium, the wagon's rows: the one in order, and the muddled ones.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<OrderingConductorGameController>();
+        if (game.DifficultyComponent.Difficulty == DifficultyLevel.Pro || game.InTransition
+            || game.CurrentGroups.FirstOrDefault(group => group.IsOrdered && !group.IsTapped) is not { } row)
+            return null;
+
+        return Choice.Tap(row, game.CurrentGroups.Where(group => !group.IsOrdered && !group.IsTapped));
     }
 }

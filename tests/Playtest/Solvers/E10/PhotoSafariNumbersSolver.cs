@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E10;
 /// </summary>
 public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
 {
+    public override string? NoWrongChoice =>
+        "A search: the numbers one to ten hide in the landscape, and each one held in the lens is found, in any order; a chaos bug "
+        + "in the lens only giggles.";
+
     /// <summary>World units from the middle of the view: a finger this far out lies in the scrolling band and clear of the corner buttons.</summary>
     private static readonly Vector2 Push = new(7.8f, 3.4f);
 

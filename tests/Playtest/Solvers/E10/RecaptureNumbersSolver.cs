@@ -23,4 +23,22 @@ public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
     }
+
+    /// <summary>Draws a ring round a figure of another number than the one asked for.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<RecaptureNumbersGameController>();
+        if (!game.IsWaitingForLoop || !child.IsInputOn)
+            return false;
+
+        var strangers = game.SpawnedNumbers.Where(figure => !game.SpawnedReqNumbers.Contains(figure) && child.CanReach(figure)).ToList();
+        if (strangers.Count == 0)
+            return false;
+
+        var target = Chance.Pick(strangers);
+        var others = game.SpawnedNumbers.Where(figure => figure != target).Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
+            .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
+        await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
+        return true;
+    }
 }

@@ -9,12 +9,15 @@ public sealed class SnackRushSolver : Solver<SnackRushScene>
         "A portion that makes the order wrong is answered and sent home, at no other cost, and the other portions stay ready; "
         + "the round waits for the portion that makes the order right, one of the few below.";
 
-    public override async Task Move(Child child)
+    /// <summary>The portions below the cloth: the one that makes up the order, and the others.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<SnackRushGame>();
         if (!game.IsRoundActive || game.CurrentSetup is not { } setup)
-            return;
-        if (game.CurrentDraggables.FirstOrDefault(portion => portion.IsDraggable && portion.Value + setup.GivenNumber == setup.Order) is { } right)
-            await child.Drag(right, game.Target.Outline);
+            return null;
+
+        var ready = game.CurrentDraggables.Where(portion => portion.IsDraggable).ToList();
+        bool MakesTheOrder(SnackRushValueDraggable portion) => portion.Value + setup.GivenNumber == setup.Order;
+        return ready.Find(MakesTheOrder) is { } right ? Choice.BringTo(game.Target.Outline, right, ready.Where(portion => !MakesTheOrder(portion))) : null;
     }
 }

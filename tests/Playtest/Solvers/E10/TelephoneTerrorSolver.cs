@@ -25,4 +25,27 @@ public sealed class TelephoneTerrorSolver : Solver<TelephoneTerrorScene>
                 break;
         }
     }
+
+    /// <summary>Keys in another digit than the note's next one; mending the phone and picking up are played as the solver does.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<TelephoneTerrorGameController>();
+        var phone = game.Phone;
+        if (game.CurrentStage != GameplayStage.NumberDial)
+        {
+            await Move(child);
+            return false;
+        }
+
+        if (!phone.NumberButtons.All(key => key.IsTappable || key.Number == 0))
+            return false;
+
+        var wanted = game.CurrentPhoneNumber!.DigitAt(phone.CurrentDialSlot);
+        var others = phone.ActiveNumButtons.Where(key => key.Number != wanted && key.IsTappable && child.CanReach(key)).ToList();
+        if (others.Count == 0)
+            return false;
+
+        await child.Tap(Chance.Pick(others));
+        return true;
+    }
 }

@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E5;
 
 public sealed class GatheringIdeasSolver : Solver<GatheringIdeasScene>
 {
+    public override string? NoWrongChoice =>
+        "The child steers the ship round rocks and chaos monsters to the ideas in any order: every idea in space is one to collect.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<GatheringIdeasController>();

@@ -9,7 +9,7 @@ namespace Korvani.Playtest.Solvers.E5;
 /// </summary>
 public sealed class GatheringMaterialsSolver : Solver<GatheringMaterialsScene>
 {
-    public override string? WhyGuessingMayWin => "A run in which the child jumps: materials caught or missed on the way are no answer.";
+    public override string? NoWrongChoice => "A run in which the child jumps: materials caught or missed on the way are no answer.";
 
     private const float EdgeMargin = 0.5f;
     private const float Early = 0.25f;

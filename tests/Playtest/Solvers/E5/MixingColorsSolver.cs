@@ -28,6 +28,44 @@ public sealed class MixingColorsSolver : Solver<MixingColorsScene>
             return;
         }
 
+        await Pour(child, dispenser);
+    }
+
+    /// <summary>
+    /// Pours a paint after which the bucket's mix is no empty pot's colour and can become none, as a third paint the same as the two
+    /// before, which is poured away. Where every paint makes or may still make some empty pot's colour, it pours one that fills no pot,
+    /// which is no choice made yet; it fills a pot only where every paint would.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<MixingColorsController>();
+        if (game.IsDispensing || game.IsWon)
+            return false;
+
+        var held = game.MixingVessel.CurrentColors;
+        bool Fills(MixingColorsDispenser dispenser) => game.TryMatchColor([.. held, dispenser.Color], out _);
+        bool MayBecomeOne(MixingColorsDispenser dispenser) => held.Count + 1 < game.MixingVessel.ColorRenderers.Length
+            && game.RemainingVessels.Any(vessel => held.Append(dispenser.Color).All(vessel.TargetColor.Primaries.Contains));
+        var wrong = game.Dispensers.FirstOrDefault(dispenser => !Fills(dispenser) && !MayBecomeOne(dispenser));
+        if ((wrong ?? game.Dispensers.FirstOrDefault(dispenser => !Fills(dispenser))) is not { } next)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var bucket = game.Draggable;
+        if (!bucket.IsUnder(next.NozzlePosition))
+        {
+            await child.Drag(bucket.Collider, bucket.Transform.Position with { X = next.NozzlePosition.X });
+            return false;
+        }
+
+        await Pour(child, next);
+        return next == wrong;
+    }
+
+    private static async Task Pour(Child child, MixingColorsDispenser dispenser)
+    {
         var lever = dispenser.Lever;
         await child.Drag(lever.Handle, lever.HandleStartingPosition - new Vector3(0, lever.LeverLength + 0.3f, 0));
     }

@@ -36,4 +36,26 @@ public sealed class MixingLightsSolver : Solver<MixingLightsScene>
             return;
         }
     }
+
+    /// <summary>
+    /// Switches on a lamp of a colour that the figure to light does not hold, aimed at it; a lamp not aimed yet is aimed first, which
+    /// is no choice made yet.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<MixingLightsController>();
+        if (game.IsBusy || game.ActiveReceivers.FirstOrDefault(receiver => !receiver.IsLit) is not { } receiver)
+            return false;
+
+        var strangers = game.LightSources.Where(lamp => !receiver.TargetColor.Contains(lamp.Color) && child.CanReach(lamp.Collider)).ToList();
+        if (strangers.Find(lamp => lamp.CurrentAimTarget == receiver && lamp.BeamMode != MixingLightsBeamModes.Beam) is { } aimed)
+        {
+            await child.Tap(aimed.Button.Collider2D!);
+            return true;
+        }
+
+        if (strangers.Count > 0)
+            await child.Drag(Chance.Pick(strangers).Collider, receiver.Transform.Position);
+        return false;
+    }
 }

@@ -9,6 +9,9 @@ namespace Korvani.Playtest.Solvers.E5;
 /// </summary>
 public sealed class StitchAThingSolver : Solver<StitchAThingScene>
 {
+    public override string? NoWrongChoice =>
+        "The child sews on the parts it likes, each variant of each kind as good as another, and finishes the thing when it likes.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<StitchAThingController>();

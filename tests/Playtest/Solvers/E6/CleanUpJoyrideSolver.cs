@@ -17,8 +17,29 @@ public sealed class CleanUpJoyrideSolver : Solver<CleanUpJoyrideScene>
             return;
         }
 
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>On the ramp the child goes on riding, as a child who sorts wrong still rides.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (!child.The<CleanUpJoyrideGameController>().IsWaitingForRamp)
+            return await base.MoveWrong(child);
+
+        await Move(child);
+        return false;
+    }
+
+    /// <summary>A piece of litter within reach, and the cans it may go into: its own and the others.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<CleanUpJoyrideGameController>();
         var binsAreUp = MathF.Abs(game.TrashCansParent.Position.Y - game.TrashCansUpPositionY) < 0.05f;
-        if (binsAreUp && game.TrashesInTheScene.FirstOrDefault(piece => child.CanReach(piece)) is { } trash && game.GetCorrectTrashCan(trash) is { } bin)
-            await child.Drag(trash, bin);
+        if (game.IsWaitingForRamp || !binsAreUp || game.TrashesInTheScene.FirstOrDefault(piece => child.CanReach(piece)) is not { } trash
+            || game.GetCorrectTrashCan(trash) is not { } bin)
+            return null;
+
+        return Choice.Bring(trash, bin, game.TrashCans.Where(can => can != bin));
     }
 }

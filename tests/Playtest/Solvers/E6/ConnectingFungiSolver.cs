@@ -4,6 +4,10 @@ namespace Korvani.Playtest.Solvers.E6;
 
 public sealed class ConnectingFungiSolver : Solver<ConnectingFungiScene>
 {
+    public override string? NoWrongChoice =>
+        "The child draws the thread from one mushroom to the other round the stones: a way to draw, not a choice, and a thread that "
+        + "leaves the soil is drawn again.";
+
     private const float Step = 0.25f;
 
     public override async Task Move(Child child)

@@ -15,16 +15,21 @@ public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
     /// </summary>
     public override bool PenOutlastsTheIdleWait => true;
 
-    public override async Task Move(Child child)
+    /// <summary>A cloud this far beside every plant rains on the land or the stones, and on no plant as it drifts.</summary>
+    private const float Beside = 1.5f;
+
+    /// <summary>The clouds in reach: one over a plant that still grows, and those over the land or the stones, well beside every plant.</summary>
+    protected override Choice? Choose(Child child)
     {
         var pool = child.The<CloudPoolingController>();
         if (pool.ActiveClouds.Any(cloud => cloud.IsRaining))
-            return;
+            return null;
 
-        var thirsty = child.All<PlantBehaviour>().Where(plant => !plant.IsGrown).Select(plant => plant.Transform.Position.X).ToList();
-        var above = pool.ActiveClouds.FirstOrDefault(cloud =>
-            child.CanReach(cloud) && thirsty.Exists(x => MathF.Abs(cloud.Transform.Position.X - x) < Aim));
-        if (above is not null)
-            await child.Tap(above);
+        var plants = child.All<PlantBehaviour>().ToList();
+        var thirsty = plants.Where(plant => !plant.IsGrown).Select(plant => plant.Transform.Position.X).ToList();
+        var clouds = pool.ActiveClouds.Where(cloud => child.CanReach(cloud)).ToList();
+        var above = clouds.Find(cloud => thirsty.Exists(x => MathF.Abs(cloud.Transform.Position.X - x) < Aim));
+        var beside = clouds.Where(cloud => plants.TrueForAll(plant => MathF.Abs(cloud.Transform.Position.X - plant.Transform.Position.X) > Beside));
+        return above is not null ? Choice.Tap(above, beside) : null;
     }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Shakes the tree, taps a fallen leaf, and on the river taps the side that is free of the next stone or branch.</summary>
 public sealed class LeavesRaceSolver : Solver<LeavesRaceScene>
 {
-    public override string? WhyGuessingMayWin => "A ride down the river steered by the finger, round stones and branches.";
+    public override string? NoWrongChoice => "A ride down the river steered by the finger, round stones and branches: a bump only slows the leaf.";
 
     private const float Lookahead = 13;
     private const float Behind = 1.5f;

@@ -8,9 +8,13 @@ public sealed class BodyCheckSolver : Solver<BodyCheckScene>
         "A tool taken to the wrong place goes back with \"Have another go!\", and a check done before it is asked for waits its "
         + "turn; the check-up waits until each tool has been to its place.";
 
-    public override async Task Move(Child child)
+    /// <summary>The place of the check asked for glows; the child brings it the tool that checks it, or another.</summary>
+    protected override Choice? Choose(Child child)
     {
-        if (child.The<BodyCheckFlow>().Asked is { } tool && child.CanReach(tool.Tool))
-            await child.Drag(tool.Tool, tool.Part);
+        var flow = child.The<BodyCheckFlow>();
+        if (flow.Asked is not { } asked || !child.CanReach(asked.Tool))
+            return null;
+
+        return Choice.BringTo(asked.Part, asked.Tool, flow.Tools.Where(tool => tool != asked).Select(tool => tool.Tool));
     }
 }

@@ -36,6 +36,31 @@ public sealed class WashingHandsSolver : Solver<WashingHandsScene>
         }
     }
 
+    /// <summary>Touches a thing that belongs to another step: the tap, the soap, the nail brush or the towel when it is not their turn.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<WashingHandsController>();
+        var state = game.State;
+        if (state is WashingHandsGameState.None or WashingHandsGameState.Finish || child.IsPressing)
+            return false;
+
+        List<Place> others = [];
+        if (state is not (WashingHandsGameState.Watering or WashingHandsGameState.WateringAgain) && !game.IsWaterRunning)
+            others.Add(game.Tap);
+        if (state != WashingHandsGameState.Soaping)
+            others.Add(game.Soap);
+        if (state != WashingHandsGameState.BrushingNails)
+            others.Add(game.NailBrush);
+        if (state != WashingHandsGameState.Drying)
+            others.Add(game.Towel);
+        var reachable = others.FindAll(child.CanReach);
+        if (reachable.Count == 0)
+            return false;
+
+        await child.Tap(Chance.Pick(reachable));
+        return true;
+    }
+
     private static async Task Scrub(Child child, Vector3 middle, Func<bool> goesOn)
     {
         for (var side = Reach; goesOn() && child.IsPressing; side = -side)

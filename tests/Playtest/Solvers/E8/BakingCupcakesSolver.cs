@@ -19,8 +19,8 @@ public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
         switch (game.CurrentStageValue)
         {
             case CurrentStage.FirstLetterStage or CurrentStage.AnyLetterStage:
-                if (game.CorrectIcon() is { DraggableCollider.Enabled: true, HasCollidedWithTarget: false } icon)
-                    await child.Drag(icon, game.BowlController);
+                if (Choose(child) is { } choice)
+                    await choice.TakeRight(child);
                 break;
             case CurrentStage.StirringStage:
                 if (game.BowlShakeable.Enabled)
@@ -44,5 +44,28 @@ public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
                 }
                 break;
         }
+    }
+
+    /// <summary>Stirring and decorating judge nothing: there the child goes on as the solver does.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (child.The<BakingCupcakesGameController>().CurrentStageValue is CurrentStage.FirstLetterStage or CurrentStage.AnyLetterStage)
+            return await base.MoveWrong(child);
+
+        await Move(child);
+        return false;
+    }
+
+    /// <summary>The pictures beside the bowl: one whose word fits the letter, and those whose words do not.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<BakingCupcakesGameController>();
+        if (game.CurrentStageValue is not (CurrentStage.FirstLetterStage or CurrentStage.AnyLetterStage)
+            || game.CorrectIcon() is not { DraggableCollider.Enabled: true, HasCollidedWithTarget: false } right)
+            return null;
+
+        var others = game.IconControllers.Where(icon => icon.SceneObject.ActiveInHierarchy && icon.DraggableCollider.Enabled
+            && !icon.HasCollidedWithTarget && icon.E8Word is { } word && !game.BowlController.IsWanted(word));
+        return Choice.BringTo(game.BowlController, right, others);
     }
 }

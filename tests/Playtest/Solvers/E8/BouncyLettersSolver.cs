@@ -9,14 +9,16 @@ public sealed class BouncyLettersSolver : Solver<BouncyLettersScene>
         "A letter box fed to the wrong wolverine, or of the wrong letter, is answered, with help after three in a row, at no "
         + "other cost; the round waits until both wolverines have their letters, among only four boxes.";
 
-    public override async Task Move(Child child)
+    /// <summary>The hungry wolverine, the big one first, and the boxes on the ropes: its letter in its case, and the others.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<BouncyLettersGameController>();
         if (game.IsWon || !game.BigWolverineCollider.Enabled)
-            return;
+            return null;
         var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos, game.BigWolverine) : (game.LowercaseLetterPos, game.SmallWolverine);
         if (wolverine.HasBeenFed || box is not { IsEaten: false } || !box.SceneObject.ActiveInHierarchy)
-            return;
-        await child.Drag(box, wolverine);
+            return null;
+
+        return Choice.BringTo(wolverine, box, game.Boxes.Where(other => other != box && !other.IsEaten && other.SceneObject.ActiveInHierarchy));
     }
 }

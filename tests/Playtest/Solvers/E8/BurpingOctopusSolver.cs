@@ -19,7 +19,28 @@ public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
             return;
         }
 
-        if (game.TakesFood && game.GetCorrectDraggable() is { } right)
-            await child.Drag(right, ((Place)game.TutorialAndHelp.OctopusMouthTransform).Aimed());
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>When the octopus is tickled there is nothing to choose, and the child tickles it as the solver does.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (!child.The<BurpingOctopusGameController>().IsDuringTickle)
+            return await base.MoveWrong(child);
+
+        await Move(child);
+        return false;
+    }
+
+    /// <summary>The pictures offered: the one whose word keeps the rule of the half, and the others.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<BurpingOctopusGameController>();
+        if (!game.TakesFood || game.GetCorrectDraggable() is not { } right)
+            return null;
+
+        var others = game.Draggables.Where(picture => picture.SceneObject.ActiveSelf && !game.IsRight(picture.Word));
+        return Choice.BringTo(((Place)game.TutorialAndHelp.OctopusMouthTransform).Aimed(), right, others);
     }
 }

@@ -24,6 +24,28 @@ public sealed class FishingLettersSolver : Solver<FishingLettersScene>
             await Fish(child, game, item);
     }
 
+    /// <summary>Fishes a word that does not keep the reef's rule, once the letter's preview is done.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<FishingLettersGameController>();
+        if (child.Find<LetterPreviewController>(preview => preview.IsExplorable && !preview.IsDone) is not null)
+        {
+            await Move(child);
+            return false;
+        }
+
+        if (!game.IsPlayable || game.Hook.HasHookedItem)
+            return false;
+
+        var wrong = game.CurrentMaze.MazeItems.Where(item => item is { IsDestroyed: false } && item.SceneObject.ActiveSelf
+            && !game.MazeWordsController.EvaluateWord(item.WordDTO, game.CurrentMaze)).ToList();
+        if (wrong.Count == 0)
+            return false;
+
+        await Fish(child, game, Chance.Pick(wrong));
+        return true;
+    }
+
     public static Task Fish(Child child, FishingLettersGameController game, FishingLettersMazeItem item) =>
         FishingMazeMoves.Fish(child, game.Hook, game.CurrentMaze.PathJunctionPoints, item);
 }

@@ -8,6 +8,9 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
     private const float ChaseSeconds = 6;
     private const float Reach = 4;
 
+    /// <summary>How near a bubble the fish is once it has met it.</summary>
+    private const float Met = 0.6f;
+
     public override async Task Move(Child child)
     {
         var game = child.The<HungryFishController>();
@@ -28,6 +31,31 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
         }
 
         await child.Lift();
+    }
+
+    /// <summary>Steers the hungry fish into the nearest bubble of another letter than its own, and says whether it got there.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<HungryFishController>();
+        if (!game.IsFishSelected)
+        {
+            await Move(child);
+            return false;
+        }
+
+        if (game.CurrentFish is not { } fish
+            || game.Bubbles.Where(bubble => !bubble.IsPopped && !IsFor(fish, bubble) && child.CanReach(bubble)).MinBy(bubble => Distance(fish, bubble)) is not { } other)
+            return false;
+
+        await child.Press(fish);
+        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && Distance(fish, other) > Met && game.Bubbles.Contains(other) && game.IsFishSelected;)
+        {
+            await child.SlideTo(Towards(fish, other));
+            await child.Wait(0.1f);
+        }
+
+        await child.Lift();
+        return Distance(fish, other) <= Met;
     }
 
     /// <summary>The bubble itself once it is near; before that, a point on its way that stays on the screen.</summary>

@@ -23,7 +23,31 @@ public sealed class JoyrideOfWordsSolver : Solver<JoyrideOfWordsScene>
             return;
         }
 
-        if (game.IsInLetterStages() && game.CorrectPlace() is { IconDraggable: { Collider2D.Enabled: true, IsReturning: false } } place)
-            await child.Drag(place, game.CarController);
+        if (Choose(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>On the road there is nothing to choose, and the child jumps as the solver does.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (!child.The<JoyrideOfWordsGameController>().TransitionController.ShouldDrive)
+            return await base.MoveWrong(child);
+
+        await Move(child);
+        return false;
+    }
+
+    /// <summary>The pictures round the car: one whose word the car takes, and those it does not.</summary>
+    protected override Choice? Choose(Child child)
+    {
+        var game = child.The<JoyrideOfWordsGameController>();
+        if (game.TransitionController.ShouldDrive || !game.IsInLetterStages()
+            || game.CorrectPlace() is not { IconDraggable: { Collider2D.Enabled: true, IsReturning: false } } right)
+            return null;
+
+        var accepted = game.CarController.GetItemsFromList();
+        var others = game.RandomPlacesToSpawn.Where(place => place.SceneObject.ActiveInHierarchy
+            && place.IconDraggable is { Collider2D.Enabled: true, IsReturning: false } icon && !accepted.Contains(icon.WordName, StringComparer.Ordinal));
+        return Choice.BringTo(game.CarController, right, others);
     }
 }

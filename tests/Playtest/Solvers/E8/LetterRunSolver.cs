@@ -19,13 +19,35 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
     public override async Task Move(Child child)
     {
         var game = child.The<LetterRunGameController>();
-        if (!game.IsWordChosen || game.IsEnding || game.Hops.IsJumping || !game.Hops.Grounded)
+        if (!IsReady(game))
             return;
-        var zuze = game.Hops.Runner.Position.X;
-        var wanted = child.All<LetterRunLetter>().Any(letter =>
-            letter.SceneObject.ActiveInHierarchy && letter.Letter == game.NextLetter
-            && letter.Transform.Position.X - zuze is > Near and < Far);
-        if (wanted || game.Hops.Jumps == 0)
+        if (Coming(child, game).Any(letter => letter.Letter == game.NextLetter) || game.Hops.Jumps == 0)
             await child.Tap(game.Hops.Runner.Position + CarsMiddle);
+    }
+
+    /// <summary>Jumps to catch a letter that is not the one wanted next, when no wanted one comes with it.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<LetterRunGameController>();
+        if (!IsReady(game))
+            return false;
+
+        var coming = Coming(child, game).ToList();
+        if (coming.Exists(letter => letter.Letter == game.NextLetter) || (coming.Count == 0 && game.Hops.Jumps > 0))
+            return false;
+
+        // The first jump is the one that the run asks for, whatever comes.
+        await child.Tap(game.Hops.Runner.Position + CarsMiddle);
+        return coming.Count > 0;
+    }
+
+    private static bool IsReady(LetterRunGameController game) => game.IsWordChosen && !game.IsEnding && !game.Hops.IsJumping && game.Hops.Grounded;
+
+    /// <summary>The letters that a jump started now meets at its top.</summary>
+    private static IEnumerable<LetterRunLetter> Coming(Child child, LetterRunGameController game)
+    {
+        var zuze = game.Hops.Runner.Position.X;
+        return child.All<LetterRunLetter>().Where(letter =>
+            letter.SceneObject.ActiveInHierarchy && letter.Transform.Position.X - zuze is > Near and < Far);
     }
 }

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Draws the first stroke of the hidden letter that no line covers yet, and pulls the lever when a wrong line is on the sheet.</summary>
 public sealed class LetterSquiggleSolver : Solver<LetterSquiggleScene>
 {
+    public override string? NoWrongChoice =>
+        "The child draws over the sheet to find the hidden letter's strokes: a search by drawing, not a choice, and a line beside "
+        + "them is wiped away with the lever.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<LetterSquiggleGameController>();

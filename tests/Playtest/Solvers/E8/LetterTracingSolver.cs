@@ -5,9 +5,9 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Traces the current stroke from its start to its end, as the pen shows it; a dot is touched.</summary>
 public sealed class LetterTracingSolver : Solver<LetterTracingScene>
 {
-    public override string? WhyGuessingMayWin =>
-        "Tracing trains the hand, not a choice: at the easiest level the knob only moves along its stroke, so any drag of it "
-        + "traces; at the harder levels a stroke off the letter is erased with negative feedback and drawn again.";
+    public override string? NoWrongChoice =>
+        "Tracing trains the hand, not a choice: at the easiest level the knob only moves along its stroke, and at the harder levels "
+        + "a stroke off the letter is erased with negative feedback and drawn again.";
 
     public override async Task Move(Child child)
     {

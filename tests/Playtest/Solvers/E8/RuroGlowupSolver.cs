@@ -20,4 +20,29 @@ public sealed class RuroGlowupSolver : Solver<RuroGlowupScene>
         await child.Lift();
         await child.Until(() => !game.IsChecking || !target.IsOccupied);
     }
+
+    /// <summary>Lights a picture whose word does not have the letter as the round asks, and taps it: a tap is the child's choice.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<RuroGlowupGameController>();
+        if (!game.AllowsFinding || !game.FlashLight.CanMove || game.IsChecking)
+            return false;
+
+        var others = game.HidingSpots.Where(spot => spot is { IsOccupied: true, WordDto: not null } && !game.IfSpotIsValid(spot)).ToList();
+        if (others.Count == 0)
+            return false;
+
+        var spot = Chance.Pick(others);
+        await child.Press(game.FlashLight);
+        await child.SlideTo(spot.Transform.Position.XY());
+        await child.Lift();
+
+        // On the way the light may have passed over a right picture, which the game then looks at instead.
+        await child.Until(() => !game.IsChecking);
+        if (game.LitHidingSpot != spot)
+            return false;
+
+        await child.Tap(spot);
+        return true;
+    }
 }

@@ -30,4 +30,21 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
 
         await child.Drag(voices[step.CorrectIndex], ((Place)step.Panel.BubbleBox).Aimed());
     }
+
+    /// <summary>Drags a voice of another feeling than the picture's into its speech bubble, once the voices have been heard out.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<EmotionEchoController>();
+        if (!game.IsWaitingForAnswer || game.StepDone || child.The<MinigameTutorial>().IsTutorialActive)
+            return false;
+
+        var voices = game.VoiceLineBoxController.VoiceLines;
+        var step = game.DifficultyManager.CurrentStep;
+        var others = voices.Where(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex && child.CanReach(voice)).ToList();
+        if (voices.Any(voice => voice.IsPlaying) || others.Count == 0)
+            return false;
+
+        await child.Drag(Chance.Pick(others), ((Place)step.Panel.BubbleBox).Aimed());
+        return true;
+    }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Drags one node at a time to its untangled place; a node lying on that place is moved aside first.</summary>
 public sealed class FeelingsWebSolver : Solver<FeelingsWebScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "An untangling puzzle that judges no move: every node may be dragged anywhere, and the level is solved once no threads "
         + "cross, which random drags of its few nodes come upon.";
 

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Carries the torch's light to the nearest friend who peeks out and holds it there until the friend comes out.</summary>
 public sealed class ForestFriendsSolver : Solver<ForestFriendsScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A search with the torch and no choice in it: an inhabitant that stays in the light long enough comes out and scores, "
         + "and a hint shows one after a while without a find, so that light swept about at random finds them.";
 

@@ -8,9 +8,9 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class JoyJumpSolver : Solver<JoyJumpScene>
 {
-    public override string? WhyGuessingMayWin =>
-        "A photo taken while a friend is outside the frame only flashes as a wrong one and the child takes another, at no other "
-        + "cost; the game slows down while every friend is inside, so that a shutter pressed at random comes upon that moment.";
+    public override string? NoWrongChoice =>
+        "The child makes the friends jump and presses the shutter when every face is in the frame: a moment to catch, not a thing to "
+        + "choose, and a photo taken too soon only flashes and is taken again.";
 
     private const float TakeOff = 0.35f;
 

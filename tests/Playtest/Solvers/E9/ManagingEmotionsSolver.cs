@@ -1,4 +1,5 @@
 using Korvani.Episodes.E9.ManagingEmotions;
+using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Playtest.Solvers.E9;
 
@@ -9,11 +10,16 @@ public sealed class ManagingEmotionsSolver : Solver<ManagingEmotionsScene>
         "A wrong thing given to a helper is turned away with a negative line and lies in the scene again, and the helper waits "
         + "for the thing in its bubble; the first level has only three helpers and three things.";
 
-    public override async Task Move(Child child)
+    /// <summary>A helper who waits, with the thing in its bubble, and the other things lying about.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<ManagingEmotionsController>();
         if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false } item
-                && child.CanReach(item)) is { DesiredItem: { } thing } guest)
-            await child.Drag(thing, guest.GuestCenterPositionTransform);
+                && child.CanReach(item)) is not { DesiredItem: { } thing } guest)
+            return null;
+
+        var others = child.All<GardenPartyDraggable>()
+            .Where(item => item != thing && item.IsInteractive && !item.IsBeingDragged.Value && item.SceneObject.ActiveInHierarchy);
+        return Choice.BringTo(guest.GuestCenterPositionTransform, thing, others);
     }
 }

@@ -9,6 +9,10 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class MindfulMazeSolver : Solver<MindfulMazeScene>
 {
+    public override string? NoWrongChoice =>
+        "The child leads the walker through the maze to its friends with a finger: a way to find, not a choice, and a dead end is "
+        + "only walked back out of.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<MindfulMazeGameController>();

@@ -8,6 +8,9 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class MusicGardenSolver : Solver<MusicGardenScene>
 {
+    public override string? NoWrongChoice =>
+        "The child plants the tune it likes: any flower sings in any bed, and the garden takes the tune once enough flowers grow.";
+
     private const int FlowersBetweenListens = 2;
 
     private int _heardWith;

@@ -10,7 +10,7 @@ namespace Korvani.Playtest.Solvers.E9;
 /// </summary>
 public sealed class ThoughtBalloonsSolver : Solver<ThoughtBalloonsScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "No balloon is a wrong one: any balloon dragged to Vorivo is popped, and a coloured one gives him back his colours; the "
         + "balloons keep drifting by until he has them all.";
 

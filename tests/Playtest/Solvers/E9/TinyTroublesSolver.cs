@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Slides the lens onto the nearest flea and keeps it there until the flea hops, as often as the level has fleas and lives.</summary>
 public sealed class TinyTroublesSolver : Solver<TinyTroublesScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A chase with the lens and no choice in it: a flea that stays under the lens long enough loses a life and jumps away, "
         + "and the lens moved about at random comes upon the fleas.";
 

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.SnackRush;
 using Korvani.Episodes.MiniGames.BasketGames;
@@ -53,8 +54,9 @@ public sealed class SnackRushTests
     }
 
     /// <summary>
-    /// A basket let go beside the table goes home and counts nothing; a wrong one is comforted, goes home after the delay and counts one
-    /// error while the monster stays; the right one fills the cloth to the order and the sum is said: "one plus two equals three".
+    /// A basket let go beside the table goes home and counts nothing; a wrong one is comforted, lies on the cloth out of the finger's
+    /// reach until it goes home after the delay, and counts one error while the monster stays, and so does each time it is given again;
+    /// the right one fills the cloth to the order and the sum is said: "one plus two equals three".
     /// </summary>
     [Fact]
     public void AWrongBasketGoesBackAndTheRightOneFillsTheClothAndSaysTheSum()
@@ -85,14 +87,20 @@ public sealed class SnackRushTests
             await child.Until(() => falses == 1);
             await child.Wait(feedback.NegativeFeedbackDelay * 0.8f);
             Assert.False(IsHome(wrong));
+            Assert.False(wrong.IsDraggable);
             await child.Until(() => IsHome(wrong));
             Assert.False(homeAtFalse);
             Assert.True(setup.ChaosMonster.SceneObject.ActiveSelf);
             Assert.Equal(0, game.Round);
 
+            await child.Until(() => wrong.IsDraggable);
+            await child.Drag(wrong, game.Target.Outline);
+            await child.Until(() => falses == 2 && IsHome(wrong) && wrong.IsDraggable);
+            Assert.Equal(2, child.The<LearningProgressAnalytics>().ErrorCount);
+
             await child.Drag(right, game.Target.Outline);
             await child.Until(() => game.Round == 1);
-            Assert.Equal((1, 1), (falses, invalid));
+            Assert.Equal((2, 1), (falses, invalid));
             var sentence = said.SkipWhile(line => line != "one").Take(5).ToList();
             Assert.Equal(["one", "plus", "two", "equals", "three"], sentence);
             Assert.Equal(game.CurrentSetup!.GivenNumber, game.BasketView.Objects.Count(place => place.Sprite != null));
