@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.MiniGames.MiniGamesShared.Data;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.LowCode.Runtime.GameFlowSystem;
@@ -34,12 +35,22 @@ public sealed class CamoChameleonGame : BaseBehaviour
 
     public EngineEvent OnHidden { get; } = new();
 
+    /// <summary>Raised when the child takes a colour that the hiding place does not have, while it paints the chameleon.</summary>
+    public EngineEvent OnWrongColour { get; } = new();
+
     public bool IsStarted { get; private set; }
 
     public bool IsPainting => PaintingStep.StepActive;
 
     private Task? _firstHiding;
     private bool _isPrepared;
+
+    /// <summary>The child has taken a colour from the palette: one that the hiding place does not have is a mistake.</summary>
+    public void TakeColour(ColorData colour)
+    {
+        if (IsPainting && Finder.ActiveHidingSpot is { } spot && !spot.CorrectColors.Contains(colour))
+            OnWrongColour.Invoke();
+    }
 
     /// <summary>Sends the chameleon to its first place, so that the greeting can show it.</summary>
     public void Prepare()

@@ -88,6 +88,9 @@ public sealed class CamoChameleonScene : MiniGameScene
         asa.CheersAt(game.OnHidden);
         var lpa = stage.Add(new LearningProgressAnalyticsAdapter { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnHidden.Wire(lpa, static self => self.EndRound());
+        game.OnWrongColour.Wire(lpa, static self => self.AddError());
+        foreach (var pot in pots)
+            pot.ToggleProxy.OnToggleOn.Wire(game, self => self.TakeColour(pot.Color));
 
         var help = stage.Add(new CamoChameleonHelpController
         {

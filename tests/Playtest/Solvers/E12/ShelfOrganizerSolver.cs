@@ -30,6 +30,29 @@ public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
 
         if (shelf.GetFirstUnsolvedItem() is not { } item)
             return;
+        await Circle(child, game, item);
+    }
+
+    /// <summary>A thing that is the same on both shelves circled, once an open door is shut as the right move shuts it.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<ShelfOrganizerGameController>();
+        if (!child.IsInputOn || game.IsFinished)
+            return false;
+
+        var shelf = game.CurrentShelf;
+        if ((game.IsPro && shelf.IsDoorOpen) || shelf.GetFirstUnsolvedItem() is not { } item)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var same = shelf.EnabledItems.Where(static other => !other.IsDifferent).Select(static other => (Place)other);
+        return await new Choice(item, [.. same], (child, other) => Circle(child, game, other.Thing!.Require<ShelfOrganizerItem>())).TakeWrong(child, Chance);
+    }
+
+    private static async Task Circle(Child child, ShelfOrganizerGameController game, ShelfOrganizerItem item)
+    {
         var middle = item.ItemPosition.XY();
         await child.Stroke(Enumerable.Range(0, Points + 2)
             .Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / Points), MathF.Sin(step * MathF.Tau / Points)) * Radius));

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are two) and taps the tick.</summary>
 public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
 {
+    private bool _hasPainted;
+
     public override string? WhyGuessingMayWin =>
         "A colour that does not match the hiding place costs nothing and is painted over again; the finish button wakes once "
         + "enough of the body has the hiding place's colour, which random strokes with the colours on offer come upon.";
@@ -28,5 +30,29 @@ public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
         else
             await child.Stroke(CamoChameleonHelpController.Zigzag(spot.Chameleon.Position.XY(), half));
         await child.Wait(0.6f);
+    }
+
+    /// <summary>
+    /// A colour that the hiding place does not have, taken from the palette, and the chameleon painted over with it; then another
+    /// such colour.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<CamoChameleonGame>();
+        if (!game.IsPainting || !child.IsInputOn || game.Finder.ActiveHidingSpot is not { } spot)
+            return false;
+
+        var help = child.The<CamoChameleonHelpController>();
+        var others = help.Colors.Where(pot => !spot.CorrectColors.Contains(pot.Color)).ToList();
+        if (others.Any(static pot => pot.IsOn) && !_hasPainted)
+        {
+            await child.Stroke(CamoChameleonHelpController.Zigzag(spot.Chameleon.Position.XY(), 0));
+            await child.Wait(0.6f);
+            _hasPainted = true;
+            return false;
+        }
+
+        _hasPainted = false;
+        return await Choice.Tap(help.Colors.First(pot => pot.Color == help.NeededColor(spot).Color), others.Where(static pot => !pot.IsOn)).TakeWrong(child, Chance);
     }
 }

@@ -23,13 +23,7 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
         if (!child.IsInputOn)
             return;
 
-        var leo = child.The<InternetForceLeo>();
-        var middle = leo.Transform.Position.XY();
-        var coming = child.All<InternetForceContent>()
-            .Where(piece => !piece.IsDespawned && piece.SceneObject.ActiveInHierarchy && Vector2.Dot(piece.Direction.XY(), middle - At(piece)) > 0)
-            .OrderBy(piece => Vector2.Distance(At(piece), middle))
-            .ToList();
-        var face = leo.Shield.GetInChildren<Collider>()!;
+        var (middle, coming, face) = Look(child);
         var now = AngleOf(face.Transform.Position.XY() - middle);
         var kind = coming.Where(static piece => piece.IsPositive).Select(piece => AngleOf(At(piece) - middle)).ToList();
         var spiky = coming.Where(piece => !piece.IsPositive && !kind.Any(angle => Near(angle, AngleOf(At(piece) - middle)))).ToList();
@@ -41,8 +35,43 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
         else
             return;
 
-        if (MathF.Abs(Maths.DeltaAngle(now, wanted)) < Covers / 2)
-            return;
+        await Slide(child, face, middle, wanted);
+    }
+
+    /// <summary>
+    /// The shield slid round to meet the bright piece that will reach Leo first, and bounce it away as it should a spiky one. While no
+    /// bright piece comes, as in the first round, which sends a spiky piece until one is bounced away, the shield guards as it should.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (!child.IsInputOn)
+            return false;
+
+        var (middle, coming, face) = Look(child);
+        if (coming.FirstOrDefault(static piece => piece.IsPositive) is { } bright)
+            return await Slide(child, face, middle, AngleOf(At(bright) - middle));
+
+        await Move(child);
+        return false;
+    }
+
+    /// <summary>Leo's middle, the pieces on their way to him, the nearest first, and the shield's face.</summary>
+    private static (Vector2 Middle, List<InternetForceContent> Coming, Collider Face) Look(Child child)
+    {
+        var leo = child.The<InternetForceLeo>();
+        var middle = leo.Transform.Position.XY();
+        var coming = child.All<InternetForceContent>()
+            .Where(piece => !piece.IsDespawned && piece.SceneObject.ActiveInHierarchy && Vector2.Dot(piece.Direction.XY(), middle - At(piece)) > 0)
+            .OrderBy(piece => Vector2.Distance(At(piece), middle))
+            .ToList();
+        return (middle, coming, leo.Shield.GetInChildren<Collider>()!);
+    }
+
+    /// <summary>Slides the shield round to that angle, keeping the finger on it; false where it covers that angle already.</summary>
+    private static async Task<bool> Slide(Child child, Collider face, Vector2 middle, float wanted)
+    {
+        if (MathF.Abs(Maths.DeltaAngle(AngleOf(face.Transform.Position.XY() - middle), wanted)) < Covers / 2)
+            return false;
 
         if (!child.IsPressing || !face.Get<DraggableEventProvider>()!.IsDragging)
         {
@@ -51,6 +80,7 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
         }
 
         await child.SlideTo(On(middle, wanted));
+        return true;
     }
 
     private static Vector2 At(InternetForceContent piece) => piece.Transform.Position.XY();

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.CamoChameleon;
 using Korvani.LowCode.Runtime.GameFlowSystem;
@@ -43,8 +44,8 @@ public sealed class CamoChameleonTests
     }
 
     /// <summary>
-    /// Paint of a wrong colour counts nothing and is not praised as a start; the right colour fills the bar until the tick wakes, and
-    /// the tick sends the chameleon on.
+    /// Paint of a wrong colour counts nothing and is not praised as a start, and taking that colour is an error in the learning
+    /// progress; the right colour is none, and fills the bar until the tick wakes, and the tick sends the chameleon on.
     /// </summary>
     [Fact]
     public void OnlyTheHidingPlacesColourCountsAndEnoughWakesTheTick()
@@ -62,12 +63,15 @@ public sealed class CamoChameleonTests
             await child.Wait(1);
             Assert.Equal(0, game.Checker.DrawnPercentage);
             Assert.False(game.Checker.FinishButton.Interactable);
+            var progress = child.The<LearningProgressAnalytics>();
+            Assert.Equal(1, progress.ErrorCount);
             Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E13.CamoChameleonLines.KeepGoing");
 
             var solver = new CamoChameleonSolver();
             while (!game.Checker.FinishButton.Interactable)
                 await solver.Move(child);
             Assert.True(game.Checker.DrawnPercentage >= game.Checker.PercentageNeededForWin);
+            Assert.Equal(1, progress.ErrorCount);
             Assert.Contains(app.Journal.Lines, line => line.Key == "E13.CamoChameleonLines.KeepGoing");
             await solver.Move(child);
             await child.Until(() => game.IsPainting && game.Finder.ActiveHidingSpot != spot);
