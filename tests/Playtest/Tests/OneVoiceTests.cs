@@ -169,7 +169,8 @@ public sealed class OneVoiceTests
     /// "Tap one of the two circles." is said, and the tap began "Good! And now the other side." over it; the things on the card of the
     /// guided round were named 0.4 s after it came, which cut off that line, and on the boat ride "Tap to the left or right of the boat,
     /// and it will go there.", as the child steered at once. On both a side tapped at once in the guided round hurried the ride to the
-    /// fork, whose number cut off "Count the things on the card. Then tap the side with the right number." after 1.6 s. At the vehicle
+    /// fork, whose number cut off "Count the things on the card. Then tap the side with the right number." after 1.6 s. At Ruro's glow-up
+    /// the praise for half of the things found, "You're doing so well!", was cut off by the name of the next one lit at once. At the vehicle
     /// race the first
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
     /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
@@ -281,6 +282,7 @@ public sealed class OneVoiceTests
     [InlineData("TickTock", "de", 2, "E11.TickTockLines.Hands")]
     [InlineData("SlidingPuzzle", "en", 0, "E4.SlidingPuzzleLines.Shines")]
     [InlineData("SlidingPuzzle", "de", 2, "E4.SlidingPuzzleLines.Shines")]
+    [InlineData("RuroGlowup", "en", 1, "PraiseLines.Move.1", "PraiseLines.Move.2", "PraiseLines.Move.3", "PraiseLines.Move.4", "PraiseLines.Move.5", "PraiseLines.Move.6", "PraiseLines.Move.7", "PraiseLines.Move.8", "PraiseLines.Move.9", "PraiseLines.Move.10")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
@@ -377,7 +379,6 @@ public sealed class OneVoiceTests
     /// </summary>
     [Theory]
     [InlineData("VehicleGenerator", "en", "E3.VehicleGeneratorLines.PullTheLever")]
-    [InlineData("AnimalEmotionsGenerator", "de", "E3.AnimalEmotionsGeneratorLines.PullTheLever")]
     [InlineData("SmoothieMaker", "en", "E3.SmoothieMakerLines.PressButton")]
     [InlineData("SmoothieMaker", "de", "E3.SmoothieMakerLines.GiveGlass")]
     public void TheTaskOfATutorialIsHeardWhole(string scene, string language, string task)

@@ -244,6 +244,8 @@ public sealed class RuroGlowupGameController : BaseBehaviour
         {
             _wrongActions = 0;
             HelpAndTutorial.StopHelp();
+            // The praise for half of the things found is heard to its end before the next one is named.
+            await VoiceTurns.Quiet(token);
             await Voice.Hear(spot.PlayWordAudio);
             MagicEffect.Transform.Position = spot.Transform.Position;
             MagicEffect.Play();
