@@ -205,6 +205,8 @@ public sealed class OneVoiceTests
     /// swept to their times, and cut off the tutorial's "Turn the hands with your finger. …" after 2.0 s; waiting for it, the
     /// explanation was ended with its step by a time set right while it was said. At the sliding puzzle the star for the last board
     /// won the game as "It's shining!" began, and the win silenced it.
+    /// In the sense sorting a right picture taken while the tutorial said how to play ("Drag the right picture to our friend.", "The
+    /// pictures wobble about. …") had the next sense's question cut it off after 2.1 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -283,6 +285,8 @@ public sealed class OneVoiceTests
     [InlineData("SlidingPuzzle", "en", 0, "E4.SlidingPuzzleLines.Shines")]
     [InlineData("SlidingPuzzle", "de", 2, "E4.SlidingPuzzleLines.Shines")]
     [InlineData("RuroGlowup", "en", 1, "PraiseLines.Move.1", "PraiseLines.Move.2", "PraiseLines.Move.3", "PraiseLines.Move.4", "PraiseLines.Move.5", "PraiseLines.Move.6", "PraiseLines.Move.7", "PraiseLines.Move.8", "PraiseLines.Move.9", "PraiseLines.Move.10")]
+    [InlineData("SenseSorting", "en", 0, "E7.SenseSortingLines.DragToTheFriend")]
+    [InlineData("SenseSorting", "de", 1, "E7.SenseSortingLines.CatchTheWobbly")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

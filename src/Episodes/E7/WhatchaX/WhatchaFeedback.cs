@@ -28,8 +28,10 @@ public sealed class WhatchaFeedback : Behaviour
 
     public async Task AnnounceRoundAsync(CancellationToken token)
     {
-        // On a skipped tutorial this is asked as the scene starts, perhaps before the first sense is chosen.
+        // On a skipped tutorial this is asked as the scene starts, perhaps before the first sense is chosen. A right picture taken
+        // while the tutorial says how to play lets it be said to its end before the next sense is asked for.
         await Wait.Until(() => Controller.CurrentTargetCategory is not null, token);
+        await VoiceTurns.Quiet(token);
         await Voice.PlayAudioClipAsync(Controller.CurrentTargetCategory!.Request, token);
     }
 
