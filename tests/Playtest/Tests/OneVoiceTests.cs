@@ -207,6 +207,8 @@ public sealed class OneVoiceTests
     /// won the game as "It's shining!" began, and the win silenced it.
     /// In the sense sorting a right picture taken while the tutorial said how to play ("Drag the right picture to our friend.", "The
     /// pictures wobble about. …") had the next sense's question cut it off after 2.1 s.
+    /// At the emotion echo the answer to the right voice cut off "Which voice sounds the way Ava feels? Drag it into the speech bubble."
+    /// after 1.5 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -287,6 +289,8 @@ public sealed class OneVoiceTests
     [InlineData("RuroGlowup", "en", 1, "PraiseLines.Move.1", "PraiseLines.Move.2", "PraiseLines.Move.3", "PraiseLines.Move.4", "PraiseLines.Move.5", "PraiseLines.Move.6", "PraiseLines.Move.7", "PraiseLines.Move.8", "PraiseLines.Move.9", "PraiseLines.Move.10")]
     [InlineData("SenseSorting", "en", 0, "E7.SenseSortingLines.DragToTheFriend")]
     [InlineData("SenseSorting", "de", 1, "E7.SenseSortingLines.CatchTheWobbly")]
+    [InlineData("EmotionEcho", "en", 0, "E9.EmotionEchoLines.DragToBubble")]
+    [InlineData("EmotionEcho", "de", 0, "E9.EmotionEchoLines.DragToBubble")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -200,6 +200,8 @@ public sealed class EmotionEchoController : BaseBehaviour
         InactivityActionTimer?.StopInputServiceInactivityTimer();
         OnCorrectDrop.Invoke();
         await Wait.Seconds(HoldVisualFeedbackTime, token);
+        // A voice dropped while the tutorial asks for it lets the request be said to its end before the answer.
+        await VoiceTurns.Quiet(token);
         await DifficultyManager.CurrentStep.Panel.CorrectVO.PlayRandomAudioAsync(token);
         EnableControls(true);
         if (PlayTutorial)
