@@ -209,6 +209,8 @@ public sealed class OneVoiceTests
     /// pictures wobble about. …") had the next sense's question cut it off after 2.1 s.
     /// At the emotion echo the answer to the right voice cut off "Which voice sounds the way Ava feels? Drag it into the speech bubble."
     /// after 1.5 s.
+    /// At the compassion clouds a cloud painted at once ended "Colour in the shape on the cloud with your finger, nice and gently. …" with
+    /// its step after 1.8 s, as what the feeling feels there began.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -291,6 +293,8 @@ public sealed class OneVoiceTests
     [InlineData("SenseSorting", "de", 1, "E7.SenseSortingLines.CatchTheWobbly")]
     [InlineData("EmotionEcho", "en", 0, "E9.EmotionEchoLines.DragToBubble")]
     [InlineData("EmotionEcho", "de", 0, "E9.EmotionEchoLines.DragToBubble")]
+    [InlineData("CompassionClouds", "en", 2, "E9.CompassionCloudsLines.PaintIt")]
+    [InlineData("CompassionClouds", "de", 1, "E9.CompassionCloudsLines.PaintIt")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

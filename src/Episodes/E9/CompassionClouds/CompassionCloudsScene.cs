@@ -82,7 +82,8 @@ public sealed class CompassionCloudsScene : MiniGameScene
         tutorial.Say(Welcome);
         guide.IntroStep = tutorial.Await().Does(game, static self => self.SayIntro());
         guide.TapCircleStep = tutorial.Ask(TapACloud).Does(guide, static self => self.PerformClickOnCloudHelp());
-        guide.DrawCircleStep = tutorial.Ask(PaintIt).Does(guide, static self => self.PerformDrawOnCloudHelp());
+        // A cloud painted while the request is said lets it end, and how the feeling feels there follows it.
+        guide.DrawCircleStep = tutorial.Ask(PaintIt).Does(guide, static self => self.PerformDrawOnCloudHelp()).HeardWhole();
         stage.Help.Hint(TapHint).Does(guide, static self => self.PerformClickOnCloudHelp())
             .TriggerConditions.Wire(guide, static (self, dto) => self.DetermineInClickStage(dto));
         stage.Help.Hint(PaintHint).Does(guide, static self => self.PerformDrawOnCloudHelp())
