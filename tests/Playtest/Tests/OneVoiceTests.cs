@@ -211,6 +211,8 @@ public sealed class OneVoiceTests
     /// after 1.5 s.
     /// At the compassion clouds a cloud painted at once ended "Colour in the shape on the cloud with your finger, nice and gently. …" with
     /// its step after 1.8 s, as what the feeling feels there began.
+    /// At the domino shapes "The way is ready! Press the green button and I'll set off." was cut off by "A golden cup!" as Zade, sent off
+    /// at once, reached a cup.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -295,6 +297,8 @@ public sealed class OneVoiceTests
     [InlineData("EmotionEcho", "de", 0, "E9.EmotionEchoLines.DragToBubble")]
     [InlineData("CompassionClouds", "en", 2, "E9.CompassionCloudsLines.PaintIt")]
     [InlineData("CompassionClouds", "de", 1, "E9.CompassionCloudsLines.PaintIt")]
+    [InlineData("DominoShapes", "en", 2, "E206.DominoShapesLines.Go")]
+    [InlineData("DominoShapes", "de", 2, "E206.DominoShapesLines.Go")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -95,7 +95,8 @@ public sealed class DominoShapesScene : MiniGameScene
         board.OnDragMismatchDueToPlatformShape.Plays(stage.SoundPlayer(Sounds.Wobble));
         walker.OnStuck.Wire(board, static self => self.OnReachedPathEndAndGotStuck());
         walker.OnStuck.Plays(voice, DominoShapesLines.Stuck);
-        walker.OnPickedUpCup.Plays(voice, DominoShapesLines.Cup);
+        // A cup on the way is cheered once "Press the green button" has been said, which Zade, setting off at once, reaches it under.
+        walker.OnPickedUpCup.SaysAfterWhatIsSaid(stage.VoicePlayer(DominoShapesLines.Cup));
         walker.OnPickedUpCup.Plays(stage.SoundPlayer(Sounds.Sparkle));
         walker.OnStartMovement.Plays(stage.SoundPlayer(Sounds.Whoosh));
 
