@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests;
 
@@ -306,6 +307,22 @@ public sealed class OneVoiceTests
         var cutShort = cuts.Where(cut => whole.Contains(cut.Line.Key));
         Assert.True(!cutShort.Any(), string.Join("\n", cutShort));
         Assert.Contains(heard, line => whole.Contains(line.Key));
+    }
+
+    /// <summary>
+    /// Put through the solve trial as ./dev.sh solve plays them, twice with a restart between and with its seed, these games cut off nothing
+    /// that they say themselves, where the trial noted it: the game went on to say the next thing over what was being said.
+    /// In the music garden the help's "Press the button to hear your music." was cut off by "Look how good your friend feels now! …" as the
+    /// music made the friend glad.
+    /// </summary>
+    [Theory]
+    [InlineData("MusicGarden", "en", 1)]
+    public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
+    {
+        var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));
+
+        Assert.Null(outcome.Failure);
+        Assert.DoesNotContain(outcome.Notes ?? [], note => note.StartsWith("cut by the game", StringComparison.Ordinal));
     }
 
     /// <summary>

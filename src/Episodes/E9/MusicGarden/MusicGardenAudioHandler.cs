@@ -13,7 +13,11 @@ public sealed class MusicGardenAudioHandler : Behaviour
 
     public void OnPressGrayConfirmButton() => PressGrayConfirmButton.PlayRandomAudio();
 
-    public void OnUnlockGrayConfirmButton() => UnlockGreenConfirmButton.PlayRandomAudio();
+    /// <summary>
+    /// The friend is glad and the tick can be pressed, said once what is being said has been said: the music that made the friend glad
+    /// may have been played as the help asked for it.
+    /// </summary>
+    public void OnUnlockGrayConfirmButton() => new VoiceTurns(Lifetime).Say(UnlockGreenConfirmButton).Forget();
 
     public void OnStartDance() => StartDance.PlayRandomAudio();
 }
