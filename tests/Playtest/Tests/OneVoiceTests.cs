@@ -214,6 +214,8 @@ public sealed class OneVoiceTests
     /// its step after 1.8 s, as what the feeling feels there began.
     /// At the domino shapes "The way is ready! Press the green button and I'll set off." was cut off by "A golden cup!" as Zade, sent off
     /// at once, reached a cup.
+    /// At the rainbow tears "Carry the cloud over the plants. …" was cut off by the news that half of them had grown, and what the mole in
+    /// the rain does by that task.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -300,6 +302,7 @@ public sealed class OneVoiceTests
     [InlineData("CompassionClouds", "de", 1, "E9.CompassionCloudsLines.PaintIt")]
     [InlineData("DominoShapes", "en", 2, "E206.DominoShapesLines.Go")]
     [InlineData("DominoShapes", "de", 2, "E206.DominoShapesLines.Go")]
+    [InlineData("RainbowTears", "de", 0, "E9.RainbowTearsLines.CarryTask")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
@@ -317,6 +320,7 @@ public sealed class OneVoiceTests
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
+    [InlineData("RainbowTears", "en", 2)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

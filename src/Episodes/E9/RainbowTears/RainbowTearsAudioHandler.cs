@@ -6,16 +6,20 @@ namespace Korvani.Episodes.E9.RainbowTears;
 public sealed class RainbowTearsAudioHandler : Behaviour
 {
     private int _lastReachedThreshold;
+    private VoiceTurns? _turns;
 
     public ThresholdAudioPlayerPair[] ThresholdAudioPlayerPairs { get; set; } = [];
     public required AudioPlayer FirstOutroAudioPlayer { get; set; }
     public required AudioPlayer SecondOutroAudioPlayer { get; set; }
     public required AudioPlayer GroundhogFloodedAudioPlayer { get; set; }
 
-    public void TryPlayThresholdAudioPlayer(float progress) =>
-        _lastReachedThreshold = Thresholds.Reach(ThresholdAudioPlayerPairs, static pair => pair.Threshold, _lastReachedThreshold, progress, static pair => pair.AudioPlayer.PlayRandomAudio());
+    // The plants grow and the moles are rained on while the cloud's task is still said: what they say waits for it, and for each other.
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 
-    public void PlayGroundhogFloodedAudioPlayer() => GroundhogFloodedAudioPlayer.PlayRandomAudio();
+    public void TryPlayThresholdAudioPlayer(float progress) =>
+        _lastReachedThreshold = Thresholds.Reach(ThresholdAudioPlayerPairs, static pair => pair.Threshold, _lastReachedThreshold, progress, pair => Turns.Say(pair.AudioPlayer).Forget());
+
+    public void PlayGroundhogFloodedAudioPlayer() => Turns.Say(GroundhogFloodedAudioPlayer).Forget();
 
     public async Task PlayOutroAudioPlayers(CancellationToken token)
     {
