@@ -317,10 +317,15 @@ public sealed class OneVoiceTests
     /// that they say themselves, where the trial noted it: the game went on to say the next thing over what was being said.
     /// In the music garden the help's "Press the button to hear your music." was cut off by "Look how good your friend feels now! …" as the
     /// music made the friend glad.
+    /// In the letter tracing the hint for a line traced the wrong way, "Follow the line the way the pen goes.", was cut off by the next
+    /// letter or the sentence about it, and that sentence by the stickers' line.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
     [InlineData("RainbowTears", "en", 2)]
+    [InlineData("LetterTracing7", "de", 1)]
+    [InlineData("LetterTracing7", "de", 2)]
+    [InlineData("LetterTracing8", "de", 2)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -142,6 +142,8 @@ public sealed class LetterIterator : Behaviour
         _letterSoundCalled = true;
         try
         {
+            // The next letter comes as the last line of one is traced, while the hint for a line traced the wrong way may still be said.
+            await VoiceTurns.Quiet(Lifetime);
             await announcement(Lifetime);
         }
         finally

@@ -180,6 +180,8 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
         InputService.InputEnabled = false;
         LetterIterator.WolverineHelper.HelperTappable = false;
         LetterIterator.WolverineHelper.PositiveReaction();
+        // The sentence about the last letter is heard to its end before the stickers are announced.
+        await VoiceTurns.Quiet(Lifetime);
         await LastRoundFinishedAudio.PlayRandomAudioAsync(Lifetime);
         LetterIterator.CurrentLetter?.SceneObject.SetActive(false);
         DrawLineRendererChain.DeactivateAllLineRenderers();
@@ -265,6 +267,7 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
         _playingLetterSentence = true;
         try
         {
+            await VoiceTurns.Quiet(Lifetime);
             await sentence.Play(Lifetime);
         }
         finally
