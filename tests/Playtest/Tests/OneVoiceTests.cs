@@ -326,6 +326,7 @@ public sealed class OneVoiceTests
     [InlineData("LetterTracing7", "de", 1)]
     [InlineData("LetterTracing7", "de", 2)]
     [InlineData("LetterTracing8", "de", 2)]
+    [InlineData("VehicleGenerator", "de", 1)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -57,9 +57,13 @@ public class GeneratorGameController : BaseBehaviour
         await IncreaseScore(token);
     }
 
-    /// <summary>Praise, the article that the word needs, and the word.</summary>
+    /// <summary>
+    /// Praise, the article that the word needs, and the word, once what is being said has been said: the reels may be turned while the
+    /// tutorial says how, and the thing put together is named after it.
+    /// </summary>
     public virtual async Task PlayMatchAudio(string symbolName, CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         await _voiceoverAudioService.PlayVoiceLine(SelectFeedbackAudioClip(out _), token);
         await _voiceoverAudioService.PlayVoiceLine(SelectIndirectArticleAudioClip(symbolName), token);
         await SlotMachineController.PlaySymbolAudio(symbolName, isMatch: true, token);
