@@ -216,6 +216,7 @@ public sealed class OneVoiceTests
     /// at once, reached a cup.
     /// At the rainbow tears "Carry the cloud over the plants. …" was cut off by the news that half of them had grown, and what the mole in
     /// the rain does by that task.
+    /// At the animal generator the animal put together was named 4.8 s into "Slide the pictures up or down until you see a whole animal.".
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -303,6 +304,7 @@ public sealed class OneVoiceTests
     [InlineData("DominoShapes", "en", 2, "E206.DominoShapesLines.Go")]
     [InlineData("DominoShapes", "de", 2, "E206.DominoShapesLines.Go")]
     [InlineData("RainbowTears", "de", 0, "E9.RainbowTearsLines.CarryTask")]
+    [InlineData("AnimalEmotionsGenerator", "de", 0, "E3.AnimalEmotionsGeneratorLines.TurnTheReels")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
@@ -422,6 +424,7 @@ public sealed class OneVoiceTests
     /// </summary>
     [Theory]
     [InlineData("VehicleGenerator", "en", "E3.VehicleGeneratorLines.PullTheLever")]
+    [InlineData("AnimalEmotionsGenerator", "de", "E3.AnimalEmotionsGeneratorLines.PullTheLever")]
     [InlineData("SmoothieMaker", "en", "E3.SmoothieMakerLines.PressButton")]
     [InlineData("SmoothieMaker", "de", "E3.SmoothieMakerLines.GiveGlass")]
     public void TheTaskOfATutorialIsHeardWhole(string scene, string language, string task)

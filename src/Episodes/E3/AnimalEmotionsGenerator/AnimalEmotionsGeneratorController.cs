@@ -24,10 +24,14 @@ public sealed class AnimalEmotionsGeneratorController : StickerGeneratorGameCont
         await IncreaseScore(token);
     }
 
-    /// <summary>The first praise clip leads "that's a happy dog"; any other stands between "the dog" and "happy".</summary>
+    /// <summary>
+    /// The first praise clip leads "that's a happy dog"; any other stands between "the dog" and "happy". Either waits for what is being
+    /// said, as the tutorial's way to turn the reels, which a child who turns them at once is still told.
+    /// </summary>
     public override async Task PlayMatchAudio(string symbolName, CancellationToken token)
     {
         await Wait.Seconds(DelayBeforeMatchAudio, token);
+        await VoiceTurns.Quiet(token);
         var feedback = SelectFeedbackAudioClip(out var index);
         if (index == 0)
         {
