@@ -217,6 +217,8 @@ public sealed class OneVoiceTests
     /// At the rainbow tears "Carry the cloud over the plants. …" was cut off by the news that half of them had grown, and what the mole in
     /// the rain does by that task.
     /// At the animal generator the animal put together was named 4.8 s into "Slide the pictures up or down until you see a whole animal.".
+    /// At Bolu's picture puzzle the pieces of the head start, laid by the game, passed for the child's first, and "It fits!" cut off the
+    /// greeting after 2.5 s.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -305,6 +307,8 @@ public sealed class OneVoiceTests
     [InlineData("DominoShapes", "de", 2, "E206.DominoShapesLines.Go")]
     [InlineData("RainbowTears", "de", 0, "E9.RainbowTearsLines.CarryTask")]
     [InlineData("AnimalEmotionsGenerator", "de", 0, "E3.AnimalEmotionsGeneratorLines.TurnTheReels")]
+    [InlineData("CharacterWallpaperPuzzle", "en", 1, "E200.CharacterWallpaperPuzzleLines.Greeting")]
+    [InlineData("CharacterWallpaperPuzzle", "de", 2, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

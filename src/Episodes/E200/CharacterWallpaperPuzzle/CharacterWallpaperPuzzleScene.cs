@@ -99,6 +99,9 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         goalTemplate.SetActive(false);
 
         var count = new IntVariable();
+        // The head start lays pieces by the game's hand while Bolu greets the child: only a piece that the child lays is the first that
+        // the tutorial waits for and praises.
+        var layingHeadStart = false;
         var pieces = new List<Transform>();
         var segments = new List<SpriteRenderer?>();
         var piecesParent = root.Child("Pieces");
@@ -125,7 +128,11 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
             score.OnScoreSuccessGoal.Wire(group, static (self, _) => self.SortingOrder = 5);
             score.OnScoreSuccessGoal.Plays(snap);
             score.OnScoreSuccessGoal.Increments(count);
-            score.OnScoreSuccessGoal.Raises(placed);
+            score.OnScoreSuccessGoal.Wire(placed, (self, _) =>
+            {
+                if (!layingHeadStart)
+                    self.Raise();
+            });
             score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Bounce));
             pieces.Add(piece.Transform);
         }
@@ -156,7 +163,18 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         scatter.StepStarted.Wire(manager, static m => m.RandomizePuzzlePiecePositionsOverSeconds(1.1f));
         scatter.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
         var preplaced = level.Preplaced;
-        flow.AddNewStep("Head start", new InstantGSC()).StepStarted.Wire(manager, m => m.SetRandomPiecesToGoal(preplaced));
+        flow.AddNewStep("Head start", new InstantGSC()).StepStarted.Wire(manager, m =>
+        {
+            layingHeadStart = true;
+            try
+            {
+                m.SetRandomPiecesToGoal(preplaced);
+            }
+            finally
+            {
+                layingHeadStart = false;
+            }
+        });
 
         var whole = new IntConditionEvent { VariableToObserve = count, ComparisonValue = pieces.Count, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
         var puzzle = flow.AddNewStep("Puzzle", whole, new SOEventListenerGSC());
