@@ -219,6 +219,7 @@ public sealed class OneVoiceTests
     /// At the animal generator the animal put together was named 4.8 s into "Slide the pictures up or down until you see a whole animal.".
     /// At Bolu's picture puzzle the pieces of the head start, laid by the game, passed for the child's first, and "It fits!" cut off the
     /// greeting after 2.5 s.
+    /// At the temple the praise at the end of a round cut off its request ("Look, a new shape!") as the shape was built at once.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -309,6 +310,7 @@ public sealed class OneVoiceTests
     [InlineData("AnimalEmotionsGenerator", "de", 0, "E3.AnimalEmotionsGeneratorLines.TurnTheReels")]
     [InlineData("CharacterWallpaperPuzzle", "en", 1, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     [InlineData("CharacterWallpaperPuzzle", "de", 2, "E200.CharacterWallpaperPuzzleLines.Greeting")]
+    [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.RoundStarts.1", "E4.TempleCleanUpLines.RoundStarts.2", "E4.TempleCleanUpLines.RoundStarts.3", "E4.TempleCleanUpLines.RoundStarts.4", "E4.TempleCleanUpLines.RoundStarts.5")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

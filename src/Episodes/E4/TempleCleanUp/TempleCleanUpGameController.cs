@@ -306,7 +306,11 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
         }
 
         if (!Tutorial.IsTutorialActive)
+        {
+            // A shape built while the round's request is said lets the request end before the praise.
+            await VoiceTurns.Quiet(Lifetime);
             await _voiceoverAudioService.PlayVoiceLine(EndOfTheRoundAudios[_scoreModel.Score.Value], Lifetime);
+        }
         _successfulActionsModel.IncrementSuccessfulAction();
         _miniGameWrongActionsModel.ResetCurrentWrongActions();
         _scoreModel.IncreaseScore();
