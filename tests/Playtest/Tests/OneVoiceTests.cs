@@ -335,6 +335,8 @@ public sealed class OneVoiceTests
     [InlineData("LetterTracing7", "de", 2)]
     [InlineData("LetterTracing8", "de", 2)]
     [InlineData("VehicleGenerator", "de", 1)]
+    [InlineData("TreasureMap", "en", 0)]
+    [InlineData("TreasureMap", "en", 2)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

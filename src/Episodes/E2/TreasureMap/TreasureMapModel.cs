@@ -248,10 +248,15 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
             _config.EqualsAudio, _numbers[TargetTotalValue])
         : Say(Target.Amount(TargetTotalValue));
 
-    private Task Say(params AudioClip[] words)
+    /// <summary>
+    /// Says the words one after another, and ends when they have been said: the seams between them make the whole longer than its
+    /// words, and the last number of a sum went under the next order or the praise.
+    /// </summary>
+    private async Task Say(params AudioClip[] words)
     {
         _onPlayAudioQueue.OnNext(words);
-        return Pause(words.Sum(word => word.Length));
+        await Pause(words.Sum(word => word.Length));
+        await VoiceTurns.Quiet(lifetime);
     }
 
     private Task Pause(float seconds) => Wait.Seconds(seconds, lifetime);
