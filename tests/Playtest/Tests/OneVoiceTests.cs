@@ -220,6 +220,7 @@ public sealed class OneVoiceTests
     /// At Bolu's picture puzzle the pieces of the head start, laid by the game, passed for the child's first, and "It fits!" cut off the
     /// greeting after 2.5 s.
     /// At the temple the praise at the end of a round cut off its request ("Look, a new shape!") as the shape was built at once.
+    /// On Zodi's balloon ride each fruit caught was named over the one before.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -311,6 +312,7 @@ public sealed class OneVoiceTests
     [InlineData("CharacterWallpaperPuzzle", "en", 1, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     [InlineData("CharacterWallpaperPuzzle", "de", 2, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.RoundStarts.1", "E4.TempleCleanUpLines.RoundStarts.2", "E4.TempleCleanUpLines.RoundStarts.3", "E4.TempleCleanUpLines.RoundStarts.4", "E4.TempleCleanUpLines.RoundStarts.5")]
+    [InlineData("ZodisJoyRide", "en", 2, "E3.ZodisJoyRideLines.Apple", "E3.ZodisJoyRideLines.Banana", "E3.ZodisJoyRideLines.Pear", "E3.ZodisJoyRideLines.Cherry", "E3.ZodisJoyRideLines.Grapes", "E3.ZodisJoyRideLines.Strawberry")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
@@ -337,6 +339,7 @@ public sealed class OneVoiceTests
     [InlineData("VehicleGenerator", "de", 1)]
     [InlineData("TreasureMap", "en", 0)]
     [InlineData("TreasureMap", "en", 2)]
+    [InlineData("ZodisJoyRide", "en", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -30,6 +30,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     [Inject] private AudioFeedbackService _audioFeedbackService = null!;
 
     private string _lastFruitCollected = "";
+    private VoiceTurns? _names;
     private bool _endIsComing;
 
     public required MinigameTutorial Tutorial { get; set; }
@@ -117,6 +118,9 @@ public sealed class ZodisJoyRideController : BaseBehaviour
         ChunkScroller.SetSlowMovingSpeed(ClashSpeedSettings[level]);
     }
 
+    // Fruit caught one after another are each named whole, in turn: the next name cut the last one off.
+    private VoiceTurns Names => _names ??= new VoiceTurns(Lifetime);
+
     private void CollectFruit(SceneObject fruit)
     {
         var word = fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words } ? words.GetRandom() : null;
@@ -125,7 +129,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
         if (Tutorial.IsTutorialActive)
             CatchInTutorial(word, Lifetime).Forget();
         else if (word is not null)
-            _voiceoverService.PlaySpokenWord(word, Lifetime).Forget();
+            Names.Say(token => _voiceoverService.PlaySpokenWord(word, token)).Forget();
 
         fruit.Destroy();
         _successfulActionsModel.IsSuccessfulAction = true;
