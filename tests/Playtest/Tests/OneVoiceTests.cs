@@ -339,6 +339,7 @@ public sealed class OneVoiceTests
     [InlineData("VehicleGenerator", "de", 1)]
     [InlineData("TreasureMap", "en", 0)]
     [InlineData("TreasureMap", "en", 2)]
+    [InlineData("BuildACairn", "en", 1)]
     [InlineData("ZodisJoyRide", "en", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {

@@ -31,7 +31,7 @@ public sealed class BuildACairnAudioController : BaseBehaviour
     {
         GameController.StoneFellPastCairn.AddListener(OnStoneFellPastCairn);
         GameController.StoneLandedOnTopOfCairn.AddListener(() => OnStoneLanded(Lifetime).Forget());
-        GameController.FirstChaosMonsterSpawned.AddListener(() => FirstChaosMonsterSpawnedAudio.PlayRandomAudio());
+        GameController.FirstChaosMonsterSpawned.AddListener(() => WarnOfTheChaosMonster(Lifetime).Forget());
         GameController.PlayerWonBasedOnTime.AddListener(() => PlayerWonBasedOnTimeAudio.PlayRandomAudio());
         TutorialAndHelpController.StartGameWhenTutorialWasSkipped.AddListener(() => StartIfTutorialSkipped.PlayRandomAudio());
     }
@@ -40,6 +40,13 @@ public sealed class BuildACairnAudioController : BaseBehaviour
     {
         if (!MinigameTutorial.IsTutorialActive)
             StoneFellPastCairnAudio.PlayRandomAudio();
+    }
+
+    /// <summary>The first chaos monster on the rope is warned of once what is being said, the praise for a stone above all, has been said.</summary>
+    private async Task WarnOfTheChaosMonster(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        await FirstChaosMonsterSpawnedAudio.PlayRandomAudioAsync(token);
     }
 
     private async Task OnStoneLanded(CancellationToken token)
