@@ -580,8 +580,8 @@ public sealed class OneVoiceTests
     [InlineData("WeatherDressUp", "de", 0, "E204.WeatherDressUpLines.Weather", "E204.WeatherDressUpLines.Task")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
-    [InlineData("NaturePark", "en", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan")]
-    [InlineData("NaturePark", "de", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan")]
+    [InlineData("NaturePark", "en", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan", "E6.FieldLines.WaterPlant")]
+    [InlineData("NaturePark", "de", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan", "E6.FieldLines.WaterPlant")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -110,7 +110,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
         AllowTools();
         Inactivity.ForMouseUp();
         GameController.ToggleBackButton(true);
-        Lesson(FieldLines.Watered, inputOn: true, ShowTheWayOut);
+        Lesson(FieldLines.Watered, inputOn: true, ShowTheWayOut, inTurn: true);
     }
 
     /// <summary>After the praise, the pen taps the arrow that leaves the field, which the lessons kept hidden until now.</summary>
@@ -176,21 +176,27 @@ public sealed class NatureParkFieldTutorial : Behaviour
         return Lessons.Field;
     }
 
-    /// <summary>Ends the demonstration before, then plays the scene, if any, and the line with the gesture under a hold.</summary>
-    private void Lesson(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene = null)
+    /// <summary>
+    /// Ends the demonstration before, then plays the scene, if any, and the line with the gesture under a hold. A line said
+    /// <paramref name="inTurn"/> waits until what is being said has been said: the can waters the plant while the child still hears
+    /// how to hold it, and the praise for it would cut that sentence off.
+    /// </summary>
+    private void Lesson(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene = null, bool inTurn = false)
     {
         StopTutorial();
         Runs++;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _run, Lifetime);
         token.Register(StylusDragHelp.StopHelpAnimation);
         token.Register(StylusClickHelp.StopHelpAnimation);
-        Play(line, inputOn, gesture, scene, token).Forget();
+        Play(line, inputOn, gesture, scene, inTurn, token).Forget();
     }
 
-    private async Task Play(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene, CancellationToken token)
+    private async Task Play(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene, bool inTurn, CancellationToken token)
     {
         if (scene is not null)
             await Lessons.Play(scene, token);
+        if (inTurn)
+            await VoiceTurns.Quiet(token);
 
         // While the child only watches, the touches wait for the whole line too, so that the next step does not cut it short.
         var said = TutorialAudioPlayer.PlayAudioClipAsync(line, token);
