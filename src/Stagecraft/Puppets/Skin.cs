@@ -58,4 +58,5 @@ public enum Markings { None, Belly, Spots, Stripes, Badge }
 /// <summary>A <see cref="Helmet"/> is a builder's hard hat; a <see cref="CycleHelmet"/>, with its vents and chin strap, is worn on every ride.</summary>
 public enum Hat { None, Wizard, Chef, Helmet, Crown, Cap, Explorer, Pirate, Party, Bow, CycleHelmet }
 
-public enum Clothes { None, Scarf, BowTie, Dungarees, Apron, Robe }
+/// <summary>A <see cref="LifeJacket"/> is worn by everyone in a boat.</summary>
+public enum Clothes { None, Scarf, BowTie, Dungarees, Apron, Robe, LifeJacket }

@@ -3,10 +3,14 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Playtest.Tests;
 
-/// <summary>A child copies what a friendly character does on a bike or a board: a helmet on, and on a bike both hands on the handlebars.</summary>
+/// <summary>
+/// A child copies what a friendly character does on a bike or a board: a helmet on, and on a bike both hands on the handlebars; and
+/// in a boat, a life jacket.
+/// </summary>
 public sealed class RidingTests
 {
     private static readonly HashSet<string> Rides = ["bicycle", "kick-scooter", "skateboard", "Skateboard"];
+    private static readonly HashSet<string> Boats = ["Boat", "PaddleBoat", "Hull"];
 
     [Theory]
     [InlineData("CleanUpJoyride")]
@@ -14,13 +18,24 @@ public sealed class RidingTests
     public void EveryRiderWearsACycleHelmet(string scene)
     {
         using var app = Start(scene);
-        var riders = Scenes.FindAll<SpriteRenderer>()
-            .Where(picture => picture.Sprite?.Name is { } name && Rides.Contains(name))
-            .SelectMany(ride => ride.Transform.Parent!.SceneObject.GetAllInChildren<Puppet>(includeInactive: true))
-            .ToList();
+        var riders = Aboard(Rides);
 
         Assert.NotEmpty(riders);
         Assert.All(riders, rider => Assert.Equal(Hat.CycleHelmet, rider.Skin.Hat));
+    }
+
+    [Theory]
+    [InlineData("PaddleRide")]
+    [InlineData("RiverRideForest")]
+    [InlineData("BoatRide")]
+    [InlineData("BoatRideRedux")]
+    public void EveryoneInABoatWearsALifeJacket(string scene)
+    {
+        using var app = Start(scene);
+        var crew = Aboard(Boats);
+
+        Assert.NotEmpty(crew);
+        Assert.All(crew, sailor => Assert.Equal(Clothes.LifeJacket, sailor.Skin.Clothes));
     }
 
     [Fact]
@@ -40,6 +55,13 @@ public sealed class RidingTests
             Assert.InRange(hand.Y / size.Y, 0.08f, 0.32f);
         }
     }
+
+    /// <summary>The puppets that sit beside these pictures of a ride, under the same parent.</summary>
+    private static List<Puppet> Aboard(HashSet<string> rides) => Scenes.FindAll<SpriteRenderer>()
+        .Where(picture => picture.Sprite?.Name is { } name && rides.Contains(name))
+        .SelectMany(ride => ride.Transform.Parent!.SceneObject.GetAllInChildren<Puppet>(includeInactive: true))
+        .Distinct()
+        .ToList();
 
     private static PlayHost Start(string scene)
     {

@@ -24,6 +24,7 @@ internal static class BoatRideReduxArt
         ],
         Obstacle = RideArt.Standing("rock", 1.5f),
         Rider = Cast.Captain,
+        RiderSkin = Cast.Captain.Skin.InALifeJacket(),
         RiderMoves = PuppetMoves.Graph().Alias(BoatRideReduxRobin.SlideL, PuppetMoves.Wave).Alias(BoatRideReduxRobin.SlideR, PuppetMoves.Wave),
         VehicleBehindRider = RideArt.Boat,
         VehicleBeforeRider = RideArt.Stern,

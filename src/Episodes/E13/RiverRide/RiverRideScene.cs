@@ -46,7 +46,7 @@ public sealed class RiverRideScene : MiniGameScene
 
         var boat = stage.World.Child("Boat", new Vector2(0, BoatY));
         var tilt = boat.Child("Tilt", Vector2.Zero);
-        var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, name: "Asa");
+        var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, skin: Cast.Asa.Skin.InALifeJacket(), name: "Asa");
         tilt.Picture(RiverRideArt.Hull, new Vector2(0, -0.6f), width: 3.0f, order: 21);
 
         var scroller = river.Add(new RiverRideObstacleChunkScroller

@@ -22,6 +22,7 @@ internal static class BoatRideArt
         ],
         Obstacle = RideArt.Standing("rock", 1.5f),
         Rider = Cast.Captain,
+        RiderSkin = Cast.Captain.Skin.InALifeJacket(),
         VehicleBehindRider = RideArt.Boat,
         VehicleBeforeRider = RideArt.Stern,
     };

@@ -8,14 +8,14 @@ internal static class PaddleRideArt
 {
     public static Backdrop Valley { get; } = RiverValley.Of("PaddleRideValley", trees: 16, treesFrom: 484, seed: 202);
 
-    /// <summary>The paddle boat from behind, with room for Leo and Flexi.</summary>
+    /// <summary>The rowing boat from behind, with room for Leo and Flexi.</summary>
     public static Sprite Boat { get; } = Sketch.Standing("PaddleBoat", 320, 150, pen => pen
         .Ellipse(0, -8, 170, 26, White.WithAlpha(0.45f))
         .Solid("M-150 -96C-140 -20 -80 0 0 0C80 0 140 -20 150 -96Z", Red)
         .Fill("M-150 -96H150V-82H-150Z", Red.Shade(1.5f))
         .Line("M-120 -60H120", Cream.WithAlpha(0.8f), 8));
 
-    /// <summary>A paddle dipping into the water beside the boat.</summary>
+    /// <summary>An oar dipping into the water beside the boat.</summary>
     public static Sprite Paddle { get; } = Sketch.Centered("Paddle", 60, 240, pen => pen
         .Line("M0 -110V60", Wood.Shade(1), 12)
         .Solid(Paths.Ellipse(0, 86, 24, 34), Wood));

@@ -4,11 +4,11 @@ internal static class PaddleRideLines
 {
     private static Voice Leo => Cast.Leo.Voice;
 
-    public static readonly Line Title = new(de: "Die Paddeltour", en: "The paddle trip");
+    public static readonly Line Title = new(de: "Die Ruderbootfahrt", en: "The rowing boat trip");
 
     public static readonly Line Greeting = new(
-        de: "Flexi und ich paddeln zusammen den Fluss hinunter. Zusammen geht es viel besser!",
-        en: "Flexi and I are paddling down the river together. It's much better together!", Leo);
+        de: "Flexi und ich rudern zusammen den Fluss hinunter. Zusammen geht es viel besser!",
+        en: "Flexi and I are rowing down the river together. It's much better together!", Leo);
 
     public static readonly Line Steer = new(
         de: "Zieh deinen Finger nach links und nach rechts, dann lenkst du unser Boot.",

@@ -204,7 +204,7 @@ public sealed class PaddleRideScene : MiniGameScene
         });
     }
 
-    /// <summary>The boat with Leo and Flexi on board, paddles in the water on either side.</summary>
+    /// <summary>The rowing boat with Leo and Flexi on board in their life jackets, an oar in the water on either side.</summary>
     private static (Transform Boat, Puppet Leo) AddBoat(SceneObject river)
     {
         var boat = river.Child("Boat", Vector3.Zero);
@@ -212,8 +212,8 @@ public sealed class PaddleRideScene : MiniGameScene
         boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         boat.Add<SortingGroup>();
         var figure = boat.Upright(Vector3.Zero, Facing, rises: false);
-        var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.55f), height: 1.9f, order: 1, skin: Cast.Leo.Skin with { HasLegs = false }, name: "Leo");
-        var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.5f), height: 1.3f, order: 1, skin: Cast.Flexi.Skin with { HasLegs = false }, name: "Flexi");
+        var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.9f), height: 1.9f, order: 1, skin: Cast.Leo.Skin.InALifeJacket() with { HasLegs = false }, name: "Leo");
+        var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.8f), height: 1.3f, order: 1, skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi");
         figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
         figure.Picture(Paddle, new Vector2(1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, 25);
         figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);

@@ -230,7 +230,7 @@ public sealed class RideSet(Stage stage, RideLook look)
         vehicle.Picture(look.VehicleBeforeRider, order: 2);
 
         var moves = look.RiderMoves ?? PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
-        var puppet = vehicle.Character(look.Rider, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves, skin: look.Rider.Skin with { HasLegs = false });
+        var puppet = vehicle.Character(look.Rider, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves, skin: (look.RiderSkin ?? look.Rider.Skin) with { HasLegs = false });
         // The camera rides along at the rider's distance: the figure keeps its size on the screen, but for its breath.
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
             body.KeepsItsSize = true;
