@@ -10,7 +10,7 @@ internal static class DeviceSafariLines
     public static readonly Line Title = new(de: "Geräte-Safari", en: "Device safari");
 
     public static readonly Line Greeting = new(
-        de: "Piep! Geräte sind Dinge, die Strom brauchen, wie ein Fernseher oder ein Handy. Ein paar verstecken sich in diesem Zimmer!",
+        de: "Piep! Elektrische Geräte sind Dinge, die Strom brauchen, wie ein Fernseher oder ein Handy. Ein paar verstecken sich in diesem Zimmer!",
         en: "Beep! Devices are things that need electricity, like a television or a mobile phone. Some are hiding in this room!", Vorivo);
 
     public static readonly Line Task = new(
@@ -22,8 +22,8 @@ internal static class DeviceSafariLines
         en: "At the top you can see which devices we're looking for. Tap the bar and I'll tell you one.", Vorivo);
 
     public static readonly Line NotADevice = new(
-        de: "Das braucht keinen Strom. Das ist kein Gerät.",
-        en: "That doesn't need electricity. It isn't a device.", Vorivo);
+        de: "Das braucht keinen Strom. Das ist kein elektrisches Gerät.",
+        en: "That doesn't need electricity. It isn't an electrical device.", Vorivo);
 
     public static readonly Line IntoTheGlass = new(
         de: "Schieb es erst in die Lupe.",

@@ -2,7 +2,7 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.SortMachine;
 
-/// <summary>The sorting machine, the friends' picture frames, the slots for their things and the rubbish. Sketches count y downwards.</summary>
+/// <summary>The sorting machine, the friends' picture frames, the slots for their things, the food scraps and their bin. Sketches count y downwards.</summary>
 internal static class SortMachineArt
 {
     /// <summary>The glass tube on its machine; 100 points are a unit, and the bottom place sits at the machine's mouth.</summary>
@@ -41,10 +41,21 @@ internal static class SortMachineArt
     public static Sprite Chevron { get; } = Sketch.Centered(nameof(Chevron), 100, 100, pen => pen
         .Line("M-20 -34L18 0L-20 34", White.WithAlpha(0.85f), 18));
 
-    public static Sprite CrumpledPaper { get; } = Sketch.Centered(nameof(CrumpledPaper), 128, 128, pen => pen
-        .Shadow(0, 56, 44)
-        .Solid(Paths.Polygon([new(-46, -20), new(-20, -50), new(18, -44), new(50, -14), new(44, 30), new(12, 52), new(-30, 46), new(-52, 12)], 12), Cream.Shade(1))
-        .Line("M-30 -10L-4 4L22 -18M-12 24L8 6L30 22M-6 -36L-4 4", Stone, 5));
+    /// <summary>The brown bin for food scraps, with a leaf on its front; it stands on a shadow drawn beneath it.</summary>
+    public static Sprite CompostBin { get; } = Sketch.Centered(nameof(CompostBin), 200, 220, pen => pen
+        .Solid("M-72 -52H72L60 96Q58 104 50 104H-50Q-58 104 -60 96Z", Brown)
+        .Raised(Paths.Box(0, -64, 176, 30, 14), Brown.Shade(0.7f), 6)
+        .Line("M-22 -88H22", Brown.Shade(0.7f), 12)
+        .Solid("M0 68C-40 52 -40 4 0 -12C40 4 40 52 0 68Z", Green)
+        .Line("M0 60V-2M0 36L-14 22M0 22L14 8", Green.Shade(0.8f), 5));
+
+    /// <summary>Two halves of a cracked eggshell, which goes into the food-scrap bin with the peels.</summary>
+    public static Sprite EggShells { get; } = Sketch.Centered(nameof(EggShells), 128, 128, pen => pen
+        .Shadow(0, 54, 48)
+        .Solid("M-50 14C-52 44 -34 52 -14 52C6 52 10 36 8 14L0 22L-8 8L-18 22L-28 6L-38 20Z", Sand.Shade(0.8f))
+        .Fill("M-40 26C-38 38 -30 44 -18 44C-6 44 0 36 0 28L-10 30L-20 26L-30 30Z", Cream)
+        .At(18, -14, 1, 24, inner => inner
+            .Solid("M-30 -6C-32 -36 -16 -48 0 -48C16 -48 32 -36 30 -6L20 -14L10 0L0 -14L-10 0L-20 -14Z", Sand.Shade(0.8f))));
 
     public static Sprite BananaPeel { get; } = Sketch.Centered(nameof(BananaPeel), 128, 128, pen => pen
         .Shadow(0, 52, 46)

@@ -13,12 +13,12 @@ internal static class SortMachineLines
         en: "Oh dear, our friends' things have got mixed up in the sorting machine! Let's give everyone their own things back.", Leo);
 
     public static readonly Line Task = new(
-        de: "Schau das leuchtende Ding unten an. Wem gehört es? Wisch es nach links oder nach rechts zu seinem Freund.",
+        de: "Schau das leuchtende Ding unten an. Wem gehört es? Wisch es nach links oder nach rechts zu dem, dem es gehört.",
         en: "Look at the glowing thing at the bottom. Whose is it? Swipe it left or right to its owner.", Leo);
 
     public static readonly Line TrashTask = new(
-        de: "Und was niemandem gehört, ist Müll. Den wischst du nach unten in den Eimer.",
-        en: "And what belongs to nobody is rubbish. Swipe that down into the bin.", Leo);
+        de: "Und Reste vom Essen kommen in den Biomüll. Die wischst du nach unten in die braune Tonne.",
+        en: "And food scraps go in the compost bin. Swipe them down into the brown bin.", Leo);
 
     public static readonly Line Hint = new(
         de: "Schau auf die Bilder neben unseren Freunden. Wer hat so ein Ding?",
@@ -28,7 +28,7 @@ internal static class SortMachineLines
     public static readonly Line[] Thanks =
     [
         new(de: "Ja, genau dorthin!", en: "Yes, that's where it goes!", Leo),
-        new(de: "Super, das ist wieder bei seinem Freund.", en: "Great, that's back with its owner.", Leo),
+        new(de: "Super, das ist am richtigen Platz.", en: "Great, that's in the right place.", Leo),
         new(de: "Richtig!", en: "That's right!", Leo),
     ];
 

@@ -19,7 +19,7 @@ namespace Korvani.Episodes.E202.SortMachine;
 /// <summary>
 /// Two friends stand left and right of the sorting machine, each beside the things that are theirs. The child swipes the glowing thing
 /// at the bottom of the tube to its owner. In the light form each friend shows one thing at first and a second later on; the full form
-/// shows two each from the start and also has rubbish, which goes down into the bin.
+/// shows two each from the start and also has food scraps, which go down into the compost bin.
 /// </summary>
 public sealed class SortMachineScene : MiniGameScene
 {
@@ -34,7 +34,7 @@ public sealed class SortMachineScene : MiniGameScene
     private static readonly int[] LightRounds = [6, 8, 10];
     private static readonly int[] FullRounds = [8, 10, 12];
 
-    /// <summary>Two things each from the start, and rubbish for the bin.</summary>
+    /// <summary>Two things each from the start, and food scraps for the compost bin.</summary>
     public bool IsFull { get; init; }
 
     public override Line Title => IsFull ? SortMachineLines.FullTitle : SortMachineLines.Title;
@@ -58,7 +58,7 @@ public sealed class SortMachineScene : MiniGameScene
     {
         // Bare: the two friends' round frames hang where the trees at the two sides grow, whose crowns would peek out round them.
         stage.Backdrop(Backdrops.Meadow with { Seed = IsFull ? 2021 : 2020, IsBare = true });
-        var (left, right, trash) = (new SpriteListContainer(), new SpriteListContainer(), new SpriteListContainer { PresetItems = [CrumpledPaper, BananaPeel, AppleCore] });
+        var (left, right, trash) = (new SpriteListContainer(), new SpriteListContainer(), new SpriteListContainer { PresetItems = [BananaPeel, AppleCore, EggShells] });
         var (swipe, limit) = (new Vector3Variable(), new Vector3Variable());
 
         stage.World.Picture(Machine, new Vector2(TubeX, 0.35f), width: 3, order: 2);
@@ -67,7 +67,7 @@ public sealed class SortMachineScene : MiniGameScene
         if (IsFull)
         {
             stage.World.Picture(PropArt.Shadow, new Vector2(TubeX, -5.1f), width: 2.2f, order: 1);
-            stage.World.Picture("wastebasket", new Vector2(TubeX, -4.35f), width: 1.8f, order: 2);
+            stage.World.Picture(CompostBin, new Vector2(TubeX, -4.3f), width: 1.8f, order: 2);
         }
 
         var holder = stage.Add(new SortMachineItemHolder
@@ -199,7 +199,7 @@ public sealed class SortMachineScene : MiniGameScene
         var template = stage.Template("Thing");
         var field = template.Picture(ForceField, width: ItemWidth * 1.35f, order: 4, name: "Glow").SceneObject;
         field.SetActive(false);
-        var picture = template.Picture(CrumpledPaper, width: ItemWidth, order: 5, name: "Picture");
+        var picture = template.Picture(BananaPeel, width: ItemWidth, order: 5, name: "Picture");
         return template.Add(new SortMachineItem
         {
             ItemRenderer = picture,

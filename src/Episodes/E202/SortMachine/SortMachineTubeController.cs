@@ -6,7 +6,7 @@ using Korvani.LowCode.Runtime.KorEvents;
 namespace Korvani.Episodes.E202.SortMachine;
 
 /// <summary>
-/// The tube of things between the two friends. The thing at the bottom is swiped to its owner, or down into the bin when it is nobody's;
+/// The tube of things between the two friends. The thing at the bottom is swiped to its owner, or down into the compost bin when it is a food scrap;
 /// then it flies out, the column drops one place and a new thing comes in at the top. Up never moves a thing.
 /// </summary>
 public sealed class SortMachineTubeController : BaseBehaviour
