@@ -3,15 +3,13 @@ namespace Korvani.Episodes.E1.GroomingChaos;
 /// <summary>Tells the monster's animator what is being done to it.</summary>
 public sealed class ChaosMonsterView : BaseBehaviour
 {
-    public const string CursorRight = nameof(CursorRight);
-
     /// <summary>For each step: the bool while it is due, and what its triggers "Start…" and "Stop…" end in.</summary>
     public static readonly IReadOnlyDictionary<GroomingStep, (string Due, string Action)> Parameters =
         new Dictionary<GroomingStep, (string, string)>
         {
             [GroomingStep.BrushingTeeth] = ("BrushTeeth", "BrushingTeeth"),
             [GroomingStep.Showering] = ("Shower", "Shower"),
-            [GroomingStep.BlowDrying] = ("Blowdry", "Blowdry"),
+            [GroomingStep.Drying] = ("Dry", "Dry"),
         };
 
     [Inject] private GroomingChaosModel _model = null!;
@@ -29,8 +27,6 @@ public sealed class ChaosMonsterView : BaseBehaviour
         _model.OnCurrentActionDone.Subscribe(_ => Animator.SetBool(Parameters[Step].Due, false), Lifetime);
         _model.OnActionHasBegun.Subscribe(_ => Animator.SetTrigger($"Start{Parameters[Step].Action}"), Lifetime);
         _model.OnActionHasEnded.Subscribe(_ => Animator.SetTrigger($"Stop{Parameters[Step].Action}"), Lifetime);
-        _model.MousePosition.Where(_ => Step == GroomingStep.BlowDrying)
-            .Subscribe(finger => Animator.SetBool(CursorRight, finger.X < 0), Lifetime);
     }
 
     private void PrepareNextStep()

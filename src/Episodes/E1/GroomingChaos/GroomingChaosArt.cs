@@ -48,18 +48,16 @@ internal static class GroomingChaosArt
         .Box(0, 2, 264, 28, 14, Palette.Blue)
         .Line("M-100 4H101", Palette.White, 10, 0, 28.5f));
 
-    public static Sprite Dryer { get; } = Sketch.Centered(nameof(Dryer), 380, 380, pen => pen
-        .Line("M-70 -40L-96 130", Palette.Red.Shade(2), 70)
-        .Box(-66, 50, 18, 40, 9, Palette.Yellow)
-        .Solid("M-80 -150L130 -116V-14L-80 20A85 85 0 0 1 -80 -150Z", Palette.Red)
-        .Box(146, -65, 50, 126, 16, Palette.Ink.Pale(0.2f))
-        .Circle(-78, -65, 48, Palette.Cream).Line("M-104 -83H-52M-110 -65H-46M-104 -47H-52", Palette.Red.Shade(), 8));
-
-    public static Sprite Cord { get; } = Sketch.Within(nameof(Cord), -60, 100, 260, 320, pen =>
-        pen.Line("M222 210C220 320 130 300 120 230S30 150 -50 230", Palette.Ink.Pale(0.2f), 12));
-
-    public static Sprite Gust { get; } = Sketch.Centered(nameof(Gust), 100, 100, pen =>
-        pen.Line("M-46 6Q-20 -6 4 4T40 -2", Palette.White, 7));
+    /// <summary>A soft bath towel, bunched up in the hand that rubs with it, with a striped border and a fringe.</summary>
+    public static Sprite Towel { get; } = Sketch.Centered(nameof(Towel), 260, 240, pen =>
+    {
+        pen.Solid("M-110 -70Q-60 -104 0 -86Q60 -104 110 -70L100 80Q50 100 0 86Q-50 100 -100 80Z", Palette.Teal)
+            .Line("M-104 40Q-50 58 0 46Q50 58 104 40", Palette.White.WithAlpha(0.85f), 14)
+            .Line("M-102 62Q-50 80 0 68Q50 80 102 62", Palette.Teal.Shade(1.3f), 8)
+            .Line("M-60 -50Q-30 -20 -44 20M30 -60Q50 -24 36 14", Palette.Teal.Shade(0.7f), 7);
+        for (var x = -80; x <= 80; x += 26)
+            pen.Line($"M{x} {90 - Math.Abs(x) / 6}v18", Palette.Teal.Shade(0.8f), 7);
+    });
 
     public static Backdrop Bathroom { get; } = new(
         nameof(Bathroom),

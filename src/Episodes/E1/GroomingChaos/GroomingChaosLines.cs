@@ -29,8 +29,8 @@ internal static class GroomingChaosLines
         en: "Now for the shower. Press and hold, and move across the monster.");
 
     public static readonly Line Dry = new(
-        de: "Föhne es trocken. Halte gedrückt und fahre auf und ab.",
-        en: "Blow it dry. Press and hold, and move up and down.");
+        de: "Jetzt rubbeln wir es mit dem Handtuch trocken. Halte gedrückt und reibe über das Monster.",
+        en: "Now let's rub it dry with the towel. Press and hold, and rub all over the monster.");
 
     public static readonly Line Brushed = Cast.ChaosMonster.Says(de: "Mmh, wie die blitzen!", en: "Mmm, so shiny!");
     public static readonly Line Showered = Cast.ChaosMonster.Says(de: "Brr, jetzt bin ich pitschnass!", en: "Brr, now I'm dripping wet!");

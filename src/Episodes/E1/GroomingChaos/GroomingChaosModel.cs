@@ -13,7 +13,7 @@ public sealed class GroomingChaosModel(CancellationToken lifetime) : IInitializa
 {
     public const string MouthTouchArea = nameof(MouthTouchArea);
     public const string ShowerTouchArea = nameof(ShowerTouchArea);
-    public const string HairDryerTouchArea = nameof(HairDryerTouchArea);
+    public const string TowelTouchArea = nameof(TowelTouchArea);
 
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private InputService _inputService = null!;
@@ -65,7 +65,7 @@ public sealed class GroomingChaosModel(CancellationToken lifetime) : IInitializa
     {
         GroomingStep.BrushingTeeth => MouthTouchArea,
         GroomingStep.Showering => ShowerTouchArea,
-        GroomingStep.BlowDrying => HairDryerTouchArea,
+        GroomingStep.Drying => TowelTouchArea,
         _ => null,
     };
 
@@ -156,7 +156,7 @@ public sealed class GroomingChaosModel(CancellationToken lifetime) : IInitializa
 
     private void HandleOnPrepareNextState()
     {
-        var escapes = Step == GroomingStep.BlowDrying;
+        var escapes = Step == GroomingStep.Drying;
         var wait = !TutorialDone ? _config.GetTutorialClip(Step).Length : escapes ? _config.EscapeAudio.Length : 0;
         AsyncTaskHelper.WaitAndDoAction(wait, GoToNextState, AsyncTaskHelper.RefreshTokenSource(ref _timerCts, lifetime)).Forget();
 

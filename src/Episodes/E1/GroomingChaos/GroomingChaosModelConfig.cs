@@ -5,7 +5,7 @@ public enum GroomingStep
     Intro,
     BrushingTeeth,
     Showering,
-    BlowDrying,
+    Drying,
     HappyEnd,
 }
 

@@ -6,7 +6,7 @@ using Korvani.Episodes.E1.BossFight;
 
 namespace Korvani.Episodes.E1.GroomingChaos;
 
-/// <summary>A beaten chaos monster sits in the tub; the child brushes its teeth, showers it and dries it.</summary>
+/// <summary>A beaten chaos monster sits in the tub; the child brushes its teeth, showers it and rubs it dry with a towel.</summary>
 public sealed class GroomingChaosScene(int number) : MiniGameScene
 {
     private const string BrushingDone = nameof(BrushingDone);
@@ -33,7 +33,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
 
     /// <summary>
     /// The monster of each fight, the bathroom it is washed in, and the dirt it brings from where it was beaten: moss from the forest,
-    /// sand from the beach. A tub with a shower and a hair dryer belongs indoors, so every game is in a bathroom, each in its own colour.
+    /// sand from the beach. A tub with a shower belongs indoors, so every game is in a bathroom, each in its own colour.
     /// </summary>
     private (Duel Fight, Backdrop Place, Color Dirt) Setting => number switch
     {
@@ -63,7 +63,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
                 new(GroomingStep.Intro, 0, Sounds.Giggle, Sounds.Giggle, GroomingChaosLines.Brush),
                 new(GroomingStep.BrushingTeeth, 5, Loops.Scrub, GroomingChaosLines.Brushed, GroomingChaosLines.Shower, BrushingDone),
                 new(GroomingStep.Showering, 6, Loops.Rain, GroomingChaosLines.Showered, GroomingChaosLines.Dry, ShoweringDone),
-                new(GroomingStep.BlowDrying, 6, Loops.Wind, GroomingChaosLines.Dried, GroomingChaosLines.Escape, DryingDone),
+                new(GroomingStep.Drying, 6, Loops.Scrub, GroomingChaosLines.Dried, GroomingChaosLines.Escape, DryingDone),
             ],
         },
     ];
@@ -73,21 +73,19 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         stage.Backdrop(Setting.Place);
         stage.World.Picture(GroomingChaosArt.Tub, new Vector2(0, -5.05f), order: 2);
         var monster = stage.Character(Monster, new Vector2(0, -3.9f), height: 6.3f, order: 1, Moves());
-        // It stands in the tub all game while the brush, the shower's drops and the dryer's puffs pass over it: drawn on whole pixels,
+        // It stands in the tub all game while the brush, the shower's drops and the towel pass over it: drawn on whole pixels,
         // it is repainted only where they pass, not in the whole rows that they cross.
         monster.KeepsItsSize = true;
         stage.World.Child(GroomingChaosModel.MouthTouchArea, new Vector2(0, -0.6f)).HitBox(4.6f, 3);
         stage.World.Child(GroomingChaosModel.ShowerTouchArea).HitBox(8, 11.25f);
-        stage.World.Child(GroomingChaosModel.HairDryerTouchArea).HitBox(20, 11.25f);
+        stage.World.Child(GroomingChaosModel.TowelTouchArea, new Vector2(0, -1)).HitBox(8, 7);
 
-        var dryer = stage.World.Child("Dryer", new Vector2(-10, 0.5f));
-        dryer.Picture(GroomingChaosArt.Cord, order: ToolOrder);
-        dryer.Picture(GroomingChaosArt.Dryer, new Vector2(3.2f, -0.65f), order: ToolOrder);
+        var towel = stage.World.Picture(GroomingChaosArt.Towel, new Vector2(0, -1), width: 3f, order: ToolOrder).SceneObject;
 
         stage.Install<GroomingChaosInstaller>();
         stage.Add(new ChaosMonsterView { Animator = monster.Animator });
-        AddTools(stage, dryer);
-        AddProgress(stage, monster, dryer);
+        AddTools(stage, towel);
+        AddProgress(stage, monster, towel);
     }
 
     // The game itself lets the child play once the instruction has been spoken.
@@ -98,7 +96,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         .Move(AnimatorHelper.HappyEnd, Escape, Feeling.Happy, stays: true)
         .Habit("BrushingTeeth", PuppetClips.Gesture, Feeling.Happy)
         .Alias("Shower", PuppetMoves.Gesturing).Alias("StartShower", "StartTickling").Alias("StopShower", "StopTickling")
-        .Alias("Blowdry", PuppetMoves.Gesturing).Alias("StartBlowdry", "StartDancing").Alias("StopBlowdry", "StopDancing");
+        .Alias("Dry", PuppetMoves.Gesturing).Alias("StartDry", "StartTickling").Alias("StopDry", "StopTickling");
 
     private static ParticleEmitter Stream(Sprite sprite, float rate, Spread direction, Spread speed, Spread size, Color color) => new()
     {
@@ -114,7 +112,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         Colors = [color, color.Pale(0.6f)],
     };
 
-    private void AddTools(Stage stage, SceneObject dryer)
+    private void AddTools(Stage stage, SceneObject towel)
     {
         var shower = stage.World.Picture(GroomingChaosArt.ShowerHead, new Vector2(0, 4.2f), order: ToolOrder).SceneObject;
         var pen = Pens.InWorld(stage.World);
@@ -128,14 +126,14 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
             ShowerHeadParent = shower.Transform,
             ShowerWater = shower.Effect(rain, new Vector2(0, -0.6f)),
             MonsterWater = stage.World.Effect(spray, new Vector2(0, 2.2f)),
-            Hairdryer = dryer.Transform,
+            Towel = towel.Transform,
             StylusParent = pen,
             BrushTransform1 = Mark(-0.9f, -0.6f),
             BrushTransform2 = Mark(0.9f, -0.6f),
             ShowerTransform1 = Mark(-2, 2),
             ShowerTransform2 = Mark(2, 2),
-            BlowDryTransform1 = Mark(-7, 1.6f),
-            BlowDryTransform2 = Mark(-7, -1.2f),
+            DryTransform1 = Mark(-1.6f, 0.6f),
+            DryTransform2 = Mark(1.6f, -2.2f),
             Cursor = pen.SceneObject.Picture(PropArt.HighlightRing, width: 1.3f, order: ToolOrder + 1).SceneObject,
             CursorFoam = pen.SceneObject.Picture(GroomingChaosArt.Toothbrush, order: ToolOrder).SceneObject,
             EscapeAudioPlayer = stage.VoicePlayer(config.EscapeAudio),
@@ -151,16 +149,16 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
         Transform Mark(float x, float y) => stage.World.Child("Mark", new Vector2(x, y)).Transform;
     }
 
-    private void AddProgress(Stage stage, Puppet monster, SceneObject dryer)
+    private void AddProgress(Stage stage, Puppet monster, SceneObject towel)
     {
         var grin = monster.Mouth.SceneObject.Picture(GroomingChaosArt.Grin, order: 2);
         var foam = Stream(Sprite.Stock("bubbles"), 14, (0, 360), (1, 3), (0.5f, 0.9f), Palette.White);
-        var wind = Stream(GroomingChaosArt.Gust, 30, (-7, 7), (8, 11), (1, 1.6f), Palette.White);
-        foam.PlayOnEnable = wind.PlayOnEnable = true;
-        wind.InWorldSpace = false;
-        Sprite[] tools = [Sprite.Stock("toothbrush"), Sprite.Stock("shower"), GroomingChaosArt.Dryer];
+        var fluff = Stream(PropArt.Disc, 18, (0, 360), (1.5f, 3), (0.1f, 0.22f), Palette.Water);
+        fluff.Gravity = new Vector2(0, -6);
+        foam.PlayOnEnable = fluff.PlayOnEnable = true;
+        Sprite[] tools = [Sprite.Stock("toothbrush"), Sprite.Stock("shower"), GroomingChaosArt.Towel];
 
-        // The mud and the drops fade in every frame of the shower and the dryer: drawn over the body's picture, they repaint their own
+        // The mud and the drops fade in every frame of the shower and the towel: drawn over the body's picture, they repaint their own
         // place, where as parts of it they painted the whole body anew in each frame.
         var mud = monster.Belly.SceneObject.Picture(GroomingChaosArt.Mud(Setting.Dirt), order: 1);
         var drops = monster.Belly.SceneObject.Picture(GroomingChaosArt.Drops, order: 1);
@@ -173,7 +171,7 @@ public sealed class GroomingChaosScene(int number) : MiniGameScene
             Drops = drops,
             Toothbrush = stage.World.Picture(GroomingChaosArt.Toothbrush, order: ToolOrder).Transform,
             Foam = stage.World.Effect(foam, new Vector2(0, -0.7f)),
-            Wind = dryer.Effect(wind, new Vector2(5.4f, 0)),
+            Wrung = towel.Effect(fluff),
             Sparkles = stage.World.Effect(Effects.Magic()).Scaled(1.8f),
             Fills = [.. tools.Zip(Places.Row(tools.Length, new Vector2(0, -3.94f), 1.8f), Badge)],
         });

@@ -52,7 +52,7 @@ public sealed class GroomingChaosTutorialModel(GroomingChaosModel game, Cancella
     private void HandleActionDone()
     {
         DisableHelp();
-        if (game.GroomingState.Value == GroomingStep.BlowDrying)
+        if (game.GroomingState.Value == GroomingStep.Drying)
             _helpModel.PersistantBlock = true;
     }
 

@@ -6,13 +6,13 @@ namespace Korvani.Episodes.E1.GroomingChaos;
 /// <summary>The sounds of one step.</summary>
 public sealed record GroomingStepDataNew(GroomingStep GroomingStep, ContinuousAudioPlayer DuringPlayer, AudioPlayer AfterPlayer);
 
-/// <summary>Moves the shower and the dryer, plays the steps' sounds, and demonstrates with the pen.</summary>
+/// <summary>Moves the shower and the towel, plays the steps' sounds, and demonstrates with the pen.</summary>
 public sealed class GroomingChaosView : BaseBehaviour
 {
     private const float ShowerReach = 9;
-    private const float DryerSide = 10;
-    private const float LowestDryer = -7;
-    private const float HighestDryer = 4;
+    private const float TowelReachX = 2.6f;
+    private const float LowestTowel = -3.4f;
+    private const float HighestTowel = 1.6f;
     private const int BrushingLegs = 8;
     private const int ToolLegs = 4;
 
@@ -21,7 +21,6 @@ public sealed class GroomingChaosView : BaseBehaviour
     [Inject] private InputService _inputService = null!;
 
     private float _showerHeight;
-    private Vector3 _hairDryerInitialScale;
     private ContinuousAudioPlayer? _currentContinuousPlayer;
     private CancellationTokenSource? _timerCts;
 
@@ -29,16 +28,16 @@ public sealed class GroomingChaosView : BaseBehaviour
     public required ParticleEmitter ShowerWater { get; set; }
     public required ParticleEmitter MonsterWater { get; set; }
 
-    /// <summary>It blows to the right.</summary>
-    public required Transform Hairdryer { get; set; }
+    /// <summary>It rubs where the finger is, kept on the monster's body.</summary>
+    public required Transform Towel { get; set; }
 
     public required Transform StylusParent { get; set; }
     public required Transform BrushTransform1 { get; set; }
     public required Transform BrushTransform2 { get; set; }
     public required Transform ShowerTransform1 { get; set; }
     public required Transform ShowerTransform2 { get; set; }
-    public required Transform BlowDryTransform1 { get; set; }
-    public required Transform BlowDryTransform2 { get; set; }
+    public required Transform DryTransform1 { get; set; }
+    public required Transform DryTransform2 { get; set; }
 
     /// <summary>Children of the pen.</summary>
     public required SceneObject Cursor { get; set; }
@@ -53,7 +52,7 @@ public sealed class GroomingChaosView : BaseBehaviour
 
     protected override void OnStart()
     {
-        (_showerHeight, _hairDryerInitialScale) = (ShowerHeadParent.Position.Y, Hairdryer.LocalScale);
+        _showerHeight = ShowerHeadParent.Position.Y;
         PutToolsAway();
 
         _model.OnPrepareNextState.Subscribe(HandleOnPrepareNextState, Lifetime);
@@ -83,7 +82,7 @@ public sealed class GroomingChaosView : BaseBehaviour
     {
         var next = Step + 1;
         ShowerHeadParent.SceneObject.SetActive(next == GroomingStep.Showering);
-        Hairdryer.SceneObject.SetActive(next == GroomingStep.BlowDrying);
+        Towel.SceneObject.SetActive(next == GroomingStep.Drying);
         if (!_model.TutorialDone)
             Demonstrate(next, duration);
     }
@@ -107,10 +106,9 @@ public sealed class GroomingChaosView : BaseBehaviour
                 Bounce(ShowerTransform1, ShowerTransform2, Cursor, ToolLegs, duration);
                 Carry(ShowerHeadParent, StylusParent.Position.WithY(_showerHeight));
                 break;
-            case GroomingStep.BlowDrying:
-                Bounce(BlowDryTransform1, BlowDryTransform2, Cursor, ToolLegs, duration);
-                Hairdryer.LocalScale = _hairDryerInitialScale;
-                Carry(Hairdryer, StylusParent.Position.WithX(-DryerSide));
+            case GroomingStep.Drying:
+                Bounce(DryTransform1, DryTransform2, Cursor, ToolLegs, duration);
+                Carry(Towel, StylusParent.Position);
                 break;
         }
     }
@@ -133,7 +131,7 @@ public sealed class GroomingChaosView : BaseBehaviour
     {
         StylusParent.KillTweens();
         ShowerHeadParent.SetParent(Transform);
-        Hairdryer.SetParent(Transform);
+        Towel.SetParent(Transform);
         foreach (var part in new[] { StylusParent.SceneObject, Cursor, CursorFoam })
             part.SetActive(false);
     }
@@ -155,11 +153,9 @@ public sealed class GroomingChaosView : BaseBehaviour
         {
             ShowerHeadParent.Position = new Vector3(Math.Clamp(finger.X, -ShowerReach, ShowerReach), _showerHeight, finger.Z);
         }
-        else if (Step == GroomingStep.BlowDrying)
+        else if (Step == GroomingStep.Drying)
         {
-            var side = finger.X < 0 ? -1 : 1;
-            Hairdryer.LocalScale = _hairDryerInitialScale * new Vector3(-side, 1, 1);
-            Hairdryer.Position = new Vector3(side * DryerSide, Math.Clamp(finger.Y, LowestDryer, HighestDryer), finger.Z);
+            Towel.Position = new Vector3(Math.Clamp(finger.X, -TowelReachX, TowelReachX), Math.Clamp(finger.Y, LowestTowel, HighestTowel), finger.Z);
         }
     }
 
@@ -172,6 +168,6 @@ public sealed class GroomingChaosView : BaseBehaviour
     private void PutToolsAway()
     {
         ShowerHeadParent.SceneObject.SetActive(false);
-        Hairdryer.SceneObject.SetActive(false);
+        Towel.SceneObject.SetActive(false);
     }
 }

@@ -14,7 +14,8 @@ public sealed class GroomingProgressView : BaseBehaviour
     public required SpriteRenderer Drops { get; set; }
     public required Transform Toothbrush { get; set; }
     public required ParticleEmitter Foam { get; set; }
-    public required ParticleEmitter Wind { get; set; }
+    /// <summary>The last drops that the towel rubs off, while it rubs.</summary>
+    public required ParticleEmitter Wrung { get; set; }
     public required ParticleEmitter Sparkles { get; set; }
 
     /// <summary>What grows in the badges of the three steps.</summary>
@@ -29,9 +30,9 @@ public sealed class GroomingProgressView : BaseBehaviour
         Plaque.Alpha = 1 - _model.ProgressOf(GroomingStep.BrushingTeeth);
         Grin.SceneObject.SetActive(Plaque.Alpha > 0);
         Mud.Alpha = 1 - showered;
-        Drops.Alpha = showered - _model.ProgressOf(GroomingStep.BlowDrying);
+        Drops.Alpha = showered - _model.ProgressOf(GroomingStep.Drying);
         Foam.EmissionEnabled = step == GroomingStep.BrushingTeeth && _model.ActionHasBegun;
-        Wind.EmissionEnabled = _model.ActionHasBegun;
+        Wrung.EmissionEnabled = step == GroomingStep.Drying && _model.ActionHasBegun;
 
         Toothbrush.SceneObject.SetActive(Foam.EmissionEnabled);
         Toothbrush.Position = _model.MousePosition.Value + Vector3.UnitX * BrushStroke * MathF.Sin(Time.Elapsed * BrushSpeed);
