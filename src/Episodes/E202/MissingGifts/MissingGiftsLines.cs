@@ -23,6 +23,6 @@ internal static class MissingGiftsLines
     ];
 
     public static readonly Line AllFound = new(
-        de: "Alle Geschenke sind gefunden! Jetzt bekommt jeder Freund beim Fest eine Überraschung.",
+        de: "Alle Geschenke sind gefunden! Jetzt bekommen alle Freunde beim Fest eine Überraschung.",
         en: "We've found all the presents! Now every friend gets a surprise at the festival.", Flexi);
 }

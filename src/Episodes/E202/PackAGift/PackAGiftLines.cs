@@ -7,7 +7,7 @@ internal static class PackAGiftLines
     public static readonly Line Title = new(de: "Ein Geschenk einpacken", en: "Wrap a present");
 
     public static readonly Line Greeting = new(
-        de: "Beim Fest bekommt jeder Freund ein Geschenk, das zu ihm passt. Hör gut zu, was sie gern mögen!",
+        de: "Beim Fest bekommen alle unsere Freunde ein Geschenk, das zu ihnen passt. Hör gut zu, was sie gern mögen!",
         en: "At the festival every friend gets a present that suits them. Listen carefully to what they like!", Ava);
 
     // The question is spoken in three parts, with the friend's name in the middle.
@@ -20,8 +20,8 @@ internal static class PackAGiftLines
         en: "Drag the right present into the box.", Ava);
 
     public static readonly Line Wrong = new(
-        de: "Hmm, passt das wirklich? Denk daran, was dein Freund gern mag.",
-        en: "Hmm, is that really right? Think about what your friend likes.", Ava);
+        de: "Hmm, passt das wirklich? Denk daran, was du gerade gehört hast.",
+        en: "Hmm, is that really right? Think about what you just heard.", Ava);
 
     public static readonly Line Pack = new(
         de: "Jetzt pack es ein! Zieh die Schleife an der Linie entlang.",

@@ -17,14 +17,14 @@ internal static class PlaypalsLines
     public static readonly Line Ask = new(de: "Freundlich oder unfreundlich?", en: "Friendly or unfriendly?", Leo);
 
     public static readonly Line Again = new(
-        de: "Hmm, denk noch mal nach. Wie hat sich der andere wohl gefühlt?",
-        en: "Hmm, think again. How do you think the other one felt?", Leo);
+        de: "Hmm, denk noch mal nach. Wie fühlt sich so etwas wohl an?",
+        en: "Hmm, think again. How would that feel?", Leo);
 
     /// <summary>After a right answer: for a friendly scene, then for an unfriendly one.</summary>
     public static readonly Line[] Judged =
     [
         new(de: "Ja, das war freundlich! So macht Spielen Spaß.", en: "Yes, that was friendly! That makes playing fun.", Leo),
-        new(de: "Ja, das war unfreundlich. Das macht den anderen traurig.", en: "Yes, that was unfriendly. It makes the other one sad.", Leo),
+        new(de: "Ja, das war unfreundlich. So etwas macht traurig.", en: "Yes, that was unfriendly. That kind of thing makes people sad.", Leo),
     ];
 
     public static readonly Line DressUp = new(
