@@ -32,7 +32,7 @@ internal static class DuplicatesLines
 
     public static readonly Line SoFast = Cast.Bolu.Says(de: "Wow, bist du schnell!", en: "Wow, you're so fast!");
 
-    public static readonly Line Round5 = Cast.Bolu.Says(de: "Schon fünf Runden! Du bist richtig gut.", en: "Five rounds already! You're really good at this.");
+    public static readonly Line Round5 = Cast.Bolu.Says(de: "Schon fünf Runden! Du bleibst richtig dran.", en: "Five rounds already! You're really sticking at it.");
 
     public static readonly Line Round10 = Cast.Bolu.Says(de: "Zehn Runden! Das macht Spaß.", en: "Ten rounds! This is fun.");
 
