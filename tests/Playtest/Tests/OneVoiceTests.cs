@@ -149,7 +149,7 @@ public sealed class OneVoiceTests
     /// round's line began with the tutorial's greeting and silenced it at once. At the hand washing "That's a proper wash: as long as
     /// singing Happy Birthday twice." began in the frame in which the rinse's request began over it, and the water ran for two seconds
     /// before the next request cut off the last. The rocket drawing's "All the dots are joined! That's our rocket." was cut off by the
-    /// request for the colour, the sandcastle's "What a tall castle! Now I'll decorate it with a flag, a shell and a crab." by its end,
+    /// request for the colour, the sandcastle's "What a tall castle! Now I'll decorate it with a flag, a shell and a feather." by its end,
     /// the temple clean-up's "Well done! Now you can do it on your own." by the next round's request, and the help's "Every piece is in
     /// its place. Watch the penguins waddle over to cuddle up!" by the huddle's praise. Taking the animals home, the tutorial gave the
     /// hands back as it named the habitat, so that a catch cut the question off, and its request to draw silenced what the catch said.

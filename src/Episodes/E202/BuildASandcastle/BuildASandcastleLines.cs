@@ -28,8 +28,8 @@ internal static class BuildASandcastleLines
         en: "Oops, that one fell into the sand. Never mind, here comes a new one.", Leo);
 
     public static readonly Line Decorate = new(
-        de: "Was für eine hohe Burg! Jetzt schmücke ich sie mit einer Fahne, einer Muschel und einem Krebs.",
-        en: "What a tall castle! Now I'll decorate it with a flag, a shell and a crab.", Leo);
+        de: "Was für eine hohe Burg! Jetzt schmücke ich sie mit einer Fahne, einer Muschel und einer Feder.",
+        en: "What a tall castle! Now I'll decorate it with a flag, a shell and a feather.", Leo);
 
     public static readonly Line Finished = new(
         de: "Unsere Sandburg ist fertig. Die haben wir zusammen gebaut!", en: "Our sandcastle is finished. We built it together!", Leo);

@@ -19,7 +19,7 @@ namespace Korvani.Episodes.E202.BuildASandcastle;
 /// <summary>
 /// Leo's crane swings a sand block to and fro over the beach. The child taps the block when it hangs over the castle, and it drops;
 /// one that lands becomes part of the castle, one that misses falls into the sand and a new one comes. After each block the view and the
-/// crane rise, and Leo pats a new layer on near the last block. At the end he puts a flag, a shell and a crab on top.
+/// crane rise, and Leo pats a new layer on near the last block. At the end he puts a flag, a shell and a feather on top.
 /// </summary>
 public sealed class BuildASandcastleScene : MiniGameScene
 {
@@ -174,7 +174,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         return flow;
     }
 
-    /// <summary>The three decorations go on the top block: the flag in the middle, the shell and the crab at its sides.</summary>
+    /// <summary>The three decorations go on the top block: the flag in the middle, the shell and the feather at its sides.</summary>
     private static void PlaceDecorations(BuildASandcastleLeoAnimationHelper decorating, float x, float top)
     {
         float[] across = [0, -0.7f, 0.7f];
@@ -188,7 +188,7 @@ public sealed class BuildASandcastleScene : MiniGameScene
         crane.Picture(BuildASandcastleArt.Hanger, new Vector2(-5.3f, ArmY), width: 0.4f, order: 3);
         crane.Picture("bucket", new Vector2(-5.3f, 2.5f), width: 1.4f, order: 4);
         var source = crane.Child("Bucket", new Vector2(-5.3f, 2.9f));
-        string[] pictures = ["triangular-flag", "spiral-shell", "crab"];
+        string[] pictures = ["triangular-flag", "spiral-shell", "feather"];
         var decorations = pictures.Select(picture =>
         {
             var decoration = paws.Child(picture, new Vector2(0, 0.55f)).Inactive();

@@ -157,6 +157,6 @@ public sealed class BuildASandcastleTests
             seen = string.Join(", ", decorating.DecorationSceneObjects.Select(static decoration => $"{decoration.Name} {decoration.ActiveSelf}"));
         }, timeout: 300);
 
-        Assert.Equal("triangular-flag True, spiral-shell True, crab True", seen);
+        Assert.Equal("triangular-flag True, spiral-shell True, feather True", seen);
     }
 }
