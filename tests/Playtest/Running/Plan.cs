@@ -19,9 +19,6 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
     /// <summary>Games left alone, or to random touches, are watched for the long wait.</summary>
     public bool WaitsLong { get; init; }
 
-    /// <inheritdoc cref="Run.ListsGuessedWins"/>
-    public bool ListsGuessedWins { get; init; }
-
     /// <summary>The first game of each episode is solved once more, with real speech.</summary>
     public bool SamplesRealSpeech { get; init; }
 
@@ -31,7 +28,7 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
 
     private IEnumerable<Run> RunsOf(SceneDefinition scene, TrialKind kind)
     {
-        var run = new Run(kind, scene.Name, Language ?? Languages[0], Difficulty ?? 0, Seed) { HasRealSpeech = HasRealSpeech, WaitsLong = WaitsLong, ListsGuessedWins = ListsGuessedWins };
+        var run = new Run(kind, scene.Name, Language ?? Languages[0], Difficulty ?? 0, Seed) { HasRealSpeech = HasRealSpeech, WaitsLong = WaitsLong };
         if (kind == TrialKind.Draw)
             return [run];
         if (kind == TrialKind.Journey)

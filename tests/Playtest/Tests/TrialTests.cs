@@ -237,23 +237,27 @@ public sealed class TrialTests
     }
 
     /// <summary>
-    /// Random touches win an orchard of five apples, where no touch is wrong, within the long wait: that fails, unless its solver says
-    /// why guessing may win it, and then the win is noted; the runs over every game list it, while such games are mended.
+    /// Random touches win an orchard of five apples, where no touch is wrong, within the long wait: that fails, in the runs over every
+    /// game as in the game's own, unless its solver says why guessing may win it, and then the win is noted. The touches come from the
+    /// run's seed, so that the same run wins after the same time.
     /// </summary>
     [Theory]
-    [InlineData(null, false, null)]
-    [InlineData("every apple may be picked", false, "every apple may be picked")]
-    [InlineData(null, true, "a wrong choice costs nothing")]
-    public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason, bool isListed, string? noted)
+    [InlineData(null, "its solver says neither")]
+    [InlineData("every apple may be picked", null)]
+    public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason, string? failure)
     {
         var trial = new GuessTrial { Content = () => Content(Fault.FewApples), CreateSolver = () => new OrchardSolver { GuessingMayWinAs = reason } };
+        var run = new Run(TrialKind.Guess, "Orchard") { WaitsLong = true };
 
-        var outcome = trial.Try(new Run(TrialKind.Guess, "Orchard") { WaitsLong = true, ListsGuessedWins = isListed });
+        var (outcome, again) = (trial.Try(run), trial.Try(run));
 
-        if (noted is null)
-            Assert.Contains("Won by random touches", outcome.Failure);
+        var won = (outcome.Failure ?? outcome.Notes!.Single()).Split('\n')[0];
+        Assert.StartsWith("Won by random touches after", won);
+        Assert.Equal(won, (again.Failure ?? again.Notes!.Single()).Split('\n')[0]);
+        if (failure is null)
+            Assert.Equal((null, true), (outcome.Failure, won.EndsWith(reason!, StringComparison.Ordinal)));
         else
-            Assert.Equal((null, true), (outcome.Failure, outcome.Notes?.Single().Contains(noted)));
+            Assert.Contains(failure, outcome.Failure);
     }
 
     /// <summary>

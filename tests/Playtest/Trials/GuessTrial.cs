@@ -5,8 +5,8 @@ namespace Korvani.Playtest.Trials;
 /// solver after them, leave the game unwon for as long as the idle trial waits. A game in which random touches may rightly win says why
 /// in its solver, and its win is noted, not failed: one with no wrong choice, where the child makes what it likes, by
 /// <see cref="Playing.Solver.NoWrongChoice"/>, and one whose choices guessing may still get through, a run that ends whatever the child
-/// does, by <see cref="Playing.Solver.WhyGuessingMayWin"/>. A run that <see cref="Run.ListsGuessedWins"/> notes the win of any other game
-/// too.
+/// does, by <see cref="Playing.Solver.WhyGuessingMayWin"/>. The touches come from the trial's own chance, seeded by the run, so that a
+/// win repeats with its command.
 /// </summary>
 public sealed class GuessTrial : Trial
 {
@@ -38,13 +38,9 @@ public sealed class GuessTrial : Trial
         if (play.HasWon)
         {
             var won = $"Won by random touches after {play.WonAt - guessingSince:0} s, where the solver took {seconds:0} s";
-            var why = $"{won}: a wrong choice costs nothing, or the game wins whatever the child does.";
-            if ((play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoiceAt(Run.Difficulty)) is { } reason)
-                Notes.Add($"{won}: {reason}");
-            else if (Run.ListsGuessedWins)
-                Notes.Add($"guessed: {why}");
-            else
-                Require(false, why);
+            var reason = play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoiceAt(Run.Difficulty);
+            Require(reason is not null, $"{won}: a wrong choice costs nothing, or the game wins whatever the child does, and its solver says neither.");
+            Notes.Add($"{won}: {reason}");
         }
 
         Require(play.HasWon || !play.IsOver, "The game was left by random touches that never touched the back button.");

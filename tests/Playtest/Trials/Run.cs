@@ -28,12 +28,6 @@ public sealed record Run(TrialKind Kind, string Scene, string Language = "en", i
     /// <summary>The long wait: a game that wins by itself even slowly, as one thing every minute or so, has won by then.</summary>
     public const int LongWait = 20 * 60;
 
-    /// <summary>
-    /// Whether the guessing trial notes a win of a game that teaches, where it would fail it: for the runs over every game, while the
-    /// games that guessing still wins are mended. The guessing trial of a game by itself fails it.
-    /// </summary>
-    public bool ListsGuessedWins { get; init; }
-
     /// <summary>How many times as long as the solver took a game is watched while nobody plays it, or only random touches do.</summary>
     public const int SolveTimes = 3;
 

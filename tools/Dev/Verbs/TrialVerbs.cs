@@ -47,7 +47,6 @@ internal abstract class TrialVerb : Command
             MonkeySeconds = given.GetValue(_seconds) ?? Run.DefaultMonkeySeconds,
             HasRealSpeech = given.GetValue(_realSpeech),
             WaitsLong = given.GetValue(_long),
-            ListsGuessedWins = _kinds.Length > 1 && !_selection.IsByName(given),
             SamplesRealSpeech = _kinds.Length > 1 && !_selection.IsByName(given),
             FilmFolder = given.GetValue(_film),
         };
