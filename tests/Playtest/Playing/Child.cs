@@ -36,16 +36,19 @@ public sealed partial class Child
 
     public bool IsPressing => _finger.IsDown;
 
+    /// <summary>What the finger works on where nothing takes the touch, which the solver names: <see cref="Solver.Surface"/>.</summary>
+    internal Func<IEnumerable<SceneObject?>>? Surface { get; set; }
+
     private static float PixelsPerUnit => Screen.Width / Camera.StandardView.Width;
 
     /// <summary>Another finger, to use at the same time.</summary>
-    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees };
+    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees, Surface = Surface };
 
     /// <summary>
     /// A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.
     /// </summary>
     public Child Figurine(IEnumerable<Vector2>? feet = null) =>
-        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees };
+        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees, Surface = Surface };
 
     /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons, and what takes a touch there is seen.</summary>
     public bool CanReach(Place place) =>
@@ -273,7 +276,8 @@ public sealed partial class Child
     private string? Obstacle(Place place, Vector2 point, bool explains = false) =>
         !IsOnScreen(point) ? $"it is off the screen, at pixel ({point.X:0}, {point.Y:0})"
         : FrameButtons.At(point) is { } button && button.SceneObject != place.Thing ? $"it is under the {button.Name}"
-        : TouchesOnlyWhatItSees && !Sight.IsSeen(point) ? (explains ? Sight.Explain(point) : "what takes the touch there is not seen")
+        : TouchesOnlyWhatItSees && Sight.Look(place, point, Surface) is Sighting.Hidden and var sighting
+            ? (explains ? Sight.Explain(point, sighting) : "what takes the touch there is not seen")
         : null;
 
     /// <summary>Puts the finger down; <paramref name="settles"/> first waits for what is to be dragged or rubbed to come to rest.</summary>
@@ -297,6 +301,8 @@ public sealed partial class Child
             throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, explains: true)}.");
 
         _journal.NoteMove(move, point);
+        if (TouchesOnlyWhatItSees && Sight.Look(at, point, Surface) is not Sighting.Seen and var unseen)
+            _journal.NoteUnseenPress($"{unseen}: {move}: {Sight.Explain(point, unseen)}");
         _hasSlid = false;
         await _finger.Down(point);
     }

@@ -109,6 +109,7 @@ internal sealed class GamePlay
     private async Task MoveOnAndOn(Child child)
     {
         child.WaitsForInput = Solver.WaitsForInput;
+        child.Surface = () => Solver.Surface(child);
         while (true)
         {
             await child.Wait(Math.Max(Solver.Pause, (float)Runtime.FrameDuration));

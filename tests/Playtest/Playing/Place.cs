@@ -22,6 +22,12 @@ public sealed class Place
 
     internal bool IsUi => Thing?.Get<UiRect>() is not null;
 
+    /// <summary>
+    /// What the finger works on here where nothing takes the touch, as the line that is traced or the road that a car is steered along,
+    /// if it is not the thing itself: it must be drawn where the finger comes down.
+    /// </summary>
+    internal SceneObject? Shown { get; private init; }
+
     /// <summary>Whether a drop here is taken only while the dragged thing's point lies in the place's areas, which must be a finger wide.</summary>
     internal bool IsAimedAt { get; private init; }
 
@@ -50,14 +56,21 @@ public sealed class Place
     /// The same place, as the target of a drop that the game takes only while the dragged thing's point lies in it, and not whenever the
     /// thing overlaps it: the child must aim, and the solve trial measures it as it measures a tap.
     /// </summary>
-    public Place Aimed() => new(_name, _screenPoint, Thing, _area) { _isWhole = _isWhole, IsAimedAt = true };
+    public Place Aimed() => new(_name, _screenPoint, Thing, _area) { _isWhole = _isWhole, IsAimedAt = true, Shown = Shown };
+
+    /// <summary>
+    /// The same place, over what the finger works on there where nothing takes the touch, as the line that is traced or the road that
+    /// a car is steered along, or over the picture that a hit zone stands for: the child comes down only where it sees it drawn.
+    /// </summary>
+    public Place Over(Place drawn) =>
+        new($"{_name} over {drawn}", _screenPoint, Thing, _area) { _isWhole = _isWhole, IsAimedAt = IsAimedAt, Shown = drawn.Thing };
 
     /// <summary>
     /// This point, as where the child lets go of what it carries on a target that takes the drop only where the finger or the dragged
     /// thing's middle lies: the target is measured as by <see cref="Aimed()"/>, and the child drops only where it sees the target.
     /// </summary>
     public Place Aimed(Place target) =>
-        new($"{_name} on {target}", _screenPoint, target.Thing, target._area) { _isWhole = target._isWhole, IsAimedAt = true };
+        new($"{_name} on {target}", _screenPoint, target.Thing, target._area) { _isWhole = target._isWhole, IsAimedAt = true, Shown = Shown };
 
     /// <summary>The middle first, then other points of the collider, for a thing that is partly out of reach.</summary>
     internal IEnumerable<Vector2> ScreenPoints()
@@ -89,4 +102,32 @@ public sealed class Place
     }
 
     private static Vector3 Middle(Collider area) => area.ClosestPoint(area.Bounds.Center.XY()).ToVector3(area.Transform.Position.Z);
+}
+
+/// <summary>Points and things over what the finger works on there.</summary>
+public static class PlacesOver
+{
+    extension(SceneObject thing)
+    {
+        /// <inheritdoc cref="Place.Over"/>
+        public Place Over(Place drawn) => ((Place)thing).Over(drawn);
+    }
+
+    extension(Component thing)
+    {
+        /// <inheritdoc cref="Place.Over"/>
+        public Place Over(Place drawn) => ((Place)thing).Over(drawn);
+    }
+
+    extension(Vector3 world)
+    {
+        /// <inheritdoc cref="Place.Over"/>
+        public Place Over(Place drawn) => ((Place)world).Over(drawn);
+    }
+
+    extension(Vector2 world)
+    {
+        /// <inheritdoc cref="Place.Over"/>
+        public Place Over(Place drawn) => ((Place)world).Over(drawn);
+    }
 }

@@ -3,10 +3,30 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Playtest.Playing;
 
+/// <summary>What a child sees where it presses.</summary>
+internal enum Sighting
+{
+    Seen,
+
+    /// <summary>What takes the touch is off, transparent, or covered by something drawn over it that does not take the touch.</summary>
+    Hidden,
+
+    /// <summary>Nothing takes the touch, and nothing that the finger works on, which the solver names or the game marks, is drawn there.</summary>
+    OnNothingDrawn,
+
+    /// <summary>Only hit zones take the touch, with no picture of their own nor of their parent's.</summary>
+    OnZoneWithoutPicture,
+
+    /// <summary>A clear panel of the UI takes the touch, over the thing that was meant.</summary>
+    ThroughClearPanel,
+}
+
 /// <summary>
 /// Whether a child could see what a touch lands on: the thing that takes the touch there must be drawn at that point, and not be
 /// off, transparent, or covered by something drawn over it that does not take the touch. A hit zone with no picture of its own is seen
-/// as its parent, if that is a picture; a <see cref="TouchCue"/> over a thing counts as its own.
+/// as its parent, if that is a picture; a <see cref="TouchCue"/> over a thing counts as its own. Where nothing takes the touch, as on a
+/// line to trace or a road to steer on, what the finger works on must be drawn there: the thing that the solver names, or a picture
+/// that the game marks with a <see cref="TouchCue"/>.
 /// </summary>
 internal static class Sight
 {
@@ -17,9 +37,35 @@ internal static class Sight
 
     private static int Reach => Math.Max(1, (int)(ReachInUnits * Screen.Width / Camera.StandardView.Width));
 
-    /// <summary>Whether a touch at this screen point lands on nothing, or on something that is seen there.</summary>
-    public static bool IsSeen(Vector2 screenPoint) => ThingsUnder(screenPoint) is var under
-        && (under.Count == 0 || under.Exists(thing => IsSeenAt(thing, screenPoint)));
+    /// <summary>What a press at this screen point, meant for the place, lands on, as the child sees it.</summary>
+    public static Sighting Look(Place meant, Vector2 screenPoint, Func<IEnumerable<SceneObject?>>? surface = null)
+    {
+        // A control is seen in all that it is drawn with: a button by its figure as well as by its face. A clear panel that takes
+        // touches, such as a list's that scrolls or a grip round a tile, is a hit zone, seen where what it holds is drawn, or the
+        // thing that holds it and that the child means; not where it lies over something else.
+        if (UiEvents.HitAt(screenPoint) is { } ui)
+        {
+            var control = ui.GetInParent<Control>()?.SceneObject ?? ui;
+            if (ui.Get<UiVisual>() is not { Alpha: <= 0 })
+                return IsSeenAt(control, screenPoint) ? Sighting.Seen : Sighting.Hidden;
+
+            var holder = meant.Thing is { } thing && ui.Transform.IsChildOf(thing.Transform) ? thing : null;
+            return IsDrawnAt(control, screenPoint) || (holder is not null && IsDrawnAt(holder, screenPoint)) ? Sighting.Seen : Sighting.ThroughClearPanel;
+        }
+
+        var hits = WorldHits(screenPoint);
+        if (hits.Count == 0)
+            return IsWorkedOn(meant, screenPoint, surface) ? Sighting.Seen : Sighting.OnNothingDrawn;
+
+        // A zone with no picture is seen where what it stands for is drawn over it: a cue, or the picture that the solver names.
+        var pictured = hits.FindAll(hit => ArtOf(hit).Count > 0);
+        if (pictured.Exists(hit => IsSeenAt(hit, screenPoint)))
+            return Sighting.Seen;
+        if (pictured.Count == hits.Count)
+            return Sighting.Hidden;
+
+        return IsWorkedOn(meant, screenPoint, surface) ? Sighting.Seen : Sighting.OnZoneWithoutPicture;
+    }
 
     /// <summary>
     /// Whether the thing is seen at the screen point, as a child looks for where to put what it carries: the thing, or what holds it
@@ -28,16 +74,27 @@ internal static class Sight
     public static bool Shows(SceneObject thing, Vector2 screenPoint) =>
         IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder && IsSeenAt(holder.SceneObject, screenPoint));
 
-    /// <summary>Why a touch at this screen point lands on nothing that is seen there, and what is seen there instead.</summary>
-    public static string Explain(Vector2 screenPoint)
+    /// <summary>Why a press at this screen point, lands on nothing that is seen there, and what is seen there instead.</summary>
+    public static string Explain(Vector2 screenPoint, Sighting sighting)
     {
-        var thing = ThingsUnder(screenPoint)[0];
-        var art = ArtOf(thing);
-        var name = thing.Path;
-        if (!art.Exists(renderer => renderer.IsActiveAndEnabled))
-            return $"{name} takes the touch there, but nothing of it is drawn";
+        var seen = SeenBesides([], screenPoint) is { Length: > 0 } names ? names : "nothing";
+        switch (sighting)
+        {
+            case Sighting.OnNothingDrawn:
+                return $"nothing takes the touch there, and nothing that the finger works on is drawn there (seen there: {seen})";
+            case Sighting.ThroughClearPanel:
+                return $"{UiEvents.HitAt(screenPoint)!.Path}, a clear panel, takes the touch there, where nothing that it holds is drawn (seen there: {seen})";
+            case Sighting.OnZoneWithoutPicture:
+                var zones = WorldHits(screenPoint).Where(hit => ArtOf(hit).Count == 0).Select(hit => hit.Path);
+                return $"{string.Join(", ", zones)} takes the touch there, a zone with no picture of its own or of its parent's (seen there: {seen})";
+        }
 
-        return $"{name} takes the touch there, but is transparent or covered there (by {SeenBesides(art, screenPoint)})";
+        var thing = UiEvents.HitAt(screenPoint) is { } ui ? ui.GetInParent<Control>()?.SceneObject ?? ui : WorldHits(screenPoint)[0];
+        var art = ArtOf(thing);
+        if (!art.Exists(renderer => renderer.IsActiveAndEnabled))
+            return $"{thing.Path} takes the touch there, but nothing of it is drawn";
+
+        return $"{thing.Path} takes the touch there, but is transparent or covered there (by {SeenBesides(art, screenPoint)})";
     }
 
     /// <summary>What else is seen at the screen point: what covers the thing there, or what shows where it is not drawn.</summary>
@@ -47,17 +104,26 @@ internal static class Sight
         .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
         .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed));
 
-    /// <summary>What takes a touch at the point and must be seen: the control or picture that it lands on in the UI, else the world's colliders.</summary>
-    private static List<SceneObject> ThingsUnder(Vector2 screenPoint)
+    private static List<SceneObject> WorldHits(Vector2 screenPoint)
     {
-        // A clear panel that takes touches, such as a list's that scrolls, is a hit zone over what is drawn beneath it. A control is
-        // seen in all that it is drawn with: a button by its figure as well as by its face.
-        if (UiEvents.HitAt(screenPoint) is { } ui)
-            return ui.Get<UiVisual>() is { Alpha: <= 0 } ? [] : [ui.GetInParent<Control>()?.SceneObject ?? ui];
-
         var threeD = Bound.Find<InputService>()?.ThreeDMode ?? false;
         return CameraHelper.GetAllHitsFromMainCamera(screenPoint, threeD).FindAll(hit => hit.Tag != InputService.IgnoreTag);
     }
+
+    /// <summary>Whether what the finger works on where nothing takes the touch is drawn at the point: what the solver names, or a cue.</summary>
+    private static bool IsWorkedOn(Place meant, Vector2 screenPoint, Func<IEnumerable<SceneObject?>>? surface)
+    {
+        if ((meant.Shown ?? meant.Thing) is { } named && IsDrawnAt(named, screenPoint))
+            return true;
+        if (surface?.Invoke().Any(ground => ground is not null && IsDrawnAt(ground, screenPoint)) == true)
+            return true;
+
+        var cues = Scenes.FindAll<TouchCue>().SelectMany(cue => cue.GetAllInChildren<Renderer>()).ToHashSet();
+        return cues.Count > 0 && SceneRenderer.Shows(cues.Contains, screenPoint, Reach);
+    }
+
+    /// <summary>Whether the thing has pictures, and is seen at the point in them.</summary>
+    private static bool IsDrawnAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).Count > 0 && IsSeenAt(thing, screenPoint);
 
     private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint)
     {
@@ -76,7 +142,7 @@ internal static class Sight
 
     /// <summary>
     /// The renderers of the thing and what it holds, on or off; for a thing with none, those of its parent if the parent is a picture
-    /// itself. Otherwise it is a hit zone or a sensor, such as a viewfinder's, whose picture lies elsewhere, and is taken as seen.
+    /// itself. Otherwise it is a hit zone or a sensor whose picture lies elsewhere.
     /// </summary>
     private static List<Renderer> ArtOf(SceneObject thing)
     {

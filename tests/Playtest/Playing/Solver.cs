@@ -52,6 +52,14 @@ public abstract class Solver
     /// </summary>
     public virtual string? WhyGuessingMayWin => null;
 
+    /// <summary>
+    /// What the finger works on where nothing takes the touch, in a game that reads the finger wherever it comes down: the river that a
+    /// boat is steered on, the landscape that is dragged aside, the sheet that is painted. A press where nothing takes the touch must
+    /// come down where it is drawn, as must one on a hit zone that has no picture of its own; a move may name another with
+    /// <see cref="Place.Over"/>.
+    /// </summary>
+    public virtual IEnumerable<SceneObject?> Surface(Child child) => [];
+
     /// <summary>False for a game that is meant to have no help button.</summary>
     public virtual bool HasHelp => true;
 

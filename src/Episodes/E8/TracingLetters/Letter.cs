@@ -1,3 +1,4 @@
+using Korvani.Common.Misc.Components.Touching;
 using Korvani.Engine.Splines;
 using Korvani.Episodes.MiniGames.Alphabet;
 
@@ -46,6 +47,8 @@ public sealed class Letter : Behaviour
         var strokes = configuration.SplineData.For(isUpper)!;
         var midpoint = strokes.CalculateMidpointX();
         var root = parent.Child($"Letter {(isUpper ? configuration.Letter.UpperCaseLetter : configuration.Letter.LowerCaseLetter)}", baseline);
+        // The guides and the green dot show where the finger goes; the tracing reads the finger wherever it is.
+        root.Add<TouchCue>();
         var group = root.Add(new SplineGroup
         {
             Splines = [.. strokes.Splines.Select(stroke => stroke.Transformed(

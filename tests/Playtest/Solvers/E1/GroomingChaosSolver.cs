@@ -10,6 +10,6 @@ public sealed class GroomingChaosSolver : Solver<GroomingChaosScene>
     public override async Task Move(Child child)
     {
         if (child.Model<GroomingChaosModel>() is { AwaitsAction: true, TouchArea: { } area })
-            await child.Rub(child.Named(area), seconds: 2.5f, reach: new Vector2(1, 0));
+            await child.Rub(child.Named(area).Over(child.The<ChaosMonsterView>().Animator), seconds: 2.5f, reach: new Vector2(1, 0));
     }
 }

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Counts the stickers in the box and taps the half of the screen whose number matches, once the boat can be steered.</summary>
 public sealed class BoatRideReduxSolver : Solver<BoatRideReduxScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop(), Scenes.FindByName("Hints")];
+
     public override string? WhyGuessingMayWin =>
         "A ride of forks between two numbers: on the wrong branch Robin bumps into an obstacle and slows down, and the round is "
         + "not counted; the next fork comes all the same, and one branch of its two is right.";

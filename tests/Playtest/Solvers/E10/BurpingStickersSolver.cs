@@ -23,7 +23,7 @@ public sealed class BurpingStickersSolver : Solver<BurpingStickersScene>
                     await child.Drag(item, gargoyle.MouthCollider);
                 break;
             case BurpingStickersGameController.GameplayStage.Tickling when gargoyle.TickleArea.Enabled:
-                await child.Hold(gargoyle.TickleArea, gargoyle.TickleDuration + 0.6f);
+                await child.Hold(gargoyle.TickleArea.Over(child.Named("Gargoyle")), gargoyle.TickleDuration + 0.6f);
                 break;
             case BurpingStickersGameController.GameplayStage.StickerBook:
                 var book = game.StickerBook;

@@ -8,6 +8,8 @@ namespace Korvani.Playtest.Solvers.E10;
 /// </summary>
 public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? NoWrongChoice =>
         "A search: the numbers one to ten hide in the landscape, and each one held in the lens is found, in any order; a chaos bug "
         + "in the lens only giggles.";

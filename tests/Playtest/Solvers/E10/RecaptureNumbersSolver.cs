@@ -4,6 +4,8 @@ namespace Korvani.Playtest.Solvers.E10;
 
 public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Backgrounds")];
+
     private const float LargestLoop = 1.2f;
 
     public override float? IdleSeconds => 25;

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Taps the hour that the clock shows, and once the view has widened, the clock tower.</summary>
 public sealed class FullDaySolver : Solver<FullDayScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Tower")];
+
     public override string? NoWrongChoice =>
         "The child taps the clock, and each tap shows what happens at its hour and moves it on by one; there is nothing to "
         + "choose.";

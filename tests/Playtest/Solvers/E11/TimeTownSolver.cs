@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// </summary>
 public sealed class TimeTownSolver : Solver<TimeTownScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override async Task Move(Child child)
     {
         var game = child.The<TimeTownController>();

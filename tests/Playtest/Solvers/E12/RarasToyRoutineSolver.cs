@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Tickles Rara while she sleeps, then drags the thing that the step needs from the shelf to her.</summary>
 public sealed class RarasToyRoutineSolver : Solver<RarasToyRoutineScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Rara")];
+
     public override string? WhyGuessingMayWin =>
         "A wrong thing given to Rara is counted as an error and goes back to its place, and the step of her morning waits for "
         + "its thing; the bench holds only four.";

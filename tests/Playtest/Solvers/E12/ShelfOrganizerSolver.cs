@@ -10,6 +10,9 @@ public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
 
     public override float Patience => 200;
 
+    /// <summary>The muddled shelf, on which the differences are circled.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.The<ShelfOrganizerGameController>().CurrentShelf.SceneObject];
+
     public override async Task Move(Child child)
     {
         var game = child.The<ShelfOrganizerGameController>();

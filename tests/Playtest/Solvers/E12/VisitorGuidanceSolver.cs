@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// <summary>Draws the links that the layout needs, one after another, then taps the footprints.</summary>
 public sealed class VisitorGuidanceSolver : Solver<VisitorGuidanceScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     /// <summary>Five visitors, each walking the park.</summary>
     public override float Patience => 200;
 

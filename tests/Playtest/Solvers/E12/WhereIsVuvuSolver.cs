@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Solvers.E12;
 /// </summary>
 public sealed class WhereIsVuvuSolver : Solver<WhereIsVuvuScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? WhyGuessingMayWin =>
         "A search picture: a wrong thing tapped only wiggles or makes a face, and after three in a row the arrow points at the "
         + "thing asked for; the round ends only when that thing is tapped.";

@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are two) and taps the tick.</summary>
 public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
 {
+    /// <summary>The hiding place whose chameleon is painted.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.The<CamoChameleonGame>().Finder.ActiveHidingSpot?.SceneObject];
+
     private bool _hasPainted;
 
     public override string? WhyGuessingMayWin =>

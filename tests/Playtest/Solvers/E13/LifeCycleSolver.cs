@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Holds the finger on the nearest alga until the tadpole has eaten it, and lifts it while the big fish is close.</summary>
 public sealed class LifeCycleSolver : Solver<LifeCycleScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     public override string? NoWrongChoice =>
         "The child leads the tadpole with its finger to the algae and away from the big fish; every alga is food, and there is "
         + "nothing to choose among.";

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Draws a loop round the photo of the animal whose class is not among the symbols.</summary>
 public sealed class OddAnimalOutSolver : Solver<OddAnimalOutScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     public const float LoopRadius = 2.1f;
 
     public override async Task Move(Child child)

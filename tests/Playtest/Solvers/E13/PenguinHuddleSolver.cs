@@ -8,6 +8,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PenguinHuddleSolver : Solver<PenguinHuddleScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? NoWrongChoice =>
         "The child clears the penguins' way, tapping the ice block away and laying the bridge over the water, and they walk to "
         + "the huddle on their own; there is nothing to choose among.";
@@ -37,7 +39,7 @@ public sealed class PenguinHuddleSolver : Solver<PenguinHuddleScene>
         {
             if (await Scrolled(child, camera, ice.Transform.Position.X))
                 return;
-            await child.Tap(ice.Transform.Position + new Vector3(0, 0.9f, 0));
+            await child.Tap((ice.Transform.Position + new Vector3(0, 0.9f, 0)).Over(ice));
             return;
         }
 

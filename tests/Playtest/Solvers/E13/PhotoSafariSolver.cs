@@ -12,6 +12,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// </summary>
 public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? NoWrongChoice =>
         "The child photographs whichever animals of the habitat it finds in the viewfinder; no photo is a wrong one.";
 

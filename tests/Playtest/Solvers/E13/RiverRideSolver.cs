@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Taps the log that blocks the river, steers away from a rock that stops the boat, and otherwise to the side of the next animal.</summary>
 public sealed class RiverRideSolver : Solver<RiverRideScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("River")];
+
     public override string? NoWrongChoice =>
         "A ride steered by taps on the river's sides to the animals, round the rocks: every animal met is one for the travel "
         + "guide, and there is nothing to choose among.";

@@ -15,8 +15,16 @@ public sealed class BakingCakeSolver : Solver<BakingCakeScene>
     {
         var game = child.Model<BakingCakeModel>();
         if (game.State.Value is > BakingCakeState.MixingIngredients and < BakingCakeState.Finished)
-            await child.Rub(child.Named(BakingCakeScene.WorkArea), seconds: 1.5f);
+            await child.Rub(WorkedOn(child.The<BakingCakeView>(), game.State.Value), seconds: 1.5f);
         else if (child.Find<IngredientView>(copy => copy.IngredientName == game.NextIngredient && copy.IsWaiting) is { } ingredient)
             await child.Drag(ingredient, child.The<SimpleDraggableTargetView>());
     }
+
+    /// <summary>What the child stirs, bakes or decorates, in the work area that takes the rub.</summary>
+    private static Place WorkedOn(BakingCakeView view, BakingCakeState state) => state switch
+    {
+        BakingCakeState.Stirring => view.BowlAnimator,
+        BakingCakeState.Baking => view.OvenAnimator,
+        _ => view.Decoration,
+    };
 }

@@ -4,6 +4,9 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class CaptureCreaturesSolver : Solver<CaptureCreaturesScene>
 {
+    /// <summary>The field's near panels, on which the loop is drawn.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) => child.The<CaptureCreaturesView>().SubViews;
+
     private const int Corners = 16;
     private const float Margin = 1.1f;
 

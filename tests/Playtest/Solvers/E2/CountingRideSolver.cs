@@ -4,6 +4,8 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class CountingRideSolver : Solver<CountingRideScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop(), Scenes.FindByName("Numbers")];
+
     public override string? WhyGuessingMayWin =>
         "A ride of forks between two numbers: the lane of the wrong number is tinted and spoken and scores nothing, and the ride goes on "
         + "to the next fork, so that every other lane a guess steers into is right.";

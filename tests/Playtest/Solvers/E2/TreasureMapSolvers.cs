@@ -10,6 +10,8 @@ namespace Korvani.Playtest.Solvers.E2;
 /// <summary>Leads the walker of a treasure map by way of its home, from where every spot is in plain reach.</summary>
 public abstract class TrailSolver<TScene> : Solver<TScene> where TScene : MiniGameScene
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Sheet"), Scenes.FindByName("Walker")];
+
     public sealed override async Task Move(Child child)
     {
         if (!child.Model<PathFollowerModel>().IsFollowingPath.Value && NextSpot(child) is { } spot)

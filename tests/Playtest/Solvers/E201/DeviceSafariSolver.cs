@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Slides the room until the nearest device still hidden lies in the magnifying glass, then taps it.</summary>
 public sealed class DeviceSafariSolver : Solver<DeviceSafariScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     /// <summary>The room is slid by dragging high up on the wall, where nothing takes a touch.</summary>
     private const float WallHeight = 3.4f;
 

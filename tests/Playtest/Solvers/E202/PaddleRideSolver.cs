@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Drags the finger sideways until the boat sits in the free lane of the next row, and lets go there.</summary>
 public sealed class PaddleRideSolver : Solver<PaddleRideScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop(), Scenes.FindByName("River")];
+
     public override string? NoWrongChoice =>
         "A ride: the child steers the boat round the rocks and logs, and a wave with a bump is paddled again; there is nothing "
         + "to choose among.";

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E202;
 /// <summary>Slides the nearest pair not yet photographed into the viewfinder and presses the shutter.</summary>
 public sealed class PhotoSafariFriendsSolver : Solver<PhotoSafariFriendsScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? NoWrongChoice =>
         "The child photographs whichever pairs of friends it finds: every pair is kind to each other, and the shutter takes "
         + "only a pair in the viewfinder that is not in the album yet.";

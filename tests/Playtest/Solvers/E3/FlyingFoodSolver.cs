@@ -4,6 +4,8 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class FlyingFoodSolver : Solver<FlyingFoodScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Pouch")];
+
     public override string? WhyGuessingMayWin =>
         "An aiming game: every fruit is right for the plush, and a shot that misses it only loses that fruit, and a new one is "
         + "loaded and named.";

@@ -4,6 +4,8 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class FlyingObjectsSolver : Solver<FlyingObjectsScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Pouch")];
+
     public override string? WhyGuessingMayWin =>
         "A shot at another object, or at nothing, plays the failure and the child shoots again at the same named object; the "
         + "round ends only when it is hit.";

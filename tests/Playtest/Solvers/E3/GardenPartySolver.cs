@@ -7,6 +7,8 @@ namespace Korvani.Playtest.Solvers.E3;
 /// <summary>Carries each wanted present to its guest, scrolling the garden by the sky or, for a long way, by the edge of the screen.</summary>
 public sealed class GardenPartySolver : Solver<GardenPartyScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? WhyGuessingMayWin =>
         "A wrong thing given to a guest is turned away with a negative line and the guest waits for the thing in its bubble; "
         + "the party ends when every guest has its own.";

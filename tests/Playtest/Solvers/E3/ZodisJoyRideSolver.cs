@@ -7,6 +7,8 @@ namespace Korvani.Playtest.Solvers.E3;
 /// <summary>Steers with one held finger, which the scene takes for the figurine: to the lane of the next fruit, unless a monster comes first.</summary>
 public sealed class ZodisJoyRideSolver : Solver<ZodisJoyRideScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Meadow")];
+
     public override string? WhyGuessingMayWin => "A ride steered by the finger: fruit caught or missed on the way is no answer.";
 
     private static readonly Vector2 Upper = new(0, 2.5f);

@@ -4,6 +4,8 @@ namespace Korvani.Playtest.Solvers.E4;
 
 public sealed class CaptureTheThinkersSolver : Solver<CaptureTheThinkersScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop(), Scenes.FindByName("Crowd")];
+
     private const float LargestLoop = 1.1f;
 
     public override float? IdleSeconds => 30;

@@ -11,6 +11,8 @@ namespace Korvani.Playtest.Solvers.E4;
 /// </summary>
 public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     public override async Task Move(Child child)
     {
         var game = child.The<TempleCleanUpGameController>();

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 
 public sealed class GatheringIdeasSolver : Solver<GatheringIdeasScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Space")];
+
     public override string? NoWrongChoice =>
         "The child steers the ship round rocks and chaos monsters to the ideas in any order: every idea in space is one to collect.";
 

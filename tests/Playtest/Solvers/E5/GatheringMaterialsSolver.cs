@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// </summary>
 public sealed class GatheringMaterialsSolver : Solver<GatheringMaterialsScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Meadow")];
+
     public override string? NoWrongChoice => "A run in which the child jumps: materials caught or missed on the way are no answer.";
 
     private const float EdgeMargin = 0.5f;

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Chooses a friend by figure or by the hand under it, pulls the lever once, and wipes the picture in one long zigzag.</summary>
 public sealed class MagicCleanupSolver : Solver<MagicCleanupScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Drawing")];
+
     public override string? NoWrongChoice => "The child chooses whom the easel paints and wipes the mud off; any friend will do.";
 
     public override async Task Move(Child child)

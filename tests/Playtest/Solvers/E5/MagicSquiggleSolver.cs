@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Draws two loops on each sheet and ticks it off.</summary>
 public sealed class MagicSquiggleSolver : Solver<MagicSquiggleScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Drawing")];
+
     public override string? NoWrongChoice => "The child draws what it likes on each sheet.";
 
     public override async Task Move(Child child)

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E5;
 /// <summary>Taps the spot whose turn it is, picks one of the offered pictures, colours it in row by row in a new colour, and ticks it off.</summary>
 public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Colouring")];
+
     public override string? NoWrongChoice => "The child picks whichever of the offered pictures it likes and colours it in as it likes.";
 
     private const float RowSpacing = 0.7f;

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Draws a closed loop round one animal of the round's habitat, bending round the others, whenever the game waits for one.</summary>
 public sealed class CaptureAnimalsSolver : Solver<CaptureAnimalsScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     public override async Task Move(Child child)
     {
         var game = child.The<CaptureAnimalsGameController>();

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Shakes the tree, taps a fallen leaf, and on the river taps the side that is free of the next stone or branch.</summary>
 public sealed class LeavesRaceSolver : Solver<LeavesRaceScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
+
     public override string? NoWrongChoice => "A ride down the river steered by the finger, round stones and branches: a bump only slows the leaf.";
 
     private const float Lookahead = 13;

@@ -8,6 +8,8 @@ namespace Korvani.Playtest.Solvers.E8;
 /// </summary>
 public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Bowl")];
+
     public override string? WhyGuessingMayWin =>
         "A wrong icon fed to the bowl is answered with Ruro's negative feedback and Zudi shows the way after a few, at no other "
         + "cost; the bowl waits for the icons whose words fit the letter, and stirring and decorating judge nothing.";

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Taps the nearest friend who shows the asked feeling and is not found yet, dragging the meadow by the sky to reach one.</summary>
 public sealed class FeelingsFestivalSolver : Solver<FeelingsFestivalScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? WhyGuessingMayWin =>
         "A friend tapped who shows another feeling costs nothing but the failure effect and the line that names the feeling "
         + "again; the round goes on until as many friends of it are found as its goal box shows.";

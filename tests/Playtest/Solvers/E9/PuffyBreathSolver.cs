@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E9;
 /// <summary>Keeps a finger on the ring as it grows and shrinks, and lifts it to tap away a grumpy fish that comes close to Puffy.</summary>
 public sealed class PuffyBreathSolver : Solver<PuffyBreathScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Ring")];
+
     public override string? NoWrongChoice => "The child breathes with the ring, holding a finger on it; there is nothing to choose.";
 
     private const float Danger = 4.8f;

@@ -17,7 +17,7 @@ public abstract class GargoyleFeedingSolver<TScene> : Solver<TScene>
     public override async Task Move(Child child)
     {
         if (child.Model<BurpingBuildingMaterialModel>().IsTicklingSegment)
-            await child.Rub(child.Named(GargoyleSet.Tummy), seconds: 1);
+            await child.Rub(child.Named(GargoyleSet.Tummy).Over(child.The<GargoyleView>().Animator), seconds: 1);
         else if (child.Find<DraggableView>(view => view.Model.InSpawnBox && IsAtRest(child, view)) is { } stone)
             await child.Drag(stone, child.The<DraggableGoalBoxView>());
     }

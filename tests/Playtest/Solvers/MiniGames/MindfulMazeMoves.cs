@@ -24,7 +24,7 @@ public static class MindfulMazeMoves
 
         var at = Place.OnScreen(Finger.ToScreen(aim.ToVector3()));
         if (!child.IsPressing)
-            await child.Press(at);
+            await child.Press(at.Over(layout));
         else
             await child.SlideTo(at);
         await child.Wait(0.1f);
