@@ -14,6 +14,7 @@ public enum EAnimalClass
     /// <summary>An animal outside the taught classes: the travel guide shows no class picture for it and plays no class sound.</summary>
     Extras = 32,
 
+    /// <summary>The desert's beetle: an insect is a class of its own, told and pictured as the five others are, not an extra.</summary>
     Insect = 64,
 }
 
