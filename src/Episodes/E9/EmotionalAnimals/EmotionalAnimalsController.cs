@@ -36,6 +36,10 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
     public EmotionalAnimalsTutorialAndHelp TutorialAndHelp { get => field ?? throw new InvalidOperationException("The game has no tutorial companion."); set; }
 
     public EngineEvent OnCorrectMatch { get; } = new();
+
+    /// <summary>The reels lined up the face of another feeling than the animal's.</summary>
+    public EngineEvent OnWrongMatch { get; } = new();
+
     public EngineEvent OnRoundStarted { get; } = new();
 
     public EmotionalAnimalsFeelingData CurrentFeelingData { get; private set; } = null!;
@@ -187,7 +191,11 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
         _scoreModel.IncreaseScore();
     }
 
-    private void OnItemsIncorrectlyMatched() => CurrentFeelingData.HelpAudioPlayer.PlayRandomAudio();
+    private void OnItemsIncorrectlyMatched()
+    {
+        CurrentFeelingData.HelpAudioPlayer.PlayRandomAudio();
+        OnWrongMatch.Invoke();
+    }
 
     private void OnReelStartsToMove()
     {

@@ -2,7 +2,7 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.E9.EmotionalAnimals;
 
-/// <summary>A round runs from its start to the feeling lined up; a wrong feeling is a hint, not an error.</summary>
+/// <summary>A round runs from its start to the feeling lined up; the face of another feeling lined up is an error, and brings a hint.</summary>
 public sealed class EmotionalAnimalsLPA : LearningProgressAnalyticsAdapter
 {
     public EmotionalAnimalsController? GameController { get; set; }
@@ -13,5 +13,6 @@ public sealed class EmotionalAnimalsLPA : LearningProgressAnalyticsAdapter
     {
         GameController?.OnRoundStarted.AddListener(StartRound, Lifetime);
         GameController?.OnCorrectMatch.AddListener(EndRound, Lifetime);
+        GameController?.OnWrongMatch.AddListener(AddError, Lifetime);
     }
 }

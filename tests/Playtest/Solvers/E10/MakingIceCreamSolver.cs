@@ -41,6 +41,37 @@ public sealed class MakingIceCreamSolver : Solver<MakingIceCreamScene>
         }
     }
 
+    /// <summary>
+    /// Counts wrong: taps the tick while the bowl, or the fridge, holds another number of fruit than the sum gives, one more than it
+    /// gives where it holds just that many. Scooping, sauce and sprinkles judge nothing, and are made as the solver makes them.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<MakingIceCreamController>();
+        if (!child.IsInputOn)
+            return false;
+        if (game.RunningStage is not MakingIceCreamMathStage { IsFinishing: false, Sum: { } sum } math)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var intoFridge = sum.IsSubtraction && !math.AutoProgress;
+        var (counted, wanted) = intoFridge ? (math.PutAway, sum.Right) : (math.BowlCounter, sum.Solution);
+        if (counted > 0 && counted != wanted && game.Button.Interactable)
+        {
+            await child.Tap(game.Button);
+            return true;
+        }
+
+        if (math.FruitOnCounter.FirstOrDefault() is { } piece)
+            await child.Drag(piece, Into(math, intoFridge));
+        return false;
+    }
+
+    private static Vector3 Into(MakingIceCreamMathStage math, bool intoFridge) =>
+        intoFridge ? math.Fridge.Transform.Position + new Vector3(0, 2.8f, 0) : math.Bowl.Transform.Position + new Vector3(0, 1.4f, 0);
+
     private static async Task Count(Child child, MakingIceCreamController game, MakingIceCreamMathStage math, IceCreamSum sum)
     {
         var intoFridge = sum.IsSubtraction && !math.AutoProgress;
@@ -55,7 +86,6 @@ public sealed class MakingIceCreamSolver : Solver<MakingIceCreamScene>
         if (math.FruitOnCounter.FirstOrDefault() is not { } piece)
             return;
 
-        var to = intoFridge ? math.Fridge.Transform.Position + new Vector3(0, 2.8f, 0) : math.Bowl.Transform.Position + new Vector3(0, 1.4f, 0);
-        await child.Drag(piece, to);
+        await child.Drag(piece, Into(math, intoFridge));
     }
 }

@@ -8,6 +8,44 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Gives the glowing sticker and counts the ones left; or drags the cards of the take-away; or drags the matching amount.</summary>
 public sealed class StickerGiveawaySolver : Solver<StickerGiveawayScene>
 {
+    /// <summary>On Easy only the last sticker can be given, into any empty place, and those left are counted by tapping each.</summary>
+    public override string? NoWrongChoiceAt(int difficulty) =>
+        difficulty == 0 ? "The child gives the one sticker that can be taken, into any empty place, and counts those left by tapping each." : null;
+
+    /// <summary>Carries a card, or on Pro an amount, of another number than the box of the take-away waits for.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        switch (child.The<StickerGiveawayVariants>().Current)
+        {
+            case StickerGiveawayGamecontrollerMedium medium:
+            {
+                var cards = medium.NumberContainerDisplay.NumberContainers.Where(card => !card.IsSlotted && card.DraggableComponent.IsDraggable).ToList();
+                var (minuend, subtrahend) = medium.CurrentValueTuple;
+                var (box, wanted) = cards.Exists(card => card.Value == minuend) ? (medium.StickerGhostBoxLeft, minuend) : (medium.StickerGhostBoxRight, subtrahend);
+                return await Bring(child, cards.FindAll(card => card.Value != wanted), box);
+            }
+            case StickerGiveawayGamecontrollerPro pro:
+            {
+                var box = pro.MinuendSlotted ? pro.StickerGiveawayEquationPro.SubtrahendVox : pro.StickerGiveawayEquationPro.MinuendBox;
+                var others = pro.ShownDraggables.Where(piece => piece.Value != pro.CurrentValue && !piece.IsSlotted && piece.DraggableComponent.IsDraggable);
+                return await Bring(child, [.. others], box);
+            }
+            default:
+                await Move(child);
+                return false;
+        }
+    }
+
+    private async Task<bool> Bring(Child child, IReadOnlyList<Component> others, Place box)
+    {
+        var reachable = others.Where(other => child.CanReach(other)).ToList();
+        if (reachable.Count == 0)
+            return false;
+
+        await child.Drag(Chance.Pick(reachable), box);
+        return true;
+    }
+
     public override async Task Move(Child child)
     {
         switch (child.The<StickerGiveawayVariants>().Current)

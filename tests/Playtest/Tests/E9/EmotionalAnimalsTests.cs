@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9;
 using Korvani.Episodes.E9.EmotionalAnimals;
@@ -10,8 +11,8 @@ namespace Korvani.Playtest.Tests.E9;
 public sealed class EmotionalAnimalsTests
 {
     /// <summary>
-    /// The first animal is angry at every difficulty. Lining up another feeling speaks the angry hint and leaves the round open with no
-    /// sticker; the angry face collects the sticker. The game then asks for as many feelings as it has points, none of them twice.
+    /// The first animal is angry at every difficulty. Lining up another feeling speaks the angry hint, counts an error in the learning
+    /// progress and leaves the round open with no sticker; the angry face collects the sticker. The game then asks for as many feelings as it has points, none of them twice.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -43,6 +44,7 @@ public sealed class EmotionalAnimalsTests
             Assert.Equal(hints + 1, app.Journal.Sounds.Count(sound => game.CurrentFeelingData.HelpAudioPlayer.AudioClips.Contains(sound.Clip)));
             Assert.DoesNotContain(game.StickerProgressBarController.Stickers, sticker => sticker.IsCollected);
             Assert.Equal(0, score.Score.Value);
+            Assert.Equal(1, child.The<LearningProgressAnalytics>().ErrorCount);
         }, timeout: 60);
 
         app.Solve();
