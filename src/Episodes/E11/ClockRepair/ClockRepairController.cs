@@ -63,6 +63,9 @@ public sealed class ClockRepairController : BaseBehaviour
 
     public EngineEvent OnRepairedIncorrectly { get; } = new();
 
+    /// <summary>Raised as a piece goes into a gap of another number.</summary>
+    public EngineEvent OnWrongNumberPlaced { get; } = new();
+
     public ClockRepairClock? CurrentClock { get; private set; }
 
     public IReadOnlyList<ClockRepairInteractable> RoundInteractables => _roundInteractables;

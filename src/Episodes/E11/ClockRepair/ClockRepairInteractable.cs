@@ -116,6 +116,8 @@ public sealed class ClockRepairInteractable : BaseBehaviour
 
         chosen.PlaceInteractable(this);
         _placedSpot = chosen;
+        if (Digit != chosen.Digit)
+            _gameController.OnWrongNumberPlaced.Invoke();
         _gameController.CheckClockSpotsAsync(Lifetime).Forget();
     }
 

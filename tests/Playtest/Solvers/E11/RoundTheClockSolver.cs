@@ -17,4 +17,21 @@ public sealed class RoundTheClockSolver : Solver<RoundTheClockScene>
         var frame = game.FrameOf(game.TargetObject);
         await ClockMoves.TurnTheDayTo(child, child.The<RoundTheClockHelp>().Clock, frame.Middle, frame.GetIsCurrentFrame);
     }
+
+    /// <summary>The clock turned through the day to the part of another thing than the one asked for, and let go there.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<RoundTheClockController>();
+        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
+            return false;
+
+        var right = game.FrameOf(game.TargetObject);
+        var others = game.TimeFrames.Where(frame => frame != right).ToList();
+        if (others.Count == 0)
+            return false;
+
+        var frame = Chance.Pick(others);
+        await ClockMoves.TurnTheDayTo(child, child.The<RoundTheClockHelp>().Clock, frame.Middle, frame.GetIsCurrentFrame);
+        return true;
+    }
 }

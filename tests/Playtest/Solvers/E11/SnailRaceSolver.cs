@@ -19,4 +19,21 @@ public sealed class SnailRaceSolver : Solver<SnailRaceScene>
             hours += 12;
         await ClockMoves.TurnHourBy(child, game.Clock, hours);
     }
+
+    /// <summary>The snail's hand turned on to a leaf, a stone or a flower round the dial, where the salad is not.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<SnailRaceGame>();
+        if (!game.IsWaitingForTheChild)
+            return false;
+
+        var others = Enumerable.Range(0, game.Items.Places.Count)
+            .Where(place => place != game.Items.SaladIndex && place != game.HandPlace && game.Items.Places[place] is { Sprite: not null, SceneObject.ActiveInHierarchy: true })
+            .ToList();
+        if (others.Count == 0)
+            return false;
+
+        await ClockMoves.TurnHourBy(child, game.Clock, (Chance.Pick(others) - game.HandPlace + 12) % 12);
+        return true;
+    }
 }

@@ -1,4 +1,5 @@
 using Korvani.Episodes.E11.TimeTown;
+using Korvani.Episodes.MiniGames.GardenParty;
 using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E11;
@@ -19,5 +20,23 @@ public sealed class TimeTownSolver : Solver<TimeTownScene>
         var moves = new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView);
         if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false }) is { DesiredItem: { } clock } guest)
             await moves.Carry(child, clock, guest, game.ItemSpawnSpots);
+    }
+
+    /// <summary>A townsperson who still waits is brought a clock that shows another time than the one that they wait for.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<TimeTownController>();
+        var view = game.View ?? throw new InvalidOperationException("The town has no view that comes to rest.");
+        await child.Until(() => !view.IsGliding);
+        if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false }) is not { DesiredItem: { } wanted } guest)
+            return false;
+
+        var others = child.All<GardenPartyDraggable>()
+            .FindAll(clock => clock != wanted && clock is { IsInteractive: true, IsBeingDragged.Value: false } && child.CanReach(clock));
+        if (others.Count == 0)
+            return false;
+
+        await new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView).Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
+        return true;
     }
 }

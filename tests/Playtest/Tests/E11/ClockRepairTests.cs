@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E11.ClockRepair;
 using Korvani.Episodes.MiniGames.Clock;
@@ -53,7 +54,8 @@ public sealed class ClockRepairTests
 
     /// <summary>
     /// Two swapped pieces: the showdown walks all twelve hours, sends both home and scores nothing. A piece dropped on a filled gap takes
-    /// it, and the right pieces then mend the clock at once, without a second showdown.
+    /// it, and the right pieces then mend the clock at once, without a second showdown. Each piece put into another number's gap is an
+    /// error, the one taken out again before the showdown too.
     /// </summary>
     [Fact]
     public void AWrongRepairIsSentBackAndARightOneScoresWithoutASecondShowdown()
@@ -61,6 +63,7 @@ public sealed class ClockRepairTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "ClockRepair", Difficulty = 1, Language = "en" });
         var score = app.Model<ScoreModel>();
         float showdown = 0, check = 0;
+        var errors = 0;
         var afterSwap = new List<bool>();
         app.Play(async child =>
         {
@@ -84,6 +87,7 @@ public sealed class ClockRepairTests
             await child.Until(() => game.IsWaitingForPieces && child.IsInputOn);
             showdown = Time.Elapsed - started;
             afterSwap.Add(a.IsEmpty && b.IsEmpty && clock.BrokenSpots.Count == 2 && score.Score.Value == 0);
+            errors = child.The<LearningProgressAnalytics>().ErrorCount;
 
             await child.Drag(PieceFor(a), a.SnapTransform.Position);
             started = Time.Elapsed;
@@ -93,6 +97,7 @@ public sealed class ClockRepairTests
         });
 
         Assert.Equal([true, true, true], afterSwap);
+        Assert.Equal(3, errors);
         Assert.True(showdown >= 12 * 0.6f, $"The showdown took {showdown} s.");
         Assert.True(check < 6, $"The second check took {check} s.");
     }
