@@ -16,4 +16,26 @@ public sealed class DataTreasureSolver : Solver<DataTreasureScene>
         else
             await child.Wait(0.3f);
     }
+
+    /// <summary>
+    /// The green tick tapped while the password breaks the round's rule, not yet filled to the last space; a password that keeps the
+    /// rule is taken back a character first.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var help = child.The<DataTreasureHelp>();
+        if (!help.IsTyping)
+        {
+            await child.Wait(0.3f);
+            return false;
+        }
+
+        if (help.IsFull)
+        {
+            await child.Tap(help.RemoveButton);
+            return false;
+        }
+
+        return await Choice.Tap(help.NextMove ?? help.ConfirmButton, [help.ConfirmButton]).TakeWrong(child, Chance);
+    }
 }
