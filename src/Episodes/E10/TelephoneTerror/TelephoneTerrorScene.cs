@@ -106,7 +106,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
             GameController = game, DragHelp = stage.Add<StylusDragHelp>(), ClickHelp = stage.Add<StylusClickHelp>(),
         });
         stage.Tutorial.Say(TelephoneTerrorLines.Greeting);
-        stage.Tutorial.Ask(TelephoneTerrorLines.DragBack).Does(help, static h => h.HelpRepair()).Until(phone.OnRepaired);
+        stage.Tutorial.Ask(TelephoneTerrorLines.DragBack).Does(help, static h => h.HelpRepair()).Until(phone.OnRepaired).HeardWhole();
         stage.Help.Hint(TelephoneTerrorLines.DragBack).When(help, static h => h.IsRepairStage).Does(help, static h => h.HelpRepair());
         stage.Help.Hint(TelephoneTerrorLines.Repaired).When(help, static h => h.IsDialStage).Does(help, static h => h.HelpDial());
         stage.Help.Hint(TelephoneTerrorLines.DialComplete).When(help, static h => h.IsCallStage).Does(help, static h => h.HelpCall());
