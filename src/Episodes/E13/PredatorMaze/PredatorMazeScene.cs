@@ -104,7 +104,8 @@ public sealed class PredatorMazeScene : MiniGameScene
         var ahead = stage.World.Child("Ahead", start.Position.XY() + new Vector2(Cell, 0)).Transform;
         var pen = stage.Add(new StylusClickHelp { ClickTransform = ahead });
         stage.Tutorial.Say(PredatorMazeLines.Intro);
-        stage.Tutorial.Ask(PredatorMazeLines.HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps);
+        // The zebra sets off under the finger held still, while the request is said: it is heard to its end all the same.
+        stage.Tutorial.Ask(PredatorMazeLines.HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps).HeardWhole();
         stage.Help.Hint(PredatorMazeLines.HoldToWalk).When(game, static g => !g.HasWalked).Does(pen, static p => p.PerformClickAndHoldAnimation());
         stage.Help.Hint(PredatorMazeLines.FollowTheArrow).When(game, static g => !g.IsWinning).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
         stage.Help.WhenIdle();
