@@ -584,6 +584,8 @@ public sealed class OneVoiceTests
     [InlineData("WeatherDressUp", "de", 0, "E204.WeatherDressUpLines.Weather", "E204.WeatherDressUpLines.Task")]
     [InlineData("Ep9FeeCrystalPuzzle", "en", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
     [InlineData("Ep204CrystalPuzzle", "de", 0, "CrystalLines.Choose", "CrystalLines.Chosen")]
+    [InlineData("PhotoSafari", "en", 0, "E6.PhotoSafariLines.PressTheShutter", "E6.PhotoSafariLines.TwoMore", "E6.PhotoSafariLines.Album")]
+    [InlineData("PhotoSafari", "de", 0, "E6.PhotoSafariLines.PressTheShutter", "E6.PhotoSafariLines.TwoMore", "E6.PhotoSafariLines.Album")]
     [InlineData("NaturePark", "en", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan", "E6.FieldLines.WaterPlant")]
     [InlineData("NaturePark", "de", 0, "E6.FieldLines.DragSeed", "E6.FieldLines.PickCan", "E6.FieldLines.WaterPlant")]
     public void ATaskIsHeardWholeHoweverSoonTheChildDoesIt(string scene, string language, int difficulty, params string[] tasks)

@@ -194,9 +194,14 @@ public sealed class PhotoSafariController : BaseBehaviour
         await PlayAnimalVoThenAnimations(animal, token);
     }
 
+    /// <summary>
+    /// The animal says its line once what is being said has been said: the child may press the shutter while still being told to, or
+    /// while the praise for the photo before is said, and the animal's line would cut that sentence off.
+    /// </summary>
     private async Task PlayAnimalVoThenAnimations(PhotoSafariAnimal animal, CancellationToken token)
     {
         ShootPlayables.ClampedAt(_animalsShot).Play();
+        await VoiceTurns.Quiet(token);
         await animal.AnimalVoPlayer.PlayRandomAudioAsync(token);
         animal.TriggerDisappearAnimation();
         animal.DeactivateTrigger();

@@ -93,7 +93,7 @@ public sealed class PhotoSafariTutorialAndHelp : Behaviour
         ArrowPointer.StopShowingArrow();
     }
 
-    public void DetermineArrowHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = !SeeingAnimal && !PhotoSafariController.SeeingPhotos;
+    public void DetermineArrowHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = !IsSeeingSomething;
 
     public void DeterminePhotoHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = SeeingAnimal && !PhotoSafariController.SeeingPhotos;
 
@@ -121,7 +121,9 @@ public sealed class PhotoSafariTutorialAndHelp : Behaviour
         .DefaultIfEmpty(Vector3.Zero)
         .First();
 
-    private bool IsSeeingSomething => SeeingAnimal || PhotoSafariController.SeeingPhotos;
+    /// <summary>Once the last photo is taken there is nothing left to search for, also while the album opens.</summary>
+    private bool IsSeeingSomething =>
+        SeeingAnimal || PhotoSafariController.SeeingPhotos || PhotoSafariController.AnimalsShot >= PhotoSafariController.NumberOfPhotosToShoot;
 
     private async Task TryStartInputArrow(CancellationToken token, float delay)
     {
