@@ -28,4 +28,27 @@ public sealed class VisitorGuidanceSolver : Solver<VisitorGuidanceScene>
 
         await child.TapButton("Go");
     }
+
+    /// <summary>
+    /// The visitor sent off by the footprints before any link is drawn, where its own walkway leads to another thing than the hat that
+    /// it wishes for; a visitor whose walkway leads to the hat is sent off as the right move does.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<VisitorGuidanceRounds>();
+        if (!child.IsInputOn || game.CurrentPhase != VisitorGuidanceRounds.Phase.Waiting || game.Spawner.ActiveSetup is not { } setup
+            || game.Walker is not { IsWalking: false })
+            return false;
+
+        if (setup.Solution.Count == 0 || game.LineChecker.CorrectLines.Count > 0)
+        {
+            await Move(child);
+            return false;
+        }
+
+        await child.TapButton("Go");
+        await child.Until(() => game.CurrentPhase != VisitorGuidanceRounds.Phase.Waiting || game.Walker is { IsWalking: true });
+        await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting && game.Walker is { IsWalking: false });
+        return true;
+    }
 }

@@ -17,4 +17,35 @@ public sealed class BurpingAISolver : Solver<BurpingAIScene>
 
         await child.Drag(item, help.Funnel);
     }
+
+    /// <summary>
+    /// Into the funnel, a part on the table that the thing to make does not need, or on the easiest level, one that makes nothing with
+    /// the parts already in the machine.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var help = child.The<BurpingAIHelp>();
+        if (!child.IsInputOn || !help.Feeder.IsFeeding || help.NextItem is not { } next)
+            return false;
+
+        var feeder = help.Feeder;
+        var fed = feeder.Fed;
+        bool Fits(int id) => feeder.Machine.Target is { } target
+            ? target.BaseItemIds.Contains(id)
+            : feeder.Combinations.Any(made => fed.Append(id).All(made.BaseItemIds.Contains));
+        var table = feeder.Items.Where(item => item.SceneObject.ActiveInHierarchy && !feeder.Machine.CurrentMainItems.Contains(item)).ToList();
+        if (feeder.Machine.Target is null && fed.Count == 0)
+        {
+            // On the easiest level each part makes something with some other, and the first is no choice yet: one is taken that some
+            // other part makes nothing with.
+            bool Together(int first, int second) => feeder.Combinations.Any(made => made.BaseItemIds.Contains(first) && made.BaseItemIds.Contains(second));
+            if (table.FirstOrDefault(first => table.Any(second => second.ItemId != first.ItemId && !Together(first.ItemId, second.ItemId))) is not { } start)
+                return false;
+
+            await child.Drag(start, help.Funnel);
+            return false;
+        }
+
+        return await Choice.BringTo(help.Funnel, next, table.Where(item => !Fits(item.ItemId))).TakeWrong(child, Chance);
+    }
 }
