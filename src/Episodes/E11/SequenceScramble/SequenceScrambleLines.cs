@@ -62,7 +62,7 @@ public static class SequenceScrambleLines
         new(de: "Genau so war mein Abend. Gute Nacht!", en: "That's just how my evening went. Good night!", Baker),
         [
             new("bathtub", new(de: "Am Abend bade ich.", en: "In the evening I have a bath.", Baker)),
-            new("open-book", new(de: "Nach dem Zähneputzen lese ich eine Geschichte.", en: "After brushing my teeth I read a story.", Baker)),
+            new("open-book", new(de: "Nach dem Baden und dem Zähneputzen lese ich eine Geschichte.", en: "After my bath and brushing my teeth, I read a story.", Baker)),
             new("bed", new(de: "Ich gehe ins Bett.", en: "I go to bed.", Baker)),
             new("sleeping-face", new(de: "Und ich schlafe ein, bis es wieder Morgen ist.", en: "And I fall asleep until it's morning again.", Baker)),
         ]);
