@@ -71,6 +71,9 @@ public sealed partial class DraggableModel
 
     private bool SpeaksInGoalBox => _scene.Config.PlayAudioInGoalBox && InGoalBox;
 
+    /// <summary>The size of the tile's picture, all of which a drop lays over the boxes beneath.</summary>
+    public Vector2 RectSize => _rectSize;
+
     public void SetRectSize(Vector2 size) => _rectSize = size;
 
     public void SetGoalBoxModel(DraggableGoalBoxModel goalModel) => _goalBoxModel = goalModel;
@@ -183,11 +186,7 @@ public sealed partial class DraggableModel
         _isBeingRemoved = false;
     }
 
-    private IEnumerable<DraggableGoalBoxModel> BoxesUnderTile(float depth)
-    {
-        var tile = new Bounds(_position.Value, _rectSize.ToVector3(depth));
-        return _scene.GoalBoxes.GetAllGoalBoxModels().Where(box => box.IsShown && box.Bounds.Intersects(tile));
-    }
+    private IEnumerable<DraggableGoalBoxModel> BoxesUnderTile(float depth) => _scene.GoalBoxes.BoxesUnder(_position.Value, _rectSize, depth);
 
     /// <summary>Holds what all tiles of a scene share.</summary>
     public sealed class Factory(

@@ -45,6 +45,9 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
     private List<string>? _placeholderNames;
     private int _longWordWasLeftCounter;
     private bool _blockRelease;
+
+    // The words that wait on their ropes while a wrong drop is answered: a drop meanwhile would go unjudged.
+    private List<MatchingItemModel> _heldBack = [];
     private bool _dragAlreadyStarted;
 
     public IReadOnlyAsyncReactiveProperty<bool> IsReady => _isReady;
@@ -162,9 +165,14 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
 
         _blockRelease = true;
         if (Fits(item, target.Name))
+        {
             EndReleaseOnCorrectMatch(item, target.Name == BucketBig);
-        else
-            OnWrongAction(item);
+            return;
+        }
+
+        _heldBack = _itemModels.FindAll(word => word.IsDraggable.Value);
+        _heldBack.ForEach(word => word.IsDraggable.Value = false);
+        OnWrongAction(item);
     }
 
     protected virtual void EndReleaseOnCorrectMatchRelay(string word, MatchingItemModel item, bool matchWithBigBucket, Vector3 targetPosition)
@@ -175,7 +183,12 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
     {
     }
 
-    protected void AllowRelease() => _blockRelease = false;
+    protected void AllowRelease()
+    {
+        _blockRelease = false;
+        _heldBack.FindAll(_itemModels.Contains).ForEach(word => word.IsDraggable.Value = true);
+        _heldBack = [];
+    }
 
     protected void PlayCorrectMatchAudio(string word) =>
         Wait.Then(_audioWordsService.PlayWordAudioClip(word), () => _successfulActionModel.OnSuccessfulAction(true, HandleCorrectMatch), lifetime);

@@ -24,6 +24,7 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
     [Inject] private ParticleSystemService _particleSystemService = null!;
 
     private readonly EventStream _onCharacterCollided = new();
+    private readonly EventStream _onStoppedShort = new();
     private readonly EventStream _onTutorialFinished = new();
     private readonly EventStream _onRoundFinished = new();
     private readonly EventStream<(TimelineSlot Slot, string Value)> _onObjectAssignedToTimelineSlot = new();
@@ -78,6 +79,9 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
 
     public Observable<Unit> OnCharacterCollided => _onCharacterCollided;
 
+    /// <summary>A run stopped where the timeline leads nowhere further, short of its end.</summary>
+    public Observable<Unit> OnStoppedShort => _onStoppedShort;
+
     public Observable<Unit> OnTutorialFinished => _onTutorialFinished;
 
     public Observable<Unit> OnRoundFinished => _onRoundFinished;
@@ -111,6 +115,7 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
             Character.PlayNegativeReaction();
             await Wait.Seconds(FailedRunPause, token);
             ResetTheRound();
+            _onStoppedShort.OnNext();
             return;
         }
 
@@ -194,7 +199,7 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
 
     protected override void OnCreate()
     {
-        Disposable.Combine(_onCharacterCollided, _onTutorialFinished, _onRoundFinished, _onObjectAssignedToTimelineSlot).AddTo(Lifetime);
+        Disposable.Combine(_onCharacterCollided, _onStoppedShort, _onTutorialFinished, _onRoundFinished, _onObjectAssignedToTimelineSlot).AddTo(Lifetime);
         Stop();
     }
 

@@ -3,7 +3,7 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>Reports every won round, and every enemy met except the one that the tutorial stages.</summary>
+/// <summary>Reports every won round, and every enemy met and every run that stops short, except the mistake that the tutorial stages.</summary>
 public sealed class TimelineRunnerLPA : LearningProgressAnalyticsAdapter
 {
     private bool _scriptedMistakeWasMade;
@@ -37,5 +37,6 @@ public sealed class TimelineRunnerLPA : LearningProgressAnalyticsAdapter
     {
         GameController!.OnRoundFinished.SubscribeBlind(EndRound, Lifetime);
         GameController.OnCharacterCollided.SubscribeBlind(CheckForError, Lifetime);
+        GameController.OnStoppedShort.SubscribeBlind(CheckForError, Lifetime);
     }
 }

@@ -5,10 +5,18 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class BossFight2Solver : Solver<BossFight2Scene>
 {
-    public override async Task Move(Child child)
+    /// <summary>The path to the word that belongs with the monster's, among the paths to the others, each traced to its end.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.Model<BossFight2Model>();
-        if (!game.IsRoundSolved && child.Find<TransientTracingView>(view => view.Index == game.CorrectTracingIndex) is { IsTutorialPlaying: false } path)
-            await child.Stroke(Enumerable.Range(0, 21).Select(step => path.Stroke.PointAt(float.Lerp(path.Stroke.Progress, 1, step / 20f))));
+        var paths = child.All<TransientTracingView>().FindAll(view => view.IsTracingAllowed);
+        if (game.IsRoundSolved || paths.Find(view => view.Index == game.CorrectTracingIndex) is not { IsTutorialPlaying: false } right)
+            return null;
+
+        return new Choice(right, [.. paths.Where(path => path != right).Select(static path => (Place)path)], (child, at) =>
+            child.Stroke(Trace(paths.First(path => path.SceneObject == at.Thing).Stroke)));
     }
+
+    private static IEnumerable<Vector3> Trace(TracedStroke stroke) =>
+        Enumerable.Range(0, 21).Select(step => stroke.PointAt(float.Lerp(stroke.Progress, 1, step / 20f)));
 }

@@ -10,10 +10,13 @@ public sealed class BridgeWithWordHolesSolver : Solver<BridgeWithWordHolesScene>
 
     public override float Pause => 1.5f;
 
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
         var game = child.Model<BridgeWithWordHolesModel>();
-        if (game.ItemModels is [var word, ..])
-            await child.Drag(word.RealTimePosition, word.IsLong.Value ? game.BigBucket : game.SmallBucket);
+        if (game.ItemModels is not [{ IsDraggable.Value: true } word, ..])
+            return null;
+
+        var (right, other) = word.IsLong.Value ? (game.BigBucket, game.SmallBucket) : (game.SmallBucket, game.BigBucket);
+        return Choice.Bring(word.RealTimePosition, right, [(Place)other.Position]);
     }
 }

@@ -5,6 +5,8 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class InTheHeadOfBlubSolver : Solver<InTheHeadOfBlubScene>
 {
+    public override string? NoWrongChoice => "The child traces the letters' strokes, which only follow the finger along their line.";
+
     public override async Task Move(Child child)
     {
         if (!child.Model<TracingModel>().IsTutorialPlaying && child.The<TracingView>().CurrentStroke is { } arc)

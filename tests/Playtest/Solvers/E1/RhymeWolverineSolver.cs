@@ -8,9 +8,12 @@ public sealed class RhymeWolverineSolver : Solver<RhymeWolverineScene>
         "A wrong word fed to the Wolverine makes it burp and the word goes back to its place, still draggable, and the turn "
         + "waits for the right word; no point is lost.";
 
-    public override async Task Move(Child child)
+    protected override Choice? Choose(Child child)
     {
-        if (child.Model<RhymeWolverineModel>() is { IsEating: false, SolutionMatchingItemModel: { } item })
-            await child.Drag(item.RealTimePosition, ((Place)child.Named(RhymeWolverineModel.Wolverine)).Aimed());
+        if (child.Model<RhymeWolverineModel>() is not { IsEating: false, SolutionMatchingItemModel: { } item } game)
+            return null;
+
+        var others = game.MatchingItemModels.Where(other => other != item && other.IsDraggable.Value).Select(other => (Place)other.RealTimePosition);
+        return Choice.BringTo(((Place)child.Named(RhymeWolverineModel.Wolverine)).Aimed(), item.RealTimePosition, others);
     }
 }

@@ -6,6 +6,9 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class WordsBetweenTeethSolver : Solver<WordsBetweenTeethScene>
 {
+    public override string? NoWrongChoice =>
+        "The child brushes the teeth clean and traces the letters' strokes, which only follow the finger along their line.";
+
     public override async Task Move(Child child)
     {
         if (child.Find<ToothView>(tooth => tooth.AllowBrushing) is { } dirty)

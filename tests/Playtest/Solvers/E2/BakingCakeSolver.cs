@@ -16,8 +16,29 @@ public sealed class BakingCakeSolver : Solver<BakingCakeScene>
         var game = child.Model<BakingCakeModel>();
         if (game.State.Value is > BakingCakeState.MixingIngredients and < BakingCakeState.Finished)
             await child.Rub(WorkedOn(child.The<BakingCakeView>(), game.State.Value), seconds: 1.5f);
-        else if (child.Find<IngredientView>(copy => copy.IngredientName == game.NextIngredient && copy.IsWaiting) is { } ingredient)
-            await child.Drag(ingredient, child.The<SimpleDraggableTargetView>());
+        else if (Ingredient(child) is { } choice)
+            await choice.TakeRight(child);
+    }
+
+    /// <summary>Another ingredient than the recipe's next goes into the bowl; the dough is stirred as before.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        if (child.Model<BakingCakeModel>().State.Value is > BakingCakeState.MixingIngredients || Ingredient(child) is not { } choice)
+        {
+            await Move(child);
+            return false;
+        }
+
+        return await choice.TakeWrong(child, Chance);
+    }
+
+    private static Choice? Ingredient(Child child)
+    {
+        var next = child.Model<BakingCakeModel>().NextIngredient;
+        var waiting = child.All<IngredientView>().FindAll(copy => copy.IsWaiting);
+        return waiting.Find(copy => copy.IngredientName == next) is { } ingredient
+            ? Choice.BringTo(child.The<SimpleDraggableTargetView>(), ingredient, waiting.Where(copy => copy.IngredientName != next))
+            : null;
     }
 
     /// <summary>What the child stirs, bakes or decorates, in the work area that takes the rub.</summary>

@@ -10,17 +10,22 @@ public sealed class CountingRideSolver : Solver<CountingRideScene>
         "A ride of forks between two numbers: the lane of the wrong number is tinted and spoken and scores nothing, and the ride goes on "
         + "to the next fork, so that every other lane a guess steers into is right.";
 
-    public override async Task Move(Child child)
+    /// <summary>The side of the number counted on the card, or the other; before the first fork, the side to steer to.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.Model<NumberSlideModel>();
         var isChoosing = game.State == NumberSlideState.Choosing;
         var isLearningToSteer = !game.TutorialCompleted && !game.SecondInputReceived.Value;
         if (!game.AllowsInput || !(isChoosing || isLearningToSteer))
-            return;
+            return null;
 
-        // A child takes a moment to count.
-        await child.Wait(1);
         var goesLeft = isChoosing ? game.CorrectAnswerIsLeft : !game.CurrentLane.Value.IsLeftLane();
-        await child.Tap(new Vector2(goesLeft ? -5 : 5, isChoosing ? 3.5f : -2));
+        Place Side(bool left) => new Vector2(left ? -5 : 5, isChoosing ? 3.5f : -2);
+        return new Choice(Side(goesLeft), isChoosing ? [Side(!goesLeft)] : [], static async (child, side) =>
+        {
+            // A child takes a moment to count.
+            await child.Wait(1);
+            await child.Tap(side);
+        }) { IsPlayedWithoutOthers = true };
     }
 }

@@ -5,5 +5,5 @@ namespace Korvani.Playtest.Solvers.E2;
 
 public sealed class RebuildTheHouseSolver : Solver<RebuildTheHouseScene>
 {
-    public override Task Move(Child child) => child.TileChoice()?.TakeRight(child) ?? Task.CompletedTask;
+    protected override Choice? Choose(Child child) => child.TileChoice();
 }

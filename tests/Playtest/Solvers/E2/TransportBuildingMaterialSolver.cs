@@ -32,6 +32,22 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             await Cut(child, grid, groups.First(group => group != core));
     }
 
+    /// <summary>A load of another number of bricks than the one asked for is brought to the truck; the lessons are played as before.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var (game, grid) = (child.Model<TransportBuildingMaterialModel>(), child.Model<GridModel>());
+        var lesson = child.Model<TransportBuildingMaterialTutorialModel>();
+        var wrong = grid.GroupModels.Where(group => group.Value != game.GoalAmount && child.CanReach(group.WorldPositions[0])).ToList();
+        if (lesson.IsTeachingMerge || lesson.IsTeachingCut || wrong.Count == 0)
+        {
+            await Move(child);
+            return false;
+        }
+
+        await child.Drag(Chance.Pick(wrong).WorldPositions[0], game.GoalBoxPosition);
+        return true;
+    }
+
     private static HashSet<Vector2Int> CellsOf(IEnumerable<ConnectedGroupModel> groups) =>
         [.. groups.SelectMany(group => group.GridPositions)];
 

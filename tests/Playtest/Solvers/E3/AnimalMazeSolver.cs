@@ -19,6 +19,28 @@ public sealed class AnimalMazeSolver : Solver<AnimalMazeScene>
             await Walk(child, maze, goal);
     }
 
+    /// <summary>The creature walks to another animal than the one asked for; what it carries it brings to the basket as before.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var (maze, help) = (child.The<MazeGameController>(), child.The<AnimalMazeGameHelp>());
+        if (help.WaitsForTapOnBox || help.WaitsForTapOnAnimal || maze is not { SelectedItem: null, CurrentTargetItem: { } target }
+            || !maze.CurrentItems.Contains(target))
+        {
+            await Move(child);
+            return false;
+        }
+
+        // A maze with one animal in it has nothing wrong to choose, and is played on.
+        var others = maze.CurrentItems.Where(animal => animal != target && child.CanReach(animal)).ToList();
+        if (others.Count == 0)
+        {
+            await Move(child);
+            return false;
+        }
+
+        return await Walk(child, maze, Chance.Pick(others).Transform.Position);
+    }
+
     /// <summary>A new tap would cut the word short.</summary>
     private static async Task Listen(Child child, Place at)
     {
@@ -34,13 +56,14 @@ public sealed class AnimalMazeSolver : Solver<AnimalMazeScene>
         _ => null,
     };
 
-    private static async Task Walk(Child child, MazeGameController maze, Vector3 goal)
+    private static async Task<bool> Walk(Child child, MazeGameController maze, Vector3 goal)
     {
         var way = maze.ActiveMap.Way(maze.Creature.Position, goal, maze.OtherItemPlaces(goal));
         if (way.Count < 2)
-            return;
+            return false;
 
         await child.Stroke(StrokeMoves.FromWalker(maze.Creature.Position, way));
         await child.Wait(way.Count * maze.ActiveMap.Layout.CellSize / maze.Creature.MoveSpeed + 0.5f);
+        return true;
     }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class BalloonsSolver : Solver<BalloonsScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "No balloon is a wrong one: the creature bursts any balloon dragged onto it and a coloured one names its colour and "
         + "colours the creature; a balloon let go elsewhere counts only towards the drag help.";
 

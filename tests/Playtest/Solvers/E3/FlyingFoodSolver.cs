@@ -6,7 +6,7 @@ public sealed class FlyingFoodSolver : Solver<FlyingFoodScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Pouch")];
 
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "An aiming game: every fruit is right for the plush, and a shot that misses it only loses that fruit, and a new one is "
         + "loaded and named.";
 

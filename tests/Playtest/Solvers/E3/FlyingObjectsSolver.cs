@@ -10,10 +10,15 @@ public sealed class FlyingObjectsSolver : Solver<FlyingObjectsScene>
         "A shot at another object, or at nothing, plays the failure and the child shoots again at the same named object; the "
         + "round ends only when it is hit.";
 
-    public override async Task Move(Child child)
+    /// <summary>The slingshot is aimed at the object named, or at another of those that fly.</summary>
+    protected override Choice? Choose(Child child)
     {
         var game = child.The<FlyingObjectsController>();
-        if (game.CanPull && game.TargetObject is { ActiveInHierarchy: true } target)
-            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(target.Transform.Position.XY(), distance: 2.4f));
+        if (!game.CanPull || game.TargetObject is not { ActiveInHierarchy: true } target)
+            return null;
+
+        var others = game.FlyingObjects.Where(other => other != target && other.ActiveInHierarchy).Select(static other => (Place)other);
+        return new Choice((Place)target, [.. others], (child, aim) =>
+            child.Drag(game.Slingshot, game.Slingshot.PullToHit(aim.Thing!.Transform.Position.XY(), distance: 2.4f)));
     }
 }

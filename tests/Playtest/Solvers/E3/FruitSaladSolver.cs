@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class FruitSaladSolver : Solver<FruitSaladScene>
 {
+    public override string? NoWrongChoice =>
+        "The child cuts each fruit along its lines, which only follow the finger, and puts its pieces in the bowl, all of which belong there.";
+
     public override async Task Move(Child child)
     {
         if (child.The<FruitSaladGameController>().CurrentFruit is not { } fruit)

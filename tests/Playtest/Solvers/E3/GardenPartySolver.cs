@@ -23,4 +23,24 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
             is { DesiredItem: { } item } guest)
             await Moves.Carry(child, item, guest, game.ItemSpawnSpots);
     }
+
+    /// <summary>A guest is given another thing than the one in its bubble.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<GardenPartyGame>();
+        if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false })
+            is not { DesiredItem: { } wanted } guest)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var others = child.All<GardenPartyDraggable>()
+            .FindAll(item => item != wanted && item is { IsInteractive: true, IsBeingDragged.Value: false } && child.CanReach(item));
+        if (others.Count == 0)
+            return false;
+
+        await Moves.Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
+        return true;
+    }
 }

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class VehicleGeneratorSolver : Solver<VehicleGeneratorScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A slot machine that judges no turn: the child turns the reels until they all show parts of one vehicle, which is then "
         + "named, and random turns of its few reels come upon a whole one.";
 

@@ -12,17 +12,22 @@ public sealed class VehicleRaceSolver : Solver<VehicleRaceScene>
         "A race of forks between two sides, as the number slide's: the wrong side is tinted and named and scores nothing, and the race "
         + "goes on to the next fork, so that every other side a guess steers to is right.";
 
-    public override async Task Move(Child child)
+    /// <summary>The side of the vehicle asked for, or the other; before the first fork, the side to steer to.</summary>
+    protected override Choice? Choose(Child child)
     {
         var race = child.The<VehicleRaceBehaviour>();
         var isChoosing = race.Phase == NumberSlideState.Choosing;
         var isLearningToSteer = race.Tutorial.IsTutorialActive && !race.HasSecondInput;
         if (!child.The<FigurineInput>().AllowInput || !(isChoosing || isLearningToSteer))
-            return;
+            return null;
 
-        // A child takes a moment to look at both sides.
-        await child.Wait(1);
         var goesLeft = isChoosing ? race.CorrectIsLeft : !race.CurrentLane.IsLeftLane();
-        await child.Tap(new Vector2(goesLeft ? -5 : 5, 1.5f));
+        Place Side(bool left) => new Vector2(left ? -5 : 5, 1.5f);
+        return new Choice(Side(goesLeft), isChoosing ? [Side(!goesLeft)] : [], static async (child, side) =>
+        {
+            // A child takes a moment to look at both sides.
+            await child.Wait(1);
+            await child.Tap(side);
+        }) { IsPlayedWithoutOthers = true };
     }
 }

@@ -9,7 +9,7 @@ public sealed class ZodisJoyRideSolver : Solver<ZodisJoyRideScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Meadow")];
 
-    public override string? WhyGuessingMayWin => "A ride steered by the finger: fruit caught or missed on the way is no answer.";
+    public override string? NoWrongChoice => "A ride steered by the finger: fruit caught or missed on the way is no answer.";
 
     private static readonly Vector2 Upper = new(0, 2.5f);
     private static readonly Vector2 Lower = new(0, -3.2f);

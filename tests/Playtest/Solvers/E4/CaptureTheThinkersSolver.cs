@@ -21,4 +21,22 @@ public sealed class CaptureTheThinkersSolver : Solver<CaptureTheThinkersScene>
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
     }
+
+    /// <summary>A ring round another thinker of the crowd than the one asked for.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<CaptureThinkersGameController>();
+        if (!game.IsWaitingForLoop || game.TargetThinkerInCrowd is not { } target)
+            return false;
+
+        var crowd = game.CurrentRoundThinkers.Where(thinker => thinker != target && child.CanReach(thinker)).ToList();
+        if (crowd.Count == 0)
+            return false;
+
+        var wrong = Chance.Pick(crowd);
+        var others = game.CurrentRoundThinkers.Where(thinker => thinker != wrong).Select(thinker => (Collider)thinker.SceneObject.Get<CircleCollider>()!)
+            .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
+        await child.LoopRound(wrong.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
+        return true;
+    }
 }

@@ -5,7 +5,7 @@ namespace Korvani.Playtest.Solvers.E4;
 
 public sealed class LightsAndShadowsSolver : Solver<LightsAndShadowsScene>
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A light puzzle that judges no move: lights and walls may be turned and slid any way, and a round is won once every "
         + "target is lit, which random turns and slides of its few pieces come upon.";
 

@@ -16,4 +16,21 @@ public sealed class PipesSolver : Solver<PipesScene>
         else
             await child.Tap(system.ParentTransform.Find("StartButton")!.SceneObject);
     }
+
+    /// <summary>The water is let run while a blocker still stands wrong; where all stand right, one is changed first.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var system = child.The<PipeGameController>().CurrentPipeSystem;
+        if (system is null || system.IsRunning || system.Position.Length() > 0.05f)
+            return false;
+
+        if (system.GetFirstIncorrectBlocker() is null)
+        {
+            await PipeBlockerMoves.Change(child, Chance.Pick(system.Blockers));
+            return false;
+        }
+
+        await child.Tap(system.ParentTransform.Find("StartButton")!.SceneObject);
+        return true;
+    }
 }

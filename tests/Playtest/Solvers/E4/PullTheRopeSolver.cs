@@ -6,6 +6,10 @@ public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
 {
     private const float Near = 0.05f;
 
+    public override string? NoWrongChoice =>
+        "A rope puzzle that judges no move: the axles slide either way along their rails, and a round is won once every rope "
+        + "hangs at its mark.";
+
     public override float? IdleSeconds => 30;
 
     /// <summary>Works the level out from where it stands, as the game's help does, and slides every axle to its place, the farthest first.</summary>

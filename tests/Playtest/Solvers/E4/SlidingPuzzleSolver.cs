@@ -6,7 +6,7 @@ public sealed class SlidingPuzzleSolver : Solver<SlidingPuzzleScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Boards")];
 
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "A sliding puzzle that judges no move: any block may slide where there is room, and the board is won once the target "
         + "block reaches the top row, which random slides come upon in time.";
 

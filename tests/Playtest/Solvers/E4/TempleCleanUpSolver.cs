@@ -29,6 +29,30 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
             await Build(child, game, grid, target.ShapeConfiguration);
     }
 
+    /// <summary>A shape of the grid that is not the one on the altar's picture is laid on the altar; the lesson is played as before.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<TempleCleanUpGameController>();
+        var grid = game.ConnectableBlocksGrid;
+        var step = child.The<MinigameTutorial>().CurrentStep;
+        if (!grid.SceneObject.ActiveInHierarchy || game is not { TargetShape: { } target, IsWaitingForSolution: true }
+            || (step is not null && (step == game.MergingStep || step == game.CuttingStep)))
+        {
+            await Move(child);
+            return false;
+        }
+
+        var others = grid.Shapes.Where(shape => !shape.ShapeConfiguration.IsEqualTo(target.ShapeConfiguration) && child.CanReach(shape.Cells[0])).ToList();
+        if (others.Count == 0)
+        {
+            await Move(child);
+            return false;
+        }
+
+        await child.Drag(Chance.Pick(others).Cells[0], game.TargetGrid.Position);
+        return true;
+    }
+
     private static async Task Build(Child child, TempleCleanUpGameController game, ConnectableBlocksGrid grid, int[,] target)
     {
         if (grid.Shapes.FirstOrDefault(shape => shape.ShapeConfiguration.IsEqualTo(target)) is { } done)

@@ -5,16 +5,17 @@ namespace Korvani.Playtest.Solvers.E4;
 /// <summary>Drags the tile of the first empty cell's colour onto it, once that tile is back in the panel.</summary>
 public sealed class TileLayingSolver : Solver<TileLayingScene>
 {
-    public override async Task Move(Child child)
+    /// <summary>The tile of the pattern's next empty cell, among the tiles of the other kinds in the panel.</summary>
+    protected override Choice? Choose(Child child)
     {
         var help = child.The<TileLayingPuzzleTutorialAndHelpController>();
         if (help.CurrentLevel?.EmptyTileTargets.FirstOrDefault() is not { } cell || help.CurrentPanel is not { } panel)
-            return;
+            return null;
 
-        var tile = panel.Tiles.FirstOrDefault(tile => tile.Type == cell.Type);
-        if (tile is null || !tile.IconRenderer.SceneObject.ActiveInHierarchy || Vector3.Distance(tile.Transform.Position, tile.InitialPosition) > 0.05f)
-            return;
-
-        await child.Drag(tile, cell.DraggableTarget);
+        var waiting = panel.Tiles.Where(tile => tile.IconRenderer.SceneObject.ActiveInHierarchy && Vector3.Distance(tile.Transform.Position, tile.InitialPosition) <= 0.05f)
+            .ToList();
+        return waiting.Find(tile => tile.Type == cell.Type) is { } right
+            ? Choice.BringTo(cell.DraggableTarget, right, waiting.Where(tile => tile.Type != cell.Type))
+            : null;
     }
 }

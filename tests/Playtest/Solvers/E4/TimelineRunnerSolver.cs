@@ -33,4 +33,28 @@ public sealed class TimelineRunnerSolver : Solver<TimelineRunnerScene>
 
         await child.Tap(child.Named("Play"));
     }
+
+    /// <summary>The run is started while a slot of the timeline still holds the wrong thing; a right timeline gets a wrong thing first.</summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.The<TimelineRunnerGameController>();
+        var box = child.The<GenericDraggableBox>();
+        if (game.IsPlaying || game.CurrentLevel is not { } level || !box.AllowSelection)
+            return false;
+
+        var slots = level.GetTimelineSlots().Where(slot => slot.IsVisible).ToList();
+        if (slots.Exists(slot => !slot.AcceptableSolutions.Contains(slot.TimelineObject)))
+        {
+            await child.Tap(child.Named("Play"));
+            return true;
+        }
+
+        var slot = Chance.Pick(slots);
+        var wrong = Enum.GetValues<TimelineObject>().Where(thing => thing != TimelineObject.None && !slot.AcceptableSolutions.Contains(thing))
+            .Select(thing => box.GetItem(thing.ToString())).OfType<Component>().Where(item => child.CanReach(item)).ToList();
+        if (wrong.Count > 0)
+            await child.Drag(Chance.Pick(wrong), slot);
+
+        return false;
+    }
 }

@@ -10,7 +10,7 @@ namespace Korvani.Playtest.Solvers.MiniGames;
 public abstract class GargoyleFeedingSolver<TScene> : Solver<TScene>
     where TScene : MiniGameScene
 {
-    public override string? WhyGuessingMayWin =>
+    public override string? NoWrongChoice =>
         "No stone is a wrong one: the gargoyle counts every stone fed aloud on its fingers and stops at the number it asked "
         + "for, and a hold on it then tickles out the piece, so that random drags into its mouth and holds on it get there.";
 

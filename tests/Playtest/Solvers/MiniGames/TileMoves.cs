@@ -23,7 +23,8 @@ public static class TileMoves
 
         /// <summary>
         /// The tile of the highest value that the first open box accepts, up to a limit, to be carried into that box; the wrong ones
-        /// are the waiting tiles that the box does not accept, and a round with none is played right.
+        /// are the waiting tiles that no open box under a tile let go there accepts (outlines on a picture may overlap, and a tile
+        /// lands in any of them that it fits), and a round with none is played right.
         /// </summary>
         public Choice? TileChoice(int atMost = int.MaxValue)
         {
@@ -34,7 +35,11 @@ public static class TileMoves
                 return null;
 
             // A tray may deal only tiles that fit, and the round is played all the same.
-            var wrong = waiting.Where(tile => !box.IsObjectAcceptable(tile.Model)).Select(static tile => (Place)tile);
+            var boxes = child.Model<GoalBoxModelContainer>();
+            var wrong = waiting
+                .Where(tile => !boxes.BoxesUnder(box.Position, tile.Model.RectSize, depth: float.MaxValue)
+                    .Any(under => under is { Enabled: true, IsAccepting: true } && under.IsObjectAcceptable(tile.Model)))
+                .Select(static tile => (Place)tile);
             return new Choice(best, [.. wrong], (child, tile) => child.Drag(tile, box.Position, Hold)) { IsPlayedWithoutOthers = true };
         }
     }

@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.GenericDraggable;
 using Korvani.Episodes.E4.TimelineRunner;
 
@@ -24,6 +26,33 @@ public sealed class TimelineRunnerTests
                 slot.SetObject(slot.AcceptableSolutions[0].ToString());
             Assert.True(Reaches(level), $"{level.Name} is not won by what its slots ask for.");
         }
+    }
+
+    /// <summary>
+    /// A run that stops where the timeline leads nowhere, short of its end, is an error in the learning progress, as an enemy met
+    /// is: three runs started on an empty timeline counted none.
+    /// </summary>
+    [Fact]
+    public void ARunThatStopsShortIsAnError()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TimelineRunner" });
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Play(async child =>
+        {
+            var game = child.The<TimelineRunnerGameController>();
+            var stoppedShort = 0;
+            using var watch = game.OnStoppedShort.Subscribe(_ => stoppedShort++, Scenes.Active.Lifetime);
+            for (var run = 1; run <= 3; run++)
+            {
+                await child.Until(() => child.IsInputOn && !game.IsPlaying && game.CurrentLevel is not null);
+                await child.Tap(child.Named("Play"));
+                await child.Until(() => game.IsPlaying);
+                await child.Until(() => !game.IsPlaying);
+            }
+
+            Assert.Equal(3, stoppedShort);
+            Assert.Equal(3, child.The<LearningProgressAnalytics>().ErrorCount);
+        });
     }
 
     [Fact]

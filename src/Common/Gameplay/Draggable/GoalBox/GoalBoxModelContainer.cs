@@ -30,6 +30,13 @@ public sealed class GoalBoxModelContainer(CancellationToken lifetime) : IInjecta
     /// <summary>A live view: copy it before clearing boxes, which removes them.</summary>
     public IReadOnlyList<DraggableGoalBoxModel> GetAllGoalBoxModels() => _models.Values;
 
+    /// <summary>The shown boxes that a tile of that size lies over at that place, to the depth given.</summary>
+    public IEnumerable<DraggableGoalBoxModel> BoxesUnder(Vector3 at, Vector2 size, float depth)
+    {
+        var tile = new Bounds(at, size.ToVector3(depth));
+        return _models.Values.Where(box => box.IsShown && box.Bounds.Intersects(tile));
+    }
+
     public int GetAllGoalBoxModelsCount() => _models.Count;
 
     public void DraggableModelAdded(DraggableModel tile) => _onDraggableModelAdded.OnNext(tile);
