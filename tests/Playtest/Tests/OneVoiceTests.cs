@@ -345,6 +345,8 @@ public sealed class OneVoiceTests
     [InlineData("TelephoneTerror", "de", 0)]
     [InlineData("PredatorMaze", "en", 0)]
     [InlineData("PredatorMaze", "de", 0)]
+    [InlineData("MinuteMuffin", "en", 0)]
+    [InlineData("MinuteMuffin", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

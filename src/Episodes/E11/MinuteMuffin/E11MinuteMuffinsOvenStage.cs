@@ -107,6 +107,8 @@ public sealed class E11MinuteMuffinsOvenStage : BaseGameStage
     {
         if (!Burning)
             return;
+        // The child has done what "Quick, tap the oven!" asks: the request ends with the tap, before the baker's joy at the muffins.
+        IsReady.StopAudio();
         OvenTappable.Enabled = false;
         TakeOutTheOven();
         WaitForEndOfStage(TakeGoodOutDirector, Lifetime).Forget();
