@@ -1,3 +1,5 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Gameplay.Icons;
 using Korvani.Common.Gameplay.Matching;
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Gameplay.Wheel.WheelGate;
@@ -32,6 +34,37 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
             await child.Stroke(Turn(game.TargetIcon!.Position, syllable.RealTimePosition));
             await child.Wait(0.5f);
         }
+    }
+
+    public override string? NoWrongChoiceAt(int difficulty) =>
+        difficulty == 0 ? "On Easy the wheel turns itself to the picture of the syllable once the syllable is traced." : null;
+
+    /// <summary>
+    /// The wheel is turned to bring another picture than the one that begins with the syllable beside it, and syllable and tracing
+    /// are played as before. Where mistakes have made the game easy, the wheel would turn itself to the right picture: nothing is
+    /// left to choose wrong, and the child plays no more.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.Model<WheelOfSoundsModel>();
+        if (child.Model<MiniGameDifficultyModel>().CurrentDifficulty.Value == 0)
+            return false;
+
+        if (game is not { IsBetweenStates: false, IsReady.Value: true, State: WheelOfSoundsState.Spinning, IsMatchingAllowed: true, SelectedModel: { } syllable, TargetIcon: { } target }
+            || !child.Model<WheelGateModel>().AcceptsInput)
+        {
+            await Move(child);
+            return false;
+        }
+
+        var others = child.All<IconView>()
+            .FindAll(icon => icon.SceneObject.ActiveInHierarchy && icon.TargetTransform.LocalScale.X > 0 && Vector3.Distance(icon.Position, target.Position) > 0.1f);
+        if (others.Count == 0)
+            return false;
+
+        await child.Stroke(Turn(Chance.Pick(others).Position, syllable.RealTimePosition));
+        await child.Wait(0.5f);
+        return true;
     }
 
     // With a swing on the way, since a picture that is in its place already counts only once the wheel has moved.
