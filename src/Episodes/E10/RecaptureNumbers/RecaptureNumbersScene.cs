@@ -115,6 +115,8 @@ public sealed class RecaptureNumbersScene : MiniGameScene
         stage.Tutorial.Say(RecaptureNumbersLines.LookAtTheBoard).Does(tutorial, static t => t.ShowUIBox());
         stage.Tutorial.Ask(RecaptureNumbersLines.AskFor[0]).Does(help, static h => h.DrawHint()).Until(game.OnCaptured);
         stage.Tutorial.OnSkip(tutorial, static t => t.Skip());
+        // Every wait of 20 s brings the hint with the pen's loop, the line too and not only the first time: a child who has stopped
+        // hears what to do while the pen shows it.
         stage.Help.Hint(RecaptureNumbersLines.Hint).When(game, static g => g.IsWaitingForLoop).Does(help, static h => h.DrawHint());
     }
 

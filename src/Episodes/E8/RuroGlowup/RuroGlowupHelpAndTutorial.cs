@@ -88,6 +88,18 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
         GameController.HelpButtonHintPlayed = true;
     }
 
+    /// <summary>
+    /// What a wait after the introduction brings: the first time, where the help button is, once what is being said has been said;
+    /// after that, or once the hint was given at a second mistake, the round's help with the arrow.
+    /// </summary>
+    public void PlayGameplayInactivity()
+    {
+        if (IsTutorialCompleted && !GameController.HelpButtonHintPlayed)
+            HintTheHelpButtonWhenQuiet().Forget();
+        else
+            MinigameHelp.RequestHelpWhenIdle();
+    }
+
     public void PlayRoundHelp()
     {
         var line = GameController.IsFirstRound ? RuroGlowupLines.LookForStarts : RuroGlowupLines.LookForInside;
@@ -98,6 +110,12 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
     public void RoundHelpDuration(HelpStepDurationDto dto) =>
         dto.Duration = (GameController.IsFirstRound ? RuroGlowupLines.LookForStarts : RuroGlowupLines.LookForInside).Length
                        + GameController.TargetLetter.AudioClip.Length + RuroGlowupLines.FollowTheArrow.Length;
+
+    private async Task HintTheHelpButtonWhenQuiet()
+    {
+        await VoiceTurns.Quiet(Lifetime);
+        PlayHelpButtonHint();
+    }
 
     /// <summary>A find silences the help that is being said.</summary>
     public void StopHelp()

@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.FishingMaze;
@@ -15,6 +16,9 @@ public sealed class RuroGlowupScene : MiniGameScene
 {
     private const float LightRadius = 2.0f;
     private const int DarknessOrder = 50;
+
+    /// <summary>How long a child waits before being shown the help button, and then helped.</summary>
+    private const float IdleSeconds = 15;
 
     private static readonly Vector2[] Spots =
         [new(-7.0f, 2.4f), new(-3.6f, -0.4f), new(-6.8f, -3.6f), new(-1.2f, 2.6f), new(0.9f, -2.8f), new(3.4f, 1.2f), new(6.6f, 2.4f), new(5.4f, -3.3f)];
@@ -111,7 +115,11 @@ public sealed class RuroGlowupScene : MiniGameScene
         stage.Tutorial.Await().Until(game.OnCorrectFind);
         stage.Tutorial.OnSkip(help, static h => h.PlayTutorialSkipped());
         stage.Help.Hint(help, static (h, dto) => h.RoundHelpDuration(dto)).Does(help, static h => h.PlayRoundHelp());
-        stage.Help.WhenIdle();
+        var idle = stage.Help.SceneObject.Add(new InactivityActionTimer
+        {
+            StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = IdleSeconds, ResetOnWin = true,
+        });
+        idle.OnInactivityDetected.Wire(help, static h => h.PlayGameplayInactivity());
     }
 
     private static readonly Sprite RuroGlowupFill = Sketch.Within("GlowupFill", -26, -270, 26, 0, pen => pen.Fill(Paths.Box(0, -135, 52, 270, 26), Palette.Yellow));
@@ -127,7 +135,10 @@ public sealed class RuroGlowupScene : MiniGameScene
     }
 }
 
-/// <summary>A tap on the picture in the light says its word.</summary>
+/// <summary>
+/// A tap on the picture in the light says its word. Only a finished tap counts: a press that carries the torch on from the picture is
+/// the child moving the light, not choosing the picture.
+/// </summary>
 public sealed class RuroGlowupSpotTap : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;
@@ -135,7 +146,7 @@ public sealed class RuroGlowupSpotTap : BaseBehaviour
     public required RuroGlowupGameController GameController { get; set; }
     public required RuroGlowupHidingSpot Spot { get; set; }
 
-    protected override void OnStart() => _inputService.OnMouseDownEvent
-        .Where(_ => GameController.LitHidingSpot == Spot && _inputService.IsMouseOnObject(SceneObject))
+    protected override void OnStart() => _inputService.OnTapEvent
+        .Where(hits => _inputService.InputEnabled && GameController.LitHidingSpot == Spot && hits.Holds(SceneObject))
         .Subscribe(_ => GameController.OnTapOnWord(Spot), Lifetime);
 }

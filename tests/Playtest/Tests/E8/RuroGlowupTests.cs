@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.RuroGlowup;
 
@@ -110,6 +111,71 @@ public sealed class RuroGlowupTests
         var heard = app.Journal.Lines.Select(static line => line.Key).ToList();
         var swap = heard.IndexOf("E8.RuroGlowupLines.AllFoundFirst");
         Assert.True(swap < 0 || heard.IndexOf("E8.RuroGlowupLines.NowInside") > swap, string.Join(" / ", heard));
+    }
+
+    /// <summary>
+    /// A child who takes up the torch where it lights a picture of another sound, to carry the light on, makes no choice: the press was
+    /// taken for a tap on the picture, which said its word and counted a mistake, as in the film of every play that lit one on its way.
+    /// A tap on that picture still says its word and is one.
+    /// </summary>
+    [Fact]
+    public void CarryingTheTorchOffAPictureIsNoChoiceButTappingItIs()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<RuroGlowupGameController>();
+            var mistakes = 0;
+            game.OnWrongAction.AddListener(() => mistakes++);
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => game.AllowsFinding && game.FlashLight.CanMove && child.IsInputOn);
+            var wrong = game.HidingSpots.First(spot => spot.IsOccupied && !game.IfSpotIsValid(spot));
+            var free = game.HidingSpots[^1];
+            game.FlashLight.Transform.Position = wrong.Transform.Position with { Z = game.FlashLight.Transform.Position.Z };
+            await child.Until(() => game.LitHidingSpot == wrong);
+
+            await child.Press(game.FlashLight);
+            await child.Wait(0.3f);
+            await child.SlideTo(free.Transform.Position.XY());
+            await child.Lift();
+            await child.Wait(0.5f);
+            Assert.Equal(0, mistakes);
+
+            game.FlashLight.Transform.Position = wrong.Transform.Position with { Z = game.FlashLight.Transform.Position.Z };
+            await child.Until(() => game.LitHidingSpot == wrong && !game.IsChecking);
+            await child.Tap(wrong);
+            await child.Until(() => mistakes == 1);
+            Assert.Equal(wrong.WordDto!.Word, game.UIText.Text);
+        }, timeout: 90);
+    }
+
+    /// <summary>
+    /// A child who waits after the introduction is first told, once, where the help is ("If you need help, tap the question mark.");
+    /// only if the child still waits does the round's help follow, with the arrow, and the hint is not said again. The first wait
+    /// brought the round's help at once, and the help button was pointed out only after two mistakes.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void AWaitingChildIsShownTheHelpButtonOnceAndThenHelped(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0, Language = language });
+        app.Play(async child =>
+        {
+            var said = new List<string>();
+            foreach (var player in child.All<AudioPlayer>())
+                player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line line ? line.Key : clip.Name));
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.UntilInputIsOn();
+            await child.Until(() => said.Contains("E8.RuroGlowupLines.LookForStarts"));
+            var hint = said.IndexOf("E8.RuroGlowupLines.HelpButton");
+            Assert.True(hint >= 0 && hint < said.IndexOf("E8.RuroGlowupLines.LookForStarts"), string.Join(" / ", said));
+            Assert.True(child.The<RuroGlowupGameController>().HelpButtonHintPlayed);
+
+            var helped = said.Count;
+            await child.Until(() => said.Skip(helped).Contains("E8.RuroGlowupLines.LookForStarts"));
+            Assert.DoesNotContain("E8.RuroGlowupLines.HelpButton", said.Skip(hint + 1));
+        }, timeout: 150);
     }
 
     /// <summary>The sparkles of the shuffle between the rounds show only when the pictures change places, and end by themselves.</summary>
