@@ -48,12 +48,12 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
         TryGetEpisodeData(episodeConfig, out var episode) && episode.MiniGameData is [{ PlayedCount: > 0 }, ..];
 
     /// <summary>
-    /// Whether the child has won every game on the episode's map. The crystal machine's puzzle is on none, so one begun and left
+    /// Whether the child has won or skipped every game on the episode's map. The crystal machine's puzzle is on none, so one begun and left
     /// keeps no episode from being complete.
     /// </summary>
     public bool IsEpisodeComplete(EpisodeConfig? episodeConfig) =>
         episodeConfig is not null && TryGetEpisodeData(episodeConfig, out var episode) && episode.MiniGameData.Count > 0
-        && episodeConfig.GetMiniGamesInOrderOnMap().All(game => IsWon(episode, game));
+        && episodeConfig.GetMiniGamesInOrderOnMap().All(game => IsPassed(episode, game));
 
     /// <summary>Makes the episode's record the active one, creating it when the child has none.</summary>
     public void AddNewEpisodeData(EpisodeConfig episodeConfig)
@@ -69,7 +69,7 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
         _activeEpisodeData.Value = episode;
     }
 
-    /// <summary>Stamps the completion time once every game on the map is won. The caller marks the data changed.</summary>
+    /// <summary>Stamps the completion time once every game on the map is won or skipped. The caller marks the data changed.</summary>
     public void CheckForEpisodeCompletion()
     {
         if (ActiveEpisodeConfig is not { } config)
@@ -84,14 +84,14 @@ public sealed class EpisodeDataModel(AllDataModelsReadyModel ready, UserDataMode
             return;
         }
 
-        if (episode.CompletionTime == default && config.GetMiniGamesInOrderOnMap().All(game => IsWon(episode, game)))
+        if (episode.CompletionTime == default && config.GetMiniGamesInOrderOnMap().All(game => IsPassed(episode, game)))
             episode.CompletionTime = Time.UtcNow;
     }
 
     public void EpisodeDataUpdated() => userDataModel.UserDataUpdated();
 
-    private static bool IsWon(EpisodeData episode, MiniGameConfig game) =>
-        episode.MiniGameData.Exists(record => record.MiniGameName == game.MiniGameName && record.IsMiniGameCompleted());
+    private static bool IsPassed(EpisodeData episode, MiniGameConfig game) =>
+        episode.MiniGameData.Exists(record => record.MiniGameName == game.MiniGameName && record.IsPassed());
 
     private void FollowNewChild()
     {

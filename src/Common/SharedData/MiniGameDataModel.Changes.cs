@@ -133,12 +133,17 @@ public sealed partial class MiniGameDataModel
         UnlockNextDifficulty(config, minigameParameters);
     }
 
+    /// <summary>
+    /// Opens the way on past a game that the child kept giving up on, as a win does, but counts no win: the game keeps no tick and
+    /// adds nothing to the learning progress until the child wins it.
+    /// </summary>
     public void SkipGame(MiniGameConfig config, PersistentParameterContainer minigameParameters)
     {
-        // Counted first, as a win is: the check for the episode's completion looks at the counts.
-        Change(FindOrAdd(config), record => record.CompletedCount++);
-        CompleteAndUnlock(config, minigameParameters);
+        // Marked first: the check for the episode's completion takes a skipped game as passed.
+        FindOrAdd(config);
         SetMinigameSkipped(config, true);
+        CompleteAndUnlock(config, minigameParameters);
+        Save();
         _skipped.OnNext();
     }
 

@@ -78,7 +78,7 @@ public sealed class EpisodeModelTests
     }
 
     [Fact]
-    public void SkippingTheLastGameCompletesTheEpisode()
+    public void SkippingTheLastGameCompletesTheEpisodeButCountsNoWin()
     {
         using var app = Start();
         var savegame = app.Resolve<SavegameDataModel>();
@@ -88,7 +88,7 @@ public sealed class EpisodeModelTests
         Games.SkipGame(Last, _parameters);
 
         Assert.Equal((Time.UtcNow, true), (Record.CompletionTime, savegame.IsEpisodeCompleted(_episodes[2])));
-        Assert.Equal((1, true), (Games.GetCompletedCount(Last), Games.GetMinigameSkipped(Last)));
+        Assert.Equal((0, true), (Games.GetCompletedCount(Last), Games.GetMinigameSkipped(Last)));
         Assert.Equal(Time.Now.DayOfYear, Record.ChildGuidanceSystemData.DayOfYearLastSkippedMiniGame);
     }
 

@@ -20,7 +20,8 @@ public sealed class HighlightSkippedGamesCGSPart : ChildGuidanceSystemPart
     private List<string> SkippedGames =>
     [
         .. (_episodeDataModel.ActiveEpisodeData.Value?.MiniGameData ?? [])
-            .Where(game => game is { Skipped: true, CompletedCount: 0, LevelState: not LevelState.Locked })
+            // A win clears the mark; a savegame from before a skip counted no win holds the skip's count too.
+            .Where(game => game is { Skipped: true, LevelState: not LevelState.Locked })
             .Select(game => game.MiniGameName!),
     ];
 

@@ -15,7 +15,7 @@ public class MapProgressComponent : BaseBehaviour
 
     public Task UpdateFromDataAsync(AnimatedMapData data, CancellationToken token) => UpdateProgressActionAsync(data, token);
 
-    protected bool Matches(AnimatedMapData data) => data.LockState.ContainsValue(ActiveLockState);
+    protected virtual bool Matches(AnimatedMapData data) => data.LockState.ContainsValue(ActiveLockState);
 
     protected virtual void UpdateProgressAction(AnimatedMapData data)
     {

@@ -1,3 +1,4 @@
+using Korvani.Common.Configs;
 using Korvani.Common.Map;
 using Korvani.Engine.Splines;
 using Korvani.General.Map.Crystals;
@@ -26,7 +27,7 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
             : Plain(root, game, sign);
         node.UnlockTimelineDirector = Unlocking(sign);
         node.ProgressComponents =
-            [.. Looks(sign), ShownWhen(chaos, LockState.Locked | LockState.Unlocked), ShownWhen(rim, LockState.Completed)];
+            [.. Looks(sign, game.Config), ShownWhen(chaos, LockState.Locked | LockState.Unlocked), ShownWhen(rim, LockState.Completed)];
         node.PulsateAnimator = Pulse(sign);
         node.AlwaysPulsateWhenPlayable = true;
         node.PathComponents = [root.Add(new PathComponent { PathGenerator = set.AddTrail(wayOnward) })];
@@ -101,7 +102,7 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
     {
         var sign = MapSign.Build(set, node.SceneObject, picture, at, MapSet.SignOrder + 1);
         sign.Root.Add(step);
-        (step.UnlockTimelineDirector, step.ProgressComponents, step.PulsateAnimator) = (Unlocking(sign), Looks(sign), Pulse(sign));
+        (step.UnlockTimelineDirector, step.ProgressComponents, step.PulsateAnimator) = (Unlocking(sign), Looks(sign, node.MiniGameConfig), Pulse(sign));
         sign.Tappable.OnTapped.Wire(node, static self => self.AnnounceLoad());
         sign.Tappable.OnTapped.Wire(step, static self => self.LoadGameScene());
         return step;
@@ -111,11 +112,11 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
         .Wait(0.2f)
         .Tween(sign.Lock.Transform, 0.6f, static (padlock, seconds) => padlock.ShakeRotation(seconds, 18));
 
-    private MapProgressComponent[] Looks(MapSign sign)
+    private MapProgressComponent[] Looks(MapSign sign, MiniGameConfig game)
     {
         var opening = sign.Root.Add(new MapProgressActionComponent { ActiveLockState = LockState.Unlocked });
         opening.CorrectStateAnimateOnlyActions.Plays(sign.Root.Effect(Effects.Magic()));
         opening.CorrectStateAnimateOnlyActions.Plays(set.Foley, Sounds.Unlock);
-        return [ShownWhen(sign.Lock, LockState.Locked), ShownWhen(sign.Tick, LockState.Completed), opening];
+        return [ShownWhen(sign.Lock, LockState.Locked), sign.Tick.Add(new WonProgressComponent { ActiveLockState = LockState.Completed, MiniGameConfig = game }), opening];
     }
 }

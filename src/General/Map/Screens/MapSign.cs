@@ -42,7 +42,7 @@ internal sealed record MapSign(SceneObject Root, SceneObject Face, SceneObject L
         face.IsOnWholePixels = true;
         var locked = face.SceneObject.Picture(MapArt.Veil, width: 2 * radius, order: 1, name: "Lock").SceneObject;
         locked.Picture(MapArt.Padlock, new Vector2(0, -0.42f * radius), 0.62f * radius, order: 2);
-        var tick = face.SceneObject.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3)
+        var tick = face.SceneObject.Picture(MapArt.Tick, new Vector2(0.68f, -0.62f) * radius, 0.72f * size, order: 3, name: "Tick")
             .SceneObject.Inactive();
         root.HitCircle(radius);
         return new MapSign(root, face.SceneObject, locked, tick, set.Touchable(root, figure));

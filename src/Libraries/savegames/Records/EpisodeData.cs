@@ -36,8 +36,8 @@ public sealed class EpisodeData : IBinarySerializable, IMergeable<EpisodeData>
     public Language Language { get; set; }
     public ChildGuidanceSystemData ChildGuidanceSystemData { get; set; } = new();
 
-    /// <summary>Whether every mini-game that has a record was won.</summary>
-    public bool IsEpisodeCompleted() => MiniGameData.Count > 0 && MiniGameData.TrueForAll(game => game.IsMiniGameCompleted());
+    /// <summary>Whether every mini-game that has a record was won or skipped.</summary>
+    public bool IsEpisodeCompleted() => MiniGameData.Count > 0 && MiniGameData.TrueForAll(game => game.IsPassed());
 
     public int GetCompletedMinigameCount() => MiniGameData.Count(game => game.IsMiniGameCompleted());
 

@@ -50,6 +50,9 @@ public sealed class MiniGameData : IBinarySerializable, IMergeable<MiniGameData>
 
     public bool IsMiniGameCompleted() => CompletedCount > 0;
 
+    /// <summary>Won, or skipped on the way on: a skip opens what follows the game as a win does, without counting as one.</summary>
+    public bool IsPassed() => IsMiniGameCompleted() || Skipped;
+
     public bool CanMergeWith(MiniGameData? other) => other is not null && MiniGameName == other.MiniGameName;
 
     public void Merge(UserData other, MiniGameData data, ref MergeStrategy strategy)

@@ -8,6 +8,7 @@ using Korvani.General.Map.Flows;
 using Korvani.General.Map.Guidance;
 using Korvani.General.Map.Loaders;
 using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Progress;
 using Korvani.General.Map.Screens;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.Savegames.Records;
@@ -193,11 +194,46 @@ public sealed class MapTests
 
         map.GiveUp(0);
         Assert.True(map.Progress.GetMinigameSkipped(map.Games[0]));
+        Assert.Equal(LevelState.Unlocked, map.Progress.GetLevelState(map.Games[1]));
 
         for (var attempt = 0; attempt < 3; attempt++)
             map.GiveUp(1);
 
-        Assert.Equal(LevelState.Unlocked, map.Progress.GetLevelState(map.Games[1]));
+        Assert.Equal(LevelState.Locked, map.Progress.GetLevelState(map.Games[2]));
+    }
+
+    /// <summary>
+    /// A game left by the back arrow is never won, not even when the skip opens the way on: it shows no tick, counts no win, and the
+    /// map reminds the child of it. A later win counts and shows as one.
+    /// </summary>
+    [Fact]
+    public void ASkippedGameOpensTheWayOnButIsNotWon()
+    {
+        using var map = new MapApp(3);
+        Scenes.Find<ChildGuidanceSystem>()!.SetABChildGuidanceGroup(2);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            map.GiveUp(0);
+            Assert.Equal(0, map.Progress.GetCompletedCount(map.Games[0]));
+        }
+
+        Assert.True(map.Progress.GetMinigameSkipped(map.Games[0]));
+        Assert.False(Tick(0).ActiveSelf);
+
+        map.Restart();
+        map.Settle();
+        Assert.False(Tick(0).ActiveSelf);
+        Assert.True(Scenes.Find<HighlightSkippedGamesCGSPart>()!.ShouldActivate(null));
+
+        map.Win(0);
+        map.Settle();
+        Assert.Equal((1, false), (map.Progress.GetCompletedCount(map.Games[0]), map.Progress.GetMinigameSkipped(map.Games[0])));
+        Assert.True(Tick(0).ActiveSelf);
+
+        SceneObject Tick(int game) => Scenes.FindAll<MiniGameComponent>()
+            .Single(node => node.MiniGameConfig == map.Games[game])
+            .GetAllInChildren<MapProgressComponent>(includeInactive: true)
+            .Single(part => part.SceneObject.Name == "Tick").SceneObject;
     }
 
     [Fact]
