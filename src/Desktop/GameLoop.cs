@@ -7,7 +7,7 @@ using static SDL.SDL_EventType;
 
 namespace Korvani.Desktop;
 
-/// <summary>Events, a frame of the game, a picture, a nap; until someone asks to quit.</summary>
+/// <summary>Events, a frame of the game, its sound, a picture, a nap; until someone asks to quit.</summary>
 internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, DesktopPlatform platform, HeapCompaction compaction)
 {
     private readonly WindowInput _input = new(window, InputQueue.Current);
@@ -24,6 +24,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
 
             window.ResizeScreen();
             runtime.Step(seconds);
+            speaker?.AfterFrame(seconds);
             window.AcceptText(Keyboard.WantsText);
             window.Draw();
             compaction.AfterFrame();

@@ -6,28 +6,41 @@ using static SDL.SDL3;
 
 namespace Korvani.Desktop;
 
-/// <summary>The default audio device. It pulls the engine's mix on a thread of its own, so a slow frame never breaks the sound.</summary>
+/// <summary>
+/// The default audio device. It pulls the engine's mix on a thread of its own, so a slow frame never breaks the sound. In silence
+/// the device is closed, since its thread keeps waking to be given nothing, and opened again as soon as a sound starts.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512 * AudioOutput.Channels;
 
+    /// <summary>How long the mix stays silent before the device is closed: a pause between two lines keeps it.</summary>
+    internal const double SilentSecondsUntilClosed = 2;
+
     private GCHandle _handle;
     private SDL_AudioStream* _stream;
+    private SDL_AudioSpec _format;
+    private double _silentSeconds;
+    private bool _isPaused;
+    private bool _isRefused;
 
-    private Speaker() => _handle = GCHandle.Alloc(Output);
+    private Speaker()
+    {
+        _handle = GCHandle.Alloc(Output);
+        _format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = Output.SampleRate };
+    }
 
     public AudioOutput Output { get; } = new();
+
+    /// <summary>Whether the device is open now.</summary>
+    public bool IsOpen => _stream is not null;
 
     /// <summary>Null when there is no device; the failure then says why.</summary>
     public static Speaker? TryOpen(out string? failure)
     {
         QuietAlsa();
         var speaker = new Speaker();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = speaker.Output.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            speaker._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)speaker._handle);
-
-        if (speaker._stream is null)
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !speaker.Open())
         {
             failure = SDL_GetError() ?? "";
             speaker.Dispose();
@@ -35,12 +48,35 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         failure = null;
-        speaker.SetPaused(false);
         return speaker;
+    }
+
+    /// <summary>
+    /// Called once a frame, after the game's step: opens the device when a sound has started, closes it once the mix has been silent
+    /// for a while. A sound that cannot be given a device now is tried again in the next frame, and plays late rather than never.
+    /// </summary>
+    public void AfterFrame(double seconds)
+    {
+        if (Output.IsSounding)
+        {
+            _silentSeconds = 0;
+            if (_stream is null && !Open() && !_isRefused)
+                Log.Warning($"The audio device could not be opened again ({SDL_GetError()})");
+            _isRefused = _stream is null;
+            return;
+        }
+
+        _silentSeconds += seconds;
+        if (_stream is not null && _silentSeconds >= SilentSecondsUntilClosed)
+            Close();
     }
 
     public void SetPaused(bool paused)
     {
+        _isPaused = paused;
+        if (_stream is null)
+            return;
+
         if (paused)
             SDL_PauseAudioStreamDevice(_stream);
         else
@@ -49,8 +85,27 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        Close();
         _handle.Free();
+    }
+
+    private bool Open()
+    {
+        _silentSeconds = 0;
+        fixed (SDL_AudioSpec* format = &_format)
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Feed, (nint)_handle);
+        if (_stream is null)
+            return false;
+
+        SetPaused(_isPaused);
+        return true;
+    }
+
+    // What the device was last given is silence, so closing it clicks nowhere.
+    private void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     // On a machine without a sound card, ALSA prints a page of its own before SDL can report that in one line.

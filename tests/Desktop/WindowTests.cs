@@ -49,6 +49,36 @@ public sealed class WindowTests : IDisposable
         Assert.All(game.Lines, line => Assert.StartsWith("[Warning] ", line));
     }
 
+    /// <summary>A still screen wakes no audio thread: the device is closed in silence, and the sound of a tap opens it again.</summary>
+    [Fact]
+    public void TheAudioDeviceIsClosedWhileAllIsSilentAndOpenedForASound()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var game = Start(display.Name, "dummy", "--window", "800x600");
+        game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+        game.WaitUntil(() => AudioThreads(game.Id) == 0, "the audio device to be closed in silence");
+
+        display.Do("search --name Korvani windowfocus --sync");
+        display.Do("mousemove 400 462 click 1");
+        game.WaitUntil(() => AudioThreads(game.Id) == 1, "a sound to open it again");
+        Assert.Equal(0, game.Terminate());
+    }
+
+    private static int AudioThreads(int process) => Directory.GetDirectories($"/proc/{process}/task").Count(task => NameOf(task)?.StartsWith("SDLAudioP", StringComparison.Ordinal) == true);
+
+    /// <summary>The name of a thread, or null for one that has ended since its process was looked at.</summary>
+    private static string? NameOf(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Join(task, "comm"));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A finger steers where it lifts; a figurine steers while it stands, before it is lifted.</summary>
     [Fact]
     public void CtrlWithTheMouseIsAFigurineThatSteersTheRideWhereItStands()

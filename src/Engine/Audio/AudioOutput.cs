@@ -26,6 +26,19 @@ public sealed class AudioOutput(int sampleRate = 48000)
 
     internal Lock Gate { get; } = new();
 
+    /// <summary>
+    /// Whether anything plays or an echo still sounds: while it does not, every sample is silence, and a host may close its device
+    /// until it does again. A sound started while the device is closed waits for it, from its first sample.
+    /// </summary>
+    public bool IsSounding
+    {
+        get
+        {
+            lock (Gate)
+                return _tracks.Count > 0 || _effectBuses.Count > 0;
+        }
+    }
+
     /// <summary>Fills the buffer with the next interleaved left and right samples, each between -1 and 1.</summary>
     public void Render(Span<float> stereo)
     {
