@@ -134,6 +134,7 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
         if (!isPractice)
             _feedback.PlayPositiveFeedback();
 
+        // The monster's sound is for the monster, as on the wheel: the one that was found sighs, and a wrong hit makes it wonder.
         _feedback.PlayGenericCreatureFeedback(ChaosMonster, FeedbackType.Negative);
         _monsters.PlayAnimationForTargetAndRest(AnimatorHelper.PositiveReaction, AnimatorHelper.NegativeReaction);
         var reaction = isPractice ? Say(_config.TutorialAudioThree1) : Pause(_config.ReactionDuration);
