@@ -35,6 +35,8 @@ public sealed class BridgeOfNumbersView : HoleWalkView<BridgeOfNumbersModel>
         SetupCurrentHole();
     }
 
+    // The hardest difficulty has no holes of its own and plays the harder ones: showing none would leave a bridge that cannot be
+    // finished.
     private void SetupCurrentHole() =>
         (_difficulty.CurrentDifficulty.Value == 0 ? HolesDif1 : HolesDif2).ElementAtOrDefault(CurrentHoleIndex)?.SetActive(true);
 }
