@@ -131,6 +131,8 @@ public sealed class BossFight2Model(CancellationToken lifetime) : IInitializable
     {
         _highlights.DisposeAllWordHighlights();
         _score.IncreaseScore();
+
+        // The win ends the fight: no hidden round is dealt behind it, whose words would be said to nobody.
         if (_score.HasWon)
             return;
 
