@@ -22,6 +22,12 @@ public sealed class MapDressing(Stage stage, AudioPlayer voice, MinigameHelp hel
     /// <summary>Glides the map's camera within the map's edges.</summary>
     public DirectionlessAutomaticScreenScroller Scroller { get; } = scroller;
 
+    /// <summary>
+    /// Whether the map has played out the changes that it opened with, such as the unlock of the game won last: until then a sign may
+    /// still show its old lock.
+    /// </summary>
+    public Func<bool> IsSettled { get; init; } = static () => true;
+
     /// <summary>The areas from left to right, as they lie on the map.</summary>
     public IReadOnlyList<Plot> Plots { get; } = plots;
 

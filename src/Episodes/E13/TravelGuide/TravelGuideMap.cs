@@ -27,6 +27,7 @@ internal static class TravelGuideMap
         map.Stage.Add(new TravelGuideMapController
         {
             BiomeBoolVariables = news,
+            IsMapSettled = map.IsSettled,
             TravelGuideMapMarkers = [marker],
             TravelGuidePulsates = [marker.Add(new Pulsate { Scale = 1.2f })],
         });

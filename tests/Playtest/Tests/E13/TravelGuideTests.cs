@@ -2,6 +2,9 @@ using Korvani.App;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.TravelGuide;
+using Korvani.General.Map;
+using Korvani.General.Map.Nodes;
+using Korvani.General.Map.Progress;
 using Korvani.Savegames.Records;
 using Newtonsoft.Json;
 
@@ -51,6 +54,45 @@ public sealed class TravelGuideTests
         Assert.Empty(Stored(app).NewlyUnlockedAnimals);
         Assert.True(Record.IsPhotoUnlocked(Animals.Fox) && Record.IsAnimalSoundUnlocked(Animals.Fox));
         Assert.False(Record.IsAnimalClassUnlocked(Animals.Fox) || Record.IsPhotoUnlocked(Animals.Deer));
+    }
+
+    /// <summary>
+    /// On the map after the win that opens the guide, its news mark waits for the padlock to come off: the two never show together.
+    /// The mark stood beside the padlock for the length of the unlock.
+    /// </summary>
+    [Fact]
+    public void TheGuidesNewsShowsOnlyOnceItsPadlockIsOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep13AniMap", Difficulty = 0 });
+        var nodes = Scenes.Find<MapComponent>()!.MiniGameComponents.Select(node => node.MiniGameConfig).ToList();
+        var guide = nodes.Single(game => game.MiniGameName == "TravelGuide");
+        var tracks = nodes[nodes.IndexOf(guide) - 1];
+        app.Play(async child =>
+        {
+            await child.OpenFromMap(tracks);
+            await child.UntilScene(tracks.MiniGameName);
+        });
+        app.Solve();
+        app.Play(async child =>
+        {
+            await child.TapButton(FrameButtons.Next);
+            await child.UntilScene("Ep13AniMap");
+        });
+
+        var padlock = Scenes.FindAll<MiniGameComponent>().Single(node => node.MiniGameConfig == guide)
+            .GetAllInChildren<MapProgressComponent>(includeInactive: true).Single(part => part.SceneObject.Name == "Lock").SceneObject;
+        var news = Scenes.Find<TravelGuideMapController>()!.TravelGuideMapMarkers.Single();
+        var (padlockFrames, bothFrames) = (0, 0);
+        for (var frame = 0; frame < 5 / Runtime.FrameDuration; frame++)
+        {
+            app.Host.Step();
+            padlockFrames += padlock.ActiveInHierarchy ? 1 : 0;
+            bothFrames += padlock.ActiveInHierarchy && news.ActiveInHierarchy ? 1 : 0;
+        }
+
+        Assert.True(padlockFrames > 0.5 / Runtime.FrameDuration, $"the padlock came off at once, after {padlockFrames} frames");
+        Assert.Equal(0, bothFrames);
+        Assert.True(news.ActiveInHierarchy && !padlock.ActiveInHierarchy);
     }
 
     /// <summary>A damaged record, or one with marks that name no animal, loses only what it cannot hold.</summary>
