@@ -72,8 +72,9 @@ internal static class NatureParkLessonSet
         var station = NatureParkScene.SectionX[NatureParkController.StationSection];
         var sparkles = Enumerable.Range(0, 3).Select(_ => stage.World.Effect(Effects.Magic())).ToArray();
 
-        // From wholly beyond the left edge of the field's view to the right of its sign, which stays in sight while she speaks.
-        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 11.2f, Ground, 0), new Vector3(field - 5f, Ground, 0), builder =>
+        // From wholly beyond the left edge of the field's view to the right of its sign, which stays in sight while she speaks; she stands
+        // whole in the narrowest view, that of a 4:3 window, six units to each side.
+        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 11.2f, Ground, 0), new Vector3(field - 3.5f, Ground, 0), builder =>
         {
             builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
             foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())

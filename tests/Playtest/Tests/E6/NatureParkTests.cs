@@ -241,6 +241,37 @@ public sealed class NatureParkTests
         AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, lessons => lessons.Field, NatureParkController.RightField);
     }
 
+    /// <summary>
+    /// Where Asa stands to speak in the field's lesson she is whole in the view at every shape of window that the game is played in: in a
+    /// 4:3 window she stood half beyond its left edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void InTheFieldsLessonAsaStandsWhollyInTheView(int width, int height)
+    {
+        using var app = new PlayHost().Start(Park);
+        Screen.Resize(width, height);
+        var lessons = Scenes.Find<NatureParkLessonScenes>()!;
+        Assert.True(app.RunUntil(() => lessons.Field.IsPlaying, 60));
+        List<Bounds> boxes = [];
+        while (lessons.Field.IsPlaying && boxes.Count < 30 * Runtime.FramesPerSecond)
+        {
+            boxes.Add(Drawn.Around(lessons.Guide));
+            app.Advance(1.0 / Runtime.FramesPerSecond);
+        }
+
+        var view = Camera.Main!.VisibleArea;
+        // She stands where her place changes least: the longest run of frames in which she moves by less than a hundredth.
+        var standing = boxes.Where((box, index) => index > 0 && MathF.Abs(box.Center.X - boxes[index - 1].Center.X) < 0.01f).ToList();
+        Assert.NotEmpty(standing);
+        var (left, right) = (standing.Min(static box => box.Min.X), standing.Max(static box => box.Max.X));
+        Assert.True(left > view.XMin && right < view.XMax, $"She stood from {left:0.00} to {right:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
+    }
+
     /// <summary>Plays a lesson of the park as it comes, and checks where Asa walks and stands in it against the view and the section's sign.</summary>
     internal static void AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes, TimelineDirector> lesson, int section)
     {
