@@ -329,6 +329,8 @@ public sealed class OneVoiceTests
     /// music made the friend glad.
     /// In the letter tracing the hint for a line traced the wrong way, "Follow the line the way the pen goes.", was cut off by the next
     /// letter or the sentence about it, and that sentence by the stickers' line.
+    /// At the number safari "Hold the camera still over a number until it clicks." was stopped 1.2 s in by the photo it asks for, and
+    /// each "You took a photo of number one!" was cut off by the name of a number photographed while it was said.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -347,6 +349,8 @@ public sealed class OneVoiceTests
     [InlineData("PredatorMaze", "de", 0)]
     [InlineData("MinuteMuffin", "en", 0)]
     [InlineData("MinuteMuffin", "de", 0)]
+    [InlineData("PhotoSafariNumbers", "en", 0)]
+    [InlineData("PhotoSafariNumbers", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -7,7 +7,6 @@ public sealed class PhotoSafariNumber : Behaviour
 {
     public const string Found = nameof(Found);
 
-    private PhotoSafariNumbersAudio? _audioManager;
     private PhotoSafariNumbersGameController? _controller;
     private bool _reacting;
 
@@ -35,7 +34,6 @@ public sealed class PhotoSafariNumber : Behaviour
     public void InitComponent(PhotoSafariNumbersGameController controller, PhotoSafariNumbersAudio audio, string unfoundLayer)
     {
         _controller = controller;
-        _audioManager = audio;
         TappableSortingGroup.SortingLayer = unfoundLayer;
         var index = AudioPlayer.AudioClipsCount <= 1 ? 0 : Rng.Range(0, AudioPlayer.AudioClipsCount - 1);
         if (AudioPlayer.AudioClipsCount > 0)
@@ -59,7 +57,6 @@ public sealed class PhotoSafariNumber : Behaviour
     {
         Animator.SetTrigger(Found);
         await Wait.Seconds(DelayBeforeName, token);
-        await _audioManager!.PlayNumberNameAsync(Number, token);
         await _controller!.PlayNumberFoundReactions(this);
         _controller.Forget(this);
         SceneObject.Destroy();

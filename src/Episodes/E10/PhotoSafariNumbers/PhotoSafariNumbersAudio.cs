@@ -10,6 +10,7 @@ public sealed class PhotoSafariNumbersAudio : Behaviour
 
     private readonly List<AudioClip> _foundNumbers = [];
     private CancellationTokenSource? _cts;
+    private VoiceTurns? _turns;
 
     public float TutorialSkippedDelay { get; set; } = 0.25f;
 
@@ -41,10 +42,19 @@ public sealed class PhotoSafariNumbersAudio : Behaviour
 
     public void PlayNumberName(int number) => NumberNames.PlayAudioByIndex(number - 1);
 
-    public Task PlayNumberNameAsync(int number, CancellationToken token) => NumberNames.PlayAudioByIndexAsync(number - 1, token);
+    /// <summary>
+    /// Names the photographed number and praises its photo, in turn: a number photographed while another is named or praised, or while
+    /// the child is still told how, waits until that has been said. <paramref name="named"/> runs between the name and the praise.
+    /// </summary>
+    public Task SayFoundAsync(int number, Action named) => Turns.Say(async token =>
+    {
+        await NumberNames.PlayAudioByIndexAsync(number - 1, token);
+        named();
+        await PlayNumberFoundFeedbackAsync(number, token);
+    });
 
     /// <summary>The number's own praise the first time, and a general one when that was heard already.</summary>
-    public Task PlayNumberFoundFeedbackAsync(int number, CancellationToken token)
+    private Task PlayNumberFoundFeedbackAsync(int number, CancellationToken token)
     {
         var clip = NumberFound.AudioClips[number - 1];
         if (_foundNumbers.Contains(clip) && NumberFoundAgain is not null)
@@ -54,7 +64,8 @@ public sealed class PhotoSafariNumbersAudio : Behaviour
         return NumberFound.PlayAudioClipAsync(clip, token);
     }
 
-    public Task PlayFirstNumberSpottedAsync(CancellationToken token) => FirstNumberSpotted.PlayRandomAudioAsync(token);
+    /// <summary>Said once the request to hold the camera still has been heard.</summary>
+    public Task PlayFirstNumberSpottedAsync() => Turns.Say(FirstNumberSpotted.PlayRandomAudioAsync);
 
     public void PlayTutorialSkipped() => PlayTutorialSkippedAsync(AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime)).Forget();
 
@@ -72,6 +83,8 @@ public sealed class PhotoSafariNumbersAudio : Behaviour
     }
 
     protected override void OnCreate() => NumberNames.AudioClips = new AudioClip[NumberCount];
+
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 
     private async Task PlayTutorialSkippedAsync(CancellationToken token)
     {

@@ -72,8 +72,7 @@ public sealed class PhotoSafariNumbersGameController : BaseBehaviour
     public async Task PlayNumberFoundReactions(PhotoSafariNumber number)
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _noNumberFoundTokenSource, Lifetime);
-        NumberUI.ActivateNumber(number.Number);
-        await AudioManager.PlayNumberFoundFeedbackAsync(number.Number, Lifetime);
+        await AudioManager.SayFoundAsync(number.Number, () => NumberUI.ActivateNumber(number.Number));
         AsyncTaskHelper.WaitAndDoAction(NoNumbersFoundTime, Help.ShowHelpArrow, token).Forget();
         _foundNumbers.Add(number.Number);
         if (_foundNumbers.Count >= NumberCount && !_ending)

@@ -167,7 +167,7 @@ public sealed class PhotoSafariNumbersLens : BaseBehaviour, ITriggerEnter, ITrig
             {
                 _firstNumberFound = true;
                 GlideLens(number, token).Forget();
-                await AudioManager.PlayFirstNumberSpottedAsync(token);
+                await AudioManager.PlayFirstNumberSpottedAsync();
                 number.ReactToFound();
             }
         }

@@ -120,7 +120,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
 
         stage.Tutorial.Say(PhotoSafariNumbersLines.Greeting);
         stage.Tutorial.Ask(PhotoSafariNumbersLines.DragTheLens).Does(help, static h => h.ShowTapAndHoldHelp()).Until(lens.OnMoved);
-        stage.Tutorial.Ask(PhotoSafariNumbersLines.HoldStill).Does(help, static h => h.ShowHelpArrow()).Until(lens.OnPhotographed);
+        // The photo may be taken while the request is said: it is heard to its end all the same, and the number waits for it.
+        stage.Tutorial.Ask(PhotoSafariNumbersLines.HoldStill).Does(help, static h => h.ShowHelpArrow()).Until(lens.OnPhotographed).HeardWhole();
         stage.Tutorial.OnSkip(audio, static a => a.PlayTutorialSkipped());
 
         stage.Help.Hint(PhotoSafariNumbersLines.FollowTheArrow).Does(help, static h => h.ShowHelpArrow())
