@@ -221,6 +221,8 @@ public sealed class OneVoiceTests
     /// greeting after 2.5 s.
     /// At the temple the praise at the end of a round cut off its request ("Look, a new shape!") as the shape was built at once.
     /// On Zodi's balloon ride each fruit caught was named over the one before.
+    /// In space the ideas' lines cut each other off: "Put your finger right on the idea." by "The first idea! …", "Halfway there
+    /// already!" by the first chaos monster's warning, and that by the bump on a rock.
     /// </summary>
     [Theory]
     [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
@@ -313,6 +315,8 @@ public sealed class OneVoiceTests
     [InlineData("CharacterWallpaperPuzzle", "de", 2, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.RoundStarts.1", "E4.TempleCleanUpLines.RoundStarts.2", "E4.TempleCleanUpLines.RoundStarts.3", "E4.TempleCleanUpLines.RoundStarts.4", "E4.TempleCleanUpLines.RoundStarts.5")]
     [InlineData("ZodisJoyRide", "en", 2, "E3.ZodisJoyRideLines.Apple", "E3.ZodisJoyRideLines.Banana", "E3.ZodisJoyRideLines.Pear", "E3.ZodisJoyRideLines.Cherry", "E3.ZodisJoyRideLines.Grapes", "E3.ZodisJoyRideLines.Strawberry")]
+    [InlineData("GatheringIdeas", "en", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea", "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
+    [InlineData("GatheringIdeas", "de", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea", "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);

@@ -144,9 +144,10 @@ public sealed class GatheringIdeasScene : MiniGameScene
         });
         var tutorial = stage.Tutorial;
         tutorial.Say(Greeting);
-        tutor.ItemReachedStep = tutorial.Ask(HoldOnTheIdea).Does(tutor, static t => t.StartInputStep());
+        // The first idea may be reached while the request is said: it is heard to its end all the same.
+        tutor.ItemReachedStep = tutorial.Ask(HoldOnTheIdea).Does(tutor, static t => t.StartInputStep()).HeardWhole();
         tutorial.Do(tutor, static t => t.FinishInputStep());
-        tutorial.OnSkip(tutor, static t => t.FinishInputStep());
+        tutorial.OnSkip(tutor, static t => t.SkipInputStep());
         stage.Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(() => control.Enabled = true, control.Lifetime);
 
         var arrow = stage.World.Picture(GatheringIdeasArt.Arrow, width: 1.4f, order: 30);

@@ -35,13 +35,19 @@ public sealed class GatheringIdeasTutorial : BaseBehaviour
         WaitForInputReminder(AsyncTaskHelper.RefreshTokenSource(ref _inputReminderCts, Lifetime)).Forget();
     }
 
+    /// <summary>The first idea is reached: a reminder being said is heard to its end.</summary>
     public void FinishInputStep()
     {
         _isTutorialInputActive = false;
-        InputOffTargetDirector.Stop();
-        StoppedBeforeTargetDirector.Stop();
         _inputReminderCts?.Cancel();
         Spaceship.SetThrottle(false);
+    }
+
+    public void SkipInputStep()
+    {
+        InputOffTargetDirector.Stop();
+        StoppedBeforeTargetDirector.Stop();
+        FinishInputStep();
     }
 
     protected override void OnStart() =>
@@ -57,12 +63,15 @@ public sealed class GatheringIdeasTutorial : BaseBehaviour
         var near = Vector2.Distance(pointer.XY(), TargetSpawnPoint.Position.XY()) <= TargetDistanceTolerance;
         if (pressed || !Spaceship.IsThrottleOn.Value)
         {
-            if (pressed && !near)
+            // The reminders wait for a press off the idea, or a finger lifted, while nothing is said: they cut off the request to hold
+            // the finger there.
+            if (pressed && !near && !IsAnyLineSounding())
                 Play(InputOffTargetDirector, ref _hasPlayedInputOffTargetDirector);
         }
         else
         {
-            PlayInputReminderDirector();
+            if (!IsAnyLineSounding())
+                PlayInputReminderDirector();
             pressed = false;
         }
 
@@ -83,6 +92,8 @@ public sealed class GatheringIdeasTutorial : BaseBehaviour
         await Wait.Until(() => !_isPlayingDirector, token);
         PlayInputReminderDirector();
     }
+
+    private static bool IsAnyLineSounding() => AudioSource.IsAnyPlaying(static clip => clip is Line);
 
     private void PlayInputReminderDirector()
     {

@@ -4,10 +4,14 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E5.GatheringIdeas;
 
-/// <summary>What is said as the ideas come in, when the ship bumps into something, and at the end.</summary>
+/// <summary>
+/// What is said as the ideas come in, when the ship bumps into something, and at the end. Each is said in turn, so that none cuts off
+/// another or the tutorial; a bump on a rock is only answered while nothing else is said.
+/// </summary>
 public sealed class GatheringIdeasVoicelines : BaseBehaviour
 {
     private bool _hasPlayedFirstChaosMonsterVoiceline;
+    private VoiceTurns? _turns;
 
     public required MinigameTutorial Tutorial { get; set; }
 
@@ -33,20 +37,23 @@ public sealed class GatheringIdeasVoicelines : BaseBehaviour
     {
         Controller.OnGameFinished.AddSubscriber(async token =>
         {
-            await LastPickupVoiceline.PlayRandomAudioAsync(token);
-            await GameFinishedVoiceline.PlayRandomAudioAsync(token);
+            await Turns.Say(async turn =>
+            {
+                await LastPickupVoiceline.PlayRandomAudioAsync(turn);
+                await GameFinishedVoiceline.PlayRandomAudioAsync(turn);
+            });
         }).AddTo(Lifetime);
-        Controller.NumPickedUp.Subscribe(count => PickupVoicelines.FirstOrDefault(line => line.NumPickups == count)?.Voiceline.PlayRandomAudio(), Lifetime);
+        Controller.NumPickedUp.Subscribe(count => Turns.Say(PickupVoicelines.FirstOrDefault(line => line.NumPickups == count)?.Voiceline).Forget(), Lifetime);
         Spaceship.OnObstacleHit.AddListener(obstacle =>
         {
             if (obstacle.IsChaosMonster && !_hasPlayedFirstChaosMonsterVoiceline)
             {
                 _hasPlayedFirstChaosMonsterVoiceline = true;
-                HitFirstChaosMonsterVoiceline.PlayRandomAudio();
+                Turns.Say(HitFirstChaosMonsterVoiceline).Forget();
             }
             else
             {
-                HitObstacleVoiceline.PlayRandomAudio();
+                Turns.React(HitObstacleVoiceline);
             }
         }, Lifetime);
         PickupBar.OnClick.AddListener(() =>
@@ -55,4 +62,6 @@ public sealed class GatheringIdeasVoicelines : BaseBehaviour
                 PickupBarHintVoiceline.PlayRandomAudio();
         }, Lifetime);
     }
+
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 }
