@@ -335,6 +335,8 @@ public sealed class OneVoiceTests
     /// letter or the sentence about it, and that sentence by the stickers' line.
     /// At the number safari "Hold the camera still over a number until it clicks." was stopped 1.2 s in by the photo it asks for, and
     /// each "You took a photo of number one!" was cut off by the name of a number photographed while it was said.
+    /// In the grocery run the name of a good collected cut off "Ouch, a box! Tap and I'll jump over it." and "Oops, I'm stuck! Tap three
+    /// times, quickly!", and the honey's line a name.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -355,6 +357,8 @@ public sealed class OneVoiceTests
     [InlineData("MinuteMuffin", "de", 0)]
     [InlineData("PhotoSafariNumbers", "en", 0)]
     [InlineData("PhotoSafariNumbers", "de", 0)]
+    [InlineData("GroceryRun", "en", 0)]
+    [InlineData("GroceryRun", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E12.GroceryRun;
 
@@ -13,6 +14,7 @@ public sealed class GroceryRunGameController : BaseBehaviour
     public const int MaxScore = 1;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    private VoiceTurns? _voice;
 
     public required GroceryRunTally Tally { get; set; }
 
@@ -47,7 +49,26 @@ public sealed class GroceryRunGameController : BaseBehaviour
         OnDriving.Invoke();
     }
 
-    public void CollectItem(GroceryRunItem item) => OnItemCollected.Invoke();
+    /// <summary>The good is his, and he names it in turn: a name said at once cut off what he was saying about a crate or the honey.</summary>
+    public void CollectItem(GroceryRunItem item)
+    {
+        OnItemCollected.Invoke();
+        Say(item.ItemAudio);
+    }
+
+    /// <summary>Says the line once what is being said has been heard, as each of Vezor's lines is.</summary>
+    public void Say(AudioPlayer line) => Voice.Say(token => line.PlayRandomAudioAsync(token)).Forget();
+
+    /// <summary>The trolley is full: the ending begins once the last good has been named.</summary>
+    public void End(TimelineDirector outro) => EndOnceSaid(outro).Forget();
+
+    private VoiceTurns Voice => _voice ??= new VoiceTurns(Lifetime);
+
+    private async Task EndOnceSaid(TimelineDirector outro)
+    {
+        await Voice.Said();
+        outro.Play();
+    }
 
     public void EndingSequencePlaying() => Hops.IsEnding = true;
 

@@ -30,8 +30,6 @@ public sealed class GroceryRunItem : Behaviour, ITriggerEnter
         ItemSprite.SceneObject.SetActive(false);
     }
 
-    public void PlayItemAudio() => ItemAudio.PlayRandomAudio();
-
     public void OnTriggerEnter(Collider other)
     {
         if (!IsCollected && other.SceneObject.Tag == PlayerTag)

@@ -90,13 +90,15 @@ public sealed class GroceryRunScene : MiniGameScene
         hops.OnBumping.Wire(scroller, static self => self.Halt());
         hops.OnBumping.Wire(animation, static self => self.Bump());
         hops.OnBumping.Plays(thud);
-        hops.OnBumping.Plays(stage.VoicePlayer(Bumped));
+        var bumped = stage.VoicePlayer(Bumped);
+        hops.OnBumping.Wire(game, self => self.Say(bumped));
         hops.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
         hops.OnSlowingDown.Wire(animation, static self => self.Brake());
         hops.OnSlowingDown.Plays(stage.VoicePlayer(Slippery));
         hops.OnSticking.Wire(scroller, static self => self.Halt());
         hops.OnSticking.Wire(animation, static self => self.Brake());
-        hops.OnSticking.Plays(stage.VoicePlayer(Honey));
+        var honey = stage.VoicePlayer(Honey);
+        hops.OnSticking.Wire(game, self => self.Say(honey));
         game.OnItemCollected.Wire(animation, static self => self.TriggerPositiveReaction());
         game.OnItemCollected.Wire(animation, static self => self.PlayMagicFx());
         game.OnItemCollected.Plays(stage.SoundPlayer(Sounds.Collect));
@@ -105,7 +107,7 @@ public sealed class GroceryRunScene : MiniGameScene
         var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())
             .Call(animation, static self => self.TriggerPositiveReaction()).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Say(AllIn).Call(game, static self => self.WinScreen()).Director;
-        bar.OnComplete.Plays(outro);
+        bar.OnComplete.Wire(game, self => self.End(outro));
     }
 
     /// <summary>Vezor behind his shopping trolley, facing the way he drives.</summary>
@@ -191,9 +193,9 @@ public sealed class GroceryRunScene : MiniGameScene
     private static void Spawner(SceneObject chunk, Vector2 at, GroceryRunTally tally, GroceryRunGameController game, GroceryRunUiBar bar)
     {
         var spawner = chunk.Child("Good", at).Add(new GroceryRunItemSpawner { Tally = tally });
-        spawner.OnItemCollected.Wire(bar, static (self, item) => self.UnlockItem(item));
+        // The good is named before the bar, filled by it, ends the game: the ending waits for the name.
         spawner.OnItemCollected.Wire(game, static (self, item) => self.CollectItem(item));
-        spawner.OnItemCollected.AddListener(static item => item.PlayItemAudio());
+        spawner.OnItemCollected.Wire(bar, static (self, item) => self.UnlockItem(item));
     }
 
     private static GroceryRunUiBar Bar(GameStage stage, int count)
