@@ -47,6 +47,7 @@ public class SwipeableReel : SingleAxisSwipeable
         Direction2D = AutoScrollDirection;
         var token = AsyncTaskHelper.RefreshTokenSource(ref _autoScrollCts, CancellationToken);
         AutoMoveReel(token).Forget();
+        // The stop belongs to this scroll and ends with it: a stop left from an earlier scroll cut a second one short.
         Wait.Then(AutoScrollDuration, StopAutoScroll, token);
     }
 

@@ -55,6 +55,8 @@ public sealed partial class SplineSlider : Behaviour
     public float Value
     {
         get => _value;
+        // A step goes towards the finger either way: in the free mode a finger behind the knob draws it back, where a step always
+        // forwards would carry the knob away from it.
         set => Publish(Maths.MoveTowards(_value, Maths.Clamp01(value), SliderSpeed / SplineContainer.Length(SplineIndex)));
     }
 

@@ -88,6 +88,8 @@ public sealed class StylusClickHelp : StylusHelpComponent
         HandleCooldown();
     }
 
+    // Every kind of tap, the held one and the one on a world point shown on the canvas too, warns of a missing target and shows
+    // nothing, where a tap on nothing would stop the help with an error.
     private bool Exists([NotNullWhen(true)] Transform? target, [CallerMemberName] string request = "")
     {
         if (target == null)
