@@ -337,6 +337,7 @@ public sealed class OneVoiceTests
     /// each "You took a photo of number one!" was cut off by the name of a number photographed while it was said.
     /// In the grocery run the name of a good collected cut off "Ouch, a box! Tap and I'll jump over it." and "Oops, I'm stuck! Tap three
     /// times, quickly!", and the honey's line a name.
+    /// At the mirror pictures the praise for the finished picture cut off "Switch on a mirror line first, …" 3.9 s in.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -359,6 +360,7 @@ public sealed class OneVoiceTests
     [InlineData("PhotoSafariNumbers", "de", 0)]
     [InlineData("GroceryRun", "en", 0)]
     [InlineData("GroceryRun", "de", 0)]
+    [InlineData("MirroringPattern", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -57,8 +57,7 @@ public sealed class MirroringPatternController : BaseBehaviour
 
         _hasFinished = true;
         _inputService.DisableInput(shouldForceMouseUp: true);
-        OutroDirector?.Play();
-        _scoreModel.IncrementScoreAfterDelay(OutroDirector?.Duration ?? 0);
+        Outro(Lifetime).Forget();
     }
 
     public void PlayFinishButtonNotActiveYetAudio() => FinishButtonNotInteractable?.PlayRandomAudio();
@@ -67,6 +66,14 @@ public sealed class MirroringPatternController : BaseBehaviour
     {
         if (!CanFinishGame && TextureDrawer.MirrorDirection == MirrorDirection.None)
             PartitionReminder?.PlayRandomAudio();
+    }
+
+    /// <summary>The praise for the picture waits for what is being said, as the reminder to switch on a mirror line, which it cut off.</summary>
+    private async Task Outro(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        OutroDirector?.Play();
+        _scoreModel.IncrementScoreAfterDelay(OutroDirector?.Duration ?? 0);
     }
 
     protected override void OnEnable()
