@@ -338,6 +338,8 @@ public sealed class OneVoiceTests
     /// In the grocery run the name of a good collected cut off "Ouch, a box! Tap and I'll jump over it." and "Oops, I'm stuck! Tap three
     /// times, quickly!", and the honey's line a name.
     /// At the mirror pictures the praise for the finished picture cut off "Switch on a mirror line first, …" 3.9 s in.
+    /// In the growing garden a plant that ripened under the win's rain began "The tomatoes are red and ripe!", and the praise of the win cut
+    /// it off.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -361,6 +363,8 @@ public sealed class OneVoiceTests
     [InlineData("GroceryRun", "en", 0)]
     [InlineData("GroceryRun", "de", 0)]
     [InlineData("MirroringPattern", "de", 0)]
+    [InlineData("GrowingPlants", "en", 0)]
+    [InlineData("GrowingPlants", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

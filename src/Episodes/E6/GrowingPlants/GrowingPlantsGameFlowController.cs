@@ -87,6 +87,10 @@ public sealed class GrowingPlantsGameFlowController : BaseBehaviour
 
     public void PlayPlantFinished(PlantBehaviour plant)
     {
+        // The clouds still rain after the win: a plant that ripens now says nothing, as the praise of the win would cut its line off.
+        if (_scoreModel.HasWon)
+            return;
+
         var seconds = GrowingPlantsHelpController?.PlayPlantAudio(plant.Plant) ?? 0;
         if (!_scoreModel.IsLastRound)
         {
