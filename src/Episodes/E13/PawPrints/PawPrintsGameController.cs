@@ -68,7 +68,8 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private int _round = -1;
     private bool _tracksComplete;
     private bool _found;
-    private bool _asked;
+    private Task _question = Task.CompletedTask;
+    private bool _wrongAnswerWaits;
 
     public required IReadOnlyList<AnimalConfig> AnimalsOfTheGame { get; set; }
     public required BiomeConfig Biome { get; set; }
@@ -93,7 +94,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     public AnimalConfig? CorrectAnimal => _round >= 0 ? _order[_round % _order.Count] : null;
     public TransientTracingView? CurrentTrail => _round >= 0 ? Trails[_round % Trails.Count] : null;
     public bool IsTracing => CurrentTrail is { } trail && !_tracksComplete && trail.SceneObject.ActiveInHierarchy;
-    public bool IsChoosing => _tracksComplete && _asked && !_found;
+    public bool IsChoosing => _tracksComplete && !_found;
     public PawPrintsAnimal? CorrectAnimalView => Animals.FirstOrDefault(view => view.SceneObject.ActiveSelf && view.AnimalConfig == CorrectAnimal);
 
     /// <summary>Deals the animals once for the whole game, in a shuffled order, so that every round's tracks are another animal's.</summary>
@@ -132,7 +133,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private void NextRound()
     {
         _round++;
-        (_tracksComplete, _asked, _found) = (false, false, false);
+        (_tracksComplete, _found, _wrongAnswerWaits) = (false, false, false);
         foreach (var print in _prints)
             print.SceneObject.Destroy();
         _prints.Clear();
@@ -188,18 +189,19 @@ public sealed class PawPrintsGameController : BaseBehaviour
         foreach (var (index, animal) in choices.Index())
             Animals[index].Show(animal, AnimalPlaces[index].ToVector3());
 
-        var asked = VoicePlayer.PlayAudioClipAsync(PawPrintsLines.WhoseTracks, Lifetime);
+        // The animals take a tap as soon as they are out, while the question is still said: a child who knows the tracks is heard at
+        // once, and what the game answers waits for the question's end, which is never cut off.
+        _question = VoicePlayer.PlayAudioClipAsync(PawPrintsLines.WhoseTracks, Lifetime);
+        foreach (var view in Animals.Take(choices.Count))
+            view.EnableTapping(true);
         OnTracksLaid.Invoke();
-        LetChooseAfter(asked, choices.Count).Forget();
     }
 
-    /// <summary>The animals take a tap once the question has been asked: one tapped at once was praised over it.</summary>
-    private async Task LetChooseAfter(Task asked, int shown)
+    private async Task AfterTheQuestion(Action answer, CancellationToken token)
     {
-        await asked;
-        _asked = true;
-        foreach (var view in Animals.Take(shown))
-            view.EnableTapping(true);
+        await _question;
+        token.ThrowIfCancellationRequested();
+        answer();
     }
 
     private void Tapped(PawPrintsAnimal view)
@@ -209,7 +211,14 @@ public sealed class PawPrintsGameController : BaseBehaviour
         if (animal != CorrectAnimal)
         {
             view.Animator.SetTrigger(PuppetMoves.NegativeReaction);
-            NegativePlayer.PlayRandomAudio();
+            if (_question.IsCompleted)
+                NegativePlayer.PlayRandomAudio();
+            else if (!_wrongAnswerWaits)
+            {
+                _wrongAnswerWaits = true;
+                AfterTheQuestion(SayWrongUnlessFound, Lifetime).Forget();
+            }
+
             return;
         }
 
@@ -223,8 +232,17 @@ public sealed class PawPrintsGameController : BaseBehaviour
         FoundAsync(animal, Lifetime).Forget();
     }
 
+    private void SayWrongUnlessFound()
+    {
+        _wrongAnswerWaits = false;
+        if (!_found)
+            NegativePlayer.PlayRandomAudio();
+    }
+
     private async Task FoundAsync(AnimalConfig animal, CancellationToken token)
     {
+        await _question;
+        token.ThrowIfCancellationRequested();
         await PositivePlayer.PlayRandomAudioAsync(token);
         await FactPlayer.PlayAudioClipAsync(animal.FootprintFact, token);
         if (_scoreModel.IsLastRound)

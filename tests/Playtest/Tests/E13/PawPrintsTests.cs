@@ -128,6 +128,39 @@ public sealed class PawPrintsTests
         });
     }
 
+    /// <summary>
+    /// A child who knows the tracks and taps the animal while "Whose tracks are these?" is said is heard at once: the tap finds the animal,
+    /// the question is heard to its end, and the praise waits for it. The animals took no tap until the question was over.
+    /// </summary>
+    [Fact]
+    public void AnAnimalTappedDuringTheQuestionIsTakenAndTheQuestionHeardWhole()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
+        using var cuts = new LinesCutShort(app);
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            while (!game.IsChoosing)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            var shown = game.Animals.Where(static view => view.SceneObject.ActiveSelf).ToList();
+            var wrong = shown.First(view => view != game.CorrectAnimalView);
+            await child.Tap(wrong);
+            await child.Tap(game.CorrectAnimalView!);
+            seen.Add($"voice {(game.VoicePlayer.IsPlaying ? "asks" : "is quiet")}, animals {(shown.Exists(static view => view.Collider.Enabled) ? "wait" : "found")}");
+            await child.Until(() => game.PositivePlayer.IsPlaying);
+            seen.Add($"praise, voice {(game.VoicePlayer.IsPlaying ? "asks" : "is quiet")}");
+        });
+
+        Assert.Equal(["voice asks, animals found", "praise, voice is quiet"], seen);
+        Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.Key.StartsWith("E13.PawPrintsLines.", StringComparison.Ordinal));
+    }
+
     private static List<SpriteRenderer> Prints(PawPrintsGameController game) => game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
     /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds the animal to go on.</summary>
