@@ -30,6 +30,9 @@ public abstract partial class WheelOfGameModel
 
     public Observable<Unit> OnMatchingCompleted => _onMatchingCompleted;
 
+    /// <summary>Whether one more wrong turn in this round lets the wheel turn itself to the right chamber.</summary>
+    public bool NextMistakeCompletesRound => _roundMistakeCount + 1 >= _config.AutoCompleteMistakeCount;
+
     private void WheelHasStopped()
     {
         if (State is not (WheelGameState.Spinning or WheelGameState.AutomaticSpinning))
@@ -84,8 +87,11 @@ public abstract partial class WheelOfGameModel
         State = WheelGameState.Spinning;
         _inputService.EnableInput();
         _marks.DeactivateFeedbackEvent();
+        // Every wrong turn is an error of the play; only the one that reaches the count lowers the difficulty.
         if (++_totalMistakeCount == _config.DifficultyDecreaseMistakeCount)
             _wrongActions.IncrementAllWrongActions();
+        else
+            _wrongActions.CumulativeWrongActions++;
 
         if (++_roundMistakeCount < _config.AutoCompleteMistakeCount)
             return;

@@ -71,7 +71,8 @@ public abstract partial class WheelOfGameModel(CancellationToken lifetime) : IIn
 
     protected ShapesAndNumbersConfig ShapesAndNumbersConfig { get; private set; } = null!;
 
-    private float ChamberDegrees => 360f / _chamberCount;
+    /// <summary>The angle between two neighbouring chambers.</summary>
+    public float ChamberDegrees => 360f / _chamberCount;
 
     private (int Inner, int Outer) SelectedChambers => (_innerValues.IndexOf(_selectedValue), _outerValues.IndexOf(_selectedValue));
 

@@ -21,6 +21,28 @@ public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>
             await child.TraceRest(stroke);
     }
 
+    /// <summary>
+    /// The wheel is turned to bring another picture than the one of the chosen value, and choosing and tracing are played as before.
+    /// After a few wrong turns in a round the wheel turns itself to the right picture and scores the round: the child who would
+    /// make that turn plays no more.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child)
+    {
+        var game = child.Model<WheelOfGameModel>();
+        if (game.State != WheelGameState.Spinning || !child.Model<WheelGateModel>().AcceptsInput)
+        {
+            await Move(child);
+            return false;
+        }
+
+        if (game.NextMistakeCompletesRound)
+            return false;
+
+        var chambersOff = Chance.Range(1, (int)MathF.Round(360 / game.ChamberDegrees));
+        await Turn(child, child.The<WheelGateView>().Transform, game.TargetZRotation + chambersOff * game.ChamberDegrees);
+        return true;
+    }
+
     // A wheel that is right already has to be moved a little to be judged.
     private static Task Turn(Child child, Transform wheel, float target)
     {
