@@ -1639,39 +1639,6 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// Scenes left one after another, each shown for less than the five seconds that tell which pictures a scene shares with the next,
-    /// keep the rasters of the last one left and of the one shown, not of every scene passed.
-    /// </summary>
-    [Fact]
-    public void ScenesLeftInQuickSuccessionKeepTheRastersOfTheLastLeftAlone()
-    {
-        const long wideBytes = 2000 * 1125 * 4;
-        Sprite Wide(string name, SKColor colour) => Sprite.FromPainter(name, 400, 225, sheet => sheet.DrawColor(colour)).WithWidth(62.5f);
-        using var app = new DrawingFixture();
-        using var check = new RepaintCheck();
-        var empty = SceneRenderer.RasterBytes;
-        ShowScene(new SpriteRenderer { Sprite = Wide("Teal", SKColors.Teal) });
-        ShowScene(new SpriteRenderer { Sprite = Wide("Olive", SKColors.Olive) });
-        Assert.InRange(SceneRenderer.RasterBytes - empty, 2 * wideBytes, long.MaxValue);
-
-        ShowScene(Box(Color.Red));
-        Assert.InRange(SceneRenderer.RasterBytes - empty, wideBytes, 2 * wideBytes - 1);
-        ShowScene(Box(Color.Green));
-        Assert.InRange(SceneRenderer.RasterBytes - empty, 0, wideBytes - 1);
-
-        void ShowScene(SpriteRenderer shown)
-        {
-            app.Open(() =>
-            {
-                Camera.CreateMain().BackgroundColor = Color.Hex("#335577");
-                Put(shown);
-            });
-            for (var frame = 0; frame < 3; frame++)
-                Assert.Null(check.Compare());
-        }
-    }
-
-    /// <summary>
     /// A large figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which
     /// makes its picture anew. From its first breath on, it is repainted only when it steps, also after the part moved: it is drawn
     /// from a raster of about its size, not repainted while it waits to be painted exactly at each size.

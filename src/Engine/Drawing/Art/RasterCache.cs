@@ -1110,14 +1110,8 @@ internal sealed class RasterCache(long budgetBytes)
         if (app is null || scene == _scene)
             return;
 
-        // A scene left before it had shown long enough to tell which pictures were its own lets go at once of those that it did not
-        // draw: they were the scene's before it. A child who passes from scene to scene keeps the pictures of two at most.
         if (_scene.App is not null)
-        {
-            if (_sceneSince >= 0)
-                DropLeftBehind(_sceneSince);
             _sceneSince = _frames;
-        }
 
         _scene = scene;
     }

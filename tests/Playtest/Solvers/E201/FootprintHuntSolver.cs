@@ -5,10 +5,6 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Opens the apps that still hide footprints, taps the footprints, goes home, and slides the phone to the one in the picture.</summary>
 public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
 {
-    /// <summary>The phone that is slid, whichever friend's line it is slid along: each friend's phone lies on the others.</summary>
-    public override IEnumerable<SceneObject?> Surface(Child child) =>
-        child.All<Transform>().Where(static part => part.Name == "Phone knob").Select(static phone => phone.SceneObject);
-
     public override string? WhyGuessingMayWin =>
         "A slide of the phone to the wrong friend, or one let go before the end, only puts the phone back in the middle, at no "
         + "other cost; the footprints are found by tapping about in the apps.";
@@ -19,11 +15,7 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
         if (help.NextTap is { } tap)
             await child.Tap(tap);
         else if (help.SlideTo is { } owner && child.The<FootprintHuntController>().ShownOwners.FirstOrDefault(static shown => shown.IsOwner) is { } found)
-        {
-            // The friends' lines meet over the phone's middle: a child takes the phone by its foot.
-            var knob = found.Slider.SliderKnobTransform;
-            await child.Drag((knob.Position + new Vector3(0, -0.4f, 0)).Over(knob), owner, hold: 0.5f);
-        }
+            await child.Drag(found.Slider.SliderKnobTransform, owner, hold: 0.5f);
         else
             await child.Wait(0.3f);
     }
