@@ -43,6 +43,11 @@ public sealed class RaycastMeshify : Behaviour
         static int[] Quad(int i) => [i, i + 1, i + 4, i, i + 4, i + 3];
     }
 
+    /// <summary>
+    /// Our renderer draws meshes without a light shader, so the range, the fall-off and the intensity are not handed to a material:
+    /// they are baked into each vertex's alpha, full from the near edge to where the fall-off begins and fading to nothing at the end
+    /// of the range.
+    /// </summary>
     public void UpdateMaterialProperties() => _mesh.Colors = Array.ConvertAll(_mesh.Vertices, vertex =>
     {
         var rangeLeft = Caster.MaxRayLength - Transform.TransformVector(vertex).Length();

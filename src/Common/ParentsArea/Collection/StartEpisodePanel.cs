@@ -41,6 +41,8 @@ public sealed class StartEpisodePanel : BasePopup
     {
         _isLoadingScene = true;
         _parameterService.GlobalParameters.SetParameter(new EpisodeSelectionParameter(episode));
+
+        // A load that fails leaves the parent on this pop-up: the mark is cleared, so that it can be closed or the start tried again.
         _isLoadingScene = await _sceneLoader.LoadSingle(EpisodeUnlockerScene);
     }
 }

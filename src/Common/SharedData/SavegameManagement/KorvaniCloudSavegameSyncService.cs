@@ -24,6 +24,10 @@ public sealed class KorvaniCloudSavegameSyncService : ICloudSavegameSyncService
     /// </summary>
     private readonly Dictionary<string, SavegameEntry> _savegameEntries = [];
 
+    /// <summary>
+    /// Counts sign-outs, so that a connection or a fetch begun before one never makes the service ready or answers for the account
+    /// that has left: without it, a sign-out while connecting would end ready on the old token.
+    /// </summary>
     private int _signOuts;
 
     public KorvaniCloudSavegameSyncService(
@@ -51,6 +55,7 @@ public sealed class KorvaniCloudSavegameSyncService : ICloudSavegameSyncService
 
     public Task Initialize()
     {
+        // The token is read from the cache at every connection attempt, so a reconnection after the token was renewed sends the new one.
         if (_savegameService is not null)
             return _savegameService.InitializeAsync(() => _tokenCache.GetAccessToken().Token, _lifetime);
 
@@ -143,6 +148,10 @@ public sealed class KorvaniCloudSavegameSyncService : ICloudSavegameSyncService
         _ => AccountService.notInitializedError,
     };
 
+    /// <summary>
+    /// Why a request to the service failed. A failure is never answered as a missing savegame: the data model would take that as
+    /// "nothing stored" and write over what is.
+    /// </summary>
     private string FailureCode() => WhyNotReady() ?? AccountService.unknownError;
 
     /// <summary>The service lists ids only, so a key is known to be missing only once every entry has been seen.</summary>

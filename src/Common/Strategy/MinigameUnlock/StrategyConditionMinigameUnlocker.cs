@@ -9,7 +9,8 @@ namespace Korvani.Common.Strategy.MinigameUnlock;
 
 /// <summary>
 /// Unlocks an episode's games along a flow chart such as <c>A --&gt; B &amp; C</c>: a game opens once all games that lead to it are
-/// completed. It owns its object's children, where it builds the conditions when the scene starts.
+/// completed. It owns its object's children, where it builds the conditions when the scene starts: there is no editor to build them
+/// ahead and save them with the scene, so an edited chart needs no separate update and there is no editing to check for repeats.
 /// </summary>
 public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
 {
@@ -36,6 +37,7 @@ public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
         EpisodeConfig.PopulateMinigameAreas();
         MarkdownParser.Parse();
         MarkdownParser.ProcessNodes(EpisodeConfig);
+        // A game that the chart starts with depends on none: it is open from the start and gets no condition, which is not an error.
         foreach (var node in FlowNodes.Where(node => node.Parents.Count > 0))
         {
             if (MinigameConfigs.FirstOrDefault(game => game.MiniGameName == node.Id) is not { ParentAreaConfig: { } area } game)
@@ -43,7 +45,7 @@ public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
             else if (areas.TryGetValue(area, out var areaObject))
                 AddController(game, node, areaObject.Child(game.MiniGameName));
             else
-                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects.", this);
+                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects. Continuing with next node.", this);
         }
     }
 
