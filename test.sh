@@ -28,14 +28,40 @@ mkdir -p "$results"
 
 projects=()
 runs=()
+
+# run_tests NAME PROJECT [ARGUMENT…]: one test process in the background, its results under NAME.
+run_tests() {
+  local name=$1 project=$2
+  shift 2
+  # A test that hangs is stopped after ten minutes and named, where it would have kept the whole run from ending.
+  dotnet test "artifacts/bin/$project/release/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$name.trx" \
+    --blame-hang-timeout 10m --blame-hang-dump-type mini "$@" \
+    >"$results/$name.log" 2>&1 </dev/null &
+  projects+=("$name")
+  runs+=($!)
+}
+
+# A project runs its tests one at a time (they share the engine's services), so the games' tests, the largest by far, run as
+# several processes side by side, each a part of their classes. The last part takes every class that the others do not name, so
+# a new class is never left out. Given a filter of their own, they run as one.
+prefix=Korvani.Playtest.Tests
+parts=(
+  "FullyQualifiedName~$prefix.Hub."
+  "FullyQualifiedName~$prefix.OneVoiceTests|FullyQualifiedName~$prefix.TrialTests"
+  "FullyQualifiedName~$prefix.E8.|FullyQualifiedName~$prefix.E6.|FullyQualifiedName~$prefix.E12."
+  "FullyQualifiedName~$prefix.E&FullyQualifiedName!~$prefix.E8.&FullyQualifiedName!~$prefix.E6.&FullyQualifiedName!~$prefix.E12."
+  "FullyQualifiedName!~$prefix.Hub.&FullyQualifiedName!~$prefix.OneVoiceTests&FullyQualifiedName!~$prefix.TrialTests&FullyQualifiedName!~$prefix.E"
+)
+
 while IFS= read -r file; do
   project=$(basename "$file" .csproj)
-  # A test that hangs is stopped after ten minutes and named, where it would have kept the whole run from ending.
-  dotnet test "artifacts/bin/$project/release/$project.dll" --results-directory "$results" --logger "trx;LogFileName=$project.trx" \
-    --blame-hang-timeout 10m --blame-hang-dump-type mini "$@" \
-    >"$results/$project.log" 2>&1 </dev/null &
-  projects+=("$project")
-  runs+=($!)
+  if [[ $project == "$prefix" ]] && (($# == 0)); then
+    for i in "${!parts[@]}"; do
+      run_tests "$project.$((i + 1))" "$project" --filter "${parts[i]}"
+    done
+  else
+    run_tests "$project" "$project" "$@"
+  fi
 done < <(find tests -name '*.Tests.csproj' | sort)
 
 # The games' trials use all cores by themselves, so they yield to the tests, some of which talk to servers in real time. Arguments are
