@@ -5,6 +5,8 @@ public enum GroomingStep
     Intro,
     BrushingTeeth,
     Showering,
+
+    /// <summary>Rubbed dry with a towel: a hair dryer held over a monster that sits wet in its tub is nothing for a child to copy.</summary>
     Drying,
     HappyEnd,
 }

@@ -8,6 +8,7 @@ namespace Korvani.Episodes.E1.InTheHeadOfAva;
 /// <summary>Long words go into the big bucket and short ones into the small bucket, pair after pair.</summary>
 public sealed class InTheHeadOfAvaModel(CancellationToken lifetime) : GuidedSortingModel(lifetime)
 {
+    /// <summary>Less than a second: the sorted words stay sticking out of their buckets, so the next pair need not wait long.</summary>
     private const float DelayBeforeNextRound = 0.4f;
     private const float DelayBeforeComfort = 1;
 

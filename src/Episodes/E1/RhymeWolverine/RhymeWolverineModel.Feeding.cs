@@ -124,6 +124,7 @@ public sealed partial class RhymeWolverineModel
         _score.IncreaseScore();
         _tutorialEvents.OnTutorialEvent(MatchEvent);
         _actions.IsSuccessfulAction = true;
+        // A turn ends when all its items are fed, however many turns the game has, and no turn is dealt behind the win.
         if (_items.Count > 0)
             UpdateWordToMatch(true);
         else if (!_score.HasWon)

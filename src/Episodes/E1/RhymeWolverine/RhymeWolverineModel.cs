@@ -136,7 +136,8 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
         if (_items.Count < _words.Count)
             return;
 
-        // The very first request is the tutorial's to make.
+        // A turn's first word is asked for once all its items are out, so that the help always finds the item it shows. The very
+        // first request is the tutorial's to make.
         if (_isReady.Value)
             UpdateWordToMatch(true);
         _isReady.Value = true;
