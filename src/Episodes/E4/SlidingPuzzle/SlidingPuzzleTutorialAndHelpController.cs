@@ -15,6 +15,8 @@ public sealed class SlidingPuzzleTutorialAndHelpController : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;
     private CancellationTokenSource? _hintTimer;
+
+    // The first hint of a play is shown at once; only after a hint does the next one wait for the cooldown.
     private bool _canReceiveHint = true;
 
     public required SlidingPuzzleController SlidingPuzzleController { get; set; }
