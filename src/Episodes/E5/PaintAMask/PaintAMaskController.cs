@@ -7,7 +7,8 @@ namespace Korvani.Episodes.E5.PaintAMask;
 
 /// <summary>
 /// The painting studio for masks: the mask and the background behind it each have a drawer, and both always hold the same tool, colour
-/// and pattern; undo takes back the mask's strokes only. The tick ends the game at once, and once only; the mask is not kept.
+/// and pattern; undo takes back the mask's strokes only. The tick ends the game at once, and once only; the mask alone, without the
+/// background behind it, is kept among the child's pictures, and the theatre hangs it over its stage.
 /// </summary>
 public sealed class PaintAMaskController : PaintABackgroundController
 {
@@ -48,6 +49,7 @@ public sealed class PaintAMaskController : PaintABackgroundController
                 return;
             mask.Transform.SetParent(null);
             mask.Require<MaskComponent>().Background.SceneObject.SetActive(false);
+            Store(TakeSnapshot(mask));
         });
     }
 

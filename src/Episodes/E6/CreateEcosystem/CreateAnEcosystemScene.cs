@@ -89,6 +89,7 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         game.GroupedSpawnableIcons = [.. Groups.Select(group => new GroupedIcons([.. group.Select(piece => AddPiece(stage, shelf, game, piece, puffs))]))];
         AddLog(stage, snap);
 
+        // The whole lake fits the view, so nothing pans it and the pen has no panning to show: it only carries a piece to its place.
         var help = stage.Add(new CreateAnEcosystemTutorialAndHelp { GameController = game, StylusHelpSnappingLakeside = stage.Add<StylusDragHelp>() });
         host.CheersAt(game.OnPiecePlaced);
 

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Episodes.E5.PaintAMask;
 
@@ -12,6 +13,7 @@ public sealed class PaintAMaskTests
     private static readonly Vector2 OnTheMask = PaintABackgroundScene.PictureAt + new Vector2(-3.3f, 0.5f);
     private static readonly Vector2 BesideTheMask = PaintABackgroundScene.PictureAt + new Vector2(-5.6f, -2.8f);
 
+    /// <summary>The finished mask is kept for the theatre without what was painted behind it.</summary>
     [Fact]
     public void OneChoiceServesBothLayersUndoTakesBackOnlyTheMaskAndTheTickEndsTheGameOnce()
     {
@@ -44,6 +46,12 @@ public sealed class PaintAMaskTests
             await child.Until(() => child.Model<ScoreModel>().HasWon);
             await child.Wait(1);
             Assert.Equal((GameState.Finish, 1), (game.State, child.Model<ScoreModel>().Score.Value));
+
+            var content = child.The<UserContentService>();
+            content.FinishWriting();
+            var kept = Assert.Single(content.LoadImages(content.GetCurrentMetaData())).Texture;
+            Assert.Equal(0, kept.GetPixel(2, 2).A, 2);
+            Assert.Contains(kept.GetPixels(), pixel => pixel.A > 0.9f);
         });
 
         Assert.Single(app.Journal.Lines, line => line.Key == "E5.PaintAMaskLines.Wonderful");
