@@ -48,7 +48,10 @@ public sealed class StitchAThingTutorialAndHelpController : BaseBehaviour
 
     public void CompleteSecondBodyPartAttached() => SecondBodyPartAttachedActions.Invoke();
 
-    /// <summary>The pen taps each category in turn; starting it again starts it from the first.</summary>
+    /// <summary>
+    /// The pen taps each category in turn; starting it again starts it from the first. The bar of categories fits the screen, so it has
+    /// no scroll buttons, and no category needs scrolling into view before the pen taps it.
+    /// </summary>
     public void PlayTutorialCategoryAnimation()
     {
         StopTutorialCategoryAnimation();
