@@ -114,6 +114,7 @@ public sealed class SlidingPuzzleController : BaseBehaviour
         _roundStartedAt = Time.Elapsed;
     }
 
+    // Drawn from the engine's random source, which the play's seed sets, never from the clock: the same seed deals the same boards.
     private int GetDistinctRandomNumber(int min, int max, bool newRange)
     {
         if (newRange)

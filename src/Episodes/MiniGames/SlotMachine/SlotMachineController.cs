@@ -188,6 +188,8 @@ public sealed class SlotMachineController : BaseBehaviour
         return symbol.Variations[index];
     }
 
+    // Every draw of the machine comes from the engine's random source, which the play's seed sets, never from the clock: the same seed
+    // picks the same looks and deals the same reels.
     private int GetDistinctRandomNumber(int min, int max, bool newRange)
     {
         if (newRange)
