@@ -7,9 +7,8 @@ public sealed class FullDaySolver : Solver<FullDayScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Tower")];
 
-    public override string? NoWrongChoice =>
-        "The child taps the clock, and each tap shows what happens at its hour and moves it on by one; there is nothing to "
-        + "choose.";
+    public override string? WhyGuessingMayWin =>
+        "A number other than the hour that the clock shows only wobbles, and costs nothing: taps at random come to each hour in turn.";
 
     public override async Task Move(Child child)
     {
@@ -23,7 +22,7 @@ public sealed class FullDaySolver : Solver<FullDayScene>
             await child.Tap(game.FullDayClock.CurrentClockTime);
     }
 
-    /// <summary>Taps an hour of the clock other than the one it shows.</summary>
+    /// <summary>Taps a number of the clock that is neither the hour it shows nor one already seen, which wobbles as a no.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<FullDayGameController>();
@@ -31,6 +30,6 @@ public sealed class FullDaySolver : Solver<FullDayScene>
             return false;
 
         var shown = game.FullDayClock.CurrentClockTime;
-        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => number != shown && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
+        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => !game.IsOpen(number) && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
     }
 }
