@@ -20,15 +20,6 @@ internal static class GatheringIdeasArt
     /// <summary>The soft light around a planet or a star.</summary>
     public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 200, 200, pen => pen.Glow(0, 0, 100, Teal.Pale(0.5f).WithAlpha(0.22f)));
 
-    /// <summary>A round little spaceship, nose up, with a window for the pilot.</summary>
-    public static Sprite Ship { get; } = Sketch.Centered(nameof(Ship), 200, 240, pen => pen
-        .Solid("M-40 50L-82 96L-70 30Z", Red)
-        .Solid("M40 50L82 96L70 30Z", Red)
-        .Raised("M0 -110Q62 -60 56 40Q50 90 0 96Q-50 90 -56 40Q-62 -60 0 -110Z", Cream, 8)
-        .Circle(0, -20, 28, Teal.Shade(1))
-        .Circle(-8, -28, 9, White.WithAlpha(0.7f))
-        .Box(0, 62, 60, 16, 8, Red));
-
     public static Sprite Flame { get; } = Sketch.Centered(nameof(Flame), 100, 120, pen => pen
         .Solid("M-24 -40Q0 70 24 -40Z", Orange)
         .Solid("M-12 -40Q0 30 12 -40Z", Yellow));

@@ -1,6 +1,9 @@
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Audio;
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
 using Korvani.Common.Utility;
+using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.MiniGames.JoyRide;
 using Korvani.LowCode.Runtime.KorEvents;
 using static Korvani.Episodes.E5.GatheringIdeas.GatheringIdeasLines;
@@ -8,14 +11,19 @@ using static Korvani.Episodes.E5.GatheringIdeas.GatheringIdeasLines;
 namespace Korvani.Episodes.E5.GatheringIdeas;
 
 /// <summary>
-/// Out in space, ideas for the show float in shining bubbles: patterns, clothes and helpers. The child steers a little spaceship with a
-/// finger and collects twelve of them, flying around rocks and chaos monsters.
+/// Out in space, ideas for the show float in shining bubbles: patterns, clothes and helpers. The child steers the rocket it built in the
+/// workshop with a finger and collects twelve of them, flying around rocks and chaos monsters.
 /// </summary>
 public sealed class GatheringIdeasScene : MiniGameScene
 {
     public static readonly Vector2 PlayAreaMin = new(-15, -8.5f);
     public static readonly Vector2 PlayAreaMax = new(15, 8.5f);
     private static readonly Vector2 ShipStart = new(0, -1.5f);
+
+    /// <summary>The workshop's rocket at half its size there: nose, body and engine from the top down, centred on the ship.</summary>
+    private const float RocketScale = 0.5f;
+    private static readonly (string Part, float Y)[] RocketParts =
+        [(BuildingRocketArt.Nose, 1.7f), (BuildingRocketArt.Body, -0.05f), (BuildingRocketArt.Engine, -1.75f)];
     private static readonly Vector2 FirstSpawn = new(4.5f, 0.5f);
     /// <summary>Big enough to tell the ideas apart, and the bar of twelve still clear of the corner buttons.</summary>
     private const float IconSize = 88;
@@ -168,8 +176,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
     private static (GatheringIdeasSpaceship Ship, GatheringIdeasSpaceshipControl Control) AddShip(GameStage stage)
     {
         var root = stage.World.Child("Spaceship", ShipStart);
-        var flame = root.Picture(GatheringIdeasArt.Flame, new Vector2(0, -1.15f), width: 0.7f, order: 19);
-        root.Picture(GatheringIdeasArt.Ship, width: 1.8f, order: 20);
+        var flame = root.Picture(GatheringIdeasArt.Flame, new Vector2(0, -1.4f), width: 0.7f, order: 19);
+        AddRocket(stage, root);
         root.HitCircle(0.8f);
         var collector = root.Add(new PickupComponent());
         var ship = root.Add(new GatheringIdeasSpaceship
@@ -181,6 +189,30 @@ public sealed class GatheringIdeasScene : MiniGameScene
         });
         var control = root.Add(new GatheringIdeasSpaceshipControl { Spaceship = ship });
         return (ship, control);
+    }
+
+    /// <summary>
+    /// The ship is the rocket that the child built last in the workshop, part for part; before the child has built one it is the workshop's
+    /// first rocket.
+    /// </summary>
+    private static void AddRocket(GameStage stage, SceneObject ship)
+    {
+        stage.Install<UserContentInstaller>();
+        var rocket = ship.Child("Rocket", default);
+        rocket.Transform.LocalScale = new Vector3(RocketScale, RocketScale, 1);
+        rocket.Add(new SpriteLibraryHolder { Library = BuildingRocketArt.Library() });
+        SpriteResolver[] parts = [.. RocketParts.Select(part =>
+        {
+            var piece = rocket.Child(part.Part, new Vector2(0, part.Y));
+            piece.Add(new SpriteRenderer { SortingOrder = part.Part == BuildingRocketArt.Body ? 21 : 20 });
+            return piece.Add(new SpriteResolver { Category = part.Part, Label = BuildingRocketArt.Label(0) });
+        })];
+        rocket.Add(new UserContentSpriteResolverApplier
+        {
+            Resolvers = parts,
+            MiniGameConfig = new BuildingRocketScene().Config,
+            SelectionType = DataSelectionType.Newest,
+        });
     }
 
     private static PickupData Idea(GameStage stage, string name, Sprite picture, AudioPlayer collect)

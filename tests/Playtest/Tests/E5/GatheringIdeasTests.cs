@@ -2,6 +2,9 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Common.Services.UserGeneratedContent;
+using Korvani.Common.Services.UserGeneratedContent.UserContentApplier;
+using Korvani.Episodes.E5.BuildingRocket;
 using Korvani.Episodes.E5.GatheringIdeas;
 using Korvani.Episodes.MiniGames.JoyRide;
 
@@ -21,6 +24,32 @@ public sealed class GatheringIdeasTests
         var refused = Assert.Throws<InvalidOperationException>(() => GatheringIdeasController.CheckSpawnPoints(18));
         Assert.Contains("19", refused.Message);
         Assert.All(GatheringIdeasScene.SpawnPlaces, place => Assert.InRange(place.X, GatheringIdeasScene.PlayAreaMin.X, GatheringIdeasScene.PlayAreaMax.X));
+    }
+
+    /// <summary>The ship is the rocket that the child built in the workshop, part for part; one who built none flies its first.</summary>
+    [Fact]
+    public void TheShipIsTheRocketThatTheChildBuilt()
+    {
+        var services = new HostServices();
+        using (var before = new PlayHost(services).Start(new AppOptions { Scene = "GatheringIdeas" }))
+        {
+            before.Advance(1);
+            Assert.All(Ship(), part => Assert.Equal("00", part.Label));
+        }
+
+        using (var workshop = new PlayHost(services).Start(new AppOptions { Scene = "BuildingRocket" }))
+            workshop.Solve();
+        using var app = new PlayHost(services).Start(new AppOptions { Scene = "GatheringIdeas" });
+        app.Play(async child =>
+        {
+            await child.Wait(1);
+            var content = child.The<UserContentService>();
+            var kept = content.GetMiniGameMetaData(new BuildingRocketScene().Config);
+            var built = Assert.Single(content.LoadData<Dictionary<string, string>>(kept));
+            Assert.NotEqual(["00", "00", "00"], built.Values);
+            Assert.Equal(built, Ship().ToDictionary(part => part.Category, part => part.Label));
+            Assert.All(Ship(), part => Assert.NotNull(part.Require<SpriteRenderer>().Sprite));
+        });
     }
 
     /// <summary>No rock, chaos monster or idea peeks out from under the corner buttons in the first view, whatever places a run deals.</summary>
@@ -136,4 +165,6 @@ public sealed class GatheringIdeasTests
         Assert.Equal(new Vector2(0, help.ArrowDistance), far);
         Assert.Equal(0, degrees, 3);
     }
+
+    private static SpriteResolver[] Ship() => Scenes.Find<UserContentSpriteResolverApplier>()!.Resolvers;
 }
