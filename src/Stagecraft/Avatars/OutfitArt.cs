@@ -30,11 +30,14 @@ public static class OutfitArt
         .BothSides(side => side.Line("M26 -156L32 -188", color, 12).Circle(26, -155, 5, Yellow)).Stock(badge, 0, -124, 40));
 
     /// <summary>All in one, with a belt and boots.</summary>
-    public static Garment Suit(string name, Color color, Color trim, string badge) => Outfit(name, pen => pen
-        .Trousers(color, hem: -20).Sleeves(trim).Solid(Top, color, highlight: false).Box(0, -100, 106, 15, 6, trim)
-        .Circle(0, -100, 10, Yellow)
-        .BothSides(side => side.Box(24, -26, 42, 36, 8, trim.Shade()).Box(29, -11, 52, 26, 12, trim.Shade())).Badge(badge, -146))
-        with { HasShoes = true };
+    public static Garment Suit(string name, Color color, Color trim, string badge)
+    {
+        var suit = Outfit(name, pen => pen
+            .Trousers(color, hem: -20).Sleeves(trim).Solid(Top, color, highlight: false).Box(0, -100, 106, 15, 6, trim)
+            .Circle(0, -100, 10, Yellow)
+            .BothSides(side => side.Box(24, -26, 42, 36, 8, trim.Shade()).Box(29, -11, 52, 26, 12, trim.Shade())).Badge(badge, -146));
+        return suit with { HasShoes = true };
+    }
 
     private static Garment Outfit(string name, Action<Sketch> draw) =>
         new(SpriteResolverType.Outfit, Sketch.Within($"outfit_{name}", -88, -204, 88, 6, draw));

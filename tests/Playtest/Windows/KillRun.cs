@@ -282,11 +282,15 @@ public sealed partial class KillRun : IDisposable
             if (life.Moment == Moments.AsASaveBegins)
                 watcher.AtBeginning = (watcher.CountedBeginnings + life.Nth, Kill);
             if (life.Moment == Moments.JustAfterASave)
-                watcher.AtEnd = (watcher.CountedEnds + life.Nth, () =>
+            {
+                void WaitThenKill()
                 {
                     Thread.Sleep(life.Wait);
                     Kill();
-                });
+                }
+
+                watcher.AtEnd = (watcher.CountedEnds + life.Nth, WaitThenKill);
+            }
         }
 
         if (life.Game is null)

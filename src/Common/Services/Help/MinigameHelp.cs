@@ -95,7 +95,7 @@ public sealed class MinigameHelp : BaseBehaviour
     /// </summary>
     private async Task AnswerOnceAStepAppliesAsync(bool isAsked, CancellationToken token)
     {
-        for (var idle = _inputService.InactivityDuration.Value;;)
+        for (var idle = _inputService.InactivityDuration.Value; ;)
         {
             if (await Wait.Seconds(IdleRetrySeconds, token).SuppressCancellation())
                 return;

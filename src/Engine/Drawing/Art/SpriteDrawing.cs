@@ -248,9 +248,12 @@ public static class SpriteDrawing
     /// The upright matrix that draws the box holding a sheet turned by so many degrees where the turned sheet lies: the canvas turned
     /// back about the sheet's centre.
     /// </summary>
-    private static SKMatrix UprightBox(in SKMatrix matrix, SKRect sheet, Vector2 box, float degrees) =>
-        matrix.PreConcat(SKMatrix.CreateRotationDegrees(degrees, sheet.MidX, sheet.MidY))
-            .PreConcat(SKMatrix.CreateTranslation(sheet.MidX - box.X / 2, sheet.MidY - box.Y / 2)) with { SkewX = 0, SkewY = 0 };
+    private static SKMatrix UprightBox(in SKMatrix matrix, SKRect sheet, Vector2 box, float degrees)
+    {
+        var turned = matrix.PreConcat(SKMatrix.CreateRotationDegrees(degrees, sheet.MidX, sheet.MidY))
+            .PreConcat(SKMatrix.CreateTranslation(sheet.MidX - box.X / 2, sheet.MidY - box.Y / 2));
+        return turned with { SkewX = 0, SkewY = 0 };
+    }
 
     /// <summary>
     /// Whether a picture at a turn of whole half degrees is drawn from a raster of its own painted at that turn, to be laid on whole

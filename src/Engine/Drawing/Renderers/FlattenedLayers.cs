@@ -327,7 +327,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var isOnWholePixels = KeepsItsSize && KeepsLeanedSize(canvas.TotalMatrix);
             canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with
             {
-                IsResampled = !isOnWholePixels, IsStill = false, IsInSizeSteps = false, IsOnWholePixels = isOnWholePixels,
+                IsResampled = !isOnWholePixels,
+                IsStill = false,
+                IsInSizeSteps = false,
+                IsOnWholePixels = isOnWholePixels,
             });
             PaintLeansAhead(canvas.TotalMatrix, halfDegrees);
         }

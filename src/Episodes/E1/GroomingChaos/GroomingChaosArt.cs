@@ -69,7 +69,8 @@ internal static class GroomingChaosArt
         far => far.Frame((pen, _) => pen.At(370, 390, window => window.Window(far.Light, Palette.Yellow.Pale(0.2f)))
             .At(1640, 470, shelf => shelf.Shelf("lotion-bottle", "sponge", "soap"))),
         floor => Backdrops.Boards(floor, Palette.Sand)
-            .Frame((pen, _) => pen.Stand("potted-plant", 130, 820, 230).Stand("basket", 1800, 850, 200))) { HasRoof = true };
+            .Frame((pen, _) => pen.Stand("potted-plant", 130, 820, 230).Stand("basket", 1800, 850, 200)))
+    { HasRoof = true };
 
     public static Sprite Mud(Color color) => OnBody(nameof(Mud), (pen, seed) =>
         pen.Solid(Paths.Blob(0, 0, 21, 15, seed), color, false).Circle(22, 15, 5, color).Circle(-19, -16, 4, color));

@@ -13,7 +13,8 @@ internal static class BoatRideReduxArt
             Backdrops.OpenSky,
             far => far.Hills(380, 70, 3, Color.Hex(0xB9E4B8)).Hills(450, 30, 2, Color.Hex(0x9ED79A))
                 .Hazy(0.35f, row => row.Scatter(12, 488, 496, (pen, _) => pen.Stock("deciduous-tree", 0, -40, 80))),
-            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Green.Pale(0.35f), Green.Shade(0.5f))) { Seed = 10 },
+            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Green.Pale(0.35f), Green.Shade(0.5f)))
+        { Seed = 10 },
         Way = Water.Shade(0.3f),
         Rim = Sand.Pale(0.2f),
         Island = Green.Pale(0.2f),

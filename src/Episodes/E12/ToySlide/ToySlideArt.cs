@@ -14,7 +14,8 @@ public static class ToySlideArt
         ground => ground.Band(0, Landscape.Height, Grass.Pale(0.2f), Grass)
             .Repeat(10, 0, (pen, _) => pen.Box(0, Landscape.Height / 2, 100, Landscape.Height, 0, Palette.White.WithAlpha(0.08f))),
         _ => { },
-        _ => { }) { Seed = 21 };
+        _ => { })
+    { Seed = 21 };
 
     /// <summary>A tuft of grass, which the stretches scatter over the lawn.</summary>
     public static Sprite Tuft { get; } = Sketch.Standing("ToySlideTuft", 60, 40, pen => pen.Tuft(Grass.Shade(0.6f)));

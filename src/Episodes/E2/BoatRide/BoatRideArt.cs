@@ -11,7 +11,8 @@ internal static class BoatRideArt
             Backdrops.OpenSky,
             far => far.Hills(390, 60, 3, Color.Hex(0xB5E2CC)).Hills(455, 25, 2, Color.Hex(0xA2DDA0))
                 .Hazy(0.35f, row => row.Scatter(10, 494, 498, (pen, _) => pen.Stock("palm-tree", 0, -42, 90))),
-            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Palette.Lime.Pale(0.3f), Palette.Lime.Shade(0.6f))) { Seed = 5 },
+            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Palette.Lime.Pale(0.3f), Palette.Lime.Shade(0.6f)))
+        { Seed = 5 },
         Way = Palette.Water.Shade(0.4f),
         Rim = Palette.Sand,
         Island = Palette.Sand,

@@ -199,13 +199,22 @@ public sealed class DataTreasureButtonController : Behaviour
 
     private IReadOnlyList<Transform> RoundButtons(int round) => round switch
     {
-        1 => Round1Buttons, 2 => Round2Buttons, 3 => Round3Buttons, 4 => Round4Buttons, 5 => Round5Buttons, _ => [],
+        1 => Round1Buttons,
+        2 => Round2Buttons,
+        3 => Round3Buttons,
+        4 => Round4Buttons,
+        5 => Round5Buttons,
+        _ => [],
     };
 
     private IReadOnlyList<Transform> RoundSlots(int round) => round switch
     {
-        1 => Round1PasswordCharacters, 2 => Round2PasswordCharacters, 3 => Round3PasswordCharacters,
-        4 => Round4PasswordCharacters, 5 => Round5PasswordCharacters, _ => [],
+        1 => Round1PasswordCharacters,
+        2 => Round2PasswordCharacters,
+        3 => Round3PasswordCharacters,
+        4 => Round4PasswordCharacters,
+        5 => Round5PasswordCharacters,
+        _ => [],
     };
 
     /// <summary>The buttons a round offers: the first few of some kinds, shuffled or not, as each difficulty's rounds ask.</summary>

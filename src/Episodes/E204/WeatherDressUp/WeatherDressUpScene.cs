@@ -94,7 +94,7 @@ public sealed class WeatherDressUpScene : MiniGameScene
             WrongLines = WeatherDressUpLines.Wrong, NotForThisWeather = WeatherDressUpLines.NotForThisWeather, WeatherIndex = weatherIndex,
         });
         foreach (var hanger in hangers)
-            {
+        {
             var item = hanger.Item;
             item.OnPutOn.Wire(wardrobe, self => self.Judge(item));
         }

@@ -11,7 +11,8 @@ internal static class VehicleRaceArt
             Backdrops.OpenSky,
             far => far.Hills(400, 50, 4, Color.Hex(0xBFE6C2)).Hills(460, 20, 3, Color.Hex(0x9DD98F))
                 .Hazy(0.35f, row => row.Scatter(12, 492, 498, (pen, _) => pen.Stock("deciduous-tree", 0, -40, 86))),
-            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Palette.Lime.Pale(0.2f), Palette.Green.Pale(0.2f))) { Seed = 8 },
+            land => land.Band(RideSet.HorizonLevel, Landscape.Height, Palette.Lime.Pale(0.2f), Palette.Green.Pale(0.2f)))
+        { Seed = 8 },
         Way = Color.Hex(0x8A8CAB),
         Rim = Palette.Cream,
         Island = Palette.Green.Pale(0.2f),

@@ -39,14 +39,14 @@ public sealed class AxleSlider : Behaviour
 
         return new AxleData
         {
-        CurrentCenterPosition = AxleButton.Transform.Position.XY(),
-        Radius = InnerCircle.Radius,
-        ConnectRopeAtTheBottom = ConnectDown,
-        MinPosition = ButtonMinPosition,
-        MaxPosition = ButtonMaxPosition,
-        RelativePosition = SliderPosition,
-        Length = Length,
-        Rotation = RotationAngle,
+            CurrentCenterPosition = AxleButton.Transform.Position.XY(),
+            Radius = InnerCircle.Radius,
+            ConnectRopeAtTheBottom = ConnectDown,
+            MinPosition = ButtonMinPosition,
+            MaxPosition = ButtonMaxPosition,
+            RelativePosition = SliderPosition,
+            Length = Length,
+            Rotation = RotationAngle,
         };
     }
 

@@ -193,7 +193,7 @@ public sealed class CraftingAssetsController : BaseBehaviour
                 TutorialAndHelp.SendTutorialEvent();
                 CompleteRound(round);
             }
-            : () => CompleteRound(round);
+        : () => CompleteRound(round);
     }
 
     private void SetFinishUsable(bool isUsable)

@@ -78,8 +78,8 @@ public abstract class CaptureCreaturesScene : MiniGameScene
         stage.InformationBox(pictures: WantsAllOfAKind ? 1 : 2, pictureSize: ShowsWords ? 1.4f : 1.5f, wordBelow: ShowsWords);
         stage.ScoreStars(new Vector2(-480, -70));
         stage.Install<ParticleSystemMonoInstaller>();
-        stage.Install(new LassoSelectorInstaller { Tracer = stage.Add(
-            new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple }) });
+        var tracer = stage.Add(new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple });
+        stage.Install(new LassoSelectorInstaller { Tracer = tracer });
         stage.Install(new SelectionBehaviourInstaller { SelectableTemplate = CreatureTemplate(stage) });
         stage.Install<CaptureCreaturesInstaller>();
         stage.Add(new CaptureCreaturesLPA { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });

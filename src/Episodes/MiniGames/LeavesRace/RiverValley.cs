@@ -25,7 +25,8 @@ public static class RiverValley
         Backdrops.OpenSky,
         far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
             .Hazy(0.3f, row => row.Scatter(trees, treesFrom, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
-        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow)) { Seed = seed, Weather = Weather.Clouds };
+        land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow))
+    { Seed = seed, Weather = Weather.Clouds };
 
     /// <summary>The backdrop above the stage and its camera, and the eye on the <paramref name="river"/>, which this returns.</summary>
     public static Camera Cameras(GameStage stage, Backdrop valley, SceneObject river, Vector3 eyeAt, Quaternion facing, float fieldOfView)

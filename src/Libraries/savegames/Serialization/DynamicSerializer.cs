@@ -32,9 +32,9 @@ public sealed class DynamicSerializer(JsonSerializerSettings settings, bool useB
 
     public T DeserializeObject<T>(string text)
         where T : IBinarySerializable, new() => text.AsSpan().TrimStart() switch
-    {
-        [] => throw new FormatException("The text is empty."),
-        [JsonFirstCharacter, ..] => _jsonSerializer.DeserializeObject<T>(text),
-        _ => _binarySerializer.DeserializeObject<T>(text),
-    };
+        {
+            [] => throw new FormatException("The text is empty."),
+            [JsonFirstCharacter, ..] => _jsonSerializer.DeserializeObject<T>(text),
+            _ => _binarySerializer.DeserializeObject<T>(text),
+        };
 }

@@ -26,6 +26,7 @@ public sealed class CountingRideSolver : Solver<CountingRideScene>
             // A child takes a moment to count.
             await child.Wait(1);
             await child.Tap(side);
-        }) { IsPlayedWithoutOthers = true };
+        })
+        { IsPlayedWithoutOthers = true };
     }
 }

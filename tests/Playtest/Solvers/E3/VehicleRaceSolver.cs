@@ -28,6 +28,7 @@ public sealed class VehicleRaceSolver : Solver<VehicleRaceScene>
             // A child takes a moment to look at both sides.
             await child.Wait(1);
             await child.Tap(side);
-        }) { IsPlayedWithoutOthers = true };
+        })
+        { IsPlayedWithoutOthers = true };
     }
 }

@@ -32,22 +32,22 @@ public sealed class CardMatching1to10Tests
     {
         InAGame(() =>
         {
-        for (var game = 0; game < Games; game++)
-        {
-            var deck = NewDeck();
-            var rounds = new[] { deck.Deal(difficulty, 1, Pairs), deck.Deal(difficulty, 2, Pairs) };
-            Assert.Equal(Enumerable.Range(1, 10), rounds.SelectMany(pairs => pairs.Select(pair => pair.Number)).Order());
-            for (var round = 1; round <= 2; round++)
+            for (var game = 0; game < Games; game++)
             {
-                var pairs = rounds[round - 1];
-                var things = pairs.Select(pair => pair.A.Item!.ItemName).ToList();
-                if (difficulty == DifficultyLevel.Medium)
-                    Assert.Equal(things.Count, things.Distinct().Count());
-                else if (difficulty == DifficultyLevel.Easy)
-                    Assert.Single(things.Distinct());
-                Assert.All(pairs, pair => Check(difficulty, round, pair));
+                var deck = NewDeck();
+                var rounds = new[] { deck.Deal(difficulty, 1, Pairs), deck.Deal(difficulty, 2, Pairs) };
+                Assert.Equal(Enumerable.Range(1, 10), rounds.SelectMany(pairs => pairs.Select(pair => pair.Number)).Order());
+                for (var round = 1; round <= 2; round++)
+                {
+                    var pairs = rounds[round - 1];
+                    var things = pairs.Select(pair => pair.A.Item!.ItemName).ToList();
+                    if (difficulty == DifficultyLevel.Medium)
+                        Assert.Equal(things.Count, things.Distinct().Count());
+                    else if (difficulty == DifficultyLevel.Easy)
+                        Assert.Single(things.Distinct());
+                    Assert.All(pairs, pair => Check(difficulty, round, pair));
+                }
             }
-        }
         });
     }
 

@@ -131,7 +131,7 @@ public sealed class SortingChaosTests
 
             game.MaxAmountOfCreaturesInRoom = 2;
             var first = game.RedRoom.CreaturesInArea[0];
-            for (var visitors = 0; game.RedRoom.CreaturesInArea.Contains(first); )
+            for (var visitors = 0; game.RedRoom.CreaturesInArea.Contains(first);)
             {
                 var creature = await Waiting<SortingChaosCreatureController>(child, game);
                 await child.Drag(creature.Get<Collider>()!, Middle(creature.CorrectRoomArea) + Lift);

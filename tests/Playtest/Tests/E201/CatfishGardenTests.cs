@@ -131,7 +131,9 @@ public sealed class CatfishGardenTests
             await child.Wait(0.1f);
             seen.Add(string.Concat(board.Boxes.Select(static box => box.CurrentBoardElement switch
             {
-                CatfishGardenEvilElement => 'C', GiggleGardenNeutralHelper => 'F', _ => '.',
+                CatfishGardenEvilElement => 'C',
+                GiggleGardenNeutralHelper => 'F',
+                _ => '.',
             })));
             seen.Add($"distinct {config.GetFriends().Select(static friend => friend.Name).Distinct().Count()}");
 
