@@ -1626,15 +1626,87 @@ public sealed class RepaintTests
         ShowScene(new SpriteRenderer { Sprite = wide });
         Assert.Null(check.Compare());
 
-        void ShowScene(SpriteRenderer shown)
+        void ShowScene(SpriteRenderer shown) => ShowAlone(app, check, shown);
+    }
+
+    /// <summary>
+    /// Scenes left one after another, each shown for less than the five seconds that tell which pictures a scene shares with the next,
+    /// keep the rasters of the scene shown and of the one left last, not of every scene passed: those of the scenes before go at the
+    /// next change, or once the scene shown has drawn its first second.
+    /// </summary>
+    [Fact]
+    public void ScenesLeftInQuickSuccessionKeepTheRastersOfTheLastLeftAlone()
+    {
+        const long wideBytes = 2000 * 1125 * 4;
+        Sprite Wide(string name, SKColor colour) => Sprite.FromPainter(name, 400, 225, sheet => sheet.DrawColor(colour)).WithWidth(62.5f);
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        var empty = SceneRenderer.RasterBytes;
+        ShowScene(new SpriteRenderer { Sprite = Wide("Teal", SKColors.Teal) });
+        ShowScene(new SpriteRenderer { Sprite = Wide("Olive", SKColors.Olive) });
+        Assert.InRange(SceneRenderer.RasterBytes - empty, 2 * wideBytes, long.MaxValue);
+
+        ShowScene(Box(Color.Red));
+        ShowScene(Box(Color.Green));
+        Assert.InRange(SceneRenderer.RasterBytes - empty, wideBytes, 2 * wideBytes - 1);
+        for (var frame = 0; frame < 30; frame++)
         {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        Assert.InRange(SceneRenderer.RasterBytes - empty, 0, wideBytes - 1);
+
+        void ShowScene(SpriteRenderer shown) => ShowAlone(app, check, shown);
+    }
+
+    /// <summary>Opens a scene that shows only this before the standard camera, and paints its first frames both ways.</summary>
+    private static void ShowAlone(DrawingFixture app, RepaintCheck check, SpriteRenderer shown)
+    {
+        app.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Hex("#335577");
+            Put(shown);
+        });
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Null(check.Compare());
+    }
+
+    /// <summary>
+    /// What outlives the scenes, as the pen of the help, is gathered by each scene's camera in turn, and keeps no scene left alive:
+    /// the note that each camera's list left in it held that list, and through it all that the scene had shown, for every scene passed.
+    /// </summary>
+    [Fact]
+    public void WhatOutlivesTheScenesKeepsNoSceneLeftAlive()
+    {
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        var pen = new SceneObject("Pen");
+        pen.Add(new SortingGroup());
+        Put(Box(Color.Red), under: pen.Transform);
+        Scenes.KeepAcrossLoads(pen);
+        var left = Enumerable.Range(0, 6).Select(_ => ShowScene()).ToList();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal([false, false, false, false], left.Take(4).Select(static scene => scene.IsAlive));
+
+        WeakReference ShowScene()
+        {
+            SpriteRenderer? shown = null;
             app.Open(() =>
             {
                 Camera.CreateMain().BackgroundColor = Color.Hex("#335577");
-                Put(shown);
+                shown = Put(Box(Color.Green), x: 3);
             });
             for (var frame = 0; frame < 3; frame++)
+            {
+                app.Step();
                 Assert.Null(check.Compare());
+            }
+
+            return new WeakReference(shown!.SceneObject);
         }
     }
 

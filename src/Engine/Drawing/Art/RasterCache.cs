@@ -91,9 +91,16 @@ internal sealed class RasterCache(long budgetBytes)
     // When a scene takes the place of the others, the rasters of the pictures that it does not draw in its first seconds are dropped:
     // they were the scene's that is gone, and one that comes back paints them again, as it did the first time. What the scenes share,
     // as the frame around a game, is drawn in the new one and stays.
+    // Only the scene left last is waited for so: a child who passes from scene to scene faster than that keeps the pictures of the
+    // scene shown and of the one just left, to come back to, and those of the scenes before go once the scene shown has drawn what
+    // it shows in its first second, or at the next change if it comes sooner. Scenes changed in turn, each shown for a frame, had
+    // filled the budget with the pictures of every scene passed.
     private const int FramesUntilSceneShown = 150;
+    private const int FramesUntilSceneDrawn = 30;
     private (Runtime? App, int Loads) _scene;
     private long _sceneSince = -1;
+    private long _shownSince;
+    private long _olderScenesBefore = -1;
 
     // The pictures drawn in size steps, and the rasters of their steps. The others of such a picture are those of its rounded sizes
     // that its steps are resampled from: once the steps of a rounded size have been made, nothing draws from it, and a picture that
@@ -345,6 +352,9 @@ internal sealed class RasterCache(long budgetBytes)
         DropPassedLargeSteps();
         TakeMade();
         NoteScene(drawing.Running);
+        if (_olderScenesBefore >= 0 && _frames - _shownSince >= FramesUntilSceneDrawn)
+            DropOlderScenes();
+
         if (_sceneSince >= 0 && _frames - _sceneSince >= FramesUntilSceneShown)
         {
             DropLeftBehind(_sceneSince);
@@ -1111,17 +1121,33 @@ internal sealed class RasterCache(long budgetBytes)
             return;
 
         if (_scene.App is not null)
-            _sceneSince = _frames;
+        {
+            if (_olderScenesBefore >= 0)
+                DropOlderScenes();
+
+            _olderScenesBefore = _shownSince;
+            _sceneSince = _shownSince = _frames;
+        }
 
         _scene = scene;
     }
 
-    /// <summary>Drops the rasters that no frame has drawn since the scene came, but for those that serve a picture being painted.</summary>
+    /// <summary>Drops the rasters that neither the scene shown nor the one left last has drawn.</summary>
+    private void DropOlderScenes()
+    {
+        DropLeftBehind(_olderScenesBefore);
+        _olderScenesBefore = -1;
+    }
+
+    /// <summary>
+    /// Drops the rasters that no frame has drawn or asked for ahead since the scene came, but for those that serve a picture being
+    /// painted.
+    /// </summary>
     private void DropLeftBehind(long since)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (_used.GetValueOrDefault(key) < since && !_standIns.ContainsValue(entry))
+            if (Math.Max(_used.GetValueOrDefault(key), _askedAhead.GetValueOrDefault(key)) < since && !_standIns.ContainsValue(entry))
                 _superseded.Add(entry);
         }
 

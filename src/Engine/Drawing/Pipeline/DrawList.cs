@@ -88,6 +88,14 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     public DrawView View => _view;
 
     /// <summary>
+    /// Whether the frame no longer gathers it, as when its camera went with its scene: the notes that it left in items that outlive
+    /// the scene, as the pen of the help and the frame's buttons, may then serve another list.
+    /// </summary>
+    public bool IsRetired { get; private set; }
+
+    public void Retire() => IsRetired = true;
+
+    /// <summary>
     /// Which of its nodes it draws while a painter keeps the picture under a veil: those under the veil, or the veil and those over it
     /// (<see cref="DrawNode.IsOverVeil"/>), or all.
     /// </summary>
@@ -343,7 +351,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     }
 
     /// <summary>Empties a note that no longer holds, so that it keeps nothing that it showed alive and may serve another list.</summary>
-    private static void LetGo(KeptTaking kept)
+    internal static void LetGo(KeptTaking kept)
     {
         (kept.List, kept.View, kept.Clip) = (null, null, null);
         (kept.Shown, kept.Masks, kept.Foreseen) = ([], [], []);

@@ -215,7 +215,11 @@ internal sealed class DrawItem
         return null;
     }
 
-    /// <summary>A note of what the list takes from it, for the list alone: its own, or one that no list holds now.</summary>
+    /// <summary>
+    /// A note of what the list takes from it, for the list alone: its own, or one that no list holds now or whose list the frame no
+    /// longer gathers. Each scene brings a camera and its list, and an item that outlives the scenes kept a note for each list that had
+    /// gathered it, and with it that list's scene: every scene that the child had passed.
+    /// </summary>
     public KeptTaking KeepIn(DrawList list)
     {
         if (KeptIn(list) is { } own)
@@ -223,8 +227,9 @@ internal sealed class DrawItem
 
         for (var kept = _kept; kept is not null; kept = kept.Next)
         {
-            if (kept.List is null)
+            if (kept.List is null || kept.Owner.IsRetired)
             {
+                DrawList.LetGo(kept);
                 kept.Owner = list;
                 return kept;
             }
@@ -248,8 +253,20 @@ internal sealed class DrawItem
         return null;
     }
 
-    /// <summary>A note of what the list takes from it as a whole, for the list alone.</summary>
-    public WholeTaking AddWhole(DrawList list) => _whole = new WholeTaking(list, _whole);
+    /// <summary>A note of what the list takes from it as a whole, for the list alone: a new one, or one whose list the frame no longer gathers.</summary>
+    public WholeTaking AddWhole(DrawList list)
+    {
+        for (var whole = _whole; whole is not null; whole = whole.Next)
+        {
+            if (whole.Owner.IsRetired)
+            {
+                whole.Empty(list);
+                return whole;
+            }
+        }
+
+        return _whole = new WholeTaking(list, _whole);
+    }
 
     /// <summary>
     /// The list that last found all at and below it out of sight, its view and the look at the scenes then, the version of the
@@ -316,7 +333,7 @@ internal sealed class WholeTaking(DrawList owner, WholeTaking? next)
 
     public const int Root = -2;
 
-    public DrawList Owner => owner;
+    public DrawList Owner { get; private set; } = owner;
     public WholeTaking? Next => next;
 
     public DrawList? List { get; set; }
@@ -337,6 +354,18 @@ internal sealed class WholeTaking(DrawList owner, WholeTaking? next)
     public List<Renderer> Foreseen { get; } = [];
     public List<Surrounder> Entered { get; } = [];
     public List<(FlattenedLayers Figure, int Follows)> Figures { get; } = [];
+
+    /// <summary>Holds nothing any longer, and serves another list from now on.</summary>
+    public void Empty(DrawList list)
+    {
+        (Owner, List, View, Clip) = (list, null, null, null);
+        Nodes.Clear();
+        OuterMasks.Clear();
+        InnerMasks.Clear();
+        Foreseen.Clear();
+        Entered.Clear();
+        Figures.Clear();
+    }
 
     /// <summary>
     /// Notes the nodes that the list took for the item from the first on, and the masks that it added to the group around it from

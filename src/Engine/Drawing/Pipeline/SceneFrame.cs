@@ -62,6 +62,9 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         }
 
         Views.Add((null, Gathered(null, Lens.Onto(new Rect(0, 0, Screen.Width, Screen.Height)), area)));
+        foreach (var (_, gone) in _spare)
+            gone.Retire();
+
         _spare.Clear();
     }
 
