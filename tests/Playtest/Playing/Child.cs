@@ -36,7 +36,11 @@ public sealed partial class Child
 
     public bool IsPressing => _finger.IsDown;
 
-    /// <summary>What the finger works on where nothing takes the touch, which the solver names: <see cref="Solver.Surface"/>.</summary>
+    /// <summary>
+    /// What the finger works on where nothing takes the touch, which the solver names: <see cref="Solver.Surface"/>. A solver's press must
+    /// come down where something is seen that takes it, that the finger works on, or that a hit zone stands for; a press of a test's own
+    /// only where what takes it, if anything, is seen.
+    /// </summary>
     internal Func<IEnumerable<SceneObject?>>? Surface { get; set; }
 
     private static float PixelsPerUnit => Screen.Width / Camera.StandardView.Width;
@@ -51,8 +55,10 @@ public sealed partial class Child
         new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees, Surface = Surface };
 
     /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons, and what takes a touch there is seen.</summary>
-    public bool CanReach(Place place) =>
-        place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point) is null);
+    public bool CanReach(Place place) => CanReach(place, comesDown: false);
+
+    private bool CanReach(Place place, bool comesDown) =>
+        place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point, comesDown) is null);
 
     public async Task Tap(Place at)
     {
@@ -273,10 +279,12 @@ public sealed partial class Child
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
     /// <summary>Why a finger cannot touch the place at that point; what is not seen there is only explained when asked, at a cost.</summary>
-    private string? Obstacle(Place place, Vector2 point, bool explains = false) =>
+    /// <param name="comesDown">Whether the finger comes down there, which a solver's finger does only on what it works on.</param>
+    private string? Obstacle(Place place, Vector2 point, bool comesDown, bool explains = false) =>
         !IsOnScreen(point) ? $"it is off the screen, at pixel ({point.X:0}, {point.Y:0})"
         : FrameButtons.At(point) is { } button && button.SceneObject != place.Thing ? $"it is under the {button.Name}"
-        : TouchesOnlyWhatItSees && Sight.Look(place, point, Surface) is Sighting.Hidden and var sighting
+        : TouchesOnlyWhatItSees && Sight.Look(place, point, Surface) is var sighting
+            && (sighting is Sighting.Hidden || (sighting is not Sighting.Seen && comesDown && Surface is not null))
             ? (explains ? Sight.Explain(point, sighting) : "what takes the touch there is not seen")
         : null;
 
@@ -294,15 +302,13 @@ public sealed partial class Child
         if (settles)
             await UntilSettled(at);
 
-        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !CanReach(at) && Time.UnscaledElapsed < end;)
+        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !CanReach(at, comesDown: true) && Time.UnscaledElapsed < end;)
             await Wait(RestSeconds);
 
-        if (at.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(at, point!.Value) is null) is not { } point)
-            throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, explains: true)}.");
+        if (at.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(at, point!.Value, comesDown: true) is null) is not { } point)
+            throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, comesDown: true, explains: true)}.");
 
         _journal.NoteMove(move, point);
-        if (TouchesOnlyWhatItSees && Sight.Look(at, point, Surface) is not Sighting.Seen and var unseen)
-            _journal.NoteUnseenPress($"{unseen}: {move}: {Sight.Explain(point, unseen)}");
         _hasSlid = false;
         await _finger.Down(point);
     }

@@ -9,7 +9,6 @@ public sealed partial class Journal
     private readonly List<(float At, AudioClip Clip)> _sounds = [];
     private readonly List<(float At, string Text)> _moves = [];
     private readonly SortedSet<string> _smallTouches = new(StringComparer.Ordinal);
-    private readonly List<string> _unseenPresses = [];
 
     internal Journal() => AudioSource.AnyStarted.AddListener(clip =>
     {
@@ -31,9 +30,6 @@ public sealed partial class Journal
     /// </summary>
     public IReadOnlyCollection<string> SmallTouches => _smallTouches;
 
-    /// <summary>The presses that came down where the child sees nothing that takes the touch, or that the finger works on.</summary>
-    public IReadOnlyList<string> UnseenPresses => _unseenPresses;
-
     /// <summary>How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them.</summary>
     public int HelpLineCount { get; private set; }
 
@@ -54,8 +50,6 @@ public sealed partial class Journal
     private static partial Regex HelpfulName();
 
     internal void NoteSmallTouch(string thing) => _smallTouches.Add(thing);
-
-    internal void NoteUnseenPress(string press) => _unseenPresses.Add(press);
 
     internal void NoteMove(string move, Vector2 screenPoint)
     {

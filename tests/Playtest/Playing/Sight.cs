@@ -110,12 +110,15 @@ internal static class Sight
         return CameraHelper.GetAllHitsFromMainCamera(screenPoint, threeD).FindAll(hit => hit.Tag != InputService.IgnoreTag);
     }
 
-    /// <summary>Whether what the finger works on where nothing takes the touch is drawn at the point: what the solver names, or a cue.</summary>
+    /// <summary>
+    /// Whether what the finger works on where nothing takes the touch is drawn at the point: what the solver names, together, as the
+    /// phones of several friends that lie one on the other, or a cue.
+    /// </summary>
     private static bool IsWorkedOn(Place meant, Vector2 screenPoint, Func<IEnumerable<SceneObject?>>? surface)
     {
-        if ((meant.Shown ?? meant.Thing) is { } named && IsDrawnAt(named, screenPoint))
-            return true;
-        if (surface?.Invoke().Any(ground => ground is not null && IsDrawnAt(ground, screenPoint)) == true)
+        IEnumerable<SceneObject?> named = [meant.Shown ?? meant.Thing, .. surface?.Invoke() ?? []];
+        var art = named.OfType<SceneObject>().SelectMany(ArtOf).ToHashSet();
+        if (art.Count > 0 && IsSeenIn(art, screenPoint))
             return true;
 
         var cues = Scenes.FindAll<TouchCue>().SelectMany(cue => cue.GetAllInChildren<Renderer>()).ToHashSet();
@@ -125,12 +128,11 @@ internal static class Sight
     /// <summary>Whether the thing has pictures, and is seen at the point in them.</summary>
     private static bool IsDrawnAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).Count > 0 && IsSeenAt(thing, screenPoint);
 
-    private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint)
-    {
-        var art = ArtOf(thing).ToHashSet();
-        if (art.Count == 0)
-            return true;
+    private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).ToHashSet() is var art && (art.Count == 0 || IsSeenIn(art, screenPoint));
 
+    /// <summary>Whether the pictures, with the cues over them, are seen at the point.</summary>
+    private static bool IsSeenIn(HashSet<Renderer> art, Vector2 screenPoint)
+    {
         art.UnionWith(Scenes.FindAll<TouchCue>().SelectMany(cue => cue.GetAllInChildren<Renderer>()));
         if (SceneRenderer.Shows(art.Contains, screenPoint, Reach))
             return true;

@@ -40,6 +40,8 @@ public sealed class TrialTests
         AppleIsUnderALeaf,
         AppleIsSmall,
         AppleHasAHitZone,
+        AppleIsAZoneApart,
+        PicksWhereverTouched,
         AppleLiesOnItsLikeness,
         TutorialCannotBeSkipped,
         NeverFallsQuiet,
@@ -78,6 +80,7 @@ public sealed class TrialTests
     [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
     [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsAZoneApart, "World/Zone takes the touch there, a zone with no picture of its own or of its parent's")]
     [InlineData(TrialKind.Solve, Fault.AppleIsSmall, "smaller on the screen than the smallest touch, 1.3 units")]
     [InlineData(TrialKind.Solve, Fault.SpeaksOverItself, "Two lines were heard at once")]
     [InlineData(TrialKind.Wrong, Fault.TakesAStone, "takes a wrong choice as right")]
@@ -100,6 +103,26 @@ public sealed class TrialTests
     /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
     [Fact]
     public void AHitZoneOverAPictureIsTouched() => Assert.Null(Try(TrialKind.Solve, Fault.AppleHasAHitZone).Failure);
+
+    /// <summary>
+    /// A game that picks an apple wherever the meadow is touched is played where the meadow is drawn: a press where nothing takes the
+    /// touch must come down on what the solver names, and fails where it names nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "nothing takes the touch there, and nothing that the finger works on is drawn there (seen there: World/Meadow")]
+    public void APressWhereNothingTakesTheTouchComesDownOnWhatTheSolverNames(bool namesTheMeadow, string? reason)
+    {
+        var solver = new OrchardSolver { TapsTheMeadow = true, NamesTheMeadow = namesTheMeadow };
+        var trial = new SolveTrial { Content = () => Content(Fault.PicksWhereverTouched), CreateSolver = () => solver };
+
+        var failure = trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure;
+
+        if (reason is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(reason, failure);
+    }
 
     /// <summary>
     /// A picture is seen where it alone makes what is shown, though what lies beneath looks just the same there: the pen film's cream
@@ -318,6 +341,13 @@ public sealed class TrialTests
 
         public bool NamesTheChatter { get; init; }
 
+        /// <summary>Taps the meadow beside the apple, where nothing takes the touch.</summary>
+        public bool TapsTheMeadow { get; init; }
+
+        public bool NamesTheMeadow { get; init; }
+
+        public override IEnumerable<SceneObject?> Surface(Child child) => NamesTheMeadow ? [child.Named("Meadow")] : [];
+
         public bool SaysThePenRidesOn { get; init; }
 
         public override bool PenOutlastsTheIdleWait => SaysThePenRidesOn;
@@ -341,7 +371,7 @@ public sealed class TrialTests
                 return;
 
             var apple = child.The<Tappable>(tappable => tappable.SceneObject.Name != "Stone");
-            await (TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
+            await (TapsTheMeadow ? child.Tap(new Vector2(-4, -3)) : TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
             if (DrawsAfterATap && Rng.Value < 0)
                 return;
             if (TipsTheBasketOver && child.Model<ScoreModel>().HasWon)
@@ -391,7 +421,12 @@ public sealed class TrialTests
             if (Fault == Fault.AppleLiesOnItsLikeness)
                 stage.World.Picture(Thumbnail, at, width: 1, name: "Likeness");
             var picture = stage.World.Picture(Thumbnail, at, width: 1);
-            var apple = Fault == Fault.AppleHasAHitZone ? picture.SceneObject.Child("Zone") : picture.SceneObject;
+            var apple = Fault switch
+            {
+                Fault.AppleHasAHitZone => picture.SceneObject.Child("Zone"),
+                Fault.AppleIsAZoneApart => stage.World.Child("Zone", at),
+                _ => picture.SceneObject,
+            };
             apple.HitCircle(Fault switch { Fault.AppleHasAHitZone => 0.8f, Fault.AppleIsSmall => 0.4f, _ => 0.65f });
             picture.Enabled = Fault != Fault.AppleIsOff;
             if (Fault == Fault.AppleIsTransparent)
@@ -548,6 +583,8 @@ public sealed class TrialTests
                 Chatter().Forget();
             if (Faults is [Fault.TalksAtEveryTouch])
                 _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);
+            if (Faults is [Fault.PicksWhereverTouched])
+                _inputService.OnMouseDownEvent.Where(_ => _inputService.GetObjectsUnderMouse() is []).Subscribe(_ => Pick(), Lifetime);
             // A game that takes several fingers, as those played with figurines do, and breaks under two.
             if (Faults is [Fault.BreaksUnderTwoFingers])
                 TouchInput.MultiTouchEnabled = true;

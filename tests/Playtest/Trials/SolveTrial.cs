@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Korvani.Playtest.Trials;
 
 /// <summary>
@@ -35,7 +33,6 @@ public sealed class SolveTrial : Trial
             repaints?.Advance();
         });
         var small = new SortedSet<string>(App.Journal.SmallTouches, StringComparer.Ordinal);
-        List<string> unseen = [.. App.Journal.UnseenPresses];
 
         Doing = Skips ? "the second play, skipping the tutorial by its button" : "the second play, with the tutorial done before";
         var play = OpenGame();
@@ -49,8 +46,6 @@ public sealed class SolveTrial : Trial
         // A line that the child's touch cuts off is the child's doing; one that the game cuts off by itself is half a sentence.
         Notes.AddRange(cuts.Cuts.Select(cut => $"{(cut.IsCutByTheGame ? "cut by the game" : "cut short")}: {cut}"));
         small.UnionWith(App.Journal.SmallTouches);
-        unseen.AddRange(App.Journal.UnseenPresses);
-        Notes.AddRange(unseen.GroupBy(press => Regex.Replace(press, "[-0-9.]+", "#")).Select(presses => $"unseen press ({presses.Count()}x): {presses.First()}"));
         Require(small.Count == 0, $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
 

@@ -88,6 +88,8 @@ public sealed class WrongTrial : Trial
 
         public override bool WaitsForInput => solver.WaitsForInput;
 
+        public override IEnumerable<SceneObject?> Surface(Child child) => solver.Surface(child);
+
         public override IReadOnlyList<string> ExpectedErrors => solver.ExpectedErrors;
 
         public override async Task Move(Child child)

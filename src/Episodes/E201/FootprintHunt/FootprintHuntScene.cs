@@ -230,7 +230,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         var group = line.Add(new SplineGroup { Spline = Spline.Straight([new Vector2(Reach, 0), new Vector2(1.05f, 0)]) });
         var stroke = stage.Template("Line stroke").Add(new SplineStroke { Width = 0.22f, Dash = 0.25f, Gap = 0.2f, SortingOrder = 2 });
         var knob = root.Child("Phone knob", default);
-        knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: 8);
+        // The phone lies over the lines that meet under it, the lit ones too, so that the child sees what it takes.
+        knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: SplineSlider.ActiveBackgroundLayerIndex + 1);
         var pool = root.Child("Trail", default).Add(new FootprintPool { LeftPrefab = Step(stage, left: true), RightPrefab = Step(stage, left: false), PoolSize = 10 });
         knob.Add(new FootprintSpawner { FootprintPool = pool, FootprintSpacer = 0.7f });
         var slider = line.Add(new SplineSlider

@@ -15,7 +15,7 @@ public sealed class BakingCakeSolver : Solver<BakingCakeScene>
     {
         var game = child.Model<BakingCakeModel>();
         if (game.State.Value is > BakingCakeState.MixingIngredients and < BakingCakeState.Finished)
-            await child.Rub(WorkedOn(child.The<BakingCakeView>(), game.State.Value), seconds: 1.5f);
+            await child.Rub(WorkedOn(child, game.State.Value), seconds: 1.5f);
         else if (Ingredient(child) is { } choice)
             await choice.TakeRight(child);
     }
@@ -42,10 +42,10 @@ public sealed class BakingCakeSolver : Solver<BakingCakeScene>
     }
 
     /// <summary>What the child stirs, bakes or decorates, in the work area that takes the rub.</summary>
-    private static Place WorkedOn(BakingCakeView view, BakingCakeState state) => state switch
+    private static Place WorkedOn(Child child, BakingCakeState state) => state switch
     {
-        BakingCakeState.Stirring => view.BowlAnimator,
-        BakingCakeState.Baking => view.OvenAnimator,
-        _ => view.Decoration,
+        BakingCakeState.Stirring => child.The<BakingCakeView>().BowlAnimator,
+        BakingCakeState.Baking => child.The<BakingCakeView>().OvenAnimator,
+        _ => child.Named(BakingCakeScene.WorkArea).Over(child.Named("Cake")),
     };
 }

@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Solvers.E2;
 /// <summary>Grows the largest group that is too small, and cuts the others down until one of them fits.</summary>
 public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMaterialScene>
 {
-    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Board"), child.Backdrop()];
+    public override IEnumerable<SceneObject?> Surface(Child child) =>
+        [Scenes.FindByName("Board"), child.Backdrop(), .. child.All<Animator>().Select(static puppet => puppet.SceneObject).Where(static thing => thing.Name == "Chaos monster")];
 
     private const int Reach = 8;
 

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Opens the apps that still hide footprints, taps the footprints, goes home, and slides the phone to the one in the picture.</summary>
 public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
 {
+    /// <summary>The phone that is slid, whichever friend's line it is slid along: each friend's phone lies on the others.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) =>
+        child.All<Transform>().Where(static part => part.Name == "Phone knob").Select(static phone => phone.SceneObject);
+
     public override string? WhyGuessingMayWin =>
         "A slide of the phone to the wrong friend, or one let go before the end, only puts the phone back in the middle, at no "
         + "other cost; the footprints are found by tapping about in the apps.";

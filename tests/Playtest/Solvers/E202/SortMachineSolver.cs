@@ -20,7 +20,7 @@ public sealed class SortMachineSolver : Solver<SortMachineScene>
             return;
         }
 
-        await child.Swipe(item, item.SwipeDirection.XY() * Reach);
+        await child.Swipe(item, Way(child, item) * Reach);
     }
 
     /// <summary>Swipes the glowing thing the way of another owner, or into the bin when it has an owner.</summary>
@@ -30,8 +30,23 @@ public sealed class SortMachineSolver : Solver<SortMachineScene>
         if (!child.IsInputOn || tube.CurrentItem is not { } item || !item.ForceFieldObject.ActiveSelf || Tweens.IsTweening(item.Transform))
             return false;
 
-        var ways = new[] { -Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY }.Where(way => Vector2.Dot(way, item.SwipeDirection.XY()) < 0.5f).ToList();
+        var right = Way(child, item);
+        var ways = new[] { -Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY }.Where(way => way != right).ToList();
         await child.Swipe(item, Chance.Pick(ways) * Reach);
         return true;
+    }
+
+    /// <summary>
+    /// The way a child swipes the thing: towards the friend whose things it is among, where that friend's portrait is drawn, or down
+    /// into the bin when neither friend owns it.
+    /// </summary>
+    private static Vector2 Way(Child child, SortMachineItem item)
+    {
+        var holder = child.The<SortMachineItemHolder>();
+        var owner = holder.CharacterItems.FirstOrDefault(friend => friend.Items.Contains(item.Sprite))?.Character;
+        if (new[] { holder.LeftPortrait, holder.RightPortrait }.FirstOrDefault(portrait => portrait.Sprite == owner) is not { } friend)
+            return -Vector2.UnitY;
+
+        return friend.Transform.Position.X < item.Transform.Position.X ? -Vector2.UnitX : Vector2.UnitX;
     }
 }

@@ -18,11 +18,11 @@ public sealed class PancakeCafeSolver : Solver<PancakeCafeScene>
         if (!order.IsServing)
             return null;
 
-        if (order.Placed < order.Wanted && order.NextBerry is { } berry)
-        {
-            var others = order.Tray.Berries.Where(other => other.Kind.Value != order.Kind && !other.IsOnPancake);
-            return Choice.BringTo(order.Pancake, berry, others);
-        }
+        // A child counts the berries on the pancake, and takes one of the ordered kind from the tray while there are too few.
+        var onPancake = order.Toppings.Children.Count(static topping => topping.Get<CafeBerry>() is not null);
+        var waiting = order.Tray.Berries.Where(static berry => !berry.IsOnPancake).ToList();
+        if (onPancake < order.Wanted && waiting.Find(berry => berry.Kind.Value == order.Kind) is { } next)
+            return Choice.BringTo(order.Pancake, next, waiting.Where(other => other.Kind.Value != order.Kind));
 
         // As many as ordered, or too many after a mess: the bell serves the one and takes the others back.
         return Choice.Tap(child.Named("Bell"), Array.Empty<Place>());

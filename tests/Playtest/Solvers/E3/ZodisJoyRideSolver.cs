@@ -7,7 +7,9 @@ namespace Korvani.Playtest.Solvers.E3;
 /// <summary>Steers with one held finger, which the scene takes for the figurine: to the lane of the next fruit, unless a monster comes first.</summary>
 public sealed class ZodisJoyRideSolver : Solver<ZodisJoyRideScene>
 {
-    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Meadow")];
+    /// <summary>The meadow of each stretch of the ride.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) =>
+        child.All<Transform>().Where(static part => part.Name == "Meadow").Select(static meadow => meadow.SceneObject);
 
     public override string? NoWrongChoice => "A ride steered by the finger: fruit caught or missed on the way is no answer.";
 

@@ -6,6 +6,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Drags the nearest animal that is still to be photographed into the viewfinder, presses the shutter, and finishes at the album.</summary>
 public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 {
+    public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
+
     public override string? NoWrongChoice =>
         "The child photographs whichever animals it finds: the shutter takes only an animal in the viewfinder, and any three of "
         + "them make the album.";

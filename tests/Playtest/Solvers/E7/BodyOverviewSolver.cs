@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Taps a body part that hides a germ, now and then one that only tells its fact; at the end puts the figure on the card, or taps the hand.</summary>
 public sealed class BodyOverviewSolver : Solver<BodyOverviewScene>
 {
+    /// <summary>The child's body, whose spots beside it are zones of their own.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Child's body")];
+
     public override string? NoWrongChoice =>
         "The child explores the body by tapping its parts: each tells a fact, and a part that hides a germ gives it up; no part "
         + "is a wrong one to tap.";

@@ -15,7 +15,14 @@ public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
         if (game.IsDuringTickle)
         {
             if (game.TickleShakeable.Enabled)
-                await child.Rub(game.TutorialAndHelp.OctopusMouthTransform, seconds: 2.5f, reach: new Vector2(1.2f, 0));
+            {
+                // The zone that takes the rub reaches above the octopus's head: a child rubs the head, in the zone's lower part.
+                var mouth = game.TutorialAndHelp.OctopusMouthTransform;
+                var zone = mouth.SceneObject.Get<Collider>()!.Bounds;
+                var head = new Vector2(zone.Center.X, zone.Min.Y + 0.7f);
+                await child.Rub(head.Over(mouth.Parent!), seconds: 2.5f, reach: new Vector2(1.2f, 0));
+            }
+
             return;
         }
 

@@ -5,6 +5,9 @@ namespace Korvani.Playtest.Solvers.E8;
 /// <summary>Traces the current stroke from its start to its end, as the pen shows it; a dot is touched.</summary>
 public sealed class LetterTracingSolver : Solver<LetterTracingScene>
 {
+    /// <summary>The lined paper, and the ink on it, that the harder levels, which show no guides, are written on.</summary>
+    public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Paper"), Scenes.FindByName("Drawn lines")];
+
     public override string? NoWrongChoice =>
         "Tracing trains the hand, not a choice: at the easiest level the knob only moves along its stroke, and at the harder levels "
         + "a stroke off the letter is erased with negative feedback and drawn again.";
@@ -41,7 +44,7 @@ public sealed class LetterTracingSolver : Solver<LetterTracingScene>
         if (!hard.FinishButtonActivated)
         {
             var onLetter = hard.BestLines[0].Positions[hard.BestLines[0].Positions.Count / 2];
-            await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
+            await child.Drag(hard.Stickers[0].Transform.Position.XY().Over(hard.Stickers[0]), onLetter.XY());
             return;
         }
 

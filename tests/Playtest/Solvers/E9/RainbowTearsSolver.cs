@@ -22,11 +22,12 @@ public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
 
         if (!child.CanReach(cloud))
         {
-            // Scrolled away by someone else: drag the sky back towards the cloud.
+            // Scrolled away by someone else: drag the meadow back towards the cloud, low on the screen, below the plants.
             var camera = Camera.Main!.Transform.Position.X;
             var side = MathF.Sign(cloud.Transform.Position.X - camera);
-            var (middle, reach, sky) = (Screen.Width / 2f, Screen.Width * 0.3f, Screen.Height * 0.86f);
-            await child.Drag(Place.OnScreen(new Vector2(middle + (reach * side), sky)), Place.OnScreen(new Vector2(middle - (reach * side), sky)));
+            var (middle, reach, low) = (Screen.Width / 2f, Screen.Width * 0.3f, Screen.Height * 0.86f);
+            var from = Place.OnScreen(new Vector2(middle + (reach * side), low)).Over(child.Backdrop()!);
+            await child.Drag(from, Place.OnScreen(new Vector2(middle - (reach * side), low)));
             return;
         }
 
