@@ -18,6 +18,9 @@ public sealed class BurpingOctopusScene : MiniGameScene
     private const int MostPearls = 5;
     private static readonly Vector2 OctopusAt = new(3.6f, -2.2f);
 
+    /// <summary>Where the octopus's body is drawn in its picture, from the picture's middle, and how large it is there.</summary>
+    private static readonly Vector2 TummyAt = new(0.9f, -0.3f), TummySize = new(3.4f, 2.2f);
+
     public override Line Title => BurpingOctopusLines.Title;
     public override Sprite Thumbnail => Sprite.Stock("octopus");
     public override Skill Skill => Skill.LetterSounds;
@@ -35,7 +38,10 @@ public sealed class BurpingOctopusScene : MiniGameScene
         var mouth = octopus.SceneObject.Child("Mouth", new Vector2(0, 2.9f));
         var mouthArea = mouth.HitBox(4.4f, 4.2f);
         mouthArea.IsTrigger = true;
-        var tickle = mouth.Add(new Shakeable { Collider = mouthArea, GestureMinDurationInSeconds = 1.5f });
+
+        // The octopus is tickled on its round body, below its brow and above its arms, and moves it as it breathes and jumps.
+        var tummy = octopus.Transform.Find("Figure/Body")!.SceneObject.Child("Tummy", TummyAt);
+        var tickle = tummy.Add(new Shakeable { Collider = tummy.HitBox(TummySize.X, TummySize.Y), GestureMinDurationInSeconds = 1.5f });
 
         var letterBubble = stage.World.Child("Letter", new Vector2(-4.6f, 1.7f));
         letterBubble.Picture(FishingMazeArt.Bubble, width: 2.6f, order: 5);
@@ -65,6 +71,7 @@ public sealed class BurpingOctopusScene : MiniGameScene
             StylusDragHelp = stylusDrag,
             StylusTickleHelp = stage.Add<StylusDrawHelp>(),
             OctopusMouthTransform = mouth.Transform,
+            OctopusTummyTransform = tummy.Transform,
         });
         var idle = stage.Help.WhenIdle();
         var game = stage.Add(new BurpingOctopusGameController

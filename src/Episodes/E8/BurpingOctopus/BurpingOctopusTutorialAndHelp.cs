@@ -27,6 +27,9 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
     public required StylusDrawHelp StylusTickleHelp { get; set; }
     public required Transform OctopusMouthTransform { get; set; }
 
+    /// <summary>The middle of the octopus's body, where it is tickled.</summary>
+    public required Transform OctopusTummyTransform { get; set; }
+
     /// <summary>The tutorial's steps that its lines complete.</summary>
     public TutorialStepData? AnnouncementStepData { get; set; }
     public TutorialStepData? DraggingStepData { get; set; }
@@ -90,14 +93,16 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
         StylusDragHelp.PerformCustomDragAnimation(right.Transform, OctopusMouthTransform);
     }
 
-    /// <summary>The pen rubs the octopus back and forth while it asks for a tickle.</summary>
+    /// <summary>The pen rubs the octopus's body back and forth while it asks for a tickle.</summary>
     public void PlayTickleHelp()
     {
-        var at = OctopusMouthTransform.Position;
-        Vector3[] rub = [.. Enumerable.Range(0, 9).Select(step => at + new Vector3(step % 2 == 0 ? -1 : 1, 0.2f * step - 0.8f, 0))];
-        StylusTickleHelp.PerformCustomDrawAnimation(rub, 2.4f, canBeClosed: false);
+        StylusTickleHelp.PerformCustomDrawAnimation([.. TickleRub], 2.4f, canBeClosed: false);
         VoicePlayer.PlayAudioClip(BurpingOctopusLines.Tickle);
     }
+
+    /// <summary>The way of the pen's rub: to and fro over the body, from its lower part up.</summary>
+    public IEnumerable<Vector3> TickleRub => Enumerable.Range(0, 9)
+        .Select(step => OctopusTummyTransform.Position + new Vector3(step % 2 == 0 ? -1 : 1, 0.2f * step - 0.8f, 0));
 
     public Task PlayLetterAudioClipAsync(CancellationToken token)
     {

@@ -15,13 +15,7 @@ public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
         if (game.IsDuringTickle)
         {
             if (game.TickleShakeable.Enabled)
-            {
-                // The zone that takes the rub reaches above the octopus's head: a child rubs the head, in the zone's lower part.
-                var mouth = game.TutorialAndHelp.OctopusMouthTransform;
-                var zone = mouth.SceneObject.Get<Collider>()!.Bounds;
-                var head = new Vector2(zone.Center.X, zone.Min.Y + 0.7f);
-                await child.Rub(head.Over(mouth.Parent!), seconds: 2.5f, reach: new Vector2(1.2f, 0));
-            }
+                await child.Rub(game.TutorialAndHelp.OctopusTummyTransform, seconds: 2.5f, reach: new Vector2(1.2f, 0));
 
             return;
         }

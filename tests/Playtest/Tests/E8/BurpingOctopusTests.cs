@@ -133,4 +133,28 @@ public sealed class BurpingOctopusTests
         Assert.Contains("E8.BurpingOctopusLines.ForExample", said);
         Assert.Empty(cuts.Cuts.Select(cut => cut.ToString()));
     }
+
+    /// <summary>
+    /// The octopus is tickled on its body, and the pen's rub shows it there: the zone that took the rub and the pen's zigzag sat above
+    /// its head, over the water, so that a child who rubbed the octopus where the pen showed rubbed the sea.
+    /// </summary>
+    [Fact]
+    public void TheTickleIsTakenAndShownWhereTheOctopusIsDrawn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var (game, help) = (child.The<BurpingOctopusGameController>(), child.The<BurpingOctopusTutorialAndHelp>());
+            await child.Wait(1);
+            var octopus = game.OctopusAnimator.GetAllInChildren<Renderer>().ToHashSet();
+            var zone = game.TickleShakeable.Collider!.Bounds;
+            float[] across = [0.15f, 0.5f, 0.85f];
+            var inZone = across.SelectMany(x => across.Select(y => zone.Min + (zone.Size * new Vector3(x, y, 0))));
+
+            var offTheOctopus = inZone.Select(static at => ("zone", at)).Concat(help.TickleRub.Select(static at => ("rub", at)))
+                .Where(point => !SceneRenderer.Shows(octopus.Contains, Camera.Main!.WorldToScreenPoint(point.at).XY()))
+                .Select(static point => $"{point.Item1} ({point.at.X:0.0}, {point.at.Y:0.0})").ToList();
+            Assert.Empty(offTheOctopus);
+        });
+    }
 }
