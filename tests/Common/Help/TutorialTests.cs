@@ -113,6 +113,35 @@ public class TutorialTests
     }
 
     /// <summary>
+    /// A request to be heard whole goes on to its end when the child does at once what it asks, also when the step after it only does
+    /// something and ends in the same frame: that step silenced it.
+    /// </summary>
+    [Fact]
+    public void ARequestHeardWholeOutlastsAStepThatOnlyDoesSomething()
+    {
+        using var app = new AppHost();
+        var tutorial = app.OpenScene(context =>
+        {
+            var built = Build(context);
+            built.TutorialSteps[1].HeardWhole = true;
+            built.TutorialSteps.RemoveAt(2);
+            var act = built.SceneObject.Child("Act").Add(new TutorialStepData { Trigger = TutorialTrigger.Default });
+            act.StepActions.AddListener(() => _journal.Add("Act"));
+            built.TutorialSteps.Add(act);
+            return built;
+        }, HelpScenes.Game());
+        bool Sounds(string name) => AudioSource.IsAnyPlaying(clip => clip.Name == name);
+
+        app.RunUntil(() => Sounds("Try"));
+        tutorial.TutorialSteps[1].CompleteStepInParentTutorial();
+        app.Step(1);
+
+        Assert.Equal(["Listen", "Try", "Act"], _journal);
+        Assert.False(tutorial.IsTutorialActive);
+        Assert.True(Sounds("Try"), "The request was silenced as the step that only does something ended.");
+    }
+
+    /// <summary>
     /// The prompt of a step that the child's move begins waits until what the move says has been heard, and is then heard whole: the
     /// step lasts from the prompt's start. A line that the step's own actions begin is not waited for.
     /// </summary>

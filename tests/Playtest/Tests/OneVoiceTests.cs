@@ -340,6 +340,8 @@ public sealed class OneVoiceTests
     /// At the mirror pictures the praise for the finished picture cut off "Switch on a mirror line first, …" 3.9 s in.
     /// In the growing garden a plant that ripened under the win's rain began "The tomatoes are red and ripe!", and the praise of the win cut
     /// it off.
+    /// Out in space "Hold your finger on the idea, and the spaceship flies there." was stopped 1.2 s in, as the first idea was reached:
+    /// the lesson's next step, which only does something, silenced the request that was to be heard whole.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -365,6 +367,8 @@ public sealed class OneVoiceTests
     [InlineData("MirroringPattern", "de", 0)]
     [InlineData("GrowingPlants", "en", 0)]
     [InlineData("GrowingPlants", "de", 0)]
+    [InlineData("GatheringIdeas", "en", 0)]
+    [InlineData("GatheringIdeas", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -39,7 +39,9 @@ public sealed partial class MinigameTutorial
             // The child was ahead of a repeated step's demonstration: it ends with the step.
             if (_isRepeatYielding)
                 _stylus.HideStylus();
-            if (!CurrentStep.HeardWhole)
+            // A step that says nothing of its own, as one that only does something, leaves alone the request of a step before it that
+            // is to be heard whole: ended in the frame in which the child did what it asked, it silenced that request all the same.
+            if (!CurrentStep.HeardWhole && CurrentStep.TutorialType == TutorialType.AudioClip)
                 TutorialAudioPlayer.StopAudio();
             EndTimelinePlayedAhead(CurrentStep);
         }
