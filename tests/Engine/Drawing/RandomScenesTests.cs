@@ -7,10 +7,10 @@ using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 namespace Korvani.Engine.Tests.Drawing;
 
 /// <summary>
-/// Scenes made at random from the engine's own parts (pictures, rings, text, lines, flat shapes, painted pictures, masks, clips,
-/// fading groups, layers, a veil, the camera), which move, turn, swell, fade, come, go and change order while they overlap, stepped
-/// frame by frame: every repaint of what changed must show the picture of a full paint, with every saving of the repaint on and with
-/// each turned off.
+/// Scenes made at random from the engine's own parts (pictures, some resampled, rings, text, lines, flat shapes, painted pictures,
+/// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen), which move, turn, swell, fade,
+/// come, go and change order while they overlap, stepped frame by frame: every repaint of what changed must show the picture of a
+/// full paint, with every saving of the repaint on and with each turned off.
 /// </summary>
 public sealed class RandomScenesTests(ITestOutputHelper output)
 {
@@ -61,6 +61,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
             "bands" => with.Banded > without.Banded,
             "drawn on the picture" => with.Copied < without.Copied,
             "kept under a veil" => with.Drawn < without.Drawn,
+            // A shape's sweep may fall within a larger part that a camera's move repaints, and then spares the drawing within it.
+            "swept shapes" => with.Repainted < without.Repainted || (with.Repainted == without.Repainted && with.Drawn < without.Drawn),
             _ => with.Repainted < without.Repainted,
         };
         output.WriteLine($"Without {saving}: {without}; with it: {with}");
@@ -117,7 +119,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         var (x, y) = (Between(random, -9, 9), Between(random, -5, 5));
         var order = random.Next(-3, 6);
         var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 0.4f + 0.6f * random.NextSingle());
-        Component made = random.Next(13) switch
+        Component made = random.Next(15) switch
         {
             0 => Put(Box(color, order), x, y),
             1 => Put(new SpriteRenderer { Sprite = Wedge.WithWidth(Between(random, 1, 8)), Color = color, SortingOrder = order }, x, y),
@@ -131,6 +133,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
             9 => Masked(random, x, y, order, color),
             10 => Veil(random),
             11 => Bar(random, x, y, order, color),
+            12 => Resampled(random, x, y, order),
+            13 => Ride(random, x, y, order),
             _ => Put(new SpriteRenderer { Sprite = Square, Color = color, SortingLayer = SortingLayers.OnTopOfEverything }, x, y),
         };
         return WhatItDoes(random, app, made);
@@ -249,6 +253,42 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         var bar = Put(Box(color, order), x, y);
         bar.Transform.LocalScale = random.Next(2) == 0 ? new Vector3(0.2f, 5, 1) : new Vector3(7, 0.2f, 1);
         return bar;
+    }
+
+    /// <summary>
+    /// A speckled picture drawn resampled at a scale of no whole number of pixels, which is cut in rows: in a paint split into bands,
+    /// the rows of its clip at a band's edge come out a shade apart unless it is drawn a little beyond the band.
+    /// </summary>
+    private static SpriteRenderer Resampled(Random random, float x, float y, int order, float width = 0)
+    {
+        var (columns, rows) = (random.Next(30, 90), random.Next(20, 60));
+        var speckled = new Texture(columns, rows);
+        speckled.SetPixels([.. Enumerable.Range(0, columns * rows).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
+        var shown = width > 0 ? width : Between(random, 3, 12);
+        var sprite = Sprite.FromTexture(speckled, pixelsPerUnit: columns / shown);
+        return Put(new SpriteRenderer { Sprite = sprite, IsResampled = true, SortingOrder = order }, x, y);
+    }
+
+    /// <summary>
+    /// A second camera over a part of the screen, far from what the first one shows, as a ride's backdrop under a camera of its own:
+    /// it shows a resampled backdrop wider than its view and a few boxes, and it is the camera that moves or turns, not what it shows,
+    /// so that all its view changes while every picture there stays where it was in the world.
+    /// </summary>
+    private static Camera Ride(Random random, float x, float y, int order)
+    {
+        // Each ride far from the others as well, so that no picture shows in two of their views.
+        var far = -100 - 40 * random.Next(1000);
+        var (width, height) = (Between(random, 0.5f, 1), Between(random, 0.5f, 0.9f));
+        var camera = Put(new Camera
+        {
+            Depth = 1 + random.Next(3), Viewport = new Rect(Between(random, 0, 1 - width), Between(random, 0, 1 - height), width, height),
+            BackgroundColor = random.Next(2) == 0 ? Color.Clear : new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()),
+        }, x, far + y, -10);
+        Resampled(random, x, far + y, order - 1, width: 26);
+        for (var i = random.Next(1, 4); i > 0; i--)
+            Put(Box(new Color(random.NextSingle(), random.NextSingle(), 0.3f), order + i), x + Between(random, -8, 8), far + y + Between(random, -4, 4));
+
+        return camera;
     }
 
     private static Image Veil(Random random)
