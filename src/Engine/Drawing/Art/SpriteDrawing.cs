@@ -95,9 +95,9 @@ public static class SpriteDrawing
                 canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
                     MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
-            Laid = (canvas.Handle, Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
+            var laid = (Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
             DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return default;
+            return new SpriteDrawn(null, null, laid);
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
@@ -109,9 +109,9 @@ public static class SpriteDrawing
             if (keptTurn is not { } halfDegrees)
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
             else if (style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
-                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure);
+                return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure);
             else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
-                DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
+                return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
             else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
 
@@ -120,8 +120,7 @@ public static class SpriteDrawing
 
         paint.IsAntialias = !IsUpright(matrix);
         RasterHalves.Draw(canvas, Tinted(image!, paint, style), sheet, pixels, paint);
-        WasResampled = true;
-        return default;
+        return SpriteDrawn.Resampled;
     }
 
     /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then without its filter.</summary>
@@ -154,13 +153,6 @@ public static class SpriteDrawing
     /// </summary>
     [ThreadStatic]
     internal static (nint Canvas, SKRectI Pixels)? DrawnOpaque;
-
-    /// <summary>
-    /// Set when a picture is drawn resampled, for its renderer to know: Skia draws a scaled image in steps along each row from where
-    /// the clip lets the row begin, so such a picture cut to a repainted part comes out a shade off inside that part, and is drawn whole.
-    /// </summary>
-    [ThreadStatic]
-    internal static bool WasResampled;
 
     /// <summary>
     /// Set while a picture is painted that holds its parts at a lean of its own, as a figure's leaned picture: a part drawn turned is
@@ -202,7 +194,7 @@ public static class SpriteDrawing
     /// Draws a picture that keeps a turn upright, from its raster painted turned: the canvas is turned back about the sheet's centre,
     /// which leaves it upright, and the raster fills the upright box that holds the sheet turned.
     /// </summary>
-    private static void DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style, FiguresPixels? onFigure = null)
+    private static SpriteDrawn DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style, FiguresPixels? onFigure = null)
     {
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), turned.Degrees);
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
@@ -213,12 +205,12 @@ public static class SpriteDrawing
         {
             LayAt(canvas, upright, SKRect.Create(box.X, box.Y), image.Width, image.Height, onFigure);
             DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return;
+            return default;
         }
 
         paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
         canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
-        WasResampled = true;
+        return SpriteDrawn.Resampled;
     }
 
     /// <summary>
@@ -235,14 +227,6 @@ public static class SpriteDrawing
     /// <summary>The top left of a raster of so many pixels laid on whole pixels by a matrix that may mirror it.</summary>
     private static SKPointI Corner(in SKMatrix laid, int width, int height) =>
         new((int)MathF.Round(laid.ScaleX < 0 ? laid.TransX - width : laid.TransX), (int)MathF.Round(laid.ScaleY < 0 ? laid.TransY - height : laid.TransY));
-
-    /// <summary>
-    /// The canvas that the last picture laid on whole pixels by itself, not resampled, was drawn on, where it was laid and where it lies
-    /// as it is shown, its top left on the device: for a figure's parts drawn apart to be laid as far from it. The figure clears it
-    /// before it draws; what is drawn meanwhile on the sheet of a raster that the figure paints for itself is drawn on another canvas.
-    /// </summary>
-    [ThreadStatic]
-    internal static (nint Canvas, SKPointI Laid, SKPoint Shown)? Laid;
 
     /// <summary>
     /// The upright matrix that draws the box holding a sheet turned by so many degrees where the turned sheet lies: the canvas turned
@@ -587,14 +571,14 @@ public static class SpriteDrawing
         // A raster without its empty rim lies where that part lies in the whole one, mirrored with it.
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
             flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left, flipY ? top + height - part.Top : top + part.Top));
-        Laid = (canvas.Handle, new SKPointI((int)left, (int)top), shown.Location);
+        var laidAt = (new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
         DrawOnWholePixels(canvas, laid, paint);
         var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;
         var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
             && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
-        return new SpriteDrawn(hollow, step);
+        return new SpriteDrawn(hollow, step, laidAt);
 
         // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the canvas's: a picture that comes
         // near through the camera is laid far beyond it.

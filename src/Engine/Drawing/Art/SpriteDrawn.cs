@@ -3,9 +3,17 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// What a draw of a picture laid on whole pixels tells its renderer, in the pixels of the canvas it was drawn on; null where it does
-/// not know. <paramref name="Hollow"/>: the rectangle in its middle where it laid only empty pixels (<see cref="RasterHollow"/>),
-/// for a painter to leave out of what the picture's next size repaints. <paramref name="Step"/>: the pixels that the raster of its
-/// size step, kept without its empty rim, covers, to foresee how much of its box the next step shows.
+/// What a draw of a picture tells its renderer of the pixels it laid, in the pixels of the canvas it was drawn on; null where it does
+/// not know. <paramref name="Hollow"/>: the rectangle in the middle of a picture laid on whole pixels where it laid only empty pixels
+/// (<see cref="RasterHollow"/>), for a painter to leave out of what the picture's next size repaints. <paramref name="Step"/>: the
+/// pixels that the raster of its size step, kept without its empty rim, covers, to foresee how much of its box the next step shows.
+/// <paramref name="Laid"/>: where a picture laid on whole pixels by itself was laid, and where it lies as it is shown, its top left on
+/// the device, for a figure's parts drawn apart to be laid as far from it. <paramref name="IsResampled"/>: whether it was drawn
+/// resampled: Skia draws a scaled image in steps along each row from where the clip lets the row begin, so such a picture cut to a
+/// repainted part comes out a shade off inside that part, and is drawn whole.
 /// </summary>
-internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step);
+internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKPointI At, SKPoint Shown)? Laid = null, bool IsResampled = false)
+{
+    /// <summary>A picture drawn resampled, which tells nothing else.</summary>
+    public static SpriteDrawn Resampled => new(null, null, IsResampled: true);
+}

@@ -303,19 +303,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
         };
-        SpriteDrawing.WasResampled = false;
-        SpriteDrawing.Laid = null;
+        SpriteDrawn drawn = default;
         var settling = Settling.Begin();
         var turn = SpriteDrawing.KeptTurn(canvas.TotalMatrix);
         if (TurnsInSteps && !FollowsInside && !IsReadyToShow(canvas.TotalMatrix, turn))
         {
             // Painted on other threads meanwhile, to be shown from the first frame that starts after its rasters are done.
         }
-        else if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style)))
+        else if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style, out drawn)))
         {
             // Upright, or at a step: the turns beside it are painted ahead from its upright raster, which a turn then finds there.
             if (turn is null)
-                canvas.DrawArtwork(_artwork, Area, style);
+                drawn = canvas.DrawArtwork(_artwork, Area, style);
             PaintStepsBeside(canvas.TotalMatrix, turn ?? 0);
         }
         else if (FollowsInside && turn is { } halfDegrees)
@@ -325,7 +324,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var leaned = LeanedBy(halfDegrees);
             canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
             var isOnWholePixels = KeepsItsSize && KeepsLeanedSize(canvas.TotalMatrix);
-            canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with
+            drawn = canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with
             {
                 IsResampled = !isOnWholePixels,
                 IsStill = false,
@@ -341,7 +340,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             if (FollowsInside && KeepsItsSize)
                 KeepsLeanedSize(canvas.TotalMatrix);
 
-            canvas.DrawArtwork(_artwork, Area, style);
+            drawn = canvas.DrawArtwork(_artwork, Area, style);
             if (FollowsInside)
                 PaintLeansAhead(canvas.TotalMatrix, SpriteDrawing.IsAxisAligned(canvas.TotalMatrix) ? 0 : null);
         }
@@ -352,9 +351,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         if (!RasterCache.IsGlancing)
         {
-            _isDrawnResampled = SpriteDrawing.WasResampled;
-            var laid = SpriteDrawing.Laid is { } at && at.Canvas == canvas.Handle ? (at.Laid, at.Shown) : ((SKPointI, SKPoint)?)null;
-            _laid = (MatrixIn(view), laid, settlesIn);
+            _isDrawnResampled = drawn.IsResampled;
+            _laid = (MatrixIn(view), drawn.Laid, settlesIn);
         }
     }
 
@@ -508,15 +506,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// Draws a picture that turns in steps at a turn of whole half degrees, upright from its raster with the turn painted in; false,
     /// with nothing drawn, while there is no upright raster to paint the turn from.
     /// </summary>
-    private bool DrawStep(SKCanvas canvas, int halfDegrees, in SpriteStyle style)
+    private bool DrawStep(SKCanvas canvas, int halfDegrees, in SpriteStyle style, out SpriteDrawn drawn)
     {
         var upright = canvas.TotalMatrix.PreConcat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
         if (UprightFor(upright) is not { } copy)
+        {
+            drawn = default;
             return false;
+        }
 
         var step = StepBy(halfDegrees, copy);
         canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-        canvas.DrawArtwork(step.Artwork, step.Area, style with { IsStill = false });
+        drawn = canvas.DrawArtwork(step.Artwork, step.Area, style with { IsStill = false });
         return true;
     }
 

@@ -278,9 +278,6 @@ public class SpriteRenderer : Renderer, ITinted
         if (IsLaidOnFigure && !RasterCache.IsGlancing && FigurePart is { } part && DrawMode == SpriteDrawMode.Simple)
             (onFigure = _onFigure ??= new()).Figure = part.Figure.LaidIn(view);
 
-        SpriteDrawing.WasResampled = false;
-        var laidBefore = SpriteDrawing.Laid;
-        SpriteDrawing.Laid = null;
         var drawn = SpriteDrawing.Draw(canvas, Sprite, Area, new SpriteStyle(Color)
         {
             OnFigure = onFigure,
@@ -296,13 +293,11 @@ public class SpriteRenderer : Renderer, ITinted
                 NoteStepShown(drawn.Step, view);
         }
 
-        var isLaid = SpriteDrawing.Laid is { } laid && laid.Canvas == canvas.Handle;
-        SpriteDrawing.Laid ??= laidBefore;
-        if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || !isLaid))
+        if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || drawn.Laid is null))
             Settling.WaitFor(restsLater);
-        if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
+        if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
         {
-            _isDrawnResampled = SpriteDrawing.WasResampled;
+            _isDrawnResampled = drawn.IsResampled;
             NoteNewCut();
         }
     }

@@ -100,11 +100,10 @@ public class Image : UiVisual, IMeasurable
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
         var style = new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = StaysPut(canvas) };
-        SpriteDrawing.WasResampled = false;
-        canvas.DrawSprite(Sprite, area, style);
-        if (!RasterCache.IsGlancing && _isDrawnResampled != SpriteDrawing.WasResampled)
+        var drawn = SpriteDrawing.Draw(canvas, Sprite, area, style);
+        if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
         {
-            _isDrawnResampled = SpriteDrawing.WasResampled;
+            _isDrawnResampled = drawn.IsResampled;
             NoteNewCut();
         }
     }
