@@ -72,7 +72,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     private static Work PlaySome(RepaintOptions options)
     {
         var work = new Work();
-        for (var seed = 1; seed <= Seeds / 4; seed++)
+        for (var seed = 1; seed <= Seeds / 2; seed++)
             work.Add(Play(seed, options));
 
         return work;
@@ -259,14 +259,23 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     /// A speckled picture drawn resampled at a scale of no whole number of pixels, which is cut in rows: in a paint split into bands,
     /// the rows of its clip at a band's edge come out a shade apart unless it is drawn a little beyond the band.
     /// </summary>
-    private static SpriteRenderer Resampled(Random random, float x, float y, int order, float width = 0)
+    private static Component Resampled(Random random, float x, float y, int order, float width = 0)
     {
         var (columns, rows) = (random.Next(30, 90), random.Next(20, 60));
         var speckled = new Texture(columns, rows);
-        speckled.SetPixels([.. Enumerable.Range(0, columns * rows).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.6f + 0.4f * random.NextSingle()))]);
-        var shown = width > 0 ? width : Between(random, 3, 12);
+        speckled.SetPixels([.. Enumerable.Range(0, columns * rows).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.3f + 0.7f * random.NextSingle()))]);
+        var shown = width > 0 ? width : Between(random, 2, 8);
         var sprite = Sprite.FromTexture(speckled, pixelsPerUnit: columns / shown);
-        return Put(new SpriteRenderer { Sprite = sprite, IsResampled = true, SortingOrder = order }, x, y);
+        if (width == 0 && random.Next(3) == 0)
+        {
+            // A figure that follows its parts draws them resampled as one picture.
+            var figure = Put(new FlattenedLayers { FollowsInside = true, SortingOrder = order }, x, y);
+            Put(new SpriteRenderer { Sprite = sprite }, under: figure);
+            Put(new SpriteRenderer { Sprite = sprite.WithWidth(shown / 2), FlipX = true }, Between(random, -1, 1), Between(random, -1, 1), under: figure);
+            return figure;
+        }
+
+        return Put(new SpriteRenderer { Sprite = sprite, IsResampled = true, FlipX = random.Next(2) == 0, SortingOrder = order }, x, y);
     }
 
     /// <summary>
