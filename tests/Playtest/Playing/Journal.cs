@@ -9,13 +9,22 @@ public sealed partial class Journal
     private readonly List<(float At, AudioClip Clip)> _sounds = [];
     private readonly List<(float At, string Text)> _moves = [];
     private readonly SortedSet<string> _smallTouches = new(StringComparer.Ordinal);
+    private readonly bool _countsHelpLines;
+    private int _helpLineCount;
 
-    internal Journal() => AudioSource.AnyStarted.AddListener(clip =>
+    /// <param name="countsHelpLines">
+    /// Whether the lines that the help starts are told apart, which takes the stack of every line that is started: most plays never ask.
+    /// </param>
+    internal Journal(bool countsHelpLines)
     {
-        _sounds.Add((Time.UnscaledElapsed, clip));
-        if (clip is Line && IsStartedByHelp(new StackTrace()))
-            HelpLineCount++;
-    });
+        _countsHelpLines = countsHelpLines;
+        AudioSource.AnyStarted.AddListener(clip =>
+        {
+            _sounds.Add((Time.UnscaledElapsed, clip));
+            if (_countsHelpLines && clip is Line && IsStartedByHelp(new StackTrace()))
+                _helpLineCount++;
+        });
+    }
 
     /// <summary>Every clip that was started, lines among them.</summary>
     public IReadOnlyList<(float At, AudioClip Clip)> Sounds => _sounds;
@@ -30,8 +39,13 @@ public sealed partial class Journal
     /// </summary>
     public IReadOnlyCollection<string> SmallTouches => _smallTouches;
 
-    /// <summary>How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them.</summary>
-    public int HelpLineCount { get; private set; }
+    /// <summary>
+    /// How many of the lines were said by the game's help or tutorial, as a help request or an idle timer asks them; only in an app that
+    /// <see cref="PlayHost.CountsHelpLines"/>.
+    /// </summary>
+    public int HelpLineCount => _countsHelpLines
+        ? _helpLineCount
+        : throw new InvalidOperationException("The help's lines are counted only in an app made to count them (PlayHost.CountsHelpLines).");
 
     internal static bool IsAnyoneSpeaking => AudioSource.IsAnyPlaying(static clip => clip is Line);
 

@@ -32,6 +32,11 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
 
     public Journal Journal { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether the journal tells apart the lines that the help starts (<see cref="Journal.HelpLineCount"/>). Set it before the start.
+    /// </summary>
+    public bool CountsHelpLines { get; init; }
+
     /// <summary>Null between two scenes.</summary>
     public string? SceneName => Bound.SceneName;
 
@@ -136,7 +141,7 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
         foreach (var error in ToleratedErrors)
             _host.TolerateError(error);
 
-        Journal = new Journal();
+        Journal = new Journal(CountsHelpLines);
         if (RunsInRealTime)
             _host.RunInRealTime(() => KorvaniApp.Start(_host.Runtime, options));
         else

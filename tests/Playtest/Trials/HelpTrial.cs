@@ -11,6 +11,8 @@ public sealed class HelpTrial : Trial
     private const float LongestWaitForCalm = 40;
     private const float IdleSlack = 20;
 
+    protected override bool CountsHelpLines => true;
+
     protected override void Hold()
     {
         var play = OpenGame();

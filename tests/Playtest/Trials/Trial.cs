@@ -29,6 +29,9 @@ public abstract class Trial
 
     protected Run Run { get; private set; } = null!;
 
+    /// <summary>Whether the trial asks which lines the help said, which costs a look at the stack of every line.</summary>
+    protected virtual bool CountsHelpLines => false;
+
     protected PlayHost App { get; private set; } = null!;
 
     protected SceneDefinition Scene { get; private set; } = null!;
@@ -105,7 +108,7 @@ public abstract class Trial
     protected void EmptyDevice()
     {
         App.Dispose();
-        App = new PlayHost(new HostServices { Seed = Run.Seed }) { AfterFrame = () => _frames++ };
+        App = new PlayHost(new HostServices { Seed = Run.Seed }) { AfterFrame = () => _frames++, CountsHelpLines = CountsHelpLines };
         if (!Run.HasRealSpeech)
             return;
 

@@ -146,7 +146,8 @@ public sealed class BurpingAITests
     [InlineData(2)]
     public void TheHarderLevelsAskOnlyForWhatTheyWant(int difficulty)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingAI", Language = "en", Difficulty = difficulty });
+        var options = new AppOptions { Scene = "BurpingAI", Language = "en", Difficulty = difficulty };
+        using var app = new PlayHost { CountsHelpLines = true }.Start(options);
         var moves = 0;
 
         app.Solve(beforeEachMove: async child =>
