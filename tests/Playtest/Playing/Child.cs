@@ -58,7 +58,11 @@ public sealed partial class Child
     public bool CanReach(Place place) => CanReach(place, comesDown: false);
 
     private bool CanReach(Place place, bool comesDown) =>
-        place.Thing is not { ActiveInHierarchy: false } && place.ScreenPoints().Any(point => Obstacle(place, point, comesDown) is null);
+        place.Thing is not { ActiveInHierarchy: false } && ClearPoint(place, comesDown) is not null;
+
+    /// <summary>The first of the place's points where the finger meets no obstacle; each look at one paints a patch of the frame.</summary>
+    private Vector2? ClearPoint(Place place, bool comesDown) =>
+        place.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(place, point!.Value, comesDown) is null);
 
     public async Task Tap(Place at)
     {
@@ -302,10 +306,15 @@ public sealed partial class Child
         if (settles)
             await UntilSettled(at);
 
-        for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !CanReach(at, comesDown: true) && Time.UnscaledElapsed < end;)
+        // The point found in the frame that the wait ends in is the one pressed, rather than sought once more.
+        var (clear, end) = (ClearPoint(at, comesDown: true), Time.UnscaledElapsed + SecondsToSeeIt);
+        while ((at.Thing is { ActiveInHierarchy: false } || clear is null) && Time.UnscaledElapsed < end)
+        {
             await Wait(RestSeconds);
+            clear = ClearPoint(at, comesDown: true);
+        }
 
-        if (at.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(at, point!.Value, comesDown: true) is null) is not { } point)
+        if (clear is not { } point)
             throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, comesDown: true, explains: true)}.");
 
         _journal.NoteMove(move, point);
