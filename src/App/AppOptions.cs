@@ -12,6 +12,9 @@ public sealed record AppOptions
     /// <summary>The difficulty of the game that is gone straight to, from 0.</summary>
     public int? Difficulty { get; init; }
 
+    /// <summary>Scenes to go on to from <see cref="Scene"/>, one after another, until the app ends.</summary>
+    public Tour? Tour { get; init; }
+
     /// <summary>Other content than that which ships. It serves one app only.</summary>
     public Catalog? Catalog { get; init; }
 }

@@ -17,7 +17,10 @@ namespace Korvani.App;
 /// <summary>The way into the game for every host: the window, the tools and the tests.</summary>
 public static class KorvaniApp
 {
-    /// <summary>Starts the game on a fresh runtime; the host then steps its frames. The task ends when the first scene is open.</summary>
+    /// <summary>
+    /// Starts the game on a fresh runtime; the host then steps its frames. The task ends when the first scene is open, or with a tour,
+    /// when the tour does.
+    /// </summary>
     public static Task Start(Runtime runtime, AppOptions options)
     {
         // Numbers and dates in savegames and requests must not depend on the settings of the machine.
@@ -36,7 +39,14 @@ public static class KorvaniApp
         if (options.Scene is { } name)
         {
             var scene = catalog.Find(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(options));
-            return new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
+            var opening = new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
+            return options.Tour is { } tour ? GoOn(tour) : opening;
+
+            async Task GoOn(Tour tour)
+            {
+                await opening;
+                await tour.Run(root, catalog, scene, runtime.Lifetime);
+            }
         }
 
         var first = new BootstrapScene();

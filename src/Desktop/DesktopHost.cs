@@ -30,6 +30,7 @@ internal static class DesktopHost
         // The first screen's backdrop is what its first frame waits for longest: painted from when the app began, for a few hundred
         // milliseconds of one core, it was not done when the first frame was. It is painted beside the window's opening, at the size
         // of the window asked for; a window given another size paints its own.
+        options = options.Tour is { Scenes: [var first, ..] } && options.Scene is null ? options with { Scene = first } : options;
         if (options.Scene is null)
             KorvaniApp.PaintFirstScreenAhead(Letterbox.Fit(options.WindowSize).Width);
 
@@ -40,7 +41,7 @@ internal static class DesktopHost
             // threads as the machine has cores, two on a small one, and the typeface and the pictures painted ahead take those first,
             // so that the index waited 80 to 100 ms behind them while the main thread, its window open, waited for it. A fault in the
             // settings or the scene is told before one of the display, as it was found first when the window waited for them.
-            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory), TaskCreationOptions.LongRunning);
+            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory, options.Tour), TaskCreationOptions.LongRunning);
             var read = Task.Factory.StartNew(
                 () => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))),
                 TaskCreationOptions.LongRunning);
@@ -115,14 +116,14 @@ internal static class DesktopHost
     /// a game opened so.
     /// </summary>
     /// <exception cref="StartupException">There is no such scene.</exception>
-    internal static AppOptions StartIn(string? scene, string programFolder)
+    internal static AppOptions StartIn(string? scene, string programFolder, Tour? tour = null)
     {
         var catalog = Catalog.Published(programFolder);
         if (scene is null)
             return new AppOptions { Catalog = catalog };
 
         return catalog.Find(scene) is not null
-            ? new AppOptions { Scene = scene, Catalog = catalog }
+            ? new AppOptions { Scene = scene, Catalog = catalog, Tour = tour }
             : throw new StartupException($"there is no scene named '{scene}'.");
     }
 

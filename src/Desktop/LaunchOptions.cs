@@ -9,6 +9,9 @@ internal sealed record LaunchOptions(DirectoryInfo DataFolder, PixelSize WindowS
     /// <summary>The scene to open at once, for trying out or measuring one screen; null for the usual start.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Scenes to go round after the first, which is <see cref="Scene"/> or else the tour's own first.</summary>
+    public Tour? Tour { get; init; }
+
     /// <summary>Whether the console is given every line of the log, not only its warnings and errors.</summary>
     public bool PrintsWholeLog { get; init; }
 

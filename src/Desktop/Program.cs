@@ -38,6 +38,15 @@ var writeFamilysProfile = new Option<DirectoryInfo>("--write-family-start-profil
     HelpName = "DIR",
     Hidden = true,
 };
+// The bench's soak goes round games in the real window, to see what the program keeps from scene to scene.
+var tour = new Option<string[]>("--tour")
+{
+    Description = "Open these scenes one after another, again and again, each for --tour-visit seconds",
+    HelpName = "NAME",
+    AllowMultipleArgumentsPerToken = true,
+    Hidden = true,
+};
+var tourVisit = new Option<double>("--tour-visit") { Description = "How long --tour shows each scene", DefaultValueFactory = _ => 5, Hidden = true };
 var link = new Argument<string?>("link")
 {
     Description = "A deep link, such as korvani://scene=hub or korvani://scene=freeplay",
@@ -51,7 +60,7 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, verbose, writeIndex, writeProfile, writeFamilysProfile, link,
+    dataDir, window, settings, scene, verbose, tour, tourVisit, writeIndex, writeProfile, writeFamilysProfile, link,
 };
 // Help shows the usage as it is typed.
 command.HelpName = "./play.sh";
@@ -77,6 +86,7 @@ command.SetAction(given =>
         {
             Scene = given.GetValue(scene),
             PrintsWholeLog = given.GetValue(verbose),
+            Tour = given.GetValue(tour) is [_, ..] scenes ? new Tour(scenes, TimeSpan.FromSeconds(given.GetValue(tourVisit))) : null,
         });
 });
 return command.Parse(args).Invoke();

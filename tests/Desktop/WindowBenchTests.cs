@@ -20,4 +20,26 @@ public sealed class WindowBenchTests
         Assert.Contains("start_s", measured);
         Assert.Contains("rss_mib", measured);
     }
+
+    /// <summary>Long enough a visit for the program to compact its heap once the scene has settled.</summary>
+    private static readonly TimeSpan HeapCompactionSettles = HeapCompaction.Settling + TimeSpan.FromSeconds(0.5);
+
+    /// <summary>
+    /// The program goes from game to game in its window, each a game that it has not shown before, as `./dev.sh bench --soak --window`
+    /// does for 200 changes: its working set after the last change lies within a tenth of that after the first few, as what each game
+    /// left drew is let go of while the child goes on.
+    /// </summary>
+    [Fact]
+    public void TheWorkingSetStaysWithinATenthWhileTheProgramGoesFromGameToGame()
+    {
+        const int few = 8;
+        const int changes = 24;
+        Catalog.WriteIndex(AppContext.BaseDirectory);
+        using var bench = new WindowBench(ChildProcess.Ours("Desktop"));
+
+        var samples = bench.Soak(MemorySoak.Games(changes + 1), HeapCompactionSettles);
+
+        var growth = MemorySoak.Figures(samples, few).ToList();
+        Assert.True(growth[0].Value <= 10, string.Join('\n', growth));
+    }
 }

@@ -14,9 +14,6 @@ namespace Korvani.Playtest.Bench;
 /// </summary>
 public static class HeadlessBench
 {
-    private const int FewChanges = 20;
-    private const int ManyChanges = 200;
-
     public static IEnumerable<Figure> Measure()
     {
         // The program warms its drawing up while it starts, long before a child reaches a game.
@@ -30,11 +27,34 @@ public static class HeadlessBench
         yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())], 50));
 
         yield return StrokeCost(surface);
+        foreach (var figure in Soak(MemorySoak.ManyChanges))
+            yield return figure;
+    }
 
-        using var app = new PlayHost().Start(new AppOptions { Scene = games[0].Name });
-        var changes = Enumerable.Range(1, ManyChanges).Select(change => Change(app, games[change % games.Count].Name, surface.Canvas)).ToList();
-        yield return new("scene_load_ms_p95", Percentile([.. changes.Select(change => change.Milliseconds)], 95));
-        yield return new("rss_growth_percent", 100.0 * changes[ManyChanges - 1].Bytes / changes[FewChanges - 1].Bytes - 100);
+    /// <summary>
+    /// The memory soak without a window: the games opened one after another, each shown and painted as the window paints it for as
+    /// long as a child's short visit, since what a scene keeps after it is left shows only once the next has been shown for a while.
+    /// The time that a change takes to its first frame, and the memory after the few changes and after all of them.
+    /// </summary>
+    /// <param name="each">Told of the memory after each change, counted from 1.</param>
+    public static IEnumerable<Figure> Soak(int changes, Action<int, MemorySoak.Sample>? each = null)
+    {
+        SceneRenderer.WarmUp().Wait();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var games = MemorySoak.Games(changes + 1);
+        using var app = new PlayHost().Start(new AppOptions { Scene = games[0] });
+        using var painter = new ScenePainter();
+        var (loads, samples) = (new List<double>(), new List<MemorySoak.Sample>());
+        foreach (var game in games.Skip(1))
+        {
+            loads.Add(Change(app, game, surface, painter));
+            samples.Add(MemorySoak.Sample.Of(
+                Environment.ProcessId,
+                [("managed", GC.GetGCMemoryInfo().HeapSizeBytes), ("rasters", SceneRenderer.RasterBytes), .. MemorySoak.Sample.NativeHeap()]));
+            each?.Invoke(samples.Count, samples[^1]);
+        }
+
+        return [new("scene_load_ms_p95", Percentile(loads, 95)), .. MemorySoak.Figures(samples)];
     }
 
     /// <summary>
@@ -217,15 +237,31 @@ public static class HeadlessBench
         return new Figure("paint_stroke_frame_ms_p99", Percentile(frames, 99), "PaintABackground");
     }
 
-    private static (double Milliseconds, long Bytes) Change(PlayHost app, string game, SKCanvas canvas)
+    /// <summary>Opens the game and shows it for a visit, painted as the window paints it; answers the milliseconds to its first frame.</summary>
+    private static double Change(PlayHost app, string game, SKSurface surface, ScenePainter painter)
     {
         // Time is never up, so that every change leads where it is meant to.
         app.Model<ScreenLimitService>().ResetScreenLimit();
         var watch = Stopwatch.StartNew();
         app.Host.Run(() => new Shortcut(RootInstaller.Instance!).OpenAsync(app.Model<Catalog>().Find(game)!, null, CancellationToken.None));
-        SceneRenderer.Draw(canvas, 1280, 720);
-        return (watch.Elapsed.TotalMilliseconds, Environment.WorkingSet);
+        painter.Paint(surface, Area);
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        for (var frame = 1; frame < MemorySoak.Visit.TotalSeconds / Runtime.FrameDuration; frame++)
+        {
+            app.Host.Step();
+            painter.Paint(surface, Area);
+
+            // The window compacts the managed heap once a scene has settled, and gives back what that frees; left to itself, the
+            // collector kept the garbage of the games left, 230 MiB of a heap whose living objects held some 30.
+            if (frame == SettledFrame)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        return milliseconds;
     }
+
+    /// <summary>The frame of a visit from which the window takes a scene to have settled, three seconds in.</summary>
+    private const int SettledFrame = 90;
 
     /// <summary>A frame's share of the window's time, at 60 frames a second, which a frame at 30 a second leaves room to spare.</summary>
     private const double LateMilliseconds = 16;

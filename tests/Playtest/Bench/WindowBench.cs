@@ -59,6 +59,48 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         return figures;
     }
 
+    /// <summary>
+    /// The memory soak in the window: the program goes round these games on a family's folder, each shown for the visit, and its
+    /// memory is taken as each change after the first opens its scene, that is after each visit.
+    /// </summary>
+    /// <param name="each">Told of the memory after each change, counted from 1.</param>
+    public IReadOnlyList<MemorySoak.Sample> Soak(IReadOnlyList<string> games, TimeSpan visit, Action<int, MemorySoak.Sample>? each = null)
+    {
+        var family = Directory.CreateTempSubdirectory("korvani-");
+        SeededFolder.WinFirstGame(family.FullName);
+        var samples = new List<MemorySoak.Sample>();
+        var done = new ManualResetEventSlim();
+        var opened = 0;
+        string[] tour = ["--tour", .. games, "--tour-visit", visit.TotalSeconds.ToString(CultureInfo.InvariantCulture)];
+        using (var program = Start(_program, family.FullName, [.. tour, "--verbose"]))
+        {
+            // Taken on the thread that reads what the program prints, as soon as it says that the next game is open.
+            program.LineArrived += line =>
+            {
+                if (!line.Contains(SceneLoader.Opened, StringComparison.Ordinal))
+                    return;
+
+                lock (samples)
+                {
+                    if (done.IsSet || ++opened == 1)
+                        return;
+
+                    samples.Add(MemorySoak.Sample.Of(program.Id));
+                    each?.Invoke(samples.Count, samples[^1]);
+                    if (samples.Count == games.Count - 1)
+                        done.Set();
+                }
+            };
+            var patience = ChildProcess.Patience + games.Count * (visit + TimeSpan.FromSeconds(10));
+            if (!done.Wait(patience) || program.HasExited)
+                throw new PlaytestException($"The program went round {samples.Count} of {games.Count - 1} changes in {patience}.\n{program}");
+        }
+
+        family.Delete(recursive: true);
+        lock (samples)
+            return [.. samples];
+    }
+
     /// <summary>The kind of screen of that name, in any case, or none.</summary>
     public static ScreenBench.Screen? KindNamed(string name) =>
         ScreenBench.Screens.FirstOrDefault(screen => screen.Kind.Equals(name, StringComparison.OrdinalIgnoreCase));

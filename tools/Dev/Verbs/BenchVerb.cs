@@ -38,6 +38,18 @@ internal sealed class BenchVerb : Command
         Description = "With --games: each frame longer than 16 ms while the games are played, its update and paint, and what it repainted most",
     };
 
+    private readonly Option<bool> _soak = new("--soak")
+    {
+        Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
+            + "after the first changes and after all; in the real window with --window, else without one; each change's on the error output",
+    };
+
+    private readonly Option<int> _changes = new("--changes")
+    {
+        Description = "How many scene changes --soak makes",
+        DefaultValueFactory = _ => MemorySoak.ManyChanges,
+    };
+
     private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
 
     private readonly SceneSelection _selection;
@@ -50,6 +62,8 @@ internal sealed class BenchVerb : Command
         Add(_window);
         Add(_against);
         Add(_rounds);
+        Add(_soak);
+        Add(_changes);
         Add(_why);
         Add(_late);
         // A kind of screen is named as the figures name it (hub, first_screen…), and the window reaches it as a child does.
@@ -61,6 +75,8 @@ internal sealed class BenchVerb : Command
         });
         SetAction(given =>
         {
+            if (given.GetValue(_soak))
+                return Soak(given.GetValue(_window), given.GetValue(_changes));
             if (given.GetValue(_window) && _selection.IsByName(given))
                 return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds));
             if (given.GetValue(_against) is { } other)
@@ -90,6 +106,19 @@ internal sealed class BenchVerb : Command
         return Print(games is not null ? HeadlessBench.MeasureGames(games)
             : isWindowOnly && window is not null ? window.Measure()
             : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure()));
+    }
+
+    private static int Soak(bool inWindow, int changes)
+    {
+        void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
+            $"change {change}: " + string.Join(", ", sample.Parts.Select(static part => FormattableString.Invariant($"{part.Part} {part.Bytes / (double)(1 << 20):0.0} MiB"))));
+
+        if (!inWindow)
+            return Print(HeadlessBench.Soak(changes, Tell));
+
+        using var window = new WindowBench();
+        var samples = window.Soak(MemorySoak.Games(changes + 1), MemorySoak.Visit, Tell);
+        return Print(MemorySoak.Figures(samples, prefix: "window_"));
     }
 
     private static int Compare(DirectoryInfo other, int rounds, bool screens)

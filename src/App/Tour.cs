@@ -1,0 +1,30 @@
+using Korvani.Common.Services.ScreenLimit;
+
+namespace Korvani.App;
+
+/// <summary>
+/// Scenes opened one after another, each shown for a while, as a child goes from game to game: the way to measure what the program
+/// keeps from scene to scene over a long play. It goes round the scenes again and again, by the shortcut that tools and tests take.
+/// </summary>
+/// <param name="Scenes">The names of the scenes, in turn.</param>
+/// <param name="Visit">How long each is shown.</param>
+public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
+{
+    /// <summary>
+    /// Shows the scene opened for a visit, and then each of the tour's in turn, from the one after it where it is the tour's first,
+    /// until the app ends; a name that is no scene fails it at once.
+    /// </summary>
+    internal async Task Run(Installer root, SceneCatalog catalog, SceneDefinition opened, CancellationToken token)
+    {
+        var scenes = Scenes.Select(name => catalog.Find(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(Scenes))).ToList();
+        var shortcut = new Shortcut(root);
+        for (var change = scenes[0] == opened ? 1 : 0; ; change++)
+        {
+            await Wait.RealSeconds(Visit.TotalSeconds, token);
+
+            // Time is never up, so that every change leads where it is meant to.
+            root.Resolve<ScreenLimitService>().ResetScreenLimit();
+            await shortcut.OpenAsync(scenes[change % scenes.Count], null, token);
+        }
+    }
+}

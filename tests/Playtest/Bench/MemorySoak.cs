@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Korvani.App;
+
+namespace Korvani.Playtest.Bench;
+
+/// <summary>
+/// What a program holds as a child goes from game to game: its memory after each scene change, the first changes taken as what the
+/// program needs, and what the later ones add to that as what it keeps from scene to scene.
+/// </summary>
+public static class MemorySoak
+{
+    /// <summary>The changes after which the program is taken to hold what it needs: the first games, a map and the frame around them.</summary>
+    public const int FewChanges = 20;
+
+    /// <summary>The changes of a long play.</summary>
+    public const int ManyChanges = 200;
+
+    /// <summary>How long a game of the soak is shown: a child's short visit, long enough for it to settle.</summary>
+    public static readonly TimeSpan Visit = TimeSpan.FromSeconds(160 * Runtime.FrameDuration);
+
+    /// <summary>The games of the soak, in turn: one after another through the episodes, as many as the changes, round again if need be.</summary>
+    public static IReadOnlyList<string> Games(int changes)
+    {
+        var games = new Catalog().Scenes.OfType<MiniGameScene>().Select(static game => game.Name).ToList();
+        return [.. Enumerable.Range(0, changes).Select(change => games[change % games.Count])];
+    }
+
+    /// <summary>
+    /// The growth of the working set from <paramref name="few"/> changes (or all, if there are fewer) to the last, and the parts of the
+    /// memory after each of those, in MiB.
+    /// </summary>
+    public static IEnumerable<Figure> Figures(IReadOnlyList<Sample> samples, int few = FewChanges, string prefix = "")
+    {
+        few = Math.Min(few, samples.Count);
+        var (before, after) = (samples[few - 1], samples[^1]);
+        yield return new($"{prefix}rss_growth_percent", 100.0 * after.WorkingSet / before.WorkingSet - 100);
+        foreach (var (sample, changes) in new[] { (before, few), (after, samples.Count) })
+        {
+            var at = changes.ToString(CultureInfo.InvariantCulture);
+            foreach (var (part, bytes) in sample.Parts)
+                yield return new($"{prefix}{part}_mib_after_{at}", bytes / (double)(1 << 20));
+        }
+    }
+
+    /// <summary>
+    /// The memory of a program after a scene change: its working set and its parts as the system counts them (its own, that of files
+    /// mapped, shared), and where it is measured from inside, the managed heap, the rasters of pictures and the code compiled.
+    /// </summary>
+    public sealed record Sample(long WorkingSet, IReadOnlyList<(string Part, long Bytes)> Parts)
+    {
+        /// <summary>The program's memory as the system counts it, from its status.</summary>
+        public static Sample Of(int process, params (string Part, long Bytes)[] inside)
+        {
+            var parts = new List<(string Part, long Bytes)>();
+            long workingSet = 0;
+            foreach (var line in File.ReadLines($"/proc/{process}/status"))
+            {
+                var field = line.Split(':', 2);
+                if (field[0] is not ("VmRSS" or "RssAnon" or "RssFile" or "RssShmem"))
+                    continue;
+
+                var bytes = 1024 * long.Parse(field[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                if (field[0] == "VmRSS")
+                    workingSet = bytes;
+
+                parts.Add((field[0] == "VmRSS" ? "rss" : $"rss_{field[0][3..].ToLowerInvariant()}", bytes));
+            }
+
+            parts.AddRange(inside);
+            return new(workingSet, parts);
+        }
+
+        /// <summary>
+        /// The C library's heap in this process, on Linux: what its blocks hold, and what it keeps free among them and has not given
+        /// back, which grows where blocks freed lie between blocks in use. Elsewhere nothing.
+        /// </summary>
+        public static (string Part, long Bytes)[] NativeHeap()
+        {
+            if (!OperatingSystem.IsLinux())
+                return [];
+
+            var heap = MallInfo();
+            return [("native_in_use", (long)(heap.InUse + heap.Mapped)), ("native_free", (long)heap.Free)];
+        }
+
+        [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+        private static extern HeapInfo MallInfo();
+
+        /// <summary>The C library's account of its heap, all its arenas together, as it lays it out.</summary>
+        [StructLayout(LayoutKind.Sequential)]
+        private readonly struct HeapInfo
+        {
+            public readonly nuint Arena;
+            public readonly nuint FreeChunks;
+            public readonly nuint FastChunks;
+            public readonly nuint MappedChunks;
+            public readonly nuint Mapped;
+            public readonly nuint Unused;
+            public readonly nuint FastFree;
+            public readonly nuint InUse;
+            public readonly nuint Free;
+            public readonly nuint Releasable;
+        }
+    }
+}
