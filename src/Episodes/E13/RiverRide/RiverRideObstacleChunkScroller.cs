@@ -109,7 +109,11 @@ public sealed class RiverRideObstacleChunkScroller : LeavesRaceObstacleChunkScro
         _slowdownTokenCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
     }
 
-    protected override void OnDestroy() => _slowdownTokenCts.Dispose();
+    protected override void OnDestroy()
+    {
+        _slowdownTokenCts.Cancel();
+        _slowdownTokenCts.Dispose();
+    }
 
     protected override void MoveChunkToBack(int chunkIndex)
     {

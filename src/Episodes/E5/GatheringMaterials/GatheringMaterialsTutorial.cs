@@ -67,7 +67,11 @@ public sealed class GatheringMaterialsTutorial : BaseBehaviour
         SlowDownBeforeObstacle(_tutorialCts.Token).Forget();
     }
 
-    protected override void OnDestroy() => _tutorialCts.Dispose();
+    protected override void OnDestroy()
+    {
+        _tutorialCts.Cancel();
+        _tutorialCts.Dispose();
+    }
 
     private float DistanceToJump => InteractionPoint.Position.X - Character.Transform.Position.X;
 

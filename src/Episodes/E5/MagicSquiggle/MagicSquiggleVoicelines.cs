@@ -76,7 +76,7 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
         }, Lifetime);
     }
 
-    protected override void OnDestroy() => _finished?.Dispose();
+    protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _finished);
 
     /// <summary>Once, a while after the tutorial, and only to a child who has drawn on the sheet that is in play: the game's end calls it off.</summary>
     private async Task SayAfterTheTutorial(CancellationToken token)

@@ -90,7 +90,11 @@ public sealed class MirroringPatternTutorialAndHelpController : BaseBehaviour
 
     protected override void OnStart() => RotationOf(DemonstrationDirection);
 
-    protected override void OnDestroy() => _drawSimulationCts.Dispose();
+    protected override void OnDestroy()
+    {
+        _drawSimulationCts.Cancel();
+        _drawSimulationCts.Dispose();
+    }
 
     private void DetermineShouldPlayHelp(ShouldTriggerHelpDto dto, HelpType current, HelpType next, bool value)
     {
