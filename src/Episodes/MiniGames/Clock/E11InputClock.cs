@@ -68,7 +68,7 @@ public sealed class E11InputClock : Behaviour
     /// <summary>The hours and minutes shown, without seconds.</summary>
     public TimeSpan GetTimeSpan() => new(Time.Hours, Time.Minutes, 0);
 
-    /// <summary>The hours and minutes that the last sweep went to.</summary>
+    /// <summary>The hours and minutes that the last sweep went to, already while the hands are still on their way.</summary>
     public TimeSpan GetTargetTimeSpan() => new(_targetTime.Hours, _targetTime.Minutes, 0);
 
     /// <summary>The time of day from 0:00 to 23:59; a clock without am and pm is taken to be in the morning.</summary>
@@ -93,6 +93,7 @@ public sealed class E11InputClock : Behaviour
 
     public void Plus10Minutes() => SetTimeAsync(GetTimeSpan() + TimeSpan.FromMinutes(10), 1, Lifetime).Forget();
 
+    /// <summary>Sweeps on by one hour, as its button says (three would leave a child counting hours that never showed).</summary>
     public void Plus1Hour() => SetTimeAsync(GetTimeSpan() + TimeSpan.FromHours(1), 1, Lifetime).Forget();
 
     /// <summary>Changes the time; a sweep runs on with the clock's lifetime and is not awaited.</summary>

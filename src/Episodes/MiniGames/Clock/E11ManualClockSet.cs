@@ -14,6 +14,7 @@ public enum HandType
 /// </summary>
 public sealed class E11ManualClockSet : Behaviour
 {
+    // Sixty minutes round the dial, so 12 o'clock is minute 0 and half way round is half past, not a minute off.
     public const int MinutesPerHour = 60;
     public const int FullCircle = 360;
     public const int HoursPerClock = 12;
