@@ -1,24 +1,129 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Korvani.Desktop;
 
-/// <summary>Holds the frame rate by sleeping. Frames are due on a fixed grid, so oversleeping once does not slow the game.</summary>
+/// <summary>
+/// Holds the frame rate by sleeping. Frames are due on a fixed grid, so oversleeping once does not slow the game. A screen on which
+/// nothing has changed for a few frames but what its things foretold (<see cref="Time.ChangesAgainIn"/>), where at most a figure
+/// breathes below a pixel between its steps, naps: its next frame comes when the next foretold change is due, and no later than a
+/// few frame times on, and an event, a touch or work handed to the loop from another thread, starts it at once.
+/// </summary>
 internal sealed class FramePacer
 {
+    /// <summary>
+    /// Frames in which nothing was shown, no event came and no work was handed over, before the pacer naps: what moves in steps at
+    /// least every third frame keeps its pace.
+    /// </summary>
+    internal const int QuietFramesUntilNap = 3;
+
+    /// <summary>A napping loop's longest frame time, in frame times: a change that nothing foretold shows at most this late.</summary>
+    internal const int FramesANap = 4;
+
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    private ulong _lastFrame = SDL_GetTicksNS();
-    private ulong _due;
+    // A foretold change is looked for in the frame due at its moment, give or take the rounding of the game's time.
+    private const ulong ForetoldTolerance = 100_000;
 
-    /// <summary>Sleeps until the next frame is due, and answers the seconds since the one before.</summary>
+    private readonly IFrameClock _clock;
+    private ulong _lastFrame;
+    private ulong _due;
+    private int _quietFrames;
+    private ulong? _foretoldAt;
+    private bool _isAtForetold;
+    private bool _wasShownAtForetold;
+
+    /// <summary>On SDL's clock, woken by SDL's events.</summary>
+    public FramePacer()
+        : this(new SdlClock())
+    {
+    }
+
+    internal FramePacer(IFrameClock clock)
+    {
+        _clock = clock;
+        _lastFrame = clock.Now;
+    }
+
+    /// <summary>Whether the frames come only every few frame times, until something changes.</summary>
+    public bool IsNapping => Volatile.Read(ref _quietFrames) >= QuietFramesUntilNap;
+
+    /// <summary>Sleeps until the next frame is due, or while napping until an event comes first, and answers the seconds since the one before.</summary>
     public double WaitForFrame(int framesPerSecond)
     {
-        var now = SDL_GetTicksNS();
-        _due = Math.Max(now, _due + NanosecondsPerSecond / (ulong)framesPerSecond);
-        SDL_DelayNS(_due - now);
+        var now = _clock.Now;
+        var frame = NanosecondsPerSecond / (ulong)framesPerSecond;
+        var frames = 1UL;
+        if (IsNapping)
+        {
+            frames = FramesANap;
+            if (_foretoldAt is { } foretold && foretold > _due + ForetoldTolerance)
+                frames = Math.Clamp((foretold - ForetoldTolerance - _due + frame - 1) / frame, 1, frames);
+            else if (_foretoldAt is not null)
+                frames = 1;
+        }
+
+        _due = Math.Max(now, _due + frames * frame);
+        if (!IsNapping)
+            _clock.Sleep(_due - now);
+        else if (_due > now && _clock.WaitForEvent(_due - now))
+            _due = Math.Max(_clock.Now, _lastFrame);
+
+        _isAtForetold = _foretoldAt is { } at && _due + ForetoldTolerance >= at;
 
         var seconds = (double)(_due - _lastFrame) / NanosecondsPerSecond;
         _lastFrame = _due;
         return seconds;
+    }
+
+    /// <summary>
+    /// Tells what the frame just run did: whether it showed pixels, whether it took an event or was handed work, and in how many real
+    /// seconds its things foretold that they change again. Pixels shown at a change that was foretold, and in the frame after it, in
+    /// which a picture that stepped may settle on its pixels, keep the screen still.
+    /// </summary>
+    public void NoteFrame(bool isShown, bool isWoken = false, double? foretoldIn = null)
+    {
+        var isForetold = _isAtForetold || _wasShownAtForetold;
+        var isQuiet = !isWoken && (!isShown || isForetold);
+        Volatile.Write(ref _quietFrames, isQuiet ? Math.Min(_quietFrames + 1, QuietFramesUntilNap) : 0);
+        _wasShownAtForetold = isShown && _isAtForetold;
+        _foretoldAt = foretoldIn is { } seconds ? _lastFrame + (ulong)(Math.Clamp(seconds, 0, 1) * NanosecondsPerSecond) : null;
+    }
+
+    /// <summary>Called from any thread: wakes a napping loop, as work for it waits.</summary>
+    public void Wake()
+    {
+        if (IsNapping)
+            _clock.Wake();
+    }
+
+    /// <summary>The time in nanoseconds, and the ways to wait for it.</summary>
+    internal interface IFrameClock
+    {
+        ulong Now { get; }
+
+        void Sleep(ulong nanoseconds);
+
+        /// <summary>Sleeps for at most so many nanoseconds, and answers whether an event woke it; the event stays to be handled.</summary>
+        bool WaitForEvent(ulong nanoseconds);
+
+        /// <summary>Ends a <see cref="WaitForEvent"/> early, from any thread.</summary>
+        void Wake();
+    }
+
+    private sealed class SdlClock : IFrameClock
+    {
+        public ulong Now => SDL_GetTicksNS();
+
+        public void Sleep(ulong nanoseconds) => SDL_DelayNS(nanoseconds);
+
+        public unsafe bool WaitForEvent(ulong nanoseconds) =>
+            SDL_WaitEventTimeout(null, (int)Math.Clamp((nanoseconds + 999_999) / 1_000_000, 1, int.MaxValue));
+
+        public unsafe void Wake()
+        {
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+        }
     }
 }

@@ -7,7 +7,10 @@ using static SDL.SDL_EventType;
 
 namespace Korvani.Desktop;
 
-/// <summary>Events, a frame of the game, its sound, a picture, a nap; until someone asks to quit.</summary>
+/// <summary>
+/// Events, a frame of the game, its sound, a picture, a nap; until someone asks to quit. While frames change nothing, the naps are
+/// longer (<see cref="FramePacer"/>), and an event or work handed over from another thread ends one.
+/// </summary>
 internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, DesktopPlatform platform, HeapCompaction compaction)
 {
     private readonly WindowInput _input = new(window, InputQueue.Current);
@@ -15,30 +18,48 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
 
     public void Run()
     {
-        while (!platform.QuitRequested)
+        runtime.WorkPosted = _pacer.Wake;
+        try
         {
-            var seconds = _pacer.WaitForFrame(AppShell.TargetFrameRate);
-            HandleEvents();
-            if (runtime.IsPaused)
-                continue;
-
-            window.ResizeScreen();
-            runtime.Step(seconds);
-            speaker?.AfterFrame(seconds);
-            window.AcceptText(Keyboard.WantsText);
-            window.Draw();
-            compaction.AfterFrame();
+            while (!platform.QuitRequested)
+                RunFrame();
+        }
+        finally
+        {
+            runtime.WorkPosted = null;
         }
 
         runtime.SetFocus(false);
         SetPaused(true);
     }
 
-    private unsafe void HandleEvents()
+    private void RunFrame()
     {
+        var seconds = _pacer.WaitForFrame(AppShell.TargetFrameRate);
+        var hasEvents = HandleEvents();
+        if (runtime.IsPaused)
+        {
+            _pacer.NoteFrame(isShown: false, isWoken: hasEvents);
+            return;
+        }
+
+        window.ResizeScreen();
+        runtime.Step(seconds);
+        speaker?.AfterFrame(seconds);
+        window.AcceptText(Keyboard.WantsText);
+        var isShown = window.Draw();
+        compaction.AfterFrame();
+        _pacer.NoteFrame(isShown, isWoken: hasEvents || runtime.HasPostedWork, runtime.SecondsUntilForetoldChange);
+    }
+
+    /// <summary>Handles the events that came since the last frame, and answers whether any did.</summary>
+    private unsafe bool HandleEvents()
+    {
+        var hasEvents = false;
         SDL_Event raw;
         while (SDL3.SDL_PollEvent(&raw))
         {
+            hasEvents = true;
             _input.Handle(raw);
             switch (raw.Type)
             {
@@ -62,6 +83,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
 
         window.TakeSize();
         _input.AfterEvents();
+        return hasEvents;
     }
 
     private void SetPaused(bool isPaused)

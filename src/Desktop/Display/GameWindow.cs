@@ -103,8 +103,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Expose() => _isExposed = true;
 
-    /// <summary>On the CPU, only what changed is painted and shown; OpenGL paints all of every frame.</summary>
-    public void Draw()
+    /// <summary>
+    /// On the CPU, only what changed is painted and shown; OpenGL paints all of every frame. Answers whether anything was shown.
+    /// </summary>
+    public bool Draw()
     {
         var size = FrameSize;
         var canvas = _surface.BeginFrame(size);
@@ -114,9 +116,10 @@ internal sealed unsafe class GameWindow : IDisposable
             ClearBars(canvas, area);
             SceneRenderer.Draw(canvas, area);
             _surface.Present();
-            return;
+            return true;
         }
 
+        var isShown = true;
         if (cpu.IsFresh || _paintedArea != area)
         {
             ClearBars(canvas, area);
@@ -132,9 +135,12 @@ internal sealed unsafe class GameWindow : IDisposable
                 cpu.Present();
             else if (isPainted)
                 cpu.Present(_painter.Parts);
+            else
+                isShown = false;
         }
 
         _isExposed = false;
+        return isShown;
     }
 
     public void Dispose()

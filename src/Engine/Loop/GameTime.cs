@@ -28,9 +28,13 @@ internal sealed class GameTime
 
     public double SinceSceneLoad => Elapsed - _sceneLoadedAt;
 
+    /// <summary>The earliest game time at which something said in this frame that it changes again, or infinity.</summary>
+    public double NextChangeAt { get; private set; } = double.PositiveInfinity;
+
     public void BeginFrame(double seconds)
     {
         FrameCount++;
+        NextChangeAt = double.PositiveInfinity;
         UnscaledDelta = seconds;
         UnscaledElapsed += seconds;
         _frameDelta = Math.Min(seconds, LongestFrame) * Scale;
@@ -39,6 +43,8 @@ internal sealed class GameTime
         if (_sceneAwaitsFirstUpdate)
             _sceneLoadedAt = Elapsed;
     }
+
+    public void NoteChangeIn(double seconds) => NextChangeAt = Math.Min(NextChangeAt, Elapsed + Math.Max(0, seconds));
 
     public bool TryBeginFixedStep()
     {

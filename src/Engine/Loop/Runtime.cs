@@ -79,6 +79,26 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs a tick at a point of every frame for the rest of the app's life.</summary>
     public void Schedule(FramePhase phase, Action tick) => _ticks[(int)phase].Add(tick);
 
+    /// <summary>
+    /// Called on the posting thread whenever work is handed to the frame loop, as <see cref="Post"/> and awaits that end on other
+    /// threads do: a host that sleeps while nothing changes wakes for it.
+    /// </summary>
+    public Action? WorkPosted
+    {
+        get => Context.Posted;
+        set => Context.Posted = value;
+    }
+
+    /// <summary>
+    /// The real seconds from the end of the last frame until the earliest change that its things foretold (<see cref="Time.ChangesAgainIn"/>),
+    /// or null when none did or the game's time stands still.
+    /// </summary>
+    public double? SecondsUntilForetoldChange =>
+        double.IsFinite(GameTime.NextChangeAt) && GameTime.Scale > 0 ? (GameTime.NextChangeAt - GameTime.Elapsed) / GameTime.Scale : null;
+
+    /// <summary>Whether work handed to the frame loop waits for the next frame.</summary>
+    public bool HasPostedWork => Context.HasPosted;
+
     /// <summary>Hands work from any thread to the frame loop.</summary>
     public void Post(Action work) => Context.Post(static state => ((Action)state!)(), work);
 

@@ -26,6 +26,12 @@ public static class Time
         set => Game.Scale = Math.Max(0, value);
     }
 
+    /// <summary>
+    /// Says that what this frame shows next changes after so many seconds of game time, as a thing moved in steps knows: a host whose
+    /// screen is otherwise still sleeps until the earliest such moment of the frame rather than stepping every frame in between.
+    /// </summary>
+    public static void ChangesAgainIn(float seconds) => Game.NoteChangeIn(seconds);
+
     /// <summary>The host's clock; the system's for code that is used without a running app.</summary>
     public static TimeProvider Clock => Runtime.Running?.Host.Clock ?? TimeProvider.System;
 

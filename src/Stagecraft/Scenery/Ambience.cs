@@ -13,7 +13,8 @@ public enum Weather
 
 /// <summary>
 /// Keeps one screen of a backdrop gently alive. Where a thing is follows from the time alone. Each is a sprite of its own, so that
-/// only the small areas that they cover are painted again as they drift.
+/// only the small areas that they cover are painted again as they drift. What moves in steps tells when it steps next, so that a screen
+/// on which nothing else moves is not stepped in the frames between.
 /// </summary>
 internal sealed class Ambience : Behaviour
 {
@@ -86,6 +87,9 @@ internal sealed class Ambience : Behaviour
         var steps = isHovering ? FireflySteps : FallingSteps;
         var elapsed = isStepped ? MathF.Floor(Time.Elapsed * steps) / steps : Time.Elapsed;
         var swaying = isHovering ? FireflySway : 1;
+        if (isStepped)
+            Time.ChangesAgainIn((MathF.Floor(Time.Elapsed * steps) + 1) / steps - Time.Elapsed);
+
         for (var i = 0; i < count && i < _drifters.Count; i++)
         {
             var size = dice.Range(0.6f, 1.1f);
@@ -93,12 +97,22 @@ internal sealed class Ambience : Behaviour
             var place = area.Min + new Vector2(Maths.Repeat(travelled.X, area.Width), Maths.Repeat(travelled.Y, area.Height));
             place.X += sway * MathF.Sin(elapsed * size * swaying + i);
             if (Weather == Weather.Clouds)
+            {
+                ForetellStep(place.X, area.Max.X, velocity.X * size);
                 place = new Vector2(Waves.Stepped(place.X, CloudStep), place.Y);
+            }
             else if (isStepped)
                 place = new Vector2(Waves.Stepped(place.X, AboutAPixel), Waves.Stepped(place.Y, AboutAPixel));
 
             _drifters[i].LocalPosition = place.ToVector3();
             _drifters[i].LocalScale = new Vector3(size, size, 1);
         }
+    }
+
+    /// <summary>A cloud that drifts at the speed steps at the next half step, or where it goes round to the start again.</summary>
+    private static void ForetellStep(float x, float end, float speed)
+    {
+        var nextStep = (MathF.Floor(x / CloudStep + 0.5f) + 0.5f) * CloudStep;
+        Time.ChangesAgainIn((MathF.Min(nextStep, end) - x) / speed);
     }
 }
