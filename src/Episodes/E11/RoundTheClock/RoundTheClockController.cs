@@ -99,6 +99,9 @@ public sealed class RoundTheClockController : BaseBehaviour
                 OnTutorialObjectFound.Invoke();
             }
             else
+                // Only the "no" in the tutorial: its step is the very pen stroke that the stuck help would show, it shows it again
+                // when the child pauses or asks, and playing it at once would speak its hint over the "no" and take the hands just
+                // as the child tries again.
                 NegativeFeedbackAudioPlayer.PlayRandomAudio();
             return;
         }

@@ -77,6 +77,8 @@ public sealed class VisitorGuidanceItemSpawner : Behaviour
         {
             InstantiateClothes(item, _itemAnchor!);
             UpdateUIBox(item);
+            // Every round, not in the first alone: the box sits far off at the edge, and the wish above the visitor's head is
+            // what tells a child who cannot read yet which hat this visitor is waiting for, each time a new one comes in.
             _lastVisitor.UpdateThoughtBubble(item.Icon);
         }
 
