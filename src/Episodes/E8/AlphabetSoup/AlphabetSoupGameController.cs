@@ -22,6 +22,7 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
     private const int RisesToMedium = 3;
     private const int RisesToPro = 4;
     private const int FallsBack = 3;
+    // A noodle leans at most this many degrees either way: tilted further, a letter the child is only now learning is hard to know.
     private const int MaxTilt = 15;
     private const float Stagger = 0.1f;
 

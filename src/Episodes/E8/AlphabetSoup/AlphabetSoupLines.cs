@@ -57,6 +57,14 @@ internal static class AlphabetSoupLines
         new(de: "Hm, der klingt anders. Versuch es noch mal.", en: "Hmm, that one sounds different. Try again.", Wolverine),
     ];
 
+    public static readonly Line WantedUpperNotLower = Cast.Wolverine.Says(
+        de: "Der klingt richtig, aber das ist der kleine Buchstabe. Ich möchte den großen!",
+        en: "That sounds right, but it's the small letter. I'd like the capital one!");
+
+    public static readonly Line WantedLowerNotUpper = Cast.Wolverine.Says(
+        de: "Der klingt richtig, aber das ist der große Buchstabe. Ich möchte den kleinen!",
+        en: "That sounds right, but it's the capital letter. I'd like the small one!");
+
     public static readonly Line[] Full =
     [
         new(de: "Ich bin pappsatt! Danke für die leckere Suppe!", en: "I'm full up! Thank you for the lovely soup!", Wolverine),

@@ -81,6 +81,7 @@ public sealed class AlphabetSoupScene : MiniGameScene
             FirstTwoRoundsLowercaseAudioPlayer = stage.VoicePlayer(AlphabetSoupLines.MoreLower),
             PositiveReactionsAudioPlayer = stage.VoicePlayer(AlphabetSoupLines.Yum),
             NegativeReactionsAudioPlayer = stage.VoicePlayer(AlphabetSoupLines.Yuck),
+            OtherCaseAudioPlayer = stage.VoicePlayer(AlphabetSoupLines.WantedUpperNotLower, AlphabetSoupLines.WantedLowerNotUpper),
             BurpingAudioPlayer = stage.SoundPlayer(Sounds.Burp),
             WinAudioPlayer = stage.VoicePlayer(AlphabetSoupLines.Full),
         });

@@ -50,6 +50,9 @@ public sealed partial class AlphabetSoupWolverine
 
     public required AudioPlayer BurpingAudioPlayer { get; set; }
 
+    /// <summary>The answer to the right letter in the wrong case: clip 0 when the capital was wished for, clip 1 when the small one was.</summary>
+    public required AudioPlayer OtherCaseAudioPlayer { get; set; }
+
     public required AudioPlayer WinAudioPlayer { get; set; }
 
     public void ResetCancellationToken()
@@ -101,6 +104,9 @@ public sealed partial class AlphabetSoupWolverine
         await LetterVoicelineAudioPlayer.PlayAudioClipAsync(sound?.AudioClip.By(Cast.Wolverine.Voice), token);
         SetSpeaking(false);
     }
+
+    public Task PlayOtherCaseVoiceLine(CancellationToken token, string wanted) =>
+        OtherCaseAudioPlayer.PlayAudioByIndexAsync(IsUpperCase(wanted) ? 0 : 1, token);
 
     /// <summary>The case of the letter, then its sound: what a tapped noodle has the wolverine say.</summary>
     public Task PlayLetterUpperOrLowerVoiceline(CancellationToken token, string letter) => AudioService.Sentence(async () =>

@@ -148,8 +148,15 @@ public sealed partial class AlphabetSoupWolverine : BaseBehaviour, ITriggerStay
         Animator.SetTrigger(PuppetMoves.NegativeReaction);
         GameController.WrongLetter();
         _voice.Renew();
-        PlayRandomReactionVoiceline(_voice.Current, isPositive: false).Forget();
+        if (WantedLetter is { } wanted && IsOtherCaseOf(letterController.LetterID, wanted))
+            PlayOtherCaseVoiceLine(_voice.Current, wanted).Forget();
+        else
+            PlayRandomReactionVoiceline(_voice.Current, isPositive: false).Forget();
     }
+
+    /// <summary>The wished-for letter in its other case: it sounds the same, so what is wrong is its size, not its sound.</summary>
+    private static bool IsOtherCaseOf(string fed, string wanted) =>
+        fed != wanted && string.Equals(fed, wanted, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The tutorial's step in which the wish is announced.</summary>
     public TutorialStepData? AnnounceStep { get; set; }

@@ -155,7 +155,7 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
 
     /// <summary>No word of the data begins with the letter, so every round asks for it inside the words.</summary>
     public bool IsSpecialLetter =>
-        AreaLetter.CanNotBeStartingLetter || string.Equals(AreaLetter.UpperCaseLetter, SpecialLetter, StringComparison.Ordinal)
+        AreaLetter.CanNotBeStartingLetter || string.Equals(AreaLetter.LowerCaseLetter, SpecialLetter, StringComparison.OrdinalIgnoreCase)
         || !WordBundle.TryGetWordsWithLetter(AreaLetter, startsWithLetter: true, out _);
 
     /// <summary>The letter sits inside no word of the data, so every round asks for words that begin with it.</summary>

@@ -220,6 +220,8 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         while (_unwantedWords.Count < 2 && words.TryGetWordWithoutLetter(TargetLetter, out var extra) && extra is not null)
             _unwantedWords.AddUnique(extra);
 
+        // The second half is as long as the first, not one word for each word that holds the letter: an area's bundle may hold a
+        // dozen, and a child of the easiest difficulty would be feeding far longer than in the first half.
         _maxLengthOfRound = Difficulty.Difficulty.Pick(FirstRoundMinimumLength);
         SecondRoundWords = [.. SecondRoundWords.Take(_maxLengthOfRound)];
     }

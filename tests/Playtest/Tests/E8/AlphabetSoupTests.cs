@@ -65,6 +65,39 @@ public sealed class AlphabetSoupTests
         });
     }
 
+    /// <summary>
+    /// The wished-for letter fed in its other case is refused for its size, not for its sound, which is the same: "it sounds different"
+    /// would teach a child that a and A are heard apart. Another letter is still told that it sounds different.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRightLetterInTheWrongCaseIsRefusedForItsSize(bool otherCase)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var wolverine = child.The<AlphabetSoupWolverine>();
+            var game = child.The<AlphabetSoupGameController>();
+            await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn && game.Ingredients.Count > 0);
+            var wanted = wolverine.WantedLetter!;
+            var upper = char.IsUpper(wanted[0]);
+            var piece = child.All<AlphabetSoupLetterDraggable>().First(piece => piece.SceneObject.ActiveInHierarchy
+                && !string.Equals(piece.LetterID, wanted, StringComparison.OrdinalIgnoreCase));
+            if (otherCase)
+                piece.Show(upper ? wanted.ToLowerInvariant() : wanted.ToUpperInvariant());
+            var before = app.Journal.Lines.Count();
+            await child.Drag(piece, wolverine);
+            await child.Until(() => piece.HasCollidedWithWolverine);
+            await child.Wait(0.5f);
+
+            var said = app.Journal.Lines.Skip(before).Select(static line => line.Key).ToList();
+            var sizeLine = upper ? "E8.AlphabetSoupLines.WantedUpperNotLower" : "E8.AlphabetSoupLines.WantedLowerNotUpper";
+            Assert.Equal(otherCase, said.Contains(sizeLine));
+            Assert.Equal(!otherCase, said.Any(static key => key.StartsWith("E8.AlphabetSoupLines.Yuck", StringComparison.Ordinal)));
+        });
+    }
+
     /// <summary>A tapped noodle that cuts the wolverine's reminder, which holds input off, gives the child input back.</summary>
     [Fact]
     public void ACutReminderGivesInputBack()
