@@ -144,10 +144,11 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
     /// <summary>The first effect stays; each later one takes the place of the one before, up to the last.</summary>
     public void IncreaseSweating()
     {
-        if (_sweatStrength >= 1)
-            SweatEffects[_sweatStrength].Stop();
+        // Once the last effect is reached it stays: stopping the one before it is only ever done to make room for the next.
         if (_sweatStrength >= SweatEffects.Length - 1)
             return;
+        if (_sweatStrength >= 1)
+            SweatEffects[_sweatStrength].Stop();
 
         _sweatStrength++;
         SweatEffects[_sweatStrength].Play();

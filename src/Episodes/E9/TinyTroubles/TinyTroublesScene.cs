@@ -124,10 +124,26 @@ public sealed class TinyTroublesScene : MiniGameScene
             TimeToJumpAway = seconds,
             JumpCount = hops,
             JumpDistance = 1.1f,
+            SweatEffects = [.. Enumerable.Range(0, 3).Select(level => flea.Effect(Sweat(level), new Vector2(0, 0.25f)))],
             Animator = flea.Add(new Animator { Controller = FleaMoves() }),
             CircleCollider = flea.HitCircle(0.3f),
         });
     }
+
+    /// <summary>Drops flung off a flea that has had to hop away: more of them, and further, the more often it has.</summary>
+    private static ParticleEmitter Sweat(int level) => new()
+    {
+        Loop = true,
+        Rate = 3 + 4 * level,
+        Shape = EmitterShape.Disc(0.2f),
+        Direction = (25, 155),
+        Speed = (1.2f + 0.5f * level, 2.4f + 0.8f * level),
+        Gravity = new Vector2(0, -9),
+        ParticleLifetime = (0.4f, 0.6f),
+        Size = (0.07f, 0.13f),
+        Sprites = [PropArt.Disc],
+        Colors = [Palette.Water, Palette.Water.Pale(0.4f)],
+    };
 
     private static TinyTroublesSmallFlea AddLeavingFlea(SceneObject templates)
     {

@@ -47,6 +47,33 @@ public sealed class TinyTroublesTests
             Assert.Equal(index < lives - 1 ? leftFleas : 0, said.Count(line => line == jump));
     }
 
+    /// <summary>
+    /// A flea sweats more each time it has to hop away: the first drops stay, each later kind takes the place of the one before, and the
+    /// last kind stays however often it hops again, where it used to stop and leave the flea dry.
+    /// </summary>
+    [Fact]
+    public void AFleaSweatsMoreWithEveryHopAndKeepsItsLastSweat()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TinyTroubles", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            var game = child.The<TinyTroublesController>();
+            await child.Until(() => game.CurrentFleas.Count > 0);
+            var flea = game.CurrentFleas[0];
+            Assert.Equal(3, flea.SweatEffects.Length);
+            bool[] Sweating() => [.. flea.SweatEffects.Select(static effect => effect.IsPlaying)];
+
+            Assert.Equal([false, false, false], Sweating());
+            bool[][] expected = [[true, false, false], [true, true, false], [true, false, true], [true, false, true], [true, false, true]];
+            foreach (var step in expected)
+            {
+                flea.IncreaseSweating();
+                await child.Wait(0.1f);
+                Assert.Equal(step, Sweating());
+            }
+        });
+    }
+
     /// <summary>A flea whose area has no room for a hop hops on the spot rather than off the character, out of the lens's reach.</summary>
     [Fact]
     public void AFleaWithNoRoomToHopStaysOnTheCharacter()
