@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Buttons;
 using Korvani.Episodes.MiniGames.StitchAThing;
 
@@ -19,6 +20,7 @@ public class StitchAToyController : BaseBehaviour
 
     private int _currentNumberOfCorrectParts;
     private bool _isFirstTimeHelp = true;
+    private bool _hasPlayedSpecialAudio;
 
     public required StitchBody StitchBodyCharacter { get; set; }
 
@@ -54,6 +56,13 @@ public class StitchAToyController : BaseBehaviour
 
     /// <summary>A line for each category: "look at the picture: which … does the toy have?"</summary>
     public required IReadOnlyDictionary<string, AudioClip> IncorrectClips { get; set; }
+
+    /// <summary>The category whose first part sewn on, right or wrong, has a line of its own, once a play.</summary>
+    public string SpecialCategory { get; set; } = "";
+
+    public required AudioPlayer SpecialCategoryAudioPlayer { get; set; }
+
+    public required MinigameTutorial MinigameTutorial { get; set; }
 
     [NotCopied]
     public List<StitchAToyItem> Items { get; } = [];
@@ -94,7 +103,22 @@ public class StitchAToyController : BaseBehaviour
             else
                 HandleIncorrectItemPlacement();
             (item.HasPlacedItem, item.HasBeenPlacedOnce) = (true, true);
+            if (category == SpecialCategory)
+                PlaySpecialCategoryAudio(Lifetime).Forget();
         }
+    }
+
+    /// <summary>
+    /// The special category's line, once a play and only for a child who has had the tutorial: a child who skipped it knows the
+    /// workshop already. The praise gives way to it.
+    /// </summary>
+    public async Task PlaySpecialCategoryAudio(CancellationToken token)
+    {
+        if (_hasPlayedSpecialAudio || MinigameTutorial.IsTutorialSkipped)
+            return;
+        PositiveFeedback.StopAudio();
+        _hasPlayedSpecialAudio = true;
+        await SpecialCategoryAudioPlayer.PlayRandomAudioAsync(token);
     }
 
     public void HandleCorrectItemPlacement(StitchAToyItem item)

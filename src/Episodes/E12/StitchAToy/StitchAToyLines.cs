@@ -44,6 +44,10 @@ internal static class StitchAToyLines
 
     public static readonly Line LikeThePicture = Cast.Zade.Says(de: "Genau wie auf dem Bild!", en: "Just like in the picture!");
 
+    /// <summary>Said once, for the first tail sewn on, whichever it is: it sends the child back to the card.</summary>
+    public static readonly Line ATail = Cast.Zade.Says(
+        de: "Ein Schwanz, wie niedlich! Ist es der von der Karte?", en: "A tail, how sweet! Is it the one on the card?");
+
     public static readonly Line Outro = Cast.Zade.Says(
         de: "Was für ein schönes Kuscheltier! Der Besucher freut sich riesig.", en: "What a lovely cuddly toy! The visitor is so happy.");
 

@@ -71,7 +71,8 @@ public sealed class StitchAToyScene : MiniGameScene
             PositiveFeedback = stage.VoicePlayer(Growing), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
             CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
             BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
-            FinishButton = parts.Finish, IncorrectClips = clips,
+            FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
+            SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
         } : new StitchAToyController
         {
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
@@ -80,7 +81,8 @@ public sealed class StitchAToyScene : MiniGameScene
             PositiveFeedback = stage.VoicePlayer(LikeThePicture), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
             CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
             BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
-            FinishButton = parts.Finish, IncorrectClips = clips,
+            FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
+            SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
         };
         stage.Add(toy);
 

@@ -59,4 +59,34 @@ public sealed class StitchAToyTests
             Assert.Equal(toy.GetMissingItem()!.MissingAudioClip.Name, app.Journal.Lines.Last().Key);
         });
     }
+
+    /// <summary>
+    /// The first tail sewn on, and only the first, sends the child back to the card with a line of its own; a child who skipped the
+    /// tutorial does not hear it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheFirstTailSewnOnHasALineOfItsOwnOncePerPlay(bool skipsTheTutorial, int timesHeard)
+    {
+        const string aTail = "E12.StitchAToyLines.ATail";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAToy" });
+        app.Play(async child =>
+        {
+            var toy = child.The<StitchAToyController>();
+            await child.Until(() => toy.Items.Count > 0);
+            if (skipsTheTutorial)
+                toy.MinigameTutorial.SkipTutorial();
+            Assert.Contains(toy.Items, item => item.Category == toy.SpecialCategory);
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                toy.StitchBodyCharacter.BodyPartAttached.Invoke(toy.SpecialCategory);
+                await child.Until(() => !child.HearsVoice);
+            }
+
+            toy.StitchBodyCharacter.BodyPartAttached.Invoke("Head");
+            await child.Until(() => !child.HearsVoice);
+            Assert.Equal(timesHeard, app.Journal.Lines.Count(line => line.Key == aTail));
+        });
+    }
 }
