@@ -302,6 +302,15 @@ public sealed class TrialTests
             Assert.Contains(reason, outcome.Failure);
     }
 
+    /// <summary>A solver that says neither what the child chooses among nor why nothing is wrong leaves the game unproved, and fails.</summary>
+    [Fact]
+    public void ASolverThatSaysNothingOfWrongChoicesFails()
+    {
+        var trial = new WrongTrial { Content = () => Content(Fault.None), CreateSolver = () => new SilentOrchardSolver() };
+
+        Assert.Contains("SilentOrchardSolver says neither what the child chooses among", trial.Try(new Run(TrialKind.Wrong, "Orchard")).Failure);
+    }
+
     [Fact]
     public void AWinOutlastsARestartOfTheApp()
     {
@@ -326,6 +335,12 @@ public sealed class TrialTests
         var trial = Trial.Of(kind);
         (trial.Content, trial.CreateSolver) = (() => Content(fault), () => new OrchardSolver());
         return trial.Try(new Run(kind, "Orchard"));
+    }
+
+    /// <summary>Picks the apple, and says nothing of what else the child might pick.</summary>
+    private sealed class SilentOrchardSolver : Solver<OrchardScene>
+    {
+        public override Task Move(Child child) => child.Tap(child.The<Tappable>(tappable => tappable.SceneObject.Name != "Stone"));
     }
 
     private sealed class OrchardSolver : Solver<OrchardScene>

@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Trials;
 /// <summary>
 /// A game teaches only if its wrong choices are wrong: played by a child who, wherever a wrong choice is drawn, takes it, for as long
 /// as the idle trial waits, it stays unwon. A game that counts errors, in the report of a play or in its learning
-/// progress, counts each of those choices. A game in which the child makes no wrong choice says why in its solver, and is listed.
+/// progress, counts each of those choices. A game in which the child makes no wrong choice says why in its solver, and is listed; a
+/// solver that says neither fails.
 /// </summary>
 public sealed class WrongTrial : Trial
 {
@@ -27,11 +28,9 @@ public sealed class WrongTrial : Trial
             return;
         }
 
-        if (solver is { PlaysWrong: false })
-        {
-            Notes.Add($"not played wrong: {solver.GetType().Name} says neither what the child chooses among nor why there is no wrong choice");
-            return;
-        }
+        Require(
+            solver is not { PlaysWrong: false },
+            $"{solver?.GetType().Name} says neither what the child chooses among (Choose, or MoveWrong) nor why there is no wrong choice (NoWrongChoice): the game is not played wrong.");
 
         Doing = "the solver's play, which says how long the game takes";
         var solved = OpenGame();
