@@ -342,6 +342,8 @@ public sealed class OneVoiceTests
     /// it off.
     /// Out in space "Hold your finger on the idea, and the spaceship flies there." was stopped 1.2 s in, as the first idea was reached:
     /// the lesson's next step, which only does something, silenced the request that was to be heard whole.
+    /// At the workbench the praise for a finished prop waits for what is being said: a tick pressed while "Let's make more props for the
+    /// theatre. Swipe the rows to the side!" was said cut it off with "Great! That goes at the front of the stage."
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -369,6 +371,7 @@ public sealed class OneVoiceTests
     [InlineData("GrowingPlants", "de", 0)]
     [InlineData("GatheringIdeas", "en", 0)]
     [InlineData("GatheringIdeas", "de", 0)]
+    [InlineData("CraftingAssets", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

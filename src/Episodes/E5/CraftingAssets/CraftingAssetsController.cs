@@ -214,11 +214,21 @@ public sealed class CraftingAssetsController : BaseBehaviour
         var prop = AssetPreviewObjects[round];
         prop.Transform.LocalScale = Vector3.One;
         prop.SetActive(true);
-        RoundPlayables[round].Play();
+        PraiseAfterWhatIsSaid(RoundPlayables[round], Lifetime).Forget();
         _inputService.InputEnabled = false;
         CurrentRound = round + 1;
         foreach (var reel in IconReels)
             reel.IsInteractable = false;
+    }
+
+    /// <summary>
+    /// The praise for the prop waits for what is being said: a tick pressed while the reels were still being explained again cut that
+    /// off. The prop shows at once, and the reels are still until the praise has ended.
+    /// </summary>
+    private static async Task PraiseAfterWhatIsSaid(TimelineDirector praise, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        praise.Play();
     }
 
     private void OnTimelineStopped(TimelineDirector timeline)
