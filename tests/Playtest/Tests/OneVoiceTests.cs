@@ -344,6 +344,8 @@ public sealed class OneVoiceTests
     /// the lesson's next step, which only does something, silenced the request that was to be heard whole.
     /// At the workbench the praise for a finished prop waits for what is being said: a tick pressed while "Let's make more props for the
     /// theatre. Swipe the rows to the side!" was said cut it off with "Great! That goes at the front of the stage."
+    /// In the theatre the vehicles are asked for once the last dream has been named: "A sailing boat!" came as the last bubble's sparkle
+    /// ended and cut off "They're dreaming of a journey! What shall they travel in? Tap it."
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -372,6 +374,8 @@ public sealed class OneVoiceTests
     [InlineData("GatheringIdeas", "en", 0)]
     [InlineData("GatheringIdeas", "de", 0)]
     [InlineData("CraftingAssets", "de", 0)]
+    [InlineData("TheatrePerformance", "en", 0)]
+    [InlineData("TheatrePerformance", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

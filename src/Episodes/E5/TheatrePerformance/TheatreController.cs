@@ -212,6 +212,17 @@ public sealed class TheatreController : BaseBehaviour
             return;
 
         _areVehiclesOffered = true;
+        OfferVehicles(Lifetime).Forget();
+    }
+
+    /// <summary>
+    /// The vehicles are asked for once the last dream has been named: the last bubble's "A sailing boat!" comes as its sparkle ends,
+    /// and cut off the question begun as the bubble was clean.
+    /// </summary>
+    private async Task OfferVehicles(CancellationToken token)
+    {
+        await Wait.Until(() => !IsPlayingDirector, token);
+        await VoiceTurns.Quiet(token);
         VehicleSelectionTimer.StartOrResetTimerLooped();
         PlayDirector(VehicleSelectionPlayable, stopAudio: true);
     }
