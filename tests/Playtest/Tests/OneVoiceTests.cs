@@ -346,6 +346,8 @@ public sealed class OneVoiceTests
     /// theatre. Swipe the rows to the side!" was said cut it off with "Great! That goes at the front of the stage."
     /// In the theatre the vehicles are asked for once the last dream has been named: "A sailing boat!" came as the last bubble's sparkle
     /// ended and cut off "They're dreaming of a journey! What shall they travel in? Tap it."
+    /// At the magic easel "Stand a toy figure on the screen, or tap the hand under a friend." is heard whole: a figure held still is known
+    /// a second later, and the friend's arrival stopped the request then.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -376,6 +378,8 @@ public sealed class OneVoiceTests
     [InlineData("CraftingAssets", "de", 0)]
     [InlineData("TheatrePerformance", "en", 0)]
     [InlineData("TheatrePerformance", "de", 0)]
+    [InlineData("MagicCleanup", "en", 0)]
+    [InlineData("MagicCleanup", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

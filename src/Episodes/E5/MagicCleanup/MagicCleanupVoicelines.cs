@@ -4,7 +4,8 @@ using Korvani.Common.Services.Help.Stylus;
 namespace Korvani.Episodes.E5.MagicCleanup;
 
 /// <summary>
-/// The easel's timelines and reminders. One runs at a time: each new phase stops the reminder of the one before, its voice and its pen.
+/// The easel's timelines and reminders. One runs at a time: each new phase stops the reminder of the one before, its voice and its pen,
+/// but the friend who comes lets the request for a figure be said.
 /// </summary>
 public sealed class MagicCleanupVoicelines : BaseBehaviour
 {
@@ -48,9 +49,15 @@ public sealed class MagicCleanupVoicelines : BaseBehaviour
         await Speak(UnlockReminderVoiceline, token);
     }
 
+    /// <summary>
+    /// The request for a figure is heard to its end, however soon one stands on the screen: a figure held still is known a second
+    /// later, which stopped the request then. The friend arrives once it has been said.
+    /// </summary>
     private async Task PlayFigurineIntroDirector(MagicCleanupFigurineData figurine, CancellationToken token)
     {
+        await Wait.Until(() => !UnlockDirector.IsPlaying && !UnlockReminderVoiceline.IsPlaying, token);
         _taskManager.Cancel();
+        await VoiceTurns.Quiet(token);
         await figurine.IntroDirector.PlayAsync(token);
         OverwriteTask(LeverReminder);
     }
