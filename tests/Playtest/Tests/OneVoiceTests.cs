@@ -348,6 +348,9 @@ public sealed class OneVoiceTests
     /// ended and cut off "They're dreaming of a journey! What shall they travel in? Tap it."
     /// At the magic easel "Stand a toy figure on the screen, or tap the hand under a friend." is heard whole: a figure held still is known
     /// a second later, and the friend's arrival stopped the request then.
+    /// In the animal maze the cat reaching an animal or the basket on the child's way silences nothing: the animal's name cut off "Super,
+    /// they are all in the basket! Here come more animals." and "Bring me", and the arrival at the basket "Now draw the path to the
+    /// basket."; the names and requests are said in turn.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -380,6 +383,8 @@ public sealed class OneVoiceTests
     [InlineData("TheatrePerformance", "de", 0)]
     [InlineData("MagicCleanup", "en", 0)]
     [InlineData("MagicCleanup", "de", 0)]
+    [InlineData("AnimalMaze", "en", 0)]
+    [InlineData("AnimalMaze", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

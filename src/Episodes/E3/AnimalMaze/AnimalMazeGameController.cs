@@ -20,6 +20,7 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     private bool _isFirstTimeLoadingRound = true;
     private int[] _determinedNumberOfItems = [];
     private CancellationTokenSource? _audioCts;
+    private VoiceTurns? _turns;
 
     public required MinigameTutorial Tutorial { get; set; }
 
@@ -60,6 +61,9 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     /// <summary>Raised when a tapped animal has said its word.</summary>
     public EngineEvent OnAnimalWasTapped { get; } = new();
 
+    /// <summary>What the game goes on to say as the cat walks the child's way: it reaches an animal or the basket by itself.</summary>
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
+
     /// <summary>The word, after "the" when asked for; English has but one definite article, and "a" or "an" by the first letter.</summary>
     public AudioClip[] GetItemAudioClips(MazeItem item, bool includeArticle, bool isDefiniteArticle)
     {
@@ -98,12 +102,12 @@ public sealed class AnimalMazeGameController : BaseBehaviour
         _informationBoxModel.IsReady.IfTrue().SubscribeBlind(() => _informationBoxModel.TeleportOutOfScreen(BoxOutOfView), Lifetime);
         MazeGameController.OnRoundFinished.SubscribeBlind(FinishRound, Lifetime);
         MazeGameController.OnItemMatched.Subscribe(Match, Lifetime);
-        MazeGameController.OnAnnounceCollectedItem.SubscribeBlind(() => RestartTapAudio(SayCollectedItem), Lifetime);
+        MazeGameController.OnAnnounceCollectedItem.SubscribeBlind(AnnounceCollectedItem, Lifetime);
         MazeGameController.OnTapOnUIBox.SubscribeBlind(() => RestartTapAudio(SayTargetFromBox), Lifetime);
         MazeGameController.OnItemSelected.SubscribeBlind(PickedUp, Lifetime);
-        MazeGameController.OnPlayHint.SubscribeBlind(() => _voiceoverAudioService.PlayVoiceLine(HintAudioClip, Lifetime).Forget(), Lifetime);
+        MazeGameController.OnPlayHint.SubscribeBlind(() => SayInTurn(HintAudioClip), Lifetime);
         MazeGameController.OnNextItemReady.Where(_ => !_isFirstTimeLoadingRound)
-            .SubscribeBlind(() => AnnounceTargetItemInTurn(Lifetime).Forget(), Lifetime);
+            .SubscribeBlind(() => Turns.Say(AnnounceTargetItemUnlessFetched).Forget(), Lifetime);
     }
 
     private async Task PlayFirstRoundAudio(CancellationToken token)
@@ -114,13 +118,12 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     }
 
     /// <summary>
-    /// The next animal is asked for once what is being said has been said: begun 1.5 s after the basket was full, or the tutorial's
-    /// thanks began, it cut them off, and a sentence of clips went on between its own ("Bring me … the … cow … the … home."). A
-    /// child who has fetched it meanwhile has heard its name.
+    /// The next animal is asked for in its turn, once what is being said has been said: begun 1.5 s after the basket was full, or the
+    /// tutorial's thanks began, it cut them off, and a sentence of clips went on between its own ("Bring me … the … cow … the …
+    /// home."). A child who has fetched it meanwhile has heard its name.
     /// </summary>
-    private async Task AnnounceTargetItemInTurn(CancellationToken token)
+    private async Task AnnounceTargetItemUnlessFetched(CancellationToken token)
     {
-        await VoiceTurns.Quiet(token);
         var fetched = MazeGameController.SelectedItem is { } carried && carried == MazeGameController.CurrentTargetItem;
         if (!fetched)
             await AnnounceTargetItem(token);
@@ -172,6 +175,24 @@ public sealed class AnimalMazeGameController : BaseBehaviour
         OnTapAudioStarted.Invoke();
     }
 
+    /// <summary>
+    /// The animal that the cat reaches on the child's way is named in its turn: reaching it silenced what was being said, as "Super,
+    /// they are all in the basket! …" or the request for it. A tap on the cat says at once what it carries.
+    /// </summary>
+    private void AnnounceCollectedItem()
+    {
+        if (!MazeGameController.IsPickingUp)
+        {
+            RestartTapAudio(SayCollectedItem);
+            return;
+        }
+
+        var token = AsyncTaskHelper.RefreshTokenSource(ref _audioCts, Lifetime);
+        Turns.Say(_ => SayCollectedItem(token)).Forget();
+    }
+
+    private void SayInTurn(AudioClip line) => Turns.Say(token => _voiceoverAudioService.PlayVoiceLine(line, token)).Forget();
+
     private Task SayCollectedItem(CancellationToken token) =>
         MazeGameController.SelectedItem is { } item ? PlayItemAudio(item, withSfx: true, token) : Task.CompletedTask;
 
@@ -179,7 +200,7 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     {
         SetChaosMonsterTrigger(NegativeReaction);
         if (Tutorial.IsTutorialSkipped && _currentRound == 0)
-            _voiceoverAudioService.PlayVoiceLine(MatchingInstructionAudioClip, Lifetime).Forget();
+            SayInTurn(MatchingInstructionAudioClip);
     }
 
     private void Match(MazeItem item)
@@ -194,7 +215,7 @@ public sealed class AnimalMazeGameController : BaseBehaviour
     private async Task FinishRoundAsync(CancellationToken token)
     {
         if (!Tutorial.IsTutorialActive)
-            _voiceoverAudioService.PlayVoiceLine(EndOfRoundAudioClip, token).Forget();
+            SayInTurn(EndOfRoundAudioClip);
 
         SetChaosMonsterTrigger(NegativeReaction);
         _currentRound++;

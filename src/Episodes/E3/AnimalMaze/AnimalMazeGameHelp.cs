@@ -121,6 +121,8 @@ public sealed class AnimalMazeGameHelp : BaseBehaviour
     private async Task EndTutorial(CancellationToken token)
     {
         DisableTracingTutorials();
+        // The cat reaches the basket by itself, perhaps while "Now draw the path to the basket." is still being said.
+        await VoiceTurns.Quiet(token);
         await _voiceoverAudioService.PlayVoiceLines([TutorialAudio7A, .. TargetWords, TutorialAudio7B], token: token);
         DrawToBasketStep.CompleteStepInParentTutorial();
     }

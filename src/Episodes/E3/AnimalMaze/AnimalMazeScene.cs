@@ -80,6 +80,7 @@ public sealed class AnimalMazeScene : MiniGameScene
             Items = [.. Animals.Select(animal => AddAnimal(stage, animal))],
             Creature = creature,
             CreatureCollider = creatureCollider,
+            SilencesOnArrival = false,
         });
         var basket = AddBasket(stage, basketSpot);
         var game = stage.Add(new AnimalMazeGameController

@@ -47,9 +47,18 @@ public sealed class MazeGameController : BaseBehaviour
 
     public float HelpTrailSeconds { get; set; } = 4;
 
+    /// <summary>
+    /// Whether the creature that reaches an item or the basket silences what is being said, so that what it meets is heard; a game that
+    /// says what comes of it in turn lets the line finish.
+    /// </summary>
+    public bool SilencesOnArrival { get; set; } = true;
+
     public MazeMap ActiveMap { get; private set; } = null!;
 
     public MazeItem? CurrentTargetItem { get; private set; }
+
+    /// <summary>Whether the creature is picking up what it has reached, and so announces it by itself rather than by a tap.</summary>
+    public bool IsPickingUp => _isPickingUp;
 
     /// <summary>What the creature carries.</summary>
     public MazeItem? SelectedItem { get; private set; }
@@ -140,7 +149,7 @@ public sealed class MazeGameController : BaseBehaviour
         if (SelectedItem is not null || _isPickingUp)
             return;
 
-        _voiceover.StopVoiceOvers();
+        Hush();
         if (item.Value == CurrentTargetItem?.Value)
             PickUp(item).Forget();
         else
@@ -181,7 +190,7 @@ public sealed class MazeGameController : BaseBehaviour
 
     private async Task Deliver(MazeItem item)
     {
-        _voiceover.StopVoiceOvers();
+        Hush();
         _mistakes = 0;
         _matchedItems.Add(item);
         Creature.StopMoving();
@@ -194,6 +203,12 @@ public sealed class MazeGameController : BaseBehaviour
             _onRoundFinished.OnNext();
         else
             ChooseNextTarget();
+    }
+
+    private void Hush()
+    {
+        if (SilencesOnArrival)
+            _voiceover.StopVoiceOvers();
     }
 
     private void ChooseNextTarget()
