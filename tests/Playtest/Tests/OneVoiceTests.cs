@@ -351,6 +351,9 @@ public sealed class OneVoiceTests
     /// In the animal maze the cat reaching an animal or the basket on the child's way silences nothing: the animal's name cut off "Super,
     /// they are all in the basket! Here come more animals." and "Bring me", and the arrival at the basket "Now draw the path to the
     /// basket."; the names and requests are said in turn.
+    /// In the colour cave Dovu reaching a thing on the child's way silences nothing, and what he says of it comes in turn, a sentence at a
+    /// time: reaching one cut off "Draw me a path to a brush or a bucket.", the colour just named or "Now find the bucket in the same
+    /// colour.", and the next sentence went on between the words of the last.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -385,6 +388,8 @@ public sealed class OneVoiceTests
     [InlineData("MagicCleanup", "de", 0)]
     [InlineData("AnimalMaze", "en", 0)]
     [InlineData("AnimalMaze", "de", 0)]
+    [InlineData("ColourCave", "en", 0)]
+    [InlineData("ColourCave", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

@@ -64,6 +64,7 @@ public sealed class ColourCaveScene : MiniGameScene
         var game = stage.Add(new CaveGameController
         {
             Config = Paints(),
+            Voice = stage.VoicePlayer(),
             Maps = [.. Caves.Select((layout, index) => MazeSet.Map(
                 stage, $"Cave {index}", layout, ColourCaveArt.Rocks($"Rocks{index}", layout), stage.World.Child("NoBasket").Add<MazeTargetItem>(), Trails))],
             Items = [.. Enumerable.Range(0, 2 * PairsPerRound).Select(_ => AddItem(stage))],
@@ -78,7 +79,7 @@ public sealed class ColourCaveScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(ColourCaveLines.Greeting);
         tutorial.Do(game, static g => g.StartGame());
-        tutorial.Ask(ColourCaveLines.Start).Does(game, static g => g.ShowWayToFirstItem()).Until(game.OnItemPicked);
+        tutorial.Ask(ColourCaveLines.Start).Does(game, static g => g.ShowWayToFirstItem()).Until(game.OnItemPicked).HeardWhole();
         tutorial.Await().Does(game, static g => g.ShowWayToPartner()).Until(game.OnPairMatched);
         game.TutorialEndStep = tutorial.Await().Does(game, static g => g.PlayTutorialEnd());
         tutorial.OnSkip(game, static g => g.HideWays());

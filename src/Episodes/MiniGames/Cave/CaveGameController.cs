@@ -19,9 +19,13 @@ public sealed class CaveGameController : BaseBehaviour
     [Inject] private AudioFeedbackService _feedback = null!;
 
     private CancellationTokenSource? _helpTrailCts;
+    private VoiceTurns? _turns;
     private int _mistakes;
 
     public required CaveGameConfig Config { get; set; }
+
+    /// <summary>Says what the game goes on to say by itself, a sentence at a time; a touch that cuts a word of it ends the sentence.</summary>
+    public required AudioPlayer Voice { get; set; }
 
     public required MazeMap[] Maps { get; set; }
 
@@ -46,6 +50,12 @@ public sealed class CaveGameController : BaseBehaviour
     public IReadOnlyList<CaveItem> Remaining => _remaining;
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>
+    /// What the cave says as the creature reaches things on the child's way, in turn: reaching one silenced what was being said, the
+    /// task or the colour just named, and the next sentence went on between the words of the last.
+    /// </summary>
+    private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 
     /// <summary>Completed once the tutorial's closing lines have been said.</summary>
     public TutorialStepData? TutorialEndStep { get; set; }
@@ -153,7 +163,6 @@ public sealed class CaveGameController : BaseBehaviour
         if (other.GetInParent<CaveItem>() is not { } item || !_remaining.Contains(item) || item == Carried)
             return;
 
-        _voiceover.StopVoiceOvers();
         if (Carried is null)
             PickUp(item).Forget();
         else if (Config.AreItemsMatching(Carried, item))
@@ -173,9 +182,13 @@ public sealed class CaveGameController : BaseBehaviour
         item.Lie(false);
         _feedback.PlayPositiveEffect(Lifetime).Forget();
         OnItemPicked.Invoke();
-        await _voiceover.PlayVoiceLines(Config.OnMatchAudio(item.Data), token: Lifetime);
-        if (!_scoreModel.HasWon)
-            await _voiceover.PlayVoiceLine(Config.AfterMatchAudio(item.Data), Lifetime);
+        var data = item.Data;
+        await Turns.Say(async token =>
+        {
+            // What to look for next is left out once the creature has found it meanwhile.
+            if (await Say(Config.OnMatchAudio(data), token) && Carried == item && !_scoreModel.HasWon)
+                await Say([Config.AfterMatchAudio(data)], token);
+        });
     }
 
     private async Task Match(CaveItem carried, CaveItem item)
@@ -207,13 +220,13 @@ public sealed class CaveGameController : BaseBehaviour
         OnRoundFinished.Invoke();
         if (_scoreModel.IsLastRound)
         {
-            await _voiceover.PlayVoiceLine(Config.EndOfGameAudio, Lifetime);
+            await Turns.Say(token => Say([Config.EndOfGameAudio], token));
             _scoreModel.IncreaseScore();
             return;
         }
 
         _scoreModel.IncreaseScore();
-        await _voiceover.PlayVoiceLine(Config.EndOfRoundAudio, Lifetime);
+        await Turns.Say(token => Say([Config.EndOfRoundAudio], token));
         if (!_scoreModel.HasWon)
             LoadRound();
     }
@@ -226,7 +239,7 @@ public sealed class CaveGameController : BaseBehaviour
         OnMistake.Invoke();
         if (MistakesThreshold > 0 && _mistakes % MistakesThreshold == 0)
         {
-            _voiceover.PlayVoiceLine(Config.MultipleMistakeHintAudio, Lifetime).Forget();
+            Turns.Say(token => Say([Config.MultipleMistakeHintAudio], token)).Forget();
             Partner?.HighLight(true);
         }
         else
@@ -237,18 +250,24 @@ public sealed class CaveGameController : BaseBehaviour
 
     private async Task SayTutorialEnd()
     {
-        // The praise for the match may stop the lines. The step ends all the same, or the tutorial would never count as done, and
-        // every later play would start it again, with no skip button.
-        try
-        {
-            if (LastMatched is { } data)
-                await _voiceover.PlayVoiceLines(Config.TutorialEndAudioClips(data), token: Lifetime);
-        }
-        catch (OperationCanceledException) when (!Lifetime.IsCancellationRequested)
-        {
-        }
+        // A touch may cut the lines short. The step ends all the same, or the tutorial would never count as done, and every later play
+        // would start it again, with no skip button.
+        if (LastMatched is { } data)
+            await Turns.Say(token => Say(Config.TutorialEndAudioClips(data), token));
 
         TutorialEndStep?.CompleteStepInParentTutorial();
+    }
+
+    /// <summary>Says the clips as one sentence; false where a touch cut one of them off, and the rest was left out.</summary>
+    private async Task<bool> Say(IEnumerable<AudioClip> clips, CancellationToken token)
+    {
+        foreach (var clip in clips)
+        {
+            if (!await Voice.PlayClipToEnd(clip, token))
+                return false;
+        }
+
+        return true;
     }
 
     private void ShowHelpTrail(CaveItem goal)
