@@ -354,6 +354,8 @@ public sealed class OneVoiceTests
     /// In the colour cave Dovu reaching a thing on the child's way silences nothing, and what he says of it comes in turn, a sentence at a
     /// time: reaching one cut off "Draw me a path to a brush or a bucket.", the colour just named or "Now find the bucket in the same
     /// colour.", and the next sentence went on between the words of the last.
+    /// At the flying things the last catch wins once "Yay, Zodi caught it: the …" and the end have been said: its point, scored as Zodi
+    /// reached it, took the game to its win 0.4 s into the line.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -390,6 +392,8 @@ public sealed class OneVoiceTests
     [InlineData("AnimalMaze", "de", 0)]
     [InlineData("ColourCave", "en", 0)]
     [InlineData("ColourCave", "de", 0)]
+    [InlineData("FlyingObjects", "en", 0)]
+    [InlineData("FlyingObjects", "de", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

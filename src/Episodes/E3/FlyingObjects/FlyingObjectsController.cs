@@ -182,7 +182,9 @@ public sealed class FlyingObjectsController : BaseBehaviour
             return;
         }
 
-        _score.IncreaseScore();
+        // The last catch wins once it has been named, as the win takes the game away at once.
+        if (!_score.IsLastRound)
+            _score.IncreaseScore();
         _informationBox.MoveOutOfScreen(InformationBoxModel.GenericOutOfScreenYValue);
         WinAudioPlayer.PlayRandomAudio();
         collected.GetInChildren<Animator>()?.SetTrigger(Collected);
@@ -195,14 +197,28 @@ public sealed class FlyingObjectsController : BaseBehaviour
         _targetObjectIndex = -1;
     }
 
+    /// <summary>
+    /// Names the catch, and after the last one says that all are caught and wins: the last point, scored as Zodi reached the catch,
+    /// took the game to its win screen 0.4 s into "Yay, Zodi caught it:", and the end was never said.
+    /// </summary>
     private async Task PlaySuccessAudioAsync(CancellationToken token)
     {
         if (_targetObject is not { } named)
             return;
-        await _voiceoverAudioService.PlayVoiceLines([SuccessAudioTemplate, DirectArticle.RandomClip, named.Require<AudioPlayer>().RandomClip], token: token);
-        if (_score.HasWon)
+
+        var isLast = _score.IsLastRound;
+        // A stop of the voice-overs ends the waiting for the catch's name, but not the game: the last catch still wins.
+        AudioClip?[] caught = [SuccessAudioTemplate, DirectArticle.RandomClip, named.Require<AudioPlayer>().RandomClip];
+        await _voiceoverAudioService.PlayVoiceLines(caught, token: token).SuppressCancellation();
+        token.ThrowIfCancellationRequested();
+        if (isLast)
+        {
             await GameEndAnnouncement.PlayRandomAudioAsync(token);
+            _score.IncreaseScore();
+        }
         else if (NextRoundAfterSuccess)
+        {
             StartNewRound();
+        }
     }
 }
