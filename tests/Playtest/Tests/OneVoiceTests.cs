@@ -356,6 +356,8 @@ public sealed class OneVoiceTests
     /// colour.", and the next sentence went on between the words of the last.
     /// At the flying things the last catch wins once "Yay, Zodi caught it: the …" and the end have been said: its point, scored as Zodi
     /// reached it, took the game to its win 0.4 s into the line.
+    /// At keeping safe the help asks for the situation again after its reminder: asked at once, "What keeps Lilu warm in the snow?" cut off
+    /// "Drag the right thing to Lilu.", and a situation answered meanwhile is not asked again.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -394,6 +396,7 @@ public sealed class OneVoiceTests
     [InlineData("ColourCave", "de", 0)]
     [InlineData("FlyingObjects", "en", 0)]
     [InlineData("FlyingObjects", "de", 0)]
+    [InlineData("ProtectionMatching", "de", 2)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

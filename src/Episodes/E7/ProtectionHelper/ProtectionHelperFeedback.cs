@@ -64,11 +64,26 @@ public sealed class ProtectionHelperFeedback : Behaviour
     /// <summary>Tells the situation of the round and asks what protects against it.</summary>
     public void AskForProtection() => AskForProtection(Lifetime).Forget();
 
+    /// <summary>
+    /// Asks again once the help's reminder, begun with this, has been said: asked at once, the situation cut the reminder off. A
+    /// situation that the child has answered meanwhile is not asked again.
+    /// </summary>
+    public void AskAgainAfterTheReminder() => AskAfterWhatIsSaid(Lifetime).Forget();
+
     public async Task AskForProtection(CancellationToken token)
     {
         // On a skipped tutorial this is asked as the scene starts, perhaps before the first situation is chosen.
         await Wait.Until(() => Controller.CurrentMatch is not null, token);
         await CorrectItemVoiceline.PlayAudioClipAsync(Controller.CurrentMatch!.RequestVoiceline, token);
+    }
+
+    private async Task AskAfterWhatIsSaid(CancellationToken token)
+    {
+        var answered = Controller.NumCompletedMatches;
+        await Wait.NextFrame(token);
+        await VoiceTurns.Quiet(token);
+        if (Controller.NumCompletedMatches == answered)
+            await AskForProtection(token);
     }
 
     public async Task PlayWinVoicelines(CancellationToken token)

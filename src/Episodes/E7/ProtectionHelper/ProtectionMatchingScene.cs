@@ -94,7 +94,8 @@ public sealed class ProtectionMatchingScene : MiniGameScene
         stage.Tutorial.Say(ProtectionMatchingLines.Welcome);
         stage.Tutorial.Do(feedback, static self => self.AskForProtection());
         tutorial.InteractionStep = stage.Tutorial.Ask(ProtectionMatchingLines.Task).Does(tutorial, static self => self.ShowDrag());
-        stage.Help.Hint(ProtectionMatchingLines.Reminder).Does(feedback, static self => self.AskForProtection()).Does(tutorial, static self => self.ShowDrag());
+        stage.Help.Hint(ProtectionMatchingLines.Reminder).Does(feedback, static self => self.AskAgainAfterTheReminder())
+            .Does(tutorial, static self => self.ShowDrag());
         stage.Help.WhenIdle();
     }
 
