@@ -55,6 +55,8 @@ public sealed class TrialTests
         CountsOneStone,
         RipensSlowly,
         FewApples,
+        BreaksOffItsGreeting,
+        HushesAtATap,
     }
 
     [Fact]
@@ -241,6 +243,29 @@ public sealed class TrialTests
         Assert.Contains("The basket tips over", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
 
+    /// <summary>
+    /// A greeting that the orchard breaks off itself, before the child has touched anything, is half a sentence to the child and fails
+    /// the solve; the same greeting hushed by the child's first tap is the child's doing.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.BreaksOffItsGreeting, "cut off by the game itself, with no touch to cut them")]
+    [InlineData(Fault.HushesAtATap, null)]
+    public void ALineThatTheGameCutsOffItselfFails(Fault fault, string? reason)
+    {
+        var trial = new SolveTrial { Content = () => Content(fault), CreateSolver = () => new OrchardSolver { LooksFirst = true } };
+
+        var failure = trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure;
+
+        if (reason is null)
+        {
+            Assert.Null(failure);
+            return;
+        }
+
+        Assert.Contains(reason, failure);
+        Assert.Contains(Harvest.Greeting.Key, failure);
+    }
+
     [Fact]
     public void AGameWithoutASolverFails() =>
         Assert.Contains(
@@ -369,6 +394,11 @@ public sealed class TrialTests
 
         public string? GuessingMayWinAs { get; init; }
 
+        /// <summary>Looks at the orchard for a second before the first tap, as a child does who listens to the greeting.</summary>
+        public bool LooksFirst { get; init; }
+
+        private bool _hasLooked;
+
         /// <summary>At the easiest difficulty, says that there is nothing wrong to choose.</summary>
         public bool HasOnlyTheAppleWhenEasy { get; init; }
 
@@ -384,6 +414,12 @@ public sealed class TrialTests
             // As a solver would that picks among right moves by the game's chance.
             if (IsDrawingFromTheGame && Rng.Value < 0)
                 return;
+
+            if (LooksFirst && !_hasLooked)
+            {
+                _hasLooked = true;
+                await child.Wait(1);
+            }
 
             var apple = child.The<Tappable>(tappable => tappable.SceneObject.Name != "Stone");
             await (TapsTheMeadow ? child.Tap(new Vector2(-4, -3)) : TapsTheMiddle ? child.Tap(apple.Transform.Position) : child.Tap(apple));
@@ -424,7 +460,7 @@ public sealed class TrialTests
 
         protected override void Configure(MiniGameConfig game)
         {
-            game.MaxScores = [Fault switch { Fault.TutorialWinsLate => 1, Fault.FewApples => 5, Fault.RipensSlowly => 20, _ => 200 }];
+            game.MaxScores = [Fault switch { Fault.TutorialWinsLate => 1, Fault.FewApples or Fault.BreaksOffItsGreeting or Fault.HushesAtATap => 5, Fault.RipensSlowly => 20, _ => 200 }];
             if (Fault == Fault.TutorialCannotBeSkipped)
                 game.TutorialType = MiniGameTutorialType.OnEveryLaunch;
         }
@@ -509,6 +545,10 @@ public sealed class TrialTests
 
         internal static readonly Line Crunch = new(de: "Knack!", en: "Crunch!");
 
+        internal static readonly Line Greeting = new(de: "Willkommen im Obstgarten! Hier wachsen viele Äpfel.", en: "Welcome to the orchard! Lots of apples grow here.");
+
+        private AudioSource? _greeter;
+
         private bool _hasSpoken;
 
         public required Fault[] Faults { get; set; }
@@ -540,6 +580,8 @@ public sealed class TrialTests
             else if (!_isBroken && !_scoreModel.HasWon)
                 _scoreModel.IncreaseScore();
 
+            if (Faults is [Fault.HushesAtATap])
+                _greeter?.Stop();
             FirstPick?.CompleteStepInParentTutorial();
             Sign?.SetActive(true);
             if (!_hasSpoken && Faults is [Fault.SpeaksOverItself or Fault.SpeaksInSentences])
@@ -561,6 +603,17 @@ public sealed class TrialTests
             if (inTurn)
                 await Wait.Seconds(Yum.Length, Lifetime);
             SceneObject.Child("Other mouth").Add<AudioSource>().PlayOneShot(Crunch);
+        }
+
+        /// <summary>Greets the child, and, <paramref name="breaksOff"/>, stops the greeting itself half a second into it.</summary>
+        private async Task Greet(bool breaksOff)
+        {
+            _greeter = SceneObject.Child("Greeter").Add<AudioSource>();
+            _greeter.PlayOneShot(Greeting);
+            if (!breaksOff)
+                return;
+            await Wait.Seconds(0.5f, Lifetime);
+            _greeter.Stop();
         }
 
         /// <summary>Apples that fall by themselves, as fast as the solver picks them.</summary>
@@ -596,6 +649,8 @@ public sealed class TrialTests
                 Scenes.Find<OneVoice>()!.Destroy();
             if (Faults is [Fault.NeverFallsQuiet or Fault.ChattersAndHelpIsMute])
                 Chatter().Forget();
+            if (Faults is [Fault.BreaksOffItsGreeting or Fault.HushesAtATap])
+                Greet(breaksOff: Faults is [Fault.BreaksOffItsGreeting]).Forget();
             if (Faults is [Fault.TalksAtEveryTouch])
                 _inputService.OnMouseDownEvent.Subscribe(_ => Say(Yum), Lifetime);
             if (Faults is [Fault.PicksWhereverTouched])

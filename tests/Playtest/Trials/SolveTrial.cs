@@ -3,7 +3,8 @@ namespace Korvani.Playtest.Trials;
 /// <summary>
 /// The game is won through its tutorial, and after a restart it is won again. Languages and difficulties take turns at skipping the
 /// tutorial of that second play. Never are two lines heard at once, and nothing that the child taps, holds, drags or rubs, nor a
-/// target that it must aim at with what it drags, is smaller than a finger needs.
+/// target that it must aim at with what it drags, is smaller than a finger needs. No line is cut off by the game itself, with no
+/// finger coming down, moving or lifting as it stops.
 /// </summary>
 public sealed class SolveTrial : Trial
 {
@@ -43,8 +44,11 @@ public sealed class SolveTrial : Trial
         play.Solve();
         App.Advance(SecondsOnWinScreen);
         Require(lines.Heard.Count == 0, $"Two lines were heard at once: {string.Join("; ", lines.Heard)}.");
-        // A line that the child's touch cuts off is the child's doing; one that the game cuts off by itself is half a sentence.
-        Notes.AddRange(cuts.Cuts.Select(cut => $"{(cut.IsCutByTheGame ? "cut by the game" : "cut short")}: {cut}"));
+        // A line that the child's touch cuts off is the child's doing, and is noted; one that the game cuts off by itself is half a
+        // sentence to the child.
+        Notes.AddRange(cuts.Cuts.Where(static cut => !cut.IsCutByTheGame).Select(static cut => $"cut short: {cut}"));
+        var byTheGame = cuts.Cuts.Where(static cut => cut.IsCutByTheGame).ToList();
+        Require(byTheGame.Count == 0, $"Lines were cut off by the game itself, with no touch to cut them: {string.Join("; ", byTheGame)}.");
         small.UnionWith(App.Journal.SmallTouches);
         Require(small.Count == 0, $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
