@@ -358,6 +358,8 @@ public sealed class OneVoiceTests
     /// reached it, took the game to its win 0.4 s into the line.
     /// At keeping safe the help asks for the situation again after its reminder: asked at once, "What keeps Lilu warm in the snow?" cut off
     /// "Drag the right thing to Lilu.", and a situation answered meanwhile is not asked again.
+    /// At the toy workshop the outro waits for what is being said: a tick pressed while "A tail, how sweet! Is it the one on the card?" was
+    /// said cut it off 2.5 s in.
     /// </summary>
     [Theory]
     [InlineData("MusicGarden", "en", 1)]
@@ -397,6 +399,7 @@ public sealed class OneVoiceTests
     [InlineData("FlyingObjects", "en", 0)]
     [InlineData("FlyingObjects", "de", 0)]
     [InlineData("ProtectionMatching", "de", 2)]
+    [InlineData("StitchAToy", "en", 0)]
     public void TheSolveTrialFindsNoLineCutOffByTheGame(string scene, string language, int difficulty)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, Seed: 1));

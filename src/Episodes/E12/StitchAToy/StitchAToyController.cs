@@ -149,6 +149,13 @@ public class StitchAToyController : BaseBehaviour
         FinishButton.Enabled = false;
         VisitorAnimator.SetTrigger(PuppetMoves.PositiveReaction);
         PositiveMagicVFX.Play();
+        OutroAfterWhatIsSaid(Lifetime).Forget();
+    }
+
+    /// <summary>The outro waits for what is being said: a tick pressed while "A tail, how sweet! …" was said cut it off.</summary>
+    private async Task OutroAfterWhatIsSaid(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
         StitchAThingController.PlayOutroAndCompleteGame();
     }
 
