@@ -110,11 +110,12 @@ public class StitchAToyController : BaseBehaviour
 
     /// <summary>
     /// The special category's line, once a play and only for a child who has had the tutorial: a child who skipped it knows the
-    /// workshop already. The praise gives way to it.
+    /// workshop already. The praise gives way to it. Sewn on last, the part says nothing: "All the parts are on!" is said then, and the
+    /// toy is handed over.
     /// </summary>
     public async Task PlaySpecialCategoryAudio(CancellationToken token)
     {
-        if (_hasPlayedSpecialAudio || MinigameTutorial.IsTutorialSkipped)
+        if (_hasPlayedSpecialAudio || MinigameTutorial.IsTutorialSkipped || !AreItemsMissing())
             return;
         PositiveFeedback.StopAudio();
         _hasPlayedSpecialAudio = true;

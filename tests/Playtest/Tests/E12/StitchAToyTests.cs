@@ -89,4 +89,25 @@ public sealed class StitchAToyTests
             Assert.Equal(timesHeard, app.Journal.Lines.Count(line => line.Key == aTail));
         });
     }
+
+    /// <summary>The tail sewn on last leaves the word to the finished toy: its line cut off "All the parts are on!", and the end cut it.</summary>
+    [Fact]
+    public void ATailSewnOnLastSaysNothingOfItsOwn()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAToy" });
+        app.Play(async child =>
+        {
+            var toy = child.The<StitchAToyController>();
+            await child.Until(() => toy.Items.Count > 0);
+            foreach (var category in toy.Items.Select(item => item.Category).Where(category => category != toy.SpecialCategory).Distinct())
+            {
+                toy.StitchBodyCharacter.BodyPartAttached.Invoke(category);
+                await child.Until(() => !child.HearsVoice);
+            }
+
+            toy.StitchBodyCharacter.BodyPartAttached.Invoke(toy.SpecialCategory);
+            await child.Until(() => !child.HearsVoice);
+            Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E12.StitchAToyLines.ATail");
+        });
+    }
 }
