@@ -4,6 +4,11 @@ namespace Korvani.Playtest.Solvers.E13;
 
 public sealed class PawPrintsSolver : Solver<PawPrintsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "The trail is traced along its line, which only follows the finger, and an animal tapped that did not make the tracks only " +
+        "shakes its head and hears that it is not the one, while the round waits for the right one, so that random taps come upon " +
+        "it in time.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<PawPrintsGameController>();

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E4;
 
 public sealed class PipesSolver : Solver<PipesScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A pipe puzzle that judges no turn: a blocker may be turned any way, and water let run too soon only says that it did not " +
+        "arrive, so that random turns of its few blockers come upon the way through in time.";
+
     public override async Task Move(Child child)
     {
         var system = child.The<PipeGameController>().CurrentPipeSystem;
