@@ -34,7 +34,8 @@ public sealed class Catalog : SceneCatalog
     private static readonly Func<Episode>[] MakeShipped =
     [
         () => new Episode1(), () => new Episode2(), () => new Episode3(), () => new Episode4(), () => new Episode5(), () => new Episode6(),
-        () => new Episode7(), () => new Episode8(), () => new Episode9(), () => new Episode10(), () => new Episode11(), () => new Episode12(),
+        () => new Episode7(), () => new Episode8(), () => new Episode9(), () => new Episode10(), () => new Episode11(),
+            () => new Episode12(),
         () => new Episode13(), () => new Episode200(), () => new Episode201(), () => new Episode202(), () => new Episode203(),
         () => new Episode204(), () => new Episode205(), () => new Episode206(),
     ];
@@ -84,7 +85,8 @@ public sealed class Catalog : SceneCatalog
         {
             // The screens are at hand; a scene of an episode is found when it is first opened, which makes the episodes.
             foreach (var bundled in _index.Scenes)
-                Add(content, bundled, _screens.FirstOrDefault(screen => screen.Name == bundled.Scene) is { } screen ? screen.Build : () => Opened(bundled.Scene));
+                Add(content, bundled, _screens.FirstOrDefault(screen => screen.Name == bundled.Scene) is { } screen ? screen.Build : () =>
+                    Opened(bundled.Scene));
         }
 
         return content;
@@ -97,7 +99,8 @@ public sealed class Catalog : SceneCatalog
             : new BundledScene("general", IsDownloadable: false, scene.Name));
 
     private void Opened(string scene) =>
-        (Find(scene) ?? throw new InvalidOperationException($"The index of the episodes names a scene '{scene}' that none of them has.")).Build();
+        (Find(scene) ?? throw new InvalidOperationException($"The index of the episodes names a scene '{scene}' that none of them has."))
+            .Build();
 
     private static void Add(ContentRegistry content, BundledScene bundled, Action build)
     {

@@ -9,7 +9,8 @@ internal sealed record BundledScene(string Bundle, bool IsDownloadable, string S
 
 /// <summary>What the screens show of an episode and where it lies in the content tree, as its listing is made from.</summary>
 internal sealed record IndexedEpisode(
-    string Id, string Host, string Icon, Color Color, string Home, int GamesOnMap, IndexedLine Title, IndexedLine Topic, IndexedLine Learnings,
+    string Id, string Host, string Icon, Color Color, string Home, int GamesOnMap, IndexedLine Title, IndexedLine Topic,
+        IndexedLine Learnings,
     string FirstScene, string? LastScene, string MapScene, IReadOnlyList<string> Scenes);
 
 /// <summary>A line as it was in its static field: its key, which names its recording, and its text in each language.</summary>
@@ -30,7 +31,8 @@ internal sealed record IndexedLine(string Key, string De, string En)
 /// once one of them differs, it is out of date and is not read. An assembly is known by what was compiled into it, not by its file's
 /// time, so that a copy of the program that does not keep the times of its files (<c>cp -r</c>) still starts from its index.
 /// </summary>
-internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyList<IndexedEpisode> Episodes, IReadOnlyList<BundledScene> Scenes)
+internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyList<IndexedEpisode> Episodes,
+    IReadOnlyList<BundledScene> Scenes)
 {
     public const string FileName = "episodes.index";
 
@@ -68,10 +70,12 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
                     hosts.Add(host);
                     break;
                 case ["episode", var id, var host, var icon, var color, var home, var count, var first, var last, var map,
-                    var titleKey, var titleDe, var titleEn, var topicKey, var topicDe, var topicEn, var learningsKey, var learningsDe, var learningsEn,
+                    var titleKey, var titleDe, var titleEn, var topicKey, var topicDe, var topicEn, var learningsKey, var learningsDe,
+                        var learningsEn,
                     .. var named] when ParseColor(color) is { } parsed && int.TryParse(count, CultureInfo.InvariantCulture, out var games):
                     episodes.Add(new IndexedEpisode(
-                        id, host, icon, parsed, home, games, new(titleKey, titleDe, titleEn), new(topicKey, topicDe, topicEn), new(learningsKey, learningsDe, learningsEn),
+                        id, host, icon, parsed, home, games, new(titleKey, titleDe, titleEn), new(topicKey, topicDe, topicEn),
+                            new(learningsKey, learningsDe, learningsEn),
                         first, last is "" ? null : last, map, named));
                     break;
                 case ["scene", var bundle, var kind and ("downloadable" or "built-in"), var scene]:
@@ -114,8 +118,10 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
                 throw new InvalidOperationException($"The host {host?.Name} is not one of the cast, so an index cannot name it.");
         }
 
-        var fields = Episodes.SelectMany(episode => new[] { episode.Id, episode.Icon, episode.FirstScene, episode.LastScene ?? "", episode.MapScene }
-            .Concat(episode.Scenes).Concat(new[] { episode.Title, episode.Topic, episode.Learnings }.SelectMany(line => new[] { line.Key, line.De, line.En })));
+        var fields = Episodes.SelectMany(episode => new[] { episode.Id, episode.Icon, episode.FirstScene, episode.LastScene ?? "",
+            episode.MapScene }
+            .Concat(episode.Scenes).Concat(new[] { episode.Title, episode.Topic, episode.Learnings }
+                .SelectMany(line => new[] { line.Key, line.De, line.En })));
         if (fields.FirstOrDefault(field => field.Contains('\t') || field.Contains('\n') || field.Contains('\r')) is { } broken)
             throw new InvalidOperationException($"\"{broken}\" breaks a line of the index.");
 
@@ -129,7 +135,8 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
             .. Episodes.Select(episode => string.Join('\t', [
                 "episode", episode.Id, episode.Host, episode.Icon, FormatColor(episode.Color), episode.Home,
                 episode.GamesOnMap.ToString(CultureInfo.InvariantCulture), episode.FirstScene, episode.LastScene ?? "",
-                episode.MapScene, .. new[] { episode.Title, episode.Topic, episode.Learnings }.SelectMany(line => new[] { line.Key, line.De, line.En }),
+                episode.MapScene, .. new[] { episode.Title, episode.Topic, episode.Learnings }
+                    .SelectMany(line => new[] { line.Key, line.De, line.En }),
                 .. episode.Scenes])),
             .. Scenes.Select(scene => $"scene\t{scene.Bundle}\t{(scene.IsDownloadable ? "downloadable" : "built-in")}\t{scene.Scene}"),
         ]);
@@ -138,11 +145,14 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
 
     private static IndexedEpisode Indexed(Episode episode) => new(
         episode.Id, episode.Host.Name,
-        episode.Icon.StockName ?? throw new InvalidOperationException($"The icon of {episode.Id} is no stock picture, so an index cannot name it."),
+        episode.Icon.StockName
+            ?? throw new InvalidOperationException($"The icon of {episode.Id} is no stock picture, so an index cannot name it."),
         episode.Color,
         FormatHome(EpisodeListing.HomeOf(episode))
-            ?? throw new InvalidOperationException($"The home of {episode.Id} is no stock backdrop, nor one varied as the index tells, so an index cannot name it."),
-        episode.Config.GetNumberOfMiniGamesOnMap(), IndexedLine.Of(episode.Title), IndexedLine.Of(episode.Topic), IndexedLine.Of(episode.Learnings),
+            ?? throw new InvalidOperationException(
+                $"The home of {episode.Id} is no stock backdrop, nor one varied as the index tells, so an index cannot name it."),
+        episode.Config.GetNumberOfMiniGamesOnMap(), IndexedLine.Of(episode.Title), IndexedLine.Of(episode.Topic),
+            IndexedLine.Of(episode.Learnings),
         episode.Config.FirstSceneName?.SceneName ?? throw new InvalidOperationException($"{episode.Id} has no first scene."),
         episode.Config.LastSceneName?.SceneName,
         episode.Config.MapScene?.SceneName ?? throw new InvalidOperationException($"{episode.Id} has no map."),
@@ -151,9 +161,18 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
     /// <summary>A stock backdrop as an episode may vary it: with its own seed, light, accent, weather or bareness.</summary>
     private static string? FormatHome(Backdrop home) =>
         StockBackdrops.Value.GetValueOrDefault(home.Name) is { } stock
-        && (stock with { Seed = home.Seed, Light = home.Light, Accent = home.Accent, Weather = home.Weather, IsBare = home.IsBare, Place = home.Place }) == home
+        && (stock with
+        {
+            Seed = home.Seed,
+            Light = home.Light,
+            Accent = home.Accent,
+            Weather = home.Weather,
+            IsBare = home.IsBare,
+            Place = home.Place
+        }) == home
             && Lights.Value.FirstOrDefault(light => light.Value == home.Light).Key is { } light
-            ? string.Join(' ', [home.Name, home.Seed.ToString(CultureInfo.InvariantCulture), light, FormatColor(home.Accent).Replace(' ', ','),
+            ? string.Join(' ', [home.Name, home.Seed.ToString(CultureInfo.InvariantCulture), light,
+                FormatColor(home.Accent).Replace(' ', ','),
                 home.Weather.ToString(), home.IsBare.ToString()])
             : null;
 
@@ -175,7 +194,8 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
         string.Join(' ', new[] { color.R, color.G, color.B, color.A }.Select(part => part.ToString(CultureInfo.InvariantCulture)));
 
     private static Color? ParseColor(string text) =>
-        text.Split(' ') is [var r, var g, var b, var a] && new[] { r, g, b, a }.All(part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+        text.Split(' ') is [var r, var g, var b, var a] && new[] { r, g, b, a }
+            .All(part => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
             ? new Color(Part(r), Part(g), Part(b), Part(a))
             : null;
 

@@ -118,7 +118,8 @@ public static class ModuleVersion
     {
         for (var at = 0; at + 40 <= sections.Length; at += 40)
         {
-            var (size, start, raw, pointer) = (UInt(sections, at + 8), UInt(sections, at + 12), UInt(sections, at + 16), UInt(sections, at + 20));
+            var (size, start, raw, pointer) = (UInt(sections, at + 8), UInt(sections, at + 12), UInt(sections, at + 16),
+                UInt(sections, at + 20));
             if (address >= start && address - start < Math.Max(size, raw))
                 return pointer + (long)(address - start);
         }

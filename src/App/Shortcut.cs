@@ -15,7 +15,8 @@ public sealed class Shortcut(Installer root)
 {
     public async Task OpenAsync(SceneDefinition scene, int? difficulty, CancellationToken token)
     {
-        await Wait.Until(() => root.Resolve<ProjectInitializer>().IsInitialized && root.Resolve<AssetReferenceInstaller>().IsInstalled, token);
+        await Wait.Until(() => root.Resolve<ProjectInitializer>().IsInitialized && root.Resolve<AssetReferenceInstaller>().IsInstalled,
+            token);
         EnsureChild();
         var game = (scene as MiniGameScene)?.Config;
         if (game is not null)

@@ -16,7 +16,8 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
     /// </summary>
     internal async Task Run(Installer root, SceneCatalog catalog, SceneDefinition opened, CancellationToken token)
     {
-        var scenes = Scenes.Select(name => catalog.Find(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(Scenes))).ToList();
+        var scenes = Scenes.Select(name => catalog.Find(name)
+            ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(Scenes))).ToList();
         var shortcut = new Shortcut(root);
         for (var change = scenes[0] == opened ? 1 : 0; ; change++)
         {

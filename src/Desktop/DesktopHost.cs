@@ -41,7 +41,8 @@ internal static class DesktopHost
             // threads as the machine has cores, two on a small one, and the typeface and the pictures painted ahead take those first,
             // so that the index waited 80 to 100 ms behind them while the main thread, its window open, waited for it. A fault in the
             // settings or the scene is told before one of the display, as it was found first when the window waited for them.
-            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory, options.Tour), TaskCreationOptions.LongRunning);
+            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory, options.Tour),
+                TaskCreationOptions.LongRunning);
             var read = Task.Factory.StartNew(
                 () => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))),
                 TaskCreationOptions.LongRunning);
@@ -147,7 +148,8 @@ internal static class DesktopHost
             IsInteractive = true,
             LogSink = log.Write,
         };
-        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform).ProvideWhenAsked(Network.HandlerType, network.Handler);
+        services.Provide(settings).Provide<IFileStore>(files).Provide<IPlatform>(platform)
+            .ProvideWhenAsked(Network.HandlerType, network.Handler);
         services.Provide<INotifier>(new DesktopNotifier());
         if (speaker is not null)
             services.Provide(speaker.Output);

@@ -18,7 +18,8 @@ internal sealed class DesktopPlatform : IPlatform
         LaunchLink = launchLink;
         Device = new()
         {
-            Platform = OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux,
+            Platform = OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS
+                : PlatformKind.Linux,
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
             Name = Environment.MachineName,
             OperatingSystem = RuntimeInformation.OSDescription,

@@ -48,7 +48,8 @@ internal sealed class FramePacer
     /// <summary>Whether the frames come only every few frame times, until something changes.</summary>
     public bool IsNapping => Volatile.Read(ref _quietFrames) >= QuietFramesUntilNap;
 
-    /// <summary>Sleeps until the next frame is due, or while napping until an event comes first, and answers the seconds since the one before.</summary>
+    /// <summary>Sleeps until the next frame is due, or while napping until an event comes first, and answers the seconds
+    /// since the one before.</summary>
     public double WaitForFrame(int framesPerSecond)
     {
         var now = _clock.Now;

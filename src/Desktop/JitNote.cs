@@ -122,7 +122,8 @@ internal static class JitNote
             {
                 dropped++;
                 var at = countsAt[(int)assembly];
-                BinaryPrimitives.WriteUInt16LittleEndian(head.AsSpan(at), (ushort)(BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(at)) - 1));
+                BinaryPrimitives.WriteUInt16LittleEndian(head.AsSpan(at),
+                    (ushort)(BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(at)) - 1));
             }
             else
             {

@@ -17,10 +17,12 @@ internal static partial class NativeHeap
     /// <summary>The size from which a block is mapped on its own: the library's own threshold before it begins to move it.</summary>
     public const int SmallestBlockApart = 128 * 1024;
 
-    /// <summary>Has each block of <see cref="SmallestBlockApart"/> or more mapped on its own; answers whether the library took it.</summary>
+    /// <summary>Has each block of <see cref="SmallestBlockApart"/> or more mapped on its own; answers whether
+    /// the library took it.</summary>
     public static bool MapLargeBlocksApart()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(CLibrary, out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out _))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(CLibrary, out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out _))
             return false;
 
         return SetOption(MmapThreshold, SmallestBlockApart) == 1;

@@ -23,10 +23,16 @@ var scene = new Option<string>("--scene")
 };
 var verbose = new Option<bool>("--verbose")
 {
-    Description = "Print the whole log as it is written, not only warnings and errors; the log file in the data folder always holds all of it",
+    Description =
+        "Print the whole log as it is written, not only warnings and errors; the log file in the data folder always holds all of it",
 };
-// The build writes the episodes' index and what a first and a family's start compile beside the published program; a player never needs them.
-var writeIndex = new Option<bool>("--write-episode-index") { Description = "Write the index of the episodes beside the program, and quit", Hidden = true };
+// The build writes the episodes' index and what a first and a family's start compile beside the published
+// program; a player never needs them.
+var writeIndex = new Option<bool>("--write-episode-index")
+{
+    Description = "Write the index of the episodes beside the program, and quit",
+    Hidden = true
+};
 var writeProfile = new Option<bool>("--write-start-profile")
 {
     Description = "Note what a start compiles beside the program, and quit",
@@ -46,7 +52,11 @@ var tour = new Option<string[]>("--tour")
     AllowMultipleArgumentsPerToken = true,
     Hidden = true,
 };
-var tourVisit = new Option<double>("--tour-visit") { Description = "How long --tour shows each scene", DefaultValueFactory = _ => 5, Hidden = true };
+var tourVisit = new Option<double>("--tour-visit")
+{
+    Description = "How long --tour shows each scene", DefaultValueFactory = _ => 5,
+    Hidden = true
+};
 var link = new Argument<string?>("link")
 {
     Description = "A deep link, such as korvani://scene=hub or korvani://scene=freeplay",

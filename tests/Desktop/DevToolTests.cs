@@ -59,7 +59,8 @@ public sealed class DevToolTests : IDisposable
     public void AKillRunTellsEachLifeAsItEnds()
     {
         using var kills = new ChildProcess("dotnet", [ChildProcess.Ours("Dev"), "kills", "3", "--window", ChildProcess.Ours("Desktop")]);
-        kills.WaitUntil(() => kills.Lines.Any(static line => Regex.IsMatch(line, @"^kill 1 \(.*\): (killed|ended by itself)")), "the first life to be told");
+        kills.WaitUntil(() => kills.Lines.Any(static line => Regex.IsMatch(line, @"^kill 1 \(.*\): (killed|ended by itself)")),
+            "the first life to be told");
         Assert.False(kills.HasExited, "The first life was told only once the run was over.");
         kills.Terminate();
     }
@@ -124,8 +125,10 @@ public sealed class DevToolTests : IDisposable
         using var tool = System.Diagnostics.Process.Start(OnTerminal(root, $"timeout 20 bash {Path.Join(root, "tool.sh")}; echo ended"))!;
         Assert.True(tool.WaitForExit(40_000), "The tool did not end.");
 
-        Assert.True(File.Exists(Path.Join(root, "tool.log")), "The tool stood still until it was stopped: " + tool.StandardOutput.ReadToEnd());
-        Assert.Contains(File.ReadAllLines(aptGet + ".log"), line => line.EndsWith("install -y --no-install-recommends some-package", StringComparison.Ordinal));
+        Assert.True(File.Exists(Path.Join(root, "tool.log")), "The tool stood still until it was stopped: "
+            + tool.StandardOutput.ReadToEnd());
+        Assert.Contains(File.ReadAllLines(aptGet + ".log"), line =>
+            line.EndsWith("install -y --no-install-recommends some-package", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -210,7 +213,8 @@ public sealed class DevToolTests : IDisposable
         return root;
     }
 
-    /// <summary>The command run by a shell on a terminal of its own, which script gives it, with the tree's bin/ first on the path.</summary>
+    /// <summary>The command run by a shell on a terminal of its own, which script gives it, with the tree's
+    /// bin/ first on the path.</summary>
     private static System.Diagnostics.ProcessStartInfo OnTerminal(string root, string command) =>
         InTree(root, "script", "-qec", command, "/dev/null");
 

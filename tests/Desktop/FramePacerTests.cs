@@ -90,12 +90,14 @@ public sealed class FramePacerTests
             if (hasFireflies)
                 return (Backdrops.Forest with { Weather = Weather.Fireflies }).Build().Transform.Find("Screen 0/Ambience")!;
 
-            var picture = new SceneObject("Stage").LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
+            var picture = new SceneObject("Stage")
+                .LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
             return picture.SceneObject.Transform.Find("Figure/Body")!;
         });
 
         // Where the moving things stand: the breathing body, or each firefly.
-        static string Pose(Transform moving) => string.Join(' ', moving.GetAllInChildren<Transform>().Select(static part => part.LocalToWorld.ToString()));
+        static string Pose(Transform moving) =>
+            string.Join(' ', moving.GetAllInChildren<Transform>().Select(static part => part.LocalToWorld.ToString()));
     }
 
     private sealed class Clock : FramePacer.IFrameClock

@@ -47,7 +47,8 @@ public sealed class MouseButtonTests
 
             button.AfterEvents(word.StartsWith("other", StringComparison.Ordinal) ? null : Tapped, asFigurine: false);
             host.Step();
-            return TouchInput.Touches.Where(static touch => touch.Phase != TouchPhase.Stationary).Select(static touch => $"{touch.Phase}@{touch.Position.X}");
+            return TouchInput.Touches.Where(static touch => touch.Phase != TouchPhase.Stationary)
+                .Select(static touch => $"{touch.Phase}@{touch.Position.X}");
         });
 
         Assert.Equal(expected, string.Join(' ', seen.SelectMany(static touches => touches)));

@@ -4,7 +4,8 @@ namespace Korvani.Desktop.Tests;
 
 public sealed class StartInTests
 {
-    /// <summary>A game named on the command line is found from the index, making its own episode and no other; a wrong name is told.</summary>
+    /// <summary>A game named on the command line is found from the index, making its own episode and no other; a
+    /// wrong name is told.</summary>
     [Fact]
     public void AGameNamedOnTheCommandLineMakesOnlyItsOwnEpisode()
     {

@@ -19,7 +19,8 @@ public sealed class StartProfileTests : IDisposable
     public void AStartLoadsOnlyTheAssembliesOfMethodsThatTheLastOneCompiled()
     {
         // The game's own assembly with two methods, one that the runtime loaded itself to compile ahead, and a framework assembly with one.
-        uint[] stream = [Loaded | 8 << 16 | 0, Method | 0x10000 | 0, 0x06000012, Loaded | 7 << 16 | 1, GenericMethod | 2, 0x0B0A_0005, 0x0000_0D0C, Loaded | 8 << 16 | 2];
+        uint[] stream = [Loaded | 8 << 16 | 0, Method | 0x10000 | 0, 0x06000012, Loaded | 7 << 16 | 1, GenericMethod | 2, 0x0B0A_0005,
+            0x0000_0D0C, Loaded | 8 << 16 | 2];
         var note = Note(version: 102, [("Korvani.Engine", 2), ("Svg.Custom", 0), ("System.Linq", 1)], stream);
         var path = Path.Join(_data.FullName, StartProfile.FileName);
         File.WriteAllBytes(path, note);
@@ -63,7 +64,8 @@ public sealed class StartProfileTests : IDisposable
 
         Assert.Equal(3, StartProfile.LeaveOutReader(path));
         Assert.Equal(1, StartProfile.Prune(path));
-        var expected = Note(version: 102, [("Korvani.Engine", 1), ("Svg.Custom", 0), ("System.Private.CoreLib", 1)], [.. game, .. overGame]);
+        var expected = Note(version: 102, [("Korvani.Engine", 1), ("Svg.Custom", 0), ("System.Private.CoreLib", 1)],
+            [.. game, .. overGame]);
         Assert.Equal(expected, File.ReadAllBytes(path));
         Assert.Equal(0, StartProfile.LeaveOutReader(path));
 
@@ -85,7 +87,8 @@ public sealed class StartProfileTests : IDisposable
         try
         {
             var published = DateTime.UtcNow.AddHours(-1);
-            var (first, familys) = (Path.Join(program.FullName, StartProfile.FileName), Path.Join(program.FullName, StartProfile.FamilyFileName));
+            var (first, familys) = (Path.Join(program.FullName, StartProfile.FileName),
+                Path.Join(program.FullName, StartProfile.FamilyFileName));
             foreach (var shipped in new[] { first, familys })
             {
                 File.WriteAllText(shipped, "");
@@ -95,7 +98,8 @@ public sealed class StartProfileTests : IDisposable
             var noted = Path.Join(_data.FullName, StartProfile.FileName);
             var cases = new (bool HasSavegame, double? NotedHoursAfter, string? Expected)[]
             {
-                (false, null, first), (true, null, familys), (true, -24, familys), (false, -24, first), (true, 0.5, null), (false, 0.5, null),
+                (false, null, first), (true, null, familys), (true, -24, familys), (false, -24, first), (true, 0.5, null),
+                    (false, 0.5, null),
             };
             foreach (var (hasSavegame, notedHoursAfter, expected) in cases)
             {
@@ -122,7 +126,8 @@ public sealed class StartProfileTests : IDisposable
         }
     }
 
-    /// <summary>A note as the runtime writes it: its header, a record for each assembly with the number of its methods, and the loads and methods.</summary>
+    /// <summary>A note as the runtime writes it: its header, a record for each assembly with the number of its methods, and
+    /// the loads and methods.</summary>
     private static byte[] Note(int version, (string Name, ushort Methods)[] assemblies, uint[] stream)
     {
         var bytes = new List<byte>();

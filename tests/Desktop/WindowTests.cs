@@ -64,7 +64,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
-    private static int AudioThreads(int process) => Directory.GetDirectories($"/proc/{process}/task").Count(task => NameOf(task)?.StartsWith("SDLAudioP", StringComparison.Ordinal) == true);
+    private static int AudioThreads(int process) => Directory.GetDirectories($"/proc/{process}/task")
+        .Count(task => NameOf(task)?.StartsWith("SDLAudioP", StringComparison.Ordinal) == true);
 
     /// <summary>The name of a thread, or null for one that has ended since its process was looked at.</summary>
     private static string? NameOf(string task)
@@ -99,7 +100,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
-    /// <summary>A window shown again, after it was hidden or covered, shows its whole picture again: its pixels are kept, not painted.</summary>
+    /// <summary>A window shown again, after it was hidden or covered, shows its whole picture again: its pixels
+    /// are kept, not painted.</summary>
     [Fact]
     public void AWindowShownAgainShowsItsWholePicture()
     {
@@ -109,7 +111,8 @@ public sealed class WindowTests : IDisposable
         display.Do("search --name Korvani windowunmap --sync");
         game.WaitUntil(() => display.Pixel(400, 75) == SKColors.Black, "the window to be hidden");
         display.Do("search --name Korvani windowmap --sync");
-        game.WaitUntil(() => IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(330, 462)) && IsGreen(display.Pixel(590, 524)), "the picture again");
+        game.WaitUntil(() => IsSky(display.Pixel(400, 75)) && IsGreen(display.Pixel(330, 462)) && IsGreen(display.Pixel(590, 524)),
+            "the picture again");
         Assert.Equal(0, game.Terminate());
     }
 
@@ -154,7 +157,8 @@ public sealed class WindowTests : IDisposable
         var build = Directory.CreateTempSubdirectory("korvani-build-");
         KillRun.CopyFolder(AppContext.BaseDirectory, build.FullName);
 
-        using var run = new KillRun(seed: 53, TimeSpan.FromSeconds(3), Path.Join(build.FullName, "Korvani.Dev.dll"), Path.Join(build.FullName, "Korvani.Desktop.dll"));
+        using var run = new KillRun(seed: 53, TimeSpan.FromSeconds(3), Path.Join(build.FullName, "Korvani.Dev.dll"),
+            Path.Join(build.FullName, "Korvani.Desktop.dll"));
         build.Delete(recursive: true);
         Assert.Empty(run.Run(kills: 5));
         Assert.Empty(run.GameFaults);
@@ -186,14 +190,16 @@ public sealed class WindowTests : IDisposable
     public void TheNextStartRemovesWhatWritesCutShortByAKillLeftBehind()
     {
         SeededFolder.WinFirstGame(_data.FullName);
-        string[] leftovers = ["ab12c_MagicSquiggle_26-12-29-01-02-03.png.unfinished", "savegame.json.unfinished", "AnalyticsEventCache/0001.unfinished"];
+        string[] leftovers = ["ab12c_MagicSquiggle_26-12-29-01-02-03.png.unfinished", "savegame.json.unfinished",
+            "AnalyticsEventCache/0001.unfinished"];
         foreach (var leftover in leftovers)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_data.FullName, leftover))!);
             File.WriteAllBytes(Path.Join(_data.FullName, leftover), [0x89, 0x50]);
         }
 
-        var whole = Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories).Except(leftovers.Select(leftover => Path.Join(_data.FullName, leftover))).ToList();
+        var whole = Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories)
+            .Except(leftovers.Select(leftover => Path.Join(_data.FullName, leftover))).ToList();
         using var display = new VirtualDisplay(800, 600);
         using var game = Start(display.Name, "dummy", "--verbose");
         game.WaitUntil(() => game.ToString().Contains("Drawing"), "the start");
@@ -223,7 +229,8 @@ public sealed class WindowTests : IDisposable
         };
 
         VirtualDisplay.Outcome[] expected =
-            [VirtualDisplay.Outcome.Done, VirtualDisplay.Outcome.Refused, VirtualDisplay.Outcome.Unanswered, VirtualDisplay.Outcome.GivenUp];
+            [VirtualDisplay.Outcome.Done, VirtualDisplay.Outcome.Refused, VirtualDisplay.Outcome.Unanswered,
+                VirtualDisplay.Outcome.GivenUp];
         Assert.Equal(expected, outcomes.Select(step => step.Outcome));
         Assert.Contains("search --name Korvani windowfocus: Refused", outcomes[1].Said);
         Assert.True(asked.Elapsed < TimeSpan.FromSeconds(30), $"The steps took {asked.Elapsed}.");
@@ -294,7 +301,8 @@ public sealed class WindowTests : IDisposable
             else
                 game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
             var note = File.ReadAllBytes(shipped);
-            Assert.Equal(JitNote.WithoutAssembliesOfNoMethod(note)?.Note ?? note, File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
+            Assert.Equal(JitNote.WithoutAssembliesOfNoMethod(note)?.Note ?? note,
+                File.ReadAllBytes(Path.Join(_data.FullName, StartProfile.FileName)));
         }
         finally
         {

@@ -81,7 +81,8 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
 
     public bool IncludesScene(string? sceneName) =>
         FirstSceneName.IsNamed(sceneName) || LastSceneName.IsNamed(sceneName) || MapScene.IsNamed(sceneName)
-        || ((_sceneNames is null || (sceneName is not null && _sceneNames.Contains(sceneName))) && Areas.Any(area => area.IncludesScene(sceneName)));
+        || ((_sceneNames is null || (sceneName is not null && _sceneNames.Contains(sceneName)))
+            && Areas.Any(area => area.IncludesScene(sceneName)));
 
     /// <summary>Every scene that the episode's games and stories name, its map and its first and last scenes.</summary>
     public IEnumerable<string> NamedScenes() =>

@@ -30,7 +30,8 @@ public sealed class ProjectConfig : KorvaniConfig
 
     /// <summary>The games of the episodes that include the scene: an episode that does not is not made to know it.</summary>
     private IEnumerable<MiniGameConfig> MiniGamesBeside(SceneReference scene) =>
-        Episodes.Where(episode => episode.IncludesScene(scene.SceneName)).SelectMany(episode => episode.Areas).SelectMany(area => area.MiniGames);
+        Episodes.Where(episode => episode.IncludesScene(scene.SceneName)).SelectMany(episode => episode.Areas)
+            .SelectMany(area => area.MiniGames);
 
     public async Task InitializeAsync()
     {
@@ -43,11 +44,13 @@ public sealed class ProjectConfig : KorvaniConfig
 
     public bool IsMapScene(string? sceneName) => Episodes.Any(episode => episode.MapScene is { } map && map.SceneName == sceneName);
 
-    public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGamesBeside(scene).Any(game => scene.Equals(game.SceneReference));
+    public bool IsGameScene(SceneReference? scene) => scene is not null && MiniGamesBeside(scene)
+        .Any(game => scene.Equals(game.SceneReference));
 
     public bool IsCutscene(SceneReference? scene) =>
         scene is not null
-        && MiniGamesBeside(scene).Any(game => scene.Equals(game.CutsceneBefore?.SceneReference) || scene.Equals(game.CutsceneAfter?.SceneReference));
+        && MiniGamesBeside(scene).Any(game => scene.Equals(game.CutsceneBefore?.SceneReference)
+            || scene.Equals(game.CutsceneAfter?.SceneReference));
 
     public bool TryGetEpisodeFromScene(string? sceneName, [NotNullWhen(true)] out EpisodeConfig? episode)
     {

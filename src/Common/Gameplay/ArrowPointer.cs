@@ -8,7 +8,8 @@ public sealed class ArrowPointer : Behaviour
 {
     private CancellationTokenSource? _pointing;
 
-    /// <summary>Its picture points down, with its tip at its origin, as the props' arrow does; the pointer turns the tip to the target.</summary>
+    /// <summary>Its picture points down, with its tip at its origin, as the props' arrow does; the pointer turns
+    /// the tip to the target.</summary>
     public required Transform Arrow { get; set; }
 
     public Transform PointerOrigin { get => field ?? Transform; set; }

@@ -30,7 +30,8 @@ public abstract class LocalizedComponentBase : Behaviour
         var type = ConvertType(asset);
         var matches = LocalizationService.Instance.FilterEntries(entry =>
             entry.Type == type && LocalizationValidator.HasValidAmountOfObjects(entry)
-            && (entry.Key.Equals(asset.Name, StringComparison.OrdinalIgnoreCase) || entry.Values.Count(value => value.Asset == asset) == 1));
+            && (entry.Key.Equals(asset.Name, StringComparison.OrdinalIgnoreCase)
+                || entry.Values.Count(value => value.Asset == asset) == 1));
         if (matches.Count == 0)
             return false;
 

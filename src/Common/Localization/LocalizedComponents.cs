@@ -8,7 +8,8 @@ using Korvani.Localization.Service;
 namespace Korvani.Common.Localization;
 
 /// <summary>A localized component whose target shows one text or asset.</summary>
-public abstract class LocalizedComponentSingleKeyBase<TTarget, TValue>(Func<TTarget, TValue?> read, Action<TTarget, TValue> write) : LocalizedComponentBase
+public abstract class LocalizedComponentSingleKeyBase<TTarget,
+    TValue>(Func<TTarget, TValue?> read, Action<TTarget, TValue> write) : LocalizedComponentBase
     where TTarget : class
     where TValue : class
 {
@@ -42,18 +43,25 @@ public abstract class LocalizedComponentSingleKeyBase<TTarget, TValue>(Func<TTar
     }
 }
 
-public sealed class LocalizedImage() : LocalizedComponentSingleKeyBase<Image, Sprite>(image => image.Sprite, (image, sprite) => image.Sprite = sprite);
+public sealed class LocalizedImage() : LocalizedComponentSingleKeyBase<Image,
+    Sprite>(image => image.Sprite, (image, sprite) => image.Sprite = sprite);
 
-public sealed class LocalizedSprite() : LocalizedComponentSingleKeyBase<SpriteRenderer, Sprite>(view => view.Sprite, (view, sprite) => view.Sprite = sprite);
+public sealed class LocalizedSprite() : LocalizedComponentSingleKeyBase<SpriteRenderer,
+    Sprite>(view => view.Sprite, (view, sprite) => view.Sprite = sprite);
 
 public sealed class LocalizedSpriteLibrary()
-    : LocalizedComponentSingleKeyBase<SpriteLibraryHolder, SpriteLibrary>(holder => holder.Library, (holder, library) => holder.Swap(library));
+    : LocalizedComponentSingleKeyBase<SpriteLibraryHolder,
+        SpriteLibrary>(holder => holder.Library, (holder, library) => holder.Swap(library));
 
-public sealed class LocalizedVideoPlayer() : LocalizedComponentSingleKeyBase<VideoPlayer, VideoClip>(player => player.Clip, (player, clip) => player.Clip = clip);
+public sealed class LocalizedVideoPlayer() : LocalizedComponentSingleKeyBase<VideoPlayer,
+    VideoClip>(player => player.Clip, (player, clip) => player.Clip = clip);
 
 public sealed class LocalizedTimelineDirector()
-    : LocalizedComponentSingleKeyBase<TimelineDirector, Timeline>(director => director.Timeline, (director, timeline) => director.Timeline = timeline);
+    : LocalizedComponentSingleKeyBase<TimelineDirector,
+        Timeline>(director => director.Timeline, (director, timeline) => director.Timeline = timeline);
 
-public sealed class LocalizedSingleText() : LocalizedComponentSingleKeyBase<TextRenderer, string>(view => view.Text, (view, text) => view.Text = text);
+public sealed class LocalizedSingleText() : LocalizedComponentSingleKeyBase<TextRenderer,
+    string>(view => view.Text, (view, text) => view.Text = text);
 
-public sealed class LocalizedSingleTextUI() : LocalizedComponentSingleKeyBase<Label, string>(label => label.Text, (label, text) => label.Text = text);
+public sealed class LocalizedSingleTextUI() : LocalizedComponentSingleKeyBase<Label,
+    string>(label => label.Text, (label, text) => label.Text = text);

@@ -36,7 +36,8 @@ public sealed class NotificationCenter : Behaviour
     {
         try
         {
-            var stored = JsonConvert.DeserializeObject<List<Entry?>>(Preferences.GetString(ScheduleKey), RecordContractResolver.Settings) ?? [];
+            var stored = JsonConvert.DeserializeObject<List<Entry?>>(Preferences.GetString(ScheduleKey), RecordContractResolver.Settings)
+                ?? [];
             _pending = [.. stored.OfType<Entry>().Where(entry => entry.Due > Time.Now)];
         }
         catch (JsonException exception)

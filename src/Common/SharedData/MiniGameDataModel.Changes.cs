@@ -170,7 +170,8 @@ public sealed partial class MiniGameDataModel
             UnlockMinigame(next);
     }
 
-    /// <summary>A game opened without a sub-level, as by the story before it, played its main level, as the games themselves read it.</summary>
+    /// <summary>A game opened without a sub-level, as by the story before it, played its main level, as the games
+    /// themselves read it.</summary>
     public void UnlockNextSubLevel(MiniGameConfig config, PersistentParameterContainer minigameParameters)
     {
         if (!config.HasSubLevels)

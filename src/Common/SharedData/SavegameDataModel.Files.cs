@@ -40,7 +40,8 @@ public sealed partial class SavegameDataModel
         catch (Exception exception)
         {
             KorLogger.PrintError(
-                $"Could not load Savegame from {Path.Join(DataFolder.Files.Location, path)} although it exists. {exception.GetType().Name}: {exception.Message}");
+                $"Could not load Savegame from {Path.Join(DataFolder.Files.Location, path)} although it exists. " +
+                    $"{exception.GetType().Name}: {exception.Message}");
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class ProjectSetup
     /// <summary>Replaces the content system as the source of scenes.</summary>
     public IContentSceneLoader? SceneSource { get; set; }
 
-    /// <summary>Fills an inactive object with the <see cref="StylusAnimationService"/> and its pens, which by default have no picture.</summary>
+    /// <summary>Fills an inactive object with the <see cref="StylusAnimationService"/> and its pens, which by
+    /// default have no picture.</summary>
     public Action<SceneObject> Stylus { get; set; } = static stylus => stylus.Add(new StylusAnimationService
     {
         StylusTransform = stylus.Child("Pen").Transform,

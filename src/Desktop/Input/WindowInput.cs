@@ -44,7 +44,8 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
     }
 
     /// <summary>Once a frame, after the window's events.</summary>
-    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(window.FramePicture, _mousePixel) : null, _isControlHeld);
+    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(window.FramePicture, _mousePixel) : null,
+        _isControlHeld);
 
     private static unsafe bool IsLeftButtonDown() =>
         (SDL3.SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;

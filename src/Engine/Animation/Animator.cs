@@ -186,7 +186,8 @@ public sealed class Animator : Behaviour, ITicked
             return false;
 
         var seconds = (IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
-        if (_rest is { } rest && rest.Values == ValueChanges && Controller is { Behaviours.Count: 0 } graph && rest.GraphVersion == graph.Version
+        if (_rest is { } rest && rest.Values == ValueChanges && Controller is { Behaviours.Count: 0 } graph
+            && rest.GraphVersion == graph.Version
             && StillHoldPoses(_layers!, seconds))
         {
             // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.

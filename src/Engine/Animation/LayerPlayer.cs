@@ -201,7 +201,8 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     private static ParameterSlot[] SlotsOf(AnimatorGraph graph, GraphTransition transition) =>
         [.. transition.Conditions.Select(condition => graph.Find(condition.Parameter.NameHash))];
 
-    /// <summary>Whether the transition is open now, or closed only until its exit time, or closed while the values and state stay.</summary>
+    /// <summary>Whether the transition is open now, or closed only until its exit time, or closed while the
+    /// values and state stay.</summary>
     private Openness OpennessOf(Way way)
     {
         var transition = way.Transition;

@@ -236,7 +236,8 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
         }
     }
 
-    /// <summary>Blends the frames gathered by how near each moment lies to the later one, and levels them, several samples at a time.</summary>
+    /// <summary>Blends the frames gathered by how near each moment lies to the later one, and levels them,
+    /// several samples at a time.</summary>
     private void Blend(Span<float> stereo, int start, int end)
     {
         // Vectors hold whole frames, left and right, and the level of each channel lies in its lanes.

@@ -16,7 +16,8 @@ public sealed record RepaintOptions
     /// <summary>Splits a large repaint into bands of rows, each drawn on a thread of its own.</summary>
     public bool SplitsIntoBands { get; init; } = true;
 
-    /// <summary>Draws parts straight on the picture where all that touches them is drawn within them; off, every part is drawn on a sheet and copied over.</summary>
+    /// <summary>Draws parts straight on the picture where all that touches them is drawn within them; off, every part is drawn on a
+    /// sheet and copied over.</summary>
     public bool DrawsOnThePicture { get; init; } = true;
 
     /// <summary>Leaves out the empty middle that a ring which swells or shrinks keeps empty.</summary>

@@ -15,7 +15,8 @@ public sealed class ScenePainter : IDisposable
 
     // A paint that repaints at least two fifths of the picture is split into bands of rows, one for each thread, as many as there are
     // cores up to four: the reels of a slot machine that spin, or a wheel, repaint 43 to 49 % of it, 14 to 19 ms of the main thread's
-    // processor in one band. Their sheets, as large as the canvas each, are dropped and their memory given back once no paint has been split
+    // processor in one band. Their sheets, as large as the canvas each, are dropped and their memory given
+    // back once no paint has been split
     // for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
     private const int LargeRepaintFifths = 2;
 
@@ -422,7 +423,8 @@ public sealed class ScenePainter : IDisposable
         foreach (var part in parts)
         {
             if (part.IntersectsWith(pixels)
-                && !region.Contains(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom))))
+                && !region.Contains(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right,
+                    Math.Min(part.Bottom, pixels.Bottom))))
                 return false;
         }
 
@@ -612,7 +614,8 @@ public sealed class ScenePainter : IDisposable
 
                 // A band's sheet is made on the thread that paints the band: clearing a sheet of the canvas's size costs a few
                 // milliseconds, and the first large repaint after a while made all of them on the main thread.
-                var sheet = sheets[band] ??= SKSurface.Create(target.Info) ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
+                var sheet = sheets[band] ??= SKSurface.Create(target.Info)
+                    ?? throw new InvalidOperationException($"Cannot paint on {target.Info.Size}.");
                 sheet.Canvas.DrawPicture(recording);
                 using var drawn = sheet.PeekPixels();
                 foreach (var part in pieces[band])
@@ -634,7 +637,8 @@ public sealed class ScenePainter : IDisposable
     /// under it, as an opaque backdrop does: the parts within them need no clear colour under it.
     /// </summary>
     private SKRectI? Hidden(SceneFrame frame) =>
-        _isFirstAsBefore && frame.Views.Count > 0 && frame.Views[0].List.FirstDrawn is ({ } first, { } hidden) && first == _renderers[0].Renderer
+        _isFirstAsBefore && frame.Views.Count > 0 && frame.Views[0].List.FirstDrawn is ({ } first, { } hidden)
+            && first == _renderers[0].Renderer
             ? hidden
             : null;
 
@@ -755,7 +759,8 @@ public sealed class ScenePainter : IDisposable
         // Four pieces that touch and do not overlap, which joining parts leaves apart.
         var pixels = 0L;
         foreach (var piece in (ReadOnlySpan<SKRectI>)[
-            new SKRectI(around.Left, around.Top, around.Right, kept.Top), new SKRectI(around.Left, kept.Bottom, around.Right, around.Bottom),
+            new SKRectI(around.Left, around.Top, around.Right, kept.Top),
+                new SKRectI(around.Left, kept.Bottom, around.Right, around.Bottom),
             new SKRectI(around.Left, kept.Top, kept.Left, kept.Bottom), new SKRectI(kept.Right, kept.Top, around.Right, kept.Bottom)])
         {
             if (piece.Width <= 0 || piece.Height <= 0)
@@ -848,7 +853,9 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The renderers of the last paint that cover a pixel, bottom first, and how a repaint treats them.</summary>
     internal IEnumerable<string> RenderersAt(SKPointI pixel) => _renderers
         .Where(node => node.Covered.Contains(pixel))
-        .Select(node => $"{node.Renderer!.SceneObject.Path} ({node.Renderer.GetType().Name}, {(node.IsCutExactly ? "cut" : node.IsCutInRows ? "cut in rows" : "drawn whole")})");
+        .Select(node =>
+            $"{node.Renderer!.SceneObject.Path} ({node.Renderer.GetType().Name}, " +
+                $"{(node.IsCutExactly ? "cut" : node.IsCutInRows ? "cut in rows" : "drawn whole")})");
 
     public void Dispose()
     {
@@ -960,7 +967,8 @@ public sealed class ScenePainter : IDisposable
                 // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
                 var pixelsVersion = node.Renderer!.PixelsVersion;
                 var isSame = isKnown && !isLensMoved && last.Look == look && !isAwake && last.Pixels == node.Covered;
-                if (isSame && last.PixelsVersion != pixelsVersion && (!_options.RepaintsChangedPixels || !AddChanged(node, list.View, last.PixelsVersion)))
+                if (isSame && last.PixelsVersion != pixelsVersion
+                    && (!_options.RepaintsChangedPixels || !AddChanged(node, list.View, last.PixelsVersion)))
                     isSame = false;
 
                 // A veil that was one in the last paint as well is laid anew over the picture kept under it.
@@ -981,7 +989,8 @@ public sealed class ScenePainter : IDisposable
                 {
                     // Flat shapes that only moved, drawn alike, are repainted where their edges swept over.
                     shapes = ShapesOf(node, list.View, before);
-                    var isSwept = _options.SweepsShapes && !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0 && shapes.Drawing == last.Drawing
+                    var isSwept = _options.SweepsShapes && !isOverNewVeil && isKnown && last.Wake == 0 && shapes.Drawing != 0
+                        && shapes.Drawing == last.Drawing
                         && last.Outlines != 0 && AddSwept(node, list.View, last.Outlines);
                     // The pieces of the last paint are noted before their array may be taken for the new ones.
                     var isAdding = isKnown && !isSwept && !isOverNewVeil;
@@ -989,7 +998,8 @@ public sealed class ScenePainter : IDisposable
                         Add(last);
 
                     (pieces, wake) = (PiecesOf(node, list.View, pieces), 0);
-                    var isAroundHollow = _options.KeepsHollows && isAdding && !isWhole && _veil < 0 && _lastVeil < 0 && pieces is null && last.Pieces is null
+                    var isAroundHollow = _options.KeepsHollows && isAdding && !isWhole && _veil < 0 && _lastVeil < 0 && pieces is null
+                        && last.Pieces is null
                         && AddAroundHollow(i, node, last, list.View);
                     if (isAdding && last.Pieces is null && !isAroundHollow)
                         Add(last);
@@ -1321,7 +1331,8 @@ public sealed class ScenePainter : IDisposable
     private static (ulong Outlines, ulong Drawing) ShapesOf(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
-        if (renderer.ShapesIn(view) is not var (outlines, drawing) || node.Clip is not null || renderer.DrawnMasking != MaskInteraction.None)
+        if (renderer.ShapesIn(view) is not var (outlines, drawing) || node.Clip is not null
+            || renderer.DrawnMasking != MaskInteraction.None)
             return (0, 0);
 
         var appearance = new Appearance();
@@ -1335,7 +1346,8 @@ public sealed class ScenePainter : IDisposable
         return (outlines, appearance.Value);
     }
 
-    /// <summary>Notes the pixels that the edges of a renderer's shapes swept over since the outlines given; answers false where it cannot tell.</summary>
+    /// <summary>Notes the pixels that the edges of a renderer's shapes swept over since the outlines given; answers false
+    /// where it cannot tell.</summary>
     private bool AddSwept(DrawNode node, DrawView view, ulong sinceOutlines)
     {
         _pieces.Clear();

@@ -95,7 +95,8 @@ public static class SceneRenderer
     /// </summary>
     public static void PaintAheadOnceMade(Task<List<(Sprite Sprite, Vector2 DevicePixels, bool IsResampled)>> making) =>
         RasterCache.Shared.ForeseeOnceMade(making.ContinueWith(
-            static made => made.GetAwaiter().GetResult().Select(picture => (picture.Sprite.Artwork, picture.DevicePixels, picture.IsResampled)).ToList(),
+            static made => made.GetAwaiter().GetResult()
+                .Select(picture => (picture.Sprite.Artwork, picture.DevicePixels, picture.IsResampled)).ToList(),
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
 
     /// <summary>The present frame, at the screen's size unless another is given.</summary>
@@ -134,7 +135,8 @@ public static class SceneRenderer
         }
     }
 
-    /// <summary>The warm-up's sheet: the stock's sun on the right, the kinds of shape and paint top left, and the text below them.</summary>
+    /// <summary>The warm-up's sheet: the stock's sun on the right, the kinds of shape and paint top left, and
+    /// the text below them.</summary>
     public static (int Width, int Height) WarmUpSheet => (2 * StockArt.Size, StockArt.Size);
 
     /// <summary>Where the warm-up writes, in the pixels of its sheet from the top left.</summary>
@@ -152,10 +154,12 @@ public static class SceneRenderer
     // The kinds of shape and paint that the stock's pictures are made of.
     private const string WarmUpPicture = """
         <defs><circle id="d" cx="64" cy="64" r="50"/><clipPath id="c"><use xlink:href="#d"/></clipPath>
-        <linearGradient id="l" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+        <linearGradient id="l" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/>
+        </linearGradient></defs>
         <radialGradient id="r" cx="60" cy="60" r="40" gradientTransform="rotate(30 60 60)scale(1 2)" gradientUnits="userSpaceOnUse">
         <stop offset=".4" stop-color="#feeac9"/><stop offset="1" stop-color="#ffcb85" stop-opacity=".5"/></radialGradient>
-        <g transform="translate(2 3)" opacity=".9" clip-path="url(#c)"><path fill="url(#r)" d="M10 10h50v50H10zM70 70c10-10 20 0 30 10s-5 20-15 15a7 7 0 0 1-15-25"/>
+        <g transform="translate(2 3)" opacity=".9" clip-path="url(#c)">
+        <path fill="url(#r)" d="M10 10h50v50H10zM70 70c10-10 20 0 30 10s-5 20-15 15a7 7 0 0 1-15-25"/>
         <ellipse cx="40" cy="90" rx="20" ry="10" fill="url(#l)"/><rect x="80" y="10" width="30" height="20" rx="4" fill="#f44336"/>
         <polygon points="10,120 30,100 50,120" fill="#4caf50" stroke="#333" stroke-width="2" stroke-linejoin="round"/>
         <polyline points="60,120 70,110 80,120" fill="none" stroke="#333" stroke-linecap="round"/>

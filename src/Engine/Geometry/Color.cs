@@ -34,7 +34,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>From "#RGB", "#RRGGBB" or "#RRGGBBAA"; the sign is optional.</summary>
-    public static Color Hex(string text) => TryParseHex(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
+    public static Color Hex(string text) => TryParseHex(text, out var color) ? color
+        : throw new FormatException($"\"{text}\" is no colour.");
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

@@ -3,7 +3,8 @@ namespace Korvani.Engine;
 /// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
-/// <summary>A value over time, through keys that are joined by cubic arcs. It is constant before the first key and after the last.</summary>
+/// <summary>A value over time, through keys that are joined by cubic arcs. It is constant before the first key
+/// and after the last.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
     private readonly CurveKey[] _keys = [.. keys.OrderBy(key => key.Time)];
@@ -21,7 +22,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         Eased((startTime, startValue), (endTime, endValue));
 
     /// <summary>Comes to rest at each point.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => new(points.Select(point => new CurveKey(point.Time, point.Value)));
+    public static Curve Eased(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new CurveKey(point.Time, point.Value)));
 
     /// <summary>Runs straight from point to point.</summary>
     public static Curve Straight(params (float Time, float Value)[] points)

@@ -22,7 +22,8 @@ public static class Rotations
         if (axis != Vector3.Zero)
             return AroundAxis(axis, Vectors.Angle(from, to));
 
-        return Vector3.Dot(from, to) >= 0 ? Quaternion.Identity : AroundAxis(from.Z == 0 ? Vector3.UnitZ : new Vector3(0, from.Z, -from.Y), 180);
+        return Vector3.Dot(from, to) >= 0 ? Quaternion.Identity
+            : AroundAxis(from.Z == 0 ? Vector3.UnitZ : new Vector3(0, from.Z, -from.Y), 180);
     }
 
     /// <summary>Points z along <paramref name="forward"/>, with y as near to <paramref name="up"/> as it can be.</summary>
@@ -69,5 +70,6 @@ public static class Rotations
 
     private static float Degrees(double radians) => (float)(Math.Round(double.RadiansToDegrees(radians) + 360, 3) % 360);
 
-    private static float Exact(float value) => MathF.Round(value) is var whole && MathF.Abs(value - whole) < RoundingError ? whole + 0f : value;
+    private static float Exact(float value) => MathF.Round(value) is var whole && MathF.Abs(value - whole) < RoundingError ? whole + 0f
+        : value;
 }

@@ -20,16 +20,19 @@ public static class Vectors
     public static Vector2 WithY(this Vector2 vector, float y) => vector with { Y = y };
 
     /// <summary>Of length 1, or zero for a vector that has next to no length.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > Negligible ? vector / length : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > Negligible ? vector / length
+        : Vector3.Zero;
 
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => vector.ToVector3().Normalized().XY();
 
     /// <summary>Equal but for rounding errors; <c>==</c> on vectors is exact.</summary>
-    public static bool IsNear(this Vector3 vector, Vector3 other, float distance = Negligible) => Vector3.Distance(vector, other) <= distance;
+    public static bool IsNear(this Vector3 vector, Vector3 other, float distance = Negligible) =>
+        Vector3.Distance(vector, other) <= distance;
 
     /// <inheritdoc cref="IsNear(Vector3, Vector3, float)"/>
-    public static bool IsNear(this Vector2 vector, Vector2 other, float distance = Negligible) => Vector2.Distance(vector, other) <= distance;
+    public static bool IsNear(this Vector2 vector, Vector2 other, float distance = Negligible) =>
+        Vector2.Distance(vector, other) <= distance;
 
     public static Vector2 Rotated(this Vector2 vector, float degrees) => Rotations.AroundZ(degrees).Rotate(vector.ToVector3()).XY();
 
@@ -40,12 +43,14 @@ public static class Vectors
     public static float Heading(this Vector2 vector) => MathF.Atan2(vector.Y, vector.X) * Maths.RadToDeg;
 
     /// <summary>From 0 to 180.</summary>
-    public static float Angle(Vector3 from, Vector3 to) => MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadToDeg;
+    public static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadToDeg;
 
     /// <summary>From 0 to 180.</summary>
     public static float Angle(Vector2 from, Vector2 to) => Angle(from.ToVector3(), to.ToVector3());
 
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) => Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
+        Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
     /// <summary>Positive counter-clockwise.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) => SignedAngle(from.ToVector3(), to.ToVector3(), Vector3.UnitZ);

@@ -1,6 +1,7 @@
 namespace Korvani.Engine;
 
-/// <summary>The points of a frame, in order. At each, scheduled ticks run first, then waiting tasks resume, then behaviours are called.</summary>
+/// <summary>The points of a frame, in order. At each, scheduled ticks run first, then waiting tasks resume, then
+/// behaviours are called.</summary>
 public enum FramePhase
 {
     Input,

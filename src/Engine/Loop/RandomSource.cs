@@ -1,6 +1,7 @@
 namespace Korvani.Engine;
 
-/// <summary>A repeatable stream of random numbers. Decoration uses one of its own, so that it does not disturb the game's <see cref="Rng"/>.</summary>
+/// <summary>A repeatable stream of random numbers. Decoration uses one of its own, so that it does not disturb the
+/// game's <see cref="Rng"/>.</summary>
 public sealed class RandomSource(long seed)
 {
     private ulong _state = (ulong)seed;

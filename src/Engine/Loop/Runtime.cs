@@ -90,7 +90,8 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>
-    /// The real seconds from the end of the last frame until the earliest change that its things foretold (<see cref="Time.ChangesAgainIn"/>),
+    /// The real seconds from the end of the last frame until the earliest change that its things foretold
+    /// (<see cref="Time.ChangesAgainIn"/>),
     /// or null when none did or the game's time stands still.
     /// </summary>
     public double? SecondsUntilForetoldChange =>

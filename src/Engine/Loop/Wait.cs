@@ -94,7 +94,8 @@ public static class Wait
     {
         var runtime = Runtime.Current;
         if (SynchronizationContext.Current != runtime.Context)
-            throw new InvalidOperationException("Only code on the frame loop can wait on it. A test makes its TestHost inside the test method.");
+            throw new InvalidOperationException(
+                "Only code on the frame loop can wait on it. A test makes its TestHost inside the test method.");
 
         return token.IsCancellationRequested ? Task.FromCanceled(token) : runtime.WaitingAt(phase).Add(isOver, token);
     }

@@ -134,7 +134,8 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    /// <summary>The canvas's pixels that a particle may touch however it is turned, with its soft rim; null where it is not finite.</summary>
+    /// <summary>The canvas's pixels that a particle may touch however it is turned, with its soft rim; null
+    /// where it is not finite.</summary>
     private static SKRect? ReachOf(in ParticleLook look, DrawView view)
     {
         const float Rim = 2;

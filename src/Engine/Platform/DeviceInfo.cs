@@ -42,7 +42,8 @@ public sealed record DeviceInfo
         {
             try
             {
-                return CultureInfo.GetCultureInfo(Language) is { ThreeLetterISOLanguageName: not "ivl" } culture ? culture.EnglishName : Unknown;
+                return CultureInfo.GetCultureInfo(Language) is { ThreeLetterISOLanguageName: not "ivl" } culture ? culture.EnglishName
+                    : Unknown;
             }
             catch (CultureNotFoundException)
             {

@@ -13,7 +13,8 @@ internal static class FreedMemory
     private const string CLibrary = "libc.so.6";
 
     private static readonly Lazy<bool> CanTrim = new(static () =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _));
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out var library)
+            && NativeLibrary.TryGetExport(library, "malloc_trim", out _));
 
     private static readonly Lock Order = new();
     private static Task _last = Task.CompletedTask;
@@ -29,7 +30,8 @@ internal static class FreedMemory
     {
         Interlocked.Add(ref _waitingBytes, bytes);
         lock (Order)
-            _last = _last.ContinueWith(_ => LetGo(freed, bytes), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _last = _last.ContinueWith(_ => LetGo(freed, bytes), CancellationToken.None, TaskContinuationOptions.None,
+                TaskScheduler.Default);
     }
 
     /// <summary>Done once all that was handed over so far has been let go of.</summary>

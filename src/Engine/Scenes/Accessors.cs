@@ -10,8 +10,10 @@ namespace Korvani.Engine;
 /// </summary>
 internal static class Accessors
 {
-    private static readonly MethodInfo BoundSetting = typeof(Accessors).GetMethod(nameof(Bound), BindingFlags.Static | BindingFlags.NonPublic)!;
-    private static readonly MethodInfo BoundCloner = typeof(Accessors).GetMethod(nameof(Cloning), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo BoundSetting = typeof(Accessors)
+        .GetMethod(nameof(Bound), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo BoundCloner = typeof(Accessors)
+        .GetMethod(nameof(Cloning), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     public static CopyPlan.Setting Setting(PropertyInfo property, MethodInfo getter, MethodInfo? setter) =>
         property.DeclaringType is { IsValueType: false } owner && CanBeTypeArgument(property.PropertyType)

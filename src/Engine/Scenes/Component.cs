@@ -1,11 +1,13 @@
 namespace Korvani.Engine;
 
-/// <summary>A part of a scene object. Its public settable properties are its settings, and are what a copy of the object takes over.</summary>
+/// <summary>A part of a scene object. Its public settable properties are its settings, and are what a copy of
+/// the object takes over.</summary>
 public abstract class Component : EngineObject
 {
     private SceneObject? _sceneObject;
 
-    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object yet.");
+    public SceneObject SceneObject => _sceneObject
+        ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object yet.");
 
     public Transform Transform => SceneObject.Transform;
 

@@ -2,7 +2,8 @@ namespace Korvani.Engine;
 
 public static class ComponentExtensions
 {
-    /// <summary>Copies the component's whole object (see <see cref="SceneObject.Copy(Transform, bool?)"/>) and returns its counterpart.</summary>
+    /// <summary>Copies the component's whole object (see <see cref="SceneObject.Copy(Transform, bool?)"/>) and
+    /// returns its counterpart.</summary>
     public static T Copy<T>(this T component, Transform? parent = null, bool? active = null) where T : Component
     {
         var original = component.SceneObject;

@@ -18,7 +18,8 @@ internal sealed class CopyPlan
     {
         _construct = ConstructorOf(type);
         IsShared = _construct is null || type.IsAssignableTo(typeof(EngineObject));
-        Settings = _construct is null ? [] : type.IsValueType ? [.. type.GetFields(AnyInstanceMember).Select(Setting.Of)] : [.. SettingsOf(type)];
+        Settings = _construct is null ? [] : type.IsValueType ? [.. type.GetFields(AnyInstanceMember).Select(Setting.Of)]
+            : [.. SettingsOf(type)];
     }
 
     public bool IsShared { get; }
@@ -50,7 +51,8 @@ internal sealed class CopyPlan
     }
 
     public object Construct(object original) =>
-        _construct?.Invoke(original) ?? throw new InvalidOperationException($"{original} has no parameterless constructor and cannot be copied.");
+        _construct?.Invoke(original)
+            ?? throw new InvalidOperationException($"{original} has no parameterless constructor and cannot be copied.");
 
     private static Func<object, object>? ConstructorOf(Type type)
     {
@@ -94,7 +96,8 @@ internal sealed class CopyPlan
 
             if (property.SetMethod is { IsPublic: true } setter)
                 yield return Accessors.Setting(property, getter, setter);
-            else if (property.SetMethod is null && getter.IsDefined(typeof(CompilerGeneratedAttribute)) && CanHoldSettings(property.PropertyType))
+            else if (property.SetMethod is null && getter.IsDefined(typeof(CompilerGeneratedAttribute))
+                && CanHoldSettings(property.PropertyType))
                 yield return Accessors.Setting(property, getter, setter: null);
         }
     }

@@ -112,7 +112,8 @@ public sealed partial class Transform
         Parent?.NotifyChildrenChanged();
     }
 
-    private protected override void TearDown() => throw new InvalidOperationException("A transform ends with its scene object; destroy that.");
+    private protected override void TearDown() =>
+        throw new InvalidOperationException("A transform ends with its scene object; destroy that.");
 
     private int Depth() => Parent is { } parent ? parent.Depth() + 1 : 0;
 

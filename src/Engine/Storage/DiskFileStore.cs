@@ -2,7 +2,8 @@ namespace Korvani.Engine.Storage;
 
 /// <summary>
 /// Files in a folder of the real disk. They hold account tokens, so only their owner may read them. A write goes to an unfinished file
-/// beside its file, which then takes the file's place; in a folder that other processes write at the same time (<paramref name="isShared"/>),
+/// beside its file, which then takes the file's place; in a folder that other processes write at the same time
+/// (<paramref name="isShared"/>),
 /// as the workers of a test run share a cache, each write has an unfinished file of its own, where two writers of one file would share
 /// one and the second would find it gone.
 /// </summary>

@@ -29,7 +29,8 @@ public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptio
     /// <summary>Into how many bands of rows the last repaint that drew anything was split, each painted on a thread of its own.</summary>
     public int Bands => _painter.Bands;
 
-    /// <summary>How many pixels the last repaint that drew anything, in one piece, drew on a sheet and copied over to the picture.</summary>
+    /// <summary>How many pixels the last repaint that drew anything, in one piece, drew on a sheet and copied
+    /// over to the picture.</summary>
     public long CopiedPixels => _painter.CopiedPixels;
 
     /// <summary>Answers whether anything was repainted.</summary>
@@ -91,7 +92,8 @@ public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptio
     /// <summary>Whether the last repaint painted the pixel.</summary>
     public bool Repainted(SKPointI pixel) => _painter.Damage.Contains(pixel.X, pixel.Y);
 
-    /// <summary>The renderers of the last paint that cover a pixel, bottom first, and whether a repaint cuts each or draws it whole.</summary>
+    /// <summary>The renderers of the last paint that cover a pixel, bottom first, and whether a repaint cuts
+    /// each or draws it whole.</summary>
     public IEnumerable<string> RenderersAt(SKPointI pixel) => _painter.RenderersAt(pixel);
 
     /// <summary>Writes the repainted picture and the full one side by side, to see a difference.</summary>

@@ -94,7 +94,8 @@ public class TestHost : IDisposable
         StepUntil(condition, timeout, PauseFor(speed));
 
     /// <summary>Like <see cref="Run(Func{Task}, double)"/>, but in real time as <see cref="RunInRealTimeUntil"/> runs.</summary>
-    public void RunInRealTime(Func<Task> script, double timeout = DefaultTimeout, double speed = 1) => Finish(script(), timeout, PauseFor(speed));
+    public void RunInRealTime(Func<Task> script, double timeout = DefaultTimeout, double speed = 1) =>
+        Finish(script(), timeout, PauseFor(speed));
 
     /// <inheritdoc cref="RunInRealTime(Func{Task}, double, double)"/>
     public T RunInRealTime<T>(Func<Task<T>> script, double timeout = DefaultTimeout, double speed = 1) =>

@@ -21,7 +21,8 @@ public static class ShakeTweens
         /// that keeps each step's turn is not turned anew in every frame.
         /// </summary>
         public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float step = 0) => Swing(
-            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = Stepped(v, step), Punches(duration, Vector3.UnitZ * degrees, vibrato),
+            transform, () => transform.LocalEulerAngles, v => transform.LocalEulerAngles = Stepped(v, step),
+                Punches(duration, Vector3.UnitZ * degrees, vibrato),
             duration);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10) =>

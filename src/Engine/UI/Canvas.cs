@@ -36,7 +36,8 @@ public sealed class Canvas : UiBehaviour, IDrawGroup
     internal (bool, float, long, float) HitOrder =>
         (IsOverlay, ViewCamera?.Depth ?? 0, SortingLayers.Rank(SortingLayer, SortingOrder), -Transform.Position.Z);
 
-    /// <summary>The canvas that holds this one, looked up again only once the hierarchy has changed: it is asked for in every frame.</summary>
+    /// <summary>The canvas that holds this one, looked up again only once the hierarchy has changed: it is asked
+    /// for in every frame.</summary>
     private Canvas? Outer
     {
         get

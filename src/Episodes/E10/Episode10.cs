@@ -36,10 +36,14 @@ public sealed class Episode10() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(), new AutorunnerOrdersScene(), new BurpingStickersScene()]),
-        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(), new BoatRideReduxScene(), new OrderlyConductorScene()]),
-        new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(), new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(), new NumberCrushScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new BasketCaseScene(), new StickerGiveawayScene(), new ComparingStickersScene(),
+            new AutorunnerOrdersScene(), new BurpingStickersScene()]),
+        new(Backdrops.Riverside, Cast.Captain, [new CrocTowerScene(), new LocoCrocoScene(), new FishingNumbersScene(),
+            new BoatRideReduxScene(), new OrderlyConductorScene()]),
+        new(Backdrops.Road, Cast.Builder, [new RecaptureNumbersScene(), new TelephoneTerrorScene(), new FuelFrenzyScene(),
+            new PhotoSafariNumbersScene(), new OrderlyConstructorScene()]),
+        new(Backdrops.Kitchen, Cast.Baker, [new SnackRushScene(), new CardMatching1to10Scene(), new MakingIceCreamScene(),
+            new NumberCrushScene()]),
     ],
     episode: "E10", places: ["Town", "Riverside", "Road", "Kitchen"],
     static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

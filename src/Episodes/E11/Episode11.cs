@@ -33,10 +33,15 @@ public sealed class Episode11() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky, [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene(), new BathroomBreakScene()]),
-        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(), new TimeTownScene()]),
-        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene(), new PaintAClockScene(), new FullDayScene()]),
-        new(Backdrops.Kitchen, Cast.Baker, [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false }, new MinuteMuffinScene()]),
+        new(Backdrops.Room with { Light = Light.Morning }, Cast.Tinky,
+            [new TickTockScene(), new WakeyWakeyScene(), new RoundTheClockScene(), new BuildAClockScene(), new BathroomBreakScene()]),
+        new(Backdrops.Town, Cast.Merchant, [new ClockRepairScene(), new ClockChaosScene(), new DozenDigitsScene(), new RebuildClockScene(),
+            new TimeTownScene()]),
+        new(Backdrops.Meadow, Cast.Explorer, [new SnailRaceScene(), new NumberOrderScene(), new BusRouteScene(), new PaintAClockScene(),
+            new FullDayScene()]),
+        new(Backdrops.Kitchen, Cast.Baker,
+            [new SequenceScrambleScene(), new BuildAClockScene { Name = "BuildAClockEvening", IsMorning = false },
+                new MinuteMuffinScene()]),
     ],
     episode: "E11", places: ["Room", "Town", "Meadow", "Kitchen"],
     static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

@@ -38,10 +38,14 @@ public sealed class Episode12() : Episode(
     /// <summary>Each area has room for about five games.</summary>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(), new HideAndHustleScene(), new ToySlideScene()]),
-        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(), new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene(), new RarasToyRoutineScene()]),
-        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(), new PackAShoppingBagScene(), new GroceryRunScene(), new TextileTumultScene()]),
-        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(), new FlowerOrchestraScene(), new FruitOrchestraScene()]),
+        new(Backdrops.Meadow, Cast.Rerev, [new WhereIsVuvuScene(), new VivozozsScene(), new VisitorGuidanceScene(),
+            new HideAndHustleScene(), new ToySlideScene()]),
+        new(Backdrops.Workshop, Cast.Zade, [new ToyTetrisScene(), new StitchAToyScene(),
+            new StitchAToyScene { Name = "StitchAFreeToy", IsFree = true }, new FashionCounselScene(), new RarasToyRoutineScene()]),
+        new(Backdrops.Town, Cast.Vezor, [new SortingChaosScene(), new ShelfOrganizerScene(), new ShadowHuntScene(),
+            new PackAShoppingBagScene(), new GroceryRunScene(), new TextileTumultScene()]),
+        new(Backdrops.Riverside, Cast.Ziziv, [new WaterStreamsScene(), new FruitTowerScene(), new BuildACairnScene(),
+            new FlowerOrchestraScene(), new FruitOrchestraScene()]),
     ],
     episode: "E12", places: ["Park", "Toyshop", "Shop", "Garden"],
     static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

@@ -4,7 +4,8 @@ namespace Korvani.Episodes.E12;
 public static class Visitors
 {
     private static readonly Build[] Builds = [Build.Round, Build.Pear, Build.Tall, Build.Fluffy, Build.Drop];
-    private static readonly Color[] Colours = [Palette.Pink, Palette.Orange, Palette.Pink.Pale(0.35f), Palette.Orange.Pale(0.35f), Palette.Red.Pale(0.45f)];
+    private static readonly Color[] Colours = [Palette.Pink, Palette.Orange, Palette.Pink.Pale(0.35f), Palette.Orange.Pale(0.35f),
+        Palette.Red.Pale(0.45f)];
     private static readonly Hat[] Hats = [Hat.Cap, Hat.Party, Hat.Explorer, Hat.Chef, Hat.Bow, Hat.Wizard, Hat.Crown];
 
     /// <summary>

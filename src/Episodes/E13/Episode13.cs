@@ -91,7 +91,8 @@ public sealed class Episode13() : Episode(
         if (guide is { AllAnimalsUnlocked: true })
             yield break;
         var locked = guide?.Animals.Sum(static animal =>
-            new[] { animal.PhotoUnlocked, animal.AnimalClassUnlocked, animal.SoundUnlocked, animal.FootprintUnlocked }.Count(static open => !open));
+            new[] { animal.PhotoUnlocked, animal.AnimalClassUnlocked, animal.SoundUnlocked, animal.FootprintUnlocked }
+                .Count(static open => !open));
         yield return $"The travel guide is not complete: {locked?.ToString() ?? "every"} of its entries are still locked.";
     }
 

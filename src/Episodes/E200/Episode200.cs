@@ -5,8 +5,10 @@ using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Episodes.E200;
 
-/// <summary>Bolu's Screen World: looking closely, comparing pictures and putting a picture back together on a screen, with time for a break.</summary>
-/// <remarks>The story of Bolu's screen world: Bolu lives in the laptop and wants to play; the first game is met at once, and after the last one
+/// <summary>Bolu's Screen World: looking closely, comparing pictures and putting a picture back together on a screen,
+/// with time for a break.</summary>
+/// <remarks>The story of Bolu's screen world: Bolu lives in the laptop and wants to play; the first game is met
+/// at once, and after the last one
 /// Bolu switches the screen off for a break, and everyone dances.</remarks>
 public sealed class Episode200() : Episode(
     id: "Ep200", Episode200Lines.Title, Episode200Lines.Topic, Episode200Lines.Learnings, Cast.Bolu,

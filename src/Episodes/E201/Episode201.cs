@@ -28,7 +28,8 @@ public sealed class Episode201() : Episode(
     /// <summary>Messages and calls at home, the devices in the workshop, and the internet out in town.</summary>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene(), new PhoneSimulatorScene()]),
+        new(Backdrops.Room, Cast.Bolu, [new TypingTerrorScene(), new PhoneLineScene(), new FootprintHuntScene(), new BouncyArmsScene(),
+            new PhoneSimulatorScene()]),
         new(Backdrops.Workshop, Cast.Vorivo, [new LineBlasterScene(), new DeviceSafariScene(), new BurpingAIScene()]),
         new(Backdrops.Town, Cast.Kosmo, [new DataTreasureScene(), new InternetForceScene(), new CatfishGardenScene()]),
     ],

@@ -32,9 +32,12 @@ public sealed class Episode202() : Episode(
     /// <summary>Playing together on Leo's meadow, friends by the river, and the festival on the beach.</summary>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(), new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
-        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(), new PhotoSafariFriendsScene(), new MissingGiftsScene()]),
-        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new CraftingBraceletsScene(), new MagicBookScene(), new PlushieConflictScene()]),
+        new(Backdrops.Meadow, Cast.Leo, [new SpotEmotionsScene(), new SortMachineScene(),
+            new SortMachineScene { Name = "SortMachineFull", IsFull = true }, new CopingZoneScene(), new PlaypalsScene()]),
+        new(Backdrops.Riverside, Cast.Flexi, [new PaddleRideScene(), new TeamplayTacticsScene(), new ConfidenceXScene(),
+            new PhotoSafariFriendsScene(), new MissingGiftsScene()]),
+        new(Backdrops.Beach, Cast.Ava, [new BuildASandcastleScene(), new PackAGiftScene(), new CraftingBraceletsScene(),
+            new MagicBookScene(), new PlushieConflictScene()]),
     ],
     episode: "E202", places: ["Meadow", "River", "Beach"],
     static (area, chapter, name) => area.Host == Cast.Flexi

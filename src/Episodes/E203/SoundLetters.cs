@@ -18,7 +18,8 @@ public static class SoundLetters
     };
 
     /// <summary>The letter as the signs write it: a capital for German nouns, a small letter for English words.</summary>
-    public static string Written(E8Letter letter) => letter.Language == SpokenLanguage.German ? letter.UpperCaseLetter : letter.LowerCaseLetter;
+    public static string Written(E8Letter letter) => letter.Language == SpokenLanguage.German ? letter.UpperCaseLetter
+        : letter.LowerCaseLetter;
 
     public static IReadOnlyList<E8Letter> Of(E8Alphabet alphabet) =>
     [
@@ -27,9 +28,11 @@ public static class SoundLetters
             && WordFor(alphabet, letter) is not null),
     ];
 
-    /// <summary>The first short word of the letter's words that starts with it, as the letter episode lists its best examples first.</summary>
+    /// <summary>The first short word of the letter's words that starts with it, as the letter episode lists its
+    /// best examples first.</summary>
     public static E8Word? WordFor(E8Alphabet alphabet, E8Letter letter) =>
         alphabet.Words.TryGetWordsWithLetter(letter, startsWithLetter: true, out var words)
-            ? words.FirstOrDefault(word => word.Word.Length <= LongestWord && word.Word.StartsWith(Written(letter), StringComparison.Ordinal))
+            ? words.FirstOrDefault(word => word.Word.Length <= LongestWord
+                && word.Word.StartsWith(Written(letter), StringComparison.Ordinal))
             : null;
 }

@@ -16,7 +16,8 @@ public sealed class Episode204() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E204_cutscene_opening" };
 
     /// <summary>One garden with its washing line, where the weather changes from round to round.</summary>
-    /// <remarks>The story of Rara's garden: the chaos monster has blown her clothes off the washing line, and the weather will not stay the same.
+    /// <remarks>The story of Rara's garden: the chaos monster has blown her clothes off the washing line, and the
+    /// weather will not stay the same.
     /// The child helps her dress for each weather, and afterwards her washing line is full again.</remarks>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
         [

@@ -16,7 +16,8 @@ public sealed class Episode205() : Episode(
     public override CutsceneScene Opening { get; } = new OpeningScene { Name = "E205_cutscene_opening" };
 
     /// <summary>The café, where the guests come one after another.</summary>
-    /// <remarks>The story of Puffy's café: the chaos monster has tipped over the bowls of berries just as the guests arrive. The child helps Puffy
+    /// <remarks>The story of Puffy's café: the chaos monster has tipped over the bowls of berries just as the guests
+    /// arrive. The child helps Puffy
     /// put the right berries on every pancake, and afterwards the café is full of happy guests.</remarks>
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
         [

@@ -33,9 +33,12 @@ public sealed class Episode5() : Episode(
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(), new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
-        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(), new GatheringMaterialsScene(), new MagicCleanupScene()]),
-        new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(), new GatheringIdeasScene(), new TheatrePerformanceScene()]),
+        new(Backdrops.Town, Cast.Frieda, [new PaintABackgroundScene(), new PaintAMaskScene(), new PaintAPosterScene(),
+            new MirroringPatternScene(), new StitchAThingScene(), new SewingPatternScene(), new CraftingAssetsScene()]),
+        new(Backdrops.Meadow, Cast.Tinky, [new MixingLightsScene(), new MixingColorsScene(), new SoundcheckScene(),
+            new GatheringMaterialsScene(), new MagicCleanupScene()]),
+        new(Backdrops.NightSky, Cast.Kosmo, [new MagicSquiggleScene(), new DrawingRocketScene(), new BuildingRocketScene(),
+            new GatheringIdeasScene(), new TheatrePerformanceScene()]),
     ],
     episode: "E5", places: ["Town", "Meadow", "NightSky"],
     static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

@@ -33,7 +33,8 @@ public sealed class Episode6() : Episode(
     public override IReadOnlyList<Area> Areas { get; } = TellAround(
     [
         new(Backdrops.Meadow, Cast.Asa, WithPark([new WaterCycleScene(), new GrowingPlantsScene(), new BeeMazeScene()])),
-        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(), new AnimalsOfTheHabitatScene(), new AnimalSoundsScene(), new CaptureAnimalsScene(), new PhotoSafariScene()]),
+        new(Backdrops.Forest, Cast.Explorer, [new ConnectingFungiScene(), new CreateAnEcosystemScene(), new CardMemoryScene(),
+            new AnimalsOfTheHabitatScene(), new AnimalSoundsScene(), new CaptureAnimalsScene(), new PhotoSafariScene()]),
         new(Backdrops.Riverside, Cast.Blub, [new LeavesRaceScene(), new SavingResourcesScene(), new CleanUpJoyrideScene()]),
     ]);
 

@@ -32,7 +32,8 @@ internal static class CarriedTools
         {
             DraggableEventProvider = drag,
             BrushingVFX = foam.Add(new AnimatorParticlesController()),
-            BrushingSFX = drag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.6f }),
+            BrushingSFX =
+                drag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.6f }),
         });
     }
 }

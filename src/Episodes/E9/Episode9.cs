@@ -30,13 +30,17 @@ public sealed class Episode9() : Episode(
 
     private CutsceneScene? _opening;
 
-    public override CutsceneScene Opening => _opening ??= new OpeningScene(Areas.Count(area => area.Games.Count > 0)) { Name = "E9_cutscene_opening" };
+    public override CutsceneScene Opening => _opening ??=
+        new OpeningScene(Areas.Count(area => area.Games.Count > 0)) { Name = "E9_cutscene_opening" };
 
     public override IReadOnlyList<Area> Areas { get; } = StoryChapter.TellAround(
     [
-        new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(), new JoyJumpScene(), new GiggleGardenScene()]),
-        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new MindfulMazeScene(), new TinyTroublesScene(), new ThoughtBalloonsScene(), new ManagingEmotionsScene(), new ForestFriendsScene()]),
-        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new EmotionEchoScene(), new MusicGardenScene(), new CompassionCloudsScene()]),
+        new(Backdrops.Meadow, Cast.Leo, [new LeosFeelingsScene(), new FeelingsFestivalScene(), new EmotionalAnimalsScene(),
+            new JoyJumpScene(), new GiggleGardenScene()]),
+        new(Backdrops.Forest, Cast.Dovu, [new FeelingsWebScene(), new MindfulMazeScene(), new TinyTroublesScene(),
+            new ThoughtBalloonsScene(), new ManagingEmotionsScene(), new ForestFriendsScene()]),
+        new(Backdrops.Riverside, Cast.Frieda, [new PuffyBreathScene(), new RainbowTearsScene(), new EmotionEchoScene(),
+            new MusicGardenScene(), new CompassionCloudsScene()]),
     ],
     episode: "E9", places: ["Meadow", "Forest", "Riverside"],
     static (area, chapter, name) => new MeetingScene(area, chapter) { Name = name },

@@ -9,5 +9,6 @@ public sealed class ColorPairs : DataAsset
     public IReadOnlyList<ColorPair> ColorPairList { get; init; } = [];
 
     /// <summary>Each bright colour of the palette with a deeper shade of itself.</summary>
-    public static ColorPairs OfPalette { get; } = new() { ColorPairList = [.. Palette.Bright.Select(color => new ColorPair(color, color.Shade(2)))] };
+    public static ColorPairs OfPalette { get; } =
+        new() { ColorPairList = [.. Palette.Bright.Select(color => new ColorPair(color, color.Shade(2)))] };
 }

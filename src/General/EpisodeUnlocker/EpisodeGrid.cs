@@ -101,7 +101,8 @@ internal static class EpisodeGrid
         var poster = grid.Child(episode.Id, HubArt.PosterSize);
         var figure = poster.Child("Figure");
         figure.Picture(HubArt.Poster(episode), HubArt.PosterSize).ReceivesTouches = true;
-        var host = figure.WorldSized("Host", new Vector2(-10, -128)).Puppet(episode.Host.Skin, height: 2.8f, moves: Greeter.Graph, name: episode.Host.Name);
+        var host = figure.WorldSized("Host", new Vector2(-10, -128))
+            .Puppet(episode.Host.Skin, height: 2.8f, moves: Greeter.Graph, name: episode.Host.Name);
         host.KeepsItsSize = true;
         host.SceneObject.Add(new LipSync { Voice = episode.Host.Voice });
         hosts.Add(host, poster);

@@ -33,7 +33,8 @@ public sealed class FreePlayScene : ScreenScene
         stage.Music(Music.Hub);
 
         // Only episodes that are out have pages, so their buttons come first.
-        List<EpisodeListing> episodes = [.. catalog.Listings.OrderByDescending(episode => catalog.ExternalData.GetIsReleased(episode.Config))];
+        List<EpisodeListing> episodes =
+            [.. catalog.Listings.OrderByDescending(episode => catalog.ExternalData.GetIsReleased(episode.Config))];
         var window = stage.Ui.Child("Pages", PageSize, new Vector2(0, -145));
         var (bar, mapButton) = Bar(stage, catalog, episodes);
         var pages = stage.Add(new FreePlayAreaEpisodePageCollection
@@ -44,13 +45,15 @@ public sealed class FreePlayScene : ScreenScene
             EpisodePageTemplate = PageTemplate(stage),
             EpisodeParent = window.Transform,
             FreePlayGamesVisuals = new(
-                FreePlayLines.FreeGames.Text, catalog.FreeGames?.Icon ?? Icons.Play, catalog.FreeGames?.Color ?? Palette.Green, FreePlayLines.FreeGames),
+                FreePlayLines.FreeGames.Text, catalog.FreeGames?.Icon ?? Icons.Play, catalog.FreeGames?.Color ?? Palette.Green,
+                    FreePlayLines.FreeGames),
             CutscenesVisuals = new(FreePlayLines.Stories.Text, Sprite.Stock("open-book"), Palette.Pink, FreePlayLines.Stories),
             EpisodeData = [.. episodes.Select(Describe)],
         });
         bar.OnItemSelected.Wire(pages, static (self, index) => self.SelectEpisode(index));
 
-        var home = stage.Ui.RoundButton(HomeButtonName, Icons.Home, Palette.Orange, new Vector2(276, -Buttons.CornerInset), Anchors.TopLeft);
+        var home = stage.Ui.RoundButton(HomeButtonName, Icons.Home, Palette.Orange, new Vector2(276, -Buttons.CornerInset),
+            Anchors.TopLeft);
         home.OnClick.Wire(pages, static self => self.ClearSpecialState());
         home.OnClick.Wire(bar, static self => self.LoadNextScene("GoHome", CommonScenes.KV_episodeUnlocker));
         mapButton.OnClick.Wire(pages, static self => self.ClearSpecialState());
@@ -136,7 +139,8 @@ public sealed class FreePlayScene : ScreenScene
     private static T Row<T>(UiRect parent, FreePlayAreaEntryButton entry, AudioPlayer voice) where T : FreePlayAreaItemCollection, new()
     {
         var row = parent.Plate("Row", RowSize, color: Palette.Cream, radius: 48).UiRect;
-        var header = row.Plate("Header", new Vector2(HeaderWidth - 30, EntrySize), new Vector2((HeaderWidth + 10 - RowSize.X) / 2, 0), Palette.Sand);
+        var header = row.Plate("Header", new Vector2(HeaderWidth - 30, EntrySize), new Vector2((HeaderWidth + 10 - RowSize.X) / 2, 0),
+            Palette.Sand);
         header.UiRect.Picture(Icons.Speaker, new Vector2(56), new Vector2(0, 50));
         var area = new Vector2(RowSize.X - HeaderWidth - 30, RowSize.Y);
         var view = row.Plate("View", area, new Vector2(HeaderWidth / 2 - 5, 0), Palette.Cream.WithAlpha(0)).UiRect;
@@ -156,10 +160,11 @@ public sealed class FreePlayScene : ScreenScene
     }
 
     /// <summary>The name of a place in two lines at most, under the speaker; a long word makes it smaller.</summary>
-    private static Label RowTitle(UiRect header) => header.Child("Title", new Vector2(HeaderWidth - 50, 100), new Vector2(0, -34)).Add(new Label
-    {
-        Style = new TextStyle(38) { IsBold = true, AutoSize = true, LineSpacing = 0.9f },
-    });
+    private static Label RowTitle(UiRect header) => header.Child("Title", new Vector2(HeaderWidth - 50, 100), new Vector2(0, -34))
+        .Add(new Label
+        {
+            Style = new TextStyle(38) { IsBold = true, AutoSize = true, LineSpacing = 0.9f },
+        });
 
     private static FreePlayAreaEntryButton EntryTemplate(UiRect parent)
     {

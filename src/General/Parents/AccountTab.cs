@@ -77,7 +77,8 @@ internal static class AccountTab
         var invitation = panel.Child("SignedOut");
         invitation.Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), new Vector2(330), new Vector2(-150, 190));
         invitation.Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), new Vector2(330), new Vector2(150, 190));
-        var heading = invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"), new Vector2(0, -40), 1300);
+        var heading = invitation.Heading(Wording.Of("Korvani geht auch ohne Konto", "Korvani works without an account"),
+            new Vector2(0, -40), 1300);
         var notice = invitation.Heading(
             Wording.Of("Du wurdest abgemeldet. Melde dich wieder an.", "You have been signed out. Please sign in again."),
             new Vector2(0, -40),

@@ -56,7 +56,8 @@ internal static class CollectionTab
 
     private static CollectionEpisodeCardParent Card(UiRect parent, EpisodeListing episode)
     {
-        var (row, _, _) = ParentsDesk.Row(parent, episode.Id, episode.Icon, episode.Title.Text, episode.Learnings.Text, height: 162, growsWithText: true);
+        var (row, _, _) = ParentsDesk.Row(parent, episode.Id, episode.Icon, episode.Title.Text, episode.Learnings.Text, height: 162,
+            growsWithText: true);
         var (ready, missing) = (row.Child("Downloaded"), row.Child("Available"));
         var card = row.Add(new CollectionEpisodeCardParent
         {

@@ -48,7 +48,8 @@ public static class TitleSign
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
     {
         var sign = parent.Child(nameof(Title), at);
-        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: LetterNames[i])).ToList();
+        var letters = Letters.Select((letter, i) => sign.Picture(letter.Picture, new(letter.X, 0), order: i, name: LetterNames[i]))
+            .ToList();
         var lean = Letters[^1].Lean * MathF.PI / 180;
         letters[^1].SceneObject.Picture(PropArt.Star, new Vector2(-MathF.Sin(lean), MathF.Cos(lean)) * StarHeight, 0.95f, Letters.Length)
             .Turned(Letters[^1].Lean);

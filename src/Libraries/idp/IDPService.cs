@@ -52,7 +52,8 @@ public sealed class IDPService
     /// the code or the provider refuses it. A poll that gets no answer, or one that tells of a fault of the provider's own, does not
     /// end the sign-in: it is tried again, each time after twice the wait, for as long as the code lives.
     /// </summary>
-    public async Task<Result> WaitForTokenWithDeviceCodeAsync(string? deviceCode, int delay, int lifetime, CancellationToken cancellationToken)
+    public async Task<Result> WaitForTokenWithDeviceCodeAsync(string? deviceCode, int delay, int lifetime,
+        CancellationToken cancellationToken)
     {
         var config = EnsureConfigIsSet();
         EnsureTokenCacheIsSet();
@@ -123,7 +124,8 @@ public sealed class IDPService
 
         var sent = Time.UtcNow;
         var response = await PostAsync(
-            new RefreshTokenRequest(config.ClientId, config.ClientSecret, refreshToken.Token), CancellationToken.None, waitsForAnswer: true);
+            new RefreshTokenRequest(config.ClientId, config.ClientSecret, refreshToken.Token), CancellationToken.None,
+                waitsForAnswer: true);
         var wasLost = RefreshAnswerWasLost;
         RefreshAnswerWasLost = response is { Success: false, ResponseCode: 0 } || (!response.Success && response.ResponseCode < BadRequest);
 
@@ -217,8 +219,10 @@ public sealed class IDPService
         introspection.preferred_username ??= info.preferred_username;
     }
 
-    /// <param name="waitsForAnswer">A provider that is slow to answer is waited for however long it takes, or until the connection breaks.</param>
-    private async Task<T> PostAsync<T>(BaseRequest<T> request, CancellationToken token, bool waitsForAnswer = false, bool allowEmptyBody = false)
+    /// <param name="waitsForAnswer">A provider that is slow to answer is waited for however long it takes, or until
+    /// the connection breaks.</param>
+    private async Task<T> PostAsync<T>(BaseRequest<T> request, CancellationToken token, bool waitsForAnswer = false,
+        bool allowEmptyBody = false)
         where T : BaseResponse, new()
     {
         var url = request.GetURL(EnsureConfigIsSet());
@@ -239,7 +243,8 @@ public sealed class IDPService
         var endpoint = new Uri(url).AbsolutePath;
         return response.ResponseCode == 0
             ? $"{endpoint} gave no answer: {response.Error}"
-            : $"{endpoint} answered {response.ResponseCode} ({(OAuthErrorParser.TryMatch(response.Error, out var code) ? code.GetDescription() : "no error code")})";
+            : $"{endpoint} answered {response.ResponseCode} " +
+                $"({(OAuthErrorParser.TryMatch(response.Error, out var code) ? code.GetDescription() : "no error code")})";
     }
 
     private IDPConfig EnsureConfigIsSet() =>

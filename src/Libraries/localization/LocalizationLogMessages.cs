@@ -31,7 +31,8 @@ public static class LocalizationLogMessages
 
     public static string IsNullOn(string what, string name) => $"{what} is null on {name}";
 
-    public static string NotFoundAtIndexOn(string what, int index, int count, string name) => $"{what} not found at index {index}/{count} on {name}";
+    public static string NotFoundAtIndexOn(string what, int index, int count, string name) =>
+        $"{what} not found at index {index}/{count} on {name}";
 
     public static string CouldNotParseFrom(Type type, string text) => $"Could not parse {type.Name} from {text}";
 
@@ -61,12 +62,14 @@ public static class LocalizationLogMessages
     public static string TypeMismatch(LocaEntryType expected, LocaEntryType found, string path, string key, Type component, int index) =>
         $"Loca entry type mismatch {expected} vs {found} for {path} ({key}) in {component.Name} [{index}]";
 
-    public static string FailedToLocalizeProperties(int count, string scene, string name) => $"Failed to localize {count} properties in {scene} - {name}";
+    public static string FailedToLocalizeProperties(int count, string scene, string name) =>
+        $"Failed to localize {count} properties in {scene} - {name}";
 
     /// <param name="platform">The name of the platform the game runs on.</param>
     public static string NotMeantForRuntimeUse(string name, string platform) => $"{name} is not meant to be used at runtime, {platform}.";
 
-    public static string LocaTypeChangedForProperty(string path, string key, Type component, int index, LocaEntryType from, LocaEntryType to) =>
+    public static string LocaTypeChangedForProperty(string path, string key, Type component, int index, LocaEntryType from,
+        LocaEntryType to) =>
         $"Loca type changed for property {path} (key={key}) in {component.Name} [{index}], from {from} to {to}";
 
     /// <param name="state">When the event's binding is called, which the authors' tools set to "EditorAndRuntime".</param>

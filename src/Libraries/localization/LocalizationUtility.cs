@@ -34,12 +34,14 @@ public static class LocalizationUtility
     /// <summary>The remote entries that differ from the local entry with their id.</summary>
     public static List<LocaEntry> GetChangedEntries(IEnumerable<LocaEntry> localEntries, IEnumerable<LocaEntry> remoteEntries)
     {
-        var local = localEntries.Where(entry => LocaEntry.IsRemote(entry) && !string.IsNullOrWhiteSpace(entry.Id)).ToLookup(entry => entry.Id);
+        var local = localEntries.Where(entry => LocaEntry.IsRemote(entry) && !string.IsNullOrWhiteSpace(entry.Id))
+            .ToLookup(entry => entry.Id);
         return [.. remoteEntries.Where(remote => local[remote.Id].FirstOrDefault()?.HasDifferences(remote) ?? false)];
     }
 
     /// <summary>The primary entries that have no counterpart with the same id and key.</summary>
-    public static IEnumerable<LocaEntry> GetNonMatchingEntries(IEnumerable<LocaEntry> primaryEntries, IEnumerable<LocaEntry> comparisonEntries)
+    public static IEnumerable<LocaEntry> GetNonMatchingEntries(IEnumerable<LocaEntry> primaryEntries,
+        IEnumerable<LocaEntry> comparisonEntries)
     {
         var known = comparisonEntries.Select(entry => (entry.Id, entry.Key)).ToHashSet();
         return primaryEntries.Where(entry => !known.Contains((entry.Id, entry.Key)));

@@ -32,10 +32,12 @@ public static class Icons
     public static Sprite Help { get; } = Icon(nameof(Help), pen => pen
         .Line("M-20 -20C-20 -46 22 -44 21 -19C20 -4 0 -4 0 12", White, 15).Circle(0, 36, 9, White));
 
-    public static Sprite Play { get; } = Icon(nameof(Play), pen => pen.Fill(Paths.Polygon([new(-24, -42), new(44, 0), new(-24, 42)], 14), White));
+    public static Sprite Play { get; } =
+        Icon(nameof(Play), pen => pen.Fill(Paths.Polygon([new(-24, -42), new(44, 0), new(-24, 42)], 14), White));
 
     public static Sprite Skip { get; } = Icon(nameof(Skip), pen => pen
-        .Fill(Paths.Polygon([new(-36, -34), new(8, 0), new(-36, 34)], 10), White).Fill(Paths.Polygon([new(2, -34), new(46, 0), new(2, 34)], 10), White));
+        .Fill(Paths.Polygon([new(-36, -34), new(8, 0), new(-36, 34)], 10), White)
+            .Fill(Paths.Polygon([new(2, -34), new(46, 0), new(2, 34)], 10), White));
 
     public static Sprite Replay { get; } = Icon(nameof(Replay), pen => pen
         .Line("M29 10A30 30 0 1 1 16 -24", White, 15).Fill(Paths.Polygon([new(32, -48), new(42, -4), new(-2, -8)], 6), White));
@@ -43,14 +45,16 @@ public static class Icons
     public static Sprite Home { get; } = Icon(nameof(Home), pen => pen
         .Line("M-36 -2L0 -34L36 -2", White, 13).Fill("M0 -30L28 -4V34H9V10H-9V34H-28V-4Z", White));
 
-    public static Sprite Lock { get; } = Icon(nameof(Lock), pen => pen.Line("M-17 -6V-20a17 17 0 0 1 34 0V-6", White, 10).Box(0, 14, 62, 48, 11, White));
+    public static Sprite Lock { get; } = Icon(nameof(Lock), pen => pen.Line("M-17 -6V-20a17 17 0 0 1 34 0V-6", White, 10)
+        .Box(0, 14, 62, 48, 11, White));
 
     public static Sprite Speaker { get; } = Icon(nameof(Speaker), pen => pen
         .Fill(Paths.Polygon([new(-40, -15), new(-22, -15), new(4, -38), new(4, 38), new(-22, 15), new(-40, 15)], 6), White)
         .Line("M18 -13Q26 0 18 13M30 -26Q47 0 30 26", White, 8));
 
     public static Sprite Gear { get; } = Icon(nameof(Gear), pen => pen
-        .Line(Paths.Circle(0, 0, 22), White, 17).Line("M0 -27V-35M0 27V35M-27 0H-35M27 0H35M-19 -19L-25 -25M19 19L25 25M19 -19L25 -25M-19 19L-25 25", White, 15));
+        .Line(Paths.Circle(0, 0, 22), White, 17)
+            .Line("M0 -27V-35M0 27V35M-27 0H-35M27 0H35M-19 -19L-25 -25M19 19L25 25M19 -19L25 -25M-19 19L-25 25", White, 15));
 
     public static Sprite Star { get; } = Icon(nameof(Star), pen => pen.Fill(Paths.Star(0, 3, 48), White));
 

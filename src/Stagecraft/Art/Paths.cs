@@ -39,7 +39,8 @@ public static class Paths
         Polygon(Ring(x, y, points * 2, i => i % 2 == 0 ? radius : radius * waist), radius * 0.14f);
 
     public static string Sparkle(float x, float y, float radius) =>
-        Invariant($"M{x} {y - radius}Q{x} {y} {x + radius} {y}Q{x} {y} {x} {y + radius}Q{x} {y} {x - radius} {y}Q{x} {y} {x} {y - radius}Z");
+        Invariant($"M{x} {y - radius}Q{x} {y} {x + radius} {y}Q{x} {y} {x} {y + radius}") +
+            Invariant($"Q{x} {y} {x - radius} {y}Q{x} {y} {x} {y - radius}Z");
 
     public static string Heart(float x, float y, float radius)
     {
@@ -70,7 +71,8 @@ public static class Paths
     public static string Segment(float fromX, float fromY, float toX, float toY) => Invariant($"M{fromX} {fromY}L{toX} {toY}");
 
     /// <summary>An open line through the points.</summary>
-    public static string Through(IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(point => Invariant($"{point.X} {point.Y}")));
+    public static string Through(IEnumerable<Vector2> points) => "M"
+        + string.Join('L', points.Select(point => Invariant($"{point.X} {point.Y}")));
 
     private static Vector2[] Ring(float x, float y, int count, Func<int, float> radius) =>
         [.. Enumerable.Range(0, count).Select(i => new Vector2(x, y) + Vectors.FromAngle(360f * i / count - 90) * radius(i))];

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Stagecraft.Art;
 
-/// <summary>Pictures of the things that many games use. Sizes are in units; the pivot is the centre unless something else is said.</summary>
+/// <summary>Pictures of the things that many games use. Sizes are in units; the pivot is the centre unless
+/// something else is said.</summary>
 public static class PropArt
 {
     private const float Unit = Sprite.DefaultPixelsPerUnit;
@@ -24,7 +25,8 @@ public static class PropArt
 
     /// <summary>A ring of light, two units wide, to lay around what matters.</summary>
     public static Sprite HighlightRing { get; } = Sketch.Centered(nameof(HighlightRing), 230, 230, pen => pen
-        .Line(Paths.Circle(0, 0, 100), Yellow.WithAlpha(0.35f), 28).Line(Paths.Circle(0, 0, 100), Yellow, 13).Line(Paths.Circle(0, 0, 100), Cream, 4));
+        .Line(Paths.Circle(0, 0, 100), Yellow.WithAlpha(0.35f), 28).Line(Paths.Circle(0, 0, 100), Yellow, 13)
+            .Line(Paths.Circle(0, 0, 100), Cream, 4));
 
     /// <summary>White, to be tinted.</summary>
     public static Sprite Glow { get; } = Sketch.Centered(nameof(Glow), 200, 200, pen => pen.Glow(0, 0, 100, White));
@@ -52,7 +54,8 @@ public static class PropArt
     });
 
     /// <summary>The housing of a lever; its <see cref="LeverArm"/> turns about the pivot.</summary>
-    public static Sprite LeverBase { get; } = Sketch.Centered(nameof(LeverBase), 130, 130, pen => pen.Solid(Paths.Circle(0, 0, 60), Stone).Circle(0, 0, 20, Stone.Shade(2)));
+    public static Sprite LeverBase { get; } = Sketch.Centered(nameof(LeverBase), 130, 130,
+        pen => pen.Solid(Paths.Circle(0, 0, 60), Stone).Circle(0, 0, 20, Stone.Shade(2)));
 
     /// <summary>Upright, two units long, with the pivot at its foot.</summary>
     public static Sprite LeverArm { get; } = Sketch.Within(nameof(LeverArm), -56, -256, 56, 16, pen => pen
@@ -97,7 +100,8 @@ public static class PropArt
         var (x, y, side) = (width * Unit / 2, height * Unit / 2, trailsRight ? 1 : -1);
         return Sketch.Centered(nameof(ThoughtBubble), 2 * x + 130, 2 * y + 170, pen =>
         {
-            var cloud = Paths.Fluff(0, 0, x * 0.94f, y * 0.92f, 10 + (int)width) + Paths.Circle(side * x * 0.82f, y + 18, 23) + Paths.Circle(side * (x * 0.82f + 40), y + 60, 13);
+            var cloud = Paths.Fluff(0, 0, x * 0.94f, y * 0.92f, 10 + (int)width) + Paths.Circle(side * x * 0.82f, y + 18, 23)
+                + Paths.Circle(side * (x * 0.82f + 40), y + 60, 13);
             pen.At(0, 7, edge => edge.Fill(cloud, Ink.WithAlpha(0.12f))).Fill(cloud, White);
         });
     }
@@ -107,7 +111,8 @@ public static class PropArt
 
     /// <summary>A toy block, 1.4 units wide, with a letter, number or sign on it.</summary>
     public static Sprite Block(string text, Color color) => Sketch.Centered(text, 140, 158, pen => pen
-        .Raised(Paths.Box(0, 0, 140, 140, 28), color, Edge).Box(0, 0, 112, 112, 18, Cream).Text(text, 0, 0, text.Length > 1 ? 80 : 104, Ink));
+        .Raised(Paths.Box(0, 0, 140, 140, 28), color, Edge).Box(0, 0, 112, 112, 18, Cream)
+            .Text(text, 0, 0, text.Length > 1 ? 80 : 104, Ink));
 
     /// <summary>
     /// Letters or digits as a picture, one unit high around the middle of its capitals, and wider or higher where the ink reaches

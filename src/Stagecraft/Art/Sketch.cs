@@ -20,7 +20,8 @@ public sealed class Sketch
     public static Sprite Standing(string name, float width, float height, Action<Sketch> draw) =>
         Within(name, -width / 2, -height, width / 2, width * 0.1f, draw);
 
-    /// <summary>A stock picture that stands on a soft shadow, <paramref name="size"/> units wide and high: a thing beside a way in depth.</summary>
+    /// <summary>A stock picture that stands on a soft shadow, <paramref name="size"/> units wide and high: a thing
+    /// beside a way in depth.</summary>
     public static Sprite OnShadow(string stock, float size) =>
         Standing(stock, size * 100, size * 100, pen => pen.Shadow(0, 0, size * 36).Stand(stock, 0, 0, size * 100));
 
@@ -91,10 +92,12 @@ public sealed class Sketch
 
     public Sketch Circle(float x, float y, float radius, Color color) => Fill(Paths.Circle(x, y, radius), color);
 
-    public Sketch Ellipse(float x, float y, float radiusX, float radiusY, Color color) => Fill(Paths.Ellipse(x, y, radiusX, radiusY), color);
+    public Sketch Ellipse(float x, float y, float radiusX, float radiusY, Color color) =>
+        Fill(Paths.Ellipse(x, y, radiusX, radiusY), color);
 
     /// <summary>A box around its centre.</summary>
-    public Sketch Box(float x, float y, float width, float height, float corner, Color color) => Fill(Paths.Box(x, y, width, height, corner), color);
+    public Sketch Box(float x, float y, float width, float height, float corner, Color color) =>
+        Fill(Paths.Box(x, y, width, height, corner), color);
 
     /// <summary>The soft shadow under something that stands.</summary>
     public Sketch Shadow(float x, float y, float radius) => Ellipse(x, y, radius, radius * 0.18f, Palette.Ink.WithAlpha(0.15f));
@@ -153,7 +156,8 @@ public sealed class Sketch
     public Sketch Hazed(Color haze, Action<Sketch> draw) => Filtered(haze, SKBlendMode.SrcATop, draw);
 
     /// <summary>Draws multiplied with a colour, whose alpha fades the whole.</summary>
-    public Sketch Tinted(Color tint, Action<Sketch> draw) => tint == Color.White ? At(0, 0, draw) : Filtered(tint, SKBlendMode.Modulate, draw);
+    public Sketch Tinted(Color tint, Action<Sketch> draw) => tint == Color.White ? At(0, 0, draw)
+        : Filtered(tint, SKBlendMode.Modulate, draw);
 
     private static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new FormatException($"Not SVG path data: {path}");
 

@@ -73,7 +73,11 @@ public sealed class Wardrobe
 
     /// <summary>Rewards that a game hands out one by one while it is played, in this order.</summary>
     public IEnumerable<EpisodeRewardsConfig.RewardData> DuringPlay(MiniGameConfig game, IEnumerable<Garment> gifts) =>
-        gifts.Select(gift => new EpisodeRewardsConfig.RewardData { MiniGameConfig = game, CanBeUnlockedDuringMinigame = true, RewardItems = [Reward(gift)] });
+        gifts.Select(gift => new EpisodeRewardsConfig.RewardData
+        {
+            MiniGameConfig = game, CanBeUnlockedDuringMinigame = true,
+            RewardItems = [Reward(gift)]
+        });
 
     private EpisodeRewardsConfig.RewardData[] RewardsOf(AreaConfig area, AreaPrizes prizes) =>
     [

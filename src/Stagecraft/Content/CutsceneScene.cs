@@ -3,7 +3,8 @@ using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Stagecraft.Content;
 
-/// <summary>A short story between games, written as a <see cref="Script"/>. A child who has seen it is not shown it again, except in free play.</summary>
+/// <summary>A short story between games, written as a <see cref="Script"/>. A child who has seen it is not shown it again,
+/// except in free play.</summary>
 public abstract class CutsceneScene : SceneDefinition
 {
     public sealed override SceneKind Kind => SceneKind.Cutscene;

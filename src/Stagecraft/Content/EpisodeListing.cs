@@ -14,7 +14,8 @@ public sealed class EpisodeListing
 
     /// <summary>Lists an episode that is made at once.</summary>
     public EpisodeListing(Episode episode)
-        : this(episode.Id, episode.Title, episode.Topic, episode.Learnings, episode.Host, episode.Icon, episode.Color, HomeOf(episode), () => episode)
+        : this(episode.Id, episode.Title, episode.Topic, episode.Learnings, episode.Host, episode.Icon, episode.Color, HomeOf(episode),
+            () => episode)
     {
         _episode = episode;
         Config = episode.Config;
@@ -87,5 +88,6 @@ public sealed class EpisodeListing
         }
     }
 
-    public static Backdrop HomeOf(Episode episode) => episode.Areas.FirstOrDefault(area => area.Host == episode.Host, episode.Areas[0]).Backdrop;
+    public static Backdrop HomeOf(Episode episode) =>
+        episode.Areas.FirstOrDefault(area => area.Host == episode.Host, episode.Areas[0]).Backdrop;
 }

@@ -9,7 +9,8 @@ namespace Korvani.Stagecraft.Content;
 /// What a component map hands its episode once the areas and their nodes are built, so that the episode can add scenery and behaviour
 /// of its own. Everything added lives on the map's stage.
 /// </summary>
-public sealed class MapDressing(Stage stage, AudioPlayer voice, MinigameHelp help, DirectionlessAutomaticScreenScroller scroller, IReadOnlyList<MapDressing.Plot> plots)
+public sealed class MapDressing(Stage stage, AudioPlayer voice, MinigameHelp help, DirectionlessAutomaticScreenScroller scroller,
+    IReadOnlyList<MapDressing.Plot> plots)
 {
     public Stage Stage { get; } = stage;
 

@@ -43,12 +43,14 @@ public abstract class MiniGameScene : SceneDefinition
     }
 
     /// <summary>
-    /// The game's extra configs, made when it is first opened. With a <see cref="Common.Services.Tutorial.Older.TutorialConfig"/> among them, the frame has the older
+    /// The game's extra configs, made when it is first opened. With a <see cref="Common.Services.Tutorial.Older.TutorialConfig"/> among
+    /// them, the frame has the older
     /// tutorial and help.
     /// </summary>
     protected virtual IEnumerable<DataAsset> Configs() => [];
 
-    /// <summary>Effects that the game asks for by a name that <see cref="NamedSounds"/> lacks, or that should sound different here.</summary>
+    /// <summary>Effects that the game asks for by a name that <see cref="NamedSounds"/> lacks, or that should
+    /// sound different here.</summary>
     protected virtual IEnumerable<(string Name, AudioClip Clip)> Foley() => [];
 
     /// <summary>Adds installers that must run before the frame's, as that of a tracing game's accuracy must.</summary>
@@ -95,7 +97,8 @@ public abstract class MiniGameScene : SceneDefinition
     {
         EffectData =
         [
-            .. Foley().GroupBy(sound => sound.Name, sound => sound.Clip).Select(clips => new AudioClipData { NickName = clips.Key, Clips = [.. clips] }),
+            .. Foley().GroupBy(sound => sound.Name, sound => sound.Clip)
+                .Select(clips => new AudioClipData { NickName = clips.Key, Clips = [.. clips] }),
             .. NamedSounds.All.Select(sound => new AudioClipData { NickName = sound.Key, Clips = [sound.Value] }),
         ],
     };

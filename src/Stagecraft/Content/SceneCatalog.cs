@@ -34,11 +34,13 @@ public class SceneCatalog
     /// <param name="freeGames">The games of the free-play area's own row, in one area.</param>
     /// <param name="mapOf">Makes an episode's map, once for each episode; without it, the maps are among the screens.</param>
     public SceneCatalog(
-        IReadOnlyList<EpisodeListing> listings, IReadOnlyList<SceneDefinition> screens, Episode? freeGames, Func<Episode, SceneDefinition>? mapOf)
+        IReadOnlyList<EpisodeListing> listings, IReadOnlyList<SceneDefinition> screens, Episode? freeGames, Func<Episode,
+            SceneDefinition>? mapOf)
     {
         Listings = listings;
         (_screens, _freeGames, _hasMaps) = (screens, freeGames, mapOf is not null);
-        _mapOf = mapOf ?? (static episode => throw new InvalidOperationException($"The maps are among the screens, but not that of {episode.Id}."));
+        _mapOf = mapOf
+            ?? (static episode => throw new InvalidOperationException($"The maps are among the screens, but not that of {episode.Id}."));
         Episodes = new LazyList<Episode>(() => [.. listings.Select(listing => listing.Episode)]);
         _explorers = new(() => listings.Select(listing => listing.Host)
             .Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name }));
@@ -111,7 +113,8 @@ public class SceneCatalog
     public Episode EpisodeOf(EpisodeConfig config) => ListingOf(config).Episode;
 
     public MiniGameScene GameOf(MiniGameConfig config) =>
-        (Listings.FirstOrDefault(listing => listing.Config == config.ParentAreaConfig?.ParentEpisodeConfig)?.Episode.AllGames ?? Scenes.OfType<MiniGameScene>())
+        (Listings.FirstOrDefault(listing => listing.Config == config.ParentAreaConfig?.ParentEpisodeConfig)?.Episode.AllGames
+            ?? Scenes.OfType<MiniGameScene>())
         .First(game => game.Config == config);
 
     private static bool IsNamed(SceneDefinition scene, string name) => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase);

@@ -8,7 +8,8 @@ public enum SceneKind
     Screen,
 }
 
-/// <summary>A scene that the app can open. Making one costs nothing: its objects, pictures and lines come into being when it is built.</summary>
+/// <summary>A scene that the app can open. Making one costs nothing: its objects, pictures and lines come into
+/// being when it is built.</summary>
 public abstract class SceneDefinition
 {
     private const string Suffix = "Scene";

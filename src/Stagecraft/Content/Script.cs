@@ -4,7 +4,8 @@ using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Stagecraft.Content;
 
-/// <summary>Stage directions for a cutscene: who stands where, who says what, and what the child is asked to do. They happen in order.</summary>
+/// <summary>Stage directions for a cutscene: who stands where, who says what, and what the child is asked to do.
+/// They happen in order.</summary>
 public sealed class Script
 {
     public const float Floor = -4;
@@ -36,7 +37,8 @@ public sealed class Script
     public TimelineBuilder Timeline => _timeline ??= BeginPassage();
 
     /// <summary>Someone who is there from the start.</summary>
-    public Puppet Place(Character character, float x, float height = ActorHeight) => Stage.Character(character, new Vector2(x, Floor), height);
+    public Puppet Place(Character character, float x, float height = ActorHeight) =>
+        Stage.Character(character, new Vector2(x, Floor), height);
 
     /// <summary>Someone walks in from the nearer side.</summary>
     public Puppet Enter(Character character, float x, float height = ActorHeight)
@@ -131,10 +133,12 @@ public sealed class Script
     /// <paramref name="next"/> seconds after the one before.
     /// </summary>
     public TimelineBuilder Spoil(
-        TimelineBuilder passage, IReadOnlyList<SpriteRenderer> marks, IReadOnlyList<SpriteRenderer> spoiled, float first, float next, AudioClip sound)
+        TimelineBuilder passage, IReadOnlyList<SpriteRenderer> marks, IReadOnlyList<SpriteRenderer> spoiled, float first, float next,
+            AudioClip sound)
     {
         foreach (var (index, look) in spoiled.Index())
-            passage = passage.Meanwhile(index == 0 ? first : next).Hide(marks[index].SceneObject).Show(look.Inactive().SceneObject).Sound(sound);
+            passage = passage.Meanwhile(index == 0 ? first : next).Hide(marks[index].SceneObject).Show(look.Inactive().SceneObject)
+                .Sound(sound);
         return passage;
     }
 
@@ -214,7 +218,8 @@ public sealed class Script
     /// The hosts of the story's areas who come to its party: all but those <paramref name="present"/> already, each walking in to one
     /// of <paramref name="places"/>, as many as there are places. They stand 4 units high unless <paramref name="height"/> says otherwise.
     /// </summary>
-    public List<Puppet> Guests(StoryChapter chapter, IReadOnlyCollection<Character> present, IReadOnlyList<float> places, Func<Character, float>? height = null) =>
+    public List<Puppet> Guests(StoryChapter chapter, IReadOnlyCollection<Character> present, IReadOnlyList<float> places, Func<Character,
+        float>? height = null) =>
         [.. chapter.Hosts.Where(other => !present.Contains(other)).Zip(places, (guest, x) => Enter(guest, x, height?.Invoke(guest) ?? 4))];
 
     /// <summary>The party at the end of a story: the dancers dance, confetti bursts from below and a fanfare plays.</summary>
@@ -234,13 +239,15 @@ public sealed class Script
     public void Vanish(Component thing) => WithEffect(thing, Effects.Puff()).Hide(thing.SceneObject).Sound(Sounds.Poof);
 
     /// <summary>The story waits until the child has tapped something; an arrow points at it.</summary>
-    public void Tap(Component thing, Line prompt) => Interact(new ClickInteractionView { InteractionColliders = [AreaOf(thing)] }, thing, prompt);
+    public void Tap(Component thing, Line prompt) =>
+        Interact(new ClickInteractionView { InteractionColliders = [AreaOf(thing)] }, thing, prompt);
 
     /// <summary>The story waits until the child has dragged something to a goal.</summary>
     public void Drag(Component thing, Component goal, Line prompt) =>
         Interact(new DragInteractionView { DraggableColliders = [AreaOf(thing)], GoalCollider = AreaOf(goal) }, thing, prompt);
 
-    /// <summary>The story waits for any interaction. The prompt is spoken at once, and again whenever the child hesitates or misses.</summary>
+    /// <summary>The story waits for any interaction. The prompt is spoken at once, and again whenever the child
+    /// hesitates or misses.</summary>
     public T Interact<T>(T interaction, Component pointAt, Line prompt) where T : GenericInteractionView
     {
         _timeline = null;
@@ -262,7 +269,8 @@ public sealed class Script
     }
 
     /// <summary>The thing's collider; one that has none gets a box around its picture.</summary>
-    public static Collider AreaOf(Component thing) => thing.Get<Collider>() ?? thing.SceneObject.HitBox(PictureOf(thing).Width, PictureOf(thing).Height, PictureOf(thing).Center);
+    public static Collider AreaOf(Component thing) => thing.Get<Collider>()
+        ?? thing.SceneObject.HitBox(PictureOf(thing).Width, PictureOf(thing).Height, PictureOf(thing).Center);
 
     internal void Finish()
     {
@@ -271,7 +279,8 @@ public sealed class Script
     }
 
     private static Rect PictureOf(Component thing) =>
-        thing is Puppet ? new Rect(-1.2f, 0, 2.4f, Puppet.NaturalHeight) : thing.GetInChildren<Renderer>(includeInactive: true)?.LocalBounds ?? new Rect(-1, -1, 2, 2);
+        thing is Puppet ? new Rect(-1.2f, 0, 2.4f, Puppet.NaturalHeight) : thing.GetInChildren<Renderer>(includeInactive: true)?.LocalBounds
+            ?? new Rect(-1, -1, 2, 2);
 
     private static float Wings(float side) => 13 * Maths.Sign(side);
 

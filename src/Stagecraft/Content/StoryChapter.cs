@@ -40,7 +40,8 @@ public sealed record StoryChapter(string Place, bool IsFirst, bool IsLast)
         string ending = "Party", Func<MiniGameScene, bool>? tells = null)
     {
         if (places.Count < areas.Count)
-            throw new ArgumentException($"{episode} has {areas.Count} areas but only {places.Count} places for their stories.", nameof(places));
+            throw new ArgumentException($"{episode} has {areas.Count} areas but only {places.Count} places for their stories.",
+                nameof(places));
 
         return Tell(areas, episode, (index, _) => places[index], meeting, farewell, ending, tells ?? (static _ => true));
     }

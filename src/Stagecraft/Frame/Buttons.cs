@@ -27,7 +27,8 @@ public static class Buttons
         }
 
         /// <summary>A button that gives way under the finger and clicks. Its picture is the child "Figure/Body".</summary>
-        public Button RoundButton(string name, Sprite icon, Color color, Vector2 position, Vector2? anchor = null, float size = StandardSize)
+        public Button RoundButton(string name, Sprite icon, Color color, Vector2 position, Vector2? anchor = null,
+            float size = StandardSize)
         {
             var rect = parent.Centered(name, new Vector2(size), position, anchor);
             var sprite = Icons.RoundButton(icon, color);
@@ -44,7 +45,8 @@ public static class Buttons
         public Button CornerButton(string name, Sprite icon, Color color, Vector2 corner, int fromCorner = 0)
         {
             var inward = Vector2.One - 2 * corner;
-            var button = parent.RoundButton(name, icon, color, inward * CornerInset + new Vector2(0, inward.Y * fromCorner * CornerSpacing), corner);
+            var button = parent.RoundButton(name, icon, color, inward * CornerInset + new Vector2(0, inward.Y * fromCorner * CornerSpacing),
+                corner);
             button.SceneObject.Add<CornerButtonArea>();
             return button;
         }
@@ -53,11 +55,13 @@ public static class Buttons
         /// A plain white over the whole screen that lets touches through, switched off, for a camera's flash to fade in and out: a plain
         /// veil, which the painter lays over the picture kept under it as it fades.
         /// </summary>
-        public SceneObject Flash(string name) => parent.Child(name).Stretch().Add(new Image { ReceivesTouches = false }).SceneObject.Inactive();
+        public SceneObject Flash(string name) => parent.Child(name).Stretch().Add(new Image { ReceivesTouches = false })
+            .SceneObject.Inactive();
 
         /// <summary>A picture, as large as fits the size.</summary>
         public Image Picture(Sprite? sprite, Vector2 size, Vector2 position = default, Vector2? anchor = null, string? name = null) =>
-            parent.Centered(name ?? sprite?.Name ?? "Picture", size, position, anchor).Add(new Image { Sprite = sprite, PreserveAspect = true, ReceivesTouches = false });
+            parent.Centered(name ?? sprite?.Name ?? "Picture", size, position, anchor)
+                .Add(new Image { Sprite = sprite, PreserveAspect = true, ReceivesTouches = false });
 
         /// <summary>A cream card of the given size, on which more can be built.</summary>
         public UiRect Card(string name, Vector2 size, Vector2 position = default, Vector2? anchor = null)
@@ -77,6 +81,7 @@ public static class Buttons
 
         /// <summary>An object in which puppets, sprites and effects have the sizes that they have in the world.</summary>
         public SceneObject WorldSized(string name, Vector2 position = default, Vector2? anchor = null) =>
-            parent.Child(name, position: position, anchor: anchor).SceneObject.Child("Things").Transform.Scaled(CanvasUnitsPerUnit).SceneObject;
+            parent.Child(name, position: position, anchor: anchor).SceneObject.Child("Things")
+                .Transform.Scaled(CanvasUnitsPerUnit).SceneObject;
     }
 }

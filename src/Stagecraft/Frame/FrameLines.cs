@@ -7,7 +7,8 @@ public static class FrameLines
         de: "Kennst du das Spiel schon? Dann tippe unten auf den Knopf mit den zwei Pfeilen.",
         en: "Do you know this game already? Then tap the button with the two arrows.");
 
-    public static readonly Line LastGame = new(de: "Noch ein Spiel, dann machen wir eine Pause.", en: "One more game, and then we will have a break.");
+    public static readonly Line LastGame = new(de: "Noch ein Spiel, dann machen wir eine Pause.",
+        en: "One more game, and then we will have a break.");
 
     public static readonly Line TimeIsUp = new(de: "Zeit für eine Pause. Bis bald!", en: "Time for a break. See you soon!");
 

@@ -13,7 +13,8 @@ using Korvani.Stagecraft.Avatars;
 namespace Korvani.Stagecraft.Frame;
 
 /// <summary>
-/// The stage of a mini-game, with the frame that all games share: the models of a play, the win screen, the episode's music, the button back
+/// The stage of a mini-game, with the frame that all games share: the models of a play, the win screen, the
+/// episode's music, the button back
 /// to the map, and the help. The two top corners, down to y = 3.6 and in to x = -8 and x = 6.6, belong to its buttons.
 /// </summary>
 public sealed class GameStage : Stage
@@ -51,11 +52,13 @@ public sealed class GameStage : Stage
     /// <summary>The area of the map that the game was started from, for a game that plays what each area teaches.</summary>
     public AreaIndexComponent Area => field ??= Add<AreaIndexComponent>();
 
-    /// <summary>Puts the child's face on the button back to the map, and binds it. It shines once when there is something new to wear.</summary>
+    /// <summary>Puts the child's face on the button back to the map, and binds it. It shines once when there is
+    /// something new to wear.</summary>
     public void UseAvatarButton()
     {
         var canvas = Canvas.Create("AvatarButton", Context.Transform).Inactive();
-        var place = canvas.UiRect.Child(BackButtonName, new Vector2(Buttons.StandardSize), new Vector2(1, -1) * Buttons.CornerInset, Anchors.TopLeft);
+        var place = canvas.UiRect.Child(BackButtonName, new Vector2(Buttons.StandardSize), new Vector2(1, -1) * Buttons.CornerInset,
+            Anchors.TopLeft);
         var shine = place.Picture(PropArt.Glow, place.Size * 1.8f);
         shine.Enabled = false;
         var rim = place.Child("Face", place.Size).Add(new Image { Sprite = PropArt.Disc, Color = Palette.Cream });
@@ -96,7 +99,8 @@ public sealed class GameStage : Stage
         const float wordWidth = 330;
         var slot = pictureSize * Buttons.CanvasUnitsPerUnit;
         var strip = wordBelow ? slot * 0.5f : 0;
-        var size = new Vector2(MathF.Max(pictures * slot, wordBelow ? wordWidth : 0) + margin + 24, (pictures > 0 ? slot : 0) + strip + margin);
+        var size = new Vector2(MathF.Max(pictures * slot, wordBelow ? wordWidth : 0) + margin + 24,
+            (pictures > 0 ? slot : 0) + strip + margin);
         var card = Ui.Card(nameof(InformationBox), size, new Vector2(x * Buttons.CanvasUnitsPerUnit, -size.Y / 2 - 28), Anchors.Top);
         var images = Places.Row(pictures, new Vector2(0, strip / 2), slot)
             .Select(at => card.Picture(null, new Vector2(slot * 0.94f), at)).ToList();

@@ -34,5 +34,6 @@ internal sealed class HostStepsAside : Behaviour
         _away.Clear();
     }
 
-    private bool IsHost(Puppet puppet) => puppet.Skin == Host.Skin || puppet.SceneObject.Get<LipSync>() is { } lips && lips.Voice == Host.Voice;
+    private bool IsHost(Puppet puppet) => puppet.Skin == Host.Skin || puppet.SceneObject.Get<LipSync>() is { } lips
+        && lips.Voice == Host.Voice;
 }

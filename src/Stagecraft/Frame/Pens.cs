@@ -15,7 +15,8 @@ public static class Pens
         AutomaticDrawingView = Drawing(holder),
     });
 
-    /// <summary>A hidden pen whose tip is its position. The moves of a traced pen are the game's, and the pen film shows them again.</summary>
+    /// <summary>A hidden pen whose tip is its position. The moves of a traced pen are the game's, and the pen
+    /// film shows them again.</summary>
     public static Transform InWorld(SceneObject parent, bool isTraced = true)
     {
         var pen = parent.Child("Pen").Inactive();
@@ -39,7 +40,12 @@ public static class Pens
     public static AutomaticDrawingView Drawing(SceneObject parent)
     {
         var holder = parent.Child("PenDrawing");
-        var line = holder.Child("Line").Inactive().Add(new SplineStroke { Width = 0.2f, Color = Palette.White, SortingLayer = SortingLayers.OnTopOfEverything, SortingOrder = -1 });
+        var line = holder.Child("Line").Inactive()
+            .Add(new SplineStroke
+            {
+                Width = 0.2f, Color = Palette.White, SortingLayer = SortingLayers.OnTopOfEverything,
+                SortingOrder = -1
+            });
         return holder.Add(new AutomaticDrawingView { Line = line, Pen = InWorld(holder) });
     }
 }

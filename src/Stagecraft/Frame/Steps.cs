@@ -7,20 +7,27 @@ namespace Korvani.Stagecraft.Frame;
 /// <summary>Short ways to write the configs of the older tutorial and help.</summary>
 public static class Steps
 {
-    public static TutorialConfig Tutorial(params TutorialStepDataDeprecated[] steps) => new() { IsSkippable = true, TutorialSteps = [.. steps] };
+    public static TutorialConfig Tutorial(params TutorialStepDataDeprecated[] steps) =>
+        new() { IsSkippable = true, TutorialSteps = [.. steps] };
 
     /// <summary>The hints that a game plays by their number.</summary>
-    public static HelpConfig Help(params AudioClip[] hints) => new() { HelpSteps = [.. hints.Select(hint => new HelpStepDataDeprecated(hint.Name, hint))] };
+    public static HelpConfig Help(params AudioClip[] hints) =>
+        new() { HelpSteps = [.. hints.Select(hint => new HelpStepDataDeprecated(hint.Name, hint))] };
 
     /// <summary>Speaks a line, while the child cannot play, and goes on.</summary>
     public static TutorialStepDataDeprecated Say(AudioClip line, float delay = 0) => new() { AudioClip = line, DelayBeforeStep = delay };
 
     /// <summary>Speaks a line, lets the child play after it, and stays until the game sends the event.</summary>
     public static TutorialStepDataDeprecated Ask(AudioClip line, string until) =>
-        new() { AudioClip = line, Trigger = TutorialTrigger.Event, TutorialEvent = until, InputEnabledAfterAudio = true, CanTriggerOutOfStep = true };
+        new()
+        {
+            AudioClip = line, Trigger = TutorialTrigger.Event, TutorialEvent = until, InputEnabledAfterAudio = true,
+            CanTriggerOutOfStep = true
+        };
 
     /// <summary>Stays in silence until the game sends the event.</summary>
-    public static TutorialStepDataDeprecated Await(string until) => new() { Trigger = TutorialTrigger.Event, TutorialEvent = until, CanTriggerOutOfStep = true };
+    public static TutorialStepDataDeprecated Await(string until) =>
+        new() { Trigger = TutorialTrigger.Event, TutorialEvent = until, CanTriggerOutOfStep = true };
 
     /// <summary>Goes straight on; it is there for the game to react to its number.</summary>
     public static TutorialStepDataDeprecated Pass(float delay = 0) => new() { Trigger = TutorialTrigger.Default, DelayBeforeStep = delay };

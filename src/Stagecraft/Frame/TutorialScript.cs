@@ -32,9 +32,11 @@ public static class TutorialScript
         });
 
         /// <summary>Stays in silence until the game completes the step. The help button gives ordinary help meanwhile.</summary>
-        public TutorialStepData Await() => tutorial.Append(new TutorialStepData { Trigger = TutorialTrigger.Event, DoNotRepeatOnHelp = true });
+        public TutorialStepData Await() =>
+            tutorial.Append(new TutorialStepData { Trigger = TutorialTrigger.Event, DoNotRepeatOnHelp = true });
 
-        /// <summary>Does something once on the way, also when the tutorial is skipped before it got there: starting the game, above all.</summary>
+        /// <summary>Does something once on the way, also when the tutorial is skipped before it got there: starting
+        /// the game, above all.</summary>
         public TutorialStepData Do<T>(T target, Action<T> action) where T : class
         {
             var step = tutorial.Append(new TutorialStepData { Trigger = TutorialTrigger.Default }).Does(target, action);
@@ -70,7 +72,8 @@ public static class TutorialScript
             return step;
         }
 
-        /// <summary>The step's line is heard to its end when the child has done what it asks before then, and the next one waits for it.</summary>
+        /// <summary>The step's line is heard to its end when the child has done what it asks before then, and the
+        /// next one waits for it.</summary>
         public TutorialStepData HeardWhole()
         {
             step.HeardWhole = true;

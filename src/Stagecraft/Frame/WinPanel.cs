@@ -38,7 +38,9 @@ internal static class WinPanel
         {
             PanelParent = panel.SceneObject.Inactive(),
             AvatarParent = dancers,
-            EmptyStars = [.. places.Select(at => panel.Picture(PropArt.Silhouette(PropArt.Star, Palette.Cream.WithAlpha(0.45f)), new Vector2(150), at).SceneObject)],
+            EmptyStars =
+                [.. places.Select(at => panel.Picture(PropArt.Silhouette(PropArt.Star, Palette.Cream.WithAlpha(0.45f)), new Vector2(150),
+                    at).SceneObject)],
             Stars = [.. places.Select(at => panel.Picture(PropArt.Star, new Vector2(150), at).SceneObject)],
             OutfitMaleReward = panel.Picture(null, new Vector2(360), new Vector2(-200, 30)),
             OutfitFemaleReward = panel.Picture(null, new Vector2(360), new Vector2(200, 30)),
@@ -54,7 +56,8 @@ internal static class WinPanel
     {
         var panel = canvas.Veil("Panel");
         var turning = new MotionClip("Turn", 4, static (pose, t) => pose.Root.Turn(30 * t)).Looping();
-        panel.Picture(PropArt.Sunburst, SunburstSize, new Vector2(0, 20)).SceneObject.Add(new Animator { Controller = new AnimatorGraph().State(turning) });
+        panel.Picture(PropArt.Sunburst, SunburstSize, new Vector2(0, 20))
+            .SceneObject.Add(new Animator { Controller = new AnimatorGraph().State(turning) });
         panel.WorldSized("Confetti", new Vector2(0, -560)).Effect(Effects.Confetti()).PlayOnEnable = true;
         return panel;
     }

@@ -8,10 +8,12 @@ public static class Effects
     private static readonly Curve SwellAndVanish = Curve.Eased((0, 0.3f), (0.25f, 1), (1, 0));
     private static readonly Curve VanishLate = Curve.Eased((0, 1), (0.8f, 1), (1, 0));
     private static readonly Sprite Scrap = Sketch.Centered("Scrap", 100, 100, pen => pen.Box(0, 0, 96, 56, 12, White));
-    private static readonly Sprite Curl = Sketch.Centered("Curl", 100, 100, pen => pen.Line("M0 0a8 8 0 0 1 16 0a18 18 0 0 1 -36 0a29 29 0 0 1 58 0", White, 11));
+    private static readonly Sprite Curl = Sketch.Centered("Curl", 100, 100, pen =>
+        pen.Line("M0 0a8 8 0 0 1 16 0a18 18 0 0 1 -36 0a29 29 0 0 1 58 0", White, 11));
     private static readonly Sprite Cloud = Sketch.Centered("Cloud", 100, 100, pen => pen.Fill(Paths.Fluff(0, 0, 38, 36, 7), White));
     private static readonly Sprite Heart = Sketch.Centered("Heart", 100, 100, pen => pen.Fill(Paths.Heart(0, 2, 46), White));
-    private static readonly Sprite Drop = Sketch.Centered("Drop", 60, 100, pen => pen.Fill("M0 -44C14 -16 26 4 26 18A26 26 0 0 1 -26 18C-26 4 -14 -16 0 -44Z", White));
+    private static readonly Sprite Drop = Sketch.Centered("Drop", 60, 100, pen =>
+        pen.Fill("M0 -44C14 -16 26 4 26 18A26 26 0 0 1 -26 18C-26 4 -14 -16 0 -44Z", White));
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 100, 100, pen => pen
         .Circle(0, 0, 46, White.WithAlpha(0.8f)).Circle(-16, -16, 12, White));
 
@@ -71,7 +73,8 @@ public static class Effects
         return sparkles;
     }
 
-    /// <summary>Rain falling from a strip as wide as given, for as long as it plays: under a cloud, a watering can or a crying eye.</summary>
+    /// <summary>Rain falling from a strip as wide as given, for as long as it plays: under a cloud, a watering
+    /// can or a crying eye.</summary>
     public static ParticleEmitter Rain(float width = 2.5f, float fall = 5) => new()
     {
         Loop = true,
@@ -102,21 +105,22 @@ public static class Effects
         Colors = [White, Water.Pale(0.7f), Cream],
     };
 
-    private static ParticleEmitter Burst(int count, Sprite sprite, (float, float) size, (float, float) speed, params Color[] colors) => new()
-    {
-        Duration = 0.3f,
-        Bursts = [new(count)],
-        Shape = EmitterShape.Disc(0.45f),
-        Direction = (0, 360),
-        Speed = speed,
-        Drag = 3,
-        ParticleLifetime = (0.6f, 1),
-        Size = size,
-        Spin = (-120, 120),
-        SizeOverLife = SwellAndVanish,
-        Sprites = [sprite],
-        Colors = [.. colors],
-    };
+    private static ParticleEmitter Burst(int count, Sprite sprite, (float, float) size, (float, float) speed, params Color[] colors) =>
+        new()
+        {
+            Duration = 0.3f,
+            Bursts = [new(count)],
+            Shape = EmitterShape.Disc(0.45f),
+            Direction = (0, 360),
+            Speed = speed,
+            Drag = 3,
+            ParticleLifetime = (0.6f, 1),
+            Size = size,
+            Spin = (-120, 120),
+            SizeOverLife = SwellAndVanish,
+            Sprites = [sprite],
+            Colors = [.. colors],
+        };
 
     private static ParticleEmitter Thrown(ParticleEmitter emitter, float gravity)
     {

@@ -61,7 +61,8 @@ public static class ReadyProps
             var area = thing.LocalBounds;
             thing.SceneObject.HitBox(MathF.Max(area.Width, SmallestTouch), MathF.Max(area.Height, SmallestTouch), area.Center);
             var drag = thing.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
-            drag.OnDragEnd.Wire(thing.SceneObject.Add(new ScoreDraggableComponent { SkipResetOnScore = true }), static self => self.CheckForGoals(true));
+            drag.OnDragEnd.Wire(thing.SceneObject.Add(new ScoreDraggableComponent { SkipResetOnScore = true }),
+                static self => self.CheckForGoals(true));
             thing.SceneObject.Add<TouchFeedback>();
             return drag;
         }
@@ -88,7 +89,11 @@ public static class ReadyProps
         {
             var slot = parent.Picture(PropArt.Slot(width, height), at).SceneObject;
             slot.HitBox(width, height);
-            return slot.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. takes.Select(thing => thing.Require<Collider>())] });
+            return slot.Add(new DraggableGoalBox
+            {
+                IsGoalActive = true, ScoringColliders =
+                [.. takes.Select(thing => thing.Require<Collider>())]
+            });
         }
     }
 

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Stagecraft.Props;
 
-/// <summary>Makes the collider beside it answer a finger at once, with a little jump in size and a sound, whatever the game then does.</summary>
+/// <summary>Makes the collider beside it answer a finger at once, with a little jump in size and a sound, whatever
+/// the game then does.</summary>
 public sealed class TouchFeedback : BaseBehaviour
 {
     private const float Swell = 0.14f;

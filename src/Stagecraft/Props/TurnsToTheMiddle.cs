@@ -16,7 +16,8 @@ public sealed class TurnsToTheMiddle : Behaviour
 
     public required Sprite TrailsRight { get; set; }
 
-    /// <summary>Where the cloud stands while it trails off to the lower right, from its thinker; to the right, it stands where it was put.</summary>
+    /// <summary>Where the cloud stands while it trails off to the lower right, from its thinker; to the right, it
+    /// stands where it was put.</summary>
     public required Vector2 LeftOfThinker { get; set; }
 
     /// <summary>How far right of the view's middle a thinker may go before its bubble moves to its left.</summary>

@@ -43,7 +43,8 @@ internal sealed class BodyArt(Skin skin)
             .Fill("M104 -124C82 -116 70 -102 62 -84L80 -84L88 -66L100 -78L111 -66Q113 -94 104 -124Z", skin.Accent),
         Tail.Dragon => pen.Fill(Paths.Polygon([new(108, -100), new(132, -48), new(78, -52)], 8), skin.Accent.Shade())
             .Fill("M0 20C70 24 112 -6 112 -58L98 -58C86 -24 50 -22 0 -34Z", skin.Color.Shade(1.3f)),
-        Tail.Fish => pen.Fill("M0 16Q50 10 66 -10Q100 10 126 -16Q96 -26 90 -42Q96 -70 80 -94Q50 -70 50 -34Q30 -22 0 -28Z", skin.Accent.Shade()),
+        Tail.Fish => pen.Fill("M0 16Q50 10 66 -10Q100 10 126 -16Q96 -26 90 -42Q96 -70 80 -94Q50 -70 50 -34Q30 -22 0 -28Z",
+            skin.Accent.Shade()),
         _ => pen,
     };
 
@@ -70,7 +71,8 @@ internal sealed class BodyArt(Skin skin)
     private void DrawEar(Sketch pen) => _ = skin.Ears switch
     {
         Ears.Round => pen.Circle(10, -14, 34, skin.Color.Shade()).Circle(12, -16, 19, skin.Accent),
-        Ears.Pointed => pen.Fill("M-36 -10Q0 -62 30 -70Q44 -24 18 26Z", skin.Color.Shade()).Fill("M-12 -12Q6 -40 22 -48Q28 -22 14 4Z", skin.Accent),
+        Ears.Pointed => pen.Fill("M-36 -10Q0 -62 30 -70Q44 -24 18 26Z", skin.Color.Shade())
+            .Fill("M-12 -12Q6 -40 22 -48Q28 -22 14 4Z", skin.Accent),
         Ears.Long => pen.At(-18, -4, 1, 14, ear => ear.Ellipse(0, -58, 25, 68, skin.Color.Shade()).Ellipse(0, -58, 12, 48, skin.Accent)),
         Ears.Floppy => pen.At(2, -8, 1, -38, ear => ear.Ellipse(6, 44, 29, 58, skin.Color.Shade(2.2f))),
         Ears.Folded => pen.Fill("M-34 -4Q-14 -46 26 -52Q40 -22 20 22Z", skin.Color.Shade())
@@ -100,9 +102,11 @@ internal sealed class BodyArt(Skin skin)
             .Fill($"M0 -6C40 -10 {(int)_body.Temple.X + 12} 20 {(int)_body.Temple.X + 20} 66C50 56 14 40 0 14Z", skin.Accent)
             .Circle(_body.Temple.X + 8, 26, 10, skin.Cloth)),
         Hair.Spikes => pen.Solid(Paths.Polygon(
-            [new(-54, 28), new(-72, -18), new(-34, -4), new(-26, -52), new(2, -14), new(32, -50), new(38, -4), new(74, -14), new(54, 28), new(0, 16)], 8),
+            [new(-54, 28), new(-72, -18), new(-34, -4), new(-26, -52), new(2, -14), new(32, -50), new(38, -4), new(74, -14), new(54, 28),
+                new(0, 16)], 8),
             skin.Accent, highlight: false),
-        Hair.Sprout => pen.Line("M0 6V-24", Palette.Green.Shade(), 8).BothSides(side => side.Fill("M0 -20C4 -54 36 -58 52 -50C46 -24 24 -14 0 -20Z", Palette.Green)),
+        Hair.Sprout => pen.Line("M0 6V-24", Palette.Green.Shade(), 8)
+            .BothSides(side => side.Fill("M0 -20C4 -54 36 -58 52 -50C46 -24 24 -14 0 -20Z", Palette.Green)),
         _ => pen,
     };
 

@@ -34,7 +34,8 @@ public static class Cast
 
     public static Character Wolverine { get; } = Of(nameof(Wolverine), Skins.Wolverine, Voice.Grandpa, pitch: 55);
 
-    public static Character WolverineCub { get; } = new(nameof(WolverineCub), Skins.WolverineCub, new Voice(nameof(WolverineCub), "m5", Pitch: 88, WordsPerMinute: 158));
+    public static Character WolverineCub { get; } = new(nameof(WolverineCub), Skins.WolverineCub,
+        new Voice(nameof(WolverineCub), "m5", Pitch: 88, WordsPerMinute: 158));
 
     public static Character Baker { get; } = Of(nameof(Baker), Skins.Baker, Voice.Man, pitch: 38);
 
@@ -52,11 +53,14 @@ public static class Cast
 
     public static Character Puffy { get; } = Of(nameof(Puffy), Skins.Puffy, Voice.Tiny, pitch: 74);
 
-    public static Character Frieda { get; } = new(nameof(Frieda), Skins.Frieda, new Voice(nameof(Frieda), "aunty", Pitch: 62, WordsPerMinute: 140));
+    public static Character Frieda { get; } = new(nameof(Frieda), Skins.Frieda,
+        new Voice(nameof(Frieda), "aunty", Pitch: 62, WordsPerMinute: 140));
 
-    public static Character Tinky { get; } = new(nameof(Tinky), Skins.Tinky, new Voice(nameof(Tinky), "m4", Pitch: 88, WordsPerMinute: 160));
+    public static Character Tinky { get; } = new(nameof(Tinky), Skins.Tinky,
+        new Voice(nameof(Tinky), "m4", Pitch: 88, WordsPerMinute: 160));
 
-    public static Character Kosmo { get; } = new(nameof(Kosmo), Skins.Kosmo, new Voice(nameof(Kosmo), "m6", Pitch: 40, WordsPerMinute: 132));
+    public static Character Kosmo { get; } = new(nameof(Kosmo), Skins.Kosmo,
+        new Voice(nameof(Kosmo), "m6", Pitch: 40, WordsPerMinute: 132));
 
     public static Character Leo { get; } = Of(nameof(Leo), Skins.Leo, Voice.Boy, pitch: 84);
 
@@ -86,5 +90,6 @@ public static class Cast
             ? found
             : null;
 
-    private static Character Of(string name, Skin skin, Voice voice, int pitch) => new(name, skin, voice with { Name = name, Pitch = pitch });
+    private static Character Of(string name, Skin skin, Voice voice, int pitch) =>
+        new(name, skin, voice with { Name = name, Pitch = pitch });
 }

@@ -22,7 +22,8 @@ internal sealed class FaceArt(Skin skin)
     public void DrawPupils(Sketch pen)
     {
         foreach (var (x, y, radius) in _eyes)
-            pen.Circle(x * 0.93f, y + 2, radius * 0.55f, Palette.Ink).Circle(x * 0.93f + radius * 0.2f, y - radius * 0.16f, radius * 0.19f, Palette.White);
+            pen.Circle(x * 0.93f, y + 2, radius * 0.55f, Palette.Ink)
+                .Circle(x * 0.93f + radius * 0.2f, y - radius * 0.16f, radius * 0.19f, Palette.White);
     }
 
     /// <summary>Lids, lashes, brows and glasses.</summary>
@@ -60,7 +61,8 @@ internal sealed class FaceArt(Skin skin)
     };
 
     public void DrawTalkingMouth(Sketch pen, bool isWide) =>
-        _ = isWide ? Open(pen, "M-24 -4Q0 -8 24 -4C28 40 -28 40 -24 -4Z", 28, -7) : Open(pen, "M-22 0Q0 2 22 0C18 22 -18 22 -22 0Z", 22, -30);
+        _ = isWide ? Open(pen, "M-24 -4Q0 -8 24 -4C28 40 -28 40 -24 -4Z", 28, -7)
+            : Open(pen, "M-22 0Q0 2 22 0C18 22 -18 22 -22 0Z", 22, -30);
 
     private static Sketch Open(Sketch pen, string shape, float tongueLevel, float toothLevel = -4) => pen
         .Fill(shape, Palette.Ink)

@@ -26,36 +26,42 @@ public static class PictureClips
         body.Scale(1 - breath, 1 + breath);
     }).Looping().Rests(PuppetClips.BreathRest.From, PuppetClips.BreathRest.To);
 
-    public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) => body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));
+    public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) =>
+        body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));
 
     public static MotionClip Shake { get; } = Clip(nameof(Shake), 0.7f, static (body, t) => body.Turn(10 * Swing(t, 3) * (1 - t)));
 
     public static MotionClip Nod { get; } = Clip(nameof(Nod), 1, static (body, t) => body.Turn(-9 * Hop(t, 2)));
 
-    public static MotionClip Munch { get; } = Clip(nameof(Munch), 1, static (body, t) => body.Scale(1 + 0.08f * Hop(t, 4), 1 - 0.08f * Hop(t, 4)));
+    public static MotionClip Munch { get; } = Clip(nameof(Munch), 1, static (body, t) =>
+        body.Scale(1 + 0.08f * Hop(t, 4), 1 - 0.08f * Hop(t, 4)));
 
     /// <summary>
     /// Sways three degrees each way over three seconds, in steps of about a pixel at a picture's edge, so that a resting picture is
     /// painted again only at each step, eight times a second.
     /// </summary>
-    public static MotionClip Sway { get; } = Clip(nameof(Sway), 3, static (body, t) => body.Turn(Stepped(3 * Swing(t), SwayStep))).Looping();
+    public static MotionClip Sway { get; } = Clip(nameof(Sway), 3, static (body, t) => body.Turn(Stepped(3 * Swing(t), SwayStep)))
+        .Looping();
 
     /// <summary>
     /// Rides up and down, as a boat on the waves or a cart on a bumpy way, in steps of about a pixel, and stays upright: a picture that
     /// moves in every frame is cheapest upright, and a resting one is painted again only at each step.
     /// </summary>
-    public static MotionClip Bob { get; } = Clip(nameof(Bob), 1.6f, static (body, t) => body.Move(0, Stepped(0.06f * Swing(t), BobStep))).Looping();
+    public static MotionClip Bob { get; } = Clip(nameof(Bob), 1.6f, static (body, t) => body.Move(0, Stepped(0.06f * Swing(t), BobStep)))
+        .Looping();
 
     /// <summary>
     /// Rocks from side to side as it hops along, as a car on a bumpy road, the lean in steps of about a pixel at a picture's edge: a live
     /// picture that keeps a lean of whole half degrees is drawn upright from a picture with the lean painted in, kept for each step, at a
     /// third of the cost of drawing it turned in every frame.
     /// </summary>
-    public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) => body.Move(0, 0.1f * Hop(t, 2)).Turn(Stepped(5 * Swing(t), SwayStep))).Looping();
+    public static MotionClip Waddle { get; } = Clip(nameof(Waddle), 0.6f, static (body, t) =>
+        body.Move(0, 0.1f * Hop(t, 2)).Turn(Stepped(5 * Swing(t), SwayStep))).Looping();
 
     public static MotionClip Wiggle { get; } = Clip(nameof(Wiggle), 0.3f, static (body, t) => body.Turn(8 * Swing(t))).Looping();
 
-    public static MotionClip Chatter { get; } = Clip(nameof(Chatter), 0.4f, static (body, t) => body.Scale(1, 1 + 0.04f * Hop(t))).Looping();
+    public static MotionClip Chatter { get; } = Clip(nameof(Chatter), 0.4f, static (body, t) => body.Scale(1, 1 + 0.04f * Hop(t)))
+        .Looping();
 
     public static MotionClip Pulse { get; } = Clip(nameof(Pulse), 0.9f, static (body, t) => body.Scale(1 + 0.12f * Hop(t))).Looping();
 
@@ -69,5 +75,6 @@ public static class PictureClips
         body.Scale(1 + (beat < 2 ? Stepped(0.12f * Hop(beat), BeckonStep) : 0));
     }).Looping();
 
-    private static MotionClip Clip(string name, float seconds, Action<PosePart, float> move) => new(name, seconds, (pose, t) => move(pose["Body"], t));
+    private static MotionClip Clip(string name, float seconds, Action<PosePart, float> move) =>
+        new(name, seconds, (pose, t) => move(pose["Body"], t));
 }

@@ -11,7 +11,8 @@ public sealed class Puppet : Behaviour
     private const float BlinkSeconds = 0.13f;
     private const float GazeReach = 0.075f;
 
-    private static readonly PoseProperty MouthOpening = PoseProperty.Of<Puppet>(puppet => puppet._mouthOpening, (puppet, value) => puppet._mouthOpening = value);
+    private static readonly PoseProperty MouthOpening = PoseProperty.Of<Puppet>(puppet => puppet._mouthOpening,
+        (puppet, value) => puppet._mouthOpening = value);
 
     private RandomSource _random = null!;
     private Feeling? _movesFeeling;
@@ -70,7 +71,8 @@ public sealed class Puppet : Behaviour
     /// <summary>
     /// Whether the figure keeps its size on the screen but for its breath, as one that stands in its place for a whole game or rides
     /// before a camera that rides along: its body is then drawn from rasters of exactly the sizes that it shows, on whole pixels, so
-    /// that a small thing passing over it, as a raindrop, repaints only the pixels that it covers (see <see cref="FlattenedLayers.KeepsItsSize"/>).
+    /// that a small thing passing over it, as a raindrop, repaints only the pixels that it covers (see
+    /// <see cref="FlattenedLayers.KeepsItsSize"/>).
     /// </summary>
     public bool KeepsItsSize
     {

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Puppets.Waves;
 
 namespace Korvani.Stagecraft.Puppets;
 
-/// <summary>The clips of the rig (see <see cref="PuppetRig"/> for its parts), for <see cref="PuppetMoves"/> and for games' own graphs.</summary>
+/// <summary>The clips of the rig (see <see cref="PuppetRig"/> for its parts), for <see cref="PuppetMoves"/> and
+/// for games' own graphs.</summary>
 public static class PuppetClips
 {
     // A step of breath, about a pixel of a figure's height on the screen.
@@ -44,7 +45,8 @@ public static class PuppetClips
         // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and the pixel's size,
         // which takes longer to find than the rest of the pose, changes nothing.
         var depth = BreathDepth * Breath(t);
-        var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
+        var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform,
+            BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
         Squash(pose, -Stepped(depth, MathF.Max(BreathStep, pixel)));
     }).Looping().Rests(BreathRest.From, BreathRest.To);
 

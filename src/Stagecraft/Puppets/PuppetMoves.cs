@@ -37,16 +37,20 @@ public static class PuppetMoves
 
     private static readonly AnimatorGraph ForPuppets = Assemble(
         PuppetClips.Idle, PuppetClips.Cheer, PuppetClips.Droop, PuppetClips.Wave, PuppetClips.Jump, PuppetClips.Startle, PuppetClips.Eat,
-        PuppetClips.Gesture, PuppetClips.Walk, PuppetClips.Tickle, PuppetClips.Sleep, PuppetClips.Think, PuppetClips.Dance, PuppetClips.Talk);
+        PuppetClips.Gesture, PuppetClips.Walk, PuppetClips.Tickle, PuppetClips.Sleep, PuppetClips.Think, PuppetClips.Dance,
+            PuppetClips.Talk);
 
     private static readonly AnimatorGraph ForPictures = Assemble(
-        PictureClips.Breathe, PictureClips.Bounce, PictureClips.Shake, PictureClips.Nod, PictureClips.Bounce, PictureClips.Shake, PictureClips.Munch,
-        PictureClips.Sway, PictureClips.Waddle, PictureClips.Wiggle, PictureClips.Breathe, PictureClips.Sway, PictureClips.Waddle, PictureClips.Chatter);
+        PictureClips.Breathe, PictureClips.Bounce, PictureClips.Shake, PictureClips.Nod, PictureClips.Bounce, PictureClips.Shake,
+            PictureClips.Munch,
+        PictureClips.Sway, PictureClips.Waddle, PictureClips.Wiggle, PictureClips.Breathe, PictureClips.Sway, PictureClips.Waddle,
+            PictureClips.Chatter);
 
     /// <summary>A fresh copy of the puppets' graph, to use or to add to.</summary>
     public static AnimatorGraph Graph() => ForPuppets.Variant();
 
-    /// <summary>The same parameters and states as bounces and wiggles, for a picture that has the children "Figure" and, below it, "Body".</summary>
+    /// <summary>The same parameters and states as bounces and wiggles, for a picture that has the children "Figure"
+    /// and, below it, "Body".</summary>
     public static AnimatorGraph PictureGraph() => ForPictures.Variant();
 
     /// <summary>The trigger plays a state of its own name once, with a face; then the puppet idles again, unless it is to stay.</summary>

@@ -55,7 +55,8 @@ public enum Tail { None, Curl, Bushy, Dragon, Fish }
 /// <summary><see cref="Badge"/> is a cream disc on the belly that shows a game's value.</summary>
 public enum Markings { None, Belly, Spots, Stripes, Badge }
 
-/// <summary>A <see cref="Helmet"/> is a builder's hard hat; a <see cref="CycleHelmet"/>, with its vents and chin strap, is worn on every ride.</summary>
+/// <summary>A <see cref="Helmet"/> is a builder's hard hat; a <see cref="CycleHelmet"/>, with its vents and chin strap, is
+/// worn on every ride.</summary>
 public enum Hat { None, Wizard, Chef, Helmet, Crown, Cap, Explorer, Pirate, Party, Bow, CycleHelmet }
 
 /// <summary>A <see cref="LifeJacket"/> is worn by everyone in a boat.</summary>

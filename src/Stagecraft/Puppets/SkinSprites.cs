@@ -24,7 +24,8 @@ internal sealed class SkinSprites
         Tail = Sketch.Within("Tail", -14, -128, 136, 28, _body.DrawTail);
         Nose = Sketch.Centered("Nose", 116, 52, _body.DrawNose);
         // A helmet's strap runs down to the chin.
-        Hat = Sketch.Within("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54, pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
+        Hat = Sketch.Within("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54,
+            pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
         Whites = Sketch.Centered("Whites", 140, 104, _face.DrawWhites);
         Pupils = Sketch.Centered("Pupils", 140, 104, _face.DrawPupils);
         NarrowMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: false));
@@ -63,7 +64,8 @@ internal sealed class SkinSprites
     public Sprite Mouth(Feeling feeling) => _mouths.GetOrAdd(feeling, _ => MouthSprite(pen => _face.DrawMouth(pen, feeling)));
 
     /// <summary>The whole puppet standing still, as one picture.</summary>
-    public Sprite Portrait(Feeling feeling) => Sketch.Within("Portrait", -215, Anatomy.Top - 160, 215, 10, pen => pen.At(0, -Anatomy.LegLength, body =>
+    public Sprite Portrait(Feeling feeling) => Sketch.Within("Portrait", -215, Anatomy.Top - 160, 215, 10,
+        pen => pen.At(0, -Anatomy.LegLength, body =>
     {
         body.At(70, -44, _body.DrawTail);
         body.BothSides(side =>

@@ -21,21 +21,33 @@ public static class Skins
         Hair = Hair.Pigtails, Eyes = Eyes.Lashes, Accent = Purple, Cloth = Teal, Clothes = Clothes.Dungarees,
     };
 
-    public static Skin Blub { get; } = new(Build.Drop, Water) { Ears = Ears.Fins, Tail = Tail.Fish, Markings = Markings.Spots, Accent = Blue };
+    public static Skin Blub { get; } = new(Build.Drop, Water)
+    {
+        Ears = Ears.Fins, Tail = Tail.Fish, Markings = Markings.Spots,
+        Accent = Blue
+    };
 
     public static Skin Tino { get; } = new(Build.Tall, Green)
     {
         Horns = Horns.Crest, Tail = Tail.Dragon, Markings = Markings.Belly, Accent = Yellow,
     };
 
-    public static Skin Dovu { get; } = new(Build.Fluffy, Color.Hex(0xB79BFF)) { Ears = Ears.Long, Nose = Nose.Button, Clothes = Clothes.BowTie };
+    public static Skin Dovu { get; } = new(Build.Fluffy, Color.Hex(0xB79BFF))
+    {
+        Ears = Ears.Long, Nose = Nose.Button,
+        Clothes = Clothes.BowTie
+    };
 
     public static Skin Zodi { get; } = new(Build.Bean, Red)
     {
         Ears = Ears.Pointed, Tail = Tail.Bushy, Nose = Nose.Snout, Accent = Cream, Clothes = Clothes.Scarf, Cloth = Blue,
     };
 
-    public static Skin Vorivo { get; } = new(Build.Block, Teal) { Horns = Horns.Antennae, Eyes = Eyes.Three, Markings = Markings.Stripes, Accent = Yellow };
+    public static Skin Vorivo { get; } = new(Build.Block, Teal)
+    {
+        Horns = Horns.Antennae, Eyes = Eyes.Three, Markings = Markings.Stripes,
+        Accent = Yellow
+    };
 
     public static Skin Zuri { get; } = new(Build.Pear, Purple)
     {
@@ -44,7 +56,8 @@ public static class Skins
 
     public static Skin Gargoyle { get; } = new(Build.Block, Stone)
     {
-        HasWings = true, Horns = Horns.Curved, Ears = Ears.Pointed, Tail = Tail.Dragon, Markings = Markings.Belly, Accent = Color.Hex(0xCFC6EE),
+        HasWings = true, Horns = Horns.Curved, Ears = Ears.Pointed, Tail = Tail.Dragon, Markings = Markings.Belly,
+        Accent = Color.Hex(0xCFC6EE),
     };
 
     public static Skin Wolverine { get; } = new(Build.Pear, Brown)
@@ -63,21 +76,34 @@ public static class Skins
         Hat = Hat.Chef, Clothes = Clothes.Apron, Nose = Nose.Moustache, Accent = Brown, Eyes = Eyes.Small,
     };
 
-    public static Skin Builder { get; } = new(Build.Block, Lime) { Hat = Hat.Helmet, Clothes = Clothes.Dungarees, Cloth = Blue, Nose = Nose.Button };
+    public static Skin Builder { get; } = new(Build.Block, Lime)
+    {
+        Hat = Hat.Helmet, Clothes = Clothes.Dungarees, Cloth = Blue,
+        Nose = Nose.Button
+    };
 
-    public static Skin Captain { get; } = new(Build.Bean, Blue) { Hat = Hat.Pirate, Markings = Markings.Stripes, Accent = Cream, Tail = Tail.Curl };
+    public static Skin Captain { get; } = new(Build.Bean, Blue)
+    {
+        Hat = Hat.Pirate, Markings = Markings.Stripes, Accent = Cream,
+        Tail = Tail.Curl
+    };
 
     public static Skin Merchant { get; } = new(Build.Tall, Purple)
     {
         Hair = Hair.Mop, Accent = Cream, HasGlasses = true, Clothes = Clothes.Apron, Eyes = Eyes.Lashes,
     };
 
-    public static Skin Explorer { get; } = new(Build.Round, Yellow) { Hat = Hat.Explorer, Clothes = Clothes.Scarf, Cloth = Green, Tail = Tail.Curl };
+    public static Skin Explorer { get; } = new(Build.Round, Yellow)
+    {
+        Hat = Hat.Explorer, Clothes = Clothes.Scarf, Cloth = Green,
+        Tail = Tail.Curl
+    };
 
     /// <summary>The ranger of the Green Valley, in her cap and dungarees.</summary>
     public static Skin Asa { get; } = new(Build.Tall, Color.Hex(0xEDB778))
     {
-        Hat = Hat.Cap, Clothes = Clothes.Dungarees, Cloth = Green, Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Bushy, Accent = Cream,
+        Hat = Hat.Cap, Clothes = Clothes.Dungarees, Cloth = Green, Ears = Ears.Pointed, Nose = Nose.Button, Tail = Tail.Bushy,
+        Accent = Cream,
     };
 
     /// <summary>A pufferfish of the reef, round and orange with spiny fins and spots, who floats and puffs up as he breathes in.</summary>
@@ -89,16 +115,19 @@ public static class Skins
     /// <summary>The painter of the Painted Valley, in her smock with a bow on top; her fur is speckled with paint.</summary>
     public static Skin Frieda { get; } = new(Build.Pear, Color.Hex(0xFF8F7A))
     {
-        Hair = Hair.Tuft, Hat = Hat.Bow, Clothes = Clothes.Robe, Cloth = Blue, Markings = Markings.Spots, Accent = Yellow, Eyes = Eyes.Lashes,
+        Hair = Hair.Tuft, Hat = Hat.Bow, Clothes = Clothes.Robe, Cloth = Blue, Markings = Markings.Spots, Accent = Yellow,
+        Eyes = Eyes.Lashes,
     };
 
     /// <summary>The little tinkerer of the meadow, fluffy and golden, with feelers and dungarees full of pockets.</summary>
     public static Skin Tinky { get; } = new(Build.Fluffy, Color.Hex(0xF6B93B))
     {
-        Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Blue, Tail = Tail.Curl, Accent = Orange,
+        Horns = Horns.Antennae, Nose = Nose.Snout, Eyes = Eyes.Small, Clothes = Clothes.Dungarees, Cloth = Blue, Tail = Tail.Curl,
+        Accent = Orange,
     };
 
-    /// <summary>A lion cub of the garden of feelings, golden with a shaggy brown mane and a cream belly, whose face shows what he feels.</summary>
+    /// <summary>A lion cub of the garden of feelings, golden with a shaggy brown mane and a cream belly, whose face
+    /// shows what he feels.</summary>
     public static Skin Leo { get; } = new(Build.Round, Color.Hex(0xF2B544))
     {
         Ears = Ears.Round, Hair = Hair.Mane, Nose = Nose.Snout, Markings = Markings.Belly, Accent = Cream, Tail = Tail.Curl,
@@ -110,19 +139,23 @@ public static class Skins
         Nose = Nose.Beak, Hair = Hair.Tuft, Tail = Tail.Bushy, Markings = Markings.Belly, Accent = Cream,
     };
 
-    /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled, in a yellow bow tie.</summary>
+    /// <summary>The stargazer who keeps the valley's theatre: tall, night-blue and white-haired, bespectacled,
+    /// in a yellow bow tie.</summary>
     public static Skin Kosmo { get; } = new(Build.Tall, Color.Hex(0x5462C8))
     {
-        Ears = Ears.Pointed, Hair = Hair.Mop, HasGlasses = true, Clothes = Clothes.BowTie, Cloth = Yellow, Tail = Tail.Bushy, Accent = Cream,
+        Ears = Ears.Pointed, Hair = Hair.Mop, HasGlasses = true, Clothes = Clothes.BowTie, Cloth = Yellow, Tail = Tail.Bushy,
+        Accent = Cream,
     };
 
     /// <summary>The keeper of the Healthy House: mint green, with pigtails, in her pink dressing gown.</summary>
     public static Skin Vita { get; } = new(Build.Bean, Color.Hex(0x6ED3B5))
     {
-        Hair = Hair.Pigtails, Ears = Ears.Round, Nose = Nose.Button, Clothes = Clothes.Robe, Cloth = Pink, Markings = Markings.Belly, Accent = Cream,
+        Hair = Hair.Pigtails, Ears = Ears.Round, Nose = Nose.Button, Clothes = Clothes.Robe, Cloth = Pink, Markings = Markings.Belly,
+        Accent = Cream,
     };
 
-    /// <summary>The toy maker of the toy shop: round and pale pink, with a curly moustache, a cap and a blue apron full of pockets.</summary>
+    /// <summary>The toy maker of the toy shop: round and pale pink, with a curly moustache, a cap and a blue
+    /// apron full of pockets.</summary>
     public static Skin Zade { get; } = new(Build.Round, Color.Hex(0xF4A3B4))
     {
         Hat = Hat.Cap, Nose = Nose.Moustache, Clothes = Clothes.Apron, Cloth = Blue, Ears = Ears.Round, Accent = Cream,
@@ -141,13 +174,25 @@ public static class Skins
     };
 
     /// <summary>A small sleepy one who loves toys: sky blue and fluffy, with a sprout of hair and a bow.</summary>
-    public static Skin Ziziv { get; } = new(Build.Fluffy, Color.Hex(0x8EC9F5)) { Hair = Hair.Sprout, Hat = Hat.Bow, Eyes = Eyes.Lashes, Accent = Pink };
+    public static Skin Ziziv { get; } = new(Build.Fluffy, Color.Hex(0x8EC9F5))
+    {
+        Hair = Hair.Sprout, Hat = Hat.Bow, Eyes = Eyes.Lashes,
+        Accent = Pink
+    };
 
     /// <summary>The toy shop's rag doll that comes alive: a soft orange drop with pigtails and a patch of stripes.</summary>
-    public static Skin Rara { get; } = new(Build.Drop, Color.Hex(0xFF9F5A)) { Hair = Hair.Pigtails, Markings = Markings.Stripes, Accent = Cream, Nose = Nose.Button };
+    public static Skin Rara { get; } = new(Build.Drop, Color.Hex(0xFF9F5A))
+    {
+        Hair = Hair.Pigtails, Markings = Markings.Stripes,
+        Accent = Cream, Nose = Nose.Button
+    };
 
     /// <summary>The little one who likes to hide: small, round and purple with spots, long ears and a curly tail.</summary>
-    public static Skin Vuvu { get; } = new(Build.Round, Color.Hex(0xA77BE0)) { Ears = Ears.Long, Markings = Markings.Spots, Accent = Cream, Tail = Tail.Curl };
+    public static Skin Vuvu { get; } = new(Build.Round, Color.Hex(0xA77BE0))
+    {
+        Ears = Ears.Long, Markings = Markings.Spots, Accent = Cream,
+        Tail = Tail.Curl
+    };
 
     /// <summary>The mascot of the digital world: a round, sky-blue helper with antennae and a badge like a little screen.</summary>
     public static Skin Bolu { get; } = new(Build.Round, Color.Hex(0x4FB8F0))

@@ -9,15 +9,18 @@ internal static class WardrobeArt
         Hat.Wizard => pen.Solid("M-58 18C-40 -30 -22 -100 34 -124Q58 -128 50 -110C32 -86 46 -24 58 18Z", cloth, highlight: false)
             .Fill("M-100 26Q0 -14 100 26Q0 50 -100 26Z", cloth.Shade(1.6f))
             .Fill(Paths.Star(-2, -36, 21), Palette.Yellow).Fill(Paths.Sparkle(20, -80, 11), Palette.Yellow),
-        Hat.Chef => pen.Solid(Paths.Fluff(0, -48, 62, 30, 7), Color.Hex(0xFDFBFF), highlight: false).Raised(Paths.Box(0, 0, 108, 48, 10), Palette.White, 4)
+        Hat.Chef => pen.Solid(Paths.Fluff(0, -48, 62, 30, 7), Color.Hex(0xFDFBFF), highlight: false)
+            .Raised(Paths.Box(0, 0, 108, 48, 10), Palette.White, 4)
             .Line("M-22 -14V-36M22 -14V-36", Palette.Stone.Pale(), 5),
         Hat.Helmet => pen.Solid("M-72 28C-72 -62 72 -62 72 28Z", Palette.Yellow).Box(0, -12, 26, 66, 10, Palette.Yellow.Pale())
             .Box(0, 28, 176, 20, 10, Palette.Yellow.Shade(1.6f)),
-        Hat.Crown => pen.Solid(Paths.Polygon([new(-46, 18), new(-60, -46), new(-26, -18), new(0, -60), new(26, -18), new(60, -46), new(46, 18)], 7),
+        Hat.Crown =>
+            pen.Solid(Paths.Polygon([new(-46, 18), new(-60, -46), new(-26, -18), new(0, -60), new(26, -18), new(60, -46), new(46, 18)], 7),
             Palette.Yellow, highlight: false).Circle(0, -4, 10, cloth),
         Hat.Cap => pen.Fill("M30 14Q100 4 120 30Q80 42 20 34Z", cloth.Shade(2)).Solid("M-66 34C-70 -50 70 -50 66 30Q0 22 -66 34Z", cloth)
             .Circle(0, -30, 8, cloth.Shade(2)),
-        Hat.Explorer => pen.Fill("M-108 32Q0 -14 108 32Q0 52 -108 32Z", Palette.Sand.Shade(1.8f)).Solid("M-62 22C-64 -62 64 -62 62 22Q0 34 -62 22Z", Palette.Sand)
+        Hat.Explorer => pen.Fill("M-108 32Q0 -14 108 32Q0 52 -108 32Z", Palette.Sand.Shade(1.8f))
+            .Solid("M-62 22C-64 -62 64 -62 62 22Q0 34 -62 22Z", Palette.Sand)
             .Line("M-57 14Q0 26 57 14", Palette.Brown, 13),
         Hat.Pirate => pen.Fill("M-108 30Q-70 -4 -56 -36Q0 -76 56 -36Q70 -4 108 30Q0 12 -108 30Z", Palette.Ink.Pale(0.12f))
             .Line("M-102 29Q0 12 102 29", Palette.Yellow, 8).Fill(Paths.Star(0, -18, 22), Palette.Cream),
@@ -31,13 +34,16 @@ internal static class WardrobeArt
     /// <summary>Drawn wide; the body's outline cuts it to size.</summary>
     public static void DrawClothes(Sketch pen, Skin skin, Anatomy body) => pen.At(0, body.Collar, neck => _ = skin.Clothes switch
     {
-        Clothes.Scarf => neck.At(40, 34, 1, -8, end => end.Box(0, 0, 30, 62, 8, skin.Cloth.Shade(1.5f))).Line("M-130 -12Q0 26 130 -12", skin.Cloth, 28),
+        Clothes.Scarf => neck.At(40, 34, 1, -8, end => end.Box(0, 0, 30, 62, 8, skin.Cloth.Shade(1.5f)))
+            .Line("M-130 -12Q0 26 130 -12", skin.Cloth, 28),
         Clothes.BowTie => neck.At(0, 10, bow => DrawBow(bow, skin.Cloth)),
         Clothes.Dungarees => neck.Line("M-42 20L-110 -20M42 20L110 -20", skin.Cloth.Shade(), 15).Box(0, 60, 108, 96, 14, skin.Cloth)
             .Box(0, 130, 280, 170, 0, skin.Cloth).BothSides(side => side.Circle(38, 27, 7, Palette.Yellow)),
-        Clothes.Apron => neck.Line("M-130 34H130", Palette.Cream.Shade(), 11).Box(0, 80, 124, 148, 24, Palette.Cream).Fill(Paths.Heart(0, 44, 17), skin.Cloth),
+        Clothes.Apron => neck.Line("M-130 34H130", Palette.Cream.Shade(), 11).Box(0, 80, 124, 148, 24, Palette.Cream)
+            .Fill(Paths.Heart(0, 44, 17), skin.Cloth),
         Clothes.Robe => neck.Fill("M-140 -26Q0 34 140 -26V200H-140Z", skin.Cloth).Line("M-140 -26Q0 34 140 -26", skin.Cloth.Shade(1.6f), 14)
-            .Fill(Paths.Star(0, 14, 19), Palette.Yellow).Fill(Paths.Sparkle(-52, 56, 11), Palette.Cream).Fill(Paths.Sparkle(46, 64, 9), Palette.Cream),
+            .Fill(Paths.Star(0, 14, 19), Palette.Yellow).Fill(Paths.Sparkle(-52, 56, 11), Palette.Cream)
+                .Fill(Paths.Sparkle(46, 64, 9), Palette.Cream),
         Clothes.LifeJacket => DrawLifeJacket(neck),
         _ => neck,
     });

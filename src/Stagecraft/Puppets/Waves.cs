@@ -98,7 +98,8 @@ public static class Waves
         public bool IsKnown { get; set; }
         public float? Pixel { get; set; }
 
-        /// <summary>What <see cref="Pixel"/> was found for: the object's placement, the camera's view, the fallback and the overlay.</summary>
+        /// <summary>What <see cref="Pixel"/> was found for: the object's placement, the camera's view, the
+        /// fallback and the overlay.</summary>
         public (int Version, CameraView View, float Fallback, bool IsOverlay) PixelFor { get; set; }
     }
 

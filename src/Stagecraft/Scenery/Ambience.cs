@@ -20,8 +20,10 @@ internal sealed class Ambience : Behaviour
 {
     private static readonly Sprite Cloud = Sketch.Centered("Cloud", 280, 200, pen => pen.Cloud());
     private static readonly Sprite Flake = Sketch.Centered("Flake", 16, 16, pen => pen.Circle(0, 0, 7, Color.White.WithAlpha(0.9f)));
-    private static readonly Sprite Firefly = Sketch.Centered("Firefly", 50, 50, pen => pen.Glow(0, 0, 25, Palette.Yellow.WithAlpha(0.6f)).Circle(0, 0, 5, Palette.Cream));
-    private static readonly Sprite Drop = Sketch.Centered("Raindrop", 16, 44, pen => pen.Line("M3 -16L-3 16", Color.Hex(0x6FA8E8).WithAlpha(0.75f), 5));
+    private static readonly Sprite Firefly = Sketch.Centered("Firefly", 50, 50, pen =>
+        pen.Glow(0, 0, 25, Palette.Yellow.WithAlpha(0.6f)).Circle(0, 0, 5, Palette.Cream));
+    private static readonly Sprite Drop = Sketch.Centered("Raindrop", 16, 44, pen =>
+        pen.Line("M3 -16L-3 16", Color.Hex(0x6FA8E8).WithAlpha(0.75f), 5));
     private static readonly Sprite Bubble = Sketch.Centered("Bubble", 40, 40, pen => pen
         .Line(Paths.Circle(0, 0, 16), Color.White.WithAlpha(0.45f), 3).Circle(-6, -6, 4, Color.White.WithAlpha(0.6f)));
 

@@ -85,7 +85,8 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
 
     private Sprite Whole => Strip();
 
-    /// <summary>One screen of a strip whose last screen joins its first again, for scrollers: the same picture each time it is asked for.</summary>
+    /// <summary>One screen of a strip whose last screen joins its first again, for scrollers: the same picture each
+    /// time it is asked for.</summary>
     public Sprite Strip(Depths depths = Depths.All, int screen = 0, int screens = 1) =>
         Strips.GetValue(this, static _ => new()).GetOrAdd(
             (depths, screen, screens), static (strip, backdrop) => backdrop.Painted(strip.Item1, strip.Item2, strip.Item3), this);

@@ -11,13 +11,15 @@ public static partial class Backdrops
 
     public static Backdrop Meadow { get; } = new(nameof(Meadow), OpenSky, RollingHills, land => Lawn(land, 650)
         .Frame((pen, _) => pen.Stand("deciduous-tree", 150, 730, 410).Stand("deciduous-tree", 1870, 715, 330)
-            .Stand("tulip", 110, 1080, 120).Stand("blossom", 220, 1105, 95).Stand("mushroom", 1870, 1085, 115).Stand("lady-beetle", 1750, 1095, 60)))
+            .Stand("tulip", 110, 1080, 120).Stand("blossom", 220, 1105, 95).Stand("mushroom", 1870, 1085, 115)
+                .Stand("lady-beetle", 1750, 1095, 60)))
     {
         Place = new(de: "Auf der Wiese", en: "On the meadow"),
         Weather = Weather.Clouds,
     };
 
-    /// <summary>Open grass with a low fence far off and nothing standing in front, for a game that brings its own things to the meadow.</summary>
+    /// <summary>Open grass with a low fence far off and nothing standing in front, for a game that brings its own
+    /// things to the meadow.</summary>
     public static Backdrop Pasture { get; } = new(nameof(Pasture), OpenSky, RollingHills, land => Lawn(land, 650)
         .Repeat(18, 640, (post, _) => post.Box(0, -20, 14, 64, 5, Color.Hex(0xB8906A)))
         .Frame((pen, _) => pen.Line("M0 614H2000M0 640H2000", Color.Hex(0xC9A27A), 8)))
@@ -40,7 +42,8 @@ public static partial class Backdrops
             .Repeat(8, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(10f, 70f), 170, 100, 11), Color.Hex(0x8AD088))),
         land => Lawn(land, lawn)
             .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side
-                .Solid("M870 -20H1010V860H800Q874 800 876 660Z", Brown.Pale(0.08f), highlight: false).Line("M930 300V400M905 520V590", Brown.Shade(), 9)
+                .Solid("M870 -20H1010V860H800Q874 800 876 660Z", Brown.Pale(0.08f), highlight: false)
+                    .Line("M930 300V400M905 520V590", Brown.Shade(), 9)
                 .At(900, 880, bush => bush.Bush(Green)))).Stand("mushroom", 130, 1080, 120).Stand("herb", 1880, 1090, 130))
             .Repeat(7, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(-60f, -10f), 180, 90, 11), Color.Hex(0x57B96A))))
     {
@@ -52,11 +55,13 @@ public static partial class Backdrops
     public static Backdrop Desert { get; } = new(
         nameof(Desert),
         sky => sky.Band(0, 700, Color.Hex(0x9AD4F5), Color.Hex(0xFFE9B8)).Band(699, 1125, Color.Hex(0xFFE9B8))
-            .SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.5f)).Circle(1540, 205, 88, Color.Hex(0xFFE070))),
+            .SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.5f))
+                .Circle(1540, 205, 88, Color.Hex(0xFFE070))),
         far => far.Hills(560, 70, 2, Color.Hex(0xF2CF92)).Hills(620, 50, 3, Color.Hex(0xE9BD78))
             .Hazy(0.35f, distance => distance.Scatter(3, 640, 660, (pen, _) => pen.Stock("cactus", 0, -40, 90))),
         land => land.Hills(690, 26, 2, Color.Hex(0xF6D79C), Color.Hex(0xE8B874))
-            .Scatter(14, 770, 1110, (pen, dice) => pen.Line(FormattableString.Invariant($"M-40 0Q0 -{dice.Range(6f, 14f):0} 40 0"), Color.Hex(0xD9A45E), 5))
+            .Scatter(14, 770, 1110, (pen, dice) => pen.Line(FormattableString.Invariant($"M-40 0Q0 -{dice.Range(6f, 14f):0} 40 0"),
+                Color.Hex(0xD9A45E), 5))
             .Frame((pen, _) => pen.Stand("cactus", 190, 800, 330).Stand("cactus", 1830, 760, 220).Stand("rock", 1700, 1085, 120)))
     {
         Place = new(de: "In der Wüste", en: "In the desert"),
@@ -82,7 +87,8 @@ public static partial class Backdrops
 
     /// <summary>Open water from the horizon down.</summary>
     public static Backdrop Sea { get; } = new(nameof(Sea), OpenSky, Horizon, water => water
-        .Hills(720, 9, 7, Water.Shade(0.3f)).Hills(870, 12, 6, Water.Shade(0.7f)).Hills(1020, 14, 5, Water.Shade(1.1f)).Scatter(9, 760, 1100, Ripple))
+        .Hills(720, 9, 7, Water.Shade(0.3f)).Hills(870, 12, 6, Water.Shade(0.7f)).Hills(1020, 14, 5, Water.Shade(1.1f))
+            .Scatter(9, 760, 1100, Ripple))
     {
         Weather = Weather.Clouds,
     };
@@ -102,7 +108,8 @@ public static partial class Backdrops
             .Repeat(4, 0, (pen, _) => pen.Gradient("M-60 0H50L-70 820H-290Z", White.WithAlpha(0.2f), White.WithAlpha(0))),
         far => far.Hills(790, 70, 2, Color.Hex(0x45A6DE)).Scatter(7, 830, 900, (pen, _) => pen.Seaweed(Color.Hex(0x43B4D0)))
             .Scatter(6, 200, 620, (pen, _) => pen.Fill("M-30 0Q0 -24 26 -3L42 -14V14L26 3Q0 24 -30 0Z", Blue.WithAlpha(0.22f))),
-        floor => floor.Hills(935, 26, 2, Sand, Sand.Shade()).Scatter(8, 1010, 1110, (pen, dice) => pen.Pebble(Sand.Shade(1.6f), dice.Range(0, 99)))
+        floor => floor.Hills(935, 26, 2, Sand, Sand.Shade())
+            .Scatter(8, 1010, 1110, (pen, dice) => pen.Pebble(Sand.Shade(1.6f), dice.Range(0, 99)))
             .Frame((pen, _) => pen.At(100, 1010, 1.3f, 0, weed => weed.Seaweed(Teal)).At(1910, 1000, 1.15f, 0, weed => weed.Seaweed(Green))
                 .Stand("coral", 250, 1070, 190).Stand("spiral-shell", 1770, 1080, 90)))
     {
@@ -117,7 +124,8 @@ public static partial class Backdrops
             .Hazy(0.38f, row => row.Repeat(8, 700, (pen, dice) => pen.House(dice.Pick(Bright).Pale(0.3f), dice.Range(190f, 330f)))
                 .Scatter(5, 704, 708, (pen, _) => pen.At(0, 0, 0.6f, 0, bush => bush.Bush(Green)))),
         land => land.Band(695, 1125, Color.Hex(0xF1E2C8), Color.Hex(0xE4CDA8)).Band(690, 712, Color.Hex(0xDCC7A8))
-            .Scatter(16, 760, 1110, (pen, _) => pen.Box(0, 0, 78, 24, 12, White.WithAlpha(0.28f)).Box(52, 30, 60, 22, 11, Brown.WithAlpha(0.08f)))
+            .Scatter(16, 760, 1110, (pen, _) => pen.Box(0, 0, 78, 24, 12, White.WithAlpha(0.28f))
+                .Box(52, 30, 60, 22, 11, Brown.WithAlpha(0.08f)))
             .Frame((pen, _) => pen.Stand("deciduous-tree", 110, 790, 380).Stand("potted-plant", 1900, 790, 160)))
     {
         Place = new(de: "In der Stadt", en: "In town"),
@@ -161,9 +169,11 @@ public static partial class Backdrops
     public static Backdrop Snow { get; } = new(
         nameof(Snow),
         sky => sky.Band(0, 800, sky.Light.Zenith.Pale(0.15f), sky.Light.Horizon),
-        far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 665, 690, (pen, _) => pen.At(0, 0, 0.55f, 0, fir => fir.Fir(Teal.Shade())))),
+        far => SnowyPeaks(far)
+            .Hazy(0.4f, row => row.Scatter(7, 665, 690, (pen, _) => pen.At(0, 0, 0.55f, 0, fir => fir.Fir(Teal.Shade())))),
         land => SnowyGround(land)
-            .Frame((pen, _) => pen.Shadow(140, 800, 130).At(140, 800, 1.7f, 0, fir => fir.Fir(Teal.Shade())).Stand("snowman-without-snow", 1860, 810, 260)))
+            .Frame((pen, _) => pen.Shadow(140, 800, 130).At(140, 800, 1.7f, 0, fir => fir.Fir(Teal.Shade()))
+                .Stand("snowman-without-snow", 1860, 810, 260)))
     {
         Place = new(de: "Im Schnee", en: "In the snow"),
         Weather = Weather.Snowfall,
@@ -176,9 +186,11 @@ public static partial class Backdrops
     public static Backdrop PolarSnow { get; } = Snow with
     {
         Name = nameof(PolarSnow),
-        Far = far => SnowyPeaks(far).Hazy(0.4f, row => row.Scatter(7, 682, 698, (pen, _) => pen.At(0, 0, 0.45f, 0, stones => stones.Bush(Color.Hex(0xA7B2C2))))),
+        Far = far => SnowyPeaks(far)
+            .Hazy(0.4f, row => row.Scatter(7, 682, 698, (pen, _) => pen.At(0, 0, 0.45f, 0, stones => stones.Bush(Color.Hex(0xA7B2C2))))),
         Near = land => SnowyGround(land)
-            .Frame((pen, _) => pen.Stand("rock", 150, 1075, 170).Stand("rock", 300, 1090, 90).Stand("snowman-without-snow", 1860, 810, 260)),
+            .Frame((pen, _) => pen.Stand("rock", 150, 1075, 170).Stand("rock", 300, 1090, 90)
+                .Stand("snowman-without-snow", 1860, 810, 260)),
     };
 
     private static Landscape SnowyPeaks(Landscape far) => far.Scatter(5, 660, 700, (pen, _) => pen
@@ -187,7 +199,8 @@ public static partial class Backdrops
         .Hills(630, 34, 2, Color.Hex(0xE2EEFF));
 
     private static Landscape SnowyGround(Landscape land) =>
-        land.Hills(700, 18, 1, White, Color.Hex(0xDDEBFF)).Scatter(9, 780, 1100, (pen, _) => pen.Line("M-50 0Q0 -18 50 0", Color.Hex(0xC9DCF8), 7));
+        land.Hills(700, 18, 1, White, Color.Hex(0xDDEBFF))
+            .Scatter(9, 780, 1100, (pen, _) => pen.Line("M-50 0Q0 -18 50 0", Color.Hex(0xC9DCF8), 7));
 
     /// <summary>The sky of the backdrop's time of day, with its sun or its moon and stars.</summary>
     public static void OpenSky(Landscape sky)
@@ -205,27 +218,33 @@ public static partial class Backdrops
         }
         else
         {
-            sky.SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.45f)).Circle(1540, 205, 88, Color.Hex(0xFFE580)));
+            sky.SunOrMoon((pen, _) => pen.Circle(1540, 205, 134, Color.Hex(0xFFF0A8).WithAlpha(0.45f))
+                .Circle(1540, 205, 88, Color.Hex(0xFFE580)));
         }
     }
 
     public static void RollingHills(Landscape far) => far
         .Hills(455, 85, 2, Color.Hex(0xB5E2CC)).Hills(550, 60, 1, Color.Hex(0xA2DDA0))
-        .Hazy(0.3f, distance => distance.Scatter(4, 615, 635, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -60, 125)));
+        .Hazy(0.3f, distance => distance.Scatter(4, 615, 635, (pen, dice) =>
+            pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -60, 125)));
 
     /// <summary>Grass with tufts and a few flowers, from about the given height down.</summary>
     public static Landscape Lawn(Landscape land, float level) => land
         .Hills(level, 20, 1, Grass, DeepGrass)
         .Scatter(15, level + 70, 1110, (pen, _) => pen.Tuft(Blade))
-        .Scatter(6, level + 90, 1110, (pen, dice) => pen.At(0, 0, 0.8f, 0, flower => flower.Flower(dice.Pick([White, Cream, Pink.Pale()]))));
+        .Scatter(6, level + 90, 1110, (pen, dice) =>
+            pen.At(0, 0, 0.8f, 0, flower => flower.Flower(dice.Pick([White, Cream, Pink.Pale()]))));
 
     private static void Horizon(Landscape far) => far
         .Hazy(0.4f, distance => distance.Paint((pen, dice) => pen.At(dice.Range(480f, 640f), 505, island => island
-            .Stock("palm-tree", 10, -84, 120).Fill("M-190 0Q0 -80 190 0Z", Sand.Shade())).Stock("sailboat", dice.Range(1300f, 1500f), 462, 96)))
+            .Stock("palm-tree", 10, -84, 120).Fill("M-190 0Q0 -80 190 0Z", Sand.Shade()))
+                .Stock("sailboat", dice.Range(1300f, 1500f), 462, 96)))
         .Band(500, 1125, Water.Pale(0.35f), Water.Shade(0.5f)).Scatter(9, 530, 660, Ripple);
 
-    private static void Ripple(Sketch pen, RandomSource dice) => pen.Line("M-44 0q22 14 44 0q22 14 44 0", White.WithAlpha(dice.Range(0.3f, 0.55f)), 6);
+    private static void Ripple(Sketch pen, RandomSource dice) =>
+        pen.Line("M-44 0q22 14 44 0q22 14 44 0", White.WithAlpha(dice.Range(0.3f, 0.55f)), 6);
 
     private static void Trunk(Sketch pen, RandomSource dice, Color color, float width) =>
-        pen.At(dice.Range(-60f, 60f), 0, trunk => trunk.Line("M0 0V720", color, width).Line("M0 330Q10 260 80 180M0 230Q-10 180 -64 120", color, width * 0.45f));
+        pen.At(dice.Range(-60f, 60f), 0, trunk => trunk.Line("M0 0V720", color, width)
+            .Line("M0 330Q10 260 80 180M0 230Q-10 180 -64 120", color, width * 0.45f));
 }

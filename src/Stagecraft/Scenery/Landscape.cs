@@ -94,7 +94,8 @@ public sealed class Landscape(Sketch pen, Backdrop backdrop, Depths depth, int s
     public Landscape Hazy(float amount, Action<Landscape> paint)
     {
         var first = _strokes += 100;
-        pen.Hazed(Light.Horizon.WithAlpha(amount), hazed => paint(new Landscape(hazed, backdrop, depth, screen, screens) { _strokes = first - 99 }));
+        pen.Hazed(Light.Horizon.WithAlpha(amount), hazed =>
+            paint(new Landscape(hazed, backdrop, depth, screen, screens) { _strokes = first - 99 }));
         return this;
     }
 

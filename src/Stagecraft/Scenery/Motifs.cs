@@ -18,7 +18,8 @@ public static class Motifs
     public static Sketch Flower(this Sketch pen, Color color) =>
         pen.Line("M0 0V-26", Palette.Green.Shade(), 5).Fill(Paths.Fluff(0, -32, 10, 10, 5), color).Circle(0, -32, 5, Palette.Yellow);
 
-    public static Sketch Bush(this Sketch pen, Color color) => pen.Clip(Paths.Box(0, -100, 320, 200), above => above.Solid(Paths.Fluff(0, -20, 105, 62, 10), color, false));
+    public static Sketch Bush(this Sketch pen, Color color) =>
+        pen.Clip(Paths.Box(0, -100, 320, 200), above => above.Solid(Paths.Fluff(0, -20, 105, 62, 10), color, false));
 
     /// <summary>Three bushes side by side with two flowers, about 660 pixels wide, for the front of a meadow.</summary>
     public static Sketch Hedge(this Sketch pen) => pen
@@ -55,7 +56,8 @@ public static class Motifs
         return pen.Line(Paths.Ellipse(0, 0, across * 0.86f, deep * 0.72f), Color.White.WithAlpha(0.75f), 6, 1, 16);
     }
 
-    public static Sketch Pebble(this Sketch pen, Color color, int seed) => pen.Solid(Paths.Blob(0, -10, 26, 15, seed), color, highlight: false);
+    public static Sketch Pebble(this Sketch pen, Color color, int seed) =>
+        pen.Solid(Paths.Blob(0, -10, 26, 15, seed), color, highlight: false);
 
     public static Sketch Fir(this Sketch pen, Color color) => pen.Box(0, -20, 22, 44, 4, Palette.Brown)
         .Fill(Paths.Polygon([new(0, -170), new(84, -30), new(-84, -30)], 18), color.Shade())
@@ -64,13 +66,15 @@ public static class Motifs
     public static Sketch Crystals(this Sketch pen, Color color)
     {
         foreach (var (x, scale, lean) in new[] { (-34, 0.65f, -24), (34, 0.75f, 20), (0, 1f, -3) })
-            pen.At(x, 0, scale, lean, shard => shard.Fill("M-18 0L-28 -100L0 -140L28 -100L18 0Z", color).Fill("M0 0V-140L28 -100L18 0Z", color.Shade(1.6f)));
+            pen.At(x, 0, scale, lean, shard => shard.Fill("M-18 0L-28 -100L0 -140L28 -100L18 0Z", color)
+                .Fill("M0 0V-140L28 -100L18 0Z", color.Shade(1.6f)));
 
         return pen;
     }
 
     public static Sketch Seaweed(this Sketch pen, Color color) =>
-        pen.Line("M0 0q-34 -55 0 -110t0 -110t0 -90", color, 24).Line("M44 0q30 -45 0 -90t0 -90", color.Shade(), 20).Line("M-42 0q-26 -35 0 -70t0 -60", color.Pale(0.15f), 18);
+        pen.Line("M0 0q-34 -55 0 -110t0 -110t0 -90", color, 24).Line("M44 0q30 -45 0 -90t0 -90", color.Shade(), 20)
+            .Line("M-42 0q-26 -35 0 -70t0 -60", color.Pale(0.15f), 18);
 
     /// <summary>A town house of the given height, with its door on the origin.</summary>
     public static Sketch House(this Sketch pen, Color color, float height)

@@ -101,7 +101,8 @@ public sealed class RibbonRenderer : ShapeRenderer
         var origin = Transform.Position;
         var start = Vector3.Dot(origin, Along);
         var length = Length;
-        if (OutlineOf(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments, distance => HalfWidth(distance / length) + beyond) is { } outline)
+        if (OutlineOf(view, origin, Along, MathF.Max(start, Near), MathF.Min(start + length, Far), Segments,
+            distance => HalfWidth(distance / length) + beyond) is { } outline)
             outlines.Add(new Outline(outline, color));
     }
 }

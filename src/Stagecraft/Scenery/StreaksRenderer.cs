@@ -83,12 +83,14 @@ public sealed class StreaksRenderer : ShapeRenderer
                 continue;
 
             var segments = SegmentsOf(view, origin with { X = near }, origin with { X = far });
-            if (RibbonRenderer.OutlineOf(view, origin, Vector3.UnitX, near, far, segments, distance => HalfWidth(distance / length)) is { } outline)
+            if (RibbonRenderer.OutlineOf(view, origin, Vector3.UnitX, near, far, segments,
+                distance => HalfWidth(distance / length)) is { } outline)
                 outlines.Add(new Outline(outline, Color));
         }
     }
 
-    /// <summary>An even number of segments, so that a streak keeps the point where it is widest, of about so many pixels each on the canvas.</summary>
+    /// <summary>An even number of segments, so that a streak keeps the point where it is widest, of about so many pixels
+    /// each on the canvas.</summary>
     private static int SegmentsOf(DrawView view, Vector3 near, Vector3 far)
     {
         var pixels = Vector2.Distance(view.ToCanvas(near), view.ToCanvas(far));

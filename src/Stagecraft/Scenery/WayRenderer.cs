@@ -82,7 +82,8 @@ public sealed class WayRenderer : ShapeRenderer
         foreach (var run in Runs())
         {
             var segments = Math.Max(1, (int)MathF.Ceiling((run.Far - run.Near) / Step));
-            if (RibbonRenderer.OutlineOf(view, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments, _ => halfWidth) is { } outline)
+            if (RibbonRenderer.OutlineOf(view, run.Place with { X = run.Near }, Vector3.UnitX, run.Near, run.Far, segments,
+                _ => halfWidth) is { } outline)
                 outlines.Add(new Outline(outline, color));
         }
     }

@@ -47,7 +47,8 @@ public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
         var (_, variant, pitch, pace) = utterance.Voice;
         // -b 1: the text is UTF-8. -z: no pause after the last word, so that words can be strung together. -m: the text is markup.
         string[] markup = utterance.Voice.Prosody is null ? [] : ["-m"];
-        return new(program, ["-v", $"{utterance.Dialect}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", .. markup, "--stdin", "--stdout"])
+        return new(program, ["-v", $"{utterance.Dialect}+{variant}", "-p", $"{pitch}", "-s", $"{pace}", "-b", "1", "-z", .. markup,
+            "--stdin", "--stdout"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -73,7 +73,9 @@ public sealed class Line : AudioClip
     /// <summary>The same words from another mouth.</summary>
     public Line By(Voice voice) => voice == Voice
         ? this
-        : (_byVoice ??= []).GetOrAdd(voice, _ => new Line(De, En, voice, FixedLanguage, _ => $"{Key}@{voice.Name}", Template ?? (IsTemplate ? this : null)));
+        : (_byVoice ??= [])
+            .GetOrAdd(voice, _ => new Line(De, En, voice, FixedLanguage, _ => $"{Key}@{voice.Name}",
+                Template ?? (IsTemplate ? this : null)));
 
     /// <summary>Fills in {0}, {1} … to make one fluent sentence. A value that is a line gives its text in each language.</summary>
     public Line With(params object[] values) =>

@@ -13,11 +13,13 @@ public sealed class MusicCache(IFileStore files)
     // Named after the builds of the code that composes and renders the loops, so that a loop composed or rendered otherwise since is
     // made anew, and the file of the build before is removed.
     private static readonly string Build = Utterance.Hash(
-        $"{typeof(MusicCache).Assembly.ManifestModule.ModuleVersionId}|{typeof(Waveform).Assembly.ManifestModule.ModuleVersionId}", bytes: 4);
+        $"{typeof(MusicCache).Assembly.ManifestModule.ModuleVersionId}|{typeof(Waveform).Assembly.ManifestModule.ModuleVersionId}",
+            bytes: 4);
 
     private int _hasReported;
 
-    /// <summary>A loop whose samples are those that <paramref name="make"/> makes, read from the running host's cache if it has them.</summary>
+    /// <summary>A loop whose samples are those that <paramref name="make"/> makes, read from the running host's
+    /// cache if it has them.</summary>
     internal static AudioClip Loop(string name, float seconds, Func<Waveform> make)
     {
         var cache = Runtime.Running?.Host.Find<MusicCache>();

@@ -7,7 +7,8 @@ namespace Korvani.Stagecraft.Sound;
 /// as a new line on the voice-line group already does with the one before. The child's tap counted aloud while a task is still being
 /// said, a demonstration's line under the tutorial's next prompt: the later one is heard alone. Praise for a move is the exception, as
 /// what the game teaches matters more: said while another line sounds, a number just counted or the name of a card just turned, it
-/// is left out, also when it is asked for in place on the group of that line. A line cut off or left out is over at once; whoever waits for it waits its length, as for a line that was said.
+/// is left out, also when it is asked for in place on the group of that line. A line cut off or left out is over at once; whoever waits for
+/// it waits its length, as for a line that was said.
 /// <para>
 /// A sentence put together from clips is cut off whole: "Find the", the letter, "letter" are each a clip, the next begun by the same
 /// speaker as the one before runs out. The clip that a speaker begins in the frame in which their clip cut off or left out would have
@@ -106,7 +107,8 @@ public sealed class OneVoice : BaseBehaviour
     {
         bool RunsOutInThisFrame(Said said) => said.Speaker == speaker && said.End > frameStart && said.End <= now + Rounding;
 
-        return _said.Exists(said => said.IsCut && RunsOutInThisFrame(said)) && !_said.Exists(said => !said.IsCut && RunsOutInThisFrame(said));
+        return _said.Exists(said => said.IsCut && RunsOutInThisFrame(said))
+            && !_said.Exists(said => !said.IsCut && RunsOutInThisFrame(said));
     }
 
     private void LeaveOut(Line line, object speaker, double now)

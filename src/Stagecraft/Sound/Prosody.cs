@@ -26,7 +26,8 @@ public sealed record Prosody(ProsodyLevel Pitch, ProsodyLevel Range, ProsodyLeve
         _ => 1,
     };
 
-    /// <summary>The text wrapped in speech markup that says all this; the text itself is escaped, so it can never be taken for markup.</summary>
+    /// <summary>The text wrapped in speech markup that says all this; the text itself is escaped, so it can never
+    /// be taken for markup.</summary>
     public string Markup(string text) =>
         $"<speak><prosody pitch=\"{Word(Pitch)}\" range=\"{Word(Range)}\" rate=\"{Pace(Rate)}\" volume=\"{Loudness(Volume)}\">"
         + $"{System.Security.SecurityElement.Escape(text)}</prosody></speak>";

@@ -35,12 +35,14 @@ public static class Speech
             return;
 
         var namespaces = new HashSet<(System.Reflection.Assembly, string?)> { (scene.Assembly, scene.Namespace) };
-        for (var type = scene.BaseType; type?.Assembly.GetName().Name?.StartsWith("Korvani.Episodes", StringComparison.Ordinal) == true; type = type.BaseType)
+        for (var type = scene.BaseType; type?.Assembly.GetName()
+            .Name?.StartsWith("Korvani.Episodes", StringComparison.Ordinal) == true; type = type.BaseType)
             namespaces.Add((type.Assembly, type.Namespace));
 
         foreach (var (assembly, space) in namespaces)
         {
-            foreach (var lines in assembly.GetTypes().Where(type => type.Namespace == space && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
+            foreach (var lines in assembly.GetTypes().Where(type => type.Namespace == space
+                && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
                 Preload(lines);
         }
     }

@@ -20,9 +20,12 @@ public sealed record Utterance(string Text, SpokenLanguage Language, Voice Voice
 
     /// <summary>About how many seconds the synthesiser takes to say it.</summary>
     public float EstimatedLength =>
-        LeadSeconds + Text.Sum(letter => char.IsDigit(letter) ? LettersPerDigit : 1) / LettersPerWord * 60 / Voice.WordsPerMinute / (Voice.Prosody?.RateFactor ?? 1);
+        LeadSeconds + Text.Sum(letter => char.IsDigit(letter) ? LettersPerDigit
+            : 1) / LettersPerWord * 60 / Voice.WordsPerMinute / (Voice.Prosody?.RateFactor ?? 1);
 
-    internal string Fingerprint => Hash($"{Dialect}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}{(Voice.Prosody is { } prosody ? $"|{prosody}" : "")}", bytes: 16);
+    internal string Fingerprint =>
+        Hash($"{Dialect}|{Voice.Variant}|{Voice.Pitch}|{Voice.WordsPerMinute}|{Text}{(Voice.Prosody is { } prosody ? $"|{prosody}" : "")}",
+            bytes: 16);
 
     internal static string Hash(string text, int bytes) =>
         Convert.ToHexStringLower(Sha256.Of(text), 0, bytes);

@@ -25,7 +25,8 @@ public sealed class VoiceTurns(CancellationToken lifetime)
         return _last = Take(before, lines);
     }
 
-    /// <summary>Ends once the lines asked for so far have been said, and no other line sounds: what must follow them waits for it.</summary>
+    /// <summary>Ends once the lines asked for so far have been said, and no other line sounds: what must
+    /// follow them waits for it.</summary>
     public Task Said() => Say(static _ => Task.CompletedTask);
 
     /// <summary>
@@ -75,7 +76,8 @@ public sealed class VoiceTurns(CancellationToken lifetime)
         lifetime.ThrowIfCancellationRequested();
     }
 
-    /// <summary>Waits, if a line sounds, until none does, and the quiet lasts longer than a sentence takes from one clip to the next.</summary>
+    /// <summary>Waits, if a line sounds, until none does, and the quiet lasts longer than a sentence takes from
+    /// one clip to the next.</summary>
     public static async Task Quiet(CancellationToken token)
     {
         while (IsAnyLineSounding())

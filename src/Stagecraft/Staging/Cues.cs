@@ -30,7 +30,8 @@ public static class Cues
         /// Says one of the player's lines, picked at random, each time the event is raised, in its turn: after the lines asked for before
         /// it and what is being said.
         /// </summary>
-        public void SaysInTurn(AudioPlayer player, VoiceTurns turns) => output.Wire(player, p => turns.Say(p.PlayRandomAudioAsync).Forget());
+        public void SaysInTurn(AudioPlayer player, VoiceTurns turns) =>
+            output.Wire(player, p => turns.Say(p.PlayRandomAudioAsync).Forget());
 
         /// <summary>
         /// Says one of the player's lines, picked at random, each time the event is raised, once what is being said has been said: the

@@ -1,6 +1,7 @@
 namespace Korvani.Stagecraft.Staging;
 
-/// <summary>Short ways to put things under an object while a scene is built. Places are local to that object, and sizes are in units.</summary>
+/// <summary>Short ways to put things under an object while a scene is built. Places are local to that object, and
+/// sizes are in units.</summary>
 public static class Placing
 {
     extension(SceneObject parent)
@@ -10,13 +11,15 @@ public static class Placing
 
         /// <summary>A child that shows a sprite, named after it. A width resizes the sprite, so the object's scale stays 1.</summary>
         public SpriteRenderer Picture(Sprite sprite, Vector2 at = default, float? width = null, int order = 0, string? name = null) =>
-            parent.Child(name ?? sprite.Name, at).Add(new SpriteRenderer { Sprite = width is { } units ? sprite.WithWidth(units) : sprite, SortingOrder = order });
+            parent.Child(name ?? sprite.Name, at)
+                .Add(new SpriteRenderer { Sprite = width is { } units ? sprite.WithWidth(units) : sprite, SortingOrder = order });
 
         /// <summary>A child that shows a stock picture.</summary>
         public SpriteRenderer Picture(string stock, Vector2 at = default, float? width = null, int order = 0, string? name = null) =>
             parent.Picture(Sprite.Stock(stock), at, width, order, name);
 
-        /// <summary>A stock picture that stands with its foot at a place, on a soft shadow: a thing that dresses a scene and takes no touch.</summary>
+        /// <summary>A stock picture that stands with its foot at a place, on a soft shadow: a thing that dresses a scene
+        /// and takes no touch.</summary>
         public SpriteRenderer Standing(string stock, Vector2 foot, float width, int order = 0)
         {
             parent.Picture(PropArt.Shadow, foot, width: width * 0.8f, order: order);
@@ -25,10 +28,12 @@ public static class Placing
 
         /// <summary>Letters or digits that a game can change.</summary>
         public TextRenderer Text(string text, Vector2 at = default, float size = 1, int order = 0, Color? color = null) =>
-            parent.Child("Text", at).Add(new TextRenderer { Text = text, FontSize = size, Color = color ?? Palette.Ink, SortingOrder = order });
+            parent.Child("Text", at)
+                .Add(new TextRenderer { Text = text, FontSize = size, Color = color ?? Palette.Ink, SortingOrder = order });
 
         /// <summary>A puppet that stands at a place.</summary>
-        public Puppet Puppet(Skin skin, Vector2 at = default, float height = Puppets.Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null, string name = "Puppet")
+        public Puppet Puppet(Skin skin, Vector2 at = default, float height = Puppets.Puppet.NaturalHeight, int order = 0,
+            AnimatorGraph? moves = null, string name = "Puppet")
         {
             var puppet = Puppets.Puppet.Create(skin, parent.Transform, name, moves).At(at).Scaled(height / Puppets.Puppet.NaturalHeight);
             puppet.Require<SortingGroup>().SortingOrder = order;
@@ -39,7 +44,8 @@ public static class Placing
         /// A character's puppet, whose mouth moves whenever a line in its voice is heard. A skin of its own dresses it otherwise: without
         /// legs in a boat, say.
         /// </summary>
-        public Puppet Character(Character character, Vector2 at = default, float height = Puppets.Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null, Skin? skin = null, string name = "Puppet")
+        public Puppet Character(Character character, Vector2 at = default, float height = Puppets.Puppet.NaturalHeight, int order = 0,
+            AnimatorGraph? moves = null, Skin? skin = null, string name = "Puppet")
         {
             var puppet = parent.Puppet(skin ?? character.Skin, at, height, order, moves, name);
             puppet.SceneObject.Add(new LipSync { Voice = character.Voice });
@@ -65,7 +71,8 @@ public static class Placing
         /// A picture that answers to the same animator parameters as a puppet. More can be put on its child "Figure/Body". It breathes
         /// at rest, so that it is drawn resampled, as a puppet's picture is.
         /// </summary>
-        public Animator LivePicture(Sprite sprite, Vector2 at = default, float? width = null, int order = 0, AnimatorGraph? moves = null, string? name = null)
+        public Animator LivePicture(Sprite sprite, Vector2 at = default, float? width = null, int order = 0, AnimatorGraph? moves = null,
+            string? name = null)
         {
             var root = parent.Child(name ?? sprite.Name, at);
             root.Add(new SortingGroup { SortingOrder = order });

@@ -9,7 +9,8 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Stagecraft.Staging;
 
-/// <summary>A scene while it is being built: the standard camera, the scene's installer, a root for its things and a canvas for its buttons.</summary>
+/// <summary>A scene while it is being built: the standard camera, the scene's installer, a root for its things and a
+/// canvas for its buttons.</summary>
 public class Stage
 {
     private readonly List<SceneObject> _templates = [];
@@ -26,7 +27,8 @@ public class Stage
 
     public Camera Camera { get; }
 
-    /// <summary>The object of the scene's installer. Installers run, and their models are initialised, in the order in which they are added.</summary>
+    /// <summary>The object of the scene's installer. Installers run, and their models are initialised, in the order in
+    /// which they are added.</summary>
     public SceneObject Context { get; }
 
     /// <summary>The root of what is seen, at the origin. See <see cref="Placing"/> for putting things under it.</summary>
@@ -50,7 +52,8 @@ public class Stage
     /// <summary>The game's flow of steps, on an object of its own named "Game"; <c>stage.Tutorial.Starts(flow)</c> starts it.</summary>
     public GameFlow Flow() => World.Child("Game").Add(new GameFlow());
 
-    /// <summary>An event raised each time the event asset is, by a listener on an object of its own: <c>.Until(stage.Hears(landed))</c>.</summary>
+    /// <summary>An event raised each time the event asset is, by a listener on an object of its own:
+    /// <c>.Until(stage.Hears(landed))</c>.</summary>
     public KorEvent Hears(SOEvent soEvent) => Add(new SOEventListener { EventToSubscribe = soEvent }).Event;
 
     /// <summary>An inactive object, for a game to make copies of.</summary>
@@ -73,7 +76,8 @@ public class Stage
     {
         foreach (var step in World.GetAllInChildren<AudioGSC>(includeInactive: true))
         {
-            if ((step.AudioPlayer ?? step.Get<AudioPlayer>())?.AudioClips is { Length: > 0 } clips && clips.All(static clip => clip is Line))
+            if ((step.AudioPlayer ?? step.Get<AudioPlayer>())?.AudioClips is { Length: > 0 } clips
+                && clips.All(static clip => clip is Line))
                 step.WaitsFor ??= VoiceTurns.Quiet;
         }
     }
@@ -94,7 +98,8 @@ public class Stage
     public (ScreenScrollerBoundary Low, ScreenScrollerBoundary High) ViewWalls(float low, float high, int axis = 0, Camera? view = null) =>
         (ViewWall(low, isPositive: false, axis, view), ViewWall(high, isPositive: true, axis, view));
 
-    /// <summary>Moves the view along the axis as a finger drags the scene where there is no button, between walls at the two coordinates.</summary>
+    /// <summary>Moves the view along the axis as a finger drags the scene where there is no button, between walls at
+    /// the two coordinates.</summary>
     public DragScreenScroller DragScroller(float low, float high, int axis = 0)
     {
         var (negative, positive) = ViewWalls(low, high, axis);
@@ -127,7 +132,8 @@ public class Stage
         var knife = World.Child("Knife");
         knife.Add(new PathDrawerView
         {
-            LineRenderer = knife.Add(new LineRenderer { Color = Palette.Ink, StartWidth = startWidth, EndWidth = endWidth, SortingOrder = order }),
+            LineRenderer =
+                knife.Add(new LineRenderer { Color = Palette.Ink, StartWidth = startWidth, EndWidth = endWidth, SortingOrder = order }),
             EdgeCollider = knife.Add(new EdgeCollider { IsTrigger = true }),
             MaxPathPoints = 8,
         });
@@ -139,7 +145,8 @@ public class Stage
     public void Music(AudioClip loop) => (World.GetInChildren<AtmoAudio>() ?? Add(new AtmoAudio { AtmoClip = loop })).AtmoClip = loop;
 
     /// <summary>A named character, whose mouth moves whenever a line in its voice is heard.</summary>
-    public Puppet Character(Character character, Vector2 at, float height = Puppet.NaturalHeight, int order = 0, AnimatorGraph? moves = null) =>
+    public Puppet Character(Character character, Vector2 at, float height = Puppet.NaturalHeight, int order = 0,
+        AnimatorGraph? moves = null) =>
         World.Character(character, at, height, order, moves, name: character.Name);
 
     /// <summary>A player for spoken lines; a new line cuts the last.</summary>
@@ -158,10 +165,12 @@ public class Stage
     /// A camera's click and its white flash over the whole screen, growing to <paramref name="brightness"/> and fading away: a timeline
     /// to play at each photo, on which more can follow. The flash's veil is for keeping out of the photo.
     /// </summary>
-    public (SceneObject Veil, TimelineBuilder Timeline) PhotoFlash(string veil = "Flash", string timeline = "Photo", float brightness = 0.9f)
+    public (SceneObject Veil, TimelineBuilder Timeline) PhotoFlash(string veil = "Flash", string timeline = "Photo",
+        float brightness = 0.9f)
     {
         var flash = Ui.Flash(veil);
-        return (flash, Timeline(timeline).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f).Then().Hide(flash));
+        return (flash, Timeline(timeline).Sound(Sounds.Shutter).Show(flash).Fade(flash, brightness, 0.05f).Then().Fade(flash, 0, 0.45f)
+            .Then().Hide(flash));
     }
 
     private AudioPlayer Player(MixerGroup group, bool playsInPlace, AudioClip[] clips) =>

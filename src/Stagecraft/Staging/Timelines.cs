@@ -13,5 +13,6 @@ public static class Timelines
     }
 
     /// <summary>Sets off an effect (confetti, sparkles, a puff) at this point of the timeline.</summary>
-    public static TimelineBuilder Play(this TimelineBuilder timeline, ParticleEmitter effect) => timeline.Call(effect, static burst => burst.Play());
+    public static TimelineBuilder Play(this TimelineBuilder timeline, ParticleEmitter effect) =>
+        timeline.Call(effect, static burst => burst.Play());
 }

@@ -67,14 +67,16 @@ public static class Letters
         ["Th"] = "[[TT]]",
     };
 
-    /// <summary>The sound of a letter or grapheme ("M", "Sch", "th") in one language, spoken in that language whatever the app speaks.</summary>
+    /// <summary>The sound of a letter or grapheme ("M", "Sch", "th") in one language, spoken in that language
+    /// whatever the app speaks.</summary>
     public static Line SoundOf(string letter, SpokenLanguage language)
     {
         var capital = letter.Length == 1 ? letter.ToUpperInvariant() : char.ToUpperInvariant(letter[0]) + letter[1..].ToLowerInvariant();
         var sounds = language == SpokenLanguage.German ? GermanGraphemes : EnglishDigraphs;
         var phonemes = sounds.TryGetValue(letter, out var exact) ? exact
             : sounds.TryGetValue(capital, out var found) ? found
-            : capital.Length == 1 && Sounds.TryGetValue(capital[0], out var sound) ? (language == SpokenLanguage.German ? sound.De : sound.En)
+            : capital.Length == 1 && Sounds.TryGetValue(capital[0], out var sound)
+                ? (language == SpokenLanguage.German ? sound.De : sound.En)
             : throw new ArgumentException($"There is no sound of \"{letter}\" in {language}.", nameof(letter));
         return language == SpokenLanguage.German ? Line.German(phonemes) : Line.English(phonemes);
     }
@@ -89,7 +91,8 @@ public static class Letters
             ? SoundOf("ß", language)
             : SoundOf(letter, language);
 
-    private static bool StartsWithGermanVowel(string text) => text.Length > 0 && "aeiouäöüyAEIOUÄÖÜY".Contains(text[0], StringComparison.Ordinal);
+    private static bool StartsWithGermanVowel(string text) => text.Length > 0
+        && "aeiouäöüyAEIOUÄÖÜY".Contains(text[0], StringComparison.Ordinal);
 
     /// <summary>The letter's name, as in the alphabet song.</summary>
     public static Line NameOf(char letter) => new($"{char.ToUpperInvariant(letter)}.", $"{char.ToUpperInvariant(letter)}.");

@@ -16,7 +16,8 @@ public enum Case
     Dative,
 }
 
-/// <summary>A thing with a picture and a name in both languages. Its phrases are lines, to be spoken or put into a sentence with <c>With</c>.</summary>
+/// <summary>A thing with a picture and a name in both languages. Its phrases are lines, to be spoken or put into a
+/// sentence with <c>With</c>.</summary>
 public sealed record Noun(Sprite Picture, Gender Gender, Line Singular, Line Plural)
 {
     /// <summary>For the German nouns that take an ending outside the nominative: der Löwe, den Löwen.</summary>

@@ -14,7 +14,8 @@ public sealed record NamedShape(string Outline, Color Color, Noun Noun)
     internal static NamedShape Of(string outline, Color color, string german, string english) =>
         new(outline, color, Noun.Of(Draw(english.Split(',')[0], outline, color), german, english));
 
-    private static Sprite Draw(string name, string outline, Color color) => Sketch.Centered(name, 100, 100, pen => pen.Solid(outline, color, highlight: false));
+    private static Sprite Draw(string name, string outline, Color color) =>
+        Sketch.Centered(name, 100, 100, pen => pen.Solid(outline, color, highlight: false));
 }
 
 public static class Shapes
@@ -24,12 +25,14 @@ public static class Shapes
     public static readonly NamedShape Triangle = NamedShape.Of(
         Paths.Polygon([new(0, -50), new(52, 40), new(-52, 40)], 10), Palette.Green, "das Dreieck, Dreiecke", "triangle, triangles");
 
-    public static readonly NamedShape Square = NamedShape.Of(Paths.Box(0, 0, 82, 82, 7), Palette.Blue, "das Quadrat, Quadrate", "square, squares");
+    public static readonly NamedShape Square = NamedShape.Of(Paths.Box(0, 0, 82, 82, 7), Palette.Blue, "das Quadrat, Quadrate",
+        "square, squares");
 
     public static readonly NamedShape Rectangle = NamedShape.Of(
         Paths.Box(0, 0, 98, 54, 7), Palette.Orange, "das Rechteck, Rechtecke", "rectangle, rectangles");
 
-    public static readonly NamedShape Star = NamedShape.Of(Paths.Star(0, 4, 54), Palette.Yellow.Shade(0.6f), "der Stern, Sterne", "star, stars");
+    public static readonly NamedShape Star = NamedShape.Of(Paths.Star(0, 4, 54), Palette.Yellow.Shade(0.6f), "der Stern, Sterne",
+        "star, stars");
 
     public static readonly NamedShape Heart = NamedShape.Of(Paths.Heart(0, 2, 48), Palette.Pink, "das Herz, Herzen", "heart, hearts");
 

@@ -67,7 +67,8 @@ public sealed class ServerConfigurationTests
             host.TolerateError("WebRequest");
 
         Assert.Equal(synced, host.LoadConfiguration().IsSyncedWithServer);
-        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning, StringComparison.Ordinal));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning
+            && entry.Message.Contains(warning, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -177,7 +177,8 @@ public sealed class SignInTests
         Assert.Contains(host.Entries, entry => entry.Message.Contains("answer to the refresh before was lost", StringComparison.Ordinal));
     }
 
-    /// <summary>The provider tells a parent who declined, a code left too long and an app that it does not know apart, and so must the game.</summary>
+    /// <summary>The provider tells a parent who declined, a code left too long and an app that it does not know apart,
+    /// and so must the game.</summary>
     [Fact]
     public void AgainstAStandardProviderEachFailedSignInNamesItsCause()
     {
@@ -208,7 +209,8 @@ public sealed class SignInTests
             causes.Add(OAuthErrorParser.TryMatch(answer.Error, out var code) ? $"{code}" : answer.Error ?? "");
         }
 
-        Assert.Equal(["OAuthResult { IsSuccess = False, Value = AccessDenied }", "OAuthResult { IsSuccess = False, Value = ExpiredToken }", "InvalidClient"], causes);
+        Assert.Equal(["OAuthResult { IsSuccess = False, Value = AccessDenied }", "OAuthResult { IsSuccess = False, Value = ExpiredToken }",
+            "InvalidClient"], causes);
     }
 
     /// <summary>
@@ -253,7 +255,11 @@ public sealed class SignInTests
             "token" => Refresh(),
             _ => FakeServer.Reply(204),
         });
-        var settings = new AppSettings { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
+        var settings = new AppSettings
+        {
+            ConnectivityProbeUrl = "https://probe.test/",
+            IdentityProvider = new() { BaseUrl = "https://id.test" }
+        };
         using (host = new ServiceHost(new HostServices().Provide(settings).Provide<HttpMessageHandler>(server)))
         {
             new TokenCachePreferences().StoreRefreshToken("r", 0x7fffffff);
@@ -293,8 +299,10 @@ public sealed class SignInTests
     /// <summary>What the provider says of a token, asked as the game asks it.</summary>
     private static async Task<bool> IsActive(StandardIdentityProvider provider, string token)
     {
-        var address = $"{provider.Settings.IdentityProvider.BaseUrl}/realms/{StandardIdentityProvider.Realm}/protocol/openid-connect/token/introspect";
-        var answer = await Http.Send(HttpRequest.Post(address).WithForm([new("token", token), new("client_id", StandardIdentityProvider.ClientId)]));
+        var realm = $"{provider.Settings.IdentityProvider.BaseUrl}/realms/{StandardIdentityProvider.Realm}";
+        var address = $"{realm}/protocol/openid-connect/token/introspect";
+        var answer = await Http.Send(HttpRequest.Post(address)
+            .WithForm([new("token", token), new("client_id", StandardIdentityProvider.ClientId)]));
         Assert.True(answer.IsSuccess, answer.Text);
         return answer.Text.Contains("\"active\":true", StringComparison.Ordinal);
     }

@@ -90,12 +90,14 @@ internal sealed partial class StandardIdentityProvider : IDisposable
         var action = new Uri(at.Address, WebUtility.HtmlDecode(FormAction().Match(at.Page).Groups[1].Value));
         var hidden = HiddenInput().Matches(at.Page).Select(input => KeyValuePair.Create(input.Groups[1].Value, input.Groups[2].Value));
         using var answer = await browser.PostAsync(action, new FormUrlEncodedContent([.. hidden, .. typed]));
-        return (answer.RequestMessage!.RequestUri!, await (checksAnswer ? answer.EnsureSuccessStatusCode() : answer).Content.ReadAsStringAsync());
+        return (answer.RequestMessage!.RequestUri!, await (checksAnswer ? answer.EnsureSuccessStatusCode() : answer)
+            .Content.ReadAsStringAsync());
     }
 
     private Uri Start(int port)
     {
-        var start = new ProcessStartInfo("node", [Script, _isPublic ? "-" : ClientSecret, $"{_accessTokenSeconds}", $"{port}", $"{_deviceCodeSeconds}"])
+        var start = new ProcessStartInfo("node", [Script, _isPublic ? "-" : ClientSecret, $"{_accessTokenSeconds}", $"{port}",
+            $"{_deviceCodeSeconds}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -58,7 +58,8 @@ public sealed class AnalyticsTests
     [InlineData("fr", "French")]
     public void TheDevicesLanguageIsReportedByItsName(string locale, string name)
     {
-        using var host = new TestHost(new HostServices().Provide<IPlatform>(new RecordingPlatform { Device = new DeviceInfo { Locale = locale } }));
+        using var host =
+            new TestHost(new HostServices().Provide<IPlatform>(new RecordingPlatform { Device = new DeviceInfo { Locale = locale } }));
         Dictionary<string, string?> properties = [];
         host.Open(() =>
         {
@@ -211,7 +212,8 @@ public sealed class AnalyticsTests
         Assert.Equal(["one", "two", "three"], pressed.Select(collected => (string?)collected.Payload["EventProperties"]![0]!["Value"]));
     }
 
-    /// <summary>An address without a scheme is reached over http, and no status drops an event: it holds up the next until accepted.</summary>
+    /// <summary>An address without a scheme is reached over http, and no status drops an event: it holds up the
+    /// next until accepted.</summary>
     [Theory]
     [InlineData(400)]
     [InlineData(422)]
@@ -237,7 +239,8 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain(app.Entries, entry => entry.Message.Contains("sesame"));
     }
 
-    /// <summary>Every event whose values were once declared as properties, which are never reported, with what its description names.</summary>
+    /// <summary>Every event whose values were once declared as properties, which are never reported, with what
+    /// its description names.</summary>
     [Theory]
     [MemberData(nameof(EventsThatOnceLostTheirValues))]
     public void EachEventReportsTheValuesThatItsDescriptionNames(AnalyticsEvent typed, string[] expected)
@@ -251,7 +254,8 @@ public sealed class AnalyticsTests
     public void NoEventDeclaresAValueAsAProperty()
     {
         var events = typeof(AnalyticsService).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(AnalyticsEvent)));
-        var properties = events.SelectMany(type => type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        var properties =
+            events.SelectMany(type => type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
             .Select(property => $"{type.Name}.{property.Name}"));
 
         Assert.Empty(properties);
@@ -260,7 +264,8 @@ public sealed class AnalyticsTests
     public static TheoryData<AnalyticsEvent, string[]> EventsThatOnceLostTheirValues() => new()
     {
         { new HelpInteractedEvent { MiniGameName = "Memory" }, ["Mini Game Name=Memory"] },
-        { new FTUEEpisodeEvent { Step = 2, SceneName = "E1_intro", FirstEpisodeOpen = true }, ["Step=2", "Scene Name=E1_intro", "First Episode Open=True"] },
+        { new FTUEEpisodeEvent { Step = 2, SceneName = "E1_intro", FirstEpisodeOpen = true },
+            ["Step=2", "Scene Name=E1_intro", "First Episode Open=True"] },
     };
 
     [Fact]

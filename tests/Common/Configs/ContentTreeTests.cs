@@ -23,7 +23,12 @@ public sealed class ContentTreeTests
     {
         var first = new MiniGameConfig("First");
         var after = new MiniGameConfig("After");
-        var episode = new EpisodeConfig("E7") { Areas = [new("Room"), new("Bath") { MiniGames = [first] }, new("Kitchen"), new("Meadow") { MiniGames = [after] }] };
+        var episode =
+            new EpisodeConfig("E7")
+            {
+                Areas = [new("Room"), new("Bath") { MiniGames = [first] }, new("Kitchen"),
+                new("Meadow") { MiniGames = [after] }]
+            };
         Assert.Same(first, episode.StartingMiniGameName);
         Assert.Same(after, first.NextMiniGame);
         Assert.Null(after.NextMiniGame);

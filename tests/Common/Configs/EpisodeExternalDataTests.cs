@@ -11,7 +11,8 @@ public sealed class EpisodeExternalDataTests
         var episode = new EpisodeConfig("E3");
         var data = new EpisodeExternalDataConfig
         {
-            Data = [new() { EpisodeConfig = new EpisodeConfig() }, new() { EpisodeConfig = episode, UniqueFigurineName = "Zodi \"Stars & Moons\"" }],
+            Data = [new() { EpisodeConfig = new EpisodeConfig() },
+                new() { EpisodeConfig = episode, UniqueFigurineName = "Zodi \"Stars & Moons\"" }],
         };
 
         Assert.Same(data.Data[1], data.GetData(episode));

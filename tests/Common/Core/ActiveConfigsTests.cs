@@ -103,7 +103,8 @@ public sealed class ActiveConfigsTests
 
         host.Run(() => load);
         Assert.InRange(frames, 2, 10);
-        Assert.Equal(after == "E2 " ? ["a frame in E1 Count", "destroyed in E1 Count", "built in E2 "] : ["a frame in E1 Count"], seen.Distinct());
+        Assert.Equal(after == "E2 " ? ["a frame in E1 Count", "destroyed in E1 Count", "built in E2 "] : ["a frame in E1 Count"],
+            seen.Distinct());
         Assert.Equal(after, Active());
     }
 

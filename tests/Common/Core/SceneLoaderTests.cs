@@ -99,7 +99,8 @@ public sealed class SceneLoaderTests
         Assert.Equal(["First", "EmptyScene", "Second", "Avatar", "Second"], active);
     }
 
-    /// <summary>A game that is left goes on until it is gone, and may switch the input off meanwhile: the next scene has it on all the same.</summary>
+    /// <summary>A game that is left goes on until it is gone, and may switch the input off meanwhile: the next scene has
+    /// it on all the same.</summary>
     [Fact]
     public void TheNextSceneHasInputHoweverTheSceneBeingLeftSetItMeanwhile()
     {

@@ -108,10 +108,12 @@ public sealed class DrawingTests
         using var app = new AppHost();
         var picture = new Texture(90, 70);
         picture.SetPixels(index => new Color(index % 90 / 90f, index / 90 / 70f, 0.5f));
-        var layer = Open(app, () => new PaintLayer(new SceneObject().Add(new SpriteRenderer { Sprite = Sprite.FromTexture(picture) }), null));
+        var layer = Open(app, () => new PaintLayer(new SceneObject().Add(new SpriteRenderer { Sprite = Sprite.FromTexture(picture) }),
+            null));
         var original = picture.GetPixels();
         var paint = Color.FromBytes(255, 0, 64, 255);
-        Vector2[] centres = [new(0, 0), new(45, 35), new(44.5f, 35.5f), new(12.3f, 60.71f), new(-6.4f, 20.2f), new(89.9f, -3.3f), new(100.5f, 80), new(-30, 35)];
+        Vector2[] centres = [new(0, 0), new(45, 35), new(44.5f, 35.5f), new(12.3f, 60.71f), new(-6.4f, 20.2f), new(89.9f, -3.3f),
+            new(100.5f, 80), new(-30, 35)];
         foreach (var radius in new[] { 0, 1, 3, 22, 36 })
         {
             foreach (var (index, centre) in centres.Index())
@@ -130,7 +132,8 @@ public sealed class DrawingTests
 
     /// <summary>
     /// A translucent brush dragged across a sheet, round or cut from a mask, its stamps overlapping, lays its paint once on each pixel
-    /// that it passes, and none beyond its reach; and beside the copy of the sheet that an undo keeps, the stroke allocates little, though it paints some ten
+    /// that it passes, and none beyond its reach; and beside the copy of the sheet that an undo keeps, the stroke allocates
+    /// little, though it paints some ten
     /// thousand pixels in a frame.
     /// </summary>
     [Theory]
@@ -143,7 +146,8 @@ public sealed class DrawingTests
         {
             var sheet = Sheet();
             sheet.SceneObject.Add(new BoxCollider { Size = new Vector2(2) });
-            var drawer = new SceneObject().Add(new CustomMaskTextureDrawer { Color = Color.Red.WithAlpha(0.5f), BrushRadius = 30, CanDraw = true });
+            var drawer = new SceneObject()
+                .Add(new CustomMaskTextureDrawer { Color = Color.Red.WithAlpha(0.5f), BrushRadius = 30, CanDraw = true });
             drawer.Init(sheet.SceneObject);
             if (isMasked)
                 drawer.InitializeMask(Sprite.FromSvg("Square", 60, 60, """<rect width="60" height="60" fill="#000"/>"""), false, 1, null);
@@ -156,7 +160,8 @@ public sealed class DrawingTests
 
         var pixels = drawer.Layer!.Texture.GetPixels();
         var half = Color.Lerp(Color.White, Color.Red, 0.5f).ToBytes();
-        Assert.All(new[] { (30, 90), (100, 100), (170, 110), (100, 125) }, at => Assert.Equal(half, pixels[at.Item2 * 200 + at.Item1].ToBytes()));
+        Assert.All(new[] { (30, 90), (100, 100), (170, 110), (100, 125) }, at =>
+            Assert.Equal(half, pixels[at.Item2 * 200 + at.Item1].ToBytes()));
         Assert.All(pixels, pixel => Assert.Contains(pixel.ToBytes(), new[] { Color.White.ToBytes(), half }));
         Assert.Equal(Color.White, pixels[160 * 200 + 100]);
         Assert.InRange(drawer.Layer.PaintedPixels, 150 * 60, 200 * 80);
@@ -172,7 +177,8 @@ public sealed class DrawingTests
     public void ALayerOverAPictureReadAheadPaintsInsideItAndRestoresIt()
     {
         using var app = new AppHost();
-        const string Half = """<rect width="100" height="40" fill="#f80"/><rect y="40" width="100" height="10" fill="#f80" fill-opacity="0.05"/>""";
+        const string Half =
+            """<rect width="100" height="40" fill="#f80"/><rect y="40" width="100" height="10" fill="#f80" fill-opacity="0.05"/>""";
         var layer = Open(app, () =>
         {
             var renderer = new SceneObject().Child("Picture").Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Half", 100, 100, Half) });
@@ -191,7 +197,8 @@ public sealed class DrawingTests
         Assert.Equal(0, layer.PaintedPixels);
     }
 
-    /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the last few come back.</summary>
+    /// <summary>An undo brings back every texture of its entry; at the capacity the oldest entries fall off, so only the
+    /// last few come back.</summary>
     [Fact]
     public void AnUndoRestoresItsTexturesAndOnlyTheLastFewAreKept()
     {
@@ -251,7 +258,8 @@ public sealed class DrawingTests
         Assert.Equal(otherGreys, preparedGreys);
         Assert.Equal((0f, 1f), (underOther, underSquiggle));
         Assert.Equal(shown, cover.GetPixels());
-        Assert.Equal([0, 0, 1], new[] { cover.GetPixel(150, 41), cover.GetPixel(50, 100), cover.GetPixel(150, 141) }.Select(pixel => pixel.A));
+        Assert.Equal([0, 0, 1], new[] { cover.GetPixel(150, 41), cover.GetPixel(50, 100), cover.GetPixel(150, 141) }
+            .Select(pixel => pixel.A));
         Assert.Equal(Color.White.WithAlpha(0), cover.GetPixel(50, 100));
 
         // A greyscale half the cover's size: each of its pixels stands for four.

@@ -24,13 +24,18 @@ internal static class HelpScenes
         return game;
     }
 
-    public static AudioPlayer Voice(SceneObject owner) => owner.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true });
+    public static AudioPlayer Voice(SceneObject owner) =>
+        owner.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true });
 
     public static MinigameTutorial Tutorial(SceneObject context)
     {
         var skip = new SceneObject("Skip", active: false);
         var button = skip.Child("Button");
-        skip.Add(new SkipTutorialComponent { SkipAudioPlayer = Voice(skip), ButtonTransform = button.Transform, Pulsate = button.Add<Pulsate>() });
+        skip.Add(new SkipTutorialComponent
+        {
+            SkipAudioPlayer = Voice(skip), ButtonTransform = button.Transform,
+            Pulsate = button.Add<Pulsate>()
+        });
         context.Add(new TutorialInstaller { SkipButtonTemplate = skip });
         var holder = new SceneObject("Tutorial");
         return holder.Add(new MinigameTutorial { TutorialAudioPlayer = Voice(holder) });

@@ -93,7 +93,9 @@ public class HelpTests
     {
         using var app = new AppHost();
         var config = new HelpConfig { HelpSteps = [new("Hint", HelpScenes.Clip("Hint"))] };
-        app.OpenScene(context => context.Add(new SimpleHelpBehaviourInstaller { HelpConfig = config, ViewTemplate = new SceneObject(active: false) }), HelpScenes.Game(config));
+        app.OpenScene(context =>
+            context.Add(new SimpleHelpBehaviourInstaller { HelpConfig = config, ViewTemplate = new SceneObject(active: false) }),
+                HelpScenes.Game(config));
         var help = app.Resolve<SimpleHelpModel>();
 
         help.PlayStylusHelp(1);
@@ -176,7 +178,11 @@ public class HelpTests
             step.TriggerConditions.Require(step, _ => applies);
             step.HelpActions.AddListener(() => _journal.Add("Hint"));
             built.HelpSteps.Add(step);
-            var timer = built.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 4 });
+            var timer = built.SceneObject.Add(new InactivityActionTimer
+            {
+                StartBehaviour = InactivityTimerStartBehaviour.Input,
+                InactivityThreshold = 4
+            });
             timer.OnInactivityDetected.Wire(built, static self => self.RequestHelpWhenIdle());
             return built;
         }, HelpScenes.Game());
@@ -209,7 +215,11 @@ public class HelpTests
             var step = built.SceneObject.Child("Hint").Add(new HelpStepData { AudioClip = HelpScenes.Clip("Hint") });
             step.HelpActions.AddListener(() => _journal.Add("Hint"));
             built.HelpSteps.Add(step);
-            var timer = built.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Once, InactivityThreshold = 4 });
+            var timer = built.SceneObject.Add(new InactivityActionTimer
+            {
+                StartBehaviour = InactivityTimerStartBehaviour.Once,
+                InactivityThreshold = 4
+            });
             timer.OnInactivityDetected.Wire(built, static self => self.RequestHelpWhenIdle());
             return built;
         }, HelpScenes.Game());
@@ -234,7 +244,12 @@ public class HelpTests
     public void TheIdleTimerTriggersOnceForEachThreshold(InactivityTimerStartBehaviour mode, string expected)
     {
         using var app = new AppHost();
-        var timer = app.OpenScene(_ => Camera.CreateMain().SceneObject.Add(new InactivityActionTimer { StartBehaviour = mode, InactivityThreshold = 2, InvokeFirstTimeActionSolo = true }));
+        var timer = app.OpenScene(_ => Camera.CreateMain()
+            .SceneObject.Add(new InactivityActionTimer
+            {
+                StartBehaviour = mode, InactivityThreshold = 2,
+                InvokeFirstTimeActionSolo = true
+            }));
         timer.FirstTimeAction.AddListener(() => _journal.Add("first"));
         timer.OnInactivityDetected.AddListener(() => _journal.Add("idle"));
 

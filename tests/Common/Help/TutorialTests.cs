@@ -193,7 +193,8 @@ public class TutorialTests
             var built = Build(context);
             hint = new SceneObject("Tap here", active: false);
             var director = new SceneObject("Demonstration").Add<TimelineDirector>();
-            director.Compose("Demonstration").Show(hint).Sound(HelpScenes.Clip("Tap to jump"), director.SceneObject.Add<AudioSource>()).Hide(hint);
+            director.Compose("Demonstration").Show(hint).Sound(HelpScenes.Clip("Tap to jump"), director.SceneObject.Add<AudioSource>())
+                .Hide(hint);
             built.TutorialSteps[0] = built.TutorialSteps[0].SceneObject.Add(new TutorialStepData
             {
                 TutorialType = TutorialType.Timeline,
@@ -250,7 +251,8 @@ public class TutorialTests
             [
                 new() { AudioClip = HelpScenes.Clip("Hello") },
                 new() { Trigger = TutorialTrigger.Default },
-                new() { AudioClip = HelpScenes.Clip("Tap"), Trigger = TutorialTrigger.Event, TutorialEvent = "Tapped", InputEnabledAfterAudio = true },
+                new() { AudioClip = HelpScenes.Clip("Tap"), Trigger = TutorialTrigger.Event, TutorialEvent = "Tapped",
+                    InputEnabledAfterAudio = true },
             ],
         });
         TutorialModel Open()
@@ -350,14 +352,19 @@ public class TutorialTests
         var tutorial = HelpScenes.Tutorial(context);
         foreach (var (name, trigger) in new[] { ("Listen", default), ("Try", TutorialTrigger.Event), ("Praise", default(TutorialTrigger)) })
         {
-            var step = tutorial.SceneObject.Child(name).Add(new TutorialStepData { TutorialType = TutorialType.AudioClip, AudioClip = HelpScenes.Clip(name), Trigger = trigger });
+            var step = tutorial.SceneObject.Child(name)
+                .Add(new TutorialStepData { TutorialType = TutorialType.AudioClip, AudioClip = HelpScenes.Clip(name), Trigger = trigger });
             step.StepActions.AddListener(() => _journal.Add(name));
             tutorial.TutorialSteps.Add(step);
         }
 
         foreach (var condition in new[] { TutorialStepCondition.Before, TutorialStepCondition.After })
         {
-            var action = tutorial.SceneObject.Add(new TutorialSkipActionData { TutorialStepCondition = condition, Step = tutorial.TutorialSteps[1] });
+            var action = tutorial.SceneObject.Add(new TutorialSkipActionData
+            {
+                TutorialStepCondition = condition,
+                Step = tutorial.TutorialSteps[1]
+            });
             action.Actions.AddListener(() => _journal.Add($"skipped {condition} Try"));
             tutorial.SkipActions.Add(action);
         }

@@ -30,7 +30,8 @@ public sealed class LassoTests : IDisposable
 
         Assert.NotNull(loop);
         Assert.True(loop.IsClosed, string.Join(" ", loop.SelectionPoints));
-        Assert.All((Vector3[])[loop.SelectionPoints[0], loop.SelectionPoints[^1]], end => Assert.True(Vector3.Distance(start, end) < 0.05f, $"The loop ends at {end}."));
+        Assert.All((Vector3[])[loop.SelectionPoints[0], loop.SelectionPoints[^1]], end =>
+            Assert.True(Vector3.Distance(start, end) < 0.05f, $"The loop ends at {end}."));
         Assert.Contains(ball.Require<Collider>(), loop.CollidersInsideSelection);
     }
 }

@@ -52,8 +52,16 @@ public sealed class LocalizedAudioPlayerTests
     {
         var service = LocalizationService.Instance;
         LocaValue Value(Language language, AudioClip clip) =>
-            new() { Language = language, LocalizedObjects = [new() { Title = clip.Name, Url = $"https://files.test/{clip.Name}.wav", Object = clip }] };
-        Assert.True(service.CreateEntryLocal(new LocaEntry { Key = "kv_hello", Type = LocaEntryType.Audio, Values = [Value(Language.de, _hallo), Value(Language.en, _hello)] }).IsSuccess);
+            new()
+            {
+                Language = language, LocalizedObjects =
+                [new() { Title = clip.Name, Url = $"https://files.test/{clip.Name}.wav", Object = clip }]
+            };
+        Assert.True(service.CreateEntryLocal(new LocaEntry
+        {
+            Key = "kv_hello", Type = LocaEntryType.Audio,
+            Values = [Value(Language.de, _hallo), Value(Language.en, _hello)]
+        }).IsSuccess);
         return service;
     }
 }

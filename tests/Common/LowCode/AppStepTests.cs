@@ -24,7 +24,8 @@ public sealed class AppStepTests
                 context.Add<MinigameMonoInstaller>();
                 var steps = new SceneObject("Flow").Add(new GameFlow { AutoStart = true });
                 steps.AddNewStep(
-                    "Intro", new AudioGSC { AudioPlayer = AudioHost.Player(AudioHost.Clip("Hello", 2)) }, new InputGSC { EnableOnStart = false });
+                    "Intro", new AudioGSC { AudioPlayer = AudioHost.Player(AudioHost.Clip("Hello", 2)) },
+                        new InputGSC { EnableOnStart = false });
                 steps.AddNewStep("Touch", new TouchCountGSC { MinTouchCount = 2 });
                 steps.AddNewStep("Win", new WinGSC());
                 return steps;

@@ -72,7 +72,8 @@ public sealed class SavedVariablesTests
 
         IntVariableSaver OpenSaver(params BaseVariable<int>[] variables) =>
             app.OpenScene(
-                context => context.Child("Saver").Add(new IntVariableSaver { MiniGameConfig = _game, SaveableVariables = variables }), _game);
+                context => context.Child("Saver").Add(new IntVariableSaver { MiniGameConfig = _game, SaveableVariables = variables }),
+                    _game);
     }
 
     private EpisodeData Open(AppHost app, params ValueAsset[] variables)

@@ -82,7 +82,8 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal("Anthill", Wins(CloudChild()));
     });
 
-    /// <summary>At start the cloud's readiness and the first automatic upload each ask for the cloud's copies; one fetch serves both.</summary>
+    /// <summary>At start the cloud's readiness and the first automatic upload each ask for the cloud's copies;
+    /// one fetch serves both.</summary>
     [Fact]
     public void ADownloadUnderWayIsJoinedAndEachCloudSavegameIsFetchedOnce()
     {

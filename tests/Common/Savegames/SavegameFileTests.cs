@@ -120,10 +120,12 @@ public class SavegameFileTests
         {
             var disk = new DiskFileStore(folder.FullName);
             disk.WriteText(File, "{ precious");
-            using var app = new AppHost(services: new HostServices().Provide<IFileStore>(disk), withChild: false, expectedError: "Could not load");
+            using var app = new AppHost(services: new HostServices().Provide<IFileStore>(disk), withChild: false,
+                expectedError: "Could not load");
 
             var line = Assert.Single(app.Entries, entry => entry.Level == LogLevel.Error).ToString();
-            Assert.StartsWith($"[Error] [SavegameDataModel.Files] Could not load Savegame from {Path.Join(folder.FullName, File)} although", line);
+            Assert.StartsWith($"[Error] [SavegameDataModel.Files] Could not load Savegame from {Path.Join(folder.FullName, File)} although",
+                line);
         }
         finally
         {

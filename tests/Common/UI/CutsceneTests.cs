@@ -115,8 +115,10 @@ public sealed class CutsceneTests
         Open(app, context =>
         {
             context.Add<MinigameFigurineInputService>();
-            button = Canvas.Create().UiRect.Child("Without a figurine", new(200, 200), new(300, 0)).Add(new Image()).SceneObject.Add<Button>();
-            new SceneObject("Task").Add<GenericInteractionView>(new FigurineHoldInteractionView { HoldDuration = 2, StandInButton = button });
+            button = Canvas.Create().UiRect.Child("Without a figurine", new(200, 200), new(300, 0)).Add(new Image())
+                .SceneObject.Add<Button>();
+            new SceneObject("Task")
+                .Add<GenericInteractionView>(new FigurineHoldInteractionView { HoldDuration = 2, StandInButton = button });
         });
         List<bool> results = [];
         using var listening = app.Resolve<GenericInteractionContainer>().GetModel(0)!.OnActionCompleted.Subscribe(results.Add);

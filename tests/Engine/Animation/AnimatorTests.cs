@@ -54,7 +54,8 @@ public sealed class AnimatorTests
         Assert.Equal(0, Body(frog).Position.X);
     }
 
-    /// <summary>A clip of single keys holds a pose: it is posed as its state begins, not again in every frame, as a clip that moves is.</summary>
+    /// <summary>A clip of single keys holds a pose: it is posed as its state begins, not again in every frame, as a
+    /// clip that moves is.</summary>
     [Fact]
     public void AHeldPoseIsPosedAsItBeginsAndAMovingOneInEveryFrame()
     {
@@ -325,7 +326,8 @@ public sealed class AnimatorTests
 
     private sealed class ApproximatePair(float tolerance) : IEqualityComparer<(float, float)>
     {
-        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) <= tolerance
+            && MathF.Abs(x.Item2 - y.Item2) <= tolerance;
 
         public int GetHashCode((float, float) obj) => 0;
     }

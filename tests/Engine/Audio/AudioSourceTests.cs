@@ -83,7 +83,8 @@ public class AudioSourceTests
         Assert.InRange(after.Prepend(0.5f).Zip(after, (a, b) => Math.Abs(a - b)).Max(), 0, 0.01);
     }
 
-    /// <summary>The mix passes a level up to the limiter's knee untouched, bends a louder one to stay within 1, and silences what is not a number.</summary>
+    /// <summary>The mix passes a level up to the limiter's knee untouched, bends a louder one to stay within 1, and silences
+    /// what is not a number.</summary>
     [Theory]
     [InlineData(0.5f, 0.5f, 0.5f)]
     [InlineData(-0.8f, -0.8001f, -0.7999f)]
@@ -207,7 +208,8 @@ public class AudioSourceTests
         host.Services.Provide(output);
         var random = new Random(7);
         float Noise(int _) => (float)(random.NextDouble() - 0.5);
-        var stereo = Source(AudioClip.FromSamples("Stereo", [.. Enumerable.Range(0, 2 * 9000).Select(Noise)], channels: 2, frequency: 22050));
+        var stereo = Source(AudioClip.FromSamples("Stereo", [.. Enumerable.Range(0, 2 * 9000).Select(Noise)], channels: 2,
+            frequency: 22050));
         var mono = Source(AudioClip.FromSamples("Mono", [.. Enumerable.Range(0, 30000).Select(Noise)], frequency: 44100));
         (stereo.Loop, stereo.Pitch, mono.Pitch, mono.StereoPan) = (true, 1.37f, 0.8f, 0.4f);
         stereo.Play();

@@ -88,7 +88,8 @@ public class CameraTests
         Put(Box(Color.Red), -2, 1, under: fader);
         Put(Box(Color.Green.WithAlpha(0.5f)), -1.2f, 0.4f, under: fader);
         Put(new TextRenderer { Text = "Äpfel", FontSize = 1.2f, OutlineWidth = 0.1f }, 1, -1);
-        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, OutlineAlpha = 1, OutlineWidth = 0.2f }, 3, 1).Transform.LocalRotation =
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, OutlineAlpha = 1, OutlineWidth = 0.2f }, 3, 1)
+            .Transform.LocalRotation =
             Rotations.AroundZ(33);
         Put(new LineRenderer { Positions = [new(-5, -3, 0), new(4, -2.5f, 0)], Width = 0.25f, Color = Color.White }, 0, 0);
         app.Step();
@@ -144,7 +145,8 @@ public class CameraTests
         Assert.Equal([true, false, true, false], watcher.Changes);
     }
 
-    /// <summary>Drawing keeps what it last found of a picture out of view while nothing of it changes; any change is seen at once.</summary>
+    /// <summary>Drawing keeps what it last found of a picture out of view while nothing of it changes; any
+    /// change is seen at once.</summary>
     [Theory]
     [InlineData("moves")]
     [InlineData("is carried")]

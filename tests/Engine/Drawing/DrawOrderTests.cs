@@ -136,7 +136,8 @@ public class DrawOrderTests
             ("an inactive box switched on", () => asleep.SceneObject.SetActive(true), Color.Hex("#FFFF00")),
             ("that box into a group sorted first", () => asleep.Transform.SetParent(group.Transform), Color.Blue),
             ("blue into the same group, after it", () => blue.Transform.SetParent(group.Transform), Color.Blue),
-            ("blue sorted alike and before it in the group", () => { blue.SortingOrder = 0; blue.Transform.SetAsFirstSibling(); }, Color.Hex("#FFFF00")),
+            ("blue sorted alike and before it in the group", () => { blue.SortingOrder = 0; blue.Transform.SetAsFirstSibling(); },
+                Color.Hex("#FFFF00")),
             ("a picture on an object that had none", () => plain.Add(Box(Color.Hex("#FF00FF"), order: 5)), Color.Hex("#FF00FF")),
             ("the group switched off", () => group.Enabled = false, Color.Hex("#FF00FF")),
             ("blue sorted last, among the others", () => blue.SortingOrder = 7, Color.Blue),
@@ -220,7 +221,8 @@ public class DrawOrderTests
         }
     }
 
-    /// <summary>A figure that breathes and walks scales and moves as a whole: its parts keep their places in it, and their picture.</summary>
+    /// <summary>A figure that breathes and walks scales and moves as a whole: its parts keep their places in
+    /// it, and their picture.</summary>
     [Fact]
     public void FlattenedLayersThatFollowInsideAreNotPaintedAgainWhileOnlyTheWholeMoves()
     {

@@ -123,9 +123,15 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         {
             0 => Put(Box(color, order), x, y),
             1 => Put(new SpriteRenderer { Sprite = Wedge.WithWidth(Between(random, 1, 8)), Color = color, SortingOrder = order }, x, y),
-            2 => Put(new SpriteRenderer { Sprite = Ring.WithWidth(Between(random, 2, 6)), IsOnWholePixels = true, SortingOrder = order }, x, y),
-            3 => Put(new TextRenderer { Text = "Apfel", FontSize = Between(random, 0.8f, 2), OutlineWidth = 0.1f, SortingOrder = order }, x, y),
-            4 => Put(new LineRenderer { Positions = [new(x, y, 0), new(x + 4, y - 2, 0)], Width = 0.3f, Color = color, SortingOrder = order }),
+            2 => Put(new SpriteRenderer { Sprite = Ring.WithWidth(Between(random, 2, 6)), IsOnWholePixels = true, SortingOrder = order }, x,
+                y),
+            3 => Put(new TextRenderer { Text = "Apfel", FontSize = Between(random, 0.8f, 2), OutlineWidth = 0.1f, SortingOrder = order }, x,
+                y),
+            4 => Put(new LineRenderer
+            {
+                Positions = [new(x, y, 0), new(x + 4, y - 2, 0)], Width = 0.3f, Color = color,
+                SortingOrder = order
+            }),
             5 => Put(new Quad { Color = color, Size = Between(random, 1, 6), SortingOrder = order }, x, y),
             6 => Painted(random, x, y, order),
             7 => Group(random, x, y, order, new SortingGroup { Alpha = 0.5f + 0.5f * random.NextSingle(), SortingOrder = order }),
@@ -140,7 +146,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         return WhatItDoes(random, app, made);
     }
 
-    /// <summary>What a part does from frame to frame: keeps still, moves, turns, swells, fades, comes late, goes, or changes order.</summary>
+    /// <summary>What a part does from frame to frame: keeps still, moves, turns, swells, fades, comes late,
+    /// goes, or changes order.</summary>
     private static Action<int> WhatItDoes(Random random, DrawingFixture app, Component made)
     {
         var (from, to) = (random.Next(Frames), random.Next(Frames));
@@ -218,7 +225,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         painted.SceneObject.Add(new Stamper(frame =>
         {
             if (frame % 3 == 0)
-                texture.SetPixels((stamp + 7 * frame) % 56, (stamp + 5 * frame) % 40, 8, 8, [.. Enumerable.Repeat(Color.White.WithAlpha(0.8f), 64)]);
+                texture.SetPixels((stamp + 7 * frame) % 56, (stamp + 5 * frame) % 40, 8, 8,
+                    [.. Enumerable.Repeat(Color.White.WithAlpha(0.8f), 64)]);
         }));
         return painted;
     }
@@ -228,7 +236,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         var group = Put(around, x, y);
         for (var i = random.Next(1, 4); i > 0; i--)
         {
-            var inside = Put(Box(new Color(random.NextSingle(), 0.6f, random.NextSingle()), order + i), Between(random, -2, 2), Between(random, -1.5f, 1.5f), under: group);
+            var inside = Put(Box(new Color(random.NextSingle(), 0.6f, random.NextSingle()), order + i), Between(random, -2, 2),
+                Between(random, -1.5f, 1.5f), under: group);
             inside.Transform.LocalScale = new Vector3(Between(random, 0.3f, 1.2f));
         }
 
@@ -241,7 +250,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         mask.Transform.LocalScale = new Vector3(Between(random, 1, 3));
         var inside = new SpriteRenderer
         {
-            Sprite = Wedge.WithWidth(Between(random, 2, 5)), Color = color, MaskInteraction = MaskInteraction.VisibleInsideMask, SortingOrder = order,
+            Sprite = Wedge.WithWidth(Between(random, 2, 5)), Color = color, MaskInteraction = MaskInteraction.VisibleInsideMask,
+            SortingOrder = order,
         };
         Put(inside, 0.4f, 0.3f, under: mask);
         return mask;
@@ -263,7 +273,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     {
         var (columns, rows) = (random.Next(30, 90), random.Next(20, 60));
         var speckled = new Texture(columns, rows);
-        speckled.SetPixels([.. Enumerable.Range(0, columns * rows).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.3f + 0.7f * random.NextSingle()))]);
+        speckled.SetPixels([.. Enumerable.Range(0, columns * rows)
+            .Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, 0.3f + 0.7f * random.NextSingle()))]);
         var shown = width > 0 ? width : Between(random, 2, 8);
         var sprite = Sprite.FromTexture(speckled, pixelsPerUnit: columns / shown);
         if (width == 0 && random.Next(3) == 0)
@@ -271,7 +282,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
             // A figure that follows its parts draws them resampled as one picture.
             var figure = Put(new FlattenedLayers { FollowsInside = true, SortingOrder = order }, x, y);
             Put(new SpriteRenderer { Sprite = sprite }, under: figure);
-            Put(new SpriteRenderer { Sprite = sprite.WithWidth(shown / 2), FlipX = true }, Between(random, -1, 1), Between(random, -1, 1), under: figure);
+            Put(new SpriteRenderer { Sprite = sprite.WithWidth(shown / 2), FlipX = true }, Between(random, -1, 1), Between(random, -1, 1),
+                under: figure);
             return figure;
         }
 
@@ -295,7 +307,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         }, x, far + y, -10);
         Resampled(random, x, far + y, order - 1, width: 26);
         for (var i = random.Next(1, 4); i > 0; i--)
-            Put(Box(new Color(random.NextSingle(), random.NextSingle(), 0.3f), order + i), x + Between(random, -8, 8), far + y + Between(random, -4, 4));
+            Put(Box(new Color(random.NextSingle(), random.NextSingle(), 0.3f), order + i), x + Between(random, -8, 8),
+                far + y + Between(random, -4, 4));
 
         return camera;
     }
@@ -320,7 +333,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         public int Banded { get; set; }
 
         public void Add(Work other) =>
-            (Repainted, Drawn, Copied, Banded) = (Repainted + other.Repainted, Drawn + other.Drawn, Copied + other.Copied, Banded + other.Banded);
+            (Repainted, Drawn, Copied, Banded) = (Repainted + other.Repainted, Drawn + other.Drawn, Copied + other.Copied,
+                Banded + other.Banded);
     }
 
     /// <summary>Paints on a picture's pixels in its update, counting the frames.</summary>

@@ -10,7 +10,8 @@ public class RasterSpansTests
     /// A raster laid only where it shows leaves the canvas as the raster laid whole does, under any clip, a soft one too, wherever it
     /// lies, partly off the canvas too, faded by its paint or in a layer that fades it; off whole pixels it is laid whole. The
     /// raster has an empty rim, a soft-edged disc opaque inside, a veil of half alpha with a gap, and a pixel of colour without alpha
-    /// that Skia adds to what lies under it, and a small one is not copied; or it is a landscape's ground, opaque but for the hills' soft edge and the sky above
+    /// that Skia adds to what lies under it, and a small one is not copied; or it is a landscape's ground, opaque but for the
+    /// hills' soft edge and the sky above
     /// them, where it shows nearly all over. Where it is opaque it is copied, on a canvas's own pixels; a recording blends it.
     /// </summary>
     [Theory]
@@ -44,7 +45,8 @@ public class RasterSpansTests
             foreach (var (surface, lay) in new[] { (whole, false), (spans, true) })
             {
                 using var recorder = new SKPictureRecorder();
-                var canvas = clip.StartsWith("recorded", StringComparison.Ordinal) ? recorder.BeginRecording(SKRect.Create(320, 240)) : surface.Canvas;
+                var canvas = clip.StartsWith("recorded", StringComparison.Ordinal) ? recorder.BeginRecording(SKRect.Create(320, 240))
+                    : surface.Canvas;
                 using (new SKAutoCanvasRestore(canvas))
                 {
                     if (clip == "parts")
@@ -89,7 +91,8 @@ public class RasterSpansTests
         using var expected = whole.Snapshot();
         using var ours = drawn.PeekPixels();
         using var theirs = expected.PeekPixels();
-        Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()), "The raster laid in spans changed other pixels than laid whole.");
+        Assert.True(ours.GetPixelSpan<uint>().SequenceEqual(theirs.GetPixelSpan<uint>()),
+            "The raster laid in spans changed other pixels than laid whole.");
         Assert.Equal(laid, wasLaid);
     }
 
@@ -118,7 +121,8 @@ public class RasterSpansTests
         using var surface = SKSurface.Create(new SKImageInfo(240, 150, SKColorType.Bgra8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        var ridge = string.Join(' ', Enumerable.Range(0, 61).Select(step => FormattableString.Invariant($"L{step * 4} {12 + (8 * MathF.Sin(step * 4 / 23f))}")));
+        var ridge = string.Join(' ', Enumerable.Range(0, 61)
+            .Select(step => FormattableString.Invariant($"L{step * 4} {12 + (8 * MathF.Sin(step * 4 / 23f))}")));
         using var hills = SKPath.ParseSvgPathData($"M0 150 {ridge} L240 150Z");
         using var green = new SKPaint { IsAntialias = true, Color = new SKColor(70, 170, 60) };
         canvas.DrawPath(hills, green);

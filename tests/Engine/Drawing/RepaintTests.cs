@@ -72,7 +72,8 @@ public sealed class RepaintTests
         var under = Put(Box(Color.Red), -1, 0, under: group);
         var over = Put(Box(Color.Blue, 1), -0.5f, 0.4f, under: group);
         Put(new SpriteMask { Sprite = Square }, 3, 0, under: group);
-        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask, SortingOrder = 2 }, 3.3f, 0.3f, under: group);
+        Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask, SortingOrder = 2 }, 3.3f, 0.3f,
+            under: group);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 50; frame++)
         {
@@ -122,8 +123,10 @@ public sealed class RepaintTests
             var figure = Put(new FlattenedLayers { FollowsInside = true }, under: group);
             Put(Box(Color.Blue, 1), under: figure);
             var arm = Put(Box(Color.Green, 2), 1, -1, under: figure);
-            var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), SortingOrder = 3, IsDrawnApart = true }, 0, 0.5f, under: figure);
-            var badge = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.Hex("#FFFF00"), SortingOrder = 20 }, -1.5f, 1.5f, under: clip);
+            var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), SortingOrder = 3, IsDrawnApart = true }, 0, 0.5f,
+                under: figure);
+            var badge = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.Hex("#FFFF00"), SortingOrder = 20 }, -1.5f,
+                1.5f, under: clip);
             return (Clip: clip, Group: group, Card: card, Arm: arm, Eye: eye, Badge: badge);
         }).ToList();
         Put(Box(Color.White, 5), -3.2f, 3.2f);
@@ -138,7 +141,8 @@ public sealed class RepaintTests
             ("a group is sorted over a picture beside it", () => posters[0].Group.SortingOrder = 6, -3.7f, 2.6f, Color.Red),
             ("a clip narrows", () => posters[1].Clip.Area = new Rect(-2, -2, 1, 4), 1.5f, 2.5f, background),
             ("a card is drawn over its figure", () => posters[2].Card.SortingOrder = 10, 5, 1.5f, Color.Red),
-            ("a badge moves", () => posters[2].Badge.Transform.LocalPosition = new Vector3(1.5f, -1.5f, 0), 6.5f, -0.5f, Color.Hex("#FFFF00")),
+            ("a badge moves", () => posters[2].Badge.Transform.LocalPosition = new Vector3(1.5f, -1.5f, 0), 6.5f, -0.5f,
+                Color.Hex("#FFFF00")),
             ("the group beside the badge fades out", () => posters[2].Group.Alpha = 0, 5, 1.5f, background),
             ("an eye shuts", () => posters[0].Eye.Enabled = false, -5, 1.5f, Color.Blue),
             ("an arm moves", () => posters[1].Arm.Transform.LocalPosition = new Vector3(-1, -1, 0), -1.5f, -0.5f, Color.Green),
@@ -182,7 +186,11 @@ public sealed class RepaintTests
         var picture = Put(new SpriteRenderer { Sprite = Wedge, OutlineWidth = 0.2f }, -2, 0.5f, under: figure);
         Put(Box(Color.Blue), 2, -1, under: figure);
         var texture = Speckled(23, 17, seed: 3, static _ => 1);
-        var sliced = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 10), DrawMode = SpriteDrawMode.Sliced, Size = new(3, 2) }, 5, 3);
+        var sliced = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 10), DrawMode = SpriteDrawMode.Sliced,
+            Size = new(3, 2)
+        }, 5, 3);
         var changes = new (string Name, Action Change)[]
         {
             ("a tint", () => picture.Color = Color.Hex("#FF9A3D")),
@@ -367,7 +375,11 @@ public sealed class RepaintTests
 
             sheet.DrawColor(SKColors.Teal);
         });
-        var quick = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Quick", 300, 300, sheet => sheet.DrawColor(SKColors.Coral)).WithWidth(8) }, -5.5f);
+        var quick = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Quick", 300, 300, sheet => sheet.DrawColor(SKColors.Coral))
+            .WithWidth(8)
+        }, -5.5f);
         var slow = Put(new SpriteRenderer { Sprite = held.WithWidth(8) }, 5.5f);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 10; frame++)
@@ -574,7 +586,8 @@ public sealed class RepaintTests
     /// A large picture that zoomed and rests is shown by a stand-in until its own raster is there, while a small thing moves over it
     /// in every frame, as motes drift over a backdrop after a camera's glide: the picture is repainted only around the thing, from
     /// the stand-in that shows everywhere else, and whole only where it settles. Over the waiting picture, a moving picture of the same
-    /// artwork, drawn before it, has the waiting one's own raster painted: it is taken where the two cross and everywhere else in the same frame.
+    /// artwork, drawn before it, has the waiting one's own raster painted: it is taken where the two cross and
+    /// everywhere else in the same frame.
     /// </summary>
     [Fact]
     public void AWaitingPictureUnderAMovingThingIsRepaintedOnlyAroundIt()
@@ -659,10 +672,12 @@ public sealed class RepaintTests
         for (var row = 0; row < 8; row++)
         {
             var sprite = shadow.WithWidth((52 + row * 1.7f) * unitsPerPixel);
-            Put(new SpriteRenderer { Sprite = sprite, IsResampled = true }, (0.37f + row * 0.13f) * unitsPerPixel, (row - 4) * 14.21f * unitsPerPixel);
+            Put(new SpriteRenderer { Sprite = sprite, IsResampled = true }, (0.37f + row * 0.13f) * unitsPerPixel,
+                (row - 4) * 14.21f * unitsPerPixel);
         }
 
-        var mover = Put(new SpriteRenderer { Sprite = Square.WithWidth(4 * unitsPerPixel), Color = Color.Red, SortingOrder = 1 }, -35 * unitsPerPixel);
+        var mover = Put(new SpriteRenderer { Sprite = Square.WithWidth(4 * unitsPerPixel), Color = Color.Red, SortingOrder = 1 },
+            -35 * unitsPerPixel);
         mover.Transform.LocalScale = new Vector3(1, 30, 1);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 70; frame++)
@@ -690,7 +705,11 @@ public sealed class RepaintTests
         var mirrored = Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = true }, -0.07f, -0.31f);
         var figure = Put(new FlattenedLayers { FollowsInside = true }, 4.63f, 0.17f);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(3.11f) }, under: figure);
-        var rolled = new SceneObject("Rolled") { Transform = { LocalPosition = new Vector3(2.3f, -3.1f, 0), LocalRotation = Rotations.AroundZ(3.7f) } };
+        var rolled = new SceneObject("Rolled")
+        {
+            Transform = { LocalPosition = new Vector3(2.3f, -3.1f, 0),
+            LocalRotation = Rotations.AroundZ(3.7f) }
+        };
         var turned = Put(new FlattenedLayers { FollowsInside = true }, under: rolled.Transform);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(2.87f) }, under: turned);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
@@ -704,10 +723,12 @@ public sealed class RepaintTests
             Assert.True(difference is null, $"In frame {frame}: {difference}");
         }
 
-        foreach (var (renderer, x, y) in new (Renderer, float, float)[] { (upright, -4.91f, 0), (mirrored, -0.07f, 0), (figure, 4.63f, 0), (turned, 2.3f, -3.1f) })
+        foreach (var (renderer, x, y) in new (Renderer, float, float)[] { (upright, -4.91f, 0), (mirrored, -0.07f, 0), (figure, 4.63f, 0),
+            (turned, 2.3f, -3.1f) })
         {
             renderer.SceneObject.Name = "Resampled";
-            Assert.Contains($"Resampled ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains($"Resampled ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y))
+                .Select(seen => seen.Split('/')[^1]));
             renderer.SceneObject.Name = "";
         }
     }
@@ -765,8 +786,10 @@ public sealed class RepaintTests
             sheet.DrawRoundRect(10, 20, 100, 130, 30, 30, paint);
             sheet.DrawRect(20, 100, 80, 50, paint);
         });
-        // After its step, its lower rim lies in the row at the middle of the picture, where two bands meet, as do the second and third of four.
-        var picture = Put(new SpriteRenderer { Sprite = foot.WithWidth(120 * unitsPerPixel), FlipX = true }, 20.3f * unitsPerPixel, 76.3f * unitsPerPixel);
+        // After its step, its lower rim lies in the row at the middle of the picture, where two bands meet, as do
+        // the second and third of four.
+        var picture = Put(new SpriteRenderer { Sprite = foot.WithWidth(120 * unitsPerPixel), FlipX = true }, 20.3f * unitsPerPixel,
+            76.3f * unitsPerPixel);
         var box = Put(Box(Color.Blue), -190 * unitsPerPixel);
         box.Transform.LocalScale = new Vector3(130 * unitsPerPixel, 180 * unitsPerPixel, 1);
         using var check = new RepaintCheck();
@@ -823,7 +846,8 @@ public sealed class RepaintTests
     /// A figure that keeps its size but for its breath, as a ride's rider, and one that grows as it comes near, as a helper beside a ride's
     /// way, are drawn from rasters of the sizes that they show, on whole pixels: each is cut exactly to the parts that a small box
     /// drifting over them repaints, as a full paint draws it, with the growing one's eye drawn apart over it. Once an arm that the
-    /// breathing one raises has come down and rested, it is cut exactly again. It stands in its place, and its eye is drawn apart over it on whole pixels too.
+    /// breathing one raises has come down and rested, it is cut exactly again. It stands in its place, and its eye is drawn
+    /// apart over it on whole pixels too.
     /// </summary>
     [Fact]
     public void FiguresDrawnAtTheSizesTheyShowAreCutExactly()
@@ -861,7 +885,8 @@ public sealed class RepaintTests
         void AssertCut(Renderer renderer, float x, float y)
         {
             renderer.SceneObject.Name = "Kept";
-            Assert.Contains($"Kept ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains($"Kept ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y))
+                .Select(seen => seen.Split('/')[^1]));
             renderer.SceneObject.Name = "";
         }
     }
@@ -906,7 +931,8 @@ public sealed class RepaintTests
         Assert.Equal(paintedInFirstBeat, PaintedOnceDone());
         Assert.Equal(painted.Count, painted.Distinct().Count());
         pulsing.SceneObject.Name = "Ring";
-        Assert.Contains("Ring (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(0.37f + 1.45f, -0.21f)).Select(seen => seen.Split('/')[^1]));
+        Assert.Contains("Ring (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(0.37f + 1.45f, -0.21f))
+            .Select(seen => seen.Split('/')[^1]));
 
         int PaintedOnceDone()
         {
@@ -935,7 +961,8 @@ public sealed class RepaintTests
         SpriteRenderer[] rings =
         [
             Put(new SpriteRenderer { Sprite = ring.WithWidth(5.2f), IsOnWholePixels = true, SortingOrder = 2 }, -4.6f, 0.8f),
-            Put(new SpriteRenderer { Sprite = ring.WithWidth(4.4f), IsOnWholePixels = true, SortingOrder = 2, FlipX = true, Color = Color.Hex("#9B6BF2") }, 4.3f, -1.1f),
+            Put(new SpriteRenderer { Sprite = ring.WithWidth(4.4f), IsOnWholePixels = true, SortingOrder = 2, FlipX = true,
+                Color = Color.Hex("#9B6BF2") }, 4.3f, -1.1f),
         ];
         var inside = Put(Box(Color.Red, order: 1), -4.6f, 0.8f);
         inside.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
@@ -949,7 +976,8 @@ public sealed class RepaintTests
                 pulsing.Transform.LocalScale = new Vector3(1 + 0.12f * MathF.Abs(float.SinPi((float)(frame + 5 * index) / beat)));
 
             if (frame % 4 == 0)
-                inside.Transform.LocalPosition = new Vector3(-4.6f + 0.4f * float.SinPi(frame / 9f), 0.8f + 0.4f * float.CosPi(frame / 13f), 0);
+                inside.Transform.LocalPosition = new Vector3(-4.6f + 0.4f * float.SinPi(frame / 9f), 0.8f + 0.4f * float.CosPi(frame / 13f),
+                    0);
 
             crossing.Transform.LocalPosition = new Vector3(1.2f + 0.11f * frame, -1.1f, 0);
             app.Step();
@@ -1019,7 +1047,8 @@ public sealed class RepaintTests
         const float pixels = width * 32;
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var glow = Sprite.FromSvg("Beams", 400, 400, """<circle cx="200" cy="200" r="190" fill="#fd8" fill-opacity="0.6"/>""").WithWidth(width);
+        var glow = Sprite.FromSvg("Beams", 400, 400, """<circle cx="200" cy="200" r="190" fill="#fd8" fill-opacity="0.6"/>""")
+            .WithWidth(width);
         var beams = Put(new SpriteRenderer { Sprite = glow }, 0.37f, 0.3f);
         beams.Transform.LocalScale = new Vector3(0.1f);
         float[] steps = [.. new[] { 0.72f, 1.02f, 1.09f, 1.04f, 1 }.Select(step => MathF.Round(step * pixels) / pixels)];
@@ -1053,7 +1082,8 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var picture = Sprite.FromTexture(Speckled(37, 61, seed: 8, static random => 0.5f + 0.5f * random.NextSingle()), pixelsPerUnit: 37 / 0.8f);
+        var picture = Sprite.FromTexture(Speckled(37, 61, seed: 8, static random => 0.5f + 0.5f * random.NextSingle()),
+            pixelsPerUnit: 37 / 0.8f);
         var walker = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -5.3f, 0.17f);
         var arm = Put(new SpriteRenderer { Sprite = picture }, 0.9f, 0.3f, under: walker);
         var torso = Put(new Disc { Radius = 1.1f }, under: walker);
@@ -1131,19 +1161,24 @@ public sealed class RepaintTests
             bodies.Add($"{lean}°: {string.Join(" ", across[left..(right + 1)])}");
             if (lean != 0)
                 continue;
-            var (eyeAt, bodyAt) = (TopLeftOf(drawn, static pixel => pixel.B > 0.99f), TopLeftOf(drawn, static pixel => pixel.G > 0.74f && pixel.R < 0.25f));
+            var (eyeAt, bodyAt) = (TopLeftOf(drawn, static pixel => pixel.B > 0.99f),
+                TopLeftOf(drawn, static pixel => pixel.G > 0.74f && pixel.R < 0.25f));
             offsets.Add((eyeAt.X - bodyAt.X, eyeAt.Y - bodyAt.Y));
             foreach (var (part, name) in (ReadOnlySpan<(SpriteRenderer, string)>)[(eye, "Eye"), (hat, "Hat")])
             {
                 part.SceneObject.Name = name;
                 var at = part.Transform.Position;
-                Assert.Contains($"{name} (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(at.X, at.Y)).Select(seen => seen.Split('/')[^1]));
+                Assert.Contains($"{name} (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(at.X, at.Y))
+                    .Select(seen => seen.Split('/')[^1]));
             }
         }
 
         Assert.True(offsets.Count == 1, $"The eye lay at {string.Join(", ", offsets)} against the body");
         var leans = bodies.GroupBy(seen => seen[..seen.IndexOf('°')]).ToList();
-        Assert.True(leans.All(lean => lean.Count() == 1), $"The body showed {bodies.Count} rows of pixels in {leans.Count} leans: {string.Join(" | ", leans.FirstOrDefault(lean => lean.Count() > 1)?.Take(2).Select(seen => seen[..seen.IndexOf(':')]) ?? [])}");
+        IEnumerable<string> example =
+            leans.FirstOrDefault(lean => lean.Count() > 1)?.Take(2).Select(seen => seen[..seen.IndexOf(':')]) ?? [];
+        Assert.True(leans.All(lean => lean.Count() == 1),
+            $"The body showed {bodies.Count} rows of pixels in {leans.Count} leans: {string.Join(" | ", example)}");
 
         // The top left of the pixels that match, wholly covered by what they show.
         static SKPointI TopLeftOf(Texture drawn, Func<Color, bool> matches)
@@ -1220,7 +1255,8 @@ public sealed class RepaintTests
                 }
             }
 
-            Assert.True(worst < 0.3f && sum / (640 * 360) < 0.004f, $"Drawn upright, the turned pictures differ by {worst} at most and {sum / (640 * 360)} on average");
+            Assert.True(worst < 0.3f && sum / (640 * 360) < 0.004f,
+                $"Drawn upright, the turned pictures differ by {worst} at most and {sum / (640 * 360)} on average");
         }
 
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
@@ -1238,7 +1274,8 @@ public sealed class RepaintTests
         {
             renderer.SceneObject.Name = "Kept";
             var (x, y) = (renderer.Transform.Position.X, renderer.Transform.Position.Y);
-            Assert.Contains($"Kept ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains($"Kept ({renderer.GetType().Name}, cut in rows)", check.RenderersAt(app.PixelOf(x, y))
+                .Select(seen => seen.Split('/')[^1]));
             renderer.SceneObject.Name = "";
         }
     }
@@ -1442,7 +1479,8 @@ public sealed class RepaintTests
         Put(new SpriteRenderer { Sprite = Wedge, MaskInteraction = MaskInteraction.VisibleInsideMask }, 3.5f);
         Put(new TextRenderer { Text = "Still", FontSize = 1.5f }, 0, -3);
         Put(new LineRenderer { Positions = [new(-8, -4, 0), new(0, -3, 0)], Width = 0.3f, Color = Color.Blue });
-        Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, 4), new(-5, 3), new(-2, 4)]), Width = 0.2f }).Transform.LocalPosition += Vector3.UnitZ;
+        Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, 4), new(-5, 3), new(-2, 4)]), Width = 0.2f })
+            .Transform.LocalPosition += Vector3.UnitZ;
         var backdrop = Put(new FlattenedLayers(), 6, -3);
         Put(Box(Color.Green), under: backdrop);
         var figure = Put(new FlattenedLayers { FollowsInside = true }, -6, -3);
@@ -1794,7 +1832,8 @@ public sealed class RepaintTests
         var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
         Put(Box(Color.Blue), -2, 0, under: figure);
         var arm = Put(Box(Color.Green), 0, -2, under: figure);
-        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, -2, 0.5f, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, -2, 0.5f,
+            under: figure);
         Put(Box(Color.Red), 0, 2, under: figure);
         Renderer? added = null;
         using var check = new RepaintCheck();
@@ -1881,8 +1920,10 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#335577");
         var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
         var body = Put(new Disc { Radius = 2.5f }, under: figure);
-        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, 0, 0.5f, under: figure);
-        var pupil = Put(new SpriteRenderer { Sprite = Square.WithWidth(0.4f), Color = Color.Blue, IsDrawnApart = true }, 0, 0.5f, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, 0, 0.5f,
+            under: figure);
+        var pupil = Put(new SpriteRenderer { Sprite = Square.WithWidth(0.4f), Color = Color.Blue, IsDrawnApart = true }, 0, 0.5f,
+            under: figure);
         var hat = Put(new SpriteRenderer { Sprite = Square.WithWidth(1.2f), Color = Color.Red }, 0, 1.3f, under: figure);
         if (holdsOthers)
         {
@@ -2018,7 +2059,8 @@ public sealed class RepaintTests
         // the cache that the tests of this process share has room for what is only foreseen.
         Assert.InRange(first, 2 + 3, 2 + 4);
         Assert.Equal(0, second);
-        Assert.True(sum / (560 * 280) < 0.03f, $"Laid from its turned raster, the backdrop differs by {sum / (560 * 280)} on average ({worst} at most)");
+        Assert.True(sum / (560 * 280) < 0.03f,
+            $"Laid from its turned raster, the backdrop differs by {sum / (560 * 280)} on average ({worst} at most)");
     }
 
     /// <summary>
@@ -2059,8 +2101,10 @@ public sealed class RepaintTests
                 for (var corner = 0; corner < 4; corner++)
                 {
                     var (shown, own) = (seen.GetPixel(corners[corner].X, corners[corner].Y), quarters[corner]);
-                    var apart = MathF.Max(MathF.Max(MathF.Abs(shown.R * 255 - own.Red), MathF.Abs(shown.G * 255 - own.Green)), MathF.Abs(shown.B * 255 - own.Blue));
-                    Assert.True(apart < 16, $"At {degrees} degrees, in frame {frame}, corner {corner} shows {shown} where the backdrop's is {own}");
+                    var apart = MathF.Max(MathF.Max(MathF.Abs(shown.R * 255 - own.Red), MathF.Abs(shown.G * 255 - own.Green)),
+                        MathF.Abs(shown.B * 255 - own.Blue));
+                    Assert.True(apart < 16,
+                        $"At {degrees} degrees, in frame {frame}, corner {corner} shows {shown} where the backdrop's is {own}");
                 }
 
                 WaitForPaintingAhead(app, check);
@@ -2113,7 +2157,8 @@ public sealed class RepaintTests
                 WaitForPaintingAhead(app, check);
             }
 
-            Assert.True(first!.SequenceEqual(SceneRenderer.Capture(640, 360).GetPixels()), $"The first frame of roll {roll} is drawn otherwise than the later frames at its turn");
+            Assert.True(first!.SequenceEqual(SceneRenderer.Capture(640, 360).GetPixels()),
+                $"The first frame of roll {roll} is drawn otherwise than the later frames at its turn");
 
             Assert.Equal(0, Volatile.Read(ref paints) - before);
         }
@@ -2252,7 +2297,8 @@ public sealed class RepaintTests
             using var check = new RepaintCheck(1280, 720);
             for (var frame = 0; frame < 120; frame++)
             {
-                thing.Transform.LocalPosition = frame == 70 ? new Vector3(30, 0, 1.5f) : thing.Transform.LocalPosition - new Vector3(0.5f, 0, 0);
+                thing.Transform.LocalPosition = frame == 70 ? new Vector3(30, 0, 1.5f) : thing.Transform.LocalPosition
+                    - new Vector3(0.5f, 0, 0);
                 mover.Transform.LocalPosition += new Vector3(0, 0, 0.07f);
                 app.Step();
                 SceneRenderer.Shows(renderer => renderer == thing, new Vector2(Screen.Width * 0.45f, Screen.Height * 0.55f), reach: 12);
@@ -2445,7 +2491,8 @@ public sealed class RepaintTests
         {
             using var app = new DrawingFixture();
             app.Camera.BackgroundColor = Color.Hex("#E8D292");
-            var picture = Sprite.FromTexture(Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle()), pixelsPerUnit: 61 / 2.5f);
+            var picture = Sprite.FromTexture(Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle()),
+                pixelsPerUnit: 61 / 2.5f);
             var helpers = new List<FlattenedLayers>();
             foreach (var order in withTwin ? new[] { 1, 0 } : [1])
             {
@@ -2569,9 +2616,17 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
-        Put(new ParticleEmitter { Loop = true, Rate = 6, Direction = (0, 360), Speed = (4, 6), Size = (0.3f, 0.6f), Spin = 90, ParticleLifetime = 3 }, -3, 1)
+        Put(new ParticleEmitter
+        {
+            Loop = true, Rate = 6, Direction = (0, 360), Speed = (4, 6), Size = (0.3f, 0.6f), Spin = 90,
+            ParticleLifetime = 3
+        }, -3, 1)
             .Play();
-        Put(new ParticleEmitter { Loop = true, Rate = 5, Direction = (0, 360), Speed = (4, 6), Sprites = [Wedge], Spin = 90, ParticleLifetime = 3 }, 3)
+        Put(new ParticleEmitter
+        {
+            Loop = true, Rate = 5, Direction = (0, 360), Speed = (4, 6), Sprites = [Wedge], Spin = 90,
+            ParticleLifetime = 3
+        }, 3)
             .Play();
         using var check = new RepaintCheck();
         var pixels = 0L;
@@ -2638,7 +2693,8 @@ public sealed class RepaintTests
         var scraps = Put(new ParticleEmitter
         {
             Bursts = [new(60)], Shape = EmitterShape.Rectangle(17, 9), Direction = (0, 360), Speed = spin == 0 ? 0.4f : 0.02f,
-            Drag = 0, ParticleLifetime = 10, Size = 0.6f, Spin = (spin, spin), Sprites = [Wedge], Colors = [Color.White, Color.Hex("#FFD040")], Seed = 3,
+            Drag = 0, ParticleLifetime = 10, Size = 0.6f, Spin = (spin, spin), Sprites = [Wedge],
+            Colors = [Color.White, Color.Hex("#FFD040")], Seed = 3,
         });
         scraps.Play();
         using var check = new RepaintCheck();
@@ -2669,8 +2725,13 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
-        var ring = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) }, 0.37f, -0.21f);
-        var dashes = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.17f, DashLength = 0.3f, Color = Color.White.WithAlpha(0.6f) }, 0.37f, -0.21f);
+        var ring = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) },
+            0.37f, -0.21f);
+        var dashes = Put(new LineRenderer
+        {
+            UseWorldSpace = false, Loop = true, Width = 0.17f, DashLength = 0.3f,
+            Color = Color.White.WithAlpha(0.6f)
+        }, 0.37f, -0.21f);
         var box = Put(Box(Color.Hex("#FFD447"), 3), -6, 0.3f);
         box.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
         using var check = new RepaintCheck();
@@ -2689,7 +2750,8 @@ public sealed class RepaintTests
             ring.SceneObject.Name = dashes.SceneObject.Name = "Ring";
             var how = frame is >= 2 and < 30 ? "drawn whole" : frame >= 32 ? "cut" : null;
             if (how is not null)
-                Assert.Contains($"Ring (LineRenderer, {how})", check.RenderersAt(app.PixelOf(0.37f + 2.1f + 0.037f * Math.Min(frame, 29), -0.21f)));
+                Assert.Contains($"Ring (LineRenderer, {how})",
+                    check.RenderersAt(app.PixelOf(0.37f + 2.1f + 0.037f * Math.Min(frame, 29), -0.21f)));
         }
     }
 
@@ -2711,7 +2773,9 @@ public sealed class RepaintTests
         var eye = Put(Box(Color.Hex("#2B2350"), order: 1), -0.5f, 0.2f);
         eye.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
         var rings = new[] { (Start: 3.2f, Step: 0.04f), (Start: 4.4f, Step: -0.03f) }.Select(ring =>
-            (Ring: ring, Line: Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.White.WithAlpha(0.4f) }))).ToList();
+            (Ring: ring,
+                Line: Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.White.WithAlpha(0.4f) })))
+                    .ToList();
         using var check = new RepaintCheck(width, height);
         foreach (var (ring, line) in rings)
             line.SetPositions(Circle(ring.Start));
@@ -2792,14 +2856,20 @@ public sealed class RepaintTests
         aside.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
         var lit = Sprite.FromPainter("Lit", 2000, 1125, sheet =>
         {
-            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(2000, 1125), [SKColors.Gold, SKColors.Orange], SKShaderTileMode.Clamp) };
+            using var paint =
+                new SKPaint
+                {
+                    Shader = SKShader.CreateLinearGradient(new(0, 0), new(2000, 1125), [SKColors.Gold, SKColors.Orange],
+                    SKShaderTileMode.Clamp)
+                };
             sheet.DrawRect(0, 0, 2000, 1125, paint);
             (paint.Shader, paint.Color) = (null, SKColors.White);
             for (var i = 0; i < 60; i++)
                 sheet.DrawCircle(i * 733 % 2000, i * 419 % 1125, 9, paint);
         });
         var mesh = new Mesh();
-        var beam = Put(new MeshRenderer { Mesh = mesh, Sprite = lit, Color = Color.White.WithAlpha(0.85f), SortingOrder = 3 }, -8.3f, -4.7f);
+        var beam = Put(new MeshRenderer { Mesh = mesh, Sprite = lit, Color = Color.White.WithAlpha(0.85f), SortingOrder = 3 }, -8.3f,
+            -4.7f);
         beam.Transform.LocalRotation = Rotations.AroundZ(-40);
         Fan(beam, mesh, lit);
         using var check = new RepaintCheck();
@@ -2825,22 +2895,26 @@ public sealed class RepaintTests
         }
     }
 
-    /// <summary>Rays from the renderer's place up to 11 units, full up to 7 and fading to nothing at their end, as a lamp's light.</summary>
+    /// <summary>Rays from the renderer's place up to 11 units, full up to 7 and fading to nothing at their
+    /// end, as a lamp's light.</summary>
     private static void Fan(MeshRenderer beam, Mesh mesh, Sprite lit)
     {
         const int rays = 9;
         var (points, colors) = (new List<Vector3>(), new List<Color>());
         for (var ray = 0; ray < rays; ray++)
         {
-            var direction = new Vector3(-MathF.Sin(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))), MathF.Cos(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))), 0);
+            var direction = new Vector3(-MathF.Sin(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))),
+                MathF.Cos(float.DegreesToRadians(-22 + 44f * ray / (rays - 1))), 0);
             foreach (var (length, alpha) in new[] { (0.3f, 1f), (7f, 1f), (11f, 0f) })
                 (points, colors) = ([.. points, direction * length], [.. colors, Color.White.WithAlpha(alpha)]);
         }
 
         mesh.Vertices = [.. points];
         mesh.Colors = [.. colors];
-        mesh.Triangles = [.. Enumerable.Range(0, points.Count - 3).Where(i => i % 3 < 2).SelectMany(i => new[] { i, i + 1, i + 4, i, i + 4, i + 3 })];
-        mesh.Uvs = [.. points.Select(point => beam.Transform.TransformPoint(point)).Select(at => new Vector2((at.X + 10) / 20, (at.Y + lit.Size.Y / 2) / lit.Size.Y))];
+        mesh.Triangles = [.. Enumerable.Range(0, points.Count - 3).Where(i => i % 3 < 2)
+            .SelectMany(i => new[] { i, i + 1, i + 4, i, i + 4, i + 3 })];
+        mesh.Uvs = [.. points.Select(point => beam.Transform.TransformPoint(point))
+            .Select(at => new Vector2((at.X + 10) / 20, (at.Y + lit.Size.Y / 2) / lit.Size.Y))];
     }
 
     /// <summary>A picture behind a mask and a mesh that is made anew in each frame are left alone while they stay as they are.</summary>
@@ -2890,8 +2964,10 @@ public sealed class RepaintTests
         foreach (var (i, color) in colors.Index())
         {
             var masking = MaskInteraction.VisibleInsideMask;
-            strip.Add(Put(new SpriteRenderer { Sprite = Square.WithWidth(2.6f), Color = color, MaskInteraction = masking }, 0, (i - 3) * 2.6f, under: reel));
-            strip.Add(Put(new SpriteRenderer { Sprite = Wedge.WithWidth(2.2f), SortingOrder = 1, MaskInteraction = masking }, 0, (i - 3) * 2.6f, under: reel));
+            strip.Add(Put(new SpriteRenderer { Sprite = Square.WithWidth(2.6f), Color = color, MaskInteraction = masking }, 0,
+                (i - 3) * 2.6f, under: reel));
+            strip.Add(Put(new SpriteRenderer { Sprite = Wedge.WithWidth(2.2f), SortingOrder = 1, MaskInteraction = masking }, 0,
+                (i - 3) * 2.6f, under: reel));
         }
 
         using var check = new RepaintCheck();
@@ -2910,7 +2986,8 @@ public sealed class RepaintTests
             Assert.True(difference is null, $"In frame {frame}: {difference}");
             var (isAboveRepainted, isInsideRepainted) = (check.Repainted(above), check.Repainted(inside));
             Assert.True(isAboveRepainted == frame >= 16 && isInsideRepainted == frame <= 16,
-                $"In frame {frame}, above the window repainted: {isAboveRepainted}, inside it: {isInsideRepainted}; {string.Join(", ", check.RenderersAt(above))}");
+                $"In frame {frame}, above the window repainted: {isAboveRepainted}, inside it: {isInsideRepainted}; " +
+                    $"{string.Join(", ", check.RenderersAt(above))}");
         }
     }
 
@@ -2927,8 +3004,10 @@ public sealed class RepaintTests
         var photo = Put(new SpriteMask { Sprite = Square.WithWidth(8) }, 0.37f, 0.21f);
         var inside = MaskInteraction.VisibleInsideMask;
         Put(new SpriteRenderer { Sprite = Square, Color = Color.Red, MaskInteraction = inside }, 3.5f, 3.5f, under: photo);
-        Put(new SpriteRenderer { Sprite = Square, Color = Color.Green, MaskInteraction = inside, SortingOrder = 1 }, -3.8f, 0, under: photo);
-        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, MaskInteraction = MaskInteraction.VisibleOutsideMask }, 4, -2, under: photo);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Green, MaskInteraction = inside, SortingOrder = 1 }, -3.8f, 0,
+            under: photo);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Blue, MaskInteraction = MaskInteraction.VisibleOutsideMask }, 4, -2,
+            under: photo);
         Put(new SpriteMask { Sprite = Wedge.WithWidth(3) }, -5.9f, 0.3f);
         var mover = Put(Box(Color.White.WithAlpha(0.5f), 2), -7, -4);
         using var check = new RepaintCheck();
@@ -2951,7 +3030,8 @@ public sealed class RepaintTests
         app.Step();
         Assert.Null(check.Compare());
         Color At(float x, float y) => app.Seen(
-            0.37f + x * MathF.Cos(MathF.PI / 6) - y * MathF.Sin(MathF.PI / 6), 0.21f + x * MathF.Sin(MathF.PI / 6) + y * MathF.Cos(MathF.PI / 6));
+            0.37f + x * MathF.Cos(MathF.PI / 6) - y * MathF.Sin(MathF.PI / 6), 0.21f + x * MathF.Sin(MathF.PI / 6)
+                + y * MathF.Cos(MathF.PI / 6));
         // The window's edge lies at 4 units from its middle, some 128 pixels: the points beside it are two pixels in or out.
         Assert.Equal(
             (Color.Red, Color.Black, Color.Red, Color.Black, Color.Green, Color.Black, Color.Blue),
@@ -2972,7 +3052,8 @@ public sealed class RepaintTests
         var photo = Put(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = Square.WithWidth(8) }, under: photo).Transform.LocalScale = new Vector3(1, 0.625f, 1);
         Put(new SpriteMask { Sprite = Square.WithWidth(6) }, under: photo).Transform.LocalScale = new Vector3(1, 0.6f, 1);
-        var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1, MaskInteraction = MaskInteraction.VisibleInsideMask }, 2.5f, 0, under: photo);
+        var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1, MaskInteraction = MaskInteraction.VisibleInsideMask }, 2.5f, 0,
+            under: photo);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7, 3);
         mover.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
         using var check = new RepaintCheck();
@@ -3028,7 +3109,8 @@ public sealed class RepaintTests
         }
 
         // What the photo holds is laid on whole pixels of each raster that it is painted in, so an edge may lie half a pixel apart.
-        Assert.True(sum / (640 * 360) < 0.004f, $"Drawn upright, the turned photo differs by {worst} at most and {sum / (640 * 360)} on average");
+        Assert.True(sum / (640 * 360) < 0.004f,
+            $"Drawn upright, the turned photo differs by {worst} at most and {sum / (640 * 360)} on average");
     }
 
     /// <summary>
@@ -3054,7 +3136,8 @@ public sealed class RepaintTests
         WaitForPaintingAhead(app, check);
         Assert.Null(check.Compare());
         var (sin, cos) = MathF.SinCos(-1.5f * MathF.PI / 180);
-        Assert.Equal((Color.White, Color.Hex("#FFD700")), (app.Seen(0.37f - 2.5f * cos, 0.21f - 2.5f * sin), app.Seen(0.37f + 2.5f * cos, 0.21f + 2.5f * sin)));
+        Assert.Equal((Color.White, Color.Hex("#FFD700")),
+            (app.Seen(0.37f - 2.5f * cos, 0.21f - 2.5f * sin), app.Seen(0.37f + 2.5f * cos, 0.21f + 2.5f * sin)));
     }
 
     /// <summary>
@@ -3102,9 +3185,11 @@ public sealed class RepaintTests
         var photo = Put(new SpriteMask { Sprite = Square.WithWidth(6) }, 0.37f, 0.21f);
         var figure = Put(new FlattenedLayers { FollowsInside = true }, 1.37f, 0.21f);
         var body = Put(new SpriteRenderer { Sprite = counted.WithWidth(2), Color = Color.Red }, 0, 0, under: figure);
-        var head = Put(new SpriteRenderer { Sprite = counted.WithWidth(1.5f), Color = Color.Green, SortingOrder = 1 }, 1.5f, 1, under: figure);
+        var head = Put(new SpriteRenderer { Sprite = counted.WithWidth(1.5f), Color = Color.Green, SortingOrder = 1 }, 1.5f, 1,
+            under: figure);
         var button = Put(new Disc { Radius = 0.4f, SortingOrder = 2 }, -0.5f, -0.5f, under: figure);
-        var eye = Put(new SpriteRenderer { Sprite = counted.WithWidth(0.5f), Color = Color.Blue, SortingOrder = 3, IsDrawnApart = true }, 1.9f, 1.2f, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = counted.WithWidth(0.5f), Color = Color.Blue, SortingOrder = 3, IsDrawnApart = true },
+            1.9f, 1.2f, under: figure);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 30; frame++)
             Step(app, check);
@@ -3230,11 +3315,22 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#2F4858");
         var speckled = Speckled(61, 47, seed: 11, static random => 0.5f + 0.5f * random.NextSingle());
         // Shown a texel to the pixel on whole pixels, the backdrop is cut exactly.
-        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(Speckled(512, 288, seed: 13, static random => 0.7f + 0.3f * random.NextSingle()), pixelsPerUnit: 32) }, 0, 0);
-        var drifter = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 1.93f), IsResampled = true, SortingOrder = 1 }, -6.1f, 2.3f);
+        Put(new SpriteRenderer
+        {
+            Sprite =
+            Sprite.FromTexture(Speckled(512, 288, seed: 13, static random => 0.7f + 0.3f * random.NextSingle()), pixelsPerUnit: 32)
+        }, 0,
+                0);
+        var drifter =
+            Put(new SpriteRenderer
+            {
+                Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 1.93f), IsResampled = true,
+                SortingOrder = 1
+            }, -6.1f, 2.3f);
         // Tiles a texel to the pixel that move by whole pixels are cut exactly too.
         var tile = Sprite.FromTexture(Speckled(40, 30, seed: 17, static random => 0.4f + 0.6f * random.NextSingle()), pixelsPerUnit: 32);
-        var tiles = Enumerable.Range(0, 3).Select(i => Put(new SpriteRenderer { Sprite = tile, SortingOrder = 2 }, (182 - 74 * i) / 32f, (-93 + 54 * i) / 32f)).ToList();
+        var tiles = Enumerable.Range(0, 3)
+            .Select(i => Put(new SpriteRenderer { Sprite = tile, SortingOrder = 2 }, (182 - 74 * i) / 32f, (-93 + 54 * i) / 32f)).ToList();
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 60; frame++)
         {
@@ -3249,8 +3345,12 @@ public sealed class RepaintTests
 
         drifter.SceneObject.Name = "Drifter";
         tiles[1].SceneObject.Name = "Tile";
-        Assert.Contains("Drifter (SpriteRenderer, cut in rows)", check.RenderersAt(app.PixelOf(drifter.Transform.LocalPosition.X, drifter.Transform.LocalPosition.Y)).Select(seen => seen.Split('/')[^1]));
-        Assert.Contains("Tile (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(tiles[1].Transform.LocalPosition.X, tiles[1].Transform.LocalPosition.Y)).Select(seen => seen.Split('/')[^1]));
+        Assert.Contains("Drifter (SpriteRenderer, cut in rows)",
+            check.RenderersAt(app.PixelOf(drifter.Transform.LocalPosition.X, drifter.Transform.LocalPosition.Y))
+                .Select(seen => seen.Split('/')[^1]));
+        Assert.Contains("Tile (SpriteRenderer, cut)",
+            check.RenderersAt(app.PixelOf(tiles[1].Transform.LocalPosition.X, tiles[1].Transform.LocalPosition.Y))
+                .Select(seen => seen.Split('/')[^1]));
     }
 
     /// <summary>
@@ -3299,12 +3399,32 @@ public sealed class RepaintTests
         mirrored.Transform.LocalScale = new Vector3(0.83f, 1.21f, 1);
         var faded = Put(new SpriteRenderer { Sprite = Wedge.WithWidth(5.1f) }, under: Put(new SortingGroup { Alpha = 0.7f }, 0.37f, 2.3f));
         faded.Transform.LocalRotation = Rotations.AroundZ(131.9f);
-        var line = Put(new LineRenderer { Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, -2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.47f, Color = Color.Blue });
-        var dashes = Put(new LineRenderer { Positions = [new(-7.7f, 3.1f, 0), new(7.9f, 3.7f, 0)], Width = 0.31f, DashLength = 0.4f, Color = Color.White.WithAlpha(0.6f) });
-        var rope = Put(new SplineStroke { Spline = Spline.Straight((Vector2[])[new(-8, -1.3f), new(-2.1f, 1.7f), new(2.3f, -1.9f)]), Width = 0.23f }, 0.41f, 0.13f);
+        var line = Put(new LineRenderer
+        {
+            Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, -2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.47f,
+            Color = Color.Blue
+        });
+        var dashes = Put(new LineRenderer
+        {
+            Positions = [new(-7.7f, 3.1f, 0), new(7.9f, 3.7f, 0)], Width = 0.31f, DashLength = 0.4f,
+            Color = Color.White.WithAlpha(0.6f)
+        });
+        var rope = Put(new SplineStroke
+        {
+            Spline = Spline.Straight((Vector2[])[new(-8, -1.3f), new(-2.1f, 1.7f), new(2.3f, -1.9f)]),
+            Width = 0.23f
+        }, 0.41f, 0.13f);
         rope.Transform.LocalRotation = Rotations.AroundZ(9.7f);
-        var pond = Put(new PathRenderer { Points = [new(0, 0), new(3.1f, 0.4f), new(2.3f, 2.9f), new(-0.7f, 1.9f)], FillColor = Color.Green, StrokeColor = Color.Red, StrokeWidth = 0.2f }, 4.7f, -4.3f);
-        Put(new ParticleEmitter { Loop = true, Rate = 8, Direction = (0, 360), Speed = (0.3f, 0.9f), Sprites = [Wedge], Spin = 70, ParticleLifetime = 3 }, 0, -2.4f)
+        var pond = Put(new PathRenderer
+        {
+            Points = [new(0, 0), new(3.1f, 0.4f), new(2.3f, 2.9f), new(-0.7f, 1.9f)], FillColor = Color.Green,
+            StrokeColor = Color.Red, StrokeWidth = 0.2f
+        }, 4.7f, -4.3f);
+        Put(new ParticleEmitter
+        {
+            Loop = true, Rate = 8, Direction = (0, 360), Speed = (0.3f, 0.9f), Sprites = [Wedge], Spin = 70,
+            ParticleLifetime = 3
+        }, 0, -2.4f)
             .Play();
         var boxes = Enumerable.Range(0, 6).Select(i => Put(Box(Color.Red.WithAlpha(0.5f), 2), -7.1f + 2.9f * i, 2.6f - 1.3f * i)).ToList();
         foreach (var box in boxes)
@@ -3329,7 +3449,8 @@ public sealed class RepaintTests
         foreach (var (renderer, x, y) in cut)
         {
             renderer.SceneObject.Name = "Cut";
-            Assert.Contains($"Cut ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains($"Cut ({renderer.GetType().Name}, cut)", check.RenderersAt(app.PixelOf(x, y))
+                .Select(seen => seen.Split('/')[^1]));
             renderer.SceneObject.Name = "";
         }
     }
@@ -3350,7 +3471,8 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#335577");
         var texture = new Texture(307, 211);
         texture.SetPixels(index => new Color(index % 307 / 307f, 0.4f, index / 307 / 211f, 0.9f));
-        var sheet = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 307 / width), FlipX = isMirrored }, 0.37f, -0.21f);
+        var sheet = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 307 / width), FlipX = isMirrored }, 0.37f,
+            -0.21f);
         sheet.Transform.LocalRotation = Rotations.AroundZ(degrees);
         Put(Box(Color.Red.WithAlpha(0.5f), 2), 1.1f, 0.3f).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         using var check = new RepaintCheck();
@@ -3427,11 +3549,19 @@ public sealed class RepaintTests
         Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 21.3f), SortingOrder = -5 }, 0.13f, 0.07f);
         var disc = Put(new Disc { Radius = 3.3f, SortingOrder = -1 }, -4.1f, 0.2f);
         Put(new SpriteMask { Sprite = Wedge.WithWidth(6.1f) }, 3.37f, 1.41f);
-        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 7.7f), MaskInteraction = MaskInteraction.VisibleInsideMask }, 3.13f, 0.9f);
+        Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 97 / 7.7f),
+            MaskInteraction = MaskInteraction.VisibleInsideMask
+        }, 3.13f, 0.9f);
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(4.3f) }, -1.7f, -2.2f).Transform.LocalRotation = Rotations.AroundZ(37.3f);
         Put(Box(Color.Green.WithAlpha(0.8f), 2), under: Put(new SortingGroup { Alpha = 0.6f, SortingOrder = 1 }, 1.2f, -0.3f));
         Put(new TextRenderer { Text = "Äpfel und Birnen", FontSize = 1.3f, OutlineWidth = 0.1f }, 0.3f, 2.9f);
-        Put(new LineRenderer { Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, 2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.37f, Color = Color.Blue });
+        Put(new LineRenderer
+        {
+            Positions = [new(-8.3f, -3.9f, 0), new(-1.1f, 2.7f, 0), new(6.7f, -4.1f, 0)], Width = 0.37f,
+            Color = Color.Blue
+        });
         var mover = Put(Box(Color.Red, 4), -6, -3);
         mover.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
         using var check = new RepaintCheck();
@@ -3481,7 +3611,8 @@ public sealed class RepaintTests
         {
             var figure = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -7.9f + 2.6f * i, -3f + 0.37f * i);
             Put(Box(Color.Hex("#3DBE5B")), under: figure).Transform.LocalScale = new Vector3(0.55f, 2.8f, 1);
-            var hat = Put(new CountedSprite { Sprite = Square, Color = Color.Hex("#2B2D6E"), SortingOrder = 1, IsDrawnApart = true }, 0.07f, 0.27f, under: figure);
+            var hat = Put(new CountedSprite { Sprite = Square, Color = Color.Hex("#2B2D6E"), SortingOrder = 1, IsDrawnApart = true }, 0.07f,
+                0.27f, under: figure);
             hat.Transform.LocalScale = new Vector3(0.35f, 3, 1);
             figures.Add((figure, hat));
         }
@@ -3501,7 +3632,8 @@ public sealed class RepaintTests
                 continue;
 
             Assert.True(check.Bands > 1, $"In frame {frame}: {check.Bands} bands");
-            Assert.True(hats.TrueForAll(static hat => hat.Draws == 2), $"In frame {frame}, the hats were drawn {string.Join(", ", hats.Select(static hat => hat.Draws))} times");
+            Assert.True(hats.TrueForAll(static hat => hat.Draws == 2),
+                $"In frame {frame}, the hats were drawn {string.Join(", ", hats.Select(static hat => hat.Draws))} times");
             var edges = Enumerable.Range(1, check.Bands - 1).Select(band => 360 * band / check.Bands).ToList();
             edgesAboveAFigure += figures.Count(pair =>
             {
@@ -3530,8 +3662,10 @@ public sealed class RepaintTests
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
         for (var row = 0; row < 4; row++)
         {
-            Put(new SpriteRenderer { Sprite = picture.WithWidth(2.9f + 0.37f * row), IsResampled = true }, -6.1f + 0.41f * row, -3.7f + 2.33f * row);
-            Put(new SpriteRenderer { Sprite = picture.WithWidth(3.3f - 0.29f * row), IsResampled = true, FlipX = true }, -1.3f + 0.23f * row, -3.1f + 2.17f * row);
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(2.9f + 0.37f * row), IsResampled = true }, -6.1f + 0.41f * row,
+                -3.7f + 2.33f * row);
+            Put(new SpriteRenderer { Sprite = picture.WithWidth(3.3f - 0.29f * row), IsResampled = true, FlipX = true },
+                -1.3f + 0.23f * row, -3.1f + 2.17f * row);
             var figure = Put(new FlattenedLayers { FollowsInside = true }, 3.9f + 0.31f * row, -3.4f + 2.41f * row);
             Put(new SpriteRenderer { Sprite = picture.WithWidth(2.71f + 0.13f * row) }, under: figure);
             Put(new SpriteRenderer { Sprite = picture.WithWidth(1.3f), FlipX = true }, 0.47f, 0.31f, under: figure);
@@ -3559,7 +3693,11 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         var spilling = Sprite.FromPainter("Spilling", 160, 80, sheet =>
         {
-            using var paint = new SKPaint { Color = SKColors.DarkOrange, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14 };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.DarkOrange, IsAntialias = true, Style = SKPaintStyle.Stroke,
+                StrokeWidth = 14
+            };
             sheet.DrawRoundRect(SKRect.Create(-4, -4, 168, 88), 20, 20, paint);
         });
         var shield = Put(new SpriteRenderer { Sprite = spilling.WithWidth(4.4f) }, 0.3f, 0.1f);
@@ -3763,7 +3901,8 @@ public sealed class RepaintTests
     {
         var speckled = new Texture(width, height);
         var random = new Random(seed);
-        speckled.SetPixels([.. Enumerable.Range(0, width * height).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, alpha(random)))]);
+        speckled.SetPixels([.. Enumerable.Range(0, width * height)
+            .Select(_ => new Color(random.NextSingle(), random.NextSingle(), 0.5f, alpha(random)))]);
         return speckled;
     }
 

@@ -19,7 +19,8 @@ public class ShapeTests
 
     /// <summary>
     /// A ring that changes from frame to frame is filled as the band between its two sides, and shows what Skia's stroke of it shows,
-    /// round joints and all, but for a finer antialiasing; a loop that is not such a ring (one too tight for its width, one that turns back or crosses
+    /// round joints and all, but for a finer antialiasing; a loop that is not such a ring (one too tight for its width,
+    /// one that turns back or crosses
     /// itself, one with sharp corners) is stroked as before.
     /// </summary>
     [Theory]
@@ -33,7 +34,8 @@ public class ShapeTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var line = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = width, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) }, 0.37f, -0.21f);
+        var line = Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = width, Color = Color.Hex("#FF5D5D").WithAlpha(0.7f) },
+            0.37f, -0.21f);
         for (var frame = 0; frame < 4; frame++)
         {
             var points = Loop(shape, 1 + 0.05f * frame);
@@ -62,13 +64,15 @@ public class ShapeTests
         static SKPoint Canvas(Vector3 point) => new((point.X + 10) * 32, (5.625f - point.Y) * 32);
     }
 
-    private static Vector3[] Loop(string shape, float size) => [.. Enumerable.Range(0, 72).Select(i => MathF.Tau * i / 72).Select(angle => shape switch
+    private static Vector3[] Loop(string shape, float size) =>
+        [.. Enumerable.Range(0, 72).Select(i => MathF.Tau * i / 72).Select(angle => shape switch
     {
         "ring" => new Vector3(3 * size * MathF.Cos(angle), 3 * size * MathF.Sin(angle), 0),
         "oval" => new Vector3(4.5f * size * MathF.Cos(angle), 1.5f * size * MathF.Sin(angle), 0),
         "tight ring" => new Vector3(size * MathF.Cos(angle), size * MathF.Sin(angle), 0),
         "figure of eight" => new Vector3(4 * size * MathF.Sin(angle), 2 * size * MathF.Sin(2 * angle), 0),
-        "bean" => new Vector3((3 + MathF.Cos(3 * angle)) * size * MathF.Cos(angle), (3 + MathF.Cos(3 * angle)) * size * MathF.Sin(angle), 0),
+        "bean" => new Vector3((3 + MathF.Cos(3 * angle)) * size * MathF.Cos(angle), (3 + MathF.Cos(3 * angle)) * size * MathF.Sin(angle),
+            0),
         _ => new Vector3(3 * size * Math.Clamp(1.5f * MathF.Cos(angle), -1, 1), 3 * size * Math.Clamp(1.5f * MathF.Sin(angle), -1, 1), 0),
     })];
 
@@ -160,7 +164,8 @@ public class ShapeTests
         Assert.InRange(ShareDiffering(SceneRenderer.Capture(640, 360), alone), 0.05f, 0.4f);
     }
 
-    /// <summary>The share of the pixels in the middle of the screen whose colours differ by more than a few steps in the two pictures.</summary>
+    /// <summary>The share of the pixels in the middle of the screen whose colours differ by more than a few steps
+    /// in the two pictures.</summary>
     private static float ShareDiffering(Texture one, Texture other)
     {
         var differing = 0;
@@ -186,7 +191,8 @@ public class ShapeTests
         return largest;
     }
 
-    private static float Difference(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    private static float Difference(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 
     [Fact]
     public void MeshesAndPathsFillTheirInside()

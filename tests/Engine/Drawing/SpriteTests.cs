@@ -39,7 +39,8 @@ public class SpriteTests
     public void ARootTagWithoutASizeIsAFormatError(string svg) =>
         Assert.Throws<FormatException>(() => Sprite.FromSvg("Unsized", svg));
 
-    /// <summary>The root tag opens with "svg" as a whole word, as a regular expression's word boundary tells it, for every character.</summary>
+    /// <summary>The root tag opens with "svg" as a whole word, as a regular expression's word boundary tells it,
+    /// for every character.</summary>
     [Fact]
     public void TheRootTagEndsItsNameAtTheEndOfAWord()
     {
@@ -444,7 +445,8 @@ public class SpriteTests
         Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
     }
 
-    /// <summary>Painting a backdrop takes longer than a frame: at a size not painted yet, the one painted before serves meanwhile.</summary>
+    /// <summary>Painting a backdrop takes longer than a frame: at a size not painted yet, the one painted
+    /// before serves meanwhile.</summary>
     [Fact]
     public void ALargePictureShownAtANewSizeIsPaintedOnAnotherThreadWhileItsOldRasterServes()
     {
@@ -607,14 +609,17 @@ public class SpriteTests
         for (var look = 0; look < 20; look++)
         {
             app.Step();
-            Assert.True(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3], new Vector2(Screen.Width / 4f, Screen.Height / 2f)));
-            Assert.False(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3], new Vector2(Screen.Width * 3 / 4f, Screen.Height / 2f)));
+            Assert.True(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3],
+                new Vector2(Screen.Width / 4f, Screen.Height / 2f)));
+            Assert.False(SceneRenderer.Shows(renderer => renderer == backdrops[look % 3],
+                new Vector2(Screen.Width * 3 / 4f, Screen.Height / 2f)));
         }
 
         Assert.Equal(3, paintings);
     }
 
-    /// <summary>Beside a zooming camera a backdrop is foreseen at a new size in each frame: each would be painted only to be left.</summary>
+    /// <summary>Beside a zooming camera a backdrop is foreseen at a new size in each frame: each would be
+    /// painted only to be left.</summary>
     [Fact]
     public void ALargePictureBesideAZoomingCameraIsPaintedAheadOnlyOnceTheZoomHasSettled()
     {
@@ -704,7 +709,10 @@ public class SpriteTests
         using var drawn = sheet.Snapshot();
         using var pixels = SKBitmap.FromImage(drawn);
         IEnumerable<SKColor> Within(SKRectI area) =>
-            from y in Enumerable.Range(area.Top, area.Height) from x in Enumerable.Range(area.Left, area.Width) select pixels.GetPixel(x, y);
+            from y in Enumerable.Range(area.Top, area.Height)
+            from x in Enumerable.Range(area.Left, area.Width)
+            select pixels.GetPixel(x,
+                y);
         var text = SKRectI.Round(SceneRenderer.WarmUpText.ToSkia());
         Assert.True(Within(SKRectI.Create(height, 0, height, height)).Count(IsSunny) > 1000, "The sun is missing.");
         Assert.True(Within(SKRectI.Create(0, 0, height / 2, height / 2)).Distinct().Count() > 20, "The shapes and paints are missing.");
@@ -795,7 +803,8 @@ public class SpriteTests
             () => texture.SetPixel(22, 16, Any()),
             () => texture.SetPixels(-2, 11, 7, 9, [.. Enumerable.Range(0, 63).Select(_ => Any())]),
             () => texture.SetPixels(14, -3, 12, 5, [.. Enumerable.Range(0, 60).Select(_ => Any())]),
-            () => texture.Paint(canvas => canvas.DrawCircle(9, 4, 3, new SKPaint { Color = SKColors.Teal.WithAlpha(140), IsAntialias = true })),
+            () => texture.Paint(canvas =>
+                canvas.DrawCircle(9, 4, 3, new SKPaint { Color = SKColors.Teal.WithAlpha(140), IsAntialias = true })),
             () => texture.Fill(Color.Red.WithAlpha(0.3f)),
             () => texture.SetPixel(0, 0, Any()),
         ];
@@ -809,7 +818,8 @@ public class SpriteTests
         }
     }
 
-    /// <summary>Blocks of pixels are those set and read one by one, rows from the bottom, cut or clamped where they pass the edges.</summary>
+    /// <summary>Blocks of pixels are those set and read one by one, rows from the bottom, cut or clamped where
+    /// they pass the edges.</summary>
     [Fact]
     public void BlocksOfPixelsAreThePixelsOneByOne()
     {
@@ -833,7 +843,8 @@ public class SpriteTests
         Assert.Equal(single.GetPixels(), block.GetPixels());
 
         block.SetPixels(index => Color.FromBytes((byte)index, 0, 0));
-        Assert.Equal((Color.FromBytes(0, 0, 0), Color.FromBytes(7, 0, 0), Color.FromBytes(19, 0, 0)), (block.GetPixel(0, 0), block.GetPixel(2, 1), block.GetPixel(4, 3)));
+        Assert.Equal((Color.FromBytes(0, 0, 0), Color.FromBytes(7, 0, 0), Color.FromBytes(19, 0, 0)),
+            (block.GetPixel(0, 0), block.GetPixel(2, 1), block.GetPixel(4, 3)));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class StepResamplerTests
                 var size = new SKSizeI(Math.Max(1, (int)(width * share)), Math.Max(1, (int)(height * share * stretch)));
                 var whole = Resampled(source, size, null);
                 var reached = Resampled(source, size, shows);
-                Assert.True(whole.AsSpan().SequenceEqual(reached), $"At {size.Width}×{size.Height}, {Differing(whole, reached)} pixels differ");
+                Assert.True(whole.AsSpan().SequenceEqual(reached),
+                    $"At {size.Width}×{size.Height}, {Differing(whole, reached)} pixels differ");
             }
         }
     }
@@ -41,7 +42,8 @@ public class StepResamplerTests
             case "crown":
                 using (var builder = new SKPathBuilder())
                 {
-                    builder.AddPoly([new(width * 0.5f, height * 0.13f), new(width * 0.81f, height * 0.77f), new(width * 0.19f, height * 0.77f)], true);
+                    builder.AddPoly([new(width * 0.5f, height * 0.13f), new(width * 0.81f, height * 0.77f),
+                        new(width * 0.19f, height * 0.77f)], true);
                     using var crown = builder.Detach();
                     canvas.DrawPath(crown, paint);
                 }

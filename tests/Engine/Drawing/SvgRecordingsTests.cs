@@ -12,7 +12,8 @@ public sealed class AloneWithTheRecordings;
 public sealed class SvgRecordingsTests : IDisposable
 {
     private const string Build = "a build";
-    private const string Wedges = """<path d="M0 0H300L0 100Z" fill="#2a7"/><circle cx="200" cy="70" r="25" fill="#f00" fill-opacity="0.5"/>""";
+    private const string Wedges =
+        """<path d="M0 0H300L0 100Z" fill="#2a7"/><circle cx="200" cy="70" r="25" fill="#f00" fill-opacity="0.5"/>""";
 
     private readonly MemoryFileStore _files = new(TimeProvider.System);
 
@@ -28,11 +29,13 @@ public sealed class SvgRecordingsTests : IDisposable
     [Fact]
     public void EveryStockPictureReadBackFromItsRecordingPaintsTheSamePixels()
     {
-        var parsed = StockArt.Names.AsParallel().ToDictionary(name => name, name => Pixels(Sprite.FromSvg(name, StockArt.Size, StockArt.Size, StockArt.Markup(name))));
+        var parsed = StockArt.Names.AsParallel()
+            .ToDictionary(name => name, name => Pixels(Sprite.FromSvg(name, StockArt.Size, StockArt.Size, StockArt.Markup(name))));
         Written();
 
         var differing = StockArt.Names.AsParallel()
-            .Where(name => !parsed[name].AsSpan().SequenceEqual(Pixels(Sprite.FromSvg(name, StockArt.Size, StockArt.Size, StockArt.Markup(name)))));
+            .Where(name => !parsed[name].AsSpan()
+                .SequenceEqual(Pixels(Sprite.FromSvg(name, StockArt.Size, StockArt.Size, StockArt.Markup(name)))));
         Assert.Empty(differing);
         Assert.InRange(_files.ListFiles().Count, StockArt.Names.Count * 8 / 10, StockArt.Names.Count - 1);
     }
@@ -68,7 +71,8 @@ public sealed class SvgRecordingsTests : IDisposable
         Assert.Contains("is read from its SVG", Assert.Single(app.Entries, entry => entry.Level == LogLevel.Warning).Message);
     }
 
-    /// <summary>A recording would name the game's typeface and not hold it, so a picture with text in it is read from its SVG each time.</summary>
+    /// <summary>A recording would name the game's typeface and not hold it, so a picture with text in it is read
+    /// from its SVG each time.</summary>
     [Fact]
     public void APictureWithTextIsNotRecorded()
     {
@@ -79,7 +83,8 @@ public sealed class SvgRecordingsTests : IDisposable
         Assert.Empty(_files.ListFiles());
     }
 
-    /// <summary>Waits for the pictures to be kept; a test host's frame loop would run what follows an await, and it is not stepped.</summary>
+    /// <summary>Waits for the pictures to be kept; a test host's frame loop would run what follows an await,
+    /// and it is not stepped.</summary>
     private static void Written() => SvgRecordings.Written().GetAwaiter().GetResult();
 
     private static byte[] Pixels(Sprite sprite)

@@ -101,7 +101,8 @@ public class ParticleEmitterTests
     {
         using var host = new TestHost();
         var disc = Sprite.FromSvg("Disc", 40, 40, """<circle cx="20" cy="20" r="20" fill="white"/>""");
-        Color[] colours = [Color.Hex("#FF5D5D"), Color.Hex("#FFD447"), Color.Hex("#5DFF8A"), Color.Hex("#5D8AFF"), Color.Hex("#C05DFF"), Color.Hex("#FF9F40")];
+        Color[] colours = [Color.Hex("#FF5D5D"), Color.Hex("#FFD447"), Color.Hex("#5DFF8A"), Color.Hex("#5D8AFF"), Color.Hex("#C05DFF"),
+            Color.Hex("#FF9F40")];
         for (var i = 0; i < colours.Length; i++)
         {
             var emitter = Play(new() { Speed = 0, Size = 2, Spin = 37, ParticleLifetime = 9, Sprites = [disc], Colors = [colours[i]] });
@@ -114,7 +115,8 @@ public class ParticleEmitterTests
         for (var i = 0; i < colours.Length; i++)
         {
             var seen = picture.GetPixel((int)((2.5f + 3 * i) * 32), 180);
-            var apart = MathF.Max(MathF.Max(MathF.Abs(seen.R - colours[i].R), MathF.Abs(seen.G - colours[i].G)), MathF.Abs(seen.B - colours[i].B));
+            var apart = MathF.Max(MathF.Max(MathF.Abs(seen.R - colours[i].R), MathF.Abs(seen.G - colours[i].G)),
+                MathF.Abs(seen.B - colours[i].B));
             Assert.True(apart < 0.02f && seen.A > 0.99f, $"Puff {i} shows {seen}, not {colours[i]}.");
         }
     }

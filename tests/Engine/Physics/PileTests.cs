@@ -51,6 +51,7 @@ public class PileTests
         (skittles[2].Velocity, skittles[2].AngularVelocity) = (new Vector2(1.6f, 0.8f), -7);
         host.Advance(2);
         Assert.InRange(dropped.Transform.Position.Y, 1, 2.5f);
-        Assert.True(skittles[2].Transform.EulerAngles.Z is > 30 and < 330, $"The knocked box stands at {skittles[2].Transform.EulerAngles.Z}°.");
+        Assert.True(skittles[2].Transform.EulerAngles.Z is > 30 and < 330,
+            $"The knocked box stands at {skittles[2].Transform.EulerAngles.Z}°.");
     }
 }

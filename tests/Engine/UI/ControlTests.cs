@@ -121,7 +121,8 @@ public sealed class ControlTests
         AssertNear(new(0, 2400 - scroll.ScrollSensitivity), content.AnchoredPosition);
     }
 
-    /// <summary>An item is brought into the view by the least move, which stops a coast, and the content's end stays at the view's.</summary>
+    /// <summary>An item is brought into the view by the least move, which stops a coast, and the content's end
+    /// stays at the view's.</summary>
     [Fact]
     public void AScrollViewRevealsAnItemByTheLeastMove()
     {

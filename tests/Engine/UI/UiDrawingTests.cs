@@ -70,7 +70,8 @@ public sealed class UiDrawingTests
         var panel = beyond.Child("Panel", new(100, 100), new(-300, 200)).Add(new Image { Color = Color.Red }).UiRect;
         var frame = beyond.Child("Frame", new(100, 100), new(0, -200));
         frame.Child("Fill").Stretch().Add(new Image { Color = Color.Hex("#00FF00") });
-        var label = beyond.Child("Label", new(100, 80), new(-250, 0)).Add(new Label { Text = "Apfel", Wraps = false, Color = Color.Hex("#0000FF") });
+        var label = beyond.Child("Label", new(100, 80), new(-250, 0))
+            .Add(new Label { Text = "Apfel", Wraps = false, Color = Color.Hex("#0000FF") });
         using var check = new RepaintCheck();
         for (var step = 0; step < 3; step++)
         {
@@ -105,7 +106,8 @@ public sealed class UiDrawingTests
         var mover = ui.Panel("Mover", new(100, 100), new(-800, -400));
         var texture = new Texture(8, 8);
         texture.SetPixels(static _ => Color.Hex("#3D7BE5"));
-        var image = ui.Root.Child("Image", new(300, 200), new(-300, 100)).Add(new Image { Sprite = Sprite.FromTexture(texture), Color = Color.Red });
+        var image = ui.Root.Child("Image", new(300, 200), new(-300, 100))
+            .Add(new Image { Sprite = Sprite.FromTexture(texture), Color = Color.Red });
         var button = image.SceneObject.Add(new Button());
         var plain = ui.Root.Child("Plain", new(200, 200), new(100, -250)).Add(new Image { Color = Color.Hex("#3DBE5B") });
         var label = ui.Root.Child("Label", new(400, 120), new(400, 200)).Add(new Label { Text = "Apfel", Wraps = false });

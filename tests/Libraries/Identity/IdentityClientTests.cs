@@ -129,7 +129,8 @@ public sealed class IdentityClientTests
         var client = NewClient();
         client.TokenCache!.StoreRefreshToken("r", 600);
 
-        Korvani.IDP.Results.Result expected = named == OAuthError.Unknown ? new TokenResult(TokenError.RefreshRequestFailed) : new OAuthResult(named);
+        Korvani.IDP.Results.Result expected = named == OAuthError.Unknown ? new TokenResult(TokenError.RefreshRequestFailed)
+            : new OAuthResult(named);
         Assert.Equal(expected, host.Run(() => client.RestoreAuthenticationAsync(default)));
         Assert.Contains(status == 0 ? "gave no answer: " : $"answered {status}", client.LastFailure);
         Assert.Equal("r", client.TokenCache.GetRefreshToken().Token);

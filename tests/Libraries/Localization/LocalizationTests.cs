@@ -28,8 +28,10 @@ public sealed class LocalizationTests : IDisposable
     {
         var files = new MemoryFileStore();
         var (first, second) = (Service(new MemoryFileStore()), Service(files));
-        string Texts() => string.Join(' ', Service(files).FilterEntries(_ => true).Select(entry => entry.GetLocalizedItem<string>(Language.en)));
-        await first.BulkInsertOrUpdateAsync([Text("E1_a.b", "Apfel", "apple"), Text("E1_axb", "Birne", "pear"), Text("bye", "Tschüss", "bye-bye")], false, null, default);
+        string Texts() => string.Join(' ', Service(files).FilterEntries(_ => true)
+            .Select(entry => entry.GetLocalizedItem<string>(Language.en)));
+        await first.BulkInsertOrUpdateAsync([Text("E1_a.b", "Apfel", "apple"), Text("E1_axb", "Birne", "pear"),
+            Text("bye", "Tschüss", "bye-bye")], false, null, default);
         await second.SyncWithRemoteAsync(null, "2", default);
         Assert.Equal("apple pear bye-bye", Texts());
         Assert.Equal(["E1/E1_remote.json", "Misc/Misc_remote.json"], files.ListFiles(recursive: true));
@@ -54,9 +56,14 @@ public sealed class LocalizationTests : IDisposable
     {
         var files = new MemoryFileStore();
         var (first, second) = (Service(new MemoryFileStore()), Service(files));
-        string Stored() => string.Join(' ', Service(files).FilterEntries(_ => true).Select(entry => $"{entry.Type}:{entry.GetLocalizedItem<string>(Language.en)}"));
+        string Stored() => string.Join(' ', Service(files).FilterEntries(_ => true)
+            .Select(entry => $"{entry.Type}:{entry.GetLocalizedItem<string>(Language.en)}"));
         await first.BulkInsertOrUpdateAsync([Text("E1_apple", "Apfel", "apple")], false, null, default);
-        Assert.True(second.CreateEntryLocal(new LocaEntry { Key = "E1_apple", Type = LocaEntryType.Sprite, Values = [new() { Language = Language.de }, new() { Language = Language.en }] }).IsSuccess);
+        Assert.True(second.CreateEntryLocal(new LocaEntry
+        {
+            Key = "E1_apple", Type = LocaEntryType.Sprite,
+            Values = [new() { Language = Language.de }, new() { Language = Language.en }]
+        }).IsSuccess);
 
         await second.BulkInsertOrUpdateAsync([Text("E1_apple", "Apfel", "green apple")], false, null, default);
         Assert.Equal("Sprite: Text:green apple", Stored());
@@ -84,7 +91,8 @@ public sealed class LocalizationTests : IDisposable
     public void ValidationFindsCopiesAndPlaceholdersAndNothingElse() => Author(async _ =>
     {
         var service = Service(new MemoryFileStore());
-        LocaEntry[] entries = [Text("a", "Hund", "dog"), Text("b", "Tiger", "Tiger"), Text("c", "Rüde", "dog"), Text("cat", "Katze", "Cat")];
+        LocaEntry[] entries = [Text("a", "Hund", "dog"), Text("b", "Tiger", "Tiger"), Text("c", "Rüde", "dog"),
+            Text("cat", "Katze", "Cat")];
         await service.BulkInsertOrUpdateAsync(entries, false, null, default);
 
         var findings = await service.RunValidation([]);
@@ -106,8 +114,13 @@ public sealed class LocalizationTests : IDisposable
         host.ExpectError("Could not save file");
         foreach (var title in new[] { "../../evil", "kv_hello" })
         {
-            var value = new LocaValue { Language = Language.en, LocalizedObjects = [new() { Title = title, Url = "https://files.test/a.wav" }] };
-            host.RunInRealTime(() => new LocalizedAssetDownloader(files).DownloadAsset(new LocaEntry { Type = LocaEntryType.Audio }, value, default));
+            var value = new LocaValue
+            {
+                Language = Language.en, LocalizedObjects =
+                [new() { Title = title, Url = "https://files.test/a.wav" }]
+            };
+            host.RunInRealTime(() => new LocalizedAssetDownloader(files)
+                .DownloadAsset(new LocaEntry { Type = LocaEntryType.Audio }, value, default));
         }
 
         Assert.Equal(["Audio/Korvani/VO/EN/kv_hello.wav"], files.ListFiles(recursive: true));
@@ -125,7 +138,8 @@ public sealed class LocalizationTests : IDisposable
         text.Text = "Banane";
         host.Step();
 
-        Assert.Equal(tinted, string.Concat(text.Layout.Characters.Where(character => character.Color == Color.Red).Select(character => character.Value)));
+        Assert.Equal(tinted, string.Concat(text.Layout.Characters.Where(character => character.Color == Color.Red)
+            .Select(character => character.Value)));
     }
 
     [Theory]

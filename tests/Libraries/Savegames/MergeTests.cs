@@ -63,7 +63,11 @@ public class MergeTests
         Assert.True(Merge().WasMerged);
 
         Assert.True(LocalEpisode.MiniGameData is [var first, { MiniGameName: "B" }]
-            && first is { LevelState: LevelState.Completed, PlayedCount: 5, CompletedCount: 1, LastDynamicDifficulty: 1, TutorialCompleted: true });
+            && first is
+            {
+                LevelState: LevelState.Completed, PlayedCount: 5, CompletedCount: 1, LastDynamicDifficulty: 1,
+                TutorialCompleted: true
+            });
         Assert.Equal("mine", LocalEpisode.MiniGameData[0].CustomSaveData);
         Assert.True(LocalEpisode.RewardData is [{ RewardProgress: 3, UnlockedRewards: [3, 2], HasUnlockedAllRewards: true }, _]);
         Assert.True(LocalEpisode.QuestSystemData is { FinishedQuestTutorial: true, QuestData: [{ CompletionCount: 0 }, { QuestID: 2 }] });

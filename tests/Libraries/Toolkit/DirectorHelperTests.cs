@@ -46,7 +46,8 @@ public sealed class DirectorHelperTests
         Assert.Equal((true, false, false, true), (play.IsCanceled, director.IsPlaying, tracks[0].Muted, tracks[1].Muted));
     }
 
-    /// <summary>A play cancelled in favour of a new one of the same director ends a frame later; it must not stop its successor then.</summary>
+    /// <summary>A play cancelled in favour of a new one of the same director ends a frame later; it must not stop
+    /// its successor then.</summary>
     [Fact]
     public void APlayStartedRightAfterACancelPlaysToItsEnd()
     {

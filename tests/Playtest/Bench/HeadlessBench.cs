@@ -24,7 +24,8 @@ public static class HeadlessBench
         yield return Worst("update_ms_p99", plays, play => play.Updates);
         yield return Worst("frame_ms_p99", plays, play => play.Frames);
         yield return Worst("frame_cpu_ms_p99", plays, play => play.FrameProcessor);
-        yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())], 50));
+        yield return new("headless_speed", Percentile([.. plays.Select(play => 1000 * Runtime.FrameDuration / play.Updates.Average())],
+            50));
 
         yield return StrokeCost(surface);
         foreach (var figure in Soak(MemorySoak.ManyChanges))
@@ -50,7 +51,8 @@ public static class HeadlessBench
             loads.Add(Change(app, game, surface, painter));
             samples.Add(MemorySoak.Sample.Of(
                 Environment.ProcessId,
-                [("managed", GC.GetGCMemoryInfo().HeapSizeBytes), ("rasters", SceneRenderer.RasterBytes), .. MemorySoak.Sample.NativeHeap()]));
+                [("managed", GC.GetGCMemoryInfo().HeapSizeBytes), ("rasters", SceneRenderer.RasterBytes),
+                    .. MemorySoak.Sample.NativeHeap()]));
             each?.Invoke(samples.Count, samples[^1]);
         }
 
@@ -62,7 +64,8 @@ public static class HeadlessBench
     /// updates alone and of the processor time that the frames took on the main thread (on a busy machine, what they cost), with the
     /// mean of that processor and the count of frames over a frame's share of the window's time, which on a busy machine vary less
     /// than a percentile, what a paint allocates on the main thread in the mean and the collections of the youngest generation while
-    /// it is played, which do not vary with the load at all; the processor that it takes in its first moments while nobody touches it, as a share of one core, and what
+    /// it is played, which do not vary with the load at all; the processor that it takes in its first moments while nobody touches it, as
+    /// a share of one core, and what
     /// gathering a frame then takes. Sort them to find the slowest.
     /// </summary>
     public static IEnumerable<Figure> MeasureGames(IEnumerable<SceneDefinition> scenes)
@@ -124,7 +127,8 @@ public static class HeadlessBench
     /// <summary>
     /// The milliseconds of each update, and of each frame: its update and its paint. The first paint of the game, a full one, is left
     /// out, as the window's first paint of a scene is the frame that loaded it, and so is the time that the solver takes to choose a
-    /// move, which a child does not take from the game (<see cref="PlayHost.Planning"/>); the game's answer to the move is counted. The frames longer than <paramref name="lateAfter"/>
+    /// move, which a child does not take from the game (<see cref="PlayHost.Planning"/>); the game's answer to the move is counted. The
+    /// frames longer than <paramref name="lateAfter"/>
     /// milliseconds go to <paramref name="late"/>, if it is given, with what they repainted.
     /// </summary>
     private static Timings Play(MiniGameScene game, SKSurface surface, List<LateFrame>? late = null, double lateAfter = LateMilliseconds)
@@ -148,7 +152,8 @@ public static class HeadlessBench
         {
             // The solver's choice of its next move is left out of the frame, as a child's thinking takes none of it; the game's answer
             // to the move is in it.
-            var (planning, planningProcessor) = (app.Planning.Milliseconds - planned.Milliseconds, app.Planning.Processor - planned.Processor);
+            var (planning, planningProcessor) = (app.Planning.Milliseconds - planned.Milliseconds,
+                app.Planning.Processor - planned.Processor);
             var update = watch.Elapsed.TotalMilliseconds - planning;
             timings.Updates.Add(update);
             repainted.Clear();
@@ -185,7 +190,8 @@ public static class HeadlessBench
     }
 
     private static LateFrame Late(
-        PlayHost app, ScenePainter painter, int frame, (double Update, double Total, double Processor, double InAll, double Planning) took, List<(Renderer Renderer, long Pixels)> repainted)
+        PlayHost app, ScenePainter painter, int frame, (double Update, double Total, double Processor, double InAll, double Planning) took,
+            List<(Renderer Renderer, long Pixels)> repainted)
     {
         const int Most = 4;
         var picture = 1280.0 * 720;
@@ -199,10 +205,12 @@ public static class HeadlessBench
         foreach (var part in painter.Parts)
             parts += (long)part.Width * part.Height;
 
-        return new(app.SceneName ?? "", frame, took.Update, took.Total - took.Update, took.Processor, took.InAll, took.Planning, 100 * parts / picture, repainted.Count, most);
+        return new(app.SceneName ?? "", frame, took.Update, took.Total - took.Update, took.Processor, took.InAll, took.Planning,
+            100 * parts / picture, repainted.Count, most);
     }
 
-    /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the painted texture is sent.</summary>
+    /// <summary>The frames of a fast scribble on a painting, each with its update and its drawing, where the
+    /// painted texture is sent.</summary>
     private static Figure StrokeCost(SKSurface surface)
     {
         const float ScribbleSpeed = 60;
@@ -237,7 +245,8 @@ public static class HeadlessBench
         return new Figure("paint_stroke_frame_ms_p99", Percentile(frames, 99), "PaintABackground");
     }
 
-    /// <summary>Opens the game and shows it for a visit, painted as the window paints it; answers the milliseconds to its first frame.</summary>
+    /// <summary>Opens the game and shows it for a visit, painted as the window paints it; answers the milliseconds
+    /// to its first frame.</summary>
     private static double Change(PlayHost app, string game, SKSurface surface, ScenePainter painter)
     {
         // Time is never up, so that every change leads where it is meant to.
@@ -298,14 +307,16 @@ public static class HeadlessBench
         public int Collections { get; init; }
 
         public override string ToString() => FormattableString.Invariant(
-            $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, processor {ProcessorMs:0.0} ms (all threads {AllThreadsMs:0.0}), ")
+            $"{Scene} frame {Frame}: update {UpdateMs:0.0} ms, paint {PaintMs:0.0} ms, processor {ProcessorMs:0.0} ms (all threads ") +
+                FormattableString.Invariant($"{AllThreadsMs:0.0}), ")
             + (PlanningMs >= 0.05 ? FormattableString.Invariant($"the solver's choice {PlanningMs:0.0} ms apart, ") : "")
             + FormattableString.Invariant($"{RepaintedPercent:0.#} % repainted for {Repainters}, the paint allocating {PaintKib:0.#} KiB")
             + (Collections > 0 ? FormattableString.Invariant($", {Collections} collections in the frame: ") : ": ")
             + string.Join("; ", Most.Select(pair => FormattableString.Invariant($"{pair.Path} {pair.Percent:0.#} %")));
     }
 
-    private sealed record Timings(string Game, List<double> Updates, List<double> Frames, List<double> FrameProcessor, List<long> PaintBytes)
+    private sealed record Timings(string Game, List<double> Updates, List<double> Frames, List<double> FrameProcessor,
+        List<long> PaintBytes)
     {
         /// <summary>The collections of the youngest generation while the game was played.</summary>
         public int Collections { get; set; }

@@ -10,7 +10,8 @@ namespace Korvani.Playtest.Bench;
 /// </summary>
 public static class MemorySoak
 {
-    /// <summary>The changes after which the program is taken to hold what it needs: the first games, a map and the frame around them.</summary>
+    /// <summary>The changes after which the program is taken to hold what it needs: the first games, a map and
+    /// the frame around them.</summary>
     public const int FewChanges = 20;
 
     /// <summary>The changes of a long play.</summary>
@@ -19,7 +20,8 @@ public static class MemorySoak
     /// <summary>How long a game of the soak is shown: a child's short visit, long enough for it to settle.</summary>
     public static readonly TimeSpan Visit = TimeSpan.FromSeconds(160 * Runtime.FrameDuration);
 
-    /// <summary>The games of the soak, in turn: one after another through the episodes, as many as the changes, round again if need be.</summary>
+    /// <summary>The games of the soak, in turn: one after another through the episodes, as many as the changes,
+    /// round again if need be.</summary>
     public static IReadOnlyList<string> Games(int changes)
     {
         var games = new Catalog().Scenes.OfType<MiniGameScene>().Select(static game => game.Name).ToList();

@@ -170,10 +170,12 @@ public static class ScreenBench
     }
 
     /// <summary>A kind of screen and the scene that it shows, none for the first screen of a first start.</summary>
-    /// <param name="IsChoiceOfChild">For the hub: whether it is shown on the choice of a child, rather than on the child's episodes.</param>
+    /// <param name="IsChoiceOfChild">For the hub: whether it is shown on the choice of a child, rather than on
+    /// the child's episodes.</param>
     public sealed record Screen(string Kind, string? Scene, bool IsChoiceOfChild = false);
 
-    public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes, double StillFrameBytes);
+    public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes,
+        double StillFrameBytes);
 
     private static long Area(SKRegion region)
     {

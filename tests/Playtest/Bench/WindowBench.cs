@@ -12,7 +12,8 @@ namespace Korvani.Playtest.Bench;
 /// Measures the published program from outside, in a window of 1280 by 720 on a virtual display. It learns which screen the program
 /// shows from the program's own log in its data folder (the scene opened, the hub's view) and waits for that screen to be painted.
 /// </summary>
-/// <param name="program">The program to measure: the published one unless another is named, as a test names the one built beside it.</param>
+/// <param name="program">The program to measure: the published one unless another is named, as a test names
+/// the one built beside it.</param>
 /// <param name="warmUp">How long a screen is left to settle before it is measured.</param>
 /// <param name="sample">How long each screen is measured.</param>
 public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null, TimeSpan? sample = null) : IDisposable
@@ -40,7 +41,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// both meet the same load: the median of each figure for each build, and how far this build's lies from the other's, in percent.
     /// </summary>
     public IEnumerable<Figure> CompareScreens(string other, int rounds) =>
-        InTurns(other, rounds, (program, seeded, game) => Screens(program, seeded, game).ToDictionary(figure => figure.Name, figure => figure.Value));
+        InTurns(other, rounds, (program, seeded, game) => Screens(program, seeded, game)
+            .ToDictionary(figure => figure.Name, figure => figure.Value));
 
     /// <summary>
     /// The processor on the named scenes alone, each opened straight on a copy of a family's folder as the window bench opens a map and
@@ -50,7 +52,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     public IEnumerable<Figure> MeasureScenes(IReadOnlyList<string> scenes, string? other, int rounds)
     {
         if (other is not null)
-            return InTurns(other, rounds, (program, seeded, _) => Scenes(program, seeded, scenes).ToDictionary(figure => figure.Name, figure => figure.Value));
+            return InTurns(other, rounds, (program, seeded, _) => Scenes(program, seeded, scenes)
+                .ToDictionary(figure => figure.Name, figure => figure.Value));
 
         var seeded = Directory.CreateTempSubdirectory("korvani-");
         SeededFolder.WinFirstGame(seeded.FullName);
@@ -93,7 +96,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
             };
             var patience = ChildProcess.Patience + games.Count * (visit + TimeSpan.FromSeconds(10));
             if (!done.Wait(patience) || program.HasExited)
-                throw new PlaytestException($"The program went round {samples.Count} of {games.Count - 1} changes in {patience}.\n{program}");
+                throw new PlaytestException(
+                    $"The program went round {samples.Count} of {games.Count - 1} changes in {patience}.\n{program}");
         }
 
         family.Delete(recursive: true);
@@ -105,7 +109,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     public static ScreenBench.Screen? KindNamed(string name) =>
         ScreenBench.Screens.FirstOrDefault(screen => screen.Kind.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>The processor on each kind of screen, from the first start on an empty folder to the games, and the memory in one.</summary>
+    /// <summary>The processor on each kind of screen, from the first start on an empty folder to the games,
+    /// and the memory in one.</summary>
     private IEnumerable<Figure> Screens(string program, DirectoryInfo seeded, string game)
     {
         var empty = Directory.CreateTempSubdirectory("korvani-");
@@ -159,7 +164,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         foreach (var name in scenes)
         {
             var family = CopyOf(seeded);
-            var screen = KindNamed(name) ?? ScreenBench.Screens.FirstOrDefault(screen => screen.Scene == name && !IsReached(screen)) ?? new(name, name);
+            var screen = KindNamed(name) ?? ScreenBench.Screens.FirstOrDefault(screen => screen.Scene == name && !IsReached(screen))
+                ?? new(name, name);
             using (var shown = Show(program, family, screen))
             {
                 foreach (var figure in IdleThreads(screen.Kind, shown, screen.Scene ?? screen.Kind))
@@ -170,10 +176,12 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         }
     }
 
-    /// <summary>The screens that a child reaches by a way of their own, not straight by a scene's name: a link opens only free play.</summary>
+    /// <summary>The screens that a child reaches by a way of their own, not straight by a scene's name: a link
+    /// opens only free play.</summary>
     private static bool IsReached(ScreenBench.Screen screen) => screen.Kind is "first_start" or "first_screen" or "hub" or "free_play";
 
-    /// <summary>The program started on the family's folder, once it shows the screen (a first start on an empty folder of its own).</summary>
+    /// <summary>The program started on the family's folder, once it shows the screen (a first start on an empty
+    /// folder of its own).</summary>
     private ChildProcess Show(string program, DirectoryInfo family, ScreenBench.Screen screen)
     {
         switch (screen.Kind)
@@ -272,7 +280,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         from line in File.ReadLines($"/proc/{program.Id}/status")
         let field = line.Split(':', 2)
         where field[0] is "RssAnon" or "RssFile" or "RssShmem"
-        select ($"rss_{field[0][3..].ToLowerInvariant()}_mib", double.Parse(field[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
+        select ($"rss_{field[0][3..].ToLowerInvariant()}_mib",
+            double.Parse(field[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
 
     /// <summary>The share of one core that the program takes while it shows a screen and nobody touches it; 100 is one core.</summary>
     private Figure Idle(string kind, ChildProcess program, string screen)
@@ -298,11 +307,14 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / _sample.TotalSeconds, screen);
     }
 
-    /// <summary>The processor that the program's first thread has used, from its user and system ticks of a hundredth of a second.</summary>
+    /// <summary>The processor that the program's first thread has used, from its user and system ticks of a
+    /// hundredth of a second.</summary>
     private static TimeSpan MainThreadProcessor(ChildProcess program)
     {
-        var fields = File.ReadAllText($"/proc/{program.Id}/task/{program.Id}/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return TimeSpan.FromSeconds((long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0);
+        var fields = File.ReadAllText($"/proc/{program.Id}/task/{program.Id}/stat").Split(')')[^1]
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return TimeSpan.FromSeconds((long.Parse(fields[11], CultureInfo.InvariantCulture)
+            + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0);
     }
 
     public void Dispose()
@@ -331,7 +343,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         return family;
     }
 
-    /// <summary>The median of each figure of the rounds of this build and of the other, and how far this build's lies from the other's.</summary>
+    /// <summary>The median of each figure of the rounds of this build and of the other, and how far this build's
+    /// lies from the other's.</summary>
     private static IEnumerable<Figure> Medians(List<Dictionary<string, double>> ours, List<Dictionary<string, double>> others, string other)
     {
         foreach (var kind in ours[0].Keys)

@@ -20,7 +20,8 @@ internal static class AimedTargets
             .Concat(Scenes.FindAll<BasketDraggableTarget>().Select(target => target.Outline.Get<Collider>()))
             .Concat(Scenes.FindAll<PuzzleSlotView>().Select(slot => slot.Collider))
             .Concat(Scenes.FindAll<GiggleGardenBox>().Select(box => box.SceneObject.Get<Collider>()))
-            .Concat(Scenes.FindAll<Collider>().Where(area => area.SceneObject.Name is BucketRopeMatchingModel.BucketBig or BucketRopeMatchingModel.BucketSmall))
+            .Concat(Scenes.FindAll<Collider>().Where(area => area.SceneObject.Name is BucketRopeMatchingModel.BucketBig
+                or BucketRopeMatchingModel.BucketSmall))
             .OfType<Collider>()
             .Where(area => area.IsActiveAndEnabled && area.Contains(world))
             .Distinct();

@@ -46,13 +46,21 @@ public sealed partial class Child
     private static float PixelsPerUnit => Screen.Width / Camera.StandardView.Width;
 
     /// <summary>Another finger, to use at the same time.</summary>
-    public Child OtherHand() => new(_journal, _stop) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees, Surface = Surface };
+    public Child OtherHand() => new(_journal, _stop)
+    {
+        WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees,
+        Surface = Surface
+    };
 
     /// <summary>
     /// A hand that holds a figurine, whose feet are given in millimetres from its middle. It knows all the same gestures.
     /// </summary>
     public Child Figurine(IEnumerable<Vector2>? feet = null) =>
-        new(_journal, _stop, Finger.Figurine(feet)) { WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees, Surface = Surface };
+        new(_journal, _stop, Finger.Figurine(feet))
+        {
+            WaitsForInput = WaitsForInput, TouchesOnlyWhatItSees = TouchesOnlyWhatItSees,
+            Surface = Surface
+        };
 
     /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons, and what takes a touch there is seen.</summary>
     public bool CanReach(Place place) => CanReach(place, comesDown: false);
@@ -173,7 +181,8 @@ public sealed partial class Child
     /// </summary>
     private bool MeasureTouched(Place place, string gesture) => Measure(place.Areas, $"{gesture} {place}");
 
-    /// <summary>Notes each target under the finger that takes a drop only where the finger lets go, if it is smaller than a finger.</summary>
+    /// <summary>Notes each target under the finger that takes a drop only where the finger lets go, if it is
+    /// smaller than a finger.</summary>
     private void MeasureAimedAt(Vector2 screenPoint)
     {
         if (Camera.Main is not { } camera)
@@ -208,7 +217,8 @@ public sealed partial class Child
         const int Around = 16;
         const float Rounding = 0.01f;
         var radius = ReadyProps.SmallestTouch / 2 - Rounding;
-        return Enumerable.Range(0, Around).Select(step => world + radius * new Vector2(MathF.Cos(step * MathF.Tau / Around), MathF.Sin(step * MathF.Tau / Around)))
+        return Enumerable.Range(0, Around)
+            .Select(step => world + radius * new Vector2(MathF.Cos(step * MathF.Tau / Around), MathF.Sin(step * MathF.Tau / Around)))
             .Prepend(world)
             .All(point => areas.Exists(area => area.Contains(point)));
     }
@@ -242,7 +252,9 @@ public sealed partial class Child
         for (var end = Time.UnscaledElapsed + SecondsToSeeIt; !Sight.Shows(target, to.ScreenPoint);)
         {
             if (Time.UnscaledElapsed >= end)
-                throw new PlaytestException($"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered (seen there: {Sight.SeenBesides(target, to.ScreenPoint)}).");
+                throw new PlaytestException(
+                    $"The child would not drop on {to}: {target.Path} is not seen there, but transparent or covered (seen there: " +
+                        $"{Sight.SeenBesides(target, to.ScreenPoint)}).");
 
             await Wait(RestSeconds);
         }
@@ -282,7 +294,8 @@ public sealed partial class Child
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
 
-    /// <summary>Why a finger cannot touch the place at that point; what is not seen there is only explained when asked, at a cost.</summary>
+    /// <summary>Why a finger cannot touch the place at that point; what is not seen there is only explained
+    /// when asked, at a cost.</summary>
     /// <param name="comesDown">Whether the finger comes down there, which a solver's finger does only on what it works on.</param>
     private string? Obstacle(Place place, Vector2 point, bool comesDown, bool explains = false) =>
         !IsOnScreen(point) ? $"it is off the screen, at pixel ({point.X:0}, {point.Y:0})"

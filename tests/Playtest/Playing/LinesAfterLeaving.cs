@@ -10,7 +10,8 @@ public sealed class LinesAfterLeaving
 {
     public LinesAfterLeaving(PlayHost app, string scene, Func<Line, bool> isTheGames)
     {
-        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find() ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
+        app.Services.Provide(new SpeechLibrary(EspeakSynthesiser.Find()
+            ?? throw new PlaytestException("Real speech needs the espeak-ng program.")));
         app.Start(new AppOptions { Scene = scene });
         Scenes.SceneUnloaded.AddListener(unloaded => IsUnloaded |= unloaded.Name == scene);
         AudioSource.AnyStarted.AddListener(clip => { if (IsUnloaded && clip is Line line && isTheGames(line)) Started.Add(line.Key); });

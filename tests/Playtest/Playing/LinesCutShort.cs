@@ -63,7 +63,8 @@ public sealed class LinesCutShort : IDisposable
 
             _sounding.Remove(line);
             if (now - began < line.Length - Slack)
-                _cuts.Add(new Cut(line, began, now - began, _begun.Where(other => other != line && _sounding.ContainsKey(other)).Distinct().ToList(), now - _touched <= TouchReach));
+                _cuts.Add(new Cut(line, began, now - began, _begun.Where(other => other != line && _sounding.ContainsKey(other)).Distinct()
+                    .ToList(), now - _touched <= TouchReach));
         }
 
         _begun.Clear();

@@ -28,7 +28,8 @@ public sealed class Place
     /// </summary>
     internal SceneObject? Shown { get; private init; }
 
-    /// <summary>Whether a drop here is taken only while the dragged thing's point lies in the place's areas, which must be a finger wide.</summary>
+    /// <summary>Whether a drop here is taken only while the dragged thing's point lies in the place's areas, which
+    /// must be a finger wide.</summary>
     internal bool IsAimedAt { get; private init; }
 
     /// <summary>
@@ -70,7 +71,11 @@ public sealed class Place
     /// thing's middle lies: the target is measured as by <see cref="Aimed()"/>, and the child drops only where it sees the target.
     /// </summary>
     public Place Aimed(Place target) =>
-        new($"{_name} on {target}", _screenPoint, target.Thing, target._area) { _isWhole = target._isWhole, IsAimedAt = true, Shown = Shown };
+        new($"{_name} on {target}", _screenPoint, target.Thing, target._area)
+        {
+            _isWhole = target._isWhole, IsAimedAt = true,
+            Shown = Shown
+        };
 
     /// <summary>The middle first, then other points of the collider, for a thing that is partly out of reach.</summary>
     internal IEnumerable<Vector2> ScreenPoints()

@@ -86,7 +86,8 @@ public sealed class PlayHost(HostServices? services = null) : IDisposable
         }
     }
 
-    /// <summary>Lets the game's solver play the open game until it is won; the child may do something of its own before each move.</summary>
+    /// <summary>Lets the game's solver play the open game until it is won; the child may do something of its
+    /// own before each move.</summary>
     public void Solve(Func<Child, Task>? beforeEachMove = null, [CallerMemberName] string test = "")
     {
         var game = Model<Catalog>().GameOf(Model<ActiveConfigsHolder>().RequireGame());

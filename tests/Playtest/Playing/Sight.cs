@@ -11,7 +11,8 @@ internal enum Sighting
     /// <summary>What takes the touch is off, transparent, or covered by something drawn over it that does not take the touch.</summary>
     Hidden,
 
-    /// <summary>Nothing takes the touch, and nothing that the finger works on, which the solver names or the game marks, is drawn there.</summary>
+    /// <summary>Nothing takes the touch, and nothing that the finger works on, which the solver names or the game
+    /// marks, is drawn there.</summary>
     OnNothingDrawn,
 
     /// <summary>Only hit zones take the touch, with no picture of their own nor of their parent's.</summary>
@@ -32,7 +33,8 @@ internal static class Sight
 {
     private const int MostNamed = 4;
 
-    /// <summary>About half a child's fingertip, in units of the standard camera: what shows this near the touch is under the finger.</summary>
+    /// <summary>About half a child's fingertip, in units of the standard camera: what shows this near the touch
+    /// is under the finger.</summary>
     private const float ReachInUnits = 0.12f;
 
     private static int Reach => Math.Max(1, (int)(ReachInUnits * Screen.Width / Camera.StandardView.Width));
@@ -50,7 +52,8 @@ internal static class Sight
                 return IsSeenAt(control, screenPoint) ? Sighting.Seen : Sighting.Hidden;
 
             var holder = meant.Thing is { } thing && ui.Transform.IsChildOf(thing.Transform) ? thing : null;
-            return IsDrawnAt(control, screenPoint) || (holder is not null && IsDrawnAt(holder, screenPoint)) ? Sighting.Seen : Sighting.ThroughClearPanel;
+            return IsDrawnAt(control, screenPoint) || (holder is not null && IsDrawnAt(holder, screenPoint)) ? Sighting.Seen
+                : Sighting.ThroughClearPanel;
         }
 
         var hits = WorldHits(screenPoint);
@@ -72,7 +75,8 @@ internal static class Sight
     /// short of the scene's world, as the board that a word is spelled on while its text is still empty.
     /// </summary>
     public static bool Shows(SceneObject thing, Vector2 screenPoint) =>
-        IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder && IsSeenAt(holder.SceneObject, screenPoint));
+        IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder
+            && IsSeenAt(holder.SceneObject, screenPoint));
 
     /// <summary>Why a press at this screen point, lands on nothing that is seen there, and what is seen there instead.</summary>
     public static string Explain(Vector2 screenPoint, Sighting sighting)
@@ -83,10 +87,12 @@ internal static class Sight
             case Sighting.OnNothingDrawn:
                 return $"nothing takes the touch there, and nothing that the finger works on is drawn there (seen there: {seen})";
             case Sighting.ThroughClearPanel:
-                return $"{UiEvents.HitAt(screenPoint)!.Path}, a clear panel, takes the touch there, where nothing that it holds is drawn (seen there: {seen})";
+                return $"{UiEvents.HitAt(screenPoint)!.Path}, a clear panel, takes the touch there, where nothing that it holds is drawn " +
+                    $"(seen there: {seen})";
             case Sighting.OnZoneWithoutPicture:
                 var zones = WorldHits(screenPoint).Where(hit => ArtOf(hit).Count == 0).Select(hit => hit.Path);
-                return $"{string.Join(", ", zones)} takes the touch there, a zone with no picture of its own or of its parent's (seen there: {seen})";
+                return $"{string.Join(", ", zones)} takes the touch there, a zone with no picture of its own or of its parent's (seen " +
+                    $"there: {seen})";
         }
 
         var thing = UiEvents.HitAt(screenPoint) is { } ui ? ui.GetInParent<Control>()?.SceneObject ?? ui : WorldHits(screenPoint)[0];
@@ -128,7 +134,8 @@ internal static class Sight
     /// <summary>Whether the thing has pictures, and is seen at the point in them.</summary>
     private static bool IsDrawnAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).Count > 0 && IsSeenAt(thing, screenPoint);
 
-    private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).ToHashSet() is var art && (art.Count == 0 || IsSeenIn(art, screenPoint));
+    private static bool IsSeenAt(SceneObject thing, Vector2 screenPoint) => ArtOf(thing).ToHashSet() is var art
+        && (art.Count == 0 || IsSeenIn(art, screenPoint));
 
     /// <summary>Whether the pictures, with the cues over them, are seen at the point.</summary>
     private static bool IsSeenIn(HashSet<Renderer> art, Vector2 screenPoint)
@@ -139,7 +146,8 @@ internal static class Sight
 
         // What lies beneath may look just the same there, as a cream puff under a cream card: the thing is seen all the same when
         // it alone makes the picture, which nothing else then changes.
-        return SceneRenderer.Shows(static _ => true, screenPoint, Reach) && !SceneRenderer.Shows(renderer => !art.Contains(renderer), screenPoint, Reach);
+        return SceneRenderer.Shows(static _ => true, screenPoint, Reach)
+            && !SceneRenderer.Shows(renderer => !art.Contains(renderer), screenPoint, Reach);
     }
 
     /// <summary>

@@ -93,7 +93,8 @@ public abstract class Solver
     /// <summary>The trial's chance, for a choice among right moves. The game's random source is the game's alone.</summary>
     protected internal RandomSource Chance { get; internal set; } = new(seed: 1);
 
-    /// <summary>Whether the solver knows how to play wrong: it says what the child chooses among, or makes wrong moves of its own.</summary>
+    /// <summary>Whether the solver knows how to play wrong: it says what the child chooses among, or makes
+    /// wrong moves of its own.</summary>
     internal bool PlaysWrong => Overrides(nameof(Choose)) || Overrides(nameof(MoveWrong));
 
     /// <summary>
@@ -129,7 +130,8 @@ public abstract class Solver
     internal static Solver For(MiniGameScene game) =>
         Find(game) ?? throw new PlaytestException($"There is no Solver<{game.GetType().Name}> in tests/Playtest/Solvers.");
 
-    /// <summary>Whether this solver's class overrides the method of that name that takes the child, whatever else of that name it has.</summary>
+    /// <summary>Whether this solver's class overrides the method of that name that takes the child, whatever else
+    /// of that name it has.</summary>
     private bool Overrides(string method) =>
         GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Child)])!.DeclaringType
         != typeof(Solver);

@@ -28,7 +28,11 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
 
     private IEnumerable<Run> RunsOf(SceneDefinition scene, TrialKind kind)
     {
-        var run = new Run(kind, scene.Name, Language ?? Languages[0], Difficulty ?? 0, Seed) { HasRealSpeech = HasRealSpeech, WaitsLong = WaitsLong };
+        var run = new Run(kind, scene.Name, Language ?? Languages[0], Difficulty ?? 0, Seed)
+        {
+            HasRealSpeech = HasRealSpeech,
+            WaitsLong = WaitsLong
+        };
         if (kind == TrialKind.Draw)
             return [run];
         if (kind == TrialKind.Journey)
@@ -71,6 +75,7 @@ public sealed record Plan(IReadOnlyList<TrialKind> Kinds, string? Language = nul
 
         var turn = Math.Abs(Seed + episode.Config.GetEpisodeNumberFromName());
         var language = Language ?? Languages[turn % Languages.Length];
-        return [run with { Language = language, Difficulty = Difficulty ?? turn / Languages.Length % JourneyDifficulties, FilmFolder = FilmFolder }];
+        return [run with { Language = language, Difficulty = Difficulty ?? turn / Languages.Length % JourneyDifficulties,
+            FilmFolder = FilmFolder }];
     }
 }

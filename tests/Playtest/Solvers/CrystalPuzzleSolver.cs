@@ -25,6 +25,7 @@ public sealed class CrystalPuzzleSolver : Solver<CrystalPuzzleScene>
     }
 
     private static Choice? Piece(CrystalPuzzle puzzle) => puzzle.NextPiece is { } piece
-        ? Choice.Bring(piece, piece.Place, puzzle.Pieces.Where(other => other != piece && !other.IsPlaced).Select(static other => (Place)other.Place))
+        ? Choice.Bring(piece, piece.Place, puzzle.Pieces.Where(other => other != piece && !other.IsPlaced)
+            .Select(static other => (Place)other.Place))
         : null;
 }

@@ -93,9 +93,11 @@ public sealed class CharactersInThePictureTests
     [InlineData("LineBlaster", "Bolu")]
     [InlineData("FishingLetters", "Explorer")]
     [InlineData("WaterMarch", "Blub")]
-    public void TheCharacterStandsWholeInThePicture(string scene, string character) => LookThroughTheFirstSeconds(scene, character, onTheFloor: false);
+    public void TheCharacterStandsWholeInThePicture(string scene, string character) =>
+        LookThroughTheFirstSeconds(scene, character, onTheFloor: false);
 
-    /// <summary>Characters that stand on the floor keep room below their shadow too, and do not stand on the bottom edge of the picture.</summary>
+    /// <summary>Characters that stand on the floor keep room below their shadow too, and do not stand on the bottom
+    /// edge of the picture.</summary>
     [Theory]
     [InlineData("RoundTheClock", "Tinky")]
     [InlineData("CharacterWallpaperPuzzle", "Bolu")]
@@ -163,7 +165,8 @@ public sealed class CharactersInThePictureTests
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
-    /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole through a play to the win.</summary>
+    /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole
+    /// through a play to the win.</summary>
     [Theory]
     [InlineData("CraftingAssets", "Ava")]
     [InlineData("StitchAThing", "Ava")]
@@ -225,7 +228,8 @@ public sealed class CharactersInThePictureTests
         var cut = wholeAtFirst ? CutBy(camera, left: true, right: true) : [];
         foreach (var (end, left) in new[] { (-1000f, true), (1000f, false) })
         {
-            camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = end }, overrideIsEnabledCheck: true);
+            camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = end },
+                overrideIsEnabledCheck: true);
             app.Advance(0.1);
             cut.AddRange(CutBy(camera, left, right: !left));
         }
@@ -253,9 +257,11 @@ public sealed class CharactersInThePictureTests
         {
             for (var start = -By; start <= TimeTownScene.RightWall; start += 0.7f)
             {
-                camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = start }, overrideIsEnabledCheck: true);
+                camera.Transform.Position = sideways.GetPositionInBoundary(camera.Transform.Position with { X = start },
+                    overrideIsEnabledCheck: true);
                 var pixels = By * Screen.Width / (2 * camera.OrthographicSize * camera.Aspect);
-                await child.Drag(Place.OnScreen(new Vector2(Screen.Width / 2 + pixels / 2, sky)), Place.OnScreen(new Vector2(Screen.Width / 2 - pixels / 2, sky)));
+                await child.Drag(Place.OnScreen(new Vector2(Screen.Width / 2 + pixels / 2, sky)),
+                    Place.OnScreen(new Vector2(Screen.Width / 2 - pixels / 2, sky)));
                 await child.Wait(1);
                 cut.AddRange(CutBy(camera, left: true, right: true, 0.1f).Select(seen => $"{seen}, left after a drag from {start:0.0}"));
             }
@@ -284,7 +290,8 @@ public sealed class CharactersInThePictureTests
                 var settled = MathF.Abs(camera.Transform.Position.X - park.CameraTransforms[section].Position.X) < 0.01f
                     && MathF.Abs(camera.OrthographicSize - park.ZoomedSize) < 0.01f;
                 if (settled && !asa.Animator.GetBool(PuppetMoves.Walking))
-                    cut.AddRange(CutBy(camera, left: true, right: true, Room).Select(seen => $"{seen} at {look * 0.25 + 0.25} s in section {section}"));
+                    cut.AddRange(CutBy(camera, left: true, right: true, Room)
+                        .Select(seen => $"{seen} at {look * 0.25 + 0.25} s in section {section}"));
             }
         }
 
@@ -296,9 +303,11 @@ public sealed class CharactersInThePictureTests
     {
         var half = camera.OrthographicSize * camera.Aspect - room;
         var (from, to) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
-        return [.. Scenes.FindAll<Puppet>().Where(static puppet => puppet.GetAllInChildren<Renderer>().Any(static part => part.IsActiveAndEnabled))
+        return [.. Scenes.FindAll<Puppet>().Where(static puppet => puppet.GetAllInChildren<Renderer>()
+            .Any(static part => part.IsActiveAndEnabled))
             .Select(puppet => (puppet.SceneObject.Name, Body: Drawn.Around(puppet)))
-            .Where(seen => (left && seen.Body.Min.X < from && seen.Body.Max.X > from) || (right && seen.Body.Min.X < to && seen.Body.Max.X > to))
+            .Where(seen => (left && seen.Body.Min.X < from && seen.Body.Max.X > from)
+                || (right && seen.Body.Min.X < to && seen.Body.Max.X > to))
             .Select(seen => $"{seen.Name} from {seen.Body.Min.X:0.0} to {seen.Body.Max.X:0.0} in a view from {from:0.0} to {to:0.0}")];
     }
 
@@ -327,7 +336,8 @@ public sealed class CharactersInThePictureTests
             Assert.InRange(body.Max.X, inside.XMin + Room, inside.XMax - Room);
             Assert.True(body.Max.Y <= inside.YMax, $"{character}'s top at {body.Max.Y} is cut by the top of the picture.");
             if (onTheFloor)
-                Assert.True(body.Min.Y >= inside.YMin + Room, $"{character}'s shadow at {body.Min.Y} is at the bottom edge of the picture.");
+                Assert.True(body.Min.Y >= inside.YMin + Room,
+                    $"{character}'s shadow at {body.Min.Y} is at the bottom edge of the picture.");
         }
 
         return drawn.Count;

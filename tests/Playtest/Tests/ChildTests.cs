@@ -138,7 +138,8 @@ public sealed class ChildTests
         app.Advance(0.2);
         var corner = new Vector2(5.8f, 1.8f);
 
-        var refused = Assert.Throws<PlaytestException>(() => app.Play(child => child.Drag(child.Named("Thing"), ((Place)corner).Aimed(child.Named("Target")))));
+        var refused = Assert.Throws<PlaytestException>(() =>
+            app.Play(child => child.Drag(child.Named("Thing"), ((Place)corner).Aimed(child.Named("Target")))));
         Assert.Contains("is not seen there", refused.Message, StringComparison.Ordinal);
 
         app.Play(async child =>
@@ -160,12 +161,15 @@ public sealed class ChildTests
         if (kind == Measured.SmallThingRubbed)
             thing.Add(new Shakeable { GestureMinDurationInSeconds = 1 });
 
-        var targetSize = kind is Measured.ThingDraggedAsItPopsIn or Measured.SmallThingDragged or Measured.SmallThingRubbed or Measured.TargetAimedAtNearItsEdge ? 1.6f : 0.8f;
-        var target = stage.World.Child(kind == Measured.SmallBucketThatWordsAreSortedInto ? BucketRopeMatchingModel.BucketSmall : "Target", new Vector2(4, 0));
+        var targetSize = kind is Measured.ThingDraggedAsItPopsIn or Measured.SmallThingDragged or Measured.SmallThingRubbed
+            or Measured.TargetAimedAtNearItsEdge ? 1.6f : 0.8f;
+        var target = stage.World.Child(kind == Measured.SmallBucketThatWordsAreSortedInto ? BucketRopeMatchingModel.BucketSmall : "Target",
+            new Vector2(4, 0));
         var area = target.HitBox(targetSize, targetSize);
         if (kind == Measured.SmallGoalThatTakesAnyOverlap)
             target.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [thing.Require<Collider>()] });
-        else if (kind is not (Measured.SmallTargetAimedAt or Measured.SmallTargetAimedAtAPointOnIt or Measured.SmallBucketThatWordsAreSortedInto or Measured.TargetAimedAtNearItsEdge))
+        else if (kind is not (Measured.SmallTargetAimedAt or Measured.SmallTargetAimedAtAPointOnIt
+            or Measured.SmallBucketThatWordsAreSortedInto or Measured.TargetAimedAtNearItsEdge))
             target.Add(new SimpleDraggableTargetView { Collider2D = area });
     }
 

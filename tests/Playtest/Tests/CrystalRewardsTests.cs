@@ -10,9 +10,11 @@ public sealed class CrystalRewardsTests
     /// <summary>The episodes of the first build, whose toys savegames may hold and which keep them.</summary>
     private static readonly string[] FirstBuilt = ["Ep3Eng", "Ep4Log"];
 
-    private static readonly List<Episode> WithCrystals = [.. new Catalog().Episodes.Where(static episode => episode.MapKind == MapKind.Component)];
+    private static readonly List<Episode> WithCrystals =
+        [.. new Catalog().Episodes.Where(static episode => episode.MapKind == MapKind.Component)];
 
-    /// <summary>A child who plays every episode fills the room with things of each episode's own world, never with a teddy from each.</summary>
+    /// <summary>A child who plays every episode fills the room with things of each episode's own world, never
+    /// with a teddy from each.</summary>
     [Fact]
     public void NoTwoEpisodesOfferTheSameThing()
     {
@@ -42,7 +44,8 @@ public sealed class CrystalRewardsTests
             .Select(static finds => $"{finds.Key}: {string.Join(", ", finds.Select(static find => find.Id))}");
 
         Assert.True(later.Count > 1);
-        Assert.All(later, static episode => Assert.Equal(5, episode.Collectables.Select(static thing => thing.Singular.En).Distinct().Count()));
+        Assert.All(later, static episode => Assert.Equal(5, episode.Collectables.Select(static thing => thing.Singular.En).Distinct()
+            .Count()));
         Assert.Empty(shared);
     }
 

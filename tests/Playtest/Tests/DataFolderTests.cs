@@ -93,7 +93,11 @@ public sealed class DataFolderTests
             case "read-only":
                 return new FailingFileStore(_files) { FailWhen = (operation, _) => (operation & FileOperation.Change) != 0 };
             case "full":
-                return new FailingFileStore(_files) { FailWhen = (operation, _) => operation is FileOperation.Write or FileOperation.Append };
+                return new FailingFileStore(_files)
+                {
+                    FailWhen = (operation, _) => operation is FileOperation.Write
+                    or FileOperation.Append
+                };
             case "damaged preferences":
                 _files.WriteText(Preferences.FileName, "{\"language\": \"de");
                 break;

@@ -15,7 +15,8 @@ internal static class Drawn
         var bounds = touched.Bounds;
         Vector2[] corners = [camera.WorldToScreenPoint(bounds.Min).XY(), camera.WorldToScreenPoint(bounds.Max).XY()];
         var area = Rect.FromMinMax(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
-        return [.. Scenes.FindAll<CornerButtonArea>().Where(button => button.IsActiveAndEnabled && button.Require<UiRect>().ScreenArea.Overlaps(area))
+        return [.. Scenes.FindAll<CornerButtonArea>()
+            .Where(button => button.IsActiveAndEnabled && button.Require<UiRect>().ScreenArea.Overlaps(area))
             .Select(static button => button.Name)];
     }
 
@@ -24,9 +25,11 @@ internal static class Drawn
     /// button: each is looked under with the buttons taken away for the moment.
     /// </summary>
     public static List<string> UnderCornerButtons(IReadOnlyCollection<Renderer> art) =>
-        Under(art, [.. Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled).Select(static button => button.Require<UiRect>())]);
+        Under(art, [.. Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled)
+            .Select(static button => button.Require<UiRect>())]);
 
-    /// <summary>The things of the screen's canvas that have any of the pictures drawn in their square, each looked under as the buttons are.</summary>
+    /// <summary>The things of the screen's canvas that have any of the pictures drawn in their square, each looked under
+    /// as the buttons are.</summary>
     public static List<string> Under(IReadOnlyCollection<Renderer> art, IReadOnlyCollection<UiRect> shown)
     {
         var squares = shown.Select(static rect => (rect.Name, Square: rect.ScreenArea)).ToList();
@@ -34,7 +37,8 @@ internal static class Drawn
             rect.SceneObject.SetActive(false);
         try
         {
-            return [.. squares.Where(rect => SceneRenderer.Shows(art.Contains, rect.Square.Center, (int)MathF.Ceiling(rect.Square.Width / 2)))
+            return [.. squares.Where(rect => SceneRenderer.Shows(art.Contains, rect.Square.Center,
+                (int)MathF.Ceiling(rect.Square.Width / 2)))
                 .Select(static rect => rect.Name)];
         }
         finally

@@ -34,10 +34,13 @@ public sealed class FingerWideTests
         List<Collider> areas = scene switch
         {
             "BeeMaze" => [.. Scenes.FindAll<BeeMazeFlower>(includeInactive: true).Select(flower => flower.Get<Collider>()!)],
-            "CaptureAnimals" => [.. Scenes.FindAll<CaptureAnimalsAnimalInfo>(includeInactive: true).Select(animal => (Collider)animal.Collider)],
-            "DominoShapes" => [.. Scenes.FindAll<DominoShapesLevelConnection>(includeInactive: true).Select(piece => piece.Require<Collider>())],
+            "CaptureAnimals" => [.. Scenes.FindAll<CaptureAnimalsAnimalInfo>(includeInactive: true)
+                .Select(animal => (Collider)animal.Collider)],
+            "DominoShapes" => [.. Scenes.FindAll<DominoShapesLevelConnection>(includeInactive: true)
+                .Select(piece => piece.Require<Collider>())],
             "BeautyBreak" => [.. Scenes.FindAll<BeautyBreakTooth>(includeInactive: true).Select(tooth => tooth.Shakeable.Collider!)],
-            "TelephoneTerror" => [.. Scenes.FindAll<TelephoneTerrorGhostBox>(includeInactive: true).Select(place => place.Require<Collider>())],
+            "TelephoneTerror" => [.. Scenes.FindAll<TelephoneTerrorGhostBox>(includeInactive: true)
+                .Select(place => place.Require<Collider>())],
             _ => [.. Scenes.FindAll<BakingCupcakesToppingController>(includeInactive: true).Select(topping =>
             {
                 topping.SpawnTopping(Sprite.Stock("cherries"));

@@ -50,7 +50,9 @@ public sealed partial class GermanLinesTests
     private static partial Regex YouAreA();
 
     // The child called by a role, also inside a compound: "Gut gemacht, Matrose!", "Danke, kleiner Zahlenfischer!".
-    [GeneratedRegex(@",\s(?:du\s|kleiner\s|lieber\s|mein\s)?[A-ZÄÖÜ]?[a-zäöüß]*(?:matrose|fischer|freund|held|künstler|meister|helfer|profi|sieger|pirat|kapitän|koch|entdecker|forscher|detektiv|zauberer|gärtner|kumpel)[!.?]",
+    [GeneratedRegex(
+        @",\s(?:du\s|kleiner\s|lieber\s|mein\s)?[A-ZÄÖÜ]?[a-zäöüß]*(?:matrose|fischer|freund|held|künstler|meister|helfer|profi|sieger|" +
+        @"pirat|kapitän|koch|entdecker|forscher|detektiv|zauberer|gärtner|kumpel)[!.?]",
         RegexOptions.IgnoreCase)]
     private static partial Regex CalledBy();
 }

@@ -46,29 +46,37 @@ public sealed class OneVoiceTests
     /// teeth, with colours and patterns, just for fun!", cut by the first painting cheer as the second tooth out, a step of the tutorial
     /// done before, gave the child input back while it was said; the burping gargoyle's "Tickle his tummy and keep your finger on it!",
     /// which the tutorial silenced as it was broken off in the frame after the last sticker was eaten, and his giggles, stopped 0.3 s
-    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once, also
+    /// before their end as he had been tickled enough; the stone muncher's giggle, paused whenever the finger left his tummy, and his first
+    /// request for stones ("Please give me three stones!"), silenced by the gulp of a stone fed at once, also
     /// in the vehicle parts, where the tutorial gave the stones back as it asked, and Zodi's thanks for the kart, stopped by the win; the
     /// manicure's praise for each nail and its hints for the next tap ("Just there! Tap, and it clips."), which cut each other off, and
     /// "The left hand is done. Now the right one!", at once, as the child clipped on; the sorting machine's thanks for each thing, "Look,
-    /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games the reactions of those that the
+    /// there's another thing now!" and its task, cut off by the next thanks as the child swiped on; in the garden games
+    /// the reactions of those that the
     /// laughter or the alarm reaches, several at once and one after another ("Good morning!", "I'm awake!"), which cut each other off,
     /// the game's lines and the tutorial's, and were cut off by the board's praise; in the catfish garden, how a photo goes ("A photo
     /// reaches every bed all around it."), stopped as the practice board was solved at once, and how a video or a message goes and the
     /// friends' laughs, cut off by the board's praise, and the last board's praise, stopped by a check of the board that ended after it.
     /// In the textile tumult each "That's right, it goes here!" was cut off by the next as the child sorted quickly, and the tutorial's
-    /// task by the first. On the friends' photo safari what was said of each pair photographed ("Those two are sharing an ice cream.") was cut off by the
+    /// task by the first. On the friends' photo safari what was said of each pair photographed ("Those two are sharing an
+    /// ice cream.") was cut off by the
     /// next photo's line, the last by the album's praise, and the tutorial's requests by the line of a photo taken at once. At the
     /// market scale the round's "Please pay for the apple" was cut off by the sum of the coins laid on as the round opened. In the
     /// reading book each word read along was cut off by the next, tapped at once, and the page's last word by the praise. At the
     /// feelings festival the answer to the first face found of a feeling ("Yes, sad. The mouth turns down, and a tear rolls
     /// out.") was cut off by the one to the last, found at once, and the tutorial's requests by what followed a pick or a look made at
     /// once. The check-up's request for each check ("Look inside Ono's ears!") was cut off by what the check found as the child checked at
-    /// once, the first by the tutorial's task begun with it, and the last by the end. The chameleon's "Brilliant, you can hardly see it now! Tap the tick." was cut off by "Where's the chameleon? Well hidden!" as the
-    /// child tapped it at once, and the task for each place by the tutorial's help begun with it. Pulling the rope's "The last basket! You can do it." was cut off by the thanks at the end, and each round's line by the praise, as
-    /// the child brought the basket in at once, and the tutorial's task by the praise for doing it. On shape island the request for the other shape of a pair ("Now find the other triangle") was stopped as the walker reached it
-    /// at once, and "A new map! Find the pairs." cut off by the request for the first shape's partner. The tailor's requests for each stage ("Now we cut them out. Trace the dashed line round each piece with your finger.") were cut
+    /// once, the first by the tutorial's task begun with it, and the last by the end. The chameleon's "Brilliant, you can hardly see it
+    /// now! Tap the tick." was cut off by "Where's the chameleon? Well hidden!" as the
+    /// child tapped it at once, and the task for each place by the tutorial's help begun with it. Pulling the rope's "The last basket! You
+    /// can do it." was cut off by the thanks at the end, and each round's line by the praise, as
+    /// the child brought the basket in at once, and the tutorial's task by the praise for doing it. On shape island the request for the
+    /// other shape of a pair ("Now find the other triangle") was stopped as the walker reached it
+    /// at once, and "A new map! Find the pairs." cut off by the request for the first shape's partner. The tailor's requests for each stage
+    /// ("Now we cut them out. Trace the dashed line round each piece with your finger.") were cut
     /// off by the next stage's, in the tutorial and after it, as the child coloured, cut and sewed at once, and the last by her thanks
-    /// at the end. The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter as the child stirred at once,
+    /// at the end. The stew's "Now stir! Stir round and round with the spoon." was cut off by the next round's letter
+    /// as the child stirred at once,
     /// and the end of a letter's sentence ("Can you find them?") by the praise as the child fed the pot under it. In the mirror painting
     /// the tutorial's "Now tap a line button down below." cut off "Switch on a mirror line first" as the child painted before the line
     /// was on, and was itself cut off by the next request: a prompt that follows the child's move waits for what the move says. In the
@@ -171,7 +179,8 @@ public sealed class OneVoiceTests
     /// guided round were named 0.4 s after it came, which cut off that line, and on the boat ride "Tap to the left or right of the boat,
     /// and it will go there.", as the child steered at once. On both a side tapped at once in the guided round hurried the ride to the
     /// fork, whose number cut off "Count the things on the card. Then tap the side with the right number." after 1.6 s. At Ruro's glow-up
-    /// the praise for half of the things found, "You're doing so well!", was cut off by the name of the next one lit at once. At the vehicle
+    /// the praise for half of the things found, "You're doing so well!", was cut off by the name of the next
+    /// one lit at once. At the vehicle
     /// race the first
     /// tap ended "Tap one side, and Zodi drives that way." with its step, and the second "Now tap the other side!". As the tadpole of the
     /// life cycle grew, what was said of its new legs and the warning of the big fish cut each other off. At the orchestras a child who
@@ -225,12 +234,16 @@ public sealed class OneVoiceTests
     /// already!" by the first chaos monster's warning, and that by the bump on a rock.
     /// </summary>
     [Theory]
-    [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
-    [InlineData("BrushingTeeth", "de", 2, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean", "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
+    [InlineData("BrushingTeeth", "en", 0, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean",
+        "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
+    [InlineData("BrushingTeeth", "de", 2, "E7.BrushingTeethLines.TopsClean", "E7.BrushingTeethLines.OutsideClean",
+        "E7.BrushingTeethLines.InsideClean", "E7.BrushingTeethLines.AllClean")]
     [InlineData("TimelineRunner", "en", 0, "E4.TimelineRunnerLines.Greeting")]
     [InlineData("TimelineRunner", "de", 0, "E4.TimelineRunnerLines.Greeting")]
-    [InlineData("WashingHands", "en", 0, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong", "E7.WashingHandsLines.Rub", "E7.WashingHandsLines.Rinse")]
-    [InlineData("WashingHands", "de", 2, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong", "E7.WashingHandsLines.Rinse")]
+    [InlineData("WashingHands", "en", 0, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong",
+        "E7.WashingHandsLines.Rub", "E7.WashingHandsLines.Rinse")]
+    [InlineData("WashingHands", "de", 2, "E7.WashingHandsLines.Wet", "E7.WashingHandsLines.Soap", "E7.WashingHandsLines.HowLong",
+        "E7.WashingHandsLines.Rinse")]
     [InlineData("DrawingRocket", "en", 0, "E5.DrawingRocketLines.DotsJoined")]
     [InlineData("DrawingRocket", "de", 1, "E5.DrawingRocketLines.DotsJoined")]
     [InlineData("BuildASandcastle", "en", 0, "E202.BuildASandcastleLines.Decorate")]
@@ -239,16 +252,21 @@ public sealed class OneVoiceTests
     [InlineData("TempleCleanUp", "de", 0, "E4.TempleCleanUpLines.TutorialDone")]
     [InlineData("HuddleCuddle", "en", 0, "E206.HuddleCuddleLines.Walking")]
     [InlineData("HuddleCuddle", "de", 0, "E206.HuddleCuddleLines.Walking")]
-    [InlineData("CaptureAnimals", "en", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
-    [InlineData("CaptureAnimals", "de", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial", "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
+    [InlineData("CaptureAnimals", "en", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial",
+        "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
+    [InlineData("CaptureAnimals", "de", 0, "E6.CaptureAnimalsLines.ForestTutorial", "E6.CaptureAnimalsLines.PondTutorial",
+        "E6.CaptureAnimalsLines.MeadowTutorial", "E6.CaptureAnimalsLines.SomeAnimalsMissing")]
     [InlineData("GrowingPlants", "en", 0, "E6.GrowingPlantsLines.GoOn", "E6.GrowingPlantsLines.TapACloud")]
     [InlineData("GrowingPlants", "de", 0, "E6.GrowingPlantsLines.GoOn", "E6.GrowingPlantsLines.TapACloud")]
-    [InlineData("GrowingPlants", "de", 1, "E6.GrowingPlantsLines.TapACloud", "E6.GrowingPlantsLines.Tomato", "E6.GrowingPlantsLines.Sunflower", "E6.GrowingPlantsLines.Cornflower", "E6.GrowingPlantsLines.HitGrown.1")]
+    [InlineData("GrowingPlants", "de", 1, "E6.GrowingPlantsLines.TapACloud", "E6.GrowingPlantsLines.Tomato",
+        "E6.GrowingPlantsLines.Sunflower", "E6.GrowingPlantsLines.Cornflower", "E6.GrowingPlantsLines.HitGrown.1")]
     [InlineData("ComparingStickers", "en", 0, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
     [InlineData("ComparingStickers", "de", 1, "E10.ComparingStickersLines.ToTheCount", "E10.ComparingStickersLines.FirstSticker")]
     [InlineData("CraftingBracelets", "en", 1, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PlaceTask")]
-    [InlineData("CraftingBracelets", "de", 2, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PatternTask", "E202.CraftingBraceletsLines.PlaceTask")]
-    [InlineData("CraftingBracelets", "en", 0, "E202.CraftingBraceletsLines.Lovely.1", "E202.CraftingBraceletsLines.Lovely.2", "E202.CraftingBraceletsLines.RatherEmpty.1")]
+    [InlineData("CraftingBracelets", "de", 2, "E202.CraftingBraceletsLines.ColourTask", "E202.CraftingBraceletsLines.PatternTask",
+        "E202.CraftingBraceletsLines.PlaceTask")]
+    [InlineData("CraftingBracelets", "en", 0, "E202.CraftingBraceletsLines.Lovely.1", "E202.CraftingBraceletsLines.Lovely.2",
+        "E202.CraftingBraceletsLines.RatherEmpty.1")]
     [InlineData("HideAndHustle", "en", 0, "E12.HideAndHustleLines.HidingNow")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.HidingNow")]
     [InlineData("PhoneSimulator", "en", 0, "E201.PhoneSimulatorLines.TriedEverything")]
@@ -268,8 +286,10 @@ public sealed class OneVoiceTests
     [InlineData("LifeCycle", "en", 0, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
     [InlineData("LifeCycle", "de", 1, "E13.LifeCycleLines.BackLegs", "E13.LifeCycleLines.FrontLegs", "E13.LifeCycleLines.BigFish")]
     [InlineData("FlowerOrchestra", "en", 0, "E12.OrchestraLines.YourTurn")]
-    [InlineData("JoyrideOfWords", "en", 1, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
-    [InlineData("JoyrideOfWordsSnow", "de", 0, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2", "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
+    [InlineData("JoyrideOfWords", "en", 1, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2",
+        "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
+    [InlineData("JoyrideOfWordsSnow", "de", 0, "E8.JoyrideOfWordsLines.ZuzeHappy.1", "E8.JoyrideOfWordsLines.ZuzeHappy.2",
+        "E8.JoyrideOfWordsLines.ZuzeOops.1", "E8.JoyrideOfWordsLines.ZuzeOops.2")]
     [InlineData("BeeMaze", "en", 0, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
     [InlineData("BeeMaze", "de", 2, "E6.BeeMazeLines.DrawToAFlower", "E6.BeeMazeLines.DrawToTheHive", "E6.BeeMazeLines.FirstChildFlower")]
     [InlineData("TeamplayTactics", "en", 0, "E202.TeamplayTacticsLines.Pass", "E202.TeamplayTacticsLines.Shoot")]
@@ -284,12 +304,16 @@ public sealed class OneVoiceTests
     [InlineData("ShelfOrganizer", "de", 2, "E12.ShelfOrganizerLines.CircleIt")]
     [InlineData("TransportBuildingMaterial2", "en", 0, "E2.TransportBuildingMaterialLines.Deliver")]
     [InlineData("TransportBuildingMaterial2", "de", 0, "E2.TransportBuildingMaterialLines.Deliver")]
-    [InlineData("MindfulMaze", "en", 0, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
-    [InlineData("MindfulMaze", "de", 1, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe", "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
+    [InlineData("MindfulMaze", "en", 0, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe",
+        "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
+    [InlineData("MindfulMaze", "de", 1, "E9.MindfulMazeLines.HoldToWalk", "E9.MindfulMazeLines.LookAround", "E9.MindfulMazeLines.Safe",
+        "E9.MindfulMazeLines.Rustle", "E9.MindfulMazeLines.Brave")]
     [InlineData("CompassionClouds", "en", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
     [InlineData("CompassionClouds", "de", 2, "E9.CompassionCloudsLines.Angry.Intro", "E9.CompassionCloudsLines.TapACloud")]
-    [InlineData("ForestFriends", "en", 0, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
-    [InlineData("ForestFriends", "de", 1, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six", "E9.ForestFriendsLines.MistyGoodbye")]
+    [InlineData("ForestFriends", "en", 0, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six",
+        "E9.ForestFriendsLines.MistyGoodbye")]
+    [InlineData("ForestFriends", "de", 1, "E9.ForestFriendsLines.Two", "E9.ForestFriendsLines.Four", "E9.ForestFriendsLines.Six",
+        "E9.ForestFriendsLines.MistyGoodbye")]
     [InlineData("MakingIceCream", "en", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
     [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.ScoopCheers.2", "E10.MakingIceCreamLines.NiceSauce.2")]
     [InlineData("BuildASandcastle", "en", 2, "E202.BuildASandcastleLines.Task")]
@@ -300,7 +324,9 @@ public sealed class OneVoiceTests
     [InlineData("TickTock", "de", 2, "E11.TickTockLines.Hands")]
     [InlineData("SlidingPuzzle", "en", 0, "E4.SlidingPuzzleLines.Shines")]
     [InlineData("SlidingPuzzle", "de", 2, "E4.SlidingPuzzleLines.Shines")]
-    [InlineData("RuroGlowup", "en", 1, "PraiseLines.Move.1", "PraiseLines.Move.2", "PraiseLines.Move.3", "PraiseLines.Move.4", "PraiseLines.Move.5", "PraiseLines.Move.6", "PraiseLines.Move.7", "PraiseLines.Move.8", "PraiseLines.Move.9", "PraiseLines.Move.10")]
+    [InlineData("RuroGlowup", "en", 1, "PraiseLines.Move.1", "PraiseLines.Move.2", "PraiseLines.Move.3", "PraiseLines.Move.4",
+        "PraiseLines.Move.5", "PraiseLines.Move.6", "PraiseLines.Move.7", "PraiseLines.Move.8", "PraiseLines.Move.9",
+            "PraiseLines.Move.10")]
     [InlineData("SenseSorting", "en", 0, "E7.SenseSortingLines.DragToTheFriend")]
     [InlineData("SenseSorting", "de", 1, "E7.SenseSortingLines.CatchTheWobbly")]
     [InlineData("EmotionEcho", "en", 0, "E9.EmotionEchoLines.DragToBubble")]
@@ -313,10 +339,14 @@ public sealed class OneVoiceTests
     [InlineData("AnimalEmotionsGenerator", "de", 0, "E3.AnimalEmotionsGeneratorLines.TurnTheReels")]
     [InlineData("CharacterWallpaperPuzzle", "en", 1, "E200.CharacterWallpaperPuzzleLines.Greeting")]
     [InlineData("CharacterWallpaperPuzzle", "de", 2, "E200.CharacterWallpaperPuzzleLines.Greeting")]
-    [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.RoundStarts.1", "E4.TempleCleanUpLines.RoundStarts.2", "E4.TempleCleanUpLines.RoundStarts.3", "E4.TempleCleanUpLines.RoundStarts.4", "E4.TempleCleanUpLines.RoundStarts.5")]
-    [InlineData("ZodisJoyRide", "en", 2, "E3.ZodisJoyRideLines.Apple", "E3.ZodisJoyRideLines.Banana", "E3.ZodisJoyRideLines.Pear", "E3.ZodisJoyRideLines.Cherry", "E3.ZodisJoyRideLines.Grapes", "E3.ZodisJoyRideLines.Strawberry")]
-    [InlineData("GatheringIdeas", "en", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea", "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
-    [InlineData("GatheringIdeas", "de", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea", "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
+    [InlineData("TempleCleanUp", "en", 0, "E4.TempleCleanUpLines.RoundStarts.1", "E4.TempleCleanUpLines.RoundStarts.2",
+        "E4.TempleCleanUpLines.RoundStarts.3", "E4.TempleCleanUpLines.RoundStarts.4", "E4.TempleCleanUpLines.RoundStarts.5")]
+    [InlineData("ZodisJoyRide", "en", 2, "E3.ZodisJoyRideLines.Apple", "E3.ZodisJoyRideLines.Banana", "E3.ZodisJoyRideLines.Pear",
+        "E3.ZodisJoyRideLines.Cherry", "E3.ZodisJoyRideLines.Grapes", "E3.ZodisJoyRideLines.Strawberry")]
+    [InlineData("GatheringIdeas", "en", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea",
+        "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
+    [InlineData("GatheringIdeas", "de", 0, "E5.GatheringIdeasLines.FingerOnTheIdea", "E5.GatheringIdeasLines.FirstIdea",
+        "E5.GatheringIdeasLines.Halfway", "E5.GatheringIdeasLines.HitChaosMonster")]
     public void WhatTheGameGoesOnToSayWaitsForWhatIsBeingSaid(string scene, string language, int difficulty, params string[] whole)
     {
         var (cuts, heard) = Solved(scene, language, difficulty);
@@ -327,7 +357,8 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
-    /// Put through the solve trial as ./dev.sh solve plays them, twice with a restart between and with its seed, these games cut off nothing
+    /// Put through the solve trial as ./dev.sh solve plays them, twice with a restart between and with its
+    /// seed, these games cut off nothing
     /// that they say themselves, where the trial noted it: the game went on to say the next thing over what was being said.
     /// In the music garden the help's "Press the button to hear your music." was cut off by "Look how good your friend feels now! …" as the
     /// music made the friend glad.
@@ -338,7 +369,8 @@ public sealed class OneVoiceTests
     /// In the grocery run the name of a good collected cut off "Ouch, a box! Tap and I'll jump over it." and "Oops, I'm stuck! Tap three
     /// times, quickly!", and the honey's line a name.
     /// At the mirror pictures the praise for the finished picture cut off "Switch on a mirror line first, …" 3.9 s in.
-    /// In the growing garden a plant that ripened under the win's rain began "The tomatoes are red and ripe!", and the praise of the win cut
+    /// In the growing garden a plant that ripened under the win's rain began "The tomatoes are red and ripe!",
+    /// and the praise of the win cut
     /// it off.
     /// Out in space "Hold your finger on the idea, and the spaceship flies there." was stopped 1.2 s in, as the first idea was reached:
     /// the lesson's next step, which only does something, silenced the request that was to be heard whole.
@@ -525,7 +557,8 @@ public sealed class OneVoiceTests
     /// burping gargoyle's "Into the book with them!" by the count of the first sticker stuck. The number blocks' task for each hole ("Drag
     /// blocks into the gap until it is just full.", "Not again! Which blocks fit here?") was cut off by the number of a block put in at
     /// once, so too the road's question for each vehicle, and the fruit salad's "Now put all the pieces into the bowl." by the count of the
-    /// first piece, and its tutorial's "Run your finger along the line to cut it." and "Now cut it once more." by what followed the cut made
+    /// first piece, and its tutorial's "Run your finger along the line to cut it." and "Now cut it once more."
+    /// by what followed the cut made
     /// at once. The paw prints' "Whose tracks are these? Tap the animal!" was cut off by the fact about the tracks of the animal tapped
     /// at once. The baker's "And what comes next?" was cut off by the line of the picture put in its place at once, and the name of each
     /// story ("This is my morning.") by the story's first picture. The feelings to match, "Look, this animal is" and its feeling, and the
@@ -542,21 +575,25 @@ public sealed class OneVoiceTests
     /// once. Washing's parts to wash ("Now let's scrub the face with the sponge.") and "Keep going, nearly clean!" cut each other off as
     /// the child washed quickly. The phone line's request to put the phones in their holders was cut off by the next request as both were
     /// put in at once, and its warning "Oops, the line is over the grey cable." and the request to untangle, begun together as the second
-    /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round was cut off by the name of the thing taken up at once, and on Medium and Pro at once by
+    /// phone went in, cut each other off, and the call cut off a warning as the line was solved. The burping machine's task for each round
+    /// was cut off by the name of the thing taken up at once, and on Medium and Pro at once by
     /// the tutorial's, which asked for Easy's. The data treasure's
     /// tutorial cut each request off with the next as the child tapped a button at once. The sticker giveaway's "Here come some new
     /// stickers." was cut off by the count of the first sticker given at once, each intro by the count or praise of the first move,
     /// which ended the tutorial and with it the minus's and the zero's explanation before they were said, "All the spaces are full!"
     /// by the count of a sticker tapped as the tutorial's end gave the input back, and the Medium's request for the second card by the
-    /// praise for it, given at once, or it came after the card given during the praise for the first. The orderly conductor's task after its intro ("Tap the row that
+    /// praise for it, given at once, or it came after the card given during the praise for the first. The orderly conductor's task
+    /// after its intro ("Tap the row that
     /// has one more each time, from left to right.") was cut off by the line of the wagon loaded as a row was tapped at once. The
     /// pizza's request for each ingredient ("First we need four tomatoes") was cut off by the count of a piece carried in at once, and
     /// the cake's praise for an ingredient and its request for the next ("Now we need two jars of jam") by the count of a copy
     /// carried in at once. The number fishing's task ("Count along the row in the box…") was cut off by "Got one!" as
     /// a number was hooked at once, "Got one!" and "Reel it in!" by the number reeled in, the praise for a catch by the next cheer or
-    /// the next number caught, and its short task after a skip by the cheer. The hungry fish's "Tap a fish." was cut off by "Keep your finger on
+    /// the next number caught, and its short task after a skip by the cheer. The hungry fish's "Tap a fish." was
+    /// cut off by "Keep your finger on
     /// the water…" as a fish was tapped at once, that by the fish's letter ("This fish only eats") as the child swam at once, and
-    /// "Find the bubbles with that sound!" by the letter of a bubble eaten meanwhile. The crystal's "Choose something for your room." was cut off
+    /// "Find the bubbles with that sound!" by the letter of a bubble eaten meanwhile. The crystal's "Choose
+    /// something for your room." was cut off
     /// by "Good choice!" as a card was tapped at once, and that by the map, which came three seconds after the choice. The safari's
     /// requests to slide the view and to press the button, and the fact about each photo, were cut off by the name of the animal found, the
     /// photo or the next animal's name as the child went on at once; "What a lovely photo! Find some more animals." and the album's
@@ -569,22 +606,27 @@ public sealed class OneVoiceTests
     /// </summary>
     [Theory]
     [InlineData("BakingCupcakes", "en", 1, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
-    [InlineData("BakingCupcakesBeach", "de", 0, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream", "E8.BakingCupcakesLines.Topping")]
+    [InlineData("BakingCupcakesBeach", "de", 0, "E8.BakingCupcakesLines.Stir", "E8.BakingCupcakesLines.Cream",
+        "E8.BakingCupcakesLines.Topping")]
     [InlineData("SavingResources", "en", 0, "E6.SavingResourcesLines.TapARoom", "E6.SavingResourcesLines.SwitchOff")]
     [InlineData("TinyTroubles", "en", 1, "E9.TinyTroublesLines.MoveTheLens", "E9.TinyTroublesLines.JumpInfo")]
-    [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.MoveTheLens", "E9.TinyTroublesLines.JumpInfo", "E9.TinyTroublesLines.SecondFlea")]
+    [InlineData("TinyTroubles", "de", 2, "E9.TinyTroublesLines.MoveTheLens", "E9.TinyTroublesLines.JumpInfo",
+        "E9.TinyTroublesLines.SecondFlea")]
     [InlineData("BouncyArms", "en", 1, "E201.BouncyArmsLines.Task", "E201.BouncyArmsLines.Needs")]
-    [InlineData("StitchAThing", "en", 0, "E5.StitchAThingLines.DragABody", "E5.StitchAThingLines.TapACategory", "E5.StitchAThingLines.DragAPart",
+    [InlineData("StitchAThing", "en", 0, "E5.StitchAThingLines.DragABody", "E5.StitchAThingLines.TapACategory",
+        "E5.StitchAThingLines.DragAPart",
         "E5.StitchAThingLines.NearlyDone")]
     [InlineData("StitchAToy", "de", 0, "E12.StitchAToyLines.DragABody", "E12.StitchAToyLines.TapACategory", "E12.StitchAToyLines.DragAPart",
         "E12.StitchAToyLines.LikeThePicture", "E12.StitchAToyLines.NearlyDone")]
-    [InlineData("PaintAPoster", "en", 0, "E5.PaintAPosterLines.ChooseTheBack", "E5.PaintAPosterLines.PickAColour", "E5.PaintAPosterLines.OnThePoster",
+    [InlineData("PaintAPoster", "en", 0, "E5.PaintAPosterLines.ChooseTheBack", "E5.PaintAPosterLines.PickAColour",
+        "E5.PaintAPosterLines.OnThePoster",
         "E5.PaintAPosterLines.InFront")]
     [InlineData("PaintABackground", "de", 0, "E5.PaintABackgroundLines.ChooseAPicture")]
     [InlineData("PaintAMask", "en", 0, "E5.PaintAMaskLines.ChooseAMask")]
     [InlineData("ThoughtBalloons", "en", 1, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
     [InlineData("ThoughtBalloons", "de", 2, "E9.ThoughtBalloonsLines.GloomyThoughts", "E9.ThoughtBalloonsLines.KindThoughts")]
-    [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting", "E11.PaintAClockLines.ConfirmTutorial")]
+    [InlineData("PaintAClock", "en", 0, "E11.PaintAClockLines.ChooseAClock", "E11.PaintAClockLines.StartPainting",
+        "E11.PaintAClockLines.ConfirmTutorial")]
     [InlineData("FlyingFood", "en", 0, "E3.FlyingFoodLines.Task", "E3.EnglishWords")]
     [InlineData("FlyingFood", "de", 1, "E3.FlyingFoodLines.Task", "E3.EnglishWords")]
     [InlineData("TransportBuildingMaterial", "en", 0, "E2.TransportBuildingMaterialLines.WeNeed")]
@@ -596,9 +638,11 @@ public sealed class OneVoiceTests
     [InlineData("FruitSalad", "en", 0, "E3.FruitSaladLines.IntoTheBowl", "E3.FruitSaladLines.Step1B", "E3.FruitSaladLines.Step2B")]
     [InlineData("PawPrints", "en", 0, "E13.PawPrintsLines.WhoseTracks")]
     [InlineData("PawPrintsTundra", "de", 1, "E13.PawPrintsLines.WhoseTracks")]
-    [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last", "E11.SequenceScrambleLines.Morning.Item1",
+    [InlineData("SequenceScramble", "en", 0, "E11.SequenceScrambleLines.Next", "E11.SequenceScrambleLines.Last",
+        "E11.SequenceScrambleLines.Morning.Item1",
         "E11.SequenceScrambleLines.Baking.Item1", "E11.SequenceScrambleLines.Evening.Item1")]
-    [InlineData("MatchingAnimalEmotions", "en", 0, "E3.MatchingAnimalEmotionsLines.ThisOneIs", "E3.MatchingAnimalEmotionsLines.DrawALine", "AnimalEmotionsLines")]
+    [InlineData("MatchingAnimalEmotions", "en", 0, "E3.MatchingAnimalEmotionsLines.ThisOneIs", "E3.MatchingAnimalEmotionsLines.DrawALine",
+        "AnimalEmotionsLines")]
     [InlineData("RoadOfNumbers", "de", 1, "E3.RoadOfNumbersLines")]
     [InlineData("ZodisJoyRide", "en", 0, "E3.ZodisJoyRideLines.HowToSteer", "E3.ZodisJoyRideLines.CatchTheFruit")]
     [InlineData("SnailRace", "en", 0, "E11.SnailRaceLines.Next")]
@@ -613,8 +657,10 @@ public sealed class OneVoiceTests
     [InlineData("BakingPizza", "de", 0, "E2.BakingPizzaLines.Requests", "Nouns")]
     [InlineData("BakingCake", "en", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
     [InlineData("BakingCake", "de", 0, "E2.BakingCakeLines.NowWeNeed", "E2.Pantry", "PraiseLines")]
-    [InlineData("FishingNumbers", "en", 0, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
-    [InlineData("FishingNumbers", "de", 2, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel", "PraiseLines")]
+    [InlineData("FishingNumbers", "en", 0, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel",
+        "PraiseLines")]
+    [InlineData("FishingNumbers", "de", 2, "E10.FishingNumbersLines.Task", "E10.FishingNumbersLines.Hooked", "E10.FishingNumbersLines.Reel",
+        "PraiseLines")]
     [InlineData("HungryFish", "en", 0, "E8.HungryFishLines.TapAFish", "E8.HungryFishLines.HoldToSwim", "E8.HungryFishLines.FishHelp")]
     [InlineData("HungryFish", "de", 1, "E8.HungryFishLines.TapAFish", "E8.HungryFishLines.HoldToSwim", "E8.HungryFishLines.FishHelp")]
     [InlineData("HideAndHustle", "de", 1, "E12.HideAndHustleLines.Search")]
@@ -625,14 +671,18 @@ public sealed class OneVoiceTests
     [InlineData("BasketCase", "en", 0, "E10.BasketCaseLines.NextSentence")]
     [InlineData("LocoCroco", "de", 1, "E10.LocoCrocoLines.NewBaskets")]
     [InlineData("SnackRush", "en", 0, "E10.SnackRushLines.NextMonster", "E10.SnackRushLines.Task")]
-    [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace", "E201.DataTreasureLines.TryIt")]
-    [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask", "E10.MakingIceCreamLines.DragRemaining")]
-    [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs", "E7.WashingBodyLines.Rinse")]
+    [InlineData("DataTreasure", "en", 0, "E201.DataTreasureLines.TapAButton", "E201.DataTreasureLines.FillEverySpace",
+        "E201.DataTreasureLines.TryIt")]
+    [InlineData("MakingIceCream", "de", 0, "E10.MakingIceCreamLines.AdditionTask", "E10.MakingIceCreamLines.SubtractionTask",
+        "E10.MakingIceCreamLines.DragRemaining")]
+    [InlineData("WashingBody", "en", 0, "E7.WashingBodyLines.Face", "E7.WashingBodyLines.Body", "E7.WashingBodyLines.Legs",
+        "E7.WashingBodyLines.Rinse")]
     [InlineData("PhoneLine", "en", 0, "E201.PhoneLineLines.PhonesTask", "E201.PhoneLineLines.UntangleTask", "E201.PhoneLineLines.Crossed")]
     [InlineData("BurpingAI", "en", 0, "E201.BurpingAILines.EasyTask")]
     [InlineData("BurpingAI", "de", 1, "E201.BurpingAILines.Made")]
     [InlineData("BurpingAI", "en", 2, "E201.BurpingAILines.ProTask")]
-    [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter", "E13.PhotoSafariLines.FindMore",
+    [InlineData("SafariForest", "en", 0, "E13.PhotoSafariLines.DragToLook", "E13.PhotoSafariLines.PressTheShutter",
+        "E13.PhotoSafariLines.FindMore",
         "E13.PhotoSafariLines.Album", "E13.AnimalLines")]
     [InlineData("CrocTower", "de", 0, "E10.CrocTowerLines.Task")]
     [InlineData("WeatherDressUp", "en", 1, "E204.WeatherDressUpLines.Right")]
@@ -651,7 +701,8 @@ public sealed class OneVoiceTests
         app.Solve();
 
         bool IsTask(Line line) => tasks.Any(task => line.Key == task || line.Key.StartsWith($"{task}.", StringComparison.Ordinal));
-        Assert.All(tasks, task => Assert.Contains(app.Journal.Lines, line => IsTask(line) && line.Key.StartsWith(task, StringComparison.Ordinal)));
+        Assert.All(tasks, task => Assert.Contains(app.Journal.Lines, line => IsTask(line)
+            && line.Key.StartsWith(task, StringComparison.Ordinal)));
         Assert.Empty(cuts.Cuts.Where(cut => IsTask(cut.Line)).Select(cut => cut.ToString()));
     }
 
@@ -734,7 +785,8 @@ public sealed class OneVoiceTests
         app.Solve();
 
         Assert.Contains(app.Journal.Lines, line => line.Key.StartsWith(next, StringComparison.Ordinal));
-        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith(answer, StringComparison.Ordinal) && cut.By.Any(by => by.Key.StartsWith(next, StringComparison.Ordinal)))
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith(answer, StringComparison.Ordinal)
+            && cut.By.Any(by => by.Key.StartsWith(next, StringComparison.Ordinal)))
             .Select(cut => cut.ToString()));
     }
 
@@ -766,8 +818,10 @@ public sealed class OneVoiceTests
             var scene = child.Named("World");
             if (inPlace)
             {
-                scene.Child("First mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true }).PlayAudioClip(lines[first]);
-                scene.Child("Second mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true }).PlayAudioClip(lines[second]);
+                scene.Child("First mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true })
+                    .PlayAudioClip(lines[first]);
+                scene.Child("Second mouth").Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, PlayInPlace = true })
+                    .PlayAudioClip(lines[second]);
             }
             else
             {
@@ -849,7 +903,11 @@ public sealed class OneVoiceTests
         var sentence = new[] { new Line(de: "Finde das", en: "Find the"), new Line(de: "B", en: "B") };
         var (oops, that) = (new Line(de: "Hoppla,", en: "Oops,"), new Line(de: "das ist ein C.", en: "that is a C."));
         var host = new Line(de: "Schau, jetzt sind alle wach!", en: "Look, now everyone is awake!");
-        var names = new Dictionary<AudioClip, string> { [sentence[0]] = "find", [sentence[1]] = "B", [oops] = "oops", [that] = "that", [host] = "host" };
+        var names = new Dictionary<AudioClip, string>
+        {
+            [sentence[0]] = "find", [sentence[1]] = "B", [oops] = "oops", [that] = "that",
+            [host] = "host"
+        };
         using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape", Language = "en" });
         var sounded = new List<string>();
         app.Play(async child =>
@@ -860,7 +918,8 @@ public sealed class OneVoiceTests
                     sounded.Add(name);
                 return false;
             }), phase: FramePhase.EndOfFrame);
-            // The game's own lines would cut the sentence too; the players in place speak through the single words' group, which it leaves quiet.
+            // The game's own lines would cut the sentence too; the players in place speak through the single words'
+            // group, which it leaves quiet.
             Scenes.FindAll<AudioSource>(includeInactive: true).Where(source => source.MixerGroup != MixerGroups.SingleWords).ToList()
                 .ForEach(source => source.Enabled = false);
             var world = child.Named("World");
@@ -902,9 +961,14 @@ public sealed class OneVoiceTests
     [InlineData(0.3, "like,oops,that")]
     public void ASentenceThatSeveralPlayersSayIsCutOffWhole(double cutAfter, string heard)
     {
-        var (like, five, mushrooms) = (new Line(de: "Ich hätte gern", en: "I'd like"), new Line(de: "fünf", en: "five"), new Line(de: "Pilze.", en: "mushrooms."));
+        var (like, five, mushrooms) = (new Line(de: "Ich hätte gern", en: "I'd like"), new Line(de: "fünf", en: "five"),
+            new Line(de: "Pilze.", en: "mushrooms."));
         var (oops, that) = (new Line(de: "Hoppla,", en: "Oops,"), new Line(de: "das sind zu viele.", en: "that's too many."));
-        var names = new Dictionary<AudioClip, string> { [like] = "like", [five] = "five", [mushrooms] = "mushrooms", [oops] = "oops", [that] = "that" };
+        var names = new Dictionary<AudioClip, string>
+        {
+            [like] = "like", [five] = "five", [mushrooms] = "mushrooms", [oops] = "oops",
+            [that] = "that"
+        };
         using var app = new PlayHost().Start(new AppOptions { Scene = "WhackAShape", Language = "en" });
         var sounded = new List<string>();
         app.Play(async child =>

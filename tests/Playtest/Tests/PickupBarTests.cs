@@ -21,7 +21,8 @@ public sealed class PickupBarTests
         {
             await child.Until(() => child.IsInputOn);
             var bar = child.The<PickupBar>().SceneObject.Get<UiRect>()!.ScreenArea;
-            var buttons = child.All<Button>().Where(button => button.Name is FrameButtons.Back or FrameButtons.Help or FrameButtons.PenFilm && button.IsUsable)
+            var buttons = child.All<Button>().Where(button => button.Name is FrameButtons.Back or FrameButtons.Help or FrameButtons.PenFilm
+                && button.IsUsable)
                 .Select(button => button.UiRect.ScreenArea).ToList();
             Assert.Equal(3, buttons.Count);
             Assert.All(buttons, button => Assert.False(button.Overlaps(bar), $"The bar {bar} runs under a corner button at {button}."));

@@ -5,10 +5,12 @@ using System.Text.RegularExpressions;
 
 namespace Korvani.Playtest.Tests;
 
-/// <summary>What the characters play with and do is safe for a child to copy, in every game's tables of pictures and in its lines.</summary>
+/// <summary>What the characters play with and do is safe for a child to copy, in every game's tables of
+/// pictures and in its lines.</summary>
 public sealed partial class SafeToCopyTests
 {
-    /// <summary>Stock pictures of things a child must never pick up or play with: a bus once drove into a lit firecracker on the road.</summary>
+    /// <summary>Stock pictures of things a child must never pick up or play with: a bus once drove into a lit
+    /// firecracker on the road.</summary>
     private static readonly HashSet<string> Unsafe = ["firecracker", "bomb", "cigarette", "pistol", "dagger"];
 
     [Fact]

@@ -82,7 +82,8 @@ public sealed class TrialTests
     [InlineData(TrialKind.Solve, Fault.AppleIsOff, "nothing of it is drawn")]
     [InlineData(TrialKind.Solve, Fault.AppleIsTransparent, "transparent or covered")]
     [InlineData(TrialKind.Solve, Fault.AppleIsUnderALeaf, "World/Leaf)")]
-    [InlineData(TrialKind.Solve, Fault.AppleIsAZoneApart, "World/Zone takes the touch there, a zone with no picture of its own or of its parent's")]
+    [InlineData(TrialKind.Solve, Fault.AppleIsAZoneApart,
+        "World/Zone takes the touch there, a zone with no picture of its own or of its parent's")]
     [InlineData(TrialKind.Solve, Fault.AppleIsSmall, "smaller on the screen than the smallest touch, 1.3 units")]
     [InlineData(TrialKind.Solve, Fault.SpeaksOverItself, "Two lines were heard at once")]
     [InlineData(TrialKind.Wrong, Fault.TakesAStone, "takes a wrong choice as right")]
@@ -102,7 +103,8 @@ public sealed class TrialTests
     [Fact]
     public void ASentenceSaidClipByClipIsOneVoice() => Assert.Null(Try(TrialKind.Solve, Fault.SpeaksInSentences).Failure);
 
-    /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it touches the picture.</summary>
+    /// <summary>An invisible hit zone that is laid over the picture, larger than it, is what a child touches when it
+    /// touches the picture.</summary>
     [Fact]
     public void AHitZoneOverAPictureIsTouched() => Assert.Null(Try(TrialKind.Solve, Fault.AppleHasAHitZone).Failure);
 
@@ -133,7 +135,11 @@ public sealed class TrialTests
     [Fact]
     public void APictureOverItsLikenessIsTouched()
     {
-        var trial = new SolveTrial { Content = () => Content(Fault.AppleLiesOnItsLikeness), CreateSolver = () => new OrchardSolver { TapsTheMiddle = true } };
+        var trial = new SolveTrial
+        {
+            Content = () => Content(Fault.AppleLiesOnItsLikeness),
+            CreateSolver = () => new OrchardSolver { TapsTheMiddle = true }
+        };
 
         Assert.Null(trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
@@ -143,7 +149,8 @@ public sealed class TrialTests
     /// in the tutorial of a fresh start, instead of failing for a game that was over before help could be asked.
     /// </summary>
     [Fact]
-    public void AGameWonAMomentAfterItsTutorialIsAskedForHelpInTheTutorial() => Assert.Null(Try(TrialKind.Help, Fault.TutorialWinsLate).Failure);
+    public void AGameWonAMomentAfterItsTutorialIsAskedForHelpInTheTutorial() =>
+        Assert.Null(Try(TrialKind.Help, Fault.TutorialWinsLate).Failure);
 
     /// <summary>
     /// A game that chatters by itself while it is left alone, as a skater says "Whoops!" at every obstacle that it was not made to jump
@@ -200,12 +207,17 @@ public sealed class TrialTests
         var folder = Directory.CreateTempSubdirectory("film").FullName;
         try
         {
-            var trial = new SolveTrial { Content = () => new([new OneGame(new OrchardScene { PutsUpASign = true })]), CreateSolver = () => new OrchardSolver() };
+            var trial = new SolveTrial
+            {
+                Content = () => new([new OneGame(new OrchardScene { PutsUpASign = true })]),
+                CreateSolver = () => new OrchardSolver()
+            };
 
             var film = trial.Try(new Run(TrialKind.Solve, "Orchard") { FilmFolder = folder }).Film;
 
             using var sheet = SKBitmap.Decode(film);
-            var signs = Enumerable.Range(0, 11).Select(picture => sheet.GetPixel(picture % 3 * 646 + 320, picture / 3 * 366 + 282) == OrchardScene.SignColor);
+            var signs = Enumerable.Range(0, 11)
+                .Select(picture => sheet.GetPixel(picture % 3 * 646 + 320, picture / 3 * 366 + 282) == OrchardScene.SignColor);
             Assert.All(signs, Assert.True);
         }
         finally
@@ -238,7 +250,11 @@ public sealed class TrialTests
     [Fact]
     public void ASolverThatFailsInTheFrameThatWinsFails()
     {
-        var trial = new SolveTrial { Content = () => Content(Fault.None), CreateSolver = () => new OrchardSolver { TipsTheBasketOver = true } };
+        var trial = new SolveTrial
+        {
+            Content = () => Content(Fault.None), CreateSolver = () =>
+            new OrchardSolver { TipsTheBasketOver = true }
+        };
 
         Assert.Contains("The basket tips over", trial.Try(new Run(TrialKind.Solve, "Orchard")).Failure);
     }
@@ -294,7 +310,11 @@ public sealed class TrialTests
     [InlineData("every apple may be picked", null)]
     public void AGameThatGuessingWinsFailsUnlessItsSolverSaysWhy(string? reason, string? failure)
     {
-        var trial = new GuessTrial { Content = () => Content(Fault.FewApples), CreateSolver = () => new OrchardSolver { GuessingMayWinAs = reason } };
+        var trial = new GuessTrial
+        {
+            Content = () => Content(Fault.FewApples), CreateSolver = () =>
+            new OrchardSolver { GuessingMayWinAs = reason }
+        };
         var run = new Run(TrialKind.Guess, "Orchard") { WaitsLong = true };
 
         var (outcome, again) = (trial.Try(run), trial.Try(run));
@@ -317,7 +337,11 @@ public sealed class TrialTests
     [InlineData(1, "takes a wrong choice as right")]
     public void ADifficultyWithNothingWrongToChooseIsListedAndTheOthersArePlayedWrong(int difficulty, string? reason)
     {
-        var trial = new WrongTrial { Content = () => Content(Fault.TakesAStone), CreateSolver = () => new OrchardSolver { HasOnlyTheAppleWhenEasy = true } };
+        var trial = new WrongTrial
+        {
+            Content = () => Content(Fault.TakesAStone), CreateSolver = () =>
+            new OrchardSolver { HasOnlyTheAppleWhenEasy = true }
+        };
 
         var outcome = trial.Try(new Run(TrialKind.Wrong, "Orchard", Difficulty: difficulty));
 
@@ -327,13 +351,15 @@ public sealed class TrialTests
             Assert.Contains(reason, outcome.Failure);
     }
 
-    /// <summary>A solver that says neither what the child chooses among nor why nothing is wrong leaves the game unproved, and fails.</summary>
+    /// <summary>A solver that says neither what the child chooses among nor why nothing is wrong leaves the game
+    /// unproved, and fails.</summary>
     [Fact]
     public void ASolverThatSaysNothingOfWrongChoicesFails()
     {
         var trial = new WrongTrial { Content = () => Content(Fault.None), CreateSolver = () => new SilentOrchardSolver() };
 
-        Assert.Contains("SilentOrchardSolver says neither what the child chooses among", trial.Try(new Run(TrialKind.Wrong, "Orchard")).Failure);
+        Assert.Contains("SilentOrchardSolver says neither what the child chooses among",
+            trial.Try(new Run(TrialKind.Wrong, "Orchard")).Failure);
     }
 
     [Fact]
@@ -407,7 +433,8 @@ public sealed class TrialTests
 
         public override string? WhyGuessingMayWin => GuessingMayWinAs;
 
-        public override IReadOnlySet<string> LinesOfAGameLeftAlone => NamesTheChatter ? new HashSet<string> { Harvest.Yum.Key } : base.LinesOfAGameLeftAlone;
+        public override IReadOnlySet<string> LinesOfAGameLeftAlone => NamesTheChatter ? new HashSet<string> { Harvest.Yum.Key }
+            : base.LinesOfAGameLeftAlone;
 
         public override async Task Move(Child child)
         {
@@ -460,7 +487,9 @@ public sealed class TrialTests
 
         protected override void Configure(MiniGameConfig game)
         {
-            game.MaxScores = [Fault switch { Fault.TutorialWinsLate => 1, Fault.FewApples or Fault.BreaksOffItsGreeting or Fault.HushesAtATap => 5, Fault.RipensSlowly => 20, _ => 200 }];
+            game.MaxScores =
+                [Fault switch { Fault.TutorialWinsLate => 1, Fault.FewApples or Fault.BreaksOffItsGreeting or Fault.HushesAtATap => 5,
+                    Fault.RipensSlowly => 20, _ => 200 }];
             if (Fault == Fault.TutorialCannotBeSkipped)
                 game.TutorialType = MiniGameTutorialType.OnEveryLaunch;
         }
@@ -522,7 +551,8 @@ public sealed class TrialTests
                 help.WhenIdle(5);
         }
 
-        /// <summary>A board under the apple, turned a little and drawn as one picture, as the joy jump's photo is: painted on another thread.</summary>
+        /// <summary>A board under the apple, turned a little and drawn as one picture, as the joy jump's photo is:
+        /// painted on another thread.</summary>
         private static SceneObject SignBoard(GameStage stage)
         {
             var board = stage.World.Child("Board", new Vector2(0, -3.2f)).Inactive();
@@ -545,7 +575,8 @@ public sealed class TrialTests
 
         internal static readonly Line Crunch = new(de: "Knack!", en: "Crunch!");
 
-        internal static readonly Line Greeting = new(de: "Willkommen im Obstgarten! Hier wachsen viele Äpfel.", en: "Welcome to the orchard! Lots of apples grow here.");
+        internal static readonly Line Greeting = new(de: "Willkommen im Obstgarten! Hier wachsen viele Äpfel.",
+            en: "Welcome to the orchard! Lots of apples grow here.");
 
         private AudioSource? _greeter;
 
@@ -675,7 +706,8 @@ public sealed class TrialTests
         }
     }
 
-    /// <summary>Each game's trials are planned from its solver, also where a solver has a method of its own named as one it overrides.</summary>
+    /// <summary>Each game's trials are planned from its solver, also where a solver has a method of its own named
+    /// as one it overrides.</summary>
     [Fact]
     public void EveryGameIsPlannedForEveryTrial()
     {

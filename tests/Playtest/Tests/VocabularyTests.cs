@@ -84,7 +84,8 @@ public sealed class VocabularyTests
     [Fact]
     public void EnglishWordsThatAreSpokenAloneAreWrittenInLowerCase()
     {
-        var words = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly, typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
+        var words = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly,
+            typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
             .Where(line => line.FixedLanguage == SpokenLanguage.English && line.En.All(char.IsLetter) && !Names.Contains(line.En));
 
         Assert.Empty(words.Where(word => word.En != word.En.ToLowerInvariant()).Select(word => $"{word.Key}: {word.En}"));
@@ -94,7 +95,8 @@ public sealed class VocabularyTests
     public void AnArticleSpokenAloneIsSaidAsBeforeANoun()
     {
         // The voice reads a lone "a" as the letter's name, "ay", and "an" stressed; before a noun English says both weakly.
-        var strong = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly, typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
+        var strong = LineScript.Of(typeof(Episode1).Assembly, typeof(Episode3).Assembly, typeof(Episode6).Assembly,
+            typeof(Episode7).Assembly, typeof(FreeGames).Assembly)
             .Where(line => line.FixedLanguage == SpokenLanguage.English && line.En is "a" or "an");
 
         Assert.Empty(strong.Select(line => $"{line.Key}: {line.En}"));
@@ -114,7 +116,8 @@ public sealed class VocabularyTests
         string[] alsoNames = ["Chaos", "King", "Mumble", "AI"];
         var titles = new Catalog().Scenes.OfType<MiniGameScene>().Select(game => game.Title.En).Distinct();
         var capitalised = titles.Where(title => title.Split(' ', '-').Skip(1)
-            .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0].TrimEnd('?', '!', '.', ',')) && !alsoNames.Contains(word)));
+            .Any(word => word.Length > 0 && char.IsUpper(word[0]) && !Names.Contains(word.Split('\'')[0].TrimEnd('?', '!', '.', ','))
+                && !alsoNames.Contains(word)));
 
         Assert.Empty(capitalised);
     }
@@ -133,7 +136,8 @@ public sealed class VocabularyTests
             ["Melone"] = 1, ["Tomate"] = 1, ["Orange"] = 1, ["Kartoffel"] = 1, ["Papagei"] = 2, ["Krokodil"] = 2, ["Schokolade"] = 2,
             ["Thermometer"] = 2,
         };
-        string[] compounds = ["Regenschirm", "Regenbogen", "Badehose", "Sonnenblume", "Sonnenbrille", "Krankenwagen", "Taschenlampe", "Luftballon", "Schildkröte"];
+        string[] compounds = ["Regenschirm", "Regenbogen", "Badehose", "Sonnenblume", "Sonnenbrille", "Krankenwagen", "Taschenlampe",
+            "Luftballon", "Schildkröte"];
         var words = GermanWords.All.Where(word => word.Phonemes is not null && !compounds.Contains(word.Word)).ToList();
 
         var drawnOut = words.SelectMany(word => word.Phonemes!.Split('-')
@@ -161,6 +165,7 @@ public sealed class VocabularyTests
             .ToList();
 
         Assert.Contains(lines, line => line.En.StartsWith("Rara is still asleep", StringComparison.Ordinal));
-        Assert.Empty(lines.Where(line => english.IsMatch(line.En) || german.IsMatch(line.De)).Select(line => $"{line.Key}: {line.De} / {line.En}"));
+        Assert.Empty(lines.Where(line => english.IsMatch(line.En) || german.IsMatch(line.De))
+            .Select(line => $"{line.Key}: {line.De} / {line.En}"));
     }
 }

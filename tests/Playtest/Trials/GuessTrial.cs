@@ -39,7 +39,8 @@ public sealed class GuessTrial : Trial
         {
             var won = $"Won by random touches after {play.WonAt - guessingSince:0} s, where the solver took {seconds:0} s";
             var reason = play.Solver.WhyGuessingMayWin ?? play.Solver.NoWrongChoiceAt(Run.Difficulty);
-            Require(reason is not null, $"{won}: a wrong choice costs nothing, or the game wins whatever the child does, and its solver says neither.");
+            Require(reason is not null,
+                $"{won}: a wrong choice costs nothing, or the game wins whatever the child does, and its solver says neither.");
             Notes.Add($"{won}: {reason}");
         }
 

@@ -49,7 +49,8 @@ public sealed class HelpTrial : Trial
     }
 
     /// <summary>
-    /// A game may refuse help at some moments, so the child plays on a little and asks again. Null when the game ended before the first ask.
+    /// A game may refuse help at some moments, so the child plays on a little and asks again. Null when the
+    /// game ended before the first ask.
     /// </summary>
     private bool? ButtonHelps(GamePlay play)
     {
@@ -101,6 +102,7 @@ public sealed class HelpTrial : Trial
             LongestWaitForCalm);
         Require(
             isCalm,
-            $"The game is never quiet with input on for {SecondsOfCalm} s within {LongestWaitForCalm} s, so its help cannot be told apart.");
+            $"The game is never quiet with input on for {SecondsOfCalm} s within {LongestWaitForCalm} s, so its help cannot be told " +
+                $"apart.");
     }
 }

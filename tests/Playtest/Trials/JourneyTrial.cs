@@ -62,7 +62,8 @@ public sealed class JourneyTrial : Trial
         PlayUntil(() => IsComplete && !Games.Any(HasMoreToShow) && !Games.Any(game => NextStep(game) is not null)
             && (IsOnMap || App.SceneName == CommonScenes.KV_freePlayArea.SceneName));
         var unclimbed = Games.Where(game => !HasClimbed(game)).Select(game => game.MiniGameName).ToList();
-        Require(unclimbed.Count == 0, $"The episode ends with stops up to difficulty {Run.Difficulty} not won: {string.Join(" ", unclimbed)}");
+        Require(unclimbed.Count == 0,
+            $"The episode ends with stops up to difficulty {Run.Difficulty} not won: {string.Join(" ", unclimbed)}");
 
         Doing = "the last look at the savegame";
         Start();
@@ -78,8 +79,10 @@ public sealed class JourneyTrial : Trial
         var catalog = Content?.Invoke() ?? new Catalog();
         _episode = catalog.Find(Run.Scene)?.Episode ?? throw new PlaytestException($"{Run.Scene} is no episode's map.");
         App.ToleratedErrors = [.. _episode.Games.SelectMany(game => Solver.Find(game)?.ExpectedErrors ?? [])];
-        foreach (var game in _episode.Games.Select(scene => scene.Config).Where(game => !game.HasSubLevels && !game.HasStaticDifficulties()))
-            game.StartingDynamicDifficulty = Math.Max(game.StartingDynamicDifficulty, Math.Min(Run.Difficulty, game.HardestDifficultyIndex));
+        foreach (var game in _episode.Games.Select(scene => scene.Config)
+            .Where(game => !game.HasSubLevels && !game.HasStaticDifficulties()))
+            game.StartingDynamicDifficulty = Math.Max(game.StartingDynamicDifficulty,
+                Math.Min(Run.Difficulty, game.HardestDifficultyIndex));
 
         App.Boot(new AppOptions { Catalog = catalog });
     }
@@ -92,7 +95,8 @@ public sealed class JourneyTrial : Trial
 
     private bool IsWon(MiniGameConfig game) => Progress.GetCompletedCount(game) > 0;
 
-    /// <summary>The hardest stop of a game that the journey's difficulty asks for: a difficulty, a sub-level from 1, or 0 for none.</summary>
+    /// <summary>The hardest stop of a game that the journey's difficulty asks for: a difficulty, a sub-level
+    /// from 1, or 0 for none.</summary>
     private int Summit(MiniGameConfig game) =>
         game.HasSubLevels ? Math.Min(Run.Difficulty, _episode.Games.First(scene => scene.Config == game).SubLevels)
         : game.HasStaticDifficulties() ? Math.Min(Run.Difficulty, (int)DifficultyLevel.Pro)
@@ -117,7 +121,8 @@ public sealed class JourneyTrial : Trial
 
     /// <summary>A game that was won and has opened something new since, which the journey goes back to see.</summary>
     private bool HasMoreToShow(MiniGameConfig game) =>
-        IsWon(game) && _episode.Games.FirstOrDefault(scene => scene.Config == game) is { } scene && Solver.Find(scene)?.HasMoreToShow(Progress) == true;
+        IsWon(game) && _episode.Games.FirstOrDefault(scene => scene.Config == game) is { } scene
+            && Solver.Find(scene)?.HasMoreToShow(Progress) == true;
 
     private void PlayUntil(Func<bool> hasArrived)
     {
@@ -198,7 +203,8 @@ public sealed class JourneyTrial : Trial
             ClickInteractionView click => child.Tap(click.InteractionColliders[0]),
             DragInteractionView drag => child.Drag(drag.DraggableColliders[0], drag.GoalCollider),
             HoldInteractionView hold => child.Hold(hold.HoldCollider, hold.HoldDuration + Glance),
-            ReachInteractionView reach => child.Drag(reach.Mover.Position + new Vector3(1.5f, 0.5f, 0), reach.Goal.Position with { X = reach.Mover.Position.X + 1.5f }),
+            ReachInteractionView reach => child.Drag(reach.Mover.Position + new Vector3(1.5f, 0.5f, 0),
+                reach.Goal.Position with { X = reach.Mover.Position.X + 1.5f }),
             var other => throw new PlaytestException($"The journey knows no move for a {other.GetType().Name}."),
         };
     }

@@ -19,7 +19,8 @@ internal sealed class RepaintWatch(int framesBetweenRepaints, int framesBetweenC
                 var both = Path.Join(Path.GetTempPath(), $"repainted-and-full-{Environment.ProcessId}-{_frame}.png");
                 _check.SaveBoth(both);
                 throw new PlaytestException(
-                    $"Painting only what changed gave another picture than a full paint in frame {_frame}: {difference}. Both are in {both}.");
+                    $"Painting only what changed gave another picture than a full paint in frame {_frame}: {difference}. Both are in " +
+                        $"{both}.");
             }
         }
         else if (_frame % framesBetweenRepaints == 0)

@@ -22,7 +22,8 @@ public sealed record Run(TrialKind Kind, string Scene, string Language = "en", i
 
     public bool HasRealSpeech { get; init; }
 
-    /// <summary>A game left alone, or to random touches, is watched for at least <see cref="LongWait"/> seconds, not only for a few plays' time.</summary>
+    /// <summary>A game left alone, or to random touches, is watched for at least <see cref="LongWait"/> seconds, not only
+    /// for a few plays' time.</summary>
     public bool WaitsLong { get; init; }
 
     /// <summary>The long wait: a game that wins by itself even slowly, as one thing every minute or so, has won by then.</summary>
@@ -31,7 +32,8 @@ public sealed record Run(TrialKind Kind, string Scene, string Language = "en", i
     /// <summary>How many times as long as the solver took a game is watched while nobody plays it, or only random touches do.</summary>
     public const int SolveTimes = 3;
 
-    /// <summary>How long a game is watched while nobody plays it, or only random touches do, after a solver took so long to win it.</summary>
+    /// <summary>How long a game is watched while nobody plays it, or only random touches do, after a solver
+    /// took so long to win it.</summary>
     public double SecondsUnplayed(double solverSeconds) => Math.Max(SolveTimes * solverSeconds, WaitsLong ? LongWait : 0);
 
     /// <summary>Where a sheet of pictures of the first play goes.</summary>
@@ -44,5 +46,6 @@ public sealed record Run(TrialKind Kind, string Scene, string Language = "en", i
 
     private string Verb => Kind.ToString().ToLowerInvariant();
 
-    public override string ToString() => $"{Scene} {Verb} {Language} {Difficulty}{(HasRealSpeech ? " spoken" : "")}{(WaitsLong ? " long" : "")}";
+    public override string ToString() =>
+        $"{Scene} {Verb} {Language} {Difficulty}{(HasRealSpeech ? " spoken" : "")}{(WaitsLong ? " long" : "")}";
 }

@@ -2,7 +2,8 @@ using System.Reflection;
 
 namespace Korvani.Playtest.Trials;
 
-/// <summary>Finds the lines that scenes say: those written in a scene's folder, and the sentences that it fills in from templates.</summary>
+/// <summary>Finds the lines that scenes say: those written in a scene's folder, and the sentences that it
+/// fills in from templates.</summary>
 public static class SceneLines
 {
     public static IEnumerable<Line> Of(SceneDefinition scene) => Script(scene.GetType().Assembly.GetTypes()

@@ -25,7 +25,8 @@ public sealed class SolveTrial : Trial
     protected override void Hold()
     {
         // One play of each game is also painted as the window paints without a graphics card, only where it changes.
-        using var repaints = Run is { Language: "en", Difficulty: 0 } ? new RepaintWatch(FramesBetweenRepaints, FramesBetweenComparisons) : null;
+        using var repaints = Run is { Language: "en", Difficulty: 0 } ? new RepaintWatch(FramesBetweenRepaints, FramesBetweenComparisons)
+            : null;
         using var lines = new LinesAtOnce(App);
         using var cuts = new LinesCutShort(App);
         PlayFirst(() =>
@@ -50,7 +51,9 @@ public sealed class SolveTrial : Trial
         var byTheGame = cuts.Cuts.Where(static cut => cut.IsCutByTheGame).ToList();
         Require(byTheGame.Count == 0, $"Lines were cut off by the game itself, with no touch to cut them: {string.Join("; ", byTheGame)}.");
         small.UnionWith(App.Journal.SmallTouches);
-        Require(small.Count == 0, $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, {ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
+        Require(small.Count == 0,
+            $"Things were touched, or aimed at with what was dragged, while smaller on the screen than the smallest touch, " +
+                $"{ReadyProps.SmallestTouch} units: {string.Join("; ", small)}.");
     }
 
     private void PlayFirst(Action afterFrame)

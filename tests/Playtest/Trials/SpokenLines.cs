@@ -3,7 +3,8 @@ using Korvani.App;
 
 namespace Korvani.Playtest.Trials;
 
-/// <summary>Every line that the program says, with each template as the sentences filled in from it, as the script for recording lists them.</summary>
+/// <summary>Every line that the program says, with each template as the sentences filled in from it, as the script for
+/// recording lists them.</summary>
 public static class SpokenLines
 {
     public static IReadOnlyList<Line> All() =>

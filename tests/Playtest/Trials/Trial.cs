@@ -80,7 +80,8 @@ public abstract class Trial
             App.Abandon();
         }
 
-        return new Outcome(failure, _frames * Runtime.FrameDuration, Stopwatch.GetElapsedTime(began).TotalSeconds, Notes: Notes.Count == 0 ? null : [.. Notes]);
+        return new Outcome(failure, _frames * Runtime.FrameDuration, Stopwatch.GetElapsedTime(began).TotalSeconds,
+            Notes: Notes.Count == 0 ? null : [.. Notes]);
     }
 
     protected static void Require(bool holds, string otherwise)

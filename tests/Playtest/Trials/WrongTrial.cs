@@ -30,7 +30,8 @@ public sealed class WrongTrial : Trial
 
         Require(
             solver is not { PlaysWrong: false },
-            $"{solver?.GetType().Name} says neither what the child chooses among (Choose, or MoveWrong) nor why there is no wrong choice (NoWrongChoice): the game is not played wrong.");
+            $"{solver?.GetType().Name} says neither what the child chooses among (Choose, or MoveWrong) nor why there is no wrong choice " +
+                $"(NoWrongChoice): the game is not played wrong.");
 
         Doing = "the solver's play, which says how long the game takes";
         var solved = OpenGame();
@@ -51,7 +52,8 @@ public sealed class WrongTrial : Trial
         App.RunUntil(() => play.IsOver, SecondsToJudge);
         Require(
             !play.HasWon,
-            $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the game takes a wrong choice as right.");
+            $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the " +
+                $"game takes a wrong choice as right.");
         Require(!play.IsOver, "The game was left while it was played wrong.");
         Require(wrong.Count > 0, $"The solver made no wrong choice in {wait:0} s: it finds none that is drawn and can be touched.");
         RequireCounted(wrong.Count);
@@ -64,14 +66,16 @@ public sealed class WrongTrial : Trial
     private void RequireCounted(int choices)
     {
         var reported = App.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
-        var progress = Scenes.Active.FindAll<LearningProgressAnalyticsAdapter>().Count == 0 ? null : Scenes.Active.Find<LearningProgressAnalytics>();
+        var progress = Scenes.Active.FindAll<LearningProgressAnalyticsAdapter>().Count == 0 ? null
+            : Scenes.Active.Find<LearningProgressAnalytics>();
         if (reported == 0 && progress is null)
         {
             Notes.Add($"counts no errors: {choices} wrong choices, none in the report of the play");
             return;
         }
 
-        Require(reported == 0 || reported >= choices, $"The report of the play counts only {reported} errors beside {choices} wrong choices.");
+        Require(reported == 0 || reported >= choices,
+            $"The report of the play counts only {reported} errors beside {choices} wrong choices.");
         Require(
             progress is null || progress.ErrorCount >= choices,
             $"The learning progress counts only {progress?.ErrorCount} errors beside {choices} wrong choices.");

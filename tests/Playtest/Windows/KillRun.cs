@@ -150,7 +150,8 @@ public sealed partial class KillRun : IDisposable
             var leftBefore = inWindow ? WriteWatcher.Leftovers(_data.FullName).ToDictionary(file => file, File.GetLastWriteTimeUtc) : [];
             var (log, promised, died) = Live(life, saved);
             var leftovers = !log.Any(line => line.Contains("Drawing", StringComparison.Ordinal)) ? []
-                : leftBefore.Where(file => File.Exists(file.Key) && File.GetLastWriteTimeUtc(file.Key) == file.Value).Select(file => file.Key).ToList();
+                : leftBefore.Where(file => File.Exists(file.Key) && File.GetLastWriteTimeUtc(file.Key) == file.Value)
+                    .Select(file => file.Key).ToList();
             if (leftovers.Count > 0)
                 yield return $"{life}: what writes cut short before it left is still there: {string.Join(", ", leftovers)}";
 
@@ -160,7 +161,8 @@ public sealed partial class KillRun : IDisposable
                 yield return $"{life}: {died}";
 
             var after = TryRead(SavegameFile);
-            var lost = after is null ? ["the savegame cannot be read"] : Lost(log, promised, SavedProgress.Of(after, _data.FullName)).ToList();
+            var lost = after is null ? ["the savegame cannot be read"] : Lost(log, promised, SavedProgress.Of(after, _data.FullName))
+                .ToList();
             if (lost.Count > 0)
                 yield return $"{life}: {string.Join("; ", lost)}";
             if (after is null)
@@ -185,7 +187,9 @@ public sealed partial class KillRun : IDisposable
             if (code is null)
             {
                 var used = (last.Usage.Processor - before).TotalSeconds;
-                yield return $"the last start did not end within {LoadedPatience.TotalMinutes} minutes of SIGTERM, using {used:0.0} s of the processor meanwhile:\n{last}";
+                yield return
+                    $"the last start did not end within {LoadedPatience.TotalMinutes} minutes of SIGTERM, using {used:0.0} s of the " +
+                        $"processor meanwhile:\n{last}";
             }
             else if (code != 0 || Lost([.. last.Lines], saved, SavedProgress.Of(Read(SavegameFile), _data.FullName)).Any())
                 yield return $"the last start: {last}";
@@ -322,7 +326,8 @@ public sealed partial class KillRun : IDisposable
                 WindowLivesThatKept++;
         }
 
-        var how = died is not null ? "ended by itself" : life.Moment == Moments.Any || cameAtItsMoment ? "killed" : "killed; its moment did not come";
+        var how = died is not null ? "ended by itself" : life.Moment == Moments.Any || cameAtItsMoment ? "killed"
+            : "killed; its moment did not come";
         var played = life.Game is null ? "" : $", having made {_strokesMade} of the solver's {_strokesSolved} strokes";
         Progress?.WriteLine($"{life}: {how} after {(DateTime.UtcNow - started).TotalSeconds:0.0} s{played}");
         if (process.WaitForExit(LoadedPatience, static () => false) is null)
@@ -364,7 +369,8 @@ public sealed partial class KillRun : IDisposable
 
             // The window is looked for until it is there and shown, however long a busy machine takes to show it, as long as the life
             // lasts; it is focused once.
-            if (!focused && Touch(life, "search --sync --onlyvisible --name Korvani windowfocus", process, killed, () => watch.Elapsed >= deadline)
+            if (!focused && Touch(life, "search --sync --onlyvisible --name Korvani windowfocus", process, killed,
+                () => watch.Elapsed >= deadline)
                 is not VirtualDisplay.Outcome.Done)
                 return null;
 
@@ -376,7 +382,8 @@ public sealed partial class KillRun : IDisposable
                 before.Value.AwaitTheMoment();
                 if (life.Moment == Moments.Any && strokes.Count > 0)
                 {
-                    deadline = (TimeSpan.FromSeconds(strokes[^1].At + strokes[^1].Seconds) + AfterTheLastStroke) * (life.Length / _longestLife);
+                    deadline = (TimeSpan.FromSeconds(strokes[^1].At + strokes[^1].Seconds)
+                        + AfterTheLastStroke) * (life.Length / _longestLife);
                     watch.Restart();
                 }
 
@@ -431,7 +438,8 @@ public sealed partial class KillRun : IDisposable
 
     /// <summary>
     /// Waits until the window has opened its game, and answers the strokes with which the game's solver won it on the copy of the
-    /// folder, with the seed that the program drew: the same game, laid out alike, and in most games the same rounds. What went wrong in the solver's play is a fault of
+    /// folder, with the seed that the program drew: the same game, laid out alike, and in most games the same rounds. What went wrong in
+    /// the solver's play is a fault of
     /// the game, told with the player's.
     /// </summary>
     private List<WindowGesture> SolvedStrokes(ChildProcess process, Life life, DirectoryInfo before, ManualResetEventSlim killed)
@@ -487,7 +495,8 @@ public sealed partial class KillRun : IDisposable
         foreach (var file in Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories))
         {
             var name = Path.GetRelativePath(_data.FullName, file);
-            if (name.Split(Path.DirectorySeparatorChar)[0] is "logs" or "speech" or "running.lock" || name.EndsWith(WriteWatcher.Unfinished, StringComparison.Ordinal))
+            if (name.Split(Path.DirectorySeparatorChar)[0] is "logs" or "speech" or "running.lock"
+                || name.EndsWith(WriteWatcher.Unfinished, StringComparison.Ordinal))
                 continue;
 
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(copy.FullName, name))!);
@@ -515,8 +524,10 @@ public sealed partial class KillRun : IDisposable
 
     // The whole log, as what is up and what was left behind are read from it.
     private ChildProcess StartWindow(string? game = null) =>
-        new("dotnet", [_window, "--data-dir", _data.FullName, "--verbose", .. game is null ? [] : (string[])["--scene", game]], _display.Name);
+        new("dotnet", [_window, "--data-dir", _data.FullName, "--verbose", .. game is null ? [] : (string[])["--scene", game]],
+            _display.Name);
 
     private ChildProcess StartPlayer(int seed) =>
-        new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}", .. Games.Count == 0 ? [] : (string[])["--games", .. Games]]);
+        new("dotnet", [_player, "keep-playing", _data.FullName, "--seed", $"{seed}", .. Games.Count == 0 ? []
+            : (string[])["--games", .. Games]]);
 }

@@ -111,7 +111,8 @@ public sealed class SavedProgress
         return new SavedProgress(facts);
     }
 
-    /// <summary>What of this is more than in an earlier savegame and is kept by a game of its own: a creation, a record or its entries.</summary>
+    /// <summary>What of this is more than in an earlier savegame and is kept by a game of its own: a creation, a
+    /// record or its entries.</summary>
     public IEnumerable<string> KeptByGamesSince(SavedProgress earlier) => _facts
         .Where(fact => IsKeptByAGame(fact.Key) && fact.Value > earlier._facts.GetValueOrDefault(fact.Key))
         .Select(static fact => fact.Key);

@@ -17,10 +17,12 @@ public sealed record WindowGesture(double At, double Seconds, IReadOnlyList<(int
     /// <summary>The xdotool commands that press, slide and lift as the finger did, at about its pace.</summary>
     public string ToXdotool()
     {
-        var path = Path.Count <= MostPoints ? Path : [.. Enumerable.Range(0, MostPoints).Select(i => Path[i * (Path.Count - 1) / (MostPoints - 1)])];
+        var path = Path.Count <= MostPoints ? Path
+            : [.. Enumerable.Range(0, MostPoints).Select(i => Path[i * (Path.Count - 1) / (MostPoints - 1)])];
         var pause = string.Create(CultureInfo.InvariantCulture, $"{Math.Clamp(Seconds / Math.Max(1, path.Count - 1), 0.01, 0.2):0.###}");
         var slides = path.Skip(1).Select(point => $" sleep {pause} mousemove {point.X} {point.Y}");
-        var rest = path.Count == 1 ? $" sleep {string.Create(CultureInfo.InvariantCulture, $"{Math.Clamp(Seconds, 0.05, 1.5):0.###}")}" : "";
+        var rest = path.Count == 1 ? $" sleep {string.Create(CultureInfo.InvariantCulture, $"{Math.Clamp(Seconds, 0.05, 1.5):0.###}")}"
+            : "";
         return $"mousemove {path[0].X} {path[0].Y} mousedown 1{string.Concat(slides)}{rest} mouseup 1";
     }
 }
@@ -37,7 +39,8 @@ public static class SolvedTouches
     /// the window does; lets its solver win it; and answers the first finger's strokes, in a window of that size. A game that goes
     /// wrong answers the strokes made until then, and what went wrong.
     /// </summary>
-    public static (IReadOnlyList<WindowGesture> Strokes, string? Fault) Record(string game, string folder, int seed, (int Width, int Height) window)
+    public static (IReadOnlyList<WindowGesture> Strokes, string? Fault) Record(string game, string folder, int seed,
+        (int Width, int Height) window)
     {
         List<WindowGesture> strokes = [];
         using var app = new PlayHost(new HostServices { Seed = seed, Clock = new SteppedClock(DateTimeOffset.UtcNow) }

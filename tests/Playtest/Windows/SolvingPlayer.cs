@@ -50,7 +50,8 @@ public sealed class SolvingPlayer(string folder, int seed, TextWriter output)
         var random = new Random(seed);
         var device = new HostServices { Seed = seed, Clock = new SteppedClock(DateTimeOffset.UtcNow) }
             .Provide<IFileStore>(new DiskFileStore(folder));
-        var games = new Catalog().Episodes.SelectMany(episode => episode.Games).Where(game => Games.Count == 0 || Games.Contains(game.Name)).ToList();
+        var games = new Catalog().Episodes.SelectMany(episode => episode.Games).Where(game => Games.Count == 0 || Games.Contains(game.Name))
+            .ToList();
         if (games.Count == 0)
             throw new ArgumentException($"No game is named {string.Join(", ", Games)}.");
         var keepers = games.Where(game => Keepers.Contains(game.GetType())).GroupBy(game => game.GetType()).ToList();

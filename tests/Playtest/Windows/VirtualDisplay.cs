@@ -67,7 +67,8 @@ public sealed class VirtualDisplay : IDisposable
         var dump = File.ReadAllBytes(Path.Join(_folder.FullName, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
         var start = Field(0) + Field(XwdColorCountField) * XwdColorSize + y * Field(XwdBytesPerLineField);
-        return [.. Enumerable.Range(left, count).Select(x => start + x * sizeof(int)).Select(at => new SKColor(dump[at + 2], dump[at + 1], dump[at]))];
+        return [.. Enumerable.Range(left, count).Select(x => start + x * sizeof(int))
+            .Select(at => new SKColor(dump[at + 2], dump[at + 1], dump[at]))];
     }
 
     public void Dispose()

@@ -76,7 +76,8 @@ public sealed class WriteWatcher : IDisposable
     }
 
     /// <summary>The unfinished files in the folder: what writes cut short have left.</summary>
-    public static List<string> Leftovers(string folder) => [.. Directory.EnumerateFiles(folder, "*" + Unfinished, SearchOption.AllDirectories)];
+    public static List<string> Leftovers(string folder) =>
+        [.. Directory.EnumerateFiles(folder, "*" + Unfinished, SearchOption.AllDirectories)];
 
     /// <summary>Whether a write was cut short: its unfinished file, newer than the moment given, is still there.</summary>
     public bool WasCutShort(DateTime since) => Directory.EnumerateFiles(_folder, "*" + Unfinished, SearchOption.AllDirectories)

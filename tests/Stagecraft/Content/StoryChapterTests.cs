@@ -6,7 +6,8 @@ public class StoryChapterTests
     public void AStoryIsToldAroundTheToldGamesOfEachAreaWithGamesAndEndsWithItsOwnFarewell()
     {
         var guide = new Game("Guide");
-        var (town, river, hill) = (new[] { new Game("Town0"), new Game("Town1") }, new[] { guide, new Game("River0") }, new[] { new Game("Hill0") });
+        var (town, river, hill) = (new[] { new Game("Town0"), new Game("Town1") }, new[] { guide, new Game("River0") },
+            new[] { new Game("Hill0") });
         Area[] areas =
         [
             new(Backdrops.Town, Cast.Ono, town),
@@ -41,7 +42,8 @@ public class StoryChapterTests
     public void NumberedPlacesCountOnlyTheAreasThatTellAStoryAndTooFewNamedPlacesAreRefused()
     {
         var (first, second) = (new Game("First"), new Game("Second"));
-        Area[] areas = [new(Backdrops.Forest, Cast.Ava, []), new(Backdrops.Town, Cast.Ono, [first]), new(Backdrops.Cave, Cast.Tino, [second])];
+        Area[] areas = [new(Backdrops.Forest, Cast.Ava, []), new(Backdrops.Town, Cast.Ono, [first]),
+            new(Backdrops.Cave, Cast.Tino, [second])];
 
         StoryChapter.TellAround(
             areas, "Ep", place: "Cafe",
@@ -51,7 +53,8 @@ public class StoryChapterTests
         Assert.Equal(("Ep_cutscene_meetingCafe1", "Ep_cutscene_farewellParty"), (second.Before?.Name, second.After?.Name));
         Assert.Throws<ArgumentException>(() => StoryChapter.TellAround(
             areas, "Ep", places: ["Forest", "Town"],
-            static (_, chapter, name) => new Told(chapter) { Name = name }, static (_, chapter, name) => new Told(chapter) { Name = name }));
+            static (_, chapter, name) => new Told(chapter) { Name = name }, static (_, chapter, name) =>
+                new Told(chapter) { Name = name }));
     }
 
     private sealed class Game : MiniGameScene

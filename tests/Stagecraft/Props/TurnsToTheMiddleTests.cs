@@ -17,7 +17,11 @@ public sealed class TurnsToTheMiddleTests
             new SceneObject("Camera") { Transform = { LocalPosition = new Vector3(20, 0, -10) } }.Add(new Camera());
             var thinker = new SceneObject("Thinker") { Transform = { LocalPosition = new Vector3(12, 2, 0) } };
             var cloud = thinker.Picture(left, new Vector2(1.5f, 2.3f));
-            thinker.Add(new TurnsToTheMiddle { Cloud = cloud, TrailsLeft = left, TrailsRight = right, LeftOfThinker = new Vector2(-2, 2.3f) });
+            thinker.Add(new TurnsToTheMiddle
+            {
+                Cloud = cloud, TrailsLeft = left, TrailsRight = right,
+                LeftOfThinker = new Vector2(-2, 2.3f)
+            });
             return (thinker.Transform, cloud);
         });
 

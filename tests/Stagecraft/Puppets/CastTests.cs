@@ -3,7 +3,8 @@ namespace Korvani.Stagecraft.Tests.Puppets;
 public sealed class CastTests
 {
     private static IReadOnlyList<Character> Named { get; } =
-        [.. typeof(Cast).GetProperties().Where(property => property.PropertyType == typeof(Character)).Select(property => (Character)property.GetValue(null)!)];
+        [.. typeof(Cast).GetProperties().Where(property => property.PropertyType == typeof(Character))
+            .Select(property => (Character)property.GetValue(null)!)];
 
     [Fact]
     public void NoTwoNamedCharactersLookOrSoundTheSame()

@@ -180,7 +180,8 @@ public class PuppetTests
         var body = host.Open(() =>
         {
             Camera.CreateMain().BackgroundColor = Color.Black;
-            var picture = new SceneObject("Stage").LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
+            var picture = new SceneObject("Stage")
+                .LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
             return picture.SceneObject.Transform.Find("Figure/Body")!;
         });
         using var check = new RepaintCheck(640, 360);
@@ -275,7 +276,8 @@ public class PuppetTests
         {
             host.Step();
             var halfDegrees = 2 * body.LocalRotation.ToEuler().Z;
-            Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 0.01f, $"Leaning by {halfDegrees / 2} degrees in frame {frame}.");
+            Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 0.01f,
+                $"Leaning by {halfDegrees / 2} degrees in frame {frame}.");
             leans.Add(MathF.Round(halfDegrees));
             check.Repaint();
         }

@@ -4,7 +4,8 @@ namespace Korvani.Stagecraft.Tests.Scenery;
 
 public class BackdropTests
 {
-    private static readonly List<Backdrop> All = [.. typeof(Backdrops).GetProperties().Select(property => (Backdrop)property.GetValue(null)!)];
+    private static readonly List<Backdrop> All = [.. typeof(Backdrops).GetProperties()
+        .Select(property => (Backdrop)property.GetValue(null)!)];
 
     public static TheoryData<string> Names => [.. All.Select(backdrop => backdrop.Name)];
 
@@ -22,7 +23,8 @@ public class BackdropTests
         });
 
         var picture = SceneRenderer.Capture(640, 360);
-        var rows = Enumerable.Range(0, picture.Height).Select(y => (Left: picture.GetPixel(319, y), Right: picture.GetPixel(320, y))).ToList();
+        var rows = Enumerable.Range(0, picture.Height).Select(y => (Left: picture.GetPixel(319, y), Right: picture.GetPixel(320, y)))
+            .ToList();
 
         Assert.All(rows, row => Assert.True(row.Left.Luminance > 0.1f));
         Assert.InRange(rows.Count(row => MathF.Abs(row.Left.Luminance - row.Right.Luminance) > 0.05f), 0, 20);
@@ -84,7 +86,8 @@ public class BackdropTests
         Assert.Equal(2, painted);
     }
 
-    public static TheoryData<string, string> Skies => new() { { "Meadow", "Day" }, { "Beach", "Evening" }, { "NightSky", "Night" }, { "Desert", "Day" } };
+    public static TheoryData<string, string> Skies =>
+        new() { { "Meadow", "Day" }, { "Beach", "Evening" }, { "NightSky", "Night" }, { "Desert", "Day" } };
 
     /// <summary>
     /// A bare backdrop leaves out the trees and the like at its sides, but keeps the sun or the moon that its sky and time of day call
@@ -99,7 +102,8 @@ public class BackdropTests
             Light = light switch { "Evening" => Light.Evening, "Night" => Light.Night, _ => Light.Day },
             Weather = Weather.None,
         };
-        var (framed, bare, sunless) = (Picture(full), Picture(full with { IsBare = true }), Picture(full with { IsBare = true, HasSunOrMoon = false }));
+        var (framed, bare, sunless) = (Picture(full), Picture(full with { IsBare = true }),
+            Picture(full with { IsBare = true, HasSunOrMoon = false }));
 
         // The sun or the moon stands high at the right, above the frame's things, which stand low at the sides. Rows count from the top.
         int Differing(Texture one, Texture other, IEnumerable<(int X, int Y)> pixels) => pixels.Count(at =>
@@ -107,7 +111,8 @@ public class BackdropTests
         var sky = Enumerable.Range(320, 320).SelectMany(x => Enumerable.Range(0, 100).Select(y => (x, y))).ToList();
         Assert.InRange(Differing(bare, framed, sky), 0, 20);
         Assert.True(Differing(bare, sunless, sky) > 300, $"{name} by {light} shows no sun or moon to leave out");
-        var sides = Differing(framed, bare, Enumerable.Range(0, 640).Where(x => x < 90 || x > 550).SelectMany(x => Enumerable.Range(200, 160).Select(y => (x, y))));
+        var sides = Differing(framed, bare, Enumerable.Range(0, 640).Where(x => x < 90 || x > 550)
+            .SelectMany(x => Enumerable.Range(200, 160).Select(y => (x, y))));
         Assert.True(sides > 500, $"{name}'s bare form still has its frame ({sides} pixels differ)");
     }
 

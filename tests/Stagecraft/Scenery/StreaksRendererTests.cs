@@ -29,7 +29,8 @@ public sealed class StreaksRendererTests
             Assert.Null(check.Compare());
             Assert.InRange(check.RepaintedPixels - before, 1, box / 3);
             var middle = ToPixel(streaks.Bounds.Center);
-            Assert.Contains("Streaks (StreaksRenderer, cut)", check.RenderersAt(new SKPointI((int)middle.X, (int)middle.Y)).Select(seen => seen.Split('/')[^1]));
+            Assert.Contains("Streaks (StreaksRenderer, cut)", check.RenderersAt(new SKPointI((int)middle.X, (int)middle.Y))
+                .Select(seen => seen.Split('/')[^1]));
         }
 
         // A streak switched off is not drawn: switched on again, it adds its pixels.
@@ -82,7 +83,11 @@ public sealed class StreaksRendererTests
             var eye = new SceneObject("Camera").Transform;
             eye.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
             eye.LocalRotation = Rotations.Euler(8, 90, 0);
-            eye.SceneObject.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            eye.SceneObject.Add(new Camera
+            {
+                IsOrthographic = false, FieldOfView = 50, FarClip = 100,
+                BackgroundColor = Color.Hex("#8CC84B")
+            });
             places.AddRange(Enumerable.Range(0, 12).Select(i => new SceneObject($"Streak {i}")
             {
                 Transform = { LocalPosition = new Vector3(along(i), 0, (i % 2 * 2 - 1) * 2.5f) },

@@ -21,8 +21,11 @@ public sealed class WayRendererTests
             eye.Transform.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
             eye.Transform.LocalRotation = Rotations.Euler(8, 90, 0);
             eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
-            chunks.AddRange(Enumerable.Range(0, 7).Select(i => new SceneObject($"Chunk {i}") { Transform = { LocalPosition = new Vector3(ChunkLength * (i - 1), 0, 0) } }.Transform));
-            new SceneObject("Way").Add(new WayRenderer { Color = Color.Hex("#7A7A8C"), HalfWidth = 3.9f, Chunks = chunks, ChunkLength = ChunkLength + 0.4f });
+            chunks.AddRange(Enumerable.Range(0, 7)
+                .Select(i => new SceneObject($"Chunk {i}") { Transform = { LocalPosition = new Vector3(ChunkLength * (i - 1), 0, 0) } }
+                    .Transform));
+            new SceneObject("Way")
+                .Add(new WayRenderer { Color = Color.Hex("#7A7A8C"), HalfWidth = 3.9f, Chunks = chunks, ChunkLength = ChunkLength + 0.4f });
         });
         var picture = SceneRenderer.Capture(640, 360);
         Assert.Equal(Color.Hex("#7A7A8C"), picture.GetPixel(320, 10));
@@ -69,11 +72,14 @@ public sealed class WayRendererTests
             eye.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
             new SceneObject("Way").Add(new WayRenderer
             {
-                Color = Color.Hex("#7A7A8C"), HalfWidth = 12, Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-10, 0, 0) } }.Transform], ChunkLength = 70,
+                Color = Color.Hex("#7A7A8C"), HalfWidth = 12,
+                Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-10, 0, 0) } }.Transform],
+                ChunkLength = 70,
             });
         });
         var picture = SceneRenderer.Capture(640, 360);
-        foreach (var (x, y, color) in new[] { (1, 1, "#7A7A8C"), (638, 1, "#7A7A8C"), (320, 120, "#7A7A8C"), (1, 160, "#8CC84B"), (638, 160, "#8CC84B") })
+        foreach (var (x, y, color) in new[] { (1, 1, "#7A7A8C"), (638, 1, "#7A7A8C"), (320, 120, "#7A7A8C"), (1, 160, "#8CC84B"),
+            (638, 160, "#8CC84B") })
             Assert.True(Color.Hex(color) == picture.GetPixel(x, y), $"At ({x}, {y}): {picture.GetPixel(x, y)}, not {color}");
     }
 
@@ -96,14 +102,23 @@ public sealed class WayRendererTests
             eye = new SceneObject("Camera").Transform;
             eye.LocalPosition = new Vector3(-9.5f, 4.6f, 0);
             eye.LocalRotation = Rotations.Euler(8, 90, 0);
-            eye.SceneObject.Add(new Camera { IsOrthographic = false, FieldOfView = 50, FarClip = 100, BackgroundColor = Color.Hex("#8CC84B") });
+            eye.SceneObject.Add(new Camera
+            {
+                IsOrthographic = false, FieldOfView = 50, FarClip = 100,
+                BackgroundColor = Color.Hex("#8CC84B")
+            });
             new SceneObject("Way").Add(new WayRenderer
             {
                 Color = Color.Hex("#7A7A8C"), Rim = Color.Hex("#FFF9EC"), RimWidth = halfWidth / 7, HalfWidth = halfWidth, ChunkLength = 70,
                 Chunks = [new SceneObject("Chunk") { Transform = { LocalPosition = new Vector3(-5, 0, 0) } }.Transform],
             });
             disc = new SceneObject("Disc").Transform;
-            disc.SceneObject.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Disc", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FF5D5D"/>"""), FacesCamera = true });
+            disc.SceneObject.Add(
+                new SpriteRenderer
+                {
+                    Sprite = Sprite.FromSvg("Disc", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FF5D5D"/>"""),
+                    FacesCamera = true
+                });
         });
         using var check = new RepaintCheck();
         Assert.Null(check.Compare());
@@ -133,13 +148,29 @@ public sealed class WayRendererTests
         var (meadow, bank, water) = (Color.Hex("#8CC84B"), Color.Hex("#C9A36B"), Color.Hex("#4FA8E0"));
         var apart = Capture(river =>
         {
-            river.Child("Meadow").Add(new RibbonRenderer { Color = meadow, SortingOrder = -7, Length = 60, HalfWidth = static _ => 40, Along = Vector3.UnitZ });
-            river.Child("Banks").Add(new RibbonRenderer { Color = bank, SortingOrder = -6, Length = 60, HalfWidth = static _ => 9.8f, Along = Vector3.UnitZ });
-            river.Child("Water").Add(new RibbonRenderer { Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f, Along = Vector3.UnitZ });
+            river.Child("Meadow")
+                .Add(new RibbonRenderer
+                {
+                    Color = meadow, SortingOrder = -7, Length = 60, HalfWidth = static _ => 40,
+                    Along = Vector3.UnitZ
+                });
+            river.Child("Banks")
+                .Add(new RibbonRenderer
+                {
+                    Color = bank, SortingOrder = -6, Length = 60, HalfWidth = static _ => 9.8f,
+                    Along = Vector3.UnitZ
+                });
+            river.Child("Water")
+                .Add(new RibbonRenderer
+                {
+                    Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f,
+                    Along = Vector3.UnitZ
+                });
         });
         var together = Capture(river => river.Child("River").Add(new RibbonRenderer
         {
-            Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f, Along = Vector3.UnitZ, Sides = [(31.4f, meadow), (1.2f, bank)],
+            Color = water, SortingOrder = -5, Length = 60, HalfWidth = static _ => 8.6f, Along = Vector3.UnitZ,
+            Sides = [(31.4f, meadow), (1.2f, bank)],
         }));
 
         foreach (var (x, y, color) in new[] { (320, 60, water), (5, 122, bank), (5, 210, meadow), (320, 240, water) })
@@ -151,7 +182,8 @@ public sealed class WayRendererTests
             for (var x = 0; x < together.Width; x++)
             {
                 var (a, b) = (apart.GetPixel(x, y), together.GetPixel(x, y));
-                var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
+                var difference = MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)),
+                    MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
                 (most, at) = difference > most ? (difference, (x, y)) : (most, at);
             }
         }
@@ -179,11 +211,16 @@ public sealed class WayRendererTests
             river = new SceneObject("River") { Transform = { LocalPosition = new Vector3(0, 0, -4) } }.Transform;
             water = river.SceneObject.Add(new RibbonRenderer
             {
-                Color = Color.Hex("#4FA8E0"), SortingOrder = -5, Length = 40, Far = 30, Along = Vector3.UnitZ, Sides = [(1.2f, Color.Hex("#C9A36B"))],
+                Color = Color.Hex("#4FA8E0"), SortingOrder = -5, Length = 40, Far = 30, Along = Vector3.UnitZ,
+                Sides = [(1.2f, Color.Hex("#C9A36B"))],
                 HalfWidth = static along => 3 + 2 * MathF.Sin(MathF.PI * along),
             });
             var duck = new SceneObject("Duck") { Transform = { LocalPosition = new Vector3(0.5f, 0, 2) } };
-            duck.Add(new SpriteRenderer { Sprite = Sprite.FromSvg("Duck", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FFD84D"/>"""), FacesCamera = true });
+            duck.Add(new SpriteRenderer
+            {
+                Sprite = Sprite.FromSvg("Duck", 100, 100, """<circle cx="50" cy="50" r="50" fill="#FFD84D"/>"""),
+                FacesCamera = true
+            });
         });
         using var check = new RepaintCheck();
         Assert.Null(check.Compare());
@@ -201,7 +238,8 @@ public sealed class WayRendererTests
             Assert.True(difference is null, $"Frame {frame}: {difference}");
             var share = (check.RepaintedPixels - before) / (640.0 * 360);
             if (frame is 20 or 25)
-                Assert.True(share > 0.5, $"Frame {frame}: {share:P0} of the picture repainted for a river that changed its colour or banks.");
+                Assert.True(share > 0.5,
+                    $"Frame {frame}: {share:P0} of the picture repainted for a river that changed its colour or banks.");
             else
                 Assert.True(share < 0.15, $"Frame {frame}: {share:P0} of the picture repainted for a river whose edges moved.");
         }

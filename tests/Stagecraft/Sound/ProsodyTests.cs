@@ -10,7 +10,9 @@ public class ProsodyTests
     public void TheMarkupCarriesTheFeelingAndEscapesTheText()
     {
         var markup = Sorrowful.Markup("Tom & <Jerry>");
-        Assert.Equal("<speak><prosody pitch=\"x-low\" range=\"x-low\" rate=\"x-slow\" volume=\"soft\">Tom &amp; &lt;Jerry&gt;</prosody></speak>", markup);
+        Assert.Equal(
+            "<speak><prosody pitch=\"x-low\" range=\"x-low\" rate=\"x-slow\" volume=\"soft\">Tom &amp; &lt;Jerry&gt;</prosody></speak>",
+                markup);
     }
 
     /// <summary>The same words said gladly and sadly sound apart: the sad line is slower and quieter, also in its estimate.</summary>
@@ -18,7 +20,8 @@ public class ProsodyTests
     public void TheSameWordsSoundApartInTwoFeelings()
     {
         var (glad, sad) = (Voice.Girl with { Prosody = Glad }, Voice.Girl with { Prosody = Sorrowful });
-        var (happyWords, sadWords) = (new Utterance("Look, a dog is coming.", SpokenLanguage.English, glad), new Utterance("Look, a dog is coming.", SpokenLanguage.English, sad));
+        var (happyWords, sadWords) = (new Utterance("Look, a dog is coming.", SpokenLanguage.English, glad),
+            new Utterance("Look, a dog is coming.", SpokenLanguage.English, sad));
         Assert.True(sadWords.EstimatedLength > happyWords.EstimatedLength * 1.5f);
         if (EspeakSynthesiser.Find() is not { } synthesiser)
             return;

@@ -51,7 +51,10 @@ public class SynthTests
     [Fact]
     public async Task EverySoundIsAudibleSoftAndAsLongAsItSays()
     {
-        AudioClip[] loops = [.. ClipsOf(typeof(Loops)), Music.Hub, Music.Episode1, Music.Episode2, Music.Episode3, Music.Episode4, Music.Episode5, Music.Episode6, Music.Episode7, Music.Episode8, Music.Episode9, Music.Episode10, Music.Episode11, Music.Episode12, Music.Episode13, Music.Episode200, Music.Episode201, Music.Episode202, Music.Episode203, Music.Episode204, Music.Episode205, Music.Episode206];
+        AudioClip[] loops = [.. ClipsOf(typeof(Loops)), Music.Hub, Music.Episode1, Music.Episode2, Music.Episode3, Music.Episode4,
+            Music.Episode5, Music.Episode6, Music.Episode7, Music.Episode8, Music.Episode9, Music.Episode10, Music.Episode11,
+                Music.Episode12, Music.Episode13, Music.Episode200, Music.Episode201, Music.Episode202, Music.Episode203, Music.Episode204,
+                    Music.Episode205, Music.Episode206];
         AudioClip[] clips = [.. ClipsOf(typeof(Sounds)), .. loops];
         var waveforms = await Task.WhenAll(clips.Select(clip => clip.LoadSamples()));
 

@@ -2,7 +2,8 @@ namespace Korvani.Stagecraft.Tests.Vocabulary;
 
 public class NumbersTests
 {
-    /// <summary>Numbers are said as words in each language's own way, "ein" and not "eins" before "und"; beyond ninety-nine, in figures.</summary>
+    /// <summary>Numbers are said as words in each language's own way, "ein" and not "eins" before "und"; beyond
+    /// ninety-nine, in figures.</summary>
     [Theory]
     [InlineData(1, "eins", "one")]
     [InlineData(20, "zwanzig", "twenty")]

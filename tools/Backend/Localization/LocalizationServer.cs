@@ -21,7 +21,8 @@ public sealed class LocalizationServer(BackendOptions options) : IStandIn
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        var api = routes.MapGroup("").AddEndpointFilter(async (call, next) => options.HasApiKey(call.HttpContext.Request) ? await next(call) : Results.Unauthorized());
+        var api = routes.MapGroup("").AddEndpointFilter(async (call, next) => options.HasApiKey(call.HttpContext.Request) ? await next(call)
+            : Results.Unauthorized());
         api.MapPost(Root, (JsonObject entry) => Store($"{Interlocked.Increment(ref _lastId):x24}", entry));
         api.MapPut(Root, (JsonObject entry) => With($"{entry["_id"]}", _ => Store($"{entry["_id"]}", entry)));
         api.MapGet(Root, (string objectId) => With(objectId, entry => Results.Text(entry.ToJsonString())));
@@ -58,7 +59,11 @@ public sealed class LocalizationServer(BackendOptions options) : IStandIn
         lock (_entries)
         {
             var all = _entries.Values.Where(matches).ToList();
-            var pageInfo = new { totalRows = all.Count, page, pageSize, isFirstPage = page == 1, isLastPage = page * pageSize >= all.Count };
+            var pageInfo = new
+            {
+                totalRows = all.Count, page, pageSize, isFirstPage = page == 1,
+                isLastPage = page * pageSize >= all.Count
+            };
             return Results.Text(JsonSerializer.Serialize(new { data = all.Skip((page - 1) * pageSize).Take(pageSize), pageInfo }));
         }
     }

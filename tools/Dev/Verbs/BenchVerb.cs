@@ -7,7 +7,8 @@ namespace Korvani.Dev.Verbs;
 
 internal sealed class BenchVerb : Command
 {
-    private readonly Option<bool> _headless = new("--headless") { Description = "Only what needs no window: frames, painting and scene loads" };
+    private readonly Option<bool> _headless =
+        new("--headless") { Description = "Only what needs no window: frames, painting and scene loads" };
 
     private readonly Option<bool> _games = new("--games")
     {
@@ -17,7 +18,8 @@ internal sealed class BenchVerb : Command
     private readonly Option<bool> _window = new("--window")
     {
         Description = "Only the real window: the processor on each kind of screen, start-up and memory; with --against, the processor "
-            + "on each kind of screen beside another build's, taken in turns; with SCENE, the processor on those scenes alone, all threads and the main one; "
+            + "on each kind of screen beside another build's, taken in turns; with SCENE, the processor on those scenes alone, all " +
+                "threads and the main one; "
             + "a kind of screen (hub, first_screen, first_start, free_play, map, still_game, animated_game) may be named for its scene",
     };
 
@@ -35,13 +37,15 @@ internal sealed class BenchVerb : Command
 
     private readonly Option<bool> _late = new("--late")
     {
-        Description = "With --games: each frame longer than 16 ms while the games are played, its update and paint, and what it repainted most",
+        Description =
+            "With --games: each frame longer than 16 ms while the games are played, its update and paint, and what it repainted most",
     };
 
     private readonly Option<bool> _soak = new("--soak")
     {
         Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
-            + "after the first changes and after all; in the real window with --window, else without one; each change's on the error output",
+            + "after the first changes and after all; in the real window with --window, else without one; each change's on the error " +
+                "output",
     };
 
     private readonly Option<int> _changes = new("--changes")
@@ -50,7 +54,11 @@ internal sealed class BenchVerb : Command
         DefaultValueFactory = _ => MemorySoak.ManyChanges,
     };
 
-    private readonly Option<int> _rounds = new("--rounds") { Description = "How often --against measures each build", DefaultValueFactory = _ => 5 };
+    private readonly Option<int> _rounds = new("--rounds")
+    {
+        Description = "How often --against measures each build",
+        DefaultValueFactory = _ => 5
+    };
 
     private readonly SceneSelection _selection;
 
@@ -70,7 +78,8 @@ internal sealed class BenchVerb : Command
         _selection = new SceneSelection(this, isAllByDefault: true, isOtherName: static name => WindowBench.KindNamed(name) is not null);
         Validators.Add(given =>
         {
-            if (given.GetValue(_games) && _selection.Names(given).FirstOrDefault(name => WindowBench.KindNamed(name) is not null) is { } kind)
+            if (given.GetValue(_games) && _selection.Names(given)
+                .FirstOrDefault(name => WindowBench.KindNamed(name) is not null) is { } kind)
                 given.AddError($"'{kind}' is a kind of screen, not a game; --games takes the scenes of games.");
         });
         SetAction(given =>
@@ -111,7 +120,10 @@ internal sealed class BenchVerb : Command
     private static int Soak(bool inWindow, int changes)
     {
         void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
-            $"change {change}: " + string.Join(", ", sample.Parts.Select(static part => FormattableString.Invariant($"{part.Part} {part.Bytes / (double)(1 << 20):0.0} MiB"))));
+            $"change {change}: "
+                + string.Join(", ",
+                    sample.Parts.Select(static part =>
+                        FormattableString.Invariant($"{part.Part} {part.Bytes / (double)(1 << 20):0.0} MiB"))));
 
         if (!inWindow)
             return Print(HeadlessBench.Soak(changes, Tell));
@@ -127,7 +139,8 @@ internal sealed class BenchVerb : Command
         return Print(screens ? window.CompareScreens(other.FullName, rounds) : window.Compare(other.FullName, rounds));
     }
 
-    /// <summary>The processor in the window on each named scene or kind of screen alone, and beside another build's where one is given.</summary>
+    /// <summary>The processor in the window on each named scene or kind of screen alone, and beside another build's
+    /// where one is given.</summary>
     private static int MeasureScenes(IReadOnlyList<string> names, DirectoryInfo? other, int rounds)
     {
         using var window = new WindowBench();

@@ -59,7 +59,9 @@ internal sealed class KillsVerb : Command
         var episodes = run.Kept.EpisodesWithWins().ToList();
         Console.WriteLine($"episodes_with_wins {episodes.Count} ({string.Join(' ', episodes)})");
         Console.WriteLine($"park_lessons_done {run.Kept.Sum(static fact => fact.Contains(" lesson ", StringComparison.Ordinal))}");
-        Console.WriteLine($"guide_entries_open {run.Kept.Sum(static fact => SavedProgress.GuideEntries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
+        Console.WriteLine(
+            $"guide_entries_open " +
+                $"{run.Kept.Sum(static fact => SavedProgress.GuideEntries.Any(entry => fact.EndsWith(entry, StringComparison.Ordinal)))}");
         Console.WriteLine($"creations_kept {run.Kept.Sum(static fact => fact.StartsWith("creations ", StringComparison.Ordinal))}");
         Console.WriteLine($"game_faults {run.GameFaults.Count}");
         Console.WriteLine($"steps_not_done {run.StepsNotDone.Count}");

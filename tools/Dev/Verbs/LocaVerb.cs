@@ -20,7 +20,8 @@ internal sealed class LocaVerb : Command
 
     private readonly Argument<string> _text = new("TEXT") { DefaultValueFactory = _ => "" };
     private readonly Option<DirectoryInfo> _folder = new("--dir") { Description = "The folder of the database files", Required = true };
-    private readonly Option<FileInfo> _settings = new Option<FileInfo>("--settings") { Description = "A settings file with the service" }.AcceptExistingOnly();
+    private readonly Option<FileInfo> _settings = new Option<FileInfo>("--settings") { Description = "A settings file with the service" }
+        .AcceptExistingOnly();
 
     public LocaVerb()
         : base("loca", "Keep a folder of localization entries in step with the localization service")
@@ -42,7 +43,8 @@ internal sealed class LocaVerb : Command
                 await service.SyncWithRemoteAsync(text, PageSize, default);
                 return true;
             case "push":
-                await service.BulkInsertOrUpdateAsync(remoteKept, forceUpdate: false, await service.FetchAllDataFromRemoteAsync(PageSize, default), default);
+                await service.BulkInsertOrUpdateAsync(remoteKept, forceUpdate: false,
+                    await service.FetchAllDataFromRemoteAsync(PageSize, default), default);
                 return true;
             case "validate":
                 return !Print((await service.RunValidation([])).Select(finding => $"{finding.Key.Key}\t{finding.Value}"));
@@ -53,7 +55,8 @@ internal sealed class LocaVerb : Command
                 return true;
             default:
                 var downloader = new LocalizedAssetDownloader(files);
-                await Task.WhenAll(remoteKept.SelectMany(entry => entry.Values.Select(value => downloader.DownloadAsset(entry, value, default))));
+                await Task.WhenAll(remoteKept.SelectMany(entry =>
+                    entry.Values.Select(value => downloader.DownloadAsset(entry, value, default))));
                 return true;
         }
 
@@ -79,9 +82,11 @@ internal sealed class LocaVerb : Command
         var settings = given.GetValue(_settings) is { } file ? SettingsFile.Parse(File.ReadAllText(file.FullName)) : AppSettings.Default;
         using var network = new SocketsHttpHandler();
         var problems = new ProblemLog();
-        var services = new HostServices { Clock = TimeProvider.System, LogSink = problems.Write }.Provide(settings).Provide<HttpMessageHandler>(network);
+        var services = new HostServices { Clock = TimeProvider.System, LogSink = problems.Write }.Provide(settings)
+            .Provide<HttpMessageHandler>(network);
         using var runtime = new Runtime(services);
-        var work = PerformAsync(given.GetRequiredValue(_operation), given.GetRequiredValue(_text), new DiskFileStore(given.GetRequiredValue(_folder).FullName));
+        var work = PerformAsync(given.GetRequiredValue(_operation), given.GetRequiredValue(_text),
+            new DiskFileStore(given.GetRequiredValue(_folder).FullName));
         for (; !work.IsCompleted; runtime.Step())
             Thread.Sleep(TimeSpan.FromSeconds(Runtime.FrameDuration));
 

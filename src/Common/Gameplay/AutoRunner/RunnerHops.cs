@@ -142,7 +142,8 @@ public sealed class RunnerHops : BaseBehaviour
             return;
         var top = Runner.Position;
         var fall = JumpDuration * MathF.Min(FallDurationMultiplier * (top.Y - _groundHeight) / JumpHeight, 1);
-        await Runner.TweenPosition(new Vector3(top.X, _groundHeight, 0), fall).WithEase(Easing.InCubic).ToAsyncTaskWithImmediateKillOnCancel(token);
+        await Runner.TweenPosition(new Vector3(top.X, _groundHeight, 0), fall).WithEase(Easing.InCubic)
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
         if (!token.IsCancellationRequested)
             Land();
     }
@@ -152,7 +153,8 @@ public sealed class RunnerHops : BaseBehaviour
         IsJumping = true;
         var from = Runner.Position;
         var seconds = MathF.Abs(from.Y - _groundHeight) * JumpDuration * FallSecondsPerUnit;
-        await Runner.TweenPosition(new Vector3(from.X, _groundHeight, 0), seconds).WithEase(Easing.InCubic).ToAsyncTaskWithImmediateKillOnCancel(token);
+        await Runner.TweenPosition(new Vector3(from.X, _groundHeight, 0), seconds).WithEase(Easing.InCubic)
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
         if (!token.IsCancellationRequested)
             Land();
     }
@@ -160,7 +162,8 @@ public sealed class RunnerHops : BaseBehaviour
     private async Task ClimbAsync(float platformHeight, CancellationToken token)
     {
         var from = Runner.Position;
-        await Runner.TweenPosition(new Vector3(from.X, platformHeight, 0), ClimbSeconds).WithEase(Easing.InCubic).ToAsyncTaskWithImmediateKillOnCancel(token);
+        await Runner.TweenPosition(new Vector3(from.X, platformHeight, 0), ClimbSeconds).WithEase(Easing.InCubic)
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
         if (!token.IsCancellationRequested)
             Land();
     }

@@ -186,7 +186,8 @@ public sealed partial class DraggableModel
         _isBeingRemoved = false;
     }
 
-    private IEnumerable<DraggableGoalBoxModel> BoxesUnderTile(float depth) => _scene.GoalBoxes.BoxesUnder(_position.Value, _rectSize, depth);
+    private IEnumerable<DraggableGoalBoxModel> BoxesUnderTile(float depth) =>
+        _scene.GoalBoxes.BoxesUnder(_position.Value, _rectSize, depth);
 
     /// <summary>Holds what all tiles of a scene share.</summary>
     public sealed class Factory(

@@ -80,7 +80,8 @@ public sealed class AStarPathFinder : Behaviour
         return true;
     }
 
-    /// <summary>The point itself where it lies in the grid and clear of the obstacles, else the nearest such grid point within reach.</summary>
+    /// <summary>The point itself where it lies in the grid and clear of the obstacles, else the nearest such grid
+    /// point within reach.</summary>
     public Vector3? NearestReachablePoint(Vector3 position, float maxDistance)
     {
         var (low, high) = (BotLefTPosition.XY(), TopRightPosition.XY());

@@ -18,7 +18,8 @@ public abstract class StrokeWalker : BaseBehaviour
     public required float MoveSpeed { get; set; }
     public required Body Rigidbody { get; set; }
 
-    /// <summary>Where the walker may go, where not everywhere: a point of the stroke outside it is walked to its nearest point inside.</summary>
+    /// <summary>Where the walker may go, where not everywhere: a point of the stroke outside it is walked to its
+    /// nearest point inside.</summary>
     public Rect? Walkable { get; set; }
 
     /// <summary>Set it if the unmirrored picture faces right.</summary>
@@ -32,7 +33,8 @@ public abstract class StrokeWalker : BaseBehaviour
 
     protected void RememberStart() => (_startingPosition, _initialScale) = (Position, MovedTransform.LocalScale);
 
-    /// <summary>Walks the stroke from its first point, and then on to where the finger lifted, which lies up to a unit beyond the last.</summary>
+    /// <summary>Walks the stroke from its first point, and then on to where the finger lifted, which lies up to a
+    /// unit beyond the last.</summary>
     protected void WalkStroke()
     {
         _end = _pathModel.End;

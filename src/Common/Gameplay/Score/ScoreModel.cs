@@ -77,7 +77,8 @@ public sealed class ScoreModel : IInitializable
     public void ExpectOnePointToWin(EngineObject game)
     {
         if (MaxScore != 1)
-            Log.Error($"{game.Name} gives one point at its end, but needs {MaxScore} to be won: it can never be won. Give it a maximum score of 1.", game);
+            Log.Error($"{game.Name} gives one point at its end, but needs {MaxScore} to be won: it can never be won. Give it a maximum " +
+                $"score of 1.", game);
     }
 
     /// <summary>A newer call replaces a pending one.</summary>

@@ -42,7 +42,8 @@ public sealed class SplineStylusTutorial : Behaviour
         if (startingValue > 1)
         {
             Log.Error(
-                $"The parameter value is: {startingValue}. The starting value for a spline should be between 0 and 1!Resetting to 0.", this);
+                $"The parameter value is: {startingValue}. The starting value for a spline should be between 0 and 1!Resetting to 0.",
+                    this);
             startingValue = 0;
         }
         StylusDrawHelpTemplate.PerformCustomMoveAnimationOnSpline(

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio.Words;
 
 namespace Korvani.Common.Gameplay.Words;
 
-/// <summary>Binds copies of the two word services. The scene also needs a <see cref="Highlighting.WordHighlightingMonoInstaller"/>.</summary>
+/// <summary>Binds copies of the two word services. The scene also needs a
+/// <see cref="Highlighting.WordHighlightingMonoInstaller"/>.</summary>
 public sealed class WordsMonoInstaller : Behaviour, IInstallCallbackReceiver
 {
     public required SceneObject WordMatchingService { get; set; }

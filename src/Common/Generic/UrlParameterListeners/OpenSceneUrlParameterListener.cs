@@ -12,7 +12,8 @@ public sealed class OpenSceneUrlParameterListener : UrlParameterListener
         if (!parameters.TryGetValue(ExternalUrlParameter.Scene, out var scene) || _sceneLoader.HasScene(scene))
             return true;
 
-        KorLogger.PrintWarning($"The link was ignored: no scene named '{scene}' can be opened, only {string.Join(", ", _sceneLoader.Names)}.");
+        KorLogger.PrintWarning(
+            $"The link was ignored: no scene named '{scene}' can be opened, only {string.Join(", ", _sceneLoader.Names)}.");
         return false;
     }
 

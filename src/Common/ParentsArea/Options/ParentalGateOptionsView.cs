@@ -23,7 +23,8 @@ public sealed class ParentalGateOptionsView : BaseBehaviour
     public required SceneObject LoggedInAccountPanel { get; set; }
     public required SceneObject LoggedOutAccountPanel { get; set; }
 
-    /// <summary>The signed-out panel's heading, which gives way to <see cref="SignedOutNotice"/> once the provider has ended the sign-in.</summary>
+    /// <summary>The signed-out panel's heading, which gives way to <see cref="SignedOutNotice"/> once the provider
+    /// has ended the sign-in.</summary>
     public SceneObject? InvitationHeading { get; set; }
 
     public SceneObject? SignedOutNotice { get; set; }

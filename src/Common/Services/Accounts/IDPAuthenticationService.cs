@@ -83,7 +83,8 @@ public sealed class IDPAuthenticationService : BaseBehaviour, IAccountInfo
     /// <summary>A sign-in counts once the provider has called its token active; only then is it kept fresh.</summary>
     public async Task<Result> WaitForTokenWithDeviceCode(DeviceCodeResponse deviceCode, CancellationToken token)
     {
-        var result = await Service.WaitForTokenWithDeviceCodeAsync(deviceCode.device_code, deviceCode.interval, deviceCode.expires_in, token);
+        var result = await Service.WaitForTokenWithDeviceCodeAsync(deviceCode.device_code, deviceCode.interval, deviceCode.expires_in,
+            token);
         if (result.IsSuccess && _isAuthenticated.Value)
         {
             IsInitialized = true;

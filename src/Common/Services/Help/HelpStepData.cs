@@ -5,7 +5,8 @@ using Korvani.Engine.Timelines;
 
 namespace Korvani.Common.Services.Help;
 
-/// <summary>One hint of a <see cref="MinigameHelp"/>, on an object below it: a line or a timeline, and whatever the scene wires to it.</summary>
+/// <summary>One hint of a <see cref="MinigameHelp"/>, on an object below it: a line or a timeline, and whatever
+/// the scene wires to it.</summary>
 public sealed class HelpStepData : Behaviour
 {
     private MinigameHelp? _parentHelp;
@@ -33,7 +34,8 @@ public sealed class HelpStepData : Behaviour
     public float Duration => AudioClip?.Length ?? TimelineDirector?.Duration ?? DurationIfNoAudioClipFunction.Ask();
 
     private MinigameHelp ParentHelp =>
-        _parentHelp ??= GetInParent<MinigameHelp>() ?? throw new InvalidOperationException($"The step {Name} is not below a help controller.");
+        _parentHelp ??= GetInParent<MinigameHelp>()
+            ?? throw new InvalidOperationException($"The step {Name} is not below a help controller.");
 
     public void PlayHelpInParentHelpSystem() => ParentHelp.PlayHelp(this);
 

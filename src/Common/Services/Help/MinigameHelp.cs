@@ -6,7 +6,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Common.Services.Help;
 
-/// <summary>Answers a request for help: during the tutorial with its current step, afterwards with the first help step that applies.</summary>
+/// <summary>Answers a request for help: during the tutorial with its current step, afterwards with the first
+/// help step that applies.</summary>
 public sealed class MinigameHelp : BaseBehaviour
 {
     [Inject] private HelpButton _helpButton = null!;
@@ -200,7 +201,8 @@ public sealed class MinigameHelp : BaseBehaviour
         if (duration > 0 || step.RequiresManualEnd)
             SetHelpEnabled(false);
 
-        if ((step.HasAudio ? HelpAudioPlayer.PlayAudioClipAsync(step.AudioClip, Lifetime) : step.TimelineDirector?.PlayAsync(Lifetime)) is { } media)
+        if ((step.HasAudio ? HelpAudioPlayer.PlayAudioClipAsync(step.AudioClip, Lifetime)
+            : step.TimelineDirector?.PlayAsync(Lifetime)) is { } media)
         {
             _helpButton.UpdateHeraldAnimation(true);
             media.Forget();

@@ -41,7 +41,8 @@ public sealed class AnalyticsSender : IInjectable, IInitializable, IDisposable
     /// <summary>A parent who takes the consent back stops what was queued before from being sent.</summary>
     private bool CanSend => IsAllowedToSendEvents && _service.HasConsent && _internetReachabilityService.IsConnected.Value == true;
 
-    /// <summary>A host without a scheme is reached over http; name the scheme to reach it over https. Null when the host is no address.</summary>
+    /// <summary>A host without a scheme is reached over http; name the scheme to reach it over https. Null when the
+    /// host is no address.</summary>
     public static string? GetEventUrl(string host, string eventName) =>
         Uri.TryCreate(host.Contains("://") ? host : "http://" + host, UriKind.Absolute, out var address)
             ? new Uri(address, "/api/v1/events?eventType=" + Uri.EscapeDataString(eventName)).AbsoluteUri

@@ -154,7 +154,8 @@ public sealed class BinaryAnalyticsEventCache : IAnalyticsEventCache
             }
             catch (IOException failure)
             {
-                KorLogger.LogWarning($"The analytics queue file {_chunks.LocationOf(index)} cannot be read and is deleted: {failure.Message}");
+                KorLogger.LogWarning(
+                    $"The analytics queue file {_chunks.LocationOf(index)} cannot be read and is deleted: {failure.Message}");
                 _chunks.Delete(index);
             }
         }

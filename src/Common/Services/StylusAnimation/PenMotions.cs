@@ -30,7 +30,8 @@ public static class PenMotions
         public void Hide() => pen.SceneObject.SetActive(false);
 
         /// <summary>A left-handed pen is mirrored.</summary>
-        public void SetHandedness(bool isRightHanded) => pen.LocalScale = pen.LocalScale.WithX(MathF.Abs(pen.LocalScale.X) * (isRightHanded ? 1 : -1));
+        public void SetHandedness(bool isRightHanded) => pen.LocalScale =
+            pen.LocalScale.WithX(MathF.Abs(pen.LocalScale.X) * (isRightHanded ? 1 : -1));
 
         public Task Glide(Vector3 from, Vector3 to, float duration, Easing? ease, bool staysVisible, CancellationToken token)
         {
@@ -38,7 +39,8 @@ public static class PenMotions
             return pen.Finish(pen.TweenPosition(to, duration).WithEase(ease ?? Easings.Default), staysVisible, token);
         }
 
-        public Task TapAt(Vector3 position, float duration, bool staysVisible, CancellationToken token, Vector3? lift = null, int legs = TapLegs)
+        public Task TapAt(Vector3 position, float duration, bool staysVisible, CancellationToken token, Vector3? lift = null,
+            int legs = TapLegs)
         {
             pen.ShowAt(position);
             var taps = pen.TweenPosition(position + pen.TransformDirection(lift ?? Lift), duration / legs).WithLoops(legs, LoopMode.Yoyo);
@@ -62,7 +64,8 @@ public static class PenMotions
         public Task Follow(Func<float, Vector3> way, float duration, CancellationToken token)
         {
             pen.ShowAt(way(0));
-            return pen.Finish(Tweens.Between(pen, 0, 1, duration, progress => pen.Position = way(progress)).WithEase(Easing.Linear), false, token);
+            return pen.Finish(Tweens.Between(pen, 0, 1, duration, progress => pen.Position = way(progress)).WithEase(Easing.Linear), false,
+                token);
         }
 
         private async Task Finish(Tween motion, bool staysVisible, CancellationToken token)

@@ -25,6 +25,7 @@ public sealed class DifficultySkipTutorial : BaseBehaviour
     protected override void OnStart()
     {
         if (Tutorial is { IsTutorialActive: true } && DifficultyComponent is not null)
-            Tutorial.AppendCanSkip((int)DifficultyComponent.Difficulty < _miniGameDataModel.GetCompletedDifficulties(_activeConfigsHolder.RequireGame()));
+            Tutorial.AppendCanSkip((int)DifficultyComponent.Difficulty < _miniGameDataModel.GetCompletedDifficulties(
+                _activeConfigsHolder.RequireGame()));
     }
 }

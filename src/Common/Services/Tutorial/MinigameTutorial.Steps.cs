@@ -154,7 +154,8 @@ public sealed partial class MinigameTutorial
         }, token);
     }
 
-    /// <summary>The first touch while a repeated step is shown ends its line and its demonstration; the game takes the touch itself.</summary>
+    /// <summary>The first touch while a repeated step is shown ends its line and its demonstration; the game
+    /// takes the touch itself.</summary>
     private void EndOnTouch(CancellationToken token) => _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
     {
         TutorialAudioPlayer.StopAudio();

@@ -39,7 +39,8 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     /// <summary>Whether the game says something, so that a step's prompt waits (<see cref="WaitsForPrompt"/>).</summary>
     public Func<bool> IsSpeaking { get; set; } = static () => false;
 
-    /// <summary>What a step's prompt waits for before it begins while the game says something: a quiet, in which it cuts nothing off.</summary>
+    /// <summary>What a step's prompt waits for before it begins while the game says something: a quiet, in which
+    /// it cuts nothing off.</summary>
     public Func<CancellationToken, Task> WaitsForPrompt { get; set; } = static _ => Task.CompletedTask;
 
     /// <summary>For development: a released build never starts skipped.</summary>

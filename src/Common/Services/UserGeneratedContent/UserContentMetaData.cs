@@ -45,6 +45,7 @@ public sealed record UserContentMetaData
         return string.Join(Separator, parts.Select(Safe));
     }
 
-    /// <summary>Only letters, digits and hyphens enter a path, so that no name can leave the data folder or split into more parts.</summary>
+    /// <summary>Only letters, digits and hyphens enter a path, so that no name can leave the data folder or
+    /// split into more parts.</summary>
     private static string Safe(string part) => string.Concat(part.Select(c => char.IsAsciiLetterOrDigit(c) || c == '-' ? c : '-'));
 }

@@ -45,7 +45,8 @@ public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
             else if (areas.TryGetValue(area, out var areaObject))
                 AddController(game, node, areaObject.Child(game.MiniGameName));
             else
-                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects. Continuing with next node.", this);
+                Log.Error($"Minigame {node.Id} - Area {area.AreaName} not found in the created area objects. Continuing with next node.",
+                    this);
         }
     }
 

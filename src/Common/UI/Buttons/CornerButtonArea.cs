@@ -9,7 +9,8 @@ namespace Korvani.Common.UI.Buttons;
 /// </summary>
 public sealed class CornerButtonArea : Behaviour
 {
-    /// <summary>How far around its rectangle a button keeps things, as a share of its size, so that a finger beside it takes them.</summary>
+    /// <summary>How far around its rectangle a button keeps things, as a share of its size, so that a finger
+    /// beside it takes them.</summary>
     private const float Margin = 0.15f;
 
     private static readonly List<CornerButtonArea> Shown = [];
@@ -44,7 +45,8 @@ public sealed class CornerButtonArea : Behaviour
                 continue;
 
             var button = rect.ScreenArea;
-            var (across, along) = (MathF.Max(button.XMin - screenPoint.X, screenPoint.X - button.XMax), MathF.Max(button.YMin - screenPoint.Y, screenPoint.Y - button.YMax));
+            var (across, along) = (MathF.Max(button.XMin - screenPoint.X, screenPoint.X - button.XMax),
+                MathF.Max(button.YMin - screenPoint.Y, screenPoint.Y - button.YMax));
             room = MathF.Min(room, MathF.Max(0, MathF.Max(across, along)));
         }
 
@@ -65,7 +67,8 @@ public sealed class CornerButtonArea : Behaviour
         if (!area.Contains(point))
             return point;
 
-        Vector2[] sides = [point with { X = area.XMin - 1 }, point with { X = area.XMax + 1 }, point with { Y = area.YMin - 1 }, point with { Y = area.YMax + 1 }];
+        Vector2[] sides = [point with { X = area.XMin - 1 }, point with { X = area.XMax + 1 }, point with { Y = area.YMin - 1 },
+            point with { Y = area.YMax + 1 }];
         return sides.Where(view.Contains).DefaultIfEmpty(point).MinBy(side => Vector2.Distance(side, point));
     }
 }

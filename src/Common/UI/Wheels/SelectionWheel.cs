@@ -16,7 +16,8 @@ public abstract class SelectionWheel<TWheelButton, TTarget> : Behaviour, IDragLi
     private const float MinimumRotationMagnitude = 5;
     private const float AlphaHitTestMinimum = 0.1f;
 
-    /// <summary>What a button keeps between itself and a corner button, as a share of its half size: its ring of choice is that much larger.</summary>
+    /// <summary>What a button keeps between itself and a corner button, as a share of its half size: its ring of choice
+    /// is that much larger.</summary>
     private const float CornerGap = 0.08f;
 
     private Camera? _camera;

@@ -58,7 +58,8 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>An image of the whole picture, fit to be shown at the given size in device pixels.</summary>
     public virtual SKImage ImageFor(Vector2 devicePixels, bool mayBeExact) => RasterCache.Shared.Get(this, devicePixels, mayBeExact);
 
-    /// <summary>This picture with a transparent rim, to be drawn turned; one that changed gets a new one, and the old one's rasters go.</summary>
+    /// <summary>This picture with a transparent rim, to be drawn turned; one that changed gets a new one, and the
+    /// old one's rasters go.</summary>
     public RimmedArtwork Rimmed
     {
         get
@@ -118,7 +119,8 @@ internal abstract class Artwork(Vector2 size)
     /// </summary>
     public bool ShownUprightFrom(SKImage raster) => UprightForTurns.Take(raster);
 
-    /// <summary>Notes the size in device pixels that this picture is shown at turned, for its mirrored turns to be resampled from.</summary>
+    /// <summary>Notes the size in device pixels that this picture is shown at turned, for its mirrored turns
+    /// to be resampled from.</summary>
     public void TurnedAt(Vector2 devicePixels) => UprightForTurns.ShownAt(devicePixels);
 
     /// <summary>The turned pictures made so far.</summary>
@@ -128,7 +130,8 @@ internal abstract class Artwork(Vector2 size)
     /// An image of the whole picture of exactly this size in pixels, or of its own size if it has only one; or of the part of it that
     /// is not empty, with where that part lies in the picture (<paramref name="part"/>, else all of the size asked for).
     /// </summary>
-    public virtual SKImage ImageOfSize(int width, int height, out SKRectI part) => RasterCache.Shared.GetOfSize(this, width, height, out part);
+    public virtual SKImage ImageOfSize(int width, int height, out SKRectI part) =>
+        RasterCache.Shared.GetOfSize(this, width, height, out part);
 
     /// <summary>
     /// Whether painting, which must begin on the frames' thread, may be recorded there and the recording played on another thread,

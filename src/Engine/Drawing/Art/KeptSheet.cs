@@ -21,7 +21,8 @@ internal sealed class KeptSheet(long largestBytes)
     public IntPtr For(SKImageInfo info)
     {
         if (!Fits(info))
-            throw new ArgumentOutOfRangeException(nameof(info), $"{info.Width}×{info.Height} pixels do not fit on a sheet of {largestBytes} bytes.");
+            throw new ArgumentOutOfRangeException(nameof(info),
+                $"{info.Width}×{info.Height} pixels do not fit on a sheet of {largestBytes} bytes.");
 
         if (info.BytesSize64 > _bytes)
         {

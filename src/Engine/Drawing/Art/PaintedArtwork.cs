@@ -7,7 +7,8 @@ namespace Korvani.Engine.Drawing;
 /// <paramref name="isRecordable"/> on the frames' thread to be played on another, and <paramref name="isRecordedAhead"/> as well.
 /// </summary>
 internal sealed class PaintedArtwork(
-    Vector2 size, Action<SKCanvas> painter, bool isSpritePainter = false, bool isRecordable = false, bool isRecordedAhead = false) : Artwork(size)
+    Vector2 size, Action<SKCanvas> painter, bool isSpritePainter = false, bool isRecordable = false,
+        bool isRecordedAhead = false) : Artwork(size)
 {
     public override bool PaintsOnAnyThread => isSpritePainter;
 

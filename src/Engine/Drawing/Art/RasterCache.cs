@@ -308,7 +308,8 @@ internal sealed class RasterCache(long budgetBytes)
     {
         foreach (var raster in rasters)
         {
-            if (raster is LinkedListNode<(Key Key, SKImage Image)> entry && entry.List == _byUse && _used.GetValueOrDefault(entry.Value.Key) != _frames)
+            if (raster is LinkedListNode<(Key Key, SKImage Image)> entry && entry.List == _byUse
+                && _used.GetValueOrDefault(entry.Value.Key) != _frames)
             {
                 _byUse.Remove(entry);
                 _byUse.AddFirst(entry);
@@ -512,7 +513,8 @@ internal sealed class RasterCache(long budgetBytes)
     }
 
     /// <summary>The image stays valid until the next call.</summary>
-    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) => Get(artwork, devicePixels, mayBeExact, smallMayWait: true);
+    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) =>
+        Get(artwork, devicePixels, mayBeExact, smallMayWait: true);
 
     /// <summary>The raster of the picture's rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
     private SKImage OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
@@ -629,9 +631,11 @@ internal sealed class RasterCache(long budgetBytes)
         return painted.Value.Image;
     }
 
-    /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid until the next call.</summary>
+    /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid
+    /// until the next call.</summary>
     public SKImage? KeptImage(Artwork artwork, Vector2 devicePixels) =>
-        _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y))) is { } entry ? Whole(entry) : null;
+        _entries.GetValueOrDefault(new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y))) is { } entry ? Whole(entry)
+            : null;
 
     /// <summary>Whether the raster of exactly this size is kept or being painted.</summary>
     public bool IsKeptOrComing(Artwork artwork, Vector2 devicePixels)
@@ -659,7 +663,8 @@ internal sealed class RasterCache(long budgetBytes)
         LookAtUse();
         var key = new Key(artwork, WholePixels(devicePixels.X), WholePixels(devicePixels.Y));
         if (_isGlancing)
-            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown ? _main.Whole(shown) : null;
+            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown
+                ? _main.Whole(shown) : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
@@ -770,7 +775,8 @@ internal sealed class RasterCache(long budgetBytes)
         var isResampled = source.Width >= key.Width && source.Height >= key.Height;
         var (image, cut) = isResampled && IsResampledOnSheet(key.Width, key.Height)
             ? ResampleOnSheet(source, key.Width, key.Height, sourceShows)
-            : WithoutEmptyRim(isResampled ? Resample(source, key.Width, key.Height, sourceShows) : artwork.Rasterise(key.Width, key.Height));
+            : WithoutEmptyRim(isResampled ? Resample(source, key.Width, key.Height, sourceShows)
+                : artwork.Rasterise(key.Width, key.Height));
         if (isLaidBack)
             source.Dispose();
 
@@ -805,7 +811,8 @@ internal sealed class RasterCache(long budgetBytes)
         return (smaller, shown);
     }
 
-    /// <summary>The part of premultiplied pixels that holds every pixel not wholly empty; or null where that is nearly all of them, or none.</summary>
+    /// <summary>The part of premultiplied pixels that holds every pixel not wholly empty; or null where that is nearly
+    /// all of them, or none.</summary>
     private static SKRectI? ShownPart(SKPixmap pixels)
     {
         if (pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0)
@@ -886,7 +893,8 @@ internal sealed class RasterCache(long budgetBytes)
 
         using var pixels = new SKPixmap(info, SourceSheet.For(info), info.RowBytes);
         LayBack(cut, part, pixels);
-        return SKImage.FromPixels(pixels) ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
+        return SKImage.FromPixels(pixels)
+            ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
     }
 
     /// <summary>Lays a raster kept without its empty rim back where it lies in pixels of the whole raster, and clears the rest.</summary>
@@ -895,7 +903,8 @@ internal sealed class RasterCache(long budgetBytes)
         whole.Erase(SKColors.Transparent);
         var at = whole.GetPixels() + part.Top * whole.RowBytes + part.Left * whole.BytesPerPixel;
         if (!cut.ReadPixels(whole.Info.WithSize(part.Width, part.Height), at, whole.RowBytes, 0, 0))
-            throw new InvalidOperationException($"Cannot lay a raster of {part.Size} back into one of {whole.Width}×{whole.Height} pixels.");
+            throw new InvalidOperationException(
+                $"Cannot lay a raster of {part.Size} back into one of {whole.Width}×{whole.Height} pixels.");
     }
 
     /// <summary>
@@ -924,7 +933,8 @@ internal sealed class RasterCache(long budgetBytes)
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBackOnSheet(bucket, kept.Value.Image, part), true, part) : (kept.Value.Image, false, null);
+            return _cutFrom.TryGetValue(bucket, out var part) ? (LaidBackOnSheet(bucket, kept.Value.Image, part), true, part)
+                : (kept.Value.Image, false, null);
         }
 
         return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false, null);
@@ -1018,9 +1028,11 @@ internal sealed class RasterCache(long budgetBytes)
         }
     }
 
-    /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where no other draws on it.</summary>
+    /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where
+    /// no other draws on it.</summary>
     private static bool IsResampledOnSheet(int width, int height) =>
-        Runtime.Running is { IsMainThread: true } && StepSheet.Fits(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Runtime.Running is { IsMainThread: true }
+            && StepSheet.Fits(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
 
     /// <summary>
     /// The raster of a picture with its transparent rim, to be drawn turned, laid around a raster of the picture itself, which is kept as
@@ -1071,7 +1083,11 @@ internal sealed class RasterCache(long budgetBytes)
 
         var learnt = new Dictionary<(int, int), Streak>();
         foreach (var (size, streak) in known)
-            learnt[size] = new Streak { Size = streak.Size with { Artwork = next }, Frames = streak.Frames, Run = streak.Run, Rests = streak.Rests, Frame = streak.Frame };
+            learnt[size] = new Streak
+            {
+                Size = streak.Size with { Artwork = next }, Frames = streak.Frames, Run = streak.Run,
+                Rests = streak.Rests, Frame = streak.Frame
+            };
 
         _streaks.AddOrUpdate(next, learnt);
     }
@@ -1326,7 +1342,8 @@ internal sealed class RasterCache(long budgetBytes)
             var shown = streak.IsWaiting ? (int)Math.Min(_frames - streak.Frame, FramesUntilSteady) : 1;
             var run = streak.IsWaiting || streak.Frame == _frames - 1 ? streak.Run + shown : 1;
             streak.Rests += streak.Run < FramesOfARest && run >= FramesOfARest ? 1 : 0;
-            (streak.Run, streak.Frames, streak.Frame, streak.IsWaiting) = (run, Math.Min(streak.Frames + shown, FramesUntilSteady), _frames, false);
+            (streak.Run, streak.Frames, streak.Frame, streak.IsWaiting) =
+                (run, Math.Min(streak.Frames + shown, FramesUntilSteady), _frames, false);
         }
 
         var untilSteady = FramesUntilSteady - streak.Frames;
@@ -1356,14 +1373,16 @@ internal sealed class RasterCache(long budgetBytes)
         _latest.Clear();
         foreach (var key in _entries.Keys)
         {
-            if (IsLarge(key) && (!_latest.TryGetValue(key.Artwork, out var latest) || _used.GetValueOrDefault(key) > _used.GetValueOrDefault(latest)))
+            if (IsLarge(key) && (!_latest.TryGetValue(key.Artwork, out var latest)
+                || _used.GetValueOrDefault(key) > _used.GetValueOrDefault(latest)))
                 _latest[key.Artwork] = key;
         }
 
         foreach (var (key, entry) in _entries)
         {
             var isLarge = IsLarge(key);
-            var unused = _frames - (isLarge ? Math.Max(_used.GetValueOrDefault(key), _askedAhead.GetValueOrDefault(key)) : _used.GetValueOrDefault(key));
+            var unused = _frames - (isLarge ? Math.Max(_used.GetValueOrDefault(key), _askedAhead.GetValueOrDefault(key))
+                : _used.GetValueOrDefault(key));
             var isSuperseded = _inSteps.Contains(key.Artwork)
                 ? !_steps.Contains(key)
                 : !isLarge ? _drawn.ContainsKey(key.Artwork) || key.Artwork.GoesUnseen
@@ -1394,7 +1413,8 @@ internal sealed class RasterCache(long budgetBytes)
                 return;
 
             if (_frames - _used.GetValueOrDefault(key) < FramesUntilRimCut || _cutFrom.ContainsKey(key) || _steps.Contains(key)
-                || key.Artwork is RimmedArtwork || _shares.ContainsKey(entry.Value.Image) || _standIns.ContainsValue(entry) || !_rimLookedAt.Add(key))
+                || key.Artwork is RimmedArtwork || _shares.ContainsKey(entry.Value.Image) || _standIns.ContainsValue(entry)
+                    || !_rimLookedAt.Add(key))
                 continue;
 
             var whole = entry.Value.Image;
@@ -1428,7 +1448,8 @@ internal sealed class RasterCache(long budgetBytes)
         {
             var used = _used.GetValueOrDefault(key);
             var unused = _frames - used;
-            if (unused >= FramesUntilPassedStepDropped && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(key.Artwork) > used)
+            if (unused >= FramesUntilPassedStepDropped
+                && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(key.Artwork) > used)
                 && _entries.GetValueOrDefault(key) is { } entry && !_standIns.ContainsValue(entry))
                 _passedLargeSteps.Add(entry);
         }
@@ -1478,7 +1499,8 @@ internal sealed class RasterCache(long budgetBytes)
 
     private void Drop(LinkedListNode<(Key Key, SKImage Image)> entry) => Remove(entry)?.Dispose();
 
-    /// <summary>Takes the raster out of those kept, and answers it, to be disposed; or null while another kept raster shares its image.</summary>
+    /// <summary>Takes the raster out of those kept, and answers it, to be disposed; or null while another kept
+    /// raster shares its image.</summary>
     private SKImage? Remove(LinkedListNode<(Key Key, SKImage Image)> entry)
     {
         _byUse.Remove(entry);
@@ -1508,7 +1530,8 @@ internal sealed class RasterCache(long budgetBytes)
     /// What a raster of a picture in steps is like: its size, where it lies in the whole raster, and a hash of its pixels. The place is
     /// held as its sides: Skia's own rectangle hashes with a seed drawn from the system's cryptography, whose libraries took 5.5 MiB.
     /// </summary>
-    private readonly record struct Likeness(int Width, int Height, (int Left, int Top, int Right, int Bottom) Part, SKColorType Colors, SKAlphaType Alpha, ulong Hash);
+    private readonly record struct Likeness(int Width, int Height, (int Left, int Top, int Right, int Bottom) Part, SKColorType Colors,
+        SKAlphaType Alpha, ulong Hash);
 
     /// <summary>
     /// The kept image of the same pixels, in the same place of a raster of the same size, if there is one, shared from now on, with this

@@ -79,7 +79,8 @@ internal static class RasterHalves
     {
         var alpha = image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(image.Width / 2, image.Height / 2, SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a raster of {info.Width}×{info.Height} pixels.");
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Cannot make a raster of {info.Width}×{info.Height} pixels.");
         surface.Canvas.DrawImage(image, SKRect.Create(info.Width, info.Height), Skia.Smooth);
         return surface.Snapshot();
     }

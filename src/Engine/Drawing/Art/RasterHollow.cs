@@ -15,7 +15,8 @@ internal static class RasterHollow
 
     private static readonly ConditionalWeakTable<SKImage, Box> Known = [];
 
-    /// <summary>The empty rectangle about the middle of a raster of premultiplied pixels, never changed once made, in its pixels; or empty.</summary>
+    /// <summary>The empty rectangle about the middle of a raster of premultiplied pixels, never changed once made, in
+    /// its pixels; or empty.</summary>
     public static SKRectI Of(SKImage image)
     {
         if (image.AlphaType != SKAlphaType.Premul || image.Width < 3 * SmallestSide || image.Height < 3 * SmallestSide)

@@ -81,7 +81,8 @@ public sealed class RasterSpans
             return LayWhole(canvas, image, x, y, paint);
 
         var (bounds, clip) = (shows.Shows.Bounds, canvas.DeviceClipBounds);
-        var isOff = SKRectI.Intersect(new SKRectI(bounds.Left + at.X, bounds.Top + at.Y, bounds.Right + at.X, bounds.Bottom + at.Y), clip).IsEmpty;
+        var isOff = SKRectI.Intersect(new SKRectI(bounds.Left + at.X, bounds.Top + at.Y, bounds.Right + at.X, bounds.Bottom + at.Y),
+            clip).IsEmpty;
         if (shows is { Opaque: { } opaque, Blended: { } blended } && paint is null or { Color.Alpha: 255 } && IsOnRasterNow(canvas)
             && CopiedOf(image, shows) is { } copied)
         {
@@ -155,10 +156,12 @@ public sealed class RasterSpans
         }
     }
 
-    /// <summary>Where a raster that may be laid only where it shows with this paint shows, once it has been laid often enough; or null.</summary>
+    /// <summary>Where a raster that may be laid only where it shows with this paint shows, once it has been laid
+    /// often enough; or null.</summary>
     private static Shown? ShowsIn(SKImage image, SKPaint? paint)
     {
-        if (image.AlphaType != SKAlphaType.Premul || image.Width * image.Height < SmallestArea || image.Height < FewestRows || !LeavesEmptyAsItIs(paint))
+        if (image.AlphaType != SKAlphaType.Premul || image.Width * image.Height < SmallestArea || image.Height < FewestRows
+            || !LeavesEmptyAsItIs(paint))
             return null;
 
         var spans = Known.GetValue(image, static _ => new RasterSpans());
@@ -171,7 +174,8 @@ public sealed class RasterSpans
         }
     }
 
-    /// <summary>Whether a paint lays an empty pixel over the canvas as nothing, as one that blends it over and filters nothing does.</summary>
+    /// <summary>Whether a paint lays an empty pixel over the canvas as nothing, as one that blends it over and
+    /// filters nothing does.</summary>
     private static bool LeavesEmptyAsItIs(SKPaint? paint) =>
         paint is null or { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver };
 
@@ -243,7 +247,8 @@ public sealed class RasterSpans
         return new Shown(shows, opaque, blended);
     }
 
-    /// <summary>Adds the runs of columns opaque in every row of a band, wide enough to be copied; answers how many pixels they hold.</summary>
+    /// <summary>Adds the runs of columns opaque in every row of a band, wide enough to be copied; answers how
+    /// many pixels they hold.</summary>
     private static long AddOpaqueRuns(uint[] every, int left, int right, int top, int bottom, SKRegion opaque)
     {
         const uint fullAlpha = 0xFF000000;

@@ -22,7 +22,8 @@ public static class SpriteDrawing
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
-    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style) => Draw(canvas, sprite, area, style);
+    public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style) =>
+        Draw(canvas, sprite, area, style);
 
     /// <summary>Draws a sprite, and answers what the draw tells its renderer of the pixels it laid.</summary>
     internal static SpriteDrawn Draw(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
@@ -77,11 +78,13 @@ public static class SpriteDrawing
                 artwork.ShownUprightFrom(upright);
         }
 
-        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix) && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style) is { } drawn)
+        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix)
+            && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style) is { } drawn)
             return drawn;
 
         var isOnFigure = style.OnFigure is not null && IsAxisAligned(matrix);
-        var maySnap = isOnFigure || (!style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea) && IsAxisAligned(matrix));
+        var maySnap = isOnFigure || (!style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea)
+            && IsAxisAligned(matrix));
         var image = maySnap || !IsTurned(matrix) ? artwork.ImageFor(pixels, maySnap) : null;
         if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
@@ -123,7 +126,8 @@ public static class SpriteDrawing
         return SpriteDrawn.Resampled;
     }
 
-    /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then without its filter.</summary>
+    /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then
+    /// without its filter.</summary>
     private static SKImage Tinted(SKImage image, SKPaint paint, in SpriteStyle style)
     {
         if (style.Tinted is not { } kept || FilterOf(paint) is not { } filter)
@@ -142,7 +146,8 @@ public static class SpriteDrawing
         else
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
 
-        if (image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+        if (image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null
+            && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
             DrawnOpaque = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height))));
     }
 
@@ -194,7 +199,8 @@ public static class SpriteDrawing
     /// Draws a picture that keeps a turn upright, from its raster painted turned: the canvas is turned back about the sheet's centre,
     /// which leaves it upright, and the raster fills the upright box that holds the sheet turned.
     /// </summary>
-    private static SpriteDrawn DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style, FiguresPixels? onFigure = null)
+    private static SpriteDrawn DrawKeptTurn(SKCanvas canvas, TurnedArtwork turned, SKRect sheet, SKPaint paint, in SpriteStyle style,
+        FiguresPixels? onFigure = null)
     {
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), turned.Degrees);
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
@@ -221,12 +227,14 @@ public static class SpriteDrawing
     {
         var at = onFigure.Place(matrix.MapRect(sheet).Location);
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? at.X + width : at.X, flipY ? at.Y + height : at.Y));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? at.X + width : at.X,
+            flipY ? at.Y + height : at.Y));
     }
 
     /// <summary>The top left of a raster of so many pixels laid on whole pixels by a matrix that may mirror it.</summary>
     private static SKPointI Corner(in SKMatrix laid, int width, int height) =>
-        new((int)MathF.Round(laid.ScaleX < 0 ? laid.TransX - width : laid.TransX), (int)MathF.Round(laid.ScaleY < 0 ? laid.TransY - height : laid.TransY));
+        new((int)MathF.Round(laid.ScaleX < 0 ? laid.TransX - width : laid.TransX),
+            (int)MathF.Round(laid.ScaleY < 0 ? laid.TransY - height : laid.TransY));
 
     /// <summary>
     /// The upright matrix that draws the box holding a sheet turned by so many degrees where the turned sheet lies: the canvas turned
@@ -267,7 +275,8 @@ public static class SpriteDrawing
         foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
         {
             if (next != 0 && !RasterCache.IsGlancing)
-                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next, style.IsMirroredBeyondEdges), TurnedArtwork.BoxOf(size, next / 2f) * scale, style.IsMirroredBeyondEdges);
+                RasterCache.Shared.PaintAheadAt(artwork.TurnedBy(next, style.IsMirroredBeyondEdges),
+                    TurnedArtwork.BoxOf(size, next / 2f) * scale, style.IsMirroredBeyondEdges);
         }
 
         if (image is null)
@@ -278,7 +287,8 @@ public static class SpriteDrawing
         var middle = upright.MapPoint(box.X / 2, box.Y / 2);
         var (flipX, flipY) = (upright.ScaleX < 0, upright.ScaleY < 0);
         var (left, top) = (MathF.Round(middle.X - image.Width / 2f), MathF.Round(middle.Y - image.Height / 2f));
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left, flipY ? top + image.Height : top));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left,
+            flipY ? top + image.Height : top));
         DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
         return true;
     }
@@ -294,7 +304,8 @@ public static class SpriteDrawing
         if (RasterCache.IsGlancing || !artwork.PaintsTurned || !artwork.PaintsOnAnyThread || !IsEvenlyScaled(artwork, sheet))
             return;
 
-        var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
+        var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX),
+            MathF.Abs(matrix.ScaleY));
         var (left, right) = (artwork.TurnedBy(-1, isMirrored: true), artwork.TurnedBy(1, isMirrored: true));
         if (RasterCache.Shared.IsKeptOrComing(left, box) && RasterCache.Shared.IsKeptOrComing(right, box))
             return;
@@ -344,7 +355,8 @@ public static class SpriteDrawing
     /// antialiasing: each pixel in the box is sampled where it lies in the picture or its mirror image, however the canvas is clipped.
     /// The picture is drawn over the whole box, its edges drawn on beyond it, and its mirror images over those.
     /// </summary>
-    private static void DrawMirroredTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    private static void DrawMirroredTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint,
+        in SpriteStyle style)
     {
         var matrix = canvas.TotalMatrix;
         if (!matrix.TryInvert(out var back))
@@ -354,7 +366,8 @@ public static class SpriteDrawing
         image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         var box = matrix.MapRect(sheet);
         using var shape = new SKPathBuilder();
-        shape.AddPoly(back.MapPoints([new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)]), true);
+        shape.AddPoly(back.MapPoints([new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom),
+            new(box.Left, box.Bottom)]), true);
         using var outline = shape.Detach();
         paint.IsAntialias = false;
         using (var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Smooth,
@@ -394,7 +407,8 @@ public static class SpriteDrawing
                     down switch { < 0 => top - far, 0 => top, _ => bottom },
                     across switch { < 0 => left, 0 => right, _ => right + far },
                     down switch { < 0 => top, 0 => bottom, _ => bottom + far }), antialias: false);
-                canvas.Translate(across switch { < 0 => 2 * left, 0 => 0, _ => 2 * right }, down switch { < 0 => 2 * top, 0 => 0, _ => 2 * bottom });
+                canvas.Translate(across switch { < 0 => 2 * left, 0 => 0, _ => 2 * right },
+                    down switch { < 0 => 2 * top, 0 => 0, _ => 2 * bottom });
                 canvas.Scale(across == 0 ? 1 : -1, down == 0 ? 1 : -1);
                 canvas.DrawImage(image, picture, Skia.Smooth, paint);
             }
@@ -539,7 +553,8 @@ public static class SpriteDrawing
     }
 
     // The tints laid into each raster drawn turned by no renderer of its own, which go with the raster.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, Dictionary<(SKColor, float Greyscale), TintedRaster>> TintsKept = [];
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, Dictionary<(SKColor, float Greyscale),
+        TintedRaster>> TintsKept = [];
 
     // The shape round each raster drawn turned, found once for it.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, Cover> Coverage = [];
@@ -552,7 +567,8 @@ public static class SpriteDrawing
     /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. False for a picture that has a raster of one size only,
     /// which is resampled.
     /// </summary>
-    private static SpriteDrawn? DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    private static SpriteDrawn? DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint,
+        in SpriteStyle style)
     {
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
@@ -560,7 +576,8 @@ public static class SpriteDrawing
             ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
         var image = artwork.ImageOfSize(width, height, out var part);
-        if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width || part.Bottom > height)
+        if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
+            || part.Bottom > height)
             return null;
 
         var matrix = canvas.TotalMatrix;
@@ -570,7 +587,8 @@ public static class SpriteDrawing
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
         // A raster without its empty rim lies where that part lies in the whole one, mirrored with it.
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
-            flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left, flipY ? top + height - part.Top : top + part.Top));
+            flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left,
+                flipY ? top + height - part.Top : top + part.Top));
         var laidAt = (new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
         DrawOnWholePixels(canvas, laid, paint);
@@ -580,13 +598,15 @@ public static class SpriteDrawing
             && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
         return new SpriteDrawn(hollow, step, laidAt);
 
-        // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the canvas's: a picture that comes
+        // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the
+        // canvas's: a picture that comes
         // near through the camera is laid far beyond it.
         static SKRectI? CanvasPixels(SKCanvas canvas, SKRect rect)
         {
             const float reach = 1 << 20;
             var pixels = canvas.TotalMatrix.MapRect(rect);
-            return MathF.Max(MathF.Max(MathF.Abs(pixels.Left), MathF.Abs(pixels.Right)), MathF.Max(MathF.Abs(pixels.Top), MathF.Abs(pixels.Bottom))) < reach
+            return MathF.Max(MathF.Max(MathF.Abs(pixels.Left), MathF.Abs(pixels.Right)),
+                MathF.Max(MathF.Abs(pixels.Top), MathF.Abs(pixels.Bottom))) < reach
                 ? SKRectI.Round(pixels) : null;
         }
 
@@ -738,7 +758,8 @@ public static class SpriteDrawing
     /// The filter that tints or greys a paint taken by <see cref="PaintFor"/>, or null: asked of the paint, SkiaSharp makes an object
     /// anew for it each time.
     /// </summary>
-    private static SKColorFilter? FilterOf(SKPaint paint) => _filtered is { } filtered && filtered.TryGetValue(paint, out var filter) ? filter.Filter : null;
+    private static SKColorFilter? FilterOf(SKPaint paint) => _filtered is { } filtered && filtered.TryGetValue(paint, out var filter)
+        ? filter.Filter : null;
 
     private static void TakeFilterOff(SKPaint paint)
     {

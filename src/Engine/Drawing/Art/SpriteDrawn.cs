@@ -12,7 +12,8 @@ namespace Korvani.Engine.Drawing;
 /// resampled: Skia draws a scaled image in steps along each row from where the clip lets the row begin, so such a picture cut to a
 /// repainted part comes out a shade off inside that part, and is drawn whole.
 /// </summary>
-internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKPointI At, SKPoint Shown)? Laid = null, bool IsResampled = false)
+internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKPointI At, SKPoint Shown)? Laid = null,
+    bool IsResampled = false)
 {
     /// <summary>A picture drawn resampled, which tells nothing else.</summary>
     public static SpriteDrawn Resampled => new(null, null, IsResampled: true);

@@ -6,7 +6,8 @@ namespace Korvani.Engine.Drawing;
 /// Resamples the raster of a picture's rounded size to one of its size steps. Where the raster's pixels that are not empty are known to
 /// lie, as for one kept without its empty rim and laid back, only the rows and the columns up to the right that those reach are
 /// resampled: the rest comes out empty anyway, and the empty rows above and below a tree's crown and the columns to its right took
-/// about a quarter of the time that resampling a ride's steps took. Each row is still resampled from its left edge, since Skia steps along a row from where the clip
+/// about a quarter of the time that resampling a ride's steps took. Each row is still resampled from its left edge, since Skia steps
+/// along a row from where the clip
 /// lets it begin: so every pixel comes out as when the whole is resampled.
 /// </summary>
 public static class StepResampler

@@ -63,7 +63,8 @@ internal sealed class SvgArtwork : Artwork
         lock (Parser)
         {
             if (_parsed is not { } parsed || parsed.App != _appsEnded)
-                _parsed = parsed = (_appsEnded, Read(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
+                _parsed = parsed =
+                    (_appsEnded, Read(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
 
             picture = parsed.Picture;
         }
@@ -79,7 +80,8 @@ internal sealed class SvgArtwork : Artwork
     /// <summary>Counts a typeface that the reader asks for.</summary>
     internal static void TypefaceAsked() => _typefacesAsked++;
 
-    /// <summary>Has every picture parsed again when it is next painted, as an app ends; one still being painted is left to finish.</summary>
+    /// <summary>Has every picture parsed again when it is next painted, as an app ends; one still being
+    /// painted is left to finish.</summary>
     internal static void ForgetApp()
     {
         lock (Parser)

@@ -37,7 +37,8 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
     private int _hasReported;
     private bool _hasTidied;
 
-    /// <summary>How long the pictures wait to be kept after the last one read from SVG: a scene's are read as it loads and begins.</summary>
+    /// <summary>How long the pictures wait to be kept after the last one read from SVG: a scene's are read as
+    /// it loads and begins.</summary>
     public static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
 
     /// <summary>
@@ -147,7 +148,8 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
             if (!_hasTidied)
             {
                 _hasTidied = true;
-                var others = files.ListFiles(pattern: "*" + Extension).Where(file => !file.EndsWith($".{_build}{Extension}", StringComparison.Ordinal));
+                var others = files.ListFiles(pattern: "*" + Extension)
+                    .Where(file => !file.EndsWith($".{_build}{Extension}", StringComparison.Ordinal));
                 foreach (var older in others)
                     files.Delete(older);
             }
@@ -167,7 +169,8 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         var scale = Math.Min(1, CheckedSize / Math.Max(bounds.Width, bounds.Height));
         var (width, height) = ((int)Math.Ceiling(bounds.Width * scale), (int)Math.Ceiling(bounds.Height * scale));
         var upright = SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top));
-        var turned = SKMatrix.CreateRotationDegrees(23, width / 2f, height / 2f).PreConcat(SKMatrix.CreateScale(0.63f, 0.71f)).PreConcat(upright);
+        var turned = SKMatrix.CreateRotationDegrees(23, width / 2f, height / 2f).PreConcat(SKMatrix.CreateScale(0.63f, 0.71f))
+            .PreConcat(upright);
         return Drawn(picture, width, height, upright).AsSpan().SequenceEqual(Drawn(readBack, width, height, upright))
             && Drawn(picture, width, height, turned).AsSpan().SequenceEqual(Drawn(readBack, width, height, turned));
     }

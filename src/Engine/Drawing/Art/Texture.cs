@@ -337,14 +337,16 @@ public sealed class Texture : DataAsset
     public void Paint(Action<SKCanvas> painter) =>
         Paint(painter, overPresent: _bytes is not null || _unpainted is not null || _painting is not null);
 
-    /// <summary>Paints on a transparent canvas whose origin is the top left, y down, and takes what is painted for all the pixels.</summary>
+    /// <summary>Paints on a transparent canvas whose origin is the top left, y down, and takes what is painted
+    /// for all the pixels.</summary>
     public void PaintAnew(Action<SKCanvas> painter) => Paint(painter, overPresent: false);
 
     /// <summary>Takes over the pixels of a texture of the same size, without allocating.</summary>
     public void CopyFrom(Texture source)
     {
         if (source.Width != Width || source.Height != Height)
-            throw new ArgumentException($"A {source.Width}x{source.Height} texture cannot be copied into a {Width}x{Height} one.", nameof(source));
+            throw new ArgumentException($"A {source.Width}x{source.Height} texture cannot be copied into a {Width}x{Height} one.",
+                nameof(source));
         if (ReferenceEquals(source, this))
             return;
         _unpainted = null;

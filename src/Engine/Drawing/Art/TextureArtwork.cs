@@ -44,7 +44,8 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
         if (_shrunk is not { } shrunk || shrunk.From != pixels)
         {
             LetGoOfShrunk();
-            _shrunk = shrunk = (pixels, ShrunkOf.GetValue(pixels, static image => new Shrunk(image, new Vector2(image.Width, image.Height))));
+            _shrunk = shrunk =
+                (pixels, ShrunkOf.GetValue(pixels, static image => new Shrunk(image, new Vector2(image.Width, image.Height))));
         }
 
         // Drawn from the raster of its rounded size, resampled: one that came to rest at its exact size would be repainted once more

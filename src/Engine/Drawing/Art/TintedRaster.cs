@@ -20,7 +20,8 @@ internal sealed class TintedRaster : IDisposable
             return _tinted;
 
         _tinted?.Dispose();
-        using var surface = SKSurface.Create(new SKImageInfo(source.Width, source.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+        using var surface =
+            SKSurface.Create(new SKImageInfo(source.Width, source.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Cannot tint a raster of {source.Width}×{source.Height} pixels.");
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default, paint);

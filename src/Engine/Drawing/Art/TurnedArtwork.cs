@@ -9,7 +9,8 @@ namespace Korvani.Engine.Drawing;
 /// a mirrored one goes on beyond its edges as its own mirror image instead, and fills the whole box: it is resampled from the
 /// picture's upright raster, which all its turns share (<see cref="UprightRaster"/>).
 /// </summary>
-internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version, UprightRaster? mirroredFrom = null) : Artwork(BoxOf(inner.Size, halfDegrees / 2f))
+internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
+    UprightRaster? mirroredFrom = null) : Artwork(BoxOf(inner.Size, halfDegrees / 2f))
 {
     public override bool PaintsOnAnyThread => inner.PaintsOnAnyThread;
 
@@ -116,7 +117,8 @@ internal sealed class UprightRaster(Artwork picture)
     /// <summary>
     /// Takes a copy of the raster that the picture is shown from upright, of the size that it is shown at, unless one of that size is
     /// there, for the turns painted ahead to be resampled from: painting the picture anew took a core as long as three frames, while its
-    /// first turns, and the frames, waited. Answers whether it is there; not while a turn is being painted, which the frame never waits for.
+    /// first turns, and the frames, waited. Answers whether it is there; not while a turn is being painted,
+    /// which the frame never waits for.
     /// </summary>
     public bool Take(SKImage shown)
     {

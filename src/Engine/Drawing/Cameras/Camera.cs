@@ -134,7 +134,8 @@ public sealed class Camera : Behaviour
     public void Render(Texture target) => target.PaintAnew(canvas =>
     {
         canvas.Clear();
-        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, SKRect.Create(target.Width, target.Height), (float)target.Width / target.Height));
+        RasterCache.Glance(() => SceneRenderer.DrawCamera(canvas, this, SKRect.Create(target.Width, target.Height),
+            (float)target.Width / target.Height));
     });
 
     /// <summary>

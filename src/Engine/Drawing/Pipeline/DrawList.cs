@@ -159,7 +159,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     /// <summary>
     /// Draws what touches the parts, which do not overlap, after <see cref="Survey(List{DrawNode})"/>, and gets the parts right. The
-    /// renderers that are cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full paint draws them, so that the
+    /// renderers that are cut exactly are cut to each part on its own, and the others are drawn once and whole, as a full
+    /// paint draws them, so that the
     /// canvas should be one to draw on freely. A picture cut in rows takes the rows of <paramref name="whole"/>, the parts of the whole
     /// paint that these are a band of, from just above the band to just below it, if given: where its clip begins or ends moves its
     /// resampled pixels by a shade, so a band's edge through it must neither begin it nor end it in the band.
@@ -314,7 +315,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             return;
         }
 
-        var (taken, version, foreseen, nodes, masks) = (_taken, item.Object.Transform.Version, _foreseen.Count, _usedNodes, around.Group.Masks.Count);
+        var (taken, version, foreseen, nodes, masks) = (_taken, item.Object.Transform.Version, _foreseen.Count, _usedNodes,
+            around.Group.Masks.Count);
         GatherWhole(item, around);
         item.Unseen = _taken == taken ? (this, _view, _look, version, CullingMask, ForeseenSince(foreseen, item.Unseen?.Foreseen)) : null;
         if (item.IsPlain && item.Unseen is null && TakesFrom(around))
@@ -323,7 +325,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             LetGo(stale);
     }
 
-    /// <summary>Whether what lies in such surroundings is taken at all, as <see cref="GatherSeen"/> and <see cref="Take"/> have it.</summary>
+    /// <summary>Whether what lies in such surroundings is taken at all, as <see cref="GatherSeen"/> and
+    /// <see cref="Take"/> have it.</summary>
     private bool TakesFrom(Surroundings around) =>
         around.Group.Alpha > 0 && around.IsOverlay == wantsOverlays && around.Alpha > 0;
 
@@ -347,7 +350,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             kept.Masks = masks.ToArray();
 
         (kept.List, kept.View, kept.Look, kept.Version, kept.CullingMask) = (this, _view, _look, version, CullingMask);
-        (kept.Clip, kept.IsOverlay, kept.Taken, kept.Foreseen) = (around.Clip, around.IsOverlay, taken, ForeseenSince(firstForeseen, kept.Foreseen));
+        (kept.Clip, kept.IsOverlay, kept.Taken, kept.Foreseen) =
+            (around.Clip, around.IsOverlay, taken, ForeseenSince(firstForeseen, kept.Foreseen));
     }
 
     /// <summary>Empties a note that no longer holds, so that it keeps nothing that it showed alive and may serve another list.</summary>
@@ -381,7 +385,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         && item.Object.ChangedBelowIn < kept.Look && item.Object.Transform.Version == kept.Version
         && ReferenceEquals(kept.Clip, around.Clip) && kept.IsOverlay == around.IsOverlay && TakesFrom(around);
 
-    /// <summary>Takes the renderers of a plain item that is as it was, in the fade around it now, with the masks and those just outside the view.</summary>
+    /// <summary>Takes the renderers of a plain item that is as it was, in the fade around it now, with the masks and those
+    /// just outside the view.</summary>
     private void TakeAgain(KeptTaking kept, Surroundings around)
     {
         _taken += kept.Taken;
@@ -425,7 +430,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
     /// <summary>
     /// Whether all at and below the item lay out of sight when this list last looked at it, in this view, and nothing there has
-    /// moved or changed since: then it takes nothing from there now either, and tells those just outside the view to prepare again. Pictures there tell of new bounds, a behaviour tells of
+    /// moved or changed since: then it takes nothing from there now either, and tells those just outside the view to prepare again.
+    /// Pictures there tell of new bounds, a behaviour tells of
     /// being switched on or off, an object of a new layer, a transform of moving, and the object's version tells whether what holds it
     /// moved. An item with pictures asleep below it is looked at whenever they are.
     /// </summary>
@@ -514,7 +520,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private bool IsStillWhole(DrawItem item, WholeTaking whole, Surroundings around)
     {
         if (!ReferenceEquals(whole.List, this) || !ReferenceEquals(whole.View, _view) || whole.CullingMask != CullingMask
-            || item.Object.ChangedBelowIn >= whole.Look || item.Object.RestyledBelowIn >= whole.Look || item.Object.Transform.Version != whole.Version
+            || item.Object.ChangedBelowIn >= whole.Look || item.Object.RestyledBelowIn >= whole.Look
+                || item.Object.Transform.Version != whole.Version
             || !ReferenceEquals(whole.Clip, around.Clip) || whole.IsOverlay != around.IsOverlay || whole.Alpha != around.Alpha
             || whole.IsAtRoot != (around.Group == _root) || WholeTaking.Describe(whole.Entered) != whole.EnteredAs)
         {
@@ -530,7 +537,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         return true;
     }
 
-    /// <summary>Takes again the nodes that an item gave when it was noted whole, with their masks, and those just outside the view.</summary>
+    /// <summary>Takes again the nodes that an item gave when it was noted whole, with their masks, and those
+    /// just outside the view.</summary>
     private void TakeWholeAgain(WholeTaking whole, Surroundings around)
     {
         // An item that holds it and is noted meanwhile follows from what it follows from.
@@ -547,7 +555,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             var parent = taken.Parent switch { WholeTaking.Outer => outer, WholeTaking.Root => _root, var inner => _nodes[first + inner] };
             var node = NewNode(parent, taken.Rank, taken.Depth);
-            (node.Renderer, node.KeepsHierarchyOrder, node.Alpha, node.Clip) = (taken.Renderer, taken.KeepsHierarchyOrder, taken.Alpha, taken.Clip);
+            (node.Renderer, node.KeepsHierarchyOrder, node.Alpha, node.Clip) =
+                (taken.Renderer, taken.KeepsHierarchyOrder, taken.Alpha, taken.Clip);
             parent.Add(node);
         }
 
@@ -685,7 +694,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             _untold++;
 
         if (around.IsOverlay == wantsOverlays && around.Alpha > 0 && _below?.Invoke(renderer) != false)
-            renderer.Guard((List: this, Renderer: renderer, Around: around), static adding => adding.List.Add(adding.Renderer, adding.Around));
+            renderer.Guard((List: this, Renderer: renderer, Around: around), static adding =>
+                adding.List.Add(adding.Renderer, adding.Around));
     }
 
     /// <summary>
@@ -727,7 +737,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         var figure = around.Figure;
         foreach (var renderer in item.Renderers)
         {
-            if (!renderer.Enabled || around.Figure?.Holds(renderer) == true || renderer is not FlattenedLayers flattened || !flattened.Flattens)
+            if (!renderer.Enabled || around.Figure?.Holds(renderer) == true || renderer is not FlattenedLayers flattened
+                || !flattened.Flattens)
                 continue;
 
             if (flattened.HoldsAll)
@@ -785,7 +796,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// <summary>The clip that one of an item's surrounders makes, which is the one made before while it is the same.</summary>
     private static DrawClip ClipOf(DrawItem item, int surrounder, Rect area, float cornerRadius, DrawClip? outer)
     {
-        if (item.Clips[surrounder] is { } kept && kept.Area == area && kept.CornerRadius == cornerRadius && ReferenceEquals(kept.Outer, outer))
+        if (item.Clips[surrounder] is { } kept && kept.Area == area && kept.CornerRadius == cornerRadius
+            && ReferenceEquals(kept.Outer, outer))
             return kept;
 
         return item.Clips[surrounder] = new DrawClip(item.Object.Transform, area, cornerRadius, outer);
@@ -852,11 +864,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         return node;
     }
 
-    private float DepthIn(DrawNode group, Transform transform) => DepthIn(group, wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z);
+    private float DepthIn(DrawNode group, Transform transform) =>
+        DepthIn(group, wantsOverlays ? 0 : _view.Lens.ToView(transform.Position).Z);
 
     private float DepthIn(DrawNode group, Renderer renderer) => DepthIn(group, wantsOverlays ? 0 : renderer.DepthIn(_view));
 
-    /// <summary>The parts of a flat figure that is turned to a perspective camera differ only by rounding, which must not shuffle them.</summary>
+    /// <summary>The parts of a flat figure that is turned to a perspective camera differ only by rounding, which
+    /// must not shuffle them.</summary>
     private float DepthIn(DrawNode group, float depth)
     {
         const float rounding = 0.005f;
@@ -964,7 +978,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// </summary>
     private static SKRectI? HidesOn(SKCanvas canvas, DrawNode node)
     {
-        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle || node.Renderer!.DrawnMasking != MaskInteraction.None)
+        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle
+            || node.Renderer!.DrawnMasking != MaskInteraction.None)
             return null;
 
         for (var around = node; around is not null; around = around.Parent)
@@ -1011,7 +1026,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             var part = parts[i];
             if (part.IntersectsWith(pixels))
-                rows.Op(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)), SKRegionOperation.Union);
+                rows.Op(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)),
+                    SKRegionOperation.Union);
         }
 
         canvas.ClipRegion(rows);
@@ -1191,7 +1207,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 continue;
 
             if ((kept.IsFinal || kept.DrawnIn == _draws)
-                && ReferenceEquals(kept.Sprite, mask.Sprite) && kept.Version == version && kept.Matrix == matrix && kept.Pixels == pixels && kept.Shift == shift)
+                && ReferenceEquals(kept.Sprite, mask.Sprite) && kept.Version == version && kept.Matrix == matrix && kept.Pixels == pixels
+                    && kept.Shift == shift)
             {
                 kept.LastDraw = _draws;
                 if (kept.SettlesIn != Settling.Final)
@@ -1205,7 +1222,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         using var sheet = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
+            ?? throw new InvalidOperationException(
+                $"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
         sheet.Canvas.Translate(shift.X - pixels.Left, shift.Y - pixels.Top);
         var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
         if (!SpriteDrawing.IsAxisAligned(matrix) && mask.Sprite is { Artwork.IsOpaque: true } sprite)
@@ -1393,7 +1411,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         try
         {
             canvas.Concat(matrix);
-            renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing => drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
+            renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing =>
+                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
         }
         finally
         {
@@ -1427,7 +1446,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     private SKRect LayerFor(DrawNode node) => SKRect.Inflate(node.PixelsIn(_view), LayerMargin, LayerMargin);
 
     /// <summary>A mask's coverage as drawn at a place, and the pixels of the canvas that it covers.</summary>
-    private sealed class MaskCoverage(SpriteMask mask, Sprite? sprite, int version, SKMatrix matrix, SKRectI pixels, SKPointI shift, SKImage image)
+    private sealed class MaskCoverage(SpriteMask mask, Sprite? sprite, int version, SKMatrix matrix, SKRectI pixels, SKPointI shift,
+        SKImage image)
     {
         public SpriteMask Mask { get; } = mask;
 
@@ -1485,7 +1505,8 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             return new SKRectI(Pixels.Left + left, Pixels.Top + top, Pixels.Left + right, Pixels.Top + bottom);
         }
 
-        /// <summary>Whether it may serve later draws: one drawn from a raster that stands in serves only the draw that it was drawn in.</summary>
+        /// <summary>Whether it may serve later draws: one drawn from a raster that stands in serves only the draw
+        /// that it was drawn in.</summary>
         public bool IsFinal { get; init; }
 
         public int DrawnIn { get; init; }

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
-/// <summary>A renderer, or a group of nodes, at its place in one view's drawing order. A draw list uses its nodes again in each frame.</summary>
+/// <summary>A renderer, or a group of nodes, at its place in one view's drawing order. A draw list uses its nodes
+/// again in each frame.</summary>
 internal sealed class DrawNode
 {
     // Members sorted by rank, then far to near, then in the order they were added.
@@ -18,7 +19,8 @@ internal sealed class DrawNode
 
     public DrawNode? Parent { get; private set; }
 
-    /// <summary>Its place among the nodes of its list, in the order that the list took them in this frame; -1 for the list's root.</summary>
+    /// <summary>Its place among the nodes of its list, in the order that the list took them in this frame; -1
+    /// for the list's root.</summary>
     public int Index { get; set; } = -1;
     public long Rank { get; private set; }
     public float Depth { get; private set; }
@@ -35,7 +37,8 @@ internal sealed class DrawNode
     /// <summary>What the renderer's drawing may touch before clips and the view cut it, once the list has been surveyed.</summary>
     public SKRect DrawnPixels { get; set; }
 
-    /// <summary>Its renderer's placement in the view, the pixels that its drawing may touch and the clips around it, folded into a number.</summary>
+    /// <summary>Its renderer's placement in the view, the pixels that its drawing may touch and the clips around it,
+    /// folded into a number.</summary>
     public ulong Placement { get; set; }
 
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>

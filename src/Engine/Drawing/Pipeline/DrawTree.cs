@@ -40,7 +40,8 @@ internal sealed class DrawTree
         var tree = runtime.Module<DrawTree>();
         var changes = SceneObject.HierarchyChanges;
         if (!tree._isMade || tree._madeAt != changes)
-            (tree.Roots, tree._madeAt, tree._isMade) = (Make(Scenes.All.SelectMany(scene => scene.RootTransforms), keeps: true), changes, true);
+            (tree.Roots, tree._madeAt, tree._isMade) = (Make(Scenes.All.SelectMany(scene => scene.RootTransforms), keeps: true), changes,
+                true);
 
         return tree;
     }
@@ -57,7 +58,8 @@ internal sealed class DrawTree
         return items;
     }
 
-    /// <summary>Adds what an object and all below it give the tree, which it keeps for the next time if it <paramref name="keeps"/>.</summary>
+    /// <summary>Adds what an object and all below it give the tree, which it keeps for the next time if it
+    /// <paramref name="keeps"/>.</summary>
     private static void Collect(SceneObject sceneObject, List<DrawItem> into, bool keeps)
     {
         if (keeps && sceneObject.Drawn is { } drawn && drawn.ChangesBelow == sceneObject.ChangesBelow)
@@ -117,9 +119,11 @@ internal sealed class DrawTree
             CollectAsleep(child.SceneObject, groups, into);
     }
 
-    /// <summary>Whether renderers of its kind prepare anything ahead, as only those that override <see cref="Renderer.Foresee"/> do.</summary>
+    /// <summary>Whether renderers of its kind prepare anything ahead, as only those that override
+    /// <see cref="Renderer.Foresee"/> do.</summary>
     private static bool PaintsAhead(Renderer renderer) => ForeseeingKinds.GetOrAdd(renderer.GetType(), static kind =>
-        kind.GetMethod(nameof(Renderer.Foresee), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(DrawView), typeof(bool)])
+        kind.GetMethod(nameof(Renderer.Foresee), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+            [typeof(DrawView), typeof(bool)])
             ?.DeclaringType != typeof(Renderer));
 }
 
@@ -133,7 +137,8 @@ internal sealed class DrawItem
     {
         (Object, Drawing, Children, Sleepers) = (sceneObject, drawing, children, sleepers);
         Renderers = [.. drawing.OfType<Renderer>()];
-        Surrounding = [.. drawing.Where(component => component is IDrawGroup or IDrawModifier).Select(static component => new Surrounder(component))];
+        Surrounding = [.. drawing.Where(component => component is IDrawGroup or IDrawModifier)
+            .Select(static component => new Surrounder(component))];
         Clips = new DrawClip?[Surrounding.Length];
         MayHoldOverlay = Surrounding.Any(static surrounder => surrounder.MayBeOverlay)
             || children.Any(static child => child.MayHoldOverlay)
@@ -203,7 +208,8 @@ internal sealed class DrawItem
     // camera and its backdrop's gather the same items, and with one note for both each made it anew in every frame.
     private KeptTaking? _kept;
 
-    /// <summary>What the list last took from it while it was plain and not all out of sight, to be taken again while it stays as it was; or null.</summary>
+    /// <summary>What the list last took from it while it was plain and not all out of sight, to be taken again while it stays
+    /// as it was; or null.</summary>
     public KeptTaking? KeptIn(DrawList list)
     {
         for (var kept = _kept; kept is not null; kept = kept.Next)
@@ -253,7 +259,8 @@ internal sealed class DrawItem
         return null;
     }
 
-    /// <summary>A note of what the list takes from it as a whole, for the list alone: a new one, or one whose list the frame no longer gathers.</summary>
+    /// <summary>A note of what the list takes from it as a whole, for the list alone: a new one, or one whose list the
+    /// frame no longer gathers.</summary>
     public WholeTaking AddWhole(DrawList list)
     {
         for (var whole = _whole; whole is not null; whole = whole.Next)
@@ -427,8 +434,10 @@ internal sealed class WholeTaking(DrawList owner, WholeTaking? next)
     }
 }
 
-/// <summary>A node that a list took for an item as a whole: its parent's place (<see cref="WholeTaking.Outer"/>, <see cref="WholeTaking.Root"/> or among the item's), and what it held.</summary>
-internal readonly record struct TakenNode(int Parent, Renderer? Renderer, long Rank, float Depth, bool KeepsHierarchyOrder, float Alpha, DrawClip? Clip);
+/// <summary>A node that a list took for an item as a whole: its parent's place (<see cref="WholeTaking.Outer"/>,
+/// <see cref="WholeTaking.Root"/> or among the item's), and what it held.</summary>
+internal readonly record struct TakenNode(int Parent, Renderer? Renderer, long Rank, float Depth, bool KeepsHierarchyOrder, float Alpha,
+    DrawClip? Clip);
 
 /// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
 internal readonly record struct SleepingRenderer(Renderer Renderer, IDrawGroup[] Groups);

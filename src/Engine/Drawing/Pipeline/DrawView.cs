@@ -57,7 +57,8 @@ public sealed class DrawView
         const float perspective = 1e-7f;
         const float shear = 1e-5f;
         var scale = MathF.Max(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
-        if (MathF.Abs(matrix.Persp0) < perspective * MathF.Abs(matrix.Persp2) && MathF.Abs(matrix.Persp1) < perspective * MathF.Abs(matrix.Persp2))
+        if (MathF.Abs(matrix.Persp0) < perspective * MathF.Abs(matrix.Persp2)
+            && MathF.Abs(matrix.Persp1) < perspective * MathF.Abs(matrix.Persp2))
             (matrix.Persp0, matrix.Persp1) = (0, 0);
 
         if (MathF.Abs(matrix.SkewX) < shear * scale && MathF.Abs(matrix.SkewY) < shear * scale)

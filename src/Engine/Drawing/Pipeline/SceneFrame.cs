@@ -68,7 +68,8 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         _spare.Clear();
     }
 
-    /// <summary>What a view shows, gathered in the list that the same camera had in the last frame, in its view if that is the same.</summary>
+    /// <summary>What a view shows, gathered in the list that the same camera had in the last frame, in its view
+    /// if that is the same.</summary>
     private DrawList Gathered(Camera? camera, Lens lens, SKRect pixels)
     {
         var index = _spare.Count - 1;
@@ -79,7 +80,8 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         if (index >= 0)
             _spare.RemoveAt(index);
 
-        var view = index >= 0 && list.View is var last && last.Lens == lens && last.Pixels == pixels ? last : new DrawView(camera, lens, pixels);
+        var view = index >= 0 && list.View is var last && last.Lens == lens && last.Pixels == pixels ? last
+            : new DrawView(camera, lens, pixels);
         list.GatherScenes(view);
         return list;
     }
@@ -87,7 +89,8 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
     /// <summary>
     /// Draws it all, or gets some parts right after the lists were surveyed: the pixels beyond the parts are then of no use. Parts
     /// that are a band of rows of a larger paint's parts name those, from just above to just below the band, as
-    /// <paramref name="whole"/>, for the pictures that are cut in rows. The parts within <paramref name="hidden"/>, which what the first view draws first hides, as an
+    /// <paramref name="whole"/>, for the pictures that are cut in rows. The parts within <paramref name="hidden"/>, which what the first
+    /// view draws first hides, as an
     /// opaque backdrop does, are not filled with a clear colour first.
     /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null)
@@ -134,7 +137,8 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
             list.RecordEachOnce(bounds, edges, bands);
     }
 
-    /// <summary>Has the views from one on, which hold a veil over the whole picture and what is drawn after it, draw only what lies under it, or all again.</summary>
+    /// <summary>Has the views from one on, which hold a veil over the whole picture and what is drawn after it, draw only what lies
+    /// under it, or all again.</summary>
     public void DrawsUnderVeil(int fromView, bool isUnder)
     {
         for (var i = fromView; i < Views.Count; i++)

@@ -89,7 +89,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// Whether a figure that keeps its size also stands in its place on the screen, as a host of the first screens does: the parts drawn
     /// apart over it, its eyes and mouth, are then drawn as it is, from rasters of their own sizes on whole pixels, and cut exactly. Over
     /// a figure that moves, as a walker, each put on whole pixels by itself would shift by a pixel against the figure now and then as the
-    /// two move: they are laid instead as many whole pixels from the figure's picture as lie between them (<see cref="Renderer.IsLaidOnFigure"/>).
+    /// two move: they are laid instead as many whole pixels from the figure's picture as lie between them
+    /// (<see cref="Renderer.IsLaidOnFigure"/>).
     /// </summary>
     public bool StandsInPlace { get; set; }
 
@@ -130,7 +131,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     /// <summary>
     /// Whether it draws what lies below it, which it does unless it follows parts of which some mask others, or that masks act on
-    /// differently, or is masked itself otherwise than they are: those are drawn as they are, each by itself, for a mask acts on what is drawn
+    /// differently, or is masked itself otherwise than they are: those are drawn as they are, each by itself,
+    /// for a mask acts on what is drawn
     /// with it in the scene. Parts that masks all act on alike, as friends that go into a photo's window, are drawn in the picture,
     /// and the picture is masked as a whole, judged by the figure's own sorting layer and order. A figure whose parts move against it
     /// frame after frame draws only the parts after the last that moves, in the order of drawing: the others are drawn by themselves.
@@ -278,10 +280,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// differently where a clip cuts through it; unless it is drawn at the size that it shows, on whole pixels.
     /// </summary>
     internal override bool IsCutExactly(in SKMatrix placement) =>
-        !TurnsInSteps && (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled)) && SpriteDrawing.KeepsRectangles(placement);
+        !TurnsInSteps && (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled))
+            && SpriteDrawing.KeepsRectangles(placement);
 
-    /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel, however it is clipped.</summary>
-    internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement) || SpriteDrawing.IsTurned(placement);
+    /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel,
+    /// however it is clipped.</summary>
+    internal override bool IsCutInRows(in SKMatrix placement) => SpriteDrawing.IsAxisAligned(placement)
+        || SpriteDrawing.IsTurned(placement);
 
     protected override bool Describe(ref Appearance appearance)
     {
@@ -301,7 +306,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork ??= Picture();
         var style = new SpriteStyle(Color)
         {
-            IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize, IsInSizeSteps = FollowsInside && IsInSizeSteps,
+            IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize,
+            IsInSizeSteps = FollowsInside && IsInSizeSteps,
         };
         SpriteDrawn drawn = default;
         var settling = Settling.Begin();
@@ -376,11 +382,13 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return laid.At is { } at ? (at.Shown, at.Laid) : null;
     }
 
-    /// <summary>Whether the picture has been drawn as it is placed now in the view, so that <see cref="LaidIn"/> tells where it lies.</summary>
+    /// <summary>Whether the picture has been drawn as it is placed now in the view, so that <see cref="LaidIn"/>
+    /// tells where it lies.</summary>
     internal bool IsDrawnAsPlacedIn(DrawView view) => _laid is { } laid && laid.Placement == MatrixIn(view);
 
     /// <summary>
-    /// Whether the leaned picture is shown at the scale at which the figure was shown in the frame before, which a figure that grows or shrinks
+    /// Whether the leaned picture is shown at the scale at which the figure was shown in the frame before, which
+    /// a figure that grows or shrinks
     /// from frame to frame does not keep: it is drawn resampled meanwhile, rather than painted anew at each size. Drawing the same frame
     /// again gets the same answer.
     /// </summary>
@@ -408,7 +416,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var back = SKMatrix.CreateRotationDegrees(-degrees);
             var area = back.MapRect(Area.ToSkia());
             var upright = new Rect(area.Left, area.Top, area.Width, area.Height);
-            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright), isRecordedAhead: AreLeansRecordedAhead) { GoesUnseen = true };
+            var artwork = new PaintedArtwork(Vector2.One, sheet => PaintLayers(sheet, degrees, upright),
+                isRecordedAhead: AreLeansRecordedAhead)
+            { GoesUnseen = true };
             _leaned[(_inside, halfDegrees)] = leaned = new Leaned(artwork, upright);
         }
 
@@ -442,7 +452,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         var scale = new Vector2(MathF.Abs(upright.ScaleX) + MathF.Abs(upright.SkewX), MathF.Abs(upright.ScaleY) + MathF.Abs(upright.SkewY));
         if (_leanShown.Frame != frame)
         {
-            var (step, growth) = _leanShown.Frame == frame - 1 ? (halfDegrees - _leanShown.HalfDegrees, scale - _leanShown.Scale) : (0, Vector2.Zero);
+            var (step, growth) = _leanShown.Frame == frame - 1 ? (halfDegrees - _leanShown.HalfDegrees, scale - _leanShown.Scale)
+                : (0, Vector2.Zero);
             _leanShown = (frame, halfDegrees, scale, step, scale + growth);
         }
 
@@ -557,7 +568,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return _upright = new UprightCopy(SKImage.FromPixelCopy(raster), Area);
     }
 
-    /// <summary>The picture of a turn of a picture that turns in steps, painted from the copy of its upright raster, made if need be.</summary>
+    /// <summary>The picture of a turn of a picture that turns in steps, painted from the copy of its upright
+    /// raster, made if need be.</summary>
     private Leaned StepBy(int halfDegrees, UprightCopy copy)
     {
         if (!_leaned.TryGetValue((_inside, halfDegrees), out var step))
@@ -565,7 +577,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var degrees = halfDegrees / 2f;
             var area = SKMatrix.CreateRotationDegrees(-degrees).MapRect(Area.ToSkia());
             var turned = new Rect(area.Left, area.Top, area.Width, area.Height);
-            _leaned[(_inside, halfDegrees)] = step = new Leaned(new PaintedArtwork(Vector2.One, sheet => copy.PaintTurned(sheet, degrees, turned), isSpritePainter: true), turned);
+            _leaned[(_inside, halfDegrees)] = step =
+                new Leaned(new PaintedArtwork(Vector2.One, sheet => copy.PaintTurned(sheet, degrees, turned), isSpritePainter: true),
+                    turned);
         }
 
         step.DrawnAt = Time.FrameCount;
@@ -730,7 +744,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             var (renderer, part) = (_below[i], _belowKnown[i]);
             var bounds = renderer.LocalBounds;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax), new(bounds.XMax, bounds.YMin)])
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.XMin, bounds.YMax),
+                new(bounds.XMax, bounds.YMin)])
             {
                 var point = Vector2.Transform(corner, part.Placement);
                 area = area is { } known ? known.Union(new Rect(point, Vector2.Zero)) : new Rect(point, Vector2.Zero);
@@ -793,7 +808,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// A new picture of what lies below: that of a picture that turns in steps is recorded on the frames' thread and painted on another;
     /// so is that of a figure, to be painted ahead (<see cref="IsRecordedAhead"/>).
     /// </summary>
-    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside, isRecordedAhead: IsRecordedAhead);
+    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside,
+        isRecordedAhead: IsRecordedAhead);
 
     /// <summary>
     /// Whether the pictures of a figure that follows its parts, upright or leaned, are recorded on the frames' thread to be painted ahead
@@ -809,7 +825,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     private void PaintLayers(SKCanvas sheet) => PaintLayers(sheet, 0, Area);
 
-    /// <summary>Paints the picture of an area, in local units, that lies turned by so many degrees, counterclockwise, in the object.</summary>
+    /// <summary>Paints the picture of an area, in local units, that lies turned by so many degrees,
+    /// counterclockwise, in the object.</summary>
     private void PaintLayers(SKCanvas sheet, float degrees, Rect area)
     {
         sheet.ResetMatrix();
@@ -838,7 +855,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         try
         {
             // Masks act on the picture of a figure that follows its parts, not on the parts in it.
-            DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
+            DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside)
+                .Draw(sheet);
         }
         finally
         {
@@ -872,7 +890,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return (Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(turn)), new Vector2(width, Vector3.Dot(up, y)));
     }
 
-    /// <summary>A picture of the figure with a lean painted in, the area that it fills once the lean is turned back, and when it was drawn.</summary>
+    /// <summary>A picture of the figure with a lean painted in, the area that it fills once the lean is turned back,
+    /// and when it was drawn.</summary>
     private sealed record Leaned(PaintedArtwork Artwork, Rect Area)
     {
         public int DrawnAt { get; set; }
@@ -894,7 +913,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         public void PaintTurned(SKCanvas sheet, float degrees, Rect turned)
         {
             var (width, height) = ((float)sheet.DeviceClipBounds.Width, (float)sheet.DeviceClipBounds.Height);
-            var toSheet = new SKMatrix(width / turned.Width, 0, -turned.XMin * width / turned.Width, 0, -height / turned.Height, turned.YMax * height / turned.Height, 0, 0, 1);
+            var toSheet = new SKMatrix(width / turned.Width, 0, -turned.XMin * width / turned.Width, 0, -height / turned.Height,
+                turned.YMax * height / turned.Height, 0, 0, 1);
             using var paint = new SKPaint { IsAntialias = true };
             lock (_gate)
             {
@@ -946,7 +966,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         private int _changed = int.MinValue / 2;
         private bool _isFollowed;
 
-        /// <summary>A part that changes in two frames running is loose until it has rested for a while; its first look is no change.</summary>
+        /// <summary>A part that changes in two frames running is loose until it has rested for a while; its
+        /// first look is no change.</summary>
         public void Follow(ulong look, int frame)
         {
             if (!_isFollowed)

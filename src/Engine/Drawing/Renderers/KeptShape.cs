@@ -74,5 +74,6 @@ internal sealed class KeptShape : IDisposable
         return (surface.Snapshot(), place.Location);
     }
 
-    private readonly record struct Shape(SKPaintStyle Style, SKColor Color, float Width, SKStrokeCap Cap, SKStrokeJoin Join, bool IsAntialiased, (float, float) Dashes);
+    private readonly record struct Shape(SKPaintStyle Style, SKColor Color, float Width, SKStrokeCap Cap, SKStrokeJoin Join,
+        bool IsAntialiased, (float, float) Dashes);
 }

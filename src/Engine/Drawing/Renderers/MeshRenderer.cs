@@ -220,7 +220,8 @@ public class MeshRenderer : SpatialRenderer, ITinted
             return null;
 
         var (origin, across, down) = (places[best], places[best + 1] - places[best], places[best + 2] - places[best]);
-        var (start, first, second) = (uvs[corners[best]], uvs[corners[best + 1]] - uvs[corners[best]], uvs[corners[best + 2]] - uvs[corners[best]]);
+        var (start, first, second) = (uvs[corners[best]], uvs[corners[best + 1]] - uvs[corners[best]],
+            uvs[corners[best + 2]] - uvs[corners[best]]);
         var determinant = (double)across.X * down.Y - (double)across.Y * down.X;
         var scaleX = (first.X * (double)down.Y - second.X * (double)across.Y) / determinant;
         var skewX = (second.X * (double)across.X - first.X * (double)down.X) / determinant;

@@ -69,7 +69,8 @@ public abstract class Renderer : Behaviour
         }
     }
 
-    /// <summary>The rank of its <see cref="SortingLayer"/> and <see cref="SortingOrder"/>, as <see cref="SortingLayers.Rank"/> gives it.</summary>
+    /// <summary>The rank of its <see cref="SortingLayer"/> and <see cref="SortingOrder"/>, as
+    /// <see cref="SortingLayers.Rank"/> gives it.</summary>
     internal long SortingRank => _sortingRank ??= SortingLayers.Rank(SortingLayer, SortingOrder);
     public MaskInteraction MaskInteraction
     {
@@ -189,7 +190,8 @@ public abstract class Renderer : Behaviour
         NoteChangeToStyle();
     }
 
-    /// <summary>Notes a change to what <see cref="Describe"/> adds that its setter made itself, for a renderer that tells of new looks.</summary>
+    /// <summary>Notes a change to what <see cref="Describe"/> adds that its setter made itself, for a renderer that
+    /// tells of new looks.</summary>
     private protected void NoteNewLook()
     {
         _lookChanges++;
@@ -221,7 +223,8 @@ public abstract class Renderer : Behaviour
     /// <summary>What a painter last found of it in the view within the clip, if nothing that it follows from has changed since.</summary>
     internal Surveyed? SurveyedIn(DrawView view, DrawClip? clip)
     {
-        if (_surveyed is not { View: not null } last || !ReferenceEquals(last.View, view) || !ReferenceEquals(last.Clip, clip) || !IsSurveyedAlike)
+        if (_surveyed is not { View: not null } last || !ReferenceEquals(last.View, view) || !ReferenceEquals(last.Clip, clip)
+            || !IsSurveyedAlike)
             return null;
 
         return last.Version == Transform.Version && last.LookChanges == _lookChanges && last.CutChanges == _cutChanges
@@ -229,7 +232,8 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>Keeps what a painter found of it in a view within a clip, where it tells of what that follows from.</summary>
-    internal void KeepSurveyed(DrawView view, DrawClip? clip, SKRect drawn, SKRectI covered, bool isCutExactly, bool isCutInRows, ulong placement)
+    internal void KeepSurveyed(DrawView view, DrawClip? clip, SKRect drawn, SKRectI covered, bool isCutExactly, bool isCutInRows,
+        ulong placement)
     {
         if (!IsSurveyedAlike)
         {
@@ -240,7 +244,8 @@ public abstract class Renderer : Behaviour
         var kept = _surveyed ??= new Surveyed();
         (kept.View, kept.Clip, kept.Version, kept.LookChanges, kept.Inputs, kept.CutChanges) =
             (view, clip, Transform.Version, _lookChanges, LookInputs, _cutChanges);
-        (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement) = (drawn, covered, isCutExactly, isCutInRows, placement);
+        (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement) =
+            (drawn, covered, isCutExactly, isCutInRows, placement);
     }
 
     // A mask's reach follows from others. A figure's part is surveyed only while the figure does not hold it, drawn by itself on this
@@ -319,8 +324,10 @@ public abstract class Renderer : Behaviour
     internal FlattenedLayers.Part? FigurePart { get; set; }
 
     /// <summary>
-    /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place (<see cref="FlattenedLayers.StandsInPlace"/>),
-    /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on whole pixels, and cut exactly.
+    /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place
+    /// (<see cref="FlattenedLayers.StandsInPlace"/>),
+    /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on
+    /// whole pixels, and cut exactly.
     /// </summary>
     internal bool IsOnFiguresPixels
     {
@@ -334,7 +341,8 @@ public abstract class Renderer : Behaviour
 
     /// <summary>
     /// Whether it is a part drawn apart over a figure that keeps its size but moves (<see cref="FlattenedLayers.KeepsItsSize"/>), as an
-    /// eye over a walking figure: it is laid on whole pixels as far from the figure's picture as it lies from it (<see cref="FiguresPixels"/>),
+    /// eye over a walking figure: it is laid on whole pixels as far from the figure's picture as it lies from it
+    /// (<see cref="FiguresPixels"/>),
     /// from a raster of its own size, and cut exactly.
     /// </summary>
     internal bool IsLaidOnFigure
@@ -374,7 +382,8 @@ public abstract class Renderer : Behaviour
         var placement = canvas.TotalMatrix;
         var frame = Time.FrameCount;
         if (frame != _placementFrame)
-            (_wasStill, _lastPlacement, _placementFrame) = (_placementFrame < 0 || KeepsPixels(placement, _lastPlacement), placement, frame);
+            (_wasStill, _lastPlacement, _placementFrame) = (_placementFrame < 0 || KeepsPixels(placement, _lastPlacement), placement,
+                frame);
 
         // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
         if ((!_wasStill || placement != _lastPlacement) && SpriteDrawing.IsAxisAligned(placement))

@@ -21,7 +21,8 @@ public abstract class ShapeRenderer : SpatialRenderer
 
     // A shape that changes is kept as a picture all the same where it is large and its outlines fill most of the box around them, as a
     // way seen while the view rolls: a paint that repaints two fifths of the picture or more is split into bands, each of which fills a
-    // shape drawn whole, so that it was filled four times over, where its picture is laid into each band's parts. Streaks that lie far apart
+    // shape drawn whole, so that it was filled four times over, where its picture is laid into each band's
+    // parts. Streaks that lie far apart
     // are filled whole, since their picture would be mostly empty.
     private const int LargeShare = 8;
 
@@ -67,7 +68,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     /// <summary>Adds all that decides the outlines and their colours in the world; the camera's part the engine knows of.</summary>
     protected abstract void DescribeShape(ref Appearance appearance);
 
-    /// <summary>Adds each shape's outline on the view's canvas, in pixels, y down, as the points of a closed polygon, bottom first.</summary>
+    /// <summary>Adds each shape's outline on the view's canvas, in pixels, y down, as the points of a closed
+    /// polygon, bottom first.</summary>
     protected abstract void AddOutlines(DrawView view, List<Outline> outlines);
 
     protected sealed override bool Describe(ref Appearance appearance)
@@ -158,11 +160,13 @@ public abstract class ShapeRenderer : SpatialRenderer
     /// </summary>
     private SKSurface SheetFor(int index, SKSizeI size)
     {
-        if (index < _sheets.Count && _sheets[index].Canvas.DeviceClipBounds is var bounds && bounds.Width >= size.Width && bounds.Height >= size.Height)
+        if (index < _sheets.Count && _sheets[index].Canvas.DeviceClipBounds is var bounds && bounds.Width >= size.Width
+            && bounds.Height >= size.Height)
             return _sheets[index];
 
         var (width, height) = ((size.Width + SheetStep - 1) / SheetStep * SheetStep, (size.Height + SheetStep - 1) / SheetStep * SheetStep);
-        var sheet = SKSurface.Create(new SKImageInfo(width, height)) ?? throw new InvalidOperationException($"Cannot paint shapes of {size}.");
+        var sheet = SKSurface.Create(new SKImageInfo(width, height))
+            ?? throw new InvalidOperationException($"Cannot paint shapes of {size}.");
         if (index < _sheets.Count)
         {
             _sheets[index].Dispose();
@@ -316,7 +320,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         var (min, max) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
         foreach (var point in points)
-            (min, max) = (new SKPoint(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)), new SKPoint(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
+            (min, max) = (new SKPoint(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)),
+                new SKPoint(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
 
         var reach = new SKRect(min.X - 2, min.Y - 2, max.X + 2, max.Y + 2);
         return float.IsFinite(reach.Left + reach.Top + reach.Right + reach.Bottom) ? SKRectI.Ceiling(reach, outwards: true) : null;
@@ -364,7 +369,8 @@ public abstract class ShapeRenderer : SpatialRenderer
         return (surface.Snapshot(), place.Location, shape);
     }
 
-    /// <summary>Lets go of the pictures of the shapes, and of the sheets that outlines are laid from unless they are to be laid again.</summary>
+    /// <summary>Lets go of the pictures of the shapes, and of the sheets that outlines are laid from unless they
+    /// are to be laid again.</summary>
     private void Forget(bool keepsSheets = false)
     {
         _kept.Picture?.Dispose();
@@ -386,7 +392,8 @@ public abstract class ShapeRenderer : SpatialRenderer
     }
 
     /// <summary>
-    /// The outlines as the shape now is, cut off at the sides of the view: a stripe on the ground seen from close by reaches out beside the picture and
+    /// The outlines as the shape now is, cut off at the sides of the view: a stripe on the ground seen from close by
+    /// reaches out beside the picture and
     /// below it, and Skia fills a soft-edged shape that reaches out beside its clip several times slower than one inside it, and cuts
     /// its outline there. The cuts lie on whole pixels, so that what is in view keeps its pixels.
     /// </summary>
@@ -504,14 +511,16 @@ public abstract class ShapeRenderer : SpatialRenderer
     {
         var (least, most) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
         foreach (var point in outline)
-            (least, most) = (new SKPoint(MathF.Min(least.X, point.X), MathF.Min(least.Y, point.Y)), new SKPoint(MathF.Max(most.X, point.X), MathF.Max(most.Y, point.Y)));
+            (least, most) = (new SKPoint(MathF.Min(least.X, point.X), MathF.Min(least.Y, point.Y)),
+                new SKPoint(MathF.Max(most.X, point.X), MathF.Max(most.Y, point.Y)));
 
         if (least.X >= area.Left && least.Y >= area.Top && most.X <= area.Right && most.Y <= area.Bottom)
             return outline;
 
         // Cut only at the sides that it crosses, between two lists kept for the thread, and only the outline that is left made an array
         // of: the streaks and the way of a ride reach out of the picture in every frame, and each of the four cuts made a list and an
-        // array of its own. Where all of the outline lies on the kept side of a line, a cut keeps it as it is (one that is not a number is cut).
+        // array of its own. Where all of the outline lies on the kept side of a line, a cut keeps it as it is (one
+        // that is not a number is cut).
         var (kept, spare) = _cutting ??= ([], []);
         kept.Clear();
         kept.AddRange(outline);

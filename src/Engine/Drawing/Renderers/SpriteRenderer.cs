@@ -199,7 +199,8 @@ public class SpriteRenderer : Renderer, ITinted
 
     /// <summary>
     /// The box of a picture in size steps, cut to the share of it that its last step showed, with a step's slack around; or its whole
-    /// box, until a step has been drawn. What the step that is drawn touches beyond is told to the painter (<see cref="Renderer.Touched"/>).
+    /// box, until a step has been drawn. What the step that is drawn touches beyond is told to the painter
+    /// (<see cref="Renderer.Touched"/>).
     /// </summary>
     private SKRect StepShownIn(DrawView view, SKRect pixels)
     {
@@ -282,7 +283,8 @@ public class SpriteRenderer : Renderer, ITinted
         {
             OnFigure = onFigure,
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
-            IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges && DrawMode == SpriteDrawMode.Simple,
+            IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges
+                && DrawMode == SpriteDrawMode.Simple,
             Tinted = _tinted,
         });
         // A glance into the picture draws on a patch of its own, which tells a painter nothing.
@@ -303,7 +305,8 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
-    internal override bool IsCutExactly(in SKMatrix placement) => (!IsFigurePart || IsOnFiguresPixels || IsLaidOnFigure) && !_isDrawnResampled
+    internal override bool IsCutExactly(in SKMatrix placement) => (!IsFigurePart || IsOnFiguresPixels || IsLaidOnFigure)
+        && !_isDrawnResampled
         && (SpriteDrawing.KeepsRectangles(placement) || (DrawMode == SpriteDrawMode.Simple && SpriteDrawing.IsTurned(placement)));
 
     internal override bool IsCutInRows(in SKMatrix placement) =>
@@ -336,7 +339,8 @@ public class SpriteRenderer : Renderer, ITinted
 
     /// <summary>The texture that the picture shows whole, drawn as it is, with no rim made from it: it tells where it changed.</summary>
     private Texture? PaintedTexture =>
-        Sprite?.Artwork is TextureArtwork { WholeTexture: { } texture } && DrawMode == SpriteDrawMode.Simple && OutlineAlpha <= 0 ? texture : null;
+        Sprite?.Artwork is TextureArtwork { WholeTexture: { } texture } && DrawMode == SpriteDrawMode.Simple && OutlineAlpha <= 0 ? texture
+            : null;
 
     internal override int PixelsVersion => PaintedTexture?.Version ?? 0;
 
@@ -357,7 +361,8 @@ public class SpriteRenderer : Renderer, ITinted
 
         var area = Area;
         var (across, down) = (area.Width / texture.Width, area.Height / texture.Height);
-        var local = new SKRect(area.X + texels.Left * across, area.YMax - texels.Bottom * down, area.X + texels.Right * across, area.YMax - texels.Top * down);
+        var local = new SKRect(area.X + texels.Left * across, area.YMax - texels.Bottom * down, area.X + texels.Right * across,
+            area.YMax - texels.Top * down);
         var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
         var texel = placement.MapRect(SKRect.Create(0, 0, across, down));
         if (texel.Width < ShownSmall || texel.Height < ShownSmall)

@@ -128,6 +128,7 @@ internal sealed class RichText
         }
 
         var stop = text.AsSpan(valueStart).IndexOfAny('<', '>');
-        return stop >= 0 && text[valueStart + stop] == '>' ? (valueStart + stop + 1 - at, ends, name, text.Substring(valueStart, stop)) : null;
+        return stop >= 0 && text[valueStart + stop] == '>' ? (valueStart + stop + 1 - at, ends, name, text.Substring(valueStart, stop))
+            : null;
     }
 }

@@ -51,7 +51,8 @@ public abstract class Collider : PhysicalShape
         {
             var (changes, body) = (SceneObject.HierarchyChanges, Body);
             if (_staysHeard is not { } known || known.HierarchyChanges != changes || !ReferenceEquals(known.Body, body))
-                _staysHeard = known = (changes, body, HasStayListener(SceneObject) || (body is not null && HasStayListener(body.SceneObject)));
+                _staysHeard = known = (changes, body, HasStayListener(SceneObject)
+                    || (body is not null && HasStayListener(body.SceneObject)));
 
             return known.Hears;
 

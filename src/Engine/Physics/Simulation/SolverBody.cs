@@ -40,7 +40,8 @@ internal sealed class SolverBody(World world, Behaviour owner)
             FollowMotion(body);
     }
 
-    /// <summary>Hands the solved velocities to the body and returns its new pose, or null if it has not moved more than it creeps.</summary>
+    /// <summary>Hands the solved velocities to the body and returns its new pose, or null if it has not moved
+    /// more than it creeps.</summary>
     public Pose? Read(Body body)
     {
         body.Velocity = Twin.LinearVelocity.ToEngine();

@@ -99,7 +99,11 @@ public class Image : UiVisual, IMeasurable
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
-        var style = new SpriteStyle(color) { Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = StaysPut(canvas) };
+        var style = new SpriteStyle(color)
+        {
+            Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel,
+            IsStill = StaysPut(canvas)
+        };
         var drawn = SpriteDrawing.Draw(canvas, Sprite, area, style);
         if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
         {

@@ -87,7 +87,8 @@ public abstract class UiVisual : Renderer, ITinted
     /// where a paint is split into bands of rows, would begin the layer elsewhere and move the sprite's edge by a shade, so such a
     /// visual is drawn whole.
     /// </summary>
-    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && !IsClipped && SpriteDrawing.KeepsRectangles(placement);
+    internal sealed override bool IsCutExactly(in SKMatrix placement) => PaintsExactly && !IsClipped
+        && SpriteDrawing.KeepsRectangles(placement);
 
     // It paints nothing of a colour wholly transparent, as the plate under a column that scrolls.
     internal sealed override bool DrawsNothing => (Color * (TintedBy?.StateTint ?? Color.White)).A <= 0;
@@ -99,7 +100,8 @@ public abstract class UiVisual : Renderer, ITinted
         return !IsClipped && DescribePainting(ref appearance);
     }
 
-    /// <summary>Whether a sprite clip above it cuts it, looked up again only once the hierarchy has changed: a paint asks in every frame.</summary>
+    /// <summary>Whether a sprite clip above it cuts it, looked up again only once the hierarchy has changed: a paint
+    /// asks in every frame.</summary>
     private bool IsClipped
     {
         get

@@ -70,23 +70,30 @@ internal static class AnthillArt
         foreach (var y in (float[])[430, 650, 860])
         {
             pen.Line($"M0 {y}Q260 {y - 44} 520 {y}T1040 {y}T1560 {y}T2080 {y}", chamber.Shade(1.1f).WithAlpha(0.3f), 54)
-                .Line($"M0 {y + 46}Q260 {y + 4} 520 {y + 46}T1040 {y + 46}T1560 {y + 46}T2080 {y + 46}", Palette.Cream.WithAlpha(0.35f), 10);
+                .Line($"M0 {y + 46}Q260 {y + 4} 520 {y + 46}T1040 {y + 46}T1560 {y + 46}T2080 {y + 46}", Palette.Cream.WithAlpha(0.35f),
+                    10);
         }
 
-        foreach (var (x, y, seed) in ((float X, float Y, int Seed)[])[(150, 330, 2), (90, 760, 7), (1880, 560, 4), (1850, 980, 9), (260, 1000, 5), (1600, 300, 3)])
+        foreach (var (x, y, seed) in ((float X, float Y, int Seed)[])[(150, 330, 2), (90, 760, 7), (1880, 560, 4), (1850, 980, 9),
+            (260, 1000, 5), (1600, 300, 3)])
             pen.At(x, y, 1.7f, 0, stone => stone.Pebble(chamber.Shade(1.5f), seed));
-        foreach (var (x, length, lean) in ((float X, float Length, float Lean)[])[(210, 150, 30), (760, 120, -24), (1150, 170, 20), (1540, 110, -30), (1830, 140, 26)])
+        foreach (var (x, length, lean) in ((float X, float Length, float Lean)[])[(210, 150, 30), (760, 120, -24), (1150, 170, 20),
+            (1540, 110, -30), (1830, 140, 26)])
         {
             var root = $"M{x} 220q{lean} {length / 2} {lean / 3} {length}";
-            pen.Line(root, earth.Shade(0.4f), 12).Line($"M{x + lean / 3} {220 + length * 0.55f}l{-lean * 0.8f} {length * 0.35f}", earth.Shade(0.4f), 7)
+            pen.Line(root, earth.Shade(0.4f), 12).Line($"M{x + lean / 3} {220 + length * 0.55f}l{-lean * 0.8f} {length * 0.35f}",
+                earth.Shade(0.4f), 7)
                 .Circle(x + lean / 3, 220 + length, 7, earth.Shade(0.4f));
         }
         pen.Fill("M0 1010Q500 960 1000 1004T2000 996V1125H0Z", chamber.Shade(0.9f))
             .Line("M0 1010Q500 960 1000 1004T2000 996", chamber.Pale(0.3f).WithAlpha(0.6f), 8);
-        foreach (var (x, y, width, height) in ((float X, float Y, float W, float H)[])[(60, 540, 110, 70), (1940, 780, 110, 74), (1000, 210, 90, 60)])
-            pen.Ellipse(x, y, width, height, earth.Shade(2.6f)).Ellipse(x, y + height * 0.25f, width * 0.72f, height * 0.55f, earth.Shade(3.4f));
+        foreach (var (x, y, width, height) in ((float X, float Y, float W, float H)[])[(60, 540, 110, 70), (1940, 780, 110, 74),
+            (1000, 210, 90, 60)])
+            pen.Ellipse(x, y, width, height, earth.Shade(2.6f))
+                .Ellipse(x, y + height * 0.25f, width * 0.72f, height * 0.55f, earth.Shade(3.4f));
         pen.Ellipse(1760, 360, 120, 62, chamber.Shade(1.6f))
-            .Ellipse(1724, 372, 20, 28, Palette.Cream).Ellipse(1764, 366, 20, 28, Palette.Cream).Ellipse(1800, 376, 18, 26, Palette.Cream.Shade(0.6f))
+            .Ellipse(1724, 372, 20, 28, Palette.Cream).Ellipse(1764, 366, 20, 28, Palette.Cream)
+                .Ellipse(1800, 376, 18, 26, Palette.Cream.Shade(0.6f))
             .Line("M620 230q-10 60 12 110q10 22 -4 50M1420 232q16 50 -6 96M880 236q-6 30 8 48", earth.Shade(0.8f).WithAlpha(0.7f), 8);
     }
 

@@ -28,7 +28,8 @@ public sealed class BossFight2Scene : MiniGameScene
     protected override IEnumerable<DataAsset> Configs() =>
     [
         WordStaging.ByLength(WordMatchingConfig.HeadOfAvaString),
-        Steps.Tutorial(Steps.Say(BossFight2Lines.Target, delay: 1.5f), Steps.Say(BossFight2Lines.Solution), Steps.Say(BossFight2Lines.Trace)),
+        Steps.Tutorial(Steps.Say(BossFight2Lines.Target, delay: 1.5f), Steps.Say(BossFight2Lines.Solution),
+            Steps.Say(BossFight2Lines.Trace)),
         Steps.Help(BossFight2Lines.Target, BossFight2Lines.Solution, BossFight2Lines.Trace),
     ];
 
@@ -46,7 +47,8 @@ public sealed class BossFight2Scene : MiniGameScene
         stage.Add(new BossFight2View
         {
             BossFightAudioPlayer = stage.WordPlayer(),
-            TracingViews = [.. Routes.Select((route, index) => stage.Add(new TransientTracingView { Spline = Spline.Through(route), Index = index }))],
+            TracingViews =
+                [.. Routes.Select((route, index) => stage.Add(new TransientTracingView { Spline = Spline.Through(route), Index = index }))],
         });
         stage.Add<LearningProgressAnalytics>();
         stage.Add<BossFight2LPA>();

@@ -15,7 +15,8 @@ using Korvani.Episodes.E1.InTheHeadOfAva;
 
 namespace Korvani.Episodes.E1.BucketRopeMatching;
 
-/// <summary>A long and a short word hang side by side, and each is dragged to the target of its size. A game adds what follows a drop.</summary>
+/// <summary>A long and a short word hang side by side, and each is dragged to the target of its size. A game adds
+/// what follows a drop.</summary>
 public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializable
 {
     public const string Bucket = nameof(Bucket);
@@ -175,7 +176,8 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
         OnWrongAction(item);
     }
 
-    protected virtual void EndReleaseOnCorrectMatchRelay(string word, MatchingItemModel item, bool matchWithBigBucket, Vector3 targetPosition)
+    protected virtual void EndReleaseOnCorrectMatchRelay(string word, MatchingItemModel item, bool matchWithBigBucket,
+        Vector3 targetPosition)
     {
     }
 
@@ -191,7 +193,8 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
     }
 
     protected void PlayCorrectMatchAudio(string word) =>
-        Wait.Then(_audioWordsService.PlayWordAudioClip(word), () => _successfulActionModel.OnSuccessfulAction(true, HandleCorrectMatch), lifetime);
+        Wait.Then(_audioWordsService.PlayWordAudioClip(word), () => _successfulActionModel.OnSuccessfulAction(true, HandleCorrectMatch),
+            lifetime);
 
     protected void WrongActionInBridgeWithWordHoles(MatchingItemModel item)
     {
@@ -218,7 +221,8 @@ public class BucketRopeMatchingModel(CancellationToken lifetime) : IInitializabl
             AnnounceWords();
     }
 
-    /// <summary>The first word's side, 0 for left. The long word must not keep hanging on one side, or the child would learn the side.</summary>
+    /// <summary>The first word's side, 0 for left. The long word must not keep hanging on one side, or the child
+    /// would learn the side.</summary>
     private int ChooseSide(bool isLong)
     {
         var side = Rng.Range(0, 2);

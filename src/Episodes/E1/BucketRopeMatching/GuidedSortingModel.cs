@@ -71,5 +71,6 @@ public abstract class GuidedSortingModel(CancellationToken lifetime) : BucketRop
     private void PlayHelpForShortWord(float duration, Action? then = null) =>
         Help.MoveStylus(ShortWordPosition, SmallBucket.Position, duration, setVisible: then is not null, then, Easing.Linear);
 
-    private void PlayHelpForLongWord(float duration) => Help.MoveStylus(LongWordPosition, BigBucket.Position, duration, ease: Easing.Linear);
+    private void PlayHelpForLongWord(float duration) =>
+        Help.MoveStylus(LongWordPosition, BigBucket.Position, duration, ease: Easing.Linear);
 }

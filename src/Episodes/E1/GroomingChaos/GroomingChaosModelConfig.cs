@@ -6,7 +6,8 @@ public enum GroomingStep
     BrushingTeeth,
     Showering,
 
-    /// <summary>Rubbed dry with a towel: a hair dryer held over a monster that sits wet in its tub is nothing for a child to copy.</summary>
+    /// <summary>Rubbed dry with a towel: a hair dryer held over a monster that sits wet in its tub is nothing
+    /// for a child to copy.</summary>
     Drying,
     HappyEnd,
 }

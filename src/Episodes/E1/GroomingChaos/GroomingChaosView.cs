@@ -155,7 +155,8 @@ public sealed class GroomingChaosView : BaseBehaviour
         }
         else if (Step == GroomingStep.Drying)
         {
-            Towel.Position = new Vector3(Math.Clamp(finger.X, -TowelReachX, TowelReachX), Math.Clamp(finger.Y, LowestTowel, HighestTowel), finger.Z);
+            Towel.Position = new Vector3(Math.Clamp(finger.X, -TowelReachX, TowelReachX), Math.Clamp(finger.Y, LowestTowel, HighestTowel),
+                finger.Z);
         }
     }
 

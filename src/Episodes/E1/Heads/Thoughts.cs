@@ -3,7 +3,8 @@ using Korvani.Common.SharedData;
 
 namespace Korvani.Episodes.E1.Heads;
 
-/// <summary>The setting of the games in a friend's head: the friend stands at the left, and the game is played in a great thought.</summary>
+/// <summary>The setting of the games in a friend's head: the friend stands at the left, and the game is played
+/// in a great thought.</summary>
 public static class Thoughts
 {
     /// <summary>The middle of the thought, which reaches about 7 units to each side and 4 up and down.</summary>

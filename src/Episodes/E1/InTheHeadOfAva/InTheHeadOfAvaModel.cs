@@ -31,7 +31,8 @@ public sealed class InTheHeadOfAvaModel(CancellationToken lifetime) : GuidedSort
             Wait.Then(DelayBeforeNextRound, UpdateWords, Lifetime);
     }
 
-    protected override void EndReleaseOnCorrectMatchRelay(string word, MatchingItemModel item, bool matchWithBigBucket, Vector3 targetPosition)
+    protected override void EndReleaseOnCorrectMatchRelay(string word, MatchingItemModel item, bool matchWithBigBucket,
+        Vector3 targetPosition)
     {
         Particles.PlayParticleEffect(ParticleEffectName.FeedbackMagicItemBurst, targetPosition, BurstScale);
         var picture = item.ItemSprite.Value;

@@ -46,7 +46,8 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
         new InTheHeadOfBlubConfig { IsBossFight = IsBossFight, MaxCountOfFourSyllableWords = 2 },
 
         // The word is said five seconds in, between the two lines.
-        Steps.Tutorial(Steps.Say(IsBossFight ? InTheHeadOfBlubLines.BossRule : InTheHeadOfBlubLines.Rule), Steps.Say(InTheHeadOfBlubLines.Task, delay: 3)),
+        Steps.Tutorial(Steps.Say(IsBossFight ? InTheHeadOfBlubLines.BossRule : InTheHeadOfBlubLines.Rule),
+            Steps.Say(InTheHeadOfBlubLines.Task, delay: 3)),
         Steps.Help(InTheHeadOfBlubLines.Task),
     ];
 
@@ -68,7 +69,8 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
         }
 
         var row = stage.World.Child("Word", wordAt);
-        var button = stage.Ui.Centered("WordButton", new Vector2(pictureSize * Buttons.CanvasUnitsPerUnit), pictureAt * Buttons.CanvasUnitsPerUnit);
+        var button = stage.Ui.Centered("WordButton", new Vector2(pictureSize * Buttons.CanvasUnitsPerUnit),
+            pictureAt * Buttons.CanvasUnitsPerUnit);
         button.Add(new Image { Color = Palette.White.WithAlpha(0) });
 
         stage.InstallWords();
@@ -79,7 +81,8 @@ public sealed class InTheHeadOfBlubScene : MiniGameScene
             WordText = Letters(row, Palette.Ink),
             SyllableTextViewsParentTransform = row.Transform,
             SyllableTextViews = [.. Enumerable.Range(0, MostSyllables).Select(index => AddSyllable(row, Palette.Bright[index].Shade()))],
-            Arcs = stage.Add(new TracingView { Style = new TracingStyle { Width = IsBossFight ? BossArcWidth : 0.55f } }).At(wordAt + new Vector2(0, -1.15f)),
+            Arcs = stage.Add(new TracingView { Style = new TracingStyle { Width = IsBossFight ? BossArcWidth : 0.55f } })
+                .At(wordAt + new Vector2(0, -1.15f)),
             WordButton = button.Add<Button>(),
             WordAudioPlayer = stage.WordPlayer(),
         });

@@ -28,7 +28,8 @@ public abstract class LinearMatchingScene(string words) : MiniGameScene
     protected override IEnumerable<DataAsset> Configs()
     {
         TutorialStepDataDeprecated[] opening = AsksForRhymes
-            ? [Steps.Say(IsBossFight ? LinearMatchingLines.BossIntro : LinearMatchingLines.RhymeIntro), Ask(LinearMatchingLines.RhymeTarget)]
+            ? [Steps.Say(IsBossFight ? LinearMatchingLines.BossIntro : LinearMatchingLines.RhymeIntro),
+                Ask(LinearMatchingLines.RhymeTarget)]
             : [Ask(IsBossFight ? LinearMatchingLines.BossStartTarget : LinearMatchingLines.StartTarget)];
         var entry = new LinearMatchingConfig.LinearMatchingData(Config, Candidates, IsBossFight ? Candidates - 1 : Candidates)
         {

@@ -12,7 +12,8 @@ public sealed class LinearMatchingTutorialView : BaseBehaviour
     protected override void OnStart()
     {
         Stylus.SceneObject.SetActive(false);
-        _model.TutorialStep.Where(step => step == _model.LinearMatchingTutorialConfig.MoveStylusStepSize).SubscribeBlind(MoveStylus, Lifetime);
+        _model.TutorialStep.Where(step => step == _model.LinearMatchingTutorialConfig.MoveStylusStepSize)
+            .SubscribeBlind(MoveStylus, Lifetime);
     }
 
     private void MoveStylus()

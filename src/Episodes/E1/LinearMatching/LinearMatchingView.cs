@@ -69,7 +69,8 @@ public sealed class LinearMatchingView : BaseBehaviour
         var state = isMatch ? SelectionState.CorrectMatching : SelectionState.IncorrectMatching;
         foreach (var candidate in Chosen)
         {
-            LineRenderers[LineOf(candidate)].Color = isMatch ? ColorConfig.LinearMatchingColors.Green : ColorConfig.LinearMatchingColors.Red;
+            LineRenderers[LineOf(candidate)].Color = isMatch ? ColorConfig.LinearMatchingColors.Green
+                : ColorConfig.LinearMatchingColors.Red;
             candidate.State.Value = state;
             _model.TargetModel?.State.Value = state;
         }

@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E1.RhymeWolverine;
 
 internal static class RhymeWolverineArt
 {
-    /// <summary>From the trunk at the left edge to beyond the last of three cards, which hang below it. The pivot is the middle card.</summary>
+    /// <summary>From the trunk at the left edge to beyond the last of three cards, which hang below it. The pivot
+    /// is the middle card.</summary>
     public static readonly Sprite Branch = Sketch.Within("Branch", -720, -290, 560, -100, pen =>
     {
         foreach (var x in (float[])[-290, 0, 290])

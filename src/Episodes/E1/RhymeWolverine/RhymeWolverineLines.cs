@@ -15,7 +15,8 @@ internal static class RhymeWolverineLines
 
     public static readonly Line Request = Cast.Wolverine.Says(de: "Zieh dieses Wort zu mir: {0}!", en: "Drag this word to me: {0}!");
     public static readonly Line WantsRhyme = Cast.Wolverine.Says(de: "Und jetzt einen Reim auf:", en: "And now a rhyme for:");
-    public static readonly Line WordHint = Cast.Wolverine.Says(de: "Gib mir das Bild aus meiner Wolke.", en: "Give me the picture in my cloud.");
+    public static readonly Line WordHint = Cast.Wolverine.Says(de: "Gib mir das Bild aus meiner Wolke.",
+        en: "Give me the picture in my cloud.");
 
     public static readonly Line RhymeHint = Cast.Wolverine.Says(
         de: "Gib mir das Wort, das am Ende genauso klingt.", en: "Give me the word that sounds the same at the end.");

@@ -27,7 +27,8 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
     private const float WaitBeforeNextRound = 1.5f;
 
     private readonly DistinctAsyncReactiveProperty<bool> _isReady = new DistinctAsyncReactiveProperty<bool>().AddTo(lifetime);
-    private readonly DistinctAsyncReactiveProperty<Sprite?> _wordToMatchSprite = new DistinctAsyncReactiveProperty<Sprite?>().AddTo(lifetime);
+    private readonly DistinctAsyncReactiveProperty<Sprite?> _wordToMatchSprite = new DistinctAsyncReactiveProperty<Sprite?>()
+        .AddTo(lifetime);
     private readonly EventStream _onReset = new EventStream().AddTo(lifetime);
     private readonly EventStream _onPlayFoley = new EventStream().AddTo(lifetime);
     private readonly List<MatchingItemModel> _items = [];
@@ -76,7 +77,8 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
     {
         _config = _activeConfigsHolder.GetExtraMinigameConfig<RhymeWolverineConfig>();
         _game = _activeConfigsHolder.RequireGame();
-        _wordService.MatchingMiniGameConfig = _matchingMiniGameConfig = _activeConfigsHolder.GetExtraMinigameConfig<MatchingMiniGameConfig>();
+        _wordService.MatchingMiniGameConfig = _matchingMiniGameConfig =
+            _activeConfigsHolder.GetExtraMinigameConfig<MatchingMiniGameConfig>();
         _wordService.AllWordsLoadedRX.IfTrue().Take(1).SubscribeBlind(Begin, lifetime);
         _follower.NextWaypointReached.Subscribe(ShowNextWord, lifetime);
         FollowFinger();
@@ -111,7 +113,8 @@ public sealed partial class RhymeWolverineModel(CancellationToken lifetime) : II
         for (var pair = 0; pair < _score.MaxScore / (2 * _score.NumberOfTurns); pair++)
             _itemsToAnnounce.Add(Exclude(_wordService.GetRandomChosenWord(_excludedWords)));
 
-        _words = [.. _itemsToAnnounce, .. _itemsToAnnounce.Select(word => Exclude(_wordService.GetRandomMatchingWord(word, _excludedWords)))];
+        _words = [.. _itemsToAnnounce,
+            .. _itemsToAnnounce.Select(word => Exclude(_wordService.GetRandomMatchingWord(word, _excludedWords)))];
         _words.Shuffle();
         if (WasTutorialCompleted)
             return;

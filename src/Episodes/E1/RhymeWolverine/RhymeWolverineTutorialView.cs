@@ -20,7 +20,8 @@ public sealed class RhymeWolverineTutorialView : BaseBehaviour
     {
         Stylus.SceneObject.SetActive(false);
         _tutorialModel.TutorialStepState
-            .Where(state => state == TutorialStepState.During && _tutorialModel.TutorialStep.Value == (int)RhymeWolverineTutorialStep.ShakeBranch)
+            .Where(state => state == TutorialStepState.During
+                && _tutorialModel.TutorialStep.Value == (int)RhymeWolverineTutorialStep.ShakeBranch)
             .SubscribeBlind(ShakePenAndMoveItToWolverine, Lifetime);
     }
 

@@ -10,7 +10,8 @@ public sealed class FarewellScene(Chapter chapter) : CutsceneScene
         script.Stage.Backdrop(chapter.Home with { Light = Light.Evening });
         var guardian = script.Place(Cast.Guardian, x: -4.5f);
         var friend = script.Place(chapter.Friend, x: 2);
-        var cards = chapter.Pictures.Select((word, index) => script.HiddenCard(word, new Vector2(0.6f + index * 2.8f, 2.3f), 7 - index * 14)).ToList();
+        var cards = chapter.Pictures.Select((word, index) =>
+            script.HiddenCard(word, new Vector2(0.6f + index * 2.8f, 2.3f), 7 - index * 14)).ToList();
 
         script.Act(PuppetMoves.PositiveReaction, friend);
         cards.ForEach(script.Reveal);

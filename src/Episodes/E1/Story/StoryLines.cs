@@ -6,7 +6,8 @@ internal static class StoryLines
 
     public static readonly Line Muddle = new(de: "Hihi! Fliegt weg, ihr Wörter!", en: "Hee hee! Fly away, words!");
 
-    public static readonly Line WillYouHelp = new(de: "Oh nein! Hilfst du mir, sie einzufangen?", en: "Oh no! Will you help me catch them?");
+    public static readonly Line WillYouHelp = new(de: "Oh nein! Hilfst du mir, sie einzufangen?",
+        en: "Oh no! Will you help me catch them?");
 
     public static readonly Line TapTheFriend = new(de: "Tippe auf {0}, dann geht es los!", en: "Tap {0}, and off we go!");
 
@@ -15,7 +16,8 @@ internal static class StoryLines
 
     public static readonly Line OnoHello = new(de: "Hallo, ich bin Ono! Ich liebe Reime.", en: "Hello, I am Ono! I love rhymes.");
 
-    public static readonly Line OnoTrouble = new(de: "Oje, meine Reime sind ganz durcheinander!", en: "Oh dear, my rhymes are all muddled!");
+    public static readonly Line OnoTrouble = new(de: "Oje, meine Reime sind ganz durcheinander!",
+        en: "Oh dear, my rhymes are all muddled!");
 
     public static readonly Line OnoProof = new(
         de: "Die kleine Maus wohnt in dem Haus. Ich kann wieder reimen!", en: "The little mouse lives in the house. I can rhyme again!");

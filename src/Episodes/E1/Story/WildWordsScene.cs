@@ -12,7 +12,8 @@ public sealed class WildWordsScene : CutsceneScene
     {
         script.Stage.Backdrop(Backdrops.Meadow with { Light = Light.Morning });
         script.Stage.World.Picture(StoryProps.Book, new Vector2(0, Script.Floor));
-        var cards = Words.Select((word, index) => script.Card(word, new Vector2(index * 2.8f - 2.8f, index == 1 ? 2.4f : 1.8f), 10 - index * 10)).ToList();
+        var cards = Words.Select((word, index) => script.Card(word, new Vector2(index * 2.8f - 2.8f, index == 1 ? 2.4f : 1.8f),
+            10 - index * 10)).ToList();
         var monster = script.HiddenMonster(0, x: 5);
         var guardian = script.Place(Cast.Guardian, x: -5);
 

@@ -11,7 +11,8 @@ public sealed class WordPartyScene : CutsceneScene
         var book = script.Stage.World.Picture(StoryProps.Book, new Vector2(0, Script.Floor - 0.8f), width: 2.6f, order: 2);
         var guardian = script.Place(Cast.Guardian, x: -2.7f, height: 3.9f);
         var ono = script.Place(Cast.Ono, x: 2.8f, Height);
-        Puppet[] friends = [ono, script.Place(Cast.Ava, x: -5.2f, Height), script.Place(Cast.Blub, x: -7.7f, Height), script.Place(Cast.Tino, x: 5.4f, Height)];
+        Puppet[] friends = [ono, script.Place(Cast.Ava, x: -5.2f, Height), script.Place(Cast.Blub, x: -7.7f, Height),
+            script.Place(Cast.Tino, x: 5.4f, Height)];
         var monster = script.HiddenMonster(0, x: 8);
         var lastWord = script.HiddenCard("mouse", new Vector2(0, 2));
         var confetti = script.Stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));

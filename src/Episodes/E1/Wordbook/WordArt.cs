@@ -52,7 +52,8 @@ public static class WordArt
     public static Sprite Plain(WordEntry entry) => Sketch.Centered(entry.Word, Size, Size, pen => pen.Picture(entry.Picture, 0, 0, 180));
 
     /// <summary>Tilted and glowing.</summary>
-    public static Sprite Selected(WordEntry entry) => Sketch.Centered(entry.Word + WordMatchingService.SelectedPostFix, Size, Size, pen => pen
+    public static Sprite Selected(WordEntry entry) =>
+        Sketch.Centered(entry.Word + WordMatchingService.SelectedPostFix, Size, Size, pen => pen
         .Glow(0, 0, Size / 2, Palette.Yellow)
         .At(0, 0, 1, -7, tilted => tilted.Picture(entry.Picture, 0, 0, 180)));
 }

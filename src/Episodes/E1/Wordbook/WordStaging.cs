@@ -8,7 +8,8 @@ namespace Korvani.Episodes.E1.Wordbook;
 /// <summary>What every word game of the episode needs: a config that names its words, and the word services on its stage.</summary>
 public static class WordStaging
 {
-    /// <summary>For a scene's configs: the words of <paramref name="key"/> (see <see cref="WordMatchingConfig"/>), matched by rhyme.</summary>
+    /// <summary>For a scene's configs: the words of <paramref name="key"/> (see
+    /// <see cref="WordMatchingConfig"/>), matched by rhyme.</summary>
     public static MatchingMiniGameConfig ByRhyme(string key) => Config(key, MatchingMiniGameConfig.MatchingType.Default);
 
     /// <summary>Long words match long ones, and short words short ones.</summary>

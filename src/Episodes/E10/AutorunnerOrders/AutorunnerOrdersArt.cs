@@ -5,7 +5,8 @@ internal static class AutorunnerOrdersArt
     private static readonly Color Cobble = Color.Hex(0xB9A48E);
     private static readonly Color Wood = Palette.Brown;
 
-    /// <summary>One stretch of the market street, 1500 by 300: a strip of pavement at the top, and cobbles down to the picture's bottom.</summary>
+    /// <summary>One stretch of the market street, 1500 by 300: a strip of pavement at the top, and cobbles down to
+    /// the picture's bottom.</summary>
     public static readonly Sprite Street = Sketch.Centered(nameof(Street), 1500, 300, pen =>
     {
         pen.Fill(Paths.Box(0, -125, 1500, 50), Palette.Cream.Shade(0.92f))

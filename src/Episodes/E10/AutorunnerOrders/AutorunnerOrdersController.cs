@@ -26,7 +26,8 @@ public sealed class AutorunnerOrdersController : BaseBehaviour
 
     public int Orders { get; set; } = 5;
 
-    /// <summary>Easy orders up to five, with other baskets at least two apart from the order; Medium up to ten; Pro up to ten, one apart.</summary>
+    /// <summary>Easy orders up to five, with other baskets at least two apart from the order; Medium up to ten; Pro
+    /// up to ten, one apart.</summary>
     public DifficultyComponent? Difficulty { get; set; }
 
     /// <summary>The largest amount ordered or offered.</summary>
@@ -63,7 +64,8 @@ public sealed class AutorunnerOrdersController : BaseBehaviour
 
     public int Delivered { get; private set; }
 
-    /// <summary>Counts the orders, and the end after the last: a stall laid for an earlier one is laid again while it is still ahead.</summary>
+    /// <summary>Counts the orders, and the end after the last: a stall laid for an earlier one is laid again
+    /// while it is still ahead.</summary>
     public int OrderNumber { get; private set; }
 
     /// <summary>The basket picked and not yet grabbed: until Zodi has it, no other can be picked.</summary>
@@ -134,8 +136,10 @@ public sealed class AutorunnerOrdersController : BaseBehaviour
     /// <summary>An amount for a basket beside the one ordered: never the order, and at least the least difference from it.</summary>
     public int WrongAmount(IReadOnlyCollection<int> besides)
     {
-        var choices = Enumerable.Range(1, Highest).Where(count => Math.Abs(count - Amount) >= LeastDifference && !besides.Contains(count)).ToList();
-        return choices.Count > 0 ? Rng.Pick(choices) : Enumerable.Range(1, Highest).First(count => count != Amount && !besides.Contains(count));
+        var choices = Enumerable.Range(1, Highest).Where(count => Math.Abs(count - Amount) >= LeastDifference && !besides.Contains(count))
+            .ToList();
+        return choices.Count > 0 ? Rng.Pick(choices) : Enumerable.Range(1, Highest)
+            .First(count => count != Amount && !besides.Contains(count));
     }
 
     /// <summary>The ending waits for the thanks for the last basket.</summary>

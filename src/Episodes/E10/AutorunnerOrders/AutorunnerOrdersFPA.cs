@@ -29,5 +29,6 @@ public sealed class AutorunnerOrdersFPA : LearningProgressAnalyticsAdapter
             reaction.AddListener(AddError, Lifetime);
     }
 
-    private RandomEvent? Named(string name) => SceneObject.Scene.FindAll<RandomEvent>().FirstOrDefault(candidate => candidate.SceneObject.Name == name);
+    private RandomEvent? Named(string name) => SceneObject.Scene.FindAll<RandomEvent>()
+        .FirstOrDefault(candidate => candidate.SceneObject.Name == name);
 }

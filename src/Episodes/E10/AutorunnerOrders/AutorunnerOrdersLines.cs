@@ -24,13 +24,16 @@ internal static class AutorunnerOrdersLines
 
     public static readonly Line[] CountAgain =
     [
-        new(de: "Hm, das sind nicht so viele, wie ich möchte. Zähl noch einmal!", en: "Hmm, that isn't how many I want. Let's count again!", Cast.Merchant.Voice),
-        new(de: "Hoppla, das passt nicht. Wir zählen noch einmal!", en: "Oops, that's not the right number. Let's count again!", Cast.Zodi.Voice),
+        new(de: "Hm, das sind nicht so viele, wie ich möchte. Zähl noch einmal!", en: "Hmm, that isn't how many I want. Let's count again!",
+            Cast.Merchant.Voice),
+        new(de: "Hoppla, das passt nicht. Wir zählen noch einmal!", en: "Oops, that's not the right number. Let's count again!",
+            Cast.Zodi.Voice),
     ];
 
     public static readonly Line Help = new(
         de: "Zähl das Obst in jedem Korb. Wo sind es so viele, wie die Händlerin möchte? Tippe auf diesen Korb.",
         en: "Count the fruit in each basket. Which one has as many as the trader wants? Tap that basket.", Cast.Zodi.Voice);
 
-    public static readonly Line Done = new(de: "Alles geliefert. Danke, Zodi!", en: "Everything's delivered. Thank you, Zodi!", Cast.Merchant.Voice);
+    public static readonly Line Done = new(de: "Alles geliefert. Danke, Zodi!", en: "Everything's delivered. Thank you, Zodi!",
+        Cast.Merchant.Voice);
 }

@@ -56,7 +56,11 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
             FailReactions = fail,
         });
         React(stage, game, zodi, trader);
-        stage.Add(new AutorunnerOrdersFPA { SuccessEvent = success, FailEvent = fail, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new AutorunnerOrdersFPA
+        {
+            SuccessEvent = success, FailEvent = fail,
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
 
         var thrower = AddThrow(stage);
         thrower.OnCaught.Wire(game, static (self, basket) => self.Deliver(basket));
@@ -118,7 +122,8 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
     }
 
     /// <summary>One stretch of the street, with a stall of three baskets.</summary>
-    private static SceneObject AddStretch(SceneObject street, int index, AutorunnerOrdersController game, Puppet zodi, AutorunnerOrdersThrow thrower)
+    private static SceneObject AddStretch(SceneObject street, int index, AutorunnerOrdersController game, Puppet zodi,
+        AutorunnerOrdersThrow thrower)
     {
         var chunk = street.Child($"Stretch {index}", default);
         chunk.Picture(AutorunnerOrdersArt.Street, new Vector2(ChunkLength / 2, Ground + 0.1f), width: ChunkLength + 0.05f, order: -1);
@@ -130,7 +135,8 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         return chunk;
     }
 
-    private static AutorunnerOrdersBasket AddBasket(SceneObject chunk, Vector2 at, int slot, AutorunnerOrdersController game, Puppet zodi, AutorunnerOrdersThrow thrower)
+    private static AutorunnerOrdersBasket AddBasket(SceneObject chunk, Vector2 at, int slot, AutorunnerOrdersController game, Puppet zodi,
+        AutorunnerOrdersThrow thrower)
     {
         var root = chunk.Child($"Basket {slot}", at);
         var glow = root.Picture(AutorunnerOrdersArt.PickedGlow, new Vector2(0, 0.1f), width: 5, order: 2);
@@ -165,7 +171,8 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         return stage.Add(new AutorunnerOrdersOrderCard { Game = game, Bubble = bubble, Numeral = numeral, Fruit = fruit });
     }
 
-    private static TimelineDirector Ending(GameStage stage, AutorunnerOrdersController game, AutorunnerOrdersStreet street, Puppet zodi, Puppet trader)
+    private static TimelineDirector Ending(GameStage stage, AutorunnerOrdersController game, AutorunnerOrdersStreet street, Puppet zodi,
+        Puppet trader)
     {
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         return stage.Timeline("All delivered").Call(street, static self => self.Stop()).Call(zodi, static self => self.SetWalking(false))

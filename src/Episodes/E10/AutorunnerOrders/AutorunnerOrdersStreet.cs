@@ -18,7 +18,8 @@ public sealed class AutorunnerOrdersStreet : BaseChunkScroller
             stall.Withdraw();
     }
 
-    private IEnumerable<AutorunnerOrdersStall> Stalls => Chunks.Select(chunk => chunk.Get<AutorunnerOrdersStall>()).OfType<AutorunnerOrdersStall>();
+    private IEnumerable<AutorunnerOrdersStall> Stalls => Chunks.Select(chunk => chunk.Get<AutorunnerOrdersStall>())
+        .OfType<AutorunnerOrdersStall>();
 
     protected override void MoveChunkToBack(int chunkIndex)
     {

@@ -13,7 +13,8 @@ public sealed class BasketCaseFeedback : Behaviour
 
     public Task PlayDraggableVoiceline(BasketDraggable draggable, CancellationToken cancellationToken) => draggable switch
     {
-        BasketCaseStatementDraggable { Statement: { } statement } => BasketGameFeedback.PlayStatementVoiceline(statement, cancellationToken),
+        BasketCaseStatementDraggable { Statement: { } statement } =>
+            BasketGameFeedback.PlayStatementVoiceline(statement, cancellationToken),
         BasketValueDraggable basket => BasketGameFeedback.PlayValueDraggableVoiceline(basket, cancellationToken),
         _ => Task.CompletedTask,
     };

@@ -72,7 +72,8 @@ public sealed class BasketCaseGame : BaseBehaviour
 
     public void SetupGivenObjects(BasketCaseSetup setup)
     {
-        foreach (var (target, piece) in AllTargets.Zip<BasketDraggableTarget, BasketDraggable?>([setup.LeftObject, setup.Statement, setup.RightObject]))
+        foreach (var (target, piece) in AllTargets.Zip<BasketDraggableTarget,
+            BasketDraggable?>([setup.LeftObject, setup.Statement, setup.RightObject]))
         {
             if (piece is null)
                 continue;
@@ -113,11 +114,13 @@ public sealed class BasketCaseGame : BaseBehaviour
         return target == MiddleDraggableTarget && draggable is BasketCaseStatementDraggable;
     }
 
-    public bool IsStatementComplete() => CurrentLeftObject is not null && CurrentStatementObject is not null && CurrentRightObject is not null;
+    public bool IsStatementComplete() => CurrentLeftObject is not null && CurrentStatementObject is not null
+        && CurrentRightObject is not null;
 
     public bool IsStatementTrue() => CurrentStatementObject?.Statement?.IsTrue(CurrentLeftObject, CurrentRightObject) ?? false;
 
-    public void SendDraggableClickedEvent(BasketDraggable draggable) => Events.OnDraggableClicked.InvokeParallel(draggable, Lifetime).Forget();
+    public void SendDraggableClickedEvent(BasketDraggable draggable) => Events.OnDraggableClicked.InvokeParallel(draggable, Lifetime)
+        .Forget();
 
     private void SetInteraction(bool isOn)
     {

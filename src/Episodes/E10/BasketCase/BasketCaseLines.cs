@@ -18,7 +18,8 @@ internal static class BasketCaseLines
         de: "Auf dem Markt bauen wir Sätze aus Körben. Hier steht nur das Zeichen, links und rechts fehlen die Körbe.",
         en: "At the market we make sentences out of baskets. Only the sign is here; the baskets on the left and right are missing.");
 
-    public static readonly Line TapTheSign = new(de: "Tippe auf das Zeichen. Dann hörst du, was es sagt.", en: "Tap the sign to hear what it says.");
+    public static readonly Line TapTheSign = new(de: "Tippe auf das Zeichen. Dann hörst du, was es sagt.",
+        en: "Tap the sign to hear what it says.");
 
     public static readonly Line TaskEasy = new(
         de: "Welcher Korb macht den Satz richtig? Zieh ihn rechts auf den freien Platz.",

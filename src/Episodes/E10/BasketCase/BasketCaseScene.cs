@@ -22,7 +22,8 @@ public sealed class BasketCaseScene : MiniGameScene
     /// <summary>Things that a picture shows exactly once, so that the child counts pictures and things alike.</summary>
     private static readonly BasketItem[] Items =
     [
-        .. new[] { Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Orange, Nouns.Lemon, Nouns.Strawberry, Nouns.Peach, Nouns.Carrot, Nouns.Tomato, Nouns.Egg }
+        .. new[] { Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Orange, Nouns.Lemon, Nouns.Strawberry, Nouns.Peach, Nouns.Carrot,
+            Nouns.Tomato, Nouns.Egg }
             .Select(noun => BasketItem.Of(noun)),
     ];
 
@@ -66,7 +67,8 @@ public sealed class BasketCaseScene : MiniGameScene
 
         var feedback = BasketSet.Feedback(stage,
 
-            retry: [RetryLines.CountAgain], nextRound: [BasketCaseLines.NextSentence, BasketCaseLines.OneMore], win: BasketCaseLines.AllTrue);
+            retry: [RetryLines.CountAgain], nextRound: [BasketCaseLines.NextSentence, BasketCaseLines.OneMore],
+                win: BasketCaseLines.AllTrue);
         stage.Add(new BasketCaseFeedback { Game = game, Events = events, BasketGameFeedback = feedback });
         stage.World.Child("Rounds", new Vector2(0, 4.75f)).Add(new RoundMarks { Events = events, Count = () => game.NumRounds });
 
@@ -74,7 +76,8 @@ public sealed class BasketCaseScene : MiniGameScene
         var help = stage.Add(new BasketCaseHelp { Help = stage.Help, Game = game, Events = events, ClickHelp = click, DragHelp = drag });
         var tutorial = stage.Add(new BasketCaseTutorial
         {
-            Game = game, Events = events, Tutorial = stage.Tutorial, DifficultyComponent = stage.Difficulty, VoicePlayer = stage.VoicePlayer(),
+            Game = game, Events = events, Tutorial = stage.Tutorial, DifficultyComponent = stage.Difficulty,
+            VoicePlayer = stage.VoicePlayer(),
             ClickHelp = click, DragHelp = drag,
         });
         stage.Add(new BasketGameInactivityDetection { Events = events, Timer = stage.Help.WhenIdle() });

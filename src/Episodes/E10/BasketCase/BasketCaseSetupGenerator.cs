@@ -54,7 +54,8 @@ public sealed class BasketCaseSetupGenerator : BaseBehaviour
     private BasketCaseSetup CreateEasyIsLessThanSetup() =>
         CreateEasyUnequalSetup(IsLessThan, given => given is >= 3 and <= 9, (answer, given) => answer > given);
 
-    /// <summary>One loose basket makes the sentence true; the two others, drawn from the rest, make it false (one may match the given).</summary>
+    /// <summary>One loose basket makes the sentence true; the two others, drawn from the rest, make it false (one
+    /// may match the given).</summary>
     private BasketCaseSetup CreateEasyUnequalSetup(ComparisonStatement statement, Func<int, bool> mayBeGiven, Func<int, int, bool> isRight)
     {
         var pool = _numbers.ToList();

@@ -83,7 +83,8 @@ public sealed class BasketCaseTutorial : Behaviour
             SetupEasy(whileTutorial);
     }
 
-    private void SetupEasy(CancellationToken whileTutorial) => Events.OnDraggableClicked.AddSubscriber(CheckDraggableClicked).AddTo(whileTutorial);
+    private void SetupEasy(CancellationToken whileTutorial) => Events.OnDraggableClicked.AddSubscriber(CheckDraggableClicked)
+        .AddTo(whileTutorial);
 
     private void Say(AudioClip line) => VoicePlayer.PlayAudioClipAsync(line, Tutorial.TutorialCancellationToken).Forget();
 

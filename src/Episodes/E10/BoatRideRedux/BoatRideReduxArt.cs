@@ -21,12 +21,14 @@ internal static class BoatRideReduxArt
         Roadside =
         [
             RideArt.Standing("deciduous-tree", 4.6f), RideArt.Standing("evergreen-tree", 4.8f), RideArt.Standing("house", 3.2f),
-            Sketch.Standing("Sunflowers", 280, 160, pen => pen.Shadow(0, 0, 130).Bush(Green).Stock("sunflower", -50, -80, 90).Stock("sunflower", 40, -96, 80)),
+            Sketch.Standing("Sunflowers", 280, 160, pen => pen.Shadow(0, 0, 130).Bush(Green).Stock("sunflower", -50, -80, 90)
+                .Stock("sunflower", 40, -96, 80)),
         ],
         Obstacle = RideArt.Standing("rock", 1.5f),
         Rider = Cast.Captain,
         RiderSkin = Cast.Captain.Skin.InALifeJacket(),
-        RiderMoves = PuppetMoves.Graph().Alias(BoatRideReduxRobin.SlideL, PuppetMoves.Wave).Alias(BoatRideReduxRobin.SlideR, PuppetMoves.Wave),
+        RiderMoves = PuppetMoves.Graph().Alias(BoatRideReduxRobin.SlideL, PuppetMoves.Wave)
+            .Alias(BoatRideReduxRobin.SlideR, PuppetMoves.Wave),
         VehicleBehindRider = RideArt.Boat,
         VehicleBeforeRider = RideArt.Stern,
     };

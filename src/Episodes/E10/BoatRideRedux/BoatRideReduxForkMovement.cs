@@ -180,12 +180,14 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     {
         var level = camera.LocalRotation;
         var tilt = ForkRotation.Z;
-        await Tweens.Between(camera, 0, tilt, half, roll => camera.LocalRotation = RideSet.Rolled(level, roll)).ToAsyncTaskWithImmediateKillOnCancel(token);
+        await Tweens.Between(camera, 0, tilt, half, roll => camera.LocalRotation = RideSet.Rolled(level, roll))
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
         await RotateBack(camera, level, tilt, half, token);
     }
 
     public Task RotateBack(Transform camera, Quaternion level, float tilt, float half, CancellationToken token) =>
-        Tweens.Between(camera, tilt, 0, half, roll => camera.LocalRotation = RideSet.Rolled(level, roll)).ToAsyncTaskWithImmediateKillOnCancel(token);
+        Tweens.Between(camera, tilt, 0, half, roll => camera.LocalRotation = RideSet.Rolled(level, roll))
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
 
     /// <summary>After a collision: slow for a while, then the steady speed and the round that the failure left pending.</summary>
     public async Task Slowdown(CancellationToken token)

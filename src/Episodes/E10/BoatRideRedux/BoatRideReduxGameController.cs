@@ -148,7 +148,8 @@ public sealed class BoatRideReduxGameController : BaseBehaviour
         }
     }
 
-    /// <summary>After a wrong branch: obstacles on the next chunk, and the next round once the slow-down is over, or at the latest after a while.</summary>
+    /// <summary>After a wrong branch: obstacles on the next chunk, and the next round once the slow-down is over, or at the
+    /// latest after a while.</summary>
     public void PlayNegativeReaction()
     {
         UIBox.Despawn().Forget();
@@ -164,7 +165,8 @@ public sealed class BoatRideReduxGameController : BaseBehaviour
             NextRoundAsync(0, Lifetime).Forget();
     }
 
-    /// <summary>The next round, after the delay and once the captain has said what he says about the last fork: its line would cut that off.</summary>
+    /// <summary>The next round, after the delay and once the captain has said what he says about the last fork: its line
+    /// would cut that off.</summary>
     public async Task NextRoundAsync(float delay, CancellationToken token)
     {
         _nextRoundPending = false;

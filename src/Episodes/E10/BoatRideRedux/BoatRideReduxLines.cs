@@ -29,8 +29,10 @@ internal static class BoatRideReduxLines
 
     public static readonly Line[] NegativeFeedback =
     [
-        new(de: "Hier liegen keine Sticker. Zähl beim nächsten Mal noch einmal genau.", en: "There are no stickers here. Count carefully again next time.", Captain),
-        new(de: "Oh, das war der andere Weg. Wir versuchen es gleich noch mal.", en: "Oh, that was the other way. We'll try again in a moment.", Captain),
+        new(de: "Hier liegen keine Sticker. Zähl beim nächsten Mal noch einmal genau.",
+            en: "There are no stickers here. Count carefully again next time.", Captain),
+        new(de: "Oh, das war der andere Weg. Wir versuchen es gleich noch mal.",
+            en: "Oh, that was the other way. We'll try again in a moment.", Captain),
     ];
 
     public static readonly Line[] Obstacles =
@@ -47,7 +49,8 @@ internal static class BoatRideReduxLines
 
     public static readonly Line[] TutorialInactivity =
     [
-        new(de: "Stell deine Spielfigur links oder rechts auf den Bildschirm.", en: "Put your toy figure on the left or the right of the screen.", Captain),
+        new(de: "Stell deine Spielfigur links oder rechts auf den Bildschirm.",
+            en: "Put your toy figure on the left or the right of the screen.", Captain),
     ];
 
     public static readonly Line TapTheBox = new(

@@ -77,7 +77,8 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
 
         var token = AsyncTaskHelper.RefreshTokenSource(ref _characterMovementCts, Lifetime);
         var distance = (isLeft ? LeftPos : RightPos).LocalPosition.Z - Transform.LocalPosition.Z;
-        Transform.TweenLocalPositionZ(Transform.LocalPosition.Z + distance, MathF.Abs(distance) / (isAutoMove ? AutoMoveToSideSpeed : MoveToSideSpeed))
+        Transform.TweenLocalPositionZ(Transform.LocalPosition.Z + distance,
+            MathF.Abs(distance) / (isAutoMove ? AutoMoveToSideSpeed : MoveToSideSpeed))
             .ToAsyncTaskWithImmediateKillOnCancel(token).Forget();
         if (!isAutoMove)
         {
@@ -100,7 +101,8 @@ public sealed class BoatRideReduxRobin : BaseBehaviour, IVolumeEnter
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _characterMovementCts, Lifetime);
         var distance = CenterPos.LocalPosition.Z - Transform.LocalPosition.Z;
-        await Transform.TweenLocalPositionZ(CenterPos.LocalPosition.Z, MathF.Abs(distance) / MoveToCenterSpeed).ToAsyncTaskWithImmediateKillOnCancel(token);
+        await Transform.TweenLocalPositionZ(CenterPos.LocalPosition.Z, MathF.Abs(distance) / MoveToCenterSpeed)
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
         if (!_autoMoved)
             _inputService.ActivityMeasurementEnabled = true;
     }

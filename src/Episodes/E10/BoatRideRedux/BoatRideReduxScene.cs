@@ -21,7 +21,8 @@ public sealed class BoatRideReduxScene : MiniGameScene
     private const float NumberWidth = 1.6f;
 
     private static readonly StickerItem[] Stickers =
-        [.. new[] { Nouns.Fish, Nouns.Duck, Nouns.Frog, Nouns.Turtle, Nouns.Butterfly, Nouns.Shell, Nouns.Strawberry, Nouns.Ladybird }.Select(StickerItem.Of)];
+        [.. new[] { Nouns.Fish, Nouns.Duck, Nouns.Frog, Nouns.Turtle, Nouns.Butterfly, Nouns.Shell, Nouns.Strawberry, Nouns.Ladybird }
+            .Select(StickerItem.Of)];
 
     public override Line Title => BoatRideReduxLines.Title;
     public override Sprite Thumbnail => BoatRideReduxArt.Thumbnail;
@@ -32,7 +33,8 @@ public sealed class BoatRideReduxScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Install<MinigameFigurineInputService>();
-        var ride = new RideSet(stage, BoatRideReduxArt.Look).BuildParts((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork }, rollsBackdrop: true);
+        var ride = new RideSet(stage, BoatRideReduxArt.Look)
+            .BuildParts((chunks, fork) => new ForkChunkScroller { Chunks = chunks, ForkChunk = fork }, rollsBackdrop: true);
         MarkObstacles(ride.Scroller);
         var audio = stage.Add(new BoatRideReduxAudio
         {
@@ -53,7 +55,8 @@ public sealed class BoatRideReduxScene : MiniGameScene
             SuccessfulRoundsTotal = 5,
             DelaySuccess = 1.2f,
             EyeCandyChance = 0.3f,
-            EyeCandyEffects = [stage.World.Effect(Effects.Confetti(), new Vector2(-5, 5.5f)), stage.World.Effect(Effects.Confetti(), new Vector2(5, 5.5f))],
+            EyeCandyEffects = [stage.World.Effect(Effects.Confetti(), new Vector2(-5, 5.5f)),
+                stage.World.Effect(Effects.Confetti(), new Vector2(5, 5.5f))],
             ExpectedAutoForkTime = 10,
             UIBox = box,
             ChunkScroller = ride.Scroller,
@@ -172,9 +175,11 @@ public sealed class BoatRideReduxScene : MiniGameScene
         box.Transform.LocalScale = new Vector3(0.01f);
         return box.Add(new BoatRideReduxUIBox
         {
-            NumberSprites = [.. Enumerable.Range(1, BoatRideReduxGameController.HighestNumber).Select(number => PropArt.NumberBlock(number).WithWidth(NumberWidth))],
+            NumberSprites = [.. Enumerable.Range(1, BoatRideReduxGameController.HighestNumber)
+                .Select(number => PropArt.NumberBlock(number).WithWidth(NumberWidth))],
             StickerSprites = [.. Stickers.Select(sticker => sticker.Sprite.WithWidth(SlotPicture).WithName($"Sticker_{sticker.ItemName}"))],
-            SpawnEmitter = stage.Timeline("Box in").Show(box).Sound(Sounds.Appear).Meanwhile().Scale(box.Transform, 1, 0.5f, Easing.OutBack).Director,
+            SpawnEmitter = stage.Timeline("Box in").Show(box).Sound(Sounds.Appear).Meanwhile()
+                .Scale(box.Transform, 1, 0.5f, Easing.OutBack).Director,
             DespawnEmitter = stage.Timeline("Box out").Scale(box.Transform, 0.01f, 0.4f, Easing.InBack).Director,
             StickerSceneObjects = slots,
             StickerImages = images,
@@ -188,7 +193,8 @@ public sealed class BoatRideReduxScene : MiniGameScene
     }
 
     /// <summary>The lit halves and the figurine set down on each, and the pen for the box.</summary>
-    private static BoatRideReduxTutorialHelp AddHints(GameStage stage, BoatRideReduxGameController game, BoatRideReduxAudio audio, BoatRideReduxUIBox box)
+    private static BoatRideReduxTutorialHelp AddHints(GameStage stage, BoatRideReduxGameController game, BoatRideReduxAudio audio,
+        BoatRideReduxUIBox box)
     {
         var hints = stage.World.Child("Hints");
         hints.Add(new SortingGroup { SortingLayer = SortingLayers.Foreground, SortingOrder = 20 });
@@ -197,7 +203,8 @@ public sealed class BoatRideReduxScene : MiniGameScene
         {
             var moves = new AnimatorGraph().State(new MotionClip("Set down", 1.6f,
                 static (pose, t) => pose["Body"].Move(0, 1.2f * MathF.Max(0, 1 - 3 * t))).Looping());
-            return hints.LivePicture(BoatRideReduxArt.Figurine, new Vector2(x, -3.2f), width: 1.6f, order: 1, moves: moves).SceneObject.Inactive();
+            return hints.LivePicture(BoatRideReduxArt.Figurine, new Vector2(x, -3.2f), width: 1.6f, order: 1, moves: moves)
+                .SceneObject.Inactive();
         }
 
         return stage.Add(new BoatRideReduxTutorialHelp

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E10.BoatRideRedux;
 
-/// <summary>Lays a round's stickers on the right branch of the fork, and tells the game when the boat has picked up the last of them.</summary>
+/// <summary>Lays a round's stickers on the right branch of the fork, and tells the game when the boat has picked
+/// up the last of them.</summary>
 public sealed class BoatRideReduxStickerSpawner : BaseBehaviour
 {
     private readonly Dictionary<string, BoatRideReduxSticker> _stickerDict = [];

@@ -48,7 +48,8 @@ public sealed class BoatRideReduxTutorialHelp : BaseBehaviour
 
     public void IntroCompleted() => Robin.TutorialIntroCompleted = true;
 
-    public void PlayFigurineAnimations() => PlayFigurineAnimationsAsync(AsyncTaskHelper.RefreshTokenSource(ref _hintCts, Lifetime)).Forget();
+    public void PlayFigurineAnimations() => PlayFigurineAnimationsAsync(AsyncTaskHelper.RefreshTokenSource(ref _hintCts, Lifetime))
+        .Forget();
 
     /// <summary>The child has steered: the hint of where the figurine goes is not needed any more.</summary>
     public void StopFigurineAnimations() => _hintCts?.Cancel();

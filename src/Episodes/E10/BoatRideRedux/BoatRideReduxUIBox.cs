@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E10.BoatRideRedux;
 
-/// <summary>The box at the top before each fork: as many sticker pictures as lie on the right branch, and a number for each branch.</summary>
+/// <summary>The box at the top before each fork: as many sticker pictures as lie on the right branch, and a
+/// number for each branch.</summary>
 public sealed class BoatRideReduxUIBox : BaseBehaviour
 {
     public const int Slots = 10;

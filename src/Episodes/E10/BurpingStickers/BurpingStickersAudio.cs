@@ -42,7 +42,8 @@ public sealed class BurpingStickersAudio : BaseBehaviour
     /// <summary>The gargoyle counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>
     public Task PlayGargoyleRequestCustomAmount(int amount, CancellationToken token) => Speak([Controller.CountLine(amount)], token);
 
-    public Task PlayRobinNumber(int number, CancellationToken token) => RobinPlayer.PlayAudioClipAsync(BurpingStickersLines.RobinNumber(number), token);
+    public Task PlayRobinNumber(int number, CancellationToken token) =>
+        RobinPlayer.PlayAudioClipAsync(BurpingStickersLines.RobinNumber(number), token);
 
     public Task PlayLineAsync(AudioClip line, CancellationToken token) => VoicePlayer.PlayAudioClipAsync(line, token);
 

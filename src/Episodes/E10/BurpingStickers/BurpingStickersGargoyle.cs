@@ -199,7 +199,8 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
             _remainingTickleDuration -= Time.DeltaTime;
     }
 
-    /// <summary>Giggles while it is tickled; the giggle under way when it has been tickled enough is heard to its end, and then it burps.</summary>
+    /// <summary>Giggles while it is tickled; the giggle under way when it has been tickled enough is heard to its
+    /// end, and then it burps.</summary>
     private async Task GiggleAsync(CancellationToken token)
     {
         await GargoyleAudio.StartTickleAudio(token);

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E10.BurpingStickers;
 
-/// <summary>Shows the next move with the pen: a sticker or the right card into the mouth, a rub on the tummy, a sticker into the book.</summary>
+/// <summary>Shows the next move with the pen: a sticker or the right card into the mouth, a rub on the tummy, a
+/// sticker into the book.</summary>
 public sealed class BurpingStickersHelp : BaseBehaviour
 {
     private CancellationTokenSource? _tutorial;

@@ -13,22 +13,26 @@ internal static class BurpingStickersLines
 
     /// <summary>On Pro the number is shown on the fingers.</summary>
     public static readonly Line RequestFingers = Cast.Gargoyle.Says(
-        de: "So viele möchte ich! Zieh die passende Zahl in meinen Mund.", en: "This many, please! Drag the matching number into my mouth.");
+        de: "So viele möchte ich! Zieh die passende Zahl in meinen Mund.",
+            en: "This many, please! Drag the matching number into my mouth.");
 
     public static readonly Line FeedMe = new(
         de: "Zieh die Sticker in den Mund des Wasserspeiers.", en: "Drag the stickers into the gargoyle's mouth.");
 
-    public static readonly Line TickleMe = new(de: "Kitzle ihn am Bauch und lass den Finger drauf!", en: "Tickle his tummy and keep your finger on it!");
+    public static readonly Line TickleMe = new(de: "Kitzle ihn am Bauch und lass den Finger drauf!",
+        en: "Tickle his tummy and keep your finger on it!");
 
     public static readonly Line TickleAgain = Cast.Gargoyle.Says(de: "Nicht aufhören, weiterkitzeln!", en: "Don't stop, keep tickling!");
 
     public static readonly Line Laugh = Cast.Gargoyle.Says(de: "Ho ho ho, hi hi, das kitzelt!", en: "Ho ho ho, hee hee, that tickles!");
 
-    public static readonly Line NotThatOne = Cast.Gargoyle.Says(de: "Hm, das sind nicht so viele, wie ich zeige.", en: "Hmm, that's not as many as I'm showing.");
+    public static readonly Line NotThatOne = Cast.Gargoyle.Says(de: "Hm, das sind nicht so viele, wie ich zeige.",
+        en: "Hmm, that's not as many as I'm showing.");
 
     public static readonly Line IntoMyMouth = Cast.Gargoyle.Says(de: "Bitte genau in meinen Mund!", en: "Right into my mouth, please!");
 
-    public static readonly Line StickThem = Robin(de: "Jetzt kleb die Sticker in dein Heft. Ich zähle mit!", en: "Now stick the stickers in your book. I'll count!");
+    public static readonly Line StickThem = Robin(de: "Jetzt kleb die Sticker in dein Heft. Ich zähle mit!",
+        en: "Now stick the stickers in your book. I'll count!");
 
     public static readonly Line StickMore = Robin(de: "Ab ins Heft damit!", en: "Into the book with them!");
 

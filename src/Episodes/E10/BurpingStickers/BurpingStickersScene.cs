@@ -36,7 +36,8 @@ public sealed class BurpingStickersScene : MiniGameScene
     public override IEnumerable<Line> FilledLines =>
         from item in Easy.Concat(Shaped)
         from amount in Enumerable.Range(1, 5)
-        from line in (Line[])[BurpingStickersLines.Request.With(item.Counted(amount, Case.Accusative)), item.Counted(amount).By(Cast.Gargoyle.Voice)]
+        from line in (Line[])[BurpingStickersLines.Request.With(item.Counted(amount, Case.Accusative)),
+            item.Counted(amount).By(Cast.Gargoyle.Voice)]
         select line;
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
@@ -49,12 +50,14 @@ public sealed class BurpingStickersScene : MiniGameScene
         var idle = stage.Help.WhenIdle();
         var audio = stage.Add(new BurpingStickersAudio
         {
-            Controller = null!, Gargoyle = gargoyle, GargoylePlayer = stage.VoicePlayer(), RobinPlayer = stage.WordPlayer(), VoicePlayer = stage.VoicePlayer(),
+            Controller = null!, Gargoyle = gargoyle, GargoylePlayer = stage.VoicePlayer(), RobinPlayer = stage.WordPlayer(),
+            VoicePlayer = stage.VoicePlayer(),
         });
         gargoyle.AudioManager = audio;
         gargoyle.GargoyleAudio = stage.Add(new BurpingStickersGargoyleAudio
         {
-            AudioManager = audio, Gargoyle = gargoyle, AudioMunch = stage.SoundPlayer(Sounds.Munch, Sounds.Gulp), AudioBurp = stage.SoundPlayer(Sounds.Burp),
+            AudioManager = audio, Gargoyle = gargoyle, AudioMunch = stage.SoundPlayer(Sounds.Munch, Sounds.Gulp),
+            AudioBurp = stage.SoundPlayer(Sounds.Burp),
             AudioNegative = stage.VoicePlayer(BurpingStickersLines.NotThatOne), TickleAudio = stage.VoicePlayer(BurpingStickersLines.Laugh),
         });
         var dish = AddDish(stage, gargoyle);
@@ -67,7 +70,11 @@ public sealed class BurpingStickersScene : MiniGameScene
             DifficultyComponent = stage.Difficulty, InactivityTimer = idle,
         });
         audio.Controller = gargoyle.Controller = controller;
-        var help = stage.Add(new BurpingStickersHelp { Controller = controller, StylusDragHelp = pen, StylusClickHelp = stage.Add<StylusClickHelp>() });
+        var help = stage.Add(new BurpingStickersHelp
+        {
+            Controller = controller, StylusDragHelp = pen,
+            StylusClickHelp = stage.Add<StylusClickHelp>()
+        });
         controller.Help = help;
         controller.TopBox = AddTopBox(stage, audio, controller);
         controller.StickerBook = AddBook(stage, controller, audio, help, gargoyle);
@@ -86,7 +93,8 @@ public sealed class BurpingStickersScene : MiniGameScene
     private static BurpingStickersGargoyle AddGargoyle(GameStage stage)
     {
         var gape = new MotionClip("Gape", 1, static (pose, _) => Puppet.OpenMouth(pose, 1)).Looping();
-        var moves = PuppetMoves.Graph().Habit(BurpingStickersGargoyle.OnStoneHover, gape, Feeling.Surprised).Move(Burp, PuppetClips.Startle, Feeling.Surprised);
+        var moves = PuppetMoves.Graph().Habit(BurpingStickersGargoyle.OnStoneHover, gape, Feeling.Surprised)
+            .Move(Burp, PuppetClips.Startle, Feeling.Surprised);
         var puppet = stage.Character(Cast.Gargoyle, GargoyleAt, height: GargoyleHeight, order: 1, moves: moves);
         var arm = puppet.RightHand.Parent!;
         var fingers = GargoyleSet.AddFingers(arm);
@@ -103,7 +111,8 @@ public sealed class BurpingStickersScene : MiniGameScene
             .Then().Wait(0.6f).Then().Place(burped.Transform, burped.Transform.Position);
         var gargoyle = stage.Add(new BurpingStickersGargoyle
         {
-            Controller = null!, PlayableBurp = burp, Help = stage.Help, MouthCollider = mouth, TickleArea = tickleArea, BurpedSticker = burped,
+            Controller = null!, PlayableBurp = burp, Help = stage.Help, MouthCollider = mouth, TickleArea = tickleArea,
+            BurpedSticker = burped,
             TickleUpperEnd = stage.World.Child("Tickle top", GargoyleAt + new Vector2(-0.7f, 3.4f)).Transform,
             TickleLowerEnd = stage.World.Child("Tickle bottom", GargoyleAt + new Vector2(0.7f, 1.6f)).Transform,
             Animator = puppet.Animator, ActiveFingers = fingers, PassiveArm = arm.SceneObject, DifficultyComponent = stage.Difficulty,
@@ -117,11 +126,13 @@ public sealed class BurpingStickersScene : MiniGameScene
     {
         var dish = stage.World.Child("Dish", DishAt);
         dish.Picture(PropArt.Tray(8.6f, 2.2f), order: 1);
-        var items = Places.Row(5, Vector2.Zero, 1.65f).Select((at, index) => Item(stage, dish, at, $"Item {index}", gargoyle, feeding: true)).ToArray();
+        var items = Places.Row(5, Vector2.Zero, 1.65f)
+            .Select((at, index) => Item(stage, dish, at, $"Item {index}", gargoyle, feeding: true)).ToArray();
         return dish.Add(new BurpingStickersUIBox { Items = items, BoxCenterTransform = dish.Transform });
     }
 
-    private static BurpingStickersUIBoxItem Item(GameStage stage, SceneObject parent, Vector2 at, string name, BurpingStickersGargoyle gargoyle, bool feeding)
+    private static BurpingStickersUIBoxItem Item(GameStage stage, SceneObject parent, Vector2 at, string name,
+        BurpingStickersGargoyle gargoyle, bool feeding)
     {
         var root = parent.Child(name, at);
         var image = root.Add(new SpriteRenderer { SortingOrder = 3 });
@@ -148,13 +159,18 @@ public sealed class BurpingStickersScene : MiniGameScene
         var item = card.Child("Sticker", new Vector2(0.8f, 0)).Add(new SpriteRenderer { SortingOrder = 3 });
         card.HitBox(3.4f, 1.7f);
         card.Add(new TouchFeedback());
-        var box = card.Add(new BurpingStickersTopBox { AudioManager = audio, GameController = controller, NumberImage = number, ItemImage = item });
+        var box = card.Add(new BurpingStickersTopBox
+        {
+            AudioManager = audio, GameController = controller, NumberImage = number,
+            ItemImage = item
+        });
         card.Add(new Tappable()).OnTapped.Wire(box, static b => b.PlayRequest());
         return box;
     }
 
     private static BurpingStickersUIStickerBook AddBook(
-        GameStage stage, BurpingStickersGameController controller, BurpingStickersAudio audio, BurpingStickersHelp help, BurpingStickersGargoyle gargoyle)
+        GameStage stage, BurpingStickersGameController controller, BurpingStickersAudio audio, BurpingStickersHelp help,
+            BurpingStickersGargoyle gargoyle)
     {
         var root = stage.World.Child("Sticker book", BookAt);
         var page = root.Child("Page", Vector2.Zero);
@@ -162,13 +178,15 @@ public sealed class BurpingStickersScene : MiniGameScene
         var row = page.HitBox(9, 2.6f);
         var places = Places.Row(5, Vector2.Zero, 1.7f);
         var outlines = places.Select(at => page.Picture(StickerArt.EmptyPlace, at, width: ItemSize, order: 2).SceneObject).ToArray();
-        var slots = places.Select((at, index) => page.Child($"Place {index + 1}", at).Add(new SpriteRenderer { SortingOrder = 4 })).ToArray();
+        var slots = places.Select((at, index) => page.Child($"Place {index + 1}", at).Add(new SpriteRenderer { SortingOrder = 4 }))
+            .ToArray();
         root.LivePicture(Sprite.Stock("bird"), new Vector2(5.2f, 1.7f), width: 1.4f, order: 3, name: "Robin");
         var pile = Item(stage, root, DishAt - BookAt, "Sticker pile", gargoyle, feeding: false);
         pile.StickerBookRowCollider = row;
         var book = root.Add(new BurpingStickersUIStickerBook
         {
-            GameController = controller, AudioManager = audio, TopBox = controller.TopBox, Help = help, StickerPile = pile, StickerSlots = slots, StickerSlotOutlines = outlines,
+            GameController = controller, AudioManager = audio, TopBox = controller.TopBox, Help = help, StickerPile = pile,
+            StickerSlots = slots, StickerSlotOutlines = outlines,
         });
         pile.StickerBook = book;
         root.SetActive(false);

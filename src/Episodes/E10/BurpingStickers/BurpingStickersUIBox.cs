@@ -36,7 +36,8 @@ public sealed class BurpingStickersUIBox : Behaviour
     /// <summary>The colour of the card with <paramref name="number"/>.</summary>
     public Color GetNumberColor(int number) => Items[number - 1].GetColor();
 
-    public Vector3 GetActiveItemPosition() => Items.FirstOrDefault(item => item.IsActive())?.Transform.Position ?? BoxCenterTransform.Position;
+    public Vector3 GetActiveItemPosition() => Items.FirstOrDefault(item => item.IsActive())?.Transform.Position
+        ?? BoxCenterTransform.Position;
 
     private static Sprite CardFace(int number, Color color) => Sketch.Centered($"Number card {number} {color}", 150, 170, pen => pen
         .Raised(Paths.Box(0, 0, 130, 150, 24), color, 8).Box(0, -2, 104, 124, 18, Palette.Cream)

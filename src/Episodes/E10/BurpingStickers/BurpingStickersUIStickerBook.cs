@@ -84,7 +84,8 @@ public sealed class BurpingStickersUIStickerBook : BaseBehaviour
     }
 
     /// <summary>The place the next sticker goes to.</summary>
-    public Transform GetNextEmptySlot() => StickerSlots[_currentNumber > 0 ? _currentNumber - 1 : Math.Min(_currentIndex, StickerSlots.Count - 1)].Transform;
+    public Transform GetNextEmptySlot() => StickerSlots[_currentNumber > 0 ? _currentNumber - 1
+        : Math.Min(_currentIndex, StickerSlots.Count - 1)].Transform;
 
     private async Task BoxClickedAsync(int number, CancellationToken token)
     {

@@ -18,7 +18,8 @@ public sealed class CardMatching1to10Scene : MiniGameScene
     /// <summary>Things that a picture shows exactly once, so that the child counts pictures and things alike.</summary>
     private static readonly StickerItem[] Objects =
     [
-        .. new[] { Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Orange, Nouns.Lemon, Nouns.Strawberry, Nouns.Peach, Nouns.Carrot, Nouns.Tomato, Nouns.Egg }
+        .. new[] { Nouns.Apple, Nouns.Banana, Nouns.Pear, Nouns.Orange, Nouns.Lemon, Nouns.Strawberry, Nouns.Peach, Nouns.Carrot,
+            Nouns.Tomato, Nouns.Egg }
             .Select(StickerItem.Of),
     ];
 

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E10.ComparingStickers;
 
-/// <summary>Says what the comparing and the counting need: numbers, praise, gentle corrections, the lines between rounds and the end.</summary>
+/// <summary>Says what the comparing and the counting need: numbers, praise, gentle corrections, the lines between
+/// rounds and the end.</summary>
 public sealed class ComparingStickersAudioManager : BaseBehaviour
 {
     [Inject] private InputService _input = null!;
@@ -39,12 +40,14 @@ public sealed class ComparingStickersAudioManager : BaseBehaviour
 
     public void PlayCountUp(AudioClip clip) => AudioPlayer.PlayAudioClip(clip);
 
-    /// <summary>The closing cheer, after the lines said in turn: "Now they both have the same number!" was cut off by its end line.</summary>
+    /// <summary>The closing cheer, after the lines said in turn: "Now they both have the same number!" was cut
+    /// off by its end line.</summary>
     public void PlayEnd() => _turns.Say(End.Current.PlayAsync).Forget();
 
     public void PlayTutSkipped() => PlayTutSkippedAsync(Lifetime).Forget();
 
-    /// <summary>The pen's request at the first count, said after the task that it follows, which it silenced as both began at once.</summary>
+    /// <summary>The pen's request at the first count, said after the task that it follows, which it silenced as
+    /// both began at once.</summary>
     public void PlayHelpAudio(AudioClip clip) => Ask(token => HelpAudioPlayer.PlayAudioClipAsync(clip, token)).Forget();
 
     public void PlayStage2Negative() => Stage2Negative.PlayRandomAudio();

@@ -87,7 +87,8 @@ public sealed class ComparingStickersBook : BaseBehaviour
         Bar.ResetBar();
     }
 
-    /// <summary>The effect of the asked kind; false and its length when it starts now, true and what is left of it when it already runs.</summary>
+    /// <summary>The effect of the asked kind; false and its length when it starts now, true and what is left of it
+    /// when it already runs.</summary>
     public bool Feedback(bool positive, out float delay)
     {
         var until = positive ? _positiveUntil : _negativeUntil;
@@ -168,7 +169,8 @@ public sealed class ComparingStickersBook : BaseBehaviour
         Controller.ValidateAnswerStage2(this);
     }
 
-    /// <summary>On Pro the book that holds more is finished from the start of its count; the other is done as soon as it catches up.</summary>
+    /// <summary>On Pro the book that holds more is finished from the start of its count; the other is done as
+    /// soon as it catches up.</summary>
     public void MarkDone() => IsBookDone = true;
 
     protected override void OnStart()

@@ -135,7 +135,8 @@ public sealed class ComparingStickersController : BaseBehaviour
     /// <summary>On Pro: a book may grow up to the other's count; reaching it finishes both.</summary>
     public Stage2Check Stage2IsAllowed(ComparingStickersBook book, int count)
     {
-        var other = ComparingStickersBooks.FirstOrDefault(each => each != book) ?? throw new ArgumentNullException(nameof(book), "There is no other book.");
+        var other = ComparingStickersBooks.FirstOrDefault(each => each != book)
+            ?? throw new ArgumentNullException(nameof(book), "There is no other book.");
         if (count < other.StageSetup.Count)
             return Stage2Check.Allowed;
         if (count > other.StageSetup.Count)
@@ -189,7 +190,8 @@ public sealed class ComparingStickersController : BaseBehaviour
         _isFirstCount = false;
     }
 
-    /// <summary>Two different pictures and two different counts; counts come from a pool of one to nine and repeat only once it is used up.</summary>
+    /// <summary>Two different pictures and two different counts; counts come from a pool of one to nine and repeat only
+    /// once it is used up.</summary>
     public void SetupBooks()
     {
         var spriteA = Rng.Pick(Stickers);

@@ -2,7 +2,8 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 
 namespace Korvani.Episodes.E10.ComparingStickers;
 
-/// <summary>A book's sticker, held out by its owner: carried to the book's highlighted space it is stuck there, and a new one is ready.</summary>
+/// <summary>A book's sticker, held out by its owner: carried to the book's highlighted space it is stuck there, and
+/// a new one is ready.</summary>
 public sealed class ComparingStickersDraggableSetup : Behaviour
 {
     private Vector3 _start;

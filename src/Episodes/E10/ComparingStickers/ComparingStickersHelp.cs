@@ -32,13 +32,17 @@ public sealed class ComparingStickersHelp : BaseBehaviour
 
     private CancellationToken Token => (_cancellationTokenSource ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
 
-    public bool ShouldTriggerHelp1Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage1 && DifficultyComponent.Difficulty == DifficultyLevel.Easy;
+    public bool ShouldTriggerHelp1Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage1
+        && DifficultyComponent.Difficulty == DifficultyLevel.Easy;
 
-    public bool ShouldTriggerHelp2Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage1 && DifficultyComponent.Difficulty == DifficultyLevel.Medium;
+    public bool ShouldTriggerHelp2Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage1
+        && DifficultyComponent.Difficulty == DifficultyLevel.Medium;
 
-    public bool ShouldTriggerHelp3Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage2 && DifficultyComponent.Difficulty != DifficultyLevel.Pro;
+    public bool ShouldTriggerHelp3Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage2
+        && DifficultyComponent.Difficulty != DifficultyLevel.Pro;
 
-    public bool ShouldTriggerHelp4Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage2 && DifficultyComponent.Difficulty == DifficultyLevel.Pro;
+    public bool ShouldTriggerHelp4Help => Controller.CurrentStage == ComparingStickersController.Stage.Stage2
+        && DifficultyComponent.Difficulty == DifficultyLevel.Pro;
 
     public void PlayStylusHelp()
     {

@@ -22,13 +22,17 @@ internal static class ComparingStickersLines
 
     public static readonly Line SkipPro = new(de: "Mach beide Hefte gleich voll.", en: "Give both books the same number.");
 
-    public static readonly Line ToTheCount = new(de: "Jetzt kleben wir die Sticker ein. Zähl mit!", en: "Now let's stick the stickers in. Count along!");
+    public static readonly Line ToTheCount = new(de: "Jetzt kleben wir die Sticker ein. Zähl mit!",
+        en: "Now let's stick the stickers in. Count along!");
 
-    public static readonly Line FirstSticker = new(de: "Zieh einen Sticker in das leuchtende Feld.", en: "Drag a sticker into the glowing space.");
+    public static readonly Line FirstSticker = new(de: "Zieh einen Sticker in das leuchtende Feld.",
+        en: "Drag a sticker into the glowing space.");
 
-    public static readonly Line OtherBook = new(de: "Dieser Sticker gehört in das andere Heft.", en: "That sticker belongs in the other book.");
+    public static readonly Line OtherBook = new(de: "Dieser Sticker gehört in das andere Heft.",
+        en: "That sticker belongs in the other book.");
 
-    public static readonly Line Missed = new(de: "Zieh den Sticker genau auf das leuchtende Feld.", en: "Drag the sticker right onto the glowing space.");
+    public static readonly Line Missed = new(de: "Zieh den Sticker genau auf das leuchtende Feld.",
+        en: "Drag the sticker right onto the glowing space.");
 
     public static readonly Line AllCounted = new(de: "Super, alles gezählt!", en: "Great, all counted!");
 
@@ -41,10 +45,12 @@ internal static class ComparingStickersLines
     public static readonly Line NewPro = new(de: "Neue Sticker! Mach sie wieder gleich.", en: "New stickers! Make them the same again.");
 
     public static readonly Line HelpMore = new(
-        de: "Zähl die Sticker in beiden Heften. Tippe auf das Heft mit mehr.", en: "Count the stickers in both books. Tap the book with more.");
+        de: "Zähl die Sticker in beiden Heften. Tippe auf das Heft mit mehr.",
+            en: "Count the stickers in both books. Tap the book with more.");
 
     public static readonly Line HelpFewer = new(
-        de: "Zähl die Sticker in beiden Heften. Tippe auf das Heft mit weniger.", en: "Count the stickers in both books. Tap the book with fewer.");
+        de: "Zähl die Sticker in beiden Heften. Tippe auf das Heft mit weniger.",
+            en: "Count the stickers in both books. Tap the book with fewer.");
 
     public static readonly Line HelpCount = new(
         de: "Zieh den Sticker in das leuchtende Feld und zähl mit.", en: "Drag the sticker into the glowing space and count along.");

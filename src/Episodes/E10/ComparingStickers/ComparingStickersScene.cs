@@ -48,8 +48,13 @@ public sealed class ComparingStickersScene : MiniGameScene
         var audio = stage.Add(new ComparingStickersAudioManager
         {
             Controller = controller,
-            TutSkip = ForEachDifficulty(stage, ComparingStickersLines.SkipEasy, ComparingStickersLines.SkipMedium, ComparingStickersLines.SkipPro),
-            End = stage.Add(new DifficultyTimelineDirectorCollection { DifficultyComponent = stage.Difficulty, Easy = Outro(stage, ava, ono), Medium = Outro(stage, ava, ono), Pro = Outro(stage, ava, ono) }),
+            TutSkip = ForEachDifficulty(stage, ComparingStickersLines.SkipEasy, ComparingStickersLines.SkipMedium,
+                ComparingStickersLines.SkipPro),
+            End = stage.Add(new DifficultyTimelineDirectorCollection
+            {
+                DifficultyComponent = stage.Difficulty,
+                Easy = Outro(stage, ava, ono), Medium = Outro(stage, ava, ono), Pro = Outro(stage, ava, ono)
+            }),
             AudioPlayer = stage.WordPlayer(),
             Stage2Negative = stage.VoicePlayer(ComparingStickersLines.OtherBook),
             Stage2StickerMissed = stage.VoicePlayer(ComparingStickersLines.Missed),
@@ -73,16 +78,21 @@ public sealed class ComparingStickersScene : MiniGameScene
         var tutorial = stage.Add(new ComparingStickersTutorial
         {
             Tutorial = stage.Tutorial, DifficultyComponent = stage.Difficulty, Controller = controller, Help = help, AudioManager = audio,
-            VoicePlayer = stage.VoicePlayer(), Intros = [ComparingStickersLines.IntroEasy, ComparingStickersLines.IntroMedium, ComparingStickersLines.IntroPro],
+            VoicePlayer = stage.VoicePlayer(), Intros = [ComparingStickersLines.IntroEasy, ComparingStickersLines.IntroMedium,
+                ComparingStickersLines.IntroPro],
         });
 
         stage.Tutorial.Do(controller, static c => c.PrepareGame());
         tutorial.IntroStep = stage.Tutorial.Await().Does(tutorial, static t => t.PlayIntro());
         stage.Tutorial.OnSkip(tutorial, static t => t.TutorialSkipped());
-        stage.Help.Hint(ComparingStickersLines.HelpMore).When(help, static h => h.ShouldTriggerHelp1Help).Does(help, static h => h.PlayStylusHelp());
-        stage.Help.Hint(ComparingStickersLines.HelpFewer).When(help, static h => h.ShouldTriggerHelp2Help).Does(help, static h => h.PlayStylusHelp());
-        stage.Help.Hint(ComparingStickersLines.HelpCount).When(help, static h => h.ShouldTriggerHelp3Help).Does(help, static h => h.PlayStylusHelp());
-        stage.Help.Hint(ComparingStickersLines.HelpSame).When(help, static h => h.ShouldTriggerHelp4Help).Does(help, static h => h.PlayStylusHelp());
+        stage.Help.Hint(ComparingStickersLines.HelpMore).When(help, static h => h.ShouldTriggerHelp1Help)
+            .Does(help, static h => h.PlayStylusHelp());
+        stage.Help.Hint(ComparingStickersLines.HelpFewer).When(help, static h => h.ShouldTriggerHelp2Help)
+            .Does(help, static h => h.PlayStylusHelp());
+        stage.Help.Hint(ComparingStickersLines.HelpCount).When(help, static h => h.ShouldTriggerHelp3Help)
+            .Does(help, static h => h.PlayStylusHelp());
+        stage.Help.Hint(ComparingStickersLines.HelpSame).When(help, static h => h.ShouldTriggerHelp4Help)
+            .Does(help, static h => h.PlayStylusHelp());
         stage.Help.WhenIdle();
     }
 
@@ -105,7 +115,8 @@ public sealed class ComparingStickersScene : MiniGameScene
         firstPage.Add(new TouchFeedback());
 
         var countingPage = root.Child("Counting page", Vector2.Zero);
-        var spaces = Places.Grid(3, 3, GridOffset, new Vector2(1.86f, 1.8f)).Select((at, index) => Space(countingPage, at, index)).ToArray();
+        var spaces = Places.Grid(3, 3, GridOffset, new Vector2(1.86f, 1.8f)).Select((at, index) => Space(countingPage, at, index))
+            .ToArray();
         countingPage.SetActive(false);
 
         var holder = stage.Character(friend, new Vector2(side * FriendX, -5.05f), height: height, order: 6);
@@ -113,9 +124,14 @@ public sealed class ComparingStickersScene : MiniGameScene
         var bar = Bar(stage, new Vector2(side * BookX, 3.95f), friend.Name);
         var book = root.Add(new ComparingStickersBook
         {
-            Controller = null!, DifficultyComponent = stage.Difficulty, Positive = root.Effect(Effects.Magic()), Negative = root.Effect(Effects.Puff()),
+            Controller = null!, DifficultyComponent = stage.Difficulty, Positive = root.Effect(Effects.Magic()),
+            Negative = root.Effect(Effects.Puff()),
             Stage1 = firstPage.Add(new ComparingStickersStage1 { Objects = slots }),
-            Stage2 = countingPage.Add(new ComparingStickersStage2 { Objects = spaces, DifficultyComponent = stage.Difficulty, Draggable = draggable }),
+            Stage2 = countingPage.Add(new ComparingStickersStage2
+            {
+                Objects = spaces, DifficultyComponent = stage.Difficulty,
+                Draggable = draggable
+            }),
             Bar = bar,
         });
         tap.OnTapped.Wire(book, static b => b.OnClickBookPage());
@@ -147,7 +163,11 @@ public sealed class ComparingStickersScene : MiniGameScene
         root.Add(new SortingGroup { SortingOrder = 20 });
         var drag = root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform).Moves;
         face.SetActive(false);
-        return root.Add(new ComparingStickersDraggableSetup { ParentBook = book, SpriteRenderer = icon, DraggableComponent = drag, Face = face });
+        return root.Add(new ComparingStickersDraggableSetup
+        {
+            ParentBook = book, SpriteRenderer = icon, DraggableComponent = drag,
+            Face = face
+        });
     }
 
     private static ComparingStickersHorizontalBar Bar(GameStage stage, Vector2 at, string owner)
@@ -167,7 +187,8 @@ public sealed class ComparingStickersScene : MiniGameScene
         stage.Add(new DifficultyTimelineDirectorCollection
         {
             DifficultyComponent = stage.Difficulty,
-            Easy = stage.Timeline("Skipped on Easy").Say(easy), Medium = stage.Timeline("Skipped on Medium").Say(medium), Pro = stage.Timeline("Skipped on Pro").Say(pro),
+            Easy = stage.Timeline("Skipped on Easy").Say(easy), Medium = stage.Timeline("Skipped on Medium").Say(medium),
+            Pro = stage.Timeline("Skipped on Pro").Say(pro),
         });
 
     private static TimelineDirector Outro(GameStage stage, BookSide left, BookSide right) => stage.Timeline("Outro").Sound(Sounds.Fanfare)

@@ -29,5 +29,6 @@ public sealed class ComparingStickersStage1 : Behaviour
         }
     }
 
-    public void NextStage(ComparingStickersController.Stage stage) => SceneObject.SetActive(stage == ComparingStickersController.Stage.Stage1);
+    public void NextStage(ComparingStickersController.Stage stage) =>
+        SceneObject.SetActive(stage == ComparingStickersController.Stage.Stage1);
 }

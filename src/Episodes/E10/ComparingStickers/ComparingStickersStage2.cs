@@ -44,7 +44,8 @@ public sealed class ComparingStickersStage2 : Behaviour
 
     public void OnFilled() => OnFill.Invoke(FilledCount);
 
-    public void NextStage(ComparingStickersController.Stage stage) => SceneObject.SetActive(stage == ComparingStickersController.Stage.Stage2);
+    public void NextStage(ComparingStickersController.Stage stage) =>
+        SceneObject.SetActive(stage == ComparingStickersController.Stage.Stage2);
 
     public void ResetStage()
     {

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E10.ComparingStickers;
 
-/// <summary>The first round's guide: it says what this difficulty asks, shows it, lets the child play, and ends with the first right move.</summary>
+/// <summary>The first round's guide: it says what this difficulty asks, shows it, lets the child play, and ends with
+/// the first right move.</summary>
 public sealed class ComparingStickersTutorial : Behaviour
 {
     public required MinigameTutorial Tutorial { get; set; }

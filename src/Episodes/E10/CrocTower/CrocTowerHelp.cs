@@ -37,5 +37,6 @@ public sealed class CrocTowerTutorial : Behaviour
     public required Common.Services.Tutorial.MinigameTutorial Tutorial { get; set; }
 
     protected override void OnStart() =>
-        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep()).AddTo(Tutorial.TutorialCancellationToken);
+        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep())
+            .AddTo(Tutorial.TutorialCancellationToken);
 }

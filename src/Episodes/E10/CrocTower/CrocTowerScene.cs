@@ -53,7 +53,8 @@ public sealed class CrocTowerScene : MiniGameScene
         });
         var game = stage.Add(new CrocTowerGame
         {
-            Events = events, Draggables = signs, LeftBarrel = left, RightBarrel = right, DraggableTarget = target, SetupGenerator = generator,
+            Events = events, Draggables = signs, LeftBarrel = left, RightBarrel = right, DraggableTarget = target,
+            SetupGenerator = generator,
             RoundTransitions = stage.Add(new StatementTimelineDirectorCollection
             {
                 LessThan = Renew(stage, right, generator, static g => g.AssignRight(), croc),
@@ -69,11 +70,21 @@ public sealed class CrocTowerScene : MiniGameScene
         stage.Add(new CrocTowerFeedback
         {
             Game = game, Events = events, BasketGameFeedback = feedback, AudioPlayer = stage.VoicePlayer(), HintsEnabled = true,
-            CrocoStatements = stage.Add(new StatementAudioClipCollection { LessThan = CrocTowerLines.Less, EqualTo = CrocTowerLines.Equal, MoreThan = CrocTowerLines.More }),
-            Outros = stage.Add(new DifficultyTimelineDirectorCollection { DifficultyComponent = stage.Difficulty, Easy = outro, Medium = outro, Pro = outro }),
+            CrocoStatements =
+                stage.Add(new StatementAudioClipCollection
+                {
+                    LessThan = CrocTowerLines.Less, EqualTo = CrocTowerLines.Equal,
+                    MoreThan = CrocTowerLines.More
+                }),
+            Outros = stage.Add(new DifficultyTimelineDirectorCollection
+            {
+                DifficultyComponent = stage.Difficulty, Easy = outro,
+                Medium = outro, Pro = outro
+            }),
         });
 
-        stage.World.Child("Rounds", new Vector2(-4.3f, 4.8f)).Add(new RoundMarks { Events = events, Count = () => generator.DifficultySetups.Current.NumRounds, Spacing = 0.62f });
+        stage.World.Child("Rounds", new Vector2(-4.3f, 4.8f))
+            .Add(new RoundMarks { Events = events, Count = () => generator.DifficultySetups.Current.NumRounds, Spacing = 0.62f });
         var drag = stage.Add(new StylusDragHelp { To = target.Outline.Transform });
         var help = stage.Add(new CrocTowerHelp { Help = stage.Help, Game = game, Events = events, DragHelp = drag });
         stage.Add(new CrocTowerTutorial { Events = events, Tutorial = stage.Tutorial });
@@ -103,7 +114,8 @@ public sealed class CrocTowerScene : MiniGameScene
     }
 
     /// <summary>The barrel rolls off the bank and a new one, with its new number, rolls in while the crocodile cheers.</summary>
-    private static TimelineDirector Renew(GameStage stage, CrocTowerBarrel barrel, CrocTowerSetupGenerator generator, Action<CrocTowerSetupGenerator> assign, Animator croc)
+    private static TimelineDirector Renew(GameStage stage, CrocTowerBarrel barrel, CrocTowerSetupGenerator generator,
+        Action<CrocTowerSetupGenerator> assign, Animator croc)
     {
         var home = barrel.Transform.Position;
         var away = home + new Vector3(MathF.Sign(home.X) * 8, 0, 0);

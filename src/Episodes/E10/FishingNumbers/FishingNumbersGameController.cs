@@ -54,12 +54,14 @@ public sealed class FishingNumbersGameController : BaseBehaviour
     public bool IsJudging { get; private set; }
     public bool IsLastRound => GameRound == MazeAmount;
 
-    public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging && !DrawLineRenderer.IsLineAnimationRunning
+    public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging
+        && !DrawLineRenderer.IsLineAnimationRunning
         && CollectedItemsInRound < MissingNumberAmount;
 
     /// <summary>The number that the next gap wants, where it hangs in the maze.</summary>
     public FishingNumbersMazeItem? NextRightItem() => Box.TryGetFirstNotFoundItem(out var gap)
-        ? CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && item.SceneObject.ActiveSelf && item.NumberItem == gap!.NumberItem)
+        ? CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && item.SceneObject.ActiveSelf
+            && item.NumberItem == gap!.NumberItem)
         : null;
 
     public void StartNewRound()
@@ -86,7 +88,8 @@ public sealed class FishingNumbersGameController : BaseBehaviour
     /// <summary>The drawing finger touched a number: it goes on the hook, if the hook is free.</summary>
     public void CheckCollisionObject(SceneObject touched)
     {
-        if (touched.GetInParent<FishingNumbersMazeItem>() is not { } item || !CurrentMaze.MazeItems.Contains(item) || Hook.HasHookedItem || IsJudging)
+        if (touched.GetInParent<FishingNumbersMazeItem>() is not { } item || !CurrentMaze.MazeItems.Contains(item) || Hook.HasHookedItem
+            || IsJudging)
             return;
 
         Hook.HookedMazeItem = item;
@@ -153,7 +156,8 @@ public sealed class FishingNumbersGameController : BaseBehaviour
             return;
 
         var hits = _inputService.GetObjectsUnderMouse();
-        if (CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && item.SceneObject.ActiveSelf && hits.Contains(item.ItemCollider.SceneObject))
+        if (CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && item.SceneObject.ActiveSelf
+            && hits.Contains(item.ItemCollider.SceneObject))
             is { NumberItem: { } number })
             OnNumberInteracted.Invoke(number.Value);
     }

@@ -44,7 +44,8 @@ public sealed class FishingNumbersHelp : Behaviour
     /// <summary>From the hook along the channels to the number of the next gap.</summary>
     public Vector3[]? WayToNextNumber()
     {
-        if (Controller.NextRightItem() is not { ConnectedJunctionPoint: { } goal } item || Controller.CurrentMaze.PathJunctionPoints is not [var start, ..])
+        if (Controller.NextRightItem() is not { ConnectedJunctionPoint: { } goal } item
+            || Controller.CurrentMaze.PathJunctionPoints is not [var start, ..])
             return null;
 
         return [Controller.Hook.Transform.Position, .. start.WayTo(goal).Skip(1).Select(point => point.Position), item.Transform.Position];

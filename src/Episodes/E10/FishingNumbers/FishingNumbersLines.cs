@@ -33,5 +33,6 @@ internal static class FishingNumbersLines
         de: "Die Reihe ist voll! Auf zur nächsten Stelle.", en: "The row is full! On to the next spot.");
 
     public static readonly Line End = Cast.Captain.Says(
-        de: "Alle Reihen sind voll. Danke, du kannst toll Zahlen angeln!", en: "Every row is full. Thank you, you're a real number fisher!");
+        de: "Alle Reihen sind voll. Danke, du kannst toll Zahlen angeln!",
+            en: "Every row is full. Thank you, you're a real number fisher!");
 }

@@ -22,9 +22,11 @@ public static class FishingNumbersRows
     public static FishingNumbersRound Draw(IReadOnlyList<NumberItem> numbers, int missing, bool increasing)
     {
         if (numbers.Count < RowLength + MazeSlots - 1)
-            throw new ArgumentException($"A row and its distractors need {RowLength + MazeSlots - 1} numbers, not {numbers.Count}.", nameof(numbers));
+            throw new ArgumentException($"A row and its distractors need {RowLength + MazeSlots - 1} numbers, not {numbers.Count}.",
+                nameof(numbers));
         if (missing < 1 || missing > Math.Min(RowLength, MazeSlots))
-            throw new ArgumentOutOfRangeException(nameof(missing), missing, "A row has at least one gap and at most as many as the maze holds.");
+            throw new ArgumentOutOfRangeException(nameof(missing), missing,
+                "A row has at least one gap and at most as many as the maze holds.");
 
         var start = Rng.Range(0, RowLength);
         List<NumberItem> row = [.. numbers.Skip(start).Take(RowLength)];
@@ -43,6 +45,7 @@ public static class FishingNumbersRows
         }
 
         maze.Shuffle();
-        return new FishingNumbersRound([.. row.Select(number => new NumberItemWithStatus(number, !maze.Contains(number)))], maze, increasing);
+        return new FishingNumbersRound([.. row.Select(number => new NumberItemWithStatus(number, !maze.Contains(number)))], maze,
+            increasing);
     }
 }

@@ -39,7 +39,8 @@ public sealed class FishingNumbersScene : MiniGameScene
             DifficultyComponent = stage.Difficulty,
             InactivityTimer = stage.Help.WhenIdle(),
             NumberItems = NumberItems.Range(1, 10),
-            Mazes = [.. Enumerable.Range(0, Mazes).Select(index => AddMaze(mazes, FishingMazeLayouts.Mazes[index % FishingMazeLayouts.Mazes.Length], index))],
+            Mazes = [.. Enumerable.Range(0, Mazes)
+                .Select(index => AddMaze(mazes, FishingMazeLayouts.Mazes[index % FishingMazeLayouts.Mazes.Length], index))],
             CorrectItemEffect = stage.World.Effect(Effects.Magic(), BoxAt),
             Outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(FishingNumbersLines.End).Director,
         });
@@ -65,7 +66,8 @@ public sealed class FishingNumbersScene : MiniGameScene
         stage.Tutorial.Say(FishingNumbersLines.Intro);
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
-        stage.Tutorial.Ask(FishingNumbersLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.ShowHookHelp()).Until(game.OnHookUpItem);
+        stage.Tutorial.Ask(FishingNumbersLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.ShowHookHelp())
+            .Until(game.OnHookUpItem);
         stage.Tutorial.OnSkip(voicelines, static v => v.PlaySkipVo());
         stage.Help.Hint(FishingNumbersLines.HookHint).Does(help, static h => h.ShowHookHelp())
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHookHelp(dto));
@@ -80,7 +82,11 @@ public sealed class FishingNumbersScene : MiniGameScene
         {
             var (place, collider, picture) = FishingMazeSet.Slot(root, layout, at);
             place.Add(new TouchFeedback());
-            return place.Add(new FishingNumbersMazeItem { ItemCollider = collider, ItemSprite = picture, ConnectedJunctionPoint = junctions[layout.Slots[at].Point] });
+            return place.Add(new FishingNumbersMazeItem
+            {
+                ItemCollider = collider, ItemSprite = picture,
+                ConnectedJunctionPoint = junctions[layout.Slots[at].Point]
+            });
         });
         return root.Add(new FishingNumbersMaze { PathJunctionPoints = [.. junctions], MazeItems = [.. items] });
     }

@@ -35,7 +35,8 @@ public sealed class FishingNumbersVoicelines : BaseBehaviour
     protected override void OnStart()
     {
         _turns = new VoiceTurns(Lifetime);
-        Controller.OnNumberInteracted.Wire(this, static (self, value) => self.Voice.Hear(token => self.Say(value, null, 0, token)).Forget());
+        Controller.OnNumberInteracted.Wire(this, static (self, value) => self.Voice.Hear(token => self.Say(value, null, 0, token))
+            .Forget());
         Controller.OnHookUpItem.Wire(this, static self => self._turns?.React(self.OnHookedFeedback));
         Controller.OnItemHooked.Wire(this, static (self, number, wasRight) =>
             self.SayCatch(number, wasRight ? self.PositiveFeedback : self.NegativeFeedback, 0.2f).Forget());

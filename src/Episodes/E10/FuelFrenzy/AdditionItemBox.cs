@@ -43,7 +43,8 @@ public sealed class AdditionItemBox : Behaviour
                 return;
             case MathOperandSide.RightOperand:
                 if (!spriteOperation.TryGetOperandSprite(MathOperandSide.LeftOperand, out var left)
-                    || !spriteOperation.TryGetOperandSprite(MathOperandSide.MiddleOperand, out var middle) || AdditionOperation is not { } operation)
+                    || !spriteOperation.TryGetOperandSprite(MathOperandSide.MiddleOperand, out var middle)
+                        || AdditionOperation is not { } operation)
                 {
                     LogError();
                     return;

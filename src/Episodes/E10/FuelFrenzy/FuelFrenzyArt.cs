@@ -4,7 +4,8 @@ internal static class FuelFrenzyArt
 {
     private static readonly Color Steel = Color.Lerp(Palette.Blue, Palette.Cream, 0.55f);
 
-    public static IReadOnlyList<Color> DropColours { get; } = [Palette.Blue, Palette.Green, Palette.Orange, Palette.Purple, Palette.Pink, Palette.Red];
+    public static IReadOnlyList<Color> DropColours { get; } =
+        [Palette.Blue, Palette.Green, Palette.Orange, Palette.Purple, Palette.Pink, Palette.Red];
 
     /// <summary>A round drop of fuel with a shine, 100 points wide.</summary>
     public static Sprite Drop(Color colour) => Sketch.Centered($"Drop{colour}", 110, 130, pen => pen

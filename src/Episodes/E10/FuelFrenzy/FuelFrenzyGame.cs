@@ -68,7 +68,8 @@ public sealed class FuelFrenzyGame : BaseBehaviour
     /// <summary>Raised when a can fills the tank, for the tutorial.</summary>
     public EngineEvent OnRoundWon { get; } = new();
 
-    /// <summary>The cans' numbers for a sum: the sum and the others nearest to it, all from 1 to 10 and all different, in a random order.</summary>
+    /// <summary>The cans' numbers for a sum: the sum and the others nearest to it, all from 1 to 10 and all
+    /// different, in a random order.</summary>
     public int[] CanNumbers(int sum)
     {
         var others = Enumerable.Range(1, 10).Where(number => number != sum && Math.Abs(number - sum) <= Nearby).ToList();
@@ -128,7 +129,8 @@ public sealed class FuelFrenzyGame : BaseBehaviour
         OnRoundWon.Invoke();
         await Praise.PlayRandomAudioAsync(token);
         foreach (var word in (AudioClip[])[Numbers.Words[operation.LeftOperand], MiniGames.Counting.NumberOperators.Plus,
-                     Numbers.Words[operation.MiddleOperand], MiniGames.Counting.NumberOperators.Makes, Numbers.Words[operation.RightOperand]])
+                     Numbers.Words[operation.MiddleOperand], MiniGames.Counting.NumberOperators.Makes,
+                         Numbers.Words[operation.RightOperand]])
             await WordPlayer.PlayAudioClipAsync(word, token);
         await Refuelled.PlayAsync(token);
         Round++;

@@ -9,7 +9,8 @@ internal static class FuelFrenzyLines
         en: "My lorry needs fuel! There are drops in the two boxes. How many are there altogether?", Cast.Builder.Voice);
 
     public static readonly Line Task = new(
-        de: "Zieh den Kanister mit der richtigen Zahl in den Tank.", en: "Drag the can with the right number into the tank.", Cast.Builder.Voice);
+        de: "Zieh den Kanister mit der richtigen Zahl in den Tank.", en: "Drag the can with the right number into the tank.",
+            Cast.Builder.Voice);
 
     public static readonly Line CountAll = new(
         de: "Zähl zuerst die Tropfen links. Dann zählst du bei den Tropfen in der Mitte weiter.",

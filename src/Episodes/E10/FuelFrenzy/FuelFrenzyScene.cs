@@ -30,7 +30,8 @@ public sealed class FuelFrenzyScene : MiniGameScene
         var builder = stage.Character(Cast.Builder, new Vector2(-7.95f, -3.0f), height: 3.0f, order: 6);
         var lorry = stage.World.LivePicture(Nouns.Lorry.Picture, new Vector2(6.6f, -2.3f), width: 4.6f, order: 3, name: "Lorry");
 
-        var (left, middle, sum) = (Operand(stage, MathOperandSide.LeftOperand), Operand(stage, MathOperandSide.MiddleOperand), Operand(stage, MathOperandSide.RightOperand));
+        var (left, middle, sum) = (Operand(stage, MathOperandSide.LeftOperand), Operand(stage, MathOperandSide.MiddleOperand),
+            Operand(stage, MathOperandSide.RightOperand));
         var leftBox = Box(stage, left, new Vector2(-7.0f, RowY), FuelFrenzyArt.Box, 4.0f, "Left box");
         stage.World.Picture(PropArt.Glyph("+", Palette.Ink), new Vector2(-4.6f, RowY), width: 0.9f, order: 2);
         var middleBox = Box(stage, middle, new Vector2(-2.2f, RowY), FuelFrenzyArt.Box, 4.0f, "Middle box");
@@ -54,7 +55,8 @@ public sealed class FuelFrenzyScene : MiniGameScene
                 DifficultyComponent = stage.Difficulty, Easy = new(4, 3, 5), Medium = new(5, 5, 8), Pro = new(6, 7, 10),
             }),
             Generator = stage.Add<AdditionGenerator>(),
-            LeftOperand = left, MiddleOperand = middle, SumOperand = sum, SumBox = sumBox, SpriteOperation = sprites, Cans = cans, Tank = tank,
+            LeftOperand = left, MiddleOperand = middle, SumOperand = sum, SumBox = sumBox, SpriteOperation = sprites, Cans = cans,
+            Tank = tank,
             WordPlayer = stage.WordPlayer(),
             Praise = stage.VoicePlayer([.. PraiseLines.Move, FuelFrenzyLines.Full]), Done = stage.VoicePlayer(FuelFrenzyLines.Done),
             Retry = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain]),
@@ -65,7 +67,11 @@ public sealed class FuelFrenzyScene : MiniGameScene
         stage.Add(new FuelFrenzyLPA { GoalBoxes = [tank], LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         var (drag, click) = (stage.Add(new StylusDragHelp { To = tank.Transform }), stage.Add<StylusClickHelp>());
-        var help = stage.Add(new FuelFrenzyHelp { Game = game, DragHelp = drag, ClickHelp = click, LeftBox = leftBox.Transform, MiddleBox = middleBox.Transform });
+        var help = stage.Add(new FuelFrenzyHelp
+        {
+            Game = game, DragHelp = drag, ClickHelp = click, LeftBox = leftBox.Transform,
+            MiddleBox = middleBox.Transform
+        });
         stage.Tutorial.Do(game, static g => g.Begin());
         stage.Tutorial.Say(FuelFrenzyLines.Intro);
         stage.Tutorial.Ask(FuelFrenzyLines.Task).Does(help, static h => h.ShowRightCan()).Until(game.OnRoundWon);
@@ -74,10 +80,12 @@ public sealed class FuelFrenzyScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static ArithmeticOperand Operand(GameStage stage, MathOperandSide side) => stage.Add(new ArithmeticOperand { OperandSide = side });
+    private static ArithmeticOperand Operand(GameStage stage, MathOperandSide side) =>
+        stage.Add(new ArithmeticOperand { OperandSide = side });
 
     /// <summary>A box whose ten places sit in two rows of five, filled from the bottom left.</summary>
-    private static AdditionItemBox Box(GameStage stage, MathOperand operand, Vector2 at, Sprite art, float width, string name, float spacing = 0.72f)
+    private static AdditionItemBox Box(GameStage stage, MathOperand operand, Vector2 at, Sprite art, float width, string name,
+        float spacing = 0.72f)
     {
         var root = stage.World.Child(name, at);
         root.Picture(art, width: width, order: 2);
@@ -85,7 +93,8 @@ public sealed class FuelFrenzyScene : MiniGameScene
         var places = Enumerable.Range(0, 10).Select(index =>
         {
             var (row, column) = (index / 5, index % 5);
-            return items.Picture(FuelFrenzyArt.Drop(Palette.Blue), new Vector2((column - 2) * spacing, (row - 0.5f) * spacing), width: spacing * 0.83f, order: row == 0 ? 4 : 3);
+            return items.Picture(FuelFrenzyArt.Drop(Palette.Blue), new Vector2((column - 2) * spacing, (row - 0.5f) * spacing),
+                width: spacing * 0.83f, order: row == 0 ? 4 : 3);
         }).ToArray();
         return root.Add(new AdditionItemBox { Operand = operand, ItemBox = items, Items = places });
     }

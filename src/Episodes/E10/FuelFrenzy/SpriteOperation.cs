@@ -22,7 +22,8 @@ public sealed class SpriteOperation : Behaviour
         OnNewSpritesRandomized.Invoke(this);
     }
 
-    public bool TryGetOperandSprite(MathOperandSide operandSide, out Sprite sprite) => _operandSpriteDict.TryGetValue(operandSide, out sprite!);
+    public bool TryGetOperandSprite(MathOperandSide operandSide, out Sprite sprite) =>
+        _operandSpriteDict.TryGetValue(operandSide, out sprite!);
 
     protected override void OnValidate()
     {

@@ -25,7 +25,8 @@ public sealed class LocoCrocoFeedback : Behaviour
 
     public required StatementAudioClipCollection CrocoStatements { get; set; }
 
-    public void PlayCrocoStatement() => AudioPlayer.PlayAudioClipAsync(CrocoStatements.GetForStatement(Game.CurrentStatement), Lifetime).Forget();
+    public void PlayCrocoStatement() => AudioPlayer.PlayAudioClipAsync(CrocoStatements.GetForStatement(Game.CurrentStatement), Lifetime)
+        .Forget();
 
     protected override void OnStart()
     {

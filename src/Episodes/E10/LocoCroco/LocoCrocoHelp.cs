@@ -45,7 +45,8 @@ public sealed class LocoCrocoHelp : Behaviour
             Common.Gameplay.MathGame.Statements.IsLessThan => IsLessThan,
             Common.Gameplay.MathGame.Statements.IsEqualTo => IsEqualTo,
             Common.Gameplay.MathGame.Statements.IsMoreThan => IsMoreThan,
-            _ => throw new ArgumentOutOfRangeException(nameof(dto), Game.CurrentStatement, "A sentence states less than, equal to or more than."),
+            _ => throw new ArgumentOutOfRangeException(nameof(dto), Game.CurrentStatement,
+                "A sentence states less than, equal to or more than."),
         };
         dto.ShouldTrigger = Help.HelpSteps.ElementAtOrDefault(dto.Index) == wanted;
         if (dto.ShouldTrigger)

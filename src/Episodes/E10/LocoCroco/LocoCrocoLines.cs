@@ -51,7 +51,8 @@ internal static class LocoCrocoLines
     public static readonly Line Again = new(de: "Noch einmal, bitte!", en: "Once more, please!", CrocVoice);
 
     public static readonly Line Done = new(
-        de: "Hurra! Alle Sätze stimmen. Danke, dass du so gut verglichen hast!", en: "Hooray! Every sentence is true. Thank you for comparing so well!", CrocVoice);
+        de: "Hurra! Alle Sätze stimmen. Danke, dass du so gut verglichen hast!",
+            en: "Hooray! Every sentence is true. Thank you for comparing so well!", CrocVoice);
 
     public static Line Task(DifficultyLevel difficulty) => difficulty.Choose(TaskEasy, TaskMedium, TaskPro);
 

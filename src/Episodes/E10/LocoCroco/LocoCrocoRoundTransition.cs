@@ -22,7 +22,8 @@ public sealed class LocoCrocoRoundTransition : Behaviour
 
     public required BasketValueDraggable RightPlaceholder { get; set; }
 
-    public async Task PlayTransition(BasketValueDraggable left, ComparisonStatement statement, BasketValueDraggable right, CancellationToken token)
+    public async Task PlayTransition(BasketValueDraggable left, ComparisonStatement statement, BasketValueDraggable right,
+        CancellationToken token)
     {
         var director = statement switch
         {
@@ -39,7 +40,8 @@ public sealed class LocoCrocoRoundTransition : Behaviour
 
     public void ResetDraggables()
     {
-        foreach (var (actual, placeholder) in (ReadOnlySpan<(BasketValueDraggable?, BasketValueDraggable)>)[(_actualLeft, LeftPlaceholder), (_actualRight, RightPlaceholder)])
+        foreach (var (actual, placeholder) in (ReadOnlySpan<(BasketValueDraggable?, BasketValueDraggable)>)[(_actualLeft, LeftPlaceholder),
+            (_actualRight, RightPlaceholder)])
         {
             actual?.SceneObject.SetActive(true);
             placeholder.SceneObject.SetActive(false);

@@ -66,7 +66,8 @@ public sealed class LocoCrocoScene : MiniGameScene
 
         var generator = stage.Add(new LocoCrocoSetupGenerator
         {
-            RoundsPerDifficulty = stage.Add(new DifficultyIntCollection { DifficultyComponent = stage.Difficulty, Easy = 5, Medium = 6, Pro = 8 }),
+            RoundsPerDifficulty =
+                stage.Add(new DifficultyIntCollection { DifficultyComponent = stage.Difficulty, Easy = 5, Medium = 6, Pro = 8 }),
             ItemTypes = Items,
         });
         var game = stage.Add(new LocoCrocoGame
@@ -97,7 +98,12 @@ public sealed class LocoCrocoScene : MiniGameScene
         stage.Add(new LocoCrocoFeedback
         {
             Game = game, Events = events, AudioPlayer = stage.VoicePlayer(), BasketGameFeedback = feedback, CrocoTappable = crocTap,
-            WinTimelineDirector = stage.Add(new DifficultyTimelineDirectorCollection { DifficultyComponent = stage.Difficulty, Easy = win, Medium = win, Pro = win }),
+            WinTimelineDirector =
+                stage.Add(new DifficultyTimelineDirectorCollection
+                {
+                    DifficultyComponent = stage.Difficulty, Easy = win, Medium = win,
+                    Pro = win
+                }),
             CrocoStatements = said,
         });
         stage.World.Child("Rounds", new Vector2(0, 4.8f)).Add(new RoundMarks { Events = events, Count = () => game.NumRounds });
@@ -105,10 +111,12 @@ public sealed class LocoCrocoScene : MiniGameScene
         var (click, drag) = (stage.Add<StylusClickHelp>(), stage.Add<StylusDragHelp>());
         var tutorial = stage.Add(new LocoCrocoTutorial
         {
-            Game = game, Events = events, Tutorial = stage.Tutorial, DragHelp = drag, DifficultyComponent = stage.Difficulty, VoicePlayer = stage.VoicePlayer(),
+            Game = game, Events = events, Tutorial = stage.Tutorial, DragHelp = drag, DifficultyComponent = stage.Difficulty,
+            VoicePlayer = stage.VoicePlayer(),
             CrocoStatements = said,
         });
-        var (less, equal, more) = (stage.Help.Hint(LocoCrocoLines.HelpLess), stage.Help.Hint(LocoCrocoLines.HelpEqual), stage.Help.Hint(LocoCrocoLines.HelpMore));
+        var (less, equal, more) = (stage.Help.Hint(LocoCrocoLines.HelpLess), stage.Help.Hint(LocoCrocoLines.HelpEqual),
+            stage.Help.Hint(LocoCrocoLines.HelpMore));
         var help = stage.Add(new LocoCrocoHelp
         {
             Help = stage.Help, Game = game, Events = events, DifficultyComponent = stage.Difficulty, ClickHelp = click,
@@ -129,7 +137,8 @@ public sealed class LocoCrocoScene : MiniGameScene
         stage.Tutorial.Await().Does(tutorial, static t => t.PlayTask());
     }
 
-    /// <summary>Croc turns his open jaws to the side that is to hold more, and keeps his usual side at "equal to"; the sign under him says the same.</summary>
+    /// <summary>Croc turns his open jaws to the side that is to hold more, and keeps his usual side at "equal to"; the sign
+    /// under him says the same.</summary>
     private static void Pose(Animator croc, SpriteRenderer sign, ComparisonStatement statement)
     {
         var facing = statement is IsLessThan ? -1 : 1;
@@ -145,8 +154,10 @@ public sealed class LocoCrocoScene : MiniGameScene
         return standIn;
     }
 
-    /// <summary>Croc jumps and snaps at the bigger basket, which he gobbles up, and the smaller one hops away; two equal baskets both hop away.</summary>
-    private static TimelineDirector Snap(GameStage stage, Animator croc, BasketValueDraggable left, BasketValueDraggable right, BasketValueDraggable? eaten, string name)
+    /// <summary>Croc jumps and snaps at the bigger basket, which he gobbles up, and the smaller one hops away; two equal
+    /// baskets both hop away.</summary>
+    private static TimelineDirector Snap(GameStage stage, Animator croc, BasketValueDraggable left, BasketValueDraggable right,
+        BasketValueDraggable? eaten, string name)
     {
         var timeline = stage.Timeline($"Round won {name}")
             .Scale(left.Transform, 1, 0).Scale(right.Transform, 1, 0)
@@ -169,5 +180,9 @@ public sealed class LocoCrocoScene : MiniGameScene
         .Then().Say(LocoCrocoLines.Done);
 
     private static StatementAudioClipCollection Said(GameStage stage) =>
-        stage.Add(new StatementAudioClipCollection { LessThan = LocoCrocoLines.SayLess, EqualTo = LocoCrocoLines.SayEqual, MoreThan = LocoCrocoLines.SayMore });
+        stage.Add(new StatementAudioClipCollection
+        {
+            LessThan = LocoCrocoLines.SayLess, EqualTo = LocoCrocoLines.SayEqual,
+            MoreThan = LocoCrocoLines.SayMore
+        });
 }

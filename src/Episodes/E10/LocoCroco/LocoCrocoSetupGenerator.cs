@@ -59,7 +59,8 @@ public sealed class LocoCrocoSetupGenerator : Behaviour
 
     private LocoCrocoSetup Setup(ComparisonStatement statement, int[] numbers) => new()
     {
-        Statement = statement, ChoiceNumbers = numbers, ChoiceItems = [.. Enumerable.Range(0, Baskets).Select(_ => ItemTypes.GetRandom(Random))],
+        Statement = statement, ChoiceNumbers = numbers, ChoiceItems =
+            [.. Enumerable.Range(0, Baskets).Select(_ => ItemTypes.GetRandom(Random))],
     };
 
     /// <summary>Two different numbers and a third that may match one of them, so that a strict sentence can always be made true.</summary>

@@ -7,7 +7,8 @@ using Korvani.Episodes.MiniGames.BasketGames;
 
 namespace Korvani.Episodes.E10.LocoCroco;
 
-/// <summary>Shows with the pen which basket goes on which side for the round's sentence; the first true sentence ends the tutorial.</summary>
+/// <summary>Shows with the pen which basket goes on which side for the round's sentence; the first true
+/// sentence ends the tutorial.</summary>
 public sealed class LocoCrocoTutorial : Behaviour
 {
     public required LocoCrocoGame Game { get; set; }
@@ -30,7 +31,8 @@ public sealed class LocoCrocoTutorial : Behaviour
         IsLessThan => Game.SmallestChoice,
         IsEqualTo => Game.EqualChoices[0],
         IsMoreThan => Game.BiggestChoice,
-        _ => throw new ArgumentOutOfRangeException(nameof(Game), Game.CurrentStatement, "A sentence states less than, equal to or more than."),
+        _ => throw new ArgumentOutOfRangeException(nameof(Game), Game.CurrentStatement,
+            "A sentence states less than, equal to or more than."),
     };
 
     public BasketValueDraggable RightChoice => Game.CurrentStatement switch
@@ -38,7 +40,8 @@ public sealed class LocoCrocoTutorial : Behaviour
         IsLessThan => Game.BiggestChoice,
         IsEqualTo => Game.EqualChoices[1],
         IsMoreThan => Game.SmallestChoice,
-        _ => throw new ArgumentOutOfRangeException(nameof(Game), Game.CurrentStatement, "A sentence states less than, equal to or more than."),
+        _ => throw new ArgumentOutOfRangeException(nameof(Game), Game.CurrentStatement,
+            "A sentence states less than, equal to or more than."),
     };
 
     public void PlayLeftDragHelp() => Drag(LeftChoice, Game.LeftDraggableTarget);
@@ -58,7 +61,8 @@ public sealed class LocoCrocoTutorial : Behaviour
     public void FinishTutorial() => Tutorial.CompleteCurrentStep();
 
     protected override void OnStart() =>
-        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep()).AddTo(Tutorial.TutorialCancellationToken);
+        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep())
+            .AddTo(Tutorial.TutorialCancellationToken);
 
     private void Drag(BasketValueDraggable basket, BasketDraggableTarget target)
     {

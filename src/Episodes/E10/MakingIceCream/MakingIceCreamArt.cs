@@ -46,7 +46,8 @@ internal static class MakingIceCreamArt
 
     public static Sprite BowlFront { get; } = Sketch.Standing(nameof(BowlFront), 460, 240, pen => pen
         .Box(0, -10, 200, 24, 12, Blue.Shade(1.3f))
-        .Solid("M-222 -190A222 50 0 0 0 222 -190C222 -70 150 -14 0 -14C-150 -14 -222 -70 -222 -190Z", White.WithAlpha(0.8f), highlight: true)
+        .Solid("M-222 -190A222 50 0 0 0 222 -190C222 -70 150 -14 0 -14C-150 -14 -222 -70 -222 -190Z", White.WithAlpha(0.8f),
+            highlight: true)
         .Line("M-212 -190A212 44 0 0 0 212 -190", Blue.Pale(0.5f), 12)
         .BothSides(side => side.Circle(110, -96, 16, Pink.Pale(0.3f)).Circle(40, -80, 16, Yellow.Pale(0.3f))));
 
@@ -76,12 +77,14 @@ internal static class MakingIceCreamArt
         .Box(0, -300, 212, 26, 12, Orange.Shade(1)));
 
     public static Sprite Scoop(int flavour) => Sketch.Centered($"Scoop{flavour}", 240, 200, pen => pen
-        .Solid("M-112 40C-120 -60 -60 -92 0 -92C60 -92 120 -60 112 40C96 56 84 34 70 52C54 70 40 40 20 58C0 74 -20 40 -40 58C-60 74 -76 40 -92 54C-102 60 -110 50 -112 40Z",
+        .Solid("M-112 40C-120 -60 -60 -92 0 -92C60 -92 120 -60 112 40C96 56 84 34 70 52C54 70 40 40 20 58C0 74 -20 40 -40 58C-60 74 -76 " +
+            "40 -92 54C-102 60 -110 50 -112 40Z",
             ScoopColors[flavour]));
 
     /// <summary>Sauce poured over a scoop, with drips down its sides.</summary>
     public static Sprite Drizzle(FrostingType type) => Sketch.Centered($"Drizzle{type}", 240, 200, pen => pen
-        .Solid("M-80 -60C-40 -100 40 -100 80 -60C92 -44 80 -30 74 -10C70 6 60 6 58 -10C54 -30 40 -20 30 -30C20 -36 10 -20 4 0C0 14 -10 14 -12 0C-16 -30 -30 -36 -44 -28C-56 -22 -60 10 -68 8C-78 6 -74 -20 -82 -36C-90 -46 -88 -54 -80 -60Z",
+        .Solid("M-80 -60C-40 -100 40 -100 80 -60C92 -44 80 -30 74 -10C70 6 60 6 58 -10C54 -30 40 -20 30 -30C20 -36 10 -20 4 0C0 14 -10 " +
+            "14 -12 0C-16 -30 -30 -36 -44 -28C-56 -22 -60 10 -68 8C-78 6 -74 -20 -82 -36C-90 -46 -88 -54 -80 -60Z",
             FrostingColors[(int)type]));
 
     /// <summary>A squeeze bottle of sauce of one colour, with its cap.</summary>
@@ -116,7 +119,13 @@ internal static class MakingIceCreamArt
         for (var index = 0; index < 14; index++)
         {
             var (x, y) = (-50 + (index * 37) % 100, -36 + (index * 23) % 70);
-            var colour = kind switch { 0 => colours[index % colours.Length], 1 => Brown.Shade(1 + index % 3 * 0.2f), 2 => Yellow, _ => colours[(index + 2) % 5] };
+            var colour = kind switch
+            {
+                0 => colours[index % colours.Length],
+                1 => Brown.Shade(1 + index % 3 * 0.2f),
+                2 => Yellow,
+                _ => colours[(index + 2) % 5]
+            };
             _ = kind switch
             {
                 0 => pen.Line(Paths.Segment(x - 10, y - 6, x + 10, y + 6), colour, 9),

@@ -35,7 +35,8 @@ public sealed class MakingIceCreamController : BaseStateController
 
     public bool IsFinished { get; private set; }
 
-    public MakingIceCreamStage? RunningStage => Stages.ElementAtOrDefault(CurrentStage) as MakingIceCreamStage is { StageActive: true } stage ? stage : null;
+    public MakingIceCreamStage? RunningStage =>
+        Stages.ElementAtOrDefault(CurrentStage) as MakingIceCreamStage is { StageActive: true } stage ? stage : null;
 
     public void SetButtonInteractable(bool interactable) => Button.Interactable = interactable;
 

@@ -31,10 +31,14 @@ public sealed class MakingIceCreamLevel
     /// </summary>
     public static IReadOnlyList<MakingIceCreamLevel> Standard { get; } =
     [
-        new() { Operator = OperatorType.Addition, NumberPool = [(1, 1), (1, 2), (2, 1), (2, 2), (1, 3), (3, 1)], IngredientCount = 6, FunIngredientCount = 2 },
-        new() { Operator = OperatorType.Addition, NumberPool = [(2, 3), (3, 2), (3, 3), (4, 2), (2, 4), (4, 3), (3, 4), (5, 2)], IngredientCount = 8, FunIngredientCount = 2 },
-        new() { Operator = OperatorType.Subtraction, NumberPool = [(3, 1), (4, 1), (4, 2), (5, 2), (5, 3), (6, 2)], FunIngredientCount = 2 },
-        new() { Operator = OperatorType.Subtraction, NumberPool = [(6, 3), (7, 3), (7, 4), (8, 3), (8, 5), (9, 4), (10, 4)], FunIngredientCount = 2 },
+        new() { Operator = OperatorType.Addition, NumberPool = [(1, 1), (1, 2), (2, 1), (2, 2), (1, 3), (3, 1)], IngredientCount = 6,
+            FunIngredientCount = 2 },
+        new() { Operator = OperatorType.Addition, NumberPool = [(2, 3), (3, 2), (3, 3), (4, 2), (2, 4), (4, 3), (3, 4), (5, 2)],
+            IngredientCount = 8, FunIngredientCount = 2 },
+        new() { Operator = OperatorType.Subtraction, NumberPool = [(3, 1), (4, 1), (4, 2), (5, 2), (5, 3), (6, 2)],
+            FunIngredientCount = 2 },
+        new() { Operator = OperatorType.Subtraction, NumberPool = [(6, 3), (7, 3), (7, 4), (8, 3), (8, 5), (9, 4), (10, 4)],
+            FunIngredientCount = 2 },
     ];
 
     public IceCreamSum GenerateMath()

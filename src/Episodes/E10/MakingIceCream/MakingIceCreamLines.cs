@@ -41,7 +41,8 @@ internal static class MakingIceCreamLines
     public static readonly Line NextSum = new(de: "Weiter geht's mit der nächsten Rechnung.", en: "On to the next sum.");
 
     public static readonly Line MachineDone = new(
-        de: "Die Eismaschine hat alles gerührt. Jetzt machen wir die Kugeln!", en: "The ice cream machine has mixed it all. Now let's make the scoops!");
+        de: "Die Eismaschine hat alles gerührt. Jetzt machen wir die Kugeln!",
+            en: "The ice cream machine has mixed it all. Now let's make the scoops!");
 
     public static readonly Line Scooping = new(
         de: "Tipp auf den Eisbecher. Jedes Mal kommt eine Kugel aufs Hörnchen, höchstens drei.",
@@ -66,7 +67,8 @@ internal static class MakingIceCreamLines
     ];
 
     public static readonly Line Sprinkles = new(
-        de: "Zum Schluss die Streusel! Zieh sie aus dem Regal auf dein Eis.", en: "Last of all, the sprinkles! Drag them from the shelf onto your ice cream.");
+        de: "Zum Schluss die Streusel! Zieh sie aus dem Regal auf dein Eis.",
+            en: "Last of all, the sprinkles! Drag them from the shelf onto your ice cream.");
 
     public static readonly Line[] NiceSprinkles =
     [
@@ -78,7 +80,8 @@ internal static class MakingIceCreamLines
         de: "Was für ein tolles Eis! Das hast du ganz allein gemacht.", en: "What a wonderful ice cream! You made it all by yourself.");
 
     public static readonly Line MathHint = new(
-        de: "Schau, so: nimm ein Stück und zieh es hinein. Ich zähle mit.", en: "Look, like this: take a piece and drag it in. I'll count with you.");
+        de: "Schau, so: nimm ein Stück und zieh es hinein. Ich zähle mit.",
+            en: "Look, like this: take a piece and drag it in. I'll count with you.");
 
     public static readonly Line ScoopHint = new(de: "Tipp auf den Eisbecher.", en: "Tap the tub of ice cream.");
 }

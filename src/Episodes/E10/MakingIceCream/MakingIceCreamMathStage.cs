@@ -103,7 +103,8 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         : (CurrentLevel + Math.Clamp((float)_bowlCounter / Math.Max(1, Sum.Solution), 0, 1)) / Levels.Count;
 
     /// <summary>The fruit still on the counter, in the order they were laid out.</summary>
-    public IEnumerable<MakingIceCreamIngredient> FruitOnCounter => _pieces.Where(piece => !piece.IsFun && !piece.IsDestroyed && !piece.IsGone);
+    public IEnumerable<MakingIceCreamIngredient> FruitOnCounter =>
+        _pieces.Where(piece => !piece.IsFun && !piece.IsDestroyed && !piece.IsGone);
 
     public IReadOnlyList<MakingIceCreamIngredient> FunIngredients => _funIngredients;
 
@@ -129,7 +130,8 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         Pen.PerformCustomDragAnimation(piece.Transform.Position, to, DragStylusDuration);
     }
 
-    /// <summary>Says what to do and hands the fruit to the child once it has been said: a piece put in at once was counted over it.</summary>
+    /// <summary>Says what to do and hands the fruit to the child once it has been said: a piece put in at once
+    /// was counted over it.</summary>
     private async Task AskAsync(AudioPlayer task, CancellationToken token)
     {
         _inputService.InputEnabled = false;

@@ -42,7 +42,8 @@ public sealed class MakingIceCreamScene : MiniGameScene
     /// <summary>
     /// Two rows of six on the counter, between the baker and the bowl and clear of both: a goal takes any of its pieces that touches it.
     /// </summary>
-    private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-2.6f, -2.4f), 1.3f), .. Places.Row(6, new(-2.2f, -3.95f), 1.3f)];
+    private static readonly Vector2[] CounterPlaces = [.. Places.Row(6, new(-2.6f, -2.4f), 1.3f),
+        .. Places.Row(6, new(-2.2f, -3.95f), 1.3f)];
 
     private static readonly Noun[] Fruit = [Nouns.Strawberry, Nouns.Banana, Nouns.Lemon, Nouns.Orange, Nouns.Peach, Nouns.Kiwi];
 
@@ -87,12 +88,14 @@ public sealed class MakingIceCreamScene : MiniGameScene
 
         stage.Tutorial.Say(MakingIceCreamLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartStage());
-        stage.Tutorial.Ask(MakingIceCreamLines.AdditionTask, mayPlayMeanwhile: false).Does(math, static m => m.ShowDragHelp()).Until(math.OnDelivered);
+        stage.Tutorial.Ask(MakingIceCreamLines.AdditionTask, mayPlayMeanwhile: false).Does(math, static m => m.ShowDragHelp())
+            .Until(math.OnDelivered);
         stage.Tutorial.OnSkip(game, static g => g.StartStage());
 
         stage.Help.Hint(MakingIceCreamLines.PressTheTick).When(game, static g => g.Button.Interactable && g.RunningStage is not null)
             .Does(tap, (t) => Click(t, finish.Transform));
-        stage.Help.Hint(MakingIceCreamLines.SubtractionTask).When(math, static m => m.StageActive && m.Sum is { IsSubtraction: true } && !m.AutoProgress)
+        stage.Help.Hint(MakingIceCreamLines.SubtractionTask)
+            .When(math, static m => m.StageActive && m.Sum is { IsSubtraction: true } && !m.AutoProgress)
             .Does(math, static m => m.ShowDragHelp());
         stage.Help.Hint(MakingIceCreamLines.MathHint).When(math, static m => m.StageActive).Does(math, static m => m.ShowDragHelp());
         stage.Help.Hint(MakingIceCreamLines.ScoopHint).When(scoop, static s => s.StageActive).Does(tap, t => Click(t, scoop.Tub.Transform));
@@ -143,7 +146,11 @@ public sealed class MakingIceCreamScene : MiniGameScene
         var closed = fridge.Picture(MakingIceCreamArt.FridgeDoorClosed, width: 3.4f, order: 4).SceneObject;
         fridge.HitBox(3.6f, 5.6f, new Vector2(0, 2.8f));
         var fridgeGoal = fridge.Add(new DraggableGoalBox());
-        var cold = fridge.Add(new MakingIceCreamFridge { GoalBox = fridgeGoal, OpenDoor = open, ClosedDoor = closed, Shelf = fridge.Transform });
+        var cold = fridge.Add(new MakingIceCreamFridge
+        {
+            GoalBox = fridgeGoal, OpenDoor = open, ClosedDoor = closed,
+            Shelf = fridge.Transform
+        });
 
         var spawns = counting.Child("Counter places");
         var template = stage.Template("Fruit");
@@ -197,10 +204,12 @@ public sealed class MakingIceCreamScene : MiniGameScene
             var scoop = cone.Child($"Scoop {index + 1}", new Vector2(0, 3.4f + index * ScoopSpacing)).Inactive();
             scoop.Picture(MakingIceCreamArt.Scoop(index), width: 2.4f, order: 3 + index * 3);
             var looks = Enum.GetValues<FrostingType>()
-                .Select(type => scoop.Picture(MakingIceCreamArt.Drizzle(type), new Vector2(0, 0.1f), width: 2.4f, order: 4 + index * 3).SceneObject.Inactive())
+                .Select(type => scoop.Picture(MakingIceCreamArt.Drizzle(type), new Vector2(0, 0.1f), width: 2.4f, order: 4 + index * 3)
+                    .SceneObject.Inactive())
                 .ToArray();
             scoop.HitCircle(1.1f);
-            return scoop.Add(new MakingIceCreamScoop { GoalBox = scoop.Add(new DraggableGoalBox { IsGoalActive = true }), FrostingLooks = looks });
+            return scoop.Add(new MakingIceCreamScoop { GoalBox = scoop.Add(new DraggableGoalBox { IsGoalActive = true }),
+                FrostingLooks = looks });
         })];
     }
 
@@ -228,7 +237,11 @@ public sealed class MakingIceCreamScene : MiniGameScene
         var templates = Enum.GetValues<FrostingType>().Select(type =>
         {
             var drag = stage.Template($"Sauce {type}").Draggable(MakingIceCreamArt.Bottle(type), default, 1.2f, order: 20);
-            return drag.SceneObject.Add(new MakingIceCreamFrosting { FrostingType = type, ScoreDraggableComponent = drag.Require<ScoreDraggableComponent>() });
+            return drag.SceneObject.Add(new MakingIceCreamFrosting
+            {
+                FrostingType = type,
+                ScoreDraggableComponent = drag.Require<ScoreDraggableComponent>()
+            });
         });
         return stage.Add(new MakingIceCreamFrostingStage
         {
@@ -250,14 +263,23 @@ public sealed class MakingIceCreamScene : MiniGameScene
         MakingIceCreamSprinkle Template(string name, Sprite look, float width)
         {
             var drag = stage.Template(name).Draggable(look, default, width, order: 30);
-            return drag.SceneObject.Add(new MakingIceCreamSprinkle { ScoreDraggableComponent = drag.Require<ScoreDraggableComponent>(), Drag = drag });
+            return drag.SceneObject.Add(new MakingIceCreamSprinkle
+            {
+                ScoreDraggableComponent = drag.Require<ScoreDraggableComponent>(),
+                Drag = drag
+            });
         }
 
         return stage.Add(new MakingIceCreamSprinkleStage
         {
-            SprinkleTemplates = [.. Enumerable.Range(0, 4).Select(kind => Template($"Sprinkles {kind}", MakingIceCreamArt.Sprinkles(kind), 1.5f))],
+            SprinkleTemplates =
+                [.. Enumerable.Range(0, 4).Select(kind => Template($"Sprinkles {kind}", MakingIceCreamArt.Sprinkles(kind), 1.5f))],
             SprinkleFunTemplates = [.. NotForIceCream.Select(noun => Template(noun.Picture.Name, noun.Picture, 1))],
-            Spawn = shelf.Add(new TransformBasedSpawn { SpawnLinks = [.. Places.Row(5, default, 1.5f).Select(at => shelf.Child("Place", at).Transform)] }),
+            Spawn = shelf.Add(new TransformBasedSpawn
+            {
+                SpawnLinks =
+                [.. Places.Row(5, default, 1.5f).Select(at => shelf.Child("Place", at).Transform)]
+            }),
             Scoops = [.. scoops.Select(scoop => scoop.GoalBox)],
             OnTheIceCream = dessert.Transform,
             FeedbackVO = stage.VoicePlayer(MakingIceCreamLines.NiceSprinkles),

@@ -55,7 +55,8 @@ public sealed class E10MapHelp : Behaviour
     }
 
     /// <summary>Where the first game to play is: of a game with difficulties, its highest open stop, unless that is won already.</summary>
-    public static Vector3? LatestPlayable(IEnumerable<IMapNode?> nodes) => nodes.OfType<IMapNode>().Select(NextStopOf).FirstOrDefault(stop => stop is not null);
+    public static Vector3? LatestPlayable(IEnumerable<IMapNode?> nodes) => nodes.OfType<IMapNode>().Select(NextStopOf)
+        .FirstOrDefault(stop => stop is not null);
 
     public void FocusRandomMinigame()
     {
@@ -84,7 +85,8 @@ public sealed class E10MapHelp : Behaviour
     {
         if (node is IMapNodeWithDifficulties withDifficulties)
         {
-            return withDifficulties.DifficultyStops.ElementAtOrDefault(withDifficulties.UnlockedDifficultyCount - 1) is { CurrentLockState: LockState.Unlocked } stop
+            return withDifficulties.DifficultyStops.ElementAtOrDefault(withDifficulties.UnlockedDifficultyCount
+                - 1) is { CurrentLockState: LockState.Unlocked } stop
                 ? stop.Position
                 : null;
         }

@@ -29,13 +29,19 @@ internal static class FairMap
         garland.Picture(StoryArt.String, width: width, order: MapOrder);
         var places = numbers.Select((_, index) => new Vector2(Places.FromMiddle(index, numbers.Count) * 1.5f, -0.15f)).ToList();
         foreach (var (number, at) in numbers.Zip(places))
-            garland.Picture(PropArt.Silhouette(StoryArt.Flag(number), Palette.Cream.WithAlpha(0.55f)), at, width: 1.1f, order: MapOrder + 1);
-        var flags = numbers.Zip(places, (number, at) => garland.Picture(StoryArt.Flag(number), at, width: 1.1f, order: MapOrder + 2).SceneObject).ToList();
+            garland.Picture(PropArt.Silhouette(StoryArt.Flag(number), Palette.Cream.WithAlpha(0.55f)), at, width: 1.1f,
+                order: MapOrder + 1);
+        var flags = numbers.Zip(places, (number, at) => garland.Picture(StoryArt.Flag(number), at, width: 1.1f, order: MapOrder + 2)
+            .SceneObject).ToList();
         var arrival = map.Stage.Timeline($"E10_map_flags{plot.Area.Backdrop.Name}");
         foreach (var flag in flags)
             arrival.Then().Show(flag).Scale(flag.Transform, 0.2f, 0).Scale(flag.Transform, 1, 0.35f, Easing.OutBack).Sound(Sounds.Pop);
         var nodes = plot.Stops.Select(stop => stop.Node).OfType<IMapNode>().ToList();
-        garland.Add(new AreaFlags { Nodes = nodes, Flags = flags, Arrival = garland.Add(new PlayAndStoreAsSeen { TimelineDirector = arrival }) });
+        garland.Add(new AreaFlags
+        {
+            Nodes = nodes, Flags = flags,
+            Arrival = garland.Add(new PlayAndStoreAsSeen { TimelineDirector = arrival })
+        });
     }
 
     private static void AddHelp(MapDressing map)
@@ -52,7 +58,8 @@ internal static class FairMap
             MapMovementHelp = map.Stage.VoicePlayer(E10MapLines.MoveTheMap, E10MapLines.DragTheMap),
             NextMinigameHelp = map.Stage.VoicePlayer(E10MapLines.PlayHere, E10MapLines.ThisOne),
         });
-        var hint = map.Help.Hint(help, static (_, dto) => dto.Duration = 4).Does(help, static h => h.PlayClickHelpLatestUnlockedDifficulty());
+        var hint = map.Help.Hint(help, static (_, dto) => dto.Duration = 4)
+            .Does(help, static h => h.PlayClickHelpLatestUnlockedDifficulty());
         map.Help.HelpSteps.Remove(hint);
         map.Help.HelpSteps.Insert(0, hint);
     }

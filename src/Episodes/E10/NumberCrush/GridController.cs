@@ -144,7 +144,8 @@ public sealed class GridController : Behaviour
     }
 
     private bool IsGridValid() =>
-        GridItems.Count > 0 && GridItems.All(row => row.List.Count == GridItems[0].List.Count) && GridItems.Count == Rows && GridItems[0].List.Count == Columns;
+        GridItems.Count > 0 && GridItems.All(row => row.List.Count == GridItems[0].List.Count) && GridItems.Count == Rows
+            && GridItems[0].List.Count == Columns;
 
     /// <summary>
     /// Lays the run of the demanded thing and clears the ring of cells round it of that thing, so that the run is exactly as long as
@@ -195,7 +196,8 @@ public sealed class GridController : Behaviour
 
     private void Judge(GridItem item)
     {
-        var verdict = GridJudge.Judge(_gridMatrix, item.RowIndex, item.ColumnIndex, DemandIndex, CurrentDemandNumber, MatchOrientation, MatchStrategy);
+        var verdict = GridJudge.Judge(_gridMatrix, item.RowIndex, item.ColumnIndex, DemandIndex, CurrentDemandNumber, MatchOrientation,
+            MatchStrategy);
         if (verdict == GridVerdict.Correct)
         {
             OnCorrectMatch.Invoke();

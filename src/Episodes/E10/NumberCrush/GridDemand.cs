@@ -19,7 +19,8 @@ public sealed class GridDemand : BaseBehaviour
 
     public required IReadOnlyList<GridDemandObject> DemandObjects { get; set; }
 
-    /// <summary>The sentence the demand is said in, filled with the counted thing in the accusative; the counted thing alone when unset.</summary>
+    /// <summary>The sentence the demand is said in, filled with the counted thing in the accusative; the counted
+    /// thing alone when unset.</summary>
     public Line? Sentence { get; set; }
 
     /// <summary>Shows the demanded number as its numeral.</summary>
@@ -48,8 +49,10 @@ public sealed class GridDemand : BaseBehaviour
 
     /// <summary>The sentence the child hears for the current demand; none before the first.</summary>
     public Line? DemandLine() =>
-        DemandObjects.FirstOrDefault(entry => entry.GridObjectSprite == CurrentDemandObject?.TargetSprite) is { } entry && CurrentDemandNumber > 0
-            ? Sentence is { } sentence ? sentence.With(entry.Counted(CurrentDemandNumber, Case.Accusative)) : entry.Counted(CurrentDemandNumber)
+        DemandObjects.FirstOrDefault(entry => entry.GridObjectSprite == CurrentDemandObject?.TargetSprite) is { } entry
+            && CurrentDemandNumber > 0
+            ? Sentence is { } sentence ? sentence.With(entry.Counted(CurrentDemandNumber, Case.Accusative))
+                : entry.Counted(CurrentDemandNumber)
             : null;
 
     public void PlayDemandAudio() => PlayDemandAudioAsync(Lifetime).Forget();

@@ -9,10 +9,12 @@ public enum GridVerdict
     Incorrect,
 }
 
-/// <summary>Judges a tap on a grid of thing indices: how long the runs of the demanded thing through the tapped cell are, each way.</summary>
+/// <summary>Judges a tap on a grid of thing indices: how long the runs of the demanded thing through the tapped
+/// cell are, each way.</summary>
 public static class GridJudge
 {
-    public static GridVerdict Judge(int[,] grid, int row, int column, int demand, int number, MatchOrientation orientation, MatchStrategy strategy)
+    public static GridVerdict Judge(int[,] grid, int row, int column, int demand, int number, MatchOrientation orientation,
+        MatchStrategy strategy)
     {
         if (grid[row, column] != demand)
             return GridVerdict.Incorrect;
@@ -23,7 +25,8 @@ public static class GridJudge
         if (Holds(along, number, strategy))
             return GridVerdict.Correct;
 
-        return Holds(across, number, strategy) && number != GridController.OrientationIndifferent ? GridVerdict.WrongOrientation : GridVerdict.Incorrect;
+        return Holds(across, number, strategy) && number != GridController.OrientationIndifferent ? GridVerdict.WrongOrientation
+            : GridVerdict.Incorrect;
     }
 
     /// <summary>The cell and the cells of the same thing next to it on both sides along one direction.</summary>
@@ -34,7 +37,8 @@ public static class GridJudge
     public static int Reach(int[,] grid, int row, int column, int rowStep, int columnStep)
     {
         var (index, count) = (grid[row, column], 0);
-        for (var (r, c) = (row + rowStep, column + columnStep); IsInside(grid, r, c) && grid[r, c] == index; (r, c) = (r + rowStep, c + columnStep))
+        for (var (r, c) = (row + rowStep, column + columnStep); IsInside(grid, r, c)
+            && grid[r, c] == index; (r, c) = (r + rowStep, c + columnStep))
             count++;
         return count;
     }
@@ -42,5 +46,6 @@ public static class GridJudge
     public static bool IsInside(int[,] grid, int row, int column) =>
         row >= 0 && row < grid.GetLength(0) && column >= 0 && column < grid.GetLength(1);
 
-    private static bool Holds(int count, int number, MatchStrategy strategy) => strategy == MatchStrategy.Exact ? count == number : count >= number;
+    private static bool Holds(int count, int number, MatchStrategy strategy) => strategy == MatchStrategy.Exact ? count == number
+        : count >= number;
 }

@@ -8,7 +8,8 @@ namespace Korvani.Episodes.E10.NumberCrush;
 /// The rounds of one difficulty: how many, the demanded numbers and which way the runs lie, with the lines that say that way: the task,
 /// the demand's sentence and the word for a run that lies the other way.
 /// </summary>
-public sealed record NumberCrushLevel(int Rounds, int MinDemand, int MaxDemand, MatchOrientation Orientation, Line Task, Line Find, Line WrongWay);
+public sealed record NumberCrushLevel(int Rounds, int MinDemand, int MaxDemand, MatchOrientation Orientation, Line Task, Line Find,
+    Line WrongWay);
 
 public sealed class NumberCrushLevels : DifficultyCollection<NumberCrushLevel>;
 

@@ -27,7 +27,8 @@ internal static class NumberCrushLines
     public static readonly Line WantOnTop = Cast.Baker.Says(
         de: "Die stehen nebeneinander. Ich brauche sie übereinander!", en: "Those are side by side. I need them one above the other!");
 
-    public static readonly Line NotThatOne = Cast.Baker.Says(de: "Hm, das ist es noch nicht. Schau noch mal!", en: "Hmm, not quite. Have another look!");
+    public static readonly Line NotThatOne = Cast.Baker.Says(de: "Hm, das ist es noch nicht. Schau noch mal!",
+        en: "Hmm, not quite. Have another look!");
 
     public static readonly Line Next = Cast.Baker.Says(de: "Weiter geht's!", en: "On we go!");
 

@@ -25,21 +25,26 @@ public sealed class NumberCrushScene : MiniGameScene
 
     /// <summary>Fruit that a picture shows exactly once, so that what is counted is what is seen.</summary>
     private static readonly GridDemandObject[] Fruit =
-        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Banana, Nouns.Strawberry, Nouns.Lemon }.Select(noun => new GridDemandObject(noun.Picture, noun))];
+        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Banana, Nouns.Strawberry, Nouns.Lemon }
+            .Select(noun => new GridDemandObject(noun.Picture, noun))];
 
     private static readonly Sprite[] StickerShapes =
-        [Shapes.Star.In(Palette.Yellow), Shapes.Heart.In(Palette.Red), Shapes.Circle.In(Palette.Blue), Shapes.Star.In(Palette.Purple), Shapes.Heart.In(Palette.Orange), Shapes.Circle.In(Palette.Green)];
+        [Shapes.Star.In(Palette.Yellow), Shapes.Heart.In(Palette.Red), Shapes.Circle.In(Palette.Blue), Shapes.Star.In(Palette.Purple),
+            Shapes.Heart.In(Palette.Orange), Shapes.Circle.In(Palette.Green)];
 
     public override Line Title => NumberCrushLines.Title;
     public override Sprite Thumbnail => Nouns.Strawberry.Picture;
     public override Skill Skill => Skill.Counting;
 
-    /// <summary>The rounds, the numbers asked for and the way round of each difficulty: rows of two or more, and on Pro columns of three or more.</summary>
+    /// <summary>The rounds, the numbers asked for and the way round of each difficulty: rows of two or more, and on Pro
+    /// columns of three or more.</summary>
     private static readonly NumberCrushLevel Easy =
-        new(4, 2, 3, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide);
+        new(4, 2, 3, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide,
+            NumberCrushLines.WantSideBySide);
 
     private static readonly NumberCrushLevel Medium =
-        new(5, 2, 4, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide, NumberCrushLines.WantSideBySide);
+        new(5, 2, 4, MatchOrientation.Horizontal, NumberCrushLines.TaskSideBySide, NumberCrushLines.FindSideBySide,
+            NumberCrushLines.WantSideBySide);
 
     private static readonly NumberCrushLevel Pro =
         new(6, 3, 5, MatchOrientation.Vertical, NumberCrushLines.TaskOnTop, NumberCrushLines.FindOnTop, NumberCrushLines.WantOnTop);
@@ -60,12 +65,16 @@ public sealed class NumberCrushScene : MiniGameScene
         stage.World.Picture(PropArt.Tray(Columns * CellStep + 0.7f, Rows * CellStep + 0.7f, Palette.Brown), GridAt, order: 0);
 
         var demands = Fruit.Select(fruit => new ColoredSprite { TargetSprite = fruit.GridObjectSprite }).ToArray();
-        var cells = Enumerable.Range(0, Rows).Select(row => new NestableList<GridItem> { List = [.. Enumerable.Range(0, Columns).Select(column => Cell(stage, row, column))] }).ToArray();
+        var cells = Enumerable.Range(0, Rows)
+            .Select(row =>
+                new NestableList<GridItem> { List = [.. Enumerable.Range(0, Columns).Select(column => Cell(stage, row, column))] })
+                    .ToArray();
         var grid = stage.Add(new GridController { DemandObjects = demands, GridItems = cells, MatchStrategy = MatchStrategy.Exact });
 
         var card = stage.World.Child("Demand", DemandAt);
         card.Picture(PropArt.Card(4.6f, 1.9f), order: 1);
-        var (fruitImage, numberImage) = (card.Picture(Fruit[0].GridObjectSprite, new Vector2(1.05f, 0), width: 1.4f, order: 2, name: "Fruit"),
+        var (fruitImage, numberImage) =
+            (card.Picture(Fruit[0].GridObjectSprite, new Vector2(1.05f, 0), width: 1.4f, order: 2, name: "Fruit"),
             card.Picture(Numbers.Picture(1), new Vector2(-1.05f, 0), width: 1.4f, order: 2, name: "Number"));
         (fruitImage.Sprite, numberImage.Sprite) = (null, null);
         var demand = stage.Add(new GridDemand
@@ -106,7 +115,8 @@ public sealed class NumberCrushScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.Begin());
         stage.Tutorial.Await().Does(help, static h => h.PlayCorrectSequenceStylus()).Until(game.OnRoundWon);
         stage.Help.Hint(game, static (g, dto) => dto.Duration = g.Demand.DemandLine()?.Length ?? 0)
-            .When(game, static g => g.IsRoundActive).Does(game, static g => g.RepeatDemand()).Does(help, static h => h.PlayCorrectSequenceStylus());
+            .When(game, static g => g.IsRoundActive).Does(game, static g => g.RepeatDemand())
+                .Does(help, static h => h.PlayCorrectSequenceStylus());
         stage.Help.WhenIdle();
     }
 
@@ -131,7 +141,8 @@ public sealed class NumberCrushScene : MiniGameScene
         return item;
     }
 
-    /// <summary>The stand of the sticker tower, and its stickers, hidden until they are won: three in a layer, from the bottom up.</summary>
+    /// <summary>The stand of the sticker tower, and its stickers, hidden until they are won: three in a layer,
+    /// from the bottom up.</summary>
     private static StickerTowerController Tower(GameStage stage)
     {
         var root = stage.World.Child("Sticker tower", TowerAt);
@@ -141,7 +152,8 @@ public sealed class NumberCrushScene : MiniGameScene
         {
             var (layer, place) = (index / TowerColumns, index % TowerColumns);
             var shift = layer % 2 == 0 ? 0 : StickerStep * 0.18f;
-            var sticker = root.Child($"Sticker {index + 1}", new Vector2((place - 1) * StickerStep + shift - StickerStep * 0.09f, 0.85f + layer * StickerStep * 0.88f));
+            var sticker = root.Child($"Sticker {index + 1}",
+                new Vector2((place - 1) * StickerStep + shift - StickerStep * 0.09f, 0.85f + layer * StickerStep * 0.88f));
             sticker.Picture(StickerArt.Backing, width: StickerStep * 1.02f, order: 12 + layer);
             sticker.Picture(StickerShapes[index % StickerShapes.Length], width: StickerStep * 0.62f, order: 12 + layer);
             sticker.SetActive(false);

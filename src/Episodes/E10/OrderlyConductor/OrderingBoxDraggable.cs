@@ -77,7 +77,8 @@ public sealed class OrderingBoxDraggable : BaseBehaviour, ITriggerEnter, ITrigge
             return;
         }
 
-        if (_overlappingComparers.FirstOrDefault(ghost => ghost != null && ghost.SceneObject.ActiveInHierarchy && !ghost.IsMatched) is { } place
+        if (_overlappingComparers.FirstOrDefault(ghost => ghost != null && ghost.SceneObject.ActiveInHierarchy
+            && !ghost.IsMatched) is { } place
             && place.TrySlotContainer(this))
         {
             Transform.Position = place.Transform.Position with { Z = Transform.Position.Z };

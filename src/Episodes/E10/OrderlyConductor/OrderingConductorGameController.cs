@@ -62,7 +62,8 @@ public sealed class OrderingConductorGameController : BaseBehaviour
     public bool InTransition { get; private set; }
 
     /// <summary>The rows of the wagon that stands at the platform.</summary>
-    public IReadOnlyList<OrderingBoxViewGroup> CurrentGroups => WagonIndex % 2 == 0 ? WagonGroup1OrderingBoxViews : WagonGroup2OrderingBoxViews;
+    public IReadOnlyList<OrderingBoxViewGroup> CurrentGroups => WagonIndex % 2 == 0 ? WagonGroup1OrderingBoxViews
+        : WagonGroup2OrderingBoxViews;
 
     public IReadOnlyList<OrderingBoxViewSetupData> Loaded => _setupDataList;
 

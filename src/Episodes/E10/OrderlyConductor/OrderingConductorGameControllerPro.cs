@@ -16,7 +16,8 @@ public sealed class OrderingConductorGameControllerPro : BaseBehaviour
     /// <summary>The first number of a row is below this.</summary>
     public const int StartLimit = 6;
 
-    /// <summary>How many rows stand on the stack before it sinks by a row for each new one, so that the row to fill stays in view.</summary>
+    /// <summary>How many rows stand on the stack before it sinks by a row for each new one, so that the row to
+    /// fill stays in view.</summary>
     public const int RowsInView = 3;
 
     [Inject] private ScoreModel _scoreModel = null!;

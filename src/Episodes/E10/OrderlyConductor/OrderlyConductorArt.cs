@@ -21,10 +21,12 @@ internal static class OrderlyConductorArt
         .Box(-420, 28, 80, 26, 8, Palette.Ink.Pale(0.45f)).Box(420, 28, 80, 26, 8, Palette.Ink.Pale(0.45f))
         .Circle(-330, 50, 34, Palette.Ink.Pale(0.3f)).Circle(-250, 50, 34, Palette.Ink.Pale(0.3f))
         .Circle(250, 50, 34, Palette.Ink.Pale(0.3f)).Circle(330, 50, 34, Palette.Ink.Pale(0.3f))
-        .Circle(-330, 50, 12, Palette.Cream).Circle(-250, 50, 12, Palette.Cream).Circle(250, 50, 12, Palette.Cream).Circle(330, 50, 12, Palette.Cream));
+        .Circle(-330, 50, 12, Palette.Cream).Circle(-250, 50, 12, Palette.Cream).Circle(250, 50, 12, Palette.Cream)
+            .Circle(330, 50, 12, Palette.Cream));
 
     /// <summary>An upright post of the loading rack, 40 by 1000 points.</summary>
-    public static Sprite Post { get; } = Sketch.Centered(nameof(Post), 50, 1010, pen => pen.Raised(Paths.Box(0, 0, 36, 1000, 14), Palette.Brown, 4));
+    public static Sprite Post { get; } = Sketch.Centered(nameof(Post), 50, 1010, pen =>
+        pen.Raised(Paths.Box(0, 0, 36, 1000, 14), Palette.Brown, 4));
 
     /// <summary>The rails the wagon stands on, 2000 by 40 points.</summary>
     public static Sprite Rails { get; } = Sketch.Centered(nameof(Rails), 2000, 50, pen =>

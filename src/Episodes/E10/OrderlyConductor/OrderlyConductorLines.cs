@@ -20,11 +20,13 @@ internal static class OrderlyConductorLines
         de: "Zieh jede Kiste auf den Platz mit ihrer Zahl. Links die wenigsten, dann immer eins mehr.",
         en: "Drag each crate onto the place with its number. The fewest on the left, then one more each time.");
 
-    public static readonly Line WhichRow = Cast.Captain.Says(de: "Welche Reihe wird immer eins mehr?", en: "Which row has one more each time?");
+    public static readonly Line WhichRow = Cast.Captain.Says(de: "Welche Reihe wird immer eins mehr?",
+        en: "Which row has one more each time?");
 
     public static readonly Line WhichCrate = Cast.Captain.Says(de: "Welche Kiste hat die wenigsten?", en: "Which crate has the fewest?");
 
-    public static readonly Line Muddled = Cast.Captain.Says(de: "Diese Reihe ist noch durcheinander.", en: "That row is still all muddled up.");
+    public static readonly Line Muddled = Cast.Captain.Says(de: "Diese Reihe ist noch durcheinander.",
+        en: "That row is still all muddled up.");
 
     public static readonly Line FirstLoaded = Cast.Captain.Says(
         de: "Die erste Reihe ist verladen! Da kommt der nächste Wagen.", en: "The first row is loaded! Here comes the next wagon.");

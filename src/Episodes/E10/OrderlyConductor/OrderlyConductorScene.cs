@@ -34,7 +34,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
     private const float HomeY = 3.55f;
 
     private static readonly BasketItem[] Items =
-        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Strawberry, Nouns.Carrot, Nouns.Lemon, Nouns.Peach, Nouns.Banana }.Select(noun => BasketItem.Of(noun))];
+        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Strawberry, Nouns.Carrot, Nouns.Lemon, Nouns.Peach, Nouns.Banana }
+            .Select(noun => BasketItem.Of(noun))];
 
     public override Line Title => OrderlyConductorLines.Title;
     public override Sprite Thumbnail => Nouns.Train.Picture;
@@ -71,7 +72,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var boxes = Enumerable.Range(0, CratesPerRow).Select(index => Box(pro, index)).ToArray();
         var gamePro = stage.Add(new OrderingConductorGameControllerPro
         {
-            ProTransition = stage.Timeline("Next row").Trigger(captain.Animator, PuppetMoves.PositiveReaction).Meanwhile().Sound(Sounds.NewRound).Director,
+            ProTransition = stage.Timeline("Next row").Trigger(captain.Animator, PuppetMoves.PositiveReaction).Meanwhile()
+                .Sound(Sounds.NewRound).Director,
             ProOutro = stage.Timeline("Pro outro").Trigger(captain.Animator, PuppetMoves.PositiveReaction).Meanwhile().Sound(Sounds.Fanfare)
                 .Then().Say(OrderlyConductorLines.DonePro).Director,
             OrderlyConductorItems = items, ColorPairs = colours, DifficultyComponent = stage.Difficulty,
@@ -81,8 +83,11 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var voices = stage.Add(new OrderlyConductorVoicelines
         {
             OrderingConductorGameController = game, OrderingConductorGameControllerPro = gamePro,
-            OnSkipEasyMedium = stage.VoicePlayer(OrderlyConductorLines.TaskEasy), TaskMedium = stage.VoicePlayer(OrderlyConductorLines.TaskMedium), OnSkipPro = stage.VoicePlayer(OrderlyConductorLines.TaskPro),
-            InactivityEasyMedium = stage.VoicePlayer(OrderlyConductorLines.WhichRow), InactivityPro = stage.VoicePlayer(OrderlyConductorLines.WhichCrate),
+            OnSkipEasyMedium = stage.VoicePlayer(OrderlyConductorLines.TaskEasy),
+            TaskMedium = stage.VoicePlayer(OrderlyConductorLines.TaskMedium), OnSkipPro =
+                    stage.VoicePlayer(OrderlyConductorLines.TaskPro),
+            InactivityEasyMedium = stage.VoicePlayer(OrderlyConductorLines.WhichRow),
+            InactivityPro = stage.VoicePlayer(OrderlyConductorLines.WhichCrate),
             PoolPositive = stage.VoicePlayer([.. PraiseLines.Move]),
             PoolNegative = stage.VoicePlayer([.. RetryLines.Move, RetryLines.CountAgain, OrderlyConductorLines.Muddled]),
             FirstWagonCompletedEasyMedium = stage.VoicePlayer(OrderlyConductorLines.FirstLoaded),
@@ -98,13 +103,19 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var tutorial = stage.Add(new OrderlyConductorTutorial
         {
             OrderingConductorGameController = game, OrderingConductorGameControllerPro = gamePro, InactivityActionTimer = idle,
-            DifficultyComponent = stage.Difficulty, StylusClickHelp = stage.Add<StylusClickHelp>(), StylusDragHelp = stage.Add<StylusDragHelp>(),
+            DifficultyComponent = stage.Difficulty, StylusClickHelp = stage.Add<StylusClickHelp>(),
+            StylusDragHelp = stage.Add<StylusDragHelp>(),
         });
         idle.FirstTimeAction.Wire(tutorial, static t => t.OnHelpButtonPressed());
-        stage.Add(new OrderlyConductorLPA { GameController = game, GameControllerPro = gamePro, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new OrderlyConductorLPA
+        {
+            GameController = game, GameControllerPro = gamePro,
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
 
         stage.Tutorial.Say(OrderlyConductorLines.Intro);
-        stage.Tutorial.Await().Does(voices, static v => v.OnSkip()).Does(tutorial, static t => t.OnHelpButtonPressed()).Until(tutorial.OnFirstRightMove);
+        stage.Tutorial.Await().Does(voices, static v => v.OnSkip()).Does(tutorial, static t => t.OnHelpButtonPressed())
+            .Until(tutorial.OnFirstRightMove);
         stage.Tutorial.OnSkip(voices, static v => v.OnSkip());
         stage.Help.Hint(voices, static (v, dto) => dto.Duration = v.HelpLength())
             .Does(voices, static v => v.OnHelpButtonPressed()).Does(tutorial, static t => t.OnHelpButtonPressed());
@@ -124,7 +135,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
             var row = Row(train, new Vector2(RackX, y), $"Row {index + 1}", colours, droppable: true);
             row.DropTween = row.Contents.SceneObject.Add(new TweenPlayer
             {
-                Kind = TweenKind.LocalMove, StartValue = Vector3.Zero, EndValue = new Vector3(0, BedY - y, 0), Duration = 0.55f, Ease = Easing.OutBounce,
+                Kind = TweenKind.LocalMove, StartValue = Vector3.Zero, EndValue = new Vector3(0, BedY - y, 0), Duration = 0.55f,
+                Ease = Easing.OutBounce,
             });
             return row;
         }).ToArray();
@@ -137,7 +149,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var root = parent.Child(name, at);
         root.Add(new SortingGroup { SortingOrder = 10 });
         var contents = root.Child("Contents", Vector2.Zero);
-        var crates = Enumerable.Range(0, CratesPerRow).Select(index => Crate(contents, new Vector2((index - 1) * CrateStep, 0), 0)).ToArray();
+        var crates = Enumerable.Range(0, CratesPerRow).Select(index => Crate(contents, new Vector2((index - 1) * CrateStep, 0), 0))
+            .ToArray();
         var group = root.Add(new OrderingBoxViewGroup
         {
             Contents = contents.Transform, OrderingBoxViews = [.. crates.Select(crate => crate.Box)], ColorPairs = colours,
@@ -173,14 +186,16 @@ public sealed class OrderlyConductorScene : MiniGameScene
     }
 
     /// <summary>The first train leaves to the left as the second comes in from the right.</summary>
-    private static TimelineDirector Swap(GameStage stage, SceneObject leaving, SceneObject coming) => stage.Timeline($"{leaving.Name} leaves")
+    private static TimelineDirector Swap(GameStage stage, SceneObject leaving, SceneObject coming) =>
+        stage.Timeline($"{leaving.Name} leaves")
         .Place(coming.Transform, new Vector3(OffScreen, 0, 0)).Sound(Sounds.Whistle)
         .Meanwhile().Move(leaving.Transform, new Vector3(-OffScreen, 0, 0), 1.8f, Easing.InOutQuad)
         .Meanwhile().Move(coming.Transform, Vector3.Zero, 1.8f, Easing.InOutQuad).Director;
 
     private static TimelineDirector Outro(GameStage stage, SceneObject train, Animator captain) => stage.Timeline("Outro")
         .Sound(Sounds.Whistle).Meanwhile().Move(train.Transform, new Vector3(-OffScreen, 0, 0), 1.8f, Easing.InOutQuad)
-        .Then().Trigger(captain, PuppetMoves.PositiveReaction).Meanwhile().Sound(Sounds.Fanfare).Then().Say(OrderlyConductorLines.Done).Director;
+        .Then().Trigger(captain, PuppetMoves.PositiveReaction).Meanwhile().Sound(Sounds.Fanfare).Then()
+            .Say(OrderlyConductorLines.Done).Director;
 
     /// <summary>The pile of the loaded rows, shown at the end: small, one on top of another.</summary>
     private static OrderingBoxPileView Pile(SceneObject view, ColorPairs colours)
@@ -188,7 +203,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var root = view.Child("Pile", new Vector2(0.3f, -4.2f));
         var rows = Enumerable.Range(0, PileRows).Select(index =>
         {
-            var row = Row(root, new Vector2((index % 3 - 1) * 4.8f, 0.5f + index / 3 * 0.95f), $"Pile row {index + 1}", colours, droppable: false);
+            var row = Row(root, new Vector2((index % 3 - 1) * 4.8f, 0.5f + index / 3 * 0.95f), $"Pile row {index + 1}", colours,
+                droppable: false);
             row.Transform.LocalScale = new Vector3(0.5f);
             row.SceneObject.Get<SortingGroup>()!.SortingOrder = 40 - index;
             return row;
@@ -229,7 +245,8 @@ public sealed class OrderlyConductorScene : MiniGameScene
         var provider = root.Carried(new DraggableComponent { KeepDraggingOffset = true }, face.Transform).Provider;
         return root.Add(new OrderingBoxDraggable
         {
-            DraggableEventProvider = provider, Outline = outline, PosVFX = root.Effect(Effects.Magic()), NegVFX = root.Effect(Effects.Puff()),
+            DraggableEventProvider = provider, Outline = outline, PosVFX = root.Effect(Effects.Magic()),
+            NegVFX = root.Effect(Effects.Puff()),
         });
     }
 }

@@ -37,7 +37,8 @@ public sealed class OrderlyConductorTutorial : BaseBehaviour
     }
 
     /// <summary>The first row in order of the wagon at the platform.</summary>
-    public OrderingBoxViewGroup? FindOrderedRow() => OrderingConductorGameController.CurrentGroups.FirstOrDefault(group => group.IsOrdered && !group.IsTapped);
+    public OrderingBoxViewGroup? FindOrderedRow() =>
+        OrderingConductorGameController.CurrentGroups.FirstOrDefault(group => group.IsOrdered && !group.IsTapped);
 
     protected override void OnEnable()
     {

@@ -7,7 +7,8 @@ internal static class OrderlyConstructorArt
     /// A board 15 units long on five posts, which stand on its origin with their shadows; <paramref name="height"/> units from their
     /// feet to the board's top. The posts stand between the places, 3.6 units apart.
     /// </summary>
-    public static Sprite Scaffold(float height) => Sketch.Standing(FormattableString.Invariant($"Scaffold{height:0.##}"), 1500, height * 100 + 10, pen =>
+    public static Sprite Scaffold(float height) =>
+        Sketch.Standing(FormattableString.Invariant($"Scaffold{height:0.##}"), 1500, height * 100 + 10, pen =>
     {
         var top = height * 100;
         foreach (var x in (float[])[-720, -360, 0, 360, 720])

@@ -123,7 +123,8 @@ public sealed class OrderlyConstructorGameController : BaseBehaviour
         difficulty != DifficultyLevel.Easy && finishedStages % 2 == 0 ? index : Items - 1 - index;
 
     /// <summary>The container whose helper reacts to a pair: the carried helper on Pro, the standing one otherwise.</summary>
-    public OrderlyConstructorValueContainer? ReactingContainer(OrderingContainerComparer slot) => IsPro ? slot.SlottedContainer : slot.StaticContainer;
+    public OrderlyConstructorValueContainer? ReactingContainer(OrderingContainerComparer slot) => IsPro ? slot.SlottedContainer
+        : slot.StaticContainer;
 
     public void TapBalloon(Tappable tappable)
     {
@@ -134,7 +135,8 @@ public sealed class OrderlyConstructorGameController : BaseBehaviour
         }
 
         var container = tappable.SceneObject.GetInParent<OrderlyConstructorValueContainer>();
-        if (_currentGhostBoxes.FirstOrDefault(slot => slot.SlottedContainer == container && !slot.BalloonTapped && slot.IsMatched) is { } found)
+        if (_currentGhostBoxes.FirstOrDefault(slot => slot.SlottedContainer == container && !slot.BalloonTapped
+            && slot.IsMatched) is { } found)
         {
             found.BalloonTapped = true;
             if (IsPro)

@@ -16,12 +16,15 @@ internal static class OrderlyConstructorLines
         de: "Zieh jeden Helfer unter den Korb, in dem so viel ist, wie sein Ballon zeigt.",
         en: "Drag each helper under the basket that holds as many as the number on its balloon.");
 
-    public static readonly Line TapBalloons = Cast.Builder.Says(de: "Tippe auf die Ballons, dann platzen sie!", en: "Tap the balloons to pop them!");
+    public static readonly Line TapBalloons = Cast.Builder.Says(de: "Tippe auf die Ballons, dann platzen sie!",
+        en: "Tap the balloons to pop them!");
 
     public static readonly Line BalloonsLater = Cast.Builder.Says(
-        de: "Die Ballons kommen gleich dran. Bring zuerst alle an ihren Platz.", en: "The balloons come next. First put everyone in their place.");
+        de: "Die Ballons kommen gleich dran. Bring zuerst alle an ihren Platz.",
+            en: "The balloons come next. First put everyone in their place.");
 
-    public static readonly Line DoesNotFit = Cast.Builder.Says(de: "Das passt hier nicht. Zähl noch einmal!", en: "That doesn't go there. Count again!");
+    public static readonly Line DoesNotFit = Cast.Builder.Says(de: "Das passt hier nicht. Zähl noch einmal!",
+        en: "That doesn't go there. Count again!");
 
     public static readonly Line AllInPlace = Cast.Builder.Says(
         de: "Alle sind an ihrem Platz! Jetzt lass die Ballons platzen.", en: "Everyone is in their place! Now pop the balloons.");
@@ -33,7 +36,8 @@ internal static class OrderlyConstructorLines
     public static readonly Line Yummy = new(de: "Lecker!", en: "Yummy!", Voice.Tiny);
 
     public static readonly Line FirstStageDone = Cast.Builder.Says(
-        de: "Toll! Alle haben etwas bekommen. Da kommt schon die nächste Reihe.", en: "Well done! Everyone has had something. Here comes the next row.");
+        de: "Toll! Alle haben etwas bekommen. Da kommt schon die nächste Reihe.",
+            en: "Well done! Everyone has had something. Here comes the next row.");
 
     public static readonly Line NextRow = Cast.Builder.Says(de: "Eine neue Reihe!", en: "A new row!");
 

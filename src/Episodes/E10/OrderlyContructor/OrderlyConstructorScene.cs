@@ -36,7 +36,8 @@ public sealed class OrderlyConstructorScene : MiniGameScene
 
     private static readonly Dictionary<ObjectType, Sprite> Things = new()
     {
-        [ObjectType.Strawberry] = Nouns.Strawberry.Picture, [ObjectType.Carrot] = Nouns.Carrot.Picture, [ObjectType.Pear] = Nouns.Pear.Picture,
+        [ObjectType.Strawberry] = Nouns.Strawberry.Picture, [ObjectType.Carrot] = Nouns.Carrot.Picture,
+        [ObjectType.Pear] = Nouns.Pear.Picture,
         [ObjectType.Peach] = Nouns.Peach.Picture, [ObjectType.Apple] = Nouns.Apple.Picture, [ObjectType.Lemon] = Nouns.Lemon.Picture,
         [ObjectType.Banana] = Nouns.Banana.Picture,
     };
@@ -57,7 +58,8 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         normal.Picture(OrderlyConstructorArt.Scaffold(HelperFeetY - ScaffoldFootY), new Vector2(0, ScaffoldFootY), width: 15, order: 0);
         pro.Picture(OrderlyConstructorArt.Scaffold(ProBasketFootY - ScaffoldFootY), new Vector2(0, ScaffoldFootY), width: 15, order: 0);
         var helpers = Enumerable.Range(0, Items).Select(index => StandingHelper(normal, index)).ToArray();
-        var normalSlots = RowXs.Select((x, index) => Slot(normal, new Vector2(x, SlotY), new Vector2(4.1f, 2.9f) * BasketScale, index)).ToArray();
+        var normalSlots = RowXs.Select((x, index) => Slot(normal, new Vector2(x, SlotY), new Vector2(4.1f, 2.9f) * BasketScale, index))
+            .ToArray();
         var proBaskets = Enumerable.Range(0, Items).Select(index => StaticBasket(stage, pro, index)).ToArray();
         var proSlots = RowXs.Select((x, index) => Slot(pro, new Vector2(x, ProSlotY), new Vector2(2.3f, 3.0f), index)).ToArray();
 
@@ -92,7 +94,8 @@ public sealed class OrderlyConstructorScene : MiniGameScene
             TryTapBalloonBeforeAllMatched = stage.VoicePlayer(OrderlyConstructorLines.BalloonsLater),
             NegativeFeedback = stage.VoicePlayer([.. RetryLines.Move, OrderlyConstructorLines.DoesNotFit]),
             AllContainersMatched = stage.VoicePlayer(OrderlyConstructorLines.AllInPlace),
-            BalloonPoppedFeedback = stage.VoicePlayer(OrderlyConstructorLines.Yippee, OrderlyConstructorLines.ThankYou, OrderlyConstructorLines.Yummy),
+            BalloonPoppedFeedback = stage.VoicePlayer(OrderlyConstructorLines.Yippee, OrderlyConstructorLines.ThankYou,
+                OrderlyConstructorLines.Yummy),
             FinishedFirstStageOnEasy = stage.VoicePlayer(OrderlyConstructorLines.FirstStageDone),
             FinishedStageFeedback = stage.VoicePlayer(OrderlyConstructorLines.NextRow),
             NumberAudioPlayer = stage.WordPlayer([.. Numbers.Words.Take(11)]),
@@ -147,7 +150,11 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         var face = root.Child("Face", Vector2.Zero);
         face.Transform.LocalScale = new Vector3(ProBasketScale);
         BasketSet.Basket(face);
-        return root.Add(new OrderlyConstructorValueContainer { PopVFX = root.Effect(Effects.Magic()), PopSound = stage.SoundPlayer(Sounds.Sparkle) });
+        return root.Add(new OrderlyConstructorValueContainer
+        {
+            PopVFX = root.Effect(Effects.Magic()),
+            PopSound = stage.SoundPlayer(Sounds.Sparkle)
+        });
     }
 
     /// <summary>A basket of things that the child carries; a balloon of <paramref name="colour"/> is tied to it.</summary>
@@ -188,7 +195,8 @@ public sealed class OrderlyConstructorScene : MiniGameScene
         Carried(root, body, new Vector2(1.9f, height + 0.3f));
         root.Add(new OrderlyConstructorValueContainer
         {
-            Balloon = balloon, ObjectSorting = sorting, IdleTween = hover, HelperAnimator = puppet.Animator, ValueImage = number, ValueImageWidth = 0.56f,
+            Balloon = balloon, ObjectSorting = sorting, IdleTween = hover, HelperAnimator = puppet.Animator, ValueImage = number,
+            ValueImageWidth = 0.56f,
             PopVFX = balloon.Effect(Effects.Puff()), PopSound = stage.SoundPlayer(Sounds.Pop), ObjectVFX = FruitBurst(root, Vector2.Zero),
         });
         root.SetActive(false);

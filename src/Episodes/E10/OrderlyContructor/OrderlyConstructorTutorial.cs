@@ -82,7 +82,8 @@ public sealed class OrderlyConstructorTutorial : Behaviour
 
     private void ClickHelp()
     {
-        var slots = OrderlyConstructorGameController.CurrentGhostBoxes.Where(slot => !slot.BalloonTapped && slot.SlottedContainer?.Balloon != null).ToList();
+        var slots = OrderlyConstructorGameController.CurrentGhostBoxes.Where(slot => !slot.BalloonTapped
+            && slot.SlottedContainer?.Balloon != null).ToList();
         if (slots.Count == 0)
             return;
         StylusClickHelp.PerformClickAnimationOn(slots.GetRandom().SlottedContainer!.Balloon!.Transform);

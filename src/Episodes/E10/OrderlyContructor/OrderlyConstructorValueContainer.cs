@@ -88,7 +88,8 @@ public sealed class OrderlyConstructorValueContainer : BaseBehaviour, ITriggerEn
         PopSound?.PlayRandomAudio();
         PopVFX?.Play();
         if (Balloon is { } balloon)
-            await balloon.Transform.TweenScale(Vector3.Zero, PopSeconds).WithEase(Easing.InBack).ToAsyncTaskWithImmediateKillOnCancel(token);
+            await balloon.Transform.TweenScale(Vector3.Zero, PopSeconds).WithEase(Easing.InBack)
+                .ToAsyncTaskWithImmediateKillOnCancel(token);
         Balloon?.SetActive(false);
     }
 

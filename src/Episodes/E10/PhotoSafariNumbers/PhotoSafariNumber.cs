@@ -18,7 +18,8 @@ public sealed class PhotoSafariNumber : Behaviour
 
     public required Collider Collider { get; set; }
 
-    /// <summary>The figure's own clips of its name; one of them, never the last of several, becomes the game's name of the number.</summary>
+    /// <summary>The figure's own clips of its name; one of them, never the last of several, becomes the game's
+    /// name of the number.</summary>
     public required AudioPlayer AudioPlayer { get; set; }
 
     /// <summary>What fades out once the figure is found.</summary>
@@ -40,7 +41,8 @@ public sealed class PhotoSafariNumber : Behaviour
             audio.RegisterNumberAudio(Number, AudioPlayer.AudioClips[index]);
     }
 
-    /// <summary>Marks the figure as being found before anything else happens, so that the lens leaving its switched-off collider is ignored.</summary>
+    /// <summary>Marks the figure as being found before anything else happens, so that the lens leaving its switched-off
+    /// collider is ignored.</summary>
     public void ReactToFound()
     {
         if (_reacting || _controller is null || _controller.FoundPreviously(Number))

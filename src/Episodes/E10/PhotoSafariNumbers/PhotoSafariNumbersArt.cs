@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E10.PhotoSafariNumbers;
 
-/// <summary>The lens, the savannah around the backdrop (the sky above it, the grass below it, rocks and leaves) and the number bar.</summary>
+/// <summary>The lens, the savannah around the backdrop (the sky above it, the grass below it, rocks and leaves)
+/// and the number bar.</summary>
 internal static class PhotoSafariNumbersArt
 {
     private static readonly Color Grass = Color.Hex(0xD3B55A);
@@ -37,7 +38,8 @@ internal static class PhotoSafariNumbersArt
     {
         pen.Gradient(Paths.Box(0, 0, width * 100, height * 100), Grass, Grass.Shade(0.5f));
         for (var tuft = 0; tuft < width * 1.4f; tuft++)
-            pen.At(-width * 50 + 37 + tuft * 71, -height * 50 + 60 + (tuft * 53 % (int)(height * 80)), patch => patch.Tuft(Color.Hex(0xB8973E)));
+            pen.At(-width * 50 + 37 + tuft * 71, -height * 50 + 60 + (tuft * 53 % (int)(height * 80)),
+                patch => patch.Tuft(Color.Hex(0xB8973E)));
     });
 
     /// <summary>A round rock, wider than a number, to peek over.</summary>

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Episodes.E10.PhotoSafariNumbers;
 
-/// <summary>The safari's voice: the numbers' names as the figures give them, the praise for each photo and the lines after a skipped tutorial.</summary>
+/// <summary>The safari's voice: the numbers' names as the figures give them, the praise for each photo and the lines after
+/// a skipped tutorial.</summary>
 public sealed class PhotoSafariNumbersAudio : Behaviour
 {
     public const int NumberCount = 10;

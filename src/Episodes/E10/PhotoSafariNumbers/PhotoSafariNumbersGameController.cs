@@ -67,7 +67,8 @@ public sealed class PhotoSafariNumbersGameController : BaseBehaviour
 
     /// <summary>The hidden figure nearest to the position in x and y; the earlier of two at the same distance.</summary>
     public Transform? GetClosestUnfoundNumber(Vector3 position) =>
-        _unfoundNumbers.Count == 0 ? null : _unfoundNumbers.MinBy(figure => Vector2.Distance(figure.Transform.Position.XY(), position.XY()))!.Transform;
+        _unfoundNumbers.Count == 0 ? null
+            : _unfoundNumbers.MinBy(figure => Vector2.Distance(figure.Transform.Position.XY(), position.XY()))!.Transform;
 
     public async Task PlayNumberFoundReactions(PhotoSafariNumber number)
     {

@@ -101,12 +101,14 @@ public sealed class PhotoSafariNumbersLens : BaseBehaviour, ITriggerEnter, ITrig
         }
     }
 
-    /// <summary>Where the lens goes for a finger at that world position: kept <see cref="EdgeMargin"/> inside every edge of the view.</summary>
+    /// <summary>Where the lens goes for a finger at that world position: kept <see cref="EdgeMargin"/> inside
+    /// every edge of the view.</summary>
     public Vector3 Clamp(Vector3 position)
     {
         var view = Camera.GetOrthoCameraBounds();
         var (low, high) = (view.Min.XY() + new Vector2(EdgeMargin), view.Max.XY() - new Vector2(EdgeMargin));
-        return new Vector3(Math.Clamp(position.X, low.X, MathF.Max(low.X, high.X)), Math.Clamp(position.Y, low.Y, MathF.Max(low.Y, high.Y)), Transform.Position.Z);
+        return new Vector3(Math.Clamp(position.X, low.X, MathF.Max(low.X, high.X)), Math.Clamp(position.Y, low.Y, MathF.Max(low.Y, high.Y)),
+            Transform.Position.Z);
     }
 
     protected override void OnStart()
@@ -197,10 +199,12 @@ public sealed class PhotoSafariNumbersLens : BaseBehaviour, ITriggerEnter, ITrig
         var from = Camera.Transform.Position;
         var towards = Vectors.MoveTowards(from.XY(), number.Transform.Position.XY(), MoveTowardsNumberDist);
         var target = new Vector3(towards, from.Z);
-        target = HorizontalScroller.GetPositionInBoundary(VerticalScroller.GetPositionInBoundary(target, overrideIsEnabledCheck: true), overrideIsEnabledCheck: true);
+        target = HorizontalScroller.GetPositionInBoundary(VerticalScroller.GetPositionInBoundary(target, overrideIsEnabledCheck: true),
+            overrideIsEnabledCheck: true);
         return Camera.Transform.TweenPosition(target, FadeDuration * 0.5f).ToAsyncTaskWithImmediateKillOnCancel(token);
     }
 
     private Task GlideLens(PhotoSafariNumber number, CancellationToken token) =>
-        Transform.TweenPosition(number.Transform.Position with { Z = Transform.Position.Z }, FadeDuration * 0.5f).ToAsyncTaskWithImmediateKillOnCancel(token);
+        Transform.TweenPosition(number.Transform.Position with { Z = Transform.Position.Z }, FadeDuration * 0.5f)
+            .ToAsyncTaskWithImmediateKillOnCancel(token);
 }

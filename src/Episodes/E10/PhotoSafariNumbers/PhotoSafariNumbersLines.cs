@@ -11,7 +11,8 @@ internal static class PhotoSafariNumbersLines
         en: "The chaos bugs have hidden the numbers from one to ten on the savannah. Let's take a photo of each one!", Explorer);
 
     public static readonly Line DragTheLens = new(
-        de: "Leg deinen Finger auf den Bildschirm und zieh die Kamera herum.", en: "Put your finger on the screen and move the camera around.", Explorer);
+        de: "Leg deinen Finger auf den Bildschirm und zieh die Kamera herum.",
+            en: "Put your finger on the screen and move the camera around.", Explorer);
 
     public static readonly Line HoldStill = new(
         de: "Halte die Kamera still über eine Zahl, bis es klickt.", en: "Hold the camera still over a number until it clicks.", Explorer);
@@ -39,12 +40,14 @@ internal static class PhotoSafariNumbersLines
     ];
 
     public static readonly Line FollowTheArrow = new(
-        de: "Schau, der Pfeil zeigt dir, wo sich eine Zahl versteckt.", en: "Look, the arrow shows you where a number is hiding.", Explorer);
+        de: "Schau, der Pfeil zeigt dir, wo sich eine Zahl versteckt.", en: "Look, the arrow shows you where a number is hiding.",
+            Explorer);
 
     public static readonly Line KeepLooking = new(
         de: "Oben siehst du, welche Zahlen noch fehlen. Zieh die Kamera an den Rand, dann siehst du mehr.",
         en: "At the top you can see which numbers are still missing. Move the camera to the edge to see more.", Explorer);
 
     public static readonly Line Outro = new(
-        de: "Super! Du hast alle Zahlen von eins bis zehn fotografiert.", en: "Brilliant! You've taken photos of all the numbers from one to ten.", Explorer);
+        de: "Super! Du hast alle Zahlen von eins bis zehn fotografiert.",
+            en: "Brilliant! You've taken photos of all the numbers from one to ten.", Explorer);
 }

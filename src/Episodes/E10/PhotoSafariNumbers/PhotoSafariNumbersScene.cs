@@ -17,7 +17,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     private const float Ceiling = 9.6f;
     private const float LensMargin = 4;
 
-    /// <summary>World units beyond the lens's reach where a finger scrolls nothing yet: a finger on a number at the edge of reach holds still.</summary>
+    /// <summary>World units beyond the lens's reach where a finger scrolls nothing yet: a finger on a number at the edge
+    /// of reach holds still.</summary>
     private const float StillBand = 1.2f;
     private const float BlockWidth = 1.3f;
 
@@ -74,7 +75,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
 
         var arrow = stage.World.Picture(PropArt.Arrow, width: 1.4f, order: 40).SceneObject.Inactive();
         arrow.Get<SpriteRenderer>()!.SortingLayer = SortingLayers.Foreground;
-        var pointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = lens.Transform, Offset = 1.1f, SecondsToHideArrow = 5 });
+        var pointer = stage.World.Child("Arrow")
+            .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = lens.Transform, Offset = 1.1f, SecondsToHideArrow = 5 });
         var idle = stage.Help.WhenIdle(15);
         var (points, balloon, giggle) = AddSpawnPoints(stage);
         var game = stage.Add(new PhotoSafariNumbersGameController
@@ -90,8 +92,10 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
             GfSpawnPoint = giggle,
             HorizontalScroller = horizontal,
             VerticalScroller = vertical,
-            NumberPrefabs = [.. Enumerable.Range(1, PhotoSafariNumbersGameController.NumberCount).Select(number => FigureTemplate(stage, number))],
-            ChaosMonsterPrefabs = [BugTemplate(stage, 0, Markings.Spots), BugTemplate(stage, 3, Markings.Stripes), BugTemplate(stage, 4, Markings.Belly)],
+            NumberPrefabs = [.. Enumerable.Range(1, PhotoSafariNumbersGameController.NumberCount)
+                .Select(number => FigureTemplate(stage, number))],
+            ChaosMonsterPrefabs = [BugTemplate(stage, 0, Markings.Spots), BugTemplate(stage, 3, Markings.Stripes),
+                BugTemplate(stage, 4, Markings.Belly)],
         });
         var help = stage.Add(new PhotoSafariNumbersHelp
         {
@@ -121,7 +125,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         stage.Tutorial.Say(PhotoSafariNumbersLines.Greeting);
         stage.Tutorial.Ask(PhotoSafariNumbersLines.DragTheLens).Does(help, static h => h.ShowTapAndHoldHelp()).Until(lens.OnMoved);
         // The photo may be taken while the request is said: it is heard to its end all the same, and the number waits for it.
-        stage.Tutorial.Ask(PhotoSafariNumbersLines.HoldStill).Does(help, static h => h.ShowHelpArrow()).Until(lens.OnPhotographed).HeardWhole();
+        stage.Tutorial.Ask(PhotoSafariNumbersLines.HoldStill).Does(help, static h => h.ShowHelpArrow()).Until(lens.OnPhotographed)
+            .HeardWhole();
         stage.Tutorial.OnSkip(audio, static a => a.PlayTutorialSkipped());
 
         stage.Help.Hint(PhotoSafariNumbersLines.FollowTheArrow).Does(help, static h => h.ShowHelpArrow())
@@ -142,31 +147,37 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         var middle = (LeftWall + RightWall) / 2;
         var width = RightWall - LeftWall + 2;
         var top = Camera.StandardSize - 0.1f;
-        stage.World.Picture(PhotoSafariNumbersArt.HighSky(width, Ceiling - top + 1), new Vector2(middle, (Ceiling + top) / 2 + 0.5f), order: -20).SortingLayer = SortingLayers.Background;
-        stage.World.Picture(PhotoSafariNumbersArt.LowGrass(width, -Camera.StandardSize - Floor + 1), new Vector2(middle, (Floor - Camera.StandardSize) / 2 - 0.4f), order: -20)
+        stage.World.Picture(PhotoSafariNumbersArt.HighSky(width, Ceiling - top + 1), new Vector2(middle, (Ceiling + top) / 2 + 0.5f),
+            order: -20).SortingLayer = SortingLayers.Background;
+        stage.World.Picture(PhotoSafariNumbersArt.LowGrass(width, -Camera.StandardSize - Floor + 1),
+            new Vector2(middle, (Floor - Camera.StandardSize) / 2 - 0.4f), order: -20)
             .SortingLayer = SortingLayers.Background;
-        foreach (var (x, y, size) in ((float, float, float)[])[(-7, 7.6f, 3.4f), (3, 8.3f, 4), (11, 6.9f, 3), (17.5f, 4.5f, 3.6f), (26, 7.8f, 3.2f), (-5.6f, 4.7f, 3.4f)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-7, 7.6f, 3.4f), (3, 8.3f, 4), (11, 6.9f, 3), (17.5f, 4.5f, 3.6f),
+            (26, 7.8f, 3.2f), (-5.6f, 4.7f, 3.4f)])
             stage.World.Picture(Sprite.Stock("cloud"), new Vector2(x, y), width: size, order: -15);
         foreach (var (x, y, size) in ((float, float, float)[])[(-2.5f, -2.4f, 7.6f), (13.6f, -2.7f, 7), (23.8f, -2.2f, 6.4f)])
             stage.World.Picture(SavannaArt.Acacia, new Vector2(x, y), width: size, order: -3);
-        foreach (var (stock, x, y, size) in ((string, float, float, float)[])[("giraffe", 7.6f, -1.2f, 3.4f), ("elephant", 19.8f, -1.6f, 3.2f), ("zebra", 28, -3.2f, 2.6f), ("rhinoceros", 9.6f, -1, 2)])
+        foreach (var (stock, x, y, size) in ((string, float, float, float)[])[("giraffe", 7.6f, -1.2f, 3.4f),
+            ("elephant", 19.8f, -1.6f, 3.2f), ("zebra", 28, -3.2f, 2.6f), ("rhinoceros", 9.6f, -1, 2)])
         {
             var animal = stage.World.LivePicture(Sprite.Stock(stock), new Vector2(x, y), width: size, order: -2, name: stock);
-            animal.SceneObject.Child("Shadow", new Vector2(0, -size * 0.42f)).Add(new SpriteRenderer { Sprite = PropArt.Shadow.WithWidth(size * 0.8f), SortingOrder = -1 });
+            animal.SceneObject.Child("Shadow", new Vector2(0, -size * 0.42f))
+                .Add(new SpriteRenderer { Sprite = PropArt.Shadow.WithWidth(size * 0.8f), SortingOrder = -1 });
         }
 
         stage.Character(Cast.Explorer, new Vector2(-8.1f, -5.2f), height: 2.8f, order: 8);
     }
 
-    private static EdgeScreenScroller Scroller(GameStage stage, int axis, float low, float high, float edge, float speed) => stage.Add(new EdgeScreenScroller
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        EdgePercent = edge,
-        MoveSpeed = speed,
-        NegativeBoundary = stage.ViewWall(low, isPositive: false, axis),
-        PositiveBoundary = stage.ViewWall(high, isPositive: true, axis),
-    });
+    private static EdgeScreenScroller Scroller(GameStage stage, int axis, float low, float high, float edge, float speed) =>
+        stage.Add(new EdgeScreenScroller
+        {
+            Camera = stage.Camera,
+            DirectionIndex = axis,
+            EdgePercent = edge,
+            MoveSpeed = speed,
+            NegativeBoundary = stage.ViewWall(low, isPositive: false, axis),
+            PositiveBoundary = stage.ViewWall(high, isPositive: true, axis),
+        });
 
     private static PhotoSafariNumbersLens AddLens(GameStage stage, ScreenScroller horizontal, ScreenScroller vertical)
     {
@@ -197,12 +208,16 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         bar.Add(new SortingGroup { SortingLayer = SortingLayers.UI });
         bar.Picture(PhotoSafariNumbersArt.Bar, width: 11.3f);
         var places = Places.Row(PhotoSafariNumbersGameController.NumberCount, default, 1.08f);
-        var inactive = places.Select((at, index) => bar.Picture(PropArt.Block($"{index + 1}", Palette.Stone.Pale(0.45f)), at, width: 0.92f, order: 1).SceneObject).ToArray();
-        var active = places.Select((at, index) => bar.Picture(PropArt.NumberBlock(index + 1), at, width: 0.92f, order: 2).SceneObject).ToArray();
+        var inactive =
+            places.Select((at, index) => bar.Picture(PropArt.Block($"{index + 1}", Palette.Stone.Pale(0.45f)), at, width: 0.92f, order: 1)
+                .SceneObject).ToArray();
+        var active = places.Select((at, index) => bar.Picture(PropArt.NumberBlock(index + 1), at, width: 0.92f, order: 2).SceneObject)
+            .ToArray();
         return bar.Add(new PhotoSafariNumbersUI { InactiveNumbers = inactive, ActiveNumbers = active });
     }
 
-    /// <summary>The spawn points under parents named after their layers, each with what it hides behind; the balloon; the giggle bug's branch.</summary>
+    /// <summary>The spawn points under parents named after their layers, each with what it hides behind; the balloon; the
+    /// giggle bug's branch.</summary>
     private static (Transform[] Points, Transform Balloon, Transform Giggle) AddSpawnPoints(GameStage stage)
     {
         var layers = new[] { SortingLayers.Default, SortingLayers.Character, SortingLayers.Foreground }
@@ -214,7 +229,8 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
         }).ToList();
         var balloon = layers[SortingLayers.Foreground].Child("Balloon", BalloonSpot);
         balloon.Picture(PhotoSafariNumbersArt.Balloon, new Vector2(0, 1.75f), width: 2.2f, order: -1).SortingLayer = SortingLayers.Default;
-        balloon.Picture(PhotoSafariNumbersArt.Basket, new Vector2(0, -0.4f), width: 1.6f, order: 50).SortingLayer = SortingLayers.Foreground;
+        balloon.Picture(PhotoSafariNumbersArt.Basket, new Vector2(0, -0.4f), width: 1.6f, order: 50)
+            .SortingLayer = SortingLayers.Foreground;
         points.Add(balloon.Transform);
         var giggle = layers[SortingLayers.Character].Child("Giggle branch", GiggleSpot);
         giggle.Picture("red-apple", new Vector2(0.75f, 0.2f), width: 0.6f, order: 6).SortingLayer = SortingLayers.Character;
@@ -256,7 +272,13 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     {
         var root = stage.Template($"Chaos bug {look}");
         root.HitCircle(0.6f, new Vector2(0, 0.2f));
-        var puppet = root.Puppet(Skins.ChaosMonster(look) with { HasWings = true, Horns = Horns.Antennae, Markings = markings, HasLegs = false },
+        var puppet = root.Puppet(Skins.ChaosMonster(look) with
+        {
+            HasWings = true,
+            Horns = Horns.Antennae,
+            Markings = markings,
+            HasLegs = false
+        },
             new Vector2(0, -0.6f), height: 1.5f, moves: BugMoves);
         return root.Add(new PhotoSafariNumbersChaosBug
         {

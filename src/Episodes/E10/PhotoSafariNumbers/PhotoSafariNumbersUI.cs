@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E10.PhotoSafariNumbers;
 
-/// <summary>The bar of the ten numbers at the top: a pale outline for each number still hidden, the coloured number once it is photographed.</summary>
+/// <summary>The bar of the ten numbers at the top: a pale outline for each number still hidden, the coloured number once
+/// it is photographed.</summary>
 public sealed class PhotoSafariNumbersUI : Behaviour
 {
     /// <summary>Entry n - 1 stands for the number n.</summary>

@@ -4,7 +4,8 @@ namespace Korvani.Episodes.E10.RecaptureNumbers;
 
 internal static class RecaptureNumbersArt
 {
-    /// <summary>The stage curtain across the whole picture: two red halves in folds, gathered where they meet, under a golden pelmet.</summary>
+    /// <summary>The stage curtain across the whole picture: two red halves in folds, gathered where they meet,
+    /// under a golden pelmet.</summary>
     public static Sprite Curtain { get; } = Sketch.Centered(nameof(Curtain), 2100, 1200, pen =>
     {
         pen.Fill(Paths.Box(0, 0, 2100, 1200, 0), Red);
@@ -20,7 +21,8 @@ internal static class RecaptureNumbersArt
             .Box(0, 520, 2100, 14, 0, Yellow.Pale(0.3f));
     });
 
-    /// <summary>The board that shows the asked number: a slate in a wooden frame, hung from two ropes (sketches count y downwards).</summary>
+    /// <summary>The board that shows the asked number: a slate in a wooden frame, hung from two ropes (sketches
+    /// count y downwards).</summary>
     public static Sprite Board { get; } = Sketch.Centered(nameof(Board), 340, 300, pen => pen
         .Line(Paths.Segment(-110, -150, -80, -70), Wood.Shade(1.5f), 8)
         .Line(Paths.Segment(110, -150, 80, -70), Wood.Shade(1.5f), 8)

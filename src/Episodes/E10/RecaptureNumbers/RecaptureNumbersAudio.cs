@@ -31,7 +31,8 @@ public sealed class RecaptureNumbersAudio : Behaviour
 
     public void PlayNegativeFeedback() => Interrupting(NegativeFeedback).PlayRandomAudio();
 
-    public Task PlayNextNumberRobinVoiceover(int number, CancellationToken token) => NumbersTransition[number - 2].PlayAudioByIndexAsync(0, token);
+    public Task PlayNextNumberRobinVoiceover(int number, CancellationToken token) =>
+        NumbersTransition[number - 2].PlayAudioByIndexAsync(0, token);
 
     public Task PlayShuffleRound2Voiceover(CancellationToken token) => ShuffleRound2.PlayAudioByIndexAsync(0, token);
 

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E10.RecaptureNumbers;
 
-/// <summary>The chaos bug on the board: it giggles at a wrong loop, sulks when a number is complete, and flies off before the curtain falls.</summary>
+/// <summary>The chaos bug on the board: it giggles at a wrong loop, sulks when a number is complete, and flies off
+/// before the curtain falls.</summary>
 public sealed class RecaptureNumbersChaosBug : Behaviour
 {
     private Animator? _animator;

@@ -130,7 +130,8 @@ public sealed partial class RecaptureNumbersGameController : BaseBehaviour
         _currentBackground.SetActive(true);
     }
 
-    /// <summary>Each figure of the asked number speaks its own clip, so that a board of threes does not say the same word each time.</summary>
+    /// <summary>Each figure of the asked number speaks its own clip, so that a board of threes does not say the
+    /// same word each time.</summary>
     private void BuildBoard()
     {
         foreach (var figure in _spawnedNumbers)
@@ -170,7 +171,8 @@ public sealed partial class RecaptureNumbersGameController : BaseBehaviour
     public static List<int> BoardNumbers(int asked, int required, int spawnPoints, bool diverse)
     {
         if (spawnPoints < required + 1)
-            throw new ArgumentException($"A board for {required} figures and the bug needs {required + 1} spawn points, not {spawnPoints}", nameof(spawnPoints));
+            throw new ArgumentException($"A board for {required} figures and the bug needs {required + 1} spawn points, not {spawnPoints}",
+                nameof(spawnPoints));
 
         List<int> numbers = [.. Enumerable.Repeat(asked, required)];
         var others = Enumerable.Range(1, LastNumber).Where(number => number != asked).ToList();

@@ -40,7 +40,8 @@ internal static class RecaptureNumbersLines
     ];
 
     public static readonly Line Shuffled = new(
-        de: "Hui, hinter dem Vorhang sind die Zahlen neu gemischt worden!", en: "Whoosh, behind the curtain the numbers have been mixed up again!");
+        de: "Hui, hinter dem Vorhang sind die Zahlen neu gemischt worden!",
+            en: "Whoosh, behind the curtain the numbers have been mixed up again!");
 
     public static readonly Line Hint = new(
         de: "Schau, so geht's: ein Kreis um eine Zahl von der Tafel.", en: "Look, like this: a circle round a number from the board.");

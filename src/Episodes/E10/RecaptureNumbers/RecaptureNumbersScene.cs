@@ -34,12 +34,14 @@ public sealed class RecaptureNumbersScene : MiniGameScene
     [
         Backdrops.Meadow with { Seed = 21 }, Backdrops.Forest with { Seed = 22 }, Backdrops.Beach with { Seed = 23 },
         Backdrops.UnderWater with { Seed = 24 }, Backdrops.Town with { Seed = 25 }, Backdrops.Savanna with { Seed = 26 },
-        Backdrops.NightSky with { Seed = 27 }, Backdrops.Snow with { Seed = 28 }, Backdrops.Road with { Seed = 29 }, Backdrops.Desert with { Seed = 30 },
+        Backdrops.NightSky with { Seed = 27 }, Backdrops.Snow with { Seed = 28 }, Backdrops.Road with { Seed = 29 },
+            Backdrops.Desert with { Seed = 30 },
     ];
 
     /// <summary>The ring of a caught figure swells and glows while it is held.</summary>
     private static readonly AnimatorGraph FigureMoves = PuppetMoves.PictureGraph()
-        .Habit(RecaptureNumber.Captured, new MotionClip("Held", 0.8f, static (parts, t) => parts["Body"].Scale(1.08f + 0.06f * MathF.Sin(t * MathF.Tau))).Looping());
+        .Habit(RecaptureNumber.Captured, new MotionClip("Held", 0.8f, static (parts, t) =>
+            parts["Body"].Scale(1.08f + 0.06f * MathF.Sin(t * MathF.Tau))).Looping());
 
     public override Line Title => RecaptureNumbersLines.Title;
     public override Sprite Thumbnail => RecaptureNumbersArt.Thumbnail;
@@ -93,7 +95,8 @@ public sealed class RecaptureNumbersScene : MiniGameScene
             SpawnsParent = spawns.Transform,
             UIBox = uiBox,
             Outro = stage.Timeline("Outro").Sound(Sounds.Fanfare).Meanwhile().Say(RecaptureNumbersLines.Outro).Director,
-            NumberPrefabs = [.. Enumerable.Range(1, RecaptureNumbersGameController.LastNumber).Select(number => FigureTemplate(stage, number))],
+            NumberPrefabs = [.. Enumerable.Range(1, RecaptureNumbersGameController.LastNumber)
+                .Select(number => FigureTemplate(stage, number))],
             ChaosMonstersDefault = [BugTemplate(stage, 0, Markings.Spots), BugTemplate(stage, 3, Markings.Belly)],
             ChaosMonstersUnderwater = [BugTemplate(stage, 2, Markings.Stripes)],
             ChaosMonstersSpace = [BugTemplate(stage, 4, Markings.Spots)],
@@ -151,7 +154,8 @@ public sealed class RecaptureNumbersScene : MiniGameScene
         var root = stage.Template($"Chaos bug {look}");
         root.HitCircle(CatchRadius, new Vector2(0, 0.7f));
         root.Picture(PropArt.Shadow, width: 1.5f, order: 1);
-        root.Puppet(Skins.ChaosMonster(look) with { HasWings = true, Horns = Horns.Antennae, Markings = markings, HasLegs = false }, height: 1.6f, order: 4);
+        root.Puppet(Skins.ChaosMonster(look) with { HasWings = true, Horns = Horns.Antennae, Markings = markings, HasLegs = false },
+            height: 1.6f, order: 4);
         return root.Add(new RecaptureNumbersChaosBug
         {
             PositionOffset = new Vector3(0, 0.1f, 0),

@@ -18,7 +18,8 @@ internal static class SnackRushArt
             .Solid(cloth, Palette.Cream).Clip(cloth, check =>
             {
                 for (var column = -6; column <= 6; column += 2)
-                    check.Fill($"M {column * 50 - 20} -150 L {column * 50 + 30} -150 L {column * 56 + 28} 100 L {column * 56 - 28} 100 Z", Palette.Red.WithAlpha(0.42f));
+                    check.Fill($"M {column * 50 - 20} -150 L {column * 50 + 30} -150 L {column * 56 + 28} 100 L {column * 56 - 28} 100 Z",
+                        Palette.Red.WithAlpha(0.42f));
                 foreach (var (top, bottom) in (ReadOnlySpan<(int, int)>)[(-150, -118), (-86, -50), (-14, 10), (40, 100)])
                     check.Box(0, (top + bottom) / 2f, 640, bottom - top, 0, Palette.Red.WithAlpha(0.42f));
             });

@@ -93,12 +93,15 @@ public sealed class SnackRushFeedback : BaseBehaviour
         await NegativeFeedback.PlayRandomAudioAsync(token);
     }
 
-    /// <summary>The next monster's snack is the child's once the monster has been announced: a portion given at once was counted over it.</summary>
+    /// <summary>The next monster's snack is the child's once the monster has been announced: a portion given at once
+    /// was counted over it.</summary>
     private async Task PlayRoundTransition(CancellationToken token)
     {
-        var special = AlternateRoundTransitions.FirstOrDefault(entry => entry.Round == Game.Round && entry.Difficulty == DifficultyComponent.Difficulty);
+        var special = AlternateRoundTransitions.FirstOrDefault(entry => entry.Round == Game.Round
+            && entry.Difficulty == DifficultyComponent.Difficulty);
         _input.InputEnabled = false;
-        await (special?.Voiceline is { } line ? RoundTransition.PlayAudioClipAsync(line, token) : RoundTransition.PlayRandomAudioAsync(token));
+        await (special?.Voiceline is { } line ? RoundTransition.PlayAudioClipAsync(line, token)
+            : RoundTransition.PlayRandomAudioAsync(token));
         _input.EnableInput();
     }
 }

@@ -40,6 +40,7 @@ public sealed class SnackRushHelp : Behaviour
     {
         Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Help.SetHelpEnabled(false)).AddTo(Lifetime);
         Events.OnNextRound.AddSynchronousSubscriber(() => Help.SetHelpEnabled(true)).AddTo(Lifetime);
-        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep()).AddTo(Tutorial.TutorialCancellationToken);
+        Events.OnMadeTrueStatement.AddSynchronousSubscriber((_, _) => Tutorial.CompleteCurrentStep())
+            .AddTo(Tutorial.TutorialCancellationToken);
     }
 }

@@ -18,7 +18,8 @@ internal static class SnackRushLines
         en: "Count what is on the cloth. How many more do you need to make as many as in the bubble?", Cast.Zodi.Voice);
 
     public static readonly Line TapABasket = new(
-        de: "Tippe auf einen Korb, dann hörst du, wie viel darin ist.", en: "Tap a basket to hear how many things are in it.", Cast.Zodi.Voice);
+        de: "Tippe auf einen Korb, dann hörst du, wie viel darin ist.", en: "Tap a basket to hear how many things are in it.",
+            Cast.Zodi.Voice);
 
     public static readonly Line NextMonster = new(de: "Da kommt das nächste Monster!", en: "Here comes the next monster!", Cast.Zodi.Voice);
 
@@ -29,6 +30,7 @@ internal static class SnackRushLines
     public static readonly Line Yum = new(de: "Mmh, lecker!", en: "Mmm, yummy!", Voice.Monster);
 
     public static readonly Line Done = new(
-        de: "Alle Monster sind satt und glücklich. Danke für das Picknick!", en: "All the monsters are full and happy. Thank you for the picnic!",
+        de: "Alle Monster sind satt und glücklich. Danke für das Picknick!",
+            en: "All the monsters are full and happy. Thank you for the picnic!",
         Cast.Zodi.Voice);
 }

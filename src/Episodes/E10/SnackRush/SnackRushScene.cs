@@ -57,11 +57,16 @@ public sealed class SnackRushScene : MiniGameScene
         var game = stage.Add(new SnackRushGame
         {
             Events = events, BasketView = cloth, Target = target, SetupGenerator = generator,
-            Draggables = stage.Add(new SnackRushDraggablesDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = two, Medium = three, Pro = three }),
+            Draggables = stage.Add(new SnackRushDraggablesDifficultyCollection
+            {
+                DifficultyComponent = stage.Difficulty, Easy = two,
+                Medium = three, Pro = three
+            }),
         });
 
         var (first, second, sum) = (stage.Add(new VoiceoverWord()), stage.Add(new VoiceoverWord()), stage.Add(new VoiceoverWord()));
-        var outro = stage.Timeline("Outro").Trigger(zodi.Animator, PuppetMoves.PositiveReaction).Sound(Sounds.Fanfare).Then().Say(SnackRushLines.Done);
+        var outro = stage.Timeline("Outro").Trigger(zodi.Animator, PuppetMoves.PositiveReaction).Sound(Sounds.Fanfare).Then()
+            .Say(SnackRushLines.Done);
         stage.Add(new SnackRushFeedback
         {
             Game = game, Events = events, DifficultyComponent = stage.Difficulty, HelperAnimator = zodi.Animator,
@@ -72,24 +77,32 @@ public sealed class SnackRushScene : MiniGameScene
             AdditionSentence = stage.Add(new VoiceoverSentence
             {
                 AudioPlayer = stage.WordPlayer(),
-                Words = [first, stage.Add(new VoiceoverWord { AudioClip = NumberOperators.Plus }), second, stage.Add(new VoiceoverWord { AudioClip = NumberOperators.Makes }), sum],
+                Words = [first, stage.Add(new VoiceoverWord { AudioClip = NumberOperators.Plus }), second,
+                    stage.Add(new VoiceoverWord { AudioClip = NumberOperators.Makes }), sum],
             }),
             FirstSummand = first, SecondSummand = second, Sum = sum,
             AlternateRoundTransitions =
             [
-                new(DifficultyLevel.Easy, 4, SnackRushLines.LastOne), new(DifficultyLevel.Medium, 5, SnackRushLines.LastOne), new(DifficultyLevel.Pro, 7, SnackRushLines.LastOne),
+                new(DifficultyLevel.Easy, 4, SnackRushLines.LastOne), new(DifficultyLevel.Medium, 5, SnackRushLines.LastOne),
+                    new(DifficultyLevel.Pro, 7, SnackRushLines.LastOne),
             ],
-            Outros = stage.Add(new DifficultyTimelineDirectorCollection { DifficultyComponent = stage.Difficulty, Easy = outro, Medium = outro, Pro = outro }),
+            Outros = stage.Add(new DifficultyTimelineDirectorCollection
+            {
+                DifficultyComponent = stage.Difficulty, Easy = outro,
+                Medium = outro, Pro = outro
+            }),
             DespawnParticle = stage.World.Child("Poof", MonsterAt + new Vector2(0, 1.6f)).Effect(Effects.Puff()),
         });
         stage.World.Child("Rounds", new Vector2(-1.6f, 4.8f)).Add(new RoundMarks
         {
-            Events = events, Count = () => generator.Setups.Current.Randomize ? generator.Setups.Current.NumRounds : generator.Setups.Current.Setups.Count,
+            Events = events, Count = () => generator.Setups.Current.Randomize ? generator.Setups.Current.NumRounds
+                : generator.Setups.Current.Setups.Count,
         });
 
         var help = stage.Add(new SnackRushHelp
         {
-            Help = stage.Help, Events = events, Game = game, Tutorial = stage.Tutorial, DragHelp = stage.Add<StylusDragHelp>(), ClickHelp = stage.Add<StylusClickHelp>(),
+            Help = stage.Help, Events = events, Game = game, Tutorial = stage.Tutorial, DragHelp = stage.Add<StylusDragHelp>(),
+            ClickHelp = stage.Add<StylusClickHelp>(),
         });
         stage.Add(new BasketGameInactivityDetection { Events = events, Timer = stage.Help.WhenIdle() });
         stage.Add(new BasketGamesLPA { BasketGameEvents = events, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -110,7 +123,11 @@ public sealed class SnackRushScene : MiniGameScene
     {
         DifficultyComponent = stage.Difficulty,
         Easy = new() { NumOptions = 2, Setups = [new(3, 1), new(4, 2), new(5, 3), new(4, 1), new(5, 2)] },
-        Medium = new() { Randomize = true, NumRounds = 6, Setups = [new(6, 2), new(7, 3), new(8, 5), new(6, 4), new(7, 2), new(9, 4), new(8, 3)] },
+        Medium = new()
+        {
+            Randomize = true, NumRounds = 6,
+            Setups = [new(6, 2), new(7, 3), new(8, 5), new(6, 4), new(7, 2), new(9, 4), new(8, 3)]
+        },
         Pro = new()
         {
             Randomize = true, NumRounds = 8, ShowOrderAsWrittenNumber = true,
@@ -135,7 +152,8 @@ public sealed class SnackRushScene : MiniGameScene
     private static SnackRushChaosMonster Monster(GameStage stage, int index)
     {
         var root = stage.World.Child($"Monster {index + 1}", Vector2.Zero);
-        var moves = PuppetMoves.Graph().Alias(SnackRushChaosMonster.Spawn, PuppetMoves.Appear).Alias(SnackRushChaosMonster.Despawn, PuppetMoves.Disappear);
+        var moves = PuppetMoves.Graph().Alias(SnackRushChaosMonster.Spawn, PuppetMoves.Appear)
+            .Alias(SnackRushChaosMonster.Despawn, PuppetMoves.Disappear);
         var puppet = root.Puppet(Skins.ChaosMonster(index), MonsterAt, height: 3.6f, order: 6, moves: moves, name: "Chaos monster");
         var bubble = root.Child("Bubble", BubbleAt);
         bubble.Picture(PropArt.ThoughtBubble(4.8f, 2.7f, trailsRight: true), order: 7);
@@ -147,7 +165,8 @@ public sealed class SnackRushScene : MiniGameScene
             ChaosMonsterAnimator = puppet.Animator, Bubble = bubble.Transform,
             OrderView = root.Add(new SnackRushOrderView
             {
-                BasketView = view, ItemSprite = item, NumberSprite = number, NumberSprites = [.. NumberItems.All.Select(n => n.Sprite.WithWidth(1.5f))],
+                BasketView = view, ItemSprite = item, NumberSprite = number, NumberSprites =
+                    [.. NumberItems.All.Select(n => n.Sprite.WithWidth(1.5f))],
             }),
         });
         root.SetActive(false);
@@ -160,7 +179,8 @@ public sealed class SnackRushScene : MiniGameScene
         {
             var portion = template.Copy(active: false);
             portion.Name = $"{name} basket {index + 1}";
-            portion.Transform.SetParent(stage.World.Child($"{name} basket {index + 1} home", new Vector2(x, PortionsY)).Transform, keepWorldPlacement: false);
+            portion.Transform.SetParent(stage.World.Child($"{name} basket {index + 1} home", new Vector2(x, PortionsY)).Transform,
+                keepWorldPlacement: false);
             return portion;
         }),
     ];

@@ -30,4 +30,5 @@ public sealed class SnackRushSetupDifficultyCollection : DifficultyCollection<Sn
 public sealed class SnackRushDraggablesDifficultyCollection : DifficultyCollection<SnackRushValueDraggable[]>;
 
 /// <summary>One round as it is played: the order, the cloth, the shuffled portions, the snack and the monster who orders.</summary>
-public sealed record SnackRushSetup(int Order, int GivenNumber, bool ShowOrderAsWrittenNumber, int[] Choices, BasketItem ItemType, SnackRushChaosMonster ChaosMonster);
+public sealed record SnackRushSetup(int Order, int GivenNumber, bool ShowOrderAsWrittenNumber, int[] Choices, BasketItem ItemType,
+    SnackRushChaosMonster ChaosMonster);

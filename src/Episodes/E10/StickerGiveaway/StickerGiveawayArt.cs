@@ -42,7 +42,8 @@ internal static class StickerGiveawayArt
         .Picture(Numbers.Picture(number), 0, -2, 120));
 
     /// <summary>A thing that has been given away: only its faint shape is left.</summary>
-    public static Sprite GivenAway(BasketItem item) => Given.GetOrAdd(item, static item => PropArt.Silhouette(item.Sprite, Palette.Ink.WithAlpha(0.3f)));
+    public static Sprite GivenAway(BasketItem item) =>
+        Given.GetOrAdd(item, static item => PropArt.Silhouette(item.Sprite, Palette.Ink.WithAlpha(0.3f)));
 
     /// <summary>A flat box of the take-away, holding up to ten things in two rows.</summary>
     public static Sprite Box(Color rim) => PropArt.Card(4.5f, 2.4f, rim);

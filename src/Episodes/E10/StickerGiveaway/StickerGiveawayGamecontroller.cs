@@ -48,7 +48,8 @@ public abstract class StickerGiveawayGamecontroller : BaseBehaviour
 
         var available = max - min + 1 - values.Count(value => value >= min && value <= max);
         if (count - values.Count > available)
-            throw new ArgumentOutOfRangeException(nameof(count), count, $"There are only {max - min + 1} numbers from {min} to {max}, but {count} different ones were asked for.");
+            throw new ArgumentOutOfRangeException(nameof(count), count,
+                $"There are only {max - min + 1} numbers from {min} to {max}, but {count} different ones were asked for.");
         while (values.Count < count)
         {
             var drawn = Rng.Range(min, max + 1);

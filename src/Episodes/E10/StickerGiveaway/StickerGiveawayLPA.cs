@@ -64,7 +64,8 @@ public sealed class StickerGiveawayLPA : LearningProgressAnalyticsAdapter
                 SetupProDefinitionOfError();
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(DifficultyComponent), DifficultyComponent?.Difficulty, "The sticker give-away has three difficulties.");
+                throw new ArgumentOutOfRangeException(nameof(DifficultyComponent), DifficultyComponent?.Difficulty,
+                    "The sticker give-away has three difficulties.");
         }
     }
 }

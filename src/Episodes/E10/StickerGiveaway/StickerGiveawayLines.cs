@@ -10,7 +10,8 @@ internal static class StickerGiveawayLines
 
     public static readonly Line MediumIntro = new(
         de: "Oh nein, das Chaosmonster hat Sticker abgerissen! Wie viele Sticker waren es vorher? Zieh diese Zahl in das erste Kästchen.",
-        en: "Oh no, the chaos monster has ripped some stickers off! How many stickers were there before? Drag that number into the first box.");
+        en: "Oh no, the chaos monster has ripped some stickers off! How many stickers were there before? Drag that number into the first " +
+            "box.");
 
     public static readonly Line MediumStep2 = new(
         de: "Und wie viele hat es abgerissen? Zieh diese Zahl in das zweite Kästchen.",
@@ -20,13 +21,15 @@ internal static class StickerGiveawayLines
         de: "Hier wird alles verschenkt! Zieh genauso viele in das leere Kästchen.",
         en: "Here, everything is given away! Drag just as many into the empty box.");
 
-    public static readonly Line EasySkipIntro = new(de: "Zieh die Sticker in die leeren Felder.", en: "Drag the stickers into the empty spaces.");
+    public static readonly Line EasySkipIntro = new(de: "Zieh die Sticker in die leeren Felder.",
+        en: "Drag the stickers into the empty spaces.");
 
     public static readonly Line MediumSkipIntro = new(
         de: "Zieh zuerst die Zahl aller Sticker hinein, dann die Zahl der abgerissenen.",
         en: "First drag in the number of all the stickers, then the number of ripped ones.");
 
-    public static readonly Line ProSkipIntro = new(de: "Zieh genauso viele in das leere Kästchen.", en: "Drag just as many into the empty box.");
+    public static readonly Line ProSkipIntro = new(de: "Zieh genauso viele in das leere Kästchen.",
+        en: "Drag just as many into the empty box.");
 
     public static readonly Line CountingTransition = new(
         de: "Alle Felder sind voll! Wie viele Sticker sind noch übrig? Tippe sie nacheinander an und zähl mit.",

@@ -18,7 +18,8 @@ public sealed class StickerGiveawayScene : MiniGameScene
     /// <summary>Things that make good stickers, each a picture of exactly one thing.</summary>
     internal static readonly BasketItem[] Items =
     [
-        .. new[] { Nouns.Apple, Nouns.Strawberry, Nouns.Cat, Nouns.Dog, Nouns.Fish, Nouns.Butterfly, Nouns.Ladybird, Nouns.Flower, Nouns.Rocket, Nouns.Ball }
+        .. new[] { Nouns.Apple, Nouns.Strawberry, Nouns.Cat, Nouns.Dog, Nouns.Fish, Nouns.Butterfly, Nouns.Ladybird, Nouns.Flower,
+            Nouns.Rocket, Nouns.Ball }
             .Select(noun => BasketItem.Of(noun)),
     ];
 
@@ -59,14 +60,16 @@ public sealed class StickerGiveawayScene : MiniGameScene
         var medium = MediumBoard.Build(board, stage.World.Child("Medium", Vector2.Zero).Inactive());
         var pro = ProBoard.Build(board, stage.World.Child("Pro", Vector2.Zero).Inactive());
         StickerGiveawayGamecontroller[] controllers = [easy, medium, pro];
-        var variants = stage.Add(new StickerGiveawayVariants { DifficultyComponent = stage.Difficulty, Easy = easy, Medium = medium, Pro = pro });
+        var variants =
+            stage.Add(new StickerGiveawayVariants { DifficultyComponent = stage.Difficulty, Easy = easy, Medium = medium, Pro = pro });
 
         var help = stage.Add(new StickerGiveawayHelp
         {
             StickerGiveawayGamecontrollerEasy = easy, StickerGiveawayGamecontrollerMedium = medium, StickerGiveawayGamecontrollerPro = pro,
             DifficultyComponent = stage.Difficulty, StylusDragHelp = drag, StylusClickHelp = click, VoicePlayer = stage.VoicePlayer(),
             GeneralHelp = StickerGiveawayLines.General,
-            EasyTravelerHelp = StickerGiveawayLines.EasyDrag, EasyInactivityHelp = StickerGiveawayLines.EasyIdle, EasyCountingHelp = StickerGiveawayLines.EasyCount,
+            EasyTravelerHelp = StickerGiveawayLines.EasyDrag, EasyInactivityHelp = StickerGiveawayLines.EasyIdle,
+            EasyCountingHelp = StickerGiveawayLines.EasyCount,
             MediumTravelerHelp = StickerGiveawayLines.MediumDrag, MediumMinusExplain = StickerGiveawayLines.MinusExplained,
             ProTravelerHelp = StickerGiveawayLines.ProDrag, ProZeroExplain = StickerGiveawayLines.ZeroExplained,
         });
@@ -81,7 +84,8 @@ public sealed class StickerGiveawayScene : MiniGameScene
         idle.InvokeFirstTimeActionSolo = true;
         idle.FirstTimeAction.Wire(help, static h => h.PlayInactivityOnce());
         idle.FirstTimeAction.Wire(help, static h => h.PlayInactivity());
-        var activity = stage.Add(new StickerGiveawayActivityDetection { InactivityActionTimer = idle, StickerGiveawayGamecontrollers = controllers });
+        var activity =
+            stage.Add(new StickerGiveawayActivityDetection { InactivityActionTimer = idle, StickerGiveawayGamecontrollers = controllers });
         stage.Add(new StickerGiveawayLPA
         {
             GameControllers = controllers,
@@ -93,7 +97,8 @@ public sealed class StickerGiveawayScene : MiniGameScene
         var tutorial = stage.Add(new StickerGiveawayTutorial
         {
             Tutorial = stage.Tutorial, DifficultyComponent = stage.Difficulty, Variants = variants, Help = help, Voicelines = voicelines,
-            VoicePlayer = stage.VoicePlayer(), Intros = [StickerGiveawayLines.EasyIntro, StickerGiveawayLines.MediumIntro, StickerGiveawayLines.ProIntro],
+            VoicePlayer = stage.VoicePlayer(), Intros = [StickerGiveawayLines.EasyIntro, StickerGiveawayLines.MediumIntro,
+                StickerGiveawayLines.ProIntro],
         });
 
         stage.Tutorial.Do(variants, static v => v.Begin());

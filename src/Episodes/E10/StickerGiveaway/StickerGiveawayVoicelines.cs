@@ -47,12 +47,14 @@ public sealed class StickerGiveawayVoicelines : Behaviour
 
     public void PlayNegativeFeedback() => VoicePlayer.PlayAudioClip(NegativeFeedback.GetRandom());
 
-    public Task PlayTransitionFeedbackAsync(CancellationToken token) => VoicePlayer.PlayAudioClipAsync(TransitionFeedback.GetRandom(), token);
+    public Task PlayTransitionFeedbackAsync(CancellationToken token) =>
+        VoicePlayer.PlayAudioClipAsync(TransitionFeedback.GetRandom(), token);
 
     public Task PlayEquationSentence(int valueA, int valueB, int valueC, CancellationToken token) =>
         VoicePlayer.PlayAudioClipAsync(Sentence(EquationSentence, valueA, valueB, valueC), token);
 
-    /// <summary>The first time the whole explanation of counting, afterwards the short reminder; a cut explanation is given again.</summary>
+    /// <summary>The first time the whole explanation of counting, afterwards the short reminder; a cut
+    /// explanation is given again.</summary>
     public async Task PlayEasyCountingTransition(CancellationToken token)
     {
         if (_easyCountingTransitionPlayed)

@@ -28,6 +28,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         script.Say(zodi, StoryLines.OntoTheGarland, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, host, zodi);
         script.SeeOff(chapter, host, zodi, [Cast.Zodi, area.Host], guestsAt: [7.6f, 0.4f], StoryLines.GarlandIsFull, StoryLines.TheEnd,
-            more: StoryArt.FlagsBefore(chapter.Index, chapter.Count) > 0 ? StoryLines.MoreToFind : null, StoryLines.Goodbye.By(area.Host.Voice));
+            more: StoryArt.FlagsBefore(chapter.Index, chapter.Count) > 0 ? StoryLines.MoreToFind : null,
+                StoryLines.Goodbye.By(area.Host.Voice));
     }
 }

@@ -12,7 +12,8 @@ internal sealed class OpeningScene : CutsceneScene
         var gust = script.RushPast(Sounds.LongWhoosh);
         foreach (var (index, flag) in flags.Index())
         {
-            gust = gust.Meanwhile(index == 0 ? 0.4f : 0.1f).Move(flag.Transform, new Vector3(-9 + index * 2.1f, 7 + index % 3, 0), 1.3f, Easing.InQuad)
+            gust = gust.Meanwhile(index == 0 ? 0.4f : 0.1f).Move(flag.Transform, new Vector3(-9 + index * 2.1f, 7 + index % 3, 0), 1.3f,
+                Easing.InQuad)
                 .Meanwhile().TurnBy(flag.Transform, index % 2 == 0 ? -420 : 380, 1.3f);
         }
 

@@ -5,11 +5,13 @@ internal static class StoryArt
 {
     public const int Flags = 10;
 
-    /// <summary>The flags that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back: together one to ten.</summary>
+    /// <summary>The flags that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back:
+    /// together one to ten.</summary>
     public static IReadOnlyList<int> FlagsOf(int index, int areas) =>
         [.. Enumerable.Range(FlagsBefore(index, areas) + 1, FlagsBefore(index + 1, areas) - FlagsBefore(index, areas))];
 
-    /// <summary>How many flags hang on the garland before those of the area at <paramref name="index"/> of <paramref name="areas"/> come back.</summary>
+    /// <summary>How many flags hang on the garland before those of the area at <paramref name="index"/> of
+    /// <paramref name="areas"/> come back.</summary>
     public static int FlagsBefore(int index, int areas) => Flags * index / areas;
 
     public static readonly Vector2 GarlandFrom = new(-8.4f, 3.9f);

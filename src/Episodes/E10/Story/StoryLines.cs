@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E10.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line ZodiHello = new(
         de: "Hallo, ich bin Zodi! Oh nein, das Chaosmonster wirbelt die Zahlen vom Fest durcheinander!",
@@ -12,7 +13,8 @@ internal static class StoryLines
         de: "Zählst du mit mir? Komm!", en: "Will you count with me? Come on!", Cast.Zodi.Voice);
 
     public static readonly Line TownHello = new(
-        de: "Willkommen auf meinem Markt! Hier vergleichen wir Körbe.", en: "Welcome to my market! Let's compare baskets.", Cast.Merchant.Voice);
+        de: "Willkommen auf meinem Markt! Hier vergleichen wir Körbe.", en: "Welcome to my market! Let's compare baskets.",
+            Cast.Merchant.Voice);
 
     public static readonly Line RiversideHello = new(
         de: "Ahoi! Ich bin der Kapitän. Am Fluss schwimmen die Zahlen davon.",
@@ -32,7 +34,8 @@ internal static class StoryLines
         de: "Danke! Jetzt stimmt alles wieder. Hör mal, die Zahlen kommen zurück!",
         en: "Thank you! Everything is right again. Listen, the numbers are coming back!");
 
-    public static readonly Line OntoTheGarland = new(de: "Und hinauf an die Girlande!", en: "And up onto the garland they go!", Cast.Zodi.Voice);
+    public static readonly Line OntoTheGarland = new(de: "Und hinauf an die Girlande!", en: "And up onto the garland they go!",
+        Cast.Zodi.Voice);
 
     public static readonly Line MoreToFind = new(
         de: "Ein paar Zahlen hängen schon. Es fehlen noch welche.", en: "Some numbers are hanging up already. There are more to find.",
@@ -44,7 +47,8 @@ internal static class StoryLines
         de: "Alle Zahlen sind wieder da. Danke, dass du so gut gezählt hast!",
         en: "All the numbers are back. Thank you for counting so well!", Cast.Zodi.Voice);
 
-    public static readonly Line TheEnd = new(de: "Jetzt feiern wir das Zahlenfest!", en: "Now let's have the Number Fair!", Cast.Zodi.Voice);
+    public static readonly Line TheEnd = new(de: "Jetzt feiern wir das Zahlenfest!", en: "Now let's have the Number Fair!",
+        Cast.Zodi.Voice);
 
     /// <summary>What the host of <paramref name="place"/> says first.</summary>
     public static Line HelloIn(string place) => place switch

@@ -13,7 +13,8 @@ internal static class TelephoneTerrorArt
         .Circle(-220, -400, 70, Teal.Shade(1.2f)).Circle(220, -400, 70, Teal.Shade(1.2f)));
 
     /// <summary>The screen while the phone is off.</summary>
-    public static Sprite ScreenOff { get; } = Sketch.Centered(nameof(ScreenOff), 440, 100, pen => pen.Box(0, 0, 440, 100, 20, Ink.Pale(0.15f)));
+    public static Sprite ScreenOff { get; } = Sketch.Centered(nameof(ScreenOff), 440, 100,
+        pen => pen.Box(0, 0, 440, 100, 20, Ink.Pale(0.15f)));
 
     /// <summary>The lit screen on which the dialled digits appear.</summary>
     public static Sprite ScreenOn { get; } = Sketch.Centered(nameof(ScreenOn), 440, 100, pen => pen

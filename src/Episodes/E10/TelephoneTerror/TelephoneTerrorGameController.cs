@@ -140,7 +140,8 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
     private void DecideZeroAndFillPool()
     {
         ZeroEnabled = OverwriteZeroEnabled
-            || (ZeroUnlockingMG is { } name && _miniGameDataModel.TryGetMiniGameDataByName(name, out var record) && record.LevelState == LevelState.Completed);
+            || (ZeroUnlockingMG is { } name && _miniGameDataModel.TryGetMiniGameDataByName(name, out var record)
+                && record.LevelState == LevelState.Completed);
         _unusedPhoneNumbers.AddRange(PhoneNumbers);
         if (ZeroEnabled)
             _unusedPhoneNumbers.AddRange(PhoneNumbersWith0);

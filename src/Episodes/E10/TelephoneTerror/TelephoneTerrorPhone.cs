@@ -66,7 +66,8 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
 
     public IEnumerable<TelephoneTerrorButton> ActiveNumButtons => Controller.ZeroEnabled ? NumberButtons : NumberButtons.Skip(1);
 
-    private TelephoneTerrorGameController Controller => GameController ?? throw new InvalidOperationException("The phone has no game controller");
+    private TelephoneTerrorGameController Controller => GameController
+        ?? throw new InvalidOperationException("The phone has no game controller");
 
     private CancellationToken Token => (_cts ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
 

@@ -51,7 +51,8 @@ public sealed class TelephoneTerrorScene : MiniGameScene
         stage.World.Picture(TelephoneTerrorArt.Body, PhoneAt, width: 6, order: 0);
         var screenOff = stage.World.Picture(TelephoneTerrorArt.ScreenOff, ScreenAt, width: 4.2f, order: 2).SceneObject;
         var screenOn = stage.World.Picture(TelephoneTerrorArt.ScreenOn, ScreenAt, width: 4.2f, order: 2).SceneObject;
-        var slots = Places.Row(4, Vector2.Zero, 0.95f).Select(at => screenOn.Picture(Numbers.Picture(0), at, width: 0.5f, order: 3)).ToArray();
+        var slots = Places.Row(4, Vector2.Zero, 0.95f).Select(at => screenOn.Picture(Numbers.Picture(0), at, width: 0.5f, order: 3))
+            .ToArray();
         foreach (var slot in slots)
             slot.Sprite = null;
         screenOn.SetActive(false);
@@ -70,7 +71,9 @@ public sealed class TelephoneTerrorScene : MiniGameScene
             PhoneShutdown = stage.VoicePlayer(TelephoneTerrorLines.HungUp),
         });
 
-        var keys = Enumerable.Range(0, 10).Select(digit => Key(stage, KeyPlace(digit), PropArt.NumberBlock(digit), digit == 0 ? TelephoneKey.Zero : TelephoneKey.Digit, digit)).ToArray();
+        var keys = Enumerable.Range(0, 10)
+            .Select(digit => Key(stage, KeyPlace(digit), PropArt.NumberBlock(digit), digit == 0 ? TelephoneKey.Zero : TelephoneKey.Digit,
+                digit)).ToArray();
         var ghosts = Enumerable.Range(0, 10).Select(digit => GhostBox(stage, KeyPlace(digit), digit)).ToArray();
         var phone = stage.Add(new TelephoneTerrorPhone
         {

@@ -175,13 +175,15 @@ public sealed partial class AutorunnerTimeController : BaseBehaviour
 
     /// <summary>What lies on the road now, and has not been hit.</summary>
     public IEnumerable<SceneObject> ObstaclesAhead => _obstacles.Where(obstacle =>
-        !obstacle.IsDestroyed && obstacle.ActiveInHierarchy && !_crashed.Contains(obstacle) && obstacle.Transform.Position.X > BusTransform.Position.X);
+        !obstacle.IsDestroyed && obstacle.ActiveInHierarchy && !_crashed.Contains(obstacle)
+            && obstacle.Transform.Position.X > BusTransform.Position.X);
 
     public EngineEvent OnLaneChanged { get; } = new();
 
     public EngineEvent OnObstaclePassed { get; } = new();
 
-    /// <summary>Raised at every third crash without an obstacle passed in between: the child may need to be shown the swipe again.</summary>
+    /// <summary>Raised at every third crash without an obstacle passed in between: the child may need to be
+    /// shown the swipe again.</summary>
     public EngineEvent OnStuck { get; } = new();
 
     public int CrashesInARow { get; private set; }

@@ -72,7 +72,8 @@ public sealed class AutorunnerTimeProceduralRoadSpawner : Behaviour
     }
 
     /// <summary>Moves a parameter to its target over the duration; cancelled, it stays where it was.</summary>
-    public static async Task LerpAnimatorParameterAsync(Animator animator, string parameter, float target, float duration, CancellationToken token)
+    public static async Task LerpAnimatorParameterAsync(Animator animator, string parameter, float target, float duration,
+        CancellationToken token)
     {
         var start = Time.Elapsed;
         var end = start + duration;

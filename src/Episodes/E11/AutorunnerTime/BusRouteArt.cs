@@ -13,7 +13,8 @@ internal static class BusRouteArt
 
     private const float Width = StretchWidth * 100;
 
-    /// <summary>The road's picture is four points wider than the stretch, and the next stretch is laid on by a share of its width.</summary>
+    /// <summary>The road's picture is four points wider than the stretch, and the next stretch is laid on by a
+    /// share of its width.</summary>
     private const float RoadWidth = Width + 4;
 
     /// <summary>
@@ -34,7 +35,8 @@ internal static class BusRouteArt
 
     public static Sprite NoonSky { get; } = Sky(nameof(NoonSky), Color.Hex(0x4FAEFF), Color.Hex(0xBFE6FF), stars: false, FadingSkyWidth);
 
-    public static Sprite EveningSky { get; } = Sky(nameof(EveningSky), Color.Hex(0x8E6CC8), Color.Hex(0xFFB36B), stars: false, FadingSkyWidth);
+    public static Sprite EveningSky { get; } = Sky(nameof(EveningSky), Color.Hex(0x8E6CC8), Color.Hex(0xFFB36B), stars: false,
+        FadingSkyWidth);
 
     public static Sprite NightSky { get; } = Sky(nameof(NightSky), Color.Hex(0x1C2150), Color.Hex(0x3D4585), stars: true, FadingSkyWidth);
 
@@ -48,7 +50,8 @@ internal static class BusRouteArt
 
     /// <summary>Soft hills along the horizon, their foot at the pivot; flat where stretches overlap.</summary>
     public static Sprite Hills { get; } = Sketch.Standing(nameof(Hills), Width + 20, 260, pen => pen
-        .Fill($"M-610 0V-120H-480C-380 -120 -340 -230 -200 -230C-60 -230 -40 -140 60 -140C180 -140 220 -250 360 -250C480 -250 480 -120 610 -120V0Z",
+        .Fill($"M-610 0V-120H-480C-380 -120 -340 -230 -200 -230C-60 -230 -40 -140 60 -140C180 -140 220 -250 360 -250C480 -250 480 -120 " +
+            $"610 -120V0Z",
             Lime.Pale(0.25f))
         .Fill("M-610 0V-60C-300 -60 -250 -130 -100 -130C60 -130 100 -60 300 -60H610V0Z", Green.Pale(0.35f)));
 
@@ -68,7 +71,8 @@ internal static class BusRouteArt
     /// <summary>The bus, facing right, its wheels' foot at the pivot; three windows for passengers and the driver's at the front.</summary>
     public static Sprite Bus { get; } = Sketch.Standing(nameof(Bus), 480, 230, pen => pen
         .Shadow(0, 0, 230)
-        .Solid("M-220 -30V-170Q-220 -200 -190 -200H170Q220 -200 230 -150L236 -30Q236 -10 216 -10H-200Q-220 -10 -220 -30Z", Yellow.Shade(0.6f))
+        .Solid("M-220 -30V-170Q-220 -200 -190 -200H170Q220 -200 230 -150L236 -30Q236 -10 216 -10H-200Q-220 -10 -220 -30Z",
+            Yellow.Shade(0.6f))
         .Box(0, -50, 452, 26, 10, Orange)
         .At(0, 0, windows => { foreach (var x in WindowXs) windows.Box(x, -140, 78, 70, 14, Water.Pale(0.55f)); })
         .Solid("M160 -180H200Q222 -180 224 -150L226 -110H160Z", Water.Pale(0.4f), highlight: false)
@@ -101,11 +105,13 @@ internal static class BusRouteArt
         .Glow(0, 0, 110, color.WithAlpha(0.5f)).Circle(0, 0, 62, color).Circle(-18, -18, 20, White.WithAlpha(0.4f)));
 
     public static Sprite Moon { get; } = Sketch.Centered(nameof(Moon), 200, 200, pen => pen
-        .Glow(0, 0, 100, Cream.WithAlpha(0.35f)).Clip(Paths.Circle(0, 0, 56), moon => moon.Circle(0, 0, 56, Cream).Circle(30, -20, 50, Color.Hex(0x1C2150))));
+        .Glow(0, 0, 100, Cream.WithAlpha(0.35f)).Clip(Paths.Circle(0, 0, 56), moon =>
+            moon.Circle(0, 0, 56, Cream).Circle(30, -20, 50, Color.Hex(0x1C2150))));
 
     public static Sprite Stars { get; } = Sketch.Centered(nameof(Stars), 1800, 500, pen =>
     {
-        foreach (var (x, y, size) in new (float, float, float)[] { (-780, -120, 14), (-560, 60, 10), (-380, -180, 16), (-160, -40, 10), (40, -200, 12), (260, 40, 14), (420, -150, 10), (640, -60, 16), (800, 120, 10), (-660, 180, 8), (160, 160, 8) })
+        foreach (var (x, y, size) in new (float, float, float)[] { (-780, -120, 14), (-560, 60, 10), (-380, -180, 16), (-160, -40, 10),
+            (40, -200, 12), (260, 40, 14), (420, -150, 10), (640, -60, 16), (800, 120, 10), (-660, 180, 8), (160, 160, 8) })
             pen.Fill(Paths.Sparkle(x, y, size), Cream);
     });
 
@@ -120,7 +126,8 @@ internal static class BusRouteArt
 
     public const float FadingSkyCentre = (FadingSkyWidth / 2 - RoadWidth / 2) / 100;
 
-    private static Sprite Sky(string name, Color top, Color horizon, bool stars, float width) => Sketch.Centered(name, width, SkyHeight * 100, pen =>
+    private static Sprite Sky(string name, Color top, Color horizon, bool stars, float width) =>
+        Sketch.Centered(name, width, SkyHeight * 100, pen =>
     {
         pen.Gradient(Paths.Box(0, 0, width, SkyHeight * 100), top, horizon);
         if (!stars)

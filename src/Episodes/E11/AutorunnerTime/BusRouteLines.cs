@@ -24,7 +24,8 @@ public static class BusRouteLines
         new(de: "Es ist Morgen. Die Sonne geht gerade auf. Los geht's!", en: "It's morning. The sun is just coming up. Off we go!", Tinky),
         new(de: "Jetzt ist Mittag. Die Sonne steht ganz hoch am Himmel.", en: "Now it's midday. The sun is high up in the sky.", Tinky),
         new(de: "Jetzt ist Abend. Die Sonne geht unter.", en: "Now it's evening. The sun is going down.", Tinky),
-        new(de: "Jetzt ist Nacht. Der Mond scheint. Wir fahren in die Stadt.", en: "Now it's night. The moon is shining. Let's drive into town.", Tinky),
+        new(de: "Jetzt ist Nacht. Der Mond scheint. Wir fahren in die Stadt.",
+            en: "Now it's night. The moon is shining. Let's drive into town.", Tinky),
     ];
 
     /// <summary>The passengers' greetings, in the order in which they get in.</summary>

@@ -30,7 +30,8 @@ public sealed class BusRouteScene : MiniGameScene
 
     private static readonly (string Standing, string Face, string Walking)[] Passengers =
     [
-        ("woman-standing", "woman", "woman-walking"), ("man-standing", "man", "man-walking"), ("person-standing", "child", "person-walking"),
+        ("woman-standing", "woman", "woman-walking"), ("man-standing", "man", "man-walking"),
+            ("person-standing", "child", "person-walking"),
     ];
 
     private static readonly (string Name, Sprite Picture, float Width)[] Obstacles =
@@ -64,14 +65,20 @@ public sealed class BusRouteScene : MiniGameScene
         var (bus, lane, look) = AddBus(stage);
         var road = AddRoad(stage);
         var seats = Passengers.Select((passenger, index) => Seat(look, passenger.Face, index)).ToArray();
-        var walkers = Passengers.Select(passenger => stage.World.Picture(passenger.Walking, new Vector2(0, FarPavement + 1.05f), width: 2, order: 24)).ToArray();
+        var walkers =
+            Passengers.Select(passenger => stage.World.Picture(passenger.Walking, new Vector2(0, FarPavement + 1.05f), width: 2, order: 24))
+                .ToArray();
         foreach (var walker in walkers)
         {
             walker.Transform.LocalScale = new Vector3(-1, 1, 1);
             walker.SceneObject.SetActive(false);
         }
 
-        var follow = stage.Camera.SceneObject.Add(new ElasticCameraFollow { Target = bus.Transform, Offset = new Vector2(-BusStartX, -BusFoot), Decay = 6 });
+        var follow = stage.Camera.SceneObject.Add(new ElasticCameraFollow
+        {
+            Target = bus.Transform,
+            Offset = new Vector2(-BusStartX, -BusFoot), Decay = 6
+        });
         var grumbling = AddGrumbling(stage);
         var notes = look.LivePicture(BusRouteArt.Notes, new Vector2(0.2f, 2.7f), width: 1.6f, order: 27,
             moves: PuppetMoves.PictureGraph().Habit(AutorunnerTimeController.Singing, PictureClips.Waddle)).SceneObject.Inactive();
@@ -85,7 +92,8 @@ public sealed class BusRouteScene : MiniGameScene
             {
                 Kind = TweenKind.Scale, StartValue = new Vector3(0.4f), EndValue = Vector3.One, Duration = 0.4f, Ease = Easing.OutBack,
             }),
-            SpawnPositions = [bus.Child("Top spawn", new Vector2(SpawnAhead, -0.15f)).Transform, bus.Child("Bottom spawn", new Vector2(SpawnAhead, -LaneGap - 0.15f)).Transform],
+            SpawnPositions = [bus.Child("Top spawn", new Vector2(SpawnAhead, -0.15f)).Transform,
+                bus.Child("Bottom spawn", new Vector2(SpawnAhead, -LaneGap - 0.15f)).Transform],
             ObstaclePrefabs = [.. Obstacles.Select(obstacle => Obstacle(stage, obstacle.Name, obstacle.Picture, obstacle.Width))],
             ElasticCameraFollow = follow,
             BusCollider = lane.Get<Collider>()!,
@@ -107,7 +115,8 @@ public sealed class BusRouteScene : MiniGameScene
             BusOpenDoorAudioPlayer = stage.SoundPlayer(Sounds.Whoosh),
             AngryHelperAudioPlayers = [.. BusRouteLines.Bumpy.Select(line => stage.VoicePlayer(line))],
             RoundAudioPlayers = [.. BusRouteLines.Rounds.Select(line => stage.VoicePlayer(line))],
-            StartSingingDirector = stage.Timeline("Start singing").Show(notes).Call(notes.Get<Animator>()!, static a => a.SetBool(AutorunnerTimeController.Singing, true))
+            StartSingingDirector = stage.Timeline("Start singing").Show(notes)
+                .Call(notes.Get<Animator>()!, static a => a.SetBool(AutorunnerTimeController.Singing, true))
                 .Sound(Song).Director,
             StopSingingDirector = stage.Timeline("Stop singing").Hide(notes).Director,
             WalkingToCityDirector = Walk(stage, walkers),
@@ -134,8 +143,10 @@ public sealed class BusRouteScene : MiniGameScene
         {
             Controller = new AnimatorGraph()
                 .State(new MotionClip("OnTop", 1, static (pose, _) => pose["Lane"].Move(0, 0)).Looping())
-                .OnTriggerStay(AutorunnerTimeController.LaneDown, new MotionClip("Below", 1, static (pose, _) => pose["Lane"].Move(0, -LaneGap)).Looping(), fade: 0.35f)
-                .OnTriggerStay(AutorunnerTimeController.LaneUp, new MotionClip("Above", 1, static (pose, _) => pose["Lane"].Move(0, 0)).Looping(), fade: 0.35f)
+                .OnTriggerStay(AutorunnerTimeController.LaneDown,
+                    new MotionClip("Below", 1, static (pose, _) => pose["Lane"].Move(0, -LaneGap)).Looping(), fade: 0.35f)
+                .OnTriggerStay(AutorunnerTimeController.LaneUp, new MotionClip("Above", 1, static (pose, _) => pose["Lane"].Move(0, 0))
+                    .Looping(), fade: 0.35f)
                 .Layer("Wheels").State("Parked").WhileBool(AutorunnerTimeController.WheelsMoving,
                     new MotionClip("Rolling", 0.4f, static (pose, t) => pose["BusShake"].Move(0, 0.05f * Waves.Hop(t))).Looping())
                 .Layer("Reaction").State("Calm").OnTrigger(AutorunnerTimeController.NegativeReaction,
@@ -152,7 +163,8 @@ public sealed class BusRouteScene : MiniGameScene
         var shown = $"{name} picture";
         return effect.Add(new Animator
         {
-            Controller = new AnimatorGraph().State("Still").OnTrigger(AutorunnerTimeController.Effect, new MotionClip(name, 0.8f, (pose, t) =>
+            Controller = new AnimatorGraph().State("Still").OnTrigger(AutorunnerTimeController.Effect,
+                new MotionClip(name, 0.8f, (pose, t) =>
                 pose[shown].Show().Move(0.4f * t, 0.9f * Waves.Hop(t)).Scale(0.6f + 0.6f * t).Fade(1 - t * t))),
         });
     }
@@ -166,7 +178,8 @@ public sealed class BusRouteScene : MiniGameScene
         {
             Controller = new AnimatorGraph()
                 .State(new MotionClip("Empty", 1, static (pose, _) => pose["Face"].Scale(0)).Looping())
-                .WhileBool(AutorunnerTimeController.GetIn, new MotionClip("Seated", 1, static (pose, _) => pose["Face"].Scale(1)).Looping(), fade: 0.3f)
+                .WhileBool(AutorunnerTimeController.GetIn, new MotionClip("Seated", 1, static (pose, _) => pose["Face"].Scale(1)).Looping(),
+                    fade: 0.3f)
                 .Layer("Song").State("Quiet").WhileBool(AutorunnerTimeController.Singing,
                     new MotionClip("Sing", 0.5f, static (pose, t) => pose["FaceBob"].Move(0, 0.12f * Waves.Hop(t))).Looping())
                 .Bool(AutorunnerTimeRoadSegment.Waving).Bool(AutorunnerTimeController.GetOut),
@@ -203,7 +216,8 @@ public sealed class BusRouteScene : MiniGameScene
     }
 
     /// <summary>One stretch of road under its four skies, which its animator fades from one to the next.</summary>
-    private static AutorunnerTimeRoadSegment Stretch(SceneObject stretch, IEnumerable<(string Picture, float X, float Height)> sides, bool isBusStop = false, Animator? passenger = null)
+    private static AutorunnerTimeRoadSegment Stretch(SceneObject stretch, IEnumerable<(string Picture, float X, float Height)> sides,
+        bool isBusStop = false, Animator? passenger = null)
     {
         var fading = new Vector2(BusRouteArt.FadingSkyCentre, 0);
         stretch.Picture(BusRouteArt.MorningSky, new Vector2(BusRouteArt.SkyCentre, 0), order: 0);
@@ -223,11 +237,16 @@ public sealed class BusRouteScene : MiniGameScene
         {
             Controller = new AnimatorGraph()
                 .Scrub(MorningToNoon, new MotionClip(MorningToNoon, 1, static (pose, t) => pose["Noon sky"].Fade(t)))
-                .Layer(NoonToEvening).Scrub(NoonToEvening, new MotionClip(NoonToEvening, 1, static (pose, t) => pose["Evening sky"].Fade(t)))
+                .Layer(NoonToEvening)
+                    .Scrub(NoonToEvening, new MotionClip(NoonToEvening, 1, static (pose, t) => pose["Evening sky"].Fade(t)))
                 .Layer(EveningToNight).Scrub(EveningToNight, new MotionClip(EveningToNight, 1, static (pose, t) =>
 pose["Night sky"].Fade(t))),
         });
-        return stretch.Add(new AutorunnerTimeRoadSegment { Animator = animator, SpriteRenderer = road, IsBusStop = isBusStop, PassengerAnimator = passenger });
+        return stretch.Add(new AutorunnerTimeRoadSegment
+        {
+            Animator = animator, SpriteRenderer = road, IsBusStop = isBusStop,
+            PassengerAnimator = passenger
+        });
     }
 
     private static AutorunnerTimeRoadSegment Stop(SceneObject stretch, string standing, int index)
@@ -253,7 +272,11 @@ pose["Night sky"].Fade(t))),
         var target = stretch.Child("Bus target", new Vector2(2.2f, 0));
         var entry = stretch.Child("Stop", new Vector2(-3, TopLane));
         entry.HitBox(0.4f, 6, new Vector2(0, -0.8f)).IsTrigger = true;
-        entry.Add(new AutorunnerTimeBusStopController { PlayerTag = BusTag, BusTarget = target.Transform, HelperAtBusstopSceneObject = helper, IsCityStop = isCity });
+        entry.Add(new AutorunnerTimeBusStopController
+        {
+            PlayerTag = BusTag, BusTarget = target.Transform,
+            HelperAtBusstopSceneObject = helper, IsCityStop = isCity
+        });
     }
 
     /// <summary>The sun and moon, which stay with the view and follow the time of day as the stretches do.</summary>

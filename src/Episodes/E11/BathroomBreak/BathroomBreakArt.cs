@@ -12,7 +12,8 @@ internal static class BathroomBreakArt
     public static Sprite Bellows { get; } = Sketch.Centered(nameof(Bellows), 420, 300, pen => pen.At(40, 0, DrawBellows));
 
     /// <summary>The same bellows turned round, blowing to the left.</summary>
-    public static Sprite BellowsLeft { get; } = Sketch.Centered(nameof(BellowsLeft), 420, 300, pen => pen.Flipped(flipped => flipped.At(40, 0, DrawBellows)));
+    public static Sprite BellowsLeft { get; } = Sketch.Centered(nameof(BellowsLeft), 420, 300,
+        pen => pen.Flipped(flipped => flipped.At(40, 0, DrawBellows)));
 
     /// <summary>The hook on the wall that the bellows hangs from by its upper handle, the bottom of its curl at the pivot.</summary>
     public static Sprite Hook { get; } = Sketch.Centered(nameof(Hook), 120, 160, pen => pen

@@ -26,5 +26,6 @@ public static class BathroomBreakLines
     ];
 
     public static readonly Line Clean = new(
-        de: "Alle Blasen sind weg. Jetzt ist mein Bad blitzblank. Danke!", en: "All the bubbles are gone. Now my bathroom is sparkling clean. Thank you!", Tinky);
+        de: "Alle Blasen sind weg. Jetzt ist mein Bad blitzblank. Danke!",
+            en: "All the bubbles are gone. Now my bathroom is sparkling clean. Thank you!", Tinky);
 }

@@ -88,7 +88,8 @@ public sealed class BathroomBreakScene : MiniGameScene
         look.Picture(BathroomBreakArt.BellowsLeft, width: 4, order: 20, name: "Facing left").SceneObject.SetActive(false);
         // Over the upper handle, which is at the back: on the left while it blows right, on the right while it blows left.
         bellows.Picture(BathroomBreakArt.Hook, new Vector2(-1.62f, 1.3f), width: 0.6f, order: 18, name: "Hook right");
-        bellows.Picture(BathroomBreakArt.Hook, new Vector2(1.42f, 1.3f), width: 0.6f, order: 18, name: "Hook left").SceneObject.SetActive(false);
+        bellows.Picture(BathroomBreakArt.Hook, new Vector2(1.42f, 1.3f), width: 0.6f, order: 18, name: "Hook left")
+            .SceneObject.SetActive(false);
         var left = Wind(bellows, bubbles, "Left wind", new Vector2(-2, 0.1f), 180);
         var right = Wind(bellows, bubbles, "Right wind", new Vector2(2, 0.1f), 0);
         var animator = bellows.Add(new Animator

@@ -48,7 +48,8 @@ public sealed class E11BathroomBreakBlower : BaseBehaviour
     {
         if (_mainCamera is null || !Shakeable.Shaking)
             return;
-        var world = _mainCamera.ScreenToWorldPoint(new Vector3(screenPosition.X, screenPosition.Y, MathF.Abs(_mainCamera.Transform.Position.Z)));
+        var world = _mainCamera.ScreenToWorldPoint(new Vector3(screenPosition.X, screenPosition.Y,
+            MathF.Abs(_mainCamera.Transform.Position.Z)));
         Animator.SetBool(BlowLeft, Center.Position.X < world.X);
         Animator.SetBool(BlowRight, world.X <= Center.Position.X);
     }

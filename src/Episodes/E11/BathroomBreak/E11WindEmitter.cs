@@ -31,7 +31,8 @@ public sealed class E11WindEmitter : Behaviour
         foreach (var receiver in WindReceivers)
         {
             if (receiver != null && !receiver.IsDestroyed)
-                receiver.AddForce(ForceAt(Transform.Position, Transform.Right, receiver.Transform.Position, WindForceDistanceFallOff, WindForceAngleFallOff));
+                receiver.AddForce(ForceAt(Transform.Position, Transform.Right, receiver.Transform.Position, WindForceDistanceFallOff,
+                    WindForceAngleFallOff));
         }
     }
 

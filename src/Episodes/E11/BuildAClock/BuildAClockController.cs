@@ -24,7 +24,8 @@ public sealed record BuildAClockSpriteObjects(string Name, SceneObject ClockPart
     }
 
     /// <summary>The clock picture's place moved along its own up direction: along a hand, towards its tip.</summary>
-    public Vector3 GetPositionPlusOffset(float offset) => ClockPartSpriteObject.Transform.Position + ClockPartSpriteObject.Transform.Up * offset;
+    public Vector3 GetPositionPlusOffset(float offset) => ClockPartSpriteObject.Transform.Position
+        + ClockPartSpriteObject.Transform.Up * offset;
 }
 
 /// <summary>

@@ -32,7 +32,8 @@ internal static class BuildAClockLines
         en: "Lovely! When your clock is finished, tap the green tick.", Cast.Tinky.Voice);
 
     public static readonly Line TapTheTick = new(
-        de: "Gefällt dir deine Uhr? Dann tipp auf den grünen Haken.", en: "Do you like your clock? Then tap the green tick.", Cast.Tinky.Voice);
+        de: "Gefällt dir deine Uhr? Dann tipp auf den grünen Haken.", en: "Do you like your clock? Then tap the green tick.",
+            Cast.Tinky.Voice);
 
     public static readonly Line MorningOutro = new(
         de: "Was für eine schöne Uhr! Sie zeigt sieben Uhr: Zeit zum Aufstehen!",

@@ -68,8 +68,14 @@ public sealed class BuildAClockScene : MiniGameScene
         };
         var tick = panel.RoundButton("ConfirmButton", Icons.Check, Palette.Green, TickAt, Anchors.BottomRight, size: 180);
 
-        var friends = Friends.Zip(FriendPlaces, (friend, x) => stage.Character(friend, new Vector2(x, FloorY), height: 2.4f, order: 31)).ToArray();
-        var outroFriends = stage.Add(new BuildAClockOutroActivator { RandomizeAtStart = false, OutroCharacters = [.. friends.Select(f => f.SceneObject)] });
+        var friends = Friends.Zip(FriendPlaces, (friend, x) => stage.Character(friend, new Vector2(x, FloorY), height: 2.4f, order: 31))
+            .ToArray();
+        var outroFriends =
+            stage.Add(new BuildAClockOutroActivator
+            {
+                RandomizeAtStart = false, OutroCharacters =
+                [.. friends.Select(f => f.SceneObject)]
+            });
         foreach (var friend in friends)
             friend.SceneObject.SetActive(false);
 
@@ -96,7 +102,8 @@ public sealed class BuildAClockScene : MiniGameScene
         game.OnConfirmUnlocked.Plays(stage.SoundPlayer(Sounds.Sparkle));
 
         var outro = stage.Timeline("Outro").Hide(panel.SceneObject).Sound(Sounds.Fanfare)
-            .Meanwhile().Move(clockRoot.Transform, new Vector3(0, 0.6f, 0), 0.8f).Meanwhile().Scale(clockRoot.Transform, ClockScale * 1.08f, 0.8f)
+            .Meanwhile().Move(clockRoot.Transform, new Vector3(0, 0.6f, 0), 0.8f).Meanwhile()
+                .Scale(clockRoot.Transform, ClockScale * 1.08f, 0.8f)
             .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Trigger(tinky.Animator, PuppetMoves.PositiveReaction);
         foreach (var friend in friends)
@@ -107,8 +114,10 @@ public sealed class BuildAClockScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.SetInputServiceEnabled(true));
         stage.Tutorial.Ask(BuildAClockLines.Task).Does(game, static g => g.PlayStylusClickHelp()).Until(game.OnPartSwitched);
         stage.Tutorial.Await().Until(game.OnConfirmUnlocked);
-        stage.Help.Hint(BuildAClockLines.TryAnother).When(game, static g => !g.IsConfirmUnlocked).Does(game, static g => g.PlayStylusClickHelp());
-        stage.Help.Hint(BuildAClockLines.TapTheTick).When(game, static g => g.IsConfirmUnlocked && !g.IsFinished).Does(game, static g => g.PlayStylusClickHelp());
+        stage.Help.Hint(BuildAClockLines.TryAnother).When(game, static g => !g.IsConfirmUnlocked)
+            .Does(game, static g => g.PlayStylusClickHelp());
+        stage.Help.Hint(BuildAClockLines.TapTheTick).When(game, static g => g.IsConfirmUnlocked && !g.IsFinished)
+            .Does(game, static g => g.PlayStylusClickHelp());
         stage.Help.WhenIdle();
     }
 
@@ -118,12 +127,14 @@ public sealed class BuildAClockScene : MiniGameScene
     {
         var rect = panel.Centered($"{name} button", new Vector2(CardSize), at, Anchors.Right);
         var figure = rect.Child("Figure");
-        var card = figure.Child("Body", new Vector2(CardSize)).Add(new Image { Sprite = PropArt.Card(CardSize / Buttons.CanvasUnitsPerUnit, CardSize / Buttons.CanvasUnitsPerUnit) });
+        var card = figure.Child("Body", new Vector2(CardSize))
+            .Add(new Image { Sprite = PropArt.Card(CardSize / Buttons.CanvasUnitsPerUnit, CardSize / Buttons.CanvasUnitsPerUnit) });
         var button = rect.Add(new Button { TargetVisual = card });
         rect.Add(new PressFeedback { Face = figure.Transform });
         var shown = choices.Select((choice, index) =>
         {
-            var onButton = figure.Picture(choice.Picture, new Vector2(tilt == 0 ? CardSize - 40 : CardSize + 20), name: choice.Name).SceneObject;
+            var onButton = figure.Picture(choice.Picture, new Vector2(tilt == 0 ? CardSize - 40 : CardSize + 20),
+                name: choice.Name).SceneObject;
             onButton.Transform.LocalEulerAngles = new Vector3(0, 0, tilt);
             var drawn = onClock.Picture(choice.Picture, order: order, name: $"{name} {choice.Name}").SceneObject;
             var pair = new BuildAClockSpriteObjects(choice.Name, drawn, onButton);

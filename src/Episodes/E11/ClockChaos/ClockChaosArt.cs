@@ -15,10 +15,12 @@ public static class ClockChaosArt
         .Box(0, 10, 310, 150, 26, Color.Hex(0x2B2350))
         .Fill(Paths.Ellipse(-110, -80, 60, 16), Palette.White.WithAlpha(0.35f)));
 
-    public static Sprite Colon { get; } = Sketch.Centered("ClockChaosColon", 30, 90, pen => pen.Circle(0, -18, 8, Glow).Circle(0, 18, 8, Glow));
+    public static Sprite Colon { get; } = Sketch.Centered("ClockChaosColon", 30, 90,
+        pen => pen.Circle(0, -18, 8, Glow).Circle(0, 18, 8, Glow));
 
     public static IReadOnlyList<Sprite> Digits { get; } =
-        [.. Enumerable.Range(0, 10).Select(digit => Sketch.Centered($"ClockChaosDigit {digit}", 70, 110, pen => pen.Text($"{digit}", 0, 0, 100, Glow)))];
+        [.. Enumerable.Range(0, 10)
+            .Select(digit => Sketch.Centered($"ClockChaosDigit {digit}", 70, 110, pen => pen.Text($"{digit}", 0, 0, 100, Glow)))];
 
     public static Sprite Table { get; } = Sketch.Centered("ClockChaosTable", 520, 300, pen => pen
         .Shadow(0, 140, 240)

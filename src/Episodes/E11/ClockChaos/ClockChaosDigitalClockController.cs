@@ -37,6 +37,7 @@ public sealed class ClockChaosDigitalClockController : Behaviour
     public void Ring()
     {
         Bell.PlayRandomAudio();
-        Tweens.Between(Transform, 0, 1, 0.8f, t => Transform.LocalEulerAngles = new Vector3(0, 0, 8 * MathF.Sin(t * 10 * MathF.PI) * (1 - t)));
+        Tweens.Between(Transform, 0, 1, 0.8f, t => Transform.LocalEulerAngles =
+            new Vector3(0, 0, 8 * MathF.Sin(t * 10 * MathF.PI) * (1 - t)));
     }
 }

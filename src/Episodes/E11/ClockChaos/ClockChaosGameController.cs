@@ -140,7 +140,8 @@ public sealed class ClockChaosGameController : BaseBehaviour
     public static List<TimeSpan> RoundTimes(TimeSpan correct, bool nightMode, bool hardest)
     {
         if (hardest)
-            return [correct, ClockUtilities.InvertHourHandlesToTimeSpan(correct), GenerateRandomTimeSpan(correct, false), GenerateRandomTimeSpan(correct, false)];
+            return [correct, ClockUtilities.InvertHourHandlesToTimeSpan(correct), GenerateRandomTimeSpan(correct, false),
+                GenerateRandomTimeSpan(correct, false)];
         if (!nightMode)
             return [correct, GenerateRandomTimeSpan(correct, true)];
         return [correct, .. Enumerable.Range(0, 3).Select(_ => GenerateRandomTimeSpan(correct, false))];
@@ -185,7 +186,8 @@ public sealed class ClockChaosGameController : BaseBehaviour
         }
     }
 
-    public bool CanHelp => GameState is ClockChaosGameState.WaitingForChronoToWakeUp or ClockChaosGameState.WaitingForCorrectClockGetsClicked;
+    public bool CanHelp => GameState is ClockChaosGameState.WaitingForChronoToWakeUp
+        or ClockChaosGameState.WaitingForCorrectClockGetsClicked;
 
     /// <summary>Says what to do now and shows it with the pen: the alarm clock, or the clock with the right time.</summary>
     public void PlayHelp()

@@ -53,10 +53,12 @@ public static class ClockRepairArt
 
     public static Sprite WrongRing { get; } = Ring("ClockRepairWrong", Palette.Red);
 
-    public static Sprite Thumbnail { get; } = Sketch.Centered("ClockRepairThumbnail", 2 * ClockArt.Radius * Px + 40, 2 * ClockArt.Radius * Px + 60, pen => pen
+    public static Sprite Thumbnail { get; } = Sketch.Centered("ClockRepairThumbnail", 2 * ClockArt.Radius * Px + 40,
+        2 * ClockArt.Radius * Px + 60, pen => pen
         .Picture(ClockArt.Dial(Palette.Teal), 0, 0, 2 * ClockArt.Radius * Px + 40)
         .Circle(ClockArt.NumberPlace(3).X * Px, -ClockArt.NumberPlace(3).Y * Px, 52, Palette.Cream)
-        .Line(Paths.Circle(ClockArt.NumberPlace(3).X * Px, -ClockArt.NumberPlace(3).Y * Px, 44), Palette.Ink.WithAlpha(0.45f), 6, dash: 12, gap: 9)
+        .Line(Paths.Circle(ClockArt.NumberPlace(3).X * Px, -ClockArt.NumberPlace(3).Y * Px, 44), Palette.Ink.WithAlpha(0.45f), 6, dash: 12,
+            gap: 9)
         .Picture(Piece(3), 210, 190, 150));
 
     private static Sprite Ring(string name, Color color) => Sketch.Centered(name, 2 * R + 30, 2 * R + 30, pen => pen

@@ -48,7 +48,8 @@ public sealed class ClockRepairAudioHandler : Behaviour
     public Task PlayRoundTransitionAsync(CancellationToken token) => RoundTransition.PlayRandomAudioAsync(token);
 
     /// <summary>Each gap that the showdown judges: a chime for a right number, a wobble for a wrong one.</summary>
-    public void PlayFeedbackAudio(bool feedback) => (feedback ? PositiveFeedbackDuringShowdown : NegativeFeedbackDuringShowdown).PlayRandomAudio();
+    public void PlayFeedbackAudio(bool feedback) => (feedback ? PositiveFeedbackDuringShowdown : NegativeFeedbackDuringShowdown)
+        .PlayRandomAudio();
 
     public void PlayRoundStart(AudioClip line) => Voice.PlayAudioClip(line);
 

@@ -60,7 +60,8 @@ public sealed class ClockRepairClock : Behaviour
     {
         BreakSound?.PlayRandomAudio();
         BreakEffect?.Play();
-        Tweens.Between(Transform, 0, 1, 0.6f, t => Transform.LocalEulerAngles = new Vector3(0, 0, 7 * MathF.Sin(t * 4 * MathF.PI) * (1 - t)));
+        Tweens.Between(Transform, 0, 1, 0.6f, t => Transform.LocalEulerAngles =
+            new Vector3(0, 0, 7 * MathF.Sin(t * 4 * MathF.PI) * (1 - t)));
     }
 
     /// <summary>Turns to the time of day, in a sweep when <paramref name="duration"/> is above zero.</summary>

@@ -93,7 +93,8 @@ public sealed class ClockRepairController : BaseBehaviour
         foreach (var level in DifficultyDigits)
         {
             if (level.Rounds.Count < _scoreModel.MaxScore)
-                throw new InvalidOperationException($"Clock repair on {level.Difficulty} has {level.Rounds.Count} rounds for {_scoreModel.MaxScore} points.");
+                throw new InvalidOperationException(
+                    $"Clock repair on {level.Difficulty} has {level.Rounds.Count} rounds for {_scoreModel.MaxScore} points.");
         }
 
         InitializeRoundAsync(Lifetime).Forget();
@@ -230,7 +231,8 @@ public sealed class ClockRepairController : BaseBehaviour
     /// <summary>A random piece of the round; one in a gap only when asked for.</summary>
     public ClockRepairInteractable? GetRandomInteractable(bool includePlacedInteractables)
     {
-        var pieces = _roundInteractables.Where(piece => piece != null && piece.SceneObject.ActiveSelf && (includePlacedInteractables || !piece.IsPlaced)).ToList();
+        var pieces = _roundInteractables.Where(piece => piece != null && piece.SceneObject.ActiveSelf
+            && (includePlacedInteractables || !piece.IsPlaced)).ToList();
         return pieces.Count == 0 ? null : pieces.GetRandom();
     }
 
@@ -263,14 +265,16 @@ public sealed class ClockRepairController : BaseBehaviour
         clock.Transform.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>The old clock slides out to the left as the new one comes in from the right; the carriers then go back to their places.</summary>
+    /// <summary>The old clock slides out to the left as the new one comes in from the right; the carriers then go
+    /// back to their places.</summary>
     private async Task SlideClocksAsync(bool withWhoosh, CancellationToken token)
     {
         var (first, second) = (FirstClockTransitionTransform, SecondClockTransitionTransform);
         var (firstHome, secondHome) = (first.LocalPosition, second.LocalPosition);
         if (withWhoosh)
             AudioHandler.PlayClockChange();
-        var outgoing = Tweens.To(first, () => first.LocalPosition, at => first.LocalPosition = at, firstHome - (secondHome - firstHome), ClockTransitionDuration);
+        var outgoing = Tweens.To(first, () => first.LocalPosition, at => first.LocalPosition = at, firstHome - (secondHome - firstHome),
+            ClockTransitionDuration);
         var incoming = Tweens.To(second, () => second.LocalPosition, at => second.LocalPosition = at, firstHome, ClockTransitionDuration);
         outgoing.Ease = incoming.Ease = Easing.InOutSine;
         await Wait.Seconds(ClockTransitionDuration, token);

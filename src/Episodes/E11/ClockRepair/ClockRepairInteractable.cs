@@ -131,7 +131,8 @@ public sealed class ClockRepairInteractable : BaseBehaviour
 
     public async Task MoveToSpawnPositionAsync(CancellationToken token)
     {
-        var flight = Tweens.To(Transform, () => Transform.Position, position => Transform.Position = position, SpawnPosition, MoveSpawnPositionDuration);
+        var flight = Tweens.To(Transform, () => Transform.Position, position => Transform.Position = position, SpawnPosition,
+            MoveSpawnPositionDuration);
         await flight.WaitAsync(token);
         if (!token.IsCancellationRequested)
             DisableResultEffect();

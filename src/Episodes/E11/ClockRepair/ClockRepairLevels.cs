@@ -27,14 +27,18 @@ public static class ClockRepairLevels
     [
         new() { RoundScore = 2, FixedDigits = [Dial(12)], RoundStartLine = ClockRepairLines.SomeMissing },
         new() { RoundScore = 3, FixedDigits = [Dial(12)], NumberOfRandomInteractables = 1, RoundStartLine = ClockRepairLines.Stranger },
-        new() { RoundScore = 4, FixedDigits = [Dial(12)], NumberOfRandomInteractables = 1, ConsecutiveMissingDigit = true, RoundStartLine = ClockRepairLines.SomeMissing },
+        new() { RoundScore = 4, FixedDigits = [Dial(12)], NumberOfRandomInteractables = 1, ConsecutiveMissingDigit = true,
+            RoundStartLine = ClockRepairLines.SomeMissing },
     ];
 
     public static IReadOnlyList<ClockRepairRoundData> Pro { get; } =
     [
-        new() { RoundScore = 4, NumberOfRandomInteractables = 1, ConsecutiveMissingDigit = true, RoundStartLine = ClockRepairLines.Stranger },
-        new() { RoundScore = 6, NumberOfRandomInteractables = 2, ConsecutiveMissingDigit = true, RoundStartLine = ClockRepairLines.SomeMissing },
-        new() { RoundScore = 8, NumberOfRandomInteractables = 2, ConsecutiveMissingDigit = true, RoundStartLine = ClockRepairLines.ManyMissing },
+        new() { RoundScore = 4, NumberOfRandomInteractables = 1, ConsecutiveMissingDigit = true,
+            RoundStartLine = ClockRepairLines.Stranger },
+        new() { RoundScore = 6, NumberOfRandomInteractables = 2, ConsecutiveMissingDigit = true,
+            RoundStartLine = ClockRepairLines.SomeMissing },
+        new() { RoundScore = 8, NumberOfRandomInteractables = 2, ConsecutiveMissingDigit = true,
+            RoundStartLine = ClockRepairLines.ManyMissing },
     ];
 
     private static E11Digits Dial(int value) => E11DigitsContainer.Dial.Container[value - 1];

@@ -18,7 +18,8 @@ internal static class ClockRepairLines
         de: "Ein paar Zahlen sind abgefallen. Setz sie wieder ein!", en: "Some numbers have fallen off. Put them back!", Cast.Tinky.Voice);
 
     public static readonly Line ManyMissing = new(
-        de: "So viele Lücken! Zähl rund um die Uhr von eins bis zwölf.", en: "So many gaps! Count round the clock from one to twelve.", Cast.Tinky.Voice);
+        de: "So viele Lücken! Zähl rund um die Uhr von eins bis zwölf.", en: "So many gaps! Count round the clock from one to twelve.",
+            Cast.Tinky.Voice);
 
     public static readonly Line Stranger = new(
         de: "Pass auf: Eine Uhr hat nur die Zahlen von eins bis zwölf. Eine Zahl hier gehört auf keine Uhr.",
@@ -42,7 +43,8 @@ internal static class ClockRepairLines
         de: "Da kommt schon die nächste Uhr.", en: "Here comes the next clock.", Cast.Tinky.Voice);
 
     public static readonly Line AllMended = new(
-        de: "Du hast alle Uhren repariert. Danke für deine Hilfe!", en: "You've mended all the clocks. Thank you for your help!", Cast.Tinky.Voice);
+        de: "Du hast alle Uhren repariert. Danke für deine Hilfe!", en: "You've mended all the clocks. Thank you for your help!",
+            Cast.Tinky.Voice);
 
     public static readonly Line Hint = new(
         de: "Zähl die Zahlen rund um die Uhr. Welche Zahl fehlt in der Lücke?",

@@ -3,7 +3,8 @@ using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.ClockRepair;
 
-/// <summary>One round: how many numbers fall off the clock, which never do, and how many pieces that fit nowhere lie among the rest.</summary>
+/// <summary>One round: how many numbers fall off the clock, which never do, and how many pieces that fit nowhere
+/// lie among the rest.</summary>
 public sealed record ClockRepairRoundData
 {
     /// <summary>The numbers missing from the clock in this round.</summary>

@@ -32,7 +32,8 @@ public sealed class ClockRepairScene : MiniGameScene
 
     public override Skill Skill => Skill.Logic;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([ClockRepairLevels.Rounds], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([ClockRepairLevels.Rounds], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -106,12 +107,13 @@ public sealed class ClockRepairScene : MiniGameScene
         ClockChange = stage.SoundPlayer(Sounds.Whoosh),
     });
 
-    private static ClockRepairDifficultyDigits Level(GameStage stage, DifficultyLevel difficulty, IReadOnlyList<ClockRepairRoundData> rounds) => new()
-    {
-        Difficulty = difficulty,
-        DigitInteractables = [.. E11DigitsContainer.Dial.Container.Select(digit => PieceTemplate(stage, digit))],
-        Rounds = rounds,
-    };
+    private static ClockRepairDifficultyDigits Level(GameStage stage, DifficultyLevel difficulty,
+        IReadOnlyList<ClockRepairRoundData> rounds) => new()
+        {
+            Difficulty = difficulty,
+            DigitInteractables = [.. E11DigitsContainer.Dial.Container.Select(digit => PieceTemplate(stage, digit))],
+            Rounds = rounds,
+        };
 
     /// <summary>A running clock with no numbers of its own painted on: each sits on a spot that can lose it.</summary>
     private static ClockRepairClock Clock(GameStage stage, SceneObject stand, Color rim, int index)

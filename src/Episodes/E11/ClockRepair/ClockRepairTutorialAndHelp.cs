@@ -39,8 +39,10 @@ public sealed class ClockRepairTutorialAndHelp : Behaviour
     {
         if (GameController is null || GameController.GetRandomEmptySpot() is not { } gap)
             return;
-        var piece = GameController.RoundInteractables.FirstOrDefault(candidate => candidate != null && !candidate.IsPlaced && candidate.SceneObject.ActiveSelf
-                                                                          && GameController.CurrentClock!.BrokenSpots.Any(spot => spot.IsEmpty && spot.Digit == candidate.Digit));
+        var piece = GameController.RoundInteractables.FirstOrDefault(candidate => candidate != null && !candidate.IsPlaced
+            && candidate.SceneObject.ActiveSelf
+                                                                          && GameController.CurrentClock!.BrokenSpots.Any(spot =>
+                                                                              spot.IsEmpty && spot.Digit == candidate.Digit));
         if (piece is not null)
             gap = GameController.CurrentClock!.BrokenSpots.First(spot => spot.IsEmpty && spot.Digit == piece.Digit);
         else if (GameController.GetRandomInteractable(false) is not { } any)

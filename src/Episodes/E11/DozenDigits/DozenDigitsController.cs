@@ -76,7 +76,9 @@ public sealed class DozenDigitsController : BaseBehaviour
     protected override void OnStart()
     {
         if (_scoreModel.MaxScore != Requirements.Length)
-            throw new InvalidOperationException($"Dozen digits gives a point per digit, but it has {Requirements.Length} digits for a maximum score of {_scoreModel.MaxScore}");
+            throw new InvalidOperationException(
+                $"Dozen digits gives a point per digit, but it has {Requirements.Length} digits for a maximum score of " +
+                    $"{_scoreModel.MaxScore}");
         var scale = DigitScale(Difficulty.Difficulty);
         foreach (var digit in Digits)
             digit.Transform.LocalScale *= scale;

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E11.DozenDigits;
 
-/// <summary>A number of the tower clock lying somewhere in the town. Tapped, it says itself and flies back to its place on the dial.</summary>
+/// <summary>A number of the tower clock lying somewhere in the town. Tapped, it says itself and flies back to
+/// its place on the dial.</summary>
 public sealed class DozenDigitsDigit : Behaviour
 {
     public const float FlightSeconds = 0.7f;

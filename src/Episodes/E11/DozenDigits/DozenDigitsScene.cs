@@ -46,7 +46,8 @@ public sealed class DozenDigitsScene : MiniGameScene
 
     public override Skill Skill => Skill.Numbers;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Hideouts.Length], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([Hideouts.Length], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -62,7 +63,8 @@ public sealed class DozenDigitsScene : MiniGameScene
         {
             MinigameTutorial = stage.Tutorial,
             GameController = null!,
-            ArrowPointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.4f }),
+            ArrowPointer = stage.World.Child("Arrow pointer")
+                .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.4f }),
             StylusClickHelp = stage.Add(new StylusClickHelp()),
         });
         var audio = stage.Add(new DozenDigitsAudioHandler
@@ -108,7 +110,8 @@ public sealed class DozenDigitsScene : MiniGameScene
         }, "Tower clock");
         var root = parts.Clock.SceneObject;
         var numerals = Enumerable.Range(1, E11ManualClockSet.HoursPerClock)
-            .Select(hour => root.Picture(ClockArt.Numeral(hour), ClockArt.NumberPlace(hour), width: 1.1f, order: 4, name: $"Numeral {hour}").SceneObject.Inactive())
+            .Select(hour => root.Picture(ClockArt.Numeral(hour), ClockArt.NumberPlace(hour), width: 1.1f, order: 4, name: $"Numeral {hour}")
+                .SceneObject.Inactive())
             .ToArray();
         return root.Add(new DozenDigitsTownClock
         {

@@ -33,7 +33,8 @@ public sealed class DozenDigitsTownClock : Behaviour
     public async Task PlayAsync(Camera camera, CancellationToken token)
     {
         var at = Transform.Position;
-        await camera.Transform.TweenPosition(new Vector3(at.X, camera.Transform.Position.Y, camera.Transform.Position.Z), 1).WaitAsync(token);
+        await camera.Transform.TweenPosition(new Vector3(at.X, camera.Transform.Position.Y, camera.Transform.Position.Z), 1)
+            .WaitAsync(token);
         Chime.PlayRandomAudio();
         Sparkle?.Play();
         Parts.Clock.SetTime(Parts.Clock.TimeOfDay + TimeSpan.FromHours(12), animated: true, 2);

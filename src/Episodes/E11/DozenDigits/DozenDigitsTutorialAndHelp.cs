@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E11.DozenDigits;
 
-/// <summary>The tutorial's first number, tapped with the pen, and the help: an arrow at the number still to find nearest to the view.</summary>
+/// <summary>The tutorial's first number, tapped with the pen, and the help: an arrow at the number still to find
+/// nearest to the view.</summary>
 public sealed class DozenDigitsTutorialAndHelp : BaseBehaviour
 {
     public required MinigameTutorial MinigameTutorial { get; set; }
@@ -18,7 +19,8 @@ public sealed class DozenDigitsTutorialAndHelp : BaseBehaviour
 
     public required StylusClickHelp StylusClickHelp { get; set; }
 
-    public bool IsFirstNumberTapStep => !MinigameTutorial.TutorialCompleted.Value && TapNumberStep is not null && MinigameTutorial.CurrentStep == TapNumberStep;
+    public bool IsFirstNumberTapStep => !MinigameTutorial.TutorialCompleted.Value && TapNumberStep is not null
+        && MinigameTutorial.CurrentStep == TapNumberStep;
 
     public void CompleteTapNumberStep()
     {

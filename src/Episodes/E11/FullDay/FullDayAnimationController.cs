@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E11.FullDay;
 
-/// <summary>The day's closing pictures: the view widening to the clock tower, the late evening, the night going by and the next morning.</summary>
+/// <summary>The day's closing pictures: the view widening to the clock tower, the late evening, the night going by
+/// and the next morning.</summary>
 public sealed class FullDayAnimationController : Behaviour
 {
     /// <summary>The entries of the clock's numbers whose evening scenes close the day: ten, eleven and twelve o'clock.</summary>

@@ -30,7 +30,8 @@ internal static class FullDayArt
         .Box(0, 0, PictureWidth * Px - 30, PictureHeight * Px - 30, 32, Palette.Cream));
 
     /// <summary>The sky and meadow of a part of the day, inside the frame; the night has stars.</summary>
-    public static Sprite Sky(PartOfDay part) => Sketch.Centered($"FullDaySky {part}", PictureWidth * Px - 30, PictureHeight * Px - 30, pen =>
+    public static Sprite Sky(PartOfDay part) => Sketch.Centered($"FullDaySky {part}", PictureWidth * Px - 30, PictureHeight * Px - 30,
+        pen =>
     {
         var (width, height) = (PictureWidth * Px - 30, PictureHeight * Px - 30);
         var (top, low) = part switch
@@ -43,7 +44,8 @@ internal static class FullDayArt
         };
         pen.Box(0, 0, width, height, 32, top)
             .Box(0, height * 0.12f, width, height * 0.5f, 28, low)
-            .Box(0, height * 0.36f, width, height * 0.28f, 32, part == PartOfDay.Night ? Palette.Green.Shade(2.2f) : Palette.Green.Pale(0.2f));
+            .Box(0, height * 0.36f, width, height * 0.28f, 32, part == PartOfDay.Night ? Palette.Green.Shade(2.2f)
+                : Palette.Green.Pale(0.2f));
         if (part != PartOfDay.Night)
             return;
         foreach (var (x, y) in new[] { (-200f, -160f), (-90f, -110f), (40f, -175f), (150f, -120f), (230f, -170f), (-240f, -60f) })

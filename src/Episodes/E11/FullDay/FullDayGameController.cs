@@ -47,7 +47,8 @@ public sealed class FullDayGameController : BaseBehaviour
         EnableInput();
     }
 
-    /// <summary>Whether a tap on the number now plays its hour: the hour that the clock shows, or one seen before, until five in the afternoon.</summary>
+    /// <summary>Whether a tap on the number now plays its hour: the hour that the clock shows, or one seen before, until
+    /// five in the afternoon.</summary>
     public bool IsOpen(FullDayClockNumber number) =>
         CurrentGameState != GameStates.AfterSpecialHour && (number == FullDayClock.CurrentClockTime || _unlockedNumbers.Contains(number));
 
@@ -126,7 +127,8 @@ public sealed class FullDayGameController : BaseBehaviour
                 case GameStates.AfterSpecialHour:
                     break;
                 default:
-                    throw new ArgumentOutOfRangeException(nameof(CurrentGameState), CurrentGameState, "A day's game is before, at or after its special hour.");
+                    throw new ArgumentOutOfRangeException(nameof(CurrentGameState), CurrentGameState,
+                        "A day's game is before, at or after its special hour.");
             }
         }
 

@@ -36,20 +36,31 @@ public sealed class FullDayScene : MiniGameScene
     /// </summary>
     private static readonly Hour[] Day =
     [
-        new(7, true, PartOfDay.Morning, WakesUp, PuppetMoves.Jump, [("bed", new(-1.1f, -0.75f), 2.3f), ("alarm-clock", new(-1.9f, 0.85f), 0.9f)]),
-        new(8, true, PartOfDay.Morning, Breakfast, PuppetMoves.Eat, [("bowl-with-spoon", new(-1.4f, -0.75f), 1.3f), ("glass-of-milk", new(-0.3f, -0.7f), 0.8f)]),
-        new(9, true, PartOfDay.Morning, Nursery, PuppetMoves.Wave, [("school", new(-1.2f, -0.1f), 2.4f), ("backpack", new(0.2f, -0.9f), 0.9f)]),
-        new(10, true, PartOfDay.Morning, Painting, PuppetMoves.PositiveReaction, [("artist-palette", new(-1.4f, -0.75f), 1.2f), ("framed-picture", new(-0.9f, 0.9f), 1.3f)]),
-        new(11, true, PartOfDay.Morning, Football, PuppetMoves.Jump, [("deciduous-tree", new(-1.7f, 0.2f), 2.2f), ("soccer-ball", new(-0.2f, -0.95f), 0.8f)]),
-        new(12, true, PartOfDay.Midday, Lunch, PuppetMoves.Eat, [("spaghetti", new(-1.3f, -0.75f), 1.3f), ("green-salad", new(-0.2f, -0.8f), 0.9f)]),
-        new(1, false, PartOfDay.Midday, Book, PuppetMoves.Thinking, [("open-book", new(-0.9f, -0.7f), 1.3f), ("teddy-bear", new(-2, -0.75f), 0.9f)]),
+        new(7, true, PartOfDay.Morning, WakesUp, PuppetMoves.Jump,
+            [("bed", new(-1.1f, -0.75f), 2.3f), ("alarm-clock", new(-1.9f, 0.85f), 0.9f)]),
+        new(8, true, PartOfDay.Morning, Breakfast, PuppetMoves.Eat,
+            [("bowl-with-spoon", new(-1.4f, -0.75f), 1.3f), ("glass-of-milk", new(-0.3f, -0.7f), 0.8f)]),
+        new(9, true, PartOfDay.Morning, Nursery, PuppetMoves.Wave,
+            [("school", new(-1.2f, -0.1f), 2.4f), ("backpack", new(0.2f, -0.9f), 0.9f)]),
+        new(10, true, PartOfDay.Morning, Painting, PuppetMoves.PositiveReaction,
+            [("artist-palette", new(-1.4f, -0.75f), 1.2f), ("framed-picture", new(-0.9f, 0.9f), 1.3f)]),
+        new(11, true, PartOfDay.Morning, Football, PuppetMoves.Jump,
+            [("deciduous-tree", new(-1.7f, 0.2f), 2.2f), ("soccer-ball", new(-0.2f, -0.95f), 0.8f)]),
+        new(12, true, PartOfDay.Midday, Lunch, PuppetMoves.Eat,
+            [("spaghetti", new(-1.3f, -0.75f), 1.3f), ("green-salad", new(-0.2f, -0.8f), 0.9f)]),
+        new(1, false, PartOfDay.Midday, Book, PuppetMoves.Thinking,
+            [("open-book", new(-0.9f, -0.7f), 1.3f), ("teddy-bear", new(-2, -0.75f), 0.9f)]),
         new(2, false, PartOfDay.Afternoon, Slide, PuppetMoves.Jump, [("playground-slide", new(-1.1f, -0.3f), 2.3f)]),
-        new(3, false, PartOfDay.Afternoon, Apple, PuppetMoves.Eat, [("red-apple", new(-0.7f, -0.75f), 1), ("basket", new(-1.9f, -0.8f), 1.1f)]),
+        new(3, false, PartOfDay.Afternoon, Apple, PuppetMoves.Eat,
+            [("red-apple", new(-0.7f, -0.75f), 1), ("basket", new(-1.9f, -0.8f), 1.1f)]),
         new(4, false, PartOfDay.Afternoon, Bike, PuppetMoves.Wave, [("bicycle", new(-1.1f, -0.6f), 2.1f)]),
         new(5, false, PartOfDay.Afternoon, Home, PuppetMoves.Wave, [("house-with-garden", new(-1.2f, -0.05f), 2.4f)]),
-        new(10, false, PartOfDay.Night, Asleep, PuppetMoves.Sleeping, [("bed", new(-1.1f, -0.75f), 2.3f), ("full-moon", new(-1.9f, 1.3f), 0.9f)]),
-        new(11, false, PartOfDay.Night, Owl, PuppetMoves.Sleeping, [("owl", new(-1.5f, -0.4f), 1.3f), ("full-moon", new(-0.3f, 1.3f), 0.9f)]),
-        new(12, false, PartOfDay.Night, Midnight, PuppetMoves.Sleeping, [("full-moon", new(-1.2f, 1.2f), 1.2f), ("bed", new(-1.1f, -0.75f), 2.3f)]),
+        new(10, false, PartOfDay.Night, Asleep, PuppetMoves.Sleeping,
+            [("bed", new(-1.1f, -0.75f), 2.3f), ("full-moon", new(-1.9f, 1.3f), 0.9f)]),
+        new(11, false, PartOfDay.Night, Owl, PuppetMoves.Sleeping,
+            [("owl", new(-1.5f, -0.4f), 1.3f), ("full-moon", new(-0.3f, 1.3f), 0.9f)]),
+        new(12, false, PartOfDay.Night, Midnight, PuppetMoves.Sleeping,
+            [("full-moon", new(-1.2f, 1.2f), 1.2f), ("bed", new(-1.1f, -0.75f), 2.3f)]),
     ];
 
     private static readonly string[] Habits = [PuppetMoves.Sleeping, PuppetMoves.Thinking];
@@ -70,7 +81,8 @@ public sealed class FullDayScene : MiniGameScene
         var tower = AddTower(stage);
         stage.World.Picture(FullDayArt.Frame, PictureAt, width: FullDayArt.PictureWidth + 0.4f, order: 1);
         var skies = new[] { PartOfDay.Morning, PartOfDay.Midday, PartOfDay.Afternoon }.ToDictionary(part => part, part =>
-            stage.World.Picture(FullDayArt.Sky(part), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2, name: $"{part} sky").SceneObject);
+            stage.World.Picture(FullDayArt.Sky(part), PictureAt, width: FullDayArt.PictureWidth - 0.3f, order: 2, name: $"{part} sky")
+                .SceneObject);
         var tinky = stage.Character(Cast.Tinky, TinkyAt, height: 2.3f, order: 8);
 
         var dial = ClockSet.Build(stage.World, new Vector2(TowerX, Ground + FullDayArt.DialHeight(TowerWidth)), new ClockOptions
@@ -120,7 +132,11 @@ public sealed class FullDayScene : MiniGameScene
             FullDayAnimations = animations, FullDayTutorialAndHelp = help, FullDayClock = clock, InactivityTimer = stage.Help.WhenIdle(),
         });
         help.GameController = game;
-        stage.Add(new FullDayHourMarker { Skies = skies, Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)], Clock = clock, Game = game });
+        stage.Add(new FullDayHourMarker
+        {
+            Skies = skies, Lights = [.. hours.Select(hour => hour.Transform.Find("Now")!.SceneObject)],
+            Clock = clock, Game = game
+        });
         foreach (var hour in hours)
             hour.Get<Tappable>()!.OnTapped.Wire(hour, static h => h.SceneObject.Scene.Find<FullDayGameController>()!.TapNumber(h));
         tower.Get<Tappable>()!.OnTapped.Wire(game, static g => g.ClickOnClockTower());
@@ -230,5 +246,6 @@ public sealed class FullDayScene : MiniGameScene
         return timeline;
     }
 
-    private sealed record Hour(int Number, bool IsAm, PartOfDay Sky, Line Line, string Move, (string Picture, Vector2 At, float Width)[] Props);
+    private sealed record Hour(int Number, bool IsAm, PartOfDay Sky, Line Line, string Move,
+        (string Picture, Vector2 At, float Width)[] Props);
 }

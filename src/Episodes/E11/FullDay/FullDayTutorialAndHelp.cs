@@ -34,7 +34,8 @@ public sealed class FullDayTutorialAndHelp : BaseBehaviour
     }
 
     /// <summary>How long the help of the moment lasts, for the help button.</summary>
-    public void HelpDuration(HelpStepDurationDto dto) => dto.Duration = Math.Max(StylusClickOnNumber.Duration, CurrentAudio.GetAudioClipDuration(0));
+    public void HelpDuration(HelpStepDurationDto dto) => dto.Duration =
+        Math.Max(StylusClickOnNumber.Duration, CurrentAudio.GetAudioClipDuration(0));
 
     public void StopHelpAnimationsAndAudio()
     {
@@ -53,7 +54,8 @@ public sealed class FullDayTutorialAndHelp : BaseBehaviour
     protected override void OnStart() => AsyncTaskHelper.RefreshTokenSource(ref _cts, Lifetime);
 
     private AudioPlayer CurrentAudio =>
-        GameController.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour ? HelpAfter5PmAudioPlayer : HelpBefore5PmAudioPlayer;
+        GameController.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour ? HelpAfter5PmAudioPlayer
+            : HelpBefore5PmAudioPlayer;
 
     private async Task ShowAsync(bool withAudio, CancellationToken token)
     {

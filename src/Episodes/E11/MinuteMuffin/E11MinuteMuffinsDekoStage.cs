@@ -41,7 +41,8 @@ public sealed class E11MinuteMuffinsDekoStage : BaseGameStage
     public IReadOnlyList<E11MinuteMuffinSprinkle> Placed => _placed;
 
     /// <summary>What stands on the shelf now.</summary>
-    public IEnumerable<E11MinuteMuffinSprinkle> OnShelf => _offered.Where(item => !item.IsDestroyed && item.IsInShelf && item.SceneObject.ActiveInHierarchy);
+    public IEnumerable<E11MinuteMuffinSprinkle> OnShelf =>
+        _offered.Where(item => !item.IsDestroyed && item.IsInShelf && item.SceneObject.ActiveInHierarchy);
 
     public override void StartStage()
     {
@@ -121,7 +122,8 @@ public sealed class E11MinuteMuffinsDekoStage : BaseGameStage
             StopStage();
     }
 
-    /// <summary>A copy of a sprinkle lifted from the shelf takes its place there; a sprinkle already on the muffin refills nothing.</summary>
+    /// <summary>A copy of a sprinkle lifted from the shelf takes its place there; a sprinkle already on the
+    /// muffin refills nothing.</summary>
     private void Refill(E11MinuteMuffinSprinkle sprinkle, E11MinuteMuffinSprinkle template, bool isFun)
     {
         if (!sprinkle.IsInShelf || sprinkle.Transform.Parent is not { } place)

@@ -47,7 +47,8 @@ public sealed class E11MinuteMuffinsDoughStage : BaseGameStage
     public int Counter { get; private set; }
 
     /// <summary>The ingredients still on the counter.</summary>
-    public IEnumerable<ScoreDraggableComponent> Waiting => _ingredients.Where(ingredient => !ingredient.IsDestroyed && ingredient.ScoreCollider.Enabled);
+    public IEnumerable<ScoreDraggableComponent> Waiting =>
+        _ingredients.Where(ingredient => !ingredient.IsDestroyed && ingredient.ScoreCollider.Enabled);
 
     public EngineEvent OnIngredientIn { get; } = new();
 

@@ -84,7 +84,8 @@ public sealed class E11MinuteMuffinsOvenStage : BaseGameStage
 
     public float BurnTimer { get; private set; }
 
-    /// <summary>The burn level when the muffins came out: 0 at once after the ring, 1 when they stayed in for the whole burn time.</summary>
+    /// <summary>The burn level when the muffins came out: 0 at once after the ring, 1 when they stayed in for
+    /// the whole burn time.</summary>
     public float BurnLevel => MaxBurnTime > 0 ? Math.Clamp(BurnTimer / MaxBurnTime, 0, 1) : 1;
 
     public override void StartStage()

@@ -62,7 +62,8 @@ internal static class MinuteMuffinArt
 
     /// <summary>The lumps that stirring smooths away.</summary>
     public static Sprite Lumps { get; } = Sketch.Standing(nameof(Lumps), 420, 130, pen => pen
-        .Circle(-110, -50, 22, Cream).Circle(-30, -84, 18, Yellow.Pale(0.3f)).Circle(60, -56, 24, Cream).Circle(130, -36, 16, Yellow.Pale(0.3f)));
+        .Circle(-110, -50, 22, Cream).Circle(-30, -84, 18, Yellow.Pale(0.3f)).Circle(60, -56, 24, Cream)
+            .Circle(130, -36, 16, Yellow.Pale(0.3f)));
 
     /// <summary>A wooden spoon, its bowl at the pivot.</summary>
     public static Sprite Spoon { get; } = Sketch.Centered(nameof(Spoon), 140, 400, pen => pen
@@ -73,7 +74,11 @@ internal static class MinuteMuffinArt
     public static Sprite Tin { get; } = Sketch.Centered(nameof(Tin), 420, 180, pen => pen
         .Shadow(0, 80, 200)
         .Solid(Paths.Box(0, 20, 400, 110, 30), Steel)
-        .At(0, 0, cups => { foreach (var x in new[] { -125f, 0, 125 }) cups.Ellipse(x, -20, 54, 22, Dough.Shade(0.3f)).Ellipse(x, -24, 46, 16, Dough); }));
+        .At(0, 0, cups =>
+        {
+            foreach (var x in new[] { -125f, 0, 125 }) cups.Ellipse(x, -20, 54, 22, Dough.Shade(0.3f))
+            .Ellipse(x, -24, 46, 16, Dough);
+        }));
 
     /// <summary>Three muffins rising in the oven, their feet at the pivot.</summary>
     public static Sprite Domes(Color top) => Sketch.Standing($"Domes {top}", 420, 130, pen =>
@@ -129,7 +134,8 @@ internal static class MinuteMuffinArt
 
     /// <summary>A frosting on the muffin's top.</summary>
     public static Sprite Frosting(int index) => Sketch.Standing($"Frosting{index}", 360, 300, pen => pen
-        .Solid("M-158 -150Q-170 -210 -110 -222Q-80 -280 -20 -262Q20 -300 70 -266Q140 -270 150 -212Q176 -190 158 -150Q80 -126 0 -140Q-80 -126 -158 -150Z", Frostings[index])
+        .Solid("M-158 -150Q-170 -210 -110 -222Q-80 -280 -20 -262Q20 -300 70 -266Q140 -270 150 -212Q176 -190 158 -150Q80 -126 0 -140Q-80 " +
+            "-126 -158 -150Z", Frostings[index])
         .Line("M-120 -186Q-40 -214 0 -190Q50 -216 120 -184", Frostings[index].Shade(0.8f), 10));
 
     /// <summary>A little bowl of frosting, as the child carries it.</summary>

@@ -33,10 +33,12 @@ public static class MinuteMuffinLines
     public static readonly Line TakenOutInTime = new(de: "Genau richtig gebacken!", en: "Baked just right!", Baker);
 
     public static readonly Line TakenOutDark = new(
-        de: "Oh, sie sind etwas dunkel geworden. Sie schmecken trotzdem!", en: "Oh, they've gone a bit dark. They still taste good!", Baker);
+        de: "Oh, sie sind etwas dunkel geworden. Sie schmecken trotzdem!", en: "Oh, they've gone a bit dark. They still taste good!",
+            Baker);
 
     public static readonly Line FrostingTask = new(
-        de: "Welcher Guss soll auf deinen Muffin? Zieh ihn auf den Muffin.", en: "Which icing would you like? Drag it onto the muffin.", Baker);
+        de: "Welcher Guss soll auf deinen Muffin? Zieh ihn auf den Muffin.", en: "Which icing would you like? Drag it onto the muffin.",
+            Baker);
 
     public static readonly Line NiceFrosting = new(de: "Mmh, das sieht lecker aus!", en: "Mmm, that looks tasty!", Baker);
 

@@ -97,14 +97,20 @@ public sealed class MinuteMuffinScene : MiniGameScene
 
         stage.Tutorial.Say(MinuteMuffinLines.Greeting);
         stage.Tutorial.Do(game, static g => g.Begin());
-        stage.Tutorial.Ask(MinuteMuffinLines.DoughTask).Does(dough, d => Demonstrate(pen, d.Waiting.FirstOrDefault()?.Transform, bowl.Transform))
+        stage.Tutorial.Ask(MinuteMuffinLines.DoughTask)
+            .Does(dough, d => Demonstrate(pen, d.Waiting.FirstOrDefault()?.Transform, bowl.Transform))
             .Until(dough.OnIngredientIn);
         stage.Tutorial.OnSkip(game, static g => g.SayFirstTask());
 
-        var stir = stage.Add(new StylusRotateHelp { Center = stirring.Bowl.Transform, Radius = 1.2f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
+        var stir = stage.Add(new StylusRotateHelp
+        {
+            Center = stirring.Bowl.Transform, Radius = 1.2f, RotationAmount = 720,
+            DurationPerFullCircle = 1.6f
+        });
         stage.Help.Hint(MinuteMuffinLines.DoughTask).When(dough, static d => d.StageActive)
             .Does(dough, d => Demonstrate(pen, d.Waiting.FirstOrDefault()?.Transform, bowl.Transform));
-        stage.Help.Hint(MinuteMuffinLines.StirTask).When(stirring, static s => s.StageActive).Does(stir, static s => s.PerformRotationAnimation());
+        stage.Help.Hint(MinuteMuffinLines.StirTask).When(stirring, static s => s.StageActive)
+            .Does(stir, static s => s.PerformRotationAnimation());
         stage.Help.Hint(MinuteMuffinLines.OvenTask).When(oven, static o => o.StageActive && !o.BakingStarted)
             .Does(oven, o => Demonstrate(pen, tin.Transform, o.OvenTappable.Transform));
         stage.Help.Hint(MinuteMuffinLines.Ready).When(oven, static o => o.Burning).Does(oven, o => Click(tap, o.OvenTappable.Transform));
@@ -136,7 +142,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         fill.Picture(MinuteMuffinArt.DoughInBowl, order: 11, name: "DoughInBowl");
         var filling = fill.Add(new Animator
         {
-            Controller = new AnimatorGraph().Scrub(Filling, new MotionClip(Filling, 1, static (pose, t) => pose["DoughInBowl"].Scale(1, 0.05f + 0.95f * t))),
+            Controller = new AnimatorGraph()
+                .Scrub(Filling, new MotionClip(Filling, 1, static (pose, t) => pose["DoughInBowl"].Scale(1, 0.05f + 0.95f * t))),
         });
         bowl.Picture(MinuteMuffinArt.BowlFront, order: 14);
         bowl.HitBox(4.6f, 2.8f, new Vector2(0, 1.2f));
@@ -151,7 +158,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         return (goal, stage.Add(new E11MinuteMuffinsDoughStage
         {
             Spawner = places.Add(new TransformBasedSpawn { SpawnLinks = spawns }),
-            IngredientsPrefabs = [.. Ingredients.Select(ingredient => Ingredient(stage, ingredient.Name, ingredient.Picture, ingredient.Width))],
+            IngredientsPrefabs =
+                [.. Ingredients.Select(ingredient => Ingredient(stage, ingredient.Name, ingredient.Picture, ingredient.Width))],
             Bowl = goal,
             FillingStage = fill.Add(new AnimatorParameterSetter { Animator = filling, Parameter = AnimatorParameter.Float(Filling) }),
             NeededIngredients = Ingredients.Length,
@@ -250,7 +258,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         {
             // The oven glows while it bakes and cools down once the muffins are out.
             Controller = new AnimatorGraph().State(new MotionClip("Cold", 1, static (pose, _) => pose["Heat"].Fade(0.35f)).Looping())
-                .OnTriggerStay(StartBaking, new MotionClip("Hot", 1.2f, static (pose, t) => pose["Heat"].Fade(0.85f + 0.15f * Waves.Swing(t))).Looping(), fade: 0.8f)
+                .OnTriggerStay(StartBaking, new MotionClip("Hot", 1.2f, static (pose, t) => pose["Heat"]
+                    .Fade(0.85f + 0.15f * Waves.Swing(t))).Looping(), fade: 0.8f)
                 .OnTriggerStay(Cooling, new MotionClip("Cooling", 1, static (pose, _) => pose["Heat"].Fade(0.35f)).Looping(), fade: 1.5f),
         });
         var inTheOven = inside.Child("Tin", new Vector2(0, -0.75f)).Inactive();
@@ -266,7 +275,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         crust.Picture(MinuteMuffinArt.BurntDomes, width: 2.9f, order: 8, name: "Crust picture");
         var burn = crust.Add(new Animator
         {
-            Controller = new AnimatorGraph().Scrub(Burn, new MotionClip(Burn, 1, static (pose, t) => pose["Crust picture"].Fade(0.85f * t))),
+            Controller = new AnimatorGraph()
+                .Scrub(Burn, new MotionClip(Burn, 1, static (pose, t) => pose["Crust picture"].Fade(0.85f * t))),
         });
         inside.Picture(MinuteMuffinArt.OvenWindow, width: 3.4f, order: 9);
         var smoke = inside.Effect(Effects.Puff(), new Vector2(0, 1));
@@ -306,8 +316,10 @@ public sealed class MinuteMuffinScene : MiniGameScene
             BakingFloat = rising.Add(new AnimatorParameterSetter { Animator = rise, Parameter = AnimatorParameter.Float(Baking) }),
             TimelapseSignalEmitter = oven.Add(new SignalEmitter { Signal = signal, Receivers = [listener] }),
             GreenBackground = marks,
-            TakeGoodOutDirector = TakeOut(stage, "Out in time", inTheOven, muffin, baker, PuppetMoves.PositiveReaction, MinuteMuffinLines.TakenOutInTime),
-            TakeBurnedOutDirector = TakeOut(stage, "Out dark", inTheOven, muffin, baker, PuppetMoves.NegativeReaction, MinuteMuffinLines.TakenOutDark),
+            TakeGoodOutDirector = TakeOut(stage, "Out in time", inTheOven, muffin, baker, PuppetMoves.PositiveReaction,
+                MinuteMuffinLines.TakenOutInTime),
+            TakeBurnedOutDirector = TakeOut(stage, "Out dark", inTheOven, muffin, baker, PuppetMoves.NegativeReaction,
+                MinuteMuffinLines.TakenOutDark),
             TargetMuffin = muffinTop,
             InputClock = clockParts.Clock,
             ClockRinging = clockParts.Transform,
@@ -318,7 +330,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
             RingSound = stage.SoundPlayer(Sounds.Ring),
             Smoke = smoke,
             StartBaking = inside.Add(new AnimatorParameterSetter { Animator = heat, Parameter = AnimatorParameter.Trigger(StartBaking) }),
-            TakeOutOfOvenTrigger = inside.Add(new AnimatorParameterSetter { Animator = heat, Parameter = AnimatorParameter.Trigger(Cooling) }),
+            TakeOutOfOvenTrigger =
+                inside.Add(new AnimatorParameterSetter { Animator = heat, Parameter = AnimatorParameter.Trigger(Cooling) }),
             StageOpeningVoiceLine = stage.VoicePlayer(MinuteMuffinLines.OvenTask),
         });
         carry.OnScoreSuccess.Wire(ovenStage, static o => o.PutDoughInFormReady());
@@ -326,7 +339,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         return (ovenStage, carry);
     }
 
-    private static TimelineDirector TakeOut(GameStage stage, string name, SceneObject inTheOven, SceneObject muffin, Puppet baker, string move, Line said) =>
+    private static TimelineDirector TakeOut(GameStage stage, string name, SceneObject inTheOven, SceneObject muffin, Puppet baker,
+        string move, Line said) =>
         stage.Timeline(name).Sound(Sounds.Whoosh).Hide(inTheOven).Show(muffin)
             .Tween(muffin.Transform, 0.4f, static (t, d) => t.TweenScale(1, d).From(new Vector3(0.3f)).WithEase(Easing.OutBack))
             .Trigger(baker.Animator, move).Say(said).Director;
@@ -337,7 +351,8 @@ public sealed class MinuteMuffinScene : MiniGameScene
         var spawns = Places.Row(MinuteMuffinArt.Frostings.Length, new Vector2(ShelvesAt.X, LowerShelf), 2.4f)
             .Select(at => places.Child("Place", at).Transform).ToArray();
         var templates = Enumerable.Range(0, MinuteMuffinArt.Frostings.Length)
-            .Select(index => Standing(stage, $"Icing {index}", MinuteMuffinArt.FrostingBowl(index), 1.6f, order: 20).Require<ScoreDraggableComponent>())
+            .Select(index => Standing(stage, $"Icing {index}", MinuteMuffinArt.FrostingBowl(index), 1.6f, order: 20)
+                .Require<ScoreDraggableComponent>())
             .ToArray();
         foreach (var template in templates)
             template.SkipResetOnScore = false;
@@ -360,14 +375,19 @@ public sealed class MinuteMuffinScene : MiniGameScene
     private static E11MinuteMuffinsDekoStage AddDecoration(GameStage stage, SceneObject muffin, Button finish)
     {
         var shelf = stage.World.Child("Shelf places").Inactive();
-        var spawns = Places.Row(4, new Vector2(ShelvesAt.X, UpperShelf), 2.1f).Concat(Places.Row(4, new Vector2(ShelvesAt.X, LowerShelf), 2.1f))
+        var spawns = Places.Row(4, new Vector2(ShelvesAt.X, UpperShelf), 2.1f)
+            .Concat(Places.Row(4, new Vector2(ShelvesAt.X, LowerShelf), 2.1f))
             .Select(at => shelf.Child("Place", at).Transform).ToArray();
 
         E11MinuteMuffinSprinkle Template(string name, Sprite picture, float width)
         {
             var drag = Standing(stage, name, picture, width, order: 20);
             drag.Require<ScoreDraggableComponent>().SkipResetOnFailure = true;
-            return drag.SceneObject.Add(new E11MinuteMuffinSprinkle { ScoreDraggable = drag.Require<ScoreDraggableComponent>(), Drag = drag });
+            return drag.SceneObject.Add(new E11MinuteMuffinSprinkle
+            {
+                ScoreDraggable = drag.Require<ScoreDraggableComponent>(),
+                Drag = drag
+            });
         }
 
         return stage.Add(new E11MinuteMuffinsDekoStage

@@ -126,7 +126,8 @@ public sealed class NumberOrderController : BaseBehaviour
     {
         base.OnInstatiationComplete();
         if (NumberOrderRoundData.Count < _scoreModel.MaxScore)
-            throw new InvalidOperationException($"Number order has {NumberOrderRoundData.Count} rounds for a maximum score of {_scoreModel.MaxScore}.");
+            throw new InvalidOperationException(
+                $"Number order has {NumberOrderRoundData.Count} rounds for a maximum score of {_scoreModel.MaxScore}.");
         ReorderableDraggables.OnDraggableMoveStart.AddListener(OnDraggableMoveStart, Lifetime);
         ReorderableDraggables.OnDraggableMoveEnd.AddListener(OnDraggableMoveEnd, Lifetime);
         InitializeRound();
@@ -139,7 +140,8 @@ public sealed class NumberOrderController : BaseBehaviour
     {
         var round = CurrentRoundData;
         if (round.AvailableDigits.Count < round.AvailableNumberSpots.Count)
-            throw new InvalidOperationException($"Round {CurrentRound} has {round.AvailableDigits.Count} numbers for {round.AvailableNumberSpots.Count} spots.");
+            throw new InvalidOperationException(
+                $"Round {CurrentRound} has {round.AvailableDigits.Count} numbers for {round.AvailableNumberSpots.Count} spots.");
         foreach (var spot in AllNumberSpots)
             spot.SceneObject.SetActive(false);
         foreach (var figure in AllNumberOrderDigits)
@@ -158,7 +160,8 @@ public sealed class NumberOrderController : BaseBehaviour
 
         _currentRoundDigits = row;
         _roundIsWon = false;
-        ReorderableDraggables.Initialize([.. round.AvailableNumberSpots.Take(row.Count).Select(spot => spot.Transform)], [.. row.Select(figure => figure.DraggableEventProvider)]);
+        ReorderableDraggables.Initialize([.. round.AvailableNumberSpots.Take(row.Count).Select(spot => spot.Transform)],
+            [.. row.Select(figure => figure.DraggableEventProvider)]);
         foreach (var figure in row)
             figure.PlayCorrectlyPlacedEffects();
         round.RoundStartAudioPlayer?.PlayRandomAudio();

@@ -6,7 +6,8 @@ internal static class NumberOrderLines
 
     public static readonly Line Intro = new(
         de: "Die Zahlen der Uhr sind durcheinander! Sie wollen der Reihe nach stehen, von der kleinsten bis zur größten.",
-        en: "The numbers from the clock are all mixed up! They want to stand in order, from the smallest to the biggest.", Cast.Explorer.Voice);
+        en: "The numbers from the clock are all mixed up! They want to stand in order, from the smallest to the biggest.",
+            Cast.Explorer.Voice);
 
     public static readonly Line Task = new(
         de: "Zieh eine Zahl an ihren Platz. Die kleinste Zahl kommt nach links.",
@@ -14,9 +15,12 @@ internal static class NumberOrderLines
 
     public static readonly IReadOnlyList<Line> RoundStart =
     [
-        new(de: "Neue Zahlen! Bringst du sie in die richtige Reihe?", en: "New numbers! Can you put them in the right order?", Cast.Explorer.Voice),
-        new(de: "Welche Zahl ist die kleinste? Die kommt nach links.", en: "Which number is the smallest? It goes on the left.", Cast.Explorer.Voice),
-        new(de: "Hier sind noch mehr Zahlen. Von klein nach groß!", en: "Here are some more numbers. From small to big!", Cast.Explorer.Voice),
+        new(de: "Neue Zahlen! Bringst du sie in die richtige Reihe?", en: "New numbers! Can you put them in the right order?",
+            Cast.Explorer.Voice),
+        new(de: "Welche Zahl ist die kleinste? Die kommt nach links.", en: "Which number is the smallest? It goes on the left.",
+            Cast.Explorer.Voice),
+        new(de: "Hier sind noch mehr Zahlen. Von klein nach groß!", en: "Here are some more numbers. From small to big!",
+            Cast.Explorer.Voice),
     ];
 
     public static readonly IReadOnlyList<Line> Praise =
@@ -37,8 +41,10 @@ internal static class NumberOrderLines
         en: "The biggest number on the clock is twelve. It goes right at the end.", Cast.Explorer.Voice);
 
     public static readonly Line FourthRoundHint = new(
-        de: "Hier fehlt immer eine Zahl dazwischen: eins, drei, fünf …", en: "Here a number is missing in between each time: one, three, five…", Cast.Explorer.Voice);
+        de: "Hier fehlt immer eine Zahl dazwischen: eins, drei, fünf …",
+            en: "Here a number is missing in between each time: one, three, five…", Cast.Explorer.Voice);
 
     public static readonly Line Hint = new(
-        de: "Such die kleinste Zahl. Sie kommt ganz nach links.", en: "Find the smallest number. It goes right at the start, on the left.", Cast.Explorer.Voice);
+        de: "Such die kleinste Zahl. Sie kommt ganz nach links.", en: "Find the smallest number. It goes right at the start, on the left.",
+            Cast.Explorer.Voice);
 }

@@ -7,7 +7,8 @@ using Korvani.Episodes.MiniGames.Clock;
 namespace Korvani.Episodes.E11.NumberOrder;
 
 /// <summary>
-/// A meadow with a clock on a post whose numbers have fallen out. The numbers, as little figures, drop onto a row of stepping stones in a muddle;
+/// A meadow with a clock on a post whose numbers have fallen out. The numbers, as little figures, drop onto a row
+/// of stepping stones in a muddle;
 /// the child drags them into order. Each ordered row counts itself aloud and its numbers go back onto the clock.
 /// </summary>
 public sealed class NumberOrderScene : MiniGameScene
@@ -35,16 +36,27 @@ public sealed class NumberOrderScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Seed = 47, Light = Light.Morning });
         stage.Character(Cast.Explorer, new Vector2(-8.0f, -5.05f), height: 2.5f, order: 30);
         stage.World.Picture(NumberOrderArt.Post, new Vector2(DialAt.X, PostFoot), width: 1.2f, order: 1);
-        var dial = ClockSet.Build(stage.World, DialAt, new ClockOptions { StartTime = new TimeSpan(10, 10, 0), Size = DialSize, Numerals = false, Interactive = false, Rim = Palette.Teal, Order = 2 });
+        var dial = ClockSet.Build(stage.World, DialAt,
+            new ClockOptions
+            {
+                StartTime = new TimeSpan(10, 10, 0), Size = DialSize, Numerals = false, Interactive = false,
+                Rim = Palette.Teal, Order = 2
+            });
         var onDial = Enumerable.Range(1, 12).ToDictionary(hour => hour, hour =>
         {
-            var numeral = dial.Clock.SceneObject.Picture(ClockArt.Numeral(hour), ClockArt.NumberPlace(hour), order: 3, name: $"Numeral {hour}").SceneObject;
+            var numeral = dial.Clock.SceneObject.Picture(ClockArt.Numeral(hour), ClockArt.NumberPlace(hour), order: 3,
+                name: $"Numeral {hour}").SceneObject;
             numeral.SetActive(false);
             return numeral;
         });
 
         var row = stage.World.Child("Row");
-        var reorder = row.Add(new ReorderableDraggablesComponent { DetectionOffset = Step * 0.45f, MoveDuration = 0.25f, SetPositionsOnDragEnd = true });
+        var reorder =
+            row.Add(new ReorderableDraggablesComponent
+            {
+                DetectionOffset = Step * 0.45f, MoveDuration = 0.25f,
+                SetPositionsOnDragEnd = true
+            });
         var figures = E11DigitsContainer.Dial.Container.Select(digit => Figure(stage, row, digit)).ToArray();
         foreach (var figure in figures)
             figure.SceneObject.SetActive(false);
@@ -54,8 +66,10 @@ public sealed class NumberOrderScene : MiniGameScene
             [.. numbers.Select(number => E11DigitsContainer.Dial.Container[number - 1])],
             [.. numbers.Select((_, spot) => Spot(row, index, spot, numbers.Length))])
         {
-            RoundStartAudioPlayer = index == 0 ? null : stage.VoicePlayer(NumberOrderLines.RoundStart[(index - 1) % NumberOrderLines.RoundStart.Count]),
-            RoundWinTransition = stage.Timeline($"Round {index + 1} won").Sound(Sounds.Sparkle).Call(praise, static p => p.PlayRandomAudio()).Wait(2.2f).Director,
+            RoundStartAudioPlayer = index == 0 ? null
+                : stage.VoicePlayer(NumberOrderLines.RoundStart[(index - 1) % NumberOrderLines.RoundStart.Count]),
+            RoundWinTransition = stage.Timeline($"Round {index + 1} won").Sound(Sounds.Sparkle)
+                .Call(praise, static p => p.PlayRandomAudio()).Wait(2.2f).Director,
         }).ToArray();
 
         var help = stage.Add(new NumberOrderTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()) });

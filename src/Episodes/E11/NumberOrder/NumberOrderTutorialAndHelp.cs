@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E11.NumberOrder;
 
-/// <summary>The tutorial's step that the first ordered row completes, the help of each round, and the pen that carries a number home.</summary>
+/// <summary>The tutorial's step that the first ordered row completes, the help of each round, and the pen that
+/// carries a number home.</summary>
 public sealed class NumberOrderTutorialAndHelp : Behaviour
 {
     public NumberOrderController GameController { get; set; } = null!;
@@ -23,7 +24,8 @@ public sealed class NumberOrderTutorialAndHelp : Behaviour
 
     public void ShouldTriggerFourthRoundHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = GameController.CurrentRound == 3;
 
-    /// <summary>The pen drags a number that stands in a wrong place to where it belongs; with every number right, it shows nothing.</summary>
+    /// <summary>The pen drags a number that stands in a wrong place to where it belongs; with every number
+    /// right, it shows nothing.</summary>
     public void PlayStylusDragHelp()
     {
         if (!GameController.IsWaitingForOrder || GameController.GetRandomDigit(isCorrectlyPlaced: false) is not { } figure)

@@ -25,10 +25,12 @@ public sealed class PaintAClockAnimationController : Behaviour
 
     public void PlayDrawingToSelection() => Replay(DrawingToSelection);
 
-    /// <summary>A view change asked for again while its timeline still runs starts it afresh; the other view's change is finished at once.</summary>
+    /// <summary>A view change asked for again while its timeline still runs starts it afresh; the other view's change
+    /// is finished at once.</summary>
     private void Replay(TimelineDirector view)
     {
-        foreach (var other in new[] { IntroToSelection, SelectionToDrawing, DrawingToSelection }.Where(other => other != view && other.IsPlaying))
+        foreach (var other in new[] { IntroToSelection, SelectionToDrawing, DrawingToSelection }
+            .Where(other => other != view && other.IsPlaying))
             other.StopDirectorAndTriggerSignals();
         if (view.IsPlaying)
             view.Stop();

@@ -7,7 +7,8 @@ namespace Korvani.Episodes.E11.PaintAClock;
 public sealed record ClockRegion(string Name, string Path, float Left, float Top, float Right, float Bottom, string Cut = "")
 {
     /// <summary>White inside its outline, for paint to go on.</summary>
-    public Sprite Sheet(string template) => Sketch.Within($"PaintAClock {template} {Name}", Left, Top, Right, Bottom, pen => pen.Fill(Path + Cut, Palette.White));
+    public Sprite Sheet(string template) => Sketch.Within($"PaintAClock {template} {Name}", Left, Top, Right, Bottom,
+        pen => pen.Fill(Path + Cut, Palette.White));
 }
 
 /// <summary>A clock to paint: its parts and the ink lines over them, with the numbers of the dial and the hands at ten past ten.</summary>
@@ -41,7 +42,8 @@ public static class PaintAClockArt
         Template("Flower", new Vector2(0, -30), 195,
         [
             new("Stem", "M-18 250H18V385H-18Z" + Paths.Ellipse(-80, 335, 62, 26) + Paths.Ellipse(80, 320, 62, 26), -144, 248, 144, 388),
-            new("Petals", string.Concat(Places.Ring(12, default, 252).Select(petal => Paths.Circle(petal.X, -petal.Y - 30, 74))), -328, -358, 328, 298, Hole(0, -30, 188)),
+            new("Petals", string.Concat(Places.Ring(12, default, 252).Select(petal => Paths.Circle(petal.X, -petal.Y - 30, 74))), -328,
+                -358, 328, 298, Hole(0, -30, 188)),
             new("Face", Paths.Circle(0, -30, 195), -197, -227, 197, 167),
         ], _ => { }),
     ];
@@ -67,7 +69,9 @@ public static class PaintAClockArt
     private static string Hole(float x, float y, float radius) => string.Create(CultureInfo.InvariantCulture,
         $"M{x - radius} {y}a{radius} {radius} 0 0 0 {2 * radius} 0a{radius} {radius} 0 0 0 {-2 * radius} 0Z");
 
-    private static string Dome(float x, float y) => string.Create(CultureInfo.InvariantCulture, $"M{x - 90} {y + 40}Q{x - 90} {y - 72} {x} {y - 72}Q{x + 90} {y - 72} {x + 90} {y + 40}Z");
+    private static string Dome(float x, float y) =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"M{x - 90} {y + 40}Q{x - 90} {y - 72} {x} {y - 72}Q{x + 90} {y - 72} {x + 90} {y + 40}Z");
 
     private static ClockTemplate Template(string name, Vector2 face, float radius, ClockRegion[] regions, Action<Sketch> more) =>
         new(name, regions, Sketch.Centered($"PaintAClock {name} lines", SheetWidth, SheetHeight, pen =>

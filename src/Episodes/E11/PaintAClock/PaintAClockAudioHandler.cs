@@ -37,7 +37,8 @@ public sealed class PaintAClockAudioHandler : Behaviour
     /// <exception cref="OperationCanceledException">When <paramref name="token"/> calls the hint off, as the sequences expect.</exception>
     private async Task InTurn(AudioPlayer hint, CancellationToken token)
     {
-        await (_turns ??= new VoiceTurns(Lifetime)).Say(_ => _isHushed || token.IsCancellationRequested ? Task.CompletedTask : hint.PlayRandomAudioAsync(token));
+        await (_turns ??= new VoiceTurns(Lifetime)).Say(_ => _isHushed || token.IsCancellationRequested ? Task.CompletedTask
+            : hint.PlayRandomAudioAsync(token));
         token.ThrowIfCancellationRequested();
     }
 }

@@ -107,7 +107,8 @@ public sealed class PaintAClockController : BaseBehaviour
         OutroAsync(Lifetime).Forget();
     }
 
-    /// <summary>The painted clocks, in order, into the museum's frames: one into the single frame, more into as many frames as there are.</summary>
+    /// <summary>The painted clocks, in order, into the museum's frames: one into the single frame, more into as many
+    /// frames as there are.</summary>
     public void MoveDrawingsToMuseum()
     {
         var confirmed = Drawings.Where(drawing => drawing.ConfirmedDrawing).ToList();

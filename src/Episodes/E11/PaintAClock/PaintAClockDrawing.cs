@@ -39,7 +39,8 @@ public sealed class PaintAClockDrawing : Behaviour
 
     public bool Owns(ColoringComponent region) => Regions.Contains(region);
 
-    /// <summary>Under the parent, or back in the selection with none; the clock keeps its local place and takes the parent's size.</summary>
+    /// <summary>Under the parent, or back in the selection with none; the clock keeps its local place and
+    /// takes the parent's size.</summary>
     public void SetParent(Transform? parent)
     {
         Transform.SetParent(parent ?? SelectionViewParent, keepWorldPlacement: false);

@@ -25,10 +25,12 @@ internal static class PaintAClockLines
         de: "Schön! Dreh am Rad, dann findest du noch mehr.", en: "Lovely! Turn the wheel to find even more.", Cast.Merchant.Voice);
 
     public static readonly Line ConfirmTutorial = new(
-        de: "Wenn deine Uhr fertig ist, tipp auf den grünen Haken.", en: "When your clock is finished, tap the green tick.", Cast.Merchant.Voice);
+        de: "Wenn deine Uhr fertig ist, tipp auf den grünen Haken.", en: "When your clock is finished, tap the green tick.",
+            Cast.Merchant.Voice);
 
     public static readonly Line UndoTutorial = new(
-        de: "Mit dem blauen Pfeil nimmst du den letzten Strich zurück.", en: "The blue arrow takes back your last stroke.", Cast.Merchant.Voice);
+        de: "Mit dem blauen Pfeil nimmst du den letzten Strich zurück.", en: "The blue arrow takes back your last stroke.",
+            Cast.Merchant.Voice);
 
     public static readonly Line ResetTutorial = new(
         de: "Und wenn du den Mülleimer gedrückt hältst, fängst du von vorne an.",
@@ -43,8 +45,10 @@ internal static class PaintAClockLines
         en: "Tap the picture button to go back and paint another clock.", Cast.Merchant.Voice);
 
     public static readonly Line OutroSingle = new(
-        de: "Wunderschön! Deine Uhr hängt jetzt im Uhrenmuseum.", en: "Beautiful! Your clock is hanging in the clock museum now.", Cast.Merchant.Voice);
+        de: "Wunderschön! Deine Uhr hängt jetzt im Uhrenmuseum.", en: "Beautiful! Your clock is hanging in the clock museum now.",
+            Cast.Merchant.Voice);
 
     public static readonly Line OutroMultiple = new(
-        de: "Wunderschön! Deine Uhren hängen jetzt im Uhrenmuseum.", en: "Beautiful! Your clocks are hanging in the clock museum now.", Cast.Merchant.Voice);
+        de: "Wunderschön! Deine Uhren hängen jetzt im Uhrenmuseum.", en: "Beautiful! Your clocks are hanging in the clock museum now.",
+            Cast.Merchant.Voice);
 }

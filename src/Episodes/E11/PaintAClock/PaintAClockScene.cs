@@ -39,13 +39,15 @@ public sealed class PaintAClockScene : MiniGameScene
         var places = SelectionX.Select((x, index) =>
         {
             var place = selection.Child($"Place {index + 1}", new Vector2(x, SelectionY));
-            place.Picture(PropArt.Card(PaintAClockArt.SheetWidth / 100 * SelectionScale + 0.5f, PaintAClockArt.SheetHeight / 100 * SelectionScale + 0.4f), order: 1);
+            place.Picture(PropArt.Card(PaintAClockArt.SheetWidth / 100 * SelectionScale + 0.5f,
+                PaintAClockArt.SheetHeight / 100 * SelectionScale + 0.4f), order: 1);
             var holder = place.Child("Clock").Transform;
             holder.LocalScale = Vector3.One * SelectionScale;
             return holder;
         }).ToArray();
         var easel = stage.World.Child("Easel", DrawingAt).Inactive();
-        easel.Picture(PropArt.Card(PaintAClockArt.SheetWidth / 100 * DrawingScale + 0.6f, PaintAClockArt.SheetHeight / 100 * DrawingScale + 0.5f), order: 1);
+        easel.Picture(PropArt.Card(PaintAClockArt.SheetWidth / 100 * DrawingScale + 0.6f,
+            PaintAClockArt.SheetHeight / 100 * DrawingScale + 0.5f), order: 1);
         var drawingParent = easel.Child("Clock").Transform;
         drawingParent.LocalScale = Vector3.One * DrawingScale;
 
@@ -65,32 +67,41 @@ public sealed class PaintAClockScene : MiniGameScene
         notYet.Interactable = false;
 
         var (single, singleFrame) = Frame(stage.World, "Single frame", new Vector2(-0.4f, 0.5f), 0.68f);
-        var multiple = SelectionX.Select((x, index) => Frame(stage.World, $"Frame {index + 1}", new Vector2(x - 0.2f, 0.7f), MuseumScale)).ToArray();
+        var multiple = SelectionX.Select((x, index) => Frame(stage.World, $"Frame {index + 1}", new Vector2(x - 0.2f, 0.7f), MuseumScale))
+            .ToArray();
         var museum = new[] { single }.Concat(multiple.Select(frame => frame.Root)).ToArray();
         foreach (var frame in museum)
             frame.SetActive(false);
 
         var audio = stage.Add(new PaintAClockAudioHandler
         {
-            TemplateSelected = stage.VoicePlayer(PaintAClockLines.TemplateSelected), BrushTutorial = stage.VoicePlayer(PaintAClockLines.BrushTutorial),
-            ColorTutorial = stage.VoicePlayer(PaintAClockLines.ColourTutorial), ConfirmTutorial = stage.VoicePlayer(PaintAClockLines.ConfirmTutorial),
-            UndoTutorial = stage.VoicePlayer(PaintAClockLines.UndoTutorial), ResetDeleteTutorial = stage.VoicePlayer(PaintAClockLines.ResetTutorial),
+            TemplateSelected = stage.VoicePlayer(PaintAClockLines.TemplateSelected),
+            BrushTutorial = stage.VoicePlayer(PaintAClockLines.BrushTutorial),
+            ColorTutorial = stage.VoicePlayer(PaintAClockLines.ColourTutorial), ConfirmTutorial =
+                stage.VoicePlayer(PaintAClockLines.ConfirmTutorial),
+            UndoTutorial = stage.VoicePlayer(PaintAClockLines.UndoTutorial), ResetDeleteTutorial =
+                stage.VoicePlayer(PaintAClockLines.ResetTutorial),
         });
         var animations = stage.Add(new PaintAClockAnimationController
         {
-            IntroToSelection = stage.Timeline("IntroToSelection").Show(selection).Sound(Sounds.Appear).Meanwhile().Scale(selection.Transform, 1, 0.4f, Easing.OutBack).Director,
-            SelectionToDrawing = stage.Timeline("SelectionToDrawing").Hide(selection).Show(easel).Show(painting.SceneObject).Sound(Sounds.Whoosh).Director,
-            DrawingToSelection = stage.Timeline("DrawingToSelection").Hide(painting.SceneObject).Hide(easel).Show(selection).Sound(Sounds.WhooshBack).Director,
+            IntroToSelection = stage.Timeline("IntroToSelection").Show(selection).Sound(Sounds.Appear).Meanwhile()
+                .Scale(selection.Transform, 1, 0.4f, Easing.OutBack).Director,
+            SelectionToDrawing = stage.Timeline("SelectionToDrawing").Hide(selection).Show(easel).Show(painting.SceneObject)
+                .Sound(Sounds.Whoosh).Director,
+            DrawingToSelection = stage.Timeline("DrawingToSelection").Hide(painting.SceneObject).Hide(easel).Show(selection)
+                .Sound(Sounds.WhooshBack).Director,
             SingleOutroFrame = singleFrame, MultipleOutroFrames = [.. multiple.Select(frame => frame.Holder)],
         });
         selection.Transform.LocalScale = new Vector3(0.6f);
         var help = stage.Add(new PaintAClockTutorialAndHelp
         {
-            StylusClickHelp = stage.Add(new StylusClickHelp()), AudioHandler = audio, MinigameTutorial = stage.Tutorial, NumberOfDrawingHelpSteps = 4,
+            StylusClickHelp = stage.Add(new StylusClickHelp()), AudioHandler = audio, MinigameTutorial = stage.Tutorial,
+            NumberOfDrawingHelpSteps = 4,
         });
         var game = stage.Add(new PaintAClockController
         {
-            TextureDrawer = tools.Drawer, AudioHandler = audio, TutorialAndHelp = help, AnimationController = animations, Drawings = drawings,
+            TextureDrawer = tools.Drawer, AudioHandler = audio, TutorialAndHelp = help, AnimationController = animations,
+            Drawings = drawings,
             DrawingParent = drawingParent, ToolBoxButtons = tools.Tools, ColorWheel = tools.Colors, PatternWheel = tools.Patterns,
             FinishButton = finish, InactiveFinishButton = notYet.SceneObject,
         });
@@ -99,7 +110,8 @@ public sealed class PaintAClockScene : MiniGameScene
         animations.OutroSingle = Outro(stage, "OutroSingle", game, views, single, merchant, PaintAClockLines.OutroSingle);
         animations.OutroMultiple = Outro(stage, "OutroMultiple", game, views, null, merchant, PaintAClockLines.OutroMultiple);
         foreach (var drawing in drawings)
-            drawing.SceneObject.Add(new Tappable()).OnTapped.Wire(new Choice(game, drawing), static choice => choice.Game.LoadDrawingView(choice.Drawing));
+            drawing.SceneObject.Add(new Tappable()).OnTapped.Wire(new Choice(game, drawing),
+                static choice => choice.Game.LoadDrawingView(choice.Drawing));
 
         clocks.OnClick.Wire(game, static g => g.LoadTemplateSelectionView(fromIntro: false));
         undo.OnClick.Wire(game, static g => g.UndoLastChange());
@@ -117,7 +129,8 @@ public sealed class PaintAClockScene : MiniGameScene
         var first = drawings[0].SceneObject;
         stage.Tutorial.Say(PaintAClockLines.Greeting);
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next line.
-        help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock, mayPlayMeanwhile: false).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At));
+        help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock, mayPlayMeanwhile: false)
+            .Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At));
         stage.Tutorial.Ask(PaintAClockLines.StartPainting, mayPlayMeanwhile: false).Until(tools.Drawer.OnDrawingFirstStroke);
 
         stage.Help.Hint(PaintAClockLines.ChooseAClock).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At))

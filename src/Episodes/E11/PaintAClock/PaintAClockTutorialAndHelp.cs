@@ -58,7 +58,8 @@ public sealed class PaintAClockTutorialAndHelp : Behaviour
         StylusClickHelp.PerformClickAnimationOn(target.Transform);
     }
 
-    public void DetermineIsInTemplateSelectionStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !GameController.CanDraw && !GameController.IsFinishing;
+    public void DetermineIsInTemplateSelectionStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !GameController.CanDraw
+        && !GameController.IsFinishing;
 
     /// <summary>While painting, the drawing hints take turns: the one whose index is due triggers, and the next is due after it.</summary>
     public void DetermineDrawingHelpStep(ShouldTriggerHelpDto dto, int index)

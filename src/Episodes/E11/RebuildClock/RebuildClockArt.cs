@@ -7,7 +7,8 @@ public static class RebuildClockArt
         .Circle(0, 10, 215, Palette.Red.Shade(0.7f))
         .Circle(0, 0, 215, Palette.Red.Shade(0.85f))
         .Circle(0, 0, 170, Palette.Ink.WithAlpha(0.55f))
-        .Circle(-60, -40, 18, Palette.Yellow.Shade(0.7f)).Circle(50, 50, 26, Palette.Yellow.Shade(0.7f)).Circle(70, -70, 12, Palette.Yellow.Shade(0.7f)));
+        .Circle(-60, -40, 18, Palette.Yellow.Shade(0.7f)).Circle(50, 50, 26, Palette.Yellow.Shade(0.7f))
+            .Circle(70, -70, 12, Palette.Yellow.Shade(0.7f)));
 
     /// <summary>How far above the workbench's middle the top of its board lies.</summary>
     public const float BenchTop = 2.45f;

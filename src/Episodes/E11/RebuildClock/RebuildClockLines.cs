@@ -30,5 +30,6 @@ internal static class RebuildClockLines
     ];
 
     public static readonly Line Done = new(
-        de: "Mein Wecker ist wieder ganz! Hör mal, wie er klingelt!", en: "My alarm clock is whole again! Listen to it ring!", Cast.Tinky.Voice);
+        de: "Mein Wecker ist wieder ganz! Hör mal, wie er klingelt!", en: "My alarm clock is whole again! Listen to it ring!",
+            Cast.Tinky.Voice);
 }

@@ -111,7 +111,8 @@ public sealed class RebuildClockScoreDraggable : ScoreDraggableComponent
     }
 
     public Task MoveToSpawnPositionAsync(CancellationToken token) =>
-        Tweens.To(Transform, () => Transform.Position, at => Transform.Position = at, SpawnPosition, MoveSpawnPositionDuration).WaitAsync(token);
+        Tweens.To(Transform, () => Transform.Position, at => Transform.Position = at, SpawnPosition, MoveSpawnPositionDuration)
+            .WaitAsync(token);
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _moveCts);
 }

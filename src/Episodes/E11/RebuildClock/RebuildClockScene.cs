@@ -23,13 +23,15 @@ public sealed class RebuildClockScene : MiniGameScene
     /// foot on its spot.
     /// </summary>
     private static readonly Vector2[] SpawnPoints =
-        [.. from y in new[] { BenchAt.Y + RebuildClockArt.BenchTop, BenchAt.Y + RebuildClockArt.BenchShelf, -4.6f } from x in new[] { 3.0f, 5.6f, 8.2f } select new Vector2(x, y)];
+        [.. from y in new[] { BenchAt.Y + RebuildClockArt.BenchTop, BenchAt.Y + RebuildClockArt.BenchShelf, -4.6f } from x in new[] { 3.0f,
+            5.6f, 8.2f } select new Vector2(x, y)];
 
     /// <summary>
     /// The parts: picture, where it sits on the clock (in the clock's own units), its turn, its order, the size of its place, and the
     /// width and turn of the spare piece. The hands lie on their side, and the face is small enough to stand under the bench's top.
     /// </summary>
-    private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying)[] Parts =
+    private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width,
+        float Lying)[] Parts =
     [
         ("Face", ClockArt.Dial(Palette.Red), default, 0, 4, new(4.8f, 4.8f), default, 2.2f, 0),
         ("Hour hand", ClockArt.HourHand, default, -90, 6, new(2.4f, 1.6f), new(0.9f, 0), 0.6f, -90),
@@ -64,7 +66,8 @@ public sealed class RebuildClockScene : MiniGameScene
         var game = stage.Add(new RebuildClockController
         {
             InteractablePairs = pairs,
-            GiggleParts = [.. new[] { Nouns.Banana, Nouns.Duck, Nouns.Carrot }.Select((noun, index) => Template(stage, $"Stranger {index}", noun.Picture, 1.7f))],
+            GiggleParts = [.. new[] { Nouns.Banana, Nouns.Duck, Nouns.Carrot }
+                .Select((noun, index) => Template(stage, $"Stranger {index}", noun.Picture, 1.7f))],
             AvailableSpawnTransforms = spawns,
             HelperGiggle = stage.SoundPlayer(Sounds.Giggle),
             ChronoSurprised = stage.VoicePlayer([.. RebuildClockLines.Fits]),
@@ -80,7 +83,8 @@ public sealed class RebuildClockScene : MiniGameScene
 
         stage.Tutorial.Say(RebuildClockLines.Intro);
         stage.Tutorial.Do(game, static g => g.Initialize());
-        stage.Tutorial.Ask(RebuildClockLines.Task).Does(game, static g => g.PlayStylusDragHelp()).Until(pairs[0].DraggableGoalBox.OnGoalScored);
+        stage.Tutorial.Ask(RebuildClockLines.Task).Does(game, static g => g.PlayStylusDragHelp())
+            .Until(pairs[0].DraggableGoalBox.OnGoalScored);
         foreach (var pair in pairs.Skip(1))
             pair.DraggableGoalBox.OnGoalScored.Wire(stage.Tutorial.TutorialSteps[^1], static step => step.CompleteStepInParentTutorial());
         stage.Help.Hint(RebuildClockLines.Hint).When(game, static g => g.IsWaitingForParts).Does(game, static g => g.PlayStylusDragHelp());
@@ -88,7 +92,8 @@ public sealed class RebuildClockScene : MiniGameScene
         game.OnFinished.Plays(ring);
     }
 
-    private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock, (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying) part)
+    private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock,
+        (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying) part)
     {
         var repaired = clock.Picture(part.Sprite, part.At, order: part.Order, name: part.Name);
         repaired.Transform.LocalEulerAngles = new Vector3(0, 0, part.Turn);

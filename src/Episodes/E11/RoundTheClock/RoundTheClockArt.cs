@@ -17,14 +17,16 @@ internal static class RoundTheClockArt
         .Line(Paths.Box(0, 0, W + 16, H + 16, 40), Palette.Wood.Shade(0.8f), 6));
 
     /// <summary>The view at a part of the day: its sky, hills, and the sun or the moon where it stands then.</summary>
-    public static Sprite View(PartOfTheDay part) => Sketch.Centered($"DayView {part.Name}", W, H, pen => pen.Clip(Paths.Box(0, 0, W, H, 34), view =>
+    public static Sprite View(PartOfTheDay part) =>
+        Sketch.Centered($"DayView {part.Name}", W, H, pen => pen.Clip(Paths.Box(0, 0, W, H, 34), view =>
     {
         var light = PartsOfDay.LightOf(part.Sky);
         view.Gradient(Paths.Box(0, 0, W, H), light.Zenith, light.Horizon);
         var (x, y) = SkyPlace(part);
         if (part.Sky == PartOfDay.Night)
         {
-            view.Fill(Paths.Star(-260, -200, 14), Palette.Cream).Fill(Paths.Star(180, -240, 10), Palette.Cream).Fill(Paths.Star(-60, -150, 8), Palette.Cream)
+            view.Fill(Paths.Star(-260, -200, 14), Palette.Cream).Fill(Paths.Star(180, -240, 10), Palette.Cream)
+                .Fill(Paths.Star(-60, -150, 8), Palette.Cream)
                 .Glow(x, y, 90, Palette.Cream.WithAlpha(0.3f)).Stock("crescent-moon", x, y, 100);
         }
         else

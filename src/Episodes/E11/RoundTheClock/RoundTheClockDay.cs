@@ -12,13 +12,15 @@ public static class RoundTheClockDay
     [
         new("Night", "owl", 21, 6, PartOfDay.Night,
             new(de: "Wo ist die Eule?", en: "Where's the owl?", Cast.Tinky.Voice),
-            new(de: "In der Nacht schlafen wir. Nur die Eule ist wach.", en: "At night we sleep. Only the owl is awake.", Cast.Tinky.Voice)),
+            new(de: "In der Nacht schlafen wir. Nur die Eule ist wach.", en: "At night we sleep. Only the owl is awake.",
+                Cast.Tinky.Voice)),
         new("Dawn", "rooster", 6, 8, PartOfDay.Morning,
             new(de: "Wo ist der Hahn?", en: "Where's the cockerel?", Cast.Tinky.Voice),
             new(de: "Am Morgen kräht der Hahn: Kikeriki!", en: "In the morning the cockerel crows: cock-a-doodle-doo!", Cast.Tinky.Voice)),
         new("School", "backpack", 8, 11, PartOfDay.Morning,
             new(de: "Wo ist der Rucksack?", en: "Where's the rucksack?", Cast.Tinky.Voice),
-            new(de: "Am Vormittag gehen wir mit dem Rucksack in die Kita oder die Schule.", en: "In the morning we take our rucksack to nursery or school.", Cast.Tinky.Voice)),
+            new(de: "Am Vormittag gehen wir mit dem Rucksack in die Kita oder die Schule.",
+                en: "In the morning we take our rucksack to nursery or school.", Cast.Tinky.Voice)),
         new("Lunch", "spaghetti", 11, 14, PartOfDay.Midday,
             new(de: "Wo sind die Spaghetti?", en: "Where's the spaghetti?", Cast.Tinky.Voice),
             new(de: "Am Mittag essen wir zu Mittag. Lecker!", en: "At midday we have lunch. Yummy!", Cast.Tinky.Voice)),
@@ -30,6 +32,7 @@ public static class RoundTheClockDay
             new(de: "Am Abend geht es in die Badewanne.", en: "In the evening it's bath time.", Cast.Tinky.Voice)),
         new("Story", "open-book", 19, 21, PartOfDay.Evening,
             new(de: "Wo ist das Buch?", en: "Where's the book?", Cast.Tinky.Voice),
-            new(de: "Vor dem Schlafen putzen wir die Zähne und lesen eine Geschichte.", en: "Before bed we brush our teeth and read a story.", Cast.Tinky.Voice)),
+            new(de: "Vor dem Schlafen putzen wir die Zähne und lesen eine Geschichte.",
+                en: "Before bed we brush our teeth and read a story.", Cast.Tinky.Voice)),
     ];
 }

@@ -9,7 +9,8 @@ public static class RoundTheClockLines
         en: "Turn the hands and the day goes by! The window shows what happens at that time.", Cast.Tinky.Voice);
 
     public static readonly Line Outro = new(
-        de: "Einmal rund um die Uhr! Jetzt kennst du den ganzen Tag.", en: "All the way round the clock! Now you know the whole day.", Cast.Tinky.Voice);
+        de: "Einmal rund um die Uhr! Jetzt kennst du den ganzen Tag.", en: "All the way round the clock! Now you know the whole day.",
+            Cast.Tinky.Voice);
 
     public static readonly Line NotYet = new(de: "Noch nicht. Dreh weiter!", en: "Not yet. Keep turning!", Cast.Tinky.Voice);
 

@@ -28,11 +28,13 @@ public sealed class RoundTheClockScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare: the clock and the picture of the time of day hang where the window and the shelf are, which would only peek out around them.
+        // Bare: the clock and the picture of the time of day hang where the window and the shelf are, which
+        // would only peek out around them.
         stage.Backdrop(Backdrops.Room with { Seed = 4, IsBare = true });
         var clock = ClockSet.Build(stage.World, ClockAt, new ClockOptions
         {
-            StartTime = new TimeSpan(4, 0, 0), Size = 6.6f, Rim = Palette.Purple, SnapToNumbers = true, UseMeridiemIndicator = true, Order = 4,
+            StartTime = new TimeSpan(4, 0, 0), Size = 6.6f, Rim = Palette.Purple, SnapToNumbers = true, UseMeridiemIndicator = true,
+            Order = 4,
         }, "DayClock");
         var window = stage.World.Child("Window", WindowAt);
         window.Picture(RoundTheClockArt.Frame, order: 3);
@@ -43,9 +45,11 @@ public sealed class RoundTheClockScene : MiniGameScene
 
         var game = stage.Add(new RoundTheClockController
         {
-            InputClock = clock.Clock, TimeFrames = frames, StartingFrame = frames[1], MinigameTutorial = stage.Tutorial, WantedPicture = wanted,
+            InputClock = clock.Clock, TimeFrames = frames, StartingFrame = frames[1], MinigameTutorial = stage.Tutorial,
+            WantedPicture = wanted,
             Voice = stage.VoicePlayer(), NegativeFeedbackAudioPlayer = stage.VoicePlayer(RoundTheClockLines.NotYet),
-            NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble), FoundSound = stage.SoundPlayer(Sounds.Sparkle), Outro = RoundTheClockLines.Outro,
+            NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble), FoundSound = stage.SoundPlayer(Sounds.Sparkle),
+            Outro = RoundTheClockLines.Outro,
         });
         var help = stage.Add(new RoundTheClockHelp { Game = game, Clock = clock, Pen = stage.Add(new StylusDragHelp()) });
 
@@ -73,7 +77,8 @@ public sealed class RoundTheClockScene : MiniGameScene
         after.Inactive();
         var thing = root.Add(new RoundTheClockFrameObject
         {
-            ObjectName = part.Picture, Prompt = part.Prompt, Found = part.Found, NotInteractedSceneObject = before, InteractedSceneObject = after,
+            ObjectName = part.Picture, Prompt = part.Prompt, Found = part.Found, NotInteractedSceneObject = before,
+            InteractedSceneObject = after,
         });
         return root.Add(new RoundTheClockTimeFrame
         {

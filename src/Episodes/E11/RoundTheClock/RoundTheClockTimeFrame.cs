@@ -28,7 +28,8 @@ public sealed class RoundTheClockTimeFrame : Behaviour
     public RoundTheClockFrameObject GetObjectInFrame() => ObjectsInFrame;
 
     /// <summary>The middle of the span, where a finger that wants it aims.</summary>
-    public TimeSpan Middle => ClockUtilities.Wrap(StartTime + ClockUtilities.Wrap(EndTime - StartTime, ClockUtilities.Day) / 2, ClockUtilities.Day);
+    public TimeSpan Middle => ClockUtilities.Wrap(StartTime + ClockUtilities.Wrap(EndTime - StartTime, ClockUtilities.Day) / 2,
+        ClockUtilities.Day);
 
     public bool Contains(TimeSpan timeOfDay) => EndTime < StartTime
         ? timeOfDay >= StartTime || timeOfDay <= EndTime

@@ -26,8 +26,10 @@ internal static class SequenceScrambleArt
     public const float WorktopHeight = 0.9f;
 
     /// <summary>A small shelf beside the window, with a teapot and the clock that the baker's day runs by.</summary>
-    public static readonly Sprite ClockShelf = Sketch.Centered("ClockShelf", 300, 140, pen => pen.At(0, 50, shelf => shelf.Shelf("teapot", "mantelpiece-clock")));
+    public static readonly Sprite ClockShelf = Sketch.Centered("ClockShelf", 300, 140,
+        pen => pen.At(0, 50, shelf => shelf.Shelf("teapot", "mantelpiece-clock")));
 
     /// <summary>The baker's shelf of what he bakes.</summary>
-    public static readonly Sprite BakersShelf = Sketch.Centered("BakersShelf", 420, 150, pen => pen.At(0, 55, shelf => shelf.Shelf("baguette-bread", "croissant", "cupcake")));
+    public static readonly Sprite BakersShelf = Sketch.Centered("BakersShelf", 420, 150,
+        pen => pen.At(0, 55, shelf => shelf.Shelf("baguette-bread", "croissant", "cupcake")));
 }

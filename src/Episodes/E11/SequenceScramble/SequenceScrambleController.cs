@@ -67,12 +67,14 @@ public sealed class SequenceScrambleController : BaseBehaviour
     public bool IsWaitingForDrop { get; private set; }
 
     /// <summary>The icons of this round, in the tray's order.</summary>
-    public IReadOnlyList<SequenceScrambleIcon> RoundIcons => [.. _createdObjectsPerRound.Select(thing => thing.Get<SequenceScrambleIcon>()).OfType<SequenceScrambleIcon>()];
+    public IReadOnlyList<SequenceScrambleIcon> RoundIcons =>
+        [.. _createdObjectsPerRound.Select(thing => thing.Get<SequenceScrambleIcon>()).OfType<SequenceScrambleIcon>()];
 
     public void StartGame()
     {
         if (_scoreModel.MaxScore != RoundData.Count)
-            throw new InvalidOperationException($"Sequence scramble has {RoundData.Count} rounds, but its maximum score is {_scoreModel.MaxScore}");
+            throw new InvalidOperationException(
+                $"Sequence scramble has {RoundData.Count} rounds, but its maximum score is {_scoreModel.MaxScore}");
         StartGameAsync(Lifetime).Forget();
     }
 
@@ -174,7 +176,8 @@ public sealed class SequenceScrambleController : BaseBehaviour
         for (var count = 0; count < round.ChaosIconCount; count++)
         {
             if (chaos.Count == 0)
-                throw new InvalidOperationException($"A round asks for {round.ChaosIconCount} icons that belong to no picture, but there are only {ChaosIcons.Count}");
+                throw new InvalidOperationException(
+                    $"A round asks for {round.ChaosIconCount} icons that belong to no picture, but there are only {ChaosIcons.Count}");
             icons.Add(CreateIcon(chaos.RemoveRandom(Random)));
         }
 

@@ -39,7 +39,8 @@ public sealed class SequenceScrambleScene : MiniGameScene
         stage.World.Picture(SequenceScrambleArt.ClockShelf, new Vector2(6.0f, 2.2f), width: 3, order: -1);
         // The worktop runs from behind the baker to the shelf: the thought bubbles stand on it, with the bowl at his hand, and the
         // tray lies in front of its doors.
-        stage.World.Picture(SequenceScrambleArt.Worktop, new Vector2(-0.8f, WorktopY - SequenceScrambleArt.WorktopHeight), width: 11.6f, order: -1);
+        stage.World.Picture(SequenceScrambleArt.Worktop, new Vector2(-0.8f, WorktopY - SequenceScrambleArt.WorktopHeight), width: 11.6f,
+            order: -1);
         stage.World.Picture("bowl-with-spoon", new Vector2(-5.85f, WorktopY + 0.45f), width: 1.2f, order: 0);
 
         var cardsRow = stage.World.Child("Story", new Vector2(RowX, CardsY));
@@ -63,8 +64,10 @@ public sealed class SequenceScrambleScene : MiniGameScene
         var pairs = new List<SequenceScrambleFrameData>();
         List<SceneObject> Story((Line Start, Line Success, StoryPicture[] Pictures) story) => [.. story.Pictures.Select((picture, order) =>
         {
-            var frame = frameTemplates.Picture(picture.Picture, new Vector2(0, 0), width: 1.8f, order: 3, name: picture.Picture).SceneObject;
-            pairs.Add(new SequenceScrambleFrameData { Frame = frame, Icon = Icon(iconTemplates, picture.Picture), Audio = stage.VoicePlayer(picture.Told), Order = order });
+            var frame = frameTemplates.Picture(picture.Picture, new Vector2(0, 0), width: 1.8f, order: 3,
+                name: picture.Picture).SceneObject;
+            pairs.Add(new SequenceScrambleFrameData { Frame = frame, Icon = Icon(iconTemplates, picture.Picture),
+                Audio = stage.VoicePlayer(picture.Told), Order = order });
             return frame;
         })];
 
@@ -78,20 +81,24 @@ public sealed class SequenceScrambleScene : MiniGameScene
         [
             new()
             {
-                FrameCount = 3, ChaosIconCount = 1, HighPriorityFrames = [morning[0], morning[3]], LowPriorityFrames = [morning[1], morning[2]],
+                FrameCount = 3, ChaosIconCount = 1, HighPriorityFrames = [morning[0], morning[3]],
+                    LowPriorityFrames = [morning[1], morning[2]],
                 RoundStartAudioPlayer = stage.VoicePlayer(SequenceScrambleLines.Morning.Start), FrameIntroduction = [first, next, last],
                 RoundSuccess = stage.VoicePlayer(SequenceScrambleLines.Morning.Success),
             },
             new()
             {
-                FrameCount = 4, ChaosIconCount = 2, HighPriorityFrames = [baking[0], baking[1]], LowPriorityFrames = [baking[2], baking[3], baking[4]],
-                RoundStartAudioPlayer = stage.VoicePlayer(SequenceScrambleLines.Baking.Start), FrameIntroduction = [first, next, next, last],
+                FrameCount = 4, ChaosIconCount = 2, HighPriorityFrames = [baking[0], baking[1]],
+                    LowPriorityFrames = [baking[2], baking[3], baking[4]],
+                RoundStartAudioPlayer = stage.VoicePlayer(SequenceScrambleLines.Baking.Start),
+                    FrameIntroduction = [first, next, next, last],
                 RoundSuccess = stage.VoicePlayer(SequenceScrambleLines.Baking.Success),
             },
             new()
             {
                 FrameCount = 4, ChaosIconCount = 3, HighPriorityFrames = evening,
-                RoundStartAudioPlayer = stage.VoicePlayer(SequenceScrambleLines.Evening.Start), FrameIntroduction = [first, next, next, last],
+                RoundStartAudioPlayer = stage.VoicePlayer(SequenceScrambleLines.Evening.Start),
+                    FrameIntroduction = [first, next, next, last],
                 RoundSuccess = stage.VoicePlayer(SequenceScrambleLines.Evening.Success),
             },
         ];
@@ -103,17 +110,27 @@ public sealed class SequenceScrambleScene : MiniGameScene
         var spinner = arrows.Picture("counterclockwise-arrows-button", width: 2.0f, order: 9).Transform;
         rewind.Sound(Sounds.WhooshBack).Meanwhile().TurnBy(spinner, 720, 1.1f).Then().Wait(0.2f);
         var story = stage.Add(new StoryPlayer { Cards = cards });
-        var animation = stage.Add(new SequenceScrambleAnimationHandler { Rewind = rewind.Director, MemorySequence = story, HelperAnimator = baker.Animator });
+        var animation =
+            stage.Add(new SequenceScrambleAnimationHandler
+            {
+                Rewind = rewind.Director, MemorySequence = story,
+                HelperAnimator = baker.Animator
+            });
         rewind.Then().Call(animation, static a => a.PlayMemorySequence());
         arrows.Inactive();
 
-        var help = stage.Add(new SequenceScrambleTutorialAndHelp { StylusDragHelp = stage.Add(new StylusDragHelp()), Task = stage.VoicePlayer(SequenceScrambleLines.Task) });
+        var help = stage.Add(new SequenceScrambleTutorialAndHelp
+        {
+            StylusDragHelp = stage.Add(new StylusDragHelp()),
+            Task = stage.VoicePlayer(SequenceScrambleLines.Task)
+        });
         var game = stage.Add(new SequenceScrambleController
         {
             TutorialAndHelp = help,
             AudioHandler = stage.Add(new SequenceScrambleAudioHandler
             {
-                HelperWrongMatch = stage.VoicePlayer(SequenceScrambleLines.HelperWrong), WrongMatch = stage.VoicePlayer(SequenceScrambleLines.Wrong),
+                HelperWrongMatch = stage.VoicePlayer(SequenceScrambleLines.HelperWrong),
+                WrongMatch = stage.VoicePlayer(SequenceScrambleLines.Wrong),
                 AlexWin = stage.VoicePlayer(SequenceScrambleLines.HostWin), HelperWin = stage.VoicePlayer(SequenceScrambleLines.HelperWin),
             }),
             AnimationHandler = animation, RoundData = rounds, FrameIconPairs = pairs, ChaosIcons = chaos, GoalBoxes = bubbles,
@@ -139,13 +156,21 @@ public sealed class SequenceScrambleScene : MiniGameScene
         var goal = bubble.Add(new DraggableGoalBox { IsGoalActive = false, GoalCollider = collider });
         var point = bubble.Child("Drag point", new Vector2(0, 0.1f));
         bubble.Inactive();
-        return bubble.Add(new SequenceScrambleBubble { GoalBox = goal, Collider2D = collider, SpriteResolver = thought, StylusDragPoint = point.Transform });
+        return bubble.Add(new SequenceScrambleBubble
+        {
+            GoalBox = goal, Collider2D = collider, SpriteResolver = thought,
+            StylusDragPoint = point.Transform
+        });
     }
 
     private static SequenceScrambleIcon Icon(SceneObject templates, string picture)
     {
         var drag = templates.Draggable(Sprite.Stock(picture), Vector2.Zero, width: 1.75f, order: 10);
         drag.SceneObject.Name = $"Icon {picture}";
-        return drag.SceneObject.Add(new SequenceScrambleIcon { ScoreDraggableComponent = drag.SceneObject.Require<ScoreDraggableComponent>(), IconName = picture });
+        return drag.SceneObject.Add(new SequenceScrambleIcon
+        {
+            ScoreDraggableComponent =
+            drag.SceneObject.Require<ScoreDraggableComponent>(), IconName = picture
+        });
     }
 }

@@ -33,7 +33,8 @@ public sealed class E11SnailRaceItemManager : Behaviour
 
     public bool IsSalad(int place) => place == _saladIndex;
 
-    /// <summary>The place of the salad for the hour hand at <paramref name="clockIndex"/> and a distance, stepping back over exceptions.</summary>
+    /// <summary>The place of the salad for the hour hand at <paramref name="clockIndex"/> and a distance, stepping
+    /// back over exceptions.</summary>
     public static int SaladPlace(int clockIndex, int distance, int places, IReadOnlyCollection<int> exceptions)
     {
         if (exceptions.Count >= places)

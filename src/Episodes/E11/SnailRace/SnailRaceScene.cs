@@ -35,7 +35,8 @@ public sealed class SnailRaceScene : MiniGameScene
         clock.Clock.MinuteHand.SceneObject.SetActive(false);
         var marker = stage.World.Picture(Glow, order: 5).Transform;
         var places = Enumerable.Range(0, 12).Select(place => stage.World.Picture(
-            Sprite.Stock("rock"), ClockAt + ClockArt.NumberPlace(place) * (PlaceRing / ClockArt.NumberPlace(0).Y), order: 6, name: $"Place {place}")).ToArray();
+            Sprite.Stock("rock"), ClockAt + ClockArt.NumberPlace(place) * (PlaceRing / ClockArt.NumberPlace(0).Y), order: 6,
+                name: $"Place {place}")).ToArray();
         var snail = stage.World.Picture(Sprite.Stock("snail"), width: 1.15f, order: 9, name: "Snail").Transform;
         stage.Character(Cast.Tinky, new Vector2(7.2f, -5f), height: 2.8f, order: 8);
 
@@ -43,7 +44,8 @@ public sealed class SnailRaceScene : MiniGameScene
         {
             Places = places, SaladMarker = marker,
             Salads = [Sprite.Stock("leafy-green").WithWidth(1.2f)],
-            WrongItems = [.. ((string[])["rock", "mushroom", "fallen-leaf", "blossom", "four-leaf-clover", "spiral-shell"]).Select(stock => Sprite.Stock(stock).WithWidth(1.1f))],
+            WrongItems = [.. ((string[])["rock", "mushroom", "fallen-leaf", "blossom", "four-leaf-clover", "spiral-shell"])
+                .Select(stock => Sprite.Stock(stock).WithWidth(1.1f))],
         });
         var game = stage.Add(new SnailRaceGame
         {

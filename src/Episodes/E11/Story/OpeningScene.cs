@@ -12,7 +12,8 @@ internal sealed class OpeningScene : CutsceneScene
         script.Tap(tinky, StoryLines.SayHello);
         script.Say(tinky, StoryLines.TinkyHello, Feeling.Happy);
         var monster = script.Stage.Character(Cast.ChaosMonster, new Vector2(-13, Script.Floor), height: 3.2f);
-        script.Timeline.Then().Sound(Sounds.LongWhoosh).Meanwhile().Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear)
+        script.Timeline.Then().Sound(Sounds.LongWhoosh).Meanwhile()
+            .Move(monster.Transform, new Vector3(13, Script.Floor, 0), 2.2f, Easing.Linear)
             .Meanwhile(0.6f).Call(clock, static c => c.SetTime(StoryClock.Muddled, animated: true, 1.2f)).Wait(1.2f);
         script.Say(tinky, StoryLines.Muddled, Feeling.Sad);
         script.Say(tinky, StoryLines.Quest, Feeling.Happy);

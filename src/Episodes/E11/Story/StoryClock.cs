@@ -24,7 +24,11 @@ internal static class StoryClock
     {
         if (backdrop.Name is not (nameof(Backdrops.Room) or nameof(Backdrops.Kitchen)))
             stage.World.Picture(Post, new Vector2(At.X, Script.Floor), order: 1);
-        return ClockSet.Build(stage.World, At, new ClockOptions { StartTime = time, Size = 3.6f, Interactive = false, Rim = Palette.Purple, Order = 2 }).Clock;
+        return ClockSet.Build(stage.World, At, new ClockOptions
+        {
+            StartTime = time, Size = 3.6f, Interactive = false, Rim = Palette.Purple,
+            Order = 2
+        }).Clock;
     }
 
     private static readonly Sprite Post = Sketch.Standing("ClockPost", 120, 640, pen => pen

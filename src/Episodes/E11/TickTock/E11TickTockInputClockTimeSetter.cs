@@ -53,7 +53,8 @@ public sealed class E11TickTockInputClockTimeSetter : Behaviour
 
     public TimeSpan GetCurrentAlarmClockTime() => Current.AlarmClockTime;
 
-    /// <summary>Wipes the ink off the alarm clock, for <see cref="InkSplatDelay"/> seconds from now; nothing where there is no ink.</summary>
+    /// <summary>Wipes the ink off the alarm clock, for <see cref="InkSplatDelay"/> seconds from now; nothing
+    /// where there is no ink.</summary>
     public void WipeSplat()
     {
         if (Splat is not { } splat || (!splat.IsShown && _wipeCts is null))

@@ -5,7 +5,8 @@ internal static class TickTockArt
     /// <summary>The bells, hammer and feet of an alarm clock whose face is 3 units across, around its centre.</summary>
     public static readonly Sprite AlarmBody = Sketch.Within(nameof(AlarmBody), -230, -245, 230, 215, pen => pen
         .Shadow(0, 200, 150)
-        .Line(Paths.Segment(-95, 120, -135, 190), Palette.Ink.Pale(0.2f), 22).Line(Paths.Segment(95, 120, 135, 190), Palette.Ink.Pale(0.2f), 22)
+        .Line(Paths.Segment(-95, 120, -135, 190), Palette.Ink.Pale(0.2f), 22)
+            .Line(Paths.Segment(95, 120, 135, 190), Palette.Ink.Pale(0.2f), 22)
         .Line(Paths.Segment(0, -150, 0, -178), Palette.Stone.Shade(0.8f), 14).Circle(0, -184, 14, Palette.Stone)
         .At(-92, -128, 1, -35, Bell).At(92, -128, 1, 35, Bell));
 
@@ -15,7 +16,8 @@ internal static class TickTockArt
     /// <summary>A splat of ink, 300 across, that hides the hands of the alarm clock's face.</summary>
     public static readonly Sprite InkSplat = Sketch.Centered(nameof(InkSplat), 340, 340, pen => pen
         .Solid(Paths.Blob(0, 0, 140, 130, seed: 7), Palette.Ink.Pale(0.1f))
-        .Circle(-150, -95, 18, Palette.Ink.Pale(0.1f)).Circle(138, 112, 14, Palette.Ink.Pale(0.1f)).Circle(120, -140, 10, Palette.Ink.Pale(0.1f)));
+        .Circle(-150, -95, 18, Palette.Ink.Pale(0.1f)).Circle(138, 112, 14, Palette.Ink.Pale(0.1f))
+            .Circle(120, -140, 10, Palette.Ink.Pale(0.1f)));
 
     /// <summary>A little wooden bedside table, its top at the origin.</summary>
     public static readonly Sprite Table = Sketch.Within(nameof(Table), -230, -20, 230, 360, pen => pen

@@ -78,7 +78,8 @@ public sealed class TickTockHelp : Behaviour
     public bool ShouldTriggerSpecialHelpForSecondClickInSecondPhase() =>
         IsMainActive && _currentClickIndex == 2 && HasSpecialDirectorForSecondClickInSecondPhase;
 
-    public void MainGameStepNotAlternating(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= IsMainActive && !IsSpecial && !_alternatingMainGame;
+    public void MainGameStepNotAlternating(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= IsMainActive && !IsSpecial
+        && !_alternatingMainGame;
 
     public void TriggerAlwaysExceptForSecondClickInSecondPhase(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= !IsSpecial;
 

@@ -22,6 +22,7 @@ internal static class TickTockLevels
     private static TickTockRound[] Of(string[] times)
     {
         var spans = times.Select(time => TimeSpan.Parse(time, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-        return [.. spans.Zip(spans.Skip(1), (wall, alarm) => new TickTockRound(wall, alarm, TickTockLines.Task.With(SpokenTime.Of(alarm))))];
+        return [.. spans.Zip(spans.Skip(1), (wall, alarm) =>
+            new TickTockRound(wall, alarm, TickTockLines.Task.With(SpokenTime.Of(alarm))))];
     }
 }

@@ -31,7 +31,8 @@ internal static class TickTockLines
         en: "Look at the long hand: this time it doesn't point to the twelve.", Cast.Tinky.Voice);
 
     public static readonly Line TooEarly = new(
-        de: "Fast! Dreh den langen Zeiger noch ein Stück weiter.", en: "Nearly! Turn the long hand a little further round.", Cast.Tinky.Voice);
+        de: "Fast! Dreh den langen Zeiger noch ein Stück weiter.", en: "Nearly! Turn the long hand a little further round.",
+            Cast.Tinky.Voice);
 
     public static readonly Line TooLate = new(
         de: "Fast! Dreh den langen Zeiger ein Stück zurück.", en: "Nearly! Turn the long hand back a little.", Cast.Tinky.Voice);

@@ -12,7 +12,8 @@ namespace Korvani.Episodes.E11.TickTock;
 public sealed class TickTockScene : MiniGameScene
 {
     private static readonly Vector2 WallClockAt = new(-3.6f, 0.2f);
-    /// <summary>The alarm clock on its bedside table, high enough that the table's legs and their shadow stand whole above the picture's bottom.</summary>
+    /// <summary>The alarm clock on its bedside table, high enough that the table's legs and their shadow stand whole above
+    /// the picture's bottom.</summary>
     private static readonly Vector2 AlarmAt = new(4.9f, 0.1f);
     private const float WallClockSize = 7;
 
@@ -24,7 +25,8 @@ public sealed class TickTockScene : MiniGameScene
 
     public override IEnumerable<Line> FilledLines => TickTockLevels.Tasks;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([TickTockLevels.Rounds], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([TickTockLevels.Rounds], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -37,13 +39,18 @@ public sealed class TickTockScene : MiniGameScene
         stage.World.Picture(TickTockArt.Table, AlarmAt + new Vector2(0, -1.95f), order: 1);
         var alarm = stage.World.Child("AlarmClock", AlarmAt);
         alarm.Picture(TickTockArt.AlarmBody, order: 2);
-        var alarmClock = ClockSet.Build(alarm, default, new ClockOptions { Size = 3, Rim = Palette.Red, Interactive = false, Order = 3 }, "AlarmFace");
+        var alarmClock = ClockSet.Build(alarm, default, new ClockOptions { Size = 3, Rim = Palette.Red, Interactive = false, Order = 3 },
+            "AlarmFace");
         var ink = alarm.Picture(TickTockArt.InkSplat, new Vector2(0.05f, -0.05f), width: 2.7f, order: 9).SceneObject;
         var splat = alarm.Add(new TickTockInkSplat { Ink = ink });
         splat.OnSplatted.Plays(stage.SoundPlayer(Sounds.Splat));
         var tinky = stage.Character(Cast.Tinky, new Vector2(1.7f, -5f), height: 2.6f, order: 8);
 
-        var judge = stage.Add(new TickTockClockController { InputClock = wall.Clock, AlarmClock = alarmClock.Clock, AnimationDuration = 2 });
+        var judge = stage.Add(new TickTockClockController
+        {
+            InputClock = wall.Clock, AlarmClock = alarmClock.Clock,
+            AnimationDuration = 2
+        });
         var times = stage.Add(new E11TickTockInputClockTimeSetter
         {
             TickTockClockController = judge,
@@ -52,7 +59,12 @@ public sealed class TickTockScene : MiniGameScene
             Splat = splat,
             AdditionalHelpDirector = LookCloselyAt(stage, alarm.Transform), AdditionalHelpLine = TickTockLines.LookClosely,
         });
-        var transitions = stage.Add(new E11TickTockRoundTransitioner { RoundTransitions = [.. Enumerable.Range(1, TickTockLevels.Rounds - 1).Select(round => Hop(stage, tinky.Transform, round))] });
+        var transitions =
+            stage.Add(new E11TickTockRoundTransitioner
+            {
+                RoundTransitions =
+                [.. Enumerable.Range(1, TickTockLevels.Rounds - 1).Select(round => Hop(stage, tinky.Transform, round))]
+            });
         var game = stage.Add(new TickTockGame
         {
             Judge = judge, Times = times, Transitions = transitions, Alarm = alarm.Transform,

@@ -70,10 +70,15 @@ public sealed class TimeTownScene : MiniGameScene
         var tinky = stage.Character(Cast.Tinky, new Vector2(-8.2f, Ground - 0.6f), height: 2.6f, order: 30);
         game.View = stage.Add(new TimeTownView
         {
-            Camera = stage.Camera, Scroller = scrollers.Decider.ScreenScrollers.OfType<DragScreenScroller>().Single(), People = [.. people, tinky],
+            Camera = stage.Camera, Scroller = scrollers.Decider.ScreenScrollers.OfType<DragScreenScroller>().Single(),
+            People = [.. people, tinky],
         });
 
-        var pen = stage.Add(new StylusDragHelp { From = clocks[0].Transform, To = people[0].GuestCenterPositionTransform, Duration = 1.8f });
+        var pen = stage.Add(new StylusDragHelp
+        {
+            From = clocks[0].Transform, To = people[0].GuestCenterPositionTransform,
+            Duration = 1.8f
+        });
         stage.Tutorial.Say(Intro);
         game.DragStep = stage.Tutorial.Ask(BringTheTimer).Does(pen, static p => p.PerformDragAnimation());
         game.DragStep.CanTriggerOutOfStep = true;
@@ -96,11 +101,16 @@ public sealed class TimeTownScene : MiniGameScene
     {
         var arrow = stage.World.PointerArrow(width: 1.3f, order: 60);
         return stage.World.Child("Arrow pointer")
-            .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.5f, SecondsToHideArrow = 4 });
+            .Add(new ArrowPointer
+            {
+                Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.5f,
+                SecondsToHideArrow = 4
+            });
     }
 
     private static GardenPartyDraggable Clock(Stage stage, Noun noun, (AudioPlayer Magic, AudioPlayer Chaos) sounds) =>
-        GardenPartySet.Item(stage, noun.Singular.En, noun.Picture, ClockWidth, stage.WordPlayer(noun.Singular), noun.Singular, sounds.Magic, sounds.Chaos);
+        GardenPartySet.Item(stage, noun.Singular.En, noun.Picture, ClockWidth, stage.WordPlayer(noun.Singular), noun.Singular, sounds.Magic,
+            sounds.Chaos);
 
     /// <summary>A townsperson who thinks of a clock, takes it in the right hand and is pleased.</summary>
     private static GardenPartyGuest Person(GameStage stage, Townsperson person, GardenPartyDraggable clock)

@@ -59,11 +59,13 @@ public sealed class TimeTownView : Behaviour
         var crossing = People.Select(Shown.Around).OfType<Bounds>()
             .SelectMany(body => new[] { -half, half }.Select(side => (From: body.Min.X - Room - side, To: body.Max.X + Room - side)))
             .ToList();
-        return crossing.SelectMany(static span => new[] { span.From, span.To }).Append(Math.Clamp(x, lowest, highest)).Append(lowest).Append(highest)
+        return crossing.SelectMany(static span => new[] { span.From, span.To }).Append(Math.Clamp(x, lowest, highest)).Append(lowest)
+            .Append(highest)
             .Where(middle => middle == lowest || middle == highest
                 || (middle > lowest && middle < highest && !crossing.Exists(span => middle > span.From && middle < span.To)))
             .DefaultIfEmpty(x).MinBy(middle => MathF.Abs(middle - x));
     }
 
-    private float Boundary(float x) => Scroller.GetPositionInBoundary(Camera.Transform.Position with { X = x }, overrideIsEnabledCheck: true).X;
+    private float Boundary(float x) => Scroller.GetPositionInBoundary(Camera.Transform.Position with { X = x },
+        overrideIsEnabledCheck: true).X;
 }

@@ -19,7 +19,8 @@ internal static class WakeyWakeyArt
         foreach (var (index, at) in Places.Ring(12, default, 84).Index())
         {
             var inner = at * 0.8f;
-            pen.Line(FormattableString.Invariant($"M{inner.X} {-inner.Y}L{at.X} {-at.Y}"), index % 2 == 0 ? Palette.Yellow : Palette.Orange, 10);
+            pen.Line(FormattableString.Invariant($"M{inner.X} {-inner.Y}L{at.X} {-at.Y}"), index % 2 == 0 ? Palette.Yellow : Palette.Orange,
+                10);
         }
     });
 }

@@ -9,28 +9,33 @@ internal static class WakeyWakeyLines
         en: "It's seven o'clock in the morning, and everyone is still asleep! A ringing alarm clock wakes everyone right next to it.",
         Cast.Tinky.Voice);
 
-    public static readonly Line DragTask = new(de: "Zieh einen Wecker auf eine Matte.", en: "Drag an alarm clock onto a mat.", Cast.Tinky.Voice);
+    public static readonly Line DragTask = new(de: "Zieh einen Wecker auf eine Matte.", en: "Drag an alarm clock onto a mat.",
+        Cast.Tinky.Voice);
 
     public static readonly Line PlaceNear = new(
         de: "Stell ihn jetzt direkt neben jemanden, der schläft.", en: "Now put it right next to someone who is asleep.", Cast.Tinky.Voice);
 
     public static readonly Line Spreads = new(
-        de: "Hör mal! Wer aufwacht, weckt auch seine Nachbarn.", en: "Listen! Whoever wakes up wakes their neighbours too.", Cast.Tinky.Voice);
+        de: "Hör mal! Wer aufwacht, weckt auch seine Nachbarn.", en: "Listen! Whoever wakes up wakes their neighbours too.",
+            Cast.Tinky.Voice);
 
-    public static readonly Line EveryoneAwake = new(de: "Schau, jetzt sind alle wach!", en: "Look, now everyone is awake!", Cast.Tinky.Voice);
+    public static readonly Line EveryoneAwake = new(de: "Schau, jetzt sind alle wach!", en: "Look, now everyone is awake!",
+        Cast.Tinky.Voice);
 
     public static readonly Line HelpFirst = new(
         de: "Zieh einen Wecker neben jemanden, der schläft.", en: "Drag an alarm clock next to someone who is asleep.", Cast.Tinky.Voice);
 
     public static readonly Line HelpSpots = new(
-        de: "Von den leuchtenden Matten aus weckt der Wecker jemanden auf.", en: "From the glowing mats, the alarm clock will wake someone up.",
+        de: "Von den leuchtenden Matten aus weckt der Wecker jemanden auf.",
+            en: "From the glowing mats, the alarm clock will wake someone up.",
         Cast.Tinky.Voice);
 
     public static readonly Line Occupied = new(
         de: "Diese Matte ist schon besetzt. Such dir eine freie.", en: "That mat is taken already. Find a free one.", Cast.Tinky.Voice);
 
     public static readonly Line Leaving = new(
-        de: "Oh, nimmst du den Wecker weg, schlafen die anderen wieder ein.", en: "Oh, if you take the alarm clock away, the others fall asleep again.",
+        de: "Oh, nimmst du den Wecker weg, schlafen die anderen wieder ein.",
+            en: "Oh, if you take the alarm clock away, the others fall asleep again.",
         Cast.Tinky.Voice);
 
     public static readonly Line[] BoardDone =

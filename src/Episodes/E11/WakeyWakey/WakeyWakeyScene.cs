@@ -55,7 +55,11 @@ public sealed class WakeyWakeyScene : MiniGameScene
         var template = stage.Template("Sleeper");
         var sleeper = template.Puppet(Skins.Villager(index), height: 1.55f, order: 10, name: "Sleeper");
         sleeper.Feeling = Feeling.Asleep;
-        sleeper.SceneObject.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true, AudioClips = WakeyWakeyLines.Woken });
+        sleeper.SceneObject.Add(new AudioPlayer
+        {
+            MixerGroup = MixerGroups.SingleWords, PlayInPlace = true,
+            AudioClips = WakeyWakeyLines.Woken
+        });
         sleeper.SceneObject.Add(new GiggleGardenNeutralHelper { NeutralFeeling = Feeling.Asleep, HappyFeeling = Feeling.Happy });
         return sleeper.SceneObject;
     }

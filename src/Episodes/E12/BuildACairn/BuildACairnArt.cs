@@ -22,7 +22,8 @@ public static class BuildACairnArt
 
     public static IReadOnlyList<Color> Colours { get; } =
     [
-        Palette.Stone, Palette.Stone.Pale(0.3f), Palette.Brown.Pale(0.45f), Palette.Teal.Pale(0.45f), Palette.Purple.Pale(0.5f), Palette.Orange.Pale(0.5f),
+        Palette.Stone, Palette.Stone.Pale(0.3f), Palette.Brown.Pale(0.45f), Palette.Teal.Pale(0.45f), Palette.Purple.Pale(0.5f),
+            Palette.Orange.Pale(0.5f),
     ];
 
     public static IReadOnlyList<FaceGroup> Faces { get; } =
@@ -80,6 +81,7 @@ public static class BuildACairnArt
         else
             pen.Line(mouth, Palette.Ink, 5);
         if (eyesWide)
-            pen.Line(Paths.Circle(-26, -6, eye + 5), Palette.Ink.WithAlpha(0.4f), 2).Line(Paths.Circle(26, -6, eye + 5), Palette.Ink.WithAlpha(0.4f), 2);
+            pen.Line(Paths.Circle(-26, -6, eye + 5), Palette.Ink.WithAlpha(0.4f), 2)
+                .Line(Paths.Circle(26, -6, eye + 5), Palette.Ink.WithAlpha(0.4f), 2);
     });
 }

@@ -42,7 +42,8 @@ public sealed class BuildACairnAudioController : BaseBehaviour
             StoneFellPastCairnAudio.PlayRandomAudio();
     }
 
-    /// <summary>The first chaos monster on the rope is warned of once what is being said, the praise for a stone above all, has been said.</summary>
+    /// <summary>The first chaos monster on the rope is warned of once what is being said, the praise for a stone above
+    /// all, has been said.</summary>
     private async Task WarnOfTheChaosMonster(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);

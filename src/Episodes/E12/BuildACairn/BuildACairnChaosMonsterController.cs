@@ -56,7 +56,8 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
     {
         var top = attachedToCairnStoneControllers[^1].Transform;
         Transform.SetParent(top.Parent);
-        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + offset, top.Position.Z);
+        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + offset,
+            top.Position.Z);
     }
 
     private void SpawnNewItemIfCollidedWithFloor()
@@ -67,7 +68,8 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
 
     private void AttachChaosMonsterToCairnIfCollidedWithTopStone(SceneObject other, BuildACairnStoneController stone)
     {
-        if (HasAttachedToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment || stone != GameController.TopCairnStone)
+        if (HasAttachedToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment
+            || stone != GameController.TopCairnStone)
             return;
         GameController.AttachChaosMonsterToCairn(this);
         SetChaosMonsterToAttachVariables();

@@ -20,7 +20,8 @@ public sealed class BuildACairnGameController : BaseBehaviour
     /// <summary>How long a cut item may lie still before it counts as landed, where no rule of the game took it.</summary>
     private const float SettlingSeconds = 1.5f;
 
-    /// <summary>How many missed items may lie on the floor; then the one that fell first shrinks away, so that they never bury the cairn.</summary>
+    /// <summary>How many missed items may lie on the floor; then the one that fell first shrinks away, so that they
+    /// never bury the cairn.</summary>
     public const int MostLyingOnFloor = 6;
 
     private const float ShrinkSeconds = 0.5f;
@@ -94,7 +95,8 @@ public sealed class BuildACairnGameController : BaseBehaviour
 
     public int NumberOfStonesAttachedToCairn => AttachedToCairnStoneControllers.Count;
 
-    public BuildACairnStoneController? TopCairnStone => AttachedToCairnStoneControllers.Count > 0 ? AttachedToCairnStoneControllers[^1] : null;
+    public BuildACairnStoneController? TopCairnStone => AttachedToCairnStoneControllers.Count > 0 ? AttachedToCairnStoneControllers[^1]
+        : null;
 
     /// <summary>The item on the rope, which a cut lets fall; none while the next one is on its way.</summary>
     public BuildACairnItemController? HangingItem =>
@@ -143,7 +145,8 @@ public sealed class BuildACairnGameController : BaseBehaviour
     /// <summary>The items that missed and lie on the floor, the one that fell first first.</summary>
     public IReadOnlyCollection<BuildACairnItemController> LyingOnFloor => _lyingOnFloor;
 
-    /// <summary>An item that missed has come to rest on the floor. Missed stones that all stayed piled up round the cairn until no stone could reach it.</summary>
+    /// <summary>An item that missed has come to rest on the floor. Missed stones that all stayed piled up round the cairn until no
+    /// stone could reach it.</summary>
     public void LaidOnFloor(BuildACairnItemController item)
     {
         if (_lyingOnFloor.Contains(item))
@@ -281,7 +284,8 @@ public sealed class BuildACairnGameController : BaseBehaviour
         {
             await Wait.NextFrame(token);
             falling += Time.DeltaTime;
-            still = item.Rb.Velocity.Length() < StillSpeed && MathF.Abs(item.Rb.AngularVelocity) < StillSpeed * 20 ? still + Time.DeltaTime : 0;
+            still = item.Rb.Velocity.Length() < StillSpeed && MathF.Abs(item.Rb.AngularVelocity) < StillSpeed * 20 ? still + Time.DeltaTime
+                : 0;
         }
 
         if (token.IsCancellationRequested || !_isWaitingForNextItem || item.HasAttachedToCairn)

@@ -12,7 +12,8 @@ internal static class BuildACairnLines
         de: "Wisch über das Seil, dann fällt der Stein. Er soll oben auf dem Turm landen.",
         en: "Swipe across the rope and the stone will drop. It should land on top of the tower.");
 
-    public static readonly Line Start = Cast.Ziziv.Says(de: "Los geht's! Bau den Turm ganz hoch.", en: "Off we go! Build the tower up high.");
+    public static readonly Line Start = Cast.Ziziv.Says(de: "Los geht's! Bau den Turm ganz hoch.",
+        en: "Off we go! Build the tower up high.");
 
     public static readonly Line[] Missed =
     [
@@ -36,7 +37,8 @@ internal static class BuildACairnLines
         en: "Oh, a chaos monster on the rope! If it sits on the tower, drop a stone on it.");
 
     public static readonly Line MonsterHelp = Cast.Ziziv.Says(
-        de: "Wisch über das Seil. Ein Stein verjagt das Monster vom Turm.", en: "Swipe across the rope. A stone chases the monster off the tower.");
+        de: "Wisch über das Seil. Ein Stein verjagt das Monster vom Turm.",
+            en: "Swipe across the rope. A stone chases the monster off the tower.");
 
     public static readonly Line Done = Cast.Ziziv.Says(de: "Was für ein toller Steinturm!", en: "What a wonderful tower of stones!");
 

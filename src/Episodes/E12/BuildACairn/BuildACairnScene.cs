@@ -32,7 +32,8 @@ public sealed class BuildACairnScene : MiniGameScene
     /// </summary>
     private static readonly (string Stock, Vector2 At, float Width)[] SkyFolk =
     [
-        ("butterfly", new(5.6f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f), ("kite", new(5.4f, 8.8f), 1.6f),
+        ("butterfly", new(5.6f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f),
+            ("kite", new(5.4f, 8.8f), 1.6f),
         ("dove", new(-6.6f, 11.2f), 1.2f), ("balloon", new(5.6f, 13.4f), 1.2f), ("parachute", new(-6.4f, 17.6f), 2),
         ("eagle", new(5.4f, 18.6f), 1.6f), ("airplane", new(5.2f, 22.6f), 2), ("rainbow", new(-6.2f, 24.8f), 3.2f),
     ];
@@ -50,7 +51,8 @@ public sealed class BuildACairnScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 17 });
         foreach (var (index, height) in new[] { 7.5f, 10, 12, 14.5f, 16.5f, 19, 21, 23.5f }.Index())
-            stage.World.Picture(BuildACairnArt.Cloud, new Vector2((index % 2 == 0 ? -1 : 1) * (5.8f + index % 3 * 1.1f), height), width: 3.6f - index % 4 * 0.4f, order: 1);
+            stage.World.Picture(BuildACairnArt.Cloud, new Vector2((index % 2 == 0 ? -1 : 1) * (5.8f + index % 3 * 1.1f), height),
+                width: 3.6f - index % 4 * 0.4f, order: 1);
         foreach (var (name, at, width) in SkyFolk)
             stage.World.Picture(name, at, width: width, order: 2, name: SkyFolkPrefix + name);
         // Ziziv rises with the view as the cairn grows, on a cloud of her own, so that she never stands on the empty sky.
@@ -69,7 +71,11 @@ public sealed class BuildACairnScene : MiniGameScene
         var baseStone = BaseStone(stage, stone);
 
         var idle = stage.Help.IdleTimer(12, stage.Help.SceneObject.Child("Idle"));
-        var help = stage.Add(new BuildACairnTutorialAndHelpController { Rope = rope, DragHelp = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
+        var help = stage.Add(new BuildACairnTutorialAndHelpController
+        {
+            Rope = rope,
+            DragHelp = stage.Add(new StylusDragHelp { Duration = 1.2f })
+        });
         var confetti = stage.World.Effect(Effects.Confetti());
 
         // The twinkle on the cairn's top shows where to aim once a stone has fallen past it, and waits until then.
@@ -107,11 +113,13 @@ public sealed class BuildACairnScene : MiniGameScene
             StartIfTutorialSkipped = stage.VoicePlayer(Start),
             StoneVoicelines = [new(8, stage.VoicePlayer(Halfway)), new(13, stage.VoicePlayer(AlmostThere))],
         });
-        var clock = stage.Timeline("Two minutes").Wait(TwoMinutes).Then().Call(game, static self => self.SetTwoMinutesPassedToTrue()).Director;
+        var clock = stage.Timeline("Two minutes").Wait(TwoMinutes).Then()
+            .Call(game, static self => self.SetTwoMinutesPassedToTrue()).Director;
 
         stage.Tutorial.Do(clock, static timer => timer.Play());
         stage.Tutorial.Say(Intro);
-        var cut = stage.Tutorial.Ask(CutTask).Does(game, static self => self.SpawnStone()).Does(help, static self => self.ShowCut()).Until(game.EndTutorialTutStep);
+        var cut = stage.Tutorial.Ask(CutTask).Does(game, static self => self.SpawnStone()).Does(help, static self => self.ShowCut())
+            .Until(game.EndTutorialTutStep);
         stage.Tutorial.OnSkip(help, static self => self.StartGameIfTutorialSkipped(), before: cut);
         stage.Tutorial.OnSkip(idle, static timer => timer.StartInputServiceInactivityTimer());
         stage.Tutorial.Do(idle, static timer => timer.StartInputServiceInactivityTimer());
@@ -133,7 +141,8 @@ public sealed class BuildACairnScene : MiniGameScene
         var nodes = Enumerable.Range(0, RopeSegments).Select(index =>
         {
             var node = pivot.Child($"Rope {index + 1}", new Vector2(0, -(index + 0.5f) * length));
-            node.Picture(BuildACairnArt.RopeSegment, width: BuildACairnArt.RopeWidth * 2, order: StoneOrder + 5).Size = new Vector2(BuildACairnArt.RopeWidth * 2, length + 0.04f);
+            node.Picture(BuildACairnArt.RopeSegment, width: BuildACairnArt.RopeWidth * 2, order: StoneOrder + 5)
+                .Size = new Vector2(BuildACairnArt.RopeWidth * 2, length + 0.04f);
             node.HitBox(RopeTouch, length + 0.02f);
             return node;
         }).ToList();
@@ -142,13 +151,22 @@ public sealed class BuildACairnScene : MiniGameScene
         return (rope, pivot, nodes, end);
     }
 
-    /// <summary>A pebble: a solid body that falls when the rope is cut, with a band below its top that tells of stones falling past.</summary>
+    /// <summary>A pebble: a solid body that falls when the rope is cut, with a band below its top that tells of
+    /// stones falling past.</summary>
     private static BuildACairnStoneController StoneTemplate(GameStage stage)
     {
         var template = stage.Template("Stone");
         var body = template.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0, Mass = 1 });
-        var solid = template.Add(new BoxCollider { Size = new Vector2(BuildACairnArt.StoneWidth - 0.15f, BuildACairnArt.StoneHeight - 0.1f), Friction = 0.9f });
-        var band = template.Add(new BoxCollider { Size = new Vector2(9, 0.4f), Offset = new Vector2(0, -BuildACairnArt.StoneHeight), IsTrigger = true });
+        var solid = template.Add(new BoxCollider
+        {
+            Size = new Vector2(BuildACairnArt.StoneWidth - 0.15f, BuildACairnArt.StoneHeight - 0.1f),
+            Friction = 0.9f
+        });
+        var band = template.Add(new BoxCollider
+        {
+            Size = new Vector2(9, 0.4f), Offset = new Vector2(0, -BuildACairnArt.StoneHeight),
+            IsTrigger = true
+        });
         var look = template.Child("Look", default);
         template.Add(new SortingGroup { SortingOrder = StoneOrder });
         var head = look.Picture(BuildACairnArt.Heads[0], width: BuildACairnArt.StoneWidth, order: 0);
@@ -168,7 +186,12 @@ public sealed class BuildACairnScene : MiniGameScene
             Force = 2,
             TriggerCollider = band,
             TAStoneController = looks,
-            SlidingAnimation = template.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.15f, -0.1f, 0), Duration = 0.4f }),
+            SlidingAnimation =
+                template.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.15f, -0.1f, 0),
+                    Duration = 0.4f
+                }),
             CollideWithGrassSfx = stage.SoundPlayer(Sounds.Thud),
             CollideWithRockSfx = stage.SoundPlayer(Sounds.Knock, Sounds.Clink),
         });

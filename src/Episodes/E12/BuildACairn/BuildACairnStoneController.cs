@@ -57,7 +57,8 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
             return;
         }
 
-        if (!GameController.CanAttachStoneToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment)
+        if (!GameController.CanAttachStoneToCairn
+            || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment)
             return;
         AttachToCairnIfCollidedWithTopmostStone(other);
     }
@@ -67,7 +68,8 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
         if (other.IsTrigger)
             return;
         var owner = OwnerOf(other);
-        if (owner == SceneObject || owner.Get<BuildACairnStoneController>() is not { } falling || owner.Get<BuildACairnChaosMonsterController>() is not null)
+        if (owner == SceneObject || owner.Get<BuildACairnStoneController>() is not { } falling
+            || owner.Get<BuildACairnChaosMonsterController>() is not null)
             return;
         if (falling.HasAttachedToCairn || falling.HasCollidedWithFloor || GameController.TopCairnStone != this)
             return;
@@ -88,12 +90,14 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
         TriggerCollider.Enabled = true;
     }
 
-    /// <summary>One stone's height above the top stone, where the stone came down, but no further aside than <see cref="BuildACairnItemController.MaxLean"/>.</summary>
+    /// <summary>One stone's height above the top stone, where the stone came down, but no further aside than
+    /// <see cref="BuildACairnItemController.MaxLean"/>.</summary>
     public void SetPositionAfterAttaching(IReadOnlyList<BuildACairnStoneController> attachedToCairnStoneControllers, float attachOffset)
     {
         var top = attachedToCairnStoneControllers[^1].Transform;
         Transform.SetParent(top.Parent);
-        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + attachOffset, top.Position.Z);
+        Transform.Position = new Vector3(Leaning(Transform.Position.X, attachedToCairnStoneControllers), top.Position.Y + attachOffset,
+            top.Position.Z);
     }
 
     protected override void OnStart()
@@ -111,7 +115,8 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
 
     private void AttachToCairnIfCollidedWithTopmostStone(SceneObject other)
     {
-        if (HasCollidedWithChaosMonster || other.Get<BuildACairnStoneController>() is not { } stone || stone != GameController.TopCairnStone)
+        if (HasCollidedWithChaosMonster || other.Get<BuildACairnStoneController>() is not { } stone
+            || stone != GameController.TopCairnStone)
             return;
         CollideWithRockSfx.PlayRandomAudio();
         GameController.AttachStoneToCairn(this);

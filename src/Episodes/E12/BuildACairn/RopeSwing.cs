@@ -13,6 +13,7 @@ public sealed class RopeSwing : Behaviour
     protected override void OnUpdate()
     {
         _time += Time.DeltaTime;
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Amplitude * MathF.PI / 180 * MathF.Sin(_time * 2 * MathF.PI / Period));
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ,
+            Amplitude * MathF.PI / 180 * MathF.Sin(_time * 2 * MathF.PI / Period));
     }
 }

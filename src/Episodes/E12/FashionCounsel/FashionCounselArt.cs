@@ -51,7 +51,8 @@ public static class FashionCounselArt
         {
             var (w, h) = (width * 100, height * 100);
             var cloth = Palette.Red;
-            pen.Solid($"M{-w / 2} {-h / 2}H{w / 2}V{h / 2 - 20}Q{w / 4} {h / 2 + 10} 0 {h / 2 - 20}Q{-w / 4} {h / 2 + 10} {-w / 2} {h / 2 - 20}Z", cloth);
+            pen.Solid($"M{-w / 2} {-h / 2}H{w / 2}V{h / 2 - 20}Q{w / 4} {h / 2 + 10} 0 {h / 2 - 20}Q{-w / 4} {h / 2 + 10} {-w / 2} " +
+                $"{h / 2 - 20}Z", cloth);
             for (var fold = 1; fold < 4; fold++)
             {
                 var x = -w / 2 + fold * w / 4;

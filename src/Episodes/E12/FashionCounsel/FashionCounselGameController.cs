@@ -88,9 +88,11 @@ public sealed class FashionCounselGameController : BaseBehaviour
 
     protected override void OnStart()
     {
-        if (Customers.Count != NumberOfMaxCustomers || Variations.Count != NumberOfMaxCustomers * FashionCounselWardrobe.VariationsPerCustomer
+        if (Customers.Count != NumberOfMaxCustomers
+            || Variations.Count != NumberOfMaxCustomers * FashionCounselWardrobe.VariationsPerCustomer
             || VariationsCorrectItems.Count != Variations.Count)
-            KorLogger.LogError(this, $"The boutique needs {NumberOfMaxCustomers} customers with three racks each, not {Customers.Count} and {Variations.Count}");
+            KorLogger.LogError(this,
+                $"The boutique needs {NumberOfMaxCustomers} customers with three racks each, not {Customers.Count} and {Variations.Count}");
         GetCustomerColliders();
         SortVariationsIntoLists();
         SetupGameStart();
@@ -247,7 +249,8 @@ public sealed class FashionCounselGameController : BaseBehaviour
     /// <summary>One of the customer's three racks, drawn anew for each customer and each play.</summary>
     private void ChooseVariation()
     {
-        var index = CurrentCustomerNumber * FashionCounselWardrobe.VariationsPerCustomer + Rng.Range(0, FashionCounselWardrobe.VariationsPerCustomer);
+        var index = CurrentCustomerNumber * FashionCounselWardrobe.VariationsPerCustomer
+            + Rng.Range(0, FashionCounselWardrobe.VariationsPerCustomer);
         CurrentVariation = _customerVariations[index];
         FindCorrectItemsOfVariation();
     }

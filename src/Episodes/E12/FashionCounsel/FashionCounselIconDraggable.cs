@@ -12,7 +12,8 @@ public sealed class FashionCounselIconDraggable : DraggableComponent
     private Collider _collider = null!;
     private FashionCounselTargetController? _targetController;
 
-    /// <summary>The namings of this cubby's piece on each of the nine racks, in their order; empty where the rack wants nothing here.</summary>
+    /// <summary>The namings of this cubby's piece on each of the nine racks, in their order; empty where the rack
+    /// wants nothing here.</summary>
     public required IReadOnlyList<IReadOnlyList<Line>> VariationAudioClips { get; set; }
 
     public required FashionCounselGameController GameController { get; set; }

@@ -2,7 +2,8 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.E12.FashionCounsel;
 
-/// <summary>A round is a customer, ended when it wears all it wanted; every wrong piece brought to it is an error, a miss is none.</summary>
+/// <summary>A round is a customer, ended when it wears all it wanted; every wrong piece brought to it is an
+/// error, a miss is none.</summary>
 public sealed class FashionCounselLPA : LearningProgressAnalyticsAdapter
 {
     public FashionCounselGameController? GameController { get; set; }

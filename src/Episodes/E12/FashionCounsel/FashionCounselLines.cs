@@ -7,14 +7,16 @@ internal static class FashionCounselLines
     [
         new("Customer Pia", Visitors.Skin(1) with { Hat = Hat.None, Clothes = Clothes.None }, new Voice("Customer Pia", "f2", Pitch: 60)),
         new("Customer Bo", Visitors.Skin(3) with { Hat = Hat.None, Clothes = Clothes.None }, new Voice("Customer Bo", "m3", Pitch: 34)),
-        new("Customer Lu", Visitors.Skin(2) with { Hat = Hat.None, Clothes = Clothes.None }, new Voice("Customer Lu", "f4", Pitch: 72, WordsPerMinute: 150)),
+        new("Customer Lu", Visitors.Skin(2) with { Hat = Hat.None, Clothes = Clothes.None },
+            new Voice("Customer Lu", "f4", Pitch: 72, WordsPerMinute: 150)),
     ];
 
     public static readonly Line Title = new(de: "Die Modeberatung", en: "The fitting room");
 
     public static readonly Line Intro = Cast.Zade.Says(
         de: "Willkommen in meiner Boutique! Die Kunden sagen dir, was sie anziehen möchten. Zieh es aus dem Regal zu ihnen in die Kabine.",
-        en: "Welcome to my boutique! The customers will tell you what they'd like to wear. Drag it from the shelves to them in the changing room.");
+        en: "Welcome to my boutique! The customers will tell you what they'd like to wear. Drag it from the shelves to them in the " +
+            "changing room.");
 
     /// <summary>
     /// The three namings of a wanted piece: after a right piece, at the first help and at a further one. {0} is the piece, {1} how it
@@ -37,7 +39,8 @@ internal static class FashionCounselLines
     public static readonly Line[] Negative =
     [
         Cast.Zade.Says(de: "Hm, das war nicht gemeint. Hör noch einmal gut zu.", en: "Hmm, that's not the one. Listen carefully again."),
-        Cast.Zade.Says(de: "Hoppla, das war etwas anderes. Schau noch einmal genau hin!", en: "Oops, that was something else. Have another careful look!"),
+        Cast.Zade.Says(de: "Hoppla, das war etwas anderes. Schau noch einmal genau hin!",
+            en: "Oops, that was something else. Have another careful look!"),
     ];
 
     /// <summary>Said as a dressed customer leaves and the next one comes, in any order.</summary>

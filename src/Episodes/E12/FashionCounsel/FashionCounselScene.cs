@@ -37,7 +37,8 @@ public sealed class FashionCounselScene : MiniGameScene
 
     private static readonly AnimatorGraph Curtain = new AnimatorGraph("FashionCounselCurtain")
         .State(new MotionClip("Open", 1, static (pose, _) => Gather(pose, 0.2f)).Looping())
-        .WhileBool(FashionCounselTargetController.Closed, new MotionClip("Shut", 1, static (pose, _) => Gather(pose, 1)).Looping(), fade: 0.7f);
+        .WhileBool(FashionCounselTargetController.Closed, new MotionClip("Shut", 1, static (pose, _) => Gather(pose, 1)).Looping(),
+            fade: 0.7f);
 
     public override Line Title => FashionCounselLines.Title;
 
@@ -56,7 +57,8 @@ public sealed class FashionCounselScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Boutique with { Seed = 12 });
         var cubbies = Enumerable.Range(0, FashionCounselWardrobe.Rows * FashionCounselWardrobe.Columns).Select(CubbyPlace).ToList();
-        stage.World.Picture(FashionCounselArt.Cabinet(CabinetSize.X, CabinetSize.Y, CubbySize, cubbies), CabinetAt, width: CabinetSize.X + 0.4f, order: CabinetOrder);
+        stage.World.Picture(FashionCounselArt.Cabinet(CabinetSize.X, CabinetSize.Y, CubbySize, cubbies), CabinetAt,
+            width: CabinetSize.X + 0.4f, order: CabinetOrder);
         stage.World.Picture(FashionCounselArt.Booth(BoothSize.X, BoothSize.Y), BoothAt, width: BoothSize.X + 0.6f, order: BoothOrder);
         stage.World.Picture(FashionCounselArt.Mirror, MirrorAt, width: 2.1f, order: BoothOrder);
         var zade = stage.Character(Cast.Zade, new Vector2(7.95f, Floor), height: 2.8f, order: 40);
@@ -116,7 +118,11 @@ public sealed class FashionCounselScene : MiniGameScene
         game.TargetController = target;
         foreach (var group in rack.Groups)
             (group.GameController, group.AudioController) = (game, audio);
-        stage.Add(new FashionCounselLPA { GameController = game, TargetController = target, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new FashionCounselLPA
+        {
+            GameController = game, TargetController = target,
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
         Wire(stage, game, target, zade);
         Script(stage, game, target, audio, come);
     }
@@ -132,7 +138,8 @@ public sealed class FashionCounselScene : MiniGameScene
     /// Zade greets the child and the first customer comes in; its icons grow into the cubbies and it names its first wish. A skipped
     /// tutorial brings the customer in at once and names the wish anew.
     /// </summary>
-    private static void Script(GameStage stage, FashionCounselGameController game, FashionCounselTargetController target, FashionCounselAudioController audio, TimelineDirector come)
+    private static void Script(GameStage stage, FashionCounselGameController game, FashionCounselTargetController target,
+        FashionCounselAudioController audio, TimelineDirector come)
     {
         stage.Tutorial.OnSkip(audio, static self => self.ResetAudioCancellationToken());
         stage.Tutorial.Say(Intro);
@@ -148,17 +155,20 @@ public sealed class FashionCounselScene : MiniGameScene
         stage.Tutorial.Do(game, static self => self.LetTheChildPlay());
         stage.Tutorial.OnSkip(game, static self => self.BeginFirstCustomer(), before: naming);
 
-        var drag = stage.Help.Hint(audio, static (self, dto) => self.SetDragHelpDuration(dto)).Does(game, static self => self.PlayDragHelp());
+        var drag = stage.Help.Hint(audio, static (self, dto) => self.SetDragHelpDuration(dto))
+            .Does(game, static self => self.PlayDragHelp());
         drag.TriggerConditions.Wire(game, static (self, dto) => self.TriggerDragHelp(dto));
     }
 
-    /// <summary>A customer standing on the spot: a hit box for the pieces brought to it, and what it may wear, hidden on its body.</summary>
+    /// <summary>A customer standing on the spot: a hit box for the pieces brought to it, and what it may wear,
+    /// hidden on its body.</summary>
     private static Customer Customer(SceneObject spot, Character character, int index)
     {
         var root = spot.Child(character.Name, default);
         root.HitBox(2.6f, 3.8f, new Vector2(0, 1.9f));
         var puppet = root.Character(character, default, CustomerHeight, CustomerOrder);
-        var worn = FashionCounselWardrobe.Of(index).SelectMany(variation => variation.Wanted.Select(slot => variation.Rack[slot])).Distinct()
+        var worn = FashionCounselWardrobe.Of(index).SelectMany(variation => variation.Wanted.Select(slot => variation.Rack[slot]))
+            .Distinct()
             .ToDictionary(piece => piece, piece => Wear(puppet, piece));
         if (index > 0)
             root.SetActive(false);
@@ -188,7 +198,8 @@ public sealed class FashionCounselScene : MiniGameScene
         var root = stage.World.Child("Curtain", BoothAt + new Vector2(0, BoothSize.Y / 2 - 0.45f));
         root.Add(new SortingGroup { SortingOrder = CurtainOrder });
         foreach (var (name, side) in new[] { ("Left", -1), ("Right", 1) })
-            root.Child(name, new Vector2(side * half, 0)).Picture(FashionCounselArt.CurtainHalf(half, height), new Vector2(-side * half / 2, -height / 2), width: half + 0.1f);
+            root.Child(name, new Vector2(side * half, 0)).Picture(FashionCounselArt.CurtainHalf(half, height),
+                new Vector2(-side * half / 2, -height / 2), width: half + 0.1f);
         return root.Add(new Animator { Controller = Curtain });
     }
 
@@ -224,8 +235,16 @@ public sealed class FashionCounselScene : MiniGameScene
             root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             var sorting = root.Add(new SortingGroup { SortingOrder = IconOrder });
             var holder = root.Child("Icons", default);
-            root.Add(new TweenPlayer { Id = FashionCounselGameController.IconSpawn, Kind = TweenKind.Scale, Target = holder, StartValue = Vector3.Zero, EndValue = Vector3.One, Duration = 0.45f, Ease = Easing.OutBack });
-            root.Add(new TweenPlayer { Id = FashionCounselGameController.IconDespawn, Kind = TweenKind.Scale, Target = holder, StartValue = Vector3.One, EndValue = Vector3.Zero, Duration = 0.35f, Ease = Easing.InBack });
+            root.Add(new TweenPlayer
+            {
+                Id = FashionCounselGameController.IconSpawn, Kind = TweenKind.Scale, Target = holder,
+                StartValue = Vector3.Zero, EndValue = Vector3.One, Duration = 0.45f, Ease = Easing.OutBack
+            });
+            root.Add(new TweenPlayer
+            {
+                Id = FashionCounselGameController.IconDespawn, Kind = TweenKind.Scale, Target = holder,
+                StartValue = Vector3.One, EndValue = Vector3.Zero, Duration = 0.35f, Ease = Easing.InBack
+            });
             foreach (var piece in variations.Select(variation => variation.Rack[slot]).Distinct())
             {
                 var icon = holder.Picture(piece.Noun.Picture, width: IconWidth, name: piece.Noun.Singular.En).SceneObject;
@@ -239,7 +258,8 @@ public sealed class FashionCounselScene : MiniGameScene
             var draggable = root.Add(new FashionCounselIconDraggable
             {
                 VariationAudioClips = [.. variations.Select((variation, index) => variation.Wanted.Contains(slot)
-                    ? FashionCounselWardrobe.Namings(variation.Rack[slot], slot, Customers[index / FashionCounselWardrobe.VariationsPerCustomer].Voice)
+                    ? FashionCounselWardrobe.Namings(variation.Rack[slot], slot,
+                        Customers[index / FashionCounselWardrobe.VariationsPerCustomer].Voice)
                     : [])],
                 GameController = null!,
                 AudioController = null!,
@@ -254,9 +274,12 @@ public sealed class FashionCounselScene : MiniGameScene
         return new Rack(
             groups,
             [.. icons.Values],
-            [.. variations.Select(variation => (IReadOnlyList<SceneObject>)[.. variation.Rack.Select((piece, slot) => icons[(slot, piece)])])],
-            [.. variations.Select((variation, index) => (IReadOnlyList<CorrectItemToEnablePair>)[.. variation.Wanted.Select(slot => new CorrectItemToEnablePair(
-                icons[(slot, variation.Rack[slot])], [customers[index / FashionCounselWardrobe.VariationsPerCustomer].Worn[variation.Rack[slot]]]))])]);
+            [.. variations.Select(variation =>
+                (IReadOnlyList<SceneObject>)[.. variation.Rack.Select((piece, slot) => icons[(slot, piece)])])],
+            [.. variations.Select((variation, index) =>
+                (IReadOnlyList<CorrectItemToEnablePair>)[.. variation.Wanted.Select(slot => new CorrectItemToEnablePair(
+                icons[(slot, variation.Rack[slot])],
+                    [customers[index / FashionCounselWardrobe.VariationsPerCustomer].Worn[variation.Rack[slot]]]))])]);
     }
 
     /// <summary>A shine that crosses the named piece once, inside its outline.</summary>
@@ -270,7 +293,11 @@ public sealed class FashionCounselScene : MiniGameScene
             MaskInteraction = MaskInteraction.VisibleInsideMask,
             Colors = [Color.White.WithAlpha(0.75f)],
         });
-        root.Add(new SpriteHighlight { ParticleSystem = shine, Mask = root.Child("Mask", default).Add(new SpriteMask()), Thickness = 0.45f });
+        root.Add(new SpriteHighlight
+        {
+            ParticleSystem = shine, Mask = root.Child("Mask", default).Add(new SpriteMask()),
+            Thickness = 0.45f
+        });
     }
 
     private static void Trigger(SceneObject holder, string move)

@@ -93,7 +93,8 @@ public sealed class FashionCounselTargetController : Behaviour
 
     public void ShowCorrectItemParticleEffect()
     {
-        if (WantedIconParent?.GetInChildren<SpriteHighlight>(includeInactive: true) is not { } highlight || WantedIcon?.Get<SpriteRenderer>() is not { } icon)
+        if (WantedIconParent?.GetInChildren<SpriteHighlight>(includeInactive: true) is not { } highlight
+            || WantedIcon?.Get<SpriteRenderer>() is not { } icon)
             return;
         highlight.SetSpriteRenderer(icon);
         highlight.SetupSpriteHighlight();

@@ -49,7 +49,8 @@ public static class FashionCounselWardrobe
     public static readonly FashionPiece Cap = new(Noun.Of("billed-cap", "die Kappe, Kappen", "cap, caps"), WornOn.Head);
     public static readonly FashionPiece Crown = new(Nouns.Crown, WornOn.Head);
     public static readonly FashionPiece Glasses = new(Noun.Of("glasses", "die Brille, Brillen", "glasses, glasses"), WornOn.Eyes);
-    public static readonly FashionPiece Sunglasses = new(Noun.Of("sunglasses", "die Sonnenbrille, Sonnenbrillen", "sunglasses, sunglasses"), WornOn.Eyes);
+    public static readonly FashionPiece Sunglasses = new(Noun.Of("sunglasses", "die Sonnenbrille, Sonnenbrillen", "sunglasses, sunglasses"),
+        WornOn.Eyes);
     public static readonly FashionPiece Scarf = new(Noun.Of("scarf", "der Schal, Schals", "scarf, scarves"), WornOn.Neck);
     public static readonly FashionPiece Tie = new(Noun.Of("necktie", "die Krawatte, Krawatten", "tie, ties"), WornOn.Neck);
     public static readonly FashionPiece Bow = new(Noun.Of("ribbon", "die Schleife, Schleifen", "bow, bows"), WornOn.Neck);
@@ -85,10 +86,13 @@ public static class FashionCounselWardrobe
         new("unten rechts", "at the bottom on the right"),
     ];
 
-    /// <summary>The three namings of a piece in its cubby, in the customer's voice: after a right piece, at the first help, at a further one.</summary>
+    /// <summary>The three namings of a piece in its cubby, in the customer's voice: after a right piece, at the first
+    /// help, at a further one.</summary>
     public static IReadOnlyList<Line> Namings(FashionPiece piece, int slot, Voice voice) =>
-        [.. FashionCounselLines.Namings.Select(naming => naming.With(piece.Noun.The(Case.Accusative), piece.LiesThere, Places[slot], piece.It).By(voice))];
+        [.. FashionCounselLines.Namings.Select(naming =>
+            naming.With(piece.Noun.The(Case.Accusative), piece.LiesThere, Places[slot], piece.It).By(voice))];
 
     /// <summary>The racks of one customer.</summary>
-    public static IEnumerable<FashionCounselVariation> Of(int customer) => Variations.Skip(customer * VariationsPerCustomer).Take(VariationsPerCustomer);
+    public static IEnumerable<FashionCounselVariation> Of(int customer) => Variations.Skip(customer * VariationsPerCustomer)
+        .Take(VariationsPerCustomer);
 }

@@ -57,7 +57,11 @@ public sealed class FlowerOrchestraData : BaseBehaviour
         if (_hasSentMiniGameCompleted)
             return;
         _hasSentMiniGameCompleted = true;
-        var statistics = new MinigameSpecificEvent { MiniGameName = MiniGameConfig.MiniGameName, GameplayTimeInSeconds = _gameplayDurationInSeconds };
+        var statistics = new MinigameSpecificEvent
+        {
+            MiniGameName = MiniGameConfig.MiniGameName,
+            GameplayTimeInSeconds = _gameplayDurationInSeconds
+        };
         foreach (var mistake in MistakeData)
             statistics.MistakeCategory[mistake.DataName] = mistake.Counter.RuntimeValue;
         _analyticsService.SendEvent(statistics);

@@ -9,7 +9,8 @@ public sealed class FlowerOrchestraScene : OrchestraScene
     private const float FlowerWidth = 2.6f;
     private const float FlowerHeight = 3.2f;
 
-    private static readonly (string Picture, string Note)[] Flowers = [("tulip", "C5"), ("sunflower", "E5"), ("hibiscus", "G5"), ("rose", "C6")];
+    private static readonly (string Picture, string Note)[] Flowers =
+        [("tulip", "C5"), ("sunflower", "E5"), ("hibiscus", "G5"), ("rose", "C6")];
 
     public override Line Title => FlowerOrchestraLines.Title;
 

@@ -63,7 +63,11 @@ public abstract class OrchestraScene : MiniGameScene
 
     /// <summary>A bounce while a singer sings, and a shake at a wrong tap.</summary>
     protected static (TweenPlayer Sing, TweenPlayer Wrong) Tweens(SceneObject singer, SceneObject look) =>
-        (singer.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.25f, 0.25f, 0), Duration = 0.6f }),
+        (singer.Add(new TweenPlayer
+        {
+            Kind = TweenKind.PunchScale, Target = look, EndValue = new Vector3(0.25f, 0.25f, 0),
+            Duration = 0.6f
+        }),
          singer.Add(new TweenPlayer { Kind = TweenKind.Shake, Target = look, EndValue = new Vector3(0.25f, 0, 0), Duration = 0.5f }));
 
     protected sealed override void Build(GameStage stage)
@@ -71,7 +75,8 @@ public abstract class OrchestraScene : MiniGameScene
         stage.Backdrop(Place);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-8f, -5.05f), height: 2.6f, order: 40);
         var (items, sequence) = (new SceneObjectListContainer(), new SceneObjectListContainer());
-        var (tapping, round, exchange, length, mistakes) = (new IntVariable(), new IntVariable(), new IntVariable(), new IntVariable(), new IntVariable());
+        var (tapping, round, exchange, length, mistakes) = (new IntVariable(), new IntVariable(), new IntVariable(), new IntVariable(),
+            new IntVariable());
         var singers = Singers(stage, new OrchestraAssets(tapping, sequence, items));
         var giggles = Enumerable.Range(0, 2).Select(index => Giggler(stage, index, tapping, sequence)).ToList();
 
@@ -153,8 +158,10 @@ public abstract class OrchestraScene : MiniGameScene
         return singer;
     }
 
-    /// <summary>The chaos monster dashes in to the flower, swaps it in a puff for a giggler that drops into its place, and dashes off.</summary>
-    private TimelineDirector Visit(GameStage stage, OrchestraChaosMonsterTransition swap, Transform target, Puppet ziziv, SceneObject monster)
+    /// <summary>The chaos monster dashes in to the flower, swaps it in a puff for a giggler that drops into its
+    /// place, and dashes off.</summary>
+    private TimelineDirector Visit(GameStage stage, OrchestraChaosMonsterTransition swap, Transform target, Puppet ziziv,
+        SceneObject monster)
     {
         var puff = stage.World.Effect(Effects.Puff());
         return stage.Timeline("Chaos monster's visit")

@@ -19,5 +19,6 @@ internal static class FruitOrchestraLines
         en: "Oh! The chaos monster has swapped a fruit. Now the giggler sings its note.");
 
     public static readonly Line End = Cast.Ziziv.Says(
-        de: "Du hast das ganze Lied gesungen. Die Früchte tanzen vor Freude!", en: "You sang the whole song. The fruit are dancing for joy!");
+        de: "Du hast das ganze Lied gesungen. Die Früchte tanzen vor Freude!",
+            en: "You sang the whole song. The fruit are dancing for joy!");
 }

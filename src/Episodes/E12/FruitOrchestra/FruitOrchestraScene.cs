@@ -14,13 +14,17 @@ public sealed class FruitOrchestraScene : OrchestraScene
     private const float FruitSpacing = 3.8f;
     private static readonly Vector2 RowMiddle = new(1.1f, Ground + 0.4f);
 
-    private static readonly (string Picture, string Note)[] Fruits = [("red-apple", "D5"), ("banana", "F5"), ("pear", "A5"), ("strawberry", "D6")];
+    private static readonly (string Picture, string Note)[] Fruits =
+        [("red-apple", "D5"), ("banana", "F5"), ("pear", "A5"), ("strawberry", "D6")];
 
-    private static readonly Sprite Eye = Sketch.Centered("OrchestraFruitEye", 60, 60, pen => pen.Circle(0, 0, 24, Palette.White).Line(Paths.Circle(0, 0, 24), Palette.Ink.WithAlpha(0.5f), 3));
+    private static readonly Sprite Eye = Sketch.Centered("OrchestraFruitEye", 60, 60,
+        pen => pen.Circle(0, 0, 24, Palette.White).Line(Paths.Circle(0, 0, 24), Palette.Ink.WithAlpha(0.5f), 3));
 
-    private static readonly Sprite Pupil = Sketch.Centered("OrchestraFruitPupil", 30, 30, pen => pen.Circle(0, 0, 11, Palette.Ink).Circle(-4, -4, 3, Palette.White));
+    private static readonly Sprite Pupil = Sketch.Centered("OrchestraFruitPupil", 30, 30,
+        pen => pen.Circle(0, 0, 11, Palette.Ink).Circle(-4, -4, 3, Palette.White));
 
-    private static readonly Sprite Lid = Sketch.Centered("OrchestraFruitLid", 60, 40, pen => pen.Line("M-20 -4Q0 14 20 -4", Palette.Ink, 5));
+    private static readonly Sprite Lid = Sketch.Centered("OrchestraFruitLid", 60, 40,
+        pen => pen.Line("M-20 -4Q0 14 20 -4", Palette.Ink, 5));
 
     public override Line Title => FruitOrchestraLines.Title;
 
@@ -39,14 +43,16 @@ public sealed class FruitOrchestraScene : OrchestraScene
         return [.. Fruits.Select((fruit, index) => Singer(stage, places[index], fruit.Picture, fruit.Note, assets))];
     }
 
-    /// <summary>The chaos monster runs in and giggles; the giggle wakes every fruit at once, and their eyes follow the monster off.</summary>
+    /// <summary>The chaos monster runs in and giggles; the giggle wakes every fruit at once, and their eyes
+    /// follow the monster off.</summary>
     protected override void BeforeConcert(GameStage stage, IReadOnlyList<OrchestraSequenceObject> singers, SceneObject monster)
     {
         var call = monster.Child("Giggle", new Vector2(-0.6f, 1.5f)).Inactive();
         call.HitBox(16, 5);
         call.Add<FruitOrchestraWakeUpCall>();
         var wake = stage.Timeline("Wake-up giggle")
-            .Show(monster).Place(monster.Transform, new Vector3(13, Ground, 0)).Move(monster.Transform, new Vector3(2.4f, Ground, 0), 1.2f).Sound(Sounds.Whoosh)
+            .Show(monster).Place(monster.Transform, new Vector3(13, Ground, 0)).Move(monster.Transform, new Vector3(2.4f, Ground, 0), 1.2f)
+                .Sound(Sounds.Whoosh)
             .Then().Show(call).Sound(Sounds.Giggle).Wait(0.8f)
             .Then().Move(monster.Transform, new Vector3(13, Ground, 0), 1.4f).Sound(Sounds.WhooshBack)
             .Then().Hide(monster)
@@ -83,8 +89,18 @@ public sealed class FruitOrchestraScene : OrchestraScene
             FruitAnimator = animator,
             Eyes = eyes,
             Lids = lids,
-            SingingTween = fruit.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = animator.SceneObject, EndValue = new Vector3(0.2f, 0.2f, 0), Duration = 0.6f }),
-            IncorrectTween = fruit.Add(new TweenPlayer { Kind = TweenKind.Shake, Target = animator.SceneObject, EndValue = new Vector3(0.2f, 0, 0), Duration = 0.5f }),
+            SingingTween =
+                fruit.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.PunchScale, Target = animator.SceneObject,
+                    EndValue = new Vector3(0.2f, 0.2f, 0), Duration = 0.6f
+                }),
+            IncorrectTween =
+                fruit.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.Shake, Target = animator.SceneObject, EndValue = new Vector3(0.2f, 0, 0),
+                    Duration = 0.5f
+                }),
             SingingDelay = 0.6f,
             MagicEffect = fruit.Effect(Effects.Magic()),
             Note = stage.SoundPlayer(Stagecraft.Sound.Notes.Of(note, Timbre.Marimba, seconds: 0.8f)),

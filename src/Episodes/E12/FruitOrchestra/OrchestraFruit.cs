@@ -4,7 +4,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 
 namespace Korvani.Episodes.E12.FruitOrchestra;
 
-/// <summary>A fruit of the orchestra: it sleeps until a giggle wakes it, then its eyes follow the giggler, and it sings by its animator.</summary>
+/// <summary>A fruit of the orchestra: it sleeps until a giggle wakes it, then its eyes follow the giggler, and it
+/// sings by its animator.</summary>
 public sealed class OrchestraFruit : OrchestraSequenceObject
 {
     public required SceneObjectListContainer FruitListContainer { get; set; }

@@ -33,7 +33,8 @@ public static class FruitTowerArt
         .Circle(0, 0, 64, Palette.Cream.WithAlpha(0.75f))
         .Line(Paths.Circle(0, 0, 60), Palette.Ink.WithAlpha(0.35f), 7, 18, 14));
 
-    public static Sprite Tray(float width, float height) => Sketch.Centered($"FruitTowerTray {width}x{height}", width * Px + 20, height * Px + 40, pen => pen
+    public static Sprite Tray(float width, float height) =>
+        Sketch.Centered($"FruitTowerTray {width}x{height}", width * Px + 20, height * Px + 40, pen => pen
         .Shadow(0, height * Px / 2 + 14, width * Px * 0.5f)
         .Box(0, 12, width * Px, height * Px, 48, Palette.Wood.Shade(1.4f))
         .Box(0, 0, width * Px, height * Px, 48, Palette.Wood)
@@ -50,17 +51,22 @@ public static class FruitTowerArt
 
     /// <summary>The glass jug, seen through, with its lid and handle.</summary>
     public static Sprite Jug { get; } = Sketch.Standing("FruitTowerJug", JugWidth * Px + 120, JugHeight * Px + 70, pen => pen
-        .Line($"M{JugWidth * Px / 2 - 10} {-JugHeight * Px * 0.8f}C{JugWidth * Px / 2 + 90} {-JugHeight * Px * 0.8f} {JugWidth * Px / 2 + 90} {-JugHeight * Px * 0.3f} {JugWidth * Px / 2 - 20} {-JugHeight * Px * 0.3f}", Palette.Stone.Shade(1.2f), 26)
+        .Line($"M{JugWidth * Px / 2 - 10} {-JugHeight * Px * 0.8f}C{JugWidth * Px / 2 + 90} {-JugHeight * Px * 0.8f} " +
+            $"{JugWidth * Px / 2 + 90} {-JugHeight * Px * 0.3f} {JugWidth * Px / 2 - 20} {-JugHeight * Px * 0.3f}",
+                Palette.Stone.Shade(1.2f), 26)
         .Fill(JugPath(0), Palette.Blue.Pale(0.8f).WithAlpha(0.35f))
         .Line(JugPath(0), Palette.Blue.Pale(0.55f).WithAlpha(0.8f), 8)
-        .Fill($"M{-JugWidth * Px / 2 + 40} {-JugHeight * Px + 60}L{-JugWidth * Px / 2 + 70} -60H{-JugWidth * Px / 2 + 95}L{-JugWidth * Px / 2 + 68} {-JugHeight * Px + 60}Z", Palette.White.WithAlpha(0.55f))
+        .Fill($"M{-JugWidth * Px / 2 + 40} {-JugHeight * Px + 60}L{-JugWidth * Px / 2 + 70} " +
+            $"-60H{-JugWidth * Px / 2 + 95}L{-JugWidth * Px / 2 + 68} {-JugHeight * Px + 60}Z", Palette.White.WithAlpha(0.55f))
         .Box(0, -JugHeight * Px - 14, JugWidth * Px + 30, 40, 18, Palette.Stone.Shade(1.2f))
         .Box(0, -JugHeight * Px - 40, 70, 30, 12, Palette.Stone.Shade(1.4f)));
 
     /// <summary>Juice in the jug, white to take its colour.</summary>
     public static Sprite JugJuice { get; } = Sketch.Standing("FruitTowerJugJuice", JugWidth * Px, JugHeight * Px * 0.7f, pen => pen
-        .Fill($"M{-JugWidth * Px / 2 + 14} {-JugHeight * Px * 0.66f}Q0 {-JugHeight * Px * 0.72f} {JugWidth * Px / 2 - 14} {-JugHeight * Px * 0.66f}L{JugWidth * Px / 2 - 40} -8H{-JugWidth * Px / 2 + 40}Z", Palette.White.WithAlpha(0.9f))
-        .Fill($"M{-JugWidth * Px / 2 + 40} {-JugHeight * Px * 0.6f}L{-JugWidth * Px / 2 + 60} -40H{-JugWidth * Px / 2 + 80}L{-JugWidth * Px / 2 + 62} {-JugHeight * Px * 0.6f}Z", Palette.White.WithAlpha(0.4f)));
+        .Fill($"M{-JugWidth * Px / 2 + 14} {-JugHeight * Px * 0.66f}Q0 {-JugHeight * Px * 0.72f} {JugWidth * Px / 2 - 14} " +
+            $"{-JugHeight * Px * 0.66f}L{JugWidth * Px / 2 - 40} -8H{-JugWidth * Px / 2 + 40}Z", Palette.White.WithAlpha(0.9f))
+        .Fill($"M{-JugWidth * Px / 2 + 40} {-JugHeight * Px * 0.6f}L{-JugWidth * Px / 2 + 60} " +
+            $"-40H{-JugWidth * Px / 2 + 80}L{-JugWidth * Px / 2 + 62} {-JugHeight * Px * 0.6f}Z", Palette.White.WithAlpha(0.4f)));
 
     /// <summary>A glass of juice with a straw; its juice is white to take its colour.</summary>
     public static Sprite Glass { get; } = Sketch.Standing("FruitTowerGlass", 160, 260, pen => pen
@@ -95,5 +101,6 @@ public static class FruitTowerArt
         .Picture(GlassThumb, 90, 40, 260));
 
     private static string JugPath(float inset) =>
-        $"M{-JugWidth * Px / 2 + inset} {-JugHeight * Px}L{-JugWidth * Px / 2 + 30 + inset} 0H{JugWidth * Px / 2 - 30 - inset}L{JugWidth * Px / 2 - inset} {-JugHeight * Px}Z";
+        $"M{-JugWidth * Px / 2 + inset} {-JugHeight * Px}L{-JugWidth * Px / 2 + 30 + inset} " +
+            $"0H{JugWidth * Px / 2 - 30 - inset}L{JugWidth * Px / 2 - inset} {-JugHeight * Px}Z";
 }

@@ -54,7 +54,8 @@ public sealed class FruitTowerGameController : BaseBehaviour
     /// <summary>The tray's fruits.</summary>
     public required IReadOnlyList<FruitTowerDraggable> Draggables { get; set; }
 
-    /// <summary>The pattern, the skewers that the child fills, and a copy of each pattern skewer for the mixer: one of each per skewer.</summary>
+    /// <summary>The pattern, the skewers that the child fills, and a copy of each pattern skewer for the mixer: one
+    /// of each per skewer.</summary>
     public required IReadOnlyList<FruitStick> DisplayedSticks { get; set; }
 
     public required IReadOnlyList<TargetStick> TargetSticks { get; set; }
@@ -221,7 +222,8 @@ public sealed class FruitTowerGameController : BaseBehaviour
     private void CheckSetUp()
     {
         if (DisplayedSticks.Count != TargetSticks.Count || StickDraggables.Count != TargetSticks.Count)
-            throw new InvalidOperationException("The fruit tower needs a pattern skewer, an empty skewer and a mixer skewer for each skewer.");
+            throw new InvalidOperationException(
+                "The fruit tower needs a pattern skewer, an empty skewer and a mixer skewer for each skewer.");
         if (_scoreModel.MaxScore < 1)
             throw new InvalidOperationException("The fruit tower needs at least one round.");
         var fruits = IsEasy ? EasyFruits.Count : NumberOfFruitsToDisplay;

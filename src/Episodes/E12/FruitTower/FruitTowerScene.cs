@@ -42,7 +42,8 @@ public sealed class FruitTowerScene : MiniGameScene
     private static readonly Vector2 MixerAt = new(-4.2f, Foot);
     private static readonly Vector2 Offstage = new(0, -12);
 
-    private static readonly FruitTowerObject[] Easy = [Of("red-apple", ObjectColor.Red), Of("banana", ObjectColor.Yellow), Of("pear", ObjectColor.Green)];
+    private static readonly FruitTowerObject[] Easy = [Of("red-apple", ObjectColor.Red), Of("banana", ObjectColor.Yellow),
+        Of("pear", ObjectColor.Green)];
 
     private static readonly FruitTowerObject[] Fruits =
     [
@@ -56,7 +57,8 @@ public sealed class FruitTowerScene : MiniGameScene
     private static readonly FruitTowerObject[] Distractions =
     [
         Of("broccoli", ObjectColor.Green), Of("cucumber", ObjectColor.Green), Of("tomato", ObjectColor.Red),
-        Of("hot-pepper", ObjectColor.Red), Of("bell-pepper", ObjectColor.Green), Of("ear-of-corn", ObjectColor.Yellow), Of("eggplant", ObjectColor.Violet),
+        Of("hot-pepper", ObjectColor.Red), Of("bell-pepper", ObjectColor.Green), Of("ear-of-corn", ObjectColor.Yellow),
+            Of("eggplant", ObjectColor.Violet),
     ];
 
     /// <summary>
@@ -100,7 +102,11 @@ public sealed class FruitTowerScene : MiniGameScene
             HelpInactivityActionTimer = helpTimer,
             Highlight = mixer.Highlight.SceneObject,
         });
-        var spawn = tray.Add(new TweenPlayer { Id = "spawn", Kind = TweenKind.Move, Target = tray, StartValue = TrayOff.ToVector3(), EndValue = TrayAt.ToVector3(), Duration = 0.6f });
+        var spawn = tray.Add(new TweenPlayer
+        {
+            Id = "spawn", Kind = TweenKind.Move, Target = tray, StartValue = TrayOff.ToVector3(),
+            EndValue = TrayAt.ToVector3(), Duration = 0.6f
+        });
         var game = stage.Add(new FruitTowerGameController
         {
             Levels = Levels,
@@ -151,7 +157,8 @@ public sealed class FruitTowerScene : MiniGameScene
         var root = towers.Child($"Pattern {index + 1}", new Vector2(PatternX(index), 0));
         root.Picture(FruitTowerArt.Card, new Vector2(0, Foot + FruitTowerArt.SkewerLength / 2 + 0.1f), width: 1.75f, order: 3);
         root.Picture(FruitTowerArt.Skewer(Palette.Orange), new Vector2(0, Foot), width: 1.2f, order: 4);
-        var renderers = SlotHeights.Select(y => root.Picture(Nouns.Apple.Picture, new Vector2(0, y), width: PatternFruit, order: FruitOrder)).ToList();
+        var renderers =
+            SlotHeights.Select(y => root.Picture(Nouns.Apple.Picture, new Vector2(0, y), width: PatternFruit, order: FruitOrder)).ToList();
         return root.Add(new FruitStick { SpriteRenderers = renderers });
     }
 
@@ -216,7 +223,9 @@ public sealed class FruitTowerScene : MiniGameScene
         root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var look = root.Child("Look", default);
         look.Picture(FruitTowerArt.Skewer(Palette.Teal), new Vector2(0, Foot + 0.6f), width: 1.35f, order: 4);
-        var renderers = SlotHeights.Select(y => look.Picture(Nouns.Apple.Picture, new Vector2(0, y + 0.6f), width: TargetFruit, order: FruitOrder)).ToList();
+        var renderers =
+            SlotHeights.Select(y => look.Picture(Nouns.Apple.Picture, new Vector2(0, y + 0.6f), width: TargetFruit, order: FruitOrder))
+                .ToList();
         var stick = root.Add(new StickDraggable
         {
             SpriteRenderers = renderers,
@@ -239,7 +248,8 @@ public sealed class FruitTowerScene : MiniGameScene
         var juice = root.Picture(FruitTowerArt.JugJuice, jugFoot + new Vector2(0, 0.05f), width: FruitTowerArt.JugWidth, order: 7);
         juice.SceneObject.SetActive(false);
         var fruits = root.Child("Fruits", jugFoot).Inactive();
-        var inside = SlotHeights.Select((_, slot) => fruits.Picture(Nouns.Apple.Picture, new Vector2((slot - 1) * 0.55f, 0.8f + slot * 1.05f), width: 1.3f, order: 8)).ToList();
+        var inside = SlotHeights.Select((_, slot) => fruits.Picture(Nouns.Apple.Picture,
+            new Vector2((slot - 1) * 0.55f, 0.8f + slot * 1.05f), width: 1.3f, order: 8)).ToList();
         var jug = root.Child("Jug", jugFoot);
         jug.Picture(FruitTowerArt.Jug, width: FruitTowerArt.JugWidth + 1.2f, order: 9);
         var opening = root.Child("Opening", jugFoot + new Vector2(0, FruitTowerArt.JugHeight / 2));
@@ -248,7 +258,11 @@ public sealed class FruitTowerScene : MiniGameScene
         var button = root.Child("Button", new Vector2(0, 0.72f)).Inactive();
         var lit = button.Picture(FruitTowerArt.Button, width: 1.5f, order: 12);
         button.HitBox(1.4f, 1.4f);
-        button.Add(new TweenPlayer { Kind = TweenKind.PunchScale, Target = lit.SceneObject, EndValue = new Vector3(0.12f, 0.12f, 0), Duration = 0.8f, Loops = -1 });
+        button.Add(new TweenPlayer
+        {
+            Kind = TweenKind.PunchScale, Target = lit.SceneObject, EndValue = new Vector3(0.12f, 0.12f, 0),
+            Duration = 0.8f, Loops = -1
+        });
         var glass = stage.World.Child("Glass", new Vector2(-1.6f, Foot)).Inactive();
         glass.Picture(FruitTowerArt.Glass, width: 1.3f, order: 30);
         var glassJuice = glass.Picture(FruitTowerArt.GlassJuice, width: 1.3f, order: 29);
@@ -273,11 +287,13 @@ public sealed class FruitTowerScene : MiniGameScene
     }
 
     /// <summary>The jug shakes and fills with juice, a glass is poured, and Ziziv drinks it; the last glass brings confetti.</summary>
-    private static TimelineDirector Blending(GameStage stage, string name, SceneObject jug, SceneObject juice, SceneObject glass, Puppet ziziv, bool last)
+    private static TimelineDirector Blending(GameStage stage, string name, SceneObject jug, SceneObject juice, SceneObject glass,
+        Puppet ziziv, bool last)
     {
         var timeline = stage.Timeline(name).Sound(Sounds.Ratchet).Show(juice).Fade(juice, 1, 0.01f);
         for (var shake = 0; shake < 6; shake++)
-            timeline.Then().TurnBy(jug.Transform, shake % 2 == 0 ? 4 : -4, 0.12f).Meanwhile().TurnBy(juice.Transform, shake % 2 == 0 ? 4 : -4, 0.12f);
+            timeline.Then().TurnBy(jug.Transform, shake % 2 == 0 ? 4 : -4, 0.12f).Meanwhile()
+                .TurnBy(juice.Transform, shake % 2 == 0 ? 4 : -4, 0.12f);
         timeline.Then().Sound(Sounds.Bubbles).Wait(0.4f)
             .Then().Show(glass).Place(glass.Transform, new Vector3(-1.6f, Foot, 0)).Sound(Sounds.Pour).Wait(0.6f)
             .Then().Hide(juice).Move(glass.Transform, new Vector3(0.5f, Foot, 0), 0.5f)
@@ -303,7 +319,8 @@ public sealed class FruitTowerScene : MiniGameScene
             .At(start).Sound(Sounds.Whoosh)
             .At(start).Move(tray.Transform, TrayOff.ToVector3(), 0.6f)
             .At(start + 0.1f).Show(mixer).Move(mixer.Transform, MixerAt.ToVector3(), 0.6f)
-            .At(start + 0.35f).Hide(towers).Show(sticks).Place(sticks.Transform, new Vector3(7, 0, 0)).Move(sticks.Transform, Vector3.Zero, 0.5f)
+            .At(start + 0.35f).Hide(towers).Show(sticks).Place(sticks.Transform, new Vector3(7, 0, 0))
+                .Move(sticks.Transform, Vector3.Zero, 0.5f)
             .Director;
     }
 
@@ -311,7 +328,8 @@ public sealed class FruitTowerScene : MiniGameScene
     /// The blender sinks and its skewers leave while the new skewers fade in; the tray comes in as the old skewers have gone, so that
     /// it is there as the round begins.
     /// </summary>
-    private static TimelineDirector BackToTowers(GameStage stage, SceneObject towers, SceneObject tray, SceneObject sticks, SceneObject mixer) =>
+    private static TimelineDirector BackToTowers(GameStage stage, SceneObject towers, SceneObject tray, SceneObject sticks,
+        SceneObject mixer) =>
         stage.Timeline("Back to the skewers")
             .Move(mixer.Transform, (MixerAt + Offstage).ToVector3(), 0.6f)
             .At(0).Sound(Sounds.WhooshBack)

@@ -43,9 +43,11 @@ public sealed class FruitTowerTutorialAndHelp : BaseBehaviour
 
     public void IsInTowerStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInTowerStage;
 
-    public void IsInMixerStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInMixerStage && !GameController.ShouldPressButton;
+    public void IsInMixerStage(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInMixerStage
+        && !GameController.ShouldPressButton;
 
-    public void ShouldPressButton(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInMixerStage && GameController.ShouldPressButton;
+    public void ShouldPressButton(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInMixerStage
+        && GameController.ShouldPressButton;
 
     protected override void OnStart() => Tutorial.TutorialCompleted.Where(completed => completed)
         .Subscribe(_ => HelpInactivityActionTimer.StartOrResetTimerOnce(), Lifetime);

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.ChunkScrolling;
 
 namespace Korvani.Episodes.E12.GroceryRun;
 
-/// <summary>The shop's aisle: its stretches roll past Vezor, and each one that comes round to the front is laid anew with goods and obstacles.</summary>
+/// <summary>The shop's aisle: its stretches roll past Vezor, and each one that comes round to the front is laid anew with
+/// goods and obstacles.</summary>
 public sealed class GroceryRunAisleScroller : BaseChunkScroller
 {
     private CancellationTokenSource? _slowCts;

@@ -3,7 +3,8 @@ namespace Korvani.Episodes.E12.GroceryRun;
 /// <summary>A stretch of the shop's aisle, and the spills that slow or hold the trolley.</summary>
 public static class GroceryRunArt
 {
-    private static readonly Color[] Boxes = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple];
+    private static readonly Color[] Boxes = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue,
+        Palette.Purple];
 
     /// <summary>
     /// What the two top boards of each stretch hold, one department after another, a little faded. None of it is among the goods
@@ -21,8 +22,10 @@ public static class GroceryRunArt
     /// <summary>How many boards a shelf has: boxes on the lower ones, the department's own goods on the top two.</summary>
     private const int Boards = 5;
 
-    /// <summary>A stretch of shelves behind a tiled floor, its floor line at the given height from the bottom, in units; it hangs from its top left corner.</summary>
-    public static Sprite Aisle(float length, float height, float floor, int look) => Sketch.Within($"GroceryRunAisle{look}", 0, 0, length * 100, height * 100, pen =>
+    /// <summary>A stretch of shelves behind a tiled floor, its floor line at the given height from the bottom, in units; it hangs from
+    /// its top left corner.</summary>
+    public static Sprite Aisle(float length, float height, float floor, int look) =>
+        Sketch.Within($"GroceryRunAisle{look}", 0, 0, length * 100, height * 100, pen =>
     {
         var (w, h, line) = (length * 100, height * 100, (height - floor) * 100);
         var shelf = 40 + Boards * 120;

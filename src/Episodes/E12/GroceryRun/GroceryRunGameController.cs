@@ -33,7 +33,8 @@ public sealed class GroceryRunGameController : BaseBehaviour
     protected override void OnStart()
     {
         if (_scoreModel.MaxScore != MaxScore)
-            KorLogger.LogError(this, $"The grocery run raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
+            KorLogger.LogError(this,
+                $"The grocery run raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         Tally.Clear();
         Hops.OnLanding.Wire(this, static self =>
         {
@@ -42,14 +43,16 @@ public sealed class GroceryRunGameController : BaseBehaviour
         });
     }
 
-    /// <summary>Vezor drives off, and from now on collects the goods that he meets: the one that he waits beside at the start is not his yet.</summary>
+    /// <summary>Vezor drives off, and from now on collects the goods that he meets: the one that he waits beside at the
+    /// start is not his yet.</summary>
     public void StartGame()
     {
         Tally.ItemCollectionActive = true;
         OnDriving.Invoke();
     }
 
-    /// <summary>The good is his, and he names it in turn: a name said at once cut off what he was saying about a crate or the honey.</summary>
+    /// <summary>The good is his, and he names it in turn: a name said at once cut off what he was saying about a
+    /// crate or the honey.</summary>
     public void CollectItem(GroceryRunItem item)
     {
         OnItemCollected.Invoke();

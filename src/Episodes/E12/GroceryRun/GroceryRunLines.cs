@@ -12,12 +12,15 @@ internal static class GroceryRunLines
         de: "Tipp auf den Bildschirm, dann springe ich: über Kisten und hoch zu den Sachen oben!",
         en: "Tap the screen and I'll jump: over boxes and up to the things high up!");
 
-    public static readonly Line Honey = Cast.Vezor.Says(de: "Huch, ich klebe fest! Tipp schnell dreimal!", en: "Oops, I'm stuck! Tap three times, quickly!");
+    public static readonly Line Honey = Cast.Vezor.Says(de: "Huch, ich klebe fest! Tipp schnell dreimal!",
+        en: "Oops, I'm stuck! Tap three times, quickly!");
 
-    public static readonly Line Bumped = Cast.Vezor.Says(de: "Autsch, eine Kiste! Tipp, dann springe ich drüber.", en: "Ouch, a box! Tap and I'll jump over it.");
+    public static readonly Line Bumped = Cast.Vezor.Says(de: "Autsch, eine Kiste! Tipp, dann springe ich drüber.",
+        en: "Ouch, a box! Tap and I'll jump over it.");
 
     public static readonly Line Slippery = Cast.Vezor.Says(de: "Uii, ganz schön rutschig!", en: "Whoa, that's slippery!");
 
     public static readonly Line AllIn = Cast.Vezor.Says(
-        de: "Juhu, der Wagen ist voll! Danke fürs Helfen beim Einkaufen!", en: "Hooray, the trolley's full! Thanks for helping with the shopping!");
+        de: "Juhu, der Wagen ist voll! Danke fürs Helfen beim Einkaufen!",
+            en: "Hooray, the trolley's full! Thanks for helping with the shopping!");
 }

@@ -43,5 +43,6 @@ public sealed class GroceryRunObstacleRow
 {
     public bool LastLetsThrough { get; set; }
 
-    public static bool LetsThrough(SceneObject obstacle) => obstacle.Get<AutoRunnerObstacle>()?.ObstacleType == AutoRunnerObstacleType.Slowing;
+    public static bool LetsThrough(SceneObject obstacle) =>
+        obstacle.Get<AutoRunnerObstacle>()?.ObstacleType == AutoRunnerObstacleType.Slowing;
 }

@@ -65,7 +65,12 @@ public sealed class GroceryRunScene : MiniGameScene
             PartialChunkVisibilityOffset = 1.5f,
             StartsPaused = true,
         });
-        var animation = stage.Add(new GroceryRunAnimationController { ZarivAnimator = puppet.Animator, MagicVfx = vezor.Effect(Effects.Magic(), new Vector2(0, 1.2f)) });
+        var animation =
+            stage.Add(new GroceryRunAnimationController
+            {
+                ZarivAnimator = puppet.Animator,
+                MagicVfx = vezor.Effect(Effects.Magic(), new Vector2(0, 1.2f))
+            });
         Wire(stage, game, scroller, animation, bar);
         var pen = stage.Add(new StylusClickHelp { ClickTransform = vezor.Transform, Duration = 1.2f });
         stage.Tutorial.Say(Intro).Does(bar, static self => self.Spawn());
@@ -76,7 +81,8 @@ public sealed class GroceryRunScene : MiniGameScene
         stage.Help.WhenIdle(10);
     }
 
-    private static void Wire(GameStage stage, GroceryRunGameController game, GroceryRunAisleScroller scroller, GroceryRunAnimationController animation, GroceryRunUiBar bar)
+    private static void Wire(GameStage stage, GroceryRunGameController game, GroceryRunAisleScroller scroller,
+        GroceryRunAnimationController animation, GroceryRunUiBar bar)
     {
         var thud = stage.SoundPlayer(Sounds.Thud);
         game.OnDriving.Wire(scroller, static self => self.Drive());
@@ -104,7 +110,8 @@ public sealed class GroceryRunScene : MiniGameScene
         game.OnItemCollected.Plays(stage.SoundPlayer(Sounds.Collect));
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
-        var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f).Call(scroller, static self => self.Halt())
+        var outro = stage.Timeline("Full trolley").Call(game, static self => self.EndingSequencePlaying()).Wait(1.2f)
+            .Call(scroller, static self => self.Halt())
             .Call(animation, static self => self.TriggerPositiveReaction()).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Say(AllIn).Call(game, static self => self.WinScreen()).Director;
         bar.OnComplete.Wire(game, self => self.End(outro));
@@ -132,7 +139,11 @@ public sealed class GroceryRunScene : MiniGameScene
         var outline = good.Picture(noun.Picture, width: GoodWidth, name: "Outline");
         outline.SceneObject.SetActive(false);
         good.HitCircle(0.6f).IsTrigger = true;
-        good.Add(new GroceryRunItem { ItemSprite = picture, OutlineSprite = outline, ItemAudio = stage.WordPlayer(noun.The().By(Cast.Vezor.Voice)), PlayerTag = PlayerTag });
+        good.Add(new GroceryRunItem
+        {
+            ItemSprite = picture, OutlineSprite = outline,
+            ItemAudio = stage.WordPlayer(noun.The().By(Cast.Vezor.Voice)), PlayerTag = PlayerTag
+        });
         return good;
     }
 
@@ -143,7 +154,11 @@ public sealed class GroceryRunScene : MiniGameScene
         crates.Picture("package", new Vector2(0, 0.5f), width: 1.1f, order: 26);
         crates.Picture("package", new Vector2(0.05f, 1.35f), width: 0.9f, order: 27);
         crates.HitBox(0.7f, 1.2f, new Vector2(0, 0.6f)).IsTrigger = true;
-        crates.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = PlayerTag, MinHeightDifference = 0.7f });
+        crates.Add(new AutoRunnerObstacle
+        {
+            ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = PlayerTag,
+            MinHeightDifference = 0.7f
+        });
 
         var milk = stage.Template("Milk");
         milk.Picture(GroceryRunArt.Puddle(Palette.White), new Vector2(0, 0.1f), width: 2.4f, order: 22);
@@ -156,23 +171,30 @@ public sealed class GroceryRunScene : MiniGameScene
         honey.Picture("honey-pot", new Vector2(0.9f, 0.45f), width: 0.8f, order: 23);
         honey.HitBox(1.4f, 0.4f, new Vector2(0, 0.2f)).IsTrigger = true;
         var wobble = honey.Effect(Effects.Splash(Palette.Orange), new Vector2(0, 0.3f));
-        honey.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Sticking, PlayerTag = PlayerTag, HasEffect = true, Effect = wobble });
+        honey.Add(new AutoRunnerObstacle
+        {
+            ObstacleType = AutoRunnerObstacleType.Sticking, PlayerTag = PlayerTag, HasEffect = true,
+            Effect = wobble
+        });
         return [crates, milk, honey];
     }
 
     /// <summary>One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high.</summary>
     private static SceneObject AddChunk(
-        SceneObject aisle, int index, GroceryRunTally tally, (IReadOnlyList<SceneObject> Kinds, GroceryRunObstacleRow Row) obstacles, GroceryRunGameController game, GroceryRunUiBar bar)
+        SceneObject aisle, int index, GroceryRunTally tally, (IReadOnlyList<SceneObject> Kinds, GroceryRunObstacleRow Row) obstacles,
+            GroceryRunGameController game, GroceryRunUiBar bar)
     {
         var chunk = aisle.Child($"Stretch {index}", default);
-        chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index), new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
+        chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index),
+            new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
         Spawner(chunk, new Vector2(3, Ground + LowGood), tally, game, bar);
         Spawner(chunk, new Vector2(11, Ground + HighGood), tally, game, bar);
         if (index % 2 == 0)
             Platform(chunk, game);
         else
         {
-            var spawner = chunk.Child("Obstacle", new Vector2(7, Ground)).Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles.Kinds, Row = obstacles.Row });
+            var spawner = chunk.Child("Obstacle", new Vector2(7, Ground))
+                .Add(new GroceryRunObstacleSpawner { ObstacleGroup = obstacles.Kinds, Row = obstacles.Row });
             spawner.OnBumpedIntoObstacle.Wire(game.Hops, static (self, obstacle) => self.RunInto(obstacle));
         }
 

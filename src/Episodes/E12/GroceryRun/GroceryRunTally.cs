@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.GroceryRun;
 
-/// <summary>What every spawner of goods shares: the kinds of goods, which were laid out and which collected, and whether collecting goes on.</summary>
+/// <summary>What every spawner of goods shares: the kinds of goods, which were laid out and which collected, and whether
+/// collecting goes on.</summary>
 public sealed class GroceryRunTally
 {
     /// <summary>The templates of the goods; a good's place in the list is its kind.</summary>

@@ -9,7 +9,8 @@ public static class HideAndHustleArt
         var leaf = look % 2 == 0 ? Palette.Green : Palette.Green.Shade(0.7f);
         pen.Shadow(0, 0, 140)
             .Circle(-80, -80, 70, leaf.Shade(1.25f)).Circle(80, -80, 70, leaf.Shade(1.25f))
-            .Circle(-45, -160, 80, leaf).Circle(50, -150, 78, leaf).Circle(0, -95, 95, leaf.Shade(0.3f)).Circle(0, -200, 62, leaf.Shade(0.15f))
+            .Circle(-45, -160, 80, leaf).Circle(50, -150, 78, leaf).Circle(0, -95, 95, leaf.Shade(0.3f))
+                .Circle(0, -200, 62, leaf.Shade(0.15f))
             .Circle(-50, -200, 16, Palette.Cream.WithAlpha(0.25f)).Circle(35, -225, 12, Palette.Cream.WithAlpha(0.25f));
         if (look % 2 == 1)
             pen.Circle(-60, -130, 13, Palette.Pink).Circle(65, -110, 13, Palette.Yellow).Circle(5, -190, 13, Palette.Pink);

@@ -101,7 +101,8 @@ public sealed class HideAndHustleGameController : BaseBehaviour
         if (Variants.Count > 0)
             (NumberOfVisitors, HidingTimeInSeconds) = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         if (_scoreModel.MaxScore != MaxScore)
-            KorLogger.LogError(this, $"Hide and hustle raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
+            KorLogger.LogError(this,
+                $"Hide and hustle raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         UiPanel.LocalScale = Vector3.Zero;
     }
 

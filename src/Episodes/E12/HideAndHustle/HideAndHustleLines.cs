@@ -12,9 +12,11 @@ internal static class HideAndHustleLines
         de: "Alle flitzen herum. Fahr mit dem Finger hinterher und schau genau, wohin es geht!",
         en: "Everyone's dashing about. Follow with your finger and watch where they go!");
 
-    public static readonly Line WellFollowed = Cast.Rara.Says(de: "Ja, genau! Immer schön hinterher!", en: "Yes, that's it! Keep following!");
+    public static readonly Line WellFollowed = Cast.Rara.Says(de: "Ja, genau! Immer schön hinterher!",
+        en: "Yes, that's it! Keep following!");
 
-    public static readonly Line HidingNow = Cast.Rara.Says(de: "Achtung, jetzt verstecken sich alle!", en: "Look out, now everyone's hiding!");
+    public static readonly Line HidingNow = Cast.Rara.Says(de: "Achtung, jetzt verstecken sich alle!",
+        en: "Look out, now everyone's hiding!");
 
     public static readonly Line Search = Cast.Rara.Says(
         de: "Wer oben im Bild ist, hat sich versteckt. Wo? Tipp auf das Versteck!",
@@ -23,7 +25,8 @@ internal static class HideAndHustleLines
     public static readonly Line NewRound = Cast.Rara.Says(
         de: "Neue Runde! Schau oben, wen du dir jetzt merken sollst.", en: "New round! Look at the top to see who to watch now.");
 
-    public static readonly Line Empty = Cast.Rara.Says(de: "Da ist niemand. Versuch es woanders!", en: "Nobody's there. Try somewhere else!");
+    public static readonly Line Empty = Cast.Rara.Says(de: "Da ist niemand. Versuch es woanders!",
+        en: "Nobody's there. Try somewhere else!");
 
     public static readonly Line Wrong = Cast.Rara.Says(de: "Oh, das ist jemand anders!", en: "Oh, that's someone else!");
 
@@ -34,5 +37,6 @@ internal static class HideAndHustleLines
 
     public static readonly Line FoundAgain = Cast.Rara.Says(de: "Super, gefunden!", en: "Brilliant, you found them!");
 
-    public static readonly Line TheEnd = Cast.Rara.Says(de: "Das hat Spaß gemacht! Du findest jeden.", en: "That was fun! You can find anyone.");
+    public static readonly Line TheEnd = Cast.Rara.Says(de: "Das hat Spaß gemacht! Du findest jeden.",
+        en: "That was fun! You can find anyone.");
 }

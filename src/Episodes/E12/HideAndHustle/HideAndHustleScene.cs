@@ -19,7 +19,8 @@ public sealed class HideAndHustleScene : MiniGameScene
     private static readonly Vector2[] Places =
         [new(-7.2f, -2.5f), new(-2.4f, -2.5f), new(2.4f, -2.5f), new(7.2f, -2.5f), new(-4.8f, -4.5f), new(0, -4.5f), new(4.8f, -4.5f)];
 
-    private static readonly Vector2[] SpawnPoints = [new(-8.9f, -3.5f), new(-2.4f, -3.4f), new(2.4f, -3.5f), new(8.9f, -3.4f), new(-6.8f, -5f)];
+    private static readonly Vector2[] SpawnPoints = [new(-8.9f, -3.5f), new(-2.4f, -3.4f), new(2.4f, -3.5f), new(8.9f, -3.4f),
+        new(-6.8f, -5f)];
 
     private static readonly Character[] Friends = [Cast.Vuvu, Cast.Rerev, Cast.Zade, Cast.Vezor, Cast.Ziziv];
 
@@ -33,7 +34,8 @@ public sealed class HideAndHustleScene : MiniGameScene
     public override Skill Skill => Skill.Looking;
 
     /// <summary>The score rises once, after the last round's outro.</summary>
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [.. Variants.Select(_ => HideAndHustleGameController.MaxScore)];
+    protected override void Configure(MiniGameConfig game) => game.MaxScores =
+        [.. Variants.Select(_ => HideAndHustleGameController.MaxScore)];
 
     protected override void Build(GameStage stage)
     {
@@ -82,7 +84,8 @@ public sealed class HideAndHustleScene : MiniGameScene
             IconImage = icon,
         });
         (shuffle.Game, help.Game) = (game, game);
-        var visitors = Friends.Select(friend => Visitor(stage, friend, finder, zoom, game, shuffle, [.. spots.Select(spot => spot.Point)])).ToList();
+        var visitors = Friends.Select(friend => Visitor(stage, friend, finder, zoom, game, shuffle, [.. spots.Select(spot => spot.Point)]))
+            .ToList();
         game.AllVisitors = visitors;
         var input = stage.Add(new HideAndHustleInputController { Game = game, HighlightCircle = Highlight(stage) });
         input.OnObjectClicked.Wire(game, static (self, touched) => self.ClickedOnObject(touched));
@@ -92,7 +95,8 @@ public sealed class HideAndHustleScene : MiniGameScene
         Tutorial(stage, game, audio, help);
     }
 
-    private static void Wire(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio, HideAndHustleTutorialAndHelp help, HideAndHustleCameraZoom zoom)
+    private static void Wire(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio,
+        HideAndHustleTutorialAndHelp help, HideAndHustleCameraZoom zoom)
     {
         game.OnStartRound.Wire(audio, static self => self.PlayRoundAnnouncementAudio());
         game.OnStartHiding.Wire(audio, static self => self.PlayHidingAudio());
@@ -106,7 +110,8 @@ public sealed class HideAndHustleScene : MiniGameScene
         game.OnClickedCorrectHidingSpot.Plays(stage.SoundPlayer(Sounds.Collect));
         game.OnClickedCorrectHidingSpot.Wire(help, static self => self.StopClickHelp());
         // The round ends once the child has seen who came out; the camera's return frees the search after any other look.
-        var found = stage.Timeline("Found").Wait(2.2f).Call(game, static self => self.RevealFinishedOrCancelled()).Call(game, static self => self.Endround()).Director;
+        var found = stage.Timeline("Found").Wait(2.2f).Call(game, static self => self.RevealFinishedOrCancelled())
+            .Call(game, static self => self.Endround()).Director;
         game.OnClickedCorrectHidingSpot.Plays(found);
         zoom.OnZoomedOut.Wire(game, static self => self.RevealFinishedOrCancelled());
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5.5f));
@@ -114,7 +119,8 @@ public sealed class HideAndHustleScene : MiniGameScene
         game.OnOutro.Plays(outro);
         stage.Help.Hint(Follow).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hustle)
             .Does(help, static self => self.ShowPenFollowCorrectVisitorHelp());
-        stage.Help.Hint(Search).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hidden && !self.Game.IsRevealInProgress)
+        stage.Help.Hint(Search).When(help, static self => self.Game.CurrentGameState == HideAndHustleGameState.Hidden
+            && !self.Game.IsRevealInProgress)
             .Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway());
     }
 
@@ -122,7 +128,8 @@ public sealed class HideAndHustleScene : MiniGameScene
     /// The first dash is the tutorial's: the child follows the wanted one with a finger, then everyone hides and the child finds it.
     /// Skipped, the game begins with a round of its own.
     /// </summary>
-    private static void Tutorial(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio, HideAndHustleTutorialAndHelp help)
+    private static void Tutorial(GameStage stage, HideAndHustleGameController game, HideAndHustleAudioController audio,
+        HideAndHustleTutorialAndHelp help)
     {
         stage.Tutorial.Do(game, static self => self.TutorialMode = true);
         stage.Tutorial.Do(audio, static self => self.TutorialMode = true);
@@ -133,25 +140,28 @@ public sealed class HideAndHustleScene : MiniGameScene
         // Everyone hides as the child is praised, and the tutorial says that they hide after the praise, which silenced it.
         stage.Tutorial.Say(WellFollowed).Does(game, static self => self.HideAllVisitors());
         stage.Tutorial.Say(HidingNow);
-        stage.Tutorial.Ask(Search, mayPlayMeanwhile: false).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway()).Until(game.OnClickedCorrectHidingSpot);
+        stage.Tutorial.Ask(Search, mayPlayMeanwhile: false).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway())
+            .Until(game.OnClickedCorrectHidingSpot);
         stage.Tutorial.Do(game, static self => self.TutorialMode = false);
         stage.Tutorial.Do(audio, static self => self.TutorialMode = false);
         stage.Tutorial.OnSkip(game, static self => self.StartRoundWhenReady());
     }
 
-    private static HideAndHustleAudioController Voices(GameStage stage, HideAndHustleGameController game) => stage.Add(new HideAndHustleAudioController
-    {
-        Game = game,
-        EmptyHidingSpotAudio = stage.VoicePlayer(Empty),
-        WrongHidingSpotAudio = stage.VoicePlayer(Wrong),
-        CorrectHidingSpotAudio = stage.VoicePlayer(FoundInTutorial),
-        PositiveFeedback = stage.VoicePlayer(Found, FoundAgain),
-        FirstRoundAnnouncementAudio = stage.VoicePlayer(Follow),
-        SubsequentRoundsAnnouncementAudio = stage.VoicePlayer(NewRound),
-        HidingAudio = stage.VoicePlayer(HidingNow),
-    });
+    private static HideAndHustleAudioController Voices(GameStage stage, HideAndHustleGameController game) =>
+        stage.Add(new HideAndHustleAudioController
+        {
+            Game = game,
+            EmptyHidingSpotAudio = stage.VoicePlayer(Empty),
+            WrongHidingSpotAudio = stage.VoicePlayer(Wrong),
+            CorrectHidingSpotAudio = stage.VoicePlayer(FoundInTutorial),
+            PositiveFeedback = stage.VoicePlayer(Found, FoundAgain),
+            FirstRoundAnnouncementAudio = stage.VoicePlayer(Follow),
+            SubsequentRoundsAnnouncementAudio = stage.VoicePlayer(NewRound),
+            HidingAudio = stage.VoicePlayer(HidingNow),
+        });
 
-    /// <summary>A hiding place: its picture, the glow at its foot while the search is open, its footprint that walkers go round, and the point behind it.</summary>
+    /// <summary>A hiding place: its picture, the glow at its foot while the search is open, its footprint that walkers go round, and
+    /// the point behind it.</summary>
     private static HideAndHustleHidingSpot Place(GameStage stage, Vector2 at, int index)
     {
         var root = stage.World.Child($"Hiding place {index}", at);
@@ -219,7 +229,8 @@ public sealed class HideAndHustleScene : MiniGameScene
         var monster = stage.World.Child("Chaos monster", new Vector2(-12, -5));
         monster.Puppet(Skins.ChaosMonster(2), height: 1.8f, order: HideAndHustleVisitor.OrderAt(-5.2f)).KeepsItsSize = true;
         return stage.Timeline("Distraction").Wait(2.5f).Sound(Sounds.Giggle).Meanwhile()
-            .Jump(monster.Transform, new Vector3(12, -5, 0), 0.8f, 4.5f, jumps: 6).Place(monster.Transform, new Vector3(-12, -5, 0)).Director;
+            .Jump(monster.Transform, new Vector3(12, -5, 0), 0.8f, 4.5f, jumps: 6)
+                .Place(monster.Transform, new Vector3(-12, -5, 0)).Director;
     }
 
     private static (Transform Panel, Image Icon) Panel(GameStage stage)

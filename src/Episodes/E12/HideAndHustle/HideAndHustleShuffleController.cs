@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.HideAndHustle;
 
-/// <summary>Chooses who plays and where they appear, and sends them to hiding places: at random while they dash about, each to its own to hide.</summary>
+/// <summary>Chooses who plays and where they appear, and sends them to hiding places: at random while they dash about, each
+/// to its own to hide.</summary>
 public sealed class HideAndHustleShuffleController : Behaviour
 {
     private List<HideAndHustleVisitor> _currentVisitors = [];

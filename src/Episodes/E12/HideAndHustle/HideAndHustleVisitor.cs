@@ -145,7 +145,8 @@ public sealed class HideAndHustleVisitor : Behaviour, ITriggerEnter
         Hidden = true;
     }
 
-    /// <summary>Comes out a step to one side, with the camera on it; then, if asked, cheers when it was the one wanted, or acts silly.</summary>
+    /// <summary>Comes out a step to one side, with the camera on it; then, if asked, cheers when it was the one
+    /// wanted, or acts silly.</summary>
     public async Task Reveal(bool correctVisitor, bool playSillyAnimation)
     {
         if (!Hidden)
@@ -175,7 +176,8 @@ public sealed class HideAndHustleVisitor : Behaviour, ITriggerEnter
         FreezeAsync(_animationToken).Forget();
     }
 
-    /// <summary>Steps back from another visitor it ran into; only while they all dash about, and not again until it has recovered.</summary>
+    /// <summary>Steps back from another visitor it ran into; only while they all dash about, and not again
+    /// until it has recovered.</summary>
     public void Bump(Collider other)
     {
         if (_bumpingCooldownActive || Game.CurrentGameState != HideAndHustleGameState.Hustle)

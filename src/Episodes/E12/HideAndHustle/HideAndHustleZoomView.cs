@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.HideAndHustle;
 
-/// <summary>While its object is on, the camera moves close to it, staying within the picture; when it goes off, the camera goes back.</summary>
+/// <summary>While its object is on, the camera moves close to it, staying within the picture; when it goes off,
+/// the camera goes back.</summary>
 public sealed class HideAndHustleZoomView : Behaviour
 {
     private const float Seconds = 0.5f;

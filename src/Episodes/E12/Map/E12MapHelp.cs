@@ -47,7 +47,8 @@ public sealed class E12MapHelp : BaseBehaviour
 
     /// <summary>Once the first game is won and the map can be swiped; it takes turns with the pen's taps, so that both are seen.</summary>
     public void DetermineMovementHelp(ShouldTriggerHelpDto dto) =>
-        dto.ShouldTrigger = !_movementShownLast && _minigameDataModel.GetMiniGameCompleted(MiniGameConfigForScrolling) && CameraMovementController.IsEnabled;
+        dto.ShouldTrigger = !_movementShownLast && _minigameDataModel.GetMiniGameCompleted(MiniGameConfigForScrolling)
+            && CameraMovementController.IsEnabled;
 
     public void DetermineMinigameClickHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = HasUnfinishedMinigames();
 

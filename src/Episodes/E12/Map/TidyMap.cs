@@ -28,7 +28,8 @@ public static class TidyMap
         var scroller = map.Scroller;
         var camera = map.Stage.Camera.SceneObject.Add(new E12MapCameraController
         {
-            Within = point => scroller.VerticalScreenScroller.GetPositionInBoundary(scroller.HorizontalScreenScroller.GetPositionInBoundary(point)),
+            Within = point => scroller.VerticalScreenScroller.GetPositionInBoundary(
+                scroller.HorizontalScreenScroller.GetPositionInBoundary(point)),
         });
         var swipe = map.Help.Hint(E12MapLines.Swipe);
         var help = map.Stage.Add(new E12MapHelp

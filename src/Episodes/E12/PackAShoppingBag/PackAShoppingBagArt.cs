@@ -24,7 +24,8 @@ public static class PackAShoppingBagArt
             }
         });
 
-    /// <summary>A red shopping bag with two handles and a cream stripe, a loaf and some greens peeping out of it, standing on the floor.</summary>
+    /// <summary>A red shopping bag with two handles and a cream stripe, a loaf and some greens peeping out of it,
+    /// standing on the floor.</summary>
     public static Sprite Bag { get; } = Sketch.Centered("PackAShoppingBagBag", 380, 460, pen => pen
         .Ellipse(0, 200, 170, 22, Palette.Ink.WithAlpha(0.15f))
         .Line("M-95 -40C-100 -200 100 -200 95 -40", Palette.Red.Shade(1.3f), 20)

@@ -67,7 +67,8 @@ public sealed class PackAShoppingBagGameController : BaseBehaviour, ITriggerExit
         if (Variants.Count > 0)
             ItemsPerRound = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         if (_scoreModel.MaxScore != MaxScore)
-            KorLogger.LogError(this, $"Pack a shopping bag raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
+            KorLogger.LogError(this,
+                $"Pack a shopping bag raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         if (ItemsPerRound.Any(count => count > AllItems.Count))
             KorLogger.LogError(this, $"A list of {ItemsPerRound.Max()} goods cannot be drawn from {AllItems.Count}");
         WatchTheView();

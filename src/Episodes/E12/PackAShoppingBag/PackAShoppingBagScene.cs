@@ -43,13 +43,15 @@ public sealed class PackAShoppingBagScene : MiniGameScene
     public override Skill Skill => Skill.Memory;
 
     /// <summary>The score rises once, when Ziziv has thanked the child at the end.</summary>
-    protected override void Configure(MiniGameConfig game) => game.MaxScores = [.. Lists.Select(_ => PackAShoppingBagGameController.MaxScore)];
+    protected override void Configure(MiniGameConfig game) => game.MaxScores =
+        [.. Lists.Select(_ => PackAShoppingBagGameController.MaxScore)];
 
     protected override void Build(GameStage stage)
     {
         // Bare: the shop's shelves stand where the bakery's plant grows, whose leaves peeked out behind their side.
         stage.Backdrop(Backdrops.Bakery with { Accent = Palette.Green, Seed = 12, IsBare = true });
-        stage.World.Picture(PackAShoppingBagArt.ShelfUnit(ShelfWidth, ShelfHeight, [.. Boards.Select(board => board - ShelfAt.Y)]), ShelfAt, width: ShelfWidth + 0.4f, order: 2);
+        stage.World.Picture(PackAShoppingBagArt.ShelfUnit(ShelfWidth, ShelfHeight, [.. Boards.Select(board => board - ShelfAt.Y)]), ShelfAt,
+            width: ShelfWidth + 0.4f, order: 2);
         stage.World.Picture(PackAShoppingBagArt.Board, new Vector2(-4.6f, 2.2f), width: 3.6f, order: 1);
         var ziziv = stage.Character(Cast.Ziziv, new Vector2(-7.6f, Floor), height: 3.4f, order: 30);
         var zizivArea = ziziv.SceneObject.HitBox(2.4f, 3.2f, new Vector2(0, 1.6f));
@@ -67,7 +69,9 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         var goods = new List<PackAShoppingBagItem>();
         foreach (var (row, nouns) in Shelves.Index())
         {
-            var items = nouns.Select((noun, column) => Good(stage, noun, new Vector2(ShelfAt.X + (column - 1.5f) * 2, Boards[row] + GoodWidth / 2 + 0.12f), bagArea, zizivArea, ground, splash)).ToList();
+            var items = nouns.Select((noun, column) =>
+                Good(stage, noun, new Vector2(ShelfAt.X + (column - 1.5f) * 2, Boards[row] + GoodWidth / 2 + 0.12f), bagArea, zizivArea,
+                    ground, splash)).ToList();
             goods.AddRange(items);
             shelves.Add(new ShelfItems($"Shelf {row}", [.. items.Select(item => item.Transform)]));
         }
@@ -108,8 +112,10 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         var autoHelp = stage.Add(new PackAShoppingBagAutoHelpManager
         {
             AudioManager = audio,
-            TapOnZizivInactivityTimer = timers.Child("Idle Ziziv").Add(new InactivityActionTimer { InactivityThreshold = 10, ResetOnWin = true }),
-            TapOnHelpButtonInactivityTimer = timers.Child("Idle help button").Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true }),
+            TapOnZizivInactivityTimer = timers.Child("Idle Ziziv")
+                .Add(new InactivityActionTimer { InactivityThreshold = 10, ResetOnWin = true }),
+            TapOnHelpButtonInactivityTimer = timers.Child("Idle help button")
+                .Add(new InactivityActionTimer { InactivityThreshold = 15, ResetOnWin = true }),
         });
         Wire(stage, game, audio, help, autoHelp, bar, ziziv, goods);
 
@@ -140,7 +146,8 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         game.OnMultipleWrongAttempts.Plays(stage.SoundPlayer(Sounds.Bounce));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Thanks").Wait(1.6f).Play(confetti).Sound(Sounds.Fanfare)
-            .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks).Call(game, static self => self.ShowWinScreen()).Director;
+            .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks)
+                .Call(game, static self => self.ShowWinScreen()).Director;
         game.OnEndGame.Plays(outro);
 
         autoHelp.OnPlayZizivHint.Wire(help, static self => self.PointAtZiziv(self.ZizivHint));
@@ -209,7 +216,8 @@ public sealed class PackAShoppingBagScene : MiniGameScene
 
     private static PackAShoppingBagUiBar Bar(GameStage stage, int count)
     {
-        var holder = stage.Ui.Centered("Shopping list", new Vector2(count * (SlotSize + 30), SlotSize + 20), new Vector2(0, -SlotSize / 2 - 40), Anchors.Top);
+        var holder = stage.Ui.Centered("Shopping list", new Vector2(count * (SlotSize + 30), SlotSize + 20),
+            new Vector2(0, -SlotSize / 2 - 40), Anchors.Top);
         var slots = Enumerable.Range(0, count).Select(index =>
         {
             var slot = holder.Card($"Slot {index}", new Vector2(SlotSize));
@@ -220,7 +228,11 @@ public sealed class PackAShoppingBagScene : MiniGameScene
             shadow.SceneObject.SetActive(false);
             var image = slot.Picture(null, new Vector2(SlotSize - 30), name: "Good");
             image.SceneObject.SetActive(false);
-            return new PackAShoppingBagUiItem { Slot = slot.SceneObject, EmptySlot = empty.SceneObject, ItemImage = image, ItemOutlineImage = shadow };
+            return new PackAShoppingBagUiItem
+            {
+                Slot = slot.SceneObject, EmptySlot = empty.SceneObject, ItemImage = image,
+                ItemOutlineImage = shadow
+            };
         }).ToList();
         return stage.Add(new PackAShoppingBagUiBar { ItemSlots = slots, Bar = holder.Transform, SlotSpacing = SlotSize + 30 });
     }
@@ -228,7 +240,8 @@ public sealed class PackAShoppingBagScene : MiniGameScene
     private static PackAShoppingBagWordAnnouncementUi WordCard(GameStage stage)
     {
         var card = stage.Ui.Card("Word", new Vector2(420, 120), new Vector2(-560, -300), Anchors.Top);
-        var label = card.Child("Text").Stretch().Add(new Label { FontSize = 54, IsBold = true, Color = Palette.Ink, Alignment = TextAlignment.Center });
+        var label = card.Child("Text").Stretch()
+            .Add(new Label { FontSize = 54, IsBold = true, Color = Palette.Ink, Alignment = TextAlignment.Center });
         return stage.Add(new PackAShoppingBagWordAnnouncementUi { AnnouncementText = label, Card = card.Transform });
     }
 }

@@ -56,7 +56,8 @@ public sealed class PackAShoppingBagSnappable : DraggableComponent, ICollisionEn
     public void RecordHome()
     {
         AutoSetInitialPositionOnDrag = false;
-        (_originalPosition, _originalRotation, _originalSortingLayerName) = (Transform.Position, Transform.Rotation, SortingGroupOfItem.SortingLayer);
+        (_originalPosition, _originalRotation, _originalSortingLayerName) =
+            (Transform.Position, Transform.Rotation, SortingGroupOfItem.SortingLayer);
         SetInitialPosition();
     }
 

@@ -34,5 +34,6 @@ public static class RarasToyRoutineArt
     public static Sprite Blanket { get; } = Sketch.Within("RarasToyRoutineBlanket", -110, -290, 110, 0, pen => pen
         .Solid("M-104-4C-112-110-100-220-40-262C10-294 80-270 98-200C110-140 106-60 104-4Q0 6-104-4Z", Palette.Blue)
         .Line("M-92-14C-98-110-88-200-36-244", Palette.Blue.Pale(0.45f), 22)
-        .Fill(Paths.Star(34, -190, 18), Palette.Cream).Fill(Paths.Star(60, -100, 14), Palette.Cream).Fill(Paths.Star(-14, -60, 12), Palette.Cream));
+        .Fill(Paths.Star(34, -190, 18), Palette.Cream).Fill(Paths.Star(60, -100, 14), Palette.Cream)
+            .Fill(Paths.Star(-14, -60, 12), Palette.Cream));
 }

@@ -52,7 +52,8 @@ public sealed class RarasToyRoutineGameController : BaseBehaviour
         if (_scoreModel.MaxScore != MaxScore)
             KorLogger.LogError(this, $"Rara's morning raises the score once and needs a maximum of {MaxScore}, not {_scoreModel.MaxScore}");
         if (Enum.GetValues<RarasToyRoutineStage>().Where(stage => stage is not (RarasToyRoutineStage.Sleeping or RarasToyRoutineStage.Bait))
-            .Any(stage => Items.Count(item => item.CorrectStage == stage) is 0 || Items.Count(item => item.CorrectStage == stage) > UiSlots.Count))
+            .Any(stage => Items.Count(item => item.CorrectStage == stage) is 0
+                || Items.Count(item => item.CorrectStage == stage) > UiSlots.Count))
             KorLogger.LogError(this, "Every step of Rara's morning needs at least one thing, and no more than there are slots");
     }
 

@@ -14,9 +14,11 @@ public sealed class RarasToyRoutineHelpController : Behaviour
     public float PenHelpDuration { get; set; } = 2.5f;
 
     /// <summary>How long a help lasts: the step's hint, with the pen shown meanwhile.</summary>
-    public float HelpSeconds => MathF.Max(_audioManager?.HelpAudio.GetAudioClipDuration((int)_gameController.GetCurrentStage()) ?? 0, PenHelpDuration);
+    public float HelpSeconds => MathF.Max(_audioManager?.HelpAudio.GetAudioClipDuration((int)_gameController.GetCurrentStage()) ?? 0,
+        PenHelpDuration);
 
-    public void Initialize(RarasToyRoutineGameController gameController, RarasToyRoutineAudio audioManager, RarasToyRoutineInactivityManager inactivityManager) =>
+    public void Initialize(RarasToyRoutineGameController gameController, RarasToyRoutineAudio audioManager,
+        RarasToyRoutineInactivityManager inactivityManager) =>
         (_gameController, _audioManager, _inactivityManager) = (gameController, audioManager, inactivityManager);
 
     /// <summary>

@@ -5,15 +5,19 @@ internal static class RarasToyRoutineLines
     public static readonly Line Title = new(de: "Raras Morgen", en: "Rara's morning");
 
     public static readonly Line TickleIntro = new(
-        de: "Rara schläft noch. Kitzle sie wach: Tipp ein paar Mal auf sie!", en: "Rara is still asleep. Tickle her awake: tap her a few times!");
+        de: "Rara schläft noch. Kitzle sie wach: Tipp ein paar Mal auf sie!",
+            en: "Rara is still asleep. Tickle her awake: tap her a few times!");
 
     public static readonly Line TickleHint = new(de: "Tipp auf Rara, dann wacht sie auf.", en: "Tap Rara and she'll wake up.");
 
-    public static readonly Line GoodMorning = Cast.Rara.Says(de: "Hihi, das kitzelt! Guten Morgen!", en: "Hee hee, that tickles! Good morning!");
+    public static readonly Line GoodMorning = Cast.Rara.Says(de: "Hihi, das kitzelt! Guten Morgen!",
+        en: "Hee hee, that tickles! Good morning!");
 
-    public static readonly Line BathingIntro = Cast.Rara.Says(de: "Zuerst will ich baden. Was brauche ich dafür?", en: "First I want a bath. What do I need for it?");
+    public static readonly Line BathingIntro = Cast.Rara.Says(de: "Zuerst will ich baden. Was brauche ich dafür?",
+        en: "First I want a bath. What do I need for it?");
 
-    public static readonly Line Tutorial = Cast.Rara.Says(de: "Zieh das Richtige von der Bank zu mir.", en: "Drag the right thing from the bench to me.");
+    public static readonly Line Tutorial = Cast.Rara.Says(de: "Zieh das Richtige von der Bank zu mir.",
+        en: "Drag the right thing from the bench to me.");
 
     /// <summary>The task of each step, by its number.</summary>
     public static readonly Line[] Tasks =

@@ -56,7 +56,8 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     public override Skill Skill => Skill.Logic;
 
     /// <summary>Every level plays alike; the score rises once, after the last step.</summary>
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([RarasToyRoutineGameController.MaxScore], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([RarasToyRoutineGameController.MaxScore], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -69,7 +70,11 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         var zone = rara.SceneObject.Child("Drop zone", default).HitBox(2.8f, 3.4f, new Vector2(0, 1.6f));
         var tickleArea = rara.SceneObject.Child("Tickle area", default).Inactive();
         tickleArea.HitBox(2.4f, 3.2f, new Vector2(0, 1.6f));
-        var tickle = stage.Add(new RarasToyRoutineTickle { Rara = rara.Animator, Sleeper = rara.Transform, StandsAt = RaraAt.ToVector3(0), Blanket = blanket.Transform });
+        var tickle = stage.Add(new RarasToyRoutineTickle
+        {
+            Rara = rara.Animator, Sleeper = rara.Transform, StandsAt = RaraAt.ToVector3(0),
+            Blanket = blanket.Transform
+        });
         tickleArea.Add<Tappable>().OnTapped.Wire(tickle, static self => self.Tickle());
         tickleArea.Add(new TouchFeedback { Face = rara.Transform });
         var zzz = stage.World.Picture("zzz", new Vector2(5.9f, -1.2f), width: 1.2f, order: 22);
@@ -90,7 +95,8 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         var inactivity = stage.Add(new RarasToyRoutineInactivityManager
         {
             TapOnHelpButtonInactivityTimer = stage.Help.IdleTimer(15, timers.Child("Idle help")),
-            TickleInactivityTimer = timers.Child("Idle tickle").Add(new InactivityActionTimer { InactivityThreshold = 8, ResetOnWin = true }),
+            TickleInactivityTimer = timers.Child("Idle tickle")
+                .Add(new InactivityActionTimer { InactivityThreshold = 8, ResetOnWin = true }),
         });
         var pen = stage.World.Picture(PropArt.Stylus, width: 1.3f, order: 90, name: "Pen").SceneObject;
         pen.SetActive(false);
@@ -118,7 +124,8 @@ public sealed class RarasToyRoutineScene : MiniGameScene
         stage.Help.Hint(help, static (self, dto) => dto.Duration = self.HelpSeconds).Does(help, static self => self.ShowHelp());
     }
 
-    private static void Wire(GameStage stage, RarasToyRoutineGameController game, RarasToyRoutineTickle tickle, Puppet rara, List<RarasToyRoutineItem> items, SceneObject zzz)
+    private static void Wire(GameStage stage, RarasToyRoutineGameController game, RarasToyRoutineTickle tickle, Puppet rara,
+        List<RarasToyRoutineItem> items, SceneObject zzz)
     {
         tickle.OnTickled.Plays(stage.SoundPlayer(Sounds.Giggle));
         tickle.OnWokenUp.Wire(game, static self => self.StartRound());

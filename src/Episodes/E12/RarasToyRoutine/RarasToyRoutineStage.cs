@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
-/// <summary>The steps of Rara's morning, in order. <see cref="Bait"/> marks things that belong to no step: they are only ever wrong.</summary>
+/// <summary>The steps of Rara's morning, in order. <see cref="Bait"/> marks things that belong to no step: they
+/// are only ever wrong.</summary>
 public enum RarasToyRoutineStage
 {
     Sleeping,

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.RarasToyRoutine;
 
-/// <summary>Sleeping Rara: every tap tickles her, and a few of them wake her up. She lies in her bed, and gets up once she is awake.</summary>
+/// <summary>Sleeping Rara: every tap tickles her, and a few of them wake her up. She lies in her bed, and gets
+/// up once she is awake.</summary>
 public sealed class RarasToyRoutineTickle : Behaviour
 {
     /// <summary>On her back, her head to the left: turned a quarter round from standing on her feet.</summary>

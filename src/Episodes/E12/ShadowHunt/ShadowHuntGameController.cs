@@ -119,7 +119,8 @@ public sealed class ShadowHuntGameController : BaseBehaviour
 
     public void CollisionWithShadow(Collider collider) => CollisionWithShadowAsync(collider, Lifetime).Forget();
 
-    /// <summary>A bump is judged only while contacts count: not while a right shadow is celebrated, the board changes or the game is won.</summary>
+    /// <summary>A bump is judged only while contacts count: not while a right shadow is celebrated, the board changes
+    /// or the game is won.</summary>
     public void CollisionWithObstacle(Collider collider)
     {
         if (!_canCollide || ActiveVisitor is null)
@@ -368,7 +369,8 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         StartRoundWithSpawnAnimation();
     }
 
-    private async Task HandleIncorrectShadow(ShadowHuntVisitorController visitor, ShadowHuntShadowController shadow, CancellationToken token)
+    private async Task HandleIncorrectShadow(ShadowHuntVisitorController visitor, ShadowHuntShadowController shadow,
+        CancellationToken token)
     {
         IsReadyForPath = false;
         _inputService.DisableInput(true);

@@ -12,7 +12,8 @@ public sealed class ShadowHuntInteractableDeactivator : Behaviour
 
     public IReadOnlyList<SceneObject> ExtraSceneObjects { get; set; } = [];
 
-    public async Task DeactivateSceneObject(bool withPoofCloud, CancellationToken token, ShadowHuntShadow3DCollider? shadowCollider, Collider? collider)
+    public async Task DeactivateSceneObject(bool withPoofCloud, CancellationToken token, ShadowHuntShadow3DCollider? shadowCollider,
+        Collider? collider)
     {
         if (withPoofCloud && SceneObject.ActiveInHierarchy)
         {

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.ShadowHunt;
 
-/// <summary>The straight walks of the visitors and shadows, a step each frame, in a given time; each ends on its target, not a step short.</summary>
+/// <summary>The straight walks of the visitors and shadows, a step each frame, in a given time; each ends on its
+/// target, not a step short.</summary>
 internal static class ShadowHuntMoves
 {
     public static async Task Walk(Transform moved, Func<Vector3> target, float duration, CancellationToken token)

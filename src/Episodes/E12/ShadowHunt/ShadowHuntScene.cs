@@ -151,7 +151,8 @@ public sealed class ShadowHuntScene : MiniGameScene
         var root = stage.World.Child($"Obstacle {index}", default);
         var group = root.Add(new SortingGroup { SortingOrder = FigureOrder });
         root.Add(new ShadowHuntDepth { Order = FigureOrder, Group = group });
-        var picture = root.Picture(Sprite.Stock(ObstaclePictures[index % ObstaclePictures.Length]), new Vector2(0, 0.7f), width: 1.6f, order: 1);
+        var picture = root.Picture(Sprite.Stock(ObstaclePictures[index % ObstaclePictures.Length]), new Vector2(0, 0.7f), width: 1.6f,
+            order: 1);
         var shadow = root.Picture(PropArt.Shadow, width: 1.7f, order: 0);
         var block = root.Child("Block", default);
         block.Layer = Layers.IgnoreRays;
@@ -161,7 +162,8 @@ public sealed class ShadowHuntScene : MiniGameScene
         {
             ThreeDCollider = collider,
             PoofParticleSystem = puff,
-            Deactivator = root.Add(new ShadowHuntInteractableDeactivator { SpriteRenderers = [picture, shadow], PoofParticleSystem = puff }),
+            Deactivator =
+                root.Add(new ShadowHuntInteractableDeactivator { SpriteRenderers = [picture, shadow], PoofParticleSystem = puff }),
         });
         block.Add(new ShadowHuntObstacleLink { Obstacle = obstacle });
         root.SetActive(false);

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.Paths;
 
 namespace Korvani.Episodes.E12.ShadowHunt;
 
-/// <summary>A visitor who walks along the child's path and looks for its own shadow; it tells the game what it steps onto or bumps into.</summary>
+/// <summary>A visitor who walks along the child's path and looks for its own shadow; it tells the game what it steps
+/// onto or bumps into.</summary>
 public sealed class ShadowHuntVisitorController : BaseBehaviour, ITriggerEnter
 {
     private const float TimeToWaitAfterMovingToShadow = 0.5f;
@@ -31,7 +32,8 @@ public sealed class ShadowHuntVisitorController : BaseBehaviour, ITriggerEnter
     /// <summary>Told of the shadows it steps onto and the obstacles it bumps into.</summary>
     public ShadowHuntGameController? GameController { get; set; }
 
-    public async Task MoveVisitorToShadow(Vector3 startPos, Vector3 endPos, ShadowHuntShadowController shadowController, CancellationToken token)
+    public async Task MoveVisitorToShadow(Vector3 startPos, Vector3 endPos, ShadowHuntShadowController shadowController,
+        CancellationToken token)
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);
         VisitorAnimator.SetBool(PuppetMoves.Walking, true);

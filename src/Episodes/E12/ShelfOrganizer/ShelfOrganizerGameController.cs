@@ -86,7 +86,8 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
 
     public void OnNewSelection(SelectionTracer.SelectionData data) => OnNewSelectionAsync(data, Lifetime).Forget();
 
-    public (List<ShelfOrganizerItem> Different, List<ShelfOrganizerItem> Normal) ExtractItemsFromSelection(SelectionTracer.SelectionData data)
+    public (List<ShelfOrganizerItem> Different, List<ShelfOrganizerItem> Normal) ExtractItemsFromSelection(
+        SelectionTracer.SelectionData data)
     {
         var items = data.CollidersInsideSelection.Select(collider => collider.SceneObject.Get<ShelfOrganizerItem>())
             .OfType<ShelfOrganizerItem>().Where(item => item.Enabled).Distinct().ToList();
@@ -113,7 +114,8 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
     {
         if (Difficulty is null)
             return;
-        (IsEasy, IsMedium, IsPro) = (Difficulty.Difficulty == DifficultyLevel.Easy, Difficulty.Difficulty == DifficultyLevel.Medium, Difficulty.Difficulty == DifficultyLevel.Pro);
+        (IsEasy, IsMedium, IsPro) = (Difficulty.Difficulty == DifficultyLevel.Easy, Difficulty.Difficulty == DifficultyLevel.Medium,
+            Difficulty.Difficulty == DifficultyLevel.Pro);
     }
 
     private void PopulateEasy() => Populate(hidden: 4, swap: () => false, kinds: 2);
@@ -122,7 +124,8 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
 
     private void PopulatePro() => Populate(hidden: 2, swap: () => Rng.Range(0, 2) == 0, kinds: 4);
 
-    /// <summary>Each shelf: its places in use, its differences, a swapped pair when the variant wants one, and a kind for each other difference.</summary>
+    /// <summary>Each shelf: its places in use, its differences, a swapped pair when the variant wants one, and a kind for
+    /// each other difference.</summary>
     private void Populate(int hidden, Func<bool> swap, int kinds)
     {
         foreach (var shelf in Shelves)
@@ -175,7 +178,8 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
 
     private void AssignNormalItem(int index, ShelfOrganizerShelf shelf) => shelf.PopulateNormalItem(index, ItemCatalogue.GetRandomSprite());
 
-    private void AssignExtraDifference(int index, ShelfOrganizerShelf shelf) => shelf.PopulateDifferentItem(index, null, ItemCatalogue.GetRandomSprite(), null);
+    private void AssignExtraDifference(int index, ShelfOrganizerShelf shelf) =>
+        shelf.PopulateDifferentItem(index, null, ItemCatalogue.GetRandomSprite(), null);
 
     private void AssignGiggleDifference(int index, ShelfOrganizerShelf shelf) =>
         shelf.PopulateWithGiggle(index, ItemCatalogue.GetRandomSprite(), ItemCatalogue.GetRandomGiggleTemplate());

@@ -39,7 +39,8 @@ public sealed class ShelfOrganizerItem : Behaviour
     public void PopulateAsDifferentWithSprites(Sprite? referenceSprite, Sprite? displayedSprite, Sprite? finalSprite)
     {
         IsDifferent = true;
-        (ReferenceSpriteRenderer.Sprite, InteractiveSpriteRenderer.Sprite, _finalSpriteToShow) = (referenceSprite, displayedSprite, finalSprite);
+        (ReferenceSpriteRenderer.Sprite, InteractiveSpriteRenderer.Sprite, _finalSpriteToShow) =
+            (referenceSprite, displayedSprite, finalSprite);
     }
 
     /// <summary>The figure sits on the place itself, so that it stays with its shelf wherever the shelf goes.</summary>

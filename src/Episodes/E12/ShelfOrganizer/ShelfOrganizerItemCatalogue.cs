@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.ShelfOrganizer;
 
-/// <summary>The things on the shelves, each with the turned or recoloured versions that a difference may show, and the giggle figures.</summary>
+/// <summary>The things on the shelves, each with the turned or recoloured versions that a difference may show, and
+/// the giggle figures.</summary>
 public sealed class ShelfOrganizerItemCatalogue
 {
     public required IReadOnlyList<SpriteItem> SpriteItems { get; init; }
@@ -35,7 +36,8 @@ public sealed class ShelfOrganizerItemCatalogue
 }
 
 /// <summary>One thing, as the tidy shelf shows it, and its versions.</summary>
-public sealed record SpriteItem(Sprite MainSprite, IReadOnlyList<Sprite> ModifiedSprites, bool HasRotationModification = false, bool HasColorModification = false)
+public sealed record SpriteItem(Sprite MainSprite, IReadOnlyList<Sprite> ModifiedSprites, bool HasRotationModification = false,
+    bool HasColorModification = false)
 {
     public bool HasModifiedItem => ModifiedSprites.Count > 0;
 

@@ -34,9 +34,12 @@ public sealed class ShelfOrganizerScene : MiniGameScene
     [
         Turnable("teddy-bear"), Turnable("rocket"), Turnable("duck"), Turnable("alarm-clock"), Turnable("potted-plant"),
         new(ShelfOrganizerArt.Item("red-apple"), [ShelfOrganizerArt.Item("green-apple")], HasColorModification: true),
-        new(ShelfOrganizerArt.Item("red-heart"), [ShelfOrganizerArt.Item("blue-heart"), ShelfOrganizerArt.Item("green-heart")], HasColorModification: true),
-        new(ShelfOrganizerArt.Item("blue-book"), [ShelfOrganizerArt.Item("green-book"), ShelfOrganizerArt.Item("orange-book")], HasColorModification: true),
-        new(ShelfOrganizerArt.Item("kite"), []), new(ShelfOrganizerArt.Item("wrapped-gift"), []), new(ShelfOrganizerArt.Item("sailboat"), []),
+        new(ShelfOrganizerArt.Item("red-heart"), [ShelfOrganizerArt.Item("blue-heart"), ShelfOrganizerArt.Item("green-heart")],
+            HasColorModification: true),
+        new(ShelfOrganizerArt.Item("blue-book"), [ShelfOrganizerArt.Item("green-book"), ShelfOrganizerArt.Item("orange-book")],
+            HasColorModification: true),
+        new(ShelfOrganizerArt.Item("kite"), []), new(ShelfOrganizerArt.Item("wrapped-gift"), []),
+            new(ShelfOrganizerArt.Item("sailboat"), []),
         new(ShelfOrganizerArt.Item("cupcake"), []), new(ShelfOrganizerArt.Item("umbrella"), []),
     ];
 
@@ -54,7 +57,11 @@ public sealed class ShelfOrganizerScene : MiniGameScene
         // Bare: the two bookcases stand before the window and the framed picture, which would peek out above them.
         stage.Backdrop(Backdrops.Room with { Seed = 31, Accent = Palette.Orange, IsBare = true });
         stage.Character(Cast.Vezor, VezorAt, height: 2.0f, order: ItemOrder + 20);
-        var tracer = stage.Add(new SelectionTracer { OpeningThreshold = 0.25f, DrawingColor = Palette.Purple, ColliderTag = ShelfOrganizerGameController.LeftSideColliderTag });
+        var tracer = stage.Add(new SelectionTracer
+        {
+            OpeningThreshold = 0.25f, DrawingColor = Palette.Purple,
+            ColliderTag = ShelfOrganizerGameController.LeftSideColliderTag
+        });
         stage.Install(new LassoSelectorInstaller { Tracer = tracer });
 
         var help = stage.Add(new ShelfOrganizerTutorialAndHelp
@@ -97,21 +104,26 @@ public sealed class ShelfOrganizerScene : MiniGameScene
         stage.Tutorial.Ask(CircleIt).Does(help, static self => self.DrawAroundUnsolvedItem()).Until(game.OnCorrectSelectionEvent)
             .HeardWhole();
         // Behind its door the tidy shelf shows nothing to compare with, until the child knows to open it.
-        stage.Help.Hint(OpenTheDoor).When(help, static self => !self.GameController.IsEasy && !self.GameController.CurrentShelf.HasDoorBeenOpened);
+        stage.Help.Hint(OpenTheDoor).When(help, static self => !self.GameController.IsEasy
+            && !self.GameController.CurrentShelf.HasDoorBeenOpened);
         stage.Help.Hint(CloseTheDoor).When(help, static self => self.GameController.IsPro && self.GameController.CurrentShelf.IsDoorOpen);
-        stage.Help.Hint(CircleIt).Does(help, static self => self.HighlightUnsolvedItem()).Does(help, static self => self.DrawAroundUnsolvedItem());
+        stage.Help.Hint(CircleIt).Does(help, static self => self.HighlightUnsolvedItem())
+            .Does(help, static self => self.DrawAroundUnsolvedItem());
         stage.Help.WhenIdle(15);
     }
 
-    private static SpriteItem Turnable(string stock) => new(ShelfOrganizerArt.Item(stock), [ShelfOrganizerArt.Turned(stock)], HasRotationModification: true);
+    private static SpriteItem Turnable(string stock) =>
+        new(ShelfOrganizerArt.Item(stock), [ShelfOrganizerArt.Turned(stock)], HasRotationModification: true);
 
-    /// <summary>A round's two shelves: the muddled copy on the left with a place to circle for each cell, the tidy one on the right behind its door.</summary>
+    /// <summary>A round's two shelves: the muddled copy on the left with a place to circle for each cell, the tidy one on the
+    /// right behind its door.</summary>
     private static (ShelfOrganizerShelf Shelf, ShelfOrganizerDoor Door) Shelf(GameStage stage, int round, SelectionTracer tracer)
     {
         var root = stage.World.Child($"Shelf {round + 1}", Middle);
         var copy = Side(root, "Muddled", -SideX, ShelfOrganizerGameController.LeftSideColliderTag);
         var reference = Side(root, "Tidy", SideX, ShelfOrganizerGameController.RightSideColliderTag);
-        var glow = copy.Picture(ShelfOrganizerArt.Glow(ShelfSize.X, ShelfSize.Y), width: ShelfSize.X + 0.6f, order: ItemOrder + 6).SceneObject.Inactive();
+        var glow = copy.Picture(ShelfOrganizerArt.Glow(ShelfSize.X, ShelfSize.Y), width: ShelfSize.X + 0.6f, order: ItemOrder + 6)
+            .SceneObject.Inactive();
         var items = new List<ShelfOrganizerItem>();
         for (var row = 0; row < Rows; row++)
         {

@@ -21,7 +21,8 @@ public sealed class ShelfOrganizerShelf : Behaviour
         }
     }
 
-    /// <summary>Whether the door in front of the tidy shelf has been opened, so that the child has seen what the shelf should hold.</summary>
+    /// <summary>Whether the door in front of the tidy shelf has been opened, so that the child has seen what
+    /// the shelf should hold.</summary>
     [NotCopied]
     public bool HasDoorBeenOpened { get; private set; }
 
@@ -51,7 +52,8 @@ public sealed class ShelfOrganizerShelf : Behaviour
     public void PopulateDifferentItem(int index, Sprite? referenceSprite, Sprite? displayedSprite, Sprite? finalSprite) =>
         _enabledItems[index].PopulateAsDifferentWithSprites(referenceSprite, displayedSprite, finalSprite);
 
-    public void PopulateWithGiggle(int index, Sprite referenceSprite, SceneObject giggle) => _enabledItems[index].PopulateWithGiggleItem(referenceSprite, giggle);
+    public void PopulateWithGiggle(int index, Sprite referenceSprite, SceneObject giggle) =>
+        _enabledItems[index].PopulateWithGiggleItem(referenceSprite, giggle);
 
     public void PopulateWithSwap(int indexOne, int indexTwo, Sprite spriteOne, Sprite spriteTwo)
     {

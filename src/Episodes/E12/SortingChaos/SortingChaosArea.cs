@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.SortingChaos;
 
-/// <summary>A room, or a walking area within one: drops are judged by whether its box holds a point, and walks aim at points inside it.</summary>
+/// <summary>A room, or a walking area within one: drops are judged by whether its box holds a point, and walks aim
+/// at points inside it.</summary>
 public sealed class SortingChaosArea : Behaviour
 {
     public required BoxCollider AreaCollider { get; set; }

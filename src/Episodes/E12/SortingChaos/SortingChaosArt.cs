@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.SortingChaos;
 
-/// <summary>The floors of the three rooms, the doors at their backs with a picture of who belongs inside, and the walls between them.</summary>
+/// <summary>The floors of the three rooms, the doors at their backs with a picture of who belongs inside, and the
+/// walls between them.</summary>
 public static class SortingChaosArt
 {
     public static Sprite Thumbnail { get; } = Sketch.Centered("SortingChaosThumbnail", 200, 200, pen => pen
@@ -15,7 +16,8 @@ public static class SortingChaosArt
     public static Skin Monster(int index) => Skins.ChaosMonster(MonsterLooks[index % MonsterLooks.Length]);
 
     /// <summary>A rug that fills a room's floor.</summary>
-    public static Sprite Floor(Color color, float width, float height) => Sketch.Centered($"SortingChaosFloor {color} {width}x{height}", width * 100 + 20, height * 100 + 20, pen => pen
+    public static Sprite Floor(Color color, float width, float height) =>
+        Sketch.Centered($"SortingChaosFloor {color} {width}x{height}", width * 100 + 20, height * 100 + 20, pen => pen
         .Box(0, 8, width * 100, height * 100, 70, color.Shade(0.85f))
         .Box(0, 0, width * 100, height * 100, 70, color)
         .Line(Paths.Box(0, 0, width * 100 - 50, height * 100 - 50, 50), Palette.Cream.WithAlpha(0.7f), 9, 24, 20)

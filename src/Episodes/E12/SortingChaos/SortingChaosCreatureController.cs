@@ -121,7 +121,8 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
             PositiveVfx.Play();
     }
 
-    /// <summary>A bump stops the walk for a moment; the walk goes on only if the creature is still free then, not carried or sorted.</summary>
+    /// <summary>A bump stops the walk for a moment; the walk goes on only if the creature is still free then,
+    /// not carried or sorted.</summary>
     public async Task PlayBumpingAnimationAsync(CancellationToken token)
     {
         if (!CanBump || HasBeenPickedUp)

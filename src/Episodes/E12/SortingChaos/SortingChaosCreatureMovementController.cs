@@ -107,7 +107,8 @@ public sealed class SortingChaosCreatureMovementController : BaseBehaviour
         return Enumerable.Range(0, Choices).Select(_ => GetRandomPointInAreas(areas))
             .MinBy(point => others.Sum(other => Overlap(point.XY() - other)));
 
-        static float Overlap(Vector2 apart) => MathF.Max(0, 1 - MathF.Abs(apart.X) / Clear.X) * MathF.Max(0, 1 - MathF.Abs(apart.Y) / Clear.Y);
+        static float Overlap(Vector2 apart) => MathF.Max(0, 1 - MathF.Abs(apart.X) / Clear.X) * MathF.Max(0,
+            1 - MathF.Abs(apart.Y) / Clear.Y);
     }
 
     private async Task Move(CancellationToken token)

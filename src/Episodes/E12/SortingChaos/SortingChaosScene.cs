@@ -39,8 +39,10 @@ public sealed class SortingChaosScene : MiniGameScene
         // Bare: the rooms' doors and signs stand where the room's window, picture and shelf hung, which peeked out from behind them.
         stage.Backdrop(Backdrops.Room with { Seed = 12, IsBare = true });
         var arrivals = Arrivals.Max();
-        var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red, SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(Visitors.Skin(0), Feeling.Happy)));
-        var blue = Room(stage, "Blue room", (CommonWidth + RoomWidth) / 2 + 0.1f, RoomWidth, Palette.Blue, SortingChaosArt.Sign("monster", Palette.Blue, Puppet.Portrait(SortingChaosArt.Monster(0), Feeling.Happy)));
+        var red = Room(stage, "Red room", -(CommonWidth + RoomWidth) / 2 - 0.1f, RoomWidth, Palette.Red,
+            SortingChaosArt.Sign("visitor", Palette.Red, Puppet.Portrait(Visitors.Skin(0), Feeling.Happy)));
+        var blue = Room(stage, "Blue room", (CommonWidth + RoomWidth) / 2 + 0.1f, RoomWidth, Palette.Blue,
+            SortingChaosArt.Sign("monster", Palette.Blue, Puppet.Portrait(SortingChaosArt.Monster(0), Feeling.Happy)));
         var common = Room(stage, "Common room", 0, CommonWidth, Palette.Yellow, sign: null);
         stage.Character(Cast.Vezor, new Vector2(-2.6f, 0.9f), height: 2.4f, order: 4);
 
@@ -63,14 +65,17 @@ public sealed class SortingChaosScene : MiniGameScene
             at, isRed: true, (settings) => new SortingChaosVisitorController
             {
                 Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = red.Area,
-                CorrectRoomMovementArea = red.Corner(index), CorrectRoomSecondaryMovementArea = red.Entrance, CreatureMovementController = settings.Movement,
+                CorrectRoomMovementArea = red.Corner(index), CorrectRoomSecondaryMovementArea = red.Entrance,
+                CreatureMovementController = settings.Movement,
                 KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
             });
         SortingChaosChaosMonsterController Monster(int index, Vector2 at) => Creature(stage, game, blue, SortingChaosArt.Monster(index),
             at, isRed: false, (settings) => new SortingChaosChaosMonsterController
             {
-                Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game, CorrectRoomArea = blue.Area,
-                CorrectRoomMovementArea = blue.Corner(index), CorrectRoomSecondaryMovementArea = blue.Entrance, CreatureMovementController = settings.Movement,
+                Puppet = settings.Puppet, Shadow = settings.Shadow, Hook = settings.Hook, GameController = game,
+                CorrectRoomArea = blue.Area,
+                CorrectRoomMovementArea = blue.Corner(index), CorrectRoomSecondaryMovementArea = blue.Entrance,
+                CreatureMovementController = settings.Movement,
                 KickOutParticle = kicked, PositiveVfx = settings.Sparkle, WiggleAudio = wiggle, BumpingAudioPlayer = bump,
             });
 
@@ -85,10 +90,17 @@ public sealed class SortingChaosScene : MiniGameScene
         {
             GameController = game,
             CreatureObjectPool = pool,
-            ArrivalsByDifficulty = stage.Add(new DifficultyIntCollection { DifficultyComponent = stage.Difficulty, Easy = Arrivals[0], Medium = Arrivals[1], Pro = Arrivals[2] }),
+            ArrivalsByDifficulty =
+                stage.Add(new DifficultyIntCollection
+                {
+                    DifficultyComponent = stage.Difficulty, Easy = Arrivals[0], Medium = Arrivals[1],
+                    Pro = Arrivals[2]
+                }),
             NumberOfCreaturesToSpawnInStart = 2,
             MaxNumberOfCreaturesInOpenSpace = 4,
-            SpawnPoints = [.. new[] { -1.6f, 0f, 1.6f }.Select(x => stage.World.Child("Arrival", new Vector2(x, FloorY + FloorHeight / 2 - 0.9f)).Transform)],
+            SpawnPoints =
+                [.. new[] { -1.6f, 0f, 1.6f }.Select(x => stage.World.Child("Arrival", new Vector2(x, FloorY + FloorHeight / 2 - 0.9f))
+                    .Transform)],
         });
         // Wired before the game listens: it settles the creature in the part of the floor given to it.
         game.CorrectCreatureDropped.Wire(red, static (room, creature) => room.GiveCorner(creature));
@@ -113,7 +125,8 @@ public sealed class SortingChaosScene : MiniGameScene
 
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(timer, static self => self.StartTimer());
-        stage.Tutorial.Ask(SortingChaosLines.Task).Does(help, static self => self.PlayTutorialDragAnimation()).Until(game.CorrectCreatureDropped);
+        stage.Tutorial.Ask(SortingChaosLines.Task).Does(help, static self => self.PlayTutorialDragAnimation())
+            .Until(game.CorrectCreatureDropped);
         var demonstration = stage.Help.Hint(help, static (_, lasts) => lasts.Duration = HelpStepDurationDto.Endless)
             .Does(help, static self => self.PlayDragHelp());
         demonstration.TriggerConditions.Wire(help, static (self, ask) => self.ShouldPlayDragHelp(ask));
@@ -122,7 +135,8 @@ public sealed class SortingChaosScene : MiniGameScene
     }
 
     private sealed record RoomParts(
-        float X, SortingChaosArea Area, SortingChaosArea Walk, IReadOnlyList<SortingChaosArea> Corners, SortingChaosArea Entrance, SortingChaosExitDoor? Door,
+        float X, SortingChaosArea Area, SortingChaosArea Walk, IReadOnlyList<SortingChaosArea> Corners, SortingChaosArea Entrance,
+            SortingChaosExitDoor? Door,
         Transform Doorway, ParticleEmitter Circle)
     {
         /// <summary>Where a creature wanders in the room until one is given to it as it is sorted in.</summary>
@@ -145,7 +159,8 @@ public sealed class SortingChaosScene : MiniGameScene
     /// </summary>
     private static readonly (int Column, int Row)[] Corners = [(0, 0), (2, 1), (1, 0), (0, 1), (2, 0), (1, 1)];
 
-    private sealed record CreatureParts(Puppet Puppet, SpriteRenderer Shadow, DraggableEventProvider Hook, SortingChaosCreatureMovementController Movement, ParticleEmitter Sparkle);
+    private sealed record CreatureParts(Puppet Puppet, SpriteRenderer Shadow, DraggableEventProvider Hook,
+        SortingChaosCreatureMovementController Movement, ParticleEmitter Sparkle);
 
     /// <summary>
     /// A room: its floor, the box that drops are judged by, the walking area and the strip before its door where creatures go on their
@@ -162,8 +177,10 @@ public sealed class SortingChaosScene : MiniGameScene
         var walk = Area(root, "Walk", walkAt, walkSize);
         var part = new Vector2(walkSize.X * 0.45f, walkSize.Y * 0.6f);
         var corners = sign is null ? [] : Corners.Select(corner => Area(root, $"Corner {corner.Column} {corner.Row}",
-            walkAt + new Vector2((corner.Column - 1) * (walkSize.X - part.X) / 2, (corner.Row - 0.5f) * (walkSize.Y - part.Y)), part)).ToList();
-        var entrance = Area(root, "Before the door", new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 - 1.2f), new Vector2(1.6f, 0.5f));
+            walkAt + new Vector2((corner.Column - 1) * (walkSize.X - part.X) / 2, (corner.Row - 0.5f) * (walkSize.Y - part.Y)), part))
+                .ToList();
+        var entrance = Area(root, "Before the door", new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 - 1.2f),
+            new Vector2(1.6f, 0.5f));
         SortingChaosExitDoor? door = null;
         var doorAt = new Vector2(sign is null ? 0 : -1.2f, FloorHeight / 2 + 0.9f);
         root.Picture(SortingChaosArt.DoorFrame(color), doorAt, width: 1.9f, order: 0);
@@ -190,8 +207,10 @@ public sealed class SortingChaosScene : MiniGameScene
         return area.Add(new SortingChaosArea { AreaCollider = area.HitBox(size.X, size.Y) });
     }
 
-    /// <summary>A creature: a puppet on its one shadow, touched by its middle, with a hook of its own that follows the finger while it is carried.</summary>
-    private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, bool isRed, Func<CreatureParts, T> make)
+    /// <summary>A creature: a puppet on its one shadow, touched by its middle, with a hook of its own that follows the finger
+    /// while it is carried.</summary>
+    private static T Creature<T>(GameStage stage, SortingChaosGameController game, RoomParts home, Skin skin, Vector2 at, bool isRed,
+        Func<CreatureParts, T> make)
         where T : SortingChaosCreatureController
     {
         var root = stage.World.Child(typeof(T) == typeof(SortingChaosVisitorController) ? "Visitor" : "Chaos monster", at);

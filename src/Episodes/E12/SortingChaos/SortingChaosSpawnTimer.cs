@@ -21,7 +21,8 @@ public sealed class SortingChaosSpawnTimer : BaseBehaviour
 
     public int MaxNumberOfCreaturesToSpawn { get; set; }
 
-    /// <summary>When set, the arrivals of the difficulty chosen on the map, in place of <see cref="MaxNumberOfCreaturesToSpawn"/>.</summary>
+    /// <summary>When set, the arrivals of the difficulty chosen on the map, in place of
+    /// <see cref="MaxNumberOfCreaturesToSpawn"/>.</summary>
     public DifficultyIntCollection? ArrivalsByDifficulty { get; set; }
 
     public float MinSecondsBetweenSpawns { get; set; } = 2;
@@ -66,7 +67,8 @@ public sealed class SortingChaosSpawnTimer : BaseBehaviour
         }
 
         creature.Transform.Position = useRandomSpawnPosition
-            ? SortingChaosCreatureMovementController.GetRandomPointInBounds(GameController.CommonRoomMovementArea.AreaCollider.Bounds, _random)
+            ? SortingChaosCreatureMovementController.GetRandomPointInBounds(GameController.CommonRoomMovementArea.AreaCollider.Bounds,
+                _random)
             : SpawnPoints[_numberOfCreaturesSpawned % SpawnPoints.Count].Position.WithZ(0);
         creature.SceneObject.SetActive(true);
         creature.SetCreatureInteractable();

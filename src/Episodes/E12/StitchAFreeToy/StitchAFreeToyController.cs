@@ -3,7 +3,8 @@ using Korvani.Episodes.E12.StitchAToy;
 
 namespace Korvani.Episodes.E12.StitchAFreeToy;
 
-/// <summary>The free toy: nothing is ordered and nothing judged; any toy with all its parts is a finished toy, and the tick hands it over.</summary>
+/// <summary>The free toy: nothing is ordered and nothing judged; any toy with all its parts is a finished toy, and the
+/// tick hands it over.</summary>
 public sealed class StitchAFreeToyController : StitchAToyController
 {
     private bool _isFirstItem = true;
@@ -22,7 +23,8 @@ public sealed class StitchAFreeToyController : StitchAToyController
             (item.HasPlacedItem, item.HasPlacedCorrectItem, item.HasBeenPlacedOnce) = (true, true, true);
     }
 
-    /// <summary>The toy is finished once every part it needs is on: the visitor cheers and the game is won through the sewing game's outro.</summary>
+    /// <summary>The toy is finished once every part it needs is on: the visitor cheers and the game is won through the
+    /// sewing game's outro.</summary>
     public override void HandleButtonPressToggleOn()
     {
         FinishButton.Enabled = false;
@@ -41,7 +43,11 @@ public sealed class StitchAFreeToyController : StitchAToyController
         foreach (var category in StitchBodyCharacter.BodyParts.Select(part => part.CategoryName).Distinct())
         {
             var label = Library.GetLabels(category)[0];
-            Items.Add(new StitchAToyItem { Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category], MissingAudioClip = IncorrectClips[category] });
+            Items.Add(new StitchAToyItem
+            {
+                Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!,
+                IncorrectAudioClip = IncorrectClips[category], MissingAudioClip = IncorrectClips[category]
+            });
         }
 
         return Task.CompletedTask;

@@ -79,7 +79,8 @@ public class StitchAToyController : BaseBehaviour
             var label = labels[Rng.Range(0, Math.Min(LabelsToChooseFrom, labels.Count))];
             Items.Add(new StitchAToyItem
             {
-                Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!, IncorrectAudioClip = IncorrectClips[category],
+                Category = category, CorrectLabel = label, CorrectSprite = Library.GetSprite(category, label)!,
+                IncorrectAudioClip = IncorrectClips[category],
                 MissingAudioClip = IncorrectClips[category],
             });
             foreach (var part in StitchBodyUI.BodyParts.Where(part => part.CategoryName == category))
@@ -136,7 +137,8 @@ public class StitchAToyController : BaseBehaviour
 
     public void HandleIncorrectItemPlacement() => ToggleHighlightCircle(true);
 
-    /// <summary>The tick, with every part on: the toy as ordered is handed over and the game won; otherwise the first part not right is named.</summary>
+    /// <summary>The tick, with every part on: the toy as ordered is handed over and the game won; otherwise the first part
+    /// not right is named.</summary>
     public virtual void HandleButtonPressToggleOn()
     {
         if (!IsEveryItemCorrect())
@@ -160,7 +162,8 @@ public class StitchAToyController : BaseBehaviour
         StitchAThingController.PlayOutroAndCompleteGame();
     }
 
-    /// <summary>The tick while parts are missing: the first missing part, in the order of the body, is named and its category shown.</summary>
+    /// <summary>The tick while parts are missing: the first missing part, in the order of the body, is named and
+    /// its category shown.</summary>
     public void HandleButtonPressToggleOff()
     {
         if (GetMissingItem() is not { } item)
@@ -207,7 +210,8 @@ public class StitchAToyController : BaseBehaviour
     {
         var category = StitchAThingController.BodyPartSelection.Category;
         if (Items.FirstOrDefault(item => item.Category == category) is not { } wanted
-            || StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel && item.ImageCategory == category) is not { } offered
+            || StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel
+                && item.ImageCategory == category) is not { } offered
             || StitchBodyCharacter.GetBodyPart(category) is not { } place)
             return;
         CorrectBodyPartDragHelp.PerformCustomDragAnimation(offered.Transform, place.SnappingPointTransform);
@@ -239,7 +243,8 @@ public class StitchAToyController : BaseBehaviour
         ShowOrderOnceThePicturesAreLaidOut(Lifetime).Forget();
     }
 
-    /// <summary>The card's places are laid out as the sewing body lays out its own, at its start; the order goes on them after that.</summary>
+    /// <summary>The card's places are laid out as the sewing body lays out its own, at its start; the order goes
+    /// on them after that.</summary>
     protected virtual async Task ShowOrderOnceThePicturesAreLaidOut(CancellationToken token)
     {
         await Wait.NextFrame(token);

@@ -26,7 +26,8 @@ internal static class StitchAToyLines
         de: "Fertig? Dann tippe auf den grünen Haken.", en: "Finished? Then tap the green tick.");
 
     public static readonly Line LookAtTheCard = Cast.Zade.Says(
-        de: "Schau auf die Karte: So wünscht sich der Besucher sein Kuscheltier.", en: "Look at the card: this is the cuddly toy the visitor would like.");
+        de: "Schau auf die Karte: So wünscht sich der Besucher sein Kuscheltier.",
+            en: "Look at the card: this is the cuddly toy the visitor would like.");
 
     public static readonly Line NotYet = Cast.Zade.Says(de: "Da fehlt noch etwas.", en: "Something is still missing.");
 
@@ -54,13 +55,21 @@ internal static class StitchAToyLines
     /// <summary>Said for a part that is missing or not the one on the picture.</summary>
     public static readonly IReadOnlyDictionary<string, Line> LookAt = new Dictionary<string, Line>
     {
-        ["Body"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Körper hat das Kuscheltier?", en: "Look at the picture: which body does the toy have?"),
-        ["Head"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Kopf hat das Kuscheltier?", en: "Look at the picture: which head does the toy have?"),
-        ["Arms"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Arme hat das Kuscheltier?", en: "Look at the picture: which arms does the toy have?"),
-        ["Legs"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Beine hat das Kuscheltier?", en: "Look at the picture: which legs does the toy have?"),
-        ["Eyes"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Augen hat das Kuscheltier?", en: "Look at the picture: which eyes does the toy have?"),
-        ["Mouth"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Mund hat das Kuscheltier?", en: "Look at the picture: which mouth does the toy have?"),
-        ["Ears"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Ohren hat das Kuscheltier?", en: "Look at the picture: which ears does the toy have?"),
-        ["Tail"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Schwanz hat das Kuscheltier?", en: "Look at the picture: which tail does the toy have?"),
+        ["Body"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Körper hat das Kuscheltier?",
+            en: "Look at the picture: which body does the toy have?"),
+        ["Head"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Kopf hat das Kuscheltier?",
+            en: "Look at the picture: which head does the toy have?"),
+        ["Arms"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Arme hat das Kuscheltier?",
+            en: "Look at the picture: which arms does the toy have?"),
+        ["Legs"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Beine hat das Kuscheltier?",
+            en: "Look at the picture: which legs does the toy have?"),
+        ["Eyes"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Augen hat das Kuscheltier?",
+            en: "Look at the picture: which eyes does the toy have?"),
+        ["Mouth"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Mund hat das Kuscheltier?",
+            en: "Look at the picture: which mouth does the toy have?"),
+        ["Ears"] = Cast.Zade.Says(de: "Schau auf das Bild: Welche Ohren hat das Kuscheltier?",
+            en: "Look at the picture: which ears does the toy have?"),
+        ["Tail"] = Cast.Zade.Says(de: "Schau auf das Bild: Welchen Schwanz hat das Kuscheltier?",
+            en: "Look at the picture: which tail does the toy have?"),
     };
 }

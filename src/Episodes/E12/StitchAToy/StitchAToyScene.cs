@@ -18,7 +18,8 @@ public sealed class StitchAToyScene : MiniGameScene
 
     private static readonly Vector2 CreaturePlace = new(-1.4f, 0.6f);
     private static readonly Vector2 CardPlace = new(-7.5f, 1.75f);
-    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray, StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
+    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray,
+        StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
 
     /// <summary>Any toy is accepted, and there is no card.</summary>
     public bool IsFree { get; init; }
@@ -33,7 +34,8 @@ public sealed class StitchAToyScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare: the picture of the toy and the cloth stand where the board of tools and the shelf hang, and would leave only their ends peeking out.
+        // Bare: the picture of the toy and the cloth stand where the board of tools and the shelf hang, and would
+        // leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 12, Accent = Palette.Pink, IsBare = true });
         stage.Install<UserContentInstaller>();
         var visitor = stage.World.Puppet(Visitors.Skin(3), new Vector2(-7.5f, -3.3f), height: 2.6f, order: 6);
@@ -66,28 +68,35 @@ public sealed class StitchAToyScene : MiniGameScene
         StitchAToyController toy = IsFree ? new StitchAFreeToyController
         {
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
-            PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace), NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
+            PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace),
+            NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
             HighlightCircle = stage.World.HighlightRing(CardPlace, width: 3.8f), VisitorAnimator = visitor.Animator,
-            PositiveFeedback = stage.VoicePlayer(Growing), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            PositiveFeedback = stage.VoicePlayer(Growing), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
             CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
-            BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
+            BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp =
+                stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
             SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
         } : new StitchAToyController
         {
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
-            PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace), NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
+            PositiveMagicVFX = stage.World.Effect(Effects.Magic(), CreaturePlace),
+            NegativeChaosVFX = stage.World.Effect(Effects.Chaos(), CreaturePlace),
             HighlightCircle = stage.World.HighlightRing(CardPlace, width: 3.8f), VisitorAnimator = visitor.Animator,
-            PositiveFeedback = stage.VoicePlayer(LikeThePicture), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]), ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            PositiveFeedback = stage.VoicePlayer(LikeThePicture), ItemIncorrectAudioPlayer = stage.VoicePlayer([.. clips.Values]),
+            ItemMissingAudioPlayer = stage.VoicePlayer([.. clips.Values]),
             CategoryPenHelp = stage.Add(new StylusClickHelp { Duration = 1.5f }),
-            BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }),
+            BodyPartConnectedAudio = stage.SoundPlayer(Sounds.Sparkle), CorrectBodyPartDragHelp =
+                stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
             SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
         };
         stage.Add(toy);
 
         zade.CheersAt(parts.Body.BodyPartAttached);
-        parts.Body.BodyPartAttached.Wire(parts.Creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
+        parts.Body.BodyPartAttached.Wire(parts.Creature, static self =>
+            self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         parts.Finish.ActionsWhenToggleIsOn.Wire(toy, static self => self.HandleButtonPressToggleOn());
         if (IsFree)
         {
@@ -107,10 +116,13 @@ public sealed class StitchAToyScene : MiniGameScene
         var tapFinish = stage.Add(new StylusClickHelp { ClickTransform = parts.Finish.Transform });
         stage.Tutorial.Say(IsFree ? FreeHello : Order);
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
-        stage.Tutorial.Ask(DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.FirstBodyPartAttachedActions);
-        stage.Tutorial.Ask(TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation()).Until(help.FirstCategorySelectedActions);
+        stage.Tutorial.Ask(DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+            .Until(help.FirstBodyPartAttachedActions);
+        stage.Tutorial.Ask(TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation())
+            .Until(help.FirstCategorySelectedActions);
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
-        stage.Tutorial.Ask(DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint()).Until(help.SecondBodyPartAttachedActions);
+        stage.Tutorial.Ask(DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+            .Until(help.SecondBodyPartAttachedActions);
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
 
         stage.Help.Hint(DragABody).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
@@ -119,7 +131,8 @@ public sealed class StitchAToyScene : MiniGameScene
         {
             stage.Help.Hint(LookAtTheCard).Does(toy, static t => t.PlayFirstTimeHelp())
                 .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerFirstHelp(dto));
-            stage.Help.Hint(toy, static (_, lasts) => lasts.Duration = 4).Does(toy, static t => t.PlayIncorrectItemAudio()).Does(toy, static t => t.HandleIncorrectItemPlacement())
+            stage.Help.Hint(toy, static (_, lasts) => lasts.Duration = 4).Does(toy, static t => t.PlayIncorrectItemAudio())
+                .Does(toy, static t => t.HandleIncorrectItemPlacement())
                 .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerIncorrectHelp(dto));
         }
 

@@ -15,7 +15,8 @@ internal sealed class OpeningScene : CutsceneScene
         var gust = script.RushPast(Sounds.LongWhoosh);
         foreach (var (index, thing) in things.Index())
         {
-            gust = gust.Meanwhile(index == 0 ? 0.4f : 0.06f).Move(thing.Transform, new Vector3(-9 + index % 8 * 2.4f, 7 + index % 3, 0), 1.3f, Easing.InQuad)
+            gust = gust.Meanwhile(index == 0 ? 0.4f : 0.06f).Move(thing.Transform, new Vector3(-9 + index % 8 * 2.4f, 7 + index % 3, 0),
+                1.3f, Easing.InQuad)
                 .Meanwhile().TurnBy(thing.Transform, index % 2 == 0 ? -420 : 380, 1.3f);
         }
 

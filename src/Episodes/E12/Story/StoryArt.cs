@@ -8,11 +8,13 @@ internal static class StoryArt
 {
     public const int Rows = 4;
 
-    /// <summary>The rows that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back: together the whole shelf.</summary>
+    /// <summary>The rows that the area at <paramref name="index"/> of <paramref name="areas"/> told ones brings back:
+    /// together the whole shelf.</summary>
     public static IReadOnlyList<int> RowsOf(int index, int areas) =>
         [.. Enumerable.Range(RowsBefore(index, areas), RowsBefore(index + 1, areas) - RowsBefore(index, areas))];
 
-    /// <summary>How many rows stand on the shelf before those of the area at <paramref name="index"/> of <paramref name="areas"/> come back.</summary>
+    /// <summary>How many rows stand on the shelf before those of the area at <paramref name="index"/> of
+    /// <paramref name="areas"/> come back.</summary>
     public static int RowsBefore(int index, int areas) => Rows * index / areas;
 
     private const float ThingWidth = 1.15f;
@@ -47,7 +49,8 @@ internal static class StoryArt
 
     public static SpriteRenderer Hang(Stage stage) => stage.World.Picture(Shelf, ShelfAt, width: 6, order: 1);
 
-    public static SpriteRenderer Put(Stage stage, int row, int place) => stage.World.Picture(Thing(row, place), ThingAt(row, place), width: ThingWidth, order: 2);
+    public static SpriteRenderer Put(Stage stage, int row, int place) =>
+        stage.World.Picture(Thing(row, place), ThingAt(row, place), width: ThingWidth, order: 2);
 
     /// <summary>The board that a row stands on, in the shelf's points (which grow downwards), from the top row down.</summary>
     private static float BoardY(int row) => -262 + 131 * (row + 1);

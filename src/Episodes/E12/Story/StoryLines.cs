@@ -2,19 +2,22 @@ namespace Korvani.Episodes.E12.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line VuvuHello = new(
         de: "Hallo, ich bin Vuvu! Das ist unser Aufräumregal.", en: "Hello, I'm Vuvu! This is our tidy shelf.", Cast.Vuvu.Voice);
 
     public static readonly Line Muddle = new(
-        de: "Oh nein, das Chaosmonster wirbelt alles durcheinander!", en: "Oh no, the chaos monster is muddling everything up!", Cast.Vuvu.Voice);
+        de: "Oh nein, das Chaosmonster wirbelt alles durcheinander!", en: "Oh no, the chaos monster is muddling everything up!",
+            Cast.Vuvu.Voice);
 
     public static readonly Line Quest = new(
         de: "Hilfst du mir beim Aufräumen? Komm!", en: "Will you help me tidy up? Come on!", Cast.Vuvu.Voice);
 
     public static readonly Line ParkHello = new(
-        de: "Willkommen im Statuenpark! Hier ist alles durcheinander.", en: "Welcome to the statue park! Everything here is muddled.", Cast.Rerev.Voice);
+        de: "Willkommen im Statuenpark! Hier ist alles durcheinander.", en: "Welcome to the statue park! Everything here is muddled.",
+            Cast.Rerev.Voice);
 
     public static readonly Line ToyshopHello = new(
         de: "Hallo, ich bin Zade, der Spielzeugmacher. Meine Spielsachen liegen kreuz und quer.",
@@ -48,7 +51,8 @@ internal static class StoryLines
         de: "Das Regal ist wieder voll. Danke, dass du so gut sortiert und gesucht hast!",
         en: "The shelf is full again. Thank you for sorting and searching so well!", Cast.Vuvu.Voice);
 
-    public static readonly Line TheEnd = new(de: "Jetzt feiern wir die Aufräumstadt!", en: "Now let's celebrate Tidy-up Town!", Cast.Vuvu.Voice);
+    public static readonly Line TheEnd = new(de: "Jetzt feiern wir die Aufräumstadt!", en: "Now let's celebrate Tidy-up Town!",
+        Cast.Vuvu.Voice);
 
     /// <summary>What the host of <paramref name="place"/> says first.</summary>
     public static Line HelloIn(string place) => place switch

@@ -15,25 +15,26 @@ public enum Garment
 public static class TextileTumultArt
 {
     /// <summary>A garment in a colour, as it lies on the belt.</summary>
-    public static Sprite Piece(Garment garment, Color colour) => Sketch.Centered($"TextileTumult {garment} {colour}", 200, 200, pen => _ = garment switch
-    {
-        Garment.TShirt => pen.Solid("M-40 -80H40L90 -50L70 -10L45 -25V80H-45V-25L-70 -10L-90 -50Z", colour)
-            .Fill("M-22 -80Q0 -55 22 -80Z", colour.Shade(1.4f)).Box(0, 70, 90, 14, 4, colour.Pale(0.4f)),
-        Garment.Sock => pen.Solid("M-30 -85H25V20Q25 40 45 50L60 60Q75 85 45 88H-10Q-45 88 -45 55L-30 20Z", colour)
-            .Box(-3, -72, 55, 24, 6, colour.Pale(0.45f)).Circle(40, 70, 14, colour.Shade(1.3f)),
-        Garment.Mitten => pen.Solid("M-40 -10V60Q-40 85 -10 85H25Q50 85 50 60V-30Q50 -80 5 -80Q-40 -80 -40 -30Z", colour)
-            .Solid("M-40 0Q-80 -10 -75 -45Q-65 -60 -45 -40Z", colour).Box(5, 75, 90, 22, 8, colour.Pale(0.45f)),
-        // A woolly hat, knitted in ribs, with a fluffy bobble and a turned-up cuff, so that it is not taken for a bell.
-        Garment.Hat => pen.Solid("M-66 40Q-70 -58 0 -58Q70 -58 66 40Z", colour)
-            .Line("M-34 34Q-40 -14 -16 -50M0 34V-56M34 34Q40 -14 16 -50", colour.Shade(1.3f), 6)
-            .Solid(Paths.Fluff(0, -70, 30, 26, 9), colour.Pale(0.55f), highlight: false)
-            .Box(0, 54, 164, 44, 14, colour.Pale(0.45f))
-            .Line("M-56 38V70M-28 38V70M0 38V70M28 38V70M56 38V70", colour.Pale(0.25f), 7),
-        Garment.Trousers => pen.Solid("M-55 -80H55L65 85H15L0 -10L-15 85H-65Z", colour)
-            .Box(0, -72, 110, 16, 4, colour.Pale(0.45f)).Line("M0 -64V-20", colour.Shade(1.3f), 5),
-        _ => pen.Solid("M-28 -85H28L35 -40L80 85H-80L-35 -40Z", colour)
-            .Box(0, -45, 76, 12, 4, colour.Pale(0.45f)).Line("M-70 70H70", colour.Pale(0.35f), 8, 14, 10),
-    });
+    public static Sprite Piece(Garment garment, Color colour) =>
+        Sketch.Centered($"TextileTumult {garment} {colour}", 200, 200, pen => _ = garment switch
+        {
+            Garment.TShirt => pen.Solid("M-40 -80H40L90 -50L70 -10L45 -25V80H-45V-25L-70 -10L-90 -50Z", colour)
+                .Fill("M-22 -80Q0 -55 22 -80Z", colour.Shade(1.4f)).Box(0, 70, 90, 14, 4, colour.Pale(0.4f)),
+            Garment.Sock => pen.Solid("M-30 -85H25V20Q25 40 45 50L60 60Q75 85 45 88H-10Q-45 88 -45 55L-30 20Z", colour)
+                .Box(-3, -72, 55, 24, 6, colour.Pale(0.45f)).Circle(40, 70, 14, colour.Shade(1.3f)),
+            Garment.Mitten => pen.Solid("M-40 -10V60Q-40 85 -10 85H25Q50 85 50 60V-30Q50 -80 5 -80Q-40 -80 -40 -30Z", colour)
+                .Solid("M-40 0Q-80 -10 -75 -45Q-65 -60 -45 -40Z", colour).Box(5, 75, 90, 22, 8, colour.Pale(0.45f)),
+            // A woolly hat, knitted in ribs, with a fluffy bobble and a turned-up cuff, so that it is not taken for a bell.
+            Garment.Hat => pen.Solid("M-66 40Q-70 -58 0 -58Q70 -58 66 40Z", colour)
+                .Line("M-34 34Q-40 -14 -16 -50M0 34V-56M34 34Q40 -14 16 -50", colour.Shade(1.3f), 6)
+                .Solid(Paths.Fluff(0, -70, 30, 26, 9), colour.Pale(0.55f), highlight: false)
+                .Box(0, 54, 164, 44, 14, colour.Pale(0.45f))
+                .Line("M-56 38V70M-28 38V70M0 38V70M28 38V70M56 38V70", colour.Pale(0.25f), 7),
+            Garment.Trousers => pen.Solid("M-55 -80H55L65 85H15L0 -10L-15 85H-65Z", colour)
+                .Box(0, -72, 110, 16, 4, colour.Pale(0.45f)).Line("M0 -64V-20", colour.Shade(1.3f), 5),
+            _ => pen.Solid("M-28 -85H28L35 -40L80 85H-80L-35 -40Z", colour)
+                .Box(0, -45, 76, 12, 4, colour.Pale(0.45f)).Line("M-70 70H70", colour.Pale(0.35f), 8, 14, 10),
+        });
 
     /// <summary>A round wicker basket, open at the top.</summary>
     public static Sprite Basket { get; } = Sketch.Centered("TextileTumultBasket", 300, 220, pen => pen
@@ -78,7 +79,8 @@ public static class TextileTumultArt
                 .Box(0, top + 7, w - 10, 8, 4, Steel.Pale(0.45f))
                 .Box(0, top + 27, w - 10, 4, 2, Steel.Shade(1.8f));
         }
-        pen.Box(0, 124, w, 14, 5, Steel.Shade(2.4f)).Box(0, 118, 220, 18, 9, Palette.Yellow.Shade(1.4f)).Box(0, 115, 200, 10, 5, Palette.Yellow);
+        pen.Box(0, 124, w, 14, 5, Steel.Shade(2.4f)).Box(0, 118, 220, 18, 9, Palette.Yellow.Shade(1.4f))
+            .Box(0, 115, 200, 10, 5, Palette.Yellow);
     });
 
     /// <summary>The box the shutter rolls up into, above the belt, with a bolt at each end.</summary>

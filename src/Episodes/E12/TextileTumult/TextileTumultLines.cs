@@ -28,12 +28,14 @@ internal static class TextileTumultLines
     public static readonly Line ThirdMistake = Cast.Vezor.Says(
         de: "Ich zeige es dir. Schau, welches Bild auf dem Schild ist.", en: "Let me show you. Look at the picture on the tag.");
 
-    public static readonly Line RoundDone = Cast.Vezor.Says(de: "Alle Körbe sind voll! Da kommt neue Wäsche.", en: "All the baskets are full! Here comes more laundry.");
+    public static readonly Line RoundDone = Cast.Vezor.Says(de: "Alle Körbe sind voll! Da kommt neue Wäsche.",
+        en: "All the baskets are full! Here comes more laundry.");
 
     public static readonly Line Tap = Cast.Vezor.Says(de: "Zieh es in den passenden Korb.", en: "Drag it into the right basket.");
 
     public static readonly Line Outro = Cast.Vezor.Says(
-        de: "Die ganze Wäsche ist sortiert. Vielen Dank, du kannst toll sortieren!", en: "All the laundry is sorted. Thank you so much, you're a sorting star!");
+        de: "Die ganze Wäsche ist sortiert. Vielen Dank, du kannst toll sortieren!",
+            en: "All the laundry is sorted. Thank you so much, you're a sorting star!");
 
     public static readonly Line Help = Cast.Vezor.Says(
         de: "Welches Stück zeigt das Schild? Zieh es in diesen Korb.", en: "Which piece does the tag show? Drag it into that basket.");

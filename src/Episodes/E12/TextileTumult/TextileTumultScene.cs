@@ -46,7 +46,8 @@ public sealed class TextileTumultScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Laundry with { Seed = 12 });
         stage.World.Picture(TextileTumultArt.Belt(13.6f), new Vector2(-0.9f, BeltY - 0.35f), width: 13.6f, order: 2);
-        var slots = SlotColumns.Select((x, index) => stage.World.Child($"Place {index + 1}", new Vector2(x, BeltY + 0.2f)).Transform).ToList();
+        var slots = SlotColumns.Select((x, index) => stage.World.Child($"Place {index + 1}", new Vector2(x, BeltY + 0.2f)).Transform)
+            .ToList();
         // Beside the laundry's plant on the floor behind him, not below it, where it sat on his head.
         var vezor = stage.Character(Cast.Vezor, new Vector2(7.35f, -5.05f), height: 2.8f, order: 30);
 
@@ -62,7 +63,8 @@ public sealed class TextileTumultScene : MiniGameScene
 
         var demand = Pieces.Select(piece => Demand(stage, piece.Garment, piece.Colour, baskets)).ToList();
         foreach (var (index, piece) in Pieces.Index())
-            demand[index].MimicObject = Item(stage, TextileTumultArt.Piece(piece.Garment, piece.Mimic), $"{piece.Garment} {piece.Mimic}", baskets);
+            demand[index].MimicObject = Item(stage, TextileTumultArt.Piece(piece.Garment, piece.Mimic), $"{piece.Garment} {piece.Mimic}",
+                baskets);
         var giggles = Giggles.Select(name => Item(stage, Sprite.Stock(name), name, baskets)).ToList();
         var spawn = stage.Add(new TextileTumultSpawnController
         {
@@ -75,7 +77,11 @@ public sealed class TextileTumultScene : MiniGameScene
             CurtainAnimator = Shutter(stage),
         });
         var game = stage.Add(new TextileTumultGameController { SpawnController = spawn });
-        var help = stage.Add(new TextileTumultTutorialAndHelp { SpawnController = spawn, StylusHelp = stage.Add(new StylusDragHelp { Duration = 1.8f }) });
+        var help = stage.Add(new TextileTumultTutorialAndHelp
+        {
+            SpawnController = spawn,
+            StylusHelp = stage.Add(new StylusDragHelp { Duration = 1.8f })
+        });
         stage.Add(new TextileTumultLPA { Game = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         Wire(stage, game, help, vezor, demand.Concat(demand.Select(item => item.MimicObject!)).Concat(giggles));
 
@@ -88,7 +94,8 @@ public sealed class TextileTumultScene : MiniGameScene
         stage.Help.WhenIdle(12);
     }
 
-    private static void Wire(GameStage stage, TextileTumultGameController game, TextileTumultTutorialAndHelp help, Puppet vezor, IEnumerable<TextileTumultItem> items)
+    private static void Wire(GameStage stage, TextileTumultGameController game, TextileTumultTutorialAndHelp help, Puppet vezor,
+        IEnumerable<TextileTumultItem> items)
     {
         var (right, wrong, thirdMistake) = (stage.VoicePlayer(Right), stage.VoicePlayer(Wrong), stage.VoicePlayer(ThirdMistake));
         // A child who sorts quickly cut each "That's right" off with the next, and the task and the end of a round with them.
@@ -110,7 +117,8 @@ public sealed class TextileTumultScene : MiniGameScene
 
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Outro").Play(confetti).Sound(Sounds.Fanfare)
-            .Meanwhile().Trigger(vezor.Animator, PuppetMoves.Jump).Say(Outro).Then().Call(game, static self => self.GoToWinScreen()).Director;
+            .Meanwhile().Trigger(vezor.Animator, PuppetMoves.Jump).Say(Outro).Then()
+                .Call(game, static self => self.GoToWinScreen()).Director;
         // Vezor's thanks are heard alone: what he was still saying about the baskets stops as they start.
         foreach (var voice in new[] { right, wrong, thirdMistake, tap })
             game.LastRoundFinished.Wire(voice, static self => self.StopAudio());
@@ -127,7 +135,8 @@ public sealed class TextileTumultScene : MiniGameScene
         root.HitBox(2.9f, 2.4f, new Vector2(0, -0.2f));
         root.Picture(TextileTumultArt.Basket, new Vector2(0, -0.4f), width: 3, order: 10);
         root.Picture(TextileTumultArt.Tag, new Vector2(0, 2.55f), width: 1.8f, order: 10);
-        var sticker = root.Picture(TextileTumultArt.Piece(Garment.TShirt, Palette.Red), new Vector2(0, 2.45f), width: 1.35f, order: 11, name: "Sticker");
+        var sticker = root.Picture(TextileTumultArt.Piece(Garment.TShirt, Palette.Red), new Vector2(0, 2.45f), width: 1.35f, order: 11,
+            name: "Sticker");
         var filled = root.Child("Filled", new Vector2(0, 0.15f)).Inactive();
         var inside = filled.Picture(TextileTumultArt.Piece(Garment.TShirt, Palette.Red), width: 1.5f, order: 9, name: "Piece");
         var ghost = root.Picture(PropArt.HighlightRing, new Vector2(0, 0.45f), width: 2.2f, order: 11, name: "Waiting");
@@ -142,10 +151,15 @@ public sealed class TextileTumultScene : MiniGameScene
         });
     }
 
-    private static TextileTumultDemandItem Demand(GameStage stage, Garment garment, Color colour, IReadOnlyList<TextileTumultBasket> baskets)
+    private static TextileTumultDemandItem Demand(GameStage stage, Garment garment, Color colour,
+        IReadOnlyList<TextileTumultBasket> baskets)
     {
         var root = Piece(stage, $"{garment} {colour}");
-        var item = root.Add(new TextileTumultDemandItem { ItemSprite = root.Picture(TextileTumultArt.Piece(garment, colour), width: ItemWidth), Description = $"{garment} {colour}" });
+        var item = root.Add(new TextileTumultDemandItem
+        {
+            ItemSprite =
+            root.Picture(TextileTumultArt.Piece(garment, colour), width: ItemWidth), Description = $"{garment} {colour}"
+        });
         Drag(root, item, baskets);
         return item;
     }
@@ -195,7 +209,8 @@ public sealed class TextileTumultScene : MiniGameScene
         {
             Controller = new AnimatorGraph("TextileTumultShutter")
                 .State(new MotionClip("Up", 1, static (pose, _) => pose["Blind"].Scale(1, 0.04f)).Looping())
-                .WhileBool(TextileTumultSpawnController.Closed, new MotionClip("Down", 1, static (pose, _) => pose["Blind"].Scale(1, 1)).Looping(), fade: 0.5f),
+                .WhileBool(TextileTumultSpawnController.Closed, new MotionClip("Down", 1, static (pose, _) => pose["Blind"].Scale(1, 1))
+                    .Looping(), fade: 0.5f),
         });
     }
 }

@@ -84,9 +84,11 @@ public sealed class TextileTumultSpawnController : Behaviour
 
     /// <summary>Pieces that may lie on the belt without being asked for: those not asked for now, and the look-alikes not chosen.</summary>
     public List<TextileTumultItem> UpdateRandomItems(IReadOnlyList<TextileTumultItem> chosenMimics) =>
-        [.. DemandObjects.Concat(AvailableMimicObjects()).Except(CurrentDemandObjects).Except(chosenMimics).TakeRandom(_random, NumberOfRandomObjects)];
+        [.. DemandObjects.Concat(AvailableMimicObjects()).Except(CurrentDemandObjects).Except(chosenMimics)
+            .TakeRandom(_random, NumberOfRandomObjects)];
 
-    public IReadOnlyList<TextileTumultItem> AvailableMimicObjects() => [.. CurrentDemandObjects.Select(item => item.MimicObject).OfType<TextileTumultItem>()];
+    public IReadOnlyList<TextileTumultItem> AvailableMimicObjects() =>
+        [.. CurrentDemandObjects.Select(item => item.MimicObject).OfType<TextileTumultItem>()];
 
     public void DespawnAllItems()
     {
@@ -106,7 +108,9 @@ public sealed class TextileTumultSpawnController : Behaviour
         if (NumberOfDemandObjects != Baskets.Count)
             KorLogger.LogError(this, $"{Baskets.Count} baskets need as many pieces asked for, not {NumberOfDemandObjects}");
         if (NumberOfDemandObjects + NumberOfMimicObjects + NumberOfGiggleObjects + NumberOfRandomObjects > ItemSpawnPoints.Count)
-            KorLogger.LogError(this, $"The belt has {ItemSpawnPoints.Count} places for {NumberOfDemandObjects + NumberOfMimicObjects + NumberOfGiggleObjects + NumberOfRandomObjects} pieces");
+            KorLogger.LogError(this,
+                $"The belt has {ItemSpawnPoints.Count} places for " +
+                    $"{NumberOfDemandObjects + NumberOfMimicObjects + NumberOfGiggleObjects + NumberOfRandomObjects} pieces");
         if (DemandObjects.Count < 2 * NumberOfDemandObjects || GiggleObjects.Count < NumberOfGiggleObjects)
             KorLogger.LogError(this, "There are too few pieces for two rounds in a row that ask for different ones");
     }

@@ -26,7 +26,8 @@ public sealed class TextileTumultTutorialAndHelp : Behaviour
     /// <summary>A piece on the belt that a basket still wants; none once all are sorted.</summary>
     public TextileTumultDemandItem? GetVisibleDemandItem()
     {
-        var waiting = SpawnController.CurrentDemandObjects.Where(item => item.IsVisible && !item.Completed && item.SceneObject.ActiveInHierarchy).ToList();
+        var waiting = SpawnController.CurrentDemandObjects.Where(item => item.IsVisible && !item.Completed
+            && item.SceneObject.ActiveInHierarchy).ToList();
         return waiting.Count == 0 ? null : Rng.Pick(waiting);
     }
 

@@ -41,7 +41,8 @@ public sealed class SlidePart : Behaviour
         HandleSpawning(0, first, valueIndex, sprite);
         var second = Draw(first == ToyHere ? [Empty, Obstacle] : [Empty, Obstacle, ToyHere], 1, avoidLane);
         HandleSpawning(1, second, valueIndex, sprite);
-        int[] last = IsToySpawned ? [Empty, Obstacle] : _obstacleCount == 2 ? [Empty, ToyHere] : _freeCount == 2 ? [Obstacle, ToyHere] : [Empty, Obstacle, ToyHere];
+        int[] last = IsToySpawned ? [Empty, Obstacle] : _obstacleCount == 2 ? [Empty, ToyHere] : _freeCount == 2 ? [Obstacle, ToyHere]
+            : [Empty, Obstacle, ToyHere];
         HandleSpawning(2, Draw(last, 2, avoidLane), valueIndex, sprite);
     }
 

@@ -21,7 +21,8 @@ public static class ToySlideArt
     public static Sprite Tuft { get; } = Sketch.Standing("ToySlideTuft", 60, 40, pen => pen.Tuft(Grass.Shade(0.6f)));
 
     /// <summary>A yellow chute with red rails, running from the top of the view to the bottom, with a soft shadow on the grass.</summary>
-    public static Sprite Chute(float width, float height) => Sketch.Centered($"ToySlideChute {width}x{height}", width * 100 + 60, height * 100, pen =>
+    public static Sprite Chute(float width, float height) =>
+        Sketch.Centered($"ToySlideChute {width}x{height}", width * 100 + 60, height * 100, pen =>
     {
         var (w, h) = (width * 100, height * 100);
         pen.Box(14, 0, w + 30, h, 0, Palette.Ink.WithAlpha(0.12f))

@@ -61,7 +61,8 @@ public sealed class ToySlideGameController : BaseBehaviour
         _turns = new VoiceTurns(Lifetime);
         NumberOfToysToCollect = _scoreModel.MaxScore;
         if (_scoreModel.MaxScore > Collectables.Count)
-            KorLogger.LogError(this, $"The slide has {Collectables.Count} toys to catch, fewer than the maximum score of {_scoreModel.MaxScore}");
+            KorLogger.LogError(this,
+                $"The slide has {Collectables.Count} toys to catch, fewer than the maximum score of {_scoreModel.MaxScore}");
         NumberOfToysToCollect = Math.Min(NumberOfToysToCollect, Collectables.Count);
         foreach (var toy in Collectables.Skip(NumberOfToysToCollect))
             toy.Hide();
@@ -148,7 +149,8 @@ public sealed class ToySlideGameController : BaseBehaviour
         _turns.Say(EndOfTheGameAudioPlayer).Forget();
     }
 
-    /// <summary>The cheer at the finish line, once "I've got all my toys! The finish is coming up." has been said, which it cut off.</summary>
+    /// <summary>The cheer at the finish line, once "I've got all my toys! The finish is coming up." has been
+    /// said, which it cut off.</summary>
     public void CelebrateTheFinish(TimelineDirector finish) => _turns.Say(finish.PlayAsync).Forget();
 
     /// <summary>Ziziv crosses the finish line: the slide stops and the last point wins.</summary>

@@ -21,19 +21,25 @@ public sealed class ToySlideScene : MiniGameScene
     private const int ItemOrder = 20;
     private const float ZizivY = 1.7f;
 
-    private static readonly string[] ToyPictures = ["teddy-bear", "soccer-ball", "kite", "drum", "yo-yo", "balloon", "robot", "puzzle-piece"];
+    private static readonly string[] ToyPictures = ["teddy-bear", "soccer-ball", "kite", "drum", "yo-yo", "balloon", "robot",
+        "puzzle-piece"];
 
     /// <summary>What grows beside each stretch of the slide, on both sides, so that the park streams past as Ziziv slides.</summary>
     private static readonly (string Stock, Vector2 At, float Width)[][] Verge =
     [
-        [("deciduous-tree", new(-7.4f, 1.2f), 3.2f), ("tulip", new(-5.6f, -2.2f), 0.8f), ("herb", new(6.2f, 2), 1.2f), ("sunflower", new(7.8f, -1.6f), 1.5f)],
-        [("blossom", new(-5.9f, 1.6f), 0.8f), ("evergreen-tree", new(-8, -1.2f), 2.6f), ("deciduous-tree", new(7.6f, 0.4f), 3.4f), ("mushroom", new(5.6f, -2.4f), 0.8f)],
-        [("sunflower", new(-6.2f, 0.8f), 1.5f), ("herb", new(-8.4f, -2.2f), 1.3f), ("tulip", new(5.8f, 1.8f), 0.8f), ("evergreen-tree", new(8, -1), 2.6f)],
-        [("deciduous-tree", new(-7.8f, 0), 3.2f), ("mushroom", new(-5.6f, 2.4f), 0.8f), ("blossom", new(6, -1.8f), 0.9f), ("herb", new(8.2f, 2.2f), 1.2f)],
+        [("deciduous-tree", new(-7.4f, 1.2f), 3.2f), ("tulip", new(-5.6f, -2.2f), 0.8f), ("herb", new(6.2f, 2), 1.2f),
+            ("sunflower", new(7.8f, -1.6f), 1.5f)],
+        [("blossom", new(-5.9f, 1.6f), 0.8f), ("evergreen-tree", new(-8, -1.2f), 2.6f), ("deciduous-tree", new(7.6f, 0.4f), 3.4f),
+            ("mushroom", new(5.6f, -2.4f), 0.8f)],
+        [("sunflower", new(-6.2f, 0.8f), 1.5f), ("herb", new(-8.4f, -2.2f), 1.3f), ("tulip", new(5.8f, 1.8f), 0.8f),
+            ("evergreen-tree", new(8, -1), 2.6f)],
+        [("deciduous-tree", new(-7.8f, 0), 3.2f), ("mushroom", new(-5.6f, 2.4f), 0.8f), ("blossom", new(6, -1.8f), 0.9f),
+            ("herb", new(8.2f, 2.2f), 1.2f)],
     ];
 
     /// <summary>Tufts of grass on the lawn of a stretch, mirrored on every other one, so that the lawn is seen to move.</summary>
-    private static readonly Vector2[] Tufts = [new(-9.2f, 2.4f), new(-6.6f, -0.6f), new(-8.8f, -2.6f), new(5.4f, 0.4f), new(9.1f, 1.2f), new(6.9f, -2.8f), new(9.3f, -1.4f)];
+    private static readonly Vector2[] Tufts = [new(-9.2f, 2.4f), new(-6.6f, -0.6f), new(-8.8f, -2.6f), new(5.4f, 0.4f), new(9.1f, 1.2f),
+        new(6.9f, -2.8f), new(9.3f, -1.4f)];
 
     public override Line Title => ToySlideLines.Title;
 
@@ -49,7 +55,8 @@ public sealed class ToySlideScene : MiniGameScene
         stage.Backdrop(ToySlideArt.Lawn);
         stage.World.Picture(ToySlideArt.Chute(ChuteWidth, 11.8f), default, width: ChuteWidth + 0.6f, order: 2);
         var parts = Enumerable.Range(0, 4).Select(index => Stretch(stage, index)).ToList();
-        var scroller = stage.Add(new BackgroundScroller { Backgrounds = [.. parts.Select(part => part.SceneObject)], ScrollingSpeed = 0.45f });
+        var scroller =
+            stage.Add(new BackgroundScroller { Backgrounds = [.. parts.Select(part => part.SceneObject)], ScrollingSpeed = 0.45f });
         var bar = Bar(stage);
         var game = stage.Add(new ToySlideGameController
         {
@@ -85,7 +92,11 @@ public sealed class ToySlideScene : MiniGameScene
         stage.Tutorial.Do(game, static self => self.StartSpawning());
         stage.Tutorial.Do(character, static self => self.StartMoving());
         var steer = stage.Tutorial.Ask(Steer).Does(help, static self => self.ShowSteering());
-        stage.Add(new ToySlideTutorialAndHelpController { MinigameTutorial = stage.Tutorial, TouchFollower = follower, InputTutorialStepData = steer });
+        stage.Add(new ToySlideTutorialAndHelpController
+        {
+            MinigameTutorial = stage.Tutorial, TouchFollower = follower,
+            InputTutorialStepData = steer
+        });
         stage.Tutorial.Say(Stones);
         stage.Help.Hint(Help).Does(help, static self => self.ShowSteering());
         stage.Help.WhenIdle(12);
@@ -99,7 +110,8 @@ public sealed class ToySlideScene : MiniGameScene
         ziziv.OnBump.Plays(stage.VoicePlayer(Bumped));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var finish = stage.Timeline("Finish").Play(confetti).Sound(Sounds.Fanfare)
-            .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then().Call(game, static self => self.EndTheGame()).Director;
+            .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then()
+                .Call(game, static self => self.EndTheGame()).Director;
         ziziv.OnHitTheEnd.Wire(game.BackgroundScroller, static self => self.StopScrollingContinuously());
         ziziv.OnHitTheEnd.Wire(game, self => self.CelebrateTheFinish(finish));
     }
@@ -147,7 +159,8 @@ public sealed class ToySlideScene : MiniGameScene
             var root = bar.Child(picture, new Vector2(index * 1.2f, 0));
             var disc = root.Picture(PropArt.Disc, width: 1.15f, order: 50);
             disc.Color = Palette.Cream;
-            var silhouette = root.Picture(PropArt.Silhouette(Sprite.Stock(picture), Palette.Ink.WithAlpha(0.22f)), width: 0.85f, order: 51, name: $"{picture} to catch");
+            var silhouette = root.Picture(PropArt.Silhouette(Sprite.Stock(picture), Palette.Ink.WithAlpha(0.22f)), width: 0.85f, order: 51,
+                name: $"{picture} to catch");
             var image = root.Picture(picture, width: 0.85f, order: 52);
             image.SceneObject.SetActive(false);
             return new CollectibleToy(root, image, silhouette.SceneObject);

@@ -12,7 +12,8 @@ public static class ToyTetrisArt
     private const float Px = Cell * 100;
     private const float Gap = 6;
 
-    public static Sprite Crate { get; } = Sketch.Centered("ToyTetrisCrate", (ToyTetrisLevels.Width * Cell + 2 * Rim) * 100 + 20, (ToyTetrisLevels.Height * Cell + 2 * Rim) * 100 + 60, pen =>
+    public static Sprite Crate { get; } = Sketch.Centered("ToyTetrisCrate", (ToyTetrisLevels.Width * Cell + 2 * Rim) * 100 + 20,
+        (ToyTetrisLevels.Height * Cell + 2 * Rim) * 100 + 60, pen =>
     {
         var (width, height) = ((ToyTetrisLevels.Width * Cell + 2 * Rim) * 100, (ToyTetrisLevels.Height * Cell + 2 * Rim) * 100);
         pen.Shadow(0, height / 2 + 14, width * 0.55f)
@@ -32,7 +33,8 @@ public static class ToyTetrisArt
     });
 
     /// <summary>A soft round rug with a border, where the toys lie until they are packed.</summary>
-    public static Sprite Rug(float width, float height) => Sketch.Centered($"ToyTetrisRug {width}x{height}", width * 100 + 20, height * 100 + 20, pen => pen
+    public static Sprite Rug(float width, float height) =>
+        Sketch.Centered($"ToyTetrisRug {width}x{height}", width * 100 + 20, height * 100 + 20, pen => pen
         .Box(0, 8, width * 100, height * 100, 90, Palette.Teal.Shade(0.8f))
         .Box(0, 0, width * 100, height * 100, 90, Palette.Teal.Pale(0.25f))
         .Line(Paths.Box(0, 0, width * 100 - 60, height * 100 - 60, 64), Palette.Cream.WithAlpha(0.8f), 10, 24, 22)

@@ -48,7 +48,8 @@ public sealed class ToyTetrisBoard : BaseBehaviour
         _overlappingPieces.Clear();
         if (!piece.IsPlacedOnBoard)
             return;
-        foreach (var cell in _boardPieces.Where(cell => cell.OccupationValue == ToyTetrisBoardPiece.Occupied && cell.AssignedPiece == piece))
+        foreach (var cell in _boardPieces.Where(cell => cell.OccupationValue == ToyTetrisBoardPiece.Occupied
+            && cell.AssignedPiece == piece))
             cell.HoverOverThis();
     }
 
@@ -99,7 +100,8 @@ public sealed class ToyTetrisBoard : BaseBehaviour
         _overlappingPieces.Clear();
     }
 
-    /// <summary>The solution in which the earliest other toy lies exactly becomes the crate's; without one the crate keeps its own.</summary>
+    /// <summary>The solution in which the earliest other toy lies exactly becomes the crate's; without one the
+    /// crate keeps its own.</summary>
     public int SolutionIndexBasedOnPlacedPieces(ToyTetrisDraggableParent draggableParent)
     {
         var others = _puzzlePiecesInside.Where(piece => piece != draggableParent.PuzzlePiece).ToList();
@@ -179,8 +181,10 @@ public sealed class ToyTetrisBoard : BaseBehaviour
     /// <summary>Drops every row and every column that holds no 1, both found before anything is dropped.</summary>
     public static int[,] RemoveZeroRowsAndColumns(int[,] grid)
     {
-        var rows = Enumerable.Range(0, grid.GetLength(0)).Where(row => Enumerable.Range(0, grid.GetLength(1)).Any(column => grid[row, column] == 1)).ToList();
-        var columns = Enumerable.Range(0, grid.GetLength(1)).Where(column => Enumerable.Range(0, grid.GetLength(0)).Any(row => grid[row, column] == 1)).ToList();
+        var rows = Enumerable.Range(0, grid.GetLength(0))
+            .Where(row => Enumerable.Range(0, grid.GetLength(1)).Any(column => grid[row, column] == 1)).ToList();
+        var columns = Enumerable.Range(0, grid.GetLength(1))
+            .Where(column => Enumerable.Range(0, grid.GetLength(0)).Any(row => grid[row, column] == 1)).ToList();
         var result = new int[rows.Count, columns.Count];
         for (var row = 0; row < rows.Count; row++)
         {
@@ -191,7 +195,8 @@ public sealed class ToyTetrisBoard : BaseBehaviour
         return result;
     }
 
-    /// <summary>The crate counts its rows from the bottom and a shape from the top, so one is turned upside down to meet the other.</summary>
+    /// <summary>The crate counts its rows from the bottom and a shape from the top, so one is turned upside
+    /// down to meet the other.</summary>
     public static int[,] ReverseRowsInArray(int[,] grid)
     {
         var (rows, columns) = (grid.GetLength(0), grid.GetLength(1));
@@ -205,7 +210,8 @@ public sealed class ToyTetrisBoard : BaseBehaviour
         return result;
     }
 
-    /// <summary>Whether the hovered cells have the shape's outline; an empty place of the shape may face a cell that another toy takes.</summary>
+    /// <summary>Whether the hovered cells have the shape's outline; an empty place of the shape may face a cell
+    /// that another toy takes.</summary>
     public static bool AreArraysEqual(int[,] boardGrid, int[,] shapeGrid)
     {
         if (boardGrid.GetLength(0) != shapeGrid.GetLength(0) || boardGrid.GetLength(1) != shapeGrid.GetLength(1))

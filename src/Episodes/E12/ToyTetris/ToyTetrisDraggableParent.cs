@@ -45,7 +45,8 @@ public sealed class ToyTetrisDraggableParent : BaseBehaviour
 
     public Vector3 PivotStartDragPosition => PuzzlePiece.PivotPoint.Position;
 
-    private ToyTetrisGameController Controller => _gameController ?? throw new InvalidOperationException($"{SceneObject.Name} was never given its round.");
+    private ToyTetrisGameController Controller => _gameController
+        ?? throw new InvalidOperationException($"{SceneObject.Name} was never given its round.");
 
     public void Init(ToyTetrisGameController gameController)
     {
@@ -112,7 +113,8 @@ public sealed class ToyTetrisDraggableParent : BaseBehaviour
     }
 
     public bool IsSolutionFree() =>
-        CurrentSolutionIndex >= 0 && CurrentSolutionIndex < SolutionConfigs.Count && Board.AreThesePiecesFree(SolutionConfigs[CurrentSolutionIndex].TargetBoardPieceIndices);
+        CurrentSolutionIndex >= 0 && CurrentSolutionIndex < SolutionConfigs.Count
+            && Board.AreThesePiecesFree(SolutionConfigs[CurrentSolutionIndex].TargetBoardPieceIndices);
 
     public void UpdateSolutionIndex(int value) => Board.CurrentSolutionIndex = value;
 

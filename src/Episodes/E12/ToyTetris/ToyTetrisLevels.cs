@@ -3,7 +3,8 @@ using Korvani.Common.Gameplay.ConnectableBlocks;
 namespace Korvani.Episodes.E12.ToyTetris;
 
 /// <summary>A toy of a round: its outline, top row first, and the cells of the crate it takes in each solution.</summary>
-public sealed record ToyTetrisToy(char Letter, ConnectableTargetShape Shape, IReadOnlyList<ToyTetrisDraggableParent.SolutionConfig> Solutions);
+public sealed record ToyTetrisToy(char Letter, ConnectableTargetShape Shape,
+    IReadOnlyList<ToyTetrisDraggableParent.SolutionConfig> Solutions);
 
 /// <summary>
 /// The six crates. Each is drawn as one way of filling it, a letter for each toy; the other ways that the same toys fill it are found
@@ -52,7 +53,8 @@ public static class ToyTetrisLevels
             [.. solutions.Select(solution => new ToyTetrisDraggableParent.SolutionConfig(solution[toy], solution[toy].Min()))]))];
     }
 
-    /// <summary>Every way of filling the crate with toys of these outlines, each toy once; toys of one outline in the order given.</summary>
+    /// <summary>Every way of filling the crate with toys of these outlines, each toy once; toys of one outline
+    /// in the order given.</summary>
     public static IEnumerable<IReadOnlyList<int>[]> Tilings(IReadOnlyList<string> outlines)
     {
         var placed = new IReadOnlyList<int>[outlines.Count];
@@ -72,7 +74,8 @@ public static class ToyTetrisLevels
         for (var toy = 0; toy < outlines.Count; toy++)
         {
             // Of several toys with one outline, the first still waiting goes first, so that no filling is found twice.
-            if (placed[toy] is not null || Enumerable.Range(0, toy).Any(earlier => placed[earlier] is null && outlines[earlier] == outlines[toy]))
+            if (placed[toy] is not null || Enumerable.Range(0, toy)
+                .Any(earlier => placed[earlier] is null && outlines[earlier] == outlines[toy]))
                 continue;
             if (Place(outlines[toy], free, taken) is not { } cells)
                 continue;
@@ -85,7 +88,8 @@ public static class ToyTetrisLevels
         }
     }
 
-    /// <summary>The cells that the outline takes with its pivot (the first cell of its bottom row) on the given cell, if they are all free.</summary>
+    /// <summary>The cells that the outline takes with its pivot (the first cell of its bottom row) on the given cell,
+    /// if they are all free.</summary>
     private static List<int>? Place(string outline, int pivot, bool[] taken)
     {
         var rows = outline.Split('/');
@@ -108,7 +112,8 @@ public static class ToyTetrisLevels
         return cells;
     }
 
-    private static bool SameFilling(IReadOnlyList<int>[] one, IReadOnlyList<int>[] other, List<char> letters, Dictionary<char, string> outlines) =>
+    private static bool SameFilling(IReadOnlyList<int>[] one, IReadOnlyList<int>[] other, List<char> letters, Dictionary<char,
+        string> outlines) =>
         outlines.Values.Distinct().All(outline =>
         {
             string Key(IReadOnlyList<int>[] filling) => string.Join(";", letters.Select((letter, toy) => (letter, toy))
@@ -123,7 +128,8 @@ public static class ToyTetrisLevels
         var (top, bottom) = (spots.Min(spot => spot.Row), spots.Max(spot => spot.Row));
         var (left, right) = (spots.Min(spot => spot.Column), spots.Max(spot => spot.Column));
         return string.Join('/', Enumerable.Range(top, bottom - top + 1)
-            .Select(row => new string([.. Enumerable.Range(left, right - left + 1).Select(column => picture[row][column] == letter ? '#' : '.')])));
+            .Select(row =>
+                new string([.. Enumerable.Range(left, right - left + 1).Select(column => picture[row][column] == letter ? '#' : '.')])));
     }
 
     private static List<int> CellsOf(string[] picture, char letter) =>

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E12.ToyTetris;
 
-/// <summary>A toy as it lies in the crate: its cells carry the target tag, its pivot marks the cell that is snapped onto a crate cell.</summary>
+/// <summary>A toy as it lies in the crate: its cells carry the target tag, its pivot marks the cell that is
+/// snapped onto a crate cell.</summary>
 public sealed class ToyTetrisPuzzlePiece : Behaviour
 {
     private Vector3 _initialPosition;
@@ -109,7 +110,8 @@ public sealed class ToyTetrisPuzzlePiece : Behaviour
     /// <summary>Whether the toy lies on exactly the cells that the parent's configuration of that solution names, in any order.</summary>
     public bool Covers(ToyTetrisDraggableParent parent, int solution) =>
         solution < parent.SolutionConfigs.Count
-        && OccupyingBoardPieces.Select(cell => cell.IndexValue).Order().SequenceEqual(parent.SolutionConfigs[solution].TargetBoardPieceIndices.Order());
+        && OccupyingBoardPieces.Select(cell => cell.IndexValue).Order()
+            .SequenceEqual(parent.SolutionConfigs[solution].TargetBoardPieceIndices.Order());
 
     /// <summary>Called by its parent as the parent starts; where the toy lies now is where it goes back to.</summary>
     public void Attach(ToyTetrisDraggableParent parent)

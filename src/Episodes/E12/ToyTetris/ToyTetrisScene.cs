@@ -46,7 +46,8 @@ public sealed class ToyTetrisScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare: the shelf and the box of toys stand where the board of tools and the toolbox are, and would leave only their ends peeking out.
+        // Bare: the shelf and the box of toys stand where the board of tools and the toolbox are, and would
+        // leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 21, IsBare = true });
         stage.Character(Cast.Zade, new Vector2(-7.85f, -5.3f), height: 3.0f, order: 8);
         stage.World.Picture(ToyTetrisArt.Rug(RugSize.X, RugSize.Y), RugAt, width: RugSize.X + 0.2f, order: 2);
@@ -94,15 +95,21 @@ public sealed class ToyTetrisScene : MiniGameScene
         remove.TriggerConditions.Wire(help, static (self, ask) => self.DetermineRemove(ask));
     }
 
-    /// <summary>The crate: its picture is the touch area that tells a try over the crate, and each cell a small sensor in its middle.</summary>
+    /// <summary>The crate: its picture is the touch area that tells a try over the crate, and each cell a small
+    /// sensor in its middle.</summary>
     private static ToyTetrisBoard Crate(GameStage stage)
     {
         var root = stage.World.Child("Crate", CrateAt);
-        var picture = root.Picture(ToyTetrisArt.Crate, width: ToyTetrisLevels.Width * ToyTetrisArt.Cell + 2 * ToyTetrisArt.Rim + 0.2f, order: 5);
+        var picture = root.Picture(ToyTetrisArt.Crate, width: ToyTetrisLevels.Width * ToyTetrisArt.Cell + 2 * ToyTetrisArt.Rim + 0.2f,
+            order: 5);
         picture.SceneObject.Tag = BoardTag;
         var span = ToyTetrisLevels.Width * ToyTetrisArt.Cell + 2 * ToyTetrisArt.Rim;
         picture.SceneObject.HitBox(span, span);
-        var board = root.Add(new ToyTetrisBoard { Width = ToyTetrisLevels.Width, Height = ToyTetrisLevels.Height, BoardTag = BoardTag, TargetTag = TargetTag });
+        var board = root.Add(new ToyTetrisBoard
+        {
+            Width = ToyTetrisLevels.Width, Height = ToyTetrisLevels.Height, BoardTag = BoardTag,
+            TargetTag = TargetTag
+        });
         for (var y = 0; y < ToyTetrisLevels.Height; y++)
         {
             for (var x = 0; x < ToyTetrisLevels.Width; x++)
@@ -118,7 +125,8 @@ public sealed class ToyTetrisScene : MiniGameScene
     }
 
     private static Vector2 CellPlace(int x, int y) =>
-        new(Places.FromMiddle(x, ToyTetrisLevels.Width) * ToyTetrisArt.Cell, Places.FromMiddle(y, ToyTetrisLevels.Height) * ToyTetrisArt.Cell);
+        new(Places.FromMiddle(x, ToyTetrisLevels.Width) * ToyTetrisArt.Cell,
+            Places.FromMiddle(y, ToyTetrisLevels.Height) * ToyTetrisArt.Cell);
 
     private static ToyTetrisGameController.ToyTetrisConfiguration Round(GameStage stage, int round)
     {
@@ -163,10 +171,13 @@ public sealed class ToyTetrisScene : MiniGameScene
     /// A toy: its small picture on the rug with the handle that the finger drags, and the toy itself, hidden until it is carried, whose
     /// middle hangs from the finger.
     /// </summary>
-    private static ToyTetrisDraggableParent Toy(GameStage stage, int round, int index, ToyTetrisToy toy, (string Picture, Color Color) look, Vector2 slot)
+    private static ToyTetrisDraggableParent Toy(GameStage stage, int round, int index, ToyTetrisToy toy, (string Picture, Color Color) look,
+        Vector2 slot)
     {
         var outline = string.Join('/', Enumerable.Range(0, toy.Shape.Height)
-            .Select(row => new string([.. Enumerable.Range(0, toy.Shape.Width).Select(column => toy.Shape.ShapeConfiguration[row, column] == 1 ? '#' : '.')])));
+            .Select(row =>
+                new string([.. Enumerable.Range(0, toy.Shape.Width)
+                    .Select(column => toy.Shape.ShapeConfiguration[row, column] == 1 ? '#' : '.')])));
         var sprite = ToyTetrisArt.Toy(outline, look.Color, look.Picture);
         var (width, height) = (toy.Shape.Width * ToyTetrisArt.Cell, toy.Shape.Height * ToyTetrisArt.Cell);
         var root = stage.World.Child($"Toy {round + 1}.{index + 1}").Inactive();
@@ -199,14 +210,23 @@ public sealed class ToyTetrisScene : MiniGameScene
         var puzzle = piece.Add(new ToyTetrisPuzzlePiece
         {
             MagicEffect = piece.Effect(Effects.Magic()),
-            PlacementTween = piece.Add(new TweenPlayer { Id = "place", Kind = TweenKind.PunchScale, Target = face, EndValue = new Vector3(0.12f, 0.12f, 0), Duration = 0.35f }),
+            PlacementTween =
+                piece.Add(new TweenPlayer
+                {
+                    Id = "place", Kind = TweenKind.PunchScale, Target = face,
+                    EndValue = new Vector3(0.12f, 0.12f, 0), Duration = 0.35f
+                }),
             PivotPoint = piece.Child("Pivot", pivot).Transform,
             Shape = toy.Shape,
             PlacementSound = stage.SoundPlayer(Sounds.Snap),
         });
         piece.Get<Touchable>()!.OnTouchDown.Wire(puzzle, static self => self.OnBeginTouch());
 
-        var parent = root.Add(new ToyTetrisDraggableParent { ImageContainer = image, Draggable = draggable, PuzzlePiece = puzzle, SolutionConfigs = toy.Solutions });
+        var parent = root.Add(new ToyTetrisDraggableParent
+        {
+            ImageContainer = image, Draggable = draggable, PuzzlePiece = puzzle,
+            SolutionConfigs = toy.Solutions
+        });
         drag.OnDragStart.Wire(parent, static self => self.OnDragStarted());
         drag.OnDragEnd.Wire(parent, static self => self.OnDragEnded());
         return parent;

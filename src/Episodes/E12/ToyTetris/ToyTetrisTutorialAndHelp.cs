@@ -34,11 +34,14 @@ public sealed class ToyTetrisTutorialAndHelp : BaseBehaviour
 
     public void CompleteDraggingStep() => DragStepData?.CompleteStepInParentTutorial();
 
-    public void DetermineNoFlaw(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is null && FirstInBox() is not null;
+    public void DetermineNoFlaw(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is null
+        && FirstInBox() is not null;
 
-    public void DetermineReposition(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is { } wrong && wrong.IsSolutionFree();
+    public void DetermineReposition(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is { } wrong
+        && wrong.IsSolutionFree();
 
-    public void DetermineRemove(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is { } wrong && !wrong.IsSolutionFree();
+    public void DetermineRemove(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GetFirstIncorrectlyPlacedPiece() is { } wrong
+        && !wrong.IsSolutionFree();
 
     public void DragAnyFromUIBoxToBoard()
     {
@@ -63,12 +66,14 @@ public sealed class ToyTetrisTutorialAndHelp : BaseBehaviour
 
     /// <summary>A toy out of the box whose place is wrong; one back in the box is never wrong.</summary>
     public ToyTetrisDraggableParent? GetFirstIncorrectlyPlacedPiece() =>
-        GameController.ThisRoundConfig.DraggableParents.FirstOrDefault(parent => !parent.CanBeDragged && !parent.PuzzlePiece.IsPlacedCorrectly);
+        GameController.ThisRoundConfig.DraggableParents.FirstOrDefault(parent => !parent.CanBeDragged
+            && !parent.PuzzlePiece.IsPlacedCorrectly);
 
     protected override void OnStart() => MinigameTutorial.TutorialCompleted.Where(completed => completed)
         .Subscribe(_ => HelpInactivity.StartInputServiceInactivityTimerForceReset(), Lifetime);
 
-    private ToyTetrisDraggableParent? FirstInBox() => GameController.ThisRoundConfig.DraggableParents.FirstOrDefault(parent => parent.CanBeDragged);
+    private ToyTetrisDraggableParent? FirstInBox() =>
+        GameController.ThisRoundConfig.DraggableParents.FirstOrDefault(parent => parent.CanBeDragged);
 
     /// <summary>
     /// The pen ends where the finger must let go: the toy hangs from the finger by its middle, so that point lies as far from the pivot

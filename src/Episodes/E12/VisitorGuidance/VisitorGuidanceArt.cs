@@ -9,7 +9,8 @@ public static class VisitorGuidanceArt
         sky => sky.Band(0, 240, sky.Light.Zenith, sky.Light.Horizon).Band(239, Landscape.Height, sky.Light.Horizon)
             .Scatter(3, 40, 100, (pen, _) => pen.At(0, 0, 0.55f, 0, cloud => cloud.Cloud())),
         far => far.Hills(150, 30, 2, Color.Hex(0xB5E2CC))
-            .Hazy(0.3f, distance => distance.Scatter(8, 196, 206, (pen, dice) => pen.Stock(dice.Pick(["deciduous-tree", "evergreen-tree"]), 0, -42, 95))),
+            .Hazy(0.3f, distance => distance.Scatter(8, 196, 206, (pen, dice) =>
+                pen.Stock(dice.Pick(["deciduous-tree", "evergreen-tree"]), 0, -42, 95))),
         land => Backdrops.Lawn(land, 205).Frame((pen, _) => pen.Stand("tulip", 110, 1085, 110).Stand("blossom", 210, 1105, 85)
             .Stand("herb", 1720, 1100, 100).Stand("mushroom", 1870, 1090, 110)));
 

@@ -23,7 +23,8 @@ public sealed class VisitorGuidanceHole : Behaviour, ITriggerEnter
     /// <summary>Only a visitor on its way falls in: one that is falling already is touched again as it is put into the hole.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (VisitorTag.Length == 0 || other.SceneObject.Tag != VisitorTag || other.SceneObject.GetInParent<VisitorGuidanceMovement>() is not { IsWalking: true } visitor)
+        if (VisitorTag.Length == 0 || other.SceneObject.Tag != VisitorTag
+            || other.SceneObject.GetInParent<VisitorGuidanceMovement>() is not { IsWalking: true } visitor)
             return;
         FallingSequence(visitor, Lifetime).Forget();
     }

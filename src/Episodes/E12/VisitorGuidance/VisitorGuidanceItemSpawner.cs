@@ -159,13 +159,15 @@ public sealed class VisitorGuidanceItemSpawner : Behaviour
         _lastVisitor.SceneObject.SetActive(true);
     }
 
-    private static void InstantiateClothes(VisitorGuidanceClothingItem item, Transform anchor) => item.Instance = InstantiateChild(item.ItemTemplate, anchor);
+    private static void InstantiateClothes(VisitorGuidanceClothingItem item, Transform anchor) =>
+        item.Instance = InstantiateChild(item.ItemTemplate, anchor);
 
     private void UpdateUIBox(VisitorGuidanceClothingItem item) => UiBoxImage.Sprite = item.Icon;
 
     private void SpawnWrongItem(Transform anchor)
     {
-        var template = Rng.Source.Value > 0.5f ? PickItem(NonWearableItemList, _spawnedNonWearableItems) : PickItem(GiggleItemList, _spawnedGiggleItems);
+        var template = Rng.Source.Value > 0.5f ? PickItem(NonWearableItemList, _spawnedNonWearableItems)
+            : PickItem(GiggleItemList, _spawnedGiggleItems);
         if (template is not null)
             InstantiateChild(template, anchor);
     }

@@ -138,7 +138,8 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
         return CountValidIntersections(flags);
     }
 
-    /// <summary>Probes the segment at even steps, its end left out; the first probe inside gives a touch point at the walkway's middle height.</summary>
+    /// <summary>Probes the segment at even steps, its end left out; the first probe inside gives a touch point at the
+    /// walkway's middle height.</summary>
     public bool DoesSublineIntersectPlane(Vector3 first, Vector3 second, Bounds bounds, int numberOfProbingSteps)
     {
         for (var step = 0; step < numberOfProbingSteps; step++)
@@ -166,7 +167,8 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
         return count;
     }
 
-    /// <summary>One touch point for each entry: a point is kept when its height differs from the point before by more than half a unit.</summary>
+    /// <summary>One touch point for each entry: a point is kept when its height differs from the point before by
+    /// more than half a unit.</summary>
     public static List<Vector3> FilterTouchPointList(IReadOnlyList<Vector3> points) =>
         [.. points.Where((point, index) => index == 0 || MathF.Abs(point.Y - points[index - 1].Y) > WalkwayGap)];
 
@@ -181,7 +183,8 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
     private VisitorGuidanceConnection AddConnection(SceneObject line)
     {
         var holder = new SceneObject("Connection", line.Transform);
-        var ends = new ConnectedTransforms(new SceneObject("A", holder.Transform).Transform, new SceneObject("B", holder.Transform).Transform);
+        var ends = new ConnectedTransforms(new SceneObject("A", holder.Transform).Transform,
+            new SceneObject("B", holder.Transform).Transform);
         return holder.Add(new VisitorGuidanceConnection { ConnectedTransforms = ends, WayPointList = WayPoints, Path = Path });
     }
 
@@ -193,8 +196,14 @@ public sealed class VisitorGuidanceLineChecker : BaseBehaviour
         line.RemoveCollider();
         line.SceneObject.Tag = SceneObject.Untagged;
         var from = line.Positions.ToList();
-        var to = Enumerable.Range(0, from.Count).Select(index => Vector3.Lerp(ends[0], ends[1], from.Count == 1 ? 0 : index / (float)(from.Count - 1)) with { Z = from[index].Z }).ToList();
-        await Tweens.To(line, () => 0f, t => line.Reshape(from.Zip(to, (a, b) => Vector3.Lerp(a, b, t))), 1f, CorrectLineMorphDurationInSeconds).WaitAsync(token);
+        var to = Enumerable.Range(0, from.Count)
+            .Select(index => Vector3.Lerp(ends[0], ends[1], from.Count == 1 ? 0 : index / (float)(from.Count - 1)) with
+            {
+                Z = from[index]
+                .Z
+            }).ToList();
+        await Tweens.To(line, () => 0f, t => line.Reshape(from.Zip(to, (a, b) => Vector3.Lerp(a, b, t))), 1f,
+            CorrectLineMorphDurationInSeconds).WaitAsync(token);
         line.Reshape([ends[0], ends[1]]);
         (line.Width, line.Color, line.SortingLayer, line.SortingOrder) = (BridgeWidth, BridgeColor, SortingLayers.Default, BridgeOrder);
         DrawLineRendererChain.GenerateLineCollider(line);

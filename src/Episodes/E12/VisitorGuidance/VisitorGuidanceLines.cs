@@ -16,7 +16,8 @@ internal static class VisitorGuidanceLines
         de: "Tippe auf die Fußspuren, dann geht es los.", en: "Tap the footprints, and off they go.");
 
     public static readonly Line Wants = Cast.Rerev.Says(
-        de: "Schau, was sich der Besucher wünscht. Zeig ihm den Weg dorthin!", en: "Look at what the visitor wants. Show them the way there!");
+        de: "Schau, was sich der Besucher wünscht. Zeig ihm den Weg dorthin!",
+            en: "Look at what the visitor wants. Show them the way there!");
 
     public static readonly Line NotThisOne = Cast.Rerev.Says(
         de: "Oh, das ist nicht das Richtige. Versuch einen anderen Weg.", en: "Oh, that's not the right thing. Try another way.");
@@ -25,10 +26,12 @@ internal static class VisitorGuidanceLines
         de: "Oh, da sitzt ja das Chaosmonster! Versuch einen anderen Weg.", en: "Oh, that's the chaos monster! Try another way.");
 
     public static readonly Line Fell = Cast.Rerev.Says(
-        de: "Hoppla, ein Loch! Führ den Besucher vorher auf einen anderen Weg.", en: "Whoops, a hole! Lead the visitor onto another path before it.");
+        de: "Hoppla, ein Loch! Führ den Besucher vorher auf einen anderen Weg.",
+            en: "Whoops, a hole! Lead the visitor onto another path before it.");
 
     public static readonly Line Hedge = Cast.Rerev.Says(
-        de: "Durch die Hecke geht das nicht. Zieh den Strich woanders.", en: "That won't go through the hedge. Draw the line somewhere else.");
+        de: "Durch die Hecke geht das nicht. Zieh den Strich woanders.",
+            en: "That won't go through the hedge. Draw the line somewhere else.");
 
     public static readonly Line[] Happy =
     [

@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E12.VisitorGuidance;
 
-/// <summary>A visitor's feet: to its starting point, along the path target by target, off to the end, and the falls and bumps between.</summary>
+/// <summary>A visitor's feet: to its starting point, along the path target by target, off to the end, and the
+/// falls and bumps between.</summary>
 public sealed class VisitorGuidanceMovement : Behaviour
 {
     private const float Arrived = 1e-10f;

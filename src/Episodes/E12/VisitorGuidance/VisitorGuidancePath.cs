@@ -46,7 +46,8 @@ public sealed class VisitorGuidancePath : Behaviour
             AddStaticConnection(connection);
         else
             AddDrawnConnection(connection);
-        if (CurrentVisitor is { } visitor && !(visitor.Position.X > connection.PointA.Position.X && visitor.Position.X > connection.PointB.Position.X))
+        if (CurrentVisitor is { } visitor && !(visitor.Position.X > connection.PointA.Position.X
+            && visitor.Position.X > connection.PointB.Position.X))
             CreatePath();
     }
 
@@ -172,7 +173,8 @@ public sealed class VisitorGuidancePath : Behaviour
         next = Vector3.Zero;
         if (GetCurrentColliderForPoint(reference) is not { } walkway)
             return false;
-        if (IsNextPointConnectedPoint(reference, out next, _roundSetupConnections) || IsNextPointConnectedPoint(reference, out next, _drawnConnections))
+        if (IsNextPointConnectedPoint(reference, out next, _roundSetupConnections)
+            || IsNextPointConnectedPoint(reference, out next, _drawnConnections))
             return true;
         foreach (var point in _pointsPerBound[walkway])
         {

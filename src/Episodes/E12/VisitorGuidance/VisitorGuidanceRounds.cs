@@ -71,7 +71,8 @@ public sealed class VisitorGuidanceRounds : BaseBehaviour
     public void Begin()
     {
         if (_scoreModel.MaxScore != Spawner.RoundSetups.Count)
-            Log.Error($"Guide the visitors has {Spawner.RoundSetups.Count} rounds but needs {_scoreModel.MaxScore} points to be won.", this);
+            Log.Error($"Guide the visitors has {Spawner.RoundSetups.Count} rounds but needs {_scoreModel.MaxScore} points to be won.",
+                this);
         foreach (var visitor in Spawner.Visitors)
         {
             var movement = visitor.SceneObject.Get<VisitorGuidanceMovement>()!;

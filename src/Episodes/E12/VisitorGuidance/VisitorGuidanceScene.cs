@@ -31,7 +31,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
     public override Skill Skill => Skill.Logic;
 
     /// <summary>A point for every hat found; five rounds.</summary>
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Rounds.Count], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([Rounds.Count], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -42,12 +43,22 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         marker.Tag = InputService.IgnoreTag;
         marker.HitCircle(0.15f);
         marker.Add(new VisitorGuidanceWaypoint { VisitorTag = VisitorTag });
-        var path = stage.World.Child("Path").Add(new VisitorGuidancePath { WayPoints = waypoints, Path = new Vector3ListContainer(), PathBounds = walkways, WayPointTemplate = marker });
+        var path = stage.World.Child("Path")
+            .Add(new VisitorGuidancePath
+            {
+                WayPoints = waypoints, Path = new Vector3ListContainer(), PathBounds = walkways,
+                WayPointTemplate = marker
+            });
 
         var drawArea = stage.World.Child("Drawing area");
         drawArea.Tag = InputService.IgnoreTag;
         var provider = stage.Add(new DrawEventProvider { InputArea = drawArea.HitBox(19, 7.3f, new Vector2(0, -0.05f)) });
-        var lines = stage.World.Child("Lines").Add(new DrawLineRendererChain { DrawEventProvider = provider, LineWidth = 0.22f, LineColor = Palette.Orange, SortingOrder = 25 });
+        var lines = stage.World.Child("Lines")
+            .Add(new DrawLineRendererChain
+            {
+                DrawEventProvider = provider, LineWidth = 0.22f, LineColor = Palette.Orange,
+                SortingOrder = 25
+            });
         var checker = stage.Add(new VisitorGuidanceLineChecker
         {
             DrawLineRendererChain = lines,
@@ -75,7 +86,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
 
         var hats = Hats.Select(hat => Thing(stage, hat)).ToList();
         var start = new Vector3Variable();
-        var visitors = new[] { Skins.Tino, Skins.Puffy, Skins.Leo }.Select((skin, index) => Visitor(stage, skin, index, hats, start)).ToList();
+        var visitors = new[] { Skins.Tino, Skins.Puffy, Skins.Leo }.Select((skin, index) => Visitor(stage, skin, index, hats, start))
+            .ToList();
         var monster = stage.Template("Chaos monster");
         monster.Tag = VisitorGuidanceRounds.ChaosTag;
         monster.Puppet(Skins.ChaosMonster(2), new Vector2(0, -0.3f), height: 1.6f, order: PathOrder + 4);
@@ -125,7 +137,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         var help = stage.Add(new VisitorGuidanceHelpManager { RoundSetups = [.. setups.SelectMany(entry => entry.RoundSetups)] });
         stage.Tutorial.Do(rounds, static self => self.Begin());
         stage.Tutorial.Say(Intro);
-        stage.Tutorial.Ask(DrawALine).Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup()).Until(checker.CorrectLineEvent).HeardWhole();
+        stage.Tutorial.Ask(DrawALine).Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup()).Until(checker.CorrectLineEvent)
+            .HeardWhole();
         stage.Tutorial.Ask(TapGo).Until(rounds.OnWalkStarted);
         stage.Help.Hint(DrawALine).When(rounds, static self => self.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting && self.NeedsLinks)
             .Does(help, static self => self.PlayHelpOnCurrentlyActiveRoundSetup());
@@ -144,7 +157,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
     }
 
     /// <summary>One layout: its hedges and holes, switched off until it is played, and the pen's strokes of its links.</summary>
-    private static VisitorGuidanceRoundSetup Layout(GameStage stage, int round, int variant, VisitorLayout layout, List<Collider> obstacles, List<VisitorGuidanceHole> holes)
+    private static VisitorGuidanceRoundSetup Layout(GameStage stage, int round, int variant, VisitorLayout layout, List<Collider> obstacles,
+        List<VisitorGuidanceHole> holes)
     {
         var root = stage.World.Child($"Round {round + 1} layout {variant + 1}").Inactive();
         var unique = root.Child("Hedges and holes");
@@ -169,13 +183,19 @@ public sealed class VisitorGuidanceScene : MiniGameScene
             holes.Add(area.Add(new VisitorGuidanceHole
             {
                 VisitorAnchor = anchor.Transform,
-                FallingTween = anchor.Add(new TweenPlayer { Kind = TweenKind.LocalMove, StartValue = Vector3.Zero, EndValue = new Vector3(0, -0.9f, 0), Duration = 0.6f }),
+                FallingTween =
+                    anchor.Add(new TweenPlayer
+                    {
+                        Kind = TweenKind.LocalMove, StartValue = Vector3.Zero, EndValue = new Vector3(0, -0.9f, 0),
+                        Duration = 0.6f
+                    }),
                 VisitorTag = VisitorTag,
                 ChaosFx = pit.Effect(Effects.Puff()),
             }));
         }
 
-        var pens = layout.Links.Select(link => root.Add(new StylusDrawHelp { Positions = Stroke(link.From, link.X), Duration = 1.6f, CanBeClosed = false })).ToList();
+        var pens = layout.Links.Select(link =>
+            root.Add(new StylusDrawHelp { Positions = Stroke(link.From, link.X), Duration = 1.6f, CanBeClosed = false })).ToList();
         return root.Add(new VisitorGuidanceRoundSetup
         {
             StartingPositionIndex = layout.Start,
@@ -202,7 +222,8 @@ public sealed class VisitorGuidanceScene : MiniGameScene
     }
 
     /// <summary>A visitor waiting off to the left, with a thought bubble of its wish and a hat of each kind ready on its head.</summary>
-    private static VisitorGuidanceVisitor Visitor(GameStage stage, Skin skin, int index, IReadOnlyList<SceneObject> hats, Vector3Variable start)
+    private static VisitorGuidanceVisitor Visitor(GameStage stage, Skin skin, int index, IReadOnlyList<SceneObject> hats,
+        Vector3Variable start)
     {
         var root = stage.World.Child($"Visitor {index + 1}", new Vector2(-12, Walkways[1])).Inactive();
         root.Tag = VisitorTag;
@@ -219,7 +240,11 @@ public sealed class VisitorGuidanceScene : MiniGameScene
         var bubble = root.ThoughtBubble(new Vector2(1.5f, 2.3f), width: 1.7f, height: 1.5f, order: PathOrder + 8);
         bubble.Transform.LocalScale = new Vector3(0.8f);
         var cloud = bubble.Transform.Parent!.SceneObject.Get<SpriteRenderer>()!;
-        root.Add(new TurnsToTheMiddle { Cloud = cloud, TrailsLeft = cloud.Sprite!, TrailsRight = PropArt.ThoughtBubble(1.7f, 1.5f, trailsRight: true), LeftOfThinker = new Vector2(-2, 2.3f) });
+        root.Add(new TurnsToTheMiddle
+        {
+            Cloud = cloud, TrailsLeft = cloud.Sprite!,
+            TrailsRight = PropArt.ThoughtBubble(1.7f, 1.5f, trailsRight: true), LeftOfThinker = new Vector2(-2, 2.3f)
+        });
         root.Add(new VisitorGuidanceMovement
         {
             Animator = puppet.Animator,

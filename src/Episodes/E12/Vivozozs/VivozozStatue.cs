@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.Vivozozs;
 
-/// <summary>An animal statue on its plinth: outlines for its pieces, and the finished statue, whose parts can be filled with colour.</summary>
+/// <summary>An animal statue on its plinth: outlines for its pieces, and the finished statue, whose parts can be
+/// filled with colour.</summary>
 public sealed class VivozozStatue : Behaviour
 {
     public required TimelineDirector CorrectShapeTimelineDirector { get; set; }
@@ -19,7 +20,8 @@ public sealed class VivozozStatue : Behaviour
 
     public IEnumerable<AnimalDragTarget> Targets => SceneObject.GetAllInChildren<AnimalDragTarget>();
 
-    public AnimalDragTarget? GetTargetForDraggable(VivozozsDraggable piece) => Targets.FirstOrDefault(target => !target.IsSolved && target.Index == piece.Index);
+    public AnimalDragTarget? GetTargetForDraggable(VivozozsDraggable piece) =>
+        Targets.FirstOrDefault(target => !target.IsSolved && target.Index == piece.Index);
 
     public AnimalDragTarget? GetUnsolvedTarget() => Targets.FirstOrDefault(target => !target.IsSolved);
 

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.Vivozozs;
 
-/// <summary>One piece of a statue: its shape around its own middle, where that middle sits on the statue, and what is drawn on it.</summary>
+/// <summary>One piece of a statue: its shape around its own middle, where that middle sits on the statue, and
+/// what is drawn on it.</summary>
 public sealed record StatuePart(string Name, string Shape, Vector2 At, Vector2 Size, Action<Sketch>? Details = null);
 
 /// <summary>An animal statue of pale stone, made of pieces; its places are in pixels from the middle of the plinth's top, y down.</summary>
@@ -28,7 +29,8 @@ public static class VivozozsArt
         new("Cat", VivozozsLines.CatComplete,
         [
             new("Body", Paths.Ellipse(0, 0, 105, 140), new(0, -160), new(230, 300)),
-            new("Head", Paths.Circle(0, 0, 80) + "M-70 -30L-52 -112L-14 -72ZM14 -72L52 -112L70 -30Z", new(10, -360), new(180, 250), CatFace),
+            new("Head", Paths.Circle(0, 0, 80) + "M-70 -30L-52 -112L-14 -72ZM14 -72L52 -112L70 -30Z", new(10, -360), new(180, 250),
+                CatFace),
             new("Tail", "M-50 70Q70 60 46 -60Q36 -96 12 -66Q34 14 -54 32Z", new(140, -90), new(150, 190)),
             new("Paws", Paths.Ellipse(-48, 0, 44, 24) + Paths.Ellipse(48, 0, 44, 24), new(0, -24), new(210, 70)),
         ]),
@@ -54,14 +56,16 @@ public static class VivozozsArt
         .Box(0, -50, 440, 40, 14, Palette.Ink.Pale(0.7f))
         .Fill(Paths.Box(-120, -58, 140, 10, 5), Color.White.WithAlpha(0.35f)));
 
-    public static Sprite Piece(StatueDesign statue, StatuePart part) => Sketch.Centered($"Vivozozs {statue.Name} {part.Name}", part.Size.X, part.Size.Y, pen =>
+    public static Sprite Piece(StatueDesign statue, StatuePart part) =>
+        Sketch.Centered($"Vivozozs {statue.Name} {part.Name}", part.Size.X, part.Size.Y, pen =>
     {
         pen.Solid(part.Shape, Stone);
         part.Details?.Invoke(pen);
     });
 
     /// <summary>Where a piece belongs: a dashed outline on a pale shadow of it.</summary>
-    public static Sprite Outline(StatueDesign statue, StatuePart part) => Sketch.Centered($"Vivozozs {statue.Name} {part.Name} outline", part.Size.X, part.Size.Y, pen => pen
+    public static Sprite Outline(StatueDesign statue, StatuePart part) =>
+        Sketch.Centered($"Vivozozs {statue.Name} {part.Name} outline", part.Size.X, part.Size.Y, pen => pen
         .Fill(part.Shape, Palette.Ink.WithAlpha(0.16f))
         .Line(part.Shape, Palette.Ink.WithAlpha(0.55f), 7, dash: 16, gap: 12));
 
@@ -76,7 +80,8 @@ public static class VivozozsArt
         .Circle(260, 300, 60, Palette.Ink.Pale(0.3f)).Circle(260, 300, 24, Palette.Wood));
 
     /// <summary>A pale veil over the tick while there is nothing to finish yet.</summary>
-    public static Sprite Pale { get; } = Sketch.Centered("VivozozsPale", 180, 180, pen => pen.Circle(0, 0, 82, Palette.Cream.WithAlpha(0.6f)));
+    public static Sprite Pale { get; } = Sketch.Centered("VivozozsPale", 180, 180,
+        pen => pen.Circle(0, 0, 82, Palette.Cream.WithAlpha(0.6f)));
 
     /// <summary>A round tool button with a picture on it.</summary>
     public static Sprite Tool(string picture, Color color) => Sketch.Centered($"Vivozozs tool {picture}", 160, 170, pen => pen

@@ -2,7 +2,8 @@ using Korvani.Common.Misc.Components.DragAndDrop;
 
 namespace Korvani.Episodes.E12.Vivozozs;
 
-/// <summary>A piece of the statue. Let go over its own outline it goes in; over another outline it stays where it is; elsewhere it goes home.</summary>
+/// <summary>A piece of the statue. Let go over its own outline it goes in; over another outline it stays where it is;
+/// elsewhere it goes home.</summary>
 public sealed class VivozozsDraggable : DraggableComponent
 {
     private readonly List<AnimalDragTarget> _targetsUnder = [];

@@ -29,7 +29,8 @@ public sealed class VivozozsGameController : BaseBehaviour
     private bool _enteringStickerStageFirstTime;
 
     /// <summary>One statue the game can play, with its pieces and the area that takes stickers.</summary>
-    public sealed record Statue(AudioPlayer CompletionAudioPlayer, VivozozStatue StatueParent, SceneObject DraggablesParent, SceneObject TargetStickerCollider, int Score)
+    public sealed record Statue(AudioPlayer CompletionAudioPlayer, VivozozStatue StatueParent, SceneObject DraggablesParent,
+        SceneObject TargetStickerCollider, int Score)
     {
         public void Activate()
         {
@@ -152,7 +153,8 @@ public sealed class VivozozsGameController : BaseBehaviour
 
     public void RemoveStickerWhileErasing(SceneObject sceneObject)
     {
-        if (TextureDrawer.IsErasing && _draggables.FirstOrDefault(sticker => sticker != null && sticker.SceneObject == sceneObject) is { } sticker)
+        if (TextureDrawer.IsErasing && _draggables.FirstOrDefault(sticker => sticker != null
+            && sticker.SceneObject == sceneObject) is { } sticker)
             RemoveSticker(sticker);
     }
 
@@ -224,7 +226,8 @@ public sealed class VivozozsGameController : BaseBehaviour
     public VivozozsDraggable? GetPuzzleDraggable()
     {
         var pieces = Pieces.ToList();
-        return pieces.FirstOrDefault(piece => !piece.IsInUIBox && !piece.IsPlacedCorrectly) ?? pieces.FirstOrDefault(piece => piece.IsInUIBox);
+        return pieces.FirstOrDefault(piece => !piece.IsInUIBox && !piece.IsPlacedCorrectly)
+            ?? pieces.FirstOrDefault(piece => piece.IsInUIBox);
     }
 
     public AnimalDragTarget? GetTargetForDraggable(VivozozsDraggable piece) => _statue.StatueParent.GetTargetForDraggable(piece);

@@ -31,7 +31,8 @@ public sealed class VivozozsScene : MiniGameScene
     /// Where the pieces wait on the cart; each statue takes them in its own order, one in which no two tall pieces share a column, so
     /// that none covers another.
     /// </summary>
-    private static readonly Vector2[] Slots = [CartAt + new Vector2(-1.9f, 2), CartAt + new Vector2(1.9f, 2), CartAt + new Vector2(-1.9f, -1.3f), CartAt + new Vector2(1.9f, -1.3f)];
+    private static readonly Vector2[] Slots = [CartAt + new Vector2(-1.9f, 2), CartAt + new Vector2(1.9f, 2),
+        CartAt + new Vector2(-1.9f, -1.3f), CartAt + new Vector2(1.9f, -1.3f)];
 
     private static readonly int[][] Orders = [[2, 1, 3, 0], [1, 2, 0, 3], [3, 0, 1, 2]];
 
@@ -59,7 +60,8 @@ public sealed class VivozozsScene : MiniGameScene
         var stickers = stage.World.Child("Stickers").Inactive();
         var tools = stage.Ui.Centered("Decorating", default, default, Anchors.Bottom).SceneObject.Inactive();
         var finish = stage.FinishButton();
-        var pale = finish.SceneObject.Transform.Find("Figure")!.SceneObject.Picture(VivozozsArt.Pale, new Vector2(180), name: "Pale").SceneObject;
+        var pale = finish.SceneObject.Transform.Find("Figure")!.SceneObject.Picture(VivozozsArt.Pale, new Vector2(180),
+            name: "Pale").SceneObject;
         finish.SceneObject.SetActive(false);
         var placed = stage.Template("Placed sticker");
         placed.Add(new SpriteRenderer { SortingOrder = StatueOrder + 20 });
@@ -120,8 +122,10 @@ public sealed class VivozozsScene : MiniGameScene
                 first.Until(piece.OnCorrectDrop);
         }
 
-        Hint(stage, DragTask, help, static (self, ask) => self.DeterminePlayHelpFromUIBox(ask)).Does(help, static self => self.ShowDragPuzzleToCorrectPosition());
-        Hint(stage, WrongPlace, help, static (self, ask) => self.DeterminePlayHelpFromIncorrectDraggable(ask)).Does(help, static self => self.ShowDragPuzzleToCorrectPosition());
+        Hint(stage, DragTask, help, static (self, ask) => self.DeterminePlayHelpFromUIBox(ask))
+            .Does(help, static self => self.ShowDragPuzzleToCorrectPosition());
+        Hint(stage, WrongPlace, help, static (self, ask) => self.DeterminePlayHelpFromIncorrectDraggable(ask))
+            .Does(help, static self => self.ShowDragPuzzleToCorrectPosition());
         Hint(stage, Decorate, help, static (self, ask) => self.DetermineDrawing(ask));
         Hint(stage, Stickers, help, static (self, ask) => self.DetermineStickerStage(ask));
         Hint(stage, ChooseSomething, help, static (self, ask) => self.DetermineNothingSelected(ask));
@@ -188,14 +192,20 @@ public sealed class VivozozsScene : MiniGameScene
             piece.HitBox(MathF.Max(part.Size.X / 100 * 0.8f, 1.3f), MathF.Max(part.Size.Y / 100 * 0.8f, 1.3f));
             var drag = piece.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             var middle = piece.Child("Middle");
-            var draggable = piece.Add(new VivozozsDraggable { Index = index, ChaosEffect = piece.Effect(Effects.Chaos()), Collider2D = middle.HitCircle(SensorRadius) });
+            var draggable =
+                piece.Add(new VivozozsDraggable
+                {
+                    Index = index, ChaosEffect = piece.Effect(Effects.Chaos()),
+                    Collider2D = middle.HitCircle(SensorRadius)
+                });
             middle.Add(new VivozozsTargetSensor { Piece = draggable });
             piece.Add(new TouchFeedback());
             drag.OnDragEnd.Wire(draggable, static self => self.OnDrop());
         }
 
         root.SetActive(false);
-        return new VivozozsGameController.Statue(stage.VoicePlayer(design.Completed), root.Get<VivozozStatue>()!, pieces, area, design.Parts.Count);
+        return new VivozozsGameController.Statue(stage.VoicePlayer(design.Completed), root.Get<VivozozStatue>()!, pieces, area,
+            design.Parts.Count);
     }
 
     /// <summary>The colours, the brush, the rubber and the stickers, in a row at the bottom.</summary>
@@ -213,10 +223,12 @@ public sealed class VivozozsScene : MiniGameScene
         // The rubber at the row's start stands clear of Rerev beside it.
         ToolButton(rect, "Brush", "paintbrush", Palette.Orange, new Vector2(-360, 100), game, static self => self.Paint());
         ToolButton(rect, "Rubber", "eraser", Palette.Pink, new Vector2(-520, 100), game, static self => self.Erase());
-        ToolButton(rect, "Sticker mode", "glowing-star", Palette.Purple, new Vector2(640, 100), game, static self => self.AllowDrawing(false));
+        ToolButton(rect, "Sticker mode", "glowing-star", Palette.Purple, new Vector2(640, 100), game,
+            static self => self.AllowDrawing(false));
     }
 
-    private static void ToolButton(UiRect parent, string name, string picture, Color colour, Vector2 at, VivozozsGameController game, Action<VivozozsGameController> choose)
+    private static void ToolButton(UiRect parent, string name, string picture, Color colour, Vector2 at, VivozozsGameController game,
+        Action<VivozozsGameController> choose)
     {
         var rect = parent.Centered(name, new Vector2(150), at);
         var face = rect.Add(new Image { Sprite = VivozozsArt.Tool(picture, colour) });

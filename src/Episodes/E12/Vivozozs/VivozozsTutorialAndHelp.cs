@@ -6,7 +6,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E12.Vivozozs;
 
-/// <summary>The help of the statue: in the dragging stage the pen carries a piece to its outline; in the drawing stage a line for the mode.</summary>
+/// <summary>The help of the statue: in the dragging stage the pen carries a piece to its outline; in the drawing stage
+/// a line for the mode.</summary>
 public sealed class VivozozsTutorialAndHelp : BaseBehaviour
 {
     private readonly bool[] _playDraggingHelpAudio = [true, true];
@@ -40,7 +41,8 @@ public sealed class VivozozsTutorialAndHelp : BaseBehaviour
     public void DetermineNothingSelected(ShouldTriggerHelpDto dto) =>
         dto.ShouldTrigger &= Decorating && !GameController.IsPlacingSticker && !GameController.IsColoring;
 
-    public void DetermineEndingGame(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInDrawingStage && GameController.CanGameEnd;
+    public void DetermineEndingGame(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= GameController.IsInDrawingStage
+        && GameController.CanGameEnd;
 
     /// <summary>The idle timer of the dragging stage: the pen shows a piece, and the first time each of the two lines is said.</summary>
     public void PlayDraggingInactivity(AudioPlayer audioPlayer)

@@ -41,7 +41,8 @@ public static class WaterStreamsArt
         .Solid(Paths.Blob(0, 0, 74, 64, 2), Ink.Pale(0.5f))
         .Ellipse(-26, -30, 18, 8, White.WithAlpha(0.35f)));
 
-    public static Sprite Crack(int index) => Sketch.Centered($"WaterStreamsCrack {index}", 170, 170, pen => pen.Line(Cracks[index], Ink.WithAlpha(0.75f), 7));
+    public static Sprite Crack(int index) => Sketch.Centered($"WaterStreamsCrack {index}", 170, 170,
+        pen => pen.Line(Cracks[index], Ink.WithAlpha(0.75f), 7));
 
     public static Sprite Rubble { get; } = Sketch.Centered("WaterStreamsRubble", 190, 120, pen => pen
         .Solid(Paths.Blob(-56, 22, 26, 20, 3), Ink.Pale(0.5f))

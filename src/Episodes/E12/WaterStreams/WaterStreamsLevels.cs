@@ -26,13 +26,17 @@ public static class WaterStreamsLevels
             new(["         ", "         ", "S───────G"], new StoneSpec(3, 2), new GateSpec(6, 2)),
             new(["         ", "     ┌─X ", "S────┼─X ", "     └─G "], new GateSpec(2, 2), new ValveSpec(5, 2, '┘', 90)),
             new(["         ", " ┌─────G ", "S┤       ", " └─────X "], new GateSpec(3, 1), new MonsterSpec(5, 1, 4, 1)),
-            new(["         ", "    ┌──G ", "S───┼──X ", "    └─X  "], new StoneSpec(2, 2), new ValveSpec(4, 2, '┐', 270), new MonsterSpec(6, 1, 5, 1)),
+            new(["         ", "    ┌──G ", "S───┼──X ", "    └─X  "], new StoneSpec(2, 2), new ValveSpec(4, 2, '┐', 270),
+                new MonsterSpec(6, 1, 5, 1)),
         ],
         [
             new(["         ", "      ┌─G", "S─────┼─X", "      └─X"], new StoneSpec(2, 2), new ValveSpec(6, 2, '┐', 270)),
-            new(["         ", "    ┌──G ", "S───┼──X ", "    └─X  "], new GateSpec(2, 2), new ValveSpec(4, 2, '┐', 270), new StoneSpec(6, 1)),
-            new(["         ", "     ┌─X ", "S────┼─X ", "     └─G "], new MonsterSpec(3, 2, 1, 2), new ValveSpec(5, 2, '┘', 90), new StoneSpec(6, 3)),
-            new(["         ", "      ┌─G", "S─────┼─X", "      └─X"], new GateSpec(1, 2), new StoneSpec(4, 2), new ValveSpec(6, 2, '┐', 270), new MonsterSpec(7, 1, 6, 1)),
+            new(["         ", "    ┌──G ", "S───┼──X ", "    └─X  "], new GateSpec(2, 2), new ValveSpec(4, 2, '┐', 270),
+                new StoneSpec(6, 1)),
+            new(["         ", "     ┌─X ", "S────┼─X ", "     └─G "], new MonsterSpec(3, 2, 1, 2), new ValveSpec(5, 2, '┘', 90),
+                new StoneSpec(6, 3)),
+            new(["         ", "      ┌─G", "S─────┼─X", "      └─X"], new GateSpec(1, 2), new StoneSpec(4, 2),
+                new ValveSpec(6, 2, '┐', 270), new MonsterSpec(7, 1, 6, 1)),
         ],
     ];
 }

@@ -19,7 +19,8 @@ internal static class WaterStreamsLines
         de: "Dreh die Scheibe, bis das Wasser zum Teich fließen kann.", en: "Turn the disc until the water can flow to the pond.");
 
     public static readonly Line Monster = Cast.Ziziv.Says(
-        de: "Ein Chaosmonster! Wackle mit dem Finger schnell darüber hin und her.", en: "A chaos monster! Wiggle your finger quickly over it, back and forth.");
+        de: "Ein Chaosmonster! Wackle mit dem Finger schnell darüber hin und her.",
+            en: "A chaos monster! Wiggle your finger quickly over it, back and forth.");
 
     public static readonly Line Water = Cast.Ziziv.Says(de: "Hilf dem Wasser zum Teich.", en: "Help the water get to the pond.");
 
@@ -29,7 +30,8 @@ internal static class WaterStreamsLines
         Cast.Ziziv.Says(de: "Geschafft, das Wasser ist im Teich!", en: "You did it, the water is in the pond!"),
     ];
 
-    public static readonly Line WaterArrived = Cast.Ziziv.Says(de: "Super, das Wasser ist angekommen!", en: "Brilliant, the water got there!");
+    public static readonly Line WaterArrived = Cast.Ziziv.Says(de: "Super, das Wasser ist angekommen!",
+        en: "Brilliant, the water got there!");
 
     public static readonly Line NextStream = Cast.Ziziv.Says(de: "Toll! Weiter zum nächsten Bach.", en: "Great! On to the next stream.");
 }

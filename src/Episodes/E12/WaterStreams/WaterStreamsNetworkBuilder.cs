@@ -21,7 +21,8 @@ public sealed record StreamKit(
     StylusClickHelp TapPen);
 
 /// <summary>Lays out one stream: the spring, the pipes with their blockers, stones and chaos monsters, and the lake at the end.</summary>
-public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level, StreamKit kit, int round) : PipeNetworkBuilder(root, level, kit.Blockers)
+public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level, StreamKit kit, int round) : PipeNetworkBuilder(root,
+    level, kit.Blockers)
 {
     private readonly List<WaterStreamsChaosMonsterBlocker> _monsters = [];
     private readonly List<(WaterStreamsChaosMonsterBlocker Monster, int Column, int Row)> _triggers = [];
@@ -84,7 +85,8 @@ public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level
         var holder = part.SceneObject.Child("Stone blocker");
         holder.Picture(WaterStreamsArt.Stone, new Vector2(0, 0.1f), width: 1.6f, order: 6, name: "Stone");
         for (var crack = 0; crack < WaterStreamsArt.Cracks.Length; crack++)
-            holder.Picture(WaterStreamsArt.Crack(crack), new Vector2(0, 0.1f), width: 1.6f, order: 7, name: $"Crack {crack}").SceneObject.SetActive(false);
+            holder.Picture(WaterStreamsArt.Crack(crack), new Vector2(0, 0.1f), width: 1.6f, order: 7, name: $"Crack {crack}")
+                .SceneObject.SetActive(false);
         holder.Picture(WaterStreamsArt.Rubble, new Vector2(0, -0.35f), width: 1.8f, order: 6, name: "Rubble").SceneObject.SetActive(false);
         holder.HitCircle(0.8f, new Vector2(0, 0.1f));
         holder.Add(new TouchFeedback { Sound = Sounds.Knock, Face = holder.Transform.Find("Stone") });
@@ -104,7 +106,8 @@ public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level
         return stone;
     }
 
-    /// <summary>A chaos monster sitting on the pipe, grown from nothing when it jumps in; rubbing it back and forth shakes it away.</summary>
+    /// <summary>A chaos monster sitting on the pipe, grown from nothing when it jumps in; rubbing it back and
+    /// forth shakes it away.</summary>
     private WaterStreamsChaosMonsterBlocker AddMonster(PipePart part, MonsterSpec spec)
     {
         var holder = part.SceneObject.Child("Monster blocker");
@@ -112,7 +115,11 @@ public sealed class WaterStreamsNetworkBuilder(SceneObject root, PipeLevel level
         var puppet = body.Puppet(Skins.ChaosMonster(round % 3 + 1), height: 2f, order: 8);
         var area = puppet.SceneObject.HitBox(1.7f, 2f, new Vector2(0, 1));
         var shake = puppet.SceneObject.Add(new Shakeable { Collider = area, GestureMinDurationInSeconds = 1.2f });
-        var pen = holder.Add(new StylusDragHelp { From = holder.Child("Shake from", new Vector2(-0.7f, 0.6f)).Transform, To = holder.Child("Shake to", new Vector2(0.7f, 0.6f)).Transform, Duration = 2 });
+        var pen = holder.Add(new StylusDragHelp
+        {
+            From = holder.Child("Shake from", new Vector2(-0.7f, 0.6f)).Transform,
+            To = holder.Child("Shake to", new Vector2(0.7f, 0.6f)).Transform, Duration = 2
+        });
         var monster = holder.Add(new WaterStreamsChaosMonsterBlocker
         {
             DespawnAnimation = holder.Add(new TweenPlayer { Kind = TweenKind.Scale, Target = body, Duration = 0.4f }),

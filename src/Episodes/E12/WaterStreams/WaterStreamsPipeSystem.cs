@@ -76,10 +76,12 @@ public sealed class WaterStreamsPipeSystem : Behaviour
         if (_allIncorrectBlockers.Count == 0)
             return null;
         var start = _currentBlocker?.AssociatedPipePart ?? InitialPipePart;
-        return SearchForIncorrectBlockersRecursively([start], []) ?? _allIncorrectBlockers.FirstOrDefault(blocker => !blocker.IsShowingHelp);
+        return SearchForIncorrectBlockersRecursively([start], [])
+            ?? _allIncorrectBlockers.FirstOrDefault(blocker => !blocker.IsShowingHelp);
     }
 
-    /// <summary>Gives every part its input and snaps it to the one before it, breadth first; a loop is reported and stops the walk.</summary>
+    /// <summary>Gives every part its input and snaps it to the one before it, breadth first; a loop is reported
+    /// and stops the walk.</summary>
     public void SetAllPipeConnectionsAndPositions()
     {
         var queue = new Queue<PipePart>([InitialPipePart]);
@@ -102,7 +104,8 @@ public sealed class WaterStreamsPipeSystem : Behaviour
     }
 
     /// <summary>Level by level downstream: the first wrong blocker met, in the order of the parts and their outputs.</summary>
-    public PipeGameBlocker? SearchForIncorrectBlockersRecursively(IReadOnlyCollection<PipePart> searchConnections, HashSet<PipePart> visited)
+    public PipeGameBlocker? SearchForIncorrectBlockersRecursively(IReadOnlyCollection<PipePart> searchConnections,
+        HashSet<PipePart> visited)
     {
         var level = searchConnections.ToList();
         while (level.Count > 0)
@@ -123,7 +126,8 @@ public sealed class WaterStreamsPipeSystem : Behaviour
         return null;
     }
 
-    /// <summary>The first wrong blocker right behind the part; the parts behind it that are clear to search on come out as passed.</summary>
+    /// <summary>The first wrong blocker right behind the part; the parts behind it that are clear to search on
+    /// come out as passed.</summary>
     public PipeGameBlocker? SearchForDirectIncorrectBlockers(PipePart part, out List<PipePart> visited)
     {
         visited = [];
@@ -249,7 +253,8 @@ public sealed class WaterStreamsPipeSystem : Behaviour
             if (open.Count > 0)
             {
                 _currentFillingPipeParts.Remove(part);
-                foreach (var next in open.Select(connection => connection.ConnectedPipe!).Where(next => !next.IsFilled && !next.IsFilledHalf))
+                foreach (var next in open.Select(connection => connection.ConnectedPipe!)
+                    .Where(next => !next.IsFilled && !next.IsFilledHalf))
                     FillPipePartAsync(Lifetime, next).Forget();
                 return;
             }

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E12.WaterStreams;
 
-/// <summary>The networks of the scene, one a round: starts them one after another and tells when the last one's water has arrived.</summary>
+/// <summary>The networks of the scene, one a round: starts them one after another and tells when the last
+/// one's water has arrived.</summary>
 public sealed class WaterStreamsPipeSystemChainController : Behaviour
 {
     private PipePart? _lastPipePart;

@@ -58,7 +58,11 @@ public sealed class WaterStreamsScene : MiniGameScene
         var chains = WaterStreamsLevels.ByDifficulty.Select((levels, difficulty) => Chain(stage, levels, difficulty, kit)).ToList();
         var zizivAt = new Vector2(-8.0f, -5.3f);
         var ziziv = stage.Character(Cast.Ziziv, zizivAt, height: 2.6f, order: 12);
-        ziziv.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = zizivAt.ToVector3(-stage.Camera.Transform.Position.Z) });
+        ziziv.SceneObject.Add(new StayWith
+        {
+            Target = stage.Camera.Transform,
+            Offset = zizivAt.ToVector3(-stage.Camera.Transform.Position.Z)
+        });
 
         var round = new IntVariable();
         var step = stage.World.Child("Round").Add(new GameStep());
@@ -95,14 +99,16 @@ public sealed class WaterStreamsScene : MiniGameScene
         var firstStep = stage.Tutorial.Ask(StoneFirst).Does(game, static self => self.ShowFirstStone());
         foreach (var chain in chains)
             firstStep.Until(chain.PipeSystems[0].SceneObject.GetInChildren<WaterStreamsStoneBlocker>(includeInactive: true)!.OnOpenBlocker);
-        var hint = stage.Help.Hint(help, static (_, lasts) => lasts.Duration = HelpStepDurationDto.Endless).Does(help, static self => self.ShowBlockerHelp());
+        var hint = stage.Help.Hint(help, static (_, lasts) => lasts.Duration = HelpStepDurationDto.Endless)
+            .Does(help, static self => self.ShowBlockerHelp());
         hint.RequiresManualEnd = true;
         hint.When(help, static self => self.HasIncorrectBlocker);
         stage.Help.Hint(Water);
     }
 
     /// <summary>The streams of one difficulty side by side, a screen apart, switched off until that difficulty is played.</summary>
-    private static WaterStreamsPipeSystemChainController Chain(GameStage stage, IReadOnlyList<PipeLevel> levels, int difficulty, StreamKit kit)
+    private static WaterStreamsPipeSystemChainController Chain(GameStage stage, IReadOnlyList<PipeLevel> levels, int difficulty,
+        StreamKit kit)
     {
         var root = stage.World.Child($"Streams {difficulty}").Inactive();
         var systems = levels.Select((level, round) =>

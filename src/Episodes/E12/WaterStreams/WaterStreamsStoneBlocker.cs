@@ -5,7 +5,8 @@ using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E12.WaterStreams;
 
-/// <summary>A stone in the stream that cracks a little with every tap and breaks open on the fourth; the stone whole is the shut gate.</summary>
+/// <summary>A stone in the stream that cracks a little with every tap and breaks open on the fourth; the stone
+/// whole is the shut gate.</summary>
 public sealed class WaterStreamsStoneBlocker : PipeGameGateBlocker
 {
     public const float BreakAt = 0.9f;

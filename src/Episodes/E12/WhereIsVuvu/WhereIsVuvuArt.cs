@@ -15,5 +15,6 @@ internal static class WhereIsVuvuArt
     });
 
     /// <summary>The round card that rings what is asked for at the start.</summary>
-    public static Sprite Ring { get; } = Sketch.Centered("AskedRing", 200, 200, pen => pen.Line("M 0 -92 A 92 92 0 1 1 -0.1 -92", Palette.Yellow, 10));
+    public static Sprite Ring { get; } = Sketch.Centered("AskedRing", 200, 200, pen =>
+        pen.Line("M 0 -92 A 92 92 0 1 1 -0.1 -92", Palette.Yellow, 10));
 }

@@ -77,7 +77,8 @@ public sealed class WhereIsVuvuAudioController : Behaviour
     public Task PlayZizivPositiveReactionOrFeedbackAudio(CancellationToken token)
     {
         _numOfTimesPositiveVoicelinePlayed++;
-        var player = _numOfTimesPositiveVoicelinePlayed == FindWithFeedback ? ZizivPositiveFeedbackAudioPlayer : ZizivPositiveReactionAudioPlayer;
+        var player = _numOfTimesPositiveVoicelinePlayed == FindWithFeedback ? ZizivPositiveFeedbackAudioPlayer
+            : ZizivPositiveReactionAudioPlayer;
         return player.PlayRandomAudioAsync(token);
     }
 

@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E12.WhereIsVuvu;
 
 /// <summary>
 /// The search in the park: first the child finds Vuvu at one of her hiding places, then, round after round, the thing shown at the top
-/// among many hidden ones. Found things collect at the bottom; after the last the camera goes back to Vuvu, who cheers, and the game is won.
+/// among many hidden ones. Found things collect at the bottom; after the last the camera goes back to Vuvu,
+/// who cheers, and the game is won.
 /// </summary>
 public sealed class WhereIsVuvuGameController : BaseBehaviour
 {
@@ -25,7 +26,8 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     private bool _isCurrentItemFound;
     private WhereIsVuvuVuvuController? _spawnedVuvuController;
 
-    /// <summary>The things to hide, one for each spot left over; the first <see cref="NumberOfCorrectItems"/> are asked for, in order.</summary>
+    /// <summary>The things to hide, one for each spot left over; the first <see cref="NumberOfCorrectItems"/> are
+    /// asked for, in order.</summary>
     public required IReadOnlyList<WhereIsVuvuItem> Items { get; set; }
 
     public required IReadOnlyList<WhereIsVuvuGiggleItemController> GiggleItemControllers { get; set; }
@@ -90,7 +92,8 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
             (NumberOfRounds, NumberOfGiggleItems, NumberOfChaosMonsters) = Variants.ClampedAt(_scoreModel.StartingDifficulty);
         BottomUIBarController.KeepPlaces(NumberOfRounds - 1);
         if (_scoreModel.MaxScore != MaxScore)
-            KorLogger.LogError(this, $"Where is Vuvu needs a maximum score of {MaxScore} for {NumberOfRounds} rounds, not {_scoreModel.MaxScore}");
+            KorLogger.LogError(this,
+                $"Where is Vuvu needs a maximum score of {MaxScore} for {NumberOfRounds} rounds, not {_scoreModel.MaxScore}");
         _random = new EngineRandomNumberGenerator();
         DetermineAndSpawnGiggleItems();
         DetermineAndSpawnChaosMonsters();
@@ -110,7 +113,8 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
 
     public void OnVuvuTapped(WhereIsVuvuVuvuController vuvuController) => OnVuvuTappedAsync(vuvuController, Lifetime).Forget();
 
-    public void CheckIfCorrectItemWasTapped(WhereIsVuvuItemController itemController) => CheckIfCorrectItemWasTappedAsync(itemController, Lifetime).Forget();
+    public void CheckIfCorrectItemWasTapped(WhereIsVuvuItemController itemController) =>
+        CheckIfCorrectItemWasTappedAsync(itemController, Lifetime).Forget();
 
     public void ToggleItemTimers(bool on)
     {
@@ -304,7 +308,9 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     {
         HidingSpotControllers.FisherYatesShuffle(_random);
         if (Items.Count < HidingSpotControllers.Count || NumberOfCorrectItems < NumberOfRounds - 1)
-            KorLogger.LogError(this, $"Where is Vuvu has {Items.Count} things for {HidingSpotControllers.Count} spots and {NumberOfCorrectItems} to find in {NumberOfRounds} rounds");
+            KorLogger.LogError(this,
+                $"Where is Vuvu has {Items.Count} things for {HidingSpotControllers.Count} spots and {NumberOfCorrectItems} to find in " +
+                    $"{NumberOfRounds} rounds");
         foreach (var (k, spot) in HidingSpotControllers.Index().Take(Items.Count))
         {
             spot.SetItemSprite(Items[k].Sprite);

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E12.WhereIsVuvu;
 
-/// <summary>The thing hidden at a hiding spot: it jumps up and sparkles when it is the one asked for, and shakes its head when not.</summary>
+/// <summary>The thing hidden at a hiding spot: it jumps up and sparkles when it is the one asked for, and
+/// shakes its head when not.</summary>
 public sealed class WhereIsVuvuItemController : Behaviour
 {
     public const float RevealSeconds = 0.7f;

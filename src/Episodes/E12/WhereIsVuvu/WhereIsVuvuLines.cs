@@ -29,7 +29,8 @@ internal static class WhereIsVuvuLines
         en: "You've got sharp eyes! Everything you find goes on the bar at the bottom.");
 
     public static readonly Line WhereIsVuvuNow = Cast.Ziziv.Says(
-        de: "Vuvu versteckt sich hinter etwas. Such nach ihren lila Ohren!", en: "Vuvu is hiding behind something. Look for her purple ears!");
+        de: "Vuvu versteckt sich hinter etwas. Such nach ihren lila Ohren!",
+            en: "Vuvu is hiding behind something. Look for her purple ears!");
 
     public static readonly Line LookAtTheTop = Cast.Ziziv.Says(
         de: "Oben siehst du, was wir suchen. Wisch über das Bild und schau überall nach.",
@@ -39,7 +40,8 @@ internal static class WhereIsVuvuLines
         de: "Das ist es nicht. Der Pfeil zeigt dir, wo es ist.", en: "That's not it. The arrow shows you where it is.");
 
     public static readonly Line AllFound = Cast.Vuvu.Says(
-        de: "Du hast alles gefunden! Danke, jetzt ist der Park wieder ordentlich.", en: "You've found everything! Thank you, the park is tidy again.");
+        de: "Du hast alles gefunden! Danke, jetzt ist der Park wieder ordentlich.",
+            en: "You've found everything! Thank you, the park is tidy again.");
 
     public static readonly Line TapVuvu = Cast.Ziziv.Says(de: "Da ist sie ja! Tippe auf Vuvu.", en: "There she is! Tap on Vuvu.");
 

@@ -29,7 +29,8 @@ public sealed class WhereIsVuvuScene : MiniGameScene
     /// <summary>Rounds (Vuvu and then one thing fewer), decoys and chaos monsters, from Easy to Pro.</summary>
     private static readonly (int Rounds, int Giggles, int Monsters)[] Variants = [(4, 2, 1), (5, 3, 2), (6, 4, 3)];
 
-    /// <summary>Every thing has a picture a child knows at a glance; none of them is a weak German noun, so "den" fits before each name.</summary>
+    /// <summary>Every thing has a picture a child knows at a glance; none of them is a weak German noun, so "den"
+    /// fits before each name.</summary>
     private static readonly Noun[] Catalogue =
     [
         Nouns.Ball, Nouns.Kite, Nouns.Teddy, Nouns.Drum, Nouns.Key, Nouns.Crown, Nouns.Umbrella, Nouns.Present, Nouns.Book,
@@ -67,14 +68,16 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         {
             MinigameTutorial = stage.Tutorial,
             AudioController = audio,
-            ArrowPointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.6f }),
+            ArrowPointer = stage.World.Child("Arrow pointer")
+                .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = stage.Camera.Transform, Offset = 1.6f }),
             ViewCamera = stage.Camera,
             VuvuClickHelp = stage.Add(new StylusClickHelp { Duration = 2 }),
         });
         var timers = stage.Help.SceneObject;
         var game = stage.Add(new WhereIsVuvuGameController
         {
-            Items = [.. Catalogue.Select(noun => new WhereIsVuvuItem(noun.Picture.WithWidth(ItemWidth), noun.Singular.By(Cast.Ziziv.Voice), Article(noun)))],
+            Items = [.. Catalogue.Select(noun => new WhereIsVuvuItem(noun.Picture.WithWidth(ItemWidth), noun.Singular.By(Cast.Ziziv.Voice),
+                Article(noun)))],
             GiggleItemControllers = giggles,
             HidingSpotControllers = spots,
             ChaosMonsters = monsters,
@@ -97,7 +100,8 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         (audio.GameController, help.GameController) = (game, game);
         foreach (var vuvu in vuvus)
         {
-            (vuvu.TapInactivityActionTimer, vuvu.SixSecondsInactivityActionTimer) = (game.VuvuTwentySecondsNoVuvuFoundTimer, game.VuvuSixSecondsNoInputTimer);
+            (vuvu.TapInactivityActionTimer, vuvu.SixSecondsInactivityActionTimer) =
+                (game.VuvuTwentySecondsNoVuvuFoundTimer, game.VuvuSixSecondsNoInputTimer);
             vuvu.Body.Get<Tappable>()!.OnTapped.Wire(game, self => self.OnVuvuTapped(vuvu));
         }
 
@@ -116,7 +120,8 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         stage.Tutorial.OnSkip(game, static self => self.StartVuvuTimers());
         stage.Help.Hint(WhereIsVuvuNow).When(help, static self => self.IsVuvuHidden()).Does(help, static self => self.ShowArrowHelp(true));
         stage.Help.Hint(TapVuvu).When(help, static self => self.IsVuvuInView()).Does(help, static self => self.PlayVuvuClickHelp());
-        stage.Help.Hint(LookAtTheTop).When(help, static self => self.IsSearchingThings()).Does(help, static self => self.ShowArrowHelp(false));
+        stage.Help.Hint(LookAtTheTop).When(help, static self => self.IsSearchingThings())
+            .Does(help, static self => self.ShowArrowHelp(false));
     }
 
     private static InactivityActionTimer Timer<T>(SceneObject on, float seconds, T target, Action<T> action) where T : class
@@ -147,11 +152,14 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         stage.DragScroller(-Camera.StandardSize, Camera.StandardSize, axis: 1);
         // The camera's middle stays half a screen within the park's edges.
         var half = Camera.StandardSize * 16 / 9;
-        return (stage.World.Child("Pan left", new Vector2(LeftWall + half, 0)).Transform, stage.World.Child("Pan right", new Vector2(RightWall - half, 0)).Transform);
+        return (stage.World.Child("Pan left", new Vector2(LeftWall + half, 0)).Transform,
+            stage.World.Child("Pan right", new Vector2(RightWall - half, 0)).Transform);
     }
 
-    /// <summary>Hedges in two rows, those at the back a little smaller; every third one in front may hide Vuvu, every fourth at the back a decoy.</summary>
-    private static WhereIsVuvuItemHidingSpotController Place(GameStage stage, int index, WhereIsVuvuAudioController audio, List<WhereIsVuvuVuvuController> vuvus)
+    /// <summary>Hedges in two rows, those at the back a little smaller; every third one in front may hide Vuvu, every fourth
+    /// at the back a decoy.</summary>
+    private static WhereIsVuvuItemHidingSpotController Place(GameStage stage, int index, WhereIsVuvuAudioController audio,
+        List<WhereIsVuvuVuvuController> vuvus)
     {
         var isFront = index % 2 == 0;
         var column = index / 2;
@@ -177,7 +185,12 @@ public sealed class WhereIsVuvuScene : MiniGameScene
             WrongSound = stage.SoundPlayer(Sounds.Huh),
             AudioController = audio,
         });
-        var controller = spot.Add(new WhereIsVuvuItemHidingSpotController { ItemSpriteRenderer = renderer, IsGiggleItemHidingSpot = !isFront && column % 2 == 1 });
+        var controller =
+            spot.Add(new WhereIsVuvuItemHidingSpotController
+            {
+                ItemSpriteRenderer = renderer,
+                IsGiggleItemHidingSpot = !isFront && column % 2 == 1
+            });
         if (isFront && column % 2 == 0)
         {
             controller.IsVuvuHidingSpot = true;
@@ -196,7 +209,11 @@ public sealed class WhereIsVuvuScene : MiniGameScene
         var puppet = body.Puppet(Skins.Vuvu, height: 2.6f, order: order + 1);
         body.Add(new Tappable { Collider2D = body.HitBox(1.8f, 1.4f, new Vector2(0, 2.4f)) });
         body.Add<TouchFeedback>();
-        var vuvu = root.Add(new WhereIsVuvuVuvuController { Anim = puppet.Animator, Body = body.Transform, RevealSound = stage.SoundPlayer(Sounds.Magic) });
+        var vuvu = root.Add(new WhereIsVuvuVuvuController
+        {
+            Anim = puppet.Animator, Body = body.Transform,
+            RevealSound = stage.SoundPlayer(Sounds.Magic)
+        });
         return vuvu;
     }
 
@@ -248,6 +265,10 @@ public sealed class WhereIsVuvuScene : MiniGameScene
             rect.Add(new Button { TargetVisual = empty }).OnClick.Wire(audio, self => self.PlayBottomUIBarItemAudio(slot));
             return slot;
         }).ToList();
-        return stage.Add(new WhereIsVuvuBottomUIBarController { ItemSlots = slots, Bar = card, SlotSpacing = SlotSize + 16, CardMargin = new Vector2(40, 30) });
+        return stage.Add(new WhereIsVuvuBottomUIBarController
+        {
+            ItemSlots = slots, Bar = card, SlotSpacing = SlotSize + 16,
+            CardMargin = new Vector2(40, 30)
+        });
     }
 }

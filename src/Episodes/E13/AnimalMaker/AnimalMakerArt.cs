@@ -5,7 +5,8 @@ namespace Korvani.Episodes.E13.AnimalMaker;
 /// <summary>The halves of the maker's animals, cut from their pictures, and the stitches that join two of them.</summary>
 public static class AnimalMakerArt
 {
-    /// <summary>Every animal is drawn this high, feet on the bottom of its picture, so that a front and a back of two animals fit.</summary>
+    /// <summary>Every animal is drawn this high, feet on the bottom of its picture, so that a front and a back
+    /// of two animals fit.</summary>
     public const float AnimalHeight = 200;
 
     public const float Width = 360;
@@ -21,17 +22,21 @@ public static class AnimalMakerArt
     /// drawn at the same place make one creature. The kicking back half is turned up about the cut.
     /// </summary>
     public static Sprite Half(AnimalMakerAnimalData animal, bool isFront, bool kicks = false) =>
-        Halves.GetOrAdd($"AnimalMakerHalf {animal.Noun.Singular.En} {(isFront ? "front" : kicks ? "back kicking" : "back")}", name => Sketch.Centered(name, Width, Height, pen =>
+        Halves.GetOrAdd($"AnimalMakerHalf {animal.Noun.Singular.En} {(isFront ? "front" : kicks ? "back kicking" : "back")}",
+            name => Sketch.Centered(name, Width, Height, pen =>
         {
             var (_, y, _, height, cut) = animal.Frame;
             var scale = AnimalHeight / height;
-            var clip = isFront ? $"M{-Width / 2} {-Height / 2}H0V{Height / 2}H{-Width / 2}Z" : $"M0 {-Height / 2}H{Width / 2}V{Height / 2}H0Z";
+            var clip = isFront ? $"M{-Width / 2} {-Height / 2}H0V{Height / 2}H{-Width / 2}Z"
+                : $"M0 {-Height / 2}H{Width / 2}V{Height / 2}H0Z";
             pen.At(0, kicks ? -8 : 0, 1, kicks ? KickDegrees : 0, turned => turned.Clip(clip, inside =>
-                inside.At(-scale * (cut - 128), Feet - scale * (y + height - 128), scale, 0, picture => picture.Picture(animal.Noun.Picture, 0, 0, 256))));
+                inside.At(-scale * (cut - 128), Feet - scale * (y + height - 128), scale, 0, picture =>
+                    picture.Picture(animal.Noun.Picture, 0, 0, 256))));
         }));
 
     /// <summary>The shadow that the creature stands on.</summary>
-    public static Sprite Ground { get; } = Sketch.Centered("AnimalMakerGround", 420, 60, pen => pen.Ellipse(0, 0, 200, 24, Palette.Ink.WithAlpha(0.16f)));
+    public static Sprite Ground { get; } = Sketch.Centered("AnimalMakerGround", 420, 60,
+        pen => pen.Ellipse(0, 0, 200, 24, Palette.Ink.WithAlpha(0.16f)));
 
     /// <summary>A cream patch with stitches, where the halves are sewn together.</summary>
     public static Sprite Seam { get; } = Sketch.Centered("AnimalMakerSeam", 60, 130, pen => pen
@@ -56,7 +61,8 @@ public static class AnimalMakerArt
         if (isFront)
         {
             pen.Fill("M-4 -40H-96Q-130 -40 -130 -6V30Q-130 56 -104 56H-4Z", ghost)
-                .Fill(Paths.Circle(-128, -64, 48), ghost).Fill(Paths.Ellipse(-152, -108, 14, 22), ghost).Fill(Paths.Ellipse(-104, -110, 14, 22), ghost)
+                .Fill(Paths.Circle(-128, -64, 48), ghost).Fill(Paths.Ellipse(-152, -108, 14, 22), ghost)
+                    .Fill(Paths.Ellipse(-104, -110, 14, 22), ghost)
                 .Box(-106, 84, 26, 64, 12, ghost).Box(-46, 84, 26, 64, 12, ghost)
                 .Text("?", -70, 40, 96, Palette.White.WithAlpha(0.85f));
         }
@@ -70,7 +76,8 @@ public static class AnimalMakerArt
     });
 
     /// <summary>The back of a card still waiting on its shelf: purple, with a stitched rim and a paw print.</summary>
-    public static Sprite WaitingCard(float size) => Sketch.Centered($"AnimalMakerWaitingCard {size}", size * 100, size * 100 + 10, pen => pen
+    public static Sprite WaitingCard(float size) =>
+        Sketch.Centered($"AnimalMakerWaitingCard {size}", size * 100, size * 100 + 10, pen => pen
         .Raised(Paths.Box(0, -5, size * 100 - 4, size * 100 - 4, 26), Palette.Purple.Pale(0.25f), 8)
         .Line(Paths.Box(0, -5, size * 100 - 34, size * 100 - 34, 16), Palette.White.WithAlpha(0.5f), 5, 1, 13)
         .Stock("paw-prints", 0, -5, size * 46));

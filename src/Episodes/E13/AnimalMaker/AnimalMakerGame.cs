@@ -232,7 +232,8 @@ public sealed class AnimalMakerGame : BaseBehaviour
             Say([TapTick]);
     }
 
-    private void Say(IReadOnlyList<AudioClip> lines) => SayInTurn(lines, AsyncTaskHelper.RefreshTokenSource(ref _speech, Lifetime)).Forget();
+    private void Say(IReadOnlyList<AudioClip> lines) => SayInTurn(lines, AsyncTaskHelper.RefreshTokenSource(ref _speech, Lifetime))
+        .Forget();
 
     private void StopSpeaking()
     {

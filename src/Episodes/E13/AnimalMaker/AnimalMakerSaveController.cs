@@ -44,10 +44,12 @@ public sealed class AnimalMakerSaveController : BaseBehaviour
     }
 
     public void SaveAnimalData() =>
-        _userContentService.StoreDataFromCurrentMinigame(new Dictionary<int, int> { [LeftAnimalIndex] = RightAnimalIndex }, AnimalMakerConfig.AnimalDataTag);
+        _userContentService.StoreDataFromCurrentMinigame(new Dictionary<int, int> { [LeftAnimalIndex] = RightAnimalIndex },
+            AnimalMakerConfig.AnimalDataTag);
 
     public void SaveAnimalSound() =>
-        _userContentService.StoreDataFromCurrentMinigame(new Dictionary<int, int> { [AnimalSoundIndex] = AnimalSoundIndex }, AnimalMakerConfig.AnimalSoundsTag);
+        _userContentService.StoreDataFromCurrentMinigame(new Dictionary<int, int> { [AnimalSoundIndex] = AnimalSoundIndex },
+            AnimalMakerConfig.AnimalSoundsTag);
 
     protected override void OnStart() => AnimalMakerSoundButtonManager.OnAudioSelected.AddListener(FindAnimalSoundIndex, Lifetime);
 }

@@ -44,8 +44,10 @@ public sealed class AnimalMakerScene : MiniGameScene
         var asa = stage.Character(Cast.Asa, new Vector2(-3.7f, -5.05f), height: 2.5f, order: 30);
         var animals = AnimalMakerConfig.AnimalData;
         var (creature, front, back, seam, giggles, body) = Creature(stage);
-        var frontPlace = stage.World.Picture(AnimalMakerArt.Placeholder(isFront: true), CreatureAt, width: CreatureWidth, order: CreatureOrder - 1);
-        var backPlace = stage.World.Picture(AnimalMakerArt.Placeholder(isFront: false), CreatureAt, width: CreatureWidth, order: CreatureOrder - 1);
+        var frontPlace = stage.World.Picture(AnimalMakerArt.Placeholder(isFront: true), CreatureAt, width: CreatureWidth,
+            order: CreatureOrder - 1);
+        var backPlace = stage.World.Picture(AnimalMakerArt.Placeholder(isFront: false), CreatureAt, width: CreatureWidth,
+            order: CreatureOrder - 1);
 
         var voice = stage.VoicePlayer();
         var callPlayers = CallColumns.Select(_ => stage.SoundPlayer()).ToList();
@@ -54,11 +56,18 @@ public sealed class AnimalMakerScene : MiniGameScene
         var ring = stage.World.HighlightRing(default, width: CallSize + 0.5f, order: TileOrder - 1).Inactive();
         var tick = stage.FinishButton();
         tick.SceneObject.SetActive(false);
-        var save = stage.Add(new AnimalMakerSaveController { LeftAnimal = front, RightAnimal = back, AnimalMakerSoundButtonManager = calls });
+        var save = stage.Add(new AnimalMakerSaveController
+        {
+            LeftAnimal = front, RightAnimal = back,
+            AnimalMakerSoundButtonManager = calls
+        });
         var game = stage.Add(new AnimalMakerGame
         {
-            FrontTiles = [.. animals.Select((animal, index) => Tile(stage, animal, isFront: true, new Vector2(FrontColumns[index % 2], Rows[index / 2])))],
-            BackTiles = [.. animals.Select((animal, index) => Tile(stage, animal, isFront: false, new Vector2(BackColumns[index % 2], Rows[index / 2])))],
+            FrontTiles =
+                [.. animals.Select((animal, index) =>
+                    Tile(stage, animal, isFront: true, new Vector2(FrontColumns[index % 2], Rows[index / 2])))],
+            BackTiles = [.. animals.Select((animal, index) =>
+                Tile(stage, animal, isFront: false, new Vector2(BackColumns[index % 2], Rows[index / 2])))],
             FrontRenderer = front,
             BackRenderer = back,
             CreatureWidth = CreatureWidth,
@@ -70,7 +79,8 @@ public sealed class AnimalMakerScene : MiniGameScene
             ChosenCall = ring,
             Tick = tick.SceneObject,
             Voice = voice,
-            Names = [.. animals.Select(first => (IReadOnlyList<Line>)[.. animals.Select(second => ThisIs.With(AnimalMakerConfig.NameOf(first, second)))])],
+            Names = [.. animals.Select(first =>
+                (IReadOnlyList<Line>)[.. animals.Select(second => ThisIs.With(AnimalMakerConfig.NameOf(first, second)))])],
             PickBack = PickBack,
             PickCall = PickCall,
             TapTick = TapTick,
@@ -78,7 +88,11 @@ public sealed class AnimalMakerScene : MiniGameScene
             Creature = creature,
             Save = save,
             Giggles = stage.Add(new AnimalMakerGigglePartManager { GiggleItems = giggles }),
-            Outro = stage.Add(new AnimalMakerOutroTransition { LeftAnimalPart = front.SceneObject, RightAnimalPart = back.SceneObject, Animator = creature, AnimalAnchor = body }),
+            Outro = stage.Add(new AnimalMakerOutroTransition
+            {
+                LeftAnimalPart = front.SceneObject, RightAnimalPart = back.SceneObject,
+                Animator = creature, AnimalAnchor = body
+            }),
             Confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f)),
             ShowPlace = new Vector3(0.3f, -0.3f, 0),
         });
@@ -99,7 +113,8 @@ public sealed class AnimalMakerScene : MiniGameScene
             var middle = (columns[0] + columns[1]) / 2;
             foreach (var row in Rows)
             {
-                stage.World.Picture(AnimalMakerArt.Shelf(4.6f), new Vector2(middle, row - TileSize / 2 - 0.14f), width: 4.8f, order: TileOrder - 2);
+                stage.World.Picture(AnimalMakerArt.Shelf(4.6f), new Vector2(middle, row - TileSize / 2 - 0.14f), width: 4.8f,
+                    order: TileOrder - 2);
                 foreach (var x in columns)
                     stage.World.Picture(AnimalMakerArt.WaitingCard(TileSize), new Vector2(x, row), width: TileSize, order: TileOrder - 1);
             }
@@ -144,7 +159,8 @@ public sealed class AnimalMakerScene : MiniGameScene
     /// The creature: its front and back halves in one place, so that they meet at the cut, the stitches over the cut, a funny extra
     /// or two kept hidden, and its shadow. It hops and bounces like any picture.
     /// </summary>
-    private static (Animator Creature, SpriteRenderer Front, SpriteRenderer Back, SceneObject Seam, List<SceneObject> Giggles, Transform Body) Creature(GameStage stage)
+    private static (Animator Creature, SpriteRenderer Front, SpriteRenderer Back, SceneObject Seam, List<SceneObject> Giggles,
+        Transform Body) Creature(GameStage stage)
     {
         var root = stage.World.Child("Creature", CreatureAt);
         root.Add(new SortingGroup { SortingOrder = CreatureOrder });

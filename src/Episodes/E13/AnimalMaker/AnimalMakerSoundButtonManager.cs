@@ -26,7 +26,8 @@ public sealed class AnimalMakerSoundButtonManager : Behaviour
     public void AssignAnimalSounds()
     {
         if (AnimalConfigs.Count < 2 * ButtonAudioPlayers.Count)
-            KorLogger.LogError(this, $"{ButtonAudioPlayers.Count} loudspeakers need at least {2 * ButtonAudioPlayers.Count} animals, not {AnimalConfigs.Count}");
+            KorLogger.LogError(this,
+                $"{ButtonAudioPlayers.Count} loudspeakers need at least {2 * ButtonAudioPlayers.Count} animals, not {AnimalConfigs.Count}");
         var drawn = new List<AnimalConfig>();
         foreach (var player in ButtonAudioPlayers)
         {

@@ -40,18 +40,21 @@ public sealed class FarewellBasilAnimalController : BaseBehaviour
 
     public bool IsCreatureKnown => _leftAnimalData is not null && _rightAnimalData is not null;
 
-    public Line AnimalName => ThisIs.With(IsCreatureKnown ? AnimalMakerConfig.NameOf(_leftAnimalData!, _rightAnimalData!) : PlaceholderAnimalName);
+    public Line AnimalName => ThisIs.With(IsCreatureKnown ? AnimalMakerConfig.NameOf(_leftAnimalData!, _rightAnimalData!)
+        : PlaceholderAnimalName);
 
     public void PlayAnimalName() => PlayAndResume(AnimalNameAudioPlayer, AnimalName, Lifetime).Forget();
 
-    public void PlayAnimalSound() => PlayAndResume(AnimalSoundAudioPlayer, AnimalSoundAudioPlayer.AudioClips.FirstOrDefault(), Lifetime).Forget();
+    public void PlayAnimalSound() => PlayAndResume(AnimalSoundAudioPlayer, AnimalSoundAudioPlayer.AudioClips.FirstOrDefault(), Lifetime)
+        .Forget();
 
     protected override void OnStart()
     {
         if (Newest(AnimalMakerConfig.AnimalDataTag) is { } halves && halves.Count > 0)
         {
             var (left, right) = halves.First();
-            (_leftAnimalData, _rightAnimalData) = (AnimalMakerConfig.AnimalData.ElementAtOrDefault(left), AnimalMakerConfig.AnimalData.ElementAtOrDefault(right));
+            (_leftAnimalData, _rightAnimalData) = (AnimalMakerConfig.AnimalData.ElementAtOrDefault(left),
+                AnimalMakerConfig.AnimalData.ElementAtOrDefault(right));
         }
 
         if (Newest(AnimalMakerConfig.AnimalSoundsTag) is { } call)
@@ -62,11 +65,13 @@ public sealed class FarewellBasilAnimalController : BaseBehaviour
         }
 
         if (IsCreatureKnown)
-            (LeftSpriteRenderer.Sprite, RightSpriteRenderer.Sprite) = (_leftAnimalData!.LeftAnimalSprite.WithWidth(Width), _rightAnimalData!.RightAnimalSprite.WithWidth(Width));
+            (LeftSpriteRenderer.Sprite, RightSpriteRenderer.Sprite) =
+                (_leftAnimalData!.LeftAnimalSprite.WithWidth(Width), _rightAnimalData!.RightAnimalSprite.WithWidth(Width));
     }
 
     private Dictionary<int, int>? Newest(string tag) =>
-        _userContentService.LoadData<Dictionary<int, int>>(_userContentService.GetMiniGameMetaData(AnimalMakerMiniGameConfig, tag)).LastOrDefault();
+        _userContentService.LoadData<Dictionary<int, int>>(_userContentService.GetMiniGameMetaData(AnimalMakerMiniGameConfig, tag))
+            .LastOrDefault();
 
     /// <summary>The farewell stops while the clip is heard, and goes on after it.</summary>
     private async Task PlayAndResume(AudioPlayer player, AudioClip? clip, CancellationToken token)

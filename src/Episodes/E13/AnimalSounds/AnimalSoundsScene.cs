@@ -47,7 +47,11 @@ public sealed class AnimalSoundsScene : MiniGameScene
         var animals = Animals.In(Biome).Select(animal => AddAnimal(stage, herd, simon, animal)).ToArray();
         simon.SoundSources = [.. animals.Select(animal => animal.Source)];
         var spots = Spots.Select((at, index) => stage.World.Child($"Spot {index + 1}", at).Transform).ToArray();
-        stage.Add(new AnimalSoundsSpawnManager { AnimalsAndSpawns = [new(spots[..animals.Length], [.. animals.Select(animal => animal.Controller.SceneObject)])] });
+        stage.Add(new AnimalSoundsSpawnManager
+        {
+            AnimalsAndSpawns =
+            [new(spots[..animals.Length], [.. animals.Select(animal => animal.Controller.SceneObject)])]
+        });
 
         var click = stage.Add<StylusClickHelp>();
         var matching = stage.Add(new AnimalSoundsAnimalFactTappingController
@@ -108,7 +112,8 @@ public sealed class AnimalSoundsScene : MiniGameScene
 
         stage.Help.Hint(matching, static (m, lasts) => m.SetSoundMatchingHelpDuration(lasts)).When(game, static g => g.IsMatching)
             .Does(matching, static m => m.PlaySoundMatchingHelp());
-        stage.Help.Hint(AnimalSoundsLines.InOrder).When(ordering, static o => o.IsChildsTurn).Does(ordering, o => ShowNext(o, simon, click));
+        stage.Help.Hint(AnimalSoundsLines.InOrder).When(ordering, static o => o.IsChildsTurn)
+            .Does(ordering, o => ShowNext(o, simon, click));
         stage.Help.WhenIdle();
     }
 
@@ -166,7 +171,12 @@ public sealed class AnimalSoundsScene : MiniGameScene
         star.Transform.LocalScale = Vector3.Zero;
         handle.Add(new ProgressBarHandleController
         {
-            CompletedAnimation = handle.Add(new TweenPlayer { Kind = TweenKind.Scale, Target = star.SceneObject, StartValue = Vector3.Zero, EndValue = Vector3.One, Duration = 0.3f }),
+            CompletedAnimation =
+                handle.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.Scale, Target = star.SceneObject, StartValue = Vector3.Zero,
+                    EndValue = Vector3.One, Duration = 0.3f
+                }),
         });
         return (bar.SceneObject, bar.Add(new ProgressBarController()));
     }

@@ -92,7 +92,8 @@ public sealed class AnimalStylingGame : BaseBehaviour
         Shown.Look.SetTrigger(PuppetMoves.PositiveReaction);
         SwitchSound.PlayRandomAudio();
         var bounds = Shown.Area.Bounds;
-        foreach (var sticker in Outfit.Children.Select(static child => child.SceneObject.Get<SimpleRespawningDraggableView>()).OfType<SimpleRespawningDraggableView>().ToList())
+        foreach (var sticker in Outfit.Children.Select(static child => child.SceneObject.Get<SimpleRespawningDraggableView>())
+            .OfType<SimpleRespawningDraggableView>().ToList())
         {
             if (!bounds.Contains(sticker.Transform.Position.XY()))
                 sticker.Dispose();

@@ -22,7 +22,8 @@ public sealed class AnimalStylingScene : MiniGameScene
 
     /// <summary>The animals in turn, each as wide as it looks beside the others; a smaller one keeps fewer stickers.</summary>
     private static readonly (AnimalConfig Animal, float Width)[] Models =
-        [(Animals.Camel, 6), (Animals.Lion, 5), (Animals.Elephant, 6.6f), (Animals.Zebra, 5.6f), (Animals.Fox, 4.4f), (Animals.PolarBear, 5.8f)];
+        [(Animals.Camel, 6), (Animals.Lion, 5), (Animals.Elephant, 6.6f), (Animals.Zebra, 5.6f), (Animals.Fox, 4.4f),
+            (Animals.PolarBear, 5.8f)];
 
     public override Line Title => AnimalStylingLines.Title;
     public override Skill Skill => Skill.Creativity;
@@ -42,7 +43,8 @@ public sealed class AnimalStylingScene : MiniGameScene
         var layers = StickerShelves.Install(stage, wornScale: 1.4f);
 
         var (preview, photo) = AddPreview(stage);
-        var lens = stage.Camera.SceneObject.Child("Lens", (AnimalAt + new Vector2(0, 0.4f)).ToVector3()).Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
+        var lens = stage.Camera.SceneObject.Child("Lens", (AnimalAt + new Vector2(0, 0.4f)).ToVector3())
+            .Add(new Camera { Enabled = false, OrthographicSize = PhotoSize.Y / 2 });
         var camera = stage.World.Add(new PhotoSafariPhotoCamera
         {
             Lens = lens, WidthInPixels = (int)(PhotoSize.X * 100), HeightInPixels = (int)(PhotoSize.Y * 100),
@@ -57,7 +59,8 @@ public sealed class AnimalStylingScene : MiniGameScene
             Stickers = StickerShelves.Stickers,
             UndoManager = stage.Add(new StyleGameUndoManager { UndoButton = layers.Undo }),
             SwitchButton = stage.Ui.RoundButton(SwitchName, Icons.Right, Palette.Orange, new Vector2(375, 92), Anchors.BottomLeft, 150),
-            PhotoButton = stage.Ui.RoundButton(PhotoName, Sprite.Stock("camera-with-flash"), Palette.Green, new Vector2(-375, 92), Anchors.BottomRight, 150),
+            PhotoButton = stage.Ui.RoundButton(PhotoName, Sprite.Stock("camera-with-flash"), Palette.Green, new Vector2(-375, 92),
+                Anchors.BottomRight, 150),
             PhotoCamera = camera,
             Preview = preview,
             PhotoPreviewRenderer = photo,
@@ -80,10 +83,12 @@ public sealed class AnimalStylingScene : MiniGameScene
         stage.Tutorial.Say(AnimalStylingLines.Intro);
         stage.Tutorial.Ask(AnimalStylingLines.Drag).Does(drag, static d => d.PerformDragAnimation()).Until(game.OnStickerPlaced);
         stage.Tutorial.Say(AnimalStylingLines.Switch).Does(tapSwitch, static t => t.PerformClickAnimationWorldOnCanvas());
-        stage.Tutorial.Say(AnimalStylingLines.Photo).Does(tapPhoto, static t => t.PerformClickAnimationWorldOnCanvas()).Until(game.OnPhotoTaken)
+        stage.Tutorial.Say(AnimalStylingLines.Photo).Does(tapPhoto, static t => t.PerformClickAnimationWorldOnCanvas())
+            .Until(game.OnPhotoTaken)
             .InputAllowedWhileAudioIsPlaying = true;
 
-        stage.Help.Hint(AnimalStylingLines.Drag).When(game, static g => g.StickerCount == 0).Does(drag, static d => d.PerformDragAnimation());
+        stage.Help.Hint(AnimalStylingLines.Drag).When(game, static g => g.StickerCount == 0)
+            .Does(drag, static d => d.PerformDragAnimation());
         stage.Help.Hint(AnimalStylingLines.Photo).Does(tapPhoto, static t => t.PerformClickAnimationWorldOnCanvas());
         stage.Help.WhenIdle(20);
     }

@@ -58,7 +58,8 @@ internal static class BeautyBreakArt
             .Line("M-206 -22V-50M-178 -18V-50M-150 -22V-50", Fur.Shade(2), 8)));
 
     /// <summary>A tooth hanging from the top gum; a canine is long and pointed, an incisor short and blunt.</summary>
-    public static Sprite Tooth(bool canine, bool upper) => upper ? (canine ? UpperCanine : UpperIncisor) : (canine ? LowerCanine : LowerIncisor);
+    public static Sprite Tooth(bool canine, bool upper) => upper ? (canine ? UpperCanine : UpperIncisor)
+        : (canine ? LowerCanine : LowerIncisor);
 
     /// <summary>The stains on a tooth of that shape, in one of two patterns.</summary>
     public static Sprite Dirt(bool canine, bool upper, int pattern) => Dirts[(canine ? 4 : 0) + (upper ? 2 : 0) + pattern % 2];
@@ -68,14 +69,18 @@ internal static class BeautyBreakArt
     private static readonly Sprite LowerCanine = ToothSprite(nameof(LowerCanine), canine: true, upper: false);
     private static readonly Sprite LowerIncisor = ToothSprite(nameof(LowerIncisor), canine: false, upper: false);
 
-    private static readonly Sprite[] Dirts = [.. Enumerable.Range(0, 8).Select(static kind => DirtSprite(canine: kind >= 4, upper: kind % 4 >= 2, seed: kind))];
+    private static readonly Sprite[] Dirts =
+        [.. Enumerable.Range(0, 8).Select(static kind => DirtSprite(canine: kind >= 4, upper: kind % 4 >= 2, seed: kind))];
 
     private static string Shape(bool canine, bool upper)
     {
         var flip = upper ? 1 : -1;
         return canine
-            ? FormattableString.Invariant($"M-46 {-54 * flip}H46Q50 {-54 * flip} 44 {-20 * flip}L8 {52 * flip}Q0 {60 * flip} -8 {52 * flip}L-44 {-20 * flip}Q-50 {-54 * flip} -46 {-54 * flip}Z")
-            : FormattableString.Invariant($"M-46 {-54 * flip}H46V{-4 * flip}Q46 {20 * flip} 22 {20 * flip}H-22Q-46 {20 * flip} -46 {-4 * flip}Z");
+            ? FormattableString.Invariant(
+                $"M-46 {-54 * flip}H46Q50 {-54 * flip} 44 {-20 * flip}L8 {52 * flip}Q0 {60 * flip} -8 {52 * flip}L-44 {-20 * flip}Q-50 ") +
+                    FormattableString.Invariant($"{-54 * flip} -46 {-54 * flip}Z")
+            : FormattableString.Invariant(
+                $"M-46 {-54 * flip}H46V{-4 * flip}Q46 {20 * flip} 22 {20 * flip}H-22Q-46 {20 * flip} -46 {-4 * flip}Z");
     }
 
     private static Sprite ToothSprite(string name, bool canine, bool upper) => Sketch.Centered(name, 120, 115, pen =>
@@ -90,12 +95,14 @@ internal static class BeautyBreakArt
         var dice = new RandomSource(seed + 3);
         var gum = upper ? -1 : 1;
         var band = FormattableString.Invariant(
-            $"M-60 {gum * 60}V{gum * dice.Range(14f, 24f)}Q-30 {gum * dice.Range(2f, 12f)} 0 {gum * dice.Range(14f, 26f)}T60 {gum * dice.Range(8f, 20f)}V{gum * 60}Z");
+            $"M-60 {gum * 60}V{gum * dice.Range(14f, 24f)}Q-30 {gum * dice.Range(2f, 12f)} 0 {gum * dice.Range(14f, 26f)}T60 ") +
+                FormattableString.Invariant($"{gum * dice.Range(8f, 20f)}V{gum * 60}Z");
         pen.Clip(Shape(canine, upper), inner =>
         {
             inner.Fill(Paths.Box(0, 0, 120, 115), Stain.WithAlpha(0.45f)).Fill(band, Stain.Shade(1.1f).WithAlpha(0.85f));
             foreach (var _ in Enumerable.Range(0, 2))
-                inner.Fill(Paths.Blob(dice.Range(-26f, 26f), gum * dice.Range(-4f, 12f), dice.Range(7f, 10f), dice.Range(6f, 8f), dice.Range(0, 100)), Stain.Shade(0.8f));
+                inner.Fill(Paths.Blob(dice.Range(-26f, 26f), gum * dice.Range(-4f, 12f), dice.Range(7f, 10f), dice.Range(6f, 8f),
+                    dice.Range(0, 100)), Stain.Shade(0.8f));
         });
     });
 

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E13.BeautyBreak;
 
-/// <summary>The toothbrush in the child's hand: while a finger is down it stands with its bristles at the finger, else in its cup.</summary>
+/// <summary>The toothbrush in the child's hand: while a finger is down it stands with its bristles at the
+/// finger, else in its cup.</summary>
 public sealed class BeautyBreakBrush : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

@@ -23,6 +23,8 @@ internal static class BeautyBreakLines
     ];
 
     public static readonly Line Clean = new(
-        de: "Alle Zähne glänzen! Ein echter Löwe hat sogar 30 Zähne, viel mehr als hier. Mit den langen, spitzen Eckzähnen hält er sein Fressen fest.",
-        en: "All the teeth are shining! A real lion has 30 teeth, many more than here. It holds on to its food with the long, pointed ones, called canines.", Asa);
+        de: "Alle Zähne glänzen! Ein echter Löwe hat sogar 30 Zähne, viel mehr als hier. Mit den langen, spitzen Eckzähnen hält er sein " +
+            "Fressen fest.",
+        en: "All the teeth are shining! A real lion has 30 teeth, many more than here. It holds on to its food with the long, pointed " +
+            "ones, called canines.", Asa);
 }

@@ -34,18 +34,24 @@ public sealed class BeautyBreakScene : MiniGameScene
         var asa = stage.Character(Cast.Asa, new Vector2(-7.6f, -5.2f), height: 3.4f, order: 30);
         stage.World.Picture(BeautyBreakArt.Body, new Vector2(HeadAt.X, BodyFoot), width: 7.6f, order: HeadOrder - 1);
         var head = stage.World.Child("Lion", HeadAt);
-        var look = head.LivePicture(BeautyBreakArt.Head, width: BeautyBreakArt.HeadWidth, order: HeadOrder, moves: PuppetMoves.PictureGraph(), name: "Head");
+        var look = head.LivePicture(BeautyBreakArt.Head, width: BeautyBreakArt.HeadWidth, order: HeadOrder,
+            moves: PuppetMoves.PictureGraph(), name: "Head");
         var teeth = Teeth(head).ToArray();
 
         var mouth = head.Child("Mouth", new Vector2(0, (BeautyBreakArt.MouthTop + BeautyBreakArt.MouthBottom) / 2));
-        mouth.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(BeautyBreakArt.MouthWidth, BeautyBreakArt.MouthTop - BeautyBreakArt.MouthBottom) });
+        mouth.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector2(BeautyBreakArt.MouthWidth, BeautyBreakArt.MouthTop - BeautyBreakArt.MouthBottom)
+        });
         var brush = AddBrush(stage);
         var step = stage.World.Child("Brushing step").Add<GameStep>();
         var manager = mouth.Add(new BeautyBreakTeethBrushingManager
         {
             TeethBrushingStep = step,
             TeethShakeables = [.. teeth.Select(static tooth => tooth.Shakeable)],
-            BrushingParameterSetter = brush.SceneObject.Add(new AnimatorParameterSetter { Animator = brush, Parameter = AnimatorParameter.Bool(Brushing) }),
+            BrushingParameterSetter =
+                brush.SceneObject.Add(new AnimatorParameterSetter { Animator = brush, Parameter = AnimatorParameter.Bool(Brushing) }),
             BrushingAudioPlayer = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley }),
             HalfwayAudioPlayer = stage.VoicePlayer([.. BeautyBreakLines.Halfway]),
         });
@@ -74,7 +80,8 @@ public sealed class BeautyBreakScene : MiniGameScene
         stage.Tutorial.Say(BeautyBreakLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
         stage.Tutorial.Ask(BeautyBreakLines.Task).Does(game, Demonstrate).Until(game.OnFirstToothClean);
-        stage.Help.Hint(BeautyBreakLines.DirtyTooth).When(game, static g => g.IsBrushing && g.Manager.NumOfTeethCleaned > 0).Does(game, Demonstrate);
+        stage.Help.Hint(BeautyBreakLines.DirtyTooth).When(game, static g => g.IsBrushing && g.Manager.NumOfTeethCleaned > 0)
+            .Does(game, Demonstrate);
         stage.Help.Hint(BeautyBreakLines.Task).When(game, static g => g.IsBrushing).Does(game, Demonstrate);
         stage.Help.WhenIdle();
     }
@@ -118,7 +125,8 @@ public sealed class BeautyBreakScene : MiniGameScene
         return holder.Add(new Animator
         {
             Controller = new AnimatorGraph().State("Still")
-                .WhileBool(Brushing, new MotionClip("Brushing", 0.18f, static (pose, t) => pose["Brush look"].Move(0.18f * Waves.Swing(t), 0).Turn(6 * Waves.Swing(t))).Looping()),
+                .WhileBool(Brushing, new MotionClip("Brushing", 0.18f, static (pose, t) => pose["Brush look"]
+                    .Move(0.18f * Waves.Swing(t), 0).Turn(6 * Waves.Swing(t))).Looping()),
         });
     }
 }

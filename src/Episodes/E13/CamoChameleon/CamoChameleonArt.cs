@@ -78,5 +78,6 @@ internal static class CamoChameleonArt
         .Circle(0, 0, 72, color)
         .Ellipse(-26, -30, 26, 16, Color.White.WithAlpha(0.45f)));
 
-    public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 240, 240, pen => pen.Line(Paths.Circle(0, 0, 106), Palette.Yellow, 18));
+    public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 240, 240, pen =>
+        pen.Line(Paths.Circle(0, 0, 106), Palette.Yellow, 18));
 }

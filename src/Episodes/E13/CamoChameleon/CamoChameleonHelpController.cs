@@ -53,7 +53,8 @@ public sealed class CamoChameleonHelpController : Behaviour
         foreach (var pot in Colors)
             pot.ToggleProxy.OnToggle(false);
         Colors.FirstOrDefault(pot => pot.Color == color)?.ToggleProxy.OnToggle(true);
-        DragHelp.PerformCustomDrawAnimationAsync([.. Zigzag(spot.Chameleon.Position.XY(), half)], 2.4f, Lifetime, canBeClosed: false).Forget();
+        DragHelp.PerformCustomDrawAnimationAsync([.. Zigzag(spot.Chameleon.Position.XY(), half)], 2.4f, Lifetime, canBeClosed: false)
+            .Forget();
     }
 
     /// <summary>The colour that is needed next, and the half where: -1 left, 1 right, 0 the whole body.</summary>

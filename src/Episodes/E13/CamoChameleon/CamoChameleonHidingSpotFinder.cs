@@ -60,7 +60,8 @@ public sealed class CamoChameleonHidingSpotFinder : Behaviour
         var chameleon = spot.Chameleon;
         chameleon.SetParent(spot.ChameleonAnchor, keepWorldPlacement: false);
         chameleon.Position = Entrance;
-        await chameleon.TweenPosition(spot.ChameleonAnchor.Position, Duration).WithEase(Easing.OutQuad).WaitAsync(token, TweenCancel.KillAndThrow);
+        await chameleon.TweenPosition(spot.ChameleonAnchor.Position, Duration).WithEase(Easing.OutQuad)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         chameleon.LocalPosition = Vector3.Zero;
         OnChameleonReachedHidingSpot.Invoke(spot);
         await Wait.Seconds(1.5f, token);

@@ -21,11 +21,23 @@ public sealed class CamoChameleonScene : MiniGameScene
     private const int BodyOrder = 10;
     private static readonly Vector2 SpotPlace = new(0.6f, 0.1f);
 
-    private static readonly ColorData Green = new() { Name = "green", Color = CamoChameleonArt.LeafGreen, Audio = CamoChameleonLines.Green };
+    private static readonly ColorData Green = new()
+    {
+        Name = "green", Color = CamoChameleonArt.LeafGreen,
+        Audio = CamoChameleonLines.Green
+    };
     private static readonly ColorData Grey = new() { Name = "grey", Color = CamoChameleonArt.RockGrey, Audio = CamoChameleonLines.Grey };
     private static readonly ColorData Pink = new() { Name = "pink", Color = CamoChameleonArt.BlossomPink, Audio = CamoChameleonLines.Pink };
-    private static readonly ColorData Brown = new() { Name = "brown", Color = CamoChameleonArt.BarkBrown, Audio = CamoChameleonLines.Brown };
-    private static readonly ColorData Yellow = new() { Name = "yellow", Color = CamoChameleonArt.SandYellow, Audio = CamoChameleonLines.Yellow };
+    private static readonly ColorData Brown = new()
+    {
+        Name = "brown", Color = CamoChameleonArt.BarkBrown,
+        Audio = CamoChameleonLines.Brown
+    };
+    private static readonly ColorData Yellow = new()
+    {
+        Name = "yellow", Color = CamoChameleonArt.SandYellow,
+        Audio = CamoChameleonLines.Yellow
+    };
 
     public override Line Title => CamoChameleonLines.Title;
 
@@ -160,7 +172,8 @@ public sealed class CamoChameleonScene : MiniGameScene
     }
 
     /// <summary>The pots of paint along the bottom; a tapped pot is taken, says its colour and wears a ring.</summary>
-    private static CamoChameleonToggleProxyAndColor[] AddPalette(GameStage stage, CamoChameleonDrawingController drawing, ColorData[] colors)
+    private static CamoChameleonToggleProxyAndColor[] AddPalette(GameStage stage, CamoChameleonDrawingController drawing,
+        ColorData[] colors)
     {
         var places = Places.Row(colors.Length, new Vector2(0, -4.55f), 2.1f);
         var pots = colors.Select((color, index) =>

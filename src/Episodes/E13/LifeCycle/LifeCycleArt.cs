@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E13.LifeCycle;
 
-/// <summary>The tadpole as it grows into a frog, facing right; the algae, the big fish, the lily pad, the fly and the frog's tongue.</summary>
+/// <summary>The tadpole as it grows into a frog, facing right; the algae, the big fish, the lily pad, the fly
+/// and the frog's tongue.</summary>
 internal static class LifeCycleArt
 {
     private static readonly Color Skin = Color.Hex(0x4E5B2E);
@@ -14,7 +15,12 @@ internal static class LifeCycleArt
     {
         var froglet = stage == 3;
         var body = froglet ? FrogGreen : Skin;
-        var tail = stage switch { 3 => "M-30 -6Q-70 -10 -92 0Q-70 10 -30 10Z", _ => "M-20 -18Q-80 -46 -124 -8Q-90 6 -124 22Q-78 40 -20 18Z" };
+        var tail = stage switch
+        {
+            3 => "M-30 -6Q-70 -10 -92 0Q-70 10 -30 10Z",
+            _ =>
+            "M-20 -18Q-80 -46 -124 -8Q-90 6 -124 22Q-78 40 -20 18Z"
+        };
         pen.Fill(tail, body.Pale(0.25f).WithAlpha(0.9f));
         if (stage >= 1)
             pen.Line("M-18 24Q-40 58 -66 52L-84 58", body.Shade(0.4f), 14).Line("M-18 -18Q-40 -52 -66 -46L-84 -52", body.Shade(0.4f), 14);
@@ -46,8 +52,10 @@ internal static class LifeCycleArt
     public static Sprite Alga { get; } = Sketch.Standing(nameof(Alga), 140, 170, pen =>
     {
         pen.Glow(0, -80, 70, Palette.Yellow.WithAlpha(0.5f));
-        foreach (var (x, lean, height, shade) in ((float, float, float, float)[])[(-34, -24, 130, 0.4f), (-10, -8, 160, 0), (14, 12, 150, 0.2f), (36, 28, 120, 0.5f)])
-            pen.Line(FormattableString.Invariant($"M{x} 0Q{x + lean} {-height / 2} {x - lean / 2} {-height}"), Color.Hex(0x8EE03A).Shade(shade), 20);
+        foreach (var (x, lean, height, shade) in ((float, float, float, float)[])[(-34, -24, 130, 0.4f), (-10, -8, 160, 0),
+            (14, 12, 150, 0.2f), (36, 28, 120, 0.5f)])
+            pen.Line(FormattableString.Invariant($"M{x} 0Q{x + lean} {-height / 2} {x - lean / 2} {-height}"),
+                Color.Hex(0x8EE03A).Shade(shade), 20);
         pen.Circle(-20, -70, 8, Palette.Lime.Pale(0.4f)).Circle(22, -100, 7, Palette.Lime.Pale(0.4f));
     });
 
@@ -80,8 +88,10 @@ internal static class LifeCycleArt
 
     public static Sprite Reeds { get; } = Sketch.Standing(nameof(Reeds), 260, 320, pen =>
     {
-        foreach (var (x, lean, height) in ((float, float, float)[])[(-90, -30, 240), (-50, -10, 300), (-10, 16, 270), (30, 30, 310), (70, 50, 230), (100, 20, 180)])
-            pen.Line(FormattableString.Invariant($"M{x} 0Q{x + lean / 2} {-height / 2} {x + lean} {-height}"), Palette.Green.Shade(0.6f), 16);
+        foreach (var (x, lean, height) in ((float, float, float)[])[(-90, -30, 240), (-50, -10, 300), (-10, 16, 270), (30, 30, 310),
+            (70, 50, 230), (100, 20, 180)])
+            pen.Line(FormattableString.Invariant($"M{x} 0Q{x + lean / 2} {-height / 2} {x + lean} {-height}"), Palette.Green.Shade(0.6f),
+                16);
     });
 
     /// <summary>A streak of the current, flowing left.</summary>

@@ -119,7 +119,8 @@ public sealed class LifeCycleGame : BaseBehaviour
         var at = Tadpole.Transform.Position;
         if (Bass.IsSwimming && Vector2.Distance(Bass.Transform.Position.XY(), at.XY()) < FishDistance)
             Flee();
-        if (Algae.FirstOrDefault(alga => alga.ActiveInHierarchy && Vector2.Distance(alga.Transform.Position.XY(), at.XY()) < EatDistance) is { } eaten)
+        if (Algae.FirstOrDefault(alga => alga.ActiveInHierarchy
+            && Vector2.Distance(alga.Transform.Position.XY(), at.XY()) < EatDistance) is { } eaten)
             Eat(eaten);
     }
 

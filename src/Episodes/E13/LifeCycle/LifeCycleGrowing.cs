@@ -15,7 +15,8 @@ public sealed class LifeCycleGrowing : Behaviour
     {
         var scale = Transform.LocalScale;
         Transform.LocalScale = new Vector3(
-            CalculateNewScale(scale.X, _stepVector.X), CalculateNewScale(scale.Y, _stepVector.Y), CalculateNewScale(scale.Z, _stepVector.Z));
+            CalculateNewScale(scale.X, _stepVector.X), CalculateNewScale(scale.Y, _stepVector.Y),
+                CalculateNewScale(scale.Z, _stepVector.Z));
     }
 
     protected override void OnCreate() => _stepVector = (TargetScale - Transform.LocalScale) * GrowingFactor;

@@ -18,12 +18,14 @@ internal static class LifeCycleLines
         de: "Schwimm zu den grünen Algen! Gegen die Strömung geht es langsamer.",
         en: "Swim to the green algae! Against the current it's slower.", Asa);
 
-    public static readonly Line BackLegs = new(de: "Schau, der Kaulquappe wachsen Hinterbeine!", en: "Look, the tadpole is growing back legs!", Asa);
+    public static readonly Line BackLegs = new(de: "Schau, der Kaulquappe wachsen Hinterbeine!",
+        en: "Look, the tadpole is growing back legs!", Asa);
 
     public static readonly Line FrontLegs = new(de: "Jetzt wachsen auch die Vorderbeine!", en: "Now its front legs are growing too!", Asa);
 
     public static readonly Line Froglet = new(
-        de: "Der Schwanz wird immer kürzer. Bald ist sie ein Frosch!", en: "Its tail is getting shorter and shorter. Soon it will be a frog!", Asa);
+        de: "Der Schwanz wird immer kürzer. Bald ist sie ein Frosch!",
+            en: "Its tail is getting shorter and shorter. Soon it will be a frog!", Asa);
 
     public static readonly Line BigFish = new(
         de: "Vorsicht, ein großer Fisch! Große Fische fressen Kaulquappen. Schnell zurück ins Schilf!",

@@ -33,11 +33,13 @@ public sealed class LifeCycleScene : MiniGameScene
     {
         // Bare of the sea's coral and shell: this is a pond, with reeds at both its sides.
         stage.Backdrop(Backdrops.UnderWater with { Seed = 13, IsBare = true });
-        foreach (var (at, index) in new Vector2[] { new(4, 2.8f), new(-2, -0.8f), new(6, -1.6f), new(-5.5f, 3.2f) }.Select((at, index) => (at, index)))
+        foreach (var (at, index) in new Vector2[] { new(4, 2.8f), new(-2, -0.8f), new(6, -1.6f), new(-5.5f, 3.2f) }
+            .Select((at, index) => (at, index)))
             stage.World.Picture(LifeCycleArt.Current, at, width: 2, order: 2, name: $"Current {index}");
         stage.World.Picture(LifeCycleArt.Reeds, new Vector2(-7.8f, -5.4f), width: 3, order: Order + 6);
         stage.World.Picture(LifeCycleArt.Reeds, new Vector2(8.7f, -5.5f), width: 2.5f, order: Order + 6).FlipX = true;
-        var algae = AlgaeSpots.Select((at, index) => stage.World.Picture(LifeCycleArt.Alga, at - new Vector2(0, 0.8f), width: 1.3f, order: Order - 2, name: $"Alga {index}").SceneObject).ToArray();
+        var algae = AlgaeSpots.Select((at, index) => stage.World.Picture(LifeCycleArt.Alga, at - new Vector2(0, 0.8f), width: 1.3f,
+            order: Order - 2, name: $"Alga {index}").SceneObject).ToArray();
 
         var pond = stage.World.Child("Pond", new Vector2(0, -0.7f));
         pond.Tag = InputService.IgnoreTag;
@@ -63,7 +65,8 @@ public sealed class LifeCycleScene : MiniGameScene
             Tadpole = tadpole,
             Growing = growing,
             Stages = looks,
-            StageLines = [stage.VoicePlayer(LifeCycleLines.BackLegs), stage.VoicePlayer(LifeCycleLines.FrontLegs), stage.VoicePlayer(LifeCycleLines.Froglet)],
+            StageLines = [stage.VoicePlayer(LifeCycleLines.BackLegs), stage.VoicePlayer(LifeCycleLines.FrontLegs),
+                stage.VoicePlayer(LifeCycleLines.Froglet)],
             Algae = algae,
             Spawner = stage.Add(new LifeCycleAlgaeSpawner { AlgaeContainer = algae }),
             Bass = swimmer,
@@ -94,14 +97,16 @@ public sealed class LifeCycleScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>The tadpole in the reeds: all its looks, of which one shows at a time; it swims after the finger, against a current to the left.</summary>
+    /// <summary>The tadpole in the reeds: all its looks, of which one shows at a time; it swims after the finger, against a
+    /// current to the left.</summary>
     private static (LifeCycleTadpoleMovement Movement, IReadOnlyList<SceneObject> Looks, Animator Animator) AddTadpole(GameStage stage)
     {
         var root = stage.World.Child("Tadpole", Start);
         root.Transform.LocalScale = new Vector3(0.65f, 0.65f, 1);
         root.Add(new SortingGroup { SortingOrder = Order + 4 });
         var figure = root.Child("Figure");
-        var looks = LifeCycleArt.Stages.Select((sprite, index) => figure.Picture(sprite, width: 3.6f, name: $"Stage {index}").SceneObject).ToArray();
+        var looks = LifeCycleArt.Stages.Select((sprite, index) => figure.Picture(sprite, width: 3.6f, name: $"Stage {index}").SceneObject)
+            .ToArray();
         var animator = root.Add(new Animator { Controller = PuppetMoves.PictureGraph() });
         var movement = root.Add(new LifeCycleTadpoleMovement
         {

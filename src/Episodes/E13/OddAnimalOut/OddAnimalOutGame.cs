@@ -77,7 +77,8 @@ public sealed class OddAnimalOutGame : BaseBehaviour
     public void ShowLoop()
     {
         if (IsWaitingForLoop && OddPhotoCentre is { } centre)
-            DrawHelp.PerformCustomDrawAnimationAsync([.. Places.Ring(16, centre, LoopRadius).Select(point => point.ToVector3())], 2.2f, Lifetime, canBeClosed: true).Forget();
+            DrawHelp.PerformCustomDrawAnimationAsync([.. Places.Ring(16, centre, LoopRadius).Select(point => point.ToVector3())], 2.2f,
+                Lifetime, canBeClosed: true).Forget();
     }
 
     protected override void OnStart()

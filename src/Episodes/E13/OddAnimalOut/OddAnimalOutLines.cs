@@ -42,7 +42,8 @@ internal static class OddAnimalOutLines
         en: "There's no animal in your circle. Draw it round an animal.", Cast.Asa.Voice);
 
     public static readonly Line NotClosed = new(
-        de: "Mach den Kreis ganz zu, damit das Tier drin ist.", en: "Close your circle all the way, so that the animal is inside.", Cast.Asa.Voice);
+        de: "Mach den Kreis ganz zu, damit das Tier drin ist.", en: "Close your circle all the way, so that the animal is inside.",
+            Cast.Asa.Voice);
 
     public static readonly Line Outro = new(
         de: "Super! Du kennst dich mit Tierklassen aus!", en: "Super! You really know your animal classes!", Cast.Asa.Voice);

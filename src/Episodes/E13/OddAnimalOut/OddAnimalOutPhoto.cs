@@ -25,7 +25,8 @@ public sealed class OddAnimalOutPhoto : Behaviour
 
     /// <summary>A random animal of the class other than the one excepted; none when the photo has no other.</summary>
     public AnimalConfig? GetAnimalFromClass(EAnimalClass animalClass, AnimalConfig? except, RandomSource random) =>
-        GetAllAnimalsFromClass(animalClass).Where(config => config != except).ToList() is { Count: > 0 } candidates ? random.Pick(candidates) : null;
+        GetAllAnimalsFromClass(animalClass).Where(config => config != except).ToList() is { Count: > 0 } candidates
+            ? random.Pick(candidates) : null;
 
     public void Activate(AnimalConfig config)
     {

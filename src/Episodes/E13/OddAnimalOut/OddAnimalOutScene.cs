@@ -60,7 +60,9 @@ public sealed class OddAnimalOutScene : MiniGameScene
         var classAudio = stage.Add(new OddAnimalOutClassAudioPlayer
         {
             Spawner = spawner,
-            ClassAudios = [.. AnimalClassPictures.Taught.Select(animalClass => new OddAnimalOutClassAudio(animalClass, [AnimalClassLines.Of(animalClass)!]))],
+            ClassAudios =
+                [.. AnimalClassPictures.Taught.Select(animalClass =>
+                    new OddAnimalOutClassAudio(animalClass, [AnimalClassLines.Of(animalClass)!]))],
             ClassAudioPlayer = stage.VoicePlayer(),
         });
         var game = stage.Add(new OddAnimalOutGame
@@ -82,7 +84,8 @@ public sealed class OddAnimalOutScene : MiniGameScene
         if (TravelGuideScene.Of(this) is { } guide)
         {
             game.OnClassSeen.Wire(guide, static (self, animal) => self.UnlockAnimalClass(animal));
-            spawner.IsPreferred = animal => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record && !record.IsAnimalClassUnlocked(animal);
+            spawner.IsPreferred = animal => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record
+                && !record.IsAnimalClassUnlocked(animal);
         }
         var lpa = stage.Add(new LearningProgressAnalyticsAdapter { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         game.OnRoundSolved.Wire(lpa, static self => self.EndRound());
@@ -103,7 +106,8 @@ public sealed class OddAnimalOutScene : MiniGameScene
     private static void AddChaosmonster(GameStage stage, OddAnimalOutSpawner spawner, OddAnimalOutGame game)
     {
         var root = stage.World.Child("Chaos monster", new Vector2(0, -20));
-        var puppet = root.Puppet(Skins.ChaosMonster(5) with { Markings = Markings.Spots }, height: 1.7f, order: PhotoOrder + 6, moves: PuppetMoves.Graph());
+        var puppet = root.Puppet(Skins.ChaosMonster(5) with { Markings = Markings.Spots }, height: 1.7f, order: PhotoOrder + 6,
+            moves: PuppetMoves.Graph());
         root.HitBox(1.4f, 1.6f, new Vector2(0, 0.8f));
         var moves = root.Add(new ChaosMonster6AnimatorParameters { Animator = puppet.Animator });
         var positioner = root.Add(new OddAnimalOutChaosmonsterPositioner
@@ -162,7 +166,8 @@ public sealed class OddAnimalOutScene : MiniGameScene
         var symbols = root.Child("Class", new Vector2(PhotoWidth / 2 - 0.55f, PhotoWidth * 0.39f - 0.5f)).Inactive();
         symbols.Picture(PropArt.Disc, width: 1.2f, order: PhotoOrder + 2).Color = Palette.Yellow.Pale(0.3f);
         var classImages = AnimalClassPictures.Taught.Select(animalClass =>
-            new AnimalClassificationImage(animalClass, symbols.Picture(AnimalClassPictures.Of(animalClass), width: 0.85f, order: PhotoOrder + 3).SceneObject)).ToArray();
+            new AnimalClassificationImage(animalClass,
+                symbols.Picture(AnimalClassPictures.Of(animalClass), width: 0.85f, order: PhotoOrder + 3).SceneObject)).ToArray();
         var catcher = root.Child("Catch", Vector2.Zero);
         var collider = catcher.Add(new CircleCollider { Radius = CatchRadius });
         var photo = root.Add(new OddAnimalOutPhoto { Animals = animals, ClassImages = classImages, ClassImageContainer = symbols });

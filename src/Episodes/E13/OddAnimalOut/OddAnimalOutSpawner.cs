@@ -64,7 +64,8 @@ public sealed class OddAnimalOutSpawner : Behaviour
     /// </summary>
     private string OddAnimalName(EAnimalClass wrong) => _oddAnimal?.NameText ?? $"a {wrong}";
 
-    /// <summary>Sets up the next round; the pools of classes are filled at the first, and again once every class has had its turn.</summary>
+    /// <summary>Sets up the next round; the pools of classes are filled at the first, and again once every
+    /// class has had its turn.</summary>
     public void Spawn()
     {
         if (_correctAnimalClassesToCover.Count == 0)
@@ -72,7 +73,8 @@ public sealed class OddAnimalOutSpawner : Behaviour
 
         var correct = Random.Pick(_correctAnimalClassesToCover.Distinct().ToList());
         _correctAnimalClassesToCover.Remove(correct);
-        var second = NumberOfCorrectClasses == 2 ? Random.Pick(AnimalClassesToCover.Where(other => other != correct).Distinct().ToList()) : correct;
+        var second = NumberOfCorrectClasses == 2 ? Random.Pick(AnimalClassesToCover.Where(other => other != correct).Distinct().ToList())
+            : correct;
         var wrongChoices = _wrongAnimalClassesToCover.Where(other => other != correct && other != second).Distinct().ToList();
         (CorrectClass, SecondCorrectClass) = (correct, second);
         if (wrongChoices.Count == 0 || AnimalsOf(correct).Count == 0)
@@ -81,13 +83,15 @@ public sealed class OddAnimalOutSpawner : Behaviour
             return;
         }
 
-        var wrong = PickPreferred(wrongChoices, animalClass => Photos.Any(photo => photo.GetAllAnimalsFromClass(animalClass).Any(Preferred)));
+        var wrong = PickPreferred(wrongChoices, animalClass =>
+            Photos.Any(photo => photo.GetAllAnimalsFromClass(animalClass).Any(Preferred)));
         CurrentClass = wrong;
         var config1 = PickPreferred(AnimalsOf(correct), Preferred);
         var seconds = AnimalsOf(second).Where(config => config != config1).ToList();
         if (seconds.Count == 0)
         {
-            Log.Error($"{SceneObject.Name}: Not enough correct photos to spawn {config1.NameText} and a second {second}! Aborting spawn process.", this);
+            Log.Error($"{SceneObject.Name}: Not enough correct photos to spawn {config1.NameText} and a second {second}! Aborting spawn " +
+                $"process.", this);
             return;
         }
         var config2 = PickPreferred(seconds, Preferred);
@@ -96,17 +100,20 @@ public sealed class OddAnimalOutSpawner : Behaviour
         var holdersOf2 = Photos.Where(photo => photo.GetAllAnimalsFromClass(second).Contains(config2)).ToList();
         if (holdersOf1.Count + holdersOf2.Count < 2)
         {
-            Log.Error($"{SceneObject.Name}: Not enough correct or wrong photos to spawn{config1.NameText} and {config2.NameText} and {OddAnimalName(wrong)}! /n"
+            Log.Error($"{SceneObject.Name}: Not enough correct or wrong photos to spawn{config1.NameText} and {config2.NameText} and " +
+                $"{OddAnimalName(wrong)}! /n"
                 + $" Number of selectable correct photos 1: {holdersOf1.Count}, 2: {holdersOf2.Count}./n Aborting spawn process.", this);
             return;
         }
 
         // The two class photos are drawn as a pair, so that the second is never drawn from nothing once the first took the only photo
         // of the other's animal; pairs that leave a photo for the odd animal come first.
-        var pairs = holdersOf1.SelectMany(first => holdersOf2.Where(other => other != first).Select(other => (First: first, Second: other))).ToList();
+        var pairs = holdersOf1.SelectMany(first => holdersOf2.Where(other => other != first).Select(other => (First: first, Second: other)))
+            .ToList();
         if (pairs.Count == 0)
         {
-            Log.Error($"{SceneObject.Name}: Not enough correct photos to spawn {config1.NameText} and {config2.NameText}! Aborting spawn process.", this);
+            Log.Error($"{SceneObject.Name}: Not enough correct photos to spawn {config1.NameText} and {config2.NameText}! Aborting spawn " +
+                $"process.", this);
             return;
         }
         var withOdd = pairs.Where(pair => OddCandidates(pair.First, pair.Second, wrong).Count > 0).ToList();

@@ -16,7 +16,8 @@ public sealed class PawPrintsAnimal : Behaviour
 
     public float Width { get; set; } = 2.2f;
 
-    /// <summary>How strongly the rim of warm light around an animal that may be tapped shows; yellow, so that it shows on snow too.</summary>
+    /// <summary>How strongly the rim of warm light around an animal that may be tapped shows; yellow, so that
+    /// it shows on snow too.</summary>
     public float GlowAlpha { get; set; } = 0.85f;
 
     /// <summary>The hole in the ice that a fish leaps from: it lives in the water, and lay on the snow beside the others.</summary>
@@ -56,7 +57,8 @@ public sealed class PawPrintsAnimal : Behaviour
 /// </summary>
 public sealed class PawPrintsGameController : BaseBehaviour
 {
-    /// <summary>How fast an animal is taken to walk its trail, in units a second: its prints a second then set how close they lie.</summary>
+    /// <summary>How fast an animal is taken to walk its trail, in units a second: its prints a second then set
+    /// how close they lie.</summary>
     private const float WalkPace = 2.2f;
     private const float PrintWidth = 0.8f;
     private const float StepAside = 0.24f;
@@ -95,9 +97,11 @@ public sealed class PawPrintsGameController : BaseBehaviour
     public TransientTracingView? CurrentTrail => _round >= 0 ? Trails[_round % Trails.Count] : null;
     public bool IsTracing => CurrentTrail is { } trail && !_tracksComplete && trail.SceneObject.ActiveInHierarchy;
     public bool IsChoosing => _tracksComplete && !_found;
-    public PawPrintsAnimal? CorrectAnimalView => Animals.FirstOrDefault(view => view.SceneObject.ActiveSelf && view.AnimalConfig == CorrectAnimal);
+    public PawPrintsAnimal? CorrectAnimalView =>
+        Animals.FirstOrDefault(view => view.SceneObject.ActiveSelf && view.AnimalConfig == CorrectAnimal);
 
-    /// <summary>Deals the animals once for the whole game, in a shuffled order, so that every round's tracks are another animal's.</summary>
+    /// <summary>Deals the animals once for the whole game, in a shuffled order, so that every round's tracks
+    /// are another animal's.</summary>
     public void Begin()
     {
         if (_round >= 0)
@@ -110,7 +114,8 @@ public sealed class PawPrintsGameController : BaseBehaviour
     }
 
     /// <summary>The animals offered with the right one: others of the game, none twice, drawn from those left.</summary>
-    public static IReadOnlyList<AnimalConfig> Choices(AnimalConfig correct, IReadOnlyList<AnimalConfig> all, int count, IRandomNumberGenerator random)
+    public static IReadOnlyList<AnimalConfig> Choices(AnimalConfig correct, IReadOnlyList<AnimalConfig> all, int count,
+        IRandomNumberGenerator random)
     {
         var others = all.Where(animal => animal != correct).ToList();
         others.FisherYatesShuffle(random);

@@ -56,7 +56,11 @@ public sealed class PawPrintsScene : MiniGameScene
             .Add(new TransientTracingView
             {
                 Spline = Spline.Through(points),
-                Style = new TracingStyle { Width = 0.55f, TrackColor = Palette.Cream.WithAlpha(0.55f), TraceColor = Palette.Orange.WithAlpha(0.35f), SortingOrder = 2 },
+                Style = new TracingStyle
+                {
+                    Width = 0.55f, TrackColor = Palette.Cream.WithAlpha(0.55f),
+                    TraceColor = Palette.Orange.WithAlpha(0.35f), SortingOrder = 2
+                },
             })).ToArray();
         var views = AnimalPlaces.Select((_, index) => AddAnimal(stage, index)).ToArray();
 

@@ -35,7 +35,8 @@ public sealed class PenguinHuddleGame : Behaviour
 
     /// <summary>The places of the chosen layout that still wait for a bridge.</summary>
     public IEnumerable<PenguinHuddleGhostBoxMovementElementParentPair> FreePlaces => Piece.GhostBoxMovementElement
-        .Where(static pair => pair.MovementElementParent.Transform.Parent!.SceneObject.ActiveInHierarchy && !pair.MovementElementParent.ActiveSelf);
+        .Where(static pair => pair.MovementElementParent.Transform.Parent!.SceneObject.ActiveInHierarchy
+            && !pair.MovementElementParent.ActiveSelf);
 
     public void Begin()
     {

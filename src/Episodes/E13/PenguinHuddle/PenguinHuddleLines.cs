@@ -24,9 +24,11 @@ internal static class PenguinHuddleLines
         en: "The penguins can't get across the water. Drag the ice bridge from the top onto the space over the water!", Asa);
 
     public static readonly Line Scroll = new(
-        de: "Wisch über das Bild, dann siehst du, wohin die Pinguine laufen.", en: "Swipe across the picture to see where the penguins are going.", Asa);
+        de: "Wisch über das Bild, dann siehst du, wohin die Pinguine laufen.",
+            en: "Swipe across the picture to see where the penguins are going.", Asa);
 
-    public static readonly Line Arrived = new(de: "Juhu, wieder ein Pinguin im Kuschelkreis!", en: "Hooray, another penguin in the huddle!", Asa);
+    public static readonly Line Arrived = new(de: "Juhu, wieder ein Pinguin im Kuschelkreis!", en: "Hooray, another penguin in the huddle!",
+        Asa);
 
     public static readonly Line Won = new(
         de: "Alle Pinguine sind beisammen! Eng aneinandergekuschelt wärmen sie sich gegenseitig.",

@@ -20,7 +20,8 @@ public sealed class PenguinHuddleScene : MiniGameScene
     private const float LeftEdge = -9.8f;
     private const float RightEdge = 29.4f;
 
-    /// <summary>The end of the ice, where the view stops: the snowman at the backdrop's side beyond the huddle stands whole before it.</summary>
+    /// <summary>The end of the ice, where the view stops: the snowman at the backdrop's side beyond the huddle
+    /// stands whole before it.</summary>
     private const float ViewEnd = RightEdge + 1;
     private const float HuddleX = 25.4f;
     private const int Order = 10;
@@ -46,9 +47,15 @@ public sealed class PenguinHuddleScene : MiniGameScene
         PenguinHuddleSet.Wall(stage.World, LeftEdge - 0.3f, -6, 12);
         PenguinHuddleSet.Wall(stage.World, RightEdge + 0.3f, -6, 12);
         var levels = Layouts.Select((layout, index) => Level(stage, index, layout)).ToArray();
-        stage.Add(new PenguinHuddleLevelActivator { LevelsToActivate = [.. levels.Select(static level => level.Root)], PreviouslyPlayedLevel = PreviousLayout });
+        stage.Add(new PenguinHuddleLevelActivator
+        {
+            LevelsToActivate = [.. levels.Select(static level => level.Root)],
+            PreviouslyPlayedLevel = PreviousLayout
+        });
 
-        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4)).ToArray();
+        var penguins = Walkers.Select((black, index) =>
+            PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4))
+                .ToArray();
         var (scroller, moveInOut, viewEnd) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
         var (piece, pieceLook) = AddPiece(bar, levels.SelectMany(static level => level.Places).ToArray(), scroller);
@@ -61,11 +68,24 @@ public sealed class PenguinHuddleScene : MiniGameScene
                 self.PlayRandomAudio();
         });
         var arrowLook = stage.World.Picture(PenguinHuddleArt.Arrow, width: 1.4f, order: 70, name: "Arrow");
-        var pointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrowLook.Transform, PointerOrigin = stage.Camera.Transform, Camera = stage.Camera, SecondsToHideArrow = 1, Offset = 7 });
+        var pointer = stage.World.Child("Arrow pointer")
+            .Add(new ArrowPointer
+            {
+                Arrow = arrowLook.Transform, PointerOrigin = stage.Camera.Transform, Camera = stage.Camera,
+                SecondsToHideArrow = 1, Offset = 7
+            });
         arrowLook.SceneObject.SetActive(false);
-        var arrow = stage.Add(new PenguinHuddleArrowController { PenguinTransforms = [.. penguins.Select(static p => p.Transform)], ArrowPointer = pointer, SceneCamera = stage.Camera });
+        var arrow = stage.Add(new PenguinHuddleArrowController
+        {
+            PenguinTransforms = [.. penguins.Select(static p => p.Transform)],
+            ArrowPointer = pointer, SceneCamera = stage.Camera
+        });
         var obstacles = levels.Select(static level => level.Ice).ToArray();
-        var game = stage.Add(new PenguinHuddleGame { Penguins = penguins, Piece = piece, AllObstacles = obstacles, Huddle = huddle, Arrow = arrow, Scroller = scroller, Difficulty = stage.Difficulty });
+        var game = stage.Add(new PenguinHuddleGame
+        {
+            Penguins = penguins, Piece = piece, AllObstacles = obstacles, Huddle = huddle,
+            Arrow = arrow, Scroller = scroller, Difficulty = stage.Difficulty
+        });
 
         var tap = stage.Add(new StylusClickHelp());
         var tutor = stage.Add(new PenguinHuddleTutorialController { StylusClickHelp = tap, Obstacles = obstacles });
@@ -87,18 +107,22 @@ public sealed class PenguinHuddleScene : MiniGameScene
         stage.Tutorial.Say(PenguinHuddleLines.Intro);
         stage.Tutorial.Do(game, static g => g.Begin());
         stage.Help.Hint(PenguinHuddleLines.Bridge)
-            .When(game, g => g.IsWalking && !huddle.IsWinning && g.FreePlaces.Any(p => IsInView(stage.Camera, p.GhostBox.Transform.Position))).Does(game, ShowBridge);
+            .When(game, g => g.IsWalking && !huddle.IsWinning
+                && g.FreePlaces.Any(p => IsInView(stage.Camera, p.GhostBox.Transform.Position))).Does(game, ShowBridge);
         stage.Help.Hint(PenguinHuddleLines.TapIce)
-            .When(game, g => g.IsWalking && !huddle.IsWinning && g.Obstacles.Any(o => IsInView(stage.Camera, o.Transform.Position))).Does(game, ShowIce);
+            .When(game, g => g.IsWalking && !huddle.IsWinning && g.Obstacles.Any(o => IsInView(stage.Camera, o.Transform.Position)))
+                .Does(game, ShowIce);
         stage.Help.Hint(PenguinHuddleLines.Scroll).When(game, g => g.IsWalking && !huddle.IsWinning);
         stage.Help.WhenIdle();
     }
 
     private static bool IsInView(Camera camera, Vector3 at) => PenguinHuddleArrowController.IsInside(camera.WorldToViewportPoint(at));
 
-    private sealed record Layout(SceneObject Root, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> Places, PenguinHuddleDestroyableObstacle Ice);
+    private sealed record Layout(SceneObject Root, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> Places,
+        PenguinHuddleDestroyableObstacle Ice);
 
-    /// <summary>Fish under the floes, seen faintly through the ice, none beside the open water; they fill the ice below the penguins' way.</summary>
+    /// <summary>Fish under the floes, seen faintly through the ice, none beside the open water; they fill the ice
+    /// below the penguins' way.</summary>
     private static void FishUnderTheIce(SceneObject root, float waterFrom, float waterTo)
     {
         for (var index = 0; LeftEdge + 1.6f + index * 3.3f < RightEdge - 1; index++)
@@ -106,7 +130,8 @@ public sealed class PenguinHuddleScene : MiniGameScene
             var x = LeftEdge + 1.6f + index * 3.3f;
             if (x > waterFrom - 1.2f && x < waterTo + 1.2f)
                 continue;
-            var fish = root.Picture(Nouns.Fish.Picture, new Vector2(x, Ground - (index % 2 == 0 ? 1.5f : 2.3f)), width: 1.3f, order: Order - 1);
+            var fish = root.Picture(Nouns.Fish.Picture, new Vector2(x, Ground - (index % 2 == 0 ? 1.5f : 2.3f)), width: 1.3f,
+                order: Order - 1);
             fish.Alpha = 0.45f;
             if (index % 3 == 1)
                 fish.Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -134,14 +159,20 @@ public sealed class PenguinHuddleScene : MiniGameScene
         ghost.SetActive(false);
         var bridge = place.Child("Bridge");
         bridge.Picture(PenguinHuddleArt.Bridge(width + 0.8f), new Vector2(0, -0.15f), width: width + 0.8f, order: Order - 1);
-        var ends = new[] { bridge.Child("Near end", new Vector2(-width / 2 - 0.4f, -0.02f)), bridge.Child("Far end", new Vector2(width / 2 + 0.4f, -0.02f)) };
+        var ends = new[] { bridge.Child("Near end", new Vector2(-width / 2 - 0.4f, -0.02f)),
+            bridge.Child("Far end", new Vector2(width / 2 + 0.4f, -0.02f)) };
         bridge.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(width + 1.6f, 1.2f), Offset = new Vector2(0, 0.5f) });
-        bridge.Add(new PenguinHuddleMovementElement { PointObjects = ends, DurationSeconds = width / 1.6f, StartPointOffset = new Vector3(0, 0.1f, 0), EndPointOffset = new Vector3(0, 0.02f, 0) });
+        bridge.Add(new PenguinHuddleMovementElement
+        {
+            PointObjects = ends, DurationSeconds = width / 1.6f,
+            StartPointOffset = new Vector3(0, 0.1f, 0), EndPointOffset = new Vector3(0, 0.02f, 0)
+        });
         bridge.SetActive(false);
 
         var ice = root.Child("Ice block", new Vector2(layout.Ice, Ground));
         ice.Tag = PenguinHuddlePenguinController.ObstacleTag;
-        var stages = PenguinHuddleArt.IceStages.Select((sprite, stageIndex) => ice.Picture(sprite, width: 1.7f, order: Order + 2, name: $"Stage {stageIndex}").SceneObject).ToArray();
+        var stages = PenguinHuddleArt.IceStages.Select((sprite, stageIndex) =>
+            ice.Picture(sprite, width: 1.7f, order: Order + 2, name: $"Stage {stageIndex}").SceneObject).ToArray();
         foreach (var look in stages.Skip(1))
             look.SetActive(false);
         var block = ice.Child("Block", new Vector2(0, 0.95f));
@@ -158,12 +189,22 @@ public sealed class PenguinHuddleScene : MiniGameScene
     {
         var low = Boundary(stage, LeftEdge, isPositive: false);
         var high = Boundary(stage, ViewEnd, isPositive: true);
-        var scroller = stage.World.Child("Scroller").Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true });
+        var scroller = stage.World.Child("Scroller")
+            .Add(new DragScreenScroller
+            {
+                Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high,
+                DragOnlyWhenNotOverOtherObjects = true
+            });
         var start = stage.World.Child("Camera start", stage.Camera.Transform.Position.XY()).Transform;
         start.Position = stage.Camera.Transform.Position;
         var end = stage.World.Child("Camera at the huddle").Transform;
         end.Position = stage.Camera.Transform.Position;
-        var move = stage.World.Child("Camera mover").Add(new MoveInOut { MoveTransform = stage.Camera.Transform, InPosition = end, OutPosition = start, InDuration = 1.2f, InEase = Easing.InOutSine });
+        var move = stage.World.Child("Camera mover")
+            .Add(new MoveInOut
+            {
+                MoveTransform = stage.Camera.Transform, InPosition = end, OutPosition = start, InDuration = 1.2f,
+                InEase = Easing.InOutSine
+            });
         return (scroller, move, high.BoundaryWall);
     }
 
@@ -171,7 +212,11 @@ public sealed class PenguinHuddleScene : MiniGameScene
     private static ScreenScrollerBoundary Boundary(GameStage stage, float x, bool isPositive)
     {
         var edge = stage.World.Child(isPositive ? "Right edge" : "Left edge", new Vector2(x, 0));
-        return edge.Add(new ScreenScrollerBoundary { Camera = stage.Camera, IsPositiveBoundary = isPositive, BoundaryWall = edge.Transform, ScrollBoundary = edge.Child("Camera stop").Transform });
+        return edge.Add(new ScreenScrollerBoundary
+        {
+            Camera = stage.Camera, IsPositiveBoundary = isPositive, BoundaryWall = edge.Transform,
+            ScrollBoundary = edge.Child("Camera stop").Transform
+        });
     }
 
     /// <summary>The bar at the top, which stays on the screen: the progress towards the huddle and the ramp bar with the bridge.</summary>
@@ -187,7 +232,8 @@ public sealed class PenguinHuddleScene : MiniGameScene
     }
 
     /// <summary>The bridge in the ramp bar; while it is dragged the view stays where it is.</summary>
-    private static (PenguinHuddleDraggable, SpriteRenderer) AddPiece(SceneObject bar, IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> places, DragScreenScroller scroller)
+    private static (PenguinHuddleDraggable, SpriteRenderer) AddPiece(SceneObject bar,
+        IReadOnlyList<PenguinHuddleGhostBoxMovementElementParentPair> places, DragScreenScroller scroller)
     {
         var holder = bar.Child("Bridge piece", new Vector2(3.2f, -0.1f));
         var look = holder.Picture(PenguinHuddleArt.Piece, width: 2.2f, order: 63);
@@ -195,7 +241,11 @@ public sealed class PenguinHuddleScene : MiniGameScene
         var drag = holder.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         holder.Add<TouchFeedback>();
         var piece = holder.Add(new PenguinHuddleDraggable { GhostBoxMovementElement = places, DraggableCollider = area });
-        holder.Add(new DraggableComponentWithOffset { FollowsAtOnce = true, KeepsGrip = false, Area = DraggableComponentWithOffset.Unbounded });
+        holder.Add(new DraggableComponentWithOffset
+        {
+            FollowsAtOnce = true, KeepsGrip = false,
+            Area = DraggableComponentWithOffset.Unbounded
+        });
         drag.OnDragStart.Wire(piece, static p => p.ToggleGhostBoxes(true));
         drag.OnDragStart.Wire(scroller, static s => s.SetEnabled(false));
         drag.OnDragEnd.Wire(scroller, static s => s.SetEnabled(true));
@@ -203,14 +253,16 @@ public sealed class PenguinHuddleScene : MiniGameScene
         return (piece, look);
     }
 
-    private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi, DragScreenScroller scroller, MoveInOut move,
+    private static PenguinHuddleHuddleController AddHuddle(GameStage stage, PenguinHuddleSlider slider, SceneObject rampUi,
+        DragScreenScroller scroller, MoveInOut move,
         Transform viewEnd)
     {
         var root = stage.World.Child("Huddle", new Vector2(HuddleX, Ground));
         root.Picture(PenguinHuddleArt.Huddle, width: 5.25f, order: Order + 1);
         var spots = Walkers.Select((black, index) =>
         {
-            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.45f + 1.45f * index, 0.05f), width: 1.7f, order: Order + 3, name: $"Waiting {index}").SceneObject;
+            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.45f + 1.45f * index, 0.05f), width: 1.7f,
+                order: Order + 3, name: $"Waiting {index}").SceneObject;
             spot.SetActive(false);
             return (black, spot);
         }).ToList();

@@ -16,7 +16,8 @@ public sealed class PhotoSafariAnimalSpawner : Behaviour
     /// <summary>How many groups get an animal; all of them when there are fewer.</summary>
     public int NumberOfAnimalsToSpawn { get; set; } = 3;
 
-    /// <summary>Groups to take first, such as those of animals whose photo the travel guide still lacks; the order among them stays random.</summary>
+    /// <summary>Groups to take first, such as those of animals whose photo the travel guide still lacks; the order
+    /// among them stays random.</summary>
     public Func<int, bool>? IsPreferred { get; set; }
 
     /// <summary>The animals put out, in the order they were placed.</summary>

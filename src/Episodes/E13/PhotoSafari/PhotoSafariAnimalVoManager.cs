@@ -3,7 +3,8 @@ using Korvani.Episodes.E13.General.Animals;
 
 namespace Korvani.Episodes.E13.PhotoSafari;
 
-/// <summary>What Asa says about the animals: an animal's name when it comes into the viewfinder, and a fact about it on its photo.</summary>
+/// <summary>What Asa says about the animals: an animal's name when it comes into the viewfinder, and a fact
+/// about it on its photo.</summary>
 public sealed class PhotoSafariAnimalVoManager : Behaviour
 {
     public required AudioPlayer AudioPlayer { get; set; }

@@ -73,7 +73,8 @@ public sealed class PhotoSafariGame : BaseBehaviour
     /// <summary>One photo of each animal that is out.</summary>
     public int PhotosToTake => Math.Min(PawPrints.Count, Spawner.SpawnedAnimals.Count);
 
-    /// <summary>Whether the button may take the animal in the viewfinder, whose name has been said: a photo taken at once cut it off.</summary>
+    /// <summary>Whether the button may take the animal in the viewfinder, whose name has been said: a photo taken
+    /// at once cut it off.</summary>
     public bool CanShoot => Phase == Phases.Camera && AnimalInView is not null && _naming.IsCompleted && !PhotoManager.IsShooting
         && !PhotoManager.IsPreviewShown;
 

@@ -20,7 +20,8 @@ public sealed class PhotoSafariHelpSteps : Behaviour
 
     public required ArrowPointer ArrowPointer { get; set; }
 
-    private bool IsTakingPhotos => !Game.PhotoManager.IsPreviewShown && Game.Phase == PhotoSafariGame.Phases.Camera && !Game.PhotoManager.IsShooting;
+    private bool IsTakingPhotos => !Game.PhotoManager.IsPreviewShown && Game.Phase == PhotoSafariGame.Phases.Camera
+        && !Game.PhotoManager.IsShooting;
 
     public void FindNextAnimalHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsTakingPhotos && Game.AnimalInView is null;
 

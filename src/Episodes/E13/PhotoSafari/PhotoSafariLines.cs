@@ -19,7 +19,8 @@ internal static class PhotoSafariLines
         de: "Ein tolles Foto! Finde noch mehr Tiere.", en: "What a lovely photo! Find some more animals.", Cast.Asa.Voice);
 
     public static readonly Line LookWhereTheArrowPoints = new(
-        de: "Schau, wohin der Pfeil zeigt. Dort ist ein Tier.", en: "Look where the arrow points. There's an animal there.", Cast.Asa.Voice);
+        de: "Schau, wohin der Pfeil zeigt. Dort ist ein Tier.", en: "Look where the arrow points. There's an animal there.",
+            Cast.Asa.Voice);
 
     public static readonly Line Photobomb = new(de: "Huhu! Ich bin auch auf dem Foto!", en: "Hello! I'm in the photo too!", Cast.Asa.Voice);
 

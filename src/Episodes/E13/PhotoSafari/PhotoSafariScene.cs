@@ -26,7 +26,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// <summary>Three photos, of three of the place's animals drawn at random, then three footprints to match.</summary>
     private const int Photos = 3;
 
-    private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(11, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f), new(34.5f, -2.2f), new(39.5f, -2.5f)];
+    private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(11, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f),
+        new(34.5f, -2.2f), new(39.5f, -2.5f)];
     private static readonly Vector2[] WaterSpots = [new(21, -2.5f), new(24, -2.8f), new(26.4f, -2.4f)];
     private static readonly Vector2[] TreeSpots = [new(9.6f, 0.4f), new(34.2f, 0.7f)];
 
@@ -110,7 +111,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         if (TravelGuideScene.Of(this) is { } guide)
         {
             // Three of the place's animals come out: those whose photo the guide still lacks first, so that every photo can be had.
-            spawner.IsPreferred = group => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record && !record.IsPhotoUnlocked(animals[group]);
+            spawner.IsPreferred = group => guide.InstantiateSaveController() is { IsSaveDataLoaded.Value: true } record
+                && !record.IsPhotoUnlocked(animals[group]);
             // The events carry the animal, so one wiring unlocks the entry of whichever animal it was.
             photoManager.OnPictureTaken.Wire(guide, static (self, animal) => self.UnlockPhoto(animal.AnimalConfig));
             game.OnPawPrintMatched.Wire(guide, static (self, animal) => self.UnlockFootprint(animal));
@@ -135,14 +137,16 @@ public sealed class PhotoSafariScene : MiniGameScene
             StylusHelp = drag,
             ClickHelp = click,
             Shutter = game.ShutterButton.Transform,
-            ArrowPointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = game.Viewfinder, Offset = 1.8f, SecondsToHideArrow = 4 }),
+            ArrowPointer = stage.World.Child("Arrow")
+                .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = game.Viewfinder, Offset = 1.8f, SecondsToHideArrow = 4 }),
         });
 
         stage.Tutorial.Say(PhotoSafariLines.Greeting);
         // Each request is said before the child may do it, and the next waits for the name of the animal found.
         stage.Tutorial.Ask(PhotoSafariLines.DragToLook, mayPlayMeanwhile: false).Does(swipe, static pen => pen.PerformDragAnimation())
             .Until(game.VoManager.OnCameraPhaseVoPlayed);
-        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static self => self.PressCameraButton()).Until(game.PhotoManager.OnPictureTaken);
+        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static self => self.PressCameraButton())
+            .Until(game.PhotoManager.OnPictureTaken);
 
         stage.Help.Hint(PhotoSafariLines.LookWhereTheArrowPoints).Does(help, static self => self.PointToNearestAnimal())
             .TriggerConditions.Wire(help, static (self, dto) => self.FindNextAnimalHelp(dto));
@@ -175,7 +179,8 @@ public sealed class PhotoSafariScene : MiniGameScene
         _ => (Sprite.Stock("deciduous-tree"), 1, Sprite.Stock("mushroom")),
     };
 
-    /// <summary>The biome's ground over three screens, with a pond, trees, acacias, cacti or boulders, and Asa where the safari starts.</summary>
+    /// <summary>The biome's ground over three screens, with a pond, trees, acacias, cacti or boulders, and Asa
+    /// where the safari starts.</summary>
     private static void AddLandscape(GameStage stage, BiomeConfig biome)
     {
         stage.Backdrop(biome.Backdrop with { Seed = 7 }, screens: 3);
@@ -214,7 +219,9 @@ public sealed class PhotoSafariScene : MiniGameScene
             MainSprite = look.SceneObject.GetInChildren<SpriteRenderer>(),
             AnimalSoundAudioPlayer = root.Add(new AudioPlayer { MixerGroup = MixerGroups.Foley, PlayInPlace = true }),
         });
-        return new AnimalsToSpawn([root], [.. spots.Select(at => places.TryGetValue(at, out var place) ? place : places[at] = stage.World.Child($"Spot {at}", at).Transform)]);
+        return new AnimalsToSpawn([root],
+            [.. spots.Select(at => places.TryGetValue(at, out var place) ? place : places[at] = stage.World.Child($"Spot {at}", at)
+                .Transform)]);
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ internal static class PredatorMazeArt
     {
         pen.Ellipse(0, 30, 46, 16, Palette.Ink.WithAlpha(0.12f));
         foreach (var (x, lean, height) in ((float, float, float)[])[(-26, -18, 60), (-10, -6, 78), (6, 8, 84), (22, 20, 64), (-2, 0, 56)])
-            pen.Line(FormattableString.Invariant($"M{x} 30Q{x + lean / 2} {30 - height / 2} {x + lean} {30 - height}"), Palette.Green.Shade(x < 0 ? 0.5f : 0), 12);
+            pen.Line(FormattableString.Invariant($"M{x} 30Q{x + lean / 2} {30 - height / 2} {x + lean} {30 - height}"),
+                Palette.Green.Shade(x < 0 ? 0.5f : 0), 12);
         pen.Circle(14, -30, 8, Palette.Yellow);
     });
 

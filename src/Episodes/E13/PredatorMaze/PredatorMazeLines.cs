@@ -20,7 +20,8 @@ internal static class PredatorMazeLines
         en: "Watch out, a lion! Lions hunt zebras. The zebra had better stay away from it.", Cast.Asa.Voice);
 
     public static readonly Line Fled = new(
-        de: "Schnell weg! Das Zebra ist zurück zum Anfang gerannt.", en: "Quick, run! The zebra has dashed back to the start.", Cast.Asa.Voice);
+        de: "Schnell weg! Das Zebra ist zurück zum Anfang gerannt.", en: "Quick, run! The zebra has dashed back to the start.",
+            Cast.Asa.Voice);
 
     public static readonly Line Full = new(
         de: "Das Zebra ist satt! Zebras und Löwen sind Säugetiere: Ihre Babys trinken Milch.",

@@ -19,7 +19,8 @@ public sealed class PredatorMazeScene : MiniGameScene
     private const int GrassPatches = 6;
     private static readonly Vector2 Middle = new(0, -0.9f);
     private static readonly MazeGrid Grid = new(7, 4, Seed: 6);
-    /// <summary>Small enough that the maze, its hedges round it, lies whole in the picture and clear of the buttons in the top corners.</summary>
+    /// <summary>Small enough that the maze, its hedges round it, lies whole in the picture and clear of the buttons
+    /// in the top corners.</summary>
     private const float Cell = 2.2f;
     private static readonly Color ThornBush = Color.Hex(0x8AA83E);
 
@@ -45,7 +46,8 @@ public sealed class PredatorMazeScene : MiniGameScene
         preyRoot.Tag = PredatorMazeGameController.PlayerTag;
         var body = preyRoot.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 20, Locks = BodyLocks.Rotation });
         preyRoot.Add(new CircleCollider { Radius = 0.4f });
-        var prey = preyRoot.LivePicture(Prey.UiFirstSprite, new Vector2(0, 0.1f), width: 1.8f, order: WalkerOrder, moves: PuppetMoves.PictureGraph(), name: "Look");
+        var prey = preyRoot.LivePicture(Prey.UiFirstSprite, new Vector2(0, 0.1f), width: 1.8f, order: WalkerOrder,
+            moves: PuppetMoves.PictureGraph(), name: "Look");
         var movement = preyRoot.Add(new MindfulMazeMovementController
         {
             RigidBodyToMove = body,
@@ -77,7 +79,8 @@ public sealed class PredatorMazeScene : MiniGameScene
         });
 
         var lionRoot = stage.World.Child(Predator.NameText, Vector2.Zero);
-        var lion = lionRoot.LivePicture(Predator.UiFirstSprite, new Vector2(0, 0.1f), width: 1.9f, order: WalkerOrder - 1, moves: PuppetMoves.PictureGraph(), name: "Look");
+        var lion = lionRoot.LivePicture(Predator.UiFirstSprite, new Vector2(0, 0.1f), width: 1.9f, order: WalkerOrder - 1,
+            moves: PuppetMoves.PictureGraph(), name: "Look");
         var roamer = lionRoot.Add(new PredatorMazeRoamer
         {
             Layout = layout,
@@ -105,9 +108,12 @@ public sealed class PredatorMazeScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { ClickTransform = ahead });
         stage.Tutorial.Say(PredatorMazeLines.Intro);
         // The zebra sets off under the finger held still, while the request is said: it is heard to its end all the same.
-        stage.Tutorial.Ask(PredatorMazeLines.HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps).HeardWhole();
-        stage.Help.Hint(PredatorMazeLines.HoldToWalk).When(game, static g => !g.HasWalked).Does(pen, static p => p.PerformClickAndHoldAnimation());
-        stage.Help.Hint(PredatorMazeLines.FollowTheArrow).When(game, static g => !g.IsWinning).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
+        stage.Tutorial.Ask(PredatorMazeLines.HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps)
+            .HeardWhole();
+        stage.Help.Hint(PredatorMazeLines.HoldToWalk).When(game, static g => !g.HasWalked)
+            .Does(pen, static p => p.PerformClickAndHoldAnimation());
+        stage.Help.Hint(PredatorMazeLines.FollowTheArrow).When(game, static g => !g.IsWinning)
+            .Does(game, static g => g.InitShowHelpArrowForSeconds(4));
         stage.Help.WhenIdle();
     }
 

@@ -80,7 +80,8 @@ internal static class RiverRideArt
         EAnimalBiome.Desert => Stock("cactus", "rock", "herb", "cactus", "rock"),
         EAnimalBiome.Tundra => Stock("rock", "herb", "rock", "herb", "rock"),
         EAnimalBiome.Grassland =>
-            [Centred(SavannaArt.Acacia), Centred(SavannaArt.TallGrass), Centred(SavannaArt.Bush), Sprite.Stock("rock"), Centred(SavannaArt.TallGrass)],
+            [Centred(SavannaArt.Acacia), Centred(SavannaArt.TallGrass), Centred(SavannaArt.Bush), Sprite.Stock("rock"),
+                Centred(SavannaArt.TallGrass)],
         _ => Stock("deciduous-tree", "mushroom", "evergreen-tree", "herb", "tulip", "blossom"),
     };
 
@@ -99,14 +100,16 @@ internal static class RiverRideArt
         _ => (Color.Hex(0x86C95E), Color.Hex(0xA98458)),
     };
 
-    /// <summary>The edge of the water, wavy but the same at the top and the bottom of every stretch; side 0 is the water between both.</summary>
+    /// <summary>The edge of the water, wavy but the same at the top and the bottom of every stretch; side 0 is the
+    /// water between both.</summary>
     private static string Bank(int side, float half)
     {
         var points = Enumerable.Range(0, 13).Select(step => (Y: -600 + step * 100, X: half + 26 * MathF.Sin(step * MathF.PI / 3))).ToList();
         string Edge(int sign) => string.Join("L", points.Select(p => FormattableString.Invariant($"{sign * p.X} {p.Y}")));
         return side switch
         {
-            0 => "M" + Edge(-1) + "L" + string.Join("L", points.AsEnumerable().Reverse().Select(p => FormattableString.Invariant($"{p.X} {p.Y}"))) + "Z",
+            0 => "M" + Edge(-1) + "L" + string.Join("L", points.AsEnumerable().Reverse()
+                .Select(p => FormattableString.Invariant($"{p.X} {p.Y}"))) + "Z",
             _ => "M" + Edge(side) + FormattableString.Invariant($"L{side * (half - 60)} 600L{side * (half - 60)} -600Z"),
         };
     }

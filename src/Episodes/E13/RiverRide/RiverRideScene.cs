@@ -46,7 +46,8 @@ public sealed class RiverRideScene : MiniGameScene
 
         var boat = stage.World.Child("Boat", new Vector2(0, BoatY));
         var tilt = boat.Child("Tilt", Vector2.Zero);
-        var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, skin: Cast.Asa.Skin.InALifeJacket(), name: "Asa");
+        var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, skin: Cast.Asa.Skin.InALifeJacket(),
+            name: "Asa");
         tilt.Picture(RiverRideArt.Hull, new Vector2(0, -0.6f), width: 3.0f, order: 21);
 
         var scroller = river.Add(new RiverRideObstacleChunkScroller
@@ -108,7 +109,8 @@ public sealed class RiverRideScene : MiniGameScene
             .TriggerConditions.Wire(help, static (self, dto) => self.ShowSteeringHelp(dto));
         stage.Help.Hint(RiverRideLines.Rock).Does(click, pen => pen.PerformCustomClickAnimation(OtherSide(game)))
             .TriggerConditions.Wire(help, static (self, dto) => self.StuckingHelp(dto));
-        stage.Help.Hint(RiverRideLines.Log).Does(click, pen => pen.PerformCustomClickAnimation(game.Blocker?.Transform.Position ?? Vector3.Zero))
+        stage.Help.Hint(RiverRideLines.Log)
+            .Does(click, pen => pen.PerformCustomClickAnimation(game.Blocker?.Transform.Position ?? Vector3.Zero))
             .TriggerConditions.Wire(help, static (self, dto) => self.BlockerHelp(dto));
 
         // Once the child has steered, the ride still needs steering towards the animals that are left, or that are still to come.
@@ -127,7 +129,8 @@ public sealed class RiverRideScene : MiniGameScene
     private SceneObject AddStretch(SceneObject river, int index)
     {
         var chunk = river.Child($"Stretch {index}", Vector2.Zero);
-        chunk.Picture(RiverRideArt.Stretch(Biome, index), new Vector2(0, RiverRideArt.ChunkHeight / 2), width: RiverRideArt.ChunkWidth + 0.04f, order: -10);
+        chunk.Picture(RiverRideArt.Stretch(Biome, index), new Vector2(0, RiverRideArt.ChunkHeight / 2),
+            width: RiverRideArt.ChunkWidth + 0.04f, order: -10);
         var dice = new RandomSource(index * 31 + 7);
         var props = RiverRideArt.Bankside(Biome);
         for (var prop = 0; prop < 12; prop++)
@@ -135,7 +138,8 @@ public sealed class RiverRideScene : MiniGameScene
             var side = prop % 2 == 0 ? -1 : 1;
             var thing = props[(prop / 2 + index) % props.Length];
             var isTall = RiverRideArt.IsTall(thing);
-            var at = new Vector2(side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f)), 0.5f + prop * 0.95f + dice.Range(0f, 0.6f));
+            var at = new Vector2(side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f)),
+                0.5f + prop * 0.95f + dice.Range(0f, 0.6f));
             var size = isTall ? dice.Range(2.2f, 3f) : dice.Range(0.8f, 1.2f);
             chunk.Picture(thing, at, width: size, order: -8 + (int)(12 - at.Y));
         }
@@ -143,7 +147,8 @@ public sealed class RiverRideScene : MiniGameScene
         foreach (var side in (int[])[-1, 1])
         {
             for (var reed = 0; reed < 3; reed++)
-                chunk.Picture(RiverRideArt.Reeds, new Vector2(side * dice.Range(4.05f, 4.3f), 1.5f + reed * 4 + dice.Range(0f, 1.5f)), width: 0.8f, order: -9);
+                chunk.Picture(RiverRideArt.Reeds, new Vector2(side * dice.Range(4.05f, 4.3f), 1.5f + reed * 4 + dice.Range(0f, 1.5f)),
+                    width: 0.8f, order: -9);
         }
 
         foreach (var y in (float[])[3, 9])
@@ -160,7 +165,8 @@ public sealed class RiverRideScene : MiniGameScene
         return chunk;
     }
 
-    /// <summary>An animal waiting at the water: one that swims in its rings, the rest on a sandbank, or in the snow on a floe of ice.</summary>
+    /// <summary>An animal waiting at the water: one that swims in its rings, the rest on a sandbank, or in the
+    /// snow on a floe of ice.</summary>
     private static Obstacle AddAnimal(SceneObject pool, AnimalConfig animal, EAnimalBiome biome)
     {
         var swims = animal.AnimalClass is EAnimalClass.Fish or EAnimalClass.Amphibian || animal.NameText is "Goose" or "Flamingo";

@@ -69,7 +69,8 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
             PlaceholderAnimalName = AnimalMakerLines.NoCreature,
         });
         script.Say(asa, AnimalMakerLines.Farewell, Feeling.Happy);
-        script.Timeline.Then().Show(creature).Scale(creature.Transform, 0.2f, 0).Scale(creature.Transform, 1, 0.4f, Easing.OutBack).Sound(Sounds.Appear)
+        script.Timeline.Then().Show(creature).Scale(creature.Transform, 0.2f, 0).Scale(creature.Transform, 1, 0.4f, Easing.OutBack)
+            .Sound(Sounds.Appear)
             .Then().Call(controller, static self => self.PlayAnimalName())
             .Then().Jump(creature.Transform, creature.Transform.Position, 0.6f, 0.5f)
             .Then().Call(controller, static self => self.PlayAnimalSound());

@@ -23,7 +23,8 @@ internal static class StoryArt
         .Solid("M-160 -70Q-80 -96 0 -74Q80 -96 160 -70L160 86Q80 66 0 90Q-80 66 -160 86Z", Palette.Green)
         .Fill("M-148 -72Q-76 -92 -4 -70L-4 78Q-76 58 -148 76Z", Palette.Cream)
         .Fill("M148 -72Q76 -92 4 -70L4 78Q76 58 148 76Z", Palette.Cream.Shade(0.3f))
-        .Line("M-124 -40Q-76 -52 -28 -38M-124 -10Q-76 -22 -28 -8M28 -38Q76 -52 124 -40M28 -8Q76 -22 124 -10", Palette.Ink.WithAlpha(0.2f), 6)
+        .Line("M-124 -40Q-76 -52 -28 -38M-124 -10Q-76 -22 -28 -8M28 -38Q76 -52 124 -40M28 -8Q76 -22 124 -10", Palette.Ink.WithAlpha(0.2f),
+            6)
         .At(-76, 36, 0.4f, 0, print => print.Tinted(Palette.Brown, paw => paw.Picture(Footprints.Fox, 0, 0, 140)))
         .Stock("paw-prints", 76, 34, 60));
 

@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E13.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line AsaHello = new(
         de: "Hallo, ich bin Asa! Das ist mein Reiseführer über die Tiere.", en: "Hello, I'm Asa! This is my travel guide to the animals.",
@@ -28,7 +29,8 @@ internal static class StoryLines
         en: "Brr, the tundra! Up here in the far north it's cold, and no trees grow.", Cast.Asa.Voice);
 
     public static readonly Line Thanks = new(
-        de: "Danke! Schau, die Seiten fliegen zurück in meinen Reiseführer.", en: "Thank you! Look, the pages are flying back into my travel guide.",
+        de: "Danke! Schau, die Seiten fliegen zurück in meinen Reiseführer.",
+            en: "Thank you! Look, the pages are flying back into my travel guide.",
         Cast.Asa.Voice);
 
     public static readonly Line MoreToFind = new(
@@ -38,7 +40,8 @@ internal static class StoryLines
         de: "Mein Reiseführer ist wieder ganz. Danke, dass du mit mir gereist bist!",
         en: "My travel guide is whole again. Thank you for travelling with me!", Cast.Asa.Voice);
 
-    public static readonly Line TheEnd = new(de: "Hurra für alle Tiere der Welt!", en: "Hooray for all the animals of the world!", Cast.Asa.Voice);
+    public static readonly Line TheEnd = new(de: "Hurra für alle Tiere der Welt!", en: "Hooray for all the animals of the world!",
+        Cast.Asa.Voice);
 
     /// <summary>What the host of <paramref name="place"/> says first.</summary>
     public static Line HelloIn(string place) => place switch

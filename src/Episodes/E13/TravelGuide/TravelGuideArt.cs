@@ -2,7 +2,8 @@ using Korvani.Episodes.E13.General.Animals;
 
 namespace Korvani.Episodes.E13.TravelGuide;
 
-/// <summary>The travel guide's book: its cover and pages, the tabs of its biomes, the photo frames and the round badges of the entries.</summary>
+/// <summary>The travel guide's book: its cover and pages, the tabs of its biomes, the photo frames and the round
+/// badges of the entries.</summary>
 internal static class TravelGuideArt
 {
     public const float BookWidth = 16.4f;

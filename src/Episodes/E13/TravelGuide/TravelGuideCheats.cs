@@ -33,7 +33,8 @@ public sealed class TravelGuideCheats : Behaviour
     {
         if (!CompileSymbols.CheatsEnabled)
             return;
-        foreach (var (key, kind) in new[] { (Key.Digit1, UnlockType.Photo), (Key.Digit2, UnlockType.AnimalClass), (Key.Digit3, UnlockType.Sound), (Key.Digit4, UnlockType.Footprint) })
+        foreach (var (key, kind) in new[] { (Key.Digit1, UnlockType.Photo), (Key.Digit2, UnlockType.AnimalClass),
+            (Key.Digit3, UnlockType.Sound), (Key.Digit4, UnlockType.Footprint) })
         {
             if (Keyboard.WasPressed(key))
                 UnlockCurrent(kind);

@@ -80,7 +80,8 @@ public sealed class TravelGuideController : Behaviour
 
     public void TurnPage(bool goRight) => TurnPage(goRight, forced: false);
 
-    /// <summary>Goes to a section's first spread, turning towards it: the sections lie in the order of the savannah, tundra, desert and forest.</summary>
+    /// <summary>Goes to a section's first spread, turning towards it: the sections lie in the order of the savannah,
+    /// tundra, desert and forest.</summary>
     public void SetBiome(EAnimalBiome biome)
     {
         if (IsTurning || GetCurrentBiomeSet(biome) is null)
@@ -225,7 +226,8 @@ public sealed class TravelGuideController : Behaviour
         return null;
     }
 
-    /// <summary>The photo kept for a page index, made from its template the first time; an index past the end takes the first animal.</summary>
+    /// <summary>The photo kept for a page index, made from its template the first time; an index past the end
+    /// takes the first animal.</summary>
     private static SceneObject InstantiateOrSelectPage(Dictionary<int, SceneObject> pages, TravelGuideBiomeSet set, int index)
     {
         if (pages.TryGetValue(index, out var kept))

@@ -16,7 +16,8 @@ internal static class TravelGuideMap
             return;
 
         var record = map.Stage.Add(guide.Helper.NewSaveController());
-        var news = new[] { record.OnGrassLandChanged, record.OnTundraChanged, record.OnDesertChanged, record.OnForestChanged }.Select(changed =>
+        var news = new[] { record.OnGrassLandChanged, record.OnTundraChanged, record.OnDesertChanged, record.OnForestChanged }
+            .Select(changed =>
         {
             var variable = new BoolVariable();
             changed.Wire(variable, static (self, hasNews) => self.RuntimeValue = hasNews);

@@ -49,12 +49,14 @@ public sealed class TravelGuidePageBehaviour : Behaviour
 
     public AnimalConfig? Animal => AnimalPageContent.ActiveSelf ? CurrentPhoto?.AnimalConfig : null;
 
-    public void SetupAnimalPage(TravelGuidePhotoBehaviour photo, bool photoUnlocked, bool animalClassUnlocked, bool soundUnlocked, bool footprintUnlocked)
+    public void SetupAnimalPage(TravelGuidePhotoBehaviour photo, bool photoUnlocked, bool animalClassUnlocked, bool soundUnlocked,
+        bool footprintUnlocked)
     {
         var animal = photo.AnimalConfig!;
         Unlocked = (photoUnlocked, animalClassUnlocked, soundUnlocked, footprintUnlocked);
         photo.Transform.SetParent(PhotoAnchor, keepWorldPlacement: false);
-        (photo.Transform.LocalPosition, photo.Transform.LocalRotation, photo.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (photo.Transform.LocalPosition, photo.Transform.LocalRotation, photo.Transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         photo.SetupAnimal();
         LockedPhoto.SetActive(!photoUnlocked);
         PhotoAnchor.SceneObject.SetActive(photoUnlocked);
@@ -91,7 +93,8 @@ public sealed class TravelGuidePageBehaviour : Behaviour
 
     public void DeactivatePages()
     {
-        foreach (var page in (SceneObject?[])[AnimalPageContent, FirstChaosMonsterPage, SecondChaosMonsterPage, FillerPageDesert, FillerPageForest])
+        foreach (var page in (SceneObject?[])[AnimalPageContent, FirstChaosMonsterPage, SecondChaosMonsterPage, FillerPageDesert,
+            FillerPageForest])
             page?.SetActive(false);
     }
 

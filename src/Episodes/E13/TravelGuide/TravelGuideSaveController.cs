@@ -135,7 +135,8 @@ public sealed class TravelGuideSaveController : BaseBehaviour
         return SaveFile.Animals.Length - 1;
     }
 
-    public AnimalConfig? GetAnimalConfig(TravelGuideAnimal entry) => Configured.FirstOrDefault(animal => animal.NameText == entry.AnimalName);
+    public AnimalConfig? GetAnimalConfig(TravelGuideAnimal entry) =>
+        Configured.FirstOrDefault(animal => animal.NameText == entry.AnimalName);
 
     public void AddAnimalToSaveFile(AnimalConfig animal) => SaveFile.Animals = [.. SaveFile.Animals, NewEntry(animal)];
 
@@ -167,7 +168,8 @@ public sealed class TravelGuideSaveController : BaseBehaviour
         {
             if (entry.Biome == 0 && GetAnimalConfig(entry) is { } animal)
                 SetBiome(animal);
-            if (entry.Biome == (int)biome && (entry.PhotoUnlocked || entry.AnimalClassUnlocked || entry.SoundUnlocked || entry.FootprintUnlocked))
+            if (entry.Biome == (int)biome && (entry.PhotoUnlocked || entry.AnimalClassUnlocked || entry.SoundUnlocked
+                || entry.FootprintUnlocked))
                 return true;
         }
 
@@ -191,7 +193,8 @@ public sealed class TravelGuideSaveController : BaseBehaviour
         _miniGameDataModel.SetMinigameCustomSaveData(MiniGameConfig, JsonConvert.SerializeObject(SaveFile));
     }
 
-    /// <summary>A record with every animal locked; the game's savegame entry is added first where it is missing, to carry the text.</summary>
+    /// <summary>A record with every animal locked; the game's savegame entry is added first where it is
+    /// missing, to carry the text.</summary>
     public TravelGuideSaveFile CreateNewSaveFile()
     {
         _miniGameDataModel.AddNewMiniGameData(MiniGameConfig, LevelState.Locked);

@@ -45,7 +45,8 @@ public sealed class TravelGuideSaveHelper(MiniGameConfig miniGameConfig, IReadOn
 
     /// <summary>For developers: every entry of every animal unlocked.</summary>
     public void UnlockEverythingOnAllAnimals() =>
-        WaitForSaveControllerLoadAndUnlock(InstantiateSaveController(), static controller => controller.UnlockEverythingOnAllAnimals()).Forget();
+        WaitForSaveControllerLoadAndUnlock(InstantiateSaveController(), static controller => controller.UnlockEverythingOnAllAnimals())
+            .Forget();
 
     /// <summary>For developers: one entry of a random animal of the biome; nothing for a biome without animals.</summary>
     public void UnlockRandomFeatureInBiome(EAnimalBiome biome)
@@ -59,7 +60,8 @@ public sealed class TravelGuideSaveHelper(MiniGameConfig miniGameConfig, IReadOn
     public void Reset() =>
         WaitForSaveControllerLoadAndUnlock(InstantiateSaveController(), static controller => controller.ResetSaveFile()).Forget();
 
-    private static async Task WaitForSaveControllerLoadAndUnlock(TravelGuideSaveController controller, Action<TravelGuideSaveController> change)
+    private static async Task WaitForSaveControllerLoadAndUnlock(TravelGuideSaveController controller,
+        Action<TravelGuideSaveController> change)
     {
         if (!controller.IsSaveDataLoaded.Value)
             await controller.IsSaveDataLoaded.WaitUntil(static loaded => loaded, controller.CancellationToken);

@@ -26,7 +26,8 @@ public sealed class TravelGuideScene : MiniGameScene
     private const int RestingOrder = 20;
     private const int LeafOrder = 30;
 
-    private static readonly EAnimalBiome[] Sections = [EAnimalBiome.Grassland, EAnimalBiome.Tundra, EAnimalBiome.Desert, EAnimalBiome.Forest];
+    private static readonly EAnimalBiome[] Sections = [EAnimalBiome.Grassland, EAnimalBiome.Tundra, EAnimalBiome.Desert,
+        EAnimalBiome.Forest];
 
     public override Line Title => TravelGuideLines.Title;
 
@@ -131,12 +132,14 @@ public sealed class TravelGuideScene : MiniGameScene
         Teach(stage, reader, arrows.Right, tabs, close);
     }
 
-    private static void Teach(GameStage stage, TravelGuideReader reader, Transform rightArrow, IReadOnlyDictionary<EAnimalBiome, Transform> tabs, Button close)
+    private static void Teach(GameStage stage, TravelGuideReader reader, Transform rightArrow, IReadOnlyDictionary<EAnimalBiome,
+        Transform> tabs, Button close)
     {
         var click = stage.Add<StylusClickHelp>();
         stage.Tutorial.Do(reader, static self => self.Begin());
         stage.Tutorial.Say(TravelGuideLines.Intro);
-        stage.Tutorial.Ask(TravelGuideLines.TurnPage).Does(click, pen => pen.PerformCustomClickAnimation(rightArrow)).Until(reader.OnPageTurned);
+        stage.Tutorial.Ask(TravelGuideLines.TurnPage).Does(click, pen => pen.PerformCustomClickAnimation(rightArrow))
+            .Until(reader.OnPageTurned);
         stage.Tutorial.Ask(TravelGuideLines.ChooseTab).Does(reader, self => click.PerformCustomClickAnimation(tabs[self.SuggestedBiome]))
             .Until(reader.OnSectionChosen);
         stage.Tutorial.Say(TravelGuideLines.TapThePictures);
@@ -153,7 +156,8 @@ public sealed class TravelGuideScene : MiniGameScene
     }
 
     /// <summary>One page: the photo or its locked frame, and beneath it the badges of the class, the call and the footprint.</summary>
-    private static TravelGuidePageBehaviour AddPage(SceneObject parent, string name, Vector2 at, int order, AudioPlayer classAudio, Sprite? leaf)
+    private static TravelGuidePageBehaviour AddPage(SceneObject parent, string name, Vector2 at, int order, AudioPlayer classAudio,
+        Sprite? leaf)
     {
         var root = parent.Child(name, at);
         root.Add(new SortingGroup { SortingOrder = order });
@@ -232,14 +236,17 @@ public sealed class TravelGuideScene : MiniGameScene
         }
     }
 
-    private static Korvani.LowCode.Runtime.KorEvents.KorEvent Tap(SceneObject target) => (target.Get<Tappable>() ?? target.Add(new Tappable())).OnTapped;
+    private static Korvani.LowCode.Runtime.KorEvents.KorEvent Tap(SceneObject target) =>
+        (target.Get<Tappable>() ?? target.Add(new Tappable())).OnTapped;
 
-    /// <summary>An animal's photo, made once for a page from this template: the animal breathes in its landscape, its name beneath.</summary>
+    /// <summary>An animal's photo, made once for a page from this template: the animal breathes in its
+    /// landscape, its name beneath.</summary>
     private static SceneObject PhotoTemplate(SceneObject templates, AnimalConfig animal)
     {
         var root = templates.Child($"Photo {animal.NameText}", Vector2.Zero).Inactive();
         root.Picture(TravelGuideArt.Photo(animal.Biome), width: TravelGuideArt.PhotoWidth, order: 1);
-        var look = root.LivePicture(animal.UiFirstSprite, new Vector2(0, -0.05f), width: 2.7f, order: 2, moves: PuppetMoves.PictureGraph(), name: "Animal");
+        var look = root.LivePicture(animal.UiFirstSprite, new Vector2(0, -0.05f), width: 2.7f, order: 2, moves: PuppetMoves.PictureGraph(),
+            name: "Animal");
         var caption = root.Text(animal.NameText, new Vector2(0, -1.9f), size: 0.5f, order: 3);
         root.HitBox(TravelGuideArt.PhotoWidth, TravelGuideArt.PhotoHeight);
         root.Add(new TouchFeedback());
@@ -338,6 +345,7 @@ public sealed class TravelGuideScene : MiniGameScene
         return tabs;
     }
 
-    /// <summary>The tab of the open section stands a little higher than the others, whole below the top of the picture, which cut its rounded top off.</summary>
+    /// <summary>The tab of the open section stands a little higher than the others, whole below the top of the picture, which cut
+    /// its rounded top off.</summary>
     private static void RaiseTab(Transform look, bool isOpen) => look.LocalPosition = new Vector3(0, isOpen ? 0.03f : -0.08f, 0);
 }

@@ -25,7 +25,8 @@ internal static class BakingCakeArt
     public static Sprite Walnut { get; } = Sketch.Centered(nameof(Walnut), 130, 130, pen => pen
         .Solid(Paths.Ellipse(0, 2, 52, 58), Palette.Wood)
         .Line("M0 -56Q8 0 0 60", Palette.Brown, 6)
-        .Line("M-12 -44Q-30 -34 -20 -18Q-38 -4 -22 10Q-40 24 -20 40M12 -44Q30 -34 20 -18Q38 -4 22 10Q40 24 20 40", Palette.Brown.Pale(0.2f), 5)
+        .Line("M-12 -44Q-30 -34 -20 -18Q-38 -4 -22 10Q-40 24 -20 40M12 -44Q30 -34 20 -18Q38 -4 22 10Q40 24 20 40", Palette.Brown.Pale(0.2f),
+            5)
         .Circle(0, -58, 5, Palette.Brown));
 
     public static Sprite Batter { get; } = Sketch.Centered(nameof(Batter), 450, 110, pen => pen

@@ -57,7 +57,8 @@ public sealed class BakingPizzaIngredientPhase : Behaviour
 
     public KorEvent OnCurrentIngredientFinished { get; } = new();
 
-    /// <summary>Deals the next ingredient and its number; the request for it is said apart (<see cref="PlayFullRequestAudioAsync"/>).</summary>
+    /// <summary>Deals the next ingredient and its number; the request for it is said apart
+    /// (<see cref="PlayFullRequestAudioAsync"/>).</summary>
     public void GenerateNewRound()
     {
         if (!_currentRoundFinished)

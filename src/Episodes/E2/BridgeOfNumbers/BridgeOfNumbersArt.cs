@@ -20,7 +20,8 @@ internal static class BridgeOfNumbersArt
             for (var row = 0; row < 8; row++)
             {
                 for (var x = -700 + row % 2 * BrickLength / 2; x <= 700; x += BrickLength)
-                    face.Box(x, (row + 0.5f) * Course, BrickLength - 10, Course - 10, 12, stone.Pale((x + 700 + row * 210) % 420 < 140 ? 0.28f : 0.12f));
+                    face.Box(x, (row + 0.5f) * Course, BrickLength - 10, Course - 10, 12,
+                        stone.Pale((x + 700 + row * 210) % 420 < 140 ? 0.28f : 0.12f));
             }
 
             face.Line("M70 570V300a170 170 0 0 0 -340 0V570M-430 570V300a120 170 0 0 0 -240 0V570", stone.Shade(1.6f), 56);

@@ -19,7 +19,8 @@ public sealed class BridgeOfNumbersScene : MiniGameScene
     protected override MiniGamesActionConfig.MiniGameData Pacing => base.Pacing with { MaxNegativeFeedbackCount = 1 };
 
     protected override void Configure(MiniGameConfig game) =>
-        (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([Bridge.Easier.Length, Bridge.Harder.Length], 2, 3);
+        (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) =
+            ([Bridge.Easier.Length, Bridge.Harder.Length], 2, 3);
 
     protected override IEnumerable<DataAsset> Configs() =>
     [

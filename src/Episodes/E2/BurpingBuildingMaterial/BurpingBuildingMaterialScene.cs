@@ -14,7 +14,8 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
 
     private static readonly Vector2 ColumnFoot = new(6, -3.3f);
 
-    /// <summary>The gargoyle up close: from the tip of his wing to the monster beyond the column, which stands whole between them.</summary>
+    /// <summary>The gargoyle up close: from the tip of his wing to the monster beyond the column, which stands
+    /// whole between them.</summary>
     private static readonly Rect CloseUp = Rect.FromMinMax(new(-6, -Camera.StandardSize), new(9.8f, 3));
 
     public override Line Title => BurpingBuildingMaterialLines.Title;
@@ -28,7 +29,8 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
     public override IEnumerable<Line> FilledLines => Requests;
 
     private static Line[] Requests =>
-        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1).Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))];
+        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1)
+            .Select(count => BurpingBuildingMaterialLines.Request.With(Nouns.Stone.Amount(count)))];
 
     protected override IEnumerable<DataAsset> Configs() =>
     [

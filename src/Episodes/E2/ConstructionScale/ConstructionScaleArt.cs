@@ -51,7 +51,8 @@ internal static class ConstructionScaleArt
             pen.Shadow(0, 2, 158);
         pen.Solid(Paths.Box(0, -62, 270, 124, 4), wall, highlight: false).Box(0, -120, 290, 14, 6, Palette.Cream)
             .BothSides(side => side.Box(84, -60, 52, 62, 12, Palette.Cream))
-            .Fill(level == 0 ? "M-30 0V-62a30 30 0 0 1 60 0V0Z" : Paths.Box(0, -60, 52, 62, 12), level == 0 ? Palette.Brown : Palette.Cream);
+            .Fill(level == 0 ? "M-30 0V-62a30 30 0 0 1 60 0V0Z" : Paths.Box(0, -60, 52, 62, 12),
+                level == 0 ? Palette.Brown : Palette.Cream);
     });
 
     public static Sprite Outline(NamedShape shape) => Sketch.Centered(nameof(Outline), 150, 150, pen => pen.At(0, 0, 1.3f, 0, large => large

@@ -15,7 +15,8 @@ using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.E2.ConstructionScale;
 
-/// <summary>The rules: a row of outlines repeats a pattern of shapes, and each shape that fits is counted and moves the crane a step.</summary>
+/// <summary>The rules: a row of outlines repeats a pattern of shapes, and each shape that fits is counted and
+/// moves the crane a step.</summary>
 public sealed class ConstructionScaleModel(CancellationToken lifetime) : IInitializable
 {
     public const string CorrectPlacement = "OnCorrectPlacement";
@@ -125,7 +126,8 @@ public sealed class ConstructionScaleModel(CancellationToken lifetime) : IInitia
             OnAfterNegativeEffect();
     }
 
-    /// <summary>The child may place the next shape meanwhile, so each shape goes by its own count, and only the last completes the row.</summary>
+    /// <summary>The child may place the next shape meanwhile, so each shape goes by its own count, and only the
+    /// last completes the row.</summary>
     private async Task CorrectPlacementAsync(int count)
     {
         var emptySlots = _rowLength - count;

@@ -27,7 +27,8 @@ public sealed class ConstructionScaleScene : MiniGameScene
     public override Sprite Thumbnail => ConstructionScaleArt.Thumbnail;
     public override Skill Skill => Skill.Shapes;
 
-    private static IEnumerable<(int Value, NamedShape Shape)> Weights => Shapes.All.Take(Kinds).Select((shape, index) => (index + 1, shape));
+    private static IEnumerable<(int Value, NamedShape Shape)> Weights => Shapes.All.Take(Kinds)
+        .Select((shape, index) => (index + 1, shape));
 
     protected override void Configure(MiniGameConfig game) =>
         (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([Rounds, Rounds, Rounds], 1, 2);
@@ -41,7 +42,8 @@ public sealed class ConstructionScaleScene : MiniGameScene
             Steps.Ask(ConstructionScaleLines.Task, until: ConstructionScaleModel.CorrectPlacement),
             Steps.Await(ConstructionScaleTutorialModel.TutorialCompleted)),
         Steps.Help(ConstructionScaleLines.Hint),
-        new GhostBoxConfig { Data = [.. Weights.Select(weight => new GhostBoxData(weight.Value, ConstructionScaleArt.Outline(weight.Shape)))] },
+        new GhostBoxConfig { Data =
+            [.. Weights.Select(weight => new GhostBoxData(weight.Value, ConstructionScaleArt.Outline(weight.Shape)))] },
         new ConstructionScaleConfig
         {
             MaxBoxValue = Kinds,
@@ -54,7 +56,8 @@ public sealed class ConstructionScaleScene : MiniGameScene
         },
     ];
 
-    protected override IEnumerable<(string Name, AudioClip Clip)> Foley() => [(Sfx.Ep2.Minigame.ConstructionScale.CraneMoving, Sounds.Creak)];
+    protected override IEnumerable<(string Name, AudioClip Clip)> Foley() =>
+        [(Sfx.Ep2.Minigame.ConstructionScale.CraneMoving, Sounds.Creak)];
 
     protected override void Build(GameStage stage)
     {
@@ -71,7 +74,8 @@ public sealed class ConstructionScaleScene : MiniGameScene
             At = new Vector2(-2.1f, -4.4f),
             Behaviour = shape => shape.FollowGoalModel = true,
         }.Build(stage);
-        var rows = Enumerable.Range(ShortestRow, LongestRow - ShortestRow + 1).Select(length => Places.Row(length, new Vector2(0, 0.78f), 1.5f));
+        var rows = Enumerable.Range(ShortestRow, LongestRow - ShortestRow + 1)
+            .Select(length => Places.Row(length, new Vector2(0, 0.78f), 1.5f));
         GhostBoxes.Build(stage, platform, ShapeSize, rows);
 
         stage.InformationBox(pictureSize: 1.2f, x: -2.5f);
@@ -112,7 +116,11 @@ public sealed class ConstructionScaleScene : MiniGameScene
             pose["BrickRope"].Scale(1, BrickRope - up);
         });
         stage.Install<ScaleMonoInstaller>();
-        crane.Add(new ScaleView { Animator = crane.Add(new Animator { Controller = new AnimatorGraph().Scrub(Lift, lifting) }), AnimationParameter = Lift });
+        crane.Add(new ScaleView
+        {
+            Animator = crane.Add(new Animator { Controller = new AnimatorGraph().Scrub(Lift, lifting) }),
+            AnimationParameter = Lift
+        });
         return platform.SceneObject;
     }
 
@@ -124,7 +132,8 @@ public sealed class ConstructionScaleScene : MiniGameScene
         for (var level = 1; level <= Rounds; level++)
         {
             var name = $"Level {level}";
-            tower.Picture(level < Rounds ? ConstructionScaleArt.Storey(level) : ConstructionScaleArt.Roof, new Vector2(0, level * StoreyHeight), name: name);
+            tower.Picture(level < Rounds ? ConstructionScaleArt.Storey(level) : ConstructionScaleArt.Roof,
+                new Vector2(0, level * StoreyHeight), name: name);
             growth.Layer(name)
                 .State(new MotionClip($"No {name}", 1, (pose, _) => pose[name].Scale(0)))
                 .State(new MotionClip(name, 0.6f).ScaleY(name, (0, 0), (0.4f, 1.2f), (0.6f, 1)))

@@ -13,7 +13,8 @@ internal static class MarketScaleArt
         pen.Box(0, -390, 1380, 780, 0, Palette.Cream.WithAlpha(0.72f))
             .BothSides(side => side.Solid(Paths.Box(690, -300, 34, 1100, 8), Palette.Brown, highlight: false));
         for (var stripe = 0; stripe < 12; stripe++)
-            pen.At(stripe * 124 - 682, -860, awning => awning.Raised("M-62 0H62V90a62 50 0 0 1 -124 0Z", stripe % 2 == 0 ? Palette.Red : Palette.White, 6));
+            pen.At(stripe * 124 - 682, -860, awning => awning.Raised("M-62 0H62V90a62 50 0 0 1 -124 0Z",
+                stripe % 2 == 0 ? Palette.Red : Palette.White, 6));
         pen.Shadow(0, 262, 200).Box(0, 150, 1420, 260, 10, Palette.Wood.Shade(1.4f));
         for (var plank = 0; plank < 3; plank++)
             pen.Box(0, 70 + plank * 82, 1400, 72, 8, Palette.Wood.Shade(0.5f));

@@ -30,7 +30,8 @@ internal static class MarketScaleLines
     public static readonly Line Restart = Badum(de: "Komm, wir probieren etwas anderes.", en: "Come on, let's try something else.");
     public static readonly Line Missed = Badum(de: "Lege die Münze auf einen leeren Kreis.", en: "Put the coin on an empty circle.");
     public static readonly Line[] Total = [Badum(de: "Das macht", en: "That makes"), Badum(de: "Das ergibt", en: "Now we have")];
-    public static readonly Line[] Pay = [Badum(de: "Bitte bezahle", en: "Please pay for"), Badum(de: "Jetzt bezahlen wir", en: "Now let's pay for")];
+    public static readonly Line[] Pay = [Badum(de: "Bitte bezahle", en: "Please pay for"),
+        Badum(de: "Jetzt bezahlen wir", en: "Now let's pay for")];
 
     private static Line Badum(string de, string en) => Cast.Merchant.Says(de, en);
 }

@@ -12,7 +12,8 @@ using Korvani.Common.UI.InformationBox;
 
 namespace Korvani.Episodes.E2.MarketScale;
 
-/// <summary>The rules: a product has a price, and the child lays coins on the other pan until they add up to it. This file sets a round up.</summary>
+/// <summary>The rules: a product has a price, and the child lays coins on the other pan until they add up to it. This
+/// file sets a round up.</summary>
 public sealed partial class MarketScaleModel(CancellationToken lifetime) : IInitializable
 {
     public const string CorrectPlacement = "OnCorrectPlacement";
@@ -85,7 +86,8 @@ public sealed partial class MarketScaleModel(CancellationToken lifetime) : IInit
 
         if (TutorialCompleted)
         {
-            var product = _words.GetWordAudio(_currentProduct, Declination.Akkusativ, singular: true, includeArticle: true, isDefiniteArticle: true);
+            var product = _words.GetWordAudio(_currentProduct, Declination.Akkusativ, singular: true, includeArticle: true,
+                isDefiniteArticle: true);
             _onPlayAudioQueue.OnNext([_config.BeginningOfRoundCoinsAudio, .. product]);
             PreAssignValues(_leftSideTotalValue);
         }
@@ -97,7 +99,8 @@ public sealed partial class MarketScaleModel(CancellationToken lifetime) : IInit
     {
         (CurrentSum, _currentNumberOfCoins) = (0, 0);
         TotalSum = Draw(_config.MinValues, _config.MaxValues);
-        _totalNumberOfCoins = Difficulty == Easy ? TotalSum : Rng.Range(_config.MinNumberOfGoalBoxes[Difficulty], _config.MaxNumberOfGoalBoxes);
+        _totalNumberOfCoins = Difficulty == Easy ? TotalSum
+            : Rng.Range(_config.MinNumberOfGoalBoxes[Difficulty], _config.MaxNumberOfGoalBoxes);
         _leftSideTotalValue = Draw(_config.MinPreAssignedValue, _config.MaxPreAssignedValue);
         _ghostBoxes.ShowGhostBox([.. Enumerable.Repeat(1, _totalNumberOfCoins)]);
         AllowDraggingToGoalBox(true);

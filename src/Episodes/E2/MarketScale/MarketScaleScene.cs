@@ -161,7 +161,12 @@ public sealed class MarketScaleScene : MiniGameScene
         static GermanWord WordOf(Noun noun)
         {
             var (one, many) = (ByBadum(noun.Singular), ByBadum(noun.Plural));
-            var gender = noun.Gender switch { Gender.Masculine => WordGender.Masculine, Gender.Feminine => WordGender.Feminine, _ => WordGender.Neutral };
+            var gender = noun.Gender switch
+            {
+                Gender.Masculine => WordGender.Masculine,
+                Gender.Feminine => WordGender.Feminine,
+                _ => WordGender.Neutral
+            };
             return new GermanWord(noun.Singular.De, gender, one, many, one, many);
         }
     }

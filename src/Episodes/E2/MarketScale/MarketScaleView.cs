@@ -44,7 +44,8 @@ public sealed class MarketScaleView : BaseBehaviour
         BadumAnimator.SetTrigger(TakeOutFlag);
     }
 
-    private void DropItems() => IconView.Transform.TweenLocalPosition(EndTransform.LocalPosition, _config.DropDuration).WithEase(Easing.OutBounce);
+    private void DropItems() => IconView.Transform.TweenLocalPosition(EndTransform.LocalPosition, _config.DropDuration)
+        .WithEase(Easing.OutBounce);
 
     private void OnActionCompleted(bool isRight)
     {

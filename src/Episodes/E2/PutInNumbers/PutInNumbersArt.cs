@@ -9,7 +9,8 @@ internal static class PutInNumbersArt
     {
         pen.Stock("deciduous-tree", -520, -150, 320).At(-330, 4, 0.7f, 0, bush => bush.Bush(Palette.Green))
             .Gradient(Paths.Box(0, 290, 1410, 570), Earth, Earth.Shade(1.6f))
-            .Line("M-700 250q175 -40 350 0t350 0t350 0t350 0M-700 440q175 36 350 0t350 0t350 0t350 0", Earth.Shade(1.8f).WithAlpha(0.4f), 22)
+            .Line("M-700 250q175 -40 350 0t350 0t350 0t350 0M-700 440q175 36 350 0t350 0t350 0t350 0", Earth.Shade(1.8f).WithAlpha(0.4f),
+                22)
             .Stock("bone", -110, 340, 90).Stock("worm", 590, 170, 100).Stock("spiral-shell", 560, 470, 70);
         var dice = new RandomSource(3);
         for (var x = -650; x < 700; x += 100)

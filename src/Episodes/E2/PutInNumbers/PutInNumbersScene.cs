@@ -45,8 +45,10 @@ public sealed class PutInNumbersScene : MiniGameScene
 
         // The one goal box stays in the picture, and the pits come to it.
         var box = HoleSet.AddGoalBox(stage.World, "Hole", new Vector2(HoleX, HoleSet.Ground), 1, 1);
-        var places = Enumerable.Range(0, Rounds).Select(round => way.Child($"Hole {round}", new Vector2(HoleX + round * HoleSet.Stretch, 0))).ToArray();
-        var pits = places.Select(place => HoleSet.AddPit(place.Child("Dug").Inactive(), box, PutInNumbersArt.Earth, PutInNumbersArt.Flowers));
+        var places = Enumerable.Range(0, Rounds)
+            .Select(round => way.Child($"Hole {round}", new Vector2(HoleX + round * HoleSet.Stretch, 0))).ToArray();
+        var pits = places.Select(place => HoleSet.AddPit(place.Child("Dug").Inactive(), box, PutInNumbersArt.Earth,
+            PutInNumbersArt.Flowers));
         foreach (var (round, place) in places.Index())
         {
             place.Picture(PutInNumbersArt.Heap, new Vector2(1.9f, 0), order: 1);

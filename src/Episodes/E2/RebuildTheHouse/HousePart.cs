@@ -14,12 +14,14 @@ internal sealed record HousePart(NamedShape Shape, Vector2 At, float Size, int O
     public static IReadOnlyList<HousePart> All { get; } =
     [
         new(Shapes.Circle, new(0, 2.95f), 1.8f, 4, door => door
-            .Line("M-15 -42V42M15 -42V42", Palette.Red.Shade(2), 2.5f).Line(Paths.Circle(0, 0, 45), Palette.Cream, 5).Circle(27, 3, 5, Palette.Yellow)),
+            .Line("M-15 -42V42M15 -42V42", Palette.Red.Shade(2), 2.5f).Line(Paths.Circle(0, 0, 45), Palette.Cream, 5)
+                .Circle(27, 3, 5, Palette.Yellow)),
         new(Shapes.Triangle, new(0, 6.75f), 3.8f, 3, roof => roof
             .Line("M-36 30q6 7 12 0q6 7 12 0q6 7 12 0q6 7 12 0q6 7 12 0q6 7 12 0", Palette.Green.Shade(2), 1.6f)
             .Circle(0, 4, 13, Palette.Cream).Circle(0, 4, 10, Palette.Water.Pale()).Line("M0 -6V14M-10 4H10", Palette.Cream, 2)),
         new(Shapes.Square, new(0, 3.68f), 3.9f, 2, walls => walls.BothSides(side => side
-            .Box(21, -21, 22, 22, 3, Palette.Cream).Box(21, -21, 17, 17, 2, Palette.Yellow.Pale()).Line("M21 -30V-12M12 -21H30", Palette.Cream, 2))),
+            .Box(21, -21, 22, 22, 3, Palette.Cream).Box(21, -21, 17, 17, 2, Palette.Yellow.Pale())
+                .Line("M21 -30V-12M12 -21H30", Palette.Cream, 2))),
         new(HalfCircle, new(3.45f, 3.1f), 3.1f, 2, porch => porch
             .Line("M0 -23Q-22 -8 -24 24M0 -23Q22 -8 24 24M0 -23V24", Palette.Cream, 3).Line("M-42 27V98M42 27V98", Palette.Wood, 6)
             .Line("M-42 72H42M-21 72V98M0 72V98M21 72V98", Palette.Wood.Pale(), 3.5f).Stock("potted-plant", 20, 58, 28)),
@@ -37,7 +39,8 @@ internal sealed record HousePart(NamedShape Shape, Vector2 At, float Size, int O
     public Sprite Picture => Enlarged(Draw);
 
     public Sprite Outline => Enlarged(pen => pen
-        .Fill(Shape.Outline, Palette.Cream.WithAlpha(0.6f)).Line(Shape.Outline, Palette.Ink.WithAlpha(0.6f), 7 / Size, 16 / Size, 18 / Size));
+        .Fill(Shape.Outline, Palette.Cream.WithAlpha(0.6f))
+            .Line(Shape.Outline, Palette.Ink.WithAlpha(0.6f), 7 / Size, 16 / Size, 18 / Size));
 
     private void Draw(Sketch pen) => Details(pen.Solid(Shape.Outline, Shape.Color, highlight: false));
 

@@ -1,7 +1,8 @@
 namespace Korvani.Episodes.E2.Story;
 
 /// <summary>
-/// While Robin, the guardian, sleeps, a giggling chaos monster blows the numerals off the town clock. A first viewing cannot be skipped, so it is
+/// While Robin, the guardian, sleeps, a giggling chaos monster blows the numerals off the town clock. A first
+/// viewing cannot be skipped, so it is
 /// over in a few lines.
 /// </summary>
 internal sealed class AwakeningScene : CutsceneScene

@@ -9,9 +9,11 @@ internal static class StoryLines
 
     public static readonly Line LiluHello = new(de: "Hallo, ich bin Lilu, die Entdeckerin!", en: "Hello, I'm Lilu the explorer!");
     public static readonly Line NinoHello = new(de: "Ahoi, ich bin Käpt'n Nino!", en: "Ahoy, I'm Captain Nino!");
-    public static readonly Line SiriusHello = new(de: "Hallo, ich bin Sirius. Ich baue hier die Häuser.", en: "Hello, I'm Sirius. I build the houses here.");
+    public static readonly Line SiriusHello = new(de: "Hallo, ich bin Sirius. Ich baue hier die Häuser.",
+        en: "Hello, I'm Sirius. I build the houses here.");
     public static readonly Line BadumHello = new(de: "Willkommen auf dem Markt! Ich bin Badum.", en: "Welcome to the market! I'm Badum.");
-    public static readonly Line MomoHello = new(de: "Herein, herein! Ich bin Momo, der Bäcker.", en: "Come in, come in! I'm Momo the baker.");
+    public static readonly Line MomoHello = new(de: "Herein, herein! Ich bin Momo, der Bäcker.",
+        en: "Come in, come in! I'm Momo the baker.");
 
     public static readonly Line LiluTrouble = new(
         de: "Ich habe Zahlen fliegen sehen. Aber überall sind Monster!", en: "I saw numbers fly by. But monsters are everywhere!");
@@ -53,11 +55,16 @@ internal static class StoryLines
         en: "All the baking is done! And guess what was in the flour sack.");
 
     public static readonly Line OpenIt = new(de: "Tippe auf das Geschenk!", en: "Tap the present!");
-    public static readonly Line StillMissing = new(de: "Wunderbar! Jetzt fehlen noch {0} Zahlen.", en: "Wonderful! There are {0} numbers still to find.");
+    public static readonly Line StillMissing = new(de: "Wunderbar! Jetzt fehlen noch {0} Zahlen.",
+        en: "Wonderful! There are {0} numbers still to find.");
     public static readonly Line Goodbye = new(de: "Viel Glück! Wir sehen uns beim Fest.", en: "Good luck! See you at the party.");
-    public static readonly Line ClockRuns = new(de: "Alle zwölf sind wieder da! Kommt alle, das Fest beginnt!", en: "All twelve are back! Come, everyone, the party is starting!");
-    public static readonly Line Sorry = new(de: "Es tut mir leid. Ich wollte doch nur mitfeiern.", en: "I'm sorry. I only wanted to come to the party.");
+    public static readonly Line ClockRuns = new(de: "Alle zwölf sind wieder da! Kommt alle, das Fest beginnt!",
+        en: "All twelve are back! Come, everyone, the party is starting!");
+    public static readonly Line Sorry = new(de: "Es tut mir leid. Ich wollte doch nur mitfeiern.",
+        en: "I'm sorry. I only wanted to come to the party.");
     public static readonly Line Invite = new(de: "Laden wir es ein? Tippe auf das Monster!", en: "Shall we invite it? Tap the monster!");
-    public static readonly Line Hooray = new(de: "Juhu! Ich lasse die Uhr auch in Ruhe, versprochen!", en: "Hooray! I'll leave the clock alone, I promise!");
-    public static readonly Line TheEnd = new(de: "Danke! Du hast die Stadt der Zahlen gerettet.", en: "Thank you! You have saved the Town of Numbers.");
+    public static readonly Line Hooray = new(de: "Juhu! Ich lasse die Uhr auch in Ruhe, versprochen!",
+        en: "Hooray! I'll leave the clock alone, I promise!");
+    public static readonly Line TheEnd = new(de: "Danke! Du hast die Stadt der Zahlen gerettet.",
+        en: "Thank you! You have saved the Town of Numbers.");
 }

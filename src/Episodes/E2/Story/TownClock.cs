@@ -42,7 +42,8 @@ internal sealed class TownClock
     public Transform AddNumeral(int hour)
     {
         var token = Sketch.Centered($"Numeral {hour}", 84, 84, pen => pen
-            .Circle(0, 0, 41, Numbers.ColorOf(hour)).Circle(0, 0, 34, Palette.Cream).Text($"{hour}", 0, 0, hour < 10 ? 62 : 48, Palette.Ink));
+            .Circle(0, 0, 41, Numbers.ColorOf(hour)).Circle(0, 0, 34, Palette.Cream)
+                .Text($"{hour}", 0, 0, hour < 10 ? 62 : 48, Palette.Ink));
         return _world.Picture(token, PlaceOf(hour).XY(), order: 5).Transform;
     }
 

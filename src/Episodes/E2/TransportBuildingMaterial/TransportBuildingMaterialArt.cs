@@ -40,7 +40,8 @@ internal static class TransportBuildingMaterialArt
         }
 
         pen.Raised(Paths.Box(0, -127, 96, 150, 18), Palette.Brown, 6).Circle(28, -124, 7, Palette.Yellow)
-            .Raised(Paths.Box(-150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5).Raised(Paths.Box(150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5)
+            .Raised(Paths.Box(-150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5)
+                .Raised(Paths.Box(150, -200, 84, 70, 12), Palette.Water.Pale(0.3f), 5)
             .Solid(Paths.Polygon([new(-290, -282), new(290, -282), new(0, -480)], 24), roof);
     });
 

@@ -100,7 +100,8 @@ public sealed class TransportBuildingMaterialScene : MiniGameScene
             HelperAnimator = cart.Puppet(Cast.Builder.Skin, new Vector2(3.1f, 0.3f), height: 3.3f, order: 4).Animator,
             HelperTransform = cart.Transform,
             ChaosMonsterAnimators = [.. Places.Row(2, new Vector2(BoardPlace.X, 3.0f), 4.5f).Select((at, i) =>
-                stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.65f, moves: ChaosMonsterMoves.Graph(), name: "Chaos monster").Animator)],
+                stage.World.Puppet(Skins.ChaosMonster(2 * i), at, height: 1.65f, moves: ChaosMonsterMoves.Graph(), name: "Chaos monster")
+                    .Animator)],
             CartContent =
                 [cart.Picture(TransportBuildingMaterialArt.Pile(BrickColor), new Vector2(0, 2.7f), order: 2).SceneObject.Inactive()],
             SubViewDistance = Backdrop.ScreenWidth,

@@ -26,7 +26,8 @@ public static class TrailProps
     {
         foreach (var spot in TrailLayout.All[index].Spots)
         {
-            var trail = map.Child("Trail").Add(new LineRenderer { Width = 0.16f, DashLength = 0.3f, Color = Palette.Brown.WithAlpha(0.45f), SortingOrder = 1 });
+            var trail = map.Child("Trail")
+                .Add(new LineRenderer { Width = 0.16f, DashLength = 0.3f, Color = Palette.Brown.WithAlpha(0.45f), SortingOrder = 1 });
             trail.SetPositions([TrailLayout.Home.ToVector3(), spot.ToVector3()]);
         }
 

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E2.WhackAShape;
 
-/// <summary>One monster is always the right one, so its colour must not give it away: each takes the colour of the hole that it is in.</summary>
+/// <summary>One monster is always the right one, so its colour must not give it away: each takes the colour of the
+/// hole that it is in.</summary>
 public sealed class ColorByHole : Behaviour
 {
     public required float HoleSpacing { get; set; }

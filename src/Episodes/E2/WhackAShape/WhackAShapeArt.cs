@@ -17,5 +17,6 @@ internal static class WhackAShapeArt
         .At(-186, 58, 0.8f, -10, grass => grass.Tuft(Palette.Green)));
 
     public static Sprite Thumbnail(Skin monster, Sprite value) => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Picture(Hole, 0, 130, 440).Picture(Puppet.Portrait(monster, Feeling.Happy), 0, -44, 450).Picture(value, 0, 88, 66).Picture(Rim, 0, 130, 440));
+        .Picture(Hole, 0, 130, 440).Picture(Puppet.Portrait(monster, Feeling.Happy), 0, -44, 450).Picture(value, 0, 88, 66)
+            .Picture(Rim, 0, 130, 440));
 }

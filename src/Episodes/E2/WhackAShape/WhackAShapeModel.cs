@@ -9,7 +9,8 @@ using Korvani.Common.UI.InformationBox;
 
 namespace Korvani.Episodes.E2.WhackAShape;
 
-/// <summary>The rules: monsters come out wearing values, the child hits the one that is asked for, and so on until the time is up.</summary>
+/// <summary>The rules: monsters come out wearing values, the child hits the one that is asked for, and so on
+/// until the time is up.</summary>
 public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializable
 {
     public const string EndTutorial = "End Tutorial";
@@ -64,11 +65,13 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
     {
         _config = _activeConfigsHolder.GetExtraMinigameConfig<WhackAShapeConfig>();
         var values = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
-        (_pictures, _words) = _config.IsWhackAShape ? (values.ShapeSprites, values.ShapeAudioClips) : (values.NumberSpritesSprites, values.NumberAudioClips);
+        (_pictures, _words) = _config.IsWhackAShape ? (values.ShapeSprites, values.ShapeAudioClips)
+            : (values.NumberSpritesSprites, values.NumberAudioClips);
 
         _monsters.OnTargetWhacked.Subscribe(ProcessWhack, lifetime);
         _stopwatch.ElapsedTimeInSeconds.Where(MayEndAt).SubscribeBlind(EndTheGame, lifetime);
-        _informationBox.IsReady.IfTrue().SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference), lifetime);
+        _informationBox.IsReady.IfTrue().SubscribeBlind(() => _informationBox.TeleportOutOfScreen(_config.InformationBoxYDifference),
+            lifetime);
         _informationBox.OnClicked.SubscribeBlind(() => _onPlaySingleWord.OnNext(_words[_targetValue]), lifetime);
         _inputService.InactivityDuration.Where(NeedsHintAfter).SubscribeBlind(HintAtIdleChild, lifetime);
     }
@@ -177,7 +180,8 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
             await ShowCreatures();
     }
 
-    private bool NeedsHintAfter(float idleSeconds) => !_inActivityHintHasBeenPlayed && idleSeconds >= _config.InActivityThreshold && TutorialCompleted;
+    private bool NeedsHintAfter(float idleSeconds) => !_inActivityHintHasBeenPlayed && idleSeconds >= _config.InActivityThreshold
+        && TutorialCompleted;
 
     private void HintAtIdleChild()
     {

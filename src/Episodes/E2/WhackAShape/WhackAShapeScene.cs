@@ -89,7 +89,8 @@ public sealed class WhackAShapeScene : MiniGameScene
         var puppet = monster.Puppet(MonsterSkin(index), PuppetPlace, MonsterHeight, moves: rising);
         puppet.StartsHidden = true;
         puppet.SceneObject.Add(new ColorByHole { HoleSpacing = Holes[^1].X });
-        var values = Enumerable.Range(0, HighestValue + 1).Select(value => puppet.Belly.SceneObject.Picture(PictureOf(value), width: 0.7f).SceneObject).ToArray();
+        var values = Enumerable.Range(0, HighestValue + 1)
+            .Select(value => puppet.Belly.SceneObject.Picture(PictureOf(value), width: 0.7f).SceneObject).ToArray();
         var scale = puppet.Transform.LocalScale.X;
         puppet.SceneObject.Add(new ClipBox { Area = new Rect((AboveGround.Min - PuppetPlace) / scale, AboveGround.Size / scale) });
 

@@ -5,7 +5,8 @@ using Korvani.Common.Services.Tutorial.Older;
 namespace Korvani.Episodes.E2.WhackAShape;
 
 /// <summary>Ties the game to its tutorial, which also starts it, and to the help button.</summary>
-public sealed class WhackAShapeTutorialModel(WhackAShapeModel game, WhackableContainer monsters, CancellationToken lifetime) : IInitializable
+public sealed class WhackAShapeTutorialModel(WhackAShapeModel game, WhackableContainer monsters,
+    CancellationToken lifetime) : IInitializable
 {
     private const int GreetingStep = 0;
     private const int PlayingStep = 2;

@@ -24,7 +24,8 @@ internal static class WheelOfGameArt
         .Line("M0 -138L34 -88H-34Z", Palette.White, 16).Fill("M0 -138L34 -88H-34Z", Palette.Red)
         .Line(Paths.Circle(0, 0, 80), Palette.Red, 12));
 
-    /// <summary>One row for each shape, in the order of <see cref="Shapes.All"/>: flat things, since a ball is a sphere, not a circle.</summary>
+    /// <summary>One row for each shape, in the order of <see cref="Shapes.All"/>: flat things, since a ball is a
+    /// sphere, not a circle.</summary>
     public static Sprite[][] ThingsByShape { get; } =
     [
         Stock("coin", "cookie", "three-oclock"),

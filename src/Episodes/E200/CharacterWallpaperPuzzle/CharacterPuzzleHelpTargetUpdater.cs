@@ -10,7 +10,8 @@ public sealed class CharacterPuzzleHelpTargetUpdater : Behaviour
     public required StylusDragHelp StylusDragHelp { get; set; }
 
     /// <summary>Some piece still waits to be put in its place.</summary>
-    public bool HasOpenPiece => CharacterWallpaperPuzzlePiecesManager.GetAllPieces().Any(piece => piece.SceneObject.Get<BoxCollider>() is { Enabled: true });
+    public bool HasOpenPiece => CharacterWallpaperPuzzlePiecesManager.GetAllPieces()
+        .Any(piece => piece.SceneObject.Get<BoxCollider>() is { Enabled: true });
 
     public void UpdateHelpStartBasedOnRemainingPuzzlePieces()
     {

@@ -18,7 +18,8 @@ internal static class CharacterWallpaperPuzzleArt
 
     /// <summary>The shape of a piece of <paramref name="width"/> by <paramref name="height"/> units, with softened corners.</summary>
     public static Sprite Piece(float width, float height) =>
-        Sketch.Centered($"PuzzlePiece{width:0.00}x{height:0.00}", width * 100, height * 100, pen => pen.Box(0, 0, width * 100, height * 100, 14, Palette.White));
+        Sketch.Centered($"PuzzlePiece{width:0.00}x{height:0.00}", width * 100, height * 100,
+            pen => pen.Box(0, 0, width * 100, height * 100, 14, Palette.White));
 
     public static Sprite Outline(float width, float height) =>
         Sketch.Centered($"PuzzleOutline{width:0.00}x{height:0.00}", width * 100 + 8, height * 100 + 8, pen => pen

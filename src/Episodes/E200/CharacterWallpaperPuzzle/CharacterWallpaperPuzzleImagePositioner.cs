@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E200.CharacterWallpaperPuzzle;
 
-/// <summary>Lays the whole picture into every piece, at the picture's own size and middle, so that each piece's shape shows its part.</summary>
+/// <summary>Lays the whole picture into every piece, at the picture's own size and middle, so that each piece's
+/// shape shows its part.</summary>
 public sealed class CharacterWallpaperPuzzleImagePositioner : Behaviour
 {
     public required SpriteRenderer MainImage { get; set; }

@@ -55,7 +55,8 @@ public sealed class CharacterWallpaperPuzzlePiecesManager : Behaviour
     {
         if (PuzzlePieces.Count < numberOfPieces)
         {
-            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Not enough puzzle pieces to remove {0} items.", numberOfPieces), this);
+            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Not enough puzzle pieces to remove {0} items.",
+                numberOfPieces), this);
             return;
         }
 

@@ -27,7 +27,8 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
     private static readonly (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter)[] Levels =
     [
         (Cast.Bolu, Palette.Purple, 2, 2, 0, [new(2.4f, 1.2f), new(5.6f, 1.2f), new(2.4f, -2.4f), new(5.6f, -2.4f)]),
-        (Cast.Vorivo, Palette.Teal, 3, 2, 1, [new(1.8f, 1.2f), new(4.1f, 1.2f), new(6.4f, 1.2f), new(1.8f, -2.4f), new(4.1f, -2.4f), new(6.4f, -2.4f)]),
+        (Cast.Vorivo, Palette.Teal, 3, 2, 1, [new(1.8f, 1.2f), new(4.1f, 1.2f), new(6.4f, 1.2f), new(1.8f, -2.4f), new(4.1f, -2.4f),
+            new(6.4f, -2.4f)]),
         (Cast.Zodi, Palette.Orange, 3, 3, 1,
         [
             new(1.8f, 1.8f), new(4.1f, 1.8f), new(6.4f, 1.8f), new(1.8f, -0.3f), new(4.1f, -0.3f), new(6.4f, -0.3f),
@@ -67,7 +68,8 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         tutorial.Say(CharacterWallpaperPuzzleLines.Greeting);
         var scattered = tutorial.Await();
         foreach (var board in boards)
-            board.Scattered.StepFinished.Wire(stage.Tutorial, tutor => { if (tutor.CurrentStep == scattered) scattered.CompleteStepInParentTutorial(); });
+            board.Scattered.StepFinished.Wire(stage.Tutorial, tutor =>
+                { if (tutor.CurrentStep == scattered) scattered.CompleteStepInParentTutorial(); });
         tutorial.Ask(CharacterWallpaperPuzzleLines.Task).Does(helpers, static all => Active(all)?.ShowTheWay()).Until(firstPiece);
         tutorial.Say(CharacterWallpaperPuzzleLines.Fits);
 
@@ -79,7 +81,8 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
     private static CharacterPuzzleHelpTargetUpdater? Active(List<CharacterPuzzleHelpTargetUpdater> all) =>
         all.Find(help => help.SceneObject.ActiveInHierarchy);
 
-    private static PuzzleBoard Board(GameStage stage, (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter) level,
+    private static PuzzleBoard Board(GameStage stage,
+        (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter) level,
         int index, SOEvent placed, AudioPlayer snap)
     {
         const float width = CharacterWallpaperPuzzleArt.Width;
@@ -147,7 +150,8 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         });
         var positioner = root.Add(new CharacterWallpaperPuzzleImagePositioner
         {
-            MainImage = main, PuzzleSegments = segments, Center = center.Transform, AdjustmentVectorTransform = root.Child("Offset").Transform,
+            MainImage = main, PuzzleSegments = segments, Center = center.Transform,
+            AdjustmentVectorTransform = root.Child("Offset").Transform,
         });
         var help = root.Add(new CharacterPuzzleHelpTargetUpdater
         {
@@ -176,13 +180,18 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
             }
         });
 
-        var whole = new IntConditionEvent { VariableToObserve = count, ComparisonValue = pieces.Count, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var whole = new IntConditionEvent
+        {
+            VariableToObserve = count, ComparisonValue = pieces.Count,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var puzzle = flow.AddNewStep("Puzzle", whole, new SOEventListenerGSC());
         puzzle.StepStarted.Checks(whole);
         whole.ConditionTrueEvent.Stops(puzzle);
 
         var done = root.Child("Whole again").Add<TimelineDirector>();
-        done.Compose("Whole again").Sound(Sounds.Sparkle).Meanwhile().Fade(main.SceneObject, 1, 0.6f).Then().Say(CharacterWallpaperPuzzleLines.Whole).Wait(0.3f);
+        done.Compose("Whole again").Sound(Sounds.Sparkle).Meanwhile().Fade(main.SceneObject, 1, 0.6f).Then()
+            .Say(CharacterWallpaperPuzzleLines.Whole).Wait(0.3f);
         flow.AddNewStep("Whole", new DirectorGSC { TimelineDirector = done });
         flow.AddNewStep("Win", new WinGSC());
         return new PuzzleBoard(root, flow, scatter, help);

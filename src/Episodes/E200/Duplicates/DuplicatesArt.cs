@@ -18,7 +18,8 @@ internal static class DuplicatesArt
     public static Sprite Light { get; } = Sketch.Centered(nameof(Light), 200, 270, pen => pen
         .Glow(0, -28, 96, Palette.Yellow)
         .Fill("M0 -108C-54 -108 -80 -66 -80 -30C-80 6 -56 28 -42 54L42 54C56 28 80 6 80 -30C80 -66 54 -108 0 -108Z", Palette.Yellow)
-        .Fill("M0 -90C-36 -90 -56 -62 -56 -36C-56 -16 -44 0 -34 12L34 12C44 0 56 -16 56 -36C56 -62 36 -90 0 -90Z", Palette.Yellow.Pale(0.5f)));
+        .Fill("M0 -90C-36 -90 -56 -62 -56 -36C-56 -16 -44 0 -34 12L34 12C44 0 56 -16 56 -36C56 -62 36 -90 0 -90Z",
+            Palette.Yellow.Pale(0.5f)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 300, 300, pen => pen
         .Picture(PropArt.Card(1.2f, 1.7f, Palette.Blue), -72, 20, 160)

@@ -9,7 +9,8 @@ namespace Korvani.Episodes.E200.Duplicates;
 /// </summary>
 public sealed class DuplicatesBoard : Behaviour
 {
-    /// <summary>Easy, Medium, Pro: the columns and rows of a tray, the size of its pictures, the rounds to win and Bolu's first reaction time.</summary>
+    /// <summary>Easy, Medium, Pro: the columns and rows of a tray, the size of its pictures, the rounds to win and Bolu's
+    /// first reaction time.</summary>
     public static readonly (int Columns, int Rows, float Size, int Wins, float Seconds)[] Levels =
         [(2, 2, 1.35f, 4, 10), (3, 2, 1.15f, 5, 9), (3, 3, 1, 6, 8)];
 
@@ -78,7 +79,8 @@ public sealed class DuplicatesBoard : Behaviour
             foreach (var (index, tappable) in shown.Index())
             {
                 var (column, row) = (index % columns, index / columns);
-                tappable.Transform.LocalPosition = new Vector3(Places.FromMiddle(column, columns) * Spacing, Places.AboveMiddle(row, rows) * Spacing, 0) * size;
+                tappable.Transform.LocalPosition = new Vector3(Places.FromMiddle(column, columns) * Spacing,
+                    Places.AboveMiddle(row, rows) * Spacing, 0) * size;
                 tappable.Transform.LocalScale = new Vector3(size);
             }
 

@@ -14,9 +14,11 @@ internal static class DuplicatesLines
         de: "Tippe auf das Bild, das auf beiden Seiten ist!", en: "Tap the picture that is on both sides!");
 
     public static readonly Line Hint = new(
-        de: "Schau dir beide Seiten an. Welches Bild ist links und rechts?", en: "Look at both sides. Which picture is on the left and on the right?");
+        de: "Schau dir beide Seiten an. Welches Bild ist links und rechts?",
+            en: "Look at both sides. Which picture is on the left and on the right?");
 
-    public static readonly Line NowIPlay = Cast.Bolu.Says(de: "Gut gesehen! Jetzt suche ich mit.", en: "Well spotted! Now I'm looking too.");
+    public static readonly Line NowIPlay = Cast.Bolu.Says(de: "Gut gesehen! Jetzt suche ich mit.",
+        en: "Well spotted! Now I'm looking too.");
 
     public static readonly Line Thinking = Cast.Bolu.Says(de: "Hm, mal sehen …", en: "Hmm, let me see …");
 
@@ -32,11 +34,13 @@ internal static class DuplicatesLines
 
     public static readonly Line SoFast = Cast.Bolu.Says(de: "Wow, bist du schnell!", en: "Wow, you're so fast!");
 
-    public static readonly Line Round5 = Cast.Bolu.Says(de: "Schon fünf Runden! Du bleibst richtig dran.", en: "Five rounds already! You're really sticking at it.");
+    public static readonly Line Round5 = Cast.Bolu.Says(de: "Schon fünf Runden! Du bleibst richtig dran.",
+        en: "Five rounds already! You're really sticking at it.");
 
     public static readonly Line Round10 = Cast.Bolu.Says(de: "Zehn Runden! Das macht Spaß.", en: "Ten rounds! This is fun.");
 
-    public static readonly Line Round20 = Cast.Bolu.Says(de: "Zwanzig Runden! Du gibst nicht auf.", en: "Twenty rounds! You don't give up.");
+    public static readonly Line Round20 = Cast.Bolu.Says(de: "Zwanzig Runden! Du gibst nicht auf.",
+        en: "Twenty rounds! You don't give up.");
 
     public static readonly Line YouWon = Cast.Bolu.Says(
         de: "Geschafft, du hast alle Sterne gesammelt! Danke, dass du mit mir um die Wette gesucht hast.",

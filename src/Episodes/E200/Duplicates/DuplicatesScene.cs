@@ -31,7 +31,8 @@ public sealed class DuplicatesScene : MiniGameScene
 
     private static readonly Vector2 LeftPlace = new(-4.7f, -1);
     private static readonly Vector2 RightPlace = new(1.5f, -1);
-    /// <summary>Above the right place, so that a new tray comes down into it and does not pass across Bolu and the bulb beside it.</summary>
+    /// <summary>Above the right place, so that a new tray comes down into it and does not pass across Bolu and
+    /// the bulb beside it.</summary>
     private static readonly Vector2 ComingPlace = new(RightPlace.X, 13);
     private static readonly Vector2 GonePlace = new(-17, -1);
     private static readonly Vector2 BoluPlace = new(7.3f, -4.95f);
@@ -52,7 +53,8 @@ public sealed class DuplicatesScene : MiniGameScene
     {
         // Bare: the cards stand where the window is and the bulb hangs before the shelf, which would show through it.
         stage.Backdrop(Backdrops.Room with { Seed = 200, IsBare = true });
-        var (current, next, round) = (new IntVariable { PresetValue = 0 }, new IntVariable { PresetValue = 1 }, new IntVariable { PresetValue = -1 });
+        var (current, next, round) = (new IntVariable { PresetValue = 0 }, new IntVariable { PresetValue = 1 },
+            new IntVariable { PresetValue = -1 });
         var (score, target, judging) = (new IntVariable(), new IntVariable(), new BoolVariable());
         var (found, missed) = (new SOEvent(), new SOEvent());
 
@@ -112,9 +114,12 @@ public sealed class DuplicatesScene : MiniGameScene
         }
 
         var (bolu, puppet) = AddBolu(stage, round);
-        var rings = Enumerable.Range(0, 2).Select(index => stage.World.Picture(PropArt.HighlightRing, width: Spacing * 1.05f, order: 4, name: $"Ring {index}").SceneObject).ToList();
+        var rings = Enumerable.Range(0, 2)
+            .Select(index => stage.World.Picture(PropArt.HighlightRing, width: Spacing * 1.05f, order: 4, name: $"Ring {index}")
+                .SceneObject).ToList();
         var stars = Enumerable.Range(0, DuplicatesBoard.Levels.Max(level => level.Wins))
-            .Select(index => stage.World.Picture(PropArt.Star, new Vector2(0, 4.6f), width: 0.75f, order: 6, name: $"Star {index}")).ToList();
+            .Select(index => stage.World.Picture(PropArt.Star, new Vector2(0, 4.6f), width: 0.75f, order: 6, name: $"Star {index}"))
+                .ToList();
         var setup = board.Add(new DuplicatesBoard
         {
             Difficulty = stage.Difficulty, Trays = handler, Bolu = bolu, Target = target, PlayerScore = score, Spacing = Spacing,
@@ -187,7 +192,8 @@ public sealed class DuplicatesScene : MiniGameScene
 
         var won = new IntConditionEvent
         {
-            VariableToObserve = score, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL, RaiseOnValueChange = false,
+            VariableToObserve = score, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL,
+            RaiseOnValueChange = false,
         };
         rounds.AddNewStep("Check", won, new InstantGSC()).StepStarted.Checks(won);
         won.ConditionTrueEvent.Breaks(rounds);
@@ -231,11 +237,13 @@ public sealed class DuplicatesScene : MiniGameScene
         bulb.Picture(DuplicatesArt.Bulb, width: 2.2f, order: 10);
         var filling = bulb.Add(new Animator
         {
-            Controller = new AnimatorGraph().Scrub(Fill, new MotionClip(Fill, 1, static (pose, t) => pose["Light"].Scale(0.02f + 0.98f * t))).Float(Fill),
+            Controller = new AnimatorGraph()
+                .Scrub(Fill, new MotionClip(Fill, 1, static (pose, t) => pose["Light"].Scale(0.02f + 0.98f * t))).Float(Fill),
         });
         var bolu = bulb.Add(new DuplicatesBoluController
         {
-            LightBulbFillingAnimatorSetter = bulb.Add(new AnimatorParameterSetter { Animator = filling, Parameter = AnimatorParameter.Float(Fill) }),
+            LightBulbFillingAnimatorSetter =
+                bulb.Add(new AnimatorParameterSetter { Animator = filling, Parameter = AnimatorParameter.Float(Fill) }),
             CurrentRoundIndex = round,
         });
         return (bolu, puppet);
@@ -269,7 +277,8 @@ public sealed class DuplicatesScene : MiniGameScene
     {
         var library = new SpriteLibrary();
         var seen = new HashSet<Sprite>();
-        foreach (var (category, nouns) in new[] { ("Fruit", Nouns.Fruit), ("Food", Nouns.Food), ("Animals", Nouns.Animals), ("Vehicles", Nouns.Vehicles) })
+        foreach (var (category, nouns) in new[] { ("Fruit", Nouns.Fruit), ("Food", Nouns.Food), ("Animals", Nouns.Animals),
+            ("Vehicles", Nouns.Vehicles) })
         {
             foreach (var noun in nouns.Where(noun => seen.Add(noun.Picture)))
                 library.Add(category, noun.Singular.En, noun.Picture);

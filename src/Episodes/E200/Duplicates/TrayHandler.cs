@@ -70,7 +70,8 @@ public sealed class TrayHandler : Behaviour
         foreach (var resolver in resolvers)
         {
             var free = AssetLibrary.Categories
-                .Select(category => (Category: category, Labels: Labels(category).Where(label => !used.Contains($"{category}:{label}")).ToList()))
+                .Select(category => (Category: category, Labels: Labels(category).Where(label => !used.Contains($"{category}:{label}"))
+                    .ToList()))
                 .Where(category => category.Labels.Count > 0).ToList();
             if (free.Count == 0)
             {

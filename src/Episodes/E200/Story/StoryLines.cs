@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E200.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, im Laptop winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving from the laptop. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, im Laptop winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving from the laptop. Tap to say hello!");
 
     public static readonly Line BoluHello = Cast.Bolu.Says(
         de: "Hallo, ich bin Bolu! Ich wohne im Computer.", en: "Hello, I'm Bolu! I live in the computer.");
@@ -15,7 +16,8 @@ internal static class StoryLines
 
     public static readonly Line Thanks = Cast.Bolu.Says(de: "Das hast du toll gemacht!", en: "You did that brilliantly!");
 
-    public static readonly Line MoreToPlay = Cast.Bolu.Says(de: "Komm, da wartet noch ein Spiel.", en: "Come on, there's another game waiting.");
+    public static readonly Line MoreToPlay = Cast.Bolu.Says(de: "Komm, da wartet noch ein Spiel.",
+        en: "Come on, there's another game waiting.");
 
     public static readonly Line ScreenBreak = Cast.Bolu.Says(
         de: "Jetzt ist die Bildschirmzeit vorbei. Wir klappen den Laptop zu und machen Pause!",

@@ -16,7 +16,8 @@ public sealed class BouncyArmsArm : Behaviour
 
     public required Transform DeviceParent { get; set; }
 
-    /// <summary>Item 0 for right deliveries, items 1 and 2 for wrong ones: a line plays when the count reaches a multiple of its number.</summary>
+    /// <summary>Item 0 for right deliveries, items 1 and 2 for wrong ones: a line plays when the count reaches a
+    /// multiple of its number.</summary>
     public required (uint Count, AudioPlayer Player)[] FeedbackFrequencyPair { get; set; }
 
     public EngineEvent? CorrectAction { get; set; }
@@ -63,7 +64,8 @@ public sealed class BouncyArmsArm : Behaviour
             FeedbackFrequencyPair[item].Player.PlayRandomAudio();
     }
 
-    /// <summary>Which item's line a wrong delivery plays: item 1 at a multiple of its count, else item 2 at a multiple of its own.</summary>
+    /// <summary>Which item's line a wrong delivery plays: item 1 at a multiple of its count, else item 2 at a
+    /// multiple of its own.</summary>
     public static int? WrongFeedbackIndex(uint count, uint first, uint second) =>
         BouncyArmsFeedback.IsDue(count, first) ? 1 : BouncyArmsFeedback.IsDue(count, second) ? 2 : null;
 

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.BouncyArms;
 
-/// <summary>The ceiling rail, the arms' mounts and grippers, and the delivery bubble. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The ceiling rail, the arms' mounts and grippers, and the delivery bubble. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class BouncyArmsArt
 {
     public static Sprite Rail { get; } = Sketch.Centered(nameof(Rail), 1600, 80, pen => pen

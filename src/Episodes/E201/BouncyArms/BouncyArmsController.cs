@@ -45,7 +45,8 @@ public sealed class BouncyArmsController : BaseBehaviour
     public IReadOnlyList<StringVariable> PossibleNeeds => _possibleNeeds;
 
     /// <summary>An arm in use holds a right device that is still to be delivered.</summary>
-    public bool IsWaitingForDelivery => Arms.Any(static arm => arm.SceneObject.ActiveSelf && arm.IsCorrectDevice && !arm.IsCurrentDeviceFound);
+    public bool IsWaitingForDelivery => Arms.Any(static arm => arm.SceneObject.ActiveSelf && arm.IsCorrectDevice
+        && !arm.IsCurrentDeviceFound);
 
     public void ChangeInhabitant()
     {
@@ -136,7 +137,8 @@ public sealed class BouncyArmsController : BaseBehaviour
             if (_possibleNeeds.Contains(need))
                 CurrentNeed = need;
             else
-                Log.Error(string.Format("Please provide a valid need from the provided {0}", string.Join(", ", _possibleNeeds.Select(static each => each.RuntimeValue))), this);
+                Log.Error(string.Format("Please provide a valid need from the provided {0}",
+                    string.Join(", ", _possibleNeeds.Select(static each => each.RuntimeValue))), this);
         }
         else
         {
@@ -204,7 +206,8 @@ public sealed class BouncyArmsController : BaseBehaviour
             var template = RandomExtensions.GetRandom(pool, _roundDevicePrefabs);
             if (template.ProvidedNeeds.Length == 0)
                 wrongPool.RemoveAll(static device => device.ProvidedNeeds.Length == 0);
-            var instance = template.SceneObject.Copy(arm.DeviceParent.Position, Quaternion.Identity, arm.DeviceParent, active: true).Require<BouncyArmsDevice>();
+            var instance = template.SceneObject.Copy(arm.DeviceParent.Position, Quaternion.Identity, arm.DeviceParent, active: true)
+                .Require<BouncyArmsDevice>();
             arm.SetCurrentDevice(instance, rightPool.Contains(template));
             _roundDevicePrefabs.Add(template);
             _roundInstantiatedDevices.Add(instance);

@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.BouncyArms;
 
-/// <summary>A device that an arm can hold, and the needs it serves; a thing that serves none stands among the devices as a puzzle.</summary>
+/// <summary>A device that an arm can hold, and the needs it serves; a thing that serves none stands among the
+/// devices as a puzzle.</summary>
 public sealed class BouncyArmsDevice : Behaviour
 {
     public StringVariable[] ProvidedNeeds { get; init; } = [];

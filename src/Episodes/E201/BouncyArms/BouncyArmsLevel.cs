@@ -16,7 +16,8 @@ public sealed class BouncyArmsLevel : Behaviour
     protected override void OnStart()
     {
         var level = Difficulty.Difficulty.Pick(Levels);
-        (Controller.MaxDeviceCount, Controller.MaxPossibleCorrectDeviceCount, Visitors.RuntimeValue) = (level.Arms, level.MostRight, level.Visitors);
+        (Controller.MaxDeviceCount, Controller.MaxPossibleCorrectDeviceCount, Visitors.RuntimeValue) =
+            (level.Arms, level.MostRight, level.Visitors);
     }
 
     public sealed record Settings(int Arms, uint MostRight, int Visitors);

@@ -37,11 +37,14 @@ internal static class BouncyArmsLines
 
     public static readonly Need[] Needs =
     [
-        new("call", "telephone-receiver", new(de: "Hier möchte jemand telefonieren.", en: "Somebody would like to make a phone call.", Bolu)),
+        new("call", "telephone-receiver", new(de: "Hier möchte jemand telefonieren.", en: "Somebody would like to make a phone call.",
+            Bolu)),
         new("photo", "framed-picture", new(de: "Hier möchte jemand ein Foto machen.", en: "Somebody would like to take a photo.", Bolu)),
-        new("light", "light-bulb", new(de: "Hier ist es dunkel, jemand braucht Licht.", en: "It's dark, and somebody needs some light.", Bolu)),
+        new("light", "light-bulb", new(de: "Hier ist es dunkel, jemand braucht Licht.", en: "It's dark, and somebody needs some light.",
+            Bolu)),
         new("music", "musical-notes", new(de: "Hier möchte jemand Musik hören.", en: "Somebody would like to listen to music.", Bolu)),
-        new("time", "mantelpiece-clock", new(de: "Hier möchte jemand wissen, wie spät es ist.", en: "Somebody would like to know the time.", Bolu)),
+        new("time", "mantelpiece-clock", new(de: "Hier möchte jemand wissen, wie spät es ist.", en: "Somebody would like to know the time.",
+            Bolu)),
         new("film", "film-frames", new(de: "Hier möchte jemand einen Film schauen.", en: "Somebody would like to watch a film.", Bolu)),
     ];
 

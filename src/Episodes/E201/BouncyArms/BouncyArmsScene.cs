@@ -44,13 +44,15 @@ public sealed class BouncyArmsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         // Without the window, before which the arms hang, and the shelf, which holds an alarm clock and a teddy like those that the arms
-        // carry; the picture on the wall hangs above the visitor, clear of the buttons, and the rug lies on the floor between Bolu and the visitor.
+        // carry; the picture on the wall hangs above the visitor, clear of the buttons, and the rug lies on the floor
+        // between Bolu and the visitor.
         stage.Backdrop(Backdrops.Room with
         {
             Seed = 2019,
             Far = far => far.Frame(static (pen, _) => pen.Stock("framed-picture", 1560, 340, 160)),
             Near = floor => Backdrops.Boards(floor, Palette.Wood.Pale(0.15f)).Frame((pen, _) => pen
-                .Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f)).Line(Paths.Ellipse(1000, 950, 640, 104), Color.White.WithAlpha(0.6f), 9, 26, 26)),
+                .Ellipse(1000, 950, 700, 130, floor.Accent.Pale(0.45f))
+                    .Line(Paths.Ellipse(1000, 950, 640, 104), Color.White.WithAlpha(0.6f), 9, 26, 26)),
         });
         var bolu = stage.Character(Cast.Bolu, new Vector2(-8.2f, -4.9f), height: 2.4f, order: 30);
         stage.World.Picture(Rail, new Vector2(-1.7f, CeilingY + 0.15f), width: 11.2f, order: 10);
@@ -71,15 +73,24 @@ public sealed class BouncyArmsScene : MiniGameScene
         });
         var controller = stage.Add(new BouncyArmsController
         {
-            DeviceSceneObjectContainer = new SceneObjectListContainer { PresetItems = [.. devices.Select(static device => device.SceneObject)] },
-            GoalBoxReference = goalObject, RoundScoreVariable = new IntVariable(), Inhabitants = visitors, Arms = arms, RoundFlow = roundFlow,
+            DeviceSceneObjectContainer = new SceneObjectListContainer
+            {
+                PresetItems =
+                [.. devices.Select(static device => device.SceneObject)]
+            },
+            GoalBoxReference = goalObject, RoundScoreVariable = new IntVariable(), Inhabitants = visitors, Arms = arms,
+            RoundFlow = roundFlow,
             TutorialAndHelp = tutorialAndHelp, RuntimeCurrentNeedReference = currentNeed, ChangeNeedEvent = changeNeed,
             InhabitantChangedEvent = inhabitantChanged,
             NeedAudioPlayers = [.. needs.Select((need, index) => (need, stage.VoicePlayer(BouncyArmsLines.Needs[index].Spoken)))],
         });
         tutorialAndHelp.GameController = controller;
         var visitorsCount = new IntVariable();
-        stage.Add(new BouncyArmsLevel { Difficulty = stage.Difficulty, Controller = controller, Visitors = visitorsCount, Levels = Levels });
+        stage.Add(new BouncyArmsLevel
+        {
+            Difficulty = stage.Difficulty, Controller = controller, Visitors = visitorsCount,
+            Levels = Levels
+        });
         bolu.CheersAt(delivered);
 
         var (flow, delivering) = Flow(stage, controller, goal, roundFlow, visitorsCount, inhabitantChanged, delivered);
@@ -87,7 +98,8 @@ public sealed class BouncyArmsScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(delivering.StepStarted);
         // The task is heard whole before an arm can be pulled: a pulled arm names its device, which cut the task off.
-        stage.Tutorial.Ask(BouncyArmsLines.Task, mayPlayMeanwhile: false).Does(controller, static self => self.PlayStylusDragHelp()).Until(delivered);
+        stage.Tutorial.Ask(BouncyArmsLines.Task, mayPlayMeanwhile: false).Does(controller, static self => self.PlayStylusDragHelp())
+            .Until(delivered);
         stage.Help.Hint(tutorialAndHelp, static (_, duration) => duration.Duration = 5)
             .When(controller, static self => self.IsWaitingForDelivery)
             .Does(tutorialAndHelp, static self => self.PlayHelpAudio())
@@ -99,7 +111,8 @@ public sealed class BouncyArmsScene : MiniGameScene
     /// For each visitor: they walk in and say hello, their need is drawn and the arms are filled, the round's flow waits for one right
     /// delivery each time it repeats, and a short pause thanks them. After the last visitor, Bolu's words and the win.
     /// </summary>
-    private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, BouncyArmsGoalBox goal, ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
+    private static (GameFlow Flow, GameStep Deliver) Flow(GameStage stage, BouncyArmsController controller, BouncyArmsGoalBox goal,
+        ForFlow roundFlow, IntVariable visitors, SOEvent inhabitantChanged, KorEvent delivered)
     {
         var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = visitors };
@@ -143,7 +156,8 @@ public sealed class BouncyArmsScene : MiniGameScene
         })];
     }
 
-    private static BouncyArmsGoalBox AddGoal(GameStage stage, SceneObjectVariable goalObject, StringVariable currentNeed, StringVariable[] needs, SOEvent changeNeed)
+    private static BouncyArmsGoalBox AddGoal(GameStage stage, SceneObjectVariable goalObject, StringVariable currentNeed,
+        StringVariable[] needs, SOEvent changeNeed)
     {
         var bubble = stage.World.Child("Bubble", GoalAt);
         bubble.Picture(Bubble, width: 3.4f, order: 12);
@@ -175,13 +189,16 @@ public sealed class BouncyArmsScene : MiniGameScene
         var hand = end.Child("Hand", Vector2.Zero);
         hand.Picture(Gripper, new Vector2(0, -0.2f), width: 1.5f, order: ArmOrder + 2);
         var deviceParent = hand.Child("Holds", new Vector2(0, -1.15f));
-        var line = end.Child("Spring", Vector2.Zero).Add(new LineRenderer { StartWidth = 0.13f, EndWidth = 0.13f, Color = Palette.Stone.Shade(1.5f), SortingOrder = ArmOrder });
+        var line = end.Child("Spring", Vector2.Zero)
+            .Add(new LineRenderer { StartWidth = 0.13f, EndWidth = 0.13f, Color = Palette.Stone.Shade(1.5f), SortingOrder = ArmOrder });
         line.SceneObject.Add(new BouncyArmsSpring { From = mount.Transform, To = end.Transform, Line = line });
         var arm = end.Add(new BouncyArmsArm
         {
-            ScoreDraggableComponent = score, DeviceParent = deviceParent.Transform, ArmBeginning = mount.Transform, ArmEnd = end.Transform, Hand = hand.Transform,
+            ScoreDraggableComponent = score, DeviceParent = deviceParent.Transform, ArmBeginning = mount.Transform, ArmEnd = end.Transform,
+            Hand = hand.Transform,
             HandLength = 0.6f, HandOffsetMultiplier = 0.15f,
-            FeedbackFrequencyPair = [(2, stage.VoicePlayer(BouncyArmsLines.Right)), (2, stage.VoicePlayer(BouncyArmsLines.TryAnother)), (1, stage.VoicePlayer(BouncyArmsLines.NotThat))],
+            FeedbackFrequencyPair = [(2, stage.VoicePlayer(BouncyArmsLines.Right)), (2, stage.VoicePlayer(BouncyArmsLines.TryAnother)),
+                (1, stage.VoicePlayer(BouncyArmsLines.NotThat))],
         });
         drag.OnDragStart.Wire(arm, static self => self.OnDragStart());
         drag.OnDragEnd.Wire(score, static self => self.CheckForGoals(resetPositionAfter: false));
@@ -213,7 +230,8 @@ public sealed class BouncyArmsScene : MiniGameScene
     private static void SpringBack(BouncyArmsArm arm)
     {
         var end = arm.ArmEnd;
-        end.TweenPosition(new Vector3(arm.ArmBeginning.Position.X, RestY, end.Position.Z), 0.9f).WithEase(Easing.OutElastic).WaitAsync(end.Lifetime, TweenCancel.Kill).Forget();
+        end.TweenPosition(new Vector3(arm.ArmBeginning.Position.X, RestY, end.Position.Z), 0.9f).WithEase(Easing.OutElastic)
+            .WaitAsync(end.Lifetime, TweenCancel.Kill).Forget();
     }
 
     /// <summary>
@@ -242,7 +260,12 @@ public sealed class BouncyArmsScene : MiniGameScene
         var exit = root.SceneObject.Child("Exit").Add<TimelineDirector>();
         exit.Compose($"Exit {index}").Call(puppet, static self => self.SetWalking(true)).Move(root, Offstage.ToVector3(), 1.1f)
             .Then().Call(puppet, static self => self.SetWalking(false));
-        var visitor = root.SceneObject.Add(new BouncyArmsInhabitant { EnterDirector = enter, ExitDirector = exit, NameAudioPlayer = stage.VoicePlayer(hello) });
+        var visitor =
+            root.SceneObject.Add(new BouncyArmsInhabitant
+            {
+                EnterDirector = enter, ExitDirector = exit,
+                NameAudioPlayer = stage.VoicePlayer(hello)
+            });
         root.SceneObject.Inactive();
         return visitor;
     }

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.BurpingAI;
 
-/// <summary>The machine, its funnel, the screen that the stock lacks, and the shelf. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The machine, its funnel, the screen that the stock lacks, and the shelf. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class BurpingAIArt
 {
     /// <summary>A friendly machine with a screen for a face, a round mouth and a chute on its side.</summary>

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E201.BurpingAI;
 
-/// <summary>Something the machine can make, and the basic things it is made of. Its picture is the first sprite among its children.</summary>
+/// <summary>Something the machine can make, and the basic things it is made of. Its picture is the first sprite
+/// among its children.</summary>
 public sealed class BurpingAICombinationItem : Behaviour
 {
     public int[] BaseItemIds { get; set; } = [];

@@ -172,7 +172,8 @@ public sealed class BurpingAIFeeder : BaseBehaviour
         return [.. Items.Where(offered.Contains)];
     }
 
-    /// <summary>Nothing can be taken up until the next round has been asked for: its name would be said over what the machine says.</summary>
+    /// <summary>Nothing can be taken up until the next round has been asked for: its name would be said over
+    /// what the machine says.</summary>
     private void Hold()
     {
         IsFeeding = false;

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E201.BurpingAI;
 
-/// <summary>Shows with the pen a thing that brings the machine closer to something it can make, and on Medium and Pro to the round's target.</summary>
+/// <summary>Shows with the pen a thing that brings the machine closer to something it can make, and on Medium and Pro to
+/// the round's target.</summary>
 public sealed class BurpingAIHelp : Behaviour
 {
     public required BurpingAIFeeder Feeder { get; set; }
@@ -15,7 +16,8 @@ public sealed class BurpingAIHelp : Behaviour
         get
         {
             var fed = Feeder.Fed;
-            var aim = Feeder.Machine.Target ?? Feeder.Combinations.FirstOrDefault(made => fed.IsSubsetOf(made.BaseItemIds) && made.BaseItemIds.All(id => fed.Contains(id) || Offered(id) is not null));
+            var aim = Feeder.Machine.Target ?? Feeder.Combinations.FirstOrDefault(made => fed.IsSubsetOf(made.BaseItemIds)
+                && made.BaseItemIds.All(id => fed.Contains(id) || Offered(id) is not null));
             return aim?.BaseItemIds.Where(id => !fed.Contains(id)).Select(Offered).FirstOrDefault(static item => item is not null);
         }
     }
@@ -27,5 +29,6 @@ public sealed class BurpingAIHelp : Behaviour
     }
 
     private BurpingAIMainItem? Offered(int id) =>
-        Feeder.Items.FirstOrDefault(item => item.ItemId == id && item.SceneObject.ActiveInHierarchy && !Feeder.Machine.CurrentMainItems.Contains(item));
+        Feeder.Items.FirstOrDefault(item => item.ItemId == id && item.SceneObject.ActiveInHierarchy
+            && !Feeder.Machine.CurrentMainItems.Contains(item));
 }

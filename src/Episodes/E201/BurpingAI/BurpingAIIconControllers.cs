@@ -48,7 +48,8 @@ public sealed class BurpingAIIconControllerMedium : BurpingAIIconControllerBase
         }
 
         var offered = CurrentPossibleMainItems.Select(static item => item.ItemId).ToHashSet();
-        var makeable = CombinationItems.Where(item => item.BaseItemIds.Distinct().Count() >= 2 && item.BaseItemIds.All(offered.Contains)).ToList();
+        var makeable = CombinationItems.Where(item => item.BaseItemIds.Distinct().Count() >= 2 && item.BaseItemIds.All(offered.Contains))
+            .ToList();
         if (makeable.Count == 0)
         {
             Log.Error("None of the combinations can be made from the offered items.", this);

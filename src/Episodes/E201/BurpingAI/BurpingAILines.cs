@@ -7,8 +7,10 @@ internal static class BurpingAILines
     public static readonly Line Title = new(de: "Die rülpsende KI", en: "The burping AI");
 
     public static readonly Line Greeting = new(
-        de: "Das ist meine KI-Maschine. Sie hat sich ganz viele Bilder von Sachen angeschaut und daraus gelernt, welche Teile zusammenpassen. Füttere sie mit Teilen, dann malt sie dir ein Bild davon, was man daraus bauen könnte. Und dann rülpst sie!",
-        en: "This is my AI machine. It has looked at lots and lots of pictures of things and learnt which parts go together. Feed it some parts, and it draws you a picture of what you could build with them. And then it burps!", Vorivo);
+        de: "Das ist meine KI-Maschine. Sie hat sich ganz viele Bilder von Sachen angeschaut und daraus gelernt, welche Teile " +
+            "zusammenpassen. Füttere sie mit Teilen, dann malt sie dir ein Bild davon, was man daraus bauen könnte. Und dann rülpst sie!",
+        en: "This is my AI machine. It has looked at lots and lots of pictures of things and learnt which parts go together. Feed it " +
+            "some parts, and it draws you a picture of what you could build with them. And then it burps!", Vorivo);
 
     public static readonly Line EasyTask = new(
         de: "Zieh Teile in den Trichter und schau, welches Bild die Maschine dazu malt.",
@@ -28,7 +30,8 @@ internal static class BurpingAILines
 
     public static readonly Line Done = new(
         de: "Super! Meine KI hat nur nachgemacht, was sie auf vielen Bildern gesehen hat. Bauen und neue Ideen haben, das kannst du!",
-        en: "Brilliant! My AI only copied what it saw in lots of pictures. Building things and having new ideas, that's what you can do!", Vorivo);
+        en: "Brilliant! My AI only copied what it saw in lots of pictures. Building things and having new ideas, that's what you can do!",
+            Vorivo);
 
     /// <summary>The basic things, with their pictures and their names as the child hears them when picking one up.</summary>
     public static readonly Thing[] Items =
@@ -44,18 +47,25 @@ internal static class BurpingAILines
     /// <summary>What the machine makes, what from, what it says when it burps it out, and how a round asks for it.</summary>
     public static readonly MadeThing[] Made =
     [
-        new("flashlight", [2, 3], new(de: "Eine Taschenlampe!", en: "A torch!", Vorivo), new(de: "Bau eine Taschenlampe!", en: "Make a torch!", Vorivo)),
+        new("flashlight", [2, 3], new(de: "Eine Taschenlampe!", en: "A torch!", Vorivo),
+            new(de: "Bau eine Taschenlampe!", en: "Make a torch!", Vorivo)),
         new("radio", [2, 4], new(de: "Ein Radio!", en: "A radio!", Vorivo), new(de: "Bau ein Radio!", en: "Make a radio!", Vorivo)),
-        new("racing-car", [2, 6], new(de: "Ein Spielzeugauto!", en: "A toy car!", Vorivo), new(de: "Bau ein Spielzeugauto!", en: "Make a toy car!", Vorivo)),
-        new("television", [1, 4], new(de: "Ein Fernseher!", en: "A television!", Vorivo), new(de: "Bau einen Fernseher!", en: "Make a television!", Vorivo)),
-        new("desktop-computer", [1, 5], new(de: "Ein Computer!", en: "A computer!", Vorivo), new(de: "Bau einen Computer!", en: "Make a computer!", Vorivo)),
-        new("laptop", [1, 2, 5], new(de: "Ein Laptop!", en: "A laptop!", Vorivo), new(de: "Bau einen Laptop!", en: "Make a laptop!", Vorivo)),
-        new("mobile-phone", [1, 2, 4], new(de: "Ein Handy!", en: "A mobile phone!", Vorivo), new(de: "Bau ein Handy!", en: "Make a mobile phone!", Vorivo)),
+        new("racing-car", [2, 6], new(de: "Ein Spielzeugauto!", en: "A toy car!", Vorivo),
+            new(de: "Bau ein Spielzeugauto!", en: "Make a toy car!", Vorivo)),
+        new("television", [1, 4], new(de: "Ein Fernseher!", en: "A television!", Vorivo),
+            new(de: "Bau einen Fernseher!", en: "Make a television!", Vorivo)),
+        new("desktop-computer", [1, 5], new(de: "Ein Computer!", en: "A computer!", Vorivo),
+            new(de: "Bau einen Computer!", en: "Make a computer!", Vorivo)),
+        new("laptop", [1, 2, 5], new(de: "Ein Laptop!", en: "A laptop!", Vorivo),
+            new(de: "Bau einen Laptop!", en: "Make a laptop!", Vorivo)),
+        new("mobile-phone", [1, 2, 4], new(de: "Ein Handy!", en: "A mobile phone!", Vorivo),
+            new(de: "Bau ein Handy!", en: "Make a mobile phone!", Vorivo)),
     ];
 
     /// <summary>A basic thing: its id, its stock picture (none for the screen, which is drawn) and its name.</summary>
     public sealed record Thing(int Id, string? Stock, Line Name);
 
-    /// <summary>What the machine makes: its picture, the ids it is made from, what is said when it comes out, and the request for it.</summary>
+    /// <summary>What the machine makes: its picture, the ids it is made from, what is said when it comes out, and
+    /// the request for it.</summary>
     public sealed record MadeThing(string Stock, int[] From, Line Made, Line Request);
 }

@@ -35,7 +35,8 @@ public sealed class BurpingAIScene : MiniGameScene
     private static readonly int[] RoundCounts = [3, 3, 2];
 
     /// <summary>What a round asks for, in the order of <see cref="TaskIndex"/>.</summary>
-    private static readonly Line[] Tasks = [BurpingAILines.EasyTask, BurpingAILines.ProTask, .. BurpingAILines.Made.Select(static made => made.Request)];
+    private static readonly Line[] Tasks = [BurpingAILines.EasyTask, BurpingAILines.ProTask,
+        .. BurpingAILines.Made.Select(static made => made.Request)];
 
     public override Line Title => BurpingAILines.Title;
 
@@ -63,13 +64,17 @@ public sealed class BurpingAIScene : MiniGameScene
 
         var isCorrect = new BoolVariable();
         var wrong = stage.World.Child("Refusal").Add<TimelineDirector>();
-        wrong.Compose("Refusal").Tween(machine, 0.5f, static (at, seconds) => at.ShakePosition(seconds, 0.2f)).Meanwhile().Sound(Sounds.Wobble).Then().Say(BurpingAILines.Wrong);
+        wrong.Compose("Refusal").Tween(machine, 0.5f, static (at, seconds) => at.ShakePosition(seconds, 0.2f)).Meanwhile()
+            .Sound(Sounds.Wobble).Then().Say(BurpingAILines.Wrong);
         var brain = stage.World.Child("Machine's brain", Vector2.Zero);
         BurpingAIIconControllerBase[] variants =
         [
-            brain.Add(new BurpingAIIconControllerEasy { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect, WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
-            brain.Add(new BurpingAIIconControllerMedium { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect, WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
-            brain.Add(new BurpingAIIconControllerPro { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect, WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+            brain.Add(new BurpingAIIconControllerEasy { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
+                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+            brain.Add(new BurpingAIIconControllerMedium { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
+                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+            brain.Add(new BurpingAIIconControllerPro { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
+                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
         ];
         var feeder = stage.Add(new BurpingAIFeeder
         {
@@ -80,14 +85,19 @@ public sealed class BurpingAIScene : MiniGameScene
         React(stage, feeder, machine, vorivo, burped);
 
         var flow = Flow(stage, feeder, machine, burped);
-        var help = stage.Add(new BurpingAIHelp { Feeder = feeder, Funnel = funnel.Transform, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
+        var help = stage.Add(new BurpingAIHelp
+        {
+            Feeder = feeder, Funnel = funnel.Transform,
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.2f })
+        });
         stage.Tutorial.Say(BurpingAILines.Greeting);
         stage.Tutorial.Starts(flow);
         // The round says what to do at its difficulty, the free task or the thing to make; the tutorial then shows it with the pen.
         stage.Tutorial.Await().Until(feeder.OnAsked);
         stage.Tutorial.Await().Does(help, static self => self.ShowItem()).Until(feeder.OnFed);
         foreach (var (index, task) in Tasks.Index())
-            stage.Help.Hint(task).When(feeder, self => self.IsFeeding && TaskIndex(self) == index).Does(help, static self => self.ShowItem());
+            stage.Help.Hint(task).When(feeder, self => self.IsFeeding && TaskIndex(self) == index)
+                .Does(help, static self => self.ShowItem());
         stage.Help.WhenIdle();
     }
 
@@ -123,7 +133,8 @@ public sealed class BurpingAIScene : MiniGameScene
         });
         var name = rounds.AddNewStep("Name", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([.. BurpingAILines.Made.Select(static made => made.Made)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = made,
+            AudioPlayer = stage.VoicePlayer([.. BurpingAILines.Made.Select(static made => made.Made)]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = made,
         });
         name.StepFinished.Deactivates(burped.SceneObject);
 
@@ -177,7 +188,8 @@ public sealed class BurpingAIScene : MiniGameScene
 
     private static BurpingAIMainItem AddItem(GameStage stage, int id, string? stock, int index, Common.Services.Audio.AudioPlayer names)
     {
-        var drag = stage.World.Draggable(stock is null ? BurpingAIArt.Screen : Sprite.Stock(stock), ItemPlaces[index], ItemWidth, ItemOrder);
+        var drag = stage.World.Draggable(stock is null ? BurpingAIArt.Screen : Sprite.Stock(stock), ItemPlaces[index], ItemWidth,
+            ItemOrder);
         drag.OnDragStart.Wire(names, self => self.PlayAudioByIndex(index));
         return drag.SceneObject.Add(new BurpingAIMainItem { ItemId = id });
     }
@@ -188,7 +200,11 @@ public sealed class BurpingAIScene : MiniGameScene
         funnel.Picture(BurpingAIArt.Funnel, width: 3.6f, order: 5);
         funnel.HitBox(3.6f, 2.2f);
         var mouth = funnel.Child("Mouth", new Vector2(0, -0.9f));
-        var goal = funnel.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. items.Select(static item => item.Require<Collider>())] });
+        var goal = funnel.Add(new DraggableGoalBox
+        {
+            IsGoalActive = true, ScoringColliders =
+            [.. items.Select(static item => item.Require<Collider>())]
+        });
         return (goal, mouth.Transform);
     }
 }

@@ -23,7 +23,8 @@ public sealed class CatfishGardenBoardConfiguration : BaseBehaviour
     public void LinkBoxes(List<CatfishGardenBox> boxes) => _boxes = boxes;
 
     public List<GiggleGardenNeutralHelper> GetFriends() =>
-        [.. _boxes.Select(static box => box.CurrentBoardElement).OfType<GiggleGardenNeutralHelper>().Where(static helper => helper is not CatfishGardenEvilElement)];
+        [.. _boxes.Select(static box => box.CurrentBoardElement).OfType<GiggleGardenNeutralHelper>()
+            .Where(static helper => helper is not CatfishGardenEvilElement)];
 
     public List<GiggleGardenNeutralHelper> GetCatfish() =>
         [.. _boxes.Select(static box => box.CurrentBoardElement).OfType<CatfishGardenEvilElement>()];

@@ -2,7 +2,8 @@ using Korvani.Episodes.MiniGames.GiggleGarden;
 
 namespace Korvani.Episodes.E201.CatfishGarden;
 
-/// <summary>A box of the catfish garden. Picking an icon up from it takes every message back and lets the other icons send theirs again.</summary>
+/// <summary>A box of the catfish garden. Picking an icon up from it takes every message back and lets the other
+/// icons send theirs again.</summary>
 public sealed class CatfishGardenBox : GiggleGardenBox
 {
     public CatfishGardenGameBoardController? CatfishGardenGameBoardController { get; internal set; }

@@ -61,7 +61,8 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
     public List<CatfishGardenBox> Boxes { get; } = [];
 
     /// <summary>The first configuration whose object is active.</summary>
-    public CatfishGardenBoardConfiguration? CurrentBoard => BoardConfigs.FirstOrDefault(static config => config.SceneObject.ActiveInHierarchy);
+    public CatfishGardenBoardConfiguration? CurrentBoard =>
+        BoardConfigs.FirstOrDefault(static config => config.SceneObject.ActiveInHierarchy);
 
     public override void SetUp()
     {
@@ -69,7 +70,8 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
         HappyHelpers.Clear();
         foreach (var template in HappyCharacters)
         {
-            var slot = SpawnVerticalBoxParent.SceneObject.GetAllInChildren<TransformIndicator>().FirstOrDefault(static marker => marker.Transform.ChildCount == 0);
+            var slot = SpawnVerticalBoxParent.SceneObject.GetAllInChildren<TransformIndicator>()
+                .FirstOrDefault(static marker => marker.Transform.ChildCount == 0);
             if (slot is null)
                 return;
 
@@ -130,7 +132,8 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
         }
     }
 
-    public override void TriggerHappiness(GiggleGardenBox targetBox, GiggleGardenCharacter triggerdCharacter, bool alsoOnEmpty, int infectionLevel, bool isEvil)
+    public override void TriggerHappiness(GiggleGardenBox targetBox, GiggleGardenCharacter triggerdCharacter, bool alsoOnEmpty,
+        int infectionLevel, bool isEvil)
     {
         var targets = alsoOnEmpty ? targetBox.Neighbors : FilterForNewDiscoverdHelper(targetBox.Neighbors, triggerdCharacter);
         CheckTutorialInteraction(targetBox);
@@ -150,8 +153,10 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
         bool Beyond(float difference) => MathF.Abs(difference) > DistanceThreshold;
         return icon.InfectionDirection switch
         {
-            InfectionDirection.DiagonalNeighbours => list.FindAll(box => Beyond(box.Transform.Position.X - centre.X) && Beyond(box.Transform.Position.Y - centre.Y)),
-            InfectionDirection.OrthogonalNeighbours => list.FindAll(box => Beyond(box.Transform.Position.X - centre.X) != Beyond(box.Transform.Position.Y - centre.Y)),
+            InfectionDirection.DiagonalNeighbours => list.FindAll(box => Beyond(box.Transform.Position.X - centre.X)
+                && Beyond(box.Transform.Position.Y - centre.Y)),
+            InfectionDirection.OrthogonalNeighbours =>
+                list.FindAll(box => Beyond(box.Transform.Position.X - centre.X) != Beyond(box.Transform.Position.Y - centre.Y)),
             _ => [.. list],
         };
     }
@@ -160,7 +165,8 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
     {
     }
 
-    protected override void CreateEmojisFromList(GiggleGardenBox targetBox, bool alsoOnEmpty, List<GiggleGardenBox> filteredList, int infectionLevel)
+    protected override void CreateEmojisFromList(GiggleGardenBox targetBox, bool alsoOnEmpty, List<GiggleGardenBox> filteredList,
+        int infectionLevel)
     {
         if (infectionLevel != 0)
             filteredList.RemoveAll(static box => box.CurrentBoardElement is CatfishGardenEvilElement);
@@ -243,7 +249,8 @@ public sealed class CatfishGardenGameBoardController : GiggleGardenGameBoardCont
 
         var allElementsUsed = HappyHelpers.TrueForAll(static icon => StandsInABox(icon.Transform));
         var aPlacedIconDoesNotReachAnyElement = HappyHelpers.OfType<CatfishGardenCharacter>()
-            .Any(static icon => icon.SceneObject.ActiveInHierarchy && icon.GetCurrentTarget() is { } box && box.HelperNeighbours.Count == 0);
+            .Any(static icon => icon.SceneObject.ActiveInHierarchy && icon.GetCurrentTarget() is { } box
+                && box.HelperNeighbours.Count == 0);
         if (aPlacedIconDoesNotReachAnyElement)
             await PlayToEnd(WrongPlacedElementDirector, token);
 

@@ -18,7 +18,9 @@ public sealed class CatfishGardenRounds : Behaviour
     public required IReadOnlyList<InfectionDirection> PracticeIcons { get; set; }
 
     /// <summary>For each difficulty, the configuration and the icons of each round.</summary>
-    public required IReadOnlyList<IReadOnlyList<(CatfishGardenBoardConfiguration Board, IReadOnlyList<InfectionDirection> Icons)>> Rounds { get; set; }
+    public required IReadOnlyList<IReadOnlyList<(CatfishGardenBoardConfiguration Board,
+        IReadOnlyList<InfectionDirection> Icons)>> Rounds
+    { get; set; }
 
     /// <summary>An inactive icon of each pattern.</summary>
     public required IReadOnlyDictionary<InfectionDirection, SceneObject> IconTemplates { get; set; }

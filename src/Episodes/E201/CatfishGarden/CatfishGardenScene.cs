@@ -30,7 +30,8 @@ public sealed class CatfishGardenScene : MiniGameScene
 
     public override Skill Skill => Skill.Media;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([CatfishGardenLevels.Rounds], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([CatfishGardenLevels.Rounds], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -40,7 +41,12 @@ public sealed class CatfishGardenScene : MiniGameScene
         var helpState = new IntVariable();
         var (practiceOuter, practiceStep, practice) = Nested(stage, "Practice", new GameFlow());
         var round = new IntVariable();
-        var (game, boardsStep, rounds) = Nested(stage, "Game", new ForFlow { Repetitions = CatfishGardenLevels.Rounds, StartRepetition = -1, CurrentRepetition = round });
+        var (game, boardsStep, rounds) =
+            Nested(stage, "Game", new ForFlow
+            {
+                Repetitions = CatfishGardenLevels.Rounds, StartRepetition = -1,
+                CurrentRepetition = round
+            });
 
         var timelines = new Timelines(stage, kosmo);
         var difficulty = stage.Difficulty;
@@ -52,7 +58,11 @@ public sealed class CatfishGardenScene : MiniGameScene
             WrongPlacedElementDirector = timelines.Wrong, FirstPlacementOfVideoInMediumDirector = timelines.Video,
             FirstPlacementOfMessageInProDirector = timelines.Message, FirstTimeCatfishHitDirector = timelines.Hit,
             UndoStrangerDirector = timelines.Undo,
-        }, static parts => new CatfishGardenBox { SnappingPoint = parts.SnappingPoint, StateObjects = parts.StateObjects, OutLine = parts.OutLine });
+        }, static parts => new CatfishGardenBox
+        {
+            SnappingPoint = parts.SnappingPoint, StateObjects = parts.StateObjects,
+            OutLine = parts.OutLine
+        });
         board.InvalidPlacementAudioPlayer = stage.VoicePlayer(CatfishGardenLines.Occupied);
         board.RemoveHappinessFirstTimeAudioPlayer = stage.VoicePlayer(CatfishGardenLines.Leaving);
         board.InactivityActionTimer = stage.Help.WhenIdle();
@@ -60,7 +70,8 @@ public sealed class CatfishGardenScene : MiniGameScene
         var setUp = AddBoards(stage, board, difficulty, practiceOuter);
         var help = stage.Add(new CatfishGardenHelp
         {
-            Board = board, Crate = board.SpawnVerticalBoxParent, HelpState = helpState, Pen = stage.Add(new StylusDragHelp { Duration = 1.6f }),
+            Board = board, Crate = board.SpawnVerticalBoxParent, HelpState = helpState,
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.6f }),
         });
 
         AddBoardSteps(stage, practice, setUp, help, kosmo, stage.VoicePlayer(CatfishGardenLines.BoardDone[0]))
@@ -91,7 +102,8 @@ public sealed class CatfishGardenScene : MiniGameScene
     /// the flow counts rounds, and clear the garden. Returns the set-up step, which the caller tells what to lay out.
     /// </summary>
     private static GameStep AddBoardSteps(
-        GameStage stage, GameFlow flow, CatfishGardenRounds setUp, CatfishGardenHelp help, Puppet kosmo, AudioPlayer solved, IntVariable? round = null)
+        GameStage stage, GameFlow flow, CatfishGardenRounds setUp, CatfishGardenHelp help, Puppet kosmo, AudioPlayer solved,
+            IntVariable? round = null)
     {
         var board = setUp.Board;
         var start = flow.AddNewStep("Set up", new InstantGSC());
@@ -137,8 +149,10 @@ public sealed class CatfishGardenScene : MiniGameScene
                 flow.StartGameFlow();
         });
 
-        stage.Help.Hint(CatfishGardenLines.HelpTakeBack).When(help, static self => self.CatfishIsReached).Does(help, static self => self.ShowNextDrag());
-        stage.Help.Hint(CatfishGardenLines.HelpPlaceMore).When(help, static self => self.FriendsAreWaiting).Does(help, static self => self.ShowNextDrag());
+        stage.Help.Hint(CatfishGardenLines.HelpTakeBack).When(help, static self => self.CatfishIsReached)
+            .Does(help, static self => self.ShowNextDrag());
+        stage.Help.Hint(CatfishGardenLines.HelpPlaceMore).When(help, static self => self.FriendsAreWaiting)
+            .Does(help, static self => self.ShowNextDrag());
     }
 
     /// <summary>The layouts of the practice and of every difficulty's rounds, each a configuration of its own.</summary>
@@ -158,7 +172,8 @@ public sealed class CatfishGardenScene : MiniGameScene
 
         var practice = Layout(CatfishGardenLevels.Practice);
         IReadOnlyList<IReadOnlyList<(CatfishGardenBoardConfiguration, IReadOnlyList<InfectionDirection>)>> rounds =
-            [.. CatfishGardenLevels.ByDifficulty.Select(levels => (IReadOnlyList<(CatfishGardenBoardConfiguration, IReadOnlyList<InfectionDirection>)>)
+            [.. CatfishGardenLevels.ByDifficulty.Select(levels =>
+                (IReadOnlyList<(CatfishGardenBoardConfiguration, IReadOnlyList<InfectionDirection>)>)
                 [.. levels.Select(level => (Layout(level), (IReadOnlyList<InfectionDirection>)level.Icons))])];
         board.BoardConfigs = configs;
         return stage.Add(new CatfishGardenRounds
@@ -173,8 +188,16 @@ public sealed class CatfishGardenScene : MiniGameScene
     {
         var template = stage.Template($"Friend{index}");
         var friend = template.Puppet(Skins.Villager(index), height: 1.45f, order: 10, name: $"Friend {index}");
-        friend.SceneObject.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true, AudioClips = [CatfishGardenLines.Laugh] });
-        friend.SceneObject.Add(new GiggleGardenNeutralHelper { NeutralFeeling = Feeling.Content, HappyFeeling = Feeling.Laughing, EvilFeeling = Feeling.Scared });
+        friend.SceneObject.Add(new AudioPlayer
+        {
+            MixerGroup = MixerGroups.SingleWords, PlayInPlace = true,
+            AudioClips = [CatfishGardenLines.Laugh]
+        });
+        friend.SceneObject.Add(new GiggleGardenNeutralHelper
+        {
+            NeutralFeeling = Feeling.Content, HappyFeeling = Feeling.Laughing,
+            EvilFeeling = Feeling.Scared
+        });
         return friend.SceneObject;
     }
 

@@ -62,7 +62,8 @@ internal static class DataTreasureArt
     public static Sprite KindDot { get; } = Sketch.Centered(nameof(KindDot), 60, 60, pen => pen.Circle(0, 0, 28, White));
 
     /// <summary>The slab that the buttons of a round stand on.</summary>
-    public static Sprite Keypad(float width, float height) => Sketch.Centered($"Keypad{width}x{height}", width * 100 + 20, height * 100 + 30, pen => pen
+    public static Sprite Keypad(float width, float height) =>
+        Sketch.Centered($"Keypad{width}x{height}", width * 100 + 20, height * 100 + 30, pen => pen
         .Raised(Paths.Box(0, 0, width * 100, height * 100, 60), Ink.Pale(0.3f), 14)
         .Box(0, 0, width * 100 - 30, height * 100 - 30, 48, Ink.Pale(0.42f)));
 

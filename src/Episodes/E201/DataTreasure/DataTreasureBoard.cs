@@ -30,7 +30,8 @@ public sealed class DataTreasureBoard : Behaviour
         DifficultyIndex.RuntimeValue = difficultyIndex;
         var rounds = Rounds.ClampedAt(difficultyIndex - 1);
         IReadOnlyList<Transform> Buttons(int round) => [.. PlacesOf(ButtonGrids[rounds[round].Buttons])];
-        IReadOnlyList<Transform> Slots(int round) => [.. SlotRows[rounds[round].Slots].Children.Where(static slot => slot.SceneObject.Get<Animator>() is not null)];
+        IReadOnlyList<Transform> Slots(int round) =>
+            [.. SlotRows[rounds[round].Slots].Children.Where(static slot => slot.SceneObject.Get<Animator>() is not null)];
         (controller.Round1Buttons, controller.Round2Buttons, controller.Round3Buttons, controller.Round4Buttons, controller.Round5Buttons) =
             (Buttons(0), Buttons(1), Buttons(2), Buttons(3), Buttons(4));
         (controller.Round1PasswordCharacters, controller.Round2PasswordCharacters, controller.Round3PasswordCharacters,
@@ -59,5 +60,6 @@ public sealed class DataTreasureBoard : Behaviour
     }
 
     /// <summary>A grid's places are its children without a picture; the slab under them has one.</summary>
-    private static IEnumerable<Transform> PlacesOf(Transform grid) => grid.Children.Where(static child => child.SceneObject.Get<SpriteRenderer>() is null);
+    private static IEnumerable<Transform> PlacesOf(Transform grid) =>
+        grid.Children.Where(static child => child.SceneObject.Get<SpriteRenderer>() is null);
 }

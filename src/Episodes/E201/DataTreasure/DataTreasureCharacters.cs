@@ -43,18 +43,21 @@ internal static class DataTreasureCharacters
     public static readonly IReadOnlyList<DataTreasureCharacter> AllNumbers =
     [
         .. Enumerable.Range(1, 9).Select(static number =>
-            new DataTreasureCharacter(Numbers, $"{number}", Stagecraft.Vocabulary.Numbers.Picture(number), Stagecraft.Vocabulary.Numbers.Spoken(number))),
+            new DataTreasureCharacter(Numbers, $"{number}", Stagecraft.Vocabulary.Numbers.Picture(number),
+                Stagecraft.Vocabulary.Numbers.Spoken(number))),
     ];
 
     public static readonly IReadOnlyList<DataTreasureCharacter> AllLetters =
     [
         .. "ABCDEFGHK".Select(static letter =>
-            new DataTreasureCharacter(Letters, $"{letter}", Stagecraft.Vocabulary.Letters.Picture(letter, Palette.Orange.Shade(2)), Stagecraft.Vocabulary.Letters.NameOf(letter))),
+            new DataTreasureCharacter(Letters, $"{letter}", Stagecraft.Vocabulary.Letters.Picture(letter, Palette.Orange.Shade(2)),
+                Stagecraft.Vocabulary.Letters.NameOf(letter))),
     ];
 
     public static IEnumerable<DataTreasureCharacter> All => [.. AllEmojis, .. AllItems, .. AllSymbols, .. AllNumbers, .. AllLetters];
 
-    private static DataTreasureCharacter Emoji(string stock, string de, string en) => new(Emojis, stock, Sprite.Stock(stock), new Line(de, en));
+    private static DataTreasureCharacter Emoji(string stock, string de, string en) =>
+        new(Emojis, stock, Sprite.Stock(stock), new Line(de, en));
 
     private static DataTreasureCharacter Symbol(char symbol, string de, string en) =>
         new(Symbols, $"{symbol}", PropArt.Glyph($"{symbol}", Palette.Purple.Shade(2)), new Line(de, en));

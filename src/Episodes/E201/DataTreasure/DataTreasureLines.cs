@@ -7,7 +7,8 @@ internal static class DataTreasureLines
     public static readonly Line Title = new(de: "Der Datenschatz", en: "The data treasure");
 
     public static readonly Line Greeting = new(
-        de: "In dieser Schatzkiste liegen Bolus Fotos. Wir verschließen sie mit einem Passwort, das du dir ausdenkst. Ein Passwort ist ein Geheimnis!",
+        de: "In dieser Schatzkiste liegen Bolus Fotos. Wir verschließen sie mit einem Passwort, das du dir ausdenkst. Ein Passwort ist " +
+            "ein Geheimnis!",
         en: "Bolu's photos are in this treasure chest. We'll lock it with a password that you make up. A password is a secret!", Kosmo);
 
     public static readonly Line TapAButton = new(
@@ -15,7 +16,8 @@ internal static class DataTreasureLines
         en: "Tap a button down here. It goes into the password at the top.", Kosmo);
 
     public static readonly Line FillEverySpace = new(
-        de: "Prima! Fülle jetzt alle Plätze, mit verschiedenen Knöpfen.", en: "Great! Now fill every space, with different buttons.", Kosmo);
+        de: "Prima! Fülle jetzt alle Plätze, mit verschiedenen Knöpfen.", en: "Great! Now fill every space, with different buttons.",
+            Kosmo);
 
     public static readonly Line TryIt = new(
         de: "Alle Plätze sind voll. Tippe auf den grünen Haken, dann verschließt dein Passwort die Kiste.",
@@ -25,7 +27,8 @@ internal static class DataTreasureLines
         de: "Mit dem orangen Pfeil nimmst du den letzten Knopf wieder weg.", en: "The orange arrow takes the last button back out.", Kosmo);
 
     public static readonly Line NotStarted = new(
-        de: "Das Passwort ist noch leer. Tippe zuerst auf die Knöpfe unten.", en: "The password is still empty. Tap the buttons down here first.", Kosmo);
+        de: "Das Passwort ist noch leer. Tippe zuerst auf die Knöpfe unten.",
+            en: "The password is still empty. Tap the buttons down here first.", Kosmo);
 
     public static readonly Line TooShort = new(
         de: "Da sind noch leere Plätze. Fülle sie alle.", en: "There are still empty spaces. Fill them all.", Kosmo);
@@ -46,15 +49,18 @@ internal static class DataTreasureLines
     [
         new(de: "Klick! Die Kiste ist zu. Nur wer dein Passwort kennt, kann sie wieder öffnen.",
             en: "Click! The chest is locked. Only someone who knows your password can open it again.", Kosmo),
-        new(de: "Super! Wir üben noch mehr: Jetzt denkst du dir ein neues Passwort aus.", en: "Brilliant! Let's practise some more: now make up a new password.", Kosmo),
+        new(de: "Super! Wir üben noch mehr: Jetzt denkst du dir ein neues Passwort aus.",
+            en: "Brilliant! Let's practise some more: now make up a new password.", Kosmo),
         new(de: "Klasse gemischt! Das errät keiner so schnell.", en: "Well mixed! Nobody will guess that quickly.", Kosmo),
         new(de: "Toll! Je mehr Sorten du mischst, desto schwerer ist dein Passwort zu erraten.",
             en: "Great! The more kinds you mix, the harder your password is to guess.", Kosmo),
     ];
 
     public static readonly Line Secret = new(
-        de: "Jetzt sind Bolus Fotos gut verschlossen! Echte Passwörter sind noch viel länger als unsere. Und denk daran: Ein Passwort ist ein Geheimnis. Wir verraten es niemandem außer unseren Eltern!",
-        en: "Now Bolu's photos are safely locked away! Real passwords are even longer than ours. And remember: a password is a secret. We never tell it to anyone except our parents!", Kosmo);
+        de: "Jetzt sind Bolus Fotos gut verschlossen! Echte Passwörter sind noch viel länger als unsere. Und denk daran: Ein Passwort " +
+            "ist ein Geheimnis. Wir verraten es niemandem außer unseren Eltern!",
+        en: "Now Bolu's photos are safely locked away! Real passwords are even longer than ours. And remember: a password is a secret. " +
+            "We never tell it to anyone except our parents!", Kosmo);
 
     /// <summary>How a round's rule is said: the most times one button may be used, and how many kinds must be mixed (0: any).</summary>
     public static Line Rule(int maxRepeats, int kinds) => Rules[(maxRepeats, kinds)];

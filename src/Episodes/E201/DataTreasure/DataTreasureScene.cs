@@ -18,7 +18,8 @@ namespace Korvani.Episodes.E201.DataTreasure;
 /// <summary>
 /// Bolu's photos lie in an open treasure chest in town, and the child makes up a password that locks it. In five rounds the child
 /// taps buttons (faces, things, signs, numbers and letters, each kind in a colour of its own) into the spaces of the password and gives
-/// it to the lock with the green tick, which shuts the chest; Kosmo says each round's rule: fill every space, do not use one button too often, and later mix kinds. On Pro, the characters
+/// it to the lock with the green tick, which shuts the chest; Kosmo says each round's rule: fill every space, do not use one button too
+/// often, and later mix kinds. On Pro, the characters
 /// already typed hide behind stars, as in a real password field.
 /// </summary>
 public sealed class DataTreasureScene : MiniGameScene
@@ -51,7 +52,8 @@ public sealed class DataTreasureScene : MiniGameScene
         var assets = new Assets();
         var (closed, open) = AddChest(stage);
         var board = AddBoard(stage, assets);
-        var (remove, confirm) = (AddKey(stage, "Remove button", RemoveButton, RemoveAt, 1.9f), AddKey(stage, "Confirm button", ConfirmButton, ConfirmAt, 1.7f));
+        var (remove, confirm) = (AddKey(stage, "Remove button", RemoveButton, RemoveAt, 1.9f),
+            AddKey(stage, "Confirm button", ConfirmButton, ConfirmAt, 1.7f));
 
         var tutorialFlow = stage.World.Child("Practice").Add(new GameFlow());
         var (outer, main) = Flow(stage, assets);
@@ -66,7 +68,8 @@ public sealed class DataTreasureScene : MiniGameScene
             RoundNumber = assets.Round, DifficultyIndex = assets.Difficulty,
             IsPasswordComplete = new BoolVariable(), PasswordContainsTooManyOfTheSameCharsTrigger = new BoolVariable(),
             PasswordDoesNotMeetCriteriaTrigger = new BoolVariable(), PasswordNotStartedTrigger = new BoolVariable(),
-            PasswordTooLongTrigger = new BoolVariable(), PasswordTooShortTrigger = new BoolVariable(), PasswordCorrectTrigger = new BoolVariable(),
+            PasswordTooLongTrigger = new BoolVariable(), PasswordTooShortTrigger = new BoolVariable(),
+            PasswordCorrectTrigger = new BoolVariable(),
             RemoveButtonClickedEvent = new SOEvent(), PasswordNotStartedEvent = new SOEvent(), PasswordTooLongEvent = new SOEvent(),
             PasswordTooShortEvent = new SOEvent(), PasswordDoesNotMeetCriteriaEvent = new SOEvent(),
             PasswordContainsTooManyOfTheSameCharsEvent = new SOEvent(),
@@ -95,7 +98,8 @@ public sealed class DataTreasureScene : MiniGameScene
     }
 
     /// <summary>What Kosmo says and the chest does after each try.</summary>
-    private static void React(GameStage stage, DataTreasureButtonController controller, Puppet kosmo, SceneObject closed, SceneObject open, SceneObject confirm)
+    private static void React(GameStage stage, DataTreasureButtonController controller, Puppet kosmo, SceneObject closed, SceneObject open,
+        SceneObject confirm)
     {
         var voice = stage.VoicePlayer();
         void Say(SOEvent happened, Line line, AudioClip sound)
@@ -143,7 +147,8 @@ public sealed class DataTreasureScene : MiniGameScene
     }
 
     private static void AddRounds(
-        GameStage stage, GameFlow outer, ForFlow rounds, GameFlow practice, DataTreasureButtonController controller, DataTreasureBoard board,
+        GameStage stage, GameFlow outer, ForFlow rounds, GameFlow practice, DataTreasureButtonController controller,
+            DataTreasureBoard board,
         DataTreasureHelp help, Assets assets, SceneObject closed, SceneObject open)
     {
         var difficulty = stage.Difficulty;
@@ -181,7 +186,8 @@ public sealed class DataTreasureScene : MiniGameScene
         outer.AddNewStep("Last point", new InstantGSC(), new ScoreGSC());
     }
 
-    private static void Teach(GameStage stage, DataTreasureButtonController controller, DataTreasureHelp help, GameFlow practice, GameFlow outer)
+    private static void Teach(GameStage stage, DataTreasureButtonController controller, DataTreasureHelp help, GameFlow practice,
+        GameFlow outer)
     {
         var tutorial = stage.Tutorial;
         tutorial.Say(DataTreasureLines.Greeting);
@@ -191,8 +197,10 @@ public sealed class DataTreasureScene : MiniGameScene
             if (!flow.IsRunning)
                 flow.StartGameFlow();
         }).Does(help, static self => self.ShowNextMove()).Until(controller.OnCharacterAdded);
-        tutorial.Ask(DataTreasureLines.FillEverySpace, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordFilled);
-        tutorial.Ask(DataTreasureLines.TryIt, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove()).Until(controller.OnPasswordAccepted);
+        tutorial.Ask(DataTreasureLines.FillEverySpace, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove())
+            .Until(controller.OnPasswordFilled);
+        tutorial.Ask(DataTreasureLines.TryIt, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove())
+            .Until(controller.OnPasswordAccepted);
         tutorial.OnSkip(practice, static flow =>
         {
             if (flow.IsRunning)
@@ -200,9 +208,12 @@ public sealed class DataTreasureScene : MiniGameScene
         });
         tutorial.Starts(outer);
 
-        stage.Help.Hint(DataTreasureLines.TryIt).When(help, static self => self.IsReadyToConfirm).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(DataTreasureLines.TakeOneBack).When(help, static self => self.MustTakeBack).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(DataTreasureLines.FillEverySpace).When(help, static self => self.IsFilling).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(DataTreasureLines.TryIt).When(help, static self => self.IsReadyToConfirm)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(DataTreasureLines.TakeOneBack).When(help, static self => self.MustTakeBack)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(DataTreasureLines.FillEverySpace).When(help, static self => self.IsFilling)
+            .Does(help, static self => self.ShowNextMove());
         stage.Help.WhenIdle();
     }
 
@@ -246,7 +257,11 @@ public sealed class DataTreasureScene : MiniGameScene
             .ToDictionary(static count => count, count => ButtonGrid(stage, count));
         var rows = DataTreasureBoard.Rounds.SelectMany(static rounds => rounds).Select(static round => round.Slots).Distinct()
             .ToDictionary(static length => length, length => SlotRow(stage, length));
-        return stage.Add(new DataTreasureBoard { ButtonGrids = grids, SlotRows = rows, DifficultyIndex = assets.Difficulty, RoundNumber = assets.Round });
+        return stage.Add(new DataTreasureBoard
+        {
+            ButtonGrids = grids, SlotRows = rows, DifficultyIndex = assets.Difficulty,
+            RoundNumber = assets.Round
+        });
     }
 
     private static Transform ButtonGrid(GameStage stage, int count)
@@ -294,10 +309,13 @@ public sealed class DataTreasureScene : MiniGameScene
     }
 
     private static readonly AnimatorGraph SlotMoves = new AnimatorGraph(nameof(SlotMoves))
-        .State(new MotionClip(DataTreasureButtonController.BlankTrigger, 0.2f, static (pose, _) => Show(pose, empty: true, icon: false, star: false)))
-        .OnTriggerStay(DataTreasureButtonController.IconTrigger, new MotionClip(DataTreasureButtonController.IconTrigger, 0.3f, static (pose, t) =>
+        .State(new MotionClip(DataTreasureButtonController.BlankTrigger, 0.2f, static (pose, _) =>
+            Show(pose, empty: true, icon: false, star: false)))
+        .OnTriggerStay(DataTreasureButtonController.IconTrigger,
+            new MotionClip(DataTreasureButtonController.IconTrigger, 0.3f, static (pose, t) =>
             Show(pose, empty: false, icon: true, star: false)["Icon"].Scale(1 + 0.3f * MathF.Sin(MathF.PI * t))))
-        .OnTriggerStay(DataTreasureButtonController.AsteriskTrigger, new MotionClip(DataTreasureButtonController.AsteriskTrigger, 0.3f, static (pose, t) =>
+        .OnTriggerStay(DataTreasureButtonController.AsteriskTrigger,
+            new MotionClip(DataTreasureButtonController.AsteriskTrigger, 0.3f, static (pose, t) =>
             Show(pose, empty: false, icon: false, star: true)["Star"].Scale(1 + 0.2f * MathF.Sin(MathF.PI * t))))
         .OnTrigger(DataTreasureButtonController.BlankTrigger, DataTreasureButtonController.BlankTrigger);
 

@@ -30,7 +30,8 @@ public sealed class DeviceSafariEnvironment : Behaviour
 
     public Follower? CameraFollower { get; private set; }
 
-    /// <summary>The devices still to be found: the spawned-devices list itself, so that collecting one takes it off that list too.</summary>
+    /// <summary>The devices still to be found: the spawned-devices list itself, so that collecting one takes
+    /// it off that list too.</summary>
     public IReadOnlyList<SceneObject> RemainingDevices => _remainingDevices;
 
     public void CollectDevice()

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.Collections;
 
 namespace Korvani.Episodes.E201.DeviceSafari;
 
-/// <summary>A mischievous goon hiding among the things: caught, it giggles, vanishes and turns up somewhere else, until it stays away.</summary>
+/// <summary>A mischievous goon hiding among the things: caught, it giggles, vanishes and turns up somewhere else,
+/// until it stays away.</summary>
 public sealed class DeviceSafariGoon : Behaviour
 {
     public const string GIGGLE = "GoonGiggle";

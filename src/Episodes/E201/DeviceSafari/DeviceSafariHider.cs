@@ -47,7 +47,12 @@ public sealed class DeviceSafariHider : Behaviour
             device.SetActive(true);
             SpawnedDevices.Add(device);
             var index = Bar.CreatePickupIcon(IconOf(device));
-            var icon = Bar.Icons[index].SceneObject.Add(new DeviceSafariUiDevice { CorrectDevice = device, Devices = TappedDevice, PickupBarItem = Bar.Icons[index] });
+            var icon = Bar.Icons[index]
+                .SceneObject.Add(new DeviceSafariUiDevice
+                {
+                    CorrectDevice = device, Devices = TappedDevice,
+                    PickupBarItem = Bar.Icons[index]
+                });
             Icons.Add(icon);
             OnIconMade.Invoke(icon);
         }

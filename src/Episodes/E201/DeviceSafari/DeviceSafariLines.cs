@@ -10,7 +10,8 @@ internal static class DeviceSafariLines
     public static readonly Line Title = new(de: "Geräte-Safari", en: "Device safari");
 
     public static readonly Line Greeting = new(
-        de: "Piep! Elektrische Geräte sind Dinge, die Strom brauchen, wie ein Fernseher oder ein Handy. Ein paar verstecken sich in diesem Zimmer!",
+        de: "Piep! Elektrische Geräte sind Dinge, die Strom brauchen, wie ein Fernseher oder ein Handy. Ein paar verstecken sich in " +
+            "diesem Zimmer!",
         en: "Beep! Devices are things that need electricity, like a television or a mobile phone. Some are hiding in this room!", Vorivo);
 
     public static readonly Line Task = new(

@@ -53,7 +53,8 @@ public sealed class DeviceSafariScene : MiniGameScene
     ];
 
     /// <summary>Where a goon may peek out from, beside the furniture.</summary>
-    private static readonly Vector2[] GoonPlaces = [new(6.4f, -3.5f), new(12.6f, -3.4f), new(15.9f, -3.4f), new(25.9f, -3.5f), new(29.8f, -3.6f), new(36.9f, -3.5f)];
+    private static readonly Vector2[] GoonPlaces = [new(6.4f, -3.5f), new(12.6f, -3.4f), new(15.9f, -3.4f), new(25.9f, -3.5f),
+        new(29.8f, -3.6f), new(36.9f, -3.5f)];
 
     /// <summary>Things in the room that need no electricity.</summary>
     private static readonly (string Picture, Vector2 At, float Width)[] Things =
@@ -76,7 +77,8 @@ public sealed class DeviceSafariScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 2017 }, screens: 3);
         Furnish(stage);
         var lens = AddLens(stage);
-        var (possible, spawned, devicePositions, goonPositions) = (new SceneObjectListContainer(), new SceneObjectListContainer(), new TransformListContainer(), new TransformListContainer());
+        var (possible, spawned, devicePositions, goonPositions) =
+            (new SceneObjectListContainer(), new SceneObjectListContainer(), new TransformListContainer(), new TransformListContainer());
         var collected = new SceneObjectVariable();
         var found = new KorEvent();
         var devices = DeviceSafariLines.Devices.Select((device, index) => AddDevice(stage, device.Picture, index)).ToArray();
@@ -87,9 +89,12 @@ public sealed class DeviceSafariScene : MiniGameScene
         var environment = stage.Add(new DeviceSafariEnvironment
         {
             MinigameTutorial = stage.Tutorial, ArrowPointer = pointer, TutorialCompletedEvent = new SOEvent(),
-            PossibleDevicesRuntime = possible, SpawnedDevicesRuntime = spawned, RuntimeDevicePositions = devicePositions, RuntimeGoonPositions = goonPositions,
-            CollectedDevice = collected, EnvironmentDevices = new SceneObjectListContainer { PresetItems = [.. devices.Select(static device => device.SceneObject)] },
-            PossibleDeviceSpawnPositions = [.. DevicePlaces.Select((at, index) => stage.World.Child($"Device place {index}", at).Transform)],
+            PossibleDevicesRuntime = possible, SpawnedDevicesRuntime = spawned, RuntimeDevicePositions = devicePositions,
+            RuntimeGoonPositions = goonPositions,
+            CollectedDevice = collected, EnvironmentDevices =
+                new SceneObjectListContainer { PresetItems = [.. devices.Select(static device => device.SceneObject)] },
+            PossibleDeviceSpawnPositions =
+                [.. DevicePlaces.Select((at, index) => stage.World.Child($"Device place {index}", at).Transform)],
             PossibleGoonSpawnPositions = [.. GoonPlaces.Select((at, index) => stage.World.Child($"Goon place {index}", at).Transform)],
             Lens = lens,
         });
@@ -97,19 +102,25 @@ public sealed class DeviceSafariScene : MiniGameScene
         bar.SceneObject.Inactive();
         var hider = stage.Add(new DeviceSafariHider
         {
-            Difficulty = stage.Difficulty, Counts = DeviceCounts, PossibleDevices = possible, DevicePositions = devicePositions, SpawnedDevices = spawned,
+            Difficulty = stage.Difficulty, Counts = DeviceCounts, PossibleDevices = possible, DevicePositions = devicePositions,
+            SpawnedDevices = spawned,
             TappedDevice = possible, Bar = bar,
-            IconOf = static device => new PickupBarSpriteCollection(PropArt.Silhouette(device.Require<SpriteRenderer>().Sprite!, Palette.Ink.WithAlpha(0.25f)), device.Require<SpriteRenderer>().Sprite),
+            IconOf = static device =>
+                new PickupBarSpriteCollection(PropArt.Silhouette(device.Require<SpriteRenderer>().Sprite!, Palette.Ink.WithAlpha(0.25f)),
+                    device.Require<SpriteRenderer>().Sprite),
         });
         var names = stage.VoicePlayer([.. DeviceSafariLines.Devices.Select(static device => device.Name)]);
-        hider.OnIconMade.Wire(names, (voice, icon) => icon.PlayDeviceAudioEvent.Wire(voice, self => self.PlayAudioByIndex(Array.IndexOf(devices, icon.CorrectDevice!.Require<SpriteRenderer>()))));
+        hider.OnIconMade.Wire(names, (voice, icon) =>
+            icon.PlayDeviceAudioEvent.Wire(voice, self =>
+                self.PlayAudioByIndex(Array.IndexOf(devices, icon.CorrectDevice!.Require<SpriteRenderer>()))));
         bar.OnClick.Wire(hider, static self => self.Icons.FirstOrDefault(static icon => !icon.IsCollected)?.PlayDeviceAudio(false));
 
         var reactions = stage.Add(new DeviceSafariTaps
         {
             Lens = lens, Environment = environment, Tapped = possible, Collected = collected, Icons = hider.Icons, Found = found,
             NotADevice = stage.VoicePlayer(DeviceSafariLines.NotADevice), IntoTheGlass = stage.VoicePlayer(DeviceSafariLines.IntoTheGlass),
-            FoundSound = stage.SoundPlayer(Sounds.Collect), Vorivo = stage.Character(Cast.Vorivo, VorivoAt, height: 2.6f, order: VorivoOrder),
+            FoundSound = stage.SoundPlayer(Sounds.Collect),
+            Vorivo = stage.Character(Cast.Vorivo, VorivoAt, height: 2.6f, order: VorivoOrder),
         });
         reactions.Vorivo.Transform.SetParent(lens);
         reactions.Vorivo.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
@@ -129,8 +140,10 @@ public sealed class DeviceSafariScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Hide the devices and the goons, let the child search until the spawned-devices list is empty, then the praise and the win.</summary>
-    private static GameFlow Flow(GameStage stage, DeviceSafariHider hider, SceneObject[] goons, SceneObjectListContainer spawned, KorEvent found)
+    /// <summary>Hide the devices and the goons, let the child search until the spawned-devices list is empty, then the
+    /// praise and the win.</summary>
+    private static GameFlow Flow(GameStage stage, DeviceSafariHider hider, SceneObject[] goons, SceneObjectListContainer spawned,
+        KorEvent found)
     {
         var flow = stage.Flow();
         var hide = flow.AddNewStep("Hide devices", new InstantGSC());
@@ -161,9 +174,17 @@ public sealed class DeviceSafariScene : MiniGameScene
         var view = lens.Add(new Camera { Enabled = false, OrthographicSize = Camera.StandardSize });
         lens.Picture(Dusk, width: 24, order: 50).SortingLayer = SortingLayers.Foreground;
         lens.Picture(Glass, width: 9, order: 51).SortingLayer = SortingLayers.Foreground;
-        stage.Camera.SceneObject.Add(new Follower { PositionOffset = new Vector3(0, LensBelowMiddle, 0), RewriteZValue = true, ZValue = stage.Camera.Transform.Position.Z });
+        stage.Camera.SceneObject.Add(new Follower
+        {
+            PositionOffset = new Vector3(0, LensBelowMiddle, 0), RewriteZValue = true,
+            ZValue = stage.Camera.Transform.Position.Z
+        });
         var (left, right) = stage.ViewWalls(LeftWall, RightWall, view: view);
-        stage.Add(new DragScreenScroller { IsEnabled = true, Camera = view, DragOnlyWhenNotOverUi = true, NegativeBoundary = left, PositiveBoundary = right });
+        stage.Add(new DragScreenScroller
+        {
+            IsEnabled = true, Camera = view, DragOnlyWhenNotOverUi = true, NegativeBoundary = left,
+            PositiveBoundary = right
+        });
         return lens.Transform;
     }
 
@@ -193,9 +214,19 @@ public sealed class DeviceSafariScene : MiniGameScene
         var self = goon.Add(new DeviceSafariGoon
         {
             SpawnPositions = places,
-            CaughtAudioPlayers = [.. DeviceSafariLines.Caught.Select(line => goon.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, AudioClips = [line] }))],
-            Giggle = goon.Add(new TweenPlayer { Id = DeviceSafariGoon.GIGGLE, Kind = TweenKind.Shake, Target = body, EndValue = new Vector3(0.2f, 0.1f, 0), Duration = 0.7f }),
-            Vanish = goon.Add(new TweenPlayer { Id = DeviceSafariGoon.VANISH, Kind = TweenKind.Scale, Target = body, EndValue = Vector3.Zero, Duration = 0.35f, Ease = Easing.InBack }),
+            CaughtAudioPlayers =
+                [.. DeviceSafariLines.Caught.Select(line =>
+                    goon.Add(new AudioPlayer { MixerGroup = MixerGroups.Voicelines, AudioClips = [line] }))],
+            Giggle = goon.Add(new TweenPlayer
+            {
+                Id = DeviceSafariGoon.GIGGLE, Kind = TweenKind.Shake, Target = body,
+                EndValue = new Vector3(0.2f, 0.1f, 0), Duration = 0.7f
+            }),
+            Vanish = goon.Add(new TweenPlayer
+            {
+                Id = DeviceSafariGoon.VANISH, Kind = TweenKind.Scale, Target = body,
+                EndValue = Vector3.Zero, Duration = 0.35f, Ease = Easing.InBack
+            }),
         });
         goon.Add(new Tappable()).OnTapped.Wire(taps, tap => tap.TapGoon(self));
         goon.Inactive();

@@ -55,7 +55,8 @@ public sealed class DeviceSafariTaps : Behaviour
 
         FoundSound.PlayRandomAudio();
         Vorivo.Cheer();
-        device.Transform.TweenScale(Vector3.Zero, 0.5f).WithEase(Easing.InBack).WithDelay(0.3f).WaitAsync(Lifetime, TweenCancel.Kill).Forget();
+        device.Transform.TweenScale(Vector3.Zero, 0.5f).WithEase(Easing.InBack).WithDelay(0.3f).WaitAsync(Lifetime, TweenCancel.Kill)
+            .Forget();
         Found.Invoke();
     }
 

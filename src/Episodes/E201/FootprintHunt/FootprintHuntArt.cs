@@ -27,7 +27,8 @@ internal static class FootprintHuntArt
             .Picture(Puppet.Portrait(owner.Skin, Feeling.Happy), 0, 50, 330)));
 
     /// <summary>A piece that covers part of the owner's picture, with a footprint on it.</summary>
-    public static Sprite Cover(float width, float height) => Sketch.Centered($"FootprintCover{width}x{height}", width * 100, height * 100, pen => pen
+    public static Sprite Cover(float width, float height) =>
+        Sketch.Centered($"FootprintCover{width}x{height}", width * 100, height * 100, pen => pen
         .Box(0, 0, width * 100 - 4, height * 100 - 4, 12, Stone.Pale(0.2f))
         .Picture(Print(true), 0, 0, MathF.Min(width, height) * 60));
 

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.FootprintHunt;
 
-/// <summary>Knows the next move of the hunt and shows it with the pen: an app still hiding footprints, a footprint, the home button, the slide.</summary>
+/// <summary>Knows the next move of the hunt and shows it with the pen: an app still hiding footprints, a footprint, the
+/// home button, the slide.</summary>
 public sealed class FootprintHuntHelp : Behaviour
 {
     public required FootprintHuntPhone Phone { get; set; }
@@ -31,7 +32,8 @@ public sealed class FootprintHuntHelp : Behaviour
     /// <summary>The next thing to tap while hunting, or none.</summary>
     public Transform? NextTap =>
         IsOnHome ? Phone.Apps.FirstOrDefault(app => Phone.ShownApp(app.App).FootprintCount > 0).Icon
-        : IsInApp ? Phone.OpenApp!.SceneObject.GetAllInChildren<FootprintHuntPrint>().FirstOrDefault(static print => !print.IsFound)?.Transform
+        : IsInApp ? Phone.OpenApp!.SceneObject.GetAllInChildren<FootprintHuntPrint>()
+            .FirstOrDefault(static print => !print.IsFound)?.Transform
         : ShouldGoHome ? HomeButton
         : null;
 

@@ -33,7 +33,8 @@ public sealed class FootprintHuntOwner : Behaviour
     public void Initialize(Transform lineTarget, int index)
     {
         Transform.LocalPosition = Vector3.Zero;
-        Line.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (LineStartingAngle - LineDeltaAngle * index) * MathF.PI / 180);
+        Line.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ,
+            (LineStartingAngle - LineDeltaAngle * index) * MathF.PI / 180);
         if (IsOwner)
             CorrectPhoneOwnerTransform.RuntimeValue = Transform;
     }

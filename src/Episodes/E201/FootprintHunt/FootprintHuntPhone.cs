@@ -15,7 +15,8 @@ public sealed class FootprintHuntPhone : Behaviour
 
     public required FootprintHuntWeather Weather { get; set; }
 
-    /// <summary>Sets of covers over the owner's picture, each by footprint index; a round uses the set with one cover for each footprint.</summary>
+    /// <summary>Sets of covers over the owner's picture, each by footprint index; a round uses the set with one cover
+    /// for each footprint.</summary>
     public required IReadOnlyList<IReadOnlyList<SceneObject>> CoverSets { get; set; }
 
     /// <summary>The covers of this round, by footprint index.</summary>

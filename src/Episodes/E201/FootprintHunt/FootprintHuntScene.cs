@@ -23,7 +23,8 @@ namespace Korvani.Episodes.E201.FootprintHunt;
 
 /// <summary>
 /// Bolu's friends have lent Bolu their phones for a guessing game, and one lies in Bolu's room: the child may look inside because
-/// its owner said so, and Bolu says that a phone we find goes to a grown-up unopened. The child opens its apps (photos, music and the weather) and taps the footprints that wander about
+/// its owner said so, and Bolu says that a phone we find goes to a grown-up unopened. The child opens its apps (photos, music and the
+/// weather) and taps the footprints that wander about
 /// in them; each uncovers a piece of a picture beside the phone. Once every footprint is found, the candidates stand around the phone
 /// at the ends of lines, and the child slides the phone along the line to the one in the picture. Two phones win the game.
 /// </summary>
@@ -110,10 +111,14 @@ public sealed class FootprintHuntScene : MiniGameScene
         tutorial.Ask(FootprintHuntLines.TapTheFootprints).Does(help, static self => self.ShowNextMove()).Until(screens.OnPrintFound);
         tutorial.Say(FootprintHuntLines.EachPrintShows);
 
-        stage.Help.Hint(FootprintHuntLines.WhoseIsIt).When(matching, static self => self.IsMatching).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(FootprintHuntLines.GoHome).When(help, static self => self.ShouldGoHome).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(FootprintHuntLines.TapTheFootprints).When(help, static self => self.IsInApp).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(FootprintHuntLines.OpenAnApp).When(help, static self => self.IsOnHome).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.WhoseIsIt).When(matching, static self => self.IsMatching)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.GoHome).When(help, static self => self.ShouldGoHome)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.TapTheFootprints).When(help, static self => self.IsInApp)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(FootprintHuntLines.OpenAnApp).When(help, static self => self.IsOnHome)
+            .Does(help, static self => self.ShowNextMove());
         stage.Help.WhenIdle();
     }
 
@@ -146,7 +151,8 @@ public sealed class FootprintHuntScene : MiniGameScene
             {
                 foreach (var shown in self.Weather.PossibleWeatherApps.Contains(app) ? self.Weather.PossibleWeatherApps : [app])
                 {
-                    shown.PossibleFootprints = [.. Enumerable.Range(index * prints, prints).Select(print => (print, shown.PossibleFootprints[0].Places))];
+                    shown.PossibleFootprints = [.. Enumerable.Range(index * prints, prints)
+                        .Select(print => (print, shown.PossibleFootprints[0].Places))];
                     shown.FootprintPrefab.RandomMovement.Speed = speed;
                 }
 
@@ -184,7 +190,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         bolu.CheersAt(match.StepFinished);
 
         // The owner thanks the child in their own voice before Bolu says what the footprints told.
-        var thanks = Candidates.ToDictionary(static friend => friend.Name, friend => stage.VoicePlayer(FootprintHuntLines.Thanks.By(friend.Voice)));
+        var thanks = Candidates.ToDictionary(static friend => friend.Name, friend =>
+            stage.VoicePlayer(FootprintHuntLines.Thanks.By(friend.Voice)));
         var thanked = new AudioGSC();
         match.StepStarted.Wire(controller, self => thanked.SetAudioPlayer(thanks[self.SelectedPhoneOwner.RuntimeValue ?? ""]));
         rounds.AddNewStep("Thanks", thanked);
@@ -205,7 +212,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         var portrait = frame.Picture(portraits[Candidates[0].Name], width: 2.7f, order: 2);
         portrait.Sprite = null;
         stage.World.Child("Owner changes").Add(new StringListener { Variable = owner })
-            .Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face) ? face : null);
+            .Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face) ? face
+                : null);
 
         // One cover for each footprint of a round: three strips, two rows of three, or three rows of three.
         var covers = Levels.Select(level => level.Prints * 3).Select(count =>
@@ -232,7 +240,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         var knob = root.Child("Phone knob", default);
         // The phone lies over the lines that meet under it, the lit ones too, so that the child sees what it takes.
         knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: SplineSlider.ActiveBackgroundLayerIndex + 1);
-        var pool = root.Child("Trail", default).Add(new FootprintPool { LeftPrefab = Step(stage, left: true), RightPrefab = Step(stage, left: false), PoolSize = 10 });
+        var pool = root.Child("Trail", default)
+            .Add(new FootprintPool { LeftPrefab = Step(stage, left: true), RightPrefab = Step(stage, left: false), PoolSize = 10 });
         knob.Add(new FootprintSpawner { FootprintPool = pool, FootprintSpacer = 0.7f });
         var slider = line.Add(new SplineSlider
         {
@@ -244,7 +253,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         return root.Add(new FootprintHuntOwner
         {
             Owner = new StringVariable { PresetValue = friend.Name }, RoundOwner = roundOwner, CorrectPhoneOwnerTransform = correct,
-            ProgressAnimatorParameterSetter = root.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float(Progress) }),
+            ProgressAnimatorParameterSetter =
+                root.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float(Progress) }),
             Slider = slider, Line = line, LineStartingAngle = LineStart, LineDeltaAngle = LineDelta,
         });
     }
@@ -256,7 +266,8 @@ public sealed class FootprintHuntScene : MiniGameScene
         SceneObject Home, IReadOnlyList<(FootprintHuntApp App, Transform Icon, SceneObject Tick)> Icons, FootprintHuntWeather Weather,
         SceneObject HomeButton, IReadOnlyList<FootprintHuntPrint> Prints);
 
-    private static Screens AddApps(GameStage stage, SceneObject phone, IntVariable foundIndex, BoolVariable allFound, TransformListContainer notDone)
+    private static Screens AddApps(GameStage stage, SceneObject phone, IntVariable foundIndex, BoolVariable allFound,
+        TransformListContainer notDone)
     {
         var screenAt = new Vector2(0, 0.15f);
         var home = phone.Child("Home screen", screenAt);
@@ -324,7 +335,11 @@ public sealed class FootprintHuntScene : MiniGameScene
         template.Picture(Sprite.Stock("footprints"), width: 1.1f, order: 6);
         template.HitCircle(0.7f);
         var tap = template.Add(new Tappable { DetectTapOnMouseDown = true });
-        var print = template.Add(new FootprintHuntPrint { RandomMovement = template.Add(new RandomMovementInBox { Speed = 0.5f }), FoundPrintIndex = foundIndex });
+        var print = template.Add(new FootprintHuntPrint
+        {
+            RandomMovement = template.Add(new RandomMovementInBox { Speed = 0.5f }),
+            FoundPrintIndex = foundIndex
+        });
         tap.OnTapped.Wire(print, static self => self.OnFound());
         tap.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop));
         tap.OnTapped.Punches(template.Transform, new Vector3(0.4f, 0.4f, 0), 0.25f);

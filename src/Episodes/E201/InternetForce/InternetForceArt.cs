@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.InternetForce;
 
-/// <summary>The shield, the bubbles the content flies in, and the heart meter. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The shield, the bubbles the content flies in, and the heart meter. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class InternetForceArt
 {
     /// <summary>The shield's curve: its middle is the sketch's origin, and the curve is a circle about a point 270 below it.</summary>
@@ -52,7 +53,8 @@ internal static class InternetForceArt
     private static string Arc(float radius, float degrees) => Paths.Through(Steps(degrees).Select(angle => On(radius, angle)));
 
     private static string Band(float outer, float inner, float degrees) =>
-        Paths.Through([.. Steps(degrees).Select(angle => On(outer, angle)), .. Steps(degrees).Reverse().Select(angle => On(inner, angle))]) + "Z";
+        Paths.Through([.. Steps(degrees).Select(angle => On(outer, angle)), .. Steps(degrees).Reverse().Select(angle => On(inner, angle))])
+            + "Z";
 
     private static IEnumerable<float> Steps(float degrees) => Enumerable.Range(0, 17).Select(step => -degrees + step * degrees / 8);
 

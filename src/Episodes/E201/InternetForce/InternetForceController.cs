@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.InternetForce;
 
-/// <summary>Sends the pieces of content into the scene: unkind ones as often as the scene's chance says, never the same piece twice in a row.</summary>
+/// <summary>Sends the pieces of content into the scene: unkind ones as often as the scene's chance says, never the same
+/// piece twice in a row.</summary>
 public sealed class InternetForceController : Behaviour
 {
     private readonly List<InternetForceContent> _positiveContents = [];
@@ -25,7 +26,8 @@ public sealed class InternetForceController : Behaviour
         var pool = Rng.Value < NegativeContentSpawnPossibility.RuntimeValue ? _negativeContents : _positiveContents;
         var template = RandomExtensions.GetRandom(pool, _lastSpawnedContent is { } last ? [last] : null);
         _lastSpawnedContent = template;
-        return template.SceneObject.Copy(at, Quaternion.Identity, ContentParent ?? Transform.Parent, active: true).Require<InternetForceContent>();
+        return template.SceneObject.Copy(at, Quaternion.Identity, ContentParent ?? Transform.Parent, active: true)
+            .Require<InternetForceContent>();
     }
 
     protected override void OnStart()

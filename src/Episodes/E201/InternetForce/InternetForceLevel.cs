@@ -24,11 +24,13 @@ public sealed class InternetForceLevel : Behaviour
     protected override void OnStart()
     {
         var level = Difficulty.Difficulty.Pick(Levels);
-        (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue, MostInFlight.RuntimeValue) =
+        (UnkindChance.RuntimeValue, Speed.RuntimeValue, SpawnSeconds.RuntimeValue, PiecesBounceOffEachOther.RuntimeValue,
+            MostInFlight.RuntimeValue) =
             (level.UnkindChance, level.Speed, level.SpawnSeconds, level.PiecesBounceOffEachOther, level.MostInFlight);
         foreach (var content in Contents)
             content.BounceLimit = level.BounceLimit;
     }
 
-    public sealed record Settings(float UnkindChance, float Speed, float SpawnSeconds, int BounceLimit, bool PiecesBounceOffEachOther, int MostInFlight);
+    public sealed record Settings(float UnkindChance, float Speed, float SpawnSeconds, int BounceLimit, bool PiecesBounceOffEachOther,
+        int MostInFlight);
 }

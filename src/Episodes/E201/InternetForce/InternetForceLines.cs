@@ -7,8 +7,10 @@ internal static class InternetForceLines
     public static readonly Line Title = new(de: "Leos Internet-Schild", en: "Leo's internet shield");
 
     public static readonly Line Greeting = new(
-        de: "Im Internet fliegt ganz viel herum: liebe Herzen, Lieder und Bilder, aber auch Gemeines und Gruseliges, das nichts für Kinder ist.",
-        en: "Lots of things fly about on the internet: kind hearts, songs and pictures, but also mean and scary things that aren't for children.", Leo);
+        de: "Im Internet fliegt ganz viel herum: liebe Herzen, Lieder und Bilder, aber auch Gemeines und Gruseliges, das nichts für " +
+            "Kinder ist.",
+        en: "Lots of things fly about on the internet: kind hearts, songs and pictures, but also mean and scary things that aren't for " +
+            "children.", Leo);
 
     public static readonly Line ShieldTask = new(
         de: "Zieh meinen Schild zu den dunklen, stacheligen Blasen, dann prallen sie ab. Die hellen lass zu mir durch!",

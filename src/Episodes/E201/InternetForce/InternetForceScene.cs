@@ -77,11 +77,16 @@ public sealed class InternetForceScene : MiniGameScene
         var events = new Happenings();
         var templates = stage.Template("Contents");
         var target = new TransformVariable { PresetValue = leo.Transform };
-        var heart = stage.Add(new InternetForceHeart { Leo = leo, KindChange = new FloatVariable { PresetValue = GoalChange }, Change = GoalChange });
+        var heart = stage.Add(new InternetForceHeart
+        {
+            Leo = leo, KindChange = new FloatVariable { PresetValue = GoalChange },
+            Change = GoalChange
+        });
         var unkindChange = new FloatVariable { PresetValue = GoalChange };
         var contents = Contents.Select((content, index) =>
         {
-            var settings = (Goal: goal, level.Speed, Change: content.IsKind ? heart.KindChange : unkindChange, Target: target, Bounce: level.PiecesBounceOffEachOther);
+            var settings = (Goal: goal, level.Speed, Change: content.IsKind ? heart.KindChange : unkindChange, Target: target,
+                Bounce: level.PiecesBounceOffEachOther);
             return AddContent(templates, content.Picture, content.IsKind, settings, events);
         }).ToArray();
         level.Contents = contents;
@@ -99,7 +104,11 @@ public sealed class InternetForceScene : MiniGameScene
         events.KindArrived.Wire(heart, static self => self.OnKindArrived());
 
         var flow = Flow(stage, game, spawnPoints, goal, level, events, puppet);
-        var help = stage.Add(new InternetForceHelp { Leo = leo, ShieldFace = shield, Pen = stage.Add(new StylusDragHelp { Duration = 1.2f }) });
+        var help = stage.Add(new InternetForceHelp
+        {
+            Leo = leo, ShieldFace = shield,
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.2f })
+        });
         stage.Tutorial.Say(InternetForceLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(InternetForceLines.ShieldTask).Does(help, static self => self.ShowShield()).Until(events.Blocked).HeardWhole();
@@ -111,7 +120,8 @@ public sealed class InternetForceScene : MiniGameScene
     /// First one spiky piece, sent again until the shield has bounced one away; then pieces come on the level's beat until the heart
     /// meter is full; then Leo says what he has learnt, and the game is won.
     /// </summary>
-    private static GameFlow Flow(GameStage stage, InternetForceController game, Collider[] spawnPoints, FloatVariable goal, InternetForceLevel level, Happenings events, Puppet leo)
+    private static GameFlow Flow(GameStage stage, InternetForceController game, Collider[] spawnPoints, FloatVariable goal,
+        InternetForceLevel level, Happenings events, Puppet leo)
     {
         var chance = game.NegativeContentSpawnPossibility;
         var flow = stage.Flow();
@@ -184,7 +194,8 @@ public sealed class InternetForceScene : MiniGameScene
     }
 
     private static InternetForceContent AddContent(SceneObject templates, string picture, bool isKind,
-        (FloatVariable Goal, FloatVariable Speed, FloatVariable Change, TransformVariable Target, BoolVariable Bounce) settings, Happenings events)
+        (FloatVariable Goal, FloatVariable Speed, FloatVariable Change, TransformVariable Target, BoolVariable Bounce) settings,
+            Happenings events)
     {
         var piece = templates.Child($"{(isKind ? "Kind" : "Unkind")} {picture}", Vector2.Zero);
         piece.Layer = Layers.IgnoreRays;
@@ -194,13 +205,15 @@ public sealed class InternetForceScene : MiniGameScene
         var collider = piece.HitCircle(0.7f);
         var content = piece.Add(new InternetForceContent
         {
-            Goal = settings.Goal, Speed = settings.Speed, GoalChange = settings.Change, Target = settings.Target, BounceFromContent = settings.Bounce,
+            Goal = settings.Goal, Speed = settings.Speed, GoalChange = settings.Change, Target = settings.Target,
+            BounceFromContent = settings.Bounce,
             BounceFromContentTag = ContentTag, TargetOffset = 0.35f, IsPositive = isKind,
             XRange = new(-11, 11), YRange = new(-6.8f, 6.8f),
         });
         collider.OnTriggerEntered.Wire(content, static (self, other) => Touch(self, other));
         content.DespawnEvent.Wire(collider, static body => body.Enabled = false);
-        content.DespawnEvent.Wire(face.Transform, static at => at.TweenScale(Vector3.Zero, 0.35f).WithEase(Easing.InBack).WaitAsync(at.Lifetime, TweenCancel.Kill).Forget());
+        content.DespawnEvent.Wire(face.Transform, static at => at.TweenScale(Vector3.Zero, 0.35f).WithEase(Easing.InBack)
+            .WaitAsync(at.Lifetime, TweenCancel.Kill).Forget());
         content.DespawnEvent.Wire(piece, static self => self.Destroy(0.4f));
         content.NeutralEvent.Plays(piece.Child("Puff", Vector2.Zero).Add(Effects.Puff()));
         content.CorrectEvent.Plays(piece.Child("Hearts", Vector2.Zero).Add(Effects.Hearts()));
@@ -239,7 +252,8 @@ public sealed class InternetForceScene : MiniGameScene
     /// <summary>The screen's four edges, just inside the view, which pieces bounce off.</summary>
     private static void AddEdges(GameStage stage)
     {
-        (Vector2 At, Vector2 Size)[] edges = [(new(-10.6f, 0), new(1.2f, 14)), (new(10.6f, 0), new(1.2f, 14)), (new(0, 6.2f), new(24, 1.2f)), (new(0, -6.2f), new(24, 1.2f))];
+        (Vector2 At, Vector2 Size)[] edges = [(new(-10.6f, 0), new(1.2f, 14)), (new(10.6f, 0), new(1.2f, 14)),
+            (new(0, 6.2f), new(24, 1.2f)), (new(0, -6.2f), new(24, 1.2f))];
         foreach (var (index, (at, size)) in edges.Index())
         {
             var edge = stage.World.Child($"Edge {index}", at);

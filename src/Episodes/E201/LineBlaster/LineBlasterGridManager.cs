@@ -115,7 +115,8 @@ public sealed class LineBlasterGridManager : BaseBehaviour
         block.Transform.Position = cell.Transform.Position with { Z = block.Transform.Position.Z };
         SpawnManager.OnBlockPlaced(block);
         foreach (var segment in block.TetrisBlockSegments)
-            OccupyCellWithSegment(x + (int)segment.RelativePosition.X, y + (int)segment.RelativePosition.Y, segment, updateSegmentPosition: false);
+            OccupyCellWithSegment(x + (int)segment.RelativePosition.X, y + (int)segment.RelativePosition.Y, segment,
+                updateSegmentPosition: false);
         if (_isFirstBlock)
         {
             _isFirstBlock = false;
@@ -157,7 +158,8 @@ public sealed class LineBlasterGridManager : BaseBehaviour
     public bool IsComplete() => LinesBlasted >= LinesToCompleteGame || !SpawnManager.CurrentBlocks.Any(block =>
         Enumerable.Range(0, Columns).Any(x => Enumerable.Range(0, Rows).Any(y => IsValidPosition(block, x, y))));
 
-    /// <summary>The placement of a waiting block that clears the most lines and then touches the most filled squares and edges, if any fits.</summary>
+    /// <summary>The placement of a waiting block that clears the most lines and then touches the most filled squares and
+    /// edges, if any fits.</summary>
     public (TetrisBlock Block, int X, int Y)? BestPlacement()
     {
         (TetrisBlock, int, int)? best = null;
@@ -214,11 +216,16 @@ public sealed class LineBlasterGridManager : BaseBehaviour
 
     private int Score(TetrisBlock block, int x, int y)
     {
-        var cells = block.TetrisBlockSegments.Select(segment => (X: x + (int)segment.RelativePosition.X, Y: y + (int)segment.RelativePosition.Y)).ToHashSet();
-        bool Filled(int cx, int cy) => cx < 0 || cy < 0 || cx >= Columns || cy >= Rows || _gridArray[cx, cy].IsOccupied || cells.Contains((cx, cy));
-        var lines = Enumerable.Range(0, Rows).Count(row => cells.Any(cell => cell.Y == row) && Enumerable.Range(0, Columns).All(column => Filled(column, row)))
-            + Enumerable.Range(0, Columns).Count(column => cells.Any(cell => cell.X == column) && Enumerable.Range(0, Rows).All(row => Filled(column, row)));
-        var touching = cells.Sum(cell => (Filled(cell.X - 1, cell.Y) ? 1 : 0) + (Filled(cell.X + 1, cell.Y) ? 1 : 0) + (Filled(cell.X, cell.Y - 1) ? 1 : 0) + (Filled(cell.X, cell.Y + 1) ? 1 : 0));
+        var cells = block.TetrisBlockSegments.Select(segment =>
+            (X: x + (int)segment.RelativePosition.X, Y: y + (int)segment.RelativePosition.Y)).ToHashSet();
+        bool Filled(int cx, int cy) => cx < 0 || cy < 0 || cx >= Columns || cy >= Rows || _gridArray[cx, cy].IsOccupied
+            || cells.Contains((cx, cy));
+        var lines = Enumerable.Range(0, Rows).Count(row => cells.Any(cell => cell.Y == row)
+            && Enumerable.Range(0, Columns).All(column => Filled(column, row)))
+            + Enumerable.Range(0, Columns).Count(column => cells.Any(cell => cell.X == column)
+                && Enumerable.Range(0, Rows).All(row => Filled(column, row)));
+        var touching = cells.Sum(cell => (Filled(cell.X - 1, cell.Y) ? 1 : 0) + (Filled(cell.X + 1, cell.Y) ? 1 : 0)
+            + (Filled(cell.X, cell.Y - 1) ? 1 : 0) + (Filled(cell.X, cell.Y + 1) ? 1 : 0));
         return lines * 100 + touching;
     }
 
@@ -309,7 +316,8 @@ public sealed class LineBlasterGridManager : BaseBehaviour
     {
         for (var i = 0; i < Rows; i++)
             (isRow ? _gridArray[i, line] : _gridArray[line, i]).IsOccupied = false;
-        var cleared = _allOccupiedSegments.Where(segment => MathF.Abs((isRow ? segment.GridPosition.Y : segment.GridPosition.X) - line) < FLOATING_POINT_TOLERANCE).ToList();
+        var cleared = _allOccupiedSegments.Where(segment =>
+            MathF.Abs((isRow ? segment.GridPosition.Y : segment.GridPosition.X) - line) < FLOATING_POINT_TOLERANCE).ToList();
         foreach (var segment in cleared)
         {
             _allOccupiedSegments.Remove(segment);

@@ -16,7 +16,8 @@ public sealed class LineBlasterHelp : Behaviour
         if (Grid.BestPlacement() is not var (block, x, y))
             return;
 
-        var anchor = block.TetrisBlockSegments.FirstOrDefault(static segment => segment.RelativePosition == Vector2.Zero) ?? block.TetrisBlockSegments[0];
+        var anchor = block.TetrisBlockSegments.FirstOrDefault(static segment => segment.RelativePosition == Vector2.Zero)
+            ?? block.TetrisBlockSegments[0];
         Pen.PerformCustomDragAnimation(anchor.Transform.Position, Grid.Cell(x, y).Transform.Position);
     }
 }

@@ -13,7 +13,8 @@ internal static class LineBlasterLines
     public static readonly Line DragBlock = new(
         de: "Nimm einen Klotz und zieh ihn auf freie Felder.", en: "Take a block and drag it onto empty squares.", Bolu);
 
-    public static readonly Line FirstLine = new(de: "Knall! Die Reihe ist weg. Weiter so!", en: "Bang! That row has gone. Keep going!", Bolu);
+    public static readonly Line FirstLine = new(de: "Knall! Die Reihe ist weg. Weiter so!", en: "Bang! That row has gone. Keep going!",
+        Bolu);
 
     public static readonly Line DoesNotFit = new(
         de: "Da passt er nicht hin. Probier einen anderen Platz.", en: "It doesn't fit there. Try another space.", Bolu);

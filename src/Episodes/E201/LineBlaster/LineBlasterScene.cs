@@ -23,7 +23,8 @@ public sealed class LineBlasterScene : MiniGameScene
     private const string Sad = nameof(Sad);
 
     private static readonly Vector2 GridAt = new(-5.5f, -4.45f);
-    /// <summary>Where the next pieces wait, the top one and its frame clear of the corner buttons, under which the frame's corner reached.</summary>
+    /// <summary>Where the next pieces wait, the top one and its frame clear of the corner buttons, under which the
+    /// frame's corner reached.</summary>
     private static readonly Vector2[] Slots = [new(7.3f, 2.25f), new(7.3f, -0.5f), new(7.3f, -3.25f)];
     private static readonly Vector2 SlotSize = new(2.9f, 2.6f);
 
@@ -60,14 +61,18 @@ public sealed class LineBlasterScene : MiniGameScene
             JumpParameter = AnimatorParameter.Trigger(PuppetMoves.Jump), SadParameter = AnimatorParameter.Bool(Sad),
             KeyValuePairOutroSelector = Milestones(stage), BasePosition = root.Transform,
             CellPrefab = cell.Add(new LineBlasterCell()), SpawnManager = null!, LineBlastedCounter = lines, HighScoreCounter = best,
-            TetrisBlockSegment = null!, ArmBlasters = Blasters(stage, middle, pitch, rows: true), LegBlasters = Blasters(stage, middle, pitch, rows: false),
+            TetrisBlockSegment = null!, ArmBlasters = Blasters(stage, middle, pitch, rows: true),
+            LegBlasters = Blasters(stage, middle, pitch, rows: false),
             PixelBolu = bolu.Animator, OutroDirectorIndex = outro, PlaceBlockDistanceThreshold = 1.2f,
-            MultipleRowsDirector = [.. LineBlasterLines.ManyLines.Select((line, index) => stage.Timeline($"Lines {index + 2}").Sound(Sounds.Fanfare).Meanwhile().Say(line).Director)],
+            MultipleRowsDirector =
+                [.. LineBlasterLines.ManyLines.Select((line, index) => stage.Timeline($"Lines {index + 2}").Sound(Sounds.Fanfare)
+                    .Meanwhile().Say(line).Director)],
         });
         grid.Transform.LocalScale = root.Transform.LocalScale;
         // The squares that block the grid from the start are stones set in the wooden board.
         grid.TetrisBlockSegment = Segment(stage, templates, Palette.Stone, Vector2.Zero, eyes: false);
-        var shapes = LineBlasterShapes.All.Select((shape, index) => Block(stage, templates, grid, shape.Name, shape.Cells, BlockColors[index % BlockColors.Length])).ToList();
+        var shapes = LineBlasterShapes.All.Select((shape, index) =>
+            Block(stage, templates, grid, shape.Name, shape.Cells, BlockColors[index % BlockColors.Length])).ToList();
         var spawn = stage.World.Child("Selection").Add(new LineBlasterSpawnManager
         {
             BlockPrefabs = shapes, GridManager = grid,
@@ -105,7 +110,8 @@ public sealed class LineBlasterScene : MiniGameScene
         stage.Tutorial.Say(LineBlasterLines.Intro);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(LineBlasterLines.DragBlock).Does(help, static self => self.ShowPlacement()).Until(grid.OnFirstBlockPlaced);
-        stage.Help.Hint(LineBlasterLines.DragBlock).When(help, static self => self.IsPlaying).Does(help, static self => self.ShowPlacement());
+        stage.Help.Hint(LineBlasterLines.DragBlock).When(help, static self => self.IsPlaying)
+            .Does(help, static self => self.ShowPlacement());
         stage.Help.WhenIdle();
     }
 
@@ -122,11 +128,13 @@ public sealed class LineBlasterScene : MiniGameScene
     private static KeyValuePairDirectorSelector Milestones(GameStage stage) => stage.Add(new KeyValuePairDirectorSelector
     {
         AmountToOutros = [.. LineBlasterLines.Milestones.Select(milestone => new SerializableKeyValuePair<int, TimelineDirector>(
-            milestone.Lines, stage.Timeline($"Milestone {milestone.Lines}").Sound(Sounds.Sparkle).Meanwhile().Say(milestone.Says).Director))],
+            milestone.Lines, stage.Timeline($"Milestone {milestone.Lines}").Sound(Sounds.Sparkle).Meanwhile().Say(milestone.Says)
+                .Director))],
     });
 
     /// <summary>A flash along each row, or up each column, that lights when its line is blasted.</summary>
-    private static IReadOnlyList<Animator> Blasters(GameStage stage, Vector2 middle, float pitch, bool rows) => [.. Enumerable.Range(0, 8).Select(index =>
+    private static IReadOnlyList<Animator> Blasters(GameStage stage, Vector2 middle, float pitch, bool rows) =>
+        [.. Enumerable.Range(0, 8).Select(index =>
     {
         var offset = (index - 3.5f) * pitch;
         var at = rows ? new Vector2(middle.X, middle.Y + offset) : new Vector2(middle.X + offset, middle.Y);
@@ -140,7 +148,8 @@ public sealed class LineBlasterScene : MiniGameScene
         {
             Controller = new AnimatorGraph($"Blaster{trigger}")
                 .State(new MotionClip("Still", 1, static (pose, _) => pose["Flash"].Scale(0)).Looping())
-                .OnTrigger(trigger, new MotionClip(trigger, 0.5f, static (pose, t) => pose["Flash"].Scale(MathF.Sin(t * MathF.PI))), then: "Still"),
+                .OnTrigger(trigger, new MotionClip(trigger, 0.5f, static (pose, t) => pose["Flash"].Scale(MathF.Sin(t * MathF.PI))),
+                    then: "Still"),
         });
     })];
 
@@ -152,7 +161,8 @@ public sealed class LineBlasterScene : MiniGameScene
         // size to the grid's when picked up, which a swell of the block undid.
         var look = root.Child("Look", default);
         var segments = cells.Select(at => Segment(stage, look, color, at, eyes: true)).ToList();
-        var (min, max) = (new Vector2(cells.Min(static c => c.X), cells.Min(static c => c.Y)), new Vector2(cells.Max(static c => c.X), cells.Max(static c => c.Y)));
+        var (min, max) = (new Vector2(cells.Min(static c => c.X), cells.Min(static c => c.Y)),
+            new Vector2(cells.Max(static c => c.X), cells.Max(static c => c.Y)));
         var centre = root.Child("Centre", (min + max) / 2 * Grid.Pitch);
         root.HitBox((max.X - min.X + 1) * Grid.Pitch + 1.4f, (max.Y - min.Y + 1) * Grid.Pitch + 1.4f, (min + max) / 2 * Grid.Pitch);
         var drag = root.Add(new DraggableEventProvider());
@@ -173,7 +183,8 @@ public sealed class LineBlasterScene : MiniGameScene
     {
         var root = parent.Child(eyes ? $"Square {cell.X} {cell.Y}" : "Blocker", cell * Grid.Pitch);
         var picture = root.Picture(LineBlasterArt.Segment(color), width: Grid.CellSize, order: 10);
-        var eyeObjects = eyes ? new[] { -0.35f, 0.35f }.Select(x => root.Picture(Eye, new Vector2(x, 0.15f), width: 0.42f, order: 11).SceneObject).ToList() : [];
+        var eyeObjects = eyes ? new[] { -0.35f, 0.35f }
+            .Select(x => root.Picture(Eye, new Vector2(x, 0.15f), width: 0.42f, order: 11).SceneObject).ToList() : [];
         return root.Add(new TetrisBlockSegment
         {
             RelativePosition = cell, Eyes = eyeObjects, SegmentSprite = picture,

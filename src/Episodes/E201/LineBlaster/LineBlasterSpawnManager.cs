@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E201.LineBlaster;
 
-/// <summary>The selection area: slots that offer blocks, refilled as blocks are placed, with at most two blocks of one shape at a time.</summary>
+/// <summary>The selection area: slots that offer blocks, refilled as blocks are placed, with at most two blocks of
+/// one shape at a time.</summary>
 public sealed class LineBlasterSpawnManager : Behaviour
 {
     private const int MostOfOneShape = 2;
@@ -70,7 +71,8 @@ public sealed class LineBlasterSpawnManager : Behaviour
     private TetrisBlock GetRandomBlockPrefab()
     {
         var candidates = BlockPrefabs.Where(template =>
-            _currentBlocks.Count(block => block.SceneObject.Name.Contains(template.SceneObject.Name, StringComparison.Ordinal)) < MostOfOneShape).ToList();
+            _currentBlocks.Count(block => block.SceneObject.Name.Contains(template.SceneObject.Name,
+                StringComparison.Ordinal)) < MostOfOneShape).ToList();
         return Rng.Pick(candidates);
     }
 }

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 
-/// <summary>The junctions, the fixed cable's plugs, the phones, their holders and the switchboard. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The junctions, the fixed cable's plugs, the phones, their holders and the switchboard. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class PhoneLineArt
 {
     /// <summary>A junction's outer ring, drawn white so that the renderer's colour tints it.</summary>

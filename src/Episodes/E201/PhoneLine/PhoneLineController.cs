@@ -81,7 +81,8 @@ public sealed class PhoneLineController : BaseBehaviour
     /// <summary>The round's line is untangled with both phones in.</summary>
     public EngineEvent OnSolved { get; } = new();
 
-    /// <summary>The round is solved, and what was being said, as the warning about the grey cable, has been said: the call may come.</summary>
+    /// <summary>The round is solved, and what was being said, as the warning about the grey cable, has been
+    /// said: the call may come.</summary>
     public EngineEvent OnSolvedAndSaid { get; } = new();
 
     public void OpenRound(int round)

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 
-/// <summary>Shows the next move with the stylus: a phone still on the table into its holder, or else a knot to a free place near it.</summary>
+/// <summary>Shows the next move with the stylus: a phone still on the table into its holder, or else a knot to a
+/// free place near it.</summary>
 public sealed class PhoneLineHelp : Behaviour
 {
     private const float Reach = 1.8f;

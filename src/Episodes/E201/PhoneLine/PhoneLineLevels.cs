@@ -26,7 +26,8 @@ public static class PhoneLineLevels
 
     public static Layout Of(int nodes)
     {
-        var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0).Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
+        var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0)
+            .Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
         var ring = Places.Ring(nodes, Middle, new Vector2(5f, 3f), 90 + 180f / nodes);
         var starts = order.Select(place => ring[place]).ToArray();
         starts[0] = BeyondCable;

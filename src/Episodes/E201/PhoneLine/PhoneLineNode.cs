@@ -2,7 +2,8 @@ using Korvani.Episodes.MiniGames.FeelingsWeb;
 
 namespace Korvani.Episodes.E201.PhoneLine;
 
-/// <summary>A junction of the phone line: its two rings turn the solved colours while its threads are free and the blocked ones while one crosses.</summary>
+/// <summary>A junction of the phone line: its two rings turn the solved colours while its threads are free and the blocked
+/// ones while one crosses.</summary>
 public sealed class PhoneLineNode : FeelingsWebNode
 {
     public required SpriteRenderer InnerCircleRenderer { get; set; }

@@ -39,7 +39,8 @@ public sealed class PhoneLineScene : MiniGameScene
 
     public override Skill Skill => Skill.Media;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([PhoneLineLevels.Rounds], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([PhoneLineLevels.Rounds], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -49,11 +50,17 @@ public sealed class PhoneLineScene : MiniGameScene
         var (left, right, overlap) = (new BoolVariable(), new BoolVariable(), new BoolVariable());
         var manager = stage.Add(new PhonelineLevelManager
         {
-            LineTemplate = FeelingsWebSet.Thread(stage, width: 0.26f, glowWidth: 0.6f, Palette.Lime.WithAlpha(0.35f), ThreadOrder), PhoneInLeftSlot = left, PhoneInRightSlot = right, DeadZoneOverlap = overlap,
+            LineTemplate = FeelingsWebSet.Thread(stage, width: 0.26f, glowWidth: 0.6f, Palette.Lime.WithAlpha(0.35f), ThreadOrder),
+            PhoneInLeftSlot = left, PhoneInRightSlot = right, DeadZoneOverlap = overlap,
         });
-        var rounds = PhoneLineLevels.NodeCounts.Select(set => set.Select((nodes, index) => Round(manager.SceneObject, PhoneLineLevels.Of(nodes), index)).ToArray()).ToArray();
+        var rounds = PhoneLineLevels.NodeCounts.Select(set =>
+            set.Select((nodes, index) => Round(manager.SceneObject, PhoneLineLevels.Of(nodes), index)).ToArray()).ToArray();
         var phones = new[] { Phone(stage, 0, left), Phone(stage, 1, right) };
-        var game = stage.Add(new PhoneLineController { Manager = manager, Phones = phones, RoundSets = rounds, Difficulty = stage.Difficulty });
+        var game = stage.Add(new PhoneLineController
+        {
+            Manager = manager, Phones = phones, RoundSets = rounds,
+            Difficulty = stage.Difficulty
+        });
 
         var buzz = stage.SoundPlayer(Sounds.Wobble);
         var crossed = stage.VoicePlayer(PhoneLineLines.Crossed);
@@ -71,18 +78,29 @@ public sealed class PhoneLineScene : MiniGameScene
 
         var flow = Flow(stage, game, phones);
 
-        var phonePen = stage.Add(new StylusDragHelp { From = phones[0].Transform, To = stage.World.Child("Help slot", SlotsAt[0]).Transform, Duration = 1.2f });
+        var phonePen =
+            stage.Add(new StylusDragHelp
+            {
+                From = phones[0].Transform, To = stage.World.Child("Help slot", SlotsAt[0]).Transform,
+                Duration = 1.2f
+            });
         var from = stage.World.Child("Help from", PhoneLineLevels.Middle).Transform;
         var to = stage.World.Child("Help to", PhoneLineLevels.Middle).Transform;
         var knotPen = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.4f });
-        var help = stage.Add(new PhoneLineHelp { Controller = game, Phones = phones, PhonePen = phonePen, KnotPen = knotPen, From = from, To = to });
+        var help = stage.Add(new PhoneLineHelp
+        {
+            Controller = game, Phones = phones, PhonePen = phonePen, KnotPen = knotPen, From = from,
+            To = to
+        });
 
         stage.Tutorial.Say(PhoneLineLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(game.OnRoundOpened);
         // The phones are the child's once it has been said where they go: both put in at once, the next request cut this one off.
-        stage.Tutorial.Ask(PhoneLineLines.PhonesTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowPhone()).Until(help.OnBothPhonesIn);
-        stage.Tutorial.Ask(PhoneLineLines.UntangleTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowKnot()).Until(game.OnSolved);
+        stage.Tutorial.Ask(PhoneLineLines.PhonesTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowPhone())
+            .Until(help.OnBothPhonesIn);
+        stage.Tutorial.Ask(PhoneLineLines.UntangleTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowKnot())
+            .Until(game.OnSolved);
 
         stage.Help.Hint(PhoneLineLines.PhonesTask).When(help, static self => self.NeedsPhones).Does(help, static self => self.ShowPhone());
         stage.Help.Hint(PhoneLineLines.UntangleTask).When(help, static self => self.NeedsKnots).Does(help, static self => self.ShowKnot());
@@ -107,8 +125,16 @@ public sealed class PhoneLineScene : MiniGameScene
         ring.StepStarted.Wire(game, static self => self.CloseRound());
         foreach (var phone in phones)
             ring.StepStarted.Shakes(phone.Transform, 0.8f, 0.12f);
-        rounds.AddNewStep("Call", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneLineLines.Calls), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
-        rounds.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PhoneLineLines.AfterCall), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+        rounds.AddNewStep("Call", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PhoneLineLines.Calls), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = round
+        });
+        rounds.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PhoneLineLines.AfterCall),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = round
+        });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }
@@ -144,7 +170,8 @@ public sealed class PhoneLineScene : MiniGameScene
             return plug.Add(new PhoneLineNode
             {
                 NeedsToBeSolved = false, Color = Palette.Stone.Shade(2), InnerCircleRenderer = face, OuterCircleRenderer = face,
-                InnerCircleSolvedColor = Color.White, OuterCircleSolvedColor = Color.White, InnerCircleBlockedColor = Color.White, OuterCircleBlockedColor = Color.White,
+                InnerCircleSolvedColor = Color.White, OuterCircleSolvedColor = Color.White, InnerCircleBlockedColor = Color.White,
+                OuterCircleBlockedColor = Color.White,
             });
         }).ToArray();
         plugs[0].ConnectedNodes.Add(plugs[1]);
@@ -163,7 +190,8 @@ public sealed class PhoneLineScene : MiniGameScene
         var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());
         var knot = node.Add(new PhoneLineNode
         {
-            Color = Palette.Green, InnerCircleRenderer = inner, OuterCircleRenderer = outer, ParticleEffect = sparkle, Area = PhoneLineLevels.Area,
+            Color = Palette.Green, InnerCircleRenderer = inner, OuterCircleRenderer = outer, ParticleEffect = sparkle,
+            Area = PhoneLineLevels.Area,
         });
         drag.OnDragStart.Wire(knot, static self => self.StartDragging());
         drag.OnDragEnd.Wire(knot, static self => self.OnDrop());

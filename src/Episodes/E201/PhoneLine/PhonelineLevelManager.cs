@@ -41,7 +41,8 @@ public sealed class PhonelineLevelManager : FeelingsWebConnectionManager
         base.FadeConnections(fadeIn);
     }
 
-    protected override int GetCollisionCount() => ConnectionTable.Values.Count(connection => connection.NeedsToBeSolved && connection.HasCollision);
+    protected override int GetCollisionCount() =>
+        ConnectionTable.Values.Count(connection => connection.NeedsToBeSolved && connection.HasCollision);
 
     protected override void OnStart()
     {

@@ -78,7 +78,8 @@ public sealed class ChatApp : BaseBehaviour
     }
 }
 
-/// <summary>Lays the chat's messages out one under another, the newest at the bottom, and shows the part of them it is scrolled to.</summary>
+/// <summary>Lays the chat's messages out one under another, the newest at the bottom, and shows the part of
+/// them it is scrolled to.</summary>
 public sealed class ChatScroll : Component
 {
     public float Spacing { get; set; } = 1.1f;

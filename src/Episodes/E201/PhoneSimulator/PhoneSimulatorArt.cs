@@ -37,7 +37,8 @@ internal static class PhoneSimulatorArt
     /// <summary>The friend in the chat, in a round frame.</summary>
     public static Sprite Friend(Character friend) => Sketch.Centered($"ChatFriend{friend.Name}", 130, 130, pen => pen
         .Circle(0, 0, 62, White)
-        .Clip(Paths.Circle(0, 0, 56), face => face.Circle(0, 0, 56, Yellow.Pale(0.6f)).Picture(Puppet.Portrait(friend.Skin, Feeling.Happy), 0, 24, 160)));
+        .Clip(Paths.Circle(0, 0, 56), face => face.Circle(0, 0, 56, Yellow.Pale(0.6f))
+            .Picture(Puppet.Portrait(friend.Skin, Feeling.Happy), 0, 24, 160)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 400, 40, Green.Pale(0.5f))

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E201.PhoneSimulator;
 
-/// <summary>What to try next on the play phone, shown with the pen: an app not tried yet, its first button, the way home, the tick.</summary>
+/// <summary>What to try next on the play phone, shown with the pen: an app not tried yet, its first button, the
+/// way home, the tick.</summary>
 public sealed class PhoneSimulatorHelp : Behaviour
 {
     public required PhoneSimulatorHome Home { get; set; }
@@ -29,7 +30,8 @@ public sealed class PhoneSimulatorHelp : Behaviour
             if (!Home.IsPlaying)
                 return null;
             if (Home.OpenApp is not { } open)
-                return Home.HasTriedEverything ? Finish : Home.Apps.Where((_, index) => !Home.HasTried(index)).Select(static app => app.Icon).FirstOrDefault();
+                return Home.HasTriedEverything ? Finish : Home.Apps.Where((_, index) => !Home.HasTried(index))
+                    .Select(static app => app.Icon).FirstOrDefault();
             if (open == 1 && Clock.IsRinging && Clock.IsRunning is false && !Home.HasTried(open))
                 return Button(Clock.SceneObject, "Stop clock");
             if (Home.HasTried(open))

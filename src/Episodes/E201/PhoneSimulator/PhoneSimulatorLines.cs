@@ -23,7 +23,8 @@ internal static class PhoneSimulatorLines
     public static readonly Line Ringing = new(
         de: "Es klingelt! Die Zeit ist um. Tippe auf den roten Knopf.", en: "It's ringing! Time's up. Tap the red button.", Bolu);
 
-    public static readonly Line StopTheClock = new(de: "Tippe auf den roten Knopf, dann hört es auf zu klingeln.", en: "Tap the red button, and the ringing stops.", Bolu);
+    public static readonly Line StopTheClock = new(de: "Tippe auf den roten Knopf, dann hört es auf zu klingeln.",
+        en: "Tap the red button, and the ringing stops.", Bolu);
 
     public static readonly Line MusicTask = new(
         de: "Tippe auf den grünen Knopf, dann spielt Musik. Mit den Pfeilen kommt ein anderes Lied.",

@@ -31,7 +31,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     private static readonly Vector2 ScreenAt = new(0, 0.15f);
     private static readonly string[] Faces = ["grinning-face", "red-heart", "thumbs-up"];
     private static readonly string[] Answers = ["face-with-tears-of-joy", "waving-hand", "sun-with-face", "red-heart", "thumbs-up"];
-    private static readonly (string Cover, Mood Mood)[] Tracks = [("guitar", Mood.Sunny), ("drum", Mood.Bouncy), ("trumpet", Mood.Playful), ("violin", Mood.Dreamy)];
+    private static readonly (string Cover, Mood Mood)[] Tracks =
+        [("guitar", Mood.Sunny), ("drum", Mood.Bouncy), ("trumpet", Mood.Playful), ("violin", Mood.Dreamy)];
 
     public override Line Title => PhoneSimulatorLines.Title;
 
@@ -50,7 +51,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var home = phone.Child("Home screen", ScreenAt);
         home.Picture(Wallpaper, width: ScreenWidth, order: 2);
         var icons = new[] { ("speech-balloon", Palette.Green), ("alarm-clock", Palette.Orange), ("musical-note", Palette.Purple) }
-            .Select((app, index) => AddButton(home, $"App {index}", AppIcon(app.Item1, app.Item2), new Vector2(0, 2.2f - index * 2.3f), 1.9f)).ToArray();
+            .Select((app, index) => AddButton(home, $"App {index}", AppIcon(app.Item1, app.Item2), new Vector2(0, 2.2f - index * 2.3f),
+                1.9f)).ToArray();
         var screens = new[] { Palette.Green, Palette.Orange, Palette.Purple }
             .Select((colour, index) => AddScreen(phone, index, colour)).ToArray();
         var simulator = stage.Add(new PhoneSimulatorHome
@@ -84,11 +86,16 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         tutorial.Starts(flow);
         tutorial.Ask(PhoneSimulatorLines.OpenAnApp).Does(help, static self => self.ShowNextMove()).Until(simulator.OnAppOpened);
 
-        stage.Help.Hint(PhoneSimulatorLines.StopTheClock).When(help, static self => self.IsIn(Clock) && self.Clock.IsRinging).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(PhoneSimulatorLines.ChatTask).When(help, static self => self.IsIn(Chat)).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(PhoneSimulatorLines.ClockTask).When(help, static self => self.IsIn(Clock)).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(PhoneSimulatorLines.MusicTask).When(help, static self => self.IsIn(Tunes)).Does(help, static self => self.ShowNextMove());
-        stage.Help.Hint(PhoneSimulatorLines.TriedEverything).When(simulator, static self => self.HasTriedEverything).Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(PhoneSimulatorLines.StopTheClock).When(help, static self => self.IsIn(Clock) && self.Clock.IsRinging)
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(PhoneSimulatorLines.ChatTask).When(help, static self => self.IsIn(Chat))
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(PhoneSimulatorLines.ClockTask).When(help, static self => self.IsIn(Clock))
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(PhoneSimulatorLines.MusicTask).When(help, static self => self.IsIn(Tunes))
+            .Does(help, static self => self.ShowNextMove());
+        stage.Help.Hint(PhoneSimulatorLines.TriedEverything).When(simulator, static self => self.HasTriedEverything)
+            .Does(help, static self => self.ShowNextMove());
         stage.Help.Hint(PhoneSimulatorLines.OpenAnApp).Does(help, static self => self.ShowNextMove());
         stage.Help.WhenIdle();
     }
@@ -144,12 +151,14 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         var current = screen.Picture(Sprite.Stock(Faces[0]), new Vector2(-0.65f, -3.18f), width: 0.75f, order: 4);
         var chat = screen.Add(new ChatApp
         {
-            ChatMessagePrefab = Bubble("Sent", mine: true), ChatAnswerPrefab = Bubble("Answer", mine: false), ContentTargegt = content.Transform,
+            ChatMessagePrefab = Bubble("Sent", mine: true), ChatAnswerPrefab = Bubble("Answer", mine: false),
+            ContentTargegt = content.Transform,
             CurrentEmoji = current, PossibleAnswers = [.. Answers.Select(Sprite.Stock)], ScrollRect = scroll, MaxMessages = 4,
         });
         foreach (var (index, face) in Faces.Index())
         {
-            var choice = AddButton(screen, $"Face {face}", PhoneSimulatorArt.Key(Sprite.Stock(face)), new Vector2((index - 1) * 1.45f, -1.95f), ButtonWidth);
+            var choice = AddButton(screen, $"Face {face}", PhoneSimulatorArt.Key(Sprite.Stock(face)),
+                new Vector2((index - 1) * 1.45f, -1.95f), ButtonWidth);
             choice.Require<Tappable>().OnTapped.Wire(current, self =>
             {
                 var (picture, width) = (Sprite.Stock(face), self.Transform.LocalScale.X * (self.Sprite?.Size.X ?? 1));
@@ -168,7 +177,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     }
 
     /// <summary>The countdown, its start and stop buttons, and its ringing.</summary>
-    private static (ClockAppController Clock, ContinuousAudioPlayer Ring) AddClock(GameStage stage, SceneObject screen, PhoneSimulatorHome simulator, Puppet bolu)
+    private static (ClockAppController Clock, ContinuousAudioPlayer Ring) AddClock(GameStage stage, SceneObject screen,
+        PhoneSimulatorHome simulator, Puppet bolu)
     {
         var bell = screen.Picture(Sprite.Stock("alarm-clock"), new Vector2(0, 2.5f), width: 1.8f, order: 3);
         var digits = screen.Child("Digits", new Vector2(0, 0.4f)).Add(new TextRenderer
@@ -177,7 +187,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         });
         var clock = screen.Add(new ClockAppController
         {
-            StartTime = 10, Text = digits, Culture = CultureInfo.GetCultureInfo(Speech.Language == SpokenLanguage.German ? "de-DE" : "en-GB"),
+            StartTime = 10, Text = digits, Culture = CultureInfo.GetCultureInfo(Speech.Language == SpokenLanguage.German ? "de-DE"
+                : "en-GB"),
         });
         var start = AddButton(screen, "Start clock", PhoneSimulatorArt.Start, new Vector2(-1.05f, -1.9f), ButtonWidth);
         var stop = AddButton(screen, "Stop clock", PhoneSimulatorArt.Stop, new Vector2(1.05f, -1.9f), ButtonWidth);
@@ -233,7 +244,8 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     {
         var walk = home.Child("Tour", default);
         var top = icons[0].Transform.LocalPosition.XY() + new Vector2(0, 1.1f);
-        var group = walk.Add(new SplineGroup { Spline = Spline.Through([top, .. icons.Select(static icon => icon.Transform.LocalPosition.XY())]) });
+        var group = walk.Add(
+            new SplineGroup { Spline = Spline.Through([top, .. icons.Select(static icon => icon.Transform.LocalPosition.XY())]) });
         walk.Add(new StylusDrawOnSplineHelp { Spline = group, Duration = 2.4f });
         return phone.Add(new TriggerFirstStylusTutorial());
     }

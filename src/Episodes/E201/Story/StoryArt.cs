@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E201.Story;
 
-/// <summary>The town's screens along the top of a scene: each shows a muddle until its part of town is sorted out, and then a smile.</summary>
+/// <summary>The town's screens along the top of a scene: each shows a muddle until its part of town is sorted
+/// out, and then a smile.</summary>
 internal static class StoryArt
 {
     /// <summary>A screen on its stand; one unit is a hundred of its points.</summary>
@@ -21,5 +22,6 @@ internal static class StoryArt
 
     /// <summary>The row of screens, the first <paramref name="smiling"/> of them smiling.</summary>
     public static IReadOnlyList<SpriteRenderer> Screens(Stage stage, int count, int smiling) =>
-        [.. Enumerable.Range(0, count).Select(index => stage.World.Picture(Screen(index < smiling), ScreenAt(index, count), width: 2, order: 1))];
+        [.. Enumerable.Range(0, count)
+            .Select(index => stage.World.Picture(Screen(index < smiling), ScreenAt(index, count), width: 2, order: 1))];
 }

@@ -2,9 +2,11 @@ namespace Korvani.Episodes.E201.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, Bolu winkt dir. Tippe, um Hallo zu sagen!", en: "Look, Bolu is waving at you. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, Bolu winkt dir. Tippe, um Hallo zu sagen!",
+        en: "Look, Bolu is waving at you. Tap to say hello!");
 
-    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line BoluHello = Cast.Bolu.Says(
         de: "Hallo! Willkommen in meiner Internetstadt. Hier lächeln alle Bildschirme.",

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E201.TypingTerror;
 
-/// <summary>Bolu's phone lying on its side, its keyboard and the call button. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>Bolu's phone lying on its side, its keyboard and the call button. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class TypingTerrorArt
 {
     public const float PhoneWidth = 12.6f;
@@ -58,14 +59,16 @@ internal static class TypingTerrorArt
         .Box(0, 0, width * 100 + 40, 180, 44, Yellow.WithAlpha(0.85f)));
 
     /// <summary>The slab under the keys.</summary>
-    public static Sprite Keyboard(float width, float height) => Sketch.Centered($"Keyboard{width}", width * 100 + 20, height * 100 + 20, pen => pen
+    public static Sprite Keyboard(float width, float height) =>
+        Sketch.Centered($"Keyboard{width}", width * 100 + 20, height * 100 + 20, pen => pen
         .Raised(Paths.Box(0, 0, width * 100, height * 100, 60), Ink.Pale(0.3f), 14));
 
     /// <summary>The friend to call, in a round frame on the screen.</summary>
     public static Sprite Caller(Character friend) => Sketch.Centered($"Caller{friend.Name}", 240, 240, pen => pen
         .Circle(0, 4, 114, Ink.WithAlpha(0.12f))
         .Circle(0, 0, 114, White)
-        .Clip(Paths.Circle(0, 0, 104), face => face.Circle(0, 0, 104, Yellow.Pale(0.6f)).Picture(Puppet.Portrait(friend.Skin, Feeling.Happy), 0, 40, 300)));
+        .Clip(Paths.Circle(0, 0, 104), face => face.Circle(0, 0, 104, Yellow.Pale(0.6f))
+            .Picture(Puppet.Portrait(friend.Skin, Feeling.Happy), 0, 40, 300)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 400, 40, Blue.Pale(0.5f))

@@ -13,7 +13,8 @@ public sealed class TypingTerrorCallScreen : Behaviour
     /// <summary>The friends by the names that call them.</summary>
     public required IReadOnlyList<KeyValuePair<string, SceneObject>> Friends { get; set; }
 
-    /// <summary>What stands at the screen's edge while the child dials, as the caller's portrait on the phone's rim: hidden while a call lasts.</summary>
+    /// <summary>What stands at the screen's edge while the child dials, as the caller's portrait on the phone's rim: hidden
+    /// while a call lasts.</summary>
     public IReadOnlyList<SceneObject> Dialling { get; set; } = [];
 
     public bool IsShown => Screen.ActiveSelf;

@@ -44,7 +44,8 @@ public sealed class TypingTerrorController : Behaviour
     /// <summary>Raised when a search finds nobody of that name, so that the scene can say so.</summary>
     public EngineEvent OnNobodyFound { get; } = new();
 
-    /// <summary>Raised instead when the search finds nobody because the round's name is only begun, so that the scene asks for the rest.</summary>
+    /// <summary>Raised instead when the search finds nobody because the round's name is only begun, so that the
+    /// scene asks for the rest.</summary>
     public EngineEvent OnNameUnfinished { get; } = new();
 
     /// <summary>Raised with the search event, for those who listen to the component.</summary>
@@ -56,7 +57,8 @@ public sealed class TypingTerrorController : Behaviour
     public string ContactName => _contactName;
 
     /// <summary>Whether the child has typed this round's name. Unlike the flag, this is never left over from the round before.</summary>
-    public bool IsNameComplete => _contactName.Length > 0 && string.Equals(WrittenNameVariable.RuntimeValue, _contactName, StringComparison.Ordinal);
+    public bool IsNameComplete => _contactName.Length > 0
+        && string.Equals(WrittenNameVariable.RuntimeValue, _contactName, StringComparison.Ordinal);
 
     public IReadOnlyList<string> CalledContacts => _calledContacts;
 
@@ -131,6 +133,7 @@ public sealed class TypingTerrorController : Behaviour
     private string NextUncalled()
     {
         var uncalled = _possibleContacts.Except(_calledContacts).ToArray();
-        return uncalled.Length > 0 ? uncalled.GetRandom() : _possibleContacts.Where(name => name != _calledContacts.LastOrDefault()).ToArray().GetRandom();
+        return uncalled.Length > 0 ? uncalled.GetRandom() : _possibleContacts.Where(name => name != _calledContacts.LastOrDefault())
+            .ToArray().GetRandom();
     }
 }

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E201.TypingTerror;
 
-/// <summary>Lights the key that comes next, always on the easiest level and on the help's asking on the others, and shows it with the pen.</summary>
+/// <summary>Lights the key that comes next, always on the easiest level and on the help's asking on the others, and
+/// shows it with the pen.</summary>
 public sealed class TypingTerrorHelp : Behaviour
 {
     private CancellationTokenSource? _glow;

@@ -25,14 +25,16 @@ internal static class TypingTerrorLines
         de: "Der Name stimmt! Tippe jetzt auf den grünen Hörer.", en: "That's the right name! Now tap the green phone button.", Bolu);
 
     public static readonly Line WrongLetter = new(
-        de: "Hoppla, das ist ein anderer Buchstabe. Schau noch mal genau hin.", en: "Oops, that's a different letter. Have another look.", Bolu);
+        de: "Hoppla, das ist ein anderer Buchstabe. Schau noch mal genau hin.", en: "Oops, that's a different letter. Have another look.",
+            Bolu);
 
     public static readonly Line NobodyFound = new(
         de: "Diesen Namen gibt es nicht in meinem Telefonbuch. Schau noch mal auf den Namen oben.",
         en: "That name isn't in my phone book. Look at the name at the top again.", Bolu);
 
     public static readonly Line FinishName = new(
-        de: "Der Name ist noch nicht fertig. Tippe erst alle Buchstaben.", en: "The name isn't finished yet. Type all the letters first.", Bolu);
+        de: "Der Name ist noch nicht fertig. Tippe erst alle Buchstaben.", en: "The name isn't finished yet. Type all the letters first.",
+            Bolu);
 
     public static readonly Line Hello = new(de: "Hallo! Schön, dass du anrufst!", en: "Hello! How lovely of you to call!");
 
@@ -42,6 +44,7 @@ internal static class TypingTerrorLines
         new(de: "Das war schön! Wen rufen wir jetzt an? Schau auf den neuen Namen.",
             en: "That was nice! Who shall we call now? Look at the new name.", Bolu),
         new(de: "Toll getippt! Einer noch. Schau, wer jetzt dran ist.", en: "Lovely typing! One more. Look who's next.", Bolu),
-        new(de: "Du hast alle angerufen. Danke, das hast du prima gemacht!", en: "You've called everyone. Thank you, you did that really well!", Bolu),
+        new(de: "Du hast alle angerufen. Danke, das hast du prima gemacht!",
+            en: "You've called everyone. Thank you, you did that really well!", Bolu),
     ];
 }

@@ -7,7 +7,8 @@ public sealed class TypingTerrorNameBubble : Behaviour
 {
     public required StringVariable ContactName { get; set; }
 
-    /// <summary>Copied once for each letter; the copies stand side by side from this object on, each above its place in the text field.</summary>
+    /// <summary>Copied once for each letter; the copies stand side by side from this object on, each above its
+    /// place in the text field.</summary>
     public required TypingTerrorLetter LetterPrefab { get; set; }
 
     public float Spacing { get; set; } = 1;

@@ -35,7 +35,8 @@ public sealed class TypingTerrorScene : MiniGameScene
 
     private static float KeyStep => Speech.Language == SpokenLanguage.German ? 1.43f : 1.5f;
 
-    /// <summary>The phone and what its screen shows stand left of the middle, its top right corner clear of the demonstration button.</summary>
+    /// <summary>The phone and what its screen shows stand left of the middle, its top right corner clear of the
+    /// demonstration button.</summary>
     private static readonly Vector2 PhoneAt = new(0.2f, 2.3f);
     private static readonly Vector2 FirstSlotAt = new(-2.6f, 1.2f);
     private static readonly Vector2 FirstNameLetterAt = new(-2.6f, 3.45f);
@@ -63,7 +64,8 @@ public sealed class TypingTerrorScene : MiniGameScene
         stage.World.Picture(TypingTerrorArt.Phone, PhoneAt, width: PhoneWidth, order: 0);
         var library = LetterLibrary();
 
-        var contacts = TypingTerrorContacts.PhoneBook.ToDictionary(static contact => contact.Name, static contact => new StringVariable { PresetValue = contact.Name });
+        var contacts = TypingTerrorContacts.PhoneBook.ToDictionary(static contact => contact.Name,
+            static contact => new StringVariable { PresetValue = contact.Name });
         var tutorial = stage.Tutorial;
         var controller = stage.Add(new TypingTerrorController
         {
@@ -94,11 +96,13 @@ public sealed class TypingTerrorScene : MiniGameScene
             Pen = stage.Add(new StylusClickHelp { Duration = 1.2f }),
         });
 
-        var portraits = TypingTerrorContacts.PhoneBook.ToDictionary(static contact => contact.Name, static contact => Caller(contact.Friend));
+        var portraits = TypingTerrorContacts.PhoneBook.ToDictionary(static contact => contact.Name,
+            static contact => Caller(contact.Friend));
         var onContact = Listen(stage, "Contact changes", names.Contact);
         onContact.Event.Wire(controller, static (self, name) => self.OnContactNameChange(name));
         onContact.Event.Wire(field, static (self, name) => self.OnContactNameChange(name));
-        onContact.Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face) ? face : null);
+        onContact.Event.Wire(portrait, (picture, name) => picture.Sprite = name is not null && portraits.TryGetValue(name, out var face)
+            ? face : null);
         onContact.Event.Wire(portrait.Transform, static (at, _) => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.4f));
         var onWritten = Listen(stage, "Written name changes", names.Written);
         onWritten.Event.Wire(controller, static (self, written) => self.OnWrittenNameChange(written));
@@ -118,9 +122,11 @@ public sealed class TypingTerrorScene : MiniGameScene
         controller.OnNameUnfinished.Shakes(callButton.Transform, 0.4f, 0.15f);
 
         var difficulty = stage.Difficulty;
-        var byDifficulty = TypingTerrorContacts.ByDifficulty.Select(level => level.Select(contact => contacts[contact.Name]).ToArray()).ToArray();
+        var byDifficulty = TypingTerrorContacts.ByDifficulty.Select(level => level.Select(contact => contacts[contact.Name]).ToArray())
+            .ToArray();
         var flow = Flow(stage, controller, keyboard, help, call, conversation, names, bolu);
-        flow.GetDirectChildren()[0].StepStarted.Wire(controller, self => self.SetPossibleContacts(difficulty.Difficulty.Pick(byDifficulty)));
+        flow.GetDirectChildren()[0].StepStarted.Wire(controller, self =>
+            self.SetPossibleContacts(difficulty.Difficulty.Pick(byDifficulty)));
         flow.GetDirectChildren()[0].StepStarted.Wire(help, self => self.SetAlwaysGlows(difficulty.Difficulty == DifficultyLevel.Easy));
 
         tutorial.Say(TypingTerrorLines.Greeting);
@@ -135,8 +141,10 @@ public sealed class TypingTerrorScene : MiniGameScene
         tutorial.Ask(TypingTerrorLines.NameTyped, mayPlayMeanwhile: false).Does(help, static self => self.ShowCallButton())
             .Until(controller.OnCalled).YieldsToTheChildWhenRepeated();
 
-        stage.Help.Hint(TypingTerrorLines.NameTyped).When(help, static self => self.IsReadyToCall).Does(help, static self => self.ShowCallButton());
-        stage.Help.Hint(TypingTerrorLines.NextLetter).When(help, static self => self.IsTyping).Does(help, static self => self.ShowNextKey());
+        stage.Help.Hint(TypingTerrorLines.NameTyped).When(help, static self => self.IsReadyToCall)
+            .Does(help, static self => self.ShowCallButton());
+        stage.Help.Hint(TypingTerrorLines.NextLetter).When(help, static self => self.IsTyping)
+            .Does(help, static self => self.ShowNextKey());
         stage.Help.WhenIdle();
     }
 
@@ -144,7 +152,8 @@ public sealed class TypingTerrorScene : MiniGameScene
     /// The rounds: choose a contact not called yet, wait for the search, ring, let the friend talk until the call ends, then the point.
     /// </summary>
     private static GameFlow Flow(
-        GameStage stage, TypingTerrorController controller, TypingTerrorKeyboard keyboard, TypingTerrorHelp help, TypingTerrorCallScreen call,
+        GameStage stage, TypingTerrorController controller, TypingTerrorKeyboard keyboard, TypingTerrorHelp help,
+            TypingTerrorCallScreen call,
         TypingTerrorConversationHandler conversation, Names names, Puppet bolu)
     {
         var flow = stage.Flow();
@@ -227,7 +236,8 @@ public sealed class TypingTerrorScene : MiniGameScene
             shown.Transform.LocalScale = new Vector3(0.95f, 0.95f, 1);
             var letter = slot.Add(new TypingTerrorTextFieldLetter
             {
-                SpriteResolver = shown.Add(new SpriteResolver { Library = library }), ContactName = names.Contact, EmptyGo = empty, LetterGo = shown,
+                SpriteResolver = shown.Add(new SpriteResolver { Library = library }), ContactName = names.Contact, EmptyGo = empty,
+                LetterGo = shown,
             });
             var sparkle = slot.Effect(Effects.Magic());
             var puff = slot.Effect(Effects.Puff());
@@ -271,7 +281,8 @@ public sealed class TypingTerrorScene : MiniGameScene
         return ([.. keys], keyboard);
     }
 
-    private static TypingTerrorKey AddKey(GameStage stage, TypingTerrorKeyboard keyboard, char? letter, Vector2 at, Sprite face, float width)
+    private static TypingTerrorKey AddKey(GameStage stage, TypingTerrorKeyboard keyboard, char? letter, Vector2 at, Sprite face,
+        float width)
     {
         var root = stage.World.Child(letter is { } shown ? $"Key {shown}" : "Delete key", at);
         var glow = root.Picture(KeyGlow(width), width: width + 0.6f, order: 6).SceneObject;
@@ -299,7 +310,8 @@ public sealed class TypingTerrorScene : MiniGameScene
 
     private static TypingTerrorCallScreen AddCallScreen(GameStage stage, Names names, SceneObject portrait)
     {
-        var screen = stage.World.Picture(TypingTerrorArt.CallScreen, PhoneAt + new Vector2(0.3f, 0.06f), width: 11.4f, order: 10).SceneObject;
+        var screen = stage.World.Picture(TypingTerrorArt.CallScreen, PhoneAt + new Vector2(0.3f, 0.06f), width: 11.4f,
+            order: 10).SceneObject;
         screen.HitBox(11.4f, 4.8f);
         screen.SetActive(false);
         var friends = TypingTerrorContacts.PhoneBook.Select(contact =>
@@ -308,7 +320,11 @@ public sealed class TypingTerrorScene : MiniGameScene
             puppet.SceneObject.SetActive(false);
             return KeyValuePair.Create(contact.Name, puppet.SceneObject);
         }).ToList();
-        return stage.Add(new TypingTerrorCallScreen { WrittenName = names.Written, Screen = screen, Friends = friends, Dialling = [portrait] });
+        return stage.Add(new TypingTerrorCallScreen
+        {
+            WrittenName = names.Written, Screen = screen, Friends = friends,
+            Dialling = [portrait]
+        });
     }
 
     /// <summary>The shared assets of a call.</summary>

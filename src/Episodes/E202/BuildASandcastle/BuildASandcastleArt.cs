@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.BuildASandcastle;
 
-/// <summary>The sand blocks, the layers between them, the crane and Leo's paws. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The sand blocks, the layers between them, the crane and Leo's paws. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class BuildASandcastleArt
 {
     public const float BlockWidth = 2.2f;
@@ -60,7 +61,8 @@ internal static class BuildASandcastleArt
         .Box(0, 0, 260, 280, 26, Orange.Shade(1.8f))
         .Box(0, -40, 170, 110, 12, Water.Pale(0.55f)));
 
-    /// <summary>The front of the crane's cab, 2.8 by 3 units: a roof, two posts and a panel round a window whose glass lets Leo be seen.</summary>
+    /// <summary>The front of the crane's cab, 2.8 by 3 units: a roof, two posts and a panel round a window whose
+    /// glass lets Leo be seen.</summary>
     public static Sprite CabFront { get; } = Sketch.Centered(nameof(CabFront), 280, 300, pen => pen
         .Solid(Paths.Box(-124, -10, 32, 250, 10), Orange)
         .Solid(Paths.Box(124, -10, 32, 250, 10), Orange)
@@ -95,7 +97,8 @@ internal static class BuildASandcastleArt
                 .Circle(x - 46, 40, 31, fur.Shade()).Circle(x, 50, 33, fur.Shade()).Circle(x + 46, 40, 31, fur.Shade())
                 .Solid(Paths.Ellipse(x, -12, 92, 64), fur)
                 .Circle(x - 46, 36, 29, fur).Circle(x, 46, 31, fur).Circle(x + 46, 36, 29, fur)
-                .Line(FormattableString.Invariant($"M{x - 23} 30 Q{x - 23} 52 {x - 20} 64 M{x + 23} 30 Q{x + 23} 52 {x + 20} 64"), fur.Shade(1.4f), 7)
+                .Line(FormattableString.Invariant($"M{x - 23} 30 Q{x - 23} 52 {x - 20} 64 M{x + 23} 30 Q{x + 23} 52 {x + 20} 64"),
+                    fur.Shade(1.4f), 7)
                 .Ellipse(x - side * 30, -40, 22, 10, White.WithAlpha(0.35f));
         }
     });

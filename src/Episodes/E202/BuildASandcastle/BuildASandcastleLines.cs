@@ -15,7 +15,8 @@ internal static class BuildASandcastleLines
         en: "Tap the sand block when it's right above the castle. Then it drops down.", Leo);
 
     public static readonly Line Hint = new(
-        de: "Warte, bis der Sandblock über der Burg ist, und tippe dann auf ihn.", en: "Wait until the sand block is over the castle, then tap it.", Leo);
+        de: "Warte, bis der Sandblock über der Burg ist, und tippe dann auf ihn.",
+            en: "Wait until the sand block is over the castle, then tap it.", Leo);
 
     public static readonly Line Landed = new(de: "Passt genau!", en: "A perfect fit!", Leo);
 

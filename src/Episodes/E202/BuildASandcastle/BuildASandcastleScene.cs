@@ -33,7 +33,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
     /// never a bare colour.
     /// </summary>
     private static readonly Vector2[] CloudsAt =
-        [new(5.6f, 2.4f), new(-2.6f, 2.6f), new(7.2f, 7.4f), new(-4.6f, 9.8f), new(5.2f, 12.2f), new(-3.2f, 14.6f), new(6.8f, 17), new(-4.4f, 19.4f)];
+        [new(5.6f, 2.4f), new(-2.6f, 2.6f), new(7.2f, 7.4f), new(-4.6f, 9.8f), new(5.2f, 12.2f), new(-3.2f, 14.6f), new(6.8f, 17),
+            new(-4.4f, 19.4f)];
     private const float RopeLength = 3;
     private const float SwingDegrees = 40;
     private const float LandingWidth = 1.1f;
@@ -77,11 +78,13 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var tappable = grip.Add(new Tappable());
 
         var (lastX, landed, missed) = (new FloatVariable { PresetValue = StartX }, new SOEvent(), new SOEvent());
-        var blocks = new[] { BucketBlock, WindowBlock, ShellBlock }.Select((face, index) => AddBlock(stage, $"Block {index}", face, lastX, landed, missed)).ToList();
+        var blocks = new[] { BucketBlock, WindowBlock, ShellBlock }
+            .Select((face, index) => AddBlock(stage, $"Block {index}", face, lastX, landed, missed)).ToList();
         var game = stage.Add(new BuildingSandcastleGameController
         {
             BuildingBlockPrefabs = blocks, ItemParentOnRope = hook, SandcastleRoot = castle.Transform, Tappable = tappable,
-            RopeAnimationParameterSetter = rope.Add(new AnimatorParameterSetter { Animator = swing, Parameter = AnimatorParameter.Float(SwingSpeed) }),
+            RopeAnimationParameterSetter =
+                rope.Add(new AnimatorParameterSetter { Animator = swing, Parameter = AnimatorParameter.Float(SwingSpeed) }),
         });
 
         var spawnPoint = crane.Child("Layer place", new Vector2(StartX, LayerY));
@@ -90,12 +93,15 @@ public sealed class BuildASandcastleScene : MiniGameScene
         var paws = hands.Picture(BuildASandcastleArt.Paws, new Vector2(0, 9), width: 2.7f, order: 9, name: "Paws");
         var pat = paws.SceneObject.Add(new TweenPlayer
         {
-            Kind = TweenKind.LocalMove, StartValue = new Vector3(0, 9, 0), EndValue = new Vector3(0, 0.45f, 0), Duration = 0.6f, Loops = 2, LoopMode = LoopMode.Yoyo,
+            Kind = TweenKind.LocalMove, StartValue = new Vector3(0, 9, 0), EndValue = new Vector3(0, 0.45f, 0), Duration = 0.6f, Loops = 2,
+            LoopMode = LoopMode.Yoyo,
         });
         var transition = stage.Add(new BuildingASandcastleTransitionHandler
         {
-            SandcastleRoot = castle, CollisionContainer = landing, SandcastlePlatformPrefab = AddLayer(stage), CurrentBlockPositionXValue = lastX,
-            SandcastlePlatformSpawnPoint = spawnPoint.Transform, SandcastlePlatformSpawnOffsetX = 0.8f, SandcastlePlatformSpawnOffsetMaxX = 1.4f,
+            SandcastleRoot = castle, CollisionContainer = landing, SandcastlePlatformPrefab = AddLayer(stage),
+            CurrentBlockPositionXValue = lastX,
+            SandcastlePlatformSpawnPoint = spawnPoint.Transform, SandcastlePlatformSpawnOffsetX = 0.8f,
+            SandcastlePlatformSpawnOffsetMaxX = 1.4f,
             SandcastleMovementY = BlockHeight + LayerHeight, StartingPlatformXOffset = StartX, LeosHands = hands, UpperCrane = crane,
             LeoTweenAnimation = pat, NormalCamera = stage.Camera.SceneObject,
         });
@@ -109,7 +115,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
         // A block dropped as soon as the request begins lands before it is said: it is heard to its end, and the cheer follows it.
         stage.Tutorial.Ask(BuildASandcastleLines.Task).Does(help, static self => self.ShowWhenAbove())
             .Until(stage.Hears(landed)).HeardWhole();
-        stage.Help.Hint(BuildASandcastleLines.Hint).When(game, static self => self.CanCutRope).Does(help, static self => self.ShowWhenAbove());
+        stage.Help.Hint(BuildASandcastleLines.Hint).When(game, static self => self.CanCutRope)
+            .Does(help, static self => self.ShowWhenAbove());
         stage.Help.WhenIdle();
     }
 
@@ -118,7 +125,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
     /// pat on the next layer. At the end the decorations go on top.
     /// </summary>
     private static GameFlow Flow(
-        GameStage stage, BuildingSandcastleGameController game, BuildingASandcastleTransitionHandler transition, BuildASandcastleLeoAnimationHelper decorating,
+        GameStage stage, BuildingSandcastleGameController game, BuildingASandcastleTransitionHandler transition,
+            BuildASandcastleLeoAnimationHelper decorating,
         TweenPlayer pat, SceneObject spawnPoint, FloatVariable lastX, SOEvent landed, SOEvent missed, Puppet leo)
     {
         var flow = stage.Flow();
@@ -197,7 +205,8 @@ public sealed class BuildASandcastleScene : MiniGameScene
         }).ToList();
         return paws.Add(new BuildASandcastleLeoAnimationHelper
         {
-            DecorationSourcePositions = [source, source, source], DecorationSceneObjects = decorations, Sandcastle = castle, StepDuration = 0.5f,
+            DecorationSourcePositions = [source, source, source], DecorationSceneObjects = decorations, Sandcastle = castle,
+            StepDuration = 0.5f,
             DecorationDestinationPositions = [.. pictures.Select(picture => crane.Child($"{picture} place", default))],
         });
     }
@@ -207,15 +216,18 @@ public sealed class BuildASandcastleScene : MiniGameScene
     {
         var rope = crane.Picture(BuildASandcastleArt.Rope, new Vector2(StartX, ArmY), width: 0.4f, order: 4, name: "Rope").SceneObject;
         var hook = rope.Child("Hook", new Vector2(0, -RopeLength));
-        var clip = new MotionClip("Swing", 2.4f).Posed(static (pose, t) => pose[""].Turn(SwingDegrees * MathF.Sin(t * MathF.Tau))).Looping();
+        var clip = new MotionClip("Swing", 2.4f).Posed(static (pose, t) => pose[""].Turn(SwingDegrees * MathF.Sin(t * MathF.Tau)))
+            .Looping();
         var swing = rope.Add(new Animator
         {
-            Controller = new AnimatorGraph("Rope").State(new GraphState("Swing", clip) { SpeedParameter = SwingSpeed }).Float(SwingSpeed, 1),
+            Controller = new AnimatorGraph("Rope").State(new GraphState("Swing", clip) { SpeedParameter = SwingSpeed })
+                .Float(SwingSpeed, 1),
         });
         return (rope, hook.Transform, swing);
     }
 
-    private static BuildingBlockController AddBlock(GameStage stage, string name, Sprite face, FloatVariable lastX, SOEvent landed, SOEvent missed)
+    private static BuildingBlockController AddBlock(GameStage stage, string name, Sprite face, FloatVariable lastX, SOEvent landed,
+        SOEvent missed)
     {
         var block = stage.Template(name);
         block.Transform.LocalPosition = new Vector3(0, -BlockHeight / 2 - 0.05f, 0);

@@ -43,7 +43,8 @@ internal static class ConfidenceXArt
         for (var row = 0; row < 3; row++)
         {
             for (var brick = 0; brick < 4 - row % 2; brick++)
-                pen.Solid(Paths.Box(-90 + brick * 60 + row % 2 * 30, -25 - row * 52, 56, 48, 8), Red.Shade(0.6f + row * 0.2f), highlight: false);
+                pen.Solid(Paths.Box(-90 + brick * 60 + row % 2 * 30, -25 - row * 52, 56, 48, 8), Red.Shade(0.6f + row * 0.2f),
+                    highlight: false);
         }
     });
 

@@ -53,7 +53,8 @@ public sealed class ConfidenceXChunkScroller : BaseChunkScroller
         }
 
         var chunk = (CurrentChunkIndex + 1) % ChunkCount;
-        obstacle.Spawn(chunk, LeoSceneObject.Transform.Position + ObstacleSpawnOffset, Chunks[chunk].Transform, keepYPosition: true, inheritScale: false);
+        obstacle.Spawn(chunk, LeoSceneObject.Transform.Position + ObstacleSpawnOffset, Chunks[chunk].Transform, keepYPosition: true,
+            inheritScale: false);
         _spawnedObstacles.Add(obstacle);
     }
 

@@ -7,14 +7,17 @@ internal static class ConfidenceXLines
     public static readonly Line Title = new(de: "Mutig laufen", en: "The brave run");
 
     public static readonly Line Greeting = new(
-        de: "Heute laufe ich mein erstes Wettrennen! Aber manchmal habe ich trübe Gedanken. Hilf mir, die Gedanken zu finden, die mich mutig machen.",
-        en: "Today I'm running my very first race! But sometimes I have gloomy thoughts. Help me find the thoughts that make me brave.", Leo);
+        de: "Heute laufe ich mein erstes Wettrennen! Aber manchmal habe ich trübe Gedanken. Hilf mir, die Gedanken zu finden, die mich " +
+            "mutig machen.",
+        en: "Today I'm running my very first race! But sometimes I have gloomy thoughts. Help me find the thoughts that make me brave.",
+            Leo);
 
     public static readonly Line Task = new(
         de: "Zieh einen guten Gedanken in meine Gedankenblase.", en: "Drag a good thought into my thought bubble.", Leo);
 
     public static readonly Line Hint = new(
-        de: "Welcher Gedanke hilft mir? Zieh ihn in meine Gedankenblase.", en: "Which thought helps me? Drag it into my thought bubble.", Leo);
+        de: "Welcher Gedanke hilft mir? Zieh ihn in meine Gedankenblase.", en: "Which thought helps me? Drag it into my thought bubble.",
+            Leo);
 
     public static readonly Line TwoGood = new(
         de: "Zwei gute Gedanken! Du kannst jeden nehmen.", en: "Two good thoughts! You can pick either one.", Leo);
@@ -43,8 +46,11 @@ internal static class ConfidenceXLines
     /// <summary>The gloomy thoughts, each with the picture on its card and the obstacle it puts on the way.</summary>
     public static readonly (string Picture, Line Says)[] Gloomy =
     [
-        ("cloud-with-rain", new(de: "Ich trau mich nicht. Oje, dieser Gedanke ist mir im Weg.", en: "I'm too scared. Oh dear, that thought is in my way.", Leo)),
-        ("rock", new(de: "Das ist zu schwer für mich. Oje, dieser Gedanke ist mir im Weg.", en: "That's too hard for me. Oh dear, that thought is in my way.", Leo)),
-        ("bricks", new(de: "Das schaffe ich nie. Oje, dieser Gedanke ist mir im Weg.", en: "I'll never manage it. Oh dear, that thought is in my way.", Leo)),
+        ("cloud-with-rain", new(de: "Ich trau mich nicht. Oje, dieser Gedanke ist mir im Weg.",
+            en: "I'm too scared. Oh dear, that thought is in my way.", Leo)),
+        ("rock", new(de: "Das ist zu schwer für mich. Oje, dieser Gedanke ist mir im Weg.",
+            en: "That's too hard for me. Oh dear, that thought is in my way.", Leo)),
+        ("bricks", new(de: "Das schaffe ich nie. Oje, dieser Gedanke ist mir im Weg.",
+            en: "I'll never manage it. Oh dear, that thought is in my way.", Leo)),
     ];
 }

@@ -61,7 +61,8 @@ public sealed class ConfidenceXScene : MiniGameScene
         var scroller = world.Add(new ConfidenceXChunkScroller
         {
             Chunks = [.. Enumerable.Range(1, Chunks).Select(index => AddChunk(world, land, index, $"Chunk {index}"))],
-            Axis = BaseChunkScroller.ChunkAxis.XNegative, ChunkSize = Backdrop.ScreenWidth, MovingSpeed = Speed, StartsPaused = true, ChunkDestructionOffset = Recycled,
+            Axis = BaseChunkScroller.ChunkAxis.XNegative, ChunkSize = Backdrop.ScreenWidth, MovingSpeed = Speed, StartsPaused = true,
+            ChunkDestructionOffset = Recycled,
             StartChunk = start, EndChunk = finish, EndChunkEventDelay = EndSeconds, EndChunkSpawnPosition = finish.Transform.Position,
             LeoSceneObject = leo.SceneObject, ObstacleSpawnOffset = new Vector3(16, 0, 0),
         });
@@ -81,13 +82,15 @@ public sealed class ConfidenceXScene : MiniGameScene
         var positiveEvents = ConfidenceXLines.Good.Select(static _ => new SOEvent()).ToArray();
         var items = stage.Add(new ConfidenceXItems
         {
-            DraggableGoal = goal, FirstDraggable = first, SecondDraggable = second, FirstDraggableRenderer = firstFace, SecondDraggableRenderer = secondFace,
+            DraggableGoal = goal, FirstDraggable = first, SecondDraggable = second, FirstDraggableRenderer = firstFace,
+            SecondDraggableRenderer = secondFace,
             PositiveSprites = [.. ConfidenceXLines.Good.Select(static good => ConfidenceXArt.Card(good.Picture, good: true))],
             PositiveAudio = [.. ConfidenceXLines.Good.Select(good => stage.VoicePlayer(good.Says))],
             PositiveEvents = positiveEvents,
             FirstPositiveAudio = stage.VoicePlayer(ConfidenceXLines.FirstGood),
             ObstacleSprites = [.. ConfidenceXLines.Gloomy.Select(static gloomy => ConfidenceXArt.Card(gloomy.Picture, good: false))],
-            ObstacleObjects = [AddObstacle(stage, "Rain cloud", Sprite.Stock("cloud-with-rain"), 2.8f, -1.7f), AddObstacle(stage, "Stone", Sprite.Stock("rock"), 2.2f, -4.3f),
+            ObstacleObjects = [AddObstacle(stage, "Rain cloud", Sprite.Stock("cloud-with-rain"), 2.8f, -1.7f),
+                AddObstacle(stage, "Stone", Sprite.Stock("rock"), 2.2f, -4.3f),
                 AddObstacle(stage, "Wall", ConfidenceXArt.Wall, 2.4f, -4.5f)],
             ObstacleAudio = [.. ConfidenceXLines.Gloomy.Select(gloomy => stage.VoicePlayer(gloomy.Says))],
             FirstObstacleAudio = stage.VoicePlayer(ConfidenceXLines.FirstGloomy),
@@ -112,7 +115,8 @@ public sealed class ConfidenceXScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(ConfidenceXLines.Task).Does(pen, static self => self.PerformDragAnimation())
             .Until(stage.Hears(chosen));
-        stage.Help.Hint(ConfidenceXLines.Hint).When(goal, static self => self.IsGoalActive).Does(pen, static self => self.PerformDragAnimation());
+        stage.Help.Hint(ConfidenceXLines.Hint).When(goal, static self => self.IsGoalActive)
+            .Does(pen, static self => self.PerformDragAnimation());
         stage.Help.WhenIdle();
     }
 
@@ -121,7 +125,8 @@ public sealed class ConfidenceXScene : MiniGameScene
     /// in and the run ends there.
     /// </summary>
     private static GameFlow Flow(
-        GameStage stage, ConfidenceXChunkScroller scroller, ConfidenceXRunner runner, ConfidenceXItems items, DraggableGoalBox goal, SOEvent chosen,
+        GameStage stage, ConfidenceXChunkScroller scroller, ConfidenceXRunner runner, ConfidenceXItems items, DraggableGoalBox goal,
+            SOEvent chosen,
         Puppet leo, ParticleEmitter cheering)
     {
         var flow = stage.Flow();

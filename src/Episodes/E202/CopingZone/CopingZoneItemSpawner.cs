@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E202.CopingZone;
 
-/// <summary>Spreads each round's items over the room, fixed ones at their places and the others at free places, and clears them away.</summary>
+/// <summary>Spreads each round's items over the room, fixed ones at their places and the others at free places,
+/// and clears them away.</summary>
 public sealed class CopingZoneItemSpawner : Behaviour
 {
     private List<SceneObject> _availableSpawnPoints = [];

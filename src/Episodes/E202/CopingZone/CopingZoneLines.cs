@@ -22,13 +22,16 @@ internal static class CopingZoneLines
         en: "Now we feel with our hands. Find four soft things to touch.", Leo);
 
     public static readonly Line Hear = new(
-        de: "Hör mit deinen Ohren. Finde drei Dinge, die Geräusche machen.", en: "Listen with your ears. Find three things that make a sound.", Leo);
+        de: "Hör mit deinen Ohren. Finde drei Dinge, die Geräusche machen.",
+            en: "Listen with your ears. Find three things that make a sound.", Leo);
 
     public static readonly Line Smell = new(
-        de: "Riech mit deiner Nase. Finde zwei Dinge, die gut duften.", en: "Sniff with your nose. Find two things that smell lovely.", Leo);
+        de: "Riech mit deiner Nase. Finde zwei Dinge, die gut duften.", en: "Sniff with your nose. Find two things that smell lovely.",
+            Leo);
 
     public static readonly Line Taste = new(
-        de: "Zum Schluss die Zunge. Finde eine Sache, die lecker schmeckt.", en: "Last of all, your tongue. Find one thing that tastes yummy.", Leo);
+        de: "Zum Schluss die Zunge. Finde eine Sache, die lecker schmeckt.",
+            en: "Last of all, your tongue. Find one thing that tastes yummy.", Leo);
 
     public static readonly Line Saw = new(
         de: "Fünf blaue Dinge! Atme mit mir einmal langsam und tief ein.", en: "Five blue things! Take a slow, deep breath with me.", Leo);
@@ -47,7 +50,8 @@ internal static class CopingZoneLines
         en: "Yummy! You've used all five senses. Now I feel calm and happy again. Thank you!", Leo);
 
     public static readonly Line DoesNotFit = new(
-        de: "Hm, das passt nicht. Schau noch mal in die Gedankenblase.", en: "Hmm, that one doesn't fit. Look at the thought bubble again.", Leo);
+        de: "Hm, das passt nicht. Schau noch mal in die Gedankenblase.", en: "Hmm, that one doesn't fit. Look at the thought bubble again.",
+            Leo);
 
     public static readonly Line TryAnother = new(de: "Probier etwas anderes.", en: "Try another one.", Leo);
 }

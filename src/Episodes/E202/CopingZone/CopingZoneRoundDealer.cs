@@ -28,7 +28,8 @@ public sealed class CopingZoneRoundDealer : Behaviour
         var wrong = Difficulty.Difficulty.Pick(WrongPerDifficulty);
         Spawner.CopingZoneRoundConfigurations = [.. Spawner.CopingZoneRoundConfigurations.Select((round, index) =>
         {
-            var dealt = Deal(RightItems[index], CopingZoneConditionHandler.NeededIn(index)).Concat(Deal(WrongItems[index], wrong)).ToHashSet();
+            var dealt = Deal(RightItems[index], CopingZoneConditionHandler.NeededIn(index)).Concat(Deal(WrongItems[index], wrong))
+                .ToHashSet();
             return round with
             {
                 FixedSpawnableObjects = [.. round.FixedSpawnableObjects.Where(dealt.Contains)],

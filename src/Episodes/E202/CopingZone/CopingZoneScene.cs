@@ -58,18 +58,22 @@ public sealed class CopingZoneScene : MiniGameScene
         var handler = stage.Add(new CopingZoneConditionHandler
         {
             OnAllCorrectItemsFound = allFound, CurrentRound = round, NeededItemsCurrentRound = needed,
-            AnimatorParameterSetter = hand.SceneObject.Add(new AnimatorParameterSetter { Animator = hand, Parameter = AnimatorParameter.Int(Fingers) }),
+            AnimatorParameterSetter =
+                hand.SceneObject.Add(new AnimatorParameterSetter { Animator = hand, Parameter = AnimatorParameter.Int(Fingers) }),
         });
 
         var room = stage.World.Child("Room", default);
-        var places = Columns.SelectMany((x, column) => Rows.Select((y, row) => room.Child($"Place {column} {row}", new Vector2(x + (row % 2 * 0.35f), y)))).ToList();
+        var places = Columns.SelectMany((x, column) =>
+            Rows.Select((y, row) => room.Child($"Place {column} {row}", new Vector2(x + (row % 2 * 0.35f), y)))).ToList();
         var (fixedLeft, fixedRight) = (places[2], places[^3]);
-        var rounds = Senses.Select((sense, index) => AddRound(stage, room, sense, index, places.Except([fixedLeft, fixedRight]).ToList(), fixedLeft, fixedRight,
+        var rounds = Senses.Select((sense, index) => AddRound(stage, room, sense, index, places.Except([fixedLeft, fixedRight]).ToList(),
+            fixedLeft, fixedRight,
             judging, handler, found)).ToList();
 
         var spawner = stage.Add(new CopingZoneItemSpawner
         {
-            CopingZoneRoundConfigurations = [.. rounds.Select(static r => r.Configuration)], CurrentRound = round, OnAllCorrectItemsFound = allFound,
+            CopingZoneRoundConfigurations = [.. rounds.Select(static r => r.Configuration)], CurrentRound = round,
+            OnAllCorrectItemsFound = allFound,
         });
         stage.Add(new CopingZoneRoundDealer
         {
@@ -80,7 +84,8 @@ public sealed class CopingZoneScene : MiniGameScene
         var pointer = stage.Add(new CopingZoneTutorialHelper
         {
             PenSceneObject = penTarget, CurrentRound = round, Pen = stage.Add(new StylusClickHelp { Duration = 1.2f }),
-            CorrectItemsPerRound = [.. rounds.Select(static r => new CorrectTappablePerRound([.. r.Right.Select(static item => item.Require<Tappable>())]))],
+            CorrectItemsPerRound =
+                [.. rounds.Select(static r => new CorrectTappablePerRound([.. r.Right.Select(static item => item.Require<Tappable>())]))],
         });
 
         var flow = Flow(stage, spawner, handler, round, judging, allFound, leo);
@@ -89,16 +94,22 @@ public sealed class CopingZoneScene : MiniGameScene
 
     /// <summary>Five passes: Leo names the sense, the child finds the things, Leo is glad, and the next sense is spread out.</summary>
     private static GameFlow Flow(
-        GameStage stage, CopingZoneItemSpawner spawner, CopingZoneConditionHandler handler, IntVariable round, BoolVariable judging, SOEvent allFound,
+        GameStage stage, CopingZoneItemSpawner spawner, CopingZoneConditionHandler handler, IntVariable round, BoolVariable judging,
+            SOEvent allFound,
         Puppet leo)
     {
         var flow = stage.Flow();
-        var passes = new ForFlow { Repetitions = CopingZoneConditionHandler.NUMBER_OF_ROUNDS, StartRepetition = -1, CurrentRepetition = round };
+        var passes = new ForFlow
+        {
+            Repetitions = CopingZoneConditionHandler.NUMBER_OF_ROUNDS, StartRepetition = -1,
+            CurrentRepetition = round
+        };
         flow.AddNewStep("Senses", passes);
 
         passes.AddNewStep("Ask", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Ask)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
+            AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Ask)]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = round,
         }).StepStarted.Plays(stage.SoundPlayer(Sounds.NewRound));
 
         var finding = passes.AddNewStep("Find", new SOEventListenerGSC());
@@ -108,7 +119,8 @@ public sealed class CopingZoneScene : MiniGameScene
 
         var done = passes.AddNewStep("Done", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Done)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = round,
+            AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Done)]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = round,
         });
         leo.CheersAt(done.StepStarted);
         done.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
@@ -158,7 +170,8 @@ public sealed class CopingZoneScene : MiniGameScene
 
         var tray = stage.World.Child($"Tray {index}", FirstSlotAt).Inactive();
         var slots = Enumerable.Range(0, CopingZoneConditionHandler.NeededIn(index))
-            .Select(slot => tray.Picture(PropArt.Slot(1.1f, 1.1f), new Vector2(slot * SlotStep, 0), width: 1.1f, order: 5).Transform).ToList();
+            .Select(slot => tray.Picture(PropArt.Slot(1.1f, 1.1f), new Vector2(slot * SlotStep, 0), width: 1.1f, order: 5).Transform)
+                .ToList();
 
         var right = sense.Right.Select(picture => AddItem(stage, pool, picture, isCorrect: true, judging, handler, slots, found)).ToList();
         var wrong = sense.Wrong.Select(picture => AddItem(stage, pool, picture, isCorrect: false, judging, handler, slots, found)).ToList();
@@ -217,7 +230,8 @@ public sealed class CopingZoneScene : MiniGameScene
         root.Picture(CopingZoneArt.Palm, new Vector2(0, -0.55f), width: 1.9f, order: 7);
         var graph = new AnimatorGraph("Hand").Int(Fingers, CopingZoneConditionHandler.NUMBER_OF_ROUNDS);
         for (var finger = 0; finger < 4; finger++)
-            root.Picture(CopingZoneArt.Finger, new Vector2(-0.54f + finger * 0.36f, -0.05f), width: 0.44f, order: 6, name: $"Finger {finger}");
+            root.Picture(CopingZoneArt.Finger, new Vector2(-0.54f + finger * 0.36f, -0.05f), width: 0.44f, order: 6,
+                name: $"Finger {finger}");
         root.Picture(CopingZoneArt.Finger, new Vector2(-0.78f, -0.75f), width: 0.44f, order: 8, name: "Finger 4").Transform.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.05f);
         for (var raised = 0; raised < CopingZoneConditionHandler.NUMBER_OF_ROUNDS; raised++)
@@ -231,5 +245,6 @@ public sealed class CopingZoneScene : MiniGameScene
         return root.Add(new Animator { Controller = graph });
     }
 
-    private sealed record Round(CopingZoneRoundConfiguration Configuration, List<CopingZoneSpawnableObject> Right, List<CopingZoneSpawnableObject> Wrong);
+    private sealed record Round(CopingZoneRoundConfiguration Configuration, List<CopingZoneSpawnableObject> Right,
+        List<CopingZoneSpawnableObject> Wrong);
 }

@@ -75,7 +75,8 @@ public sealed class CraftingBraceletSlotHandler : Behaviour
         bead.BeadSpriteRenderer.SceneObject.SetActive(false);
     }
 
-    private CraftingBraceletBead? Bead() => Transform.Children.Select(static child => child.Get<CraftingBraceletBead>()).FirstOrDefault(static bead => bead is not null);
+    private CraftingBraceletBead? Bead() => Transform.Children.Select(static child => child.Get<CraftingBraceletBead>())
+        .FirstOrDefault(static bead => bead is not null);
 
     private void ShowBeadHelp()
     {

@@ -2,11 +2,13 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.CraftingBracelets;
 
-/// <summary>The sticky note, the bracelet's cord and places, the beads and their looks, and the paint and pattern tokens. A unit is a hundred points.</summary>
+/// <summary>The sticky note, the bracelet's cord and places, the beads and their looks, and the paint and pattern tokens. A unit
+/// is a hundred points.</summary>
 internal static class CraftingBraceletsArt
 {
     /// <summary>The pendants: each one's stock picture.</summary>
-    public static IReadOnlyList<string> Pendants { get; } = ["star", "red-heart", "crescent-moon", "blossom", "butterfly", "spiral-shell", "four-leaf-clover", "sun"];
+    public static IReadOnlyList<string> Pendants { get; } =
+        ["star", "red-heart", "crescent-moon", "blossom", "butterfly", "spiral-shell", "four-leaf-clover", "sun"];
 
     public static IReadOnlyList<Color> Colours { get; } = [Red, Orange, Yellow, Green, Blue, Purple];
 
@@ -28,8 +30,12 @@ internal static class CraftingBraceletsArt
 
     /// <summary>The bracelet's cord, an ellipse of the given half axes in units.</summary>
     public static Sprite Cord(float radiusX, float radiusY) => Sketch.Centered("Cord", radiusX * 200 + 60, radiusY * 200 + 60, pen => pen
-        .Line(FormattableString.Invariant($"M{-radiusX * 100} 8 A{radiusX * 100} {radiusY * 100} 0 1 0 {radiusX * 100} 8 A{radiusX * 100} {radiusY * 100} 0 1 0 {-radiusX * 100} 8"), Ink.WithAlpha(0.15f), 16)
-        .Line(FormattableString.Invariant($"M{-radiusX * 100} 0 A{radiusX * 100} {radiusY * 100} 0 1 0 {radiusX * 100} 0 A{radiusX * 100} {radiusY * 100} 0 1 0 {-radiusX * 100} 0"), Pink, 14));
+        .Line(FormattableString.Invariant(
+            $"M{-radiusX * 100} 8 A{radiusX * 100} {radiusY * 100} 0 1 0 {radiusX * 100} 8 A{radiusX * 100} {radiusY * 100} 0 1 0 ") +
+                FormattableString.Invariant($"{-radiusX * 100} 8"), Ink.WithAlpha(0.15f), 16)
+        .Line(FormattableString.Invariant(
+            $"M{-radiusX * 100} 0 A{radiusX * 100} {radiusY * 100} 0 1 0 {radiusX * 100} 0 A{radiusX * 100} {radiusY * 100} 0 1 0 ") +
+                FormattableString.Invariant($"{-radiusX * 100} 0"), Pink, 14));
 
     /// <summary>A free place on the cord: a little knot.</summary>
     public static Sprite Place { get; } = Sketch.Centered("Bracelet place", 120, 120, pen => pen
@@ -37,14 +43,19 @@ internal static class CraftingBraceletsArt
 
     /// <summary>A plain bead, drawn white so that its colour tints it.</summary>
     public static Sprite Bead { get; } = Sketch.Centered("Bead", 140, 140, pen => pen
-        .Circle(0, 6, 60, Ink.WithAlpha(0.15f)).Circle(0, 0, 60, White).Circle(-20, -22, 16, White.WithAlpha(0.8f)).Circle(0, 0, 10, Stone.Pale(0.3f)));
+        .Circle(0, 6, 60, Ink.WithAlpha(0.15f)).Circle(0, 0, 60, White).Circle(-20, -22, 16, White.WithAlpha(0.8f))
+            .Circle(0, 0, 10, Stone.Pale(0.3f)));
 
     /// <summary>A bead's patterns: dots, stripes and little stars.</summary>
     public static IReadOnlyList<Sprite> Patterns { get; } =
     [
-        Sketch.Centered("Dotted bead", 140, 140, pen => pen.Circle(0, 0, 60, Blue).Circle(-24, -20, 11, White).Circle(22, -14, 11, White).Circle(-6, 22, 11, White).Circle(28, 22, 9, White)),
-        Sketch.Centered("Striped bead", 140, 140, pen => pen.Circle(0, 0, 60, Green).Clip(Paths.Circle(0, 0, 60), stripes => stripes.Box(-30, 0, 18, 140, 0, Yellow).Box(6, 0, 18, 140, 0, Yellow).Box(42, 0, 18, 140, 0, Yellow))),
-        Sketch.Centered("Starry bead", 140, 140, pen => pen.Circle(0, 0, 60, Purple).Fill(Paths.Star(-18, -14, 18), Yellow).Fill(Paths.Star(20, 16, 16), Yellow).Fill(Paths.Star(22, -24, 10), White)),
+        Sketch.Centered("Dotted bead", 140, 140, pen => pen.Circle(0, 0, 60, Blue).Circle(-24, -20, 11, White).Circle(22, -14, 11, White)
+            .Circle(-6, 22, 11, White).Circle(28, 22, 9, White)),
+        Sketch.Centered("Striped bead", 140, 140, pen => pen.Circle(0, 0, 60, Green)
+            .Clip(Paths.Circle(0, 0, 60), stripes => stripes.Box(-30, 0, 18, 140, 0, Yellow).Box(6, 0, 18, 140, 0, Yellow)
+                .Box(42, 0, 18, 140, 0, Yellow))),
+        Sketch.Centered("Starry bead", 140, 140, pen => pen.Circle(0, 0, 60, Purple).Fill(Paths.Star(-18, -14, 18), Yellow)
+            .Fill(Paths.Star(20, 16, 16), Yellow).Fill(Paths.Star(22, -24, 10), White)),
     ];
 
     /// <summary>A blob of paint to drag onto a bead.</summary>

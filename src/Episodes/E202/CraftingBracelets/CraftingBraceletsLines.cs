@@ -7,8 +7,10 @@ internal static class CraftingBraceletsLines
     public static readonly Line Title = new(de: "Freundschaftsarmbänder", en: "Friendship bracelets");
 
     public static readonly Line Greeting = new(
-        de: "Wir basteln Freundschaftsarmbänder! Auf dem gelben Zettel steht, welche Anhänger sich dein Freund wünscht. Tipp den Zettel an, dann lese ich ihn dir noch mal vor.",
-        en: "Let's make friendship bracelets! The yellow note shows which charms your friend would like. Tap the note and I'll read it to you again.", Ava);
+        de: "Wir basteln Freundschaftsarmbänder! Auf dem gelben Zettel steht, welche Anhänger sich dein Freund wünscht. Tipp den Zettel " +
+            "an, dann lese ich ihn dir noch mal vor.",
+        en: "Let's make friendship bracelets! The yellow note shows which charms your friend would like. Tap the note and I'll read it " +
+            "to you again.", Ava);
 
     public static readonly Line PlaceTask = new(
         de: "Zieh die Anhänger, die auf dem Zettel sind, auf freie Plätze am Armband.",
@@ -36,13 +38,16 @@ internal static class CraftingBraceletsLines
 
     public static readonly Line[] Lovely =
     [
-        new(de: "Was für ein schönes Armband! Darüber freut sich dein Freund bestimmt.", en: "What a beautiful bracelet! Your friend will love it.", Ava),
-        new(de: "Wunderschön! So ein Geschenk zeigt, wie gern du deine Freunde hast.", en: "Gorgeous! A present like this shows what a good friend you are.", Ava),
+        new(de: "Was für ein schönes Armband! Darüber freut sich dein Freund bestimmt.",
+            en: "What a beautiful bracelet! Your friend will love it.", Ava),
+        new(de: "Wunderschön! So ein Geschenk zeigt, wie gern du deine Freunde hast.",
+            en: "Gorgeous! A present like this shows what a good friend you are.", Ava),
     ];
 
     public static readonly Line[] RatherEmpty =
     [
-        new(de: "Ein hübsches Armband! Beim nächsten Mal passt noch mehr daran.", en: "A pretty bracelet! Next time there's room for even more.", Ava),
+        new(de: "Ein hübsches Armband! Beim nächsten Mal passt noch mehr daran.",
+            en: "A pretty bracelet! Next time there's room for even more.", Ava),
     ];
 
     // The note is read in parts: the name, a few words, each charm and "and", and the end.

@@ -30,7 +30,8 @@ public sealed class CraftingBraceletsOutroVO : Behaviour
 
     public void PlayOutroVO() => PlayAsync(Lifetime).Forget();
 
-    /// <summary>Said once what is being said has been said: begun at once, it cut off the note's reading, still going as the last charm was hung.</summary>
+    /// <summary>Said once what is being said has been said: begun at once, it cut off the note's reading, still going as the
+    /// last charm was hung.</summary>
     private async Task PlayAsync(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);

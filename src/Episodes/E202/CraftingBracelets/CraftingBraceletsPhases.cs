@@ -63,7 +63,8 @@ public sealed class CraftingBraceletsPhases : Behaviour
 
     /// <summary>The bead places still waiting for this phase's colour or pattern.</summary>
     public IEnumerable<CraftingBraceletSlotHandler> Waiting() =>
-        Manager.PlacedBeads.Where(static bead => !bead.IsDestroyed).Select(static bead => bead.Transform.Parent!.Require<CraftingBraceletSlotHandler>()).Where(slot => !_done.Contains(slot));
+        Manager.PlacedBeads.Where(static bead => !bead.IsDestroyed)
+            .Select(static bead => bead.Transform.Parent!.Require<CraftingBraceletSlotHandler>()).Where(slot => !_done.Contains(slot));
 
     /// <summary>A colour or pattern token was let go here: the place nearest to it, if it is near, takes it.</summary>
     public void Drop(int token, Vector3 at)
@@ -123,7 +124,8 @@ public sealed class CraftingBraceletsPhases : Behaviour
     private async Task OfferTokensAsync(int mode, AudioPlayer task, CancellationToken token)
     {
         await VoiceTurns.Quiet(token);
-        Show(tray: false, colours: mode == CraftingBraceletSlotHandler.ColorMode, patterns: mode == CraftingBraceletSlotHandler.PatternMode);
+        Show(tray: false, colours: mode == CraftingBraceletSlotHandler.ColorMode,
+            patterns: mode == CraftingBraceletSlotHandler.PatternMode);
         IsColouring = true;
         task.PlayRandomAudio();
     }

@@ -52,7 +52,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
 
         var pendants = CraftingBraceletsArt.Pendants.Select((stock, at) => new CraftingBraceletPendant
         {
-            Name = stock, Sprite = Sprite.Stock(stock), Outline = Outline(Sprite.Stock(stock)), AudioClip = CraftingBraceletsLines.Charms[at],
+            Name = stock, Sprite = Sprite.Stock(stock), Outline = Outline(Sprite.Stock(stock)),
+            AudioClip = CraftingBraceletsLines.Charms[at],
         }).ToList();
         // Leo likes the sky, Flexi the beach and Ono the garden.
         int[][] likes = [[0, 7], [5, 4], [3, 6]];
@@ -72,7 +73,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         note.SceneObject.HitBox(4.2f, 3.7f);
         note.SceneObject.Add(new TouchFeedback { Face = note.Transform, Sound = Sounds.Tap });
         Vector2[] noteSpots = [new(-0.85f, 0.55f), new(0.85f, 0.55f), new(-0.85f, -0.95f), new(0.85f, -0.95f)];
-        var noteItems = noteSpots.Select(spot => note.SceneObject.Picture(pendants[0].Sprite, spot, width: 1.3f, order: 4, name: "Wish").Inactive()).ToList();
+        var noteItems = noteSpots.Select(spot => note.SceneObject.Picture(pendants[0].Sprite, spot, width: 1.3f, order: 4, name: "Wish")
+            .Inactive()).ToList();
         var voice = stage.Add(new CraftingBraceletsStickyNoteVoiceoverPlayer
         {
             AudioPlayer = stage.VoicePlayer(), CurrentPedantContainer = current, TransitionClips = [.. CraftingBraceletsLines.Transitions],
@@ -81,12 +83,16 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         note.SceneObject.Add<Tappable>().OnTapped.Wire(voice, static v => v.PlaySentence());
 
         var tray = stage.World.Child("Tray");
-        var items = Enumerable.Range(0, TrayItems).Select(at => Item(tray, at, pendants[0], placed, remaining, current, onlyCorrect, copies)).ToList();
+        var items = Enumerable.Range(0, TrayItems)
+            .Select(at => Item(tray, at, pendants[0], placed, remaining, current, onlyCorrect, copies)).ToList();
         var manager = stage.Add(new DraggablePendantManager
         {
-            VoiceoverPlayer = voice, DraggablePendants = items, PendantSlots = [.. slots.Select(static slot => slot.Require<DraggableGoalBox>())], NoteItems = noteItems,
-            CraftingBraceletPendants = pendants, CraftingBraceletCharacters = characters, CharacterPendants = friends, Beads = [BeadTemplate(stage, 0), BeadTemplate(stage, 1)],
-            PlacedPendantIndexContainer = placed, RemainingCorrectPendantIndexes = remaining, CurrentCorrectPendantIndexes = current, OnlyCorrectPendants = onlyCorrect,
+            VoiceoverPlayer = voice, DraggablePendants = items, PendantSlots =
+                [.. slots.Select(static slot => slot.Require<DraggableGoalBox>())], NoteItems = noteItems,
+            CraftingBraceletPendants = pendants, CraftingBraceletCharacters = characters, CharacterPendants = friends,
+            Beads = [BeadTemplate(stage, 0), BeadTemplate(stage, 1)],
+            PlacedPendantIndexContainer = placed, RemainingCorrectPendantIndexes = remaining, CurrentCorrectPendantIndexes = current,
+            OnlyCorrectPendants = onlyCorrect,
             PendantSceneobjectContainer = copies,
         });
 
@@ -94,7 +100,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         {
             Manager = manager, Slots = slots, Mode = mode, ColorPatternIndex = index, Difficulty = stage.Difficulty, Tray = tray,
             ColourTokens = Tokens(stage, "Paint", [.. Colours.Select(Paint)]), PatternTokens = Tokens(stage, "Pattern", Patterns),
-            ColourTask = stage.VoicePlayer(CraftingBraceletsLines.ColourTask), PatternTask = stage.VoicePlayer(CraftingBraceletsLines.PatternTask),
+            ColourTask = stage.VoicePlayer(CraftingBraceletsLines.ColourTask), PatternTask =
+                stage.VoicePlayer(CraftingBraceletsLines.PatternTask),
             Pen = stage.Add(new StylusDragHelp { From = note.Transform, To = note.Transform, Duration = 1.4f }),
         });
         foreach (var (at, token) in phases.ColourTokens.Concat(phases.PatternTokens).Index())
@@ -131,8 +138,10 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>A bracelet: the charms, the colours and the patterns, the closing line, the point, and the next friend's bracelet.</summary>
-    private static GameFlow Flow(GameStage stage, DraggablePendantManager manager, CraftingBraceletsPhases phases, CraftingBraceletsStickyNoteVoiceoverPlayer voice,
+    /// <summary>A bracelet: the charms, the colours and the patterns, the closing line, the point, and the
+    /// next friend's bracelet.</summary>
+    private static GameFlow Flow(GameStage stage, DraggablePendantManager manager, CraftingBraceletsPhases phases,
+        CraftingBraceletsStickyNoteVoiceoverPlayer voice,
         CraftingBraceletsOutroVO outro)
     {
         var flow = stage.Flow();
@@ -154,7 +163,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
 
         var closing = rounds.AddNewStep("Closing", new SOEventListenerGSC());
         closing.StepStarted.Wire(outro, static o => o.PlayOutroVO());
-        closing.StepStarted.Wire(manager, static m => m.CharacterPendants.FirstOrDefault(static friend => friend.ActiveSelf)?.Require<Puppet>().Cheer());
+        closing.StepStarted.Wire(manager, static m =>
+            m.CharacterPendants.FirstOrDefault(static friend => friend.ActiveSelf)?.Require<Puppet>().Cheer());
         closing.StepStarted.Plays(stage.SoundPlayer(Sounds.Fanfare));
         outro.OnOutroVOFinished.Stops(closing);
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
@@ -172,7 +182,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     private static void Reactions(GameStage stage, List<CraftingBraceletItem> items, List<CraftingBraceletSlotHandler> slots)
     {
         var (yes, no) = (stage.SoundPlayer(Sounds.Sparkle), stage.SoundPlayer(Sounds.Negative));
-        var (notOnNote, alreadyOn) = (stage.VoicePlayer(CraftingBraceletsLines.NotOnTheNote), stage.VoicePlayer(CraftingBraceletsLines.AlreadyOn));
+        var (notOnNote, alreadyOn) = (stage.VoicePlayer(CraftingBraceletsLines.NotOnTheNote),
+            stage.VoicePlayer(CraftingBraceletsLines.AlreadyOn));
         foreach (var item in items)
         {
             item.OnCorrectPlacement.Plays(yes);
@@ -187,7 +198,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
     }
 
     /// <summary>A place on the cord: its knot first, then whatever hangs there.</summary>
-    private static CraftingBraceletSlotHandler Slot(GameStage stage, int place, IntVariable mode, IntVariable index, TimelineDirector beadHelp)
+    private static CraftingBraceletSlotHandler Slot(GameStage stage, int place, IntVariable mode, IntVariable index,
+        TimelineDirector beadHelp)
     {
         var angle = MathF.PI / 2 + place * 2 * MathF.PI / Places;
         var at = BraceletAt + new Vector2(MathF.Cos(angle) * BraceletRadius.X, MathF.Sin(angle) * BraceletRadius.Y);
@@ -195,12 +207,18 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         slot.Picture(CraftingBraceletsArt.Place, width: 1.1f, order: 3, name: "Knot");
         slot.HitCircle(0.75f);
         var goal = slot.Add(new DraggableGoalBox { IsGoalActive = true, UseScoringColliders = false });
-        var handler = slot.Add(new CraftingBraceletSlotHandler { CurrentColorPatternIndex = index, CurrentMode = mode, BeadHelpAnimation = beadHelp });
+        var handler =
+            slot.Add(new CraftingBraceletSlotHandler
+            {
+                CurrentColorPatternIndex = index, CurrentMode = mode,
+                BeadHelpAnimation = beadHelp
+            });
         goal.OnGoalScored.Wire(handler, static h => h.HandleSlot());
         return handler;
     }
 
-    private static CraftingBraceletItem Item(SceneObject tray, int at, CraftingBraceletPendant first, IntListContainer placed, IntListContainer remaining,
+    private static CraftingBraceletItem Item(SceneObject tray, int at, CraftingBraceletPendant first, IntListContainer placed,
+        IntListContainer remaining,
         IntListContainer current, BoolVariable onlyCorrect, SceneObjectListContainer copies)
     {
         var drag = tray.Draggable(first.Outline, new Vector2(-6 + at * 2, -4.1f), width: 1.6f, order: 12);
@@ -209,16 +227,23 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         score.SkipResetOnScore = false;
         var item = drag.SceneObject.Add(new CraftingBraceletItem
         {
-            SpriteRenderer = drag.SceneObject.Require<SpriteRenderer>(), PendantIndexContainer = placed, RemainingCorrectPendantIndexes = remaining,
+            SpriteRenderer = drag.SceneObject.Require<SpriteRenderer>(), PendantIndexContainer = placed,
+            RemainingCorrectPendantIndexes = remaining,
             CurrentCorrectPendantIndexes = current, OnlyCorrectPendants = onlyCorrect, PendantSceneobjectContainer = copies,
-            RespawnTween = drag.SceneObject.Add(new TweenPlayer { Kind = TweenKind.Scale, StartValue = new Vector3(0.3f), EndValue = Vector3.One, Duration = 0.4f }),
+            RespawnTween =
+                drag.SceneObject.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.Scale, StartValue = new Vector3(0.3f), EndValue = Vector3.One,
+                    Duration = 0.4f
+                }),
             PositiveVFX = drag.SceneObject.Effect(Effects.Magic()),
         });
         score.OnScoreSuccessGoal.Wire(item, static (i, slot) => i.CreatePendantClone(slot));
         return item;
     }
 
-    /// <summary>A bead: the plain one, tinted, and its patterns in one group. The bracelet hangs it at a hundredth of its size, so its look is a hundred times larger.</summary>
+    /// <summary>A bead: the plain one, tinted, and its patterns in one group. The bracelet hangs it at a hundredth of its size, so its look
+    /// is a hundred times larger.</summary>
     private static SceneObject BeadTemplate(GameStage stage, int kind)
     {
         var bead = stage.Template($"Bead {kind}");
@@ -228,7 +253,8 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         // Before it is painted a bead is plain wood.
         plain.Color = Palette.Wood;
         var group = look.Child("Patterns", default);
-        var patterns = Patterns.Select(pattern => group.Picture(pattern, width: kind == 0 ? 1.15f : 0.95f, order: 8, name: pattern.Name).SceneObject.Inactive()).ToList();
+        var patterns = Patterns.Select(pattern => group.Picture(pattern, width: kind == 0 ? 1.15f : 0.95f, order: 8, name: pattern.Name)
+            .SceneObject.Inactive()).ToList();
         group.SetActive(false);
         bead.Add(new CraftingBraceletBead { BeadPatterns = patterns, BeadSpriteRenderer = plain, BeadColors = [.. Colours] });
         return bead;

@@ -96,7 +96,8 @@ public sealed class DraggablePendantManager : Behaviour
         VoiceoverPlayer.SetCurrentPendants([.. wanted.Select(index => CraftingBraceletPendants[index])]);
         var others = CraftingBraceletPendants.Where((_, index) => !wanted.Contains(index)).ToList();
         others.Shuffle();
-        var pool = wanted.Select(index => CraftingBraceletPendants[index]).Concat(others.Take(DraggablePendants.Count - wanted.Count)).ToList();
+        var pool = wanted.Select(index => CraftingBraceletPendants[index]).Concat(others.Take(DraggablePendants.Count - wanted.Count))
+            .ToList();
         pool.Shuffle();
         AssignPoolAsync(pool).Forget();
 

@@ -13,7 +13,8 @@ public sealed class MagicBookActivityDirectorMap : Behaviour
     public void SetDirectorIndex(int activityIndex) => OnDirectorSelected.Invoke(GetDirectorIndex(activityIndex));
 
     public int GetDirectorIndex(int activityIndex) =>
-        ActivityDirectorMap.FirstOrDefault(pair => pair.ActivityIndex == activityIndex) is { } pair ? pair.DirectorIndex : DefaultDirectorIndex;
+        ActivityDirectorMap.FirstOrDefault(pair => pair.ActivityIndex == activityIndex) is { } pair ? pair.DirectorIndex
+            : DefaultDirectorIndex;
 }
 
 /// <summary>An activity of the book and the timeline that presents it.</summary>

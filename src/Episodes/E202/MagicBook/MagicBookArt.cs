@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.MagicBook;
 
-/// <summary>The open book, its turning page, the ice cream and the birthday cake. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The open book, its turning page, the ice cream and the birthday cake. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class MagicBookArt
 {
     public const float ScoopSize = 1.45f;
@@ -45,7 +46,8 @@ internal static class MagicBookArt
     public static Sprite Cake { get; } = Sketch.Standing(nameof(Cake), 420, 280, pen => pen
         .Shadow(0, 0, 200)
         .Solid(Paths.Box(0, -100, 380, 190, 30), Pink.Pale(0.3f))
-        .Solid("M-190 -150 Q-150 -110 -110 -150 Q-70 -110 -30 -150 Q10 -110 50 -150 Q90 -110 130 -150 Q170 -110 190 -150 L190 -196 L-190 -196 Z", Cream)
+        .Solid("M-190 -150 Q-150 -110 -110 -150 Q-70 -110 -30 -150 Q10 -110 50 -150 Q90 -110 130 -150 Q170 -110 190 -150 L190 -196 L-190 " +
+            "-196 Z", Cream)
         .Circle(-110, -80, 14, Red).Circle(0, -60, 14, Yellow).Circle(110, -80, 14, Blue));
 
     /// <summary>A candle with its flame, standing on its foot.</summary>

@@ -30,7 +30,8 @@ public sealed class MagicBookHelpMoves : Behaviour
     public required StylusClickHelp Click { get; set; }
 
     /// <summary>The first scoop that is shown and still empty, if any.</summary>
-    public Scoop? EmptyScoop => IceCream.Scoops.FirstOrDefault(static scoop => scoop.FlavorIndex.RuntimeValue < 0 && scoop.Collider.SceneObject.ActiveInHierarchy);
+    public Scoop? EmptyScoop => IceCream.Scoops.FirstOrDefault(static scoop => scoop.FlavorIndex.RuntimeValue < 0
+        && scoop.Collider.SceneObject.ActiveInHierarchy);
 
     public void ShowDrag()
     {

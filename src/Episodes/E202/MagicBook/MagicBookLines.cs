@@ -20,14 +20,18 @@ internal static class MagicBookLines
         de: "Mmh, was für ein leckeres Eis! Wir blättern um.", en: "Mmm, what a yummy ice cream! Let's turn the page.", Ava);
 
     public static readonly Line CandleTask = new(
-        de: "Flexi ist so alt wie die Zahl auf der Seite. Tippe für jedes Jahr einmal auf den Kerzenknopf. Sind es genug Kerzen, dann tipp auf den grünen Haken.",
-        en: "Flexi is as old as the number on the page. Tap the candle button once for each year. When there are enough candles, tap the green tick.", Ava);
+        de: "Flexi ist so alt wie die Zahl auf der Seite. Tippe für jedes Jahr einmal auf den Kerzenknopf. Sind es genug Kerzen, dann " +
+            "tipp auf den grünen Haken.",
+        en: "Flexi is as old as the number on the page. Tap the candle button once for each year. When there are enough candles, tap the " +
+            "green tick.", Ava);
 
     public static readonly Line TooFewCandles = new(
-        de: "Da fehlen noch Kerzen. Schau auf die Zahl: So alt wird Flexi.", en: "There aren't enough candles yet. Look at the number: that's how old Flexi is.", Ava);
+        de: "Da fehlen noch Kerzen. Schau auf die Zahl: So alt wird Flexi.",
+            en: "There aren't enough candles yet. Look at the number: that's how old Flexi is.", Ava);
 
     public static readonly Line TooManyCandles = new(
-        de: "Oh, das sind zu viele Kerzen. Tipp auf eine Kerze, dann geht sie aus.", en: "Oh, that's too many candles. Tap a candle to blow it out.", Ava);
+        de: "Oh, das sind zu viele Kerzen. Tipp auf eine Kerze, dann geht sie aus.",
+            en: "Oh, that's too many candles. Tap a candle to blow it out.", Ava);
 
     public static readonly Line CandlesDone = new(
         de: "Genau richtig! Eine Kerze für jedes Jahr.", en: "Exactly right! One candle for every year.", Ava);

@@ -53,7 +53,8 @@ public sealed class MagicBookScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 2022, IsBare = true, Accent = Palette.Purple });
         stage.World.Picture(Book, BookAt, width: 15.4f, order: 1);
         var book = stage.World.Child("Pages", default);
-        var (icePage, candlePage, partyPage) = (book.Child("Ice cream page", default), book.Child("Candle page", default).Inactive(), book.Child("Party", default).Inactive());
+        var (icePage, candlePage, partyPage) = (book.Child("Ice cream page", default), book.Child("Candle page", default).Inactive(),
+            book.Child("Party", default).Inactive());
 
         var (chosen, needed) = (new IntVariable(), new IntVariable { PresetValue = ScoopCounts[0] });
         var iceCream = AddIceCream(stage, icePage, chosen);
@@ -61,7 +62,8 @@ public sealed class MagicBookScene : MiniGameScene
         var (button, number) = AddCandles(stage, candlePage, candles);
         var flexi = partyPage.Character(Cast.Flexi, new Vector2(3.75f, -4.3f), height: 3.4f, order: 12, name: "Flexi");
 
-        var turning = stage.World.Picture(TurningPage, BookAt + new Vector2(0, -0.06f), width: 7.3f, order: 20, name: "Turning page").SceneObject.Inactive();
+        var turning = stage.World.Picture(TurningPage, BookAt + new Vector2(0, -0.06f), width: 7.3f, order: 20, name: "Turning page")
+            .SceneObject.Inactive();
         var directors = new List<TimelineDirector>
         {
             Sparkle(stage, "Ice cream"),
@@ -108,7 +110,11 @@ public sealed class MagicBookScene : MiniGameScene
             else
                 (candles.RuntimeValue < age.RuntimeValue ? tooFew : tooMany).PlayRandomAudio();
         });
-        var candlesLit = new IntConditionEvent { VariableToObserve = counted, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var candlesLit = new IntConditionEvent
+        {
+            VariableToObserve = counted, ComparisonValue = 1,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var lighting = Activity(stage, flow, map, directors, director, CandlePage, "Candles", candlesLit, MagicBookLines.CandlesDone);
         lighting.StepStarted.Increments(progress);
         lighting.StepStarted.Activates(button);
@@ -124,7 +130,11 @@ public sealed class MagicBookScene : MiniGameScene
 
         // The frame's help only brings the help button; the book's own help answers it.
         stage.Help.Hint(help, static (_, duration) => duration.Duration = 0);
-        var firstScoop = new IntConditionEvent { VariableToObserve = chosen, ComparisonValue = 1, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var firstScoop = new IntConditionEvent
+        {
+            VariableToObserve = chosen, ComparisonValue = 1,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         stage.Add(firstScoop);
         // The cone shows its scoops from the first line on, since the child is asked to fill each one before the book opens.
         stage.Tutorial.Do(iceCream, (self) => ShowScoops(self, difficulty.Difficulty.Pick(ScoopCounts)));
@@ -136,7 +146,8 @@ public sealed class MagicBookScene : MiniGameScene
 
     /// <summary>An activity's page comes up, the child plays it until its condition holds, and a line and a point close it.</summary>
     private static GameStep Activity(
-        GameStage stage, GameFlow flow, MagicBookActivityDirectorMap map, List<TimelineDirector> directors, IntVariable director, int activity, string name,
+        GameStage stage, GameFlow flow, MagicBookActivityDirectorMap map, List<TimelineDirector> directors, IntVariable director,
+            int activity, string name,
         IntConditionEvent done, Line closing)
     {
         flow.AddNewStep($"{name} page", new InstantGSC()).StepStarted.Wire(map, (self) => self.SetDirectorIndex(activity));
@@ -203,16 +214,19 @@ public sealed class MagicBookScene : MiniGameScene
         return page.Add(new MagicBookIceCreamInteraction { FlavorDraggables = flavours, Scoops = scoops, NumChosenFlavors = chosen });
     }
 
-    /// <summary>The cake with its candles, which go out when tapped, the number of Flexi's years, and the button that adds a candle.</summary>
+    /// <summary>The cake with its candles, which go out when tapped, the number of Flexi's years, and the button
+    /// that adds a candle.</summary>
     private static (SceneObject Button, SpriteRenderer Number) AddCandles(GameStage stage, SceneObject page, IntVariable candles)
     {
         page.Picture(Cake, CakeAt, width: 4.4f, order: 4);
         var shown = Enumerable.Range(0, MostCandles).Select(index =>
         {
-            var candle = page.Picture(Candle, CakeAt + new Vector2(Places.FromMiddle(index, MostCandles) * CandleStep, 2.0f), width: 0.5f, order: 5, name: $"Candle {index}");
+            var candle = page.Picture(Candle, CakeAt + new Vector2(Places.FromMiddle(index, MostCandles) * CandleStep, 2.0f), width: 0.5f,
+                order: 5, name: $"Candle {index}");
             // Thin as it is, a candle takes a whole finger's touch; whichever is tapped, the last one lit goes out.
             candle.SceneObject.HitBox(ReadyProps.SmallestTouch, ReadyProps.SmallestTouch * 1.2f, new Vector2(0, 0.2f));
-            candle.SceneObject.Add(new Tappable()).OnTapped.Wire(candles, static self => self.RuntimeValue = Math.Max(0, self.RuntimeValue - 1));
+            candle.SceneObject.Add(new Tappable()).OnTapped.Wire(candles, static self =>
+                self.RuntimeValue = Math.Max(0, self.RuntimeValue - 1));
             candle.SceneObject.SetActive(false);
             return candle.SceneObject;
         }).ToList();
@@ -222,12 +236,14 @@ public sealed class MagicBookScene : MiniGameScene
             foreach (var (index, candle) in shown.Index())
             {
                 candle.SetActive(index < count);
-                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, Math.Max(count, 1)) * CandleStep, 2.0f)).ToVector3();
+                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, Math.Max(count, 1)) * CandleStep, 2.0f))
+                    .ToVector3();
             }
         });
         stage.Add(new MagicBookCandleCountAudio
         {
-            CandleCountVariable = candles, AudioPlayer = stage.WordPlayer([.. Enumerable.Range(1, MostCandles).Select(static count => (AudioClip)Numbers.Spoken(count))]),
+            CandleCountVariable = candles, AudioPlayer =
+                stage.WordPlayer([.. Enumerable.Range(1, MostCandles).Select(static count => (AudioClip)Numbers.Spoken(count))]),
         });
 
         page.Picture(Puppet.Portrait(Cast.Flexi.Skin, Feeling.Happy), new Vector2(2.3f, 1.4f), width: 2.6f, order: 5);

@@ -27,7 +27,8 @@ public sealed class MissingGiftsScene : MiniGameScene
     private static readonly (string Stock, Vector2 At, float Width)[] Hideouts =
     [
         ("evergreen-tree", new(-4.6f, 0.6f), 3.2f), ("deciduous-tree", new(4.8f, 0.9f), 3.6f), ("rock", new(-1.2f, -3.3f), 2.4f),
-        ("wood", new(3.6f, -3.4f), 2.6f), ("herb", new(0.6f, 1.4f), 2.2f), ("evergreen-tree", new(8, -1.6f), 2.8f), ("herb", new(-7.8f, 1.6f), 2),
+        ("wood", new(3.6f, -3.4f), 2.6f), ("herb", new(0.6f, 1.4f), 2.2f), ("evergreen-tree", new(8, -1.6f), 2.8f),
+            ("herb", new(-7.8f, 1.6f), 2),
     ];
 
     public override Line Title => MissingGiftsLines.Title;
@@ -44,7 +45,8 @@ public sealed class MissingGiftsScene : MiniGameScene
         var gifts = Hideouts.Select((hideout, index) =>
         {
             stage.World.Picture(hideout.Stock, hideout.At, width: hideout.Width, order: 6);
-            var gift = stage.World.Picture("wrapped-gift", hideout.At + new Vector2(hideout.Width * 0.3f, -hideout.Width * 0.25f), width: GiftWidth, order: 5, name: $"Present {index}");
+            var gift = stage.World.Picture("wrapped-gift", hideout.At + new Vector2(hideout.Width * 0.3f, -hideout.Width * 0.25f),
+                width: GiftWidth, order: 5, name: $"Present {index}");
             gift.SceneObject.SetActive(false);
             return gift.Transform;
         }).ToList();
@@ -62,10 +64,15 @@ public sealed class MissingGiftsScene : MiniGameScene
         flexi.HitBox(1.6f, 1.8f);
         var drag = flexi.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         // Flexi stays on the river bank, clear of the buttons in the corners and of the row of presents found.
-        flexi.Add(new DraggableComponentWithOffset { DragVelocity = 4, MinXPosition = -8.4f, MaxXPosition = 8.4f, MinYPosition = -4.2f, MaxYPosition = 2.8f });
+        flexi.Add(new DraggableComponentWithOffset
+        {
+            DragVelocity = 4, MinXPosition = -8.4f, MaxXPosition = 8.4f, MinYPosition = -4.2f,
+            MaxYPosition = 2.8f
+        });
         flexi.Add(new TouchFeedback { Sound = Sounds.Pop });
 
-        var tracker = stage.Add(new MissingGiftsTracker { Character = flexi.Transform, Gifts = gifts, LightGlows = glows, ThresholdDistance = Near });
+        var tracker =
+            stage.Add(new MissingGiftsTracker { Character = flexi.Transform, Gifts = gifts, LightGlows = glows, ThresholdDistance = Near });
         var found = new KorEvent();
         drag.OnDragPosition.Wire(tracker, static (self, _) => self.CheckAndFireGiftProximity());
         drag.OnDragEnd.Wire(tracker, static self => self.CheckAndFireGiftProximity());
@@ -81,7 +88,8 @@ public sealed class MissingGiftsScene : MiniGameScene
             self.SetLights();
         });
         var shelf = Enumerable.Range(0, GiftCounts[^1]).Select(index =>
-            stage.World.Picture("wrapped-gift", new Vector2(-2.4f + index * 1.2f, 4.4f), width: 0.9f, order: 30, name: $"Found {index}").SceneObject.Inactive()).ToList();
+            stage.World.Picture("wrapped-gift", new Vector2(-2.4f + index * 1.2f, 4.4f), width: 0.9f, order: 30, name: $"Found {index}")
+                .SceneObject.Inactive()).ToList();
         found.Wire(shelf[0], _ => shelf[Math.Min(collected.RuntimeValue, shelf.Count) - 1].SetActive(true));
         found.Plays(stage.SoundPlayer(Sounds.Sparkle));
         found.Plays(stage.VoicePlayer(MissingGiftsLines.Found));
@@ -90,7 +98,11 @@ public sealed class MissingGiftsScene : MiniGameScene
         var flow = Flow(stage, tracker, gifts, collected);
 
         var to = stage.World.Child("Help to").Transform;
-        var help = stage.Add(new MissingGiftsHelp { Tracker = tracker, Pen = stage.Add(new StylusDragHelp { From = flexi.Transform, To = to, Duration = 1.2f }), To = to });
+        var help = stage.Add(new MissingGiftsHelp
+        {
+            Tracker = tracker,
+            Pen = stage.Add(new StylusDragHelp { From = flexi.Transform, To = to, Duration = 1.2f }), To = to
+        });
 
         stage.Tutorial.Say(MissingGiftsLines.Greeting);
         stage.Tutorial.Starts(flow);
@@ -116,7 +128,11 @@ public sealed class MissingGiftsScene : MiniGameScene
             self.SetLights();
         });
 
-        var all = new IntConditionEvent { VariableToObserve = collected, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var all = new IntConditionEvent
+        {
+            VariableToObserve = collected, ComparisonValue = target,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var search = flow.AddNewStep("Search", all, new SOEventListenerGSC());
         all.ConditionTrueEvent.Delay(1.2f).Stops(search);
         flow.AddNewStep("All found", new AudioGSC { AudioPlayer = stage.VoicePlayer(MissingGiftsLines.AllFound) });

@@ -28,7 +28,8 @@ internal static class PackAGiftArt
         .Box(0, -55, 280, 44, 10, paper.Shade(0.4f))
         .Box(0, 25, 36, 220, 0, ribbon)
         .Box(0, 45, 260, 30, 0, ribbon)
-        .Solid(Paths.Ellipse(-42, -96, 44, 26), ribbon).Solid(Paths.Ellipse(42, -96, 44, 26), ribbon).Circle(0, -94, 18, ribbon.Shade(0.4f)));
+        .Solid(Paths.Ellipse(-42, -96, 44, 26), ribbon).Solid(Paths.Ellipse(42, -96, 44, 26), ribbon)
+            .Circle(0, -94, 18, ribbon.Shade(0.4f)));
 
     public static IReadOnlyList<(Color Paper, Color Ribbon)> Papers { get; } = [(Blue, Yellow), (Pink, Green), (Purple, Orange)];
 

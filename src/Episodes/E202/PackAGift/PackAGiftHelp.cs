@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E202.PackAGift;
 
-/// <summary>Knows the phase of a round, and shows its move with the pen: the liked present into the box, or the bow along its line.</summary>
+/// <summary>Knows the phase of a round, and shows its move with the pen: the liked present into the box, or the
+/// bow along its line.</summary>
 public sealed class PackAGiftHelp : Behaviour
 {
     public required GiftSetupHandler Gifts { get; set; }

@@ -67,7 +67,8 @@ public sealed class PackAGiftScene : MiniGameScene
 
         var help = stage.Add(new PackAGiftHelp
         {
-            Gifts = gifts, Splines = splines, Box = box.Transform, Pen = stage.Add(new StylusDragHelp { From = box.Transform, To = box.Transform, Duration = 1.4f }),
+            Gifts = gifts, Splines = splines, Box = box.Transform,
+            Pen = stage.Add(new StylusDragHelp { From = box.Transform, To = box.Transform, Duration = 1.4f }),
         });
         var flow = Flow(stage, round, gifts, splines, guide, box, help);
         stage.Tutorial.Say(PackAGiftLines.Greeting);
@@ -82,14 +83,19 @@ public sealed class PackAGiftScene : MiniGameScene
     }
 
     /// <summary>A round: the friend says what it likes, Ava asks, the child chooses and wraps, the friend says thank you.</summary>
-    private static GameFlow Flow(GameStage stage, IntVariable round, GiftSetupHandler gifts, PackAGiftSplineHandler splines, UserGuideDirectorGSC guide,
+    private static GameFlow Flow(GameStage stage, IntVariable round, GiftSetupHandler gifts, PackAGiftSplineHandler splines,
+        UserGuideDirectorGSC guide,
         DraggableGoalBox box, PackAGiftHelp help)
     {
         var flow = stage.Flow();
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Friends", rounds);
 
-        var meet = rounds.AddNewStep("Meet", new AudioGSC { AudioPlayer = stage.VoicePlayer(PackAGiftLines.Likes), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+        var meet = rounds.AddNewStep("Meet", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PackAGiftLines.Likes),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = round
+        });
         meet.StepStarted.Wire(gifts, static g => g.ResetGifts());
         meet.StepStarted.Wire(splines, static s => s.DisableSplines());
         meet.StepStarted.Wire(box, static b => b.ActivateGoal());
@@ -102,7 +108,8 @@ public sealed class PackAGiftScene : MiniGameScene
         var question = stage.Add(new VoiceoverSentence
         {
             AudioPlayer = stage.VoicePlayer(),
-            Words = [stage.Add(new VoiceoverWord { AudioClip = PackAGiftLines.WhichPresent }), name, stage.Add(new VoiceoverWord { AudioClip = PackAGiftLines.Happy })],
+            Words = [stage.Add(new VoiceoverWord { AudioClip = PackAGiftLines.WhichPresent }), name,
+                stage.Add(new VoiceoverWord { AudioClip = PackAGiftLines.Happy })],
         });
         rounds.AddNewStep("Ask", new VoiceoverSentenceGSC { Sentence = question });
 
@@ -129,8 +136,13 @@ public sealed class PackAGiftScene : MiniGameScene
         var wrapped = rounds.AddNewStep("Wrapped", new TimedGSC { TimeToContinue = 0.6f });
         wrapped.StepStarted.Wire(splines, static s => s.EnableNextGift());
         wrapped.StepStarted.Plays(stage.SoundPlayer(Sounds.Sparkle));
-        var thanks = rounds.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(PackAGiftLines.Thanks), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
-        thanks.StepStarted.Wire(gifts, static g => g.CharacterToSlotMap.FirstOrDefault(slot => slot.Character == g.CurrentCharacter)?.Slot.Require<Puppet>().Cheer());
+        var thanks = rounds.AddNewStep("Thanks", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PackAGiftLines.Thanks),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = round
+        });
+        thanks.StepStarted.Wire(gifts, static g =>
+            g.CharacterToSlotMap.FirstOrDefault(slot => slot.Character == g.CurrentCharacter)?.Slot.Require<Puppet>().Cheer());
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }
@@ -138,7 +150,8 @@ public sealed class PackAGiftScene : MiniGameScene
     /// <summary>The three friends on the right, the three places on the blanket and the box, which takes only the liked present.</summary>
     private static GiftSetupHandler GiftsAndFriends(GameStage stage, IntVariable round, out DraggableGoalBox box)
     {
-        var all = PackAGiftArt.Liked.SelectMany(static likes => likes).Select(static stock => new Gift { Name = stock, Sprite = Sprite.Stock(stock) }).ToList();
+        var all = PackAGiftArt.Liked.SelectMany(static likes => likes)
+            .Select(static stock => new Gift { Name = stock, Sprite = Sprite.Stock(stock) }).ToList();
         var characters = Friends.Select((friend, index) => new PackAGiftCharacter
         {
             Name = friend.Name, NameClip = PackAGiftLines.Names[index], LikedGifts = [.. all.Skip(index * 3).Take(3)],
@@ -187,7 +200,8 @@ public sealed class PackAGiftScene : MiniGameScene
             var slider = root.Add(new SplineSlider
             {
                 SplineContainer = group, SliderKnobTransform = knob.Transform, BackgroundSpriteShapeTemplate = line, SliderSpeed = 0.2f,
-                BackgroundInactiveColor = Palette.Pink, BackgroundActiveColor = Palette.Pink.Shade(0.4f), BackgroundParent = root.Transform, MaxDistanceFromKnob = 2.5f, LineThickness = 0.3f,
+                BackgroundInactiveColor = Palette.Pink, BackgroundActiveColor = Palette.Pink.Shade(0.4f), BackgroundParent = root.Transform,
+                MaxDistanceFromKnob = 2.5f, LineThickness = 0.3f,
             });
             var drag = knob.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             drag.OnDragPosition.Wire(slider, static (s, finger) => s.UpdateValue(finger));
@@ -206,11 +220,14 @@ public sealed class PackAGiftScene : MiniGameScene
         }
 
         var packed = new List<SceneObject> { stage.World.Child("Box look").Inactive() };
-        packed.AddRange(PackAGiftArt.Papers.Select((paper, index) => stage.World.Picture(PackAGiftArt.Wrapped(paper.Paper, paper.Ribbon), BoxAt, width: 3, order: 5, name: $"Packed {index}").SceneObject.Inactive()));
+        packed.AddRange(PackAGiftArt.Papers.Select((paper, index) =>
+            stage.World.Picture(PackAGiftArt.Wrapped(paper.Paper, paper.Ribbon), BoxAt, width: 3, order: 5, name: $"Packed {index}")
+                .SceneObject.Inactive()));
         var guide = new UserGuideDirectorGSC { InactivityDirector = directors[0], PlayOnStepStart = true };
         return (stage.Add(new PackAGiftSplineHandler
         {
-            CurrentRepetition = round, SplineSliders = sliders, UserGuideDirectorGSC = guide, PlayableHelpDirectors = directors, PlayableHelpContainers = containers,
+            CurrentRepetition = round, SplineSliders = sliders, UserGuideDirectorGSC = guide, PlayableHelpDirectors = directors,
+            PlayableHelpContainers = containers,
             GiftObjects = packed,
         }), guide);
     }

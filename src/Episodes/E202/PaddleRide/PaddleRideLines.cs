@@ -20,7 +20,8 @@ internal static class PaddleRideLines
 
     public static readonly Line Bump = new(de: "Hoppla, das hat gerumpelt!", en: "Oops, that was bumpy!", Leo);
 
-    public static readonly Line Bank = new(de: "Vorsicht, das Ufer! Zurück in die Mitte.", en: "Careful, that's the bank! Back to the middle.", Leo);
+    public static readonly Line Bank = new(de: "Vorsicht, das Ufer! Zurück in die Mitte.",
+        en: "Careful, that's the bank! Back to the middle.", Leo);
 
     public static readonly Line Again = new(
         de: "Das war holprig. Komm, wir versuchen es noch einmal, ganz ohne Rumpeln.",

@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.Events;
 
 namespace Korvani.Episodes.E202.PaddleRide;
 
-/// <summary>A rock or a log coming down the river towards the boat; gone behind the boat, it counts as passed unless the boat hit it.</summary>
+/// <summary>A rock or a log coming down the river towards the boat; gone behind the boat, it counts as passed
+/// unless the boat hit it.</summary>
 public sealed class PaddleRideObstacle : Behaviour
 {
     /// <summary>Only this close to the boat can the boat hit it.</summary>

@@ -34,7 +34,8 @@ public sealed class PaddleRideScene : MiniGameScene
     private static readonly Quaternion Facing = Rotations.Euler(16, 0, 0);
     private static readonly int[] Waves = [2, 3, 4];
     private static readonly (string Stock, float Size)[] Bankside =
-        [("deciduous-tree", 4.2f), ("evergreen-tree", 3.8f), ("herb", 1.1f), ("sunflower", 1.5f), ("tulip", 1f), ("deciduous-tree", 3.4f), ("mushroom", 0.9f)];
+        [("deciduous-tree", 4.2f), ("evergreen-tree", 3.8f), ("herb", 1.1f), ("sunflower", 1.5f), ("tulip", 1f), ("deciduous-tree", 3.4f),
+            ("mushroom", 0.9f)];
 
     public override Line Title => PaddleRideLines.Title;
 
@@ -56,7 +57,8 @@ public sealed class PaddleRideScene : MiniGameScene
         var clean = new BoolVariable();
         var controls = stage.Add(new PaddleRideBoatControls
         {
-            BoatTransform = boat, WindSpeed = wind, WindScale = 1.2f, InputScale = 0.45f, InputThreshold = 24, PosMin = -Bank, PosMax = Bank,
+            BoatTransform = boat, WindSpeed = wind, WindScale = 1.2f, InputScale = 0.45f, InputThreshold = 24, PosMin = -Bank,
+            PosMax = Bank,
         });
         stage.Add(new PaddleRideWind { WindSpeed = wind });
         var gusts = stage.World.Effect(new ParticleEmitter
@@ -83,7 +85,11 @@ public sealed class PaddleRideScene : MiniGameScene
         });
         var watch = stage.World.Child("Wind watch").Add(new FloatListener { Variable = wind });
         watch.Event.Wire(streaks, static (self, value) => self.SetWindSpeed(value));
-        var strong = new FloatConditionEvent { VariableToObserve = wind, ComparisonValue = 0.8f, NumberOperator = ConditionalNumberOperator.GREATEREQUAL, RaiseOnValueChange = true };
+        var strong = new FloatConditionEvent
+        {
+            VariableToObserve = wind, ComparisonValue = 0.8f,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL, RaiseOnValueChange = true
+        };
         watch.SceneObject.Add(strong);
         var told = false;
         strong.ConditionTrueEvent.Wire(stage.VoicePlayer(PaddleRideLines.Wind), self =>
@@ -125,7 +131,11 @@ public sealed class PaddleRideScene : MiniGameScene
         var from = stage.World.Child("Help from", default).Transform;
         var to = stage.World.Child("Help to", default).Transform;
         var pen = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.1f });
-        var help = stage.Add(new PaddleRideHelp { Waves = waves, Boat = boat, DepthCamera = camera, StageCamera = stage.Camera, Pen = pen, From = from, To = to, Lane = Lane });
+        var help = stage.Add(new PaddleRideHelp
+        {
+            Waves = waves, Boat = boat, DepthCamera = camera, StageCamera = stage.Camera, Pen = pen,
+            From = from, To = to, Lane = Lane
+        });
 
         stage.Tutorial.Say(PaddleRideLines.Greeting);
         stage.Tutorial.Do(speed, static self => self.SetTickleSpeed());
@@ -139,13 +149,19 @@ public sealed class PaddleRideScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Wave after wave until the difficulty's number is passed cleanly; one passed without a bump counts, after a bumpy one the boat glides back to the middle for another go.</summary>
-    private static GameFlow Flow(GameStage stage, PaddleRideObstacles waves, PaddleRideBoatSpeed speed, PaddleRideCenterBoat centre, BoolVariable clean, Puppet leo)
+    /// <summary>Wave after wave until the difficulty's number is passed cleanly; one passed without a bump counts, after a bumpy one the
+    /// boat glides back to the middle for another go.</summary>
+    private static GameFlow Flow(GameStage stage, PaddleRideObstacles waves, PaddleRideBoatSpeed speed, PaddleRideCenterBoat centre,
+        BoolVariable clean, Puppet leo)
     {
         var flow = stage.Flow();
         var (done, target) = (new IntVariable(), new IntVariable());
         var difficulty = stage.Difficulty;
-        var enough = new IntConditionEvent { VariableToObserve = done, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var enough = new IntConditionEvent
+        {
+            VariableToObserve = done, ComparisonValue = target,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var rounds = new WhileFlow();
         flow.AddNewStep("Waves", rounds, enough).StepStarted.Wire(target, self => self.RuntimeValue = difficulty.Difficulty.Pick(Waves));
         enough.ConditionTrueEvent.Breaks(rounds);
@@ -158,7 +174,11 @@ public sealed class PaddleRideScene : MiniGameScene
         var riding = rounds.AddNewStep("Riding", new SOEventListenerGSC());
         waves.OnWaveFinished.Stops(riding);
 
-        var point = rounds.AddNewStep("Point", new AudioGSC { AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone), AudioType = AudioGSC.Type.Random });
+        var point = rounds.AddNewStep("Point", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PaddleRideLines.WellDone),
+            AudioType = AudioGSC.Type.Random
+        });
         point.StepFinished.Increments(done);
         leo.CheersAt(point.StepStarted);
         point.StepStarted.Plays(stage.SoundPlayer(Sounds.Positive));
@@ -190,9 +210,11 @@ public sealed class PaddleRideScene : MiniGameScene
             {
                 var (z, side) = (i * ChunkSize / 6, i % 2 * 2 - 1);
                 var (stock, size) = dice.Pick(Bankside);
-                chunk.Upright(new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)), Facing, Vector3.UnitZ)
+                chunk.Upright(new Vector3(side * (HalfRiver + 1.6f + size / 2 + dice.Range(0, 4f)), 0, z + dice.Range(0, 1.5f)), Facing,
+                    Vector3.UnitZ)
                     .Picture(Sketch.OnShadow(stock, size * dice.Range(0.85f, 1.15f)));
-                chunk.Upright(new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1), Facing, Vector3.UnitZ).Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
+                chunk.Upright(new Vector3(dice.Range(-HalfRiver + 1, HalfRiver - 1), 0.01f, z + 1), Facing, Vector3.UnitZ)
+                    .Picture(Ripple, width: dice.Range(1.2f, 2.2f), order: -4);
             }
 
             return chunk;
@@ -212,8 +234,10 @@ public sealed class PaddleRideScene : MiniGameScene
         boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         boat.Add<SortingGroup>();
         var figure = boat.Upright(Vector3.Zero, Facing, rises: false);
-        var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.9f), height: 1.9f, order: 1, skin: Cast.Leo.Skin.InALifeJacket() with { HasLegs = false }, name: "Leo");
-        var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.8f), height: 1.3f, order: 1, skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi");
+        var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.9f), height: 1.9f, order: 1,
+            skin: Cast.Leo.Skin.InALifeJacket() with { HasLegs = false }, name: "Leo");
+        var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.8f), height: 1.3f, order: 1,
+            skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi");
         figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
         figure.Picture(Paddle, new Vector2(1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, 25);
         figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);

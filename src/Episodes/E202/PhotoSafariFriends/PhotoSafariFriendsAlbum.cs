@@ -25,7 +25,8 @@ public sealed class PhotoSafariFriendsAlbum : Behaviour
     /// <summary>Opens the album with its pages side by side in the middle.</summary>
     public void Open()
     {
-        var taken = Enumerable.Range(0, Pages.Length).Where(index => Slots[index].SceneObject.ActiveInHierarchy && Slots[index].Sprite is not null).ToList();
+        var taken = Enumerable.Range(0, Pages.Length)
+            .Where(index => Slots[index].SceneObject.ActiveInHierarchy && Slots[index].Sprite is not null).ToList();
         var (spacing, scale) = Layout(taken.Count);
         foreach (var (index, page) in Pages.Index())
         {

@@ -17,7 +17,8 @@ public sealed class PhotoSafariFriendsCameraViewDetection : Behaviour, ITriggerE
 
     /// <summary>The target in the view nearest its middle, or null.</summary>
     public Transform? CurrentTarget =>
-        _inside.Count == 0 ? null : _inside.MinBy(target => Vector2.Distance(target.Transform.Position.XY(), Transform.Position.XY()))!.Transform;
+        _inside.Count == 0 ? null
+            : _inside.MinBy(target => Vector2.Distance(target.Transform.Position.XY(), Transform.Position.XY()))!.Transform;
 
     public void OnTriggerEnter(Collider other)
     {

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E202.PhotoSafariFriends;
 
-/// <summary>Shows the next move with the pen: the shutter while friends are in the view, else a drag that brings the nearest pair nearer.</summary>
+/// <summary>Shows the next move with the pen: the shutter while friends are in the view, else a drag that brings the
+/// nearest pair nearer.</summary>
 public sealed class PhotoSafariFriendsHelp : Behaviour
 {
     private const float Reach = 2.6f;

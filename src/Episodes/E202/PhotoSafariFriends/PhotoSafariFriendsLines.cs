@@ -7,7 +7,8 @@ internal static class PhotoSafariFriendsLines
     public static readonly Line Title = new(de: "Fotosafari der Freunde", en: "Friends' photo safari");
 
     public static readonly Line Greeting = new(
-        de: "Ich bin ein bisschen schüchtern, aber ich schaue so gern Freunden zu. Machen wir Fotos von Freunden, die nett zueinander sind!",
+        de: "Ich bin ein bisschen schüchtern, aber ich schaue so gern Freunden zu. Machen wir Fotos von Freunden, die nett zueinander " +
+            "sind!",
         en: "I'm a bit shy, but I love watching friends. Let's take photos of friends being kind to each other!", Flexi);
 
     public static readonly Line DragToLook = new(

@@ -50,7 +50,8 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
         try
         {
             photo = CameraToRenderTexture.Render();
-            var size = new Vector2(2 * lens.OrthographicSize * CameraToRenderTexture.Width / CameraToRenderTexture.Height, 2 * lens.OrthographicSize);
+            var size = new Vector2(2 * lens.OrthographicSize * CameraToRenderTexture.Width / CameraToRenderTexture.Height,
+                2 * lens.OrthographicSize);
             LastFramed = new Rect(lens.Transform.Position.XY() - size / 2, size);
         }
         finally
@@ -71,7 +72,8 @@ public sealed class PhotoSafariFriendsPhotoMechanic : Behaviour
             OnAllPhotosTaken.Invoke();
     }
 
-    /// <summary>The height nearest the lens's own at which a photo holds the subject from its foot to its top, or its middle where none does.</summary>
+    /// <summary>The height nearest the lens's own at which a photo holds the subject from its foot to its top, or its
+    /// middle where none does.</summary>
     private static float Upright(float aimed, Rect subject, float half) =>
         subject.Height >= 2 * half ? subject.Center.Y : Math.Clamp(aimed, subject.YMax - half, subject.YMin + half);
 

@@ -70,7 +70,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var shutter = PhotoSafariSet.Shutter(stage);
         var subjects = stage.Add(new PhotoSafariFriendsSubjects
         {
-            View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject, AlbumPlaces = places,
+            View = view, Photos = photos, Difficulty = stage.Difficulty, Targets = targets, Hearts = hearts, Shutter = shutter.SceneObject,
+            AlbumPlaces = places,
             AlbumTrays = trays, Framed = framed,
         });
         shutter.OnClick.Wire(subjects, static s => s.Shoot());
@@ -79,7 +80,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var album = AddAlbum(stage, slots, subjects);
 
         // The flash is drawn over all the rest, the album that the last photo opens too, as in the other safaris: a plain veil over
-        // everything is laid over the picture kept under it, where one under the album repainted the whole screen in each frame of its fade.
+        // everything is laid over the picture kept under it, where one under the album repainted the whole
+        // screen in each frame of its fade.
         var (flash, photo) = stage.PhotoFlash();
         // The viewfinder's corners too, which the lens, turned to the pair, would show inside the photo.
         photos.KeptOutOfPhotos = [preview.SceneObject, flash, viewfinder.SceneObject];
@@ -98,7 +100,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var help = stage.Add(new PhotoSafariFriendsHelp
         {
             Subjects = subjects, Viewfinder = centre.Transform, Tap = stage.Add(new StylusClickHelp()),
-            Swipe = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.4f }), SwipeFrom = from, SwipeTo = to, Shutter = shutter.Transform,
+            Swipe = stage.Add(new StylusDragHelp { From = from, To = to, Duration = 1.4f }), SwipeFrom = from, SwipeTo = to,
+            Shutter = shutter.Transform,
         });
         var tutorial = stage.Tutorial;
         tutorial.Do(subjects, static s => s.IsShooting = true);
@@ -111,18 +114,21 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         stage.Add(new PhotoSafariFriendsTutorial
         {
             MinigameTutorial = stage.Tutorial,
-            SkipDirector = stage.Timeline("Look round").Call(viewfinder.SceneObject.Transform, static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.6f))
+            SkipDirector = stage.Timeline("Look round").Call(viewfinder.SceneObject.Transform,
+                static at => at.PunchScale(new Vector3(0.15f, 0.15f, 0), 0.6f))
                 .Say(PhotoSafariFriendsLines.LookAround).Director,
             GameFlow = flow,
         });
 
         stage.Help.Hint(PhotoSafariFriendsLines.LookAround).When(help, static h => h.NeedsLooking).Does(help, static h => h.ShowLooking());
-        stage.Help.Hint(PhotoSafariFriendsLines.PressTheShutter).When(help, static h => h.NeedsShutter).Does(help, static h => h.ShowShutter());
+        stage.Help.Hint(PhotoSafariFriendsLines.PressTheShutter).When(help, static h => h.NeedsShutter)
+            .Does(help, static h => h.ShowShutter());
         stage.Help.WhenIdle();
     }
 
     /// <summary>The photos are taken until the album is full; then it is looked at, and that is the win.</summary>
-    private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos, PhotoSafariFriendsAlbum album)
+    private static GameFlow Flow(GameStage stage, PhotoSafariFriendsSubjects subjects, PhotoSafariFriendsPhotoMechanic photos,
+        PhotoSafariFriendsAlbum album)
     {
         var flow = stage.Flow();
         var shooting = flow.AddNewStep("Photos", new SOEventListenerGSC());
@@ -141,7 +147,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         return flow;
     }
 
-    /// <summary>The pairs of friends along the river, each with its target between them and a heart above, hidden until photographed.</summary>
+    /// <summary>The pairs of friends along the river, each with its target between them and a heart above, hidden
+    /// until photographed.</summary>
     private static (List<Transform> Targets, List<SceneObject> Hearts, List<SceneObject[]> Framed) AddFriends(GameStage stage)
     {
         var (targets, hearts, framed) = (new List<Transform>(), new List<SceneObject>(), new List<SceneObject[]>());
@@ -169,7 +176,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
             root.Add(new BoxCollider { Size = new Vector2(1.2f, 1.2f), IsTrigger = true });
             targets.Add(root.Transform);
             framed.Add([.. pictured]);
-            var heart = stage.World.Picture("red-heart", new Vector2(x, Ground + FriendHeight + 1.1f), width: 1, order: 7).SceneObject.Inactive();
+            var heart = stage.World.Picture("red-heart", new Vector2(x, Ground + FriendHeight + 1.1f), width: 1, order: 7)
+                .SceneObject.Inactive();
             hearts.Add(heart);
         }
 
@@ -182,7 +190,8 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var book = stage.Ui.Picture(PhotoSafariKitArt.Album, new Vector2(1700, 640), new Vector2(0, 20), name: "Album");
         var pages = slots.Select((_, index) =>
         {
-            var frame = book.UiRect.Picture(PhotoSafariKitArt.Frame, new Vector2(300, 272), new Vector2(Places.FromMiddle(index, MostPhotos) * 320, 0), name: $"Page {index}");
+            var frame = book.UiRect.Picture(PhotoSafariKitArt.Frame, new Vector2(300, 272),
+                new Vector2(Places.FromMiddle(index, MostPhotos) * 320, 0), name: $"Page {index}");
             return frame.UiRect.Picture(null, new Vector2(270, 190), new Vector2(0, 20), name: "Photo");
         }).ToArray();
         book.SceneObject.SetActive(false);
@@ -198,13 +207,15 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         var trays = Enumerable.Range(1, MostPhotos).Select(count =>
         {
             var tray = PropArt.Tray(count * 2.05f + 0.2f, 1.95f);
-            return stage.Ui.Picture(tray, tray.Size * Sprite.DefaultPixelsPerUnit, new Vector2(0, -120), Anchors.Top, name: $"Tray for {count}").SceneObject.Inactive();
+            return stage.Ui.Picture(tray, tray.Size * Sprite.DefaultPixelsPerUnit, new Vector2(0, -120), Anchors.Top,
+                name: $"Tray for {count}").SceneObject.Inactive();
         }).ToList();
         var places = new List<SceneObject>();
         var photos = new Image[MostPhotos];
         foreach (var index in Enumerable.Range(0, MostPhotos))
         {
-            var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172), new Vector2(Places.FromMiddle(index, MostPhotos) * 205, -120), Anchors.Top, name: $"Place {index}");
+            var frame = stage.Ui.Picture(PhotoSafariKitArt.Frame, new Vector2(190, 172),
+                new Vector2(Places.FromMiddle(index, MostPhotos) * 205, -120), Anchors.Top, name: $"Place {index}");
             // A picture without a sprite paints a white box: until a photo is taken the frame's own pale window shows.
             photos[index] = frame.UiRect.Picture(null, new Vector2(172, 120), new Vector2(0, 12), name: "Photo");
             photos[index].Enabled = false;

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.GameFlowSystem;
 
 namespace Korvani.Episodes.E202.PhotoSafariFriends;
 
-/// <summary>Starts the game once the tutorial is done: at once after it was played, or after a short look round when it was skipped.</summary>
+/// <summary>Starts the game once the tutorial is done: at once after it was played, or after a short look round
+/// when it was skipped.</summary>
 public sealed class PhotoSafariFriendsTutorial : Behaviour
 {
     public required MinigameTutorial MinigameTutorial { get; set; }
@@ -12,7 +13,8 @@ public sealed class PhotoSafariFriendsTutorial : Behaviour
 
     public required GameFlow GameFlow { get; set; }
 
-    protected override void OnStart() => MinigameTutorial.TutorialCompleted.IfTrue().SubscribeBlind(() => BeginAsync(Lifetime).Forget(), Lifetime);
+    protected override void OnStart() => MinigameTutorial.TutorialCompleted.IfTrue()
+        .SubscribeBlind(() => BeginAsync(Lifetime).Forget(), Lifetime);
 
     private async Task BeginAsync(CancellationToken token)
     {

@@ -19,7 +19,8 @@ public sealed class DressUpStage : Behaviour
 
     public KorEvent OnAllItemsSlotted { get; } = new();
 
-    /// <summary>The things are live while the festival is announced, so a quick child may have hung them all before the round listens.</summary>
+    /// <summary>The things are live while the festival is announced, so a quick child may have hung them all
+    /// before the round listens.</summary>
     public bool AreAllItemsSlotted => Score.RuntimeValue >= DraggableItems.Count;
 
     protected override void OnStart()

@@ -2,7 +2,8 @@ using Korvani.Common.Difficulty;
 
 namespace Korvani.Episodes.E202.Playpals;
 
-/// <summary>Keeps as many festival things as the difficulty asks for, two to four, with their places, before the dressing-up starts.</summary>
+/// <summary>Keeps as many festival things as the difficulty asks for, two to four, with their places, before the
+/// dressing-up starts.</summary>
 public sealed class PlaypalsDressUpSize : Behaviour
 {
     public required DifficultyComponent Difficulty { get; set; }

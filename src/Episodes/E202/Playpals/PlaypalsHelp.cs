@@ -35,7 +35,8 @@ public sealed class PlaypalsHelp : Behaviour
     {
         foreach (var item in Items.Where(static item => item.SceneObject.ActiveInHierarchy && item.IsDraggable))
         {
-            if (Slots.FirstOrDefault(slot => slot.SceneObject.ActiveInHierarchy && slot.IsGoalActive && slot.ScoringColliders.Contains(item.ScoreCollider)) is { } slot)
+            if (Slots.FirstOrDefault(slot => slot.SceneObject.ActiveInHierarchy && slot.IsGoalActive
+                && slot.ScoringColliders.Contains(item.ScoreCollider)) is { } slot)
                 return (item, slot);
         }
 

@@ -44,7 +44,8 @@ public sealed class PlaypalsInteractionController : Behaviour
             return;
 
         if (_remainingPairs.Count == 0)
-            throw new InvalidOperationException("Every interaction was shown already; the flow asks for more rounds than there are interactions.");
+            throw new InvalidOperationException(
+                "Every interaction was shown already; the flow asks for more rounds than there are interactions.");
 
         CurrentInteractionPair?.TimelineDirector.SceneObject.SetActive(false);
         var pair = _remainingPairs.RemoveRandom(new EngineRandomNumberGenerator());

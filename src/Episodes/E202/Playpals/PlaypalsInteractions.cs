@@ -22,7 +22,8 @@ internal static class PlaypalsInteractions
             .Call(ava, static p => p.Feeling = Feeling.Angry)
             .Move(ava.Transform, new Vector3(0.1f, AvaHome.Y, 0), 0.5f).Then()
             .Move(ball!, new Vector3(-1.1f, -3.1f, 0), 0.3f).Meanwhile().Move(ava.Transform, AvaHome.ToVector3(), 0.6f).Then()
-            .Call(leo, static p => p.Feeling = Feeling.Sad).Trigger(leo.Animator, PuppetMoves.NegativeReaction).Wait(1.2f)), PlaypalsLines.GrabBall, IsPositive: false),
+            .Call(leo, static p => p.Feeling = Feeling.Sad).Trigger(leo.Animator, PuppetMoves.NegativeReaction).Wait(1.2f)),
+                PlaypalsLines.GrabBall, IsPositive: false),
         new(Scene(stage, "Helping up", ava, leo, withBall: null, (t, _) => t
             .TurnBy(ava.Transform, 75, 0.3f).Call(ava, static p => p.Feeling = Feeling.Sad).Wait(0.5f)
             .SetBool(leo.Animator, PuppetMoves.Walking, true).Move(leo.Transform, new Vector3(0, LeoHome.Y, 0), 0.8f).Then()
@@ -34,7 +35,8 @@ internal static class PlaypalsInteractions
             .Call(leo, static p => p.Feeling = Feeling.Angry)
             .Move(leo.Transform, new Vector3(-0.4f, LeoHome.Y, 0), 0.4f).Then()
             .MoveBy(ava.Transform, new Vector3(-1.6f, 0, 0), 0.3f).Meanwhile().Trigger(ava.Animator, PuppetMoves.Startle).Then()
-            .Call(ava, static p => p.Feeling = Feeling.Sad).Trigger(ava.Animator, PuppetMoves.NegativeReaction).Wait(1.2f)), PlaypalsLines.Push, IsPositive: false),
+            .Call(ava, static p => p.Feeling = Feeling.Sad).Trigger(ava.Animator, PuppetMoves.NegativeReaction).Wait(1.2f)),
+                PlaypalsLines.Push, IsPositive: false),
         new(Scene(stage, "Saying sorry", ava, leo, withBall: null, (t, _) => t
             .Move(leo.Transform, new Vector3(-0.6f, LeoHome.Y, 0), 0.5f).Then()
             .Trigger(ava.Animator, PuppetMoves.Startle).Call(ava, static p => p.Feeling = Feeling.Surprised).Wait(0.5f)
@@ -56,7 +58,8 @@ internal static class PlaypalsInteractions
         ava.Feeling = leo.Feeling = Feeling.Content;
     }
 
-    private static TimelineDirector Scene(SceneObject stage, string name, Puppet ava, Puppet leo, Vector3? withBall, Func<TimelineBuilder, Transform?, TimelineBuilder> act)
+    private static TimelineDirector Scene(SceneObject stage, string name, Puppet ava, Puppet leo, Vector3? withBall, Func<TimelineBuilder,
+        Transform?, TimelineBuilder> act)
     {
         var root = stage.Child(name).Inactive();
         var ball = withBall is { } at ? root.Picture(PlaypalsArt.Ball, at.XY(), width: 0.9f, order: 6, name: "Ball").Transform : null;

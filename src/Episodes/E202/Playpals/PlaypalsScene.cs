@@ -60,11 +60,13 @@ public sealed class PlaypalsScene : MiniGameScene
         stage.Add(new PlaypalsDressUpSize { Difficulty = stage.Difficulty, Stage = dress });
         var help = stage.Add(new PlaypalsHelp
         {
-            Interactions = controller, FriendlySign = friendly.Transform, UnfriendlySign = unfriendly.Transform, Items = dress.DraggableItems, Slots = dress.ItemSlots,
+            Interactions = controller, FriendlySign = friendly.Transform, UnfriendlySign = unfriendly.Transform,
+            Items = dress.DraggableItems, Slots = dress.ItemSlots,
             Tap = stage.Add(new StylusClickHelp()), Drag = stage.Add(new StylusDragHelp { Duration = 1.4f }),
         });
 
-        var judge = Flow(stage, controller, scene, input, help, dress, items, [friendly.SceneObject, unfriendly.SceneObject], [ava, leo], out var flow);
+        var judge = Flow(stage, controller, scene, input, help, dress, items, [friendly.SceneObject, unfriendly.SceneObject], [ava, leo],
+            out var flow);
         stage.Tutorial.Say(PlaypalsLines.Greeting);
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(judge.StepStarted);
@@ -75,7 +77,8 @@ public sealed class PlaypalsScene : MiniGameScene
     }
 
     /// <summary>Four scenes, each dealt, acted, asked about, judged and praised; then the dressing-up, and the last point.</summary>
-    private static GameStep Flow(GameStage stage, PlaypalsInteractionController controller, DirectorGSC scene, FigurineInput input, PlaypalsHelp help,
+    private static GameStep Flow(GameStage stage, PlaypalsInteractionController controller, DirectorGSC scene, FigurineInput input,
+        PlaypalsHelp help,
         DressUpStage dress, SceneObject items, SceneObject[] signs, Puppet[] friends, out GameFlow flow)
     {
         flow = stage.Flow();
@@ -97,7 +100,11 @@ public sealed class PlaypalsScene : MiniGameScene
         judge.StepFinished.Wire(help, static h => h.IsJudging = false);
         controller.OnCorrectChoice.Wire(kind, k => k.RuntimeValue = controller.CurrentInteractionPair!.IsPositive ? 0 : 1);
         controller.OnCorrectChoice.Stops(judge);
-        rounds.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlaypalsLines.Judged), AudioType = AudioGSC.Type.Indexed, AudioIndex = kind });
+        rounds.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PlaypalsLines.Judged), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = kind
+        });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
 
         var festival = flow.AddNewStep("Festival", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlaypalsLines.DressUp) });
@@ -122,14 +129,16 @@ public sealed class PlaypalsScene : MiniGameScene
 
     private static Animator Sign(GameStage stage, bool isFriendly)
     {
-        var sign = stage.World.LivePicture(PlaypalsArt.Sign(isFriendly), new Vector2(isFriendly ? -SignX : SignX, -1.4f), width: 3.6f, order: 3,
+        var sign = stage.World.LivePicture(PlaypalsArt.Sign(isFriendly), new Vector2(isFriendly ? -SignX : SignX, -1.4f), width: 3.6f,
+            order: 3,
             name: isFriendly ? "Friendly sign" : "Unfriendly sign");
         sign.SceneObject.HitBox(3.4f, 3.2f, new Vector2(0, 0.9f));
         sign.SceneObject.Add(new TouchFeedback { Face = sign.Transform.Find("Figure/Body"), Sound = Sounds.Tap });
         return sign;
     }
 
-    /// <summary>The festival things in the two trays where the signs stood, each with a glowing place on a friend that takes only it.</summary>
+    /// <summary>The festival things in the two trays where the signs stood, each with a glowing place on a friend
+    /// that takes only it.</summary>
     private static (DressUpStage Stage, SceneObject Items, List<DraggableGoalBox> Slots) DressUp(GameStage stage, Puppet ava, Puppet leo)
     {
         var group = stage.World.Child("Festival things").Inactive();

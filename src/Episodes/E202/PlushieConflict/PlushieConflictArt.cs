@@ -41,9 +41,12 @@ internal static class PlushieConflictArt
     public static Sprite Whole(bool longEars) => Plushie($"PlushieWhole{longEars}", longEars, torn: false);
 
     /// <summary>A torn part by itself, drawn round its own middle.</summary>
-    public static Sprite Piece(Part part, bool longEars) => Sketch.Centered($"Plushie{part}{longEars}", 200, 340, pen => pen.At(-PartAt(part).X, -PartAt(part).Y, whole => DrawPart(whole, part, longEars)));
+    public static Sprite Piece(Part part, bool longEars) =>
+        Sketch.Centered($"Plushie{part}{longEars}", 200, 340, pen =>
+            pen.At(-PartAt(part).X, -PartAt(part).Y, whole => DrawPart(whole, part, longEars)));
 
-    public static Sprite Tinted(Sprite sprite, Color color) => Sketch.Centered($"{sprite.Name}{color}", 600, 700, pen => pen.Tinted(color, inner => inner.Picture(sprite, 0, 0, 600)));
+    public static Sprite Tinted(Sprite sprite, Color color) =>
+        Sketch.Centered($"{sprite.Name}{color}", 600, 700, pen => pen.Tinted(color, inner => inner.Picture(sprite, 0, 0, 600)));
 
     public static Sprite Bow { get; } = Sketch.Centered("PlushieBow", 200, 120, pen => pen
         .Solid("M0 0L-90 -50Q-100 0 -90 50Z", Red).Solid("M0 0L90 -50Q100 0 90 50Z", Red).Circle(0, 0, 24, Red.Shade(1)));
@@ -105,7 +108,8 @@ internal static class PlushieConflictArt
         switch (part)
         {
             case Part.Ear when longEars:
-                pen.Solid(Paths.Ellipse(at.X * 0.8f, at.Y - 50, 42, 105), White).Fill(Paths.Ellipse(at.X * 0.8f, at.Y - 45, 20, 75), Pink.Pale(0.4f));
+                pen.Solid(Paths.Ellipse(at.X * 0.8f, at.Y - 50, 42, 105), White)
+                    .Fill(Paths.Ellipse(at.X * 0.8f, at.Y - 45, 20, 75), Pink.Pale(0.4f));
                 break;
             case Part.Ear:
                 pen.Solid(Paths.Circle(at.X, at.Y, 50), White).Fill(Paths.Circle(at.X, at.Y, 26), Cream.Shade(1));

@@ -13,7 +13,8 @@ public sealed class PlushieConflictHelp : Behaviour
     public required StylusDragHelp ThingPen { get; set; }
 
     public PlushieConflictSplineHandler.PlushiePartReferences? Carried =>
-        Sewing.PlushiePartReferencesList.FirstOrDefault(part => part.DraggableKnob.ActiveInHierarchy && part.DraggableEventProvider.Enabled);
+        Sewing.PlushiePartReferencesList.FirstOrDefault(part => part.DraggableKnob.ActiveInHierarchy
+            && part.DraggableEventProvider.Enabled);
 
     public bool IsCarrying => Carried is not null;
 

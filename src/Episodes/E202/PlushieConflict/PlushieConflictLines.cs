@@ -11,8 +11,10 @@ internal static class PlushieConflictLines
         en: "Oh dear! Ono and Zodi both want to play with the cuddly toy.", Leo);
 
     public static readonly Line Mend = new(
-        de: "Sie haben beide daran gezogen, und jetzt ist es kaputt. Beide sind traurig. Komm, wir nähen es wieder zusammen. Dann können sie sich abwechseln.",
-        en: "They both pulled at it, and now it's torn. They're both sad. Come on, let's sew it back together. Then they can take turns.", Leo);
+        de: "Sie haben beide daran gezogen, und jetzt ist es kaputt. Beide sind traurig. Komm, wir nähen es wieder zusammen. Dann können " +
+            "sie sich abwechseln.",
+        en: "They both pulled at it, and now it's torn. They're both sad. Come on, let's sew it back together. Then they can take turns.",
+            Leo);
 
     public static readonly Line DragPart = new(
         de: "Zieh das Stück an seinen Platz am Kuscheltier.", en: "Drag the piece back to its place on the cuddly toy.", Leo);
@@ -38,6 +40,8 @@ internal static class PlushieConflictLines
     public static readonly Line ZodiSorry = new(de: "Mir tut es auch leid, Ono.", en: "I'm sorry too, Ono.", Cast.Zodi.Voice);
 
     public static readonly Line Sorry = new(
-        de: "Jetzt wechseln sie sich ab. Ono spielt zuerst mit dem Kuscheltier, und Zodi spielt so lange mit einem anderen. So sind alle wieder froh!",
-        en: "Now they take turns. Ono plays with the cuddly toy first, and Zodi plays with another one in the meantime. Everyone is happy again!", Leo);
+        de: "Jetzt wechseln sie sich ab. Ono spielt zuerst mit dem Kuscheltier, und Zodi spielt so lange mit einem anderen. So sind alle " +
+            "wieder froh!",
+        en: "Now they take turns. Ono plays with the cuddly toy first, and Zodi plays with another one in the meantime. Everyone is " +
+            "happy again!", Leo);
 }

@@ -18,7 +18,8 @@ using static Korvani.Episodes.E202.PlushieConflict.PlushieConflictArt;
 namespace Korvani.Episodes.E202.PlushieConflict;
 
 /// <summary>
-/// Ono and Zodi both pulled at the cuddly toy, and it tore; they look sad from then until the end. The child carries each torn piece back to its place and sews its seam along
+/// Ono and Zodi both pulled at the cuddly toy, and it tore; they look sad from then until the end. The child carries each torn piece back
+/// to its place and sews its seam along
 /// with the needle; then dresses the mended toy with a bow, a hat and a scarf, and Ono and Zodi say sorry and take turns.
 /// </summary>
 public sealed class PlushieConflictScene : MiniGameScene
@@ -51,7 +52,8 @@ public sealed class PlushieConflictScene : MiniGameScene
         stage.Backdrop(Backdrops.Beach with { Seed = 2023, IsBare = true });
         var ono = stage.Character(Cast.Ono, new Vector2(-7.6f, -4.4f), height: 3.2f, order: 4);
         var zodi = stage.Character(Cast.Zodi, new Vector2(7.6f, -4.4f), height: 3.2f, order: 4);
-        var bubbles = new[] { stage.World.ThoughtBubble(new Vector2(-7.2f, 1.6f), 2.6f, 2.2f, trailsRight: false), stage.World.ThoughtBubble(new Vector2(7.2f, 1.6f), 2.6f, 2.2f, trailsRight: true) };
+        var bubbles = new[] { stage.World.ThoughtBubble(new Vector2(-7.2f, 1.6f), 2.6f, 2.2f, trailsRight: false),
+            stage.World.ThoughtBubble(new Vector2(7.2f, 1.6f), 2.6f, 2.2f, trailsRight: true) };
         // Both want the one cuddly toy, so no one thinks of another until they take turns: then Zodi, who waits, thinks of one.
         foreach (var bubble in bubbles)
         {
@@ -59,9 +61,12 @@ public sealed class PlushieConflictScene : MiniGameScene
             bubble.Transform.Parent!.SceneObject.SetActive(false);
         }
 
-        var (intro, sewing, dressing, ending) = (stage.World.Child("Intro"), stage.World.Child("Sewing").Inactive(), stage.World.Child("Dressing").Inactive(), stage.World.Child("End").Inactive());
+        var (intro, sewing, dressing, ending) = (stage.World.Child("Intro"), stage.World.Child("Sewing").Inactive(),
+            stage.World.Child("Dressing").Inactive(), stage.World.Child("End").Inactive());
         var introPlushies = Plushies.Select(plushie => Plushie(intro, Whole(plushie.LongEars), plushie.Color)).ToList();
-        var bodies = Plushies.Select(plushie => new PlushieHandler.PlushiePartReferences([Plushie(sewing, Body(plushie.LongEars), plushie.Color)])).ToList();
+        var bodies =
+            Plushies.Select(plushie => new PlushieHandler.PlushiePartReferences([Plushie(sewing, Body(plushie.LongEars), plushie.Color)]))
+                .ToList();
         var dressed = Plushies.Select(plushie => Dressable(dressing, plushie.Color, plushie.LongEars)).ToList();
         var outro = Plushies.Select(plushie => ending.Child($"Outro {plushie.Name}").Inactive()).ToList();
         var goals = dressing.Child("Goal boxes", PlushieAt);
@@ -69,7 +74,8 @@ public sealed class PlushieConflictScene : MiniGameScene
         {
             IntroPlushies = introPlushies, OutroPlushies = outro, DressUpStepPlushies = dressed, SewingStepPlushies = bodies,
             PlushieSprites = [.. Plushies.Select(plushie => Tinted(Whole(plushie.LongEars), plushie.Color))],
-            ThoughtBubbleRenderers = [.. bubbles], EndScreenPlushieContainer = ending.Child("Plushie", Vector2.Zero), DraggableGoalBoxContainer = goals,
+            ThoughtBubbleRenderers = [.. bubbles], EndScreenPlushieContainer = ending.Child("Plushie", Vector2.Zero),
+            DraggableGoalBoxContainer = goals,
         });
 
         var (repetition, inPlace, sewn) = (new IntVariable(), new KorEvent(), new KorEvent());
@@ -78,11 +84,16 @@ public sealed class PlushieConflictScene : MiniGameScene
         var help = stage.Add(new PlushieConflictHelp
         {
             Sewing = sewer, Things = things, Plushie = goals.Transform,
-            Pen = stage.Add(new StylusDragHelp { From = sewer.DraggingHelpTransform.Transform, To = sewer.DraggingHelpTarget.Transform, Duration = 1.2f }),
+            Pen = stage.Add(new StylusDragHelp
+            {
+                From = sewer.DraggingHelpTransform.Transform, To = sewer.DraggingHelpTarget.Transform,
+                Duration = 1.2f
+            }),
             ThingPen = stage.Add(new StylusDragHelp { From = goals.Transform, To = goals.Transform, Duration = 1.2f }),
         });
 
-        var flow = Flow(stage, plushies, sewer, repetition, inPlace, sewn, pieces, attached, (intro, sewing, dressing, ending), worn, onPlushie, [ono, zodi],
+        var flow = Flow(stage, plushies, sewer, repetition, inPlace, sewn, pieces, attached, (intro, sewing, dressing, ending), worn,
+            onPlushie, [ono, zodi],
             bubbles[1].Transform.Parent!.SceneObject);
 
         stage.Tutorial.Say(PlushieConflictLines.Greeting);
@@ -97,8 +108,10 @@ public sealed class PlushieConflictScene : MiniGameScene
     }
 
     private static GameFlow Flow(
-        GameStage stage, PlushieHandler plushies, PlushieConflictSplineHandler sewer, IntVariable repetition, KorEvent inPlace, KorEvent sewn, DraggableEventProvider[] pieces, SceneObject[] attached,
-        (SceneObject Intro, SceneObject Sewing, SceneObject Dressing, SceneObject Ending) views, IntVariable worn, SceneObject[][] onPlushie, Puppet[] friends,
+        GameStage stage, PlushieHandler plushies, PlushieConflictSplineHandler sewer, IntVariable repetition, KorEvent inPlace,
+            KorEvent sewn, DraggableEventProvider[] pieces, SceneObject[] attached,
+        (SceneObject Intro, SceneObject Sewing, SceneObject Dressing, SceneObject Ending) views, IntVariable worn,
+            SceneObject[][] onPlushie, Puppet[] friends,
         SceneObject waiting)
     {
         var flow = stage.Flow();
@@ -151,7 +164,11 @@ public sealed class PlushieConflictScene : MiniGameScene
         seam.StepStarted.Wire(sewer, self => attached[self.NextPartIndex].SetActive(true));
         var sew = parts.AddNewStep("Sew", new SOEventListenerGSC());
         sewn.Stops(sew);
-        var mended = parts.AddNewStep("Mended", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Mended), AudioType = AudioGSC.Type.Random });
+        var mended = parts.AddNewStep("Mended", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Mended),
+            AudioType = AudioGSC.Type.Random
+        });
         mended.StepStarted.Wire(sewer, static self =>
         {
             self.DeactivateSplines();
@@ -164,7 +181,11 @@ public sealed class PlushieConflictScene : MiniGameScene
         var dress = flow.AddNewStep("Dress", new AudioGSC { AudioPlayer = stage.VoicePlayer(PlushieConflictLines.Dress) });
         dress.StepStarted.Deactivates(views.Sewing);
         dress.StepStarted.Activates(views.Dressing);
-        var allOn = new IntConditionEvent { VariableToObserve = worn, ComparisonValue = onPlushie[0].Length, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var allOn = new IntConditionEvent
+        {
+            VariableToObserve = worn, ComparisonValue = onPlushie[0].Length,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var dressing = flow.AddNewStep("Dressing", allOn, new SOEventListenerGSC());
         allOn.ConditionTrueEvent.Stops(dressing);
         dressing.StepStarted.Checks(allOn);
@@ -206,14 +227,16 @@ public sealed class PlushieConflictScene : MiniGameScene
     }
 
     private static (Sprite Thing, Vector2 At, float Width)[] Worn(bool longEars) =>
-        [(Bow, ToWorld(new Vector2(0, 20)) + new Vector2(0, 0.1f), 1.1f), (PartyHat, ToWorld(new Vector2(0, longEars ? -320 : -290)), 1.3f), (Scarf, ToWorld(new Vector2(0, -25)), 1.7f)];
+        [(Bow, ToWorld(new Vector2(0, 20)) + new Vector2(0, 0.1f), 1.1f), (PartyHat, ToWorld(new Vector2(0, longEars ? -320 : -290)), 1.3f),
+            (Scarf, ToWorld(new Vector2(0, -25)), 1.7f)];
 
     /// <summary>The torn pieces, their places and seams, the stitching paths dealt to the seams, and the stitches.</summary>
     private static (PlushieConflictSplineHandler Sewer, DraggableEventProvider[] Pieces, SceneObject[] Attached) Mending(
         GameStage stage, SceneObject sewing, IntVariable repetition, Puppet sewer, KorEvent inPlace, KorEvent sewn)
     {
         var stroke = stage.Template("Stitching line").Add(new SplineStroke { Width = 0.16f, Dash = 0.16f, Gap = 0.12f });
-        var (parts, attached, slots, stitches, cameras) = (new List<PlushieConflictSplineHandler.PlushiePartReferences>(), new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>());
+        var (parts, attached, slots, stitches, cameras) = (new List<PlushieConflictSplineHandler.PlushiePartReferences>(),
+            new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>());
         var pieces = new List<DraggableEventProvider>();
         foreach (var (index, part) in Parts.Index())
         {
@@ -228,7 +251,8 @@ public sealed class PlushieConflictScene : MiniGameScene
             var sparkle = sewing.Effect(Effects.Magic(), place);
             parts.Add(new(piece, piece.SceneObject, goal, sparkle));
             pieces.Add(piece);
-            attached.Add(sewing.Picture(Piece(part, false), place, width: PieceWidth, order: 5, name: $"Mended {part}").SceneObject.Inactive());
+            attached.Add(sewing.Picture(Piece(part, false), place, width: PieceWidth, order: 5, name: $"Mended {part}")
+                .SceneObject.Inactive());
 
             var seam = PlushieConflictArt.Seam(part);
             var middle = PlushieAt + ToWorld(seam[1]);
@@ -253,13 +277,19 @@ public sealed class PlushieConflictScene : MiniGameScene
             var slider = root.Add(new SplineSlider
             {
                 SplineContainer = group, SliderKnobTransform = needle.Transform, BackgroundSpriteShapeTemplate = stroke, SliderSpeed = 0.2f,
-                BackgroundInactiveColor = Palette.Ink.Pale(0.5f), BackgroundActiveColor = Palette.Red, MaxDistanceFromKnob = 2.5f, LineThickness = 0.16f,
+                BackgroundInactiveColor = Palette.Ink.Pale(0.5f), BackgroundActiveColor = Palette.Red, MaxDistanceFromKnob = 2.5f,
+                LineThickness = 0.16f,
             });
             var drag = needle.SceneObject.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
             drag.OnDragPosition.Wire(slider, static (self, finger) => self.UpdateValue(finger));
             drag.OnDragStart.Plays(click);
             slider.OnSplineFinished.Wire(slider, static self => self.GoToNextSplineWithSecondsDelay(0));
-            tutorials.Add(root.Add(new SplineStylusTutorial { SplineContainer = group, StylusDrawHelpTemplate = stage.Add(new StylusDrawOnSplineHelp { Duration = 1.4f }) }));
+            tutorials.Add(
+                root.Add(new SplineStylusTutorial
+                {
+                    SplineContainer = group, StylusDrawHelpTemplate =
+                    stage.Add(new StylusDrawOnSplineHelp { Duration = 1.4f })
+                }));
             sliders.Add(slider);
         }
 
@@ -269,10 +299,14 @@ public sealed class PlushieConflictScene : MiniGameScene
         {
             CurrentForFlowRepetition = repetition, CharacterSplineSlots = slots, SplineSliders = sliders, SplineStylusTutorials = tutorials,
             PlushiePartReferencesList = parts,
-            SewingHandAnimatorParameterSetters = [.. Parts.Select(_ => sewer.SceneObject.Add(new AnimatorParameterSetter { Animator = sewer.Animator, Parameter = AnimatorParameter.Bool(PuppetMoves.Gesturing) }))],
+            SewingHandAnimatorParameterSetters =
+                [.. Parts.Select(_ =>
+                    sewer.SceneObject.Add(new AnimatorParameterSetter { Animator = sewer.Animator,
+                        Parameter = AnimatorParameter.Bool(PuppetMoves.Gesturing) }))],
             CameraTargetObject = stage.World.Child("Camera target"), CameraPositions = cameras, Stitches = stitches,
             DraggingHelpTransform = ghost.SceneObject, DraggingHelpTarget = target,
-            DraggingHelpTween = ghost.SceneObject.Add(new TweenPlayer { Kind = TweenKind.Move, EndTransform = target.Transform, Duration = 1.2f }),
+            DraggingHelpTween =
+                ghost.SceneObject.Add(new TweenPlayer { Kind = TweenKind.Move, EndTransform = target.Transform, Duration = 1.2f }),
         });
         ghost.Color = Palette.Yellow.WithAlpha(0f);
         foreach (var part in parts)
@@ -283,17 +317,25 @@ public sealed class PlushieConflictScene : MiniGameScene
     }
 
     /// <summary>The bow, the hat and the scarf, each carried onto the plushie, where it then shows.</summary>
-    private static (DraggableEventProvider[] Things, IntVariable Worn, SceneObject[][] OnPlushie) Accessories(GameStage stage, SceneObject goals, List<SceneObject> dressed)
+    private static (DraggableEventProvider[] Things, IntVariable Worn, SceneObject[][] OnPlushie) Accessories(GameStage stage,
+        SceneObject goals, List<SceneObject> dressed)
     {
         var worn = new IntVariable();
         var looks = Worn(false);
-        var onPlushie = dressed.Select(plushie => looks.Select(look => plushie.Transform.Children.First(child => child.SceneObject.Name == look.Thing.Name).SceneObject).ToArray()).ToArray();
+        var onPlushie =
+            dressed.Select(plushie =>
+                looks.Select(look => plushie.Transform.Children.First(child => child.SceneObject.Name == look.Thing.Name).SceneObject)
+                    .ToArray()).ToArray();
         var things = looks.Select((look, index) => stage.World.Draggable(look.Thing, ThingsAt[index], 1.6f, order: 12)).ToArray();
         foreach (var thing in things)
             thing.Transform.SetParent(goals.Transform.Parent);
         var goal = goals.Child("On the plushie", Vector2.Zero);
         goal.HitBox(PlushieConflictArt.Width, 4.6f);
-        var box = goal.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [.. things.Select(thing => thing.Require<Collider>())] });
+        var box = goal.Add(new DraggableGoalBox
+        {
+            IsGoalActive = true, ScoringColliders =
+            [.. things.Select(thing => thing.Require<Collider>())]
+        });
         box.OnGoalScoredTransform.Wire(worn, (self, scored) =>
         {
             var index = Array.FindIndex(things, thing => thing.Transform == scored);

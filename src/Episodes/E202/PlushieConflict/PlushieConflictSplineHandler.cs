@@ -14,7 +14,8 @@ public sealed class PlushieConflictSplineHandler : Behaviour
     private const float DealDelay = 0.1f;
 
     /// <summary>What one part needs: the drag switch of the torn part, the part itself, its place, and its sparkle.</summary>
-    public sealed record PlushiePartReferences(DraggableEventProvider DraggableEventProvider, SceneObject DraggableKnob, SceneObject GoalBoxKnob, ParticleEmitter PositiveVFX);
+    public sealed record PlushiePartReferences(DraggableEventProvider DraggableEventProvider, SceneObject DraggableKnob,
+        SceneObject GoalBoxKnob, ParticleEmitter PositiveVFX);
 
     public required IntVariable CurrentForFlowRepetition { get; set; }
 

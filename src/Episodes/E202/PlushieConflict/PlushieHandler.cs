@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E202.PlushieConflict;
 
-/// <summary>Chooses the plushie of this play, shows the others in the thought bubbles, and puts the dressed plushie on the end screen.</summary>
+/// <summary>Chooses the plushie of this play, shows the others in the thought bubbles, and puts the dressed
+/// plushie on the end screen.</summary>
 public sealed class PlushieHandler : Behaviour
 {
     private int _plushieIndex;
@@ -22,7 +23,8 @@ public sealed class PlushieHandler : Behaviour
     public void ActivateRandomPlushie()
     {
         _plushieIndex = new EngineRandomNumberGenerator().GetInt(IntroPlushies.Count);
-        foreach (var plushie in IntroPlushies.Concat(OutroPlushies).Concat(SewingStepPlushies.SelectMany(plushie => plushie.Parts)).Concat(DressUpStepPlushies))
+        foreach (var plushie in IntroPlushies.Concat(OutroPlushies).Concat(SewingStepPlushies.SelectMany(plushie => plushie.Parts))
+            .Concat(DressUpStepPlushies))
             plushie.SetActive(false);
 
         IntroPlushies[_plushieIndex].SetActive(true);

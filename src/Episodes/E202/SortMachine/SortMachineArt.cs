@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.SortMachine;
 
-/// <summary>The sorting machine, the friends' picture frames, the slots for their things, the food scraps and their bin. Sketches count y downwards.</summary>
+/// <summary>The sorting machine, the friends' picture frames, the slots for their things, the food scraps and their bin.
+/// Sketches count y downwards.</summary>
 internal static class SortMachineArt
 {
     /// <summary>The glass tube on its machine; 100 points are a unit, and the bottom place sits at the machine's mouth.</summary>

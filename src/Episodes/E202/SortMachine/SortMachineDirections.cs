@@ -9,7 +9,8 @@ public static class SortMachineDirections
     public static bool Same(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SameSquared;
 
     public static MoveDirection Of(Vector3 direction) =>
-        Enum.GetValues<MoveDirection>().FirstOrDefault(move => move != MoveDirection.None && Same(move.GetVector3(), direction), MoveDirection.None);
+        Enum.GetValues<MoveDirection>().FirstOrDefault(move => move != MoveDirection.None && Same(move.GetVector3(), direction),
+            MoveDirection.None);
 
     /// <summary>A swipe taken to the axis it runs closest to; a swipe that did not move is none.</summary>
     public static Vector3 Snapped(Vector3 swipe) =>

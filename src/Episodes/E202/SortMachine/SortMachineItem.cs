@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E202.SortMachine;
 
-/// <summary>One thing in the tube: it drops into its place whenever the column moves, and flies out of the tube when it is swiped.</summary>
+/// <summary>One thing in the tube: it drops into its place whenever the column moves, and flies out of the
+/// tube when it is swiped.</summary>
 public sealed class SortMachineItem : Behaviour
 {
     public const float FADE_DISTANCE = 7;
@@ -40,7 +41,8 @@ public sealed class SortMachineItem : Behaviour
             MoveDirection.Up => at with { Y = at.Y + FADE_DISTANCE },
             MoveDirection.Right => at with { X = at.X + FADE_DISTANCE },
             MoveDirection.Down => at with { Y = at.Y - FADE_DISTANCE },
-            _ => throw new ArgumentOutOfRangeException(nameof(fadeDirection), fadeDirection, "A thing leaves the tube only left, up, right or down."),
+            _ => throw new ArgumentOutOfRangeException(nameof(fadeDirection), fadeDirection,
+                "A thing leaves the tube only left, up, right or down."),
         };
         ForceFieldObject.SetActive(false);
         _ = Transform.TweenPosition(target, FADE_DURATION).WithDelay(FADE_DELAY).KillWith(token).OnComplete(SceneObject.Destroy);

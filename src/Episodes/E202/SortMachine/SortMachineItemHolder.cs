@@ -85,7 +85,8 @@ public sealed class SortMachineItemHolder : Behaviour
 
     private void FillRight(SpriteRenderer slot) => AssignSpriteFromItems(slot, _rightCharacterItems.Items, _rightBookRNG, RightSpriteList);
 
-    private static void AssignSpriteFromItems(SpriteRenderer slot, IReadOnlyList<Sprite> items, FairRandomNumberGenerator generator, SpriteListContainer list)
+    private static void AssignSpriteFromItems(SpriteRenderer slot, IReadOnlyList<Sprite> items, FairRandomNumberGenerator generator,
+        SpriteListContainer list)
     {
         var sprite = items[generator.GetInt()];
         slot.Sprite = sprite;

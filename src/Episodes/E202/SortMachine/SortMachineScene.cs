@@ -58,7 +58,8 @@ public sealed class SortMachineScene : MiniGameScene
     {
         // Bare: the two friends' round frames hang where the trees at the two sides grow, whose crowns would peek out round them.
         stage.Backdrop(Backdrops.Meadow with { Seed = IsFull ? 2021 : 2020, IsBare = true });
-        var (left, right, trash) = (new SpriteListContainer(), new SpriteListContainer(), new SpriteListContainer { PresetItems = [BananaPeel, AppleCore, EggShells] });
+        var (left, right, trash) = (new SpriteListContainer(), new SpriteListContainer(),
+            new SpriteListContainer { PresetItems = [BananaPeel, AppleCore, EggShells] });
         var (swipe, limit) = (new Vector3Variable(), new Vector3Variable());
 
         stage.World.Picture(Machine, new Vector2(TubeX, 0.35f), width: 3, order: 2);
@@ -81,7 +82,8 @@ public sealed class SortMachineScene : MiniGameScene
             RightSecondSlot = ThingSlot(stage, 1, 1),
             LeftSpriteList = left, RightSpriteList = right, DownSpriteList = trash,
         });
-        var holders = Enumerable.Range(0, Places).Select(index => stage.World.Child($"Place {index}", new Vector2(TubeX, BottomY + index * Spacing)).Transform).ToList();
+        var holders = Enumerable.Range(0, Places)
+            .Select(index => stage.World.Child($"Place {index}", new Vector2(TubeX, BottomY + index * Spacing)).Transform).ToList();
         var tube = stage.Add(new SortMachineTubeController
         {
             SwipeDirection = swipe, SwipeDirectionLimit = limit, LeftSpriteList = left, RightSpriteList = right, TrashSpriteList = trash,
@@ -106,7 +108,8 @@ public sealed class SortMachineScene : MiniGameScene
         tube.OnRoundSuccessful.Wire(said, static self => self.Thank());
         tube.OnRoundUnsuccessful.Plays(stage.SoundPlayer(Sounds.Negative));
         tube.OnRoundUnsuccessful.Wire(voice, player =>
-            player.PlayAudioClip(SortMachineDirections.Snapped(swipe.RuntimeValue).Y > 0 ? SortMachineLines.NotUp : SortMachineLines.NotTheirs));
+            player.PlayAudioClip(SortMachineDirections.Snapped(swipe.RuntimeValue).Y > 0 ? SortMachineLines.NotUp
+                : SortMachineLines.NotTheirs));
 
         var flow = Flow(stage, holder, tube, said);
 
@@ -119,7 +122,8 @@ public sealed class SortMachineScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(holder.OnGameStarted);
         stage.Tutorial.Do(help, static self => self.LimitToCurrent());
-        stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task, mayPlayMeanwhile: false).Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);
+        stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task, mayPlayMeanwhile: false)
+            .Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);
         stage.Tutorial.Do(help, static self => self.Unlimit());
 
         stage.Help.Hint(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task).Does(help, static self => self.Show());
@@ -127,7 +131,8 @@ public sealed class SortMachineScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is reached, which wins.</summary>
+    /// <summary>Lays the friends out, fills the tube, and counts the things sorted right until the difficulty's number is
+    /// reached, which wins.</summary>
     private GameFlow Flow(GameStage stage, SortMachineItemHolder holder, SortMachineTubeController tube, SortMachineVoice said)
     {
         var flow = stage.Flow();
@@ -151,9 +156,15 @@ public sealed class SortMachineScene : MiniGameScene
         var conditions = new List<Component> { rounds, enough };
         if (!IsFull)
         {
-            foreach (var (count, unlock) in new (int, Action<SortMachineItemHolder>)[] { (FirstUnlock, static self => self.UnlockFirstAddition()), (SecondUnlock, static self => self.UnlockSecondAddition()) })
+            foreach (var (count, unlock) in new (int,
+                Action<SortMachineItemHolder>)[] { (FirstUnlock, static self => self.UnlockFirstAddition()),
+                    (SecondUnlock, static self => self.UnlockSecondAddition()) })
             {
-                var reached = new IntConditionEvent { VariableToObserve = sorted, ComparisonValue = count, NumberOperator = ConditionalNumberOperator.EQUAL };
+                var reached = new IntConditionEvent
+                {
+                    VariableToObserve = sorted, ComparisonValue = count,
+                    NumberOperator = ConditionalNumberOperator.EQUAL
+                };
                 reached.ConditionTrueEvent.Wire(holder, unlock);
                 reached.ConditionTrueEvent.Wire(said, static self => self.AnnounceAnother());
                 conditions.Add(reached);
@@ -182,7 +193,8 @@ public sealed class SortMachineScene : MiniGameScene
         var at = new Vector2(side * 6.4f, 1.6f);
         stage.World.Picture(Post, at - new Vector2(0, 2.7f), width: 1, order: 1);
         stage.World.Picture(Frame, at, width: 3.6f, order: 2);
-        return stage.World.Picture(Frame, at - new Vector2(0, 1.55f), width: 2.5f, order: 3, name: side < 0 ? "Left friend" : "Right friend");
+        return stage.World.Picture(Frame, at - new Vector2(0, 1.55f), width: 2.5f, order: 3,
+            name: side < 0 ? "Left friend" : "Right friend");
     }
 
     private static SpriteRenderer ThingSlot(GameStage stage, int side, int index)
@@ -203,7 +215,12 @@ public sealed class SortMachineScene : MiniGameScene
         return template.Add(new SortMachineItem
         {
             ItemRenderer = picture,
-            DropAnimation = template.Add(new TweenPlayer { Kind = TweenKind.LocalMove, EndValue = Vector3.Zero, Duration = 0.35f, Ease = Easing.OutBounce }),
+            DropAnimation =
+                template.Add(new TweenPlayer
+                {
+                    Kind = TweenKind.LocalMove, EndValue = Vector3.Zero, Duration = 0.35f,
+                    Ease = Easing.OutBounce
+                }),
             PositiveVFX = template.Effect(Effects.Magic()),
             NegativeVFX = template.Effect(Effects.Puff()),
             ForceFieldObject = field,

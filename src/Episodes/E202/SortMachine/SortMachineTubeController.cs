@@ -6,7 +6,8 @@ using Korvani.LowCode.Runtime.KorEvents;
 namespace Korvani.Episodes.E202.SortMachine;
 
 /// <summary>
-/// The tube of things between the two friends. The thing at the bottom is swiped to its owner, or down into the compost bin when it is a food scrap;
+/// The tube of things between the two friends. The thing at the bottom is swiped to its owner, or down into the
+/// compost bin when it is a food scrap;
 /// then it flies out, the column drops one place and a new thing comes in at the top. Up never moves a thing.
 /// </summary>
 public sealed class SortMachineTubeController : BaseBehaviour
@@ -102,10 +103,12 @@ public sealed class SortMachineTubeController : BaseBehaviour
     private void AddNewSprites()
     {
         _possibleSprites.Clear();
-        _possibleSprites.AddRange(LeftSpriteList.RuntimeItems.Concat(RightSpriteList.RuntimeItems).Concat(TrashSpriteList.RuntimeItems).Distinct());
+        _possibleSprites.AddRange(LeftSpriteList.RuntimeItems.Concat(RightSpriteList.RuntimeItems).Concat(TrashSpriteList.RuntimeItems)
+            .Distinct());
     }
 
-    /// <summary>The thing flies out; unless the game is won by it, the column drops and a new thing comes in. Input is off meanwhile.</summary>
+    /// <summary>The thing flies out; unless the game is won by it, the column drops and a new thing comes in.
+    /// Input is off meanwhile.</summary>
     private async Task PrepareNextRound(Vector3 direction)
     {
         _inputService.InputEnabled = false;

@@ -8,7 +8,8 @@ internal static class SpotEmotionsArt
     private static readonly Skin FaceSkin = new(Build.Round, Yellow);
 
     /// <summary>The six faces in the order of <see cref="SpotEmotionsMatcher.HelperEmotions"/>, as the puppets pull them.</summary>
-    public static IReadOnlyList<Feeling> Feelings { get; } = [Feeling.Disgusted, Feeling.Scared, Feeling.Happy, Feeling.Surprised, Feeling.Angry, Feeling.Sad];
+    public static IReadOnlyList<Feeling> Feelings { get; } =
+        [Feeling.Disgusted, Feeling.Scared, Feeling.Happy, Feeling.Surprised, Feeling.Angry, Feeling.Sad];
 
     public static Sprite Resting { get; } = Puppet.FaceOf(FaceSkin, Feeling.Content);
 
@@ -27,6 +28,7 @@ internal static class SpotEmotionsArt
     });
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("SpotEmotionsThumbnail", 400, 400, pen => pen
-        .At(-95, 40, 0.8f, 0, flower => flower.Picture(Flower(Pink), 0, 0, 300).Picture(Puppet.FaceOf(FaceSkin, Feeling.Happy), 0, -60, 150))
+        .At(-95, 40, 0.8f, 0, flower => flower.Picture(Flower(Pink), 0, 0, 300)
+            .Picture(Puppet.FaceOf(FaceSkin, Feeling.Happy), 0, -60, 150))
         .At(95, 40, 0.8f, 0, flower => flower.Picture(Flower(Blue), 0, 0, 300).Picture(Puppet.FaceOf(FaceSkin, Feeling.Sad), 0, -60, 150)));
 }

@@ -18,7 +18,8 @@ internal static class SpotEmotionsLines
         de: "Schau noch mal in unsere Gesichter. Welche Blume guckt genauso?",
         en: "Look at our faces again. Which flower has the same face?", Ava);
 
-    /// <summary>Said once the right flower is found, one for each feeling in the order of its index, so that the child hears its name.</summary>
+    /// <summary>Said once the right flower is found, one for each feeling in the order of its index, so that the
+    /// child hears its name.</summary>
     public static readonly Line[] Named =
     [
         new(de: "Ja! Igitt, wir ekeln uns.", en: "Yes! Yuck, we feel disgusted.", Ava),

@@ -50,10 +50,12 @@ public sealed class SpotEmotionsScene : MiniGameScene
         foreach (var index in Enumerable.Range(0, count))
         {
             var at = new Vector2(index * Spacing, FlowerY);
-            var flower = stage.World.LivePicture(SpotEmotionsArt.Flower(PetalColours[index]), at, width: FlowerWidth, order: 10, name: $"Flower {index}");
+            var flower = stage.World.LivePicture(SpotEmotionsArt.Flower(PetalColours[index]), at, width: FlowerWidth, order: 10,
+                name: $"Flower {index}");
             var body = flower.Transform.Find("Figure/Body")!;
             // Until the first round the flowers only smile a little.
-            var face = body.SceneObject.Child("Face", new Vector2(0, 0.6f)).Add(new SpriteRenderer { Sprite = SpotEmotionsArt.Resting, SortingOrder = 11 });
+            var face = body.SceneObject.Child("Face", new Vector2(0, 0.6f))
+                .Add(new SpriteRenderer { Sprite = SpotEmotionsArt.Resting, SortingOrder = 11 });
             face.Transform.LocalScale = Vector3.One * 0.9f;
             faces.Add(face);
             flower.SceneObject.HitBox(FlowerWidth * 0.9f, FlowerWidth * 1.3f, new Vector2(0, FlowerWidth * 0.05f));
@@ -82,7 +84,11 @@ public sealed class SpotEmotionsScene : MiniGameScene
             FlowerEmotions = SpotEmotionsArt.Faces(),
             Helpers = [ava.Animator, leo.Animator],
         });
-        stage.Add(new SpotEmotionsFlowerRow { Difficulty = stage.Difficulty, Matcher = matcher, Flowers = [.. toggles.Select(t => t.Transform)], Spacing = Spacing });
+        stage.Add(new SpotEmotionsFlowerRow
+        {
+            Difficulty = stage.Difficulty, Matcher = matcher,
+            Flowers = [.. toggles.Select(t => t.Transform)], Spacing = Spacing
+        });
         matcher.OnNewCorrectEmotion.Wire(ava, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
         matcher.OnNewCorrectEmotion.Wire(leo, static (p, emotion) => p.Feeling = SpotEmotionsArt.Feelings[emotion]);
         matcher.OnNewCorrectEmotion.Plays(stage.SoundPlayer(Sounds.Whoosh));
@@ -128,7 +134,8 @@ public sealed class SpotEmotionsScene : MiniGameScene
     /// <summary>The puppets' moves, with one move for each feeling under the names that the matcher triggers.</summary>
     private static AnimatorGraph HelperMoves()
     {
-        MotionClip[] clips = [PuppetClips.Droop, PuppetClips.Startle, PuppetClips.Cheer, PuppetClips.Jump, PuppetClips.Gesture, PuppetClips.Droop];
+        MotionClip[] clips = [PuppetClips.Droop, PuppetClips.Startle, PuppetClips.Cheer, PuppetClips.Jump, PuppetClips.Gesture,
+            PuppetClips.Droop];
         var graph = PuppetMoves.Graph();
         foreach (var (index, trigger) in SpotEmotionsMatcher.HelperEmotions.Index())
             graph.Move(trigger, clips[index], SpotEmotionsArt.Feelings[index]);

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E202.Story;
 
-/// <summary>Leo shows the child the festival's glowing lanterns; his friends start to quarrel, and one lantern after another goes out.</summary>
+/// <summary>Leo shows the child the festival's glowing lanterns; his friends start to quarrel, and one lantern
+/// after another goes out.</summary>
 internal sealed class OpeningScene : CutsceneScene
 {
     private const int Count = 3;

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E202.Story;
 
-/// <summary>The festival's heart lanterns on a string along the top of a scene: grey while their friends are cross, warm once they are friends again.</summary>
+/// <summary>The festival's heart lanterns on a string along the top of a scene: grey while their friends are cross, warm once
+/// they are friends again.</summary>
 internal static class StoryArt
 {
     /// <summary>A paper lantern on its cord; one unit is a hundred of its points.</summary>
@@ -18,13 +19,15 @@ internal static class StoryArt
             .Fill(Paths.Heart(0, 12, 50), glowing ? Palette.Red : Palette.Ink.Pale(0.4f));
     });
 
-    public static Vector2 LanternAt(int index, int count) => new(((index + 0.5f) / count - 0.5f) * 10f, 3.4f + (index % 2 == 0 ? 0 : 0.25f));
+    public static Vector2 LanternAt(int index, int count) =>
+        new(((index + 0.5f) / count - 0.5f) * 10f, 3.4f + (index % 2 == 0 ? 0 : 0.25f));
 
     /// <summary>The string of lanterns, the first <paramref name="glowing"/> of them glowing.</summary>
     public static IReadOnlyList<SpriteRenderer> Lanterns(Stage stage, int count, int glowing)
     {
         var cord = Sketch.Centered("LanternCord", 1200, 120, pen => pen.Line("M-600 -40Q0 60 600 -40", Palette.Ink.Pale(0.3f), 5));
         stage.World.Picture(cord, new Vector2(0, 4.5f), width: 12, order: 0);
-        return [.. Enumerable.Range(0, count).Select(index => stage.World.Picture(Lantern(index < glowing), LanternAt(index, count), width: 1.4f, order: 1))];
+        return [.. Enumerable.Range(0, count)
+            .Select(index => stage.World.Picture(Lantern(index < glowing), LanternAt(index, count), width: 1.4f, order: 1))];
     }
 }

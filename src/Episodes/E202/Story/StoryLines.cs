@@ -2,9 +2,11 @@ namespace Korvani.Episodes.E202.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, Leo winkt dir. Tippe, um Hallo zu sagen!", en: "Look, Leo is waving at you. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, Leo winkt dir. Tippe, um Hallo zu sagen!",
+        en: "Look, Leo is waving at you. Tap to say hello!");
 
-    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line LeoHello = Cast.Leo.Says(
         de: "Hallo! Heute feiern wir das Freundschaftsfest. Schau, die Laternen!",
@@ -18,7 +20,8 @@ internal static class StoryLines
         de: "Auf der Wiese spielen wir zusammen. Komm mit!", en: "On the meadow we play together. Come with me!");
 
     public static readonly Line RiverHello = Cast.Flexi.Says(
-        de: "Piep! Am Fluss sind alle so allein. Wollen wir Freunde sein?", en: "Tweet! By the river everyone is all alone. Shall we be friends?");
+        de: "Piep! Am Fluss sind alle so allein. Wollen wir Freunde sein?",
+            en: "Tweet! By the river everyone is all alone. Shall we be friends?");
 
     public static readonly Line BeachHello = Cast.Ava.Says(
         de: "Hallo! Am Strand bereiten wir das Fest vor. Aber allein ist es so schwer.",

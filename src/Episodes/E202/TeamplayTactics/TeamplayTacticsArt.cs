@@ -2,10 +2,12 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E202.TeamplayTactics;
 
-/// <summary>The pitch, the team discs the players stand on and the aiming line. Sketches count y downwards; a unit is a hundred points.</summary>
+/// <summary>The pitch, the team discs the players stand on and the aiming line. Sketches count y downwards; a unit
+/// is a hundred points.</summary>
 internal static class TeamplayTacticsArt
 {
-    /// <summary>The pitch as seen, a little inside the picture's sides, and low enough that its top corners lie clear of the buttons above.</summary>
+    /// <summary>The pitch as seen, a little inside the picture's sides, and low enough that its top corners lie clear
+    /// of the buttons above.</summary>
     public const float PitchWidth = 18.6f;
     public const float PitchHeight = PitchWidth * 900 / 1920;
 
@@ -24,7 +26,8 @@ internal static class TeamplayTacticsArt
             .Line("M-920 -120H-840V120H-920", chalk, 8)
             .Line("M700 -90A110 110 0 0 0 700 90", chalk, 8)
             .Line("M-700 -90A110 110 0 0 1 -700 90", chalk, 8)
-            .Line("M-920 -360A50 50 0 0 0 -870 -410M870 -410A50 50 0 0 0 920 -360M920 360A50 50 0 0 0 870 410M-870 410A50 50 0 0 0 -920 360", chalk, 8)
+            .Line("M-920 -360A50 50 0 0 0 -870 -410M870 -410A50 50 0 0 0 920 -360M920 360A50 50 0 0 0 870 410M-870 410A50 50 0 0 0 -920 " +
+                "360", chalk, 8)
             .Circle(0, 0, 14, White).Circle(780, 0, 10, White).Circle(-780, 0, 10, White);
         for (var tuft = 0; tuft < 14; tuft++)
             pen.At(-860 + tuft * 132, tuft % 2 == 0 ? 432 : -436, grass => grass.Tuft(Green.Pale(0.25f)));

@@ -21,7 +21,8 @@ public sealed class TeamplayTacticsHelp : Behaviour
     /// <summary>Where the player with the ball should kick now, or nothing while the ball is not with a friend.</summary>
     public Vector3? NextTarget()
     {
-        if (Rounds.Current is not { } round || Ball.LastTeammate is not { HasBall: true } holder || !Ball.SceneObject.ActiveSelf || Ball.IsMoving)
+        if (Rounds.Current is not { } round || Ball.LastTeammate is not { HasBall: true } holder || !Ball.SceneObject.ActiveSelf
+            || Ball.IsMoving)
             return null;
 
         var players = round.RoundRoot.GetAllInChildren<TeamplayTacticsCharacter>();
@@ -33,7 +34,8 @@ public sealed class TeamplayTacticsHelp : Behaviour
             if (IsClear(at.Transform.Position, Goal.Position, players, except: at))
                 return FirstStep(from, at) is { } first ? first.Transform.Position : Goal.Position;
 
-            foreach (var next in friends.Where(friend => !from.ContainsKey(friend) && IsClear(at.Transform.Position, friend.Transform.Position, players, at, friend)))
+            foreach (var next in friends.Where(friend => !from.ContainsKey(friend)
+                && IsClear(at.Transform.Position, friend.Transform.Position, players, at, friend)))
             {
                 from[next] = at;
                 queue.Enqueue(next);
@@ -54,8 +56,10 @@ public sealed class TeamplayTacticsHelp : Behaviour
         Pen.PerformDragAnimation();
     }
 
-    /// <summary>The friend to pass to first on the way that ends at <paramref name="last"/>, or none when the holder shoots at once.</summary>
-    private static TeamplayTacticsTeammate? FirstStep(Dictionary<TeamplayTacticsTeammate, TeamplayTacticsTeammate?> from, TeamplayTacticsTeammate last)
+    /// <summary>The friend to pass to first on the way that ends at <paramref name="last"/>, or none when the
+    /// holder shoots at once.</summary>
+    private static TeamplayTacticsTeammate? FirstStep(Dictionary<TeamplayTacticsTeammate, TeamplayTacticsTeammate?> from,
+        TeamplayTacticsTeammate last)
     {
         TeamplayTacticsTeammate? step = null;
         for (var at = last; from[at] is { } before; at = before)
@@ -63,8 +67,10 @@ public sealed class TeamplayTacticsHelp : Behaviour
         return step;
     }
 
-    private static bool IsClear(Vector3 start, Vector3 end, IEnumerable<TeamplayTacticsCharacter> players, params TeamplayTacticsCharacter[] except) =>
-        players.Where(player => !except.Contains(player)).All(player => Distance(player.Transform.Position.XY(), start.XY(), end.XY()) > Clearance);
+    private static bool IsClear(Vector3 start, Vector3 end, IEnumerable<TeamplayTacticsCharacter> players,
+        params TeamplayTacticsCharacter[] except) =>
+        players.Where(player => !except.Contains(player))
+            .All(player => Distance(player.Transform.Position.XY(), start.XY(), end.XY()) > Clearance);
 
     private static float Distance(Vector2 point, Vector2 a, Vector2 b)
     {

@@ -28,7 +28,8 @@ internal static class TeamplayTacticsLines
     ];
 
     public static readonly Line TheyHaveIt = new(
-        de: "Oh, jetzt hat ihn das andere Team. Sie spielen ihn fair zurück.", en: "Oh, the other team has got it. They kindly pass it back.", Leo);
+        de: "Oh, jetzt hat ihn das andere Team. Sie spielen ihn fair zurück.",
+            en: "Oh, the other team has got it. They kindly pass it back.", Leo);
 
     public static readonly Line Out = new(de: "Ups, ins Aus! Versuch es noch einmal.", en: "Oops, that went out! Have another go.", Leo);
 

@@ -61,8 +61,13 @@ public sealed class TeamplayTacticsScene : MiniGameScene
 
         var (direction, shoot, wrong, round) = (new Vector3Variable(), new SOEvent(), new IntVariable(), new IntVariable());
         var ball = AddBall(stage, direction);
-        var formations = Formations.Select((formation, index) => AddFormation(stage, index, formation.Friends, formation.Others, shoot, wrong)).ToList();
-        var rounds = stage.Add(new TeamplayTacticsTransitionHandler { CurrentRound = round, RoundVariants = formations, FootballController = ball });
+        var formations = Formations.Select((formation, index) =>
+            AddFormation(stage, index, formation.Friends, formation.Others, shoot, wrong)).ToList();
+        var rounds = stage.Add(new TeamplayTacticsTransitionHandler
+        {
+            CurrentRound = round, RoundVariants = formations,
+            FootballController = ball
+        });
 
         var line = stage.World.Picture(AimingLine, width: 0.9f, order: 30, name: "Aiming line").SceneObject;
         stage.Add(new TeamplayTacticsAimingController { AimingIndicator = line, OnShoot = shoot, AimingDirection = direction });
@@ -99,7 +104,11 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         var to = stage.World.Child("Help to", default).Transform;
         var pen = stage.Add(new StylusDragHelp { From = holder.Transform, To = to, Duration = 1 });
         var mover = stage.Add(new TeamplayTacticsInactivityHelpMover { HelpMovableObject = holder, FootballController = ball });
-        var help = stage.Add(new TeamplayTacticsHelp { Rounds = rounds, Ball = ball, Mover = mover, Goal = goal.Transform, Pen = pen, To = to });
+        var help = stage.Add(new TeamplayTacticsHelp
+        {
+            Rounds = rounds, Ball = ball, Mover = mover, Goal = goal.Transform, Pen = pen,
+            To = to
+        });
 
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Say(TeamplayTacticsLines.Greeting);
@@ -111,8 +120,10 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    /// <summary>Kick-off in the first formation; each goal is cheered and brings the next, until the difficulty's number of goals.</summary>
-    private static GameFlow Flow(GameStage stage, TeamplayTacticsTransitionHandler rounds, TeamplayTacticsFootballController ball, IntVariable round,
+    /// <summary>Kick-off in the first formation; each goal is cheered and brings the next, until the
+    /// difficulty's number of goals.</summary>
+    private static GameFlow Flow(GameStage stage, TeamplayTacticsTransitionHandler rounds, TeamplayTacticsFootballController ball,
+        IntVariable round,
         List<TeamplayTacticsRoundConfiguration> formations)
     {
         var flow = stage.Flow();
@@ -122,7 +133,11 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         kickOff.StepStarted.Wire(target, self => self.RuntimeValue = difficulty.Difficulty.Pick(Goals));
         kickOff.StepStarted.Wire(rounds, static self => self.SetupFirstRound());
 
-        var enough = new IntConditionEvent { VariableToObserve = goals, ComparisonValue = target, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var enough = new IntConditionEvent
+        {
+            VariableToObserve = goals, ComparisonValue = target,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var play = new WhileFlow();
         flow.AddNewStep("Rounds", play, enough);
         var playing = play.AddNewStep("Play", new SOEventListenerGSC());
@@ -136,7 +151,8 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         cheer.StepStarted.Plays(stage.SoundPlayer(Sounds.Cheer));
         foreach (var formation in formations)
         {
-            foreach (var puppet in formation.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>(includeInactive: true).Select(friend => friend.Get<Puppet>() ?? friend.GetInChildren<Puppet>(includeInactive: true)!))
+            foreach (var puppet in formation.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>(includeInactive: true)
+                .Select(friend => friend.Get<Puppet>() ?? friend.GetInChildren<Puppet>(includeInactive: true)!))
                 puppet.CheersAt(cheer.StepStarted);
         }
 
@@ -178,17 +194,20 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         return ball.Add(new TeamplayTacticsFootballController { Rigidbody = body, AimingDirection = direction, Speed = 10 });
     }
 
-    private static TeamplayTacticsRoundConfiguration AddFormation(GameStage stage, int index, Vector2[] friends, Vector2[] others, SOEvent shoot, IntVariable wrong)
+    private static TeamplayTacticsRoundConfiguration AddFormation(GameStage stage, int index, Vector2[] friends, Vector2[] others,
+        SOEvent shoot, IntVariable wrong)
     {
         var root = stage.World.Child($"Formation {index}", default).Inactive();
-        var team = friends.Select((at, place) => Player(stage, root, Ours[place], at, ours: true, shoot, wrong)).Cast<TeamplayTacticsTeammate>().ToList();
+        var team = friends.Select((at, place) => Player(stage, root, Ours[place], at, ours: true, shoot, wrong))
+            .Cast<TeamplayTacticsTeammate>().ToList();
         foreach (var (place, at) in others.Index())
             Player(stage, root, Theirs[place], at, ours: false, shoot, wrong);
         return new TeamplayTacticsRoundConfiguration(root, team[0]);
     }
 
     /// <summary>A player standing on their team's disc; their middle is their place, where the ball finds them.</summary>
-    private static TeamplayTacticsCharacter Player(GameStage stage, SceneObject root, Character who, Vector2 at, bool ours, SOEvent shoot, IntVariable wrong)
+    private static TeamplayTacticsCharacter Player(GameStage stage, SceneObject root, Character who, Vector2 at, bool ours, SOEvent shoot,
+        IntVariable wrong)
     {
         var player = root.Child(who.Name, at);
         player.Picture(TeamDisc(ours), new Vector2(0, -PlayerRadius - 0.1f), width: 1.9f, order: 3);
@@ -198,15 +217,30 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         if (!ours)
         {
             player.Tag = "Enemy";
-            var reaction = stage.Timeline($"{who.Name} takes the ball").Trigger(puppet.Animator, PuppetMoves.Jump).Sound(Sounds.Whistle).Director;
-            return player.Add(new TeamplayTacticsCharacter { FootballRoot = foot, OnShoot = shoot, Director = reaction, NumberWrongPasses = wrong });
+            var reaction = stage.Timeline($"{who.Name} takes the ball").Trigger(puppet.Animator, PuppetMoves.Jump)
+                .Sound(Sounds.Whistle).Director;
+            return player.Add(new TeamplayTacticsCharacter
+            {
+                FootballRoot = foot, OnShoot = shoot, Director = reaction,
+                NumberWrongPasses = wrong
+            });
         }
 
         return player.Add(new TeamplayTacticsTeammate
         {
             FootballRoot = foot, OnShoot = shoot, NumberWrongPasses = wrong,
-            AnimatorParameterSetterReadyToKick = player.Add(new AnimatorParameterSetter { Animator = puppet.Animator, Parameter = AnimatorParameter.Trigger(PuppetMoves.Startle) }),
-            AnimatorParameterSetterKick = player.Add(new AnimatorParameterSetter { Animator = puppet.Animator, Parameter = AnimatorParameter.Trigger(PuppetMoves.Jump) }),
+            AnimatorParameterSetterReadyToKick =
+                player.Add(new AnimatorParameterSetter
+                {
+                    Animator = puppet.Animator, Parameter =
+                    AnimatorParameter.Trigger(PuppetMoves.Startle)
+                }),
+            AnimatorParameterSetterKick =
+                player.Add(new AnimatorParameterSetter
+                {
+                    Animator = puppet.Animator, Parameter =
+                    AnimatorParameter.Trigger(PuppetMoves.Jump)
+                }),
         });
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Toolkit.Animation;
 
 namespace Korvani.Episodes.E202.TeamplayTactics;
 
-/// <summary>A player of the child's team, who gets ready when pressed, kicks on release, and holds the ball when it comes to them.</summary>
+/// <summary>A player of the child's team, who gets ready when pressed, kicks on release, and holds the ball
+/// when it comes to them.</summary>
 public sealed class TeamplayTacticsTeammate : TeamplayTacticsCharacter
 {
     public required AnimatorParameterSetter AnimatorParameterSetterReadyToKick { get; set; }

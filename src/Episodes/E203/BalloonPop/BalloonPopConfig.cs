@@ -18,7 +18,8 @@ public sealed record BalloonPopConfig
 
     public float MaxFlyTime { get; init; } = 15;
 
-    /// <summary>The longest run of one kind, before the other kind must follow; with the limit, also the most balloons in the air.</summary>
+    /// <summary>The longest run of one kind, before the other kind must follow; with the limit, also the most
+    /// balloons in the air.</summary>
     public int BalloonOfSameTypeTreshold { get; init; } = 3;
 }
 

@@ -19,10 +19,12 @@ public sealed class BalloonPopRound : Behaviour
 
     public required StylusClickHelp Pen { get; set; }
 
-    public IEnumerable<BalloonPopBalloon> Balloons => BalloonContainer.Children.Select(child => child.Get<BalloonPopBalloon>()).OfType<BalloonPopBalloon>();
+    public IEnumerable<BalloonPopBalloon> Balloons => BalloonContainer.Children.Select(child => child.Get<BalloonPopBalloon>())
+        .OfType<BalloonPopBalloon>();
 
     /// <summary>A right balloon that is in the air and not yet popped, lowest first, as it has the longest way to go.</summary>
-    public BalloonPopBalloon? RightBalloon => Balloons.Where(balloon => balloon.IsRight && !balloon.IsPopped && balloon.SceneObject.ActiveSelf)
+    public BalloonPopBalloon? RightBalloon =>
+        Balloons.Where(balloon => balloon.IsRight && !balloon.IsPopped && balloon.SceneObject.ActiveSelf)
         .MinBy(balloon => balloon.Transform.Position.Y);
 
     public bool IsPopping => Spawner.IsSpawningEnabled;

@@ -36,14 +36,18 @@ public sealed class BalloonPopScene : MiniGameScene
     /// <summary>The pace of each level, and how many letters in teaching order it draws from.</summary>
     public static readonly (BalloonPopConfig Pace, int Letters)[] Levels =
     [
-        (new() { CorrectBalloonSpawnChances = 0.5f, MinSpawnIntervall = 1.2f, MaxSpawnIntervall = 2.2f, MinFlyTime = 8, MaxFlyTime = 11, LimitSpawnedBalloons = true, BalloonOfSameTypeTreshold = 4 }, 6),
+        (new() { CorrectBalloonSpawnChances = 0.5f, MinSpawnIntervall = 1.2f, MaxSpawnIntervall = 2.2f, MinFlyTime = 8, MaxFlyTime = 11,
+            LimitSpawnedBalloons = true, BalloonOfSameTypeTreshold = 4 }, 6),
         (new() { CorrectBalloonSpawnChances = 0.4f, MinSpawnIntervall = 1, MaxSpawnIntervall = 2, MinFlyTime = 7, MaxFlyTime = 10 }, 12),
-        (new() { CorrectBalloonSpawnChances = 0.35f, MinSpawnIntervall = 0.8f, MaxSpawnIntervall = 1.7f, MinFlyTime = 6, MaxFlyTime = 9 }, int.MaxValue),
+        (new() { CorrectBalloonSpawnChances = 0.35f, MinSpawnIntervall = 0.8f, MaxSpawnIntervall = 1.7f, MinFlyTime = 6, MaxFlyTime = 9 },
+            int.MaxValue),
     ];
 
     private static readonly float[] PathsX = [-6.6f, -3.3f, 0, 3.3f, 6.6f];
     private static readonly Vector2 CardAt = new(0, 3.9f);
-    private static readonly Color[] Tints = [.. new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink }.Select(static color => color.Pale(0.3f))];
+    private static readonly Color[] Tints =
+        [.. new[] { Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink }
+            .Select(static color => color.Pale(0.3f))];
 
     /// <summary>Ziziv's street, where the balloons rise from behind the postbox, the fountain and the bicycle.</summary>
     private static readonly (string Stock, float X, float Y, float Width)[] Street =
@@ -70,7 +74,8 @@ public sealed class BalloonPopScene : MiniGameScene
         var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
         var sounds = new StringVariableToAudioClipProvider
         {
-            Elements = [.. written.Zip(letters, (text, letter) => new SerializableKeyValuePair<StringVariable, AudioClip>(text, letter.AudioClip))],
+            Elements = [.. written.Zip(letters, (text, letter) => new SerializableKeyValuePair<StringVariable,
+                AudioClip>(text, letter.AudioClip))],
         };
 
         var correct = new StringVariable { PresetValue = "" };
@@ -86,7 +91,11 @@ public sealed class BalloonPopScene : MiniGameScene
             AdaptiveGameConfigs = [.. Levels.Select(static entry => entry.Pace)],
         });
         var pen = stage.Add(new StylusClickHelp { Duration = 0.9f });
-        var round = stage.Add(new BalloonPopRound { CorrectLetter = correct, LetterPool = pool, BalloonContainer = container, Spawner = spawner, Pen = pen });
+        var round = stage.Add(new BalloonPopRound
+        {
+            CorrectLetter = correct, LetterPool = pool, BalloonContainer = container,
+            Spawner = spawner, Pen = pen
+        });
         var speaker = AddCard(stage, correct, sounds);
 
         popped.Plays(stage.SoundPlayer(Sounds.Pop));
@@ -116,8 +125,10 @@ public sealed class BalloonPopScene : MiniGameScene
         stage.Tutorial.Await().Until(popping.StepStarted);
         stage.Tutorial.Ask(BalloonPopLines.TapRight).Does(round, static self => self.ShowRightBalloon()).Until(popped);
 
-        stage.Help.Hint(BalloonPopLines.TapRight).When(round, static self => self.IsPopping).Does(round, static self => self.ShowRightBalloon());
-        stage.Help.Hint(BalloonPopLines.Task).When(round, static self => self.IsPopping).Does(speaker, static self => self.PlayRandomAudio());
+        stage.Help.Hint(BalloonPopLines.TapRight).When(round, static self => self.IsPopping)
+            .Does(round, static self => self.ShowRightBalloon());
+        stage.Help.Hint(BalloonPopLines.Task).When(round, static self => self.IsPopping)
+            .Does(speaker, static self => self.PlayRandomAudio());
         stage.Help.WhenIdle();
     }
 
@@ -140,14 +151,22 @@ public sealed class BalloonPopScene : MiniGameScene
         rounds.AddNewStep("Ask", new AudioGSC { AudioPlayer = stage.VoicePlayer(BalloonPopLines.Task) });
         rounds.AddNewStep("Sound", new AudioGSC { AudioPlayer = speaker });
 
-        var enough = new IntConditionEvent { VariableToObserve = pops, ComparisonValue = needed, NumberOperator = ConditionalNumberOperator.GREATEREQUAL };
+        var enough = new IntConditionEvent
+        {
+            VariableToObserve = pops, ComparisonValue = needed,
+            NumberOperator = ConditionalNumberOperator.GREATEREQUAL
+        };
         var popping = rounds.AddNewStep("Pop", enough, new SOEventListenerGSC());
         enough.ConditionTrueEvent.Stops(popping);
         popping.StepStarted.Wire(spawner, static self => self.EnableBalloonSpawning());
         popping.StepFinished.Wire(spawner, static self => self.DisableBalloonSpawning());
         popping.StepFinished.Wire(round, static self => self.ClearSky());
 
-        rounds.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(BalloonPopLines.AfterRound), AudioType = AudioGSC.Type.Indexed, AudioIndex = index });
+        rounds.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(BalloonPopLines.AfterRound),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = index
+        });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return (flow, popping);
     }
@@ -157,22 +176,26 @@ public sealed class BalloonPopScene : MiniGameScene
     {
         var sway = index % 2 == 0 ? 1.1f : -1.1f;
         var path = stage.World.Child($"Flight path {index + 1}", Vector2.Zero).Add(new SplineGroup());
-        path.Splines = [Spline.Through([new Vector2(x, -7.6f), new(x + sway, -3.2f), new(x - sway, 1.2f), new(x + sway * 0.6f, 5), new(x, 8)])];
+        path.Splines =
+            [Spline.Through([new Vector2(x, -7.6f), new(x + sway, -3.2f), new(x - sway, 1.2f), new(x + sway * 0.6f, 5), new(x, 8)])];
         return path;
     }
 
-    private static SceneObject BalloonTemplate(GameStage stage, StringVariable correct, StringVariableToAudioClipProvider sounds, KorEvent popped, KorEvent missed)
+    private static SceneObject BalloonTemplate(GameStage stage, StringVariable correct, StringVariableToAudioClipProvider sounds,
+        KorEvent popped, KorEvent missed)
     {
         var template = stage.Template("Balloon");
         var face = template.Child("Face");
         var skin = face.Picture(BalloonPopArt.Balloon, width: BalloonPopArt.BalloonWidth, order: 10);
-        var text = face.Child("Letter", new Vector2(0, 0.02f)).Add(new TextRenderer { FontSize = 1.35f, IsBold = true, Color = Palette.Ink, SortingOrder = 11, Wraps = false });
+        var text = face.Child("Letter", new Vector2(0, 0.02f))
+            .Add(new TextRenderer { FontSize = 1.35f, IsBold = true, Color = Palette.Ink, SortingOrder = 11, Wraps = false });
         var burst = template.Effect(Effects.Puff());
         template.HitCircle(BalloonPopArt.BalloonWidth * 0.5f);
         template.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Tap });
         var letter = template.Add(new LocalStringValue());
         var voice = template.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
-        template.Add(new StringVariableToAudioClipResolver { Provider = sounds }).OnResolved.Wire(voice, static (self, clip) => self.AudioClips = [clip]);
+        template.Add(new StringVariableToAudioClipResolver { Provider = sounds })
+            .OnResolved.Wire(voice, static (self, clip) => self.AudioClips = [clip]);
         var mover = template.Add(new MoveObjectAlongSpline { StepResolution = 80 });
         mover.OnMoveComplete.Wire(template, static self => self.Destroy());
         var balloon = template.Add(new BalloonPopBalloon
@@ -191,7 +214,8 @@ public sealed class BalloonPopScene : MiniGameScene
     {
         var root = stage.World.Child("Letter card", CardAt);
         var picture = root.Picture(BalloonPopArt.Card, width: 2.8f, order: 40);
-        var text = root.Child("Letter", new Vector2(-0.3f, 0.05f)).Add(new TextRenderer { FontSize = 1.7f, IsBold = true, Color = Palette.Blue, SortingOrder = 41, Wraps = false });
+        var text = root.Child("Letter", new Vector2(-0.3f, 0.05f))
+            .Add(new TextRenderer { FontSize = 1.7f, IsBold = true, Color = Palette.Blue, SortingOrder = 41, Wraps = false });
         root.Picture(Icons.Speaker, new Vector2(0.85f, -0.6f), width: 0.6f, order: 41).Color = Palette.Blue;
         root.HitBox(2.8f, 2.6f);
         root.Add(new TouchFeedback { Face = picture.Transform, Sound = Sounds.Button });

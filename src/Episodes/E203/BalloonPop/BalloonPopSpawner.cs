@@ -143,7 +143,8 @@ public sealed class BalloonPopSpawner : Behaviour
         if (balloon.Get<MoveObjectAlongSpline>() is { } mover)
         {
             var path = SplineOptions.GetRandom(_random);
-            var flight = path.Length() / MinSplineLength * _random.GetFloatInRange(_currentGameConfig.MinFlyTime, _currentGameConfig.MaxFlyTime);
+            var flight = path.Length() / MinSplineLength * _random.GetFloatInRange(_currentGameConfig.MinFlyTime,
+                _currentGameConfig.MaxFlyTime);
             mover.SetSpecificSpline(path);
             mover.SetDurationBase(flight);
             mover.PerformMovementAnimation();

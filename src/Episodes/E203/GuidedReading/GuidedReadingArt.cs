@@ -13,7 +13,8 @@ internal static class GuidedReadingArt
         .Line("M-650 300Q-350 262 -60 300M60 300Q350 262 650 300", Palette.Wood.Pale(0.6f), 4));
 
     /// <summary>A rounded mark one unit wide, stretched under each word.</summary>
-    public static Sprite Mark { get; } = Sketch.Centered("GuidedReadingMark", 100, 120, pen => pen.Fill(Paths.Box(0, 0, 100, 110, 40), Color.White));
+    public static Sprite Mark { get; } = Sketch.Centered("GuidedReadingMark", 100, 120,
+        pen => pen.Fill(Paths.Box(0, 0, 100, 110, 40), Color.White));
 
     /// <summary>The story's red ball: a round red play ball with a yellow band, as the first sentence tells.</summary>
     public static Sprite RedBall { get; } = Sketch.Centered("GuidedReadingBall", 160, 160, pen => pen
@@ -30,7 +31,8 @@ internal static class GuidedReadingArt
         Sketch.Centered("ReadingPageFound", 500, 500, pen => pen
             .Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 50, -30, 560).Picture(RedBall, -160, 170, 150)),
         Sketch.Centered("ReadingPageTogether", 500, 500, pen => pen
-            .Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), -115, -40, 440).Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 115, -40, 440)
+            .Picture(Puppet.Portrait(Skins.Ava, Feeling.Happy), -115, -40, 440)
+                .Picture(Puppet.Portrait(Skins.Ono, Feeling.Happy), 115, -40, 440)
             .Picture(RedBall, 0, 180, 130)),
     ];
 

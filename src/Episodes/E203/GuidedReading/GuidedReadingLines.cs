@@ -32,17 +32,21 @@ internal static class GuidedReadingLines
     ];
 
     /// <summary>Each sentence's words on their own, in reading order, as the child taps them.</summary>
-    public static readonly Line[] GermanWords = [.. Sentences.SelectMany(static sentence => WordsOf(sentence.De)).Select(static word => Line.German(word, Zade))];
+    public static readonly Line[] GermanWords = [.. Sentences.SelectMany(static sentence => WordsOf(sentence.De))
+        .Select(static word => Line.German(word, Zade))];
 
-    public static readonly Line[] EnglishWords = [.. Sentences.SelectMany(static sentence => WordsOf(sentence.En)).Select(static word => Line.English(word, Zade))];
+    public static readonly Line[] EnglishWords = [.. Sentences.SelectMany(static sentence => WordsOf(sentence.En))
+        .Select(static word => Line.English(word, Zade))];
 
     public static readonly Line[] AfterPage =
     [
         new(de: "Toll mitgelesen!", en: "Lovely reading along!", Zade),
         new(de: "Super! Wohin rollt der Ball wohl?", en: "Brilliant! Where is the ball rolling to?", Zade),
         new(de: "Prima gelesen! Noch eine Seite.", en: "Well read! One more page.", Zade),
-        new(de: "Das ist das Ende der Geschichte. Du hast wunderbar mitgelesen!", en: "That's the end of the story. You read along beautifully!", Zade),
+        new(de: "Das ist das Ende der Geschichte. Du hast wunderbar mitgelesen!",
+            en: "That's the end of the story. You read along beautifully!", Zade),
     ];
 
-    public static IEnumerable<string> WordsOf(string sentence) => sentence.Split(' ').Select(static word => word.TrimEnd('.', '!', '?', ','));
+    public static IEnumerable<string> WordsOf(string sentence) => sentence.Split(' ')
+        .Select(static word => word.TrimEnd('.', '!', '?', ','));
 }

@@ -36,7 +36,8 @@ public sealed class GuidedReadingScene : MiniGameScene
     /// <summary>By level: whether the words light up as Zade reads them, and whether the word to tap next is marked.</summary>
     public static readonly (bool LightsWhileReading, bool MarksNextWord)[] Levels = [(true, true), (true, false), (false, false)];
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([Sentences.Length], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([Sentences.Length], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -48,13 +49,15 @@ public sealed class GuidedReadingScene : MiniGameScene
         var spoken = language == SpokenLanguage.German ? GermanWords : EnglishWords;
         var pages = new List<GuidedReadingPage>();
         foreach (var (index, sentence) in Sentences.Index())
-            pages.Add(GuidedReadingPage.Of(GuidedReadingArt.Pages[index], sentence, [.. spoken.Skip(pages.Sum(static page => page.Words.Count))], language));
+            pages.Add(GuidedReadingPage.Of(GuidedReadingArt.Pages[index], sentence,
+                [.. spoken.Skip(pages.Sum(static page => page.Words.Count))], language));
 
         var words = stage.World.Child("Words", FirstWordAt);
         var places = Enumerable.Range(0, MostWords).Select(index => Word(words, index)).ToArray();
         var book = stage.Add(new GuidedReadingBook
         {
-            Pages = pages, Picture = picture, Words = places, Reader = stage.VoicePlayer(), Sparkle = stage.World.Effect(Effects.Magic(), FirstWordAt + new Vector2(2.6f, -0.7f)),
+            Pages = pages, Picture = picture, Words = places, Reader = stage.VoicePlayer(),
+            Sparkle = stage.World.Effect(Effects.Magic(), FirstWordAt + new Vector2(2.6f, -0.7f)),
         });
         foreach (var place in places)
             place.Require<Tappable>().OnTapped.Wire(book, self => self.Tap(place));
@@ -78,7 +81,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         var pen = stage.Add(new StylusClickHelp { Duration = 0.9f });
         var (flow, readingAlong) = Flow(stage, book, welcome);
         var difficulty = stage.Difficulty;
-        flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) = difficulty.Difficulty.Pick(Levels));
+        flow.GetDirectChildren()[0].StepStarted.Wire(book, self => (self.LightsWhileReading, self.MarksNextWord) =
+            difficulty.Difficulty.Pick(Levels));
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
         // The child reads along once asked to: the first word, tapped at once, cut the request off.
@@ -111,7 +115,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         book.OnReadAloud.Stops(reading);
         pages.AddNewStep("Your turn", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([YourTurn, .. Enumerable.Repeat(Now, Sentences.Length - 1)]), AudioType = AudioGSC.Type.Indexed, AudioIndex = page,
+            AudioPlayer = stage.VoicePlayer([YourTurn, .. Enumerable.Repeat(Now, Sentences.Length - 1)]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = page,
         });
         var readingAlong = pages.AddNewStep("Read along", new SOEventListenerGSC());
         readingAlong.StepStarted.Wire(book, static self => self.BeginReadingAlong());
@@ -119,7 +124,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         // The praise follows the page's last word, which it cut off as the child tapped it.
         pages.AddNewStep("Praise", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer(AfterPage), AudioType = AudioGSC.Type.Indexed, AudioIndex = page, WaitsFor = book.HasSaidTheWords,
+            AudioPlayer = stage.VoicePlayer(AfterPage), AudioType = AudioGSC.Type.Indexed, AudioIndex = page,
+            WaitsFor = book.HasSaidTheWords,
         });
         pages.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return (flow, readingAlong);
@@ -129,7 +135,8 @@ public sealed class GuidedReadingScene : MiniGameScene
     {
         var root = words.Child($"Word {index + 1}", new Vector2(index, 0));
         var mark = root.Picture(GuidedReadingArt.Mark, width: 1, order: 3);
-        var text = root.Child("Text").Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
+        var text = root.Child("Text")
+            .Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
         var tinting = text.SceneObject.Add(new TextMeshTextTintingByProgress { TintColor = Palette.Orange.Shade(0.8f) });
         var area = root.HitBox(1, 1.3f);
         root.Add(new TouchFeedback { Face = text.Transform, Sound = Sounds.Tap });

@@ -63,7 +63,8 @@ public sealed class GuidedReadingWord : Behaviour
 
     public Task Say(CancellationToken token) => Voice.PlayRandomAudioAsync(token);
 
-    /// <summary>The word is read as part of the sentence, for <paramref name="seconds"/>: it lights up, and its letters follow the voice.</summary>
+    /// <summary>The word is read as part of the sentence, for <paramref name="seconds"/>: it lights up, and its
+    /// letters follow the voice.</summary>
     public async Task FollowReading(float seconds, bool lights, CancellationToken token)
     {
         if (!lights)

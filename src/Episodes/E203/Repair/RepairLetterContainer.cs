@@ -4,7 +4,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E203.Repair;
 
-/// <summary>One letter tile: it shows its letter, says its sound when tapped, and can be turned into a funny thing that stays put.</summary>
+/// <summary>One letter tile: it shows its letter, says its sound when tapped, and can be turned into a funny
+/// thing that stays put.</summary>
 public sealed class RepairLetterContainer : Behaviour
 {
     public DraggableEventProvider? DragProvider { get; set; }

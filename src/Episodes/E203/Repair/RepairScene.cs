@@ -18,7 +18,8 @@ using static Korvani.Episodes.E203.Repair.RepairArt;
 namespace Korvani.Episodes.E203.Repair;
 
 /// <summary>
-/// Four shop signs hang from a wire over Ziziv's street, each with a picture and its word, whose first letter the chaos monster has knocked off.
+/// Four shop signs hang from a wire over Ziziv's street, each with a picture and its word, whose first letter the
+/// chaos monster has knocked off.
 /// The child hears the missing letter's sound and drags the tile that makes it into the gap; a tile says its sound when it is picked
 /// up. Each mended sign says its word. The harder the level, the more tiles there are to tell apart.
 /// </summary>
@@ -60,11 +61,13 @@ public sealed class RepairScene : MiniGameScene
         var written = letters.Select(letter => new StringVariable { PresetValue = SoundLetters.Written(letter) }).ToArray();
         var sounds = new StringVariableToAudioClipProvider
         {
-            Elements = [.. written.Zip(letters, (text, letter) => new SerializableKeyValuePair<StringVariable, AudioClip>(text, letter.AudioClip))],
+            Elements = [.. written.Zip(letters, (text, letter) => new SerializableKeyValuePair<StringVariable,
+                AudioClip>(text, letter.AudioClip))],
         };
 
         var signs = Enumerable.Range(0, Rounds).Select(index => AddSign(stage, index)).ToArray();
-        var nails = signs.SelectMany(sign => new[] { sign.Transform.Position.X - RepairArt.NailAt.X, sign.Transform.Position.X + RepairArt.NailAt.X }).ToArray();
+        var nails = signs.SelectMany(sign => new[] { sign.Transform.Position.X - RepairArt.NailAt.X,
+            sign.Transform.Position.X + RepairArt.NailAt.X }).ToArray();
         stage.World.Picture(RepairArt.Wire(nails), new Vector2(0, SignsY + RepairArt.NailAt.Y), order: 1);
         var tilesByLevel = Levels.Select((level, index) => AddTiles(stage, level.Tiles, index)).ToArray();
         var levels = Levels.Select((level, index) => new AdaptivityLevelDataContainer
@@ -80,7 +83,8 @@ public sealed class RepairScene : MiniGameScene
         var gameplay = stage.Add(new RepairGameplay
         {
             AdaptivityLevelDataContainers = levels, FallbackAdaptivityLevelNotFoundDataContainer = levels[0], LetterAudioProvider = sounds,
-            CurrentRound = round, AdaptivityLevel = level, ButtonAudioPlayer = speaker, TargetZones = [.. signs.Select(static sign => sign.Zone)],
+            CurrentRound = round, AdaptivityLevel = level, ButtonAudioPlayer = speaker,
+            TargetZones = [.. signs.Select(static sign => sign.Zone)],
             AllSpawnedLetterContainers = [.. tilesByLevel.SelectMany(static tiles => tiles)],
             CurrentRoundTargetZone = new SceneObjectVariable(), CorrectTargetZoneTransform = new TransformVariable(),
             CurrentRoundCorrectLetterContainer = new SceneObjectVariable(), CorrectLetterContainerTransform = new TransformVariable(),
@@ -120,15 +124,19 @@ public sealed class RepairScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Ask(RepairLines.Task).Does(pen, static self => self.PerformDragAnimation()).Until(mended);
 
-        stage.Help.Hint(RepairLines.Task).When(street, static self => self.IsWaitingForLetter).Does(pen, static self => self.PerformDragAnimation());
+        stage.Help.Hint(RepairLines.Task).When(street, static self => self.IsWaitingForLetter)
+            .Does(pen, static self => self.PerformDragAnimation());
         stage.Help.Hint(RepairLines.TapTiles).When(street, static self => self.IsWaitingForLetter);
-        stage.Help.Hint(RepairLines.Speaker).When(street, static self => self.IsWaitingForLetter).Does(speaker, static self => self.PlayRandomAudio());
+        stage.Help.Hint(RepairLines.Speaker).When(street, static self => self.IsWaitingForLetter)
+            .Does(speaker, static self => self.PlayRandomAudio());
         stage.Help.WhenIdle();
     }
 
-    /// <summary>The rounds: open the sign, say the letter's sound, wait for the right tile, then say the word, praise and the point.</summary>
+    /// <summary>The rounds: open the sign, say the letter's sound, wait for the right tile, then say the word,
+    /// praise and the point.</summary>
     private static GameFlow Flow(
-        GameStage stage, RepairGameplay gameplay, RepairStreet street, AudioPlayer speaker, AudioPlayer wordPlayer, KorEvent mended, IntVariable round)
+        GameStage stage, RepairGameplay gameplay, RepairStreet street, AudioPlayer speaker, AudioPlayer wordPlayer, KorEvent mended,
+            IntVariable round)
     {
         var flow = stage.Flow();
         flow.AddNewStep("Set up", new InstantGSC());
@@ -150,7 +158,11 @@ public sealed class RepairScene : MiniGameScene
         done.StepStarted.Wire(gameplay, static self => self.AddCurrentRoundLetterToPlayHistory());
         done.StepStarted.Wire(street, static self => self.MendRoundSign());
         rounds.AddNewStep("Word", new AudioGSC { AudioPlayer = wordPlayer });
-        rounds.AddNewStep("Praise", new AudioGSC { AudioPlayer = stage.VoicePlayer(RepairLines.AfterSign), AudioType = AudioGSC.Type.Indexed, AudioIndex = praise });
+        rounds.AddNewStep("Praise", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(RepairLines.AfterSign),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = praise
+        });
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
         return flow;
     }
@@ -168,16 +180,23 @@ public sealed class RepairScene : MiniGameScene
         var glow = zone.HighlightRing(width: 1.8f, order: 2);
         zone.HitBox(1.5f, 1.5f);
         zone.Add(new DraggableGoalBox { IsGoalActive = true });
-        var word = root.Child("Word", new Vector2(0, -0.75f)).Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
+        var word = root.Child("Word", new Vector2(0, -0.75f))
+            .Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
         var rest = root.Child("Rest of the word", new Vector2(0.45f, -0.75f)).Add(new TextRenderer
         {
-            FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Size = new Vector2(2.2f, 1.1f), Alignment = TextAlignment.Left, Wraps = false,
+            FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Size = new Vector2(2.2f, 1.1f),
+            Alignment = TextAlignment.Left, Wraps = false,
         });
         var sparkle = root.Effect(Effects.Magic(), new Vector2(0, -0.6f));
-        return root.Add(new RepairSign { Zone = zone, Picture = picture, Rest = rest, Mended = word, Gap = gap, Blank = blank, Glow = glow, Sparkle = sparkle });
+        return root.Add(new RepairSign
+        {
+            Zone = zone, Picture = picture, Rest = rest, Mended = word, Gap = gap, Blank = blank, Glow = glow,
+            Sparkle = sparkle
+        });
     }
 
-    /// <summary>The tiles of one level, in a row along the bottom of the street, hidden until a round of that level lays them out.</summary>
+    /// <summary>The tiles of one level, in a row along the bottom of the street, hidden until a round of that
+    /// level lays them out.</summary>
     private static RepairLetterContainer[] AddTiles(GameStage stage, int count, int level) =>
     [
         .. Enumerable.Range(0, count).Select(index =>
@@ -199,7 +218,8 @@ public sealed class RepairScene : MiniGameScene
             var voice = root.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true });
             drag.OnDragStart.Plays(voice);
             root.SetActive(false);
-            return root.Add(new RepairLetterContainer { DragProvider = drag, Text = text, TextAudio = voice, Face = face, GiggleReplacementOptions = giggles });
+            return root.Add(new RepairLetterContainer { DragProvider = drag, Text = text, TextAudio = voice, Face = face,
+                GiggleReplacementOptions = giggles });
         }),
     ];
 

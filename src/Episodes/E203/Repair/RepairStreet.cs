@@ -30,7 +30,8 @@ public sealed class RepairStreet : Behaviour
             return;
 
         var letter = Alphabet.Find(written) ?? throw new InvalidOperationException($"The alphabet has no letter \"{written}\".");
-        var word = SoundLetters.WordFor(Alphabet, letter) ?? throw new InvalidOperationException($"No sign word starts with \"{written}\".");
+        var word = SoundLetters.WordFor(Alphabet, letter)
+            ?? throw new InvalidOperationException($"No sign word starts with \"{written}\".");
         HasLetterArrived = false;
         sign.Open(letter, word, WordPlayer);
     }

@@ -8,6 +8,7 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         script.Stage.Backdrop(area.Backdrop);
         StoryArt.Books(script.Stage, StoryArt.Count, chapter.Index);
         var host = script.Place(area.Host, x: 2.6f, height: 4.3f);
-        script.Meet(area, chapter, host, keeper: Cast.Ziziv, StoryLines.SayHelloAgain, StoryLines.HelloIn(chapter.Place), StoryLines.WeHelp);
+        script.Meet(area, chapter, host, keeper: Cast.Ziziv, StoryLines.SayHelloAgain, StoryLines.HelloIn(chapter.Place),
+            StoryLines.WeHelp);
     }
 }

@@ -3,7 +3,8 @@ namespace Korvani.Episodes.E203.Story;
 /// <summary>Ziziv shows the child the town's storybooks, and the chaos monster rushes past and blows the letters off every page.</summary>
 internal sealed class OpeningScene : CutsceneScene
 {
-    private static readonly (char Letter, Color Color)[] Blown = [('A', Palette.Blue), ('b', Palette.Orange), ('C', Palette.Green), ('d', Palette.Purple)];
+    private static readonly (char Letter, Color Color)[] Blown =
+        [('A', Palette.Blue), ('b', Palette.Orange), ('C', Palette.Green), ('d', Palette.Purple)];
 
     protected override void Write(Script script)
     {
@@ -20,7 +21,8 @@ internal sealed class OpeningScene : CutsceneScene
             var from = StoryArt.BookAt(index % count, count) + new Vector2(index * 0.4f - 0.6f, 0);
             var flying = script.Stage.World.Picture(StoryArt.Flying(letter, color), from, width: 0.7f, order: 3);
             flying.Inactive();
-            gust = gust.Meanwhile(0.1f).Show(flying.SceneObject).Move(flying.Transform, new Vector3(from.X + 9, 7.5f, 0), 1.4f, Easing.InQuad);
+            gust = gust.Meanwhile(0.1f).Show(flying.SceneObject)
+                .Move(flying.Transform, new Vector3(from.X + 9, 7.5f, 0), 1.4f, Easing.InQuad);
         }
 
         script.Say(ziziv, StoryLines.Blown, Feeling.Sad);

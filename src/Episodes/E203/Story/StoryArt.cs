@@ -30,8 +30,10 @@ internal static class StoryArt
 
     /// <summary>The row of books, the first <paramref name="mended"/> of them with their letters.</summary>
     public static IReadOnlyList<SpriteRenderer> Books(Stage stage, int count, int mended) =>
-        [.. Enumerable.Range(0, count).Select(index => stage.World.Picture(Book(index < mended), BookAt(index, count), width: 2.6f, order: 1))];
+        [.. Enumerable.Range(0, count)
+            .Select(index => stage.World.Picture(Book(index < mended), BookAt(index, count), width: 2.6f, order: 1))];
 
     /// <summary>Letters that blow away off a book's pages, as the chaos monster rushes past.</summary>
-    public static Sprite Flying(char letter, Color color) => Sketch.Centered($"FlyingLetter{letter}", 60, 60, pen => pen.Text(letter.ToString(), 0, 0, 52, color));
+    public static Sprite Flying(char letter, Color color) =>
+        Sketch.Centered($"FlyingLetter{letter}", 60, 60, pen => pen.Text(letter.ToString(), 0, 0, 52, color));
 }

@@ -2,9 +2,11 @@ namespace Korvani.Episodes.E203.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, Ziziv winkt dir. Tippe, um Hallo zu sagen!", en: "Look, Ziziv is waving at you. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, Ziziv winkt dir. Tippe, um Hallo zu sagen!",
+        en: "Look, Ziziv is waving at you. Tap to say hello!");
 
-    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHelloAgain = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line ZizivHello = Cast.Ziziv.Says(
         de: "Hallo! Willkommen in meiner Buchstabenstadt. Hier stecken die großen Bücher voller Buchstaben.",

@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 
 namespace Korvani.Episodes.E203.StorySearch;
 
-/// <summary>Follows the story through the shown layout's forks: opens the fork the story has reached and walks on past the right place.</summary>
+/// <summary>Follows the story through the shown layout's forks: opens the fork the story has reached and walks on
+/// past the right place.</summary>
 public sealed class StorySearchGame : Behaviour
 {
     public required StorySearchLevelActivator Activator { get; set; }

@@ -41,7 +41,8 @@ public sealed class StorySearchScene : MiniGameScene
     public static readonly (bool First, bool AtForks)[] Levels = [(false, true), (true, true), (true, false)];
 
     /// <summary>A point for each fork, and one when Ava has found Ono.</summary>
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([StorySearchStories.Forks + 1], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([StorySearchStories.Forks + 1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -64,7 +65,8 @@ public sealed class StorySearchScene : MiniGameScene
         var (fork, line, final) = (new IntVariable(), new IntVariable(), new TransformVariable());
         var game = stage.Add(new StorySearchGame
         {
-            Activator = activator, Junctions = [.. layouts.Select(static layout => layout.Forks)], Walker = walker, Fork = fork, Final = final, Line = line,
+            Activator = activator, Junctions = [.. layouts.Select(static layout => layout.Forks)], Walker = walker, Fork = fork,
+            Final = final, Line = line,
             RememberLine = StorySearchLines.Story.Length,
         });
 
@@ -127,13 +129,16 @@ public sealed class StorySearchScene : MiniGameScene
         var (parts, part, told) = (new IntVariable(), new IntVariable(), new IntVariable());
         var levelOf = stage.Difficulty;
         // The whole story: a line that says so, and then each fork's line in turn.
-        setUp.StepStarted.Wire(parts, variable => variable.RuntimeValue = levelOf.Difficulty.Pick(Levels).First ? StorySearchStories.Forks + 1 : 0);
+        setUp.StepStarted.Wire(parts, variable => variable.RuntimeValue = levelOf.Difficulty.Pick(Levels).First ? StorySearchStories.Forks
+            + 1 : 0);
         var whole = new ForFlow { Repetitions = parts, StartRepetition = -1, CurrentRepetition = part };
         flow.AddNewStep("Whole story", whole);
-        whole.OnNewRepetition.Wire(told, variable => variable.RuntimeValue = part.RuntimeValue == 0 ? StorySearchLines.Story.Length : game.StoryLine(part.RuntimeValue - 1));
+        whole.OnNewRepetition.Wire(told, variable => variable.RuntimeValue = part.RuntimeValue == 0 ? StorySearchLines.Story.Length
+            : game.StoryLine(part.RuntimeValue - 1));
         whole.AddNewStep("Part of the story", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.WholeStory]), AudioType = AudioGSC.Type.Indexed, AudioIndex = told,
+            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.WholeStory]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = told,
         });
 
         var forks = new ForFlow { Repetitions = StorySearchStories.Forks, StartRepetition = -1, CurrentRepetition = game.Fork };
@@ -141,7 +146,8 @@ public sealed class StorySearchScene : MiniGameScene
         forks.AddNewStep("Reach the fork", new InstantGSC()).StepStarted.Wire(game, static self => self.TellFork());
         forks.AddNewStep("Tell", new AudioGSC
         {
-            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.Remember]), AudioType = AudioGSC.Type.Indexed, AudioIndex = line,
+            AudioPlayer = stage.VoicePlayer([.. StorySearchLines.Story, StorySearchLines.Remember]), AudioType = AudioGSC.Type.Indexed,
+            AudioIndex = line,
         });
         var choosing = forks.AddNewStep("Choose", new SOEventListenerGSC());
         choosing.StepStarted.Wire(game, static self => self.OpenFork());
@@ -188,7 +194,8 @@ public sealed class StorySearchScene : MiniGameScene
             var junction = root.Child($"Fork {at + 1}", ForkAt(at));
             var middle = ForkStep / 2;
             var above = Place(junction, fork.Above ? fork.Named : fork.Other, new Vector2(middle, PlaceAboveY - WayY), picturedAbove: true);
-            var below = Place(junction, fork.Above ? fork.Other : fork.Named, new Vector2(middle, PlaceBelowY - WayY), picturedAbove: false);
+            var below = Place(junction, fork.Above ? fork.Other : fork.Named, new Vector2(middle, PlaceBelowY - WayY),
+                picturedAbove: false);
             var (right, other) = fork.Above ? (above, below) : (below, above);
             var choice = junction.Add(new StorySearchJunction { Right = right, Wrong = other });
             foreach (var place in new[] { above, below })

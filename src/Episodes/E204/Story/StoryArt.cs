@@ -17,7 +17,8 @@ internal static class StoryArt
     public static Vector2 LineAt => new((LineLeft + LineRight) / 2, LineY - 1.9f);
 
     public static Vector2 PegAt(int index) =>
-        new(LineLeft + 0.9f + index * (LineRight - LineLeft - 1.8f) / (Clothes.Length - 1), LineY + 0.15f - 0.25f * MathF.Sin(MathF.PI * (index + 0.5f) / Clothes.Length) - 0.7f);
+        new(LineLeft + 0.9f + index * (LineRight - LineLeft - 1.8f) / (Clothes.Length - 1),
+            LineY + 0.15f - 0.25f * MathF.Sin(MathF.PI * (index + 0.5f) / Clothes.Length) - 0.7f);
 
     /// <summary>The line, with each piece of clothing on its peg, or none.</summary>
     public static IReadOnlyList<SpriteRenderer> WashingLine(Stage stage, bool hung)

@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E204.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, Rara winkt dir. Tippe, um Hallo zu sagen!", en: "Look, Rara is waving at you. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, Rara winkt dir. Tippe, um Hallo zu sagen!",
+        en: "Look, Rara is waving at you. Tap to say hello!");
 
     public static readonly Line RaraHello = Cast.Rara.Says(
         de: "Hallo! Das ist mein Wettergarten. Hier hängen alle meine Sachen auf der Leine.",
@@ -23,5 +24,6 @@ internal static class StoryLines
     public static readonly Line LineIsFull = Cast.Rara.Says(
         de: "Schau, meine Wäscheleine ist wieder voll!", en: "Look, my washing line is full again!");
 
-    public static readonly Line TheEnd = Cast.Rara.Says(de: "Jetzt feiern wir, bei jedem Wetter!", en: "Now let's celebrate, whatever the weather!");
+    public static readonly Line TheEnd = Cast.Rara.Says(de: "Jetzt feiern wir, bei jedem Wetter!",
+        en: "Now let's celebrate, whatever the weather!");
 }

@@ -53,7 +53,8 @@ internal static class WeatherDressUpArt
 
     /// <summary>One mitten, its thumb to the left.</summary>
     public static Sprite Mitten { get; } = Sketch.Centered(nameof(Mitten), 140, 180, pen => pen
-        .Solid("M-20 -70C30 -84 62 -40 56 10C54 40 40 56 20 60H-30C-44 40 -46 20 -46 10L-62 -6C-74 -20 -60 -36 -46 -26L-40 -22C-40 -46 -36 -64 -20 -70Z", Palette.Blue)
+        .Solid("M-20 -70C30 -84 62 -40 56 10C54 40 40 56 20 60H-30C-44 40 -46 20 -46 10L-62 -6C-74 -20 -60 -36 -46 -26L-40 -22C-40 -46 " +
+            "-36 -64 -20 -70Z", Palette.Blue)
         .Raised(Paths.Box(-4, 70, 96, 30, 10), Palette.Cream, 4)
         .Line("M-20 -20L0 0L20 -20M-20 10L0 30L20 10", Palette.Blue.Pale(0.4f), 6));
 
@@ -63,7 +64,8 @@ internal static class WeatherDressUpArt
     /// <summary>A wooden cupboard with four shelves for two rows of clothes.</summary>
     public static Sprite Shelf { get; } = Sketch.Centered(nameof(Shelf), 420, 800, pen =>
     {
-        pen.Shadow(0, 392, 190).Raised(Paths.Box(0, 0, 410, 780, 30), Palette.Brown, 10).Box(0, 0, 370, 740, 20, Palette.Cream.Shade(1.15f));
+        pen.Shadow(0, 392, 190).Raised(Paths.Box(0, 0, 410, 780, 30), Palette.Brown, 10)
+            .Box(0, 0, 370, 740, 20, Palette.Cream.Shade(1.15f));
         foreach (var row in Enumerable.Range(0, 4))
             pen.Raised(Paths.Box(0, -290 + row * 190 + 70, 380, 16, 6), Palette.Brown.Pale(0.15f), 5);
     });
@@ -77,7 +79,8 @@ internal static class WeatherDressUpArt
 
     public static Sprite Sunny { get; } = Sign(nameof(Sunny), pen => pen.Stock("sun", 0, 0, 150));
 
-    public static Sprite Snowy { get; } = Sign(nameof(Snowy), pen => pen.Stock("cloud-with-snow", 0, -6, 150).Stock("snowflake", 70, 52, 50));
+    public static Sprite Snowy { get; } = Sign(nameof(Snowy), pen => pen.Stock("cloud-with-snow", 0, -6, 150)
+        .Stock("snowflake", 70, 52, 50));
 
     public static Sprite Rainy { get; } = Sign(nameof(Rainy), pen => pen.Stock("cloud-with-rain", 0, 0, 150));
 

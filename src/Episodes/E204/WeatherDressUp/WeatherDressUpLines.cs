@@ -45,7 +45,8 @@ internal static class WeatherDressUpLines
             null,
             new(de: "Puh, das ist viel zu warm für die Sonne! Das ist für kalte Wintertage.",
                 en: "Phew, that's far too warm for the sunshine! That's for cold winter days.", Rara),
-            new(de: "Das ist für Regentage. Heute scheint doch die Sonne!", en: "That's for rainy days. But today the sun is shining!", Rara),
+            new(de: "Das ist für Regentage. Heute scheint doch die Sonne!", en: "That's for rainy days. But today the sun is shining!",
+                Rara),
         ],
         [
             new(de: "Brr, damit friere ich im Schnee! Das ist für heiße Sommertage.",

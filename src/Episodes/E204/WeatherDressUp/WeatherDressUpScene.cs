@@ -45,9 +45,12 @@ public sealed class WeatherDressUpScene : MiniGameScene
 
         var weathers = new[]
         {
-            Weather(stage, sunny, Backdrops.Meadow with { Seed = 204 }, WeatherDressUpArt.Sunny, [[head, body, feet], [head, body, feet], [head, eyes, body, feet]], isFirst: true),
-            Weather(stage, snowy, Backdrops.Snow with { Seed = 204 }, Snowy, [[head, body, feet], [head, body, feet], [head, neck, hands, body, feet]]),
-            Weather(stage, rainy, Backdrops.Rainy with { Seed = 204 }, WeatherDressUpArt.Rainy, [[head, body, feet], [head, body, feet], [head, hands, body, feet]]),
+            Weather(stage, sunny, Backdrops.Meadow with { Seed = 204 }, WeatherDressUpArt.Sunny,
+                [[head, body, feet], [head, body, feet], [head, eyes, body, feet]], isFirst: true),
+            Weather(stage, snowy, Backdrops.Snow with { Seed = 204 }, Snowy,
+                [[head, body, feet], [head, body, feet], [head, neck, hands, body, feet]]),
+            Weather(stage, rainy, Backdrops.Rainy with { Seed = 204 }, WeatherDressUpArt.Rainy,
+                [[head, body, feet], [head, body, feet], [head, hands, body, feet]]),
         };
         stage.World.Picture(PropArt.Shadow, RaraAt + new Vector2(0, 0.1f), width: 4.6f, order: 1);
         var rara = stage.Character(Cast.Rara, RaraAt, height: Height, order: 2);
@@ -67,25 +70,33 @@ public sealed class WeatherDressUpScene : MiniGameScene
         figure.HitBox(4.4f, 6, new Vector2(0, 3) / rara.Transform.LocalScale.X);
         var goal = figure.Add(new DraggableGoalBox { IsGoalActive = true });
         var words = stage.WordPlayer();
-        var hangers = clothes.Select((cloth, index) => Hanger(stage, cloth.Picture, cloth.Part, cloth.Weathers, worn, fits[index], goal)).ToArray();
+        var hangers = clothes.Select((cloth, index) => Hanger(stage, cloth.Picture, cloth.Part, cloth.Weathers, worn, fits[index], goal))
+            .ToArray();
         foreach (var (hanger, name) in hangers.Zip(WeatherDressUpLines.Names))
             hanger.Get<DraggableEventProvider>()!.OnDragStart.Wire(words, self => self.PlayAudioClip(name));
         var pegs = Columns.SelectMany(x => Rows.Select(y => stage.World.Child("Peg", new Vector2(x, y)).Transform)).ToArray();
         foreach (var (hanger, peg) in hangers.Zip(pegs))
             hanger.HangOn(peg);
         foreach (var x in Columns.Where((_, index) => index % 2 == 0))
-            stage.World.Picture(Shelf, new Vector2(x + (Columns[1] - Columns[0]) / 2, (Rows[0] + Rows[^1]) / 2 - 0.15f), width: 4.2f, order: 3);
+            stage.World.Picture(Shelf, new Vector2(x + (Columns[1] - Columns[0]) / 2, (Rows[0] + Rows[^1]) / 2 - 0.15f), width: 4.2f,
+                order: 3);
 
         var weatherIndex = new IntVariable();
         var wardrobe = stage.Add(new WeatherDressUpWardrobe
         {
             Weathers = weathers, Hangers = hangers, Pegs = pegs, Worn = worn, CurrentSeason = season, Difficulty = stage.Difficulty,
             Praise = stage.VoicePlayer(WeatherDressUpLines.Right),
-            PartIsRight = [.. new[] { head, eyes, neck, hands, body, feet }.Select(part => stage.Add(new WeatherDressUpItemCorrectlyEquippedCondition
+            PartIsRight = [.. new[] { head, eyes, neck, hands, body, feet }
+                .Select(part => stage.Add(new WeatherDressUpItemCorrectlyEquippedCondition
             {
                 EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, CheckSpecificBodyPart = true, BodyPart = part,
             }))],
-            OutfitIsRight = stage.Add(new WeatherDressUpItemCorrectlyEquippedCondition { EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season }),
+            OutfitIsRight =
+                stage.Add(new WeatherDressUpItemCorrectlyEquippedCondition
+                {
+                    EquippedItems = worn, UseCurrentSeason = true,
+                    CurrentSeason = season
+                }),
             WornForOtherWeather = [.. weathers.Select(weather => stage.Add(new WeatherDressUpSeasonItemEquippedCondition
             {
                 Season = weather.Season, EquippedItems = worn, ExcludeItemsForCurrentSeason = true, CurrentSeason = season,
@@ -122,7 +133,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
     }
 
     /// <summary>A round: the weather comes and is said, the child dresses Rara, she is glad, and the point.</summary>
-    private static (GameFlow Flow, GameStep Dressing) Flow(GameStage stage, WeatherDressUpWardrobe wardrobe, Puppet rara, IntVariable weather)
+    private static (GameFlow Flow, GameStep Dressing) Flow(GameStage stage, WeatherDressUpWardrobe wardrobe, Puppet rara,
+        IntVariable weather)
     {
         var flow = stage.Flow();
         var round = new IntVariable();
@@ -132,7 +144,11 @@ public sealed class WeatherDressUpScene : MiniGameScene
         var open = rounds.AddNewStep("Weather", new InstantGSC());
         open.StepStarted.Wire(wardrobe, self => self.OpenRound(round.RuntimeValue));
         open.StepStarted.Plays(stage.SoundPlayer(Sounds.Whoosh));
-        rounds.AddNewStep("Say weather", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
+        rounds.AddNewStep("Say weather", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Weather),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = weather
+        });
 
         // The clothes, held since the round opened, are the child's once the question, and the tutorial's task after it, have been said.
         var dressing = rounds.AddNewStep("Dress", new SOEventListenerGSC());
@@ -140,7 +156,12 @@ public sealed class WeatherDressUpScene : MiniGameScene
         wardrobe.OnDressed.Stops(dressing);
         dressing.StopsAtStartIf(() => !wardrobe.IsPlaying);
 
-        var dressed = rounds.AddNewStep("Dressed", new AudioGSC { AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Dressed), AudioType = AudioGSC.Type.Indexed, AudioIndex = weather });
+        var dressed = rounds.AddNewStep("Dressed",
+            new AudioGSC
+            {
+                AudioPlayer = stage.VoicePlayer(WeatherDressUpLines.Dressed), AudioType = AudioGSC.Type.Indexed,
+                AudioIndex = weather
+            });
         rara.CheersAt(dressed.StepStarted);
         dressed.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         rounds.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
@@ -150,7 +171,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
     private static DressUpBodyPart Part(string name) => new() { Name = name };
 
     /// <summary>A weather's garden and sign; only the first is seen before the first round opens.</summary>
-    private static WeatherDressUpWeather Weather(GameStage stage, SOEnum season, Backdrop backdrop, Sprite sign, DressUpBodyPart[][] needs, bool isFirst = false)
+    private static WeatherDressUpWeather Weather(GameStage stage, SOEnum season, Backdrop backdrop, Sprite sign, DressUpBodyPart[][] needs,
+        bool isFirst = false)
     {
         // Bare: the two shelves of clothes stand where the trees at the sides grow, which would stick out behind them.
         var scenery = stage.Backdrop(backdrop with { IsBare = true });

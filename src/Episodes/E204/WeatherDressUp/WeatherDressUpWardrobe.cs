@@ -59,7 +59,8 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     /// <summary>Praises an item put on right, after its name.</summary>
     public required AudioPlayer Praise { get; set; }
 
-    /// <summary>For the round's weather, what is said about an item meant for each other weather, both in the order of <see cref="Weathers"/>.</summary>
+    /// <summary>For the round's weather, what is said about an item meant for each other weather, both in the order of
+    /// <see cref="Weathers"/>.</summary>
     public required AudioClip?[][] WrongLines { get; set; }
 
     /// <summary>Said about an item that suits none of the weathers.</summary>
@@ -75,7 +76,8 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
 
     public IEnumerable<DressUpBodyPart> Needed => Current is null ? [] : Difficulty.Difficulty.Pick(Current.Needs);
 
-    /// <summary>The hangers on the rail whose item the round's weather needs and that are not on yet, for the help and the solver.</summary>
+    /// <summary>The hangers on the rail whose item the round's weather needs and that are not on yet, for the
+    /// help and the solver.</summary>
     public IEnumerable<WeatherDressUpHanger> StillNeeded => Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn
         && hanger.Item.Suits(Current?.Season) && Needed.Any(part => hanger.Item.Covers(part) && !IsRight(part)));
 

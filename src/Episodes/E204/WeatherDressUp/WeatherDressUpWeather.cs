@@ -3,7 +3,8 @@ using Korvani.Episodes.MiniGames.DressUp;
 
 namespace Korvani.Episodes.E204.WeatherDressUp;
 
-/// <summary>One weather of a round: its season asset, the garden as it looks then, and the body parts that must be dressed for it.</summary>
+/// <summary>One weather of a round: its season asset, the garden as it looks then, and the body parts that
+/// must be dressed for it.</summary>
 public sealed class WeatherDressUpWeather : Behaviour
 {
     public required SOEnum Season { get; set; }

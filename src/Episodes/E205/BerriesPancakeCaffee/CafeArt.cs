@@ -14,7 +14,8 @@ public static class CafeArt
     public static Sprite Raspberry { get; } = Sketch.Centered("CafeRaspberry", 120, 130, pen =>
     {
         pen.Fill("M-22 -52Q0 -68 22 -52L12 -40H-12Z", Palette.Green.Shade());
-        foreach (var (x, y) in new (float, float)[] { (-28, -22), (0, -28), (28, -22), (-36, 6), (-12, 0), (12, 0), (36, 6), (-26, 32), (0, 28), (26, 32), (-10, 54), (12, 54) })
+        foreach (var (x, y) in new (float, float)[] { (-28, -22), (0, -28), (28, -22), (-36, 6), (-12, 0), (12, 0), (36, 6), (-26, 32),
+            (0, 28), (26, 32), (-10, 54), (12, 54) })
             pen.Solid(Paths.Circle(x, y, 17), Color.Hex(0xE8456B));
     });
 
@@ -38,7 +39,8 @@ public static class CafeArt
         .Fill(Paths.Ellipse(0, -22, 122, 24), Color.Hex(0xFAD99C)));
 
     /// <summary>A long wooden tray for the berries, on the counter.</summary>
-    public static Sprite Tray(float width, float height) => Sketch.Centered($"CafeTray{width:0.#}x{height:0.#}", width * 100, height * 100 + 30, pen => pen
+    public static Sprite Tray(float width, float height) =>
+        Sketch.Centered($"CafeTray{width:0.#}x{height:0.#}", width * 100, height * 100 + 30, pen => pen
         .Shadow(0, height * 50 + 6, width * 46)
         .Raised(Paths.Box(0, 0, width * 100 - 10, height * 100, 34), Palette.Wood.Shade(0.4f), 12)
         .Fill(Paths.Box(0, -4, width * 100 - 50, height * 100 - 40, 24), Palette.Wood.Pale(0.35f)));

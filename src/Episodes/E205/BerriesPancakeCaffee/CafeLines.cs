@@ -18,25 +18,29 @@ internal static class CafeLines
     public static readonly Line Title = new(de: "Das Pfannkuchen-Café", en: "The pancake café");
 
     public static readonly Line Greeting = new(
-        de: "Da kommt unser erster Gast! Hör gut zu, was er bestellt.", en: "Here comes our first guest! Listen carefully to the order.", Puffy);
+        de: "Da kommt unser erster Gast! Hör gut zu, was er bestellt.", en: "Here comes our first guest! Listen carefully to the order.",
+            Puffy);
 
     public static readonly Line Task = new(
         de: "Zieh die Beeren, die der Gast möchte, auf den Pfannkuchen. Wir zählen mit! Sind es genug, dann tipp auf die Klingel.",
-        en: "Drag the berries the guest would like onto the pancake. We'll count them together! When there are enough, tap the bell.", Puffy);
+        en: "Drag the berries the guest would like onto the pancake. We'll count them together! When there are enough, tap the bell.",
+            Puffy);
 
     public static readonly Line RingTheBell = new(
         de: "Sind es so viele Beeren, wie der Gast möchte? Dann tipp auf die Klingel.",
         en: "Are there as many berries as the guest would like? Then tap the bell.", Puffy);
 
     public static readonly Line TooFew = new(
-        de: "Da fehlen noch Beeren. Schau noch einmal, was sich der Gast wünscht.", en: "There aren't enough berries yet. Look again at what the guest would like.", Puffy);
+        de: "Da fehlen noch Beeren. Schau noch einmal, was sich der Gast wünscht.",
+            en: "There aren't enough berries yet. Look again at what the guest would like.", Puffy);
 
     public static readonly Line TooMany = new(
         de: "Oh, das sind zu viele Beeren. Wir legen sie zurück und zählen noch einmal von vorn.",
         en: "Oh, that's too many berries. Let's put them back and count again from the start.", Puffy);
 
     public static readonly Line OtherBerry = new(
-        de: "Das ist eine andere Beere. Hör noch einmal, was der Gast möchte.", en: "That's a different berry. Listen again to what the guest would like.", Puffy);
+        de: "Das ist eine andere Beere. Hör noch einmal, was der Gast möchte.",
+            en: "That's a different berry. Listen again to what the guest would like.", Puffy);
 
     /// <summary>Every order, kind by kind and from one berry to five: entry (kind − 1) × 5 + (count − 1).</summary>
     public static readonly Line[] Orders =

@@ -13,7 +13,8 @@ public sealed class CafeOrder : Behaviour
 {
     private const float WishStep = 0.72f;
 
-    /// <summary>A row of three across the pancake and two above it, a berry's width or nearly apart, so that the child can count them.</summary>
+    /// <summary>A row of three across the pancake and two above it, a berry's width or nearly apart, so that the
+    /// child can count them.</summary>
     private static readonly Vector2[] Spots = [new(0, 0), new(-1.3f, 0), new(1.3f, 0), new(-0.65f, 0.75f), new(0.65f, 0.75f)];
 
     /// <summary>Set by the scene once the tray, whose berries need the order, exists.</summary>

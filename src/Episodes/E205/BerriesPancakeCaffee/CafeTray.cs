@@ -2,7 +2,8 @@ using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
 
 namespace Korvani.Episodes.E205.BerriesPancakeCaffee;
 
-/// <summary>The tray of berries: refilled for each guest with the same number of each kind, mixed so that no two alike lie side by side.</summary>
+/// <summary>The tray of berries: refilled for each guest with the same number of each kind, mixed so that no two
+/// alike lie side by side.</summary>
 public sealed class CafeTray : Behaviour
 {
     public required MixedChilds Mixer { get; set; }

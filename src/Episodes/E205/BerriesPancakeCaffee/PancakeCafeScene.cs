@@ -17,7 +17,8 @@ namespace Korvani.Episodes.E205.BerriesPancakeCaffee;
 /// <summary>
 /// Three guests come to Puffy's counter one after another, and each orders a pancake with a number of berries of one kind. The child
 /// listens, drags berries of that kind from the tray onto the pancake while they are counted aloud, and rings the bell on the counter
-/// once it is the number ordered; then the guest eats and says thank you. The tray is mixed so that no two berries of a kind lie side by side; the harder the level, the more kinds and berries, and at
+/// once it is the number ordered; then the guest eats and says thank you. The tray is mixed so that no two berries of a kind lie side by
+/// side; the harder the level, the more kinds and berries, and at
 /// the hardest the guest's thought shows the number as a figure.
 /// </summary>
 public sealed class PancakeCafeScene : MiniGameScene
@@ -25,7 +26,8 @@ public sealed class PancakeCafeScene : MiniGameScene
     public const int Guests = 3;
 
     /// <summary>By level: the kinds on the tray, the fewest and most berries ordered, and whether the wish shows a figure.</summary>
-    public static readonly (int Kinds, int Fewest, int Most, bool ShowsNumber)[] Levels = [(2, 1, 3, false), (3, 2, 4, false), (3, 3, 5, true)];
+    public static readonly (int Kinds, int Fewest, int Most, bool ShowsNumber)[] Levels =
+        [(2, 1, 3, false), (3, 2, 4, false), (3, 3, 5, true)];
 
     private static readonly Vector2 PancakeAt = new(0.6f, -0.75f);
     // The tray holds two rows of berries; the guest at the counter stands beside it, and Puffy at its other end.
@@ -71,7 +73,8 @@ public sealed class PancakeCafeScene : MiniGameScene
         var (wishes, number) = AddBubble(stage);
         var order = stage.Add(new CafeOrder
         {
-            Pancake = goal, Toppings = toppings, Counting = stage.WordPlayer(), Voice = stage.VoicePlayer(), Wishes = wishes, Number = number,
+            Pancake = goal, Toppings = toppings, Counting = stage.WordPlayer(), Voice = stage.VoicePlayer(), Wishes = wishes,
+            Number = number,
         });
         var tray = trayRoot.Add(new CafeTray
         {
@@ -111,7 +114,8 @@ public sealed class PancakeCafeScene : MiniGameScene
         stage.Help.Hint(CafeLines.RingTheBell).When(order, static self => self.IsServing && self.Placed >= self.Wanted)
             .Does(bellPen, self => self.PerformClickAnimationOn(bell));
         stage.Help.Hint(CafeLines.Task).When(order, static self => self.IsServing).Does(order, self => ShowBerry(self, pen));
-        stage.Help.Hint(CafeLines.OtherBerry).When(order, static self => self.IsServing).Does(order, static self => self.Voice.PlayRandomAudio());
+        stage.Help.Hint(CafeLines.OtherBerry).When(order, static self => self.IsServing)
+            .Does(order, static self => self.Voice.PlayRandomAudio());
         stage.Help.WhenIdle();
     }
 
@@ -162,7 +166,11 @@ public sealed class PancakeCafeScene : MiniGameScene
         var serving = guests.AddNewStep("Serve", new SOEventListenerGSC());
         order.OnServed.Stops(serving);
         serving.StopsAtStartIf(() => order.IsServed);
-        var thanks = guests.AddNewStep("Thanks", new AudioGSC { AudioPlayer = stage.VoicePlayer(CafeLines.Thanks), AudioType = AudioGSC.Type.Indexed, AudioIndex = guest });
+        var thanks = guests.AddNewStep("Thanks", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(CafeLines.Thanks),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = guest
+        });
         thanks.StepStarted.Wire(arrivals, static self => self.Current?.Cheer());
         thanks.StepStarted.Plays(stage.SoundPlayer(Sounds.Munch));
         var leaving = guests.AddNewStep("Leave", new InstantGSC(), new ScoreGSC());
@@ -203,7 +211,8 @@ public sealed class PancakeCafeScene : MiniGameScene
     {
         var thought = stage.World.ThoughtBubble(BubbleAt, width: 4.4f, height: 2.2f, trailsRight: true, order: 20);
         var bubble = thought.Transform.Parent!.SceneObject;
-        var wishes = Enumerable.Range(0, 5).Select(index => bubble.Child($"Wish {index + 1}").Add(new SpriteRenderer { SortingOrder = 22 })).ToArray();
+        var wishes = Enumerable.Range(0, 5).Select(index => bubble.Child($"Wish {index + 1}").Add(new SpriteRenderer { SortingOrder = 22 }))
+            .ToArray();
         foreach (var wish in wishes)
             wish.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         var number = bubble.Child("Number").Add(new SpriteRenderer { SortingOrder = 22 });

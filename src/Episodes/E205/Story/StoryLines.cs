@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E205.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, Puffy winkt dir. Tippe, um Hallo zu sagen!", en: "Look, Puffy is waving at you. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, Puffy winkt dir. Tippe, um Hallo zu sagen!",
+        en: "Look, Puffy is waving at you. Tap to say hello!");
 
     public static readonly Line PuffyHello = Cast.Puffy.Says(
         de: "Hallo! Willkommen in meinem Café. Hier gibt es Pfannkuchen mit Beeren.",

@@ -30,10 +30,12 @@ internal static class DominoShapesArt
 
     /// <summary>A gap on the board that would take the carried domino.</summary>
     public static Sprite FitAcross { get; } = Sketch.Centered("FitAcross", 200, 120, pen => pen
-        .Fill(Paths.Box(0, 0, 190, 104, 22), Palette.Yellow.WithAlpha(0.45f)).Line(Paths.Box(0, 0, 186, 100, 20), Palette.Cream, 7, 16, 10));
+        .Fill(Paths.Box(0, 0, 190, 104, 22), Palette.Yellow.WithAlpha(0.45f))
+            .Line(Paths.Box(0, 0, 186, 100, 20), Palette.Cream, 7, 16, 10));
 
     public static Sprite FitUpright { get; } = Sketch.Centered("FitUpright", 120, 200, pen => pen
-        .Fill(Paths.Box(0, 0, 104, 190, 22), Palette.Yellow.WithAlpha(0.45f)).Line(Paths.Box(0, 0, 100, 186, 20), Palette.Cream, 7, 16, 10));
+        .Fill(Paths.Box(0, 0, 104, 190, 22), Palette.Yellow.WithAlpha(0.45f))
+            .Line(Paths.Box(0, 0, 100, 186, 20), Palette.Cream, 7, 16, 10));
 
     /// <summary>The pond that Zade's way crosses: a grassy bank, water with ripples, and lily pads and reeds at its edges.</summary>
     public static Sprite Pond(float width, float height) => Sketch.Centered($"Pond {width}x{height}", width * 100, height * 100, pen =>
@@ -61,20 +63,25 @@ internal static class DominoShapesArt
         .Solid("M5 -160H96L78 -134L96 -108H5Z", Palette.Red, highlight: false).Circle(0, -164, 9, Palette.Yellow));
 
     public static Sprite Rock { get; } = Sketch.Centered(nameof(Rock), 160, 130, pen => pen
-        .Shadow(0, 50, 66).Solid(Paths.Blob(0, 0, 64, 48, 3), Palette.Stone.Shade(1.3f)).Solid(Paths.Blob(-30, 16, 30, 22, 5), Palette.Stone));
+        .Shadow(0, 50, 66).Solid(Paths.Blob(0, 0, 64, 48, 3), Palette.Stone.Shade(1.3f))
+            .Solid(Paths.Blob(-30, 16, 30, 22, 5), Palette.Stone));
 
     /// <summary>A board of tools on the wall, for where the tray of upright dominoes stands in the rounds that have none.</summary>
     public static Sprite ToolBoard { get; } = Sketch.Centered(nameof(ToolBoard), 440, 260, pen => pen
         .Raised(Paths.Box(0, 0, 420, 240, 22), Palette.Teal.Pale(0.55f))
         .Stock("hammer", -130, 0, 120).Stock("wrench", 0, 0, 120).Stock("screwdriver", 130, 0, 120));
 
-    /// <summary>A shelf with a gear, a brush and a bolt, for where the tray of dominoes lying across stands in the rounds that have none.</summary>
-    public static Sprite ToolShelf { get; } = Sketch.Centered(nameof(ToolShelf), 400, 180, pen => pen.At(0, 50, shelf => shelf.Shelf("gear", "paintbrush", "nut-and-bolt")));
+    /// <summary>A shelf with a gear, a brush and a bolt, for where the tray of dominoes lying across stands in the
+    /// rounds that have none.</summary>
+    public static Sprite ToolShelf { get; } = Sketch.Centered(nameof(ToolShelf), 400, 180,
+        pen => pen.At(0, 50, shelf => shelf.Shelf("gear", "paintbrush", "nut-and-bolt")));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Circle(0, 0, 210, Palette.Orange.Pale(0.6f))
-        .At(-70, -40, 1, -20, tile => tile.Picture(Across, 0, 0, 260).Picture(ShapePictures[0], -50, 0, 80).Picture(ShapePictures[2], 50, 0, 80))
-        .At(80, 70, 1, 15, tile => tile.Picture(Across, 0, 0, 260).Picture(ShapePictures[2], -50, 0, 80).Picture(ShapePictures[3], 50, 0, 80)));
+        .At(-70, -40, 1, -20, tile => tile.Picture(Across, 0, 0, 260).Picture(ShapePictures[0], -50, 0, 80)
+            .Picture(ShapePictures[2], 50, 0, 80))
+        .At(80, 70, 1, 15, tile => tile.Picture(Across, 0, 0, 260).Picture(ShapePictures[2], -50, 0, 80)
+            .Picture(ShapePictures[3], 50, 0, 80)));
 
     private static Sprite Shape(string name, Action<Sketch> draw) => Sketch.Centered(name, 100, 100, draw);
 }

@@ -49,21 +49,25 @@ public static class DominoShapesMoves
         var board = rounds.Board;
         var solution = level.Solution;
         bool Belongs(DominoShapesLevelConnection piece) => !piece.IsInBank && solution.Any(each =>
-            each.IsHorizontal == piece.IsHorizontalShape && each.Slot == piece.GridIndex && each.Shapes == new Vector2Int(piece.FirstShapeState, piece.SecondsShapeState));
+            each.IsHorizontal == piece.IsHorizontalShape && each.Slot == piece.GridIndex
+                && each.Shapes == new Vector2Int(piece.FirstShapeState, piece.SecondsShapeState));
 
         // A domino in the way of the answer goes to the bank first.
         foreach (var stray in board.AvailableDominoShapes.Where(piece => !piece.IsInBank && !Belongs(piece)))
         {
-            if (board.AllSlots.FirstOrDefault(slot => slot.IsExtraSlot && slot.SceneObject.ActiveInHierarchy && board.IsConnectionSlotAccepted(slot, stray)
+            if (board.AllSlots.FirstOrDefault(slot => slot.IsExtraSlot && slot.SceneObject.ActiveInHierarchy
+                && board.IsConnectionSlotAccepted(slot, stray)
                     && slot.GridIndex != stray.GridIndex) is { } free)
                 return new Move(stray, free);
         }
 
         foreach (var wanted in solution)
         {
-            if (board.AvailableDominoShapes.Any(piece => Belongs(piece) && piece.GridIndex == wanted.Slot && piece.IsHorizontalShape == wanted.IsHorizontal))
+            if (board.AvailableDominoShapes.Any(piece => Belongs(piece) && piece.GridIndex == wanted.Slot
+                && piece.IsHorizontalShape == wanted.IsHorizontal))
                 continue;
-            var slot = board.AllSlots.FirstOrDefault(each => !each.IsExtraSlot && each.IsHorizontalShape == wanted.IsHorizontal && each.GridIndex == wanted.Slot);
+            var slot = board.AllSlots.FirstOrDefault(each => !each.IsExtraSlot && each.IsHorizontalShape == wanted.IsHorizontal
+                && each.GridIndex == wanted.Slot);
             var piece = board.AvailableDominoShapes.FirstOrDefault(each => !Belongs(each) && each.IsHorizontalShape == wanted.IsHorizontal
                 && new Vector2Int(each.FirstShapeState, each.SecondsShapeState) == wanted.Shapes);
             if (slot is not null && piece is not null && board.IsConnectionSlotAccepted(slot, piece))

@@ -95,12 +95,15 @@ public sealed partial class DominoShapesLevelController : Behaviour
             platform.ResetShape();
         }
 
-        if (Array.Find(Platforms, platform => platform?.PlatformState == PlatformState.PlayerStart) is { } start && PlayerCharacter is not null)
+        if (Array.Find(Platforms, platform => platform?.PlatformState == PlatformState.PlayerStart) is { } start
+            && PlayerCharacter is not null)
             PlayerCharacter.SetStartPosition(start.GetPlatformPlayerPosition(), applyPosition: true);
 
         _availableDominoShapes.Clear();
-        CreatePieces(DominoHorizontalConnectionPrefab, newLevel.DominoShapesHorizontalInLevel, HorizontalConnectionSlots, newLevel.ExtraBridgesHorizontal, ExtraHorizontalConnectionSlots, horizontal: true);
-        CreatePieces(DominoVerticalConnectionPrefab, newLevel.DominoShapesVerticalInLevel, VerticalConnectionSlots, newLevel.ExtraBridgesVertical, ExtraVerticalConnectionSlots, horizontal: false);
+        CreatePieces(DominoHorizontalConnectionPrefab, newLevel.DominoShapesHorizontalInLevel, HorizontalConnectionSlots,
+            newLevel.ExtraBridgesHorizontal, ExtraHorizontalConnectionSlots, horizontal: true);
+        CreatePieces(DominoVerticalConnectionPrefab, newLevel.DominoShapesVerticalInLevel, VerticalConnectionSlots,
+            newLevel.ExtraBridgesVertical, ExtraVerticalConnectionSlots, horizontal: false);
         RebuildPlatformConnections();
         UpdatePlatformShapesToMatchConnections();
         UpdateSlotGhostBoxStates();
@@ -165,7 +168,8 @@ public sealed partial class DominoShapesLevelController : Behaviour
         slots.Shuffle();
         foreach (var piece in pieces)
         {
-            if (slots.FirstOrDefault(slot => slot.SceneObject.ActiveInHierarchy && !slot.IsExtraSlot && IsConnectionSlotAccepted(slot, piece)) is { } slot)
+            if (slots.FirstOrDefault(slot => slot.SceneObject.ActiveInHierarchy && !slot.IsExtraSlot
+                && IsConnectionSlotAccepted(slot, piece)) is { } slot)
             {
                 (stylusDragHelp.From, stylusDragHelp.To) = (piece.Transform, slot.Transform);
                 return;
@@ -201,7 +205,8 @@ public sealed partial class DominoShapesLevelController : Behaviour
     protected override void OnStart()
     {
         _allAvailableLevelSlots.Clear();
-        foreach (var slot in HorizontalConnectionSlots.Concat(ExtraHorizontalConnectionSlots).Concat(VerticalConnectionSlots).Concat(ExtraVerticalConnectionSlots))
+        foreach (var slot in HorizontalConnectionSlots.Concat(ExtraHorizontalConnectionSlots).Concat(VerticalConnectionSlots)
+            .Concat(ExtraVerticalConnectionSlots))
         {
             if (slot is not null)
                 _allAvailableLevelSlots.Add(slot);
@@ -210,7 +215,8 @@ public sealed partial class DominoShapesLevelController : Behaviour
         UpdateSlotGhostBoxStates();
     }
 
-    /// <summary>The platforms that a board slot joins: for a horizontal slot the left and right one, for a vertical one the lower and upper one.</summary>
+    /// <summary>The platforms that a board slot joins: for a horizontal slot the left and right one, for a vertical one the
+    /// lower and upper one.</summary>
     private (DominoShapesLevelPlatform? First, DominoShapesLevelPlatform? Second) PlatformsOf(DominoShapesLevelSlot slot)
     {
         var first = slot.IsHorizontalShape

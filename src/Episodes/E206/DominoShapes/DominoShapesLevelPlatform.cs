@@ -3,7 +3,8 @@ using static Korvani.Common.Configs.DominoShapes.DominoShapesLevelData;
 
 namespace Korvani.Episodes.E206.DominoShapes;
 
-/// <summary>One of the board's sixteen platforms: what it is (start, finish, blocked, a cup or plain) and the shape the domino half touching it shows.</summary>
+/// <summary>One of the board's sixteen platforms: what it is (start, finish, blocked, a cup or plain) and the shape the domino
+/// half touching it shows.</summary>
 public sealed class DominoShapesLevelPlatform : Behaviour
 {
     public int GridIndex { get; set; }

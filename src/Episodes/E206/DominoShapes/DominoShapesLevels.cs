@@ -22,12 +22,16 @@ public static class DominoShapesLevels
             new("Corner", ["  .  .  .  .", "  .  .  .  .", " .1 .2 F3  .", " S0  .  .  ."], [0, 4, 5, 6], [0], [], [new(0, 2)]),
         ],
         [
-            new("Tower", [" F2 C1 .0  .", "  #  . .3  .", "  .  . .1  .", " S0 .2 .3  ."], [0, 1, 2, 6, 10, 14, 13, 12], [1, 3, 5], [new(2, 0)], [new(1, 2)]),
-            new("Steps", ["  .  .  .  .", " S2 .0  #  .", "  . .1 .3 F0", "  . C2 .1  ."], [8, 9, 5, 1, 2, 6, 7], [1, 3, 5], [new(0, 1)], [new(1, 2)]),
+            new("Tower", [" F2 C1 .0  .", "  #  . .3  .", "  .  . .1  .", " S0 .2 .3  ."], [0, 1, 2, 6, 10, 14, 13, 12], [1, 3, 5],
+                [new(2, 0)], [new(1, 2)]),
+            new("Steps", ["  .  .  .  .", " S2 .0  #  .", "  . .1 .3 F0", "  . C2 .1  ."], [8, 9, 5, 1, 2, 6, 7], [1, 3, 5], [new(0, 1)],
+                [new(1, 2)]),
         ],
         [
-            new("Snake", ["  .  .  # F3", " .2 .1 .0 .2", " .3 C0 .1  .", " S1  .  #  ."], [0, 4, 8, 9, 5, 6, 10, 11, 15], [1, 2, 3, 5, 7], [new(1, 2)], [new(3, 1)]),
-            new("Round", [" F1 .3 .0 C2", "  #  #  . .1", "  .  .  . .3", " S3 C1 .2 .0"], [0, 1, 2, 3, 7, 11, 15, 14, 13, 12], [1, 3, 4, 6, 7], [new(2, 1)], [new(0, 2)]),
+            new("Snake", ["  .  .  # F3", " .2 .1 .0 .2", " .3 C0 .1  .", " S1  .  #  ."], [0, 4, 8, 9, 5, 6, 10, 11, 15], [1, 2, 3, 5, 7],
+                [new(1, 2)], [new(3, 1)]),
+            new("Round", [" F1 .3 .0 C2", "  #  #  . .1", "  .  .  . .3", " S3 C1 .2 .0"], [0, 1, 2, 3, 7, 11, 15, 14, 13, 12],
+                [1, 3, 4, 6, 7], [new(2, 1)], [new(0, 2)]),
         ],
     ];
 
@@ -40,12 +44,14 @@ public static class DominoShapesLevels
     /// <param name="Missing">Which of the way's dominoes, counted from the start, lie in the bank.</param>
     /// <param name="SpareHorizontal">Dominoes lying across that do not belong to the way.</param>
     /// <param name="SpareVertical">Upright ones that do not belong to the way.</param>
-    public sealed record Level(string Name, string[] Rows, int[] Way, int[] Missing, Vector2Int[] SpareHorizontal, Vector2Int[] SpareVertical)
+    public sealed record Level(string Name, string[] Rows, int[] Way, int[] Missing, Vector2Int[] SpareHorizontal,
+        Vector2Int[] SpareVertical)
     {
         private const int Size = DominoShapesLevelController.GRID_SIZE;
 
         /// <summary>The dominoes of the way, from the start to the finish: the answer.</summary>
-        public IReadOnlyList<Piece> Solution => [.. Way.Zip(Way.Skip(1), (from, to) => PieceBetween(Math.Min(from, to), Math.Max(from, to)))];
+        public IReadOnlyList<Piece> Solution =>
+            [.. Way.Zip(Way.Skip(1), (from, to) => PieceBetween(Math.Min(from, to), Math.Max(from, to)))];
 
         public DominoShapesLevelData Data()
         {
@@ -72,8 +78,10 @@ public static class DominoShapesLevels
             }
 
             // Room in the bank for every domino of its kind, so that any of them can be put aside.
-            data.ExtraBridgesHorizontal = Padded([.. bankAcross, .. SpareHorizontal], Solution.Count(piece => piece.IsHorizontal) + SpareHorizontal.Length, BankHorizontal);
-            data.ExtraBridgesVertical = Padded([.. bankUp, .. SpareVertical], Solution.Count(piece => !piece.IsHorizontal) + SpareVertical.Length, BankVertical);
+            data.ExtraBridgesHorizontal = Padded([.. bankAcross, .. SpareHorizontal], Solution.Count(piece => piece.IsHorizontal)
+                + SpareHorizontal.Length, BankHorizontal);
+            data.ExtraBridgesVertical = Padded([.. bankUp, .. SpareVertical], Solution.Count(piece => !piece.IsHorizontal)
+                + SpareVertical.Length, BankVertical);
             return data;
         }
 

@@ -19,10 +19,12 @@ internal static class DominoShapesLines
         en: "The way is ready! Press the green button and I'll set off.", Zade);
 
     public static readonly Line Mismatch = new(
-        de: "Hoppla, die Formen passen dort nicht zusammen. Schau genau hin!", en: "Oops, the shapes don't match there. Have a good look!", Zade);
+        de: "Hoppla, die Formen passen dort nicht zusammen. Schau genau hin!", en: "Oops, the shapes don't match there. Have a good look!",
+            Zade);
 
     public static readonly Line Stuck = new(
-        de: "Oh, hier geht es nicht weiter. Da fehlt noch ein Dominostein.", en: "Oh, I can't go any further. A domino is still missing.", Zade);
+        de: "Oh, hier geht es nicht weiter. Da fehlt noch ein Dominostein.", en: "Oh, I can't go any further. A domino is still missing.",
+            Zade);
 
     public static readonly Line Cup = new(de: "Ein goldener Pokal!", en: "A golden cup!", Zade);
 

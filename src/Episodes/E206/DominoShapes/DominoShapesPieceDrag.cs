@@ -59,5 +59,6 @@ public sealed class DominoShapesPieceDrag : Behaviour
     }
 
     private SceneObject? OwnSlotObject() =>
-        Board.AllSlots.FirstOrDefault(slot => slot.IsHorizontalShape == Piece.IsHorizontalShape && slot.GridIndex == Piece.GridIndex)?.SceneObject;
+        Board.AllSlots.FirstOrDefault(slot => slot.IsHorizontalShape == Piece.IsHorizontalShape
+            && slot.GridIndex == Piece.GridIndex)?.SceneObject;
 }

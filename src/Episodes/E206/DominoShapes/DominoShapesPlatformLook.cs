@@ -30,7 +30,8 @@ public sealed class DominoShapesPlatformLook : Behaviour
     protected override void OnStart()
     {
         foreach (var changed in new[] { Platform.OnPlatformStateChangedToEmpty, Platform.OnPlatformStateChangedToPlayerStart,
-                     Platform.OnPlatformStateChangedToFinish, Platform.OnPlatformStateChangedToBlocked, Platform.OnPlatformStateChangedToGoldenCup })
+                     Platform.OnPlatformStateChangedToFinish, Platform.OnPlatformStateChangedToBlocked,
+                         Platform.OnPlatformStateChangedToGoldenCup })
             changed.Wire(this, static self => self.ShowState());
         Platform.PlatformShapeChanged.Wire(this, static (self, shape) => self.ShowShape(shape));
         ShowState();

@@ -3,7 +3,8 @@ using Korvani.LowCode.Runtime.KorEvents;
 
 namespace Korvani.Episodes.E206.DominoShapes;
 
-/// <summary>What the flow calls round by round: lay out the round's puzzle, and let the walker set off when the child presses the button.</summary>
+/// <summary>What the flow calls round by round: lay out the round's puzzle, and let the walker set off when the child
+/// presses the button.</summary>
 public sealed class DominoShapesRounds : Behaviour
 {
     public required DominoShapesLevelController Board { get; set; }

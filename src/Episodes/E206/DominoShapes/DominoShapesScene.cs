@@ -37,7 +37,8 @@ public sealed class DominoShapesScene : MiniGameScene
 
     // The bank is two trays, one for each kind of domino; a round shows only those whose kind it lays aside.
     private static readonly Vector2[] BankAcross = [new(4.85f, 3), new(6.85f, 3), new(4.85f, 1.6f), new(6.85f, 1.6f)];
-    private static readonly Vector2[] BankUpright = [new(4.5f, -1), new(5.85f, -1), new(7.2f, -1), new(4.5f, -3.2f), new(5.85f, -3.2f), new(7.2f, -3.2f)];
+    private static readonly Vector2[] BankUpright = [new(4.5f, -1), new(5.85f, -1), new(7.2f, -1), new(4.5f, -3.2f), new(5.85f, -3.2f),
+        new(7.2f, -3.2f)];
     private static readonly (Vector2 At, Vector2 Size) AcrossTray = (new(5.85f, 2.3f), new(4.4f, 3.2f));
     private static readonly (Vector2 At, Vector2 Size) UprightTray = (new(5.85f, -2.1f), new(4.4f, 4.9f));
     private static readonly Vector2 GoAt = new(9.05f, -2.1f);
@@ -57,8 +58,10 @@ public sealed class DominoShapesScene : MiniGameScene
         stage.World.Picture(DominoShapesArt.Pond(PondSize.X, PondSize.Y), PondAt, width: PondSize.X, order: 1);
 
         var platforms = Enumerable.Range(0, Size * Size).Select(index => Platform(stage, index)).ToArray();
-        var across = Enumerable.Range(0, 12).Select(index => Slot(stage, index, At(index / 3, index % 3) + new Vector2(ColumnSpacing / 2, 0), horizontal: true)).ToArray();
-        var upright = Enumerable.Range(0, 12).Select(index => Slot(stage, index, At(index / 4, index % 4) + new Vector2(0, RowSpacing / 2), horizontal: false)).ToArray();
+        var across = Enumerable.Range(0, 12)
+            .Select(index => Slot(stage, index, At(index / 3, index % 3) + new Vector2(ColumnSpacing / 2, 0), horizontal: true)).ToArray();
+        var upright = Enumerable.Range(0, 12)
+            .Select(index => Slot(stage, index, At(index / 4, index % 4) + new Vector2(0, RowSpacing / 2), horizontal: false)).ToArray();
         var bankAcross = BankAcross.Select((at, k) => Slot(stage, -1 - k, at, horizontal: true, isExtra: true)).ToArray();
         var bankUpright = BankUpright.Select((at, k) => Slot(stage, -1 - k, at, horizontal: false, isExtra: true)).ToArray();
 
@@ -75,13 +78,19 @@ public sealed class DominoShapesScene : MiniGameScene
         var (dragged, target) = (new SceneObjectVariable(), new SceneObjectVariable());
         board.DominoHorizontalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: true);
         board.DominoVerticalConnectionPrefab = Piece(stage, board, dragged, target, horizontal: false);
-        // A round without dominoes of one kind leaves the wall where their tray stands to a shelf, or to a board of tools and a box below it.
-        Tray(stage, board, AcrossTray, bankAcross, stage.World.Picture(ToolShelf, AcrossTray.At + new Vector2(0, 0.2f), width: 4, order: 1, name: "Tool shelf").SceneObject);
+        // A round without dominoes of one kind leaves the wall where their tray stands to a shelf, or to a
+        // board of tools and a box below it.
+        Tray(stage, board, AcrossTray, bankAcross,
+            stage.World.Picture(ToolShelf, AcrossTray.At + new Vector2(0, 0.2f), width: 4, order: 1, name: "Tool shelf").SceneObject);
         var tools = stage.World.Child("Tools", UprightTray.At);
         tools.Picture(ToolBoard, new Vector2(0, 1.6f), width: 3.6f, order: 1);
         tools.Picture(Sketch.OnShadow("toolbox", 1.6f), new Vector2(-0.4f, -1.85f), width: 1.6f, order: 1);
         Tray(stage, board, UprightTray, bankUpright, tools);
-        var rounds = stage.Add(new DominoShapesRounds { Board = board, Walker = walker, Difficulty = stage.Difficulty, Levels = DominoShapesLevels.ByDifficulty });
+        var rounds = stage.Add(new DominoShapesRounds
+        {
+            Board = board, Walker = walker, Difficulty = stage.Difficulty,
+            Levels = DominoShapesLevels.ByDifficulty
+        });
 
         var go = stage.World.Picture(Icons.RoundButton(Icons.Play, Palette.Green), GoAt, width: 1.7f, order: 8, name: "GoButton");
         go.SceneObject.HitCircle(0.85f);
@@ -103,7 +112,8 @@ public sealed class DominoShapesScene : MiniGameScene
         var flow = Flow(stage, rounds, walker);
         var help = stage.Add(new DominoShapesHelp
         {
-            Rounds = rounds, Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }), Press = stage.Add(new StylusClickHelp { ClickTransform = go.Transform }),
+            Rounds = rounds, Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }),
+            Press = stage.Add(new StylusClickHelp { ClickTransform = go.Transform }),
         });
 
         stage.Tutorial.Starts(flow);
@@ -129,7 +139,12 @@ public sealed class DominoShapesScene : MiniGameScene
         var building = loop.AddNewStep("Build the way", new SOEventListenerGSC());
         walker.OnReachedFinish.Stops(building);
 
-        var arrived = loop.AddNewStep("Arrived", new AudioGSC { AudioPlayer = stage.VoicePlayer(DominoShapesLines.Arrived), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+        var arrived =
+            loop.AddNewStep("Arrived", new AudioGSC
+            {
+                AudioPlayer = stage.VoicePlayer(DominoShapesLines.Arrived),
+                AudioType = AudioGSC.Type.Indexed, AudioIndex = round
+            });
         arrived.StepStarted.Wire(rounds, static self => self.Close());
         arrived.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         loop.AddNewStep("Point", new InstantGSC(), new ScoreGSC());
@@ -147,12 +162,17 @@ public sealed class DominoShapesScene : MiniGameScene
         var rock = stone.Picture(Rock, new Vector2(0, 0.2f), width: 1.4f, order: 4).SceneObject;
         var cup = stone.Picture("trophy", new Vector2(-0.5f, 0.35f), width: 0.75f, order: CharacterOrder - 1).SceneObject;
         var platform = stone.Add(new DominoShapesLevelPlatform { GridIndex = index });
-        stone.Add(new DominoShapesPlatformLook { Platform = platform, Shape = shape, Shapes = ShapePictures, Flag = flag, Rock = rock, Cup = cup });
+        stone.Add(new DominoShapesPlatformLook
+        {
+            Platform = platform, Shape = shape, Shapes = ShapePictures, Flag = flag, Rock = rock,
+            Cup = cup
+        });
         platform.OnTriggerChaosEffect.Shakes(stone.Transform, 0.5f, 0.15f);
         return platform;
     }
 
-    private static void Tray(GameStage stage, DominoShapesLevelController board, (Vector2 At, Vector2 Size) tray, DominoShapesLevelSlot[] slots, SceneObject instead)
+    private static void Tray(GameStage stage, DominoShapesLevelController board, (Vector2 At, Vector2 Size) tray,
+        DominoShapesLevelSlot[] slots, SceneObject instead)
     {
         var root = stage.World.Child("Bank tray", tray.At);
         var look = root.Picture(PropArt.Tray(tray.Size.X, tray.Size.Y, Palette.Brown), order: 1).SceneObject;
@@ -168,7 +188,11 @@ public sealed class DominoShapesScene : MiniGameScene
         var area = horizontal ? place.HitBox(Long * 0.8f, Short * 0.8f) : place.HitBox(Short * 0.8f, Long * 0.8f);
         area.SceneObject.Layer = Layers.IgnoreRays;
         var goal = place.Add(new DraggableGoalBox { GoalCollider = area });
-        var slot = place.Add(new DominoShapesLevelSlot { GridIndex = index, DraggableGoalBox = goal, IsHorizontalShape = horizontal, IsExtraSlot = isExtra });
+        var slot = place.Add(new DominoShapesLevelSlot
+        {
+            GridIndex = index, DraggableGoalBox = goal, IsHorizontalShape = horizontal,
+            IsExtraSlot = isExtra
+        });
         if (isExtra)
         {
             slot.OnShowGhostBox.Activates(ghost);
@@ -185,7 +209,8 @@ public sealed class DominoShapesScene : MiniGameScene
         return slot;
     }
 
-    private static DominoShapesLevelConnection Piece(GameStage stage, DominoShapesLevelController board, SceneObjectVariable dragged, SceneObjectVariable target, bool horizontal)
+    private static DominoShapesLevelConnection Piece(GameStage stage, DominoShapesLevelController board, SceneObjectVariable dragged,
+        SceneObjectVariable target, bool horizontal)
     {
         var template = stage.Template(horizontal ? "Domino across" : "Domino upright");
         var face = template.Picture(horizontal ? Across : Upright, width: horizontal ? Long : Short, order: 10);
@@ -199,7 +224,8 @@ public sealed class DominoShapesScene : MiniGameScene
         var score = template.Add(new ScoreDraggableComponent { ScoreCollider = area });
         template.Add(new TouchFeedback { Face = face.Transform, Sound = Sounds.Pop });
         var piece = template.Add(new DominoShapesLevelConnection());
-        var handler = template.Add(new DominoShapesPieceDrag { Board = board, Drag = score, Piece = piece, Dragged = dragged, Target = target });
+        var handler =
+            template.Add(new DominoShapesPieceDrag { Board = board, Drag = score, Piece = piece, Dragged = dragged, Target = target });
         piece.FirstShapeChanged.Wire(first, static (self, shape) => self.Sprite = ShapePictures[shape]);
         piece.SecondShapeChanged.Wire(second, static (self, shape) => self.Sprite = ShapePictures[shape]);
         drag.OnDragStart.Wire(handler, static self => self.Lift());

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E206.DominoShapes;
 
-/// <summary>A tray of the bank, shown only in the rounds that lay dominoes of its kind aside; what hangs on the wall there shows instead.</summary>
+/// <summary>A tray of the bank, shown only in the rounds that lay dominoes of its kind aside; what hangs on the wall
+/// there shows instead.</summary>
 public sealed class DominoShapesTray : Behaviour
 {
     public required SceneObject Look { get; set; }

@@ -5,7 +5,8 @@ internal static class DownhillDevilsArt
 {
     /// <summary>The hill's top edge from the left, and the flat ground to the right.</summary>
     public static readonly Vector2[] Surface =
-        [new(-10.8f, 2.7f), new(-8.9f, 1.7f), new(-7f, 0.25f), new(-5.4f, -1.3f), new(-4f, -2.6f), new(-2.8f, -3.4f), new(-1.4f, -3.75f), new(0, -3.8f), new(10.8f, -3.8f)];
+        [new(-10.8f, 2.7f), new(-8.9f, 1.7f), new(-7f, 0.25f), new(-5.4f, -1.3f), new(-4f, -2.6f), new(-2.8f, -3.4f), new(-1.4f, -3.75f),
+            new(0, -3.8f), new(10.8f, -3.8f)];
 
     public const float Ground = -3.8f;
 
@@ -16,7 +17,8 @@ internal static class DownhillDevilsArt
         .Solid("M6 -182H104L84 -152L104 -122H6Z", FlagColours[index], highlight: false).Circle(0, -186, 10, Palette.Yellow.Shade(1.3f)));
 
     public static Sprite Skittle { get; } = Sketch.Centered(nameof(Skittle), 60, 160, pen => pen
-        .Solid("M0 -78C16 -78 20 -62 16 -44C12 -30 8 -26 14 -10C24 16 30 40 26 62C22 78 12 80 0 80C-12 80 -22 78 -26 62C-30 40 -24 16 -14 -10C-8 -26 -12 -30 -16 -44C-20 -62 -16 -78 0 -78Z", Palette.Cream)
+        .Solid("M0 -78C16 -78 20 -62 16 -44C12 -30 8 -26 14 -10C24 16 30 40 26 62C22 78 12 80 0 80C-12 80 -22 78 -26 62C-30 40 -24 16 " +
+            "-14 -10C-8 -26 -12 -30 -16 -44C-20 -62 -16 -78 0 -78Z", Palette.Cream)
         .Box(0, -34, 30, 9, 4, Palette.Red).Box(0, -20, 30, 9, 4, Palette.Red));
 
     public static Sprite Eyes { get; } = Sketch.Centered("JellyEyes", 120, 70, pen => pen

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E206.DownhillDevils;
 
-/// <summary>Where the skittles stand in each round, for each difficulty: the farther away, the higher up the ball must start to reach them.</summary>
+/// <summary>Where the skittles stand in each round, for each difficulty: the farther away, the higher up the ball must
+/// start to reach them.</summary>
 public static class DownhillDevilsLevels
 {
     public const int Rounds = 3;

@@ -15,7 +15,8 @@ internal static class DownhillDevilsLines
         en: "Tap a flag and the ball rolls off from there. The higher it starts, the farther it rolls!", Zade);
 
     public static readonly Line Short = new(
-        de: "Oh, der Ball ist vor den Kegeln liegen geblieben. Probier es weiter oben!", en: "Oh, the ball stopped before the skittles. Try starting higher up!", Zade);
+        de: "Oh, der Ball ist vor den Kegeln liegen geblieben. Probier es weiter oben!",
+            en: "Oh, the ball stopped before the skittles. Try starting higher up!", Zade);
 
     public static readonly Line[] Hit =
     [

@@ -43,7 +43,8 @@ public sealed class DownhillDevilsScene : MiniGameScene
 
     public override Skill Skill => Skill.Nature;
 
-    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([DownhillDevilsLevels.Rounds], [GameGroups.StaticDifficulty]);
+    protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([DownhillDevilsLevels.Rounds], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -96,7 +97,11 @@ public sealed class DownhillDevilsScene : MiniGameScene
         loop.AddNewStep("Skittles up", new InstantGSC()).StepStarted.Wire(rolls, self => self.Open(round.RuntimeValue));
         var rolling = loop.AddNewStep("Roll", new SOEventListenerGSC());
         rolls.OnHit.Stops(rolling);
-        var hit = loop.AddNewStep("Hit", new AudioGSC { AudioPlayer = stage.VoicePlayer(DownhillDevilsLines.Hit), AudioType = AudioGSC.Type.Indexed, AudioIndex = round });
+        var hit = loop.AddNewStep("Hit", new AudioGSC
+        {
+            AudioPlayer = stage.VoicePlayer(DownhillDevilsLines.Hit),
+            AudioType = AudioGSC.Type.Indexed, AudioIndex = round
+        });
         hit.StepStarted.Wire(rolls, static self => self.Close());
         hit.StepStarted.Plays(stage.SoundPlayer(Sounds.Applause));
         loop.AddNewStep("Point", new InstantGSC(), new ScoreGSC());

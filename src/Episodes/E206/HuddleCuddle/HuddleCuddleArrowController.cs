@@ -19,7 +19,8 @@ public sealed class HuddleCuddleArrowController : PenguinHuddleArrowController
 
     public override bool IsAnyPenguinVisible() => Counted().Any(penguin => IsInside(Camera.WorldToViewportPoint(penguin.Position)));
 
-    public override Transform? GetClosestPenguin() => Counted().MinBy(penguin => Vector3.Distance(penguin.Position, Camera.Transform.Position));
+    public override Transform? GetClosestPenguin() => Counted()
+        .MinBy(penguin => Vector3.Distance(penguin.Position, Camera.Transform.Position));
 
     public void ExcludePenguinFromList(SceneObjectVariable? penguin)
     {

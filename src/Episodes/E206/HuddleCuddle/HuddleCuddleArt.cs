@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E206.HuddleCuddle;
 
-/// <summary>The plank bridge, the ice ramp and its marked place, the pole that fits nowhere, and the snowy rack the pieces wait on.</summary>
+/// <summary>The plank bridge, the ice ramp and its marked place, the pole that fits nowhere, and the snowy rack
+/// the pieces wait on.</summary>
 internal static class HuddleCuddleArt
 {
     private static readonly Color Ice = Color.Hex(0x9ED8F2);
@@ -28,7 +29,8 @@ internal static class HuddleCuddleArt
         .Line(Paths.Box(0, 0, width * 100, 50, 16), Palette.Orange, 8, dash: 18, gap: 12));
 
     public static Sprite Pole { get; } = Sketch.Centered("StripedPole", 60, 200, pen => pen
-        .Solid(Paths.Box(0, 0, 30, 190, 14), Palette.Cream).Box(0, -50, 30, 26, 0, Palette.Red).Box(0, 10, 30, 26, 0, Palette.Red).Box(0, 70, 30, 26, 0, Palette.Red));
+        .Solid(Paths.Box(0, 0, 30, 190, 14), Palette.Cream).Box(0, -50, 30, 26, 0, Palette.Red).Box(0, 10, 30, 26, 0, Palette.Red)
+            .Box(0, 70, 30, 26, 0, Palette.Red));
 
     /// <summary>The rack's board, this high above the snow that its legs stand on, in units.</summary>
     public const float RackHeight = 2.8f;
@@ -38,7 +40,9 @@ internal static class HuddleCuddleArt
     {
         foreach (var x in (float[])[-470, 470])
             pen.Shadow(x, 0, 60).Raised(Paths.Box(x, -RackHeight * 50, 28, RackHeight * 100, 10), Palette.Brown.Shade(0.8f), 4)
-                .Line(FormattableString.Invariant($"M{x - 14} {-RackHeight * 100 + 60}L{x - 80} {-RackHeight * 100 + 12}M{x + 14} {-RackHeight * 100 + 60}L{x + 80} {-RackHeight * 100 + 12}"),
+                .Line(FormattableString.Invariant(
+                    $"M{x - 14} {-RackHeight * 100 + 60}L{x - 80} {-RackHeight * 100 + 12}M{x + 14} {-RackHeight * 100 + 60}L{x + 80} ") +
+                        FormattableString.Invariant($"{-RackHeight * 100 + 12}"),
                     Palette.Brown.Shade(0.8f), 14);
         pen.Raised(Paths.Box(0, -RackHeight * 100, 1100, 30, 14), Palette.Brown, 8)
             .Fill(Paths.Box(0, -RackHeight * 100 - 14, 1090, 20, 10), Color.White);

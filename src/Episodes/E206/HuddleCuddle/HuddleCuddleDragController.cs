@@ -60,7 +60,8 @@ public sealed class HuddleCuddleDragController : Behaviour
         HideAllGhostBoxes();
         if (target?.RuntimeValue?.Get<HuddleCuddleDraggableItem>() is not { } item)
             return;
-        foreach (var box in Boxes.Where(box => box.IsGhostBoxAbleToOccupyDragItem(item) && !_occupiedGhostBoxes.Exists(pair => pair.GhostBox == box && pair.Item != item)))
+        foreach (var box in Boxes.Where(box => box.IsGhostBoxAbleToOccupyDragItem(item)
+            && !_occupiedGhostBoxes.Exists(pair => pair.GhostBox == box && pair.Item != item)))
         {
             box.SceneObject.SetActive(true);
             box.ActivateGhostBoxForItem(item);

@@ -16,7 +16,8 @@ public enum HuddleCuddleDraggableItemTypes
 /// <summary>A building item that the child drags onto a ghost box.</summary>
 public sealed class HuddleCuddleDraggableItem : Behaviour
 {
-    /// <summary>The point tested against the ghost boxes when the item lies in one as the level starts; the item's own place unless set.</summary>
+    /// <summary>The point tested against the ghost boxes when the item lies in one as the level starts; the item's
+    /// own place unless set.</summary>
     public Transform CenterPositionTransform { get => field ?? Transform; set; }
 
     public required ScoreDraggableComponent ScoreDraggable { get; set; }

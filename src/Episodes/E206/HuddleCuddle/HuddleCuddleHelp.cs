@@ -14,9 +14,11 @@ public sealed class HuddleCuddleHelp : Behaviour
     {
         get
         {
-            foreach (var box in Drag.AllGhostBoxes.OfType<HuddleCuddleGhostBox>().Where(box => !Drag.Occupied.Any(pair => pair.GhostBox == box)))
+            foreach (var box in Drag.AllGhostBoxes.OfType<HuddleCuddleGhostBox>()
+                .Where(box => !Drag.Occupied.Any(pair => pair.GhostBox == box)))
             {
-                if (Items.FirstOrDefault(item => box.IsGhostBoxAbleToOccupyDragItem(item) && !Drag.Occupied.Any(pair => pair.Item == item)) is { } item)
+                if (Items.FirstOrDefault(item => box.IsGhostBoxAbleToOccupyDragItem(item)
+                    && !Drag.Occupied.Any(pair => pair.Item == item)) is { } item)
                     return (item, box);
             }
 

@@ -54,20 +54,29 @@ public sealed class HuddleCuddleScene : MiniGameScene
         PenguinHuddleSet.Wall(stage.World, LedgeAt - 0.1f, Ground, Step);
 
         var controller = stage.Add(new HuddleCuddleDragController());
-        var bridgePlace = GhostBox(stage, "Bridge place", BridgeAt, new Vector2(4, 1.2f), HuddleCuddleDraggableItemTypes.Bridge, HuddleCuddleArt.BridgeGhost(4));
-        var rampPlace = GhostBox(stage, "Ramp place", RampAt, new Vector2(2.4f, 2), HuddleCuddleDraggableItemTypes.RampLeft | HuddleCuddleDraggableItemTypes.RampRight, HuddleCuddleArt.RampGhost);
+        var bridgePlace = GhostBox(stage, "Bridge place", BridgeAt, new Vector2(4, 1.2f), HuddleCuddleDraggableItemTypes.Bridge,
+            HuddleCuddleArt.BridgeGhost(4));
+        var rampPlace = GhostBox(stage, "Ramp place", RampAt, new Vector2(2.4f, 2),
+            HuddleCuddleDraggableItemTypes.RampLeft | HuddleCuddleDraggableItemTypes.RampRight, HuddleCuddleArt.RampGhost);
         controller.SceneContainerRoot = stage.World;
 
         var dragged = new SceneObjectVariable();
         stage.World.Picture(HuddleCuddleArt.Rack, new Vector2(-2, RackFoot), width: 11.2f, order: Order);
-        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, OnRack + 0.2f), HuddleCuddleArt.Bridge(4), 3.4f, HuddleCuddleDraggableItemTypes.Bridge,
-            track => Track(track, BridgeAt, [new(WaterFrom - 0.4f, Ground), new(WaterTo + 0.4f, Ground)], BridgeAt + new Vector2(0, 0.6f), new Vector2(WaterTo - WaterFrom + 2.4f, 1.2f), bothWays: true));
-        var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, OnRack + 0.74f), HuddleCuddleArt.Ramp, 2.2f, HuddleCuddleDraggableItemTypes.RampRight,
-            track => Track(track, RampAt, [new(LedgeAt - 1.5f, Ground), new(LedgeAt + 0.5f, Ground + Step)], new Vector2(LedgeAt - 2.3f, Ground + 0.6f), new Vector2(1.2f, 1.2f), bothWays: false));
-        var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, OnRack + 1.74f), HuddleCuddleArt.Pole, 1.1f, HuddleCuddleDraggableItemTypes.Pole, _ => { });
+        var bridge = Item(stage, controller, dragged, "Bridge", new Vector2(-5.6f, OnRack + 0.2f), HuddleCuddleArt.Bridge(4), 3.4f,
+            HuddleCuddleDraggableItemTypes.Bridge,
+            track => Track(track, BridgeAt, [new(WaterFrom - 0.4f, Ground), new(WaterTo + 0.4f, Ground)], BridgeAt + new Vector2(0, 0.6f),
+                new Vector2(WaterTo - WaterFrom + 2.4f, 1.2f), bothWays: true));
+        var ramp = Item(stage, controller, dragged, "Ramp", new Vector2(-1.4f, OnRack + 0.74f), HuddleCuddleArt.Ramp, 2.2f,
+            HuddleCuddleDraggableItemTypes.RampRight,
+            track => Track(track, RampAt, [new(LedgeAt - 1.5f, Ground), new(LedgeAt + 0.5f, Ground + Step)],
+                new Vector2(LedgeAt - 2.3f, Ground + 0.6f), new Vector2(1.2f, 1.2f), bothWays: false));
+        var pole = Item(stage, controller, dragged, "Pole", new Vector2(2.4f, OnRack + 1.74f), HuddleCuddleArt.Pole, 1.1f,
+            HuddleCuddleDraggableItemTypes.Pole, _ => { });
 
         controller.CollectGhostBoxesAndInitialDraggableItems();
-        var penguins = Walkers.Select((black, index) => PenguinHuddleSet.Penguin(stage, new Vector2(-9.1f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4)).ToArray();
+        var penguins = Walkers.Select((black, index) =>
+            PenguinHuddleSet.Penguin(stage, new Vector2(-9.1f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4))
+                .ToArray();
         // The huddle's penguins are as large as those that walk up to it, and its outer two stay 0.4 units inside the screen.
         var huddleRoot = stage.World.Child("Huddle", new Vector2(7.1f, Ground + Step));
         huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 5.2f, order: Order + 1);
@@ -75,7 +84,8 @@ public sealed class HuddleCuddleScene : MiniGameScene
         var huddle = huddleRoot.Add(new HuddleCuddleHuddle());
         var level = stage.Add(new HuddleCuddleLevel
         {
-            Difficulty = stage.Difficulty, Controller = controller, Penguins = penguins, Ramp = ramp, RampPlace = rampPlace, Pole = pole.SceneObject,
+            Difficulty = stage.Difficulty, Controller = controller, Penguins = penguins, Ramp = ramp, RampPlace = rampPlace,
+            Pole = pole.SceneObject,
         });
 
         var voice = stage.VoicePlayer();
@@ -89,7 +99,11 @@ public sealed class HuddleCuddleScene : MiniGameScene
         pole.OnNoPlace.Plays(voice, HuddleCuddleLines.NoPlace);
 
         var flow = Flow(stage, huddle);
-        var help = stage.Add(new HuddleCuddleHelp { Drag = controller, Items = [bridge.Item, ramp.Item], Pen = stage.Add(new StylusDragHelp { Duration = 1.3f }) });
+        var help = stage.Add(new HuddleCuddleHelp
+        {
+            Drag = controller, Items = [bridge.Item, ramp.Item],
+            Pen = stage.Add(new StylusDragHelp { Duration = 1.3f })
+        });
 
         stage.Tutorial.Say(HuddleCuddleLines.Greeting);
         stage.Tutorial.Do(level, static self => self.Begin());
@@ -121,24 +135,31 @@ public sealed class HuddleCuddleScene : MiniGameScene
     private static void Water(GameStage stage)
     {
         var width = WaterTo - WaterFrom;
-        stage.World.Picture(PenguinHuddleArt.Water(width), new Vector2((WaterFrom + WaterTo) / 2, Ground - 1.5f), width: width, order: Order - 3);
+        stage.World.Picture(PenguinHuddleArt.Water(width), new Vector2((WaterFrom + WaterTo) / 2, Ground - 1.5f), width: width,
+            order: Order - 3);
         var bottom = stage.World.Child("Water bottom", new Vector2((WaterFrom + WaterTo) / 2, Ground - 2.6f));
         bottom.Tag = PenguinHuddlePenguinController.FloorTag;
         bottom.Add(new BoxCollider { Size = new Vector2(width, 0.4f) });
     }
 
-    private static HuddleCuddleGhostBox GhostBox(GameStage stage, string name, Vector2 at, Vector2 size, HuddleCuddleDraggableItemTypes accepts, Sprite look)
+    private static HuddleCuddleGhostBox GhostBox(GameStage stage, string name, Vector2 at, Vector2 size,
+        HuddleCuddleDraggableItemTypes accepts, Sprite look)
     {
         var place = stage.World.Child(name, at);
         var visuals = place.Picture(look, width: size.X, order: Order + 8).SceneObject;
         var area = place.HitBox(size.X, size.Y);
         area.SceneObject.Layer = Layers.IgnoreRays;
         var goal = place.Add(new DraggableGoalBox { GoalCollider = area });
-        return place.Add(new HuddleCuddleGhostBox { Visuals = visuals, DraggableGoalBox = goal, SnappingPoint = place.Transform, AcceptedItemTypes = accepts });
+        return place.Add(new HuddleCuddleGhostBox
+        {
+            Visuals = visuals, DraggableGoalBox = goal, SnappingPoint = place.Transform,
+            AcceptedItemTypes = accepts
+        });
     }
 
     private static HuddleCuddleItemDrop Item(
-        GameStage stage, HuddleCuddleDragController controller, SceneObjectVariable dragged, string name, Vector2 at, Sprite picture, float width,
+        GameStage stage, HuddleCuddleDragController controller, SceneObjectVariable dragged, string name, Vector2 at, Sprite picture,
+            float width,
         HuddleCuddleDraggableItemTypes kind, Action<SceneObject> addTrack)
     {
         var thing = stage.World.Child(name, at);

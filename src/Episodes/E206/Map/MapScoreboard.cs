@@ -17,7 +17,8 @@ public sealed class MapScoreboard : Behaviour
     public void UpdateRanking(bool animate)
     {
         // Only the variable's value counts: entries without one rank as if they had nothing.
-        Array.Sort(ScoreBoardEntries, static (a, b) => (a.IntVariable.Variable?.RuntimeValue ?? 0).CompareTo(b.IntVariable.Variable?.RuntimeValue ?? 0));
+        Array.Sort(ScoreBoardEntries, static (a, b) => (a.IntVariable.Variable?.RuntimeValue ?? 0)
+            .CompareTo(b.IntVariable.Variable?.RuntimeValue ?? 0));
         foreach (var (index, entry) in ScoreBoardEntries.Index())
         {
             var figure = entry.EntryEventHolder.Transform;

@@ -16,7 +16,8 @@ internal static class WorkshopMap
     private const float BookHeight = 0.42f;
     private const float PodiumRaised = 2.5f;
 
-    /// <summary>Where a portrait, which stands on its foot, is drawn from its place on the podium: a little into the block, on whose top its feet rest.</summary>
+    /// <summary>Where a portrait, which stands on its foot, is drawn from its place on the podium: a little into the block, on
+    /// whose top its feet rest.</summary>
     private const float PortraitFeet = -0.2f;
     private static readonly Color[] BookColours = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
@@ -32,7 +33,11 @@ internal static class WorkshopMap
         var tower = Tower(map.Stage, new Vector2(plots[0].Right - 3.2f, plots[0].HostAt.Y));
         // The podium stands on the grass behind the last game's sign, above the steps of its difficulties, which it stood over.
         var (scoreboard, child) = Podium(map.Stage, new Vector2(plots[^1].Right - 3.6f, plots[^1].HostAt.Y + PodiumRaised));
-        map.Stage.Add(new WorkshopMapProgress { Games = [.. games.Select(game => game.Config)], Tower = tower, Scoreboard = scoreboard, ChildScore = child });
+        map.Stage.Add(new WorkshopMapProgress
+        {
+            Games = [.. games.Select(game => game.Config)], Tower = tower, Scoreboard = scoreboard,
+            ChildScore = child
+        });
     }
 
     public static Sprite Book(int index) => Sketch.Centered($"MapBook{index}", 200, 50, pen => pen
@@ -48,15 +53,26 @@ internal static class WorkshopMap
         foreach (var index in Enumerable.Range(0, Books))
         {
             // Each book lies a little askew, as stacked books do.
-            var book = tower.SceneObject.Child($"Book {index}", new Vector2((index % 2 == 0 ? -1 : 1) * 0.08f * index, BookHeight * (index + 0.5f)));
+            var book = tower.SceneObject.Child($"Book {index}",
+                new Vector2((index % 2 == 0 ? -1 : 1) * 0.08f * index, BookHeight * (index + 0.5f)));
             book.Picture(Book(index), width: BookWidth, order: MapOrder + 1 + index);
             book.Add(new BoxCollider { Size = new Vector2(BookWidth, BookHeight) });
             book.Add(new Body { Kind = BodyKind.Dynamic, Simulated = false });
             book.Inactive();
         }
 
-        tower.OnGrow.Plays(stage.World.Child("Book sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.PutDown] }));
-        tower.OnPushOver.Plays(stage.World.Child("Topple sound", at).Add(new Common.Services.Audio.AudioPlayer { MixerGroup = Common.Services.Audio.MixerGroups.Foley, AudioClips = [Sounds.Crash] }));
+        tower.OnGrow.Plays(stage.World.Child("Book sound", at)
+            .Add(new Common.Services.Audio.AudioPlayer
+            {
+                MixerGroup = Common.Services.Audio.MixerGroups.Foley,
+                AudioClips = [Sounds.PutDown]
+            }));
+        tower.OnPushOver.Plays(stage.World.Child("Topple sound", at)
+            .Add(new Common.Services.Audio.AudioPlayer
+            {
+                MixerGroup = Common.Services.Audio.MixerGroups.Foley,
+                AudioClips = [Sounds.Crash]
+            }));
         return tower;
     }
 
@@ -65,7 +81,8 @@ internal static class WorkshopMap
         var podium = stage.World.Child("Podium", at);
         podium.Picture(PodiumArt, new Vector2(0, 0.7f), width: 4.2f, order: MapOrder);
         // The ranks from the lowest score: third place on the right, second on the left, first in the middle.
-        Transform[] ranks = [podium.Child("Third", new Vector2(1.4f, 0.75f)).Transform, podium.Child("Second", new Vector2(-1.4f, 1.05f)).Transform,
+        Transform[] ranks = [podium.Child("Third", new Vector2(1.4f, 0.75f)).Transform,
+            podium.Child("Second", new Vector2(-1.4f, 1.05f)).Transform,
             podium.Child("First", new Vector2(0, 1.4f)).Transform];
         var child = new IntVariable();
         var entries = new[]

@@ -20,7 +20,8 @@ public sealed class WorkshopMapProgress : BaseBehaviour
     public required MapScoreboard Scoreboard { get; set; }
     public required IntVariable ChildScore { get; set; }
 
-    public int Wins => Games.Sum(game => _miniGameDataModel.MiniGameDataExists(game) ? Math.Max(0, _miniGameDataModel.GetCompletedDifficulties(game)) : 0);
+    public int Wins => Games.Sum(game => _miniGameDataModel.MiniGameDataExists(game)
+        ? Math.Max(0, _miniGameDataModel.GetCompletedDifficulties(game)) : 0);
 
     protected override void OnStart()
     {

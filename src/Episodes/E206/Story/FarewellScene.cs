@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E206.Story;
 
-/// <summary>Zade thanks the child and a shape hops back onto the tower; after the last part all of them do, and everyone celebrates.</summary>
+/// <summary>Zade thanks the child and a shape hops back onto the tower; after the last part all of them do, and
+/// everyone celebrates.</summary>
 internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)

@@ -14,7 +14,8 @@ internal sealed class OpeningScene : CutsceneScene
         foreach (var (index, block) in blocks.Index().Reverse())
         {
             var fallen = new Vector3(-7.4f + index * 1.6f, -4.3f, 0);
-            gust = gust.Meanwhile(index == StoryArt.Count - 1 ? 0.5f : 0.12f).Move(block.Transform, fallen, 0.7f, Easing.OutBounce).Sound(Sounds.Thud);
+            gust = gust.Meanwhile(index == StoryArt.Count - 1 ? 0.5f : 0.12f).Move(block.Transform, fallen, 0.7f, Easing.OutBounce)
+                .Sound(Sounds.Thud);
         }
 
         script.Say(zade, StoryLines.KnockedOver, Feeling.Sad);

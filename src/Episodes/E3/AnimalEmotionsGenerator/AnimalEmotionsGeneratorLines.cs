@@ -22,7 +22,8 @@ internal static class AnimalEmotionsGeneratorLines
         de: "Schieb ein Bild hoch oder runter. Passen Kopf und Ohren zusammen?",
         en: "Slide a picture up or down. Does the face fit together?");
 
-    public static readonly Line Win = Cast.Vorivo.Says(de: "Piep piep! Alle Tiere sind wieder ganz.", en: "Beep beep! All the animals are whole again.");
+    public static readonly Line Win = Cast.Vorivo.Says(de: "Piep piep! Alle Tiere sind wieder ganz.",
+        en: "Beep beep! All the animals are whole again.");
 
     // What is said around the English words is in the voice that says them.
     public static readonly Line ThatIs = new(de: "Schau, das ist", en: "Look, that's");

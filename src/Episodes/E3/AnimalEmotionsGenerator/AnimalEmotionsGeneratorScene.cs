@@ -5,13 +5,16 @@ using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Episodes.E3.AnimalEmotionsGenerator;
 
-/// <summary>Vorivo's slot machine cuts animal faces into three; the child turns the reels until one face is whole, and hears how it feels.</summary>
+/// <summary>Vorivo's slot machine cuts animal faces into three; the child turns the reels until one face is whole, and
+/// hears how it feels.</summary>
 public sealed class AnimalEmotionsGeneratorScene : MiniGameScene
 {
     private static readonly SlotWord[] Animals =
     [
-        .. AnimalFeelings.Animals.Take(5).Select(animal => new SlotWord(animal.Word, animal.Spoken, [.. AnimalFeelings.Feelings.Select(feeling =>
-            new SlotLook($"{feeling.Word} {animal.Word}", AnimalFeelings.Picture(animal, feeling), feeling.Word, feeling.Spoken, animal.Spoken))])),
+        .. AnimalFeelings.Animals.Take(5)
+            .Select(animal => new SlotWord(animal.Word, animal.Spoken, [.. AnimalFeelings.Feelings.Select(feeling =>
+            new SlotLook($"{feeling.Word} {animal.Word}", AnimalFeelings.Picture(animal, feeling), feeling.Word, feeling.Spoken,
+                animal.Spoken))])),
     ];
 
     public override Line Title => AnimalEmotionsGeneratorLines.Title;

@@ -5,7 +5,8 @@ using Korvani.Episodes.MiniGames.Maze;
 
 namespace Korvani.Episodes.E3.AnimalMaze;
 
-/// <summary>The rounds of the animal maze, and all that is said in it: each animal is named in English, with "the" when it is asked for.</summary>
+/// <summary>The rounds of the animal maze, and all that is said in it: each animal is named in English, with "the"
+/// when it is asked for.</summary>
 public sealed class AnimalMazeGameController : BaseBehaviour
 {
     private const string NegativeReaction = nameof(NegativeReaction);

@@ -57,13 +57,16 @@ internal static class AnimalMazeLines
 
     public static readonly Line Rabbit = Line.English("rabbit");
 
-    public static readonly AudioClip Meow = Synth.Effect([new(Timbre.Throat, 520, 0.3f) { To = 820 }, new(Timbre.Throat, 820, 0.3f, At: 0.28f) { To = 480 }]);
+    public static readonly AudioClip Meow =
+        Synth.Effect([new(Timbre.Throat, 520, 0.3f) { To = 820 }, new(Timbre.Throat, 820, 0.3f, At: 0.28f) { To = 480 }]);
 
-    public static readonly AudioClip Woof = Synth.Effect([new(Timbre.Throat, 260, 0.12f) { To = 170 }, new(Timbre.Throat, 260, 0.12f, At: 0.22f) { To = 170 }]);
+    public static readonly AudioClip Woof =
+        Synth.Effect([new(Timbre.Throat, 260, 0.12f) { To = 170 }, new(Timbre.Throat, 260, 0.12f, At: 0.22f) { To = 170 }]);
 
     public static readonly AudioClip Quack = Synth.Effect([.. new Tone(Timbre.Throat, 700, 0.12f) { To = 480 }.Repeat(2, 0.18f, rise: 1)]);
 
-    public static readonly AudioClip Oink = Synth.Effect([new(Timbre.Throat, 300, 0.22f) { To = 420 }, new(Timbre.Throat, 320, 0.2f, At: 0.25f) { To = 440 }]);
+    public static readonly AudioClip Oink =
+        Synth.Effect([new(Timbre.Throat, 300, 0.22f) { To = 420 }, new(Timbre.Throat, 320, 0.2f, At: 0.25f) { To = 440 }]);
 
     public static readonly AudioClip Moo = Synth.Effect([new(Timbre.Throat, 150, 0.8f) { To = 110 }]);
 

@@ -7,7 +7,8 @@ using Korvani.Episodes.MiniGames.Maze;
 
 namespace Korvani.Episodes.E3.AnimalMaze;
 
-/// <summary>Vorivo walks the path that the child draws through a hedge maze, picks up the animal named in English and carries it to the basket.</summary>
+/// <summary>Vorivo walks the path that the child draws through a hedge maze, picks up the animal named in English and
+/// carries it to the basket.</summary>
 public sealed class AnimalMazeScene : MiniGameScene
 {
     private const float CellSize = 1.2f;
@@ -72,7 +73,8 @@ public sealed class AnimalMazeScene : MiniGameScene
         var target = stage.World.Child("BasketSpot", basketSpot);
         target.Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
         var (creature, creatureCollider) =
-            MazeSet.Walker(stage, Mazes[0].PositionOf(Mazes[0].Start), Cast.Vorivo, Nouns.Cat.Picture, new Vector2(0, 0.85f), carriedWidth: 0.75f);
+            MazeSet.Walker(stage, Mazes[0].PositionOf(Mazes[0].Start), Cast.Vorivo, Nouns.Cat.Picture, new Vector2(0, 0.85f),
+                carriedWidth: 0.75f);
         var maze = stage.Add(new MazeGameController
         {
             Maps = [.. Mazes.Select((layout, index) => MazeSet.Map(
@@ -89,7 +91,8 @@ public sealed class AnimalMazeScene : MiniGameScene
             MazeGameController = maze,
             Basket = basket,
             InformationBoxView = box,
-            ChaosMonsterAnimators = [AddMonster(stage, 1, new Vector2(-MonsterX, -3.6f)), AddMonster(stage, 3, new Vector2(MonsterX, -3.6f))],
+            ChaosMonsterAnimators = [AddMonster(stage, 1, new Vector2(-MonsterX, -3.6f)),
+                AddMonster(stage, 3, new Vector2(MonsterX, -3.6f))],
             WaitBetweenRoundsDuration = 1.5f,
             NumberOfItemsDuringTutorial = [1, 2, 2],
             NumberOfItems = [2, 3, 3],
@@ -173,7 +176,8 @@ public sealed class AnimalMazeScene : MiniGameScene
     private static MazeItem AddAnimal(Stage stage, (Noun Noun, Line Word, AudioClip Sound) animal)
     {
         var moves = PuppetMoves.PictureGraph().Move("Tap", PictureClips.Bounce);
-        var look = stage.World.LivePicture(AnimalFigures.Whole(animal.Noun), width: AnimalWidth, order: 3, moves: moves, name: animal.Word.En);
+        var look = stage.World.LivePicture(AnimalFigures.Whole(animal.Noun), width: AnimalWidth, order: 3, moves: moves,
+            name: animal.Word.En);
         var item = look.SceneObject;
         item.Picture(PropArt.Shadow, new Vector2(0, -0.55f), width: 1.1f, order: -1);
         item.Add(new Tappable { Collider2D = item.Add(new CircleCollider { Radius = 0.7f, IsTrigger = true }) });
@@ -191,11 +195,13 @@ public sealed class AnimalMazeScene : MiniGameScene
 
     private static AnimalMazeBasket AddBasket(Stage stage, Vector2 at)
     {
-        var moves = PuppetMoves.PictureGraph().Move(AnimalMazeBasket.RoundStart, PictureClips.Bounce).Move(AnimalMazeBasket.RoundEnd, PictureClips.Shake);
+        var moves = PuppetMoves.PictureGraph().Move(AnimalMazeBasket.RoundStart, PictureClips.Bounce)
+            .Move(AnimalMazeBasket.RoundEnd, PictureClips.Shake);
         var look = stage.World.LivePicture(AnimalMazeArt.Basket, at, width: 1.3f, order: 4, moves: moves, name: "Basket");
         var basket = look.SceneObject;
         basket.Add(new Tappable { Collider2D = basket.Add(new CircleCollider { Radius = 0.6f, IsTrigger = true }) });
-        var slots = Places.Row(3, new Vector2(0, 0.3f), 0.38f).Select(spot => basket.Picture(Nouns.Cat.Picture, spot, width: 0.5f, order: -1)).ToArray();
+        var slots = Places.Row(3, new Vector2(0, 0.3f), 0.38f)
+            .Select(spot => basket.Picture(Nouns.Cat.Picture, spot, width: 0.5f, order: -1)).ToArray();
         Array.ForEach(slots, slot => slot.Sprite = null);
         return basket.Add(new AnimalMazeBasket
         {

@@ -1,7 +1,8 @@
 using Korvani.Episodes.MiniGames.Balloons;
 namespace Korvani.Episodes.E3.Balloons;
 
-/// <summary>What follows a burst in this scene: a balloon with a colour paints the creature and ends a round; a plain one just pops and comes back.</summary>
+/// <summary>What follows a burst in this scene: a balloon with a colour paints the creature and ends a round; a plain one just
+/// pops and comes back.</summary>
 public sealed class BalloonBurstSequence : Behaviour
 {
     private BalloonDraggable? _plain;

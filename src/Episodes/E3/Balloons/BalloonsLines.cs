@@ -12,7 +12,8 @@ internal static class BalloonsLines
         de: "Zieh einen Luftballon zu Dovu. Tippst du auf einen Ballon, hörst du seine Farbe.",
         en: "Pull a balloon over to Dovu. Tap a balloon to hear its colour.");
 
-    public static readonly Line Hint = new(de: "Halt einen Ballon fest und zieh ihn zu Dovu.", en: "Hold on to a balloon and pull it over to Dovu.");
+    public static readonly Line Hint = new(de: "Halt einen Ballon fest und zieh ihn zu Dovu.",
+        en: "Hold on to a balloon and pull it over to Dovu.");
 
     public static readonly Line Skip = Cast.Dovu.Says(de: "Na los, bring mir die Ballons!", en: "Come on, bring me the balloons!");
 

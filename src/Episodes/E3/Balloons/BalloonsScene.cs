@@ -8,7 +8,8 @@ using Korvani.Episodes.MiniGames.Balloons;
 
 namespace Korvani.Episodes.E3.Balloons;
 
-/// <summary>Balloons float over the meadow; each one the child pulls to grey Dovu bursts, splashes Dovu with its colour and says its name.</summary>
+/// <summary>Balloons float over the meadow; each one the child pulls to grey Dovu bursts, splashes Dovu with its
+/// colour and says its name.</summary>
 public sealed class BalloonsScene : MiniGameScene
 {
     private const float DovuHeight = 5;
@@ -47,13 +48,15 @@ public sealed class BalloonsScene : MiniGameScene
         BalloonDraggable[] balloons =
         [
             .. colors.Select((color, index) => AddBalloon(flock, color, index, PaintSpots[index], dovu, respawn)),
-            .. Enumerable.Range(0, PlainBalloons).Select(index => AddBalloon(flock, null, BalloonColors.Length + index, default, dovu, respawn)),
+            .. Enumerable.Range(0, PlainBalloons)
+                .Select(index => AddBalloon(flock, null, BalloonColors.Length + index, default, dovu, respawn)),
         ];
 
         var confetti = stage.World.Effect(Effects.Confetti(), DovuPlace + new Vector2(0, DovuHeight));
         var roundEnd = new EngineEvent();
         roundEnd.Plays(confetti);
-        var game = BalloonsSet.Game(stage, creature, BalloonsLines.Complete, BalloonsLines.Skip, colors, color => stage.WordPlayer(color.Audio!));
+        var game = BalloonsSet.Game(stage, creature, BalloonsLines.Complete, BalloonsLines.Skip, colors,
+            color => stage.WordPlayer(color.Audio!));
         game.RoundEndActions = [new(new Vector2Int(0, BalloonColors.Length), roundEnd)];
         var group = stage.Add(new BalloonGroup
         {
@@ -97,7 +100,8 @@ public sealed class BalloonsScene : MiniGameScene
         });
         stage.Tutorial.Say(BalloonsLines.Greeting);
         stage.Tutorial.Do(group, static balloons => balloons.ActivateBalloons());
-        stage.Tutorial.Ask(BalloonsLines.Task).Does(help, static pen => pen.MoveStylusFromBalloonToCreature()).Until(game.OnBurstBalloonActions);
+        stage.Tutorial.Ask(BalloonsLines.Task).Does(help, static pen => pen.MoveStylusFromBalloonToCreature())
+            .Until(game.OnBurstBalloonActions);
         stage.Tutorial.OnSkip(game, static self => self.SkipTutorial());
         stage.Help.Hint(BalloonsLines.Hint).Does(help, static pen => pen.MoveStylusFromBalloonToCreature());
         stage.Help.WhenIdle();
@@ -107,20 +111,24 @@ public sealed class BalloonsScene : MiniGameScene
     {
         var start = new Vector2(float.Lerp(FloatArea.Min.X, FloatArea.Max.X, (index + 0.5f) / (BalloonColors.Length + PlainBalloons)),
             float.Lerp(FloatArea.Min.Y, FloatArea.Max.Y, (index * 3 % 5) / 4f));
-        var paint = color is null ? null : dovu.SceneObject.Picture(BalloonsArt.Paint(color.Color, index), spot, width: 1.1f, order: 8).SceneObject.Inactive();
-        var balloon = BalloonsSet.Balloon(flock.Child(color?.Name ?? $"plain {index}", start), color, Palette.White, BalloonWidth, 10 + index, paint);
+        var paint = color is null ? null : dovu.SceneObject.Picture(BalloonsArt.Paint(color.Color, index), spot, width: 1.1f, order: 8)
+            .SceneObject.Inactive();
+        var balloon = BalloonsSet.Balloon(flock.Child(color?.Name ?? $"plain {index}", start), color, Palette.White, BalloonWidth,
+            10 + index, paint);
         (balloon.MinSpeed, balloon.MaxSpeed, balloon.RespawnTargetPosition) = (0.9f, 1.8f, respawn);
         return balloon;
     }
 
-    private static TimelineDirector ColouredBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) => stage.Timeline("ColouredBurst")
+    private static TimelineDirector ColouredBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) =>
+        stage.Timeline("ColouredBurst")
         .At(0.15f).Show(inHand).Call(game, static self => self.HideRealBalloon())
         .At(0.5f).Hide(inHand).Sound(Sounds.Splat).Call(game, static self => self.PerformSplashAnimation())
         .At(0.75f).Call(game, static self => self.ColorCreature()).Call(game, static self => self.PlayColorAudio())
         .At(2).Call(game, static self => self.PlayPositiveFeedbackForTutorial()).Call(game, static self => self.PerformRoundEndActions())
         .At(2.6f).Call(steps, static self => self.Require<BalloonBurstSequence>().FinishRound());
 
-    private static TimelineDirector PlainBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) => stage.Timeline("PlainBurst")
+    private static TimelineDirector PlainBurst(Stage stage, BalloonsGame game, SceneObject inHand, SceneObject steps) =>
+        stage.Timeline("PlainBurst")
         .At(0.15f).Show(inHand).Call(game, static self => self.HideRealBalloonButKeepActive())
         .At(0.5f).Hide(inHand).Call(game, static self => self.PerformSplashAnimation())
         .At(2.5f).Call(steps, static self => self.Require<BalloonBurstSequence>().BringBackPlainBalloon());

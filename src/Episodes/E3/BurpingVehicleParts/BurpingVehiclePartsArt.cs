@@ -31,7 +31,8 @@ internal static class BurpingVehiclePartsArt
         .Solid(Paths.Circle(0, 0, 84), Metal).Solid(Paths.Circle(0, 0, 64), Palette.Yellow.Pale(0.3f))
         .Glow(0, 0, 40, Palette.White).Solid(Paths.Box(0, 86, 30, 30, 6), Metal.Shade()));
 
-    private const string KartBody = "M-230 -60Q-230 -120 -170 -120H-40L0 -170H90L130 -120H200Q240 -120 240 -70V-50Q240 -30 220 -30H-210Q-230 -30 -230 -50Z";
+    private const string KartBody =
+        "M-230 -60Q-230 -120 -170 -120H-40L0 -170H90L130 -120H200Q240 -120 240 -70V-50Q240 -30 220 -30H-210Q-230 -30 -230 -50Z";
 
     /// <summary>A red kart that lacks its parts, with dark arches where its wheels belong; its foot is the pivot.</summary>
     public static Sprite Kart { get; } = Sketch.Standing(nameof(Kart), 520, 240, pen => pen

@@ -30,7 +30,8 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     ];
 
     private static readonly Color[] StoneColors =
-        [Palette.Stone, Palette.Red.Pale(0.2f), Palette.Yellow.Pale(0.1f), Palette.Blue.Pale(0.3f), Palette.Purple.Pale(0.3f), Palette.Orange.Pale(0.2f)];
+        [Palette.Stone, Palette.Red.Pale(0.2f), Palette.Yellow.Pale(0.1f), Palette.Blue.Pale(0.3f), Palette.Purple.Pale(0.3f),
+            Palette.Orange.Pale(0.2f)];
 
     public override Line Title => BurpingVehiclePartsLines.Title;
 
@@ -45,7 +46,8 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     public override IEnumerable<Line> FilledLines => Requests;
 
     private static Line[] Requests =>
-        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1).Select(count => BurpingVehiclePartsLines.Request.With(Nouns.Stone.Amount(count)))];
+        [.. Enumerable.Range(MinStones, MaxStones - MinStones + 1)
+            .Select(count => BurpingVehiclePartsLines.Request.With(Nouns.Stone.Amount(count)))];
 
     protected override IEnumerable<DataAsset> Configs() =>
     [
@@ -62,7 +64,8 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 5 });
-        var mouth = GargoyleSet.Build(stage, GargoylePlace, [.. StoneColors.Select((color, seed) => GargoyleArt.Stone(color, seed))], CloseUp);
+        var mouth = GargoyleSet.Build(stage, GargoylePlace, [.. StoneColors.Select((color, seed) => GargoyleArt.Stone(color, seed))],
+            CloseUp);
         stage.Install<BurpingVehiclePartsInstaller>();
         var kart = stage.World.Picture(BurpingVehiclePartsArt.Kart, KartPlace, width: 5.2f, order: 2).SceneObject;
         stage.Add(new BurpingVehiclePartsView
@@ -156,7 +159,8 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
         {
             Stickers = [.. Places.Row(PartsPerGame, default, 1.6f).Select(at => AddSticker(bar, at))],
             StickersPool = [.. Names.Zip(Parts, BurpingVehiclePartsLines.Parts).Select(part => new Sticker(
-                part.First, PropArt.Silhouette(part.Second.WithWidth(StickerSize), Palette.Ink.WithAlpha(0.2f)), [new StickerVariation(part.First, part.First, part.Third)]))],
+                part.First, PropArt.Silhouette(part.Second.WithWidth(StickerSize), Palette.Ink.WithAlpha(0.2f)),
+                    [new StickerVariation(part.First, part.First, part.Third)]))],
             StickerCollectedAudio = Sounds.Sparkle,
         });
     }

@@ -9,7 +9,8 @@ using Korvani.Episodes.MiniGames.BurpingBuildingMaterial.Gargoyle;
 
 namespace Korvani.Episodes.E3.BurpingVehicleParts;
 
-/// <summary>The tutorial's hooks into the burping game, the pen's demonstrations, and the help after the child has done nothing for a while.</summary>
+/// <summary>The tutorial's hooks into the burping game, the pen's demonstrations, and the help after the child has done
+/// nothing for a while.</summary>
 public sealed class BurpingVehiclePartsTutorialAndHelpController : BaseBehaviour
 {
     private const float DragSeconds = 2;

@@ -27,7 +27,8 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
     protected override void ShapeMovesToColumn()
     {
         var isLast = Model.IsLastRound;
-        Fly(SelectedShapes[Index], ColumnPoints[Index], MoveToColumnDuration).OnComplete(isLast ? () => Celebrate().Forget() : Model.CompleteRound);
+        Fly(SelectedShapes[Index], ColumnPoints[Index], MoveToColumnDuration)
+            .OnComplete(isLast ? () => Celebrate().Forget() : Model.CompleteRound);
         StickerProgressBarController?.SetCollected(CurrentName);
         Index++;
     }

@@ -27,7 +27,8 @@ internal static class CaptureFoodLines
     public static readonly Line WrongKind = new(
         de: "Fange nur das, was auf der Karte ist.", en: "Only catch what is on the card.");
 
-    public static readonly Line WrongAmount = new(de: "Zähl noch mal. Die Karte zeigt, wie viele.", en: "Count again. The card shows how many.");
+    public static readonly Line WrongAmount = new(de: "Zähl noch mal. Die Karte zeigt, wie viele.",
+        en: "Count again. The card shows how many.");
 
     public static readonly Line NotTheMonster = new(de: "Das Chaosmonster lassen wir draußen.", en: "Let's leave the chaos monster out.");
 

@@ -5,7 +5,8 @@ using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Episodes.E3.CaptureFood;
 
-/// <summary>The party food has run off across the meadow; the child draws a loop around so many of the food on the card, named in English.</summary>
+/// <summary>The party food has run off across the meadow; the child draws a loop around so many of the food on the
+/// card, named in English.</summary>
 public sealed class CaptureFoodScene : CaptureCreaturesScene
 {
     public override Line Title => CaptureFoodLines.Title;
@@ -32,7 +33,8 @@ public sealed class CaptureFoodScene : CaptureCreaturesScene
         Steps.Say(CaptureFoodLines.DrawALoop),
         Steps.Pass());
 
-    protected override IEnumerable<DataAsset> Configs() => [.. base.Configs().Where(config => config is not HelpConfig), Steps.Help(CaptureFoodLines.Hint)];
+    protected override IEnumerable<DataAsset> Configs() =>
+        [.. base.Configs().Where(config => config is not HelpConfig), Steps.Help(CaptureFoodLines.Hint)];
 
     protected override void Configure(MiniGameConfig game)
     {

@@ -4,7 +4,8 @@ using Korvani.Episodes.MiniGames.CaptureCreatures;
 
 namespace Korvani.Episodes.E3.CaptureFood;
 
-/// <summary>Plays the intro when the tutorial begins, and jumps it to its end when the tutorial is skipped there, so that its end still starts the game.</summary>
+/// <summary>Plays the intro when the tutorial begins, and jumps it to its end when the tutorial is skipped there, so that its end
+/// still starts the game.</summary>
 public sealed class CaptureFoodTutorialView : BaseBehaviour
 {
     [Inject] private CaptureCreaturesTutorialModel _tutorialModel = null!;

@@ -2,7 +2,8 @@ using Korvani.Episodes.MiniGames.Cave;
 
 namespace Korvani.Episodes.E3.ColourCave;
 
-/// <summary>Brushes and buckets of paint: a round shows three colours, each as a brush and a bucket, and the two of a colour match.</summary>
+/// <summary>Brushes and buckets of paint: a round shows three colours, each as a brush and a bucket, and the
+/// two of a colour match.</summary>
 public sealed class ColorsCaveConfig : CaveGameConfig
 {
     private const int PairsPerRound = 3;
@@ -62,7 +63,8 @@ public sealed class ColorsCaveConfig : CaveGameConfig
 
     public override bool AreItemsDataMatching(CaveGameItemData data1, CaveGameItemData data2) => data1.Value == data2.Value;
 
-    public override IReadOnlyList<AudioClip> TutorialEndAudioClips(CaveGameItemData data) => [TutorialAudioEndA, data.ValueAudioClip, TutorialAudioEndB];
+    public override IReadOnlyList<AudioClip> TutorialEndAudioClips(CaveGameItemData data) =>
+        [TutorialAudioEndA, data.ValueAudioClip, TutorialAudioEndB];
 
     /// <summary>A thing of a colour that is not shown yet, and the first thing of the other kind in that colour.</summary>
     private CaveGameItemData[] GetPairData(IReadOnlyList<CaveGameItemData> except)

@@ -35,7 +35,8 @@ internal static class ColourCaveArt
         return Sketch.Centered(name, layout.Width * cell + 20, layout.Height * cell + 20, pen =>
         {
             pen.Solid(Paths.Box(0, 0, layout.Width * cell, layout.Height * cell, 50), Palette.Sand.Pale(0.2f), highlight: false);
-            var floor = Enumerable.Range(0, layout.Height).SelectMany(row => Enumerable.Range(0, layout.Width).Select(column => (column, row)));
+            var floor = Enumerable.Range(0, layout.Height)
+                .SelectMany(row => Enumerable.Range(0, layout.Width).Select(column => (column, row)));
             foreach (var (index, open) in floor.Where(layout.IsOpen).Index())
             {
                 var (x, y) = Centre(open);
@@ -56,7 +57,8 @@ internal static class ColourCaveArt
             foreach (var (index, wall) in layout.Walls.Index().Where(wall => wall.Index % 9 == 4))
             {
                 var (x, y) = Centre(wall);
-                pen.At(x, y + cell * 0.3f, 0.45f, 0, crystals => crystals.Crystals(index % 2 == 0 ? Palette.Teal.Pale(0.2f) : Palette.Pink));
+                pen.At(x, y + cell * 0.3f, 0.45f, 0, crystals =>
+                    crystals.Crystals(index % 2 == 0 ? Palette.Teal.Pale(0.2f) : Palette.Pink));
             }
         });
     }

@@ -28,7 +28,8 @@ internal static class ColourCaveLines
     public static readonly Line Hint = new(
         de: "Tippe auf einen Eimer, dann hörst du seine Farbe.", en: "Tap a bucket, and you will hear its colour.");
 
-    public static readonly Line TutorialEndA = Cast.Dovu.Says(de: "Prima! Pinsel und Eimer sind", en: "Great! The brush and the bucket are");
+    public static readonly Line TutorialEndA = Cast.Dovu.Says(de: "Prima! Pinsel und Eimer sind",
+        en: "Great! The brush and the bucket are");
 
     public static readonly Line TutorialEndB = Cast.Dovu.Says(de: "Finde die anderen Paare.", en: "Find the other pairs.");
 

@@ -5,7 +5,8 @@ using Korvani.Episodes.MiniGames.Maze;
 
 namespace Korvani.Episodes.E3.ColourCave;
 
-/// <summary>Dovu walks the path that the child draws through its cave, picks up a brush or a bucket, and takes it to its partner of the same colour.</summary>
+/// <summary>Dovu walks the path that the child draws through its cave, picks up a brush or a bucket, and takes it to its partner
+/// of the same colour.</summary>
 public sealed class ColourCaveScene : MiniGameScene
 {
     private const string BrushType = "brush";
@@ -60,13 +61,15 @@ public sealed class ColourCaveScene : MiniGameScene
         stage.Backdrop(Backdrops.Cave with { Seed = 2 });
         stage.InstallPathDrawing(Palette.Yellow.WithAlpha(0.8f), width: 0.18f, order: 2);
         var (creature, collider) =
-            MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f), carriedWidth: 0.95f);
+            MazeSet.Walker(stage, Caves[0].PositionOf(Caves[0].Start), Cast.Dovu, ColourCaveArt.Label, new Vector2(0.1f, 0.75f),
+                carriedWidth: 0.95f);
         var game = stage.Add(new CaveGameController
         {
             Config = Paints(),
             Voice = stage.VoicePlayer(),
             Maps = [.. Caves.Select((layout, index) => MazeSet.Map(
-                stage, $"Cave {index}", layout, ColourCaveArt.Rocks($"Rocks{index}", layout), stage.World.Child("NoBasket").Add<MazeTargetItem>(), Trails))],
+                stage, $"Cave {index}", layout, ColourCaveArt.Rocks($"Rocks{index}", layout),
+                    stage.World.Child("NoBasket").Add<MazeTargetItem>(), Trails))],
             Items = [.. Enumerable.Range(0, 2 * PairsPerRound).Select(_ => AddItem(stage))],
             Creature = creature,
             CreatureCollider = collider,
@@ -93,8 +96,10 @@ public sealed class ColourCaveScene : MiniGameScene
         BrushType = BrushType,
         Items = [.. Colours.SelectMany(paint => new[]
         {
-            new CaveGameItemData($"{paint.Word.En} {BrushType}", paint.Word.En, BrushType, ColourCaveArt.Brush(paint.Color.Color), paint.Word, paint.Color.Color),
-            new CaveGameItemData($"{paint.Word.En} {BucketType}", paint.Word.En, BucketType, ColourCaveArt.Bucket(paint.Color.Color), paint.Word, paint.Color.Color),
+            new CaveGameItemData($"{paint.Word.En} {BrushType}", paint.Word.En, BrushType, ColourCaveArt.Brush(paint.Color.Color),
+                paint.Word, paint.Color.Color),
+            new CaveGameItemData($"{paint.Word.En} {BucketType}", paint.Word.En, BucketType, ColourCaveArt.Bucket(paint.Color.Color),
+                paint.Word, paint.Color.Color),
         })],
         Start = ColourCaveLines.Start,
         EndOfRound = ColourCaveLines.EndOfRound,

@@ -108,7 +108,8 @@ public sealed class ColorHelperGameController : BaseBehaviour
             fruit.OnSelect.SubscribeBlind(() => _fruitSelected = true, Lifetime);
         }
         _informationBox.OnClicked.SubscribeBlind(SpeakRequestedColor, Lifetime);
-        _informationBox.IsReady.IfTrue().SubscribeBlind(() => _informationBox.TeleportOutOfScreen(InformationBoxModel.GenericOutOfScreenYValue), Lifetime);
+        _informationBox.IsReady.IfTrue()
+            .SubscribeBlind(() => _informationBox.TeleportOutOfScreen(InformationBoxModel.GenericOutOfScreenYValue), Lifetime);
         _inputService.InactivityDuration.Subscribe(OnIdle, Lifetime);
     }
 

@@ -8,7 +8,8 @@ internal static class ColourHelperLines
         de: "Oh nein! Das Chaosmonster hat mir alle Farben weggezaubert. Mit buntem Obst kommen sie zurück!",
         en: "Oh no! The chaos monster has magicked all my colours away. Colourful fruit will bring them back!");
 
-    public static readonly Line FirstRequest = Cast.Dovu.Says(de: "Gib mir bitte das Obst in dieser Farbe:", en: "Please give me the fruit in this colour:");
+    public static readonly Line FirstRequest = Cast.Dovu.Says(de: "Gib mir bitte das Obst in dieser Farbe:",
+        en: "Please give me the fruit in this colour:");
 
     public static readonly Line[] NextRequests =
     [
@@ -34,7 +35,8 @@ internal static class ColourHelperLines
 
     public static readonly Line Disgusted = Cast.Dovu.Says(de: "Bäh!", en: "Yuck!");
 
-    public static readonly Line WrongFruit = Cast.Dovu.Says(de: "Das ist nicht die richtige Farbe. Ich möchte", en: "That's not the right colour. I would like");
+    public static readonly Line WrongFruit = Cast.Dovu.Says(de: "Das ist nicht die richtige Farbe. Ich möchte",
+        en: "That's not the right colour. I would like");
 
     public static readonly Line AllColours = Cast.Dovu.Says(
         de: "Hurra, alle meine Farben sind wieder da! Danke, du hast mir toll geholfen!",

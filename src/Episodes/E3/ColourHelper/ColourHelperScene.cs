@@ -6,7 +6,8 @@ using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.ColourHelper;
 
-/// <summary>Grey Dovu waits in the cave; the child feeds it the fruit of each colour it asks for, and the colour comes back to its fur.</summary>
+/// <summary>Grey Dovu waits in the cave; the child feeds it the fruit of each colour it asks for, and the colour
+/// comes back to its fur.</summary>
 public sealed class ColourHelperScene : MiniGameScene
 {
     private const float FruitWidth = 1.7f;
@@ -134,7 +135,8 @@ public sealed class ColourHelperScene : MiniGameScene
             FruitSceneObject = fruit,
             ColorAudio = color.Word,
             Swatch = ColourHelperArt.Spot(color.Color),
-            GreySpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(ColourHelperArt.Grey.Shade(1.15f)), spot, width: PatchWidth, order: 3)],
+            GreySpriteRenderers =
+                [stage.World.Picture(ColourHelperArt.Spot(ColourHelperArt.Grey.Shade(1.15f)), spot, width: PatchWidth, order: 3)],
             ColoredSpriteRenderers = [stage.World.Picture(ColourHelperArt.Spot(color.Color), spot, width: PatchWidth, order: 3)],
         };
     }

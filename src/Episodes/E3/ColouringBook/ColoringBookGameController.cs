@@ -6,7 +6,8 @@ using Korvani.Episodes.MiniGames.Coloring;
 
 namespace Korvani.Episodes.E3.ColouringBook;
 
-/// <summary>Dovu's colouring book: one picture of each group, praise for many parts and colours, the pen's demonstrations, and the closing line.</summary>
+/// <summary>Dovu's colouring book: one picture of each group, praise for many parts and colours, the pen's demonstrations,
+/// and the closing line.</summary>
 public sealed class ColoringBookGameController : BaseBehaviour
 {
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;

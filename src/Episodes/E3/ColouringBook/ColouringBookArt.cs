@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E3.ColouringBook;
 
-/// <summary>The pictures of the colouring book, each part a white shape of its own, drawn on the same sheet so that they lie in place.</summary>
+/// <summary>The pictures of the colouring book, each part a white shape of its own, drawn on the same sheet so
+/// that they lie in place.</summary>
 internal static class ColouringBookArt
 {
     private const float SheetWidth = 700;
@@ -22,7 +23,8 @@ internal static class ColouringBookArt
     public static Sprite ButterflyLines { get; } = Lines("Butterfly", pen => pen
         .Line(Paths.Ellipse(-140, -70, 130, 110) + Paths.Ellipse(140, -70, 130, 110), Outline, 7)
         .Line(Paths.Ellipse(-110, 110, 95, 80) + Paths.Ellipse(110, 110, 95, 80), Outline, 7)
-        .Line(Paths.Circle(-160, -80, 42) + Paths.Circle(160, -80, 42) + Paths.Box(0, 40, 50, 280, 25) + Paths.Circle(0, -140, 44), Outline, 7)
+        .Line(Paths.Circle(-160, -80, 42) + Paths.Circle(160, -80, 42) + Paths.Box(0, 40, 50, 280, 25) + Paths.Circle(0, -140, 44), Outline,
+            7)
         .Line("M-16 -178Q-40 -240 -70 -250M16 -178Q40 -240 70 -250", Outline, 7)
         .Circle(-14, -146, 6, Palette.Ink).Circle(14, -146, 6, Palette.Ink));
 

@@ -6,7 +6,8 @@ using Korvani.Episodes.MiniGames.Coloring;
 
 namespace Korvani.Episodes.E3.ColouringBook;
 
-/// <summary>The child picks paint pots, named in English, and taps the parts of a picture in Dovu's colouring book; the green tick ends it.</summary>
+/// <summary>The child picks paint pots, named in English, and taps the parts of a picture in Dovu's colouring book; the
+/// green tick ends it.</summary>
 public sealed class ColouringBookScene : MiniGameScene
 {
     private const float SheetWidth = 8.9f;
@@ -39,7 +40,8 @@ public sealed class ColouringBookScene : MiniGameScene
             AddPicture(stage, "Butterfly", ColouringBookArt.Butterfly, ColouringBookArt.ButterflyLines),
             AddPicture(stage, "House", ColouringBookArt.House, ColouringBookArt.HouseLines),
         ];
-        var pots = Places.Row(Paints.Length, new Vector2(SheetPlace.X, -4.75f), PotSpacing).Zip(Paints).Select(pot => AddPot(stage, pot.First, pot.Second.Color.Color)).ToArray();
+        var pots = Places.Row(Paints.Length, new Vector2(SheetPlace.X, -4.75f), PotSpacing).Zip(Paints)
+            .Select(pot => AddPot(stage, pot.First, pot.Second.Color.Color)).ToArray();
         var colouring = stage.Add(new ColoringGameController
         {
             Objects = pictures,
@@ -109,7 +111,8 @@ public sealed class ColouringBookScene : MiniGameScene
 
     private static SceneObject AddDoneButton(Stage stage)
     {
-        var done = stage.World.LivePicture(ColouringBookArt.Done, new Vector2(8.3f, -2.6f), width: 1.7f, order: 3, name: "Done").SceneObject;
+        var done = stage.World.LivePicture(ColouringBookArt.Done, new Vector2(8.3f, -2.6f), width: 1.7f, order: 3,
+            name: "Done").SceneObject;
         done.Add(new Tappable { Collider2D = done.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true }) });
         return done;
     }

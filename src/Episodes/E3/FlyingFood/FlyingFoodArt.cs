@@ -3,7 +3,11 @@ namespace Korvani.Episodes.E3.FlyingFood;
 internal static class FlyingFoodArt
 {
     /// <summary>The hungry plush: soft, round and pink.</summary>
-    public static readonly Skin Plush = new(Build.Round, Color.Hex(0xFF9EC4)) { Ears = Ears.Round, Nose = Nose.Button, Accent = Palette.Cream };
+    public static readonly Skin Plush = new(Build.Round, Color.Hex(0xFF9EC4))
+    {
+        Ears = Ears.Round, Nose = Nose.Button,
+        Accent = Palette.Cream
+    };
 
     /// <summary>A sulky storm cloud that floats in the way.</summary>
     public static Sprite Cloud { get; } = Sketch.Centered(nameof(Cloud), 300, 200, pen => pen

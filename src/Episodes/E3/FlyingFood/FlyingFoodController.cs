@@ -10,7 +10,8 @@ namespace Korvani.Episodes.E3.FlyingFood;
 
 /// <summary>
 /// The child feeds a plush by slinging fruit into its mouth. Each fruit is named as it is loaded; a fruit that lands makes the plush eat,
-/// grow rounder and move on, any other shot loses it and a new one comes. By difficulty an obstacle stands in the way and the plush keeps moving.
+/// grow rounder and move on, any other shot loses it and a new one comes. By difficulty an obstacle stands in the
+/// way and the plush keeps moving.
 /// </summary>
 public sealed class FlyingFoodController : BaseBehaviour
 {
@@ -181,7 +182,8 @@ public sealed class FlyingFoodController : BaseBehaviour
             PlushMovement.PauseMovement();
         }
 
-        await PlushContainer.TweenPosition(PlushRoundEndTargets[_currentRound].Position, PlushMoveDuration).WaitAsync(token, TweenCancel.KillAndThrow);
+        await PlushContainer.TweenPosition(PlushRoundEndTargets[_currentRound].Position, PlushMoveDuration)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         HandleRoundEnd();
     }
 

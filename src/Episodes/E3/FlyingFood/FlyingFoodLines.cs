@@ -4,7 +4,8 @@ internal static class FlyingFoodLines
 {
     public static readonly Line Title = new(de: "Obst für Mumpel", en: "Fruit for Mumble");
 
-    public static readonly Character Mumble = new(nameof(Mumble), FlyingFoodArt.Plush, Voice.Tiny with { Name = nameof(Mumble), Pitch = 80 });
+    public static readonly Character Mumble = new(nameof(Mumble), FlyingFoodArt.Plush,
+        Voice.Tiny with { Name = nameof(Mumble), Pitch = 80 });
 
     public static readonly Line Greeting = Mumble.Says(
         de: "Hallo! Ich bin Mumpel, und ich habe soo einen Hunger. Schießt du mir Obst in den Mund?",

@@ -39,7 +39,8 @@ public sealed class FlyingFoodScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Light = Light.Evening, Seed = 8 });
         Dress(stage);
         var sling = SlingshotSet.Add(stage, SlingshotPlace, SlingshotSize);
-        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.55f, order: 7, name: "Fruit");
+        var fruit = stage.World.Picture(Nouns.Apple.Picture, sling.Slingshot.LoadedPosition.Position.XY(), width: 1.55f, order: 7,
+            name: "Fruit");
 
         var container = stage.World.Child("Plush", new Vector2(PlushPlaces[0], -5.1f));
         var plush = container.Child("Body");
@@ -52,7 +53,8 @@ public sealed class FlyingFoodScene : MiniGameScene
         mouth.HitCircle(1.4f);
         var plushMovement = plush.Add(new PeriodicMovement
         {
-            MovementPositions = [container.Child("Left", new Vector2(-1.4f, 0)).Transform, container.Child("Right", new Vector2(1.4f, 0)).Transform],
+            MovementPositions = [container.Child("Left", new Vector2(-1.4f, 0)).Transform,
+                container.Child("Right", new Vector2(1.4f, 0)).Transform],
             DefaultPosition = container.Transform,
             FinishPosition = container.Transform,
             MoveSpeed = 1.2f,
@@ -64,7 +66,8 @@ public sealed class FlyingFoodScene : MiniGameScene
         cloud.HitBox(3f, 1.8f);
         var cloudMovement = cloud.Add(new PeriodicMovement
         {
-            MovementPositions = [stage.World.Child("High", new Vector2(-0.6f, 1.6f)).Transform, stage.World.Child("Low", new Vector2(-0.6f, -3.8f)).Transform],
+            MovementPositions = [stage.World.Child("High", new Vector2(-0.6f, 1.6f)).Transform,
+                stage.World.Child("Low", new Vector2(-0.6f, -3.8f)).Transform],
             DefaultPosition = cloud.Transform,
             MoveSpeed = 1.5f,
             MoveOnStart = true,
@@ -95,7 +98,8 @@ public sealed class FlyingFoodScene : MiniGameScene
             PlushMovement = plushMovement,
             PlushHitbox = mouth.Transform,
             PlushAnimator = puppet.Animator,
-            PlushRoundEndTargets = [.. PlushPlaces.Skip(1).Append(PlushPlaces[0]).Select(x => stage.World.Child("Place", new Vector2(x, -5.1f)).Transform)],
+            PlushRoundEndTargets = [.. PlushPlaces.Skip(1).Append(PlushPlaces[0])
+                .Select(x => stage.World.Child("Place", new Vector2(x, -5.1f)).Transform)],
             ChewAudioPlayer = stage.SoundPlayer(Sounds.Munch),
             BurpAudioPlayer = stage.SoundPlayer(Sounds.Burp),
             ChaosMonsterTag = ChaosMonsterTag,
@@ -118,14 +122,17 @@ public sealed class FlyingFoodScene : MiniGameScene
         stage.Tutorial.Say(FlyingFoodLines.Greeting);
         stage.Tutorial.Do(game, static self => self.StartNewRound(attachFood: true));
         // The slingshot is the child's once the task has been said: a pull at once ended the step, and the task with it.
-        game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task, mayPlayMeanwhile: false).Does(game, static self => self.SpeakFruitAfterwards())
+        game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task, mayPlayMeanwhile: false)
+            .Does(game, static self => self.SpeakFruitAfterwards())
             .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
         game.EndTutorialStep = stage.Tutorial.Await();
-        stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+        stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull)
+            .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
         stage.Help.WhenIdle();
     }
 
-    /// <summary>A picnic: the basket that the fruit comes from beside the slingshot, the blanket that Mumble waits on, bushes in front.</summary>
+    /// <summary>A picnic: the basket that the fruit comes from beside the slingshot, the blanket that Mumble waits
+    /// on, bushes in front.</summary>
     private static void Dress(GameStage stage)
     {
         stage.World.Picture(FlyingFoodArt.Blanket, new Vector2(4.6f, -5f), width: 10, order: -1);

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E3.FlyingFood;
 
-/// <summary>Makes the plush rounder with every fruit it has eaten, as its animator counts them, from the size that the scene gave it.</summary>
+/// <summary>Makes the plush rounder with every fruit it has eaten, as its animator counts them, from the size
+/// that the scene gave it.</summary>
 public sealed class PlushGrowth : Behaviour
 {
     private const float PerFruit = 0.08f;

@@ -86,7 +86,8 @@ public sealed class FlyingObjectsController : BaseBehaviour
             _informationBox.MoveToView(1);
 
         RoundStartPlayable.Play();
-        LaunchObject.CheckSuccess = hit => _targetObjectIndex >= 0 && _targetObjectIndex < FlyingObjects.Count && hit == FlyingObjects[_targetObjectIndex].Transform;
+        LaunchObject.CheckSuccess = hit => _targetObjectIndex >= 0 && _targetObjectIndex < FlyingObjects.Count
+            && hit == FlyingObjects[_targetObjectIndex].Transform;
         LayOutRound();
         OnRoundStarted.Invoke();
     }

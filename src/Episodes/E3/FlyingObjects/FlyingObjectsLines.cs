@@ -16,7 +16,8 @@ internal static class FlyingObjectsLines
 
     public static readonly Line Missed = Cast.Dovu.Says(de: "Knapp daneben! Versuch es noch einmal.", en: "Just missed! Try again.");
 
-    public static readonly Line Wrong = Cast.Dovu.Says(de: "Das war ein anderes Ding. Hör noch mal hin.", en: "That was a different thing. Listen again.");
+    public static readonly Line Wrong = Cast.Dovu.Says(de: "Das war ein anderes Ding. Hör noch mal hin.",
+        en: "That was a different thing. Listen again.");
 
     public static readonly Line End = Cast.Dovu.Says(
         de: "Hurra, alles ist gefangen! Zodi und ich danken dir.",

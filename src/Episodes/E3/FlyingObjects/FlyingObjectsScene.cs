@@ -7,7 +7,8 @@ using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.FlyingObjects;
 
-/// <summary>Things fly in the sky among chaos monsters; the child shoots Zodi with the slingshot at the one that is named in English.</summary>
+/// <summary>Things fly in the sky among chaos monsters; the child shoots Zodi with the slingshot at the one that
+/// is named in English.</summary>
 public sealed class FlyingObjectsScene : MiniGameScene
 {
     private const float ThingWidth = 2.5f;
@@ -32,7 +33,8 @@ public sealed class FlyingObjectsScene : MiniGameScene
     public override Line Title => FlyingObjectsLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Picture(Nouns.Plane.Picture, -60, -90, 230).Picture(Nouns.Kite.Picture, 120, -20, 150).Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), 0, 110, 220));
+        .Picture(Nouns.Plane.Picture, -60, -90, 230).Picture(Nouns.Kite.Picture, 120, -20, 150)
+            .Picture(Puppet.Portrait(Skins.Zodi, Feeling.Happy), 0, 110, 220));
 
     public override Skill Skill => Skill.Vocabulary;
 
@@ -49,7 +51,8 @@ public sealed class FlyingObjectsScene : MiniGameScene
         var landing = stage.World.Child("Landing", Landing).Transform;
         stage.World.Picture(Sprite.Stock("basket"), Landing + new Vector2(0, -0.7f), width: 3.6f, order: 1);
 
-        var things = Things.Select((thing, index) => AddThing(stage, thing.Thing, thing.Word, index < SkyPlaces.Length ? SkyPlaces[index] : null)).ToList();
+        var things = Things.Select((thing, index) => AddThing(stage, thing.Thing, thing.Word,
+            index < SkyPlaces.Length ? SkyPlaces[index] : null)).ToList();
         var monsters = MonsterPlaces.Select((at, index) => AddMonster(stage, at, index)).ToList();
         var voice = stage.VoicePlayer();
 
@@ -64,7 +67,8 @@ public sealed class FlyingObjectsScene : MiniGameScene
             FlyingObjectsStrategy = [2, 3, 4],
             LandingTarget = landing,
             InformationBoxView = card.SceneObject,
-            RoundStartPlayable = stage.Timeline("RoundStart").Call(host, self => self.Require<FlyingObjectsController>().LoadHelper(helper)).Sound(Sounds.NewRound),
+            RoundStartPlayable = stage.Timeline("RoundStart").Call(host, self => self.Require<FlyingObjectsController>().LoadHelper(helper))
+                .Sound(Sounds.NewRound),
             SuccessPlayable = Caught(stage, host, monsters),
             FailPlayable = Fail(stage, monsters),
             SuccessAudioTemplate = FlyingObjectsLines.Caught,
@@ -81,12 +85,15 @@ public sealed class FlyingObjectsScene : MiniGameScene
 
         stage.Tutorial.Say(FlyingObjectsLines.Greeting);
         stage.Tutorial.Do(game, static self => self.StartNewRound());
-        stage.Tutorial.Ask(FlyingObjectsLines.Task).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation()).Until(game.OnCorrectTargetHit);
-        stage.Help.Hint(FlyingObjectsLines.Hint).When(game, static self => self.CanPull).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+        stage.Tutorial.Ask(FlyingObjectsLines.Task).Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation())
+            .Until(game.OnCorrectTargetHit);
+        stage.Help.Hint(FlyingObjectsLines.Hint).When(game, static self => self.CanPull)
+            .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
         stage.Help.WhenIdle();
     }
 
-    /// <summary>A thing that flies; those given a <paramref name="place"/> are in the sky from the start, before the first round names one.</summary>
+    /// <summary>A thing that flies; those given a <paramref name="place"/> are in the sky from the start, before the
+    /// first round names one.</summary>
     private static SceneObject AddThing(Stage stage, Noun thing, Line word, Vector2? place)
     {
         var flyer = stage.World.Child(word.En, place ?? Vector2.Zero);
@@ -112,7 +119,8 @@ public sealed class FlyingObjectsScene : MiniGameScene
         return monster.Puppet(Skins.ChaosMonster(index + 2), new Vector2(0, 0.35f), height: 2.8f, order: 1);
     }
 
-    /// <summary>Bushes in front of the meadow, on either side of the slingshot, so that it stands in the grass and not on an empty field.</summary>
+    /// <summary>Bushes in front of the meadow, on either side of the slingshot, so that it stands in the grass and
+    /// not on an empty field.</summary>
     private static void Dress(GameStage stage)
     {
         stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(-6.6f, -5.7f), width: 6, order: 9);
@@ -120,7 +128,8 @@ public sealed class FlyingObjectsScene : MiniGameScene
         stage.World.Picture(FlyingFoodArt.Bushes, new Vector2(9.6f, -5.7f), width: 4, order: 9);
     }
 
-    /// <summary>The other things fly off while Zodi lands in the basket with the catch, and the chaos monsters on their clouds sulk.</summary>
+    /// <summary>The other things fly off while Zodi lands in the basket with the catch, and the chaos monsters
+    /// on their clouds sulk.</summary>
     private static TimelineDirector Caught(Stage stage, SceneObject game, List<Puppet> monsters)
     {
         var timeline = stage.Timeline("Caught").Sound(Sounds.Collect);

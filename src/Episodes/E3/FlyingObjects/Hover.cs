@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E3.FlyingObjects;
 
-/// <summary>Lets a picture drift up and down a little, as things do that fly or float in the air. Only the picture moves, not what it stands on.</summary>
+/// <summary>Lets a picture drift up and down a little, as things do that fly or float in the air. Only the picture moves,
+/// not what it stands on.</summary>
 public sealed class Hover : Behaviour
 {
     public float Height { get; set; } = 0.18f;

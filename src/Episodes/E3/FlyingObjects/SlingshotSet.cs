@@ -16,7 +16,8 @@ internal sealed record SlingshotSet(Slingshot Slingshot, SlingshotHelp Help, Att
         .Line("M0 -40V-120", Palette.Brown.Shade(1.25f), 12)
         .Circle(-58, -232, 17, Palette.Brown.Shade(1.2f)).Circle(58, -232, 17, Palette.Brown.Shade(1.2f)));
 
-    private static readonly Sprite Leather = Sketch.Centered(nameof(Leather), 90, 60, pen => pen.Solid(Paths.Ellipse(0, 0, 42, 24), Palette.Brown.Shade(1.6f)));
+    private static readonly Sprite Leather = Sketch.Centered(nameof(Leather), 90, 60,
+        pen => pen.Solid(Paths.Ellipse(0, 0, 42, 24), Palette.Brown.Shade(1.6f)));
 
     /// <summary>
     /// The slingshot stands on the ground at <paramref name="at"/>; what it shoots rests in its pouch, between the tips. A
@@ -32,21 +33,33 @@ internal sealed record SlingshotSet(Slingshot Slingshot, SlingshotHelp Help, Att
         pouch.Picture(Leather, width: 0.9f * size, order: 6);
         var attach = pouch.Add(new AttachObject { OverrideAttachPosition = true });
 
-        var aim = stage.World.Child("Aim").Add(new LineRenderer { Width = 0.09f, DashLength = 0.25f, Color = Palette.White.WithAlpha(0.8f), SortingOrder = 3 });
+        var aim = stage.World.Child("Aim")
+            .Add(new LineRenderer { Width = 0.09f, DashLength = 0.25f, Color = Palette.White.WithAlpha(0.8f), SortingOrder = 3 });
         var launcher = stage.World.Child("Launcher").Add(new LaunchObject
         {
             TargetLayers = LayerMask.Named(TargetLayer),
             LaunchSpeed = 16,
             LaunchPath = aim,
         });
-        var slingshot = grip.Add(new Slingshot { AttachObject = attach, LaunchObject = launcher, LoadedPosition = grip.Transform, Pouch = [pouch.Transform] });
-        var tips = new[] { new Vector2(-0.55f, ForkHeight - 0.05f), new(0.55f, ForkHeight - 0.05f) }.Select(tip => (at + tip * size).ToVector3()).ToArray();
+        var slingshot =
+            grip.Add(new Slingshot
+            {
+                AttachObject = attach, LaunchObject = launcher, LoadedPosition = grip.Transform,
+                Pouch = [pouch.Transform]
+            });
+        var tips = new[] { new Vector2(-0.55f, ForkHeight - 0.05f), new(0.55f, ForkHeight - 0.05f) }
+            .Select(tip => (at + tip * size).ToVector3()).ToArray();
         pouch.Add(new SlingBands
         {
             Tips = tips,
-            Bands = [.. tips.Select(_ => stage.World.Child("Band").Add(new LineRenderer { Width = 0.12f * size, Color = Palette.Brown.Shade(2.2f), SortingOrder = 5 }))],
+            Bands = [.. tips.Select(_ => stage.World.Child("Band")
+                .Add(new LineRenderer { Width = 0.12f * size, Color = Palette.Brown.Shade(2.2f), SortingOrder = 5 }))],
         });
-        var help = stage.Add(new SlingshotHelp { StylusDrag = stage.Add(new StylusDragHelp()), Slingshot = slingshot, Duration = 1.4f, StretchFactor = 2.6f });
+        var help = stage.Add(new SlingshotHelp
+        {
+            StylusDrag = stage.Add(new StylusDragHelp()), Slingshot = slingshot, Duration = 1.4f,
+            StretchFactor = 2.6f
+        });
         return new SlingshotSet(slingshot, help, attach, launcher);
     }
 

@@ -35,7 +35,8 @@ public sealed class Fruit : Behaviour
     /// <summary>The line that is to be cut now, until the fruit is cut through.</summary>
     private Task _cutsHeldUntil = Task.CompletedTask;
 
-    public TransientTracingView? CurrentCut => _currentTracingIndex < TransientTracingViews.Length ? TransientTracingViews[_currentTracingIndex] : null;
+    public TransientTracingView? CurrentCut => _currentTracingIndex < TransientTracingViews.Length
+        ? TransientTracingViews[_currentTracingIndex] : null;
 
     public async Task Appear(bool showTutorial, CancellationToken token)
     {

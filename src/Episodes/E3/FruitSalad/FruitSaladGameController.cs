@@ -107,7 +107,8 @@ public sealed class FruitSaladGameController : BaseBehaviour
             ShowRandomFruit();
     }
 
-    /// <summary>Asks for the pieces in the bowl, and hands them to the child once that has been said: a piece put in at once was counted over it.</summary>
+    /// <summary>Asks for the pieces in the bowl, and hands them to the child once that has been said: a piece put in at once
+    /// was counted over it.</summary>
     public async Task FruitWasFullySliced()
     {
         if (!IsEpisodeGame && _scoreModel.Score.Value != 0)
@@ -158,7 +159,8 @@ public sealed class FruitSaladGameController : BaseBehaviour
         }
         else if (!(Tutorial.IsTutorialActive && !Tutorial.IsTutorialSkipped))
         {
-            _voiceoverAudioService.PlayVoiceLines([BeginningOfRoundAudioClips.GetRandom(), DirectArticle, fruit.FruitAudioClip], token: token).Forget();
+            _voiceoverAudioService.PlayVoiceLines([BeginningOfRoundAudioClips.GetRandom(), DirectArticle, fruit.FruitAudioClip],
+                token: token).Forget();
         }
 
         TextMesh.Text = fruit.FruitText;

@@ -80,7 +80,8 @@ public sealed class FruitSaladHelpAndTutorial : BaseBehaviour
 
     public bool DetermineIfShouldSlice() => GameController.CurrentFruit is { FruitIsFullySliced: false };
 
-    public bool DetermineIfShouldDrag() => GameController.CurrentFruit is { FruitIsFullySliced: true } fruit && fruit.GetAvailablePiece() is not null;
+    public bool DetermineIfShouldDrag() => GameController.CurrentFruit is { FruitIsFullySliced: true } fruit
+        && fruit.GetAvailablePiece() is not null;
 
     public void FinishTutorial() => Tutorial.CompleteTutorialStep(TutorialCompletedStep);
 

@@ -14,7 +14,8 @@ internal static class FruitSaladLines
         de: "Super! Jetzt leg alle Stücke in die Schüssel.",
         en: "Great! Now put all the pieces into the bowl.");
 
-    public static readonly Line Step1A = Cast.Zodi.Says(de: "Wir machen Obstsalat! Dieses Obst heißt", en: "Let's make a fruit salad! This fruit is called");
+    public static readonly Line Step1A = Cast.Zodi.Says(de: "Wir machen Obstsalat! Dieses Obst heißt",
+        en: "Let's make a fruit salad! This fruit is called");
 
     public static readonly Line Step1B = Cast.Zodi.Says(
         de: "Fahr mit dem Finger die Linie entlang, dann schneidest du es.",

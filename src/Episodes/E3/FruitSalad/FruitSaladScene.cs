@@ -8,7 +8,8 @@ using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.FruitSalad;
 
-/// <summary>On a picnic table Zodi and the child make a fruit salad: each fruit that is named is cut along its lines and its slices go into the bowl.</summary>
+/// <summary>On a picnic table Zodi and the child make a fruit salad: each fruit that is named is cut along its lines and its
+/// slices go into the bowl.</summary>
 public sealed class FruitSaladScene : MiniGameScene
 {
     private const float FruitWidth = 3.4f;
@@ -21,7 +22,8 @@ public sealed class FruitSaladScene : MiniGameScene
     private static readonly (Noun Fruit, Line Word, bool CutTwice)[] Fruits =
     [
         (Nouns.Apple, EnglishWords.Apple, true), (Nouns.Pear, EnglishWords.Pear, false), (Nouns.Orange, EnglishWords.Orange, true),
-        (Nouns.Banana, EnglishWords.Banana, false), (Nouns.Watermelon, EnglishWords.Watermelon, true), (Nouns.Kiwi, EnglishWords.Kiwi, false),
+        (Nouns.Banana, EnglishWords.Banana, false), (Nouns.Watermelon, EnglishWords.Watermelon, true),
+            (Nouns.Kiwi, EnglishWords.Kiwi, false),
     ];
 
     public override Line Title => FruitSaladLines.Title;
@@ -55,7 +57,8 @@ public sealed class FruitSaladScene : MiniGameScene
             FeedbackAnimator = zodi.Animator,
             TextMesh = name,
             Tutorial = stage.Tutorial,
-            OutroTimelineDirector = stage.Timeline("Outro").Trigger(zodi.Animator, PuppetMoves.PositiveReaction).Meanwhile().Say(FruitSaladLines.Outro),
+            OutroTimelineDirector = stage.Timeline("Outro").Trigger(zodi.Animator, PuppetMoves.PositiveReaction).Meanwhile()
+                .Say(FruitSaladLines.Outro),
             ShapesAndNumbersConfig = new ShapesAndNumbersConfig { NumberAudioClips = [.. EnglishWords.Numbers] },
             BeginningOfRoundAudioClips = [.. FruitSaladLines.Openers],
             DraggingBeginAudioClip = FruitSaladLines.IntoTheBowl,
@@ -84,8 +87,10 @@ public sealed class FruitSaladScene : MiniGameScene
         help.FirstCutStep = stage.Tutorial.Await();
         help.SecondCutStep = stage.Tutorial.Await().Does(help, static self => self.PlayTutorialForSecondCut());
         help.TutorialCompletedStep = stage.Tutorial.Await().Does(help, static self => self.PlayDragAnimation());
-        stage.Help.Hint(FruitSaladLines.CutHint).When(help, static self => self.DetermineIfShouldSlice()).Does(help, static self => self.PlaySlicingAnimation());
-        stage.Help.Hint(FruitSaladLines.DragHint).When(help, static self => self.DetermineIfShouldDrag()).Does(help, static self => self.PlayDragAnimation());
+        stage.Help.Hint(FruitSaladLines.CutHint).When(help, static self => self.DetermineIfShouldSlice())
+            .Does(help, static self => self.PlaySlicingAnimation());
+        stage.Help.Hint(FruitSaladLines.DragHint).When(help, static self => self.DetermineIfShouldDrag())
+            .Does(help, static self => self.PlayDragAnimation());
         stage.Help.WhenIdle();
     }
 
@@ -99,7 +104,9 @@ public sealed class FruitSaladScene : MiniGameScene
             (((place * 7) % 9) - 4) * 0.3f, 0.15f + (place / 9 * 0.35f) + (place % 2 * 0.1f)));
         return bowl.Add(new FruitBowl
         {
-            FruitPieceSpriteRenderers = [.. heap.Select((at, place) => bowl.Picture(FruitSaladArt.Bowl, at, width: 1.5f, order: 5 + (place / 9), name: "Place").Inactive())],
+            FruitPieceSpriteRenderers =
+                [.. heap.Select((at, place) => bowl.Picture(FruitSaladArt.Bowl, at, width: 1.5f, order: 5 + (place / 9), name: "Place")
+                    .Inactive())],
             ParticleSystem = bowl.Effect(Effects.Magic(), new Vector2(0, 1.2f)),
         });
     }
@@ -110,12 +117,14 @@ public sealed class FruitSaladScene : MiniGameScene
         var whole = fruit.Child("Whole");
         var animator = whole.LivePicture(noun.Picture, width: FruitWidth, order: 5);
         var cuts = (cutTwice ? new[] { "M0 -190V190", "M-190 0H190" } : ["M0 -190V190"])
-            .Select((path, index) => fruit.Child($"Cut {index}").Inactive().Add(new TransientTracingView { Spline = SvgSplines.Parse(path, 0.01f)[0], Index = index }))
+            .Select((path, index) => fruit.Child($"Cut {index}").Inactive()
+                .Add(new TransientTracingView { Spline = SvgSplines.Parse(path, 0.01f)[0], Index = index }))
             .ToArray();
 
         var slices = fruit.Child("Slices").Inactive();
         (Vector2 Part, Vector2 Size)[] parts = cutTwice
-            ? [(new(-0.25f, -0.25f), new(0.5f, 0.5f)), (new(0.25f, -0.25f), new(0.5f, 0.5f)), (new(-0.25f, 0.25f), new(0.5f, 0.5f)), (new(0.25f, 0.25f), new(0.5f, 0.5f))]
+            ? [(new(-0.25f, -0.25f), new(0.5f, 0.5f)), (new(0.25f, -0.25f), new(0.5f, 0.5f)), (new(-0.25f, 0.25f), new(0.5f, 0.5f)),
+                (new(0.25f, 0.25f), new(0.5f, 0.5f))]
             : [(new(-0.25f, 0), new(0.5f, 1)), (new(0.25f, 0), new(0.5f, 1))];
         var view = fruit.Add(new Fruit
         {

@@ -96,7 +96,8 @@ public sealed class GardenPartyGame : BaseBehaviour
         TutorialItem.SetInteractiveToBeginningSettings();
     }
 
-    /// <summary>A skip also lets the host and his item take part, wherever the tutorial stopped: else his point could never be won.</summary>
+    /// <summary>A skip also lets the host and his item take part, wherever the tutorial stopped: else his point
+    /// could never be won.</summary>
     public void SkipTutorial()
     {
         CompleteTutorial();
@@ -223,7 +224,8 @@ public sealed class GardenPartyGame : BaseBehaviour
         }, Lifetime);
     }
 
-    private void SwitchScroller(bool isDragging) => ScrollerDecider.SwitchTo(isDragging ? ScreenScrollerType.Edge : ScreenScrollerType.Drag);
+    private void SwitchScroller(bool isDragging) =>
+        ScrollerDecider.SwitchTo(isDragging ? ScreenScrollerType.Edge : ScreenScrollerType.Drag);
 
     private void RightItem(GardenPartyDraggable item)
     {

@@ -10,7 +10,8 @@ internal static class GardenPartyLines
         de: "Willkommen auf Zodis Gartenparty! Jeder Gast wünscht sich etwas.",
         en: "Welcome to Zodi's garden party! Every guest is wishing for something.", Dovu);
 
-    public static readonly Line TapZodi = new(de: "Tippe auf Zodi. Dann sage ich dir, was er sich wünscht.", en: "Tap Zodi, and I'll tell you what he wishes for.", Dovu);
+    public static readonly Line TapZodi = new(de: "Tippe auf Zodi. Dann sage ich dir, was er sich wünscht.",
+        en: "Tap Zodi, and I'll tell you what he wishes for.", Dovu);
 
     public static readonly Line BringIt = new(de: "Jetzt bring es ihm!", en: "Now bring it to him!", Dovu);
 
@@ -28,11 +29,13 @@ internal static class GardenPartyLines
         new(de: "Hm, das passt nicht. Hör noch mal genau hin.", en: "Hmm, that's not it. Listen again.", Dovu),
     ];
 
-    public static readonly Line GuestHelp = new(de: "Dieser Gast wartet noch. Tippe ihn an!", en: "This guest is still waiting. Tap them!", Dovu);
+    public static readonly Line GuestHelp = new(de: "Dieser Gast wartet noch. Tippe ihn an!", en: "This guest is still waiting. Tap them!",
+        Dovu);
 
     public static readonly Line ItemHelp = new(de: "Und das hier wünscht sich der Gast.", en: "And this is what they wish for.", Dovu);
 
-    public static readonly Line Done = new(de: "Alle Gäste sind glücklich. Danke für die tolle Party!", en: "All the guests are happy. Thank you for a wonderful party!", Dovu);
+    public static readonly Line Done = new(de: "Alle Gäste sind glücklich. Danke für die tolle Party!",
+        en: "All the guests are happy. Thank you for a wonderful party!", Dovu);
 
     /// <summary>The names and the words taught, in English in both languages.</summary>
     public static readonly Line Zodi = Line.English("Zodi", Dovu);

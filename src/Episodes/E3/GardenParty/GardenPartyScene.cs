@@ -60,7 +60,8 @@ public sealed class GardenPartyScene : MiniGameScene
         var scrollers = GardenPartySet.Scrollers(stage, LeftWall, RightWall);
         var automatic = stage.Add(new AutomaticScreenScroller
         {
-            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = scrollers.Low, PositiveBoundary = scrollers.High, CameraScrollSpeed = 14,
+            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = scrollers.Low, PositiveBoundary = scrollers.High,
+            CameraScrollSpeed = 14,
         });
         // Dovu rides along in the corner behind the garden, so a present that rolls there stays in sight.
         var dovu = stage.Character(Cast.Dovu, default, height: 2.3f, order: 1);
@@ -68,7 +69,8 @@ public sealed class GardenPartyScene : MiniGameScene
 
         var tutorial = stage.Tutorial;
         var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));
-        var spots = SpawnPlaces.Select((x, index) => GardenPartySet.Spot(stage, $"Spot {index}", new Vector2(x, Ground))).Append(TableSpot(stage)).ToArray();
+        var spots = SpawnPlaces.Select((x, index) => GardenPartySet.Spot(stage, $"Spot {index}", new Vector2(x, Ground)))
+            .Append(TableSpot(stage)).ToArray();
         var host = (GardenPartyTutorialGuest)AddGuest(stage, tutorial, Cast.Zodi, Zodi, -5.2f, isHost: true);
         var words = Placeholders(stage);
         var sequences = stage.Add(new GardenPartySequences
@@ -80,7 +82,8 @@ public sealed class GardenPartyScene : MiniGameScene
         });
         var game = stage.Add(new GardenPartyGame
         {
-            Vehicles = [Vehicle(stage, "Car", SpotColouredVehiclesArt.Car(Palette.Red), Car), Vehicle(stage, "Tractor", SpotColouredVehiclesArt.Tractor(Palette.Blue), Tractor)],
+            Vehicles = [Vehicle(stage, "Car", SpotColouredVehiclesArt.Car(Palette.Red), Car),
+                Vehicle(stage, "Tractor", SpotColouredVehiclesArt.Tractor(Palette.Blue), Tractor)],
             ItemSpawnSpots = spots,
             Items = [.. Presents.Select(present => Item(stage, present, sounds))],
             Guests = [.. Friends.Select(friend => AddGuest(stage, tutorial, friend.Character, friend.Name, friend.X))],
@@ -102,10 +105,15 @@ public sealed class GardenPartyScene : MiniGameScene
         host.TutorialTapActions.Wire(game, static g => g.SpeakRequest(g.TutorialGuest));
         host.NonTutorialTapActions.Wire(game, static g => g.SpeakRequest(g.TutorialGuest));
 
-        var pen = stage.Add(new StylusDragHelp { From = game.TutorialItem.Transform, To = host.GuestCenterPositionTransform, Duration = 1.8f });
+        var pen = stage.Add(new StylusDragHelp
+        {
+            From = game.TutorialItem.Transform, To = host.GuestCenterPositionTransform,
+            Duration = 1.8f
+        });
         var tap = stage.Add(new StylusClickHelp { ClickTransform = host.GuestCenterPositionTransform });
         tutorial.Say(Welcome);
-        tutorial.Ask(TapZodi).Does(game, static g => g.WelcomeTheHost()).Does(tap, static t => t.PerformClickAnimation()).Until(host.TutorialTapActions);
+        tutorial.Ask(TapZodi).Does(game, static g => g.WelcomeTheHost()).Does(tap, static t => t.PerformClickAnimation())
+            .Until(host.TutorialTapActions);
         var delivery = tutorial.Ask(BringIt).Does(pen, static p => p.PerformDragAnimation());
         delivery.CanTriggerOutOfStep = true;
         host.SetTutorialDesiredItemReceivedEventName(delivery);
@@ -128,21 +136,25 @@ public sealed class GardenPartyScene : MiniGameScene
 
     private static GardenPartySpawnSpot TableSpot(Stage stage) => GardenPartySet.Spot(stage, "Table", TablePlace + new Vector2(0, 0.1f));
 
-    private static GardenPartyGuest AddGuest(Stage stage, MinigameTutorial tutorial, Character character, Line name, float x, bool isHost = false)
+    private static GardenPartyGuest AddGuest(Stage stage, MinigameTutorial tutorial, Character character, Line name, float x,
+        bool isHost = false)
     {
         var puppet = stage.Character(character, new Vector2(x, Ground + 0.2f), height: GuestHeight, order: 2);
         var body = puppet.SceneObject;
         var (hands, drop, centre) = (puppet.RightHand.SceneObject.Child("Hands", new Vector2(0, -0.3f)).Transform,
-            body.HitBox(2.6f, GuestHeight, new Vector2(0, GuestHeight / 2)), body.Child("Centre", new Vector2(0, GuestHeight / 2)).Transform);
+            body.HitBox(2.6f, GuestHeight, new Vector2(0, GuestHeight / 2)), body.Child("Centre", new Vector2(0, GuestHeight / 2))
+                .Transform);
         GardenPartyGuest guest = isHost
             ? body.Add(new GardenPartyTutorialGuest
             {
-                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop, GuestBottomPositionTransform = puppet.Transform,
+                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop,
+                GuestBottomPositionTransform = puppet.Transform,
                 GuestCenterPositionTransform = centre,
             })
             : body.Add(new GardenPartyGuest
             {
-                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop, GuestBottomPositionTransform = puppet.Transform,
+                Tutorial = tutorial, GuestAudio = name, SpotTransform = hands, Collider = drop,
+                GuestBottomPositionTransform = puppet.Transform,
                 GuestCenterPositionTransform = centre,
             });
 
@@ -151,13 +163,15 @@ public sealed class GardenPartyScene : MiniGameScene
         (guest.GuestAnimator, guest.ThoughtBubbleAnimator, guest.ThoughtBubbleItemRenderer) = (puppet.Animator, bubble, thought);
         (guest.SpotIsBottomPoint, guest.SpotSortingLayerOrder) = (true, 12);
         guest.HighlightCircle = body.HighlightRing(new Vector2(0, GuestHeight / 2), width: 4.2f, order: -1);
-        body.Add(new Tappable { Collider2D = drop }).OnTapped.Wire(guest, static guest => guest.SceneObject.Scene.Find<GardenPartyGame>()!.TapOnGuest(guest));
+        body.Add(new Tappable { Collider2D = drop }).OnTapped.Wire(guest, static guest =>
+            guest.SceneObject.Scene.Find<GardenPartyGame>()!.TapOnGuest(guest));
         return guest;
     }
 
     private static GardenPartyDraggable Item(
         Stage stage, (string Name, Sprite Picture, Line[] Words, Line Article) present, (AudioPlayer Magic, AudioPlayer Chaos) sounds) =>
-        GardenPartySet.Item(stage, present.Name, present.Picture, ItemWidth, stage.VoicePlayer(present.Words), present.Article, sounds.Magic, sounds.Chaos);
+        GardenPartySet.Item(stage, present.Name, present.Picture, ItemWidth, stage.VoicePlayer(present.Words), present.Article,
+            sounds.Magic, sounds.Chaos);
 
     private static GardenPartyVehicle Vehicle(Stage stage, string name, Sprite picture, Line word)
     {

@@ -6,7 +6,8 @@ using Korvani.Episodes.MiniGames.GardenParty;
 
 namespace Korvani.Episodes.E3.GardenParty;
 
-/// <summary>The garden party's help, which takes the camera to a waiting guest and then to the item it wants, and its closing scene.</summary>
+/// <summary>The garden party's help, which takes the camera to a waiting guest and then to the item it wants,
+/// and its closing scene.</summary>
 public sealed class GardenPartySequences : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

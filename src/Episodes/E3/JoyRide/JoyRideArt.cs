@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E3.JoyRide;
 
 internal static class JoyRideArt
 {
-    private const string Body = "M-212 -70Q-212 -150 -150 -150H90Q140 -150 168 -112L178 -98Q222 -96 222 -66V-58Q222 -40 202 -40H-192Q-212 -40 -212 -70Z";
+    private const string Body =
+        "M-212 -70Q-212 -150 -150 -150H90Q140 -150 168 -112L178 -98Q222 -96 222 -66V-58Q222 -40 202 -40H-192Q-212 -40 -212 -70Z";
 
     /// <summary>The back of an open car facing right: its shadow and two seats behind the driver; its foot is the pivot.</summary>
     public static Sprite Car { get; } = Sketch.Standing(nameof(Car), 460, 240, pen => pen
@@ -49,7 +50,8 @@ internal static class JoyRideArt
 
     /// <summary>One screen of clouds, which drift past slowly.</summary>
     public static Sprite Clouds { get; } = Sketch.Centered(nameof(Clouds), 2004, 300, pen => pen
-        .At(-640, -40, 1.3f, 0, cloud => cloud.Cloud()).At(80, 50, 0.9f, 0, cloud => cloud.Cloud()).At(700, -60, 1.1f, 0, cloud => cloud.Cloud()));
+        .At(-640, -40, 1.3f, 0, cloud => cloud.Cloud()).At(80, 50, 0.9f, 0, cloud => cloud.Cloud())
+            .At(700, -60, 1.1f, 0, cloud => cloud.Cloud()));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Picture(Car, 0, 80, 400).Stock("fox", -70, -40, 140).Stock("owl", 40, -50, 120).Picture(CarBody, 0, 80, 400));

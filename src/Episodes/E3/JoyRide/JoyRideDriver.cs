@@ -33,7 +33,8 @@ public sealed class JoyRideDriver : BaseBehaviour
     /// <summary>Where the road ends: the party.</summary>
     public required Transform Finish { get; set; }
 
-    /// <summary>Where the friends who get off wait at the party, in the order in which they got on; one without a place goes home.</summary>
+    /// <summary>Where the friends who get off wait at the party, in the order in which they got on; one
+    /// without a place goes home.</summary>
     public Transform[] PartyPlaces { get; set; } = [];
 
     /// <summary>Where a stop's sign halts, beside the vehicle.</summary>
@@ -165,7 +166,8 @@ public sealed class JoyRideDriver : BaseBehaviour
         }
     }
 
-    /// <summary>A friend hops out of the car to its place at the party, or, while the party is still far ahead, out of sight towards it.</summary>
+    /// <summary>A friend hops out of the car to its place at the party, or, while the party is still far ahead, out
+    /// of sight towards it.</summary>
     private async Task GoToParty(Transform friend, int place)
     {
         if (place >= PartyPlaces.Length)

@@ -7,7 +7,8 @@ using Korvani.Episodes.MiniGames.JoyRide;
 
 namespace Korvani.Episodes.E3.JoyRide;
 
-/// <summary>Vorivo drives to the party; at each stop the child drags the waiting animals into the car, and each says its name in English.</summary>
+/// <summary>Vorivo drives to the party; at each stop the child drags the waiting animals into the car, and each says
+/// its name in English.</summary>
 public sealed class JoyRideScene : MiniGameScene
 {
     private const float StopSpacing = 26;
@@ -87,7 +88,8 @@ public sealed class JoyRideScene : MiniGameScene
         stage.Tutorial.Say(JoyRideLines.Greeting);
         stage.Tutorial.Do(driver, static d => d.Begin());
         stage.Tutorial.Await().Until(driver.OnArrived);
-        stage.Tutorial.Ask(JoyRideLines.DragThemIn, mayPlayMeanwhile: false).Does(driver, static d => d.PlayDragHelp()).Until(driver.OnPassengerSeated);
+        stage.Tutorial.Ask(JoyRideLines.DragThemIn, mayPlayMeanwhile: false).Does(driver, static d => d.PlayDragHelp())
+            .Until(driver.OnPassengerSeated);
         stage.Help.Hint(JoyRideLines.DragThemIn).When(driver, static d => d.IsAtStop).Does(driver, static d => d.PlayDragHelp());
         stage.Help.Hint(JoyRideLines.Riding).When(driver, static d => !d.IsAtStop);
         stage.Help.WhenIdle();
@@ -116,11 +118,13 @@ public sealed class JoyRideScene : MiniGameScene
         return place;
     }
 
-    private static PassengerGroup AddStop(SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car, StylusDragHelp pen)
+    private static PassengerGroup AddStop(SceneObject road, int index, (Noun Noun, Line Word)[] friends, SceneObject car,
+        StylusDragHelp pen)
     {
         var stop = road.Child($"Stop {index}", new Vector2(StopSpacing * (index + 1), -4.4f));
         stop.Picture(JoyRideArt.Sign, width: 1.5f, order: 1);
-        var passengers = friends.Select((friend, place) => AddPassenger(stop, friend, new Vector2(2.6f + 2.7f * place, 0.9f), car.Transform.Find($"Seat {place}")!)).ToArray();
+        var passengers = friends.Select((friend, place) =>
+            AddPassenger(stop, friend, new Vector2(2.6f + 2.7f * place, 0.9f), car.Transform.Find($"Seat {place}")!)).ToArray();
         return stop.Add(new PassengerGroup { DragHelp = pen, Passengers = passengers });
     }
 
@@ -129,7 +133,8 @@ public sealed class JoyRideScene : MiniGameScene
         // The bear stands a head taller than the small friends, on the same ground.
         var width = friend.Noun == Nouns.Bear ? BearWidth : PassengerWidth;
         at += new Vector2(0, (width - PassengerWidth) * 0.39f);
-        var look = stop.LivePicture(AnimalFigures.Whole(friend.Noun), at, width: width, order: 3, moves: PassengerMoves(), name: friend.Word.En);
+        var look = stop.LivePicture(AnimalFigures.Whole(friend.Noun), at, width: width, order: 3, moves: PassengerMoves(),
+            name: friend.Word.En);
         var passenger = look.SceneObject;
         passenger.Picture(PropArt.Shadow, new Vector2(0, -0.14f - width * 0.39f), width: width * 0.86f, order: -1);
         passenger.Add(new CircleCollider { Radius = 1.05f, IsTrigger = true });
@@ -147,13 +152,15 @@ public sealed class JoyRideScene : MiniGameScene
         });
     }
 
-    /// <summary>Friends cheer with a rocking double hop when the car comes or they climb in, and wave all the way through the party.</summary>
+    /// <summary>Friends cheer with a rocking double hop when the car comes or they climb in, and wave all the
+    /// way through the party.</summary>
     private static AnimatorGraph PassengerMoves() => PuppetMoves.PictureGraph()
         .Move(PuppetMoves.PositiveReaction, Cheer("Cheer", 1.1f, hops: 2, rock: 14))
         .Move("RoundEnd", Cheer("Celebrate", 2.4f, hops: 4, rock: 18));
 
     private static MotionClip Cheer(string name, float seconds, int hops, float rock) => new(name, seconds, (pose, t) => pose["Body"]
-        .Move(0, 0.5f * Waves.Hop(t, hops)).Turn(rock * Waves.Swing(t, hops / 2f)).Scale(1 + 0.08f * Waves.Hop(t, hops), 1 - 0.04f * Waves.Hop(t, hops)));
+        .Move(0, 0.5f * Waves.Hop(t, hops)).Turn(rock * Waves.Swing(t, hops / 2f))
+            .Scale(1 + 0.08f * Waves.Hop(t, hops), 1 - 0.04f * Waves.Hop(t, hops)));
 
     /// <summary>A chaos monster by the road who hops onto the car for a short ride.</summary>
     private static void AddHitchhiker(SceneObject road, float x, SceneObject car)
@@ -177,5 +184,6 @@ public sealed class JoyRideScene : MiniGameScene
 
     /// <summary>Two screens of a picture that the ride scrolls past, one after the other.</summary>
     private static Transform[] Panels(Stage stage, Sprite strip, Vector2 at, int order) =>
-        [.. Enumerable.Range(0, 2).Select(i => stage.World.Picture(strip, at + new Vector2(i * Backdrop.ScreenWidth, 0), order: order).Transform)];
+        [.. Enumerable.Range(0, 2).Select(i => stage.World.Picture(strip, at + new Vector2(i * Backdrop.ScreenWidth, 0), order: order)
+            .Transform)];
 }

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E3.JoyRide;
 
-/// <summary>A passenger who waits at a stop, says its English name when tapped, and once dropped on the vehicle rides in its seat for good.</summary>
+/// <summary>A passenger who waits at a stop, says its English name when tapped, and once dropped on the vehicle rides
+/// in its seat for good.</summary>
 public sealed class PassengerDraggable : SimpleDraggableView
 {
     private const string PositiveReaction = nameof(PositiveReaction);
@@ -28,7 +29,8 @@ public sealed class PassengerDraggable : SimpleDraggableView
 
     public required Sprite PassengerIcon { get; set; }
 
-    /// <summary>The passenger's picture, and what it shows while seated, at its size: the head over the car's side, not the whole animal.</summary>
+    /// <summary>The passenger's picture, and what it shows while seated, at its size: the head over the car's side,
+    /// not the whole animal.</summary>
     public SpriteRenderer? Look { get; set; }
 
     public Sprite? SeatedLook { get; set; }

@@ -68,7 +68,8 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
         stage.Tutorial.Say(MatchingAnimalEmotionsLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartRound());
         stage.Tutorial.Await().Until(game.OnRoundAnnounced);
-        stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine, mayPlayMeanwhile: false).Does(game, static g => g.Demonstrate()).Until(game.OnCorrectMatch);
+        stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine, mayPlayMeanwhile: false).Does(game, static g => g.Demonstrate())
+            .Until(game.OnCorrectMatch);
         stage.Help.Hint(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate());
         stage.Help.WhenIdle();
     }
@@ -77,7 +78,8 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
     private static LinearMatchingGameConfig Items() => new()
     {
         Data = [.. AnimalFeelings.Animals.SelectMany(animal => AnimalFeelings.Feelings.Select(feeling =>
-            new LinearMatchingGameItemData(feeling.Word, animal.Word, Targets.Contains(animal.Word), AnimalFeelings.Picture(animal, feeling))
+            new LinearMatchingGameItemData(feeling.Word, animal.Word, Targets.Contains(animal.Word),
+                AnimalFeelings.Picture(animal, feeling))
             {
                 ValueAudioClip = feeling.Spoken,
                 TypeAudioClip = animal.Spoken,
@@ -94,7 +96,8 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
             GermanWords = [.. AnimalFeelings.Animals.Select(animal =>
                 new GermanWord(animal.Word, WordGender.Neutral, animal.Spoken, animal.Spoken, animal.Spoken, animal.Spoken))],
         },
-        ArticlesConfig = new() { DefiniteArticles = [new Article("the", Declination.Nominativ, WordGender.Neutral, AnimalEmotionsLines.The)] },
+        ArticlesConfig =
+            new() { DefiniteArticles = [new Article("the", Declination.Nominativ, WordGender.Neutral, AnimalEmotionsLines.The)] },
     };
 
     private static LinearMatchingItemComponent AddCard(SceneObject board, Vector2 at, float width)

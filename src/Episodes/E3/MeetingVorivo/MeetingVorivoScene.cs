@@ -4,7 +4,8 @@ using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E3.MeetingVorivo;
 
-/// <summary>Zodi finds Vorivo glum in the forest; the child holds a finger on him until he laughs again, and he learns the word "happy".</summary>
+/// <summary>Zodi finds Vorivo glum in the forest; the child holds a finger on him until he laughs again, and he
+/// learns the word "happy".</summary>
 public sealed class MeetingVorivoScene(Backdrop forest) : CutsceneScene
 {
     private const float HoldSeconds = 2.5f;
@@ -15,7 +16,8 @@ public sealed class MeetingVorivoScene(Backdrop forest) : CutsceneScene
         foreach (var (index, animal) in new[] { "rabbit", "hedgehog", "fox" }.Index())
         {
             // The pictures face left; the friends look across at Vorivo.
-            script.Stage.World.Picture(AnimalFigures.Whole(animal), new Vector2(-8.2f + index * 1.4f, Script.Floor + 0.5f - index * 0.15f), width: 1.3f,
+            script.Stage.World.Picture(AnimalFigures.Whole(animal), new Vector2(-8.2f + index * 1.4f, Script.Floor + 0.5f - index * 0.15f),
+                width: 1.3f,
                 order: -1 + index).FlipX = true;
         }
 
@@ -26,7 +28,8 @@ public sealed class MeetingVorivoScene(Backdrop forest) : CutsceneScene
         script.Say(vorivo, MeetingVorivoLines.Trouble, Feeling.Sad);
         script.Say(zodi, MeetingVorivoLines.CheerHimUp, Feeling.Thinking);
 
-        var hold = script.Interact(new HoldInteractionView { HoldCollider = Script.AreaOf(vorivo), HoldDuration = HoldSeconds }, vorivo, MeetingVorivoLines.Tickle);
+        var hold = script.Interact(new HoldInteractionView { HoldCollider = Script.AreaOf(vorivo), HoldDuration = HoldSeconds }, vorivo,
+            MeetingVorivoLines.Tickle);
         script.Stage.Add(new MeetingVorivoTickleInteraction
         {
             HoldInteraction = hold,

@@ -12,7 +12,8 @@ internal static class RoadOfNumbersArt
     public static Sprite Stretch { get; } = Sketch.Within("Road", -702, -40, 702, 570, pen =>
     {
         pen.Gradient(Paths.Box(0, 290, 1410, 560), Earth, Earth.Shade(1.5f)).Box(0, 540, 1410, 70, 0, Earth.Shade(2))
-            .Line("M-705 210q176 -36 352 0t352 0t352 0t352 0M-705 410q176 34 352 0t352 0t352 0t352 0", Earth.Shade(1.6f).WithAlpha(0.35f), 20);
+            .Line("M-705 210q176 -36 352 0t352 0t352 0t352 0M-705 410q176 34 352 0t352 0t352 0t352 0", Earth.Shade(1.6f).WithAlpha(0.35f),
+                20);
         for (var x = -640; x <= 640; x += 160)
             pen.At(x + (x / 160 % 2) * 40, 250 + (x / 160 % 3) * 90, 0.7f, 0, stone => stone.Pebble(Earth.Pale(0.3f), x + 700));
         pen.Stock("worm", -420, 330, 70).Stock("bone", 380, 470, 64).Stock("snail", 560, 160, 50);

@@ -143,11 +143,13 @@ public sealed partial class RoadOfNumbersGameController
     }
 
     private void MoveView() =>
-        Subviews.DORelativeMoveX(-SubViewDistance, ViewMoveDuration).WithEase(Easing.InOutSine).OnComplete(() => StartNewRound(Lifetime).Forget());
+        Subviews.DORelativeMoveX(-SubViewDistance, ViewMoveDuration).WithEase(Easing.InOutSine)
+            .OnComplete(() => StartNewRound(Lifetime).Forget());
 
     private void PlayWrongAudio() => _voiceoverAudioService.PlayVoiceLine(WrongAudioClip, Lifetime).Forget();
 
-    /// <summary>The blocks are the child's once the vehicle's hole has been asked about: a block put in at once was counted over it.</summary>
+    /// <summary>The blocks are the child's once the vehicle's hole has been asked about: a block put in at once
+    /// was counted over it.</summary>
     private async Task AskForBlocks(CancellationToken token)
     {
         _inputService.InputEnabled = false;

@@ -129,8 +129,10 @@ public sealed partial class RoadOfNumbersGameController : BaseBehaviour
 
     private void SetupSubscriptions()
     {
-        _onBoxAddedToGoal.Subscribe(isSuccess => AsyncTaskHelper.WaitAndDoAction(InteractionsDelay, () => React(isSuccess), Lifetime).Forget(), Lifetime);
-        _missedGoalBoxCountModel.MissedGoalBoxCount.Where(count => count >= WrongActionsUntilHelp).SubscribeBlind(HelpAfterMisses, Lifetime);
+        _onBoxAddedToGoal.Subscribe(isSuccess => AsyncTaskHelper.WaitAndDoAction(InteractionsDelay, () => React(isSuccess), Lifetime)
+            .Forget(), Lifetime);
+        _missedGoalBoxCountModel.MissedGoalBoxCount.Where(count => count >= WrongActionsUntilHelp)
+            .SubscribeBlind(HelpAfterMisses, Lifetime);
         _onRoundCompleted.SubscribeBlind(MoveToNextHole, Lifetime);
     }
 

@@ -20,7 +20,8 @@ internal static class RoadOfNumbersLines
 
     public static readonly Line FillItFor = new(de: "Füll das Loch mit Zahlensteinen, für", en: "Fill the hole with number blocks for");
 
-    public static readonly Line IsWaiting = new(de: "wartet schon. Welche Steine passen in das Loch?", en: "is waiting. Which blocks fit into the hole?");
+    public static readonly Line IsWaiting = new(de: "wartet schon. Welche Steine passen in das Loch?",
+        en: "is waiting. Which blocks fit into the hole?");
 
     public static readonly Line NowCan = new(de: "Geschafft! Jetzt kann", en: "Well done! Now");
 
@@ -30,7 +31,8 @@ internal static class RoadOfNumbersLines
         de: "Die Straße ist heil! Jetzt kommen alle Fahrzeuge zur Party.",
         en: "The road is mended! Now all the vehicles can get to the party.");
 
-    public static readonly Line TooBig = new(de: "Der Stein ist zu groß. Nimm einen kleineren!", en: "That block is too big. Try a smaller one!");
+    public static readonly Line TooBig = new(de: "Der Stein ist zu groß. Nimm einen kleineren!",
+        en: "That block is too big. Try a smaller one!");
 
     public static readonly Line IntoTheHole = new(de: "Zieh den Stein genau in das Loch.", en: "Drag the block right into the hole.");
 }

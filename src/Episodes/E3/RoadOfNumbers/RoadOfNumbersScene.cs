@@ -6,7 +6,8 @@ using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.RoadOfNumbers;
 
-/// <summary>The chaos monster has dug holes into the road to the party; the child fills each with number blocks, so a vehicle can pass.</summary>
+/// <summary>The chaos monster has dug holes into the road to the party; the child fills each with number blocks, so
+/// a vehicle can pass.</summary>
 public sealed class RoadOfNumbersScene : MiniGameScene
 {
     private const float WaitingX = -1.2f;
@@ -77,7 +78,8 @@ public sealed class RoadOfNumbersScene : MiniGameScene
 
         stage.Tutorial.Say(RoadOfNumbersLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartTheGame());
-        stage.Tutorial.Ask(RoadOfNumbersLines.Task, mayPlayMeanwhile: false).Does(pen, static p => p.PerformDragAnimation()).Until(game.OnHoleFilled);
+        stage.Tutorial.Ask(RoadOfNumbersLines.Task, mayPlayMeanwhile: false).Does(pen, static p => p.PerformDragAnimation())
+            .Until(game.OnHoleFilled);
         stage.Help.Hint(RoadOfNumbersLines.Task).Does(pen, static p => p.PerformDragAnimation());
         stage.Help.WhenIdle();
     }
@@ -105,7 +107,8 @@ public sealed class RoadOfNumbersScene : MiniGameScene
         return director;
     }
 
-    /// <summary>Whichever vehicle is waiting drives over the mended hole and away; those to come are placed afresh as they arrive.</summary>
+    /// <summary>Whichever vehicle is waiting drives over the mended hole and away; those to come are placed
+    /// afresh as they arrive.</summary>
     private static TimelineDirector DriveOff(GameStage stage, IEnumerable<TimelineDirector> vehicles)
     {
         var director = OnItsOwn(stage, "Drive off");

@@ -8,7 +8,8 @@ internal static class SmoothieMakerArt
     private static readonly Color Wood = Palette.Brown;
     private static readonly Color Glass = Palette.Blue.Pale(0.75f).WithAlpha(0.55f);
 
-    /// <summary>A garden table under a checked cloth that hangs over its front in scallops; the back edge of its top is the origin.</summary>
+    /// <summary>A garden table under a checked cloth that hangs over its front in scallops; the back edge of
+    /// its top is the origin.</summary>
     public static Sprite Table { get; } = Sketch.Within(nameof(Table), -760, -20, 760, 310, pen =>
     {
         const string Cloth = "M-700 0H700L740 110V180H-740V110Z";
@@ -33,7 +34,8 @@ internal static class SmoothieMakerArt
         .Box(0, -100, 150, 14, 6, Palette.Teal.Shade(1.5f)));
 
     public static Sprite MixerButton { get; } = Sketch.Centered(nameof(MixerButton), 80, 80, pen => pen
-        .Circle(0, 4, 34, Palette.Red.Shade(2)).Solid(Paths.Circle(0, 0, 32), Palette.Red).Circle(-8, -10, 8, Palette.Cream.WithAlpha(0.6f)));
+        .Circle(0, 4, 34, Palette.Red.Shade(2)).Solid(Paths.Circle(0, 0, 32), Palette.Red)
+            .Circle(-8, -10, 8, Palette.Cream.WithAlpha(0.6f)));
 
     /// <summary>The jar, behind the fruits in it.</summary>
     public static Sprite Jar { get; } = Sketch.Standing(nameof(Jar), 250, 330, pen => pen

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E3.SmoothieMaker;
 
-/// <summary>The one who orders: it thinks of the fruits it wants, drinks what it is given, and grows a little rounder with each smoothie.</summary>
+/// <summary>The one who orders: it thinks of the fruits it wants, drinks what it is given, and grows a little rounder
+/// with each smoothie.</summary>
 public sealed class SmoothieMakerCreature : Behaviour
 {
     public const string Burp = "Burb";

@@ -66,7 +66,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         {
             var fruit = FruitDraggables.Where(kind => !_currentFruits.Contains(kind)).GetRandom(_randomGenerator);
             _currentFruits.Add(fruit);
-            var spot = useRandomSpawnSpots ? FruitSpawnSpots.Where(place => !usedSpots.Contains(place)).GetRandom(_randomGenerator) : FruitSpawnSpots[index];
+            var spot = useRandomSpawnSpots ? FruitSpawnSpots.Where(place => !usedSpots.Contains(place)).GetRandom(_randomGenerator)
+                : FruitSpawnSpots[index];
             usedSpots.Add(spot);
             fruit.SpawnFruit(spot);
         }
@@ -106,7 +107,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
 
     /// <summary>Seconds for saying the order.</summary>
     public float OrderLength() => VoiceoverPlayer.WeNeedAudio.Length
-        + HelperCreature.DesiredFruits.Sum(fruit => fruit.IndirectArticleAudio.Length + fruit.FruitAudio.Length + VoiceoverPlayer.FruitEnumerationDelay);
+        + HelperCreature.DesiredFruits.Sum(fruit => fruit.IndirectArticleAudio.Length + fruit.FruitAudio.Length
+            + VoiceoverPlayer.FruitEnumerationDelay);
 
     public void ResolveTutorialRoundComplete()
     {
@@ -268,7 +270,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
     protected override void OnStart()
     {
         Mixer.OnMix.Subscribe(HandleOnMix, Lifetime);
-        GlassDraggable.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == HelperTag).SubscribeBlind(GiveGlassToHelper, Lifetime);
+        GlassDraggable.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == HelperTag)
+            .SubscribeBlind(GiveGlassToHelper, Lifetime);
         GlassDraggable.IsOverTarget.Subscribe(HandleGlassOverHelper, Lifetime);
     }
 
@@ -277,8 +280,10 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         var token = AsyncTaskHelper.RefreshTokenSource(ref _fruitDraggableLifecycle, Lifetime);
         foreach (var fruit in _currentFruits)
         {
-            fruit.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == MixerTag).SubscribeBlind(() => FruitReleasedOnMixer(fruit), token);
-            fruit.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == HelperTag).SubscribeBlind(() => FruitReleasedOnHelper(fruit), token);
+            fruit.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == MixerTag)
+                .SubscribeBlind(() => FruitReleasedOnMixer(fruit), token);
+            fruit.OnReleasedOverSpecificTarget.Where(target => target.SceneObject.Tag == HelperTag)
+                .SubscribeBlind(() => FruitReleasedOnHelper(fruit), token);
             fruit.OnStartMove.SubscribeBlind(() => Mixer.RemoveFruit(fruit), token);
             fruit.OnTappedOnInitialPosition.SubscribeBlind(() => VoiceoverPlayer.PlayFruitAudio(fruit), token);
         }

@@ -16,17 +16,20 @@ internal static class SmoothieMakerLines
 
     public static readonly Line DragOther = new(de: "Und jetzt das andere Obst.", en: "And now the other fruit.", Zodi);
 
-    public static readonly Line PressButton = new(de: "Drück auf den roten Knopf am Mixer!", en: "Press the red button on the blender!", Zodi);
+    public static readonly Line PressButton = new(de: "Drück auf den roten Knopf am Mixer!", en: "Press the red button on the blender!",
+        Zodi);
 
     public static readonly Line GiveGlass = new(de: "Jetzt gib mir das Glas!", en: "Now give me the glass!", Zodi);
 
     public static readonly Line LetsGo = new(de: "Los geht's, ich hab Durst!", en: "Let's go, I'm thirsty!", Zodi);
 
     public static readonly Line WrongSmoothie = new(
-        de: "Hm, den wollte ich nicht. Schau noch mal in meine Gedankenblase.", en: "Hmm, that's not the one I wanted. Look at my thought bubble again.", Zodi);
+        de: "Hm, den wollte ich nicht. Schau noch mal in meine Gedankenblase.",
+            en: "Hmm, that's not the one I wanted. Look at my thought bubble again.", Zodi);
 
     public static readonly Line EmptyGlass = new(
-        de: "Das Glas ist ja leer! Erst Obst in den Mixer, dann auf den Knopf drücken.", en: "The glass is empty! First fruit into the blender, then press the button.", Zodi);
+        de: "Das Glas ist ja leer! Erst Obst in den Mixer, dann auf den Knopf drücken.",
+            en: "The glass is empty! First fruit into the blender, then press the button.", Zodi);
 
     public static readonly Line WholeFruit = new(
         de: "Ganze Früchte mag ich nicht. Tu sie in den Mixer!", en: "I don't like whole fruit. Put it in the blender!", Zodi);

@@ -9,7 +9,8 @@ using static Korvani.Episodes.E3.SmoothieMaker.SmoothieMakerLines;
 
 namespace Korvani.Episodes.E3.SmoothieMaker;
 
-/// <summary>Zodi thinks of fruits and asks for them in English; the child drops them into the blender, mixes, and hands him the glass.</summary>
+/// <summary>Zodi thinks of fruits and asks for them in English; the child drops them into the blender, mixes, and
+/// hands him the glass.</summary>
 public sealed class SmoothieMakerScene : MiniGameScene
 {
     private const string MixerTag = "Mixer";
@@ -66,7 +67,8 @@ public sealed class SmoothieMakerScene : MiniGameScene
             Mixer = mixer,
             FruitDraggables = fruits,
             GlassDraggable = creature.Glass,
-            FruitSpawnSpots = [.. Places.Row(5, new Vector2(-4.6f, OnTable + 0.8f), 1.9f).Select(at => stage.World.Child("Spot", at).Transform)],
+            FruitSpawnSpots = [.. Places.Row(5, new Vector2(-4.6f, OnTable + 0.8f), 1.9f)
+                .Select(at => stage.World.Child("Spot", at).Transform)],
             HelperCreature = creature.Creature,
             WrongSmoothieCounter = Counter(stage, "WrongSmoothie"),
             EmptySmoothieCounter = Counter(stage, "EmptyGlass"),
@@ -82,7 +84,8 @@ public sealed class SmoothieMakerScene : MiniGameScene
         Teach(stage, game, tutor, creature, mixer);
     }
 
-    private static void WireCounters(SmoothieMakerGameController game, SmoothieMakerVoiceovers voiceovers, SmoothieMakerTutorialAndHelpController tutor)
+    private static void WireCounters(SmoothieMakerGameController game, SmoothieMakerVoiceovers voiceovers,
+        SmoothieMakerTutorialAndHelpController tutor)
     {
         game.WrongSmoothieCounter.DefaultActions.Wire(voiceovers, static v => v.PlayAdditionalHelpAudio(WrongSmoothie));
         game.WrongSmoothieCounter.ThresholdActions.Wire(game, static g => g.HighlightWantedFruits(4));
@@ -104,10 +107,14 @@ public sealed class SmoothieMakerScene : MiniGameScene
         tutor.DesiredFruitsPlayedEventStep = tutorial.Await().Does(game, static g => g.StartFirstRound());
         // Each request lets the child play once it has been said: a fruit taken up, the button pressed or the glass given at once cut
         // it off, or ended it.
-        tutor.FirstFruitAddedEventStep = Ahead(tutorial.Ask(DragFruit, mayPlayMeanwhile: false).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
-        tutor.SecondFruitAddedEventStep = Ahead(tutorial.Ask(DragOther, mayPlayMeanwhile: false).Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
-        tutor.MixingDoneEventStep = Ahead(tutorial.Ask(PressButton, mayPlayMeanwhile: false).Does(buttonPen, static pen => pen.PerformClickAnimation()));
-        tutor.CompleteTutorialEventStep = Ahead(tutorial.Ask(GiveGlass, mayPlayMeanwhile: false).Does(glassPen, static pen => pen.PerformDragAnimation()));
+        tutor.FirstFruitAddedEventStep = Ahead(tutorial.Ask(DragFruit, mayPlayMeanwhile: false)
+            .Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
+        tutor.SecondFruitAddedEventStep = Ahead(tutorial.Ask(DragOther, mayPlayMeanwhile: false)
+            .Does(tutor, static t => t.PlayDragFruitToMixerStylusHelp()));
+        tutor.MixingDoneEventStep = Ahead(tutorial.Ask(PressButton, mayPlayMeanwhile: false)
+            .Does(buttonPen, static pen => pen.PerformClickAnimation()));
+        tutor.CompleteTutorialEventStep = Ahead(tutorial.Ask(GiveGlass, mayPlayMeanwhile: false)
+            .Does(glassPen, static pen => pen.PerformDragAnimation()));
         tutorial.OnSkip(game, static g => g.SkipTutorial());
 
         stage.Help.Hint(GiveGlass).Does(glassPen, static pen => pen.PerformDragAnimation())
@@ -155,7 +162,8 @@ public sealed class SmoothieMakerScene : MiniGameScene
         var zone = mixer.Child("Jar", jarAt);
         zone.Tag = MixerTag;
         zone.HitBox(jarWidth, 3.3f * MixerSize, new Vector2(0, 1.65f * MixerSize));
-        var (yellow, orange) = (mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Yellow), jarAt, width: jarWidth, order: 13).SceneObject.Inactive(),
+        var (yellow, orange) = (mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Yellow), jarAt, width: jarWidth, order: 13)
+            .SceneObject.Inactive(),
             mixer.Picture(SmoothieMakerArt.Swirl(SmoothieMakerArt.Orange), jarAt, width: jarWidth, order: 13).SceneObject.Inactive());
 
         var button = mixer.Child("Button", new Vector2(0, 0.5f * MixerSize));
@@ -174,7 +182,8 @@ public sealed class SmoothieMakerScene : MiniGameScene
         return component;
     }
 
-    private static TimelineDirector Mix(Stage stage, string name, SceneObject jar, SceneObject swirl, SceneObject fill) => stage.Timeline(name)
+    private static TimelineDirector Mix(Stage stage, string name, SceneObject jar, SceneObject swirl, SceneObject fill) =>
+        stage.Timeline(name)
         .Sound(Loops.Motor.Renamed(name), duration: 1.6f)
         .Meanwhile().Show(swirl)
         .Meanwhile().Tween(jar.Transform, 1.6f, static (jar, seconds) => jar.ShakePosition(seconds, 0.08f))
@@ -197,8 +206,10 @@ public sealed class SmoothieMakerScene : MiniGameScene
         glassObject.Add<TouchFeedback>();
         var glass = glassObject.Add(new SmoothieGlassDraggable { TargetTags = [HelperTag], GlassFills = fills });
 
-        var bubble = stage.World.Picture(PropArt.ThoughtBubble(6.4f, 2.9f, trailsRight: true), new Vector2(3.4f, 3.5f), order: 5).SceneObject;
-        var items = Places.Row(3, new Vector2(0, 0.15f), 1.9f).Select(at => bubble.Picture(Nouns.Apple.Picture, at, width: 1.6f, order: 6)).ToArray();
+        var bubble = stage.World.Picture(PropArt.ThoughtBubble(6.4f, 2.9f, trailsRight: true), new Vector2(3.4f, 3.5f),
+            order: 5).SceneObject;
+        var items = Places.Row(3, new Vector2(0, 0.15f), 1.9f).Select(at => bubble.Picture(Nouns.Apple.Picture, at, width: 1.6f, order: 6))
+            .ToArray();
         var inHand = zodi.RightHand.SceneObject.Picture(SmoothieMakerArt.Cup, width: 1.1f, order: 2).SceneObject.Inactive();
         var creature = zodi.SceneObject.Add(new SmoothieMakerCreature
         {

@@ -28,7 +28,8 @@ public sealed class SmoothieMakerVoiceovers : BaseBehaviour
         _cts = Lifetime.CombineToNewSource();
     }
 
-    public void PlayDesiredFruitsAudios(IReadOnlyList<FruitDraggable> fruits) => Gated(token => PlayDesiredFruitsAudiosAsync(fruits, token));
+    public void PlayDesiredFruitsAudios(IReadOnlyList<FruitDraggable> fruits) =>
+        Gated(token => PlayDesiredFruitsAudiosAsync(fruits, token));
 
     public void PlayFruitsAudios(IReadOnlyList<FruitDraggable> fruits) => Gated(token => PlayFruitsAudiosAsync(fruits, token));
 

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help;
 
 namespace Korvani.Episodes.E3.SmoothieMaker;
 
-/// <summary>The mixer: fruits drop in and stack up in the jar; its button mixes them into a smoothie, yellow if a green fruit is in it.</summary>
+/// <summary>The mixer: fruits drop in and stack up in the jar; its button mixes them into a smoothie, yellow if a
+/// green fruit is in it.</summary>
 public sealed class SmoothieMixer : Behaviour
 {
     private readonly List<FruitDraggable> _fruits = [];

@@ -185,7 +185,8 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
     private LaneTravelerDto DrawByColor()
     {
         var color = _selectedColors.GetRandom();
-        var candidates = _selectedTypes.Where(type => !_maxedOutTypes.Contains(type) && (color != TargetDto.Value || type != TargetDto.Type));
+        var candidates = _selectedTypes.Where(type => !_maxedOutTypes.Contains(type)
+            && (color != TargetDto.Value || type != TargetDto.Type));
         var type = Draw(candidates, _selectedTypes.Where(type => color != TargetDto.Value || type != TargetDto.Type));
         return new(type, color);
     }
@@ -279,7 +280,8 @@ public sealed class SpotColoredVehiclesGameController : BaseBehaviour
         {
             SpottingGameController.TargetLaneTraveler?.ToggleHighlight(true);
             _voiceovers.PlayVoiceLines(
-                [HintAudioClip, .. GetLaneTravelerAudio(TargetDto.Type, TargetDto.Value, includeArticle: true, definite: true)], token: Lifetime).Forget();
+                [HintAudioClip, .. GetLaneTravelerAudio(TargetDto.Type, TargetDto.Value, includeArticle: true, definite: true)],
+                    token: Lifetime).Forget();
         }
         else
         {

@@ -58,5 +58,6 @@ internal static class SpotColouredVehiclesArt
         .Circle(0, -270, 26, Palette.Yellow));
 
     private static Action<Sketch> Wheel(float x, float radius) => pen => pen
-        .Circle(x, -radius, radius, Tyre).Circle(x, -radius, radius * 0.45f, Palette.Cream.Shade(1.4f)).Circle(x, -radius, radius * 0.15f, Tyre);
+        .Circle(x, -radius, radius, Tyre).Circle(x, -radius, radius * 0.45f, Palette.Cream.Shade(1.4f))
+            .Circle(x, -radius, radius * 0.15f, Tyre);
 }

@@ -31,7 +31,8 @@ internal static class SpotColouredVehiclesLines
 
     public static readonly Line Hint = new(de: "Ich helfe dir. Es leuchtet:", en: "Let me help you. It's glowing:", Zodi);
 
-    public static readonly Line HelpBefore = new(de: "Schau, ich zeig's dir. Wir suchen", en: "Look, I'll show you. We are looking for", Zodi);
+    public static readonly Line HelpBefore = new(de: "Schau, ich zeig's dir. Wir suchen", en: "Look, I'll show you. We are looking for",
+        Zodi);
 
     public static readonly Line HelpAfter = new(de: "Zieh es in die Garage.", en: "Drag it into the garage.", Zodi);
 

@@ -9,7 +9,8 @@ using static Korvani.Episodes.E3.SpotColouredVehicles.SpotColouredVehiclesLines;
 
 namespace Korvani.Episodes.E3.SpotColouredVehicles;
 
-/// <summary>Cars, buses, lorries and tractors drive by on two lanes; Zodi names one in English, and the child drags it into his garage.</summary>
+/// <summary>Cars, buses, lorries and tractors drive by on two lanes; Zodi names one in English, and the child drags
+/// it into his garage.</summary>
 public sealed class SpotColouredVehiclesScene : MiniGameScene
 {
     private const float VehicleWidth = 3.3f;
@@ -85,12 +86,14 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
             WrongSelectionAudioClips = Wrong,
             HintAudioClip = Hint,
             TargetPictures = Kinds.SelectMany(kind => Colours.Select(colour => (kind, colour)))
-                .ToDictionary(pair => new LaneTravelerDto(pair.kind.Name, pair.colour.Name), pair => pair.kind.Picture(pair.colour.Color, true)),
+                .ToDictionary(pair => new LaneTravelerDto(pair.kind.Name, pair.colour.Name), pair =>
+                    pair.kind.Picture(pair.colour.Color, true)),
             EndOfGameAudioClip = End,
             BusSpriteReplacer = stage.Add(new BusSpriteReplacer
             {
                 BusData = [.. Colours.Select(colour => new BusData(
-                    SpotColouredVehiclesArt.Bus(colour.Color, withDoor: false), SpotColouredVehiclesArt.Bus(colour.Color, withDoor: true), colour.Name))],
+                    SpotColouredVehiclesArt.Bus(colour.Color, withDoor: false), SpotColouredVehiclesArt.Bus(colour.Color, withDoor: true),
+                        colour.Name))],
             }),
         });
 
@@ -108,13 +111,16 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     private static WordAudioServiceBehaviourInstaller Words(
         Func<(string Name, Line Word, Line ZodiWord), Line> voice, AudioClip indefinite, AudioClip definite)
     {
-        var entries = Kinds.Select(kind => (kind.Name, kind.Word, kind.ZodiWord)).Concat(Colours.Select(colour => (colour.Name, colour.Word, colour.ZodiWord)));
+        var entries = Kinds.Select(kind => (kind.Name, kind.Word, kind.ZodiWord))
+            .Concat(Colours.Select(colour => (colour.Name, colour.Word, colour.ZodiWord)));
         WordGender[] genders = [WordGender.Masculine, WordGender.Feminine, WordGender.Neutral];
         return new WordAudioServiceBehaviourInstaller
         {
             WordAudioServiceConfig = new()
             {
-                GermanWords = [.. entries.Select(entry => new GermanWord(entry.Name, WordGender.Neutral, voice(entry), voice(entry), voice(entry), voice(entry)))],
+                GermanWords =
+                    [.. entries.Select(entry => new GermanWord(entry.Name, WordGender.Neutral, voice(entry), voice(entry), voice(entry),
+                        voice(entry)))],
             },
             ArticlesConfig = new()
             {
@@ -143,7 +149,8 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
         template.HitBox(VehicleWidth, 2, new Vector2(0, 0.95f));
         template.Add<TouchFeedback>().Sound = Sounds.Honk;
         var traveler = template.Add(new LaneTraveler { Highlight = template.HighlightRing(new Vector2(0, 0.9f), width: 4.4f, order: -1) });
-        traveler.Children = [.. Kinds.Select(kind => (LaneTravelerChild)AddVehicle(template, traveler, kind.Name, colour => kind.Picture(colour, true)))];
+        traveler.Children =
+            [.. Kinds.Select(kind => (LaneTravelerChild)AddVehicle(template, traveler, kind.Name, colour => kind.Picture(colour, true)))];
         return template;
     }
 

@@ -32,7 +32,8 @@ public sealed class Vehicle : LaneTravelerChild
     // It rocks a little on its springs while it drives.
     protected override void OnUpdate()
     {
-        var bob = LaneTraveler.IsOnTheRoad && !LaneTraveler.Model.IsSelected ? BobHeight * MathF.Abs(MathF.Sin(Time.Elapsed * BobSpeed)) : 0;
+        var bob = LaneTraveler.IsOnTheRoad && !LaneTraveler.Model.IsSelected ? BobHeight * MathF.Abs(MathF.Sin(Time.Elapsed * BobSpeed))
+            : 0;
         SpriteRenderer.Transform.LocalPosition = new Vector3(0, bob, 0);
     }
 
@@ -53,7 +54,8 @@ public sealed class Vehicle : LaneTravelerChild
     }
 
     protected override void OnInstatiationComplete() =>
-        Collider2D.OnTriggerEntered.AddListener(other => { if (other.SceneObject.Tag == TargetTag) LaneTraveler.HandleTargetCollision(); }, Lifetime);
+        Collider2D.OnTriggerEntered.AddListener(other => { if (other.SceneObject.Tag == TargetTag) LaneTraveler.HandleTargetCollision(); },
+            Lifetime);
 
     /// <summary>A colour word and its picture.</summary>
     public sealed record VehicleData(string Value, Sprite Sprite);

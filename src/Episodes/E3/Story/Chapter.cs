@@ -14,16 +14,20 @@ internal sealed record Chapter(string Key, Greeting? Greeting, Line Thanks, stri
 {
     private static Chapter[] All =>
     [
-        new("Road", new("bus", StoryLines.RoadHello, StoryLines.Bus, StoryLines.RoadTrouble), StoryLines.RoadThanks, "balloon", StoryLines.Balloon),
-        new("Dovu", new("red-circle", StoryLines.DovuHello, StoryLines.Red, StoryLines.DovuTrouble), StoryLines.DovuThanks, "party-popper", StoryLines.PartyPopper),
+        new("Road", new("bus", StoryLines.RoadHello, StoryLines.Bus, StoryLines.RoadTrouble), StoryLines.RoadThanks, "balloon",
+            StoryLines.Balloon),
+        new("Dovu", new("red-circle", StoryLines.DovuHello, StoryLines.Red, StoryLines.DovuTrouble), StoryLines.DovuThanks, "party-popper",
+            StoryLines.PartyPopper),
         new("Vorivo", null, StoryLines.VorivoThanks, "confetti-ball", StoryLines.Confetti),
-        new("Food", new("red-apple", StoryLines.FoodHello, StoryLines.Apple, StoryLines.FoodTrouble), StoryLines.AllHere, "birthday-cake", StoryLines.ThankYou),
+        new("Food", new("red-apple", StoryLines.FoodHello, StoryLines.Apple, StoryLines.FoodTrouble), StoryLines.AllHere, "birthday-cake",
+            StoryLines.ThankYou),
     ];
 
     /// <summary>The party pieces, in the order in which they are won back.</summary>
     public static IReadOnlyList<string> Gifts => [.. All.Select(chapter => chapter.Gift)];
 
-    /// <summary>Puts the meeting with each area's host before its first game, and the farewell after its last; the last area ends in the party.</summary>
+    /// <summary>Puts the meeting with each area's host before its first game, and the farewell after its last; the last
+    /// area ends in the party.</summary>
     public static IReadOnlyList<Area> TellAround(IReadOnlyList<Area> areas)
     {
         var hosts = areas.Select(area => area.Host).Distinct().ToList();

@@ -8,7 +8,8 @@ internal static class StoryLines
     public static readonly Line ThingsGone = new(
         de: "Oh nein, meine Partysachen! Hilfst du mir?", en: "Oh no, my party things! Will you help me?");
 
-    public static readonly Line SayHello = new(de: "Schau, da ist jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is there. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da ist jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is there. Tap to say hello!");
 
     public static readonly Line WeHelp = new(de: "Wir helfen dir! Los geht's.", en: "We'll help you! Let's go.");
 

@@ -22,7 +22,8 @@ internal static class VehicleGeneratorLines
         de: "Schieb ein Bild hoch oder runter. Passen alle drei Teile zusammen?",
         en: "Slide a picture up or down. Do all three parts fit together?");
 
-    public static readonly Line Win = Cast.Zodi.Says(de: "Juhu, du hast ganz viele Fahrzeuge gebaut!", en: "Hooray, you built lots of vehicles!");
+    public static readonly Line Win = Cast.Zodi.Says(de: "Juhu, du hast ganz viele Fahrzeuge gebaut!",
+        en: "Hooray, you built lots of vehicles!");
 
     public static readonly Line Praise1 = Cast.Zodi.Says(de: "Super, das ist", en: "Great, that's");
 

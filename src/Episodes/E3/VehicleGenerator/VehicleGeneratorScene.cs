@@ -5,7 +5,8 @@ using Korvani.Episodes.MiniGames.SlotMachine;
 
 namespace Korvani.Episodes.E3.VehicleGenerator;
 
-/// <summary>Zodi's slot machine cuts vehicles into three parts; the child turns the reels until one vehicle is whole, and hears its name.</summary>
+/// <summary>Zodi's slot machine cuts vehicles into three parts; the child turns the reels until one vehicle is whole,
+/// and hears its name.</summary>
 public sealed class VehicleGeneratorScene : MiniGameScene
 {
     private static readonly SlotWord[] Vehicles =
@@ -32,7 +33,11 @@ public sealed class VehicleGeneratorScene : MiniGameScene
         stage.Backdrop(Backdrops.Road);
         var machine = new SlotMachineSet(stage, new Vector2(-0.4f, -0.35f), Vehicles, new Vector2(2.3f, 3.5f), color: Palette.Blue);
         var set = new GeneratorGameSet(stage, machine, Vehicles, Cast.Zodi);
-        set.Play(stage.Add(new VehicleGeneratorController { SlotMachineController = machine.Machine, StickerProgressBarController = set.Stickers }), new(
+        set.Play(stage.Add(new VehicleGeneratorController
+        {
+            SlotMachineController = machine.Machine,
+            StickerProgressBarController = set.Stickers
+        }), new(
             VehicleGeneratorLines.Greeting,
             VehicleGeneratorLines.PullTheLever,
             VehicleGeneratorLines.TurnTheReels,

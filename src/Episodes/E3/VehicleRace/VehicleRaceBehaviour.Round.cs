@@ -32,7 +32,8 @@ public sealed partial class VehicleRaceBehaviour
         SwooshRevAudioPlayer.PlayAudioClip(swoosh);
         await Pause(swoosh.Length);
 
-        AudioClip?[] question = [_correctAmount == 1 ? OnWhichSideSingularAudio : OnWhichSidePluralAudio, .. Named(_correctAmount, _correctObject)];
+        AudioClip?[] question = [_correctAmount == 1 ? OnWhichSideSingularAudio : OnWhichSidePluralAudio,
+            .. Named(_correctAmount, _correctObject)];
         _voiceoverAudioService.PlayVoiceLines(question, token: Lifetime).Forget();
         await Pause(question.Sum(clip => clip?.Length ?? 0));
         Phase = NumberSlideState.Nothing;

@@ -195,7 +195,8 @@ public sealed partial class VehicleRaceBehaviour : BaseBehaviour
     public void IncreaseScore() => _scoreModel.IncreaseScore();
 
     /// <summary>Help with the pen makes sense only while a side can be chosen.</summary>
-    public void DetermineIfChoosing(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = dto.ShouldTrigger && Phase == NumberSlideState.Choosing;
+    public void DetermineIfChoosing(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = dto.ShouldTrigger
+        && Phase == NumberSlideState.Choosing;
 
     public void PlayCorrectStylusHelp() => (CorrectIsLeft ? LeftStylusHelp : RightStylusHelp).PerformClickAnimation();
 

@@ -52,7 +52,8 @@ public sealed class VehicleRaceConfig : DataAsset
     public FeedbackScrollDto FeedbackScrollDto(bool isPositive)
     {
         var i = isPositive ? 0 : 1;
-        return new(isPositive, FeedbackChunkCount[i], FeedbackMovingSpeed[i], FeedbackBendSize[i], FeedbackBendDuration, SpeedLineEmissionRate[i]);
+        return new(isPositive, FeedbackChunkCount[i], FeedbackMovingSpeed[i], FeedbackBendSize[i], FeedbackBendDuration,
+            SpeedLineEmissionRate[i]);
     }
 
     public float CurveBendStrength => Within(CurveBendStrengthRange);

@@ -8,7 +8,8 @@ internal static class VehicleRaceLines
         de: "Zodi flitzt mit seinem Rennauto zur Party, und du lenkst!",
         en: "Zodi is racing to the party in his little car, and you steer!");
 
-    public static readonly Line TapASide = new(de: "Tippe auf eine Seite, dann fährt Zodi dorthin.", en: "Tap one side, and Zodi drives that way.");
+    public static readonly Line TapASide = new(de: "Tippe auf eine Seite, dann fährt Zodi dorthin.",
+        en: "Tap one side, and Zodi drives that way.");
 
     public static readonly Line TapTheOtherSide = new(de: "Und jetzt tippe auf die andere Seite!", en: "Now tap the other side!");
 
@@ -26,5 +27,6 @@ internal static class VehicleRaceLines
         de: "Schau auf beide Seiten. Tippe auf die Seite, nach der gefragt wurde.",
         en: "Look at both sides. Tap the side that you heard about.");
 
-    public static readonly Line Finish = new(de: "Ziel! Zodi ist als Erster bei der Party.", en: "The finish! Zodi is the first to reach the party.");
+    public static readonly Line Finish = new(de: "Ziel! Zodi ist als Erster bei der Party.",
+        en: "The finish! Zodi is the first to reach the party.");
 }

@@ -9,7 +9,8 @@ using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Episodes.E3.VehicleRace;
 
-/// <summary>Zodi races to the party; before each fork a voice asks which side has so many of a thing, and the child taps that side.</summary>
+/// <summary>Zodi races to the party; before each fork a voice asks which side has so many of a thing, and the
+/// child taps that side.</summary>
 public sealed class VehicleRaceScene : MiniGameScene
 {
     private const int MostThings = 5;
@@ -19,7 +20,8 @@ public sealed class VehicleRaceScene : MiniGameScene
 
     private static readonly Vector2 BoxSize = new(500, 320);
 
-    private static readonly Noun[] Things = [Nouns.Car, Nouns.Bus, Nouns.Bike, Nouns.Apple, Nouns.Banana, Nouns.Dog, Nouns.Duck, Nouns.Ball];
+    private static readonly Noun[] Things = [Nouns.Car, Nouns.Bus, Nouns.Bike, Nouns.Apple, Nouns.Banana, Nouns.Dog, Nouns.Duck,
+        Nouns.Ball];
 
     public VehicleRaceConfig Rules { get; init; } = new();
 
@@ -56,7 +58,8 @@ public sealed class VehicleRaceScene : MiniGameScene
         var boxes = BoxHomes.Select((home, index) => Box(stage.Ui, index == 0 ? "Left" : "Right", home)).ToArray();
         stage.Install<MinigameFigurineInputService>();
         stage.Install<InformationBoxMonoInstaller>();
-        stage.Ui.Centered("Sides", default).Add(new InformationBoxView { FeedbackImages = [.. boxes.Select(box => box.Require<Image>())], SetsToNativeSize = false });
+        stage.Ui.Centered("Sides", default)
+            .Add(new InformationBoxView { FeedbackImages = [.. boxes.Select(box => box.Require<Image>())], SetsToNativeSize = false });
 
         var input = stage.Add(new FigurineInput { UseFigurineInput = true });
         var outro = stage.World.Child("Outro").Add<TimelineDirector>();
@@ -64,7 +67,9 @@ public sealed class VehicleRaceScene : MiniGameScene
         {
             Tutorial = stage.Tutorial,
             FigurineInput = input,
-            CountingObjects = [.. Things.Select(thing => new EnglishWord(thing.Singular.En, thing.Picture, Line.English(thing.Singular.En), Line.English(thing.Plural.En)))],
+            CountingObjects =
+                [.. Things.Select(thing => new EnglishWord(thing.Singular.En, thing.Picture, Line.English(thing.Singular.En),
+                    Line.English(thing.Plural.En)))],
             ChooseSideAudio = VehicleRaceLines.TapThatSide,
             OnWhichSideSingularAudio = VehicleRaceLines.WhereIs,
             OnWhichSidePluralAudio = VehicleRaceLines.WhereAre,
@@ -79,8 +84,10 @@ public sealed class VehicleRaceScene : MiniGameScene
             Ride = ride,
             SwooshAudioPlayer = stage.SoundPlayer(Sounds.Whoosh),
             SwooshRevAudioPlayer = stage.SoundPlayer(Sounds.WhooshBack),
-            LeftStylusHelp = stage.Add(new StylusClickHelp { ClickTransform = stage.World.Child("Left half", new Vector2(-5, 1.5f)).Transform }),
-            RightStylusHelp = stage.Add(new StylusClickHelp { ClickTransform = stage.World.Child("Right half", new Vector2(5, 1.5f)).Transform }),
+            LeftStylusHelp =
+                stage.Add(new StylusClickHelp { ClickTransform = stage.World.Child("Left half", new Vector2(-5, 1.5f)).Transform }),
+            RightStylusHelp =
+                stage.Add(new StylusClickHelp { ClickTransform = stage.World.Child("Right half", new Vector2(5, 1.5f)).Transform }),
             FastForwardSpeed = ride.FastForwardToForkSpeed,
         });
         outro.Compose("Outro")
@@ -96,14 +103,17 @@ public sealed class VehicleRaceScene : MiniGameScene
     {
         stage.Tutorial.Say(VehicleRaceLines.Greeting);
         // The child may steer while either request is said, and a tap steers at once; the line that it leads to waits for the request.
-        stage.Tutorial.Ask(VehicleRaceLines.TapASide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnFirstLaneChange).HeardWhole();
-        stage.Tutorial.Ask(VehicleRaceLines.TapTheOtherSide).Does(input, static steering => steering.SetAllowInput(true)).Until(race.OnSecondLaneChange)
+        stage.Tutorial.Ask(VehicleRaceLines.TapASide).Does(input, static steering => steering.SetAllowInput(true))
+            .Until(race.OnFirstLaneChange).HeardWhole();
+        stage.Tutorial.Ask(VehicleRaceLines.TapTheOtherSide).Does(input, static steering => steering.SetAllowInput(true))
+            .Until(race.OnSecondLaneChange)
             .HeardWhole();
         stage.Tutorial.Say(VehicleRaceLines.ListenAndSteer);
         stage.Tutorial.Do(race, static game => game.StartNewRound());
         race.OnLaneChosenStep = stage.Tutorial.Await();
 
-        stage.Help.Hint(VehicleRaceLines.Hint).When(race, static game => IsChoosing(game)).Does(race, static game => game.PlayCorrectStylusHelp());
+        stage.Help.Hint(VehicleRaceLines.Hint).When(race, static game => IsChoosing(game))
+            .Does(race, static game => game.PlayCorrectStylusHelp());
         stage.Help.Hint(VehicleRaceLines.ListenAndSteer);
 
         // The idle clock starts again with each choice of a side, which lasts 9 to 12 s: help that waited longer would never come.

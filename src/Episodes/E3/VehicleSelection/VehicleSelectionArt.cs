@@ -12,7 +12,8 @@ internal static class VehicleSelectionArt
     /// <summary>What stands along the far side of the road, beyond the stop: trees, a cottage and bushes.</summary>
     public static Sprite Verge { get; } = Sketch.Standing(nameof(Verge), 960, 360, pen => pen
         .Stand("deciduous-tree", -360, 0, 330).At(-80, 0, 0.7f, 0, bush => bush.Bush(Palette.Green))
-        .Stand("house-with-garden", 80, 4, 250).Stand("evergreen-tree", 300, 0, 280).At(420, 0, 0.6f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f))));
+        .Stand("house-with-garden", 80, 4, 250).Stand("evergreen-tree", 300, 0, 280)
+            .At(420, 0, 0.6f, 0, bush => bush.Bush(Palette.Lime.Shade(0.8f))));
 
     /// <summary>A bus shelter with a glass back, a bench and a teal roof, for the guests to wait in front of.</summary>
     public static Sprite Shelter { get; } = Sketch.Standing(nameof(Shelter), 600, 400, pen => pen
@@ -24,7 +25,8 @@ internal static class VehicleSelectionArt
         .Line("M-260 0V-340M260 0V-340", Palette.Stone.Shade(1.5f), 18)
         .Solid("M-296 -336H296L272 -384H-272Z", Palette.Teal));
 
-    /// <summary>A cycle helmet seen from the side, its peak to the right: a round shell with three vents and a strap down to the chin.</summary>
+    /// <summary>A cycle helmet seen from the side, its peak to the right: a round shell with three vents and a
+    /// strap down to the chin.</summary>
     public static Sprite Helmet { get; } = Sketch.Centered(nameof(Helmet), 200, 170, pen => pen
         .Line("M-50 20Q-40 60 10 74", Palette.Ink.Pale(0.25f), 6)
         .Solid("M-86 26C-90 -72 86 -72 86 18L96 30Q0 40 -86 26Z", Palette.Blue)

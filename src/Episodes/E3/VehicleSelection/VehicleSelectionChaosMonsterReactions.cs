@@ -16,7 +16,9 @@ public sealed class VehicleSelectionChaosMonsterReactions : BaseBehaviour
         TutorialInputStep.OnFailed.SubscribeBlind(PlayPositiveReaction, Lifetime);
     }
 
-    public void PlayPositiveReaction() => Array.ForEach(ChaosMonsterAnimators, monster => monster.SetTrigger(AnimatorHelper.PositiveReaction));
+    public void PlayPositiveReaction() => Array.ForEach(ChaosMonsterAnimators, monster =>
+        monster.SetTrigger(AnimatorHelper.PositiveReaction));
 
-    public void PlayNegativeReaction() => Array.ForEach(ChaosMonsterAnimators, monster => monster.SetTrigger(AnimatorHelper.NegativeReaction));
+    public void PlayNegativeReaction() => Array.ForEach(ChaosMonsterAnimators, monster =>
+        monster.SetTrigger(AnimatorHelper.NegativeReaction));
 }

@@ -22,7 +22,8 @@ public sealed class VehicleSelectionDifficulty : BaseBehaviour
         _miniGameDifficultyModel.CurrentDifficulty.Subscribe(UpdateDifficulty, Lifetime);
     }
 
-    public void UpdateDifficulty(int difficulty) => Controller.NumOptions = MinNumOptions + Math.Min(difficulty, MaxNumOptions - MinNumOptions);
+    public void UpdateDifficulty(int difficulty) => Controller.NumOptions = MinNumOptions
+        + Math.Min(difficulty, MaxNumOptions - MinNumOptions);
 
     public void AddSuccess()
     {

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E3.VehicleSelection;
 
-/// <summary>Plays the round's timelines, each to its end in game time: the arrival of the passengers, and the departure they chose.</summary>
+/// <summary>Plays the round's timelines, each to its end in game time: the arrival of the passengers, and the
+/// departure they chose.</summary>
 public sealed class VehicleSelectionDirectors
 {
     private readonly VehicleSelectionGameController _controller;

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E3.VehicleSelection;
 
-/// <summary>Lays out a round's cards in a centred row, locks and greys them while no choice counts, and reports a card let go on the stop.</summary>
+/// <summary>Lays out a round's cards in a centred row, locks and greys them while no choice counts, and reports a card
+/// let go on the stop.</summary>
 public sealed class VehicleSelectionDragInput : BaseBehaviour
 {
     /// <summary>At least as many as a round can have.</summary>
@@ -46,7 +47,8 @@ public sealed class VehicleSelectionDragInput : BaseBehaviour
             ResetDraggablesPosition();
     }
 
-    public void SetInteractable(bool interactable) => Draggables.Take(CardsInRound).ToList().ForEach(card => card.IsInteractable = interactable);
+    public void SetInteractable(bool interactable) => Draggables.Take(CardsInRound).ToList()
+        .ForEach(card => card.IsInteractable = interactable);
 
     public void ActivateDraggables() => Draggables.Take(CardsInRound).ToList().ForEach(card => card.SceneObject.SetActive(true));
 

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E3.VehicleSelection;
 
-/// <summary>A vehicle card: coloured while it can be dragged, grey while not; tapped, it says its word; let go elsewhere, it glides home.</summary>
+/// <summary>A vehicle card: coloured while it can be dragged, grey while not; tapped, it says its word; let go
+/// elsewhere, it glides home.</summary>
 public sealed class VehicleSelectionDraggable : SimpleDraggableView
 {
     private const float HomeDelay = 1;

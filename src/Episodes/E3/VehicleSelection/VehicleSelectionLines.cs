@@ -29,7 +29,8 @@ internal static class VehicleSelectionLines
     // After the vehicle, so that no preposition has to fit both a car and a bike.
     public static readonly Line OffWeGo = new(de: "Los geht's!", en: "it is! Off we go!");
 
-    public static readonly Line OtherVehicle = new(de: "Hm, das ist ein anderes Fahrzeug. Hör noch mal hin!", en: "Hmm, that's a different vehicle. Listen again!");
+    public static readonly Line OtherVehicle = new(de: "Hm, das ist ein anderes Fahrzeug. Hör noch mal hin!",
+        en: "Hmm, that's a different vehicle. Listen again!");
 
     public static readonly Line TapTheWord = new(
         de: "Das passt nicht. Tippe oben auf das Wort, dann hörst du es noch mal.",

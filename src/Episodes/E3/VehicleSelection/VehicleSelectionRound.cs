@@ -17,7 +17,8 @@ public sealed record VehicleSelectionOption(VehicleSelectionVehicleConfig Vehicl
 public sealed record VehicleSelectionChallenge(int NumPassengers, TimelineDirector Director);
 
 /// <summary>One round: who has come, and the cards in the order in which they are laid out.</summary>
-public sealed record VehicleSelectionRoundSetup(VehicleSelectionChallenge Challenge, IReadOnlyList<VehicleSelectionOption> Options, int CorrectOptionIndex)
+public sealed record VehicleSelectionRoundSetup(VehicleSelectionChallenge Challenge, IReadOnlyList<VehicleSelectionOption> Options,
+    int CorrectOptionIndex)
 {
     public VehicleSelectionOption CorrectOption => Options[CorrectOptionIndex];
 }

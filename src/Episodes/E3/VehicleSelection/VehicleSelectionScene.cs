@@ -70,7 +70,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
         bay.HitBox(7.6f, 4.4f, offset: new Vector2(0, 1.2f));
         var stop = bay.Add<SimpleDraggableTargetView>();
 
-        var guests = Guests.Select((guest, index) => stage.World.LivePicture(guest, new Vector2(-Wings, Kerb + 1.1f), width: GuestWidth, order: 4 + index)).ToArray();
+        var guests = Guests.Select((guest, index) => stage.World.LivePicture(guest, new Vector2(-Wings, Kerb + 1.1f), width: GuestWidth,
+            order: 4 + index)).ToArray();
         // The pictures face left; the guests walk and ride to the right, as the vehicles do.
         foreach (var guest in guests)
         {
@@ -94,8 +95,15 @@ public sealed class VehicleSelectionScene : MiniGameScene
         stage.Add(new VehicleSelectionUI
         {
             TopElement = stage.Add(Sliding(box.Transform, Marker(stage, box, 0), Marker(stage, box, 420))),
-            MiddleElement = stage.Add(new ScaleInOut { TransformToScale = bay.Transform, InDuration = 0.4f, OutDuration = 0.4f, InEase = Easing.OutBack }),
-            BottomElement = stage.Add(Sliding(cardRow.Transform, stage.World.Child("CardsIn", RowAt).Transform, stage.World.Child("CardsOut", RowAt - new Vector2(0, 4)).Transform)),
+            MiddleElement =
+                stage.Add(new ScaleInOut
+                {
+                    TransformToScale = bay.Transform, InDuration = 0.4f, OutDuration = 0.4f,
+                    InEase = Easing.OutBack
+                }),
+            BottomElement =
+                stage.Add(Sliding(cardRow.Transform, stage.World.Child("CardsIn", RowAt).Transform,
+                    stage.World.Child("CardsOut", RowAt - new Vector2(0, 4)).Transform)),
             Controller = game,
         });
         stage.Add(new VehicleSelectionLPA { Controller = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -125,7 +133,11 @@ public sealed class VehicleSelectionScene : MiniGameScene
         });
         Speak(stage, game, button, help, tryIt);
         var monster = stage.World.Puppet(Skins.ChaosMonster(2), new Vector2(7.9f, Kerb - 0.1f), height: 3, order: 3);
-        stage.Add(new VehicleSelectionChaosMonsterReactions { ChaosMonsterAnimators = [monster.Animator], Controller = game, TutorialInputStep = tryIt });
+        stage.Add(new VehicleSelectionChaosMonsterReactions
+        {
+            ChaosMonsterAnimators = [monster.Animator], Controller = game,
+            TutorialInputStep = tryIt
+        });
         stage.Add(new VehicleSelectionVFX
         {
             PositiveVFX = stage.Add(new VFX { ParticleSystem = bay.Effect(Effects.Magic(), new Vector2(0, 1)), Sfx = Sounds.Sparkle }),
@@ -153,9 +165,11 @@ public sealed class VehicleSelectionScene : MiniGameScene
         stage.Tutorial.Say(VehicleSelectionLines.ThatsIt).Does(tryIt, static step => step.StopStep());
         stage.Tutorial.OnSkip(tryIt, static step => step.StopStep());
 
-        stage.Help.Hint(VehicleSelectionLines.Hint).When(help, static h => CanDragHelp(h)).Does(help, static h => h.PlayDragHelpFromCorrectVehicle());
+        stage.Help.Hint(VehicleSelectionLines.Hint).When(help, static h => CanDragHelp(h))
+            .Does(help, static h => h.PlayDragHelpFromCorrectVehicle());
         stage.Help.Hint(VehicleSelectionLines.Hint);
-        help.FailHelp = stage.Help.Hint(VehicleSelectionLines.ThisOne).When(help, static _ => false).Does(tap, static pen => pen.PerformClickAnimation());
+        help.FailHelp = stage.Help.Hint(VehicleSelectionLines.ThisOne).When(help, static _ => false)
+            .Does(tap, static pen => pen.PerformClickAnimation());
         stage.Help.WhenIdle();
     }
 
@@ -166,7 +180,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
         return ask.ShouldTrigger;
     }
 
-    private static void Speak(GameStage stage, VehicleSelectionGameController game, VehicleSelectionAnnouncementButton button, VehicleSelectionHelp help, VehicleSelectionTutorialInputStep tryIt)
+    private static void Speak(GameStage stage, VehicleSelectionGameController game, VehicleSelectionAnnouncementButton button,
+        VehicleSelectionHelp help, VehicleSelectionTutorialInputStep tryIt)
     {
         var voice = stage.VoicePlayer();
         var article = stage.Add(new VoiceoverWord { Transcript = "a / an" });
@@ -185,7 +200,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
             ArticlePlaceholder = article,
             VehiclePlaceholder = vehicle,
             SetupSentences = [Sentence(VehicleSelectionLines.TheyWouldLike), Sentence(VehicleSelectionLines.PleaseBringUs)],
-            SuccessSentences = [Sentence(VehicleSelectionLines.GreatThatIs), Sentence(VehicleSelectionLines.Right, VehicleSelectionLines.OffWeGo)],
+            SuccessSentences = [Sentence(VehicleSelectionLines.GreatThatIs),
+                Sentence(VehicleSelectionLines.Right, VehicleSelectionLines.OffWeGo)],
             FailVoiceline = stage.VoicePlayer(VehicleSelectionLines.OtherVehicle, VehicleSelectionLines.TapTheWord),
             IndirectArticleBeforeVowel = EnglishWords.An,
             IndirectArticleBeforeConsonant = EnglishWords.A,
@@ -201,7 +217,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
     {
         var box = stage.InformationBox(pictures: 3, pictureSize: 1.3f);
         var fill = box.Require<UiRect>().Child("Spoken").Stretch(new Padding(18));
-        box.ProceduralImage = fill.Add(new Image { Sprite = PropArt.Square, Color = Palette.Teal.WithAlpha(0.3f), FillAmount = 0, ReceivesTouches = false });
+        box.ProceduralImage =
+            fill.Add(new Image { Sprite = PropArt.Square, Color = Palette.Teal.WithAlpha(0.3f), FillAmount = 0, ReceivesTouches = false });
         return box;
     }
 
@@ -277,7 +294,8 @@ public sealed class VehicleSelectionScene : MiniGameScene
     }
 
     /// <summary>The vehicle pulls in, the guests hop aboard, and off they ride to the party.</summary>
-    private static TimelineDirector Departure(GameStage stage, SceneObject ride, Animator[] guests, int load, bool flies, SceneObject[] helmets)
+    private static TimelineDirector Departure(GameStage stage, SceneObject ride, Animator[] guests, int load, bool flies,
+        SceneObject[] helmets)
     {
         const float Arrive = 1.6f;
         const float Hop = 0.5f;

@@ -77,7 +77,8 @@ public sealed class VehicleSelectionTutorialInputStep : BaseBehaviour
         _onFailed.OnNext();
     }
 
-    public void SetInteractable(bool interactable) => (CorrectDraggable.IsInteractable, WrongDraggable.IsInteractable) = (interactable, interactable);
+    public void SetInteractable(bool interactable) => (CorrectDraggable.IsInteractable, WrongDraggable.IsInteractable) =
+        (interactable, interactable);
 
     public async Task PlayStylusHelp(CancellationToken token)
     {

@@ -3,7 +3,8 @@ using Korvani.Common.UI.ScaleInOut;
 
 namespace Korvani.Episodes.E3.VehicleSelection;
 
-/// <summary>The word above, the stop in the middle and the cards below: they come in once the passengers are there, and go after a win.</summary>
+/// <summary>The word above, the stop in the middle and the cards below: they come in once the passengers are there,
+/// and go after a win.</summary>
 public sealed class VehicleSelectionUI : BaseBehaviour
 {
     private const float PauseBeforeLeaving = 1;
@@ -30,6 +31,7 @@ public sealed class VehicleSelectionUI : BaseBehaviour
     public async Task MoveOut(CancellationToken token)
     {
         await Wait.Seconds(PauseBeforeLeaving, token);
-        await Task.WhenAll(TopElement.MoveOutAsync(token), MiddleElement.ScaleOutAsync(cancellationToken: token), BottomElement.MoveOutAsync(token));
+        await Task.WhenAll(TopElement.MoveOutAsync(token), MiddleElement.ScaleOutAsync(cancellationToken: token),
+            BottomElement.MoveOutAsync(token));
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Common.UI.InformationBox;
 
 namespace Korvani.Episodes.E3.Words;
 
-/// <summary>The information box of the word games: the picture on the left, and the English word written beside it for whoever reads.</summary>
+/// <summary>The information box of the word games: the picture on the left, and the English word written beside
+/// it for whoever reads.</summary>
 public static class WordCard
 {
     public static InformationBoxView Add(GameStage stage)

@@ -123,7 +123,8 @@ public sealed class ZodisJoyRideController : BaseBehaviour
 
     private void CollectFruit(SceneObject fruit)
     {
-        var word = fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words } ? words.GetRandom() : null;
+        var word = fruit.Name != _lastFruitCollected && fruit.Get<AudioPlayer>() is { AudioClips: [_, ..] words } ? words.GetRandom()
+            : null;
         if (word is not null)
             _lastFruitCollected = fruit.Name;
         if (Tutorial.IsTutorialActive)

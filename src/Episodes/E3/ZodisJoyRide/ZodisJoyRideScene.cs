@@ -7,7 +7,8 @@ using static Korvani.Common.Gameplay.Spawning.Spawner;
 
 namespace Korvani.Episodes.E3.ZodisJoyRide;
 
-/// <summary>Zodi flies a balloon in two lanes, steered by a figurine (or one held finger); it collects fruit named in English and dodges monsters.</summary>
+/// <summary>Zodi flies a balloon in two lanes, steered by a figurine (or one held finger); it collects fruit named in English
+/// and dodges monsters.</summary>
 public sealed class ZodisJoyRideScene : MiniGameScene
 {
     private const int Chunks = 4;
@@ -54,9 +55,11 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             EndChunk = finish,
             EndChunkEventDelay = 3.5f,
         });
-        world.Child("Destroyer", new Vector2(-13, 0)).Add(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }).SceneObject.Tag = Spawnable.DestroyerTag;
+        world.Child("Destroyer", new Vector2(-13, 0)).Add(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true })
+            .SceneObject.Tag = Spawnable.DestroyerTag;
 
-        var (otherLane, ownLane) = (stage.World.Child("FruitSpawn", UpperLane with { X = SpawnX }).Transform, stage.World.Child("MonsterSpawn", LowerLane with { X = SpawnX }).Transform);
+        var (otherLane, ownLane) = (stage.World.Child("FruitSpawn", UpperLane with { X = SpawnX }).Transform,
+            stage.World.Child("MonsterSpawn", LowerLane with { X = SpawnX }).Transform);
         var spawner = stage.Add(new Spawner
         {
             GameSpawnSettings = Rows(otherLane, ownLane),
@@ -92,7 +95,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         stage.Tutorial.Say(ZodisJoyRideLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartGame());
         // The balloon is the child's to steer once it has been said how: steered at once, the next request cut this one off.
-        balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer, mayPlayMeanwhile: false).Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
+        balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer, mayPlayMeanwhile: false)
+            .Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
         balloon.MovedTutorialStep.CanTriggerOutOfStep = true;
         game.FruitCollectedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.CatchTheFruit);
         game.FruitCollectedTutorialStep.CanTriggerOutOfStep = true;
@@ -109,7 +113,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     [
         new(new(SpawnChoice.Distinct, other), new(SpawnChoice.Same, other), new(SpawnChoice.Distinct, other), new(SpawnChoice.Enemy, own)),
         new(new(SpawnChoice.Distinct, other), new(SpawnChoice.Enemy, own), new(SpawnChoice.Distinct, other), new(SpawnChoice.Same, other)),
-        new(new(SpawnChoice.Enemy, own), new(SpawnChoice.Distinct, other), new(SpawnChoice.Distinct, other), new(SpawnChoice.Distinct, other)),
+        new(new(SpawnChoice.Enemy, own), new(SpawnChoice.Distinct, other), new(SpawnChoice.Distinct, other),
+            new(SpawnChoice.Distinct, other)),
     ];
 
     private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)
@@ -134,7 +139,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit, int index)
     {
         var template = stage.Template(fruit.Word.En);
-        template.Picture(ZodisJoyRideArt.PartyBalloons[index % ZodisJoyRideArt.PartyBalloons.Count], new Vector2(0, 0.6f), width: 1f, order: 2);
+        template.Picture(ZodisJoyRideArt.PartyBalloons[index % ZodisJoyRideArt.PartyBalloons.Count], new Vector2(0, 0.6f), width: 1f,
+            order: 2);
         template.LivePicture(fruit.Noun.Picture, width: 1.9f, order: 3, moves: PuppetMoves.PictureGraph());
         template.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true });
         template.Tag = ZodisBalloon.CollectibleTag;

@@ -35,11 +35,13 @@ internal static class CaptureTheThinkersLines
 
     public static readonly Line NotClosed = new(de: "Mach deinen Kreis ganz zu.", en: "Close your circle all the way.");
 
-    public static readonly Line ChaosBugCaught = new(de: "Nicht den Chaoskäfer! Fang nur den Denker.", en: "Not the chaos bug! Catch only the thinker.");
+    public static readonly Line ChaosBugCaught = new(de: "Nicht den Chaoskäfer! Fang nur den Denker.",
+        en: "Not the chaos bug! Catch only the thinker.");
 
     public static readonly Line Overflow = new(de: "Das sind zu viele. Kreise nur einen ein.", en: "That is too many. Circle just one.");
 
-    public static readonly Line Mismatch = new(de: "Der sieht anders aus. Schau auf die Tafel.", en: "That one looks different. Look at the board.");
+    public static readonly Line Mismatch = new(de: "Der sieht anders aus. Schau auf die Tafel.",
+        en: "That one looks different. Look at the board.");
 
     public static readonly Line Hint = new(
         de: "Schau, so geht's: ein Kreis um den Denker von der Tafel.",

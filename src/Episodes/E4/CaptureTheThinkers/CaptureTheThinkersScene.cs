@@ -41,7 +41,8 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
     private static readonly AnimatorGraph BulbMoves = new AnimatorGraph("Bulb")
         .State(new MotionClip(PuppetMoves.Idle, 1, static (parts, _) => parts["Body"].Scale(0)).Looping())
         .Habit(PuppetMoves.Thinking, new MotionClip("Shine", 0.5f,
-            static (parts, t) => parts["Body"].Scale(1.1f + 0.35f * MathF.Sin(t * MathF.PI)).Turn(12 * MathF.Sin(t * MathF.Tau))).Looping());
+            static (parts, t) => parts["Body"].Scale(1.1f + 0.35f * MathF.Sin(t * MathF.PI)).Turn(12 * MathF.Sin(t * MathF.Tau)))
+                .Looping());
 
     public override Line Title => CaptureTheThinkersLines.Title;
 
@@ -120,10 +121,14 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
 
     private static CaptureThinkersDifficultyData[] Difficulties() =>
     [
-        new() { DifficultyIndex = -1, MinNumberOfThinkers = 4, MaxNumberOfThinkers = 4, MinNumberOfDistinctThinkers = 2, MaxNumberOfDistinctThinkers = 2, MinOccurrencesOfNonTargetThinkers = 1 },
-        new() { DifficultyIndex = 0, MinNumberOfThinkers = 5, MaxNumberOfThinkers = 6, MinNumberOfDistinctThinkers = 2, MaxNumberOfDistinctThinkers = 3, MinOccurrencesOfNonTargetThinkers = 1 },
-        new() { DifficultyIndex = 1, MinNumberOfThinkers = 7, MaxNumberOfThinkers = 8, MinNumberOfDistinctThinkers = 3, MaxNumberOfDistinctThinkers = 3, MinOccurrencesOfNonTargetThinkers = 2 },
-        new() { DifficultyIndex = 2, MinNumberOfThinkers = 9, MaxNumberOfThinkers = 10, MinNumberOfDistinctThinkers = 3, MaxNumberOfDistinctThinkers = 4, MinOccurrencesOfNonTargetThinkers = 2 },
+        new() { DifficultyIndex = -1, MinNumberOfThinkers = 4, MaxNumberOfThinkers = 4, MinNumberOfDistinctThinkers = 2,
+            MaxNumberOfDistinctThinkers = 2, MinOccurrencesOfNonTargetThinkers = 1 },
+        new() { DifficultyIndex = 0, MinNumberOfThinkers = 5, MaxNumberOfThinkers = 6, MinNumberOfDistinctThinkers = 2,
+            MaxNumberOfDistinctThinkers = 3, MinOccurrencesOfNonTargetThinkers = 1 },
+        new() { DifficultyIndex = 1, MinNumberOfThinkers = 7, MaxNumberOfThinkers = 8, MinNumberOfDistinctThinkers = 3,
+            MaxNumberOfDistinctThinkers = 3, MinOccurrencesOfNonTargetThinkers = 2 },
+        new() { DifficultyIndex = 2, MinNumberOfThinkers = 9, MaxNumberOfThinkers = 10, MinNumberOfDistinctThinkers = 3,
+            MaxNumberOfDistinctThinkers = 4, MinOccurrencesOfNonTargetThinkers = 2 },
     ];
 
     /// <summary>The kinds differ in colour and in hair, so that no child has to tell them by colour alone.</summary>
@@ -166,7 +171,8 @@ public sealed class CaptureTheThinkersScene : MiniGameScene
         root.HitCircle(CatchRadius, new Vector2(0, 0.6f));
         // The bug flies off up and away when caught out, and flies back in from there.
         var moves = PuppetMoves.Graph()
-            .Entrance(0.6f, static (figure, presence) => figure.Move(BugFlightX * (1 - presence), BugFlightY * (1 - presence)).Scale(presence > 0 ? 1 : 0))
+            .Entrance(0.6f, static (figure, presence) => figure.Move(BugFlightX * (1 - presence), BugFlightY * (1 - presence))
+                .Scale(presence > 0 ? 1 : 0))
             .Alias("Esc", PuppetMoves.Disappear).Alias("Respawn", PuppetMoves.Appear);
         root.Puppet(Skins.ChaosMonster(3) with { HasWings = true, Horns = Horns.Antennae, Markings = Markings.Spots, HasLegs = false },
             height: 1.5f, order: 5, moves: moves);

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E4.CaptureTheThinkers;
 
-/// <summary>The game's sounds and voices. Each call starts its sound and returns, but the round's transition, which ends with its clip.</summary>
+/// <summary>The game's sounds and voices. Each call starts its sound and returns, but the round's transition, which
+/// ends with its clip.</summary>
 public sealed class CaptureThinkersAudio : Behaviour
 {
     public const int ChaosBugRespawnSfxIndex = 0;

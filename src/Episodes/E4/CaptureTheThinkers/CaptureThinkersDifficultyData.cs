@@ -32,21 +32,26 @@ public sealed class CaptureThinkersDifficultyData
     {
         if (MaxNumberOfDistinctThinkers < MinNumberOfDistinctThinkers)
         {
-            KorLogger.LogError($"MaxNumberOfDistinctThinkers ({MaxNumberOfDistinctThinkers}) was < than MinNumberOfDistinctThinkers ({MinNumberOfDistinctThinkers}), updating it to match");
+            KorLogger.LogError(
+                $"MaxNumberOfDistinctThinkers ({MaxNumberOfDistinctThinkers}) was < than MinNumberOfDistinctThinkers " +
+                    $"({MinNumberOfDistinctThinkers}), updating it to match");
             MaxNumberOfDistinctThinkers = MinNumberOfDistinctThinkers;
         }
 
         var required = MinOccurrencesOfNonTargetThinkers * (MaxNumberOfDistinctThinkers - 1) + 1;
         if (MinNumberOfThinkers < required)
         {
-            KorLogger.LogError($"MinNumberOfThinkers ({MinNumberOfThinkers}) is too small for {MaxNumberOfDistinctThinkers} kinds, updating it to {required}");
+            KorLogger.LogError(
+                $"MinNumberOfThinkers ({MinNumberOfThinkers}) is too small for {MaxNumberOfDistinctThinkers} kinds, updating it to " +
+                    $"{required}");
             MinNumberOfThinkers = required;
         }
 
         if (MaxNumberOfThinkers < MinNumberOfThinkers)
         {
             KorLogger.LogError(string.Format("{0} ({1}) was < than {2} ({3}), updating the value of {4} to match {5}",
-                nameof(MaxNumberOfThinkers), MaxNumberOfThinkers, nameof(MinNumberOfThinkers), MinNumberOfThinkers, nameof(MaxNumberOfThinkers), nameof(MinNumberOfThinkers)));
+                nameof(MaxNumberOfThinkers), MaxNumberOfThinkers, nameof(MinNumberOfThinkers), MinNumberOfThinkers,
+                    nameof(MaxNumberOfThinkers), nameof(MinNumberOfThinkers)));
             MaxNumberOfThinkers = MinNumberOfThinkers;
         }
 
@@ -55,7 +60,8 @@ public sealed class CaptureThinkersDifficultyData
 
     public string GetDisplayName() =>
         (DifficultyIndex == -1 ? "Tutorial" : $"Difficulty[{DifficultyIndex}]")
-        + $": Distinct: {Bounds(MinNumberOfDistinctThinkers, MaxNumberOfDistinctThinkers)} / Total: {Bounds(MinNumberOfThinkers, MaxNumberOfThinkers)}";
+        + $": Distinct: {Bounds(MinNumberOfDistinctThinkers, MaxNumberOfDistinctThinkers)} / Total: " +
+            $"{Bounds(MinNumberOfThinkers, MaxNumberOfThinkers)}";
 
     public override string ToString() => GetDisplayName();
 

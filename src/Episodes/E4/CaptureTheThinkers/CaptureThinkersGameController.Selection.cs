@@ -148,7 +148,8 @@ public sealed partial class CaptureThinkersGameController
             _scoreModel.IncreaseScore(1);
     }
 
-    /// <summary>The last round: no sulking bug, no praise and no pause at the gate; the crowd walks out through it and the input stays off.</summary>
+    /// <summary>The last round: no sulking bug, no praise and no pause at the gate; the crowd walks out through it and
+    /// the input stays off.</summary>
     private async Task OnGameCompleted(CancellationToken token)
     {
         ThinkersHappy();
@@ -174,7 +175,8 @@ public sealed partial class CaptureThinkersGameController
 
     private Task MoveThinkersOutOfScreen(float duration, CancellationToken token) =>
         Task.WhenAll(_currentRoundThinkers.ToList().ConvertAll(thinker =>
-            MoveToPosition(thinker, thinker.Transform.Position + new Vector3(RoundSubviewOffsetX, 0, 0), duration, token, deactivateAfterwards: true)));
+            MoveToPosition(thinker, thinker.Transform.Position + new Vector3(RoundSubviewOffsetX, 0, 0), duration, token,
+                deactivateAfterwards: true)));
 
     private void ThinkersHappy()
     {

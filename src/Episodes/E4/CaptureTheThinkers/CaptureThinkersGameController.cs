@@ -95,7 +95,9 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
         var toSpawn = SetCurrentRoundData();
         var positions = _currentRoundArrangement.ToList();
         positions.Shuffle();
-        var (distinct, least) = (Rng.Range(_currentRoundDifficultyData!.MinNumberOfDistinctThinkers, _currentRoundDifficultyData.MaxNumberOfDistinctThinkers + 1),
+        var (distinct, least) =
+            (Rng.Range(_currentRoundDifficultyData!.MinNumberOfDistinctThinkers, _currentRoundDifficultyData.MaxNumberOfDistinctThinkers
+                + 1),
             _currentRoundDifficultyData.MinOccurrencesOfNonTargetThinkers);
         var excluded = new List<Thinker>();
         var kind = _shuffledThinkers.GetRandom(excluded);
@@ -147,7 +149,8 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
             entry.Validated();
 
         SelectionTracer.SelectionTraceCompleted.Subscribe(OnNewSelection, Lifetime);
-        _miniGameDifficultyModel.CurrentDifficulty.SkipLatestValueOnSubscribe().Subscribe(value => _currentDifficultyIndex = value, Lifetime);
+        _miniGameDifficultyModel.CurrentDifficulty.SkipLatestValueOnSubscribe()
+            .Subscribe(value => _currentDifficultyIndex = value, Lifetime);
     }
 
     protected override void OnDestroy()
@@ -185,7 +188,9 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
         TargetThinkerInCrowd = target;
         moves.Add(SpawnOrMoveChaosBug(positions[1], walk, work.Token));
 
-        var (distinct, least) = (Rng.Range(_currentRoundDifficultyData!.MinNumberOfDistinctThinkers, _currentRoundDifficultyData.MaxNumberOfDistinctThinkers + 1),
+        var (distinct, least) =
+            (Rng.Range(_currentRoundDifficultyData!.MinNumberOfDistinctThinkers, _currentRoundDifficultyData.MaxNumberOfDistinctThinkers
+                + 1),
             _currentRoundDifficultyData.MinOccurrencesOfNonTargetThinkers);
         var excluded = new List<Thinker> { TargetThinkerPrefab };
         var next = 2;
@@ -233,7 +238,8 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
     private Task MoveToSmokeCloudCenter(float duration, CancellationToken token)
     {
         var center = SmokeCloudEffect.Transform.Position;
-        var moves = _currentRoundThinkers.ConvertAll(thinker => MoveToPosition(thinker, center, duration, token, deactivateAfterwards: true));
+        var moves = _currentRoundThinkers.ConvertAll(thinker =>
+            MoveToPosition(thinker, center, duration, token, deactivateAfterwards: true));
         if (_chaosBug != null)
             moves.Add(MoveToPosition(_chaosBug.Transform, center, duration, token, deactivateAfterwards: true));
         return Task.WhenAll(moves);
@@ -244,7 +250,8 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
         _chaosBug ??= InstantiateWithInstaller(ChaosBugsPrefabs.GetRandom(), RoundObjectsHolder);
         if (!_chaosBug.SceneObject.ActiveSelf)
             _chaosBug.SceneObject.SetActive(true);
-        return MoveToPosition(_chaosBug.Transform, position.Position + new Vector3(0, ChaosBugLift, 0), duration, token, deactivateAfterwards: false);
+        return MoveToPosition(_chaosBug.Transform, position.Position + new Vector3(0, ChaosBugLift, 0), duration, token,
+            deactivateAfterwards: false);
     }
 
     /// <summary>The crowd's size; the arrangement is the smallest with a place for each thinker and the bug.</summary>
@@ -289,7 +296,8 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
     }
 
     /// <summary>A finishing action also runs when the move is cut short; after a whole move it runs once more.</summary>
-    private static async Task MoveToPosition(Transform moving, Vector3 position, float duration, CancellationToken token, bool deactivateAfterwards, Action? finishingAction = null)
+    private static async Task MoveToPosition(Transform moving, Vector3 position, float duration, CancellationToken token,
+        bool deactivateAfterwards, Action? finishingAction = null)
     {
         var tween = moving.TweenPosition(position, duration);
         if (finishingAction != null)
@@ -301,7 +309,8 @@ public sealed partial class CaptureThinkersGameController : BaseBehaviour
     }
 
     /// <summary>Walks there; despawned on arrival when asked to be.</summary>
-    private static Task MoveToPosition(Thinker thinker, Vector3 position, float duration, CancellationToken token, bool deactivateAfterwards)
+    private static Task MoveToPosition(Thinker thinker, Vector3 position, float duration, CancellationToken token,
+        bool deactivateAfterwards)
     {
         thinker.StartWalking();
         return MoveToPosition(thinker.Transform, position, duration, token, deactivateAfterwards: false, () =>

@@ -119,7 +119,8 @@ public sealed class CaptureThinkersHelp : BaseBehaviour
         using var work = CancellationTokenSource.CreateLinkedTokenSource(token, renewed);
         try
         {
-            await StylusDrawHelp.PerformCustomDrawAnimationAsync([.. outline], DrawStepDuration * (outline.Count - 1), work.Token, canBeClosed: true);
+            await StylusDrawHelp.PerformCustomDrawAnimationAsync([.. outline], DrawStepDuration * (outline.Count - 1), work.Token,
+                canBeClosed: true);
         }
         catch (OperationCanceledException) when (renewed.IsCancellationRequested)
         {

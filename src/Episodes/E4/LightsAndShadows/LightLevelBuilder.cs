@@ -59,7 +59,11 @@ internal sealed class LightLevelBuilder(SceneObject level, SpriteRenderer litCav
         head.Transform.LocalEulerAngles = new Vector3(0, 0, degrees);
         head.Picture(LightsAndShadowsArt.LampHead, width: 2.1f, order: 7);
         var beam = head.Child("Beam", new Vector2(0, 0.45f));
-        beam.Add(new Raycaster { Fov = HalfCone, WallLayer = LayerMask.Named(WallLayer), MaxRayLength = 12, MinDistance = 0.3f, ConeSubdivisions = 8 });
+        beam.Add(new Raycaster
+        {
+            Fov = HalfCone, WallLayer = LayerMask.Named(WallLayer), MaxRayLength = 12, MinDistance = 0.3f,
+            ConeSubdivisions = 8
+        });
         beam.Add(new MeshRenderer { Color = LightsAndShadowsArt.Beam, SortingOrder = 3 });
         beam.Add(new RaycastMeshify { FallOffDistance = 5, CopyBackgroundUVs = true, Background = litCave });
         holder.Add(new LightsAndShadowsFlicker { FlickerAudioPlayer = flickerSound, Radius = 0.6f });
@@ -68,7 +72,12 @@ internal sealed class LightLevelBuilder(SceneObject level, SpriteRenderer litCav
 
     private LightsAndShadowsMovable AddTurning(SceneObject holder, SceneObject block, int steps)
     {
-        var rotator = holder.Add(new RailRotator { RotatorBlock = block, InitialRotation = steps, RotationAngles = Eighth, RotationStepDuration = 0.25f });
+        var rotator =
+            holder.Add(new RailRotator
+            {
+                RotatorBlock = block, InitialRotation = steps, RotationAngles = Eighth,
+                RotationStepDuration = 0.25f
+            });
         var turning = holder.Add(new Rotatable { CenterTransform = holder.Transform });
         turning.OnChangeRotationAction.Wire(rotator, static (self, clockwise) => self.RotationRequested(-clockwise));
         turning.OnRotationEndAction.Wire(rotator, static self => self.SnapToClosestAngle());

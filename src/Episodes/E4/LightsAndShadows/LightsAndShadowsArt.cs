@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E4.LightsAndShadows;
 
-/// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them; a tunnel, boulders and a puddle of the cave.</summary>
+/// <summary>Lamps that shine one way, stone slabs, and the rails and knobs that move them; a tunnel, boulders and a
+/// puddle of the cave.</summary>
 internal static class LightsAndShadowsArt
 {
     public static readonly Color Beam = White.WithAlpha(0.85f);
@@ -29,7 +30,8 @@ internal static class LightsAndShadowsArt
         .Ellipse(-30, -8, 60, 10, White.WithAlpha(0.45f))
         .Line(Paths.Ellipse(50, 6, 28, 8), White.WithAlpha(0.5f), 4));
 
-    /// <summary>The cave as a lamp shows it: warm near the middle of the screen, with specks of gold. A beam uncovers the part it reaches.</summary>
+    /// <summary>The cave as a lamp shows it: warm near the middle of the screen, with specks of gold. A beam uncovers
+    /// the part it reaches.</summary>
     public static Sprite LitCave { get; } = Sketch.Centered(nameof(LitCave), 2000, 1125, pen => pen
         .Gradient(Paths.Box(0, 0, 2000, 1125), Yellow.Pale(0.55f), Orange.Pale(0.45f))
         .Glow(0, 0, 900, Cream.WithAlpha(0.8f))
@@ -66,7 +68,8 @@ internal static class LightsAndShadowsArt
         .Line(Paths.Segment(0, -length * 50, 0, length * 50), Stone.Shade(3), 10));
 
     /// <summary>The warm pool of light that a lit picture stands in.</summary>
-    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 240, 240, pen => pen.Glow(0, 0, 118, Yellow.Pale(0.4f).WithAlpha(0.8f)));
+    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 240, 240, pen =>
+        pen.Glow(0, 0, 118, Yellow.Pale(0.4f).WithAlpha(0.8f)));
 
     private static Sketch Sparkles(this Sketch pen, Color color)
     {
@@ -79,5 +82,6 @@ internal static class LightsAndShadowsArt
         return pen;
     }
 
-    public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 160, 160, pen => pen.Line(Paths.Circle(0, 0, 70), Cream.WithAlpha(0.55f), 8, 14, 12));
+    public static Sprite Ring { get; } = Sketch.Centered(nameof(Ring), 160, 160, pen =>
+        pen.Line(Paths.Circle(0, 0, 70), Cream.WithAlpha(0.55f), 8, 14, 12));
 }

@@ -36,7 +36,8 @@ public sealed class LightsAndShadowsFlicker : BaseBehaviour
 
         _inputService.OnMouseDownEvent.Where(IsOnLight).Subscribe(_ => _touchStartedTime = Time.Elapsed, Lifetime);
         _inputService.OnMouseUpEvent.Where(IsOnLight).Where(_ => Time.Elapsed < _touchStartedTime + MaxTapDuration)
-            .Subscribe(_ => FlickerAsync(AsyncTaskHelper.RefreshTokenSource(ref _flickerCancellationTokenSource, Lifetime)).Forget(), Lifetime);
+            .Subscribe(_ => FlickerAsync(AsyncTaskHelper.RefreshTokenSource(ref _flickerCancellationTokenSource, Lifetime)).Forget(),
+                Lifetime);
     }
 
     protected override void OnDestroy()

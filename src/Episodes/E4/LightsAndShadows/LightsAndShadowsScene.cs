@@ -37,7 +37,8 @@ public sealed class LightsAndShadowsScene : MiniGameScene
             Sublevels = further,
             RoundTransition = stage.Timeline("NextCave").Trigger(explorer.Animator, PuppetMoves.PositiveReaction).Sound(Sounds.Magic)
                 .Then().Wait(1).Director,
-            OutroPlayable = stage.Timeline("Outro").Trigger(explorer.Animator, PuppetMoves.PositiveReaction).Say(LightsAndShadowsLines.Thanks).Director,
+            OutroPlayable = stage.Timeline("Outro").Trigger(explorer.Animator, PuppetMoves.PositiveReaction)
+                .Say(LightsAndShadowsLines.Thanks).Director,
             RoundStartAudio = stage.VoicePlayer(LightsAndShadowsLines.NextCave),
             LastRoundEndAudio = stage.VoicePlayer(LightsAndShadowsLines.AllLit),
         });
@@ -83,5 +84,6 @@ public sealed class LightsAndShadowsScene : MiniGameScene
 
     private static RaycastEngineController[] AddLevels(
         GameStage stage, string name, IReadOnlyList<LightLevel> levels, SpriteRenderer litCave, AudioPlayer flicker, AudioPlayer tap) =>
-        [.. levels.Select((level, index) => new LightLevelBuilder(stage.World.Child($"{name} {index}"), litCave, flicker, tap).Build(level))];
+        [.. levels.Select((level, index) => new LightLevelBuilder(stage.World.Child($"{name} {index}"), litCave, flicker, tap)
+            .Build(level))];
 }

@@ -66,7 +66,8 @@ public sealed class PipeGameTutorialAndHelp : Behaviour
         switch (FirstIncorrectBlocker)
         {
             case PipeGameDraggableGateBlocker gate when gate.GetType() == typeof(PipeGameDraggableGateBlocker):
-                var (from, to) = gate.IsClosed ? (gate.GateClosedPosition, gate.GateOpenPosition) : (gate.GateOpenPosition, gate.GateClosedPosition);
+                var (from, to) = gate.IsClosed ? (gate.GateClosedPosition, gate.GateOpenPosition)
+                    : (gate.GateOpenPosition, gate.GateClosedPosition);
                 DragHelp.PerformCustomDragAnimation(from, to, -1);
                 PlayUnlessInTutorial(DragHelpAudioPlayer);
                 break;

@@ -11,7 +11,8 @@ public static class PipeLevels
     public static IReadOnlyList<PipeLevel> Main { get; } =
     [
         new(["         ", "         ", "S───────G"], new GateSpec(4, 2)),
-        new(["         ", " ┌─────G ", "S┤       ", " └─────X "], new GateSpec(4, 1), new GateSpec(4, 3, MustBeClosed: true, StartsClosed: false)),
+        new(["         ", " ┌─────G ", "S┤       ", " └─────X "], new GateSpec(4, 1),
+            new GateSpec(4, 3, MustBeClosed: true, StartsClosed: false)),
         new(["         ", "    ┌──G ", "S───┼──X ", "    └─X  "], new ValveSpec(4, 2, '┐', 270)),
         new(["         ", "     ┌─X ", "S────┼─X ", "     └─G "], new GateSpec(2, 2), new ValveSpec(5, 2, '┘', 90)),
         new(["         ", " ┌───W   ", "S┤       ", " └─────G "], new GateSpec(3, 1), new RemoteGateSpec(4, 3)),
@@ -21,6 +22,7 @@ public static class PipeLevels
     [
         new(["         ", "      ┌─G", "S─────┼─X", "      └─X"], new ValveSpec(3, 2, '│', 90, 270), new ValveSpec(6, 2, '┐', 270)),
         new(["         ", " ┌───W   ", "S┤       ", " └────G  "], new ValveSpec(2, 1, '│', 90, 270), new RemoteGateSpec(3, 3)),
-        new(["         ", " ┌──┬──W ", "S┤  X    ", " └──────G"], new GateSpec(2, 3), new ValveSpec(4, 1, '┬', 180), new RemoteGateSpec(6, 3)),
+        new(["         ", " ┌──┬──W ", "S┤  X    ", " └──────G"], new GateSpec(2, 3), new ValveSpec(4, 1, '┬', 180),
+            new RemoteGateSpec(6, 3)),
     ];
 }

@@ -82,7 +82,8 @@ public sealed class PipeSystem : Behaviour
             part.Deactivate();
     }
 
-    /// <summary>Links every part to its successors, breadth first; with <paramref name="setPosition"/> each is snapped to the one before.</summary>
+    /// <summary>Links every part to its successors, breadth first; with <paramref name="setPosition"/> each is
+    /// snapped to the one before.</summary>
     public void SetAllPipeConnections(bool setPosition)
     {
         HashSet<PipePart> visited = [];
@@ -141,9 +142,11 @@ public sealed class PipeSystem : Behaviour
     private void AfterFill(PipePart part)
     {
         var triggers = part.FillTriggers;
-        if (triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithSuccess) || triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithFailure))
+        if (triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithSuccess)
+            || triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithFailure))
         {
-            _result = triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithSuccess) ? PipeSystemResult.Success : PipeSystemResult.InterruptFailure;
+            _result = triggers.HasFlag(PipeGamePartFillTrigger.InterruptSystemWithSuccess) ? PipeSystemResult.Success
+                : PipeSystemResult.InterruptFailure;
             _isRunning = false;
             return;
         }

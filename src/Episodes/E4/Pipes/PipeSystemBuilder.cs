@@ -3,7 +3,8 @@ using Korvani.Episodes.MiniGames.Pipes;
 
 namespace Korvani.Episodes.E4.Pipes;
 
-/// <summary>Lays out one level as a pipe system: the network, the source with its button, the flower, and holes where water runs away.</summary>
+/// <summary>Lays out one level as a pipe system: the network, the source with its button, the flower, and holes
+/// where water runs away.</summary>
 internal sealed class PipeSystemBuilder(SceneObject root, PipeLevel level, BlockerKit kit) : PipeNetworkBuilder(root, level, kit)
 {
     public Transform? Goal { get; private set; }

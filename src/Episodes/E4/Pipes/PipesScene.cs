@@ -50,9 +50,11 @@ public sealed class PipesScene : MiniGameScene
             MainLevelParent = main,
             MainLevelPipeSystems = [.. mainSystems.Select(built => built.System)],
             SubLevelPipeSystems = [.. furtherSystems.Select(built => built.System)],
-            MainLevelTransitions = [.. mainSystems.Select((built, round) => Celebrate(stage, built.Goal, thinker).Call(slider, s => s.SlideOn(round))
+            MainLevelTransitions =
+                [.. mainSystems.Select((built, round) => Celebrate(stage, built.Goal, thinker).Call(slider, s => s.SlideOn(round))
                 .Wait(PipeRoundSlider.Seconds).Director)],
-            SubLevelTransitions = [.. furtherSystems.Select(built => Celebrate(stage, built.Goal, thinker).Say(PipesLines.Blooming).Director)],
+            SubLevelTransitions =
+                [.. furtherSystems.Select(built => Celebrate(stage, built.Goal, thinker).Say(PipesLines.Blooming).Director)],
             Outro = stage.Timeline("Outro").Trigger(thinker.Animator, PuppetMoves.PositiveReaction).Say(PipesLines.Thanks).Director,
             RoundStartPlayer = stage.VoicePlayer(PipesLines.DiscIntroduced),
             RoundsToPlayStartAudio = [2],
@@ -68,7 +70,8 @@ public sealed class PipesScene : MiniGameScene
         AddTutorialAndHelp(stage, game, kit, mainSystems[0].System);
     }
 
-    private static List<(PipeSystem System, Transform Goal)> AddSystems(SceneObject parent, IReadOnlyList<PipeLevel> levels, BlockerKit kit) =>
+    private static List<(PipeSystem System, Transform Goal)> AddSystems(SceneObject parent, IReadOnlyList<PipeLevel> levels,
+        BlockerKit kit) =>
     [
         .. levels.Select((level, index) =>
         {

@@ -25,7 +25,8 @@ public sealed class AxleData : IEquatable<AxleData>
     /// <summary>Degrees about z; 0 is a slider that runs vertically.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>For a rope running to the right, false passes over the top and true under the axle: the rope turns clockwise or not.</summary>
+    /// <summary>For a rope running to the right, false passes over the top and true under the axle: the rope
+    /// turns clockwise or not.</summary>
     public bool ConnectRopeAtTheBottom { get; set; }
 
     public bool ConnectedToPlatform { get; set; }

@@ -85,7 +85,8 @@ public sealed class AxleSlider : Behaviour
     /// <summary>For authoring.</summary>
     public void UpdateFromData(AxleData data)
     {
-        (Length, RotationAngle, SliderPosition, ConnectDown) = (data.Length, data.Rotation, data.RelativePosition, data.ConnectRopeAtTheBottom);
+        (Length, RotationAngle, SliderPosition, ConnectDown) =
+            (data.Length, data.Rotation, data.RelativePosition, data.ConnectRopeAtTheBottom);
         InnerCircle.Radius = data.Radius;
         UpdateSlider();
     }

@@ -22,7 +22,8 @@ public sealed class LevelSolver
     public required BoxCollider[] TargetAreas { get; init; }
 
     public bool TrySolve(out List<RopeData>? solution) =>
-        TrySolve([.. Combination.Ropes.Select(rope => rope.ToRopeData())], [.. TargetAreas.Select(area => area.Transform.Position.XY())], out solution);
+        TrySolve([.. Combination.Ropes.Select(rope => rope.ToRopeData())], [.. TargetAreas.Select(area => area.Transform.Position.XY())],
+            out solution);
 
     public static bool TrySolve(IReadOnlyList<RopeData> ropes, IReadOnlyList<Vector2> targets, out List<RopeData>? solution)
     {
@@ -41,7 +42,8 @@ public sealed class LevelSolver
         return true;
     }
 
-    public static bool TrySolveRope(Rope rope, Vector2 target, out RopeData? solution) => TrySolveRope(rope.ToRopeData(), target, out solution);
+    public static bool TrySolveRope(Rope rope, Vector2 target, out RopeData? solution) =>
+        TrySolveRope(rope.ToRopeData(), target, out solution);
 
     /// <summary>
     /// Works the rope out from where its sliders stand. Some places lead only to a platform as near as it gets, or to none: then it
@@ -68,7 +70,8 @@ public sealed class LevelSolver
     /// <summary>Whether the platform hangs wholly inside the target's frame, with a little to spare.</summary>
     public static bool Places(RopeData rope, Vector2 target)
     {
-        var room = (PullTheRopeLevels.TargetSize - new Vector2(PullTheRopeLevels.PlatformWidth, PullTheRopeLevels.PlatformHeight)) / 2 - new Vector2(Spare);
+        var room = (PullTheRopeLevels.TargetSize - new Vector2(PullTheRopeLevels.PlatformWidth, PullTheRopeLevels.PlatformHeight)) / 2
+            - new Vector2(Spare);
         return Math.Abs(rope.Tail.X - target.X) <= room.X && Math.Abs(rope.Tail.Y - target.Y) <= room.Y;
     }
 
@@ -114,7 +117,8 @@ public sealed class LevelSolver
         return solution is not null;
     }
 
-    /// <summary>Moves the sliders that do not carry the platform, the best first, until its height is right or it comes no closer.</summary>
+    /// <summary>Moves the sliders that do not carry the platform, the best first, until its height is right or
+    /// it comes no closer.</summary>
     public static bool TryLockPlatformVertically(RopeData rope, Vector2 target, out RopeData result)
     {
         result = rope.Copy();
@@ -147,7 +151,8 @@ public sealed class LevelSolver
         return true;
     }
 
-    /// <summary>Puts the axle where the rope leaves it straight above the target, first freeing rope with other sliders if it is short.</summary>
+    /// <summary>Puts the axle where the rope leaves it straight above the target, first freeing rope with other
+    /// sliders if it is short.</summary>
     public static bool TryLockLastAxleHorizontally(RopeData rope, int k, float targetX, out RopeData result)
     {
         var copy = rope.Copy();
@@ -215,7 +220,8 @@ public sealed class LevelSolver
     public static float GetBestPositionY(RopeData rope, Vector2 target, int slider, out float smallest) =>
         GetBestPositionY(rope, target, slider, -1, 1, out smallest);
 
-    /// <summary>A bisection over the slider's relative position for the height of the platform; a position out of reach is infinitely far.</summary>
+    /// <summary>A bisection over the slider's relative position for the height of the platform; a position out of
+    /// reach is infinitely far.</summary>
     public static float GetBestPositionY(RopeData rope, Vector2 target, int slider, float start, float end, out float smallest)
     {
         smallest = float.MaxValue;
@@ -258,7 +264,8 @@ public sealed class LevelSolver
                     return trial.Distance;
             }
 
-            var distance = pass.TryMoveSliderAndRefresh(slider, position, out var moved, out _) ? Math.Abs(target.Y - moved.Tail.Y) : float.MaxValue;
+            var distance = pass.TryMoveSliderAndRefresh(slider, position, out var moved, out _) ? Math.Abs(target.Y - moved.Tail.Y)
+                : float.MaxValue;
             tried.Add((position, distance));
             return distance;
         }

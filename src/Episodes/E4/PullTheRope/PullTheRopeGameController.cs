@@ -120,7 +120,8 @@ public sealed class PullTheRopeGameController : BaseBehaviour
         (_roundInteractionsCount, _currentlySelectedSliderButton) = (0, null);
         _placed.Clear();
 
-        var template = Combinations.Where(level => level.DifficultyIndex == _currentDifficulty && !_alreadyPlayed.Contains(level)).ToList().GetRandom();
+        var template = Combinations.Where(level => level.DifficultyIndex == _currentDifficulty && !_alreadyPlayed.Contains(level)).ToList()
+            .GetRandom();
         if (template == null)
             return;
 
@@ -151,7 +152,8 @@ public sealed class PullTheRopeGameController : BaseBehaviour
         if (TrySolve(out var solution))
         {
             var moved = level.Ropes.Zip(solution!)
-                .Sum(pair => pair.First.AxleSliders.Zip(pair.Second.Axles).Count(axle => axle.Second.RelativePosition != axle.First.GetUpdatedSliderPosition()));
+                .Sum(pair => pair.First.AxleSliders.Zip(pair.Second.Axles)
+                    .Count(axle => axle.Second.RelativePosition != axle.First.GetUpdatedSliderPosition()));
             if (moved > 0)
                 return moved;
         }
@@ -168,7 +170,8 @@ public sealed class PullTheRopeGameController : BaseBehaviour
             foreach (var button in rope.AxleSliders.Select(slider => slider.AxleButton))
             {
                 button.IsSelected.Subscribe(selected => OnSliderSelected(button, selected), token);
-                button.CanBeMoved.SkipLatestValueOnSubscribe().IfFalse().SubscribeBlind(() => OnSliderMoveEnded(rope, area).Forget(), token);
+                button.CanBeMoved.SkipLatestValueOnSubscribe().IfFalse()
+                    .SubscribeBlind(() => OnSliderMoveEnded(rope, area).Forget(), token);
             }
         }
     }

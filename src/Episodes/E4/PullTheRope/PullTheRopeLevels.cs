@@ -76,10 +76,12 @@ public static class PullTheRopeLevels
     private static Level Two(AxleSpec[] first, AxleSpec[] second) => new([new(first), new(second)]);
 
     /// <summary>An axle on an upright slider, which the rope passes under: lower, it takes up more rope and lifts the platform.</summary>
-    public static AxleSpec Lifter(Vector2 center, float length, float start, float answer) => new(center, 0, length, start, answer, Below: true);
+    public static AxleSpec Lifter(Vector2 center, float length, float start, float answer) =>
+        new(center, 0, length, start, answer, Below: true);
 
     /// <summary>The last axle, on a lying slider, which the rope passes over: the platform hangs from its right.</summary>
-    public static AxleSpec Carrier(Vector2 center, float length, float start, float turn = 270) => new(center, turn, length, start, Answer: null, Below: false);
+    public static AxleSpec Carrier(Vector2 center, float length, float start, float turn = 270) =>
+        new(center, turn, length, start, Answer: null, Below: false);
 
     /// <summary>The ropes as records, standing in a part of the scene whose origin is given.</summary>
     public static List<RopeData> Ropes(Level level, Vector2 origin = default)
@@ -104,10 +106,12 @@ public static class PullTheRopeLevels
             Place(axle, spec.Answer!.Value);
         var carrier = answer.Axles[^1];
         carrier.CurrentCenterPosition = LevelSolver.CalculateExpectedPosition(carrier, target.X - carrier.Radius - RopeWidth / 2);
-        carrier.RelativePosition = RopeLogic.GetSliderPositionFromWorldPosition(carrier.CurrentCenterPosition, carrier.MinPosition, carrier.MaxPosition);
+        carrier.RelativePosition = RopeLogic.GetSliderPositionFromWorldPosition(carrier.CurrentCenterPosition, carrier.MinPosition,
+            carrier.MaxPosition);
         answer.Tail = carrier.CurrentCenterPosition + new Vector2(carrier.Radius + RopeWidth / 2, -10);
         RopeLogic.UpdateData(answer, out _);
-        var toContact = RopeLogic.CalculateRopeLength(answer) - Vector2.Distance(answer.Axles.Last(axle => axle.ConnectedToRope).ContactWithNext, answer.Tail);
+        var toContact = RopeLogic.CalculateRopeLength(answer)
+            - Vector2.Distance(answer.Axles.Last(axle => axle.ConnectedToRope).ContactWithNext, answer.Tail);
         data.FixedLength = toContact + answer.Axles.Last(axle => axle.ConnectedToRope).ContactWithNext.Y - target.Y;
 
         var last = data.Axles[^1];

@@ -12,7 +12,8 @@ internal static class PullTheRopeLines
         de: "Schieb das orange Rad. Bring den Korb in den leuchtenden Rahmen.",
         en: "Slide the orange wheel. Bring the basket into the glowing frame.");
 
-    public static readonly Line TutorialDone = new(de: "Genau so! Das Seil trägt den Korb.", en: "Just like that! The rope carries the basket.");
+    public static readonly Line TutorialDone = new(de: "Genau so! Das Seil trägt den Korb.",
+        en: "Just like that! The rope carries the basket.");
 
     public static readonly Line Hint = new(
         de: "Schieb die Räder hin und her, bis der Korb im Rahmen hängt.",

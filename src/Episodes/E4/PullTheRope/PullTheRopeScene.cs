@@ -38,7 +38,8 @@ public sealed class PullTheRopeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { Seed = 7 }, screens: Turns + 1);
-        // The view glides on as long as the thinkers walk, so that they keep their place in the picture and are not left behind at its side.
+        // The view glides on as long as the thinkers walk, so that they keep their place in the picture and
+        // are not left behind at its side.
         stage.Camera.SceneObject.Add(new CameraRig { BlendSeconds = PullTheRopeGameController.ThinkersWalkSeconds });
 
         var thinkers = stage.World.Child("Thinkers");
@@ -73,7 +74,8 @@ public sealed class PullTheRopeScene : MiniGameScene
         stage.Tutorial.Say(PullTheRopeLines.Greeting);
         helper.MiniGameTutorial = stage.Tutorial;
         // The task is heard before the wheels turn: a child who brought the basket in at once cut it off with the praise.
-        helper.TutorialCompleteStep = stage.Tutorial.Ask(PullTheRopeLines.Task, mayPlayMeanwhile: false).Does(helper, static h => h.ShowHint());
+        helper.TutorialCompleteStep = stage.Tutorial.Ask(PullTheRopeLines.Task, mayPlayMeanwhile: false)
+            .Does(helper, static h => h.ShowHint());
         stage.Tutorial.OnSkip(game, static g => g.OnTutorialSkipped());
         stage.Help.Hint(PullTheRopeLines.Hint).Does(helper, static h => h.ShowHint());
     }
@@ -95,7 +97,8 @@ public sealed class PullTheRopeScene : MiniGameScene
             if (round > 0)
                 view.SceneObject.SetActive(false);
 
-            var transition = stage.Timeline($"Transition {round}").Call(game, static g => g.MoveThinkersToNextRound()).Sound(Loops.Walking, duration: 3);
+            var transition = stage.Timeline($"Transition {round}").Call(game, static g => g.MoveThinkersToNextRound())
+                .Sound(Loops.Walking, duration: 3);
             foreach (var walker in thinkers)
                 transition.Meanwhile().SetBool(walker.Animator, "Walking", true).At(3).SetBool(walker.Animator, "Walking", false);
             transition.Then().Wait(0.2f);
@@ -109,7 +112,8 @@ public sealed class PullTheRopeScene : MiniGameScene
                     NumberOfPlatforms = platforms,
                     Subview = part,
                     RoundTransition = transition,
-                    PossibleRopePositions = [.. layout.Anchors.Select(at => part.Picture(PullTheRopeArt.Anchor, at, width: 2, order: 3).Transform)],
+                    PossibleRopePositions =
+                        [.. layout.Anchors.Select(at => part.Picture(PullTheRopeArt.Anchor, at, width: 2, order: 3).Transform)],
                     VirtualCamera = view,
                     TargetAreas = [.. layout.Targets.Select(at => TargetArea(part, at))],
                     ThinkersOffsetX = origin.X,
@@ -120,7 +124,8 @@ public sealed class PullTheRopeScene : MiniGameScene
 
     private static BoxCollider TargetArea(SceneObject part, Vector2 at)
     {
-        part.Picture(PullTheRopeArt.Ledge, new Vector2(at.X, Math.Min(at.Y - TargetSize.Y / 2 - 2.45f, Backdrop.FloorLevel - 1)), width: 2.8f, order: -1);
+        part.Picture(PullTheRopeArt.Ledge, new Vector2(at.X, Math.Min(at.Y - TargetSize.Y / 2 - 2.45f, Backdrop.FloorLevel - 1)),
+            width: 2.8f, order: -1);
         var area = part.Child("Target", at);
         area.Picture(PullTheRopeArt.Target, width: TargetSize.X + 0.2f, order: -2);
         return area.Add(new BoxCollider { Size = TargetSize, IsTrigger = true });
@@ -182,7 +187,12 @@ public sealed class PullTheRopeScene : MiniGameScene
         // In front of the boards, so that a board raised over a wheel does not hide it from the child.
         axle.Picture(PullTheRopeArt.Pulley, width: 2 * (AxleRadius + 0.15f), order: 3);
         axle.HitCircle(GripRadius);
-        var button = axle.Add(new AxleSliderButton { Sfx = axle.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley }) });
+        var button =
+            axle.Add(new AxleSliderButton
+            {
+                Sfx =
+                axle.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley })
+            });
         var touch = axle.Add<Touchable>();
         touch.OnTouchDown.Wire(button, static b => b.OnAxleTouchEnter());
         touch.OnTouchUp.Wire(button, static b => b.OnAxleTouchExit());

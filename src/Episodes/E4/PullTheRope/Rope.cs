@@ -59,7 +59,8 @@ public sealed class Rope : Behaviour
         List<Vector3> points =
         [
             Data.Head.ToVector3(),
-            .. Data.Axles.Where(axle => axle.ConnectedToRope).SelectMany(axle => new[] { axle.ContactWithPrevious.ToVector3(), axle.ContactWithNext.ToVector3() }),
+            .. Data.Axles.Where(axle => axle.ConnectedToRope)
+                .SelectMany(axle => new[] { axle.ContactWithPrevious.ToVector3(), axle.ContactWithNext.ToVector3() }),
             Data.Tail.ToVector3(),
         ];
         ConnectedPlatform!.Transform.Position = points[^1];

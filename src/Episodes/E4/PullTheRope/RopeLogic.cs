@@ -59,8 +59,10 @@ public sealed class RopeLogic(RopeData data)
         for (var i = 1; i < touched.Count; i++)
         {
             var (previous, current) = (touched[i - 1], touched[i]);
-            previous.ContactWithNext = CalculatePointOfContact(previous, !previous.ConnectRopeAtTheBottom, current.CurrentCenterPosition, rope.Width);
-            current.ContactWithPrevious = CalculatePointOfContact(current, current.ConnectRopeAtTheBottom, previous.CurrentCenterPosition, rope.Width);
+            previous.ContactWithNext = CalculatePointOfContact(previous, !previous.ConnectRopeAtTheBottom, current.CurrentCenterPosition,
+                rope.Width);
+            current.ContactWithPrevious = CalculatePointOfContact(current, current.ConnectRopeAtTheBottom, previous.CurrentCenterPosition,
+                rope.Width);
         }
 
         last.ContactWithNext = HangingPoint(last, rope.Width);
@@ -90,7 +92,8 @@ public sealed class RopeLogic(RopeData data)
         return length + Vector2.Distance(from, rope.Tail);
     }
 
-    /// <summary>The axles that the rope touches, in order, with their flags set. An axle that the rope would pass freely drops out.</summary>
+    /// <summary>The axles that the rope touches, in order, with their flags set. An axle that the rope would
+    /// pass freely drops out.</summary>
     public static List<AxleData> GetPointsConnectedToTheRope(RopeData rope)
     {
         if (rope.Axles is [var single])
@@ -125,9 +128,11 @@ public sealed class RopeLogic(RopeData data)
         return touched;
     }
 
-    /// <summary>Where the rope touches the axle, seen from a point; (0, 0) when the point is not outside the rope's circle round it.</summary>
+    /// <summary>Where the rope touches the axle, seen from a point; (0, 0) when the point is not outside the
+    /// rope's circle round it.</summary>
     public static Vector2 CalculatePointOfContact(AxleData axle, bool firstTangent, Vector2 seenFrom, float ropeWidth) =>
-        VectorHelper.GetCircleTangentsFromPoint(seenFrom, axle.CurrentCenterPosition, axle.Radius + ropeWidth / 2, out var first, out var second)
+        VectorHelper.GetCircleTangentsFromPoint(seenFrom, axle.CurrentCenterPosition, axle.Radius + ropeWidth / 2, out var first,
+            out var second)
             ? firstTangent ? first : second
             : Vector2.Zero;
 
@@ -169,7 +174,8 @@ public sealed class RopeLogic(RopeData data)
     {
         var isLast = i == touched.Count - 1;
         if (i == 0)
-            return (rope.Head, isLast ? rope.Tail : CalculatePointOfContact(touched[1], touched[1].ConnectRopeAtTheBottom, rope.Head, rope.Width));
+            return (rope.Head, isLast ? rope.Tail : CalculatePointOfContact(touched[1], touched[1].ConnectRopeAtTheBottom, rope.Head,
+                rope.Width));
 
         var previous = touched[i - 1];
         if (isLast)

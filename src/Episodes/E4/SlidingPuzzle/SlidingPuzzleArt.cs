@@ -17,7 +17,8 @@ internal static class SlidingPuzzleArt
         for (var row = 0; row < 5; row++)
         {
             for (var column = 0; column < 5; column++)
-                pen.Box((column - 2) * Pixels, (row - 2) * Pixels, Pixels - 10, Pixels - 10, 14, row == 0 ? Yellow.Pale(0.55f) : Sand.Pale(0.25f));
+                pen.Box((column - 2) * Pixels, (row - 2) * Pixels, Pixels - 10, Pixels - 10, 14,
+                    row == 0 ? Yellow.Pale(0.55f) : Sand.Pale(0.25f));
         }
     });
 
@@ -31,7 +32,8 @@ internal static class SlidingPuzzleArt
         {
             var (width, height) = (cellsWide * Pixels - Gap, cellsHigh * Pixels - Gap);
             pen.Raised(Paths.Box(0, -4, width, height - 8, 22), color, 8);
-            pen.Line(cellsWide > cellsHigh ? Paths.Segment(-width / 2 + 30, -4, width / 2 - 30, -4) : Paths.Segment(0, -height / 2 + 30, 0, height / 2 - 30),
+            pen.Line(cellsWide > cellsHigh ? Paths.Segment(-width / 2 + 30, -4, width / 2 - 30, -4)
+                : Paths.Segment(0, -height / 2 + 30, 0, height / 2 - 30),
                 color.Shade(), 10);
             pen.Circle(-width / 2 + 22, -height / 2 + 20, 7, White.WithAlpha(0.4f));
         });

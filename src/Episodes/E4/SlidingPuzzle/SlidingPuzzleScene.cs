@@ -45,7 +45,8 @@ public sealed class SlidingPuzzleScene : MiniGameScene
             VoicelineMixer = MixerGroups.Voicelines,
             PuzzleLevels = SlidingPuzzleLevels.All,
         });
-        controller.TransitionDirectors = [.. Enumerable.Range(0, Boards).Select(index => Transition(stage, controller, boards, zuri, index))];
+        controller.TransitionDirectors =
+            [.. Enumerable.Range(0, Boards).Select(index => Transition(stage, controller, boards, zuri, index))];
         stage.Add(new SlidingPuzzleLPA { GameController = controller, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         AddTutorialAndHelp(stage, controller);
     }

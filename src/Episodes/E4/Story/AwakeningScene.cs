@@ -20,7 +20,8 @@ internal sealed class AwakeningScene : CutsceneScene
         script.Timeline.SetBool(statue.Animator, PuppetMoves.Sleeping, true);
 
         var bug = script.Place(StoryCast.ChaosBug, x: 4.4f, height: 3);
-        script.Timeline.Call(bug, static self => self.Feeling = Feeling.Laughing).Trigger(bug.Animator, PuppetMoves.Jump).Sound(Sounds.Chaos);
+        script.Timeline.Call(bug, static self => self.Feeling = Feeling.Laughing).Trigger(bug.Animator, PuppetMoves.Jump)
+            .Sound(Sounds.Chaos);
         foreach (var (stone, index) in stones.Select((stone, index) => (stone, index)))
             script.Timeline.Meanwhile(0.15f).Jump(stone, new Vector3(5 + index, -3.4f, 0), height: 2, duration: 1);
         script.Timeline.Then();

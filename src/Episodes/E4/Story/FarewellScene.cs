@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E4.Story;
 
-/// <summary>A host gives back a light stone for the temple gate. With the last of them the gate shines again, and the feast begins.</summary>
+/// <summary>A host gives back a light stone for the temple gate. With the last of them the gate shines again,
+/// and the feast begins.</summary>
 internal sealed class FarewellScene(Character host, Chapter chapter, IReadOnlyList<Character> friends) : CutsceneScene
 {
     private static readonly Vector2 Gift = new(0, Script.Floor + 0.6f);

@@ -11,7 +11,8 @@ internal static class TempleCleanUpArt
         .Line(Paths.Circle(0, -6, 24), Palette.Orange.Shade(1.3f), 7).Circle(0, -6, 8, Palette.Orange.Shade(1.3f)));
 
     public static readonly Sprite Ghost = Sketch.Centered(nameof(Ghost), 120, 120, pen => pen
-        .Fill(Paths.Box(0, 0, 108, 108, 14), Palette.Cream.WithAlpha(0.45f)).Line(Paths.Box(0, 0, 100, 100, 12), Palette.Cream, 5, dash: 14, gap: 10));
+        .Fill(Paths.Box(0, 0, 108, 108, 14), Palette.Cream.WithAlpha(0.45f))
+            .Line(Paths.Box(0, 0, 100, 100, 12), Palette.Cream, 5, dash: 14, gap: 10));
 
     public static readonly Sprite Goal = Sketch.Centered(nameof(Goal), 120, 120, pen => pen
         .Glow(0, 0, 60, Palette.Yellow.WithAlpha(0.5f)).Solid(Paths.Box(0, 0, 104, 104, 14), Palette.Yellow));

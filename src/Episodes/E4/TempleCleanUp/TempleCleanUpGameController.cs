@@ -153,7 +153,8 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
     {
         if (DeliveryHelp is null || TargetShape is not { } target)
             return;
-        if (ConnectableBlocksGrid.Shapes.FirstOrDefault(shape => AreEqual(shape.ShapeConfiguration, target.ShapeConfiguration)) is { } shape)
+        if (ConnectableBlocksGrid.Shapes.FirstOrDefault(shape =>
+            AreEqual(shape.ShapeConfiguration, target.ShapeConfiguration)) is { } shape)
             DeliveryHelp.PerformCustomDragAnimation(shape.Cells[0].Transform, TargetGrid.Transform, -1);
     }
 
@@ -205,13 +206,15 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
             Intro.Play();
         ConnectableBlocksGrid.OnNewShapesGenerated.Where(_ => !Tutorial.IsTutorialActive).Subscribe(SparkleMatches, Lifetime);
         TargetGrid.OnShapeDraggedToTargetGrid.Where(_ => _isWaitingForSolution).Subscribe(OnDropped, Lifetime);
-        _timelineDirectorStoppedService.TimelineDirectorStoppedEvent.Where(director => director == Intro).SubscribeBlind(AfterIntro, Lifetime);
+        _timelineDirectorStoppedService.TimelineDirectorStoppedEvent.Where(director => director == Intro)
+            .SubscribeBlind(AfterIntro, Lifetime);
         _inputService.OnMouseUpEvent.SubscribeBlind(OnRelease, Lifetime);
         _miniGameDifficultyModel.CurrentDifficulty.SubscribeBlind(_existingTargetShapes.Clear, Lifetime);
         ConnectableBlocksGrid.OnMergeWasPerformed.SubscribeBlind(OnMerged, Lifetime);
         ConnectableBlocksGrid.OnCutWasPerformed.SubscribeBlind(OnCut, Lifetime);
         ConnectableBlocksGrid.CellUnderMouse.AsObservable().Where(cell => cell is not null)
-            .SubscribeBlind(() => AsyncTaskHelper.WaitAndDoAction(0, ConnectableBlocksGrid.CheckIfMergingIsPossible, timing: FramePhase.PostLateUpdate, token: Lifetime), Lifetime);
+            .SubscribeBlind(() => AsyncTaskHelper.WaitAndDoAction(0, ConnectableBlocksGrid.CheckIfMergingIsPossible,
+                timing: FramePhase.PostLateUpdate, token: Lifetime), Lifetime);
     }
 
     private static bool AreEqual(int[,] one, int[,] other) => one.IsEqualTo(other);
@@ -378,6 +381,7 @@ public sealed class TempleCleanUpGameController : BaseBehaviour
     public sealed record TargetShapesOfDifficulty(ConnectableTargetShape[] ConnectableTargetShapes)
     {
         /// <summary>One of those not left out, at random.</summary>
-        public ConnectableTargetShape GetRandomTarget(IEnumerable<ConnectableTargetShape> leftOut) => ConnectableTargetShapes.GetRandom(leftOut);
+        public ConnectableTargetShape GetRandomTarget(IEnumerable<ConnectableTargetShape> leftOut) =>
+            ConnectableTargetShapes.GetRandom(leftOut);
     }
 }

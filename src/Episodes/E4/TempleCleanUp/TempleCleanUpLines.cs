@@ -9,25 +9,29 @@ internal static class TempleCleanUpLines
         en: "The bug has knocked over the temple stones! The altar needs stones in just the right shape.");
 
     public static readonly Line Merge = new(
-        de: "Schieb einen Stein an den anderen. Dann kleben sie zusammen.", en: "Push one stone up against the other. Then they stick together.");
+        de: "Schieb einen Stein an den anderen. Dann kleben sie zusammen.",
+            en: "Push one stone up against the other. Then they stick together.");
 
     public static readonly Line MergeDone = new(de: "Toll, jetzt halten sie zusammen!", en: "Great, now they hold together!");
 
     public static readonly Line Cut = new(
-        de: "Zieh mit dem Finger einen Strich zwischen zwei Steinen. So trennst du sie.", en: "Draw a line with your finger between two stones. That splits them apart.");
+        de: "Zieh mit dem Finger einen Strich zwischen zwei Steinen. So trennst du sie.",
+            en: "Draw a line with your finger between two stones. That splits them apart.");
 
     public static readonly Line CutDone = new(de: "Super geschnitten!", en: "Brilliant cutting!");
 
     public static readonly Line Drag = new(
         de: "Schau auf den Altar. Bau diese Form und zieh sie hinauf.", en: "Look at the altar. Build that shape and drag it up there.");
 
-    public static readonly Line TutorialDone = new(de: "Prima! Jetzt kannst du es allein.", en: "Well done! Now you can do it on your own.");
+    public static readonly Line TutorialDone = new(de: "Prima! Jetzt kannst du es allein.",
+        en: "Well done! Now you can do it on your own.");
 
     public static readonly Line ShapeHint = new(
         de: "Schieb Steine zusammen oder schneide sie auseinander, bis sie aussehen wie auf dem Altar.",
         en: "Push stones together or cut them apart until they look like the shape on the altar.");
 
-    public static readonly Line DragHint = new(de: "Diese Form passt! Zieh sie auf den Altar.", en: "That shape fits! Drag it onto the altar.");
+    public static readonly Line DragHint = new(de: "Diese Form passt! Zieh sie auf den Altar.",
+        en: "That shape fits! Drag it onto the altar.");
 
     public static readonly Line[] RoundStarts =
     [

@@ -7,7 +7,8 @@ using Korvani.Common.UI.Cutscenes;
 
 namespace Korvani.Episodes.E4.TempleCleanUp;
 
-/// <summary>The bug has knocked the temple's stones about; the child pushes them together and cuts them apart into the altar's shape.</summary>
+/// <summary>The bug has knocked the temple's stones about; the child pushes them together and cuts them apart
+/// into the altar's shape.</summary>
 public sealed class TempleCleanUpScene : MiniGameScene
 {
     public const int Columns = 7;
@@ -80,7 +81,8 @@ public sealed class TempleCleanUpScene : MiniGameScene
             Intro = introDirector,
             Transitions = [stage.Timeline("Transition").Trigger(zuri.Animator, PuppetMoves.Jump).Sound(Sounds.Magic)
                 .Meanwhile().Play(sparkles).Show(shine)
-                .Tween(shine.Transform, 1, static (glow, seconds) => glow.TweenScale(1, seconds).From(new Vector3(0.4f)).WithEase(Easing.OutBack))
+                .Tween(shine.Transform, 1, static (glow, seconds) => glow.TweenScale(1, seconds).From(new Vector3(0.4f))
+                    .WithEase(Easing.OutBack))
                 .Then().Wait(0.5f).Hide(shine)],
             CorrectActionAnimations = [stage.Timeline("Correct").Trigger(zuri.Animator, PuppetMoves.PositiveReaction)],
             WrongActionAnimations = [stage.Timeline("Wrong").Trigger(zuri.Animator, PuppetMoves.NegativeReaction)],
@@ -103,10 +105,14 @@ public sealed class TempleCleanUpScene : MiniGameScene
         tutorial.Do(game, static controller => controller.HideIntroBlocks());
 
         // The pen shows each gesture on the grid for as long as its line lasts, and lays the blocks out again for the child afterwards.
-        game.MergingStep = tutorial.Ask(TempleCleanUpLines.Merge, mayPlayMeanwhile: false).Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge));
-        game.MergingDoneStep = tutorial.Await().Does(game, static self => self.PlayPositiveFeedbackForMergingTutorial(TempleCleanUpLines.MergeDone));
-        game.CuttingStep = tutorial.Ask(TempleCleanUpLines.Cut, mayPlayMeanwhile: false).Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut));
-        game.CuttingDoneStep = tutorial.Await().Does(game, static self => self.PlayPositiveFeedbackForCuttingTutorial(TempleCleanUpLines.CutDone));
+        game.MergingStep = tutorial.Ask(TempleCleanUpLines.Merge, mayPlayMeanwhile: false)
+            .Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge));
+        game.MergingDoneStep = tutorial.Await()
+            .Does(game, static self => self.PlayPositiveFeedbackForMergingTutorial(TempleCleanUpLines.MergeDone));
+        game.CuttingStep = tutorial.Ask(TempleCleanUpLines.Cut, mayPlayMeanwhile: false)
+            .Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut));
+        game.CuttingDoneStep = tutorial.Await()
+            .Does(game, static self => self.PlayPositiveFeedbackForCuttingTutorial(TempleCleanUpLines.CutDone));
         game.CorrectDragStep = tutorial.Ask(TempleCleanUpLines.Drag, mayPlayMeanwhile: false)
             .Does(game, static self => self.ShowTargetForTutorial())
             .Does(game, static self => self.PlayDraggingTutorial(TempleCleanUpLines.Drag));
@@ -229,7 +235,8 @@ public sealed class TempleCleanUpScene : MiniGameScene
     private static SceneObject[] Edges(SceneObject cell, string kind, Color color, float width, float dash = 0)
     {
         var sprite = TempleCleanUpArt.Edge(kind, color, width, dash);
-        (Vector2 At, float Degrees)[] sides = [(new(-Side / 2 + Edge, 0), 90), (new(Side / 2 - Edge, 0), 90), (new(0, Side / 2 - Edge), 0), (new(0, -Side / 2 + Edge), 0)];
+        (Vector2 At, float Degrees)[] sides = [(new(-Side / 2 + Edge, 0), 90), (new(Side / 2 - Edge, 0), 90), (new(0, Side / 2 - Edge), 0),
+            (new(0, -Side / 2 + Edge), 0)];
         return [.. sides.Select(side =>
         {
             var edge = cell.Require<UiRect>().Centered($"{kind} edge", new Vector2(Side, 16), side.At);

@@ -12,7 +12,8 @@ internal static class TileLayingLines
         de: "Zieh jeden Stein auf das leere Feld mit seiner Farbe.", en: "Drag each tile onto the empty space of its colour.");
 
     public static readonly Line WrongNeeded = new(
-        de: "Dieser Stein passt an eine andere Stelle. Schau auf die Farben!", en: "That tile belongs somewhere else. Look at the colours!");
+        de: "Dieser Stein passt an eine andere Stelle. Schau auf die Farben!",
+            en: "That tile belongs somewhere else. Look at the colours!");
 
     public static readonly Line WrongNotNeeded = new(
         de: "Von dieser Farbe fehlt keiner mehr. Nimm eine andere!", en: "No tiles of that colour are missing. Try another one!");

@@ -97,7 +97,8 @@ public sealed class TileLayingPuzzleController : BaseBehaviour
         StartNewRound();
     }
 
-    /// <summary>Gives the cells their colours, the same for the same id and drawn anew each round, and says which colours came up.</summary>
+    /// <summary>Gives the cells their colours, the same for the same id and drawn anew each round, and says
+    /// which colours came up.</summary>
     private List<TileType> PaintColours(TilesLevel level)
     {
         var shuffled = Enum.GetValues<TileType>().Shuffle(_random).ToList();

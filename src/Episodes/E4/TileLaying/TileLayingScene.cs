@@ -41,16 +41,19 @@ public sealed class TileLayingScene : MiniGameScene
             MinigameHelp = stage.Help,
             DragTileHelp = stage.Add(new StylusDragHelp { Duration = 1.6f }),
         });
-        var sounds = (Positive: stage.SoundPlayer(Sounds.Snap), Negative: stage.SoundPlayer(Sounds.Wobble), Respawn: stage.SoundPlayer(Sounds.Pop));
+        var sounds = (Positive: stage.SoundPlayer(Sounds.Snap), Negative: stage.SoundPlayer(Sounds.Wobble),
+            Respawn: stage.SoundPlayer(Sounds.Pop));
         var game = stage.Add(new TileLayingPuzzleController
         {
             TutorialAndHelp = help,
             LevelDifficulties = [.. TileLayingLevelData.ByDifficulty.Select((levels, difficulty) =>
-                new TileLevelDifficulty([.. levels.Select((level, index) => AddPattern(templates, $"Pattern {difficulty}.{index}", level))]))],
+                new TileLevelDifficulty(
+                    [.. levels.Select((level, index) => AddPattern(templates, $"Pattern {difficulty}.{index}", level))]))],
             LevelParent = stage.World.Child("Pattern", PatternPlace).Transform,
             TilesPanels = [.. Enumerable.Range(2, 4).Select(count => AddPanel(stage, count, sounds))],
             TileData = [.. Enum.GetValues<TileType>().Select(type =>
-                new TileLayingPuzzleData(type, TileLayingArt.Tiles[type].WithWidth(TileSize), stage.WordPlayer(TileLayingLines.Names[type])))],
+                new TileLayingPuzzleData(type, TileLayingArt.Tiles[type].WithWidth(TileSize),
+                    stage.WordPlayer(TileLayingLines.Names[type])))],
             WrongNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNeeded),
             WrongNotNeededTilePlayer = stage.VoicePlayer(TileLayingLines.WrongNotNeeded),
             TransitionDirector = stage.Timeline("NextPattern").Play(stage.World.Effect(Effects.Magic(), PatternPlace))
@@ -64,7 +67,8 @@ public sealed class TileLayingScene : MiniGameScene
 
         stage.Tutorial.Say(TileLayingLines.Greeting);
         help.TutorialCompletionStep = stage.Tutorial.Ask(TileLayingLines.Task).Does(help, static self => self.PerformHelpStylusDrag());
-        stage.Help.Hint(TileLayingLines.Task).Does(help, static self => self.PerformHelpStylusDrag()).Does(game, static self => self.IncreaseHelpCount());
+        stage.Help.Hint(TileLayingLines.Task).Does(help, static self => self.PerformHelpStylusDrag())
+            .Does(game, static self => self.IncreaseHelpCount());
         stage.Help.WhenIdle();
     }
 

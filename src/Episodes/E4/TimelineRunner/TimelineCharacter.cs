@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>The runner: it makes one move at a time from slot to slot, with its animations and sounds, and tells of enemies it meets.</summary>
+/// <summary>The runner: it makes one move at a time from slot to slot, with its animations and sounds, and tells
+/// of enemies it meets.</summary>
 public sealed class TimelineCharacter : Behaviour, ITriggerEnter
 {
     public const float ZipDuration = 1.2f;
@@ -85,7 +86,8 @@ public sealed class TimelineCharacter : Behaviour, ITriggerEnter
         Animator.SetBool("Platform", true);
         var position = Transform.Position;
         var level = MathF.Abs(target.Y - position.Y) > LevelTolerance ? target with { Y = position.Y } : target;
-        await Transform.TweenPosition(level, Vector3.Distance(position, target) / CharacterSpeed).WaitAsync(token, TweenCancel.KillAndThrow);
+        await Transform.TweenPosition(level, Vector3.Distance(position, target) / CharacterSpeed)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         Animator.SetBool("Platform", false);
     }
 
@@ -152,7 +154,8 @@ public sealed class TimelineCharacter : Behaviour, ITriggerEnter
     }
 
     /// <summary>Moves through the points one after another, and lands at the end.</summary>
-    public async Task PlayTransition(Vector3[] points, float stepDuration, bool playFallingAnimation, Vector3 pointOfFalling, CancellationToken token)
+    public async Task PlayTransition(Vector3[] points, float stepDuration, bool playFallingAnimation, Vector3 pointOfFalling,
+        CancellationToken token)
     {
         var sequence = Tweens.Sequence(this);
         foreach (var point in points)

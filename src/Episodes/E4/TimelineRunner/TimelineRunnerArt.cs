@@ -47,7 +47,8 @@ internal static class TimelineRunnerArt
         .Shadow(0, 0, 64).Solid("M-60 0L-44 -44H44L60 0Z", Palette.Blue).Circle(0, -48, 14, Palette.Stone.Shade(1.2f)));
 
     public static readonly Sprite FanBlades = Sketch.Centered(nameof(FanBlades), 150, 40, pen => pen
-        .Solid(Paths.Ellipse(-38, 0, 36, 12), Palette.Teal).Solid(Paths.Ellipse(38, 0, 36, 12), Palette.Teal).Circle(0, 0, 12, Palette.Yellow));
+        .Solid(Paths.Ellipse(-38, 0, 36, 12), Palette.Teal).Solid(Paths.Ellipse(38, 0, 36, 12), Palette.Teal)
+            .Circle(0, 0, 12, Palette.Yellow));
 
     public static readonly Sprite Jetpack = Sketch.Standing(nameof(Jetpack), 120, 140, pen => pen
         .Shadow(0, 0, 50)
@@ -59,7 +60,8 @@ internal static class TimelineRunnerArt
         .Fill(Paths.Blob(0, 0, 26, 36, 3), Palette.Orange).Fill(Paths.Blob(0, 6, 14, 22, 5), Palette.Yellow));
 
     public static readonly Sprite CoiledRope = Sketch.Standing(nameof(CoiledRope), 130, 70, pen => pen
-        .Shadow(0, 0, 56).Line(Paths.Ellipse(0, -22, 50, 18), Palette.Sand.Shade(0.6f), 12).Line(Paths.Ellipse(0, -34, 40, 14), Palette.Sand.Shade(0.4f), 12));
+        .Shadow(0, 0, 56).Line(Paths.Ellipse(0, -22, 50, 18), Palette.Sand.Shade(0.6f), 12)
+            .Line(Paths.Ellipse(0, -34, 40, 14), Palette.Sand.Shade(0.4f), 12));
 
     public static readonly Sprite Hook = Sketch.Centered(nameof(Hook), 80, 80, pen => pen
         .Solid(Paths.Box(0, -26, 60, 20, 8), Palette.Stone.Shade(1.2f)).Line("M0 -16V10a14 14 0 1 0 14 14", Palette.Stone.Shade(0.4f), 9));
@@ -75,13 +77,15 @@ internal static class TimelineRunnerArt
         .Shadow(0, 0, 30).Solid(Paths.Box(0, -150, 18, 300, 9), Palette.Stone.Shade(1.2f)).Circle(0, -290, 16, Palette.Red));
 
     /// <summary>One unit long, from its left end, so that its length is its scale.</summary>
-    public static readonly Sprite Cable = Sketch.Within(nameof(Cable), 0, -4, 100, 4, pen => pen.Fill(Paths.Box(50, 0, 100, 6), Palette.Ink.WithAlpha(0.7f)));
+    public static readonly Sprite Cable = Sketch.Within(nameof(Cable), 0, -4, 100, 4,
+        pen => pen.Fill(Paths.Box(50, 0, 100, 6), Palette.Ink.WithAlpha(0.7f)));
 
     public static readonly Sprite Flag = Sketch.Standing(nameof(Flag), 160, 240, pen => pen
         .Shadow(0, 0, 40).Solid(Paths.Box(-40, -120, 14, 240, 7), Palette.Stone.Shade(1.4f))
         .Solid("M-34 -230Q30 -250 80 -210Q30 -180 -34 -170Z", Palette.Green));
 
-    public static readonly Sprite PlayIcon = Sketch.Centered(nameof(PlayIcon), 100, 100, pen => pen.Fill(Paths.Polygon([new(-24, -34), new(38, 0), new(-24, 34)], 10), Palette.White));
+    public static readonly Sprite PlayIcon = Sketch.Centered(nameof(PlayIcon), 100, 100,
+        pen => pen.Fill(Paths.Polygon([new(-24, -34), new(38, 0), new(-24, 34)], 10), Palette.White));
 
     /// <summary>What the box offers, as the child sees it.</summary>
     public static Sprite Icon(TimelineObject item) => item switch
@@ -97,7 +101,8 @@ internal static class TimelineRunnerArt
 
     private static readonly Sprite BridgeIcon = Sketch.Centered(nameof(BridgeIcon), 150, 110, pen => pen
         .Line("M-66 -20Q0 10 66 -20", Palette.Sand.Shade(0.6f), 7)
-        .Solid(Paths.Box(0, 14, 140, 24, 8), Wood).Line(Paths.Segment(-64, -30, -64, 26), Wood.Shade(1.2f), 9).Line(Paths.Segment(64, -30, 64, 26), Wood.Shade(1.2f), 9));
+        .Solid(Paths.Box(0, 14, 140, 24, 8), Wood).Line(Paths.Segment(-64, -30, -64, 26), Wood.Shade(1.2f), 9)
+            .Line(Paths.Segment(64, -30, 64, 26), Wood.Shade(1.2f), 9));
 
     private static readonly Sprite FanIcon = Sketch.Centered(nameof(FanIcon), 150, 120, pen => pen
         .Picture(FanBase, 0, 26, 130).Picture(FanBlades, 0, -34, 150));

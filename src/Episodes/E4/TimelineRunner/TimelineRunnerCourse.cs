@@ -39,7 +39,8 @@ internal sealed class TimelineRunnerCourse
     private IReadOnlyList<Column> Columns => _data.Columns;
 
     /// <summary>The level, laid out as its author sees it.</summary>
-    public static TimelineRunnerLevel Build(SceneObject parent, string name, TimelineRunnerLevelData data, TimelineRunnerGameController controller)
+    public static TimelineRunnerLevel Build(SceneObject parent, string name, TimelineRunnerLevelData data,
+        TimelineRunnerGameController controller)
     {
         var course = new TimelineRunnerCourse(parent, name, data, controller);
         return course.Build();
@@ -63,7 +64,11 @@ internal sealed class TimelineRunnerCourse
         finish.IsFinalSlot = true;
         finish.IsVisible = false;
         finish.SceneObject.Picture(TimelineRunnerArt.Flag, new Vector2(0.5f, 0), width: 2, order: 1);
-        return _root.Add(new TimelineRunnerLevel { StartingTimeline = _slots[0], FinishingTimeline = finish, OfferedObjects = _data.OfferedObjects });
+        return _root.Add(new TimelineRunnerLevel
+        {
+            StartingTimeline = _slots[0], FinishingTimeline = finish,
+            OfferedObjects = _data.OfferedObjects
+        });
     }
 
     private void AddColumn(int index)
@@ -131,7 +136,8 @@ internal sealed class TimelineRunnerCourse
     private void AddObjects(TimelineSlot slot, int index, Column column, float bridgeY)
     {
         var at = slot.SceneObject;
-        Shows(TimelineObject.Bridge, at.Picture(TimelineRunnerArt.Bridge, new Vector2(0, bridgeY - 0.12f), width: column.IsPool ? 2.9f : 2.3f, order: 2).SceneObject);
+        Shows(TimelineObject.Bridge, at.Picture(TimelineRunnerArt.Bridge, new Vector2(0, bridgeY - 0.12f),
+            width: column.IsPool ? 2.9f : 2.3f, order: 2).SceneObject);
         Shows(TimelineObject.Jetpack, at.Picture(TimelineRunnerArt.Jetpack, width: 1.3f, order: 2).SceneObject);
 
         var spring = at.Child("Spring");
@@ -145,8 +151,10 @@ internal sealed class TimelineRunnerCourse
         slot.FanAnimator = fan.Add(new Animator { Controller = TimelineRunnerMoves.Fan });
         Shows(TimelineObject.Fan, fan);
 
-        Shows(TimelineObject.Rope, column.HasHook ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.4f, order: 2).SceneObject);
-        Shows(TimelineObject.Zipline, column.Solution == TimelineObject.Zipline ? AddZipline(slot, index) : at.Picture(TimelineRunnerArt.Handle, new Vector2(0, 0.4f), width: 1.15f, order: 2).SceneObject);
+        Shows(TimelineObject.Rope, column.HasHook ? AddRope(slot) : at.Picture(TimelineRunnerArt.CoiledRope, width: 1.4f, order: 2)
+            .SceneObject);
+        Shows(TimelineObject.Zipline, column.Solution == TimelineObject.Zipline ? AddZipline(slot, index)
+            : at.Picture(TimelineRunnerArt.Handle, new Vector2(0, 0.4f), width: 1.15f, order: 2).SceneObject);
 
         void Shows(TimelineObject item, SceneObject shown)
         {
@@ -176,7 +184,8 @@ internal sealed class TimelineRunnerCourse
         var end = new Vector2(
             XOf(target, Columns.Count) - XOf(index, Columns.Count),
             SlotY(HeightOf(Columns, target)) - SlotY(HeightOf(Columns, index)) + HandsHeight + 0.3f);
-        zipline.Picture(TimelineRunnerArt.Pole, new Vector2(-0.7f, 0), order: 1).Transform.LocalScale = new Vector3(1, (start.Y + 0.1f) / 3, 1);
+        zipline.Picture(TimelineRunnerArt.Pole, new Vector2(-0.7f, 0), order: 1).Transform.LocalScale =
+            new Vector3(1, (start.Y + 0.1f) / 3, 1);
         var cable = zipline.Picture(TimelineRunnerArt.Cable, start, order: 2).Transform;
         var along = end - start;
         cable.LocalScale = new Vector3(along.Length(), 1, 1);

@@ -199,7 +199,8 @@ public sealed class TimelineRunnerGameController : BaseBehaviour
 
     protected override void OnCreate()
     {
-        Disposable.Combine(_onCharacterCollided, _onStoppedShort, _onTutorialFinished, _onRoundFinished, _onObjectAssignedToTimelineSlot).AddTo(Lifetime);
+        Disposable.Combine(_onCharacterCollided, _onStoppedShort, _onTutorialFinished, _onRoundFinished, _onObjectAssignedToTimelineSlot)
+            .AddTo(Lifetime);
         Stop();
     }
 

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>Reports every won round, and every enemy met and every run that stops short, except the mistake that the tutorial stages.</summary>
+/// <summary>Reports every won round, and every enemy met and every run that stops short, except the mistake that
+/// the tutorial stages.</summary>
 public sealed class TimelineRunnerLPA : LearningProgressAnalyticsAdapter
 {
     private bool _scriptedMistakeWasMade;

@@ -10,7 +10,8 @@ public sealed class TimelineRunnerLevel : Behaviour
     /// <summary>The items of the box that this level offers; the others are put away while it is shown.</summary>
     public TimelineObject[] OfferedObjects { get; set; } = [];
 
-    public List<TimelineSlot> GetTimelineSlots() => SceneObject.GetAllInChildren<TimelineSlot>().FindAll(slot => slot.SceneObject.ActiveInHierarchy);
+    public List<TimelineSlot> GetTimelineSlots() => SceneObject.GetAllInChildren<TimelineSlot>()
+        .FindAll(slot => slot.SceneObject.ActiveInHierarchy);
 
     public void Appear() => SceneObject.SetActive(true);
 

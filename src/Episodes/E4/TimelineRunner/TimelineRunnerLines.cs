@@ -18,7 +18,8 @@ internal static class TimelineRunnerLines
     public static readonly Line PressPlay = new(de: "Jetzt drück auf Los!", en: "Now press play!");
 
     public static readonly Line RoundStart = new(
-        de: "Hilf Lilu zur Fahne! Leg die Sachen hin, dann drück auf Los.", en: "Help Lilu reach the flag! Lay out the things, then press play.");
+        de: "Hilf Lilu zur Fahne! Leg die Sachen hin, dann drück auf Los.",
+            en: "Help Lilu reach the flag! Lay out the things, then press play.");
 
     public static readonly Line[] DraggingHelp =
     [

@@ -8,7 +8,8 @@ using Korvani.Common.UI.GenericDraggable;
 
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>Lilu crosses the cave from column to column; the child lays springs, bridges, ropes and the like in her way and presses play.</summary>
+/// <summary>Lilu crosses the cave from column to column; the child lays springs, bridges, ropes and the like in her
+/// way and presses play.</summary>
 public sealed class TimelineRunnerScene : MiniGameScene
 {
     private const float ItemSize = 170;
@@ -16,12 +17,14 @@ public sealed class TimelineRunnerScene : MiniGameScene
     private const int ShelfPlaces = 5;
 
     private static readonly TimelineObject[] Items =
-        [TimelineObject.Bridge, TimelineObject.Spring, TimelineObject.Fan, TimelineObject.Jetpack, TimelineObject.Rope, TimelineObject.Zipline];
+        [TimelineObject.Bridge, TimelineObject.Spring, TimelineObject.Fan, TimelineObject.Jetpack, TimelineObject.Rope,
+            TimelineObject.Zipline];
 
     public override Line Title => TimelineRunnerLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Circle(0, 0, 210, Color.Hex(0x8474BE)).Picture(TimelineRunnerArt.Spring, -70, 60, 180).Picture(TimelineRunnerArt.Flag, 90, -20, 260));
+        .Circle(0, 0, 210, Color.Hex(0x8474BE)).Picture(TimelineRunnerArt.Spring, -70, 60, 180)
+            .Picture(TimelineRunnerArt.Flag, 90, -20, 260));
 
     public override Skill Skill => Skill.Logic;
 
@@ -34,8 +37,10 @@ public sealed class TimelineRunnerScene : MiniGameScene
         stage.Backdrop(Backdrops.Cave);
         stage.Install<ParticleSystemMonoInstaller>();
         var box = AddBox(stage);
-        var playButton = stage.Ui.RoundButton("Play", TimelineRunnerArt.PlayIcon, Palette.Green, new Vector2(-8.4f, 1.4f) * Buttons.CanvasUnitsPerUnit, size: 170);
-        var runner = stage.Character(Cast.Explorer, new Vector2(-8, -4.7f), height: RunnerHeight, order: 5, moves: TimelineRunnerMoves.Runner);
+        var playButton = stage.Ui.RoundButton("Play", TimelineRunnerArt.PlayIcon, Palette.Green,
+            new Vector2(-8.4f, 1.4f) * Buttons.CanvasUnitsPerUnit, size: 170);
+        var runner = stage.Character(Cast.Explorer, new Vector2(-8, -4.7f), height: RunnerHeight, order: 5,
+            moves: TimelineRunnerMoves.Runner);
         var sounds = stage.Add(AddSounds(stage));
         var game = new TimelineRunnerGameController
         {
@@ -53,21 +58,32 @@ public sealed class TimelineRunnerScene : MiniGameScene
         game.Outro = stage.Timeline("Outro").Trigger(runner.Animator, PuppetMoves.PositiveReaction).Say(TimelineRunnerLines.Outro)
             .Call(game, static controller => controller.IncreaseScore());
         var levels = stage.World.Child("Levels");
-        game.Levels = [.. TimelineRunnerLevelData.Main.Select((data, index) => TimelineRunnerCourse.Build(levels, $"Level {index}", data, game))];
-        game.SubLevels = [.. TimelineRunnerLevelData.Further.Select((data, index) => TimelineRunnerCourse.Build(levels, $"Further level {index}", data, game))];
+        game.Levels =
+            [.. TimelineRunnerLevelData.Main.Select((data, index) => TimelineRunnerCourse.Build(levels, $"Level {index}", data, game))];
+        game.SubLevels =
+            [.. TimelineRunnerLevelData.Further.Select((data, index) =>
+                TimelineRunnerCourse.Build(levels, $"Further level {index}", data, game))];
         stage.Add(game);
 
         playButton.OnClick.Wire(game, static controller => controller.Play());
         var help = AddTutorialAndHelp(stage, game, box);
         playButton.OnClick.Wire(help, static self => self.ButtonWasClicked());
-        stage.Add(new TimelineRunnerLPA { LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>(), GameController = game, Tutorial = stage.Tutorial });
+        stage.Add(new TimelineRunnerLPA
+        {
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>(), GameController = game,
+            Tutorial = stage.Tutorial
+        });
     }
 
     private static TimelineCharacter AddRunner(Puppet runner, TimelineRunnerGameController game, TimelineRunnerAudioController sounds)
     {
         // The body that chaos bugs bump into keeps its size in the world as the puppet is drawn bigger, so that a jump still clears a bug.
         var unscale = 2.2f / RunnerHeight;
-        runner.SceneObject.Add(new BoxCollider { Size = new Vector2(0.8f, 1.6f) * unscale, Offset = new Vector2(0, 1.1f) * unscale, IsTrigger = true });
+        runner.SceneObject.Add(new BoxCollider
+        {
+            Size = new Vector2(0.8f, 1.6f) * unscale, Offset = new Vector2(0, 1.1f) * unscale,
+            IsTrigger = true
+        });
         var jetpack = runner.SceneObject.Child("Jetpack", new Vector2(-0.55f, 0.7f));
         jetpack.Picture(TimelineRunnerArt.Jetpack, width: 0.8f, order: -1);
         jetpack.Child("Flame", new Vector2(0, -0.1f)).Picture(TimelineRunnerArt.Flame, width: 0.5f, order: -2);
@@ -87,20 +103,27 @@ public sealed class TimelineRunnerScene : MiniGameScene
     /// <summary>The shelf at the top, from which the child drags what the level needs.</summary>
     private static GenericDraggableBox AddBox(GameStage stage)
     {
-        var card = stage.Ui.Card("Box", new Vector2(ShelfPlaces * (ItemSize + 20) + 40, ItemSize + 40), new Vector2(0, -ItemSize / 2 - 40), Anchors.Top);
+        var card = stage.Ui.Card("Box", new Vector2(ShelfPlaces * (ItemSize + 20) + 40, ItemSize + 40), new Vector2(0, -ItemSize / 2 - 40),
+            Anchors.Top);
         var shelf = card.Child("Shelf").Stretch();
         shelf.Add(new RowLayout { Spacing = 20, Alignment = Anchors.Center });
         var floating = stage.Ui.Centered("Carried", new Vector2(ItemSize));
         var box = card.Add(new GenericDraggableBox
         {
-            FloatingItem = floating.Add(new GenericDraggableFloatingItem { Image = floating.Add(new Image { PreserveAspect = true, ReceivesTouches = false }) }),
+            FloatingItem =
+                floating.Add(new GenericDraggableFloatingItem
+                {
+                    Image =
+                    floating.Add(new Image { PreserveAspect = true, ReceivesTouches = false })
+                }),
         });
         floating.SceneObject.SetActive(false);
         box.DraggableItems = [.. Items.Select(item =>
         {
             var place = shelf.Centered($"{item}", new Vector2(ItemSize));
             var image = place.Add(new Image { Sprite = TimelineRunnerArt.Icon(item), PreserveAspect = true });
-            return place.Add(new GenericDraggableItem { Value = $"{item}", Button = place.Add(new Button()), GenericDraggableBox = box, Image = image });
+            return place.Add(new GenericDraggableItem { Value = $"{item}", Button = place.Add(new Button()), GenericDraggableBox = box,
+                Image = image });
         })];
         return box;
     }
@@ -119,7 +142,8 @@ public sealed class TimelineRunnerScene : MiniGameScene
         FallingAudioPlayer = stage.SoundPlayer(Sounds.Fall),
     };
 
-    private static TimelineRunnerTutorialAndHelp AddTutorialAndHelp(GameStage stage, TimelineRunnerGameController game, GenericDraggableBox box)
+    private static TimelineRunnerTutorialAndHelp AddTutorialAndHelp(GameStage stage, TimelineRunnerGameController game,
+        GenericDraggableBox box)
     {
         var target = game.Levels[0].GetAllInChildren<TimelineSlot>(includeInactive: true)[1];
         var help = stage.Add(new TimelineRunnerTutorialAndHelp

@@ -7,7 +7,8 @@ using Korvani.Common.UI.GenericDraggable;
 
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>Completes the tutorial's steps when the child does what they ask, demonstrates with the pen, and helps after a long pause.</summary>
+/// <summary>Completes the tutorial's steps when the child does what they ask, demonstrates with the pen, and helps
+/// after a long pause.</summary>
 public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;
@@ -58,7 +59,8 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
 
     public Task PlayDragCorrectItemToSlot(CancellationToken token) => PlayDragCorrectItemToSlotAsync(token.CombineToNewToken(Lifetime));
 
-    public void PlayDragTwoItemsToSlot(string secondItemValue) => PlayDragCorrectAndAnotherItemToSlopAsync(secondItemValue, Lifetime).Forget();
+    public void PlayDragTwoItemsToSlot(string secondItemValue) => PlayDragCorrectAndAnotherItemToSlopAsync(secondItemValue, Lifetime)
+        .Forget();
 
     public void PlayButtonHelp() => StylusClickHelp.PerformCustomClickAnimation(PlayButton.Transform.Position, -1);
 
@@ -96,7 +98,8 @@ public sealed class TimelineRunnerTutorialAndHelp : BaseBehaviour
     }
 
     private static bool NeedsHelp(TimelineSlot slot) =>
-        slot.IsVisible && slot.AcceptableSolutions is [_, ..] and not [TimelineObject.None] && !slot.AcceptableSolutions.Contains(slot.TimelineObject);
+        slot.IsVisible && slot.AcceptableSolutions is [_, ..] and not [TimelineObject.None]
+            && !slot.AcceptableSolutions.Contains(slot.TimelineObject);
 
     private async Task PlayDragCorrectAndAnotherItemToSlopAsync(string secondItemValue, CancellationToken token)
     {

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E4.TimelineRunner;
 
-/// <summary>In the tutorial, after the runner has met the bug often enough with the rope on the target slot, says so and shows the right item.</summary>
+/// <summary>In the tutorial, after the runner has met the bug often enough with the rope on the target slot, says so and
+/// shows the right item.</summary>
 public sealed class TimelineRunnerTutorialStationFive : Behaviour
 {
     private int _numberOfMistakes;

@@ -25,7 +25,8 @@ public sealed class TimelineSlot : BaseBehaviour
     /// <summary>Takes only nothing or a bridge; holding nothing, it lets the runner fall.</summary>
     public bool IsFloating { get; set; }
 
-    /// <summary>Shows its visual, can be hovered and is looked at by help. Whatever lies on a slot that is neither visible nor floating is ignored.</summary>
+    /// <summary>Shows its visual, can be hovered and is looked at by help. Whatever lies on a slot that is neither visible nor
+    /// floating is ignored.</summary>
     public bool IsVisible { get; set; } = true;
 
     public TimelineObject DefaultObject { get; set; }

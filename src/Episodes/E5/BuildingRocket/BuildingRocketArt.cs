@@ -129,5 +129,6 @@ internal static class BuildingRocketArt
     /// <summary>The grey ground of the moon, with craters.</summary>
     public static Sprite MoonGround { get; } = Sketch.Centered(nameof(MoonGround), 2100, 400, pen => pen
         .Solid("M-1050 -80Q-500 -170 0 -110T1050 -120V200H-1050Z", Stone)
-        .Ellipse(-600, 20, 120, 30, Stone.Shade(0.6f)).Ellipse(300, -10, 80, 20, Stone.Shade(0.6f)).Ellipse(750, 60, 150, 36, Stone.Shade(0.6f)));
+        .Ellipse(-600, 20, 120, 30, Stone.Shade(0.6f)).Ellipse(300, -10, 80, 20, Stone.Shade(0.6f))
+            .Ellipse(750, 60, 150, 36, Stone.Shade(0.6f)));
 }

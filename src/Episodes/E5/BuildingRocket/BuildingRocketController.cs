@@ -127,7 +127,8 @@ public sealed class BuildingRocketController : BaseBehaviour
         foreach (var swipeable in _swipeables)
             swipeable.OnFirstSwipeAction.AddListener(RegisterFirstSwipe, Lifetime);
 
-        _stoppedService.TimelineDirectorStoppedEvent.Where(stopped => stopped == Outro).Subscribe(_ => Log.Info("Finished!", this), Lifetime);
+        _stoppedService.TimelineDirectorStoppedEvent.Where(stopped => stopped == Outro)
+            .Subscribe(_ => Log.Info("Finished!", this), Lifetime);
         foreach (var (index, _) in SpaceObjects.Index())
             CheatUtility.AddCheatMethod($"Space scene {index + 1}", "Building rocket", () => SetSpaceBackground(index + 1)).AddTo(Lifetime);
     }

@@ -18,15 +18,18 @@ internal static class BuildingRocketLines
         de: "Gefällt dir deine Rakete? Dann tippe auf den grünen Haken, und sie fliegt los!",
         en: "Do you like your rocket? Then tap the green tick and off it goes!", Ava);
 
-    public static readonly Line NiceChoice = new(de: "Oh, schön! Wenn sie fertig ist, tippe auf den Haken.", en: "Oh, lovely! When it's ready, tap the tick.", Ava);
+    public static readonly Line NiceChoice = new(de: "Oh, schön! Wenn sie fertig ist, tippe auf den Haken.",
+        en: "Oh, lovely! When it's ready, tap the tick.", Ava);
 
     public static readonly Line SwipeHelp = new(
         de: "Wische nach links oder rechts über die Spitze, den Bauch oder den Antrieb.",
         en: "Swipe left or right across the nose, the body or the engine.", Ava);
 
-    public static readonly Line LaunchHelp = new(de: "Tippe auf den grünen Haken, dann startet deine Rakete.", en: "Tap the green tick to launch your rocket.", Ava);
+    public static readonly Line LaunchHelp = new(de: "Tippe auf den grünen Haken, dann startet deine Rakete.",
+        en: "Tap the green tick to launch your rocket.", Ava);
 
     public static readonly Line Countdown = new(de: "Drei, zwei, eins, los!", en: "Three, two, one, lift-off!", Ava);
 
-    public static readonly Line InSpace = new(de: "Deine Rakete fliegt! Die hast du toll gebaut.", en: "Your rocket is flying! You built it beautifully.", Ava);
+    public static readonly Line InSpace = new(de: "Deine Rakete fliegt! Die hast du toll gebaut.",
+        en: "Your rocket is flying! You built it beautifully.", Ava);
 }

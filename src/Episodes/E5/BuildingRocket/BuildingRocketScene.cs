@@ -15,7 +15,8 @@ public sealed class BuildingRocketScene : MiniGameScene
 {
     public const float SymbolOffset = 3.6f;
 
-    private static readonly float[] RowHeights = [BuildingRocketArt.NoseHeight, BuildingRocketArt.BodyHeight, BuildingRocketArt.EngineHeight];
+    private static readonly float[] RowHeights = [BuildingRocketArt.NoseHeight, BuildingRocketArt.BodyHeight,
+        BuildingRocketArt.EngineHeight];
     private static readonly string[] Categories = [BuildingRocketArt.Nose, BuildingRocketArt.Body, BuildingRocketArt.Engine];
     private static readonly int[] Counts = [BuildingRocketArt.Noses, BuildingRocketArt.Bodies, BuildingRocketArt.Engines];
 
@@ -37,7 +38,8 @@ public sealed class BuildingRocketScene : MiniGameScene
         var library = BuildingRocketArt.Library();
         var holder = stage.World.Child("Parts");
         holder.Add(new SpriteLibraryHolder { Library = library });
-        var projector = stage.World.Picture(BuildingRocketArt.Beam, new Vector2(RowPlaces[0].X, 1.2f), order: 1, name: "Projector").SceneObject;
+        var projector = stage.World.Picture(BuildingRocketArt.Beam, new Vector2(RowPlaces[0].X, 1.2f), order: 1,
+            name: "Projector").SceneObject;
         var reels = holder.Child("Reels", default);
         var rows = RowPlaces.Index().Select(row => AddReel(reels, row.Index)).ToArray();
         var rocket = AddRocket(holder);
@@ -83,7 +85,8 @@ public sealed class BuildingRocketScene : MiniGameScene
         var tap = stage.Add(new StylusClickHelp { ClickTransform = finish.Transform });
         stage.Tutorial.Do(help, static self => self.IsInTutorial = true);
         stage.Tutorial.Say(BuildingRocketLines.Greeting);
-        stage.Tutorial.Ask(BuildingRocketLines.Swipe).Does(swipe, static pen => pen.PerformDragAnimation(times: 2)).Until(body.OnFirstSwipeAction);
+        stage.Tutorial.Ask(BuildingRocketLines.Swipe).Does(swipe, static pen => pen.PerformDragAnimation(times: 2))
+            .Until(body.OnFirstSwipeAction);
         stage.Tutorial.Say(BuildingRocketLines.TapTheTick);
         stage.Tutorial.Do(help, static self => self.IsInTutorial = false);
         stage.Tutorial.OnSkip(help, static self => self.IsInTutorial = false);
@@ -139,7 +142,8 @@ public sealed class BuildingRocketScene : MiniGameScene
         var sparkles = rocket.Child("Sparkles", below).Inactive();
         sparkles.Add(Effects.Twinkle(0.8f));
         sparkles.Picture(Sprite.Stock("sparkles"), width: 1.5f, order: 14);
-        var rainbow = rocket.Picture(BuildingRocketArt.RainbowTrail, below + new Vector2(0, -0.6f), width: 1.3f, order: 14, name: "Rainbow").SceneObject.Inactive();
+        var rainbow = rocket.Picture(BuildingRocketArt.RainbowTrail, below + new Vector2(0, -0.6f), width: 1.3f, order: 14, name: "Rainbow")
+            .SceneObject.Inactive();
         return [fire, sparkles, rainbow];
     }
 
@@ -161,7 +165,8 @@ public sealed class BuildingRocketScene : MiniGameScene
         planes.Picture("cloud", new Vector2(5, 3.6f), width: 2.6f, order: 2);
         var fireworks = Scene(root, "Fireworks", Color.Hex(0x120F33), Color.Hex(0x3A2A7A));
         (Vector2 At, Color Color, float Width)[] bursts =
-            [(new(-5.8f, 2.6f), Palette.Yellow, 3.4f), (new(5.6f, 3), Palette.Pink, 3), (new(-3.2f, -1.2f), Palette.Teal, 2.2f), (new(6.4f, -1.8f), Palette.Orange, 2.6f)];
+            [(new(-5.8f, 2.6f), Palette.Yellow, 3.4f), (new(5.6f, 3), Palette.Pink, 3), (new(-3.2f, -1.2f), Palette.Teal, 2.2f),
+                (new(6.4f, -1.8f), Palette.Orange, 2.6f)];
         foreach (var (at, color, width) in bursts)
             fireworks.Picture(BuildingRocketArt.Burst(color), at, width, order: 2);
         fireworks.Add(Effects.Confetti());
@@ -176,7 +181,8 @@ public sealed class BuildingRocketScene : MiniGameScene
     }
 
     /// <summary>The projector goes off, the rocket lights its engine and climbs out of the workshop, and comes into space.</summary>
-    private static void ComposeOutro(BuildingRocketController game, SceneObject reels, SceneObject rocket, SceneObject space, Puppet ava, SceneObject finish) =>
+    private static void ComposeOutro(BuildingRocketController game, SceneObject reels, SceneObject rocket, SceneObject space, Puppet ava,
+        SceneObject finish) =>
         game.Outro.Compose("Launch")
             .Hide(reels).Hide(finish).Show(rocket).Place(rocket.Transform, Vector3.Zero).Call(game, static self => self.ToggleProjector())
             .Say(BuildingRocketLines.Countdown)

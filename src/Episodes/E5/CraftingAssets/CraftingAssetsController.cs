@@ -115,13 +115,15 @@ public sealed class CraftingAssetsController : BaseBehaviour
     /// <summary>Puts the prop of the round being played together from the labels in the reels' middle.</summary>
     public void AssembleAsset()
     {
-        var (top, middle, bottom) = (IconReels[0].CurrentChosenLabel ?? "", IconReels[1].CurrentChosenLabel ?? "", IconReels[2].CurrentChosenLabel ?? "");
+        var (top, middle, bottom) = (IconReels[0].CurrentChosenLabel ?? "", IconReels[1].CurrentChosenLabel ?? "",
+            IconReels[2].CurrentChosenLabel ?? "");
         var parts = AssetResolversPerRound[PlayedRound].SpriteResolvers;
         var isHedgehog = top == "stick" && middle == "rock";
         parts[0].SetCategoryAndLabel(middle, top);
         parts[1].SetCategoryAndLabel(middle, isHedgehog ? "hedgehog" : BaseCategoryName);
         parts[2].SetCategoryAndLabel(middle, isHedgehog ? $"{bottom}_hedgehog" : bottom);
-        parts[2].Require<SpriteRenderer>().SortingOrder = isHedgehog ? HedgehogCaseBottomSpriteSortingOrder : DefaultBottomSpriteSortingOrder;
+        parts[2].Require<SpriteRenderer>().SortingOrder = isHedgehog ? HedgehogCaseBottomSpriteSortingOrder
+            : DefaultBottomSpriteSortingOrder;
         Log.Info("Assembling Asset");
     }
 

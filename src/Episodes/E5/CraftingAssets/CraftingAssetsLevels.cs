@@ -8,15 +8,19 @@ namespace Korvani.Episodes.E5.CraftingAssets;
 /// </summary>
 internal static class CraftingAssetsLevels
 {
-    public static readonly IReadOnlyList<UserCreatedAsset> Arrangement = [UserCreatedAsset.Foreground, UserCreatedAsset.Hanging, UserCreatedAsset.Background];
+    public static readonly IReadOnlyList<UserCreatedAsset> Arrangement =
+        [UserCreatedAsset.Foreground, UserCreatedAsset.Hanging, UserCreatedAsset.Background];
 
     public static readonly IReadOnlyList<string> Categories = ["Standing", "Hanging"];
 
-    public static readonly IReadOnlyList<LabelList> Tops = [new(["stick", "flower", "bird", "flag"]), new(["bird", "crown", "sparkles", "bow"])];
+    public static readonly IReadOnlyList<LabelList> Tops =
+        [new(["stick", "flower", "bird", "flag"]), new(["bird", "crown", "sparkles", "bow"])];
 
-    public static readonly IReadOnlyList<LabelList> Middles = [new(["rock", "tree", "house", "bush"]), new(["cloud", "moon", "sun", "balloon"])];
+    public static readonly IReadOnlyList<LabelList> Middles =
+        [new(["rock", "tree", "house", "bush"]), new(["cloud", "moon", "sun", "balloon"])];
 
-    public static readonly IReadOnlyList<LabelList> Bottoms = [new(["grass", "snow", "mushrooms", "wheels"]), new(["rain", "string", "ribbon", "stars"])];
+    public static readonly IReadOnlyList<LabelList> Bottoms =
+        [new(["grass", "snow", "mushrooms", "wheels"]), new(["rain", "string", "ribbon", "stars"])];
 
     /// <summary>The pictures of the reels: every label of a round's kind, under the kind's category.</summary>
     public static SpriteLibrary Icons()
@@ -35,7 +39,8 @@ internal static class CraftingAssetsLevels
         return library;
     }
 
-    /// <summary>The parts of the props: each base is a category holding its own base, every top and bottom of its kind, and for the rock the hedgehog.</summary>
+    /// <summary>The parts of the props: each base is a category holding its own base, every top and bottom of its kind, and for
+    /// the rock the hedgehog.</summary>
     public static SpriteLibrary Props()
     {
         var library = new SpriteLibrary();

@@ -36,7 +36,8 @@ public sealed class CraftingAssetsScene : MiniGameScene
         stage.Install<UserContentInstaller>();
         var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.1f), height: 2.3f, order: 6);
         var icons = CraftingAssetsLevels.Icons();
-        var reels = Enumerable.Range(0, 3).Select(index => AddReel(stage, icons, ReelsPlace + new Vector2(0, (1 - index) * ReelSpacing), index)).ToList();
+        var reels = Enumerable.Range(0, 3)
+            .Select(index => AddReel(stage, icons, ReelsPlace + new Vector2(0, (1 - index) * ReelSpacing), index)).ToList();
         stage.World.Picture(CraftingAssetsArt.Bench, PropPlace + new Vector2(0, -2.85f), width: 6.2f, order: -1);
         var props = Enumerable.Range(0, CraftingAssetsLevels.Arrangement.Count).Select(round => AddProp(stage, round)).ToList();
         var sparkle = stage.World.Effect(Effects.Magic(), PropPlace);
@@ -93,13 +94,19 @@ public sealed class CraftingAssetsScene : MiniGameScene
     }
 
     private static void Teach(
-        GameStage stage, CraftingAssetsController game, CraftingAssetsTutorialAndHelp help, SpriteResolverSwipeableReel reel, SceneObject finish, SceneObject standBy)
+        GameStage stage, CraftingAssetsController game, CraftingAssetsTutorialAndHelp help, SpriteResolverSwipeableReel reel,
+            SceneObject finish, SceneObject standBy)
     {
-        var swipe = stage.Add(new StylusDragHelp { From = reel.ReelElements[1].Transform, To = reel.ReelElements[0].Transform, Duration = 1.2f });
+        var swipe = stage.Add(new StylusDragHelp
+        {
+            From = reel.ReelElements[1].Transform, To = reel.ReelElements[0].Transform,
+            Duration = 1.2f
+        });
         var tap = stage.Add(new StylusClickHelp { ClickTransform = finish.Transform });
         stage.Tutorial.Do(game, static g => g.SetupRound(0));
         stage.Tutorial.Say(CraftingAssetsLines.Greeting);
-        stage.Tutorial.Ask(CraftingAssetsLines.Swipe).Does(swipe, static pen => pen.PerformDragAnimation()).Until(game.SwipeCompletionActions);
+        stage.Tutorial.Ask(CraftingAssetsLines.Swipe).Does(swipe, static pen => pen.PerformDragAnimation())
+            .Until(game.SwipeCompletionActions);
         help.ButtonPressedStep = stage.Tutorial.Ask(CraftingAssetsLines.TapTick).Does(tap, static pen => pen.PerformClickAnimation());
         stage.Tutorial.OnSkip(game, static g => g.PlayIntroSubstitute());
 
@@ -136,7 +143,9 @@ public sealed class CraftingAssetsScene : MiniGameScene
             SymbolOffset = SymbolOffset,
             NumberOfSprites = 4,
             Category = CraftingAssetsLevels.Categories[0],
-            SpriteResolverLabels = [.. (index switch { 0 => CraftingAssetsLevels.Tops, 1 => CraftingAssetsLevels.Middles, _ => CraftingAssetsLevels.Bottoms })[0].Labels],
+            SpriteResolverLabels =
+                [.. (index switch { 0 => CraftingAssetsLevels.Tops, 1 => CraftingAssetsLevels.Middles, _ => CraftingAssetsLevels.Bottoms })[
+                    0].Labels],
         });
     }
 
@@ -152,7 +161,8 @@ public sealed class CraftingAssetsScene : MiniGameScene
             return part.Add(new SpriteResolver { Library = library });
         }
 
-        var parts = new SpriteResolverList([Part("Top", new Vector2(0, 1.75f), 4), Part("Base", default, 3), Part("Bottom", new Vector2(0, -1.5f), 2)]);
+        var parts = new SpriteResolverList([Part("Top", new Vector2(0, 1.75f), 4), Part("Base", default, 3),
+            Part("Bottom", new Vector2(0, -1.5f), 2)]);
         root.SetActive(false);
         return (root, parts);
     }

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E5.CraftingAssets;
 
-/// <summary>Completes the tutorial's step at the first finish, and alternates the reels help and the button help once a reel was swiped.</summary>
+/// <summary>Completes the tutorial's step at the first finish, and alternates the reels help and the button help
+/// once a reel was swiped.</summary>
 public sealed class CraftingAssetsTutorialAndHelp : Behaviour
 {
     private bool _lastHelpWasSwipe;

@@ -8,7 +8,8 @@ namespace Korvani.Episodes.E5.DrawingRocket;
 
 /// <summary>
 /// On the launch pad at night the child draws a rocket: first by joining the dots of its outline, then by colouring in its body, its
-/// fins and the rim of its window. Each drawing becomes the finished part, and the rocket lifts off to a ringed planet or to visit a flying saucer.
+/// fins and the rim of its window. Each drawing becomes the finished part, and the rocket lifts off to a ringed
+/// planet or to visit a flying saucer.
 /// </summary>
 public sealed class DrawingRocketScene : MiniGameScene
 {
@@ -50,7 +51,8 @@ public sealed class DrawingRocketScene : MiniGameScene
             Finished(rocket, DrawingRocketArt.FinishedWindow, 5),
         ];
         AddRobot(stage);
-        var rounds = new Rounds(templates, finished, dots, [DrawingRocketLines.PaintTheBody, DrawingRocketLines.PaintTheFins, DrawingRocketLines.PaintTheWindow]);
+        var rounds = new Rounds(templates, finished, dots,
+            [DrawingRocketLines.PaintTheBody, DrawingRocketLines.PaintTheFins, DrawingRocketLines.PaintTheWindow]);
 
         var pen = stage.Add(new StylusDragHelp { Duration = 1 });
         var idle = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12, ResetOnWin = true });
@@ -74,8 +76,10 @@ public sealed class DrawingRocketScene : MiniGameScene
         });
         game.Variants =
         [
-            Variant(stage, game, rounds, "To the flying saucer", new Vector2(3.6f, 3.7f), "flying-saucer", DrawingRocketLines.ToTheSaucer, DrawingRocketLines.LiftOffSaucer, rocket, flame),
-            Variant(stage, game, rounds, "To the ringed planet", new Vector2(-6.4f, 3.2f), "ringed-planet", DrawingRocketLines.ToThePlanet, DrawingRocketLines.LiftOffPlanet, rocket, flame),
+            Variant(stage, game, rounds, "To the flying saucer", new Vector2(3.6f, 3.7f), "flying-saucer", DrawingRocketLines.ToTheSaucer,
+                DrawingRocketLines.LiftOffSaucer, rocket, flame),
+            Variant(stage, game, rounds, "To the ringed planet", new Vector2(-6.4f, 3.2f), "ringed-planet", DrawingRocketLines.ToThePlanet,
+                DrawingRocketLines.LiftOffPlanet, rocket, flame),
         ];
         stage.Add(new DrawingRocketLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         Teach(stage, game);
@@ -96,7 +100,8 @@ public sealed class DrawingRocketScene : MiniGameScene
     private sealed record Rounds(SceneObject[] Templates, SceneObject[] Finished, SceneObject Dots, Line[] Tasks);
 
     private static DrawingRocketVariant Variant(
-        GameStage stage, DrawingRocketController game, Rounds rounds, string name, Vector2 goal, string destination, Line greeting, Line liftOff,
+        GameStage stage, DrawingRocketController game, Rounds rounds, string name, Vector2 goal, string destination, Line greeting,
+            Line liftOff,
         SceneObject rocket, SceneObject flame)
     {
         var root = stage.World.Child(name).Inactive();
@@ -132,13 +137,15 @@ public sealed class DrawingRocketScene : MiniGameScene
             .Scale(part.Transform, 1, 0.4f, Easing.OutBack)
             .Meanwhile().Fade(template, 0, 0.4f).Then().Hide(template).Fade(template, 1, 0);
         if (round == DrawingRocketController.DotsRound)
-            return timeline.Meanwhile().Fade(rounds.Dots, 0, 0.4f).Then().Hide(rounds.Dots).Call(game, static self => self.PlayEndRoundDotsAudio()).Wait(1.2f);
+            return timeline.Meanwhile().Fade(rounds.Dots, 0, 0.4f).Then().Hide(rounds.Dots)
+                .Call(game, static self => self.PlayEndRoundDotsAudio()).Wait(1.2f);
 
         return timeline.Then().Say(round % 2 == 1 ? DrawingRocketLines.Lovely : DrawingRocketLines.Great);
     }
 
     /// <summary>The rocket's last template goes, the flame lights, and the rocket flies off to where the variant goes.</summary>
-    private static TimelineDirector Outro(GameStage stage, SceneObject root, SceneObject rocket, SceneObject flame, Vector2 goal, SpriteRenderer target, Line liftOff)
+    private static TimelineDirector Outro(GameStage stage, SceneObject root, SceneObject rocket, SceneObject flame, Vector2 goal,
+        SpriteRenderer target, Line liftOff)
     {
         var smoke = stage.World.Effect(Effects.Puff(), PadAt + new Vector2(0, 0.4f));
         var arrival = root.Effect(Effects.Magic(), goal);
@@ -163,7 +170,8 @@ public sealed class DrawingRocketScene : MiniGameScene
     private static SceneObject Finished(SceneObject rocket, Sprite sprite, int order) =>
         rocket.Picture(sprite, order: order, name: sprite.Name).SceneObject.Inactive();
 
-    /// <summary>The strokes the stylus shows: along the first side of the dots, down the body, across the fins and round the window.</summary>
+    /// <summary>The strokes the stylus shows: along the first side of the dots, down the body, across the fins
+    /// and round the window.</summary>
     private static DrawingGuide[] Guides(GameStage stage)
     {
         var dots = Dots;

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E5.DrawingRocket;
 
-/// <summary>A pupil that looks towards the finger: it stays at a fixed distance from the middle of its eye, in the screen's plane.</summary>
+/// <summary>A pupil that looks towards the finger: it stays at a fixed distance from the middle of its eye, in
+/// the screen's plane.</summary>
 public sealed class MouseFollowerEye : BaseBehaviour
 {
     private const float AtTheCentre = 0.00001f;

@@ -18,7 +18,8 @@ internal static class GatheringIdeasArt
     });
 
     /// <summary>The soft light around a planet or a star.</summary>
-    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 200, 200, pen => pen.Glow(0, 0, 100, Teal.Pale(0.5f).WithAlpha(0.22f)));
+    public static Sprite Halo { get; } = Sketch.Centered(nameof(Halo), 200, 200, pen =>
+        pen.Glow(0, 0, 100, Teal.Pale(0.5f).WithAlpha(0.22f)));
 
     public static Sprite Flame { get; } = Sketch.Centered(nameof(Flame), 100, 120, pen => pen
         .Solid("M-24 -40Q0 70 24 -40Z", Orange)

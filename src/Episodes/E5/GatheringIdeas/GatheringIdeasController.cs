@@ -51,7 +51,8 @@ public sealed class GatheringIdeasController : BaseBehaviour
     public static void CheckSpawnPoints(int spawnPoints)
     {
         if (spawnPoints < ObjectsToPlace - 1)
-            throw new InvalidOperationException($"Gathering ideas needs at least {ObjectsToPlace - 1} spawn points besides the first, and has {spawnPoints}.");
+            throw new InvalidOperationException(
+                $"Gathering ideas needs at least {ObjectsToPlace - 1} spawn points besides the first, and has {spawnPoints}.");
     }
 
     protected override void OnStart()

@@ -46,7 +46,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     private static readonly string[] Clothes = ["t-shirt", "dress", "billed-cap", "scarf", "gloves", "top-hat", "socks", "crown"];
 
-    private static readonly string[] Helpers = ["scissors", "paintbrush", "crayon", "yarn", "thread", "sewing-needle", "artist-palette", "pencil"];
+    private static readonly string[] Helpers = ["scissors", "paintbrush", "crayon", "yarn", "thread", "sewing-needle", "artist-palette",
+        "pencil"];
 
     /// <summary>
     /// Planets, moons and far lights that space is dressed with, spread so that some are near wherever the ship flies. Only pictures of
@@ -68,13 +69,15 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     public override Skill Skill => Skill.Creativity;
 
-    /// <summary>Places for everything but the first idea: a loose grid over space, none close to where the ship starts or to the first idea.</summary>
+    /// <summary>Places for everything but the first idea: a loose grid over space, none close to where the ship starts
+    /// or to the first idea.</summary>
     public static IReadOnlyList<Vector2> SpawnPlaces { get; } = [.. (
         from row in Enumerable.Range(0, 4)
         from column in Enumerable.Range(0, 7)
         let jitter = new Vector2((row * 7 + column) * 37 % 10 - 5, (row * 7 + column) * 53 % 10 - 5) * 0.1f
         select new Vector2(-12.6f + column * 4.2f, LowestRow + row * 4) + jitter)
-        .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f && !UnderTheTopOfTheFirstView(place))];
+        .Where(place => Vector2.Distance(place, ShipStart) > 3.2f && Vector2.Distance(place, FirstSpawn) > 3.2f
+            && !UnderTheTopOfTheFirstView(place))];
 
     /// <summary>
     /// Whether a thing there would lie under the corner buttons or the bar of ideas along the top of the first view, which is centred on
@@ -85,7 +88,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
     {
         var seen = place - ShipStart;
         var (top, side) = (Camera.StandardView.YMax, Camera.StandardView.XMax);
-        return seen.Y > top - TopBandDepth - LargestHalfWidth && seen.Y < top + LargestHalfWidth && MathF.Abs(seen.X) < side + LargestHalfWidth;
+        return seen.Y > top - TopBandDepth - LargestHalfWidth && seen.Y < top + LargestHalfWidth && MathF.Abs(seen.X) < side
+            + LargestHalfWidth;
     }
 
     protected override void Build(GameStage stage)
@@ -99,7 +103,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
         }
 
         var (ship, control) = AddShip(stage);
-        var bar = PickupBars.Build(stage, GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount, IconSize, out var highlight);
+        var bar = PickupBars.Build(stage, GatheringIdeasController.ObjectsToPlace - GatheringIdeasController.ObstaclesCount, IconSize,
+            out var highlight);
         var spawns = stage.World.Add(new GatheringIdeasSpawnController
         {
             FirstSpawn = stage.World.Child("First idea", FirstSpawn).Transform,
@@ -120,7 +125,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
                 [.. Patterns.Select(pattern => Idea(stage, pattern.Name, pattern.Picture, collect))],
                 [.. Clothes.Select(stock => Idea(stage, stock, Sprite.Stock(stock), collect))],
                 [.. Helpers.Select(stock => Idea(stage, stock, Sprite.Stock(stock), collect))],
-                [Obstacle(stage, "Rock", GatheringIdeasArt.Rock, 2.2f, chaos: false, bump), Obstacle(stage, "Small rock", GatheringIdeasArt.Rock, 1.5f, chaos: false, bump),
+                [Obstacle(stage, "Rock", GatheringIdeasArt.Rock, 2.2f, chaos: false, bump),
+                    Obstacle(stage, "Small rock", GatheringIdeasArt.Rock, 1.5f, chaos: false, bump),
                     Obstacle(stage, "Chaos monster", GatheringIdeasArt.ChaosMonster, 2.2f, chaos: true, stage.SoundPlayer(Sounds.Chaos))]),
         });
         stage.Add(new GatheringIdeasVoicelines
@@ -139,7 +145,8 @@ public sealed class GatheringIdeasScene : MiniGameScene
         Teach(stage, game, ship, control, highlight);
     }
 
-    private static void Teach(GameStage stage, GatheringIdeasController game, GatheringIdeasSpaceship ship, GatheringIdeasSpaceshipControl control, SceneObject highlight)
+    private static void Teach(GameStage stage, GatheringIdeasController game, GatheringIdeasSpaceship ship,
+        GatheringIdeasSpaceshipControl control, SceneObject highlight)
     {
         control.Enabled = false;
         var tutor = stage.Add(new GatheringIdeasTutorial
@@ -168,8 +175,10 @@ public sealed class GatheringIdeasScene : MiniGameScene
             Arrow = arrow.Transform,
         });
         stage.Help.Hint(HelpFly).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
-        stage.Help.Hint(BarHint).Does(help, static self => self.PlayPickupBarHelp()).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
-        stage.Help.Hint(HelpLastOne).Does(help, static self => self.PlayLastItemHelp()).TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(BarHint).Does(help, static self => self.PlayPickupBarHelp())
+            .TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(HelpLastOne).Does(help, static self => self.PlayLastItemHelp())
+            .TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerHelpStep(dto));
         stage.Help.WhenIdle();
     }
 

@@ -90,7 +90,8 @@ public sealed class GatheringIdeasSpaceship : Behaviour, ITriggerEnter
         }
 
         _speed += (_isThrottleOn.Value ? Acceleration : -Acceleration) * dt;
-        _speed = MathF.Max(0, MathF.Min(MathF.Min(_speed, MaxSpeed), MathF.Min(distance / BreakDistance * MaxSpeed, IsHit ? HitMaxSpeed : MaxSpeed)));
+        _speed = MathF.Max(0,
+            MathF.Min(MathF.Min(_speed, MaxSpeed), MathF.Min(distance / BreakDistance * MaxSpeed, IsHit ? HitMaxSpeed : MaxSpeed)));
         var direction = distance < 0.00001f ? Vector2.Zero : toTarget.XY() / distance;
         var next = position.XY() + direction * MathF.Min(_speed * dt, distance);
         next = new Vector2(Math.Clamp(next.X, _bounds.X, _bounds.XMax), Math.Clamp(next.Y, _bounds.Y, _bounds.YMax));

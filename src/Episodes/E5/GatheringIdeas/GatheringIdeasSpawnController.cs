@@ -4,7 +4,8 @@ using Korvani.Episodes.MiniGames.JoyRide;
 namespace Korvani.Episodes.E5.GatheringIdeas;
 
 /// <summary>The ideas that may float in space, by kind, and the obstacles between them.</summary>
-public sealed record GatheringIdeasSpawnCollection(PickupData[] Patterns, PickupData[] Clothes, PickupData[] Helpers, GatheringIdeasObstacle[] Obstacles);
+public sealed record GatheringIdeasSpawnCollection(PickupData[] Patterns, PickupData[] Clothes, PickupData[] Helpers,
+    GatheringIdeasObstacle[] Obstacles);
 
 /// <summary>Puts things at the spawn points: the first at the first point, the rest at the others in a random order.</summary>
 public sealed class GatheringIdeasSpawnController : Behaviour

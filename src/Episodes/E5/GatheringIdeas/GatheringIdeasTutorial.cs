@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E5.GatheringIdeas;
 
-/// <summary>The first flight: the ship only flies while the finger is on the first idea, and gentle reminders help the child along.</summary>
+/// <summary>The first flight: the ship only flies while the finger is on the first idea, and gentle reminders
+/// help the child along.</summary>
 public sealed class GatheringIdeasTutorial : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

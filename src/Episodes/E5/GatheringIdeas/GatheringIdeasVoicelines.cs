@@ -43,7 +43,8 @@ public sealed class GatheringIdeasVoicelines : BaseBehaviour
                 await GameFinishedVoiceline.PlayRandomAudioAsync(turn);
             });
         }).AddTo(Lifetime);
-        Controller.NumPickedUp.Subscribe(count => Turns.Say(PickupVoicelines.FirstOrDefault(line => line.NumPickups == count)?.Voiceline).Forget(), Lifetime);
+        Controller.NumPickedUp.Subscribe(count => Turns.Say(PickupVoicelines.FirstOrDefault(line => line.NumPickups == count)?.Voiceline)
+            .Forget(), Lifetime);
         Spaceship.OnObstacleHit.AddListener(obstacle =>
         {
             if (obstacle.IsChaosMonster && !_hasPlayedFirstChaosMonsterVoiceline)

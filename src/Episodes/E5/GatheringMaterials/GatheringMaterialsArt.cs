@@ -13,7 +13,8 @@ internal static class GatheringMaterialsArt
     private static readonly Color Grass = Color.Hex(0x8FD16A);
     private static readonly Color Path = Color.Hex(0xE9CF9B);
 
-    /// <summary>One tile of ground, 8 units wide, the same at both edges so that tiles join in any order. Its top is the grass behind the path.</summary>
+    /// <summary>One tile of ground, 8 units wide, the same at both edges so that tiles join in any order. Its top is the
+    /// grass behind the path.</summary>
     public static Sprite Ground { get; } = Sketch.Within(nameof(Ground), -402, -40, 402, 280, pen => pen
         .Box(0, 120, 804, 320, 0, Grass.Shade(0.6f)).Box(0, 30, 804, 24, 0, Grass.Pale(0.25f))
         .Box(0, 72, 804, 64, 0, Path).Box(0, 44, 804, 8, 0, Path.Shade(0.7f)).Box(0, 104, 804, 6, 0, Path.Shade(0.9f))
@@ -26,7 +27,8 @@ internal static class GatheringMaterialsArt
 
     public static Sprite Crate { get; } = Sketch.Standing(nameof(Crate), 280, 110, pen => pen
         .Shadow(0, 0, 140).Raised(Paths.Box(0, -55, 280, 110, 10), Palette.Wood, 6)
-        .Line("M-130 -100L130 -10M-130 -10L130 -100", Palette.Wood.Shade(1.5f), 10).Line(Paths.Box(0, -55, 262, 92, 6), Palette.Wood.Shade(1.4f), 8));
+        .Line("M-130 -100L130 -10M-130 -10L130 -100", Palette.Wood.Shade(1.5f), 10)
+            .Line(Paths.Box(0, -55, 262, 92, 6), Palette.Wood.Shade(1.4f), 8));
 
     public static Sprite Rail { get; } = Sketch.Standing(nameof(Rail), 360, 110, pen => pen
         .Shadow(0, 0, 170).Box(-140, -50, 16, 100, 4, Palette.Stone.Shade(1.3f)).Box(140, -50, 16, 100, 4, Palette.Stone.Shade(1.3f))
@@ -54,7 +56,8 @@ internal static class GatheringMaterialsArt
     /// <summary>The cart at the end of the run, where the materials are taken.</summary>
     public static Sprite Cart { get; } = Sketch.Standing(nameof(Cart), 420, 330, pen => pen
         .Shadow(0, 0, 200).Raised(Paths.Box(0, -130, 380, 150, 14), Palette.Orange, 8).Box(0, -150, 330, 22, 8, Palette.Orange.Shade(1.4f))
-        .Stock("yarn", -110, -235, 90).Stock("ribbon", -20, -245, 90).Stock("artist-palette", 80, -235, 100).Stock("scissors", 140, -220, 70)
+        .Stock("yarn", -110, -235, 90).Stock("ribbon", -20, -245, 90).Stock("artist-palette", 80, -235, 100)
+            .Stock("scissors", 140, -220, 70)
         .Circle(-120, -40, 40, Palette.Wood.Shade(1.5f)).Circle(120, -40, 40, Palette.Wood.Shade(1.5f))
         .Circle(-120, -40, 14, Palette.Stone).Circle(120, -40, 14, Palette.Stone).Line("M190 -160L250 -260", Palette.Wood.Shade(1.4f), 12));
 

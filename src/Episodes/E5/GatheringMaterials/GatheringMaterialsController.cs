@@ -107,7 +107,9 @@ public sealed class GatheringMaterialsEnvironment : Component
     public void CheckTiles(int mostInStrip)
     {
         if (Environments.Distinct().Count() < mostInStrip)
-            throw new InvalidOperationException($"The run has {Environments.Distinct().Count()} landscapes, and {mostInStrip} can be in its strip at once: none might be left to come next.");
+            throw new InvalidOperationException(
+                $"The run has {Environments.Distinct().Count()} landscapes, and {mostInStrip} can be in its strip at once: none might be " +
+                    $"left to come next.");
     }
 
     public SceneObject GetNextTile()
@@ -160,7 +162,8 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
     public IReadOnlyList<Pickup> AvailablePickups => _availablePickups;
 
     /// <summary>The first group whose share reaches a draw from 0 to the sum of their weights; the last when none does.</summary>
-    public static GatheringMaterialsSpawnConstellationGroup GetRandomWeighted(IReadOnlyList<GatheringMaterialsSpawnConstellationGroup> groups, float draw)
+    public static GatheringMaterialsSpawnConstellationGroup GetRandomWeighted(
+        IReadOnlyList<GatheringMaterialsSpawnConstellationGroup> groups, float draw)
     {
         foreach (var group in groups)
         {
@@ -220,7 +223,9 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
     public void CheckTiles(int mostInStrip)
     {
         if (ObstacleOnlyGroup.SpawnConstellations.Distinct().Count() < mostInStrip)
-            throw new InvalidOperationException($"The run has {ObstacleOnlyGroup.SpawnConstellations.Distinct().Count()} tiles with only an obstacle, and {mostInStrip} can be in its strip at once: none might be free to come next.");
+            throw new InvalidOperationException(
+                $"The run has {ObstacleOnlyGroup.SpawnConstellations.Distinct().Count()} tiles with only an obstacle, and {mostInStrip} " +
+                    $"can be in its strip at once: none might be free to come next.");
         if (PickupData.Length == 0)
             throw new InvalidOperationException("The run has no materials to gather.");
     }
@@ -260,7 +265,8 @@ public sealed class GatheringMaterialsPickupsController : BaseBehaviour
 
     private void ReturnPickupFromTile(SceneObject? tile)
     {
-        if (tile?.Get<GatheringMaterialsSpawnConstellation>()?.PickupParent is not { } parent || parent.Children.FirstOrDefault()?.Get<Pickup>() is not { } pickup)
+        if (tile?.Get<GatheringMaterialsSpawnConstellation>()?.PickupParent is not { } parent
+            || parent.Children.FirstOrDefault()?.Get<Pickup>() is not { } pickup)
             return;
 
         pickup.Transform.SetParent(MovingTiles.Transform, keepWorldPlacement: false);

@@ -105,7 +105,8 @@ public sealed class GatheringMaterialsScene : MiniGameScene
             ]),
             PickupOnlyGroup = new(0.25f,
             [
-                Tile(templates, "Bubble", null, (0, 0), (0, HighPickup)), Tile(templates, "Bubble left", null, (0, 0), (-1, HighPickup + 0.2f)),
+                Tile(templates, "Bubble", null, (0, 0), (0, HighPickup)),
+                    Tile(templates, "Bubble left", null, (0, 0), (-1, HighPickup + 0.2f)),
                 Tile(templates, "Bubble right", null, (0, 0), (1, HighPickup + 0.4f)),
             ]),
             PickupData = [.. Materials.Select(material => Material(stage, material, collect))],
@@ -126,15 +127,18 @@ public sealed class GatheringMaterialsScene : MiniGameScene
             ObstacleHint = stage.VoicePlayer(GatheringMaterialsLines.ObstacleHint),
             LastPickupVoiceline = stage.VoicePlayer(GatheringMaterialsLines.LastMaterial),
             WinVoiceline = stage.VoicePlayer(GatheringMaterialsLines.Thanks),
-            PickupVoicelines = [new(1, stage.VoicePlayer(GatheringMaterialsLines.FirstMaterial)), new(Materials.Count / 2, stage.VoicePlayer(GatheringMaterialsLines.Halfway))],
+            PickupVoicelines = [new(1, stage.VoicePlayer(GatheringMaterialsLines.FirstMaterial)),
+                new(Materials.Count / 2, stage.VoicePlayer(GatheringMaterialsLines.Halfway))],
         });
         Teach(stage, character, pickups, templates);
     }
 
-    private static void Teach(GameStage stage, GatheringMaterialsCharacter character, GatheringMaterialsPickupsController pickups, SceneObject templates)
+    private static void Teach(GameStage stage, GatheringMaterialsCharacter character, GatheringMaterialsPickupsController pickups,
+        SceneObject templates)
     {
         var obstacle = Tile(templates, "First rock", 0, (0, 0), null);
-        var point = obstacle.SceneObject.Child("Jump here", new Vector2(-character.NormalSpeed * character.JumpSpeed / character.Gravity, 0)).Transform;
+        var point = obstacle.SceneObject.Child("Jump here",
+            new Vector2(-character.NormalSpeed * character.JumpSpeed / character.Gravity, 0)).Transform;
         obstacle.SceneObject.Transform.SetParent(pickups.MovingTiles.Transform);
         var hint = stage.World.Child("Tap here", new Vector2(1.5f, 0.5f));
         hint.Picture(GatheringMaterialsArt.TapHint, width: 1.8f, order: 40);
@@ -205,13 +209,15 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         return tile;
     }
 
-    /// <summary>Tinky on a skateboard in a helmet, with the probe under the board and the body that gathers materials and bumps into obstacles.</summary>
+    /// <summary>Tinky on a skateboard in a helmet, with the probe under the board and the body that gathers materials and
+    /// bumps into obstacles.</summary>
     private static (GatheringMaterialsCharacter Character, Puppet Puppet) AddSkater(GameStage stage)
     {
         var root = stage.World.Child("Skater", new Vector2(SkaterX, GroundY));
         var rider = root.Child("Rider");
         rider.Picture(GatheringMaterialsArt.Skateboard, new Vector2(0, 0.2f), width: 1.5f, order: 30);
-        var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(), skin: Cast.Tinky.Skin.InAHelmet(), name: "Tinky");
+        var puppet = rider.Character(Cast.Tinky, new Vector2(0, 0.3f), height: 2, order: 31, moves: SkaterMoves(),
+            skin: Cast.Tinky.Skin.InAHelmet(), name: "Tinky");
         rider.HitCircle(0.6f, new Vector2(0, 1.15f));
         rider.Add(new PickupComponent());
         // The board sparks while Tinky skates, not while Tinky stands at the start: the character starts and stops it.
@@ -228,7 +234,8 @@ public sealed class GatheringMaterialsScene : MiniGameScene
         return (character, puppet);
     }
 
-    /// <summary>The skater's poses: leaning into the ride, arms up in a jump, out for balance on a crate or a rail, and a bump on landing.</summary>
+    /// <summary>The skater's poses: leaning into the ride, arms up in a jump, out for balance on a crate or a rail,
+    /// and a bump on landing.</summary>
     private static AnimatorGraph SkaterMoves() => PuppetMoves.Graph()
         .Habit(GatheringMaterialsCharacter.Skating, new MotionClip("Lean", 1.2f, static (pose, t) =>
         {
@@ -247,11 +254,14 @@ public sealed class GatheringMaterialsScene : MiniGameScene
             pose["Body"].Turn(8 * Waves.Swing(t, 3));
             PuppetClips.Arms(pose, 75, 75);
         }), Feeling.Surprised)
-        .Move(GatheringMaterialsCharacter.Landing, new MotionClip("Land", 0.3f, static (pose, t) => PuppetClips.Squash(pose, 0.08f * Waves.Hop(t))))
+        .Move(GatheringMaterialsCharacter.Landing,
+            new MotionClip("Land", 0.3f, static (pose, t) => PuppetClips.Squash(pose, 0.08f * Waves.Hop(t))))
         .Move(GatheringMaterialsCharacter.SkatingSlow, PuppetClips.Droop, Feeling.Sad);
 
-    /// <summary>A tile of the strip: an obstacle, a bubble to hang a material in, or both; places are from the tile's middle on the ground.</summary>
-    private static GatheringMaterialsSpawnConstellation Tile(SceneObject templates, string name, int? obstacle, (float X, float Y) at, (float X, float Y)? bubble, (float X, float Y)? second = null)
+    /// <summary>A tile of the strip: an obstacle, a bubble to hang a material in, or both; places are from the tile's
+    /// middle on the ground.</summary>
+    private static GatheringMaterialsSpawnConstellation Tile(SceneObject templates, string name, int? obstacle, (float X, float Y) at,
+        (float X, float Y)? bubble, (float X, float Y)? second = null)
     {
         var tile = templates.Child(name);
         var constellation = tile.Add(new GatheringMaterialsSpawnConstellation());

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E5.MagicCleanup;
 
-/// <summary>The magic easel, its pictures of friends at home, the mud and the tub that throws it; the pictures are 960 by 600 pixels.</summary>
+/// <summary>The magic easel, its pictures of friends at home, the mud and the tub that throws it; the pictures
+/// are 960 by 600 pixels.</summary>
 internal static class MagicCleanupArt
 {
     public const float Width = 960;
@@ -74,7 +75,8 @@ internal static class MagicCleanupArt
         .Stock("sponge", 120, 140, 150));
 
     /// <summary>A friend's picture: sky, hills, the friend in the middle and the things of its world around.</summary>
-    public static Sprite Picture(string name, Sprite friend, Color sky, Color land, params (string Stock, float X, float Y, float Size)[] things) =>
+    public static Sprite Picture(string name, Sprite friend, Color sky, Color land,
+        params (string Stock, float X, float Y, float Size)[] things) =>
         Sketch.Centered($"Cleanup{name}", Width, Height, pen =>
         {
             pen.Gradient(Paths.Box(0, 0, Width, Height), sky, sky.Pale(0.6f))

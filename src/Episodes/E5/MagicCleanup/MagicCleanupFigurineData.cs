@@ -2,7 +2,8 @@ using Korvani.Common.Configs;
 
 namespace Korvani.Episodes.E5.MagicCleanup;
 
-/// <summary>What one figurine brings to the easel: its picture, the dirt that is splashed on it, and the four moments of its play.</summary>
+/// <summary>What one figurine brings to the easel: its picture, the dirt that is splashed on it, and the four
+/// moments of its play.</summary>
 public sealed class MagicCleanupFigurineData
 {
     /// <summary>The episode whose figurine chooses this picture.</summary>

@@ -24,10 +24,14 @@ public sealed class MagicCleanupScene : MiniGameScene
     /// <summary>The friends whose figures the easel knows, each with the episode that the figure belongs to.</summary>
     private static readonly Friend[] Friends =
     [
-        new("Ep1Lit", Cast.Ono, OnoArrives, Palette.Blue, Palette.Green, ("books", -320, 160, 170), ("open-book", 320, 180, 160), ("pencil", 300, -40, 120)),
-        new("Ep3Eng", Cast.Zodi, ZodiArrives, Palette.Teal, Palette.Lime, ("balloon", -320, -30, 170), ("birthday-cake", 320, 170, 170), ("party-popper", -330, 190, 130)),
-        new("Ep4Log", Cast.Zuri, ZuriArrives, Palette.Purple, Palette.Green, ("puzzle-piece", -320, 160, 170), ("abacus", 320, 170, 170), ("crystal-ball", 320, -50, 120)),
-        new("Ep6Nat", Cast.Asa, AsaArrives, Palette.Blue, Palette.Green, ("deciduous-tree", -330, 60, 260), ("sunflower", 320, 160, 170), ("butterfly", 300, -60, 120)),
+        new("Ep1Lit", Cast.Ono, OnoArrives, Palette.Blue, Palette.Green, ("books", -320, 160, 170), ("open-book", 320, 180, 160),
+            ("pencil", 300, -40, 120)),
+        new("Ep3Eng", Cast.Zodi, ZodiArrives, Palette.Teal, Palette.Lime, ("balloon", -320, -30, 170), ("birthday-cake", 320, 170, 170),
+            ("party-popper", -330, 190, 130)),
+        new("Ep4Log", Cast.Zuri, ZuriArrives, Palette.Purple, Palette.Green, ("puzzle-piece", -320, 160, 170), ("abacus", 320, 170, 170),
+            ("crystal-ball", 320, -50, 120)),
+        new("Ep6Nat", Cast.Asa, AsaArrives, Palette.Blue, Palette.Green, ("deciduous-tree", -330, 60, 260), ("sunflower", 320, 160, 170),
+            ("butterfly", 300, -60, 120)),
     ];
 
     public override Line Title => MagicCleanupLines.Title;
@@ -73,7 +77,8 @@ public sealed class MagicCleanupScene : MiniGameScene
             Texture = friend.Picture,
             Mask = MagicCleanupArt.Splash(index + 1),
             IntroDirector = stage.Timeline($"{friend.Character.Name} arrives").Sound(Sounds.Magic).Play(sparkle)
-                .Meanwhile().Tween(picture.Transform, 0.6f, static (self, seconds) => self.PunchScale(new Vector3(0.08f, 0.08f, 0), seconds))
+                .Meanwhile().Tween(picture.Transform, 0.6f, static (self, seconds) =>
+                    self.PunchScale(new Vector3(0.08f, 0.08f, 0), seconds))
                 .Then().Call(ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction)).Say(friend.Arrives),
             SplashDirector = splash.Throw($"Splash {friend.Character.Name}", Splat),
             SplashAgainDirector = splash.Throw($"Splash again {friend.Character.Name}", MoreMud),
@@ -135,7 +140,8 @@ public sealed class MagicCleanupScene : MiniGameScene
         });
     }
 
-    private sealed record Friend(string EpisodeId, Character Character, Line Arrives, Color Sky, Color Land, params (string Stock, float X, float Y, float Size)[] Things)
+    private sealed record Friend(string EpisodeId, Character Character, Line Arrives, Color Sky, Color Land,
+        params (string Stock, float X, float Y, float Size)[] Things)
     {
         public EpisodeConfig Episode { get; } = new(EpisodeId);
         public Sprite Face { get; } = MagicCleanupArt.Face(Character.Name, Puppet.Portrait(Character.Skin, Feeling.Happy));

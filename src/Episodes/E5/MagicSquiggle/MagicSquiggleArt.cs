@@ -1,18 +1,21 @@
 namespace Korvani.Episodes.E5.MagicSquiggle;
 
-/// <summary>The magic sheet, the pictures hidden under it and the squiggles that show a little of them at first; 1280 by 720 pixels.</summary>
+/// <summary>The magic sheet, the pictures hidden under it and the squiggles that show a little of them at first;
+/// 1280 by 720 pixels.</summary>
 internal static class MagicSquiggleArt
 {
     public const float Width = 1280;
     public const float Height = 720;
 
-    /// <summary>The sheet's corners are rounded, and each picture under it is rounded the same, or its corners would show past the sheet's.</summary>
+    /// <summary>The sheet's corners are rounded, and each picture under it is rounded the same, or its corners would
+    /// show past the sheet's.</summary>
     private const float Corner = 24;
 
     /// <summary>How far inside the sheet's edge each picture ends, so that none of it shows through the sheet's softened edge.</summary>
     private const float Inset = 3;
 
-    public static Sprite Sheet { get; } = Sketch.Centered("Squiggle-Sheet", Width, Height, pen => pen.Box(0, 0, Width, Height, Corner, Palette.Cream.Shade(0.3f)));
+    public static Sprite Sheet { get; } = Sketch.Centered("Squiggle-Sheet", Width, Height,
+        pen => pen.Box(0, 0, Width, Height, Corner, Palette.Cream.Shade(0.3f)));
 
     public static Sprite[] Pictures { get; } =
     [
@@ -26,14 +29,17 @@ internal static class MagicSquiggleArt
         Picture("Night", pen =>
         {
             pen.Gradient(Paths.Box(0, 0, Width, Height), Palette.Ink, Palette.Purple).Circle(380, -170, 110, Palette.Yellow.Pale(0.3f));
-            foreach (var (x, y) in ((float, float)[])[(-500, -250), (-300, -80), (-100, -260), (80, -40), (-420, 150), (-150, 220), (200, 200), (500, 60), (560, -280)])
+            foreach (var (x, y) in ((float, float)[])[(-500, -250), (-300, -80), (-100, -260), (80, -40), (-420, 150), (-150, 220),
+                (200, 200), (500, 60), (560, -280)])
                 pen.Fill(Paths.Star(x, y, 46), Palette.Yellow);
         }),
         Picture("Sea", pen =>
         {
             pen.Gradient(Paths.Box(0, 0, Width, Height), Palette.Teal, Palette.Blue.Shade(0.6f));
-            foreach (var (x, y, color) in ((float, float, Color)[])[(-400, -150, Palette.Orange), (250, -200, Palette.Pink), (-100, 120, Palette.Yellow), (420, 180, Palette.Lime)])
-                pen.Ellipse(x, y, 110, 65, color).Fill($"M{x + 100} {y}L{x + 170} {y - 60}V{y + 60}Z", color).Circle(x - 55, y - 12, 12, Palette.Ink);
+            foreach (var (x, y, color) in ((float, float, Color)[])[(-400, -150, Palette.Orange), (250, -200, Palette.Pink),
+                (-100, 120, Palette.Yellow), (420, 180, Palette.Lime)])
+                pen.Ellipse(x, y, 110, 65, color).Fill($"M{x + 100} {y}L{x + 170} {y - 60}V{y + 60}Z", color)
+                    .Circle(x - 55, y - 12, 12, Palette.Ink);
             pen.Fill("M-640 360Q-320 240 0 330T640 300V360Z", Palette.Sand);
         }),
     ];
@@ -51,7 +57,9 @@ internal static class MagicSquiggleArt
             .Line("M-160 40C-120 -100 -20 -100 -40 10S80 120 110 0", Palette.Yellow, 16)));
 
     private static Sprite Picture(string name, Action<Sketch> draw) =>
-        Sketch.Centered($"Squiggle-{name}", Width, Height, pen => pen.Clip(Paths.Box(0, 0, Width - 2 * Inset, Height - 2 * Inset, Corner - Inset), draw));
+        Sketch.Centered($"Squiggle-{name}", Width, Height, pen =>
+            pen.Clip(Paths.Box(0, 0, Width - 2 * Inset, Height - 2 * Inset, Corner - Inset), draw));
 
-    private static Sprite Squiggle(string name, string path) => Sketch.Centered($"Squiggle-{name}-Start", Width, Height, pen => pen.Line(path, Color.White, 40));
+    private static Sprite Squiggle(string name, string path) =>
+        Sketch.Centered($"Squiggle-{name}-Start", Width, Height, pen => pen.Line(path, Color.White, 40));
 }

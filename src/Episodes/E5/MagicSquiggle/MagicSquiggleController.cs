@@ -89,7 +89,8 @@ public sealed class MagicSquiggleController : BaseBehaviour
     {
         _inputService.DisableInput(shouldForceMouseUp: true);
         _snapshotCamera ??= SnapshotCamera.MakeSnapshotCamera("ScreenshotTarget", "Snapshot Camera");
-        _lastPicture = _userContentService.StoreImageFromCurrentMinigame(_snapshotCamera.TakeObjectSnapshot(Drawing, Color.Clear, 20 / DrawingImage.Bounds.Size.Y), includeDateTime: true);
+        _lastPicture = _userContentService.StoreImageFromCurrentMinigame(
+            _snapshotCamera.TakeObjectSnapshot(Drawing, Color.Clear, 20 / DrawingImage.Bounds.Size.Y), includeDateTime: true);
         await finished.InvokeParallel(token);
         _inputService.InputEnabled = true;
     }

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.Drawing.Painting;
 
 namespace Korvani.Episodes.E5.MagicSquiggle;
 
-/// <summary>The drawing before each of the round's last strokes, so that they can be taken back; and how many strokes the round has.</summary>
+/// <summary>The drawing before each of the round's last strokes, so that they can be taken back; and how many
+/// strokes the round has.</summary>
 public sealed class MagicSquiggleHistory : BaseBehaviour
 {
     private readonly List<float[]> _history = [];

@@ -14,7 +14,8 @@ public sealed class MagicSquiggleScene : MiniGameScene
 {
     public const float SheetWidth = MagicSquiggleArt.Width / 100;
     public const float SheetHeight = MagicSquiggleArt.Height / 100;
-    /// <summary>The sheet on its easel, the card round it clear of the buttons in the top corners, under which its corner reached.</summary>
+    /// <summary>The sheet on its easel, the card round it clear of the buttons in the top corners, under which
+    /// its corner reached.</summary>
     public static readonly Vector2 SheetAt = new(0, 0.45f);
 
     public override Line Title => MagicSquiggleLines.Title;
@@ -41,9 +42,19 @@ public sealed class MagicSquiggleScene : MiniGameScene
         stage.World.Effect(StandardParticleEffects.Trail(Palette.Yellow)).SceneObject.Add(new DrawParticle { DrawingSurface = surface });
 
         var undo = stage.Ui.RoundButton("Undo", Icons.Replay, Palette.Blue, new Vector2(110, 0), Anchors.Left, size: 150);
-        var undoToggle = undo.SceneObject.Add(new ToggleableButton { Image = undo.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
+        var undoToggle =
+            undo.SceneObject.Add(new ToggleableButton
+            {
+                Image = undo.TargetVisual as Image,
+                ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1)
+            });
         var finish = stage.FinishButton();
-        var finishToggle = finish.SceneObject.Add(new ToggleableButton { Image = finish.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
+        var finishToggle =
+            finish.SceneObject.Add(new ToggleableButton
+            {
+                Image = finish.TargetVisual as Image,
+                ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1)
+            });
         undo.OnClick.Wire(undoToggle, static self => self.HandleButtonInteraction());
         finish.OnClick.Wire(finishToggle, static self => self.HandleButtonInteraction());
 

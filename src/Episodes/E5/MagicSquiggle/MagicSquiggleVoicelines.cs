@@ -78,7 +78,8 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _finished);
 
-    /// <summary>Once, a while after the tutorial, and only to a child who has drawn on the sheet that is in play: the game's end calls it off.</summary>
+    /// <summary>Once, a while after the tutorial, and only to a child who has drawn on the sheet that is in play: the
+    /// game's end calls it off.</summary>
     private async Task SayAfterTheTutorial(CancellationToken token)
     {
         if (Tutorial is not null)
@@ -88,5 +89,6 @@ public sealed class MagicSquiggleVoicelines : BaseBehaviour
             await Play(AfterDelayVoiceline, token);
     }
 
-    private static Task Play(AudioPlayer? line, CancellationToken token) => line is null ? Task.CompletedTask : line.PlayInSequenceAsync(token);
+    private static Task Play(AudioPlayer? line, CancellationToken token) => line is null ? Task.CompletedTask
+        : line.PlayInSequenceAsync(token);
 }

@@ -13,7 +13,8 @@ internal static class MirroringPatternArt
     [
         ("Circle", Paths.Circle(0, 0, 280), MirrorDirection.Everything),
         ("Oval", Paths.Ellipse(0, 0, 290, 190), MirrorDirection.XAxis | MirrorDirection.YAxis),
-        ("Heart", "M0 260C-190 120 -290 10 -280 -110C-270 -230 -120 -270 0 -150C120 -270 270 -230 280 -110C290 10 190 120 0 260Z", MirrorDirection.YAxis),
+        ("Heart", "M0 260C-190 120 -290 10 -280 -110C-270 -230 -120 -270 0 -150C120 -270 270 -230 280 -110C290 10 190 120 0 260Z",
+            MirrorDirection.YAxis),
     ];
 
     /// <summary>The toggles in their row: the four axes, and all of them.</summary>
@@ -23,9 +24,11 @@ internal static class MirroringPatternArt
         (MirrorDirection.Everything, [0, 45, 90, 135]),
     ];
 
-    public static Sprite Shape(int index) => Sketch.Centered($"Mirror-{Shapes[index].Name}", Size, Size, pen => pen.Fill(Shapes[index].Path, Palette.White));
+    public static Sprite Shape(int index) => Sketch.Centered($"Mirror-{Shapes[index].Name}", Size, Size,
+        pen => pen.Fill(Shapes[index].Path, Palette.White));
 
-    public static Sprite ShapeLines(int index) => Sketch.Centered($"Mirror-{Shapes[index].Name}-Lines", Size, Size, pen => pen.Line(Shapes[index].Path, Outline, 9));
+    public static Sprite ShapeLines(int index) =>
+        Sketch.Centered($"Mirror-{Shapes[index].Name}-Lines", Size, Size, pen => pen.Line(Shapes[index].Path, Outline, 9));
 
     /// <summary>What the paint goes on: transparent, and shown only inside the shape.</summary>
     public static Sprite Canvas { get; } = Sketch.Centered("Mirror-Canvas", Size, Size, _ => { });
@@ -47,6 +50,7 @@ internal static class MirroringPatternArt
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Circle(0, 0, 190, Palette.White).Clip(Paths.Circle(0, 0, 190), inner => inner
-            .Circle(-90, -60, 50, Palette.Pink).Circle(90, -60, 50, Palette.Pink).Circle(-90, 60, 50, Palette.Teal).Circle(90, 60, 50, Palette.Teal))
+            .Circle(-90, -60, 50, Palette.Pink).Circle(90, -60, 50, Palette.Pink).Circle(-90, 60, 50, Palette.Teal)
+                .Circle(90, 60, 50, Palette.Teal))
         .Line("M-200 0H200M0 -200V200", Palette.Orange, 10).Line(Paths.Circle(0, 0, 190), Outline, 10));
 }

@@ -68,7 +68,8 @@ public sealed class MirroringPatternController : BaseBehaviour
             PartitionReminder?.PlayRandomAudio();
     }
 
-    /// <summary>The praise for the picture waits for what is being said, as the reminder to switch on a mirror line, which it cut off.</summary>
+    /// <summary>The praise for the picture waits for what is being said, as the reminder to switch on a mirror
+    /// line, which it cut off.</summary>
     private async Task Outro(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);

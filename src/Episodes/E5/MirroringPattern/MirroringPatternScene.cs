@@ -15,7 +15,8 @@ public sealed class MirroringPatternScene : MiniGameScene
     public const float ShapeWidth = MirroringPatternArt.Size / 100;
     public static readonly Vector2 ShapeAt = new(-0.3f, 0.5f);
 
-    /// <summary>The table with its shape is drawn larger than the shapes' pictures, to fill the room between the buttons and the wheel.</summary>
+    /// <summary>The table with its shape is drawn larger than the shapes' pictures, to fill the room between the
+    /// buttons and the wheel.</summary>
     private const float TableScale = 1.15f;
 
     public override Line Title => MirroringPatternLines.Title;
@@ -45,16 +46,26 @@ public sealed class MirroringPatternScene : MiniGameScene
             Mask = table.Child("Mask").Add(new SpriteMask()),
             Collider = table.Add(new PolygonCollider { IsTrigger = true }),
         });
-        var lines = MirroringPatternArt.Toggles.Where(toggle => toggle.Angles.Length == 1).Select(toggle => Line(table, toggle.Direction, toggle.Angles[0])).ToArray();
+        var lines = MirroringPatternArt.Toggles.Where(toggle => toggle.Angles.Length == 1)
+            .Select(toggle => Line(table, toggle.Direction, toggle.Angles[0])).ToArray();
 
-        var drawer = stage.Add(new MirroredTextureDrawer { SpriteRenderer = canvas, TargetCollider = container.Collider, Radius = 22, CanDraw = false });
+        var drawer = stage.Add(new MirroredTextureDrawer
+        {
+            SpriteRenderer = canvas, TargetCollider = container.Collider, Radius = 22,
+            CanDraw = false
+        });
         var history = stage.Add(new TextureDrawerHistory { TextureDrawer = drawer });
 
         var ui = stage.Ui.Child("Painting").Stretch();
         var wheel = PaintingToolSet.ColourWheel(ui, PaintingToolSet.StandardColors);
-        var toggles = MirroringPatternArt.Toggles.Select((toggle, index) => Toggle(stage, ui, toggle.Direction, toggle.Angles, index)).ToArray();
+        var toggles = MirroringPatternArt.Toggles.Select((toggle, index) => Toggle(stage, ui, toggle.Direction, toggle.Angles, index))
+            .ToArray();
         var finishButton = ui.FinishButton();
-        var finish = finishButton.SceneObject.Add(new ToggleableButton { Image = finishButton.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
+        var finish = finishButton.SceneObject.Add(new ToggleableButton
+        {
+            Image = finishButton.TargetVisual as Image,
+            ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1)
+        });
         finishButton.OnClick.Wire(finish, static self => self.HandleButtonInteraction());
         ui.SceneObject.SetActive(false);
 
@@ -82,7 +93,8 @@ public sealed class MirroringPatternScene : MiniGameScene
             ShowColoringAfterTemplateSelection = true,
             SelectionToTemplateDirector = stage.Timeline("ShapeChosen").Sound(Sounds.Appear, duration: 0.3f).Director,
             StartColoringDirector = stage.Timeline("StartPainting").Show(ui.SceneObject).Sound(Sounds.Whoosh, duration: 0.3f).Director,
-            OutroDirector = stage.Timeline("Outro").Hide(ui.SceneObject).Sound(Sounds.Fanfare).Trigger(ava.Animator, PuppetMoves.PositiveReaction)
+            OutroDirector = stage.Timeline("Outro").Hide(ui.SceneObject).Sound(Sounds.Fanfare)
+                .Trigger(ava.Animator, PuppetMoves.PositiveReaction)
                 .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5))).Say(MirroringPatternLines.Wonderful).Director,
             PartitionReminder = stage.VoicePlayer(MirroringPatternLines.SwitchOnALineFirst),
             PartitionToggleFeedback = stage.VoicePlayer(MirroringPatternLines.ManyMirrors),
@@ -110,11 +122,14 @@ public sealed class MirroringPatternScene : MiniGameScene
         stage.Tutorial.OnSkip(guide, static self => self.StopDrawingSimulation());
 
         stage.Help.Hint(MirroringPatternLines.Greeting).When(guide, static self => !self.HasTemplateSelected);
-        stage.Help.Hint(MirroringPatternLines.SwitchOnAMirror).TriggerConditions.Wire(guide, static (self, dto) => self.DetermineShouldPlayBasicPartitionHelp(dto));
-        stage.Help.Hint(MirroringPatternLines.FinishTip).TriggerConditions.Wire(guide, static (self, dto) => self.DetermineShouldPlayFinishGameHelp(dto));
+        stage.Help.Hint(MirroringPatternLines.SwitchOnAMirror)
+            .TriggerConditions.Wire(guide, static (self, dto) => self.DetermineShouldPlayBasicPartitionHelp(dto));
+        stage.Help.Hint(MirroringPatternLines.FinishTip)
+            .TriggerConditions.Wire(guide, static (self, dto) => self.DetermineShouldPlayFinishGameHelp(dto));
         var grey = stage.Help.Hint(MirroringPatternLines.GreyLines);
         grey.TriggerConditions.Wire(guide, static (self, dto) => self.DetermineShouldPlayInactivePartitionHelp(dto));
-        guide.PartitionIsInactiveHelp = stage.Help.SceneObject.Child("Grey lines").Add(new HelpStepData { AudioClip = MirroringPatternLines.GreyLines });
+        guide.PartitionIsInactiveHelp = stage.Help.SceneObject.Child("Grey lines")
+            .Add(new HelpStepData { AudioClip = MirroringPatternLines.GreyLines });
         stage.Help.WhenIdle();
     }
 
@@ -131,18 +146,29 @@ public sealed class MirroringPatternScene : MiniGameScene
 
     private static PartitionToggle Toggle(GameStage stage, UiRect ui, MirrorDirection direction, float[] angles, int index)
     {
-        var button = ui.RoundButton($"Mirror {direction}", MirroringPatternArt.ToggleIcon(angles), Palette.Teal, new Vector2(-460 + index * 160, 100), Anchors.Bottom, size: 150);
+        var button = ui.RoundButton($"Mirror {direction}", MirroringPatternArt.ToggleIcon(angles), Palette.Teal,
+            new Vector2(-460 + index * 160, 100), Anchors.Bottom, size: 150);
         var selected = button.SceneObject.Get<UiRect>()!.Picture(PaintingArt.Chosen, new Vector2(175), name: "On").SceneObject.Inactive();
-        var grey = button.SceneObject.Get<UiRect>()!.Picture(Icons.RoundButton(Icons.Close, Palette.Stone), new Vector2(150), name: "Off").SceneObject.Inactive();
-        var toggle = button.SceneObject.Add(new PartitionToggle { Direction = direction, SelectedVisualization = selected, NonInteractableVisualization = grey, EnableAudioPlayer = stage.SoundPlayer(Sounds.Click) });
+        var grey = button.SceneObject.Get<UiRect>()!.Picture(Icons.RoundButton(Icons.Close, Palette.Stone), new Vector2(150), name: "Off")
+            .SceneObject.Inactive();
+        var toggle = button.SceneObject.Add(new PartitionToggle
+        {
+            Direction = direction, SelectedVisualization = selected,
+            NonInteractableVisualization = grey, EnableAudioPlayer = stage.SoundPlayer(Sounds.Click)
+        });
         button.OnClick.Wire(toggle, static self => self.ClickOnButton());
         return toggle;
     }
 
     private static TemplateSelectionButton ShapeButton(GameStage stage, int index, MirrorDirection allowed)
     {
-        var button = stage.Ui.RoundButton($"Shape {index}", MirroringPatternArt.Shape(index), Palette.Purple, new Vector2(110, 250 - index * 165), Anchors.Left, size: 150);
-        var choice = button.SceneObject.Add(new TemplateSelectionButton { Button = button, Sprite = MirroringPatternArt.Shape(index), AllowedDirections = allowed });
+        var button = stage.Ui.RoundButton($"Shape {index}", MirroringPatternArt.Shape(index), Palette.Purple,
+            new Vector2(110, 250 - index * 165), Anchors.Left, size: 150);
+        var choice = button.SceneObject.Add(new TemplateSelectionButton
+        {
+            Button = button, Sprite = MirroringPatternArt.Shape(index),
+            AllowedDirections = allowed
+        });
 
         // The shape's outline takes the strokes once it is chosen.
         choice.Sprite.TraceOutlineAhead();

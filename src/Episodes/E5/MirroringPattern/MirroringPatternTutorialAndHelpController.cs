@@ -78,7 +78,8 @@ public sealed class MirroringPatternTutorialAndHelpController : BaseBehaviour
             Help?.PlayHelp(step);
     }
 
-    public void DetermineShouldPlayBasicPartitionHelp(ShouldTriggerHelpDto dto) => DetermineShouldPlayHelp(dto, HelpType.Basic, HelpType.FinishGame, true);
+    public void DetermineShouldPlayBasicPartitionHelp(ShouldTriggerHelpDto dto) =>
+        DetermineShouldPlayHelp(dto, HelpType.Basic, HelpType.FinishGame, true);
 
     public void DetermineShouldPlayFinishGameHelp(ShouldTriggerHelpDto dto) =>
         DetermineShouldPlayHelp(dto, HelpType.FinishGame, HelpType.InactiveToggle, CanFinishGame);
@@ -107,7 +108,8 @@ public sealed class MirroringPatternTutorialAndHelpController : BaseBehaviour
     {
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(RotationOf(DemonstrationDirection)));
         var center = CenterPoint.Position;
-        var (start, end) = (center + Vector3.Transform(HorizontalStartPoint.Position - center, turn), center + Vector3.Transform(HorizontalEndPoint.Position - center, turn));
+        var (start, end) = (center + Vector3.Transform(HorizontalStartPoint.Position - center, turn),
+            center + Vector3.Transform(HorizontalEndPoint.Position - center, turn));
         try
         {
             await TextureDrawer.PerformDrawingSimulation(start, end, DrawSimulationDuration, token);

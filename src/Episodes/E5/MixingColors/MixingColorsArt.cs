@@ -46,6 +46,7 @@ internal static class MixingColorsArt
 
     /// <summary>The paint that fills a pot to its rim.</summary>
     public static Sprite PotFill(MixingColorsColor color) => Sketch.Centered($"PotFill{color.Name}", 220, 220, pen => pen
-        .Solid("M-92 -76Q-92 -120 0 -124Q92 -120 92 -76Q70 -60 40 -66Q46 -30 30 -30Q16 -30 18 -64Q-30 -60 -60 -62Q-58 -40 -70 -40Q-84 -42 -80 -66Q-92 -70 -92 -76Z", color.Color)
+        .Solid("M-92 -76Q-92 -120 0 -124Q92 -120 92 -76Q70 -60 40 -66Q46 -30 30 -30Q16 -30 18 -64Q-30 -60 -60 -62Q-58 -40 -70 -40Q-84 " +
+            "-42 -80 -66Q-92 -70 -92 -76Z", color.Color)
         .Ellipse(-30, -104, 26, 8, White.WithAlpha(0.5f)));
 }

@@ -66,7 +66,8 @@ public sealed class MixingColorsController : BaseBehaviour
     public bool IsWon { get; private set; }
 
     public Task TryDispense(MixingColorsDispenser dispenser, CancellationToken token = default) =>
-        _taskManager.TryStartNew(running => Dispense(dispenser, running), out var task, token.CanBeCanceled ? token : Lifetime) ? task : Task.CompletedTask;
+        _taskManager.TryStartNew(running => Dispense(dispenser, running), out var task, token.CanBeCanceled ? token : Lifetime) ? task
+            : Task.CompletedTask;
 
     public void SetInteractable(bool interactable)
     {

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E5.MixingColors;
 
-/// <summary>A big tube of one paint with a lever beside it: each pull squeezes one blob out of its nozzle, into the bucket or onto the grass.</summary>
+/// <summary>A big tube of one paint with a lever beside it: each pull squeezes one blob out of its nozzle, into the
+/// bucket or onto the grass.</summary>
 public sealed class MixingColorsDispenser : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E5.MixingColors;
 
-/// <summary>The bucket, carried along the row of paints: it follows the finger sideways, within its bounds, and the carriers walk meanwhile.</summary>
+/// <summary>The bucket, carried along the row of paints: it follows the finger sideways, within its bounds, and the
+/// carriers walk meanwhile.</summary>
 public sealed class MixingColorsDraggable : BaseBehaviour
 {
     private readonly DistinctAsyncReactiveProperty<bool> _isBeingDragged = new(false);
@@ -68,7 +69,8 @@ public sealed class MixingColorsDraggable : BaseBehaviour
 
     protected override void OnStart()
     {
-        _inputService.OnMouseDownEvent.Where(_ => IsActiveAndEnabled && _interactable && _inputService.IsMouseOnObject(Collider.SceneObject))
+        _inputService.OnMouseDownEvent.Where(_ => IsActiveAndEnabled && _interactable
+            && _inputService.IsMouseOnObject(Collider.SceneObject))
             .SubscribeBlind(() => SetDragged(true), Lifetime);
         _inputService.OnMouseUpEvent.SubscribeBlind(() => SetDragged(false), Lifetime);
         _inputService.MouseWorldPosition.Where(_ => _isBeingDragged.Value && IsActiveAndEnabled && _interactable)

@@ -46,11 +46,14 @@ internal static class MixingColorsLines
         de: "Braun mischt man aus allen drei Farben: Rot, Gelb und Blau.",
         en: "Brown is mixed from all three colours: red, yellow and blue.");
 
-    public static readonly Line WantsOrange = new(de: "Dieser Topf möchte Orange. Rot und Gelb ergeben Orange.", en: "This pot wants orange. Red and yellow make orange.");
+    public static readonly Line WantsOrange = new(de: "Dieser Topf möchte Orange. Rot und Gelb ergeben Orange.",
+        en: "This pot wants orange. Red and yellow make orange.");
 
-    public static readonly Line WantsGreen = new(de: "Dieser Topf möchte Grün. Gelb und Blau ergeben Grün.", en: "This pot wants green. Yellow and blue make green.");
+    public static readonly Line WantsGreen = new(de: "Dieser Topf möchte Grün. Gelb und Blau ergeben Grün.",
+        en: "This pot wants green. Yellow and blue make green.");
 
-    public static readonly Line WantsPurple = new(de: "Dieser Topf möchte Lila. Rot und Blau ergeben Lila.", en: "This pot wants purple. Red and blue make purple.");
+    public static readonly Line WantsPurple = new(de: "Dieser Topf möchte Lila. Rot und Blau ergeben Lila.",
+        en: "This pot wants purple. Red and blue make purple.");
 
     public static readonly Line WantsBrown = new(
         de: "Dieser Topf möchte Braun. Rot, Gelb und Blau zusammen ergeben Braun.",

@@ -22,7 +22,8 @@ public sealed class MixingColorsMixingVessel : Behaviour
     public int FillAmount { get; private set; }
 
     /// <summary>The colour of the paint in the bucket, or none while it is empty or no colour fits.</summary>
-    public MixingColorsColor? GetCurrentMix() => _currentColors.Count == 0 ? null : PossibleColors.FirstOrDefault(color => color.Matches(_currentColors));
+    public MixingColorsColor? GetCurrentMix() => _currentColors.Count == 0 ? null
+        : PossibleColors.FirstOrDefault(color => color.Matches(_currentColors));
 
     public void AddColor(MixingColorsColor color)
     {

@@ -19,10 +19,12 @@ public sealed class MixingColorsScene : MiniGameScene
     private const float PotHeight = -4.25f;
 
     private static readonly (MixingColorsColor Color, Line Hint)[] Pots =
-        [(MixingColorsColor.Orange, WantsOrange), (MixingColorsColor.Green, WantsGreen), (MixingColorsColor.Purple, WantsPurple), (MixingColorsColor.Brown, WantsBrown)];
+        [(MixingColorsColor.Orange, WantsOrange), (MixingColorsColor.Green, WantsGreen), (MixingColorsColor.Purple, WantsPurple),
+            (MixingColorsColor.Brown, WantsBrown)];
 
     private static readonly (MixingColorsColor Color, Line Hint, float X)[] Paints =
-        [(MixingColorsColor.Red, RedPaint, -6.2f), (MixingColorsColor.Yellow, YellowPaint, -2.2f), (MixingColorsColor.Blue, BluePaint, 1.8f)];
+        [(MixingColorsColor.Red, RedPaint, -6.2f), (MixingColorsColor.Yellow, YellowPaint, -2.2f),
+            (MixingColorsColor.Blue, BluePaint, 1.8f)];
 
     public override Line Title => MixingColorsLines.Title;
 
@@ -69,7 +71,8 @@ public sealed class MixingColorsScene : MiniGameScene
         Teach(stage, game, dispensers, bucket);
     }
 
-    private static void Teach(GameStage stage, MixingColorsController game, MixingColorsDispenser[] dispensers, MixingColorsDraggable bucket)
+    private static void Teach(GameStage stage, MixingColorsController game, MixingColorsDispenser[] dispensers,
+        MixingColorsDraggable bucket)
     {
         var (red, yellow, blue) = (dispensers[0], dispensers[1], dispensers[2]);
         var underYellow = stage.World.Child("Under yellow", new Vector2(Paints[1].X, BucketHeight)).Transform;
@@ -80,8 +83,16 @@ public sealed class MixingColorsScene : MiniGameScene
             To = yellow.Lever.SceneObject.Child("Pulled", new Vector2(0, SlotMachineLever.RodLength - SlotMachineLever.Travel)).Transform,
             Duration = 1.2f,
         });
-        var move = stage.Add(new MixingColorsTutorialMoveVesselInteraction { Tutorial = stage.Tutorial, Draggable = bucket, Target = underYellow, DragHelp = carryPen });
-        var pull = stage.Add(new MixingColorsTutorialPullLeverInteraction { Tutorial = stage.Tutorial, Controller = game, Dispenser = yellow, DragHelp = leverPen });
+        var move = stage.Add(new MixingColorsTutorialMoveVesselInteraction
+        {
+            Tutorial = stage.Tutorial, Draggable = bucket,
+            Target = underYellow, DragHelp = carryPen
+        });
+        var pull = stage.Add(new MixingColorsTutorialPullLeverInteraction
+        {
+            Tutorial = stage.Tutorial, Controller = game,
+            Dispenser = yellow, DragHelp = leverPen
+        });
         var next = stage.Add(new MixingColorsTutorialNextColorInteraction
         {
             Tutorial = stage.Tutorial,
@@ -111,10 +122,14 @@ public sealed class MixingColorsScene : MiniGameScene
         });
         var helpCarry = stage.Add(new StylusDragHelp { From = bucket.Transform, To = underYellow, Duration = 1.6f });
         var potsHelp = stage.Add(new StylusClickHelp { ClickTransform = game.TargetVessels[0].Transform });
-        stage.Help.Hint(HelpCarry).Does(helpCarry, static pen => pen.PerformDragAnimation()).TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
-        stage.Help.Hint(HelpPaints).Does(paintsHelp, static help => help.PlayHelp()).TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
-        stage.Help.Hint(HelpPots).Does(potsHelp, static pen => pen.PerformClickAnimation()).TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
-        stage.Help.Hint(LastIsBrown).Does(paintsHelp, static help => help.PlayHelp()).TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(HelpCarry).Does(helpCarry, static pen => pen.PerformDragAnimation())
+            .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(HelpPaints).Does(paintsHelp, static help => help.PlayHelp())
+            .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(HelpPots).Does(potsHelp, static pen => pen.PerformClickAnimation())
+            .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        stage.Help.Hint(LastIsBrown).Does(paintsHelp, static help => help.PlayHelp())
+            .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
         stage.Help.WhenIdle();
     }
 
@@ -143,7 +158,8 @@ public sealed class MixingColorsScene : MiniGameScene
         });
     }
 
-    private static (MixingColorsDraggable Bucket, MixingColorsMixingVessel Mixture, Puppet Ava, Transform Opening) AddBucket(GameStage stage)
+    private static (MixingColorsDraggable Bucket, MixingColorsMixingVessel Mixture, Puppet Ava,
+        Transform Opening) AddBucket(GameStage stage)
     {
         var root = stage.World.Child("Bucket", new Vector2(4.6f, BucketHeight));
         // Ava walks beside the bucket, her arm clear of it and her face of the lever pulled down beside the paint above it.
@@ -151,7 +167,8 @@ public sealed class MixingColorsScene : MiniGameScene
         ava.Transform.SetParent(root.Transform);
         var face = root.Child("Face", default);
         face.Picture(MixingColorsArt.Bucket, width: 2.4f, order: 10);
-        SpriteRenderer[] layers = [.. Enumerable.Range(0, 3).Select(index => face.Picture(MixingColorsArt.PaintLayer(index), width: 2.4f, order: 11 + index))];
+        SpriteRenderer[] layers =
+            [.. Enumerable.Range(0, 3).Select(index => face.Picture(MixingColorsArt.PaintLayer(index), width: 2.4f, order: 11 + index))];
         foreach (var layer in layers)
             layer.Enabled = false;
         var hit = root.HitBox(2.4f, 2.4f);

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E5.MixingColors;
 
-/// <summary>The lesson's first step: carry the bucket under the marked paint. Reaching it, where the paint would fall into the bucket, or passing it completes the step.</summary>
+/// <summary>The lesson's first step: carry the bucket under the marked paint. Reaching it, where the paint would fall into the bucket, or
+/// passing it completes the step.</summary>
 public sealed class MixingColorsTutorialMoveVesselInteraction : BaseBehaviour
 {
     private float _targetX;
@@ -110,7 +111,8 @@ public sealed class MixingColorsTutorialPullLeverInteraction : BaseBehaviour
     }
 }
 
-/// <summary>The lesson's last step: mix the next colour with the right paint. Another paint's lever is answered, and gives no paint.</summary>
+/// <summary>The lesson's last step: mix the next colour with the right paint. Another paint's lever is answered,
+/// and gives no paint.</summary>
 public sealed class MixingColorsTutorialNextColorInteraction : BaseBehaviour
 {
     private bool _isActive;

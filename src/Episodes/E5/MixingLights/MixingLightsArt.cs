@@ -22,7 +22,8 @@ internal static class MixingLightsArt
         .Line("M0 92L-58 118M0 92L58 118M0 92L0 120", Stone.Shade(3), 12)
         .Circle(0, -110, 20, Stone.Shade(2)));
 
-    public static Sprite Button(MixingLightsColor color, bool on) => Sketch.Centered($"Button{color.Name}{(on ? "On" : "Off")}", 160, 160, pen =>
+    public static Sprite Button(MixingLightsColor color, bool on) =>
+        Sketch.Centered($"Button{color.Name}{(on ? "On" : "Off")}", 160, 160, pen =>
     {
         if (on)
             pen.Glow(0, 0, 78, color.Shine.WithAlpha(0.7f));

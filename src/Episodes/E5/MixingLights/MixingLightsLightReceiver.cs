@@ -138,7 +138,8 @@ public class MixingLightsLightReceiver : BaseBehaviour
 
         var figure = _content.Figure;
         figure.Greyscale = IsLit ? 0 : 1;
-        figure.Color = IsLit ? Color.White : Color.Lerp(new Color(0.42f, 0.42f, 0.5f), MixingLightsColor.Mix(_currentColors), _currentColors.Count == 0 ? 0 : 0.85f);
+        figure.Color = IsLit ? Color.White : Color.Lerp(new Color(0.42f, 0.42f, 0.5f), MixingLightsColor.Mix(_currentColors),
+            _currentColors.Count == 0 ? 0 : 0.85f);
         if (Glow is null)
             return;
 

@@ -170,7 +170,8 @@ public class MixingLightsLightSource : BaseBehaviour
         OnAimed.Invoke();
     }
 
-    /// <summary>The beam keeps its width and reaches this far; the dotted line repeats its dots along the way instead of stretching them.</summary>
+    /// <summary>The beam keeps its width and reaches this far; the dotted line repeats its dots along the way instead
+    /// of stretching them.</summary>
     public virtual void SetBeamDistance(float distance)
     {
         BeamDistance = distance;

@@ -23,8 +23,10 @@ public sealed class MixingLightsScene : MiniGameScene
     [
         [(MixingLightsColor.Yellow, "banana", WantsYellow, MadeYellow)],
         [(MixingLightsColor.Pink, "flamingo", WantsPink, MadePink), (MixingLightsColor.Pink, "pig", WantsPink, MadePink)],
-        [(MixingLightsColor.LightBlue, "dolphin", WantsLightBlue, MadeLightBlue), (MixingLightsColor.LightBlue, "whale", WantsLightBlue, MadeLightBlue)],
-        [(MixingLightsColor.White, "cloud", WantsWhite, MadeWhite), (MixingLightsColor.White, "snowman-without-snow", WantsWhite, MadeWhite)],
+        [(MixingLightsColor.LightBlue, "dolphin", WantsLightBlue, MadeLightBlue),
+            (MixingLightsColor.LightBlue, "whale", WantsLightBlue, MadeLightBlue)],
+        [(MixingLightsColor.White, "cloud", WantsWhite, MadeWhite),
+            (MixingLightsColor.White, "snowman-without-snow", WantsWhite, MadeWhite)],
     ];
 
     public override Line Title => MixingLightsLines.Title;
@@ -63,7 +65,8 @@ public sealed class MixingLightsScene : MiniGameScene
         Teach(stage, game, lamps, receivers[0]);
     }
 
-    private static void Teach(GameStage stage, MixingLightsController game, MixingLightsLightSource[] lamps, MixingLightsLightReceiver yellow)
+    private static void Teach(GameStage stage, MixingLightsController game, MixingLightsLightSource[] lamps,
+        MixingLightsLightReceiver yellow)
     {
         var (red, green) = (lamps[0], lamps[1]);
         var greenPen = stage.Add(new StylusDragHelp { From = green.Transform, To = yellow.Transform, Duration = 1.6f });
@@ -75,9 +78,11 @@ public sealed class MixingLightsScene : MiniGameScene
         tutorial.Say(Greeting);
         // Each request lets the child play once it has been said: a lamp aimed or switched at once cut it off with the next.
         var greenAimed = Ahead(tutorial.Ask(AimGreen, mayPlayMeanwhile: false).Does(greenPen, static pen => pen.PerformDragAnimation()));
-        var firstLit = Ahead(tutorial.Ask(SwitchOnGreen, mayPlayMeanwhile: false).Does(greenButton, static pen => pen.PerformClickAnimation()));
+        var firstLit = Ahead(tutorial.Ask(SwitchOnGreen, mayPlayMeanwhile: false)
+            .Does(greenButton, static pen => pen.PerformClickAnimation()));
         var redAimed = Ahead(tutorial.Ask(AimRed, mayPlayMeanwhile: false).Does(redPen, static pen => pen.PerformDragAnimation()));
-        var secondLit = Ahead(tutorial.Ask(SwitchOnRed, mayPlayMeanwhile: false).Does(redButton, static pen => pen.PerformClickAnimation()));
+        var secondLit = Ahead(tutorial.Ask(SwitchOnRed, mayPlayMeanwhile: false)
+            .Does(redButton, static pen => pen.PerformClickAnimation()));
         tutorial.Say(MadeYellow);
         stage.Add(new MixingLightsTutorial
         {

@@ -12,7 +12,8 @@ public static class PaintABackgroundArt
     private const float Ink = 9;
     private static readonly Color Outline = Palette.Ink.WithAlpha(0.7f);
 
-    public static Sprite Sheet { get; } = Sketch.Centered("Background-Sheet", Width, Height, pen => pen.Box(0, 0, Width, Height, 24, Palette.White));
+    public static Sprite Sheet { get; } = Sketch.Centered("Background-Sheet", Width, Height,
+        pen => pen.Box(0, 0, Width, Height, 24, Palette.White));
 
     public static (string Name, Sprite Lines)[] Templates { get; } =
     [
@@ -20,7 +21,8 @@ public static class PaintABackgroundArt
             .Line("M-640 120Q-380 -20 -120 110T400 90T640 60", Outline, Ink)
             .Line("M-640 250Q-300 150 80 240T640 200", Outline, Ink)
             .Line(Paths.Circle(-440, -200, 80), Outline, Ink)
-            .Line("M-440 -310V-330M-440 -70V-90M-570 -200H-550M-330 -200H-310M-530 -290L-520 -280M-360 -120L-350 -110M-350 -290L-360 -280M-530 -110L-520 -120", Outline, Ink)
+            .Line("M-440 -310V-330M-440 -70V-90M-570 -200H-550M-330 -200H-310M-530 -290L-520 -280M-360 -120L-350 -110M-350 -290L-360 " +
+                "-280M-530 -110L-520 -120", Outline, Ink)
             .Line("M120 -20V110H320V-20M100 -10L220 -120L340 -10M190 110V40H250V110", Outline, Ink)
             .Line(Paths.Box(160, 20, 40, 40, 4) + Paths.Box(280, 20, 40, 40, 4), Outline, Ink)
             .Line("M480 100V-30M430 -30Q380 -130 480 -190Q580 -130 530 -30Z", Outline, Ink)
@@ -42,7 +44,8 @@ public static class PaintABackgroundArt
             .Line("M-50 180V80Q0 20 50 80V180M-300 -150H-180M180 -150H300", Outline, Ink)
             .Line("M-240 -230V-300L-190 -280L-240 -260M240 -230V-300L290 -280L240 -260", Outline, Ink)
             .Line("M-470 -190A80 80 0 1 0 -390 -290A60 60 0 1 1 -470 -190Z", Outline, Ink)
-            .Line(Paths.Star(420, -230, 40) + Paths.Star(540, -120, 30) + Paths.Star(-560, -40, 28) + Paths.Star(560, -280, 22), Outline, Ink))),
+            .Line(Paths.Star(420, -230, 40) + Paths.Star(540, -120, 30) + Paths.Star(-560, -40, 28) + Paths.Star(560, -280, 22), Outline,
+                Ink))),
     ];
 
     /// <summary>The stage of the preview: dark wings and a red curtain, open in the middle as wide as the picture.</summary>
@@ -61,9 +64,11 @@ public static class PaintABackgroundArt
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Box(0, 0, 400, 300, 20, Palette.Cream)
-        .Clip(Paths.Box(0, 0, 380, 280, 16), inner => inner.Box(0, -60, 380, 180, 0, Palette.Blue.Pale(0.5f)).Box(0, 90, 380, 120, 0, Palette.Green)
+        .Clip(Paths.Box(0, 0, 380, 280, 16), inner => inner.Box(0, -60, 380, 180, 0, Palette.Blue.Pale(0.5f))
+            .Box(0, 90, 380, 120, 0, Palette.Green)
             .Circle(-110, -70, 40, Palette.Yellow).Fill("M-190 60Q-60 -10 60 50T190 40V140H-190Z", Palette.Lime))
-        .At(120, 90, 1, 35, brush => brush.Box(0, 40, 30, 120, 14, Palette.Wood).Box(0, -24, 40, 30, 6, Palette.Stone).Fill("M-20 -38Q-22 -80 0 -100Q22 -80 20 -38Z", Palette.Red)));
+        .At(120, 90, 1, 35, brush => brush.Box(0, 40, 30, 120, 14, Palette.Wood).Box(0, -24, 40, 30, 6, Palette.Stone)
+            .Fill("M-20 -38Q-22 -80 0 -100Q22 -80 20 -38Z", Palette.Red)));
 
     private static Sprite Lines(string name, Action<Sketch> draw) => Sketch.Centered($"Background-{name}", Width, Height, pen =>
     {

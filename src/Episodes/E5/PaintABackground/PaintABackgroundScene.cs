@@ -46,14 +46,16 @@ public class PaintABackgroundScene : MiniGameScene
     protected virtual bool AsksBeforeFinishing => true;
 
     protected virtual StudioLines Lines { get; } = new(
-        PaintABackgroundLines.Greeting, PaintABackgroundLines.ChooseAPicture, PaintABackgroundLines.OnTheStage, PaintABackgroundLines.Wonderful);
+        PaintABackgroundLines.Greeting, PaintABackgroundLines.ChooseAPicture, PaintABackgroundLines.OnTheStage,
+            PaintABackgroundLines.Wonderful);
 
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [1];
 
     protected virtual PaintABackgroundController CreateController(GameStage stage, PaintingTools tools) => new();
 
     protected virtual PaintingTemplate[] Templates(GameStage stage) =>
-        [.. PaintABackgroundArt.Templates.Select(template => new PaintingTemplate(Template(stage, template.Name, template.Lines), [PaintABackgroundArt.Sheet, template.Lines]))];
+        [.. PaintABackgroundArt.Templates.Select(template =>
+            new PaintingTemplate(Template(stage, template.Name, template.Lines), [PaintABackgroundArt.Sheet, template.Lines]))];
 
     protected override void Build(GameStage stage)
     {
@@ -76,21 +78,26 @@ public class PaintABackgroundScene : MiniGameScene
         var painting = stage.Ui.Child("Painting").Stretch();
         var tools = PaintingToolSet.Build(stage, painting, new Vector2(-283, 100));
         var undo = painting.RoundButton("Undo", Icons.Replay, Palette.Blue, SidePlace(2), Anchors.Left, size: SideButtonSize);
-        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, SidePlace(1), Anchors.Left, size: SideButtonSize);
+        var preview = painting.RoundButton("Stage", Sprite.Stock("performing-arts"), Palette.Purple, SidePlace(1), Anchors.Left,
+            size: SideButtonSize);
         var delete = PaintingToolSet.Bin(painting, SidePlace(3));
         painting.SceneObject.SetActive(false);
 
         var navigation = stage.Ui.Child("Navigation").Stretch();
-        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, SidePlace(0), Anchors.Left, size: SideButtonSize);
+        var pictures = navigation.RoundButton("Pictures", Sprite.Stock("framed-picture"), Palette.Orange, SidePlace(0), Anchors.Left,
+            size: SideButtonSize);
         var finish = navigation.FinishButton();
         var notYet = navigation.NotYetButton();
         notYet.Interactable = false;
         navigation.SceneObject.SetActive(false);
-        var back = stage.Ui.RoundButton("BackToPainting", Icons.Back, Palette.Blue, new Vector2(-350, 130), Anchors.BottomRight, size: 160).SceneObject.Inactive();
+        var back = stage.Ui.RoundButton("BackToPainting", Icons.Back, Palette.Blue, new Vector2(-350, 130), Anchors.BottomRight, size: 160)
+            .SceneObject.Inactive();
 
         var game = CreateController(stage, tools);
-        (game.TextureDrawer, game.PaintBoxWheel, game.PatternBoxWheel, game.ToolBoxButtons) = (tools.Drawer, tools.Colors, tools.Patterns, tools.Tools);
-        (game.ColoringParent, game.FinishButton, game.InactiveFinishButton, game.DeleteButton) = (picture.Transform, finish, notYet.SceneObject, delete);
+        (game.TextureDrawer, game.PaintBoxWheel, game.PatternBoxWheel, game.ToolBoxButtons) =
+            (tools.Drawer, tools.Colors, tools.Patterns, tools.Tools);
+        (game.ColoringParent, game.FinishButton, game.InactiveFinishButton, game.DeleteButton) =
+            (picture.Transform, finish, notYet.SceneObject, delete);
         (game.TemplateSelectionButtons, game.Tutorial, game.SnapshotScale) = (cards, stage.Tutorial, SnapshotSeenHeight / PictureHeight);
         game.SixColorsAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.SixColours);
         game.TapTemplateAudioPlayer = stage.VoicePlayer(PaintABackgroundLines.BackToThePictures);
@@ -101,17 +108,23 @@ public class PaintABackgroundScene : MiniGameScene
         game.StartSelectionPlayable = stage.Timeline("StartSelection").Show(selection.SceneObject).Sound(Sounds.Appear)
             .Meanwhile().Scale(selection.Transform, 1, 0.4f, Easing.OutBack).Director;
         selection.Transform.LocalScale = new Vector3(0.6f);
-        game.SelectionToColoringPlayable = stage.Timeline("SelectionToPainting").Hide(selection.SceneObject).Show(easel).Show(painting.SceneObject)
+        game.SelectionToColoringPlayable = stage.Timeline("SelectionToPainting").Hide(selection.SceneObject).Show(easel)
+            .Show(painting.SceneObject)
             .Show(navigation.SceneObject).Sound(Sounds.Whoosh).Director;
-        game.ColoringToSelectionPlayable = stage.Timeline("PaintingToSelection").Hide(painting.SceneObject).Hide(navigation.SceneObject).Hide(easel)
+        game.ColoringToSelectionPlayable = stage.Timeline("PaintingToSelection").Hide(painting.SceneObject).Hide(navigation.SceneObject)
+            .Hide(easel)
             .Hide(frame).Hide(back).Show(selection.SceneObject).Sound(Sounds.WhooshBack).Director;
-        game.ColoringToStagePlayable = stage.Timeline("PaintingToStage").Hide(painting.SceneObject).Hide(navigation.SceneObject).Show(curtains)
+        game.ColoringToStagePlayable = stage.Timeline("PaintingToStage").Hide(painting.SceneObject).Hide(navigation.SceneObject)
+            .Show(curtains)
             .Show(back).Sound(Sounds.Applause).Director;
         game.StageToColoringPlayable = stage.Timeline("StageToPainting").Hide(curtains).Hide(frame).Hide(back).Show(painting.SceneObject)
             .Show(navigation.SceneObject).Sound(Sounds.WhooshBack).Director;
-        game.PreFinishPlayable = !AsksBeforeFinishing ? null : stage.Timeline("PreFinish").Hide(painting.SceneObject).Show(frame).Show(back).Sound(Sounds.Appear)
-            .Meanwhile().Scale(frame.Transform, 1, 0.4f, Easing.OutBack).Then().Wait(0.3f).Call(game, static self => self.AwaitFinishAnswer()).Director;
-        game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(painting.SceneObject).Hide(back).Show(AsksBeforeFinishing ? frame : picture).Sound(Sounds.Fanfare)
+        game.PreFinishPlayable = !AsksBeforeFinishing ? null : stage.Timeline("PreFinish").Hide(painting.SceneObject).Show(frame).Show(back)
+            .Sound(Sounds.Appear)
+            .Meanwhile().Scale(frame.Transform, 1, 0.4f, Easing.OutBack).Then().Wait(0.3f)
+                .Call(game, static self => self.AwaitFinishAnswer()).Director;
+        game.OutroPlayable = stage.Timeline("Outro").Hide(navigation.SceneObject).Hide(painting.SceneObject).Hide(back)
+            .Show(AsksBeforeFinishing ? frame : picture).Sound(Sounds.Fanfare)
             .Trigger(ava.Animator, PuppetMoves.PositiveReaction)
             .Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)))
             .Say(Lines.Wonderful).Director;
@@ -139,9 +152,12 @@ public class PaintABackgroundScene : MiniGameScene
         stage.Tutorial.Say(PaintABackgroundLines.StartPainting);
 
         stage.Help.Hint(Lines.ChooseOne).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSelectingTemplateTip(dto));
-        stage.Help.Hint(PaintABackgroundLines.ToolbarTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerToolbarTip(dto));
-        stage.Help.Hint(PaintABackgroundLines.FinishTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerFinishButtonTip(dto));
-        stage.Help.Hint(PaintABackgroundLines.SpinWheelTip).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSpinWheelTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.ToolbarTip)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerToolbarTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.FinishTip)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerFinishButtonTip(dto));
+        stage.Help.Hint(PaintABackgroundLines.SpinWheelTip)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSpinWheelTip(dto));
         stage.Help.Hint(PaintABackgroundLines.StartPainting);
         stage.Help.WhenIdle();
     }
@@ -164,7 +180,12 @@ public class PaintABackgroundScene : MiniGameScene
         var size = new Vector2(CardWidth, CardWidth * PictureHeight / PictureWidth);
         var rect = parent.Centered(template.Template.Name, size + new Vector2(36), new Vector2((index - 1) * CardSpacing, -20));
         var figure = rect.Child("Figure");
-        var face = figure.Child("Body", size + new Vector2(36)).Add(new Image { Sprite = PropArt.Card((size.X + 36) / Buttons.CanvasUnitsPerUnit, (size.Y + 36) / Buttons.CanvasUnitsPerUnit) });
+        var face = figure.Child("Body", size + new Vector2(36))
+            .Add(new Image
+            {
+                Sprite = PropArt.Card((size.X + 36) / Buttons.CanvasUnitsPerUnit,
+                (size.Y + 36) / Buttons.CanvasUnitsPerUnit)
+            });
         foreach (var layer in template.Card)
             figure.Child(layer.Name, size).Add(new Image { Sprite = layer, PreserveAspect = true, ReceivesTouches = false });
         var button = rect.Add(new Button { TargetVisual = face });

@@ -17,18 +17,21 @@ internal static class PaintAMaskArt
         Mask("Lion", Paths.Star(0, 0, 320, points: 16, waist: 0.82f),
             Hole(-105, -40, 55, 36) + Hole(105, -40, 55, 36),
             pen => pen.Line(Paths.Circle(0, 0, 215), Outline, Ink)
-                .Line("M-34 60H34L0 100ZM0 100Q-40 150 -80 125M0 100Q40 150 80 125M-150 -110Q-105 -140 -60 -110M60 -110Q105 -140 150 -110", Outline, Ink)),
+                .Line("M-34 60H34L0 100ZM0 100Q-40 150 -80 125M0 100Q40 150 80 125M-150 -110Q-105 -140 -60 -110M60 -110Q105 -140 150 -110",
+                    Outline, Ink)),
         Mask("Butterfly", "M0 -30C-110 -230 -460 -230 -440 -10C-420 170 -200 190 0 70C200 190 420 170 440 -10C460 -230 110 -230 0 -30Z",
             Hole(-175, -20, 70, 45) + Hole(175, -20, 70, 45),
             pen => pen.Line("M-20 -50Q-60 -200 -130 -250M20 -50Q60 -200 130 -250", Outline, Ink)
-                .Line(Paths.Circle(-330, 40, 34) + Paths.Circle(330, 40, 34) + Paths.Circle(-230, 110, 22) + Paths.Circle(230, 110, 22), Outline, Ink)),
+                .Line(Paths.Circle(-330, 40, 34) + Paths.Circle(330, 40, 34) + Paths.Circle(-230, 110, 22) + Paths.Circle(230, 110, 22),
+                    Outline, Ink)),
     ];
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
         .Circle(0, 0, 200, Palette.Teal.Pale(0.5f))
         .Tinted(Palette.Orange, mask => mask.Picture(Masks[0].Shape, 0, 10, 700)).Picture(Masks[0].Lines, 0, 10, 700));
 
-    private static (string Name, Sprite Shape, Sprite Lines, string Path) Mask(string name, string outline, string holes, Action<Sketch> features)
+    private static (string Name, Sprite Shape, Sprite Lines, string Path) Mask(string name, string outline, string holes,
+        Action<Sketch> features)
     {
         var shape = Sketch.Centered($"Mask-{name}", 1280, 720, pen => pen.Fill(outline + holes, Palette.Cream));
         var lines = Sketch.Centered($"Mask-{name}-Lines", 1280, 720, pen =>

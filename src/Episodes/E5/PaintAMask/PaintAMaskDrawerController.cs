@@ -18,7 +18,8 @@ public sealed class PaintAMaskDrawerController : BaseBehaviour
     {
         if (PrimaryDrawer.IsDrawing && SecondaryDrawer.IsDrawing)
             SecondaryDrawer.ForceStopDrawing(Lifetime).Forget();
-        if (SecondaryDrawer.IsDrawing && PrimaryDrawer.TargetCollider is { } primary && primary.ClosestPoint(finger.XY()).IsNear(finger.XY(), 1e-5f))
+        if (SecondaryDrawer.IsDrawing && PrimaryDrawer.TargetCollider is { } primary && primary.ClosestPoint(finger.XY())
+            .IsNear(finger.XY(), 1e-5f))
             SecondaryDrawer.ForceStopDrawing(Lifetime).Forget();
     }
 }

@@ -13,7 +13,8 @@ public sealed class PaintAMaskScene : PaintABackgroundScene
 
     protected override bool AsksBeforeFinishing => false;
 
-    protected override StudioLines Lines { get; } = new(PaintAMaskLines.Greeting, PaintAMaskLines.ChooseAMask, PaintAMaskLines.OnTheStage, PaintAMaskLines.Wonderful);
+    protected override StudioLines Lines { get; } = new(PaintAMaskLines.Greeting, PaintAMaskLines.ChooseAMask, PaintAMaskLines.OnTheStage,
+        PaintAMaskLines.Wonderful);
 
     protected override PaintABackgroundController CreateController(GameStage stage, PaintingTools tools)
     {
@@ -25,7 +26,8 @@ public sealed class PaintAMaskScene : PaintABackgroundScene
     protected override PaintingTemplate[] Templates(GameStage stage) => [.. PaintAMaskArt.Masks.Select(mask =>
     {
         var template = stage.Template(mask.Name);
-        var sheet = Layer(template, "Background", PaintABackgroundArt.Sheet, 1, new BoxCollider { Size = new Vector2(PictureWidth, PictureHeight), IsTrigger = true });
+        var sheet = Layer(template, "Background", PaintABackgroundArt.Sheet, 1,
+            new BoxCollider { Size = new Vector2(PictureWidth, PictureHeight), IsTrigger = true });
         var face = Layer(template, "Mask", mask.Shape, 2, new PolygonCollider { Paths = mask.Shape.Outline, IsTrigger = true });
         template.Picture(mask.Lines, width: PictureWidth, order: 4, name: "Lines");
         template.Add(new MaskComponent { Background = sheet, Mask = face });
@@ -35,6 +37,10 @@ public sealed class PaintAMaskScene : PaintABackgroundScene
     private static ColoringComponent Layer(SceneObject template, string name, Sprite sprite, int order, Collider collider)
     {
         var renderer = template.Picture(sprite, width: PictureWidth, order: order, name: name);
-        return renderer.SceneObject.Add(new ColoringComponent { ColoringRenderer = renderer, ColoringCollider = renderer.SceneObject.Add(collider) });
+        return renderer.SceneObject.Add(new ColoringComponent
+        {
+            ColoringRenderer = renderer,
+            ColoringCollider = renderer.SceneObject.Add(collider)
+        });
     }
 }

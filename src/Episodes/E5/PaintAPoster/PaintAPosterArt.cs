@@ -13,7 +13,8 @@ internal static class PaintAPosterArt
 
     public static PosterObject[] Backgrounds { get; } =
     [
-        new("House", [Paths.Box(0, 70, 260, 220, 10), "M-160 -40L0 -170L160 -40Z", Paths.Box(0, 120, 70, 120, 10)], Paths.Box(-80, 40, 50, 50, 6) + Paths.Box(80, 40, 50, 50, 6)),
+        new("House", [Paths.Box(0, 70, 260, 220, 10), "M-160 -40L0 -170L160 -40Z", Paths.Box(0, 120, 70, 120, 10)],
+            Paths.Box(-80, 40, 50, 50, 6) + Paths.Box(80, 40, 50, 50, 6)),
         new("Tree", [Paths.Circle(0, -60, 140), Paths.Box(0, 130, 60, 150, 8)], "M-40 -80Q0 -120 40 -80M-70 -10Q-40 -40 -10 -10"),
         new("Tower", [Paths.Box(0, 60, 160, 260, 6), "M-110 -70L0 -190L110 -70Z"], "M-30 60V20Q0 -10 30 20V60ZM0 -190V-200"),
         new("Tent", ["M-180 150L0 -130L180 150Z", "M0 -130V-185L70 -165L0 -145Z"], "M-50 150L0 40L50 150"),
@@ -21,10 +22,13 @@ internal static class PaintAPosterArt
 
     public static PosterObject[] Foregrounds { get; } =
     [
-        new("Cat", [Paths.Ellipse(0, 90, 120, 90), "M-90 -60L-80 -170L-30 -120Q0 -130 30 -120L80 -170L90 -60Q90 30 0 30Q-90 30 -90 -60Z"], "M-40 -70V-60M40 -70V-60M-12 -30H12L0 -18ZM-60 -25H-130M60 -25H130"),
+        new("Cat", [Paths.Ellipse(0, 90, 120, 90), "M-90 -60L-80 -170L-30 -120Q0 -130 30 -120L80 -170L90 -60Q90 30 0 30Q-90 30 -90 -60Z"],
+            "M-40 -70V-60M40 -70V-60M-12 -30H12L0 -18ZM-60 -25H-130M60 -25H130"),
         new("Fish", [Paths.Ellipse(-30, 0, 140, 90), "M100 0L180 -80V80Z"], "M-110 -10a12 12 0 1 0 1 0M-60 -60Q-20 0 -60 60"),
-        new("Snail", [Paths.Circle(20, -20, 110), "M-180 120Q-170 60 -90 70H160Q180 120 150 130H-170Z"], "M20 -20m-60 0a60 60 0 1 0 60 -60M-150 70L-170 0M-120 70L-120 0"),
-        new("Bird", [Paths.Circle(0, 20, 120), Paths.Ellipse(-10, 40, 70, 45)], "M110 0L170 20L110 40M40 -40a10 10 0 1 0 1 0M-40 150V190M20 150V190"),
+        new("Snail", [Paths.Circle(20, -20, 110), "M-180 120Q-170 60 -90 70H160Q180 120 150 130H-170Z"],
+            "M20 -20m-60 0a60 60 0 1 0 60 -60M-150 70L-170 0M-120 70L-120 0"),
+        new("Bird", [Paths.Circle(0, 20, 120), Paths.Ellipse(-10, 40, 70, 45)],
+            "M110 0L170 20L110 40M40 -40a10 10 0 1 0 1 0M-40 150V190M20 150V190"),
     ];
 
     public static PosterObject[] Hangings { get; } =
@@ -45,7 +49,8 @@ internal static class PaintAPosterArt
         .Line("M-300 -300Q0 -250 300 -300", Palette.Red, 12));
 
     public static Sprite Spot { get; } = Sketch.Centered(nameof(Spot), 300, 300, pen => pen
-        .Line(Paths.Box(0, 0, 270, 270, 30), Palette.Ink.WithAlpha(0.45f), 10, dash: 28, gap: 18).Circle(0, 0, 60, Palette.White.WithAlpha(0.8f))
+        .Line(Paths.Box(0, 0, 270, 270, 30), Palette.Ink.WithAlpha(0.45f), 10, dash: 28, gap: 18)
+            .Circle(0, 0, 60, Palette.White.WithAlpha(0.8f))
         .Line("M-30 0H30M0 -30V30", Palette.Orange, 14));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen.Picture(Poster, 0, 0, 420)
@@ -53,7 +58,8 @@ internal static class PaintAPosterArt
         .At(80, 60, 0.4f, 0, cat => cat.Fill(Foregrounds[0].Parts[0], Palette.Orange).Fill(Foregrounds[0].Parts[1], Palette.Orange))
         .At(110, -70, 0.3f, 0, star => star.Fill(Hangings[0].Parts[0], Palette.Yellow)));
 
-    public static Sprite Part(PosterObject thing, int part) => Sketch.Centered($"Poster-{thing.Name}-{part}", Size, Size, pen => pen.Fill(thing.Parts[part], Color.White));
+    public static Sprite Part(PosterObject thing, int part) =>
+        Sketch.Centered($"Poster-{thing.Name}-{part}", Size, Size, pen => pen.Fill(thing.Parts[part], Color.White));
 
     public static Sprite Lines(PosterObject thing) => Sketch.Centered($"Poster-{thing.Name}-Lines", Size, Size, pen => pen
         .Line(string.Concat(thing.Parts), Outline, Ink).Line(thing.Details, Outline, Ink - 2));

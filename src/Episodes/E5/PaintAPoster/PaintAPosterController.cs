@@ -76,7 +76,8 @@ public sealed class PaintAPosterController : BaseBehaviour
         foreach (var (index, spot) in spots.Index())
         {
             if (spot.Candidates.Distinct().Count() < slots)
-                throw new InvalidOperationException($"Spot {index} of the poster has {spot.Candidates.Distinct().Count()} pictures to offer in {slots} slots.");
+                throw new InvalidOperationException(
+                    $"Spot {index} of the poster has {spot.Candidates.Distinct().Count()} pictures to offer in {slots} slots.");
         }
     }
 
@@ -204,7 +205,8 @@ public sealed class PaintAPosterController : BaseBehaviour
 
     protected override void OnStart()
     {
-        CheckCandidates(DrawingObjects, DrawingTemplateSpots.Length, _scoreModel.MaxScore, Math.Min(PosterArrangement.Length, FinalDrawingSpots.Length));
+        CheckCandidates(DrawingObjects, DrawingTemplateSpots.Length, _scoreModel.MaxScore,
+            Math.Min(PosterArrangement.Length, FinalDrawingSpots.Length));
         TextureDrawer.CanDraw = false;
         ShowNextSpot();
     }

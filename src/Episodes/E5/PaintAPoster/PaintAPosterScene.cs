@@ -20,9 +20,12 @@ public sealed class PaintAPosterScene : MiniGameScene
 
     private static readonly (UserCreatedAsset Tag, PosterObject[] Candidates, Vector2 At, float Scale, Line Choose, Line Done)[] Spots =
     [
-        (UserCreatedAsset.Background, PaintAPosterArt.Backgrounds, new(-2.2f, 0.3f), 0.95f, PaintAPosterLines.ChooseTheBack, PaintAPosterLines.OnThePoster),
-        (UserCreatedAsset.Foreground, PaintAPosterArt.Foregrounds, new(1.6f, -1.3f), 0.7f, PaintAPosterLines.ChooseTheFront, PaintAPosterLines.InFront),
-        (UserCreatedAsset.Hanging, PaintAPosterArt.Hangings, new(2.5f, 1.7f), 0.5f, PaintAPosterLines.ChooseTheTop, PaintAPosterLines.PosterDone),
+        (UserCreatedAsset.Background, PaintAPosterArt.Backgrounds, new(-2.2f, 0.3f), 0.95f, PaintAPosterLines.ChooseTheBack,
+            PaintAPosterLines.OnThePoster),
+        (UserCreatedAsset.Foreground, PaintAPosterArt.Foregrounds, new(1.6f, -1.3f), 0.7f, PaintAPosterLines.ChooseTheFront,
+            PaintAPosterLines.InFront),
+        (UserCreatedAsset.Hanging, PaintAPosterArt.Hangings, new(2.5f, 1.7f), 0.5f, PaintAPosterLines.ChooseTheTop,
+            PaintAPosterLines.PosterDone),
     ];
 
     public override Line Title => PaintAPosterLines.Title;
@@ -41,7 +44,8 @@ public sealed class PaintAPosterScene : MiniGameScene
 
         var poster = stage.World.Child("Poster", PosterAt);
         poster.Picture(PaintAPosterArt.Poster, width: 10, order: 0);
-        var finals = Spots.Select((spot, index) => poster.Child($"Final {index}", spot.At - PosterAt).Transform.Scaled(spot.Scale)).ToArray();
+        var finals = Spots.Select((spot, index) => poster.Child($"Final {index}", spot.At - PosterAt).Transform.Scaled(spot.Scale))
+            .ToArray();
         var places = Spots.Select((spot, index) => Place(poster, index, spot.At - PosterAt, spot.Scale)).ToArray();
 
         var selection = stage.World.Child("Choice").Inactive();
@@ -52,7 +56,9 @@ public sealed class PaintAPosterScene : MiniGameScene
         colouring.Picture(PropArt.Card(9.2f, 8.6f), ColouringAt, order: 30);
         var drawingParent = colouring.Child("Drawing", ColouringAt).Transform.Scaled(ColouringScale);
         var templates = stage.Template("Candidates");
-        var candidates = Spots.Select(spot => new PaintAPosterController.DrawingCandidates([.. spot.Candidates.Select(thing => Candidate(templates, thing))])).ToArray();
+        var candidates =
+            Spots.Select(spot =>
+                new PaintAPosterController.DrawingCandidates([.. spot.Candidates.Select(thing => Candidate(templates, thing))])).ToArray();
 
         var ui = stage.Ui.Child("Tools").Stretch();
         var wheel = PaintingToolSet.ColourWheel(ui, PaintingToolSet.StandardColors);
@@ -80,7 +86,8 @@ public sealed class PaintAPosterScene : MiniGameScene
             StartSelectAudioPlayers = [.. Spots.Select(spot => stage.VoicePlayer(spot.Choose))],
             EndColoringAudioPlayers = [.. Spots.Select(spot => stage.VoicePlayer(spot.Done))],
             StartSelectionPlayable = stage.Timeline("Choice").Hide(poster).Show(selection).Sound(Sounds.Appear, duration: 0.3f).Director,
-            StartColoringPlayable = stage.Timeline("Colouring").Hide(selection).Show(colouring).Show(ui.SceneObject).Sound(Sounds.Whoosh, duration: 0.3f).Director,
+            StartColoringPlayable = stage.Timeline("Colouring").Hide(selection).Show(colouring).Show(ui.SceneObject)
+                .Sound(Sounds.Whoosh, duration: 0.3f).Director,
             EndColoringPlayables = [.. Spots.Select((_, index) => EndOfSpot(stage, index, poster, colouring, ui, ava))],
         });
         foreach (var place in places)
@@ -107,15 +114,18 @@ public sealed class PaintAPosterScene : MiniGameScene
 
         stage.Help.Hint(PaintAPosterLines.TapThePlace).When(game, static self => self.State == GameState.SelectingSpot);
         stage.Help.Hint(PaintAPosterLines.ChooseTheBack).When(game, static self => self.State == GameState.SelectingObject);
-        stage.Help.Hint(PaintAPosterLines.ColourItIn).TriggerConditions.Wire(game, static (self, dto) => self.ShouldPlayFirstColoringTip(dto));
-        stage.Help.Hint(PaintAPosterLines.MoreColours).TriggerConditions.Wire(game, static (self, dto) => self.ShouldPlaySecondColoringTip(dto));
+        stage.Help.Hint(PaintAPosterLines.ColourItIn)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldPlayFirstColoringTip(dto));
+        stage.Help.Hint(PaintAPosterLines.MoreColours)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldPlaySecondColoringTip(dto));
         stage.Help.WhenIdle();
     }
 
     /// <summary>Back to the poster, where the finished picture now stands; after the last, Ava and the confetti celebrate.</summary>
     private static TimelineDirector EndOfSpot(GameStage stage, int index, SceneObject poster, SceneObject colouring, UiRect ui, Puppet ava)
     {
-        var end = stage.Timeline($"Finished {index}").Hide(colouring).Hide(ui.SceneObject).Show(poster).Sound(Sounds.Sparkle, duration: 0.3f)
+        var end = stage.Timeline($"Finished {index}").Hide(colouring).Hide(ui.SceneObject).Show(poster)
+            .Sound(Sounds.Sparkle, duration: 0.3f)
             .Trigger(ava.Animator, PuppetMoves.PositiveReaction);
         if (index == Spots.Length - 1)
             end.Sound(Sounds.Fanfare, duration: 0.3f).Play(stage.World.Effect(Effects.Confetti(), new Vector2(0, -5)));
@@ -127,7 +137,8 @@ public sealed class PaintAPosterScene : MiniGameScene
     {
         var place = poster.Child($"Spot {index}", at);
         place.Picture(PaintAPosterArt.Spot, width: 4 * scale, order: 2);
-        return Tappable(place, 2 * scale, place.Add(new PaintAPosterSelectable { ActiveState = GameState.SelectingSpot, OnlySelectOnce = true }));
+        return Tappable(place, 2 * scale,
+            place.Add(new PaintAPosterSelectable { ActiveState = GameState.SelectingSpot, OnlySelectOnce = true }));
     }
 
     /// <summary>A card on which one picture is offered: the picture goes into its "Offer", whose first child it is.</summary>

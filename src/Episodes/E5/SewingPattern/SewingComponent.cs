@@ -55,7 +55,8 @@ public sealed class SewingComponent : Behaviour
     {
         // Only the front-most piece under the finger is taken, and a group is dragged by one of its pieces at a time.
         if (CanSew && _inputService is { IsMouseDown.Value: true } input && !_sewnComponents.Any(member => member.IsTracking)
-            && input.ObjectsUnder.Select(entry => entry.SceneObject.GetInParent<SewingComponent>()).FirstOrDefault(piece => piece != null) == this)
+            && input.ObjectsUnder.Select(entry => entry.SceneObject.GetInParent<SewingComponent>())
+                .FirstOrDefault(piece => piece != null) == this)
         {
             IsTracking = true;
             foreach (var member in _sewnComponents)

@@ -32,7 +32,8 @@ internal static class SewingPatternArt
     public static GarmentDesign Waistcoat { get; } = new(nameof(Waistcoat),
     [
         new("Left", "M-50 -48Q-50 -60 -38 -60H8L50 -8V60H-42Q-50 60 -50 52Z", 100, 120, new(-50, 0), new(-140, 10), "M26 -20V54"),
-        new("Right", "M50 -48Q50 -60 38 -60H-8L-50 -8V60H42Q50 60 50 52Z", 100, 120, new(50, 0), new(0, 10), "M-28 6a5 5 0 1 0 1 0M-28 32a5 5 0 1 0 1 0"),
+        new("Right", "M50 -48Q50 -60 38 -60H-8L-50 -8V60H42Q50 60 50 52Z", 100, 120, new(50, 0), new(0, 10),
+            "M-28 6a5 5 0 1 0 1 0M-28 32a5 5 0 1 0 1 0"),
         new("Pocket", Paths.Box(0, 0, 46, 36, 8), 46, 36, new(-24, -28), new(140, -10), "M-23 -8H23"),
     ],
     [new(0, 1, new(0, 30)), new(2, 0, new(-24, -10))]);
@@ -66,7 +67,8 @@ internal static class SewingPatternArt
     /// <summary>The line to cut along: pale, with dashes, a little outside the piece.</summary>
     public static Sprite CuttingLine(GarmentDesign garment, PieceDesign piece) =>
         Fine($"{garment.Name}-{piece.Name}-Cut", piece.Width + 3 * RingWidth, piece.Height + 3 * RingWidth, pen => pen
-            .Line(piece.Shape, Palette.Stone.Pale(0.55f), RingWidth + 6).Line(piece.Shape, Palette.Ink.WithAlpha(0.55f), 3, dash: 9, gap: 7));
+            .Line(piece.Shape, Palette.Stone.Pale(0.55f), RingWidth + 6)
+                .Line(piece.Shape, Palette.Ink.WithAlpha(0.55f), 3, dash: 9, gap: 7));
 
     /// <summary>Where a finger traces the line: the piece and a band around it.</summary>
     public static Sprite CuttingArea(GarmentDesign garment, PieceDesign piece) =>
@@ -79,7 +81,8 @@ internal static class SewingPatternArt
         var (w, h) = (piece.Width + 44, piece.Height + 44);
         return Fine($"Sheet-{w}x{h}", w, h, pen =>
         {
-            pen.At(2, 3, shadow => shadow.Box(0, 0, w - 6, h - 6, 6, Palette.Ink.WithAlpha(0.12f))).Box(0, 0, w - 6, h - 6, 6, Palette.Cream);
+            pen.At(2, 3, shadow => shadow.Box(0, 0, w - 6, h - 6, 6, Palette.Ink.WithAlpha(0.12f)))
+                .Box(0, 0, w - 6, h - 6, 6, Palette.Cream);
             for (var x = -w / 2 + 16; x < w / 2 - 6; x += 14)
                 pen.Line(Paths.Segment(x, -h / 2 + 5, x, h / 2 - 5), Palette.Blue.Pale(0.6f).WithAlpha(0.5f), 1);
             for (var y = -h / 2 + 16; y < h / 2 - 6; y += 14)
@@ -98,7 +101,8 @@ internal static class SewingPatternArt
     {
         foreach (var piece in garment.Pieces)
         {
-            pen.At(piece.Sewn.X, -piece.Sewn.Y, part => part.Fill(piece.Shape, color).Line(piece.Shape, Outline, 4).Line(piece.Details, Outline, 3));
+            pen.At(piece.Sewn.X, -piece.Sewn.Y, part => part.Fill(piece.Shape, color).Line(piece.Shape, Outline, 4)
+                .Line(piece.Details, Outline, 3));
         }
     });
 
@@ -111,7 +115,8 @@ internal static class SewingPatternArt
         .Circle(0, 4, 58, Palette.Ink.WithAlpha(0.2f)).Circle(0, 0, 58, Palette.Green).Line(Paths.Circle(0, 0, 50), Palette.White, 6)
         .Line("M-26 2L-8 20L28 -20", Palette.White, 14));
 
-    public static Sprite Veil { get; } = Sketch.Centered(nameof(Veil), 400, 480, pen => pen.Box(0, 0, 400, 480, 30, Palette.White.WithAlpha(0.45f)));
+    public static Sprite Veil { get; } = Sketch.Centered(nameof(Veil), 400, 480, pen =>
+        pen.Box(0, 0, 400, 480, 30, Palette.White.WithAlpha(0.45f)));
 
     /// <summary>The decorations of the detail wheel.</summary>
     public static Sprite[] Decorations { get; } =
@@ -119,14 +124,17 @@ internal static class SewingPatternArt
         Decoration("Star", pen => pen.Solid(Paths.Star(0, 2, 40), Palette.Yellow)),
         Decoration("Heart", pen => pen.Solid(Paths.Heart(0, 0, 38), Palette.Red)),
         Decoration("Flower", pen => pen.Solid(Paths.Fluff(0, 0, 38, 38, 5), Palette.Pink).Circle(0, 0, 14, Palette.Yellow)),
-        Decoration("Button", pen => pen.Solid(Paths.Circle(0, 0, 34), Palette.Blue).BothSides(side => side.Circle(10, -8, 5, Palette.White).Circle(10, 8, 5, Palette.White))),
-        Decoration("Bow", pen => pen.BothSides(side => side.Solid("M0 0L38 -24Q48 -26 48 -12V12Q48 26 38 24Z", Palette.Purple)).Circle(0, 0, 12, Palette.Purple.Shade(1.5f))),
+        Decoration("Button", pen => pen.Solid(Paths.Circle(0, 0, 34), Palette.Blue)
+            .BothSides(side => side.Circle(10, -8, 5, Palette.White).Circle(10, 8, 5, Palette.White))),
+        Decoration("Bow", pen => pen.BothSides(side => side.Solid("M0 0L38 -24Q48 -26 48 -12V12Q48 26 38 24Z", Palette.Purple))
+            .Circle(0, 0, 12, Palette.Purple.Shade(1.5f))),
         Decoration("Moon", pen => pen.Solid("M10 -40A40 40 0 1 0 10 40A30 30 0 1 1 10 -40Z", Palette.Orange)),
     ];
 
     public static Sprite ColoursIcon { get; } = Sketch.Centered("Tool-Colours", 130, 130, pen => pen
         .Circle(0, 4, 62, Palette.Ink.WithAlpha(0.15f)).Circle(0, 0, 62, Palette.Cream)
-        .Circle(-22, -18, 17, Palette.Red).Circle(20, -22, 17, Palette.Yellow).Circle(26, 16, 17, Palette.Blue).Circle(-18, 24, 17, Palette.Green));
+        .Circle(-22, -18, 17, Palette.Red).Circle(20, -22, 17, Palette.Yellow).Circle(26, 16, 17, Palette.Blue)
+            .Circle(-18, 24, 17, Palette.Green));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 400, 300, pen => pen
         .Box(0, 0, 400, 300, 40, Palette.Green.Shade(0.9f))

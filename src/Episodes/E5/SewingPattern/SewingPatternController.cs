@@ -114,7 +114,8 @@ public sealed class SewingPatternController : BaseBehaviour
             var clothing = button.SelectedClothing.Get<ClothingComponent>();
             var customer = button.SelectedCharacter.Get<CustomerComponent>();
             if (clothing is null || customer is null || clothing.ClothingParts.Count != customer.CustomerParts.Count)
-                throw new InvalidOperationException($"The garment {button.SelectedClothing.Name} does not fit its customer {button.SelectedCharacter.Name}.");
+                throw new InvalidOperationException(
+                    $"The garment {button.SelectedClothing.Name} does not fit its customer {button.SelectedCharacter.Name}.");
             if (button.SelectedClothing.GetAllInChildren<ColoringComponent>(includeInactive: true).Count == 0)
                 throw new InvalidOperationException($"The garment {button.SelectedClothing.Name} has nothing to colour.");
             if (button.SelectedClothing.GetAllInChildren<CuttingComponent>(includeInactive: true).Count == 0)
@@ -185,7 +186,8 @@ public sealed class SewingPatternController : BaseBehaviour
         BeginTemplateSelection();
     }
 
-    /// <summary>The last round is counted, and the game won, once everyone has been said to be dressed, after what was being said.</summary>
+    /// <summary>The last round is counted, and the game won, once everyone has been said to be dressed, after
+    /// what was being said.</summary>
     private async Task FinishAsync()
     {
         if (EndGameAudioPlayer is { } end)
@@ -193,9 +195,11 @@ public sealed class SewingPatternController : BaseBehaviour
         _scoreModel.IncreaseScore();
     }
 
-    public void ShouldTriggerColoringTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Coloring && !FinishButton.IsToggleOn;
+    public void ShouldTriggerColoringTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Coloring
+        && !FinishButton.IsToggleOn;
 
-    public void ShouldTriggerColoringDoneTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Coloring && FinishButton.IsToggleOn;
+    public void ShouldTriggerColoringDoneTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Coloring
+        && FinishButton.IsToggleOn;
 
     public void ShouldTriggerCuttingTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= State == GameState.Cutting;
 
@@ -215,7 +219,8 @@ public sealed class SewingPatternController : BaseBehaviour
 
     public void SewingStylusHelp()
     {
-        var stitch = _sewingComponents.SelectMany(piece => piece.Stitches).FirstOrDefault(mark => mark.SceneObject.ActiveInHierarchy && mark.OtherStitch is not null);
+        var stitch = _sewingComponents.SelectMany(piece => piece.Stitches)
+            .FirstOrDefault(mark => mark.SceneObject.ActiveInHierarchy && mark.OtherStitch is not null);
         if (stitch?.OtherStitch is { } partner && SewingStylusDragHelp is { } pen)
             pen.PerformCustomBackAndForthAnimation(stitch.Transform, partner.Transform, pen.Duration, HelpBounces);
     }
@@ -306,7 +311,8 @@ public sealed class SewingPatternController : BaseBehaviour
         CuttingDrawer.Init(cutting.Select(piece => piece.CuttingCollider), cutting.Select(piece => piece.CuttingRenderer));
 
         ColoringDrawer.Init(garment.GetAllInChildren<ColoringComponent>());
-        ColoringDrawer.CanDraw = (ColoringDrawer.IsPattern ? PatternBoxWheel.CurrentActiveButton : (object?)PaintBoxWheel.CurrentActiveButton) is not null;
+        ColoringDrawer.CanDraw = (ColoringDrawer.IsPattern ? PatternBoxWheel.CurrentActiveButton
+            : (object?)PaintBoxWheel.CurrentActiveButton) is not null;
         CuttingDrawer.CanDraw = false;
         DetailBoxWheel.SceneObject.SetActive(false);
         FinishButton.SetToggle(false);
@@ -428,7 +434,8 @@ public sealed class SewingPatternController : BaseBehaviour
 
     private void SewingFailed(StitchComponent firstStitch)
     {
-        if (State != GameState.Sewing || SewingFailAudioPlayer is not { } warning || Time.Elapsed <= _sewingHelpTriggerTime + warning.Cooldown)
+        if (State != GameState.Sewing || SewingFailAudioPlayer is not { } warning || Time.Elapsed <= _sewingHelpTriggerTime
+            + warning.Cooldown)
             return;
 
         _sewingHelpTriggerTime = Time.Elapsed;

@@ -68,7 +68,8 @@ internal static class SewingPatternLines
 
     public static readonly Line LookHowItFits = new(de: "Sieh nur, wie gut es passt!", en: "Look how well it fits!", Frieda);
 
-    public static readonly Line HowSmart = new(de: "Wie schick! Da freut sich aber jemand.", en: "How smart! Someone is very happy.", Frieda);
+    public static readonly Line HowSmart = new(de: "Wie schick! Da freut sich aber jemand.", en: "How smart! Someone is very happy.",
+        Frieda);
 
     public static readonly Line WhatLovelyClothes = new(de: "Wunderbar, so schöne Sachen!", en: "Wonderful, what lovely clothes!", Frieda);
 

@@ -60,7 +60,8 @@ public sealed class CuttingComponent : Behaviour
 /// <summary>A customer waiting in the shop. A tap chooses them, with their garment; a served customer shows their new clothes.</summary>
 public sealed class ClothingSelectionButton : Behaviour
 {
-    public delegate void TemplateSelectedEvent(SceneObject clothing, SceneObject character, SceneObject disabledOverlay, Transform customerImageParent);
+    public delegate void TemplateSelectedEvent(SceneObject clothing, SceneObject character, SceneObject disabledOverlay,
+        Transform customerImageParent);
 
     public event TemplateSelectedEvent? OnTemplateSelected;
 
@@ -74,5 +75,6 @@ public sealed class ClothingSelectionButton : Behaviour
     /// <summary>Where the customer's picture stands.</summary>
     public required Transform CustomerImageParent { get; set; }
 
-    public void SelectTemplate() => OnTemplateSelected?.Invoke(SelectedClothing, SelectedCharacter, SelectionDisabledObject, CustomerImageParent);
+    public void SelectTemplate() => OnTemplateSelected?.Invoke(SelectedClothing, SelectedCharacter, SelectionDisabledObject,
+        CustomerImageParent);
 }

@@ -62,16 +62,23 @@ public sealed class SewingPatternScene : MiniGameScene
         var patterns = PaintingToolSet.PatternWheel(colouring);
         patterns.InitOnStart = false;
         patterns.SceneObject.SetActive(false);
-        var colours = colouring.RoundButton("Colours", SewingPatternArt.ColoursIcon, Palette.Orange, new Vector2(-200, 110), Anchors.Bottom, size: 160);
-        var pattern = colouring.RoundButton("Patterns", PaintingArt.PatternIcon, Palette.Purple, new Vector2(-30, 110), Anchors.Bottom, size: 160);
+        var colours = colouring.RoundButton("Colours", SewingPatternArt.ColoursIcon, Palette.Orange, new Vector2(-200, 110), Anchors.Bottom,
+            size: 160);
+        var pattern = colouring.RoundButton("Patterns", PaintingArt.PatternIcon, Palette.Purple, new Vector2(-30, 110), Anchors.Bottom,
+            size: 160);
         var details = PaintingToolSet.DetailWheel(ui, SewingPatternArt.Decorations, Decoration(stage));
         var finishButton = ui.RoundButton("FinishButton", Icons.Check, Palette.Green, new Vector2(250, 115), Anchors.Bottom, size: 180);
-        var finish = finishButton.SceneObject.Add(new ToggleableButton { Image = finishButton.TargetVisual as Image, ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1) });
+        var finish = finishButton.SceneObject.Add(new ToggleableButton
+        {
+            Image = finishButton.TargetVisual as Image,
+            ToggleOffColor = new Color(0.6f, 0.6f, 0.6f, 1)
+        });
         finishButton.OnClick.Wire(finish, static self => self.HandleButtonInteraction());
         ui.SceneObject.SetActive(false);
 
         var coloringDrawer = stage.Add(new OneTapDrawer { CanDraw = false });
-        var cuttingDrawer = stage.Add(new MultiTextureDrawer { Radius = 34, CompletionRatio = 0.75f, UseSegmentCompletion = true, CanDraw = false });
+        var cuttingDrawer =
+            stage.Add(new MultiTextureDrawer { Radius = 34, CompletionRatio = 0.75f, UseSegmentCompletion = true, CanDraw = false });
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, -5));
         var game = stage.Add(new SewingPatternController
         {
@@ -85,12 +92,15 @@ public sealed class SewingPatternScene : MiniGameScene
             ClothingParent = clothingParent,
             FinishButton = finish,
             TemplateSelectionButtons = buttons,
-            StartSelectionPlayable = stage.Timeline("Choosing").Hide(table).Hide(ui.SceneObject).Show(selection).Sound(Sounds.Appear, duration: 0.3f).Director,
-            SelectionToColoringPlayable = stage.Timeline("Colouring").Hide(selection).Show(table).Show(ui.SceneObject).Show(colouring.SceneObject)
+            StartSelectionPlayable = stage.Timeline("Choosing").Hide(table).Hide(ui.SceneObject).Show(selection)
+                .Sound(Sounds.Appear, duration: 0.3f).Director,
+            SelectionToColoringPlayable = stage.Timeline("Colouring").Hide(selection).Show(table).Show(ui.SceneObject)
+                .Show(colouring.SceneObject)
                 .Sound(Sounds.Whoosh, duration: 0.3f).Director,
             StartCuttingPlayable = stage.Timeline("Cutting").Hide(colouring.SceneObject).Sound(Sounds.Snip, duration: 0.3f).Director,
             StartSewingPlayable = stage.Timeline("Sewing").Sound(Sounds.Sparkle, duration: 0.3f).Director,
-            StartDetailsPlayable = stage.Timeline("Decorating").Sound(Sounds.Magic, duration: 0.3f).Trigger(frieda.Animator, PuppetMoves.PositiveReaction).Director,
+            StartDetailsPlayable = stage.Timeline("Decorating").Sound(Sounds.Magic, duration: 0.3f)
+                .Trigger(frieda.Animator, PuppetMoves.PositiveReaction).Director,
             AlreadyColoredAudioPlayer = stage.VoicePlayer(SewingPatternLines.AlreadyServed),
             StartColoringAudioPlayer = stage.VoicePlayer(SewingPatternLines.StartColouring),
             StartCuttingAudioPlayer = stage.VoicePlayer(SewingPatternLines.StartCutting),
@@ -102,7 +112,8 @@ public sealed class SewingPatternScene : MiniGameScene
             TooManyDetailsAudioPlayer = Spaced(stage.VoicePlayer(SewingPatternLines.FiveAreEnough)),
             SewingFailAudioPlayer = Spaced(stage.VoicePlayer(SewingPatternLines.Nearly)),
             SecondTemplateAudioPlayer = stage.VoicePlayer(SewingPatternLines.WhoIsNext),
-            DisplayCharacterAudioPlayer = stage.VoicePlayer(SewingPatternLines.LookHowItFits, SewingPatternLines.HowSmart, SewingPatternLines.WhatLovelyClothes),
+            DisplayCharacterAudioPlayer = stage.VoicePlayer(SewingPatternLines.LookHowItFits, SewingPatternLines.HowSmart,
+                SewingPatternLines.WhatLovelyClothes),
             EndGameAudioPlayer = stage.VoicePlayer(SewingPatternLines.AllDressed),
             CuttingStylusHelp = stage.Add(new StylusDrawHelp { Duration = 3 }),
             SewingStylusDragHelp = stage.Add(new StylusDragHelp { Duration = 3 }),
@@ -143,14 +154,18 @@ public sealed class SewingPatternScene : MiniGameScene
         game.DetailingTimer = Idle(stage, 14, SewingPatternLines.DragADecoration);
 
         stage.Help.Hint(SewingPatternLines.ChooseACustomer).When(game, static self => self.State == GameState.SelectingTemplate);
-        stage.Help.Hint(SewingPatternLines.TapEachPiece).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerColoringTip(dto));
-        stage.Help.Hint(SewingPatternLines.TapTheTick).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerColoringDoneTip(dto));
+        stage.Help.Hint(SewingPatternLines.TapEachPiece)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerColoringTip(dto));
+        stage.Help.Hint(SewingPatternLines.TapTheTick)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerColoringDoneTip(dto));
         var cutting = stage.Help.Hint(SewingPatternLines.TraceTheLine).Does(game, static self => self.OutlineStylusHelp());
         cutting.TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerCuttingTip(dto));
         var sewing = stage.Help.Hint(SewingPatternLines.StartSewing).Does(game, static self => self.SewingStylusHelp());
         sewing.TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSewingTip(dto));
-        stage.Help.Hint(SewingPatternLines.DragADecoration).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerDetailingTip(dto));
-        stage.Help.Hint(SewingPatternLines.FiveAreEnough).TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerDetailingMaxTip(dto));
+        stage.Help.Hint(SewingPatternLines.DragADecoration)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerDetailingTip(dto));
+        stage.Help.Hint(SewingPatternLines.FiveAreEnough)
+            .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerDetailingMaxTip(dto));
         stage.Help.WhenIdle();
     }
 
@@ -244,13 +259,22 @@ public sealed class SewingPatternScene : MiniGameScene
             var sheet = root.Picture(SewingPatternArt.Sheet(piece), order: 1, name: "Sheet");
             var cloth = root.Picture(SewingPatternArt.Piece(design, piece), order: order, name: "Cloth");
             cloth.SceneObject.Layer = layer;
-            cloth.SceneObject.Add(new ColoringComponent { ColoringRenderer = cloth, ColoringCollider = cloth.SceneObject.Add(new PolygonCollider { Paths = cloth.Sprite!.Outline, IsTrigger = true }) });
+            cloth.SceneObject.Add(new ColoringComponent
+            {
+                ColoringRenderer = cloth,
+                ColoringCollider = cloth.SceneObject.Add(new PolygonCollider { Paths = cloth.Sprite!.Outline, IsTrigger = true })
+            });
             root.Picture(SewingPatternArt.Lines(design, piece), order: order + 1, name: "Lines");
             var cut = root.Picture(SewingPatternArt.CuttingLine(design, piece), order: order + 2, name: "Cut");
             var cutting = root.Add(new CuttingComponent
             {
                 CuttingRenderer = cut,
-                CuttingCollider = cut.SceneObject.Add(new PolygonCollider { Paths = SewingPatternArt.CuttingArea(design, piece).Outline, IsTrigger = true }),
+                CuttingCollider =
+                    cut.SceneObject.Add(new PolygonCollider
+                    {
+                        Paths = SewingPatternArt.CuttingArea(design, piece).Outline,
+                        IsTrigger = true
+                    }),
             });
             cutting.OnSegmentCut.Deactivates(sheet.SceneObject);
             pieces.Add(root.Add(new SewingComponent()));
@@ -282,6 +306,10 @@ public sealed class SewingPatternScene : MiniGameScene
         var template = stage.Template("Decoration");
         template.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         template.Add(new SpriteRenderer { Sprite = SewingPatternArt.Decorations[0], SortingOrder = 90 });
-        return template.Add(new DetailComponent { Collider = template.Add(new PolygonCollider { IsTrigger = true }), TargetLayerMask = LayerMask.Named(GarmentLayer) });
+        return template.Add(new DetailComponent
+        {
+            Collider = template.Add(new PolygonCollider { IsTrigger = true }),
+            TargetLayerMask = LayerMask.Named(GarmentLayer)
+        });
     }
 }

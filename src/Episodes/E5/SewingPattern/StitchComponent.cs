@@ -19,7 +19,8 @@ public sealed class StitchComponent : Behaviour
     public bool TrySew(out SceneObject? otherClothing)
     {
         otherClothing = null;
-        if (OtherStitch is not { } other || IsSewn || other.IsSewn || !StitchCollider.SceneObject.ActiveInHierarchy || !other.StitchCollider.SceneObject.ActiveInHierarchy
+        if (OtherStitch is not { } other || IsSewn || other.IsSewn || !StitchCollider.SceneObject.ActiveInHierarchy
+            || !other.StitchCollider.SceneObject.ActiveInHierarchy
             || !StitchCollider.Overlaps(other.StitchCollider))
             return false;
 

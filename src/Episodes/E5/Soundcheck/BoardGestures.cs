@@ -24,7 +24,8 @@ public sealed class SliderKnob : BaseBehaviour
     protected override void OnStart()
     {
         Place();
-        _inputService.OnMouseDownEvent.Where(_ => _inputService.IsMouseOnObject(SceneObject)).SubscribeBlind(() => _isHeld = true, Lifetime);
+        _inputService.OnMouseDownEvent.Where(_ => _inputService.IsMouseOnObject(SceneObject))
+            .SubscribeBlind(() => _isHeld = true, Lifetime);
         _inputService.OnMouseUpEvent.SubscribeBlind(() => _isHeld = false, Lifetime);
     }
 
@@ -47,7 +48,8 @@ public sealed class SliderKnob : BaseBehaviour
     private void Place() => Transform.Position = Vector3.Lerp(Start.Position, End.Position, Value) with { Z = Transform.Position.Z };
 }
 
-/// <summary>The turn of a finger around the scratch wheel: the degrees since the press, counter-clockwise, and the end of the turn.</summary>
+/// <summary>The turn of a finger around the scratch wheel: the degrees since the press, counter-clockwise, and
+/// the end of the turn.</summary>
 public sealed class WheelTurn : BaseBehaviour
 {
     [Inject] private InputService _inputService = null!;

@@ -30,7 +30,8 @@ public sealed class PitchSynthesizer : PoweredSoundcheckComponent
 
     public EngineEvent StopAudioAction { get; } = new();
 
-    /// <summary>Measures the finger along one world axis only, the one along which the ends lie furthest apart, instead of along the strip.</summary>
+    /// <summary>Measures the finger along one world axis only, the one along which the ends lie furthest apart, instead
+    /// of along the strip.</summary>
     public bool UseOnlyMainAxis { get; set; }
 
     /// <summary>0 for x, 1 for y; chosen when the strip awakes.</summary>

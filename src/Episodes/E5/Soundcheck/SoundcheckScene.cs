@@ -16,13 +16,16 @@ public sealed class SoundcheckScene : MiniGameScene
     private static readonly Vector2 DeskPlace = new(0, -2.3f);
 
     /// <summary>The theme song, in C major: a little fanfare for the show.</summary>
-    private static readonly AudioClip ThemeSong = Notes.Tune("C5 E5 G5 E5 F5 A5 G5:2 E5 G5 C6 B5 A5 F5 G5:2 C5:2", Timbre.Marimba, beatSeconds: 0.24f);
+    private static readonly AudioClip ThemeSong = Notes.Tune("C5 E5 G5 E5 F5 A5 G5:2 E5 G5 C6 B5 A5 F5 G5:2 C5:2", Timbre.Marimba,
+        beatSeconds: 0.24f);
 
     private static readonly AudioClip ScratchForward = Synth.Effect(
-        [new(Timbre.Air, 1400, 0.16f) { To = 500, Tremolo = 0.5f, Rate = 40 }, new(Timbre.Throat, 180, 0.16f, Volume: 0.4f) { To = 110 }], level: 0.7f);
+        [new(Timbre.Air, 1400, 0.16f) { To = 500, Tremolo = 0.5f, Rate = 40 }, new(Timbre.Throat, 180, 0.16f, Volume: 0.4f) { To = 110 }],
+            level: 0.7f);
 
     private static readonly AudioClip ScratchBack = Synth.Effect(
-        [new(Timbre.Air, 500, 0.16f) { To = 1400, Tremolo = 0.5f, Rate = 40 }, new(Timbre.Throat, 110, 0.16f, Volume: 0.4f) { To = 180 }], level: 0.7f);
+        [new(Timbre.Air, 500, 0.16f) { To = 1400, Tremolo = 0.5f, Rate = 40 }, new(Timbre.Throat, 110, 0.16f, Volume: 0.4f) { To = 180 }],
+            level: 0.7f);
 
     /// <summary>A soft two-note call on the flute, B4 and E5, like a friendly siren in the distance.</summary>
     private static readonly AudioClip Alarm = Notes.Tune("B4:2 E5:2 B4:2 E5:2 B4:2 E5:2", Timbre.Flute, beatSeconds: 0.2f);
@@ -43,11 +46,17 @@ public sealed class SoundcheckScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Seed = 12 });
         var mixer = new AudioMixer("Soundcheck", masterName: "Board");
         var dry = mixer.AddGroup("Dry");
-        var (fuzzing, echoing) = (mixer.AddGroup("Fuzz", effect: new DistortionEffect(drive: 24, ceiling: 0.16f)), mixer.AddGroup("Echo", effect: new EchoEffect(delay: 0.3f, decay: 0.4f)));
+        var (fuzzing, echoing) = (mixer.AddGroup("Fuzz", effect: new DistortionEffect(drive: 24, ceiling: 0.16f)),
+            mixer.AddGroup("Echo", effect: new EchoEffect(delay: 0.3f, decay: 0.4f)));
         dry.SendTo(fuzzing);
         dry.SendTo(echoing);
-        var (voices, song, scratches, synth, siren) = (mixer.AddGroup("Voices", dry), mixer.AddGroup("Song", dry), mixer.AddGroup("Scratches", dry), mixer.AddGroup("Synth", dry), mixer.AddGroup("Alarm", dry));
-        var mixing = stage.Add(new SceneAudioMixerController { SceneAudioMixer = mixer, BaseSnapShot = mixer.AddSnapshot("Start"), MaxVolume = 0 });
+        var (voices, song, scratches, synth, siren) = (mixer.AddGroup("Voices", dry), mixer.AddGroup("Song", dry),
+            mixer.AddGroup("Scratches", dry), mixer.AddGroup("Synth", dry), mixer.AddGroup("Alarm", dry));
+        var mixing = stage.Add(new SceneAudioMixerController
+        {
+            SceneAudioMixer = mixer, BaseSnapShot = mixer.AddSnapshot("Start"),
+            MaxVolume = 0
+        });
 
         var speakers = new[] { AddSpeaker(stage, new Vector2(-5.2f, 0.75f)), AddSpeaker(stage, new Vector2(5.2f, 0.75f)) };
         var ava = stage.Character(Cast.Ava, new Vector2(-0.2f, -0.3f), height: 3.8f, order: -1);
@@ -56,28 +65,38 @@ public sealed class SoundcheckScene : MiniGameScene
         var help = stage.Add(new SoundcheckTutorialAndHelpController { Help = stage.Help });
         var volume = stage.Add(new VolumeController());
         var complete = AddToggle(stage, "Complete", Icons.Check, Palette.Green, new Vector2(7.2f, -0.95f));
-        var power = AddButton(stage, "Power", Sprite.Stock("electric-plug"), Palette.Red, new Vector2(-7, -0.95f), SoundcheckCategory.PowerOn);
-        var voice = AddButton(stage, "Voice", Sprite.Stock("microphone"), Palette.Purple, new Vector2(-5.4f, -0.95f), SoundcheckCategory.VoiceSamples);
-        var tune = AddButton(stage, "Song", Sprite.Stock("musical-notes"), Palette.Orange, new Vector2(-3.8f, -0.95f), SoundcheckCategory.ThemeSong);
-        var alarm = AddButton(stage, "Alarm", Sprite.Stock("police-car-light"), Palette.Red, new Vector2(-2.2f, -0.95f), SoundcheckCategory.Alarm);
+        var power = AddButton(stage, "Power", Sprite.Stock("electric-plug"), Palette.Red, new Vector2(-7, -0.95f),
+            SoundcheckCategory.PowerOn);
+        var voice = AddButton(stage, "Voice", Sprite.Stock("microphone"), Palette.Purple, new Vector2(-5.4f, -0.95f),
+            SoundcheckCategory.VoiceSamples);
+        var tune = AddButton(stage, "Song", Sprite.Stock("musical-notes"), Palette.Orange, new Vector2(-3.8f, -0.95f),
+            SoundcheckCategory.ThemeSong);
+        var alarm = AddButton(stage, "Alarm", Sprite.Stock("police-car-light"), Palette.Red, new Vector2(-2.2f, -0.95f),
+            SoundcheckCategory.Alarm);
         var down = AddButton(stage, "Quieter", Icons.Minus, Palette.Blue, new Vector2(-7, -2.6f), SoundcheckCategory.VolumeMeter);
         var up = AddButton(stage, "Louder", Icons.Plus, Palette.Blue, new Vector2(-5.5f, -2.6f), SoundcheckCategory.VolumeMeter);
         var mute = AddButton(stage, "Mute", Sprite.Stock("muted-speaker"), Palette.Blue, new Vector2(-4, -2.6f), SoundcheckCategory.Mute);
-        var fuzz = AddButton(stage, "Fuzz", Sprite.Stock("high-voltage"), Palette.Yellow, new Vector2(-1.9f, -2.6f), SoundcheckCategory.DistortionOrEcho);
-        var echo = AddButton(stage, "Echo", Sprite.Stock("mountain"), Palette.Teal, new Vector2(-1.9f, -4.4f), SoundcheckCategory.DistortionOrEcho);
+        var fuzz = AddButton(stage, "Fuzz", Sprite.Stock("high-voltage"), Palette.Yellow, new Vector2(-1.9f, -2.6f),
+            SoundcheckCategory.DistortionOrEcho);
+        var echo = AddButton(stage, "Echo", Sprite.Stock("mountain"), Palette.Teal, new Vector2(-1.9f, -4.4f),
+            SoundcheckCategory.DistortionOrEcho);
         stage.World.Picture(SoundcheckArt.BarBack, new Vector2(-6.25f, -3.6f), width: 2.5f, order: 1);
         var bar = stage.World.Child("Volume", new Vector2(-7.45f, -3.6f));
         bar.Picture(SoundcheckArt.Bar, new Vector2(1.2f, 0), width: 2.4f, order: 2);
         volume.Display = bar.Transform;
 
         var (knob, trackStart, trackEnd) = AddPitchSlider(stage, new Vector2(-5.2f, -4.6f));
-        var wheel = AddWheel(stage, new Vector2(1, -2.6f), stage.Add(new AudioPlayer { MixerGroup = scratches, AudioClips = [ScratchForward] }),
+        var wheel = AddWheel(stage, new Vector2(1, -2.6f),
+            stage.Add(new AudioPlayer { MixerGroup = scratches, AudioClips = [ScratchForward] }),
             stage.Add(new AudioPlayer { MixerGroup = scratches, AudioClips = [ScratchBack] }));
-        var strip = AddStrip(stage, new Vector2(4.6f, -0.95f), stage.Add(new ContinuousAudioPlayer { MixerGroup = synth, AudioClip = SynthNote }));
-        foreach (var (index, (group, icon)) in new[] { (voices, Sprite.Stock("microphone")), (song, Sprite.Stock("musical-notes")), (scratches, SoundcheckArt.Record), (synth, SoundcheckArt.Strip) }.Index())
+        var strip = AddStrip(stage, new Vector2(4.6f, -0.95f),
+            stage.Add(new ContinuousAudioPlayer { MixerGroup = synth, AudioClip = SynthNote }));
+        foreach (var (index, (group, icon)) in new[] { (voices, Sprite.Stock("microphone")), (song, Sprite.Stock("musical-notes")),
+            (scratches, SoundcheckArt.Record), (synth, SoundcheckArt.Strip) }.Index())
             AddFader(stage, new Vector2(3.3f + index * 1.25f, -3.85f), group, icon, mixing);
 
-        var pens = (Tap: stage.Add(new StylusClickHelp { ClickTransform = power.Transform }), Slide: stage.Add(new StylusDragHelp { From = trackStart, To = trackEnd }),
+        var pens = (Tap: stage.Add(new StylusClickHelp { ClickTransform = power.Transform }),
+            Slide: stage.Add(new StylusDragHelp { From = trackStart, To = trackEnd }),
             Turn: stage.Add(new StylusDragHelp { From = wheel.Transform, To = wheel.Transform }));
         StylusClickHelp TapOn(Component target) => stage.Add(new StylusClickHelp { ClickTransform = target.Transform });
         var game = stage.Add(new SoundcheckController
@@ -117,9 +136,26 @@ public sealed class SoundcheckScene : MiniGameScene
             button.HasPowerActions.Wire(volume, isUp ? static v => v.ChangeVolumeByStep(true) : static v => v.ChangeVolumeByStep(false));
         }
 
-        var samples = voice.SceneObject.Add(new BoardSound { Board = game, Player = stage.Add(new AudioPlayer { MixerGroup = voices, PlayInPlace = true, AudioClips = [.. SoundcheckLines.Samples] }) });
-        var theme = tune.SceneObject.Add(new BoardSound { Board = game, Player = stage.Add(new AudioPlayer { MixerGroup = song, PlayInPlace = true, AudioClips = [ThemeSong] }) });
-        var call = alarm.SceneObject.Add(new BoardSound { Board = game, Player = stage.Add(new AudioPlayer { MixerGroup = siren, PlayInPlace = true, AudioClips = [Alarm] }) });
+        var samples =
+            voice.SceneObject.Add(new BoardSound
+            {
+                Board = game,
+                Player = stage.Add(new AudioPlayer
+                {
+                    MixerGroup = voices, PlayInPlace = true,
+                    AudioClips = [.. SoundcheckLines.Samples]
+                })
+            });
+        var theme = tune.SceneObject.Add(new BoardSound
+        {
+            Board = game,
+            Player = stage.Add(new AudioPlayer { MixerGroup = song, PlayInPlace = true, AudioClips = [ThemeSong] })
+        });
+        var call = alarm.SceneObject.Add(new BoardSound
+        {
+            Board = game,
+            Player = stage.Add(new AudioPlayer { MixerGroup = siren, PlayInPlace = true, AudioClips = [Alarm] })
+        });
         alarm.HasPowerActions.Wire(ava.Animator, static a => a.SetTrigger(PuppetMoves.Startle));
         Switch(mute, on => volume.SetMute(on));
         Switch(fuzz, new BoardEffect(dry, fuzzing, sendLevel: 0, dryVolume: -14).Set);
@@ -138,7 +174,8 @@ public sealed class SoundcheckScene : MiniGameScene
         Teach(stage, help, game, power);
     }
 
-    private static void Teach(GameStage stage, SoundcheckTutorialAndHelpController help, SoundcheckController game, PoweredSoundcheckButton power)
+    private static void Teach(GameStage stage, SoundcheckTutorialAndHelpController help, SoundcheckController game,
+        PoweredSoundcheckButton power)
     {
         var tapPower = stage.Add(new StylusClickHelp { ClickTransform = power.Transform });
         var tapTick = stage.Add(new StylusClickHelp { ClickTransform = game.GameCompleteButton.Transform });
@@ -193,10 +230,12 @@ public sealed class SoundcheckScene : MiniGameScene
         cap.HitBox(1.2f, 0.8f);
         cap.Add(new TouchFeedback { Sound = Sounds.Click });
         var knob = cap.Add(new SliderKnob { Start = bottom, End = top, StartValue = 1 });
-        knob.OnValueChanged.Wire(fader.Add(new VolumeSlider { AudioMixerController = mixing, Group = group }), static (slider, value) => slider.SetVolume(value));
+        knob.OnValueChanged.Wire(fader.Add(new VolumeSlider { AudioMixerController = mixing, Group = group }),
+            static (slider, value) => slider.SetVolume(value));
     }
 
-    private static PoweredSoundcheckButton AddButton(Stage stage, string name, Sprite icon, Color color, Vector2 at, SoundcheckCategory category)
+    private static PoweredSoundcheckButton AddButton(Stage stage, string name, Sprite icon, Color color, Vector2 at,
+        SoundcheckCategory category)
     {
         var button = stage.World.Child(name, at);
         button.HitCircle(0.72f);
@@ -238,7 +277,11 @@ public sealed class SoundcheckScene : MiniGameScene
         var disc = root.Child("Disc", default);
         disc.Picture(SoundcheckArt.Record, width: 2.95f, order: 2);
         root.HitCircle(1.47f);
-        var wheel = root.Add(new ScratchWheel { PositiveScratchAudioPlayer = forward, NegativeScratchAudioPlayer = back, Disc = disc.Transform, Category = SoundcheckCategory.ScratchWheel });
+        var wheel = root.Add(new ScratchWheel
+        {
+            PositiveScratchAudioPlayer = forward, NegativeScratchAudioPlayer = back,
+            Disc = disc.Transform, Category = SoundcheckCategory.ScratchWheel
+        });
         root.Add(new WheelTurn { Wheel = wheel });
         return wheel;
     }

@@ -17,7 +17,9 @@ public sealed class SoundcheckTutorialAndHelpController : Behaviour
 
     public void DetermineShouldPlayInteractionHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = IsPowerOn && !CanCompleteGame;
 
-    public void DetermineShouldPlayFirstPowerOnHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !CanCompleteGame && !IsPowerOn && !HadPowerAlready;
+    public void DetermineShouldPlayFirstPowerOnHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !CanCompleteGame && !IsPowerOn
+        && !HadPowerAlready;
 
-    public void DetermineShouldPlayPowerOnAgainHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !CanCompleteGame && !IsPowerOn && HadPowerAlready;
+    public void DetermineShouldPlayPowerOnAgainHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !CanCompleteGame && !IsPowerOn
+        && HadPowerAlready;
 }

@@ -36,7 +36,8 @@ internal static class StitchAThingLines
     public static readonly Line Growing = new(
         de: "Oh, dein Wesen nimmt schon richtig Gestalt an!", en: "Oh, your creature is really taking shape!");
 
-    public static readonly Line NearlyDone = new(de: "Nur noch ein Teil, dann ist es fertig!", en: "Just one more part, and it's finished!");
+    public static readonly Line NearlyDone = new(de: "Nur noch ein Teil, dann ist es fertig!",
+        en: "Just one more part, and it's finished!");
 
     public static readonly Line Complete = new(
         de: "Alles angenäht! Du kannst noch Teile tauschen, oder tipp auf den Haken, wenn es dir gefällt.",

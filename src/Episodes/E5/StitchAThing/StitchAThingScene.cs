@@ -16,7 +16,8 @@ public sealed class StitchAThingScene : MiniGameScene
 
     private static readonly Vector2 CreaturePlace = new(-1.8f, 0.35f);
 
-    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray, StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
+    private static readonly StitchAThingLayout Layout = new(CreaturePlace, CreatureScale, StitchAThingSet.RightSide.Tray,
+        StitchAThingSet.RightSide.Finish, new(-0.5f, -4.55f));
 
     public override Line Title => StitchAThingLines.Title;
 
@@ -28,7 +29,8 @@ public sealed class StitchAThingScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        // Bare: the cloth and the tray of patches stand where the board of tools and the shelf hang, and would leave only their ends peeking out.
+        // Bare: the cloth and the tray of patches stand where the board of tools and the shelf hang, and would
+        // leave only their ends peeking out.
         stage.Backdrop(Backdrops.Workshop with { Seed = 5, Accent = Palette.Teal, IsBare = true });
         stage.Install<UserContentInstaller>();
         var ava = stage.Character(Cast.Ava, new Vector2(-7.5f, -3.5f), height: 2.6f, order: 6);
@@ -50,7 +52,8 @@ public sealed class StitchAThingScene : MiniGameScene
 
         ava.CheersAt(body.BodyPartAttached);
         body.BodyPartAttached.Plays(sparkle);
-        body.BodyPartAttached.Wire(creature, static self => self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
+        body.BodyPartAttached.Wire(creature, static self =>
+            self.TweenScale(new Vector3(1.06f * CreatureScale, 0.95f * CreatureScale, 1), 0.12f).WithLoops(2, LoopMode.Yoyo));
         finish.ActionsWhenToggleIsOn.Wire(game, static g => g.PlayOutroAndCompleteGame());
         finish.ActionsWhenToggleIsOff.Wire(game, static g => g.ClickOnRemainingSnappingPoint());
         finish.ActionsWhenToggleIsOff.Plays(stage.VoicePlayer(StitchAThingLines.NotYet));
@@ -60,17 +63,21 @@ public sealed class StitchAThingScene : MiniGameScene
     private static TimelineDirector Outro(GameStage stage, string name, ParticleEmitter confetti, Puppet ava, Line line) =>
         stage.Timeline(name).Play(confetti).SetBool(ava.Animator, PuppetMoves.Dancing, true).Sound(Sounds.Fanfare).Say(line);
 
-    private static void Teach(GameStage stage, StitchAThingController game, StitchAThingTutorialAndHelpController help, ToggleableButton finish)
+    private static void Teach(GameStage stage, StitchAThingController game, StitchAThingTutorialAndHelpController help,
+        ToggleableButton finish)
     {
         var tapFinish = stage.Add(new StylusClickHelp { ClickTransform = finish.Transform });
         stage.Tutorial.Say(StitchAThingLines.Greeting);
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
-        stage.Tutorial.Ask(StitchAThingLines.DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+        stage.Tutorial.Ask(StitchAThingLines.DragABody, mayPlayMeanwhile: false)
+            .Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .Until(help.FirstBodyPartAttachedActions);
-        stage.Tutorial.Ask(StitchAThingLines.TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation())
+        stage.Tutorial.Ask(StitchAThingLines.TapACategory, mayPlayMeanwhile: false)
+            .Does(help, static h => h.PlayTutorialCategoryAnimation())
             .Until(help.FirstCategorySelectedActions);
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
-        stage.Tutorial.Ask(StitchAThingLines.DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
+        stage.Tutorial.Ask(StitchAThingLines.DragAPart, mayPlayMeanwhile: false)
+            .Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .Until(help.SecondBodyPartAttachedActions);
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
         stage.Tutorial.OnSkip(game, static g => g.PlayInitialPartAudio(0.5f));

@@ -49,7 +49,8 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         }
     }
 
-    /// <summary>The curtain has fallen: the hosts and Ava bow on the stage among the things the child helped to make, and the party begins.</summary>
+    /// <summary>The curtain has fallen: the hosts and Ava bow on the stage among the things the child helped to make,
+    /// and the party begins.</summary>
     private void Celebrate(Script script)
     {
         script.Stage.Backdrop(Backdrops.Theatre);

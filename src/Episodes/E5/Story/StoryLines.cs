@@ -2,7 +2,8 @@ namespace Korvani.Episodes.E5.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line AvaHello = new(
         de: "Hallo! Heute Abend spielt das Bunte Tal Theater.",
@@ -46,7 +47,8 @@ internal static class StoryLines
 
     public static readonly Line OpenIt = new(de: "Tippe auf das Geschenk!", en: "Tap the present!");
 
-    public static readonly Line FirstThing = new(de: "Das Erste für unser Theater! Es fehlt noch mehr.", en: "The first thing for our play! There's more to make.");
+    public static readonly Line FirstThing = new(de: "Das Erste für unser Theater! Es fehlt noch mehr.",
+        en: "The first thing for our play! There's more to make.");
 
     public static readonly Line AnotherThing = new(
         de: "Noch etwas für unser Theater! Jetzt fehlen nur noch die Sterne.",

@@ -15,7 +15,8 @@ internal sealed record Visit(string Prop, string? Gift, Line Hello, Line Task, L
     };
 
     /// <summary>The gifts of the places visited before <paramref name="chapter"/>, which already wait at the theatre.</summary>
-    public static IReadOnlyList<string> GiftsBefore(StoryChapter chapter) => [.. chapter.Before.Select(place => In(place).Gift).OfType<string>()];
+    public static IReadOnlyList<string> GiftsBefore(StoryChapter chapter) =>
+        [.. chapter.Before.Select(place => In(place).Gift).OfType<string>()];
 
     public static float HeightOf(Character character) =>
         character == Cast.Tinky ? 3.6f : character == Cast.Kosmo ? 4.8f : character == Cast.Ava ? 4.2f : 4.6f;

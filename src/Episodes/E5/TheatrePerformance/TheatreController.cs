@@ -66,7 +66,8 @@ public sealed class TheatreController : BaseBehaviour
     public required MultiTextureDrawer ScratchDrawer { get; set; }
     public required List<ColoringComponent> ScratchComponents { get; set; }
 
-    /// <summary>The timelines that may follow each move of the play, from the visitor on; the first whose choices were all made plays.</summary>
+    /// <summary>The timelines that may follow each move of the play, from the visitor on; the first whose choices
+    /// were all made plays.</summary>
     public required List<NestableList<ConditionalSelection<TimelineDirector>>> ConditionalPlayables { get; set; }
 
     /// <summary>What each dream bubble shows when it is rubbed clean, in the order of the bubbles.</summary>
@@ -117,7 +118,8 @@ public sealed class TheatreController : BaseBehaviour
                 SpawnSelection(Props(UserCreatedAsset.Background));
                 break;
             case GameState.MiddleProp:
-                SpawnSelection(PaintAMask is { } masks ? [.. Props(UserCreatedAsset.Hanging), (masks, null)] : Props(UserCreatedAsset.Hanging));
+                SpawnSelection(PaintAMask is { } masks ? [.. Props(UserCreatedAsset.Hanging), (masks, null)]
+                    : Props(UserCreatedAsset.Hanging));
                 break;
             case GameState.ForegroundProp:
                 SpawnSelection(Props(UserCreatedAsset.Foreground));
@@ -289,7 +291,8 @@ public sealed class TheatreController : BaseBehaviour
             Tutorial.TutorialCompleted.IfTrue().Take(1).SubscribeBlind(SpawnNextSelection, Lifetime);
         MurmurAudioPlayer.ResumeOrStartContinuous();
         ScratchDrawer.Color = new Color(0, 0, 0, 0);
-        ScratchDrawer.Init(ScratchComponents.Select(region => region.ColoringCollider), ScratchComponents.Select(region => region.ColoringRenderer));
+        ScratchDrawer.Init(ScratchComponents.Select(region => region.ColoringCollider),
+            ScratchComponents.Select(region => region.ColoringRenderer));
         ScratchDrawer.OnDrawingSegmentComplete.AddListener(RevealThoughtBubble, Lifetime);
         ScratchDrawer.OnDrawingComplete.AddListener(CheckBubblesScratched, Lifetime);
     }
@@ -298,9 +301,11 @@ public sealed class TheatreController : BaseBehaviour
     private void SubscribeChoices()
     {
         foreach (var button in FriedaOrTinkySelection.SelectionButtons)
-            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.FriedaOrTinky, chosen, FriedaOrTinkySelection), Lifetime);
+            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.FriedaOrTinky, chosen, FriedaOrTinkySelection),
+                Lifetime);
         foreach (var button in VehicleSelection.SelectionButtons)
-            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.OutroVehicle, chosen, VehicleSelection), Lifetime);
+            button.OnItemSelected.AddListener((chosen, _) => SelectConditionalIn(GameState.OutroVehicle, chosen, VehicleSelection),
+                Lifetime);
         foreach (var glasses in Glasses)
             glasses.Require<Tappable>().OnTapped.AddListener(() => ChooseGlasses(glasses.SceneObject), Lifetime);
     }
@@ -360,9 +365,11 @@ public sealed class TheatreController : BaseBehaviour
     private void SpawnCharacterSelection()
     {
         var panel = OpenPanel();
-        var creatures = _userContentService.LoadData<Dictionary<string, string?>>(_userContentService.GetMiniGameMetaData(StitchACharacter));
+        var creatures = _userContentService.LoadData<Dictionary<string,
+            string?>>(_userContentService.GetMiniGameMetaData(StitchACharacter));
         if (creatures.Length > 0)
-            panel.SelectionButtons[_random.GetInt(0, panel.SelectionButtons.Length)].SetCustomCreature(creatures[_random.GetInt(0, creatures.Length)]);
+            panel.SelectionButtons[_random.GetInt(0, panel.SelectionButtons.Length)]
+                .SetCustomCreature(creatures[_random.GetInt(0, creatures.Length)]);
         ShowPanel(panel);
     }
 

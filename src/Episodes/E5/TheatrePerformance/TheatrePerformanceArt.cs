@@ -33,7 +33,8 @@ internal static class TheatrePerformanceArt
     public static Sprite Beam { get; } = Sketch.Within(nameof(Beam), -80, 0, 80, 400, pen => pen
         .Gradient("M-22 0L22 0L80 400H-80Z", Yellow.Pale(0.7f).WithAlpha(0.85f), Yellow.Pale(0.5f).WithAlpha(0.35f)));
 
-    /// <summary>The dark back wall of the stage, of boards, seen where nothing hangs, and the boards of the stage's floor before it.</summary>
+    /// <summary>The dark back wall of the stage, of boards, seen where nothing hangs, and the boards of the
+    /// stage's floor before it.</summary>
     public static Sprite Backstage { get; } = Sketch.Centered(nameof(Backstage), 1220, 720, pen =>
     {
         pen.Gradient(Paths.Box(0, 0, 1220, 720), Purple.Shade(2), Ink);
@@ -45,8 +46,10 @@ internal static class TheatrePerformanceArt
             .Line("M-610 310H610", Wood.Shade(1.4f).WithAlpha(0.5f), 4);
     });
 
-    /// <summary>The dark when the lights go out: over the whole theatre, curtains and floor too, so that it has no edge to be seen.</summary>
-    public static Sprite Night { get; } = Sketch.Centered(nameof(Night), 2200, 1300, pen => pen.Box(0, 0, 2200, 1300, 0, Ink.WithAlpha(0.78f)));
+    /// <summary>The dark when the lights go out: over the whole theatre, curtains and floor too, so that it has
+    /// no edge to be seen.</summary>
+    public static Sprite Night { get; } = Sketch.Centered(nameof(Night), 2200, 1300,
+        pen => pen.Box(0, 0, 2200, 1300, 0, Ink.WithAlpha(0.78f)));
 
     /// <summary>A dream bubble with the vehicle that is dreamt of.</summary>
     public static Sprite Bubble(string vehicle) => Sketch.Centered($"Dream{vehicle}", 300, 280, pen => pen
@@ -87,5 +90,6 @@ internal static class TheatrePerformanceArt
     ];
 
     private static Sprite Backdrop(string name, Action<Sketch> draw) =>
-        Sketch.Centered($"TheatreBackdrop{name}", BackdropWidth, BackdropHeight, pen => pen.Clip(Paths.Box(0, 0, BackdropWidth, BackdropHeight), draw));
+        Sketch.Centered($"TheatreBackdrop{name}", BackdropWidth, BackdropHeight, pen =>
+            pen.Clip(Paths.Box(0, 0, BackdropWidth, BackdropHeight), draw));
 }

@@ -15,7 +15,8 @@ public sealed partial class TheatrePerformanceScene
 
     private static readonly Vector2[] BubblePlaces = [new(-3.7f, 3.1f), new(0, 3.45f), new(3.7f, 3.1f)];
 
-    /// <summary>Everything of the show itself: the visitors, the glasses, the dark, the dream bubbles, the vehicles and their timelines.</summary>
+    /// <summary>Everything of the show itself: the visitors, the glasses, the dark, the dream bubbles, the vehicles
+    /// and their timelines.</summary>
     private sealed class Play
     {
         private readonly GameStage _stage;
@@ -31,7 +32,8 @@ public sealed partial class TheatrePerformanceScene
         {
             (_stage, _set, _ava) = (stage, set, ava);
             _visitors = [Visitor(Cast.Frieda), Visitor(Cast.Tinky)];
-            Visitors = StageSet.Panel(stage, "Visitors", [Puppet.Portrait(Cast.Frieda.Skin, Feeling.Happy), Puppet.Portrait(Cast.Tinky.Skin, Feeling.Happy)]);
+            Visitors = StageSet.Panel(stage, "Visitors",
+                [Puppet.Portrait(Cast.Frieda.Skin, Feeling.Happy), Puppet.Portrait(Cast.Tinky.Skin, Feeling.Happy)]);
             Glasses = [Pair("glasses", -1.5f), Pair("sunglasses", 1.5f)];
             _worn = [.. _visitors.Select(visitor => Glasses.Select(pair => Worn(visitor, pair)).ToArray())];
 
@@ -44,7 +46,8 @@ public sealed partial class TheatrePerformanceScene
             Vehicles = StageSet.Panel(stage, "Vehicles", [.. Journeys.Select(journey => Sprite.Stock(journey.Stock))]);
             _rides = [.. Journeys.Select(journey =>
             {
-                var ride = stage.World.Picture(journey.Stock, new Vector2(13, -1.2f), width: 4.2f, order: 24, name: $"Ride {journey.Stock}");
+                var ride = stage.World.Picture(journey.Stock, new Vector2(13, -1.2f), width: 4.2f, order: 24,
+                    name: $"Ride {journey.Stock}");
                 ride.SceneObject.SetActive(false);
                 return ride;
             })];
@@ -55,10 +58,12 @@ public sealed partial class TheatrePerformanceScene
             PerformanceStart = stage.Timeline("Curtains open");
             VehicleSelection = stage.Timeline("Which vehicle");
             Despawn = stage.Timeline("On the stage").Sound(Sounds.Sparkle)
-                .Tween(set.Stage.Transform, 0.4f, static (self, seconds) => self.PunchScale(new Vector3(0.03f, 0.03f, 0), seconds)).Wait(1.2f);
+                .Tween(set.Stage.Transform, 0.4f, static (self, seconds) => self.PunchScale(new Vector3(0.03f, 0.03f, 0), seconds))
+                    .Wait(1.2f);
             var backdrop = set.Slots[(int)GameState.BackDrop]!.Transform;
             DespawnCurtain = stage.Timeline("Backdrop drops").Sound(Sounds.WhooshBack)
-                .Place(backdrop, backdrop.LocalPosition + new Vector3(0, 7, 0)).Move(backdrop, backdrop.LocalPosition, 0.7f).Sound(Sounds.Thud).Wait(1.6f);
+                .Place(backdrop, backdrop.LocalPosition + new Vector3(0, 7, 0)).Move(backdrop, backdrop.LocalPosition, 0.7f)
+                    .Sound(Sounds.Thud).Wait(1.6f);
         }
 
         public TheatreSelectionPanel Visitors { get; }
@@ -102,7 +107,8 @@ public sealed partial class TheatrePerformanceScene
             game.ConditionalPlayables =
             [
                 Choices(friends.Select((friend, index) => (Enter(game, index, hellos[index]), new[] { friend }))),
-                Choices(friends.SelectMany((friend, who) => pairs.Select((pair, which) => (PutOn(game, who, which, wearing[who][which]), new[] { friend, pair })))),
+                Choices(friends.SelectMany((friend, who) =>
+                    pairs.Select((pair, which) => (PutOn(game, who, which, wearing[who][which]), new[] { friend, pair })))),
                 Always(Run(game, 0, FoundOnce, 1, then: static self => self.EnableLightInteraction())),
                 Always(Run(game, 1, FoundAgain, null, then: static self => self.EnableButtonInteraction())),
                 Always(Dream(game)),
@@ -113,13 +119,20 @@ public sealed partial class TheatrePerformanceScene
 
         private static NestableList<ConditionalSelection<TimelineDirector>> Always(TimelineDirector timeline) => Choices([(timeline, [])]);
 
-        private static NestableList<ConditionalSelection<TimelineDirector>> Choices(IEnumerable<(TimelineDirector Timeline, SceneObject[] When)> choices) =>
-            new() { List = [.. choices.Select(choice => new ConditionalSelection<TimelineDirector> { Selection = choice.Timeline, ConditionalObjects = [.. choice.When] })] };
+        private static NestableList<ConditionalSelection<TimelineDirector>> Choices(
+            IEnumerable<(TimelineDirector Timeline, SceneObject[] When)> choices) =>
+            new()
+            {
+                List =
+                [.. choices.Select(choice => new ConditionalSelection<TimelineDirector> { Selection = choice.Timeline,
+                    ConditionalObjects = [.. choice.When] })]
+            };
 
         private TimelineDirector Enter(TheatreController game, int who, Line hello)
         {
             var visitor = _visitors[who];
-            return _stage.Timeline($"{visitor.Name} enters").Place(visitor.Transform, new Vector3(6.8f, VisitorAt.Y, 0)).Show(visitor.SceneObject)
+            return _stage.Timeline($"{visitor.Name} enters").Place(visitor.Transform, new Vector3(6.8f, VisitorAt.Y, 0))
+                .Show(visitor.SceneObject)
                 .Sound(Sounds.Jump).Jump(visitor.Transform, VisitorAt.ToVector3(), 0.8f, 1.2f, jumps: 3)
                 .Then().Say(hello).Call(game, static self => self.EnableGlassesInteraction());
         }
@@ -139,7 +152,8 @@ public sealed partial class TheatrePerformanceScene
         /// <summary>Found by the spotlight: the two cheer, and may run to the other hiding place.</summary>
         private TimelineDirector Run(TheatreController game, int found, Line line, int? next, Action<TheatreController> then)
         {
-            var timeline = _stage.Timeline($"Found at {found}").Sound(Sounds.Positive).Call(_ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction))
+            var timeline = _stage.Timeline($"Found at {found}").Sound(Sounds.Positive)
+                .Call(_ava.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction))
                 .Tween(Creature, 0.5f, static (self, seconds) => self.PunchScale(new Vector3(0.1f, 0.1f, 0), seconds));
             foreach (var visitor in _visitors)
                 timeline.Meanwhile().Call(visitor.Animator, static animator => animator.SetTrigger(PuppetMoves.PositiveReaction));
@@ -166,7 +180,8 @@ public sealed partial class TheatrePerformanceScene
         private TimelineDirector Reveal(SpriteRenderer bubble, Line dream) => _stage.Timeline($"Dream {bubble.Name}").Sound(Sounds.Sparkle)
             .Tween(bubble.Transform, 0.5f, static (self, seconds) => self.PunchScale(new Vector3(0.15f, 0.15f, 0), seconds)).Say(dream);
 
-        /// <summary>The chosen vehicle comes for the two and takes them away; the lights come up, the curtain falls, the audience claps.</summary>
+        /// <summary>The chosen vehicle comes for the two and takes them away; the lights come up, the curtain falls,
+        /// the audience claps.</summary>
         private TimelineDirector Ride(TheatreController game, int index)
         {
             var ride = _rides[index];
@@ -174,7 +189,8 @@ public sealed partial class TheatrePerformanceScene
             var timeline = _stage.Timeline($"Ride {index}");
             foreach (var bubble in _bubbles)
                 timeline.Meanwhile().Hide(bubble.SceneObject);
-            timeline.Fade(_night, 0, 0.8f).Place(ride.Transform, stop + new Vector3(13, 0, 0)).Show(ride.SceneObject).Sound(Sounds.LongWhoosh)
+            timeline.Fade(_night, 0, 0.8f).Place(ride.Transform, stop + new Vector3(13, 0, 0)).Show(ride.SceneObject)
+                .Sound(Sounds.LongWhoosh)
                 .Move(ride.Transform, stop, 1.4f).Then().Sound(Sounds.Jump).Hide(_set.Creature.SceneObject);
             foreach (var visitor in _visitors)
                 timeline.Meanwhile().Hide(visitor.SceneObject);
@@ -212,14 +228,16 @@ public sealed partial class TheatrePerformanceScene
 
         private SpriteRenderer Bubble(string stock, int index)
         {
-            var bubble = _stage.World.Picture(TheatrePerformanceArt.Bubble(stock), BubblePlaces[index], width: 2.9f, order: 26, name: $"Bubble {stock}");
+            var bubble = _stage.World.Picture(TheatrePerformanceArt.Bubble(stock), BubblePlaces[index], width: 2.9f, order: 26,
+                name: $"Bubble {stock}");
             bubble.SceneObject.SetActive(false);
             return bubble;
         }
 
         private ColoringComponent Cloud(int index)
         {
-            var picture = _stage.World.Picture(TheatrePerformanceArt.Cloud, BubblePlaces[index], width: 2.9f, order: 27, name: $"Cloud {index}");
+            var picture = _stage.World.Picture(TheatrePerformanceArt.Cloud, BubblePlaces[index], width: 2.9f, order: 27,
+                name: $"Cloud {index}");
             var hit = picture.SceneObject.HitBox(2.6f, 2.1f, new Vector2(0, 0.15f));
             picture.SceneObject.SetActive(false);
             return picture.SceneObject.Add(new ColoringComponent { ColoringRenderer = picture, ColoringCollider = hit });

@@ -107,7 +107,8 @@ public sealed partial class TheatrePerformanceScene
                 return (own.SceneObject, childs.SceneObject, 1.6f);
             });
 
-        private static TheatreSelectionPanel Row(GameStage stage, string name, int count, Func<SceneObject, int, (SceneObject Own, SceneObject Childs, float Width)> fill)
+        private static TheatreSelectionPanel Row(GameStage stage, string name, int count, Func<SceneObject, int,
+            (SceneObject Own, SceneObject Childs, float Width)> fill)
         {
             var panel = stage.World.Child(name, new Vector2(0, PanelY));
             panel.Picture(PropArt.Tray(count * (TileSize + 0.35f) + 0.5f, TileSize + 0.5f), order: 50);

@@ -79,7 +79,8 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
             SelectionEndPlayable = play.SelectionEnd,
             PerformanceStartPlayable = play.PerformanceStart,
             VehicleSelectionPlayable = play.VehicleSelection,
-            SelectionViewAudioPlayer = stage.VoicePlayer(ChooseDayOrNight, ChooseBackdrop, ChooseBackgroundProp, ChooseHangingProp, ChooseForegroundProp, ChooseCharacter),
+            SelectionViewAudioPlayer = stage.VoicePlayer(ChooseDayOrNight, ChooseBackdrop, ChooseBackgroundProp, ChooseHangingProp,
+                ChooseForegroundProp, ChooseCharacter),
             DayOrNightAudioPlayer = stage.VoicePlayer(SkyChosen),
             BackgroundAudioPlayer = stage.VoicePlayer(BackdropChosen, OwnPaintingChosen),
             CharacterSelectAudioPlayer = stage.VoicePlayer(CharacterChosen),
@@ -123,7 +124,11 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
             .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerCurtainTip(dto));
         help.Hint(HelpGlasses).Does(Click(play.Glasses[0].Transform), static pen => pen.PerformClickAnimation())
             .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerGlassesTip(dto));
-        var aim = stage.Add(new TheatreSpotlightHelp { Controller = game, Pen = stage.Add(new StylusDragHelp { From = light.Transform, Duration = 1.6f }) });
+        var aim = stage.Add(new TheatreSpotlightHelp
+        {
+            Controller = game,
+            Pen = stage.Add(new StylusDragHelp { From = light.Transform, Duration = 1.6f })
+        });
         help.Hint(HelpSpotlight).Does(aim, static self => self.Demonstrate())
             .TriggerConditions.Wire(game, static (self, dto) => self.ShouldTriggerSpotlightTip(dto));
         help.Hint(HelpPowerButton).Does(Click(light.Button.Transform), static pen => pen.PerformClickAnimation())
@@ -141,7 +146,8 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
         return timer;
     }
 
-    /// <summary>A stage lamp in front, at the right, that turns to where the finger drags; its button is there only when asked for.</summary>
+    /// <summary>A stage lamp in front, at the right, that turns to where the finger drags; its button is there
+    /// only when asked for.</summary>
     private static TheatreLightSource AddSpotlight(GameStage stage)
     {
         var lamp = stage.World.Child("Spotlight", LampAt);
@@ -150,7 +156,8 @@ public sealed partial class TheatrePerformanceScene : MiniGameScene
         head.Transform.Rotation = Rotations.Euler(0, 0, 180 + 55);
         var face = head.Child("Face", default);
         face.Picture(MixingLightsArt.LampHead(MixingLightsColor.White), width: 1.9f, order: 32);
-        var beam = head.Child("Beam", new Vector2(0, -0.7f)).Add(new SpriteRenderer { Sprite = TheatrePerformanceArt.Beam, SortingOrder = 29 });
+        var beam = head.Child("Beam", new Vector2(0, -0.7f))
+            .Add(new SpriteRenderer { Sprite = TheatrePerformanceArt.Beam, SortingOrder = 29 });
         beam.Transform.LocalScale = new Vector3(0.9f, 3, 1);
         beam.Enabled = false;
         var collider = lamp.HitCircle(1.1f);

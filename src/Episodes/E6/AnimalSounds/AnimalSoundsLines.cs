@@ -20,11 +20,14 @@ internal static class AnimalSoundsLines
         new(de: "Genau, das war es!", en: "Yes, that was it!"),
     ];
 
-    public static readonly Line Wrong = new(de: "Das war ein anderes Tier. Hör noch mal!", en: "That was a different animal. Listen again!");
+    public static readonly Line Wrong = new(de: "Das war ein anderes Tier. Hör noch mal!",
+        en: "That was a different animal. Listen again!");
 
-    public static readonly Line Positive = new(de: "Super gemerkt! Jetzt kommt noch ein Tier dazu.", en: "Well remembered! Now there's one more animal.");
+    public static readonly Line Positive = new(de: "Super gemerkt! Jetzt kommt noch ein Tier dazu.",
+        en: "Well remembered! Now there's one more animal.");
 
-    public static readonly Line Negative = new(de: "Hoppla! Wir fangen noch mal vorne an.", en: "Oops! Let's start again from the beginning.");
+    public static readonly Line Negative = new(de: "Hoppla! Wir fangen noch mal vorne an.",
+        en: "Oops! Let's start again from the beginning.");
 
     public static readonly Line Instruction = new(
         de: "Jetzt hörst du die Tiere nacheinander. Tipp sie in der gleichen Reihenfolge an!",
@@ -33,5 +36,6 @@ internal static class AnimalSoundsLines
     public static readonly Line Outro = new(
         de: "Du hast alle Tiere am Klang erkannt. Toll gemacht!", en: "You knew every animal by its sound. Brilliant!");
 
-    public static readonly Line Help = new(de: "Welches Tier klingt so? Hör genau hin!", en: "Which animal makes this sound? Listen closely!");
+    public static readonly Line Help = new(de: "Welches Tier klingt so? Hör genau hin!",
+        en: "Which animal makes this sound? Listen closely!");
 }

@@ -58,7 +58,11 @@ public sealed class AnimalSoundsScene : MiniGameScene
             GameplayAudioPlayer = stage.VoicePlayer(AnimalSoundsLines.Instruction, AnimalSoundsLines.Outro),
             AnimalsByDifficulty = AnimalsByDifficulty,
         });
-        stage.Add(new AnimalSoundsLPA { AnimalSoundsController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new AnimalSoundsLPA
+        {
+            AnimalSoundsController = game, LearningProgressAnalytics =
+            stage.Add<LearningProgressAnalytics>()
+        });
 
         var guide = stage.Add(new AnimalSoundsTutorialAndHelp
         {

@@ -45,16 +45,19 @@ public sealed class AnimalSoundsTutorialAndHelp : BaseBehaviour
 
     public void DetermineIsDuringTutorialRound(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= Tutorial.IsTutorialActive;
 
-    public void DetermineIsDuringEndlessRound(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= !Tutorial.IsTutorialActive && !GameController.GameHasEnded;
+    public void DetermineIsDuringEndlessRound(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= !Tutorial.IsTutorialActive
+        && !GameController.GameHasEnded;
 
     /// <summary>How long the tutorial round's help lasts: its line and the call.</summary>
     public void TutorialHelpDuration(HelpStepDurationDto dto) =>
-        dto.Duration = HelpAudioPlayer.AudioClips[0].Length + (SimonSaysController.ExpectedSource?.AudioPlayer.AudioClips[0].Length ?? 0) + 0.5f;
+        dto.Duration = HelpAudioPlayer.AudioClips[0].Length + (SimonSaysController.ExpectedSource?.AudioPlayer.AudioClips[0].Length ?? 0)
+            + 0.5f;
 
     /// <summary>How long the endless round's help lasts: the instruction and the calls.</summary>
     public void EndlessHelpDuration(HelpStepDurationDto dto) =>
         dto.Duration = GameController.GameplayAudioPlayer.AudioClips[0].Length
-            + SimonSaysController.Sequence.Take(SimonSaysController.SequenceLength).Sum(source => source.AudioPlayer.AudioClips[0].Length) + 0.5f;
+            + SimonSaysController.Sequence.Take(SimonSaysController.SequenceLength).Sum(source => source.AudioPlayer.AudioClips[0].Length)
+                + 0.5f;
 
     protected override void OnStart()
     {

@@ -69,5 +69,6 @@ public sealed class AnimalInHabitat : BaseBehaviour
     }
 
     private bool IsUnderPointer(Collider area) =>
-        CameraHelper.GetAllHitsFromMainCamera(_inputService.MouseScreenPosition.Value.XY(), _inputService.ThreeDMode).Contains(area.SceneObject);
+        CameraHelper.GetAllHitsFromMainCamera(_inputService.MouseScreenPosition.Value.XY(), _inputService.ThreeDMode)
+            .Contains(area.SceneObject);
 }

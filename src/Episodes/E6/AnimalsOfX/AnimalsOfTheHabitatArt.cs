@@ -23,7 +23,8 @@ internal static class AnimalsOfTheHabitatArt
             pen.Fill(Paths.Fluff(-860 + clump * 250 - clump % 2 * 40, clump % 2 * 20 - 10, 175, 80, 11), Color.Hex(0x57B96A));
     });
 
-    /// <summary>A cord that a choice hangs by from the canopy: its origin is where it is tied to the choice, and it runs up out of view.</summary>
+    /// <summary>A cord that a choice hangs by from the canopy: its origin is where it is tied to the choice, and it
+    /// runs up out of view.</summary>
     public static readonly Sprite Cord = Sketch.Within("HabitatCord", -8, -500, 8, 0, pen => pen
         .Line("M0 0V-500", Palette.Wood.Shade(), 7));
 }

@@ -39,7 +39,8 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     /// <summary>Leaves, mushrooms, a log and seedlings between the places where the residents come out.</summary>
     private static readonly (string Stock, float X, float Y, float Width)[] ForestFloor =
     [
-        ("fallen-leaf", -8.2f, -4.9f, 1), ("mushroom", -4.8f, -3.4f, 0.9f), ("chestnut", -1.2f, -4.9f, 0.7f), ("seedling", -1.4f, -2.9f, 0.8f),
+        ("fallen-leaf", -8.2f, -4.9f, 1), ("mushroom", -4.8f, -3.4f, 0.9f), ("chestnut", -1.2f, -4.9f, 0.7f),
+            ("seedling", -1.4f, -2.9f, 0.8f),
         ("wood", 2.8f, -3.0f, 1.6f), ("maple-leaf", 2.6f, -5.1f, 0.8f), ("shamrock", 6.4f, -5.0f, 0.8f), ("herb", 8.9f, -4.3f, 1.2f),
     ];
 
@@ -65,7 +66,8 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         for (var i = 0; i < buttons.Length; i++)
             buttons[i] = AddButton(row, i);
 
-        var residents = Residents.Select(resident => AddResident(stage, resident.Animal, resident.Fact, resident.At, resident.Width)).ToList();
+        var residents = Residents.Select(resident => AddResident(stage, resident.Animal, resident.Fact, resident.At, resident.Width))
+            .ToList();
         var strangers = Strangers.Select(stranger => Icon(stage, stranger.Name, stranger.Picture)).ToList();
         var game = stage.Add(new AnimalsOfTheXController
         {
@@ -92,8 +94,10 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
 
         var help = stage.Add(new AnimalsOfTheXTutorialAndHelp { Controller = game, StylusHelp = stage.Add<StylusClickHelp>() });
         stage.Tutorial.Say(AnimalsOfTheHabitatLines.Welcome);
-        stage.Tutorial.Ask(AnimalsOfTheHabitatLines.Task).Does(help, static self => self.DisplayStylusAtCorrectAnimal(0.5f)).Until(game.OnCorrectAnimalChosen);
-        stage.Help.Hint(AnimalsOfTheHabitatLines.Task).When(game, static self => self.IsAsking).Does(help, static self => self.DisplayStylusAtCorrectAnimal(0));
+        stage.Tutorial.Ask(AnimalsOfTheHabitatLines.Task).Does(help, static self => self.DisplayStylusAtCorrectAnimal(0.5f))
+            .Until(game.OnCorrectAnimalChosen);
+        stage.Help.Hint(AnimalsOfTheHabitatLines.Task).When(game, static self => self.IsAsking)
+            .Does(help, static self => self.DisplayStylusAtCorrectAnimal(0));
         stage.Help.WhenIdle();
     }
 
@@ -143,7 +147,8 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
         var name = animal.Singular.En.ToString();
         var home = stage.World.Child($"{name} at home", at);
         home.Picture(PropArt.Shadow, width: width * 0.9f, order: 1);
-        var figure = home.LivePicture(animal.Picture, new Vector2(0, width * 0.45f), width: width, order: 2, moves: PuppetMoves.PictureGraph()
+        var figure = home.LivePicture(animal.Picture, new Vector2(0, width * 0.45f), width: width, order: 2,
+            moves: PuppetMoves.PictureGraph()
             .Alias(AnimalInHabitat.TapTrigger, PuppetMoves.Jump));
         home.HitBox(width, width, offset: new Vector2(0, width * 0.45f)).IsTrigger = true;
         home.Add(new AnimalInHabitat

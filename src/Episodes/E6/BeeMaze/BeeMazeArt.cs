@@ -47,7 +47,8 @@ internal static class BeeMazeArt
         .Fill(Paths.Regular(30, -30, 16, 6), Palette.Orange.Pale(0.3f))
         .Fill(Paths.Regular(0, -84, 16, 6), Palette.Orange.Pale(0.3f)));
 
-    public static Sprite Pollen { get; } = Sketch.Centered(nameof(Pollen), 60, 60, pen => pen.Solid(Paths.Circle(0, 0, 26), Palette.Yellow));
+    public static Sprite Pollen { get; } = Sketch.Centered(nameof(Pollen), 60, 60,
+        pen => pen.Solid(Paths.Circle(0, 0, 26), Palette.Yellow));
 
     /// <summary>New flowers that mix two kinds: petals of two colours around a bright heart.</summary>
     public static Sprite[] Mutations { get; } =

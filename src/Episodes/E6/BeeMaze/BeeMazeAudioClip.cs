@@ -6,4 +6,5 @@ namespace Korvani.Episodes.E6.BeeMaze;
 /// <param name="BeeIsFull">The bee carries all it can.</param>
 /// <param name="NoPollenYet">The bee reaches the hive without pollen.</param>
 /// <param name="Outro">The end.</param>
-public sealed record BeeMazeAudioClip(AudioClip Gameplay, AudioClip FirstChildFlower, AudioClip BeeIsFull, AudioClip NoPollenYet, AudioClip Outro);
+public sealed record BeeMazeAudioClip(AudioClip Gameplay, AudioClip FirstChildFlower, AudioClip BeeIsFull, AudioClip NoPollenYet,
+    AudioClip Outro);

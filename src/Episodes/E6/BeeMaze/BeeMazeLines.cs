@@ -12,7 +12,8 @@ internal static class BeeMazeLines
         de: "Zeichne mit dem Finger einen Weg zu einer Blume.", en: "Draw a path to a flower with your finger.");
 
     public static readonly Line DrawToTheHive = new(
-        de: "Sie hat Blütenstaub! Jetzt zeichne den Weg zurück zum Bienenstock.", en: "She's got pollen! Now draw the way back to the hive.");
+        de: "Sie hat Blütenstaub! Jetzt zeichne den Weg zurück zum Bienenstock.",
+            en: "She's got pollen! Now draw the way back to the hive.");
 
     public static readonly Line Gameplay = new(
         de: "Flieg noch zu einer anderen Blume! Die Biene trägt den Blütenstaub von Blume zu Blume.",

@@ -18,7 +18,8 @@ public sealed class BeeMazeScene : MiniGameScene
 
     private static readonly Vector2 MazeCenter = new(0, -0.9f);
 
-    /// <summary>'S' is where the bee starts; the digits are the places of the hive and the five flowers, one of each kind and one kind twice.</summary>
+    /// <summary>'S' is where the bee starts; the digits are the places of the hive and the five flowers, one of each kind
+    /// and one kind twice.</summary>
     private static readonly string[][] Layouts =
     [
         [
@@ -116,13 +117,16 @@ public sealed class BeeMazeScene : MiniGameScene
         {
             Maze = maze,
             MainPlaceholderTransforms = maze.Placeholders,
-            BackgroundPlaceholderTransforms = [.. open.Select((cell, i) => root.Child("Meadow place", layout.PositionOf(cell) + corner * (i % 2 == 0 ? 1 : -1) * new Vector2(1, 1)).Transform)],
+            BackgroundPlaceholderTransforms =
+                [.. open.Select((cell, i) => root.Child("Meadow place", layout.PositionOf(cell)
+                    + corner * (i % 2 == 0 ? 1 : -1) * new Vector2(1, 1)).Transform)],
         });
     }
 
     private static BeeMazeHive AddHive(GameStage stage)
     {
-        var moves = PuppetMoves.PictureGraph().Move(BeeMazeHive.StartInteraction, PictureClips.Munch).Move(BeeMazeHive.StopInteraction, PictureClips.Bounce);
+        var moves = PuppetMoves.PictureGraph().Move(BeeMazeHive.StartInteraction, PictureClips.Munch)
+            .Move(BeeMazeHive.StopInteraction, PictureClips.Bounce);
         var look = stage.World.LivePicture(BeeMazeArt.Hive, width: 1.35f, order: 4, moves: moves, name: "Hive");
         var root = look.SceneObject;
         var fill = root.Child("Combs", new Vector2(0, -0.35f));

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E6.BeeMaze;
 
-/// <summary>The bee that flies the drawn path. It carries up to three pollen balls, and flies slower and hums lower the more it carries.</summary>
+/// <summary>The bee that flies the drawn path. It carries up to three pollen balls, and flies slower and hums lower
+/// the more it carries.</summary>
 public sealed class FlyingBee : Behaviour
 {
     public required FollowerCreature FollowerCreature { get; set; }

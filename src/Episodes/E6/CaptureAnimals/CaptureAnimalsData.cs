@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 namespace Korvani.Episodes.E6.CaptureAnimals;
 
 /// <summary>A habitat of the game: its icon on the board, and what is said of it.</summary>
-public sealed record CaptureAnimalsBiomeData(Biome BiomeZone, Sprite BiomeIcon, AudioClip TutorialClip, AudioClip TutorialDrawClip, AudioPlayer GamePlayAudio)
+public sealed record CaptureAnimalsBiomeData(Biome BiomeZone, Sprite BiomeIcon, AudioClip TutorialClip, AudioClip TutorialDrawClip,
+    AudioPlayer GamePlayAudio)
 {
     public void PlayGamePlayAudio(CancellationToken token) => GamePlayAudio.PlayRandomAudioAsync(token).Forget();
 }

@@ -311,7 +311,8 @@ public sealed class CaptureAnimalsGameController : BaseBehaviour
         SpawnLater(_newSubView, _biomeData, DifficultyDatas[DifficultyLevel], token).Forget();
     }
 
-    private async Task SpawnLater(CaptureAnimalsSubViewData view, CaptureAnimalsBiomeData biome, CaptureAnimalsDifficultyData difficulty, CancellationToken token)
+    private async Task SpawnLater(CaptureAnimalsSubViewData view, CaptureAnimalsBiomeData biome, CaptureAnimalsDifficultyData difficulty,
+        CancellationToken token)
     {
         await Wait.Seconds(SpawnDelay, token);
         Spawner.SpawnAnimals(view.SubViewSpawningPoints, biome.BiomeZone, difficulty);

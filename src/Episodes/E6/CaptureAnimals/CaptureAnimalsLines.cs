@@ -13,7 +13,8 @@ internal static class CaptureAnimalsLines
     public static readonly Line PondTutorial = new(
         de: "Das Schild zeigt den Teich. Welche Tiere wohnen am Teich?", en: "The sign shows the pond. Which animals live at the pond?");
     public static readonly Line MeadowTutorial = new(
-        de: "Das Schild zeigt die Wiese. Welche Tiere wohnen auf der Wiese?", en: "The sign shows the meadow. Which animals live in the meadow?");
+        de: "Das Schild zeigt die Wiese. Welche Tiere wohnen auf der Wiese?",
+            en: "The sign shows the meadow. Which animals live in the meadow?");
 
     public static readonly Line DrawTutorial = new(
         de: "Zieh mit dem Finger einen Kreis um sie, so wie ich!", en: "Draw a circle round them with your finger, like me!");
@@ -22,7 +23,8 @@ internal static class CaptureAnimalsLines
     public static readonly Line Pond = new(de: "Fang die Tiere vom Teich!", en: "Catch the animals from the pond!");
     public static readonly Line Meadow = new(de: "Fang die Tiere von der Wiese!", en: "Catch the animals from the meadow!");
 
-    public static readonly Line SomeAnimalsMissing = new(de: "Super! Da fehlt aber noch ein Tier.", en: "Super! But one animal is still missing.");
+    public static readonly Line SomeAnimalsMissing = new(de: "Super! Da fehlt aber noch ein Tier.",
+        en: "Super! But one animal is still missing.");
     public static readonly Line AllAnimalsFound = new(
         de: "Alle Tiere sind wieder zu Hause. Danke für deine Hilfe!", en: "All the animals are back home. Thank you for your help!");
     public static readonly Line CircleNotClosed = new(

@@ -22,7 +22,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         (Nouns.Fox, Biome.Forest, AnimalSize.M, 2.3f), (Nouns.Owl, Biome.Forest, AnimalSize.M, 2f),
         (Nouns.Badger, Biome.Forest, AnimalSize.M, 2.4f), (Nouns.Hedgehog, Biome.Forest, AnimalSize.S, 1.8f),
         (Nouns.Deer, Biome.Forest, AnimalSize.L, 3.2f), (Nouns.Mouse, Biome.Forest, AnimalSize.S, 1.6f),
-        (Nouns.Frog, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Fish, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Duck, Biome.Pond, AnimalSize.M, 2.2f),
+        (Nouns.Frog, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Fish, Biome.Pond, AnimalSize.S, 1.7f),
+            (Nouns.Duck, Biome.Pond, AnimalSize.M, 2.2f),
         (Nouns.Bee, Biome.Meadow, AnimalSize.S, 1.5f), (Nouns.Butterfly, Biome.Meadow, AnimalSize.S, 1.6f),
         (Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), (Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
     ];
@@ -31,18 +32,24 @@ public sealed class CaptureAnimalsScene : MiniGameScene
     private static readonly (Vector2 At, AnimalSize Size)[][] Views =
     [
         [
-            (new(-7, -1.6f), AnimalSize.S), (new(-3.4f, -1.4f), AnimalSize.M), (new(0.4f, -1.6f), AnimalSize.S), (new(4, -1.3f), AnimalSize.M),
-            (new(7.2f, -1.7f), AnimalSize.S), (new(-5.4f, -4.6f), AnimalSize.L), (new(-1.6f, -4.4f), AnimalSize.S), (new(2.2f, -4.6f), AnimalSize.M),
+            (new(-7, -1.6f), AnimalSize.S), (new(-3.4f, -1.4f), AnimalSize.M), (new(0.4f, -1.6f), AnimalSize.S),
+                (new(4, -1.3f), AnimalSize.M),
+            (new(7.2f, -1.7f), AnimalSize.S), (new(-5.4f, -4.6f), AnimalSize.L), (new(-1.6f, -4.4f), AnimalSize.S),
+                (new(2.2f, -4.6f), AnimalSize.M),
             (new(6, -4.5f), AnimalSize.S),
         ],
         [
-            (new(-6.6f, -1.4f), AnimalSize.M), (new(-3, -1.7f), AnimalSize.S), (new(0.6f, -1.4f), AnimalSize.M), (new(4.2f, -1.7f), AnimalSize.S),
-            (new(7.4f, -1.5f), AnimalSize.S), (new(-7, -4.6f), AnimalSize.S), (new(-3.6f, -4.4f), AnimalSize.S), (new(0.6f, -4.6f), AnimalSize.L),
+            (new(-6.6f, -1.4f), AnimalSize.M), (new(-3, -1.7f), AnimalSize.S), (new(0.6f, -1.4f), AnimalSize.M),
+                (new(4.2f, -1.7f), AnimalSize.S),
+            (new(7.4f, -1.5f), AnimalSize.S), (new(-7, -4.6f), AnimalSize.S), (new(-3.6f, -4.4f), AnimalSize.S),
+                (new(0.6f, -4.6f), AnimalSize.L),
             (new(5.4f, -4.5f), AnimalSize.M),
         ],
         [
-            (new(-7.2f, -1.7f), AnimalSize.S), (new(-4, -1.4f), AnimalSize.S), (new(-0.6f, -1.5f), AnimalSize.M), (new(2.8f, -1.6f), AnimalSize.S),
-            (new(6.4f, -1.3f), AnimalSize.L), (new(-6, -4.5f), AnimalSize.M), (new(-2.6f, -4.6f), AnimalSize.S), (new(0.8f, -4.4f), AnimalSize.M),
+            (new(-7.2f, -1.7f), AnimalSize.S), (new(-4, -1.4f), AnimalSize.S), (new(-0.6f, -1.5f), AnimalSize.M),
+                (new(2.8f, -1.6f), AnimalSize.S),
+            (new(6.4f, -1.3f), AnimalSize.L), (new(-6, -4.5f), AnimalSize.M), (new(-2.6f, -4.6f), AnimalSize.S),
+                (new(0.8f, -4.4f), AnimalSize.M),
             (new(4.4f, -4.6f), AnimalSize.S),
         ],
     ];
@@ -54,7 +61,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
 
     private static readonly Sprite Bush = Sketch.Standing(nameof(Bush), 320, 200, pen => pen.Bush(Palette.Green.Shade(0.4f)));
 
-    private static readonly Sprite Puddle = Sketch.Centered(nameof(Puddle), 200, 80, pen => pen.Solid(Paths.Ellipse(0, 0, 96, 34), Palette.Water));
+    private static readonly Sprite Puddle = Sketch.Centered(nameof(Puddle), 200, 80,
+        pen => pen.Solid(Paths.Ellipse(0, 0, 96, 34), Palette.Water));
 
     public override Line Title => CaptureAnimalsLines.Title;
 
@@ -121,7 +129,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
             ],
             CaptureAnimalsBiomeDatas =
             [
-                Habitat(stage, Biome.Forest, Sprite.Stock("deciduous-tree"), CaptureAnimalsLines.ForestTutorial, CaptureAnimalsLines.Forest),
+                Habitat(stage, Biome.Forest, Sprite.Stock("deciduous-tree"), CaptureAnimalsLines.ForestTutorial,
+                    CaptureAnimalsLines.Forest),
                 Habitat(stage, Biome.Pond, PondIcon, CaptureAnimalsLines.PondTutorial, CaptureAnimalsLines.Pond),
                 Habitat(stage, Biome.Meadow, Sprite.Stock("blossom"), CaptureAnimalsLines.MeadowTutorial, CaptureAnimalsLines.Meadow),
             ],
@@ -133,7 +142,11 @@ public sealed class CaptureAnimalsScene : MiniGameScene
             CaptureAnimalsAudio = audio,
             MiniGameConfig = Config,
             MiniGameTutorial = stage.Tutorial,
-            Spawner = stage.Add(new CaptureAnimalsSpawnAnimals { AnimalPrefabs = [.. Animals.Select(animal => AddAnimal(stage, animal.Animal, animal.Home, animal.Size, animal.Width))] }),
+            Spawner = stage.Add(new CaptureAnimalsSpawnAnimals
+            {
+                AnimalPrefabs =
+                [.. Animals.Select(animal => AddAnimal(stage, animal.Animal, animal.Home, animal.Size, animal.Width))]
+            }),
         });
         boardTap.OnTapped.Wire(game, static self => self.OnClickAudioClip());
         stage.Add(new CaptureAnimalsLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -141,11 +154,13 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(CaptureAnimalsLines.Welcome);
         helper.TutorialClipStep = tutorial.Await().Does(game, static self => self.PlayTutorialClip());
-        helper.PlayDrawStep = tutorial.Await().Does(game, static self => self.SetupNewAnimalDrawCircle()).Does(game, static self => self.PlayDrawEventClip());
+        helper.PlayDrawStep = tutorial.Await().Does(game, static self => self.SetupNewAnimalDrawCircle())
+            .Does(game, static self => self.PlayDrawEventClip());
         tutorial.Await().Until(game.OnTutorialRoundEnded);
         tutorial.OnSkip(game, static self => self.OnTutorialSkip());
 
-        stage.Help.Hint(CaptureAnimalsLines.Help).When(game, static self => self.IsWaitingForTrace).Does(game, static self => self.SetupNewAnimalDrawCircle());
+        stage.Help.Hint(CaptureAnimalsLines.Help).When(game, static self => self.IsWaitingForTrace)
+            .Does(game, static self => self.SetupNewAnimalDrawCircle());
     }
 
     private static CaptureAnimalsBiomeData Habitat(GameStage stage, Biome biome, Sprite icon, Line tutorial, Line gameplay) =>
@@ -156,7 +171,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         var view = stage.World.Child($"View {index}", default);
         foreach (var x in new[] { -8.8f, 8.8f })
             view.Picture(Bush, new Vector2(x + index * 0.3f, -3.4f), width: 2.4f, order: -3);
-        var spots = points.Select(point => view.Child("Spawn point", point.At).Add(new CaptureAnimalsSpawnPointInfo { AnimalSpawnSize = point.Size })).ToArray();
+        var spots = points.Select(point => view.Child("Spawn point", point.At)
+            .Add(new CaptureAnimalsSpawnPointInfo { AnimalSpawnSize = point.Size })).ToArray();
         return new CaptureAnimalsSubViewData(view, spots);
     }
 
@@ -168,7 +184,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
             template.Picture(Puddle, new Vector2(0, 0.1f), width: width * 1.3f, order: 1);
         else
             template.Picture(PropArt.Shadow, width: size switch { AnimalSize.L => 2.4f, AnimalSize.M => 1.8f, _ => 1.3f }, order: -2);
-        var moves = PuppetMoves.PictureGraph().Alias(CaptureAnimalsAnimalInfo.EscapeTrigger, PuppetMoves.Disappear).Move(CaptureAnimalsAnimalInfo.TapTrigger, PictureClips.Bounce);
+        var moves = PuppetMoves.PictureGraph().Alias(CaptureAnimalsAnimalInfo.EscapeTrigger, PuppetMoves.Disappear)
+            .Move(CaptureAnimalsAnimalInfo.TapTrigger, PictureClips.Bounce);
         template.LivePicture(AnimalFigures.Whole(noun), new Vector2(0, width * 0.45f), width: width, order: 3, moves: moves);
         var catchArea = template.Child("Catch area", new Vector2(0, width * 0.45f));
         // Tapped, an animal says its name: the smallest, as the ladybird and the mouse, are still a finger wide.

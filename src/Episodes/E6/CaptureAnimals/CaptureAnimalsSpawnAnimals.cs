@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E6.CaptureAnimals;
 
-/// <summary>Puts a round's animals on a view's spawn points: the needed number from the round's habitat, and fillers from the others.</summary>
+/// <summary>Puts a round's animals on a view's spawn points: the needed number from the round's habitat, and
+/// fillers from the others.</summary>
 public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 {
     public const string FallbackLog = "Had to use fallback spawning";
@@ -61,7 +62,8 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 
     private List<CaptureAnimalsAnimalInfo> Candidates(
         Func<CaptureAnimalsAnimalInfo, bool> fits, List<CaptureAnimalsSpawnPointInfo> free, List<CaptureAnimalsAnimalInfo> avoid) =>
-        [.. AnimalPrefabs.Where(template => fits(template) && free.Exists(point => point.AnimalSpawnSize == template.AnimalSize) && !avoid.Contains(template))];
+        [.. AnimalPrefabs.Where(template => fits(template) && free.Exists(point => point.AnimalSpawnSize == template.AnimalSize)
+            && !avoid.Contains(template))];
 
     private static bool Pool(
         List<CaptureAnimalsAnimalInfo> pool, List<CaptureAnimalsSpawnPointInfo> free, int count,
@@ -84,7 +86,8 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 
     /// <summary>Maps the template to a random free point of its size class, which is then taken; false when there is none.</summary>
     private static bool TryPlace(
-        CaptureAnimalsAnimalInfo template, List<CaptureAnimalsSpawnPointInfo> free, List<(CaptureAnimalsAnimalInfo, CaptureAnimalsSpawnPointInfo)> mapping)
+        CaptureAnimalsAnimalInfo template, List<CaptureAnimalsSpawnPointInfo> free,
+            List<(CaptureAnimalsAnimalInfo, CaptureAnimalsSpawnPointInfo)> mapping)
     {
         var fitting = free.FindAll(point => point.AnimalSpawnSize == template.AnimalSize);
         if (fitting.Count == 0)

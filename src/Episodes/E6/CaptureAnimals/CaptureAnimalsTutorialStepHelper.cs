@@ -47,7 +47,8 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
         StylusDrawPositions = PathAround(animals, 1);
     }
 
-    public void SetDataForAnimalCircle(IReadOnlyList<CaptureAnimalsAnimalInfo> animals) => StylusDrawPositions = PathAround(animals, 1 / 1.5f);
+    public void SetDataForAnimalCircle(IReadOnlyList<CaptureAnimalsAnimalInfo> animals) =>
+        StylusDrawPositions = PathAround(animals, 1 / 1.5f);
 
     public void StylusTutorialDraw() => DrawAsync(Lifetime).Forget();
 
@@ -71,14 +72,16 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
 
     public void OnPlayDrawEventComplete() => MinigameTutorial.CompleteTutorialStep(PlayDrawStep);
 
-    /// <summary>Rings of points round each animal, their concave hull, and detours round every other animal that a hull edge crosses.</summary>
+    /// <summary>Rings of points round each animal, their concave hull, and detours round every other animal that
+    /// a hull edge crosses.</summary>
     public Vector3[] PathAround(IReadOnlyList<CaptureAnimalsAnimalInfo> animals, float factor)
     {
         var targets = new HashSet<CapsuleCollider>();
         var points = new List<Vector3>();
         foreach (var animal in animals)
         {
-            if (animal.SceneObject.GetAllInChildren<CapsuleCollider>().FirstOrDefault(collider => collider.IsActiveAndEnabled) is not { } capsule)
+            if (animal.SceneObject.GetAllInChildren<CapsuleCollider>()
+                .FirstOrDefault(collider => collider.IsActiveAndEnabled) is not { } capsule)
                 continue;
 
             targets.Add(capsule);
@@ -111,7 +114,8 @@ public sealed class CaptureAnimalsTutorialStepHelper : BaseBehaviour
                 if (hit.Collider is not CapsuleCollider other || targets.Contains(other) || !handled.Add(other))
                     continue;
 
-                if (PhysicsQuery.RaycastAll(to, -direction, length).FirstOrDefault(back => back.Collider == other) is not { Collider: not null } exit)
+                if (PhysicsQuery.RaycastAll(to, -direction, length)
+                    .FirstOrDefault(back => back.Collider == other) is not { Collider: not null } exit)
                     continue;
 
                 var (entry, leave) = (hit.Point, exit.Point);

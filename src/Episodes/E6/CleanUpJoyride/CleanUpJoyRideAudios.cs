@@ -45,7 +45,8 @@ public sealed class CleanUpJoyRideAudios : Behaviour
     public Task PlayEndOfTrashScene(CancellationToken token) => VoicelineAudioPlayer.PlayAudioClipAsync(AudioClips.FirstRoundDone, token);
 
     public void PlayNewTrashScene(bool isLastRound) =>
-        VoicelineAudioPlayer.PlayAudioClip(isLastRound ? AudioClips.LastRound : Rng.Range(0, 2) == 0 ? AudioClips.NewRound : AudioClips.NewRoundAgain);
+        VoicelineAudioPlayer.PlayAudioClip(isLastRound ? AudioClips.LastRound : Rng.Range(0, 2) == 0 ? AudioClips.NewRound
+            : AudioClips.NewRoundAgain);
 
     public Task PlayOutroAudio(CancellationToken token) => VoicelineAudioPlayer.PlayAudioClipAsync(AudioClips.Outro, token);
 }

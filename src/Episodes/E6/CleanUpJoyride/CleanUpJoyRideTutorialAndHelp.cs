@@ -27,7 +27,8 @@ public sealed class CleanUpJoyRideTutorialAndHelp : Behaviour
     }
 
     /// <summary>The ramp that the bike comes to next: on the picture of the road that is in view.</summary>
-    public Transform RampAhead => Ramps.Where(ramp => ramp.Position.X > GameController.Rider.Transform.Position.X).MinBy(ramp => ramp.Position.X)
+    public Transform RampAhead => Ramps.Where(ramp => ramp.Position.X > GameController.Rider.Transform.Position.X)
+        .MinBy(ramp => ramp.Position.X)
         ?? Ramps[RidingBackgroundScrollerScroller.IndexOfCurrentBackground % Ramps.Count];
 
     public void PlayClickOnRamp()

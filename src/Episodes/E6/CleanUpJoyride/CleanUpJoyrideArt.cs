@@ -2,13 +2,15 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E6.CleanUpJoyride;
 
-/// <summary>The bins with what goes in them on the front, the litter that the stock lacks, and the road down the valley with its ramp.</summary>
+/// <summary>The bins with what goes in them on the front, the litter that the stock lacks, and the road down the
+/// valley with its ramp.</summary>
 internal static class CleanUpJoyrideArt
 {
     public static Sprite Bin(TrashType type) => Sketch.Standing($"Bin{type}", 220, 270, pen => pen
         .Shadow(0, 2, 96)
         .Solid("M-84 -214L-70 -8Q-68 0 -58 0H58Q68 0 70 -8L84 -214Z", BinColour(type))
-        .Solid("M-100 -250Q-100 -262 -88 -262H88Q100 -262 100 -250V-222Q100 -212 88 -212H-88Q-100 -212 -100 -222Z", BinColour(type).Shade(0.8f))
+        .Solid("M-100 -250Q-100 -262 -88 -262H88Q100 -262 100 -250V-222Q100 -212 88 -212H-88Q-100 -212 -100 -222Z",
+            BinColour(type).Shade(0.8f))
         .Box(0, -240, 60, 14, 7, BinColour(type).Shade(1.6f))
         .Circle(0, -110, 52, Cream)
         .Picture(Symbol(type), 0, -110, 74));
@@ -25,7 +27,8 @@ internal static class CleanUpJoyrideArt
 
     public static Sprite AppleCore { get; } = Sketch.Centered("AppleCore", 110, 160, pen => pen
         .Line("M0 -62Q4 -74 10 -80", Brown, 7)
-        .Solid("M-34 -58Q0 -48 34 -58Q40 -40 22 -24Q14 -4 22 18Q40 36 36 58Q0 72 -36 58Q-40 36 -22 18Q-14 -4 -22 -24Q-40 -40 -34 -58Z", Color.Hex(0xFFF1C9))
+        .Solid("M-34 -58Q0 -48 34 -58Q40 -40 22 -24Q14 -4 22 18Q40 36 36 58Q0 72 -36 58Q-40 36 -22 18Q-14 -4 -22 -24Q-40 -40 -34 -58Z",
+            Color.Hex(0xFFF1C9))
         .Fill("M-36 -58Q-40 -40 -26 -24L-34 -50ZM36 -58Q40 -40 26 -24L34 -50Z", Red)
         .Ellipse(-6, 2, 4, 8, Brown).Ellipse(8, 6, 4, 8, Brown));
 

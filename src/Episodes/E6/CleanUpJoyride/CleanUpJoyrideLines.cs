@@ -12,9 +12,11 @@ internal static class CleanUpJoyrideLines
     public static readonly Line FirstTrash = new(de: "Super, das ist die richtige Tonne!", en: "Great, that's the right bin!");
     public static readonly Line FirstRoundDone = new(
         de: "Die Wiese ist sauber! Komm, wir fahren weiter.", en: "The meadow is clean! Come on, let's ride on.");
-    public static readonly Line NewRound = new(de: "Hier liegt auch Müll. Hilfst du mir wieder?", en: "There's litter here too. Will you help me again?");
+    public static readonly Line NewRound = new(de: "Hier liegt auch Müll. Hilfst du mir wieder?",
+        en: "There's litter here too. Will you help me again?");
     public static readonly Line NewRoundAgain = new(de: "Schau mal, noch mehr Müll!", en: "Look, more litter!");
-    public static readonly Line LastRound = new(de: "Noch ein Platz, dann ist alles sauber!", en: "One more place, and everything will be clean!");
+    public static readonly Line LastRound = new(de: "Noch ein Platz, dann ist alles sauber!",
+        en: "One more place, and everything will be clean!");
     public static readonly Line JumpHint = new(
         de: "Jetzt geht es bergab! Tippe auf die Rampe vor mir, dann springe ich.",
         en: "Now we're going downhill! Tap the ramp in front of me, and I'll jump.");

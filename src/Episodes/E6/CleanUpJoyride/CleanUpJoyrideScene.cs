@@ -9,7 +9,8 @@ using static Korvani.Episodes.E6.CleanUpJoyride.CleanUpJoyrideLines;
 
 namespace Korvani.Episodes.E6.CleanUpJoyride;
 
-/// <summary>Litter lies in the meadow: the child sorts it into the bins for paper, food waste and plastic, then sends the ranger's bike over the ramps.</summary>
+/// <summary>Litter lies in the meadow: the child sorts it into the bins for paper, food waste and plastic, then sends the ranger's
+/// bike over the ramps.</summary>
 public sealed class CleanUpJoyrideScene : MiniGameScene
 {
     private const float TrashWidth = 1.4f;
@@ -18,7 +19,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     /// <summary>The top of the road's tarmac, which is 1.2 high with its white line in the middle.</summary>
     private const float RoadY = -3.4f;
 
-    /// <summary>Where the bike's wheels and the ramps stand: on the near lane, below the white line, not on the verge above the road.</summary>
+    /// <summary>Where the bike's wheels and the ramps stand: on the near lane, below the white line, not on the
+    /// verge above the road.</summary>
     public const float LaneY = RoadY - 0.8f;
     private const int RidePictures = 3;
     private static readonly float[] BinPlaces = [-4, 0, 4];
@@ -74,8 +76,10 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
             OutOfScreenTransform = stage.World.Child("Away", new Vector2(0, -30)).Transform,
             PickUpSubLevels = [.. Layouts.Select((places, index) => AddLayout(meadow, places, index))],
             PickupPlayables = [.. Layouts.Select((_, index) => RideOn(stage, rider, riderAnimator, index))],
-            RidingTransitionPlayable = stage.Timeline("ToTheRide").Hide(meadow).Show(ride).Place(rider, RiderPlace).Sound(Sounds.Whoosh).Wait(0.6f).Director,
-            EndingPlayable = stage.Timeline("Ending").SetBool(riderAnimator, Riding, true).Move(rider, new Vector3(13, LaneY, 0), 2.2f, Easing.InQuad).Director,
+            RidingTransitionPlayable = stage.Timeline("ToTheRide").Hide(meadow).Show(ride).Place(rider, RiderPlace).Sound(Sounds.Whoosh)
+                .Wait(0.6f).Director,
+            EndingPlayable = stage.Timeline("Ending").SetBool(riderAnimator, Riding, true)
+                .Move(rider, new Vector3(13, LaneY, 0), 2.2f, Easing.InQuad).Director,
             RidingBackgroundScrollerScroller = scroller,
             DownHillJumpHint = stage.VoicePlayer(JumpHint.By(Cast.Asa.Voice)),
             Rider = null!,
@@ -124,8 +128,10 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
 
     private static CleanUpJoyRideAudios AddAudios(GameStage stage) => stage.Add(new CleanUpJoyRideAudios
     {
-        TrashStageAtmoAudio = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Buzz, MixerGroup = MixerGroups.Foley, Volume = 0.3f }),
-        RidingStageAtmoAudio = stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
+        TrashStageAtmoAudio =
+            stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Buzz, MixerGroup = MixerGroups.Foley, Volume = 0.3f }),
+        RidingStageAtmoAudio =
+            stage.Add(new ContinuousAudioPlayer { AudioClip = Loops.Wheel, MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
         TrashTypeAudioPlayer = stage.WordPlayer(Paper, Plastic, Bio),
         VoicelineAudioPlayer = stage.VoicePlayer(),
         TrashDisposalAudioPlayer = stage.SoundPlayer(Sounds.Clink, Sounds.Thud),
@@ -134,7 +140,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
             LastRound.By(Cast.Asa.Voice), Outro.By(Cast.Asa.Voice)),
     });
 
-    /// <summary>The ranger with her bike, who waits at the meadow's edge while the child sorts, in her helmet and with her hands on the handlebars.</summary>
+    /// <summary>The ranger with her bike, who waits at the meadow's edge while the child sorts, in her helmet and with her
+    /// hands on the handlebars.</summary>
     private static (Transform Rider, Animator Moves) AddRider(GameStage stage)
     {
         var rider = stage.World.Child("Rider", ParkedPlace);
@@ -145,7 +152,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         // Turned to the handlebar, her tail behind her and her left hand on the grip beyond her.
         var seat = body.Child("Seat", new Vector2(-0.4f, 0.6f));
         seat.Transform.LocalScale = new Vector3(-1, 1, 1);
-        seat.Puppet(Cast.Asa.Skin.InAHelmet(), height: 2.1f, order: 2, moves: PuppetMoves.Graph().HandsOnTheHandlebars(leftArm: 6, rightArm: -70));
+        seat.Puppet(Cast.Asa.Skin.InAHelmet(), height: 2.1f, order: 2, moves: PuppetMoves.Graph()
+            .HandsOnTheHandlebars(leftArm: 6, rightArm: -70));
         rider.HitCircle(0.5f, new Vector2(0.9f, 0.4f));
         rider.Add(new Body { Kind = BodyKind.Kinematic });
         return (rider.Transform, rider.Add(new Animator { Controller = RiderMoves }));
@@ -159,7 +167,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         .WhileBool(Riding, Roll)
         .OnTriggerStay(Rider.StartRidingTrigger, Roll)
         .Layer("Jump").State("Ground")
-        .OnTrigger(Rider.JumpTrigger, new MotionClip("Leap", 0.9f, static (pose, t) => pose["Body"].Move(0, 2.2f * MathF.Sin(MathF.PI * t)).Turn(12 * MathF.Sin(MathF.PI * t))));
+        .OnTrigger(Rider.JumpTrigger, new MotionClip("Leap", 0.9f, static (pose, t) =>
+            pose["Body"].Move(0, 2.2f * MathF.Sin(MathF.PI * t)).Turn(12 * MathF.Sin(MathF.PI * t))));
 
     private static PickUpSubLevel AddLayout(SceneObject meadow, Vector2[] places, int index)
     {
@@ -190,7 +199,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         });
     }
 
-    private static TrashDraggable AddTrash(SceneObject meadow, (string Name, Sprite Picture, TrashType Type) piece, CleanUpJoyrideGameController game, CleanUpJoyRideAudios audios)
+    private static TrashDraggable AddTrash(SceneObject meadow, (string Name, Sprite Picture, TrashType Type) piece,
+        CleanUpJoyrideGameController game, CleanUpJoyRideAudios audios)
     {
         var trash = meadow.Child(piece.Name, new Vector2(0, -30));
         trash.Add(new SortingGroup { SortingOrder = 12 });
@@ -198,7 +208,8 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         // the bins. Each lies on its shadow in the grass.
         var size = piece.Picture.Size;
         var width = TrashWidth * MathF.Min(1, 1.2f * size.X / size.Y);
-        trash.Picture(PropArt.Shadow, new Vector2(0, -width * size.Y / size.X / 2 + 0.04f), width: MathF.Max(width, TrashWidth * 0.7f), order: -1);
+        trash.Picture(PropArt.Shadow, new Vector2(0, -width * size.Y / size.X / 2 + 0.04f), width: MathF.Max(width, TrashWidth * 0.7f),
+            order: -1);
         trash.Picture(piece.Picture, width: width);
         trash.HitBox(TrashWidth + 0.2f, TrashWidth + 0.2f);
         trash.Add<TouchFeedback>();

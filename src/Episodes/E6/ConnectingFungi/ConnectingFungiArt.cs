@@ -15,8 +15,10 @@ internal static class ConnectingFungiArt
     private static readonly (float X, float Y, float Size, float Paleness)[] Pebbles =
     [
         (-760, 120, 22, 0.25f), (220, 110, 18, 0.25f), (-420, 150, 12, 0.2f), (520, 140, 14, 0.2f), (930, 130, 12, 0.2f),
-        (-330, 300, 16, 0.25f), (640, 330, 24, 0.2f), (-880, 330, 18, 0.22f), (60, 350, 13, 0.2f), (380, 260, 11, 0.2f), (-620, 380, 14, 0.2f),
-        (-120, 520, 20, 0.15f), (880, 540, 18, 0.15f), (-480, 500, 26, 0.16f), (300, 510, 30, 0.14f), (-940, 590, 34, 0.12f), (560, 600, 28, 0.12f),
+        (-330, 300, 16, 0.25f), (640, 330, 24, 0.2f), (-880, 330, 18, 0.22f), (60, 350, 13, 0.2f), (380, 260, 11, 0.2f),
+            (-620, 380, 14, 0.2f),
+        (-120, 520, 20, 0.15f), (880, 540, 18, 0.15f), (-480, 500, 26, 0.16f), (300, 510, 30, 0.14f), (-940, 590, 34, 0.12f),
+            (560, 600, 28, 0.12f),
         (-250, 600, 24, 0.12f), (980, 470, 16, 0.15f),
     ];
 
@@ -39,21 +41,25 @@ internal static class ConnectingFungiArt
 
         // The roots of the two trees at the sides reach down into the earth, clear of the fungi.
         static void TreeRoots(Sketch root) => root
-            .Line("M0 0Q-20 140 30 300T10 520M4 60Q-60 120 -90 240M10 170Q70 220 80 330M24 380Q-30 430 -40 500", RootBrown.WithAlpha(0.75f), 16)
+            .Line("M0 0Q-20 140 30 300T10 520M4 60Q-60 120 -90 240M10 170Q70 220 80 330M24 380Q-30 430 -40 500", RootBrown.WithAlpha(0.75f),
+                16)
             .Line("M-90 240Q-110 280 -100 330M80 330Q90 380 70 420", RootBrown.WithAlpha(0.6f), 9);
         pen.At(-955, 10, TreeRoots).At(955, 10, right => right.Flipped(TreeRoots));
 
         foreach (var (x, y, size, depth) in Pebbles)
-            pen.Ellipse(x, y, size, size * 0.62f, Earth.Pale(depth)).Ellipse(x - size * 0.3f, y - size * 0.25f, size * 0.35f, size * 0.2f, Earth.Pale(depth + 0.25f));
+            pen.Ellipse(x, y, size, size * 0.62f, Earth.Pale(depth))
+                .Ellipse(x - size * 0.3f, y - size * 0.25f, size * 0.35f, size * 0.2f, Earth.Pale(depth + 0.25f));
         pen.Fill(Paths.Fluff(0, 0, 1010, 26, 40), Color.Hex(0x57B96A))
-            .Line("M-540 250q20 -12 40 0t40 0", Worm, 9).Line("M700 470q18 10 36 0t36 0t30 -6", Worm, 8).Line("M-880 500q14 -10 28 0t28 0", Worm.Shade(0.2f), 7);
+            .Line("M-540 250q20 -12 40 0t40 0", Worm, 9).Line("M700 470q18 10 36 0t36 0t30 -6", Worm, 8)
+                .Line("M-880 500q14 -10 28 0t28 0", Worm.Shade(0.2f), 7);
     });
 
     public static Sprite Root(float length) => Sketch.Within(Invariant($"Root{length}"), -70, 0, 70, length * 100, pen =>
     {
         var end = length * 100;
         pen.Solid(Invariant($"M-22 0Q-12 {end * 0.5f} 0 {end}Q12 {end * 0.5f} 22 0Z"), RootBrown, highlight: false);
-        pen.Line(Invariant($"M-4 {end * 0.3f}Q-30 {end * 0.36f} -48 {end * 0.5f}M4 {end * 0.55f}Q30 {end * 0.6f} 44 {end * 0.75f}"), RootBrown, 8);
+        pen.Line(Invariant($"M-4 {end * 0.3f}Q-30 {end * 0.36f} -48 {end * 0.5f}M4 {end * 0.55f}Q30 {end * 0.6f} 44 {end * 0.75f}"),
+            RootBrown, 8);
     });
 
     public static Sprite Porcini { get; } = Sketch.Standing("Porcini", 200, 210, pen => pen
@@ -67,8 +73,10 @@ internal static class ConnectingFungiArt
 
     public static IReadOnlyList<Sprite> Threads { get; } =
     [
-        Sketch.Centered("Mycelium0", 110, 80, pen => pen.Line("M-50 10Q-20 -20 0 0T50 -10M-10 2Q-4 26 14 34M10 -6Q20 -30 36 -32", Cream, 4)),
-        Sketch.Centered("Mycelium1", 110, 80, pen => pen.Line("M-48 -12Q-16 18 8 -2T50 14M-22 6Q-30 28 -44 32M18 4Q26 -22 44 -30", Cream, 4)),
+        Sketch.Centered("Mycelium0", 110, 80, pen => pen.Line("M-50 10Q-20 -20 0 0T50 -10M-10 2Q-4 26 14 34M10 -6Q20 -30 36 -32", Cream,
+            4)),
+        Sketch.Centered("Mycelium1", 110, 80, pen => pen.Line("M-48 -12Q-16 18 8 -2T50 14M-22 6Q-30 28 -44 32M18 4Q26 -22 44 -30", Cream,
+            4)),
     ];
 
 }

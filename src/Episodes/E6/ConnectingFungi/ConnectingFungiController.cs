@@ -14,7 +14,8 @@ public sealed class ConnectingFungiController : BaseBehaviour
 {
     public const int TutorialIndex = -1;
 
-    /// <summary>How far the finger must go for a line, however many points a quick or a slow one has; less is a touch, not judged.</summary>
+    /// <summary>How far the finger must go for a line, however many points a quick or a slow one has; less is
+    /// a touch, not judged.</summary>
     public const float ShortestLine = 1;
 
     [Inject] private ScoreModel _scoreModel = null!;
@@ -140,7 +141,8 @@ public sealed class ConnectingFungiController : BaseBehaviour
 
     public void HelpDraw()
     {
-        _vectorPositions = [_toConnectingFungi[0].Transform.Parent!.Position, .. CurrentSubLevel!.HelpPoints, _toConnectingFungi[^1].Transform.Parent!.Position];
+        _vectorPositions = [_toConnectingFungi[0].Transform.Parent!.Position, .. CurrentSubLevel!.HelpPoints,
+            _toConnectingFungi[^1].Transform.Parent!.Position];
         StylusDrawHelp.SetNewHelpPosition(_vectorPositions);
     }
 

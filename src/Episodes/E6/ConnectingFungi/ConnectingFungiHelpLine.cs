@@ -21,5 +21,6 @@ public sealed class ConnectingFungiHelpLine : Behaviour
 
     public void SetNewHelpPosition(IReadOnlyList<Vector3> positions) => _positions = [.. positions];
 
-    private Task HelpAsync(CancellationToken token) => StylusDrawHelp.PerformCustomDrawAnimationAsync(_positions, Duration, token, canBeClosed: false);
+    private Task HelpAsync(CancellationToken token) =>
+        StylusDrawHelp.PerformCustomDrawAnimationAsync(_positions, Duration, token, canBeClosed: false);
 }

@@ -36,14 +36,18 @@ public static class ConnectingFungiLevels
             new([Root(-2, 2.4f), Stone(3, -3.1f, 2.2f)], [new(-4.6f, -1.4f), new(-2, -3), new(0.6f, -1.2f), new(4.6f, -0.9f)]),
         ],
         [
-            new([Stone(-3.4f, -0.6f, 2), Stone(0, -3.2f, 2.2f), Stone(3.4f, -0.6f, 2)], [new(-5.4f, -2.2f), new(-2.6f, -2.4f), new(0, -1.1f), new(2.6f, -2.4f), new(5.4f, -2.2f)]),
-            new([Root(-3.5f, 2.6f), Root(1, 3), Stone(-1.2f, -3.6f, 1.8f)], [new(-5.2f, -1.4f), new(-3.5f, -3.4f), new(-1.2f, -1.7f), new(1, -3.8f), new(3.6f, -1.6f), new(5.2f, -0.8f)]),
+            new([Stone(-3.4f, -0.6f, 2), Stone(0, -3.2f, 2.2f), Stone(3.4f, -0.6f, 2)],
+                [new(-5.4f, -2.2f), new(-2.6f, -2.4f), new(0, -1.1f), new(2.6f, -2.4f), new(5.4f, -2.2f)]),
+            new([Root(-3.5f, 2.6f), Root(1, 3), Stone(-1.2f, -3.6f, 1.8f)],
+                [new(-5.2f, -1.4f), new(-3.5f, -3.4f), new(-1.2f, -1.7f), new(1, -3.8f), new(3.6f, -1.6f), new(5.2f, -0.8f)]),
         ],
         [
             new([Stone(-4.6f, -2.6f, 1.8f), Root(-2.2f, 2.4f), Stone(0.6f, -1.1f, 2), Root(3.2f, 2.3f), Stone(3.6f, -3.8f, 1.6f)],
-                [new(-6.2f, -0.8f), new(-4.4f, -0.6f), new(-3.3f, -1.2f), new(-2.2f, -3.9f), new(-0.9f, -2.9f), new(0.8f, -2.9f), new(2.1f, -2.6f), new(3.2f, -2.5f), new(4.6f, -1.9f), new(5.9f, -0.7f)]),
+                [new(-6.2f, -0.8f), new(-4.4f, -0.6f), new(-3.3f, -1.2f), new(-2.2f, -3.9f), new(-0.9f, -2.9f), new(0.8f, -2.9f),
+                    new(2.1f, -2.6f), new(3.2f, -2.5f), new(4.6f, -1.9f), new(5.9f, -0.7f)]),
             new([Root(-4.4f, 2.2f), Stone(-2, -3.3f, 2), Stone(-1.2f, -0.4f, 1.8f), Root(1.6f, 3.2f), Stone(4.2f, -2.4f, 1.8f)],
-                [new(-5.8f, -2.1f), new(-4.4f, -2.6f), new(-2.6f, -1.7f), new(-0.4f, -2.2f), new(0.6f, -3.6f), new(1.6f, -4.2f), new(2.8f, -3.4f), new(3.2f, -1), new(5.4f, -0.6f)]),
+                [new(-5.8f, -2.1f), new(-4.4f, -2.6f), new(-2.6f, -1.7f), new(-0.4f, -2.2f), new(0.6f, -3.6f), new(1.6f, -4.2f),
+                    new(2.8f, -3.4f), new(3.2f, -1), new(5.4f, -0.6f)]),
         ],
     ];
 }

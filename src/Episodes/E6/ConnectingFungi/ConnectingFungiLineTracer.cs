@@ -126,7 +126,8 @@ public sealed class ConnectingFungiLineTracer : BaseBehaviour
     }
 
     /// <summary>
-    /// Runs the effect along the line, in just under half the effect's duration. A new line cancels it; the reactions then go on without it,
+    /// Runs the effect along the line, in just under half the effect's duration. A new line cancels it; the
+    /// reactions then go on without it,
     /// so that the round that a good line has won still ends.
     /// </summary>
     public async Task PlayEffect(ParticleEmitter effect, CancellationToken token)
@@ -185,7 +186,8 @@ public sealed class ConnectingFungiLineTracer : BaseBehaviour
     {
         (_defaultColor, _defaultLineRendererWidth) = (SelectionRenderer.Color, SelectionRenderer.StartWidth);
         _inputService.Path.ObserveReset().Subscribe(_ => OnSelectionStart(), Lifetime);
-        _inputService.OnMouseDownEvent.Subscribe(at => _selectionData.ObjectAtStart = PhysicsQuery.Raycast(at.XY(), Vector2.Zero, 100)?.Collider.SceneObject, Lifetime);
+        _inputService.OnMouseDownEvent.Subscribe(at => _selectionData.ObjectAtStart =
+            PhysicsQuery.Raycast(at.XY(), Vector2.Zero, 100)?.Collider.SceneObject, Lifetime);
         _inputService.Path.ObserveAdd().Subscribe(added => UpdateSelectionTrace(added.Value), Lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => OnSelectionEnd(), Lifetime);
     }

@@ -6,7 +6,8 @@ using static Korvani.Episodes.E6.ConnectingFungi.ConnectingFungiLevels;
 
 namespace Korvani.Episodes.E6.ConnectingFungi;
 
-/// <summary>The forest floor cut open: the child joins two mushrooms with a thread of mycelium, round the stones and roots in the soil.</summary>
+/// <summary>The forest floor cut open: the child joins two mushrooms with a thread of mycelium, round the stones
+/// and roots in the soil.</summary>
 public sealed class ConnectingFungiScene : MiniGameScene
 {
     private const float FungusWidth = 1.9f;
@@ -40,7 +41,8 @@ public sealed class ConnectingFungiScene : MiniGameScene
             CorrectFungiDetectionAudio = stage.VoicePlayer([.. PraiseLines.Move]),
             WrongFungiDetectionAudio = stage.SoundPlayer(Sounds.Negative),
         });
-        var helpLine = stage.Add(new ConnectingFungiHelpLine { ConnectingFungiAudio = audio, StylusDrawHelp = stage.Add<StylusDrawHelp>() });
+        var helpLine =
+            stage.Add(new ConnectingFungiHelpLine { ConnectingFungiAudio = audio, StylusDrawHelp = stage.Add<StylusDrawHelp>() });
         var idle = stage.Help.WhenIdle();
         var game = stage.Add(new ConnectingFungiController
         {
@@ -86,7 +88,8 @@ public sealed class ConnectingFungiScene : MiniGameScene
         {
             var at = new Vector2(obstacle.X, obstacle.Y);
             if (obstacle.Kind == ObstacleKind.Stone)
-                obstacles.Picture(Nouns.Stone.Picture, at, width: obstacle.Size, order: 2, name: "Stone").SceneObject.HitCircle(obstacle.Size * 0.42f);
+                obstacles.Picture(Nouns.Stone.Picture, at, width: obstacle.Size, order: 2, name: "Stone")
+                    .SceneObject.HitCircle(obstacle.Size * 0.42f);
             else
                 obstacles.Picture(ConnectingFungiArt.Root(obstacle.Size), at, order: 2, name: "Root").SceneObject
                     .HitBox(0.5f, obstacle.Size, new Vector2(0, -obstacle.Size / 2));
@@ -96,7 +99,11 @@ public sealed class ConnectingFungiScene : MiniGameScene
         foreach (var point in level.Way)
             way.Child("Point", point);
 
-        root.Add(new ConnectingFungiSubLevel { DifficultyIndex = difficulty, ObstaclesParent = obstacles.Transform, HelpPointsParent = way.Transform });
+        root.Add(new ConnectingFungiSubLevel
+        {
+            DifficultyIndex = difficulty, ObstaclesParent = obstacles.Transform,
+            HelpPointsParent = way.Transform
+        });
         root.SetActive(false);
     }
 
@@ -107,7 +114,8 @@ public sealed class ConnectingFungiScene : MiniGameScene
             spawnPoints.Child("SpawnPoint", new Vector2(x, Surface));
 
         var fungi = stage.World.Child("Fungi", default);
-        foreach (var (name, picture) in new[] { ("FlyAgaric", Sprite.Stock("mushroom")), ("Mushroom", Nouns.Mushroom.Picture), ("Porcini", ConnectingFungiArt.Porcini) })
+        foreach (var (name, picture) in new[] { ("FlyAgaric", Sprite.Stock("mushroom")), ("Mushroom", Nouns.Mushroom.Picture),
+            ("Porcini", ConnectingFungiArt.Porcini) })
         {
             var fungus = fungi.Child("Holder", default).Child(name, default);
             var marker = fungus.Child("Marker", new Vector2(0, -0.45f));

@@ -3,7 +3,8 @@ namespace Korvani.Episodes.E6.ConnectingFungi;
 /// <summary>One hand-made stretch of soil: its stones and roots, and the way round them that the pen shows.</summary>
 public sealed class ConnectingFungiSubLevel : Behaviour
 {
-    /// <summary>The tutorial's are -1, then Easy, Medium and Pro; taken from the place of the sub-level's group when it first shows.</summary>
+    /// <summary>The tutorial's are -1, then Easy, Medium and Pro; taken from the place of the sub-level's group
+    /// when it first shows.</summary>
     public int DifficultyIndex { get; set; }
 
     public required Transform ObstaclesParent { get; set; }

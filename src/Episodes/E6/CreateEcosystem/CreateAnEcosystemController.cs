@@ -30,7 +30,8 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
     /// <summary>How the landscape pans, where it is wider than the screen.</summary>
     public ScreenScrollerDecider? ScrollerDecider { get; set; }
 
-    /// <summary>The animals' facts and the praise for a full box, each heard whole after the one before, however quickly the child drags.</summary>
+    /// <summary>The animals' facts and the praise for a full box, each heard whole after the one before, however
+    /// quickly the child drags.</summary>
     public VoiceTurns Turns => field ??= new VoiceTurns(Lifetime);
 
     public required AudioPlayer PositiveFeedbackAudio { get; set; }
@@ -112,7 +113,8 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
         EcosystemSnappingPoint? closest = null;
         foreach (var point in fitting)
         {
-            if (closest is null || Vector3.Distance(point.Transform.Position, currentItem.Position) < Vector3.Distance(closest.Transform.Position, currentItem.Position))
+            if (closest is null || Vector3.Distance(point.Transform.Position,
+                currentItem.Position) < Vector3.Distance(closest.Transform.Position, currentItem.Position))
                 closest = point;
         }
 

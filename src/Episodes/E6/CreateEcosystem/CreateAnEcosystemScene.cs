@@ -7,7 +7,8 @@ using Korvani.Episodes.MiniGames.Animals;
 
 namespace Korvani.Episodes.E6.CreateEcosystem;
 
-/// <summary>A lake with empty banks: the child fills it from a box with plants and animals, each where it lives, and hears about them.</summary>
+/// <summary>A lake with empty banks: the child fills it from a box with plants and animals, each where it lives,
+/// and hears about them.</summary>
 public sealed class CreateAnEcosystemScene : MiniGameScene
 {
     private const float PieceWidth = 1.9f;
@@ -73,9 +74,11 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         {
             GroupedSpawnableIcons = [],
             UiPlaceholders = slots,
-            PopInUiBoxPlayable = stage.Timeline("BoxIn").Place(box.Transform, new Vector3(-12, BoxPlace.Y, 0)).Move(box.Transform, BoxPlace.ToVector3(), 0.5f).Director,
+            PopInUiBoxPlayable = stage.Timeline("BoxIn").Place(box.Transform, new Vector3(-12, BoxPlace.Y, 0))
+                .Move(box.Transform, BoxPlace.ToVector3(), 0.5f).Director,
             PopOutUiBoxPlayable = stage.Timeline("BoxOut").Move(box.Transform, new Vector3(-12, BoxPlace.Y, 0), 0.4f).Director,
-            OutroPlayable = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(CreateAnEcosystemLines.Outro.By(Cast.Explorer.Voice)).Director,
+            OutroPlayable = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true)
+                .Say(CreateAnEcosystemLines.Outro.By(Cast.Explorer.Voice)).Director,
             SnappingPoints = points,
             UiBoxCollider = boxCollider,
             PositiveFeedbackAudio = stage.VoicePlayer(CreateAnEcosystemLines.Positive),
@@ -86,25 +89,32 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
 
         SceneObject[] puffs = [.. Enumerable.Range(0, 2).Select(_ => Puff(stage))];
         var shelf = stage.World.Child("Pieces", default);
-        game.GroupedSpawnableIcons = [.. Groups.Select(group => new GroupedIcons([.. group.Select(piece => AddPiece(stage, shelf, game, piece, puffs))]))];
+        game.GroupedSpawnableIcons =
+            [.. Groups.Select(group => new GroupedIcons([.. group.Select(piece => AddPiece(stage, shelf, game, piece, puffs))]))];
         AddLog(stage, snap);
 
         // The whole lake fits the view, so nothing pans it and the pen has no panning to show: it only carries a piece to its place.
-        var help = stage.Add(new CreateAnEcosystemTutorialAndHelp { GameController = game, StylusHelpSnappingLakeside = stage.Add<StylusDragHelp>() });
+        var help = stage.Add(new CreateAnEcosystemTutorialAndHelp
+        {
+            GameController = game,
+            StylusHelpSnappingLakeside = stage.Add<StylusDragHelp>()
+        });
         host.CheersAt(game.OnPiecePlaced);
 
         var tutorial = stage.Tutorial;
         tutorial.Say(CreateAnEcosystemLines.Intro);
         tutorial.Do(game, static g => g.SwitchIcons());
         // The child drags once the request has been said: a piece settled at once ended it.
-        tutorial.Ask(CreateAnEcosystemLines.Drag, mayPlayMeanwhile: false).Does(help, static h => h.ShowStylusHelpSnappingGround(4)).Until(game.OnPiecePlaced);
+        tutorial.Ask(CreateAnEcosystemLines.Drag, mayPlayMeanwhile: false).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
+            .Until(game.OnPiecePlaced);
 
         stage.Help.Hint(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHelp(dto));
         stage.Help.WhenIdle();
     }
 
-    private static EcosystemSnappingPoint AddPoint(GameStage stage, EcosystemSnappableType kind, Vector2 at, Common.Services.Audio.AudioPlayer sound)
+    private static EcosystemSnappingPoint AddPoint(GameStage stage, EcosystemSnappableType kind, Vector2 at,
+        Common.Services.Audio.AudioPlayer sound)
     {
         var place = stage.World.Child($"Place {kind}", at);
         place.Add(new SortingGroup { SortingOrder = 10 - (int)MathF.Round(at.Y * 2) });
@@ -123,7 +133,8 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         var (drag, mover) = root.Carried(
             new DraggableComponent { KeepDraggingOffset = true, SortingGroup = group, SortPriorityWhenDragged = 60 });
 
-        var ripples = root.Picture(CreateAnEcosystemArt.Ripples, new Vector2(0, -0.7f), width: PieceWidth * 1.1f, order: 0).SceneObject.Inactive();
+        var ripples = root.Picture(CreateAnEcosystemArt.Ripples, new Vector2(0, -0.7f), width: PieceWidth * 1.1f, order: 0)
+            .SceneObject.Inactive();
         var snappable = root.Add(new CreateAnEcosystemSnappable
         {
             WaterUnselectable = ripples,
@@ -135,7 +146,11 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
             PoofEffect = puffs,
             SnappedObjectRenderers = [picture],
             AnimalAudio = piece.Fact is { } fact
-                ? root.Add(new AnimalAudio { AnimalFactsAudioPlayer = stage.VoicePlayer(fact), AnimalNameAudioPlayer = stage.VoicePlayer(piece.Word) })
+                ? root.Add(new AnimalAudio
+                {
+                    AnimalFactsAudioPlayer = stage.VoicePlayer(fact),
+                    AnimalNameAudioPlayer = stage.VoicePlayer(piece.Word)
+                })
                 : null,
         });
 

@@ -83,7 +83,8 @@ public sealed class CreateAnEcosystemSnappable : Behaviour
         if (ItemType == EcosystemItemType.ANIMAL && AnimalAudio is { } audio)
         {
             TellFactAsync(audio).Forget();
-            (point.SnappableType == EcosystemSnappableType.LAND ? LandUnselectable : point.SnappableType == EcosystemSnappableType.WATER ? WaterUnselectable : null)
+            (point.SnappableType == EcosystemSnappableType.LAND ? LandUnselectable : point.SnappableType == EcosystemSnappableType.WATER
+                ? WaterUnselectable : null)
                 ?.SetActive(true);
         }
 

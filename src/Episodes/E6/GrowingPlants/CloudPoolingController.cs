@@ -31,7 +31,8 @@ public sealed class CloudPoolingController : Behaviour
     /// <summary>The clouds in the sky, in the order they came.</summary>
     public IReadOnlyList<CloudBehaviour> ActiveClouds => _activeClouds;
 
-    /// <summary>Brings one more cloud in, from a side that has one free. With the sky full, or no cloud free, the newest comes back.</summary>
+    /// <summary>Brings one more cloud in, from a side that has one free. With the sky full, or no cloud free,
+    /// the newest comes back.</summary>
     public CloudBehaviour? NextCloud()
     {
         if (_activeClouds.Count >= CloudsCount.Y)
@@ -51,7 +52,8 @@ public sealed class CloudPoolingController : Behaviour
         return pick;
     }
 
-    public CloudBehaviour? GetRandomActiveCloud() => _activeClouds.Count == 0 ? NextCloud() : _activeClouds[_random.GetInt(0, _activeClouds.Count)];
+    public CloudBehaviour? GetRandomActiveCloud() => _activeClouds.Count == 0 ? NextCloud()
+        : _activeClouds[_random.GetInt(0, _activeClouds.Count)];
 
     protected override void OnStart()
     {

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E6.GrowingPlants;
 
-/// <summary>One raindrop of a cloud. It falls from its place below the cloud each time the cloud rains, and is spent where it lands.</summary>
+/// <summary>One raindrop of a cloud. It falls from its place below the cloud each time the cloud rains, and is
+/// spent where it lands.</summary>
 public sealed class DropletBehaviour : Behaviour
 {
     private Sprite? _sprite;

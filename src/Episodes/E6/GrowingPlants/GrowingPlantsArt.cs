@@ -4,7 +4,8 @@ using static System.FormattableString;
 
 namespace Korvani.Episodes.E6.GrowingPlants;
 
-/// <summary>The rain cloud, its drops, and each plant in its six stages: seed, sprout, young plant, grown leaves, bud and bloom or fruit.</summary>
+/// <summary>The rain cloud, its drops, and each plant in its six stages: seed, sprout, young plant, grown leaves, bud
+/// and bloom or fruit.</summary>
 internal static class GrowingPlantsArt
 {
     private const float Soil = -26;

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E6.GrowingPlants;
 
-/// <summary>The hints of the garden: the pen rides along on a cloud until it rains or drifts off, and the plants and the host speak.</summary>
+/// <summary>The hints of the garden: the pen rides along on a cloud until it rains or drifts off, and the plants
+/// and the host speak.</summary>
 public sealed class GrowingPlantsHelpController : Behaviour
 {
     private CloudBehaviour? _followed;

@@ -20,16 +20,20 @@ internal static class GrowingPlantsLines
         en: "Water all the plants until they are fully grown!");
     public static readonly Line[] Missed =
     [
-        new(de: "Die Pflanzen sind unten auf der Erde. Tippe auf eine Wolke genau über einer Pflanze.", en: "The plants are down in the soil. Tap a cloud right above a plant."),
-        new(de: "Der Regen fällt gerade nach unten. Warte, bis die Wolke über einer Pflanze ist.", en: "Rain falls straight down. Wait until the cloud is above a plant."),
+        new(de: "Die Pflanzen sind unten auf der Erde. Tippe auf eine Wolke genau über einer Pflanze.",
+            en: "The plants are down in the soil. Tap a cloud right above a plant."),
+        new(de: "Der Regen fällt gerade nach unten. Warte, bis die Wolke über einer Pflanze ist.",
+            en: "Rain falls straight down. Wait until the cloud is above a plant."),
     ];
     public static readonly Line[] HitGrown =
     [
         new(de: "Diese Pflanze ist schon groß. Gieß eine andere!", en: "This plant is already fully grown. Water another one!"),
-        new(de: "Die hat genug getrunken. Welche Pflanze ist noch klein?", en: "That one has had enough to drink. Which plant is still small?"),
+        new(de: "Die hat genug getrunken. Welche Pflanze ist noch klein?",
+            en: "That one has had enough to drink. Which plant is still small?"),
     ];
     public static readonly Line Tomato = new(de: "Die Tomaten sind rot und reif!", en: "The tomatoes are red and ripe!");
-    public static readonly Line Sunflower = new(de: "Die Sonnenblume blüht, groß und gelb!", en: "The sunflower is in bloom, big and yellow!");
+    public static readonly Line Sunflower = new(de: "Die Sonnenblume blüht, groß und gelb!",
+        en: "The sunflower is in bloom, big and yellow!");
     public static readonly Line Rape = new(de: "Das Feld ist voller gelber Blumen!", en: "The field is full of yellow flowers!");
     public static readonly Line Cornflower = new(de: "Die Kornblume blüht, ganz blau!", en: "The cornflower is in bloom, all blue!");
     public static readonly Line End = new(

@@ -27,7 +27,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
         stage.Backdrop(Backdrops.Meadow with { Seed = 3, Weather = Weather.None });
         var host = stage.Character(Cast.Asa, new Vector2(-8.1f, -4.9f), height: 2.6f, order: 4);
 
-        var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(GrowingPlantsLines.End.By(Cast.Asa.Voice)).Director;
+        var outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true)
+            .Say(GrowingPlantsLines.End.By(Cast.Asa.Voice)).Director;
         var outroSomeGrown = stage.Timeline("OutroSomeGrown").SetBool(host.Animator, PuppetMoves.Dancing, true)
             .Say(GrowingPlantsLines.EndSomeGrown.By(Cast.Asa.Voice)).Director;
         var timer = stage.Add<Timer>();
@@ -55,7 +56,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
             Directors =
             [
                 stage.Timeline("Missed").Say(GrowingPlantsLines.TutorialMissed.By(Cast.Asa.Voice)).Director,
-                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.PositiveReaction).Say(GrowingPlantsLines.TutorialHit.By(Cast.Asa.Voice)).Director,
+                stage.Timeline("Grew").Trigger(host.Animator, PuppetMoves.PositiveReaction)
+                    .Say(GrowingPlantsLines.TutorialHit.By(Cast.Asa.Voice)).Director,
             ],
         });
         var help = stage.Add(new GrowingPlantsHelpController
@@ -82,7 +84,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(GrowingPlantsLines.Intro);
         tutorial.Do(flow, static f => f.NextGameState());
-        tutorial.Ask(GrowingPlantsLines.TapACloud).Does(tutorialController, static t => t.SetupTutorialStep()).Until(tutorialController.OnTutorialFinished);
+        tutorial.Ask(GrowingPlantsLines.TapACloud).Does(tutorialController, static t => t.SetupTutorialStep())
+            .Until(tutorialController.OnTutorialFinished);
         tutorial.Do(flow, static f => f.NextGameState());
         tutorial.Say(GrowingPlantsLines.GoOn);
         tutorial.OnSkip(flow, static f => f.BeginGameplay());
@@ -91,7 +94,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static void Connect(HittableBehaviour hittable, GrowingPlantsGameFlowController flow, GrowingPlantsTutorialController tutorial, PlantBehaviour? plant)
+    private static void Connect(HittableBehaviour hittable, GrowingPlantsGameFlowController flow, GrowingPlantsTutorialController tutorial,
+        PlantBehaviour? plant)
     {
         if (plant is not null)
         {
@@ -126,7 +130,8 @@ public sealed class GrowingPlantsScene : MiniGameScene
 
         foreach (var x in RockPlaces)
         {
-            var rock = stage.World.LivePicture(Nouns.Stone.Picture, new Vector2(x, Ground - 0.1f), width: 2.2f, order: 1, moves: RockMoves, name: "Rock");
+            var rock = stage.World.LivePicture(Nouns.Stone.Picture, new Vector2(x, Ground - 0.1f), width: 2.2f, order: 1, moves: RockMoves,
+                name: "Rock");
             rock.SceneObject.Tag = GrowingPlantsGameFlowController.Obstacle;
             rock.SceneObject.HitBox(2.1f, 1.4f, new Vector2(0, 0.65f));
             rock.SceneObject.Add(new DropletEffectBehaviour());

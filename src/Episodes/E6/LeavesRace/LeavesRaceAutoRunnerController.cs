@@ -113,7 +113,8 @@ public sealed class LeavesRaceAutoRunnerController : BaseBehaviour
     /// <summary>Steering is over: the leaf glides to the landing stage, and no help for steering comes over the arrival.</summary>
     public bool HasEnded => _hasEnded;
 
-    /// <summary>Waits <paramref name="delay"/> minutes, clears the river and says the line; the end follows. A negative delay is the default.</summary>
+    /// <summary>Waits <paramref name="delay"/> minutes, clears the river and says the line; the end follows. A negative
+    /// delay is the default.</summary>
     public void PlayObstacleVOInMinutes(float delay) => PlayObstacleVOAndEnd(delay < 0 ? MinutesUntilObstacleVO : delay, Lifetime).Forget();
 
     public void SpawnObstacles()

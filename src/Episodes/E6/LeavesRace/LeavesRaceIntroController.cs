@@ -98,7 +98,8 @@ public sealed class LeavesRaceIntroController : Behaviour
             PlayIntro();
     }
 
-    /// <summary>Straight to the river, with tree and leaf as done: nothing there can be shaken or picked any more, and the ride starts once.</summary>
+    /// <summary>Straight to the river, with tree and leaf as done: nothing there can be shaken or picked any more, and
+    /// the ride starts once.</summary>
     public void SkipToRiver()
     {
         InputController.ShakingEnabled = false;

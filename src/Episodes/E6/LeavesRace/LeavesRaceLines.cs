@@ -16,10 +16,12 @@ internal static class LeavesRaceLines
 
     public static readonly Line ChooseALeaf = new(de: "Such dir ein Blatt aus und tipp es an.", en: "Choose a leaf and tap it.");
 
-    public static readonly Line LeafPicked = new(de: "Oh, das ist ein schönes Blatt! Ich hole es.", en: "Oh, what a lovely leaf! I'll fetch it.");
+    public static readonly Line LeafPicked = new(de: "Oh, das ist ein schönes Blatt! Ich hole es.",
+        en: "Oh, what a lovely leaf! I'll fetch it.");
 
     public static readonly Line TapRight = new(
-        de: "Tipp unten rechts aufs Wasser, dann fahre ich nach rechts.", en: "Tap the water down on the right, and I'll steer to the right.");
+        de: "Tipp unten rechts aufs Wasser, dann fahre ich nach rechts.",
+            en: "Tap the water down on the right, and I'll steer to the right.");
 
     public static readonly Line TapLeft = new(
         de: "Und jetzt tipp links, dann fahre ich nach links.", en: "And now tap on the left, and I'll steer to the left.");
@@ -29,16 +31,19 @@ internal static class LeavesRaceLines
         en: "Great! Watch out for stones and branches. If we steer round them, we go faster!");
 
     public static readonly Line Obstacles = new(
-        de: "Geschafft, der Fluss ist jetzt frei! Gleich sind wir am Steg.", en: "We made it, the river is clear now! We're nearly at the landing stage.");
+        de: "Geschafft, der Fluss ist jetzt frei! Gleich sind wir am Steg.",
+            en: "We made it, the river is clear now! We're nearly at the landing stage.");
 
     public static readonly Line Arrived = new(
         de: "Wir sind da! Was für eine schöne Fahrt auf unserem Blatt!", en: "We're here! What a lovely ride on our leaf!");
 
     public static readonly Line ShakeHint = new(
-        de: "Reib mit dem Finger schnell über den Baum, bis die Blätter fallen.", en: "Rub your finger quickly over the tree until the leaves fall.");
+        de: "Reib mit dem Finger schnell über den Baum, bis die Blätter fallen.",
+            en: "Rub your finger quickly over the tree until the leaves fall.");
 
     public static readonly Line PickHint = new(de: "Tipp eins der Blätter auf der Wiese an.", en: "Tap one of the leaves on the grass.");
 
     public static readonly Line SteerHint = new(
-        de: "Tipp links oder rechts aufs Wasser, damit wir den Steinen ausweichen.", en: "Tap the water on the left or the right to steer round the stones.");
+        de: "Tipp links oder rechts aufs Wasser, damit wir den Steinen ausweichen.",
+            en: "Tap the water on the left or the right to steer round the stones.");
 }

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.ChunkScrolling;
 
 namespace Korvani.Episodes.E6.LeavesRace;
 
-/// <summary>A stone or a log in the river: it slows the boat that runs into it, and speeds the river up when the boat gets past it.</summary>
+/// <summary>A stone or a log in the river: it slows the boat that runs into it, and speeds the river up when
+/// the boat gets past it.</summary>
 public sealed class LeavesRaceObstacle : Obstacle, IVolumeEnter
 {
     public required LeavesRaceAutoRunnerController Controller { get; set; }

@@ -25,14 +25,16 @@ public sealed class LeavesRaceScene : MiniGameScene
     private static readonly Vector3 RidePose = new(-6.4f, 3.1f, 0);
 
     // A picture laid flat on the water: its top points downstream and its right to the right bank.
-    private static readonly Quaternion OnTheWater = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0, 0, -1, 0, 1, 0, 0, 0, 0, -1, 0, 0, 0, 0, 0, 1));
+    private static readonly Quaternion OnTheWater =
+        Quaternion.CreateFromRotationMatrix(new Matrix4x4(0, 0, -1, 0, 1, 0, 0, 0, 0, -1, 0, 0, 0, 0, 0, 1));
     private static readonly Vector3 IntroPose = new(-6.5f, 2.9f, 5.4f);
     private static readonly Vector3 TreePlace = new(6, 0, 8.6f);
     private static readonly Vector3 WalkerPlace = new(2, 0, 5.2f);
     private static readonly Vector3[] LeafPlaces = [new(3.2f, 0, 6.3f), new(4.3f, 0, 8.1f), new(3f, 0, 9.8f)];
     private static readonly string[] Leaves = ["maple-leaf", "fallen-leaf", "leaf-fluttering-in-wind"];
     private static readonly (string Stock, float Size)[] Bankside =
-        [("deciduous-tree", 3.6f), ("evergreen-tree", 3.2f), ("herb", 0.9f), ("sunflower", 1.3f), ("mushroom", 0.7f), ("tulip", 0.8f), ("deciduous-tree", 2.8f)];
+        [("deciduous-tree", 3.6f), ("evergreen-tree", 3.2f), ("herb", 0.9f), ("sunflower", 1.3f), ("mushroom", 0.7f), ("tulip", 0.8f),
+            ("deciduous-tree", 2.8f)];
 
     public override Line Title => LeavesRaceLines.Title;
 
@@ -51,15 +53,20 @@ public sealed class LeavesRaceScene : MiniGameScene
         {
             LeavesRaceTutorial = stage.Tutorial,
             LeavesRaceHelp = stage.Help,
-            StylusShakeAnimation = Pen(stage, camera, river.Child("Shake here", TreePlace + new Vector3(0, 2.2f, 0)).Transform, LeavesRaceArt.Rubbing),
-            StylusPickLeafAnimation = Pen(stage, camera, river.Child("Pick here", LeafPlaces[1] + new Vector3(0, 0.3f, 0)).Transform, LeavesRaceArt.Tapping),
-            StylusSwitchToRightLaneAnimation = Pen(stage, camera, river.Child("Right side", new Vector3(2, 0, -2.6f)).Transform, LeavesRaceArt.Tapping),
-            StylusSwitchToLeftLaneAnimation = Pen(stage, camera, river.Child("Left side", new Vector3(2, 0, 2.6f)).Transform, LeavesRaceArt.Tapping),
+            StylusShakeAnimation = Pen(stage, camera, river.Child("Shake here", TreePlace + new Vector3(0, 2.2f, 0)).Transform,
+                LeavesRaceArt.Rubbing),
+            StylusPickLeafAnimation = Pen(stage, camera, river.Child("Pick here", LeafPlaces[1] + new Vector3(0, 0.3f, 0)).Transform,
+                LeavesRaceArt.Tapping),
+            StylusSwitchToRightLaneAnimation = Pen(stage, camera, river.Child("Right side", new Vector3(2, 0, -2.6f)).Transform,
+                LeavesRaceArt.Tapping),
+            StylusSwitchToLeftLaneAnimation = Pen(stage, camera, river.Child("Left side", new Vector3(2, 0, 2.6f)).Transform,
+                LeavesRaceArt.Tapping),
         });
 
         // The chunks begin one chunk behind the boat, so that the river reaches down to the bottom of the picture from the start.
         var water = river.Child("Water", new Vector3(-ChunkSize, 0, 0));
-        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(water, $"Chunk {index}", seed: index, meadowSide: index == 1)).ToArray();
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(water, $"Chunk {index}", seed: index, meadowSide: index == 1))
+            .ToArray();
         var (tree, leaves, fall) = AddMeadow(stage, chunks[1]);
         var (walker, walkerAnimator) = AddWalker(river);
         var (boat, boatLeaf, riderAnimator) = AddBoat(river);
@@ -158,7 +165,8 @@ public sealed class LeavesRaceScene : MiniGameScene
                 continue;
 
             var away = HalfRiver + 1 + size / 2 + dice.Range(0, 5f);
-            chunk.Upright(new Vector3(x + dice.Range(0, 2f), 0, side * away), Facing).Picture(Sketch.OnShadow(stock, size * dice.Range(0.85f, 1.15f)));
+            chunk.Upright(new Vector3(x + dice.Range(0, 2f), 0, side * away), Facing)
+                .Picture(Sketch.OnShadow(stock, size * dice.Range(0.85f, 1.15f)));
         }
 
         foreach (var x in (float[])[3, 9])
@@ -177,7 +185,8 @@ public sealed class LeavesRaceScene : MiniGameScene
         return chunk;
     }
 
-    /// <summary>The meadow with the tree, on the left bank where the river begins; its leaves lie hidden until the tree is shaken.</summary>
+    /// <summary>The meadow with the tree, on the left bank where the river begins; its leaves lie hidden until
+    /// the tree is shaken.</summary>
     private static (Animator Tree, SceneObject[] Leaves, TimelineDirector Fall) AddMeadow(GameStage stage, SceneObject chunk)
     {
         var meadow = chunk.Child("Meadow");
@@ -220,8 +229,10 @@ public sealed class LeavesRaceScene : MiniGameScene
         var leaf = water.Picture(Sprite.Stock(Leaves[1]), width: 3.1f, order: 1);
         leaf.Transform.LocalEulerAngles = new Vector3(0, 0, -40);
         var figure = boat.Upright(new Vector3(-0.2f, 0, 0), Facing);
-        var moves = PuppetMoves.Graph().Alias("Starting", PuppetMoves.Wave).Alias("SteeringL", PuppetMoves.Jump).Alias("SteeringR", PuppetMoves.Jump);
-        var rider = figure.Character(Cast.Explorer, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves, skin: Cast.Explorer.Skin with { HasLegs = false });
+        var moves = PuppetMoves.Graph().Alias("Starting", PuppetMoves.Wave).Alias("SteeringL", PuppetMoves.Jump)
+            .Alias("SteeringR", PuppetMoves.Jump);
+        var rider = figure.Character(Cast.Explorer, new Vector2(0, -0.05f), height: 1.9f, order: 2, moves,
+            skin: Cast.Explorer.Skin with { HasLegs = false });
         return (boat.Transform, leaf, rider.Animator);
     }
 
@@ -263,7 +274,8 @@ public sealed class LeavesRaceScene : MiniGameScene
             .Then().Say(LeavesRaceLines.Arrived.By(Cast.Explorer.Voice)).Then().Wait(0.5f).Director;
     }
 
-    private static void Teach(GameStage stage, LeavesRaceInputController input, LeavesRaceTutorialAndHelp guide, LeavesRaceAutoRunnerController runner, LeavesRaceIntroController intro)
+    private static void Teach(GameStage stage, LeavesRaceInputController input, LeavesRaceTutorialAndHelp guide,
+        LeavesRaceAutoRunnerController runner, LeavesRaceIntroController intro)
     {
         var tutorial = stage.Tutorial;
         tutorial.Say(LeavesRaceLines.Greeting).Does(runner, static self => self.InTutorial = true);
@@ -304,7 +316,8 @@ public sealed class LeavesRaceScene : MiniGameScene
         });
         water.Child("River").Add(new WayRenderer
         {
-            Color = RiverValley.River, Rim = RiverValley.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f, Chunks = stretches,
+            Color = RiverValley.River, Rim = RiverValley.Bank, SortingOrder = -5, HalfWidth = HalfRiver, RimWidth = 0.5f,
+            Chunks = stretches,
             ChunkLength = ChunkSize + 0.4f,
         });
         water.Child("Ripples").Add(new StreaksRenderer

@@ -90,7 +90,8 @@ public sealed class LeavesRaceTutorialAndHelp : Behaviour
 
     public void DetermineTreeShakingHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = !_treeShakingComplete;
 
-    public void DetermineLeafPickingHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = _treeShakingComplete && !_leafPickingComplete;
+    public void DetermineLeafPickingHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = _treeShakingComplete
+        && !_leafPickingComplete;
 
     public void DetermineRiverHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = _atRiver;
 

@@ -33,7 +33,8 @@ public sealed class HubUnlocker : BaseBehaviour
 
     protected override void OnStart()
     {
-        if (AreRequiredGamesCompleted() && AreRequiredLockedGamesStillLocked() && AreRequiredCutscenesWatched() && AreRequiredLockedCutscenesStillLocked())
+        if (AreRequiredGamesCompleted() && AreRequiredLockedGamesStillLocked() && AreRequiredCutscenesWatched()
+            && AreRequiredLockedCutscenesStillLocked())
             UnlockLevels();
     }
 

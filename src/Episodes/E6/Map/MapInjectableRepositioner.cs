@@ -21,7 +21,8 @@ public sealed class MapInjectableRepositioner : MapItemPlacement
         if (free.Count == 0)
         {
             KorLogger.LogWarning(
-                $"{SceneObject.Name}: Ran out of spawnable items. Please make sure there are at least as many spawnable items as the maximum suggested range.");
+                $"{SceneObject.Name}: Ran out of spawnable items. Please make sure there are at least as many spawnable items as the " +
+                    $"maximum suggested range.");
             return;
         }
 

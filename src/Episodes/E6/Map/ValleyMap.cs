@@ -29,7 +29,8 @@ internal static class ValleyMap
             RequiredGamesToUnlock = first is null ? [] : [first.Config],
         });
         if (first is not null && map.NodeOf(first) is { } firstNode)
-            AddVoice(map, node, firstNode, map.Stage.Add(new ParkReminder { Record = record, Park = park.Config, Voice = map.Voice, Line = MapLines.VisitPark }));
+            AddVoice(map, node, firstNode,
+                map.Stage.Add(new ParkReminder { Record = record, Park = park.Config, Voice = map.Voice, Line = MapLines.VisitPark }));
     }
 
     private static NatureParkSaveFileController AddCabin(MapDressing map, MiniGameScene park, IMapNode node)
@@ -51,7 +52,8 @@ internal static class ValleyMap
         foreach (var plot in map.Plots)
         {
             var points = Enumerable.Range(0, 7)
-                .Select(index => map.Stage.World.Child("Flower place", new Vector2(plot.Left + 2 + index * (plot.Right - plot.Left - 4) / 6, -5 + (index % 2) * 0.35f)).Transform)
+                .Select(index => map.Stage.World.Child("Flower place",
+                    new Vector2(plot.Left + 2 + index * (plot.Right - plot.Left - 4) / 6, -5 + (index % 2) * 0.35f)).Transform)
                 .ToList();
             map.Stage.Add(new MapItemInstantiator { ItemsToSpawn = flowers, SpawnPoints = points, RangeOfItemsToSpawn = (3, 6) });
         }
@@ -60,11 +62,17 @@ internal static class ValleyMap
     private static void AddCreatures(MapDressing map)
     {
         var creatures = map.Stage.World.Child("Creatures");
-        var items = Creatures.Select(creature => creatures.Picture(creature, width: 0.8f, order: MapOrder + 2).SceneObject.Inactive()).ToArray();
+        var items = Creatures.Select(creature => creatures.Picture(creature, width: 0.8f, order: MapOrder + 2).SceneObject.Inactive())
+            .ToArray();
         var points = map.Plots.SelectMany(plot => new[] { 0.25f, 0.6f, 0.85f }
-                .Select(share => map.Stage.World.Child("Creature place", new Vector2(plot.Left + share * (plot.Right - plot.Left), 3.2f - share)).Transform))
+                .Select(share => map.Stage.World.Child("Creature place",
+                    new Vector2(plot.Left + share * (plot.Right - plot.Left), 3.2f - share)).Transform))
             .ToList();
-        map.Stage.Add(new MapInjectableRepositioner { ItemsToSpawn = items, SpawnPoints = points, RangeOfItemsToSpawn = (2, Creatures.Length + 1) });
+        map.Stage.Add(new MapInjectableRepositioner
+        {
+            ItemsToSpawn = items, SpawnPoints = points,
+            RangeOfItemsToSpawn = (2, Creatures.Length + 1)
+        });
     }
 
     /// <summary>
@@ -73,13 +81,15 @@ internal static class ValleyMap
     /// </summary>
     private static void AddVoice(MapDressing map, IMapNode park, IMapNode first, ParkReminder plants)
     {
-        var opened = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)));
+        var opened = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked),
+            PreviousMinigame: new(first, LockState.Completed)));
         opened.Action.Plays(map.Voice, MapLines.ParkIsOpen);
-        var reminder = new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)))
-        {
-            ShouldRepeatAction = true,
-            Cooldown = ParkReminderSeconds,
-        };
+        var reminder =
+            new MiniGameStateCombinationAction(new(new(park, LockState.Unlocked), PreviousMinigame: new(first, LockState.Completed)))
+            {
+                ShouldRepeatAction = true,
+                Cooldown = ParkReminderSeconds,
+            };
         var shine = map.Stage.World.Effect(Effects.Twinkle(1.4f), park.Position.XY() + new Vector2(0, 1.6f));
         reminder.Action.Plays(shine);
         var visited = new MiniGameStateCombinationAction(new(new(park, LockState.Completed)));

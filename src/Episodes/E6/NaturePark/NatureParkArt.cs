@@ -33,10 +33,12 @@ internal static class NatureParkArt
 
     /// <summary>The top of a bed: a band that narrows away from the child, inset by the rim.</summary>
     private static string Rim(float half, float inset) =>
-        $"M{-half + inset} {-40 - inset * 0.5f}L{-half + 22 + inset} {-104 + inset * 0.6f}H{half - 22 - inset}L{half - inset} {-40 - inset * 0.5f}Z";
+        $"M{-half + inset} {-40 - inset * 0.5f}L{-half + 22 + inset} {-104 + inset * 0.6f}H{half - 22 - inset}L{half - inset} " +
+            $"{-40 - inset * 0.5f}Z";
 
     /// <summary>The dark of soil that has just been watered, laid over the bed.</summary>
-    public static Sprite WetSoil(bool isSmall) => Sketch.Standing(isSmall ? "SmallWetSoil" : "LargeWetSoil", isSmall ? 220 : 330, 110, pen =>
+    public static Sprite WetSoil(bool isSmall) =>
+        Sketch.Standing(isSmall ? "SmallWetSoil" : "LargeWetSoil", isSmall ? 220 : 330, 110, pen =>
     {
         var half = isSmall ? 105 : 160;
         pen.Fill(Rim(half, 12), Blue.Shade(1.6f).WithAlpha(0.45f))
@@ -77,7 +79,8 @@ internal static class NatureParkArt
         "Strawberry" => Sketch.Standing($"Ripe {kind}", 156, 124, pen => pen
             .Line("M0 0Q-30 -40 -58 -46M0 0Q30 -40 58 -46M0 0V-70", Leaf.Shade(0.7f), 6)
             .Solid("M0 -60Q-44 -90 -34 -120Q0 -112 0 -64Z", Leaf).Solid("M0 -60Q44 -90 34 -120Q0 -112 0 -64Z", Leaf)
-            .Solid("M-4 -40Q-60 -40 -72 -80Q-20 -84 -4 -46Z", Leaf.Pale(0.15f)).Solid("M4 -40Q60 -40 72 -80Q20 -84 4 -46Z", Leaf.Pale(0.15f))
+            .Solid("M-4 -40Q-60 -40 -72 -80Q-20 -84 -4 -46Z", Leaf.Pale(0.15f))
+                .Solid("M4 -40Q60 -40 72 -80Q20 -84 4 -46Z", Leaf.Pale(0.15f))
             .Picture(produce, -58, -30, 50).Picture(produce, 58, -30, 50).Picture(produce, 0, -18, 44)),
         "Tomato" => Sketch.Standing($"Ripe {kind}", 170, 220, pen => pen
             .Line("M46 0V-210", Wood.Shade(0.7f), 8).Line("M0 0Q-6 -100 6 -200", Leaf.Shade(0.6f), 10)
@@ -96,7 +99,8 @@ internal static class NatureParkArt
     /// <summary>A plant that dried up: a drooping brown stalk.</summary>
     public static Sprite Withered { get; } = Sketch.Standing(nameof(Withered), 160, 140, pen => pen
         .Line("M0 0Q6 -80 50 -110", Brown.Shade(0.3f), 9)
-        .Solid("M6 -50Q-50 -40 -60 -14Q-20 -10 4 -42Z", Color.Hex(0xB8945A)).Solid("M40 -100Q70 -70 62 -40Q40 -60 36 -96Z", Color.Hex(0xA98550)));
+        .Solid("M6 -50Q-50 -40 -60 -14Q-20 -10 4 -42Z", Color.Hex(0xB8945A))
+            .Solid("M40 -100Q70 -70 62 -40Q40 -60 36 -96Z", Color.Hex(0xA98550)));
 
     /// <summary>A green watering can with its spout to the right.</summary>
     public static Sprite WateringCan { get; } = Sketch.Centered(nameof(WateringCan), 220, 170, pen => pen

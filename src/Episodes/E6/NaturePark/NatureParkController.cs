@@ -121,7 +121,8 @@ public sealed class NatureParkController : BaseBehaviour
 
         BackToMapButton.SetActive(true);
         BackButton.SetActive(false);
-        Tweens.To(Camera, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, Camera.StandardSize, CameraMoveToSelectionDuration);
+        Tweens.To(Camera, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, Camera.StandardSize,
+            CameraMoveToSelectionDuration);
         switch (SectionIndex)
         {
             case LeftField or RightField:
@@ -182,7 +183,8 @@ public sealed class NatureParkController : BaseBehaviour
         _currentTimeStep.Value = day;
     }
 
-    /// <summary>Counts what the child has harvested or cared for; every few of them, as many as the letterbox has stars, earn a reward.</summary>
+    /// <summary>Counts what the child has harvested or cared for; every few of them, as many as the letterbox has
+    /// stars, earn a reward.</summary>
     public void IncrementRewardAction()
     {
         var count = SaveFileController.SaveFile.NumberOfRewardableActions;

@@ -36,24 +36,28 @@ public sealed class NatureParkHelpController : Behaviour
     public bool IsCaring(AnimalCaringState step) => IsInStation && StationController.IsInCaringUnit &&
         StationController.CaringUnitController.CurrentBigAnimal?.CaringState == step;
 
-    /// <summary>The pen shows the step of the care in the caring unit: a stroke over the animal or its wound, or a tap for the plaster.</summary>
+    /// <summary>The pen shows the step of the care in the caring unit: a stroke over the animal or its wound, or a
+    /// tap for the plaster.</summary>
     public void ShowCaringStep() => StationController.CaringUnitController.DemonstrateStep(Lifetime).Forget();
 
-    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal: with the bowl, a food that it eats
+    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal: with
+    /// the bowl, a food that it eats
     /// is dragged to it from the wheel.</summary>
     public void ShowCare(StationState tool)
     {
         if (tool != StationState.None && StationController.CurrentState != tool)
             StylusClickHelp.PerformCustomClickAnimation(StationController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
         else if (tool == StationState.Feeding && StationController.FoodWheel.IsShown && StationController.AnimalInNeed() is { } hungry)
-            StylusDragHelp.PerformCustomDragAnimation(StationController.FoodWheel.PlaceOf(hungry.FoodChoices[0]), hungry.Transform.Position + new Vector3(0, 1.2f, 0), 1.8f);
+            StylusDragHelp.PerformCustomDragAnimation(StationController.FoodWheel.PlaceOf(hungry.FoodChoices[0]),
+                hungry.Transform.Position + new Vector3(0, 1.2f, 0), 1.8f);
         else if (StationController.AnimalInNeed() is { } animal)
             StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
     }
 
     public bool Holds(FieldState tool) => IsInField && FieldController.CurrentFieldState == tool;
 
-    public bool FieldHasFreeBed => IsInField && FieldController.FieldBeds.Any(bed => bed.SectionIndex == GameController.SectionIndex && !bed.IsPlanted);
+    public bool FieldHasFreeBed => IsInField && FieldController.FieldBeds.Any(bed => bed.SectionIndex == GameController.SectionIndex
+        && !bed.IsPlanted);
 
     public bool IsChoosingCabin => CabinController.IsCabinSelectionOn;
 
@@ -72,12 +76,14 @@ public sealed class NatureParkHelpController : Behaviour
 
     /// <summary>The pen taps the bowl, the sponge and the plaster in turn.</summary>
     public void ShowStationTools() => TapInTurn(
-        [.. new[] { StationState.Feeding, StationState.Cleaning, StationState.Healing }.Select(tool => StationController.ToolBox.WorldPlaceOf((int)tool))]).Forget();
+        [.. new[] { StationState.Feeding, StationState.Cleaning, StationState.Healing }
+            .Select(tool => StationController.ToolBox.WorldPlaceOf((int)tool))]).Forget();
 
     /// <summary>The pen taps a plant that has dried up, which the spade digs up; with none, it only says what the spade is for.</summary>
     public void ShowWitheredPlant()
     {
-        var withered = Array.Find(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex && bed.Entry is { HasPlant: true, IsDead: true });
+        var withered = Array.Find(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex
+            && bed.Entry is { HasPlant: true, IsDead: true });
         if (withered is not null)
             StylusClickHelp.PerformCustomClickAnimation(withered.Transform, 2.5f);
     }
@@ -88,7 +94,8 @@ public sealed class NatureParkHelpController : Behaviour
     public bool FieldHasRipePlant => IsInField && FieldController.GetFirstHarvestablePlant() is not null;
 
     public bool FieldHasWitheredPlant =>
-        IsInField && Array.Exists(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex && bed.Entry is { HasPlant: true, IsDead: true });
+        IsInField && Array.Exists(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex
+            && bed.Entry is { HasPlant: true, IsDead: true });
 
     public bool FieldNeedsSeeds => IsInField && FieldController.GetFirstLivingPlant(GameController.SectionIndex) is null;
 
@@ -102,7 +109,8 @@ public sealed class NatureParkHelpController : Behaviour
             StylusClickHelp.PerformCustomClickAnimation(sign, 2.5f);
     }
 
-    /// <summary>The tool's button while another is held; then the tool's gesture: a packet dragged from the wheel to a free bed, the can held over
+    /// <summary>The tool's button while another is held; then the tool's gesture: a packet dragged from the wheel to
+    /// a free bed, the can held over
     /// a dry plant, a tap on a ripe one, and what was picked dragged to the basket.</summary>
     public void ShowTool(FieldState tool)
     {
@@ -112,7 +120,8 @@ public sealed class NatureParkHelpController : Behaviour
             StylusDragHelp.PerformCustomDragAnimation(FieldController.SeedsWheel.PlaceOf(isSmall: true),
                 FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true).Transform.Position, 1.8f);
         else if (tool == FieldState.Harvesting && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: true } picked)
-            StylusDragHelp.PerformCustomDragAnimation(picked.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, 1.8f);
+            StylusDragHelp.PerformCustomDragAnimation(picked.Transform.Position + new Vector3(0, 0.8f, 0),
+                FieldController.Basket.Transform.Position, 1.8f);
         else if (Target(tool) is { } bed && tool == FieldState.Watering)
             StylusClickHelp.PerformCustomClickAndHoldAnimation(bed.Transform, 2.5f);
         else if (Target(tool) is { } target)

@@ -74,7 +74,8 @@ internal static class NatureParkLessonSet
 
         // From wholly beyond the left edge of the field's view to the right of its sign, which stays in sight while she speaks; she stands
         // whole in the narrowest view, that of a 4:3 window, six units to each side.
-        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 11.2f, Ground, 0), new Vector3(field - 3.5f, Ground, 0), builder =>
+        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 11.2f, Ground, 0),
+            new Vector3(field - 3.5f, Ground, 0), builder =>
         {
             builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
             foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())
@@ -104,8 +105,10 @@ internal static class NatureParkLessonSet
         });
     }
 
-    /// <summary>Asa walks from a place out of view to a spot in the section, plays the middle there, and walks back out of view and home.</summary>
-    private static TimelineDirector Visit(GameStage stage, string name, Puppet asa, Vector3 home, Vector3 from, Vector3 to, Action<TimelineBuilder> middle)
+    /// <summary>Asa walks from a place out of view to a spot in the section, plays the middle there, and walks back
+    /// out of view and home.</summary>
+    private static TimelineDirector Visit(GameStage stage, string name, Puppet asa, Vector3 home, Vector3 from, Vector3 to,
+        Action<TimelineBuilder> middle)
     {
         var builder = stage.Timeline(name).Place(asa.Transform, from).SetBool(asa.Animator, PuppetMoves.Walking, true)
             .Move(asa.Transform, to, WalkSeconds, Easing.Linear).Sound(Sounds.Step)

@@ -6,14 +6,17 @@ public static class NatureParkLines
 
     public static readonly Line[] Intros =
     [
-        Cast.Asa.Says(de: "Willkommen in deinem Naturpark! Wohin möchtest du heute?", en: "Welcome to your nature park! Where would you like to go today?"),
-        Cast.Asa.Says(de: "Schön, dass du wieder da bist! Tippe auf das Feld oder die Hütte.", en: "How lovely to see you again! Tap the field or the cabin."),
+        Cast.Asa.Says(de: "Willkommen in deinem Naturpark! Wohin möchtest du heute?",
+            en: "Welcome to your nature park! Where would you like to go today?"),
+        Cast.Asa.Says(de: "Schön, dass du wieder da bist! Tippe auf das Feld oder die Hütte.",
+            en: "How lovely to see you again! Tap the field or the cabin."),
     ];
 
     public static readonly Line ChooseSection = Cast.Asa.Says(
         de: "Tippe auf das Feld oder auf deine Hütte, um hinzugehen.", en: "Tap the field or your cabin to go there.");
 
-    public static readonly Line NewDay = Cast.Asa.Says(de: "Guten Morgen! Ein neuer Tag im Park beginnt.", en: "Good morning! A new day in the park begins.");
+    public static readonly Line NewDay = Cast.Asa.Says(de: "Guten Morgen! Ein neuer Tag im Park beginnt.",
+        en: "Good morning! A new day in the park begins.");
 
     public static readonly Line CabinWelcome = Cast.Asa.Says(
         de: "Das ist deine Hütte. Hier schläfst du, und danach beginnt ein neuer Tag im Park.",
@@ -25,7 +28,8 @@ public static class NatureParkLines
 
     public static readonly Line SendToSaw = Cast.Asa.Says(de: "Tippe zuerst auf die Säge!", en: "Tap the saw first!");
 
-    public static readonly Line ChooseCabin = Cast.Asa.Says(de: "Welche Hütte gefällt dir? Tippe auf eine!", en: "Which cabin do you like? Tap one!");
+    public static readonly Line ChooseCabin = Cast.Asa.Says(de: "Welche Hütte gefällt dir? Tippe auf eine!",
+        en: "Which cabin do you like? Tap one!");
 
     public static readonly Line SendToBed = Cast.Asa.Says(
         de: "Wenn du müde bist, tippe auf das Bett. Nach dem Schlafen beginnt ein neuer Tag.",

@@ -70,7 +70,8 @@ public static class NatureParkRecordReader
     {
         record.SetAsideText ??= "";
         record.TimeStep = Clamp(record.TimeStep, 0, int.MaxValue - 1, "day", faults);
-        record.TimeStepOfLastAnimalBeingSpawned = Clamp(record.TimeStepOfLastAnimalBeingSpawned, -1, record.TimeStep, "day of the last animals", faults);
+        record.TimeStepOfLastAnimalBeingSpawned = Clamp(record.TimeStepOfLastAnimalBeingSpawned, -1, record.TimeStep,
+            "day of the last animals", faults);
         record.NumberOfMinigamesCompleted = Clamp(record.NumberOfMinigamesCompleted, 0, int.MaxValue, "games won", faults);
         record.CabinIndex = Clamp(record.CabinIndex, 0, CabinVariants.Count - 1, "cabin", faults);
         record.NumberOfRewardableActions = Clamp(record.NumberOfRewardableActions, 0, MaxRewardableActions, "rewardable actions", faults);

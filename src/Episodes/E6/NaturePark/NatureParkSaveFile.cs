@@ -51,6 +51,7 @@ public sealed partial class NatureParkSaveFileController
 
         public FieldSaveData Bed(int index) => FieldSaveData[index] ?? Field.FieldSaveData.Empty(index);
 
-        public NurturingAnimalSaveData Animal(int index) => NurturingAnimalSaveData[index] ?? NurturingStation.NurturingAnimalSaveData.Empty(index);
+        public NurturingAnimalSaveData Animal(int index) => NurturingAnimalSaveData[index]
+            ?? NurturingStation.NurturingAnimalSaveData.Empty(index);
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
 
     public NatureParkSaveFile SaveFile { get; set; } = new();
 
-    /// <summary>Publishes true after every load, also when it was true already, so that every part of the park rebuilds from the record.</summary>
+    /// <summary>Publishes true after every load, also when it was true already, so that every part of the park
+    /// rebuilds from the record.</summary>
     public IReadOnlyAsyncReactiveProperty<bool> IsSaveDataLoaded => _isSaveDataLoaded;
 
     protected override void OnCreate() => _isSaveDataLoaded = new AsyncReactiveProperty<bool>(false).AddTo(Lifetime);
@@ -53,7 +54,8 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
 
     public void SetNumberOfRewardableActions(int count) => Change(record => record.NumberOfRewardableActions = count);
 
-    public void UpdatePlantSaveData(FieldSaveData fieldSaveData) => Change(record => record.FieldSaveData[fieldSaveData.Index] = fieldSaveData);
+    public void UpdatePlantSaveData(FieldSaveData fieldSaveData) =>
+        Change(record => record.FieldSaveData[fieldSaveData.Index] = fieldSaveData);
 
     public void UpdateAnimalSaveFile(NurturingAnimalSaveData data) => Change(record => record.NurturingAnimalSaveData[data.Index] = data);
 
@@ -61,12 +63,14 @@ public sealed partial class NatureParkSaveFileController : BaseBehaviour
         (record.IsCabinTutorialFinished, record.IsCabinSawTutorialFinished, record.IsCabinBedTutorialFinished) = (cabin, saw, bed));
 
     public void UpdateFieldTutorial(bool field, bool planting, bool watering, bool harvesting) => Change(record =>
-        (record.IsFieldTutorialFinished, record.IsPlantingTutorialFinished, record.IsWateringTutorialFinished, record.IsHarvestingTutorialFinished) =
+        (record.IsFieldTutorialFinished, record.IsPlantingTutorialFinished, record.IsWateringTutorialFinished,
+            record.IsHarvestingTutorialFinished) =
         (field, planting, watering, harvesting));
 
     public void UpdateNurturingStationTutorial(bool station, bool feeding, bool cleaning, bool healing) => Change(record =>
     {
-        (record.IsNurturingStationTutorialFinished, record.IsFeedingTutorialFinished, record.IsCleaningTutorialFinished, record.IsHealingTutorialFinished) =
+        (record.IsNurturingStationTutorialFinished, record.IsFeedingTutorialFinished, record.IsCleaningTutorialFinished,
+            record.IsHealingTutorialFinished) =
             (station, feeding, cleaning, healing);
         record.IsBackButtonClickedOnce |= station;
     });

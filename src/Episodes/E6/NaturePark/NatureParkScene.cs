@@ -117,7 +117,8 @@ public sealed class NatureParkScene : MiniGameScene
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases, FieldController = field });
-        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform, cabin, record);
+        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform,
+            cabin, record);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -136,7 +137,8 @@ public sealed class NatureParkScene : MiniGameScene
     private static (Button BackToMap, Button Back) AddExits(GameStage stage)
     {
         var corner = new Vector2(Buttons.CornerInset, Buttons.CornerInset);
-        var backToMap = stage.Ui.RoundButton(BackToMapButtonName, Sprite.Stock("world-map").WithWidth(1), Palette.Orange, corner, Anchors.BottomLeft);
+        var backToMap = stage.Ui.RoundButton(BackToMapButtonName, Sprite.Stock("world-map").WithWidth(1), Palette.Orange, corner,
+            Anchors.BottomLeft);
         var back = stage.Ui.RoundButton(ParkBackButtonName, Icons.Back, Palette.Teal, corner, Anchors.BottomLeft);
         return (backToMap, back);
     }
@@ -165,31 +167,42 @@ public sealed class NatureParkScene : MiniGameScene
     /// the lesson of a tool that the field had no use for, such as planting on a field that was full.
     /// </summary>
     private static void AddHelp(
-        GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station, StylusClickHelp click,
+        GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station,
+            StylusClickHelp click,
         StylusDragHelp drag, Transform[] signs, Transform bed, NatureParkCabinController cabin, NatureParkSaveFileController record)
     {
         var help = stage.Add(new NatureParkHelpController
         {
-            GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click, StylusDragHelp = drag,
+            GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click,
+            StylusDragHelp = drag,
             SectionSigns = signs, Bed = bed, CabinController = cabin, SaveFileController = record,
         });
-        stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling).Does(help, static self => self.ShowSections());
+        stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling)
+            .Does(help, static self => self.ShowSections());
         AddFieldHints(stage, help);
-        stage.Help.Hint(NatureParkLines.ChooseCabin).When(help, static self => self.IsInCabin && self.IsChoosingCabin).Does(help, static self => self.ShowCabinChoice());
-        stage.Help.Hint(NatureParkLines.CabinIntro).When(help, static self => self.IsInCabin && !self.IsSawLearnt).Does(help, static self => self.ShowSaw());
-        stage.Help.Hint(NatureParkLines.BedFirst).When(help, static self => self.IsInCabin && !self.IsBedLearnt).Does(help, static self => self.ShowBed());
+        stage.Help.Hint(NatureParkLines.ChooseCabin).When(help, static self => self.IsInCabin && self.IsChoosingCabin)
+            .Does(help, static self => self.ShowCabinChoice());
+        stage.Help.Hint(NatureParkLines.CabinIntro).When(help, static self => self.IsInCabin && !self.IsSawLearnt)
+            .Does(help, static self => self.ShowSaw());
+        stage.Help.Hint(NatureParkLines.BedFirst).When(help, static self => self.IsInCabin && !self.IsBedLearnt)
+            .Does(help, static self => self.ShowBed());
         stage.Help.Hint(NatureParkLines.SendToBed).When(help, static self => self.IsInCabin).Does(help, static self => self.ShowBed());
         foreach (var (step, line) in new[]
         {
-            (AnimalCaringState.Brushing, StationLines.Brush), (AnimalCaringState.Rinsing, StationLines.Rinse), (AnimalCaringState.Drying, StationLines.Dry),
+            (AnimalCaringState.Brushing, StationLines.Brush), (AnimalCaringState.Rinsing, StationLines.Rinse),
+                (AnimalCaringState.Drying, StationLines.Dry),
             (AnimalCaringState.ApplyingMedicine, StationLines.Ointment), (AnimalCaringState.PuttingPlaster, StationLines.Plaster),
             (AnimalCaringState.Happy, StationLines.Stroke),
         })
             stage.Help.Hint(line).When(help, self => self.IsCaring(step)).Does(help, static self => self.ShowCaringStep());
-        stage.Help.Hint(StationLines.Feed).When(help, static self => self.StationNeeds(AnimalState.Hungry)).Does(help, static self => self.ShowCare(StationState.Feeding));
-        stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty)).Does(help, static self => self.ShowCare(StationState.Cleaning));
-        stage.Help.Hint(StationLines.Heal).When(help, static self => self.StationNeeds(AnimalState.Injured)).Does(help, static self => self.ShowCare(StationState.Healing));
-        stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied)).Does(help, static self => self.ShowCare(StationState.None));
+        stage.Help.Hint(StationLines.Feed).When(help, static self => self.StationNeeds(AnimalState.Hungry))
+            .Does(help, static self => self.ShowCare(StationState.Feeding));
+        stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty))
+            .Does(help, static self => self.ShowCare(StationState.Cleaning));
+        stage.Help.Hint(StationLines.Heal).When(help, static self => self.StationNeeds(AnimalState.Injured))
+            .Does(help, static self => self.ShowCare(StationState.Healing));
+        stage.Help.Hint(StationLines.GrownUp).When(help, static self => self.StationNeeds(AnimalState.Satisfied))
+            .Does(help, static self => self.ShowCare(StationState.None));
         stage.Help.Hint(StationLines.Tour).When(help, static self => self.IsInStation).Does(help, static self => self.ShowStationTools());
         stage.Help.WhenIdle(10);
     }
@@ -206,15 +219,21 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.Holds(FieldState.Watering) && self.FieldNeedsWater)
             .Does(help, static self => self.ShowTool(FieldState.Watering));
         stage.Help.Hint(FieldLines.Watered).When(help, static self => self.Holds(FieldState.Watering));
-        stage.Help.Hint(FieldLines.DragToBasket).When(help, static self => self.FieldHasPickedPlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.DragToBasket).When(help, static self => self.FieldHasPickedPlant)
+            .Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.TapRipePlant).When(help, static self => self.Holds(FieldState.Harvesting) && self.FieldHasRipePlant)
             .Does(help, static self => self.ShowTool(FieldState.Harvesting));
         stage.Help.Hint(FieldLines.NothingToHarvest).When(help, static self => self.Holds(FieldState.Harvesting));
-        stage.Help.Hint(FieldLines.DigUp).When(help, static self => self.Holds(FieldState.Removing)).Does(help, static self => self.ShowWitheredPlant());
-        stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant).Does(help, static self => self.ShowTool(FieldState.Harvesting));
-        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds).Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
-        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater).Does(help, static self => self.ShowTool(FieldState.Watering));
-        stage.Help.Hint(FieldLines.Withered).When(help, static self => self.FieldHasWitheredPlant).Does(help, static self => self.ShowTool(FieldState.Removing));
+        stage.Help.Hint(FieldLines.DigUp).When(help, static self => self.Holds(FieldState.Removing))
+            .Does(help, static self => self.ShowWitheredPlant());
+        stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant)
+            .Does(help, static self => self.ShowTool(FieldState.Harvesting));
+        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds)
+            .Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
+        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater)
+            .Does(help, static self => self.ShowTool(FieldState.Watering));
+        stage.Help.Hint(FieldLines.Withered).When(help, static self => self.FieldHasWitheredPlant)
+            .Does(help, static self => self.ShowTool(FieldState.Removing));
         stage.Help.Hint(FieldLines.Tour).When(help, static self => self.IsInField).Does(help, static self => self.ShowFieldTools());
     }
 }

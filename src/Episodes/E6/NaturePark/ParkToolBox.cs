@@ -97,7 +97,8 @@ public sealed class ParkToolBox : BaseBehaviour
         SceneObject? glow = null;
         if (glowOn is { } tool)
         {
-            glow = root.Picture(PropArt.Glow, new Vector2(230), buttons[tool - 1].UiRect.AnchoredPosition, name: "Glow").SceneObject.Inactive();
+            glow = root.Picture(PropArt.Glow, new Vector2(230), buttons[tool - 1].UiRect.AnchoredPosition, name: "Glow")
+                .SceneObject.Inactive();
             glow.Transform.SetAsFirstSibling();
         }
 

@@ -18,7 +18,8 @@ public abstract class ParkWheel<TButton, T> : SelectionWheel<TButton, T> where T
 
     /// <summary>The point of the world under the first button that fits, for the pen.</summary>
     public Vector3 PlaceOf(Func<TButton, bool> fits) =>
-        Camera.Main!.ScreenToWorldPoint(Buttons.First(button => button.SceneObject.ActiveSelf && fits(button)).Get<UiRect>()!.ScreenCenter).WithZ(0);
+        Camera.Main!.ScreenToWorldPoint(Buttons.First(button => button.SceneObject.ActiveSelf && fits(button)).Get<UiRect>()!.ScreenCenter)
+            .WithZ(0);
 
     public bool IsShown => SceneObject.ActiveSelf;
 
@@ -184,7 +185,8 @@ internal sealed record ParkWheelShape(float Radius, float Rise, float SpacingDeg
 /// <summary>Builds the wheels of the park.</summary>
 internal static class ParkWheelSet
 {
-    /// <summary>The wheel rises from the bottom edge; its buttons sit on the top of its rim. See <see cref="ParkWheelShape.MaxTurnDegrees"/> for how far it turns.</summary>
+    /// <summary>The wheel rises from the bottom edge; its buttons sit on the top of its rim. See
+    /// <see cref="ParkWheelShape.MaxTurnDegrees"/> for how far it turns.</summary>
     public static (UiRect Root, Image Ring, List<TButton> Buttons) Build<TButton>(
         GameStage stage, string name, ParkWheelShape shape, int count, Func<UiRect, int, TButton> slot) where TButton : SelectionWheelButton
     {

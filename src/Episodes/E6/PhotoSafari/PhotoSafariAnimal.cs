@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E6.PhotoSafari;
 
-/// <summary>An animal hidden in the landscape: it moves when it comes into the viewfinder, and once photographed it goes away for good.</summary>
+/// <summary>An animal hidden in the landscape: it moves when it comes into the viewfinder, and once photographed it
+/// goes away for good.</summary>
 public sealed class PhotoSafariAnimal : Behaviour, ITriggerEnter, ITriggerExit
 {
     private bool _visible;

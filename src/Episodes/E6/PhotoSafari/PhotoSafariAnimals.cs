@@ -8,7 +8,8 @@ internal static class PhotoSafariAnimals
 {
     public static readonly Line RabbitPhoto = new(de: "Klick! Ein Hase!", en: "Click! A rabbit!");
     public static readonly Line RabbitFacts = new(
-        de: "Hasen haben lange Ohren und hören sehr gut. Sie fressen Gras und Kräuter.", en: "Rabbits have long ears and hear very well. They eat grass and herbs.");
+        de: "Hasen haben lange Ohren und hören sehr gut. Sie fressen Gras und Kräuter.",
+            en: "Rabbits have long ears and hear very well. They eat grass and herbs.");
 
     public static readonly Line HedgehogPhoto = new(de: "Klick! Ein Igel!", en: "Click! A hedgehog!");
     public static readonly Line HedgehogFacts = new(
@@ -17,7 +18,8 @@ internal static class PhotoSafariAnimals
 
     public static readonly Line FoxPhoto = new(de: "Klick! Ein Fuchs!", en: "Click! A fox!");
     public static readonly Line FoxFacts = new(
-        de: "Füchse wohnen in einem Bau unter der Erde. Ihre Kinder heißen Welpen.", en: "Foxes live in a den under the ground. Their babies are called cubs.");
+        de: "Füchse wohnen in einem Bau unter der Erde. Ihre Kinder heißen Welpen.",
+            en: "Foxes live in a den under the ground. Their babies are called cubs.");
 
     public static readonly Line DeerPhoto = new(de: "Klick! Ein Hirsch!", en: "Click! A deer!");
     public static readonly Line DeerFacts = new(
@@ -26,7 +28,8 @@ internal static class PhotoSafariAnimals
 
     public static readonly Line SnailPhoto = new(de: "Klick! Eine Schnecke!", en: "Click! A snail!");
     public static readonly Line SnailFacts = new(
-        de: "Schnecken tragen ihr Haus auf dem Rücken. Sie kriechen auf einer Spur aus Schleim.", en: "Snails carry their house on their back. They glide along on a trail of slime.");
+        de: "Schnecken tragen ihr Haus auf dem Rücken. Sie kriechen auf einer Spur aus Schleim.",
+            en: "Snails carry their house on their back. They glide along on a trail of slime.");
 
     public static readonly Line FrogPhoto = new(de: "Klick! Ein Frosch!", en: "Click! A frog!");
     public static readonly Line FrogFacts = new(
@@ -40,11 +43,13 @@ internal static class PhotoSafariAnimals
 
     public static readonly Line OwlPhoto = new(de: "Klick! Eine Eule!", en: "Click! An owl!");
     public static readonly Line OwlFacts = new(
-        de: "Eulen jagen in der Nacht. Sie können ihren Kopf ganz weit herumdrehen.", en: "Owls hunt at night. They can turn their heads a very long way round.");
+        de: "Eulen jagen in der Nacht. Sie können ihren Kopf ganz weit herumdrehen.",
+            en: "Owls hunt at night. They can turn their heads a very long way round.");
 
     public static readonly Line ButterflyPhoto = new(de: "Klick! Ein Schmetterling!", en: "Click! A butterfly!");
     public static readonly Line ButterflyFacts = new(
-        de: "Ein Schmetterling war zuerst eine Raupe. Er trinkt süßen Nektar aus den Blüten.", en: "A butterfly was once a caterpillar. It drinks sweet nectar from flowers.");
+        de: "Ein Schmetterling war zuerst eine Raupe. Er trinkt süßen Nektar aus den Blüten.",
+            en: "A butterfly was once a caterpillar. It drinks sweet nectar from flowers.");
 
     public static readonly Line BirdPhoto = new(de: "Klick! Ein Vogel!", en: "Click! A bird!");
     public static readonly Line BirdFacts = new(
@@ -61,6 +66,7 @@ internal static class PhotoSafariAnimals
 
     public static readonly SafariAnimal[] Trees =
     [
-        new("owl", 1.4f, OwlPhoto, OwlFacts), new("butterfly", 1.1f, ButterflyPhoto, ButterflyFacts), new("bird", 1.2f, BirdPhoto, BirdFacts),
+        new("owl", 1.4f, OwlPhoto, OwlFacts), new("butterfly", 1.1f, ButterflyPhoto, ButterflyFacts),
+            new("bird", 1.2f, BirdPhoto, BirdFacts),
     ];
 }

@@ -82,11 +82,14 @@ public sealed class PhotoSafariController : BaseBehaviour
 
     public int AnimalsShot => _animalsShot;
 
-    /// <summary>Whether the shutter takes a photo now: an animal is in the viewfinder that has not been photographed, and no photo is under way.</summary>
+    /// <summary>Whether the shutter takes a photo now: an animal is in the viewfinder that has not been photographed, and no
+    /// photo is under way.</summary>
     public bool CanShoot => _inputService.InputEnabled && !_isShooting && _animalsShot < NumberOfPhotosToShoot && AnimalToShoot is not null;
 
-    /// <summary>The animal that the shutter would take: the last to come into view, or else another that is in view and not yet taken.</summary>
-    public PhotoSafariAnimal? AnimalToShoot => CurrentAnimalInView is { IsVisible: true, IsPhotographed: false } current && current.SceneObject.ActiveInHierarchy
+    /// <summary>The animal that the shutter would take: the last to come into view, or else another that is in
+    /// view and not yet taken.</summary>
+    public PhotoSafariAnimal? AnimalToShoot => CurrentAnimalInView is { IsVisible: true, IsPhotographed: false } current
+        && current.SceneObject.ActiveInHierarchy
         ? current
         : AnimalSubsetToSpawn.Select(animal => animal.Get<PhotoSafariAnimal>())
             .FirstOrDefault(animal => animal is { IsVisible: true, IsPhotographed: false } && animal.SceneObject.ActiveInHierarchy);
@@ -224,7 +227,8 @@ public sealed class PhotoSafariController : BaseBehaviour
     }
 
     /// <summary>Puts the photos into their frames, each at the same height.</summary>
-    private void LoadPictures() => PhotoCamera.ShowIn(PhotoRenderers, DesiredScreenshotHeightInPixels, RelativeScreenshotPositionInFrame, SpritePivot);
+    private void LoadPictures() => PhotoCamera.ShowIn(PhotoRenderers, DesiredScreenshotHeightInPixels, RelativeScreenshotPositionInFrame,
+        SpritePivot);
 
     private void HandleAnimalPhotoClickTasks(AudioPlayer facts) =>
         _taskManager.TryStartNew(token => PlayAnimalFactsAudio(facts, token), out _, Lifetime);

@@ -9,10 +9,12 @@ internal static class PhotoSafariLines
         en: "We're going on a photo safari! Lots of animals are hiding here. Let's take three photos.");
 
     public static readonly Line DragToLook = new(
-        de: "Zieh das Bild mit dem Finger hin und her, bis ein Tier im Sucher ist.", en: "Drag the picture with your finger until an animal is in the viewfinder.");
+        de: "Zieh das Bild mit dem Finger hin und her, bis ein Tier im Sucher ist.",
+            en: "Drag the picture with your finger until an animal is in the viewfinder.");
 
     public static readonly Line PressTheShutter = new(
-        de: "Da ist ein Tier! Drück auf den roten Knopf, dann machst du ein Foto.", en: "There's an animal! Press the red button to take a photo.");
+        de: "Da ist ein Tier! Drück auf den roten Knopf, dann machst du ein Foto.",
+            en: "There's an animal! Press the red button to take a photo.");
 
     public static readonly Line TwoMore = new(de: "Super Foto! Findest du noch mehr Tiere?", en: "Super photo! Can you find more animals?");
 
@@ -26,7 +28,8 @@ internal static class PhotoSafariLines
         en: "Look, your photos! Tap a photo to find out more about the animal.");
 
     public static readonly Line FinishHint = new(
-        de: "Tipp auf ein Foto, oder drück auf den grünen Haken, wenn du fertig bist.", en: "Tap a photo, or press the green tick when you're finished.");
+        de: "Tipp auf ein Foto, oder drück auf den grünen Haken, wenn du fertig bist.",
+            en: "Tap a photo, or press the green tick when you're finished.");
 
     public static readonly Line SearchHint = new(
         de: "Zieh das Bild hin und her und such ein Tier.", en: "Drag the picture around and look for an animal.");

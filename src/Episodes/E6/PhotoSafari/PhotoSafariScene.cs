@@ -26,7 +26,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     private const int Photos = 3;
 
     // Every spot lies where the viewfinder can reach it, and none where it looks at first.
-    private static readonly Vector2[] MeadowSpots = [new(6.5f, -2.4f), new(12, -2.1f), new(15.5f, -2.5f), new(29.5f, -2.3f), new(37, -2.2f), new(42.5f, -2.5f)];
+    private static readonly Vector2[] MeadowSpots = [new(6.5f, -2.4f), new(12, -2.1f), new(15.5f, -2.5f), new(29.5f, -2.3f), new(37, -2.2f),
+        new(42.5f, -2.5f)];
     private static readonly Vector2[] PondSpots = [new(20.6f, -2.3f), new(23.6f, -2.6f), new(26.4f, -2.2f)];
     private static readonly Vector2[] TreeSpots = [new(9.3f, 0.9f), new(33.8f, 1.5f), new(17.5f, 4.3f), new(41, 4.5f)];
 
@@ -61,7 +62,8 @@ public sealed class PhotoSafariScene : MiniGameScene
                 Habitat(stage, PhotoSafariAnimals.Pond, PondSpots),
                 Habitat(stage, PhotoSafariAnimals.Trees, TreeSpots),
             ],
-            ShootPlayables = [.. Enumerable.Range(0, Photos).Select(index => stage.PhotoFlash($"Flash {index}", $"Photo {index}").Timeline.Director)],
+            ShootPlayables =
+                [.. Enumerable.Range(0, Photos).Select(index => stage.PhotoFlash($"Flash {index}", $"Photo {index}").Timeline.Director)],
             OutroPlayable = stage.Timeline("Album").Show(album).Sound(Sounds.Appear)
                 .Meanwhile().Scale(album.Transform, 1, 0.8f, Easing.OutBack).Then().Say(PhotoSafariLines.Album).Director,
             PhotoRenderers = photos,
@@ -85,12 +87,14 @@ public sealed class PhotoSafariScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 4 }, screens: 3);
         stage.World.Picture(PhotoSafariKitArt.HighSky(RightWall - LeftWall + 2, Ceiling - Camera.StandardSize + 1),
-            new Vector2((LeftWall + RightWall) / 2, (Ceiling + Camera.StandardSize) / 2 + 0.4f), order: -20).SortingLayer = SortingLayers.Background;
+            new Vector2((LeftWall + RightWall) / 2, (Ceiling + Camera.StandardSize) / 2 + 0.4f), order: -20)
+                .SortingLayer = SortingLayers.Background;
         stage.World.Picture(PhotoSafariKitArt.Pond, new Vector2(23.5f, -2.7f), width: 8, order: -2);
         foreach (var (x, size) in ((float, float)[])[(9, 5.6f), (33.6f, 6.4f), (-6, 5), (47, 4.5f)])
             stage.World.Picture(Sprite.Stock("deciduous-tree"), new Vector2(x, -2.8f + size / 2), width: size, order: -3);
         foreach (var x in (float[])[-2, 7, 15.5f, 31, 40, 48])
-            stage.World.Picture(Sprite.Stock(x > 20 ? "evergreen-tree" : "herb"), new Vector2(x, x > 20 ? -1 : -2.4f), width: x > 20 ? 2.4f : 1.2f, order: -4);
+            stage.World.Picture(Sprite.Stock(x > 20 ? "evergreen-tree" : "herb"), new Vector2(x, x > 20 ? -1 : -2.4f),
+                width: x > 20 ? 2.4f : 1.2f, order: -4);
         foreach (var (x, y) in ((float, float)[])[(13, 7.4f), (27, 6.8f), (38, 7.6f), (5, 6.9f)])
             stage.World.Picture(Sprite.Stock("cloud"), new Vector2(x, y), width: 3.4f, order: -15);
         stage.Character(Cast.Explorer, new Vector2(-8.0f, -3.05f), height: 2.6f, order: -4);
@@ -101,7 +105,8 @@ public sealed class PhotoSafariScene : MiniGameScene
     {
         var animals = kinds.Select(kind =>
         {
-            var body = stage.World.LivePicture(AnimalFigures.Whole(kind.Stock), width: kind.Width, order: 2, moves: PuppetMoves.PictureGraph().Alias("Tap", PuppetMoves.Jump), name: kind.Stock);
+            var body = stage.World.LivePicture(AnimalFigures.Whole(kind.Stock), width: kind.Width, order: 2,
+                moves: PuppetMoves.PictureGraph().Alias("Tap", PuppetMoves.Jump), name: kind.Stock);
             var root = body.SceneObject;
             // Small, round the middle of its picture: an animal is in view once its middle is in the viewfinder. A circle as large as the
             // animal and above its middle met the viewfinder while the animal stood below it, and the photo showed a fox's ears.
@@ -140,8 +145,10 @@ public sealed class PhotoSafariScene : MiniGameScene
     private static void Teach(GameStage stage, PhotoSafariController game, SceneObject viewfinder, PhotoSafariPhotoCamera photoCamera)
     {
         var eye = stage.Camera.SceneObject;
-        var swipe = eye.LivePicture(PropArt.Stylus, new Vector2(0.8f, -0.8f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Swiping, name: "Swipe pen").SceneObject;
-        var tap = eye.LivePicture(PropArt.Stylus, new Vector2(0.3f, -4.3f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Tapping, name: "Shutter pen").SceneObject;
+        var swipe = eye.LivePicture(PropArt.Stylus, new Vector2(0.8f, -0.8f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Swiping,
+            name: "Swipe pen").SceneObject;
+        var tap = eye.LivePicture(PropArt.Stylus, new Vector2(0.3f, -4.3f), width: 1.5f, order: 70, moves: PhotoSafariKitArt.Tapping,
+            name: "Shutter pen").SceneObject;
         foreach (var pen in (SceneObject[])[swipe, tap])
         {
             pen.Transform.LocalPosition = pen.Transform.LocalPosition with { Z = 10 };
@@ -158,11 +165,13 @@ public sealed class PhotoSafariScene : MiniGameScene
             PenSwipeHelp = swipe,
             PenTapHelpRedButton = tap,
             CameraObject = viewfinder,
-            ArrowPointer = stage.World.Child("Arrow").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = viewfinder.Transform, Offset = 1.6f }),
+            ArrowPointer = stage.World.Child("Arrow")
+                .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = viewfinder.Transform, Offset = 1.6f }),
             PointToNearestAnimalAudio = stage.VoicePlayer(PhotoSafariLines.LookWhereTheArrowPoints),
             TravellerButtonAudio = stage.VoicePlayer(PhotoSafariLines.UseTheHelpButton),
         });
-        foreach (var animal in game.AnimalsToSpawn.SelectMany(group => group.AnimalPrefabs).Select(animal => animal.Require<PhotoSafariAnimal>()))
+        foreach (var animal in game.AnimalsToSpawn.SelectMany(group => group.AnimalPrefabs)
+            .Select(animal => animal.Require<PhotoSafariAnimal>()))
         {
             animal.OnBecameVisible.Wire(guide, static self => self.SeeingAnimal = true);
             animal.OnBecameInvisible.Wire(guide, static self => self.SeeingAnimal = false);
@@ -175,8 +184,10 @@ public sealed class PhotoSafariScene : MiniGameScene
         });
 
         stage.Tutorial.Say(PhotoSafariLines.Greeting).Does(guide, static self => self.TutorialMode = true);
-        stage.Tutorial.Ask(PhotoSafariLines.DragToLook).Does(guide, static self => self.ShowPenSwipeAnimationForSeconds(3)).Until(game.OnAnimalInView);
-        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter).Does(guide, static self => self.ShowPenTapAnimationForSeconds(3)).Until(game.OnPictureTaken);
+        stage.Tutorial.Ask(PhotoSafariLines.DragToLook).Does(guide, static self => self.ShowPenSwipeAnimationForSeconds(3))
+            .Until(game.OnAnimalInView);
+        stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter).Does(guide, static self => self.ShowPenTapAnimationForSeconds(3))
+            .Until(game.OnPictureTaken);
         stage.Tutorial.Say(PhotoSafariLines.TwoMore).Does(guide, static self => self.TutorialMode = false);
         stage.Tutorial.OnSkip(guide, static self =>
         {

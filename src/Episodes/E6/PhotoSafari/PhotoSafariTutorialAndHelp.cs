@@ -95,7 +95,8 @@ public sealed class PhotoSafariTutorialAndHelp : Behaviour
 
     public void DetermineArrowHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = !IsSeeingSomething;
 
-    public void DeterminePhotoHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = SeeingAnimal && !PhotoSafariController.SeeingPhotos;
+    public void DeterminePhotoHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = SeeingAnimal
+        && !PhotoSafariController.SeeingPhotos;
 
     public void DetermineFinishHelp(ShouldTriggerHelpDto answer) => answer.ShouldTrigger = PhotoSafariController.SeeingPhotos;
 
@@ -123,7 +124,8 @@ public sealed class PhotoSafariTutorialAndHelp : Behaviour
 
     /// <summary>Once the last photo is taken there is nothing left to search for, also while the album opens.</summary>
     private bool IsSeeingSomething =>
-        SeeingAnimal || PhotoSafariController.SeeingPhotos || PhotoSafariController.AnimalsShot >= PhotoSafariController.NumberOfPhotosToShoot;
+        SeeingAnimal || PhotoSafariController.SeeingPhotos
+            || PhotoSafariController.AnimalsShot >= PhotoSafariController.NumberOfPhotosToShoot;
 
     private async Task TryStartInputArrow(CancellationToken token, float delay)
     {

@@ -14,7 +14,8 @@ internal static class SavingResourcesArt
         .Box(0, 60, 1460, 28, 0, Wood.Shade(0.6f)).Box(0, 440, 1480, 34, 10, Stone));
 
     /// <summary>The inside of a room: a wall, a skirting board and a floor.</summary>
-    public static Sprite Room(string name, float width, float height, Color wall) => Sketch.Centered(name, width * 100, height * 100, pen => pen
+    public static Sprite Room(string name, float width, float height, Color wall) =>
+        Sketch.Centered(name, width * 100, height * 100, pen => pen
         .Box(0, 0, width * 100, height * 100, 12, wall)
         .Box(0, height * 50 - 30, width * 100, 60, 0, Wood).Box(0, height * 50 - 62, width * 100, 10, 0, White.WithAlpha(0.6f)));
 
@@ -34,7 +35,8 @@ internal static class SavingResourcesArt
 
     public static Sprite ShowerRain { get; } = Sketch.Within("Shower water", -90, 0, 90, 260, pen =>
     {
-        foreach (var (x, y) in ((float, float)[])[(-60, 30), (-20, 70), (20, 40), (60, 90), (-40, 150), (0, 120), (40, 180), (-70, 210), (70, 230), (10, 220)])
+        foreach (var (x, y) in ((float, float)[])[(-60, 30), (-20, 70), (20, 40), (60, 90), (-40, 150), (0, 120), (40, 180), (-70, 210),
+            (70, 230), (10, 220)])
             pen.Fill(FormattableString.Invariant($"M{x} {y - 18}Q{x + 10} {y} {x} {y + 8}Q{x - 10} {y} {x} {y - 18}Z"), Water);
     });
 

@@ -49,7 +49,8 @@ public sealed class SavingResourcesController : BaseBehaviour
     /// <summary>Raised when a room has been zoomed into.</summary>
     public EngineEvent OnRoomEntered { get; } = new();
 
-    /// <summary>The monster's first round in every room, and the rooms open to the child. It runs once, however often it is asked.</summary>
+    /// <summary>The monster's first round in every room, and the rooms open to the child. It runs once,
+    /// however often it is asked.</summary>
     public void ActivateAllRooms()
     {
         if (_hasActivated)

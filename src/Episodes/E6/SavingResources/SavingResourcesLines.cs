@@ -14,7 +14,8 @@ internal static class SavingResourcesLines
         de: "Tipp alles an, was an ist. Dann schaltest du es aus.", en: "Tap everything that is on, to switch it off.");
 
     public static readonly Line KeepGoing = new(
-        de: "Super! Licht aus, Wasser zu: So sparen wir Energie und Wasser.", en: "Super! Lights off, taps off: that's how we save energy and water.");
+        de: "Super! Licht aus, Wasser zu: So sparen wir Energie und Wasser.",
+            en: "Super! Lights off, taps off: that's how we save energy and water.");
 
     public static readonly Line[] RoomDone =
     [

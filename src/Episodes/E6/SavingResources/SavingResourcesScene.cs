@@ -22,9 +22,11 @@ public sealed class SavingResourcesScene : MiniGameScene
         BasinTap,
     }
 
-    private sealed record Plan(string Name, Vector2 Centre, Vector2 Size, Color Wall, (Device Kind, Vector2 At)[] Appliances, Vector2 Monster, (string Stock, Vector2 At, float Width)[] Things);
+    private sealed record Plan(string Name, Vector2 Centre, Vector2 Size, Color Wall, (Device Kind, Vector2 At)[] Appliances,
+        Vector2 Monster, (string Stock, Vector2 At, float Width)[] Things);
 
-    /// <summary>Each room's monster stands a little behind the front edge of its floor, on which the bottom of its close view lies.</summary>
+    /// <summary>Each room's monster stands a little behind the front edge of its floor, on which the bottom of
+    /// its close view lies.</summary>
     private static readonly Plan[] Plans =
     [
         new("Kitchen", new(-3.65f, -2.6f), new(6.9f, 4.1f), Palette.Yellow.Pale(0.7f),
@@ -96,12 +98,15 @@ public sealed class SavingResourcesScene : MiniGameScene
             Appliances = [],
             RoomDisabledVO = stage.VoicePlayer(SavingResourcesLines.RoomIsDone),
         });
-        room.Appliances = [.. plan.Appliances.Select((appliance, number) => AddAppliance(stage, root, room, appliance.Kind, appliance.At, $"{plan.Name} {number}"))];
+        room.Appliances =
+            [.. plan.Appliances.Select((appliance, number) =>
+                AddAppliance(stage, root, room, appliance.Kind, appliance.At, $"{plan.Name} {number}"))];
         tappable.OnTapped.Wire(room, static self => self.ZoomIn());
         return room;
     }
 
-    private static SavingResourcesAppliance AddAppliance(GameStage stage, SceneObject room, SavingResourcesRoom parent, Device kind, Vector2 at, string name)
+    private static SavingResourcesAppliance AddAppliance(GameStage stage, SceneObject room, SavingResourcesRoom parent, Device kind,
+        Vector2 at, string name)
     {
         var thing = room.Child(name, at);
         var running = thing.Child("Running").Inactive();
@@ -150,7 +155,8 @@ public sealed class SavingResourcesScene : MiniGameScene
             Tappable = thing.Add(new Tappable()),
             RunningObject = running,
             TurningOffSound = stage.SoundPlayer(Sounds.Click),
-            RunningSound = thing.Add(new ContinuousAudioPlayer { AudioClip = loop.Renamed(name), MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
+            RunningSound =
+                thing.Add(new ContinuousAudioPlayer { AudioClip = loop.Renamed(name), MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
         });
     }
 
@@ -169,9 +175,11 @@ public sealed class SavingResourcesScene : MiniGameScene
         foreach (var other in Plans.Where(other => other != plan).Select(static other => Rect.FromCenter(other.Centre, other.Size)))
         {
             if (other.Y < room.YMax && other.YMax > room.Y)
-                (min.X, max.X) = other.X >= room.XMax ? (min.X, MathF.Min(max.X, (room.XMax + other.X) / 2)) : (MathF.Max(min.X, (other.XMax + room.X) / 2), max.X);
+                (min.X, max.X) = other.X >= room.XMax ? (min.X, MathF.Min(max.X, (room.XMax + other.X) / 2))
+                    : (MathF.Max(min.X, (other.XMax + room.X) / 2), max.X);
             else if (other.X < room.XMax && other.XMax > room.X)
-                (min.Y, max.Y) = other.Y >= room.YMax ? (min.Y, MathF.Min(max.Y, (room.YMax + other.Y) / 2)) : (MathF.Max(min.Y, (other.YMax + room.Y) / 2), max.Y);
+                (min.Y, max.Y) = other.Y >= room.YMax ? (min.Y, MathF.Min(max.Y, (room.YMax + other.Y) / 2))
+                    : (MathF.Max(min.Y, (other.YMax + room.Y) / 2), max.Y);
         }
 
         return (new Vector2(Keep(plan.Centre.X, min.X, max.X, half.X), Keep(plan.Centre.Y, min.Y, max.Y, half.Y)), size);
@@ -181,13 +189,17 @@ public sealed class SavingResourcesScene : MiniGameScene
 
     private static TimelineDirector Zoom(GameStage stage, string name, Vector3 to, float size) =>
         stage.Timeline(name).Sound(Sounds.Whoosh).Meanwhile().Move(stage.Camera.Transform, to, duration: 0.8f)
-            .Meanwhile().Tween(stage.Camera, 0.8f, (camera, seconds) => Tweens.To(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, size, seconds)).Director;
+            .Meanwhile().Tween(stage.Camera, 0.8f, (camera, seconds) =>
+                Tweens.To(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, size, seconds)).Director;
 
     private static void Teach(GameStage stage, SavingResourcesController game)
     {
-        var roomPen = stage.World.LivePicture(PropArt.Stylus, width: 1.6f, order: 40, moves: Tapping, name: "Room pen").SceneObject.Inactive();
-        var appliancePen = stage.World.LivePicture(PropArt.Stylus, width: 0.9f, order: 40, moves: Tapping, name: "Appliance pen").SceneObject.Inactive();
-        var intro = stage.Timeline("Intro").Wait(0.3f).Call(game, static self => self.ActivateAllRooms()).Say(SavingResourcesLines.Intro).Director;
+        var roomPen = stage.World.LivePicture(PropArt.Stylus, width: 1.6f, order: 40, moves: Tapping, name: "Room pen")
+            .SceneObject.Inactive();
+        var appliancePen = stage.World.LivePicture(PropArt.Stylus, width: 0.9f, order: 40, moves: Tapping, name: "Appliance pen")
+            .SceneObject.Inactive();
+        var intro = stage.Timeline("Intro").Wait(0.3f).Call(game, static self => self.ActivateAllRooms())
+            .Say(SavingResourcesLines.Intro).Director;
         var guide = stage.Add(new SavingResourcesTutorialAndHelp
         {
             Controller = game,
@@ -206,8 +218,10 @@ public sealed class SavingResourcesScene : MiniGameScene
             self.SetSelectableStatusForAllRooms(true);
         });
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
-        tutorial.Ask(SavingResourcesLines.TapARoom, mayPlayMeanwhile: false).Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered);
-        tutorial.Ask(SavingResourcesLines.SwitchOff, mayPlayMeanwhile: false).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff);
+        tutorial.Ask(SavingResourcesLines.TapARoom, mayPlayMeanwhile: false)
+            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered);
+        tutorial.Ask(SavingResourcesLines.SwitchOff, mayPlayMeanwhile: false)
+            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff);
         tutorial.Say(SavingResourcesLines.KeepGoing);
 
         stage.Help.Hint(SavingResourcesLines.RoomHint).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3))

@@ -2,9 +2,11 @@ namespace Korvani.Episodes.E6.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
-    public static readonly Line AsaHello = new(de: "Hallo! Ich bin Asa, die Rangerin vom Grünen Tal.", en: "Hello! I'm Asa, the ranger of the Green Valley.");
+    public static readonly Line AsaHello = new(de: "Hallo! Ich bin Asa, die Rangerin vom Grünen Tal.",
+        en: "Hello! I'm Asa, the ranger of the Green Valley.");
 
     public static readonly Line Party = new(
         de: "Bald feiern wir ein Sommerfest. Aber vorher braucht das Tal unsere Hilfe.",
@@ -12,15 +14,18 @@ internal static class StoryLines
 
     public static readonly Line Quest = new(de: "Hilfst du mir? Komm, wir gehen los!", en: "Will you help me? Come on, let's go!");
 
-    public static readonly Line WeHelp = new(de: "Wir helfen dir. Das schaffen wir zusammen!", en: "We'll help you. We can do it together!");
+    public static readonly Line WeHelp = new(de: "Wir helfen dir. Das schaffen wir zusammen!",
+        en: "We'll help you. We can do it together!");
 
     public static readonly Line MeadowHello = new(
         de: "Das ist meine Wiese. Hier wohnen Bienen und Käfer, und überall blühen Blumen.",
         en: "This is my meadow. Bees and beetles live here, and flowers bloom everywhere.");
 
-    public static readonly Line ForestHello = new(de: "Hallo, ich bin Lilu! Ich erforsche den Wald.", en: "Hello, I'm Lilu! I'm exploring the forest.");
+    public static readonly Line ForestHello = new(de: "Hallo, ich bin Lilu! Ich erforsche den Wald.",
+        en: "Hello, I'm Lilu! I'm exploring the forest.");
 
-    public static readonly Line RiverHello = new(de: "Blubb blubb! Hallo, ich bin Blub. Ich wohne im Fluss.", en: "Blub blub! Hello, I'm Blub. I live in the river.");
+    public static readonly Line RiverHello = new(de: "Blubb blubb! Hallo, ich bin Blub. Ich wohne im Fluss.",
+        en: "Blub blub! Hello, I'm Blub. I live in the river.");
 
     public static readonly Line MeadowTrouble = new(
         de: "Aber es hat lange nicht geregnet, und die Pflanzen sind durstig.",
@@ -48,9 +53,11 @@ internal static class StoryLines
 
     public static readonly Line OpenIt = new(de: "Tippe auf das Geschenk!", en: "Tap the present!");
 
-    public static readonly Line FirstThing = new(de: "Das Erste für unser Fest! Es fehlt noch mehr.", en: "The first thing for our party! There's more to find.");
+    public static readonly Line FirstThing = new(de: "Das Erste für unser Fest! Es fehlt noch mehr.",
+        en: "The first thing for our party! There's more to find.");
 
-    public static readonly Line AnotherThing = new(de: "Noch etwas für unser Fest! Bald ist alles da.", en: "Another thing for our party! Nearly everything is here.");
+    public static readonly Line AnotherThing = new(de: "Noch etwas für unser Fest! Bald ist alles da.",
+        en: "Another thing for our party! Nearly everything is here.");
 
     public static readonly Line Goodbye = new(de: "Bis bald! Wir sehen uns beim Fest.", en: "See you soon! See you at the party.");
 

@@ -10,7 +10,8 @@ internal static class WaterCycleArt
     public static readonly Vector2 LakeCentre = new(1.6f, -4f);
     public static readonly Vector2 LakeRadii = new(6.1f, 1.15f);
 
-    private static readonly Sprite Drop = Sketch.Centered("Rain drop", 60, 100, pen => pen.Fill("M0 -46Q26 0 24 18A24 24 0 0 1 -24 18Q-26 0 0 -46Z", White));
+    private static readonly Sprite Drop = Sketch.Centered("Rain drop", 60, 100, pen =>
+        pen.Fill("M0 -46Q26 0 24 18A24 24 0 0 1 -24 18Q-26 0 0 -46Z", White));
 
     /// <summary>A meadow whose sky is left to the game's own sun, with the mountain behind and the lake in front.</summary>
     public static Backdrop Valley { get; } = Backdrops.Meadow with

@@ -19,7 +19,8 @@ public sealed class WaterCycleAudioHandler : Behaviour
 
     public void PlayStepChangeAudioPlayer() => StepChangeAudioPlayer.PlayRandomAudio();
 
-    public Task PlaySunGameplaySkippedTutorialAudioPlayer(CancellationToken token) => SunGameplaySkippedTutorialAudioPlayer.PlayRandomAudioAsync(token);
+    public Task PlaySunGameplaySkippedTutorialAudioPlayer(CancellationToken token) =>
+        SunGameplaySkippedTutorialAudioPlayer.PlayRandomAudioAsync(token);
 
     public Task PlaySunGameplaySuccessAudioPlayer(CancellationToken token) => SunGameplaySuccessAudioPlayer.PlayRandomAudioAsync(token);
 
@@ -31,7 +32,8 @@ public sealed class WaterCycleAudioHandler : Behaviour
 
     public void PlayWaterGameplaySecondCollectThresholdAudioPlayer() => WaterGameplaySecondCollectThresholdAudioPlayer.PlayRandomAudio();
 
-    public Task PlayWaterGameplaySuccessAudioPlayer(CancellationToken token) => WaterGameplayThirdCollectThresholdAudioPlayer.PlayRandomAudioAsync(token);
+    public Task PlayWaterGameplaySuccessAudioPlayer(CancellationToken token) =>
+        WaterGameplayThirdCollectThresholdAudioPlayer.PlayRandomAudioAsync(token);
 
     public Task PlayCloudGameplayIntroAudioPlayer(CancellationToken token) => CloudGameplayIntroAudioPlayer.PlayRandomAudioAsync(token);
 

@@ -26,7 +26,8 @@ internal static class WaterCycleLines
         en: "Up high it's cold, so the vapour turns into tiny droplets, and they gather together into a cloud.");
 
     public static readonly Line WaterTask = new(
-        de: "Schieb die kleine Wolke hin und her und fang die Tröpfchen auf.", en: "Slide the little cloud to and fro and catch the droplets.");
+        de: "Schieb die kleine Wolke hin und her und fang die Tröpfchen auf.",
+            en: "Slide the little cloud to and fro and catch the droplets.");
 
     public static readonly Line WaterFirstInput = new(de: "Genau so! Fang sie alle!", en: "That's it! Catch them all!");
 
@@ -42,18 +43,21 @@ internal static class WaterCycleLines
         en: "Hold the cloud, and it will rain. Over the high mountain it's cold, so there it snows.");
 
     public static readonly Line FirstSnow = new(
-        de: "Oben auf dem Berg ist es so kalt, dass das Wasser als Schnee fällt.", en: "It's so cold high on the mountain that the water falls as snow.");
+        de: "Oben auf dem Berg ist es so kalt, dass das Wasser als Schnee fällt.",
+            en: "It's so cold high on the mountain that the water falls as snow.");
 
     public static readonly Line CloudSuccess = new(
         de: "Der Regen füllt den See wieder auf. Und dann beginnt die Reise von vorn!",
         en: "The rain fills the lake up again. And then the journey starts all over!");
 
     public static readonly Line SunHint = new(
-        de: "Halt die Sonne mit dem Finger fest und lass sie über dem See scheinen.", en: "Hold the sun with your finger and let it shine over the lake.");
+        de: "Halt die Sonne mit dem Finger fest und lass sie über dem See scheinen.",
+            en: "Hold the sun with your finger and let it shine over the lake.");
 
     public static readonly Line WaterHint = new(
         de: "Schieb die kleine Wolke über die Tröpfchen.", en: "Slide the little cloud above the droplets.");
 
     public static readonly Line CloudHint = new(
-        de: "Halt die Wolke mit dem Finger fest, bis sie leer geregnet ist.", en: "Hold the cloud with your finger until it has rained itself empty.");
+        de: "Halt die Wolke mit dem Finger fest, bis sie leer geregnet ist.",
+            en: "Hold the cloud with your finger until it has rained itself empty.");
 }

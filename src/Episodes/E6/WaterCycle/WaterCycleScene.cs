@@ -89,7 +89,8 @@ public sealed class WaterCycleScene : MiniGameScene
     {
         var body = stage.World.LivePicture(Sprite.Stock("sun-with-face"), SunStart, width: 2.4f, order: 4, name: "Sun");
         var shine = body.SceneObject.Child("Shine").Add(WaterCycleArt.Shine());
-        var steam = body.SceneObject.Child("Steam", new Vector2(0, WaterCycleArt.LakeCentre.Y + 0.4f - SunHeight)).Add(WaterCycleArt.Steam());
+        var steam = body.SceneObject.Child("Steam", new Vector2(0, WaterCycleArt.LakeCentre.Y + 0.4f - SunHeight))
+            .Add(WaterCycleArt.Steam());
         body.SceneObject.HitCircle(1.1f);
         return body.SceneObject.Add(new WaterCycleSunCloudWeatherController
         {
@@ -98,7 +99,8 @@ public sealed class WaterCycleScene : MiniGameScene
             RangeX = 7.6f,
             TargetProgress = 3,
             NeedsToBeOverWaterToProgress = true,
-            AnimatorParticlesController = body.SceneObject.Add(new AnimatorParticlesController { ParticleSystems = [new(Shine, shine), new(Steam, steam)] }),
+            AnimatorParticlesController =
+                body.SceneObject.Add(new AnimatorParticlesController { ParticleSystems = [new(Shine, shine), new(Steam, steam)] }),
             StartingParticle = Shine,
             ActiveParameter = PuppetMoves.Dancing,
             ProgressParameter = "Progress",
@@ -116,7 +118,8 @@ public sealed class WaterCycleScene : MiniGameScene
         SceneObject[] puffs =
         [
             picture.Child("Before the first handful"),
-            .. growth.Select((puff, index) => picture.Picture(Sprite.Stock("cloud"), puff.At, puff.Width, order: 4, name: $"Handful {index + 1}").SceneObject),
+            .. growth.Select((puff, index) => picture.Picture(Sprite.Stock("cloud"), puff.At, puff.Width, order: 4,
+                name: $"Handful {index + 1}").SceneObject),
         ];
         root.Tag = WaterCycleDroplet.CollectColliderTag;
         root.Add(new BoxCollider { Size = new Vector2(2.6f, 1.2f), IsTrigger = true });
@@ -148,7 +151,8 @@ public sealed class WaterCycleScene : MiniGameScene
             WeatherAnimator = body,
             RangeX = 7.4f,
             TargetProgress = 4,
-            AnimatorParticlesController = root.Add(new AnimatorParticlesController { ParticleSystems = [new(Rain, rain), new(Snow, snow)] }),
+            AnimatorParticlesController =
+                root.Add(new AnimatorParticlesController { ParticleSystems = [new(Rain, rain), new(Snow, snow)] }),
             StartingParticle = Rain,
             ActiveParameter = PuppetMoves.Dancing,
             ProgressParameter = "Progress",
@@ -196,7 +200,8 @@ public sealed class WaterCycleScene : MiniGameScene
     }
 
     /// <summary>The little cloud, full of water, drifts to the middle and swells into a rain cloud.</summary>
-    private static TimelineDirector CloudForms(GameStage stage, WaterCycleWaterWeatherController catcher, WaterCycleSunCloudWeatherController cloud)
+    private static TimelineDirector CloudForms(GameStage stage, WaterCycleWaterWeatherController catcher,
+        WaterCycleSunCloudWeatherController cloud)
     {
         var puff = stage.World.Effect(Effects.Puff(), new Vector2(0, CloudHeight));
         puff.Transform.LocalScale = new Vector3(2.5f);
@@ -208,7 +213,8 @@ public sealed class WaterCycleScene : MiniGameScene
 
     private static TimelineDirector Outro(GameStage stage, WaterCycleSunCloudWeatherController sun, Puppet explorer)
     {
-        var rainbow = stage.World.Picture(WaterCycleArt.Rainbow, new Vector2(WaterCycleArt.LakeCentre.X, -2.6f), order: 1).SceneObject.Inactive();
+        var rainbow = stage.World.Picture(WaterCycleArt.Rainbow, new Vector2(WaterCycleArt.LakeCentre.X, -2.6f), order: 1)
+            .SceneObject.Inactive();
         var sparkles = stage.World.Effect(Effects.Magic(), new Vector2(1.6f, -3.6f));
         return stage.Timeline("Outro")
             .Place(sun.Transform, OffTheSky).Scale(sun.Transform, 1, 0)
@@ -228,7 +234,8 @@ public sealed class WaterCycleScene : MiniGameScene
             MinigameTutorial = stage.Tutorial,
             WaterCycleController = game,
             StylusDragHelp = pen,
-            StylusDragPointTransforms = [stage.World.Child("Pen left", new Vector2(-1.5f, 0)).Transform, stage.World.Child("Pen right", new Vector2(4.5f, 0)).Transform],
+            StylusDragPointTransforms = [stage.World.Child("Pen left", new Vector2(-1.5f, 0)).Transform,
+                stage.World.Child("Pen right", new Vector2(4.5f, 0)).Transform],
             SunInactivityActionTimer = timers[0],
             WaterInactivityActionTimer = timers[1],
             CloudInactivityActionTimer = timers[2],

@@ -45,7 +45,8 @@ public sealed class WaterCycleTutorialAndHelp : Behaviour
         var first = Rng.Range(0, StylusDragPointTransforms.Length);
         var second = (first + Rng.Range(1, StylusDragPointTransforms.Length)) % StylusDragPointTransforms.Length;
         var height = WaterCycleController.ActiveWeatherController.Transform.Position.Y;
-        StylusDragHelp.PerformCustomDragAnimation(At(StylusDragPointTransforms[first], height), At(StylusDragPointTransforms[second], height));
+        StylusDragHelp.PerformCustomDragAnimation(At(StylusDragPointTransforms[first], height),
+            At(StylusDragPointTransforms[second], height));
     }
 
     public void DetermineIsInSunCloudStage(ShouldTriggerHelpDto answer) =>

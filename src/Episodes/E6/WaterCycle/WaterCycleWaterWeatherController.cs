@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E6.WaterCycle;
 
-/// <summary>The little cloud that gathers the rising drops: it follows the finger and grows by one puff for each handful it catches.</summary>
+/// <summary>The little cloud that gathers the rising drops: it follows the finger and grows by one puff for each
+/// handful it catches.</summary>
 public sealed class WaterCycleWaterWeatherController : WaterCycleWeatherController
 {
     private bool _isFirstInput = true;

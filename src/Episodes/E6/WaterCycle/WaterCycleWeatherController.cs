@@ -57,7 +57,8 @@ public class WaterCycleWeatherController : Behaviour
             UpdatePosition(LastMousePosition);
     }
 
-    /// <summary>Moves towards the target within the ranges: in free-move mode by at most a frame's way, otherwise at once and only in x.</summary>
+    /// <summary>Moves towards the target within the ranges: in free-move mode by at most a frame's way, otherwise at
+    /// once and only in x.</summary>
     protected void UpdatePosition(Vector3 target)
     {
         var position = Transform.Position;

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E7.BodilyNeeds;
 
-/// <summary>What the body asks for; <see cref="Start"/> and <see cref="End"/> stand before the first and after the last need of a day time.</summary>
+/// <summary>What the body asks for; <see cref="Start"/> and <see cref="End"/> stand before the first and after the last
+/// need of a day time.</summary>
 public enum BodilyNeed
 {
     Start,
@@ -31,7 +32,8 @@ public sealed record TimedNeed(DayTime Time, BodilyNeed Need)
     public override string ToString() => $"Time: {Time}, Need: {Need}";
 }
 
-/// <summary>Which need may follow which at a time of day: a random walk from <see cref="BodilyNeed.Start"/> to <see cref="BodilyNeed.End"/>.</summary>
+/// <summary>Which need may follow which at a time of day: a random walk from <see cref="BodilyNeed.Start"/> to
+/// <see cref="BodilyNeed.End"/>.</summary>
 public sealed record TimedTransitionList(DayTime DayTime, IReadOnlyList<KeyValuePair<BodilyNeed, BodilyNeed>> Transitions);
 
 /// <summary>Where one sequence of needs stands; it moves only along the transitions that were added.</summary>

@@ -10,13 +10,17 @@ internal static class BodilyNeedsLevels
 {
     public static readonly IReadOnlyList<TimedTransitionList> Day =
     [
-        new(DayTime.Morning, Pairs((N.Start, N.PeePoop), (N.Start, N.Thirst), (N.PeePoop, N.WashHands), (N.Thirst, N.Clothes), (N.WashHands, N.Clothes), (N.WashHands, N.Hunger),
+        new(DayTime.Morning, Pairs((N.Start, N.PeePoop), (N.Start, N.Thirst), (N.PeePoop, N.WashHands), (N.Thirst, N.Clothes),
+            (N.WashHands, N.Clothes), (N.WashHands, N.Hunger),
             (N.Clothes, N.Hunger), (N.Hunger, N.BrushTeeth), (N.BrushTeeth, N.End))),
-        new(DayTime.Midday, Pairs((N.Start, N.Play), (N.Start, N.Thirst), (N.Play, N.Thirst), (N.Play, N.WashHands), (N.Thirst, N.WashHands), (N.WashHands, N.Hunger),
+        new(DayTime.Midday, Pairs((N.Start, N.Play), (N.Start, N.Thirst), (N.Play, N.Thirst), (N.Play, N.WashHands),
+            (N.Thirst, N.WashHands), (N.WashHands, N.Hunger),
             (N.Hunger, N.Read), (N.Hunger, N.End), (N.Read, N.End))),
-        new(DayTime.Evening, Pairs((N.Start, N.Play), (N.Start, N.Hunger), (N.Play, N.Hunger), (N.Hunger, N.Shower), (N.Hunger, N.BrushTeeth), (N.Shower, N.Clothes),
+        new(DayTime.Evening, Pairs((N.Start, N.Play), (N.Start, N.Hunger), (N.Play, N.Hunger), (N.Hunger, N.Shower),
+            (N.Hunger, N.BrushTeeth), (N.Shower, N.Clothes),
             (N.Clothes, N.BrushTeeth), (N.BrushTeeth, N.End))),
-        new(DayTime.Night, Pairs((N.Start, N.Read), (N.Start, N.PeePoop), (N.Read, N.PeePoop), (N.PeePoop, N.WashHands), (N.WashHands, N.Sleep), (N.Sleep, N.End))),
+        new(DayTime.Night, Pairs((N.Start, N.Read), (N.Start, N.PeePoop), (N.Read, N.PeePoop), (N.PeePoop, N.WashHands),
+            (N.WashHands, N.Sleep), (N.Sleep, N.End))),
     ];
 
     private static KeyValuePair<BodilyNeed, BodilyNeed>[] Pairs(params (BodilyNeed From, BodilyNeed To)[] pairs) =>

@@ -36,13 +36,15 @@ public sealed class BodilyNeedsScene : MiniGameScene
 
     public override Skill Skill => Skill.Body;
 
-    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
         var backdrops = Times.Select((time, index) =>
         {
-            // Bare: the needs stand in two columns where the window and the shelf are, and the shelf's teddy would stand beside the one to choose.
+            // Bare: the needs stand in two columns where the window and the shelf are, and the shelf's teddy would
+            // stand beside the one to choose.
             var backdrop = stage.Backdrop(Backdrops.Room with { Seed = 21, Light = time.Light, IsBare = true });
             backdrop.SetActive(index == 0);
             return backdrop;
@@ -54,7 +56,8 @@ public sealed class BodilyNeedsScene : MiniGameScene
             return sky;
         }).ToArray();
         var avatar = stage.World.ChildAvatar(new Vector2(0, -4.9f), height: 5.2f, order: 4);
-        var bubbles = new[] { AddBubble(stage, new Vector2(2.9f, 1.7f), trailsRight: false), AddBubble(stage, new Vector2(-2.9f, 1.7f), trailsRight: true) };
+        var bubbles = new[] { AddBubble(stage, new Vector2(2.9f, 1.7f), trailsRight: false),
+            AddBubble(stage, new Vector2(-2.9f, 1.7f), trailsRight: true) };
 
         var helper = stage.Add(new NeedsInactivityHelper
         {
@@ -104,14 +107,16 @@ public sealed class BodilyNeedsScene : MiniGameScene
         {
             NeedRenderer = icon,
             NeedSprites = [.. Things.Select(thing => KeyValuePair.Create(thing.Need, Sprite.Stock(thing.Stock).WithWidth(1.5f)))],
-            SpawnPlayable = stage.Timeline($"The {name} pops up").Scale(bubble, 0, 0).Sound(Sounds.Pop).Scale(bubble, 1, 0.35f, Easing.OutBack).Director,
+            SpawnPlayable = stage.Timeline($"The {name} pops up").Scale(bubble, 0, 0).Sound(Sounds.Pop)
+                .Scale(bubble, 1, 0.35f, Easing.OutBack).Director,
             DespawnPlayable = stage.Timeline($"The {name} goes").Sound(Sounds.Sparkle).Scale(bubble, 0, 0.4f).Wait(0.4f).Director,
             UrgentPlayable = stage.Timeline($"The {name} is urgent").Sound(Sounds.Wobble)
                 .Tween(bubble, 0.6f, static (self, seconds) => self.PunchScale(new Vector3(0.15f, 0.15f, 0), seconds)).Director,
         }));
     }
 
-    private static NeedsThing AddThing(GameStage stage, NeedsController game, N need, string stock, Vector2 at, Common.Services.Audio.AudioPlayer notNeeded)
+    private static NeedsThing AddThing(GameStage stage, NeedsController game, N need, string stock, Vector2 at,
+        Common.Services.Audio.AudioPlayer notNeeded)
     {
         var plate = stage.World.Picture(PropArt.Disc, at, width: 2.1f, order: 4, name: $"{need}, plate");
         plate.Color = Palette.Cream;
@@ -119,11 +124,16 @@ public sealed class BodilyNeedsScene : MiniGameScene
         var thing = look.SceneObject;
         thing.HitCircle(0.8f);
         thing.Add<TouchFeedback>();
-        return thing.Add(new NeedsThing { Need = need, Controller = game, Tappable = thing.Add(new Tappable()), Animator = look, NotNeededPlayer = notNeeded });
+        return thing.Add(new NeedsThing
+        {
+            Need = need, Controller = game, Tappable = thing.Add(new Tappable()), Animator = look,
+            NotNeededPlayer = notNeeded
+        });
     }
 
     /// <summary>The end of a day time: the light changes and the next begins; the end of the night is good night.</summary>
-    private static TimelineDirector TimeChange(GameStage stage, NeedsController game, SceneObject[] backdrops, SceneObject[] skies, int index)
+    private static TimelineDirector TimeChange(GameStage stage, NeedsController game, SceneObject[] backdrops, SceneObject[] skies,
+        int index)
     {
         var timeline = stage.Timeline($"End of {(DayTime)index}").Wait(1.6f);
         if (index == backdrops.Length - 1)

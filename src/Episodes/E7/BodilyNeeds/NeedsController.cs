@@ -113,7 +113,8 @@ public sealed class NeedsController : BaseBehaviour
     /// </summary>
     public void HearTheFirstNeed() => HearTheFirstNeedAsync(Lifetime).Forget();
 
-    public bool IsNeedActive(BodilyNeed need) => IsNeedActive(_defaultContext, need) || (_isExtraContextActive && IsNeedActive(_extraContext, need));
+    public bool IsNeedActive(BodilyNeed need) => IsNeedActive(_defaultContext, need)
+        || (_isExtraContextActive && IsNeedActive(_extraContext, need));
 
     public bool IsNeedActive(BodilyNeedsContext context, BodilyNeed need) =>
         !_going.Contains(context) && context.CurrentState.Need == need && GetQueue(context).TryPeek(out var head) && head.Need == need;
@@ -174,7 +175,8 @@ public sealed class NeedsController : BaseBehaviour
         queue.Dequeue();
         var other = GetOtherContext(context);
         var otherQueue = GetQueue(other);
-        var wasShared = _isExtraContextActive && context.CurrentState.Need != BodilyNeed.Start && context.CurrentState == other.CurrentState;
+        var wasShared = _isExtraContextActive && context.CurrentState.Need != BodilyNeed.Start
+            && context.CurrentState == other.CurrentState;
         if (queue.TryPeek(out var head) && otherQueue.Contains(head))
         {
             if (otherQueue.Peek() != head)
@@ -316,7 +318,8 @@ public sealed class NeedsController : BaseBehaviour
         SetNextState(context);
     }
 
-    /// <summary>The second bubble's first need, in a quiet after the first bubble's: it would cut off what the body says about a need met.</summary>
+    /// <summary>The second bubble's first need, in a quiet after the first bubble's: it would cut off what the body
+    /// says about a need met.</summary>
     private async Task StartTheSecondWalk(CancellationToken token)
     {
         var dayTime = _currentDayTime;
@@ -334,7 +337,8 @@ public sealed class NeedsController : BaseBehaviour
 
     /// <summary>Whether the sequence's next need lies ahead in the other's, which has not come to it yet.</summary>
     private bool WaitsForOther(BodilyNeedsContext context) =>
-        GetQueue(context).TryPeek(out var head) && GetQueue(GetOtherContext(context)) is var otherQueue && otherQueue.Contains(head) && otherQueue.Peek() != head;
+        GetQueue(context).TryPeek(out var head) && GetQueue(GetOtherContext(context)) is var otherQueue && otherQueue.Contains(head)
+            && otherQueue.Peek() != head;
 
     /// <summary>Whether the needs that both walks share come in the same order in each, so that neither waits for ever.</summary>
     private static bool KeepsOrder(IEnumerable<TimedNeed> walk, IEnumerable<TimedNeed> other)
@@ -354,7 +358,8 @@ public sealed class NeedsController : BaseBehaviour
     private Queue<TimedNeed> Walk(IReadOnlyList<KeyValuePair<BodilyNeed, BodilyNeed>> transitions, BodilyNeed first)
     {
         var queue = new Queue<TimedNeed>([new(_currentDayTime, BodilyNeed.Start)]);
-        for (var need = first; need != BodilyNeed.End; need = transitions.Where(pair => pair.Key == need).Select(pair => pair.Value).ToList().GetRandom())
+        for (var need = first; need != BodilyNeed.End; need = transitions.Where(pair => pair.Key == need).Select(pair => pair.Value)
+            .ToList().GetRandom())
             queue.Enqueue(new TimedNeed(_currentDayTime, need));
         queue.Enqueue(new TimedNeed(_currentDayTime, BodilyNeed.End));
         return queue;

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E7.BodilyNeeds;
 
-/// <summary>A thing in the house that meets one need: tapped while the body asks for it, it meets the need; otherwise it only shakes.</summary>
+/// <summary>A thing in the house that meets one need: tapped while the body asks for it, it meets the need;
+/// otherwise it only shakes.</summary>
 public sealed class NeedsThing : Behaviour
 {
     public required BodilyNeed Need { get; set; }

@@ -11,7 +11,8 @@ internal static class BodyCheckArt
         .Line("M-90 -6H70", Wood.Shade(1.2f), 4));
 
     /// <summary>A small reflex hammer with a soft red rubber head.</summary>
-    public static Sprite ReflexHammer { get; } = Sketch.Centered(nameof(ReflexHammer), 240, 240, pen => pen.At(0, 10, 1, 30, hammer => hammer
+    public static Sprite ReflexHammer { get; } = Sketch.Centered(nameof(ReflexHammer), 240, 240,
+        pen => pen.At(0, 10, 1, 30, hammer => hammer
         .Solid(Paths.Box(0, 40, 22, 170, 11), Stone.Pale(0.3f))
         .Solid(Paths.Polygon([new(-80, -62), new(80, -62), new(0, -18)], 18), Red)));
 

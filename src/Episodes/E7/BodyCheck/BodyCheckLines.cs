@@ -32,13 +32,17 @@ internal static class BodyCheckLines
         en: "Say aah! The stick holds the tongue out of the way. The throat looks healthy.");
 
     public static readonly Line Knee = new(
-        de: "Ein kleiner Klopfer aufs Knie, und das Bein hüpft von ganz allein!", en: "A little tap on the knee, and the leg kicks all by itself!");
+        de: "Ein kleiner Klopfer aufs Knie, und das Bein hüpft von ganz allein!",
+            en: "A little tap on the knee, and the leg kicks all by itself!");
 
     public static readonly Line Temperature = new(de: "Das Thermometer zeigt: kein Fieber!", en: "The thermometer says: no temperature!");
 
-    public static readonly Line Wrong = new(de: "Hm, das passt hier nicht. Probier es noch einmal!", en: "Hmm, that doesn't go there. Have another go!");
+    public static readonly Line Wrong = new(de: "Hm, das passt hier nicht. Probier es noch einmal!",
+        en: "Hmm, that doesn't go there. Have another go!");
 
-    public static readonly Line NotYet = new(de: "Das machen wir gleich. Erst kommt etwas anderes.", en: "We'll do that soon. Something else comes first.");
+    public static readonly Line NotYet = new(de: "Das machen wir gleich. Erst kommt etwas anderes.",
+        en: "We'll do that soon. Something else comes first.");
 
-    public static readonly Line AllHealthy = new(de: "Ono ist kerngesund! Danke fürs Untersuchen.", en: "Ono is fit and healthy! Thank you for the check-up.");
+    public static readonly Line AllHealthy = new(de: "Ono ist kerngesund! Danke fürs Untersuchen.",
+        en: "Ono is fit and healthy! Thank you for the check-up.");
 }

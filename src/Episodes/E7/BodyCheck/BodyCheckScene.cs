@@ -36,11 +36,13 @@ public sealed class BodyCheckScene : MiniGameScene
         var belly = ono.Belly.Position.XY();
         var face = ono.Face.Position.XY();
         var leg = ono.LeftLeg.Position.XY();
-        var requirements = stage.Add(new GeneralRequirementsController { SatisfactionStrategy = RequirementsSatisfactionStrategy.LastRequirementMet });
+        var requirements =
+            stage.Add(new GeneralRequirementsController { SatisfactionStrategy = RequirementsSatisfactionStrategy.LastRequirementMet });
 
         BodyCheckTool Check(string name, Sprite picture, int slot, Vector2 part, Line request, Line found, string reaction)
         {
-            var tool = stage.World.Draggable(picture, TrayAt + new Vector2(slot % 2 == 0 ? -1.1f : 1.1f, 2.7f - slot * 1.35f), ToolWidth, order: 20 + slot);
+            var tool = stage.World.Draggable(picture, TrayAt + new Vector2(slot % 2 == 0 ? -1.1f : 1.1f, 2.7f - slot * 1.35f), ToolWidth,
+                order: 20 + slot);
             var carried = tool.Require<ScoreDraggableComponent>();
             carried.SkipResetOnScore = false;
             var spot = stage.World.Child($"{name} place", part);
@@ -55,11 +57,16 @@ public sealed class BodyCheckScene : MiniGameScene
 
         BodyCheckTool[] tools =
         [
-            Check("Heart", Sprite.Stock("stethoscope"), 0, belly + new Vector2(0.45f, 0.35f) * scale, BodyCheckLines.AskHeart, BodyCheckLines.Heart, PuppetMoves.PositiveReaction),
-            Check("Ears", Sprite.Stock("flashlight"), 1, face + new Vector2(-0.92f, 0.57f) * scale, BodyCheckLines.AskEars, BodyCheckLines.Ears, PuppetMoves.Wave),
-            Check("Throat", BodyCheckArt.Spatula, 2, ono.Mouth.Position.XY(), BodyCheckLines.AskMouth, BodyCheckLines.Mouth, PuppetMoves.PositiveReaction),
-            Check("Knee", BodyCheckArt.ReflexHammer, 3, leg + new Vector2(0, 0.05f) * scale, BodyCheckLines.AskKnee, BodyCheckLines.Knee, PuppetMoves.Jump),
-            Check("Temperature", Sprite.Stock("thermometer"), 4, belly + new Vector2(-0.75f, 0.3f) * scale, BodyCheckLines.AskTemperature, BodyCheckLines.Temperature, PuppetMoves.PositiveReaction),
+            Check("Heart", Sprite.Stock("stethoscope"), 0, belly + new Vector2(0.45f, 0.35f) * scale, BodyCheckLines.AskHeart,
+                BodyCheckLines.Heart, PuppetMoves.PositiveReaction),
+            Check("Ears", Sprite.Stock("flashlight"), 1, face + new Vector2(-0.92f, 0.57f) * scale, BodyCheckLines.AskEars,
+                BodyCheckLines.Ears, PuppetMoves.Wave),
+            Check("Throat", BodyCheckArt.Spatula, 2, ono.Mouth.Position.XY(), BodyCheckLines.AskMouth, BodyCheckLines.Mouth,
+                PuppetMoves.PositiveReaction),
+            Check("Knee", BodyCheckArt.ReflexHammer, 3, leg + new Vector2(0, 0.05f) * scale, BodyCheckLines.AskKnee, BodyCheckLines.Knee,
+                PuppetMoves.Jump),
+            Check("Temperature", Sprite.Stock("thermometer"), 4, belly + new Vector2(-0.75f, 0.3f) * scale, BodyCheckLines.AskTemperature,
+                BodyCheckLines.Temperature, PuppetMoves.PositiveReaction),
         ];
 
         var game = stage.Add(new BodyCheckFlow

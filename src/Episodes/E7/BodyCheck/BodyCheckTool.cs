@@ -8,5 +8,6 @@ namespace Korvani.Episodes.E7.BodyCheck;
 /// that part while the check is asked for.
 /// </summary>
 public sealed record BodyCheckTool(
-    string Name, ScoreDraggableComponent Tool, DraggableGoalBox Part, GeneralRequirement Check, AudioClip Request, AudioClip Found, string Reaction,
+    string Name, ScoreDraggableComponent Tool, DraggableGoalBox Part, GeneralRequirement Check, AudioClip Request, AudioClip Found,
+        string Reaction,
     SceneObject Mark);

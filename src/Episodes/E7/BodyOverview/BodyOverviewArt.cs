@@ -32,7 +32,8 @@ internal static class BodyOverviewArt
     private static void Foot(Sketch pen)
     {
         pen.Solid(Paths.Ellipse(4, -4, 62, 34), Skin, highlight: false);
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-40, 20, 15), (-14, 25, 11.5f), (7, 26, 10.5f), (26, 24, 9.5f), (43, 19, 8.5f)])
+        foreach (var (x, y, radius) in ((float, float, float)[])[(-40, 20, 15), (-14, 25, 11.5f), (7, 26, 10.5f), (26, 24, 9.5f),
+            (43, 19, 8.5f)])
             pen.Circle(x, y + 2, radius, Skin.Shade(0.6f)).Circle(x, y, radius, Skin);
     }
 
@@ -69,7 +70,8 @@ internal static class BodyOverviewArt
         .Box(-96, -(115 * rows + 60) / 2f, 18, 115 * rows - 10, 9, White.WithAlpha(0.6f))
         .Box(0, -(115 * rows + 60) - 16, 210, 34, 12, Water.Pale(0.6f).WithAlpha(0.75f)));
 
-    public static Sprite Lid { get; } = Sketch.Centered("Lid", 240, 70, pen => pen.Solid(Paths.Box(0, 0, 232, 58, 20), Red).Box(0, 24, 210, 10, 4, Red.Shade(1.5f)));
+    public static Sprite Lid { get; } = Sketch.Centered("Lid", 240, 70, pen => pen.Solid(Paths.Box(0, 0, 232, 58, 20), Red)
+        .Box(0, 24, 210, 10, 4, Red.Shade(1.5f)));
 
     /// <summary>The golden glow that fills the jar from the bottom as it is sealed.</summary>
     public static Sprite Glow(int rows) => Sketch.Standing($"Glow of {rows} rows", 260, 115 * rows + 60, pen => pen

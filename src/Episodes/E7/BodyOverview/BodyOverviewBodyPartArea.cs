@@ -25,7 +25,8 @@ public sealed class BodyOverviewBodyPartArea : Behaviour
     {
         item.SetActive(true);
         item.Transform.SetParent(ItemParent, keepWorldPlacement: false);
-        (item.Transform.LocalPosition, item.Transform.LocalRotation, item.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (item.Transform.LocalPosition, item.Transform.LocalRotation, item.Transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         item.GetInChildren<SpriteRenderer>(includeInactive: true)?.FlipX = MirrorItem;
         if (TimelineDirector is { } timeline)
             await timeline.PlayAsync(token);

@@ -5,7 +5,8 @@ namespace Korvani.Episodes.E7.BodyOverview;
 /// <summary>One look of a body part, with the lines that go with it.</summary>
 public sealed record BodyOverviewBodyPartVariation(SceneObject[] SceneObjects, AudioPlayer Voicelines);
 
-/// <summary>A body part that changes its look as it tells its facts: each tap tells a line of the look on view, then shows the next.</summary>
+/// <summary>A body part that changes its look as it tells its facts: each tap tells a line of the look on view,
+/// then shows the next.</summary>
 public sealed class BodyOverviewBodyPartCycle : Behaviour
 {
     private int _variationIndex;

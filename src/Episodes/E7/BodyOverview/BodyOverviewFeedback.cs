@@ -49,7 +49,8 @@ public sealed class BodyOverviewFeedback : Behaviour
         }).AddTo(Lifetime);
     }
 
-    /// <summary>What listens for the end of the wait is tied to it, and goes when the wait is over, so that nothing cancels it afterwards.</summary>
+    /// <summary>What listens for the end of the wait is tied to it, and goes when the wait is over, so that nothing
+    /// cancels it afterwards.</summary>
     private static async Task RemindAfter(float seconds, Action remind, CancellationTokenSource waiting)
     {
         using (waiting)

@@ -71,7 +71,8 @@ public sealed class BodyOverviewGame : BaseBehaviour
         if (hiding.Count < chosen.NumItems || TargetContainer.MaxItems < chosen.NumItems)
         {
             throw new InvalidOperationException(
-                $"{Name} hides {chosen.NumItems} items on {difficulty}, but only {hiding.Count} body parts can hide one and its jar holds {TargetContainer.MaxItems}.");
+                $"{Name} hides {chosen.NumItems} items on {difficulty}, but only {hiding.Count} body parts can hide one and its jar " +
+                    $"holds {TargetContainer.MaxItems}.");
         }
 
         var parts = hiding.Shuffle(Random).Take(chosen.NumItems).ToList();
@@ -85,7 +86,8 @@ public sealed class BodyOverviewGame : BaseBehaviour
             part.OnTapped.AddListener(area => ExamineBodyPart(part, area), Lifetime);
     }
 
-    public void ExamineBodyPart(BodyOverviewBodyPart bodyPart, BodyOverviewBodyPartArea area) => ExamineBodyPart(bodyPart, area, Lifetime).Forget();
+    public void ExamineBodyPart(BodyOverviewBodyPart bodyPart, BodyOverviewBodyPartArea area) =>
+        ExamineBodyPart(bodyPart, area, Lifetime).Forget();
 
     public async Task ExamineBodyPart(BodyOverviewBodyPart bodyPart, BodyOverviewBodyPartArea area, CancellationToken token)
     {
@@ -135,7 +137,8 @@ public sealed class BodyOverviewGame : BaseBehaviour
     }
 
     /// <summary>Takes every body part of the scene, in the order of their names.</summary>
-    public void GetAllBodyPartsInScene() => BodyParts = [.. Scenes.FindAll<BodyOverviewBodyPart>(includeInactive: true).OrderBy(part => part.Name, StringComparer.Ordinal)];
+    public void GetAllBodyPartsInScene() => BodyParts =
+        [.. Scenes.FindAll<BodyOverviewBodyPart>(includeInactive: true).OrderBy(part => part.Name, StringComparer.Ordinal)];
 
     public void EnableBodyParts() => SetBodyParts(true);
 

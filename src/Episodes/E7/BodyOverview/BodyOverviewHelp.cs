@@ -3,7 +3,8 @@ using Korvani.Common.Utility;
 
 namespace Korvani.Episodes.E7.BodyOverview;
 
-/// <summary>Which hint the help gives: while germs are still hidden two hints take turns, and with the jar full the one for the figurine.</summary>
+/// <summary>Which hint the help gives: while germs are still hidden two hints take turns, and with the jar full the
+/// one for the figurine.</summary>
 public sealed class BodyOverviewHelp : Behaviour
 {
     private const int HintsWhileSearching = 2;

@@ -13,7 +13,8 @@ public sealed class BodyOverviewItemSlot : Behaviour
     public async Task Fill(SceneObject item, CancellationToken token)
     {
         item.Transform.SetParent(ItemParent, keepWorldPlacement: false);
-        (item.Transform.LocalPosition, item.Transform.LocalRotation, item.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (item.Transform.LocalPosition, item.Transform.LocalRotation, item.Transform.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         if (TimelineDirector is { } timeline)
             await timeline.PlayAsync(token);
         foreach (var listener in item.GetAllInChildren<SOEventListenerBase>(includeInactive: true))

@@ -44,7 +44,8 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// <summary>The face on the whole figure, whose tap brings it up close: the head with its hair and its ears.</summary>
     private static readonly (Vector2 At, Vector2 Size) FaceSpot = (new(0, 3.25f), new(3.8f, 3.2f));
 
-    /// <summary>Half the height that the camera sees of the face up close: a unit of the figure's picture is 2.25 across on the screen.</summary>
+    /// <summary>Half the height that the camera sees of the face up close: a unit of the figure's picture is 2.25
+    /// across on the screen.</summary>
     private const float CloseSize = 2.25f;
 
     /// <summary>The parts tapped on the face up close, where they lie nearer together than a finger on the whole figure.</summary>
@@ -56,7 +57,8 @@ public sealed class BodyOverviewScene : MiniGameScene
     ];
 
     /// <summary>The eyes up close, one round spot on each, either side of the nose.</summary>
-    private static readonly (Vector2 At, Vector2 Size)[] EyeSpots = [(new(-0.55f, 3.35f), new(0.64f, 0)), (new(0.55f, 3.35f), new(0.64f, 0))];
+    private static readonly (Vector2 At, Vector2 Size)[] EyeSpots =
+        [(new(-0.55f, 3.35f), new(0.64f, 0)), (new(0.55f, 3.35f), new(0.64f, 0))];
 
     private static readonly (Vector2 At, Vector2 Size) MouthSpot = (new(0, 2.3f), new(1.4f, 0.62f));
 
@@ -69,7 +71,8 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// <summary>How many germs hide, by difficulty; each jar has as many places.</summary>
     public int[] Germs { get; init; } = [3, 4, 5];
 
-    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -80,7 +83,8 @@ public sealed class BodyOverviewScene : MiniGameScene
         stage.World.Picture(PropArt.Shadow, new Vector2(BodyAt.X, feet + 0.15f), width: 4.4f, order: -1);
         List<BodyOverviewBodyPart> figure = [.. FigureParts.Select(part => AddPart(stage, body, part))];
         List<BodyOverviewBodyPart> face = [.. FaceParts.Select(part => AddPart(stage, body, part))];
-        face.Insert(1, AddCycle(stage, body, "Eyes", EyesAt, EyeSpots, [(EyesOpen, BodyOverviewLines.SeeWithEyes), (EyesShut, BodyOverviewLines.Blinking)]));
+        face.Insert(1, AddCycle(stage, body, "Eyes", EyesAt, EyeSpots,
+            [(EyesOpen, BodyOverviewLines.SeeWithEyes), (EyesShut, BodyOverviewLines.Blinking)]));
         face.Add(AddCycle(stage, body, "Mouth", MouthSpot.At, [MouthSpot],
             [(Smile, BodyOverviewLines.SmileLine), (OpenMouth, BodyOverviewLines.Teeth), (Tongue, BodyOverviewLines.TongueLine)]));
         var closeUp = AddCloseUp(stage, body, face, figure);
@@ -94,7 +98,8 @@ public sealed class BodyOverviewScene : MiniGameScene
         var game = stage.Add(new BodyOverviewGame
         {
             DifficultyComponent = stage.Difficulty,
-            DifficultySetups = [.. jars.Select((jar, level) => new BodyOverviewDifficultySetup((DifficultyLevel)level, jar.Container, Germs[level]))],
+            DifficultySetups =
+                [.. jars.Select((jar, level) => new BodyOverviewDifficultySetup((DifficultyLevel)level, jar.Container, Germs[level]))],
             BodyParts = [.. face, .. figure],
             CloseUp = closeUp,
             ItemsTemplates = germs,
@@ -116,7 +121,8 @@ public sealed class BodyOverviewScene : MiniGameScene
     private static BodyOverviewBodyPart AddPart(GameStage stage, SceneObject body, Part part)
     {
         var root = stage.World.Child(part.Name, BodyAt);
-        var areas = part.Spots.Select((spot, index) => AddArea(stage, body, $"{part.Name} {index + 1}", spot.At, spot.Size, mirror: index == 1)).ToArray();
+        var areas = part.Spots.Select((spot, index) =>
+            AddArea(stage, body, $"{part.Name} {index + 1}", spot.At, spot.Size, mirror: index == 1)).ToArray();
         return root.Add(new BodyOverviewBodyPart
         {
             PlayMethod = BodyOverviewBodyPart.FactPlayMethod.AudioPlayer,
@@ -126,7 +132,8 @@ public sealed class BodyOverviewScene : MiniGameScene
         });
     }
 
-    private static BodyOverviewBodyPart AddCycle(GameStage stage, SceneObject body, string name, Vector2 at, (Vector2 At, Vector2 Size)[] spots, (Sprite Look, Line Fact)[] looks)
+    private static BodyOverviewBodyPart AddCycle(GameStage stage, SceneObject body, string name, Vector2 at,
+        (Vector2 At, Vector2 Size)[] spots, (Sprite Look, Line Fact)[] looks)
     {
         var root = stage.World.Child(name, BodyAt);
         var variations = looks.Select((look, index) =>
@@ -140,7 +147,8 @@ public sealed class BodyOverviewScene : MiniGameScene
         {
             PlayMethod = BodyOverviewBodyPart.FactPlayMethod.BodyPartCycle,
             BodyPartCycle = root.Add(new BodyOverviewBodyPartCycle { Variations = variations }),
-            Areas = [.. spots.Select((spot, index) => AddArea(stage, body, spots.Length > 1 ? $"{name} {index + 1}" : name, spot.At, spot.Size, mirror: index == 1))],
+            Areas = [.. spots.Select((spot, index) => AddArea(stage, body, spots.Length > 1 ? $"{name} {index + 1}" : name, spot.At,
+                spot.Size, mirror: index == 1))],
             CanHideItem = true,
         });
     }
@@ -149,7 +157,8 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// The face's spot on the whole figure, and behind the close-up a spot as wide as the screen, which takes a tap beside the face's
     /// parts back to the whole figure.
     /// </summary>
-    private static BodyOverviewCloseUp AddCloseUp(GameStage stage, SceneObject body, List<BodyOverviewBodyPart> face, List<BodyOverviewBodyPart> figure)
+    private static BodyOverviewCloseUp AddCloseUp(GameStage stage, SceneObject body, List<BodyOverviewBodyPart> face,
+        List<BodyOverviewBodyPart> figure)
     {
         var faceSpot = body.Child("Face", FaceSpot.At);
         faceSpot.HitBox(FaceSpot.Size.X, FaceSpot.Size.Y);
@@ -205,7 +214,8 @@ public sealed class BodyOverviewScene : MiniGameScene
             return place.Add(new BodyOverviewItemSlot
             {
                 ItemParent = inside.Transform,
-                TimelineDirector = stage.Timeline($"Germ {index + 1} into the jar of {level}").Scale(inside.Transform, 0, 0).Sound(Sounds.Collect)
+                TimelineDirector = stage.Timeline($"Germ {index + 1} into the jar of {level}").Scale(inside.Transform, 0, 0)
+                    .Sound(Sounds.Collect)
                     .Scale(inside.Transform, 1, 0.35f, Easing.OutBack).Director,
             });
         }).ToArray();
@@ -225,23 +235,30 @@ public sealed class BodyOverviewScene : MiniGameScene
             var container = jar.Container;
             var closed = jar.Lid.LocalPosition - new Vector3(0, 0.5f, 0);
             timeline = timeline.Meanwhile().Move(jar.Lid, closed, 0.5f, Easing.InQuad)
-                .Meanwhile().Tween(container, 1, static (self, seconds) => Tweens.To(self, () => self.SealingProgress, self.SetSealingProgress, 1, seconds));
+                .Meanwhile().Tween(container, 1, static (self, seconds) =>
+                    Tweens.To(self, () => self.SealingProgress, self.SetSealingProgress, 1, seconds));
         }
 
         var sparkle = stage.World.Effect(Effects.Magic(), JarAt + new Vector2(0, 3));
         return timeline.Then().Sound(Sounds.Thud).Play(sparkle).Sound(Sounds.Magic).Then().Say(BodyOverviewLines.Sealed).Director;
     }
 
-    /// <summary>A card with the host's face that asks for the episode's figure; the hand under it answers for a child without one.</summary>
+    /// <summary>A card with the host's face that asks for the episode's figure; the hand under it answers for
+    /// a child without one.</summary>
     private static EpisodeUnlockPopup AddPopup(GameStage stage, Character host)
     {
         var panel = stage.Ui.Card("Figure card", new Vector2(620, 560), new Vector2(-150, -20));
-        var template = panel.Child("Friend", new Vector2(300, 300), new Vector2(0, 60)).Add(new Image { PreserveAspect = true, ReceivesTouches = false });
+        var template = panel.Child("Friend", new Vector2(300, 300), new Vector2(0, 60))
+            .Add(new Image { PreserveAspect = true, ReceivesTouches = false });
         template.UiRect.RoundButton("Without a figure", Icons.Hand, Palette.Purple, new Vector2(0, -220), size: 120);
         template.SceneObject.SetActive(false);
         var close = panel.RoundButton("Close", Icons.Close, Palette.Red, new Vector2(-20, -20), Anchors.TopRight, size: 100);
         var face = Puppet.Portrait(host.Skin, Feeling.Happy);
-        return stage.Add(new EpisodeUnlockPopup { Panel = panel.SceneObject, PictureTemplate = template, CloseButton = close, PictureOf = _ => face });
+        return stage.Add(new EpisodeUnlockPopup
+        {
+            Panel = panel.SceneObject, PictureTemplate = template, CloseButton = close,
+            PictureOf = _ => face
+        });
     }
 
     private static void Teach(GameStage stage, BodyOverviewGame game)
@@ -256,7 +273,8 @@ public sealed class BodyOverviewScene : MiniGameScene
             .TriggerConditions.Wire(help, static (self, dto) => self.CycleHelpWhenContainerIsNotFull(dto));
         stage.Help.Hint(BodyOverviewLines.WhereAreTheyHiding).Does(game, static self => self.ShowHidingBacteria())
             .TriggerConditions.Wire(help, static (self, dto) => self.CycleHelpWhenContainerIsNotFull(dto));
-        stage.Help.Hint(BodyOverviewLines.PlaceTheFigure).TriggerConditions.Wire(help, static (self, dto) => self.TriggerHelpWhenContainerIsFull(dto));
+        stage.Help.Hint(BodyOverviewLines.PlaceTheFigure)
+            .TriggerConditions.Wire(help, static (self, dto) => self.TriggerHelpWhenContainerIsFull(dto));
         stage.Help.WhenIdle(15);
     }
 }

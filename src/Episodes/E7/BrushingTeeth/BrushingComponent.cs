@@ -67,7 +67,8 @@ public sealed class BrushingComponent : Behaviour, ITriggerEnter, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Get<IBrushableComponent>() is not { } brushable || !_overlappingBrushables.Remove(brushable) || _overlappingBrushables.Count > 0)
+        if (other.Get<IBrushableComponent>() is not { } brushable || !_overlappingBrushables.Remove(brushable)
+            || _overlappingBrushables.Count > 0)
             return;
 
         _isVFXPlaying = false;

@@ -2,7 +2,8 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E7.BrushingTeeth;
 
-/// <summary>A big bathroom mirror with the teeth in it, seen from above, from outside and from inside; the teeth, their dirt and the germs.</summary>
+/// <summary>A big bathroom mirror with the teeth in it, seen from above, from outside and from inside; the teeth, their
+/// dirt and the germs.</summary>
 internal static class BrushingTeethArt
 {
     public const float MirrorWidth = 13.4f;
@@ -38,7 +39,8 @@ internal static class BrushingTeethArt
 
     /// <summary>The lower teeth from above: a horseshoe of gum round the tongue, the front teeth nearest.</summary>
     public static Sprite ArchFromAbove { get; } = Sketch.Centered("Teeth from above", 1100, 760, pen => pen
-        .Fill("M-460 -230Q-480 -290 -360 -290Q-250 -290 -250 -200L-250 -40Q-250 130 0 140Q250 130 250 -40L250 -200Q250 -290 360 -290Q480 -290 460 -230L460 -40Q470 350 0 350Q-470 350 -460 -40Z", Gum)
+        .Fill("M-460 -230Q-480 -290 -360 -290Q-250 -290 -250 -200L-250 -40Q-250 130 0 140Q250 130 250 -40L250 -200Q250 -290 360 -290Q480 " +
+            "-290 460 -230L460 -40Q470 350 0 350Q-470 350 -460 -40Z", Gum)
         .Solid("M-200 -260Q-240 -290 0 -300Q240 -290 200 -260L210 -20Q200 100 0 110Q-200 100 -210 -20Z", Red.Pale(0.45f), highlight: false)
         .Line("M0 -230V40", Red.Pale(0.2f), 10));
 
@@ -54,7 +56,8 @@ internal static class BrushingTeethArt
 
     /// <summary>The upper teeth from inside: a horseshoe round the ridged roof of the mouth, the front teeth furthest away.</summary>
     public static Sprite ArchFromInside { get; } = Sketch.Centered("Teeth from inside", 1100, 760, pen => pen
-        .Fill("M-460 230Q-480 290 -360 290Q-250 290 -250 200L-250 40Q-250 -130 0 -140Q250 -130 250 40L250 200Q250 290 360 290Q480 290 460 230L460 40Q470 -350 0 -350Q-470 -350 -460 40Z", Gum)
+        .Fill("M-460 230Q-480 290 -360 290Q-250 290 -250 200L-250 40Q-250 -130 0 -140Q250 -130 250 40L250 200Q250 290 360 290Q480 290 " +
+            "460 230L460 40Q470 -350 0 -350Q-470 -350 -460 40Z", Gum)
         .Fill("M-240 300L-250 40Q-250 -130 0 -140Q250 -130 250 40L240 300Z", Pink.Pale(0.55f))
         .Line("M-120 -60Q0 -20 120 -60M-150 20Q0 60 150 20M-170 100Q0 140 170 100", Pink.Pale(0.2f), 14)
         .Solid("M-210 380Q-220 220 0 210Q220 220 210 380Z", Red.Pale(0.45f), highlight: false));

@@ -60,5 +60,6 @@ internal static class BrushingTeethLines
 
     public static readonly Line Outro = new(
         de: "Blitzblank! Putz deine Zähne zweimal am Tag, morgens und abends, jedes Mal zwei Minuten lang: sanft und jeden Zahn.",
-        en: "Sparkling clean! Brush your teeth twice a day, in the morning and at bedtime, for two minutes each time: gently, and every tooth.");
+        en: "Sparkling clean! Brush your teeth twice a day, in the morning and at bedtime, for two minutes each time: gently, and every " +
+            "tooth.");
 }

@@ -43,7 +43,8 @@ public sealed class BrushingTeethScene : MiniGameScene
     /// <summary>Brushing time that cleans a tooth, in seconds, by difficulty.</summary>
     public float[] SecondsPerTooth { get; init; } = [1, 1.6f, 2];
 
-    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -51,7 +52,8 @@ public sealed class BrushingTeethScene : MiniGameScene
         stage.Backdrop(Backdrops.Room with { Seed = 7, IsBare = true });
         stage.World.Picture(Mirror, MirrorCentre, width: MirrorWidth, order: -2);
         var mouth = stage.World.Child("Mouth", MirrorCentre);
-        List<BrushingView> views = [AddView(mouth, Side.Top), AddView(mouth, Side.Outside), AddView(mouth, Side.Inside), AddView(mouth, Side.Outside, isEnd: true)];
+        List<BrushingView> views = [AddView(mouth, Side.Top), AddView(mouth, Side.Outside), AddView(mouth, Side.Inside),
+            AddView(mouth, Side.Outside, isEnd: true)];
 
         var brush = AddBrush(stage);
         var voicelines = AddVoicelines(stage);
@@ -110,7 +112,8 @@ public sealed class BrushingTeethScene : MiniGameScene
     /// </summary>
     private static IEnumerable<ToothPlace> Arch(float bend) =>
         ((ToothPlace[])[
-            new(new(-3.55f, 1.7f), ToothKind.Molar, 0), new(new(-3.5f, 0.25f), ToothKind.Molar, 0), new(new(-3.15f, -1.2f), ToothKind.Canine, 0),
+            new(new(-3.55f, 1.7f), ToothKind.Molar, 0), new(new(-3.5f, 0.25f), ToothKind.Molar, 0),
+                new(new(-3.15f, -1.2f), ToothKind.Canine, 0),
             new(new(-1.9f, -2.1f), ToothKind.Incisor, -21), new(new(-0.65f, -2.42f), ToothKind.Incisor, -6)])
         .SelectMany(static left => (ToothPlace[])[left, left with { At = new(-left.At.X, left.At.Y), Turn = -left.Turn }])
         .Select(place => place with { At = place.At with { Y = place.At.Y * bend }, Turn = place.Turn * bend });
@@ -143,7 +146,11 @@ public sealed class BrushingTeethScene : MiniGameScene
         root.HitCircle(MathF.Max(width * 0.42f, MinTouchRadius));
         var place = root.Child("Germ place", new Vector2(0.15f, 0.1f));
         place.Effect(Effects.Chaos());
-        return place.Add(new ChaosBacteriaSpawnPoint { TargetTooth = component, ChaosBurstAnimator = place.Add(new AnimatorParticlesController()) });
+        return place.Add(new ChaosBacteriaSpawnPoint
+        {
+            TargetTooth = component,
+            ChaosBurstAnimator = place.Add(new AnimatorParticlesController())
+        });
     }
 
     private static BrushingComponent AddBrush(GameStage stage)
@@ -207,7 +214,8 @@ public sealed class BrushingTeethScene : MiniGameScene
         return stage.Add(new ChaosBacteriaManager { Controllers = germs, SpawnPointBacteriaTuples = tuples });
     }
 
-    private static void Teach(GameStage stage, BrushingTeethGameController game, BrushingComponent brush, BrushingTeethVoicelines voicelines, ChaosBacteriaManager germs)
+    private static void Teach(GameStage stage, BrushingTeethGameController game, BrushingComponent brush,
+        BrushingTeethVoicelines voicelines, ChaosBacteriaManager germs)
     {
         var marker = stage.World.Child("Dirty tooth", default).Inactive();
         marker.Add<ActivateInputOnEnable>();
@@ -229,7 +237,8 @@ public sealed class BrushingTeethScene : MiniGameScene
             .When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
         stage.Help.Hint(BrushingTeethLines.HelpMedium).When(stage.Difficulty, static self => self.Difficulty == DifficultyLevel.Medium)
             .When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
-        stage.Help.Hint(BrushingTeethLines.HelpPro).When(game, static self => self.IsBrushing).Does(guide, static self => self.ShowBrushing());
+        stage.Help.Hint(BrushingTeethLines.HelpPro).When(game, static self => self.IsBrushing)
+            .Does(guide, static self => self.ShowBrushing());
 
         stage.Help.WhenIdle(12);
     }

@@ -39,9 +39,11 @@ public sealed class BrushingView : Behaviour
             tooth.OnToothCleaned.AddListener(OnToothCleaned);
     }
 
-    public void ResetToothProgressAsDirty(DifficultyLevel difficulty) => _activeTeeth.ForEach(tooth => tooth.ResetProgressAndSetDifficulty(difficulty));
+    public void ResetToothProgressAsDirty(DifficultyLevel difficulty) =>
+        _activeTeeth.ForEach(tooth => tooth.ResetProgressAndSetDifficulty(difficulty));
 
-    public void ResetToothProgressAsClean(DifficultyLevel difficulty) => _activeTeeth.ForEach(tooth => tooth.ResetProgressAsClean(difficulty));
+    public void ResetToothProgressAsClean(DifficultyLevel difficulty) =>
+        _activeTeeth.ForEach(tooth => tooth.ResetProgressAsClean(difficulty));
 
     public void OnToothCleaned()
     {

@@ -26,7 +26,8 @@ public sealed class ChaosBacteriaManager : Behaviour
     public EngineEvent OnBacteriaRespawned { get; } = new();
 
     public IEnumerable<ChaosBacteriaController> Seated =>
-        SpawnPointBacteriaTuples.Where(tuple => tuple.SpawnPoint.IsOccupied && tuple.ChaosbacteriaController is { SceneObject.ActiveSelf: true })
+        SpawnPointBacteriaTuples.Where(tuple => tuple.SpawnPoint.IsOccupied
+            && tuple.ChaosbacteriaController is { SceneObject.ActiveSelf: true })
             .Select(tuple => tuple.ChaosbacteriaController!);
 
     public void LinkToothControllerToBacteriaController()
@@ -91,7 +92,8 @@ public sealed class ChaosBacteriaManager : Behaviour
     /// <summary>A germ comes back only when none sits on a dirty tooth.</summary>
     public bool TryRespawnBacteria()
     {
-        if (SpawnPointBacteriaTuples.Any(tuple => tuple.SpawnPoint.IsOccupied && tuple.ChaosbacteriaController is { Tooth.IsCleaned: false }))
+        if (SpawnPointBacteriaTuples.Any(tuple => tuple.SpawnPoint.IsOccupied
+            && tuple.ChaosbacteriaController is { Tooth.IsCleaned: false }))
             return false;
 
         var bacterium = Controllers.GetRandom();

@@ -29,7 +29,8 @@ public sealed class ChaosBacteriaSpawnPoint : Behaviour
 
     protected override void OnStart()
     {
-        TargetTooth.OnToothCleaned.AddListener(() => AsyncTaskHelper.WaitAndDoAction(CleanedDelay, DelayedOnToothCleaned, Lifetime).Forget(), Lifetime);
+        TargetTooth.OnToothCleaned.AddListener(() => AsyncTaskHelper.WaitAndDoAction(CleanedDelay, DelayedOnToothCleaned, Lifetime)
+            .Forget(), Lifetime);
         TargetTooth.OnToothCleanProgressChanged.AddListener(CleanProgressChanged, Lifetime);
     }
 }

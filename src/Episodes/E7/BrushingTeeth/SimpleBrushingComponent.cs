@@ -87,7 +87,8 @@ public sealed class SimpleBrushingComponent : Behaviour, ITriggerEnter, ITrigger
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Get<SimpleBrushableComponent>() is { } target && TargetBrushables.Contains(target) && !_overlappingBrushables.Contains(target))
+        if (other.Get<SimpleBrushableComponent>() is { } target && TargetBrushables.Contains(target)
+            && !_overlappingBrushables.Contains(target))
             _overlappingBrushables.Add(target);
     }
 

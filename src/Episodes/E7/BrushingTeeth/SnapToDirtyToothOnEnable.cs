@@ -8,7 +8,8 @@ public sealed class SnapToDirtyToothOnEnable : Behaviour
     protected override void OnEnable()
     {
         var game = BrushingTeethGameController;
-        var dirty = game.BrushingViews.ElementAtOrDefault(game.CurrentBrushingViewIndex)?.ActiveTeeth.Where(tooth => !tooth.IsCleaned).ToList() ?? [];
+        var dirty = game.BrushingViews.ElementAtOrDefault(game.CurrentBrushingViewIndex)?.ActiveTeeth.Where(tooth => !tooth.IsCleaned)
+            .ToList() ?? [];
         if (dirty.Count == 0)
         {
             SceneObject.SetActive(false);

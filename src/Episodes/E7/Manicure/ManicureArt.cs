@@ -34,7 +34,8 @@ internal static class ManicureArt
             foreach (var finger in LeftFingers)
             {
                 hand.At(finger.Base.X * 100, -finger.Base.Y * 100, 1, finger.Lean, f => f
-                    .Solid(Paths.Box(0, -finger.Length * 50, finger.Width * 100, finger.Length * 100 + 20, finger.Width * 50), Skin, highlight: false));
+                    .Solid(Paths.Box(0, -finger.Length * 50, finger.Width * 100, finger.Length * 100 + 20, finger.Width * 50), Skin,
+                        highlight: false));
             }
 
             hand.Solid(Paths.Box(0, 20, 330, 310, 110), Skin)
@@ -51,7 +52,8 @@ internal static class ManicureArt
         .Box(0, 0, 56, 64, 24, NailPink.Shade(0.4f)).Box(0, -3, 50, 58, 22, NailPink).Ellipse(0, 22, 16, 8, White.WithAlpha(0.5f)));
 
     /// <summary>The white of a nail that has grown too long, whole or as its left or right half.</summary>
-    public static Sprite Tip(int half) => Sketch.Within(half switch { < 0 => "Left half of a tip", > 0 => "Right half of a tip", _ => "Tip" }, -32, -40, 32, 4, pen =>
+    public static Sprite Tip(int half) =>
+        Sketch.Within(half switch { < 0 => "Left half of a tip", > 0 => "Right half of a tip", _ => "Tip" }, -32, -40, 32, 4, pen =>
         pen.Clip(half switch { < 0 => Paths.Box(-16, -18, 32, 44), > 0 => Paths.Box(16, -18, 32, 44), _ => Paths.Box(0, -18, 64, 44) },
             tip => tip.Fill("M-29 2Q-31 -38 0 -38Q31 -38 29 2Z", Stone.Pale(0.35f)).Fill("M-26 0Q-28 -34 0 -34Q28 -34 26 0Z", White)
                 .Line("M-22 -2Q0 -7 22 -2", Stone.Pale(0.5f), 3)));

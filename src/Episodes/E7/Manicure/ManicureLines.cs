@@ -5,7 +5,8 @@ internal static class ManicureLines
     public static readonly Line Title = new(de: "Fingernägel pflegen", en: "Looking after nails");
 
     public static readonly Line Intro = new(
-        de: "Diese Fingernägel sind ganz schön lang geworden! Lange Nägel brechen leicht, und Schmutz sammelt sich darunter. Wir schneiden sie kurz.",
+        de: "Diese Fingernägel sind ganz schön lang geworden! Lange Nägel brechen leicht, und Schmutz sammelt sich darunter. Wir " +
+            "schneiden sie kurz.",
         en: "These fingernails have grown quite long! Long nails break easily, and dirt collects under them. Let's cut them short.");
 
     public static readonly Line DragTheClipper = new(
@@ -18,11 +19,14 @@ internal static class ManicureLines
 
     public static readonly Line Snapped = new(de: "Genau da! Tipp, dann knipst er.", en: "Just there! Tap, and it clips.");
 
-    public static readonly Line OneMoreClip = new(de: "Noch einmal tippen, für die andere Hälfte.", en: "Tap once more, for the other half.");
+    public static readonly Line OneMoreClip = new(de: "Noch einmal tippen, für die andere Hälfte.",
+        en: "Tap once more, for the other half.");
 
-    public static readonly Line FinishThisNail = new(de: "Der Nagel ist erst halb fertig. Tipp noch einmal.", en: "This nail is only half done. Tap again.");
+    public static readonly Line FinishThisNail = new(de: "Der Nagel ist erst halb fertig. Tipp noch einmal.",
+        en: "This nail is only half done. Tap again.");
 
-    public static readonly Line FirstNail = new(de: "Knips! Der erste Nagel ist schön kurz.", en: "Snip! The first nail is nice and short.");
+    public static readonly Line FirstNail = new(de: "Knips! Der erste Nagel ist schön kurz.",
+        en: "Snip! The first nail is nice and short.");
 
     public static readonly Line SecondNail = new(de: "Prima, noch einer!", en: "Lovely, another one!");
 

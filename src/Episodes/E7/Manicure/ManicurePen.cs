@@ -14,7 +14,8 @@ public sealed class ManicurePen : Behaviour
     public void ShowDragToNail()
     {
         var clipper = Game.ManicureClipper;
-        if (Game.ManicureHands.SelectMany(hand => hand.ManicureNails).FirstOrDefault(nail => !nail.IsCompleted && IsInView(nail.Transform)) is { } nail)
+        if (Game.ManicureHands.SelectMany(hand => hand.ManicureNails)
+            .FirstOrDefault(nail => !nail.IsCompleted && IsInView(nail.Transform)) is { } nail)
             Drag.PerformCustomDragAnimation(clipper.SnappingPoint.Position, nail.Transform.Position);
     }
 
@@ -22,7 +23,8 @@ public sealed class ManicurePen : Behaviour
 
     public void ShowColouring()
     {
-        if (Game.ColoringComponentColors.FirstOrDefault(region => !Game.ColoredNails.Contains(region.Transform.Parent!.SceneObject)) is { } region)
+        if (Game.ColoringComponentColors.FirstOrDefault(region =>
+            !Game.ColoredNails.Contains(region.Transform.Parent!.SceneObject)) is { } region)
             Click.PerformCustomClickAnimation(region.Transform.Position);
     }
 

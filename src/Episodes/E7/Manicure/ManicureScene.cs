@@ -29,7 +29,8 @@ public sealed class ManicureScene : MiniGameScene
 
     public override Skill Skill => Skill.Body;
 
-    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
+    protected override void Configure(Common.Configs.MiniGameConfig game) => (game.MaxScores, game.Groups) =
+        ([1], [GameGroups.StaticDifficulty]);
 
     protected override void Build(GameStage stage)
     {
@@ -39,7 +40,8 @@ public sealed class ManicureScene : MiniGameScene
         var group = towels.Add(new SceneObjectGroup
         {
             SceneObjects = [.. ((Color[])[Palette.Teal.Pale(0.4f), Palette.Yellow.Pale(0.4f), Palette.Pink.Pale(0.3f)])
-                .Select(colour => new NestableList<SceneObject> { List = [towels.Picture(Towel(colour), width: 13, order: -2).SceneObject] })],
+                .Select(colour =>
+                    new NestableList<SceneObject> { List = [towels.Picture(Towel(colour), width: 13, order: -2).SceneObject] })],
         });
 
         var easy = AddHands(stage, "Hands for Easy", isEasy: true);
@@ -65,9 +67,11 @@ public sealed class ManicureScene : MiniGameScene
             FinishButtonActive = finish,
             FinishButtonInactive = notYet,
             PlayableSwitchHands = SwitchHands(stage, [easy, harder]),
-            PlayableSwitchToColoring = stage.Timeline("To colouring").Sound(Sounds.Whoosh).Hide(easy.Set).Hide(harder.Set).Hide(clipper.SceneObject)
+            PlayableSwitchToColoring = stage.Timeline("To colouring").Sound(Sounds.Whoosh).Hide(easy.Set).Hide(harder.Set)
+                .Hide(clipper.SceneObject)
                 .Show(colouring).Show(ui.SceneObject).Director,
-            PlayableSwitchToEndscreen = stage.Timeline("End").Hide(ui.SceneObject).Play(colouring.Effect(Effects.Magic(), new Vector2(0, 0.6f)))
+            PlayableSwitchToEndscreen = stage.Timeline("End").Hide(ui.SceneObject)
+                .Play(colouring.Effect(Effects.Magic(), new Vector2(0, 0.6f)))
                 .Sound(Sounds.Fanfare).Then().Say(ManicureLines.Outro).Director,
             ManicureClipper = clipper,
             DifficultyComponent = stage.Difficulty,
@@ -103,10 +107,12 @@ public sealed class ManicureScene : MiniGameScene
             var side = isLeft ? 1 : -1;
             var nail = hand.Child($"Nail {index + 1}", finger.TipLine * new Vector2(side, 1));
             nail.Transform.Turned(-side * finger.Lean);
-            var look = nail.LivePicture(ManicureArt.Nail, new Vector2(0, -0.26f), finger.Width * 0.78f, order: 2, moves: nailMoves, name: "Nail");
+            var look = nail.LivePicture(ManicureArt.Nail, new Vector2(0, -0.26f), finger.Width * 0.78f, order: 2, moves: nailMoves,
+                name: "Nail");
             List<SceneObject?> tips = isEasy
                 ? [nail.Picture(Tip(0), width: finger.Width * 0.78f, order: 3).SceneObject]
-                : [nail.Picture(Tip(-1), width: finger.Width * 0.78f, order: 3).SceneObject, nail.Picture(Tip(1), width: finger.Width * 0.78f, order: 3).SceneObject];
+                : [nail.Picture(Tip(-1), width: finger.Width * 0.78f, order: 3).SceneObject,
+                    nail.Picture(Tip(1), width: finger.Width * 0.78f, order: 3).SceneObject];
             // The clipper takes the nail nearest its blade among those it overlaps: each catches it a finger wide, beyond its picture.
             nail.HitCircle(0.52f, new Vector2(0, 0.05f));
             nail.Add(new ManicureNail { Animator = look, ClippableParts = tips, DifficultyComponent = stage.Difficulty });
@@ -127,7 +133,11 @@ public sealed class ManicureScene : MiniGameScene
         return clipper.Add(new ManicureClipper
         {
             DraggableEventProvider = clipper.Add(new DraggableEventProvider()),
-            Mover = clipper.Add(new DraggableComponentWithOffset { Area = Rect.FromMinMax(new Vector2(-8.5f, -4.2f), new Vector2(8.5f, 3)) }),
+            Mover = clipper.Add(new DraggableComponentWithOffset
+            {
+                Area =
+                Rect.FromMinMax(new Vector2(-8.5f, -4.2f), new Vector2(8.5f, 3))
+            }),
             SnappingPoint = blade.Transform,
         });
     }
@@ -174,7 +184,8 @@ public sealed class ManicureScene : MiniGameScene
             slot.Child("Sticker", new Vector2(swatch - 14)).Add(new Engine.UI.Image { Sprite = pattern, CornerRadius = (swatch - 14) / 2 });
             return Choose(slot, slot.Add(new PatternBoxButton { PatternSprite = pattern, SelectImage = Chosen(slot, swatch) }));
         }).ToList();
-        return (panel.Add(new SelectionBox { AllButtons = colours }), panel.Add(new PatternSelectionBox { AllButtons = stickers, InitOnEnable = false }));
+        return (panel.Add(new SelectionBox { AllButtons = colours }),
+            panel.Add(new PatternSelectionBox { AllButtons = stickers, InitOnEnable = false }));
     }
 
     private static Engine.UI.UiRect Slot(Engine.UI.UiRect panel, string name, Vector2 at, float size)
@@ -186,7 +197,8 @@ public sealed class ManicureScene : MiniGameScene
 
     private static T Choose<T>(Engine.UI.UiRect slot, T choice) where T : Behaviour, IChoosable
     {
-        slot.Add(new Engine.UI.Button { TargetVisual = slot.Get<Engine.UI.Image>() }).OnClick.Wire(choice, static self => self.InvokeWheelButtonEvent());
+        slot.Add(new Engine.UI.Button { TargetVisual = slot.Get<Engine.UI.Image>() })
+            .OnClick.Wire(choice, static self => self.InvokeWheelButtonEvent());
         return choice;
     }
 
@@ -235,7 +247,11 @@ public sealed class ManicureScene : MiniGameScene
 
     private static void Teach(GameStage stage, ManicureGameController game, ManicureClipper clipper, ManicureVoicelines voicelines)
     {
-        var pen = stage.Add(new ManicurePen { Game = game, Drag = stage.Add(new StylusDragHelp { Duration = 1.4f }), Click = stage.Add(new StylusClickHelp()) });
+        var pen = stage.Add(new ManicurePen
+        {
+            Game = game, Drag = stage.Add(new StylusDragHelp { Duration = 1.4f }),
+            Click = stage.Add(new StylusClickHelp())
+        });
         clipper.PenHelpMove = stage.Timeline("Pen carries the clipper").Call(pen, static self => self.ShowDragToNail()).Wait(1.6f).Director;
         clipper.PenHelpTap = stage.Timeline("Pen taps").Call(pen, static self => self.ShowTap()).Wait(1).Director;
         game.InactivityActionTimerPenTap = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12 });
@@ -248,9 +264,11 @@ public sealed class ManicureScene : MiniGameScene
         stage.Tutorial.Ask(ManicureLines.DragTheClipper).Does(clipper, static self => self.PlayPenHelp()).Until(clipper.OnClipperSnapped);
         stage.Tutorial.Ask(ManicureLines.TapToClip).Does(clipper, static self => self.PlayPenHelp()).Until(clipper.OnClip);
 
-        stage.Help.Hint(voicelines, static (_, length) => length.Duration = 4).When(game, static self => self.State < ManicureGameController.GameState.ColoringNails)
+        stage.Help.Hint(voicelines, static (_, length) => length.Duration = 4)
+            .When(game, static self => self.State < ManicureGameController.GameState.ColoringNails)
             .Does(voicelines, static self => self.HelpButton()).Does(clipper, static self => self.PlayPenHelp());
-        stage.Help.Hint(voicelines, static (_, length) => length.Duration = 4).When(game, static self => self.State == ManicureGameController.GameState.ColoringNails)
+        stage.Help.Hint(voicelines, static (_, length) => length.Duration = 4)
+            .When(game, static self => self.State == ManicureGameController.GameState.ColoringNails)
             .Does(voicelines, static self => self.HelpButton()).Does(pen, static self => self.ShowColouring());
         stage.Help.WhenIdle(15);
     }

@@ -62,7 +62,8 @@ public sealed class ManicureVoicelines : Behaviour
             return;
 
         var clipper = game.ManicureClipper;
-        _turns.React(clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null ? InactivityClipperClipNail : InactivityClipperMove);
+        _turns.React(clipper.State != ManicureClipper.ClipperState.Draggable || clipper.CurrentManicureNail is not null
+            ? InactivityClipperClipNail : InactivityClipperMove);
     }
 
     public void AfterFirstClippedNailInvokeLeftHand() => RemindOfHand(0, AfterFirstClippedNailLeftHand, Lifetime).Forget();

@@ -41,7 +41,8 @@ internal static class MilktoothMayhemArt
 
     /// <summary>The tip of a grown-up tooth coming through the gum.</summary>
     public static Sprite NewTooth(bool isUpper) => Sketch.Centered(isUpper ? "New upper tooth" : "New lower tooth", 120, 80, pen => pen
-        .At(0, 0, 1, isUpper ? 180 : 0, tip => tip.Raised("M-40 30Q-40 -30 0 -32Q40 -30 40 30Z", White, 5).Fill("M-60 30H60V40H-60Z", Gum)));
+        .At(0, 0, 1, isUpper ? 180 : 0, tip => tip.Raised("M-40 30Q-40 -30 0 -32Q40 -30 40 30Z", White, 5)
+            .Fill("M-60 30H60V40H-60Z", Gum)));
 
     public static Sprite Thumbnail { get; } = Sketch.Centered("Milk teeth", 300, 300, pen => pen
         .Circle(0, 0, 140, Fur).Fill("M-110 -20Q0 20 110 -20Q100 110 0 115Q-100 110 -110 -20Z", Cavity)

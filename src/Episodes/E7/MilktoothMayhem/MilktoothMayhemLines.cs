@@ -5,7 +5,8 @@ internal static class MilktoothMayhemLines
     public static readonly Line Title = new(de: "Milchzahn-Chaos", en: "Milk-tooth mayhem");
 
     public static readonly Line Intro = new(
-        de: "Dieses kleine Monster hat zwei Wackelzähne! Milchzähne wackeln und fallen von allein heraus. Dann ist Platz für die großen Zähne.",
+        de: "Dieses kleine Monster hat zwei Wackelzähne! Milchzähne wackeln und fallen von allein heraus. Dann ist Platz für die großen " +
+            "Zähne.",
         en: "This little monster has two wobbly teeth! Milk teeth wobble and fall out all by themselves, to make room for the big teeth.");
 
     public static readonly Line WiggleIt = new(
@@ -34,15 +35,18 @@ internal static class MilktoothMayhemLines
 
     public static readonly Line AnotherWobbly = new(de: "Da ist noch ein Wackelzahn.", en: "There's another wobbly tooth.");
 
-    public static readonly Line ThreePainted = new(de: "Toll, schon drei bunte Zähne! Weiter so!", en: "Great, three colourful teeth already! Keep going!");
+    public static readonly Line ThreePainted = new(de: "Toll, schon drei bunte Zähne! Weiter so!",
+        en: "Great, three colourful teeth already! Keep going!");
 
-    public static readonly Line Incisor = new(de: "Das ist ein Schneidezahn. Damit beißen wir ab.", en: "That's a front tooth. We bite with it.");
+    public static readonly Line Incisor = new(de: "Das ist ein Schneidezahn. Damit beißen wir ab.",
+        en: "That's a front tooth. We bite with it.");
 
     public static readonly Line Canine = new(de: "Das ist ein spitzer Eckzahn.", en: "That's a pointy canine tooth.");
 
     public static readonly Line Molar = new(de: "Das ist ein Backenzahn. Damit kauen wir.", en: "That's a back tooth. We chew with it.");
 
-    public static readonly Line SecondWiggle = new(de: "Jetzt der zweite Wackelzahn. Ganz sanft!", en: "Now the second wobbly tooth. Gently does it!");
+    public static readonly Line SecondWiggle = new(de: "Jetzt der zweite Wackelzahn. Ganz sanft!",
+        en: "Now the second wobbly tooth. Gently does it!");
 
     public static readonly Line BothOut = new(de: "Beide Wackelzähne sind draußen!", en: "Both wobbly teeth are out!");
 

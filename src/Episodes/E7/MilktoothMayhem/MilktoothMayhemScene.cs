@@ -16,7 +16,8 @@ public sealed class MilktoothMayhemScene : MiniGameScene
 {
     private const float MouthWidth = 12.6f;
 
-    /// <summary>Where the gums meet the teeth in the middle of the mouth; toward its corners the gums close in (<see cref="GumRise"/>).</summary>
+    /// <summary>Where the gums meet the teeth in the middle of the mouth; toward its corners the gums close in
+    /// (<see cref="GumRise"/>).</summary>
     private const float UpperGum = 2.17f;
     private const float LowerGum = -1.63f;
 
@@ -36,13 +37,16 @@ public sealed class MilktoothMayhemScene : MiniGameScene
     /// molars. Each is drawn this wide; its picture leaves room round the tooth, so neighbours' pictures overlap a little.
     /// </summary>
     private static readonly (ToothType Type, float X, float Width)[] HalfJaw =
-        [(ToothType.Incisor, 0.43f, 1.15f), (ToothType.Incisor, 1.24f, 1.05f), (ToothType.Canine, 2.02f, 1.05f), (ToothType.Molar, 2.89f, 1f), (ToothType.Molar, 3.85f, 1f)];
+        [(ToothType.Incisor, 0.43f, 1.15f), (ToothType.Incisor, 1.24f, 1.05f), (ToothType.Canine, 2.02f, 1.05f),
+            (ToothType.Molar, 2.89f, 1f), (ToothType.Molar, 3.85f, 1f)];
 
     /// <summary>The middle incisors are the first milk teeth that come loose.</summary>
     private const float FirstToComeLoose = 0.5f;
 
-    private static readonly AnimatorGraph ToothMoves = PuppetMoves.PictureGraph().Alias("Wiggling", PuppetMoves.Tickling).Alias("Loose", PuppetMoves.Thinking)
-        .Move("Fall", new MotionClip("Fall", 0.7f, static (pose, t) => pose["Figure"].Move(0.4f * t, -2.5f * t * t).Turn(50 * t).Fade(1 - t).Show(t < 1)), stays: true);
+    private static readonly AnimatorGraph ToothMoves = PuppetMoves.PictureGraph().Alias("Wiggling", PuppetMoves.Tickling)
+        .Alias("Loose", PuppetMoves.Thinking)
+        .Move("Fall", new MotionClip("Fall", 0.7f, static (pose, t) => pose["Figure"].Move(0.4f * t, -2.5f * t * t).Turn(50 * t).Fade(1 - t)
+            .Show(t < 1)), stays: true);
 
     public override Line Title => MilktoothMayhemLines.Title;
 
@@ -86,7 +90,12 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         {
             Milkteeth = teeth,
             PossiblyLooseMilkteeth = [.. teeth.Where(tooth => MathF.Abs(tooth.Transform.LocalPosition.X) < FirstToComeLoose)],
-            MultiTextureDrawer = stage.Add(new MultiTextureDrawer { Radius = 22, CompletionRatio = 0.5f, HalfCompletionRatio = 0.3f, UseSegmentCompletion = true, CanDraw = false }),
+            MultiTextureDrawer =
+                stage.Add(new MultiTextureDrawer
+                {
+                    Radius = 22, CompletionRatio = 0.5f, HalfCompletionRatio = 0.3f,
+                    UseSegmentCompletion = true, CanDraw = false
+                }),
             PaintBoxWheel = colours,
             PatternBoxWheel = patterns,
             NotReadyButton = notYet,
@@ -112,7 +121,8 @@ public sealed class MilktoothMayhemScene : MiniGameScene
     /// <summary>How much nearer each other the two gums come at <paramref name="x"/>, toward the corners of the mouth.</summary>
     private static float GumRise(float x) => 0.035f * x * x;
 
-    private Milktooth AddTooth(GameStage stage, SceneObject inside, SceneObject outside, ToothType type, Vector2 at, float width, bool isUpper)
+    private Milktooth AddTooth(GameStage stage, SceneObject inside, SceneObject outside, ToothType type, Vector2 at, float width,
+        bool isUpper)
     {
         var sprite = (type, isUpper) switch
         {
@@ -124,7 +134,8 @@ public sealed class MilktoothMayhemScene : MiniGameScene
             _ => MilktoothMayhemArt.LowerIncisor,
         };
         var name = $"{(isUpper ? "Upper" : "Lower")} {type} at {at.X:0.#}";
-        var newTooth = inside.Picture(MilktoothMayhemArt.NewTooth(isUpper), at + new Vector2(0, isUpper ? 0.45f : -0.45f), width * 0.7f, order: 2, name: $"{name}, coming through");
+        var newTooth = inside.Picture(MilktoothMayhemArt.NewTooth(isUpper), at + new Vector2(0, isUpper ? 0.45f : -0.45f), width * 0.7f,
+            order: 2, name: $"{name}, coming through");
         newTooth.SceneObject.Inactive();
 
         var animator = inside.LivePicture(sprite, at, width, order: 3, moves: ToothMoves, name: name);
@@ -148,7 +159,8 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         });
     }
 
-    /// <summary>The same tooth in the smile, and above it the picture that takes what was painted on the tooth, from its lower left.</summary>
+    /// <summary>The same tooth in the smile, and above it the picture that takes what was painted on the tooth,
+    /// from its lower left.</summary>
     private static (SceneObject Tooth, SpriteRenderer Painted) AddOutsideTooth(SceneObject outside, Sprite sprite, float width, Vector2 at)
     {
         var tooth = outside.Picture(sprite, at, width, order: 2);
@@ -157,27 +169,29 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         return (tooth.SceneObject, painted);
     }
 
-    private static MilktoothVoicelines AddVoicelines(GameStage stage, MilktoothMayhemGameController game) => stage.Add(new MilktoothVoicelines
-    {
-        MilktoothMayhemGameController = game,
-        SkipIntroVO = stage.VoicePlayer(MilktoothMayhemLines.PaintTheTeeth),
-        OnFirstDraw = stage.VoicePlayer(MilktoothMayhemLines.FirstPaint),
-        OnFirstWiggle = stage.VoicePlayer(MilktoothMayhemLines.FirstWiggle),
-        WiggleInactivityVO = stage.VoicePlayer(MilktoothMayhemLines.StillWobbly),
-        OnFirstWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.FirstOut),
-        AfterFirstWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.AnotherWobbly),
-        OnHalfDrawComplete = stage.VoicePlayer(MilktoothMayhemLines.ThreePainted),
-        OnFirstIncisorDraw = stage.VoicePlayer(MilktoothMayhemLines.Incisor),
-        OnFirstCanineDraw = stage.VoicePlayer(MilktoothMayhemLines.Canine),
-        OnFirstMolarDraw = stage.VoicePlayer(MilktoothMayhemLines.Molar),
-        OnSecondWiggle = stage.VoicePlayer(MilktoothMayhemLines.SecondWiggle),
-        OnSecondWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.BothOut),
-        OnInactiveReadyButton = stage.VoicePlayer(MilktoothMayhemLines.NotYet),
-    });
+    private static MilktoothVoicelines AddVoicelines(GameStage stage, MilktoothMayhemGameController game) =>
+        stage.Add(new MilktoothVoicelines
+        {
+            MilktoothMayhemGameController = game,
+            SkipIntroVO = stage.VoicePlayer(MilktoothMayhemLines.PaintTheTeeth),
+            OnFirstDraw = stage.VoicePlayer(MilktoothMayhemLines.FirstPaint),
+            OnFirstWiggle = stage.VoicePlayer(MilktoothMayhemLines.FirstWiggle),
+            WiggleInactivityVO = stage.VoicePlayer(MilktoothMayhemLines.StillWobbly),
+            OnFirstWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.FirstOut),
+            AfterFirstWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.AnotherWobbly),
+            OnHalfDrawComplete = stage.VoicePlayer(MilktoothMayhemLines.ThreePainted),
+            OnFirstIncisorDraw = stage.VoicePlayer(MilktoothMayhemLines.Incisor),
+            OnFirstCanineDraw = stage.VoicePlayer(MilktoothMayhemLines.Canine),
+            OnFirstMolarDraw = stage.VoicePlayer(MilktoothMayhemLines.Molar),
+            OnSecondWiggle = stage.VoicePlayer(MilktoothMayhemLines.SecondWiggle),
+            OnSecondWiggleComplete = stage.VoicePlayer(MilktoothMayhemLines.BothOut),
+            OnInactiveReadyButton = stage.VoicePlayer(MilktoothMayhemLines.NotYet),
+        });
 
     private static void Teach(GameStage stage, MilktoothMayhemGameController game, MilktoothVoicelines voicelines)
     {
-        var pen = stage.World.LivePicture(PropArt.Stylus, width: 1.2f, order: 60, moves: Pressing, name: "Pen on the wobbly tooth").SceneObject.Inactive();
+        var pen = stage.World.LivePicture(PropArt.Stylus, width: 1.2f, order: 60, moves: Pressing, name: "Pen on the wobbly tooth")
+            .SceneObject.Inactive();
         var wiggleTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 10 });
         var drawTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 20 });
         var guide = stage.Add(new MilktoothTutorial
@@ -193,10 +207,12 @@ public sealed class MilktoothMayhemScene : MiniGameScene
         drawTimer.OnInactivityDetected.Wire(voicelines, static self => self.PlayDrawInactivityVO());
 
         stage.Tutorial.Say(MilktoothMayhemLines.Intro);
-        stage.Tutorial.Ask(MilktoothMayhemLines.WiggleIt, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPenOnLooseTooth()).Until(game.OnWiggledOut);
+        stage.Tutorial.Ask(MilktoothMayhemLines.WiggleIt, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPenOnLooseTooth())
+            .Until(game.OnWiggledOut);
         // The painting is asked for once the tooth out, and the big one coming through, have been said.
         stage.Tutorial.Await().Until(voicelines.OnFirstOutSaid);
-        stage.Tutorial.Ask(MilktoothMayhemLines.PaintThem, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPainting()).Until(game.OnDrawing);
+        stage.Tutorial.Ask(MilktoothMayhemLines.PaintThem, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPainting())
+            .Until(game.OnDrawing);
         stage.Tutorial.OnSkip(voicelines, static self => self.PlaySkipIntroVO());
 
         stage.Help.Hint(MilktoothMayhemLines.StillWobbly).When(game, static self => self.LooseMilkteeth.Any(tooth => !tooth.IsGone))

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Episodes.E7.MilktoothMayhem;
 
-/// <summary>Keeps the two idle reminders, to wobble and to paint, in step with what the child does, and the pen over a loose tooth.</summary>
+/// <summary>Keeps the two idle reminders, to wobble and to paint, in step with what the child does, and the pen
+/// over a loose tooth.</summary>
 public sealed class MilktoothTutorial : Behaviour
 {
     private static readonly Vector3 MarkerOffset = new(-0.3f, 1.5f, 0);
@@ -23,7 +24,8 @@ public sealed class MilktoothTutorial : Behaviour
     public void ShowPainting()
     {
         var teeth = MilktoothMayhemGameController.Milkteeth;
-        if ((teeth.FirstOrDefault(tooth => tooth.SpritePixelDeltaTracker is { PaintedPixels: 0 }) ?? teeth.FirstOrDefault()) is not { } tooth)
+        if ((teeth.FirstOrDefault(tooth => tooth.SpritePixelDeltaTracker is { PaintedPixels: 0 })
+            ?? teeth.FirstOrDefault()) is not { } tooth)
             return;
 
         var across = new Vector3(0.45f, 0, 0);

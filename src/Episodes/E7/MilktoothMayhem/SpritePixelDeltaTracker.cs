@@ -33,7 +33,8 @@ public sealed class SpritePixelDeltaTracker : Behaviour
         foreach (var ((x, y), color) in _pixelDataDictionary)
             texture.SetPixel(x, y, color);
 
-        var sprite = Sprite.FromTexture(texture, null, Vector2.Zero, width / source.LocalRect.Width).WithName($"{source.Name} from outside");
+        var sprite = Sprite.FromTexture(texture, null, Vector2.Zero, width / source.LocalRect.Width)
+            .WithName($"{source.Name} from outside");
         DiffRenderer?.Sprite = sprite;
         DiffRendererBottom?.Sprite = sprite;
     }

@@ -55,9 +55,11 @@ public sealed class ProtectionHelperController : BaseBehaviour
         var setup = Array.Find(DifficultySetups, each => each.Difficulty == difficulty)
             ?? throw new InvalidOperationException($"There are no cards for the difficulty {difficulty}.");
         if (Matches.Length < setup.NumMatches)
-            throw new InvalidOperationException($"{setup.NumMatches} situations are to be matched at {difficulty}, but there are only {Matches.Length}.");
+            throw new InvalidOperationException(
+                $"{setup.NumMatches} situations are to be matched at {difficulty}, but there are only {Matches.Length}.");
         if (FillupSprites.Length < setup.Draggables.Length - 1)
-            throw new InvalidOperationException($"{setup.Draggables.Length} cards at {difficulty} need at least {setup.Draggables.Length - 1} wrong pictures.");
+            throw new InvalidOperationException(
+                $"{setup.Draggables.Length} cards at {difficulty} need at least {setup.Draggables.Length - 1} wrong pictures.");
 
         CurrentSetup = setup;
         foreach (var each in DifficultySetups)
@@ -81,7 +83,8 @@ public sealed class ProtectionHelperController : BaseBehaviour
             card.OnReleasedOverTarget.SubscribeBlind(() => CheckForMatch(card), Lifetime);
     }
 
-    /// <summary>One right picture, or two where the difficulty allows and the situation has them, and wrong ones for the other cards; shuffled.</summary>
+    /// <summary>One right picture, or two where the difficulty allows and the situation has them, and wrong ones for the
+    /// other cards; shuffled.</summary>
     public List<Sprite> GetSpritesForRound()
     {
         var match = CurrentMatch ?? throw new InvalidOperationException("No situation is being asked.");
@@ -92,7 +95,8 @@ public sealed class ProtectionHelperController : BaseBehaviour
         return sprites;
     }
 
-    public bool IsRight(ProtectionHelperDraggable card) => CurrentMatch is { } match && card.Sprite is { } sprite && match.ProtectionSprites.Contains(sprite);
+    public bool IsRight(ProtectionHelperDraggable card) => CurrentMatch is { } match && card.Sprite is { } sprite
+        && match.ProtectionSprites.Contains(sprite);
 
     public void CheckForMatch(ProtectionHelperDraggable card)
     {

@@ -2,7 +2,8 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.E7.ProtectionHelper;
 
-/// <summary>Every situation matched ends a round of learning progress, a wrong card is an error, and each next situation starts a round.</summary>
+/// <summary>Every situation matched ends a round of learning progress, a wrong card is an error, and each next
+/// situation starts a round.</summary>
 public sealed class ProtectionHelperLPA : LearningProgressAnalyticsAdapter
 {
     public ProtectionHelperController? ProtectionHelperController { get; set; }

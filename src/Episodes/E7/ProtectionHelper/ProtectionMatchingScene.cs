@@ -39,7 +39,12 @@ public sealed class ProtectionMatchingScene : MiniGameScene
         target.Add<SimpleDraggableTargetView>();
         stage.World.Picture(PropArt.ThoughtBubble(5, 3.9f, trailsRight: true), BubbleAt, order: 5);
         var bubble = stage.World.Child("Thought", BubbleAt + new Vector2(0, 0.15f));
-        var thought = bubble.Add(new ProtectionHelperThoughtBubble { SpriteRenderer = bubble.Picture(Sprite.Stock("sun"), width: EncounterWidth, order: 6) });
+        var thought =
+            bubble.Add(new ProtectionHelperThoughtBubble
+            {
+                SpriteRenderer =
+                bubble.Picture(Sprite.Stock("sun"), width: EncounterWidth, order: 6)
+            });
 
         var row = stage.World.Child("Cards", default);
         ProtectionHelperDraggable[] Cards(DifficultyLevel level, int count) =>
@@ -55,10 +60,14 @@ public sealed class ProtectionMatchingScene : MiniGameScene
         {
             Matches =
             [
-                Match("Bike", "person-biking", [Sized(ProtectionMatchingArt.BikeHelmet)], ProtectionMatchingLines.AskBike, ProtectionMatchingLines.Helmet),
-                Match("Sun", "sun", [Sized("womans-hat"), Sized(ProtectionMatchingArt.SunCream)], ProtectionMatchingLines.AskSun, ProtectionMatchingLines.SunHatAndCream),
-                Match("Snow", "snowman", [Sized("gloves"), Sized("scarf")], ProtectionMatchingLines.AskSnow, ProtectionMatchingLines.GlovesAndScarf),
-                Match("Rain", "cloud-with-rain", [Sized("umbrella"), Sized(ProtectionMatchingArt.Wellies)], ProtectionMatchingLines.AskRain, ProtectionMatchingLines.UmbrellaAndWellies),
+                Match("Bike", "person-biking", [Sized(ProtectionMatchingArt.BikeHelmet)], ProtectionMatchingLines.AskBike,
+                    ProtectionMatchingLines.Helmet),
+                Match("Sun", "sun", [Sized("womans-hat"), Sized(ProtectionMatchingArt.SunCream)], ProtectionMatchingLines.AskSun,
+                    ProtectionMatchingLines.SunHatAndCream),
+                Match("Snow", "snowman", [Sized("gloves"), Sized("scarf")], ProtectionMatchingLines.AskSnow,
+                    ProtectionMatchingLines.GlovesAndScarf),
+                Match("Rain", "cloud-with-rain", [Sized("umbrella"), Sized(ProtectionMatchingArt.Wellies)], ProtectionMatchingLines.AskRain,
+                    ProtectionMatchingLines.UmbrellaAndWellies),
             ],
             DifficultySetups = setups,
             ThoughtBubble = thought,
@@ -86,9 +95,14 @@ public sealed class ProtectionMatchingScene : MiniGameScene
             Tutorial = stage.Tutorial,
             Controller = game,
             InteractionReminder = stage.VoicePlayer(ProtectionMatchingLines.Reminder),
-            StylusDragHelp = stage.Add(new StylusDragHelp { From = setups[0].Draggables[0].Transform, To = target.Transform, Duration = 1.6f }),
+            StylusDragHelp =
+                stage.Add(new StylusDragHelp { From = setups[0].Draggables[0].Transform, To = target.Transform, Duration = 1.6f }),
         });
-        stage.Add(new ProtectionHelperLPA { ProtectionHelperController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new ProtectionHelperLPA
+        {
+            ProtectionHelperController = game,
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
 
         stage.Tutorial.Do(feedback, static self => self.SetupSubscriptions());
         stage.Tutorial.Say(ProtectionMatchingLines.Welcome);
@@ -123,7 +137,8 @@ public sealed class ProtectionMatchingScene : MiniGameScene
         return card.Add(new ProtectionHelperDraggable { Image = image, Face = face.Transform });
     }
 
-    private static TimelineDirector Faces(GameStage stage, string name, IEnumerable<Transform> faces, float scale, Easing ease, AudioClip sound)
+    private static TimelineDirector Faces(GameStage stage, string name, IEnumerable<Transform> faces, float scale, Easing ease,
+        AudioClip sound)
     {
         var timeline = stage.Timeline(name).Sound(sound);
         foreach (var face in faces)

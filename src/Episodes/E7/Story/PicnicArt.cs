@@ -17,7 +17,8 @@ internal static class PicnicArt
         pen.Clip(cloth, checks =>
         {
             for (var column = -9; column <= 9; column += 2)
-                checks.Fill($"M{column * 50 - 25} -100H{column * 50 + 25}L{column * 58 + 29} 100H{column * 58 - 29}Z", Red.WithAlpha(0.55f));
+                checks.Fill($"M{column * 50 - 25} -100H{column * 50 + 25}L{column * 58 + 29} 100H{column * 58 - 29}Z",
+                    Red.WithAlpha(0.55f));
             for (var row = -1; row <= 1; row += 2)
                 checks.Fill($"M-460 {row * 45 - 20}H460V{row * 45 + 20}H-460Z", Red.WithAlpha(0.55f));
         });

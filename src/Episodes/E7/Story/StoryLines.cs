@@ -4,7 +4,8 @@ internal static class StoryLines
 {
     public static readonly Line SayHello = new(de: "Tippe, um Hallo zu sagen!", en: "Tap to say hello!");
 
-    public static readonly Line VitaHello = new(de: "Hallo! Ich bin Vita. Willkommen im Gesunden Haus!", en: "Hello! I'm Vita. Welcome to the Healthy House!");
+    public static readonly Line VitaHello = new(de: "Hallo! Ich bin Vita. Willkommen im Gesunden Haus!",
+        en: "Hello! I'm Vita. Welcome to the Healthy House!");
 
     public static readonly Line Quest = new(
         de: "Heute passen wir gut auf unseren Körper auf. Und dann gibt es ein Picknick!",
@@ -12,9 +13,11 @@ internal static class StoryLines
 
     public static readonly Line RoomHello = new(de: "Hier im Bad machen wir uns sauber.", en: "Here in the bathroom we get clean.");
 
-    public static readonly Line RoomTask = new(de: "Hilfst du mir beim Waschen und Zähneputzen?", en: "Will you help me with washing and brushing teeth?");
+    public static readonly Line RoomTask = new(de: "Hilfst du mir beim Waschen und Zähneputzen?",
+        en: "Will you help me with washing and brushing teeth?");
 
-    public static readonly Line KitchenHello = new(de: "Hallo, ich bin Momo! Heute koche ich in Vitas Küche.", en: "Hello, I'm Momo! Today I'm cooking in Vita's kitchen.");
+    public static readonly Line KitchenHello = new(de: "Hallo, ich bin Momo! Heute koche ich in Vitas Küche.",
+        en: "Hello, I'm Momo! Today I'm cooking in Vita's kitchen.");
 
     public static readonly Line KitchenTask = new(
         de: "Was braucht unser Körper den ganzen Tag? Finden wir es zusammen heraus!",
@@ -32,7 +35,8 @@ internal static class StoryLines
         de: "Blitzsauber! Hier ist Seife, damit wir uns vor dem Picknick die Hände waschen.",
         en: "Squeaky clean! Here's some soap, so we can wash our hands before the picnic.");
 
-    public static readonly Line KitchenThanks = new(de: "Danke! Nimm diese Äpfel mit zum Picknick.", en: "Thank you! Take these apples to the picnic.");
+    public static readonly Line KitchenThanks = new(de: "Danke! Nimm diese Äpfel mit zum Picknick.",
+        en: "Thank you! Take these apples to the picnic.");
 
     public static readonly Line MeadowThanks = new(
         de: "Toll gemacht! Hier ist ein Sonnenhut für das Picknick in der Sonne.",
@@ -47,7 +51,8 @@ internal static class StoryLines
     public static readonly Line Goodbye = new(de: "Bis bald beim Picknick!", en: "See you soon at the picnic!");
 
     public static readonly Line AllReady = new(
-        de: "Jetzt ist alles bereit. Kommt alle, das Picknick beginnt!", en: "Now everything is ready. Come on, everyone, the picnic is starting!");
+        de: "Jetzt ist alles bereit. Kommt alle, das Picknick beginnt!",
+            en: "Now everything is ready. Come on, everyone, the picnic is starting!");
 
     public static readonly Line TheEnd = new(
         de: "Danke! Jetzt weißt du, wie wir gut auf unseren Körper aufpassen.", en: "Thank you! Now you know how to look after your body.");

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E7.Story;
 
-/// <summary>What happens at one host's on the way to the picnic: what stands there, what the host says, and what they give for the basket.</summary>
+/// <summary>What happens at one host's on the way to the picnic: what stands there, what the host says, and what they
+/// give for the basket.</summary>
 internal sealed record Visit(string Prop, Sprite Gift, Line Hello, Line Task, Line Thanks)
 {
     public static Visit In(string place) => place switch

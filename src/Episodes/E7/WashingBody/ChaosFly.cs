@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E7.WashingBody;
 
-/// <summary>A cheeky little fly that lands on a clean spot and makes it dirty again, and buzzes off once the spot is clean once more.</summary>
+/// <summary>A cheeky little fly that lands on a clean spot and makes it dirty again, and buzzes off once the spot
+/// is clean once more.</summary>
 public sealed class ChaosFly : Behaviour
 {
     private const float AwaySeconds = 1;

@@ -22,5 +22,6 @@ public sealed class DifficultyIntroPicker : BaseBehaviour
 
     /// <summary>Runs as the step starts, when the difficulty is known.</summary>
     public void PickIntro() =>
-        TutorialStepData.AudioClip = ((DifficultyLevel)Math.Clamp(_difficultyModel.CurrentDifficulty.Value, 0, 2)).Choose(PlayableEasy, PlayableMedium, PlayablePro);
+        TutorialStepData.AudioClip = ((DifficultyLevel)Math.Clamp(_difficultyModel.CurrentDifficulty.Value, 0, 2))
+            .Choose(PlayableEasy, PlayableMedium, PlayablePro);
 }

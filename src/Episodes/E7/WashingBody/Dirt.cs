@@ -2,7 +2,8 @@ using Korvani.Episodes.E7.BrushingTeeth;
 
 namespace Korvani.Episodes.E7.WashingBody;
 
-/// <summary>A spot of dirt on the character, which the sponge scrubs away over time; it fades while scrubbed and vanishes when clean.</summary>
+/// <summary>A spot of dirt on the character, which the sponge scrubs away over time; it fades while scrubbed and
+/// vanishes when clean.</summary>
 public sealed class Dirt : Behaviour, IBrushableComponent
 {
     private float _currentProgressTime;
@@ -17,7 +18,8 @@ public sealed class Dirt : Behaviour, IBrushableComponent
 
     public bool IsCleaned { get; private set; }
 
-    /// <summary>Whether its part of the body is being washed now: a spot of a later stage that the sponge brushes past stays dirty.</summary>
+    /// <summary>Whether its part of the body is being washed now: a spot of a later stage that the sponge
+    /// brushes past stays dirty.</summary>
     public bool IsInStage { get; set; }
 
     public float Progress { get; private set; }

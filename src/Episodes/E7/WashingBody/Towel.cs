@@ -73,7 +73,8 @@ public sealed class Towel : Behaviour
 
     protected override void OnStart() =>
         ActivateRandomCharacterOnStart.WhenChosen(character => character.CurrentWashingState
-            .Where(state => state == WashingBodyCharacter.WashingState.Drying).Take(1).SubscribeBlind(ResetDryingProgress, Lifetime), Lifetime);
+            .Where(state => state == WashingBodyCharacter.WashingState.Drying).Take(1).SubscribeBlind(ResetDryingProgress, Lifetime),
+                Lifetime);
 
     protected override void OnUpdate()
     {

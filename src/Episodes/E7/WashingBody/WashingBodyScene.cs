@@ -27,7 +27,8 @@ public sealed class WashingBodyScene : MiniGameScene
 
     private static readonly Skin[] Friends = [Skins.Ono, Skins.Ava, Skins.Tino];
 
-    /// <summary>The room with its window and without its shelf, before which the shower would hang with the shelf's alarm clock behind it.</summary>
+    /// <summary>The room with its window and without its shelf, before which the shower would hang with the shelf's
+    /// alarm clock behind it.</summary>
     private static readonly Backdrop Room = Backdrops.Room with
     {
         Seed = 29,
@@ -53,7 +54,12 @@ public sealed class WashingBodyScene : MiniGameScene
         {
             DraggableEventProvider = showerDrag,
             BrushingVFX = water.Add(new AnimatorParticlesController()),
-            BrushingSFX = showerDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.5f }),
+            BrushingSFX =
+                showerDrag.SceneObject.Add(new ContinuousAudioPlayer
+                {
+                    AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley,
+                    Volume = 0.5f
+                }),
         });
         var sponge = CarriedTools.Scrubber(stage, "Sponge", Sponge, new Vector2(7.3f, -0.5f), 2.2f);
         var towelDrag = CarriedTools.Carried(stage, "Towel", WashingBodyArt.Towel, new Vector2(7.3f, -3.4f), 2.4f);
@@ -65,9 +71,17 @@ public sealed class WashingBodyScene : MiniGameScene
         {
             DraggableEventProvider = towelDrag,
             ActivateRandomCharacterOnStart = picker,
-            DryingSFX = towelDrag.SceneObject.Add(new ContinuousAudioPlayer { AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley, Volume = 0.4f }),
+            DryingSFX = towelDrag.SceneObject.Add(new ContinuousAudioPlayer
+            {
+                AudioClip = Loops.Scrub, MixerGroup = MixerGroups.Foley,
+                Volume = 0.4f
+            }),
         });
-        stage.Add(new FoamBubbleVfxManager { TopSystems = [.. tops], MidSystems = [.. mids], BottomSystems = [.. bottoms], ActivateRandomCharacterOnStart = picker });
+        stage.Add(new FoamBubbleVfxManager
+        {
+            TopSystems = [.. tops], MidSystems = [.. mids], BottomSystems = [.. bottoms],
+            ActivateRandomCharacterOnStart = picker
+        });
         stage.Add(new WashingBodyLPA { Picker = picker, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
         var voicelines = stage.Add(new WashingBodyVoicelines
         {

@@ -32,7 +32,8 @@ public sealed class WashingBodyTutorial : BaseBehaviour
 
     public MinigameTutorial? Tutorial { get; init; }
 
-    /// <summary>The reminders of each kind of stage: a line once, and the pen again and again, while the child does nothing there.</summary>
+    /// <summary>The reminders of each kind of stage: a line once, and the pen again and again, while the child
+    /// does nothing there.</summary>
     public required InactivityActionTimer Stage1InactivityTimer { get; init; }
     public required InactivityActionTimer Stage1InactivityTimerPenHelp { get; init; }
     public required InactivityActionTimer Stage2InactivityTimer { get; init; }
@@ -103,7 +104,8 @@ public sealed class WashingBodyTutorial : BaseBehaviour
     public void StartOrResetInactivityTimerStage2()
     {
         if (ActivateRandomCharacterOnStart.ActiveCharacter?.CurrentWashingState.Value is
-            WashingBodyCharacter.WashingState.FaceWash or WashingBodyCharacter.WashingState.BodyWash or WashingBodyCharacter.WashingState.LegWash)
+            WashingBodyCharacter.WashingState.FaceWash or WashingBodyCharacter.WashingState.BodyWash
+                or WashingBodyCharacter.WashingState.LegWash)
             Restart(Stage2InactivityTimer, Stage2InactivityTimerPenHelp);
     }
 

@@ -4,7 +4,8 @@ using State = Korvani.Episodes.E7.WashingBody.WashingBodyCharacter.WashingState;
 
 namespace Korvani.Episodes.E7.WashingBody;
 
-/// <summary>The lines of the washing that come once: half-way through a stage, and when the first fly lands; and the help of each stage.</summary>
+/// <summary>The lines of the washing that come once: half-way through a stage, and when the first fly lands; and the
+/// help of each stage.</summary>
 public sealed class WashingBodyVoicelines : Behaviour
 {
     private const float Half = 0.5f;

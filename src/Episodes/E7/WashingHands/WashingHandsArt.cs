@@ -10,8 +10,10 @@ internal static class WashingHandsArt
 {
     public const float HandWidth = 4.2f;
 
-    /// <summary>The fingertips of the hand with its thumb to the left, from the thumb on, as parts of the hand's width from its middle.</summary>
-    public static readonly Vector2[] Nails = [new(-0.426f, 0.17f), new(-0.176f, 0.37f), new(-0.059f, 0.45f), new(0.059f, 0.412f), new(0.176f, 0.297f)];
+    /// <summary>The fingertips of the hand with its thumb to the left, from the thumb on, as parts of the hand's
+    /// width from its middle.</summary>
+    public static readonly Vector2[] Nails = [new(-0.426f, 0.17f), new(-0.176f, 0.37f), new(-0.059f, 0.45f), new(0.059f, 0.412f),
+        new(0.176f, 0.297f)];
 
     private const string Palm = "M-85 -30Q-85 -60 -60 -64H60Q85 -64 85 -30V90Q85 160 0 160Q-85 160 -85 90Z";
 
@@ -38,7 +40,8 @@ internal static class WashingHandsArt
     private const float ForearmRight = 200;
     private const float ForearmBottom = 640;
 
-    public static Sprite HandShadow { get; } = Sketch.Centered(nameof(HandShadow), 340, 440, pen => pen.At(8, 10, shape => HandShape(shape, White)));
+    public static Sprite HandShadow { get; } = Sketch.Centered(nameof(HandShadow), 340, 440,
+        pen => pen.At(8, 10, shape => HandShape(shape, White)));
 
     /// <summary>The creases of the palm, to be coloured a little darker than the hand.</summary>
     public static Sprite PalmCreases { get; } = Sketch.Centered(nameof(PalmCreases), 340, 440, pen => pen

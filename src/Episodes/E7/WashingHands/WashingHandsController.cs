@@ -105,7 +105,8 @@ public sealed class WashingHandsController : BaseBehaviour
     public void AnnounceStep()
     {
         var step = State;
-        Turns.Say(token => State == step ? Voice.PlayAudioClipAsync(StepLines.GetValueOrDefault(step), token) : Task.CompletedTask).Forget();
+        Turns.Say(token => State == step ? Voice.PlayAudioClipAsync(StepLines.GetValueOrDefault(step), token) : Task.CompletedTask)
+            .Forget();
     }
 
     public void TurnOnTap()

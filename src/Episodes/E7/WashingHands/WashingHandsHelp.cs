@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E7.WashingHands;
 
-/// <summary>The pen shows the touch of the step: a tap on the tap or the soap, rubbing on the hands, or a tool taken to the hands.</summary>
+/// <summary>The pen shows the touch of the step: a tap on the tap or the soap, rubbing on the hands, or a tool
+/// taken to the hands.</summary>
 public sealed class WashingHandsHelp : Behaviour
 {
     public required WashingHandsController Game { get; init; }

@@ -25,7 +25,8 @@ public sealed class WashingHandsScene : MiniGameScene
         (0xA8683C, 0x8A512B, 0x7C4826), (0x7A4A2A, 0x5E361D, 0x553019),
     ];
 
-    private static readonly Vector2[] GermPlaces = [new(-3.1f, 0.3f), new(2.5f, -0.9f), new(-2.0f, -1.1f), new(3.3f, 0.4f), new(-2.6f, 1.6f), new(2.0f, 1.5f)];
+    private static readonly Vector2[] GermPlaces = [new(-3.1f, 0.3f), new(2.5f, -0.9f), new(-2.0f, -1.1f), new(3.3f, 0.4f),
+        new(-2.6f, 1.6f), new(2.0f, 1.5f)];
 
     public override Line Title => WashingHandsLines.Title;
 
@@ -57,7 +58,8 @@ public sealed class WashingHandsScene : MiniGameScene
         var right = AddHand(stage, "Right hand", HandsApart, mirrored: false, hands, shadows, creases);
         var wet = stage.World.Child("Wet hands", new Vector2(0, HandsY));
         wet.HitBox(HandsApart * 2 + HandWidth * 0.8f, HandWidth * 1.1f).IsTrigger = true;
-        var germs = GermPlaces.Select((at, index) => stage.World.Puppet(Skins.ChaosMonster(index), at + new Vector2(0, HandsY - 0.4f), height: 0.8f, order: 9, name: $"Germ {index}").SceneObject).ToArray();
+        var germs = GermPlaces.Select((at, index) => stage.World.Puppet(Skins.ChaosMonster(index), at + new Vector2(0, HandsY - 0.4f),
+            height: 0.8f, order: 9, name: $"Germ {index}").SceneObject).ToArray();
 
         var soap = stage.World.Child("Soap", new Vector2(6.9f, -3));
         soap.Picture(PropArt.Shadow, new Vector2(0, -0.55f), width: 2);
@@ -148,7 +150,8 @@ public sealed class WashingHandsScene : MiniGameScene
         look.Transform.LocalScale = new Vector3(side, 1, 1);
         var forearm = look.Picture(Forearm, width: ForearmWidth, order: 3);
         look.Picture(Sleeve, width: ForearmWidth, order: 3);
-        SpriteRenderer[] layers = [look.Picture(HandShadow, width: HandWidth, order: 3), look.Picture(Hand, width: HandWidth, order: 4), look.Picture(PalmCreases, width: HandWidth, order: 5)];
+        SpriteRenderer[] layers = [look.Picture(HandShadow, width: HandWidth, order: 3), look.Picture(Hand, width: HandWidth, order: 4),
+            look.Picture(PalmCreases, width: HandWidth, order: 5)];
         foreach (var (group, layer) in groups.Zip([layers[1], layers[0], layers[2]]))
             group.AssociatedRenderers.Add(layer);
         groups[0].AssociatedRenderers.Add(forearm);
@@ -172,7 +175,8 @@ public sealed class WashingHandsScene : MiniGameScene
         return new HandParts(rub, nails, droplets, foam);
     }
 
-    private static WashingHandsRecolor AddSkinTones(GameStage stage, SpriteRendererGroup hands, SpriteRendererGroup shadows, SpriteRendererGroup creases)
+    private static WashingHandsRecolor AddSkinTones(GameStage stage, SpriteRendererGroup hands, SpriteRendererGroup shadows,
+        SpriteRendererGroup creases)
     {
         var samples = stage.World.Child("Skin tones", default).Inactive();
         SpriteRendererGroup Samples(Func<(int Hand, int Shadow, int Crease), int> pick)

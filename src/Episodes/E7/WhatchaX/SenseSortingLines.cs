@@ -5,8 +5,10 @@ internal static class SenseSortingLines
     public static readonly Line Title = new(de: "Welcher Sinn passt?", en: "Which sense is it?");
 
     public static readonly Line FiveSenses = new(
-        de: "Wir haben fünf Sinne. Wir sehen mit den Augen, hören mit den Ohren, riechen mit der Nase, schmecken mit der Zunge und fühlen mit der Haut.",
-        en: "We have five senses. We see with our eyes, hear with our ears, smell with our nose, taste with our tongue and feel with our skin.");
+        de: "Wir haben fünf Sinne. Wir sehen mit den Augen, hören mit den Ohren, riechen mit der Nase, schmecken mit der Zunge und " +
+            "fühlen mit der Haut.",
+        en: "We have five senses. We see with our eyes, hear with our ears, smell with our nose, taste with our tongue and feel with our " +
+            "skin.");
 
     public static readonly Line WhichForSeeing = new(de: "Welches Bild gehört zum Sehen?", en: "Which picture goes with seeing?");
 
@@ -48,5 +50,6 @@ internal static class SenseSortingLines
 
     public static readonly Line AllBoxesFull = new(de: "Alle Kästchen sind voll!", en: "All the boxes are full!");
 
-    public static readonly Line YouKnowTheSenses = new(de: "Super! Du kennst deine fünf Sinne.", en: "Brilliant! You know your five senses.");
+    public static readonly Line YouKnowTheSenses = new(de: "Super! Du kennst deine fünf Sinne.",
+        en: "Brilliant! You know your five senses.");
 }

@@ -22,17 +22,21 @@ public sealed class SenseSortingScene : MiniGameScene
     // A friend thinks of its sense in a bubble beside its head, towards the cards, below the row of boxes and clear of the sun.
     private static readonly Vector2 Thought = new(-3, 5.3f);
 
-    /// <summary>Each sense: its friend, the part of the body on its sign, its lines, its pictures, and pictures of others that could pass for it.</summary>
-    private static readonly (string Name, Skin Friend, string Organ, Line Request, Line Praise, string[] Items, string[] Excluded)[] Senses =
+    /// <summary>Each sense: its friend, the part of the body on its sign, its lines, its pictures, and pictures of others
+    /// that could pass for it.</summary>
+    private static readonly (string Name, Skin Friend, string Organ, Line Request, Line Praise, string[] Items,
+        string[] Excluded)[] Senses =
     [
         ("Seeing", new Skin(Figure.Round, Palette.Blue) { HasGlasses = true, Hair = Hair.Tuft }, "eye",
             SenseSortingLines.WhichForSeeing, SenseSortingLines.WeSeeIt, ["rainbow", "fireworks", "framed-picture", "glasses"], []),
         ("Hearing", new Skin(Figure.Bean, Palette.Orange) { Ears = Ears.Long, Markings = Markings.Belly }, "ear",
             SenseSortingLines.WhichForHearing, SenseSortingLines.WeHearIt, ["bell", "drum", "trumpet", "guitar"], ["fireworks"]),
         ("Smelling", new Skin(Figure.Pear, Palette.Pink) { Nose = Nose.Snout, Ears = Ears.Round }, "nose",
-            SenseSortingLines.WhichForSmelling, SenseSortingLines.WeSmellIt, ["rose", "bouquet", "skunk", "garlic"], ["lemon", "strawberry"]),
+            SenseSortingLines.WhichForSmelling, SenseSortingLines.WeSmellIt, ["rose", "bouquet", "skunk", "garlic"],
+                ["lemon", "strawberry"]),
         ("Tasting", new Skin(Figure.Fluffy, Palette.Yellow) { Hat = Hat.Chef, Clothes = Clothes.Apron, Cloth = Palette.Red }, "tongue",
-            SenseSortingLines.WhichForTasting, SenseSortingLines.WeTasteIt, ["lemon", "lollipop", "soft-ice-cream", "strawberry"], ["garlic"]),
+            SenseSortingLines.WhichForTasting, SenseSortingLines.WeTasteIt, ["lemon", "lollipop", "soft-ice-cream", "strawberry"],
+                ["garlic"]),
         ("Touching", new Skin(Figure.Tall, Palette.Green) { Hair = Hair.Mop, Markings = Markings.Spots }, "raised-hand",
             SenseSortingLines.WhichForTouching, SenseSortingLines.WeFeelIt, ["feather", "cactus", "teddy-bear", "ice"], []),
     ];
@@ -71,7 +75,8 @@ public sealed class SenseSortingScene : MiniGameScene
             Categories = senses,
             IsMixedCategories = true,
             EasyDraggables = [.. Places.Row(3, new Vector2(-3.4f, CardsY), 3.3f).Select((at, index) => Card(cards, $"Easy {index}", at))],
-            MediumDraggables = [.. Places.Row(4, new Vector2(-3.1f, CardsY), 2.95f).Select((at, index) => Card(cards, $"Medium {index}", at, wanders: true))],
+            MediumDraggables = [.. Places.Row(4, new Vector2(-3.1f, CardsY), 2.95f)
+                .Select((at, index) => Card(cards, $"Medium {index}", at, wanders: true))],
             ProDraggable = Card(cards, "Pro", new Vector2(-2.6f, CardsY + 0.3f), size: 3.2f),
             TargetContainers = [.. Places.Row(Boxes, new Vector2(0, 4.25f), BoxSize + 0.3f).Select(Box(stage))],
             Helpers = helpers,
@@ -96,7 +101,8 @@ public sealed class SenseSortingScene : MiniGameScene
             Controller = game,
             Feedback = feedback,
             Tutorial = stage.Tutorial,
-            StylusDragHelp = stage.Add(new StylusDragHelp { From = game.EasyDraggables[1].Transform, To = friendSpot.Transform, Duration = 1.6f }),
+            StylusDragHelp =
+                stage.Add(new StylusDragHelp { From = game.EasyDraggables[1].Transform, To = friendSpot.Transform, Duration = 1.6f }),
             InteractionReminder = stage.VoicePlayer(SenseSortingLines.DragToTheFriend),
             WrongItemVoiceline = stage.VoicePlayer(SenseSortingLines.TryAnother),
             IncompleteDragReminder = stage.VoicePlayer(SenseSortingLines.AllTheWay),

@@ -123,7 +123,8 @@ public sealed class WhatchaController : BaseBehaviour
         ProDraggable.StartCyclingItems(GetRandomItemSetup(ProPictures));
     }
 
-    /// <summary>One right picture not found before, and wrong ones of the other senses that could not pass for the asked one; shuffled.</summary>
+    /// <summary>One right picture not found before, and wrong ones of the other senses that could not pass for the
+    /// asked one; shuffled.</summary>
     public List<WhatchaItem> GetRandomItemSetup(int count)
     {
         var target = CurrentTargetCategory ?? throw new InvalidOperationException("No sense is asked for.");

@@ -6,7 +6,8 @@ public sealed class WhatchaSense : DataAsset
     /// <summary>The pictures that go with the sense: a picture is right exactly when it is here.</summary>
     public required WhatchaItem[] Items { get; init; }
 
-    /// <summary>Pictures of other senses that could also pass for this one, and so are never offered as wrong while it is asked for.</summary>
+    /// <summary>Pictures of other senses that could also pass for this one, and so are never offered as wrong
+    /// while it is asked for.</summary>
     public WhatchaItem[] ExcludedItems { get; init; } = [];
 
     /// <summary>Asks for a picture of the sense.</summary>

@@ -70,7 +70,8 @@ public sealed class WhatchaTutorial : BaseBehaviour
     public void SetDraggableTarget()
     {
         var cards = Controller.CurrentDraggables;
-        var right = Controller.CurrentTargetCategory is { } sense ? cards.FirstOrDefault(card => card.SceneObject.ActiveSelf && card.Matches(sense)) : null;
+        var right = Controller.CurrentTargetCategory is { } sense
+            ? cards.FirstOrDefault(card => card.SceneObject.ActiveSelf && card.Matches(sense)) : null;
         StylusDragHelp.From = (right ?? cards[cards.Count / 2]).Transform;
     }
 

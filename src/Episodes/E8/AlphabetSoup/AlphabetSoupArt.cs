@@ -7,7 +7,8 @@ internal static class AlphabetSoupArt
     private static readonly Color Broth = Color.Hex(0xEF7A45);
     private static readonly Color Ceramic = Palette.Blue.Pale(0.15f);
 
-    /// <summary>A wide bowl seen from a little above: the soup's surface, the rim around it and the bowl's belly below, on a soft shadow.</summary>
+    /// <summary>A wide bowl seen from a little above: the soup's surface, the rim around it and the bowl's belly
+    /// below, on a soft shadow.</summary>
     /// <summary>The soup's surface is 1.5 units above the pivot, 13.2 wide and 3.8 high.</summary>
     public static readonly Sprite Bowl = Sketch.Centered(nameof(Bowl), 1440, 720, pen => pen
         .Shadow(0, 320, 520)

@@ -157,7 +157,8 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
     /// <summary>A vegetable turns into a letter of another area; the last vegetable always stays.</summary>
     public void IncreaseNumberOfDistractingLetters()
     {
-        if (_spawnedIngredientObjects.Count < 2 || DistractingLetters.Letters.Count == 0 || PoolingController.GetPooledObject() is not { } piece)
+        if (_spawnedIngredientObjects.Count < 2 || DistractingLetters.Letters.Count == 0
+            || PoolingController.GetPooledObject() is not { } piece)
             return;
         var letter = Rng.Pick(DistractingLetters.Letters);
         var draggable = piece.Require<AlphabetSoupLetterDraggable>();
@@ -233,7 +234,8 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
         SpawnLetters();
     }
 
-    /// <summary>Letters take the first places of the shuffled order, vegetables the rest; a letter without a place or a noodle is left out.</summary>
+    /// <summary>Letters take the first places of the shuffled order, vegetables the rest; a letter without a place or a
+    /// noodle is left out.</summary>
     private void SpawnLetters()
     {
         var placed = new List<string>();

@@ -34,15 +34,19 @@ internal static class AlphabetSoupLines
 
     public static readonly Line ThatsLower = Cast.Wolverine.Says(de: "Das ist der kleine Buchstabe", en: "That's the small letter");
 
-    public static readonly Line TutorialUpper = Cast.Wolverine.Says(de: "Ich hätte gern den großen Buchstaben", en: "I'd love the capital letter");
+    public static readonly Line TutorialUpper = Cast.Wolverine.Says(de: "Ich hätte gern den großen Buchstaben",
+        en: "I'd love the capital letter");
 
-    public static readonly Line TutorialLower = Cast.Wolverine.Says(de: "Ich hätte gern den kleinen Buchstaben", en: "I'd love the small letter");
+    public static readonly Line TutorialLower = Cast.Wolverine.Says(de: "Ich hätte gern den kleinen Buchstaben",
+        en: "I'd love the small letter");
 
     public static readonly Line MoreUpper = Cast.Wolverine.Says(
-        de: "In der Suppe sind noch mehr große Buchstaben, die so klingen:", en: "There are more capital letters in the soup that sound like");
+        de: "In der Suppe sind noch mehr große Buchstaben, die so klingen:",
+            en: "There are more capital letters in the soup that sound like");
 
     public static readonly Line MoreLower = Cast.Wolverine.Says(
-        de: "In der Suppe sind noch mehr kleine Buchstaben, die so klingen:", en: "There are more small letters in the soup that sound like");
+        de: "In der Suppe sind noch mehr kleine Buchstaben, die so klingen:",
+            en: "There are more small letters in the soup that sound like");
 
     public static readonly Line[] Yum =
     [

@@ -38,7 +38,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
         stage.Backdrop(Backdrops.Kitchen with { Seed = 3 + Area });
         stage.World.Picture(AlphabetSoupArt.Bowl, BowlCentre - new Vector2(0, 1.5f), width: 14.4f, order: 1);
         foreach (var x in (float[])[-6, -1.5f, 2.5f])
-            stage.World.LivePicture(AlphabetSoupArt.Steam, BowlCentre + new Vector2(x, 2.6f), width: 1.4f, order: 0, moves: PuppetMoves.PictureGraph().Habit(PuppetMoves.Idle, PictureClips.Sway));
+            stage.World.LivePicture(AlphabetSoupArt.Steam, BowlCentre + new Vector2(x, 2.6f), width: 1.4f, order: 0,
+                moves: PuppetMoves.PictureGraph().Habit(PuppetMoves.Idle, PictureClips.Sway));
 
         var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: WolverineHeight, order: 5, moves: WolverineMoves);
         puppet.Feeling = Feeling.Hungry;
@@ -48,7 +49,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
         var bowlArea = Rect.FromCenter(BowlCentre - new Vector2(0, 1), new Vector2(14, 6));
         var places = Places().Select(at => stage.World.Child("Place", at).Transform).ToArray();
         var pool = stage.Add(new AlphabetSoupLetterObjectPoolingController { PooledLetters = [] });
-        var cloud = stage.World.ThoughtBubble(new Vector2(3.6f, 2.7f), width: 3.6f, height: 2.8f, trailsRight: true, order: 20).Transform.Parent!.SceneObject;
+        var cloud = stage.World.ThoughtBubble(new Vector2(3.6f, 2.7f), width: 3.6f, height: 2.8f, trailsRight: true,
+            order: 20).Transform.Parent!.SceneObject;
         var wish = cloud.Text("", new Vector2(0, 0.1f), size: 1.6f, order: 22);
         (wish.IsBold, wish.Color, wish.OutlineWidth, wish.OutlineColor) = (true, AlphabetSoupArt.NoodleEdge, 0, Palette.White);
         cloud.Inactive();
@@ -90,7 +92,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
         var game = stage.Add(new AlphabetSoupGameController
         {
             AreaLetters = letters,
-            DistractingLetters = new E8LetterCollection { Letters = [.. alphabet.Letters.Where(letter => !letters.Letters.Contains(letter))] },
+            DistractingLetters =
+                new E8LetterCollection { Letters = [.. alphabet.Letters.Where(letter => !letters.Letters.Contains(letter))] },
             LetterPositionInBowl = places,
             IngredientObjects = [.. Vegetables.Select(stock => AddVegetable(stage, stock))],
             WolverineController = wolverine,
@@ -125,7 +128,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
     {
         var root = stage.World.Child($"Noodle {index}", default);
         var collider = root.Add(new CircleCollider { Radius = NoodleSize / 2, IsTrigger = true });
-        var look = root.LivePicture(AlphabetSoupArt.Ripple, new Vector2(0, -0.35f), width: NoodleSize, order: 3, moves: FloatingMoves, name: "Look");
+        var look = root.LivePicture(AlphabetSoupArt.Ripple, new Vector2(0, -0.35f), width: NoodleSize, order: 3, moves: FloatingMoves,
+            name: "Look");
         var body = look.Transform.Find("Figure/Body")!.SceneObject;
         var text = body.Text("", new Vector2(0, 0.4f), size: 1.3f, order: 4, color: AlphabetSoupArt.Noodle);
         (text.IsBold, text.OutlineWidth, text.OutlineColor) = (true, 0.08f, AlphabetSoupArt.NoodleEdge);
@@ -163,7 +167,8 @@ public sealed class AlphabetSoupScene : MiniGameScene
         stage.Tutorial.Say(AlphabetSoupLines.Intro);
         stage.Tutorial.Do(wolverine, static self => self.EnableLetterCloud());
         wolverine.AnnounceStep = stage.Tutorial.Await().Does(wolverine, static self => self.AnnounceLetter(self.AnnounceStep));
-        stage.Tutorial.Ask(AlphabetSoupLines.DragIt).Does(wolverine, static self => self.ShowHowToFeed()).Until(wolverine.CorrectLetterTutorial);
+        stage.Tutorial.Ask(AlphabetSoupLines.DragIt).Does(wolverine, static self => self.ShowHowToFeed())
+            .Until(wolverine.CorrectLetterTutorial);
         stage.Tutorial.Say(AlphabetSoupLines.AllOfThem);
         stage.Tutorial.Do(wolverine, static self => self.AnnounceLetter());
 

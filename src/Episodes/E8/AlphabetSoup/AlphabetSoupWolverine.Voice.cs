@@ -50,7 +50,8 @@ public sealed partial class AlphabetSoupWolverine
 
     public required AudioPlayer BurpingAudioPlayer { get; set; }
 
-    /// <summary>The answer to the right letter in the wrong case: clip 0 when the capital was wished for, clip 1 when the small one was.</summary>
+    /// <summary>The answer to the right letter in the wrong case: clip 0 when the capital was wished for, clip 1
+    /// when the small one was.</summary>
     public required AudioPlayer OtherCaseAudioPlayer { get; set; }
 
     public required AudioPlayer WinAudioPlayer { get; set; }
@@ -93,14 +94,16 @@ public sealed partial class AlphabetSoupWolverine
         using var _ = _inputService.Suspend();
         await AudioService.Sentence(async () =>
         {
-            await (IsUpperCase(wanted) ? FirstTwoRoundsUppercaseAudioPlayer : FirstTwoRoundsLowercaseAudioPlayer).PlayAudioByIndexAsync(0, token);
+            await (IsUpperCase(wanted) ? FirstTwoRoundsUppercaseAudioPlayer : FirstTwoRoundsLowercaseAudioPlayer)
+                .PlayAudioByIndexAsync(0, token);
             await PlayLetterVoiceLine(token, wanted);
         });
     }
 
     public async Task PlayLetterVoiceLine(CancellationToken token, string letter)
     {
-        var sound = LettersForAudio.FirstOrDefault(entry => string.Equals(entry.UpperCaseLetter, letter, StringComparison.OrdinalIgnoreCase));
+        var sound = LettersForAudio.FirstOrDefault(entry =>
+            string.Equals(entry.UpperCaseLetter, letter, StringComparison.OrdinalIgnoreCase));
         await LetterVoicelineAudioPlayer.PlayAudioClipAsync(sound?.AudioClip.By(Cast.Wolverine.Voice), token);
         SetSpeaking(false);
     }
@@ -133,7 +136,8 @@ public sealed partial class AlphabetSoupWolverine
     }
 
     public void SetTutorialAnnounceLetterDuration(HelpStepDurationDto dto) => dto.Duration =
-        (_isUppercaseForAnnounceLetterTutorialDuration ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer).GetAudioClipDuration(0)
+        (_isUppercaseForAnnounceLetterTutorialDuration ? TutorialUppercaseAudioPlayer : TutorialLowercaseAudioPlayer)
+            .GetAudioClipDuration(0)
         + LetterVoicelineAudioPlayer.GetAudioClipDuration(0);
 
     public void FindLetterForTutorial(string id)

@@ -60,7 +60,8 @@ internal static class BakingCupcakesArt
         .Solid(Paths.Box(0, 0, 880, 220, 60), Palette.Wood.Pale(0.2f))
         .Box(0, 0, 830, 170, 44, Palette.Wood.Pale(0.45f)));
 
-    /// <summary>A wall shelf of the given length in pixels, 100 to a unit, with two brackets; its top is at the pivot, where the pictures stand.</summary>
+    /// <summary>A wall shelf of the given length in pixels, 100 to a unit, with two brackets; its top is at the pivot, where
+    /// the pictures stand.</summary>
     public static Sprite Shelf(int length) => Sketch.Centered($"Shelf{length}", length, 120, pen => pen
         .Solid(Bracket(-length * 0.36f) + Bracket(length * 0.36f), Palette.Wood.Shade(0.8f))
         .Raised(Paths.Box(0, 0, length, 26, 10), Palette.Wood, 7));

@@ -127,7 +127,8 @@ public sealed class BakingCupcakesAudioController : Behaviour
     public Task AnnounceRuroNegativeReactionOrFeedback(CancellationToken token) =>
         (Rng.Range(0, 2) == 0 ? RuroNegativeFeedback : RuroNegativeReaction).PlayRandomAudioAsync(token);
 
-    public Task AnnounceZudiTapOnIncorrectItem(CancellationToken token) => ThreeIncorrectItemsZudiTapAudioPlayer.PlayRandomAudioAsync(token);
+    public Task AnnounceZudiTapOnIncorrectItem(CancellationToken token) =>
+        ThreeIncorrectItemsZudiTapAudioPlayer.PlayRandomAudioAsync(token);
 
     public Task RuroPositiveFeedback(CancellationToken token) => RuroPositiveFeedbackPlayer.PlayRandomAudioAsync(token);
 
@@ -145,7 +146,8 @@ public sealed class BakingCupcakesAudioController : Behaviour
 
     public Task AnnounceDoneButtonInactivityHelp(CancellationToken token) => DoneButtonHelpAudioPlayer.PlayRandomAudioAsync(token);
 
-    public Task AnnounceFifteenSecondsInactivityVoiceLine(CancellationToken token) => FifteenSecondsInactivityAudioPlayer.PlayRandomAudioAsync(token);
+    public Task AnnounceFifteenSecondsInactivityVoiceLine(CancellationToken token) =>
+        FifteenSecondsInactivityAudioPlayer.PlayRandomAudioAsync(token);
 
     public Task AnnounceEndVoiceLine(CancellationToken token) => EndVoiceLine.PlayRandomAudioAsync(token);
 
@@ -154,7 +156,8 @@ public sealed class BakingCupcakesAudioController : Behaviour
     {
         ResetAudioCancellationToken();
         var begins = GameController.CurrentStageValue == CurrentStage.FirstLetterStage && GameController.isUpperCase;
-        PlayInOrder(begins ? [HelpNotIe, AreaLetterAudioPlayer, AnfangenZurSchuessel] : [HelpIe, AreaLetterAudioPlayer, ZuHoerenIstZurSchuessel], AudioCt).Forget();
+        PlayInOrder(begins ? [HelpNotIe, AreaLetterAudioPlayer, AnfangenZurSchuessel]
+            : [HelpIe, AreaLetterAudioPlayer, ZuHoerenIstZurSchuessel], AudioCt).Forget();
     }
 
     /// <summary>The tutorial's drag line; its step completes after it, cut or not.</summary>
@@ -192,7 +195,8 @@ public sealed class BakingCupcakesAudioController : Behaviour
         _stages = new VoiceTurns(Lifetime);
     }
 
-    /// <summary>What goes into the bowl, and an example, while the pictures cannot be picked up: a picture's word would cut it off.</summary>
+    /// <summary>What goes into the bowl, and an example, while the pictures cannot be picked up: a picture's
+    /// word would cut it off.</summary>
     private async Task TutorialLetterAsync(AudioPlayer[] players)
     {
         using var _ = GameController.SwitchedOffIcons();

@@ -89,7 +89,11 @@ public sealed class BakingCupcakesCupcakeController : Behaviour, ITriggerStay
         var isCream = GameController.CurrentStageValue == CurrentStage.CreamStage;
         if (!isCream && GameController.CurrentStageValue != CurrentStage.FrostingStage)
             return;
-        if (other.SceneObject.Get<BakingCupcakesFrostingAndCreamController>() is not { Enabled: true, HasBeenDropped: true, HasCollidedWithTarget: false, WasCarried: true } dollop)
+        if (other.SceneObject.Get<BakingCupcakesFrostingAndCreamController>() is not
+            {
+                Enabled: true, HasBeenDropped: true,
+                HasCollidedWithTarget: false, WasCarried: true
+            } dollop)
             return;
         dollop.HasCollidedWithTarget = true;
         foreach (var shown in isCream ? Creams : Frostings)

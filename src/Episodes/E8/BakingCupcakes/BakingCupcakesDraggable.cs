@@ -163,7 +163,11 @@ public sealed class BakingCupcakesBowlController : BaseBehaviour, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (!other.Enabled || other.SceneObject.Get<BakingCupcakesWordDraggable>() is not { Enabled: true, HasCollidedWithTarget: false, HasBeenDropped: true } icon
+        if (!other.Enabled || other.SceneObject.Get<BakingCupcakesWordDraggable>() is not
+            {
+                Enabled: true, HasCollidedWithTarget: false,
+                HasBeenDropped: true
+            } icon
             || icon.E8Word is null || icon.IsReturning)
             return;
         if (IsWanted(icon.E8Word))
@@ -214,6 +218,7 @@ public sealed class BakingCupcakesBowlController : BaseBehaviour, ITriggerStay
     private void SetSlotColliders(bool enabled)
     {
         foreach (var collider in SpawnPositionsColliders)
-            collider.Enabled = enabled && collider.SceneObject.Get<BakingCupcakesDraggable>() is not { IsBlocked: true } and not { IsReturning: true };
+            collider.Enabled = enabled && collider.SceneObject.Get<BakingCupcakesDraggable>() is not { IsBlocked: true }
+                and not { IsReturning: true };
     }
 }

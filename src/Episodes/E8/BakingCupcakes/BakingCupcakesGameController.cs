@@ -177,8 +177,10 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     }
 
     /// <summary>Shows one word of the round's kind with its picture and says it; the pictures wait meanwhile, however it ends.</summary>
-    public Task ShowExampleWord(CancellationToken token) => !WordBundle.TryGetWordWithLetter(AreaLetter, isUpperCase, out var word) || word is null ? Task.CompletedTask
-        : UiBoxController.ShowExampleAsync(word, _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer, ExampleWordWidth,
+    public Task ShowExampleWord(CancellationToken token) => !WordBundle.TryGetWordWithLetter(AreaLetter, isUpperCase, out var word)
+        || word is null ? Task.CompletedTask
+        : UiBoxController.ShowExampleAsync(word, _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer,
+            ExampleWordWidth,
             shown => AudioController.AnnounceExampleWord(shown.AudioClip, AudioController.AudioCt).Forget());
 
     public void PlayStartOfRoundAnnouncement(bool checkIfTutorialIsActive)
@@ -261,12 +263,14 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     {
         if (!IsInCreamFrostingOrToppingStageWithActiveFinishButton() || _gameEnded)
             return;
-        DoneButtonHelp.PerformClickAnimationOn(new[] { FrostingButton, CreamButton, ToppingButton }.First(button => button.ActiveInHierarchy).Transform);
+        DoneButtonHelp.PerformClickAnimationOn(new[] { FrostingButton, CreamButton, ToppingButton }
+            .First(button => button.ActiveInHierarchy).Transform);
         AudioController.ResetAudioCancellationToken();
         AudioController.AnnounceDoneButtonInactivityHelp(AudioController.AudioCt).Forget();
     }
 
-    /// <summary>After a long while without a touch in the letter rounds: the wizard is tapped and the child is reminded what to do.</summary>
+    /// <summary>After a long while without a touch in the letter rounds: the wizard is tapped and the child is
+    /// reminded what to do.</summary>
     public void PlayFifteenSecondsInactivityHelp()
     {
         if (CurrentStageValue is not (CurrentStage.FirstLetterStage or CurrentStage.AnyLetterStage) || MinigameTutorial.IsTutorialActive)
@@ -276,7 +280,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         AudioController.AnnounceFifteenSecondsInactivityVoiceLine(AudioController.AudioCt).Forget();
     }
 
-    public bool IsFinishButtonActive() => CreamButton.ActiveInHierarchy || FrostingButton.ActiveInHierarchy || ToppingButton.ActiveInHierarchy;
+    public bool IsFinishButtonActive() => CreamButton.ActiveInHierarchy || FrostingButton.ActiveInHierarchy
+        || ToppingButton.ActiveInHierarchy;
 
     public bool IsInCreamFrostingOrToppingStage() =>
         CurrentStageValue is CurrentStage.CreamStage or CurrentStage.FrostingStage or CurrentStage.IngredientStage;
@@ -285,7 +290,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
 
     /// <summary>A right picture of the round that still lies round the bowl and can be picked up.</summary>
     public BakingCupcakesWordDraggable? CorrectIcon() =>
-        IconControllers.FirstOrDefault(icon => icon.SceneObject.ActiveInHierarchy && icon.E8Word is { } word && BowlController.IsWanted(word));
+        IconControllers.FirstOrDefault(icon => icon.SceneObject.ActiveInHierarchy && icon.E8Word is { } word
+            && BowlController.IsWanted(word));
 
     /// <summary>A picture or dollop is picked up: what it does depends on the stage.</summary>
     public void DragStarted(SceneObject slot)
@@ -318,18 +324,20 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     protected override void OnStart()
     {
         if (Difficulty is not null)
-            (NumberOfCorrectIconsToSpawn, NumberOfUppercaseRounds, NumberOfLowercaseRounds) = Math.Clamp((int)Difficulty.Difficulty, 0, 2) switch
-            {
-                0 => (2, 1, 1),
-                1 => (3, 2, 1),
-                _ => (3, 2, 2),
-            };
+            (NumberOfCorrectIconsToSpawn, NumberOfUppercaseRounds, NumberOfLowercaseRounds) =
+                Math.Clamp((int)Difficulty.Difficulty, 0, 2) switch
+                {
+                    0 => (2, 1, 1),
+                    1 => (3, 2, 1),
+                    _ => (3, 2, 2),
+                };
         isUpperCase = true;
         MaxNumberOfRounds = NumberOfUppercaseRounds + NumberOfLowercaseRounds;
         totalNumberOfItemsToSpawn = SpawnPositions.Length;
         AudioController.SetAreaLetter(AreaLetter);
         if (AreaToppings.Count == 0)
-            AreaToppings = [BakingCupcakesArt.SugarLetter(AreaLetter.UpperCaseLetter, Palette.Pink), BakingCupcakesArt.SugarLetter(AreaLetter.LowerCaseLetter, Palette.Purple)];
+            AreaToppings = [BakingCupcakesArt.SugarLetter(AreaLetter.UpperCaseLetter, Palette.Pink),
+                BakingCupcakesArt.SugarLetter(AreaLetter.LowerCaseLetter, Palette.Purple)];
         SetStage();
         SpawnIconsInStage();
         FifteenSecondsInactivityTimer?.StartInputServiceInactivityTimer();
@@ -386,7 +394,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
         _wordsToSpawn.AddRange(BowlController.GetWantedWords());
         for (var attempt = 0; _wordsToSpawn.Count < SpawnPositions.Length && attempt < SpawnPositions.Length * 6; attempt++)
         {
-            if (WordBundle.TryGetWordWithoutLetter(AreaLetter, out var word) && word is not null && !word.WritesOrSays(AreaLetter) && !_wordsToSpawn.Contains(word))
+            if (WordBundle.TryGetWordWithoutLetter(AreaLetter, out var word) && word is not null && !word.WritesOrSays(AreaLetter)
+                && !_wordsToSpawn.Contains(word))
                 _wordsToSpawn.Add(word);
         }
     }
@@ -400,7 +409,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             using (first ? SwitchedOffIcons() : R3.Disposable.Empty)
             {
                 AudioController.ResetAudioCancellationToken();
-                var heard = await AudioController.Voice.Hear(token => AudioController.AnnounceUppercaseLetter(token, showSpeechBubble: first));
+                var heard = await AudioController.Voice.Hear(token =>
+                    AudioController.AnnounceUppercaseLetter(token, showSpeechBubble: first));
                 if (heard && first && MinigameTutorial.IsTutorialSkipped)
                     await ShowExampleWord(AudioController.AudioCt);
                 _shouldShowSpeechBubbleLetter = false;
@@ -412,7 +422,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
             using (first ? SwitchedOffIcons() : R3.Disposable.Empty)
             {
                 AudioController.ResetAudioCancellationToken();
-                var heard = await AudioController.Voice.Hear(token => AudioController.AnnounceLowercaseLetter(token, changeSpeechBubbleLetter: first));
+                var heard = await AudioController.Voice.Hear(token =>
+                    AudioController.AnnounceLowercaseLetter(token, changeSpeechBubbleLetter: first));
                 if (heard && first)
                     await ShowExampleWord(AudioController.AudioCt);
                 _shouldChangeSpeechBubbleLetter = false;
@@ -514,7 +525,8 @@ public sealed class BakingCupcakesGameController : BaseBehaviour
     {
         if (WordBundle.CollectionOf(AreaLetter) is not { } collection)
             return;
-        var icon = IconControllers.FirstOrDefault(candidate => candidate.SceneObject.ActiveSelf && candidate.E8Word is { } word && collection.Words.Contains(word));
+        var icon = IconControllers.FirstOrDefault(candidate => candidate.SceneObject.ActiveSelf && candidate.E8Word is { } word
+            && collection.Words.Contains(word));
         if (icon is not null)
             TutorialAndHelp.SetIconForDragHelp(icon.Transform);
     }

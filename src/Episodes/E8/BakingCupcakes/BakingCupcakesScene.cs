@@ -51,7 +51,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var letter = stage.Add(new LetterOfTheGame { Area = stage.Area });
 
         var wizardPuppet = stage.Character(Cast.Zodi, WizardFeet, height: 4.4f, order: 5);
-        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f), width: 2.6f, height: 2.2f, size: 1.3f);
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WizardFeet + new Vector2(0.4f, 6.1f), width: 2.6f, height: 2.2f,
+            size: 1.3f);
         stage.Character(Cast.Explorer, new Vector2(7.4f, -5f), height: 3, order: 6);
 
         var bowlRoot = stage.World.Child("Bowl", BowlAt);
@@ -70,15 +71,24 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var (wordBox, wordText) = AddWordBox(stage.World, new Vector2(0, 1.3f));
 
         var pen = stage.Add(new StylusDragHelp { Duration = 1.4f, To = bowlZone.Transform });
-        var turn = stage.Add(new StylusRotateHelp { Center = bowlZone.Transform, Radius = 1.3f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
-        var wizardTap = stage.Add(new StylusClickHelp { ClickTransform = wizardPuppet.SceneObject.Child("Tap", new Vector2(0, 2.4f)).Transform });
+        var turn = stage.Add(new StylusRotateHelp
+        {
+            Center = bowlZone.Transform, Radius = 1.3f, RotationAmount = 720,
+            DurationPerFullCircle = 1.6f
+        });
+        var wizardTap =
+            stage.Add(new StylusClickHelp { ClickTransform = wizardPuppet.SceneObject.Child("Tap", new Vector2(0, 2.4f)).Transform });
         var doneTap = stage.Add(new StylusClickHelp());
         var frostingPen = stage.Add(new StylusDragHelp { Duration = 1.4f });
 
         var cupcakeRoot = stage.World.Child("Cupcake", CupcakeAt).Inactive();
         cupcakeRoot.Picture(BakingCupcakesArt.Cupcake, width: 4.2f, order: 3);
-        var frostings = Enumerable.Range(0, 3).Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Frosting(i), new Vector2(0, 0.75f), width: 4.2f, order: 4).SceneObject.Inactive()).ToArray();
-        var creams = Enumerable.Range(0, 3).Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Cream(i), new Vector2(0, 1.9f), width: 3, order: 5).SceneObject.Inactive()).ToArray();
+        var frostings = Enumerable.Range(0, 3)
+            .Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Frosting(i), new Vector2(0, 0.75f), width: 4.2f, order: 4)
+                .SceneObject.Inactive()).ToArray();
+        var creams = Enumerable.Range(0, 3)
+            .Select(i => cupcakeRoot.Picture(BakingCupcakesArt.Cream(i), new Vector2(0, 1.9f), width: 3, order: 5).SceneObject.Inactive())
+                .ToArray();
         var small = cupcakeRoot.HitBox(3.6f, 3.6f, new Vector2(0, 0.8f));
         small.IsTrigger = true;
         var big = cupcakeRoot.HitBox(4.6f, 4.8f, new Vector2(0, 1.2f));
@@ -95,11 +105,13 @@ public sealed class BakingCupcakesScene : MiniGameScene
         });
         var wizard = wizardPuppet.SceneObject.Add(new BakingCupcakesRhymeWizardController
         {
-            SpeechBubble = bubble, SpeechBubbleText = bubbleText, Animator = wizardPuppet.Animator, GameController = null!, AudioController = null!,
+            SpeechBubble = bubble, SpeechBubbleText = bubbleText, Animator = wizardPuppet.Animator, GameController = null!,
+            AudioController = null!,
         });
         var audio = AddAudio(stage, tutorialAndHelp, wizard);
 
-        var slots = Spots.Select((at, index) => AddSlot(stage, index, at, wordBox, wordText, audio, frostings[index % 3], creams[index % 3])).ToArray();
+        var slots = Spots.Select((at, index) => AddSlot(stage, index, at, wordBox, wordText, audio, frostings[index % 3],
+            creams[index % 3])).ToArray();
         var bowl = bowlZone.Add(new BakingCupcakesBowlController
         {
             GameController = null!,
@@ -114,7 +126,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var tray = stage.World.Child("Toppings", new Vector2(0, 3.6f)).Inactive();
         tray.Picture(BakingCupcakesArt.Tray, width: 11, order: 2);
         var poof = stage.World.Effect(Effects.Puff());
-        var toppings = Enumerable.Range(0, 6).Select(i => AddTopping(tray, new Vector2(-4.3f + i * 1.72f, 0), big, sorting, toppingButton, poof)).ToArray();
+        var toppings = Enumerable.Range(0, 6)
+            .Select(i => AddTopping(tray, new Vector2(-4.3f + i * 1.72f, 0), big, sorting, toppingButton, poof)).ToArray();
 
         var stirred = stage.World.Effect(Effects.Magic(), Opening);
         var transition = stage.Timeline("Into the oven")
@@ -146,7 +159,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
             FrostingButton = frostingButton,
             CreamButton = creamButton,
             ToppingButton = toppingButton,
-            Toppings = [.. new[] { "strawberry", "cherries", "blueberries", "candy", "lollipop", "star", "red-heart", "cookie" }.Select(Sprite.Stock)],
+            Toppings = [.. new[] { "strawberry", "cherries", "blueberries", "candy", "lollipop", "star", "red-heart", "cookie" }
+                .Select(Sprite.Stock)],
             AudioController = audio,
             RhymeWizard = wizard,
             RhymeWizardAnimator = wizardPuppet.Animator,
@@ -173,7 +187,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
             topping.GameController = game;
         var cupcake = cupcakeRoot.Add(new BakingCupcakesCupcakeController
         {
-            Frostings = frostings, Creams = creams, FrostingDoneButton = frostingButton, CreamsDoneButton = creamButton, GameController = game,
+            Frostings = frostings, Creams = creams, FrostingDoneButton = frostingButton, CreamsDoneButton = creamButton,
+            GameController = game,
         });
         frostingPen.From = slots[0].Root.Transform;
 
@@ -181,7 +196,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         wizardPuppet.SceneObject.Add(new Tappable()).OnTapped.Wire(wizard, static self => self.AnnounceLetter());
         wizardPuppet.SceneObject.Add(new TouchFeedback { Sound = Sounds.Pop });
         shakeable.OnFinishedShaking.Wire(game, static self => self.EndStirring());
-        shakeable.ProgressUpdate.Wire(spoon, static (self, progress) => self.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, progress * MathF.Tau * 3));
+        shakeable.ProgressUpdate.Wire(spoon, static (self, progress) => self.Transform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, progress * MathF.Tau * 3));
         frostingButton.Require<Tappable>().OnTapped.Wire(game, static self => self.EndFrostingStage());
         creamButton.Require<Tappable>().OnTapped.Wire(game, static self => self.EndCreamStage());
         toppingButton.Require<Tappable>().OnTapped.Wire(game, static self => self.EndGame());
@@ -196,14 +212,17 @@ public sealed class BakingCupcakesScene : MiniGameScene
 
     private static SceneObject DoneButton(GameStage stage, string name)
     {
-        var done = stage.World.LivePicture(Icons.RoundButton(Icons.Check, Palette.Green), new Vector2(5.6f, -2.6f), width: 1.7f, order: 30, name: name).SceneObject;
+        var done = stage.World.LivePicture(Icons.RoundButton(Icons.Check, Palette.Green), new Vector2(5.6f, -2.6f), width: 1.7f, order: 30,
+            name: name).SceneObject;
         done.Add(new Tappable { Collider2D = done.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true }) });
         done.Add(new TouchFeedback { Sound = Sounds.Pop });
         return done.Inactive();
     }
 
-    private static (SceneObject Root, BakingCupcakesWordDraggable Icon, BakingCupcakesFrostingAndCreamController Dollop, ParticleEmitter Poof) AddSlot(
-        GameStage stage, int index, Vector2 at, BakingCupcakesUIBoxController box, TextRenderer text, BakingCupcakesAudioController audio, SceneObject frosting, SceneObject cream)
+    private static (SceneObject Root, BakingCupcakesWordDraggable Icon, BakingCupcakesFrostingAndCreamController Dollop,
+        ParticleEmitter Poof) AddSlot(
+        GameStage stage, int index, Vector2 at, BakingCupcakesUIBoxController box, TextRenderer text, BakingCupcakesAudioController audio,
+            SceneObject frosting, SceneObject cream)
     {
         var root = stage.World.Child($"Place {index}", at);
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 8 });
@@ -212,7 +231,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var icon = root.Add(new BakingCupcakesWordDraggable
         {
-            DraggableCollider = collider, SpriteRenderer = picture, IconWidth = IconWidth, UiBoxController = box, UiBoxText = text, AudioController = audio,
+            DraggableCollider = collider, SpriteRenderer = picture, IconWidth = IconWidth, UiBoxController = box, UiBoxText = text,
+            AudioController = audio,
         });
         var dollop = root.Add(new BakingCupcakesFrostingAndCreamController
         {
@@ -231,7 +251,8 @@ public sealed class BakingCupcakesScene : MiniGameScene
         return (root, icon, dollop, root.Effect(Effects.Puff()));
     }
 
-    private static BakingCupcakesToppingController AddTopping(SceneObject tray, Vector2 at, Collider cupcake, BakingCupcakesToppingsSortingController sorting, SceneObject button, ParticleEmitter poof)
+    private static BakingCupcakesToppingController AddTopping(SceneObject tray, Vector2 at, Collider cupcake,
+        BakingCupcakesToppingsSortingController sorting, SceneObject button, ParticleEmitter poof)
     {
         var root = tray.Child("Topping", at);
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 101 });
@@ -240,55 +261,59 @@ public sealed class BakingCupcakesScene : MiniGameScene
         root.Carried();
         return root.Add(new BakingCupcakesToppingController
         {
-            SpriteRenderer = picture, ToppingCollider = collider, CupcakeCollider = cupcake, SortingController = sorting, ToppingButton = button,
+            SpriteRenderer = picture, ToppingCollider = collider, CupcakeCollider = cupcake, SortingController = sorting,
+            ToppingButton = button,
             PoofCloud = poof, GameController = null!,
         });
     }
 
-    private static BakingCupcakesAudioController AddAudio(GameStage stage, BakingCupcakesTutorialAndHelp help, BakingCupcakesRhymeWizardController wizard) => stage.Add(new BakingCupcakesAudioController
-    {
-        GameController = null!,
-        TutorialAndHelp = help,
-        RhymeWizard = wizard,
-        LetterVoice = Cast.Zodi.Voice,
-        UppercaseLetterAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.UppercaseOpening),
-        LowercaseLetterAudioPlayerVersion1 = stage.VoicePlayer(BakingCupcakesLines.LowercaseOpening),
-        LowercaseLetterAudioPlayerVersion2 = stage.VoicePlayer(BakingCupcakesLines.LowercaseOpeningHiding),
-        AreaLetterAudioPlayer = stage.VoicePlayer(),
-        BeginnenAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Begin),
-        ZuHoerenIst = stage.VoicePlayer(BakingCupcakesLines.CanBeHeard),
-        Hoeren = stage.VoicePlayer(BakingCupcakesLines.Hiding),
-        AnfangenZurSchuessel = stage.VoicePlayer(BakingCupcakesLines.HelpBeginClosing),
-        ZuHoerenIstZurSchuessel = stage.VoicePlayer(BakingCupcakesLines.HelpHearClosing),
-        WieInAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.AsIn),
-        ExampleWordAudioPlayer = stage.WordPlayer(),
-        ZudiAreaLetterAudioPlayer = stage.VoicePlayer(),
-        IconAudioPlayer = stage.WordPlayer(),
-        RuroNegativeReaction = stage.VoicePlayer(BakingCupcakesLines.ListenAgain),
-        RuroNegativeFeedback = stage.VoicePlayer(BakingCupcakesLines.NotInTheDough),
-        RuroPositiveFeedbackPlayer = stage.VoicePlayer(BakingCupcakesLines.Praise),
-        ThreeIncorrectItemsZudiTapAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.ThreeWrong),
-        StirringAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Stir),
-        StirringEndAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.StirEnd),
-        CupcakeFrostingAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Frosting),
-        CreamStartAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Cream),
-        ToppingStartAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Topping),
-        FrostingInactivityAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.FrostingHelp),
-        DoneButtonHelpAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.DoneHelp),
-        FifteenSecondsInactivityAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Idle),
-        HelpNotIe = stage.VoicePlayer(BakingCupcakesLines.HelpBegin),
-        HelpIe = stage.VoicePlayer(BakingCupcakesLines.HelpHear),
-        TutorialDragHelpAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.DragHelp),
-        TutorialLetterAnnouncementIe = stage.VoicePlayer(BakingCupcakesLines.TutorialOpeningToHear),
-        TutorialLetterAnnouncementNotIe = stage.VoicePlayer(BakingCupcakesLines.TutorialOpening),
-        EndVoiceLine = stage.VoicePlayer(BakingCupcakesLines.End),
-    });
+    private static BakingCupcakesAudioController AddAudio(GameStage stage, BakingCupcakesTutorialAndHelp help,
+        BakingCupcakesRhymeWizardController wizard) => stage.Add(new BakingCupcakesAudioController
+        {
+            GameController = null!,
+            TutorialAndHelp = help,
+            RhymeWizard = wizard,
+            LetterVoice = Cast.Zodi.Voice,
+            UppercaseLetterAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.UppercaseOpening),
+            LowercaseLetterAudioPlayerVersion1 = stage.VoicePlayer(BakingCupcakesLines.LowercaseOpening),
+            LowercaseLetterAudioPlayerVersion2 = stage.VoicePlayer(BakingCupcakesLines.LowercaseOpeningHiding),
+            AreaLetterAudioPlayer = stage.VoicePlayer(),
+            BeginnenAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Begin),
+            ZuHoerenIst = stage.VoicePlayer(BakingCupcakesLines.CanBeHeard),
+            Hoeren = stage.VoicePlayer(BakingCupcakesLines.Hiding),
+            AnfangenZurSchuessel = stage.VoicePlayer(BakingCupcakesLines.HelpBeginClosing),
+            ZuHoerenIstZurSchuessel = stage.VoicePlayer(BakingCupcakesLines.HelpHearClosing),
+            WieInAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.AsIn),
+            ExampleWordAudioPlayer = stage.WordPlayer(),
+            ZudiAreaLetterAudioPlayer = stage.VoicePlayer(),
+            IconAudioPlayer = stage.WordPlayer(),
+            RuroNegativeReaction = stage.VoicePlayer(BakingCupcakesLines.ListenAgain),
+            RuroNegativeFeedback = stage.VoicePlayer(BakingCupcakesLines.NotInTheDough),
+            RuroPositiveFeedbackPlayer = stage.VoicePlayer(BakingCupcakesLines.Praise),
+            ThreeIncorrectItemsZudiTapAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.ThreeWrong),
+            StirringAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Stir),
+            StirringEndAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.StirEnd),
+            CupcakeFrostingAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Frosting),
+            CreamStartAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Cream),
+            ToppingStartAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Topping),
+            FrostingInactivityAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.FrostingHelp),
+            DoneButtonHelpAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.DoneHelp),
+            FifteenSecondsInactivityAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.Idle),
+            HelpNotIe = stage.VoicePlayer(BakingCupcakesLines.HelpBegin),
+            HelpIe = stage.VoicePlayer(BakingCupcakesLines.HelpHear),
+            TutorialDragHelpAudioPlayer = stage.VoicePlayer(BakingCupcakesLines.DragHelp),
+            TutorialLetterAnnouncementIe = stage.VoicePlayer(BakingCupcakesLines.TutorialOpeningToHear),
+            TutorialLetterAnnouncementNotIe = stage.VoicePlayer(BakingCupcakesLines.TutorialOpening),
+            EndVoiceLine = stage.VoicePlayer(BakingCupcakesLines.End),
+        });
 
-    private static void Teach(GameStage stage, BakingCupcakesTutorialAndHelp help, BakingCupcakesAudioController audio, BakingCupcakesGameController game, BakingCupcakesBowlController bowl)
+    private static void Teach(GameStage stage, BakingCupcakesTutorialAndHelp help, BakingCupcakesAudioController audio,
+        BakingCupcakesGameController game, BakingCupcakesBowlController bowl)
     {
         stage.Tutorial.Say(BakingCupcakesLines.Intro);
         help.LetterAnnouncementData = stage.Tutorial.Await().Does(audio, static self => self.AnnounceTutorialLetter());
-        help.DragHelpData = stage.Tutorial.Ask(BakingCupcakesLines.DragHelp[0]).Does(help, static self => self.PlayDragHelp()).Until(bowl.OnCorrectIcon);
+        help.DragHelpData = stage.Tutorial.Ask(BakingCupcakesLines.DragHelp[0]).Does(help, static self => self.PlayDragHelp())
+            .Until(bowl.OnCorrectIcon);
         stage.Tutorial.OnSkip(game, static self => self.PlayStartOfRoundAnnouncement(checkIfTutorialIsActive: false));
 
         stage.Help.Hint(help, static (self, dto) => self.SetLetterAnnouncementDuration(dto)).Does(help, static self => self.LetterHelp())

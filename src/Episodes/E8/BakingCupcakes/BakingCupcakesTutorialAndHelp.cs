@@ -33,7 +33,8 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
 
     public void SetIconForDragHelp(Transform fromTransform) => TutorialDragHelp.From = fromTransform;
 
-    public void SetDragHelpDuration(HelpStepDurationDto dto) => dto.Duration = AudioController.TutorialDragHelpAudioPlayer.GetAudioClipDuration(0);
+    public void SetDragHelpDuration(HelpStepDurationDto dto) => dto.Duration =
+        AudioController.TutorialDragHelpAudioPlayer.GetAudioClipDuration(0);
 
     public void EndDragHelpStep()
     {
@@ -58,9 +59,11 @@ public sealed class BakingCupcakesTutorialAndHelp : Behaviour
     /// over, so that a child who skipped it or played it before is helped too.
     /// </summary>
     public void DetermineFirstLetterIngredientHelp(ShouldTriggerHelpDto dto) =>
-        dto.ShouldTrigger = (_completedReqTutorialParts || !MinigameTutorial.IsTutorialActive) && GameController.CurrentStageValue == CurrentStage.FirstLetterStage;
+        dto.ShouldTrigger = (_completedReqTutorialParts || !MinigameTutorial.IsTutorialActive)
+            && GameController.CurrentStageValue == CurrentStage.FirstLetterStage;
 
-    public void DetermineAnyLetterHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = GameController.CurrentStageValue == CurrentStage.AnyLetterStage;
+    public void DetermineAnyLetterHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger =
+        GameController.CurrentStageValue == CurrentStage.AnyLetterStage;
 
     public void DetermineFrostingCreamDecorationHelpWithoutDoneButton(ShouldTriggerHelpDto dto) =>
         dto.ShouldTrigger = GameController.IsInCreamFrostingOrToppingStage() && !GameController.IsFinishButtonActive();

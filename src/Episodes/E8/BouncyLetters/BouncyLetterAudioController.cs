@@ -48,7 +48,8 @@ public sealed class BouncyLetterAudioController : Behaviour
 
     private IEnumerable<AudioPlayer> AllAudioPlayers =>
     [
-        LetterAudioPlayer, JointLetterAnnouncementAudioPlayer, RuroUppercaseAnnouncement, RuroLowercaseAnnouncement, SmallWolverineAnnouncement,
+        LetterAudioPlayer, JointLetterAnnouncementAudioPlayer, RuroUppercaseAnnouncement, RuroLowercaseAnnouncement,
+            SmallWolverineAnnouncement,
         BigWolverineAnnouncement, RuroPositiveFeedback, RuroDifficultyIncrease, WinAudioPlayer, SkipTutorialVoiceLine,
     ];
 
@@ -58,7 +59,8 @@ public sealed class BouncyLetterAudioController : Behaviour
         if (wolverine == BigWolverineTag || wolverine == SmallWolverineTag)
         {
             var speaker = wolverine == BigWolverineTag ? BigWolverine : SmallWolverine;
-            await LetterAudioPlayer.PlayAudioClipAsync(letter.AudioClip.By(wolverine == BigWolverineTag ? BigWolverineVoice : SmallWolverineVoice), cancellationToken);
+            await LetterAudioPlayer.PlayAudioClipAsync(letter.AudioClip.By(wolverine == BigWolverineTag ? BigWolverineVoice
+                : SmallWolverineVoice), cancellationToken);
             speaker.StopSpeaking();
             return;
         }
@@ -95,15 +97,18 @@ public sealed class BouncyLetterAudioController : Behaviour
         foreach (var wolverine in wolverines)
         {
             if (wolverine == SmallWolverine.SceneObject)
-                await SeparateAnnouncements(cancellationToken, SmallWolverine, BigWolverine, SmallWolverineAnnouncement, enableSpeechBubble);
+                await SeparateAnnouncements(cancellationToken, SmallWolverine, BigWolverine, SmallWolverineAnnouncement,
+                    enableSpeechBubble);
             if (wolverine == BigWolverine.SceneObject)
                 await SeparateAnnouncements(cancellationToken, BigWolverine, SmallWolverine, BigWolverineAnnouncement, enableSpeechBubble);
         }
     }
 
-    public Task PlayRuroPositiveFeedbackOnRoundEnd(CancellationToken cancellationToken) => RuroPositiveFeedback.PlayRandomAudioAsync(cancellationToken);
+    public Task PlayRuroPositiveFeedbackOnRoundEnd(CancellationToken cancellationToken) =>
+        RuroPositiveFeedback.PlayRandomAudioAsync(cancellationToken);
 
-    public Task PlayRuroDifficultyIncrease(CancellationToken cancellationToken) => RuroDifficultyIncrease.PlayRandomAudioAsync(cancellationToken);
+    public Task PlayRuroDifficultyIncrease(CancellationToken cancellationToken) =>
+        RuroDifficultyIncrease.PlayRandomAudioAsync(cancellationToken);
 
     public Task PlayWin(CancellationToken cancellationToken) => WinAudioPlayer.PlayRandomAudioAsync(cancellationToken);
 
@@ -117,7 +122,8 @@ public sealed class BouncyLetterAudioController : Behaviour
     public bool IsAudioPlaying() => AllAudioPlayers.Any(player => player.IsPlaying);
 
     private async Task SeparateAnnouncements(
-        CancellationToken cancellationToken, BouncyLetterWolverine speaker, BouncyLetterWolverine other, AudioPlayer audioPlayer, bool enableSpeechBubble)
+        CancellationToken cancellationToken, BouncyLetterWolverine speaker, BouncyLetterWolverine other, AudioPlayer audioPlayer,
+            bool enableSpeechBubble)
     {
         speaker.Animator.SetBool(PuppetMoves.Speaking, true);
         if (enableSpeechBubble)

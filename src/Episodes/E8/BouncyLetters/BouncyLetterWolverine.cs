@@ -49,7 +49,11 @@ public sealed class BouncyLetterWolverine : Behaviour, ITriggerStay
 
     private void HandleFedLetter(Collider? other)
     {
-        if (other?.SceneObject.Get<BouncyLettersLetterDraggable>() is not { HasBeenDropped: true, HasCollidedWithWolverine: false, IsEaten: false } box)
+        if (other?.SceneObject.Get<BouncyLettersLetterDraggable>() is not
+            {
+                HasBeenDropped: true, HasCollidedWithWolverine: false,
+                IsEaten: false
+            } box)
             return;
         box.HasCollidedWithWolverine = true;
         if (box.Letter == LetterToEat && box.IsUpper == IsUpper)

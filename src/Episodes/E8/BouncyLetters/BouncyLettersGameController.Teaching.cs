@@ -60,7 +60,8 @@ public sealed partial class BouncyLettersGameController
         StylusClickHelp.PerformCustomClickAnimation(hungry.Transform.Position);
     }
 
-    /// <summary>In the tutorial the wolverines say their wishes with their colliders off; the step completes after them, cut or not.</summary>
+    /// <summary>In the tutorial the wolverines say their wishes with their colliders off; the step completes
+    /// after them, cut or not.</summary>
     public void AnnounceWishesForTutorial()
     {
         if (AnnounceStep is null)
@@ -69,7 +70,8 @@ public sealed partial class BouncyLettersGameController
         _voice.Teach(AnnounceStep, async token =>
         {
             using (SwitchedOff.While(BigWolverineCollider, SmallWolverineCollider))
-                await AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]);
+                await AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true,
+                    [BigWolverine.SceneObject, SmallWolverine.SceneObject]);
         }).Forget();
     }
 

@@ -203,7 +203,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         await VoiceTurns.Quiet(Lifetime);
         if (praise && !await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
             return;
-        await _voice.Hear(voice => AudioController.PlaySeparateAnnouncements(voice, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
+        await _voice.Hear(voice => AudioController.PlaySeparateAnnouncements(voice, enableSpeechBubble: true,
+            [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
     }
 
     private async Task SpawnSecondStageLetters()
@@ -268,7 +269,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         if (!await _voice.Hear(AudioController.PlayRuroPositiveFeedbackOnRoundEnd))
             return;
         ResetCancellationToken();
-        await _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
+        await _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true,
+            [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
     }
 
     /// <summary>Each wolverine now wants the other letter, from the two boxes left; nothing is hung anew.</summary>
@@ -286,7 +288,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
         using var _ = _inputService.Suspend(forceMouseUp: true);
         await VoiceTurns.Quiet(Lifetime);
         ResetCancellationToken();
-        await _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true, [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
+        await _voice.Hear(token => AudioController.PlaySeparateAnnouncements(token, enableSpeechBubble: true,
+            [BigWolverine.SceneObject, SmallWolverine.SceneObject]));
     }
 
     private void DrawOnce(IReadOnlyList<E8Letter> letters)
@@ -317,7 +320,8 @@ public sealed partial class BouncyLettersGameController : BaseBehaviour
     /// <summary>A letter list too short for the round wraps round, so that no round is left without letters.</summary>
     private static E8Letter At(List<E8Letter> letters, int index) => letters[index % letters.Count];
 
-    private static List<E8Letter> Shuffled(IReadOnlyList<E8Letter> letters) => [.. RandomOrder(letters.Count).Select(index => letters[index])];
+    private static List<E8Letter> Shuffled(IReadOnlyList<E8Letter> letters) =>
+        [.. RandomOrder(letters.Count).Select(index => letters[index])];
 
     private static int[] RandomOrder(int count)
     {

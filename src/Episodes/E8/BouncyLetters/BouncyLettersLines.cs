@@ -11,7 +11,8 @@ internal static class BouncyLettersLines
     public static readonly Line FeedThem = Cast.Explorer.Says(
         de: "Zieh jedem Vielfraß seinen Buchstaben in den Mund.", en: "Drag each wolverine's letter into its mouth.");
 
-    public static readonly Line TutorialDone = Cast.Explorer.Says(de: "Prima! Jetzt kommen die nächsten Buchstaben.", en: "Brilliant! Here come the next letters.");
+    public static readonly Line TutorialDone = Cast.Explorer.Says(de: "Prima! Jetzt kommen die nächsten Buchstaben.",
+        en: "Brilliant! Here come the next letters.");
 
     public static readonly Line[] ThatsUpper = [Cast.Explorer.Says(de: "Das ist der große Buchstabe", en: "That's the capital letter")];
 
@@ -33,10 +34,12 @@ internal static class BouncyLettersLines
 
     public static readonly Line[] Win =
     [
-        Cast.Explorer.Says(de: "Beide Vielfraße sind pappsatt. Das hast du toll gemacht!", en: "Both wolverines are full up. You did that beautifully!"),
+        Cast.Explorer.Says(de: "Beide Vielfraße sind pappsatt. Das hast du toll gemacht!",
+            en: "Both wolverines are full up. You did that beautifully!"),
     ];
 
-    public static readonly Line[] Again = [Cast.Explorer.Says(de: "Füttere die beiden wieder mit Buchstaben!", en: "Feed the two of them letters again!")];
+    public static readonly Line[] Again =
+        [Cast.Explorer.Says(de: "Füttere die beiden wieder mit Buchstaben!", en: "Feed the two of them letters again!")];
 
     public static readonly Line DragHint = Cast.Explorer.Says(
         de: "Zieh einen Buchstaben zu dem Vielfraß, der ihn möchte.", en: "Drag a letter to the wolverine that wants it.");

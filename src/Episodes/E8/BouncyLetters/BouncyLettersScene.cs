@@ -65,7 +65,12 @@ public sealed class BouncyLettersScene : MiniGameScene
         var game = stage.Add(new BouncyLettersGameController
         {
             AreaLetters = letters,
-            AreaDistractingLetters = new E8LetterCollection { Letters = [.. alphabet.Letters.Where(letter => !letters.Letters.Contains(letter) && letter.UpperCaseLetter.Length == 1)] },
+            AreaDistractingLetters =
+                new E8LetterCollection
+                {
+                    Letters =
+                    [.. alphabet.Letters.Where(letter => !letters.Letters.Contains(letter) && letter.UpperCaseLetter.Length == 1)]
+                },
             Ropes = [.. ropes.Select(rope => rope.Rope)],
             Boxes = [.. ropes.Select(rope => rope.Box)],
             SmallWolverine = small.Wolverine,
@@ -91,7 +96,8 @@ public sealed class BouncyLettersScene : MiniGameScene
         Teach(stage, game);
     }
 
-    private static (BouncyLetterWolverine Wolverine, Collider Collider) AddWolverine(GameStage stage, Character character, Vector2 feet, float height, string tag)
+    private static (BouncyLetterWolverine Wolverine, Collider Collider) AddWolverine(GameStage stage, Character character, Vector2 feet,
+        float height, string tag)
     {
         var puppet = stage.Character(character, feet, height: height, order: 5, moves: WolverineMoves);
         puppet.Feeling = Feeling.Hungry;
@@ -100,7 +106,8 @@ public sealed class BouncyLettersScene : MiniGameScene
         var collider = zone.HitBox(height * 0.62f, height * 0.9f);
         collider.IsTrigger = true;
         zone.Add(new Tappable());
-        var (bubble, wish) = WordBoard.LetterBubble(stage, feet + new Vector2(feet.X > 0 ? -1.6f : 1.6f, height + 0.9f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: feet.X > 0);
+        var (bubble, wish) = WordBoard.LetterBubble(stage, feet + new Vector2(feet.X > 0 ? -1.6f : 1.6f, height + 0.9f), width: 2.6f,
+            height: 2.2f, size: 1.3f, trailsRight: feet.X > 0);
         var wolverine = zone.Add(new BouncyLetterWolverine
         {
             GameController = null!,

@@ -107,7 +107,8 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
     public BurpingOctopusDraggable? GetCorrectDraggable() =>
         Draggables.FirstOrDefault(draggable => draggable.SceneObject.ActiveSelf && IsRight(draggable.Word));
 
-    public bool IsRight(E8Word? word) => word is not null && (IsInUpperCaseStage ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
+    public bool IsRight(E8Word? word) => word is not null
+        && (IsInUpperCaseStage ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
 
     public void OnStartTickling() => OctopusAnimator.SetBool(PuppetMoves.Tickling, true);
 

@@ -57,7 +57,8 @@ public sealed class BurpingOctopusScene : MiniGameScene
         var shell = stage.World.Child("Shell", new Vector2(8.8f, -1.6f));
         shell.Picture(BurpingOctopusArt.Shell, width: 1.5f, order: 3);
         var pearls = Enumerable.Range(0, MostPearls)
-            .Select(index => shell.Picture(BurpingOctopusArt.DarkPearl, new Vector2(0, -2.3f + (1.15f * index)), width: 1.0f, order: 4)).ToArray();
+            .Select(index => shell.Picture(BurpingOctopusArt.DarkPearl, new Vector2(0, -2.3f + (1.15f * index)), width: 1.0f, order: 4))
+                .ToArray();
 
         var stylusDrag = stage.Add(new StylusDragHelp());
         var help = stage.Add(new BurpingOctopusTutorialAndHelp
@@ -122,7 +123,8 @@ public sealed class BurpingOctopusScene : MiniGameScene
         return bubble.Text("", size: 0.75f, order: 6);
     }
 
-    private static BurpingOctopusDraggable AddPicture(GameStage stage, BurpingOctopusGameController game, Engine.Physics.Collider mouth, Vector2 at)
+    private static BurpingOctopusDraggable AddPicture(GameStage stage, BurpingOctopusGameController game, Engine.Physics.Collider mouth,
+        Vector2 at)
     {
         var root = stage.World.Child("Picture", at);
         root.Add(new SortingGroup { SortingOrder = 8 });

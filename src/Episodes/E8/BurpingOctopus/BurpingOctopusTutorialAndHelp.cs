@@ -38,7 +38,8 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
 
     private bool IsTutorialCompleted => Tutorial.TutorialCompleted.Value;
 
-    /// <summary>The announcement: what the octopus eats, the letter's sound and an example; the step completes after it, cut or not.</summary>
+    /// <summary>The announcement: what the octopus eats, the letter's sound and an example; the step completes
+    /// after it, cut or not.</summary>
     public void PlayAnnouncementAudio() => TutorialVoice.Teach(AnnouncementStepData!, async token =>
     {
         await Tell(BurpingOctopusLines.Hungry, BurpingOctopusLines.ForExample, token);
@@ -110,7 +111,8 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
         return LetterAudioPlayer.PlayAudioClipAsync(GameController.TargetLetter.AudioClip, token);
     }
 
-    public async Task PlayExampleItemVoiceLine(AudioClip word, CancellationToken token) => await ExampleItemWord.PlayAudioClipAsync(word, token);
+    public async Task PlayExampleItemVoiceLine(AudioClip word, CancellationToken token) =>
+        await ExampleItemWord.PlayAudioClipAsync(word, token);
 
     public Task PlayNegativeFeedbackAsync(CancellationToken token) => NegativeFeedbackAudioPlayer.PlayRandomAudioAsync(token);
 
@@ -139,10 +141,12 @@ public sealed class BurpingOctopusTutorialAndHelp : BaseBehaviour
 
     /// <summary>As long as what the help says: its two lines and the letter's sound between them.</summary>
     public void DetermineHelp1Length(HelpStepDurationDto dto) =>
-        dto.Duration = BurpingOctopusLines.WhichStarts.Length + GameController.TargetLetter.AudioClip.Length + BurpingOctopusLines.DragToMouth.Length;
+        dto.Duration = BurpingOctopusLines.WhichStarts.Length + GameController.TargetLetter.AudioClip.Length
+            + BurpingOctopusLines.DragToMouth.Length;
 
     public void DetermineHelp2Length(HelpStepDurationDto dto) =>
-        dto.Duration = BurpingOctopusLines.NowInside.Length + GameController.TargetLetter.AudioClip.Length + BurpingOctopusLines.LookInside.Length;
+        dto.Duration = BurpingOctopusLines.NowInside.Length + GameController.TargetLetter.AudioClip.Length
+            + BurpingOctopusLines.LookInside.Length;
 
     public void DetermineTickleLength(HelpStepDurationDto dto) => dto.Duration = BurpingOctopusLines.Tickle.Length;
 

@@ -12,7 +12,8 @@ internal static class CookingStewArt
         .Solid("M-240 -110Q-250 170 0 180Q250 170 240 -110Z", Iron)
         .Ellipse(0, -110, 250, 60, Iron.Shade(0.8f))
         .Ellipse(0, -108, 222, 46, Stew)
-        .Circle(-90, -112, 18, Palette.Orange.Pale(0.2f)).Circle(40, -100, 22, Palette.Green.Pale(0.1f)).Circle(120, -118, 14, Palette.Yellow)
+        .Circle(-90, -112, 18, Palette.Orange.Pale(0.2f)).Circle(40, -100, 22, Palette.Green.Pale(0.1f))
+            .Circle(120, -118, 14, Palette.Yellow)
         .Line("M-250 -90Q-300 -90 -290 -40M250 -90Q300 -90 290 -40", Iron.Shade(), 16));
 
     /// <summary>The wooden ladle, its pivot at the bowl's middle.</summary>
@@ -25,7 +26,8 @@ internal static class CookingStewArt
         .Solid("M-120 -40Q-140 -140 -60 -200Q-70 -120 -10 -100Q0 -190 60 -220Q60 -140 120 -40Z", Palette.Orange)
         .Fill("M-60 -50Q-70 -120 -10 -150Q0 -100 40 -90Q50 -140 70 -150Q80 -100 70 -50Z", Palette.Yellow));
 
-    /// <summary>A warm spring in the seabed that heats the pot under water, where no fire burns: a ring of stones round a glowing crack.</summary>
+    /// <summary>A warm spring in the seabed that heats the pot under water, where no fire burns: a ring of stones
+    /// round a glowing crack.</summary>
     public static readonly Sprite Vent = Sketch.Standing(nameof(Vent), 520, 200, pen => pen
         .Shadow(0, -6, 250)
         .Glow(0, -50, 190, Palette.Orange.WithAlpha(0.5f))

@@ -108,20 +108,23 @@ public sealed class CookingStewAudioController : Behaviour
     public Task AnnounceLetterIfTutorialWasSkippedOrSecondRoundStartedAsync()
     {
         var variant = Rng.Range(0, 2);
-        AudioPlayer[] parts = IsSpecialLetter ? [TutorialSkippedSecoundRoundStartVariation1WithCH, AreaLetterAnnouncement, HoerenAnnouncement]
+        AudioPlayer[] parts = IsSpecialLetter ? [TutorialSkippedSecoundRoundStartVariation1WithCH, AreaLetterAnnouncement,
+            HoerenAnnouncement]
             : variant == 0 ? [TutorialSkippedSecoundRoundStartVariation1WithoutCH, AreaLetterAnnouncement, AnAnouncement]
             : [TutorialSkippedSecoundRoundStartVariation2WithoutCH, AreaLetterAnnouncement, AnfangenAnnouncement];
         return PlayMultiPartAnnouncementAsync(parts, blocksIcons: MinigameTutorial.IsTutorialSkipped, _voice.Current);
     }
 
-    /// <summary>The sentence that opens the rounds of words that hold the letter further in; the icons wait until it has been said.</summary>
+    /// <summary>The sentence that opens the rounds of words that hold the letter further in; the icons wait
+    /// until it has been said.</summary>
     public async Task AnnounceStartOfRound4Async(CancellationToken token)
     {
         if (IsSpecialLetter)
             return;
         using (GameController.BlockIcons())
         {
-            if (await _voice.Hear(voice => MultiPartAnnouncementAsync([StartOfRoundFour, AreaLetterAnnouncement, HeraushoerenAnnouncement], voice)))
+            if (await _voice.Hear(voice => MultiPartAnnouncementAsync([StartOfRoundFour, AreaLetterAnnouncement, HeraushoerenAnnouncement],
+                voice)))
                 await GameController.ShowExampleWord(token);
         }
     }

@@ -101,7 +101,8 @@ public sealed class CookingStewGameController : BaseBehaviour
     public static E8Letter ChooseLetter(E8LetterCollection letters, E8WordBundle words)
     {
         var playable = letters.Letters
-            .Where(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: false, out var inside) && inside.Count >= MinNumberOfItemsToSpawn)
+            .Where(letter => words.TryGetWordsWithLetter(letter, startsWithLetter: false, out var inside)
+                && inside.Count >= MinNumberOfItemsToSpawn)
             .ToList();
         return playable.Count > 0 ? Rng.Pick(playable) : letters.Letters[0];
     }

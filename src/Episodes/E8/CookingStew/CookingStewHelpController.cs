@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E8.CookingStew;
 
-/// <summary>The stew's help: while pictures are to be fed, the pen carries a right one to the pot; while the stew is to be stirred, it stirs.</summary>
+/// <summary>The stew's help: while pictures are to be fed, the pen carries a right one to the pot; while the stew is to
+/// be stirred, it stirs.</summary>
 public sealed class CookingStewHelpController : Behaviour
 {
     public required StylusDragHelp StylusDragHelp { get; set; }
@@ -22,11 +23,14 @@ public sealed class CookingStewHelpController : Behaviour
 
     public void DetermineDragHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = ShouldPlayDragHelp && !MinigameTutorial.IsTutorialActive;
 
-    public void DetermineRotationalHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !ShouldPlayDragHelp && !MinigameTutorial.IsTutorialActive;
+    public void DetermineRotationalHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !ShouldPlayDragHelp
+        && !MinigameTutorial.IsTutorialActive;
 
-    public void DetermineDragHelpDuration(HelpStepDurationDto dto) => dto.Duration = AudioController.DragHelpAnnouncement.GetAudioClipDuration(0);
+    public void DetermineDragHelpDuration(HelpStepDurationDto dto) => dto.Duration =
+        AudioController.DragHelpAnnouncement.GetAudioClipDuration(0);
 
-    public void DetermineRotationHelpDuration(HelpStepDurationDto dto) => dto.Duration = AudioController.RotationHelpAnnouncement.GetAudioClipDuration(0);
+    public void DetermineRotationHelpDuration(HelpStepDurationDto dto) => dto.Duration =
+        AudioController.RotationHelpAnnouncement.GetAudioClipDuration(0);
 
     /// <summary>Shows a right picture going into the pot; before the round's pictures lie there, only the line is said.</summary>
     public void DragHelp()

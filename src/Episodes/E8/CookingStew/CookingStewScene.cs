@@ -19,8 +19,10 @@ public sealed class CookingStewScene : MiniGameScene
     private static readonly Vector2 PotAt = new(0, -2.7f);
     private static readonly Vector2 Opening = PotAt + new Vector2(0, 1.1f);
     private static readonly Vector2 WolverineFeet = new(6.1f, -4.9f);
-    /// <summary>Where the pictures lie on the ground at the left of the pot, each on its shadow: three on the far grass and three in front of them.</summary>
-    private static readonly Vector2[] Spots = [new(-8.2f, -0.5f), new(-5.9f, -0.5f), new(-3.6f, -0.5f), new(-8.4f, -2.8f), new(-6, -2.8f), new(-3.7f, -2.8f)];
+    /// <summary>Where the pictures lie on the ground at the left of the pot, each on its shadow: three on the far grass and
+    /// three in front of them.</summary>
+    private static readonly Vector2[] Spots = [new(-8.2f, -0.5f), new(-5.9f, -0.5f), new(-3.6f, -0.5f), new(-8.4f, -2.8f), new(-6, -2.8f),
+        new(-3.7f, -2.8f)];
 
     /// <summary>The area whose letters the stew may be cooked with.</summary>
     public int Area { get; init; }
@@ -50,15 +52,21 @@ public sealed class CookingStewScene : MiniGameScene
         var pot = stage.World.LivePicture(CookingStewArt.Pot, PotAt, width: 5.2f, order: 3,
             moves: PuppetMoves.PictureGraph().Habit("Bubbling", PictureClips.Munch), name: "Pot");
         var steam = stage.World.Effect(Effects.Puff(), Opening + new Vector2(0, 0.6f));
-        var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5, moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
+        var puppet = stage.Character(Cast.Wolverine, WolverineFeet, height: 5, order: 5,
+            moves: PuppetMoves.Graph().Move(PuppetMoves.PositiveReaction, PuppetClips.Eat, Feeling.Happy));
         stage.Character(Cast.Explorer, new Vector2(4.1f, -5.05f), height: 2.1f, order: 6);
-        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f, size: 1.3f, trailsRight: true);
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, WolverineFeet + new Vector2(-1.7f, 6.2f), width: 2.6f, height: 2.2f,
+            size: 1.3f, trailsRight: true);
         var example = stage.World.Child("Example", new Vector2(2, 1.2f)).Inactive();
         var exampleBox = AddWordBox(example, new Vector2(0, -1.5f));
         var examplePicture = example.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 30 });
         exampleBox.SceneObject.SetActive(true);
         var pen = stage.Add(new StylusDragHelp { Duration = 1.4f });
-        var turn = stage.Add(new StylusRotateHelp { Center = stage.World.Child("Stirring centre", Opening).Transform, Radius = 1.4f, RotationAmount = 720, DurationPerFullCircle = 1.6f });
+        var turn = stage.Add(new StylusRotateHelp
+        {
+            Center = stage.World.Child("Stirring centre", Opening).Transform, Radius = 1.4f,
+            RotationAmount = 720, DurationPerFullCircle = 1.6f
+        });
         var helpController = stage.Add(new CookingStewHelpController
         {
             StylusDragHelp = pen,
@@ -116,7 +124,8 @@ public sealed class CookingStewScene : MiniGameScene
         (wolverine.GameController, wolverine.AudioController) = (game, audio);
         (audio.GameController, potController.GameController, stirring.GameController) = (game, game, game);
         foreach (var place in places)
-            place.SceneObject.Require<Tappable>().OnTapped.Wire(place, static self => self.IconDraggable.SceneObject.Scene.Find<CookingStewGameController>()!.AnnounceIcon(self.IconDraggable));
+            place.SceneObject.Require<Tappable>().OnTapped.Wire(place, static self =>
+                self.IconDraggable.SceneObject.Scene.Find<CookingStewGameController>()!.AnnounceIcon(self.IconDraggable));
         puppet.SceneObject.HitBox(3, 4.4f, new Vector2(0, 2.4f)).IsTrigger = true;
         puppet.SceneObject.Add(new Tappable()).OnTapped.Wire(audio, static self => self.AnnounceWolverineLetter());
         ten.OnInactivityDetected.Wire(helpController, static self => self.RotationalHelp());
@@ -181,38 +190,40 @@ public sealed class CookingStewScene : MiniGameScene
         return stirring;
     }
 
-    private static CookingStewAudioController AddAudio(GameStage stage, CookingStewHelpController help, CookingStewWolverine wolverine) => stage.Add(new CookingStewAudioController
-    {
-        GameController = null!,
-        HelpController = help,
-        Wolverine = wolverine,
-        MinigameTutorial = stage.Tutorial,
-        LetterVoice = Cast.Wolverine.Voice,
-        AreaLetterAnnouncement = stage.VoicePlayer(),
-        TutorialAnnouncementWithoutCH = stage.VoicePlayer(CookingStewLines.TutorialOpening),
-        TutorialAnnouncementWithCH = stage.VoicePlayer(CookingStewLines.TutorialOpeningToHear),
-        AnAnouncement = stage.VoicePlayer(CookingStewLines.Closing),
-        HoerenAnnouncement = stage.VoicePlayer(CookingStewLines.ClosingToHear),
-        AnfangenAnnouncement = stage.VoicePlayer(CookingStewLines.ClosingQuestion),
-        HeraushoerenAnnouncement = stage.VoicePlayer(CookingStewLines.InsideClosing),
-        TutorialSkippedSecoundRoundStartVariation1WithoutCH = stage.VoicePlayer(CookingStewLines.RoundOpening),
-        TutorialSkippedSecoundRoundStartVariation2WithoutCH = stage.VoicePlayer(CookingStewLines.RoundOpeningQuestion),
-        TutorialSkippedSecoundRoundStartVariation1WithCH = stage.VoicePlayer(CookingStewLines.RoundOpeningToHear),
-        StartOfRoundFour = stage.VoicePlayer(CookingStewLines.InsideOpening),
-        WolverineLetterAnnouncement = stage.VoicePlayer(),
-        IconAnnouncement = stage.WordPlayer(),
-        RuroNegativeFeedback = stage.VoicePlayer(CookingStewLines.NotInTheStew),
-        RuroNegativeReaction = stage.VoicePlayer(CookingStewLines.ListenAgain),
-        FirstTimeStirringAnnouncement = stage.VoicePlayer(CookingStewLines.Stir),
-        RuroPositiveFeedback = stage.VoicePlayer(CookingStewLines.Praise),
-        FifteenSecondsInactivityAudio = stage.VoicePlayer(CookingStewLines.Idle),
-        WieIn = stage.VoicePlayer(CookingStewLines.AsIn),
-        ExampleWordAudioPlayer = stage.WordPlayer(),
-        DragHelpAnnouncement = stage.VoicePlayer(CookingStewLines.DragHelp),
-        RotationHelpAnnouncement = stage.VoicePlayer(CookingStewLines.StirHelp),
-    });
+    private static CookingStewAudioController AddAudio(GameStage stage, CookingStewHelpController help, CookingStewWolverine wolverine) =>
+        stage.Add(new CookingStewAudioController
+        {
+            GameController = null!,
+            HelpController = help,
+            Wolverine = wolverine,
+            MinigameTutorial = stage.Tutorial,
+            LetterVoice = Cast.Wolverine.Voice,
+            AreaLetterAnnouncement = stage.VoicePlayer(),
+            TutorialAnnouncementWithoutCH = stage.VoicePlayer(CookingStewLines.TutorialOpening),
+            TutorialAnnouncementWithCH = stage.VoicePlayer(CookingStewLines.TutorialOpeningToHear),
+            AnAnouncement = stage.VoicePlayer(CookingStewLines.Closing),
+            HoerenAnnouncement = stage.VoicePlayer(CookingStewLines.ClosingToHear),
+            AnfangenAnnouncement = stage.VoicePlayer(CookingStewLines.ClosingQuestion),
+            HeraushoerenAnnouncement = stage.VoicePlayer(CookingStewLines.InsideClosing),
+            TutorialSkippedSecoundRoundStartVariation1WithoutCH = stage.VoicePlayer(CookingStewLines.RoundOpening),
+            TutorialSkippedSecoundRoundStartVariation2WithoutCH = stage.VoicePlayer(CookingStewLines.RoundOpeningQuestion),
+            TutorialSkippedSecoundRoundStartVariation1WithCH = stage.VoicePlayer(CookingStewLines.RoundOpeningToHear),
+            StartOfRoundFour = stage.VoicePlayer(CookingStewLines.InsideOpening),
+            WolverineLetterAnnouncement = stage.VoicePlayer(),
+            IconAnnouncement = stage.WordPlayer(),
+            RuroNegativeFeedback = stage.VoicePlayer(CookingStewLines.NotInTheStew),
+            RuroNegativeReaction = stage.VoicePlayer(CookingStewLines.ListenAgain),
+            FirstTimeStirringAnnouncement = stage.VoicePlayer(CookingStewLines.Stir),
+            RuroPositiveFeedback = stage.VoicePlayer(CookingStewLines.Praise),
+            FifteenSecondsInactivityAudio = stage.VoicePlayer(CookingStewLines.Idle),
+            WieIn = stage.VoicePlayer(CookingStewLines.AsIn),
+            ExampleWordAudioPlayer = stage.WordPlayer(),
+            DragHelpAnnouncement = stage.VoicePlayer(CookingStewLines.DragHelp),
+            RotationHelpAnnouncement = stage.VoicePlayer(CookingStewLines.StirHelp),
+        });
 
-    private static void Teach(GameStage stage, CookingStewAudioController audio, CookingStewHelpController help, CookingStewPotController pot)
+    private static void Teach(GameStage stage, CookingStewAudioController audio, CookingStewHelpController help,
+        CookingStewPotController pot)
     {
         stage.Tutorial.Say(CookingStewLines.Intro);
         audio.TutorialStep = stage.Tutorial.Await().Does(audio, static self => self.AnnounceLetterInTutorial(self.TutorialStep!));
@@ -221,7 +232,8 @@ public sealed class CookingStewScene : MiniGameScene
 
         stage.Help.Hint(help, static (self, dto) => self.DetermineDragHelpDuration(dto)).Does(help, static self => self.DragHelp())
             .TriggerConditions.Wire(help, static (self, answer) => self.DetermineDragHelp(answer));
-        stage.Help.Hint(help, static (self, dto) => self.DetermineRotationHelpDuration(dto)).Does(help, static self => self.RotationalHelp())
+        stage.Help.Hint(help, static (self, dto) => self.DetermineRotationHelpDuration(dto))
+            .Does(help, static self => self.RotationalHelp())
             .TriggerConditions.Wire(help, static (self, answer) => self.DetermineRotationalHelp(answer));
         stage.Help.WhenIdle();
     }

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E8.CookingStew;
 
-/// <summary>A place beside the pot where a word's picture lies, with the picture, its draggable, its collider and its vanishing puff.</summary>
+/// <summary>A place beside the pot where a word's picture lies, with the picture, its draggable, its collider and
+/// its vanishing puff.</summary>
 public sealed class CookingStewSpawnPosition : Behaviour
 {
     public required SpriteRenderer IconRenderer { get; set; }

@@ -84,7 +84,8 @@ public sealed class LetterPreviewController : BaseBehaviour
     {
         foreach (var bundle in new[] { ShortBundle, LongBundle, VariantBundle }.OfType<E8WordBundle>())
         {
-            if (bundle.TryGetWordsWithLetter(AreaLetter, null, out var words) && words.Where(word => !ExampleWords.Contains(word)).ToList() is { Count: > 0 } left)
+            if (bundle.TryGetWordsWithLetter(AreaLetter, null, out var words) && words.Where(word => !ExampleWords.Contains(word))
+                .ToList() is { Count: > 0 } left)
                 ExampleWords.Add(Rng.Pick(left));
         }
 
@@ -300,7 +301,8 @@ public sealed class LetterPreviewLetterController : Behaviour
 public static class LetterPreview
 {
     public static readonly Line Hint = new(
-        de: "Tippe auf den Buchstaben und die Bilder. Mit dem Haken geht es los!", en: "Tap the letter and the pictures. The tick starts the game!");
+        de: "Tippe auf den Buchstaben und die Bilder. Mit dem Haken geht es los!",
+            en: "Tap the letter and the pictures. The tick starts the game!");
 
     public static LetterPreviewController Build(GameStage stage, E8Letter letter, E8Alphabet alphabet)
     {
@@ -340,12 +342,14 @@ public static class LetterPreview
     private static LetterPreviewIconController Card(SceneObject row, E8Word word)
     {
         var card = row.Child($"Card {word.Word}", Vector2.Zero).Inactive();
-        card.Picture(Sketch.Centered("LetterPreviewWordCard", 330, 330, pen => pen.Raised(Paths.Box(0, 0, 320, 320, 36), Color.White)), Vector2.Zero, order: 41);
+        card.Picture(Sketch.Centered("LetterPreviewWordCard", 330, 330, pen => pen.Raised(Paths.Box(0, 0, 320, 320, 36), Color.White)),
+            Vector2.Zero, order: 41);
         var picture = card.Picture(word.Sprite, new Vector2(0, 0.4f), width: 2.2f, order: 42);
         var text = card.Picture(PropArt.Glyph(" "), new Vector2(0, -1.05f), order: 42);
         var controller = card.Add(new LetterPreviewIconController
         {
-            Collider = card.Add(new BoxCollider { Size = new Vector2(3.2f, 3.2f), IsTrigger = true }), SpriteRenderer = picture, Text = text,
+            Collider = card.Add(new BoxCollider { Size = new Vector2(3.2f, 3.2f), IsTrigger = true }), SpriteRenderer = picture,
+            Text = text,
         });
         card.Add(new Tappable()).OnTapped.AddListener(controller.OnTap);
         card.Add(new TouchFeedback());

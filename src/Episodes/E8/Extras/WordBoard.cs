@@ -13,7 +13,8 @@ public class WordBoard : Behaviour
     private const float TweenSeconds = 0.25f;
 
     /// <summary>The cream board that the word is written on.</summary>
-    public static readonly Sprite Picture = Sketch.Centered(nameof(WordBoard), 300, 110, pen => pen.Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
+    public static readonly Sprite Picture = Sketch.Centered(nameof(WordBoard), 300, 110,
+        pen => pen.Solid(Paths.Box(0, 0, 290, 100, 40), Palette.Cream));
 
     private CancellationTokenSource? _uiCancellationTokenSource;
 
@@ -52,7 +53,8 @@ public class WordBoard : Behaviour
     /// Shows the word on the board and its picture in <paramref name="example"/> for the board's time, while <paramref name="say"/>
     /// speaks it; the child cannot touch anything meanwhile, and the picture goes however the wait ends.
     /// </summary>
-    public async Task ShowExampleAsync(E8Word word, InputService input, TextRenderer text, SceneObject example, SpriteRenderer picture, float width, Action<E8Word> say)
+    public async Task ShowExampleAsync(E8Word word, InputService input, TextRenderer text, SceneObject example, SpriteRenderer picture,
+        float width, Action<E8Word> say)
     {
         using (input.Suspend(forceMouseUp: true))
         {
@@ -96,7 +98,8 @@ public class WordBoard : Behaviour
     }
 
     /// <summary>A hidden thought bubble at <paramref name="at"/>, with room for the game's letter in bold.</summary>
-    public static (SceneObject Bubble, TextRenderer Letter) LetterBubble(GameStage stage, Vector2 at, float width, float height, float size, bool trailsRight = false)
+    public static (SceneObject Bubble, TextRenderer Letter) LetterBubble(GameStage stage, Vector2 at, float width, float height, float size,
+        bool trailsRight = false)
     {
         var bubble = stage.World.ThoughtBubble(at, width, height, trailsRight, order: 20).Transform.Parent!.SceneObject;
         var letter = bubble.Text("", new Vector2(0, 0.1f), size, order: 22);

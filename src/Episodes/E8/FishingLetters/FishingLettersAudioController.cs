@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E8.FishingLetters;
 
-/// <summary>Speaks the letter fishing game: its announcements, feedback and help, each line that names the letter followed by its sound.</summary>
+/// <summary>Speaks the letter fishing game: its announcements, feedback and help, each line that names the letter
+/// followed by its sound.</summary>
 public sealed class FishingLettersAudioController : Behaviour
 {
     private AudioClip? _letter;
@@ -31,7 +32,8 @@ public sealed class FishingLettersAudioController : Behaviour
 
     public Task EndGameAnnouncementAsync(CancellationToken token) => WithLetter(FishingLettersLines.AllCaught, token);
 
-    public Task PlayExampleWordAsync(AudioClip word, CancellationToken token) => VoicePlayer.PlayAudioQueue([FishingLettersLines.ForExample, word], token);
+    public Task PlayExampleWordAsync(AudioClip word, CancellationToken token) =>
+        VoicePlayer.PlayAudioQueue([FishingLettersLines.ForExample, word], token);
 
     public Task PlayHelpButtonHelpAsync(bool targetLetterIsUpperCase, CancellationToken token) =>
         WithLetter(targetLetterIsUpperCase ? FishingLettersLines.HelpStartsWith : FishingLettersLines.HelpInside, token);

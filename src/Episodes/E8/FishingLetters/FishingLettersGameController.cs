@@ -76,7 +76,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
     /// <summary>A catch is on its way into the bucket or being judged.</summary>
     public bool IsJudging { get; private set; }
 
-    public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging && !DrawLineRenderer.IsLineAnimationRunning;
+    public bool IsPlayable => DrawEventProvider.GameHasStarted && _inputService.InputEnabled && !IsJudging
+        && !DrawLineRenderer.IsLineAnimationRunning;
 
     public void SetLetterPreviewFinished() => _letterPreviewFinished = true;
 
@@ -102,9 +103,11 @@ public sealed class FishingLettersGameController : BaseBehaviour
 
     /// <summary>The first item of the maze whose word keeps the maze's rule, for the help to point at.</summary>
     public FishingLettersMazeItem? GetCorrectItemForHelp() =>
-        CurrentMaze?.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && MazeWordsController.EvaluateWord(item.WordDTO, CurrentMaze));
+        CurrentMaze?.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false }
+            && MazeWordsController.EvaluateWord(item.WordDTO, CurrentMaze));
 
-    /// <summary>The finger, drawing, touched something that blocks the line: an item is hooked once the line has reached its junction.</summary>
+    /// <summary>The finger, drawing, touched something that blocks the line: an item is hooked once the line has
+    /// reached its junction.</summary>
     public void CheckCollisionObject(SceneObject touched)
     {
         if (touched.GetInParent<FishingLettersMazeItem>() is not { } item || !CurrentMaze.MazeItems.Contains(item))
@@ -153,7 +156,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
             Mazes.ForEach(maze => maze.TargetLetterIsUpperCase = false);
         var lower = Mazes.Where(maze => !maze.TargetLetterIsUpperCase).ToList();
         lower.Shuffle();
-        var chosen = Mazes.Where(maze => maze.TargetLetterIsUpperCase).Concat(lower).Take(Difficulty.Difficulty.Choose(MazeCount[0], MazeCount[1], MazeCount[2])).ToList();
+        var chosen = Mazes.Where(maze => maze.TargetLetterIsUpperCase).Concat(lower)
+            .Take(Difficulty.Difficulty.Choose(MazeCount[0], MazeCount[1], MazeCount[2])).ToList();
         foreach (var maze in chosen)
             maze.CorrectItemCount = Difficulty.Difficulty.Choose(RightWordsPerMaze[0], RightWordsPerMaze[1], RightWordsPerMaze[2]);
         MazeWordsController.Fill(chosen, TargetLetter, AreaCollection, WordBundle);
@@ -183,7 +187,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
             await Wait.NextFrame(token);
             SpawnMazeItems();
             await ItemBox.SpawnAsync(token);
-            await _voice.Hear(voice => TutorialAndHelpController.ShowGamePlayAnnouncementAsync(IsSkipped, GameRound, CurrentMaze, _switchedLetterCase, voice));
+            await _voice.Hear(voice => TutorialAndHelpController.ShowGamePlayAnnouncementAsync(IsSkipped, GameRound, CurrentMaze,
+                _switchedLetterCase, voice));
             DrawEventProvider.GameHasStarted = true;
             _letterPreviewFinished = true;
             IsSkipped = false;
@@ -201,7 +206,8 @@ public sealed class FishingLettersGameController : BaseBehaviour
             return;
 
         var hits = _inputService.GetObjectsUnderMouse();
-        if (CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false } && hits.Contains(item.ItemCollider.SceneObject)) is { WordDTO: { } word })
+        if (CurrentMaze.MazeItems.FirstOrDefault(item => item is { IsDestroyed: false }
+            && hits.Contains(item.ItemCollider.SceneObject)) is { WordDTO: { } word })
             TutorialAndHelpController.HandleItemClick(word);
         else if (hits.Contains(Zuze.SceneObject))
             TutorialAndHelpController.HandleZuzeClick(CurrentMaze.TargetLetter);

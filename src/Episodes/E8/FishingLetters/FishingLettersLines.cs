@@ -11,7 +11,8 @@ internal static class FishingLettersLines
     public static readonly Line StartsWith = new(
         de: "Wir gehen angeln! Angle alles, was mit diesem Laut anfängt:",
         en: "Let's go fishing! Fish out everything that starts with this sound:");
-    public static readonly Line StartsWithShort = new(de: "Angle alles, was mit diesem Laut anfängt:", en: "Fish out everything that starts with this sound:");
+    public static readonly Line StartsWithShort = new(de: "Angle alles, was mit diesem Laut anfängt:",
+        en: "Fish out everything that starts with this sound:");
     public static readonly Line Inside = new(
         de: "Jetzt angle alles, in dem dieser Laut steckt, aber nicht am Anfang:",
         en: "Now fish out everything with this sound inside it, but not at the start:");
@@ -28,7 +29,10 @@ internal static class FishingLettersLines
         de: "Zieh die Schnur vom Haken zu einem Bild, in dem dieser Laut steckt:",
         en: "Pull the line from the hook to a picture with this sound inside it:");
 
-    public static readonly Line DoesNotFit = new(de: "Hm, das passt nicht. Das werfen wir zurück.", en: "Hmm, that one doesn't fit. Let's throw it back.");
-    public static readonly Line NextReef = new(de: "Toll geangelt! Da kommt schon das nächste Riff.", en: "Great fishing! Here comes the next reef.");
-    public static readonly Line AllCaught = new(de: "Du hast alle Wörter mit diesem Laut geangelt:", en: "You've caught all the words with this sound:");
+    public static readonly Line DoesNotFit = new(de: "Hm, das passt nicht. Das werfen wir zurück.",
+        en: "Hmm, that one doesn't fit. Let's throw it back.");
+    public static readonly Line NextReef = new(de: "Toll geangelt! Da kommt schon das nächste Riff.",
+        en: "Great fishing! Here comes the next reef.");
+    public static readonly Line AllCaught = new(de: "Du hast alle Wörter mit diesem Laut geangelt:",
+        en: "You've caught all the words with this sound:");
 }

@@ -96,7 +96,11 @@ public sealed class FishingLettersScene : MiniGameScene
         {
             var (place, collider, picture) = FishingMazeSet.Slot(root, layout, at);
             place.Add(new TouchFeedback());
-            return place.Add(new FishingLettersMazeItem { ItemCollider = collider, ItemSprite = picture, ConnectedJunctionPoint = junctions[slot.Point] });
+            return place.Add(new FishingLettersMazeItem
+            {
+                ItemCollider = collider, ItemSprite = picture,
+                ConnectedJunctionPoint = junctions[slot.Point]
+            });
         });
         return root.Add(new FishingLettersMaze
         {
@@ -134,7 +138,8 @@ public sealed class FishingLettersScene : MiniGameScene
         card.Picture(PropArt.Card(4.2f, 1.3f), order: 20);
         var cardText = card.Text("", size: 0.8f, order: 21);
         // The bubble rises at the host's right, between the word card over the reef and the corner buttons.
-        var bubble = stage.World.ThoughtBubble(hostAt + new Vector2(1.5f, 1.5f), width: 2.2f, height: 1.7f, trailsRight: false, order: 20).Transform.Parent!.SceneObject;
+        var bubble = stage.World.ThoughtBubble(hostAt + new Vector2(1.5f, 1.5f), width: 2.2f, height: 1.7f, trailsRight: false,
+            order: 20).Transform.Parent!.SceneObject;
         var bubbleText = bubble.Text("", new Vector2(0, 0.1f), size: 1.0f, order: 22);
         return stage.Add(new FishingLettersTutorialAndHelpController
         {
@@ -147,7 +152,8 @@ public sealed class FishingLettersScene : MiniGameScene
             SpeechBubble = bubble,
             SpeechBubbleText = bubbleText,
             HighlightCircle = stage.World.HighlightRing(width: 2.2f, order: 11),
-            ExampleWord = stage.World.Picture(FishingMazeArt.Bubble, new Vector2(-1.5f, -0.5f), width: 2.4f, order: 25, name: "Example word"),
+            ExampleWord = stage.World.Picture(FishingMazeArt.Bubble, new Vector2(-1.5f, -0.5f), width: 2.4f, order: 25,
+                name: "Example word"),
         });
     }
 }

@@ -44,7 +44,8 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
     /// <summary>Seconds per junction of the pen's way in a demonstration.</summary>
     public float StepDuration { get; set; } = 0.45f;
 
-    public async Task ShowGamePlayAnnouncementAsync(bool isSkipped, int gameRound, FishingLettersMaze maze, bool switchedLetterCase, CancellationToken token)
+    public async Task ShowGamePlayAnnouncementAsync(bool isSkipped, int gameRound, FishingLettersMaze maze, bool switchedLetterCase,
+        CancellationToken token)
     {
         await AudioController.PlayGamePlayAnnouncementPart1Async(isSkipped, gameRound, maze.TargetLetterIsUpperCase, token);
         if (switchedLetterCase && MazeWordsController.GetRandomExampleWord(maze) is { } example)
@@ -78,7 +79,8 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
 
     public void HandleProgressBarClick() => AudioController.PlayTargetLetterAsync(TerminateCurrentHelp()).Forget();
 
-    /// <summary>The help button: the help line, and the pen shows the way from the hook to a right picture, which is marked meanwhile.</summary>
+    /// <summary>The help button: the help line, and the pen shows the way from the hook to a right picture, which
+    /// is marked meanwhile.</summary>
     public void HandleHelpButtonClick()
     {
         if (_isShowingHelpButtonHelp)
@@ -87,7 +89,8 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
     }
 
     public void DetermineHelpDuration(HelpStepDurationDto dto) =>
-        dto.Duration = AudioController.LengthWithLetter(GameController.CurrentMaze.TargetLetterIsUpperCase ? FishingLettersLines.HelpStartsWith : FishingLettersLines.HelpInside);
+        dto.Duration = AudioController.LengthWithLetter(GameController.CurrentMaze.TargetLetterIsUpperCase
+            ? FishingLettersLines.HelpStartsWith : FishingLettersLines.HelpInside);
 
     /// <summary>The tutorial's pen draws the line from the hook to the first right picture, and back.</summary>
     public void ShowDrawingExample()
@@ -209,7 +212,8 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
     private Vector3[] WayToRightItem()
     {
         var maze = GameController.CurrentMaze;
-        var item = maze.TutorialWord is { } first && maze.MazeItems.FirstOrDefault(candidate => candidate.WordDTO == first) is { } tutorialItem
+        var item = maze.TutorialWord is { } first
+            && maze.MazeItems.FirstOrDefault(candidate => candidate.WordDTO == first) is { } tutorialItem
             ? tutorialItem : GameController.GetCorrectItemForHelp();
         if (item?.ConnectedJunctionPoint is not { } goal || maze.PathJunctionPoints.FirstOrDefault() is not { } start)
             return [];

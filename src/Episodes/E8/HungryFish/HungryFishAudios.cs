@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E8.HungryFish;
 
-/// <summary>What is said in the hungry-fish game: a bubble's letter, a fish's full tummy, the end, corrections and the letter help.</summary>
+/// <summary>What is said in the hungry-fish game: a bubble's letter, a fish's full tummy, the end, corrections
+/// and the letter help.</summary>
 public sealed class HungryFishAudios : Behaviour
 {
     public required HungryFishController GameController { get; set; }
@@ -90,7 +91,8 @@ public sealed class HungryFishAudios : Behaviour
     public void PlayLetterHelp() => PlayLetterHelpAsync(Lifetime).Forget();
 
     public void GetHelpLength(HelpStepDurationDto durationDto) => durationDto.Duration =
-        HelpAudioPlayer.GetAudioClipDuration(2 * HelpIndexMultiplier) + FishLetterLength + HelpAudioPlayer.GetAudioClipDuration(2 * HelpIndexMultiplier + 1);
+        HelpAudioPlayer.GetAudioClipDuration(2 * HelpIndexMultiplier) + FishLetterLength
+            + HelpAudioPlayer.GetAudioClipDuration(2 * HelpIndexMultiplier + 1);
 
     public void PlayFishSelectionInActivityHelp() => InActivityFishSelection.PlayRandomAudio();
 

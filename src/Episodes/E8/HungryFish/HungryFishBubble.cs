@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E8.HungryFish;
 
-/// <summary>A bubble in the water with one letter in it, upper or lower case, that speaks its sound when tapped and pops when eaten.</summary>
+/// <summary>A bubble in the water with one letter in it, upper or lower case, that speaks its sound when tapped
+/// and pops when eaten.</summary>
 public sealed class HungryFishBubble : Behaviour
 {
     public float PopDuration { get; set; } = 0.3f;

@@ -6,7 +6,8 @@ internal static class HungryFishLines
 
     public static readonly Line[] GameBegin =
     [
-        new(de: "Die Fische haben Hunger! Jeder Fisch frisst nur Blasen mit seinem Buchstaben.", en: "The fish are hungry! Each fish only eats bubbles with its own letter."),
+        new(de: "Die Fische haben Hunger! Jeder Fisch frisst nur Blasen mit seinem Buchstaben.",
+            en: "The fish are hungry! Each fish only eats bubbles with its own letter."),
     ];
 
     public static readonly Line TapAFish = new(de: "Tippe auf einen Fisch.", en: "Tap a fish.");

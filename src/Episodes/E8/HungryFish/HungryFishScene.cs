@@ -153,13 +153,15 @@ public sealed class HungryFishScene : MiniGameScene
 
     private static SceneObject AddJellyfish(GameStage stage, int index)
     {
-        var jelly = stage.World.LivePicture(Sprite.Stock("jellyfish"), width: 1.7f, order: 3, moves: PuppetMoves.PictureGraph(), name: $"Jellyfish {index}");
+        var jelly = stage.World.LivePicture(Sprite.Stock("jellyfish"), width: 1.7f, order: 3, moves: PuppetMoves.PictureGraph(),
+            name: $"Jellyfish {index}");
         jelly.SceneObject.Tag = HungryFishController.DefaultObstacleTag;
         jelly.SceneObject.HitCircle(0.6f).IsTrigger = true;
         return jelly.SceneObject;
     }
 
-    private static HungryFishCreature AddFish(GameStage stage, HungryFishController game, HungryFishTutorialAndHelp guide, int index, int count)
+    private static HungryFishCreature AddFish(GameStage stage, HungryFishController game, HungryFishTutorialAndHelp guide, int index,
+        int count)
     {
         var y = count <= 1 ? 0 : 3.1f - index * (5.6f / (count - 1));
         var root = stage.World.Child($"Fish {index}", new Vector2(SchoolX, y));
@@ -175,7 +177,8 @@ public sealed class HungryFishScene : MiniGameScene
         var text = speech.Text("", new Vector2(0, 0.05f), size: 0.9f, order: 21);
         text.IsBold = true;
         speech.Inactive();
-        var follower = root.Add(new TouchFollower { Speed = 6.5f, IsFacingRightByDefault = true, FlipScale = true, RotationClampValue = 12 });
+        var follower =
+            root.Add(new TouchFollower { Speed = 6.5f, IsFacingRightByDefault = true, FlipScale = true, RotationClampValue = 12 });
         var fish = root.Add(new HungryFishCreature
         {
             Tutorial = stage.Tutorial,
@@ -220,9 +223,11 @@ public sealed class HungryFishScene : MiniGameScene
     private static void Teach(GameStage stage, HungryFishController game, HungryFishTutorialAndHelp guide, HungryFishAudios audios)
     {
         stage.Tutorial.Say(HungryFishLines.GameBegin[0]);
-        guide.OnClickOnFishStepData = stage.Tutorial.Ask(HungryFishLines.TapAFish, mayPlayMeanwhile: false).Does(guide, static self => self.ClickOnRandomFish())
+        guide.OnClickOnFishStepData = stage.Tutorial.Ask(HungryFishLines.TapAFish, mayPlayMeanwhile: false)
+            .Does(guide, static self => self.ClickOnRandomFish())
             .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnClickOnFishStepData!));
-        guide.OnHoldOnScreenStepData = stage.Tutorial.Ask(HungryFishLines.HoldToSwim, mayPlayMeanwhile: false).Does(guide, static self => self.HoldRandomPoint())
+        guide.OnHoldOnScreenStepData = stage.Tutorial.Ask(HungryFishLines.HoldToSwim, mayPlayMeanwhile: false)
+            .Does(guide, static self => self.HoldRandomPoint())
             .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnHoldOnScreenStepData!));
         stage.Tutorial.Await().Does(game, static self => self.PlayFishLetterHelp());
         stage.Tutorial.Say(HungryFishLines.TutorialDone);
@@ -231,7 +236,8 @@ public sealed class HungryFishScene : MiniGameScene
 
         stage.Help.Hint(HungryFishLines.FishSelectionIdle[0]).Does(guide, static self => self.ClickOnRandomFish())
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineShouldPlayFishSelectionHelp(answer));
-        var first = stage.Help.Hint(audios, static (self, answer) => self.GetHelpLength(answer)).Does(audios, static self => self.PlayLetterHelp());
+        var first = stage.Help.Hint(audios, static (self, answer) => self.GetHelpLength(answer))
+            .Does(audios, static self => self.PlayLetterHelp());
         first.TriggerConditions.Wire(guide, static (self, answer) => self.DetermineShouldPlayFirstBubbleHelp(answer));
         var next = stage.Help.Hint(audios, static (self, answer) => self.GetHelpLength(answer))
             .Does(audios, static self => self.PlayLetterHelp()).Does(game, static self => self.ShowNextBubble());

@@ -5,7 +5,8 @@ internal static class JoyrideOfWordsArt
     private static readonly Color Tarmac = Color.Hex(0x6B6F86);
     private static readonly Color Kerb = Color.Hex(0xE9E2D0);
 
-    /// <summary>A piece of country road, 1200 by 320: a kerb along its top, the tarmac with a broken middle line, and its lower verge.</summary>
+    /// <summary>A piece of country road, 1200 by 320: a kerb along its top, the tarmac with a broken middle line,
+    /// and its lower verge.</summary>
     public static readonly Sprite Road = Sketch.Centered(nameof(Road), 1200, 320, pen => pen
         .Fill(Paths.Box(0, -140, 1200, 40), Kerb)
         .Fill(Paths.Box(0, -110, 1200, 20), Kerb.Shade(0.85f))

@@ -158,7 +158,8 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
         PlayFifteenSecondsInactivityAudioAsync(AudioCt).Forget();
     }
 
-    public Task PlayFifteenSecondsInactivityAudioAsync(CancellationToken token) => FifteenSecondsInactivityAudio.PlayRandomAudioAsync(token);
+    public Task PlayFifteenSecondsInactivityAudioAsync(CancellationToken token) =>
+        FifteenSecondsInactivityAudio.PlayRandomAudioAsync(token);
 
     public Task AnnounceExampleWord(AudioClip wordToShow, CancellationToken token) => AudioService.Sentence(async () =>
     {

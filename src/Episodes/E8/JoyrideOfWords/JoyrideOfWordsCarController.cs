@@ -129,7 +129,8 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
     public void SetSpeechBubbleLetter()
     {
         var letter = GameController.AreaLetter;
-        SpeechBubbleText.Text = GameController.CurrentStage == JoyrideOfWordsGameController.Stage.FirstLetterStage ? letter.UpperCaseLetter : letter.LowerCaseLetter;
+        SpeechBubbleText.Text = GameController.CurrentStage == JoyrideOfWordsGameController.Stage.FirstLetterStage ? letter.UpperCaseLetter
+            : letter.LowerCaseLetter;
     }
 
     /// <summary>Zuze says the letter and looks as if speaking for a while; it stops looking so however the line ends.</summary>

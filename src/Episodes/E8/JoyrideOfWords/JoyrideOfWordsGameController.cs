@@ -126,7 +126,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     /// <summary>True while the sentence that opens the second half is said; Zuze does not say the letter meanwhile.</summary>
     public bool IsPlayingStateChangeVoiceLine { get; private set; }
 
-    /// <summary>The round whose set-up says that from now on the letter is looked for inside the words: the first of the second half.</summary>
+    /// <summary>The round whose set-up says that from now on the letter is looked for inside the words: the first
+    /// of the second half.</summary>
     public int RoundWhereStageChanges => MaxNumberOfRounds / 2;
 
     public E8Letter AreaLetter => Letter.Chosen;
@@ -179,7 +180,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     {
         HelpStylusDragHelp.StopHelpAnimation();
         AudioController.ResetAudioCancellationToken();
-        if (++_numberOfCorrectItemsFed >= _randomNumberOfCorrectIcons && CurrentStage is Stage.FirstLetterStage or Stage.LetterAnywhereStage)
+        if (++_numberOfCorrectItemsFed >= _randomNumberOfCorrectIcons && CurrentStage is Stage.FirstLetterStage
+            or Stage.LetterAnywhereStage)
             EndRound(Lifetime).Forget();
     }
 
@@ -209,7 +211,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         TransitionController.StartDriving(spawnObstacles: true);
     }
 
-    /// <summary>Ruro's praise for the round after Zuze's joy at the last picture, which it cut off in the frame in which both began.</summary>
+    /// <summary>Ruro's praise for the round after Zuze's joy at the last picture, which it cut off in the frame
+    /// in which both began.</summary>
     private async Task PraiseAfterZuze(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);
@@ -242,7 +245,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
 
     /// <summary>Shows and says one of the stage's words; the pictures wait meanwhile, however it ends.</summary>
     public Task ShowExampleWordAsync(CancellationToken token) => _wantedWords.Count == 0 ? Task.CompletedTask
-        : UiBoxController.ShowExampleAsync(Rng.Pick(_wantedWords), _inputService, UiBoxText, ExampleWordSceneObject, ExampleWordSpriteRenderer,
+        : UiBoxController.ShowExampleAsync(Rng.Pick(_wantedWords), _inputService, UiBoxText, ExampleWordSceneObject,
+            ExampleWordSpriteRenderer,
             ExampleWordWidth, word => AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget());
 
     /// <summary>A tapped picture says its word, if the episode knows it.</summary>
@@ -295,7 +299,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     public JoyrideOfWordsSpawnPosition? CorrectPlace()
     {
         var accepted = CarController.GetItemsFromList();
-        return _randomPlacesToSpawn.FirstOrDefault(place => place.SceneObject.ActiveInHierarchy && accepted.Contains(place.IconDraggable.WordName, StringComparer.Ordinal));
+        return _randomPlacesToSpawn.FirstOrDefault(place => place.SceneObject.ActiveInHierarchy
+            && accepted.Contains(place.IconDraggable.WordName, StringComparer.Ordinal));
     }
 
     public void DetermineDragHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = _shouldPlayDragHelp && CorrectPlace() is not null;
@@ -309,7 +314,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
             + (first ? AudioController.SecondRuroHelp : AudioController.FourthRuroHelp).GetAudioClipDuration(0);
     }
 
-    public void DetermineDrivingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !_shouldPlayDragHelp && CurrentStage == Stage.DrivingStage;
+    public void DetermineDrivingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !_shouldPlayDragHelp
+        && CurrentStage == Stage.DrivingStage;
 
     /// <summary>The pen carries a right picture to Zuze while Ruro says what to look for; with none by the road, nothing happens.</summary>
     public void PlayDragHelp()
@@ -319,7 +325,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         HelpStylusDragHelp.PerformDragAnimation();
         AudioController.ResetAudioCancellationToken();
         var token = AudioController.AudioCt;
-        (CurrentStage == Stage.FirstLetterStage ? AudioController.PlayFirstStageAnnouncement(token) : AudioController.PlaySecondStageAnnouncement(token)).Forget();
+        (CurrentStage == Stage.FirstLetterStage ? AudioController.PlayFirstStageAnnouncement(token)
+            : AudioController.PlaySecondStageAnnouncement(token)).Forget();
     }
 
     /// <summary>Points the help's pen at a right picture that is still by the road; false when there is none.</summary>
@@ -344,7 +351,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         var first = CarController.GetFirstItemFromList();
         if (first is null)
             return;
-        foreach (var place in _randomPlacesToSpawn.Where(place => string.Equals(place.IconDraggable.WordName, first, StringComparison.CurrentCultureIgnoreCase)))
+        foreach (var place in _randomPlacesToSpawn.Where(place =>
+            string.Equals(place.IconDraggable.WordName, first, StringComparison.CurrentCultureIgnoreCase)))
             StylusDragHelpTutorial.From = place.IconDraggable.Transform;
     }
 
@@ -396,7 +404,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
                 IconsWithNoLetter.AddRange(without);
         }
 
-        var twice = IconsWithNoLetter.GroupBy(word => word.Word, StringComparer.Ordinal).Where(group => group.Count() > 1).Select(group => group.First()).ToList();
+        var twice = IconsWithNoLetter.GroupBy(word => word.Word, StringComparer.Ordinal).Where(group => group.Count() > 1)
+            .Select(group => group.First()).ToList();
         IconsWithNoLetter.RemoveAll(word => twice.Contains(word));
     }
 
@@ -462,7 +471,8 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         PlayRoundDependantVoiceLines().Forget();
     }
 
-    /// <summary>The first round of the second half says that the letter is now looked for inside the words; the car waits meanwhile.</summary>
+    /// <summary>The first round of the second half says that the letter is now looked for inside the words; the
+    /// car waits meanwhile.</summary>
     private async Task PlayRoundDependantVoiceLines()
     {
         if (_currentRound != RoundWhereStageChanges || CurrentStage != Stage.LetterAnywhereStage)

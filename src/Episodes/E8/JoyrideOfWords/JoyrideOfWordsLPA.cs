@@ -2,7 +2,8 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.E8.JoyrideOfWords;
 
-/// <summary>A round starts when its pictures are out and ends with its last right one; wrong pictures are errors, at most one a second.</summary>
+/// <summary>A round starts when its pictures are out and ends with its last right one; wrong pictures are errors,
+/// at most one a second.</summary>
 public sealed class JoyrideOfWordsLPA : LearningProgressAnalyticsAdapter
 {
     private ThrottledAction? _error;

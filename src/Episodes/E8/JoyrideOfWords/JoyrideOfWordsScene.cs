@@ -21,7 +21,8 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
     private const float RoadY = -3.75f;
     private const float SegmentLength = 60;
     private const float ObstacleAlong = -28.5f;
-    private static readonly Vector2[] Spots = [new(0.4f, -1.1f), new(3.3f, -1.1f), new(6.2f, -1.1f), new(1.85f, 1.4f), new(4.75f, 1.4f), new(7.65f, 1.4f)];
+    private static readonly Vector2[] Spots = [new(0.4f, -1.1f), new(3.3f, -1.1f), new(6.2f, -1.1f), new(1.85f, 1.4f), new(4.75f, 1.4f),
+        new(7.65f, 1.4f)];
 
     /// <summary>The area whose letters the joyride may be driven with.</summary>
     public int Area { get; init; }
@@ -40,16 +41,20 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         var snowy = Area == 5;
         stage.Backdrop((snowy ? Backdrops.Snow : Backdrops.Meadow) with { Seed = 40 + Area });
         var letter = stage.Add(new LetterOfTheGame { Area = stage.Area });
-        var decor = snowy ? (string[])["evergreen-tree", "snowman", "evergreen-tree", "christmas-tree"] : ["deciduous-tree", "sunflower", "evergreen-tree", "tulip"];
+        var decor = snowy ? (string[])["evergreen-tree", "snowman", "evergreen-tree", "christmas-tree"]
+            : ["deciduous-tree", "sunflower", "evergreen-tree", "tulip"];
         var zero = AddSegment(stage, "Road 0", 0, decor);
         var one = AddSegment(stage, "Road 1", SegmentLength, decor);
         var obstacleSpot = zero.Child("Obstacle spot", new Vector2(ObstacleAlong, Ground));
-        var obstacles = new[] { ("rock", 1.7f), ("wood", 1.8f), ("construction", 1.7f) }.Select(kind => AddObstacle(zero, kind.Item1, kind.Item2)).ToArray();
-        var wolverine = zero.Puppet(Cast.Wolverine.Skin, new Vector2(4, Ground + 1.6f), height: 3.2f, order: 4, name: "Wolverine").SceneObject.Inactive();
+        var obstacles = new[] { ("rock", 1.7f), ("wood", 1.8f), ("construction", 1.7f) }
+            .Select(kind => AddObstacle(zero, kind.Item1, kind.Item2)).ToArray();
+        var wolverine = zero.Puppet(Cast.Wolverine.Skin, new Vector2(4, Ground + 1.6f), height: 3.2f, order: 4, name: "Wolverine")
+            .SceneObject.Inactive();
         stage.Character(Cast.Explorer, new Vector2(-8.2f, Ground + 1.7f), height: 2.4f, order: 3);
 
         var (car, body, carAnimator, carTap) = AddCar(stage);
-        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, new Vector2(CarX + 1.6f, Ground + 4), width: 2.2f, height: 1.9f, size: 1.2f);
+        var (bubble, bubbleText) = WordBoard.LetterBubble(stage, new Vector2(CarX + 1.6f, Ground + 4), width: 2.2f, height: 1.9f,
+            size: 1.2f);
         var luggage = body.Child("Luggage", new Vector2(0.1f, 1.85f));
         luggage.Picture("luggage", width: 1.2f, order: 11);
         luggage.Inactive();
@@ -116,10 +121,15 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
             MinigameTutorial = stage.Tutorial,
             JumpButtonFace = jump.Transform.Find("Face")!.SceneObject,
         });
-        (game.PlacesToSpawn, game.CarController, game.TransitionController, game.AudioController) = (places, carController, transition, audio);
+        (game.PlacesToSpawn, game.CarController, game.TransitionController, game.AudioController) =
+            (places, carController, transition, audio);
         game.TappableColliders = [carTap, .. places.Select(place => place.IconDraggable.Collider2D)];
         (carController.TransitionController, carController.AudioController) = (transition, audio);
-        stage.Add(new JoyrideOfWordsLPA { GameController = game, CarController = carController, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new JoyrideOfWordsLPA
+        {
+            GameController = game, CarController = carController,
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
 
         car.Add(new Tappable { Collider2D = carTap }).OnTapped.Wire(carController, static self => self.ActivateSpeechBubble());
         car.Add(new TouchFeedback { Sound = Sounds.Pop });
@@ -127,7 +137,8 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         Teach(stage, game, audio, carController, transition);
     }
 
-    /// <summary>One stretch of road, 60 units long, with trees and flowers by it beyond what the screen shows while the car stands.</summary>
+    /// <summary>One stretch of road, 60 units long, with trees and flowers by it beyond what the screen shows
+    /// while the car stands.</summary>
     private static SceneObject AddSegment(GameStage stage, string name, float x, string[] decor)
     {
         var segment = stage.World.Child(name, new Vector2(x, 0));
@@ -190,7 +201,8 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
     private static JoyrideOfWordsSpawnPosition AddPlace(SceneObject pictures, int index, Vector2 at, JoyrideOfWordsGameController game)
     {
         var root = pictures.Child($"Place {index}", at);
-        var post = at.Y > 0 ? pictures.Picture(JoyrideOfWordsArt.Post, new Vector2(at.X, Ground + 2.1f), width: 0.4f, order: 5).SceneObject.Inactive() : null;
+        var post = at.Y > 0 ? pictures.Picture(JoyrideOfWordsArt.Post, new Vector2(at.X, Ground + 2.1f), width: 0.4f, order: 5)
+            .SceneObject.Inactive() : null;
         if (post == null)
             root.Picture(PropArt.Shadow, new Vector2(0, -0.85f), width: 1.6f, order: 6);
         var picture = root.Child("Picture", default).Add(new SpriteRenderer { SortingOrder = 8 });
@@ -198,7 +210,11 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         collider.IsTrigger = true;
         var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         var (box, text) = AddWordBox(root, new Vector2(0, -1.3f));
-        var icon = root.Add(new JoyrideOfWordsIconDraggable { IconUIBox = box, IconUIBoxText = text, Collider2D = collider, GameController = game });
+        var icon = root.Add(new JoyrideOfWordsIconDraggable
+        {
+            IconUIBox = box, IconUIBoxText = text, Collider2D = collider,
+            GameController = game
+        });
         drag.OnDragStart.Wire(icon, static self => self.HasBeenDropped(false));
         drag.OnDragEnd.Wire(icon, static self =>
         {
@@ -207,55 +223,68 @@ public sealed class JoyrideOfWordsScene : MiniGameScene
         });
         root.Add(new Tappable { Collider2D = collider }).OnTapped.Wire(icon, static self => self.OnTap());
         root.Add(new TouchFeedback { Sound = Sounds.PickUp });
-        return root.Add(new JoyrideOfWordsSpawnPosition { IconRenderer = picture, IconDraggable = icon, IconWidth = IconWidth, Post = post });
+        return root.Add(new JoyrideOfWordsSpawnPosition
+        {
+            IconRenderer = picture, IconDraggable = icon, IconWidth = IconWidth,
+            Post = post
+        });
     }
 
-    private static JoyrideOfWordsAudioController AddAudio(GameStage stage, JoyrideOfWordsGameController game, JoyrideOfWordsCarController car) => stage.Add(new JoyrideOfWordsAudioController
-    {
-        GameController = game,
-        CarController = car,
-        TutorialIntroTwoAudioPlayerCanBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.TutorialOpening),
-        TutorialIntroTwoAudioPlayerCannotBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.TutorialOpeningToHear),
-        RoundOneTutorialSkippedCanBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.SkippedOpening),
-        RoundOneTutorialSkippedCannotBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.SkippedOpeningToHear),
-        LetterAnnouncementAudioPlayer = stage.VoicePlayer(),
-        ZuzeLetterAnnouncementAudioPlayer = stage.VoicePlayer(),
-        BeginnenAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Begin),
-        ZuHoerenIstFindenAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Inside),
-        AnfangenEinsammelnAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.BeginCollect),
-        StartOfRound4AudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.StageChange),
-        RuroPositiveFeedbackAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Praise),
-        FirstRoundEndAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.DrivingTutorial),
-        ZuzePositiveReactionAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.ZuzeHappy),
-        ZuzeNegativeReactionAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.ZuzeOops),
-        EndGameAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.End),
-        IconAnnouncement = stage.WordPlayer(),
-        FifteenSecondsInactivityAudio = stage.VoicePlayer(JoyrideOfWordsLines.Idle),
-        FirstRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpBeginOpening),
-        SecondRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpBeginClosing),
-        ThirdRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpInsideOpening),
-        FourthRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpInsideClosing),
-        FifthRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.DrivingHelp),
-        WieIn = stage.VoicePlayer(JoyrideOfWordsLines.AsIn),
-        ExampleWordAudioPlayer = stage.WordPlayer(),
-    });
+    private static JoyrideOfWordsAudioController AddAudio(GameStage stage, JoyrideOfWordsGameController game,
+        JoyrideOfWordsCarController car) => stage.Add(new JoyrideOfWordsAudioController
+        {
+            GameController = game,
+            CarController = car,
+            TutorialIntroTwoAudioPlayerCanBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.TutorialOpening),
+            TutorialIntroTwoAudioPlayerCannotBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.TutorialOpeningToHear),
+            RoundOneTutorialSkippedCanBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.SkippedOpening),
+            RoundOneTutorialSkippedCannotBeStartingLetter = stage.VoicePlayer(JoyrideOfWordsLines.SkippedOpeningToHear),
+            LetterAnnouncementAudioPlayer = stage.VoicePlayer(),
+            ZuzeLetterAnnouncementAudioPlayer = stage.VoicePlayer(),
+            BeginnenAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Begin),
+            ZuHoerenIstFindenAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Inside),
+            AnfangenEinsammelnAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.BeginCollect),
+            StartOfRound4AudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.StageChange),
+            RuroPositiveFeedbackAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.Praise),
+            FirstRoundEndAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.DrivingTutorial),
+            ZuzePositiveReactionAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.ZuzeHappy),
+            ZuzeNegativeReactionAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.ZuzeOops),
+            EndGameAudioPlayer = stage.VoicePlayer(JoyrideOfWordsLines.End),
+            IconAnnouncement = stage.WordPlayer(),
+            FifteenSecondsInactivityAudio = stage.VoicePlayer(JoyrideOfWordsLines.Idle),
+            FirstRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpBeginOpening),
+            SecondRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpBeginClosing),
+            ThirdRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpInsideOpening),
+            FourthRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.HelpInsideClosing),
+            FifthRuroHelp = stage.VoicePlayer(JoyrideOfWordsLines.DrivingHelp),
+            WieIn = stage.VoicePlayer(JoyrideOfWordsLines.AsIn),
+            ExampleWordAudioPlayer = stage.WordPlayer(),
+        });
 
-    private static void Teach(GameStage stage, JoyrideOfWordsGameController game, JoyrideOfWordsAudioController audio, JoyrideOfWordsCarController car,
+    private static void Teach(GameStage stage, JoyrideOfWordsGameController game, JoyrideOfWordsAudioController audio,
+        JoyrideOfWordsCarController car,
         JoyrideOfWordsTransitionController transition)
     {
         stage.Tutorial.Say(JoyrideOfWordsLines.Intro).Does(transition, static self => self.StartTutorialDrive());
         stage.Tutorial.Await().Until(transition.EndFirstTutorialStep);
         stage.Tutorial.Await().Does(audio, static self => self.PlayTutorialIntroTwo()).Until(audio.EndSecondTutorialStep);
-        var drag = stage.Tutorial.Ask(JoyrideOfWordsLines.TutorialDrag).Does(game, static self => self.PlayTutorialDragHelp()).Until(car.OnCorrectItemDrag);
+        var drag = stage.Tutorial.Ask(JoyrideOfWordsLines.TutorialDrag).Does(game, static self => self.PlayTutorialDragHelp())
+            .Until(car.OnCorrectItemDrag);
         stage.Tutorial.OnSkip(transition, static self => self.SetSubviewPositionWhenTutorialWasSkipped());
         stage.Tutorial.OnSkip(audio, static self => self.PlayIfTutorialWasSkipped(), before: drag);
 
         stage.Help.Hint(game, static (self, dto) => self.SetDragHelpDuration(dto)).Does(game, static self => self.PlayDragHelp())
             .TriggerConditions.Wire(game, static (self, answer) => self.DetermineDragHelp(answer));
-        stage.Help.Hint(game, static (self, dto) => dto.Duration = self.AudioController.FifthRuroHelp.GetAudioClipDuration(0)).Does(game, static self => self.PlayDrivingHelp())
+        stage.Help.Hint(game, static (self, dto) => dto.Duration = self.AudioController.FifthRuroHelp.GetAudioClipDuration(0))
+            .Does(game, static self => self.PlayDrivingHelp())
             .TriggerConditions.Wire(game, static (self, answer) => self.DetermineDrivingHelp(answer));
         stage.Help.WhenIdle();
-        var reminder = stage.Help.SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 35, ResetOnWin = true });
+        var reminder =
+            stage.Help.SceneObject.Add(new InactivityActionTimer
+            {
+                StartBehaviour = InactivityTimerStartBehaviour.Input,
+                InactivityThreshold = 35, ResetOnWin = true
+            });
         reminder.OnInactivityDetected.Wire(audio, static self => self.PlayFifteenSecondsInactivityAudio());
     }
 }

@@ -201,7 +201,8 @@ public sealed class JoyrideOfWordsTransitionController : BaseBehaviour
     private bool IsTutorialDrive => MinigameTutorial.IsTutorialActive && !_tutorialDriveEnded;
 
     /// <summary>Stretch zero has reached or passed the point, on the drive's last way round.</summary>
-    private bool HasReached(float x, int resets) => ShouldDrive && SubViewZeroX <= x + ThresholdForMovement && _numberOfTimesSubViewZeroGotReset >= resets;
+    private bool HasReached(float x, int resets) => ShouldDrive && SubViewZeroX <= x + ThresholdForMovement
+        && _numberOfTimesSubViewZeroGotReset >= resets;
 
     private void EndDriving()
     {

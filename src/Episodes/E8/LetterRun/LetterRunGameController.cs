@@ -128,7 +128,8 @@ public sealed class LetterRunGameController : BaseBehaviour
     /// The first piece of the word, whatever its case: the upper-case letter that begins a German word, and the first letter of an
     /// English word, which English writes small.
     /// </summary>
-    private bool CheckForFirstLetter(string letter) => Word.Letters.Length > 0 && string.Equals(letter, Word.Letters[0], StringComparison.Ordinal);
+    private bool CheckForFirstLetter(string letter) => Word.Letters.Length > 0
+        && string.Equals(letter, Word.Letters[0], StringComparison.Ordinal);
 
     private void HandleCorrectLetter(string letter)
     {
@@ -170,7 +171,8 @@ public sealed class LetterRunGameController : BaseBehaviour
     /// <summary>The first of the word's letters that begins what is still to be spelled.</summary>
     private void UpdateNextLetter()
     {
-        var remaining = WordString.StartsWith(_wordInProgress, StringComparison.Ordinal) ? WordString[_wordInProgress.Length..] : WordString;
+        var remaining = WordString.StartsWith(_wordInProgress, StringComparison.Ordinal) ? WordString[_wordInProgress.Length..]
+            : WordString;
         NextLetter = "";
         if (remaining.Length == 0)
             return;

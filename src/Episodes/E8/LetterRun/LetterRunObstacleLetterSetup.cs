@@ -22,7 +22,8 @@ public sealed class LetterRunObstacleLetterSetup : BaseBehaviour
     public void VerifyNextLetter()
     {
         var next = GameController.NextLetter;
-        if (Rng.Value > _spawnCorrectLetterProbability && _noCorrectLetterSpawnedForXChunks < GameController.GuaranteedCorrectSpawnThreshold)
+        if (Rng.Value > _spawnCorrectLetterProbability
+            && _noCorrectLetterSpawnedForXChunks < GameController.GuaranteedCorrectSpawnThreshold)
         {
             var other = GetAnyLetterExcept(next);
             _noCorrectLetterSpawnedForXChunks++;

@@ -163,7 +163,12 @@ public sealed class LetterRunScene : MiniGameScene
         var rock = chunk.Child("Rock", new Vector2(x, Ground));
         rock.Picture("rock", new Vector2(0, 0.4f), width: 1.1f, order: 8);
         rock.HitBox(0.6f, 0.7f, new Vector2(0, 0.35f)).IsTrigger = true;
-        var obstacle = rock.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = LetterRunGameController.PlayerTag, MinHeightDifference = 0.8f });
+        var obstacle =
+            rock.Add(new AutoRunnerObstacle
+            {
+                ObstacleType = AutoRunnerObstacleType.Blocking, PlayerTag = LetterRunGameController.PlayerTag,
+                MinHeightDifference = 0.8f
+            });
         obstacle.OnPlayerEntered.Wire(game.Hops, static (self, entered) => self.RunInto(entered));
         return obstacle;
     }
@@ -177,7 +182,11 @@ public sealed class LetterRunScene : MiniGameScene
         correct.IsBold = true;
         var next = root.Text("", size: 1, order: 61, color: Palette.Orange);
         next.IsBold = true;
-        return root.Add(new LetterRunUITextBox { GameController = game, CorrectText = correct, NextLetterText = next, Board = board.Transform });
+        return root.Add(new LetterRunUITextBox
+        {
+            GameController = game, CorrectText = correct, NextLetterText = next,
+            Board = board.Transform
+        });
     }
 
     /// <summary>An announcement of an opening and the varying word or sound that the game puts in its second place.</summary>
@@ -192,7 +201,8 @@ public sealed class LetterRunScene : MiniGameScene
             .Then().Call(guide, static self => self.CelebrateWord()).Director;
     }
 
-    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first, AudioPlayerQueue next)
+    private static void Teach(GameStage stage, LetterRunGameController game, LetterRunTutorialAndHelp guide, AudioPlayerQueue first,
+        AudioPlayerQueue next)
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
         // The child jumps once told how: a jump at once began the word's announcement over "Tap, and Zuze jumps!".
@@ -202,7 +212,8 @@ public sealed class LetterRunScene : MiniGameScene
 
         // Before the first letter, the help says how to catch a letter and then which sound is wanted first, as the round began.
         var howTo = stage.VoicePlayer(LetterRunLines.HelpFirst);
-        stage.Help.Hint(guide, static (self, dto) => dto.Duration = LetterRunLines.HelpFirst.Length + self.NextLetterAnnouncementLength(LetterRunLines.FirstLetterOpening))
+        stage.Help.Hint(guide, static (self, dto) => dto.Duration = LetterRunLines.HelpFirst.Length
+            + self.NextLetterAnnouncementLength(LetterRunLines.FirstLetterOpening))
             .Does(first, self => self.Play([howTo, .. self.AudioPlayers]))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineFirstLetterHelpDto(answer));
         stage.Help.Hint(guide, static (self, dto) => dto.Duration = self.NextLetterAnnouncementLength(LetterRunLines.NextLetterOpening))

@@ -117,7 +117,8 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
     {
         if (PlayerOf(clip) is not null)
             return;
-        var player = SceneObject.Child(clip.Name).Add(new AudioPlayer { MixerGroup = LetterMixerGroup, PlayInPlace = true, AudioClips = [clip] });
+        var player = SceneObject.Child(clip.Name)
+            .Add(new AudioPlayer { MixerGroup = LetterMixerGroup, PlayInPlace = true, AudioClips = [clip] });
         _clips[player] = clip;
         _audioPlayers.Add(player);
     }

@@ -46,7 +46,8 @@ public sealed class LetterRunWord
         while (at < text.Length)
         {
             var rest = text[at..];
-            var letter = E8Letters.FirstOrDefault(entry => entry.LowerCaseLetter.Length > 0 && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
+            var letter = E8Letters.FirstOrDefault(entry => entry.LowerCaseLetter.Length > 0
+                && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidOperationException($"No letter of the word \"{text}\" begins \"{rest}\".");
             pieces.Add(text.Substring(at, letter.LowerCaseLetter.Length));
             at += letter.LowerCaseLetter.Length;

@@ -5,7 +5,8 @@ internal static class LetterRushArt
     private static readonly Color Hull = Palette.Red;
     private static readonly Color Crate = Palette.Wood;
 
-    /// <summary>A flat cargo boat, 600 by 170, its bow to the left and a little wheelhouse at the stern; the deck is 25 above the middle.</summary>
+    /// <summary>A flat cargo boat, 600 by 170, its bow to the left and a little wheelhouse at the stern; the deck is
+    /// 25 above the middle.</summary>
     public static readonly Sprite Boat = Sketch.Centered(nameof(Boat), 600, 170, pen => pen
         .Ellipse(0, 78, 280, 10, Palette.Ink.WithAlpha(0.12f))
         .Solid("M-295 -25L285 -25Q292 -25 290 -15L262 58Q255 72 238 72L-200 72Q-222 72 -236 58Z", Hull)
@@ -15,7 +16,8 @@ internal static class LetterRushArt
 
     /// <summary>The foam the boats ride in, drawn over the hull's foot; it takes the colour of the sea beneath it.</summary>
     public static readonly Sprite Waves = Sketch.Centered(nameof(Waves), 640, 60, pen => pen
-        .Fill("M-320 0Q-290 -22 -260 0T-200 0T-140 0T-80 0T-20 0T40 0T100 0T160 0T220 0T280 0T320 0L300 22Q0 34 -300 22Z", Palette.White.WithAlpha(0.35f))
+        .Fill("M-320 0Q-290 -22 -260 0T-200 0T-140 0T-80 0T-20 0T40 0T100 0T160 0T220 0T280 0T320 0L300 22Q0 34 -300 22Z",
+            Palette.White.WithAlpha(0.35f))
         .Line("M-300 -2Q-280 -14 -260 -2M-60 -2Q-40 -14 -20 -2M180 -2Q200 -14 220 -2", Palette.White.WithAlpha(0.85f), 6));
 
     /// <summary>An open wooden crate seen from the side, 150 by 120.</summary>
@@ -33,7 +35,8 @@ internal static class LetterRushArt
         .Solid(Paths.Box(0, 0, 896, 214, 44), Palette.Wood)
         .Fill(Paths.Box(0, 0, 860, 178, 34), Palette.Cream));
 
-    /// <summary>A tall rock that rises out of the sea for Blub to sit on, 300 by 380, its flat top 30 below the sketch's top edge.</summary>
+    /// <summary>A tall rock that rises out of the sea for Blub to sit on, 300 by 380, its flat top 30 below
+    /// the sketch's top edge.</summary>
     public static readonly Sprite Rock = Sketch.Centered(nameof(Rock), 300, 380, pen => pen
         .Solid("M-150 190Q-140 40 -110 -120Q-100 -160 -40 -160Q40 -168 90 -150Q120 -130 118 -60Q130 60 150 190Z", Palette.Stone)
         .Fill("M-60 -30Q-40 40 -70 120M40 -90Q70 0 50 90", Palette.Stone.Shade(0.4f))

@@ -147,7 +147,8 @@ public sealed class LetterRushAudios : BaseBehaviour
     }
 
     public void ExplanationTutorialDuration(HelpStepDurationDto dto) =>
-        dto.Duration = ExplanationTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength + ExplanationTutorialAudioPlayer.GetAudioClipDuration(1);
+        dto.Duration = ExplanationTutorialAudioPlayer.GetAudioClipDuration(0) + LetterLength
+            + ExplanationTutorialAudioPlayer.GetAudioClipDuration(1);
 
     /// <summary>
     /// The first round's sound is asked for when the tutorial was skipped, since its announcement did not play, or not to its end: under

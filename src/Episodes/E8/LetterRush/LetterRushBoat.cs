@@ -117,7 +117,8 @@ public sealed class LetterRushBoat : BaseBehaviour
             await Wait.NextFrame(token);
             gone = MathF.Min(length, gone + Speed * Time.DeltaTime);
             var at = Vector3.Lerp(from, end, gone / length);
-            Transform.Position = gone < length ? at with { X = Waves.Stepped(at.X, Waves.ScreenPixel(Transform, pixelWithoutCamera)) } : end;
+            Transform.Position = gone < length ? at with { X = Waves.Stepped(at.X, Waves.ScreenPixel(Transform, pixelWithoutCamera)) }
+                : end;
         }
     }
 

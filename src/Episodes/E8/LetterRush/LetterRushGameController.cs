@@ -170,7 +170,8 @@ public sealed class LetterRushGameController : BaseBehaviour
         if (_currentWord is not null)
             return;
         _currentWord = ChooseWord(Words, SaveFileController.SaveFile.PreviousWord);
-        _pieces = Alphabet.Spell(_currentWord.Word) ?? throw new InvalidOperationException($"The alphabet cannot spell \"{_currentWord.Word}\".");
+        _pieces = Alphabet.Spell(_currentWord.Word)
+            ?? throw new InvalidOperationException($"The alphabet cannot spell \"{_currentWord.Word}\".");
         WordUIBox.Text = "";
         HelperWord.Text = "";
         WordPicture.Sprite = _currentWord.Sprite.WithWidth(WordPicture.Sprite?.Size.X ?? 1.6f);

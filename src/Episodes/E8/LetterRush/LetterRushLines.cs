@@ -14,7 +14,8 @@ internal static class LetterRushLines
 
     public static readonly Line Announcement = Cast.Blub.Says(de: "Zuerst brauche ich den Laut", en: "First I need the sound");
 
-    public static readonly Line ExplanationOpening = Cast.Blub.Says(de: "Such auf den Booten den Laut", en: "Look on the boats for the sound");
+    public static readonly Line ExplanationOpening = Cast.Blub.Says(de: "Such auf den Booten den Laut",
+        en: "Look on the boats for the sound");
 
     public static readonly Line ExplanationClosing = Cast.Blub.Says(
         de: "und zieh ihn auf die Tafel.", en: "and drag it onto the board.");
@@ -33,7 +34,8 @@ internal static class LetterRushLines
 
     public static readonly Line[] WrongLetter =
     [
-        Cast.Blub.Says(de: "Hm, das ist ein anderer Laut. Hör noch mal genau hin.", en: "Hmm, that's a different sound. Listen again carefully."),
+        Cast.Blub.Says(de: "Hm, das ist ein anderer Laut. Hör noch mal genau hin.",
+            en: "Hmm, that's a different sound. Listen again carefully."),
         Cast.Blub.Says(de: "Der passt nicht ganz. Versuch einen anderen!", en: "That one doesn't quite fit. Try another!"),
     ];
 

@@ -31,7 +31,12 @@ public sealed class LetterRushSaveFileController : BaseBehaviour
         try
         {
             return JToken.Parse(text) is JObject record
-                ? new LetterRushSaveFile { PreviousWord = record.Value<JToken>(nameof(LetterRushSaveFile.PreviousWord)) is JValue { Type: JTokenType.String } word ? (string)word! : "" }
+                ? new LetterRushSaveFile
+                {
+                    PreviousWord =
+                    record.Value<JToken>(nameof(LetterRushSaveFile.PreviousWord)) is JValue { Type: JTokenType.String } word ? (string)word!
+                        : ""
+                }
                 : null;
         }
         catch (JsonReaderException fault)

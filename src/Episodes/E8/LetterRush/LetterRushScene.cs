@@ -23,7 +23,8 @@ public sealed class LetterRushScene : MiniGameScene
     private static readonly Vector2 BoardAt = new(1.2f, 4.3f);
     private static readonly Vector2 BlubAt = new(-6.0f, 2.0f);
 
-    /// <summary>The hull of a boat in the far lane; its crates, letters and waves take the next three, and each nearer lane six more.</summary>
+    /// <summary>The hull of a boat in the far lane; its crates, letters and waves take the next three, and each
+    /// nearer lane six more.</summary>
     private const int FarLaneOrder = 5;
 
     /// <summary>The area whose letters the words hold.</summary>
@@ -57,7 +58,8 @@ public sealed class LetterRushScene : MiniGameScene
 
         var letterPlayer = stage.WordPlayer();
         var boats = Lanes.Select((y, lane) => AddBoat(stage, $"Boat {lane}", new Vector2(BoatX, y), lane, target, letterPlayer)).ToArray();
-        var followers = Lanes.Select((y, lane) => AddBoat(stage, $"Follower {lane}", new Vector2(BoatX, y), lane, target, letterPlayer)).ToArray();
+        var followers = Lanes.Select((y, lane) => AddBoat(stage, $"Follower {lane}", new Vector2(BoatX, y), lane, target, letterPlayer))
+            .ToArray();
         foreach (var (leader, follower) in boats.Zip(followers))
             (leader.IsFirstInRow, leader.NextBoat) = (true, follower);
 
@@ -138,7 +140,8 @@ public sealed class LetterRushScene : MiniGameScene
         return (board.Transform, target, word, picture);
     }
 
-    /// <summary>A boat with its crates, each holding a letter tile that the finger can carry off; nearer lanes are drawn in front.</summary>
+    /// <summary>A boat with its crates, each holding a letter tile that the finger can carry off; nearer lanes
+    /// are drawn in front.</summary>
     private static LetterRushBoat AddBoat(GameStage stage, string name, Vector2 at, int lane, Collider target, AudioPlayer letterPlayer)
     {
         var order = FarLaneOrder + (lane * 6);
@@ -155,7 +158,11 @@ public sealed class LetterRushScene : MiniGameScene
             letters[i] = AddLetter(crate, order + 2, target, letterPlayer);
         }
 
-        return root.Add(new LetterRushBoat { Containers = crates, DraggableLetters = letters, Hull = hull.Transform, ContainerLength = CrateSpacing });
+        return root.Add(new LetterRushBoat
+        {
+            Containers = crates, DraggableLetters = letters, Hull = hull.Transform,
+            ContainerLength = CrateSpacing
+        });
     }
 
     private static LetterRushDraggable AddLetter(SceneObject crate, int order, Collider target, AudioPlayer letterPlayer)
@@ -168,7 +175,11 @@ public sealed class LetterRushScene : MiniGameScene
         tile.HitBox(1.45f, 1.4f).IsTrigger = true;
         var drag = tile.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         tile.Add(new TouchFeedback { Sound = Sounds.PickUp });
-        var letter = tile.Add(new LetterRushDraggable { Text = text, AudioPlayer = letterPlayer, Target = target, SortingGroup = group, SortPriorityWhenDragged = 60, KeepDraggingOffset = true });
+        var letter = tile.Add(new LetterRushDraggable
+        {
+            Text = text, AudioPlayer = letterPlayer, Target = target, SortingGroup = group,
+            SortPriorityWhenDragged = 60, KeepDraggingOffset = true
+        });
         drag.OnDragStart.Wire(letter, static self => self.OnStartDrag());
         drag.OnDragEnd.Wire(letter, static self => self.OnEndDrag());
         return letter;
@@ -179,7 +190,8 @@ public sealed class LetterRushScene : MiniGameScene
         stage.Tutorial.Do(help, static self => self.MoveUIBoxUp());
         stage.Tutorial.Do(game, static self => self.Begin());
         help.AnnouncementStepData = stage.Tutorial.Await().Does(help, static self => self.PlayAnnouncementTutorial());
-        help.ExplanationStepData = stage.Tutorial.Await().Does(help, static self => self.PlayExplanationTutorial()).Until(game.OnCorrectDrag);
+        help.ExplanationStepData = stage.Tutorial.Await().Does(help, static self => self.PlayExplanationTutorial())
+            .Until(game.OnCorrectDrag);
 
         // A right letter during the announcement is no reason to explain what the child has just done.
         help.ExplanationStepData.SkipStepsInBetweenWhenOutOfStep = true;

@@ -49,7 +49,8 @@ public sealed class LetterRushTutorialAndHelp : BaseBehaviour
     public bool IsTutorialCompleted => MinigameTutorial.TutorialCompleted.Value;
 
     /// <summary>The first sound is named; the step completes after it, cut or not.</summary>
-    public void PlayAnnouncementTutorial() => (_announcing = _voice.Teach(AnnouncementStepData!, LetterRushAudios.PlayWordAndAnnouncement)).Forget();
+    public void PlayAnnouncementTutorial() => (_announcing = _voice.Teach(AnnouncementStepData!, LetterRushAudios.PlayWordAndAnnouncement))
+        .Forget();
 
     /// <summary>
     /// The tutorial was skipped: the word and the first sound are named, unless the tutorial has begun to name them already. The first

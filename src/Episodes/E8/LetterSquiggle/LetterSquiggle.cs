@@ -30,9 +30,11 @@ public sealed class LetterSquiggle : BaseBehaviour
 
     public string Written => IsUpper ? Letter.UpperCaseLetter : Letter.LowerCaseLetter;
 
-    /// <summary>Makes the tangle of a letter in one case, under the given object: the letter at each place, and the other strokes.</summary>
+    /// <summary>Makes the tangle of a letter in one case, under the given object: the letter at each place,
+    /// and the other strokes.</summary>
     public static LetterSquiggle Create(
-        SceneObject parent, E8Letter letter, bool isUpper, IReadOnlyList<Vector2> places, float scale, Rect sheet, StylusDrawHelp pen, E8Alphabet alphabet)
+        SceneObject parent, E8Letter letter, bool isUpper, IReadOnlyList<Vector2> places, float scale, Rect sheet, StylusDrawHelp pen,
+            E8Alphabet alphabet)
     {
         var written = isUpper ? letter.UpperCaseLetter : letter.LowerCaseLetter;
         var root = parent.Child($"Squiggle {written}", Vector2.Zero);
@@ -57,7 +59,8 @@ public sealed class LetterSquiggle : BaseBehaviour
     public async Task ShowStylusTutorial(SplineGroup container, CancellationToken token)
     {
         foreach (var stroke in Enumerable.Range(0, container.Splines.Count))
-            await SplineStylusHelp.PerformCustomDrawAnimationAsync(StrokePoints(container, stroke), StylusHelpDuration, token, canBeClosed: false);
+            await SplineStylusHelp.PerformCustomDrawAnimationAsync(StrokePoints(container, stroke), StylusHelpDuration, token,
+                canBeClosed: false);
     }
 
     /// <summary>Points along a stroke in world units, as a finger would draw it; a dot is one point.</summary>
@@ -74,20 +77,27 @@ public sealed class LetterSquiggle : BaseBehaviour
         var strokes = SchoolPrint.Of(written);
         var width = strokes.SelectMany(stroke => stroke.Knots).Max(knot => knot.Position.X);
         var holder = root.Child("Letter", place - new Vector2(width * scale / 2, SchoolPrint.MiddleLine * scale));
-        var group = holder.Add(new SplineGroup { Splines = [.. strokes.Select(stroke => stroke.Transformed(Matrix4x4.CreateScale(scale)))] });
+        var group = holder.Add(
+            new SplineGroup { Splines = [.. strokes.Select(stroke => stroke.Transformed(Matrix4x4.CreateScale(scale)))] });
         foreach (var (index, spline) in group.Splines.Index())
         {
             if (spline.Count == 1)
-                holder.Picture(PropArt.Disc, spline.Knots[0].Position.XY(), width: StrokeWidth * 2.4f, order: 2).Color = LetterSquiggleArt.Ink;
+                holder.Picture(PropArt.Disc, spline.Knots[0].Position.XY(), width: StrokeWidth * 2.4f, order: 2)
+                    .Color = LetterSquiggleArt.Ink;
             else
                 holder.Child($"Stroke {index}").Add(Drawn(spline, StrokeWidth));
         }
-        var path = holder.Add(new SquiggleSolutionPath { Splines = [group], LengthComparisonBounds = new(0.8f, 4), SimilarityThreshold = 0.8f });
+        var path = holder.Add(new SquiggleSolutionPath
+        {
+            Splines = [group], LengthComparisonBounds = new(0.8f, 4),
+            SimilarityThreshold = 0.8f
+        });
         holder.SetActive(false);
         return path;
     }
 
-    /// <summary>Strokes of other letters, each turned and moved somewhere on the sheet, and a few free curls, all of them on the sheet.</summary>
+    /// <summary>Strokes of other letters, each turned and moved somewhere on the sheet, and a few free curls, all
+    /// of them on the sheet.</summary>
     private static void AddTangle(SceneObject root, string written, float scale, Rect sheet, E8Alphabet alphabet)
     {
         var tangle = root.Child("Tangle", Vector2.Zero);
@@ -117,7 +127,8 @@ public sealed class LetterSquiggle : BaseBehaviour
     }
 
     private static Spline Curl(Rect inside) =>
-        Spline.Through(Enumerable.Range(0, 4).Select(_ => new Vector2(Rng.Range(inside.XMin + 1, inside.XMax - 1), Rng.Range(inside.YMin + 1, inside.YMax - 1))));
+        Spline.Through(Enumerable.Range(0, 4)
+            .Select(_ => new Vector2(Rng.Range(inside.XMin + 1, inside.XMax - 1), Rng.Range(inside.YMin + 1, inside.YMax - 1))));
 
     private static SplineStroke Drawn(Spline spline, float width) =>
         new() { Spline = spline, Width = width, Color = LetterSquiggleArt.Ink, SortingOrder = 2 };

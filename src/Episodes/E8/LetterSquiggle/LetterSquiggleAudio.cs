@@ -33,7 +33,8 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
     public void PlayHelpLetterAnnouncement(LetterSquiggle? squiggle)
     {
         if (squiggle is not null)
-            VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip, LetterSquiggleLines.WatchThePen], Voice.Renew()).Forget();
+            VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall,
+                squiggle.Letter.AudioClip, LetterSquiggleLines.WatchThePen], Voice.Renew()).Forget();
     }
 
     public void PlayLeverHelp() => VoicePlayer.PlayAudioClipAsync(LetterSquiggleLines.PullTheLever, Voice.Renew()).Forget();
@@ -87,6 +88,7 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
         using var _ = _inputService.Suspend(forceMouseUp: true);
         await Task.WhenAny(_foundIt);
         await VoiceTurns.Quiet(token);
-        await VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip], token);
+        await VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall,
+            squiggle.Letter.AudioClip], token);
     }
 }

@@ -125,7 +125,8 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         // A drawn line is a mark on the sheet: the next line may start on it.
         line.SceneObject.GetOrAdd<TouchCue>();
 
-        if (CurrentSquiggle is { CurrentSolutionPath: { } path } && CurrentSquiggle.SceneObject.ActiveSelf && !IncorrectLineVisible && !_isMorphing
+        if (CurrentSquiggle is { CurrentSolutionPath: { } path } && CurrentSquiggle.SceneObject.ActiveSelf && !IncorrectLineVisible
+            && !_isMorphing
             && (path.TryMatchSolution(line) || Reversed(line, path)))
         {
             _correctLines.Add(line);
@@ -201,7 +202,8 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         }
     }
 
-    /// <summary>The game's letter in both its cases first, then the other letters of the area, both cases of each, where the print has them.</summary>
+    /// <summary>The game's letter in both its cases first, then the other letters of the area, both cases of each, where
+    /// the print has them.</summary>
     private IEnumerable<(E8Letter Letter, bool IsUpper)> Choose()
     {
         var others = Letter.AreaLetters.Letters.Where(letter => letter != Letter.Chosen).ToList();
@@ -252,7 +254,8 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         try
         {
             await LineMorpher.MorphLineRendererChainAtResolution(
-                line, path.CurrentSplineContainer, path.CurrentSplineIndex, MinMorphResolution, MorphDurationInSeconds, Lifetime, preserveZ: true);
+                line, path.CurrentSplineContainer, path.CurrentSplineIndex, MinMorphResolution, MorphDurationInSeconds, Lifetime,
+                    preserveZ: true);
         }
         finally
         {

@@ -27,11 +27,13 @@ public sealed class LetterSquiggleTutorialAndHelp : BaseBehaviour
 
     private VoiceToken Voice => field ??= new VoiceToken(Lifetime);
 
-    /// <summary>Where a letter hides, what it sounds like, and the pen on its first stroke; the step completes after the lines, cut or not.</summary>
+    /// <summary>Where a letter hides, what it sounds like, and the pen on its first stroke; the step completes after
+    /// the lines, cut or not.</summary>
     public void PlayIntro() => Voice.Teach(IntroStep!, async token =>
     {
         Game.ShowNextStroke();
-        await VoicePlayer.PlayAudioQueue([LetterSquiggleLines.Hiding, Game.CurrentSquiggle?.Letter.AudioClip, LetterSquiggleLines.DrawItsLines], token);
+        await VoicePlayer.PlayAudioQueue([LetterSquiggleLines.Hiding, Game.CurrentSquiggle?.Letter.AudioClip,
+            LetterSquiggleLines.DrawItsLines], token);
     }).Forget();
 
     public void PlayLetterHelp()
@@ -51,7 +53,8 @@ public sealed class LetterSquiggleTutorialAndHelp : BaseBehaviour
     public bool DetermineLeverHelp() => Game.IncorrectLineVisible;
 
     public void DetermineLetterHelpLength(HelpStepDurationDto dto) =>
-        dto.Duration = LetterSquiggleLines.FindBig.Length + (Game.CurrentSquiggle?.Letter.AudioClip.Length ?? 0) + LetterSquiggleLines.WatchThePen.Length;
+        dto.Duration = LetterSquiggleLines.FindBig.Length + (Game.CurrentSquiggle?.Letter.AudioClip.Length ?? 0)
+            + LetterSquiggleLines.WatchThePen.Length;
 
     public void DetermineLeverHelpLength(HelpStepDurationDto dto) => dto.Duration = LetterSquiggleLines.PullTheLever.Length;
 

@@ -43,7 +43,8 @@ public sealed class SquiggleSolutionPath : Behaviour
     public int CurrentSplineIndex { get; private set; } = None;
 
     /// <summary>The strokes of the current way of writing that no taken line covers yet, in writing order.</summary>
-    public IEnumerable<int> OpenStrokes => Enumerable.Range(0, CurrentSplineContainer.Splines.Count).Except(CoveredStrokes(CurrentSplineContainer));
+    public IEnumerable<int> OpenStrokes => Enumerable.Range(0, CurrentSplineContainer.Splines.Count)
+        .Except(CoveredStrokes(CurrentSplineContainer));
 
     public bool TryMatchSolution(LineRendererChain line)
     {
@@ -57,7 +58,8 @@ public sealed class SquiggleSolutionPath : Behaviour
         _matchedLines.Add(line);
         NumberOfMatches++;
         _bestMatch = _validPaths.MinBy(path => path.Value).Key;
-        CurrentSplineIndex = MultipleLineComparer.GetClosestMatchIndex(_bestMatch, line, LengthComparisonBounds, SimilarityThreshold, out _);
+        CurrentSplineIndex = MultipleLineComparer.GetClosestMatchIndex(_bestMatch, line, LengthComparisonBounds, SimilarityThreshold,
+            out _);
         return true;
     }
 
@@ -70,7 +72,8 @@ public sealed class SquiggleSolutionPath : Behaviour
         OnFinalState.Invoke();
     }
 
-    /// <summary>How many strokes of a way of writing the taken lines and a new one cover, each a different stroke, and how closely.</summary>
+    /// <summary>How many strokes of a way of writing the taken lines and a new one cover, each a different
+    /// stroke, and how closely.</summary>
     public (int Count, float Similarity) GetAllMatches(LineRendererChain line, SplineGroup container)
     {
         var matched = new bool[container.Splines.Count];

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E8.RuroGlowup;
 
-/// <summary>While it is shown, an arrow by the torch points to the nearest right picture; with none left, or one in the light, it hides.</summary>
+/// <summary>While it is shown, an arrow by the torch points to the nearest right picture; with none left, or one in
+/// the light, it hides.</summary>
 public sealed class RuroGlowUpArrowHint : Behaviour
 {
     public required RuroGlowupGameController Controller { get; set; }

@@ -17,7 +17,8 @@ internal static class RuroGlowupArt
     public const float DarknessWidth = 44;
     public const float DarknessHeight = 26;
 
-    public static Sprite Darkness(float lightRadius) => Sprite.FromPainter("RoomDarkness", DarknessWidth * PixelsPerUnit, DarknessHeight * PixelsPerUnit, canvas =>
+    public static Sprite Darkness(float lightRadius) =>
+        Sprite.FromPainter("RoomDarkness", DarknessWidth * PixelsPerUnit, DarknessHeight * PixelsPerUnit, canvas =>
     {
         canvas.Clear(Palette.Ink.Shade(1.5f).WithAlpha(DarknessAlpha).ToSkia());
         var centre = new SKPoint(DarknessWidth * PixelsPerUnit / 2, DarknessHeight * PixelsPerUnit / 2);
@@ -29,7 +30,8 @@ internal static class RuroGlowupArt
     /// The light's circle as a mask: the pictures hidden in the room are seen only inside it, fading at its edge as the darkness does,
     /// so that a dim room gives none of them away.
     /// </summary>
-    public static Sprite Reach(float lightRadius) => Sprite.FromPainter("TorchReach", 2 * LitRadius(lightRadius), 2 * LitRadius(lightRadius), canvas =>
+    public static Sprite Reach(float lightRadius) =>
+        Sprite.FromPainter("TorchReach", 2 * LitRadius(lightRadius), 2 * LitRadius(lightRadius), canvas =>
     {
         var centre = new SKPoint(LitRadius(lightRadius), LitRadius(lightRadius));
         using var paint = new SKPaint { Shader = Light(centre, lightRadius), IsAntialias = true };
@@ -39,5 +41,6 @@ internal static class RuroGlowupArt
     private static float LitRadius(float lightRadius) => lightRadius * 1.25f * PixelsPerUnit;
 
     private static SKShader Light(SKPoint centre, float lightRadius) =>
-        SKShader.CreateRadialGradient(centre, LitRadius(lightRadius), [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Fade, 1], SKShaderTileMode.Clamp);
+        SKShader.CreateRadialGradient(centre, LitRadius(lightRadius), [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Fade, 1],
+            SKShaderTileMode.Clamp);
 }

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E8.RuroGlowup;
 
-/// <summary>The lines at the starts and ends of the rounds, each that names the letter with its sound between two parts, and the feedback.</summary>
+/// <summary>The lines at the starts and ends of the rounds, each that names the letter with its sound between two
+/// parts, and the feedback.</summary>
 public sealed class RuroGlowupAudios : Behaviour
 {
     public required AudioPlayer VoicePlayer { get; set; }

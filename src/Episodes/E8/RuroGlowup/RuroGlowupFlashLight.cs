@@ -76,7 +76,8 @@ public sealed class RuroGlowupFlashLight : BaseBehaviour
             return;
         }
 
-        AsyncTaskHelper.WaitAndDoAction(DelayBeforeMoving, () => _timerExpired = true, (_cts ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token).Forget();
+        AsyncTaskHelper.WaitAndDoAction(DelayBeforeMoving, () => _timerExpired = true,
+            (_cts ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token).Forget();
     }
 
     /// <summary>The nearest picture in reach is lit, however many are in reach, so the light never flickers between two.</summary>
@@ -99,7 +100,8 @@ public sealed class RuroGlowupFlashLight : BaseBehaviour
         GameController.LitHidingSpot = null;
         _litObject.Value = null;
         if (GameController.ChaosMonster is { IsResting: false } monster
-            && Vector2.Distance(at, monster.Transform.Position.XY()) <= FlashLightDistanceThreshold && GameController.LitChaosMonster is null)
+            && Vector2.Distance(at, monster.Transform.Position.XY()) <= FlashLightDistanceThreshold
+                && GameController.LitChaosMonster is null)
         {
             GameController.LitChaosMonster = monster;
             monster.RestFor(ChaosMonsterCooldown);

@@ -79,7 +79,8 @@ public sealed class RuroGlowupGameController : BaseBehaviour
     private bool HasWordsInside => Letter.Words.TryGetWordsWithLetter(TargetLetter, startsWithLetter: false, out _);
 
     public bool IfSpotIsValid(RuroGlowupHidingSpot? spot) =>
-        spot is { IsOccupied: true, WordDto: { } word } && (IsFirstRound ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
+        spot is { IsOccupied: true, WordDto: { } word }
+            && (IsFirstRound ? word.StartsWithLetter(TargetLetter) : word.HoldsLetterInsideOnly(TargetLetter));
 
     /// <summary>The right pictures that are still to be found.</summary>
     public IEnumerable<RuroGlowupHidingSpot> OpenRightSpots => HidingSpots.Where(IfSpotIsValid);
@@ -112,7 +113,10 @@ public sealed class RuroGlowupGameController : BaseBehaviour
 
         // The right words come first, as many as there are places for besides the one that stays free; only those placed are counted.
         var places = HidingSpots.Length - 1;
-        var placedWanted = _wantedWords.Take(Math.Min(places, Difficulty.Difficulty.Choose(WantedWordsPerRound[0], WantedWordsPerRound[1], WantedWordsPerRound[2]))).ToList();
+        var placedWanted =
+            _wantedWords.Take(
+                Math.Min(places, Difficulty.Difficulty.Choose(WantedWordsPerRound[0], WantedWordsPerRound[1], WantedWordsPerRound[2])))
+                    .ToList();
         _maxNumberOfItems = placedWanted.Count;
         _wordsOfThisRound = [.. placedWanted, .. _unwantedWords.Take(Math.Max(0, places - placedWanted.Count))];
         _wordsOfThisRound.Shuffle();
@@ -210,7 +214,8 @@ public sealed class RuroGlowupGameController : BaseBehaviour
             TryCheck(spot);
     }
 
-    /// <summary>A right picture that stays in the light is looked at as soon as nothing else is, even if it came into the light meanwhile.</summary>
+    /// <summary>A right picture that stays in the light is looked at as soon as nothing else is, even if it came into
+    /// the light meanwhile.</summary>
     protected override void OnUpdate()
     {
         if (LitHidingSpot is { } spot)
@@ -323,5 +328,6 @@ public sealed class RuroGlowupGameController : BaseBehaviour
     }
 
     private void ShowProgress() =>
-        _ = Mask.TweenScaleY(Math.Max(0.001f, _maxNumberOfItems == 0 ? 0 : (float)_currentCollectedItems / _maxNumberOfItems), 0.4f).WithEase(Easing.OutBack);
+        _ = Mask.TweenScaleY(Math.Max(0.001f, _maxNumberOfItems == 0 ? 0 : (float)_currentCollectedItems / _maxNumberOfItems), 0.4f)
+            .WithEase(Easing.OutBack);
 }

@@ -40,7 +40,9 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
     public void PlayPenMovementAnimation()
     {
         var at = FlashLight.Transform.Position;
-        Vector3[] circle = [.. Enumerable.Range(0, 13).Select(step => at + new Vector3(2.2f * MathF.Cos(step * MathF.PI / 6), 1.4f * MathF.Sin(step * MathF.PI / 6), 0))];
+        Vector3[] circle =
+            [.. Enumerable.Range(0, 13)
+                .Select(step => at + new Vector3(2.2f * MathF.Cos(step * MathF.PI / 6), 1.4f * MathF.Sin(step * MathF.PI / 6), 0))];
         Pen.PerformCustomDrawAnimation(circle, 3, canBeClosed: false);
     }
 
@@ -52,7 +54,8 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
         await HelpVoice.Teach(WorldIntroductionStepData!, async token =>
         {
             PlayPenMovementAnimation();
-            await VoicePlayer.PlayAudioQueue([RuroGlowupLines.PicturesHide, GameController.TargetLetter.AudioClip, RuroGlowupLines.DragTheLight], token);
+            await VoicePlayer.PlayAudioQueue([RuroGlowupLines.PicturesHide, GameController.TargetLetter.AudioClip,
+                RuroGlowupLines.DragTheLight], token);
             await GameController.ShowExampleItem(token);
         });
         GameController.AllowsFinding = true;
@@ -103,7 +106,8 @@ public sealed class RuroGlowupHelpAndTutorial : BaseBehaviour
     public void PlayRoundHelp()
     {
         var line = GameController.IsFirstRound ? RuroGlowupLines.LookForStarts : RuroGlowupLines.LookForInside;
-        VoicePlayer.PlayAudioQueue([line, GameController.TargetLetter.AudioClip, RuroGlowupLines.FollowTheArrow], HelpVoice.Renew()).Forget();
+        VoicePlayer.PlayAudioQueue([line, GameController.TargetLetter.AudioClip, RuroGlowupLines.FollowTheArrow], HelpVoice.Renew())
+            .Forget();
         ArrowHint.Show();
     }
 

@@ -21,7 +21,8 @@ public sealed class RuroGlowupScene : MiniGameScene
     private const float IdleSeconds = 15;
 
     private static readonly Vector2[] Spots =
-        [new(-7.0f, 2.4f), new(-3.6f, -0.4f), new(-6.8f, -3.6f), new(-1.2f, 2.6f), new(0.9f, -2.8f), new(3.4f, 1.2f), new(6.6f, 2.4f), new(5.4f, -3.3f)];
+        [new(-7.0f, 2.4f), new(-3.6f, -0.4f), new(-6.8f, -3.6f), new(-1.2f, 2.6f), new(0.9f, -2.8f), new(3.4f, 1.2f), new(6.6f, 2.4f),
+            new(5.4f, -3.3f)];
 
     public override Line Title => RuroGlowupLines.Title;
     public override Sprite Thumbnail => Sprite.Stock("flashlight");
@@ -61,7 +62,8 @@ public sealed class RuroGlowupScene : MiniGameScene
         var card = stage.World.Child("Word card", new Vector2(0, 4.45f));
         card.Picture(PropArt.Card(4.2f, 1.3f), order: DarknessOrder + 10);
         var cardText = card.Text("", size: 0.8f, order: DarknessOrder + 11);
-        var example = stage.World.Picture(FishingMazeArt.Bubble, new Vector2(0, 0.6f), width: 2.8f, order: DarknessOrder + 8, name: "Example");
+        var example = stage.World.Picture(FishingMazeArt.Bubble, new Vector2(0, 0.6f), width: 2.8f, order: DarknessOrder + 8,
+            name: "Example");
 
         var voice = stage.VoicePlayer();
         var audios = stage.Add(new RuroGlowupAudios
@@ -122,7 +124,8 @@ public sealed class RuroGlowupScene : MiniGameScene
         idle.OnInactivityDetected.Wire(help, static h => h.PlayGameplayInactivity());
     }
 
-    private static readonly Sprite RuroGlowupFill = Sketch.Within("GlowupFill", -26, -270, 26, 0, pen => pen.Fill(Paths.Box(0, -135, 52, 270, 26), Palette.Yellow));
+    private static readonly Sprite RuroGlowupFill = Sketch.Within("GlowupFill", -26, -270, 26, 0,
+        pen => pen.Fill(Paths.Box(0, -135, 52, 270, 26), Palette.Yellow));
 
     private static RuroGlowupHidingSpot AddSpot(GameStage stage, SceneObject parent, Vector2 at, int index)
     {

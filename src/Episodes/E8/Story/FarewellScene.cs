@@ -31,10 +31,12 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         foreach (var (index, letter) in letters.Index())
         {
             var at = new Vector2(left + (widths.Take(index).Sum() + Gap * index + widths[index] / 2) * scale, 1.6f);
-            var glyph = script.Stage.World.Picture(PropArt.Glyph(pairs[index], StoryArt.LetterColors[index % StoryArt.LetterColors.Length]), at, order: 3).Inactive();
+            var glyph = script.Stage.World.Picture(PropArt.Glyph(pairs[index], StoryArt.LetterColors[index % StoryArt.LetterColors.Length]),
+                at, order: 3).Inactive();
             glyph.Transform.LocalScale = new Vector3(scale);
             glyphs.Add(glyph);
-            script.Timeline.Then().Show(glyph.SceneObject).Scale(glyph.Transform, 0.2f, 0).Scale(glyph.Transform, scale, 0.3f, Easing.OutBack)
+            script.Timeline.Then().Show(glyph.SceneObject).Scale(glyph.Transform, 0.2f, 0)
+                .Scale(glyph.Transform, scale, 0.3f, Easing.OutBack)
                 .Sound(Sounds.Pop).Then().Say(letter.AudioClip).Wait(0.3f);
         }
 

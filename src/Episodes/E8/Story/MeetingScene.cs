@@ -12,7 +12,8 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         foreach (var (index, letter) in letters.Take(4).Index())
         {
             var at = new Vector2(5.2f + index % 2 * 1.5f, Script.Floor + 0.8f + index / 2 * 1.5f);
-            script.Stage.World.Picture(PropArt.Glyph(letter.UpperCaseLetter, StoryArt.LetterColors[index % StoryArt.LetterColors.Length]), at, width: 1.1f, order: 1)
+            script.Stage.World.Picture(PropArt.Glyph(letter.UpperCaseLetter, StoryArt.LetterColors[index % StoryArt.LetterColors.Length]),
+                at, width: 1.1f, order: 1)
                 .Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (index % 2 == 0 ? 0.25f : -0.2f));
         }
 
@@ -36,7 +37,8 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
         script.Act(PuppetMoves.PositiveReaction, lilu is null ? [host] : [host, lilu]);
     }
 
-    /// <summary>The host's name comes onto a board above them letter by letter, each letter with its sound, and is then said whole.</summary>
+    /// <summary>The host's name comes onto a board above them letter by letter, each letter with its sound, and
+    /// is then said whole.</summary>
     private void SpellName(Script script, Puppet host, Line name)
     {
         var written = area.Host.Name;

@@ -11,7 +11,8 @@ internal sealed class OpeningScene : CutsceneScene
         script.Stage.World.Picture(PropArt.Shadow, new Vector2(BookAt.X, Script.Floor), width: 3);
         script.Stage.World.Picture("open-book", BookAt, width: 2.8f, order: 1);
         var letters = "ABC".Select((letter, index) => script.Stage.World.Picture(
-            Letters.Picture(letter, StoryArt.LetterColors[index]), BookAt + new Vector2(index * 0.5f - 0.5f, 0.6f), width: 0.8f, order: 2)).ToList();
+            Letters.Picture(letter, StoryArt.LetterColors[index]), BookAt + new Vector2(index * 0.5f - 0.5f, 0.6f), width: 0.8f, order: 2))
+                .ToList();
         var lilu = script.Place(Cast.Explorer, x: 2.4f, height: 4.3f);
         script.Tap(lilu, StoryLines.SayHello);
         var gust = script.Timeline.Sound(Sounds.LongWhoosh);

@@ -2,13 +2,15 @@ namespace Korvani.Episodes.E8.Story;
 
 internal static class StoryLines
 {
-    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!", en: "Look, someone is waving. Tap to say hello!");
+    public static readonly Line SayHello = new(de: "Schau, da winkt jemand. Tippe, um Hallo zu sagen!",
+        en: "Look, someone is waving. Tap to say hello!");
 
     public static readonly Line LiluHello = new(
         de: "Hallo, ich bin Lilu! Oh nein, der Wind weht die Buchstaben aus meinem Buch!",
         en: "Hello, I'm Lilu! Oh no, the wind is blowing the letters out of my book!", Cast.Explorer.Voice);
 
-    public static readonly Line Quest = new(de: "Schreiben wir sie wieder? Komm!", en: "Shall we write them again? Come on!", Cast.Explorer.Voice);
+    public static readonly Line Quest = new(de: "Schreiben wir sie wieder? Komm!", en: "Shall we write them again? Come on!",
+        Cast.Explorer.Voice);
 
     public static readonly Line MeadowHello = new(de: "Hier sind die ersten!", en: "Here are the first ones!", Cast.Explorer.Voice);
 
@@ -40,7 +42,8 @@ internal static class StoryLines
         de: "Hallo, ich bin Kosmo! Die letzten Buchstaben funkeln bei den Sternen.",
         en: "Hello, I'm Kosmo! The last letters are twinkling up by the stars.", Cast.Kosmo.Voice);
 
-    public static readonly Line WeHelp = new(de: "Wir sammeln sie ein. Das schaffen wir!", en: "We'll gather them up. We can do it!", Cast.Explorer.Voice);
+    public static readonly Line WeHelp = new(de: "Wir sammeln sie ein. Das schaffen wir!", en: "We'll gather them up. We can do it!",
+        Cast.Explorer.Voice);
 
     public static readonly Line Thanks = new(
         de: "Danke! Hör mal, so klingen die Buchstaben von hier.", en: "Thank you! Listen, this is how the letters from here sound.");
@@ -48,7 +51,8 @@ internal static class StoryLines
     public static readonly Line IntoTheBook = new(de: "Und hinein ins Buch!", en: "And into the book they go!", Cast.Explorer.Voice);
 
     public static readonly Line MoreToFind = new(
-        de: "Ein paar Seiten sind schon voll. Es fehlen noch Buchstaben.", en: "Some pages are full already. There are more letters to find.",
+        de: "Ein paar Seiten sind schon voll. Es fehlen noch Buchstaben.",
+            en: "Some pages are full already. There are more letters to find.",
         Cast.Explorer.Voice);
 
     public static readonly Line Goodbye = new(de: "Tschüss, bis bald!", en: "Bye, see you soon!");
@@ -57,7 +61,8 @@ internal static class StoryLines
         de: "Alle Buchstaben sind wieder im Buch. Danke, dass du sie geschrieben hast!",
         en: "Every letter is back in the book. Thank you for writing them!", Cast.Explorer.Voice);
 
-    public static readonly Line TheEnd = new(de: "Jetzt feiern wir ein Buchstabenfest!", en: "Now let's have a letter party!", Cast.Explorer.Voice);
+    public static readonly Line TheEnd = new(de: "Jetzt feiern wir ein Buchstabenfest!", en: "Now let's have a letter party!",
+        Cast.Explorer.Voice);
 
     /// <summary>Followed by the sounds of the host's name, one letter after another.</summary>
     public static readonly Line MyName = new(de: "Hör mal, so klingt mein Name:", en: "Listen, this is how my name sounds:");

@@ -42,11 +42,13 @@ public sealed class Letter : Behaviour
     public bool IsDot(int stroke) => Strokes.Splines[stroke].Count == 1;
 
     /// <summary>Builds the guides of the strokes at the scale of the street.</summary>
-    public static Letter Create(SceneObject parent, LetterTracingLetterConfiguration configuration, bool isUpper, Vector2 baseline, float scale, float width)
+    public static Letter Create(SceneObject parent, LetterTracingLetterConfiguration configuration, bool isUpper, Vector2 baseline,
+        float scale, float width)
     {
         var strokes = configuration.SplineData.For(isUpper)!;
         var midpoint = strokes.CalculateMidpointX();
-        var root = parent.Child($"Letter {(isUpper ? configuration.Letter.UpperCaseLetter : configuration.Letter.LowerCaseLetter)}", baseline);
+        var root = parent.Child($"Letter {(isUpper ? configuration.Letter.UpperCaseLetter : configuration.Letter.LowerCaseLetter)}",
+            baseline);
         // The guides and the green dot show where the finger goes; the tracing reads the finger wherever it is.
         root.Add<TouchCue>();
         var group = root.Add(new SplineGroup
@@ -60,17 +62,23 @@ public sealed class Letter : Behaviour
             if (spline.Count == 1)
             {
                 root.Picture(PropArt.Disc, spline.Knots[0].Position.XY(), width: width * 1.3f, order: 1).Color = GuideColor;
-                traced.Add(root.Child($"Dot {index}").Add(new SplineStroke { Spline = spline, Width = width * 1.3f, Color = TracedColor, ClipTo = 0, SortingOrder = 3 }));
+                traced.Add(root.Child($"Dot {index}")
+                    .Add(new SplineStroke { Spline = spline, Width = width * 1.3f, Color = TracedColor, ClipTo = 0, SortingOrder = 3 }));
                 continue;
             }
 
             root.Child($"Guide {index}").Add(new SplineStroke { Spline = spline, Width = width, Color = GuideColor, SortingOrder = 1 });
-            traced.Add(root.Child($"Traced {index}").Add(new SplineStroke { Spline = spline, Width = width * 0.8f, Color = TracedColor, ClipTo = 0, SortingOrder = 3 }));
+            traced.Add(root.Child($"Traced {index}")
+                .Add(new SplineStroke { Spline = spline, Width = width * 0.8f, Color = TracedColor, ClipTo = 0, SortingOrder = 3 }));
         }
 
         var mark = root.Picture(PropArt.Disc, Vector2.Zero, width: width * 0.9f, order: 5, name: "Start");
         mark.Color = Palette.Green;
-        var letter = root.Add(new Letter { LetterTracingLetterConfiguration = configuration, Strokes = group, StartMark = mark, IsUpper = isUpper });
+        var letter = root.Add(new Letter
+        {
+            LetterTracingLetterConfiguration = configuration, Strokes = group, StartMark = mark,
+            IsUpper = isUpper
+        });
         letter._traced = [.. traced];
         letter.ShowStart();
         return letter;

@@ -32,7 +32,8 @@ public sealed class LetterIterator : Behaviour
 
     public bool RandomLetterTuples { get; set; } = true;
 
-    /// <summary>Shuffles the capitals and the small letters each on their own, so that each capital is followed by another small letter.</summary>
+    /// <summary>Shuffles the capitals and the small letters each on their own, so that each capital is followed by
+    /// another small letter.</summary>
     public bool RandomLetters { get; set; }
 
     /// <summary>Each letter says its sound as it comes.</summary>
@@ -110,7 +111,8 @@ public sealed class LetterIterator : Behaviour
     public void SetCurrentLetterToCompleted() => CurrentLetter?.Completed = true;
 
     public Task PlayLetterSound(CancellationToken token) =>
-        CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token) : Task.CompletedTask;
+        CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token)
+            : Task.CompletedTask;
 
     /// <summary>The current letter says its sound, unless an announcement is being said: one at a time.</summary>
     public void PlayLetterAnnouncementOnCurrentLetter()
@@ -168,7 +170,8 @@ public sealed class LetterIterator : Behaviour
         }
     }
 
-    /// <summary>Every present letter gets its own pair of houses, counted over the letters that exist, so a missing case takes none.</summary>
+    /// <summary>Every present letter gets its own pair of houses, counted over the letters that exist, so a
+    /// missing case takes none.</summary>
     private void AssignHousesToLetters()
     {
         foreach (var (position, letter) in PresentLetters().Index())

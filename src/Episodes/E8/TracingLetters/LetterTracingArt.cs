@@ -3,7 +3,8 @@ namespace Korvani.Episodes.E8.TracingLetters;
 /// <summary>The houses of the letters' street.</summary>
 internal static class LetterTracingArt
 {
-    public static readonly Color[] Walls = [Color.Hex(0xFFB48A), Color.Hex(0x9FD8C8), Color.Hex(0xF7D774), Color.Hex(0xC7B4F2), Color.Hex(0xFFA3B8)];
+    public static readonly Color[] Walls = [Color.Hex(0xFFB48A), Color.Hex(0x9FD8C8), Color.Hex(0xF7D774), Color.Hex(0xC7B4F2),
+        Color.Hex(0xFFA3B8)];
 
     /// <summary>A house of three floors, 3 wide and as tall as the bands of lined paper, standing on its origin.</summary>
     public static Sprite House(int colour) => Sketch.Within($"LetterHouse{colour}", -170, -620, 170, 10, pen => pen

@@ -39,7 +39,8 @@ internal static class LetterTracingLines
         Cast.Wolverine.Voice);
 
     public static readonly Line DragStickers = new(
-        de: "Zieh die Sticker auf deinen Buchstaben. Dann tippe auf den Haken.", en: "Drag the stickers onto your letter. Then tap the tick.",
+        de: "Zieh die Sticker auf deinen Buchstaben. Dann tippe auf den Haken.",
+            en: "Drag the stickers onto your letter. Then tap the tick.",
         Cast.Wolverine.Voice);
 
     public static readonly Line TapTheTick = new(

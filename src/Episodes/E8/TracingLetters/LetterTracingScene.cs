@@ -77,34 +77,44 @@ public sealed class LetterTracingScene : MiniGameScene
         var hard = Hard(stage, iterator, pen, praise, provider, lines);
         var game = stage.Add(new LetterTracingGame
         {
-            Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, Hard = hard, LetterIterator = iterator,
+            Difficulty = stage.Difficulty, Area = stage.Area, FixedArea = Area, Knob = knob, Drawing = drawing, Hard = hard,
+            LetterIterator = iterator,
         });
         iterator.OnLetterTransitionCompleted.AddListener(() =>
         {
             if (iterator.AutomaticStylusAnimation)
                 game.ShowStylusAnimationOnCurrentLetter();
         });
-        stage.Add(new LetterTracingLPA { Controllers = [knob, drawing, hard], LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
+        stage.Add(new LetterTracingLPA
+        {
+            Controllers = [knob, drawing, hard],
+            LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>()
+        });
 
         var task = LetterTracingLines.TraceFromTheDot;
         stage.Tutorial.Say(LetterTracingLines.Greeting);
         stage.Tutorial.Do(game, static self => self.ActivateFirstLetter());
         game.FirstLetterStep = stage.Tutorial.Await().Does(game, static self => self.HearTheFirstLetter());
         stage.Tutorial.Ask(task).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter()).Until(game.OnStrokeFinished);
-        stage.Help.Hint(LetterTracingLines.TapTheTick).When(hard, static self => self.IsAtTheTick).Does(hard, static self => self.ShowFinishButton());
-        stage.Help.Hint(LetterTracingLines.DragStickers).When(hard, static self => self.IsChoosingStickers).Does(hard, static self => self.ShowStickerDrag());
+        stage.Help.Hint(LetterTracingLines.TapTheTick).When(hard, static self => self.IsAtTheTick)
+            .Does(hard, static self => self.ShowFinishButton());
+        stage.Help.Hint(LetterTracingLines.DragStickers).When(hard, static self => self.IsChoosingStickers)
+            .Does(hard, static self => self.ShowStickerDrag());
         stage.Help.Hint(LetterTracingLines.Hint).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter());
         stage.Help.WhenIdle();
     }
 
     private static TracingLettersHardController Hard(
-        GameStage stage, LetterIterator iterator, StylusDrawOnSplineHelp pen, Line[] praise, DrawEventProvider provider, DrawLineRendererChain lines)
+        GameStage stage, LetterIterator iterator, StylusDrawOnSplineHelp pen, Line[] praise, DrawEventProvider provider,
+            DrawLineRendererChain lines)
     {
         var container = stage.World.Child("Decorated letter", Vector2.Zero);
         var bar = stage.World.Child("Sticker bar", new Vector2(0, 2.6f)).Inactive();
-        bar.Picture(Sketch.Centered("StickerBar", 820, 150, pen => pen.Raised(Paths.Box(0, 0, 820, 140, 70), Color.White)), Vector2.Zero, order: 8);
+        bar.Picture(Sketch.Centered("StickerBar", 820, 150, pen => pen.Raised(Paths.Box(0, 0, 820, 140, 70), Color.White)), Vector2.Zero,
+            order: 8);
         string[] stickers = ["glowing-star", "red-heart", "sparkles", "rainbow", "butterfly", "sunflower"];
-        var pictures = stickers.Select((sticker, index) => bar.Picture(sticker, new Vector2((index - 2.5f) * 1.3f, 0), width: 1.1f, order: 9)).ToList();
+        var pictures = stickers.Select((sticker, index) =>
+            bar.Picture(sticker, new Vector2((index - 2.5f) * 1.3f, 0), width: 1.1f, order: 9)).ToList();
         var finish = stage.World.Child("Finish", new Vector2(5.4f, -4.3f)).Inactive();
         finish.Picture(Icons.RoundButton(Icons.Check, Palette.Green), Vector2.Zero, width: 1.5f, order: 12);
         finish.Add(new BoxCollider { Size = new Vector2(1.5f, 1.6f), IsTrigger = true });
@@ -159,7 +169,8 @@ public sealed class LetterTracingScene : MiniGameScene
             Sprite = Sketch.Centered("TracingPaper", 900, 520, pen => pen.Raised(Paths.Box(0, 0, 900, 520, 40), Palette.Cream)),
             SortingOrder = -1,
         });
-        foreach (var (line, y) in new[] { SchoolPrint.BottomLine, SchoolPrint.BaseLine, SchoolPrint.MiddleLine, SchoolPrint.TopLine }.Index())
+        foreach (var (line, y) in new[] { SchoolPrint.BottomLine, SchoolPrint.BaseLine, SchoolPrint.MiddleLine, SchoolPrint.TopLine }
+            .Index())
         {
             var height = Baseline.Y + y * Band;
             var stroke = paper.Child($"Line {line}").Add(new Korvani.Engine.Splines.SplineStroke
@@ -174,20 +185,23 @@ public sealed class LetterTracingScene : MiniGameScene
     /// <summary>The flying friend, who says the letter again in a bubble when it is tapped.</summary>
     private static WolverineHelperAnimation Helper(GameStage stage, AudioPlayer sound)
     {
-        float[] lines = [.. new[] { SchoolPrint.TopLine + 0.6f, SchoolPrint.MiddleLine, SchoolPrint.BaseLine, SchoolPrint.BottomLine - 0.3f }
+        float[] lines =
+            [.. new[] { SchoolPrint.TopLine + 0.6f, SchoolPrint.MiddleLine, SchoolPrint.BaseLine, SchoolPrint.BottomLine - 0.3f }
             .Select(y => Baseline.Y + y * Band)];
         var place = stage.World.Child("Helper", new Vector2(-4.9f, lines[2]));
         var puppet = stage.Character(Cast.Wolverine, Vector2.Zero, height: 1.7f, order: 6);
         puppet.Transform.SetParent(place.Transform, keepWorldPlacement: false);
         var area = place.HitCircle(0.85f, new Vector2(0, 0.85f));
         area.IsTrigger = true;
-        var bubble = place.ThoughtBubble(new Vector2(-1.7f, 2.6f), width: 2.6f, height: 1.9f, trailsRight: true, order: 20).Transform.Parent!.SceneObject;
+        var bubble = place.ThoughtBubble(new Vector2(-1.7f, 2.6f), width: 2.6f, height: 1.9f, trailsRight: true,
+            order: 20).Transform.Parent!.SceneObject;
         var text = bubble.Text("", new Vector2(0, 0.15f), size: 0.9f, order: 22);
         text.IsBold = true;
         var helper = place.Add(new WolverineHelperAnimation
         {
             HelpLines = lines,
-            FloorPositions = [.. Enumerable.Range(0, lines.Length - 1).Select(floor => new Vector3(-4.9f, (lines[floor] + lines[floor + 1]) / 2 - 0.7f, 0))],
+            FloorPositions = [.. Enumerable.Range(0, lines.Length - 1)
+                .Select(floor => new Vector3(-4.9f, (lines[floor] + lines[floor + 1]) / 2 - 0.7f, 0))],
             Root = puppet.Transform,
             TapArea = area, SpeechBubble = bubble.Inactive(), SpeechBubbleText = text, LetterAudio = sound,
         });

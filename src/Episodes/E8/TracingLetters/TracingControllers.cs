@@ -45,7 +45,8 @@ public abstract class TracingLettersController : BaseBehaviour
     public Letter? CurrentLetter => LetterIterator.CurrentLetter;
 
     /// <summary>The current stroke is shown and can be traced: no letter is coming in.</summary>
-    public bool IsReady => IsPlaying && Started && CurrentLetter is not null && !LetterIterator.IsInTransition && !LetterIterator.AllLettersCompleted;
+    public bool IsReady => IsPlaying && Started && CurrentLetter is not null && !LetterIterator.IsInTransition
+        && !LetterIterator.AllLettersCompleted;
 
     public void ActivateFirstLetter()
     {
@@ -267,9 +268,11 @@ public class TracingLettersDrawingController : TracingLettersController
 
     public void CheckCorrectStartingPoint(Vector3 pen)
     {
-        if (!IsPlaying || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount || letter.WolverineHelper?.IsUnder(pen) == true)
+        if (!IsPlaying || CurrentLetter is not { } letter || letter.CurrentSplineIndex >= letter.StrokeCount
+            || letter.WolverineHelper?.IsUnder(pen) == true)
             return;
-        if (Vector3.DistanceSquared(letter.StartOf(letter.CurrentSplineIndex).WithZ(0), pen.WithZ(0)) >= WrongStartingPointDistance * WrongStartingPointDistance)
+        if (Vector3.DistanceSquared(letter.StartOf(letter.CurrentSplineIndex).WithZ(0),
+            pen.WithZ(0)) >= WrongStartingPointDistance * WrongStartingPointDistance)
             _positionErrorCounter++;
     }
 
@@ -285,7 +288,8 @@ public class TracingLettersDrawingController : TracingLettersController
         }
 
         var stroke = letter.CurrentSplineIndex;
-        if (MultipleLineComparer.Match(letter.Strokes, stroke, line, LengthComparisonBounds, letter.LetterTracingLetterConfiguration.MinSimilarity, out var similarity))
+        if (MultipleLineComparer.Match(letter.Strokes, stroke, line, LengthComparisonBounds,
+            letter.LetterTracingLetterConfiguration.MinSimilarity, out var similarity))
             Accept(letter, stroke, line, similarity).Forget();
         else
             Reject();
@@ -407,7 +411,8 @@ public sealed class LetterTracingGame : BaseBehaviour
         var area = Math.Clamp(FixedArea ?? Area.AreaIndex, 0, alphabet.Areas.E8LetterCollection.Count - 1);
         var configurations = TracingConfigurations.For(alphabet, drawn, Form == DifficultyLevel.Pro ? ProSimilarity : null)
             .LetterConfigurationCollections[area];
-        (Knob.IsPlaying, Drawing.IsPlaying, Hard.IsPlaying) = (Form == DifficultyLevel.Easy, Form == DifficultyLevel.Medium, Form == DifficultyLevel.Pro);
+        (Knob.IsPlaying, Drawing.IsPlaying, Hard.IsPlaying) =
+            (Form == DifficultyLevel.Easy, Form == DifficultyLevel.Medium, Form == DifficultyLevel.Pro);
         // Pro says the sound and the case inside its letter sentence.
         LetterIterator.PlayLetterAudio = LetterIterator.PlayCasedLetterAudio = Form != DifficultyLevel.Pro;
         Drawing.DrawEventProvider.DrawingEnabled = drawn;

@@ -78,7 +78,8 @@ public sealed class WolverineHelperAnimation : Behaviour
     /// </summary>
     public void TriggerSpeechBubble()
     {
-        if (!HelperTappable || IsSpeechBubbleActive || CurrentLetter is not { SceneObject.ActiveInHierarchy: true } letter || SpeechBubble is null)
+        if (!HelperTappable || IsSpeechBubbleActive || CurrentLetter is not { SceneObject.ActiveInHierarchy: true } letter
+            || SpeechBubble is null)
             return;
         ShowSpeechBubble(letter, Lifetime).Forget();
     }
@@ -150,7 +151,8 @@ public sealed class WolverineHelperAnimation : Behaviour
         {
             var houses = CurrentLetter?.Houses ?? [];
             var house = HouseFloor(floor);
-            if (houses.All(each => !each.LetterLights.GetLightsToActivate(house).Any()) || houses.Any(each => each.LetterLights.AreLightsOn(house)))
+            if (houses.All(each => !each.LetterLights.GetLightsToActivate(house).Any())
+                || houses.Any(each => each.LetterLights.AreLightsOn(house)))
                 continue;
             if (floor != HelperFloor && !_flying)
             {

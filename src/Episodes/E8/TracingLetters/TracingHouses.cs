@@ -72,7 +72,8 @@ public sealed class LetterLightManager : Behaviour
 
     public void DeActivateLights(int floorIndex) => GetLightsToActivate(floorIndex).ToList().ForEach(light => light.TurnOff());
 
-    public bool AreLightsOn(int floorIndex) => floorIndex < HouseLights.Count && HouseLights[floorIndex].LetterLights.Any(light => light.IsOn);
+    public bool AreLightsOn(int floorIndex) => floorIndex < HouseLights.Count && HouseLights[floorIndex]
+        .LetterLights.Any(light => light.IsOn);
 }
 
 /// <summary>A house of the street, whose windows light up while its letter is traced.</summary>

@@ -24,7 +24,8 @@ public sealed class TracingLettersMediumController : TracingLettersDrawingContro
     }
 
     protected override bool IsNoStroke(LineRendererChain line) =>
-        base.IsNoStroke(line) || line.Count > 0 && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
+        base.IsNoStroke(line) || line.Count > 0
+            && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
 
     protected override void OnInstatiationComplete()
     {
@@ -32,7 +33,8 @@ public sealed class TracingLettersMediumController : TracingLettersDrawingContro
         LetterIterator.OnLetterTransitionCompleted.AddListener(() => ChooseColor(Rng.Range(0, PaintPots.Count)), Lifetime);
         InputService.OnMouseDownEvent.Subscribe(finger =>
         {
-            var pot = PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f, (-1, null!)).Index;
+            var pot = PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f,
+                (-1, null!)).Index;
             if (pot >= 0)
                 ChooseColor(pot);
         }, Lifetime);

@@ -16,7 +16,8 @@ public sealed record CompassionCloudsFeelingData(FeelingType FeelingType, AudioP
 }
 
 /// <summary>For one feeling, the body places it can be felt in.</summary>
-public sealed record CompassionCloudsBodyTransformPerFeelingData(FeelingType FeelingType, CompassionCloudsBodyTransformData[] BodyTargetTransformsData)
+public sealed record CompassionCloudsBodyTransformPerFeelingData(FeelingType FeelingType,
+    CompassionCloudsBodyTransformData[] BodyTargetTransformsData)
 {
     public override string ToString() => FeelingType?.Title ?? "";
 }
@@ -24,7 +25,8 @@ public sealed record CompassionCloudsBodyTransformPerFeelingData(FeelingType Fee
 /// <summary>
 /// A body place: inside a cloud, the shape shown for it and the line said once it is painted; on a friend, where a cloud of it sits.
 /// </summary>
-public sealed record CompassionCloudsBodyTransformData(CompassionCloudsBodyTargets BodyTarget, Transform BodyTargetTransform, AudioPlayer? AudioPlayer = null)
+public sealed record CompassionCloudsBodyTransformData(CompassionCloudsBodyTargets BodyTarget, Transform BodyTargetTransform,
+    AudioPlayer? AudioPlayer = null)
 {
     public override string ToString() => BodyTarget?.Title ?? "";
 }

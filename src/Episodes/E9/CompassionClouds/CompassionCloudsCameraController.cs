@@ -29,7 +29,8 @@ public sealed class CompassionCloudsCameraController : Behaviour
     public float TowardsFace { get; set; } = 0.3f;
 
     /// <param name="others">Where the other clouds are drawn.</param>
-    public async Task EnterDrawingStage(SceneObject target, Vector3 face, Vector3 crown, IReadOnlyList<Bounds> others, CancellationToken token)
+    public async Task EnterDrawingStage(SceneObject target, Vector3 face, Vector3 crown, IReadOnlyList<Bounds> others,
+        CancellationToken token)
     {
         var (size, goal) = View(target.Transform.Position, face, crown, others);
         _ = Camera.TweenOrthographicSize(size, ZoomDuration).KillWith(token);

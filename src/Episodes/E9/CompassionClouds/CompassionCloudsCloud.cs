@@ -32,7 +32,8 @@ public sealed class CompassionCloudsCloud : Behaviour
     /// <summary>What the child paints: the shape of this cloud's body place.</summary>
     public SceneObject? ShapesParent => BodyTransformData?.BodyTargetTransform.SceneObject;
 
-    public void Initialize(CompassionCloudsController controller, FeelingType feelingType, CompassionCloudsBodyTargets bodyTarget, Transform? parent)
+    public void Initialize(CompassionCloudsController controller, FeelingType feelingType, CompassionCloudsBodyTargets bodyTarget,
+        Transform? parent)
     {
         var local = Transform.LocalPosition;
         Transform.SetParent(parent, keepWorldPlacement: false);
@@ -43,7 +44,8 @@ public sealed class CompassionCloudsCloud : Behaviour
         foreach (var perFeeling in FeelingsBodyTargetsTransformData)
         {
             foreach (var data in perFeeling.BodyTargetTransformsData)
-                data.BodyTargetTransform.SceneObject.SetActive(ReferenceEquals(perFeeling.FeelingType, feelingType) && ReferenceEquals(data.BodyTarget, bodyTarget));
+                data.BodyTargetTransform.SceneObject.SetActive(ReferenceEquals(perFeeling.FeelingType, feelingType)
+                    && ReferenceEquals(data.BodyTarget, bodyTarget));
         }
 
         _selectable = true;

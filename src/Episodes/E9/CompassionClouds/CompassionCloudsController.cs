@@ -74,7 +74,8 @@ public sealed class CompassionCloudsController : BaseBehaviour
         if (!_tutorialAndHelp.TutorialCompleted)
             _tutorialAndHelp.CompleteTapCircleStep();
         var others = CurrentHelper.HelperClouds.Where(other => other != cloud).Select(static other => other.Drawn).ToList();
-        await CameraController.EnterDrawingStage(cloud.ShapesParent ?? cloud.SceneObject, CurrentHelper.Puppet.Face.Position, CurrentHelper.CrownTip.Position, others, token);
+        await CameraController.EnterDrawingStage(cloud.ShapesParent ?? cloud.SceneObject, CurrentHelper.Puppet.Face.Position,
+            CurrentHelper.CrownTip.Position, others, token);
         if (cloud.ShapesParent is { } shapes)
             TextureDrawer.Init(shapes);
         _tutorialAndHelp.DrawStageInactivityActionTimer.StartOrResetTimerOnce();

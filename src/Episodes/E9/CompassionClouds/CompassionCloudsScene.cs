@@ -24,9 +24,11 @@ public sealed class CompassionCloudsScene : MiniGameScene
     private static readonly (FeelingType Feeling, FeelingLines Lines, Place[] Places)[] Feelings =
     [
         (E9.Feelings.Sad, Sad,
-            [new(BodyPlaces.Eyes, "Tear", SadEyes), new(BodyPlaces.Chest, "Heart", SadChest), new(BodyPlaces.Throat, "Lump", SadThroat), new(BodyPlaces.Arms, "Heavy", SadArms)]),
+            [new(BodyPlaces.Eyes, "Tear", SadEyes), new(BodyPlaces.Chest, "Heart", SadChest), new(BodyPlaces.Throat, "Lump", SadThroat),
+                new(BodyPlaces.Arms, "Heavy", SadArms)]),
         (E9.Feelings.Afraid, Afraid,
-            [new(BodyPlaces.Belly, "Butterfly", AfraidBelly), new(BodyPlaces.Chest, "Heart", AfraidChest), new(BodyPlaces.Legs, "Wobble", AfraidLegs), new(BodyPlaces.Hands, "Snowflake", AfraidHands)]),
+            [new(BodyPlaces.Belly, "Butterfly", AfraidBelly), new(BodyPlaces.Chest, "Heart", AfraidChest),
+                new(BodyPlaces.Legs, "Wobble", AfraidLegs), new(BodyPlaces.Hands, "Snowflake", AfraidHands)]),
         (E9.Feelings.Angry, Angry,
             [new(BodyPlaces.Head, "Flame", AngryHead), new(BodyPlaces.Face, "Blush", AngryFace), new(BodyPlaces.Hands, "Fist", AngryHands),
              new(BodyPlaces.Chest, "Breath", AngryChest), new(BodyPlaces.Legs, "Wobble", AngryLegs)]),
@@ -67,7 +69,12 @@ public sealed class CompassionCloudsScene : MiniGameScene
         {
             DifficultyComponent = stage.Difficulty,
             TutorialAndHelps = [guide],
-            CameraController = stage.Add(new CompassionCloudsCameraController { Camera = stage.Camera, InitialPosition = stage.Camera.Transform.Position }),
+            CameraController =
+                stage.Add(new CompassionCloudsCameraController
+                {
+                    Camera = stage.Camera,
+                    InitialPosition = stage.Camera.Transform.Position
+                }),
             FeelingData = [.. Feelings.Select(feeling => new CompassionCloudsFeelingData(
                 feeling.Feeling, stage.VoicePlayer(feeling.Lines.Success), stage.VoicePlayer(feeling.Lines.Intro)))],
             TextureDrawer = drawer,
@@ -132,18 +139,26 @@ public sealed class CompassionCloudsScene : MiniGameScene
         var root = stage.Template("Cloud");
         root.Transform.LocalScale = new Vector3(CloudScale);
         var group = root.Add(new SortingGroup { SortingOrder = 10 });
-        var picture = root.LivePicture(CompassionCloudsArt.Cloud, new Vector2(0, -0.15f), width: 2.8f, order: 0, moves: PuppetMoves.PictureGraph());
+        var picture = root.LivePicture(CompassionCloudsArt.Cloud, new Vector2(0, -0.15f), width: 2.8f, order: 0,
+            moves: PuppetMoves.PictureGraph());
         var area = root.HitBox(2.4f, 1.6f, new Vector2(0, -0.1f));
-        var records = Feelings.Select(feeling => new CompassionCloudsBodyTransformPerFeelingData(feeling.Feeling, [.. feeling.Places.Select(place =>
+        var records =
+            Feelings.Select(feeling => new CompassionCloudsBodyTransformPerFeelingData(feeling.Feeling, [.. feeling.Places.Select(place =>
         {
             var sprite = CompassionCloudsArt.Shape(place.Shape);
-            var shape = root.Picture(sprite, new Vector2(0, -0.05f), width: 1.2f, order: 1, name: $"{feeling.Feeling.Title} {place.Target.Title}");
+            var shape = root.Picture(sprite, new Vector2(0, -0.05f), width: 1.2f, order: 1,
+                name: $"{feeling.Feeling.Title} {place.Target.Title}");
             shape.SceneObject.Add(new PolygonCollider { Paths = sprite.Outline, IsTrigger = true });
             return new CompassionCloudsBodyTransformData(place.Target, shape.Transform, stage.VoicePlayer(place.Line));
         })])).ToArray();
-        var path = ((Vector2[])[new(-0.5f, 0.5f), new(0.5f, 0.5f), new(-0.5f, 0.15f), new(0.5f, 0.15f), new(-0.5f, -0.2f), new(0.5f, -0.2f), new(-0.4f, -0.5f), new(0.4f, -0.5f)])
+        var path = ((Vector2[])[new(-0.5f, 0.5f), new(0.5f, 0.5f), new(-0.5f, 0.15f), new(0.5f, 0.15f), new(-0.5f, -0.2f), new(0.5f, -0.2f),
+            new(-0.4f, -0.5f), new(0.4f, -0.5f)])
             .Select(at => root.Child("Pen point", at).Transform).ToArray();
-        var cloud = root.Add(new CompassionCloudsCloud { Animator = picture, FeelingsBodyTargetsTransformData = records, SortingGroup = group, StylusDrawPoints = path });
+        var cloud = root.Add(new CompassionCloudsCloud
+        {
+            Animator = picture, FeelingsBodyTargetsTransformData = records,
+            SortingGroup = group, StylusDrawPoints = path
+        });
         root.Add(new Tappable { Collider2D = area }).OnTapped.Wire(cloud, static self => self.EnterDrawingStage());
         root.Add<TouchFeedback>();
         return root;

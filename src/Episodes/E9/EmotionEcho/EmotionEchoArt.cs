@@ -6,7 +6,8 @@ internal static class EmotionEchoArt
     /// <summary>A round speech bubble whose tail points down to the left, to the face beside it.</summary>
     public static readonly Sprite Bubble = Sketch.Centered(nameof(Bubble), 360, 260, pen => pen
         .Solid("M-150 -40C-150 -130 150 -130 150 -40C150 50 60 70 -40 66L-120 112L-96 50C-130 30 -150 10 -150 -40Z", Palette.White)
-        .Line("M-150 -40C-150 -130 150 -130 150 -40C150 50 60 70 -40 66L-120 112L-96 50C-130 30 -150 10 -150 -40Z", Palette.Blue.Pale(0.4f), 8, dash: 18, gap: 14));
+        .Line("M-150 -40C-150 -130 150 -130 150 -40C150 50 60 70 -40 66L-120 112L-96 50C-130 30 -150 10 -150 -40Z", Palette.Blue.Pale(0.4f),
+            8, dash: 18, gap: 14));
 
     /// <summary>A voice: a round button with a mouth that speaks and the waves of its sound.</summary>
     public static Sprite Voice(Color color) => Sketch.Centered($"{nameof(Voice)}{color}", 180, 180, pen => pen
@@ -16,9 +17,11 @@ internal static class EmotionEchoArt
         .Line("M20 -26Q36 0 20 26", color, 10)
         .Line("M40 -42Q66 0 40 42", color, 10));
 
-    public static readonly Sprite Track = Sketch.Centered(nameof(Track), 160, 30, pen => pen.Box(0, 0, 156, 24, 12, Palette.Ink.WithAlpha(0.25f)));
+    public static readonly Sprite Track = Sketch.Centered(nameof(Track), 160, 30,
+        pen => pen.Box(0, 0, 156, 24, 12, Palette.Ink.WithAlpha(0.25f)));
 
-    public static readonly Sprite Progress = Sketch.Within(nameof(Progress), 0, -12, 156, 12, pen => pen.Box(78, 0, 156, 24, 12, Palette.Yellow));
+    public static readonly Sprite Progress = Sketch.Within(nameof(Progress), 0, -12, 156, 12,
+        pen => pen.Box(78, 0, 156, 24, 12, Palette.Yellow));
 
     /// <summary>What is painted behind each friend: a pale sky over a meadow, the same in every picture.</summary>
     public static readonly Sprite Scenery = Sketch.Centered(nameof(Scenery), 580, 420, pen => pen

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E9.EmotionEcho;
 
-/// <summary>Two helps that take turns: the pen taps a voice and the child hears how to answer, or the pen taps the picture and its hint plays.</summary>
+/// <summary>Two helps that take turns: the pen taps a voice and the child hears how to answer, or the pen taps the picture
+/// and its hint plays.</summary>
 public sealed class EmotionEchoHelp : Behaviour
 {
     private bool _voicelineHelp = true;

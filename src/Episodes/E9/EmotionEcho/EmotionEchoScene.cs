@@ -62,7 +62,8 @@ public sealed class EmotionEchoScene : MiniGameScene
             line.Index = index;
         }
 
-        var containers = EmotionEchoRounds.ByDifficulty.Select((rounds, level) => AddGallery(stage, $"Gallery{level}", rounds, middle)).ToArray();
+        var containers = EmotionEchoRounds.ByDifficulty.Select((rounds, level) => AddGallery(stage, $"Gallery{level}", rounds, middle))
+            .ToArray();
         controller.DifficultyContainer = [.. containers.Select(container => container.Root)];
         controller.DifficultyManager.Data = [.. containers.Select(container => container.Data)];
         stage.Add(new EmotionEchoLPA { GameController = controller, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
@@ -76,7 +77,11 @@ public sealed class EmotionEchoScene : MiniGameScene
             SecondVoicelineHelpAudio = stage.VoicePlayer(EmotionEchoLines.HelpDrag),
             PhotoHelpAudio = stage.VoicePlayer(EmotionEchoLines.HelpPicture),
         });
-        var guide = stage.Add(new EmotionEchoTutorialPen { GameController = controller, Tap = stage.Add<StylusClickHelp>(), Drag = controller.InactivityDragHelp });
+        var guide = stage.Add(new EmotionEchoTutorialPen
+        {
+            GameController = controller, Tap = stage.Add<StylusClickHelp>(),
+            Drag = controller.InactivityDragHelp
+        });
 
         var tutorial = stage.Tutorial;
         tutorial.Say(EmotionEchoLines.Intro);
@@ -90,7 +95,8 @@ public sealed class EmotionEchoScene : MiniGameScene
             .When(controller, static c => c.IsWaitingForAnswer);
     }
 
-    private static (EmotionEchoVoiceLineBoxController Box, EmotionEchoVoiceLine[] Voices, TimelineDirector PopIn, TimelineDirector PopOut) AddVoiceBox(GameStage stage)
+    private static (EmotionEchoVoiceLineBoxController Box, EmotionEchoVoiceLine[] Voices, TimelineDirector PopIn,
+        TimelineDirector PopOut) AddVoiceBox(GameStage stage)
     {
         // The row shows while the camera is close to a picture, so it is made to the close camera's scale.
         var holder = stage.World.Child("Voices", new Vector2(0, -2.75f));
@@ -126,7 +132,11 @@ public sealed class EmotionEchoScene : MiniGameScene
         {
             VoiceLinePlayer = player,
             Controller = null!,
-            Visualizer = root.Add(new AudioPlayerProgressVisualizer { AudioPlayer = player, Image = fill.Transform, Background = background }),
+            Visualizer = root.Add(new AudioPlayerProgressVisualizer
+            {
+                AudioPlayer = player, Image = fill.Transform,
+                Background = background
+            }),
             Provider = provider,
         });
     }
@@ -164,7 +174,8 @@ public sealed class EmotionEchoScene : MiniGameScene
         panel.Transform.LocalScale = new Vector3(OverviewScale, OverviewScale, 1);
         panel.Add(new SortingGroup { SortingOrder = 20 });
         panel.Picture(EmotionEchoArt.FramedScenery, order: 0);
-        var picture = panel.Picture(Puppet.Portrait(round.Friend.Skin, round.Feeling.Face), new Vector2(-1.45f, -2.05f), width: 3.0f, order: 1);
+        var picture = panel.Picture(Puppet.Portrait(round.Friend.Skin, round.Feeling.Face), new Vector2(-1.45f, -2.05f), width: 3.0f,
+            order: 1);
         var frameArea = panel.HitBox(6.2f, 4.6f);
         var bubble = panel.Child("Bubble", new Vector2(1.55f, 0.85f));
         bubble.Tag = BubbleTag;

@@ -33,7 +33,11 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
     public required MinigameTutorial Tutorial { get; set; }
 
     /// <summary>Set by the scene once the companion, which needs the game, exists.</summary>
-    public EmotionalAnimalsTutorialAndHelp TutorialAndHelp { get => field ?? throw new InvalidOperationException("The game has no tutorial companion."); set; }
+    public EmotionalAnimalsTutorialAndHelp TutorialAndHelp
+    {
+        get => field
+        ?? throw new InvalidOperationException("The game has no tutorial companion."); set;
+    }
 
     public EngineEvent OnCorrectMatch { get; } = new();
 
@@ -62,7 +66,8 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
     /// <summary>The lever and the shuffle only.</summary>
     public void Shuffle() => ShuffleAsync(pullLever: true, Lifetime).Forget();
 
-    /// <summary>Starts the first round unless it has started, and gives the reels to the child: the end of the tutorial, however it ends.</summary>
+    /// <summary>Starts the first round unless it has started, and gives the reels to the child: the end of the
+    /// tutorial, however it ends.</summary>
     public void Begin()
     {
         if (!_hasRoundStarted)
@@ -78,7 +83,8 @@ public sealed class EmotionalAnimalsController : BaseBehaviour
 
     /// <summary>The variation of the machine that shows a feeling: the first whose name holds the feeling's title.</summary>
     public SymbolVariation VariationOf(FeelingType feeling) =>
-        SlotMachineController.SelectedSymbolVariations.FirstOrDefault(variation => variation.Name.Contains(feeling.Title, StringComparison.Ordinal))
+        SlotMachineController.SelectedSymbolVariations.FirstOrDefault(variation =>
+            variation.Name.Contains(feeling.Title, StringComparison.Ordinal))
         ?? throw new InvalidOperationException($"The slot machine has no picture of the feeling {feeling.Title}.");
 
     protected override void OnStart()

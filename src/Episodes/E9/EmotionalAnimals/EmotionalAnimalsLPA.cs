@@ -2,7 +2,8 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.E9.EmotionalAnimals;
 
-/// <summary>A round runs from its start to the feeling lined up; the face of another feeling lined up is an error, and brings a hint.</summary>
+/// <summary>A round runs from its start to the feeling lined up; the face of another feeling lined up is an
+/// error, and brings a hint.</summary>
 public sealed class EmotionalAnimalsLPA : LearningProgressAnalyticsAdapter
 {
     public EmotionalAnimalsController? GameController { get; set; }

@@ -26,7 +26,8 @@ internal static class EmotionalAnimalsLines
             en: "Cat is doing a puzzle, and the piece just won't fit! How does Cat feel?"),
         new(de: "Ja, die Katze ist wütend. Wenn man wütend ist, hilft es, tief ein- und langsam auszuatmen.",
             en: "Yes, Cat is angry. When you feel angry, it helps to breathe in deeply and out slowly."),
-        new(de: "Schau der Katze ins Gesicht: Die Augenbrauen sind nach unten gezogen, die Zähne fest zusammen. So sieht ein wütendes Gesicht aus.",
+        new(de: "Schau der Katze ins Gesicht: Die Augenbrauen sind nach unten gezogen, die Zähne fest zusammen. So sieht ein wütendes " +
+            "Gesicht aus.",
             en: "Look at Cat's face: her eyebrows are pulled down and her teeth are clenched. That's what angry looks like."));
 
     public static readonly FeelingStory Sad = new(
@@ -50,7 +51,8 @@ internal static class EmotionalAnimalsLines
             en: "There's thunder and lightning outside, and Owl is trembling. How does Owl feel?"),
         new(de: "Ja, die Eule hat Angst. Wenn man Angst hat, hilft es, bei jemandem zu sein, den man lieb hat.",
             en: "Yes, Owl is scared. When you feel scared, it helps to be close to someone you love."),
-        new(de: "Schau der Eule ins Gesicht: Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen. So sieht ein ängstliches Gesicht aus.",
+        new(de: "Schau der Eule ins Gesicht: Die Augenbrauen gehen hoch, und der Mund ist offen und nach unten gezogen. So sieht ein " +
+            "ängstliches Gesicht aus.",
             en: "Look at Owl's face: her eyebrows go up, and her mouth is open and pulled down. That's what scared looks like."));
 
     public static readonly FeelingStory Surprised = new(
@@ -58,7 +60,8 @@ internal static class EmotionalAnimalsLines
             en: "Surprise! All Pig's friends are having a party for her, and she didn't know! How does Pig feel?"),
         new(de: "Ja, das Schwein ist überrascht. Oh!",
             en: "Yes, Pig is surprised. Oh!"),
-        new(de: "Schau dem Schwein ins Gesicht: Der Mund ist rund wie ein O, und die Augenbrauen gehen hoch. So sieht ein überraschtes Gesicht aus.",
+        new(de: "Schau dem Schwein ins Gesicht: Der Mund ist rund wie ein O, und die Augenbrauen gehen hoch. So sieht ein überraschtes " +
+            "Gesicht aus.",
             en: "Look at Pig's face: her mouth is round like an O, and her eyebrows go up. That's what surprised looks like."));
 
     public static readonly FeelingStory Disgusted = new(
@@ -66,6 +69,7 @@ internal static class EmotionalAnimalsLines
             en: "There's a worm in Dog's apple! How does Dog feel?"),
         new(de: "Ja, der Hund ekelt sich. Igitt! Den Apfel isst er lieber nicht.",
             en: "Yes, Dog is disgusted. Yuck! He'd rather not eat that apple."),
-        new(de: "Schau dem Hund ins Gesicht: Die Augen sind zusammengekniffen, und die Zunge kommt heraus. So sieht es aus, wenn man sich ekelt.",
+        new(de: "Schau dem Hund ins Gesicht: Die Augen sind zusammengekniffen, und die Zunge kommt heraus. So sieht es aus, wenn man " +
+            "sich ekelt.",
             en: "Look at Dog's face: his eyes are screwed up, and his tongue is sticking out. That's what disgusted looks like."));
 }

@@ -31,7 +31,8 @@ public sealed class EmotionalAnimalsScene : MiniGameScene
 
     public override Line Title => EmotionalAnimalsLines.Title;
 
-    public override Sprite Thumbnail => EmotionalAnimalsArt.Thumbnail(Face(Feelings.Happy), AnimalFeelings.Picture(AnimalFeelings.Animals[1], AnimalFeelings.Feelings[2]));
+    public override Sprite Thumbnail => EmotionalAnimalsArt.Thumbnail(Face(Feelings.Happy),
+        AnimalFeelings.Picture(AnimalFeelings.Animals[1], AnimalFeelings.Feelings[2]));
 
     public override Skill Skill => Skill.Feelings;
 

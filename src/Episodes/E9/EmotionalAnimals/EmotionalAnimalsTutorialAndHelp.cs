@@ -20,9 +20,11 @@ public sealed class EmotionalAnimalsTutorialAndHelp : BaseBehaviour
     public TutorialStepData? MoveReelStep { get; set; }
     public TutorialStepData? ShuffleStep { get; set; }
 
-    public bool IsInMoveReelStep => MoveReelStep is not null && MinigameTutorial.CurrentStep == MoveReelStep && MinigameTutorial.IsTutorialActive;
+    public bool IsInMoveReelStep => MoveReelStep is not null && MinigameTutorial.CurrentStep == MoveReelStep
+        && MinigameTutorial.IsTutorialActive;
 
-    public bool IsInShuffleStep => ShuffleStep is not null && MinigameTutorial.CurrentStep == ShuffleStep && MinigameTutorial.IsTutorialActive;
+    public bool IsInShuffleStep => ShuffleStep is not null && MinigameTutorial.CurrentStep == ShuffleStep
+        && MinigameTutorial.IsTutorialActive;
 
     public void CompleteMoveReelStep() => MoveReelStep?.CompleteStepInParentTutorial();
 
@@ -32,7 +34,8 @@ public sealed class EmotionalAnimalsTutorialAndHelp : BaseBehaviour
     public void DemonstrateLeverPull()
     {
         var lever = SlotMachineController.LeverController;
-        StylusDragHelp.PerformCustomDragAnimation(lever.HandleStartingPosition, lever.HandleStartingPosition - new Vector3(0, lever.LeverLength, 0));
+        StylusDragHelp.PerformCustomDragAnimation(lever.HandleStartingPosition, lever.HandleStartingPosition
+            - new Vector3(0, lever.LeverLength, 0));
     }
 
     /// <summary>The tutorial's step: the pen turns a reel, and then the reels are the child's.</summary>

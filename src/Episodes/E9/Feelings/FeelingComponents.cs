@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E9;
 
-/// <summary>Puts a character into its feeling once, when it wakes: the animator's trigger of the feeling's name, and a puppet's face.</summary>
+/// <summary>Puts a character into its feeling once, when it wakes: the animator's trigger of the feeling's name,
+/// and a puppet's face.</summary>
 public sealed class E9HelperFeelingsController : Behaviour
 {
     public required FeelingType FeelingType { get; set; }

@@ -12,7 +12,8 @@ public static class Feelings
     public static FeelingType Calm { get; } = Make("Calm", Feeling.Content, FeelingWords.Calm, Palette.Teal);
 
     /// <summary>The container in which every feeling of the episode lives.</summary>
-    public static FeelingsTypeContainer Container { get; } = new() { Name = "Feelings", Container = [Happy, Sad, Angry, Afraid, Surprised, Disgusted, Calm] };
+    public static FeelingsTypeContainer Container { get; } =
+        new() { Name = "Feelings", Container = [Happy, Sad, Angry, Afraid, Surprised, Disgusted, Calm] };
 
     public static IReadOnlyList<FeelingType> All => Container.Container;
 

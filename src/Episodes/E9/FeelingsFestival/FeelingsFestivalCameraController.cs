@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.Scrolling;
 
 namespace Korvani.Episodes.E9.FeelingsFestival;
 
-/// <summary>The view over the festival: the child drags it sideways once the game allows, and it zooms from the overview onto a friend.</summary>
+/// <summary>The view over the festival: the child drags it sideways once the game allows, and it zooms from the
+/// overview onto a friend.</summary>
 public sealed class FeelingsFestivalCameraController : Behaviour
 {
     public required Camera Camera { get; set; }
@@ -52,5 +53,6 @@ public sealed class FeelingsFestivalCameraController : Behaviour
 
     // The zoom keeps inside the festival also while the child cannot scroll yet, so that the first drag does not jump.
     private Vector3 Clamp(Vector3 target) =>
-        VerticalScroller.GetPositionInBoundary(HorizontalScroller.GetPositionInBoundary(target, overrideIsEnabledCheck: true), overrideIsEnabledCheck: true);
+        VerticalScroller.GetPositionInBoundary(HorizontalScroller.GetPositionInBoundary(target, overrideIsEnabledCheck: true),
+            overrideIsEnabledCheck: true);
 }

@@ -24,7 +24,8 @@ public sealed class FeelingsFestivalController : BaseBehaviour
     private int _roundCorrectSelection;
     private VoiceTurns _turns = null!;
 
-    /// <summary>The feelings the festival knows; the first is the first round's, the others are asked in a shuffled order or only seen.</summary>
+    /// <summary>The feelings the festival knows; the first is the first round's, the others are asked in a shuffled
+    /// order or only seen.</summary>
     public required FeelingsFestivalFeelingData[] FeelingTypes { get; set; }
 
     public required FeelingsFestivalCameraController CameraController { get; set; }
@@ -85,13 +86,16 @@ public sealed class FeelingsFestivalController : BaseBehaviour
         if (ArrowPointedHelper is null || ArrowPointedHelper.IsDestroyed)
             ArrowPointedHelper = GetRandomHelper(CurrentFeelingData.FeelingType, selectable: true);
         if (ArrowPointedHelper is { } helper)
-            ArrowPointer.PointArrowAtPosition(helper.Transform.Position + new Vector3(0, HelperPositionOffset, 0), showUntilCancelled: true);
+            ArrowPointer.PointArrowAtPosition(helper.Transform.Position + new Vector3(0, HelperPositionOffset, 0),
+                showUntilCancelled: true);
     }
 
-    /// <summary>A random friend of the feeling, one not yet found when <paramref name="selectable"/>; none, with an error, when there is none.</summary>
+    /// <summary>A random friend of the feeling, one not yet found when <paramref name="selectable"/>; none, with an error,
+    /// when there is none.</summary>
     public FeelingsFestivalHelper? GetRandomHelper(FeelingType feelingType, bool selectable)
     {
-        var fitting = _helpers.Where(helper => ReferenceEquals(helper.HelperFeelingData?.FeelingType, feelingType) && helper.Selected != selectable).ToList();
+        var fitting = _helpers.Where(helper => ReferenceEquals(helper.HelperFeelingData?.FeelingType, feelingType)
+            && helper.Selected != selectable).ToList();
         return fitting.Count == 0 ? fitting.GetRandom() : fitting[_random.GetInt(fitting.Count)];
     }
 
@@ -215,7 +219,8 @@ public sealed class FeelingsFestivalController : BaseBehaviour
     private void CheckContent()
     {
         var withoutPlace = FeelingTypes.Sum(data => Math.Max(0, NumberOfHelperPerFeeling - data.OptionalSpawnPoints.Length));
-        if (FeelingTypes.Length < _scoreModel.MaxScore || CurrentGoalBoxImages.Length < MaxRoundScore || NumberOfHelperPerFeeling < MaxRoundScore
+        if (FeelingTypes.Length < _scoreModel.MaxScore || CurrentGoalBoxImages.Length < MaxRoundScore
+            || NumberOfHelperPerFeeling < MaxRoundScore
             || HelperTemplates.Length < NumberOfHelperPerFeeling || SpawnPoints.Length < withoutPlace)
             throw new InvalidOperationException("The festival has too few feelings, icons, friends, looks or places for its rounds.");
     }

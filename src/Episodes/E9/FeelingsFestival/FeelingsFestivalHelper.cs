@@ -2,7 +2,8 @@ using Korvani.Common.Difficulty;
 
 namespace Korvani.Episodes.E9.FeelingsFestival;
 
-/// <summary>One friend in the festival crowd, who shows one feeling. A right tap finds it: it gets its feeling's balloon and glows.</summary>
+/// <summary>One friend in the festival crowd, who shows one feeling. A right tap finds it: it gets its
+/// feeling's balloon and glows.</summary>
 public sealed class FeelingsFestivalHelper : Behaviour
 {
     private FeelingsFestivalController? _gameController;

@@ -6,7 +6,8 @@ internal static class FeelingsFestivalLines
 
     public static readonly Line Welcome = new(
         de: "Willkommen beim Gefühlsfest! Viele Freunde sind gekommen. Schau dir ihre Gesichter an: Jeder fühlt gerade etwas anderes.",
-        en: "Welcome to the feelings festival! Lots of friends have come. Look at their faces: each of them is feeling something different.");
+        en: "Welcome to the feelings festival! Lots of friends have come. Look at their faces: each of them is feeling something " +
+            "different.");
 
     public static readonly Line FindHappy = new(
         de: "Wer ist fröhlich? Such ein fröhliches Gesicht und tipp darauf.", en: "Who is happy? Find a happy face and tap it.");
@@ -18,7 +19,8 @@ internal static class FeelingsFestivalLines
         de: "Da drüben sind noch mehr Freunde. Zieh die Wiese mit dem Finger zur Seite.",
         en: "There are more friends over there. Drag the meadow sideways with your finger.");
 
-    public static readonly Line OneMore = new(de: "Super! Such noch einen fröhlichen Freund.", en: "Great! Now find one more happy friend.");
+    public static readonly Line OneMore = new(de: "Super! Such noch einen fröhlichen Freund.",
+        en: "Great! Now find one more happy friend.");
 
     public static readonly Line EndGame = new(
         de: "Was für ein schönes Fest! Du hast so viele Gefühle in den Gesichtern erkannt.",
@@ -37,7 +39,8 @@ internal static class FeelingsFestivalLines
 
     public static readonly FeelingLines Sad = new(
         new(de: "Wer ist traurig? Such die traurigen Gesichter.", en: "Who is sad? Find the sad faces."),
-        new(de: "Ja, traurig. Der Mund zeigt nach unten, und eine Träne kullert.", en: "Yes, sad. The mouth turns down, and a tear rolls out."),
+        new(de: "Ja, traurig. Der Mund zeigt nach unten, und eine Träne kullert.",
+            en: "Yes, sad. The mouth turns down, and a tear rolls out."),
         new(de: "Du hast alle traurigen Freunde gefunden. Wie schön, dass du auf sie achtest.",
             en: "You found all the sad friends. It's kind of you to notice them."),
         new(de: "Ist dieses Gesicht traurig? Schau noch mal genau hin.", en: "Is that face sad? Have another good look."),
@@ -49,7 +52,8 @@ internal static class FeelingsFestivalLines
         new(de: "Ja, wütend. Die Zähne sind fest zusammengebissen.", en: "Yes, angry. The teeth are pressed tight together."),
         new(de: "Du hast alle wütenden Freunde gefunden.", en: "You found all the angry friends."),
         new(de: "Ist dieses Gesicht wütend? Schau auf die Augenbrauen.", en: "Is that face angry? Look at the eyebrows."),
-        new(de: "Bei einem wütenden Gesicht zeigen die Augenbrauen nach unten, und die Zähne beißen zusammen. Schau, wohin der Pfeil zeigt.",
+        new(de: "Bei einem wütenden Gesicht zeigen die Augenbrauen nach unten, und die Zähne beißen zusammen. Schau, wohin der Pfeil " +
+            "zeigt.",
             en: "On an angry face the eyebrows point down and the teeth are clenched. Look where the arrow is pointing."));
 
     public static readonly FeelingLines Afraid = new(
@@ -59,7 +63,8 @@ internal static class FeelingsFestivalLines
         new(de: "Du hast alle ängstlichen Freunde gefunden. Mit dir fühlen sie sich sicherer.",
             en: "You found all the scared friends. They feel safer with you."),
         new(de: "Hat dieses Gesicht Angst? Schau auf den Mund.", en: "Is that face scared? Look at the mouth."),
-        new(de: "Bei einem ängstlichen Gesicht gehen die Augenbrauen hoch, und der Mund ist offen und nach unten gezogen. Schau, wohin der Pfeil zeigt.",
+        new(de: "Bei einem ängstlichen Gesicht gehen die Augenbrauen hoch, und der Mund ist offen und nach unten gezogen. Schau, wohin " +
+            "der Pfeil zeigt.",
             en: "On a scared face the eyebrows go up, and the mouth is open and pulled down. Look where the arrow is pointing."));
 
     public static readonly FeelingLines Surprised = new(

@@ -90,7 +90,8 @@ public sealed class FeelingsFestivalScene : MiniGameScene
             TutorialHelpEasyDifficulty = guide,
             TutorialHelpNormalDifficulty = guide,
             TutorialHelpProDifficulty = guide,
-            ArrowPointer = stage.World.Child("Arrow pointer").Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = camera.Camera.Transform, Offset = 1.1f }),
+            ArrowPointer = stage.World.Child("Arrow pointer")
+                .Add(new ArrowPointer { Arrow = arrow.Transform, PointerOrigin = camera.Camera.Transform, Offset = 1.1f }),
             AudioHandler = audio,
             SpawnPoints = [.. places.Back, .. places.Front],
             HelperTemplates = helperTemplates,
@@ -117,7 +118,8 @@ public sealed class FeelingsFestivalScene : MiniGameScene
 
     private static void AddFestival(Stage stage)
     {
-        foreach (var (x, color, width) in ((float, Color, float)[])[(-4, Palette.Red, 5.5f), (9, Palette.Blue, 6.5f), (21, Palette.Purple, 5.5f), (31, Palette.Orange, 6)])
+        foreach (var (x, color, width) in ((float, Color, float)[])[(-4, Palette.Red, 5.5f), (9, Palette.Blue, 6.5f),
+            (21, Palette.Purple, 5.5f), (31, Palette.Orange, 6)])
             stage.World.Picture(FeelingsFestivalArt.Tent(color), new Vector2(x, -0.6f), width: width, order: -6);
         for (var x = LeftWall + 5; x < RightWall; x += 10)
             stage.World.Picture(FeelingsFestivalArt.Bunting, new Vector2(x, 3.3f), width: 10, order: -4);
@@ -141,23 +143,28 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         });
     }
 
-    private static DragScreenScroller Scroller(Stage stage, int axis, ScreenScrollerBoundary low, ScreenScrollerBoundary high) => stage.Add(new DragScreenScroller
-    {
-        Camera = stage.Camera,
-        DirectionIndex = axis,
-        DragOnlyWhenNotOverUi = true,
-        NegativeBoundary = low,
-        PositiveBoundary = high,
-    });
+    private static DragScreenScroller Scroller(Stage stage, int axis, ScreenScrollerBoundary low, ScreenScrollerBoundary high) =>
+        stage.Add(new DragScreenScroller
+        {
+            Camera = stage.Camera,
+            DirectionIndex = axis,
+            DragOnlyWhenNotOverUi = true,
+            NegativeBoundary = low,
+            PositiveBoundary = high,
+        });
 
     /// <summary>Eleven places at the back, smaller with distance, and ten in front, in the gaps between them.</summary>
     private static (Transform[] Back, Transform[] Front) CrowdPlaces(Stage stage)
     {
         var crowd = stage.World.Child("Crowd");
-        var back = Enumerable.Range(0, 11).Select(index => crowd.Child($"Back {index}", new Vector2(CrowdFrom + index * 4, BackRow + OverTheHead * 0.86f)).Transform).ToArray();
+        var back = Enumerable.Range(0, 11)
+            .Select(index => crowd.Child($"Back {index}", new Vector2(CrowdFrom + index * 4, BackRow + OverTheHead * 0.86f)).Transform)
+                .ToArray();
         foreach (var place in back)
             place.LocalScale = new Vector3(0.86f);
-        var front = Enumerable.Range(0, 10).Select(index => crowd.Child($"Front {index}", new Vector2(CrowdFrom + 2 + index * 4, FrontRow + OverTheHead)).Transform).ToArray();
+        var front = Enumerable.Range(0, 10)
+            .Select(index => crowd.Child($"Front {index}", new Vector2(CrowdFrom + 2 + index * 4, FrontRow + OverTheHead)).Transform)
+                .ToArray();
         return (back, front);
     }
 
@@ -191,18 +198,19 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         return root;
     }
 
-    private static FeelingsFestivalFeelingData Feeling(Stage stage, FeelingType feeling, FeelingLines lines, params Transform[] places) => new()
-    {
-        FeelingType = feeling,
-        RoundStartAudioPlayer = stage.VoicePlayer(lines.Start),
-        CorrectSelectionAudioPlayer = stage.VoicePlayer(lines.Correct),
-        CorrectAllSelectionAudioPlayer = stage.VoicePlayer(lines.All),
-        WrongSelectionAudioPlayer = stage.VoicePlayer(lines.Wrong),
-        HelpAudioPlayer = stage.VoicePlayer(lines.Help),
-        OptionalSpawnPoints = places,
-        EmptyIcon = FeelingsFestivalArt.FadedFace(feeling),
-        FilledIcon = FeelingsFestivalArt.Face(feeling),
-    };
+    private static FeelingsFestivalFeelingData Feeling(Stage stage, FeelingType feeling, FeelingLines lines, params Transform[] places) =>
+        new()
+        {
+            FeelingType = feeling,
+            RoundStartAudioPlayer = stage.VoicePlayer(lines.Start),
+            CorrectSelectionAudioPlayer = stage.VoicePlayer(lines.Correct),
+            CorrectAllSelectionAudioPlayer = stage.VoicePlayer(lines.All),
+            WrongSelectionAudioPlayer = stage.VoicePlayer(lines.Wrong),
+            HelpAudioPlayer = stage.VoicePlayer(lines.Help),
+            OptionalSpawnPoints = places,
+            EmptyIcon = FeelingsFestivalArt.FadedFace(feeling),
+            FilledIcon = FeelingsFestivalArt.Face(feeling),
+        };
 
     /// <summary>The card at the top with an icon of the asked feeling's face for each friend still to find.</summary>
     private static (SceneObject Box, PickupBarItem[] Icons) GoalBox(Stage stage)

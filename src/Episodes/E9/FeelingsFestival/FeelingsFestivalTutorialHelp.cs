@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E9.FeelingsFestival;
 
-/// <summary>The festival's tutorial and help: the view goes to a happy friend, the pen taps it, then shows that the meadow can be dragged.</summary>
+/// <summary>The festival's tutorial and help: the view goes to a happy friend, the pen taps it, then shows that the
+/// meadow can be dragged.</summary>
 public sealed class FeelingsFestivalTutorialHelp : Behaviour
 {
     private FeelingsFestivalHelper? _tutorialHelper;
@@ -61,9 +62,11 @@ public sealed class FeelingsFestivalTutorialHelp : Behaviour
 
     public void DragCamera()
     {
-        var at = (_tutorialHelper ?? GameController.ArrowPointedHelper)?.Transform.Position ?? CameraController.Camera.Transform.Position with { Z = 0 };
+        var at = (_tutorialHelper ?? GameController.ArrowPointedHelper)?.Transform.Position
+            ?? CameraController.Camera.Transform.Position with { Z = 0 };
         var offset = new Vector3(DragStylusPositionOffset, 0, 0);
-        StylusDrag.PerformCustomBackAndForthAnimation(at + offset, at - offset, DragStylusDuration > 0 ? DragStylusDuration : StylusDrag.Duration, 4);
+        StylusDrag.PerformCustomBackAndForthAnimation(at + offset, at - offset, DragStylusDuration > 0 ? DragStylusDuration
+            : StylusDrag.Duration, 4);
     }
 
     public void HelpStepAction()

@@ -114,7 +114,8 @@ public sealed class FeelingsWebController : BaseBehaviour
 
     public void ShowCrossingHintsForSeconds(float seconds) => _levelStepper.ShowCrossingsForSeconds(seconds, Lifetime).Forget();
 
-    /// <summary>Puts the help's drag on a node that crosses nothing, to somewhere near it; when every node crosses, on the first node.</summary>
+    /// <summary>Puts the help's drag on a node that crosses nothing, to somewhere near it; when every node
+    /// crosses, on the first node.</summary>
     public void SetHelpTransforms()
     {
         var nodes = _levelStepper.GetCurrentLevel.CurrentNodes;
@@ -137,7 +138,8 @@ public sealed class FeelingsWebController : BaseBehaviour
         _levelStepper = ConnectionManager.GetInChildren<FeelingsWebLevelStepper>(includeInactive: true)
             ?? throw new InvalidOperationException("The web has no levels.");
         if (HelperPositionManager.Helper.Length < _levelStepper.Transform.ChildCount)
-            throw new InvalidOperationException($"The web has {_levelStepper.Transform.ChildCount} levels for {HelperPositionManager.Helper.Length} helpers.");
+            throw new InvalidOperationException(
+                $"The web has {_levelStepper.Transform.ChildCount} levels for {HelperPositionManager.Helper.Length} helpers.");
         _bubbleHome = ThoughtBubble.Transform.Position;
         LevelBubble.SetActive(false);
         GibberishBubble.SetActive(false);
@@ -193,7 +195,8 @@ public sealed class FeelingsWebController : BaseBehaviour
         _model.SetScoreToMax();
     }
 
-    /// <summary>Opening grows the thought bubble, which then opens the web; closing hides the web and lets the bubble shrink away.</summary>
+    /// <summary>Opening grows the thought bubble, which then opens the web; closing hides the web and lets the
+    /// bubble shrink away.</summary>
     private void ChangeLevelBubble(bool open)
     {
         _bubbleCts?.Cancel();
@@ -218,7 +221,8 @@ public sealed class FeelingsWebController : BaseBehaviour
             ThoughtBubble.Transform.LocalScale = new Vector3(SpawnedScale);
         Tangle?.SetActive(true);
         ThoughtBubble.Transform.TweenPosition(_bubbleHome, BubbleSeconds).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
-        await ThoughtBubble.Transform.TweenScale(Vector3.One, BubbleSeconds).WithEase(Easing.OutBack).WaitAsync(token, TweenCancel.KillAndThrow);
+        await ThoughtBubble.Transform.TweenScale(Vector3.One, BubbleSeconds).WithEase(Easing.OutBack)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         OpenedBubble();
     }
 
@@ -226,7 +230,8 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         await Wait.Seconds(FeelingsWebLevel.NODE_FADE_IN_TIME, token);
         LevelBubble.SetActive(false);
-        var shrinking = ThoughtBubble.Transform.TweenScale(new Vector3(SpawnedScale), BubbleSeconds).WithEase(Easing.InBack).WaitAsync(token, TweenCancel.KillAndThrow);
+        var shrinking = ThoughtBubble.Transform.TweenScale(new Vector3(SpawnedScale), BubbleSeconds).WithEase(Easing.InBack)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         if (BubbleSpawn is not null)
             ThoughtBubble.Transform.TweenPosition(BubbleSpawn.Position, BubbleSeconds).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
         await shrinking;
@@ -258,7 +263,8 @@ public sealed class FeelingsWebController : BaseBehaviour
     {
         await GreetNewHelper.PlayRandomAudioAsync(token);
         HelperPositionManager.SetSpeakTriggerToCurrent(true);
-        await (_levelStepper.HelperVoiceActorIndex == (int)VoiceActorIndex.Two ? Helper1Gibberish : Helper2Gibberish).PlayRandomAudioAsync(token);
+        await (_levelStepper.HelperVoiceActorIndex == (int)VoiceActorIndex.Two ? Helper1Gibberish : Helper2Gibberish)
+            .PlayRandomAudioAsync(token);
         HelperPositionManager.SetSpeakTriggerToCurrent(false);
         await OfferHelp.PlayRandomAudioAsync(token);
     }

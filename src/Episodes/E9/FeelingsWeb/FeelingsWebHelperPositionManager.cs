@@ -57,14 +57,16 @@ public sealed class FeelingsWebHelperPositionManager : Behaviour
             return;
 
         leaving.Animator.SetBool(PuppetMoves.Walking, true);
-        leaving.Transform.TweenPositionX(leaving.Transform.Position.X - WalkOffDistance, TweenforwardDuration + ExtraWaitTime).WithEase(Easing.Linear)
+        leaving.Transform.TweenPositionX(leaving.Transform.Position.X - WalkOffDistance, TweenforwardDuration + ExtraWaitTime)
+            .WithEase(Easing.Linear)
             .WaitAsync(token, TweenCancel.KillAndThrow).Forget();
         await Wait.Seconds(ExtraWaitTime, token);
         for (var place = CurrentFront; place + 1 < Parents.Length; place++)
         {
             var (next, ahead) = (Parents[place + 1], Parents[place]);
             Helper[place + 1].Animator.SetBool(PuppetMoves.Walking, true);
-            next.TweenLocalPosition(ahead.LocalPosition, TweenforwardDuration).WithEase(Easing.Linear).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
+            next.TweenLocalPosition(ahead.LocalPosition, TweenforwardDuration).WithEase(Easing.Linear)
+                .WaitAsync(token, TweenCancel.KillAndThrow).Forget();
             next.TweenScale(ahead.LocalScale, TweenforwardDuration).WaitAsync(token, TweenCancel.KillAndThrow).Forget();
         }
 

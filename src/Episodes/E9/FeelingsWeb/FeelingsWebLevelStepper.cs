@@ -10,7 +10,8 @@ public sealed class FeelingsWebLevelStepper : Behaviour
 
     public bool HasNextLevel => _currentLevel + 1 < Transform.ChildCount;
 
-    public FeelingsWebLevel GetCurrentLevel => GetInChildren<FeelingsWebLevel>() ?? throw new InvalidOperationException("No level is active.");
+    public FeelingsWebLevel GetCurrentLevel => GetInChildren<FeelingsWebLevel>()
+        ?? throw new InvalidOperationException("No level is active.");
 
     public FeelingsWebLevel? GetNextLevel => HasNextLevel ? Transform.Children[_currentLevel + 1].Get<FeelingsWebLevel>() : null;
 

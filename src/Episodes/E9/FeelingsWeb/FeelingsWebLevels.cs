@@ -17,7 +17,8 @@ internal static class FeelingsWebLevels
 
     public static Web Of(int nodes)
     {
-        var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0).Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
+        var order = Enumerable.Range(0, nodes).Where(index => index % 2 == 0)
+            .Concat(Enumerable.Range(0, nodes).Where(index => index % 2 == 1)).ToArray();
         var starts = Places.Ring(nodes, Middle, new Vector2(4.4f, 2.9f), 90 + 180f / nodes);
         List<(int, int)> links = [.. Enumerable.Range(0, nodes).Select(index => (index, (index + 1) % nodes))];
         (int, int)[] chords = [(0, 2), (3, 5), (0, 5)];
@@ -34,8 +35,11 @@ internal sealed record WebFriend(int Skin, VoiceActorIndex Voice, (FeelingType F
 {
     public static readonly WebFriend[] All =
     [
-        new(2, VoiceActorIndex.One, [(Feelings.Afraid, "cloud-with-lightning", FeelingsWebLines.Thunder), (Feelings.Calm, "teddy-bear", FeelingsWebLines.Teddy)]),
-        new(5, VoiceActorIndex.Two, [(Feelings.Angry, "soccer-ball", FeelingsWebLines.Ball), (Feelings.Happy, "handshake", FeelingsWebLines.Sharing)]),
-        new(7, VoiceActorIndex.One, [(Feelings.Sad, "ice-cream", FeelingsWebLines.IceCream), (Feelings.Happy, "people-hugging", FeelingsWebLines.Hug)]),
+        new(2, VoiceActorIndex.One, [(Feelings.Afraid, "cloud-with-lightning", FeelingsWebLines.Thunder),
+            (Feelings.Calm, "teddy-bear", FeelingsWebLines.Teddy)]),
+        new(5, VoiceActorIndex.Two, [(Feelings.Angry, "soccer-ball", FeelingsWebLines.Ball),
+            (Feelings.Happy, "handshake", FeelingsWebLines.Sharing)]),
+        new(7, VoiceActorIndex.One, [(Feelings.Sad, "ice-cream", FeelingsWebLines.IceCream),
+            (Feelings.Happy, "people-hugging", FeelingsWebLines.Hug)]),
     ];
 }

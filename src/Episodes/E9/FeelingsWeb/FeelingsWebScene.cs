@@ -22,7 +22,8 @@ public sealed class FeelingsWebScene : MiniGameScene
 
     /// <summary>The forest floor below the thought bubble, where the queue does not stand.</summary>
     private static readonly (string Stock, float X, float Width)[] Undergrowth =
-        [("mushroom", -3.6f, 0.9f), ("tulip", -1.4f, 0.8f), ("herb", 0.8f, 1.2f), ("blossom", 3.2f, 0.8f), ("hedgehog", 5.4f, 1.3f), ("four-leaf-clover", 7.4f, 0.8f)];
+        [("mushroom", -3.6f, 0.9f), ("tulip", -1.4f, 0.8f), ("herb", 0.8f, 1.2f), ("blossom", 3.2f, 0.8f), ("hedgehog", 5.4f, 1.3f),
+            ("four-leaf-clover", 7.4f, 0.8f)];
 
     public override Line Title => FeelingsWebLines.Title;
     public override Sprite Thumbnail => FeelingsWebArt.Face(Feelings.Happy);
@@ -36,7 +37,8 @@ public sealed class FeelingsWebScene : MiniGameScene
         foreach (var (stock, x, width) in Undergrowth)
             stage.World.Picture(stock, new Vector2(x, Script.Floor - 0.5f + width / 2), width: width, order: 1);
         var friends = WebFriend.All;
-        var places = QueueX.Take(friends.Length).Select((x, index) => stage.World.Child($"Place {index}", new Vector2(x, Script.Floor)).Transform).ToArray();
+        var places = QueueX.Take(friends.Length).Select((x, index) => stage.World.Child($"Place {index}", new Vector2(x, Script.Floor))
+            .Transform).ToArray();
         var helpers = friends.Select((friend, index) =>
         {
             places[index].SceneObject.Picture(PropArt.Shadow, new Vector2(0, -0.05f), width: 2.2f);
@@ -48,11 +50,13 @@ public sealed class FeelingsWebScene : MiniGameScene
         var bubble = stage.World.Child("Thought bubble", new Vector2(1.6f, 0.5f));
         bubble.Picture(PropArt.ThoughtBubble(14.6f, 8.6f), order: 2);
         var tangle = bubble.Picture(FeelingsWebArt.Jumble, width: 8, order: 3, name: "Tangle").SceneObject.Inactive();
-        var thread = FeelingsWebSet.Thread(stage, width: 0.16f, glowWidth: 0.42f, Palette.Yellow.WithAlpha(0.35f), ThreadOrder, () => Crossing(stage));
+        var thread = FeelingsWebSet.Thread(stage, width: 0.16f, glowWidth: 0.42f, Palette.Yellow.WithAlpha(0.35f), ThreadOrder,
+            () => Crossing(stage));
         var web = stage.Add(new FeelingsWebConnectionManager { LineTemplate = thread });
         var view = web.SceneObject.Child("Web", Vector2.Zero);
         var stepper = view.Add<FeelingsWebLevelStepper>();
-        var sets = FeelingsWebLevels.NodeCounts.Select(set => set.Select((nodes, index) => Level(stepper.SceneObject, FeelingsWebLevels.Of(nodes), friends[index])).ToArray()).ToArray();
+        var sets = FeelingsWebLevels.NodeCounts.Select(set =>
+            set.Select((nodes, index) => Level(stepper.SceneObject, FeelingsWebLevels.Of(nodes), friends[index])).ToArray()).ToArray();
 
         var gibberish = stage.World.Child("Jumble", new Vector2(-5.2f, 1.6f));
         gibberish.Picture(PropArt.ThoughtBubble(3.4f, 2.2f), order: 40);
@@ -65,7 +69,8 @@ public sealed class FeelingsWebScene : MiniGameScene
         var game = stage.Add(new FeelingsWebController
         {
             ConnectionManager = web,
-            HelperPositionManager = stage.Add(new FeelingsWebHelperPositionManager { Helper = helpers, Parents = places, ExtraWaitTime = WaitForTheOneHelped }),
+            HelperPositionManager =
+                stage.Add(new FeelingsWebHelperPositionManager { Helper = helpers, Parents = places, ExtraWaitTime = WaitForTheOneHelped }),
             SpeechBubble = speech,
             SpeechBubbleAudioPlayer = stage.VoicePlayer(),
             EncurageHelper = stage.VoicePlayer(Encourage),
@@ -84,7 +89,11 @@ public sealed class FeelingsWebScene : MiniGameScene
             HelpTransform1 = from,
             HelpTransform2 = to,
         });
-        stage.Add(new FeelingsWebLPA { GameController = game, LearningProgressAnalytics = stage.Add<Korvani.Common.LearningProgressAnalytics.LearningProgressAnalytics>() });
+        stage.Add(new FeelingsWebLPA
+        {
+            GameController = game, LearningProgressAnalytics =
+            stage.Add<Korvani.Common.LearningProgressAnalytics.LearningProgressAnalytics>()
+        });
 
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(game, static g => g.ShowGibberish());
@@ -93,7 +102,8 @@ public sealed class FeelingsWebScene : MiniGameScene
         stage.Tutorial.Say(FeelingsWebLines.OfferHelp);
         stage.Tutorial.Do(game, static g => g.StartGame());
         stage.Tutorial.Await().Until(game.OnWebSetup);
-        game.MoveKnots = stage.Tutorial.Ask(MoveKnots).Does(game, static g => g.SetHelpTransforms()).Does(pen, static p => p.PerformDragAnimation());
+        game.MoveKnots = stage.Tutorial.Ask(MoveKnots).Does(game, static g => g.SetHelpTransforms())
+            .Does(pen, static p => p.PerformDragAnimation());
         stage.Tutorial.OnSkip(game, static g => g.SkipTutorial());
         stage.Help.Hint(MoveKnots).Does(game, static g =>
         {
@@ -126,7 +136,11 @@ public sealed class FeelingsWebScene : MiniGameScene
             // Only the node on top follows the finger, so that two nodes laid on one another come apart again.
             var drag = node.Carried(new DraggableComponent { DragVelocity = 3 }, sound: Sounds.Pop).Provider;
             var sparkle = node.Child("Sparkle", Vector2.Zero).Add(Effects.Magic());
-            var web = node.Add(new FeelingsWebNode { Color = feeling.Color, IconRenderer = icon, ParticleEffect = sparkle, Area = FeelingsWebLevels.Area });
+            var web = node.Add(new FeelingsWebNode
+            {
+                Color = feeling.Color, IconRenderer = icon, ParticleEffect = sparkle,
+                Area = FeelingsWebLevels.Area
+            });
             drag.OnDragStart.Wire(web, static self => self.StartDragging());
             drag.OnDragEnd.Wire(web, static self => self.OnDrop());
             return web;
@@ -140,7 +154,9 @@ public sealed class FeelingsWebScene : MiniGameScene
         }
         return root.Add(new FeelingsWebLevel
         {
-            Informations = [.. friend.Story.Select(told => new LevelInformation(FeelingsWebArt.Face(told.Feeling), Sprite.Stock(told.About), told.Line))],
+            Informations =
+                [.. friend.Story.Select(told => new LevelInformation(FeelingsWebArt.Face(told.Feeling), Sprite.Stock(told.About),
+                    told.Line))],
             HelperVoiceActorIndex = friend.Voice,
             Untangled = layout.Targets,
         });

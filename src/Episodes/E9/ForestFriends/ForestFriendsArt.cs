@@ -33,7 +33,8 @@ internal static class ForestFriendsArt
             const float Outer = 1.4f;
             canvas.Clear(Color.Hex(0x141033).ToSkia());
             var (centre, radius) = (new SKPoint(500, 300), LightRadius * DarknessPixelsPerUnit * Outer);
-            using var hole = SKShader.CreateRadialGradient(centre, radius, [SKColors.Black, SKColors.Black, SKColors.Transparent], [0, Inner / Outer, 1], SKShaderTileMode.Clamp);
+            using var hole = SKShader.CreateRadialGradient(centre, radius, [SKColors.Black, SKColors.Black, SKColors.Transparent],
+                [0, Inner / Outer, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = hole, BlendMode = SKBlendMode.DstOut, IsAntialias = true };
             canvas.DrawCircle(centre, radius, paint);
         });
@@ -41,7 +42,8 @@ internal static class ForestFriendsArt
     }
 
     /// <summary>The warm light of the torch.</summary>
-    public static Sprite Light { get; } = Sketch.Centered(nameof(Light), 200, 200, pen => pen.Glow(0, 0, 100, Palette.Yellow.Pale(0.4f).WithAlpha(0.22f)));
+    public static Sprite Light { get; } = Sketch.Centered(nameof(Light), 200, 200,
+        pen => pen.Glow(0, 0, 100, Palette.Yellow.Pale(0.4f).WithAlpha(0.22f)));
 
     /// <summary>Two eyes shining in the dark.</summary>
     public static Sprite Eyes { get; } = Sketch.Centered(nameof(Eyes), 160, 80, pen => pen

@@ -82,7 +82,8 @@ public sealed class ForestFriendsController : BaseBehaviour
 
     public void MakeRandomInhabitantHalfHidden(int count)
     {
-        var candidates = Inhabitants.Where(inhabitant => !inhabitant.IsRevealed && inhabitant.CurrentState == ForestFriendsInhabitantState.FullyHidden).ToList();
+        var candidates = Inhabitants.Where(inhabitant => !inhabitant.IsRevealed
+            && inhabitant.CurrentState == ForestFriendsInhabitantState.FullyHidden).ToList();
         for (var picked = 0; picked < count && candidates.Count > 0; picked++)
         {
             var inhabitant = Rng.Pick(candidates);
@@ -93,7 +94,8 @@ public sealed class ForestFriendsController : BaseBehaviour
 
     public void EnableEyeMask()
     {
-        var peeking = Inhabitants.Where(inhabitant => !inhabitant.IsRevealed && inhabitant.CurrentState == ForestFriendsInhabitantState.HalfHidden).ToList();
+        var peeking = Inhabitants.Where(inhabitant => !inhabitant.IsRevealed
+            && inhabitant.CurrentState == ForestFriendsInhabitantState.HalfHidden).ToList();
         if (peeking.Count == 0)
             return;
 

@@ -13,6 +13,7 @@ public enum ForestFriendsInhabitantState
 /// <summary>The state of one forest friend; every change is allowed, and the friend makes only those the game asks for.</summary>
 public sealed class ForestFriendsInhabitantStateContext : StatefulContext<ForestFriendsInhabitantState>
 {
-    public ForestFriendsInhabitantStateContext(CancellationToken token) : base("ForestFriendsInhabitant", TransitionPolicy.AllowAll, token) =>
+    public ForestFriendsInhabitantStateContext(CancellationToken token) : base("ForestFriendsInhabitant", TransitionPolicy.AllowAll,
+        token) =>
         SetInitialState(ForestFriendsInhabitantState.Default);
 }

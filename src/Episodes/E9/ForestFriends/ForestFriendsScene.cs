@@ -15,7 +15,8 @@ public sealed class ForestFriendsScene : MiniGameScene
 {
     public const int Friends = 8;
 
-    /// <summary>Where the night lies among the pictures: the forest and its friends are under it, the torch and its light over it.</summary>
+    /// <summary>Where the night lies among the pictures: the forest and its friends are under it, the torch
+    /// and its light over it.</summary>
     private const int NightOrder = 50;
 
     private static readonly (string Stock, Vector2 At)[] Bushes =
@@ -74,13 +75,17 @@ public sealed class ForestFriendsScene : MiniGameScene
             Flashlight = light.Flashlight,
             InhabitantEyeMask = eyes[0],
             AnimalEyeMasks = [eyes[1]],
-            AnimalTransforms = [.. ((Vector2[])[new(-4.5f, 2.2f), new(0.5f, 1.6f), new(4.8f, 2.4f), new(8.3f, 1.4f)]).Select(at => stage.World.Child("Dark place", at).Transform)],
+            AnimalTransforms = [.. ((Vector2[])[new(-4.5f, 2.2f), new(0.5f, 1.6f), new(4.8f, 2.4f), new(8.3f, 1.4f)])
+                .Select(at => stage.World.Child("Dark place", at).Transform)],
             Inhabitants = inhabitants,
             ForestFriendsData =
             [
-                new() { DifficultyLevel = DifficultyLevel.Easy, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 7, InhabitantRevealDuration = 0.7f, ConcurrentInhabitantCount = 3 },
-                new() { DifficultyLevel = DifficultyLevel.Medium, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 5, InhabitantRevealDuration = 1, ConcurrentInhabitantCount = 3 },
-                new() { DifficultyLevel = DifficultyLevel.Pro, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 4, InhabitantRevealDuration = 1.2f, ConcurrentInhabitantCount = 2 },
+                new() { DifficultyLevel = DifficultyLevel.Easy, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 7,
+                    InhabitantRevealDuration = 0.7f, ConcurrentInhabitantCount = 3 },
+                new() { DifficultyLevel = DifficultyLevel.Medium, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 5,
+                    InhabitantRevealDuration = 1, ConcurrentInhabitantCount = 3 },
+                new() { DifficultyLevel = DifficultyLevel.Pro, NightTweenAnimation = night, InhabitantHalfHiddenDuration = 4,
+                    InhabitantRevealDuration = 1.2f, ConcurrentInhabitantCount = 2 },
             ],
         });
         light.Drag.OnDragStart.Wire(light.Flashlight, static self => self.OnDragStart());
@@ -119,7 +124,8 @@ public sealed class ForestFriendsScene : MiniGameScene
         });
     }
 
-    private static (SceneObject Torch, (ForestFriendsFlashlight Flashlight, SpriteRenderer Darkness, DraggableEventProvider Drag) Light) Torch(GameStage stage)
+    private static (SceneObject Torch, (ForestFriendsFlashlight Flashlight, SpriteRenderer Darkness,
+        DraggableEventProvider Drag) Light) Torch(GameStage stage)
     {
         var torch = stage.World.Child("Torch", new Vector2(0, 1.5f));
         var beam = torch.Child("Beam");

@@ -8,7 +8,8 @@ internal static class GiggleGardenLines
         de: "Die Freunde im Garten sind ein bisschen traurig. Aber Lachen steckt an!",
         en: "The friends in the garden feel a bit sad. But laughing is catching!");
 
-    public static readonly Line DragTask = new(de: "Zieh einen lachenden Freund in den Garten.", en: "Drag a laughing friend into the garden.");
+    public static readonly Line DragTask = new(de: "Zieh einen lachenden Freund in den Garten.",
+        en: "Drag a laughing friend into the garden.");
 
     public static readonly Line PlaceNear = new(
         de: "Stell ihn jetzt direkt neben einen traurigen Freund.",
@@ -30,13 +31,15 @@ internal static class GiggleGardenLines
         de: "Du hast so viel Freude in den Garten gebracht. Danke!",
         en: "You have brought so much joy to the garden. Thank you!");
 
-    public static readonly Line Occupied = new(de: "Da steht schon jemand. Such dir einen freien Platz.", en: "Someone is standing there already. Find a free spot.");
+    public static readonly Line Occupied = new(de: "Da steht schon jemand. Such dir einen freien Platz.",
+        en: "Someone is standing there already. Find a free spot.");
 
     public static readonly Line Leaving = new(
         de: "Oh, wenn der lachende Freund weggeht, werden die anderen wieder traurig.",
         en: "Oh, when the laughing friend goes away, the others feel sad again.");
 
-    public static readonly Line HelpFirst = new(de: "Zieh einen lachenden Freund neben einen traurigen.", en: "Drag a laughing friend next to a sad one.");
+    public static readonly Line HelpFirst = new(de: "Zieh einen lachenden Freund neben einen traurigen.",
+        en: "Drag a laughing friend next to a sad one.");
 
     public static readonly Line HelpSpots = new(
         de: "Von den leuchtenden Plätzen aus steckt das Lachen jemanden an.",

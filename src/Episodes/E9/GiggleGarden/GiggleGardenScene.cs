@@ -13,7 +13,8 @@ public sealed class GiggleGardenScene : MiniGameScene
 {
     private const float LaughingHeight = 1.5f;
 
-    private static readonly GiggleGardenLook Look = new(GiggleGardenArt.Bed, GiggleGardenArt.Blooms, Palette.Brown, Sprite.Stock("face-with-tears-of-joy"));
+    private static readonly GiggleGardenLook Look = new(GiggleGardenArt.Bed, GiggleGardenArt.Blooms, Palette.Brown,
+        Sprite.Stock("face-with-tears-of-joy"));
 
     private static readonly GiggleGardenSpeech Speech = new()
     {
@@ -62,7 +63,11 @@ public sealed class GiggleGardenScene : MiniGameScene
     {
         var template = stage.Template("SadFriend");
         var friend = template.Puppet(Skins.Villager(index), height: 1.45f, order: 10, name: "Friend");
-        friend.SceneObject.Add(new AudioPlayer { MixerGroup = MixerGroups.SingleWords, PlayInPlace = true, AudioClips = GiggleGardenLines.Laughs });
+        friend.SceneObject.Add(new AudioPlayer
+        {
+            MixerGroup = MixerGroups.SingleWords, PlayInPlace = true,
+            AudioClips = GiggleGardenLines.Laughs
+        });
         friend.SceneObject.Add(new GiggleGardenNeutralHelper());
         return friend.SceneObject;
     }

@@ -225,7 +225,8 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
         _characters.Clear();
     }
 
-    public void UpdateUI() => UiCounter.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", _characters.Count - _inViewCharacter.Count);
+    public void UpdateUI() => UiCounter.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}",
+        _characters.Count - _inViewCharacter.Count);
 
     public void CharacterEnterCamera(JoyJumpCharacter character, bool entered)
     {
@@ -348,7 +349,8 @@ public sealed class JoyJumpCharacterController : BaseBehaviour
         _ = PhotoFrame.Transform.TweenScale(PhotoScale, PhotoSeconds).WithEase(Easing.OutBack).InRealTime().KillWith(token);
         // The photo turns in steps of half a degree, each of which is drawn from a picture with its turn painted in.
         var photo = PhotoFrame.Transform;
-        _ = Tweens.Between(photo, 0, PhotoTurn, PhotoSeconds, turn => photo.Rotation = Rotations.Euler(new Vector3(0, 0, MathF.Round(turn * 2) / 2)))
+        _ = Tweens.Between(photo, 0, PhotoTurn, PhotoSeconds, turn => photo.Rotation =
+            Rotations.Euler(new Vector3(0, 0, MathF.Round(turn * 2) / 2)))
             .InRealTime().KillWith(token);
         // A photo taken while the tutorial still asks for every face in the frame goes on past the request to take it.
         if (SuccsessStep is not null && (Tutorial.CurrentStep == SuccsessStep || Tutorial.CurrentStep == WaitForPossibleTriggerStep))

@@ -11,7 +11,8 @@ internal static class JoyJumpLines
     public static readonly Line TapToJump = new(de: "Tipp einen Freund an, dann springt er hoch.", en: "Tap a friend to make them jump.");
 
     public static readonly Line AllInTheFrame = new(
-        de: "Alle Gesichter müssen im Rahmen sein. Lass sie zusammen springen!", en: "Every face has to be inside the frame. Make them jump together!");
+        de: "Alle Gesichter müssen im Rahmen sein. Lass sie zusammen springen!",
+            en: "Every face has to be inside the frame. Make them jump together!");
 
     public static readonly Line PressNow = new(de: "Jetzt! Drück schnell auf den Fotoknopf!", en: "Now! Quick, press the camera button!");
 
@@ -22,7 +23,8 @@ internal static class JoyJumpLines
         de: "Fantastisch! Das war das letzte Foto. So viel Freude!", en: "Fantastic! That was the last photo. So much joy!");
 
     public static readonly Line Nearly = new(
-        de: "Fast! Warte, bis alle Gesichter im Rahmen sind, und drück dann.", en: "Nearly! Wait until every face is inside the frame, then press.");
+        de: "Fast! Warte, bis alle Gesichter im Rahmen sind, und drück dann.",
+            en: "Nearly! Wait until every face is inside the frame, then press.");
 
     public static readonly Line GoOn = new(
         de: "Was für ein Foto! Tipp auf den grünen Pfeil, dann geht es weiter.", en: "What a photo! Tap the green arrow to carry on.");

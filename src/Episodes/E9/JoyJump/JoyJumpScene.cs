@@ -50,10 +50,15 @@ public sealed class JoyJumpScene : MiniGameScene
         frame.Picture(Viewfinder, width: FrameSize.X + 0.24f, order: 40);
         // A face counts as in the picture only once the friend's feet are in it too, so that the photo shows the friends whole.
         var faceAboveFeet = FriendHeight * 0.62f;
-        frame.Add(new BoxCollider { Size = FrameSize - new Vector2(0, faceAboveFeet), Offset = new Vector2(0, faceAboveFeet / 2), IsTrigger = true });
+        frame.Add(new BoxCollider
+        {
+            Size = FrameSize - new Vector2(0, faceAboveFeet), Offset = new Vector2(0, faceAboveFeet / 2),
+            IsTrigger = true
+        });
         var (photo, target) = Photo(stage);
         var counter = Counter(stage);
-        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(150, 150), Anchors.BottomLeft, size: 190);
+        var shutter = stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(150, 150),
+            Anchors.BottomLeft, size: 190);
         var next = stage.Ui.RoundButton(NextLevelName, Icons.Forward, Palette.Green, new Vector2(0, 150), Anchors.Bottom, size: 170);
         next.SceneObject.Inactive();
 
@@ -64,7 +69,8 @@ public sealed class JoyJumpScene : MiniGameScene
             [
                 Levels([null, null, tap[0]], [null, bounce[0], null, tap[1]], [null, tap[0], null, tap[2]]),
                 Levels([null, tap[0], null, bounce[0]], [null, tap[1], null, tap[2]], [null, tap[0], bounce[1], tap[2]]),
-                Levels([null, tap[0], bounce[0], tap[1]], [tap[0], null, tap[1], null, tap[2]], [bounce[0], tap[0], null, tap[1], bounce[1]]),
+                Levels([null, tap[0], bounce[0], tap[1]], [tap[0], null, tap[1], null, tap[2]],
+                    [bounce[0], tap[0], null, tap[1], bounce[1]]),
             ],
         });
         manager.SceneObject.Add<Common.Difficulty.DifficultyComponent>();
@@ -74,7 +80,12 @@ public sealed class JoyJumpScene : MiniGameScene
             SlowMotionTime = 1500,
             WrongFlash = Flash(stage, "Wrong flash", 0.45f),
             CorrectFlash = Flash(stage, "Flash", 0.9f),
-            BackgroundMover = stage.Add(new JoyJumpBackgroundMover { Background = landscape.Transform, BlurredBackground = blurred, NegativeDelta = 0.5f }),
+            BackgroundMover =
+                stage.Add(new JoyJumpBackgroundMover
+                {
+                    Background = landscape.Transform, BlurredBackground = blurred,
+                    NegativeDelta = 0.5f
+                }),
             SpawnPointsParent = spawns.Transform,
             DifficultyManager = manager,
             NegativFeedback = Puff(stage),
@@ -127,7 +138,8 @@ public sealed class JoyJumpScene : MiniGameScene
         var puppet = body.Puppet(Skins.Villager(trampoline ? 20 + index : 10 + index), new Vector2(0, lift), height: FriendHeight, order: 3,
             moves: PuppetMoves.Graph().Move("JoyJump", PuppetClips.Cheer, Feeling.Happy));
         puppet.Feeling = Feeling.Happy;
-        var face = body.Child("Face", new Vector2(0, lift + FriendHeight * 0.62f)).Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
+        var face = body.Child("Face", new Vector2(0, lift + FriendHeight * 0.62f))
+            .Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
         var area = puppet.SceneObject.HitBox(2, FriendHeight, new Vector2(0, FriendHeight / 2));
         var character = root.Add(new JoyJumpCharacter
         {
@@ -137,7 +149,8 @@ public sealed class JoyJumpScene : MiniGameScene
             JumpingBody = body.Transform,
             Face = face,
         });
-        puppet.SceneObject.Add(new Tappable { Collider2D = area, DetectTapOnMouseDown = true }).OnTapped.Wire(character, static self => self.Jump());
+        puppet.SceneObject.Add(new Tappable { Collider2D = area, DetectTapOnMouseDown = true })
+            .OnTapped.Wire(character, static self => self.Jump());
         return root;
     })];
 
@@ -147,7 +160,8 @@ public sealed class JoyJumpScene : MiniGameScene
         var target = stage.World.Child("Photo target", FrameCentre).Transform;
         var photo = stage.World.Child("Photo", FrameCentre).Inactive();
         var picture = photo.Picture(PhotoPicture, width: FrameSize.X + 0.8f, order: 0);
-        photo.Child("Window").Add(new SpriteMask { Sprite = PhotoWindow }).Transform.LocalScale = new Vector3(FrameSize.X / PhotoWindow.Size.X);
+        photo.Child("Window").Add(new SpriteMask { Sprite = PhotoWindow }).Transform.LocalScale =
+            new Vector3(FrameSize.X / PhotoWindow.Size.X);
 
         // The photo and the friends in its window are one picture, which comes up turning in steps: sampled turned in every frame, the
         // photo, each friend and the window that cuts them cost a core 12 to 16 ms a frame. It draws what lies below it, the window too.

@@ -41,7 +41,8 @@ public sealed class LeosFeelingsController : BaseBehaviour
     public bool IsOpening { get; private set; }
 
     /// <summary>Every thing of the current place has a collected sticker.</summary>
-    public bool IsAreaCompleted => CurrentFeelingData is { } area && area.AreaInteractable.All(thing => thing.Sticker.Requirement.IsRequirementMet);
+    public bool IsAreaCompleted => CurrentFeelingData is { } area
+        && area.AreaInteractable.All(thing => thing.Sticker.Requirement.IsRequirementMet);
 
     public int CollectedCount => CurrentFeelingData?.AreaInteractable.Count(thing => thing.Sticker.Requirement.IsRequirementMet) ?? 0;
 

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.GeneralRequirements;
 
 namespace Korvani.Episodes.E9.LeosFeelings;
 
-/// <summary>A thing of a place, a tree or a box: once all its requirements are met, it plays its reveal and its sticker comes out.</summary>
+/// <summary>A thing of a place, a tree or a box: once all its requirements are met, it plays its reveal and
+/// its sticker comes out.</summary>
 public sealed class LeosFeelingsInteractable : Behaviour
 {
     public required LeosFeelingsSticker Sticker { get; set; }

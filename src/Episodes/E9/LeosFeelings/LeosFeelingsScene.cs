@@ -27,15 +27,18 @@ public sealed class LeosFeelingsScene : MiniGameScene
     // What hangs in the sky of a feeling keeps below the sticker bar at the top, which would hide the rain of its clouds.
     private static readonly Place[] Places =
     [
-        new(Feelings.Happy, HappyIntro, HappyOutro, [new("balloon", Balloon), new("wrapped-gift", Present), new("soft-ice-cream", IceCream)],
+        new(Feelings.Happy, HappyIntro, HappyOutro,
+            [new("balloon", Balloon), new("wrapped-gift", Present), new("soft-ice-cream", IceCream)],
             [new("butterfly", new(2.8f, 1.6f), 1), new("butterfly", new(17, 2.2f), 0.9f), new("butterfly", new(24, 1.4f), 0.8f)]),
         new(Feelings.Sad, SadIntro, SadOutro, [new("wilted-flower", Flower), new("cloud-with-rain", Rain), new("teddy-bear", Teddy)],
-            [new("cloud-with-rain", new(-2.5f, 2.7f), 2.4f), new("cloud-with-rain", new(9, 2.85f), 2.2f), new("cloud-with-rain", new(20, 2.7f), 2.4f)]),
+            [new("cloud-with-rain", new(-2.5f, 2.7f), 2.4f), new("cloud-with-rain", new(9, 2.85f), 2.2f),
+                new("cloud-with-rain", new(20, 2.7f), 2.4f)]),
         new(Feelings.Angry, AngryIntro, AngryOutro, [new("soccer-ball", Ball), new("puzzle-piece", Puzzle), new("crayon", Crayon)],
             [new("wind-face", new(1.5f, 3), 1.8f), new("fallen-leaf", new(1.5f, -4.4f), 0.8f), new("fallen-leaf", new(14, -4.2f), 0.7f)]),
         new(Feelings.Afraid, AfraidIntro, AfraidOutro, [new("cloud-with-lightning", Thunder), new("spider", Spider), new("dog", Dog)],
             [new("cloud-with-lightning", new(-2.5f, 2.8f), 2.2f), new("cloud-with-lightning", new(19, 2.8f), 2.2f)]),
-        new(Feelings.Surprised, SurprisedIntro, SurprisedOutro, [new("party-popper", Party), new("rainbow", Rainbow), new("butterfly", Butterfly)],
+        new(Feelings.Surprised, SurprisedIntro, SurprisedOutro,
+            [new("party-popper", Party), new("rainbow", Rainbow), new("butterfly", Butterfly)],
             [new("confetti-ball", new(2.5f, 3.2f), 1.3f), new("sparkles", new(13, 3.3f), 1.1f), new("balloon", new(19, 2.6f), 1.2f)]),
     ];
 
@@ -51,7 +54,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
         var bar = PickupBars.Build(stage, 3, 110, out _);
         for (var slot = 0; slot < 3; slot++)
             bar.CreatePickupIcon(new PickupBarSpriteCollection(null, null));
-        PickupBarItem[] items = [.. bar.IconParent.SceneObject.GetAllInChildren<PickupBarItem>(includeInactive: true).Where(item => item != bar.IconPrefab)];
+        PickupBarItem[] items = [.. bar.IconParent.SceneObject.GetAllInChildren<PickupBarItem>(includeInactive: true)
+            .Where(item => item != bar.IconPrefab)];
 
         var (left, right) = stage.ViewWalls(-10, 30);
         var scroller = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = left, PositiveBoundary = right });
@@ -99,9 +103,11 @@ public sealed class LeosFeelingsScene : MiniGameScene
         stage.Tutorial.Await().Until(game.OnAreaOpened);
         stage.Tutorial.Do(game, static g => g.ActivateAreaRequirements());
         help.WaitClickTreeStep = stage.Tutorial.Ask(TapTheTree).Does(help, static h => h.PointAtFirstThing()).Until(game.OnThingRevealed);
-        help.WaitClickStickerStep = stage.Tutorial.Ask(TapTheSticker).Does(help, static h => h.PointAtSticker()).Until(game.OnStickerCollected);
+        help.WaitClickStickerStep = stage.Tutorial.Ask(TapTheSticker).Does(help, static h => h.PointAtSticker())
+            .Until(game.OnStickerCollected);
         stage.Tutorial.Do(scroller, static s => s.SetEnabled(true));
-        help.WaitDragCameraStep = stage.Tutorial.Ask(DragToLook).Does(help, static h => h.ShowDrag()).Until(scroller.ScreenMovedMoreThanOneUnit);
+        help.WaitDragCameraStep = stage.Tutorial.Ask(DragToLook).Does(help, static h => h.ShowDrag())
+            .Until(scroller.ScreenMovedMoreThanOneUnit);
         stage.Tutorial.Do(game, static g => g.StartExploring());
         stage.Help.Hint(help, static (h, dto) => h.GetHelpDuration(dto)).Does(help, static h => h.PlayHelp());
         stage.Help.WhenIdle();
@@ -114,7 +120,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
         var leo = root.Puppet(Skins.Leo, new Vector2(-0.5f, -4.7f), height: 3.4f, order: 10, name: "Leo");
         leo.SceneObject.Add(new E9HelperFeelingsController { FeelingType = place.Feeling, Animator = leo.Animator });
         foreach (var (flowerX, flowerIndex) in new[] { 10f, 16, 19, 27 }.Select((value, i) => (value, i)))
-            root.Picture(flowerIndex % 2 == 0 ? "tulip" : "sunflower", new Vector2(flowerX, -4.3f + flowerIndex % 2 * 0.3f), width: 1.2f, order: 3);
+            root.Picture(flowerIndex % 2 == 0 ? "tulip" : "sunflower", new Vector2(flowerX, -4.3f + flowerIndex % 2 * 0.3f), width: 1.2f,
+                order: 3);
 
         foreach (var decor in place.Decor)
             root.Picture(decor.Picture, decor.At, width: decor.Width, order: 2);
@@ -139,7 +146,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
     {
         var root = place.Child(Hideouts[index], new Vector2(ThingX[index], ThingY));
         root.Picture(PropArt.Shadow, new Vector2(0, -2.1f), width: 3.4f, order: 4);
-        var hideout = index == 1 ? root.Picture(Hideouts[index], new Vector2(0, -0.8f), width: 2.8f, order: 5) : root.Picture(Hideouts[index], width: 4.2f, order: 5);
+        var hideout = index == 1 ? root.Picture(Hideouts[index], new Vector2(0, -0.8f), width: 2.8f, order: 5)
+            : root.Picture(Hideouts[index], width: 4.2f, order: 5);
         root.HitBox(3.4f, 4);
         var tap = root.Add(new GeneralRequirement { RequirementName = Hideouts[index] });
         root.Add<Tappable>().OnTapped.Wire(tap, static requirement => requirement.MeetRequirement());
@@ -150,7 +158,8 @@ public sealed class LeosFeelingsScene : MiniGameScene
         stickerObject.Picture(reason.Picture, width: 1.4f, order: StickerOrder + 1);
         stickerObject.HitCircle(1.05f);
         var collected = stickerObject.Add(new GeneralRequirement { RequirementName = reason.Picture });
-        var sticker = stickerObject.Add(new LeosFeelingsSticker { Requirement = collected, CollectAudioPlayer = stage.VoicePlayer(reason.Line) });
+        var sticker =
+            stickerObject.Add(new LeosFeelingsSticker { Requirement = collected, CollectAudioPlayer = stage.VoicePlayer(reason.Line) });
         stickerObject.Add<Tappable>().OnTapped.Wire(sticker, static self =>
         {
             if (!self.Requirement.CanBeMet)
@@ -158,12 +167,17 @@ public sealed class LeosFeelingsScene : MiniGameScene
             self.Collect();
             self.Requirement.MeetRequirement();
         });
-        stickerObject.Add(new TweenPlayer { PlayOnEnable = true, Custom = static (target, _) => target.Transform.PunchScale(new Vector3(0.3f), 0.5f, 5) });
+        stickerObject.Add(new TweenPlayer
+        {
+            PlayOnEnable = true, Custom = static (target, _) =>
+            target.Transform.PunchScale(new Vector3(0.3f), 0.5f, 5)
+        });
         stickerObject.Inactive();
 
         var reveal = hideout.SceneObject.Add(new TweenPlayer
         {
-            Duration = 0.6f, Custom = static (target, player) => target.Transform.PunchScale(new Vector3(0.12f, -0.1f, 0), player.Duration, 7),
+            Duration = 0.6f, Custom = static (target, player) =>
+                target.Transform.PunchScale(new Vector3(0.12f, -0.1f, 0), player.Duration, 7),
         });
         return root.Add(new LeosFeelingsInteractable { Sticker = sticker, RequirementsToRevealSticker = [tap], RevealTween = reveal });
     }

@@ -29,6 +29,7 @@ internal static class ManagingEmotionsArt
     ];
 
     public static Sprite Thumbnail { get; } = Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Picture(Puppet.Portrait(new Skin(Stagecraft.Puppets.Build.Round, Palette.Brown) { Ears = Ears.Round, Nose = Nose.Snout }, Feeling.Sad), -60, 40, 320)
+        .Picture(Puppet.Portrait(new Skin(Stagecraft.Puppets.Build.Round, Palette.Brown) { Ears = Ears.Round, Nose = Nose.Snout },
+            Feeling.Sad), -60, 40, 320)
         .Picture(PropArt.ThoughtBubble(2.4f, 2.1f), 110, -110, 190).Picture(Nouns.Teddy.Picture, 110, -115, 110));
 }

@@ -129,7 +129,8 @@ public sealed class ManagingEmotionsController : BaseBehaviour
     /// </summary>
     private (List<GardenPartySpawnSpot> Spots, List<ItemEmotionLink> Records) PlaceTutorialTeddy(int count)
     {
-        var (teddySpot, helperSpot, teddy) = (Spawns[INDEX_RESERVERED_TEDDY], Spawns[INDEX_RESERVERED_HELPER], ItemEmotionLinks[INDEX_TEDDY_DATA]);
+        var (teddySpot, helperSpot, teddy) = (Spawns[INDEX_RESERVERED_TEDDY], Spawns[INDEX_RESERVERED_HELPER],
+            ItemEmotionLinks[INDEX_TEDDY_DATA]);
         var spots = Draw(Spawns.Where(spot => spot != teddySpot && spot != helperSpot).ToArray(), 2 * (count - 1));
         var records = Draw(ItemEmotionLinks.Where(record => record != teddy).ToArray(), count - 1);
         spots.Insert(0, teddySpot);

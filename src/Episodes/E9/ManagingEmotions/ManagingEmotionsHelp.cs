@@ -10,7 +10,8 @@ public sealed class ManagingEmotionsHelp : Behaviour
 
     public void ShowAnOpenPair()
     {
-        if (Game.Guests.FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true }) is { DesiredItem: { } item } guest)
+        if (Game.Guests.FirstOrDefault(guest => guest.Collider.Enabled
+            && guest.DesiredItem is { IsInteractive: true }) is { DesiredItem: { } item } guest)
             StylusDragHelp.PerformCustomDragAnimation(item.Position, guest.CenterPosition);
     }
 }

@@ -24,7 +24,8 @@ public sealed class ManagingEmotionsHelper : BaseBehaviour
     public GardenPartyGuest Guest => _guest;
     public bool IsCompleted { get; private set; }
 
-    public void Init(ManagingEmotionsBubble bubble, ItemEmotionLink data, ManagingEmotionsController controller, CancellationTokenSource tokenSource)
+    public void Init(ManagingEmotionsBubble bubble, ItemEmotionLink data, ManagingEmotionsController controller,
+        CancellationTokenSource tokenSource)
     {
         (_bubble, _data, _controller, TokenSource) = (bubble, data, controller, tokenSource);
         SetEmotion(data.FeelingSolution);

@@ -31,11 +31,14 @@ public static class ManagingEmotionsLines
     public static readonly HelpingThing[] Things =
     [
         new(new(de: "ein Teddy", en: "a teddy"),
-            new(de: "Mit einem Teddy im Arm fühlt man sich sicherer, wenn man Angst hat.", en: "Cuddling a teddy helps you feel safer when you're scared.")),
+            new(de: "Mit einem Teddy im Arm fühlt man sich sicherer, wenn man Angst hat.",
+                en: "Cuddling a teddy helps you feel safer when you're scared.")),
         new(new(de: "ein Luftballon", en: "a balloon"),
-            new(de: "Ein bunter Luftballon kann ein trauriges Gesicht wieder zum Lächeln bringen.", en: "A bright balloon can bring a smile back to a sad face.")),
+            new(de: "Ein bunter Luftballon kann ein trauriges Gesicht wieder zum Lächeln bringen.",
+                en: "A bright balloon can bring a smile back to a sad face.")),
         new(new(de: "ein Freundschaftsarmband", en: "a friendship bracelet"),
-            new(de: "Das Freundschaftsarmband erinnert daran: Jemand hat dich lieb.", en: "The friendship bracelet is a reminder that someone loves you.")),
+            new(de: "Das Freundschaftsarmband erinnert daran: Jemand hat dich lieb.",
+                en: "The friendship bracelet is a reminder that someone loves you.")),
         new(new(de: "ein Trampolin", en: "a trampoline"),
             new(de: "Beim Hüpfen kann die Wut aus dem Körper heraus.", en: "Bouncing helps the anger out of your body.")),
         new(new(de: "Malfarben", en: "paints"),
@@ -47,6 +50,7 @@ public static class ManagingEmotionsLines
         new(new(de: "ein Radio mit Musik", en: "a radio with music"),
             new(de: "Ruhige Musik hilft, wenn man Angst hat.", en: "Calm music helps when you feel scared.")),
         new(new(de: "Seifenblasen", en: "soap bubbles"),
-            new(de: "Ganz langsam Seifenblasen pusten, und die Wut wird kleiner.", en: "Blowing bubbles very slowly makes the anger smaller.")),
+            new(de: "Ganz langsam Seifenblasen pusten, und die Wut wird kleiner.",
+                en: "Blowing bubbles very slowly makes the anger smaller.")),
     ];
 }

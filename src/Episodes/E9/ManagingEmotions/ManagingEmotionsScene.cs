@@ -24,13 +24,15 @@ public sealed class ManagingEmotionsScene : MiniGameScene
     private const float FrontRow = -4.9f;
     private const float BackRow = -0.2f;
 
-    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is thrown out over a wall.</summary>
+    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is
+    /// thrown out over a wall.</summary>
     private const float WallHeight = 60;
 
     /// <summary>The feeling that each thing helps with, in the order of the icons.</summary>
     private static readonly FeelingType[] HelpsWith =
     [
-        Feelings.Afraid, Feelings.Sad, Feelings.Sad, Feelings.Angry, Feelings.Angry, Feelings.Afraid, Feelings.Sad, Feelings.Afraid, Feelings.Angry,
+        Feelings.Afraid, Feelings.Sad, Feelings.Sad, Feelings.Angry, Feelings.Angry, Feelings.Afraid, Feelings.Sad, Feelings.Afraid,
+            Feelings.Angry,
     ];
 
 

@@ -174,7 +174,8 @@ public sealed class MindfulMazeFigurineDetector : BaseBehaviour
                 _zoomCts = Renewed(_zoomCts);
                 InstantlyUpdateTimeScaleToNegative();
                 break;
-            case (FigurineDetectionUpdate.NoValidTouchesDetected, ZoomState.ZoomingOutNormal or ZoomState.ZoomingOutFast or ZoomState.ZoomedOut):
+            case (FigurineDetectionUpdate.NoValidTouchesDetected, ZoomState.ZoomingOutNormal or ZoomState.ZoomingOutFast
+                or ZoomState.ZoomedOut):
                 var token = _zoomCts!.Token;
                 AddAsyncMethodToQueue(_ => ZoomInAsync(token, 1));
                 break;
@@ -212,7 +213,8 @@ public sealed class MindfulMazeFigurineDetector : BaseBehaviour
         }
     }
 
-    /// <summary>Holds the zoom-in where it stands: the view stays as it is, walking stays off, and lifting the figurine zooms in afresh.</summary>
+    /// <summary>Holds the zoom-in where it stands: the view stays as it is, walking stays off, and lifting the
+    /// figurine zooms in afresh.</summary>
     private void InstantlyUpdateTimeScaleToNegative()
     {
         ZoomInAsync(_zoomCts!.Token, -SlowMotionMultiplicator).Forget();

@@ -105,7 +105,8 @@ public sealed class MindfulMazeGameController : BaseBehaviour
     }
 
     /// <summary>The way from the walker's cell to the friends' one, cell by cell.</summary>
-    public List<(int Column, int Row)> WayToFriends() => Layout.Grid.Way(Layout.CellAt(FearfulHelperTransform.Position.XY()), Layout.Grid.Goal);
+    public List<(int Column, int Row)> WayToFriends() =>
+        Layout.Grid.Way(Layout.CellAt(FearfulHelperTransform.Position.XY()), Layout.Grid.Goal);
 
     /// <summary>Where the arrow stands: half way to the goal when it is near, else two units from the walker towards it.</summary>
     public static Vector3 ArrowPlace(Vector3 walker, Vector3 goal)
@@ -121,7 +122,8 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         HelpArrowTransform.SceneObject.SetActive(false);
     }
 
-    /// <summary>Shows a layout of the difficulty and puts the walker at its start, the friends at its end and the bushes on the way.</summary>
+    /// <summary>Shows a layout of the difficulty and puts the walker at its start, the friends at its end and
+    /// the bushes on the way.</summary>
     protected override void OnStart()
     {
         switch (Difficulty.Difficulty)
@@ -141,7 +143,8 @@ public sealed class MindfulMazeGameController : BaseBehaviour
         foreach (var (index, friend) in HappyHelpers.Index())
         {
             var side = index % 2 == 0 ? -1 : 1;
-            friend.Transform.LocalPosition += new Vector3(side * FriendsApart * layout.CellSize - friend.Transform.LocalPosition.X, FriendsBehind, 0);
+            friend.Transform.LocalPosition += new Vector3(side * FriendsApart * layout.CellSize - friend.Transform.LocalPosition.X,
+                FriendsBehind, 0);
         }
 
         var way = layout.Grid.Way(layout.Grid.Start, layout.Grid.Goal);

@@ -16,8 +16,10 @@ public sealed class MindfulMazeScene : MiniGameScene
     private const int WalkerOrder = 10;
     private static readonly Vector2 Middle = new(0, -0.4f);
 
-    /// <summary>The layouts of each difficulty: columns, rows, the cell size that fills the screen, and the seeds that carve them.</summary>
-    private static readonly (int Columns, int Rows, float Cell, int[] Seeds)[] Layouts = [(6, 3, 2.8f, [3, 11]), (7, 4, 2.4f, [5, 8]), (9, 5, 2, [2, 9])];
+    /// <summary>The layouts of each difficulty: columns, rows, the cell size that fills the screen, and the
+    /// seeds that carve them.</summary>
+    private static readonly (int Columns, int Rows, float Cell, int[] Seeds)[] Layouts =
+        [(6, 3, 2.8f, [3, 11]), (7, 4, 2.4f, [5, 8]), (9, 5, 2, [2, 9])];
 
     public override Line Title => MindfulMazeLines.Title;
     public override Sprite Thumbnail => Puppet.FaceOf(Skins.Villager(14), Feeling.Scared);
@@ -28,19 +30,33 @@ public sealed class MindfulMazeScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Forest with { IsBare = true });
-        var layouts = Layouts.Select(kind => kind.Seeds.Select(seed => MindfulMazeSet.Maze(stage, new MazeGrid(kind.Columns, kind.Rows, seed), kind.Cell, Middle, WallOrder)).ToList()).ToArray();
-        var selector = stage.Add(new RandomLayoutSelector { LevelLayoutsEasy = layouts[0], LevelLayoutsMedium = layouts[1], LevelLayoutsPro = layouts[2] });
+        var layouts =
+            Layouts.Select(kind =>
+                kind.Seeds.Select(seed => MindfulMazeSet.Maze(stage, new MazeGrid(kind.Columns, kind.Rows, seed), kind.Cell, Middle,
+                    WallOrder)).ToList()).ToArray();
+        var selector =
+            stage.Add(new RandomLayoutSelector
+            {
+                LevelLayoutsEasy = layouts[0], LevelLayoutsMedium = layouts[1],
+                LevelLayoutsPro = layouts[2]
+            });
 
         var walkerRoot = stage.World.Child("Walker", Middle);
         var body = walkerRoot.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0, Damping = 20, Locks = BodyLocks.Rotation });
         walkerRoot.Add(new CircleCollider { Radius = 0.42f });
         var walker = walkerRoot.Puppet(Skins.Villager(14), new Vector2(0, -0.5f), height: 1.4f, order: WalkerOrder, name: "Little friend");
         walker.Feeling = Feeling.Scared;
-        var movement = walkerRoot.Add(new MindfulMazeMovementController { RigidBodyToMove = body, TransformToMove = walker.Transform, WalkingAnimator = walker.Animator, MovementSpeed = 2.6f });
+        var movement =
+            walkerRoot.Add(new MindfulMazeMovementController
+            {
+                RigidBodyToMove = body, TransformToMove = walker.Transform,
+                WalkingAnimator = walker.Animator, MovementSpeed = 2.6f
+            });
 
         var goal = stage.World.Child("Friends", Middle);
         // The friends wait at the back of the cell, behind where the walker comes to stand with them.
-        Puppet[] friends = [goal.Puppet(Skins.Villager(15), new Vector2(-0.45f, -0.5f), height: 1.3f, order: WalkerOrder - 1), goal.Puppet(Skins.Villager(16), new Vector2(0.5f, -0.5f), height: 1.2f, order: WalkerOrder - 1)];
+        Puppet[] friends = [goal.Puppet(Skins.Villager(15), new Vector2(-0.45f, -0.5f), height: 1.3f, order: WalkerOrder - 1),
+            goal.Puppet(Skins.Villager(16), new Vector2(0.5f, -0.5f), height: 1.2f, order: WalkerOrder - 1)];
         var arrow = stage.World.Picture(MindfulMazeArt.Arrow, width: 0.9f, order: WalkerOrder + 5, name: "Help arrow");
 
         var zoom = stage.Add(new MindfulMazeZoom { Camera = stage.Camera, Walker = walkerRoot.Transform });
@@ -51,7 +67,12 @@ public sealed class MindfulMazeScene : MiniGameScene
             ExpectedEpisodeConfigs = [Episode?.Config ?? new EpisodeConfig("Ep9Fee")],
             ZoomInTimelineTimeScale = speed,
         });
-        var comfort = stage.Add(new MindfulMazeRandomAudioPlayerHelper { ComfortingVoAudioPlayers = [stage.VoicePlayer(Rustle), stage.VoicePlayer(Safe), stage.VoicePlayer(Brave)] });
+        var comfort =
+            stage.Add(new MindfulMazeRandomAudioPlayerHelper
+            {
+                ComfortingVoAudioPlayers =
+                [stage.VoicePlayer(Rustle), stage.VoicePlayer(Safe), stage.VoicePlayer(Brave)]
+            });
         var game = stage.Add(new MindfulMazeGameController
         {
             HelpArrowTransform = arrow.Transform,
@@ -79,7 +100,8 @@ public sealed class MindfulMazeScene : MiniGameScene
         stage.Tutorial.Do(detector, static d => d.SetIsPlaying(true));
         stage.Tutorial.Ask(HoldToWalk).Does(pen, static p => p.PerformClickAndHoldAnimation()).Until(game.OnFirstSteps).HeardWhole();
         stage.Tutorial.Say(LookAround);
-        stage.Help.Hint(FollowTheArrow).When(game, static g => g.AsksForTheArrow()).Does(game, static g => g.InitShowHelpArrowForSeconds(4));
+        stage.Help.Hint(FollowTheArrow).When(game, static g => g.AsksForTheArrow())
+            .Does(game, static g => g.InitShowHelpArrowForSeconds(4));
         stage.Help.Hint(HoldToWalk).When(game, static g => g.AsksForTheFinger()).Does(pen, static p => p.PerformClickAndHoldAnimation());
         stage.Help.WhenIdle();
     }
@@ -89,6 +111,10 @@ public sealed class MindfulMazeScene : MiniGameScene
         var root = stage.World.Child($"Bush {index}", Middle);
         var leaves = root.Picture("herb", new Vector2(0, 0.1f), width: 1.1f, order: WallOrder + 1);
         root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.9f, 0.9f) });
-        return root.Add(new MindfulMazeBush { Walker = walker, Comfort = comfort, Leaves = leaves.Transform, Sound = stage.SoundPlayer(Sounds.Rustle) });
+        return root.Add(new MindfulMazeBush
+        {
+            Walker = walker, Comfort = comfort, Leaves = leaves.Transform,
+            Sound = stage.SoundPlayer(Sounds.Rustle)
+        });
     }
 }

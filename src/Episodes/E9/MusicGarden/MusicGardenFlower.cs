@@ -73,7 +73,8 @@ public sealed class MusicGardenFlower : Behaviour
     {
         if (AudioPlayers.Length == 0)
         {
-            Log.Error($"No AudioPlayer has been assigned to MusicGardenFlower on SceneObject '{Name}'. Please assign them accordingly.", this);
+            Log.Error($"No AudioPlayer has been assigned to MusicGardenFlower on SceneObject '{Name}'. Please assign them accordingly.",
+                this);
             return;
         }
 

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E9.MusicGarden;
 
-/// <summary>A kind of flower in the box: dragging it takes a new flower of that kind out, which the mover carries under the finger.</summary>
+/// <summary>A kind of flower in the box: dragging it takes a new flower of that kind out, which the mover
+/// carries under the finger.</summary>
 public sealed class MusicGardenFlowerUI : BaseBehaviour
 {
     private MusicGardenFlower? _flower;

@@ -29,7 +29,8 @@ public sealed class MusicGardenScene : MiniGameScene
 
     private sealed record FlowerKind(string Stock, Timbre Timbre);
 
-    private sealed record Music(DifficultyLevel Level, FeelingType Feeling, FeelingLines Lines, Feeling From, Feeling To, int Bpm, int ToCount,
+    private sealed record Music(DifficultyLevel Level, FeelingType Feeling, FeelingLines Lines, Feeling From, Feeling To, int Bpm,
+        int ToCount,
         string[] Notes, FlowerKind[] Flowers);
 
     private static readonly Music[] Songs =
@@ -53,10 +54,13 @@ public sealed class MusicGardenScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 12 });
-        var bee = stage.World.LivePicture(Sprite.Stock("honeybee"), new Vector2(Left, 0.5f), width: 1.1f, order: 30, moves: PuppetMoves.PictureGraph()).SceneObject;
-        var beePoints = Enumerable.Range(0, Columns).Select(c => stage.World.Child($"Bee {c}", new Vector2(Left + c * ColumnSpacing, 0.45f)).Transform).ToArray();
+        var bee = stage.World.LivePicture(Sprite.Stock("honeybee"), new Vector2(Left, 0.5f), width: 1.1f, order: 30,
+            moves: PuppetMoves.PictureGraph()).SceneObject;
+        var beePoints = Enumerable.Range(0, Columns)
+            .Select(c => stage.World.Child($"Bee {c}", new Vector2(Left + c * ColumnSpacing, 0.45f)).Transform).ToArray();
         var cells = Enumerable.Range(0, Columns).Select(c => new MusicGardenCellColumn<MusicGardenCell>(
-            [.. Enumerable.Range(0, Rows).Select(r => Bed(stage, new Vector2(Left + c * ColumnSpacing, Bottom + (Rows - 1 - r) * RowSpacing)))])).ToArray();
+            [.. Enumerable.Range(0, Rows)
+                .Select(r => Bed(stage, new Vector2(Left + c * ColumnSpacing, Bottom + (Rows - 1 - r) * RowSpacing)))])).ToArray();
         var box = stage.World.Picture(MusicGardenArt.Tray, new Vector2(-4.6f, 2.4f), width: 4.6f, order: 2).Transform;
 
         var (play, playIcon, pauseIcon) = PlayButton(stage);
@@ -86,7 +90,8 @@ public sealed class MusicGardenScene : MiniGameScene
             DifficultyComponent = stage.Difficulty,
             TutorialHelpDecider = stage.Add(new DifficultyTutorialHelpDecider
             {
-                EasyTutorialHelpObject = guide.SceneObject, MediumTutorialHelpObject = guide.SceneObject, ProTutorialHelpObject = guide.SceneObject,
+                EasyTutorialHelpObject = guide.SceneObject, MediumTutorialHelpObject = guide.SceneObject,
+                ProTutorialHelpObject = guide.SceneObject,
             }),
             OutroMixerSnapshot = MixerGroups.Mixer.AddSnapshot("Music garden's last line", ("Foley-Volume", -9), ("Atmo-Volume", -18)),
             GeneralMixerSnapshot = MixerGroups.Mixer.AddSnapshot("Music garden"),
@@ -152,12 +157,17 @@ public sealed class MusicGardenScene : MiniGameScene
         var plop = stage.SoundPlayer(Sounds.Pop);
         foreach (var (index, kind) in song.Flowers.Index())
         {
-            var entry = parent.Picture(Sprite.Stock(kind.Stock), new Vector2(-1.1f + index * 2.2f, 0.1f), width: 1.4f, order: 5).SceneObject;
+            var entry = parent.Picture(Sprite.Stock(kind.Stock), new Vector2(-1.1f + index * 2.2f, 0.1f), width: 1.4f,
+                order: 5).SceneObject;
             entry.HitBox(1.5f, 1.5f);
             entry.Add<TouchFeedback>();
             var drag = entry.Add(new DraggableEventProvider());
             var mover = entry.Add(new DraggableComponentWithOffset { FollowsAtOnce = true, Area = DraggableComponentWithOffset.Unbounded });
-            entry.Add(new MusicGardenFlowerUI { FlowerTemplate = Flower(stage, song, kind, grid), DraggableComponent = drag, Mover = mover, PlopAudioPlayer = plop });
+            entry.Add(new MusicGardenFlowerUI
+            {
+                FlowerTemplate = Flower(stage, song, kind, grid), DraggableComponent = drag, Mover = mover,
+                PlopAudioPlayer = plop
+            });
         }
 
         return parent;
@@ -205,7 +215,8 @@ public sealed class MusicGardenScene : MiniGameScene
         return (button, Face(button), OtherFace(button, Icons.RoundButton(MusicGardenArt.Pause, Palette.Orange)).Inactive());
     }
 
-    /// <summary>The tick is grey until the music has done its work, and then green. It sits beside the play button, in the sky, clear of the trees.</summary>
+    /// <summary>The tick is grey until the music has done its work, and then green. It sits beside the play button, in the sky,
+    /// clear of the trees.</summary>
     private static (Button Button, SceneObject Green, SceneObject Grey) ConfirmButton(GameStage stage)
     {
         var button = stage.Ui.RoundButton(ConfirmButtonName, Icons.Check, Palette.Green, new Vector2(170, -150), Anchors.Top, size: 170);
@@ -217,6 +228,7 @@ public sealed class MusicGardenScene : MiniGameScene
     private static SceneObject OtherFace(Button button, Sprite sprite)
     {
         var face = Face(button).Require<UiRect>();
-        return face.Transform.Parent!.SceneObject.Require<UiRect>().Child("Other", face.Size).Add(new Image { Sprite = sprite }).SceneObject;
+        return face.Transform.Parent!.SceneObject.Require<UiRect>().Child("Other", face.Size)
+            .Add(new Image { Sprite = sprite }).SceneObject;
     }
 }

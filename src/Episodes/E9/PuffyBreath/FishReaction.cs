@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E9.PuffyBreath;
 
-/// <summary>What a mean fish's end looks and sounds like: a puff where the finger sent it away, or Puffy startled where it bumped him.</summary>
+/// <summary>What a mean fish's end looks and sounds like: a puff where the finger sent it away, or Puffy startled
+/// where it bumped him.</summary>
 public sealed class FishReaction : Behaviour
 {
     public required Transform Fish { get; set; }

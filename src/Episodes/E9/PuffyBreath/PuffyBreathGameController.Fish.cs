@@ -2,7 +2,8 @@ using Korvani.Common.Difficulty;
 
 namespace Korvani.Episodes.E9.PuffyBreath;
 
-/// <summary>The mean fish: none on Easy, half of them on Medium, all on Pro, launched from beyond the screen's sides towards Puffy.</summary>
+/// <summary>The mean fish: none on Easy, half of them on Medium, all on Pro, launched from beyond the screen's
+/// sides towards Puffy.</summary>
 public sealed partial class PuffyBreathGameController
 {
     private readonly List<Vector3> _fishSpawnPoints = [];

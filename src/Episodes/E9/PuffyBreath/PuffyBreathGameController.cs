@@ -169,7 +169,8 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
     /// <summary>A fish reached Puffy: the next anger update keeps the level within its bounds.</summary>
     public void MeanFishHitsPuffy(float amount) => _puffysAngerLevel += amount;
 
-    public void DetermineTriggerCondition(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = TutorialPlayableOver && !_isPlayingHelp && !_hasWon;
+    public void DetermineTriggerCondition(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = TutorialPlayableOver && !_isPlayingHelp
+        && !_hasWon;
 
     /// <summary>The help lasts as long as the line it will play, which is drawn now.</summary>
     public void DetermineGameHelpDuration(HelpStepDurationDto dto) => dto.Duration = GameHelpAudio.GetNextRandomAudioDuration();
@@ -372,7 +373,8 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
         LerpAnimatorFloatToTargetValueInSecondsAsync(PuffyBreathAnimator, Exhale, exhaleValue, SmoothTransitionDuration, Lifetime).Forget();
     }
 
-    private async Task LerpAnimatorFloatToTargetValueInSecondsAsync(Animator animator, string parameter, float target, float duration, CancellationToken token)
+    private async Task LerpAnimatorFloatToTargetValueInSecondsAsync(Animator animator, string parameter, float target, float duration,
+        CancellationToken token)
     {
         var id = new NameId(Animator.Hash(parameter));
         if (_parametersCurrentlyModified.Contains(id))
@@ -410,7 +412,8 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
         {
             if (_isMouseDown)
             {
-                var p = CalculatePercentage(PerfectBreathCollider.Radius, Vector2.Distance(PuffyCenterPosition.XY(), _currentMousePos.XY())) / 100;
+                var p = CalculatePercentage(PerfectBreathCollider.Radius,
+                    Vector2.Distance(PuffyCenterPosition.XY(), _currentMousePos.XY())) / 100;
                 UpdatePerfectBreathLineColor(p, shouldBeWhite: false);
                 SetPuffysAngerLevel(-p * AngerGainPerSecond * PositiveFeedbackMultiplier * Time.DeltaTime);
             }

@@ -42,5 +42,6 @@ internal static class PuffyBreathLines
         de: "Achtung, ein Grummelfisch! Er macht Puffy wütend. Tipp ihn an, dann schwimmt er weg.",
         en: "Watch out, a grumpy fish! It makes Puffy cross. Tap it and it will swim away.");
 
-    public static readonly Line Thanks = Cast.Puffy.Says(de: "Danke! Jetzt geht es mir viel besser.", en: "Thank you! I feel much better now.");
+    public static readonly Line Thanks = Cast.Puffy.Says(de: "Danke! Jetzt geht es mir viel besser.",
+        en: "Thank you! I feel much better now.");
 }

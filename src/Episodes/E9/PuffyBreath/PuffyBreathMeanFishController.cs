@@ -62,7 +62,8 @@ public sealed class PuffyBreathMeanFishController : Behaviour
 
     private void SpawnMeanFish(bool popIn)
     {
-        var facing = Transform.Position.X < _targetPosition.X ? _originalLocalScale : _originalLocalScale with { X = -_originalLocalScale.X };
+        var facing = Transform.Position.X < _targetPosition.X ? _originalLocalScale
+            : _originalLocalScale with { X = -_originalLocalScale.X };
         if (popIn)
         {
             Transform.LocalScale = Vector3.Zero;

@@ -90,7 +90,8 @@ public sealed class PuffyBreathScene : MiniGameScene
         game.FishList = [.. Enumerable.Range(0, FishCount).Select(index => AddFish(stage, game, puffy, hub, index))];
         bar.SetActive(true);
 
-        var fishLines = stage.Add(new PuffyBreathFishWarning { GameController = game, Warning = stage.VoicePlayer(PuffyBreathLines.FishWarning) });
+        var fishLines =
+            stage.Add(new PuffyBreathFishWarning { GameController = game, Warning = stage.VoicePlayer(PuffyBreathLines.FishWarning) });
         game.OnFishLaunched.Wire(fishLines, static (self, fish) => self.Launched(fish));
 
         stage.Tutorial.Say(PuffyBreathLines.Intro);
@@ -131,7 +132,8 @@ public sealed class PuffyBreathScene : MiniGameScene
         return bar;
     }
 
-    private static PuffyBreathMeanFishController AddFish(GameStage stage, PuffyBreathGameController game, Puppet puffy, SceneObject hub, int index)
+    private static PuffyBreathMeanFishController AddFish(GameStage stage, PuffyBreathGameController game, Puppet puffy, SceneObject hub,
+        int index)
     {
         // The third fish waits where the first one pops in, on the screen's left.
         var at = index == 2 ? new Vector2(-7.2f, -2.6f) : hub.Transform.Position.XY();

@@ -3,7 +3,9 @@ namespace Korvani.Episodes.E9.RainbowTears;
 /// <summary>The sad cloud and its faces, the tears it fills with, a seed in the soil, a mole and its mound.</summary>
 internal static class RainbowTearsArt
 {
-    private const string CloudShape = "M-150 60C-200 60 -210 -10 -160 -24C-170 -90 -90 -110 -60 -70C-40 -140 60 -140 80 -70C120 -110 190 -80 170 -20C220 -10 210 60 160 60Z";
+    private const string CloudShape =
+        "M-150 60C-200 60 -210 -10 -160 -24C-170 -90 -90 -110 -60 -70C-40 -140 60 -140 80 -70C120 -110 190 -80 170 -20C220 -10 210 60 " +
+            "160 60Z";
 
     /// <summary>A grey-blue cloud, heavy with the tears it holds back.</summary>
     public static readonly Sprite Cloud = Sketch.Centered(nameof(Cloud), 440, 260, pen => pen

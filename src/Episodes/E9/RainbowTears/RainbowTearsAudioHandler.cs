@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E9.RainbowTears;
 
-/// <summary>The lines of the game's progress: when a share of the plants has grown, when a mole is caught in the rain, and the outro.</summary>
+/// <summary>The lines of the game's progress: when a share of the plants has grown, when a mole is caught in the
+/// rain, and the outro.</summary>
 public sealed class RainbowTearsAudioHandler : Behaviour
 {
     private int _lastReachedThreshold;
@@ -17,7 +18,8 @@ public sealed class RainbowTearsAudioHandler : Behaviour
     private VoiceTurns Turns => _turns ??= new VoiceTurns(Lifetime);
 
     public void TryPlayThresholdAudioPlayer(float progress) =>
-        _lastReachedThreshold = Thresholds.Reach(ThresholdAudioPlayerPairs, static pair => pair.Threshold, _lastReachedThreshold, progress, pair => Turns.Say(pair.AudioPlayer).Forget());
+        _lastReachedThreshold = Thresholds.Reach(ThresholdAudioPlayerPairs, static pair => pair.Threshold, _lastReachedThreshold, progress,
+            pair => Turns.Say(pair.AudioPlayer).Forget());
 
     public void PlayGroundhogFloodedAudioPlayer() => Turns.Say(GroundhogFloodedAudioPlayer).Forget();
 

@@ -2,7 +2,8 @@ using Korvani.Common.Gameplay.Scrolling;
 
 namespace Korvani.Episodes.E9.RainbowTears;
 
-/// <summary>The camera over the field: dragged along by the sky, or following the cloud to the screen's edges while it is carried.</summary>
+/// <summary>The camera over the field: dragged along by the sky, or following the cloud to the screen's edges
+/// while it is carried.</summary>
 public sealed class RainbowTearsCameraController : Behaviour
 {
     public required ScreenScrollerDecider ScrollerDecider { get; set; }

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E9.RainbowTears;
 
-/// <summary>In <see cref="Default"/> a drag does nothing, in <see cref="Console"/> it strokes the cloud, in <see cref="Move"/> it carries it.</summary>
+/// <summary>In <see cref="Default"/> a drag does nothing, in <see cref="Console"/> it strokes the cloud, in
+/// <see cref="Move"/> it carries it.</summary>
 public enum RainbowTearsState
 {
     Default,
@@ -21,7 +22,8 @@ public sealed record ThresholdAudioPlayerPair(float Threshold, AudioPlayer Audio
 /// <summary>A tutorial step that ends when this share of the comforting is done.</summary>
 public sealed record ThresholdTutorialStepPair(float Threshold, TutorialStepData TutorialStepData);
 
-/// <summary>The rule that both kinds of pair follow: from the last one reached upwards, the first whose threshold is met acts, once.</summary>
+/// <summary>The rule that both kinds of pair follow: from the last one reached upwards, the first whose
+/// threshold is met acts, once.</summary>
 internal static class Thresholds
 {
     public static int Reach<T>(IReadOnlyList<T> pairs, Func<T, float> threshold, int lastReached, float fraction, Action<T> act)

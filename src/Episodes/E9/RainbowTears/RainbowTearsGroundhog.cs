@@ -97,7 +97,8 @@ public sealed class RainbowTearsGroundhog : Behaviour
             TrailFx.SceneObject.SetActive(true);
             TrailFx.Transform.LocalPosition = Vector3.Zero;
             TrailFx.Play();
-            await TrailFx.Transform.TweenPosition(target.Transform.Position with { Z = TrailFx.Transform.Position.Z }, DurationDigging).WaitAsync(token);
+            await TrailFx.Transform.TweenPosition(target.Transform.Position with { Z = TrailFx.Transform.Position.Z }, DurationDigging)
+                .WaitAsync(token);
             TrailFx.Stop();
             TrailFx.SceneObject.SetActive(false);
             target.Reset();

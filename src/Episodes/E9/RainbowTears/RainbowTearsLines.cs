@@ -24,13 +24,15 @@ internal static class RainbowTearsLines
         de: "Trag die Wolke über die Pflanzen. Ihre Tränen helfen ihnen beim Wachsen!",
         en: "Carry the cloud over the plants. Its tears will help them grow!");
 
-    public static readonly Line StrokeHelp = new(de: "Streichle die Wolke hin und her, bis sie weinen kann.", en: "Stroke the cloud back and forth until it can cry.");
+    public static readonly Line StrokeHelp = new(de: "Streichle die Wolke hin und her, bis sie weinen kann.",
+        en: "Stroke the cloud back and forth until it can cry.");
 
     public static readonly Line CarryHelp = new(
         de: "Zieh die Wolke über eine Pflanze und lass es regnen, bis sie blüht.",
         en: "Drag the cloud over a plant and let it rain until it flowers.");
 
-    public static readonly Line HalfGrown = new(de: "Schau, schon die Hälfte der Pflanzen blüht!", en: "Look, half of the plants are already flowering!");
+    public static readonly Line HalfGrown = new(de: "Schau, schon die Hälfte der Pflanzen blüht!",
+        en: "Look, half of the plants are already flowering!");
 
     public static readonly Line MoleIsWet = new(
         de: "Oh, der Maulwurf mag keinen Regen! Er gräbt sich zur nächsten Pflanze.",

@@ -89,6 +89,10 @@ public sealed class StaysInTheSky : Behaviour
     protected override void OnLateUpdate()
     {
         var at = Transform.Position;
-        Transform.Position = at with { Y = Math.Clamp(at.Y, Lowest, Highest), X = Math.Clamp(at.X, RainbowTearsScene.LeftWall + 2, RainbowTearsScene.RightWall - 2) };
+        Transform.Position = at with
+        {
+            Y = Math.Clamp(at.Y, Lowest, Highest),
+            X = Math.Clamp(at.X, RainbowTearsScene.LeftWall + 2, RainbowTearsScene.RightWall - 2)
+        };
     }
 }

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E9.RainbowTears;
 
-/// <summary>A plant of the field. Rain from the crying cloud grows it one stage at a time; a mole digging beneath it sets it back to a seed.</summary>
+/// <summary>A plant of the field. Rain from the crying cloud grows it one stage at a time; a mole digging beneath it
+/// sets it back to a seed.</summary>
 public sealed class RainbowTearsPlant : Behaviour
 {
     public const string GetRainParameter = "getRain";

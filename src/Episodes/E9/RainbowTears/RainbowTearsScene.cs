@@ -17,12 +17,14 @@ public sealed class RainbowTearsScene : MiniGameScene
     public const float LeftWall = -10;
     public const float RightWall = 30;
     private const float Ground = -3.4f;
-    /// <summary>The cloud's highest place, where its top stays below the corner buttons and the bar of flowers wherever it is carried.</summary>
+    /// <summary>The cloud's highest place, where its top stays below the corner buttons and the bar of flowers
+    /// wherever it is carried.</summary>
     private const float CloudHighest = 2.2f;
     private static readonly Vector2 CloudAt = new(0, CloudHighest);
     private static readonly float[] PlantsAt = [-6, -1.5f, 4, 11, 17.5f, 24];
     private static readonly float[] MolesAt = [-8.2f, 1.3f, 7.5f, 14.2f, 20.7f, 27.2f];
-    private static readonly string[][] Flowers = [["seedling", "herb", "sunflower"], ["seedling", "herb", "tulip"], ["seedling", "herb", "blossom"]];
+    private static readonly string[][] Flowers = [["seedling", "herb", "sunflower"], ["seedling", "herb", "tulip"],
+        ["seedling", "herb", "blossom"]];
 
     public override Line Title => RainbowTearsLines.Title;
     public override Sprite Thumbnail => Sprite.Stock("rainbow");
@@ -34,7 +36,11 @@ public sealed class RainbowTearsScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 29, Weather = Weather.Clouds }, screens: 2);
         var (decider, drag, edge) = AddScrollers(stage);
-        var camera = stage.Add(new RainbowTearsCameraController { ScrollerDecider = decider, DragScreenScroller = drag, EdgeScreenScroller = edge });
+        var camera = stage.Add(new RainbowTearsCameraController
+        {
+            ScrollerDecider = decider, DragScreenScroller = drag,
+            EdgeScreenScroller = edge
+        });
         var bar = AddProgressBar(stage);
 
         var intro = stage.Timeline("Intro").Say(RainbowTearsLines.LetItOut).Then().Say(RainbowTearsLines.CarryTask);
@@ -102,8 +108,16 @@ public sealed class RainbowTearsScene : MiniGameScene
     private static (ScreenScrollerDecider, DragScreenScroller, EdgeScreenScroller) AddScrollers(GameStage stage)
     {
         var (low, high) = stage.ViewWalls(LeftWall, RightWall);
-        var drag = stage.Add(new DragScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true });
-        var edge = stage.Add(new EdgeScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 7, EdgePercent = 0.15f });
+        var drag = stage.Add(new DragScreenScroller
+        {
+            Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high,
+            DragOnlyWhenNotOverOtherObjects = true
+        });
+        var edge = stage.Add(new EdgeScreenScroller
+        {
+            Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 7,
+            EdgePercent = 0.15f
+        });
         return (stage.Add(new ScreenScrollerDecider { ScreenScrollers = [drag, edge], InitialType = ScreenScrollerType.Drag }), drag, edge);
     }
 
@@ -150,7 +164,11 @@ public sealed class RainbowTearsScene : MiniGameScene
             LeftSwipeTransform = root.Child("StrokeFrom", new Vector2(-1.3f, 0.3f)).Transform,
             RightSwipeTransform = root.Child("StrokeTo", new Vector2(1.3f, 0.3f)).Transform,
         });
-        root.Add(new CloudLooks { Animator = animator, Tears = tears.Transform, SadFace = sad.SceneObject, HappyFace = happy.SceneObject, BlueLids = lids.SceneObject, Cloud = cloud });
+        root.Add(new CloudLooks
+        {
+            Animator = animator, Tears = tears.Transform, SadFace = sad.SceneObject, HappyFace = happy.SceneObject,
+            BlueLids = lids.SceneObject, Cloud = cloud
+        });
         root.Add(new StaysInTheSky { Cloud = cloud, Lowest = 1.4f, Highest = CloudHighest });
         provider.OnDragStart.Wire(cloud, static c => c.OnDragStart());
         provider.OnDragPosition.Wire(cloud, static (c, _) => c.OnDrag());

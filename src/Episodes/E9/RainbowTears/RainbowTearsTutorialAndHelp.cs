@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E9.RainbowTears;
 
-/// <summary>The tutorial's steps of comforting the cloud, the pen that strokes it, and the intro that leads from comforting to carrying.</summary>
+/// <summary>The tutorial's steps of comforting the cloud, the pen that strokes it, and the intro that leads from
+/// comforting to carrying.</summary>
 public sealed class RainbowTearsTutorialAndHelp : Behaviour
 {
     private int _lastReachedThreshold;

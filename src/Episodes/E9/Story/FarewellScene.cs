@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E9.Story;
 
-/// <summary>The host thanks the child and two flowers of the bed open. After the last area the whole garden blooms, and everyone has a party.</summary>
+/// <summary>The host thanks the child and two flowers of the bed open. After the last area the whole garden blooms, and
+/// everyone has a party.</summary>
 internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
     protected override void Write(Script script)

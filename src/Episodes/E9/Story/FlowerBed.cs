@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E9.Story;
 
-/// <summary>The bed of feelings flowers at the front of a story: a sprout for each flower still asleep, the flower for each one in bloom.</summary>
+/// <summary>The bed of feelings flowers at the front of a story: a sprout for each flower still asleep, the flower
+/// for each one in bloom.</summary>
 internal sealed class FlowerBed
 {
     private static readonly string[] Flowers = ["tulip", "sunflower", "blossom", "hibiscus", "rose", "cherry-blossom"];
@@ -11,7 +12,8 @@ internal sealed class FlowerBed
     /// <summary>A low mound of dug earth, darker at its foot, with a few crumbs on top.</summary>
     private static readonly Sprite Soil = Sketch.Centered("FeelingsFlowerBed", 600, 120, pen => pen
         .Solid("M-290 40Q-280 -40 -180 -48H180Q280 -40 290 40Q0 64 -290 40Z", Palette.Brown)
-        .Ellipse(-160, -20, 14, 7, Palette.Brown.Shade(1.5f)).Ellipse(40, -30, 11, 6, Palette.Brown.Shade(1.5f)).Ellipse(190, -14, 13, 6, Palette.Brown.Shade(1.5f)));
+        .Ellipse(-160, -20, 14, 7, Palette.Brown.Shade(1.5f)).Ellipse(40, -30, 11, 6, Palette.Brown.Shade(1.5f))
+            .Ellipse(190, -14, 13, 6, Palette.Brown.Shade(1.5f)));
 
     private FlowerBed(IReadOnlyList<(SpriteRenderer Sprout, SpriteRenderer Flower)> places) => Places = places;
 

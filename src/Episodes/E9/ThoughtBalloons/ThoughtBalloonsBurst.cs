@@ -22,7 +22,8 @@ public sealed class ThoughtBalloonsBurst : BaseBehaviour
     private async Task AffirmAsync(CancellationToken token)
     {
         if (Controller.PoppedBalloon?.BalloonColorData is { } color)
-            await Controller.Said.Say(_ => Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)].PlayRandomAudioAsync(token));
+            await Controller.Said.Say(_ => Game.ColorAudioPlayers[Array.IndexOf(Game.AllBalloonsColorData, color)]
+                .PlayRandomAudioAsync(token));
 
         if (!Controller.IsWon)
             Game.FinishPlainBurst();

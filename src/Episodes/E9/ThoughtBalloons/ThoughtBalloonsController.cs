@@ -130,7 +130,8 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
 
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         return ColoredSplines.Select(spline => spline.TransformToMove)
-            .Where(moved => moved.SceneObject.ActiveInHierarchy && camera.WorldToViewportPoint(moved.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+            .Where(moved => moved.SceneObject.ActiveInHierarchy
+                && camera.WorldToViewportPoint(moved.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
             .MinBy(moved => Vector2.Distance(camera.WorldToScreenPoint(moved.Position).XY(), middle));
     }
 

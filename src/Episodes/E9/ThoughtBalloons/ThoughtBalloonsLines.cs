@@ -15,7 +15,8 @@ public static class ThoughtBalloonsLines
         de: "Zieh einen Gedankenballon zu Vorivo. Die bunten Gedanken machen ihn wieder bunt.",
         en: "Pull a thought balloon over to Vorivo. The colourful thoughts make him colourful again.");
 
-    public static readonly Line NotAllTheWay = new(de: "Zieh den Ballon ganz bis zu Vorivo.", en: "Pull the balloon all the way to Vorivo.");
+    public static readonly Line NotAllTheWay = new(de: "Zieh den Ballon ganz bis zu Vorivo.",
+        en: "Pull the balloon all the way to Vorivo.");
 
     /// <summary>The kind thoughts, one for each coloured balloon, in Vorivo's voice.</summary>
     public static readonly Line[] KindThoughts =

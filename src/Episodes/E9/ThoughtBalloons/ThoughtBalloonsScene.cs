@@ -55,15 +55,18 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         var ava = stage.Character(Cast.Ava, new Vector2(-7.6f, -5.05f), 3.3f, order: 4);
         var ono = stage.Character(Cast.Ono, new Vector2(-5.3f, -5.05f), 3.1f, order: 4);
 
-        var colors = KindBalloons.Select((balloon, index) => new ColorData { Name = balloon.Thought, Color = balloon.Color, Audio = ThoughtBalloonsLines.KindThoughts[index] }).ToArray();
+        var colors = KindBalloons.Select((balloon, index) =>
+            new ColorData { Name = balloon.Thought, Color = balloon.Color, Audio = ThoughtBalloonsLines.KindThoughts[index] }).ToArray();
         var flock = stage.World.Child("Balloons");
         List<(BalloonDraggable Balloon, MoveObjectAlongSpline Path)> kind = [.. colors.Select((color, index) =>
             AddBalloon(stage, flock, color, KindBalloons[index].Thought, index, vorivo.SceneObject.Picture(
                 BalloonsArt.Paint(color.Color, index), PaintSpots[index], width: 0.95f, order: 8).SceneObject.Inactive()))];
         List<(BalloonDraggable Balloon, MoveObjectAlongSpline Path)> gloomy =
-            [.. Enumerable.Range(0, GreyBalloons).Select(index => AddBalloon(stage, flock, null, "cloud-with-rain", KindBalloons.Length + index, null))];
+            [.. Enumerable.Range(0, GreyBalloons)
+                .Select(index => AddBalloon(stage, flock, null, "cloud-with-rain", KindBalloons.Length + index, null))];
 
-        var game = BalloonsSet.Game(stage, creature, ThoughtBalloonsLines.Win, ThoughtBalloonsLines.Task, colors, color => stage.VoicePlayer(color.Audio!));
+        var game = BalloonsSet.Game(stage, creature, ThoughtBalloonsLines.Win, ThoughtBalloonsLines.Task, colors,
+            color => stage.VoicePlayer(color.Audio!));
         game.BalloonGroup = stage.Add(new BalloonGroup
         {
             MovementAreaRect = Rect.FromMinMax(new Vector2(-9, -2), new Vector2(3, 4)),
@@ -85,7 +88,12 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
 
         foreach (var (_, path) in kind.Concat(gloomy))
             path.SceneObject.Add(new ThoughtBalloonsVisibility { Controller = controller, Path = path });
-        var affirmation = stage.Add(new ThoughtBalloonsAffirmationHelper { VorivoAnimator = vorivo.Animator, BalloonsGame = game, Controller = controller });
+        var affirmation =
+            stage.Add(new ThoughtBalloonsAffirmationHelper
+            {
+                VorivoAnimator = vorivo.Animator, BalloonsGame = game,
+                Controller = controller
+            });
         var answers = stage.Add(new ThoughBalloonsAudioHelper
         {
             VorivoAudioPlayer2 = stage.VoicePlayer([.. ThoughtBalloonsLines.GloomyThoughts.Select(thought => thought.Thought)]),
@@ -136,7 +144,8 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static (BalloonDraggable, MoveObjectAlongSpline) AddBalloon(GameStage stage, SceneObject flock, ColorData? color, string thought, int index, SceneObject? paint)
+    private static (BalloonDraggable, MoveObjectAlongSpline) AddBalloon(GameStage stage, SceneObject flock, ColorData? color,
+        string thought, int index, SceneObject? paint)
     {
         var balloon = flock.Child(color?.Name ?? $"gloomy {index}", new Vector2(0, 30));
         var draggable = BalloonsSet.Balloon(balloon, color, BalloonsArt.Grey, BalloonWidth, 10 + index, paint);
@@ -145,7 +154,11 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
 
         var path = stage.World.Child($"Path {index}", default);
         var group = path.Add(new SplineGroup { Spline = Loop(index) });
-        var mover = path.Add(new MoveObjectAlongSpline { TransformToMove = balloon.Transform, TrajectorySplineContainer = group, Duration = 20 });
+        var mover = path.Add(new MoveObjectAlongSpline
+        {
+            TransformToMove = balloon.Transform, TrajectorySplineContainer = group,
+            Duration = 20
+        });
         draggable.OnSelected.Wire(mover, static self => self.StopAnimation(shouldDeactivateSceneObject: false));
         draggable.OnUnselected.Wire(mover, static self => self.MoveObjectToLastPositionAndResumeAnimationLoopedOverSeconds(0.5f));
         return (draggable, mover);
@@ -155,7 +168,8 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
     private static TimelineDirector WinTimeline(Stage stage, Puppet vorivo, IEnumerable<SceneObject> paint)
     {
         var confetti = stage.World.Effect(Effects.Confetti(), VorivoPlace + new Vector2(0, VorivoHeight));
-        var win = stage.Timeline("Win").Call(vorivo, static self => self.Recolor(Skins.Vorivo.Color)).Call(vorivo, static self => self.Cheer())
+        var win = stage.Timeline("Win").Call(vorivo, static self => self.Recolor(Skins.Vorivo.Color))
+            .Call(vorivo, static self => self.Cheer())
             .Play(confetti).Sound(Sounds.Fanfare);
         foreach (var splash in paint)
             win.Hide(splash);

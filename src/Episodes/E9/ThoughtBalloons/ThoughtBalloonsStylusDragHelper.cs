@@ -2,7 +2,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E9.ThoughtBalloons;
 
-/// <summary>Keeps the help's pen starting at the coloured balloon nearest the middle of the screen; with none in view, where it was.</summary>
+/// <summary>Keeps the help's pen starting at the coloured balloon nearest the middle of the screen; with none in
+/// view, where it was.</summary>
 public sealed class ThoughtBalloonsStylusDragHelper : Behaviour
 {
     public required ThoughtBalloonsController ThoughtBalloonsController { get; set; }

@@ -30,7 +30,8 @@ public sealed class TinyTroublesController : BaseBehaviour
 
     public required TinyTroublesLens Lens { get; set; }
 
-    /// <summary>The scene's cursor, if it has one; it and the help's pen are drawn at <see cref="ZoomCursorScale"/> during the levels.</summary>
+    /// <summary>The scene's cursor, if it has one; it and the help's pen are drawn at
+    /// <see cref="ZoomCursorScale"/> during the levels.</summary>
     public Cursor? Cursor { get; set; }
 
     public float ZoomCursorScale { get; set; } = 1;
@@ -187,7 +188,8 @@ public sealed class TinyTroublesController : BaseBehaviour
             // Rufus's "Yes, please!" answers the question, and is not heard without it.
             await AudioService.Sentence(async () =>
             {
-                await AskConstentAudioPlayer.PlayAudioClipAsync(AskConstentAudioPlayer.AudioClips[CurrentLevel % AskConstentAudioPlayer.AudioClipsCount], token);
+                await AskConstentAudioPlayer.PlayAudioClipAsync(
+                    AskConstentAudioPlayer.AudioClips[CurrentLevel % AskConstentAudioPlayer.AudioClipsCount], token);
                 LevelSetups[CurrentLevel].ThumpsUp.SetActive(true);
                 await GiveConsent.PlayRandomAudioAsync(token);
             });

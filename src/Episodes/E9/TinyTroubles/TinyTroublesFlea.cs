@@ -30,7 +30,8 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
 
     public int Lives { get; set; } = 1;
 
-    /// <summary>The lives it started with, taken from <see cref="Lives"/> when it wakes, so that the jump lines count from its template.</summary>
+    /// <summary>The lives it started with, taken from <see cref="Lives"/> when it wakes, so that the jump lines
+    /// count from its template.</summary>
     public int StartLives { get; private set; } = 1;
 
     public bool BeingInTarget { get; private set; }
@@ -132,7 +133,8 @@ public sealed class TinyTroublesFlea : Behaviour, ITriggerEnter, ITriggerExit
                     }
                 }
 
-                await Transform.TweenLocalJump(Transform.Parent is { } parent ? parent.InverseTransformPoint(target.ToVector3()) : target.ToVector3(), 0.5f, 1, JumpTime).WaitAsync(token, TweenCancel.KillAndThrow);
+                await Transform.TweenLocalJump(Transform.Parent is { } parent ? parent.InverseTransformPoint(target.ToVector3())
+                    : target.ToVector3(), 0.5f, 1, JumpTime).WaitAsync(token, TweenCancel.KillAndThrow);
             }
         }
         finally

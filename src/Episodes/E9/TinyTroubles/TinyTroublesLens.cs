@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E9.TinyTroubles;
 
-/// <summary>The magnifying glass: it is centred on a level, grows in when the child may use it, and shrinks away when the level is done.</summary>
+/// <summary>The magnifying glass: it is centred on a level, grows in when the child may use it, and shrinks away
+/// when the level is done.</summary>
 public sealed class TinyTroublesLens : Behaviour
 {
     public const string Tag = "Lens";
@@ -21,7 +22,8 @@ public sealed class TinyTroublesLens : Behaviour
     public void ChangeVisibility(bool show)
     {
         IsShown = show;
-        Transform.TweenScale(show ? TargetTweenSize : 0, TweenSeconds).WithEase(show ? Easing.OutBack : Easing.InQuad).WaitAsync(Lifetime).Forget();
+        Transform.TweenScale(show ? TargetTweenSize : 0, TweenSeconds).WithEase(show ? Easing.OutBack : Easing.InQuad).WaitAsync(Lifetime)
+            .Forget();
     }
 
     protected override void OnCreate() => Transform.LocalScale = Vector3.Zero;

@@ -5,7 +5,8 @@ public sealed record TinyTroublesLevelLines(Line Intro, Line AskConsent);
 
 public static class TinyTroublesLines
 {
-    public static readonly Character Rufus = new(nameof(Rufus), TinyTroublesArt.RufusSkin, Voice.Boy with { Name = nameof(Rufus), Pitch = 60 });
+    public static readonly Character Rufus = new(nameof(Rufus), TinyTroublesArt.RufusSkin,
+        Voice.Boy with { Name = nameof(Rufus), Pitch = 60 });
 
     public static readonly Line Title = new(de: "Kleine Plagegeister", en: "Tiny troubles");
 
@@ -15,7 +16,8 @@ public static class TinyTroublesLines
 
     public static readonly TinyTroublesLevelLines[] Levels =
     [
-        new(Rufus.Says(de: "Hihi, das kitzelt! Da krabbelt etwas auf meinem Kopf.", en: "Hee hee, that tickles! Something's crawling on my head."),
+        new(Rufus.Says(de: "Hihi, das kitzelt! Da krabbelt etwas auf meinem Kopf.",
+            en: "Hee hee, that tickles! Something's crawling on my head."),
             new(de: "Bevor wir jemanden anfassen, fragen wir. Rufus, darf ich mit der Lupe auf deinem Kopf nachsehen?",
                 en: "Before we touch someone, we ask first. Rufus, may I look on your head with the magnifying glass?")),
         new(Rufus.Says(de: "Oh, jetzt kitzelt es am Bauch!", en: "Oh, now it's tickling my tummy!"),
@@ -30,7 +32,8 @@ public static class TinyTroublesLines
         de: "Schieb die Lupe über den Floh und halte sie still, bis er weghüpft.",
         en: "Slide the magnifying glass over the flea and hold it still until it hops away.");
 
-    public static readonly Line FirstFleaFound = new(de: "Du hast den Floh gefunden! Er hüpft davon.", en: "You found the flea! Off it hops.");
+    public static readonly Line FirstFleaFound = new(de: "Du hast den Floh gefunden! Er hüpft davon.",
+        en: "You found the flea! Off it hops.");
 
     public static readonly Line FleaLeaves = new(de: "Tschüss, kleiner Floh!", en: "Bye-bye, little flea!");
 
@@ -40,7 +43,8 @@ public static class TinyTroublesLines
         new(de: "Fast geschafft! Noch einmal!", en: "Nearly there! Once more!"),
     ];
 
-    public static readonly Line SecondFlea = new(de: "Da ist noch ein Floh. Findest du ihn auch?", en: "There's another flea. Can you find that one too?");
+    public static readonly Line SecondFlea = new(de: "Da ist noch ein Floh. Findest du ihn auch?",
+        en: "There's another flea. Can you find that one too?");
 
     public static readonly Line HelperIsHappy = Rufus.Says(de: "Ah, das ist viel besser. Danke!", en: "Ah, that's much better. Thank you!");
 

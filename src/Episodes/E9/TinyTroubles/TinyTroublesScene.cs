@@ -75,15 +75,21 @@ public sealed class TinyTroublesScene : MiniGameScene
 
     private static void Teach(GameStage stage, TinyTroublesController game, TinyTroublesLens lens)
     {
-        var pen = stage.Add(new TinyTroublesLensHelp { Game = game, Lens = lens, StylusDragHelp = stage.Add(new StylusDragHelp { Duration = 1.6f }) });
+        var pen = stage.Add(new TinyTroublesLensHelp
+        {
+            Game = game, Lens = lens,
+            StylusDragHelp = stage.Add(new StylusDragHelp { Duration = 1.6f })
+        });
         var tutorial = stage.Tutorial;
         tutorial.Say(TinyTroublesLines.Greeting);
         tutorial.Do(game, static self => self.Begin());
         game.FinishIntro = tutorial.Await();
         // The lens is the child's once it has been said how to use it: a flea found at once hopped off with a line over the request.
-        tutorial.Ask(TinyTroublesLines.MoveTheLens, mayPlayMeanwhile: false).Does(pen, static self => self.ShowTheWay()).Until(game.OnFleaLostLife);
+        tutorial.Ask(TinyTroublesLines.MoveTheLens, mayPlayMeanwhile: false).Does(pen, static self => self.ShowTheWay())
+            .Until(game.OnFleaLostLife);
 
-        stage.Help.Hint(TinyTroublesLines.MoveTheLens).When(game, static self => self.IsSearching).Does(pen, static self => self.ShowTheWay());
+        stage.Help.Hint(TinyTroublesLines.MoveTheLens).When(game, static self => self.IsSearching)
+            .Does(pen, static self => self.ShowTheWay());
         game.InactivityActionTimer = stage.Help.WhenIdle();
     }
 
@@ -100,7 +106,8 @@ public sealed class TinyTroublesScene : MiniGameScene
         return lens;
     }
 
-    private static TinyTroublesSetUp AddLevel(GameStage stage, Vector2 middle, Vector2[] area, Vector2 lensStart, SceneObject thumbsUp, int index)
+    private static TinyTroublesSetUp AddLevel(GameStage stage, Vector2 middle, Vector2[] area, Vector2 lensStart, SceneObject thumbsUp,
+        int index)
     {
         var level = stage.World.Child($"Level {index}", middle);
         level.Tag = InputService.IgnoreTag;
@@ -149,7 +156,11 @@ public sealed class TinyTroublesScene : MiniGameScene
     {
         var leaving = templates.Child("Leaving flea", default);
         leaving.Tag = InputService.IgnoreTag;
-        return leaving.Add(new TinyTroublesSmallFlea { Rigidbody2D = leaving.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 2.5f }) });
+        return leaving.Add(new TinyTroublesSmallFlea
+        {
+            Rigidbody2D =
+            leaving.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 2.5f })
+        });
     }
 
     private static TimelineDirectorStepper AddSteps(GameStage stage, Puppet rufus)

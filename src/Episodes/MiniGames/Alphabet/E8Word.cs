@@ -61,12 +61,14 @@ public sealed class E8Word : IEquatable<E8Word>
     public bool SaysAtStart(E8Letter letter) => letter.HeardAs.Any(run => RunAt(run, 0));
 
     /// <summary>Whether the word says the letter's sound after its first sound: "Hase" holds the a, "Detektiv" the f of v.</summary>
-    public bool SaysInside(E8Letter letter) => letter.HeardAs.Any(run => Enumerable.Range(1, Math.Max(Sounds.Count - run.Length, 0)).Any(at => RunAt(run, at)));
+    public bool SaysInside(E8Letter letter) =>
+        letter.HeardAs.Any(run => Enumerable.Range(1, Math.Max(Sounds.Count - run.Length, 0)).Any(at => RunAt(run, at)));
 
     public bool SaysAnywhere(E8Letter letter) => SaysAtStart(letter) || SaysInside(letter);
 
     private bool RunAt(string[] run, int at) =>
-        run.Length > 0 && at + run.Length <= Sounds.Count && run.Select((sound, offset) => (sound, offset)).All(pair => Sounds[at + pair.offset] == pair.sound);
+        run.Length > 0 && at + run.Length <= Sounds.Count && run.Select((sound, offset) => (sound, offset))
+            .All(pair => Sounds[at + pair.offset] == pair.sound);
 
     /// <summary>Whether the word begins with the letter's capital form; ignoring case unless only the capital itself may count.</summary>
     public bool StartsWithLetter(E8Letter letter, bool uppercaseOnly = false) =>
@@ -78,7 +80,8 @@ public sealed class E8Word : IEquatable<E8Word>
         var form = letter.LowerCaseLetter;
         if (form.Length == 0)
             yield break;
-        for (var at = Word.IndexOf(form, StringComparison.OrdinalIgnoreCase); at >= 0; at = Word.IndexOf(form, at + form.Length, StringComparison.OrdinalIgnoreCase))
+        for (var at = Word.IndexOf(form, StringComparison.OrdinalIgnoreCase); at >= 0; at =
+            Word.IndexOf(form, at + form.Length, StringComparison.OrdinalIgnoreCase))
             yield return (at, !NotHeardAt.Contains(at));
     }
 
@@ -96,7 +99,8 @@ public sealed class E8Word : IEquatable<E8Word>
     /// the sound inside, but not at the start. "Hase" is one for a; "Ananas" is not, since it starts with the sound, nor would be a
     /// word that starts with the sound written otherwise.
     /// </summary>
-    public bool HoldsLetterInsideOnly(E8Letter letter) => ContainsLetter(letter, allowStart: false) && !StartsWithLetter(letter) && !SaysAtStart(letter);
+    public bool HoldsLetterInsideOnly(E8Letter letter) => ContainsLetter(letter, allowStart: false) && !StartsWithLetter(letter)
+        && !SaysAtStart(letter);
 
     public bool Equals(E8Word? other) => other is not null && string.Equals(Word, other.Word, StringComparison.OrdinalIgnoreCase);
 

@@ -14,30 +14,41 @@ internal static class GermanLetters
             ("A", [Nouns.Apple, Nouns.Monkey, Nouns.Pineapple, LetterNouns.Ant, LetterNouns.Anchor, Nouns.Banana, Nouns.Rabbit]),
             ("B", [Nouns.Ball, Nouns.Banana, Nouns.Bee, Nouns.Tree, Nouns.Book, Nouns.Pear, Nouns.Zebra, Nouns.Helicopter]),
             ("C", [LetterNouns.Clown, LetterNouns.Computer, LetterNouns.Cupcake]),
-            ("D", [LetterNouns.Dolphin, LetterNouns.Dragon, LetterNouns.Shower, LetterNouns.Dinosaur, LetterNouns.Tin, LetterNouns.Radio, LetterNouns.Poodle]),
+            ("D", [LetterNouns.Dolphin, LetterNouns.Dragon, LetterNouns.Shower, LetterNouns.Dinosaur, LetterNouns.Tin, LetterNouns.Radio,
+                LetterNouns.Poodle]),
         ],
         [
-            ("E", [LetterNouns.Donkey, Nouns.Elephant, Nouns.Duck, Nouns.Strawberry, LetterNouns.Angel, LetterNouns.Broom, LetterNouns.Feather]),
+            ("E", [LetterNouns.Donkey, Nouns.Elephant, Nouns.Duck, Nouns.Strawberry, LetterNouns.Angel, LetterNouns.Broom,
+                LetterNouns.Feather]),
             ("F", [Nouns.Fish, Nouns.Fox, Nouns.Frog, LetterNouns.Feather, Nouns.Plane, Nouns.Bike, Nouns.Giraffe, Nouns.Sheep]),
-            ("G", [Nouns.Giraffe, LetterNouns.Goose, Nouns.Present, Nouns.Cucumber, LetterNouns.Violin, LetterNouns.Guitar, Nouns.Hedgehog, Nouns.Bird]),
-            ("H", [Nouns.Dog, Nouns.Rabbit, Nouns.House, LetterNouns.Rooster, LetterNouns.Hammer, LetterNouns.Shark, LetterNouns.Seal, LetterNouns.Hospital]),
+            ("G", [Nouns.Giraffe, LetterNouns.Goose, Nouns.Present, Nouns.Cucumber, LetterNouns.Violin, LetterNouns.Guitar, Nouns.Hedgehog,
+                Nouns.Bird]),
+            ("H", [Nouns.Dog, Nouns.Rabbit, Nouns.House, LetterNouns.Rooster, LetterNouns.Hammer, LetterNouns.Shark, LetterNouns.Seal,
+                LetterNouns.Hospital]),
         ],
         [
             ("I", [Nouns.Hedgehog, LetterNouns.Island, LetterNouns.Ginger, LetterNouns.Igloo, Nouns.Fish, Nouns.Kiwi, Nouns.Penguin]),
             ("J", [LetterNouns.Boy, LetterNouns.YoYo]),
-            ("K", [Nouns.Cat, Nouns.Cow, Nouns.Crown, Nouns.Candle, Nouns.Kiwi, Nouns.Cheese, LetterNouns.Kangaroo, LetterNouns.Camel, Nouns.Rocket, LetterNouns.Broccoli]),
-            ("L", [Nouns.Lion, LetterNouns.Ladder, LetterNouns.Llama, LetterNouns.Spoon, LetterNouns.Lollipop, LetterNouns.Donkey, Nouns.Bird]),
+            ("K", [Nouns.Cat, Nouns.Cow, Nouns.Crown, Nouns.Candle, Nouns.Kiwi, Nouns.Cheese, LetterNouns.Kangaroo, LetterNouns.Camel,
+                Nouns.Rocket, LetterNouns.Broccoli]),
+            ("L", [Nouns.Lion, LetterNouns.Ladder, LetterNouns.Llama, LetterNouns.Spoon, LetterNouns.Lollipop, LetterNouns.Donkey,
+                Nouns.Bird]),
         ],
         [
-            ("M", [Nouns.Mouse, LetterNouns.Moon, Nouns.Watermelon, Nouns.Shell, Nouns.Coin, LetterNouns.Mermaid, LetterNouns.Llama, Nouns.Flower]),
+            ("M", [Nouns.Mouse, LetterNouns.Moon, Nouns.Watermelon, Nouns.Shell, Nouns.Coin, LetterNouns.Mermaid, LetterNouns.Llama,
+                Nouns.Flower]),
             ("N", [LetterNouns.Nose, LetterNouns.Nest, LetterNouns.Needle, LetterNouns.Rhino, Nouns.Banana, Nouns.Duck, Nouns.Lemon]),
-            ("O", [LetterNouns.Ear, LetterNouns.Granny, LetterNouns.Grandpa, Nouns.Olive, Nouns.Orange, LetterNouns.Otter, LetterNouns.Rose, Nouns.Bread]),
-            ("P", [Nouns.Mushroom, Nouns.Penguin, Nouns.Pizza, Nouns.Pepper, LetterNouns.Paintbrush, LetterNouns.Parrot, LetterNouns.Panda, LetterNouns.Caterpillar, LetterNouns.Soup]),
+            ("O", [LetterNouns.Ear, LetterNouns.Granny, LetterNouns.Grandpa, Nouns.Olive, Nouns.Orange, LetterNouns.Otter, LetterNouns.Rose,
+                Nouns.Bread]),
+            ("P", [Nouns.Mushroom, Nouns.Penguin, Nouns.Pizza, Nouns.Pepper, LetterNouns.Paintbrush, LetterNouns.Parrot, LetterNouns.Panda,
+                LetterNouns.Caterpillar, LetterNouns.Soup]),
         ],
         [
             ("Q", [LetterNouns.Jellyfish, Shapes.Square.Noun]),
-            ("R", [Nouns.Rocket, LetterNouns.Rose, LetterNouns.Ring, Nouns.Umbrella, LetterNouns.Robot, LetterNouns.Wheel, LetterNouns.Rainbow, Nouns.Carrot, Nouns.Giraffe]),
-            ("S", [LetterNouns.Sun, LetterNouns.Saw, LetterNouns.Soap, Nouns.Sunflower, LetterNouns.Salad, Nouns.Rabbit, LetterNouns.Nose, LetterNouns.Broom, LetterNouns.Rose]),
+            ("R", [Nouns.Rocket, LetterNouns.Rose, LetterNouns.Ring, Nouns.Umbrella, LetterNouns.Robot, LetterNouns.Wheel,
+                LetterNouns.Rainbow, Nouns.Carrot, Nouns.Giraffe]),
+            ("S", [LetterNouns.Sun, LetterNouns.Saw, LetterNouns.Soap, Nouns.Sunflower, LetterNouns.Salad, Nouns.Rabbit, LetterNouns.Nose,
+                LetterNouns.Broom, LetterNouns.Rose]),
             ("T", [Nouns.Tiger, Nouns.Tomato, Nouns.Tractor, Nouns.Teddy, LetterNouns.Cup, Nouns.Drum, Nouns.Duck, Nouns.Rocket]),
         ],
         [
@@ -48,16 +59,19 @@ internal static class GermanLetters
         ],
         [
             ("Y", [LetterNouns.Hyacinth, LetterNouns.Pyramid]),
-            ("Z", [Nouns.Zebra, Nouns.Lemon, Nouns.Goat, Nouns.Train, LetterNouns.Tent, LetterNouns.Tooth, Nouns.Onion, Nouns.Cat, Nouns.Mushroom]),
+            ("Z", [Nouns.Zebra, Nouns.Lemon, Nouns.Goat, Nouns.Train, LetterNouns.Tent, LetterNouns.Tooth, Nouns.Onion, Nouns.Cat,
+                Nouns.Mushroom]),
             ("Ä", [Nouns.Bear, Nouns.Cheese, LetterNouns.Saw, LetterNouns.Beetle, LetterNouns.Girl]),
             ("Ö", [Nouns.Lion, LetterNouns.Flute, Nouns.Turtle, LetterNouns.Spoon]),
             ("Ü", [LetterNouns.Door, LetterNouns.Chick, LetterNouns.Dice, Nouns.Key]),
             ("ß", [LetterNouns.Foot, LetterNouns.Bouquet]),
         ],
         [
-            ("Sch", [Nouns.Sheep, Nouns.Snail, Nouns.Turtle, Nouns.Butterfly, LetterNouns.Scissors, LetterNouns.Shoe, LetterNouns.Chocolate, Nouns.Fish, Nouns.Cherry, Nouns.Shell]),
+            ("Sch", [Nouns.Sheep, Nouns.Snail, Nouns.Turtle, Nouns.Butterfly, LetterNouns.Scissors, LetterNouns.Shoe, LetterNouns.Chocolate,
+                Nouns.Fish, Nouns.Cherry, Nouns.Shell]),
             ("Ch", [LetterNouns.Milk, Nouns.Peach, LetterNouns.Moose, LetterNouns.Fan, LetterNouns.Girl]),
-            ("Ei", [Nouns.Egg, Nouns.IceCream, LetterNouns.Bucket, LetterNouns.Lizard, LetterNouns.PolarBear, Nouns.Pig, LetterNouns.Violin, LetterNouns.Ladder]),
+            ("Ei", [Nouns.Egg, Nouns.IceCream, LetterNouns.Bucket, LetterNouns.Lizard, LetterNouns.PolarBear, Nouns.Pig, LetterNouns.Violin,
+                LetterNouns.Ladder]),
             ("Au", [Nouns.Car, LetterNouns.Eye, Nouns.Mouse, Nouns.House, Nouns.Tree, LetterNouns.Caterpillar]),
             ("Eu", [Nouns.Owl, LetterNouns.Fire, LetterNouns.Lighthouse, Nouns.Plane]),
             ("Ie", [Nouns.Bee, Nouns.Goat, LetterNouns.Envelope, LetterNouns.Fly, LetterNouns.Mirror, LetterNouns.Boot]),
@@ -79,7 +93,8 @@ internal static class GermanLetters
     /// is murmured, and not the e of "Esel" ("Besen" sounds its first e, not its second); the b that ends the syllable "Hub" of
     /// "Hubschrauber" hardens to a p, while its b of "-ber" is heard.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> UnheardWithin = new Dictionary<string, (Noun, string)[]>
+    public static readonly IReadOnlyDictionary<string, (Noun Word, string Within)[]> UnheardWithin = new Dictionary<string,
+        (Noun, string)[]>
     {
         ["B"] = [(Nouns.Helicopter, "bs")],
         ["E"] =

@@ -22,7 +22,8 @@ public sealed class E8Alphabet
     /// <summary>The letters of the area that the map started the game from.</summary>
     public E8LetterCollection LettersOfArea(int areaIndex) => Areas.ForArea(areaIndex);
 
-    /// <summary>The words of the alphabet's collections written so, in the order given; a text that no collection holds is left out.</summary>
+    /// <summary>The words of the alphabet's collections written so, in the order given; a text that no
+    /// collection holds is left out.</summary>
     public IReadOnlyList<E8Word> FindWords(IEnumerable<string> texts)
     {
         var known = Words.WordCollections.SelectMany(collection => collection.Words).DistinctBy(word => word.Word).ToList();
@@ -42,7 +43,8 @@ public sealed class E8Alphabet
         for (var at = 0; at < text.Length;)
         {
             var rest = text[at..];
-            var letter = longestFirst.Find(entry => entry.LowerCaseLetter.Length > 0 && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase));
+            var letter = longestFirst.Find(entry => entry.LowerCaseLetter.Length > 0
+                && rest.StartsWith(entry.LowerCaseLetter, StringComparison.OrdinalIgnoreCase));
             if (letter is null)
                 return null;
             var written = rest[..letter.LowerCaseLetter.Length];
@@ -141,7 +143,8 @@ public static class LetterLand
         var places = new List<int>();
         if (heardAtTheStartOnly)
         {
-            for (var at = word.IndexOf(letter, 1, StringComparison.OrdinalIgnoreCase); at >= 0; at = word.IndexOf(letter, at + letter.Length, StringComparison.OrdinalIgnoreCase))
+            for (var at = word.IndexOf(letter, 1, StringComparison.OrdinalIgnoreCase); at >= 0; at =
+                word.IndexOf(letter, at + letter.Length, StringComparison.OrdinalIgnoreCase))
                 places.Add(at);
         }
 

@@ -9,7 +9,9 @@ public static class LetterNouns
     public static readonly Noun Ant = Noun.Of("ant", "die Ameise, Ameisen", "ant, ants");
     public static readonly Noun Anchor = Noun.Of("anchor", "der Anker, Anker", "anchor, anchors");
     public static readonly Noun Axe = Noun.Of("axe", "die Axt, Äxte", "axe, axes");
-    public static readonly Noun Astronaut = Noun.Of("astronaut", "der Astronaut, Astronauten", "astronaut, astronauts") with { IsWeak = true };
+    public static readonly Noun Astronaut = Noun.Of("astronaut", "der Astronaut, Astronauten",
+        "astronaut, astronauts") with
+    { IsWeak = true };
     public static readonly Noun Avocado = Noun.Of("avocado", "die Avocado, Avocados", "avocado, avocados");
     public static readonly Noun Hat = Noun.Of("top-hat", "der Zylinder, Zylinder", "hat, hats");
     public static readonly Noun Robot = Noun.Of("robot", "der Roboter, Roboter", "robot, robots");
@@ -51,7 +53,9 @@ public static class LetterNouns
     public static readonly Noun Hammer = Noun.Of("hammer", "der Hammer, Hämmer", "hammer, hammers");
     public static readonly Noun Seal = Noun.Of("seal", "der Seehund, Seehunde", "seal, seals");
     public static readonly Noun Hospital = Noun.Of("hospital", "das Krankenhaus, Krankenhäuser", "hospital, hospitals");
-    public static readonly Noun Superhero = Noun.Of("superhero", "der Superheld, Superhelden", "superhero, superheroes") with { IsWeak = true };
+    public static readonly Noun Superhero = Noun.Of("superhero", "der Superheld, Superhelden",
+        "superhero, superheroes") with
+    { IsWeak = true };
     public static readonly Noun Lighthouse = Noun.Of("lighthouse", "der Leuchtturm, Leuchttürme", "lighthouse, lighthouses");
     public static readonly Noun Island = Noun.Of("desert-island", "die Insel, Inseln", "island, islands");
     public static readonly Noun Ginger = Noun.Of("ginger-root", "der Ingwer, Ingwer", "ginger, ginger");

@@ -20,7 +20,8 @@ public sealed class AnimalEmotionsModel
     private readonly EventStream<LinearMatchingGameItemData[]> _onDataFetched = new();
 
     public AnimalEmotionsModel(
-        LinearMatchingGameConfig gameConfig, WordAudioService wordAudioService, MiniGameDifficultyModel miniGameDifficultyModel, CancellationToken cancellationToken)
+        LinearMatchingGameConfig gameConfig, WordAudioService wordAudioService, MiniGameDifficultyModel miniGameDifficultyModel,
+            CancellationToken cancellationToken)
     {
         (_gameConfig, _wordAudioService, _miniGameDifficultyModel) = (gameConfig, wordAudioService, miniGameDifficultyModel);
         _onDataFetched.AddTo(cancellationToken);
@@ -31,13 +32,15 @@ public sealed class AnimalEmotionsModel
 
     /// <summary>Three items on the right at medium difficulty; two at easy, and at pro, where the round speeds up instead.</summary>
     public void StartRound() =>
-        _onDataFetched.OnNext(GetItemData(_miniGameDifficultyModel.CurrentDifficulty.Value == (int)DifficultyLevel.Medium ? MediumItems : OtherItems));
+        _onDataFetched.OnNext(GetItemData(_miniGameDifficultyModel.CurrentDifficulty.Value == (int)DifficultyLevel.Medium ? MediumItems
+            : OtherItems));
 
     /// <summary>"Great! The dog is happy, too": the praise, the animal with its article, and the feeling.</summary>
     public AudioClip?[] GetOnCorrectMatchAudios(LinearMatchingItemComponent rightSideItem) =>
     [
         _gameConfig.CorrectMatchingAudioA,
-        .. _wordAudioService.GetWordAudio(rightSideItem.Data!.Type, Declination.Nominativ, singular: true, includeArticle: true, isDefiniteArticle: true),
+        .. _wordAudioService.GetWordAudio(rightSideItem.Data!.Type, Declination.Nominativ, singular: true, includeArticle: true,
+            isDefiniteArticle: true),
         _gameConfig.CorrectMatchingAudioB,
         rightSideItem.Data.ValueAudioClip,
     ];

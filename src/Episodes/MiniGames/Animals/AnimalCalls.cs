@@ -142,5 +142,6 @@ public static class AnimalCalls
     ]);
 
     /// <summary>A fish has no call: the bubbles that rise as it swims, each popping a little higher.</summary>
-    public static readonly AudioClip FishBubbles = Synth.Effect([.. new Tone(Drop, 500, 0.1f) { To = 1200 }.Repeat(6, every: 0.16f, rise: 1.1f)]);
+    public static readonly AudioClip FishBubbles =
+        Synth.Effect([.. new Tone(Drop, 500, 0.1f) { To = 1200 }.Repeat(6, every: 0.16f, rise: 1.1f)]);
 }

@@ -45,7 +45,8 @@ public static class AnimalFigures
         .Fill(Paths.Ellipse(-44, 42, 20, 20), Palette.Cream)
         .Box(34, 72, 17, 56, 8, Palette.Orange).Box(34, 90, 17, 24, 8, Dark)
         .Box(-56, 72, 17, 56, 8, Palette.Orange).Box(-56, 90, 17, 24, 8, Dark)
-        .Solid("M-46 24C-46 2 -52 -14 -58 -24L-62 -60L-80 -38L-98 -60L-102 -26C-108 -16 -114 -10 -122 -4C-118 8 -102 12 -88 14C-74 24 -58 32 -46 24Z",
+        .Solid("M-46 24C-46 2 -52 -14 -58 -24L-62 -60L-80 -38L-98 -60L-102 -26C-108 -16 -114 -10 -122 -4C-118 8 -102 12 -88 14C-74 24 " +
+            "-58 32 -46 24Z",
             Palette.Orange)
         .Fill("M-122 -4C-116 8 -102 12 -88 14C-78 20 -66 24 -58 20C-72 8 -92 2 -122 -4Z", Palette.Cream)
         .Fill("M-66 -32L-64 -52L-76 -38Z", Dark).Fill("M-94 -32L-96 -52L-84 -38Z", Dark)
@@ -60,7 +61,8 @@ public static class AnimalFigures
         .Fill(Paths.Ellipse(4, 42, 50, 14), Color.Hex(0xD9DCE4))
         .Fill(Paths.Ellipse(-46, 30, 24, 26), Color.Hex(0xD9DCE4))
         .Box(38, 64, 18, 72, 9, Color.Hex(0x8A8E9E)).Box(-58, 64, 18, 72, 9, Color.Hex(0x8A8E9E))
-        .Solid("M-46 14C-48 -6 -56 -20 -62 -30L-64 -58L-80 -40L-96 -58L-100 -28C-108 -20 -116 -14 -126 -10C-124 4 -106 8 -90 10C-74 22 -58 26 -46 14Z",
+        .Solid("M-46 14C-48 -6 -56 -20 -62 -30L-64 -58L-80 -40L-96 -58L-100 -28C-108 -20 -116 -14 -126 -10C-124 4 -106 8 -90 10C-74 22 " +
+            "-58 26 -46 14Z",
             Color.Hex(0x8A8E9E))
         .Fill("M-126 -10C-124 4 -106 8 -90 10C-78 18 -66 20 -58 16C-72 4 -94 -2 -126 -10Z", Color.Hex(0xD9DCE4))
         .Fill("M-68 -34L-66 -50L-76 -40Z", Palette.Ink.Pale(0.3f)).Fill("M-92 -34L-94 -50L-84 -40Z", Palette.Ink.Pale(0.3f))
@@ -85,7 +87,8 @@ public static class AnimalFigures
         .Solid(Paths.Ellipse(14, 28, 72, 32), Color.Hex(0xE3A84F))
         .Box(40, 66, 20, 68, 10, Color.Hex(0xE3A84F)).Box(-54, 66, 20, 68, 10, Color.Hex(0xE3A84F))
         .Solid(Paths.Fluff(-66, -6, 54, 56, 11), Color.Hex(0xA8582A))
-        .Solid("M-56 -18C-58 -34 -72 -42 -88 -40C-104 -38 -114 -24 -116 -8C-122 0 -124 10 -118 16C-108 24 -90 22 -78 22C-64 20 -54 6 -56 -18Z",
+        .Solid("M-56 -18C-58 -34 -72 -42 -88 -40C-104 -38 -114 -24 -116 -8C-122 0 -124 10 -118 16C-108 24 -90 22 -78 22C-64 20 -54 6 -56 " +
+            "-18Z",
             Color.Hex(0xEDB65E))
         .Fill(Paths.Ellipse(-106, 12, 14, 10), Palette.Cream)
         .Circle(-70, -38, 8, Color.Hex(0xEDB65E))
@@ -144,7 +147,8 @@ public static class AnimalFigures
         .Shadow(0, 100, 112)
         .Box(62, 68, 30, 64, 14, PandaBlack.Pale(0.15f)).Box(-36, 68, 30, 64, 14, PandaBlack.Pale(0.15f))
         .Solid(PandaBody, PandaWhite)
-        .Clip(PandaBody, band => band.Fill("M-40 -60C-30 -20 -34 30 -50 80H-100V-60Z", PandaBlack).Fill(Paths.Ellipse(64, 60, 40, 22), PandaBlack))
+        .Clip(PandaBody, band => band.Fill("M-40 -60C-30 -20 -34 30 -50 80H-100V-60Z", PandaBlack)
+            .Fill(Paths.Ellipse(64, 60, 40, 22), PandaBlack))
         .Box(40, 66, 32, 68, 15, PandaBlack).Box(-58, 66, 32, 68, 15, PandaBlack)
         .Circle(106, 14, 9, PandaWhite)
         .Circle(-94, -34, 11, PandaBlack)

@@ -133,7 +133,8 @@ public class BalloonDraggable : SimpleDraggableView, ITriggerEnter
 
     private async Task MoveLegAsync(CancellationToken token)
     {
-        await TargetTransform.DoMoveWithSpeed(_currentTarget, _currentMoveSpeed).WithEase(Easing.Linear).WaitAsync(token, TweenCancel.KillAndThrow);
+        await TargetTransform.DoMoveWithSpeed(_currentTarget, _currentMoveSpeed).WithEase(Easing.Linear)
+            .WaitAsync(token, TweenCancel.KillAndThrow);
         DetermineTargetAndMove(_currentIsLeft);
     }
 

@@ -44,7 +44,8 @@ public static class BalloonsArt
     /// and vanishes when it bursts. Its picture is named "Body".
     /// </summary>
     public static AnimatorGraph BalloonMoves() => new AnimatorGraph(nameof(BalloonMoves))
-        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(Waves.Stepped(5 * MathF.Sin(t * MathF.Tau), SwayStep))).Looping())
+        .State(new MotionClip("Float", 2.4f, static (pose, t) => pose["Body"].Turn(Waves.Stepped(5 * MathF.Sin(t * MathF.Tau), SwayStep)))
+            .Looping())
         .State(new MotionClip(BalloonDraggable.Kill, 0.25f, static (pose, t) => pose["Body"].Scale(1 + t).Show(t < 0.95f)))
         .OnTrigger(BalloonDraggable.Kill, BalloonDraggable.Kill);
 

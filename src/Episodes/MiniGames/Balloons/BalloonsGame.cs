@@ -41,7 +41,11 @@ public sealed class BalloonsGame : BaseBehaviour
     public required Transform CreatureBalloonTransform { get; set; }
     public required SpriteRenderer CreatureBalloonRenderer { get; set; }
     /// <summary>Set by the scene once the group, which needs the game, exists.</summary>
-    public BalloonGroup BalloonGroup { get => field ?? throw new InvalidOperationException("The balloons game has no balloon group."); set; }
+    public BalloonGroup BalloonGroup
+    {
+        get => field
+        ?? throw new InvalidOperationException("The balloons game has no balloon group."); set;
+    }
     public Label? ColorText { get; set; }
     public EngineEvent OnBurstBalloonActions { get; } = new();
     public EngineEvent OnHelpAction { get; } = new();
@@ -106,7 +110,8 @@ public sealed class BalloonsGame : BaseBehaviour
             PlayColorAudioOnTap(color);
     }
 
-    public void PlayColorAudioOnTap(ColorData colorData) => ColorAudioPlayers[Array.IndexOf(AllBalloonsColorData, colorData)].PlayRandomAudio();
+    public void PlayColorAudioOnTap(ColorData colorData) => ColorAudioPlayers[Array.IndexOf(AllBalloonsColorData, colorData)]
+        .PlayRandomAudio();
 
     public void ColorCreature() => _burst?.ColorParts();
 

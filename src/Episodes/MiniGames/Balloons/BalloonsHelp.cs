@@ -27,7 +27,8 @@ public class BalloonsHelp : Behaviour
     }
 
     protected virtual void PerformDragHelp(Vector3 balloonPosition, Vector3 creaturePosition) =>
-        StylusDrag.PerformCustomDragAnimation(balloonPosition, creaturePosition, Vector2.Distance(balloonPosition.XY(), creaturePosition.XY()) / DragSpeed);
+        StylusDrag.PerformCustomDragAnimation(balloonPosition, creaturePosition,
+            Vector2.Distance(balloonPosition.XY(), creaturePosition.XY()) / DragSpeed);
 
     protected override void OnStart() => Game.OnPlayDragHelp.SubscribeBlind(MinigameHelp.RequestHelp, Lifetime);
 }

@@ -13,7 +13,8 @@ public sealed record BalloonCreature(Puppet Puppet, SceneObject Target, SceneObj
 /// <summary>What every balloon game has: the grey creature, its balloon and splash, and the game that bursts balloons over it.</summary>
 public static class BalloonsSet
 {
-    /// <summary>Greys the creature standing at its place, and puts up the target around it, the balloon in its hand and the splash.</summary>
+    /// <summary>Greys the creature standing at its place, and puts up the target around it, the balloon in its
+    /// hand and the splash.</summary>
     public static BalloonCreature Creature(Stage stage, Puppet puppet, string name, Vector2 place, float height, float balloonWidth)
     {
         puppet.Recolor(BalloonsArt.Grey);
@@ -46,7 +47,8 @@ public static class BalloonsSet
 
     /// <summary>The game, with a line for its end, one for a skipped tutorial, and a player for the word or line of each colour.</summary>
     public static BalloonsGame Game(
-        GameStage stage, BalloonCreature creature, Line complete, Line skip, ColorData[] colors, Func<ColorData, AudioPlayer> colorPlayer) =>
+        GameStage stage, BalloonCreature creature, Line complete, Line skip, ColorData[] colors, Func<ColorData,
+            AudioPlayer> colorPlayer) =>
         stage.Add(new BalloonsGame
         {
             MistakesUntilHelp = 3,

@@ -3,7 +3,8 @@ using Korvani.Common.Misc.Components.Touching;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
-/// <summary>A piece of a basket game's sentence: the child carries it into a target, taps it to hear it, and it knows its way home.</summary>
+/// <summary>A piece of a basket game's sentence: the child carries it into a target, taps it to hear it, and it
+/// knows its way home.</summary>
 public class BasketDraggable : BaseBehaviour
 {
     private Transform? _homeTransform;

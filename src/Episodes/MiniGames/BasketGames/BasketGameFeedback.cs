@@ -34,7 +34,8 @@ public sealed class BasketGameFeedback : BaseBehaviour
     public Task PlayNumberVoiceline(int number, CancellationToken cancellationToken) =>
         AudioPlayerCooldown.PlayAudioClipAsync(NumberVoicelines[number], cancellationToken);
 
-    /// <summary>Cuts the basket said before short. One thing is said with its article; none or several with the number and the plural.</summary>
+    /// <summary>Cuts the basket said before short. One thing is said with its article; none or several with the
+    /// number and the plural.</summary>
     public async Task PlayValueDraggableVoiceline(BasketValueDraggable valueDraggable, CancellationToken cancellationToken)
     {
         var token = AsyncTaskHelper.RefreshTokenSource(ref _announcementCTS, Lifetime);
@@ -77,10 +78,12 @@ public sealed class BasketGameFeedback : BaseBehaviour
     }
 
     public Task PlayRoundWon(
-        BasketValueDraggable leftDraggable, ComparisonStatement statement, BasketValueDraggable rightDraggable, CancellationToken cancellationToken) =>
+        BasketValueDraggable leftDraggable, ComparisonStatement statement, BasketValueDraggable rightDraggable,
+            CancellationToken cancellationToken) =>
         PlayRoundWon(leftDraggable.Value, statement, rightDraggable.Value, cancellationToken);
 
-    /// <summary>Announces the next round, whose things are the child's once it has been announced: one put in at once was counted over it.</summary>
+    /// <summary>Announces the next round, whose things are the child's once it has been announced: one put in at once
+    /// was counted over it.</summary>
     public async Task PlayNextRound(CancellationToken cancellationToken)
     {
         _input.InputEnabled = false;

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Inactivity;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
-/// <summary>Lets the idle help come while the child is to act: off from a true sentence to the next round's set-up, and after the win.</summary>
+/// <summary>Lets the idle help come while the child is to act: off from a true sentence to the next round's
+/// set-up, and after the win.</summary>
 public sealed class BasketGameInactivityDetection : Behaviour
 {
     public required BasketGameEvents Events { get; set; }

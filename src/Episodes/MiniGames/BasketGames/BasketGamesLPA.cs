@@ -2,7 +2,8 @@ using Korvani.Common.LearningProgressAnalytics;
 
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
-/// <summary>A round runs from its set-up to its true sentence; each false sentence is an error. Refused drops and taps count nothing.</summary>
+/// <summary>A round runs from its set-up to its true sentence; each false sentence is an error. Refused drops and
+/// taps count nothing.</summary>
 public sealed class BasketGamesLPA : LearningProgressAnalyticsAdapter
 {
     public BasketGameEvents? BasketGameEvents { get; set; }

@@ -7,7 +7,8 @@ public sealed class BasketItem : DataAsset
 
     public Sprite? SpriteWitOutline { get; init; }
 
-    /// <summary>Said before <see cref="SingularClip"/> when the name alone lacks its article; empty when the name already holds it.</summary>
+    /// <summary>Said before <see cref="SingularClip"/> when the name alone lacks its article; empty when the
+    /// name already holds it.</summary>
     public AudioClip? SingularArticle { get; init; }
 
     /// <summary>"ein Apfel", "an apple".</summary>

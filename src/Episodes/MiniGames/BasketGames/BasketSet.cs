@@ -42,9 +42,14 @@ public static class BasketSet
 
     /// <summary>An inactive basket for <see cref="BasketValueDraggableFactory"/> to copy.</summary>
     public static BasketValueDraggable BasketTemplate(Stage stage, string name = "Basket template") =>
-        BasketTemplate(stage, (drag, tap, view) => new BasketValueDraggable { DraggableComponent = drag, TappableComponent = tap, BasketView = view }, name);
+        BasketTemplate(stage, (drag, tap, view) => new BasketValueDraggable
+        {
+            DraggableComponent = drag, TappableComponent = tap,
+            BasketView = view
+        }, name);
 
-    /// <summary>An inactive basket made by <paramref name="make"/>, which is handed its drag, tap and view, for a game's own kind of basket.</summary>
+    /// <summary>An inactive basket made by <paramref name="make"/>, which is handed its drag, tap and view, for a game's
+    /// own kind of basket.</summary>
     public static T BasketTemplate<T>(Stage stage, Func<DraggableComponent, Tappable, BasketView, T> make, string name = "Basket template")
         where T : BasketValueDraggable
     {
@@ -76,16 +81,19 @@ public static class BasketSet
         var places = Enumerable.Range(0, Places).Select(index =>
         {
             var (row, column) = (index / 5, index % 5);
-            return parent.Picture(PropArt.Disc, at + new Vector2((column - 2) * spacing, row * spacing), width: itemWidth, order: row == 0 ? order + 1 : order);
+            return parent.Picture(PropArt.Disc, at + new Vector2((column - 2) * spacing, row * spacing), width: itemWidth,
+                order: row == 0 ? order + 1 : order);
         }).ToArray();
         return parent.Add(new BasketView { Objects = places, ItemWidth = itemWidth });
     }
 
     /// <summary>
-    /// A tile that shows a sign, made into a piece by <paramref name="make"/>, which is handed the tile's picture to set. It stands in a home
+    /// A tile that shows a sign, made into a piece by <paramref name="make"/>, which is handed the tile's
+    /// picture to set. It stands in a home
     /// of its own at <paramref name="at"/>, where it goes back to.
     /// </summary>
-    public static T SignPiece<T>(SceneObject parent, Vector2 at, Func<DraggableComponent, Tappable, SpriteRenderer, T> make, string name = "Sign")
+    public static T SignPiece<T>(SceneObject parent, Vector2 at, Func<DraggableComponent, Tappable, SpriteRenderer, T> make,
+        string name = "Sign")
         where T : BasketDraggable
     {
         var root = parent.Child($"{name} home", at).Child(name, Vector2.Zero);
@@ -127,11 +135,17 @@ public static class BasketSet
             WinVoicelines = ForEachDifficulty(stage, () => stage.VoicePlayer(win)),
         });
 
-    /// <summary>One player for each difficulty, each made by <paramref name="player"/>: the next-round and win lines of a basket game.</summary>
+    /// <summary>One player for each difficulty, each made by <paramref name="player"/>: the next-round and win
+    /// lines of a basket game.</summary>
     public static AudioPlayerDifficultyCollection ForEachDifficulty(GameStage stage, Func<AudioPlayer> player) =>
-        stage.Add(new AudioPlayerDifficultyCollection { DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(), Pro = player() });
+        stage.Add(new AudioPlayerDifficultyCollection
+        {
+            DifficultyComponent = stage.Difficulty, Easy = player(), Medium = player(),
+            Pro = player()
+        });
 
-    private static T Piece<T>(SceneObject root, SceneObject face, Vector2 size, Func<DraggableComponent, Tappable, T> make) where T : BasketDraggable
+    private static T Piece<T>(SceneObject root, SceneObject face, Vector2 size, Func<DraggableComponent, Tappable,
+        T> make) where T : BasketDraggable
     {
         root.HitBox(size.X, size.Y);
         root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });

@@ -18,7 +18,8 @@ public sealed class BasketValueDraggableFactory : Behaviour
         return basket;
     }
 
-    /// <summary>One new basket for each value, made as the sequence is walked; with <paramref name="sameType"/> all show one kind.</summary>
+    /// <summary>One new basket for each value, made as the sequence is walked; with
+    /// <paramref name="sameType"/> all show one kind.</summary>
     public IEnumerable<BasketValueDraggable> Create(IEnumerable<int> values, bool sameType)
     {
         Func<BasketItem> typeSource = RandomItemType;

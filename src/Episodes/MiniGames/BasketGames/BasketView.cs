@@ -18,6 +18,7 @@ public sealed class BasketView : Behaviour
     public void ThrowIfAmountTooHigh(int amount)
     {
         if (amount > Objects.Count)
-            throw new ArgumentOutOfRangeException(nameof(amount), $"{nameof(amount)} is {amount}, but there's only {Objects.Count} SpriteRenderers");
+            throw new ArgumentOutOfRangeException(nameof(amount),
+                $"{nameof(amount)} is {amount}, but there's only {Objects.Count} SpriteRenderers");
     }
 }

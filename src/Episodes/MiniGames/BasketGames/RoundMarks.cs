@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.MiniGames.BasketGames;
 
-/// <summary>A row of pale stars, one for each round; a true sentence lights the next, so the child sees how far the game has come.</summary>
+/// <summary>A row of pale stars, one for each round; a true sentence lights the next, so the child sees how
+/// far the game has come.</summary>
 public sealed class RoundMarks : Behaviour
 {
     private const float Width = 0.62f;

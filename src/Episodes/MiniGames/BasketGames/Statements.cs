@@ -30,6 +30,7 @@ public static class Statements
     public static Line Sentence(int left, ComparisonStatement statement, int right)
     {
         var said = (Line)statement.Announcement!;
-        return new Line($"{Numbers.Spoken(left).De} {said.De} {Numbers.Spoken(right).De}", $"{Numbers.Spoken(left).En} {said.En} {Numbers.Spoken(right).En}");
+        return new Line($"{Numbers.Spoken(left).De} {said.De} {Numbers.Spoken(right).De}",
+            $"{Numbers.Spoken(left).En} {said.En} {Numbers.Spoken(right).En}");
     }
 }

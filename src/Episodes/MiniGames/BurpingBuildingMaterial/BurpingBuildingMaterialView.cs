@@ -77,13 +77,15 @@ public class BurpingBuildingMaterialView : BaseBehaviour
             ChooseVehicleParts();
         else if (Shapes.Length != ColumnPoints.Length)
             KorLogger.LogError(
-                this, $"Number of shapes do not match with number of column points! Shapes={Shapes.Length} vs. ColumnPoints={ColumnPoints.Length}");
+                this, $"Number of shapes do not match with number of column points! Shapes={Shapes.Length} vs. " +
+                    $"ColumnPoints={ColumnPoints.Length}");
 
         _model.OnEatStone.SubscribeBlind(EatStone, Lifetime);
         _model.OnShapeAppear.Where(_ => Index < Shapes.Length).Subscribe(ShapeAppears, Lifetime);
         _model.OnShapeMoveToColumn.Where(_ => Index < Shapes.Length).SubscribeBlind(ShapeMovesToColumn, Lifetime);
         _model.OnColumnCompleted.SubscribeBlind(CompleteColumn, Lifetime);
-        // A giggle begun is heard to its end, finger on or off; a touch begins the next once it has ended, until he has been tickled enough.
+        // A giggle begun is heard to its end, finger on or off; a touch begins the next once it has ended,
+        // until he has been tickled enough.
         _touchDurationService.IsTouching.Skip(1).Where(isTouching => isTouching && !_isTickledEnough)
             .SubscribeBlind(TickleAudioPlayer.ResumeOrStartContinuous, Lifetime);
         _touchDurationService.OnCompleted.SubscribeBlind(FinishTickling, Lifetime);

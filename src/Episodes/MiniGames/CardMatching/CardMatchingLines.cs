@@ -12,7 +12,8 @@ internal static class CardMatchingLines
         de: "Merk dir, wo die Karten liegen, und finde alle Paare!",
         en: "Remember where the cards are, and find all the pairs!");
     public static readonly Line RoundDone = new(
-        de: "Super, das waren alle Paare! Jetzt mische ich die Karten neu.", en: "Brilliant, that's all the pairs! Now I'll shuffle the cards.");
+        de: "Super, das waren alle Paare! Jetzt mische ich die Karten neu.",
+            en: "Brilliant, that's all the pairs! Now I'll shuffle the cards.");
     public static readonly Line NewCards = new(
         de: "Alle gefunden! Gleich liegen neue Karten auf dem Tisch.", en: "You found them all! New cards are coming to the table.");
     public static readonly Line End = new(de: "Hurra, du hast alle Paare gefunden!", en: "Hooray, you found all the pairs!");

@@ -24,7 +24,8 @@ public sealed class CaveGameController : BaseBehaviour
 
     public required CaveGameConfig Config { get; set; }
 
-    /// <summary>Says what the game goes on to say by itself, a sentence at a time; a touch that cuts a word of it ends the sentence.</summary>
+    /// <summary>Says what the game goes on to say by itself, a sentence at a time; a touch that cuts a word of
+    /// it ends the sentence.</summary>
     public required AudioPlayer Voice { get; set; }
 
     public required MazeMap[] Maps { get; set; }

@@ -18,7 +18,8 @@ public static class ClockArt
     private const float NumberRing = 2.08f * Px;
 
     /// <summary>The day face; without numerals it is a face whose numbers a game puts on one by one.</summary>
-    public static Sprite Dial(Color rim, bool numerals = true) => Sketch.Centered($"ClockDial {rim} {numerals}", 2 * Face + 40, 2 * Face + 60, pen =>
+    public static Sprite Dial(Color rim, bool numerals = true) =>
+        Sketch.Centered($"ClockDial {rim} {numerals}", 2 * Face + 40, 2 * Face + 60, pen =>
     {
         pen.Circle(0, 16, Face + 2, Palette.Ink.WithAlpha(0.12f))
             .Circle(0, 8, Face, rim.Shade(0.9f)).Circle(0, 0, Face, rim)
@@ -30,7 +31,8 @@ public static class ClockArt
     });
 
     /// <summary>One number of the day face, as <see cref="Dial"/> draws it, for a game that puts it at <see cref="NumberPlace"/>.</summary>
-    public static Sprite Numeral(int hour) => Sketch.Centered($"ClockNumeral {hour}", 110, 90, pen => pen.Text($"{hour}", 0, 0, 64, Palette.Ink));
+    public static Sprite Numeral(int hour) => Sketch.Centered($"ClockNumeral {hour}", 110, 90,
+        pen => pen.Text($"{hour}", 0, 0, 64, Palette.Ink));
 
     /// <summary>The face of the afternoon and evening: warm like the low sun, with a sun going down.</summary>
     public static Sprite EveningDial(Color rim) => Sketch.Centered($"ClockDialEvening {rim}", 2 * Face + 40, 2 * Face + 60, pen =>
@@ -48,7 +50,8 @@ public static class ClockArt
 
     public static Sprite SecondHand { get; } = Hand(nameof(SecondHand), MinuteHandLength * Px, 6, Palette.Orange.Shade(0.85f));
 
-    public static Sprite Cap { get; } = Sketch.Centered("ClockCap", 56, 56, pen => pen.Circle(0, 0, 24, Palette.Yellow.Shade(0.8f)).Circle(0, -3, 19, Palette.Yellow));
+    public static Sprite Cap { get; } = Sketch.Centered("ClockCap", 56, 56, pen =>
+        pen.Circle(0, 0, 24, Palette.Yellow.Shade(0.8f)).Circle(0, -3, 19, Palette.Yellow));
 
     /// <summary>Where the number of an hour stands on the dial, in units from its centre.</summary>
     public static Vector2 NumberPlace(int hour) => Places.Ring(12, default, NumberRing / Px)[hour % 12];
@@ -73,7 +76,9 @@ public static class ClockArt
     /// stripe along it.
     /// </summary>
     public static Sketch DrawHand(Sketch pen, float length, float width, Color color) => pen
-        .Fill(FormattableString.Invariant($"M{-width / 2} {width * 1.6f}L{-width / 2} {-length + width}Q0 {-length - width * 0.2f} {width / 2} {-length + width}L{width / 2} {width * 1.6f}Z"), color)
+        .Fill(FormattableString.Invariant(
+            $"M{-width / 2} {width * 1.6f}L{-width / 2} {-length + width}Q0 {-length - width * 0.2f} {width / 2} ") +
+                FormattableString.Invariant($"{-length + width}L{width / 2} {width * 1.6f}Z"), color)
         .Fill(Paths.Box(-width / 4, -length * 0.55f, width / 4, length * 0.75f, width / 8), color.Pale(0.3f));
 
     private static Sprite Hand(string name, float length, float width, Color color) =>

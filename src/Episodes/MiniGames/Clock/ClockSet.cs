@@ -97,7 +97,8 @@ public static class ClockSet
         if (!options.Interactive)
             return new ClockParts(clock, null, null);
 
-        var minutes = options.MinuteHandTurns ? Turnable(minuteHand, HandType.MinuteHand, ClockArt.MinuteHandLength, options.SnapToNumbers) : null;
+        var minutes = options.MinuteHandTurns ? Turnable(minuteHand, HandType.MinuteHand, ClockArt.MinuteHandLength, options.SnapToNumbers)
+            : null;
         clock.MinuteHandDraggable = minutes?.Get<E11RotateOnDrag>();
         if (!options.HourHandTurns)
             return new ClockParts(clock, minutes, null);

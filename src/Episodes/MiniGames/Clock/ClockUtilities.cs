@@ -25,7 +25,8 @@ public static class ClockUtilities
         return ConvertAnglesToTimeSpan(minuteAngle, hourAngle);
     }
 
-    /// <summary>The time of day, from 0:00 to 23:59, of a clock face's hours and minutes in a half of the day; seconds are dropped.</summary>
+    /// <summary>The time of day, from 0:00 to 23:59, of a clock face's hours and minutes in a half of the day;
+    /// seconds are dropped.</summary>
     public static TimeSpan ConvertTo24HourFormat(SerializedTime time, E11InputClock.MeridiemIndicator meridiem) => meridiem switch
     {
         E11InputClock.MeridiemIndicator.Am when time.Hours == 12 => new TimeSpan(0, time.Minutes, 0),

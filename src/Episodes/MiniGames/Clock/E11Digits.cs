@@ -14,6 +14,7 @@ public sealed class E11DigitsContainer : AssetContainer<E11Digits>
     /// <summary>The twelve numbers of a clock's dial, 1 to 12.</summary>
     public static E11DigitsContainer Dial { get; } = new()
     {
-        Container = [.. Enumerable.Range(1, E11ManualClockSet.HoursPerClock).Select(value => new E11Digits { Value = value, Title = $"{value}" })],
+        Container = [.. Enumerable.Range(1, E11ManualClockSet.HoursPerClock)
+            .Select(value => new E11Digits { Value = value, Title = $"{value}" })],
     };
 }

@@ -43,7 +43,8 @@ public sealed class E11RotateOnDrag : BaseBehaviour
     protected override void OnCreate()
     {
         DraggableEventProvider = Get<DraggableEventProvider>()
-            ?? throw new InvalidOperationException($"{SceneObject.Name} turns a hand by drags, but has no {nameof(DraggableEventProvider)}");
+            ?? throw new InvalidOperationException(
+                $"{SceneObject.Name} turns a hand by drags, but has no {nameof(DraggableEventProvider)}");
         if (TargetTransform is null)
             Log.Error("Target transform is null, pls set one", this);
         DraggableEventProvider.OnDragAction.Wire(this, static (self, offset) => self.DragAction(offset));

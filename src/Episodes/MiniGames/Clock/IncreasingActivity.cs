@@ -2,7 +2,8 @@ using Korvani.Toolkit.Animation;
 
 namespace Korvani.Episodes.MiniGames.Clock;
 
-/// <summary>Lets a game's progress show in its surroundings: particles that switch on, a setting that changes, an animation that grows.</summary>
+/// <summary>Lets a game's progress show in its surroundings: particles that switch on, a setting that changes, an
+/// animation that grows.</summary>
 public sealed class IncreasingActivity : Behaviour
 {
     // The animation's last frame loops back to its first, so a full amount stops just short of it.

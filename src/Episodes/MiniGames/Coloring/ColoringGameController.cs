@@ -43,7 +43,8 @@ public sealed class ColoringGameController : BaseBehaviour
     public IReadOnlyReactiveCollection<Color> UniqueColorsUsed => _uniqueColorsUsed;
 
     /// <summary>The parts of the pictures that are shown.</summary>
-    public IEnumerable<ColoringComponent> Parts => Objects.Where(picture => picture.SceneObject.ActiveInHierarchy).SelectMany(picture => picture.Parts);
+    public IEnumerable<ColoringComponent> Parts => Objects.Where(picture => picture.SceneObject.ActiveInHierarchy)
+        .SelectMany(picture => picture.Parts);
 
     public void SelectColor(int index) => Select(index, sayIt: true);
 

@@ -22,6 +22,7 @@ public static class NumberOperators
 
     private static NumberOperator Of(OperatorType type, string symbol, Line said) => new()
     {
-        Type = type, OperatorString = symbol, OperatorSprite = PropArt.Glyph(symbol, Palette.Ink), OperatorAudioClips = [said], Name = $"{type}",
+        Type = type, OperatorString = symbol, OperatorSprite = PropArt.Glyph(symbol, Palette.Ink), OperatorAudioClips = [said],
+        Name = $"{type}",
     };
 }

@@ -94,7 +94,8 @@ public class FeelingsWebConnectionManager : Behaviour
 
     public async Task DeactivateConnection(FeelingsWebNode? node1, FeelingsWebNode? node2, CancellationToken token)
     {
-        if (node1 is null || node2 is null || node1 == node2 || !ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection))
+        if (node1 is null || node2 is null || node1 == node2
+            || !ConnectionTable.TryGetValue(new NodeCombination(node1, node2), out var connection))
             return;
 
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, Lifetime);

@@ -41,7 +41,8 @@ public class FeelingsWebNode : Behaviour
     public Rect? Area { get; set; }
 
     /// <summary>A thread of this node crosses another thread.</summary>
-    public bool HasCollision => _parentManager is { } manager && ConnectedNodes.Any(other => manager.CheckConnectionHasCollision(this, other));
+    public bool HasCollision => _parentManager is { } manager
+        && ConnectedNodes.Any(other => manager.CheckConnectionHasCollision(this, other));
 
     public bool IsHidden => Vector3.DistanceSquared(Transform.LocalScale, Vector3.Zero) < MinimumMove * MinimumMove;
 
@@ -84,7 +85,8 @@ public class FeelingsWebNode : Behaviour
 
     protected override void OnUpdate() => FollowMovement();
 
-    /// <summary>Redraws the threads once the node has moved since the last frame; a node first shown away from the origin draws them.</summary>
+    /// <summary>Redraws the threads once the node has moved since the last frame; a node first shown away from
+    /// the origin draws them.</summary>
     protected virtual void FollowMovement()
     {
         if (_parentManager is null)

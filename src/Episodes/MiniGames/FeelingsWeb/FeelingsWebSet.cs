@@ -10,12 +10,14 @@ public static class FeelingsWebSet
     /// </summary>
     /// <param name="width">The line's width; the glow is <paramref name="glowWidth"/> wide, just under it.</param>
     /// <param name="crossingMarker">Makes the mark shown where the thread crosses another, if the game shows one.</param>
-    public static SceneObject Thread(GameStage stage, float width, float glowWidth, Color glow, int order, Func<SceneObject>? crossingMarker = null)
+    public static SceneObject Thread(GameStage stage, float width, float glowWidth, Color glow, int order,
+        Func<SceneObject>? crossingMarker = null)
     {
         var template = stage.Template("Thread");
         var line = template.Add(new LineRenderer { StartWidth = width, EndWidth = width, SortingOrder = order });
         var glowObject = template.Child("Glow", Vector2.Zero);
-        var glowLine = glowObject.Add(new LineRenderer { StartWidth = glowWidth, EndWidth = glowWidth, SortingOrder = order - 1, Color = glow });
+        var glowLine =
+            glowObject.Add(new LineRenderer { StartWidth = glowWidth, EndWidth = glowWidth, SortingOrder = order - 1, Color = glow });
         glowObject.Add(new CopyLineRenderer { SourceLineRenderer = line, TargetLineRenderer = glowLine });
         var body = template.Child("Crossing body", Vector2.Zero).Add(new BoxCollider { IsTrigger = true });
         body.SceneObject.Layer = Layers.IgnoreRays;

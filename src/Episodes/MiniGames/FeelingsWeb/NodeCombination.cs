@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.MiniGames.FeelingsWeb;
 
-/// <summary>Two linked nodes as one key, the same whichever order they are given in: the one earlier among its siblings comes first.</summary>
+/// <summary>Two linked nodes as one key, the same whichever order they are given in: the one earlier among its
+/// siblings comes first.</summary>
 public readonly record struct NodeCombination
 {
     public NodeCombination(FeelingsWebNode a, FeelingsWebNode b) =>

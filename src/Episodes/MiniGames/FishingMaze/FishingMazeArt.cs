@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Korvani.Episodes.MiniGames.FishingMaze;
 
-/// <summary>The pictures of a fishing maze: a reef cut by channels of open water, the reel, the hook and the bubbles that hold the items.</summary>
+/// <summary>The pictures of a fishing maze: a reef cut by channels of open water, the reel, the hook and the bubbles
+/// that hold the items.</summary>
 public static class FishingMazeArt
 {
     private const float Margin = 0.9f;
@@ -41,7 +42,8 @@ public static class FishingMazeArt
         return Sketch.Within($"FishingChannels{name}", left - 30, top - 30, right + 30, bottom + 30, pen => pen
             .At(0, 14, inner => inner.Fill(Paths.Box((left + right) / 2, (top + bottom) / 2, right - left, bottom - top, 70), reef.Shade()))
             .Fill(Paths.Box((left + right) / 2, (top + bottom) / 2, right - left, bottom - top, 70), reef)
-            .Clip(Paths.Box((left + right) / 2, (top + bottom) / 2, right - left, bottom - top, 70), inner => Speckle(inner, left, top, right, bottom, reef))
+            .Clip(Paths.Box((left + right) / 2, (top + bottom) / 2, right - left, bottom - top, 70),
+                inner => Speckle(inner, left, top, right, bottom, reef))
             .Line(ways, water.Shade(), channelWidth * 100 + 16)
             .Line(ways, water, channelWidth * 100)
             .Line(ways, water.Pale(0.25f), channelWidth * 30, 6, 40));

@@ -16,7 +16,8 @@ public static class FishingMazeSet
     public static Vector2 ReelOnTheJetty(float jetty) => new(-7.8f, jetty - 0.25f);
 
     /// <summary>The rod hangs its hook at <paramref name="hookAt"/>; the reel's crank turns while the line comes in.</summary>
-    public static (FishingLettersDrawEventProvider Drawing, FishingLettersDrawLineRenderer Line) Rod(Stage stage, Vector2 hookAt, Vector2 reelAt, int order = 8)
+    public static (FishingLettersDrawEventProvider Drawing, FishingLettersDrawLineRenderer Line) Rod(Stage stage, Vector2 hookAt,
+        Vector2 reelAt, int order = 8)
     {
         var rod = stage.World.Child("Rod", default);
         rod.Picture(FishingMazeArt.Reel, reelAt, width: 1.3f, order: order);
@@ -36,13 +37,15 @@ public static class FishingMazeSet
         var hook = hookObject.Add(new FishingLettersHook());
 
         var drawing = rod.Add(new FishingLettersDrawEventProvider { DrawLineRenderer = null!, Hook = hook });
-        var renderer = rod.Add(new FishingLettersDrawLineRenderer { LineRenderer = line, Hook = hook, DrawEventProvider = drawing, Crank = crank });
+        var renderer =
+            rod.Add(new FishingLettersDrawLineRenderer { LineRenderer = line, Hook = hook, DrawEventProvider = drawing, Crank = crank });
         drawing.DrawLineRenderer = renderer;
         return (drawing, renderer);
     }
 
     /// <summary>The maze's channels and junctions; its first junction lies at the hook.</summary>
-    public static (SceneObject Root, FishingLettersPathJunctionPoint[] Junctions) Maze(SceneObject parent, string name, FishingMazeLayout layout, Color water)
+    public static (SceneObject Root, FishingLettersPathJunctionPoint[] Junctions) Maze(SceneObject parent, string name,
+        FishingMazeLayout layout, Color water)
     {
         var root = parent.Child(name, default);
         root.Picture(FishingMazeArt.Channels(name, layout, water, ChannelWidth), order: 1);
@@ -57,7 +60,8 @@ public static class FishingMazeSet
     }
 
     /// <summary>The place of one item: a bubble with the item's picture in it, which blocks the line.</summary>
-    public static (SceneObject Slot, Collider Collider, SpriteRenderer Picture) Slot(SceneObject maze, FishingMazeLayout layout, int slot, float size = 1.7f)
+    public static (SceneObject Slot, Collider Collider, SpriteRenderer Picture) Slot(SceneObject maze, FishingMazeLayout layout, int slot,
+        float size = 1.7f)
     {
         var place = maze.Child($"Slot {slot}", layout.SlotPosition(slot));
         place.Picture(FishingMazeArt.Bubble, width: size, order: 3);

@@ -193,7 +193,8 @@ public class GardenPartyDraggable : SimplePhysicsDraggableView
         {
             SetIsInteractive(false);
             SetIntoSpot(guest);
-            _particleSystemService.PlayParticleEffect(ParticleEffectName.FeedbackMagicItemBurst, Position, new Vector3(FeedbackParticleScale));
+            _particleSystemService.PlayParticleEffect(ParticleEffectName.FeedbackMagicItemBurst, Position,
+                new Vector3(FeedbackParticleScale));
             MagicSfxPlayer.PlayRandomAudio();
             _onGivenToGuest.OnNext(true);
             guest.ReceiveDesiredItem();

@@ -61,7 +61,8 @@ public class GardenPartyGuest : GardenPartyReleaseSpot
 
     public void EnableHighlightCircle(bool isOn) => HighlightCircle?.SetActive(isOn);
 
-    public void PlayReaction(bool isPositive) => GuestAnimator?.SetTrigger(isPositive ? PuppetMoves.PositiveReaction : PuppetMoves.NegativeReaction);
+    public void PlayReaction(bool isPositive) =>
+        GuestAnimator?.SetTrigger(isPositive ? PuppetMoves.PositiveReaction : PuppetMoves.NegativeReaction);
 
     public void ReceiveDesiredItem()
     {

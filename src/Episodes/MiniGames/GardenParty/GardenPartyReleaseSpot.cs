@@ -22,7 +22,8 @@ public class GardenPartyReleaseSpot : Behaviour
     public void AddItemToSpot(GardenPartyDraggable item)
     {
         if (_item is { } held)
-            Log.Error($"Tried to add the item {item.SceneObject.Name} to spot {SceneObject.Name}, while it already contained {held.SceneObject.Name}.", this);
+            Log.Error($"Tried to add the item {item.SceneObject.Name} to spot {SceneObject.Name}, while it already contained " +
+                $"{held.SceneObject.Name}.", this);
         item.Transform.SetParent(SpotTransform, keepWorldPlacement: true);
         _item = item;
     }
@@ -32,7 +33,8 @@ public class GardenPartyReleaseSpot : Behaviour
         if (_item != item)
         {
             Log.Error(
-                $"Tried to remove the item {item.SceneObject.Name} from spot {SceneObject.Name}, while it did not contain the item but {_item?.SceneObject.Name}.",
+                $"Tried to remove the item {item.SceneObject.Name} from spot {SceneObject.Name}, while it did not contain the item but " +
+                    $"{_item?.SceneObject.Name}.",
                 this);
         }
 

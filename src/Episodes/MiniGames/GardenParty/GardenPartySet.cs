@@ -3,7 +3,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.MiniGames.GardenParty;
 
-/// <summary>The scrollers of a garden-party scene: the one that follows the finger, the one at the screen's edges, and their edges.</summary>
+/// <summary>The scrollers of a garden-party scene: the one that follows the finger, the one at the screen's
+/// edges, and their edges.</summary>
 public sealed record GardenPartyScrollers(ScreenScrollerDecider Decider, ScreenScrollerBoundary Low, ScreenScrollerBoundary High);
 
 /// <summary>
@@ -15,7 +16,8 @@ public static class GardenPartySet
     public const string FloorTag = "Floor";
     public const string WallTag = "Wall";
 
-    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is thrown out over a wall.</summary>
+    /// <summary>Far above the highest that a hard throw from the top of the view reaches, so that nothing is
+    /// thrown out over a wall.</summary>
     private const float WallHeight = 60;
 
     private const float SpotWidth = 1.6f;
@@ -41,9 +43,14 @@ public static class GardenPartySet
         var (low, high) = stage.ViewWalls(left, right);
         var drag = stage.Add(new DragScreenScroller
         {
-            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, DragOnlyWhenNotOverOtherObjects = true,
+            IsEnabled = true, Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high,
+            DragOnlyWhenNotOverOtherObjects = true,
         });
-        var edge = stage.Add(new EdgeScreenScroller { Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high, MoveSpeed = 9 });
+        var edge = stage.Add(new EdgeScreenScroller
+        {
+            Camera = stage.Camera, NegativeBoundary = low, PositiveBoundary = high,
+            MoveSpeed = 9
+        });
         var decider = stage.Add(new ScreenScrollerDecider { ScreenScrollers = [drag, edge], InitialType = ScreenScrollerType.Drag });
         return new GardenPartyScrollers(decider, low, high);
     }
@@ -61,8 +68,10 @@ public static class GardenPartySet
         });
     }
 
-    /// <summary>An item that the child carries, which says its words when tapped and falls to the ground when let go over nothing.</summary>
-    public static GardenPartyDraggable Item(Stage stage, string name, Sprite picture, float width, AudioPlayer words, AudioClip article, AudioPlayer magic, AudioPlayer chaos)
+    /// <summary>An item that the child carries, which says its words when tapped and falls to the ground when
+    /// let go over nothing.</summary>
+    public static GardenPartyDraggable Item(Stage stage, string name, Sprite picture, float width, AudioPlayer words, AudioClip article,
+        AudioPlayer magic, AudioPlayer chaos)
     {
         var item = stage.World.Child(name);
         var face = item.Picture(picture, width: width, order: 10);
@@ -90,12 +99,15 @@ public static class GardenPartySet
     /// that the guest's wish fills. It rises at the guest's left, or at the right for one whose bubble would otherwise reach into a view
     /// that the guest stands beyond.
     /// </summary>
-    public static (Animator Bubble, SpriteRenderer Thought) ThoughtBubble(SceneObject parent, float height, float thoughtScale, bool onTheRight = false)
+    public static (Animator Bubble, SpriteRenderer Thought) ThoughtBubble(SceneObject parent, float height, float thoughtScale,
+        bool onTheRight = false)
     {
-        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f, trailsRight: !onTheRight), new Vector2(onTheRight ? 1.8f : -1.8f, height + 1.7f), order: 5,
+        var bubble = parent.LivePicture(PropArt.ThoughtBubble(2.6f, 2.3f, trailsRight: !onTheRight),
+            new Vector2(onTheRight ? 1.8f : -1.8f, height + 1.7f), order: 5,
             moves: PuppetMoves.PictureGraph().Move(GardenPartyGuest.ObjectFound, new MotionClip(GardenPartyGuest.ObjectFound, 0.35f,
                 static (pose, t) => pose["Body"].Scale(1 - t)), stays: true));
-        var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f)).Add(new SpriteRenderer { SortingOrder = 6 });
+        var thought = bubble.Transform.Find("Figure/Body")!.SceneObject.Child("Thought", new Vector2(0, 0.15f))
+            .Add(new SpriteRenderer { SortingOrder = 6 });
         thought.Transform.LocalScale = new Vector3(thoughtScale);
         return (bubble, thought);
     }

@@ -26,7 +26,8 @@ public sealed class GeneratorGameSet
         (_stage, Machine) = (stage, machine);
         var (middle, half) = (machine.Root.Transform.Position.X, machine.Spot.X * machine.Reels.Length / 2);
         Host = stage.Character(host, new Vector2(MathF.Min(middle + half + 3.9f, 7.8f), Floor), height: 3.9f, order: 4);
-        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), Floor), height: 3.7f, order: 4);
+        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), Floor), height: 3.7f,
+            order: 4);
         Host.LooksAt = Monster.LooksAt = machine.Root.Transform;
 
         // Mixing things up is what the chaos monster likes best.
@@ -69,7 +70,8 @@ public sealed class GeneratorGameSet
 
         tutorial.Say(lines.Greeting);
         // The lever waits until the task has been said: pulled at once, the reels' line that follows cut it off.
-        teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever, mayPlayMeanwhile: false).Does(teacher, static t => t.DemonstrateLeverPull());
+        teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever, mayPlayMeanwhile: false)
+            .Does(teacher, static t => t.DemonstrateLeverPull());
         tutorial.Ask(lines.TurnTheReels).Does(teacher, static t => t.ReelDragTutorialStep()).Until(game.OnMatchCelebrated);
         tutorial.OnSkip(teacher, static t => t.TutorialSkipStep());
 

@@ -64,7 +64,8 @@ public class GeneratorGameTutorialAndHelpController : BaseBehaviour
     public void DemonstrateLeverPull()
     {
         var lever = Machine.LeverController;
-        ReelDragStylusHelp.PerformCustomDragAnimation(lever.HandleStartingPosition, lever.HandleStartingPosition - new Vector3(0, lever.LeverLength, 0));
+        ReelDragStylusHelp.PerformCustomDragAnimation(lever.HandleStartingPosition, lever.HandleStartingPosition
+            - new Vector3(0, lever.LeverLength, 0));
     }
 
     /// <summary>Shows the pen turning the middle reel.</summary>

@@ -17,6 +17,7 @@ public abstract class StickerGeneratorGameController : GeneratorGameController
     public override void InitGeneratorGame()
     {
         base.InitGeneratorGame();
-        StickerProgressBarController.InitStickerProgressBar([.. SlotMachineController.SelectedSymbolVariations.Select(variation => variation.Name)]);
+        StickerProgressBarController.InitStickerProgressBar(
+            [.. SlotMachineController.SelectedSymbolVariations.Select(variation => variation.Name)]);
     }
 }

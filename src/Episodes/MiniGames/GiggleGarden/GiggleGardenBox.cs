@@ -35,10 +35,12 @@ public class GiggleGardenBox : Behaviour
 
     /// <summary>Neighbours whose helper is not happy; an evil one counts as unhappy.</summary>
     public virtual List<GiggleGardenBox> UnHappyNeighbours =>
-        Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: not GiggleGardenNeutralHelper.State.Happy });
+        Neighbors.FindAll(box =>
+            box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: not GiggleGardenNeutralHelper.State.Happy });
 
     public List<GiggleGardenBox> HappyNeighbours =>
-        Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: GiggleGardenNeutralHelper.State.Happy });
+        Neighbors.FindAll(box =>
+            box.CurrentBoardElement is GiggleGardenNeutralHelper { HelperState: GiggleGardenNeutralHelper.State.Happy });
 
     public List<GiggleGardenBox> HelperNeighbours => Neighbors.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper);
 

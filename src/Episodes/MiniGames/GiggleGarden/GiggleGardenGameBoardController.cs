@@ -126,7 +126,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
         SetupVerticalBox(matrix);
     }
 
-    public virtual void TriggerHappiness(GiggleGardenBox targetBox, GiggleGardenCharacter triggerdCharacter, bool alsoOnEmpty, int infectionLevel, bool isEvil)
+    public virtual void TriggerHappiness(GiggleGardenBox targetBox, GiggleGardenCharacter triggerdCharacter, bool alsoOnEmpty,
+        int infectionLevel, bool isEvil)
     {
         var targets = alsoOnEmpty ? targetBox.Neighbors : FilterForNewDiscoverdHelper(targetBox.Neighbors, triggerdCharacter);
         CheckTutorialInteraction(targetBox);
@@ -152,11 +153,13 @@ public class GiggleGardenGameBoardController : BaseBehaviour
 
     /// <summary>Free boxes next to a helper: where a character can land and make someone laugh.</summary>
     public List<GiggleGardenBox> FreeSolutionBoxes =>
-        [.. _neutralHelpers.Where(helper => helper.CurrentBox is not null).SelectMany(helper => helper.CurrentBox!.EmptyNeighbours).Distinct()];
+        [.. _neutralHelpers.Where(helper => helper.CurrentBox is not null).SelectMany(helper => helper.CurrentBox!.EmptyNeighbours)
+            .Distinct()];
 
     /// <summary>Free boxes next to a helper who is not happy yet.</summary>
     public List<GiggleGardenBox> UsefulBoxes =>
-        [.. _neutralHelpers.Where(helper => !helper.IsHappy && helper.CurrentBox is not null).SelectMany(helper => helper.CurrentBox!.EmptyNeighbours).Distinct()];
+        [.. _neutralHelpers.Where(helper => !helper.IsHappy && helper.CurrentBox is not null)
+            .SelectMany(helper => helper.CurrentBox!.EmptyNeighbours).Distinct()];
 
     /// <summary>The characters still waiting beside the board.</summary>
     public IEnumerable<GiggleGardenCharacter> WaitingCharacters =>
@@ -220,7 +223,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
     {
         foreach (var template in HappyCharacters.GetRandomSubSet(matrix.NumberOfPlacingHelpers))
         {
-            var slot = SpawnVerticalBoxParent.SceneObject.GetAllInChildren<TransformIndicator>().FirstOrDefault(marker => marker.Transform.ChildCount == 0);
+            var slot = SpawnVerticalBoxParent.SceneObject.GetAllInChildren<TransformIndicator>()
+                .FirstOrDefault(marker => marker.Transform.ChildCount == 0);
             if (slot is null)
             {
                 Log.Error("The waiting column has no free slot.", this);
@@ -236,7 +240,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
         }
     }
 
-    protected virtual void CreateEmojisFromList(GiggleGardenBox targetBox, bool alsoOnEmpty, List<GiggleGardenBox> filteredList, int infectionLevel)
+    protected virtual void CreateEmojisFromList(GiggleGardenBox targetBox, bool alsoOnEmpty, List<GiggleGardenBox> filteredList,
+        int infectionLevel)
     {
         foreach (var box in filteredList)
         {
@@ -264,7 +269,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
             Tutorial.CompleteTutorialStep(PlaceNearHelperStep);
     }
 
-    protected virtual async Task InfectHappiness(List<GiggleGardenBox> targets, CancellationToken token, GiggleGardenCharacter triggeredCharacter, int infectionLevel, bool isEvil)
+    protected virtual async Task InfectHappiness(List<GiggleGardenBox> targets, CancellationToken token,
+        GiggleGardenCharacter triggeredCharacter, int infectionLevel, bool isEvil)
     {
         var newly = FilterForNewDiscoverdHelper(targets, triggeredCharacter);
         foreach (var box in newly)
@@ -318,7 +324,8 @@ public class GiggleGardenGameBoardController : BaseBehaviour
     }
 
     protected List<GiggleGardenBox> FilterForNewDiscoverdHelper(List<GiggleGardenBox> targets, GiggleGardenCharacter triggerdCharacter) =>
-        targets.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper helper && !triggerdCharacter.DiscoverdHelpers.Contains(helper));
+        targets.FindAll(box => box.CurrentBoardElement is GiggleGardenNeutralHelper helper
+            && !triggerdCharacter.DiscoverdHelpers.Contains(helper));
 
     private bool AreAllHelpersHappy() => _neutralHelpers.TrueForAll(helper => helper.IsHappy);
 

@@ -46,7 +46,8 @@ public class GiggleGardenNeutralHelper : GiggleGardenBoardElement
 
     public void TurnHappyThrough(GiggleGardenCharacter happinessSource)
     {
-        if (HelperState == State.Evil && HappinessSource.Contains(happinessSource) && CurrentBox?.CurrentBoxState == GiggleGardenBox.BoxState.Busy)
+        if (HelperState == State.Evil && HappinessSource.Contains(happinessSource)
+            && CurrentBox?.CurrentBoxState == GiggleGardenBox.BoxState.Busy)
             return;
 
         HelperState = State.Happy;

@@ -33,7 +33,8 @@ public sealed record GiggleGardenSpeech
     public required Line AllDone { get; init; }
 }
 
-/// <summary>Builds what every game of the garden has: the 5 × 5 board, the crate of waiting characters, the flying sparks, the tutorial and the help.</summary>
+/// <summary>Builds what every game of the garden has: the 5 × 5 board, the crate of waiting characters, the flying sparks, the
+/// tutorial and the help.</summary>
 public static class GiggleGardenSet
 {
     /// <summary>The tag of the crate, where a character let go goes back to its shelf.</summary>
@@ -71,7 +72,8 @@ public static class GiggleGardenSet
     /// Lays out the board, its crate and sparks for a game whose controller and boxes derive from the garden's: it makes them from the
     /// parts. The controller still lacks its helpers, characters and lines.
     /// </summary>
-    public static T Build<T>(GameStage stage, GiggleGardenLook look, Func<GiggleGardenParts, T> controller, Func<GiggleGardenBoxParts, GiggleGardenBox> box)
+    public static T Build<T>(GameStage stage, GiggleGardenLook look, Func<GiggleGardenParts, T> controller, Func<GiggleGardenBoxParts,
+        GiggleGardenBox> box)
         where T : GiggleGardenGameBoardController
     {
         var board = stage.World.Child("Garden", BoardTopLeft);
@@ -115,7 +117,8 @@ public static class GiggleGardenSet
         Character(stage, root, sorting, landing, new GiggleGardenCharacter { RespawnTag = CrateTag });
 
     /// <summary>Makes the template draggable as a character of a game that derives its own from the garden's.</summary>
-    public static T Character<T>(GameStage stage, SceneObject root, SortingGroup sorting, AudioPlayer landing, T character) where T : GiggleGardenCharacter
+    public static T Character<T>(GameStage stage, SceneObject root, SortingGroup sorting, AudioPlayer landing,
+        T character) where T : GiggleGardenCharacter
     {
         root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         root.Add(new DraggableComponent { DragVelocity = 60, SortingGroup = sorting, SortPriorityWhenDragged = 45 });

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.MiniGames.GiggleGarden;
 
-/// <summary>The pen that carries a waiting character to a box beside a helper who is not happy yet, for the tutorial and the first help.</summary>
+/// <summary>The pen that carries a waiting character to a box beside a helper who is not happy yet, for the tutorial
+/// and the first help.</summary>
 public sealed class GiggleGardenTutorialAndHelp : Behaviour
 {
     public required GiggleGardenGameBoardController Board { get; set; }

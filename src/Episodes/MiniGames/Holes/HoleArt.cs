@@ -16,13 +16,15 @@ public static class HoleArt
         var top = (1 - value) * Height / 2;
         pen.Box(0, 0, Width, value * Height, 14, color.Shade(2.2f));
         for (var brick = 0; brick < value; brick++)
-            pen.Box(0, top + brick * Height - 2, Width - 8, Height - 10, 11, color).Box(-48, top + brick * Height - 20, 26, 8, 4, color.Pale(0.5f));
+            pen.Box(0, top + brick * Height - 2, Width - 8, Height - 10, 11, color)
+                .Box(-48, top + brick * Height - 20, 26, 8, 4, color.Pale(0.5f));
         pen.Box(0, top - 2, 62, 56, 18, Palette.Cream).Text($"{value}", 0, top - 2, 60, Palette.Ink);
     });
 
     /// <summary>Hangs from its origin.</summary>
     public static Sprite Pit(int depth, Color wall) => Sketch.Within(nameof(Pit), -150, -40, 150, depth * Height + 24, pen => pen
-        .Fill(Paths.Polygon([new(-104, -6), new(104, -6), new(88, 30), new(88, depth * Height + 14), new(-88, depth * Height + 14), new(-88, 30)], 8),
+        .Fill(Paths.Polygon([new(-104, -6), new(104, -6), new(88, 30), new(88, depth * Height + 14), new(-88, depth * Height + 14),
+            new(-88, 30)], 8),
             wall.Shade(2))
         .Box(0, depth * Height / 2 - 1, Width + 8, depth * Height + 10, 6, wall.Shade(5.5f))
         .BothSides(side => side.At(116, 0, 0.9f, 0, rubble => rubble.Pebble(wall.Shade(), depth))));

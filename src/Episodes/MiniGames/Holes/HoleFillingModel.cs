@@ -10,7 +10,8 @@ using Korvani.Episodes.MiniGames.Tiles;
 
 namespace Korvani.Episodes.MiniGames.Holes;
 
-/// <summary>The rules that the games with number blocks share: a block that lands is named and judged, and a full hole tells its sum.</summary>
+/// <summary>The rules that the games with number blocks share: a block that lands is named and judged, and a full
+/// hole tells its sum.</summary>
 public abstract class HoleFillingModel(CancellationToken lifetime) : IInitializable
 {
     private const float PauseAfterSum = 1;
@@ -78,7 +79,8 @@ public abstract class HoleFillingModel(CancellationToken lifetime) : IInitializa
 
     protected void Say(AudioClip line) => _onPlayVoiceline.OnNext(line);
 
-    /// <summary>Says what to do, and hands the blocks to the child once it has been said: a block put in at once was counted over it.</summary>
+    /// <summary>Says what to do, and hands the blocks to the child once it has been said: a block put in at once
+    /// was counted over it.</summary>
     protected async Task Ask(AudioClip task)
     {
         Input.InputEnabled = false;

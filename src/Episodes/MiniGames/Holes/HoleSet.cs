@@ -22,11 +22,13 @@ public static class HoleSet
     /// <summary>A slot on the very edge of its box would not count as inside it.</summary>
     private const float SlotInset = 0.02f;
 
-    /// <summary>The tray of blocks from one to four; a tapped block says its number, in the child's language unless other words are given.</summary>
+    /// <summary>The tray of blocks from one to four; a tapped block says its number, in the child's language unless
+    /// other words are given.</summary>
     public static void AddBlocks(Stage stage, IReadOnlyList<Line>? words = null) => new TileTray(
         DraggableGoalBoxStrategyType.Sum,
         Cell,
-        [.. Enumerable.Range(1, HighestBlock).Select(value => new DraggableData(value, HoleArt.Block(value), value, (words ?? Numbers.Words)[value]))])
+        [.. Enumerable.Range(1, HighestBlock)
+            .Select(value => new DraggableData(value, HoleArt.Block(value), value, (words ?? Numbers.Words)[value]))])
     {
         At = new Vector2(-6.1f, -3.65f),
         Behaviour = block => block.IsBottomAnchor = true,
@@ -53,12 +55,14 @@ public static class HoleSet
         return stage.World.Puppet(Skins.ChaosMonster(index), new Vector2(x, Ground), height: 2.6f, order: 6, moves).Animator;
     }
 
-    /// <summary>The box that takes the blocks and shows a cell for each unit of its depth. The place is the middle of its upper edge.</summary>
+    /// <summary>The box that takes the blocks and shows a cell for each unit of its depth. The place is the
+    /// middle of its upper edge.</summary>
     public static DraggableGoalBoxView AddGoalBox(SceneObject parent, string name, Vector2 top, int minDepth, int maxDepth)
     {
         var height = CellsOfBox * Cell.Y;
         var box = parent.Child(name, top - new Vector2(0, height / 2));
-        var slots = Enumerable.Range(0, CellsOfBox).Select(i => box.Child("Slot", new Vector2(0, i * Cell.Y - height / 2 + SlotInset))).ToList();
+        var slots = Enumerable.Range(0, CellsOfBox).Select(i => box.Child("Slot", new Vector2(0, i * Cell.Y - height / 2 + SlotInset)))
+            .ToList();
         slots.ForEach(slot => slot.Picture(HoleArt.EmptyCell, order: 3));
         return box.Add(new DraggableGoalBoxView
         {

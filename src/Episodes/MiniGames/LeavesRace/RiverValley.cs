@@ -19,12 +19,14 @@ public static class RiverValley
     public static readonly Color Bank = Sand.Shade(0.4f);
     public static readonly Color Meadow = Color.Hex(0x86D06A);
 
-    /// <summary>Hills beyond the meadow, with a hazy row of <paramref name="trees"/> trees standing from <paramref name="treesFrom"/> down to the horizon.</summary>
+    /// <summary>Hills beyond the meadow, with a hazy row of <paramref name="trees"/> trees standing from <paramref name="treesFrom"/>
+    /// down to the horizon.</summary>
     public static Backdrop Of(string name, int trees, float treesFrom, int seed) => new(
         name,
         Backdrops.OpenSky,
         far => far.Hills(380, 70, 3, Color.Hex(0xB5E2CC)).Hills(450, 35, 2, Color.Hex(0xA2DDA0))
-            .Hazy(0.3f, row => row.Scatter(trees, treesFrom, 494, (pen, dice) => pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
+            .Hazy(0.3f, row => row.Scatter(trees, treesFrom, 494, (pen, dice) =>
+                pen.Stock(dice.Pick(["evergreen-tree", "deciduous-tree"]), 0, -46, 100))),
         land => land.Band(HorizonLevel, Landscape.Height, Meadow.Pale(0.25f), Meadow))
     { Seed = seed, Weather = Weather.Clouds };
 

@@ -175,7 +175,8 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
             return;
 
         _lineStart = null;
-        var other = new[] { TargetItem }.Concat(ActiveItems).FirstOrDefault(item => item != start && _inputService.IsMouseOnObject(item.SceneObject));
+        var other = new[] { TargetItem }.Concat(ActiveItems)
+            .FirstOrDefault(item => item != start && _inputService.IsMouseOnObject(item.SceneObject));
         var choice = start == TargetItem ? other : other == TargetItem ? start : null;
         if (choice is null || !IsWaitingForLine)
         {
@@ -244,7 +245,8 @@ public sealed class LinearMatchingGameComponent : BaseBehaviour
 
     private void SayTappedItem(List<InputObjectData> hits)
     {
-        var tapped = new[] { TargetItem }.Concat(ActiveItems).FirstOrDefault(item => hits.Exists(hit => hit.SceneObject == item.SceneObject));
+        var tapped = new[] { TargetItem }.Concat(ActiveItems)
+            .FirstOrDefault(item => hits.Exists(hit => hit.SceneObject == item.SceneObject));
         if (IsWaitingForLine && tapped is { Data: { } data })
             _voiceoverAudioService.PlayVoiceLine(data.ValueAudioClip, Lifetime).Forget();
     }

@@ -52,7 +52,8 @@ public sealed record MazeLayout(IReadOnlyList<string> Rows, float CellSize, Vect
         var frontier = new Queue<(int X, int Y)>([start]);
         while (frontier.TryDequeue(out var cell) && cell != goal)
         {
-            foreach (var next in Steps.Select(step => (cell.X + step.X, cell.Y + step.Y)).Where(next => IsOpen(next) && !blocked.Contains(next)))
+            foreach (var next in Steps.Select(step => (cell.X + step.X, cell.Y + step.Y))
+                .Where(next => IsOpen(next) && !blocked.Contains(next)))
             {
                 if (cameFrom.TryAdd(next, cell))
                     frontier.Enqueue(next);

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.MiniGames.Maze;
 
-/// <summary>One maze: its layout, the places of the items, the basket, and the dotted trails with which the tutorial and help show the way.</summary>
+/// <summary>One maze: its layout, the places of the items, the basket, and the dotted trails with which the tutorial
+/// and help show the way.</summary>
 public sealed class MazeMap : Behaviour
 {
     public required MazeLayout Layout { get; set; }

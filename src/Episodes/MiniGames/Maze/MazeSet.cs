@@ -13,7 +13,8 @@ public static class MazeSet
 
     /// <summary>A maze: the picture of its walls, a collider in each wall cell, its places, its start and its two trails.</summary>
     /// <param name="trails">The colours of the tutorial's trail and of the help's.</param>
-    public static MazeMap Map(Stage stage, string name, MazeLayout layout, Sprite walls, MazeTargetItem basket, (Color Tutorial, Color Help) trails)
+    public static MazeMap Map(Stage stage, string name, MazeLayout layout, Sprite walls, MazeTargetItem basket,
+        (Color Tutorial, Color Help) trails)
     {
         var map = stage.World.Child(name);
         map.Picture(walls, layout.Center, order: -2);

@@ -58,7 +58,8 @@ public static class MindfulMazeArt
     /// <summary>What lies on the path by the hedges: a pebble, a daisy, a tuft of grass, a clover.</summary>
     public static readonly IReadOnlyList<Sprite> PathDetails =
     [
-        Sketch.Centered("MazePebble", 40, 30, pen => pen.Ellipse(0, 4, 16, 6, Palette.Ink.WithAlpha(0.12f)).Solid(Paths.Ellipse(0, 0, 15, 10), Palette.Stone)),
+        Sketch.Centered("MazePebble", 40, 30, pen => pen.Ellipse(0, 4, 16, 6, Palette.Ink.WithAlpha(0.12f))
+            .Solid(Paths.Ellipse(0, 0, 15, 10), Palette.Stone)),
         Sketch.Centered("MazeDaisy", 40, 40, pen =>
         {
             for (var petal = 0; petal < 6; petal++)

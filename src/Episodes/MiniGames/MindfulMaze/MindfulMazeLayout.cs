@@ -49,8 +49,10 @@ public sealed record MazeGrid(int Columns, int Rows, int Seed)
         var stack = new Stack<(int Column, int Row)>([(0, 0)]);
         while (stack.TryPeek(out var cell))
         {
-            (int, int)[] around = [(cell.Column + 1, cell.Row), (cell.Column - 1, cell.Row), (cell.Column, cell.Row + 1), (cell.Column, cell.Row - 1)];
-            var fresh = around.Where(next => next.Item1 >= 0 && next.Item1 < columns && next.Item2 >= 0 && next.Item2 < rows && !seen.Contains(next)).ToList();
+            (int, int)[] around = [(cell.Column + 1, cell.Row), (cell.Column - 1, cell.Row), (cell.Column, cell.Row + 1),
+                (cell.Column, cell.Row - 1)];
+            var fresh = around.Where(next => next.Item1 >= 0 && next.Item1 < columns && next.Item2 >= 0 && next.Item2 < rows
+                && !seen.Contains(next)).ToList();
             if (fresh.Count == 0)
             {
                 stack.Pop();

@@ -11,7 +11,8 @@ public static class MindfulMazeSet
         var root = stage.World.Child($"Maze {grid.Columns}x{grid.Rows} {grid.Seed}", middle);
         var layout = root.Add(new MindfulMazeLayout { Grid = grid, CellSize = cell });
         var size = layout.Size;
-        root.Picture(MindfulMazeArt.Path(size.X + WallThickness, size.Y + WallThickness), width: size.X + WallThickness, order: wallOrder - 2);
+        root.Picture(MindfulMazeArt.Path(size.X + WallThickness, size.Y + WallThickness), width: size.X + WallThickness,
+            order: wallOrder - 2);
         var origin = -size / 2;
         for (var column = 0; column < grid.Columns; column++)
         {
@@ -44,7 +45,8 @@ public static class MindfulMazeSet
                 if (pick >= MindfulMazeArt.PathDetails.Count)
                     continue;
                 var corner = new Vector2(pick % 2 == 0 ? 0.24f : 0.76f, row % 2 == 0 ? 0.24f : 0.76f);
-                maze.Picture(MindfulMazeArt.PathDetails[pick], origin + (new Vector2(column, row) + corner) * cell, width: 0.6f, order: order);
+                maze.Picture(MindfulMazeArt.PathDetails[pick], origin + (new Vector2(column, row) + corner) * cell, width: 0.6f,
+                    order: order);
             }
         }
     }

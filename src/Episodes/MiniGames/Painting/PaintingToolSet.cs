@@ -5,7 +5,8 @@ using Korvani.Common.UI.Wheels;
 namespace Korvani.Episodes.MiniGames.Painting;
 
 /// <summary>The painting tools of a scene: the drawer, the row of tools, and the colour and pattern wheels at the right edge.</summary>
-public sealed record PaintingTools(CustomMaskTextureDrawer Drawer, IReadOnlyList<ToolboxButton> Tools, PaintBoxWheel Colors, PatternBoxWheel Patterns);
+public sealed record PaintingTools(CustomMaskTextureDrawer Drawer, IReadOnlyList<ToolboxButton> Tools, PaintBoxWheel Colors,
+    PatternBoxWheel Patterns);
 
 /// <summary>One brush of the tool row.</summary>
 public sealed record Brush(string Name, Sprite Mask, float Alpha, AudioClip Sound);
@@ -20,7 +21,8 @@ public static class PaintingToolSet
     private const float WheelHeight = 18;
     private const float WheelSpacingDegrees = 27;
 
-    /// <summary>The six patterns fill less than half of their ring: turned further than two places either way, they would all leave the screen.</summary>
+    /// <summary>The six patterns fill less than half of their ring: turned further than two places either way, they would
+    /// all leave the screen.</summary>
     private const float PatternTurnDegrees = 2 * WheelSpacingDegrees;
     private const float ToolSize = 150;
     private const float ToolSpacing = 160;
@@ -41,15 +43,21 @@ public static class PaintingToolSet
     ];
 
     /// <summary>The tools lie in a row from a point of the bottom edge of the parent; the wheels turn at its right edge.</summary>
-    public static PaintingTools Build(GameStage stage, UiRect parent, Vector2 toolRowStart, IReadOnlyList<Brush>? brushes = null, IReadOnlyList<Color>? colors = null)
+    public static PaintingTools Build(GameStage stage, UiRect parent, Vector2 toolRowStart, IReadOnlyList<Brush>? brushes = null,
+        IReadOnlyList<Color>? colors = null)
     {
         brushes ??= StandardBrushes;
         colors ??= StandardColors;
         var drawer = stage.Add(new CustomMaskTextureDrawer { StrokeAudioPlayer = stage.SoundPlayer() });
         List<ToolboxButton> tools = [];
         foreach (var (index, brush) in brushes.Index())
-            tools.Add(Tool(parent, brush.Name, PaintingArt.ToolIcon(brush.Name, brush.Mask, colors[index % colors.Count]), toolRowStart + new Vector2(index * ToolSpacing, 0),
-                new ToolboxButton { MaskSprite = brush.Mask, MaskAlpha = brush.Alpha, StrokeAudioPlayer = stage.SoundPlayer(brush.Sound) }));
+            tools.Add(Tool(parent, brush.Name, PaintingArt.ToolIcon(brush.Name, brush.Mask, colors[index % colors.Count]),
+                toolRowStart + new Vector2(index * ToolSpacing, 0),
+                new ToolboxButton
+                {
+                    MaskSprite = brush.Mask, MaskAlpha = brush.Alpha,
+                    StrokeAudioPlayer = stage.SoundPlayer(brush.Sound)
+                }));
         tools.Add(Tool(parent, "Pattern", PaintingArt.PatternIcon, toolRowStart + new Vector2(brushes.Count * ToolSpacing, 0),
             new ToolboxButton { IsPattern = true, StrokeAudioPlayer = stage.SoundPlayer(Sounds.Spray) }));
 
@@ -85,7 +93,11 @@ public static class PaintingToolSet
             var swatch = slot.Child("Paint", new Vector2(SwatchSize)).Add(new Image { Sprite = PaintingArt.Blob, Color = colors[index] });
             return slot.Add(new PaintBoxButton { ColorImage = swatch, SelectImage = Chosen(slot) });
         });
-        return wheel.Root.Add(new PaintBoxWheel { AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true });
+        return wheel.Root.Add(new PaintBoxWheel
+        {
+            AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true,
+            KeepButtonRotations = true
+        });
     }
 
     /// <summary>
@@ -103,12 +115,14 @@ public static class PaintingToolSet
         }, atLeft: atLeft);
         return wheel.Root.Add(new PatternBoxWheel
         {
-            AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true, InitOnStart = !atLeft,
+            AllButtons = wheel.Buttons, ColliderImage = wheel.Ring, CanRotateFromStart = true, KeepButtonRotations = true,
+            InitOnStart = !atLeft,
             MaxTurnDegrees = PatternTurnDegrees,
         });
     }
 
-    /// <summary>A wheel of decorations, in the same place as the colour wheel: a finger that comes down on one takes a new one along.</summary>
+    /// <summary>A wheel of decorations, in the same place as the colour wheel: a finger that comes down on one
+    /// takes a new one along.</summary>
     public static DetailBoxWheel DetailWheel(UiRect parent, IReadOnlyList<Sprite> decorations, DetailComponent prefab)
     {
         var wheel = Wheel(parent, "DetailWheel", decorations.Count, (slot, index) =>
@@ -147,10 +161,12 @@ public static class PaintingToolSet
     }
 
     private static (UiRect Root, Image Ring, List<T> Buttons) Wheel<T>(
-        UiRect parent, string name, int count, Func<UiRect, int, T> slot, bool choosesOnPress = false, bool atLeft = false) where T : SelectionWheelButton
+        UiRect parent, string name, int count, Func<UiRect, int, T> slot, bool choosesOnPress = false,
+            bool atLeft = false) where T : SelectionWheelButton
     {
         var side = atLeft ? -1 : 1;
-        var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(side * WheelCenterOutside, WheelHeight), atLeft ? Anchors.Left : Anchors.Right);
+        var root = parent.Centered(name, new Vector2(2 * WheelRadius + 160), new Vector2(side * WheelCenterOutside, WheelHeight),
+            atLeft ? Anchors.Left : Anchors.Right);
         var ringPicture = PaintingArt.WheelRing(WheelRadius);
         var ring = root.Child("Ring", new Vector2(2 * WheelRadius + 160)).Add(new Image { Sprite = ringPicture, MinimumTouchAlpha = 0.1f });
 

@@ -54,7 +54,8 @@ public class PenguinHuddleArrowController : Behaviour
             ArrowPointer.PointArrowAtPosition(penguin.Position);
     }
 
-    private IEnumerable<Transform> Present() => Penguins.Where(static penguin => !penguin.IsDestroyed && penguin.SceneObject.ActiveInHierarchy);
+    private IEnumerable<Transform> Present() =>
+        Penguins.Where(static penguin => !penguin.IsDestroyed && penguin.SceneObject.ActiveInHierarchy);
 }
 
 /// <summary>Shows the child, by a tap of the pen, the obstacle furthest to the left.</summary>

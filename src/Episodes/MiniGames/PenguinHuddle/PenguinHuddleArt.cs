@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.MiniGames.PenguinHuddle;
 
-/// <summary>The penguins seen from the side, the ice, the water between the floes, the ice bridge and its marked place, and the huddle.</summary>
+/// <summary>The penguins seen from the side, the ice, the water between the floes, the ice bridge and its marked
+/// place, and the huddle.</summary>
 public static class PenguinHuddleArt
 {
     private static readonly Color Black = Color.Hex(0x2E3142);
@@ -51,7 +52,8 @@ public static class PenguinHuddleArt
 
     public static Sprite Water(float width) => Sketch.Centered($"Water{width:0.#}", width * 100, 220, pen => pen
         .Gradient(Paths.Box(0, 0, width * 100, 220), Palette.Water, Palette.Blue.Shade(0.6f))
-        .Line(FormattableString.Invariant($"M{-width * 50 + 10} -90Q{-width * 25} -104 0 -90T{width * 50 - 10} -90"), Color.White.WithAlpha(0.7f), 6));
+        .Line(FormattableString.Invariant($"M{-width * 50 + 10} -90Q{-width * 25} -104 0 -90T{width * 50 - 10} -90"),
+            Color.White.WithAlpha(0.7f), 6));
 
     /// <summary>The ice bridge, as wide as the gap it spans and a little more.</summary>
     public static Sprite Bridge(float width) => Sketch.Centered($"Bridge{width:0.#}", width * 100 + 20, 60, pen => pen
@@ -70,7 +72,8 @@ public static class PenguinHuddleArt
     /// <summary>Five penguins pressed together, standing on the origin; the outer two reach 227 of its 240 to either side.</summary>
     public static Sprite Huddle { get; } = Sketch.Standing(nameof(Huddle), 480, 270, pen =>
     {
-        foreach (var (x, y, black) in ((float, float, bool)[])[(-150, -6, true), (150, -6, true), (-90, -30, false), (90, -30, true), (0, -40, true)])
+        foreach (var (x, y, black) in ((float, float, bool)[])[(-150, -6, true), (150, -6, true), (-90, -30, false), (90, -30, true),
+            (0, -40, true)])
             pen.At(x, y, 1.1f, 0, inner => inner.Picture(Penguin(black), 0, -100, 200));
     });
 
@@ -78,7 +81,8 @@ public static class PenguinHuddleArt
         .Raised(Paths.Box(0, 0, 520, 64, 32), Palette.Cream, 6)
         .Fill(Paths.Box(0, 0, 500, 44, 22), Palette.Stone.Pale(0.55f)));
 
-    public static Sprite BarFill { get; } = Sketch.Centered(nameof(BarFill), 500, 44, pen => pen.Solid(Paths.Box(0, 0, 500, 44, 22), Palette.Blue));
+    public static Sprite BarFill { get; } = Sketch.Centered(nameof(BarFill), 500, 44,
+        pen => pen.Solid(Paths.Box(0, 0, 500, 44, 22), Palette.Blue));
 
     public static Sprite Arrow { get; } = Sketch.Centered(nameof(Arrow), 160, 120, pen => pen
         .Raised("M-70 -20H10V-54L76 0L10 54V20H-70Z", Palette.Orange, 6));

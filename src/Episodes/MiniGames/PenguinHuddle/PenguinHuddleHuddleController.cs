@@ -49,7 +49,8 @@ public sealed class PenguinHuddleHuddleController : BaseBehaviour, ITriggerEnter
 
     public required MoveInOut CameraMoveInOut { get; set; }
 
-    /// <summary>Where the camera looks at the huddle from, at its own depth: placed as it goes there, against <see cref="ViewEnd"/>.</summary>
+    /// <summary>Where the camera looks at the huddle from, at its own depth: placed as it goes there, against
+    /// <see cref="ViewEnd"/>.</summary>
     public required Transform CameraTarget { get; set; }
 
     /// <summary>

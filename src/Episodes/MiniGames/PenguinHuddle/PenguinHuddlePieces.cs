@@ -46,7 +46,8 @@ public sealed class PenguinHuddleDraggable : Behaviour
             OnPlaced.Invoke();
     }
 
-    private static bool Contains(Bounds bounds, Vector3 point) => point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Y >= bounds.Min.Y && point.Y <= bounds.Max.Y;
+    private static bool Contains(Bounds bounds, Vector3 point) => point.X >= bounds.Min.X && point.X <= bounds.Max.X
+        && point.Y >= bounds.Min.Y && point.Y <= bounds.Max.Y;
 }
 
 /// <summary>An obstacle that the child taps away: each tap shows its next stage, and the tap after the last removes it.</summary>

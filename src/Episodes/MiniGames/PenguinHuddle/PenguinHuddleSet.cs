@@ -24,7 +24,8 @@ public static class PenguinHuddleSet
         // What lies on the layer that rays ignore (marked places, the catchers of tracks) is no ground to the penguin's look ahead.
         var penguin = root.Add(new PenguinHuddlePenguinController
         {
-            Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black, LayerToIgnore = LayerMask.Of(Layers.IgnoreRays),
+            Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black,
+            LayerToIgnore = LayerMask.Of(Layers.IgnoreRays),
         });
         look.SetBool(PuppetMoves.Walking, true);
         penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));

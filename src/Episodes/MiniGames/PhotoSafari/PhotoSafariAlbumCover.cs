@@ -34,7 +34,8 @@ public sealed class PhotoSafariAlbumCover : Behaviour
         foreach (var renderer in Album.GetAllInChildren<SpriteRenderer>(includeInactive: true))
         {
             if (renderer.Sprite is { } sprite && renderer.DrawMode == SpriteDrawMode.Simple)
-                SceneRenderer.PaintAhead(sprite, sprite.Size * Vector2.Abs(renderer.Transform.LossyScale.XY() / albumScale) * pixelsPerUnit);
+                SceneRenderer.PaintAhead(sprite,
+                    sprite.Size * Vector2.Abs(renderer.Transform.LossyScale.XY() / albumScale) * pixelsPerUnit);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class PhotoSafariPhotoCamera : Behaviour
     /// <summary>A camera that sees what the viewfinder frames; it draws only when a picture is taken.</summary>
     public required Camera Lens { get; set; }
 
-    /// <summary>What belongs to the camera and not to the landscape, such as the viewfinder: left out of every picture, as are the pens.</summary>
+    /// <summary>What belongs to the camera and not to the landscape, such as the viewfinder: left out of every
+    /// picture, as are the pens.</summary>
     public List<SceneObject> HiddenWhileTaking { get; set; } = [];
 
     public int WidthInPixels { get; set; } = 640;
@@ -52,7 +53,8 @@ public sealed class PhotoSafariPhotoCamera : Behaviour
         var shown = HiddenWhileTaking.FindAll(thing => thing.ActiveSelf);
         shown.ForEach(thing => thing.SetActive(false));
         // What is drawn over everything, such as the help's pens, is never part of the landscape.
-        var onTop = Scenes.FindAll<SpriteRenderer>().FindAll(static renderer => renderer.Enabled && renderer.SortingLayer == SortingLayers.OnTopOfEverything);
+        var onTop = Scenes.FindAll<SpriteRenderer>().FindAll(static renderer => renderer.Enabled
+            && renderer.SortingLayer == SortingLayers.OnTopOfEverything);
         onTop.ForEach(static renderer => renderer.Enabled = false);
         Lens.Render(photo);
         onTop.ForEach(static renderer => renderer.Enabled = true);

@@ -11,7 +11,8 @@ public static class PhotoSafariSet
     /// <summary>What the viewfinder frames, in world units; a photo has a hundred pixels to the unit.</summary>
     public static readonly Vector2 ViewfinderSize = new(7.2f, 5);
 
-    /// <summary>The viewfinder's corners on the canvas, about <paramref name="centre"/>: a place in the view, in world units from its middle.</summary>
+    /// <summary>The viewfinder's corners on the canvas, about <paramref name="centre"/>: a place in the view, in world
+    /// units from its middle.</summary>
     public static Image Viewfinder(GameStage stage, Vector2 centre)
     {
         var size = ViewfinderSize * Buttons.CanvasUnitsPerUnit;
@@ -49,7 +50,8 @@ public static class PhotoSafariSet
     /// stands higher than <see cref="ShutterTop"/> canvas units above the bottom of the screen.
     /// </summary>
     public static Button Shutter(GameStage stage) =>
-        stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, ShutterTop - ShutterSize / 2), Anchors.Bottom,
+        stage.Ui.RoundButton(ShutterName, Sprite.Stock("camera-with-flash"), Palette.Red, new Vector2(0, ShutterTop - ShutterSize / 2),
+            Anchors.Bottom,
             size: ShutterSize);
 
     private const float ShutterSize = 150;

@@ -16,7 +16,8 @@ public abstract class PipeGameBlocker : BaseBehaviour
 
     public PipePart? AssociatedPipePart { get; set; }
 
-    /// <summary>Once its runtime value is true, the water has passed the round's last blocker, and blockers snap back instead of changing.</summary>
+    /// <summary>Once its runtime value is true, the water has passed the round's last blocker, and blockers snap back
+    /// instead of changing.</summary>
     public BoolVariable? LastBlockerPassedWater { get; set; }
 
     public AudioPlayer? InteractionSfx { get; set; }
@@ -64,7 +65,8 @@ public abstract class PipeGameBlocker : BaseBehaviour
         await BlockerHelpAsync(linked.Token, isFirstTime);
     }
 
-    public virtual void StopBlockerHelp() => Log.Info($"Stops currently displayed help for the correct interaction with the blocker {SceneObject.Name}.");
+    public virtual void StopBlockerHelp() =>
+        Log.Info($"Stops currently displayed help for the correct interaction with the blocker {SceneObject.Name}.");
 
     /// <summary>Counts a help that begins; <see cref="IsNewestHelp"/> tells it later whether another one began meanwhile.</summary>
     protected int BeginHelp() => ++_helpsBegun;

@@ -54,7 +54,8 @@ public class PipeGameRemoteGateBlocker : PipeGameGateBlocker
         if (HighLightCircle != null)
             HighLightCircle.SetActive(true);
         else
-            Log.Error("NullReferenceException: Remote blocker is missing highlight circle of connected pipe part that needs to be filled to unblock the remote blocker!", this);
+            Log.Error("NullReferenceException: Remote blocker is missing highlight circle of connected pipe part that needs to be filled " +
+                "to unblock the remote blocker!", this);
 
         var player = isFirstTime ? FirstTimeHelpAudioPlayer : GeneralHelpAudioPlayer;
         if (player != null)

@@ -98,7 +98,8 @@ public class PipeGameRotatingBlocker : PipeGameBlocker
         base.SetUpBlocker();
         _blockedDirectionsDic[0] = NeutralBlockedDirections;
         for (var steps = 1; steps < 4; steps++)
-            _blockedDirectionsDic[steps * QuarterTurn] = [.. NeutralBlockedDirections.Select(direction => TurnedCounterClockwise(direction, steps))];
+            _blockedDirectionsDic[steps * QuarterTurn] =
+                [.. NeutralBlockedDirections.Select(direction => TurnedCounterClockwise(direction, steps))];
 
         IsCorrectStateInternal.Value = AcceptableRotations.Contains(Rotation);
     }

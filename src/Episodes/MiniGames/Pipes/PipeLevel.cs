@@ -31,7 +31,8 @@ public sealed record PipeLevel(string[] Rows, params PipeBlockerSpec[] Blockers)
 
     public int Columns => Rows.Max(row => row.Length);
 
-    public char At(int column, int row) => row >= 0 && row < Rows.Length && column >= 0 && column < Rows[row].Length ? Rows[row][column] : ' ';
+    public char At(int column, int row) => row >= 0 && row < Rows.Length && column >= 0 && column < Rows[row].Length ? Rows[row][column]
+        : ' ';
 
     public static bool IsSink(char cell) => cell is Goal or Hole or Wheel;
 

@@ -47,9 +47,11 @@ public static class PipeMoves
     /// turn where it snaps.
     /// </summary>
     public static AnimatorGraph Disc { get; } = new AnimatorGraph("ValveDisc")
-        .Scrub(Rotation, new MotionClip("Turning", 1).Keys("Disc", static (part, degrees) => part.Turn(degrees), Curve.Linear(0, 360, 1, 0)));
+        .Scrub(Rotation, new MotionClip("Turning", 1).Keys("Disc", static (part, degrees) => part.Turn(degrees),
+            Curve.Linear(0, 360, 1, 0)));
 
-    private static MotionClip Filled(string name, float seconds, (float, float) inFrom, (float, float) inTo, params (float, float)[] outKeys) =>
+    private static MotionClip Filled(string name, float seconds, (float, float) inFrom, (float, float) inTo,
+        params (float, float)[] outKeys) =>
         new MotionClip(name, seconds)
             .Fade(In, inFrom, inTo)
             .Fade(Out, outKeys)

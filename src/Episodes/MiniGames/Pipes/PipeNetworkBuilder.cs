@@ -48,13 +48,15 @@ public abstract class PipeNetworkBuilder(SceneObject root, PipeLevel level, Bloc
         foreach (var cell in cells)
             _parts[cell] = AddPart(pipes, cell);
         foreach (var cell in cells)
-            _parts[cell].OutputConnectionsInScene = [.. cell.Outputs.Select(output => new PipeGameConnection(output.Side, _parts[output.Next]))];
+            _parts[cell].OutputConnectionsInScene =
+                [.. cell.Outputs.Select(output => new PipeGameConnection(output.Side, _parts[output.Next]))];
 
         foreach (var blocker in level.Blockers)
             PutBlocker(_parts[cells.Single(cell => cell.Column == blocker.Column && cell.Row == blocker.Row)], blocker);
         if (_turbine is not null)
         {
-            _turbine.RemoteGateBlocker = _remoteGate ?? throw new InvalidOperationException("A level with a water wheel needs a remote gate.");
+            _turbine.RemoteGateBlocker = _remoteGate
+                ?? throw new InvalidOperationException("A level with a water wheel needs a remote gate.");
             _remoteGate.HighLightCircle = _turbine.SceneObject.Picture(PipesArt.Ring, order: 9).SceneObject.Inactive();
         }
 
@@ -93,7 +95,8 @@ public abstract class PipeNetworkBuilder(SceneObject root, PipeLevel level, Bloc
     {
         holder.Picture(PipesArt.WheelHolder, new Vector2(0, -0.15f), width: 1.5f, order: 4);
         holder.Picture(PipesArt.Wheel, width: 1.55f, order: 5, name: "Wheel");
-        var turbine = holder.Add(new PipeTurbine { RemoteGateBlocker = null!, FillTriggers = PipeGamePartFillTrigger.FillUnblockedInCache });
+        var turbine =
+            holder.Add(new PipeTurbine { RemoteGateBlocker = null!, FillTriggers = PipeGamePartFillTrigger.FillUnblockedInCache });
         turbine.Animator = holder.Add(new Animator { Controller = PipeMoves.Turbine });
         return turbine;
     }

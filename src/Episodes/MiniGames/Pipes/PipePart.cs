@@ -59,7 +59,8 @@ public class PipePart : Behaviour
     public Vector3 BoundsSize => SpriteRenderer != null ? SpriteRenderer.Bounds.Size : Vector3.Zero;
 
     /// <summary>The successors that are set, in their order.</summary>
-    public List<PipeGameConnection> OutputConnections => [.. OutputConnectionsInScene.Where(connection => connection.ConnectedPipe is not null)];
+    public List<PipeGameConnection> OutputConnections =>
+        [.. OutputConnectionsInScene.Where(connection => connection.ConnectedPipe is not null)];
 
     public bool HasOutput => OutputConnections.Count > 0;
 
@@ -94,7 +95,8 @@ public class PipePart : Behaviour
 
     public bool AllOutputsSelfBlocked() => Blocker != null && GetOutputConnectionsNotSelfBlocked().Count == 0;
 
-    public bool IsInputSelfBlocked() => Blocker != null && InputConnection is not null && BlockedDirections.Contains(InputConnection.Direction);
+    public bool IsInputSelfBlocked() => Blocker != null && InputConnection is not null
+        && BlockedDirections.Contains(InputConnection.Direction);
 
     public void NotifyNextBlockersAboutIncomingWater()
     {
@@ -155,7 +157,8 @@ public class PipePart : Behaviour
     {
         if (Animator == null)
         {
-            Log.Error($"UnassignedReferenceException: The variable _animator of PipePart {SceneObject.Name} has not been assigned!", SceneObject);
+            Log.Error($"UnassignedReferenceException: The variable _animator of PipePart {SceneObject.Name} has not been assigned!",
+                SceneObject);
             return;
         }
 
@@ -250,7 +253,8 @@ public class PipePart : Behaviour
     private void CorrectRotation()
     {
         var angle = ZAngle(SpriteRotation);
-        Log.Warning($"Z-Rotation of the {this} is not multiple of 90 degrees (z-value = {angle})! Rotation will get corrected through code.", this);
+        Log.Warning($"Z-Rotation of the {this} is not multiple of 90 degrees (z-value = {angle})! Rotation will get corrected through " +
+            $"code.", this);
         var corrected = MathF.Round(angle / 90, MidpointRounding.ToEven) * 90;
         Transform.Rotation = Rotations.Euler(new Vector3(0, 0, corrected));
         Log.Warning($"Z-Rotation of the {this} got corrected to {corrected})!", this);

@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.MiniGames.Placement;
 
-/// <summary>Keeps the <typeparamref name="T"/>s whose trigger areas overlap its own, so that a piece let go finds the nearest slot under it.</summary>
+/// <summary>Keeps the <typeparamref name="T"/>s whose trigger areas overlap its own, so that a piece let go finds the
+/// nearest slot under it.</summary>
 public abstract class OverlapRegister<T> : Behaviour, ITriggerEnter, ITriggerExit where T : Component
 {
     private readonly List<T> _overlappingComponents = [];
@@ -17,7 +18,8 @@ public abstract class OverlapRegister<T> : Behaviour, ITriggerEnter, ITriggerExi
             _overlappingComponents.Remove(component);
     }
 
-    /// <summary>The nearest in the plane; of two as near, the one that came first. One destroyed while it overlapped is passed over.</summary>
+    /// <summary>The nearest in the plane; of two as near, the one that came first. One destroyed while it
+    /// overlapped is passed over.</summary>
     public T? GetClosestComponent()
     {
         T? closest = null;

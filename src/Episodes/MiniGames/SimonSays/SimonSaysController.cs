@@ -59,7 +59,8 @@ public sealed class SimonSaysController : Behaviour
     {
         if (length > SoundSources.Length)
         {
-            Log.Error($"The length of the unique sequence ({length}) can not be longer than the number of sound sources ({SoundSources.Length}).", this);
+            Log.Error($"The length of the unique sequence ({length}) can not be longer than the number of sound sources " +
+                $"({SoundSources.Length}).", this);
             return;
         }
         if (length < -1)

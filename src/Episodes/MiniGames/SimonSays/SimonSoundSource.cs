@@ -33,7 +33,8 @@ public sealed class SimonSoundSource : BaseBehaviour
     public Task DemonstrateAsync(CancellationToken token) => PlayAsync(token);
 
     protected override void OnStart() =>
-        _inputService.OnTapEvent.Where(hits => IsActiveAndEnabled && hits.Holds(SceneObject)).SubscribeBlind(() => OnTapped(Lifetime).Forget(), Lifetime);
+        _inputService.OnTapEvent.Where(hits => IsActiveAndEnabled && hits.Holds(SceneObject))
+            .SubscribeBlind(() => OnTapped(Lifetime).Forget(), Lifetime);
 
     private async Task OnTapped(CancellationToken token)
     {

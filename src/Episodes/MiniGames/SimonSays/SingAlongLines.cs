@@ -18,9 +18,11 @@ internal static class SingAlongLines
 
     public static readonly Line Longer = new(de: "Super! Jetzt wird das Lied länger.", en: "Great! Now the song gets longer.");
 
-    public static readonly Line Oops = new(de: "Hoppla, das war ein anderer Ton. Hör noch mal zu.", en: "Oops, that was a different note. Listen again.");
+    public static readonly Line Oops = new(de: "Hoppla, das war ein anderer Ton. Hör noch mal zu.",
+        en: "Oops, that was a different note. Listen again.");
 
-    public static readonly Line Hint = new(de: "Tippe die Sänger in der Reihenfolge an, in der sie gesungen haben.", en: "Tap the singers in the order they sang.");
+    public static readonly Line Hint = new(de: "Tippe die Sänger in der Reihenfolge an, in der sie gesungen haben.",
+        en: "Tap the singers in the order they sang.");
 
     public static readonly Line End = new(de: "Bravo! Du hast das ganze Lied gesungen!", en: "Bravo! You sang the whole song!");
 }

@@ -3,7 +3,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.MiniGames.SimonSays;
 
-/// <summary>A little choir on a stage sings a tune one note longer each round, and the child sings it after them by tapping the singers.</summary>
+/// <summary>A little choir on a stage sings a tune one note longer each round, and the child sings it after them by
+/// tapping the singers.</summary>
 public sealed class SingAlongScene : MiniGameScene
 {
     private const int SongLength = 4;
@@ -18,7 +19,8 @@ public sealed class SingAlongScene : MiniGameScene
     public override Line Title => SingAlongLines.Title;
 
     public override Sprite Thumbnail => Sketch.Centered(nameof(Thumbnail), 440, 440, pen => pen
-        .Picture(Puppet.Portrait(Skins.Villager(1), Feeling.Happy), -90, 40, 260).Picture(Puppet.Portrait(Skins.Villager(2), Feeling.Laughing), 100, 60, 240)
+        .Picture(Puppet.Portrait(Skins.Villager(1), Feeling.Happy), -90, 40, 260)
+            .Picture(Puppet.Portrait(Skins.Villager(2), Feeling.Laughing), 100, 60, 240)
         .Stock("musical-notes", 0, -140, 150));
 
     public override Skill Skill => Skill.Memory;
@@ -55,7 +57,8 @@ public sealed class SingAlongScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static (Puppet Puppet, SimonSoundSource Source) AddSinger(Stage stage, SimonSaysController simon, int index, string note, Vector2 at)
+    private static (Puppet Puppet, SimonSoundSource Source) AddSinger(Stage stage, SimonSaysController simon, int index, string note,
+        Vector2 at)
     {
         var singer = stage.World.Child($"Singer {index}", at);
         singer.HitBox(2.6f, SingerHeight, offset: new Vector2(0, SingerHeight / 2));

@@ -116,7 +116,8 @@ public sealed class ReelController : BaseBehaviour
     }
 
     /// <summary>The next spot comes into the middle, and the middle index goes down by one.</summary>
-    public Task ReelMoveToNext(float moveSpeed, CancellationToken token) => Turn(SpotPosition.Next, SpotPosition.Previous, moveSpeed, token);
+    public Task ReelMoveToNext(float moveSpeed, CancellationToken token) =>
+        Turn(SpotPosition.Next, SpotPosition.Previous, moveSpeed, token);
 
     /// <summary>The previous spot comes into the middle, and the middle index goes up by one.</summary>
     public Task ReelMoveToPrevious(float moveSpeed, CancellationToken token) =>

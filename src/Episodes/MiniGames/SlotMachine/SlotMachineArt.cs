@@ -13,7 +13,8 @@ public static class SlotMachineArt
     /// <summary>A picture cut into vertical strips, one for each reel; side by side they show it whole.</summary>
     public static Sprite[] Cut(Sprite whole, int reels, Vector2 spot, float pictureSize) =>
     [
-        .. Enumerable.Range(0, reels).Select(reel => Sketch.Centered($"{whole.Name}-{reel + 1}of{reels}", spot.X * Unit, spot.Y * Unit, pen =>
+        .. Enumerable.Range(0, reels)
+            .Select(reel => Sketch.Centered($"{whole.Name}-{reel + 1}of{reels}", spot.X * Unit, spot.Y * Unit, pen =>
             pen.Picture(whole, ((reels - 1) / 2f - reel) * spot.X * Unit, 0, pictureSize * Unit))),
     ];
 
@@ -43,7 +44,8 @@ public static class SlotMachineArt
     /// The wooden toy that holds the rollers: two painted posts with round tops on a plank, a board behind the rollers, and a little
     /// plaque below them for the word. Its pivot is at the middle of the rollers' window.
     /// </summary>
-    public static Sprite Stand(float width, float height, Color color) => Sketch.Centered(nameof(Stand), width * Unit + 120, height * Unit + 140, pen =>
+    public static Sprite Stand(float width, float height, Color color) =>
+        Sketch.Centered(nameof(Stand), width * Unit + 120, height * Unit + 140, pen =>
     {
         var (w, h) = (width * Unit, height * Unit);
         pen.Shadow(0, h / 2 + 30, w * 0.6f)
@@ -57,7 +59,8 @@ public static class SlotMachineArt
     });
 
     /// <summary>The rounded shelf on top, where the collected stickers are shown.</summary>
-    public static Sprite Marquee(float width, float height, Color color) => Sketch.Centered(nameof(Marquee), width * Unit + 30, height * Unit + 30, pen =>
+    public static Sprite Marquee(float width, float height, Color color) =>
+        Sketch.Centered(nameof(Marquee), width * Unit + 30, height * Unit + 30, pen =>
         pen.Raised(Paths.Box(0, 0, width * Unit, height * Unit, height * Unit / 2), color, 10)
             .Box(0, 0, width * Unit - 34, height * Unit - 34, height * Unit / 2 - 17, Cream));
 
@@ -73,9 +76,11 @@ public static class SlotMachineArt
     public static Sprite LeverBox { get; } = Sketch.Centered(nameof(LeverBox), 120, 120, pen => pen
         .Solid(Paths.Circle(0, 0, 50), Wood.Shade(1.3f)).Circle(0, 0, 32, Wood).Circle(0, 0, 12, Ink.WithAlpha(0.4f)));
 
-    /// <summary>The wooden arm of the crank, upright, with its pivot at its foot; it shrinks as the crank comes towards the child.</summary>
+    /// <summary>The wooden arm of the crank, upright, with its pivot at its foot; it shrinks as the crank
+    /// comes towards the child.</summary>
     public static Sprite LeverRod(float length) => Sketch.Within(nameof(LeverRod), -20, -length * Unit - 10, 20, 10, pen => pen
-        .Line(Paths.Segment(0, 0, 0, -length * Unit), Wood.Shade(1.2f), 24).Line(Paths.Segment(-5, -6, -5, -length * Unit), Wood.Pale(0.5f), 6));
+        .Line(Paths.Segment(0, 0, 0, -length * Unit), Wood.Shade(1.2f), 24)
+            .Line(Paths.Segment(-5, -6, -5, -length * Unit), Wood.Pale(0.5f), 6));
 
     /// <summary>The crank's handle, a painted wooden grip.</summary>
     public static Sprite LeverKnob { get; } = Sketch.Centered(nameof(LeverKnob), 150, 150, pen => pen

@@ -52,7 +52,8 @@ public sealed class SlotMachineController : BaseBehaviour
     [NotCopied]
     public AsyncReactiveProperty<bool> IsLeverPulled { get; } = new(false);
 
-    /// <summary>Until the driving game's tutorial sets it, a pull of the lever deals nothing but pulses <see cref="IsLeverPulled"/>.</summary>
+    /// <summary>Until the driving game's tutorial sets it, a pull of the lever deals nothing but pulses
+    /// <see cref="IsLeverPulled"/>.</summary>
     [NotCopied]
     public bool IsTutorialFinished { get; set; }
 
@@ -127,7 +128,8 @@ public sealed class SlotMachineController : BaseBehaviour
 
     public void SetSymbolText(string? symbolVariantName)
     {
-        var word = UseSymbolVariationAudioClipOnMatch || string.IsNullOrEmpty(symbolVariantName) ? symbolVariantName ?? "" : OwnerOf(symbolVariantName).Name;
+        var word = UseSymbolVariationAudioClipOnMatch || string.IsNullOrEmpty(symbolVariantName) ? symbolVariantName ?? ""
+            : OwnerOf(symbolVariantName).Name;
         SymbolText?.Text = word;
         if (SymbolSign == null)
             return;

@@ -3,7 +3,8 @@ using Korvani.Toolkit.Animation;
 
 namespace Korvani.Episodes.MiniGames.SlotMachine;
 
-/// <summary>The wooden crank of the picture machine: a knob on a rod in a box, pulled down and springing back. Other machines use it too.</summary>
+/// <summary>The wooden crank of the picture machine: a knob on a rod in a box, pulled down and springing back. Other
+/// machines use it too.</summary>
 public static class SlotMachineLever
 {
     public const float RodLength = 2.2f;

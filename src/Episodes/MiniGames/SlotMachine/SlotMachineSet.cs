@@ -77,7 +77,8 @@ public sealed class SlotMachineSet
 
     public SceneObject Root => _root;
 
-    /// <summary>A row of sticker slots on top of the machine, one for each word; a slot shows the look of its word that is collected.</summary>
+    /// <summary>A row of sticker slots on top of the machine, one for each word; a slot shows the look of its
+    /// word that is collected.</summary>
     public StickerProgressBarController AddStickers(IReadOnlyList<SlotWord> words)
     {
         var row = _root.Child("Stickers", Top - _root.Transform.Position.XY());
@@ -93,7 +94,8 @@ public sealed class SlotMachineSet
             Stickers = [.. Places.Row(words.Count, default, StickerSpacing).Select(at => AddSticker(row, at))],
             StickersPool = [.. words.Select(word => new Sticker(word.Name,
                 PropArt.Silhouette(word.Looks[0].Picture.WithWidth(0.95f), Palette.Ink.WithAlpha(0.22f)),
-                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, look.Audios.Length > 0 ? look.Audios : [word.SpokenName]))]))],
+                [.. word.Looks.Select(look => new StickerVariation(look.Name, look.Name, look.Audios.Length > 0 ? look.Audios
+                    : [word.SpokenName]))]))],
             StickerCollectedAudio = Sounds.Collect,
         });
     }
@@ -151,7 +153,8 @@ public sealed class SlotMachineSet
         var drum = reel.Child("Drum");
         return reel.Add(new ReelController
         {
-            ReelSpots = [AddSpot(drum, SpotPosition.Previous, Spot.Y), AddSpot(drum, SpotPosition.Middle, 0), AddSpot(drum, SpotPosition.Next, -Spot.Y)],
+            ReelSpots = [AddSpot(drum, SpotPosition.Previous, Spot.Y), AddSpot(drum, SpotPosition.Middle, 0),
+                AddSpot(drum, SpotPosition.Next, -Spot.Y)],
             ReelMovableObject = drum,
             ReelInputArea = reel,
             ShuffleDirection = ShuffleDirection.Down,

@@ -42,7 +42,8 @@ public static class StitchAThingArt
     [
         ("Buttons", Part("Button eyes", 180, 90, pen => pen.BothSides(side => side.At(48, 0, Button)))),
         ("Googly", Part("Googly eyes", 180, 90, pen => pen.BothSides(side => side.At(46, 0, eye => eye
-            .Circle(0, 0, 38, Palette.Ink.WithAlpha(0.8f)).Circle(0, 0, 33, Palette.White).Circle(8, 8, 16, Palette.Ink).Circle(3, 2, 5, Palette.White))))),
+            .Circle(0, 0, 38, Palette.Ink.WithAlpha(0.8f)).Circle(0, 0, 33, Palette.White).Circle(8, 8, 16, Palette.Ink)
+                .Circle(3, 2, 5, Palette.White))))),
         ("Sleepy", Part("Sleepy eyes", 180, 90, pen => pen.BothSides(side => side
             .Line("M22 0Q46 22 70 0", Palette.Ink, 9).Line("M30 12L24 24M46 17V30M62 12L68 24", Palette.Ink, 6)))),
         ("Big eye", Part("One big eye", 180, 90, pen => pen
@@ -69,19 +70,25 @@ public static class StitchAThingArt
             .Felt(-22, 45, Paths.Ellipse(0, 0, 38, 34), Palette.Red.Pale(0.2f), 0.8f))),
         ("Wing", Part("Wing", 140, 180, pen => pen.Felt(0, 0,
             "M55 -75Q-60 -60 -65 60Q-40 40 -25 50Q-15 25 5 35Q15 5 40 10Q40 -20 60 -35Z", Palette.Orange.Pale(0.45f)))),
-        ("Tentacle", Part("Tentacle", 140, 180, pen => pen.Felt(0, 0, "M45 -70Q-50 -50 -30 20Q-20 60 -55 70Q10 85 5 20Q0 -20 62 -45Z", Palette.Purple)
+        ("Tentacle",
+            Part("Tentacle", 140, 180, pen => pen.Felt(0, 0, "M45 -70Q-50 -50 -30 20Q-20 60 -55 70Q10 85 5 20Q0 -20 62 -45Z",
+                Palette.Purple)
             .Circle(-10, 0, 7, Palette.Pink).Circle(-14, 30, 6, Palette.Pink).Circle(-5, -30, 7, Palette.Pink))),
     ];
 
     public static readonly (string Label, Sprite Sprite)[] Legs =
     [
-        ("Stumpy", Part("Stumpy leg", 120, 160, pen => pen.Felt(0, 0, "M-30 -70H30V40Q55 45 55 62Q55 75 30 75H-35Q-45 75 -45 60V40Q-30 35 -30 -70Z", Palette.Brown.Pale(0.35f)))),
+        ("Stumpy", Part("Stumpy leg", 120, 160, pen =>
+            pen.Felt(0, 0, "M-30 -70H30V40Q55 45 55 62Q55 75 30 75H-35Q-45 75 -45 60V40Q-30 35 -30 -70Z", Palette.Brown.Pale(0.35f)))),
         ("Boot", Part("Leg in a boot", 120, 160, pen => pen.Felt(0, 0, Paths.Box(0, -40, 46, 70, 16), Palette.Blue.Pale(0.3f))
             .Felt(0, 30, "M-32 -40H32V20Q58 24 58 44Q58 50 50 50H-40Q-46 50 -46 40V20Q-32 10 -32 -40Z", Palette.Red))),
-        ("Sock", Part("Striped sock", 120, 160, pen => pen.Felt(0, 0, "M-28 -72H28V45Q28 72 0 72Q-40 72 -40 50Q-28 40 -28 20Z", Palette.White)
+        ("Sock", Part("Striped sock", 120, 160, pen =>
+            pen.Felt(0, 0, "M-28 -72H28V45Q28 72 0 72Q-40 72 -40 50Q-28 40 -28 20Z", Palette.White)
             .Line("M-26 -48H26M-26 -18H26M-26 12H26", Palette.Pink, 14))),
-        ("Paw", Part("Paw", 120, 160, pen => pen.Felt(0, 0, "M-30 -72H30V30Q55 40 50 60Q40 78 0 76Q-40 78 -50 60Q-55 40 -30 30Z", Palette.Orange.Shade(0.4f))
-            .Circle(-22, 58, 9, Palette.Brown.Pale(0.3f)).Circle(0, 63, 9, Palette.Brown.Pale(0.3f)).Circle(22, 58, 9, Palette.Brown.Pale(0.3f)))),
+        ("Paw", Part("Paw", 120, 160, pen => pen.Felt(0, 0, "M-30 -72H30V30Q55 40 50 60Q40 78 0 76Q-40 78 -50 60Q-55 40 -30 30Z",
+            Palette.Orange.Shade(0.4f))
+            .Circle(-22, 58, 9, Palette.Brown.Pale(0.3f)).Circle(0, 63, 9, Palette.Brown.Pale(0.3f))
+                .Circle(22, 58, 9, Palette.Brown.Pale(0.3f)))),
     ];
 
     public static readonly (string Label, Sprite Sprite)[] Ears =
@@ -101,8 +108,10 @@ public static class StitchAThingArt
         ("Curl", Part("Curly tail", 160, 160, pen => pen.Line("M-60 30Q0 60 40 10Q60 -40 10 -45Q-20 -40 -10 -10", Palette.Pink, 26)
             .Line("M-60 30Q0 60 40 10Q60 -40 10 -45Q-20 -40 -10 -10", Seam, 4, 10, 8))),
         ("Pompom", Part("Pompom tail", 160, 160, pen => pen.Felt(10, 0, Paths.Fluff(0, 0, 56, 56, 9), Palette.Pink.Pale(0.3f)))),
-        ("Dragon", Part("Dragon tail", 160, 160, pen => pen.Felt(0, 0, "M-65 40Q0 40 30 -10L20 -50L70 -40L55 -5Q30 60 -65 62Z", Palette.Green))),
-        ("Fish", Part("Fish tail", 160, 160, pen => pen.Felt(0, 0, "M-65 10Q-10 0 20 -10L70 -55Q55 0 70 55L20 15Q-10 20 -65 30Z", Palette.Blue))),
+        ("Dragon", Part("Dragon tail", 160, 160, pen =>
+            pen.Felt(0, 0, "M-65 40Q0 40 30 -10L20 -50L70 -40L55 -5Q30 60 -65 62Z", Palette.Green))),
+        ("Fish", Part("Fish tail", 160, 160, pen => pen.Felt(0, 0, "M-65 10Q-10 0 20 -10L70 -55Q55 0 70 55L20 15Q-10 20 -65 30Z",
+            Palette.Blue))),
     ];
 
     private static void Button(Sketch eye) => eye.Circle(0, 0, 30, Palette.Ink.Pale(0.1f)).Circle(0, 0, 23, Palette.Ink.Pale(0.25f))

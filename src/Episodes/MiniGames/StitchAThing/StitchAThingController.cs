@@ -243,7 +243,8 @@ public sealed class StitchAThingController : BaseBehaviour
     /// has called it off, is left out; once begun, it is heard to its end.
     /// </summary>
     public void Comment(Common.Services.Audio.AudioPlayer player, CancellationToken before) =>
-        (_comments ??= new VoiceTurns(Lifetime)).Say(_ => _isFinishing || before.IsCancellationRequested ? Task.CompletedTask : player.PlayRandomAudioAsync(Lifetime))
+        (_comments ??= new VoiceTurns(Lifetime)).Say(_ => _isFinishing || before.IsCancellationRequested ? Task.CompletedTask
+            : player.PlayRandomAudioAsync(Lifetime))
             .Forget();
 
     /// <summary>A newer delayed line cancels one still waiting.</summary>

@@ -5,7 +5,8 @@ using Korvani.Common.UI.Buttons;
 namespace Korvani.Episodes.MiniGames.StitchAThing;
 
 /// <summary>Where the parts of a sewing game stand: the creature on its mat, the tray of variants, the tick and the category bar.</summary>
-public sealed record StitchAThingLayout(Vector2 CreaturePlace, float CreatureScale, Vector2 TrayPlace, Vector2 FinishPlace, Vector2 CategoryBarMiddle);
+public sealed record StitchAThingLayout(Vector2 CreaturePlace, float CreatureScale, Vector2 TrayPlace, Vector2 FinishPlace,
+    Vector2 CategoryBarMiddle);
 
 /// <summary>What a sewing game is made of, for its scene to wire: what the tick does, its tutorial and its help.</summary>
 public sealed record StitchAThingParts(
@@ -73,7 +74,8 @@ public static class StitchAThingSet
         return Figure(root, library, layout.CreatureScale);
     }
 
-    /// <summary>A creature's places, each with its part and its marker, and how they open one another: the one being sewn, or a picture of one.</summary>
+    /// <summary>A creature's places, each with its part and its marker, and how they open one another: the one being sewn,
+    /// or a picture of one.</summary>
     public static (StitchBody Body, Transform Root) Figure(SceneObject parent, SpriteLibrary library, float scale)
     {
         var figure = parent.Child("Figure", default);
@@ -158,11 +160,16 @@ public static class StitchAThingSet
                 FitSize = ItemSize - 0.55f,
             });
         }).ToList();
-        return stage.World.Add(new BodyPartSelection { Library = library, Items = items, InitialCategoryActive = StitchAThingPattern.First });
+        return stage.World.Add(new BodyPartSelection
+        {
+            Library = library, Items = items,
+            InitialCategoryActive = StitchAThingPattern.First
+        });
     }
 
     /// <summary>A button for each category along the bottom, locked ones dimmed under a padlock.</summary>
-    private static List<BodyPartCategorySelectionItem> AddCategoryBar(Stage stage, SpriteLibrary library, StitchAThingController game, Vector2 barMiddle)
+    private static List<BodyPartCategorySelectionItem> AddCategoryBar(Stage stage, SpriteLibrary library, StitchAThingController game,
+        Vector2 barMiddle)
     {
         var categories = StitchAThingPattern.Categories;
         return [.. Places.Row(categories.Count, barMiddle, ToggleSize + 0.15f).Zip(categories).Select(entry =>
@@ -176,7 +183,8 @@ public static class StitchAThingSet
             var first = library.GetSprite(category, library.GetLabels(category)[0])!;
             var icon = toggle.Picture(first, width: null, order: 2, name: "Icon");
             icon.Transform.LocalScale = new Vector3((ToggleSize - 0.4f) / MathF.Max(first.Size.X, first.Size.Y));
-            var padlock = toggle.Picture(StitchAThingArt.Padlock, new Vector2(0.45f, 0.45f), width: 0.62f, order: 5, name: "Lock").SceneObject;
+            var padlock = toggle.Picture(StitchAThingArt.Padlock, new Vector2(0.45f, 0.45f), width: 0.62f, order: 5,
+                name: "Lock").SceneObject;
             var item = toggle.Add(new BodyPartCategorySelectionItem
             {
                 Category = category,
@@ -185,7 +193,8 @@ public static class StitchAThingSet
                 LockedObject = padlock,
                 SelectedObject = chosen,
             });
-            item.OnCategoryUnlocked.Wire(toggle.Transform, static self => self.TweenScale(new Vector3(1.2f), 0.15f).WithLoops(2, LoopMode.Yoyo));
+            item.OnCategoryUnlocked.Wire(toggle.Transform, static self => self.TweenScale(new Vector3(1.2f), 0.15f)
+                .WithLoops(2, LoopMode.Yoyo));
             toggle.Add(new Tappable()).OnTapped.Wire(item, game.HandleCategoryTap);
             return item;
         })];

@@ -62,7 +62,8 @@ public sealed class StitchAThingTutorialAndHelpController : BaseBehaviour
 
     public void DetermineShouldPlayAttachBodyHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !FirstBodyPartIsAttached;
 
-    public void DetermineShouldPlayCategoryHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Rotate(HelpType.Category, HelpType.DragPart);
+    public void DetermineShouldPlayCategoryHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger =
+        Rotate(HelpType.Category, HelpType.DragPart);
 
     public void DetermineShouldPlayDragPartHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Rotate(HelpType.DragPart, HelpType.Finish);
 

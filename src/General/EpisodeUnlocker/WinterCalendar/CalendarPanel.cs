@@ -112,7 +112,8 @@ internal static class CalendarPanel
     private static Button OpenButton(UiRect parent, DailyRewardsCalendar calendar)
     {
         // Below the back button: the bottom left corner is the guardian's and the child's.
-        var button = parent.CornerButton("CalendarButton", Sprite.Stock("snowman-without-snow"), Palette.Teal, Anchors.TopLeft, fromCorner: 1)
+        var button = parent.CornerButton("CalendarButton", Sprite.Stock("snowman-without-snow"), Palette.Teal, Anchors.TopLeft,
+            fromCorner: 1)
             .Inactive();
         var badge = button.UiRect.WorldSized("Waiting", new Vector2(56)).Inactive();
         badge.LivePicture(Sprite.Stock("wrapped-gift"), width: 0.7f, moves: new AnimatorGraph().State(PictureClips.Beckon));

@@ -71,7 +71,8 @@ public sealed class EpisodeBar : BaseBehaviour
         if (_navigationHistoryService.WasStartedFromFreePlayArea(out var id))
             return FindEpisode(id);
 
-        return _navigationHistoryService.TryGetLastHistoryEntry(out var entry) && _projectConfig.TryGetEpisodeFromScene(entry[0], out var episode)
+        return _navigationHistoryService.TryGetLastHistoryEntry(out var entry)
+            && _projectConfig.TryGetEpisodeFromScene(entry[0], out var episode)
             ? episode
             : null;
     }
@@ -87,7 +88,8 @@ public sealed class EpisodeBar : BaseBehaviour
             ? null
             : _episodeButtons.FirstOrDefault()?.EpisodeConfig);
 
-    public int EpisodeConfigToButtonIndex(EpisodeConfig? episode) => _episodeButtons.FindIndex(button => button.EpisodeConfig.Equals(episode));
+    public int EpisodeConfigToButtonIndex(EpisodeConfig? episode) =>
+        _episodeButtons.FindIndex(button => button.EpisodeConfig.Equals(episode));
 
     public FreePlayEpisodeButton? EpisodeConfigToButton(EpisodeConfig? episode) =>
         _episodeButtons.ElementAtOrDefault(EpisodeConfigToButtonIndex(episode));

@@ -40,7 +40,8 @@ public sealed class MinigameWithDifficultyComponent : MiniGameComponent, IMapNod
     public void LoadGameSceneWithDifficulty(bool isLocked, int difficultyIndex) =>
         Parent.Parent.StartMiniGame(MiniGameConfig, isLocked, MinigameOpenStrategy.DifficultyStrategy, difficultyIndex, null);
 
-    /// <summary>Starts the open difficulty, or else the hardest that was won; a tap before the map has shown the stops' states does nothing.</summary>
+    /// <summary>Starts the open difficulty, or else the hardest that was won; a tap before the map has shown the stops'
+    /// states does nothing.</summary>
     public void LoadGameSceneWithAutomaticDifficulty()
     {
         if (StaticDifficulties.Count > 0 && StaticDifficulties.TrueForAll(child => child.CurrentLockState == LockState.None))

@@ -38,7 +38,8 @@ internal sealed class BeaconTurn : Behaviour
             Rays.Sprite = Turns[_steps / 2 % Turns.Count];
     }
 
-    /// <summary>Paints the pictures of all the turns at the size that they are shown at, once, and again once the window is resized.</summary>
+    /// <summary>Paints the pictures of all the turns at the size that they are shown at, once, and again once
+    /// the window is resized.</summary>
     private void PaintTurnsAhead()
     {
         if (Camera.Main is not { } camera || (Screen.Width, camera.VisibleArea.Width) == _paintedAheadFor)

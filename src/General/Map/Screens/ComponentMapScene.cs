@@ -49,7 +49,8 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
         var nodes = map.GetAllInChildren<MiniGameComponent>(includeInactive: true);
         return new MapDressing(set.Stage, set.Voice, set.Help, set.AutoScroller, [.. set.Layout.Plots.Select(plot => new MapDressing.Plot(
             plot.Area, plot.Left, plot.Right, plot.HostAt,
-            [.. plot.Stops.Select(stop => new MapDressing.Stop(stop.Game, stop.At, nodes.Find(node => node.MiniGameConfig == stop.Game.Config)))]))])
+            [.. plot.Stops.Select(stop => new MapDressing.Stop(stop.Game, stop.At,
+                nodes.Find(node => node.MiniGameConfig == stop.Game.Config)))]))])
         {
             IsSettled = () => map.IsSettled,
         };

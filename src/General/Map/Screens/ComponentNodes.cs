@@ -102,7 +102,8 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
     {
         var sign = MapSign.Build(set, node.SceneObject, picture, at, MapSet.SignOrder + 1);
         sign.Root.Add(step);
-        (step.UnlockTimelineDirector, step.ProgressComponents, step.PulsateAnimator) = (Unlocking(sign), Looks(sign, node.MiniGameConfig), Pulse(sign));
+        (step.UnlockTimelineDirector, step.ProgressComponents, step.PulsateAnimator) =
+            (Unlocking(sign), Looks(sign, node.MiniGameConfig), Pulse(sign));
         sign.Tappable.OnTapped.Wire(node, static self => self.AnnounceLoad());
         sign.Tappable.OnTapped.Wire(step, static self => self.LoadGameScene());
         return step;
@@ -117,6 +118,7 @@ internal sealed class ComponentNodes(MapSet set, IntVariable openRepetitiveCryst
         var opening = sign.Root.Add(new MapProgressActionComponent { ActiveLockState = LockState.Unlocked });
         opening.CorrectStateAnimateOnlyActions.Plays(sign.Root.Effect(Effects.Magic()));
         opening.CorrectStateAnimateOnlyActions.Plays(set.Foley, Sounds.Unlock);
-        return [ShownWhen(sign.Lock, LockState.Locked), sign.Tick.Add(new WonProgressComponent { ActiveLockState = LockState.Completed, MiniGameConfig = game }), opening];
+        return [ShownWhen(sign.Lock, LockState.Locked),
+            sign.Tick.Add(new WonProgressComponent { ActiveLockState = LockState.Completed, MiniGameConfig = game }), opening];
     }
 }

@@ -138,7 +138,8 @@ internal static class MapArt
             .Clip(Paths.Circle(0, 0, 97), face => face.Picture(game.Thumbnail, 0, 0, 154))).WithWidth(key.Width), game);
 
     /// <summary>A small round sign with one to three stars.</summary>
-    public static Sprite DifficultySign(int stars, Color color) => DifficultySigns.GetOrAdd((stars, color), static key => Sign(key.Color, pen =>
+    public static Sprite DifficultySign(int stars, Color color) =>
+        DifficultySigns.GetOrAdd((stars, color), static key => Sign(key.Color, pen =>
     {
         foreach (var place in key.Stars == 1 ? [Vector2.Zero] : Places.Ring(key.Stars, Vector2.Zero, 22))
             pen.Fill(key.Stars == 2 ? Paths.Star(place.Y, 2, 24) : Paths.Star(place.X, 4 - place.Y, 42 - key.Stars * 7), Yellow);

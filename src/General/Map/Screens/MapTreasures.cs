@@ -139,7 +139,8 @@ internal static class MapTreasures
     private static void AddMachine(MapSet set, SceneObject root, CrystalRewardManager manager)
     {
         var figure =
-            root.LivePicture(MapArt.Machine, width: MachineWidth, moves: new AnimatorGraph("Machine").WhileBool("Ready", PictureClips.Waddle));
+            root.LivePicture(MapArt.Machine, width: MachineWidth, moves: new AnimatorGraph("Machine")
+                .WhileBool("Ready", PictureClips.Waddle));
         var twinkle = root.Effect(Effects.Twinkle(1.8f), new Vector2(0, 2.8f)).Inactive();
         root.HitBox(3, 4.4f, new Vector2(0, 2.2f));
         var machine = root.Add(new CrystalMachine

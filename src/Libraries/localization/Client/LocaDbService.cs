@@ -10,7 +10,8 @@ namespace Korvani.Localization.Client;
 public sealed record LocaDbServiceConfig(string BaseAddress, string APIToken)
 {
     /// <summary>From the settings; there is none as the game ships.</summary>
-    public static LocaDbServiceConfig DefaultConfig => new(AppSettings.Current.Localization.BaseUrl, AppSettings.Current.Localization.ApiKey);
+    public static LocaDbServiceConfig DefaultConfig =>
+        new(AppSettings.Current.Localization.BaseUrl, AppSettings.Current.Localization.ApiKey);
 
     public override string ToString() => BaseAddress;
 }
@@ -30,7 +31,8 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
     public async Task<LocaEntry?> GetAsync(string? objectId, CancellationToken token = default)
     {
         var response = await Send(HttpMethod.Get, ById(objectId), null, token);
-        return Accepted(response.IsSuccess, $"Error fetching entry with ID {objectId}. Status: {Status(response)}") ? DataSerializer.DeserializeEntry(response.Text) : null;
+        return Accepted(response.IsSuccess, $"Error fetching entry with ID {objectId}. Status: {Status(response)}")
+            ? DataSerializer.DeserializeEntry(response.Text) : null;
     }
 
     /// <summary>The id of the new entry.</summary>
@@ -47,7 +49,8 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
             return Accepted(false, $"Error updating entry with ID {entry.Id}: could not retrieve remote entry.");
 
         if (stored.HasDifferences(entry))
-            return HandleResponse(await Send(HttpMethod.Put, "", DataSerializer.Serialize(entry), token), $"Error updating existing entry with ID '{entry.Id}'.");
+            return HandleResponse(await Send(HttpMethod.Put, "", DataSerializer.Serialize(entry), token),
+                $"Error updating existing entry with ID '{entry.Id}'.");
 
         Log.Warning($"Warning: No changes detected in entry with ID {entry.Id}. Skipping update.");
         return false;
@@ -70,16 +73,19 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
     }
 
     public Task<PaginatedResponse?> FindAsync(string regex, string page = "1", string pageSize = "1", CancellationToken token = default) =>
-        List($"/find?regex={Encode(regex)}&", page, pageSize, $"Failed to find entries with regex '{Encode(regex)}' in the Loca database.", token);
+        List($"/find?regex={Encode(regex)}&", page, pageSize, $"Failed to find entries with regex '{Encode(regex)}' in the Loca database.",
+            token);
 
-    public Task<PaginatedResponse?> FindByValueAsync(string localizedText, string page = "1", string pageSize = "1", CancellationToken token = default) => List(
+    public Task<PaginatedResponse?> FindByValueAsync(string localizedText, string page = "1", string pageSize = "1",
+        CancellationToken token = default) => List(
         $"/findbyvalue?localizedtext={Encode(localizedText)}&", page, pageSize,
         $"Failed to find entries with localized text value '{Encode(localizedText)}' in the Loca database.", token);
 
     public Task<PaginatedResponse?> GetAllEntriesAsync(string page = "1", string pageSize = "1", CancellationToken token = default) =>
         List("/getall?", page, pageSize, "Failed to find entries in the Loca database.", token);
 
-    private static string Encode(string value) => IsUrlEncoded(value) && !value.AsSpan().ContainsAny('&', '#') ? value : WebUtility.UrlEncode(value);
+    private static string Encode(string value) => IsUrlEncoded(value) && !value.AsSpan().ContainsAny('&', '#') ? value
+        : WebUtility.UrlEncode(value);
 
     private static string ById(string? objectId) => $"?objectId={WebUtility.UrlEncode(objectId)}";
 
@@ -104,7 +110,8 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
     private async Task<PaginatedResponse?> List(string query, string page, string pageSize, string complaint, CancellationToken token)
     {
         var response = await Send(HttpMethod.Get, $"{query}page={page}&pageSize={pageSize}", null, token);
-        return Accepted(IsOk(response), $"{complaint} HTTP Status: {Status(response)}") ? DataSerializer.DeserializePage(response.Text) : null;
+        return Accepted(IsOk(response), $"{complaint} HTTP Status: {Status(response)}") ? DataSerializer.DeserializePage(response.Text)
+            : null;
     }
 
     private async Task<HttpResponse> Send(HttpMethod method, string path, string? json, CancellationToken token)

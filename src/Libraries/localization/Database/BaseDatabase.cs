@@ -14,17 +14,20 @@ public abstract partial class BaseDatabase(IFileStore files, string kind)
     public SortedDictionary<string, LocaEntry> Data { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The group of a key: "KV", an episode such as "E3", or <see cref="MiscDBIdentifier"/>.</summary>
-    public static string GetExpectedDB(string entryKey) => EpisodeIdentifierRegex().Match(entryKey) is { Success: true } match ? match.Groups[1].Value : MiscDBIdentifier;
+    public static string GetExpectedDB(string entryKey) => EpisodeIdentifierRegex().Match(entryKey) is { Success: true } match
+        ? match.Groups[1].Value : MiscDBIdentifier;
 
     public string GetDBPath(string dbIdentifier) => $"{dbIdentifier}/{dbIdentifier}_{kind}{LocaDBExtension}";
 
     public bool ContainsEntryWithKey(string key) =>
-        string.IsNullOrWhiteSpace(key) ? throw new ArgumentNullException(nameof(key), "LocaEntry.Key IsNullOrWhiteSpace") : Data.ContainsKey(key);
+        string.IsNullOrWhiteSpace(key) ? throw new ArgumentNullException(nameof(key), "LocaEntry.Key IsNullOrWhiteSpace")
+            : Data.ContainsKey(key);
 
     public void LoadEntriesFromJson()
     {
         Data.Clear();
-        foreach (var entry in files.ListFiles("", $"*_{kind}{LocaDBExtension}", recursive: true).SelectMany(path => DataSerializer.DeserializeTable(files.ReadText(path))))
+        foreach (var entry in files.ListFiles("", $"*_{kind}{LocaDBExtension}", recursive: true)
+            .SelectMany(path => DataSerializer.DeserializeTable(files.ReadText(path))))
             Data[entry.Key] = entry;
     }
 
@@ -41,7 +44,8 @@ public abstract partial class BaseDatabase(IFileStore files, string kind)
             SaveChanges(key);
     }
 
-    [GeneratedRegex(@"(KV|E\d+)_.*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline, matchTimeoutMilliseconds: 2000)]
+    [GeneratedRegex(@"(KV|E\d+)_.*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline,
+        matchTimeoutMilliseconds: 2000)]
     private static partial Regex EpisodeIdentifierRegex();
 }
 

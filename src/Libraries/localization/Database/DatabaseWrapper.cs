@@ -31,7 +31,8 @@ public sealed class DatabaseWrapper(BaseDatabase database)
         : ValueStatus.Valid;
 
     /// <summary>A stable sort; criteria that say nothing about order leave it.</summary>
-    public static IEnumerable<LocaEntry> SortData(IEnumerable<LocaEntry> entries, LocalizationSortCriteria criteria, ILocalizationService service, Language? language)
+    public static IEnumerable<LocaEntry> SortData(IEnumerable<LocaEntry> entries, LocalizationSortCriteria criteria,
+        ILocalizationService service, Language? language)
     {
         if (criteria is >= ByHasLocalizedTextAscending and <= ByHasLocalizedObjectDescending && language is null)
         {
@@ -93,7 +94,8 @@ public sealed class DatabaseWrapper(BaseDatabase database)
     public IEnumerable<LocaEntry> FindUnmatched(IEnumerable<LocaEntry> remoteEntries)
     {
         var remote = remoteEntries.ToLookup(entry => entry.Id);
-        foreach (var entry in Entries.Where(entry => entry.Type is LocaEntryType.Text or LocaEntryType.Audio && remote[entry.Id].Count() != 1))
+        foreach (var entry in Entries.Where(entry => entry.Type is LocaEntryType.Text or LocaEntryType.Audio
+            && remote[entry.Id].Count() != 1))
         {
             Log.Error(remote.Contains(entry.Id)
                 ? $"Multiple matching entries found with id: {entry.Id}"

@@ -26,7 +26,8 @@ public static class DataSerializer
             ["UpdatedAt"] = Format(value.UpdatedAt),
             ["Language"] = (int)value.Language,
             ["LocalizedText"] = value.LocalizedText,
-            ["LocalizedObjects"] = new JArray(value.LocalizedObjects.Select(file => new JObject { ["title"] = file.Title, ["url"] = file.Url })),
+            ["LocalizedObjects"] =
+                new JArray(value.LocalizedObjects.Select(file => new JObject { ["title"] = file.Title, ["url"] = file.Url })),
         })),
     };
 
@@ -66,7 +67,8 @@ public static class DataSerializer
         UpdatedAt = Moment(value, "UpdatedAt") ?? Time.UtcNow,
         Language = Member(value, "language")?.ToObject<Language>() ?? Language.unknown,
         LocalizedText = Text(value, "localizedText"),
-        LocalizedObjects = [.. Items(value, "localizedObjects").OfType<JObject>().Select(file => new LocalizedObject { Title = file["title"]?.ToString(), Url = file["url"]?.ToString() })],
+        LocalizedObjects = [.. Items(value, "localizedObjects").OfType<JObject>()
+            .Select(file => new LocalizedObject { Title = file["title"]?.ToString(), Url = file["url"]?.ToString() })],
     };
 
     private static JObject Parse(string json)
@@ -76,7 +78,8 @@ public static class DataSerializer
     }
 
     private static JToken? Member(JToken owner, string name) =>
-        (owner as JObject ?? throw new JsonSerializationException($"An object was expected at '{owner.Path}'.")).GetValue(name, StringComparison.OrdinalIgnoreCase);
+        (owner as JObject ?? throw new JsonSerializationException($"An object was expected at '{owner.Path}'."))
+            .GetValue(name, StringComparison.OrdinalIgnoreCase);
 
     private static string? Text(JToken owner, string name) => Member(owner, name)?.ToString();
 
@@ -85,7 +88,8 @@ public static class DataSerializer
     /// <summary>None if it is missing, and the earliest date if it is unreadable.</summary>
     private static DateTime? Moment(JToken owner, string name) => Text(owner, name) is not { Length: > 0 } text
         ? null
-        : DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var moment) ? moment : default(DateTime);
+        : DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var moment) ? moment
+            : default(DateTime);
 
     private static string Format(DateTime moment) => moment.ToString(BasicIso8601Format, CultureInfo.InvariantCulture);
 }

@@ -52,7 +52,8 @@ public sealed class LocaEntry
     public void OverwriteData(LocaEntry copyEntry)
     {
         (Id, CreatedAt, UpdatedAt, ValidatedAt) = (copyEntry.Id, copyEntry.CreatedAt, copyEntry.UpdatedAt, copyEntry.ValidatedAt);
-        (ProductId, Comments, Status, Type, Key) = (copyEntry.ProductId, copyEntry.Comments, copyEntry.Status, copyEntry.Type, copyEntry.Key);
+        (ProductId, Comments, Status, Type, Key) = (copyEntry.ProductId, copyEntry.Comments, copyEntry.Status, copyEntry.Type,
+            copyEntry.Key);
         foreach (var value in copyEntry.Values)
         {
             if (ValueIn(value.Language) is { } own)
@@ -65,7 +66,8 @@ public sealed class LocaEntry
     /// <summary>Compares with the same entry elsewhere, value by value in order; times do not count.</summary>
     public bool HasDifferences(LocaEntry entry) => Id != entry.Id
         ? throw new InvalidOperationException("Entries have different IDs.")
-        : (ProductId, Comments, Status, Type, Key, Values.Count) != (entry.ProductId, entry.Comments, entry.Status, entry.Type, entry.Key, entry.Values.Count)
+        : (ProductId, Comments, Status, Type, Key, Values.Count) != (entry.ProductId, entry.Comments, entry.Status, entry.Type, entry.Key,
+            entry.Values.Count)
           || Values.Zip(entry.Values).Any(pair => pair.First.HasDifferences(pair.Second, Type));
 
     public bool VerifyTimeStamps() => CreatedAt != default && UpdatedAt != default && Values.TrueForAll(value => value.VerifyTimeStamps());

@@ -10,7 +10,8 @@ public sealed class LocaValue
     public LocaValue(LocaValue other)
     {
         Language = other.Language;
-        LocalizedObjects = other.LocalizedObjects.ConvertAll(file => new LocalizedObject { Title = file.Title, Url = file.Url, Object = file.Object });
+        LocalizedObjects = other.LocalizedObjects.ConvertAll(file =>
+            new LocalizedObject { Title = file.Title, Url = file.Url, Object = file.Object });
         OverwriteData(other);
     }
 
@@ -37,7 +38,8 @@ public sealed class LocaValue
 
     public bool HasDifferences(LocaValue value, LocaEntryType entryType) =>
         (Language, LocalizedText) != (value.Language, value.LocalizedText)
-        || (LocaEntry.IsObjectType(entryType) && !LocalizedObjects.Select(file => file.Address).SequenceEqual(value.LocalizedObjects.Select(file => file.Address)));
+        || (LocaEntry.IsObjectType(entryType) && !LocalizedObjects.Select(file => file.Address)
+            .SequenceEqual(value.LocalizedObjects.Select(file => file.Address)));
 
     public bool VerifyTimeStamps() => CreatedAt != default && UpdatedAt != default;
 }

@@ -12,8 +12,10 @@ public sealed partial class LocalizationService
     public async Task<Result<LocaEntry>> CreateEntryAsync(LocaEntry entry, CancellationToken token) =>
         LocaEntry.IsRemote(entry) ? (await CreateEntryRemoteAsync(entry, token)).Then(_ => TakeOver(entry)) : CreateEntryLocal(entry);
 
-    public async Task<Result<LocaEntry>> UpdateEntryAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry, CancellationToken token) =>
-        LocaEntry.IsRemote(entry) ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => TakeOver(entry)) : UpdateEntryLocal(entry);
+    public async Task<Result<LocaEntry>> UpdateEntryAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry,
+        CancellationToken token) =>
+        LocaEntry.IsRemote(entry) ? (await UpdateEntryRemoteAsync(entry, forceUpdate, remoteEntry, token)).Then(_ => TakeOver(entry))
+            : UpdateEntryLocal(entry);
 
     public async Task<Result<LocaEntry>> DeleteEntryAsync(string key, CancellationToken token) => ReadEntryLocal(key) switch
     {
@@ -23,7 +25,8 @@ public sealed partial class LocalizationService
     };
 
     /// <summary>Sets the asset of a key in one language.</summary>
-    public Task<Result<LocaEntry>> UpdateOrCreateAsync(string key, DataAsset newData, Language language, LocaEntryType type, bool forceUpdate, CancellationToken token)
+    public Task<Result<LocaEntry>> UpdateOrCreateAsync(string key, DataAsset newData, Language language, LocaEntryType type,
+        bool forceUpdate, CancellationToken token)
     {
         var stored = ReadEntryLocal(key);
         var entry = stored.IsSuccess ? new LocaEntry(stored.Data) : new LocaEntry { Key = key, Type = type };
@@ -54,7 +57,8 @@ public sealed partial class LocalizationService
         : page.Data.Find(entry => entry.Key == key) is { } found ? Done(found)
         : Fail($"LocaEntry is null for key: {key}");
 
-    public async Task<Result<LocaEntry>> UpdateEntryRemoteAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry, CancellationToken token)
+    public async Task<Result<LocaEntry>> UpdateEntryRemoteAsync(LocaEntry entry, bool forceUpdate, LocaEntry? remoteEntry,
+        CancellationToken token)
     {
         var invalid = Fail($"{Remote} Validation Failed - Failed to update entry with key: {entry.Key}.");
         var refused = Fail($"{Remote} Remote Update failed to update entry with key: {entry.Key}.");
@@ -110,11 +114,14 @@ public sealed partial class LocalizationService
     }
 
     private static List<LocaValue> GetChangedValues(LocaEntry entry, LocaEntry remoteEntry) => entry.Values.FindAll(value =>
-        value.LocalizedObjects is not [{ IsUploaded: true } own, ..] || own.Address != remoteEntry.ValueIn(value.Language)?.LocalizedObjects.FirstOrDefault()?.Address);
+        value.LocalizedObjects is not [{ IsUploaded: true } own, ..]
+            || own.Address != remoteEntry.ValueIn(value.Language)?.LocalizedObjects.FirstOrDefault()?.Address);
 
-    private Task<PaginatedResponse?> FindByKeyAsync(string key, CancellationToken token) => _client.FindAsync($"^{Regex.Escape(key)}$", token: token);
+    private Task<PaginatedResponse?> FindByKeyAsync(string key, CancellationToken token) =>
+        _client.FindAsync($"^{Regex.Escape(key)}$", token: token);
 
-    /// <summary>Stores what the service now holds, also over an entry of the same key that was there before, which the folder's file then shows.</summary>
+    /// <summary>Stores what the service now holds, also over an entry of the same key that was there before, which the
+    /// folder's file then shows.</summary>
     private Result<LocaEntry> TakeOver(LocaEntry entry) => HoldsOnItsSide(entry) ? UpdateEntryLocal(entry) : CreateEntryLocal(entry);
 
     private async Task<Result<LocaEntry>> TakeStoredAsync(LocaEntry entry, string? id, CancellationToken token)
@@ -141,7 +148,9 @@ public sealed partial class LocalizationService
             if (upload.IsSuccess)
                 (file.Url, file.Title) = upload.Data;
             else
-                KorLogger.PrintError($"Failed to upload object: {file.Object.Name} for Key: {entry.Key} in Language: {value.Language}. Error Message: {upload.Error}");
+                KorLogger.PrintError(
+                    $"Failed to upload object: {file.Object.Name} for Key: {entry.Key} in Language: {value.Language}. Error Message: " +
+                        $"{upload.Error}");
         }
     }
 }

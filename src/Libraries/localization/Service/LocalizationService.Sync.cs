@@ -8,7 +8,8 @@ public sealed partial class LocalizationService
 {
     private static readonly TimeSpan FilterTimeout = TimeSpan.FromMilliseconds(200);
 
-    public async Task BulkInsertOrUpdateAsync(IReadOnlyCollection<LocaEntry> entries, bool forceUpdate, IReadOnlyList<LocaEntry>? remoteEntries, CancellationToken token)
+    public async Task BulkInsertOrUpdateAsync(IReadOnlyCollection<LocaEntry> entries, bool forceUpdate,
+        IReadOnlyList<LocaEntry>? remoteEntries, CancellationToken token)
     {
         foreach (var entry in entries)
         {
@@ -25,7 +26,8 @@ public sealed partial class LocalizationService
         var pattern = string.IsNullOrWhiteSpace(filter) ? null : new Regex(filter, RegexOptions.IgnoreCase, FilterTimeout);
         var work = $"Syncing with remote {(pattern is null ? "" : "filtered ")}entries";
         KorLogger.Print($"{work}.");
-        var fetched = await (pattern is null ? FetchAllDataFromRemoteAsync(pageSize, token) : FetchDataFilteredFromRemoteAsync(filter!, pageSize, token));
+        var fetched = await (pattern is null ? FetchAllDataFromRemoteAsync(pageSize, token)
+            : FetchDataFilteredFromRemoteAsync(filter!, pageSize, token));
         var usable = fetched.FindAll(entry => entry.ValueIn(Language.de) is not null);
         var current = _remote.Entries.Where(entry => pattern?.IsMatch(entry.Key) ?? true).ToList();
 
@@ -46,7 +48,8 @@ public sealed partial class LocalizationService
         KorLogger.Print($"{work} completed.");
     }
 
-    private async Task<Result<LocaEntry>> PushAsync(LocaEntry entry, bool forceUpdate, IReadOnlyList<LocaEntry>? remoteEntries, CancellationToken token)
+    private async Task<Result<LocaEntry>> PushAsync(LocaEntry entry, bool forceUpdate, IReadOnlyList<LocaEntry>? remoteEntries,
+        CancellationToken token)
     {
         var counterpart = remoteEntries?.FirstOrDefault(remote => remote.Id == entry.Id);
         if (counterpart is null)

@@ -19,7 +19,8 @@ public sealed partial class LocalizationService
 
         _invalidEntries = [];
         var ignored = IgnoredBy(consistency);
-        foreach (var entry in (await ValidateLocalAndRemoteEntryConsistencyAsync(default)).Keys.Where(entry => !ignored.Contains(entry.Key)))
+        foreach (var entry in (await ValidateLocalAndRemoteEntryConsistencyAsync(default))
+            .Keys.Where(entry => !ignored.Contains(entry.Key)))
             AddInvalidEntry(entry, $"Inconsistent between local and remote databases[{consistency}]");
 
         ValidateDifferingValues(IgnoredBy(nameof(ValidateDifferingValues)));
@@ -46,7 +47,8 @@ public sealed partial class LocalizationService
     {
         foreach (var entry in Checked(ignoredEntries).Where(entry => entry.Type != LocaEntryType.Bool))
         {
-            foreach (var content in entry.Values.Select(value => ContentOf(entry, value)).OfType<object>().CountBy(content => content).Where(use => use.Value > 1))
+            foreach (var content in entry.Values.Select(value => ContentOf(entry, value)).OfType<object>().CountBy(content => content)
+                .Where(use => use.Value > 1))
             {
                 var what = content.Key is DataAsset asset ? $"object ({asset.Name})" : $"localized text ({Preview(content.Key)})";
                 AddInvalidEntry(entry, $"Same {what} for multiple languages[{nameof(ValidateDifferingValues)}]");
@@ -59,7 +61,8 @@ public sealed partial class LocalizationService
         Dictionary<(LocaEntryType, object), (LocaEntry Entry, Language Language)> firstUses = [];
         foreach (var (entry, value) in Checked(ignoredEntries).SelectMany(entry => entry.Values.Select(value => (entry, value))))
         {
-            if (entry.Type == LocaEntryType.Bool || ContentOf(entry, value) is not { } content || firstUses.TryAdd((entry.Type, content), (entry, value.Language)))
+            if (entry.Type == LocaEntryType.Bool || ContentOf(entry, value) is not { } content
+                || firstUses.TryAdd((entry.Type, content), (entry, value.Language)))
                 continue;
 
             if (firstUses[(entry.Type, content)] is var (owner, language) && owner != entry)
@@ -74,14 +77,16 @@ public sealed partial class LocalizationService
 
     public void ValidatePlaceholder(IReadOnlySet<string> ignoredEntries)
     {
-        foreach (var entry in Checked(ignoredEntries).Where(entry => entry.Values.Exists(value => entry.Key.Equals(value.LocalizedText, StringComparison.OrdinalIgnoreCase))))
+        foreach (var entry in Checked(ignoredEntries)
+            .Where(entry => entry.Values.Exists(value => entry.Key.Equals(value.LocalizedText, StringComparison.OrdinalIgnoreCase))))
             AddInvalidEntry(entry, "Uses placeholder text [ValidatePlaceholder]");
     }
 
     public bool IsValid(LocaEntry entry) => !_invalidEntries.ContainsKey(entry);
 
     public void AddInvalidEntry(LocaEntry entry, string message) => _invalidEntries[entry] =
-        !_invalidEntries.TryGetValue(entry, out var known) ? message : known.Contains(message, StringComparison.Ordinal) ? known : $"{known}|{message}";
+        !_invalidEntries.TryGetValue(entry, out var known) ? message : known.Contains(message, StringComparison.Ordinal) ? known
+            : $"{known}|{message}";
 
     public void AddMissingEntries(IEnumerable<LocaEntry> entries)
     {

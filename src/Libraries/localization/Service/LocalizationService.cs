@@ -6,7 +6,8 @@ using Korvani.Localization.Models;
 
 namespace Korvani.Localization.Service;
 
-/// <summary>The authoring tools' access to the localization database. This file has what needs no network. Nothing uses it during play.</summary>
+/// <summary>The authoring tools' access to the localization database. This file has what needs no network. Nothing
+/// uses it during play.</summary>
 public sealed partial class LocalizationService : ILocalizationService
 {
     private const string Local = "[LOCAL]";
@@ -62,7 +63,8 @@ public sealed partial class LocalizationService : ILocalizationService
         : Fail("Localization entry is null.");
 
     public Result<LocaEntry> UpdateEntryLocal(LocaEntry entry, bool skipSaving = false) =>
-        LocalizationValidator.Validate(entry) ? SideOf(entry.Type).UpdateEntry(entry, skipSaving) : Fail($"{Local} Updated entry failed validation");
+        LocalizationValidator.Validate(entry) ? SideOf(entry.Type).UpdateEntry(entry, skipSaving)
+            : Fail($"{Local} Updated entry failed validation");
 
     public Result<LocaEntry> DeleteEntryLocal(string key)
     {
@@ -84,7 +86,8 @@ public sealed partial class LocalizationService : ILocalizationService
 
         foreach (var entry in entries)
         {
-            if ((HoldsOnItsSide(entry) ? UpdateEntryLocal(entry, saveOnce) : CreateEntryLocal(entry, saveOnce)) is { IsSuccess: false } failure)
+            if ((HoldsOnItsSide(entry) ? UpdateEntryLocal(entry, saveOnce)
+                : CreateEntryLocal(entry, saveOnce)) is { IsSuccess: false } failure)
                 KorLogger.PrintWarning($"{Local} Failed to update entry with key: {entry.Key}. Error: {failure.Error}");
         }
 
@@ -96,7 +99,8 @@ public sealed partial class LocalizationService : ILocalizationService
 
     public List<LocaEntry> FilterEntries(Func<LocaEntry, bool> predicate) => [.. Entries.Where(predicate)];
 
-    public IEnumerable<LocaEntry> SortData(LocalizationSortCriteria criteria, Language? language = null) => DatabaseWrapper.SortData(Entries, criteria, this, language);
+    public IEnumerable<LocaEntry> SortData(LocalizationSortCriteria criteria, Language? language = null) =>
+        DatabaseWrapper.SortData(Entries, criteria, this, language);
 
     /// <summary>Looks in keys, products, comments, texts and the titles of assets.</summary>
     public List<LocaEntry> FullTextSearch(string searchTerm, StringComparison comparison) => FilterEntries(entry => entry.Values
@@ -107,7 +111,8 @@ public sealed partial class LocalizationService : ILocalizationService
     public List<Result<LocaEntry>> ReadEntriesFiltered(IEnumerable<string> keys, Func<LocaEntry, bool> predicate)
     {
         var candidates = FilterEntries(predicate).ToLookup(entry => entry.Key, StringComparer.OrdinalIgnoreCase);
-        return [.. keys.Select(key => candidates[key].FirstOrDefault() is { } entry ? Done(entry) : Fail(LocalizationLogMessages.KeyNotFound(key)))];
+        return [.. keys.Select(key => candidates[key].FirstOrDefault() is { } entry ? Done(entry)
+            : Fail(LocalizationLogMessages.KeyNotFound(key)))];
     }
 
     public Result<T> GetData<T>(string key, Language language) where T : class => ReadEntryLocal(key).Then(entry =>
@@ -120,7 +125,8 @@ public sealed partial class LocalizationService : ILocalizationService
         if (string.IsNullOrWhiteSpace(text))
             return Fail(LocalizationLogMessages.IsNullOrWhiteSpace(nameof(text)));
 
-        bool Says(LocaEntry entry, StringComparison comparison) => entry.Values.Exists(value => text.Trim().Equals(value.LocalizedText?.Trim(), comparison));
+        bool Says(LocaEntry entry, StringComparison comparison) =>
+            entry.Values.Exists(value => text.Trim().Equals(value.LocalizedText?.Trim(), comparison));
         var found = FilterEntries(entry => LocaEntry.IsTextType(entry.Type) && Says(entry, StringComparison.Ordinal));
         if (found.Count == 0)
             found = FilterEntries(entry => entry.Type == LocaEntryType.Text && Says(entry, StringComparison.OrdinalIgnoreCase));
@@ -129,7 +135,8 @@ public sealed partial class LocalizationService : ILocalizationService
 
         var chosen = LocalizationUtility.GeneralOrFirst(found);
         if (found.Count > 1)
-            KorLogger.PrintWarning($"Multiple entries ({found.Count}) found for text: {text.Trim()}, using 'general' or first '{chosen.Key}'");
+            KorLogger.PrintWarning(
+                $"Multiple entries ({found.Count}) found for text: {text.Trim()}, using 'general' or first '{chosen.Key}'");
 
         return Done(chosen);
     }

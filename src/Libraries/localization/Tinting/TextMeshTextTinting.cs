@@ -26,7 +26,8 @@ public abstract class BaseTextMeshTextTinting : Behaviour
         var characters = TargetText.Layout.Characters;
         LastCharacterTinted = Math.Clamp(charactersToTint, 0, characters.Count);
         for (var i = 0; i < characters.Count; i++)
-            characters[Direction == TintingDirection.Forward ? i : characters.Count - 1 - i].Color = i < LastCharacterTinted ? TintColor : null;
+            characters[Direction == TintingDirection.Forward ? i : characters.Count - 1 - i].Color = i < LastCharacterTinted ? TintColor
+                : null;
     }
 
     protected abstract int CharactersToTint(int characterCount);

@@ -19,18 +19,22 @@ public sealed class TextMeshTextTintingByProgressClip : TrackClip
 }
 
 /// <summary>Between its clips nothing is highlighted.</summary>
-public sealed class TextMeshTextTintingByCharacterTrack(string name) : Track<TextMeshTextTintingByCharacter, TextMeshTextTintingByCharacterClip>(name)
+public sealed class TextMeshTextTintingByCharacterTrack(string name) : Track<TextMeshTextTintingByCharacter,
+    TextMeshTextTintingByCharacterClip>(name)
 {
     public override TrackMixer CreateMixer(TimelineDirector director) => new TintingMixer<TextMeshTextTintingByCharacter>((text, time) =>
         text.TintedCharacters = Clips.Sum(clip => Maths.RoundToInt(
-            clip.WeightAt(time) * Maths.Lerp(clip.TintedCharactersStart, clip.TintedCharactersEnd, clip.Curve.Evaluate(clip.ProgressAt(time))))));
+            clip.WeightAt(time) * Maths.Lerp(clip.TintedCharactersStart, clip.TintedCharactersEnd,
+                clip.Curve.Evaluate(clip.ProgressAt(time))))));
 }
 
 /// <inheritdoc cref="TextMeshTextTintingByCharacterTrack"/>
-public sealed class TextMeshTextTintingByProgressTrack(string name) : Track<TextMeshTextTintingByProgress, TextMeshTextTintingByProgressClip>(name)
+public sealed class TextMeshTextTintingByProgressTrack(string name) : Track<TextMeshTextTintingByProgress,
+    TextMeshTextTintingByProgressClip>(name)
 {
     public override TrackMixer CreateMixer(TimelineDirector director) =>
-        new TintingMixer<TextMeshTextTintingByProgress>((text, time) => text.Progress = Clips.Sum(clip => clip.WeightAt(time) * clip.Progress));
+        new TintingMixer<TextMeshTextTintingByProgress>((text, time) => text.Progress =
+            Clips.Sum(clip => clip.WeightAt(time) * clip.Progress));
 }
 
 internal sealed class TintingMixer<T>(Action<T, float> mix) : TrackMixer

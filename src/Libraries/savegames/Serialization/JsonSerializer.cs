@@ -29,7 +29,8 @@ public sealed class JsonSerializer(JsonSerializerSettings settings) : ISerialize
             EpisodeData = [new EpisodeData { MiniGameData = [new()], RewardData = [new()] }],
             TimeBasedEventData = [new()],
         };
-        JsonConvert.DeserializeObject<SavegameData>(JsonConvert.SerializeObject(new SavegameData { UserData = [child] }, settings), settings);
+        JsonConvert.DeserializeObject<SavegameData>(JsonConvert.SerializeObject(new SavegameData { UserData = [child] }, settings),
+            settings);
     }
 
     public string SerializeObject(IBinarySerializable record) => JsonConvert.SerializeObject(record, settings);

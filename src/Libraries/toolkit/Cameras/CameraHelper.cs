@@ -26,7 +26,8 @@ public static class CameraHelper
 
     private static VolumeHit? FirstVolumeUnder(Vector2 screenPosition, Camera main)
     {
-        var others = Camera.All.Where(other => other != main && other.IsActiveAndEnabled && other.TargetTexture is null).OrderByDescending(other => other.Depth);
+        var others = Camera.All.Where(other => other != main && other.IsActiveAndEnabled && other.TargetTexture is null)
+            .OrderByDescending(other => other.Depth);
         foreach (var camera in others.Prepend(main))
         {
             if (PhysicsQuery.RaycastVolumes(camera.ScreenPointToRay(screenPosition)) is { } hit)

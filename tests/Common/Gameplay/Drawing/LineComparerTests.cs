@@ -38,8 +38,11 @@ public sealed class LineComparerTests
         var group = new SceneObject().Add(new SplineGroup { Spline = Spline.Straight([new Vector2(0, 3), new Vector2(0, 0)]) });
         var down = Enumerable.Range(0, 7).Select(step => new Vector3(0, 3 - step * 0.5f, 0)).ToList();
 
-        Assert.True(MultipleLineComparer.Match(group, 0, new SceneObject().Add(new LineRendererChain { Positions = down }), Bounds, 0.5f, out _));
-        Assert.False(MultipleLineComparer.Match(group, 0, new SceneObject().Add(new LineRendererChain { Positions = [.. Enumerable.Reverse(down)] }), Bounds, 0.5f, out _));
-        Assert.False(MultipleLineComparer.Match(group, 0, new SceneObject().Add(new LineRendererChain { Positions = down[..3] }), Bounds, 0.5f, out _));
+        Assert.True(MultipleLineComparer.Match(group, 0, new SceneObject().Add(new LineRendererChain { Positions = down }), Bounds, 0.5f,
+            out _));
+        Assert.False(MultipleLineComparer.Match(group, 0, new SceneObject()
+            .Add(new LineRendererChain { Positions = [.. Enumerable.Reverse(down)] }), Bounds, 0.5f, out _));
+        Assert.False(MultipleLineComparer.Match(group, 0, new SceneObject().Add(new LineRendererChain { Positions = down[..3] }), Bounds,
+            0.5f, out _));
     }
 }

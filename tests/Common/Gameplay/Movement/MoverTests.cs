@@ -78,7 +78,9 @@ public sealed class MoverTests
         {
             var finder = new SceneObject().Add(
                 new AStarPathFinder { BotLeft = At(-6, -3), TopRight = At(6, 3), NmbOfPoints = new(25, 13), MinDistance = 0.25f });
-            return new[] { -5f, 5, 1 }.Select((x, index) => At(x, 0).SceneObject.Add(new FloorAgent { PathFinder = finder, AvoidancePriority = 50 + index })).ToArray();
+            return new[] { -5f, 5, 1 }
+                .Select((x, index) => At(x, 0).SceneObject.Add(new FloorAgent { PathFinder = finder, AvoidancePriority = 50 + index }))
+                    .ToArray();
         });
         var (left, right, standing) = (agents[0], agents[1], agents[2]);
         left.SetDestination(new(5, 0, 0));

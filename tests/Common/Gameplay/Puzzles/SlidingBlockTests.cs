@@ -35,7 +35,8 @@ public sealed class SlidingBlockTests
 
         var stray = BoardText.Read("A.A-A.t-..t", 3)!;
         var slider = stray.GetSliderModel('A')!;
-        Assert.Equal((SliderOrientation.Vertical, 2, new CellCoordinate(0, 0)), (slider.Orientation, slider.SliderSize, slider.StartCoordinate));
+        Assert.Equal((SliderOrientation.Vertical, 2, new CellCoordinate(0, 0)),
+            (slider.Orientation, slider.SliderSize, slider.StartCoordinate));
         Assert.Equal("A..A.t..t", stray.State);
     }
 

@@ -51,7 +51,8 @@ public sealed class AnthillSolver : Solver<AnthillScene>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.Model<AnthillModel>();
-        if (!game.IsAntCarryingAnItem || game.SolutionMatchingItem is not { } right || child.Model<PathFollowerModel>().PlayMovingAnimation.Value)
+        if (!game.IsAntCarryingAnItem || game.SolutionMatchingItem is not { } right || child.Model<PathFollowerModel>()
+            .PlayMovingAnimation.Value)
         {
             await Move(child);
             return false;

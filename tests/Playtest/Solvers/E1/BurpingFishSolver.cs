@@ -37,6 +37,7 @@ public sealed class BurpingFishSolver : Solver<BurpingFishScene>
             return null;
 
         var gaps = child.All<PuzzleSlotView>().FindAll(slot => !slot.IsSolved);
-        return Choice.Bring(bubble, gaps.First(slot => slot.Syllable == bubble.Syllable), gaps.Where(slot => slot.Syllable != bubble.Syllable));
+        return Choice.Bring(bubble, gaps.First(slot => slot.Syllable == bubble.Syllable),
+            gaps.Where(slot => slot.Syllable != bubble.Syllable));
     }
 }

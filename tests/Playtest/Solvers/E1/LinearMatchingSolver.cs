@@ -12,7 +12,8 @@ public sealed class LinearMatchingSolver : Solver<LinearMatchingScene>
     protected override Choice? Choose(Child child)
     {
         var items = child.Model<MatchingItemModelContainer>();
-        if (child.Model<LinearMatchingModel>().IsWaitingToBeReloaded.Value || items is not { TargetModel: { } target, SolutionMatchingItemModel: { } match })
+        if (child.Model<LinearMatchingModel>().IsWaitingToBeReloaded.Value
+            || items is not { TargetModel: { } target, SolutionMatchingItemModel: { } match })
             return null;
 
         var others = child.All<MatchingItemView>()

@@ -13,7 +13,8 @@ public sealed class RhymeWolverineSolver : Solver<RhymeWolverineScene>
         if (child.Model<RhymeWolverineModel>() is not { IsEating: false, SolutionMatchingItemModel: { } item } game)
             return null;
 
-        var others = game.MatchingItemModels.Where(other => other != item && other.IsDraggable.Value).Select(other => (Place)other.RealTimePosition);
+        var others = game.MatchingItemModels.Where(other => other != item && other.IsDraggable.Value)
+            .Select(other => (Place)other.RealTimePosition);
         return Choice.BringTo(((Place)child.Named(RhymeWolverineModel.Wolverine)).Aimed(), item.RealTimePosition, others);
     }
 }

@@ -50,7 +50,11 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
         if (child.Model<MiniGameDifficultyModel>().CurrentDifficulty.Value == 0)
             return false;
 
-        if (game is not { IsBetweenStates: false, IsReady.Value: true, State: WheelOfSoundsState.Spinning, IsMatchingAllowed: true, SelectedModel: { } syllable, TargetIcon: { } target }
+        if (game is not
+            {
+                IsBetweenStates: false, IsReady.Value: true, State: WheelOfSoundsState.Spinning, IsMatchingAllowed: true,
+                SelectedModel: { } syllable, TargetIcon: { } target
+            }
             || !child.Model<WheelGateModel>().AcceptsInput)
         {
             await Move(child);
@@ -58,7 +62,8 @@ public sealed class WheelOfSoundsSolver : Solver<WheelOfSoundsScene>
         }
 
         var others = child.All<IconView>()
-            .FindAll(icon => icon.SceneObject.ActiveInHierarchy && icon.TargetTransform.LocalScale.X > 0 && Vector3.Distance(icon.Position, target.Position) > 0.1f);
+            .FindAll(icon => icon.SceneObject.ActiveInHierarchy && icon.TargetTransform.LocalScale.X > 0
+                && Vector3.Distance(icon.Position, target.Position) > 0.1f);
         if (others.Count == 0)
             return false;
 

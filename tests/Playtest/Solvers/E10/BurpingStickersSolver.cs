@@ -6,14 +6,16 @@ namespace Korvani.Playtest.Solvers.E10;
 /// <summary>Feeds the gargoyle what it asks for, tickles its tummy until it burps, and sticks the stickers into the book.</summary>
 public sealed class BurpingStickersSolver : Solver<BurpingStickersScene>
 {
-    /// <summary>The game's one point comes with the fifth round's last sticker: five rounds of asking, feeding, tickling and sticking.</summary>
+    /// <summary>The game's one point comes with the fifth round's last sticker: five rounds of asking, feeding,
+    /// tickling and sticking.</summary>
     public override float Patience => 240;
 
     /// <summary>On Easy and Medium the box holds just the stickers that the gargoyle asks for, all of them its own.</summary>
     public override string? NoWrongChoiceAt(int difficulty) =>
         difficulty < 2 ? "The box below holds just the stickers that the gargoyle asks for, and the child feeds it each of them." : null;
 
-    /// <summary>On Pro feeds the gargoyle a card of another number than its fingers show; tickling and sticking as the solver does.</summary>
+    /// <summary>On Pro feeds the gargoyle a card of another number than its fingers show; tickling and sticking
+    /// as the solver does.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<BurpingStickersGameController>();
@@ -23,7 +25,8 @@ public sealed class BurpingStickersSolver : Solver<BurpingStickersScene>
             return false;
         }
 
-        var others = game.BottomBox.Items.Where(card => card.Number != game.CurrentNumber && card.CanBeDragged && child.CanReach(card)).ToList();
+        var others = game.BottomBox.Items.Where(card => card.Number != game.CurrentNumber && card.CanBeDragged && child.CanReach(card))
+            .ToList();
         if (game.Gargoyle.FeedingBlocked || !game.GameStarted || others.Count == 0)
             return false;
 

@@ -18,7 +18,8 @@ public sealed class ComparingStickersSolver : Solver<ComparingStickersScene>
             return;
         }
 
-        var open = game.ComparingStickersBooks.FirstOrDefault(book => !book.IsBookDone && book.Stage2.Draggable.IsDraggable && book.Stage2.NextSpace is not null);
+        var open = game.ComparingStickersBooks.FirstOrDefault(book => !book.IsBookDone && book.Stage2.Draggable.IsDraggable
+            && book.Stage2.NextSpace is not null);
         if (open is not null)
             await child.Drag(open.Stage2.Draggable, open.Stage2.NextSpace!);
     }
@@ -40,7 +41,8 @@ public sealed class ComparingStickersSolver : Solver<ComparingStickersScene>
                 || books.FirstOrDefault(book => book != giving) is not { } other)
                 return false;
 
-            await child.Drag(giving.Stage2.Draggable, other.Stage2.Objects.FirstOrDefault(space => !space.IsActive) ?? (Place)other.Stage2.Objects[^1]);
+            await child.Drag(giving.Stage2.Draggable, other.Stage2.Objects.FirstOrDefault(space => !space.IsActive)
+                ?? (Place)other.Stage2.Objects[^1]);
             return true;
         }
 

@@ -16,6 +16,7 @@ public sealed class CrocTowerSolver : Solver<CrocTowerScene>
             return null;
 
         var signs = game.Draggables.Where(sign => sign.IsDraggable).ToList();
-        return signs.Find(game.IsTrue) is { } right ? Choice.BringTo(game.DraggableTarget.Outline, right, signs.Where(sign => !game.IsTrue(sign))) : null;
+        return signs.Find(game.IsTrue) is { } right ? Choice.BringTo(game.DraggableTarget.Outline, right,
+            signs.Where(sign => !game.IsTrue(sign))) : null;
     }
 }

@@ -28,7 +28,8 @@ public sealed class OrderlyConductorSolver : Solver<OrderlyConductorScene>
             return;
         foreach (var box in pro.OrderingBoxViews.Where(box => box.CanMove && box.SceneObject.ActiveInHierarchy))
         {
-            if (pro.CurrentRow.OrderlyConductorGhostBoxes.FirstOrDefault(ghost => !ghost.IsMatched && ghost.Value == box.Value) is { } place)
+            if (pro.CurrentRow.OrderlyConductorGhostBoxes.FirstOrDefault(ghost => !ghost.IsMatched
+                && ghost.Value == box.Value) is { } place)
             {
                 await child.Drag(box, place);
                 return;

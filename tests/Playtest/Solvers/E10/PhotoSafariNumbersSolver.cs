@@ -14,13 +14,15 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
         "A search: the numbers one to ten hide in the landscape, and each one held in the lens is found, in any order; a chaos bug "
         + "in the lens only giggles.";
 
-    /// <summary>World units from the middle of the view: a finger this far out lies in the scrolling band and clear of the corner buttons.</summary>
+    /// <summary>World units from the middle of the view: a finger this far out lies in the scrolling band and clear of
+    /// the corner buttons.</summary>
     private static readonly Vector2 Push = new(7.8f, 3.4f);
 
     /// <summary>World units between the lens held as far out as it goes and a number that it then lies over.</summary>
     private const float Reached = 0.5f;
 
-    /// <summary>World units up or down that a finger held out moves to be clear of a covered number; the band is wider than the most.</summary>
+    /// <summary>World units up or down that a finger held out moves to be clear of a covered number; the band is
+    /// wider than the most.</summary>
     private static readonly float[] Nudges = [0, 0.6f, -0.6f, 1.2f, -1.2f];
 
     /// <summary>The one point comes after the tenth photo.</summary>
@@ -34,7 +36,8 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
             return;
 
         var view = Camera.Main!.Transform.Position.XY();
-        var target = game.UnfoundNumbers.Where(figure => !figure.IsBeingFound).MinBy(figure => Vector2.Distance(figure.Transform.Position.XY(), view));
+        var target = game.UnfoundNumbers.Where(figure => !figure.IsBeingFound)
+            .MinBy(figure => Vector2.Distance(figure.Transform.Position.XY(), view));
         if (target is null)
             return;
 
@@ -61,7 +64,8 @@ public sealed class PhotoSafariNumbersSolver : Solver<PhotoSafariNumbersScene>
                 ? new Vector2(MathF.Sign(away.X) * Push.X, Math.Clamp(away.Y, -reach.Y + Reached, reach.Y - Reached))
                 : new Vector2(away.X, MathF.Sign(away.Y) * Push.Y);
             // The finger goes down on what the child sees there, not on a number's edge that a rock or a bush in front covers.
-            var down = Nudges.Select(nudge => view + finger + new Vector2(0, nudge)).FirstOrDefault(point => child.CanReach(point), view + finger);
+            var down = Nudges.Select(nudge => view + finger + new Vector2(0, nudge))
+                .FirstOrDefault(point => child.CanReach(point), view + finger);
             await child.Lift();
             await child.Press(down);
             await child.SlideTo(down + finger * 0.01f);

@@ -13,7 +13,8 @@ public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
     /// <summary>The one point comes after the tens: ten rounds with a curtain between each.</summary>
     public override float Patience => 300;
 
-    /// <summary>Draws a ring round the next free figure of the asked number, small enough to leave out its neighbours and the bug.</summary>
+    /// <summary>Draws a ring round the next free figure of the asked number, small enough to leave out its
+    /// neighbours and the bug.</summary>
     public override async Task Move(Child child)
     {
         var game = child.The<RecaptureNumbersGameController>();
@@ -21,7 +22,8 @@ public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
             return;
 
         var target = game.SpawnedReqNumbers.First(figure => !game.CircledReqNumbers.Contains(figure));
-        var others = game.SpawnedNumbers.Where(figure => figure != target).Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
+        var others = game.SpawnedNumbers.Where(figure => figure != target)
+            .Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
     }
@@ -38,7 +40,8 @@ public sealed class RecaptureNumbersSolver : Solver<RecaptureNumbersScene>
             return false;
 
         var target = Chance.Pick(strangers);
-        var others = game.SpawnedNumbers.Where(figure => figure != target).Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
+        var others = game.SpawnedNumbers.Where(figure => figure != target)
+            .Select(figure => (Collider)figure.SceneObject.Get<CircleCollider>()!)
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
         return true;

@@ -18,6 +18,7 @@ public sealed class SnackRushSolver : Solver<SnackRushScene>
 
         var ready = game.CurrentDraggables.Where(portion => portion.IsDraggable).ToList();
         bool MakesTheOrder(SnackRushValueDraggable portion) => portion.Value + setup.GivenNumber == setup.Order;
-        return ready.Find(MakesTheOrder) is { } right ? Choice.BringTo(game.Target.Outline, right, ready.Where(portion => !MakesTheOrder(portion))) : null;
+        return ready.Find(MakesTheOrder) is { } right
+            ? Choice.BringTo(game.Target.Outline, right, ready.Where(portion => !MakesTheOrder(portion))) : null;
     }
 }

@@ -17,7 +17,8 @@ public sealed class ClockRepairSolver : Solver<ClockRepairScene>
         var gaps = clock.BrokenSpots.Where(spot => spot.IsEmpty).OrderBy(spot => spot.Digit.Value);
         foreach (var gap in gaps)
         {
-            if (game.RoundInteractables.FirstOrDefault(piece => piece != null && !piece.IsPlaced && piece.SceneObject.ActiveSelf && piece.Digit == gap.Digit) is { } piece)
+            if (game.RoundInteractables.FirstOrDefault(piece => piece != null && !piece.IsPlaced && piece.SceneObject.ActiveSelf
+                && piece.Digit == gap.Digit) is { } piece)
             {
                 await child.Drag(piece, gap.SnapTransform.Position);
                 return;
@@ -25,7 +26,8 @@ public sealed class ClockRepairSolver : Solver<ClockRepairScene>
         }
 
         // A wrong piece sits in a gap (after the monkey): take it out to its shelf.
-        if (clock.BrokenSpots.FirstOrDefault(spot => spot is { IsEmpty: false, PlacedInteractable: { } placed } && placed.Digit != spot.Digit) is { PlacedInteractable: { } wrong })
+        if (clock.BrokenSpots.FirstOrDefault(spot => spot is { IsEmpty: false, PlacedInteractable: { } placed }
+            && placed.Digit != spot.Digit) is { PlacedInteractable: { } wrong })
             await child.Drag(wrong, wrong.SpawnPosition);
     }
 
@@ -43,10 +45,13 @@ public sealed class ClockRepairSolver : Solver<ClockRepairScene>
         var pieces = game.RoundInteractables.Where(static piece => piece != null && piece.SceneObject.ActiveSelf).ToList();
         var loose = pieces.Where(static piece => !piece.IsPlaced).ToList();
         var gaps = clock.BrokenSpots.Where(static spot => spot.IsEmpty).OrderBy(static spot => spot.Digit.Value).ToList();
-        if (gaps.FirstOrDefault(gap => pieces.Any(piece => piece.Digit == gap.Digit) && loose.Any(piece => piece.Digit != gap.Digit)) is { } gap)
-            return Choice.BringTo(gap.SnapTransform.Position, pieces.First(piece => piece.Digit == gap.Digit), loose.Where(piece => piece.Digit != gap.Digit));
+        if (gaps.FirstOrDefault(gap => pieces.Any(piece => piece.Digit == gap.Digit)
+            && loose.Any(piece => piece.Digit != gap.Digit)) is { } gap)
+            return Choice.BringTo(gap.SnapTransform.Position, pieces.First(piece => piece.Digit == gap.Digit),
+                loose.Where(piece => piece.Digit != gap.Digit));
 
-        return gaps.Select(gap => (Gap: gap, Piece: loose.FirstOrDefault(piece => piece.Digit == gap.Digit))).FirstOrDefault(static pair => pair.Piece is not null) is ({ } only, { } own)
+        return gaps.Select(gap => (Gap: gap, Piece: loose.FirstOrDefault(piece => piece.Digit == gap.Digit)))
+            .FirstOrDefault(static pair => pair.Piece is not null) is ({ } only, { } own)
             ? Choice.BringTo(only.SnapTransform.Position, own, Array.Empty<Place>()) with { IsPlayedWithoutOthers = true }
             : null;
     }

@@ -30,6 +30,7 @@ public sealed class FullDaySolver : Solver<FullDayScene>
             return false;
 
         var shown = game.FullDayClock.CurrentClockTime;
-        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => !game.IsOpen(number) && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
+        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => !game.IsOpen(number)
+            && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
     }
 }

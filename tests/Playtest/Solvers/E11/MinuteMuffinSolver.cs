@@ -23,7 +23,8 @@ public sealed class MinuteMuffinSolver : Solver<MinuteMuffinScene>
         var game = child.The<E11MinuteMuffinController>();
         switch (game.RunningStage)
         {
-            case E11MinuteMuffinsDoughStage dough when dough.Waiting.FirstOrDefault() is { } ingredient && !Tweens.IsTweening(ingredient.Transform):
+            case E11MinuteMuffinsDoughStage dough when dough.Waiting.FirstOrDefault() is { } ingredient
+                && !Tweens.IsTweening(ingredient.Transform):
                 await child.Drag(ingredient, dough.Bowl);
                 break;
             case E11MinuteMuffinsStirringStage stirring when stirring.Bowl.Enabled:
@@ -44,7 +45,8 @@ public sealed class MinuteMuffinSolver : Solver<MinuteMuffinScene>
             case E11MinuteMuffinsDekoStage decoration when decoration.GreenButton.Interactable:
                 await child.Tap(decoration.GreenButton);
                 break;
-            case E11MinuteMuffinsDekoStage decoration when decoration.OnShelf.FirstOrDefault(item => !item.IsFun && !Tweens.IsTweening(item.Transform)) is { } topping:
+            case E11MinuteMuffinsDekoStage decoration
+                when decoration.OnShelf.FirstOrDefault(item => !item.IsFun && !Tweens.IsTweening(item.Transform)) is { } topping:
                 await child.Drag(topping, decoration.Muffin);
                 break;
         }

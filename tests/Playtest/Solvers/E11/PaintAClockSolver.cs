@@ -4,7 +4,8 @@ using Korvani.Playtest.Solvers.E5;
 
 namespace Korvani.Playtest.Solvers.E11;
 
-/// <summary>Paints two clocks, two strokes each in a new tool and colour, going back to the clocks between them, and ticks them off.</summary>
+/// <summary>Paints two clocks, two strokes each in a new tool and colour, going back to the clocks between them,
+/// and ticks them off.</summary>
 public sealed class PaintAClockSolver : Solver<PaintAClockScene>
 {
     public override string? NoWrongChoice => "The child paints the clocks as it likes.";

@@ -15,14 +15,16 @@ public sealed class RebuildClockSolver : Solver<RebuildClockScene>
             await choice.TakeRight(child);
     }
 
-    /// <summary>The first open place and its part, beside the other things on the bench: parts of other places and things of no clock.</summary>
+    /// <summary>The first open place and its part, beside the other things on the bench: parts of other places and
+    /// things of no clock.</summary>
     protected override Choice? Choose(Child child)
     {
         var game = child.The<RebuildClockController>();
         if (!game.IsWaitingForParts || !child.IsInputOn)
             return null;
 
-        if (game.InteractablePairs.Select(pair => pair.DraggableGoalBox).FirstOrDefault(box => box.IsGoalActive && box.CorrectScoreDraggable is not null) is not { } place
+        if (game.InteractablePairs.Select(pair => pair.DraggableGoalBox)
+            .FirstOrDefault(box => box.IsGoalActive && box.CorrectScoreDraggable is not null) is not { } place
             || Tweens.IsTweening(place.CorrectScoreDraggable!.Transform))
             return null;
 
@@ -31,7 +33,8 @@ public sealed class RebuildClockSolver : Solver<RebuildClockScene>
             .Where(box => box != place && box.IsGoalActive && box.GoalCollider.Bounds.Intersects(place.GoalCollider.Bounds))
             .Select(static box => box.CorrectScoreDraggable)
             .ToList();
-        var others = child.All<RebuildClockScoreDraggable>().Where(part => part != place.CorrectScoreDraggable && !overlapping.Contains(part)
+        var others = child.All<RebuildClockScoreDraggable>()
+            .Where(part => part != place.CorrectScoreDraggable && !overlapping.Contains(part)
             && part.SceneObject.ActiveInHierarchy && part.IsDraggable && !Tweens.IsTweening(part.Transform));
         return Choice.BringTo(place, place.CorrectScoreDraggable, others);
     }

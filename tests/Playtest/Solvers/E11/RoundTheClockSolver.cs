@@ -12,7 +12,8 @@ public sealed class RoundTheClockSolver : Solver<RoundTheClockScene>
     public override async Task Move(Child child)
     {
         var game = child.The<RoundTheClockController>();
-        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
+        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial
+            or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
             return;
         var frame = game.FrameOf(game.TargetObject);
         await ClockMoves.TurnTheDayTo(child, child.The<RoundTheClockHelp>().Clock, frame.Middle, frame.GetIsCurrentFrame);
@@ -22,7 +23,8 @@ public sealed class RoundTheClockSolver : Solver<RoundTheClockScene>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<RoundTheClockController>();
-        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
+        if (game.GameState is not (RoundTheClockController.RoundTheClockGameState.InTutorial
+            or RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound))
             return false;
 
         var right = game.FrameOf(game.TargetObject);

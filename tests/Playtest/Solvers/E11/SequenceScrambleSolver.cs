@@ -11,7 +11,8 @@ public sealed class SequenceScrambleSolver : Solver<SequenceScrambleScene>
         if (!game.IsWaitingForDrop || game.CurrentGoalBox.CorrectIcon is not { } icon)
             return null;
 
-        var others = game.RoundIcons.Where(other => other != icon && other.SceneObject.ActiveInHierarchy && !game.GoalBoxes.Any(box => box.CorrectIcon == other && box.IsCollected));
+        var others = game.RoundIcons.Where(other => other != icon && other.SceneObject.ActiveInHierarchy
+            && !game.GoalBoxes.Any(box => box.CorrectIcon == other && box.IsCollected));
         return Choice.BringTo(game.CurrentGoalBox, icon, others);
     }
 }

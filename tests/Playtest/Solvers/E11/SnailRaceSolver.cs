@@ -28,7 +28,8 @@ public sealed class SnailRaceSolver : Solver<SnailRaceScene>
             return false;
 
         var others = Enumerable.Range(0, game.Items.Places.Count)
-            .Where(place => place != game.Items.SaladIndex && place != game.HandPlace && game.Items.Places[place] is { Sprite: not null, SceneObject.ActiveInHierarchy: true })
+            .Where(place => place != game.Items.SaladIndex && place != game.HandPlace
+                && game.Items.Places[place] is { Sprite: not null, SceneObject.ActiveInHierarchy: true })
             .ToList();
         if (others.Count == 0)
             return false;

@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// <summary>Turns the wall clock's hands to the alarm clock's time.</summary>
 public sealed class TickTockSolver : Solver<TickTockScene>
 {
-    /// <summary>How near the wall clock's minute hand is brought to the alarm clock's: to within two minutes, as a child reads the dial.</summary>
+    /// <summary>How near the wall clock's minute hand is brought to the alarm clock's: to within two minutes, as a
+    /// child reads the dial.</summary>
     private static readonly TimeSpan AsClose = TimeSpan.FromMinutes(2);
 
     public override async Task Move(Child child)

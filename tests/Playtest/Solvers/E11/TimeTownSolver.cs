@@ -18,7 +18,11 @@ public sealed class TimeTownSolver : Solver<TimeTownScene>
         var view = game.View ?? throw new InvalidOperationException("The town has no view that comes to rest.");
         await child.Until(() => !view.IsGliding);
         var moves = new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView);
-        if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false }) is { DesiredItem: { } clock } guest)
+        if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is
+            {
+                IsInteractive: true,
+                IsBeingDragged.Value: false
+            }) is { DesiredItem: { } clock } guest)
             await moves.Carry(child, clock, guest, game.ItemSpawnSpots);
     }
 
@@ -28,7 +32,11 @@ public sealed class TimeTownSolver : Solver<TimeTownScene>
         var game = child.The<TimeTownController>();
         var view = game.View ?? throw new InvalidOperationException("The town has no view that comes to rest.");
         await child.Until(() => !view.IsGliding);
-        if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false }) is not { DesiredItem: { } wanted } guest)
+        if (game.Guests.FirstOrDefault(guest => guest.DesiredItem is
+            {
+                IsInteractive: true,
+                IsBeingDragged.Value: false
+            }) is not { DesiredItem: { } wanted } guest)
             return false;
 
         var others = child.All<GardenPartyDraggable>()
@@ -36,7 +44,8 @@ public sealed class TimeTownSolver : Solver<TimeTownScene>
         if (others.Count == 0)
             return false;
 
-        await new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView).Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
+        await new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView)
+            .Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
         return true;
     }
 }

@@ -25,7 +25,8 @@ public sealed class BuildACairnSolver : Solver<BuildACairnScene>
             return;
         var item = game.HangingItem;
         var isMonster = item is BuildACairnChaosMonsterController;
-        var target = child.Find<BuildACairnChaosMonsterController>(monster => monster.HasAttachedToCairn)?.Transform.Position.X ?? top.Transform.Position.X;
+        var target = child.Find<BuildACairnChaosMonsterController>(monster => monster.HasAttachedToCairn)?.Transform.Position.X
+            ?? top.Transform.Position.X;
         await child.Until(() => game.HangingItem != item || Fits(game, item, target, isMonster));
         if (game.HangingItem != item)
             return;
@@ -49,7 +50,8 @@ public sealed class BuildACairnSolver : Solver<BuildACairnScene>
         var top = game.TopCairnStone!.Transform.Position;
         var drop = MathF.Max(at.Y - top.Y - game.AttachStoneOffset.Y, 0.1f);
         var force = at.X is > -3 and < 3 ? item.Force / 2 : item.Force;
-        var push = game.HaveTwoMinutesPassed && item is BuildACairnStoneController ? (top.X - at.X) * force / 5 : item.CurrentDirection.X * force;
+        var push = game.HaveTwoMinutesPassed && item is BuildACairnStoneController ? (top.X - at.X) * force / 5
+            : item.CurrentDirection.X * force;
         return at.X + push / item.Rb.Mass * MathF.Sqrt(2 * drop / Gravity);
     }
 }

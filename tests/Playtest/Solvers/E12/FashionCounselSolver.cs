@@ -9,7 +9,8 @@ public sealed class FashionCounselSolver : Solver<FashionCounselScene>
     {
         var game = child.The<FashionCounselGameController>();
         var target = game.TargetController;
-        if (!child.IsInputOn || game.HasWon || !target.SceneObject.ActiveInHierarchy || target.WantedIconParent is not { ActiveInHierarchy: true } cubby
+        if (!child.IsInputOn || game.HasWon || !target.SceneObject.ActiveInHierarchy
+            || target.WantedIconParent is not { ActiveInHierarchy: true } cubby
             || cubby.Get<FashionCounselIconDraggable>() is not { } draggable || cubby.Transform.Position != draggable.InitialPosition)
             return;
         await child.Drag(draggable, target.Transform.Position);
@@ -20,11 +21,13 @@ public sealed class FashionCounselSolver : Solver<FashionCounselScene>
     {
         var game = child.The<FashionCounselGameController>();
         var target = game.TargetController;
-        if (!child.IsInputOn || game.HasWon || !target.SceneObject.ActiveInHierarchy || target.WantedIconParent is not { ActiveInHierarchy: true } wanted)
+        if (!child.IsInputOn || game.HasWon || !target.SceneObject.ActiveInHierarchy
+            || target.WantedIconParent is not { ActiveInHierarchy: true } wanted)
             return false;
 
         var others = game.IconParents
-            .Where(cubby => cubby != wanted && cubby.ActiveInHierarchy && cubby.Get<FashionCounselIconDraggable>() is { } icon && cubby.Transform.Position == icon.InitialPosition)
+            .Where(cubby => cubby != wanted && cubby.ActiveInHierarchy && cubby.Get<FashionCounselIconDraggable>() is { } icon
+                && cubby.Transform.Position == icon.InitialPosition)
             .Select(cubby => cubby.Get<FashionCounselIconDraggable>()!)
             .Where(icon => child.CanReach(icon))
             .ToList();

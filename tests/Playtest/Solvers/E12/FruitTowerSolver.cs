@@ -2,7 +2,8 @@ using Korvani.Episodes.E12.FruitTower;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Fills the first empty box with its fruit from the tray; once all are full, carries a skewer into the blender and presses its button.</summary>
+/// <summary>Fills the first empty box with its fruit from the tray; once all are full, carries a skewer into the blender and
+/// presses its button.</summary>
 public sealed class FruitTowerSolver : Solver<FruitTowerScene>
 {
     public override async Task Move(Child child)

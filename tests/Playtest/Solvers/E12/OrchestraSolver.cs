@@ -40,7 +40,8 @@ public sealed class OrchestraSolver : Solver<OrchestraScene>
 
         // A child who came in after the tune was sung taps a singer all the same, and the orchestra sings it again.
         if (_heard.Count == 0)
-            return Choice.Tap(child.All<OrchestraSequenceObject>().First(singer => singer.SceneObject.ActiveInHierarchy), Array.Empty<Place>());
+            return Choice.Tap(child.All<OrchestraSequenceObject>().First(singer => singer.SceneObject.ActiveInHierarchy),
+                Array.Empty<Place>());
         if (_sungBack >= _heard.Count)
             return null;
 

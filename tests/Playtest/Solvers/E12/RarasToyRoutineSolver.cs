@@ -48,7 +48,8 @@ public sealed class RarasToyRoutineSolver : Solver<RarasToyRoutineScene>
             || game.CorrectSlot is not { } slot || !IsWaiting(slot))
             return null;
 
-        return Choice.BringTo(game.DropOffZoneCollider.Bounds.Center, slot, game.UiSlots.Where(other => other != slot && other.Item is not null && IsWaiting(other)));
+        return Choice.BringTo(game.DropOffZoneCollider.Bounds.Center, slot,
+            game.UiSlots.Where(other => other != slot && other.Item is not null && IsWaiting(other)));
     }
 
     private static bool IsWaiting(RarasToyRoutineSnappable slot) =>

@@ -45,29 +45,37 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
 
         var others = game.Shadows.Where(shadow => shadow.SceneObject != visitor.CorrectShadow && shadow.SceneObject.ActiveInHierarchy
             && WayTo(game, visitor, shadow.Transform.Position.XY()) is not null);
-        return new Choice(visitor.CorrectShadow, [.. others.Select(static shadow => (Place)shadow)], (child, shadow) => DrawTheWay(child, game, visitor, shadow.Thing!));
+        return new Choice(visitor.CorrectShadow, [.. others.Select(static shadow => (Place)shadow)],
+            (child, shadow) => DrawTheWay(child, game, visitor, shadow.Thing!));
     }
 
-    /// <summary>A way to that shadow that meets no other shadow and no obstacle before it: along the lane where it can, else straight.</summary>
+    /// <summary>A way to that shadow that meets no other shadow and no obstacle before it: along the lane where it
+    /// can, else straight.</summary>
     private static List<Vector2>? WayTo(ShadowHuntGameController game, ShadowHuntVisitorController visitor, Vector2 to)
     {
         var own = visitor.CorrectShadow.Transform.Position.XY();
         var inTheWay = game.Shadows.Where(shadow => shadow.SceneObject.ActiveInHierarchy && shadow.Transform.Position.XY() != to)
-            .Select(shadow => (At: shadow.Transform.Position.XY(), Reach: shadow.Transform.Position.XY() == own ? OwnShadowReach : ShadowReach))
-            .Concat(game.Obstacles.Where(static obstacle => obstacle.SceneObject.ActiveInHierarchy).Select(static obstacle => (At: obstacle.Transform.Position.XY(), Reach: ObstacleReach)))
+            .Select(shadow => (At: shadow.Transform.Position.XY(), Reach: shadow.Transform.Position.XY() == own ? OwnShadowReach
+                : ShadowReach))
+            .Concat(game.Obstacles.Where(static obstacle => obstacle.SceneObject.ActiveInHierarchy)
+                .Select(static obstacle => (At: obstacle.Transform.Position.XY(), Reach: ObstacleReach)))
             .ToList();
-        static bool Meets(Vector2 at, (Vector2 At, Vector2 Reach) thing) => MathF.Abs(at.X - thing.At.X) < thing.Reach.X && MathF.Abs(at.Y - thing.At.Y) < thing.Reach.Y;
+        static bool Meets(Vector2 at, (Vector2 At, Vector2 Reach) thing) => MathF.Abs(at.X - thing.At.X) < thing.Reach.X
+            && MathF.Abs(at.Y - thing.At.Y) < thing.Reach.Y;
         var from = visitor.Transform.Position.XY();
 
         // What the visitor stands at, after a way to the wrong shadow, it walks away from.
         inTheWay.RemoveAll(thing => Meets(from, thing));
         bool IsClear(List<Vector2> way) => way.All(at => !inTheWay.Any(thing => Meets(at, thing)));
-        List<Vector2> straight = [.. Enumerable.Range(0, PointsPerLeg * 3).Select(step => Vector2.Lerp(from, to, (float)step / (PointsPerLeg * 3))), to];
+        List<Vector2> straight = [.. Enumerable.Range(0, PointsPerLeg * 3)
+            .Select(step => Vector2.Lerp(from, to, (float)step / (PointsPerLeg * 3))), to];
         return new[] { Way(game, visitor, to), straight }.FirstOrDefault(IsClear);
     }
 
-    /// <summary>The way along the lane to the visitor's own shadow, which passes the others; to another, one that keeps clear of them.</summary>
-    private static async Task DrawTheWay(Child child, ShadowHuntGameController game, ShadowHuntVisitorController visitor, SceneObject shadow)
+    /// <summary>The way along the lane to the visitor's own shadow, which passes the others; to another, one that
+    /// keeps clear of them.</summary>
+    private static async Task DrawTheWay(Child child, ShadowHuntGameController game, ShadowHuntVisitorController visitor,
+        SceneObject shadow)
     {
         var to = shadow.Transform.Position.XY();
         await child.Stroke(shadow == visitor.CorrectShadow ? Way(game, visitor, to) : WayTo(game, visitor, to) ?? Way(game, visitor, to));
@@ -82,7 +90,8 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
         var gap = Gaps(game, crossesTheBackRow: from.Y > lane).MinBy(x => MathF.Abs(x - from.X));
         Vector2[] corners = [from, new(gap, from.Y), new(gap, lane), new(to.X, lane), to];
         return corners.Zip(corners.Skip(1))
-            .SelectMany(leg => Enumerable.Range(0, PointsPerLeg).Select(step => Vector2.Lerp(leg.First, leg.Second, (float)step / PointsPerLeg)))
+            .SelectMany(leg => Enumerable.Range(0, PointsPerLeg)
+                .Select(step => Vector2.Lerp(leg.First, leg.Second, (float)step / PointsPerLeg)))
             .Append(to)
             .ToList();
     }

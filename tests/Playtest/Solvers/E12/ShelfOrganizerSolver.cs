@@ -2,7 +2,8 @@ using Korvani.Episodes.E12.ShelfOrganizer;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Closes an open door that stops the drawing and waits until it is shut, then circles the first difference not yet found, and no other place.</summary>
+/// <summary>Closes an open door that stops the drawing and waits until it is shut, then circles the first difference not yet found,
+/// and no other place.</summary>
 public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
 {
     private const float Radius = 0.85f;
@@ -51,7 +52,8 @@ public sealed class ShelfOrganizerSolver : Solver<ShelfOrganizerScene>
         }
 
         var same = shelf.EnabledItems.Where(static other => !other.IsDifferent).Select(static other => (Place)other);
-        return await new Choice(item, [.. same], (child, other) => Circle(child, game, other.Thing!.Require<ShelfOrganizerItem>())).TakeWrong(child, Chance);
+        return await new Choice(item, [.. same], (child, other) => Circle(child, game, other.Thing!.Require<ShelfOrganizerItem>()))
+            .TakeWrong(child, Chance);
     }
 
     private static async Task Circle(Child child, ShelfOrganizerGameController game, ShelfOrganizerItem item)

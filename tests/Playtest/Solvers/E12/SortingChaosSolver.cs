@@ -30,7 +30,8 @@ public sealed class SortingChaosSolver : Solver<SortingChaosScene>
         if (!child.IsInputOn || game.HasWon)
             return null;
 
-        var waiting = game.CommonRoom.CreaturesInArea.Where(creature => creature.CanPickupCreature && game.CommonRoom.Holds(creature.Transform.Position.XY())).ToList();
+        var waiting = game.CommonRoom.CreaturesInArea.Where(creature => creature.CanPickupCreature
+            && game.CommonRoom.Holds(creature.Transform.Position.XY())).ToList();
         var free = waiting.FirstOrDefault(creature => !game.AllAreas.SelectMany(area => area.CreaturesInArea)
             .Any(other => other != creature && other.SceneObject.ActiveInHierarchy
                 && Vector2.Distance(other.Transform.Position.XY(), creature.Transform.Position.XY()) < Apart)) ?? waiting.FirstOrDefault();
@@ -38,8 +39,10 @@ public sealed class SortingChaosSolver : Solver<SortingChaosScene>
             return null;
 
         var hook = new Vector2(0, SortingChaosCreatureController.HookHeight);
-        var room = free.CorrectRoomArea.CreaturesInArea.Where(other => other.SceneObject.ActiveInHierarchy).Select(other => other.Transform.Position.XY()).ToList();
-        var to = Places(free.CorrectRoomArea.AreaCollider.Bounds).MaxBy(place => room.Count == 0 ? 0 : room.Min(other => Vector2.Distance(other, place)));
+        var room = free.CorrectRoomArea.CreaturesInArea.Where(other => other.SceneObject.ActiveInHierarchy)
+            .Select(other => other.Transform.Position.XY()).ToList();
+        var to = Places(free.CorrectRoomArea.AreaCollider.Bounds)
+            .MaxBy(place => room.Count == 0 ? 0 : room.Min(other => Vector2.Distance(other, place)));
         var others = game.AllAreas.Where(area => area != free.CorrectRoomArea && area != game.CommonRoom)
             .Select(area => (Place)(area.AreaCollider.Bounds.Center.XY() + hook));
         return Choice.Bring(free.Get<Collider>()!, to + hook, others);

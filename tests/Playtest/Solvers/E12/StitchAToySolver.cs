@@ -28,7 +28,8 @@ public sealed class StitchAToySolver : Solver<StitchAToyScene>
         }
 
         var offered = Offered(game);
-        var variant = Scene.IsFree ? offered[Chance.Range(0, offered.Count)] : offered.First(item => item.ImageLabel == wanted!.CorrectLabel);
+        var variant = Scene.IsFree ? offered[Chance.Range(0, offered.Count)]
+            : offered.First(item => item.ImageLabel == wanted!.CorrectLabel);
         await child.Drag(variant, place.SnappingPointTransform.Position);
     }
 
@@ -50,10 +51,12 @@ public sealed class StitchAToySolver : Solver<StitchAToyScene>
 
         var offered = Offered(game);
         var right = offered.First(item => item.ImageLabel == wanted!.CorrectLabel);
-        return await Choice.BringTo(place.SnappingPointTransform.Position, right, offered.Where(item => item != right)).TakeWrong(child, Chance);
+        return await Choice.BringTo(place.SnappingPointTransform.Position, right, offered.Where(item => item != right))
+            .TakeWrong(child, Chance);
     }
 
-    /// <summary>In the order of the category bar, the first part not yet as the card shows it, or for the free toy not yet sewn on.</summary>
+    /// <summary>In the order of the category bar, the first part not yet as the card shows it, or for the free
+    /// toy not yet sewn on.</summary>
     private (BodyPartCategorySelectionItem Toggle, BodyPart Place, StitchAToyItem? Wanted)? NextPart(Child child)
     {
         var game = child.The<StitchAThingController>();
@@ -62,7 +65,8 @@ public sealed class StitchAToySolver : Solver<StitchAToyScene>
             return null;
 
         var next = game.CategorySelection.Items
-            .Select(item => (Toggle: item, Place: game.Body.GetBodyPart(item.Category), Wanted: toy.Items.FirstOrDefault(wanted => wanted.Category == item.Category)))
+            .Select(item => (Toggle: item, Place: game.Body.GetBodyPart(item.Category),
+                Wanted: toy.Items.FirstOrDefault(wanted => wanted.Category == item.Category)))
             .FirstOrDefault(entry => entry.Toggle.IsUnlocked && entry.Place is { IsActive: true }
                 && (Scene.IsFree ? !entry.Place.IsPartAttached : entry.Wanted is { HasPlacedCorrectItem: false }));
         return next.Place is null ? null : (next.Toggle, next.Place, next.Wanted);

@@ -31,7 +31,8 @@ public sealed class ToySlideSolver : Solver<ToySlideScene>
     /// <summary>The lane of the nearest toy below Ziziv; failing that, a lane without a stone in the next row.</summary>
     private static float Target(ToySlideGameController game, Vector3 at)
     {
-        var below = game.SlideParts.Where(part => part.Transform.Position.Y < at.Y + 0.5f).OrderByDescending(part => part.Transform.Position.Y).ToList();
+        var below = game.SlideParts.Where(part => part.Transform.Position.Y < at.Y + 0.5f)
+            .OrderByDescending(part => part.Transform.Position.Y).ToList();
         foreach (var part in below)
         {
             if (part.Toys.FirstOrDefault(toy => toy.SceneObject.ActiveSelf) is { } toy)

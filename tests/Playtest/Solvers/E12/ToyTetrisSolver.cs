@@ -40,7 +40,8 @@ public sealed class ToyTetrisSolver : Solver<ToyTetrisScene>
             // The toy hangs by its middle from the finger, which lets go where the middle of its place in the crate shows.
             var cells = place.TargetBoardPieceIndices.Select(index => game.Board.GetBoardPiecePosition(index).XY()).ToList();
             var middle = (cells.Aggregate(Vector2.Min) + cells.Aggregate(Vector2.Max)) / 2;
-            await child.Drag(toy.Draggable.Over(toy), ((Place)middle).Aimed(child.The<Collider>(area => area.SceneObject.Tag == game.Board.BoardTag)));
+            await child.Drag(toy.Draggable.Over(toy), ((Place)middle)
+                .Aimed(child.The<Collider>(area => area.SceneObject.Tag == game.Board.BoardTag)));
             return;
         }
 

@@ -21,7 +21,8 @@ public sealed class VisitorGuidanceSolver : Solver<VisitorGuidanceScene>
         if (drawn < setup.Solution.Count)
         {
             await child.Stroke(setup.Solution[drawn]);
-            await child.Until(() => game.LineChecker.CorrectLines.Count > drawn || game.CurrentPhase != VisitorGuidanceRounds.Phase.Waiting);
+            await child.Until(() => game.LineChecker.CorrectLines.Count > drawn
+                || game.CurrentPhase != VisitorGuidanceRounds.Phase.Waiting);
             await child.Wait(1.2f);
             return;
         }

@@ -38,17 +38,20 @@ public sealed class VivozozsSolver : Solver<VivozozsScene>
 
         await child.TapButton($"Colour {Chance.Range(0, 6)}");
         var surface = game.CurrentStatue.StatueParent.PaintSurface.Bounds;
-        await child.Stroke(new Vector3(surface.Center.X - surface.Extents.X * 0.5f, surface.Center.Y, 0), surface.Center, new Vector3(surface.Center.X + surface.Extents.X * 0.5f, surface.Center.Y + 0.3f, 0));
+        await child.Stroke(new Vector3(surface.Center.X - surface.Extents.X * 0.5f, surface.Center.Y, 0), surface.Center,
+            new Vector3(surface.Center.X + surface.Extents.X * 0.5f, surface.Center.Y + 0.3f, 0));
     }
 
     /// <summary>While the statue is put together: a piece and its own outline, beside the other outlines still empty.</summary>
     protected override Choice? Choose(Child child)
     {
         var game = child.The<VivozozsGameController>();
-        if (!child.IsInputOn || !game.IsInDraggingStage || game.GetPuzzleDraggable() is not { } piece || game.GetTargetForDraggable(piece) is not { } target)
+        if (!child.IsInputOn || !game.IsInDraggingStage || game.GetPuzzleDraggable() is not { } piece
+            || game.GetTargetForDraggable(piece) is not { } target)
             return null;
 
-        var others = game.CurrentStatue.StatueParent.Targets.Where(other => other != target && !other.IsSolved).Select(static other => (Place)other.CenterPoint);
+        var others = game.CurrentStatue.StatueParent.Targets.Where(other => other != target && !other.IsSolved)
+            .Select(static other => (Place)other.CenterPoint);
         return Choice.Bring(piece, target.CenterPoint, others);
     }
 }

@@ -3,7 +3,8 @@ using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E12;
 
-/// <summary>Sets right the blocker nearest to the water: taps the stone, slides the gate, turns the disc, shakes the monster away.</summary>
+/// <summary>Sets right the blocker nearest to the water: taps the stone, slides the gate, turns the disc,
+/// shakes the monster away.</summary>
 public sealed class WaterStreamsSolver : Solver<WaterStreamsScene>
 {
     public override string? NoWrongChoice =>

@@ -60,7 +60,8 @@ public sealed class WhereIsVuvuSolver : Solver<WhereIsVuvuScene>
     private static bool InView(Child child, Component thing) =>
         MathF.Abs(thing.Transform.Position.X - Camera.Main!.Transform.Position.X) < InSight && child.CanReach(thing);
 
-    /// <summary>The park follows the finger: a drag from the side it looks to towards the middle. Where the park ends, it turns back.</summary>
+    /// <summary>The park follows the finger: a drag from the side it looks to towards the middle. Where the park
+    /// ends, it turns back.</summary>
     private async Task LookAround(Child child)
     {
         var before = Camera.Main!.Transform.Position.X;

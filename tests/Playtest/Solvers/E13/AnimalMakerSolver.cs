@@ -2,7 +2,8 @@ using Korvani.Episodes.E13.AnimalMaker;
 
 namespace Korvani.Playtest.Solvers.E13;
 
-/// <summary>Taps a front half, a back half of another animal, a loudspeaker and the tick, each once the one before has been taken.</summary>
+/// <summary>Taps a front half, a back half of another animal, a loudspeaker and the tick, each once the one
+/// before has been taken.</summary>
 public sealed class AnimalMakerSolver : Solver<AnimalMakerScene>
 {
     public override string? NoWrongChoice => "The child makes an animal of the halves it likes.";

@@ -25,7 +25,8 @@ public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
         if (!child.IsInputOn)
             return false;
         if (game.IsMatching && game.SoundMatching.CurrentAnimalToTap is { } calling)
-            return await Choice.Tap(calling, child.All<AnimalSoundsAnimalController>().Where(animal => animal != calling && animal.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
+            return await Choice.Tap(calling, child.All<AnimalSoundsAnimalController>()
+                .Where(animal => animal != calling && animal.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
 
         return game.SimonSays.IsChildsTurn && await child.TapAnotherSource(Chance);
     }

@@ -16,6 +16,7 @@ public sealed class BeautyBreakSolver : Solver<BeautyBreakScene>
             return;
         }
 
-        await child.Rub(tooth.Shakeable.Collider!, seconds: tooth.Shakeable.GestureMinDurationInSeconds + 0.4f, reach: new Vector2(0.35f, 0.3f));
+        await child.Rub(tooth.Shakeable.Collider!, seconds: tooth.Shakeable.GestureMinDurationInSeconds + 0.4f,
+            reach: new Vector2(0.35f, 0.3f));
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E13.CamoChameleon;
 
 namespace Korvani.Playtest.Solvers.E13;
 
-/// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are two) and taps the tick.</summary>
+/// <summary>Takes the hiding place's colour, paints the chameleon (each half in its own colour where there are
+/// two) and taps the tick.</summary>
 public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
 {
     /// <summary>The hiding place whose chameleon is painted.</summary>
@@ -56,6 +57,7 @@ public sealed class CamoChameleonSolver : Solver<CamoChameleonScene>
         }
 
         _hasPainted = false;
-        return await Choice.Tap(help.Colors.First(pot => pot.Color == help.NeededColor(spot).Color), others.Where(static pot => !pot.IsOn)).TakeWrong(child, Chance);
+        return await Choice.Tap(help.Colors.First(pot => pot.Color == help.NeededColor(spot).Color), others.Where(static pot => !pot.IsOn))
+            .TakeWrong(child, Chance);
     }
 }

@@ -22,7 +22,8 @@ public sealed class OddAnimalOutSolver : Solver<OddAnimalOutScene>
         if (!game.IsWaitingForLoop || !child.IsInputOn || game.Spawner.OddPhoto is not { } odd)
             return null;
 
-        var others = game.Spawner.CurrentPhotos.Where(photo => photo != odd && photo.SceneObject.ActiveInHierarchy).Select(static photo => (Place)photo);
+        var others = game.Spawner.CurrentPhotos.Where(photo => photo != odd && photo.SceneObject.ActiveInHierarchy)
+            .Select(static photo => (Place)photo);
         return new Choice(odd, [.. others], static (child, photo) => LoopRound(child, photo.Thing!.Transform.Position.XY()));
     }
 

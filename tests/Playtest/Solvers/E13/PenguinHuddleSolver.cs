@@ -56,7 +56,8 @@ public sealed class PenguinHuddleSolver : Solver<PenguinHuddleScene>
             return false;
         var by = Math.Clamp(off, -8, 8);
         var from = camera.Position.XY() + new Vector2(by / 2, 1.5f);
-        await child.Drag(Place.OnScreen(Finger.ToScreen(from.ToVector3())), Place.OnScreen(Finger.ToScreen((from - new Vector2(by, 0)).ToVector3())), hold: 0.1f);
+        await child.Drag(Place.OnScreen(Finger.ToScreen(from.ToVector3())),
+            Place.OnScreen(Finger.ToScreen((from - new Vector2(by, 0)).ToVector3())), hold: 0.1f);
         await child.Wait(0.3f);
         return true;
     }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E13.RiverRide;
 
 namespace Korvani.Playtest.Solvers.E13;
 
-/// <summary>Taps the log that blocks the river, steers away from a rock that stops the boat, and otherwise to the side of the next animal.</summary>
+/// <summary>Taps the log that blocks the river, steers away from a rock that stops the boat, and otherwise to the side
+/// of the next animal.</summary>
 public sealed class RiverRideSolver : Solver<RiverRideScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("River")];

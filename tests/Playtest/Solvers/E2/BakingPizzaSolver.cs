@@ -15,10 +15,12 @@ public sealed class BakingPizzaSolver : Solver<BakingPizzaScene>
             return null;
 
         if (flow.IsTopping)
-            return Choice.Bring(from, to, flow.Toppings.OutlineRenderers.Where(outline => outline.Transform != to && outline.SceneObject.ActiveSelf));
+            return Choice.Bring(from, to, flow.Toppings.OutlineRenderers.Where(outline => outline.Transform != to
+                && outline.SceneObject.ActiveSelf));
 
         var asked = flow.Phase.Bowl.ScoringColliders;
-        var others = flow.Phase.Ingredients.Where(kind => kind.List != asked).SelectMany(kind => kind.List).Where(piece => piece.IsActiveAndEnabled);
+        var others = flow.Phase.Ingredients.Where(kind => kind.List != asked).SelectMany(kind => kind.List)
+            .Where(piece => piece.IsActiveAndEnabled);
         return Choice.BringTo(to, from, others);
     }
 }

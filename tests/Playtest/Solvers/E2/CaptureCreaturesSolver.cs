@@ -38,6 +38,7 @@ public sealed class CaptureCreaturesSolver : Solver<CaptureCreaturesScene>
     private static Task Lasso(Child child, IReadOnlyList<Vector3> group)
     {
         var directions = Places.Ring(Corners, default, Margin);
-        return child.Stroke(directions.Append(directions[0]).Select(outward => group.MaxBy(at => Vector2.Dot(at.XY(), outward)).XY() + outward));
+        return child.Stroke(directions.Append(directions[0])
+            .Select(outward => group.MaxBy(at => Vector2.Dot(at.XY(), outward)).XY() + outward));
     }
 }

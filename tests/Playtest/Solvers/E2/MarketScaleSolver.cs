@@ -31,7 +31,8 @@ public sealed class MarketScaleSolver : Solver<MarketScaleScene>
     }
 
     public override string? NoWrongChoiceAt(int difficulty) =>
-        difficulty <= 1 ? "On the two easiest levels every coin is worth one: each coin laid brings the price nearer, and none can spoil it." : null;
+        difficulty <= 1
+            ? "On the two easiest levels every coin is worth one: each coin laid brings the price nearer, and none can spoil it." : null;
 
     /// <summary>
     /// The pan is filled with coins that do not make the price, and the scale is let judge the full pan before a coin is taken off

@@ -8,7 +8,8 @@ namespace Korvani.Playtest.Solvers.E2;
 public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMaterialScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) =>
-        [Scenes.FindByName("Board"), child.Backdrop(), .. child.All<Animator>().Select(static puppet => puppet.SceneObject).Where(static thing => thing.Name == "Chaos monster")];
+        [Scenes.FindByName("Board"), child.Backdrop(), .. child.All<Animator>().Select(static puppet => puppet.SceneObject)
+            .Where(static thing => thing.Name == "Chaos monster")];
 
     private const int Reach = 8;
 
@@ -33,7 +34,8 @@ public sealed class TransportBuildingMaterialSolver : Solver<TransportBuildingMa
             await Cut(child, grid, groups.First(group => group != core));
     }
 
-    /// <summary>A load of another number of bricks than the one asked for is brought to the truck; the lessons are played as before.</summary>
+    /// <summary>A load of another number of bricks than the one asked for is brought to the truck; the lessons
+    /// are played as before.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var (game, grid) = (child.Model<TransportBuildingMaterialModel>(), child.Model<GridModel>());

@@ -47,6 +47,7 @@ public sealed class WheelOfGameSolver : Solver<WheelOfGameScene>
     private static Task Turn(Child child, Transform wheel, float target)
     {
         var degrees = MathF.IEEERemainder(target - wheel.EulerAngles.Z, 360) + 15;
-        return child.Stroke(StrokeMoves.Along(fraction => wheel.Position + (Vectors.FromAngle(90 + degrees * fraction) * 4).ToVector3(), Points));
+        return child.Stroke(StrokeMoves.Along(fraction => wheel.Position + (Vectors.FromAngle(90 + degrees * fraction) * 4).ToVector3(),
+            Points));
     }
 }

@@ -15,14 +15,18 @@ public sealed class CharacterWallpaperPuzzleSolver : Solver<CharacterWallpaperPu
             await choice.TakeRight(child);
     }
 
-    /// <summary>Once the pieces have glided aside: the first piece not in place and its goal, beside the goals of the other such pieces.</summary>
+    /// <summary>Once the pieces have glided aside: the first piece not in place and its goal, beside the goals of
+    /// the other such pieces.</summary>
     protected override Choice? Choose(Child child)
     {
         if (child.Find<CharacterWallpaperPuzzlePiecesManager>(board => board.SceneObject.ActiveInHierarchy) is not { } board
-            || board.PuzzlePieceGoals.Count != board.PuzzlePieces.Count || !board.SceneObject.Require<Korvani.LowCode.Runtime.GameFlowSystem.GameFlow>().CurrentGameStep?.Name.Equals("Puzzle") == true)
+            || board.PuzzlePieceGoals.Count != board.PuzzlePieces.Count
+                || !board.SceneObject.Require<Korvani.LowCode.Runtime.GameFlowSystem.GameFlow>()
+                    .CurrentGameStep?.Name.Equals("Puzzle") == true)
             return null;
 
-        var loose = board.PuzzlePieces.Index().Where(static entry => entry.Item.SceneObject.Get<BoxCollider>() is { Enabled: true }).ToList();
+        var loose = board.PuzzlePieces.Index().Where(static entry => entry.Item.SceneObject.Get<BoxCollider>() is { Enabled: true })
+            .ToList();
         if (loose.Count == 0)
             return null;
 

@@ -2,7 +2,8 @@ using Korvani.Episodes.E200.Duplicates;
 
 namespace Korvani.Playtest.Solvers.E200;
 
-/// <summary>Taps the picture on the left-hand side that is also on the right, while a round is open; a wrong one is another of its tray.</summary>
+/// <summary>Taps the picture on the left-hand side that is also on the right, while a round is open; a wrong one is
+/// another of its tray.</summary>
 public sealed class DuplicatesSolver : Solver<DuplicatesScene>
 {
     public override string? WhyGuessingMayWin =>
@@ -11,7 +12,8 @@ public sealed class DuplicatesSolver : Solver<DuplicatesScene>
 
     protected override Choice? Choose(Child child)
     {
-        if (child.Find<DuplicatesPicture>(picture => picture.IsDuplicate && picture.Judging.RuntimeValue && picture.Tray == picture.Trays.CurrentTray) is not { } twin)
+        if (child.Find<DuplicatesPicture>(picture => picture.IsDuplicate && picture.Judging.RuntimeValue
+            && picture.Tray == picture.Trays.CurrentTray) is not { } twin)
             return null;
 
         return Choice.Tap(twin, child.All<DuplicatesPicture>().Where(picture => picture.Tray == twin.Tray && !picture.IsDuplicate));

@@ -15,7 +15,8 @@ public sealed class BouncyArmsSolver : Solver<BouncyArmsScene>
         if (!child.IsInputOn || !goal.IsShown)
             return;
 
-        var arm = child.All<BouncyArmsArm>().FirstOrDefault(static arm => arm.SceneObject.ActiveInHierarchy && arm.IsCorrectDevice && !arm.IsCurrentDeviceFound);
+        var arm = child.All<BouncyArmsArm>().FirstOrDefault(static arm => arm.SceneObject.ActiveInHierarchy && arm.IsCorrectDevice
+            && !arm.IsCurrentDeviceFound);
         if (arm is null)
             return;
 
@@ -30,7 +31,8 @@ public sealed class BouncyArmsSolver : Solver<BouncyArmsScene>
         if (!child.IsInputOn || !goal.IsShown)
             return false;
 
-        var wrong = child.All<BouncyArmsArm>().FindAll(arm => arm.SceneObject.ActiveInHierarchy && !arm.IsCorrectDevice && child.CanReach(arm.ScoreDraggableComponent.ScoreCollider));
+        var wrong = child.All<BouncyArmsArm>().FindAll(arm => arm.SceneObject.ActiveInHierarchy && !arm.IsCorrectDevice
+            && child.CanReach(arm.ScoreDraggableComponent.ScoreCollider));
         if (wrong.Count == 0)
             return false;
 

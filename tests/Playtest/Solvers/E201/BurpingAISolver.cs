@@ -33,13 +33,16 @@ public sealed class BurpingAISolver : Solver<BurpingAIScene>
         bool Fits(int id) => feeder.Machine.Target is { } target
             ? target.BaseItemIds.Contains(id)
             : feeder.Combinations.Any(made => fed.Append(id).All(made.BaseItemIds.Contains));
-        var table = feeder.Items.Where(item => item.SceneObject.ActiveInHierarchy && !feeder.Machine.CurrentMainItems.Contains(item)).ToList();
+        var table = feeder.Items.Where(item => item.SceneObject.ActiveInHierarchy && !feeder.Machine.CurrentMainItems.Contains(item))
+            .ToList();
         if (feeder.Machine.Target is null && fed.Count == 0)
         {
             // On the easiest level each part makes something with some other, and the first is no choice yet: one is taken that some
             // other part makes nothing with.
-            bool Together(int first, int second) => feeder.Combinations.Any(made => made.BaseItemIds.Contains(first) && made.BaseItemIds.Contains(second));
-            if (table.FirstOrDefault(first => table.Any(second => second.ItemId != first.ItemId && !Together(first.ItemId, second.ItemId))) is not { } start)
+            bool Together(int first, int second) => feeder.Combinations.Any(made => made.BaseItemIds.Contains(first)
+                && made.BaseItemIds.Contains(second));
+            if (table.FirstOrDefault(first => table.Any(second => second.ItemId != first.ItemId
+                && !Together(first.ItemId, second.ItemId))) is not { } start)
                 return false;
 
             await child.Drag(start, help.Funnel);

@@ -22,14 +22,16 @@ public sealed class CatfishGardenSolver : Solver<CatfishGardenScene>
         var help = child.The<CatfishGardenHelp>();
         var boxes = help.Board.Boxes;
         bool Spoils(int cell, CatfishGardenCharacter icon) =>
-            CatfishGardenHelp.Reach(cell, icon.InfectionDirection).Any(reached => boxes[reached].CurrentBoardElement is CatfishGardenEvilElement);
+            CatfishGardenHelp.Reach(cell, icon.InfectionDirection)
+                .Any(reached => boxes[reached].CurrentBoardElement is CatfishGardenEvilElement);
         if (!help.IsPlaying)
         {
             await child.Wait(0.3f);
             return false;
         }
 
-        if (Enumerable.Range(0, boxes.Count).FirstOrDefault(cell => boxes[cell].CurrentBoardElement is CatfishGardenCharacter icon && Spoils(cell, icon), -1) is var found and >= 0)
+        if (Enumerable.Range(0, boxes.Count).FirstOrDefault(cell => boxes[cell].CurrentBoardElement is CatfishGardenCharacter icon
+            && Spoils(cell, icon), -1) is var found and >= 0)
         {
             await child.Drag((CatfishGardenCharacter)boxes[found].CurrentBoardElement!, help.Crate, hold: 0.2f);
             return false;
@@ -55,6 +57,7 @@ public sealed class CatfishGardenSolver : Solver<CatfishGardenScene>
             return false;
         }
 
-        return await new Choice(help.NextDrag?.To ?? help.Crate, spoiling, (child, bed) => child.Drag(icon, bed, hold: 0.2f)).TakeWrong(child, Chance);
+        return await new Choice(help.NextDrag?.To ?? help.Crate, spoiling, (child, bed) => child.Drag(icon, bed, hold: 0.2f))
+            .TakeWrong(child, Chance);
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E201.DataTreasure;
 
 namespace Korvani.Playtest.Solvers.E201;
 
-/// <summary>Taps buttons towards a password that keeps the round's rules, takes back what breaks them, and tries it with the tick.</summary>
+/// <summary>Taps buttons towards a password that keeps the round's rules, takes back what breaks them, and
+/// tries it with the tick.</summary>
 public sealed class DataTreasureSolver : Solver<DataTreasureScene>
 {
     public override string? WhyGuessingMayWin =>

@@ -22,7 +22,8 @@ public sealed class DeviceSafariSolver : Solver<DeviceSafariScene>
         var environment = child.The<DeviceSafariEnvironment>();
         var taps = child.The<DeviceSafariTaps>();
         var lens = taps.Lens.Position.XY();
-        if (environment.RemainingDevices.Where(static device => device.ActiveInHierarchy).MinBy(device => MathF.Abs(device.Transform.Position.X - lens.X)) is not { } device)
+        if (environment.RemainingDevices.Where(static device => device.ActiveInHierarchy)
+            .MinBy(device => MathF.Abs(device.Transform.Position.X - lens.X)) is not { } device)
             return;
 
         if (taps.IsInGlass(device.Transform))
@@ -48,7 +49,8 @@ public sealed class DeviceSafariSolver : Solver<DeviceSafariScene>
         var lens = taps.Lens.Position.XY();
         var things = child.All<Tappable>()
             .Where(thing => thing.SceneObject.ActiveInHierarchy && !environment.EnvironmentDevices.PresetItems.Contains(thing.SceneObject)
-                && thing.SceneObject.Get<DeviceSafariGoon>() is null && !thing.Transform.IsChildOf(taps.Lens) && MathF.Abs(thing.Transform.Position.Y - lens.Y) < GlassReach)
+                && thing.SceneObject.Get<DeviceSafariGoon>() is null && !thing.Transform.IsChildOf(taps.Lens)
+                    && MathF.Abs(thing.Transform.Position.Y - lens.Y) < GlassReach)
             .ToList();
         if (things.MinBy(thing => MathF.Abs(thing.Transform.Position.X - lens.X)) is not { } nearest)
             return false;
@@ -60,15 +62,18 @@ public sealed class DeviceSafariSolver : Solver<DeviceSafariScene>
         }
 
         var device = environment.RemainingDevices.FirstOrDefault(static device => device.ActiveInHierarchy);
-        return device is not null && await Choice.Tap(device, things.Where(thing => taps.IsInGlass(thing.Transform))).TakeWrong(child, Chance);
+        return device is not null && await Choice.Tap(device, things.Where(thing => taps.IsInGlass(thing.Transform)))
+            .TakeWrong(child, Chance);
     }
 
-    /// <summary>The room follows the finger: to bring a thing to the glass, drag from its side towards the other, a screen at a time.</summary>
+    /// <summary>The room follows the finger: to bring a thing to the glass, drag from its side towards the other,
+    /// a screen at a time.</summary>
     private static Task SlideToTheGlass(Child child, Vector2 lens, Transform thing)
     {
         var away = Math.Clamp(thing.Position.X - lens.X, -7, 7);
         var perUnit = Screen.Height / (2 * Camera.StandardSize);
         var middle = new Vector2(Screen.Width / 2, Screen.Height / 2 + WallHeight * perUnit);
-        return child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)), Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
+        return child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)),
+            Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
     }
 }

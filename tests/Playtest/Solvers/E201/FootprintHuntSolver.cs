@@ -2,7 +2,8 @@ using Korvani.Episodes.E201.FootprintHunt;
 
 namespace Korvani.Playtest.Solvers.E201;
 
-/// <summary>Opens the apps that still hide footprints, taps the footprints, goes home, and slides the phone to the one in the picture.</summary>
+/// <summary>Opens the apps that still hide footprints, taps the footprints, goes home, and slides the phone to the
+/// one in the picture.</summary>
 public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
 {
     /// <summary>The phone that is slid, whichever friend's line it is slid along: each friend's phone lies on the others.</summary>
@@ -18,7 +19,8 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
         var help = child.The<FootprintHuntHelp>();
         if (help.NextTap is { } tap)
             await child.Tap(tap);
-        else if (help.SlideTo is { } owner && child.The<FootprintHuntController>().ShownOwners.FirstOrDefault(static shown => shown.IsOwner) is { } found)
+        else if (help.SlideTo is { } owner && child.The<FootprintHuntController>()
+            .ShownOwners.FirstOrDefault(static shown => shown.IsOwner) is { } found)
             await child.Drag(found.Slider.SliderKnobTransform, owner, hold: 0.5f);
         else
             await child.Wait(0.3f);
@@ -42,7 +44,8 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
             return false;
 
         var others = shown.Where(static owner => !owner.IsOwner).Select(static owner => (Place)owner);
-        return await new Choice(found, [.. others], static (child, owner) => child.Drag(owner.Thing!.Require<FootprintHuntOwner>().Slider.SliderKnobTransform, owner, hold: 0.5f))
+        return await new Choice(found, [.. others], static (child, owner) =>
+            child.Drag(owner.Thing!.Require<FootprintHuntOwner>().Slider.SliderKnobTransform, owner, hold: 0.5f))
             .TakeWrong(child, Chance);
     }
 }

@@ -61,7 +61,8 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
         var leo = child.The<InternetForceLeo>();
         var middle = leo.Transform.Position.XY();
         var coming = child.All<InternetForceContent>()
-            .Where(piece => !piece.IsDespawned && piece.SceneObject.ActiveInHierarchy && Vector2.Dot(piece.Direction.XY(), middle - At(piece)) > 0)
+            .Where(piece => !piece.IsDespawned && piece.SceneObject.ActiveInHierarchy
+                && Vector2.Dot(piece.Direction.XY(), middle - At(piece)) > 0)
             .OrderBy(piece => Vector2.Distance(At(piece), middle))
             .ToList();
         return (middle, coming, leo.Shield.GetInChildren<Collider>()!);
@@ -99,6 +100,7 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
     private static Vector3 On(Vector2 middle, float degrees)
     {
         var turn = degrees * MathF.PI / 180;
-        return new Vector3(middle.X - InternetForceScene.ShieldRadius * MathF.Sin(turn), middle.Y + InternetForceScene.ShieldRadius * MathF.Cos(turn), 0);
+        return new Vector3(middle.X - InternetForceScene.ShieldRadius * MathF.Sin(turn),
+            middle.Y + InternetForceScene.ShieldRadius * MathF.Cos(turn), 0);
     }
 }

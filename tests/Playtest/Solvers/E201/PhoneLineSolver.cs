@@ -3,7 +3,8 @@ using static Korvani.Playtest.Solvers.MiniGames.FeelingsWebMoves;
 
 namespace Korvani.Playtest.Solvers.E201;
 
-/// <summary>Stands each phone in its holder, then drags one knot at a time to its untangled place, moving a knot that lies there aside first.</summary>
+/// <summary>Stands each phone in its holder, then drags one knot at a time to its untangled place, moving a knot that
+/// lies there aside first.</summary>
 public sealed class PhoneLineSolver : Solver<PhoneLineScene>
 {
     public override string? NoWrongChoice =>
@@ -28,7 +29,8 @@ public sealed class PhoneLineSolver : Solver<PhoneLineScene>
         var away = Away(nodes, round.Untangled);
         var free = FreeSpot(nodes, round.Untangled, Apart, from: new Vector2(-5.8f, -3f), to: new Vector2(4.5f, 3f));
         // Two knots lying on one another: the finger takes the one on top, so it is first put somewhere free.
-        if (away.FirstOrDefault(index => nodes.Any(other => other != nodes[index] && Vector2.Distance(At(other), At(nodes[index])) < Near * 2), -1) is var stacked and >= 0)
+        if (away.FirstOrDefault(index => nodes.Any(other => other != nodes[index]
+            && Vector2.Distance(At(other), At(nodes[index])) < Near * 2), -1) is var stacked and >= 0)
         {
             await child.Drag(nodes[stacked], free.ToVector3());
             return;

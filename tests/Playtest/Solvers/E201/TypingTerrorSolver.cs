@@ -2,7 +2,8 @@ using Korvani.Episodes.E201.TypingTerror;
 
 namespace Korvani.Playtest.Solvers.E201;
 
-/// <summary>Types the next letter of the name on the screen, takes a wrong letter back, and taps the green button once the name is right.</summary>
+/// <summary>Types the next letter of the name on the screen, takes a wrong letter back, and taps the green button
+/// once the name is right.</summary>
 public sealed class TypingTerrorSolver : Solver<TypingTerrorScene>
 {
     public override async Task Move(Child child)

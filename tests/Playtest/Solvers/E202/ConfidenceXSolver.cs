@@ -23,7 +23,8 @@ public sealed class ConfidenceXSolver : Solver<ConfidenceXScene>
             return null;
 
         IEnumerable<Component> gloomy =
-            items.SecondDraggable.SceneObject.ActiveInHierarchy && items.ObstacleSprites.Contains(items.SecondDraggableRenderer.Sprite) ? [items.SecondDraggable] : [];
+            items.SecondDraggable.SceneObject.ActiveInHierarchy && items.ObstacleSprites.Contains(items.SecondDraggableRenderer.Sprite)
+                ? [items.SecondDraggable] : [];
         return Choice.BringTo(items.DraggableGoal, items.FirstDraggable, gloomy);
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E202.CraftingBracelets;
 
 namespace Korvani.Playtest.Solvers.E202;
 
-/// <summary>Hangs a charm from the note that is still missing on a free place; then puts a colour or pattern on each bead still waiting.</summary>
+/// <summary>Hangs a charm from the note that is still missing on a free place; then puts a colour or pattern on each
+/// bead still waiting.</summary>
 public sealed class CraftingBraceletsSolver : Solver<CraftingBraceletsScene>
 {
     public override string? WhyGuessingMayWin =>
@@ -23,7 +24,8 @@ public sealed class CraftingBraceletsSolver : Solver<CraftingBraceletsScene>
             await child.Drag(phases.Tokens[0], bead.Transform);
     }
 
-    /// <summary>While charms are hung: one from the note that is still missing, beside the tray's charms that the note does not show.</summary>
+    /// <summary>While charms are hung: one from the note that is still missing, beside the tray's charms that the
+    /// note does not show.</summary>
     protected override Choice? Choose(Child child)
     {
         var phases = child.The<CraftingBraceletsPhases>();
@@ -33,9 +35,11 @@ public sealed class CraftingBraceletsSolver : Solver<CraftingBraceletsScene>
 
         var missing = manager.RemainingCorrectPendantIndexes.RuntimeItems;
         var wished = manager.CurrentCorrectPendantIndexes.RuntimeItems;
-        var offered = manager.DraggablePendants.Where(static item => item.Pendant is { } pendant && item.SpriteRenderer.Sprite == pendant.Outline).ToList();
+        var offered = manager.DraggablePendants.Where(static item => item.Pendant is { } pendant
+            && item.SpriteRenderer.Sprite == pendant.Outline).ToList();
         var item = offered.FirstOrDefault(item => missing.Contains(item.PendantIndex));
         var slot = manager.PendantSlots.FirstOrDefault(static slot => slot.IsGoalActive);
-        return item is null || slot is null ? null : Choice.BringTo(slot, item, offered.Where(other => !wished.Contains(other.PendantIndex)));
+        return item is null || slot is null ? null
+            : Choice.BringTo(slot, item, offered.Where(other => !wished.Contains(other.PendantIndex)));
     }
 }

@@ -3,7 +3,8 @@ using Korvani.Episodes.E202.Playpals;
 
 namespace Korvani.Playtest.Solvers.E202;
 
-/// <summary>Answers each scene by the sign for its kind, by figurine for every other scene and by finger for the rest; then dresses the friends.</summary>
+/// <summary>Answers each scene by the sign for its kind, by figurine for every other scene and by finger for the rest; then
+/// dresses the friends.</summary>
 public sealed class PlaypalsSolver : Solver<PlaypalsScene>
 {
     public override string? WhyGuessingMayWin =>

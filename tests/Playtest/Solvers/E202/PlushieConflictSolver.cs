@@ -2,7 +2,8 @@ using Korvani.Episodes.E202.PlushieConflict;
 
 namespace Korvani.Playtest.Solvers.E202;
 
-/// <summary>Carries the torn piece to its place, draws the needle along the seam, then carries each thing to wear onto the plushie.</summary>
+/// <summary>Carries the torn piece to its place, draws the needle along the seam, then carries each thing to
+/// wear onto the plushie.</summary>
 public sealed class PlushieConflictSolver : Solver<PlushieConflictScene>
 {
     public override string? NoWrongChoice =>
@@ -29,7 +30,8 @@ public sealed class PlushieConflictSolver : Solver<PlushieConflictScene>
         if (help.IsSewing)
         {
             var slider = help.Sewing.CurrentSlider;
-            await child.Stroke([slider.SliderKnobTransform, .. Enumerable.Range(1, Samples).Select(step => (Place)slider.SplineContainer.PointAt((float)step / Samples))]);
+            await child.Stroke([slider.SliderKnobTransform, .. Enumerable.Range(1, Samples)
+                .Select(step => (Place)slider.SplineContainer.PointAt((float)step / Samples))]);
             await child.Wait(0.3f);
             return;
         }

@@ -21,7 +21,8 @@ public sealed class SpotEmotionsSolver : Solver<SpotEmotionsScene>
         if (index < 0)
             return null;
 
-        var others = matcher.FlowerToggleables.Where((flower, at) => matcher.FlowerEmotionRenderers[at].Sprite != face && flower.SceneObject.ActiveInHierarchy);
+        var others = matcher.FlowerToggleables.Where((flower, at) => matcher.FlowerEmotionRenderers[at].Sprite != face
+            && flower.SceneObject.ActiveInHierarchy);
         return Choice.Tap(matcher.FlowerToggleables[index], others);
     }
 }

@@ -26,9 +26,11 @@ public sealed class TeamplayTacticsSolver : Solver<TeamplayTacticsScene>
         if (!child.IsInputOn || help.NextTarget() is not { } target || help.Ball.LastTeammate is not { } holder)
             return false;
 
-        var others = child.All<TeamplayTacticsCharacter>().Where(static player => player.SceneObject.Tag == "Enemy" && player.SceneObject.ActiveInHierarchy)
+        var others = child.All<TeamplayTacticsCharacter>()
+            .Where(static player => player.SceneObject.Tag == "Enemy" && player.SceneObject.ActiveInHierarchy)
             .Select(static player => (Place)player);
-        return await new Choice(target, [.. others], (child, player) => Kick(child, holder, player.Thing!.Transform.Position)).TakeWrong(child, Chance);
+        return await new Choice(target, [.. others], (child, player) => Kick(child, holder, player.Thing!.Transform.Position))
+            .TakeWrong(child, Chance);
     }
 
     /// <summary>Presses on the friend with the ball and drags towards where it is to go.</summary>

@@ -15,7 +15,8 @@ public sealed class BalloonPopSolver : Solver<BalloonPopScene>
         if (!round.IsPopping)
             return null;
 
-        var flying = round.Balloons.Where(balloon => !balloon.IsPopped && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon)).ToList();
+        var flying = round.Balloons.Where(balloon => !balloon.IsPopped && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon))
+            .ToList();
         return flying.Where(balloon => balloon.IsRight).MinBy(balloon => balloon.Transform.Position.Y) is { } right
             ? Choice.Tap(right, flying.Where(balloon => !balloon.IsRight))
             : null;

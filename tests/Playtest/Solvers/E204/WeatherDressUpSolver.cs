@@ -21,7 +21,8 @@ public sealed class WeatherDressUpSolver : Solver<WeatherDressUpScene>
         if (!wardrobe.IsPlaying || wardrobe.IsHolding)
             return false;
 
-        var unsuited = wardrobe.Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn && !hanger.Item.Suits(wardrobe.Current?.Season) && child.CanReach(hanger)).ToList();
+        var unsuited = wardrobe.Hangers.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn
+            && !hanger.Item.Suits(wardrobe.Current?.Season) && child.CanReach(hanger)).ToList();
         if (unsuited.Count == 0)
             return false;
 
@@ -38,6 +39,7 @@ public sealed class WeatherDressUpSolver : Solver<WeatherDressUpScene>
         var season = wardrobe.Current?.Season;
         var suits = wardrobe.Hangers.Where(hanger => hanger.Item.Suits(season)).ToList();
         var bare = wardrobe.Needed.Where(part => !suits.Exists(hanger => hanger.Item.IsWorn && hanger.Item.Covers(part))).ToList();
-        return suits.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn && bare.Exists(hanger.Item.Covers) && child.CanReach(hanger));
+        return suits.Where(hanger => hanger.Peg is not null && !hanger.Item.IsWorn && bare.Exists(hanger.Item.Covers)
+            && child.CanReach(hanger));
     }
 }

@@ -25,12 +25,14 @@ public sealed class DominoShapesSolver : Solver<DominoShapesScene>
             await child.Drag(move.Piece, move.Slot.SnappingPoint.Position);
     }
 
-    /// <summary>Into the gap that the way fills next, a domino from the bank whose shapes the platforms beside the gap do not show.</summary>
+    /// <summary>Into the gap that the way fills next, a domino from the bank whose shapes the platforms beside
+    /// the gap do not show.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var rounds = child.The<DominoShapesRounds>();
         var board = rounds.Board;
-        if (!rounds.IsPlaying || rounds.Walker.IsWalking || DominoWay.Next(board) is not { } move || !move.Piece.IsInBank || move.Slot.IsExtraSlot)
+        if (!rounds.IsPlaying || rounds.Walker.IsWalking || DominoWay.Next(board) is not { } move || !move.Piece.IsInBank
+            || move.Slot.IsExtraSlot)
             return false;
 
         var others = board.AvailableDominoShapes.Where(piece =>
@@ -60,16 +62,19 @@ internal static class DominoWay
         }
 
         public static Gap Of(DominoShapesLevelConnection piece) => piece.IsHorizontalShape
-            ? Between(Size * (piece.GridIndex / Across) + piece.GridIndex % Across, Size * (piece.GridIndex / Across) + piece.GridIndex % Across + 1)
+            ? Between(Size * (piece.GridIndex / Across) + piece.GridIndex % Across, Size * (piece.GridIndex / Across)
+                + piece.GridIndex % Across + 1)
             : Between(piece.GridIndex, piece.GridIndex + Size);
 
-        public bool Holds(DominoShapesLevelConnection piece) => !piece.IsInBank && piece.IsHorizontalShape == IsHorizontal && piece.GridIndex == Slot;
+        public bool Holds(DominoShapesLevelConnection piece) => !piece.IsInBank && piece.IsHorizontalShape == IsHorizontal
+            && piece.GridIndex == Slot;
 
         public bool Touches(int platform) => platform == Low || platform == High;
     }
 
     /// <summary>A way, with the domino that each of its gaps gets and what has to leave the board for it.</summary>
-    private sealed record Plan(IReadOnlyList<(Gap Gap, DominoShapesLevelConnection Piece)> Laid, IReadOnlyList<DominoShapesLevelConnection> Leaving)
+    private sealed record Plan(IReadOnlyList<(Gap Gap, DominoShapesLevelConnection Piece)> Laid,
+        IReadOnlyList<DominoShapesLevelConnection> Leaving)
     {
         public int Drags => Laid.Count(each => !each.Gap.Holds(each.Piece)) + Leaving.Count(piece => Laid.All(each => each.Piece != piece));
     }
@@ -81,7 +86,8 @@ internal static class DominoWay
             return null;
 
         DominoShapesLevelSlot? SlotOf(Gap gap) =>
-            board.AllSlots.FirstOrDefault(slot => !slot.IsExtraSlot && slot.IsHorizontalShape == gap.IsHorizontal && slot.GridIndex == gap.Slot);
+            board.AllSlots.FirstOrDefault(slot => !slot.IsExtraSlot && slot.IsHorizontalShape == gap.IsHorizontal
+                && slot.GridIndex == gap.Slot);
 
         // What stands in the way goes first: into its own gap of the way where it fits there now, or else into the bank.
         foreach (var piece in plan.Leaving)
@@ -89,7 +95,8 @@ internal static class DominoWay
             if (plan.Laid.Where(each => each.Piece == piece).Select(each => SlotOf(each.Gap)).FirstOrDefault() is { } gap
                 && board.IsConnectionSlotAccepted(gap, piece))
                 return new Move(piece, gap);
-            if (board.AllSlots.FirstOrDefault(slot => slot.IsExtraSlot && slot.SceneObject.ActiveInHierarchy && board.IsConnectionSlotAccepted(slot, piece)
+            if (board.AllSlots.FirstOrDefault(slot => slot.IsExtraSlot && slot.SceneObject.ActiveInHierarchy
+                && board.IsConnectionSlotAccepted(slot, piece)
                     && slot.GridIndex != piece.GridIndex) is { } free)
                 return new Move(piece, free);
         }
@@ -153,7 +160,8 @@ internal static class DominoWay
                     return;
                 }
 
-                var plan = new Plan([.. gaps.Zip(chosen, (gap, piece) => (gap, piece!))], [.. laid.Where(piece => MustLeave(piece, gaps, chosen, shapes))]);
+                var plan = new Plan([.. gaps.Zip(chosen, (gap, piece) => (gap, piece!))],
+                    [.. laid.Where(piece => MustLeave(piece, gaps, chosen, shapes))]);
                 if (best is null || plan.Drags < best.Drags || (plan.Drags == best.Drags && plan.Laid.Count < best.Laid.Count))
                     best = plan;
             }
@@ -165,7 +173,8 @@ internal static class DominoWay
                 {
                     if (piece.IsHorizontalShape != gap.IsHorizontal || chosen.Contains(piece))
                         continue;
-                    var (near, far) = gap.Low == from ? (piece.FirstShapeState, piece.SecondsShapeState) : (piece.SecondsShapeState, piece.FirstShapeState);
+                    var (near, far) = gap.Low == from ? (piece.FirstShapeState, piece.SecondsShapeState)
+                        : (piece.SecondsShapeState, piece.FirstShapeState);
                     if (shapes.TryGetValue(from, out var shown) && shown != near)
                         continue;
 

@@ -7,7 +7,8 @@ public sealed class HuddleCuddleSolver : Solver<HuddleCuddleScene>
 {
     /// <summary>On the easiest difficulty the ramp already stands at the step, and the bridge is the one piece left.</summary>
     public override string? NoWrongChoiceAt(int difficulty) =>
-        difficulty == 0 ? "On the easiest level the ramp already stands at the step, and the bridge is the one piece left for the one place." : null;
+        difficulty == 0
+            ? "On the easiest level the ramp already stands at the step, and the bridge is the one piece left for the one place." : null;
 
     public override async Task Move(Child child)
     {
@@ -22,7 +23,8 @@ public sealed class HuddleCuddleSolver : Solver<HuddleCuddleScene>
         if (help.Next is not { } next)
             return null;
 
-        var others = help.Items.Where(item => item != next.Item && item.SceneObject.ActiveInHierarchy && !next.Box.IsGhostBoxAbleToOccupyDragItem(item)
+        var others = help.Items.Where(item => item != next.Item && item.SceneObject.ActiveInHierarchy
+            && !next.Box.IsGhostBoxAbleToOccupyDragItem(item)
             && !help.Drag.Occupied.Any(pair => pair.Item == item));
         return Choice.BringTo((next.Box.SnappingPoint ?? next.Box.Transform).Position, next.Item, others);
     }

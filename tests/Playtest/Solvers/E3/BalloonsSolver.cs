@@ -12,7 +12,8 @@ public sealed class BalloonsSolver : Solver<BalloonsScene>
 
     public override async Task Move(Child child)
     {
-        if (child.The<BalloonGroup>().GetActiveBalloons().Find(balloon => balloon.BalloonColorData is not null && child.CanReach(balloon)) is { } balloon)
+        if (child.The<BalloonGroup>().GetActiveBalloons()
+            .Find(balloon => balloon.BalloonColorData is not null && child.CanReach(balloon)) is { } balloon)
             await child.Drag(balloon, child.The<SimpleDraggableTargetView>());
     }
 }

@@ -15,6 +15,7 @@ public sealed class ColourHelperSolver : Solver<ColourHelperScene>
 
         var others = game.ColoringSteps.Where(step => step != requested && step.FruitSceneObject.ActiveInHierarchy)
             .Select(static step => (Place)step.FruitSceneObject);
-        return Choice.BringTo(child.The<Korvani.Common.Gameplay.SimpleDraggable.SimpleDraggableTargetView>(), requested.FruitSceneObject, others);
+        return Choice.BringTo(child.The<Korvani.Common.Gameplay.SimpleDraggable.SimpleDraggableTargetView>(), requested.FruitSceneObject,
+            others);
     }
 }

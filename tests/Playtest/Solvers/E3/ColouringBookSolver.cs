@@ -12,7 +12,8 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
     private const int EnoughColours = 3;
     private const int Samples = 9;
 
-    /// <summary>How far from the rim of what shows of a part a child's finger lands, in world units: a fingertip, not a hair's breadth.</summary>
+    /// <summary>How far from the rim of what shows of a part a child's finger lands, in world units: a fingertip,
+    /// not a hair's breadth.</summary>
     private const float Margin = 0.15f;
 
     public override async Task Move(Child child)
@@ -29,7 +30,8 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
         var pot = colouring.UniqueColoredParts.Count % colouring.ColorButtons.Length;
         if (colouring.SelectedColor != pot)
             await child.Tap(colouring.ColorButtons[pot]);
-        else if (regions.Except(colouring.UniqueColoredParts).Select(region => VisiblePoint(region, regions)).FirstOrDefault(at => at is not null) is { } at)
+        else if (regions.Except(colouring.UniqueColoredParts).Select(region => VisiblePoint(region, regions))
+            .FirstOrDefault(at => at is not null) is { } at)
             await child.Tap(at);
     }
 
@@ -53,5 +55,6 @@ public sealed class ColouringBookSolver : Solver<ColouringBookScene>
     }
 
     private static Vector2[] Around(Vector2 point) =>
-        [point, point + new Vector2(Margin, 0), point - new Vector2(Margin, 0), point + new Vector2(0, Margin), point - new Vector2(0, Margin)];
+        [point, point + new Vector2(Margin, 0), point - new Vector2(Margin, 0), point + new Vector2(0, Margin),
+            point - new Vector2(0, Margin)];
 }

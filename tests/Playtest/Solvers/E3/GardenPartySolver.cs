@@ -4,7 +4,8 @@ using Korvani.Playtest.Solvers.MiniGames;
 
 namespace Korvani.Playtest.Solvers.E3;
 
-/// <summary>Carries each wanted present to its guest, scrolling the garden by the sky or, for a long way, by the edge of the screen.</summary>
+/// <summary>Carries each wanted present to its guest, scrolling the garden by the sky or, for a long way, by the
+/// edge of the screen.</summary>
 public sealed class GardenPartySolver : Solver<GardenPartyScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
@@ -19,7 +20,8 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
     {
         var game = child.The<GardenPartyGame>();
         if (game.Guests.Append<GardenPartyGuest>(game.TutorialGuest)
-                .FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false })
+                .FirstOrDefault(guest => guest.Collider.Enabled
+                    && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false })
             is { DesiredItem: { } item } guest)
             await Moves.Carry(child, item, guest, game.ItemSpawnSpots);
     }
@@ -28,7 +30,8 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<GardenPartyGame>();
-        if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false })
+        if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled
+            && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false })
             is not { DesiredItem: { } wanted } guest)
         {
             await Move(child);

@@ -11,7 +11,8 @@ public sealed class JoyRideSolver : Solver<JoyRideScene>
 
     public override async Task Move(Child child)
     {
-        if (child.The<JoyRideDriver>().WaitingGroup is { } group && Array.Find(group.Passengers, passenger => !passenger.IsInTarget) is { } waiting)
+        if (child.The<JoyRideDriver>().WaitingGroup is { } group
+            && Array.Find(group.Passengers, passenger => !passenger.IsInTarget) is { } waiting)
             await child.Drag(waiting, child.The<SimpleDraggableTargetView>());
     }
 }

@@ -46,7 +46,8 @@ public sealed class SmoothieMakerSolver : Solver<SmoothieMakerScene>
             await child.Tap(game.Mixer.SceneObject.Transform.Find("Button")!);
         else if (inMixer.Count < wanted.Count && !inMixer.Any(fruit => !wanted.Contains(fruit)) && unwanted.Count > 0)
             await child.Drag(Chance.Pick(unwanted), game.Mixer.Transform.Position + new Vector3(0, 2, 0));
-        else if (inMixer.Count < wanted.Count && wanted.FirstOrDefault(fruit => !inMixer.Contains(fruit) && fruit.IsInSpawn()) is { } missing)
+        else if (inMixer.Count < wanted.Count && wanted.FirstOrDefault(fruit => !inMixer.Contains(fruit)
+            && fruit.IsInSpawn()) is { } missing)
             await child.Drag(missing, game.Mixer.Transform.Position + new Vector3(0, 2, 0));
 
         return false;

@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Solvers.E3;
 
 public sealed class VehicleRaceSolver : Solver<VehicleRaceScene>
 {
-    public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop(), Scenes.FindByName("Left"), Scenes.FindByName("Right")];
+    public override IEnumerable<SceneObject?> Surface(Child child) =>
+        [child.Backdrop(), Scenes.FindByName("Left"), Scenes.FindByName("Right")];
 
     public override string? WhyGuessingMayWin =>
         "A race of forks between two sides, as the number slide's: the wrong side is tinted and named and scores nothing, and the race "

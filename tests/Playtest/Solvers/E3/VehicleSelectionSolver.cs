@@ -20,7 +20,8 @@ public sealed class VehicleSelectionSolver : Solver<VehicleSelectionScene>
         if (card is not { IsInteractable: true } || !child.CanReach(card))
             return null;
 
-        List<VehicleSelectionDraggable> others = game.RoundSetup.Value is null ? [] : cards.FindAll(other => other != card && other.IsInteractable);
+        List<VehicleSelectionDraggable> others = game.RoundSetup.Value is null ? []
+            : cards.FindAll(other => other != card && other.IsInteractable);
         return Choice.BringTo(child.The<SimpleDraggableTargetView>(), card, others);
     }
 }

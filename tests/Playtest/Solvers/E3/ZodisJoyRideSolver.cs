@@ -4,7 +4,8 @@ using Korvani.Episodes.E3.ZodisJoyRide;
 
 namespace Korvani.Playtest.Solvers.E3;
 
-/// <summary>Steers with one held finger, which the scene takes for the figurine: to the lane of the next fruit, unless a monster comes first.</summary>
+/// <summary>Steers with one held finger, which the scene takes for the figurine: to the lane of the next fruit, unless a
+/// monster comes first.</summary>
 public sealed class ZodisJoyRideSolver : Solver<ZodisJoyRideScene>
 {
     /// <summary>The meadow of each stretch of the ride.</summary>

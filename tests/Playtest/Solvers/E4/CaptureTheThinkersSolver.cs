@@ -17,7 +17,8 @@ public sealed class CaptureTheThinkersSolver : Solver<CaptureTheThinkersScene>
         if (!game.IsWaitingForLoop || game.TargetThinkerInCrowd is not { } target)
             return;
 
-        var others = game.CurrentRoundThinkers.Where(thinker => thinker != target).Select(thinker => (Collider)thinker.SceneObject.Get<CircleCollider>()!)
+        var others = game.CurrentRoundThinkers.Where(thinker => thinker != target)
+            .Select(thinker => (Collider)thinker.SceneObject.Get<CircleCollider>()!)
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(target.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
     }
@@ -34,7 +35,8 @@ public sealed class CaptureTheThinkersSolver : Solver<CaptureTheThinkersScene>
             return false;
 
         var wrong = Chance.Pick(crowd);
-        var others = game.CurrentRoundThinkers.Where(thinker => thinker != wrong).Select(thinker => (Collider)thinker.SceneObject.Get<CircleCollider>()!)
+        var others = game.CurrentRoundThinkers.Where(thinker => thinker != wrong)
+            .Select(thinker => (Collider)thinker.SceneObject.Get<CircleCollider>()!)
             .Append(game.ChaosBug!.SceneObject.Get<CircleCollider>()!);
         await child.LoopRound(wrong.SceneObject.Get<CircleCollider>()!, others, LargestLoop);
         return true;

@@ -12,16 +12,19 @@ public sealed class LightsAndShadowsSolver : Solver<LightsAndShadowsScene>
     private const float Eighth = 45;
     private const float ArcRadius = 0.6f;
 
-    public override float? IdleSeconds => Scenes.Active.FindAll<LightsAndShadowsTutorialAndHelpController>().FirstOrDefault()?.InactivityThreshold;
+    public override float? IdleSeconds => Scenes.Active.FindAll<LightsAndShadowsTutorialAndHelpController>()
+        .FirstOrDefault()?.InactivityThreshold;
 
     public override async Task Move(Child child)
     {
         var game = child.The<LightsAndShadowsController>();
-        if (game.CurrentState is not (GameState.Tutorial or GameState.Playing) || game.RotatorStillMoving || game.CurrentLevel is not { } level)
+        if (game.CurrentState is not (GameState.Tutorial or GameState.Playing) || game.RotatorStillMoving
+            || game.CurrentLevel is not { } level)
             return;
 
         var name = level.SceneObject.Name.Split(' ');
-        var spec = (name[0] == LightsAndShadowsScene.RoundName ? LightsAndShadowsLevels.Rounds : LightsAndShadowsLevels.Further)[int.Parse(name[1])];
+        var spec = (name[0] == LightsAndShadowsScene.RoundName ? LightsAndShadowsLevels.Rounds
+            : LightsAndShadowsLevels.Further)[int.Parse(name[1])];
         foreach (var (index, lamp) in spec.Lamps.Index())
         {
             if (await Set(child, level.Transform.Find($"Lamp {index}")!, "Lamp", lamp.RightSteps, lamp.RightPlace))

@@ -12,13 +12,15 @@ public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
 
     public override float? IdleSeconds => 30;
 
-    /// <summary>Works the level out from where it stands, as the game's help does, and slides every axle to its place, the farthest first.</summary>
+    /// <summary>Works the level out from where it stands, as the game's help does, and slides every axle to its place,
+    /// the farthest first.</summary>
     public override async Task Move(Child child)
     {
         // After a skipped tutorial the view still glides over to the first round while input is on: the places to slide to come into the
         // picture only as it arrives.
         var game = child.The<PullTheRopeGameController>();
-        if (child.Find<CameraRig>() is { IsBlending: true } || game.CurrentRoundCombination is not { } level || game.CurrentRoundData is not { } round
+        if (child.Find<CameraRig>() is { IsBlending: true } || game.CurrentRoundCombination is not { } level
+            || game.CurrentRoundData is not { } round
             || !new LevelSolver { Combination = level, TargetAreas = round.TargetAreas }.TrySolve(out var solution))
             return;
 
@@ -32,7 +34,8 @@ public sealed class PullTheRopeSolver : Solver<PullTheRopeScene>
         foreach (var (axle, to) in moves)
         {
             // A drag may finish the round, and the next level stands elsewhere.
-            if (game.CurrentRoundCombination != level || !child.IsInputOn || !axle.SceneObject.ActiveInHierarchy || !child.CanReach(axle.Position.XY()))
+            if (game.CurrentRoundCombination != level || !child.IsInputOn || !axle.SceneObject.ActiveInHierarchy
+                || !child.CanReach(axle.Position.XY()))
                 return;
             await child.Drag(axle.Position.XY(), to);
         }

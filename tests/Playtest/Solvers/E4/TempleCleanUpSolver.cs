@@ -29,7 +29,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
             await Build(child, game, grid, target.ShapeConfiguration);
     }
 
-    /// <summary>A shape of the grid that is not the one on the altar's picture is laid on the altar; the lesson is played as before.</summary>
+    /// <summary>A shape of the grid that is not the one on the altar's picture is laid on the altar; the lesson
+    /// is played as before.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<TempleCleanUpGameController>();
@@ -42,7 +43,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
             return false;
         }
 
-        var others = grid.Shapes.Where(shape => !shape.ShapeConfiguration.IsEqualTo(target.ShapeConfiguration) && child.CanReach(shape.Cells[0])).ToList();
+        var others = grid.Shapes.Where(shape => !shape.ShapeConfiguration.IsEqualTo(target.ShapeConfiguration)
+            && child.CanReach(shape.Cells[0])).ToList();
         if (others.Count == 0)
         {
             await Move(child);
@@ -66,7 +68,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
 
         var zone = Zone(target);
         var margin = Margin(grid, zone);
-        var partial = grid.Shapes.FirstOrDefault(shape => shape.Cells.Any(cell => At(cell) == zone[0]) && shape.Cells.All(cell => zone.Contains(At(cell))));
+        var partial = grid.Shapes.FirstOrDefault(shape => shape.Cells.Any(cell => At(cell) == zone[0])
+            && shape.Cells.All(cell => zone.Contains(At(cell))));
         var strays = grid.Shapes.Where(shape => shape != partial).ToList();
         if (strays.FirstOrDefault(shape => shape.Cells.Any(cell => zone.Contains(At(cell)) || margin.Contains(At(cell)))) is { } inTheWay)
         {
@@ -84,7 +87,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
         await Cut(child, grid, strays.First());
     }
 
-    /// <summary>The places of the target's cells, in the top left corner, first the first in reading order and then each beside one before.</summary>
+    /// <summary>The places of the target's cells, in the top left corner, first the first in reading order and then
+    /// each beside one before.</summary>
     private static List<(int Row, int Column)> Zone(int[,] target)
     {
         var cells = new List<(int Row, int Column)>();
@@ -105,13 +109,15 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
 
     private static HashSet<(int Row, int Column)> Margin(ConnectableBlocksGrid grid, List<(int Row, int Column)> zone) =>
     [
-        .. zone.SelectMany(place => new[] { (place.Row - 1, place.Column), (place.Row + 1, place.Column), (place.Row, place.Column - 1), (place.Row, place.Column + 1) })
+        .. zone.SelectMany(place => new[] { (place.Row - 1, place.Column), (place.Row + 1, place.Column), (place.Row, place.Column - 1),
+            (place.Row, place.Column + 1) })
             .Where(place => grid.CellAt(place.Item1, place.Item2) is not null && !zone.Contains(place)),
     ];
 
     private static (int Row, int Column) At(Cell cell) => (cell.Row, cell.Column);
 
-    private static int Distance((int Row, int Column) one, (int Row, int Column) other) => Math.Abs(one.Row - other.Row) + Math.Abs(one.Column - other.Column);
+    private static int Distance((int Row, int Column) one, (int Row, int Column) other) => Math.Abs(one.Row - other.Row)
+        + Math.Abs(one.Column - other.Column);
 
     private static bool Holds(Shape? shape, (int Row, int Column) place) => shape?.Cells.Any(cell => At(cell) == place) == true;
 
@@ -126,8 +132,10 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
         {
             for (var column = grid.Width - 1; column >= 0; column--)
             {
-                var landing = shape.Cells.Select(cell => (Row: cell.Row + row - held.Row, Column: cell.Column + column - held.Column)).ToList();
-                if ((row, column) == At(held) || !landing.TrueForAll(place => grid.CellAt(place.Row, place.Column) is not null && !taken.Contains(place) && !keepClear.Contains(place)))
+                var landing = shape.Cells.Select(cell => (Row: cell.Row + row - held.Row, Column: cell.Column + column - held.Column))
+                    .ToList();
+                if ((row, column) == At(held) || !landing.TrueForAll(place => grid.CellAt(place.Row, place.Column) is not null
+                    && !taken.Contains(place) && !keepClear.Contains(place)))
                     continue;
 
                 await child.Drag(held, grid.CellAt(row, column)!);
@@ -142,7 +150,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
     {
         var (moved, partner) = (grid.Shapes[0], grid.Shapes[^1]);
         var taken = grid.Shapes.SelectMany(shape => shape.Cells).Select(At).ToHashSet();
-        var beside = partner.Cells.SelectMany(cell => new[] { (cell.Row, cell.Column - 1), (cell.Row, cell.Column + 1), (cell.Row - 1, cell.Column), (cell.Row + 1, cell.Column) })
+        var beside = partner.Cells.SelectMany(cell =>
+            new[] { (cell.Row, cell.Column - 1), (cell.Row, cell.Column + 1), (cell.Row - 1, cell.Column), (cell.Row + 1, cell.Column) })
             .First(place => grid.CellAt(place.Item1, place.Item2) is not null && !taken.Contains(place));
         await child.Drag(moved.Cells[0], grid.CellAt(beside.Item1, beside.Item2)!);
     }
@@ -150,7 +159,8 @@ public sealed class TempleCleanUpSolver : Solver<TempleCleanUpScene>
     private static Task CutAnything(Child child, ConnectableBlocksGrid grid) =>
         grid.Shapes.FirstOrDefault(shape => shape.Cells.Count > 1) is { } whole ? Cut(child, grid, whole) : Task.CompletedTask;
 
-    /// <summary>A stroke along one seam of the shape, coming in from the grid's lower or right edge and ending at the shape's far side.</summary>
+    /// <summary>A stroke along one seam of the shape, coming in from the grid's lower or right edge and ending at
+    /// the shape's far side.</summary>
     private static Task Cut(Child child, ConnectableBlocksGrid grid, Shape shape)
     {
         var side = Vector3.Distance(grid.CellAt(0, 0)!.Transform.Position, grid.CellAt(0, 1)!.Transform.Position);

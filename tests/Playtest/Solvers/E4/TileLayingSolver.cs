@@ -12,7 +12,8 @@ public sealed class TileLayingSolver : Solver<TileLayingScene>
         if (help.CurrentLevel?.EmptyTileTargets.FirstOrDefault() is not { } cell || help.CurrentPanel is not { } panel)
             return null;
 
-        var waiting = panel.Tiles.Where(tile => tile.IconRenderer.SceneObject.ActiveInHierarchy && Vector3.Distance(tile.Transform.Position, tile.InitialPosition) <= 0.05f)
+        var waiting = panel.Tiles.Where(tile => tile.IconRenderer.SceneObject.ActiveInHierarchy
+            && Vector3.Distance(tile.Transform.Position, tile.InitialPosition) <= 0.05f)
             .ToList();
         return waiting.Find(tile => tile.Type == cell.Type) is { } right
             ? Choice.BringTo(cell.DraggableTarget, right, waiting.Where(tile => tile.Type != cell.Type))

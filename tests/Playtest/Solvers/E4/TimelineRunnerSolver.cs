@@ -18,7 +18,8 @@ public sealed class TimelineRunnerSolver : Solver<TimelineRunnerScene>
             return;
 
         var box = child.The<GenericDraggableBox>();
-        foreach (var slot in level.GetTimelineSlots().Where(slot => slot.IsVisible && !slot.AcceptableSolutions.Contains(slot.TimelineObject)))
+        foreach (var slot in level.GetTimelineSlots()
+            .Where(slot => slot.IsVisible && !slot.AcceptableSolutions.Contains(slot.TimelineObject)))
         {
             if (!box.AllowSelection)
                 break;
@@ -34,7 +35,8 @@ public sealed class TimelineRunnerSolver : Solver<TimelineRunnerScene>
         await child.Tap(child.Named("Play"));
     }
 
-    /// <summary>The run is started while a slot of the timeline still holds the wrong thing; a right timeline gets a wrong thing first.</summary>
+    /// <summary>The run is started while a slot of the timeline still holds the wrong thing; a right timeline gets
+    /// a wrong thing first.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<TimelineRunnerGameController>();
@@ -50,7 +52,8 @@ public sealed class TimelineRunnerSolver : Solver<TimelineRunnerScene>
         }
 
         var slot = Chance.Pick(slots);
-        var wrong = Enum.GetValues<TimelineObject>().Where(thing => thing != TimelineObject.None && !slot.AcceptableSolutions.Contains(thing))
+        var wrong = Enum.GetValues<TimelineObject>().Where(thing => thing != TimelineObject.None
+            && !slot.AcceptableSolutions.Contains(thing))
             .Select(thing => box.GetItem(thing.ToString())).OfType<Component>().Where(item => child.CanReach(item)).ToList();
         if (wrong.Count > 0)
             await child.Drag(Chance.Pick(wrong), slot);

@@ -16,7 +16,8 @@ public sealed class BuildingRocketSolver : Solver<BuildingRocketScene>
         if (!game.Require<BuildingRocketTutorialAndHelp>().GameCanBeCompleted)
         {
             var body = game.SpriteResolverReels[1];
-            await child.Swipe(body.InputArea!.Bounds.Center.XY() + new Vector2(BuildingRocketScene.SymbolOffset, 0), new Vector2(-BuildingRocketScene.SymbolOffset * 1.4f, 0));
+            await child.Swipe(body.InputArea!.Bounds.Center.XY() + new Vector2(BuildingRocketScene.SymbolOffset, 0),
+                new Vector2(-BuildingRocketScene.SymbolOffset * 1.4f, 0));
             await child.Wait(0.4f);
             return;
         }

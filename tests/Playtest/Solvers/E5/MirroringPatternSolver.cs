@@ -40,5 +40,6 @@ public sealed class MirroringPatternSolver : Solver<MirroringPatternScene>
 
     /// <summary>A wave on the left half of the shape.</summary>
     public static IEnumerable<Vector2> Stroke() =>
-        Enumerable.Range(0, 9).Select(step => MirroringPatternScene.ShapeAt + new Vector2(-1.8f + 0.15f * step, 1.2f - 0.3f * step + (step % 2) * 0.4f));
+        Enumerable.Range(0, 9).Select(step => MirroringPatternScene.ShapeAt
+            + new Vector2(-1.8f + 0.15f * step, 1.2f - 0.3f * step + (step % 2) * 0.4f));
 }

@@ -16,7 +16,8 @@ public sealed class MixingLightsSolver : Solver<MixingLightsScene>
 
         foreach (var lamp in game.LightSources)
         {
-            if (lamp.BeamMode == MixingLightsBeamModes.Beam && (lamp.CurrentAimTarget != receiver || !receiver.TargetColor.Contains(lamp.Color)))
+            if (lamp.BeamMode == MixingLightsBeamModes.Beam
+                && (lamp.CurrentAimTarget != receiver || !receiver.TargetColor.Contains(lamp.Color)))
             {
                 await child.Tap(lamp.Button.Collider2D!);
                 return;
@@ -26,7 +27,8 @@ public sealed class MixingLightsSolver : Solver<MixingLightsScene>
         // Green before red, as the lesson asks.
         foreach (var lamp in game.LightSources.OrderBy(lamp => lamp.Color == MixingLightsColor.Green ? 0 : 1))
         {
-            if (!receiver.TargetColor.Contains(lamp.Color) || (lamp.BeamMode == MixingLightsBeamModes.Beam && receiver.CurrentColors.Contains(lamp.Color)))
+            if (!receiver.TargetColor.Contains(lamp.Color)
+                || (lamp.BeamMode == MixingLightsBeamModes.Beam && receiver.CurrentColors.Contains(lamp.Color)))
                 continue;
 
             if (lamp.CurrentAimTarget != receiver)
@@ -47,7 +49,8 @@ public sealed class MixingLightsSolver : Solver<MixingLightsScene>
         if (game.IsBusy || game.ActiveReceivers.FirstOrDefault(receiver => !receiver.IsLit) is not { } receiver)
             return false;
 
-        var strangers = game.LightSources.Where(lamp => !receiver.TargetColor.Contains(lamp.Color) && child.CanReach(lamp.Collider)).ToList();
+        var strangers = game.LightSources.Where(lamp => !receiver.TargetColor.Contains(lamp.Color) && child.CanReach(lamp.Collider))
+            .ToList();
         if (strangers.Find(lamp => lamp.CurrentAimTarget == receiver && lamp.BeamMode != MixingLightsBeamModes.Beam) is { } aimed)
         {
             await child.Tap(aimed.Button.Collider2D!);

@@ -2,7 +2,8 @@ using Korvani.Episodes.E5.PaintABackground;
 
 namespace Korvani.Playtest.Solvers.E5;
 
-/// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice; from the stage it goes back to painting.</summary>
+/// <summary>Chooses a picture, paints it in a few colours and one pattern, and finishes it with the tick, twice; from the stage it
+/// goes back to painting.</summary>
 public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
 {
     public override string? NoWrongChoice => "The child paints the picture in the colours and patterns it likes.";
@@ -33,7 +34,8 @@ public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
         }
     }
 
-    /// <summary>A colour from the wheel's visible part, or the pattern roller for the last stroke, and a zigzag across the picture.</summary>
+    /// <summary>A colour from the wheel's visible part, or the pattern roller for the last stroke, and a zigzag
+    /// across the picture.</summary>
     public static async Task PaintOneStroke(Child child, PaintABackgroundController game, int stroke)
     {
         var isPattern = stroke == Strokes - 1;
@@ -48,13 +50,16 @@ public sealed class PaintABackgroundSolver : Solver<PaintABackgroundScene>
 
     /// <summary>The wanted button of a wheel, or, when the wheel has been turned away from it, the next one on the screen.</summary>
     public static T Reachable<T>(Child child, IReadOnlyList<T> buttons, int wanted) where T : Component =>
-        Enumerable.Range(0, buttons.Count).Select(step => buttons[(wanted + step) % buttons.Count]).FirstOrDefault(button => child.CanReach(button)) ?? buttons[wanted];
+        Enumerable.Range(0, buttons.Count).Select(step => buttons[(wanted + step) % buttons.Count])
+            .FirstOrDefault(button => child.CanReach(button)) ?? buttons[wanted];
 
     public static IEnumerable<Vector2> Zigzag(int stroke)
     {
         var (width, height) = (PaintABackgroundScene.PictureWidth, PaintABackgroundScene.PictureHeight);
         var top = PaintABackgroundScene.PictureAt.Y + height / 2 - 0.6f - stroke * height / Strokes;
         for (var step = 0; step <= 8; step++)
-            yield return PaintABackgroundScene.PictureAt + new Vector2(-width / 2 + 0.6f + step * (width - 1.2f) / 8, 0) with { Y = top - step % 2 * 1.1f };
+            yield return PaintABackgroundScene.PictureAt + new Vector2(-width / 2 + 0.6f + step * (width - 1.2f) / 8,
+                0) with
+            { Y = top - step % 2 * 1.1f };
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E5.PaintAPoster;
 
 namespace Korvani.Playtest.Solvers.E5;
 
-/// <summary>Taps the spot whose turn it is, picks one of the offered pictures, colours it in row by row in a new colour, and ticks it off.</summary>
+/// <summary>Taps the spot whose turn it is, picks one of the offered pictures, colours it in row by row in a new
+/// colour, and ticks it off.</summary>
 public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Colouring")];
@@ -42,7 +43,8 @@ public sealed class PaintAPosterSolver : Solver<PaintAPosterScene>
     /// <summary>Back and forth over the picture's parts, from the top down.</summary>
     public static IEnumerable<Vector2> Rows(PaintAPosterController game)
     {
-        var bounds = game.TextureDrawer.Layers.Select(layer => layer.Renderer.Bounds).Aggregate((all, one) => all.Including(one.Min).Including(one.Max));
+        var bounds = game.TextureDrawer.Layers.Select(layer => layer.Renderer.Bounds)
+            .Aggregate((all, one) => all.Including(one.Min).Including(one.Max));
         return StrokeMoves.Rows(bounds, RowSpacing, side: 0.2f, top: 0.25f);
     }
 }

@@ -24,7 +24,8 @@ public sealed class SewingPatternSolver : Solver<SewingPatternScene>
             case GameState.Coloring:
                 await Colour(child, game);
                 break;
-            case GameState.Cutting when game.ColoringObject?.GetAllInChildren<CuttingComponent>().FirstOrDefault(piece => piece.CuttingRenderer.SceneObject.ActiveSelf) is { } piece:
+            case GameState.Cutting when game.ColoringObject?.GetAllInChildren<CuttingComponent>()
+                .FirstOrDefault(piece => piece.CuttingRenderer.SceneObject.ActiveSelf) is { } piece:
                 await child.Stroke(Outline(piece));
                 break;
             case GameState.Sewing when NextSeam(game) is { } stitch:
@@ -59,7 +60,8 @@ public sealed class SewingPatternSolver : Solver<SewingPatternScene>
         else if (game.ColoringDrawer.Regions.Except(game.ColoringDrawer.Colored).FirstOrDefault() is { } region)
         {
             if (!usesPatterns)
-                await child.Tap(PaintABackgroundSolver.Reachable(child, game.PaintBoxWheel.WheelButtons, game.ColoringDrawer.Colored.Count * 3 % 8));
+                await child.Tap(PaintABackgroundSolver.Reachable(child, game.PaintBoxWheel.WheelButtons,
+                    game.ColoringDrawer.Colored.Count * 3 % 8));
             await child.Tap(region.ColoringCollider.Bounds.Center.XY());
         }
     }

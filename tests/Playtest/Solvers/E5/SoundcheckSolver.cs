@@ -41,7 +41,8 @@ public sealed class SoundcheckSolver : Solver<SoundcheckScene>
             case SoundcheckCategory.ScratchWheel:
                 var centre = child.The<ScratchWheel>().Transform.Position;
                 await child.Stroke([.. new[] { 0, 30, 60, 90, 60, 30, 0 }.Select(degrees =>
-                    centre + new Vector3(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)), 0) * 1.2f)]);
+                    centre + new Vector3(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)),
+                        0) * 1.2f)]);
                 break;
             case SoundcheckCategory.Alarm:
                 await child.Tap(Control(game, "Alarm"));

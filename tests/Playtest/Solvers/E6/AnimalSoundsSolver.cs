@@ -15,5 +15,6 @@ public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
             await child.Tap(next);
     }
 
-    public override async Task<bool> MoveWrong(Child child) => child.The<AnimalSoundsController>().IsChildsTurn && await child.TapAnotherSource(Chance);
+    public override async Task<bool> MoveWrong(Child child) => child.The<AnimalSoundsController>().IsChildsTurn
+        && await child.TapAnotherSource(Chance);
 }

@@ -5,7 +5,8 @@ namespace Korvani.Playtest.Solvers.E6;
 /// <summary>Flies to the nearest two flowers that have pollen, then home to the hive, around everything else on the way.</summary>
 public sealed class BeeMazeSolver : Solver<BeeMazeScene>
 {
-    public override string? NoWrongChoice => "A flight steered by the finger to any flowers with pollen and home: every flower that has pollen is one to visit.";
+    public override string? NoWrongChoice =>
+        "A flight steered by the finger to any flowers with pollen and home: every flower that has pollen is one to visit.";
 
     private const int PollenPerTrip = 2;
 

@@ -2,7 +2,8 @@ using Korvani.Episodes.E6.CaptureAnimals;
 
 namespace Korvani.Playtest.Solvers.E6;
 
-/// <summary>Draws a closed loop round one animal of the round's habitat, bending round the others, whenever the game waits for one.</summary>
+/// <summary>Draws a closed loop round one animal of the round's habitat, bending round the others, whenever the
+/// game waits for one.</summary>
 public sealed class CaptureAnimalsSolver : Solver<CaptureAnimalsScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
@@ -11,7 +12,8 @@ public sealed class CaptureAnimalsSolver : Solver<CaptureAnimalsScene>
     {
         var game = child.The<CaptureAnimalsGameController>();
         var helper = child.The<CaptureAnimalsTutorialStepHelper>();
-        if (!game.IsWaitingForTrace || helper.IsDrawing || game.AnimalsToCatch.FirstOrDefault(animal => animal.IsActiveAndEnabled) is not { } animal)
+        if (!game.IsWaitingForTrace || helper.IsDrawing
+            || game.AnimalsToCatch.FirstOrDefault(animal => animal.IsActiveAndEnabled) is not { } animal)
             return;
 
         var loop = helper.PathAround([animal], 1 / 1.5f);
@@ -30,7 +32,8 @@ public sealed class CaptureAnimalsSolver : Solver<CaptureAnimalsScene>
             return false;
 
         var strangers = child.All<CaptureAnimalsAnimalInfo>()
-            .Where(animal => animal.IsActiveAndEnabled && animal.AnimalBiome != game.Biome.BiomeZone && child.CanReach(animal.Collider)).ToList();
+            .Where(animal => animal.IsActiveAndEnabled && animal.AnimalBiome != game.Biome.BiomeZone && child.CanReach(animal.Collider))
+                .ToList();
         if (strangers.Count == 0 || helper.PathAround([Chance.Pick(strangers)], 1 / 1.5f) is not { Length: >= 3 } loop)
             return false;
 

@@ -18,7 +18,8 @@ public sealed class CreateAnEcosystemSolver : Solver<CreateAnEcosystemScene>
         var choices = game.CurrentGroup.Where(piece => !piece.Snapped && piece.SceneObject.ActiveInHierarchy)
             .Select(piece => game.GetClosestPoint(piece.Transform, piece.SnappableType) is { } place ? Of(game, piece, place) : null)
             .OfType<Choice>().ToList();
-        return choices.Find(choice => choice.Others.Count > 0) ?? (choices.FirstOrDefault() is { } any ? any with { IsPlayedWithoutOthers = true } : null);
+        return choices.Find(choice => choice.Others.Count > 0)
+            ?? (choices.FirstOrDefault() is { } any ? any with { IsPlayedWithoutOthers = true } : null);
     }
 
     private static Choice Of(CreateAnEcosystemController game, CreateAnEcosystemSnappable piece, EcosystemSnappingPoint place)
@@ -27,7 +28,8 @@ public sealed class CreateAnEcosystemSolver : Solver<CreateAnEcosystemScene>
         var fitting = free.FindAll(point => point.SnappableType == piece.SnappableType);
         var wrong = piece.SnappableType == EcosystemSnappableType.ALL ? []
             : free.Where(point => point.SnappableType is not EcosystemSnappableType.ALL && point.SnappableType != piece.SnappableType
-                && fitting.TrueForAll(fit => Vector3.Distance(fit.Transform.Position, point.Transform.Position) > piece.MaxSnappingDistance + 0.5f));
+                && fitting.TrueForAll(fit => Vector3.Distance(fit.Transform.Position, point.Transform.Position) > piece.MaxSnappingDistance
+                    + 0.5f));
         return Choice.Bring(piece, place.Transform.Position, wrong.Select(point => (Place)point.Transform.Position));
     }
 }

@@ -18,7 +18,8 @@ public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
     /// <summary>A cloud this far beside every plant rains on the land or the stones, and on no plant as it drifts.</summary>
     private const float Beside = 1.5f;
 
-    /// <summary>The clouds in reach: one over a plant that still grows, and those over the land or the stones, well beside every plant.</summary>
+    /// <summary>The clouds in reach: one over a plant that still grows, and those over the land or the stones, well
+    /// beside every plant.</summary>
     protected override Choice? Choose(Child child)
     {
         var pool = child.The<CloudPoolingController>();
@@ -29,7 +30,8 @@ public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
         var thirsty = plants.Where(plant => !plant.IsGrown).Select(plant => plant.Transform.Position.X).ToList();
         var clouds = pool.ActiveClouds.Where(cloud => child.CanReach(cloud)).ToList();
         var above = clouds.Find(cloud => thirsty.Exists(x => MathF.Abs(cloud.Transform.Position.X - x) < Aim));
-        var beside = clouds.Where(cloud => plants.TrueForAll(plant => MathF.Abs(cloud.Transform.Position.X - plant.Transform.Position.X) > Beside));
+        var beside =
+            clouds.Where(cloud => plants.TrueForAll(plant => MathF.Abs(cloud.Transform.Position.X - plant.Transform.Position.X) > Beside));
         return above is not null ? Choice.Tap(above, beside) : null;
     }
 }

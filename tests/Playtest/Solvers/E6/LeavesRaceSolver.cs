@@ -8,7 +8,8 @@ public sealed class LeavesRaceSolver : Solver<LeavesRaceScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.Backdrop()];
 
-    public override string? NoWrongChoice => "A ride down the river steered by the finger, round stones and branches: a bump only slows the leaf.";
+    public override string? NoWrongChoice =>
+        "A ride down the river steered by the finger, round stones and branches: a bump only slows the leaf.";
 
     private const float Lookahead = 13;
     private const float Behind = 1.5f;

@@ -6,7 +6,8 @@ using Korvani.Episodes.E6.NaturePark.NurturingStation;
 namespace Korvani.Playtest.Solvers.E6;
 
 /// <summary>
-/// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it, holding the can over it, in the field it is led
+/// Leaves the park, which is its win, after what its lessons ask: on a first visit it sows a seed and waters it, holding the can
+/// over it, in the field it is led
 /// to, and then goes back; at the station it feeds, cleans and heals until the lesson ends the visit; later it leaves by the button
 /// back to the map. The journey comes back when a new phase has opened the station or the left field.
 /// </summary>
@@ -14,11 +15,13 @@ public sealed class NatureParkSolver : Solver<NatureParkScene>
 {
     public override string? NoWrongChoice => "The child's own park, which it sows, waters, builds and harvests as it likes.";
 
-    /// <summary>The station, once the second phase has opened it and its lesson is not yet done, and the left field once the third has.</summary>
+    /// <summary>The station, once the second phase has opened it and its lesson is not yet done, and the left field
+    /// once the third has.</summary>
     public override bool HasMoreToShow(MiniGameDataModel progress)
     {
         var record = NatureParkRecordReader.Read(progress.GetMinigameCustomSaveData(Scene.Config)).Record;
-        var phase = PhaseThresholds.For(Scene.GamesInEpisode ?? Scene.Episode?.Games.Count() ?? 1).PhaseOf(progress.GetNumberOfCompletedMinigameInEpisode());
+        var phase = PhaseThresholds.For(Scene.GamesInEpisode ?? Scene.Episode?.Games.Count() ?? 1)
+            .PhaseOf(progress.GetNumberOfCompletedMinigameInEpisode());
         return (phase >= 2 && !record.IsNurturingStationTutorialFinished) || (phase >= 3 && !record.IsSecondFieldPresented);
     }
 

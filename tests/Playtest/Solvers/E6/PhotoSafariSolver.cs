@@ -3,7 +3,8 @@ using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Solvers.E6;
 
-/// <summary>Drags the nearest animal that is still to be photographed into the viewfinder, presses the shutter, and finishes at the album.</summary>
+/// <summary>Drags the nearest animal that is still to be photographed into the viewfinder, presses the shutter, and
+/// finishes at the album.</summary>
 public sealed class PhotoSafariSolver : Solver<PhotoSafariScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];

@@ -2,7 +2,8 @@ using Korvani.Episodes.E6.WaterCycle;
 
 namespace Korvani.Playtest.Solvers.E6;
 
-/// <summary>Holds the sun over the lake, keeps the little cloud above the next rising droplet, and holds the rain cloud until it is empty.</summary>
+/// <summary>Holds the sun over the lake, keeps the little cloud above the next rising droplet, and holds the rain
+/// cloud until it is empty.</summary>
 public sealed class WaterCycleSolver : Solver<WaterCycleScene>
 {
     public override string? NoWrongChoice =>

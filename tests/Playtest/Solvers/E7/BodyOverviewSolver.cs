@@ -2,7 +2,8 @@ using Korvani.Episodes.E7.BodyOverview;
 
 namespace Korvani.Playtest.Solvers.E7;
 
-/// <summary>Taps a body part that hides a germ, now and then one that only tells its fact; at the end puts the figure on the card, or taps the hand.</summary>
+/// <summary>Taps a body part that hides a germ, now and then one that only tells its fact; at the end puts the figure on the
+/// card, or taps the hand.</summary>
 public sealed class BodyOverviewSolver : Solver<BodyOverviewScene>
 {
     /// <summary>The child's body, whose spots beside it are zones of their own.</summary>
@@ -31,7 +32,8 @@ public sealed class BodyOverviewSolver : Solver<BodyOverviewScene>
             return;
 
         var hiding = game.BodyParts.Where(part => part.HasItemHidden && !part.PickingItem).ToList();
-        var part = Chance.Value < 0.2f || hiding.Count == 0 ? game.BodyParts[Chance.Range(0, game.BodyParts.Length)] : hiding[Chance.Range(0, hiding.Count)];
+        var part = Chance.Value < 0.2f || hiding.Count == 0 ? game.BodyParts[Chance.Range(0, game.BodyParts.Length)]
+            : hiding[Chance.Range(0, hiding.Count)];
         await TapPart(child, game, part, part.Areas[Chance.Range(0, part.Areas.Length)]);
     }
 

@@ -4,7 +4,8 @@ using static Korvani.Episodes.E7.Manicure.ManicureGameController;
 
 namespace Korvani.Playtest.Solvers.E7;
 
-/// <summary>Carries the clipper to each long nail in view and taps until it is short; then colours the nails, now and then with a sticker, and ticks.</summary>
+/// <summary>Carries the clipper to each long nail in view and taps until it is short; then colours the nails, now and then with a
+/// sticker, and ticks.</summary>
 public sealed class ManicureSolver : Solver<ManicureScene>
 {
     public override string? NoWrongChoice => "The child clips each long nail and then colours the nails as it likes.";
@@ -20,7 +21,8 @@ public sealed class ManicureSolver : Solver<ManicureScene>
             case GameState.ColoringNails when game.FinishButtonActive.Interactable:
                 await child.Tap(game.FinishButtonActive);
                 break;
-            case GameState.ColoringNails when game.ColoringComponentColors.FirstOrDefault(region => !game.ColoredNails.Contains(region.Transform.Parent!.SceneObject)) is { } region
+            case GameState.ColoringNails when game.ColoringComponentColors.FirstOrDefault(region =>
+                !game.ColoredNails.Contains(region.Transform.Parent!.SceneObject)) is { } region
                 && child.CanReach(region):
                 var count = game.ColoredNails.Count;
                 if (count % 3 == 2)

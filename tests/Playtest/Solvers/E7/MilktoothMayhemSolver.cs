@@ -3,7 +3,8 @@ using Korvani.Playtest.Solvers.E5;
 
 namespace Korvani.Playtest.Solvers.E7;
 
-/// <summary>Holds each wobbly tooth until it is out, paints the other teeth one after another in rows, in colours and now and then a pattern, and taps the tick.</summary>
+/// <summary>Holds each wobbly tooth until it is out, paints the other teeth one after another in rows, in colours and now and then a
+/// pattern, and taps the tick.</summary>
 public sealed class MilktoothMayhemSolver : Solver<MilktoothMayhemScene>
 {
     public override string? NoWrongChoice => "The child pulls the wobbly teeth and paints the others as it likes.";
@@ -23,7 +24,8 @@ public sealed class MilktoothMayhemSolver : Solver<MilktoothMayhemScene>
             await child.Hold(wobbly, wobbly.RemainingWiggleTime + 0.3f);
         else if (!game.MultiTextureDrawer.CanDraw)
             await child.Tap(game.PaintBoxWheel.WheelButtons[0]);
-        else if (game.MultiTextureDrawer.Layers.Index().FirstOrDefault(each => each.Item.PaintedPixels < each.Item.VisiblePixels * 0.7f) is (var index, { } layer))
+        else if (game.MultiTextureDrawer.Layers.Index()
+            .FirstOrDefault(each => each.Item.PaintedPixels < each.Item.VisiblePixels * 0.7f) is (var index, { } layer))
         {
             if (index % 3 == 2)
                 await child.Tap(PaintABackgroundSolver.Reachable(child, game.PatternBoxWheel.WheelButtons, index % ShownSwatches));

@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Solvers.E7;
 /// <summary>Showers the friend, following its side steps, scrubs its dirty spots with the sponge, and blows it dry.</summary>
 public sealed class WashingBodySolver : Solver<WashingBodyScene>
 {
-    public override string? NoWrongChoice => "The child showers, scrubs and dries the friend; every step takes whatever the finger does there.";
+    public override string? NoWrongChoice =>
+        "The child showers, scrubs and dries the friend; every step takes whatever the finger does there.";
 
     private const float Reach = 0.35f;
 
@@ -34,7 +35,8 @@ public sealed class WashingBodySolver : Solver<WashingBodyScene>
             default:
                 if (friend.CurrentDirts.FirstOrDefault(dirt => !dirt.IsCleaned) is not { } dirt)
                     return;
-                await child.Press(child.The<Korvani.Episodes.E7.BrushingTeeth.BrushingComponent>(brush => brush.SceneObject.Name == "Sponge"));
+                await child.Press(child.The<Korvani.Episodes.E7.BrushingTeeth.BrushingComponent>(brush =>
+                    brush.SceneObject.Name == "Sponge"));
                 await child.SlideTo(dirt);
                 await Wiggle(child, dirt.Transform.Position, () => !dirt.IsCleaned);
                 break;

@@ -2,7 +2,8 @@ using Korvani.Episodes.E7.WashingHands;
 
 namespace Korvani.Playtest.Solvers.E7;
 
-/// <summary>Washes the hands step by step: taps the tap and the soap, rubs the hands, and takes the nail brush and the towel to them.</summary>
+/// <summary>Washes the hands step by step: taps the tap and the soap, rubs the hands, and takes the nail brush
+/// and the towel to them.</summary>
 public sealed class WashingHandsSolver : Solver<WashingHandsScene>
 {
     private const float Reach = 0.4f;
@@ -36,7 +37,8 @@ public sealed class WashingHandsSolver : Solver<WashingHandsScene>
         }
     }
 
-    /// <summary>Touches a thing that belongs to another step: the tap, the soap, the nail brush or the towel when it is not their turn.</summary>
+    /// <summary>Touches a thing that belongs to another step: the tap, the soap, the nail brush or the towel when
+    /// it is not their turn.</summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<WashingHandsController>();

@@ -15,7 +15,8 @@ public sealed class AlphabetSoupSolver : Solver<AlphabetSoupScene>
         if (wolverine.WantedLetter is not { } wanted)
             return null;
 
-        var noodles = child.All<AlphabetSoupLetterDraggable>().FindAll(piece => piece.SceneObject.ActiveInHierarchy && !piece.HasCollidedWithWolverine);
+        var noodles = child.All<AlphabetSoupLetterDraggable>()
+            .FindAll(piece => piece.SceneObject.ActiveInHierarchy && !piece.HasCollidedWithWolverine);
         return noodles.Find(piece => piece.LetterID == wanted) is { } noodle
             ? Choice.BringTo(((Place)wolverine).Aimed(), noodle, noodles.Where(piece => piece.LetterID != wanted))
             : null;

@@ -32,13 +32,15 @@ public sealed class BakingCupcakesSolver : Solver<BakingCupcakesScene>
                 var button = game.CurrentStageValue == CurrentStage.FrostingStage ? game.FrostingButton : game.CreamButton;
                 if (button.ActiveInHierarchy)
                     await child.Tap(button);
-                else if (game.CreamAndFrostingControllers.FirstOrDefault(dollop => dollop.SceneObject.ActiveInHierarchy && dollop.DraggableCollider.Enabled) is { } dollop)
+                else if (game.CreamAndFrostingControllers.FirstOrDefault(dollop => dollop.SceneObject.ActiveInHierarchy
+                    && dollop.DraggableCollider.Enabled) is { } dollop)
                     await child.Drag(dollop, cupcake);
                 break;
             case CurrentStage.IngredientStage:
                 if (game.ToppingButton.ActiveInHierarchy)
                     await child.Tap(game.ToppingButton);
-                else if (game.ToppingControllers.FirstOrDefault(topping => topping.SceneObject.ActiveInHierarchy && !topping.IsOnCupcake) is { } topping)
+                else if (game.ToppingControllers.FirstOrDefault(topping => topping.SceneObject.ActiveInHierarchy
+                    && !topping.IsOnCupcake) is { } topping)
                 {
                     // On the cupcake where it shows, beside the toppings already on it.
                     var spot = child.NearestOn(game.CupcakeBigCollider, game.CupcakeBigCollider.Bounds.Center.XY());

@@ -15,10 +15,12 @@ public sealed class BouncyLettersSolver : Solver<BouncyLettersScene>
         var game = child.The<BouncyLettersGameController>();
         if (game.IsWon || !game.BigWolverineCollider.Enabled)
             return null;
-        var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos, game.BigWolverine) : (game.LowercaseLetterPos, game.SmallWolverine);
+        var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos, game.BigWolverine)
+            : (game.LowercaseLetterPos, game.SmallWolverine);
         if (wolverine.HasBeenFed || box is not { IsEaten: false } || !box.SceneObject.ActiveInHierarchy)
             return null;
 
-        return Choice.BringTo(wolverine, box, game.Boxes.Where(other => other != box && !other.IsEaten && other.SceneObject.ActiveInHierarchy));
+        return Choice.BringTo(wolverine, box,
+            game.Boxes.Where(other => other != box && !other.IsEaten && other.SceneObject.ActiveInHierarchy));
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E8.BurpingOctopus;
 
 namespace Korvani.Playtest.Solvers.E8;
 
-/// <summary>Drags the picture whose word keeps the rule of the half into the octopus's mouth, and tickles the octopus when it is full.</summary>
+/// <summary>Drags the picture whose word keeps the rule of the half into the octopus's mouth, and tickles the
+/// octopus when it is full.</summary>
 public sealed class BurpingOctopusSolver : Solver<BurpingOctopusScene>
 {
     public override string? WhyGuessingMayWin =>

@@ -2,7 +2,8 @@ using Korvani.Episodes.E8.CookingStew;
 
 namespace Korvani.Playtest.Solvers.E8;
 
-/// <summary>Drags a picture whose word has the stew's letter into the pot, and stirs round the pot from the ladle once all are in.</summary>
+/// <summary>Drags a picture whose word has the stew's letter into the pot, and stirs round the pot from the
+/// ladle once all are in.</summary>
 public sealed class CookingStewSolver : Solver<CookingStewScene>
 {
     private const float StirRadius = 1.03f;
@@ -19,7 +20,8 @@ public sealed class CookingStewSolver : Solver<CookingStewScene>
         }
 
         var place = game.RandomPlacesToSpawn.Take(game.NumberOfCorrectIcons)
-            .FirstOrDefault(spot => spot.SceneObject.ActiveInHierarchy && spot.IconCollider.Enabled && !spot.IconDraggable.HasCollidedWithPot);
+            .FirstOrDefault(spot => spot.SceneObject.ActiveInHierarchy && spot.IconCollider.Enabled
+                && !spot.IconDraggable.HasCollidedWithPot);
         if (place is not null)
             await child.Drag(place, game.PotController);
     }
@@ -32,7 +34,8 @@ public sealed class CookingStewSolver : Solver<CookingStewScene>
             return false;
 
         var wrong = game.RandomPlacesToSpawn.Skip(game.NumberOfCorrectIcons)
-            .Where(spot => spot.SceneObject.ActiveInHierarchy && spot.IconCollider.Enabled && !spot.IconDraggable.HasCollidedWithPot && child.CanReach(spot))
+            .Where(spot => spot.SceneObject.ActiveInHierarchy && spot.IconCollider.Enabled && !spot.IconDraggable.HasCollidedWithPot
+                && child.CanReach(spot))
             .ToList();
         if (wrong.Count == 0)
             return false;
@@ -47,7 +50,8 @@ public sealed class CookingStewSolver : Solver<CookingStewScene>
         var ladle = stirring.Ladle.GetInChildren<SpriteRenderer>()!.Transform.Position.XY() - centre;
         var start = MathF.Atan2(ladle.Y, ladle.X);
         var points = Enumerable.Range(0, (int)(PointsPerTurn * Turns) + 1)
-            .Select(i => centre + StirRadius * new Vector2(MathF.Cos(start - i * MathF.Tau / PointsPerTurn), MathF.Sin(start - i * MathF.Tau / PointsPerTurn)));
+            .Select(i => centre + StirRadius * new Vector2(MathF.Cos(start - i * MathF.Tau / PointsPerTurn),
+                MathF.Sin(start - i * MathF.Tau / PointsPerTurn)));
         await child.Stroke(points);
     }
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E8.HungryFish;
 
 namespace Korvani.Playtest.Solvers.E8;
 
-/// <summary>Taps the first hungry fish, then keeps a finger on its nearest bubble, following it as the view pans, until it is eaten.</summary>
+/// <summary>Taps the first hungry fish, then keeps a finger on its nearest bubble, following it as the view
+/// pans, until it is eaten.</summary>
 public sealed class HungryFishSolver : Solver<HungryFishScene>
 {
     private const float ChaseSeconds = 6;
@@ -21,10 +22,12 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
             return;
         }
 
-        if (game.CurrentFish is not { } fish || game.Bubbles.Where(bubble => IsFor(fish, bubble)).MinBy(bubble => Distance(fish, bubble)) is not { } food)
+        if (game.CurrentFish is not { } fish || game.Bubbles.Where(bubble => IsFor(fish, bubble))
+            .MinBy(bubble => Distance(fish, bubble)) is not { } food)
             return;
         await child.Press(fish);
-        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && game.Bubbles.Contains(food) && game.IsFishSelected;)
+        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && game.Bubbles.Contains(food)
+            && game.IsFishSelected;)
         {
             await child.SlideTo(Towards(fish, food));
             await child.Wait(0.1f);
@@ -44,11 +47,13 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
         }
 
         if (game.CurrentFish is not { } fish
-            || game.Bubbles.Where(bubble => !bubble.IsPopped && !IsFor(fish, bubble) && child.CanReach(bubble)).MinBy(bubble => Distance(fish, bubble)) is not { } other)
+            || game.Bubbles.Where(bubble => !bubble.IsPopped && !IsFor(fish, bubble) && child.CanReach(bubble))
+                .MinBy(bubble => Distance(fish, bubble)) is not { } other)
             return false;
 
         await child.Press(fish);
-        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && Distance(fish, other) > Met && game.Bubbles.Contains(other) && game.IsFishSelected;)
+        for (var end = Time.UnscaledElapsed + ChaseSeconds; Time.UnscaledElapsed < end && Distance(fish, other) > Met
+            && game.Bubbles.Contains(other) && game.IsFishSelected;)
         {
             await child.SlideTo(Towards(fish, other));
             await child.Wait(0.1f);
@@ -68,5 +73,6 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
     private static bool IsFor(HungryFishCreature fish, HungryFishBubble bubble) =>
         !bubble.IsPopped && string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase);
 
-    private static float Distance(HungryFishCreature fish, HungryFishBubble bubble) => Vector3.Distance(fish.Transform.Position, bubble.Transform.Position);
+    private static float Distance(HungryFishCreature fish, HungryFishBubble bubble) =>
+        Vector3.Distance(fish.Transform.Position, bubble.Transform.Position);
 }

@@ -47,7 +47,8 @@ public sealed class JoyrideOfWordsSolver : Solver<JoyrideOfWordsScene>
 
         var accepted = game.CarController.GetItemsFromList();
         var others = game.RandomPlacesToSpawn.Where(place => place.SceneObject.ActiveInHierarchy
-            && place.IconDraggable is { Collider2D.Enabled: true, IsReturning: false } icon && !accepted.Contains(icon.WordName, StringComparer.Ordinal));
+            && place.IconDraggable is { Collider2D.Enabled: true, IsReturning: false } icon
+                && !accepted.Contains(icon.WordName, StringComparer.Ordinal));
         return Choice.BringTo(game.CarController, right, others);
     }
 }

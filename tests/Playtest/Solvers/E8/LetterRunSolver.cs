@@ -41,7 +41,8 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
         return coming.Count > 0;
     }
 
-    private static bool IsReady(LetterRunGameController game) => game.IsWordChosen && !game.IsEnding && !game.Hops.IsJumping && game.Hops.Grounded;
+    private static bool IsReady(LetterRunGameController game) => game.IsWordChosen && !game.IsEnding && !game.Hops.IsJumping
+        && game.Hops.Grounded;
 
     /// <summary>The letters that a jump started now meets at its top.</summary>
     private static IEnumerable<LetterRunLetter> Coming(Child child, LetterRunGameController game)

@@ -30,7 +30,8 @@ public sealed class LetterRushSolver : Solver<LetterRushScene>
             .OrderBy(tile => MathF.Abs(tile.Position.X))
             .ToList();
         return game.IsRoundRunning && near.Find(tile => tile.Value == game.TargetLetter) is { } letter
-            ? Choice.BringTo(((Place)game.WordUIBox).Aimed(), letter, near.Where(tile => !string.Equals(tile.Value, game.TargetLetter, StringComparison.OrdinalIgnoreCase)))
+            ? Choice.BringTo(((Place)game.WordUIBox).Aimed(), letter,
+                near.Where(tile => !string.Equals(tile.Value, game.TargetLetter, StringComparison.OrdinalIgnoreCase)))
             : null;
     }
 }

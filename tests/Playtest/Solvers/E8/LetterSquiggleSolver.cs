@@ -2,7 +2,8 @@ using Korvani.Episodes.E8.LetterSquiggle;
 
 namespace Korvani.Playtest.Solvers.E8;
 
-/// <summary>Draws the first stroke of the hidden letter that no line covers yet, and pulls the lever when a wrong line is on the sheet.</summary>
+/// <summary>Draws the first stroke of the hidden letter that no line covers yet, and pulls the lever when a wrong
+/// line is on the sheet.</summary>
 public sealed class LetterSquiggleSolver : Solver<LetterSquiggleScene>
 {
     public override string? NoWrongChoice =>
@@ -18,7 +19,8 @@ public sealed class LetterSquiggleSolver : Solver<LetterSquiggleScene>
             return;
         }
 
-        if (!game.IsDrawable || game.CurrentSquiggle?.CurrentSolutionPath is not { } path || path.OpenStrokes.FirstOrDefault(-1) is not (>= 0 and var stroke))
+        if (!game.IsDrawable || game.CurrentSquiggle?.CurrentSolutionPath is not { } path
+            || path.OpenStrokes.FirstOrDefault(-1) is not (>= 0 and var stroke))
             return;
 
         var points = LetterSquiggle.StrokePoints(path.CurrentSplineContainer, stroke);

@@ -21,7 +21,8 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
             return;
 
         var step = game.DifficultyManager.CurrentStep;
-        if (game.ClickStep is { } click && child.The<MinigameTutorial>() is { IsTutorialActive: true } tutorial && tutorial.CurrentStep == click)
+        if (game.ClickStep is { } click && child.The<MinigameTutorial>() is { IsTutorialActive: true } tutorial
+            && tutorial.CurrentStep == click)
         {
             await child.Tap(voices.First(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex));
             await child.Until(() => !voices.Any(voice => voice.IsPlaying));
@@ -40,7 +41,8 @@ public sealed class EmotionEchoSolver : Solver<EmotionEchoScene>
 
         var voices = game.VoiceLineBoxController.VoiceLines;
         var step = game.DifficultyManager.CurrentStep;
-        var others = voices.Where(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex && child.CanReach(voice)).ToList();
+        var others = voices.Where(voice => voice.SceneObject.ActiveInHierarchy && voice.Index != step.CorrectIndex && child.CanReach(voice))
+            .ToList();
         if (voices.Any(voice => voice.IsPlaying) || others.Count == 0)
             return false;
 

@@ -31,7 +31,8 @@ public sealed class EmotionalAnimalsSolver : Solver<EmotionalAnimalsScene>
             return false;
 
         var other = machine.SelectedSymbolVariations
-            .FirstOrDefault(variation => variation.Name != machine.CurrentSymbolName && !variation.IsMatched && Steps(machine, variation.Name) > 0);
+            .FirstOrDefault(variation => variation.Name != machine.CurrentSymbolName && !variation.IsMatched
+                && Steps(machine, variation.Name) > 0);
         if (other is null)
             return false;
 
@@ -45,7 +46,8 @@ public sealed class EmotionalAnimalsSolver : Solver<EmotionalAnimalsScene>
     private static int Steps(SlotMachineController machine, string name) => machine.Reels.Select((reel, index) =>
     {
         var order = machine.ArrangementOf(index)!;
-        var steps = (order.ToList().FindIndex(variation => variation.Name == name) - reel.CurrentSymbolIndex.Value + order.Count) % order.Count;
+        var steps = (order.ToList().FindIndex(variation => variation.Name == name) - reel.CurrentSymbolIndex.Value
+            + order.Count) % order.Count;
         return Math.Min(steps, order.Count - steps);
     }).Sum();
 }

@@ -2,7 +2,8 @@ using Korvani.Episodes.E9.FeelingsFestival;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Taps the nearest friend who shows the asked feeling and is not found yet, dragging the meadow by the sky to reach one.</summary>
+/// <summary>Taps the nearest friend who shows the asked feeling and is not found yet, dragging the meadow by
+/// the sky to reach one.</summary>
 public sealed class FeelingsFestivalSolver : Solver<FeelingsFestivalScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
@@ -38,7 +39,8 @@ public sealed class FeelingsFestivalSolver : Solver<FeelingsFestivalScene>
         var away = Math.Clamp(wanted[0].Transform.Position.X - view, -7, 7);
         var perUnit = Screen.Height / (2 * Camera.StandardSize);
         var middle = new Vector2(Screen.Width / 2f, Screen.Height * SkyHeight);
-        await child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)), Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
+        await child.Drag(Place.OnScreen(middle + new Vector2(away * perUnit / 2, 0)),
+            Place.OnScreen(middle - new Vector2(away * perUnit / 2, 0)));
     }
 
     /// <summary>Taps a friend in sight who shows another feeling.</summary>

@@ -21,7 +21,8 @@ public sealed class FeelingsWebSolver : Solver<FeelingsWebScene>
         var level = game.LevelStepper.GetCurrentLevel;
         var nodes = level.CurrentNodes;
         var away = Away(nodes, level.Untangled);
-        var free = FreeSpot(nodes, level.Untangled, Apart, from: new Vector2(-2.6f, -2.2f), to: new Vector2(7, 3.2f), fallback: new Vector2(2.2f, 0.5f));
+        var free = FreeSpot(nodes, level.Untangled, Apart, from: new Vector2(-2.6f, -2.2f), to: new Vector2(7, 3.2f),
+            fallback: new Vector2(2.2f, 0.5f));
         await Untangle(child, nodes, level.Untangled, away, Apart, free);
     }
 }

@@ -23,7 +23,8 @@ public sealed class ForestFriendsSolver : Solver<ForestFriendsScene>
         }
 
         var peeking = game.Inhabitants
-            .Where(friend => !friend.IsRevealed && friend.CurrentState is ForestFriendsInhabitantState.HalfHidden or ForestFriendsInhabitantState.Revealing)
+            .Where(friend => !friend.IsRevealed && friend.CurrentState is ForestFriendsInhabitantState.HalfHidden
+                or ForestFriendsInhabitantState.Revealing)
             .MinBy(friend => Vector3.Distance(friend.Area.Transform.Position, torch.Position));
         if (peeking is null)
             return;

@@ -2,7 +2,8 @@ using Korvani.Episodes.E9.LeosFeelings;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Collects a waiting sticker, or taps a thing still to tap, dragging the garden sideways first when it lies out of view.</summary>
+/// <summary>Collects a waiting sticker, or taps a thing still to tap, dragging the garden sideways first when
+/// it lies out of view.</summary>
 public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
 {
     public override string? NoWrongChoice =>
@@ -41,7 +42,8 @@ public sealed class LeosFeelingsSolver : Solver<LeosFeelingsScene>
             return;
         }
 
-        if (area.AreaInteractable.FirstOrDefault(thing => !thing.Interacted && thing.RequirementsToRevealSticker.All(r => r.IsRequirementActive)) is not { } next)
+        if (area.AreaInteractable.FirstOrDefault(thing => !thing.Interacted
+            && thing.RequirementsToRevealSticker.All(r => r.IsRequirementActive)) is not { } next)
             return;
 
         var x = next.Transform.Position.X;

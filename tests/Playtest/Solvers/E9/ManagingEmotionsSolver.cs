@@ -14,7 +14,8 @@ public sealed class ManagingEmotionsSolver : Solver<ManagingEmotionsScene>
     protected override Choice? Choose(Child child)
     {
         var game = child.The<ManagingEmotionsController>();
-        if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false } item
+        if (game.Guests.FirstOrDefault(guest => guest.Collider.Enabled
+            && guest.DesiredItem is { IsInteractive: true, IsBeingDragged.Value: false } item
                 && child.CanReach(item)) is not { DesiredItem: { } thing } guest)
             return null;
 

@@ -16,7 +16,8 @@ public sealed class MindfulMazeSolver : Solver<MindfulMazeScene>
     public override async Task Move(Child child)
     {
         var game = child.The<MindfulMazeGameController>();
-        if (game.IsWinning || !child.IsInputOn || game.MindfulMazeFigurineDetector.CurrentZoomState != MindfulMazeFigurineDetector.ZoomState.ZoomedIn)
+        if (game.IsWinning || !child.IsInputOn
+            || game.MindfulMazeFigurineDetector.CurrentZoomState != MindfulMazeFigurineDetector.ZoomState.ZoomedIn)
         {
             await child.Lift();
             return;

@@ -2,7 +2,8 @@ using Korvani.Episodes.E9.RainbowTears;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Strokes the cloud until it cries, then carries it to the nearest plant that still needs rain and holds it there until it flowers.</summary>
+/// <summary>Strokes the cloud until it cries, then carries it to the nearest plant that still needs rain and holds it
+/// there until it flowers.</summary>
 public sealed class RainbowTearsSolver : Solver<RainbowTearsScene>
 {
     public override string? NoWrongChoice =>

@@ -2,7 +2,8 @@ using Korvani.Episodes.E9.TinyTroubles;
 
 namespace Korvani.Playtest.Solvers.E9;
 
-/// <summary>Slides the lens onto the nearest flea and keeps it there until the flea hops, as often as the level has fleas and lives.</summary>
+/// <summary>Slides the lens onto the nearest flea and keeps it there until the flea hops, as often as the level
+/// has fleas and lives.</summary>
 public sealed class TinyTroublesSolver : Solver<TinyTroublesScene>
 {
     public override string? NoWrongChoice =>

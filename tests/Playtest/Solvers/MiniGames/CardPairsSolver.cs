@@ -28,7 +28,8 @@ public abstract class CardPairsSolver<TScene> : Solver<TScene> where TScene : Mi
         var known = shut.Where(_seen.Contains).ToList();
         var next = game.PeekedCard is { } open
             ? known.FirstOrDefault(card => game.IsPair(open, card)) ?? unseen.FirstOrDefault() ?? shut.FirstOrDefault()
-            : known.FirstOrDefault(card => known.Any(other => other != card && game.IsPair(card, other))) ?? unseen.FirstOrDefault() ?? shut.FirstOrDefault();
+            : known.FirstOrDefault(card => known.Any(other => other != card && game.IsPair(card, other))) ?? unseen.FirstOrDefault()
+                ?? shut.FirstOrDefault();
         if (next is not null)
             await child.Tap(next);
     }

@@ -21,7 +21,8 @@ public static class FeelingsWebMoves
     /// the way that is away itself to its own place, if that is clear; and where every place is taken, the first node away to
     /// <paramref name="free"/>.
     /// </summary>
-    public static async Task Untangle(Child child, FeelingsWebNode[] nodes, IReadOnlyList<Vector2> untangled, List<int> away, float apart, Vector2 free)
+    public static async Task Untangle(Child child, FeelingsWebNode[] nodes, IReadOnlyList<Vector2> untangled, List<int> away, float apart,
+        Vector2 free)
     {
         foreach (var index in away)
         {
@@ -33,7 +34,8 @@ public static class FeelingsWebMoves
             }
 
             var blockerIndex = Array.IndexOf(nodes, blocker);
-            if (!away.Contains(blockerIndex) || nodes.Any(other => other != blocker && Vector2.Distance(At(other), untangled[blockerIndex]) < apart))
+            if (!away.Contains(blockerIndex)
+                || nodes.Any(other => other != blocker && Vector2.Distance(At(other), untangled[blockerIndex]) < apart))
                 continue;
 
             await child.Drag(blocker, untangled[blockerIndex].ToVector3());
@@ -48,14 +50,16 @@ public static class FeelingsWebMoves
     /// The first place, column by column from <paramref name="from"/> towards <paramref name="to"/>, that lies <paramref name="apart"/>
     /// from every node and every untangled place; <paramref name="from"/> where there is none.
     /// </summary>
-    public static Vector2 FreeSpot(FeelingsWebNode[] nodes, IReadOnlyList<Vector2> places, float apart, Vector2 from, Vector2 to, Vector2? fallback = null)
+    public static Vector2 FreeSpot(FeelingsWebNode[] nodes, IReadOnlyList<Vector2> places, float apart, Vector2 from, Vector2 to,
+        Vector2? fallback = null)
     {
         for (var x = from.X; x < to.X; x += Step)
         {
             for (var y = from.Y; y < to.Y; y += Step)
             {
                 var spot = new Vector2(x, y);
-                if (nodes.All(node => Vector2.Distance(At(node), spot) > apart) && places.All(place => Vector2.Distance(place, spot) > apart))
+                if (nodes.All(node => Vector2.Distance(At(node), spot) > apart)
+                    && places.All(place => Vector2.Distance(place, spot) > apart))
                     return spot;
             }
         }

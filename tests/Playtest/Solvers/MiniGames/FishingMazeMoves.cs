@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Solvers.MiniGames;
 public static class FishingMazeMoves
 {
     /// <summary>From the hook along the one way through the channels to the item's junction, onto the item, and let go.</summary>
-    public static async Task Fish(Child child, FishingLettersHook hook, IReadOnlyList<FishingLettersPathJunctionPoint> junctions, FishingMazeItemBase item)
+    public static async Task Fish(Child child, FishingLettersHook hook, IReadOnlyList<FishingLettersPathJunctionPoint> junctions,
+        FishingMazeItemBase item)
     {
         if (item.ConnectedJunctionPoint is not { } goal || junctions is not [var start, ..])
             return;

@@ -40,7 +40,8 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall, Func<float
         var both = Math.Clamp((from + to) / 2, LeftmostCamera, RightmostCamera);
         if (rest is not null)
             both = rest(both);
-        if (MathF.Abs(from - to) <= 2 * Reach && MathF.Abs(Camera - both) > 0.5f && (rest is null || (IsWellInView(from, both) && IsWellInView(to, both))))
+        if (MathF.Abs(from - to) <= 2 * Reach && MathF.Abs(Camera - both) > 0.5f
+            && (rest is null || (IsWellInView(from, both) && IsWellInView(to, both))))
         {
             await Scroll(child, both);
             return;
@@ -88,7 +89,8 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall, Func<float
     private bool IsWellInView(float x) => IsWellInView(x, Camera);
 
     private bool IsWellInView(float x, float camera) =>
-        MathF.Abs(x - camera) < Reach || (x < camera && camera <= LeftmostCamera + 0.1f) || (x > camera && camera >= RightmostCamera - 0.1f);
+        MathF.Abs(x - camera) < Reach || (x < camera && camera <= LeftmostCamera + 0.1f)
+            || (x > camera && camera >= RightmostCamera - 0.1f);
 
     /// <summary>The scene follows the finger on the sky, a little at a time.</summary>
     private static async Task Scroll(Child child, float goal)

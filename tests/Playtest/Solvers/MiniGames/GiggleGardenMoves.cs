@@ -59,7 +59,8 @@ public static class GiggleGardenMoves
         return null;
     }
 
-    private static GiggleGardenBox? Search(List<GiggleGardenBox> beds, Dictionary<GiggleGardenBox, int> reach, int all, int left, int from, int covered)
+    private static GiggleGardenBox? Search(List<GiggleGardenBox> beds, Dictionary<GiggleGardenBox, int> reach, int all, int left, int from,
+        int covered)
     {
         for (var index = from; index < beds.Count; index++)
         {

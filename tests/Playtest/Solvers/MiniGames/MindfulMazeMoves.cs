@@ -11,7 +11,8 @@ public static class MindfulMazeMoves
     /// Holds the finger a little ahead of the walker along its way: forward towards the next cell, and sideways by as much as the walker
     /// is off the middle of its corridor. On the last cell of the way the finger goes to <paramref name="end"/>.
     /// </summary>
-    public static async Task HoldAhead(Child child, MindfulMazeLayout layout, Vector2 walker, IReadOnlyList<(int Column, int Row)> way, Vector2 end)
+    public static async Task HoldAhead(Child child, MindfulMazeLayout layout, Vector2 walker, IReadOnlyList<(int Column, int Row)> way,
+        Vector2 end)
     {
         var here = layout.CellCenter(way[0]);
         var next = way.Count > 1 ? layout.CellCenter(way[1]) : end;

@@ -12,7 +12,8 @@ public static class SimonSaysMoves
         if (simon.ExpectedSource is not { } next || simon.SoundSources.Any(source => source.IsPlaying))
             return false;
 
-        var others = simon.SoundSources.Where(source => source != next && source.SceneObject.ActiveInHierarchy && child.CanReach(source)).ToList();
+        var others = simon.SoundSources.Where(source => source != next && source.SceneObject.ActiveInHierarchy && child.CanReach(source))
+            .ToList();
         if (others.Count == 0)
             return false;
 

@@ -11,5 +11,6 @@ public sealed class SingAlongSolver : Solver<SingAlongScene>
             await child.Tap(next);
     }
 
-    public override async Task<bool> MoveWrong(Child child) => child.The<SingAlongRounds>().IsChildsTurn && await child.TapAnotherSource(Chance);
+    public override async Task<bool> MoveWrong(Child child) => child.The<SingAlongRounds>().IsChildsTurn
+        && await child.TapAnotherSource(Chance);
 }

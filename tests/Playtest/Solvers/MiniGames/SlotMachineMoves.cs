@@ -28,7 +28,8 @@ public static class SlotMachineMoves
             return;
 
         var target = toward is not null ? machine.SelectedSymbolVariations.FirstOrDefault(variation => variation.Name == toward)
-            : machine.SelectedSymbolVariations.Where(variation => !variation.IsMatched).MinBy(variation => TurnsTo(machine, variation.Name).Sum(Math.Abs));
+            : machine.SelectedSymbolVariations.Where(variation => !variation.IsMatched)
+                .MinBy(variation => TurnsTo(machine, variation.Name).Sum(Math.Abs));
         if (target is null)
             return;
 
@@ -47,7 +48,8 @@ public static class SlotMachineMoves
     private static IEnumerable<int> TurnsTo(SlotMachineController machine, string name) => machine.Reels.Select((reel, index) =>
     {
         var order = machine.ArrangementOf(index)!;
-        var steps = (order.ToList().FindIndex(variation => variation.Name == name) - reel.CurrentSymbolIndex.Value + order.Count) % order.Count;
+        var steps = (order.ToList().FindIndex(variation => variation.Name == name) - reel.CurrentSymbolIndex.Value
+            + order.Count) % order.Count;
         return steps <= order.Count / 2 ? steps : steps - order.Count;
     });
 }

@@ -16,7 +16,11 @@ public static class TileMoves
             .FindAll(tile => tile is { IsDisposed: false, Model.InSpawnBox: true, Button.Interactable: true } && child.CanReach(tile));
 
         public DraggableGoalBoxModel? OpenGoalBox() =>
-            child.Find<DraggableGoalBoxView>(box => box is { Model: { Enabled: true, IsAccepting: true }, BoxCollider.Enabled: true })?.Model;
+            child.Find<DraggableGoalBoxView>(box => box is
+            {
+                Model: { Enabled: true, IsAccepting: true },
+                BoxCollider.Enabled: true
+            })?.Model;
 
         /// <summary>Carries the tile of the highest value that the first open box accepts, up to a limit, into that box.</summary>
         public Task PlaceATile(int atMost = int.MaxValue) => child.TileChoice(atMost)?.TakeRight(child) ?? Task.CompletedTask;
@@ -31,7 +35,8 @@ public static class TileMoves
             if (child.OpenGoalBox() is not { } box)
                 return null;
             var waiting = child.WaitingTiles();
-            if (waiting.Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model)).MaxBy(tile => tile.Model.Value) is not { } best)
+            if (waiting.Where(tile => tile.Model.Value <= atMost && box.IsObjectAcceptable(tile.Model))
+                .MaxBy(tile => tile.Model.Value) is not { } best)
                 return null;
 
             // A tray may deal only tiles that fit, and the round is played all the same.

@@ -60,7 +60,8 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([1, 3], Offered());
     }
 
-    /// <summary>A swipe through the air over a giver's head scrolls the map: the giver takes touches on its figure and on its bubble.</summary>
+    /// <summary>A swipe through the air over a giver's head scrolls the map: the giver takes touches on its
+    /// figure and on its bubble.</summary>
     [Fact]
     public void AGiverTakesATouchWhereItIsDrawnAndNotAboveItsHead()
     {

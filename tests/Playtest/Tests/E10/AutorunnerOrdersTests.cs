@@ -33,7 +33,8 @@ public sealed class AutorunnerOrdersTests
                 Assert.Single(amounts, amount => amount == game.Amount);
                 Assert.Equal(amounts.Count, amounts.Distinct().Count());
                 Assert.All(amounts, amount => Assert.InRange(amount, 1, highest));
-                Assert.All(amounts.Where(amount => amount != game.Amount), amount => Assert.True(Math.Abs(amount - game.Amount) >= distance));
+                Assert.All(amounts.Where(amount => amount != game.Amount), amount =>
+                    Assert.True(Math.Abs(amount - game.Amount) >= distance));
             }
         });
     }

@@ -67,7 +67,8 @@ public sealed class BasketCaseTests
         app.Play(async child =>
         {
             var (game, tutorial) = (child.The<BasketCaseGame>(), child.The<BasketCaseTutorial>());
-            await child.Until(() => game.CurrentStatementObject is { IsClickable: true } && tutorial.Tutorial.CurrentStep == tutorial.AdditionalStepOnEasy);
+            await child.Until(() => game.CurrentStatementObject is { IsClickable: true }
+                && tutorial.Tutorial.CurrentStep == tutorial.AdditionalStepOnEasy);
             var said = new List<string>();
             foreach (var player in child.All<AudioPlayer>())
                 player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line line ? line.En : clip.Name));
@@ -77,7 +78,8 @@ public sealed class BasketCaseTests
 
             var (left, statement) = (game.CurrentLeftObject!, game.CurrentStatementObject.Statement!);
             await child.Tap(left);
-            await child.Until(() => said.Contains(left.Value == 1 ? ((Line)left.ItemType!.SingularClip).En : ((Line)left.ItemType!.PluralClip).En));
+            await child.Until(() => said.Contains(left.Value == 1 ? ((Line)left.ItemType!.SingularClip).En
+                : ((Line)left.ItemType!.PluralClip).En));
             Assert.False(left.IsDraggable);
 
             var wrong = game.CurrentDraggables.OfType<BasketValueDraggable>().First(basket => !statement.IsTrue(left, basket));

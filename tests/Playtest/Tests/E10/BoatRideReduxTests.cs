@@ -53,7 +53,8 @@ public sealed class BoatRideReduxTests
             var (box, spawner) = (game.UIBox, game.StickerSpawner);
             foreach (var (index, steering) in plan.Index())
             {
-                await child.Until(() => game.Rounds == index + 1 && game.Robin.CanSteer && box.ShownStickers > 0 && box.Transform.LocalScale.X > 0.99f);
+                await child.Until(() => game.Rounds == index + 1 && game.Robin.CanSteer && box.ShownStickers > 0
+                    && box.Transform.LocalScale.X > 0.99f);
                 asked.Add(game.CurrentNumber);
                 Assert.Equal(game.CurrentNumber, box.ShownStickers);
                 Assert.Equal(game.CurrentNumber, spawner.SpawnedStickers.Count);
@@ -68,7 +69,8 @@ public sealed class BoatRideReduxTests
                 var left = steering is Steering.Right or Steering.RightByFigurine ? game.LeftSideCorrect : !game.LeftSideCorrect;
                 if (steering == Steering.WrongPastTheRocks)
                 {
-                    var rocks = game.ChunkScroller.NegativeFeedbackObjects.SelectMany(row => row.Entries).SelectMany(rock => rock.GetAllInChildren<SphereVolume>(includeInactive: true));
+                    var rocks = game.ChunkScroller.NegativeFeedbackObjects.SelectMany(row => row.Entries)
+                        .SelectMany(rock => rock.GetAllInChildren<SphereVolume>(includeInactive: true));
                     foreach (var rock in rocks)
                         rock.Enabled = false;
                 }
@@ -127,11 +129,13 @@ public sealed class BoatRideReduxTests
                 await child.Until(() => game.SuccessfulRounds > good || game.Rounds > round);
                 Assert.Equal(good + (right ? 1 : 0), game.SuccessfulRounds);
                 if (right)
-                    Assert.Same(Numbers.Words[number], app.Journal.Lines.Last(line => line.Key.StartsWith("Numbers.", StringComparison.Ordinal)));
+                    Assert.Same(Numbers.Words[number],
+                        app.Journal.Lines.Last(line => line.Key.StartsWith("Numbers.", StringComparison.Ordinal)));
             }
 
             await Play(1, right: true);
-            await child.Until(() => game.Rounds > 1 || (!fork.IsFollowingFork && MathF.Abs(robin.Transform.LocalPosition.Z - robin.CenterPos.LocalPosition.Z) < 0.01f));
+            await child.Until(() => game.Rounds > 1
+                || (!fork.IsFollowingFork && MathF.Abs(robin.Transform.LocalPosition.Z - robin.CenterPos.LocalPosition.Z) < 0.01f));
             Assert.Equal(1, game.Rounds);
             await child.Tap(Half(left: true));
             await Play(2, right: true, countFor: 3);
@@ -146,7 +150,8 @@ public sealed class BoatRideReduxTests
         Assert.True(won);
     }
 
-    /// <summary>What the captain says about a fork, "You counted right! All the stickers are ours.", is heard before the next round's line.</summary>
+    /// <summary>What the captain says about a fork, "You counted right! All the stickers are ours.", is heard before
+    /// the next round's line.</summary>
     [Fact]
     public void TheWordsAboutAForkAreHeardBeforeTheNextRound()
     {
@@ -155,7 +160,8 @@ public sealed class BoatRideReduxTests
 
         app.Solve();
 
-        var cutByTheNextRound = cuts.Cuts.Where(cut => cut.By.Any(line => line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)));
+        var cutByTheNextRound =
+            cuts.Cuts.Where(cut => cut.By.Any(line => line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)));
         Assert.True(!cutByTheNextRound.Any(), string.Join("\n", cutByTheNextRound));
     }
 
@@ -173,6 +179,7 @@ public sealed class BoatRideReduxTests
 
         app.Solve();
 
-        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal)).Select(static cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key.StartsWith("E10.BoatRideReduxLines.NextRound", StringComparison.Ordinal))
+            .Select(static cut => cut.ToString()));
     }
 }

@@ -21,11 +21,13 @@ public sealed class BurpingStickersTests
         {
             var game = child.The<BurpingStickersGameController>();
             await child.Until(() => game.GameStarted);
-            var (amounts, items, colours, numbers) = (new List<int> { game.CurrentAmount }, new List<StickerItem> { game.CurrentItem! }, new List<Color?> { game.CurrentColor }, new List<int> { game.CurrentNumber });
+            var (amounts, items, colours, numbers) = (new List<int> { game.CurrentAmount }, new List<StickerItem> { game.CurrentItem! },
+                new List<Color?> { game.CurrentColor }, new List<int> { game.CurrentNumber });
             for (var round = 1; round < 5; round++)
             {
                 game.InitNextRound();
-                (amounts, items, colours, numbers) = ([.. amounts, game.CurrentAmount], [.. items, game.CurrentItem!], [.. colours, game.CurrentColor], [.. numbers, game.CurrentNumber]);
+                (amounts, items, colours, numbers) = ([.. amounts, game.CurrentAmount], [.. items, game.CurrentItem!],
+                    [.. colours, game.CurrentColor], [.. numbers, game.CurrentNumber]);
             }
 
             switch (level)

@@ -14,7 +14,8 @@ public sealed class CardMatching1to10Tests
     private const int Games = 400;
     private const int Pairs = 5;
 
-    private static readonly StickerItem[] Objects = [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Egg, Nouns.Lemon, Nouns.Carrot, Nouns.Peach }.Select(StickerItem.Of)];
+    private static readonly StickerItem[] Objects =
+        [.. new[] { Nouns.Apple, Nouns.Pear, Nouns.Egg, Nouns.Lemon, Nouns.Carrot, Nouns.Peach }.Select(StickerItem.Of)];
     private static readonly StickerItem[] ShapeItems = [.. new[] { Shapes.Circle, Shapes.Star, Shapes.Heart }.Select(StickerItem.Of)];
     private static readonly Color Gray = Palette.Stone;
     private static readonly Sprite[] Numerals = [.. Enumerable.Range(1, 10).Select(Numbers.Picture)];
@@ -105,7 +106,8 @@ public sealed class CardMatching1to10Tests
         Scenes.Find<MinigameTutorial>()!.SkipTutorial();
         app.Play(async child =>
         {
-            var (game, help, pen) = (child.The<CardMatching1to10GameController>(), child.The<CardMatchingHelp>(), child.The<StylusClickHelp>());
+            var (game, help, pen) = (child.The<CardMatching1to10GameController>(), child.The<CardMatchingHelp>(),
+                child.The<StylusClickHelp>());
             Assert.Equal(Pairs, game.PairsPerRound);
             var dealt = new List<int>();
             for (var round = 1; round <= 2; round++)

@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Tests.E10;
 
 public sealed class ComparingStickersTests
 {
-    /// <summary>Counts come from one to nine and repeat only once all nine were dealt; a round's books differ in picture and in count.</summary>
+    /// <summary>Counts come from one to nine and repeat only once all nine were dealt; a round's books differ in
+    /// picture and in count.</summary>
     [Fact]
     public void CountsRepeatOnlyAfterAllNineAndTheBooksAlwaysDiffer()
     {
@@ -98,7 +99,8 @@ public sealed class ComparingStickersTests
         });
     }
 
-    /// <summary>On Easy, once the book with fewer stickers is full, the pen goes on to the other book instead of showing a full one.</summary>
+    /// <summary>On Easy, once the book with fewer stickers is full, the pen goes on to the other book instead of
+    /// showing a full one.</summary>
     [Fact]
     public void TheHelpMovesOnFromAFullBook()
     {
@@ -201,6 +203,7 @@ public sealed class ComparingStickersTests
         app.Advance(6);
 
         Assert.Contains(app.Journal.Lines, static line => line.Key == "E10.ComparingStickersLines.Done");
-        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key == "E10.ComparingStickersLines.SameNow").Select(static cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(static cut => cut.Line.Key == "E10.ComparingStickersLines.SameNow")
+            .Select(static cut => cut.ToString()));
     }
 }

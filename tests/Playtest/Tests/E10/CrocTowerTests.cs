@@ -55,7 +55,8 @@ public sealed class CrocTowerTests
             var game = child.The<CrocTowerGame>();
             var score = child.Model<ScoreModel>();
             await child.UntilInputIsOn();
-            await child.Until(() => child.The<Common.Services.Tutorial.MinigameTutorial>().CurrentStep?.Trigger == Common.Services.Tutorial.TutorialTrigger.Event);
+            await child.Until(() => child.The<Common.Services.Tutorial.MinigameTutorial>()
+                .CurrentStep?.Trigger == Common.Services.Tutorial.TutorialTrigger.Event);
             var said = new List<string>();
             foreach (var player in child.All<AudioPlayer>())
                 player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line line ? line.En : clip.Name));
@@ -74,7 +75,8 @@ public sealed class CrocTowerTests
             while (!score.HasWon)
             {
                 shownFalse |= game.DraggableTarget.AttachedDraggable is CrocTowerStatementDraggable held && !game.IsTrue(held);
-                if (game.Draggables.FirstOrDefault(sign => sign.IsDraggable && game.IsTrue(sign)) is { } right && game.DraggableTarget.AttachedDraggable is null)
+                if (game.Draggables.FirstOrDefault(sign => sign.IsDraggable && game.IsTrue(sign)) is { } right
+                    && game.DraggableTarget.AttachedDraggable is null)
                     await child.Drag(right, game.DraggableTarget.Outline);
                 await child.Wait(0.2f);
             }

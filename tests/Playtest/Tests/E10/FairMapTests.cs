@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Tests.E10;
 
 public sealed class FairMapTests
 {
-    /// <summary>A game whose highest open difficulty is won already is passed over for a later one; with everything won there is none.</summary>
+    /// <summary>A game whose highest open difficulty is won already is passed over for a later one; with
+    /// everything won there is none.</summary>
     [Fact]
     public void TheNextGameIsTheFirstWhoseHighestOpenStopIsStillToWin()
     {
@@ -38,7 +39,8 @@ public sealed class FairMapTests
             }
         }, timeout: 60);
 
-        Assert.Equal(["E10.E10MapLines.Play", "E10.E10MapLines.Move", "E10.E10MapLines.Play"], said.Select(key => key.Replace("ThisOne", "Play").Replace("PlayHere", "Play")
+        Assert.Equal(["E10.E10MapLines.Play", "E10.E10MapLines.Move", "E10.E10MapLines.Play"],
+            said.Select(key => key.Replace("ThisOne", "Play").Replace("PlayHere", "Play")
             .Replace("MoveTheMap", "Move").Replace("DragTheMap", "Move")));
     }
 
@@ -55,7 +57,8 @@ public sealed class FairMapTests
             Assert.All(flags.Flags, flag => Assert.False(flag.ActiveSelf));
             var town = app.Model<Catalog>().Episodes.Single(episode => episode.Id == "Ep10Cnt").Areas[0];
             foreach (var game in town.Games)
-                app.Model<Common.SharedData.MiniGameDataModel>().SetLevelState(game.Config, Savegames.Records.LevelState.Completed, setCounts: true, triggersUpdateEvent: true);
+                app.Model<Common.SharedData.MiniGameDataModel>().SetLevelState(game.Config, Savegames.Records.LevelState.Completed,
+                    setCounts: true, triggersUpdateEvent: true);
         });
         app.Start(new AppOptions { Scene = "Ep10CntMap", Language = "en" });
         app.Play(async child =>
@@ -78,7 +81,8 @@ public sealed class FairMapTests
 
     private sealed class Staged(int unlocked, LockState[] stops, Vector3 at) : Node(stops[0], at), IMapNodeWithDifficulties
     {
-        public IReadOnlyList<IMapStop> DifficultyStops { get; } = [.. stops.Select((state, index) => new Stop(state, at + new Vector3(0.1f * (index + 1), 0, 0)))];
+        public IReadOnlyList<IMapStop> DifficultyStops { get; } =
+            [.. stops.Select((state, index) => new Stop(state, at + new Vector3(0.1f * (index + 1), 0, 0)))];
 
         public int UnlockedDifficultyCount => unlocked;
     }

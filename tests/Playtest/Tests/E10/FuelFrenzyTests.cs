@@ -11,7 +11,8 @@ public sealed class FuelFrenzyTests
 {
     private const int Draws = 300;
 
-    /// <summary>Every addition a difficulty can draw stays within its addends and sum, and exactly one can holds the sum, among numbers 1 to 10.</summary>
+    /// <summary>Every addition a difficulty can draw stays within its addends and sum, and exactly one can holds the sum,
+    /// among numbers 1 to 10.</summary>
     [Theory]
     [InlineData(0, 3, 5)]
     [InlineData(1, 5, 8)]
@@ -74,7 +75,8 @@ public sealed class FuelFrenzyTests
             var said = new List<string>();
             foreach (var player in child.All<AudioPlayer>())
                 player.OnAudioStarted.AddListener((_, clip) => said.Add(clip is Line line ? line.En : clip.Name));
-            var (leftSprite, middleSprite) = (Shown(boxes[MathOperandSide.LeftOperand])[0].Sprite, Shown(boxes[MathOperandSide.MiddleOperand])[0].Sprite);
+            var (leftSprite, middleSprite) = (Shown(boxes[MathOperandSide.LeftOperand])[0].Sprite,
+                Shown(boxes[MathOperandSide.MiddleOperand])[0].Sprite);
             Assert.NotSame(leftSprite, middleSprite);
             await child.Drag(game.RightCan!, game.Tank);
             await child.Until(() => boxes[MathOperandSide.RightOperand].ItemBox.ActiveSelf);

@@ -8,7 +8,8 @@ public sealed class MakingIceCreamTests
 {
     private const int CounterPlaces = 12;
 
-    /// <summary>Every sum any play can draw: its result lies in 1 to 10, an addition's fruit is on the counter, and all fits the counter.</summary>
+    /// <summary>Every sum any play can draw: its result lies in 1 to 10, an addition's fruit is on the counter, and
+    /// all fits the counter.</summary>
     [Fact]
     public void EverySumOfEveryLevelIsRightAndFitsTheCounter()
     {
@@ -29,9 +30,14 @@ public sealed class MakingIceCreamTests
     [InlineData(OperatorType.Addition, 3, 4, 8, 2, 8, 2)]
     [InlineData(OperatorType.Subtraction, 10, 4, 0, 2, 10, 0)]
     [InlineData(OperatorType.Subtraction, 7, 3, 0, 2, 7, 2)]
-    public void TenPiecesLeaveNoRoomForOtherThings(OperatorType sign, int left, int right, int count, int funCount, int ingredients, int fun)
+    public void TenPiecesLeaveNoRoomForOtherThings(OperatorType sign, int left, int right, int count, int funCount, int ingredients,
+        int fun)
     {
-        var level = new MakingIceCreamLevel { Operator = sign, NumberPool = [(left, right)], IngredientCount = count, FunIngredientCount = funCount };
+        var level = new MakingIceCreamLevel
+        {
+            Operator = sign, NumberPool = [(left, right)], IngredientCount = count,
+            FunIngredientCount = funCount
+        };
         Assert.Equal((ingredients, fun), level.PiecesFor(level.GenerateMath()));
     }
 
@@ -55,7 +61,8 @@ public sealed class MakingIceCreamTests
         Assert.InRange(pieces.Max() + PieceWidth / 2, baker.Max.X, bowl.Min.X);
     }
 
-    /// <summary>The fridge stands clear of the tick in the corner below it and of the buttons above, where its foot lay under the tick.</summary>
+    /// <summary>The fridge stands clear of the tick in the corner below it and of the buttons above, where its foot
+    /// lay under the tick.</summary>
     [Fact]
     public void TheFridgeStandsClearOfTheTickAndTheCornerButtons()
     {

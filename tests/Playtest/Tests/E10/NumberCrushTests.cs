@@ -45,7 +45,8 @@ public sealed class NumberCrushTests
                 {
                     for (var column = first.ColumnIndex - 1; column <= last.ColumnIndex + 1; column++)
                     {
-                        var inRun = row >= first.RowIndex && row <= last.RowIndex && column >= first.ColumnIndex && column <= last.ColumnIndex;
+                        var inRun = row >= first.RowIndex && row <= last.RowIndex && column >= first.ColumnIndex
+                            && column <= last.ColumnIndex;
                         if (!inRun && row >= 0 && row < grid.Rows && column >= 0 && column < grid.Columns)
                             Assert.NotEqual(kind, grid.ObjectIndexAt(row, column));
                     }
@@ -82,7 +83,8 @@ public sealed class NumberCrushTests
     [InlineData(new[] { "AAAAB", "BCBCB" }, 0, 2, 3, MatchOrientation.Horizontal, MatchStrategy.AtLeast, GridVerdict.Correct)]
     [InlineData(new[] { "AAAB", "CCCB" }, 1, 0, 3, MatchOrientation.Horizontal, MatchStrategy.Exact, GridVerdict.Incorrect)]
     [InlineData(new[] { "AAB", "ABB" }, 0, 0, 2, MatchOrientation.Horizontal, MatchStrategy.Exact, GridVerdict.Correct)]
-    public void ATapIsJudgedByTheRunThroughTheTappedCell(string[] rows, int row, int column, int number, MatchOrientation orientation, MatchStrategy strategy, GridVerdict verdict)
+    public void ATapIsJudgedByTheRunThroughTheTappedCell(string[] rows, int row, int column, int number, MatchOrientation orientation,
+        MatchStrategy strategy, GridVerdict verdict)
     {
         var grid = new int[rows.Length, rows[0].Length];
         for (var r = 0; r < rows.Length; r++)

@@ -37,7 +37,8 @@ public sealed class OrderlyConductorTests
                     wagons++;
                     CheckWagon(game, level, ordered);
                     if (loaded == 8)
-                        Assert.Equal("Here comes the last wagon!", said.Last(line => line.StartsWith("Here comes", StringComparison.Ordinal)));
+                        Assert.Equal("Here comes the last wagon!",
+                            said.Last(line => line.StartsWith("Here comes", StringComparison.Ordinal)));
                 }
 
                 scoredBeforeWin |= score.HasWon && loaded < 9;
@@ -48,7 +49,8 @@ public sealed class OrderlyConductorTests
             Assert.Equal((9, 9, false), (wagons, loaded, scoredBeforeWin));
             Assert.Equal("Loaded! Choo choo!", said.Last(line => line.StartsWith("Loaded", StringComparison.Ordinal)));
             Assert.Equal(9, game.Loaded.Count);
-            Assert.All(game.OrderingBoxPileView.OrderingBoxViewGroups, row => Assert.Equal(Enumerable.Range(row.RandomizedStartValue, 3), row.Values));
+            Assert.All(game.OrderingBoxPileView.OrderingBoxViewGroups, row =>
+                Assert.Equal(Enumerable.Range(row.RandomizedStartValue, 3), row.Values));
         }, timeout: 300);
     }
 
@@ -101,7 +103,8 @@ public sealed class OrderlyConductorTests
             }
 
             if (level == 0)
-                Assert.Single(row.BasketViews.SelectMany(basket => basket.Objects).Where(place => place.Sprite != null).Select(place => place.Sprite!.Name).Distinct());
+                Assert.Single(row.BasketViews.SelectMany(basket => basket.Objects).Where(place => place.Sprite != null)
+                    .Select(place => place.Sprite!.Name).Distinct());
         });
     }
 

@@ -31,7 +31,8 @@ public sealed class OrderlyConstructorTests
     public void EveryStageHoldsFourNumbersInARowEachOverItsPlace(int level, int seed)
     {
         Assert.Equal(10, StartAmountLimit - 1 + Items - 1);
-        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "OrderlyConstructor", Difficulty = level });
+        using var app = new PlayHost(new HostServices { Seed = seed })
+            .Start(new AppOptions { Scene = "OrderlyConstructor", Difficulty = level });
         app.Play(async child =>
         {
             var game = child.The<OrderlyConstructorGameController>();
@@ -56,11 +57,13 @@ public sealed class OrderlyConstructorTests
         Assert.InRange(start, 1, StartAmountLimit - 1);
         Assert.Equal(Enumerable.Range(start, Items), game.CurrentMoveableValueContainers.Select(container => container.Value).Order());
         var baskets = game.IsPro ? game.CurrentGhostBoxes.Select(slot => slot.StaticContainer!) : game.CurrentMoveableValueContainers;
-        Assert.All(baskets, basket => Assert.Equal(basket.Value, basket.GetInChildren<BasketView>()!.Objects.Count(place => place.Sprite != null)));
+        Assert.All(baskets, basket =>
+            Assert.Equal(basket.Value, basket.GetInChildren<BasketView>()!.Objects.Count(place => place.Sprite != null)));
         var row = game.CurrentGhostBoxes.Select(slot => slot.StaticContainer!.Value).ToArray();
         var step = SlotIndex(game.DifficultyComponent.Difficulty, 1, game.NextTransitionIndex) == 1 ? 1 : -1;
         Assert.All(row.Zip(row.Skip(1)), pair => Assert.Equal(step, pair.Second - pair.First));
-        Assert.All(game.CurrentMoveableValueContainers, container => Assert.Single(game.CurrentGhostBoxes, slot => slot.IsMatchingContainer(container)));
+        Assert.All(game.CurrentMoveableValueContainers, container =>
+            Assert.Single(game.CurrentGhostBoxes, slot => slot.IsMatchingContainer(container)));
     }
 
     /// <summary>
@@ -160,7 +163,8 @@ public sealed class OrderlyConstructorTests
 
         app.Solve();
 
-        static bool IsBetween(Line line) => line.Key is "E10.OrderlyConstructorLines.AllInPlace" or "E10.OrderlyConstructorLines.FirstStageDone"
+        static bool IsBetween(Line line) => line.Key is "E10.OrderlyConstructorLines.AllInPlace"
+            or "E10.OrderlyConstructorLines.FirstStageDone"
             or "E10.OrderlyConstructorLines.NextRow";
         var cutByOneAnother = cuts.Cuts.Where(cut => IsBetween(cut.Line) && cut.By.Any(IsBetween));
         Assert.True(!cutByOneAnother.Any(), string.Join("\n", cutByOneAnother));

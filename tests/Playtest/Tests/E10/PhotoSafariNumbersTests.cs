@@ -8,7 +8,8 @@ public sealed class PhotoSafariNumbersTests
 {
     private const float EdgeMargin = 4;
 
-    /// <summary>Every number once, each figure and bug alone on its point and drawn on its point's layer; two different bugs; the balloon only when it carries something.</summary>
+    /// <summary>Every number once, each figure and bug alone on its point and drawn on its point's layer; two different bugs; the balloon
+    /// only when it carries something.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -23,9 +24,11 @@ public sealed class PhotoSafariNumbersTests
             await child.Until(() => game.UnfoundNumbers.Count > 0);
 
             Assert.Equal(Enumerable.Range(1, 10), game.UnfoundNumbers.Select(figure => figure.Number).Order());
-            var points = game.UnfoundNumbers.Select(figure => figure.Transform.Parent!).Concat(game.ChaosBugs.Select(bug => bug.Transform.Parent!)).ToList();
+            var points = game.UnfoundNumbers.Select(figure => figure.Transform.Parent!)
+                .Concat(game.ChaosBugs.Select(bug => bug.Transform.Parent!)).ToList();
             Assert.Equal(points.Count, points.Distinct().Count());
-            Assert.All(game.UnfoundNumbers, figure => Assert.Equal(figure.Transform.Parent!.Parent!.SceneObject.Name, figure.TappableSortingGroup.SortingLayer));
+            Assert.All(game.UnfoundNumbers, figure => Assert.Equal(figure.Transform.Parent!.Parent!.SceneObject.Name,
+                figure.TappableSortingGroup.SortingLayer));
             Assert.All(game.ChaosBugs, bug => Assert.Equal(bug.Transform.Parent!.Parent!.SceneObject.Name, bug.SortingGroup.SortingLayer));
             Assert.Equal([false, false, true], game.ChaosBugs.Select(bug => bug.IsGiggleFactor));
             Assert.NotEqual(game.ChaosBugs[0].SceneObject.Name, game.ChaosBugs[1].SceneObject.Name);
@@ -80,17 +83,20 @@ public sealed class PhotoSafariNumbersTests
 
             var camera = Camera.Main!;
             var (start, view) = (camera.Transform.Position, camera.GetOrthoCameraBounds());
-            var bar = game.NumberUI.SceneObject.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Bounds).Aggregate((all, one) => all.Including(one));
+            var bar = game.NumberUI.SceneObject.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Bounds)
+                .Aggregate((all, one) => all.Including(one));
             var (beyondReach, underTheBar) = (new List<string>(), new List<string>());
             foreach (var point in game.SpawnPoints)
             {
                 var (at, place) = (point.Position, $"({point.Position.X:0.#}, {point.Position.Y:0.#})");
                 // The number's middle and the top of its figure, which peeks out of a basket or a bush.
-                if (view.Contains(at with { Z = view.Center.Z }) && ((Vector2[])[at.XY(), at.XY() + new Vector2(0, 0.35f)]).Any(spot => bar.Contains(spot)))
+                if (view.Contains(at with { Z = view.Center.Z }) && ((Vector2[])[at.XY(), at.XY() + new Vector2(0, 0.35f)])
+                    .Any(spot => bar.Contains(spot)))
                     underTheBar.Add(place);
 
                 camera.Transform.Position = game.HorizontalScroller.GetPositionInBoundary(
-                    game.VerticalScroller.GetPositionInBoundary(at with { Z = start.Z }, overrideIsEnabledCheck: true), overrideIsEnabledCheck: true);
+                    game.VerticalScroller.GetPositionInBoundary(at with { Z = start.Z }, overrideIsEnabledCheck: true),
+                        overrideIsEnabledCheck: true);
                 if (Vector2.Distance(game.Lens.Clamp(at).XY(), at.XY()) >= 0.5f)
                     beyondReach.Add(place);
                 camera.Transform.Position = start;
@@ -175,7 +181,8 @@ public sealed class PhotoSafariNumbersTests
             await PhotoSafariNumbersSolver.Reach(child, game.Lens, figure);
 
             var at = figure.Transform.Position.XY();
-            Assert.True(Vector2.Distance(game.Lens.Clamp(figure.Transform.Position).XY(), at) < 0.5f, $"The view rests at {camera.Transform.Position}.");
+            Assert.True(Vector2.Distance(game.Lens.Clamp(figure.Transform.Position).XY(), at) < 0.5f,
+                $"The view rests at {camera.Transform.Position}.");
         }, timeout: 60);
     }
 

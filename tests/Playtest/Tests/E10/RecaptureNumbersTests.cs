@@ -49,7 +49,8 @@ public sealed class RecaptureNumbersTests
         Assert.Contains(app.Journal.Lines, static line => line.Key == "E10.RecaptureNumbersLines.NotClosed");
     }
 
-    /// <summary>A tap, an open stroke, a loop round two, a loop round a wrong figure and one round the bug; none catches anything.</summary>
+    /// <summary>A tap, an open stroke, a loop round two, a loop round a wrong figure and one round the bug;
+    /// none catches anything.</summary>
     [Fact]
     public void OnlyAClosedLoopRoundOneAskedFigureCatchesIt()
     {
@@ -62,7 +63,8 @@ public sealed class RecaptureNumbersTests
             await child.Until(() => game.IsWaitingForLoop && child.IsInputOn);
             var target = game.SpawnedReqNumbers[0];
             var other = game.SpawnedNumbers.First(figure => figure.Number != game.CurrentNumber);
-            var neighbour = game.SpawnedNumbers.Where(figure => figure != target).MinBy(figure => Vector2.Distance(Middle(figure), Middle(target)))!;
+            var neighbour = game.SpawnedNumbers.Where(figure => figure != target)
+                .MinBy(figure => Vector2.Distance(Middle(figure), Middle(target)))!;
 
             await child.Tap(Middle(target));
             await Judged();
@@ -109,7 +111,8 @@ public sealed class RecaptureNumbersTests
     }
 
     /// <summary>
-    /// The figures stand well in from the sides: a loop round each one, as wide as the game's own, fits in a picture as narrow as 4:3, where
+    /// The figures stand well in from the sides: a loop round each one, as wide as the game's own, fits in a
+    /// picture as narrow as 4:3, where
     /// the outer figures stood 7.6 units out from the middle and a loop round one of them reached 8.8 out.
     /// </summary>
     [Fact]
@@ -127,7 +130,8 @@ public sealed class RecaptureNumbersTests
         });
     }
 
-    private static Vector2 Middle(RecaptureNumber figure) => figure.Transform.Position.XY() + figure.SceneObject.Get<CircleCollider>()!.Offset;
+    private static Vector2 Middle(RecaptureNumber figure) => figure.Transform.Position.XY()
+        + figure.SceneObject.Get<CircleCollider>()!.Offset;
 
     private static Vector2[] Ring(Vector2 center, float radius) => Around(center, center, radius);
 
@@ -137,7 +141,9 @@ public sealed class RecaptureNumbersTests
         var (middle, half) = ((one + other) / 2, (other - one) / 2);
         var along = half == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(half);
         var (length, side) = (half.Length() + across, new Vector2(-along.Y, along.X));
-        Vector2[] ring = [.. Enumerable.Range(0, 20).Select(i => middle + along * length * MathF.Cos(i * MathF.Tau / 20) + side * across * MathF.Sin(i * MathF.Tau / 20))];
+        Vector2[] ring =
+            [.. Enumerable.Range(0, 20).Select(i => middle + along * length * MathF.Cos(i * MathF.Tau / 20)
+                + side * across * MathF.Sin(i * MathF.Tau / 20))];
         return [.. ring, ring[0], ring[1]];
     }
 }

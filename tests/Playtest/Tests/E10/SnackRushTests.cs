@@ -107,7 +107,8 @@ public sealed class SnackRushTests
         });
     }
 
-    /// <summary>A basket dropped while a right one is praised goes home unjudged; the game is won after its last round, and only then scored.</summary>
+    /// <summary>A basket dropped while a right one is praised goes home unjudged; the game is won after its last round,
+    /// and only then scored.</summary>
     [Fact]
     public void ADropDuringThePraiseIsNotJudgedAndTheLastRoundWins()
     {
@@ -140,5 +141,6 @@ public sealed class SnackRushTests
         }, timeout: 240);
     }
 
-    private static bool IsHome(BasketDraggable portion) => portion.Transform.Parent == portion.HomeTransform && portion.Transform.LocalPosition.Length() < 0.01f;
+    private static bool IsHome(BasketDraggable portion) => portion.Transform.Parent == portion.HomeTransform
+        && portion.Transform.LocalPosition.Length() < 0.01f;
 }

@@ -25,7 +25,8 @@ public sealed class StickerGiveawayTests
         Assert.All(sums, sum => Assert.Contains(" minus ", sum.De, StringComparison.Ordinal));
     }
 
-    /// <summary>The given numbers lead, each once; a request for more numbers than the range holds is refused instead of drawing for ever.</summary>
+    /// <summary>The given numbers lead, each once; a request for more numbers than the range holds is refused instead
+    /// of drawing for ever.</summary>
     [Fact]
     public void UniqueValuesKeepTheGivenOnesFirstAndRefuseWhatTheRangeCannotHold()
     {
@@ -175,7 +176,8 @@ public sealed class StickerGiveawayTests
             }
 
             await child.Until(() => game.GameRound == 1);
-            Assert.Contains(StickerGiveawayVoicelines.Sentence(child.The<StickerGiveawayVoicelines>().EquationSentence, total, given, total - given).En, said);
+            Assert.Contains(StickerGiveawayVoicelines.Sentence(child.The<StickerGiveawayVoicelines>().EquationSentence, total, given,
+                total - given).En, said);
         }, timeout: 120);
     }
 

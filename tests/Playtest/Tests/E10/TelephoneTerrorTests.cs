@@ -45,12 +45,14 @@ public sealed class TelephoneTerrorTests
 
         static bool IsNumber(Line line) => line.Key.StartsWith("Numbers.", StringComparison.Ordinal);
         static bool IsPressGreen(Line line) => line.Key == "E10.TelephoneTerrorLines.DialComplete";
-        var cut = cuts.Cuts.Where(cut => (!IsNumber(cut.Line) && cut.By.Any(IsNumber)) || IsPressGreen(cut.Line) || cut.By.Any(IsPressGreen)).ToList();
+        var cut = cuts.Cuts.Where(cut => (!IsNumber(cut.Line) && cut.By.Any(IsNumber)) || IsPressGreen(cut.Line)
+            || cut.By.Any(IsPressGreen)).ToList();
         Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     /// <summary>
-    /// While the phone is broken: the jammed zero, a repaired key, the pick-up key and a key dropped on the wrong place each answer and change
+    /// While the phone is broken: the jammed zero, a repaired key, the pick-up key and a key dropped on the
+    /// wrong place each answer and change
     /// nothing. While dialling: a wrong digit keeps the display, and the pick-up key does not work. The zero never falls out.
     /// </summary>
     [Fact]

@@ -9,7 +9,8 @@ public sealed class BathroomBreakTests
     private static readonly Curve Distance = Curve.Straight((0, 30), (10, 10));
     private static readonly Curve Angle = Curve.Straight((0, 1), (90, 0.5f), (180, 0));
 
-    /// <summary>The wind pushes away from the emitter, weaker with distance and with the angle off its axis; at the emitter itself, nothing.</summary>
+    /// <summary>The wind pushes away from the emitter, weaker with distance and with the angle off its axis; at the
+    /// emitter itself, nothing.</summary>
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(5, 0, 20, 0)]
@@ -24,7 +25,8 @@ public sealed class BathroomBreakTests
 
     /// <summary>
     /// On the hardest level four bubbles cling on each side. Rubbing right of the bellows' middle blows to the left only: the bubbles
-    /// there come free, and those on the right stay, and nothing is won yet. Lifting the finger stops the blowing; a bellows switched off under a rubbing finger blows no more.
+    /// there come free, and those on the right stay, and nothing is won yet. Lifting the finger stops the blowing; a bellows switched off
+    /// under a rubbing finger blows no more.
     /// </summary>
     [Fact]
     public void TheBellowsBlowsAwayFromTheFinger()
@@ -41,11 +43,13 @@ public sealed class BathroomBreakTests
             await child.Press(middle + new Vector3(0.9f, 0, 0));
             for (var i = 0; i < 12; i++)
                 await child.SlideTo(middle + new Vector3(i % 2 == 0 ? 1.2f : 0.6f, 0, 0));
-            seen.Add($"left {blower.Animator.GetBool(E11BathroomBreakBlower.BlowLeft)}, right {blower.Animator.GetBool(E11BathroomBreakBlower.BlowRight)}");
+            seen.Add($"left {blower.Animator.GetBool(E11BathroomBreakBlower.BlowLeft)}, right " +
+                $"{blower.Animator.GetBool(E11BathroomBreakBlower.BlowRight)}");
             await child.Rub(middle + new Vector3(0.9f, 0, 0), seconds: 3, reach: new Vector2(0.3f, 0));
             seen.Add($"lifted {blower.Animator.GetBool(E11BathroomBreakBlower.BlowLeft)}");
             await child.Wait(2);
-            seen.Add($"free left {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X < middle.X)} of {game.Bubbles.Count}, right {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X > middle.X)}, points {score.Score.Value}");
+            seen.Add($"free left {game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X < middle.X)} of {game.Bubbles.Count}, right " +
+                $"{game.Bubbles.Count(b => b.IsFree && b.Transform.Position.X > middle.X)}, points {score.Score.Value}");
 
             await child.Press(middle - new Vector3(0.9f, 0, 0));
             for (var i = 0; i < 6; i++)

@@ -84,7 +84,8 @@ public sealed class BuildAClockTests
         Assert.Equal(scene == "BuildAClock" ? "E11.BuildAClockLines.MorningOutro" : "E11.BuildAClockLines.EveningOutro", said[^1]);
     }
 
-    /// <summary>With no more friends than are wanted, each keeps the state it has; with more, exactly the wanted number are shown.</summary>
+    /// <summary>With no more friends than are wanted, each keeps the state it has; with more, exactly the
+    /// wanted number are shown.</summary>
     [Theory]
     [InlineData(3, 3)]
     [InlineData(2, 2)]

@@ -58,11 +58,13 @@ public sealed class BusRouteTests
             var road = child.The<AutorunnerTimeProceduralRoadSpawner>();
             await child.Until(() => game.BusIsDriving);
             game.StartGame();
-            await child.Until(() => game.GameState == AutorunnerTimeGameState.IsDriving && game.BusCurrentSpeed >= game.MaxSpeed * 0.6f - 0.01f);
+            await child.Until(() => game.GameState == AutorunnerTimeGameState.IsDriving && game.BusCurrentSpeed >= game.MaxSpeed * 0.6f
+                - 0.01f);
             seen.Add($"morning speed {game.BusCurrentSpeed / game.MaxSpeed:0.0}");
             await Steer(child, game, () => game.GameState == AutorunnerTimeGameState.ArrivedAtBusStop);
             firstStop = game.MaxPassedObstacles;
-            seen.Add($"stop at {road.RoundNumber}, noon {road.RoadSegments[0].Animator.GetFloat(AutorunnerTimeProceduralRoadSpawner.MorningToNoon):0}");
+            seen.Add($"stop at {road.RoundNumber}, noon " +
+                $"{road.RoadSegments[0].Animator.GetFloat(AutorunnerTimeProceduralRoadSpawner.MorningToNoon):0}");
             await child.Until(() => game.GameState == AutorunnerTimeGameState.IsDriving);
             seen.Add($"passengers {game.PassengerIndex}");
             game.StopObstacleTracking();
@@ -78,7 +80,8 @@ public sealed class BusRouteTests
         Assert.InRange(secondStop, 10, 11);
     }
 
-    /// <summary>A bus stop asked for and then the city before either is laid leaves only the city; stops come in turn, then plain road.</summary>
+    /// <summary>A bus stop asked for and then the city before either is laid leaves only the city; stops come in
+    /// turn, then plain road.</summary>
     [Fact]
     public void TheLaterRequestForAStopWinsAndRoadFollowsIt()
     {
@@ -93,7 +96,9 @@ public sealed class BusRouteTests
             var count = road.RoadSegments.Count;
             child.The<AutorunnerTimeController>().StartGame();
             await child.Until(() => road.RoadSegments.Count >= count + 2);
-            laid.AddRange(road.RoadSegments.Skip(count).Take(2).Select(segment => segment.IsBusStop ? segment.GetInChildren<AutorunnerTimeBusStopController>() is { IsCityStop: true } ? "city" : "stop" : "road"));
+            laid.AddRange(road.RoadSegments.Skip(count).Take(2)
+                .Select(segment => segment.IsBusStop ? segment.GetInChildren<AutorunnerTimeBusStopController>() is { IsCityStop: true }
+                    ? "city" : "stop" : "road"));
             laid.Add(road.IsNextSpawnBusOrCity() ? "stop next" : "road next");
         });
 

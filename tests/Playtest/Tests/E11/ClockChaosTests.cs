@@ -71,7 +71,8 @@ public sealed class ClockChaosTests
             states.Add(game.GameState);
         });
 
-        Assert.Equal([ClockChaosGameState.WaitingForChronoToWakeUp, ClockChaosGameState.WaitingForCorrectClockGetsClicked, ClockChaosGameState.FadeOutRound], states);
+        Assert.Equal([ClockChaosGameState.WaitingForChronoToWakeUp, ClockChaosGameState.WaitingForCorrectClockGetsClicked,
+            ClockChaosGameState.FadeOutRound], states);
     }
 
     private static TimeSpan Parse(string time) => TimeSpan.Parse(time, CultureInfo.InvariantCulture);
@@ -88,7 +89,8 @@ public sealed class ClockChaosTests
         Assert.NotNull(Scenes.FindByName(Backdrops.Bedroom.Name));
         var alarm = Drawn.Around(Scenes.FindByName("AlarmClock")!.Transform);
         var window = Backdrops.BedroomWindow;
-        Assert.True(alarm.Max.Y < window.YMin - 0.2f, $"The alarm clock reaches up to {alarm.Max.Y:0.00}, the window down to {window.YMin:0.00}.");
+        Assert.True(alarm.Max.Y < window.YMin - 0.2f,
+            $"The alarm clock reaches up to {alarm.Max.Y:0.00}, the window down to {window.YMin:0.00}.");
         Assert.True(window.XMin < alarm.Max.X && alarm.Min.X < window.XMax, "The alarm clock no longer stands below the window.");
     }
 }

@@ -71,7 +71,8 @@ public sealed class ClockRepairTests
             await child.Until(() => game.IsWaitingForPieces && child.IsInputOn);
             var clock = game.CurrentClock!;
             var (a, b) = (clock.BrokenSpots[0], clock.BrokenSpots[1]);
-            ClockRepairInteractable PieceFor(ClockRepairClockSpot spot) => game.RoundInteractables.First(piece => piece.Digit == spot.Digit);
+            ClockRepairInteractable PieceFor(ClockRepairClockSpot spot) =>
+                game.RoundInteractables.First(piece => piece.Digit == spot.Digit);
             foreach (var other in clock.BrokenSpots.Skip(2))
                 await child.Drag(PieceFor(other), other.SnapTransform.Position);
 

@@ -9,7 +9,8 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class FullDayTests
 {
-    /// <summary>Twelve o'clock is noon in the morning half and midnight in the other; every other hour of the afternoon is twelve on.</summary>
+    /// <summary>Twelve o'clock is noon in the morning half and midnight in the other; every other hour of the
+    /// afternoon is twelve on.</summary>
     [Theory]
     [InlineData(6, TimeStates.AM, 7)]
     [InlineData(11, TimeStates.AM, 12)]
@@ -17,7 +18,8 @@ public sealed class FullDayTests
     [InlineData(4, TimeStates.PM, 17)]
     [InlineData(9, TimeStates.PM, 22)]
     [InlineData(11, TimeStates.PM, 0)]
-    public void EachHourIsItsTimeOfDay(int index, TimeStates state, int hours) => Assert.Equal(TimeSpan.FromHours(hours), TimeOf(index, state));
+    public void EachHourIsItsTimeOfDay(int index, TimeStates state, int hours) =>
+        Assert.Equal(TimeSpan.FromHours(hours), TimeOf(index, state));
 
     /// <summary>
     /// The day starts at seven in the morning and steps on to noon and into the afternoon as the morning numbers say; from twelve it
@@ -39,7 +41,8 @@ public sealed class FullDayTests
             seen.Add((clock.CurrentClockIndex, clock.CurrentTimeState));
         }
 
-        Assert.Equal([(7, TimeStates.AM), (8, TimeStates.AM), (9, TimeStates.AM), (10, TimeStates.AM), (11, TimeStates.AM), (0, TimeStates.PM)], seen);
+        Assert.Equal([(7, TimeStates.AM), (8, TimeStates.AM), (9, TimeStates.AM), (10, TimeStates.AM), (11, TimeStates.AM),
+            (0, TimeStates.PM)], seen);
         clock.DecrementClockTime();
         Assert.Equal((11, TimeStates.AM), (clock.CurrentClockIndex, clock.CurrentTimeState));
 
@@ -154,7 +157,8 @@ public sealed class FullDayTests
         var middle = clock.Hands!.Transform.Position.XY();
         foreach (var (index, number) in clock.ClockNumbers.Index())
         {
-            var disc = number.GetAllInChildren<SpriteRenderer>().First(part => part.IsActiveAndEnabled && part.Sprite?.Name == PropArt.Disc.Name);
+            var disc = number.GetAllInChildren<SpriteRenderer>()
+                .First(part => part.IsActiveAndEnabled && part.Sprite?.Name == PropArt.Disc.Name);
             Assert.InRange(disc.Bounds.Size.X * Camera.StandardSize / camera.OrthographicSize, 1.2f, 2);
             var way = number.Transform.Position.XY() - middle;
             var hour = (index + 1) % 12 * MathF.PI / 6;
@@ -190,7 +194,8 @@ public sealed class FullDayTests
     public void HelpRunsOnceAtATimeAndNotWhileAnHourPlays()
     {
         using var app = Start();
-        var (game, clock, help) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!, Scenes.Find<FullDayTutorialAndHelp>()!);
+        var (game, clock, help) = (Scenes.Find<FullDayGameController>()!, Scenes.Find<FullDayClock>()!,
+            Scenes.Find<FullDayTutorialAndHelp>()!);
         app.Play(async child =>
         {
             await child.Until(() => game.IsInputEnabled);

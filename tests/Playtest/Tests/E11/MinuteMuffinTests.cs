@@ -105,7 +105,8 @@ public sealed class MinuteMuffinTests
         Assert.Equal(0, wonBeforeTick);
     }
 
-    /// <summary>The oven, with the clock on it, stands clear of the green tick in the corner below, which lay over its corner while the muffin was iced.</summary>
+    /// <summary>The oven, with the clock on it, stands clear of the green tick in the corner below, which lay over its corner while
+    /// the muffin was iced.</summary>
     [Fact]
     public void TheOvenStandsClearOfTheTick()
     {

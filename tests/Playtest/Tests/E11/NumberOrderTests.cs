@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class NumberOrderTests
 {
-    /// <summary>Every start order holds the round's numbers once each, and none of them on its own spot; two numbers always start swapped.</summary>
+    /// <summary>Every start order holds the round's numbers once each, and none of them on its own spot; two numbers
+    /// always start swapped.</summary>
     [Theory]
     [InlineData(new[] { 1, 2 })]
     [InlineData(new[] { 1, 2, 3 })]
@@ -53,7 +54,8 @@ public sealed class NumberOrderTests
             }
 
             seen.Add(score.Score.Value);
-            seen.Add(child.All<SpriteRenderer>().Count(numeral => numeral.Name.StartsWith("Numeral ", StringComparison.Ordinal) && numeral.SceneObject.ActiveInHierarchy));
+            seen.Add(child.All<SpriteRenderer>().Count(numeral => numeral.Name.StartsWith("Numeral ", StringComparison.Ordinal)
+                && numeral.SceneObject.ActiveInHierarchy));
             await child.Until(() => game.IsWaitingForOrder);
             seen.Add(game.CurrentRoundDigits.Count);
             await child.Wait(3);

@@ -27,7 +27,8 @@ public sealed class PaintAClockTests
             var face = clock.Regions[^1];
             var across = PaintAClockSolver.Across(clock, face);
             var middle = (across[0] + across[^1]) / 2;
-            Color Paint() => clock.LayerOf(face).Texture.GetPixel((int)clock.LayerOf(face).ToPixel(middle.ToVector3()).X, (int)clock.LayerOf(face).ToPixel(middle.ToVector3()).Y);
+            Color Paint() => clock.LayerOf(face).Texture.GetPixel((int)clock.LayerOf(face).ToPixel(middle.ToVector3()).X,
+                (int)clock.LayerOf(face).ToPixel(middle.ToVector3()).Y);
             var white = Paint();
             await child.TapButton("Undo");
             seen.Add(Paint() == white);

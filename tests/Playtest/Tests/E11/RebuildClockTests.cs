@@ -28,7 +28,8 @@ public sealed class RebuildClockTests
             var pairs = game.InteractablePairs;
             var face = pairs[0].DraggableGoalBox;
             var bell = pairs.First(pair => pair.DraggableGoalBox.Title == "Bell");
-            await child.Drag(bell.DraggableGoalBox.CorrectScoreDraggable!, pairs.First(pair => pair.DraggableGoalBox.Title == "Feet").DraggableGoalBox);
+            await child.Drag(bell.DraggableGoalBox.CorrectScoreDraggable!, pairs.First(pair => pair.DraggableGoalBox.Title == "Feet")
+                .DraggableGoalBox);
             await child.Wait(1);
             seen.Add(score.Score.Value);
             var joke = game.SpawnedDraggables.Skip(pairs.Count).First().Get<RebuildClockScoreDraggable>()!;

@@ -85,7 +85,8 @@ public sealed class RoundTheClockTests
         var look = root.Child("Look");
         var thing = root.Add(new RoundTheClockFrameObject
         {
-            ObjectName = "kite", Prompt = RoundTheClockLines.Hint, Found = RoundTheClockLines.Hint, NotInteractedSceneObject = look, InteractedSceneObject = look,
+            ObjectName = "kite", Prompt = RoundTheClockLines.Hint, Found = RoundTheClockLines.Hint, NotInteractedSceneObject = look,
+            InteractedSceneObject = look,
         });
         return root.Add(new RoundTheClockTimeFrame
         {

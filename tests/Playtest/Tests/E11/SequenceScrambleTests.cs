@@ -28,7 +28,9 @@ public sealed class SequenceScrambleTests
             var game = child.The<SequenceScrambleController>();
             await child.Until(() => game.IsWaitingForDrop && child.IsInputOn);
             var orders = game.FramesParent.Children.Take(3)
-                .Select(card => game.FrameIconPairs.Single(pair => card.Children.Any(picture => picture.SceneObject.Name == pair.Frame.Name)).Order).ToList();
+                .Select(card =>
+                    game.FrameIconPairs.Single(pair => card.Children.Any(picture => picture.SceneObject.Name == pair.Frame.Name)).Order)
+                        .ToList();
             seen.Add(orders.SequenceEqual(orders.Order()) ? "in order" : $"out of order {string.Join(",", orders)}");
             seen.Add($"{game.RoundIcons.Count} icons");
 

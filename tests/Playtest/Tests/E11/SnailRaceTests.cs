@@ -32,8 +32,10 @@ public sealed class SnailRaceTests
             (SnailRaceLines.CrawledFor(3).De, SnailRaceLines.CrawledFor(3).En));
         Assert.Equal(("Die Schnecke ist eine Stunde gekrochen.", "The snail crawled for one hour."),
             (SnailRaceLines.CrawledFor(1).De, SnailRaceLines.CrawledFor(1).En));
-        Assert.Equal(Enumerable.Range(1, 23).Select(hours => SnailRaceLines.CrawledFor(hours).En), SnailRaceLines.CrawledHours.Select(line => line.En));
-        Assert.DoesNotContain(SnailRaceLines.CrawledHours, line => line.De.Contains("null", StringComparison.Ordinal) || line.En.Contains("zero", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Range(1, 23).Select(hours => SnailRaceLines.CrawledFor(hours).En),
+            SnailRaceLines.CrawledHours.Select(line => line.En));
+        Assert.DoesNotContain(SnailRaceLines.CrawledHours, line => line.De.Contains("null", StringComparison.Ordinal)
+            || line.En.Contains("zero", StringComparison.Ordinal));
         Assert.Equal(("Jetzt ist es zwölf Uhr.", "Now it's twelve o'clock."), (SnailRaceLines.NowAt[0].De, SnailRaceLines.NowAt[0].En));
         Assert.Equal(("Jetzt ist es ein Uhr.", "Now it's one o'clock."), (SnailRaceLines.NowAt[1].De, SnailRaceLines.NowAt[1].En));
     }

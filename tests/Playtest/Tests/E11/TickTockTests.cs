@@ -9,13 +9,15 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class TickTockTests
 {
-    /// <summary>The bedside table under the alarm clock stands whole in the picture, where the bottom of it cut off its legs' feet and their shadow.</summary>
+    /// <summary>The bedside table under the alarm clock stands whole in the picture, where the bottom of it cut off its legs'
+    /// feet and their shadow.</summary>
     [Fact]
     public void TheBedsideTableStandsWholeInThePicture()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "TickTock" });
         app.Advance(1);
-        var table = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "Table");
+        var table = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.IsActiveAndEnabled
+            && picture.Sprite?.Name == "Table");
         Assert.True(table.Bounds.Min.Y >= Camera.StandardView.YMin, $"The table reaches down to {table.Bounds.Min.Y:0.00}.");
     }
 
@@ -53,7 +55,8 @@ public sealed class TickTockTests
         }
 
         Assert.Equal(
-            ["wrong", "full", "wrong", "wrong", "wrong", "wrong", "wrong", "late", "wrong", "wrong", "wrong", "wrong", "wrong", "early", "right"],
+            ["wrong", "full", "wrong", "wrong", "wrong", "wrong", "wrong", "late", "wrong", "wrong", "wrong", "wrong", "wrong", "early",
+                "right"],
             heard);
     }
 

@@ -24,7 +24,8 @@ public sealed class WakeyWakeyTests
         Assert.Equal((4, 0), (board.BoardCount, board.CurrentStep));
         Assert.Equal(1, app.Model<ScoreModel>().MaxScore);
 
-        var sleepers = new[] { board.GiggleGartenBoxes[1, 1], board.GiggleGartenBoxes[3, 1] }.Select(box => (GiggleGardenNeutralHelper)box.CurrentBoardElement!).ToList();
+        var sleepers = new[] { board.GiggleGartenBoxes[1, 1], board.GiggleGartenBoxes[3, 1] }
+            .Select(box => (GiggleGardenNeutralHelper)box.CurrentBoardElement!).ToList();
         Assert.Equal(2, board.NeutralHelpers.Count);
         Assert.All(sleepers, sleeper => Assert.Equal(Feeling.Asleep, sleeper.Get<Puppet>()!.Feeling));
 

@@ -15,7 +15,12 @@ public sealed class BuildACairnTests
     public void TheTintBlendsFromWhiteByAlpha(float r, float g, float b, float a, float tr, float tg, float tb)
     {
         var tint = StoneController.Tint(new Color(r, g, b, a));
-        Assert.Equal(new Color(tr, tg, tb, 1), tint with { R = MathF.Round(tint.R, 4), G = MathF.Round(tint.G, 4), B = MathF.Round(tint.B, 4) });
+        Assert.Equal(new Color(tr, tg, tb, 1), tint with
+        {
+            R = MathF.Round(tint.R, 4),
+            G = MathF.Round(tint.G, 4),
+            B = MathF.Round(tint.B, 4)
+        });
     }
 
     /// <summary>
@@ -38,7 +43,8 @@ public sealed class BuildACairnTests
         });
     }
 
-    /// <summary>The twinkle that shows where to aim waits until a stone has fallen past the cairn: none twinkles while the first swings.</summary>
+    /// <summary>The twinkle that shows where to aim waits until a stone has fallen past the cairn: none twinkles
+    /// while the first swings.</summary>
     [Fact]
     public void TheAimTwinkleWaitsForAMiss()
     {
@@ -95,7 +101,8 @@ public sealed class BuildACairnTests
         Assert.EndsWith(" " + praise, string.Join(' ', app.Journal.Lines.Select(line => line.Key)), StringComparison.Ordinal);
     }
 
-    /// <summary>A cut stone that comes to rest where no rule takes it, neither on the top stone nor on the floor, still brings the next item.</summary>
+    /// <summary>A cut stone that comes to rest where no rule takes it, neither on the top stone nor on the floor, still
+    /// brings the next item.</summary>
     [Fact]
     public void AStoneThatRestsAsideBringsTheNextItem()
     {
@@ -137,7 +144,8 @@ public sealed class BuildACairnTests
                 game.AttachStoneToCairn(aside);
             }
 
-            Assert.InRange(game.TopCairnStone!.Transform.Position.X, middle - BuildACairnItemController.MaxLean, middle + BuildACairnItemController.MaxLean);
+            Assert.InRange(game.TopCairnStone!.Transform.Position.X, middle - BuildACairnItemController.MaxLean,
+                middle + BuildACairnItemController.MaxLean);
             var standing = game.NumberOfStonesAttachedToCairn;
             await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
         }, timeout: 120);
@@ -164,7 +172,8 @@ public sealed class BuildACairnTests
             }
 
             await child.Wait(1);
-            Assert.InRange(child.All<BuildACairnItemController>().Count(item => item.HasCollidedWithFloor), 1, BuildACairnGameController.MostLyingOnFloor);
+            Assert.InRange(child.All<BuildACairnItemController>().Count(item => item.HasCollidedWithFloor), 1,
+                BuildACairnGameController.MostLyingOnFloor);
             var standing = game.NumberOfStonesAttachedToCairn;
             await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
         }, timeout: 300);
@@ -211,7 +220,8 @@ public sealed class BuildACairnTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
         app.Advance(1);
         var camera = Scenes.Active.FindAll<BuildACairnGameController>()[0].NormalCamera;
-        var sky = Scenes.Active.FindAll<SpriteRenderer>().Where(static art => art.Name.StartsWith(BuildACairnScene.SkyFolkPrefix, StringComparison.Ordinal))
+        var sky = Scenes.Active.FindAll<SpriteRenderer>()
+            .Where(static art => art.Name.StartsWith(BuildACairnScene.SkyFolkPrefix, StringComparison.Ordinal))
             .ToList<Renderer>();
         Assert.Equal(10, sky.Count);
         var (start, under) = (camera.Position, new List<string>());

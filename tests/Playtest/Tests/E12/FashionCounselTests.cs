@@ -10,7 +10,8 @@ public sealed class FashionCounselTests
     [Fact]
     public void EveryRackWantsPiecesThatCanBeWornTogether()
     {
-        Assert.Equal(FashionCounselWardrobe.Customers * FashionCounselWardrobe.VariationsPerCustomer, FashionCounselWardrobe.Variations.Length);
+        Assert.Equal(FashionCounselWardrobe.Customers * FashionCounselWardrobe.VariationsPerCustomer,
+            FashionCounselWardrobe.Variations.Length);
         foreach (var variation in FashionCounselWardrobe.Variations)
         {
             Assert.Equal(FashionCounselWardrobe.Rows * FashionCounselWardrobe.Columns, variation.Rack.Distinct().Count());
@@ -21,10 +22,14 @@ public sealed class FashionCounselTests
 
     /// <summary>The namings say the piece with its German case and gender, and where its cubby is, as the child sees the rack.</summary>
     [Theory]
-    [InlineData("Scarf", 0, 0, "Ich hätte gern den Schal. Er liegt oben links.", "I'd like the scarf, please. It's at the top on the left.")]
-    [InlineData("Glasses", 5, 1, "Bringst du mir die Brille? Sie liegt unten rechts.", "Could you bring me the glasses? They're at the bottom on the right.")]
-    [InlineData("Crown", 1, 2, "Schau oben in der Mitte: Siehst du die Krone? Zieh sie bitte zu mir.", "Look at the top in the middle: can you see the crown? Please drag it over to me.")]
-    [InlineData("TopHat", 4, 2, "Schau unten in der Mitte: Siehst du den Zylinder? Zieh ihn bitte zu mir.", "Look at the bottom in the middle: can you see the top hat? Please drag it over to me.")]
+    [InlineData("Scarf", 0, 0, "Ich hätte gern den Schal. Er liegt oben links.",
+        "I'd like the scarf, please. It's at the top on the left.")]
+    [InlineData("Glasses", 5, 1, "Bringst du mir die Brille? Sie liegt unten rechts.",
+        "Could you bring me the glasses? They're at the bottom on the right.")]
+    [InlineData("Crown", 1, 2, "Schau oben in der Mitte: Siehst du die Krone? Zieh sie bitte zu mir.",
+        "Look at the top in the middle: can you see the crown? Please drag it over to me.")]
+    [InlineData("TopHat", 4, 2, "Schau unten in der Mitte: Siehst du den Zylinder? Zieh ihn bitte zu mir.",
+        "Look at the bottom in the middle: can you see the top hat? Please drag it over to me.")]
     public void TheNamingsSayThePieceAndItsCubby(string piece, int slot, int kind, string german, string english)
     {
         var wanted = (FashionPiece)typeof(FashionCounselWardrobe).GetField(piece)!.GetValue(null)!;
@@ -49,7 +54,8 @@ public sealed class FashionCounselTests
             target.OnIncorrectItemPlaced.AddListener(() => errors++);
             await UntilNamed(child, game);
             var wanted = target.WantedIconParent!;
-            var later = game.CurrentVariationCorrectItems.Select(pair => FashionCounselIconDraggable.GroupOf(pair.CorrectItem)!).First(group => group != wanted);
+            var later = game.CurrentVariationCorrectItems.Select(pair => FashionCounselIconDraggable.GroupOf(pair.CorrectItem)!)
+                .First(group => group != wanted);
             var other = game.IconParents.First(group => group != wanted && group != later);
 
             await child.Drag(later, new Vector2(-1.2f, 3));
@@ -85,7 +91,8 @@ public sealed class FashionCounselTests
             var game = child.The<FashionCounselGameController>();
             var audio = child.The<FashionCounselAudioController>();
             await UntilNamed(child, game);
-            var clips = game.TargetController.WantedIconParent!.Require<FashionCounselIconDraggable>().VariationAudioClips[game.CurrentVariationIndex];
+            var clips = game.TargetController.WantedIconParent!.Require<FashionCounselIconDraggable>()
+                .VariationAudioClips[game.CurrentVariationIndex];
             Assert.Same(clips[0], audio.ItemPositionAudioClip);
 
             await child.Until(() => audio.ItemPositionAudioClip == clips[1]);
@@ -136,7 +143,8 @@ public sealed class FashionCounselTests
         app.Play(async child =>
         {
             var game = child.The<FashionCounselGameController>();
-            foreach (var tween in game.IconParents.SelectMany(group => group.GetAllInChildren<TweenPlayer>()).Where(tween => tween.Id == FashionCounselGameController.IconDespawn))
+            foreach (var tween in game.IconParents.SelectMany(group => group.GetAllInChildren<TweenPlayer>())
+                .Where(tween => tween.Id == FashionCounselGameController.IconDespawn))
                 tween.Duration = 6;
             var solver = new FashionCounselSolver();
             var first = game.CurrentVariation;
@@ -152,19 +160,23 @@ public sealed class FashionCounselTests
     }
 
     private static Task UntilNamed(Child child, FashionCounselGameController game) =>
-        child.Until(() => child.IsInputOn && game.TargetController.WantedIconParent is not null && !child.The<FashionCounselAudioController>().ItemAudioPlayer.IsPlaying);
+        child.Until(() => child.IsInputOn && game.TargetController.WantedIconParent is not null
+            && !child.The<FashionCounselAudioController>().ItemAudioPlayer.IsPlaying);
 
-    /// <summary>Zade stands beside the mirror, clear of its frame: his arm and side lay over the right of it. Looked at in the picture.</summary>
+    /// <summary>Zade stands beside the mirror, clear of its frame: his arm and side lay over the right of it.
+    /// Looked at in the picture.</summary>
     [Fact]
     public void ZadeStandsClearOfTheMirror()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "FashionCounsel", Language = "en" });
         app.Advance(3);
         var camera = Camera.Main!;
-        var mirror = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "FashionCounselMirror").Bounds;
+        var mirror = Scenes.Active.FindAll<SpriteRenderer>()
+            .Single(static picture => picture.Sprite?.Name == "FashionCounselMirror").Bounds;
         var zade = Scenes.FindByName("Zade")!.GetAllInChildren<Renderer>().ToHashSet();
         // The frame is an oval 220 of the picture's 260 pixels across and 400 of its 520 high, 20 above its middle.
-        var (middle, half) = (new Vector2(mirror.Center.X, mirror.Center.Y + (mirror.Size.Y * 20 / 520)), new Vector2(mirror.Size.X * 110 / 260, mirror.Size.Y * 200 / 520));
+        var (middle, half) = (new Vector2(mirror.Center.X, mirror.Center.Y + (mirror.Size.Y * 20 / 520)),
+            new Vector2(mirror.Size.X * 110 / 260, mirror.Size.Y * 200 / 520));
         var covered = new List<string>();
         for (var across = -1f; across <= 1; across += 0.125f)
         {

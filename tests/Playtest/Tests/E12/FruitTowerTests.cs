@@ -11,7 +11,8 @@ public sealed class FruitTowerTests
     [InlineData(new[] { ObjectColor.Red, ObjectColor.Green, ObjectColor.Red }, ObjectColor.Red)]
     [InlineData(new[] { ObjectColor.Pink, ObjectColor.Pink, ObjectColor.Green }, ObjectColor.Pink)]
     [InlineData(new[] { ObjectColor.Green, ObjectColor.Yellow, ObjectColor.Yellow }, ObjectColor.Yellow)]
-    public void TheJuiceTakesTheSharedColour(ObjectColor[] fruits, ObjectColor juice) => Assert.Equal(juice, StickDraggable.ColorOf(fruits));
+    public void TheJuiceTakesTheSharedColour(ObjectColor[] fruits, ObjectColor juice) =>
+        Assert.Equal(juice, StickDraggable.ColorOf(fruits));
 
     /// <summary>There is no pink juice: pink blends red. A skewer of three colours blends one of its own.</summary>
     [Fact]
@@ -64,7 +65,8 @@ public sealed class FruitTowerTests
                 var tray = game.Draggables.Where(fruit => fruit.SceneObject.ActiveInHierarchy).Select(fruit => fruit.Value).ToList();
                 var extra = tray.Where(value => !pattern.Contains(value)).ToList();
                 Assert.Equal(2, extra.Count);
-                Assert.All(extra, value => Assert.Contains(game.Pattern, fruit => value.EndsWith($"_{fruit.Color}", StringComparison.Ordinal)));
+                Assert.All(extra, value =>
+                    Assert.Contains(game.Pattern, fruit => value.EndsWith($"_{fruit.Color}", StringComparison.Ordinal)));
                 Assert.Subset(tray.ToHashSet(), pattern);
             });
         }

@@ -53,7 +53,8 @@ public sealed class GroceryRunTests
             }
 
             Assert.Equal(3, kinds.Distinct().Count());
-            Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair is (AutoRunnerObstacleType.Slowing, AutoRunnerObstacleType.Slowing));
+            Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair =>
+                pair is (AutoRunnerObstacleType.Slowing, AutoRunnerObstacleType.Slowing));
         });
     }
 

@@ -110,7 +110,8 @@ public sealed class HideAndHustleTests
             var place = game.ShuffleController.HidingSpots2D.Single(spot => spot.Point.Transform == wanted.CurrentTarget);
             wanted.Transform.Position += new Vector3(0, 3, 0);
             var (middle, figure) = (place.Get<Collider>()!.Bounds.Center, wanted.Get<Collider>()!.Bounds);
-            Assert.False(middle.Y >= figure.Min.Y && middle.Y <= figure.Max.Y, $"The place's middle {middle} lies on the visitor {figure.Min}..{figure.Max}.");
+            Assert.False(middle.Y >= figure.Min.Y && middle.Y <= figure.Max.Y,
+                $"The place's middle {middle} lies on the visitor {figure.Min}..{figure.Max}.");
 
             var round = game.RoundIndex;
             await child.Tap(place);
@@ -151,7 +152,8 @@ public sealed class HideAndHustleTests
         Assert.Equal(1, rounds);
     }
 
-    /// <summary>Played to the end, every visitor is wanted once before any is wanted again, and no visitor is wanted twice running.</summary>
+    /// <summary>Played to the end, every visitor is wanted once before any is wanted again, and no visitor is
+    /// wanted twice running.</summary>
     [Fact]
     public void TheWantedVisitorsTakeTurns()
     {

@@ -98,7 +98,8 @@ public sealed class OrchestraTests
         var sent = 0;
         app.Play(async child =>
         {
-            Korvani.Common.Services.KorvaniAnalytics.AnalyticsService.OnEventStored.AddListener(stored => sent += stored.Name.Contains("Minigame", StringComparison.OrdinalIgnoreCase) ? 1 : 0);
+            Korvani.Common.Services.KorvaniAnalytics.AnalyticsService.OnEventStored.AddListener(stored =>
+                sent += stored.Name.Contains("Minigame", StringComparison.OrdinalIgnoreCase) ? 1 : 0);
             var rounds = child.The<OrchestraRounds>();
             await child.Until(() => rounds.Next is not null && child.IsInputOn);
             var wrong = child.All<OrchestraItem>().First(flower => flower != rounds.Next);

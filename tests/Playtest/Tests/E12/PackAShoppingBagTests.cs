@@ -94,7 +94,8 @@ public sealed class PackAShoppingBagTests
         });
     }
 
-    /// <summary>What is said about a bag just packed is heard before the next round's list, played as quickly as the solver plays.</summary>
+    /// <summary>What is said about a bag just packed is heard before the next round's list, played as quickly
+    /// as the solver plays.</summary>
     [Fact]
     public void ThePraiseForAPackedBagIsHeardBeforeTheNextList()
     {

@@ -114,7 +114,8 @@ public sealed class RarasToyRoutineTests
         {
             var game = child.The<RarasToyRoutineGameController>();
             var rara = child.The<Puppet>(static puppet => puppet.Name == "Rara");
-            var bed = Drawn.Around(child.The<SpriteRenderer>(static picture => picture.Name.Equals("bed", StringComparison.OrdinalIgnoreCase)));
+            var bed = Drawn.Around(child.The<SpriteRenderer>(static picture =>
+                picture.Name.Equals("bed", StringComparison.OrdinalIgnoreCase)));
             await child.Wait(1);
             var asleep = Drawn.Around(rara);
             Assert.True(asleep.Size.X > asleep.Size.Y, $"Rara sleeps {asleep.Size.X:0.0} wide and {asleep.Size.Y:0.0} high, not lying.");

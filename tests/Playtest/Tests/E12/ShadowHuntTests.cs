@@ -60,7 +60,8 @@ public sealed class ShadowHuntTests
             game.CollisionWithObstacle(block);
             await child.Wait(1);
             Assert.False(child.IsInputOn);
-            Assert.True(Vector3.Distance(visitor.CorrectShadow.Transform.Position, visitor.Transform.Position) < Vector3.Distance(visitor.CorrectShadow.Transform.Position, standing) + 0.01f);
+            Assert.True(Vector3.Distance(visitor.CorrectShadow.Transform.Position,
+                visitor.Transform.Position) < Vector3.Distance(visitor.CorrectShadow.Transform.Position, standing) + 0.01f);
         });
     }
 
@@ -111,7 +112,8 @@ public sealed class ShadowHuntTests
         });
     }
 
-    /// <summary>A short way drawn in the lesson, which the visitor walks, ends the lesson too: it waited for a way that measured longer.</summary>
+    /// <summary>A short way drawn in the lesson, which the visitor walks, ends the lesson too: it waited for a way
+    /// that measured longer.</summary>
     [Fact]
     public void AShortWayThatTheVisitorWalksEndsTheLesson()
     {
@@ -144,7 +146,8 @@ public sealed class ShadowHuntTests
             var game = child.The<ShadowHuntGameController>();
             await Ready(child, game);
             var (from, lane, edge) = (game.ActiveVisitor!.Transform.Position.XY(), ShadowHuntScene.EntryPoint.Y, -5.3f);
-            var rows = game.SpawnPoints.Select(static point => point.Transform.Position).OrderBy(static at => at.X).ToLookup(at => at.Y > lane);
+            var rows = game.SpawnPoints.Select(static point => point.Transform.Position).OrderBy(static at => at.X)
+                .ToLookup(at => at.Y > lane);
             var (back, front) = (rows[true].ToList(), rows[false].ToList());
             foreach (var (shadow, place) in game.SpawnedShadows.Zip([back[2], front[2], back[3]]))
                 shadow.Transform.Position = place;
@@ -174,7 +177,8 @@ public sealed class ShadowHuntTests
             List<(Behaviour Thing, IReadOnlyList<SpriteRenderer> Parts)> things =
             [
                 .. game.Shadows.Select(static shadow => ((Behaviour)shadow, shadow.Deactivator.SpriteRenderers)),
-                .. game.Obstacles.Select(static obstacle => ((Behaviour)obstacle, (IReadOnlyList<SpriteRenderer>)[obstacle.Deactivator.SpriteRenderers[0]])),
+                .. game.Obstacles.Select(static obstacle =>
+                    ((Behaviour)obstacle, (IReadOnlyList<SpriteRenderer>)[obstacle.Deactivator.SpriteRenderers[0]])),
             ];
             foreach (var (thing, _) in things)
             {
@@ -189,7 +193,8 @@ public sealed class ShadowHuntTests
             var covered = new List<string>();
             foreach (var (one, first) in seen.Index().Take(game.Shadows.Count))
                 foreach (var second in seen.Skip(one + 1))
-                    foreach (var (here, there) in places.SelectMany(here => places.Where(there => there != here).Select(there => (here, there))))
+                    foreach (var (here, there) in places.SelectMany(here => places.Where(there => there != here)
+                        .Select(there => (here, there))))
                     {
                         var shift = new Vector2(MathF.Round((there.X - here.X) * unit), MathF.Round((here.Y - there.Y) * unit));
                         var shared = second.Pixels.Count(pixel => first.Pixels.Contains(pixel + shift));
@@ -233,9 +238,12 @@ public sealed class ShadowHuntTests
                     var (mine, its) = (Order(visitor), Order(thing));
                     var y = thing.Transform.Position.Y;
                     (behind, before) = (behind + (y < at - 0.1f ? 1 : 0), before + (y > at + 0.1f ? 1 : 0));
-                    var wrong = y < at - 0.1f ? its <= mine : y > at + 0.1f ? its >= mine : thing == target && Vector2.Distance(thing.Transform.Position.XY(), visitor.Transform.Position.XY()) < 0.1f && its >= mine;
+                    var wrong = y < at - 0.1f ? its <= mine : y > at + 0.1f ? its >= mine : thing == target
+                        && Vector2.Distance(thing.Transform.Position.XY(), visitor.Transform.Position.XY()) < 0.1f && its >= mine;
                     if (wrong)
-                        misdrawn.Add($"frame {frame}: visitor at {visitor.Transform.Position.XY()} ({mine}) and {thing.SceneObject.Name} at {thing.Transform.Position.XY()} ({its})");
+                        misdrawn.Add(
+                            $"frame {frame}: visitor at {visitor.Transform.Position.XY()} ({mine}) and {thing.SceneObject.Name} at " +
+                                $"{thing.Transform.Position.XY()} ({its})");
                 }
             }
         }, timeout: 120);
@@ -247,7 +255,8 @@ public sealed class ShadowHuntTests
             thing.Get<SortingGroup>()?.SortingOrder ?? thing.GetAllInChildren<SpriteRenderer>().Max(static part => part.SortingOrder);
     }
 
-    /// <summary>The pixels where the parts alone are drawn, more than half opaque: what the picture shows with them and without them.</summary>
+    /// <summary>The pixels where the parts alone are drawn, more than half opaque: what the picture shows with
+    /// them and without them.</summary>
     private static HashSet<Vector2> PixelsOf(IReadOnlyList<SpriteRenderer> parts)
     {
         var all = Scenes.FindAll<Renderer>();
@@ -291,7 +300,8 @@ public sealed class ShadowHuntTests
         child.Until(() => game.IsReadyForPath && child.IsInputOn && !game.IsVisitorMoving());
 
     /// <summary>The way of the solver: to the lane between the rows, along it, and to the shadow.</summary>
-    private static async Task WalkTo(Child child, ShadowHuntGameController game, ShadowHuntShadowController shadow, bool waitForJudging = true)
+    private static async Task WalkTo(Child child, ShadowHuntGameController game, ShadowHuntShadowController shadow,
+        bool waitForJudging = true)
     {
         await Ready(child, game);
         var from = game.ActiveVisitor!.Transform.Position.XY();

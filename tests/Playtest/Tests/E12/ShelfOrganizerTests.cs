@@ -25,12 +25,15 @@ public sealed class ShelfOrganizerTests
                 Assert.Equal(places, shelf.NumberOfItems);
                 Assert.Equal(5, shelf.NumberOfDifferences);
                 Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
-                Assert.All(shelf.Items.Where(item => !item.Enabled), item => Assert.False(item.ReferenceSpriteRenderer.SceneObject.ActiveSelf));
+                Assert.All(shelf.Items.Where(item => !item.Enabled), item =>
+                    Assert.False(item.ReferenceSpriteRenderer.SceneObject.ActiveSelf));
                 Assert.All(shelf.EnabledItems.Where(item => item.GiggleObject is not null),
                     item => Assert.Equal(item.GiggleItemAnchor, item.GiggleObject!.Transform.Parent));
                 if (difficulty == 1)
                     Assert.Equal(2, shelf.EnabledItems.Count(item => item.IsDifferent && item.ReferenceSpriteRenderer.Sprite is { } tidy
-                        && item.InteractiveSpriteRenderer.Sprite is { } shown && tidy != shown && shelf.EnabledItems.Any(other => other.ReferenceSpriteRenderer.Sprite == shown && other.InteractiveSpriteRenderer.Sprite == tidy)));
+                        && item.InteractiveSpriteRenderer.Sprite is { } shown && tidy != shown
+                            && shelf.EnabledItems.Any(other => other.ReferenceSpriteRenderer.Sprite == shown
+                                && other.InteractiveSpriteRenderer.Sprite == tidy)));
             }
         });
     }
@@ -52,8 +55,10 @@ public sealed class ShelfOrganizerTests
             var different = shelf.EnabledItems.First(item => item.IsDifferent);
 
             await Circle(child, same.ItemPosition.XY(), 0.85f);
-            await Circle(child, (same.ItemPosition.XY() + different.ItemPosition.XY()) / 2, Vector2.Distance(same.ItemPosition.XY(), different.ItemPosition.XY()) / 2 + 0.9f);
-            await child.Stroke([different.ItemPosition.XY() + new Vector2(-0.8f, 0), different.ItemPosition.XY() + new Vector2(0, 0.8f), different.ItemPosition.XY() + new Vector2(0.8f, 0)]);
+            await Circle(child, (same.ItemPosition.XY() + different.ItemPosition.XY()) / 2,
+                Vector2.Distance(same.ItemPosition.XY(), different.ItemPosition.XY()) / 2 + 0.9f);
+            await child.Stroke([different.ItemPosition.XY() + new Vector2(-0.8f, 0), different.ItemPosition.XY() + new Vector2(0, 0.8f),
+                different.ItemPosition.XY() + new Vector2(0.8f, 0)]);
             await child.Until(() => child.IsInputOn);
             Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
 
@@ -129,7 +134,8 @@ public sealed class ShelfOrganizerTests
     private static async Task Circle(Child child, Vector2 middle, float radius)
     {
         await child.UntilInputIsOn();
-        await child.Stroke(Enumerable.Range(0, 26).Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24)) * radius));
+        await child.Stroke(Enumerable.Range(0, 26)
+            .Select(step => middle + new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24)) * radius));
         await child.Wait(0.2f);
         await child.Until(() => child.IsInputOn);
     }

@@ -80,7 +80,9 @@ public sealed class SortingChaosTests
                     var (nearIsCarried, farIsCarried) = (near.IsCarried, far.IsCarried);
                     var nearIsDrawnOver = Order(near) > Order(far);
                     if (!farIsCarried && (nearIsCarried || near.Transform.Position.Y < far.Transform.Position.Y - 0.1f) && !nearIsDrawnOver)
-                        misdrawn.Add($"frame {frame}: {near.SceneObject.Name} at {near.Transform.Position.Y:0.00} under {far.SceneObject.Name} at {far.Transform.Position.Y:0.00}");
+                        misdrawn.Add(
+                            $"frame {frame}: {near.SceneObject.Name} at {near.Transform.Position.Y:0.00} under {far.SceneObject.Name} at " +
+                                $"{far.Transform.Position.Y:0.00}");
                 }
             }
 
@@ -145,7 +147,8 @@ public sealed class SortingChaosTests
         }, timeout: 600);
     }
 
-    /// <summary>A creature let go in its own room comes down to the size it had before it was lifted, that of those never carried.</summary>
+    /// <summary>A creature let go in its own room comes down to the size it had before it was lifted, that of
+    /// those never carried.</summary>
     [Fact]
     public void ASortedCreatureKeepsItsSize()
     {
@@ -177,7 +180,8 @@ public sealed class SortingChaosTests
             if (Scenes.Active?.FindAll<SortingChaosGameController>().SingleOrDefault() is not { HasWon: false } game)
                 return;
             var feet = new[] { game.RedRoom, game.BlueRoom }.SelectMany(room => room.CreaturesInArea)
-                .Where(creature => creature.IsActiveAndEnabled && !creature.IsCarried).Select(creature => creature.Transform.Position.XY()).ToList();
+                .Where(creature => creature.IsActiveAndEnabled && !creature.IsCarried).Select(creature => creature.Transform.Position.XY())
+                    .ToList();
             looks++;
             if (feet.Any(one => feet.Any(other => other != one && MathF.Abs(one.X - other.X) < 1 && MathF.Abs(one.Y - other.Y) < 0.8f)))
                 crowded++;
@@ -186,7 +190,8 @@ public sealed class SortingChaosTests
         Assert.InRange(crowded, 0, looks / 5);
     }
 
-    /// <summary>A creature let go in its room right before the door walks off into its part of the floor: it once wandered in that strip for good.</summary>
+    /// <summary>A creature let go in its room right before the door walks off into its part of the floor: it once wandered in
+    /// that strip for good.</summary>
     [Fact]
     public void ACreatureLetGoBeforeItsDoorWandersIntoItsPartOfTheRoom()
     {
@@ -211,7 +216,8 @@ public sealed class SortingChaosTests
     {
         T? found = null;
         await child.Until(() => (found = game.CommonRoom.CreaturesInArea.OfType<T>()
-            .FirstOrDefault(creature => creature.CanPickupCreature && game.CommonRoom.Holds(creature.Transform.Position.XY()))) is not null);
+            .FirstOrDefault(creature => creature.CanPickupCreature
+                && game.CommonRoom.Holds(creature.Transform.Position.XY()))) is not null);
         return found!;
     }
 }

@@ -55,7 +55,8 @@ public sealed class StitchAToyTests
 
             await child.Until(() => !child.HearsVoice);
             await child.Tap(game.FinishButton);
-            await child.Until(() => app.Journal.Lines.LastOrDefault()?.Key.StartsWith("E12.StitchAToyLines.LookAt", StringComparison.Ordinal) == true);
+            await child.Until(() => app.Journal.Lines.LastOrDefault()?.Key.StartsWith("E12.StitchAToyLines.LookAt",
+                StringComparison.Ordinal) == true);
             Assert.Equal(toy.GetMissingItem()!.MissingAudioClip.Name, app.Journal.Lines.Last().Key);
         });
     }
@@ -90,7 +91,8 @@ public sealed class StitchAToyTests
         });
     }
 
-    /// <summary>The tail sewn on last leaves the word to the finished toy: its line cut off "All the parts are on!", and the end cut it.</summary>
+    /// <summary>The tail sewn on last leaves the word to the finished toy: its line cut off "All the parts are on!",
+    /// and the end cut it.</summary>
     [Fact]
     public void ATailSewnOnLastSaysNothingOfItsOwn()
     {

@@ -42,7 +42,8 @@ public sealed class TextileTumultTests
         });
     }
 
-    /// <summary>A child who sorts as fast as the solver hears Vezor's thanks for the last basket alone, not over the praise of the one before.</summary>
+    /// <summary>A child who sorts as fast as the solver hears Vezor's thanks for the last basket alone, not over the
+    /// praise of the one before.</summary>
     [Fact]
     public void TheOutroIsHeardAloneAfterTheLastBasket()
     {
@@ -80,7 +81,8 @@ public sealed class TextileTumultTests
             var answers = new List<string>();
             game.OnWrongBasket.AddListener(() => answers.Add("wrong"));
             game.OnThirdMistake.AddListener(() => answers.Add("help"));
-            await child.Until(() => child.IsInputOn && spawn.AllCurrentItems.Count > 0 && spawn.AllCurrentItems.All(item => item.SceneObject.ActiveInHierarchy)
+            await child.Until(() => child.IsInputOn && spawn.AllCurrentItems.Count > 0
+                && spawn.AllCurrentItems.All(item => item.SceneObject.ActiveInHierarchy)
                 && spawn.Baskets.All(basket => basket.Transform.LocalScale.X > 0.99f));
             var mimic = spawn.AllCurrentItems.First(item => spawn.CurrentDemandObjects.Any(wanted => wanted.MimicObject == item));
             var original = spawn.CurrentDemandObjects.First(wanted => wanted.MimicObject == mimic);
@@ -114,7 +116,8 @@ public sealed class TextileTumultTests
         app.Solve();
         var heard = app.Journal.Lines.Select(static line => line.Key).ToList();
         Assert.Equal(rounds - 1, heard.Count(static key => key == "E12.TextileTumultLines.RoundDone"));
-        Assert.Equal("E12.TextileTumultLines.Outro", heard.Last(static key => key is "E12.TextileTumultLines.RoundDone" or "E12.TextileTumultLines.Outro"));
+        Assert.Equal("E12.TextileTumultLines.Outro",
+            heard.Last(static key => key is "E12.TextileTumultLines.RoundDone" or "E12.TextileTumultLines.Outro"));
     }
 
     /// <summary>
@@ -127,6 +130,7 @@ public sealed class TextileTumultTests
         var outcome = new SolveTrial().Try(new Run(TrialKind.Solve, "TextileTumult", Language: "de", Difficulty: 0, Seed: 1));
 
         Assert.Null(outcome.Failure);
-        Assert.DoesNotContain(outcome.Notes!, static note => note.Contains("by E12.TextileTumultLines.RoundDone", StringComparison.Ordinal));
+        Assert.DoesNotContain(outcome.Notes!, static note =>
+            note.Contains("by E12.TextileTumultLines.RoundDone", StringComparison.Ordinal));
     }
 }

@@ -36,7 +36,8 @@ public sealed class TidyMapTests
         {
             await child.UntilMapIsSettled();
             var help = child.The<E12MapHelp>();
-            var open = help.MapComponent.SelectMany(area => area).Last(node => node.CurrentLockState.Value == Common.Map.LockState.Unlocked);
+            var open = help.MapComponent.SelectMany(area => area)
+                .Last(node => node.CurrentLockState.Value == Common.Map.LockState.Unlocked);
             Assert.True(help.HasUnfinishedMinigames());
             Assert.Same(open, help.MinigameToClick);
         }, timeout: 60);

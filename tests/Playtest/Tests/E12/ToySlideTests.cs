@@ -52,7 +52,8 @@ public sealed class ToySlideTests
             for (var refill = 0; refill < 60; refill++)
             {
                 game.HandleSpawning();
-                var lying = game.SlideParts.SelectMany(part => part.Toys).Where(toy => toy.SceneObject.ActiveSelf).Select(toy => toy.Value).ToList();
+                var lying = game.SlideParts.SelectMany(part => part.Toys).Where(toy => toy.SceneObject.ActiveSelf).Select(toy => toy.Value)
+                    .ToList();
                 Assert.Equal(lying.Count, lying.Distinct().Count());
                 Assert.Equal(lying.Order(), game.SpawnedToys.Order());
                 offered.UnionWith(lying);
@@ -63,7 +64,8 @@ public sealed class ToySlideTests
         });
     }
 
-    /// <summary>A stone hit while a toy speeds the slide up starts its slow-down from the starting speed, not from the faster one.</summary>
+    /// <summary>A stone hit while a toy speeds the slide up starts its slow-down from the starting speed, not
+    /// from the faster one.</summary>
     [Fact]
     public void AStoneCutsASpeedUpShort()
     {

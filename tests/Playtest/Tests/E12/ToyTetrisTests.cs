@@ -34,7 +34,8 @@ public sealed class ToyTetrisTests
         Assert.Equal(3, ToyTetrisLevels.Round(1)[0].Solutions.Count);
     }
 
-    /// <summary>The shape test: a toy fits where the hovered cells have its outline as it stands; a cell of another toy may face its empty corner.</summary>
+    /// <summary>The shape test: a toy fits where the hovered cells have its outline as it stands; a cell of another toy may
+    /// face its empty corner.</summary>
     [Theory]
     [InlineData("##/#.", "1 0 0 0/1 1 0 0", true)]
     [InlineData("##/#.", "1 1 0 0/1 0 0 0", false)]
@@ -53,10 +54,12 @@ public sealed class ToyTetrisTests
         }
 
         var shape = Korvani.Common.Gameplay.ConnectableBlocks.ConnectableTargetShape.Of(outline.Split('/')).ShapeConfiguration;
-        Assert.Equal(fits, ToyTetrisBoard.AreArraysEqual(ToyTetrisBoard.ReverseRowsInArray(ToyTetrisBoard.RemoveZeroRowsAndColumns(grid)), shape));
+        Assert.Equal(fits, ToyTetrisBoard.AreArraysEqual(ToyTetrisBoard.ReverseRowsInArray(ToyTetrisBoard.RemoveZeroRowsAndColumns(grid)),
+            shape));
     }
 
-    /// <summary>Two squares put into each other's places are both right: toys of one outline are interchangeable, the first one too.</summary>
+    /// <summary>Two squares put into each other's places are both right: toys of one outline are
+    /// interchangeable, the first one too.</summary>
     [Fact]
     public void ToysOfOneOutlineMaySwapPlaces()
     {
@@ -136,7 +139,8 @@ public sealed class ToyTetrisTests
     {
         await child.UntilInputIsOn();
         var piece = toy.PuzzlePiece;
-        await child.Drag(toy.Draggable, toy.Board.GetBoardPiecePosition(place.TargetPivotIndex) + piece.Transform.Position - piece.PivotPoint.Position);
+        await child.Drag(toy.Draggable, toy.Board.GetBoardPiecePosition(place.TargetPivotIndex) + piece.Transform.Position
+            - piece.PivotPoint.Position);
         await child.Wait(0.3f);
     }
 

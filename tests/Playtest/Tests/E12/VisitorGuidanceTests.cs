@@ -98,13 +98,16 @@ public sealed class VisitorGuidanceTests
             var (game, bridge) = await Bridged(child);
             var visitor = game.Walker!;
             var walkways = child.All<SpriteRenderer>()
-                .Where(static picture => picture.Transform.Parent?.SceneObject.Name.StartsWith("Walkway ", StringComparison.Ordinal) == true).ToList();
-            var (body, shadow) = (visitor.GetInChildren<SortingGroup>()!, visitor.GetAllInChildren<SpriteRenderer>().First(static picture => picture.Sprite?.Name == PropArt.Shadow.Name));
+                .Where(static picture => picture.Transform.Parent?.SceneObject.Name.StartsWith("Walkway ",
+                    StringComparison.Ordinal) == true).ToList();
+            var (body, shadow) = (visitor.GetInChildren<SortingGroup>()!, visitor.GetAllInChildren<SpriteRenderer>()
+                .First(static picture => picture.Sprite?.Name == PropArt.Shadow.Name));
             var under = SortingLayers.Rank(bridge.SortingLayer, bridge.SortingOrder);
             Assert.True(under < SortingLayers.Rank(body.SortingLayer, body.SortingOrder), "The bridge lies over the visitor.");
             Assert.True(under < SortingLayers.Rank(shadow.SortingLayer, shadow.SortingOrder), "The bridge lies over the visitor's shadow.");
             Assert.NotEmpty(walkways);
-            Assert.All(walkways, walkway => Assert.True(under > SortingLayers.Rank(walkway.SortingLayer, walkway.SortingOrder), "The bridge lies under a walkway."));
+            Assert.All(walkways, walkway => Assert.True(under > SortingLayers.Rank(walkway.SortingLayer, walkway.SortingOrder),
+                "The bridge lies under a walkway."));
         });
     }
 
@@ -184,7 +187,8 @@ public sealed class VisitorGuidanceTests
             await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Judging);
             await child.Until(() => game.CurrentPhase == VisitorGuidanceRounds.Phase.Waiting);
             await child.Wait(3);
-            Assert.True(Vector2.Distance(start.XY(), walker.Transform.Position.XY()) < 0.01f, $"The visitor is at {walker.Transform.Position}, not at the start {start}.");
+            Assert.True(Vector2.Distance(start.XY(), walker.Transform.Position.XY()) < 0.01f,
+                $"The visitor is at {walker.Transform.Position}, not at the start {start}.");
         });
 
         Assert.Single(app.Journal.Lines, line => line.Key.StartsWith("E12.VisitorGuidanceLines.Fell", StringComparison.Ordinal));

@@ -24,7 +24,8 @@ public sealed class VivozozsTests
             var targets = game.CurrentStatue.StatueParent.Targets.ToList();
             var (piece, wrong) = game.Pieces
                 .SelectMany(candidate => targets.Where(target => target.Index != candidate.Index).Select(target => (candidate, target)))
-                .MaxBy(pair => Vector3.Distance(pair.target.CenterPoint, targets.Single(own => own.Index == pair.candidate.Index).CenterPoint));
+                .MaxBy(pair => Vector3.Distance(pair.target.CenterPoint, targets.Single(own => own.Index == pair.candidate.Index)
+                    .CenterPoint));
             for (var drop = 0; drop < 4; drop++)
             {
                 await child.Drag(piece, wrong.CenterPoint);
@@ -108,7 +109,8 @@ public sealed class VivozozsTests
         });
     }
 
-    /// <summary>The cart with the pieces and the stickers stands clear of the tick, which once lay over its wheel, and of the buttons above.</summary>
+    /// <summary>The cart with the pieces and the stickers stands clear of the tick, which once lay over its wheel, and
+    /// of the buttons above.</summary>
     [Fact]
     public void TheCartStandsClearOfTheTickAndTheCornerButtons()
     {
@@ -121,7 +123,8 @@ public sealed class VivozozsTests
         Assert.Empty(Drawn.UnderCornerButtons(cart));
     }
 
-    /// <summary>The rubber and the brush at the start of the row of tools lie clear of Rerev beside them, over whose foot the rubber was drawn.</summary>
+    /// <summary>The rubber and the brush at the start of the row of tools lie clear of Rerev beside them, over whose foot
+    /// the rubber was drawn.</summary>
     [Fact]
     public void TheToolsLieClearOfRerev()
     {

@@ -38,14 +38,16 @@ public sealed class WaterStreamsTests
         Assert.Null(stream.GetNearestIncorrectBlocker());
     }
 
-    /// <summary>A stone breaks when its cracks reach nine tenths: on the fourth tap at a quarter a tap, on the third at 0.3; an open stone takes no more taps.</summary>
+    /// <summary>A stone breaks when its cracks reach nine tenths: on the fourth tap at a quarter a tap, on the third at 0.3; an open stone
+    /// takes no more taps.</summary>
     [Theory]
     [InlineData(0.25f, 4)]
     [InlineData(0.3f, 3)]
     public void AStoneBreaksOnTheTapThatReachesNineTenths(float perTap, int taps)
     {
         using var app = Open(difficulty: 1);
-        var stone = Scenes.Active.Find<WaterStreamsRounds>()!.ChainController.PipeSystems[0].Blockers.OfType<WaterStreamsStoneBlocker>().Single();
+        var stone = Scenes.Active.Find<WaterStreamsRounds>()!.ChainController.PipeSystems[0].Blockers.OfType<WaterStreamsStoneBlocker>()
+            .Single();
         stone.ProgressPerTap = perTap;
         for (var tap = 1; tap < taps; tap++)
             stone.TapOnStone();
@@ -58,13 +60,15 @@ public sealed class WaterStreamsTests
         Assert.Equal(broken, stone.Progress);
     }
 
-    /// <summary>A help that is cut short leaves neither the help nor the input off: both come back however the demonstration ends.</summary>
+    /// <summary>A help that is cut short leaves neither the help nor the input off: both come back however the
+    /// demonstration ends.</summary>
     [Fact]
     public void ACancelledStoneHelpGivesBackTheInputAndTheHelp()
     {
         using var app = Open(difficulty: 0);
         var help = Scenes.Active.Find<WaterStreamsHelpController>()!;
-        var stone = Scenes.Active.Find<WaterStreamsRounds>()!.ChainController.PipeSystems[0].Blockers.OfType<WaterStreamsStoneBlocker>().Single();
+        var stone = Scenes.Active.Find<WaterStreamsRounds>()!.ChainController.PipeSystems[0].Blockers.OfType<WaterStreamsStoneBlocker>()
+            .Single();
         using (var cancelled = new CancellationTokenSource())
         {
             var showing = help.ShowBlockerHelpAsync(cancelled.Token, stone);
@@ -82,7 +86,8 @@ public sealed class WaterStreamsTests
         Assert.True(Scenes.Active.Find<MinigameHelp>()!.IsEnabled);
     }
 
-    /// <summary>A round's end waits for the pond's line and then ends the round's step; after the last round the step is left to the win.</summary>
+    /// <summary>A round's end waits for the pond's line and then ends the round's step; after the last round the step
+    /// is left to the win.</summary>
     [Fact]
     public void TheRoundEndsAfterThePondsLineExceptTheLast()
     {

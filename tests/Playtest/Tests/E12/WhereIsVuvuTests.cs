@@ -10,7 +10,8 @@ public sealed class WhereIsVuvuTests
 {
     /// <summary>
     /// Each level places one Vuvu, its own number of decoys and monsters, and a thing behind every other hedge; the things asked for
-    /// are the first of the catalogue in order, each hidden once, big enough to see, and the maximum score is a point per find and one more.
+    /// are the first of the catalogue in order, each hidden once, big enough to see, and the maximum score is
+    /// a point per find and one more.
     /// </summary>
     [Theory]
     [InlineData(0, 4, 2, 1)]
@@ -35,7 +36,8 @@ public sealed class WhereIsVuvuTests
         });
     }
 
-    /// <summary>A second tap on Vuvu while she is being found makes her cheer but starts no second round: the first thing is still asked.</summary>
+    /// <summary>A second tap on Vuvu while she is being found makes her cheer but starts no second round: the first
+    /// thing is still asked.</summary>
     [Fact]
     public void ASecondTapOnVuvuSkipsNoThing()
     {
@@ -71,7 +73,8 @@ public sealed class WhereIsVuvuTests
             await UntilSearching(child);
             game.OnVuvuTapped(child.The<WhereIsVuvuVuvuController>(one => one.SceneObject.ActiveInHierarchy));
             await child.Until(() => game.CurrentItem is not null && child.IsInputOn);
-            var wrong = child.All<WhereIsVuvuItemController>().First(item => item.SceneObject.ActiveInHierarchy && item != game.CurrentItem);
+            var wrong = child.All<WhereIsVuvuItemController>()
+                .First(item => item.SceneObject.ActiveInHierarchy && item != game.CurrentItem);
             for (var miss = 1; miss <= 4; miss++)
             {
                 game.CheckIfCorrectItemWasTapped(wrong);
@@ -116,12 +119,14 @@ public sealed class WhereIsVuvuTests
             .Select(image => image.SceneObject.Transform.Parent!.SceneObject).Distinct().ToList();
         var shown = places.Where(place => place.ActiveInHierarchy).ToList();
         Assert.Equal(game.NumberOfRounds - 1, shown.Count);
-        Assert.All(shown, place => Assert.True(place.Transform.Find("Thing")!.SceneObject.ActiveSelf, $"{place.Name} is empty at the win."));
+        Assert.All(shown, place => Assert.True(place.Transform.Find("Thing")!.SceneObject.ActiveSelf,
+            $"{place.Name} is empty at the win."));
     }
 
     private static async Task UntilSearching(Child child)
     {
         await child.UntilInputIsOn();
-        await child.Until(() => !child.The<MinigameTutorial>().IsTutorialActive || child.The<MinigameTutorial>().CurrentStep?.Trigger == TutorialTrigger.Event);
+        await child.Until(() => !child.The<MinigameTutorial>().IsTutorialActive || child.The<MinigameTutorial>()
+            .CurrentStep?.Trigger == TutorialTrigger.Event);
     }
 }

@@ -22,7 +22,8 @@ public sealed class AnimalDataTests
     {
         foreach (var biome in Animals.Biomes)
             Assert.True(Animals.In(biome.Biome).Count() >= 3, $"{biome.Biome} has too few animals");
-        EAnimalClass[] taught = [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile, EAnimalClass.Amphibian, EAnimalClass.Fish, EAnimalClass.Insect];
+        EAnimalClass[] taught = [EAnimalClass.Mammal, EAnimalClass.Bird, EAnimalClass.Reptile, EAnimalClass.Amphibian, EAnimalClass.Fish,
+            EAnimalClass.Insect];
         Assert.All(taught, kind => Assert.Contains(Animals.All, animal => animal.AnimalClass == kind));
         Assert.All(Animals.All, animal => Assert.True(int.PopCount((int)animal.AnimalClass) == 1, animal.NameText));
     }
@@ -53,7 +54,8 @@ public sealed class AnimalDataTests
         var lines = LineScript.Of(typeof(Episode13).Assembly);
         Assert.Contains(lines, line => line.De.Contains("Reiseführer", StringComparison.Ordinal));
         Assert.Empty(lines.Where(line => line.De.Contains("Reisebuch", StringComparison.Ordinal)).Select(line => $"{line.Key}: {line.De}"));
-        Assert.Empty(lines.Where(line => line.En.Contains("travel book", StringComparison.OrdinalIgnoreCase)).Select(line => $"{line.Key}: {line.En}"));
+        Assert.Empty(lines.Where(line => line.En.Contains("travel book", StringComparison.OrdinalIgnoreCase))
+            .Select(line => $"{line.Key}: {line.En}"));
     }
 
     /// <summary>
@@ -76,7 +78,8 @@ public sealed class AnimalDataTests
         Assert.DoesNotContain(pictures, name => name.EndsWith("-tree", StringComparison.Ordinal) || never.Contains(name));
     }
 
-    /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the under-water picture.</summary>
+    /// <summary>Only an animal without feet on the ground goes without a footprint; the fish's page shows the
+    /// under-water picture.</summary>
     [Fact]
     public void OnlyTheFishLeavesNoFootprint() =>
         Assert.Equal(["Fish"], Animals.All.Where(animal => animal.UiFootprintSprite is null).Select(animal => animal.NameText));

@@ -39,7 +39,8 @@ public sealed class AnimalMakerTests
                 calls.AssignAnimalSounds();
                 Assert.Equal(calls.ButtonAudioPlayers.Count, calls.AssignedAnimalConfigs.Distinct().Count());
                 Assert.Empty(calls.AssignedAnimalConfigs.Intersect(before));
-                Assert.Equal(calls.AssignedAnimalConfigs.Select(animal => animal.AnimalSound), calls.ButtonAudioPlayers.Select(player => player.AudioClips.Single()));
+                Assert.Equal(calls.AssignedAnimalConfigs.Select(animal => animal.AnimalSound),
+                    calls.ButtonAudioPlayers.Select(player => player.AudioClips.Single()));
             }
         });
     }
@@ -106,7 +107,8 @@ public sealed class AnimalMakerTests
         return chosen!;
     }
 
-    /// <summary>Taps the halves and the call, and the tick so many seconds after the call, until the game is won; answers the call.</summary>
+    /// <summary>Taps the halves and the call, and the tick so many seconds after the call, until the game is
+    /// won; answers the call.</summary>
     private static async Task<AudioClip> Create(Child child, int front, int back, int call, float beforeTheTick = 0)
     {
         var game = child.The<AnimalMakerGame>();

@@ -12,7 +12,8 @@ public sealed class AnimalSoundsTests
 {
     /// <summary>
     /// The tutorial's round cheers a right tap whatever else happened, twice raising the cheer, and a wrong tap first sounds the tapped
-    /// animal; the taps of the first stage are no slips of the second. In the calls in order, a slip keeps the round's length, the repeat button starts the round afresh, and the last call of
+    /// animal; the taps of the first stage are no slips of the second. In the calls in order, a slip keeps the round's length, the repeat
+    /// button starts the round afresh, and the last call of
     /// the whole sequence ends the stage without a longer round. The won game has put every call of the biome into the guide.
     /// </summary>
     [Fact]
@@ -88,11 +89,13 @@ public sealed class AnimalSoundsTests
         foreach (var _ in Enumerable.Range(0, 8))
         {
             var root = new SceneObject("Meadow");
-            var places = Enumerable.Range(0, 4).Select(index => root.Child($"Place {index}", new Vector2(index * 3, 0)).Transform).ToArray();
+            var places = Enumerable.Range(0, 4).Select(index => root.Child($"Place {index}", new Vector2(index * 3, 0)).Transform)
+                .ToArray();
             var animals = Enumerable.Range(0, 4).Select(index => root.Child($"Animal {index}", new Vector2(0, -5))).ToArray();
             root.Add(new AnimalSoundsSpawnManager
             {
-                AnimalsAndSpawns = [new([places[0], places[1]], [animals[0], animals[1]]), new([places[1], places[2], places[3]], [animals[2], animals[3]])],
+                AnimalsAndSpawns = [new([places[0], places[1]], [animals[0], animals[1]]),
+                    new([places[1], places[2], places[3]], [animals[2], animals[3]])],
             });
             app.Advance(0.1);
             Assert.All(places, place => Assert.Equal(1, place.ChildCount));

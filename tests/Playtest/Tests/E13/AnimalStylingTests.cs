@@ -33,7 +33,8 @@ public sealed class AnimalStylingTests
             await child.Until(() => child.CanReach(game.PhotoButton));
             await child.Tap(game.PhotoButton);
             await child.Until(() => game.Preview.ActiveSelf);
-            seen.Add($"photos {game.PhotoCamera.Photos.Count}, shown {game.PhotoPreviewRenderer.Sprite?.Texture == game.PhotoCamera.Photos[^1]}");
+            seen.Add($"photos {game.PhotoCamera.Photos.Count}, shown " +
+                $"{game.PhotoPreviewRenderer.Sprite?.Texture == game.PhotoCamera.Photos[^1]}");
         });
 
         Assert.Equal(["Camel 2", "Lion 1 False", "won False", "photos 1, shown True"], seen);

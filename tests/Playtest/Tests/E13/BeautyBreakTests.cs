@@ -21,7 +21,8 @@ public sealed class BeautyBreakTests
             var game = child.The<BeautyBreakGame>();
             var manager = game.Manager;
             var brush = manager.BrushingParameterSetter.Animator;
-            string State() => $"sound {manager.BrushingAudioPlayer.IsPlayingContinuousTrack}, brushing {brush.GetBool(BeautyBreakScene.Brushing)}";
+            string State() =>
+                $"sound {manager.BrushingAudioPlayer.IsPlayingContinuousTrack}, brushing {brush.GetBool(BeautyBreakScene.Brushing)}";
             await child.Until(() => game.IsBrushing && child.IsInputOn);
 
             await child.Press(new Vector3(-5, 3.5f, 0));

@@ -78,7 +78,8 @@ public sealed class CamoChameleonTests
         });
     }
 
-    /// <summary>A child who has begun to paint and asks for help is told that the chameleon still shows, and shown again where to paint.</summary>
+    /// <summary>A child who has begun to paint and asks for help is told that the chameleon still shows, and shown
+    /// again where to paint.</summary>
     [Fact]
     public void HelpAfterSomePaintSaysThatTheChameleonStillShows()
     {

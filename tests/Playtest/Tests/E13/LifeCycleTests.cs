@@ -9,7 +9,8 @@ public sealed class LifeCycleTests
     private static readonly Vector2 Speeds = new(5, 15);
     private static readonly Vector3 Leftwards = new(-1, 0, 0);
 
-    /// <summary>With a current to the left, the tadpole is fastest going left, slowest going right, and in between across it or at rest.</summary>
+    /// <summary>With a current to the left, the tadpole is fastest going left, slowest going right, and in between
+    /// across it or at rest.</summary>
     [Theory]
     [InlineData(-3, 0, 15)]
     [InlineData(3, 0, 5)]
@@ -18,7 +19,8 @@ public sealed class LifeCycleTests
     public void TheCurrentSpeedsTheTadpoleUpOrSlowsItDown(float x, float y, float expected) =>
         Assert.Equal(expected, LifeCycleTadpoleMovement.SpeedTowards(new Vector3(x, y, 0), Leftwards, Speeds), 3);
 
-    /// <summary>A look mirrored after it was made grows away from zero as well; the default factor takes twenty steps to the target.</summary>
+    /// <summary>A look mirrored after it was made grows away from zero as well; the default factor takes twenty
+    /// steps to the target.</summary>
     [Fact]
     public void GrowingGoesAwayFromZeroAndReachesTheTargetInTwentySteps()
     {

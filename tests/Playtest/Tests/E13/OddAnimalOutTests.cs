@@ -10,7 +10,8 @@ public sealed class OddAnimalOutTests
 {
     /// <summary>
     /// Each round shows two different animals of its class and one of another, on three different photos, and each class is the round's
-    /// once before any comes again; animals that the guide still lacks come first. Where the first animal's photo is the only one that holds the second, the pair is still found.
+    /// once before any comes again; animals that the guide still lacks come first. Where the first animal's photo is the only one that
+    /// holds the second, the pair is still found.
     /// </summary>
     [Fact]
     public void RoundsTakeEachClassInTurnAndFindAPairOfPhotos()
@@ -92,7 +93,8 @@ public sealed class OddAnimalOutTests
 
             var photos = game.Spawner.CurrentPhotos;
             var odd = game.OddPhotoCentre!.Value;
-            var neighbour = photos.Select(photo => photo.Transform.Position.XY()).Where(at => at != odd).MinBy(at => Vector2.Distance(at, odd));
+            var neighbour = photos.Select(photo => photo.Transform.Position.XY()).Where(at => at != odd)
+                .MinBy(at => Vector2.Distance(at, odd));
             var both = Places.Ring(24, (odd + neighbour) / 2, Vector2.Distance(odd, neighbour) / 2 + 1.8f);
             await child.Stroke(both.Append(both[0]).Append(both[1]));
             await child.Until(() => wrong == 1 && child.IsInputOn);

@@ -61,9 +61,11 @@ public sealed class PawPrintsTests
             var aside = Prints(game).Select(print => way.Min(point => Vector2.Distance(point, print.Transform.Position.XY()))).ToList();
             seen.Add(animal.NameText);
             if (animal.NameText == walksInOneLine)
-                Assert.All(aside, distance => Assert.True(distance < 0.05f, $"A print of the {animal.NameText} lies {distance:F2} off its way."));
+                Assert.All(aside, distance =>
+                    Assert.True(distance < 0.05f, $"A print of the {animal.NameText} lies {distance:F2} off its way."));
             else
-                Assert.All(aside, distance => Assert.True(distance > 0.15f, $"A print of the {animal.NameText} lies on its way, {distance:F2} off it."));
+                Assert.All(aside, distance =>
+                    Assert.True(distance > 0.15f, $"A print of the {animal.NameText} lies on its way, {distance:F2} off it."));
         }), timeout: 300);
 
         Assert.Contains(walksInOneLine, seen);
@@ -124,7 +126,8 @@ public sealed class PawPrintsTests
             Assert.All(shown, static view => Assert.True(view.Look.OutlineAlpha > 0 && view.Collider.Enabled));
 
             await child.Tap(game.CorrectAnimalView!);
-            Assert.All(shown, static view => Assert.False(view.Look.OutlineAlpha > 0 || view.Collider.Enabled, view.AnimalConfig!.NameText));
+            Assert.All(shown, static view => Assert.False(view.Look.OutlineAlpha > 0 || view.Collider.Enabled,
+                view.AnimalConfig!.NameText));
         });
     }
 
@@ -152,7 +155,8 @@ public sealed class PawPrintsTests
             var wrong = shown.First(view => view != game.CorrectAnimalView);
             await child.Tap(wrong);
             await child.Tap(game.CorrectAnimalView!);
-            seen.Add($"voice {(game.VoicePlayer.IsPlaying ? "asks" : "is quiet")}, animals {(shown.Exists(static view => view.Collider.Enabled) ? "wait" : "found")}");
+            seen.Add($"voice {(game.VoicePlayer.IsPlaying ? "asks" : "is quiet")}, animals " +
+                $"{(shown.Exists(static view => view.Collider.Enabled) ? "wait" : "found")}");
             await child.Until(() => game.PositivePlayer.IsPlaying);
             seen.Add($"praise, voice {(game.VoicePlayer.IsPlaying ? "asks" : "is quiet")}");
         });
@@ -161,9 +165,11 @@ public sealed class PawPrintsTests
         Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.Key.StartsWith("E13.PawPrintsLines.", StringComparison.Ordinal));
     }
 
-    private static List<SpriteRenderer> Prints(PawPrintsGameController game) => game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+    private static List<SpriteRenderer> Prints(PawPrintsGameController game) =>
+        game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
-    /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds the animal to go on.</summary>
+    /// <summary>Traces the trail of each round with the solver, looks at it once its prints are laid, and finds
+    /// the animal to go on.</summary>
     private static async Task TraceRounds(Child child, int rounds, Action<PawPrintsGameController, TransientTracingView, AnimalConfig> laid)
     {
         var game = child.The<PawPrintsGameController>();

@@ -15,7 +15,8 @@ public sealed class PenguinHuddleTests
     public void ADeepDropTurnsThePenguin(string tag, float distance, bool turns) =>
         Assert.Equal(turns, PenguinHuddlePenguinController.IsTooDeep(tag, distance, 1));
 
-    /// <summary>An obstacle ahead turns the penguin, one behind does not; one more than half a unit below is ignored, half a unit is not.</summary>
+    /// <summary>An obstacle ahead turns the penguin, one behind does not; one more than half a unit below is ignored,
+    /// half a unit is not.</summary>
     [Theory]
     [InlineData(2, 0, true)]
     [InlineData(-2, 0, false)]
@@ -101,7 +102,8 @@ public sealed class PenguinHuddleTests
         var penguin = game.Penguins[0];
         var feet = penguin.SceneObject.Child("Feet");
         feet.Tag = PenguinHuddlePenguinController.PlayerTag;
-        var colliders = new Collider[] { penguin.GetInChildren<BoxCollider>()!, feet.Add(new CircleCollider { IsTrigger = true, Radius = 0.2f }) };
+        var colliders = new Collider[] { penguin.GetInChildren<BoxCollider>()!,
+            feet.Add(new CircleCollider { IsTrigger = true, Radius = 0.2f }) };
         foreach (var collider in colliders)
             game.Huddle.OnTriggerEnter(collider);
         Assert.Equal((1, 1), (game.Huddle.Arrived, game.Huddle.AmountOfPenguinsInHuddle));
@@ -110,7 +112,8 @@ public sealed class PenguinHuddleTests
     }
 
     /// <summary>
-    /// Once every penguin is in, the view rests on the huddle, which stands whole in it, and so does the snowman that stands at the right of
+    /// Once every penguin is in, the view rests on the huddle, which stands whole in it, and so does the
+    /// snowman that stands at the right of
     /// the backdrop's second screen, beyond it: the view stopped short of the snowman's arm, and in a 4:3 window halfway along the huddle.
     /// </summary>
     [Theory]
@@ -126,7 +129,8 @@ public sealed class PenguinHuddleTests
 
         var view = Camera.Main!.VisibleArea;
         var huddle = Drawn.Around(Scenes.FindByName("Huddle")!.Transform);
-        Assert.True(huddle.Min.X > view.XMin + 0.3f && huddle.Max.X < view.XMax - 0.3f, $"The huddle from {huddle.Min.X:0.00} to {huddle.Max.X:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
+        Assert.True(huddle.Min.X > view.XMin + 0.3f && huddle.Max.X < view.XMax - 0.3f,
+            $"The huddle from {huddle.Min.X:0.00} to {huddle.Max.X:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
         Assert.True(view.XMax > snowmanRight + 0.2f, $"The view ends at {view.XMax:0.00}, the snowman at {snowmanRight:0.00}.");
     }
 }

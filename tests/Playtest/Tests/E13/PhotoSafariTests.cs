@@ -24,8 +24,10 @@ public sealed class PhotoSafariTests
     }
 
     /// <summary>
-    /// Three of the biome's animals are photographed, once each, the photos are pictures in memory, and in the album each photo has exactly one
-    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The guide gets every photo taken,
+    /// Three of the biome's animals are photographed, once each, the photos are pictures in memory, and in the
+    /// album each photo has exactly one
+    /// footprint, whatever the moment: a wrong drop goes back and leaves its frame open, a right one settles. The
+    /// guide gets every photo taken,
     /// and each matched footprint with the class that is told of its animal.
     /// </summary>
     [Fact]
@@ -49,7 +51,8 @@ public sealed class PhotoSafariTests
             Assert.Equal(3, game.PhotoManager.Photos.Count);
             Assert.Equal(3, game.PhotoManager.PhotographedAnimals.Distinct().Count());
             Assert.Equal([0, 1, 2], game.PawPrints.Select(static print => print.AnimalIndex).Order());
-            Assert.All(game.PawPrints, print => Assert.Same(game.PhotoManager.PhotographedAnimals[print.AnimalIndex], print.AssignedAnimal));
+            Assert.All(game.PawPrints, print => Assert.Same(game.PhotoManager.PhotographedAnimals[print.AnimalIndex],
+                print.AssignedAnimal));
 
             var print = game.PawPrints[0];
             var wrong = (print.AnimalIndex + 1) % game.Frames.Count;
@@ -66,7 +69,8 @@ public sealed class PhotoSafariTests
             var record = Scenes.Find<TravelGuideSaveController>()!;
             await child.Until(() => record.IsAnimalFootprintUnlocked(print.AssignedAnimal!.AnimalConfig));
             await child.Until(() => record.IsAnimalClassUnlocked(print.AssignedAnimal!.AnimalConfig));
-            Assert.All(game.PhotoManager.PhotographedAnimals, animal => Assert.True(record.IsPhotoUnlocked(animal.AnimalConfig), animal.AnimalConfig.NameText));
+            Assert.All(game.PhotoManager.PhotographedAnimals, animal =>
+                Assert.True(record.IsPhotoUnlocked(animal.AnimalConfig), animal.AnimalConfig.NameText));
             Assert.Single(Animals.All, record.IsAnimalFootprintUnlocked);
         });
     }

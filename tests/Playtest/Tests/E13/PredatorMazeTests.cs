@@ -24,7 +24,8 @@ public sealed class PredatorMazeTests
         app.Advance(5);
         var lion = Drawn.Around(Scenes.Find<PredatorMazeRoamer>()!);
         var view = Camera.StandardView;
-        Assert.True(lion.Min.X >= view.XMax, $"The waiting lion reaches from {lion.Min.X:0.00} into a picture that ends at {view.XMax:0.00}.");
+        Assert.True(lion.Min.X >= view.XMax,
+            $"The waiting lion reaches from {lion.Min.X:0.00} into a picture that ends at {view.XMax:0.00}.");
         Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E13.PredatorMazeLines.LionSeen");
     }
 

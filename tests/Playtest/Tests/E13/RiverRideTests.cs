@@ -21,7 +21,8 @@ public sealed class RiverRideTests
         return app;
     }
 
-    /// <summary>The first touch goes either way; then only a touch on the other half moves the boat, and touches high up never steer.</summary>
+    /// <summary>The first touch goes either way; then only a touch on the other half moves the boat, and touches
+    /// high up never steer.</summary>
     [Fact]
     public void OnlyATouchOnTheOtherHalfSteers()
     {
@@ -29,7 +30,8 @@ public sealed class RiverRideTests
         app.Play(async child =>
         {
             await child.UntilInputIsOn();
-            (float X, float Y, int Direction)[] touches = [(2.4f, -1.6f, -1), (2.6f, -2, -1), (-2.4f, 4.5f, -1), (-2.4f, -1.6f, 1), (-2, -3, 1), (2.4f, -1, -1)];
+            (float X, float Y, int Direction)[] touches = [(2.4f, -1.6f, -1), (2.6f, -2, -1), (-2.4f, 4.5f, -1), (-2.4f, -1.6f, 1),
+                (-2, -3, 1), (2.4f, -1, -1)];
             foreach (var (x, y, direction) in touches)
             {
                 await child.Tap(new Vector3(x, y, 0));
@@ -42,7 +44,8 @@ public sealed class RiverRideTests
     }
 
     /// <summary>
-    /// "Tap the left or right side of the river…": a first steer either way ends the lesson. Only a steer to the left did, so that a child whose
+    /// "Tap the left or right side of the river…": a first steer either way ends the lesson. Only a steer to the
+    /// left did, so that a child whose
     /// animals came on the right won the ride with the lesson still open, and heard it all again on every ride after, with no button to
     /// skip it.
     /// </summary>
@@ -79,7 +82,8 @@ public sealed class RiverRideTests
 
         app.Solve();
 
-        Assert.Empty(cuts.Cuts.Where(static cut => cut is not { Line.Key: "E13.RiverRideLines.Steer", By.Count: 0 }).Select(static cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(static cut => cut is not { Line.Key: "E13.RiverRideLines.Steer", By.Count: 0 })
+            .Select(static cut => cut.ToString()));
     }
 
     /// <summary>

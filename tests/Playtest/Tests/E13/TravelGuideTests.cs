@@ -17,7 +17,8 @@ public sealed class TravelGuideTests
     private static TravelGuideSaveController Record => Scenes.Find<TravelGuideSaveController>()!;
 
     private static TravelGuideSaveFile Stored(PlayHost app) =>
-        JsonConvert.DeserializeObject<TravelGuideSaveFile>(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Record.MiniGameConfig))!;
+        JsonConvert.DeserializeObject<TravelGuideSaveFile>(app.Model<MiniGameDataModel>()
+            .GetMinigameCustomSaveData(Record.MiniGameConfig))!;
 
     /// <summary>
     /// An unlock in a game scene makes a record there and waits for it; the "new" marks are the animals' name keys, so they find the same
@@ -128,7 +129,8 @@ public sealed class TravelGuideTests
         Assert.Equal((int)EAnimalBiome.Desert, Assert.Single(unlocked).Biome);
     }
 
-    /// <summary>The last missing entry completes the guide in the same write and opens the chaos monster's pages, new until visited.</summary>
+    /// <summary>The last missing entry completes the guide in the same write and opens the chaos monster's
+    /// pages, new until visited.</summary>
     [Fact]
     public void TheLastEntryCompletesTheGuideAndTheChaosMonsterPagesAreNewOnlyUntilVisited()
     {
@@ -157,15 +159,18 @@ public sealed class TravelGuideTests
     /// A tab turns towards its section, and the same spread again shows the same photos; the book opens on what the record holds, and a
     /// turn is refused at the ends of a section and while the leaf is turning.
     /// </summary>
-    /// <summary>The tabs stand whole below the top of the picture, the open section's raised one too: its rounded top was cut off.</summary>
+    /// <summary>The tabs stand whole below the top of the picture, the open section's raised one too: its
+    /// rounded top was cut off.</summary>
     [Fact]
     public void TheTabsStandWholeInThePicture()
     {
         using var app = new PlayHost().Start(Guide);
         app.Advance(1);
-        var tabs = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name.StartsWith("Tab", StringComparison.Ordinal) == true).ToList();
+        var tabs = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled
+            && picture.Sprite?.Name.StartsWith("Tab", StringComparison.Ordinal) == true).ToList();
         Assert.Equal(4, tabs.Count);
-        Assert.All(tabs, static tab => Assert.True(tab.Bounds.Max.Y <= Camera.StandardView.YMax, $"{tab.Sprite!.Name} reaches up to {tab.Bounds.Max.Y:0.00}."));
+        Assert.All(tabs, static tab => Assert.True(tab.Bounds.Max.Y <= Camera.StandardView.YMax,
+            $"{tab.Sprite!.Name} reaches up to {tab.Bounds.Max.Y:0.00}."));
     }
 
     [Fact]

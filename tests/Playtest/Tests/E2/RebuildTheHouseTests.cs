@@ -24,6 +24,7 @@ public sealed class RebuildTheHouseTests
         };
         app.Solve();
         Assert.True(built > 0, "The roof was never built.");
-        Assert.True(before.Max.Y <= top && built <= top, $"The house reaches {before.Max.Y:0.00} before the sneeze and {built:0.00} built, below {top:0.00}.");
+        Assert.True(before.Max.Y <= top && built <= top,
+            $"The house reaches {before.Max.Y:0.00} before the sneeze and {built:0.00} built, below {top:0.00}.");
     }
 }

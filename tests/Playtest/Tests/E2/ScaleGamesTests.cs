@@ -71,7 +71,8 @@ public sealed class ScaleGamesTests
     public void GhostBoxesShownForTheFirstTimeAsTheChildLeavesShowTheirOutlines()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ConstructionScale", Language = "de", Difficulty = 2 });
-        var (boxes, outline) = (app.Model<GhostBoxContainerModel>(), app.Model<ActiveConfigsHolder>().GetExtraMinigameConfig<GhostBoxConfig>().Data[^1]);
+        var (boxes, outline) = (app.Model<GhostBoxContainerModel>(), app.Model<ActiveConfigsHolder>()
+            .GetExtraMinigameConfig<GhostBoxConfig>().Data[^1]);
         var unseen = Scenes.FindAll<GhostBoxView>(includeInactive: true)
             .Where(set => !set.SceneObject.ActiveSelf)
             .MaxBy(set => set.DraggableGoalBoxViews.Length)!;

@@ -17,7 +17,8 @@ public sealed class TreasureMapTests
     [InlineData(2, 3)]
     public void CratesOfTheWantedFruitWithAnAmountThatNoPartAsksForAreWrong(int difficulty, int seed)
     {
-        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "TreasureMap", Difficulty = difficulty });
+        using var app = new PlayHost(new HostServices { Seed = seed })
+            .Start(new AppOptions { Scene = "TreasureMap", Difficulty = difficulty });
         app.Advance(1);
         app.Model<TutorialModel>().SkipTutorial();
         var game = app.Model<TreasureMapModel>();
@@ -26,14 +27,18 @@ public sealed class TreasureMapTests
         app.Play(async child =>
         {
             await child.Until(() => child.IsInputOn && child.Model<ChamberContainer>().FirstCollectible is not null);
-            var crates = child.Model<ChamberContainer>().Chambers.Select(chamber => (chamber, content: chamber.Content.Value!.Value)).ToList();
+            var crates = child.Model<ChamberContainer>().Chambers.Select(chamber => (chamber, content: chamber.Content.Value!.Value))
+                .ToList();
             var wanted = crates.Where(crate => crate.content.IsCollectible).Select(crate => crate.content.Amount).ToList();
-            var decoys = crates.Where(crate => crate.content is { IsCollectible: false } && crate.content.Value == game.TargetItemIndex).ToList();
+            var decoys = crates.Where(crate => crate.content is { IsCollectible: false } && crate.content.Value == game.TargetItemIndex)
+                .ToList();
 
             Assert.NotEmpty(decoys);
             Assert.All(decoys, decoy => Assert.DoesNotContain(decoy.content.Amount, wanted.Append(wanted.Sum())));
-            Assert.DoesNotContain(wanted.Sum(), decoys.SelectMany((one, index) => decoys.Skip(index + 1).Select(other => one.content.Amount + other.content.Amount)));
-            Assert.All(crates.Where(crate => crate.content.Value != game.TargetItemIndex), crate => Assert.False(crate.content.IsCollectible));
+            Assert.DoesNotContain(wanted.Sum(),
+                decoys.SelectMany((one, index) => decoys.Skip(index + 1).Select(other => one.content.Amount + other.content.Amount)));
+            Assert.All(crates.Where(crate => crate.content.Value != game.TargetItemIndex),
+                crate => Assert.False(crate.content.IsCollectible));
 
             await child.Stroke(TrailLayout.Home.ToVector3(), decoys[0].chamber.Position);
             await child.Until(() => wrongChoices > 0 && !child.Model<PathFollowerModel>().IsFollowingPath.Value);

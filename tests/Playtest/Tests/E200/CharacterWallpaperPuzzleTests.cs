@@ -99,7 +99,9 @@ public sealed class CharacterWallpaperPuzzleTests
                 piece.Add(new ScoreDraggableComponent());
                 return piece.Transform;
             })],
-            RandomPositions = [.. Enumerable.Range(0, places).Select(index => root.Child($"Place {index}", new Vector3(index * 3 - 30, -26, 0)).Transform)],
+            RandomPositions =
+                [.. Enumerable.Range(0, places).Select(index => root.Child($"Place {index}", new Vector3(index * 3 - 30, -26, 0))
+                    .Transform)],
         });
     }
 }

@@ -131,7 +131,8 @@ public sealed class DuplicatesTests
         }
 
         app.Host.ExpectError("too few pictures");
-        Assert.False(handler.SetRandomSpritesForIncorrectTappables(trays[0], library.Select(entry => $"{entry.Category}:{entry.Label}").ToHashSet()));
+        Assert.False(handler.SetRandomSpritesForIncorrectTappables(trays[0], library.Select(entry => $"{entry.Category}:{entry.Label}")
+            .ToHashSet()));
     }
 
     [Fact]
@@ -177,7 +178,8 @@ public sealed class DuplicatesTests
             app.Advance(1 / 30.0);
             var beside = new[] { Around(bolu.SceneObject), Around(bulb) };
             var crossing = handler.Trays.Where(tray => tray.SceneObject.GetAllInChildren<Renderer>()
-                .Any(part => part.IsActiveAndEnabled && beside.Any(other => Overlap(part.Bounds, other)))).Select(static tray => tray.SceneObject.Name);
+                .Any(part => part.IsActiveAndEnabled && beside.Any(other => Overlap(part.Bounds, other))))
+                    .Select(static tray => tray.SceneObject.Name);
             Assert.True(!crossing.Any(), $"{frame} frames into the move: {string.Join(", ", crossing)} across Bolu or the bulb");
         }
     }
@@ -203,7 +205,8 @@ public sealed class DuplicatesTests
         var round = new IntVariable();
         var bolu = bulb.Add(new DuplicatesBoluController
         {
-            LightBulbFillingAnimatorSetter = bulb.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float("Fill") }),
+            LightBulbFillingAnimatorSetter =
+                bulb.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float("Fill") }),
             CurrentRoundIndex = round,
         });
         return (bolu, round);

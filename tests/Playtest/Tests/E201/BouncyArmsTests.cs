@@ -37,7 +37,8 @@ public sealed class BouncyArmsTests
                 if (body.Max.X < view.XMin || body.Min.X > view.XMax)
                     continue;
                 seen.Add(puppet.SceneObject.Name);
-                if (body.Min.X < view.XMin + 0.3f || body.Max.X > view.XMax - 0.3f || body.Max.Y > view.YMax || body.Min.Y < view.YMin + 0.3f)
+                if (body.Min.X < view.XMin + 0.3f || body.Max.X > view.XMax - 0.3f || body.Max.Y > view.YMax || body.Min.Y < view.YMin
+                    + 0.3f)
                     cut.Add($"{puppet.SceneObject.Name} from {body.Min.XY()} to {body.Max.XY()}");
             }
         };
@@ -129,7 +130,8 @@ public sealed class BouncyArmsTests
         });
     }
 
-    /// <summary>With two right devices and one wrong one for four arms, the round asks for the two there are and fills three arms.</summary>
+    /// <summary>With two right devices and one wrong one for four arms, the round asks for the two there are
+    /// and fills three arms.</summary>
     [Theory]
     [InlineData(1, 2, 1, 4, 2, 3)]
     [InlineData(1, 2, 4, 4, 1, 4)]
@@ -161,7 +163,8 @@ public sealed class BouncyArmsTests
         });
     }
 
-    /// <summary>With counts (3, 2, 5): the right line on every third right delivery; wrong ones play item 1 on multiples of 2, item 2 on the other multiples of 5.</summary>
+    /// <summary>With counts (3, 2, 5): the right line on every third right delivery; wrong ones play item 1 on multiples of 2, item 2 on
+    /// the other multiples of 5.</summary>
     [Fact]
     public void FeedbackLinesFollowTheirCounts()
     {
@@ -172,15 +175,18 @@ public sealed class BouncyArmsTests
         Assert.Null(BouncyArmsArm.WrongFeedbackIndex(4, 0, 0));
     }
 
-    /// <summary>The arm's ends level with the end to the right: the hand turns a quarter and sits half its length out, with no offset.</summary>
+    /// <summary>The arm's ends level with the end to the right: the hand turns a quarter and sits half its length
+    /// out, with no offset.</summary>
     [Fact]
     public void ALevelArmTurnsTheHandAQuarter()
     {
-        var (degrees, at) = BouncyArmsArm.HandPlacement(new Vector3(0, 2, 0), new Vector3(3, 2, 0), handLength: 1.2f, offsetMultiplier: 0.5f);
+        var (degrees, at) = BouncyArmsArm.HandPlacement(new Vector3(0, 2, 0), new Vector3(3, 2, 0), handLength: 1.2f,
+            offsetMultiplier: 0.5f);
         Assert.Equal(90, degrees, 3);
         Assert.Equal(0.6f, at.X, 4);
         Assert.Equal(0, at.Y, 4);
-        var (hanging, below) = BouncyArmsArm.HandPlacement(new Vector3(0, 2, 0), new Vector3(0, -1, 0), handLength: 1.2f, offsetMultiplier: 0.5f);
+        var (hanging, below) = BouncyArmsArm.HandPlacement(new Vector3(0, 2, 0), new Vector3(0, -1, 0), handLength: 1.2f,
+            offsetMultiplier: 0.5f);
         Assert.Equal((0, 0, -0.6f), (hanging, below.X, below.Y));
     }
 }

@@ -28,7 +28,8 @@ public sealed class BurpingAITests
     [InlineData(new[] { 2, 32 }, int.MinValue | 2)]
     public void ACombinationIdHasABitForEachId(int[] ids, int expected) => Assert.Equal(expected, BurpingAICombinationItem.IdOf(ids));
 
-    /// <summary>On Easy, things whose combination is known twice burp out the first of them only, into the next place of the shelf.</summary>
+    /// <summary>On Easy, things whose combination is known twice burp out the first of them only, into the next
+    /// place of the shelf.</summary>
     [Fact]
     public void EasyBurpsTheFirstOfTwoEqualCombinations()
     {
@@ -96,7 +97,12 @@ public sealed class BurpingAITests
             var target = machine.Target!;
             var wrong = feeder.Combinations.First(made => made != target && made.BaseItemIds.Length == 2);
             var refused = 0;
-            var listener = machine.SceneObject.Add(new Korvani.LowCode.Runtime.AssetFlow.Events.SOEventListener { EventToSubscribe = machine.WrongItemEvent });
+            var listener =
+                machine.SceneObject.Add(new Korvani.LowCode.Runtime.AssetFlow.Events.SOEventListener
+                {
+                    EventToSubscribe =
+                    machine.WrongItemEvent
+                });
             listener.Event.AddListener(() => refused++);
             var items = wrong.BaseItemIds.Select(id => Item(feeder, id)).ToList();
             var homes = items.Select(static item => item.Transform.Position).ToList();
@@ -176,11 +182,14 @@ public sealed class BurpingAITests
             var buttons = child.All<Button>().Where(button => button.Name is FrameButtons.Help or FrameButtons.PenFilm && button.IsUsable)
                 .Select(button => button.UiRect.ScreenArea).ToList();
             Assert.Equal(2, buttons.Count);
-            foreach (var place in Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.SceneObject.Name.StartsWith("Slot", StringComparison.Ordinal)))
+            foreach (var place in Scenes.Active.FindAll<SpriteRenderer>()
+                .Where(static picture => picture.SceneObject.Name.StartsWith("Slot", StringComparison.Ordinal)))
             {
-                var (min, max) = (Camera.Main!.WorldToScreenPoint(place.Bounds.Min).XY(), Camera.Main.WorldToScreenPoint(place.Bounds.Max).XY());
+                var (min, max) = (Camera.Main!.WorldToScreenPoint(place.Bounds.Min).XY(),
+                    Camera.Main.WorldToScreenPoint(place.Bounds.Max).XY());
                 var area = Rect.FromMinMax(Vector2.Min(min, max) - new Vector2(fingertip), Vector2.Max(min, max) + new Vector2(fingertip));
-                Assert.All(buttons, button => Assert.False(button.Overlaps(area), $"{place.SceneObject.Name} at {area} lies under a corner button at {button}."));
+                Assert.All(buttons, button => Assert.False(button.Overlaps(area),
+                    $"{place.SceneObject.Name} at {area} lies under a corner button at {button}."));
             }
         });
     }

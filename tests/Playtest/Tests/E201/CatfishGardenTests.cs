@@ -22,7 +22,11 @@ public sealed class CatfishGardenTests
         layout.SetActive(false);
         layout.Transform.SetParent(board.Transform, keepWorldPlacement: false);
         layout.Add(new GridManager { Grid = Grid5x5.Drawn(rows) });
-        var config = layout.Add(new CatfishGardenBoardConfiguration { Friends = rounds.Practice.Friends, Catfish = rounds.Practice.Catfish });
+        var config = layout.Add(new CatfishGardenBoardConfiguration
+        {
+            Friends = rounds.Practice.Friends,
+            Catfish = rounds.Practice.Catfish
+        });
         board.BoardConfigs = [config, .. board.BoardConfigs];
         board.HappyCharacters = [.. icons.Select(icon => rounds.IconTemplates[icon])];
         board.SetUp();
@@ -100,7 +104,8 @@ public sealed class CatfishGardenTests
 
         Assert.Equal(
         [
-            "reached: Happy Evil Evil, signs ..x", "hover Busy then Busy", "help AnElementTouchesCatfish", "taken back: Normal Normal Normal, signs ...",
+            "reached: Happy Evil Evil, signs ..x", "hover Busy then Busy", "help AnElementTouchesCatfish",
+                "taken back: Normal Normal Normal, signs ...",
         ], seen);
         Assert.Contains(app.Journal.Lines, static line => line.Key == "E201.CatfishGardenLines.FirstCatfishHit");
     }
@@ -125,7 +130,11 @@ public sealed class CatfishGardenTests
             var grid = Grid5x5.Drawn("F.F", "..F", "C");
             grid[4, 4] = 2;
             layout.Add(new GridManager { Grid = grid });
-            var config = layout.Add(new CatfishGardenBoardConfiguration { Friends = [.. rounds.Practice.Friends.Take(2)], Catfish = rounds.Practice.Catfish });
+            var config = layout.Add(new CatfishGardenBoardConfiguration
+            {
+                Friends = [.. rounds.Practice.Friends.Take(2)],
+                Catfish = rounds.Practice.Catfish
+            });
             config.LinkBoxes(board.Boxes);
             layout.SetActive(true);
             await child.Wait(0.1f);

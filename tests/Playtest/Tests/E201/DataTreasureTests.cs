@@ -19,7 +19,8 @@ public sealed class DataTreasureTests
 
     private static string State(DataTreasureButtonController game) => string.Join(" ", new[]
     {
-        ("not started", game.PasswordNotStartedTrigger), ("too short", game.PasswordTooShortTrigger), ("too long", game.PasswordTooLongTrigger),
+        ("not started", game.PasswordNotStartedTrigger), ("too short", game.PasswordTooShortTrigger),
+            ("too long", game.PasswordTooLongTrigger),
         ("too many", game.PasswordContainsTooManyOfTheSameCharsTrigger), ("not mixed", game.PasswordDoesNotMeetCriteriaTrigger),
         ("correct", game.PasswordCorrectTrigger),
     }.Where(static flag => flag.Item2.Value).Select(static flag => flag.Item1));
@@ -68,7 +69,8 @@ public sealed class DataTreasureTests
             seen.Add($"one more: {State(game)}, {game.Password.Count} long");
         });
 
-        Assert.Equal(["empty: not started", "two: too short", "three the same: too many", "twice and once: correct", "one more: too long correct, 3 long"], seen);
+        Assert.Equal(["empty: not started", "two: too short", "three the same: too many", "twice and once: correct",
+            "one more: too long correct, 3 long"], seen);
         Assert.Equal(["not started", "too short", "removed", "too long"], heard);
     }
 
@@ -168,7 +170,8 @@ public sealed class DataTreasureTests
                 await child.Tap(Button(help, index));
             await child.Wait(0.5f);
             seen.Add(string.Join(" ", game.CurrentPasswordCharacters.Take(3).Select(static slot =>
-                slot.Find("Star")!.SceneObject.ActiveInHierarchy ? "star" : slot.Find("Icon")!.SceneObject.ActiveInHierarchy ? "icon" : "empty")));
+                slot.Find("Star")!.SceneObject.ActiveInHierarchy ? "star" : slot.Find("Icon")!.SceneObject.ActiveInHierarchy ? "icon"
+                    : "empty")));
 
             var board = child.The<DataTreasureBoard>();
             foreach (var round in (int[])[1, 4])
@@ -177,7 +180,8 @@ public sealed class DataTreasureTests
                 board.ShowRound();
                 game.PrepareRound();
                 await child.Wait(0.1f);
-                seen.Add(string.Join(" ", help.Buttons.GroupBy(static button => button.Character.Category).Select(static kind => kind.Count()).Order()));
+                seen.Add(string.Join(" ", help.Buttons.GroupBy(static button => button.Character.Category)
+                    .Select(static kind => kind.Count()).Order()));
             }
         });
 

@@ -34,7 +34,8 @@ public sealed class DeviceSafariTests
             app.Advance(0.5);
             var half = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
             var (seen, covered) = (camera.Transform.Position.XY(), dusk.Bounds);
-            Assert.True(covered.Min.X <= seen.X - half.X && covered.Max.X >= seen.X + half.X && covered.Min.Y <= seen.Y - half.Y && covered.Max.Y >= seen.Y + half.Y,
+            Assert.True(covered.Min.X <= seen.X - half.X && covered.Max.X >= seen.X + half.X && covered.Min.Y <= seen.Y - half.Y
+                && covered.Max.Y >= seen.Y + half.Y,
                 $"The dusk from {covered.Min.XY()} to {covered.Max.XY()}, the picture from {seen - half} to {seen + half}.");
         }
     }
@@ -59,8 +60,10 @@ public sealed class DeviceSafariTests
             {
                 environment.StartArrowHelp();
                 await child.Wait(0.1f);
-                var pointedAt = environment.RemainingDevices.MinBy(device => Vector2.Distance(device.Transform.Position.XY(), arrow.Position.XY()))!;
-                Assert.True(Vector2.Distance(pointedAt.Transform.Position.XY(), arrow.Position.XY()) < Vector2.Distance(found.Transform.Position.XY(), arrow.Position.XY()));
+                var pointedAt = environment.RemainingDevices.MinBy(device =>
+                    Vector2.Distance(device.Transform.Position.XY(), arrow.Position.XY()))!;
+                Assert.True(Vector2.Distance(pointedAt.Transform.Position.XY(), arrow.Position.XY()) < Vector2.Distance(
+                    found.Transform.Position.XY(), arrow.Position.XY()));
             }
         }, difficulty: 2);
     }
@@ -89,7 +92,8 @@ public sealed class DeviceSafariTests
         });
     }
 
-    /// <summary>A catch while the goon still giggles or vanishes changes nothing; the third catch sends it away for good after its vanishing.</summary>
+    /// <summary>A catch while the goon still giggles or vanishes changes nothing; the third catch sends it away for good
+    /// after its vanishing.</summary>
     [Fact]
     public void AGoonIsCaughtOnlyBetweenReappearancesAndStaysAwayAfterTheLast()
     {
@@ -111,7 +115,8 @@ public sealed class DeviceSafariTests
         }, difficulty: 1);
     }
 
-    /// <summary>The tutorial tells of the goons as well, after the bar, so that a child knows what the little figures are and may catch them.</summary>
+    /// <summary>The tutorial tells of the goons as well, after the bar, so that a child knows what the little figures are
+    /// and may catch them.</summary>
     [Fact]
     public void TheTutorialTellsOfTheGoonsAfterTheBar()
     {

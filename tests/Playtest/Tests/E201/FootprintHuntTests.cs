@@ -31,14 +31,16 @@ public sealed class FootprintHuntTests
                     print.OnFound();
                     print.OnFound();
                     if (print == prints[^1])
-                        seen.Add($"app {index}: done before last {before}, after {shown.FoundAllPrintsInApp.RuntimeValue}, all {shown.CompletedAllApps.RuntimeValue}");
+                        seen.Add($"app {index}: done before last {before}, after {shown.FoundAllPrintsInApp.RuntimeValue}, all " +
+                            $"{shown.CompletedAllApps.RuntimeValue}");
                 }
             }
 
             var controller = child.The<FootprintHuntController>();
             var matching = child.The<FootprintHuntMatching>();
             await child.Until(() => matching.IsMatching && child.IsInputOn);
-            seen.Add($"places {string.Join(" ", controller.ShownOwners.Select(owner => Array.IndexOf(controller.PhoneOwnersParents, owner.Transform.Parent)))}");
+            var places = controller.ShownOwners.Select(owner => Array.IndexOf(controller.PhoneOwnersParents, owner.Transform.Parent));
+            seen.Add($"places {string.Join(" ", places)}");
 
             var (wrongs, rights) = (0, 0);
             foreach (var owner in controller.ShownOwners)
@@ -76,7 +78,8 @@ public sealed class FootprintHuntTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "FootprintHunt", Language = language });
         app.Solve();
 
-        var said = app.Journal.Lines.Where(static line => line.Key.StartsWith("E201.FootprintHuntLines.Found", StringComparison.Ordinal)).ToList();
+        var said = app.Journal.Lines.Where(static line => line.Key.StartsWith("E201.FootprintHuntLines.Found", StringComparison.Ordinal))
+            .ToList();
         Assert.NotEmpty(said);
         Assert.Contains(said, line => line.Text.Contains(grownUp, StringComparison.Ordinal));
     }
@@ -103,9 +106,12 @@ public sealed class FootprintHuntTests
                 await child.Wait(0.05f);
             }
 
-            var lefts = pool.Transform.Children.Where(static print => print.SceneObject.ActiveSelf).Select(static print => ("left", print.Position.X));
-            var rights = pool.SceneObject.Scene.Roots.Where(static root => root.Name == "Right" && root.ActiveSelf).Select(static print => ("right", print.Transform.Position.X));
-            seen.Add(string.Join(", ", lefts.Concat(rights).OrderBy(static print => print.X).Select(static print => $"{print.Item1} {print.X:0.0}")));
+            var lefts = pool.Transform.Children.Where(static print => print.SceneObject.ActiveSelf)
+                .Select(static print => ("left", print.Position.X));
+            var rights = pool.SceneObject.Scene.Roots.Where(static root => root.Name == "Right" && root.ActiveSelf)
+                .Select(static print => ("right", print.Transform.Position.X));
+            seen.Add(string.Join(", ", lefts.Concat(rights).OrderBy(static print => print.X)
+                .Select(static print => $"{print.Item1} {print.X:0.0}")));
             var first = pool.GetFootprint(isLeftFoot: true);
             for (var print = 0; print < 9; print++)
                 pool.GetFootprint(isLeftFoot: true);

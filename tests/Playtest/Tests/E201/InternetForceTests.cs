@@ -21,20 +21,23 @@ public sealed class InternetForceTests
 
     private static Collider Edge(Child child) => child.Named("Edge 0").Require<Collider>();
 
-    /// <summary>No piece comes into the sky under the corner buttons, wherever in its place it appears: one came out under the pen's film.</summary>
+    /// <summary>No piece comes into the sky under the corner buttons, wherever in its place it appears: one came out
+    /// under the pen's film.</summary>
     [Fact]
     public void PiecesAppearClearOfTheCornerButtons()
     {
         Play(async (child, game) =>
         {
             var under = new List<string>();
-            foreach (var point in Scenes.FindAll<Collider>().Where(static collider => collider.SceneObject.Name.StartsWith("Spawn ", StringComparison.Ordinal)))
+            foreach (var point in Scenes.FindAll<Collider>()
+                .Where(static collider => collider.SceneObject.Name.StartsWith("Spawn ", StringComparison.Ordinal)))
             {
                 for (var piece = 0; piece < 12; piece++)
                 {
                     var content = game.SpawnContent(point);
                     await child.Wait(0.05f);
-                    under.AddRange(Drawn.UnderCornerButtons([.. content.GetAllInChildren<Renderer>()]).Select(button => $"{point.SceneObject.Name}: {button}"));
+                    under.AddRange(Drawn.UnderCornerButtons([.. content.GetAllInChildren<Renderer>()])
+                        .Select(button => $"{point.SceneObject.Name}: {button}"));
                     content.SceneObject.Destroy();
                 }
             }
@@ -123,7 +126,8 @@ public sealed class InternetForceTests
         }, difficulty);
     }
 
-    /// <summary>With a limit of three, the third edge bounce sends the piece away; bounces off the shield and off other pieces do not count.</summary>
+    /// <summary>With a limit of three, the third edge bounce sends the piece away; bounces off the shield and off other
+    /// pieces do not count.</summary>
     [Fact]
     public void OnlyEdgeBouncesCountTowardsTheLimit()
     {
@@ -149,7 +153,8 @@ public sealed class InternetForceTests
         });
     }
 
-    /// <summary>A bounce mirrors the heading on the surface it meets: a piece flying left into the left edge flies right, at the same height.</summary>
+    /// <summary>A bounce mirrors the heading on the surface it meets: a piece flying left into the left edge flies right,
+    /// at the same height.</summary>
     [Fact]
     public void ABounceMirrorsTheHeading()
     {
@@ -196,7 +201,8 @@ public sealed class InternetForceTests
         });
     }
 
-    /// <summary>Dragging turns the shield towards the finger, anticlockwise from straight up, and keeps it on its circle; reset turns it back.</summary>
+    /// <summary>Dragging turns the shield towards the finger, anticlockwise from straight up, and keeps it on its circle;
+    /// reset turns it back.</summary>
     [Fact]
     public void TheShieldTurnsTowardsTheFinger()
     {

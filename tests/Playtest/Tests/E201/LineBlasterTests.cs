@@ -24,10 +24,12 @@ public sealed class LineBlasterTests
             var anchor = block.TetrisBlockSegments[0];
 
             await child.Drag(anchor, new Vector3(5, 4.5f, 0), hold: 0.4f);
-            seen.Add($"refused: back {Vector3.Distance(block.Transform.Position, waiting) < 0.01f}, scale {block.Transform.LocalScale == scale}, waits {spawn.CurrentBlocks.Contains(block)}");
+            seen.Add($"refused: back {Vector3.Distance(block.Transform.Position, waiting) < 0.01f}, scale " +
+                $"{block.Transform.LocalScale == scale}, waits {spawn.CurrentBlocks.Contains(block)}");
 
             await child.Drag(anchor, grid.Cell(0, 0).Transform.Position, hold: 0.4f);
-            seen.Add($"placed: on cell {grid.Cell(0, 0).IsOccupied}, waits {spawn.CurrentBlocks.Contains(block)}, waiting {spawn.CurrentBlocks.Count}");
+            seen.Add($"placed: on cell {grid.Cell(0, 0).IsOccupied}, waits {spawn.CurrentBlocks.Contains(block)}, waiting " +
+                $"{spawn.CurrentBlocks.Count}");
         });
 
         Assert.Equal(["refused: back True, scale True, waits True", "placed: on cell True, waits False, waiting 3"], seen);

@@ -21,17 +21,20 @@ public sealed class PhoneLineTests
     /// With one phone in, an untangled line is not judged: no count change, no win, and the overlap flag keeps its value. The second
     /// phone going in judges it at once, with no knot dropped after it.
     /// </summary>
-    /// <summary>The two phones wait on the floor beside the board, below their holders, where they stood over the board's bottom corners.</summary>
+    /// <summary>The two phones wait on the floor beside the board, below their holders, where they stood over the
+    /// board's bottom corners.</summary>
     [Fact]
     public void ThePhonesWaitBesideTheBoard()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "PhoneLine" });
         app.Advance(1);
         var board = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "Board").Bounds;
-        var phones = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "telephone").ToList();
+        var phones = Scenes.FindAll<SpriteRenderer>()
+            .Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "telephone").ToList();
         Assert.Equal(2, phones.Count);
         Assert.All(phones, phone => Assert.True(phone.Bounds.Max.X < board.Min.X || phone.Bounds.Min.X > board.Max.X,
-            $"A phone from {phone.Bounds.Min.X:0.00} to {phone.Bounds.Max.X:0.00} before a board from {board.Min.X:0.00} to {board.Max.X:0.00}."));
+            $"A phone from {phone.Bounds.Min.X:0.00} to {phone.Bounds.Max.X:0.00} before a board from {board.Min.X:0.00} to " +
+                $"{board.Max.X:0.00}."));
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public sealed class PhoneLineTests
             var cable = manager.Connections.Values.Single(thread => !thread.NeedsToBeSolved);
             Assert.True(cable.HasCollision);
             Assert.True(manager.DeadZoneOverlap.RuntimeValue);
-            Assert.Equal(manager.Connections.Values.Count(thread => thread.NeedsToBeSolved && thread.HasCollision), manager.OldCollisionCount);
+            Assert.Equal(manager.Connections.Values.Count(thread => thread.NeedsToBeSolved && thread.HasCollision),
+                manager.OldCollisionCount);
             Assert.True(manager.OldCollisionCount > 0);
             var plug = Assert.Single(problems);
             Assert.Contains(plug, new[] { cable.Combination.Node1.Transform, cable.Combination.Node2.Transform });
@@ -137,7 +141,8 @@ public sealed class PhoneLineTests
                 await child.Wait(0.5f);
                 Assert.Same(first, game.Current);
                 Assert.All(first.Nodes, node => Assert.True(node.SceneObject.ActiveInHierarchy && node.Transform.LocalScale.X > 0.99f));
-                Assert.All(game.Manager.Connections.Values, thread => Assert.True(thread.LineRender.Enabled && thread.LineRender.WidthMultiplier > 0.9f * thread.TargetWidth));
+                Assert.All(game.Manager.Connections.Values, thread =>
+                    Assert.True(thread.LineRender.Enabled && thread.LineRender.WidthMultiplier > 0.9f * thread.TargetWidth));
             }
 
             await child.Until(() => game.IsPlaying);

@@ -43,7 +43,8 @@ public sealed class PhoneSimulatorTests
             await child.Until(() => !clock.IsRunning);
             shown.Add(clock.Text.Text);
             await child.Wait(0.5f);
-            var written = shown[0] is [>= '0' and <= '3', var mark, _, _] ? mark switch { ',' => "comma", '.' => "point", _ => $"{mark}" } : shown[0];
+            var written = shown[0] is [>= '0' and <= '3', var mark, _, _] ? mark switch { ',' => "comma", '.' => "point", _ => $"{mark}" }
+                : shown[0];
             seen.Add($"{written} to {shown[1]}, rang {rang}");
             clock.StopButton();
             clock.StopButton();
@@ -81,7 +82,8 @@ public sealed class PhoneSimulatorTests
         Assert.Equal(["10 kept, oldest gone True", "10 kept"], seen);
     }
 
-    /// <summary>With four tracks, next from the last goes to the first and previous from the first to the last; a new track starts.</summary>
+    /// <summary>With four tracks, next from the last goes to the first and previous from the first to the last;
+    /// a new track starts.</summary>
     [Fact]
     public void TheTracksGoRound()
     {
@@ -94,7 +96,8 @@ public sealed class PhoneSimulatorTests
             var music = child.The<MusicPlayer>();
             music.CurrentTrack.RuntimeValue = 3;
             music.NextTrack();
-            seen.Add($"next {music.CurrentTrack.RuntimeValue}, playing {music.IsPlaying}, clip {music.AudioPlayer.AudioClip == music.MusicTracks[0]}");
+            seen.Add($"next {music.CurrentTrack.RuntimeValue}, playing {music.IsPlaying}, clip " +
+                $"{music.AudioPlayer.AudioClip == music.MusicTracks[0]}");
             music.PreviousTrack();
             seen.Add($"previous {music.CurrentTrack.RuntimeValue}, clip {music.AudioPlayer.AudioClip == music.MusicTracks[3]}");
             music.StopMusic();

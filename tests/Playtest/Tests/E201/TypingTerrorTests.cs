@@ -19,7 +19,8 @@ public sealed class TypingTerrorTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = language });
         app.Advance(1);
         var view = Camera.StandardView;
-        var keyboard = Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name.StartsWith("Keyboard", StringComparison.Ordinal) == true).Bounds;
+        var keyboard = Scenes.FindAll<SpriteRenderer>()
+            .Single(static picture => picture.Sprite?.Name.StartsWith("Keyboard", StringComparison.Ordinal) == true).Bounds;
         var bolu = Drawn.Around(Scenes.FindByName(Cast.Bolu.Name)!.Require<Puppet>());
         Assert.True(keyboard.Max.X <= view.XMax - 0.2f && keyboard.Min.X >= bolu.Max.X - 0.1f,
             $"The keyboard from {keyboard.Min.X:0.00} to {keyboard.Max.X:0.00}, Bolu from {bolu.Min.X:0.00} to {bolu.Max.X:0.00}.");
@@ -58,7 +59,9 @@ public sealed class TypingTerrorTests
             await child.Until(() => keyboard.IsTyping && child.IsInputOn);
             name = game.ContactName;
             var wrong = "QXJ".First(letter => !name.Contains(letter));
-            string State() => $"{Slots(field).Replace(wrong, '?')} next {game.NextLetterVariable.RuntimeValue} right {game.IsWrittenNameCorrect.RuntimeValue}";
+            string State() =>
+                $"{Slots(field).Replace(wrong, '?')} next {game.NextLetterVariable.RuntimeValue} right " +
+                    $"{game.IsWrittenNameCorrect.RuntimeValue}";
             seen.Add("start " + State());
 
             await child.Tap(Key(child, name[0]));
@@ -79,7 +82,8 @@ public sealed class TypingTerrorTests
             seen.Add("deleted " + State());
         });
 
-        string Typed(int letters, string between = "") => name[..letters] + between + new string('_', name.Length - letters - between.Length);
+        string Typed(int letters, string between = "") => name[..letters] + between
+            + new string('_', name.Length - letters - between.Length);
         Assert.Equal(
         [
             $"start {Typed(0)} next {name[0]} right False", $"first {Typed(1)} next {name[1]} right False",
@@ -218,7 +222,8 @@ public sealed class TypingTerrorTests
             var tutorial = child.The<MinigameTutorial>();
             var (game, field) = (child.The<TypingTerrorController>(), child.The<TypingTerrorTextField>());
             var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
-            await child.Until(() => tutorial.CurrentStep is { YieldsToTheChildWhenRepeated: true } && !tutorial.IsPlayingTutorialStep && child.IsInputOn);
+            await child.Until(() => tutorial.CurrentStep is { YieldsToTheChildWhenRepeated: true } && !tutorial.IsPlayingTutorialStep
+                && child.IsInputOn);
             var typed = 0;
             field.CorrectLetterEnterEvent.AddListener(() => typed++);
             await child.TapButton(FrameButtons.Help);
@@ -226,7 +231,8 @@ public sealed class TypingTerrorTests
             seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
             var letter = game.NextLetterVariable.RuntimeValue![0];
             await child.Press(child.The<TypingTerrorKey>(key => key.Letter == letter));
-            seen.Add($"pressed: {typed} typed, pen {(pen.ActiveSelf ? "shown" : "gone")}, request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            seen.Add($"pressed: {typed} typed, pen {(pen.ActiveSelf ? "shown" : "gone")}, request " +
+                $"{(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
             await child.Lift();
             await child.Wait(0.1f);
             seen.Add($"tapped: {typed} typed");

@@ -28,7 +28,8 @@ public sealed class BuildASandcastleTests
         };
         app.Solve();
         Assert.True(highest > 6, $"The view rose only to {highest:0.0}.");
-        Assert.True(bare.Count == 0, $"No cloud in a view around {string.Join(", ", bare.Distinct().Select(static y => y.ToString("0.0")))}.");
+        Assert.True(bare.Count == 0,
+            $"No cloud in a view around {string.Join(", ", bare.Distinct().Select(static y => y.ToString("0.0")))}.");
     }
 
     /// <summary>
@@ -45,7 +46,8 @@ public sealed class BuildASandcastleTests
             if (++frames % 30 != 0)
                 return;
             // The crane's own pictures, without Leo in its cab, whose arms reach out of it as he works.
-            var parts = Scenes.Active.FindAll<SpriteRenderer>().Where(static part => part.IsActiveAndEnabled && part.Transform.Parent?.SceneObject.Name == "Upper crane").ToList();
+            var parts = Scenes.Active.FindAll<SpriteRenderer>()
+                .Where(static part => part.IsActiveAndEnabled && part.Transform.Parent?.SceneObject.Name == "Upper crane").ToList();
             if (parts.Count == 0)
                 return;
             looks++;
@@ -57,7 +59,8 @@ public sealed class BuildASandcastleTests
         Assert.Empty(under);
     }
 
-    /// <summary>The next layer lies within reach of the last block and within reach of where the castle began, and Leo's hands go there.</summary>
+    /// <summary>The next layer lies within reach of the last block and within reach of where the castle began, and
+    /// Leo's hands go there.</summary>
     [Fact]
     public void TheNextLayerStaysNearTheLastBlockAndTheCastlesStart()
     {
@@ -67,7 +70,8 @@ public sealed class BuildASandcastleTests
         {
             var transition = child.The<BuildingASandcastleTransitionHandler>();
             await child.Until(() => child.IsInputOn);
-            (transition.SandcastlePlatformSpawnOffsetX, transition.SandcastlePlatformSpawnOffsetMaxX, transition.StartingPlatformXOffset) = (1, 1.5f, 2.81f);
+            (transition.SandcastlePlatformSpawnOffsetX, transition.SandcastlePlatformSpawnOffsetMaxX, transition.StartingPlatformXOffset) =
+                (1, 1.5f, 2.81f);
             transition.CurrentBlockPositionXValue.RuntimeValue = 5;
             for (var draw = 0; draw < 40; draw++)
             {
@@ -111,7 +115,8 @@ public sealed class BuildASandcastleTests
         Assert.Equal(["cut once: True", "missed: target False, last place 1.20", "a new block hangs"], seen);
     }
 
-    /// <summary>A wrongly placed layer loses its landing and falls; put again, a fresh layer stands at the layer's place, with its landing.</summary>
+    /// <summary>A wrongly placed layer loses its landing and falls; put again, a fresh layer stands at the layer's
+    /// place, with its landing.</summary>
     [Fact]
     public void AWronglyPlacedLayerFallsAndIsPutAgain()
     {
@@ -129,7 +134,9 @@ public sealed class BuildASandcastleTests
             transition.RespawnSandcastlePlatform();
             await child.Wait(0.1f);
             var fresh = transition.CurrentSandcastlePlatform!;
-            seen.Add($"put again {fresh != layer && layer.IsDestroyed}, in place {Vector3.Distance(fresh.Transform.Position, transition.SandcastlePlatformSpawnPoint.Position) < 0.01f}, landing {transition.CollisionContainer.ActiveSelf}");
+            seen.Add($"put again {fresh != layer && layer.IsDestroyed}, in place " +
+                $"{Vector3.Distance(fresh.Transform.Position, transition.SandcastlePlatformSpawnPoint.Position) < 0.01f}, landing " +
+                    $"{transition.CollisionContainer.ActiveSelf}");
         });
 
         Assert.Equal(["falls True, landing False", "put again True, in place True, landing True"], seen);
@@ -145,7 +152,8 @@ public sealed class BuildASandcastleTests
         {
             var decorating = child.The<BuildASandcastleLeoAnimationHelper>();
             var solver = new BuildASandcastleSolver();
-            bool Done() => decorating.DecorationSceneObjects.All(decoration => decoration.Transform.Parent == decorating.Sandcastle.Transform)
+            bool Done() => decorating.DecorationSceneObjects.All(decoration =>
+                decoration.Transform.Parent == decorating.Sandcastle.Transform)
                 && Vector3.Distance(decorating.Transform.Position, decorating.FinalPosition) < 0.01f;
             while (!Done())
             {
@@ -154,7 +162,8 @@ public sealed class BuildASandcastleTests
                 await child.Wait(0.1f);
             }
 
-            seen = string.Join(", ", decorating.DecorationSceneObjects.Select(static decoration => $"{decoration.Name} {decoration.ActiveSelf}"));
+            seen = string.Join(", ", decorating.DecorationSceneObjects.Select(static decoration =>
+                $"{decoration.Name} {decoration.ActiveSelf}"));
         }, timeout: 300);
 
         Assert.Equal("triangular-flag True, spiral-shell True, feather True", seen);

@@ -27,23 +27,28 @@ public sealed class ConfidenceXTests
             await child.Drag(items.SecondDraggable, items.DraggableGoal);
             var obstacle = scroller.SpawnedObstacles.Single();
             seen.Add($"gloomy: named {items.ObstacleVariable.RuntimeValue == items.ObstacleObjects[items.ObstacleIndex]}, " +
-                $"on piece {obstacle.Id == (current + 1) % scroller.ChunkCount}, first line {Said(app, "E202.ConfidenceXLines.FirstGloomy")}, still open {items.DraggableGoal.IsGoalActive}");
+                $"on piece {obstacle.Id == (current + 1) % scroller.ChunkCount}, first line " +
+                    $"{Said(app, "E202.ConfidenceXLines.FirstGloomy")}, still open {items.DraggableGoal.IsGoalActive}");
 
             await child.Drag(items.FirstDraggable, items.DraggableGoal);
             seen.Add($"good: first line {Said(app, "E202.ConfidenceXLines.FirstGood")}, closed {!items.DraggableGoal.IsGoalActive}");
             await child.Until(() => items.DraggableGoal.IsGoalActive);
             await child.Drag(items.FirstDraggable, items.DraggableGoal);
-            seen.Add($"second good: own line {app.Journal.Lines.Count(line => line.Key.StartsWith("E202.ConfidenceXLines.Good", StringComparison.Ordinal)) == 1}");
+            seen.Add($"second good: own line " +
+                $"{app.Journal.Lines.Count(line => line.Key.StartsWith("E202.ConfidenceXLines.Good", StringComparison.Ordinal)) == 1}");
 
             items.CreatePositiveOnlyRound();
-            seen.Add($"two good: both count {items.DraggableGoal.ScoringColliders.Count == 2 && items.DraggableGoal.ScoringColliders.Contains(items.SecondDraggable.ScoreCollider)}");
+            var scoring = items.DraggableGoal.ScoringColliders;
+            seen.Add($"two good: both count {scoring.Count == 2 && scoring.Contains(items.SecondDraggable.ScoreCollider)}");
             items.CreateNewRound();
-            seen.Add($"normal: only the good one counts {items.DraggableGoal.ScoringColliders.SequenceEqual([items.FirstDraggable.ScoreCollider])}");
+            seen.Add($"normal: only the good one counts " +
+                $"{items.DraggableGoal.ScoringColliders.SequenceEqual([items.FirstDraggable.ScoreCollider])}");
         });
 
         Assert.Equal(
         [
-            "gloomy: named True, on piece True, first line True, still open True", "good: first line True, closed True", "second good: own line True",
+            "gloomy: named True, on piece True, first line True, still open True", "good: first line True, closed True",
+                "second good: own line True",
             "two good: both count True", "normal: only the good one counts True",
         ], seen);
     }
@@ -71,7 +76,8 @@ public sealed class ConfidenceXTests
             seen.Add($"sparkles once the boost has passed {sparkles.ParticleCount}");
         });
 
-        Assert.Equal(["running True, sparkles before a choice 0", "sparkles after a good thought True", "sparkles once the boost has passed 0"], seen);
+        Assert.Equal(["running True, sparkles before a choice 0", "sparkles after a good thought True",
+            "sparkles once the boost has passed 0"], seen);
     }
 
     /// <summary>Asked twice for the end, the scroller puts the closing piece in place again but raises the end only once.</summary>

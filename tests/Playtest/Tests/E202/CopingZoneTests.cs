@@ -20,7 +20,8 @@ public sealed class CopingZoneTests
             var handler = child.The<CopingZoneConditionHandler>();
             await child.Until(() => child.IsInputOn);
             var raised = 0;
-            handler.SceneObject.Add(new SOEventListener { EventToSubscribe = handler.OnAllCorrectItemsFound }).Event.Wire(handler, _ => raised++);
+            handler.SceneObject.Add(new SOEventListener { EventToSubscribe = handler.OnAllCorrectItemsFound })
+                .Event.Wire(handler, _ => raised++);
             var hand = handler.AnimatorParameterSetter;
             foreach (var round in new[] { 0, 4 })
             {
@@ -34,7 +35,8 @@ public sealed class CopingZoneTests
                 }
 
                 handler.SetupHandAnimationForNextRound();
-                seen.Add($"round {round} needs {handler.NeededItemsCurrentRound.RuntimeValue}: {string.Join(" ", fingers)}, next {hand.Animator.GetInteger(hand.Parameter.ParameterHash)}");
+                seen.Add($"round {round} needs {handler.NeededItemsCurrentRound.RuntimeValue}: {string.Join(" ", fingers)}, next " +
+                    $"{hand.Animator.GetInteger(hand.Parameter.ParameterHash)}");
                 raised = 0;
             }
         });
@@ -57,24 +59,28 @@ public sealed class CopingZoneTests
         {
             var spawner = child.The<CopingZoneItemSpawner>();
             var pointer = child.The<CopingZoneTutorialHelper>();
-            await child.Until(() => child.IsInputOn && pointer.ActiveTappable is not null && child.Find<CopingZoneItem>(static item => item.Judging.RuntimeValue) is not null);
+            await child.Until(() => child.IsInputOn && pointer.ActiveTappable is not null
+                && child.Find<CopingZoneItem>(static item => item.Judging.RuntimeValue) is not null);
             string Spread(int round)
             {
                 var shown = child.All<CopingZoneItem>().Where(static item => item.SceneObject.ActiveInHierarchy).ToList();
                 var places = shown.Select(static item => item.Transform.Parent).Distinct().Count();
-                return $"round {round}: {shown.Count(static item => item.IsCorrect)} right, {shown.Count(static item => !item.IsCorrect)} wrong, {places} places";
+                return $"round {round}: {shown.Count(static item => item.IsCorrect)} right, " +
+                    $"{shown.Count(static item => !item.IsCorrect)} wrong, {places} places";
             }
 
             seen.Add(Spread(0));
             var first = pointer.ActiveTappable!;
             await child.Tap(first);
-            seen.Add($"found takes taps {first.Enabled}, pen moved on {pointer.ActiveTappable != first && pointer.ActiveTappable is not null}");
+            seen.Add($"found takes taps {first.Enabled}, pen moved on " +
+                $"{pointer.ActiveTappable != first && pointer.ActiveTappable is not null}");
             spawner.SetupNextRound();
             spawner.CurrentRound.RuntimeValue = 1;
             seen.Add(Spread(1));
         });
 
-        Assert.Equal([$"round 0: 5 right, {wrong} wrong, {5 + wrong} places", "found takes taps False, pen moved on True", $"round 1: 4 right, {wrong} wrong, {4 + wrong} places"], seen);
+        Assert.Equal([$"round 0: 5 right, {wrong} wrong, {5 + wrong} places", "found takes taps False, pen moved on True",
+            $"round 1: 4 right, {wrong} wrong, {4 + wrong} places"], seen);
     }
 
     /// <summary>

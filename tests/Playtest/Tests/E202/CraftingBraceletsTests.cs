@@ -34,7 +34,8 @@ public sealed class CraftingBraceletsTests
             }
 
             var wanted = manager.CurrentCorrectPendantIndexes.RuntimeItems;
-            var favourites = manager.CurrentCharacter!.LikedPendants.Select(pendant => manager.CraftingBraceletPendants.IndexOf(pendant)).ToList();
+            var favourites = manager.CurrentCharacter!.LikedPendants.Select(pendant => manager.CraftingBraceletPendants.IndexOf(pendant))
+                .ToList();
             Assert.InRange(wanted.Count, 3, 4);
             Assert.Equal(wanted.Count, wanted.Distinct().Count());
             Assert.Equal(favourites, wanted.Take(favourites.Count));
@@ -106,7 +107,8 @@ public sealed class CraftingBraceletsTests
         Assert.Equal(8, voice.Sentence.Count);
         Assert.Equal(manager.CurrentCharacter!.NameClip, voice.Sentence[0]);
         Assert.Contains(voice.Sentence[1], voice.TransitionClips);
-        Assert.Equal([three[0].AudioClip, voice.AndAudioClip, three[1].AudioClip, voice.AndAudioClip, three[2].AudioClip, voice.SentenceEnd], voice.Sentence.Skip(2));
+        Assert.Equal([three[0].AudioClip, voice.AndAudioClip, three[1].AudioClip, voice.AndAudioClip, three[2].AudioClip,
+            voice.SentenceEnd], voice.Sentence.Skip(2));
 
         var heard = new List<AudioClip>();
         voice.AudioPlayer.OnAudioStarted.AddListener((_, clip) => heard.Add(clip));
@@ -139,17 +141,20 @@ public sealed class CraftingBraceletsTests
         Manager.DestroyPlacedPendants();
         app.Advance(0.1);
         var slots = outro.CraftingBraceletSlots;
-        var extra = Enumerable.Range(0, 10 - slots.Count).Select(index => slots[0].Transform.Parent!.SceneObject.Child($"Extra {index}").Add(new CraftingBraceletSlotHandler
-        {
-            CurrentColorPatternIndex = slots[0].CurrentColorPatternIndex, CurrentMode = slots[0].CurrentMode, BeadHelpAnimation = slots[0].BeadHelpAnimation,
-        }));
+        var extra = Enumerable.Range(0, 10 - slots.Count)
+            .Select(index => slots[0].Transform.Parent!.SceneObject.Child($"Extra {index}").Add(new CraftingBraceletSlotHandler
+            {
+                CurrentColorPatternIndex = slots[0].CurrentColorPatternIndex, CurrentMode = slots[0].CurrentMode,
+                BeadHelpAnimation = slots[0].BeadHelpAnimation,
+            }));
         outro.CraftingBraceletSlots = [.. slots, .. extra];
         foreach (var slot in outro.CraftingBraceletSlots.Take(filled))
             slot.SceneObject.Child("Charm");
         Assert.Same(isWellFilled ? outro.OutroVOAudioPlayerAboveThreshold : outro.OutroVOAudioPlayerBelowThreshold, outro.ChosenPlayer);
     }
 
-    /// <summary>A charm dropped on a place that holds one already replaces it a moment later; colours and patterns go only onto beads.</summary>
+    /// <summary>A charm dropped on a place that holds one already replaces it a moment later; colours and patterns
+    /// go only onto beads.</summary>
     [Fact]
     public void APlaceKeepsItsNewestCharmAndPaintsOnlyBeads()
     {
@@ -185,7 +190,8 @@ public sealed class CraftingBraceletsTests
     {
         using var app = Open();
         var rect = Scenes.Find<CraftingBraceletsPhases>()!.SceneObject.Add(new UiRect());
-        var scroller = rect.SceneObject.Add(new VerticalStepScroller { ScrollTransform = rect, ScrollDistance = 120, MaxScrollStepAmount = 2 });
+        var scroller =
+            rect.SceneObject.Add(new VerticalStepScroller { ScrollTransform = rect, ScrollDistance = 120, MaxScrollStepAmount = 2 });
         var start = rect.AnchoredPosition.Y;
         scroller.MoveUp();
         Assert.Equal(start, rect.AnchoredPosition.Y);

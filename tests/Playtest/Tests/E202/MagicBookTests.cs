@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Tests.E202;
 
 public sealed class MagicBookTests
 {
-    /// <summary>Each new count of candles says its number once; fewer candles say nothing, and the same count again says it again.</summary>
+    /// <summary>Each new count of candles says its number once; fewer candles say nothing, and the same count
+    /// again says it again.</summary>
     [Fact]
     public void TheCandlesAreCountedAloudOnlyAsTheyGrow()
     {
@@ -23,7 +24,8 @@ public sealed class MagicBookTests
                 var before = app.Journal.Lines.Count();
                 candles.RuntimeValue = count;
                 await child.Wait(0.1f);
-                counted.Add($"{count}: {string.Join(" ", app.Journal.Lines.Skip(before).Where(line => words.ContainsKey(line.Key)).Select(line => words[line.Key]))}");
+                var said = app.Journal.Lines.Skip(before).Where(line => words.ContainsKey(line.Key)).Select(line => words[line.Key]);
+                counted.Add($"{count}: {string.Join(" ", said)}");
             }
         });
 
@@ -53,7 +55,8 @@ public sealed class MagicBookTests
                 flavour.Transform.Position = at;
                 await child.Wait(0.05f);
                 iceCream.DropFlavor(flavour);
-                seen.Add($"{string.Join(" ", iceCream.Scoops.Select(static scoop => scoop.FlavorIndex.RuntimeValue))} filled {iceCream.NumChosenFlavors.RuntimeValue}");
+                seen.Add($"{string.Join(" ", iceCream.Scoops.Select(static scoop => scoop.FlavorIndex.RuntimeValue))} filled " +
+                    $"{iceCream.NumChosenFlavors.RuntimeValue}");
             }
 
             await Drop(strawberry, Vector3.Lerp(low, high, 0.5f));
@@ -65,7 +68,8 @@ public sealed class MagicBookTests
 
         Assert.Equal(
         [
-            "-1 0 -1 -1 filled 1", "2 0 -1 -1 filled 2", "3 0 -1 -1 filled 2", "back in its tub True", "Draggable was not in the list of valid draggables",
+            "-1 0 -1 -1 filled 1", "2 0 -1 -1 filled 2", "3 0 -1 -1 filled 2", "back in its tub True",
+                "Draggable was not in the list of valid draggables",
         ], seen);
     }
 
@@ -97,7 +101,8 @@ public sealed class MagicBookTests
         Assert.Equal(["drag in full", "drag", "drag in full", "button in full", "button", "button in full"], heard);
     }
 
-    /// <summary>The child is told to fill each scoop while the book is still closed: the cone shows as many as the game asks for by then.</summary>
+    /// <summary>The child is told to fill each scoop while the book is still closed: the cone shows as many as the
+    /// game asks for by then.</summary>
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 3)]
@@ -134,13 +139,15 @@ public sealed class MagicBookTests
 
             await child.UntilInputIsOn();
             var age = moves.Age.RuntimeValue;
-            string Page() => $"{moves.Candles.RuntimeValue} candles, {(moves.CandleButton.SceneObject.ActiveInHierarchy ? "candle page" : "turned")}";
+            string Page() =>
+                $"{moves.Candles.RuntimeValue} candles, {(moves.CandleButton.SceneObject.ActiveInHierarchy ? "candle page" : "turned")}";
             async Task Finish(string when)
             {
                 var before = app.Journal.Lines.Count();
                 await child.TapButton("FinishButton");
                 await child.Wait(0.3f);
-                var said = app.Journal.Lines.Skip(before).Select(static line => line.Key.Split('.')[^1]).Where(static key => key.Contains("Candles"));
+                var said = app.Journal.Lines.Skip(before).Select(static line => line.Key.Split('.')[^1])
+                    .Where(static key => key.Contains("Candles"));
                 seen.Add($"{when}: {string.Join(" ", said)}, {Page()}");
             }
 
@@ -159,7 +166,8 @@ public sealed class MagicBookTests
 
         Assert.Equal(
         [
-            "one too few: TooFewCandles, 2 candles, candle page", "tapped on: 6 candles, candle page", "too many: TooManyCandles, 6 candles, candle page",
+            "one too few: TooFewCandles, 2 candles, candle page", "tapped on: 6 candles, candle page",
+                "too many: TooManyCandles, 6 candles, candle page",
             "as many as the years: , 3 candles, turned",
         ], seen);
     }

@@ -29,9 +29,11 @@ public sealed class MissingGiftsTests
             tracker.SetLights();
             var lit = tracker.LightGlows.Where(glow => glow.SceneObject.ActiveSelf).ToList();
             Assert.Equal(3, lit.Count);
-            float Mean(Transform glow) => (Vector3.Distance(glow.Position, gift.Position) + Vector3.Distance(glow.Position, tracker.Character.Position)) / 2;
+            float Mean(Transform glow) => (Vector3.Distance(glow.Position, gift.Position)
+                + Vector3.Distance(glow.Position, tracker.Character.Position)) / 2;
             var best = tracker.LightGlows.Select(Mean).Order().ToList();
-            Assert.All(lit, glow => Assert.True(Mean(glow) <= best[2], $"a firefly {Mean(glow):0.0} away is lit, the third best is {best[2]:0.0}"));
+            Assert.All(lit, glow =>
+                Assert.True(Mean(glow) <= best[2], $"a firefly {Mean(glow):0.0} away is lit, the third best is {best[2]:0.0}"));
 
             tracker.ThresholdDistance = 1;
             tracker.Character.Position = gift.Position + new Vector3(0.5f, 0, 0);
@@ -49,7 +51,8 @@ public sealed class MissingGiftsTests
         });
     }
 
-    /// <summary>Flexi dragged into a corner stops at the edge of the bank, where the child can still reach him, not under a button.</summary>
+    /// <summary>Flexi dragged into a corner stops at the edge of the bank, where the child can still reach him,
+    /// not under a button.</summary>
     [Fact]
     public void FlexiStaysClearOfTheCorners()
     {

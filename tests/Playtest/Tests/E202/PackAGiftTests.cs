@@ -14,7 +14,8 @@ public sealed class PackAGiftTests
 
     private static GiftSetupHandler Gifts => Scenes.Find<GiftSetupHandler>()!;
 
-    private static int PlaceOfLiked(GiftSetupHandler gifts) => int.Parse(gifts.Gifts[0].Transform.Parent!.SceneObject.Name["Place ".Length..]);
+    private static int PlaceOfLiked(GiftSetupHandler gifts) =>
+        int.Parse(gifts.Gifts[0].Transform.Parent!.SceneObject.Name["Place ".Length..]);
 
     /// <summary>The liked present of the very first round lies at any of the three places, not always at the first one.</summary>
     [Fact]

@@ -29,7 +29,8 @@ public sealed class PaddleRideTests
         Assert.InRange(painted.Share, 0.01, 1);
     }
 
-    /// <summary>A wave whose rows are all gone before its last wait has ended is still reported finished, once, when spawning stops.</summary>
+    /// <summary>A wave whose rows are all gone before its last wait has ended is still reported finished, once,
+    /// when spawning stops.</summary>
     [Fact]
     public void AWaveWhoseLastObstacleWentEarlyEndsAfterItsFinalWait() => Ride(async child =>
     {

@@ -15,7 +15,8 @@ public sealed class PhotoSafariFriendsTests
         return app;
     }
 
-    /// <summary>The album's places that a difficulty shows stand in the middle of the top of the screen, on the one tray of their length.</summary>
+    /// <summary>The album's places that a difficulty shows stand in the middle of the top of the screen, on the one
+    /// tray of their length.</summary>
     [Theory]
     [InlineData(0, 3)]
     [InlineData(2, 5)]
@@ -23,10 +24,12 @@ public sealed class PhotoSafariFriendsTests
     {
         using var app = Open(difficulty);
         var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
-        var shown = subjects.AlbumPlaces.Where(static place => place.ActiveSelf).Select(static place => place.Require<UiRect>().AnchoredPosition.X).ToList();
+        var shown = subjects.AlbumPlaces.Where(static place => place.ActiveSelf)
+            .Select(static place => place.Require<UiRect>().AnchoredPosition.X).ToList();
         Assert.Equal(places, shown.Count);
         Assert.Equal(0, shown.Average(), 2);
-        Assert.Equal([places - 1], subjects.AlbumTrays.Index().Where(static tray => tray.Item.ActiveSelf).Select(static tray => tray.Index));
+        Assert.Equal([places - 1], subjects.AlbumTrays.Index().Where(static tray => tray.Item.ActiveSelf)
+            .Select(static tray => tray.Index));
     }
 
     /// <summary>
@@ -76,12 +79,14 @@ public sealed class PhotoSafariFriendsTests
         subjects.IsShooting = true;
         subjects.Shoot();
         var framed = subjects.Photos.LastFramed;
-        var pair = Scenes.Active.FindAll<Puppet>().Where(friend => MathF.Abs(friend.Transform.Position.X - target.Position.X) < 2.5f).ToList();
+        var pair = Scenes.Active.FindAll<Puppet>().Where(friend => MathF.Abs(friend.Transform.Position.X - target.Position.X) < 2.5f)
+            .ToList();
         Assert.Equal(2, pair.Count);
         foreach (var friend in pair)
         {
             var drawn = Drawn.Around(friend);
-            Assert.True(framed.XMin <= drawn.Min.X && drawn.Max.X <= framed.XMax, $"{friend.Name} from {drawn.Min.X} to {drawn.Max.X}, the photo from {framed.XMin} to {framed.XMax}");
+            Assert.True(framed.XMin <= drawn.Min.X && drawn.Max.X <= framed.XMax,
+                $"{friend.Name} from {drawn.Min.X} to {drawn.Max.X}, the photo from {framed.XMin} to {framed.XMax}");
         }
     }
 
@@ -112,10 +117,13 @@ public sealed class PhotoSafariFriendsTests
             var framed = subjects.Photos.LastFramed;
             var near = (Component thing) => MathF.Abs(thing.Transform.Position.X - target.Position.X) < 2.5f;
             var pictured = Scenes.Active.FindAll<Puppet>().Where(near).Select(static friend => (friend.Name, Drawn: Drawn.Around(friend)))
-                .Concat(Scenes.Active.FindAll<SpriteRenderer>().Where(picture => near(picture) && picture.SortingOrder == 6 && picture.IsActiveAndEnabled)
+                .Concat(Scenes.Active.FindAll<SpriteRenderer>()
+                    .Where(picture => near(picture) && picture.SortingOrder == 6 && picture.IsActiveAndEnabled)
                     .Select(static thing => (Name: thing.Sprite!.Name, Drawn: thing.Bounds)));
-            cut.AddRange(pictured.Where(seen => seen.Drawn.Min.X < framed.XMin || seen.Drawn.Max.X > framed.XMax || seen.Drawn.Min.Y < framed.YMin || seen.Drawn.Max.Y > framed.YMax)
-                .Select(seen => $"{seen.Name} from {seen.Drawn.Min.XY()} to {seen.Drawn.Max.XY()}, the photo from {framed.Min} to {framed.Max}"));
+            cut.AddRange(pictured.Where(seen => seen.Drawn.Min.X < framed.XMin || seen.Drawn.Max.X > framed.XMax
+                || seen.Drawn.Min.Y < framed.YMin || seen.Drawn.Max.Y > framed.YMax)
+                .Select(seen =>
+                    $"{seen.Name} from {seen.Drawn.Min.XY()} to {seen.Drawn.Max.XY()}, the photo from {framed.Min} to {framed.Max}"));
         }
 
         Assert.True(cut.Count == 0, string.Join("\n", cut));
@@ -139,7 +147,8 @@ public sealed class PhotoSafariFriendsTests
         var subjects = Scenes.Find<PhotoSafariFriendsSubjects>()!;
         var view = subjects.View;
         var (near, far) = (subjects.Targets[0].SceneObject.Require<Collider>(), subjects.Targets[1].SceneObject.Require<Collider>());
-        Assert.True(Vector3.Distance(near.Transform.Position, view.Transform.Position) < Vector3.Distance(far.Transform.Position, view.Transform.Position));
+        Assert.True(Vector3.Distance(near.Transform.Position, view.Transform.Position) < Vector3.Distance(far.Transform.Position,
+            view.Transform.Position));
         var (seen, gone) = (new List<Transform>(), new List<Transform>());
         view.OnTargetInView.AddListener(seen.Add);
         view.OnTargetLeftView.AddListener(gone.Add);
@@ -228,7 +237,8 @@ public sealed class PhotoSafariFriendsTests
                 subjects.View.OnTriggerExit(subjects.Targets[pair - 1].SceneObject.Require<Collider>());
             subjects.View.OnTriggerEnter(subjects.Targets[pair].SceneObject.Require<Collider>());
             subjects.Shoot();
-            Assert.True(app.RunUntil(() => flash.SceneObject.ActiveInHierarchy && flash.Alpha > 0.85f, 0.5), $"the flash of photo {pair + 1}");
+            Assert.True(app.RunUntil(() => flash.SceneObject.ActiveInHierarchy && flash.Alpha > 0.85f, 0.5),
+                $"the flash of photo {pair + 1}");
             app.Advance(0.6);
             Assert.True(preview.ActiveSelf);
         }
@@ -299,6 +309,7 @@ public sealed class PhotoSafariFriendsTests
 
         Assert.True(opened > Runtime.FramesPerSecond, $"{opened} frames of the album");
         Assert.Single(repainted, static part => part.Path.EndsWith("/Flash", StringComparison.Ordinal));
-        Assert.All(repainted.Where(static part => part.Path.Contains("/Album/Page", StringComparison.Ordinal)), static part => Assert.Equal(1, part.Frame));
+        Assert.All(repainted.Where(static part => part.Path.Contains("/Album/Page", StringComparison.Ordinal)),
+            static part => Assert.Equal(1, part.Frame));
     }
 }

@@ -52,7 +52,8 @@ public sealed class PlaypalsTests
         Assert.Throws<InvalidOperationException>(controller.SetupNextRound);
     }
 
-    /// <summary>The all-slotted event comes with every change of the count while it stays at or above the number of things, never below.</summary>
+    /// <summary>The all-slotted event comes with every change of the count while it stays at or above the number of
+    /// things, never below.</summary>
     [Fact]
     public void TheDressingUpIsDoneWhenEveryThingHangsInAPlace()
     {
@@ -75,7 +76,8 @@ public sealed class PlaypalsTests
 
     /// <summary>
     /// A hat dropped on Ava's tummy, beside Leo's tummy where a rosette already hangs, goes back to its tray: Leo stands right in front
-    /// of Ava after saying sorry, and her tummy's place took the hat for the rosette that reaches into it, and then neither the last tummy thing nor the last hat had a place left, so that the game could not be
+    /// of Ava after saying sorry, and her tummy's place took the hat for the rosette that reaches into it, and then neither the last tummy
+    /// thing nor the last hat had a place left, so that the game could not be
     /// won (monkey, English, difficulty 2).
     /// </summary>
     [Fact]

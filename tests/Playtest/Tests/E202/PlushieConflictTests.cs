@@ -30,7 +30,8 @@ public sealed class PlushieConflictTests
             sewing.ActivateNextSpline();
             sewing.ActivateNextDraggable();
             Assert.Equal([false, false, true], sewing.CharacterSplineSlots.Select(slot => slot.ActiveSelf));
-            Assert.Equal([false, false, true], sewing.PlushiePartReferencesList.Select(part => part.DraggableEventProvider.Enabled && part.DraggableKnob.ActiveSelf && part.GoalBoxKnob.ActiveSelf));
+            Assert.Equal([false, false, true], sewing.PlushiePartReferencesList.Select(part => part.DraggableEventProvider.Enabled
+                && part.DraggableKnob.ActiveSelf && part.GoalBoxKnob.ActiveSelf));
             Assert.Equal(sewing.PlushiePartReferencesList[2].GoalBoxKnob.Transform.Position, sewing.DraggingHelpTarget.Transform.Position);
 
             var plushies = child.The<PlushieHandler>();
@@ -38,7 +39,8 @@ public sealed class PlushieConflictTests
             Assert.DoesNotContain(plushies.PlushieSprites[plushies.PlushieIndex], shown);
             Assert.Equal(shown.Count, shown.Distinct().Count());
             Assert.All(plushies.OutroPlushies, outro => Assert.False(outro.ActiveSelf));
-            Assert.Equal([plushies.PlushieIndex], plushies.DressUpStepPlushies.Index().Where(pair => pair.Item.ActiveSelf).Select(pair => pair.Index));
+            Assert.Equal([plushies.PlushieIndex], plushies.DressUpStepPlushies.Index().Where(pair => pair.Item.ActiveSelf)
+                .Select(pair => pair.Index));
         });
     }
 
@@ -76,7 +78,8 @@ public sealed class PlushieConflictTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "PlushieConflict", Language = "de", Difficulty = 0 });
         var seen = new List<string>();
         PlushieHandler? plushies = null;
-        string Shown() => string.Join(" ", plushies!.ThoughtBubbleRenderers.Index().Where(static pair => pair.Item.Transform.Parent!.SceneObject.ActiveSelf)
+        string Shown() => string.Join(" ", plushies!.ThoughtBubbleRenderers.Index()
+            .Where(static pair => pair.Item.Transform.Parent!.SceneObject.ActiveSelf)
             .Select(pair => $"{pair.Index}:{(pair.Item.Sprite == plushies.PlushieSprites[plushies.PlushieIndex] ? "mended" : "another")}"));
         app.Play(async child =>
         {
@@ -91,7 +94,9 @@ public sealed class PlushieConflictTests
 
         Assert.Equal(["at the start: ", "mending: ", "taking turns: 1:another"], seen);
         var said = app.Journal.Lines.Select(static line => line.Key).ToList();
-        Assert.True(said.IndexOf("E202.PlushieConflictLines.OnoSorry") is >= 0 and var ono && ono < said.IndexOf("E202.PlushieConflictLines.ZodiSorry")
-            && said.IndexOf("E202.PlushieConflictLines.ZodiSorry") < said.IndexOf("E202.PlushieConflictLines.Sorry"), string.Join(", ", said));
+        Assert.True(said.IndexOf("E202.PlushieConflictLines.OnoSorry") is >= 0 and var ono
+            && ono < said.IndexOf("E202.PlushieConflictLines.ZodiSorry")
+            && said.IndexOf("E202.PlushieConflictLines.ZodiSorry") < said.IndexOf("E202.PlushieConflictLines.Sorry"),
+                string.Join(", ", said));
     }
 }

@@ -25,7 +25,8 @@ public sealed class SortMachineTests
         return (events, events.Clear);
     }
 
-    private static Vector3 WrongFor(SortMachineItem item) => new[] { Left, Right, Down }.First(direction => direction != item.SwipeDirection);
+    private static Vector3 WrongFor(SortMachineItem item) => new[] { Left, Right, Down }
+        .First(direction => direction != item.SwipeDirection);
 
     /// <summary>
     /// The full form starts on rubbish. While the tutorial limits the swipe to down, any other swipe only shakes the thing; up never
@@ -89,7 +90,8 @@ public sealed class SortMachineTests
             Assert.Empty(holder.DownSpriteList.RuntimeItems);
             Assert.All(tube.CurrentItems, item =>
                 Assert.Equal(holder.LeftSpriteList.RuntimeItems.Contains(item.Sprite) ? Left : Right, item.SwipeDirection));
-            Assert.All(tube.CurrentItems, item => Assert.Contains(item.Sprite, holder.LeftSpriteList.RuntimeItems.Concat(holder.RightSpriteList.RuntimeItems)));
+            Assert.All(tube.CurrentItems, item =>
+                Assert.Contains(item.Sprite, holder.LeftSpriteList.RuntimeItems.Concat(holder.RightSpriteList.RuntimeItems)));
             Assert.Single(holder.LeftSpriteList.RuntimeItems);
 
             holder.UnlockFirstAddition();

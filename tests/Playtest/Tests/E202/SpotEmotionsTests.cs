@@ -31,7 +31,8 @@ public sealed class SpotEmotionsTests
             Assert.Equal(5, shown.Count);
             Assert.Equal(shown.Count, shown.Distinct().Count());
             Assert.Equal(matcher.CorrectEmotion, shown[matcher.RandomFlowerIndex]);
-            Assert.Equal([matcher.RandomFlowerIndex], matcher.FlowerToggleables.Index().Where(pair => pair.Item.IsOn).Select(pair => pair.Index));
+            Assert.Equal([matcher.RandomFlowerIndex], matcher.FlowerToggleables.Index().Where(pair => pair.Item.IsOn)
+                .Select(pair => pair.Index));
             acted.Add(matcher.CorrectEmotion);
             places.Add(matcher.RandomFlowerIndex);
         }
@@ -42,7 +43,8 @@ public sealed class SpotEmotionsTests
         Assert.True(places.Count > 2, $"the right flower stood only at {string.Join(", ", places)}");
     }
 
-    /// <summary>A second play in the same run of the app goes on with the first play's cycle of feelings instead of starting a new one.</summary>
+    /// <summary>A second play in the same run of the app goes on with the first play's cycle of feelings instead of
+    /// starting a new one.</summary>
     [Fact]
     public void ASecondPlayContinuesTheCycle()
     {

@@ -37,7 +37,8 @@ public sealed class TeamplayTacticsTests
         var (events, clear) = Listen(ball);
         var aiming = child.The<TeamplayTacticsAimingController>();
         var round = child.The<TeamplayTacticsTransitionHandler>().Current!;
-        var (leo, ava) = (ball.LastTeammate!, round.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>().Single(friend => friend != round.InitialBallHolder));
+        var (leo, ava) = (ball.LastTeammate!, round.RoundRoot.GetAllInChildren<TeamplayTacticsTeammate>()
+            .Single(friend => friend != round.InitialBallHolder));
 
         await child.Press(ava);
         Assert.False(aiming.IsAiming);
@@ -95,7 +96,8 @@ public sealed class TeamplayTacticsTests
         Assert.False(ball.IsMoving);
     });
 
-    /// <summary>With three formations, rounds 0 to 3 show the first formation, the two others shuffled, and the first again, one at a time.</summary>
+    /// <summary>With three formations, rounds 0 to 3 show the first formation, the two others shuffled, and the first
+    /// again, one at a time.</summary>
     [Fact]
     public void TheFirstFormationComesFirstAndTheOthersFollowShuffled() => Match(async (child, ball) =>
     {

@@ -32,7 +32,9 @@ public sealed class BalloonPopTests
         app.Play(async child =>
         {
             var spawner = await TakeOver(child);
-            spawner.AdaptiveGameConfigs = [new BalloonPopConfig { CorrectBalloonSpawnChances = 0, MinSpawnIntervall = 0.2f, MaxSpawnIntervall = 0.3f, MinFlyTime = 60, MaxFlyTime = 60 }];
+            spawner.AdaptiveGameConfigs =
+                [new BalloonPopConfig { CorrectBalloonSpawnChances = 0, MinSpawnIntervall = 0.2f, MaxSpawnIntervall = 0.3f, MinFlyTime = 60,
+                    MaxFlyTime = 60 }];
             spawner.CorrectLetter.RuntimeValue = "m";
             spawner.LetterPool.PresetItems = [new StringVariable { PresetValue = "m" }, new StringVariable { PresetValue = "a" }];
 
@@ -56,7 +58,11 @@ public sealed class BalloonPopTests
         app.Play(async child =>
         {
             var spawner = await TakeOver(child);
-            var limited = new BalloonPopConfig { LimitSpawnedBalloons = true, BalloonOfSameTypeTreshold = 3, MinSpawnIntervall = 0.2f, MaxSpawnIntervall = 0.3f, MinFlyTime = 60, MaxFlyTime = 60 };
+            var limited = new BalloonPopConfig
+            {
+                LimitSpawnedBalloons = true, BalloonOfSameTypeTreshold = 3, MinSpawnIntervall = 0.2f,
+                MaxSpawnIntervall = 0.3f, MinFlyTime = 60, MaxFlyTime = 60
+            };
             spawner.AdaptiveGameConfigs = [limited, new BalloonPopConfig()];
             spawner.AdaptivityLevel!.RuntimeValue = 2;
 

@@ -6,7 +6,8 @@ namespace Korvani.Playtest.Tests.E203;
 
 public sealed class GuidedReadingTests
 {
-    /// <summary>Reading along goes from the first word to the last: a word out of turn changes nothing, and the last one ends the page.</summary>
+    /// <summary>Reading along goes from the first word to the last: a word out of turn changes nothing, and the
+    /// last one ends the page.</summary>
     [Fact]
     public void WordsAreReadAlongInOrderOnly()
     {
@@ -48,7 +49,8 @@ public sealed class GuidedReadingTests
             await child.Until(() => first.Lit == WordLight.Reading && first.Tinting!.LastCharacterTinted > 0);
             var tinted = first.Text.Layout.Characters.Count(character => character.Color == first.Tinting!.TintColor);
             Assert.InRange(tinted, 1, first.Text.Layout.Characters.Count);
-            Assert.Equal(first.Text.Layout.Characters.Take(tinted), first.Text.Layout.Characters.Where(character => character.Color == first.Tinting!.TintColor));
+            Assert.Equal(first.Text.Layout.Characters.Take(tinted),
+                first.Text.Layout.Characters.Where(character => character.Color == first.Tinting!.TintColor));
             await child.Until(() => book.IsReadingAlong);
             Assert.All(book.Words, word => Assert.Equal(0, word.Tinting!.LastCharacterTinted));
         });

@@ -86,7 +86,8 @@ public sealed class RepairTests
         var letters = SoundLetters.Of(alphabet);
         Assert.True(letters.Count >= 16);
         Assert.Equal(letters.Count, letters.Select(letter => letter.AudioClip.De).Distinct().Count());
-        Assert.All(letters, letter => Assert.StartsWith(SoundLetters.Written(letter), SoundLetters.WordFor(alphabet, letter)!.Word, StringComparison.Ordinal));
+        Assert.All(letters, letter => Assert.StartsWith(SoundLetters.Written(letter), SoundLetters.WordFor(alphabet, letter)!.Word,
+            StringComparison.Ordinal));
         Assert.All(letters, letter => Assert.True(SoundLetters.WordFor(alphabet, letter)!.SaysAtStart(letter), $"{letter}"));
         foreach (var (one, other) in letters.SelectMany(one => letters.Where(other => other != one).Select(other => (one, other))))
             Assert.False(one.HeardAs.Any(run => other.HeardAs.Any(run.SequenceEqual)), $"{one} and {other} are heard alike");

@@ -25,7 +25,8 @@ public sealed class StorySearchTests
                 activator.SetPreviouslyActivatedLevel(previous);
                 activator.Activate();
                 Assert.NotEqual(previous, activator.ActivatedLevel);
-                Assert.Equal([.. Enumerable.Range(0, 3).Select(level => level == activator.ActivatedLevel)], activator.LevelsToActivate.Select(layout => layout.ActiveSelf));
+                Assert.Equal([.. Enumerable.Range(0, 3).Select(level => level == activator.ActivatedLevel)],
+                    activator.LevelsToActivate.Select(layout => layout.ActiveSelf));
             }
 
             activator.ActivateRandomLevel = false;
@@ -48,7 +49,8 @@ public sealed class StorySearchTests
         {
             var game = child.The<StorySearchGame>();
             var shown = game.Activator.LevelsToActivate;
-            await child.Until(() => shown[game.Activator.ActivatedLevel].ActiveSelf && game.Fork.RuntimeValue == 0 && !game.Walker.IsWalking);
+            await child.Until(() => shown[game.Activator.ActivatedLevel].ActiveSelf && game.Fork.RuntimeValue == 0
+                && !game.Walker.IsWalking);
             var fork = game.Current!;
             Assert.False(fork.IsOpen);
 
@@ -82,11 +84,13 @@ public sealed class StorySearchTests
             layout = game.Activator.ActivatedLevel;
         });
 
-        var said = app.Journal.Lines.Select(static line => line.Key).Where(static key => key.StartsWith("E203.StorySearchLines.", StringComparison.Ordinal)).ToList();
+        var said = app.Journal.Lines.Select(static line => line.Key)
+            .Where(static key => key.StartsWith("E203.StorySearchLines.", StringComparison.Ordinal)).ToList();
         string[] story = [.. Enumerable.Range(0, 3).Select(fork => $"E203.StorySearchLines.Story.{layout * 3 + fork + 1}")];
         string[] expected = difficulty == 0
             ? ["E203.StorySearchLines.Greeting", story[0], "E203.StorySearchLines.Task"]
-            : ["E203.StorySearchLines.Greeting", "E203.StorySearchLines.WholeStory", .. story, "E203.StorySearchLines.Remember", "E203.StorySearchLines.Task"];
+            : ["E203.StorySearchLines.Greeting", "E203.StorySearchLines.WholeStory", .. story, "E203.StorySearchLines.Remember",
+                "E203.StorySearchLines.Task"];
         Assert.Equal(expected, said);
     }
 }

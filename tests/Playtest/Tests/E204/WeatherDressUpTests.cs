@@ -20,10 +20,12 @@ public sealed class WeatherDressUpTests
     private static WeatherDressUpItem Item(DressUpItemListContainer worn, DressUpBodyPart part, params SOEnum[] seasons) =>
         new SceneObject("Item").Add(new WeatherDressUpItem { Worn = worn, EquippedBodyParts = [part], CorrectSeasons = seasons });
 
-    private static WeatherDressUpItemCorrectlyEquippedCondition Suits(DressUpItemListContainer worn, SOVariable season, DressUpBodyPart? part = null) =>
+    private static WeatherDressUpItemCorrectlyEquippedCondition Suits(DressUpItemListContainer worn, SOVariable season,
+        DressUpBodyPart? part = null) =>
         new SceneObject("Suits").Add(new WeatherDressUpItemCorrectlyEquippedCondition
         {
-            EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, CheckSpecificBodyPart = part is not null, BodyPart = part,
+            EquippedItems = worn, UseCurrentSeason = true, CurrentSeason = season, CheckSpecificBodyPart = part is not null,
+            BodyPart = part,
         });
 
     private static WeatherDressUpSeasonItemEquippedCondition Wears(DressUpItemListContainer worn, SOVariable season, SOEnum other) =>
@@ -48,7 +50,8 @@ public sealed class WeatherDressUpTests
 
         const string task = "E204.WeatherDressUpLines.Task";
         Assert.Contains(app.Journal.Lines, line => line.Key == task);
-        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == task && cut.By.Any(by => by.Key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)))
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == task
+            && cut.By.Any(by => by.Key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)))
             .Select(cut => cut.ToString()));
     }
 
@@ -70,7 +73,8 @@ public sealed class WeatherDressUpTests
         var sunHat = Item(worn, Head, Summer);
         sunHat.PutOn();
         Assert.Equal((false, false, true), (outfit.IsMet(), head.IsMet(), summery.IsMet()));
-        var fixedSummer = new SceneObject("Fixed").Add(new WeatherDressUpItemCorrectlyEquippedCondition { EquippedItems = worn, Season = Summer });
+        var fixedSummer = new SceneObject("Fixed")
+            .Add(new WeatherDressUpItemCorrectlyEquippedCondition { EquippedItems = worn, Season = Summer });
         Assert.True(fixedSummer.IsMet());
 
         sunHat.TakeOff();
@@ -167,7 +171,11 @@ public sealed class WeatherDressUpTests
             }
         });
 
-        Assert.Equal(new Dictionary<string, string> { ["Sunny"] = "1 right, 0 wrong", ["Snowy"] = "1 right, 0 wrong", ["Rainy"] = "0 right, 1 wrong True" }, seen);
+        Assert.Equal(new Dictionary<string, string>
+        {
+            ["Sunny"] = "1 right, 0 wrong", ["Snowy"] = "1 right, 0 wrong",
+            ["Rainy"] = "0 right, 1 wrong True"
+        }, seen);
     }
 
     /// <summary>
@@ -193,7 +201,8 @@ public sealed class WeatherDressUpTests
             seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
             var needed = wardrobe.StillNeeded.First();
             await child.Press(needed);
-            seen.Add($"pressed: pen {(pen.ActiveSelf ? "shown" : "gone")}, task {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            seen.Add($"pressed: pen {(pen.ActiveSelf ? "shown" : "gone")}, task " +
+                $"{(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
             await child.SlideTo(child.The<DraggableGoalBox>());
             await child.Lift();
             await child.Wait(0.2f);
@@ -301,7 +310,8 @@ public sealed class WeatherDressUpTests
             child.The<MinigameTutorial>().SkipTutorial();
             var (wardrobe, score) = (child.The<WeatherDressUpWardrobe>(), child.Model<ScoreModel>());
             await child.Until(() => wardrobe.IsPlaying
-                && AudioSource.IsAnyPlaying(clip => clip is Line { Key: var key } && key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)));
+                && AudioSource.IsAnyPlaying(clip => clip is Line { Key: var key }
+                    && key.StartsWith("E204.WeatherDressUpLines.Weather", StringComparison.Ordinal)));
             foreach (var hanger in wardrobe.StillNeeded.ToList())
                 hanger.Item.PutOn();
             await child.Until(() => score.Score.Value == 1);

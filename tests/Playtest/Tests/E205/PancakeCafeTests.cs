@@ -88,7 +88,9 @@ public sealed class PancakeCafeTests
             await Ring("one too few");
             await Place(wanted + 1);
             await Ring("one too many");
-            seen.Add($"back on the tray: {order.Tray.Berries.Count(berry => berry.Kind.Value == order.Kind && !berry.IsOnPancake && berry.Drag.IsDraggingEnabled)}");
+            var back = order.Tray.Berries.Count(berry =>
+                berry.Kind.Value == order.Kind && !berry.IsOnPancake && berry.Drag.IsDraggingEnabled);
+            seen.Add($"back on the tray: {back}");
             await Place(wanted);
             await Ring("as ordered");
         });
@@ -96,7 +98,8 @@ public sealed class PancakeCafeTests
         Assert.Equal(
         [
             "other kind: 0 on the pancake", $"one too few: too few, {wanted - 1} on the pancake, serving",
-            "one too many: too many, 0 on the pancake, serving", "back on the tray: 5", $"as ordered: served, {wanted} on the pancake, served",
+            "one too many: too many, 0 on the pancake, serving", "back on the tray: 5",
+                $"as ordered: served, {wanted} on the pancake, served",
         ], seen);
     }
 
@@ -125,7 +128,8 @@ public sealed class PancakeCafeTests
                 foreach (var (index, spot) in spots.Index())
                 {
                     foreach (var other in spots.Skip(index + 1))
-                        Assert.True(Vector2.Distance(spot, other) >= 0.75f * CafeArt.BerryWidth, $"berries at {spot} and {other} of {spots.Count}");
+                        Assert.True(Vector2.Distance(spot, other) >= 0.75f * CafeArt.BerryWidth,
+                            $"berries at {spot} and {other} of {spots.Count}");
                 }
 
                 await child.Tap(child.Named("Bell"));

@@ -11,7 +11,8 @@ public sealed class DominoShapesBoardTests
 {
     private static readonly Vector2Int None = NO_CONNECTION_VALUE;
 
-    /// <summary>A board of sixteen platforms, twelve slots of each kind, two bank slots of each kind, and one template of each kind.</summary>
+    /// <summary>A board of sixteen platforms, twelve slots of each kind, two bank slots of each kind, and one
+    /// template of each kind.</summary>
     private static DominoShapesLevelController Board()
     {
         DominoShapesLevelSlot Slot(int index, bool horizontal, bool extra = false)
@@ -20,7 +21,8 @@ public sealed class DominoShapesBoardTests
             var area = place.Add(new BoxCollider { Size = new Vector2(1, 1), IsTrigger = true });
             return place.Add(new DominoShapesLevelSlot
             {
-                GridIndex = index, IsHorizontalShape = horizontal, IsExtraSlot = extra, DraggableGoalBox = place.Add(new DraggableGoalBox { GoalCollider = area }),
+                GridIndex = index, IsHorizontalShape = horizontal, IsExtraSlot = extra,
+                DraggableGoalBox = place.Add(new DraggableGoalBox { GoalCollider = area }),
             });
         }
 
@@ -35,7 +37,8 @@ public sealed class DominoShapesBoardTests
 
         var board = new SceneObject("Board").Add(new DominoShapesLevelController
         {
-            Platforms = [.. Enumerable.Range(0, 16).Select(index => new SceneObject($"Platform {index}").Add(new DominoShapesLevelPlatform { GridIndex = index }))],
+            Platforms = [.. Enumerable.Range(0, 16).Select(index => new SceneObject($"Platform {index}")
+                .Add(new DominoShapesLevelPlatform { GridIndex = index }))],
             DominoShapesRoot = new SceneObject("Pieces"),
             HorizontalConnectionSlots = [.. Enumerable.Range(0, 12).Select(index => Slot(index, horizontal: true))],
             VerticalConnectionSlots = [.. Enumerable.Range(0, 12).Select(index => Slot(index, horizontal: false))],
@@ -90,24 +93,29 @@ public sealed class DominoShapesBoardTests
             across: [(4, new(2, 7)), (3, new(6, 1)), (11, new(3, 3))], upright: [(5, new(8, 9)), (1, new(0, 4))],
             bankAcross: [new(1, 2), None], bankUpright: [new(5, 5)]));
 
-        Assert.Equal(["Test", "8", "3", "0"], [board.LoadedLevelName, $"{board.Platforms[5]!.ShapeState}", $"{board.Platforms[15]!.ShapeState}", $"{board.Platforms[1]!.ShapeState}"]);
+        Assert.Equal(["Test", "8", "3", "0"], [board.LoadedLevelName, $"{board.Platforms[5]!.ShapeState}",
+            $"{board.Platforms[15]!.ShapeState}", $"{board.Platforms[1]!.ShapeState}"]);
         Assert.Equal(-1, board.Platforms[8]!.ShapeState);
         Assert.Equal(7, board.AvailableDominoShapes.Count);
-        Assert.Equal([-1], board.AvailableDominoShapes.Where(piece => piece.IsInBank && piece.IsHorizontalShape).Select(piece => piece.GridIndex));
+        Assert.Equal([-1], board.AvailableDominoShapes.Where(piece => piece.IsInBank && piece.IsHorizontalShape)
+            .Select(piece => piece.GridIndex));
         Assert.Equal([true, true], board.ExtraHorizontalConnectionSlots.Select(slot => slot!.SceneObject.ActiveSelf));
         Assert.Equal([true, false], board.ExtraVerticalConnectionSlots.Select(slot => slot!.SceneObject.ActiveSelf));
         Assert.False(SlotOf(board, true, -2).IsOccupied);
     }
 
-    /// <summary>What a carried piece may be dropped into, and what a wrong drop says: nothing, and nothing counted, on a bank slot that is taken.</summary>
+    /// <summary>What a carried piece may be dropped into, and what a wrong drop says: nothing, and nothing counted, on a bank
+    /// slot that is taken.</summary>
     [Fact]
     public void APieceGoesOnlyWhereBothItsShapesMatchAndAWrongDropShowsWhy()
     {
         using var host = new TestHost();
         var board = Board();
         host.Step();
-        // Platforms 0 to 3 of the bottom row come to show 2 and 5 on 1 and 2: piece 0 ends in 2 at platform 1, piece 2 starts with 5 at platform 2.
-        board.LoadLevel(Level(across: [(0, new(9, 2)), (2, new(5, 9)), (6, new(4, 4))], bankAcross: [new(2, 5), new(5, 2)], bankUpright: [new(2, 2)]));
+        // Platforms 0 to 3 of the bottom row come to show 2 and 5 on 1 and 2: piece 0 ends in 2 at platform 1, piece
+        // 2 starts with 5 at platform 2.
+        board.LoadLevel(Level(across: [(0, new(9, 2)), (2, new(5, 9)), (6, new(4, 4))], bankAcross: [new(2, 5), new(5, 2)],
+            bankUpright: [new(2, 2)]));
         var (fits, turned, upright) = (PieceIn(board, true, -1), PieceIn(board, true, -2), PieceIn(board, false, -1));
 
         StartDrag(board, fits);
@@ -117,7 +125,8 @@ public sealed class DominoShapesBoardTests
         Assert.False(board.IsConnectionSlotAccepted(SlotOf(board, true, 6), fits));
         Assert.True(board.IsConnectionSlotAccepted(SlotOf(board, true, 9), turned));
         Assert.False(board.IsConnectionSlotAccepted(SlotOf(board, false, 1), fits));
-        Assert.Equal([true, false], new[] { SlotOf(board, true, 1), SlotOf(board, true, 6) }.Select(slot => slot.DraggableGoalBox!.IsGoalActive));
+        Assert.Equal([true, false], new[] { SlotOf(board, true, 1), SlotOf(board, true, 6) }
+            .Select(slot => slot.DraggableGoalBox!.IsGoalActive));
 
         var (chaos, counts) = (new List<int>(), new List<int>());
         foreach (var platform in board.Platforms)
@@ -145,7 +154,8 @@ public sealed class DominoShapesBoardTests
         Assert.Equal([1, 1], counts);
     }
 
-    /// <summary>A successful drop moves the piece into the slot, which is then occupied; its old slot is free once the board is reset.</summary>
+    /// <summary>A successful drop moves the piece into the slot, which is then occupied; its old slot is free once
+    /// the board is reset.</summary>
     [Fact]
     public void ADroppedPieceTakesItsSlot()
     {
@@ -170,15 +180,18 @@ public sealed class DominoShapesBoardTests
         { "up and along", [(3, new(0, 0))], [(0, new(0, 0)), (5, new(0, 0))], [], 0, 9, "True 0,4,5,9" },
     };
 
-    /// <summary>The way is searched over the pieces on the board, never through a blocked platform; without one, the farthest dead end.</summary>
+    /// <summary>The way is searched over the pieces on the board, never through a blocked platform; without one,
+    /// the farthest dead end.</summary>
     [Theory]
     [MemberData(nameof(Ways))]
-    public void TheWayRunsOverThePiecesOnTheBoard(string why, (int, Vector2Int)[] across, (int, Vector2Int)[] upright, int[] blocked, int start, int finish, string way)
+    public void TheWayRunsOverThePiecesOnTheBoard(string why, (int, Vector2Int)[] across, (int, Vector2Int)[] upright, int[] blocked,
+        int start, int finish, string way)
     {
         using var host = new TestHost();
         var board = Board();
         var walker = new SceneObject("Walker");
-        board.PlayerCharacter = walker.Add(new DominoShapesLevelCharacter { Animator = walker.Add(new Animator()), ReactionLength = 0.01f });
+        board.PlayerCharacter =
+            walker.Add(new DominoShapesLevelCharacter { Animator = walker.Add(new Animator()), ReactionLength = 0.01f });
         host.Step();
         board.LoadLevel(Level(across, upright, bankUpright: [new(0, 0)], start: start, finish: finish, blocked: blocked));
         var found = board.HasPathToFinish;

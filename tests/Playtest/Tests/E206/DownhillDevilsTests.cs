@@ -56,7 +56,8 @@ public sealed class DownhillDevilsTests
         Assert.True(across >= view.Height / 9, $"The ball is {across:0.00} across in a picture {view.Height:0.00} high.");
     }
 
-    /// <summary>With the skittles out of the way, a ball from each flag stops where the game expects it, and farther from higher up.</summary>
+    /// <summary>With the skittles out of the way, a ball from each flag stops where the game expects it, and
+    /// farther from higher up.</summary>
     [Fact]
     public void FromHigherUpTheBallRollsFarther()
     {
@@ -130,7 +131,8 @@ public sealed class DownhillDevilsTests
         root.Add(new SpriteShapeSoftBody { SpriteShapeController = outline, Points = points });
         points[5].LocalPosition *= 2;
         host.Step();
-        Assert.All(Enumerable.Range(0, 6), k => Assert.Equal(points[k].LocalPosition.Length() + 0.25f, outline.Knots[k].Position.Length(), 3));
+        Assert.All(Enumerable.Range(0, 6), k => Assert.Equal(points[k].LocalPosition.Length() + 0.25f, outline.Knots[k].Position.Length(),
+            3));
     }
 
     /// <summary>A second contact during the cooldown raises nothing; leaving raises its event all the same.</summary>

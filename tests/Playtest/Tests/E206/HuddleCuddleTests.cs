@@ -16,7 +16,11 @@ public sealed class HuddleCuddleTests
         thing.SetActive(false);
         thing.Transform.Position = at.ToVector3();
         var area = thing.Add(new BoxCollider { Size = Vector2.One, IsTrigger = true });
-        return thing.Add(new HuddleCuddleDraggableItem { ScoreDraggable = thing.Add(new ScoreDraggableComponent { ScoreCollider = area }), ItemType = kind });
+        return thing.Add(new HuddleCuddleDraggableItem
+        {
+            ScoreDraggable = thing.Add(new ScoreDraggableComponent { ScoreCollider = area }),
+            ItemType = kind
+        });
     }
 
     private static HuddleCuddleGhostBox Box(HuddleCuddleDraggableItemTypes accepts, Vector2 at = default, float size = 2)
@@ -24,7 +28,11 @@ public sealed class HuddleCuddleTests
         var place = new SceneObject($"Box {accepts}");
         place.Transform.Position = at.ToVector3();
         var area = place.Add(new BoxCollider { Size = new Vector2(size, size), IsTrigger = true });
-        return place.Add(new HuddleCuddleGhostBox { DraggableGoalBox = place.Add(new DraggableGoalBox { GoalCollider = area }), SnappingPoint = place.Transform, AcceptedItemTypes = accepts });
+        return place.Add(new HuddleCuddleGhostBox
+        {
+            DraggableGoalBox = place.Add(new DraggableGoalBox { GoalCollider = area }),
+            SnappingPoint = place.Transform, AcceptedItemTypes = accepts
+        });
     }
 
     /// <summary>
@@ -36,7 +44,8 @@ public sealed class HuddleCuddleTests
     {
         using var host = new TestHost();
         var ramps = Box(RampLeft | RampRight);
-        Assert.Equal([true, false, false], new[] { (ramps, Item(RampLeft)), (Box(Bridge), Item(RampLeft)), (ramps, Item(0)) }.Select(pair => pair.Item1.IsGhostBoxAbleToOccupyDragItem(pair.Item2)));
+        Assert.Equal([true, false, false], new[] { (ramps, Item(RampLeft)), (Box(Bridge), Item(RampLeft)), (ramps, Item(0)) }
+            .Select(pair => pair.Item1.IsGhostBoxAbleToOccupyDragItem(pair.Item2)));
 
         var (fanPoint, polePoint) = (new SceneObject("Fan point") { }.Transform, new SceneObject("Pole point").Transform);
         (fanPoint.Position, polePoint.Position) = (new Vector3(1, 0, 0), new Vector3(2, 0, 0));

@@ -8,7 +8,8 @@ namespace Korvani.Playtest.Tests.E206;
 
 public sealed class WorkshopMapTests
 {
-    /// <summary>Of three books with only the first shown, two more grow in, the third call pushes the tower over, and a fourth does nothing.</summary>
+    /// <summary>Of three books with only the first shown, two more grow in, the third call pushes the tower over, and a
+    /// fourth does nothing.</summary>
     [Fact]
     public void TheTowerGrowsBookByBookAndThenFalls()
     {
@@ -64,10 +65,12 @@ public sealed class WorkshopMapTests
         var steps = Scenes.FindAll<MapDifficultyComponent>().Select(static step => (step, Drawn.Around(step))).ToList();
         Assert.NotEmpty(steps);
         Assert.All(steps, seen => Assert.False(seen.Item2.Intersects(podium),
-            $"The podium from {podium.Min} to {podium.Max} stands over step {seen.step.DifficultyIndex} of {seen.step.MiniGameConfig.MiniGameName}."));
+            $"The podium from {podium.Min} to {podium.Max} stands over step {seen.step.DifficultyIndex} of " +
+                $"{seen.step.MiniGameConfig.MiniGameName}."));
     }
 
-    /// <summary>Zade and the chaos monster stand on their blocks of the podium, as the child does: they floated nearly a unit above them.</summary>
+    /// <summary>Zade and the chaos monster stand on their blocks of the podium, as the child does: they floated
+    /// nearly a unit above them.</summary>
     [Fact]
     public void EveryFigureStandsOnItsBlock()
     {

@@ -44,7 +44,8 @@ public sealed class AnimalEmotionsTests
         app.Play(child =>
         {
             var config = child.The<LinearMatchingGameComponent>().Config;
-            var model = new AnimalEmotionsModel(config, new WordAudioService(), new MiniGameDifficultyModel(CancellationToken.None), CancellationToken.None);
+            var model = new AnimalEmotionsModel(config, new WordAudioService(), new MiniGameDifficultyModel(CancellationToken.None),
+                CancellationToken.None);
             for (var round = 0; round < 200; round++)
             {
                 var items = model.GetItemData(choices);

@@ -20,7 +20,9 @@ public sealed class BalloonsReduxHelpTests
         Assert.Equal(creature, path[^1]);
         var others = group.GetActiveBalloons().Where(each => each != balloon).Select(each => each.Require<Collider>()).ToList();
         foreach (var point in path.SkipLast(1))
-            Assert.All(others, other => Assert.True(Vector2.Distance(other.ClosestPoint(point.XY()), point.XY()) >= help.PathFinder.MinDistance, $"{point} is on {other.Name}"));
+            Assert.All(others, other =>
+                Assert.True(Vector2.Distance(other.ClosestPoint(point.XY()), point.XY()) >= help.PathFinder.MinDistance,
+                    $"{point} is on {other.Name}"));
 
         // A balloon let go beside Dovu, nearer to him than any free point of the grid, is shown the last bit of the way straight.
         var beside = creature + new Vector3(0.15f, 0.8f, 0);

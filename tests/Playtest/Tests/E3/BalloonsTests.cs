@@ -25,7 +25,8 @@ public sealed class BalloonsTests
                 var dropped = new Vector2(-4 + miss, -3.5f);
                 await child.Drag(balloon, dropped);
                 await child.Wait(0.1f);
-                Assert.True(Vector2.Distance(dropped, balloon.Transform.Position.XY()) < 1, "The balloon went back instead of floating on.");
+                Assert.True(Vector2.Distance(dropped, balloon.Transform.Position.XY()) < 1,
+                    "The balloon went back instead of floating on.");
             }
         });
 

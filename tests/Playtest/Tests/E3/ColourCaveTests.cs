@@ -18,7 +18,8 @@ public sealed class ColourCaveTests
         {
             var shown = paints.GetData();
             Assert.Equal(6, shown.Count);
-            Assert.All(shown.GroupBy(data => data.Value), colour => Assert.Equal(["brush", "bucket"], colour.Select(data => data.Type).Order()));
+            Assert.All(shown.GroupBy(data => data.Value), colour =>
+                Assert.Equal(["brush", "bucket"], colour.Select(data => data.Type).Order()));
         }
     }
 
@@ -40,7 +41,8 @@ public sealed class ColourCaveTests
     {
         using var host = new TestHost();
         var lonely = Paints(["red", "blue", "green"], lastWithoutPartner: true);
-        Assert.Contains("partner", Assert.Throws<InvalidOperationException>(() => Enumerable.Range(0, 20).Select(_ => lonely.GetData()).ToList()).Message);
+        Assert.Contains("partner", Assert.Throws<InvalidOperationException>(() => Enumerable.Range(0, 20).Select(_ => lonely.GetData())
+            .ToList()).Message);
         Assert.Contains("colours", Assert.Throws<InvalidOperationException>(() => Paints(["red", "blue"]).GetData()).Message);
     }
 
@@ -87,7 +89,8 @@ public sealed class ColourCaveTests
     private static ColorsCaveConfig Paints(string[] colours, bool lastWithoutPartner = false) => new()
     {
         BrushType = "brush",
-        Items = [.. colours.SelectMany(colour => new[] { Thing(colour, "brush"), Thing(colour, "bucket") }).SkipLast(lastWithoutPartner ? 1 : 0)],
+        Items = [.. colours.SelectMany(colour => new[] { Thing(colour, "brush"), Thing(colour, "bucket") })
+            .SkipLast(lastWithoutPartner ? 1 : 0)],
         Start = Line.English("start"),
         EndOfRound = Line.English("round"),
         EndOfGame = Line.English("game"),
@@ -99,5 +102,6 @@ public sealed class ColourCaveTests
         MultipleMistakeHint = Line.English("hint"),
     };
 
-    private static CaveGameItemData Thing(string colour, string type) => new($"{colour} {type}", colour, type, PropArt.Disc, Word, Palette.Red);
+    private static CaveGameItemData Thing(string colour, string type) =>
+        new($"{colour} {type}", colour, type, PropArt.Disc, Word, Palette.Red);
 }

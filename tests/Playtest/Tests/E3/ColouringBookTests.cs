@@ -33,7 +33,8 @@ public sealed class ColouringBookTests
             await child.Until(() => child.Model<ScoreModel>().HasWon);
         });
 
-        var endings = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("E3.ColouringBookLines.End", StringComparison.Ordinal));
+        var endings = app.Journal.Lines.Select(line => line.Key)
+            .Where(key => key.StartsWith("E3.ColouringBookLines.End", StringComparison.Ordinal));
         Assert.Equal([closing], endings);
     }
 

@@ -21,7 +21,8 @@ public sealed class FlyingFoodTests
             await child.Until(() => game.PlushAnimator.GetInteger(FlyingFoodController.Fattness) == 1);
 
             await Until(child, game);
-            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.ChaosMonsterAnimator.Transform.Position.XY() + new Vector2(0, 1), distance: 2.4f));
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.ChaosMonsterAnimator.Transform.Position.XY() + new Vector2(0, 1),
+                distance: 2.4f));
             await child.Until(() => game.ChaosMonsterAnimator.GetState().Is(FlyingFoodController.PositiveReaction));
             await Until(child, game);
             Assert.Equal(1, score.Score.Value);

@@ -22,12 +22,14 @@ public sealed class GardenPartyTests
             var half = camera.OrthographicSize * camera.Aspect;
             foreach (var guest in Scenes.FindAll<GardenPartyGuest>().Where(static guest => guest.ThoughtBubbleAnimator is not null))
             {
-                var parts = guest.ThoughtBubbleAnimator!.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).ToList();
+                var parts = guest.ThoughtBubbleAnimator!.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+                    .ToList();
                 if (parts.Count == 0)
                     continue;
                 looks++;
                 var bubble = parts.Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
-                if ((bubble.Min.X < start - half && bubble.Max.X > start - half) || (bubble.Min.X < start + half && bubble.Max.X > start + half))
+                if ((bubble.Min.X < start - half && bubble.Max.X > start - half)
+                    || (bubble.Min.X < start + half && bubble.Max.X > start + half))
                     cut.Add($"{guest.SceneObject.Name}'s wish from {bubble.Min.X:0.0} to {bubble.Max.X:0.0}");
             }
         };
@@ -96,7 +98,8 @@ public sealed class GardenPartyTests
             var (wanted, cover) = (game.Guests[0].DesiredItem!, (GardenPartyDraggable)game.ItemSpawnSpots[1].Item!);
             await child.Drag(cover, wanted);
             await child.Wait(2);
-            var under = PhysicsQuery.AtPoint(wanted.Collider2D.Bounds.Center.XY()).Select(hit => hit.SceneObject.Get<GardenPartyDraggable>());
+            var under = PhysicsQuery.AtPoint(wanted.Collider2D.Bounds.Center.XY())
+                .Select(hit => hit.SceneObject.Get<GardenPartyDraggable>());
             Assert.Same(cover, under.First(present => present is not null));
         });
 
@@ -122,7 +125,8 @@ public sealed class GardenPartyTests
             guest.SetDesiredItem(item);
             var wish = thought.Bounds;
             Assert.True(bubble.Contains(wish.Min) && bubble.Contains(wish.Max), $"{item.SceneObject.Name} stands out of its bubble.");
-            Assert.True(Vector2.Distance(wish.Center.XY(), middle.XY()) < 0.05f, $"{item.SceneObject.Name} is off the middle of its bubble.");
+            Assert.True(Vector2.Distance(wish.Center.XY(), middle.XY()) < 0.05f,
+                $"{item.SceneObject.Name} is off the middle of its bubble.");
             Assert.InRange(wish.Size.Y, 0.5f, bubble.Size.Y * 0.75f);
         }
     }

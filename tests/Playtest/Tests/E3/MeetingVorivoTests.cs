@@ -27,7 +27,8 @@ public sealed class MeetingVorivoTests
             Look();
             await child.Hold(hold.HoldCollider, hold.HoldDuration + 0.4f);
             Look();
-            await child.Until(() => app.Journal.Lines.Any(line => line.Key.StartsWith("E3.MeetingVorivoLines.ThatTickles", StringComparison.Ordinal)));
+            await child.Until(() =>
+                app.Journal.Lines.Any(line => line.Key.StartsWith("E3.MeetingVorivoLines.ThatTickles", StringComparison.Ordinal)));
         });
 
         Assert.Equal([(true, true), (false, false), (false, false)], seen);

@@ -18,7 +18,8 @@ public sealed class SlotMachineTests
     {
         var random = new Random(words * 31 + reels);
         for (var deal = 0; deal < 40; deal++)
-            AssertApart(Arrangements.Deal(Words.Take(Math.Min(words, Words.Length)).Concat(Extra(words)).ToList(), reels, static w => w, random.Next), reels);
+            AssertApart(Arrangements.Deal(Words.Take(Math.Min(words, Words.Length)).Concat(Extra(words)).ToList(), reels, static w => w,
+                random.Next), reels);
     }
 
     [Fact]
@@ -37,7 +38,8 @@ public sealed class SlotMachineTests
     [Fact]
     public void AMatchIsOnlyReportedWhenEveryReelStandsStillOnTheWord()
     {
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new OneGame(new TwoReels())]), Scene = nameof(TwoReels) });
+        using var app = new PlayHost()
+            .Start(new AppOptions { Catalog = new Catalog([new OneGame(new TwoReels())]), Scene = nameof(TwoReels) });
         List<string> wrong = [];
         app.Play(async child =>
         {
@@ -46,7 +48,8 @@ public sealed class SlotMachineTests
             machine.IsTutorialFinished = true;
             machine.OnMatched.Subscribe(name =>
             {
-                if (machine.Reels.Any(reel => reel.IsSpinning) || machine.Reels.Select((_, reel) => machine.ShownOn(reel)!.Name).Any(shown => shown != name))
+                if (machine.Reels.Any(reel => reel.IsSpinning) || machine.Reels.Select((_, reel) => machine.ShownOn(reel)!.Name)
+                    .Any(shown => shown != name))
                     wrong.Add(name);
             });
 
@@ -70,7 +73,8 @@ public sealed class SlotMachineTests
     [InlineData(0.2f, 0)]
     public void ADragTurnsTheReelByTheShareOfASpotThatItTravels(float spots, int turns)
     {
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new OneGame(new TwoReels())]), Scene = nameof(TwoReels) });
+        using var app = new PlayHost()
+            .Start(new AppOptions { Catalog = new Catalog([new OneGame(new TwoReels())]), Scene = nameof(TwoReels) });
         app.Play(async child =>
         {
             var machine = child.The<SlotMachineController>();
@@ -87,7 +91,8 @@ public sealed class SlotMachineTests
         });
     }
 
-    private static IEnumerable<string> Extra(int words) => Enumerable.Range(0, Math.Max(0, words - Words.Length)).Select(index => $"extra {index}");
+    private static IEnumerable<string> Extra(int words) => Enumerable.Range(0, Math.Max(0, words - Words.Length))
+        .Select(index => $"extra {index}");
 
     private static void AssertApart(List<List<string>> orders, int reels)
     {
@@ -109,7 +114,9 @@ public sealed class SlotMachineTests
 
         public override Skill Skill => Skill.Vocabulary;
 
-        protected override void Build(GameStage stage) => _ = new SlotMachineSet(stage, new Vector2(-2.5f, -1.2f), [Word(Nouns.Car), Word(Nouns.Bus), Word(Nouns.Tractor)], Spot, reels: 2);
+        protected override void Build(GameStage stage) =>
+            _ = new SlotMachineSet(stage, new Vector2(-2.5f, -1.2f), [Word(Nouns.Car), Word(Nouns.Bus), Word(Nouns.Tractor)], Spot,
+                reels: 2);
 
         private static SlotWord Word(Noun noun) => new(noun.Singular.En, noun.Singular, [new SlotLook(noun.Singular.En, noun.Picture)]);
     }

@@ -19,7 +19,8 @@ public sealed class SpotColouredVehiclesTests
         app.Play(async child =>
         {
             child.The<MinigameTutorial>().SkipTutorial();
-            var (game, spotting, solver) = (child.The<SpotColoredVehiclesGameController>(), child.The<SpottingGameController>(), new SpotColouredVehiclesSolver());
+            var (game, spotting, solver) = (child.The<SpotColoredVehiclesGameController>(), child.The<SpottingGameController>(),
+                new SpotColouredVehiclesSolver());
             while (rounds.Count < 4)
             {
                 await child.Until(() => game.AreVehiclesSpawned);
@@ -55,7 +56,8 @@ public sealed class SpotColouredVehiclesTests
         {
             var (game, spotting) = (child.The<SpotColoredVehiclesGameController>(), child.The<SpottingGameController>());
             Assert.All(spotting.Types.Concat(spotting.Values), written =>
-                Assert.Equal(written, Assert.IsType<Line>(game.ZodiWordAudioConfig.GetWordAudio(written, singular: true, Declination.Nominativ)).En));
+                Assert.Equal(written,
+                    Assert.IsType<Line>(game.ZodiWordAudioConfig.GetWordAudio(written, singular: true, Declination.Nominativ)).En));
             await Task.CompletedTask;
         });
     }
@@ -81,6 +83,7 @@ public sealed class SpotColouredVehiclesTests
 
         var sounds = app.Journal.Sounds.Select(sound => sound.Clip).ToList();
         Assert.Contains(sounds.Take(heardInTheGame), game.InstructionAudioClips.Contains);
-        Assert.DoesNotContain(sounds.Skip(heardInTheGame), clip => clip.Name.StartsWith("E3.SpotColouredVehiclesLines", StringComparison.Ordinal));
+        Assert.DoesNotContain(sounds.Skip(heardInTheGame), clip =>
+            clip.Name.StartsWith("E3.SpotColouredVehiclesLines", StringComparison.Ordinal));
     }
 }

@@ -58,7 +58,8 @@ public sealed class VehicleRaceTests
                 var (count, thing) = Shown(race.CorrectIsLeft ? race.SetupsLeft : race.SetupsRight);
                 var word = race.CountingObjects.Single(word => word.WordSprite == thing);
                 var name = (Line)(count == 1 ? word.SingularAudio : word.PluralAudio);
-                rounds.Add((string.Join(' ', heard.Skip(question).Take(3).Select(line => line.En)), $"Which side has {Numbers.Spoken(count).En} {name.En}"));
+                rounds.Add((string.Join(' ', heard.Skip(question).Take(3).Select(line => line.En)),
+                    $"Which side has {Numbers.Spoken(count).En} {name.En}"));
                 Assert.Equal(count == 1 ? "Auf welcher Seite ist" : "Auf welcher Seite sind", heard[question].De);
                 await child.Tap(new Vector2(race.CorrectIsLeft ? -5 : 5, 1.5f));
                 await child.Until(() => race.Phase != NumberSlideState.Choosing);
@@ -87,7 +88,8 @@ public sealed class VehicleRaceTests
                 await child.Tap(new Vector2(side, 1.5f));
                 var fork = race.Ride.Scroller.ForkChunk.Transform;
                 await child.Until(() => fork.SceneObject.ActiveInHierarchy && fork.Position.X < -RideSet.ChunkSize + 0.5f);
-                var ahead = race.Ride.Scroller.Chunks.Where(chunk => chunk.ActiveInHierarchy && chunk.Transform.Position.X > fork.Position.X);
+                var ahead = race.Ride.Scroller.Chunks.Where(chunk => chunk.ActiveInHierarchy
+                    && chunk.Transform.Position.X > fork.Position.X);
                 asides.AddRange(ahead.Select(chunk => chunk.Transform.Position.Z - fork.Position.Z));
                 asides.Add(race.Ride.RideCamera.Transform.Position.Z - fork.Position.Z);
             }
@@ -160,7 +162,11 @@ public sealed class VehicleRaceTests
         var race = new VehicleRaceScene
         {
             Name = "NarrowRace",
-            Rules = new VehicleRaceConfig { MinValues = [2, 2, 2], MaxValues = [2, 2, 2], RoundConditions = [RaceRoundCondition.MustSameObject, .. new VehicleRaceConfig().RoundConditions[1..]] },
+            Rules = new VehicleRaceConfig
+            {
+                MinValues = [2, 2, 2], MaxValues = [2, 2, 2],
+                RoundConditions = [RaceRoundCondition.MustSameObject, .. new VehicleRaceConfig().RoundConditions[1..]]
+            },
         };
         using var app = new PlayHost { ToleratedErrors = ["two different values"] }
             .Start(new AppOptions { Catalog = new Catalog([new OneGame(race)]), Scene = race.Name, Difficulty = 0 });

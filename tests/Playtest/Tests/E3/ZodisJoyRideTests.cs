@@ -32,7 +32,8 @@ public sealed class ZodisJoyRideTests
         });
     }
 
-    /// <summary>The balloon flies whole in the picture in either lane: in the upper one the top of it was cut by the top of the picture.</summary>
+    /// <summary>The balloon flies whole in the picture in either lane: in the upper one the top of it was cut by the
+    /// top of the picture.</summary>
     [Fact]
     public void TheBalloonFliesWholeInThePictureInEitherLane()
     {
@@ -61,7 +62,8 @@ public sealed class ZodisJoyRideTests
     [Fact]
     public void TheEndOfTheRideBeforeTheLastRoundChangesNothing()
     {
-        using var app = new PlayHost { ToleratedErrors = ["Attempted to end game before last round..."] }.Start(new AppOptions { Scene = "ZodisJoyRide" });
+        using var app = new PlayHost { ToleratedErrors = ["Attempted to end game before last round..."] }
+            .Start(new AppOptions { Scene = "ZodisJoyRide" });
         app.Play(async child =>
         {
             await child.Wait(0.5f);

@@ -20,7 +20,8 @@ public sealed class CaptureTheThinkersTests
             var help = child.The<CaptureThinkersHelp>();
             await child.Until(() => game.IsWaitingForLoop && child.IsInputOn);
             var target = game.TargetThinkerInCrowd!;
-            var other = game.CurrentRoundThinkers.Where(thinker => thinker != target).MinBy(thinker => Vector2.Distance(Middle(thinker), Middle(target)))!;
+            var other = game.CurrentRoundThinkers.Where(thinker => thinker != target)
+                .MinBy(thinker => Vector2.Distance(Middle(thinker), Middle(target)))!;
 
             await child.Tap(Middle(target));
             await Judged();
@@ -51,7 +52,8 @@ public sealed class CaptureTheThinkersTests
         });
 
         Assert.Equal([0, 1, 2, 3, 0], mistakes);
-        Assert.Single(app.Journal.Lines, line => line.Key is "E4.CaptureTheThinkersLines.Mismatch" or "E4.CaptureTheThinkersLines.Overflow" or "E4.CaptureTheThinkersLines.NotClosed");
+        Assert.Single(app.Journal.Lines, line => line.Key is "E4.CaptureTheThinkersLines.Mismatch" or "E4.CaptureTheThinkersLines.Overflow"
+            or "E4.CaptureTheThinkersLines.NotClosed");
         Assert.Contains(app.Journal.Lines, line => line.Key == "E4.CaptureTheThinkersLines.Mismatch");
         Assert.Equal(1, round);
         Assert.Equal(1, wrongInRoundOne);
@@ -67,7 +69,9 @@ public sealed class CaptureTheThinkersTests
         var (middle, half) = ((one + other) / 2, (other - one) / 2);
         var along = half == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(half);
         var (length, side) = (half.Length() + across, new Vector2(-along.Y, along.X));
-        Vector2[] ring = [.. Enumerable.Range(0, 20).Select(i => middle + along * length * MathF.Cos(i * MathF.Tau / 20) + side * across * MathF.Sin(i * MathF.Tau / 20))];
+        Vector2[] ring =
+            [.. Enumerable.Range(0, 20).Select(i => middle + along * length * MathF.Cos(i * MathF.Tau / 20)
+                + side * across * MathF.Sin(i * MathF.Tau / 20))];
         return [.. ring, ring[0], ring[1]];
     }
 }

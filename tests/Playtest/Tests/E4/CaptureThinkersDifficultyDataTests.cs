@@ -14,11 +14,13 @@ public sealed class CaptureThinkersDifficultyDataTests
         };
 
         using var host = new TestHost();
-        foreach (var bound in new[] { "MaxNumberOfDistinctThinkers", "MinNumberOfThinkers (5)", "MaxNumberOfThinkers (6) was < than MinNumberOfThinkers (7)" })
+        foreach (var bound in new[] { "MaxNumberOfDistinctThinkers", "MinNumberOfThinkers (5)",
+            "MaxNumberOfThinkers (6) was < than MinNumberOfThinkers (7)" })
             host.ExpectError(bound);
         entry.Validated();
 
-        Assert.Equal((4, 4, 7, 7), (entry.MinNumberOfDistinctThinkers, entry.MaxNumberOfDistinctThinkers, entry.MinNumberOfThinkers, entry.MaxNumberOfThinkers));
+        Assert.Equal((4, 4, 7, 7), (entry.MinNumberOfDistinctThinkers, entry.MaxNumberOfDistinctThinkers, entry.MinNumberOfThinkers,
+            entry.MaxNumberOfThinkers));
         Assert.Equal(3, host.Entries.Count(logged => logged.Level == LogLevel.Error));
         Assert.Equal("Difficulty[2]: Distinct: 4 / Total: 7", entry.ToString());
     }
@@ -28,7 +30,8 @@ public sealed class CaptureThinkersDifficultyDataTests
     {
         var entry = new CaptureThinkersDifficultyData
         {
-            DifficultyIndex = -1, MinNumberOfDistinctThinkers = 3, MaxNumberOfDistinctThinkers = 4, MinNumberOfThinkers = 8, MaxNumberOfThinkers = 8,
+            DifficultyIndex = -1, MinNumberOfDistinctThinkers = 3, MaxNumberOfDistinctThinkers = 4, MinNumberOfThinkers = 8,
+            MaxNumberOfThinkers = 8,
             MinOccurrencesOfNonTargetThinkers = 1,
         };
 

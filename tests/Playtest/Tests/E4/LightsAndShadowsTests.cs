@@ -16,7 +16,8 @@ public sealed class LightsAndShadowsTests
         var game = Scenes.Active.FindAll<LightsAndShadowsController>()[0];
         game.SceneObject.Destroy();
         app.Advance(0.1);
-        foreach (var (levels, show) in new (IReadOnlyList<LightLevel>, Action<int>)[] { (LightsAndShadowsLevels.Rounds, game.SetRound), (LightsAndShadowsLevels.Further, game.SetSubLevel) })
+        foreach (var (levels, show) in new (IReadOnlyList<LightLevel>, Action<int>)[] { (LightsAndShadowsLevels.Rounds, game.SetRound),
+            (LightsAndShadowsLevels.Further, game.SetSubLevel) })
         {
             foreach (var (index, level) in levels.Index())
             {
@@ -29,7 +30,10 @@ public sealed class LightsAndShadowsTests
                 foreach (var (wall, spec) in level.Walls.Index())
                     SetRight(root.Find($"Wall {wall}")!, "Wall", spec.RightSteps, spec.RightPlace);
                 app.Advance(1);
-                Assert.True(game.CheckIfAllItemsAreLit(), $"level {index} stays dark: " + string.Join(", ", root.GetAllInChildren<RailRotator>().Select(r => $"{r.CurrentRotationAngle} {r.RotatorBlock.Transform.EulerAngles}")) + string.Join(", ", game.Targets.Select(t => $"{t.Name} {t.IsLit}")));
+                Assert.True(game.CheckIfAllItemsAreLit(), $"level {index} stays dark: "
+                    + string.Join(", ", root.GetAllInChildren<RailRotator>()
+                        .Select(r => $"{r.CurrentRotationAngle} {r.RotatorBlock.Transform.EulerAngles}"))
+                            + string.Join(", ", game.Targets.Select(t => $"{t.Name} {t.IsLit}")));
                 Assert.All(game.Targets, target => Assert.True(target.IsLit));
             }
         }

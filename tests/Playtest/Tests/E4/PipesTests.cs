@@ -20,7 +20,8 @@ public sealed class PipesTests
             foreach (var part in system.GetAllInChildren<PipePart>())
             {
                 foreach (var output in part.OutputConnections)
-                    Assert.True(Vector3.Distance(output.ConnectedPipe!.Transform.Position - part.Transform.Position, output.Direction.GetVector() * 1.5f) < 0.01f);
+                    Assert.True(Vector3.Distance(output.ConnectedPipe!.Transform.Position - part.Transform.Position,
+                        output.Direction.GetVector() * 1.5f) < 0.01f);
             }
 
             Assert.NotNull(system.GetFirstIncorrectBlocker());
@@ -94,7 +95,8 @@ public sealed class PipesTests
         Assert.Equal([false, true], closings);
     }
 
-    /// <summary>A tap turns the disc a clockwise quarter; a twist snaps to the nearest quarter, and the disc is drawn where it snapped.</summary>
+    /// <summary>A tap turns the disc a clockwise quarter; a twist snaps to the nearest quarter, and the disc is
+    /// drawn where it snapped.</summary>
     [Fact]
     public void ADiscTurnsAQuarterAtATapAndIsDrawnWhereATwistSnapsIt()
     {
@@ -160,7 +162,8 @@ public sealed class PipesTests
     }
 
     /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
-    /// <summary>From one round to the next the pipes change over on the wooden wall: none of them is drawn beside it, over the forest.</summary>
+    /// <summary>From one round to the next the pipes change over on the wooden wall: none of them is drawn beside
+    /// it, over the forest.</summary>
     [Fact]
     public void ThePipesChangeOverOnTheWall()
     {

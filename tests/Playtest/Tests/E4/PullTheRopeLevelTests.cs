@@ -35,7 +35,8 @@ public sealed class PullTheRopeLevelTests
         Assert.Contains(ropes.Zip(targets), pair => !IsInside(pair.First.Tail, pair.Second));
         Assert.True(LevelSolver.TrySolve([.. ropes.Select(AsReadFromTheScene)], targets, out var solution));
         foreach (var ((rope, solved), target) in ropes.Zip(solution!).Zip(targets))
-            Assert.True(IsInside(Replay(rope, solved).Tail, target), $"{group} {index}: platform at {Replay(rope, solved).Tail}, target {target}");
+            Assert.True(IsInside(Replay(rope, solved).Tail, target),
+                $"{group} {index}: platform at {Replay(rope, solved).Tail}, target {target}");
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class PullTheRopeLevelTests
                 var logic = new RopeLogic(rope.Copy());
                 foreach (var (axle, position) in corner.Index())
                     logic.TryMoveSliderAndRefresh(axle, position, out _, out _);
-                Assert.True(logic.Data.Tail.Y > LowestPlatform, $"{group} {index}: platform at {logic.Data.Tail} with [{string.Join(", ", corner)}]");
+                Assert.True(logic.Data.Tail.Y > LowestPlatform,
+                    $"{group} {index}: platform at {logic.Data.Tail} with [{string.Join(", ", corner)}]");
             }
         }
     }
@@ -75,7 +77,8 @@ public sealed class PullTheRopeLevelTests
                 foreach (var (axle, position) in corner.Index())
                     logic.TryMoveSliderAndRefresh(axle, position, out _, out _);
                 var left = AsReadFromTheScene(logic.Data);
-                Assert.True(LevelSolver.TrySolveRope(left, target, out var solved), $"{group} {index} from [{string.Join(", ", corner)}]: no solution");
+                Assert.True(LevelSolver.TrySolveRope(left, target, out var solved),
+                    $"{group} {index} from [{string.Join(", ", corner)}]: no solution");
                 Assert.True(IsInside(Replay(left, solved!).Tail, target),
                     $"{group} {index} from [{string.Join(", ", corner)}]: platform at {Replay(left, solved!).Tail}, target {target}");
             }
@@ -95,14 +98,17 @@ public sealed class PullTheRopeLevelTests
     {
         var fresh = rope.Copy();
         foreach (var axle in fresh.Axles)
-            (axle.ContactWithPrevious, axle.ContactWithNext, axle.ConnectedToPlatform, axle.ConnectedToRope) = (default, default, false, false);
+            (axle.ContactWithPrevious, axle.ContactWithNext, axle.ConnectedToPlatform, axle.ConnectedToRope) =
+                (default, default, false, false);
         return fresh;
     }
 
     private static bool IsInside(Vector2 platform, Vector2 target) =>
-        Math.Abs(platform.X - target.X) <= (TargetSize.X - PlatformWidth) / 2 && Math.Abs(platform.Y - target.Y) <= (TargetSize.Y - PlatformHeight) / 2;
+        Math.Abs(platform.X - target.X) <= (TargetSize.X - PlatformWidth) / 2
+            && Math.Abs(platform.Y - target.Y) <= (TargetSize.Y - PlatformHeight) / 2;
 
-    /// <summary>The drags a child makes, a little at a time: each axle to its solved place, the farthest first, as the help shows them.</summary>
+    /// <summary>The drags a child makes, a little at a time: each axle to its solved place, the farthest first, as
+    /// the help shows them.</summary>
     private static RopeData Replay(RopeData rope, RopeData solved)
     {
         var logic = new RopeLogic(rope.Copy());

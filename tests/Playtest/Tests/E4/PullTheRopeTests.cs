@@ -92,7 +92,8 @@ public sealed class PullTheRopeTests
                 var figure = thinker.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
                     .Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
                 Assert.True(figure.Min.X >= view.XMin && figure.Max.X <= view.XMax,
-                    $"{frame} frames into the walk: thinker {index} from {figure.Min.X:0.0} to {figure.Max.X:0.0}, the picture from {view.XMin:0.0}");
+                    $"{frame} frames into the walk: thinker {index} from {figure.Min.X:0.0} to {figure.Max.X:0.0}, the picture from " +
+                        $"{view.XMin:0.0}");
             }
         }
 

@@ -35,7 +35,8 @@ public sealed class RopeLogicTests
     [Fact]
     public void APlatformComesToRestInTheSamePlaceAfterASlowDragAsAfterAQuickOne()
     {
-        var rope = Rope(FixedLength: 17, Axle(new(-3, -1), rotation: 0, length: 3, below: true), Axle(new(3, 0), rotation: 270, length: 6, below: false));
+        var rope = Rope(FixedLength: 17, Axle(new(-3, -1), rotation: 0, length: 3, below: true),
+            Axle(new(3, 0), rotation: 270, length: 6, below: false));
         RopeLogic.UpdateData(rope, out _);
         var (quick, slow) = (new RopeLogic(rope.Copy()), new RopeLogic(rope.Copy()));
         var (from, to) = (rope.Axles[1].CurrentCenterPosition, rope.Axles[1].CurrentCenterPosition + new Vector2(2, 0));
@@ -73,7 +74,8 @@ public sealed class RopeLogicTests
     public void AnAxleThatTheStraightRopePassesOnItsWrapSideDropsOut()
     {
         // The rope runs over the tops from left to right; the middle axle lies far below the line.
-        var rope = Rope(FixedLength: 20, Axle(new(-2, 2), 270, 2, below: false), Axle(new(0, -3), 0, 2, below: false), Axle(new(3, 2), 270, 2, below: false));
+        var rope = Rope(FixedLength: 20, Axle(new(-2, 2), 270, 2, below: false), Axle(new(0, -3), 0, 2, below: false),
+            Axle(new(3, 2), 270, 2, below: false));
 
         var touched = RopeLogic.GetPointsConnectedToTheRope(rope);
 
@@ -94,7 +96,8 @@ public sealed class RopeLogicTests
     [Fact]
     public void AHeightOutOfReachEndsTheSearchAndStillCountsAsSolved()
     {
-        var rope = Rope(FixedLength: 14, Axle(new(-3, -1), rotation: 0, length: 1, below: true), Axle(new(3, 0), rotation: 270, length: 6, below: false));
+        var rope = Rope(FixedLength: 14, Axle(new(-3, -1), rotation: 0, length: 1, below: true),
+            Axle(new(3, 0), rotation: 270, length: 6, below: false));
         RopeLogic.UpdateData(rope, out _);
 
         Assert.True(LevelSolver.TryLockPlatformVertically(rope, new Vector2(3.6f, -40), out var result));

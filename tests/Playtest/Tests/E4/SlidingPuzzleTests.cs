@@ -78,7 +78,8 @@ public sealed class SlidingPuzzleTests
             for (var frame = 0; frame < 180; frame++)
             {
                 app.Advance(1 / 30.0);
-                var figure = zuri.GetAllInChildren<Renderer>().Select(static part => part.Bounds).Aggregate(static (all, part) => all.Including(part));
+                var figure = zuri.GetAllInChildren<Renderer>().Select(static part => part.Bounds)
+                    .Aggregate(static (all, part) => all.Including(part));
                 var crossing = boards.Where(board => board.IsActiveAndEnabled && board.SceneObject.GetAllInChildren<Renderer>()
                     .Any(part => part.IsActiveAndEnabled && Overlap(part.Bounds, figure))).Select(static board => board.SceneObject.Name);
                 Assert.True(!crossing.Any(), $"{frame} frames after board {solved}: {string.Join(", ", crossing)} across Zuri");

@@ -22,7 +22,8 @@ public sealed class TempleCleanUpTests
         {
             Assert.True(targets.ConnectableTargetShapes.Length >= rounds[difficulty], $"Difficulty {difficulty} has too few targets.");
             Assert.All(targets.ConnectableTargetShapes, target =>
-                Assert.InRange(target.ShapeConfigurationToggles.Count(filled => filled), 1, game.SpawningCellOptions[difficulty].MinAvailableCells));
+                Assert.InRange(target.ShapeConfigurationToggles.Count(filled => filled), 1,
+                    game.SpawningCellOptions[difficulty].MinAvailableCells));
         }
     }
 
@@ -50,7 +51,8 @@ public sealed class TempleCleanUpTests
                     await child.Wait(0.05f);
                 }
 
-                Assert.All(game.ConnectableBlocksGrid.Shapes.SelectMany(shape => shape.Cells), cell => Assert.True(child.CanReach(cell), $"{cell.Name} is out of reach."));
+                Assert.All(game.ConnectableBlocksGrid.Shapes.SelectMany(shape => shape.Cells),
+                    cell => Assert.True(child.CanReach(cell), $"{cell.Name} is out of reach."));
                 if (demonstration == 0)
                 {
                     await child.TapButton(FrameButtons.Help);

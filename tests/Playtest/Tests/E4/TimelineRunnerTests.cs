@@ -21,7 +21,8 @@ public sealed class TimelineRunnerTests
         {
             Assert.False(Reaches(level), $"{level.Name} is won before anything is laid.");
             var slots = level.GetAllInChildren<TimelineSlot>(includeInactive: true);
-            Assert.Subset(level.OfferedObjects.ToHashSet(), slots.Select(slot => slot.AcceptableSolutions[0]).Where(needed => needed != TimelineObject.None).ToHashSet());
+            Assert.Subset(level.OfferedObjects.ToHashSet(), slots.Select(slot => slot.AcceptableSolutions[0])
+                .Where(needed => needed != TimelineObject.None).ToHashSet());
             foreach (var slot in slots.Where(slot => slot.AcceptableSolutions[0] != TimelineObject.None))
                 slot.SetObject(slot.AcceptableSolutions[0].ToString());
             Assert.True(Reaches(level), $"{level.Name} is not won by what its slots ask for.");

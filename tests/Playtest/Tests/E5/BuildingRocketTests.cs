@@ -39,8 +39,10 @@ public sealed class BuildingRocketTests
     }
 
     /// <summary>
-    /// A child who taps the tick while Ava still asks for it hears the countdown alone: in the tutorial, over "Do you like your rocket? Then
-    /// tap the green tick and off it goes!", and in a later play with the tutorial skipped over "Oh, lovely! When it's ready, tap the tick.".
+    /// A child who taps the tick while Ava still asks for it hears the countdown alone: in the tutorial, over
+    /// "Do you like your rocket? Then
+    /// tap the green tick and off it goes!", and in a later play with the tutorial skipped over "Oh, lovely!
+    /// When it's ready, tap the tick.".
     /// </summary>
     [Theory]
     [InlineData(true, "E5.BuildingRocketLines.TapTheTick")]

@@ -46,14 +46,16 @@ public sealed class CraftingAssetsTests
     [InlineData("stick", "rock", "grass", "hedgehog", "grass_hedgehog", 5)]
     [InlineData("flower", "rock", "grass", "base", "grass", 2)]
     [InlineData("stick", "tree", "snow", "base", "snow", 2)]
-    public void AStickOnARockMakesAHedgehogAndAnythingElseThePlainProp(string top, string middle, string bottom, string body, string feet, int order)
+    public void AStickOnARockMakesAHedgehogAndAnythingElseThePlainProp(string top, string middle, string bottom, string body, string feet,
+        int order)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "CraftingAssets" });
         app.Advance(1);
         var game = Scenes.Find<CraftingAssetsController>()!;
         game.SetupRound(0);
         foreach (var (reel, label) in game.IconReels.Zip([top, middle, bottom]))
-            reel.SpriteIndices = [.. reel.SpriteIndices.Select((_, slot) => slot == 1 ? Array.IndexOf(reel.SpriteResolverLabels, label) : 0)];
+            reel.SpriteIndices =
+                [.. reel.SpriteIndices.Select((_, slot) => slot == 1 ? Array.IndexOf(reel.SpriteResolverLabels, label) : 0)];
 
         game.AssembleAsset();
         var parts = game.AssetResolversPerRound[0].SpriteResolvers;

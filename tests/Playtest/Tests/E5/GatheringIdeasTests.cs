@@ -23,7 +23,8 @@ public sealed class GatheringIdeasTests
         GatheringIdeasController.CheckSpawnPoints(GatheringIdeasScene.SpawnPlaces.Count);
         var refused = Assert.Throws<InvalidOperationException>(() => GatheringIdeasController.CheckSpawnPoints(18));
         Assert.Contains("19", refused.Message);
-        Assert.All(GatheringIdeasScene.SpawnPlaces, place => Assert.InRange(place.X, GatheringIdeasScene.PlayAreaMin.X, GatheringIdeasScene.PlayAreaMax.X));
+        Assert.All(GatheringIdeasScene.SpawnPlaces, place =>
+            Assert.InRange(place.X, GatheringIdeasScene.PlayAreaMin.X, GatheringIdeasScene.PlayAreaMax.X));
     }
 
     /// <summary>The ship is the rocket that the child built in the workshop, part for part; one who built none flies its first.</summary>
@@ -52,7 +53,8 @@ public sealed class GatheringIdeasTests
         });
     }
 
-    /// <summary>No rock, chaos monster or idea peeks out from under the corner buttons in the first view, whatever places a run deals.</summary>
+    /// <summary>No rock, chaos monster or idea peeks out from under the corner buttons in the first view, whatever
+    /// places a run deals.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -80,11 +82,13 @@ public sealed class GatheringIdeasTests
         using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GatheringIdeas" });
         app.Advance(2);
         var camera = Camera.Main!;
-        var view = Rect.FromCenter(camera.Transform.Position.XY(), new Vector2(2 * camera.OrthographicSize * camera.Aspect, 2 * camera.OrthographicSize));
+        var view = Rect.FromCenter(camera.Transform.Position.XY(),
+            new Vector2(2 * camera.OrthographicSize * camera.Aspect, 2 * camera.OrthographicSize));
         var things = Scenes.FindAll<GatheringIdeasObstacle>().Select(static thing => thing.SceneObject)
             .Concat(Scenes.FindAll<Pickup>().Select(static idea => idea.SceneObject));
         var cut = things.Select(static thing => (thing.Name, Drawn: Drawn.Around(thing.Transform)))
-            .Where(seen => seen.Drawn.Min.X < view.XMax && seen.Drawn.Max.X > view.X && seen.Drawn.Min.Y < view.YMax && seen.Drawn.Max.Y > view.Y)
+            .Where(seen => seen.Drawn.Min.X < view.XMax && seen.Drawn.Max.X > view.X && seen.Drawn.Min.Y < view.YMax
+                && seen.Drawn.Max.Y > view.Y)
             .Where(seen => seen.Drawn.Min.X < view.X || seen.Drawn.Max.X > view.XMax || seen.Drawn.Min.Y < view.Y)
             .Select(seen => $"{seen.Name} from {seen.Drawn.Min.XY()} to {seen.Drawn.Max.XY()} in a view from {view.Min} to {view.Max}");
 
@@ -113,10 +117,12 @@ public sealed class GatheringIdeasTests
                 return;
 
             looks++;
-            var space = Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.SortingOrder is Sight or Glow);
+            var space = Scenes.Active.FindAll<SpriteRenderer>()
+                .Where(static picture => picture.IsActiveAndEnabled && picture.SortingOrder is Sight or Glow);
             foreach (var picture in space)
                 foreach (var button in Drawn.UnderCornerButtons([picture]))
-                    under.Add($"{picture.SceneObject.Name} ({picture.Sprite?.Name}) at {picture.Transform.Position.XY()} under {button} seen from {at.XY()}");
+                    under.Add($"{picture.SceneObject.Name} ({picture.Sprite?.Name}) at {picture.Transform.Position.XY()} under {button} " +
+                        $"seen from {at.XY()}");
         };
         app.Solve();
 

@@ -23,7 +23,8 @@ public sealed class GatheringMaterialsTests
         Assert.Same(groups[chosen], GatheringMaterialsPickupsController.GetRandomWeighted(groups, draw));
     }
 
-    /// <summary>Too few landscapes, or too few tiles with only an obstacle, could leave nothing free to come next: refused at once.</summary>
+    /// <summary>Too few landscapes, or too few tiles with only an obstacle, could leave nothing free to come
+    /// next: refused at once.</summary>
     [Fact]
     public void AStripWithTooFewTilesToComeNextIsRefused()
     {
@@ -81,7 +82,8 @@ public sealed class GatheringMaterialsTests
         Assert.True(said.Count(key => key == "E5.GatheringMaterialsLines.Whoops") >= 1);
     }
 
-    /// <summary>The tiles and landscapes of the run come from the game's seeded stream, so that a run found wanting plays again by its seed.</summary>
+    /// <summary>The tiles and landscapes of the run come from the game's seeded stream, so that a run found wanting
+    /// plays again by its seed.</summary>
     [Fact]
     public void TheSameSeedBringsTheSameRun()
     {
@@ -103,7 +105,8 @@ public sealed class GatheringMaterialsTests
         }
     }
 
-    /// <summary>While every material still to be gathered hangs on a tile of the screen, only tiles with just an obstacle can come next.</summary>
+    /// <summary>While every material still to be gathered hangs on a tile of the screen, only tiles with just an
+    /// obstacle can come next.</summary>
     [Fact]
     public void WithNoMaterialLeftToHangOnlyObstaclesCome()
     {
@@ -213,12 +216,14 @@ public sealed class GatheringMaterialsTests
         Assert.Contains(app.Journal.Lines, line => line.Key == "E5.GatheringMaterialsLines.JumpForThings");
     }
 
-    /// <summary>The last material has its line whatever the number of materials, and the win does not wait for a line that never comes.</summary>
+    /// <summary>The last material has its line whatever the number of materials, and the win does not wait for a
+    /// line that never comes.</summary>
     [Fact]
     public void ARunOfFewerMaterialsSaysTheLastLineAndIsWon()
     {
         var run = new GatheringMaterialsScene { Name = "FewMaterials", Materials = ["yarn", "ribbon", "feather"] };
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new OneGame(run)]), Scene = run.Name, Difficulty = 0 });
+        using var app = new PlayHost()
+            .Start(new AppOptions { Catalog = new Catalog([new OneGame(run)]), Scene = run.Name, Difficulty = 0 });
         app.Solve();
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();

@@ -39,7 +39,8 @@ public sealed class MagicSquiggleTests
             child.The<UserContentService>().FinishWriting();
         });
 
-        Assert.Equal(2, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal) && path.Split('_').Length == 3));
+        Assert.Equal(2, DataFolder.ListFiles().Count(path => path.EndsWith(".png", StringComparison.Ordinal)
+            && path.Split('_').Length == 3));
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
         Assert.Single(said, key => key == "E5.MagicSquiggleLines.NewSheet");
         Assert.Single(said, key => key == "E5.MagicSquiggleLines.ItAppears");

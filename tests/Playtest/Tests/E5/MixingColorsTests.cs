@@ -29,7 +29,8 @@ public sealed class MixingColorsTests
     public void PaintOnTheGrassIsNoMistakeAndAMixThatCanBeNothingIsPouredAway()
     {
         using var app = Start(out var game);
-        var (red, blue) = (game.Dispensers.Single(d => d.Color == MixingColorsColor.Red), game.Dispensers.Single(d => d.Color == MixingColorsColor.Blue));
+        var (red, blue) = (game.Dispensers.Single(d => d.Color == MixingColorsColor.Red),
+            game.Dispensers.Single(d => d.Color == MixingColorsColor.Blue));
         var (floor, failed) = (0, 0);
         game.OnDispensedOnFloor.SubscribeBlind(() => floor++, game.Lifetime);
         game.OnMixedColorUnsuccessfully.SubscribeBlind(() => failed++, game.Lifetime);
@@ -91,7 +92,8 @@ public sealed class MixingColorsTests
         Assert.True(app.Model<ScoreModel>().HasWon);
     }
 
-    /// <summary>The lesson asks for the bucket under the yellow paint: once the paint would fall into it, it is there, short of its middle too.</summary>
+    /// <summary>The lesson asks for the bucket under the yellow paint: once the paint would fall into it, it is there,
+    /// short of its middle too.</summary>
     [Fact]
     public void TheLessonTakesTheBucketAsUnderThePaintWhereThePaintWouldFallIntoIt()
     {
@@ -123,8 +125,11 @@ public sealed class MixingColorsTests
         {
             bucket.SetDragPosition(dispenser.NozzlePosition.X, notify: true);
             app.Advance(0.5);
-            Assert.All([ava.LeftHand, ava.RightHand], hand => Assert.True(MathF.Abs(hand.Position.X - bucket.Transform.Position.X) > 1.3f, $"A hand at {hand.Position.X:0.00}, the bucket at {bucket.Transform.Position.X:0.00}."));
-            Assert.True(MathF.Abs(ava.Face.Position.X - dispenser.Lever.Handle.Transform.Position.X) > 1, $"Her face at {ava.Face.Position.X:0.00}, the lever at {dispenser.Lever.Handle.Transform.Position.X:0.00}.");
+            Assert.All([ava.LeftHand, ava.RightHand], hand =>
+                Assert.True(MathF.Abs(hand.Position.X - bucket.Transform.Position.X) > 1.3f,
+                    $"A hand at {hand.Position.X:0.00}, the bucket at {bucket.Transform.Position.X:0.00}."));
+            Assert.True(MathF.Abs(ava.Face.Position.X - dispenser.Lever.Handle.Transform.Position.X) > 1,
+                $"Her face at {ava.Face.Position.X:0.00}, the lever at {dispenser.Lever.Handle.Transform.Position.X:0.00}.");
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class MixingLightsTests
 
         // What is shown is the lights added up: it looks like the colour they make.
         var (shown, wanted) = (MixingLightsColor.Mix(lights), target.Shine);
-        Assert.True(MathF.Abs(shown.R - wanted.R) + MathF.Abs(shown.G - wanted.G) + MathF.Abs(shown.B - wanted.B) < 0.6f, $"{shown} for {target}");
+        Assert.True(MathF.Abs(shown.R - wanted.R) + MathF.Abs(shown.G - wanted.G) + MathF.Abs(shown.B - wanted.B) < 0.6f,
+            $"{shown} for {target}");
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class MixingLightsTests
     public void FiguresLitWhileTheTutorialTeachesAreCountedWhenItEnds()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "MixingLights" });
-        var (game, tutorial, score) = (Scenes.Active.FindAll<MixingLightsController>()[0], Scenes.Active.FindAll<MinigameTutorial>()[0], app.Model<ScoreModel>());
+        var (game, tutorial, score) = (Scenes.Active.FindAll<MixingLightsController>()[0], Scenes.Active.FindAll<MinigameTutorial>()[0],
+            app.Model<ScoreModel>());
         app.Advance(0.5);
         Assert.True(tutorial.IsTutorialActive);
         var (red, green, blue) = (game.LightSources[0], game.LightSources[1], game.LightSources[2]);

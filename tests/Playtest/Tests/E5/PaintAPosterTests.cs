@@ -21,7 +21,8 @@ public sealed class PaintAPosterTests
         {
             child.The<MinigameTutorial>().SkipTutorial();
             var game = child.The<PaintAPosterController>();
-            PaintAPosterController.CheckCandidates(game.DrawingObjects, game.DrawingTemplateSpots.Length, child.Model<ScoreModel>().MaxScore, game.PosterArrangement.Length);
+            PaintAPosterController.CheckCandidates(game.DrawingObjects, game.DrawingTemplateSpots.Length,
+                child.Model<ScoreModel>().MaxScore, game.PosterArrangement.Length);
             for (var spot = 0; spot < game.PosterArrangement.Length; spot++)
             {
                 await child.Until(() => game.State != GameState.Coloring);
@@ -47,11 +48,13 @@ public sealed class PaintAPosterTests
             Assert.False(child.Model<ScoreModel>().HasWon);
             child.WaitsForInput = false;
             await child.Until(() => child.Model<ScoreModel>().HasWon);
-            Assert.InRange(Time.SinceSceneLoad - finished, PaintAPosterController.ScoreIncrementDelay - 0.5f, PaintAPosterController.ScoreIncrementDelay + 1);
+            Assert.InRange(Time.SinceSceneLoad - finished, PaintAPosterController.ScoreIncrementDelay - 0.5f,
+                PaintAPosterController.ScoreIncrementDelay + 1);
             child.The<UserContentService>().FinishWriting();
         });
 
-        var tags = DataFolder.ListFiles().Where(path => path.EndsWith(".png", StringComparison.Ordinal)).Select(path => path.Split('_')[2]).Order();
+        var tags = DataFolder.ListFiles().Where(path => path.EndsWith(".png", StringComparison.Ordinal)).Select(path => path.Split('_')[2])
+            .Order();
         Assert.Equal(["Background", "Foreground", "Hanging"], tags);
     }
 
@@ -61,7 +64,9 @@ public sealed class PaintAPosterTests
         using var host = new TestHost();
         var (a, b, c) = (new SceneObject("A"), new SceneObject("B"), new SceneObject("C"));
         PaintAPosterController.CheckCandidates([new Candidates([a, b, c])], slots: 3, rounds: 1, arranged: 1);
-        Assert.Throws<InvalidOperationException>(() => PaintAPosterController.CheckCandidates([new Candidates([a, a, b])], slots: 3, rounds: 1, arranged: 1));
-        Assert.Throws<InvalidOperationException>(() => PaintAPosterController.CheckCandidates([new Candidates([a, b, c])], slots: 3, rounds: 2, arranged: 2));
+        Assert.Throws<InvalidOperationException>(() =>
+            PaintAPosterController.CheckCandidates([new Candidates([a, a, b])], slots: 3, rounds: 1, arranged: 1));
+        Assert.Throws<InvalidOperationException>(() =>
+            PaintAPosterController.CheckCandidates([new Candidates([a, b, c])], slots: 3, rounds: 2, arranged: 2));
     }
 }

@@ -60,7 +60,8 @@ public sealed class SewingPatternTests
         Assert.Single(app.Journal.Lines, line => line.Key == "E5.SewingPatternLines.Nearly");
     }
 
-    /// <summary>A garment whose pieces have no crosses is not left waiting to be sewn, and a drop of such a piece springs back quietly.</summary>
+    /// <summary>A garment whose pieces have no crosses is not left waiting to be sewn, and a drop of such a piece
+    /// springs back quietly.</summary>
     [Fact]
     public void AGarmentWithoutCrossesGoesFromCuttingStraightToDecorating()
     {
@@ -109,7 +110,8 @@ public sealed class SewingPatternTests
             for (var detail = 0; detail < SewingPatternController.MaximumDetailsCount + 2; detail++)
                 await child.Drag(button, cloth + new Vector2(Math.Min(detail, 4) * 0.45f - 0.9f, 0));
             Assert.Equal(SewingPatternController.MaximumDetailsCount, game.DetailsAdded.Count);
-            Assert.Equal(SewingPatternController.MaximumDetailsCount, child.All<Common.UI.Wheels.DetailComponent>().Count(detail => detail.SceneObject.ActiveInHierarchy));
+            Assert.Equal(SewingPatternController.MaximumDetailsCount, child.All<Common.UI.Wheels.DetailComponent>()
+                .Count(detail => detail.SceneObject.ActiveInHierarchy));
 
             await child.Drag(game.DetailsAdded[0].Transform.Position.XY() - new Vector2(0.4f, 0), new Vector2(-4, -5));
             Assert.Equal(SewingPatternController.MaximumDetailsCount - 1, game.DetailsAdded.Count);
@@ -168,13 +170,16 @@ public sealed class SewingPatternTests
 
         var said = app.Journal.Lines.Select(line => line.Key).ToList();
         Assert.Equal(
-            ["E5.SewingPatternLines.LookHowItFits", "E5.SewingPatternLines.HowSmart", "E5.SewingPatternLines.WhatLovelyClothes", "E5.SewingPatternLines.AllDressed"],
-            said.Where(key => key is "E5.SewingPatternLines.LookHowItFits" or "E5.SewingPatternLines.HowSmart" or "E5.SewingPatternLines.WhatLovelyClothes" or "E5.SewingPatternLines.AllDressed"));
+            ["E5.SewingPatternLines.LookHowItFits", "E5.SewingPatternLines.HowSmart", "E5.SewingPatternLines.WhatLovelyClothes",
+                "E5.SewingPatternLines.AllDressed"],
+            said.Where(key => key is "E5.SewingPatternLines.LookHowItFits" or "E5.SewingPatternLines.HowSmart"
+                or "E5.SewingPatternLines.WhatLovelyClothes" or "E5.SewingPatternLines.AllDressed"));
         Assert.Contains("E5.SewingPatternLines.AlreadyServed", said);
         Assert.DoesNotContain("E5.SewingPatternLines.WhoIsNext", said);
     }
 
-    /// <summary>The second and later customers are greeted with the next-customer line when the tutorial was played, the first never.</summary>
+    /// <summary>The second and later customers are greeted with the next-customer line when the tutorial was
+    /// played, the first never.</summary>
     [Fact]
     public void TheNextCustomerIsAskedForOnlyFromTheSecondRound()
     {
@@ -198,7 +203,8 @@ public sealed class SewingPatternTests
     }
 
     private static void AreAt(IReadOnlyList<Vector3> places, IEnumerable<SewingComponent> pieces) =>
-        Assert.All(pieces.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.Transform.Position, pair.Second) < 0.001f, $"{pair.First.Name} moved"));
+        Assert.All(pieces.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.Transform.Position, pair.Second) < 0.001f,
+            $"{pair.First.Name} moved"));
 
     private static Vector2 Cloth(SewingComponent piece) =>
         piece.SceneObject.GetAllInChildren<ColoringComponent>()[0].ColoringCollider.Bounds.Center.XY();

@@ -135,7 +135,8 @@ public sealed class SoundcheckTests
         Assert.Equal(2, wheel.ScratchCount);
     }
 
-    private static float Decibels(float volume) => Korvani.Toolkit.MathExtension.ConvertLinearValueToDecibel(volume, 0, Korvani.Engine.Audio.Decibels.Silence);
+    private static float Decibels(float volume) =>
+        Korvani.Toolkit.MathExtension.ConvertLinearValueToDecibel(volume, 0, Korvani.Engine.Audio.Decibels.Silence);
 
     private static bool Holds(Action<ShouldTriggerHelpDto> condition)
     {

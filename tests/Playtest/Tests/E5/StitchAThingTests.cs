@@ -12,7 +12,8 @@ public sealed class StitchAThingTests
 {
     private const float Reaction = 1.5f;
 
-    /// <summary>The creature sparkles for a moment when a part is sewn on, and not before: nothing twinkles while the child looks.</summary>
+    /// <summary>The creature sparkles for a moment when a part is sewn on, and not before: nothing twinkles
+    /// while the child looks.</summary>
     [Fact]
     public void TheCreatureSparklesOnlyWhenAPartIsSewnOn()
     {

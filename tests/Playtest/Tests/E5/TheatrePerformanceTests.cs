@@ -28,7 +28,8 @@ public sealed class TheatrePerformanceTests
             content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintAPoster, nameof(UserCreatedAsset.Background)));
             content.StoreImage(picture, content.GetMiniGameMetaData(game.CraftingAssets, nameof(UserCreatedAsset.Background)));
             content.StoreImage(picture, content.GetMiniGameMetaData(game.PaintAMask!));
-            var stitched = game.SelectionViews[(int)GameState.Character].SelectionButtons[0].DefaultItem.Require<TheatreCreature>().Description;
+            var stitched = game.SelectionViews[(int)GameState.Character].SelectionButtons[0]
+                .DefaultItem.Require<TheatreCreature>().Description;
             foreach (var (category, label) in stitched)
                 creature[category] = category == "Ears" ? null : label;
             content.StoreData(creature, content.GetMiniGameMetaData(game.StitchACharacter));
@@ -53,7 +54,8 @@ public sealed class TheatrePerformanceTests
             game.FriedaOrTinkySelection.SelectionButtons[0].SelectItem();
             game.VehicleSelection.SelectionButtons[0].SelectItem();
             game.TheatreLight.Tap();
-            Assert.Equal((GameState.OpenCurtains, 0, true), (game.State, game.ConditionalsSelected.Count, game.TheatreLight.TurningEnabled));
+            Assert.Equal((GameState.OpenCurtains, 0, true),
+                (game.State, game.ConditionalsSelected.Count, game.TheatreLight.TurningEnabled));
 
             await child.Tap(new Vector2(-3, -4.3f));
             Assert.Equal(GameState.OpenCurtains, game.State);
@@ -157,13 +159,15 @@ public sealed class TheatrePerformanceTests
             Assert.True(Quaternion.Dot(resting, lamp.LightRotation.Rotation) > 0.999f);
         });
     }
-    /// <summary>When the lights go out, the whole theatre goes dark, its curtains and floor too: the dark has no edge on the screen.</summary>
+    /// <summary>When the lights go out, the whole theatre goes dark, its curtains and floor too: the dark has no
+    /// edge on the screen.</summary>
     [Fact]
     public void TheDarkCoversTheWholeTheatre()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "TheatrePerformance" });
         var dark = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Single(picture => picture.Sprite?.Name == "Night").Bounds;
         var view = Camera.StandardView;
-        Assert.True(dark.Contains(new Vector2(view.XMin, view.YMin)) && dark.Contains(new Vector2(view.XMax, view.YMax)), $"The dark reaches {dark.Min} to {dark.Max} only.");
+        Assert.True(dark.Contains(new Vector2(view.XMin, view.YMin)) && dark.Contains(new Vector2(view.XMax, view.YMax)),
+            $"The dark reaches {dark.Min} to {dark.Max} only.");
     }
 }

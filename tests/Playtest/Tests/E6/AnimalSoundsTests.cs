@@ -73,7 +73,8 @@ public sealed class AnimalSoundsTests
             var game = child.The<AnimalSoundsController>();
             await child.Until(() => game.IsChildsTurn);
             await child.Wait(30);
-            Assert.DoesNotContain(Scenes.FindAll<Button>(), button => button.SceneObject is { ActiveInHierarchy: true, Name: "FinishButton" });
+            Assert.DoesNotContain(Scenes.FindAll<Button>(), button =>
+                button.SceneObject is { ActiveInHierarchy: true, Name: "FinishButton" });
             Assert.False(game.GameHasEnded);
         });
     }

@@ -48,7 +48,8 @@ public sealed class AnimalsOfTheHabitatTests
         });
     }
 
-    /// <summary>An animal at home tells a fact at every new press when it may be tapped again, and only one while the finger stays down.</summary>
+    /// <summary>An animal at home tells a fact at every new press when it may be tapped again, and only one while
+    /// the finger stays down.</summary>
     [Fact]
     public void AnAnimalAtHomeTellsOneFactAPress()
     {

@@ -16,7 +16,8 @@ public sealed class BeeMazeTests
             foreach (var place in maze.Placeholders)
                 Assert.NotEmpty(maze.Way(start, maze.PositionOf(place)));
 
-            var open = Enumerable.Range(0, maze.Height).SelectMany(y => Enumerable.Range(0, maze.Width).Select(x => (x, y))).Count(cell => maze[cell] == '.');
+            var open = Enumerable.Range(0, maze.Height).SelectMany(y => Enumerable.Range(0, maze.Width).Select(x => (x, y)))
+                .Count(cell => maze[cell] == '.');
             Assert.True(open >= 2 * 5, $"{open} places for child flowers");
         }
     }

@@ -29,7 +29,8 @@ public sealed class CaptureAnimalsTests
             Assert.All(spawner.SpawnedAnimals, animal =>
             {
                 Assert.Equal(animal.AnimalBiome == game.Biome.BiomeZone, own.Contains(animal));
-                Assert.Equal(animal.AnimalSize, animal.Transform.Parent!.SceneObject.Require<CaptureAnimalsSpawnPointInfo>().AnimalSpawnSize);
+                Assert.Equal(animal.AnimalSize, animal.Transform.Parent!.SceneObject.Require<CaptureAnimalsSpawnPointInfo>()
+                    .AnimalSpawnSize);
             });
             var stranger = spawner.SpawnedAnimals.First(animal => animal.AnimalBiome != game.Biome.BiomeZone);
             var firstView = game.CurrentSubView;
@@ -88,7 +89,8 @@ public sealed class CaptureAnimalsTests
         using (var habitat = new PlayHost().Start(new AppOptions { Scene = "AnimalsOfTheHabitat" }))
         {
             habitat.Advance(1);
-            forest = [.. Scenes.FindAll<AnimalsOfTheXController>().Single().AnimalsInHabitat.Select(static animal => animal.AnimalIcon.Name)];
+            forest = [.. Scenes.FindAll<AnimalsOfTheXController>().Single()
+                .AnimalsInHabitat.Select(static animal => animal.AnimalIcon.Name)];
         }
 
         using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals" });
@@ -96,10 +98,12 @@ public sealed class CaptureAnimalsTests
         var homes = Scenes.FindAll<CaptureAnimalsSpawnAnimals>().Single().AnimalPrefabs
             .ToDictionary(static animal => animal.SceneObject.Name, static animal => animal.AnimalBiome);
         Assert.Contains("mouse", forest);
-        Assert.All(forest.Where(homes.ContainsKey), name => Assert.True(homes[name] == Biome.Forest, $"the {name} lives in the {homes[name]}"));
+        Assert.All(forest.Where(homes.ContainsKey), name =>
+            Assert.True(homes[name] == Biome.Forest, $"the {name} lives in the {homes[name]}"));
     }
 
-    private static async Task Loop(Child child, CaptureAnimalsGameController game, CaptureAnimalsTutorialStepHelper helper, List<CaptureAnimalsAnimalInfo> animals)
+    private static async Task Loop(Child child, CaptureAnimalsGameController game, CaptureAnimalsTutorialStepHelper helper,
+        List<CaptureAnimalsAnimalInfo> animals)
     {
         await child.Until(() => game.IsWaitingForTrace && !helper.IsDrawing);
         var loop = helper.PathAround(animals, 1 / 1.5f);

@@ -19,7 +19,8 @@ public sealed class ConnectingFungiTests
         foreach (var level in ByDifficulty.SelectMany(levels => levels))
         {
             Vector2[] way = [new(FungusPlaces[0], Surface), .. level.Way, new(FungusPlaces[1], Surface)];
-            var points = way.Zip(way.Skip(1)).SelectMany(segment => Enumerable.Range(0, 40).Select(step => Vector2.Lerp(segment.First, segment.Second, step / 40f)));
+            var points = way.Zip(way.Skip(1)).SelectMany(segment => Enumerable.Range(0, 40)
+                .Select(step => Vector2.Lerp(segment.First, segment.Second, step / 40f)));
             foreach (var point in points)
             {
                 Assert.All(level.Obstacles, obstacle => Assert.True(Distance(obstacle, point) > Clearance, $"{point} touches {obstacle}"));
@@ -125,7 +126,8 @@ public sealed class ConnectingFungiTests
         await child.Until(() => !game.IsConnecting && child.IsInputOn);
         var rounds = game.OnRoundEnded.NextAsync();
         var (from, to) = (game.HelpPath[0], game.HelpPath[^1]);
-        await child.Stroke([from + Vector3.UnitY, .. game.HelpPath.Skip(1).SkipLast(1).SelectMany(point => new[] { point, point }), to - new Vector3(0, 0.45f, 0)]);
+        await child.Stroke([from + Vector3.UnitY, .. game.HelpPath.Skip(1).SkipLast(1).SelectMany(point => new[] { point, point }),
+            to - new Vector3(0, 0.45f, 0)]);
         await rounds;
     }
 

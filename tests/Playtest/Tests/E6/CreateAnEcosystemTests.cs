@@ -12,7 +12,8 @@ public sealed class CreateAnEcosystemTests
     {
         var pieces = CreateAnEcosystemScene.Groups.SelectMany(group => group).CountBy(piece => piece.Kind).ToDictionary();
         var places = CreateAnEcosystemScene.Places.CountBy(place => place.Kind).ToDictionary();
-        Assert.All(pieces, kind => Assert.True(places[kind.Key] >= kind.Value, $"{kind.Value} pieces of {kind.Key}, {places[kind.Key]} places"));
+        Assert.All(pieces, kind => Assert.True(places[kind.Key] >= kind.Value,
+            $"{kind.Value} pieces of {kind.Key}, {places[kind.Key]} places"));
     }
 
     [Fact]

@@ -93,7 +93,8 @@ public sealed class GrowingPlantsTests
         var plants = Scenes.Active.FindAll<PlantBehaviour>();
         var help = Scenes.Find<GrowingPlantsHelpController>()!;
         var outros = 0;
-        foreach (var outro in Scenes.Active.FindAll<TimelineDirector>().Where(static director => director.Name.StartsWith("Outro", StringComparison.Ordinal)))
+        foreach (var outro in Scenes.Active.FindAll<TimelineDirector>()
+            .Where(static director => director.Name.StartsWith("Outro", StringComparison.Ordinal)))
             outro.Played += _ => outros++;
         for (var stage = 0; stage < PlantBehaviour.MaxState; stage++)
             plants[0].NextStage();
@@ -151,7 +152,8 @@ public sealed class GrowingPlantsTests
     [InlineData("de", 5)]
     public void APlantThatGrowsWaitsForWhatIsBeingSaid(string language, int seed)
     {
-        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GrowingPlants", Language = language });
+        using var app = new PlayHost(new HostServices { Seed = seed })
+            .Start(new AppOptions { Scene = "GrowingPlants", Language = language });
         using var cuts = new LinesCutShort(app);
 
         app.Solve();
@@ -185,7 +187,8 @@ public sealed class GrowingPlantsTests
         }
     }
 
-    private static List<CloudBehaviour> Clouds() => [.. Scenes.Find<CloudPoolingController>()!.CloudRoot.GetAllInChildren<CloudBehaviour>(includeInactive: true)];
+    private static List<CloudBehaviour> Clouds() =>
+        [.. Scenes.Find<CloudPoolingController>()!.CloudRoot.GetAllInChildren<CloudBehaviour>(includeInactive: true)];
 
     private static PlayHost Start()
     {

@@ -15,7 +15,8 @@ public sealed class LeavesRaceTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "LeavesRace" });
         app.Play(async child =>
         {
-            var (input, runner, intro) = (child.The<LeavesRaceInputController>(), child.The<LeavesRaceAutoRunnerController>(), child.The<LeavesRaceIntroController>());
+            var (input, runner, intro) = (child.The<LeavesRaceInputController>(), child.The<LeavesRaceAutoRunnerController>(),
+                child.The<LeavesRaceIntroController>());
             await child.Until(() => runner.InTutorial);
             intro.SkipToRiver();
             await child.Until(() => runner.IsRiding && input.IsBoatSteeringEnabled);

@@ -12,9 +12,14 @@ public sealed class NatureParkRecordTests
     public void ANewRecordIsWrittenWithEverySlotAndReadsBackUnchanged()
     {
         var record = NatureParkRecordReader.Read("").Record;
-        Assert.Equal((0, -1, 1, 0, 0), (record.TimeStep, record.TimeStepOfLastAnimalBeingSpawned, record.NumberOfMinigamesCompleted, record.CabinIndex, record.NumberOfRewardableActions));
+        Assert.Equal((0, -1, 1, 0, 0), (record.TimeStep, record.TimeStepOfLastAnimalBeingSpawned, record.NumberOfMinigamesCompleted,
+            record.CabinIndex, record.NumberOfRewardableActions));
         record.FieldSaveData[5] = PlantRules.Sown(5, Seeds.All[0], today: 0);
-        record.NurturingAnimalSaveData[2] = new NurturingAnimalSaveData { Index = 2, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = AnimalState.Hungry, SpawnTransformIndex = 2 };
+        record.NurturingAnimalSaveData[2] = new NurturingAnimalSaveData
+        {
+            Index = 2, HasAnimal = true, AnimalType = NurturingAnimalType.Fox,
+            CurrentState = AnimalState.Hungry, SpawnTransformIndex = 2
+        };
         record.IsPlantingTutorialFinished = true;
 
         var text = NatureParkRecordReader.Write(record);
@@ -34,9 +39,12 @@ public sealed class NatureParkRecordTests
     {
         { "{\"TimeStep\": 3, \"FieldSaveData\": [", record => record.TimeStep == 0 && record.SetAsideText.Length > 0 },
         { "[1, 2, 3]", record => record.TimeStep == 0 && record.SetAsideText == "[1, 2, 3]" },
-        { "{\"TimeStep\": -4, \"CabinIndex\": 99, \"NumberOfRewardableActions\": 5000}", record => (record.TimeStep, record.CabinIndex, record.NumberOfRewardableActions) == (0, 4, 81) },
-        { "{\"FieldSaveData\": [{\"HasPlant\": true, \"Index\": 0, \"SeedValue\": \"Rapeseed\"}]}", record => record.FieldSaveData.Length == 16 && !record.Bed(0).HasPlant },
-        { "{\"TimeStep\": 2, \"FieldSaveData\": [null, {\"HasPlant\": true, \"Index\": 9, \"SeedValue\": \"Carrot\", \"GrowthStage\": 7, \"LastWateredTimeStep\": 40}]}",
+        { "{\"TimeStep\": -4, \"CabinIndex\": 99, \"NumberOfRewardableActions\": 5000}",
+            record => (record.TimeStep, record.CabinIndex, record.NumberOfRewardableActions) == (0, 4, 81) },
+        { "{\"FieldSaveData\": [{\"HasPlant\": true, \"Index\": 0, \"SeedValue\": \"Rapeseed\"}]}",
+            record => record.FieldSaveData.Length == 16 && !record.Bed(0).HasPlant },
+        { "{\"TimeStep\": 2, \"FieldSaveData\": [null, {\"HasPlant\": true, \"Index\": 9, \"SeedValue\": \"Carrot\", \"GrowthStage\": 7, " +
+            "\"LastWateredTimeStep\": 40}]}",
             record => record.Bed(1) is { Index: 1, GrowthStage: Plant.Ripe, IsReadyForHarvest: true, LastWateredTimeStep: 2 } },
         { "{\"NurturingAnimalSaveData\": [{\"Index\": 0, \"HasAnimal\": true, \"AnimalType\": 42}, {}, {}, {}, {}, {}]}",
             record => record.NurturingAnimalSaveData.Length == 4 && !record.Animal(0).HasAnimal },

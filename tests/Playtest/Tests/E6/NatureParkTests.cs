@@ -42,7 +42,8 @@ public sealed class NatureParkTests
             while (bed.Entry.LastWateredTimeStep != 0)
                 await NatureParkSolver.Water(child, field, bed);
         });
-        var stored = NatureParkRecordReader.Read(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig)).Record;
+        var stored = NatureParkRecordReader.Read(app.Model<MiniGameDataModel>()
+            .GetMinigameCustomSaveData(Controller.MiniGameConfig)).Record;
         var sown = Array.Find(stored.FieldSaveData, bed => bed!.HasPlant)!;
         Assert.Equal(0, sown.LastWateredTimeStep);
 
@@ -59,7 +60,7 @@ public sealed class NatureParkTests
     }
 
     [Fact]
-    public void TheCanWatersABedOnlyWhenItPoursThereLongEnoughAndShowsOnlyWhileTheFingerIsDownAndTheFirstWateringEndsTheTouchAndShowsTheWayOut()
+    public void TheCanWatersABedWhereItPoursLongEnoughAndShowsOnlyWhileTheFingerIsDownAndTheFirstWateringEndsTheTouchAndShowsTheWayOut()
     {
         using var app = new PlayHost().Start(Park);
         app.Play(async child =>
@@ -151,7 +152,8 @@ public sealed class NatureParkTests
         Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
         Assert.Single(app.Journal.Lines, line => line.Key == NatureParkLines.CabinWelcome.Key);
         // The saw's request is heard whole before the saw can be tapped, and the bed's too.
-        Assert.Empty(cuts.Cuts.Where(cut => cut.Line == NatureParkLines.CabinIntro || cut.Line == NatureParkLines.SendToBed).Select(cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line == NatureParkLines.CabinIntro || cut.Line == NatureParkLines.SendToBed)
+            .Select(cut => cut.ToString()));
 
         var avatar = app.Model<AvatarDataModel>();
         var owned = avatar.GetUnlockedSprites().Count;
@@ -166,7 +168,8 @@ public sealed class NatureParkTests
         Assert.Equal(6, Record.NumberOfRewardableActions);
     }
 
-    /// <summary>The cabin's close view shows the letterbox whole, its row of stars too, which its right side cut through, and the present.</summary>
+    /// <summary>The cabin's close view shows the letterbox whole, its row of stars too, which its right side cut
+    /// through, and the present.</summary>
     [Fact]
     public void TheCabinsCloseViewShowsTheLetterboxWithItsRowOfStarsWhole()
     {
@@ -269,11 +272,14 @@ public sealed class NatureParkTests
         var standing = boxes.Where((box, index) => index > 0 && MathF.Abs(box.Center.X - boxes[index - 1].Center.X) < 0.01f).ToList();
         Assert.NotEmpty(standing);
         var (left, right) = (standing.Min(static box => box.Min.X), standing.Max(static box => box.Max.X));
-        Assert.True(left > view.XMin && right < view.XMax, $"She stood from {left:0.00} to {right:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
+        Assert.True(left > view.XMin && right < view.XMax,
+            $"She stood from {left:0.00} to {right:0.00} in a view from {view.XMin:0.00} to {view.XMax:0.00}.");
     }
 
-    /// <summary>Plays a lesson of the park as it comes, and checks where Asa walks and stands in it against the view and the section's sign.</summary>
-    internal static void AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes, TimelineDirector> lesson, int section)
+    /// <summary>Plays a lesson of the park as it comes, and checks where Asa walks and stands in it against the view and
+    /// the section's sign.</summary>
+    internal static void AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes,
+        TimelineDirector> lesson, int section)
     {
         var lessons = Scenes.Find<NatureParkLessonScenes>()!;
         var scene = lesson(lessons);
@@ -281,24 +287,29 @@ public sealed class NatureParkTests
         var camera = Camera.Main!;
         var view = camera.VisibleArea;
         var sign = Scenes.Find<NatureParkHelpController>()!.SectionSigns[section].SceneObject.Require<SpriteRenderer>().Bounds;
-        var (low, high) = (camera.WorldToScreenPoint(sign.Min with { Y = sign.Min.Y + sign.Size.Y * 0.54f }).XY(), camera.WorldToScreenPoint(sign.Max).XY());
+        var (low, high) = (camera.WorldToScreenPoint(sign.Min with { Y = sign.Min.Y + sign.Size.Y * 0.54f }).XY(),
+            camera.WorldToScreenPoint(sign.Max).XY());
         var (x, y, width, height) = ((int)low.X + 3, (int)low.Y + 3, (int)(high.X - low.X) - 6, (int)(high.Y - low.Y) - 6);
         var (boxes, covered) = (new List<Rect>(), new List<int>());
         Color[]? board = null;
         while (scene.IsPlaying && boxes.Count < 30 * Runtime.FramesPerSecond)
         {
-            var parts = lessons.Guide.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).Select(static part => part.Bounds).ToList();
-            boxes.Add(Rect.FromMinMax(parts.Select(static part => part.Min.XY()).Aggregate(Vector2.Min), parts.Select(static part => part.Max.XY()).Aggregate(Vector2.Max)));
+            var parts = lessons.Guide.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled)
+                .Select(static part => part.Bounds).ToList();
+            boxes.Add(Rect.FromMinMax(parts.Select(static part => part.Min.XY()).Aggregate(Vector2.Min),
+                parts.Select(static part => part.Max.XY()).Aggregate(Vector2.Max)));
             var seen = SceneRenderer.Capture().GetPixels(x, y, width, height);
             board ??= seen;
-            covered.Add(seen.Zip(board).Count(static pair => MathF.Abs(pair.First.R - pair.Second.R) + MathF.Abs(pair.First.G - pair.Second.G) + MathF.Abs(pair.First.B - pair.Second.B) > 0.15f));
+            covered.Add(seen.Zip(board).Count(static pair => MathF.Abs(pair.First.R - pair.Second.R)
+                + MathF.Abs(pair.First.G - pair.Second.G) + MathF.Abs(pair.First.B - pair.Second.B) > 0.15f));
             app.Advance(1.0 / Runtime.FramesPerSecond);
         }
 
         var inSection = boxes.Where(box => box.Center.X < view.XMax && box.Center.X > view.X - view.Width).ToList();
         Assert.False(inSection[0].Overlaps(view), $"She came in from {inSection[0]}, in the view {view}.");
         Assert.False(inSection[^1].Overlaps(view), $"She went out to {inSection[^1]}, in the view {view}.");
-        Assert.True(covered.Max() < width * height / 50, $"She covered {covered.Max()} of the {width * height} pixels of the sign's board.");
+        Assert.True(covered.Max() < width * height / 50,
+            $"She covered {covered.Max()} of the {width * height} pixels of the sign's board.");
     }
 
     [Fact]
@@ -307,7 +318,8 @@ public sealed class NatureParkTests
         using var app = new PlayHost().Start(Park);
         app.Advance(30);
         var field = Controller.NatureParkFieldController;
-        NatureParkRecordReader.Reading Stored() => NatureParkRecordReader.Read(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig));
+        NatureParkRecordReader.Reading Stored() =>
+            NatureParkRecordReader.Read(app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig));
 
         field.RandomlyPlantAllFieldBeds();
         Assert.All(field.FieldBeds, bed => Assert.Equal(bed.IsSmall, Seeds.Find(bed.Entry.SeedValue)!.IsSmall));
@@ -432,7 +444,8 @@ public sealed class NatureParkFieldToolTests
             await child.Press(small);
             await child.SlideTo(Controller.Camera.Transform.Position.XY() + new Vector2(0, 2.6f));
             Assert.True(field.SeedsWheel.FloatingSeed.IsVisible);
-            Assert.Equal((true, false), (wheel.FloatingSeed.Pictures[0].SceneObject.ActiveSelf, wheel.FloatingSeed.Pictures[1].SceneObject.ActiveSelf));
+            Assert.Equal((true, false), (wheel.FloatingSeed.Pictures[0].SceneObject.ActiveSelf,
+                wheel.FloatingSeed.Pictures[1].SceneObject.ActiveSelf));
             Assert.False(wheel.CanRotate);
             await child.Lift();
             Assert.True(wheel.CanRotate);
@@ -463,7 +476,8 @@ public sealed class NatureParkFieldToolTests
             foreach (var degrees in new[] { 70f, -70f, -70f })
             {
                 await child.Turn(wheel.Require<UiRect>(), slots[0], slots[1], degrees);
-                Assert.All(wheel.Buttons, button => Assert.True(child.CanReach(button), $"{button.Name} is out of reach after a turn by {degrees} degrees."));
+                Assert.All(wheel.Buttons, button => Assert.True(child.CanReach(button),
+                    $"{button.Name} is out of reach after a turn by {degrees} degrees."));
             }
         });
     }
@@ -510,7 +524,8 @@ public sealed class NatureParkFieldToolTests
     public void HelpShowsWhatTheHeldToolDoesAndWithNoToolTheToolThatTheFieldNeeds()
     {
         const int withered = 9;
-        using var app = InTheField(record => record.UpdatePlantSaveData(PlantRules.Sown(withered, Seeds.All[3], today: 0) with { IsDead = true }));
+        using var app =
+            InTheField(record => record.UpdatePlantSaveData(PlantRules.Sown(withered, Seeds.All[3], today: 0) with { IsDead = true }));
         var field = Controller.NatureParkFieldController;
         app.Play(async child =>
         {
@@ -542,7 +557,11 @@ public sealed class NatureParkFieldToolTests
         using var app = new PlayHost().Start(Park);
         Controller.SaveFileController.UpdateFieldTutorial(false, true, true, false);
         Controller.SaveFileController.OnClickedOnBackButton();
-        Controller.SaveFileController.UpdatePlantSaveData(PlantRules.Sown(bed, Seeds.All[2], today: 0) with { GrowthStage = 1, IsReadyForHarvest = true });
+        Controller.SaveFileController.UpdatePlantSaveData(PlantRules.Sown(bed, Seeds.All[2], today: 0) with
+        {
+            GrowthStage = 1,
+            IsReadyForHarvest = true
+        });
         app.Start(Park);
         app.Play(async child =>
         {
@@ -581,7 +600,8 @@ public sealed class NatureParkFieldToolTests
         Assert.Equal(FieldLines.Withered.Key, app.Journal.Lines.Last().Key);
     }
 
-    /// <summary>The first time a visit leaves a section for the landscape, Asa says where the button back to the map is; not again.</summary>
+    /// <summary>The first time a visit leaves a section for the landscape, Asa says where the button back to
+    /// the map is; not again.</summary>
     [Fact]
     public void TheFirstWayOutToTheLandscapeIsToldWhereTheMapButtonIs()
     {

@@ -22,7 +22,8 @@ public sealed class NurturingStationTests
         app.Start(Park);
         app.Play(async child =>
         {
-            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection
+                && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
             var station = Controller.NurturingStationController;
             Assert.Single(station.Animals.OfType<NurturingAnimal>());
             var taught = new HashSet<string>();
@@ -34,11 +35,16 @@ public sealed class NurturingStationTests
 
             Assert.Equal(["Feeding", "Cleaning", "Healing"], taught.Where(tools => tools != "").ToHashSet());
             Assert.Equal(3, Scenes.Find<NatureParkLessonScenes>()!.Played);
-            Assert.All(new[] { StationLines.Welcome, StationLines.Muddy, StationLines.Tripped }, scene => Assert.Single(app.Journal.Lines, line => line.Key == scene.Key));
+            Assert.All(new[] { StationLines.Welcome, StationLines.Muddy, StationLines.Tripped },
+                scene => Assert.Single(app.Journal.Lines, line => line.Key == scene.Key));
             await child.Until(() => app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
         });
         var record = Controller.SaveFileController.SaveFile;
-        Assert.True(record is { IsFeedingTutorialFinished: true, IsCleaningTutorialFinished: true, IsHealingTutorialFinished: true, IsBackButtonClickedOnce: true });
+        Assert.True(record is
+        {
+            IsFeedingTutorialFinished: true, IsCleaningTutorialFinished: true, IsHealingTutorialFinished: true,
+            IsBackButtonClickedOnce: true
+        });
     }
 
     /// <summary>
@@ -56,12 +62,14 @@ public sealed class NurturingStationTests
         using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
-            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection
+                && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
             var station = Controller.NurturingStationController;
             var pen = Scenes.Find<Korvani.Common.Services.Help.Stylus.StylusClickHelp>()!.StylusTransform;
             foreach (var (tool, line) in new[]
             {
-                (StationState.Feeding, StationLines.DragFood), (StationState.Cleaning, StationLines.TapToBathe), (StationState.Healing, StationLines.TapToHeal),
+                (StationState.Feeding, StationLines.DragFood), (StationState.Cleaning, StationLines.TapToBathe),
+                    (StationState.Healing, StationLines.TapToHeal),
             })
             {
                 await child.Until(() => station.ToolBox.IsAllowed((int)tool) && child.IsInputOn && !station.IsInCaringUnit);
@@ -111,7 +119,8 @@ public sealed class NurturingStationTests
         var needs = new List<(float At, AnimalState Need)>();
         app.Play(async child =>
         {
-            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
+            await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection
+                && Controller.NurturingStationController.ToolBox.Root.ActiveSelf);
             var station = Controller.NurturingStationController;
             var animal = station.Animals.OfType<NurturingAnimal>().Single();
             var watch = WatchNeeds(animal, needs);
@@ -125,7 +134,8 @@ public sealed class NurturingStationTests
         {
             var praised = Assert.Single(lines, sound => sound.Clip == praise).At;
             var came = needs.First(each => each.Need == need).At;
-            Assert.True(came >= praised + praise.Length - 0.05f, $"{need} came at {came:0.00} s, {praise.De} was said from {praised:0.00} s for {praise.Length:0.00} s");
+            Assert.True(came >= praised + praise.Length - 0.05f,
+                $"{need} came at {came:0.00} s, {praise.De} was said from {praised:0.00} s for {praise.Length:0.00} s");
         }
     }
 
@@ -147,11 +157,13 @@ public sealed class NurturingStationTests
         }
 
         Assert.Empty(station.Animals.OfType<NurturingAnimal>());
-        Assert.All(Enumerable.Range(0, NurturingStationController.Places), place => Assert.False(Controller.SaveFileController.SaveFile.Animal(place).HasAnimal));
+        Assert.All(Enumerable.Range(0, NurturingStationController.Places), place =>
+            Assert.False(Controller.SaveFileController.SaveFile.Animal(place).HasAnimal));
 
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
         app.Start(Park);
-        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.StationSection && Controller.NurturingStationController.ToolBox.Root.ActiveSelf));
+        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.StationSection
+            && Controller.NurturingStationController.ToolBox.Root.ActiveSelf));
         Assert.Single(Controller.NurturingStationController.Animals.OfType<NurturingAnimal>());
 
         Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
@@ -179,7 +191,8 @@ public sealed class NurturingStationTests
         using var app = new PlayHost().Start(Park);
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
         app.Start(Park);
-        NatureParkTests.AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.Feeding, NatureParkController.StationSection);
+        NatureParkTests.AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.Feeding,
+            NatureParkController.StationSection);
     }
 
     [Theory]
@@ -248,7 +261,8 @@ public sealed class NurturingStationTests
             Assert.Equal(AnimalState.None, animal.CurrentState);
         });
         Assert.Equal(AnimalCaringState.None, big!.CaringState);
-        Assert.Throws<ArgumentOutOfRangeException>(() => Controller.NurturingStationController.CaringUnitController.GoToNextCaringPhase((AnimalCaringState)42, default));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            Controller.NurturingStationController.CaringUnitController.GoToNextCaringPhase((AnimalCaringState)42, default));
     }
 
     [Fact]
@@ -295,7 +309,11 @@ public sealed class NurturingStationTests
         record.UpdateNurturingStationTutorial(true, true, true, true);
         NurturingAnimalType[] kinds = [NurturingAnimalType.Hare, NurturingAnimalType.Mole, NurturingAnimalType.PineMarten];
         foreach (var (index, kind) in kinds.Index())
-            record.UpdateAnimalSaveFile(new NurturingAnimalSaveData { Index = index, HasAnimal = true, AnimalType = kind, CurrentState = AnimalState.Hungry, SpawnTransformIndex = index });
+            record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+            {
+                Index = index, HasAnimal = true, AnimalType = kind,
+                CurrentState = AnimalState.Hungry, SpawnTransformIndex = index
+            });
         Assert.Equal(Enum.GetValues<NurturingAnimalType>(), StationAnimals.Visiting);
         Assert.All(StationAnimals.Visiting, kind => Assert.NotEmpty(StationAnimals.FoodsOf(kind)));
 
@@ -384,12 +402,14 @@ public sealed class NurturingStationTests
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Three);
 
         app.Start(Park);
-        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.LeftField && Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
+        app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.LeftField
+            && Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
         var record = Controller.SaveFileController.SaveFile;
         Assert.Equal(3, Scenes.Find<NatureParkPhaseController>()!.Phase);
         Assert.True(record.IsSecondFieldPresented);
         Assert.Equal(1, record.TimeStep);
-        Assert.Equal(app.Model<MiniGameDataModel>().GetNumberOfCompletedMinigamesCount([Controller.MiniGameConfig]), record.NumberOfMinigamesCompleted);
+        Assert.Equal(app.Model<MiniGameDataModel>().GetNumberOfCompletedMinigamesCount([Controller.MiniGameConfig]),
+            record.NumberOfMinigamesCompleted);
 
         app.Start(Park);
         app.Advance(3);

@@ -67,7 +67,8 @@ public sealed class PhotoSafariTests
         {
             var game = child.The<PhotoSafariController>();
             await child.Until(() => game.AnimalSubsetToSpawn.Count > 0 && child.IsInputOn);
-            foreach (var animal in game.AnimalSubsetToSpawn.Take(game.NumberOfPhotosToShoot).Select(animal => animal.Require<PhotoSafariAnimal>()))
+            foreach (var animal in game.AnimalSubsetToSpawn.Take(game.NumberOfPhotosToShoot)
+                .Select(animal => animal.Require<PhotoSafariAnimal>()))
             {
                 await child.Until(() => child.IsInputOn && game.CameraMovementController.IsEnabled);
                 await Look(child, animal.TriggerCollider.Bounds.Center);
@@ -141,7 +142,8 @@ public sealed class PhotoSafariTests
                 eye.Position = new Vector3(at.X, Math.Clamp(at.Y - PhotoSafariScene.ViewfinderCentre.Y, lowest, highest), eye.Position.Z);
                 var frame = viewfinder.Bounds;
                 Assert.True(at.Y - half >= frame.Min.Y && at.Y + half <= frame.Max.Y,
-                    $"{animal.Name} at {at.Y:0.00} reaches from {at.Y - half:0.00} to {at.Y + half:0.00}, the viewfinder from {frame.Min.Y:0.00} to {frame.Max.Y:0.00}.");
+                    $"{animal.Name} at {at.Y:0.00} reaches from {at.Y - half:0.00} to {at.Y + half:0.00}, the viewfinder from " +
+                        $"{frame.Min.Y:0.00} to {frame.Max.Y:0.00}.");
             }
         }
     }

@@ -82,7 +82,8 @@ public sealed class SavingResourcesTests
         });
     }
 
-    /// <summary>A room zoomed into shows the monster of the room next door whole or not at all: the kitchen's view cut the living room's in half.</summary>
+    /// <summary>A room zoomed into shows the monster of the room next door whole or not at all: the kitchen's view cut the
+    /// living room's in half.</summary>
     [Fact]
     public void AZoomedRoomCutsNoNeighboursMonster()
     {
@@ -150,9 +151,11 @@ public sealed class SavingResourcesTests
                 var walls = game.Rooms.ToDictionary(static each => each, static each => Walls(each));
                 Assert.True(view.Contains(walls[room].Min + new Vector2(0.01f)) && view.Contains(walls[room].Max - new Vector2(0.01f)),
                     $"The {room.Name} from {walls[room].Min} to {walls[room].Max} is cut by a view of {view}.");
-                Assert.True(MathF.Min(view.Width - walls[room].Width, view.Height - walls[room].Height) < 0.1f, $"The {room.Name} is small in a view of {view}.");
+                Assert.True(MathF.Min(view.Width - walls[room].Width, view.Height - walls[room].Height) < 0.1f,
+                    $"The {room.Name} is small in a view of {view}.");
                 foreach (var other in game.Rooms.Where(other => other != room))
-                    Assert.False(view.Overlaps(walls[other]), $"The {room.Name}'s view of {view} shows the {other.Name} at {walls[other]}.");
+                    Assert.False(view.Overlaps(walls[other]),
+                        $"The {room.Name}'s view of {view} shows the {other.Name} at {walls[other]}.");
 
                 room.ZoomOut();
                 return Task.CompletedTask;

@@ -96,7 +96,8 @@ public sealed class ValleyMapTests
             {
                 SpawnOnStart = false,
                 ItemsToSpawn = [SceneObject.Build("Flower", null, _ => { }).Inactive()],
-                SpawnPoints = [.. Enumerable.Range(0, points).Select(index => SceneObject.Build($"Point {index}", null, _ => { }).Transform)],
+                SpawnPoints =
+                    [.. Enumerable.Range(0, points).Select(index => SceneObject.Build($"Point {index}", null, _ => { }).Transform)],
                 RangeOfItemsToSpawn = (least, bound),
             })).Get<MapItemInstantiator>()!;
             var all = placer.SpawnPoints.ToList();
@@ -107,7 +108,8 @@ public sealed class ValleyMapTests
         }
     }
 
-    private static (MiniGameDataModel Progress, Common.Configs.MiniGameConfig Park, Common.Configs.MiniGameConfig First, IReadOnlyList<Common.Configs.MiniGameConfig> Games) Configs(PlayHost app)
+    private static (MiniGameDataModel Progress, Common.Configs.MiniGameConfig Park, Common.Configs.MiniGameConfig First,
+        IReadOnlyList<Common.Configs.MiniGameConfig> Games) Configs(PlayHost app)
     {
         var episode = app.Model<Common.Configs.ProjectConfig>().Episodes.Single(config => config.EpisodeName == "Ep6Nat");
         var games = episode.Areas[0].MiniGames;

@@ -67,14 +67,16 @@ public sealed class WaterCycleTests
         [
             (handler.MissDroplet, 1), (handler.MissDroplet, 1),
             (handler.CollectDroplet, 1), (handler.CollectDroplet, 1), (handler.CollectDroplet, 2),
-            (handler.CollectDroplet, 2), (handler.MissDroplet, 2), (handler.CollectDroplet, 2), (handler.CollectDroplet, 2), (handler.CollectDroplet, 3),
+            (handler.CollectDroplet, 2), (handler.MissDroplet, 2), (handler.CollectDroplet, 2), (handler.CollectDroplet, 2),
+                (handler.CollectDroplet, 3),
             (handler.CollectDroplet, 3), (handler.CollectDroplet, 3), (handler.CollectDroplet, 3),
             (handler.MissDroplet, 3), (handler.MissDroplet, 2),
         ];
         foreach (var (index, (act, difficulty)) in moves.Index())
         {
             act();
-            Assert.True(difficulty == handler.Difficulty, $"After move {index + 1} the difficulty is {handler.Difficulty}, not {difficulty}.");
+            Assert.True(difficulty == handler.Difficulty,
+                $"After move {index + 1} the difficulty is {handler.Difficulty}, not {difficulty}.");
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class BodilyNeedsTests
         }
     }
 
-    /// <summary>After the toilet comes washing hands, at every time of the day: the toilet's line says so (the night once went to bed).</summary>
+    /// <summary>After the toilet comes washing hands, at every time of the day: the toilet's line says so (the
+    /// night once went to bed).</summary>
     [Fact]
     public void AfterTheToiletComesWashingHands()
     {
@@ -69,7 +70,8 @@ public sealed class BodilyNeedsTests
     {
         while (game.CurrentDayTime == time)
         {
-            Assert.True(app.RunUntil(() => AskedFor(game) is not null || game.CurrentDayTime != time, 20), $"No bubble asks for anything in the {time}.");
+            Assert.True(app.RunUntil(() => AskedFor(game) is not null || game.CurrentDayTime != time, 20),
+                $"No bubble asks for anything in the {time}.");
             if (AskedFor(game) is { } need && game.CurrentDayTime == time)
                 game.SatisfyNeed(need.ToString());
             app.Advance(0.1);
@@ -148,7 +150,8 @@ public sealed class BodilyNeedsTests
         var helper = game.InactivityHelper;
         while (game.CurrentDayTime == DayTime.Morning)
         {
-            Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is { } shown && game.IsNeedActive(shown) || game.CurrentDayTime != DayTime.Morning, 10));
+            Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is { } shown && game.IsNeedActive(shown)
+                || game.CurrentDayTime != DayTime.Morning, 10));
             if (game.DefaultBubble.ShownNeed is { } need && game.CurrentDayTime == DayTime.Morning)
                 game.SatisfyNeed(need.ToString());
             app.Advance(0.1);

@@ -48,12 +48,14 @@ public sealed class BodyOverviewTests
             app.Advance(7);
         }
 
-        var heard = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("E7.BodyOverviewLines.Brain", StringComparison.Ordinal));
+        var heard = app.Journal.Lines.Select(line => line.Key)
+            .Where(key => key.StartsWith("E7.BodyOverviewLines.Brain", StringComparison.Ordinal));
         Assert.Equal(["E7.BodyOverviewLines.Brain.1", "E7.BodyOverviewLines.Brain.2", "E7.BodyOverviewLines.Brain.1"], heard);
         var looks = eyes.BodyPartCycle!.Variations;
         eyes.PlayFact(CancellationToken.None).Forget();
         app.Advance(6);
-        Assert.Equal((1, false, true), (eyes.BodyPartCycle.VariationIndex, looks[0].SceneObjects[0].ActiveSelf, looks[1].SceneObjects[0].ActiveSelf));
+        Assert.Equal((1, false, true), (eyes.BodyPartCycle.VariationIndex, looks[0].SceneObjects[0].ActiveSelf,
+            looks[1].SceneObjects[0].ActiveSelf));
     }
 
     /// <summary>

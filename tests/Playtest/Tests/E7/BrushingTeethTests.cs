@@ -81,7 +81,8 @@ public sealed class BrushingTeethTests
             var teeth = views[view].GetAllInChildren<Tooth>(includeInactive: true).ToList();
             foreach (var (upper, jaw) in ((bool, string)[])[(true, "upper"), (false, "lower")])
             {
-                var row = teeth.Where(tooth => tooth.Transform.LocalPosition.Y > 0 == upper).OrderBy(static tooth => tooth.Transform.LocalPosition.X)
+                var row = teeth.Where(tooth => tooth.Transform.LocalPosition.Y > 0 == upper)
+                    .OrderBy(static tooth => tooth.Transform.LocalPosition.X)
                     .Select(static tooth => tooth.CleanSpritesEasy[0].Sprite!.Name).ToList();
                 string[] expected = [$"Front canine, {jaw}", .. Enumerable.Repeat("Front tooth", 4), $"Front canine, {jaw}"];
                 Assert.Equal(expected, row);
@@ -139,7 +140,8 @@ public sealed class BrushingTeethTests
     {
         using var app = Start(DifficultyLevel.Easy);
         var holder = Scenes.Find<BrushingTeethGameController>()!.SceneObject;
-        var target = holder.Child("Spot", Vector3.Zero).Add(new SimpleBrushableComponent { MaxProgressTime = 2, MinBlendAlpha = 0.3f, IsAnimationReversed = true });
+        var target = holder.Child("Spot", Vector3.Zero)
+            .Add(new SimpleBrushableComponent { MaxProgressTime = 2, MinBlendAlpha = 0.3f, IsAnimationReversed = true });
         var look = target.SceneObject.Add(new SpriteRenderer());
         target.BlendableSprites = [look];
         List<float> reported = [];
@@ -154,7 +156,12 @@ public sealed class BrushingTeethTests
 
         target.ResetProgress();
         var brush = holder.Child("Simple brush", Vector3.Zero);
-        var simple = brush.Add(new SimpleBrushingComponent { DraggableEventProvider = brush.Add(new Common.Misc.Components.DragAndDrop.DraggableEventProvider()), TargetBrushables = [target] });
+        var simple =
+            brush.Add(new SimpleBrushingComponent
+            {
+                DraggableEventProvider =
+                brush.Add(new Common.Misc.Components.DragAndDrop.DraggableEventProvider()), TargetBrushables = [target]
+            });
         var completed = 0;
         simple.OnBrushingComplete.AddListener(() => completed++);
         simple.SetCanBrush(true);

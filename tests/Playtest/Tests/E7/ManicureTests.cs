@@ -117,7 +117,8 @@ public sealed class ManicureTests
         var game = ShowTheHandsToColour(app);
 
         var zoom = Camera.StandardSize / Camera.Main!.OrthographicSize;
-        var nails = game.ColoringComponentColors.Select(region => (region.Transform.Parent!.SceneObject.Name, Hand: region.Transform.Parent!.Parent!.SceneObject.Name,
+        var nails = game.ColoringComponentColors.Select(region =>
+            (region.Transform.Parent!.SceneObject.Name, Hand: region.Transform.Parent!.Parent!.SceneObject.Name,
             Bounds: region.ColoringCollider.Bounds)).ToList();
         var view = Camera.StandardView;
         List<string> faults = [];
@@ -159,7 +160,8 @@ public sealed class ManicureTests
         var top = camera.Transform.Position.Y + camera.OrthographicSize;
         var hands = game.ColoringComponentColors.Select(static region => region.Transform.Parent!.Parent!).Distinct().ToList();
         Assert.Equal(2, hands.Count);
-        Assert.All(hands, hand => Assert.True(Drawn.Around(hand).Max.Y <= top - 0.2f, $"{hand.Name} reaches to {Drawn.Around(hand).Max.Y:0.00} under a top at {top:0.00}"));
+        Assert.All(hands, hand => Assert.True(Drawn.Around(hand).Max.Y <= top - 0.2f,
+            $"{hand.Name} reaches to {Drawn.Around(hand).Max.Y:0.00} under a top at {top:0.00}"));
     }
 
     /// <summary>
@@ -195,7 +197,8 @@ public sealed class ManicureTests
 
                 clipper.SnapToNail(nail);
                 var snapped = clipper.Require<Collider>().Bounds;
-                if (!view.Contains(snapped.Min.XY()) || !view.Contains(snapped.Max.XY()) || !view.Contains(bounds.Min.XY()) || !view.Contains(bounds.Max.XY()))
+                if (!view.Contains(snapped.Min.XY()) || !view.Contains(snapped.Max.XY()) || !view.Contains(bounds.Min.XY())
+                    || !view.Contains(bounds.Max.XY()))
                     faults.Add($"{hand.SceneObject.Name}, {name}: not wholly in view with the clipper on it");
             }
         }

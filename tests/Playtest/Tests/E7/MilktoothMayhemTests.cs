@@ -105,7 +105,8 @@ public sealed class MilktoothMayhemTests
             foreach (var degrees in new[] { 120f, -120f, -120f })
             {
                 await child.Turn(wheel.Require<UiRect>(), slots[1], slots[2], degrees);
-                Assert.True(slots.Count(slot => child.CanReach(slot)) >= slots.Count / 2, $"Fewer than half the patterns are in reach after a turn by {degrees} degrees.");
+                Assert.True(slots.Count(slot => child.CanReach(slot)) >= slots.Count / 2,
+                    $"Fewer than half the patterns are in reach after a turn by {degrees} degrees.");
             }
         });
     }
@@ -123,11 +124,13 @@ public sealed class MilktoothMayhemTests
         var corners = Scenes.FindAll<Button>().Where(static button => button.IsActiveAndEnabled
                 && button.Name is FrameButtons.Back or FrameButtons.Help or FrameButtons.PenFilm or FinishButton or NotYetButton)
             .Select(static button => (button.Name, button.UiRect.ScreenArea)).ToList();
-        Assert.Equal([FrameButtons.Back, FinishButton, NotYetButton, FrameButtons.Help, FrameButtons.PenFilm], corners.Select(static corner => corner.Name).Order());
+        Assert.Equal([FrameButtons.Back, FinishButton, NotYetButton, FrameButtons.Help, FrameButtons.PenFilm],
+            corners.Select(static corner => corner.Name).Order());
         UiRect[] colours = [.. game.PaintBoxWheel.WheelButtons.Select(static button => button.Require<UiRect>())];
         UiRect[] patterns = [.. game.PatternBoxWheel.WheelButtons.Select(static button => button.Require<UiRect>())];
         var (right, left) = (game.PaintBoxWheel.Require<UiRect>(), game.PatternBoxWheel.Require<UiRect>());
-        (UiRect Wheel, UiRect[] Slots, float Degrees)[] turns = [(right, colours, -30), (right, colours, -30), (right, colours, 100), (left, patterns, 40), (left, patterns, -120)];
+        (UiRect Wheel, UiRect[] Slots, float Degrees)[] turns =
+            [(right, colours, -30), (right, colours, -30), (right, colours, 100), (left, patterns, 40), (left, patterns, -120)];
         AssertClear([.. colours, .. patterns], "at rest");
         app.Play(async child =>
         {
@@ -140,7 +143,8 @@ public sealed class MilktoothMayhemTests
 
         void AssertClear(UiRect[] slots, string when)
         {
-            foreach (var paint in slots.SelectMany(static slot => slot.SceneObject.GetAllInChildren<Image>()).Where(static image => image.IsActiveAndEnabled))
+            foreach (var paint in slots.SelectMany(static slot => slot.SceneObject.GetAllInChildren<Image>())
+                .Where(static image => image.IsActiveAndEnabled))
             {
                 var area = paint.Require<UiRect>().ScreenArea;
                 Assert.All(corners, corner => Assert.False(corner.ScreenArea.Overlaps(area),
@@ -169,7 +173,8 @@ public sealed class MilktoothMayhemTests
             var size = bounds.Size.XY() * zoom;
             if (MathF.Min(size.X, size.Y) < ReadyProps.SmallestTouch)
                 faults.Add($"{wobbly.Name}: {size.X:0.00} by {size.Y:0.00}");
-            if (((Vector3[])[bounds.Min, bounds.Max]).Select(camera.WorldToViewportPoint).Any(at => at.X is < 0 or > 1 || at.Y is < 0 or > 1))
+            if (((Vector3[])[bounds.Min, bounds.Max]).Select(camera.WorldToViewportPoint)
+                .Any(at => at.X is < 0 or > 1 || at.Y is < 0 or > 1))
                 faults.Add($"{wobbly.Name}: not wholly in view");
             foreach (var other in game.Milkteeth.Concat(game.LooseMilkteeth).Where(other => other != wobbly))
             {

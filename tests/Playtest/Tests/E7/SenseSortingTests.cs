@@ -83,13 +83,16 @@ public sealed class SenseSortingTests
         var sun = new Vector2(5.4f, 3.6f);
         var boxes = Scenes.Active.FindAll<WhatchaTargetContainer>().Select(box => box.Transform.Position.XY()).ToList();
         var cards = Scenes.Active.FindAll<WhatchaDraggable>().Select(card => card.Transform.Position.XY()).ToList();
-        var bubbles = Scenes.Active.FindAll<SpriteRenderer>(includeInactive: true).Where(part => part.Sprite?.Name == "ThoughtBubble").ToList();
+        var bubbles = Scenes.Active.FindAll<SpriteRenderer>(includeInactive: true).Where(part => part.Sprite?.Name == "ThoughtBubble")
+            .ToList();
         Assert.Equal(5, bubbles.Count);
         foreach (var bubble in bubbles.Select(part => part.Transform.Position.XY()))
         {
-            Assert.True(boxes.Min(box => box.Y) - bubble.Y > 0.75f + 1.2f + 0.3f, $"A bubble at {bubble} under boxes at {boxes.Min(box => box.Y)}.");
+            Assert.True(boxes.Min(box => box.Y) - bubble.Y > 0.75f + 1.2f + 0.3f,
+                $"A bubble at {bubble} under boxes at {boxes.Min(box => box.Y)}.");
             Assert.True(Vector2.Distance(bubble, sun) > 1.4f + 1.4f, $"A bubble at {bubble} by the sun.");
-            Assert.All(cards, card => Assert.True(MathF.Abs(card.X - bubble.X) > 1.4f + 1.25f || bubble.Y - card.Y > 1.2f + 1.6f, $"A bubble at {bubble} by a card at {card}."));
+            Assert.All(cards, card => Assert.True(MathF.Abs(card.X - bubble.X) > 1.4f + 1.25f || bubble.Y - card.Y > 1.2f + 1.6f,
+                $"A bubble at {bubble} by a card at {card}."));
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Tests.E7;
 
 public sealed class WashingBodyTests
 {
-    /// <summary>Rubbing with the towel before the drying stage counts nothing, so the game cannot end unseen; in the drying stage it counts.</summary>
+    /// <summary>Rubbing with the towel before the drying stage counts nothing, so the game cannot end unseen; in the
+    /// drying stage it counts.</summary>
     [Fact]
     public void TheTowelCountsOnlyInTheDryingStage()
     {
@@ -112,7 +113,8 @@ public sealed class WashingBodyTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody", Difficulty = difficulty });
         app.Play(async child => await child.UntilInputIsOn());
         var said = app.Journal.Lines.Select(static line => line.Key).ToList();
-        Assert.Equal($"E7.WashingBodyLines.{intro}", said.FirstOrDefault(key => key.StartsWith("E7.WashingBodyLines.Muddy", StringComparison.Ordinal)));
+        Assert.Equal($"E7.WashingBodyLines.{intro}",
+            said.FirstOrDefault(key => key.StartsWith("E7.WashingBodyLines.Muddy", StringComparison.Ordinal)));
     }
 
     /// <summary>

@@ -72,7 +72,8 @@ public sealed class WashingHandsTests
             Assert.True(arm is not null, $"The {side.ToLowerInvariant()} has no arm.");
             Assert.Equal(hand.Color, arm.Color);
             var (wrist, elbow) = (arm.Bounds.Max.Y, arm.Bounds.Min.Y);
-            Assert.True(wrist > hand.Bounds.Min.Y && wrist < hand.Bounds.Center.Y, $"The {side.ToLowerInvariant()}'s arm reaches up to {wrist:0.00}, its hand from {hand.Bounds.Min.Y:0.00}.");
+            Assert.True(wrist > hand.Bounds.Min.Y && wrist < hand.Bounds.Center.Y,
+                $"The {side.ToLowerInvariant()}'s arm reaches up to {wrist:0.00}, its hand from {hand.Bounds.Min.Y:0.00}.");
             Assert.True(elbow < Camera.StandardView.YMin, $"The {side.ToLowerInvariant()}'s arm ends at {elbow:0.00}, inside the picture.");
         }
     }
@@ -103,7 +104,8 @@ public sealed class WashingHandsTests
         });
     }
 
-    /// <summary>The tap stands whole below the top of the picture, its red handle a fingertip clear of it: the handle's top touched it.</summary>
+    /// <summary>The tap stands whole below the top of the picture, its red handle a fingertip clear of it: the
+    /// handle's top touched it.</summary>
     [Fact]
     public void TheTapStandsClearOfTheTopOfThePicture()
     {
@@ -115,6 +117,8 @@ public sealed class WashingHandsTests
         var below = camera.VisibleArea.YMax - 0.2f;
         var touched = Enumerable.Range(0, 41).Select(step => drawn.Min.X + (drawn.Size.X * step / 40))
             .Where(x => SceneRenderer.Shows(tap.Contains, camera.WorldToScreenPoint(new Vector3(x, below, 0)).XY())).ToList();
-        Assert.True(touched.Count == 0, $"The tap reaches within 0.2 of the top of the picture at x = {string.Join(", ", touched.Select(static x => x.ToString("0.00")))}.");
+        Assert.True(touched.Count == 0,
+            $"The tap reaches within 0.2 of the top of the picture at x = " +
+                $"{string.Join(", ", touched.Select(static x => x.ToString("0.00")))}.");
     }
 }

@@ -38,7 +38,8 @@ public sealed class AlphabetSoupTests
         });
     }
 
-    /// <summary>A refused noodle is hidden on its way back, and no other use of the pool takes it meanwhile; back in the soup it is judged again.</summary>
+    /// <summary>A refused noodle is hidden on its way back, and no other use of the pool takes it meanwhile; back in the soup
+    /// it is judged again.</summary>
     [Fact]
     public void ARefusedNoodleKeepsItsPlaceInThePoolAndIsJudgedAgain()
     {
@@ -48,7 +49,8 @@ public sealed class AlphabetSoupTests
             var wolverine = child.The<AlphabetSoupWolverine>();
             var pool = child.The<AlphabetSoupLetterObjectPoolingController>();
             await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn);
-            var wrong = child.All<AlphabetSoupLetterDraggable>().First(piece => piece.SceneObject.ActiveInHierarchy && piece.LetterID != wolverine.WantedLetter);
+            var wrong = child.All<AlphabetSoupLetterDraggable>()
+                .First(piece => piece.SceneObject.ActiveInHierarchy && piece.LetterID != wolverine.WantedLetter);
             await child.Drag(wrong, wolverine);
             await child.Until(() => !wrong.SceneObject.ActiveInHierarchy);
             var lent = new List<SceneObject>();
@@ -128,7 +130,8 @@ public sealed class AlphabetSoupTests
         }
     }
 
-    /// <summary>The wolverine's thanks for a round's last noodle is heard before its next wish, and before "I'm full up!" at the end.</summary>
+    /// <summary>The wolverine's thanks for a round's last noodle is heard before its next wish, and before "I'm
+    /// full up!" at the end.</summary>
     [Fact]
     public void TheThanksForARoundsLastNoodleIsHeardBeforeWhatComesNext()
     {

@@ -20,7 +20,8 @@ public sealed class BakingCupcakesTests
         app.Play(async child =>
         {
             var game = child.The<BakingCupcakesGameController>();
-            await child.Until(() => game.WordsToSpawn.Count > 0 && child.IsInputOn && game.IconControllers.All(icon => icon.DraggableCollider.Enabled));
+            await child.Until(() => game.WordsToSpawn.Count > 0 && child.IsInputOn
+                && game.IconControllers.All(icon => icon.DraggableCollider.Enabled));
             var letter = game.AreaLetter;
             Assert.False(game.IsSpecialLetter);
             Assert.True(game.isUpperCase);
@@ -52,7 +53,8 @@ public sealed class BakingCupcakesTests
                 Assert.True(word.ContainsLetter(letter, allowStart: false), word.Word);
                 Assert.Contains(word, game.WordsToSpawn);
             });
-            Assert.All(game.IconControllers.Where(icon => icon.SceneObject.ActiveInHierarchy), icon => Assert.Equal(1, icon.Transform.LocalScale.X, 2));
+            Assert.All(game.IconControllers.Where(icon => icon.SceneObject.ActiveInHierarchy),
+                icon => Assert.Equal(1, icon.Transform.LocalScale.X, 2));
         }, timeout: 120);
     }
 
@@ -68,7 +70,8 @@ public sealed class BakingCupcakesTests
         {
             var game = child.The<BakingCupcakesGameController>();
             child.The<MinigameTutorial>().SkipTutorial();
-            await child.Until(() => game.WordsToSpawn.Count > 0 && child.IsInputOn && game.IconControllers.All(icon => icon.DraggableCollider.Enabled));
+            await child.Until(() => game.WordsToSpawn.Count > 0 && child.IsInputOn
+                && game.IconControllers.All(icon => icon.DraggableCollider.Enabled));
             var wanted = game.BowlController.GetWantedWords();
             var icon = game.IconControllers.First(icon => icon.E8Word is { } word && !wanted.Contains(word));
             var home = icon.Transform.Position;
@@ -96,7 +99,8 @@ public sealed class BakingCupcakesTests
         app.Solve();
 
         string[] whole = ["TutorialOpening", "StirEnd", "Frosting"];
-        Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key.StartsWith($"E8.BakingCupcakesLines.{key}"))).Select(cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key.StartsWith($"E8.BakingCupcakesLines.{key}")))
+            .Select(cut => cut.ToString()));
     }
 
     /// <summary>The first announcement holds the pictures back; cut by another line, it gives them back at once.</summary>

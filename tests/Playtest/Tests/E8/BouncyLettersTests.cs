@@ -64,7 +64,8 @@ public sealed class BouncyLettersTests
     {
         var fed = game.CorrectLettersFed + game.CurrentStage * 10;
         await child.Until(() => game.BigWolverineCollider.Enabled && child.IsInputOn);
-        var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos!, game.BigWolverine) : (game.LowercaseLetterPos!, game.SmallWolverine);
+        var (box, wolverine) = !game.BigWolverine.HasBeenFed ? (game.UppercaseLetterPos!, game.BigWolverine)
+            : (game.LowercaseLetterPos!, game.SmallWolverine);
         await child.Drag(box, wolverine);
         await child.Until(() => game.CorrectLettersFed + game.CurrentStage * 10 != fed);
     }

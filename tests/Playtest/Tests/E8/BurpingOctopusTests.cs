@@ -9,7 +9,8 @@ public sealed class BurpingOctopusTests
     public static TheoryData<string, string> Variants => new()
     {
         { "BurpingOctopus", "en" }, { "BurpingOctopus", "de" }, { "BurpingOctopusTown", "en" }, { "BurpingOctopusTown", "de" },
-        { "BurpingOctopusSnow", "en" }, { "BurpingOctopusSnow", "de" }, { "BurpingOctopusNightSky", "en" }, { "BurpingOctopusNightSky", "de" },
+        { "BurpingOctopusSnow", "en" }, { "BurpingOctopusSnow", "de" }, { "BurpingOctopusNightSky", "en" },
+            { "BurpingOctopusNightSky", "de" },
     };
 
     /// <summary>
@@ -29,8 +30,10 @@ public sealed class BurpingOctopusTests
             var words = game.Draggables.Select(draggable => draggable.Word!).ToList();
             var right = words.FindAll(game.IsRight);
             Assert.Single(right);
-            Assert.True(game.IsInUpperCaseStage ? right[0].StartsWithLetter(game.TargetLetter) : right[0].ContainsLetter(game.TargetLetter, allowStart: false));
-            Assert.All(words.Except(right), word => Assert.False(word.ContainsLetter(game.TargetLetter), $"{word} has {game.TargetLetter}"));
+            Assert.True(game.IsInUpperCaseStage ? right[0].StartsWithLetter(game.TargetLetter)
+                : right[0].ContainsLetter(game.TargetLetter, allowStart: false));
+            Assert.All(words.Except(right), word => Assert.False(word.ContainsLetter(game.TargetLetter),
+                $"{word} has {game.TargetLetter}"));
         });
     }
 
@@ -55,7 +58,8 @@ public sealed class BurpingOctopusTests
             await child.Drag(wrong, game.TutorialAndHelp.OctopusMouthTransform);
             await child.Until(() => wrong.SceneObject.ActiveSelf);
             await child.Wait(1.5f);
-            Assert.True(Vector3.Distance(wrong.Transform.Position, place) < 0.01f, $"The picture rests at {wrong.Transform.Position}, not at its place {place}.");
+            Assert.True(Vector3.Distance(wrong.Transform.Position, place) < 0.01f,
+                $"The picture rests at {wrong.Transform.Position}, not at its place {place}.");
         });
     }
 
@@ -79,7 +83,8 @@ public sealed class BurpingOctopusTests
         }, timeout: 90);
     }
 
-    /// <summary>An example that a right answer cuts short gives the input back, and a help that was cut can be given again at once.</summary>
+    /// <summary>An example that a right answer cuts short gives the input back, and a help that was cut can be
+    /// given again at once.</summary>
     [Fact]
     public void ACutExampleGivesInputBackAndTheHelpCanComeAgain()
     {

@@ -108,7 +108,9 @@ public sealed class CookingStewTests
         app.Advance(2);
         var explorer = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(puppet => puppet.SceneObject.Name == "Explorer"));
         var fire = Scenes.Active.FindAll<SpriteRenderer>().Single(static picture => picture.SceneObject.Name == "Fire").Bounds;
-        Assert.False(explorer.Intersects(fire), $"the explorer ({explorer.Min.X:0.00}..{explorer.Max.X:0.00}) stands in front of the fire ({fire.Min.X:0.00}..{fire.Max.X:0.00})");
+        Assert.False(explorer.Intersects(fire),
+            $"the explorer ({explorer.Min.X:0.00}..{explorer.Max.X:0.00}) stands in front of the fire " +
+                $"({fire.Min.X:0.00}..{fire.Max.X:0.00})");
         Assert.InRange(explorer.Min.Y, Camera.StandardView.YMin, Camera.StandardView.YMax);
     }
 }

@@ -33,7 +33,8 @@ public sealed class FishingLettersTests
                         Assert.Equal(shown.Count, shown.Distinct().Count());
                         var right = shown.FindAll(word => words.EvaluateWord(word, maze));
                         Assert.True(right.Count == maze.CorrectItemCount, $"{letter} in area {area}: {string.Join(", ", shown)}");
-                        Assert.All(right, word => Assert.True(maze.TargetLetterIsUpperCase ? word.StartsWithLetter(letter) : word.ContainsLetter(letter, allowStart: false)));
+                        Assert.All(right, word => Assert.True(maze.TargetLetterIsUpperCase ? word.StartsWithLetter(letter)
+                            : word.ContainsLetter(letter, allowStart: false)));
                         Assert.All(shown.Except(right), word => Assert.False(word.ContainsLetter(letter), $"{word} has {letter}"));
                     }
 
@@ -145,7 +146,11 @@ public sealed class FishingLettersTests
         var items = layout.Slots.Select((_, slot) =>
         {
             var place = root.Child($"Slot {slot}");
-            return place.Add(new FishingLettersMazeItem { ItemCollider = place.HitCircle(0.5f), ItemSprite = place.Add(new SpriteRenderer()) });
+            return place.Add(new FishingLettersMazeItem
+            {
+                ItemCollider = place.HitCircle(0.5f),
+                ItemSprite = place.Add(new SpriteRenderer())
+            });
         });
         return root.Add(new FishingLettersMaze { MazeItems = [.. items], CorrectItemCount = 3, TargetLetterIsUpperCase = upper });
     }

@@ -18,12 +18,14 @@ public sealed class HungryFishTests
             Assert.Equal(game.Fishes.Length * game.MaxNumberOfEachLetter, game.Bubbles.Count);
             foreach (var fish in game.Fishes)
             {
-                var own = game.Bubbles.Where(bubble => string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase)).ToList();
+                var own = game.Bubbles.Where(bubble => string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase))
+                    .ToList();
                 Assert.Equal(game.MaxNumberOfEachLetter, own.Count);
                 Assert.Equal(game.MaxNumberOfEachLetter / 2, own.Count(bubble => bubble.Value == fish.ValidLetter));
             }
 
-            var spots = game.Bubbles.Select(bubble => bubble.Transform.Position).Concat(game.Obstacles.Select(obstacle => obstacle.Transform.Position)).ToList();
+            var spots = game.Bubbles.Select(bubble => bubble.Transform.Position)
+                .Concat(game.Obstacles.Select(obstacle => obstacle.Transform.Position)).ToList();
             Assert.Equal(spots.Count, spots.Distinct().Count());
         });
     }
@@ -47,8 +49,10 @@ public sealed class HungryFishTests
                 await game.OnWrongBubble(fish, wrong, CancellationToken.None);
                 await child.Wait(4);
                 var lines = app.Journal.Lines.Skip(heard).Select(line => line.Key).ToList();
-                Assert.Equal(mistake % 4 == 0, lines.Any(key => key.StartsWith("E8.HungryFishLines.FourthMistake", StringComparison.Ordinal)));
-                Assert.Equal(mistake % 4 == 2, lines.Any(key => key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal)));
+                Assert.Equal(mistake % 4 == 0,
+                    lines.Any(key => key.StartsWith("E8.HungryFishLines.FourthMistake", StringComparison.Ordinal)));
+                Assert.Equal(mistake % 4 == 2,
+                    lines.Any(key => key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal)));
             }
 
             Assert.Equal(10, game.NumberOfMistakes);
@@ -160,7 +164,8 @@ public sealed class HungryFishTests
             Assert.Equal(2, game.NumberOfMistakes);
         }, timeout: 60);
 
-        Assert.DoesNotContain(app.Journal.Lines.Skip(heard), line => line.Key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal));
+        Assert.DoesNotContain(app.Journal.Lines.Skip(heard), line =>
+            line.Key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal));
         Assert.True(cuts.Cuts.All(cut => cut.Line == wrongLetter), string.Join("\n", cuts.Cuts));
     }
 
@@ -202,7 +207,8 @@ public sealed class HungryFishTests
     /// Skips the tutorial, chooses a fish once the game's first line has been said and waits until its letter has been told too; the
     /// idle help stays off, so that nothing but what a test does speaks.
     /// </summary>
-    private static async Task<(HungryFishController Game, HungryFishCreature Fish, List<HungryFishBubble> Wrong)> ChooseAFishInQuiet(Child child)
+    private static async Task<(HungryFishController Game, HungryFishCreature Fish,
+        List<HungryFishBubble> Wrong)> ChooseAFishInQuiet(Child child)
     {
         child.The<MinigameTutorial>().SkipTutorial();
         await child.Wait(0.5f);
@@ -221,6 +227,7 @@ public sealed class HungryFishTests
         var fish = game.Fishes[0];
         await child.Tap(fish);
         await child.Until(() => game.IsFishSelected);
-        return (game, fish, [.. game.Bubbles.Where(bubble => !string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase))]);
+        return (game, fish,
+            [.. game.Bubbles.Where(bubble => !string.Equals(bubble.Value, fish.ValidLetter, StringComparison.OrdinalIgnoreCase))]);
     }
 }

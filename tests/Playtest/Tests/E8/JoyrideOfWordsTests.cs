@@ -37,7 +37,8 @@ public sealed class JoyrideOfWordsTests
             Assert.All(game.IconsWithNoLetter, word => Assert.False(word.ContainsLetter(letter), word.Word));
             Assert.Equal(game.IconsWithNoLetter.Count, game.IconsWithNoLetter.Select(word => word.Word).Distinct().Count());
 
-            var wrong = game.RandomPlacesToSpawn.First(place => place.SceneObject.ActiveInHierarchy && !car.GetItemsFromList().Contains(place.IconDraggable.WordName));
+            var wrong = game.RandomPlacesToSpawn.First(place => place.SceneObject.ActiveInHierarchy
+                && !car.GetItemsFromList().Contains(place.IconDraggable.WordName));
             await child.Until(() => wrong.IconDraggable.Collider2D.Enabled);
             await child.Drag(wrong, car);
             await child.Wait(1.5f);
@@ -47,11 +48,13 @@ public sealed class JoyrideOfWordsTests
             var stages = new List<Stage>();
             while (game.CurrentStage != Stage.OutroStage)
             {
-                if (game.IsInLetterStages() && game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && car.CanCollideWithIcon && child.IsInputOn)
+                if (game.IsInLetterStages() && game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place
+                    && car.CanCollideWithIcon && child.IsInputOn)
                 {
                     stages.Add(game.CurrentStage);
                     if (game.CurrentStage == Stage.LetterAnywhereStage)
-                        Assert.True(game.IconsWithLetterInAnyPlace.Exists(word => word.Word == place.IconDraggable.WordName && word.ContainsLetter(letter, allowStart: false)));
+                        Assert.True(game.IconsWithLetterInAnyPlace.Exists(word => word.Word == place.IconDraggable.WordName
+                            && word.ContainsLetter(letter, allowStart: false)));
                     await child.Drag(place, car);
                 }
                 else if (road.ShouldDrive)
@@ -105,13 +108,15 @@ public sealed class JoyrideOfWordsTests
             Assert.False(game.IsPlayingStateChangeVoiceLine);
             await child.Until(() => !road.ShouldDrive);
             await child.Wait(3.5f);
-            Assert.All(game.TappableColliders.Where(collider => collider.SceneObject.ActiveInHierarchy), collider => Assert.True(collider.Enabled));
+            Assert.All(game.TappableColliders.Where(collider => collider.SceneObject.ActiveInHierarchy),
+                collider => Assert.True(collider.Enabled));
             Assert.Equal(Stage.LetterAnywhereStage, game.CurrentStage);
             Assert.Equal(game.AreaLetter.LowerCaseLetter, car.SpeechBubbleText.Text);
         }, timeout: 240);
     }
 
-    /// <summary>On the road a car that jumps in time clears what lies there and speeds up; one that stays on the ground bumps into it and slows down.</summary>
+    /// <summary>On the road a car that jumps in time clears what lies there and speeds up; one that stays on the ground bumps
+    /// into it and slows down.</summary>
     [Fact]
     public void AJumpInTimeClearsTheObstacleAndOneOnTheGroundBumpsIntoIt()
     {
@@ -133,7 +138,8 @@ public sealed class JoyrideOfWordsTests
                     await child.Tap(road.JumpTapCollider);
                 }
 
-                await child.Until(() => road.SpeedEffect != road.NormalSpeedEffect || obstacle.Transform.Position.X < car.Transform.Position.X - 3);
+                await child.Until(() => road.SpeedEffect != road.NormalSpeedEffect
+                    || obstacle.Transform.Position.X < car.Transform.Position.X - 3);
                 Assert.Equal(jumps ? road.FastSpeedEffect : road.SlowSpeedEffect, road.SpeedEffect);
             }
         }, timeout: 240);
@@ -156,7 +162,8 @@ public sealed class JoyrideOfWordsTests
             var (shown, hidden) = (0, 0);
             for (var step = 0; step < 300 && (shown == 0 || hidden == 0 || game.CurrentRound < 2); step++)
             {
-                if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon && game.IsInLetterStages() && child.IsInputOn)
+                if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon
+                    && game.IsInLetterStages() && child.IsInputOn)
                     await child.Drag(place, game.CarController);
                 await child.Wait(0.2f);
                 foreach (var each in onPosts)
@@ -175,7 +182,8 @@ public sealed class JoyrideOfWordsTests
         var round = game.CurrentRound;
         while (game.CurrentRound == round)
         {
-            if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon && game.IsInLetterStages() && child.IsInputOn)
+            if (game.CorrectPlace() is { IconDraggable.Collider2D.Enabled: true } place && game.CarController.CanCollideWithIcon
+                && game.IsInLetterStages() && child.IsInputOn)
                 await child.Drag(place, game.CarController);
             await child.Wait(0.1f);
         }

@@ -20,8 +20,10 @@ public sealed class LetterDataTests
         {
             Assert.Equal(8, alphabet.Areas.E8LetterCollection.Count);
             Assert.All(alphabet.Areas.E8LetterCollection, area => Assert.NotEmpty(area.Letters));
-            var taught = alphabet.Areas.E8LetterCollection.SelectMany(area => area.Letters).Select(letter => letter.LowerCaseLetter).ToList();
-            Assert.Equal(expected.Select(letter => letter.ToLowerInvariant()).Order(StringComparer.Ordinal), taught.Order(StringComparer.Ordinal));
+            var taught = alphabet.Areas.E8LetterCollection.SelectMany(area => area.Letters).Select(letter => letter.LowerCaseLetter)
+                .ToList();
+            Assert.Equal(expected.Select(letter => letter.ToLowerInvariant()).Order(StringComparer.Ordinal),
+                taught.Order(StringComparer.Ordinal));
             Assert.All(alphabet.Letters, letter => Assert.NotNull(alphabet.Words.CollectionOf(letter)));
         }
     }
@@ -92,7 +94,8 @@ public sealed class LetterDataTests
             foreach (var word in collection.Words)
             {
                 Assert.True(word.StartsWithLetter(letter) || word.ContainsLetter(letter, allowStart: false), $"{word} for {letter}");
-                Assert.True(language == SpokenLanguage.German ? char.IsUpper(word.Word[0]) : word.Word == word.Word.ToLowerInvariant(), $"{word}");
+                Assert.True(language == SpokenLanguage.German ? char.IsUpper(word.Word[0]) : word.Word == word.Word.ToLowerInvariant(),
+                    $"{word}");
                 if (language == SpokenLanguage.German && word.StartsWithLetter(letter))
                     Assert.True(word.StartsWithLetter(letter, uppercaseOnly: true), $"{word} for {letter}");
             }
@@ -138,7 +141,8 @@ public sealed class LetterDataTests
     [InlineData(SpokenLanguage.English, "O", "octopus", "dog fox frog", "octopus")]
     [InlineData(SpokenLanguage.English, "W", "window", "kiwi", "window")]
     [InlineData(SpokenLanguage.English, "H", "horse hedgehog", "lighthouse superhero", "")]
-    public void AWordTeachesALetterOnlyWhereItIsHeardAsItsSound(SpokenLanguage language, string written, string atStart, string inside, string notInside)
+    public void AWordTeachesALetterOnlyWhereItIsHeardAsItsSound(SpokenLanguage language, string written, string atStart, string inside,
+        string notInside)
     {
         var alphabet = LetterLand.For(language);
         var letter = alphabet.Find(written)!;
@@ -148,7 +152,8 @@ public sealed class LetterDataTests
         Assert.All(Split(atStart), word => Assert.Contains(word, starting.Select(found => found.Word)));
         Assert.All(Split(inside), word => Assert.Contains(word, within.Select(found => found.Word)));
         Assert.All(Split(notInside), word => Assert.DoesNotContain(word, within.Select(found => found.Word)));
-        Assert.All(within, word => Assert.True(word.ContainsLetter(letter, allowStart: false) && !word.StartsWithLetter(letter), $"{word}"));
+        Assert.All(within, word => Assert.True(word.ContainsLetter(letter, allowStart: false) && !word.StartsWithLetter(letter),
+            $"{word}"));
         Assert.All(starting.Where(word => Split(notInside).Contains(word.Word)), word => Assert.True(word.ContainsLetter(letter)));
 
         static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -230,7 +235,8 @@ public sealed class LetterDataTests
                 if (word.StartsWithLetter(letter))
                     Assert.True(word.SaysAtStart(letter), $"{word} does not start with the sound of {letter}");
                 else
-                    Assert.True(word.SaysInside(letter) && !word.SaysAtStart(letter), $"{word} does not hold the sound of {letter} inside only");
+                    Assert.True(word.SaysInside(letter) && !word.SaysAtStart(letter),
+                        $"{word} does not hold the sound of {letter} inside only");
             }
         }
     }
@@ -245,7 +251,11 @@ public sealed class LetterDataTests
         Assert.False(b.Equals(null));
         Assert.True((E8Letter?)null == null);
         Assert.Equal("B-b", b.ToString());
-        Assert.Equal("X-x (no starting words)", new E8Letter { UpperCaseLetter = "X", LowerCaseLetter = "x", CanNotBeStartingLetter = true, AudioClip = Sound }.ToString());
+        Assert.Equal("X-x (no starting words)", new E8Letter
+        {
+            UpperCaseLetter = "X", LowerCaseLetter = "x", CanNotBeStartingLetter = true,
+            AudioClip = Sound
+        }.ToString());
 
         Assert.True(Word("Ball") == Word("ball"));
         Assert.True(Word("Ball").ContainsLetter(b));
@@ -260,7 +270,11 @@ public sealed class LetterDataTests
     {
         using var host = new TestHost();
         var (a, b, z) = (Letter("A", "a"), Letter("B", "b"), Letter("Z", "z"));
-        var words = new E8WordCollection { TargetLetter = b, Words = [Word("Ball"), Word("Robbe"), Word("Katze"), Word("Biene"), Word("Bube")] };
+        var words = new E8WordCollection
+        {
+            TargetLetter = b,
+            Words = [Word("Ball"), Word("Robbe"), Word("Katze"), Word("Biene"), Word("Bube")]
+        };
         var bundle = new E8WordBundle
         {
             WordCollections = [words, new E8WordCollection { TargetLetter = a, Words = [Word("Affe"), Word("Hase")] }],
@@ -291,7 +305,8 @@ public sealed class LetterDataTests
 
     private static readonly Line Sound = Line.German("[[b@-]]");
 
-    private static E8Letter Letter(string upper, string lower) => new() { UpperCaseLetter = upper, LowerCaseLetter = lower, AudioClip = Sound };
+    private static E8Letter Letter(string upper, string lower) =>
+        new() { UpperCaseLetter = upper, LowerCaseLetter = lower, AudioClip = Sound };
 
     private static E8Word Word(string word) => new(word, Sprite.Stock("red-apple"), Line.German(word));
 }

@@ -36,7 +36,8 @@ public sealed class LetterRunTests
         Assert.NotNull(word.GetAudioForLetter(word.Letters[^1].ToLowerInvariant()));
     }
 
-    /// <summary>A word whose case differs from its letters' forms is still cut, and one that its letters cannot spell fails at once.</summary>
+    /// <summary>A word whose case differs from its letters' forms is still cut, and one that its letters cannot
+    /// spell fails at once.</summary>
     [Fact]
     public void ACutNeverLoopsAndFailsWhenNoLetterFits()
     {
@@ -47,7 +48,11 @@ public sealed class LetterRunTests
             E8Letters = [german.Find("Sch")!, german.Find("A")!, german.Find("F")!],
         };
         Assert.Equal(["SCH", "A", "F"], shouting.Letters);
-        var unspellable = new LetterRunWord { Word = new E8Word("Schaf", Nouns.Sheep.Picture, Line.German("Schaf")), E8Letters = [german.Find("A")!] };
+        var unspellable = new LetterRunWord
+        {
+            Word = new E8Word("Schaf", Nouns.Sheep.Picture, Line.German("Schaf")),
+            E8Letters = [german.Find("A")!]
+        };
         Assert.Throws<InvalidOperationException>(() => unspellable.Letters);
     }
 
@@ -108,7 +113,8 @@ public sealed class LetterRunTests
     public void ZuzeDrivesOnTheTarmacNotAlongTheVerge()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "LetterRun" });
-        var road = Scenes.FindAll<SpriteRenderer>().First(picture => picture.Transform.Parent!.SceneObject.Name.StartsWith("Stretch", StringComparison.Ordinal)
+        var road = Scenes.FindAll<SpriteRenderer>()
+            .First(picture => picture.Transform.Parent!.SceneObject.Name.StartsWith("Stretch", StringComparison.Ordinal)
             && picture.Sprite?.Name == "Road").Bounds;
         Assert.InRange(LetterRunScene.Ground, road.Min.Y + 0.5f, road.Max.Y - 0.7f - 0.3f);
     }

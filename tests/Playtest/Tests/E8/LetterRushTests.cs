@@ -13,7 +13,8 @@ public sealed class LetterRushTests
 {
     private static readonly AppOptions Rush = new() { Scene = "LetterRush", Language = "de", Difficulty = 1 };
 
-    /// <summary>Every word of the boats is in the episode's data and spelled by its letters, a letter of several characters taken whole.</summary>
+    /// <summary>Every word of the boats is in the episode's data and spelled by its letters, a letter of several
+    /// characters taken whole.</summary>
     [Theory]
     [InlineData("de", "Schaf", "Sch|a|f")]
     [InlineData("de", "Biene", "B|ie|n|e")]
@@ -46,7 +47,8 @@ public sealed class LetterRushTests
         foreach (var alphabet in new[] { LetterLand.German, LetterLand.English })
         {
             var words = LetterRushWords.Of(alphabet).Concat(LetterRunWords.Of(alphabet).Select(run => run.Word)).Distinct();
-            Assert.All(words, word => Assert.True(SaysItsLettersInTurn(word, alphabet.Spell(word.Word)!), $"{word} is not said as it is spelled"));
+            Assert.All(words, word => Assert.True(SaysItsLettersInTurn(word, alphabet.Spell(word.Word)!),
+                $"{word} is not said as it is spelled"));
         }
 
         Assert.False(SaysItsLettersInTurn(LetterLand.German.FindWords(["Hase"])[0], LetterLand.German.Spell("Hase")!));
@@ -58,7 +60,8 @@ public sealed class LetterRushTests
             Assert.False(word.StartsWith("St", StringComparison.Ordinal) || word.StartsWith("Sp", StringComparison.Ordinal), word);
         }
 
-        Assert.All(LetterRushWords.English.Concat(LetterRunWords.English), word => Assert.DoesNotContain("ng", word, StringComparison.Ordinal));
+        Assert.All(LetterRushWords.English.Concat(LetterRunWords.English), word =>
+            Assert.DoesNotContain("ng", word, StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -78,7 +81,8 @@ public sealed class LetterRushTests
         var pieces = alphabet.Spell(text)!;
         Assert.Equal(sound, language == "de" ? pieces[piece].Sound.De : pieces[piece].Sound.En);
         var run = LetterRunWords.Of(alphabet).Single(word => word.Word.Word == text);
-        Assert.Equal(pieces.Select(entry => entry.Sound.Key), Enumerable.Range(0, run.Letters.Length).Select(index => run.SoundOfPiece(index).Key));
+        Assert.Equal(pieces.Select(entry => entry.Sound.Key), Enumerable.Range(0, run.Letters.Length)
+            .Select(index => run.SoundOfPiece(index).Key));
     }
 
     private static bool SaysItsLettersInTurn(E8Word word, IReadOnlyList<(string Written, E8Letter Letter, Line Sound)> pieces)
@@ -87,7 +91,8 @@ public sealed class LetterRushTests
         string[]? before = null;
         foreach (var piece in pieces)
         {
-            var run = piece.Letter.HeardAs.FirstOrDefault(run => run.Length > 0 && word.Sounds.Skip(at).Take(run.Length).SequenceEqual(run));
+            var run = piece.Letter.HeardAs.FirstOrDefault(run => run.Length > 0 && word.Sounds.Skip(at).Take(run.Length)
+                .SequenceEqual(run));
             if (run is not null)
                 (at, before) = (at + run.Length, run);
             else if (before is null || !piece.Letter.HeardAs.Any(other => other.SequenceEqual(before)))
@@ -112,7 +117,8 @@ public sealed class LetterRushTests
             if (Scenes.Find<LetterRushGameController>() is not { } game)
                 return;
             var bubble = game.HelperWord.Transform.Parent!.SceneObject;
-            var watched = game.BlablaTappable.GetAllInChildren<Renderer>().Concat(bubble.GetAllInChildren<Renderer>()).Where(static part => part.IsVisible).ToList();
+            var watched = game.BlablaTappable.GetAllInChildren<Renderer>().Concat(bubble.GetAllInChildren<Renderer>())
+                .Where(static part => part.IsVisible).ToList();
             var sailing = game.Boats.Concat(game.ExtraBoats).SelectMany(static boat => boat.GetAllInChildren<Renderer>())
                 .Where(static part => part.IsVisible && part.GetInParent<LetterRushDraggable>() is not { IsDragging: true }).ToList();
             foreach (var part in sailing)
@@ -136,7 +142,8 @@ public sealed class LetterRushTests
         static int Order(Renderer part) => part.GetInParent<SortingGroup>()?.SortingOrder ?? part.SortingOrder;
     }
 
-    /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts, anything else is no record.</summary>
+    /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts,
+    /// anything else is no record.</summary>
     [Theory]
     [InlineData("", null)]
     [InlineData("   ", null)]
@@ -176,13 +183,15 @@ public sealed class LetterRushTests
         }
     }
 
-    /// <summary>Blub on his rock keeps a fingertip from the way back, through a play to the win: his fin once lay against the button.</summary>
+    /// <summary>Blub on his rock keeps a fingertip from the way back, through a play to the win: his fin once lay
+    /// against the button.</summary>
     [Fact]
     public void BlubKeepsClearOfTheWayBack()
     {
         using var app = new PlayHost().Start(Rush);
         Screen.Resize(1280, 720);
-        var back = Scenes.FindAll<Button>().Single(static button => button.Name == FrameButtons.Back).UiRect.ScreenArea.Expanded(0.05f * Screen.Height);
+        var back = Scenes.FindAll<Button>().Single(static button => button.Name == FrameButtons.Back)
+            .UiRect.ScreenArea.Expanded(0.05f * Screen.Height);
         var blub = Scenes.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Blub");
         var frames = 0;
         app.AfterFrame = () =>
@@ -192,7 +201,8 @@ public sealed class LetterRushTests
 
             var body = Drawn.Around(blub);
             var (min, max) = (Camera.Main!.WorldToScreenPoint(body.Min).XY(), Camera.Main.WorldToScreenPoint(body.Max).XY());
-            Assert.False(back.Overlaps(Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max))), $"Blub from {min} to {max} lies within a fingertip of the way back at {back}.");
+            Assert.False(back.Overlaps(Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max))),
+                $"Blub from {min} to {max} lies within a fingertip of the way back at {back}.");
         };
         app.Solve();
     }
@@ -209,7 +219,8 @@ public sealed class LetterRushTests
 
     /// <summary>
     /// A tapped letter stays in its crate and lays nothing, even the wanted one; the wanted letter in the other case is no error and
-    /// lays nothing; a wrong letter is one error, also the one at which Blabla comes to help (it was none); a second right letter while the first is praised is not judged, so that no letter of
+    /// lays nothing; a wrong letter is one error, also the one at which Blabla comes to help (it was none); a second right letter while the
+    /// first is praised is not judged, so that no letter of
     /// the word is skipped; the whole word wins.
     /// </summary>
     [Fact]
@@ -337,7 +348,8 @@ public sealed class LetterRushTests
             await child.Wait(4);
         });
 
-        string[] tutorial = ["E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening", "E8.LetterRushLines.ExplanationClosing"];
+        string[] tutorial = ["E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening",
+            "E8.LetterRushLines.ExplanationClosing"];
         Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name), tutorial.Contains);
     }
 
@@ -369,9 +381,11 @@ public sealed class LetterRushTests
             await child.Wait(6);
         });
 
-        Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name), name => name == "E8.LetterRushLines.Announcement");
+        Assert.DoesNotContain(app.Journal.Sounds.Skip(droppedAt).Select(sound => sound.Clip.Name),
+            name => name == "E8.LetterRushLines.Announcement");
         Assert.Contains(app.Journal.Lines, line => line.Key.StartsWith("E8.LetterRushLines.NextRequests.", StringComparison.Ordinal));
-        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E8.LetterRushLines.NextRequests.", StringComparison.Ordinal) && !cut.AsTheChildTouched)
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key.StartsWith("E8.LetterRushLines.NextRequests.", StringComparison.Ordinal)
+            && !cut.AsTheChildTouched)
             .Select(static cut => cut.ToString()));
     }
 }

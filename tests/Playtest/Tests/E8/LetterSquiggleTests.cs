@@ -23,7 +23,8 @@ public sealed class LetterSquiggleTests
         app.Advance(3);
         var explorer = Drawn.Around(Scenes.FindAll<Puppet>().Single(static puppet => puppet.Name == "Explorer"));
         var lever = Drawn.Around(Scenes.FindByName("Lever")!.Transform);
-        Assert.False(explorer.Intersects(lever), $"The explorer from {explorer.Min.XY()} to {explorer.Max.XY()} meets the lever from {lever.Min.XY()} to {lever.Max.XY()}.");
+        Assert.False(explorer.Intersects(lever),
+            $"The explorer from {explorer.Min.XY()} to {explorer.Max.XY()} meets the lever from {lever.Min.XY()} to {lever.Max.XY()}.");
     }
 
     /// <summary>
@@ -44,7 +45,8 @@ public sealed class LetterSquiggleTests
 
         string[] whole = ["FindBig", "FindSmall", "AllFound"];
         Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key == $"E8.LetterSquiggleLines.{key}")
-            || cut.By.Any(by => by.Key is "E8.LetterSquiggleLines.FindSmall" or "E8.LetterSquiggleLines.AllFound")).Select(cut => cut.ToString()));
+            || cut.By.Any(by => by.Key is "E8.LetterSquiggleLines.FindSmall" or "E8.LetterSquiggleLines.AllFound"))
+                .Select(cut => cut.ToString()));
     }
 
     /// <summary>
@@ -62,7 +64,8 @@ public sealed class LetterSquiggleTests
             {
                 foreach (var letter in alphabet.Letters)
                 {
-                    foreach (var isUpper in new[] { true, false }.Where(upper => SchoolPrint.Has(upper ? letter.UpperCaseLetter : letter.LowerCaseLetter)))
+                    foreach (var isUpper in new[] { true, false }
+                        .Where(upper => SchoolPrint.Has(upper ? letter.UpperCaseLetter : letter.LowerCaseLetter)))
                         Find(LetterSquiggle.Create(new SceneObject("Test"), letter, isUpper, [new(0, 0)], 2.1f, Sheet, pen, alphabet));
                 }
             }
@@ -80,8 +83,13 @@ public sealed class LetterSquiggleTests
         {
             var strokes = SchoolPrint.Of("L").Select(stroke => stroke.Transformed(Matrix4x4.CreateScale(2.1f))).ToList();
             var root = new SceneObject("Twice");
-            var (first, second) = (root.Child("A").Add(new SplineGroup { Splines = strokes }), root.Child("B").Add(new SplineGroup { Splines = strokes }));
-            var path = root.Add(new SquiggleSolutionPath { Splines = [first, second], LengthComparisonBounds = new(0.8f, 4), SimilarityThreshold = 0.8f });
+            var (first, second) = (root.Child("A").Add(new SplineGroup { Splines = strokes }),
+                root.Child("B").Add(new SplineGroup { Splines = strokes }));
+            var path = root.Add(new SquiggleSolutionPath
+            {
+                Splines = [first, second], LengthComparisonBounds = new(0.8f, 4),
+                SimilarityThreshold = 0.8f
+            });
             var ends = 0;
             path.OnFinalState.AddListener(() => ends++);
             Assert.True(path.TryMatchSolution(Line(LetterSquiggle.StrokePoints(first, 0))));

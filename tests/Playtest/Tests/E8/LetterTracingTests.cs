@@ -196,7 +196,8 @@ public sealed class LetterTracingTests
         {
             var hard = (TracingLettersHardController)child.The<LetterTracingGame>().Playing;
             var said = new List<(bool Capital, AudioClip Sound, string Letter)>();
-            foreach (var (queue, capital) in hard.UppercaseAudioPlayerQueues.Select(queue => (queue, true)).Concat(hard.LowercaseAudioPlayerQueues.Select(queue => (queue, false))))
+            foreach (var (queue, capital) in hard.UppercaseAudioPlayerQueues.Select(queue => (queue, true))
+                .Concat(hard.LowercaseAudioPlayerQueues.Select(queue => (queue, false))))
             {
                 queue.RuntimeAudio.AddListener(dto =>
                 {
@@ -307,7 +308,8 @@ public sealed class LetterTracingTests
                 await child.Wait(0.5f);
                 // The child starts the next stroke at the knob, which sits where the next stroke seems to begin.
                 var knob = letter.Strokes.PointAt(shortOfTheEnd, stroke).XY();
-                await child.Stroke(Enumerable.Range(2, 19).Select(step => letter.Strokes.PointAt(step / 20f, stroke + 1).XY()).Prepend(knob));
+                await child.Stroke(Enumerable.Range(2, 19).Select(step => letter.Strokes.PointAt(step / 20f, stroke + 1).XY())
+                    .Prepend(knob));
                 await child.Wait(0.5f);
                 Assert.True(letter.CurrentSplineIndex > stroke + 1 || letter.Completed,
                     $"{letter.Written}: stroke {stroke + 2} was not taken after stroke {stroke + 1} was left {Short} short of its end");

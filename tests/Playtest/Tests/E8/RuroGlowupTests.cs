@@ -10,7 +10,8 @@ public sealed class RuroGlowupTests
     public static TheoryData<string, string> Variants => new()
     {
         { "RuroGlowup", "en" }, { "RuroGlowup", "de" }, { "RuroGlowupForest", "en" }, { "RuroGlowupForest", "de" },
-        { "RuroGlowupRiverside", "en" }, { "RuroGlowupRiverside", "de" }, { "RuroGlowupUnderWater", "en" }, { "RuroGlowupUnderWater", "de" },
+        { "RuroGlowupRiverside", "en" }, { "RuroGlowupRiverside", "de" }, { "RuroGlowupUnderWater", "en" },
+            { "RuroGlowupUnderWater", "de" },
     };
 
     /// <summary>
@@ -37,11 +38,13 @@ public sealed class RuroGlowupTests
             Assert.All(right, spot => Assert.True(game.IsFirstRound
                 ? spot.WordDto!.StartsWithLetter(game.TargetLetter)
                 : spot.WordDto!.ContainsLetter(game.TargetLetter, allowStart: false)));
-            Assert.All(placed.Except(right), spot => Assert.False(spot.WordDto!.ContainsLetter(game.TargetLetter), $"{spot.WordDto} has {game.TargetLetter}"));
+            Assert.All(placed.Except(right), spot => Assert.False(spot.WordDto!.ContainsLetter(game.TargetLetter),
+                $"{spot.WordDto} has {game.TargetLetter}"));
         });
     }
 
-    /// <summary>With two pictures in reach, the nearer one stays lit from step to step; with no right picture left, the arrow hides.</summary>
+    /// <summary>With two pictures in reach, the nearer one stays lit from step to step; with no right picture
+    /// left, the arrow hides.</summary>
     [Fact]
     public void TheNearestPictureStaysLitAndTheArrowHidesWhenNothingIsLeft()
     {
@@ -76,7 +79,8 @@ public sealed class RuroGlowupTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "RuroGlowup", Difficulty = 0 });
         app.Play(async child =>
         {
-            var (tutorial, introduction) = (child.The<MinigameTutorial>(), child.The<RuroGlowupHelpAndTutorial>().WorldIntroductionStepData);
+            var (tutorial, introduction) = (child.The<MinigameTutorial>(), child.The<RuroGlowupHelpAndTutorial>()
+                .WorldIntroductionStepData);
             await child.Until(() => tutorial.CurrentStep == introduction && child.HearsVoice);
             await child.TapButton("HelpButton");
             await child.Until(() => tutorial.CurrentStep != introduction);
@@ -213,7 +217,8 @@ public sealed class RuroGlowupTests
             app.Advance(1);
             var explorer = Drawn.Around(Scenes.Active.FindAll<Puppet>().Single(static puppet => puppet.SceneObject.Name == "Explorer"));
             var bar = Drawn.Around(Scenes.Active.FindAll<Transform>().Single(static part => part.SceneObject.Name == "Progress"));
-            Assert.True(explorer.Max.Y < bar.Min.Y, $"the bar reaches down to {bar.Min.Y:F2}, into the explorer, who reaches up to {explorer.Max.Y:F2}");
+            Assert.True(explorer.Max.Y < bar.Min.Y,
+                $"the bar reaches down to {bar.Min.Y:F2}, into the explorer, who reaches up to {explorer.Max.Y:F2}");
         }
     }
 }

@@ -49,8 +49,10 @@ public sealed class SchoolPrintTests
             .Where(point => glyph.Contains(point.X, point.Y)).ToList();
         var untraced = inked.Where(point => placed.All(stroke => Vector2.Distance(stroke, point) > reach * 1.6f)).ToList();
 
-        Assert.True(off.Count <= points.Count / 20, $"{character}: {off.Count} of {points.Count} points off the ink, first at {off.FirstOrDefault()}");
-        Assert.True(character == 'I' || untraced.Count <= inked.Count / 12, $"{character}: {untraced.Count} of {inked.Count} inked places untraced, first at {untraced.FirstOrDefault()}");
+        Assert.True(off.Count <= points.Count / 20,
+            $"{character}: {off.Count} of {points.Count} points off the ink, first at {off.FirstOrDefault()}");
+        Assert.True(character == 'I' || untraced.Count <= inked.Count / 12,
+            $"{character}: {untraced.Count} of {inked.Count} inked places untraced, first at {untraced.FirstOrDefault()}");
     }
 
     /// <summary>
@@ -109,7 +111,8 @@ public sealed class SchoolPrintTests
         var points = SchoolPrint.Of($"{character}")[stroke].Sample(60);
         var turning = points.Zip(points.Skip(1).Concat(points.Take(1)), (a, b) => a.X * b.Y - b.X * a.Y).Sum();
         if (character == 'S')
-            turning = points.Take(25).Zip(points.Skip(1).Take(25), (a, b) => (b - a)).Zip(points.Skip(2).Take(25).Zip(points.Skip(1).Take(25), (a, b) => a - b), (a, b) => a.X * b.Y - a.Y * b.X).Sum();
+            turning = points.Take(25).Zip(points.Skip(1).Take(25), (a, b) => (b - a))
+                .Zip(points.Skip(2).Take(25).Zip(points.Skip(1).Take(25), (a, b) => a - b), (a, b) => a.X * b.Y - a.Y * b.X).Sum();
 
         Assert.Equal(anticlockwise, turning > 0);
     }
@@ -132,7 +135,8 @@ public sealed class SchoolPrintTests
         for (var ring = 1; ring <= 2; ring++)
         {
             for (var angle = 0; angle < 360; angle += 30)
-                yield return new Vector2(x, y) + new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180)) * reach * ring / 2;
+                yield return new Vector2(x, y) + new Vector2(MathF.Cos(angle * MathF.PI / 180),
+                    MathF.Sin(angle * MathF.PI / 180)) * reach * ring / 2;
         }
     }
 }

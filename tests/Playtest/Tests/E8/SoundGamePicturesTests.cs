@@ -66,7 +66,8 @@ public sealed class SoundGamePicturesTests
             foreach (var word in shown)
             {
                 if (!own.Contains(word))
-                    Assert.False(word.ContainsLetter(letter) || word.SaysAnywhere(letter), $"{scene}: \"{word}\" stands as a picture without {letter}, but says or writes it");
+                    Assert.False(word.ContainsLetter(letter) || word.SaysAnywhere(letter),
+                        $"{scene}: \"{word}\" stands as a picture without {letter}, but says or writes it");
                 else if (word.StartsWithLetter(letter))
                     Assert.True(word.SaysAtStart(letter), $"{scene}: \"{word}\" does not start with the sound of {letter}");
                 else
@@ -77,7 +78,8 @@ public sealed class SoundGamePicturesTests
         Assert.Empty(toPlay.Except(played));
     }
 
-    /// <summary>The letter of this start, and the letters that the game plays over its starts: its area's, or those it picks among.</summary>
+    /// <summary>The letter of this start, and the letters that the game plays over its starts: its area's, or
+    /// those it picks among.</summary>
     private static (E8Letter Letter, IReadOnlyList<E8Letter> All) Letter(Child child)
     {
         if (child.Find<LetterOfTheGame>() is { } game)
@@ -114,7 +116,8 @@ public sealed class SoundGamePicturesTests
     {
         if (!Properties.TryGetValue(type, out var found))
         {
-            found = [.. type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.GetIndexParameters().Length == 0
+            found = [.. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.GetIndexParameters().Length == 0
                 && (property.PropertyType == typeof(E8Word) || typeof(IEnumerable<E8Word>).IsAssignableFrom(property.PropertyType)))];
             Properties[type] = found;
         }

@@ -46,18 +46,23 @@ public sealed class CompassionCloudsTests
             var camera = game?.CameraController.Camera;
             var (size, before) = (camera?.OrthographicSize ?? 0, last);
             last = size;
-            if (camera is null || size != before || size >= Camera.StandardSize || game is not { InDrawingStage: true, CurrentCloud: { } cloud } || !seen.Add(cloud))
+            if (camera is null || size != before || size >= Camera.StandardSize
+                || game is not { InDrawingStage: true, CurrentCloud: { } cloud } || !seen.Add(cloud))
                 return;
-            var (top, bottom) = (camera.Transform.Position.Y + camera.OrthographicSize, camera.Transform.Position.Y - camera.OrthographicSize);
+            var (top, bottom) = (camera.Transform.Position.Y + camera.OrthographicSize, camera.Transform.Position.Y
+                - camera.OrthographicSize);
             var (crown, place) = (game.CurrentHelper.Puppet.Crown.Position.Y + 1, cloud.Transform.Position.Y);
             if (top < crown || bottom > Drawn.Around(cloud).Min.Y)
-                cut.Add($"a cloud at {place:0.00}, its bottom at {Drawn.Around(cloud).Min.Y:0.00}, seen from {bottom:0.00} to {top:0.00}, the crown's spikes at {crown:0.00}");
+                cut.Add($"a cloud at {place:0.00}, its bottom at {Drawn.Around(cloud).Min.Y:0.00}, seen from {bottom:0.00} to " +
+                    $"{top:0.00}, the crown's spikes at {crown:0.00}");
             var half = camera.OrthographicSize * camera.Aspect;
             var (left, right) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
             foreach (var other in game.CurrentHelper.HelperClouds.Where(other => other != cloud).Select(Drawn.Around))
             {
-                if ((other.Min.Y < bottom && other.Max.Y > bottom) || (other.Min.X < left && other.Max.X > left) || (other.Min.X < right && other.Max.X > right))
-                    cut.Add($"another cloud from {other.Min.XY()} to {other.Max.XY()} in a zoom on one at {place:0.00}, from {left:0.00}, {bottom:0.00} to {right:0.00}, {top:0.00}");
+                if ((other.Min.Y < bottom && other.Max.Y > bottom) || (other.Min.X < left && other.Max.X > left)
+                    || (other.Min.X < right && other.Max.X > right))
+                    cut.Add($"another cloud from {other.Min.XY()} to {other.Max.XY()} in a zoom on one at {place:0.00}, from " +
+                        $"{left:0.00}, {bottom:0.00} to {right:0.00}, {top:0.00}");
             }
         };
         app.Solve();

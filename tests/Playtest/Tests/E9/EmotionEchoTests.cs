@@ -59,7 +59,8 @@ public sealed class EmotionEchoTests
         Assert.True(score.HasWon);
     }
 
-    /// <summary>A child who solves the tutorial's round by dragging before any tap has shown it knows the way: the tutorial is skipped.</summary>
+    /// <summary>A child who solves the tutorial's round by dragging before any tap has shown it knows the way: the
+    /// tutorial is skipped.</summary>
     [Fact]
     public void ATutorialRoundSolvedWithoutATapSkipsTheTutorial()
     {
@@ -112,9 +113,11 @@ public sealed class EmotionEchoTests
             looks++;
             var fingertip = 0.05f * Screen.Height;
             var screen = Rect.FromMinMax(new Vector2(fingertip), new Vector2(Screen.Width, Screen.Height) - new Vector2(fingertip));
-            var buttons = Scenes.Active.FindAll<Button>().Where(static button => button.Name is FrameButtons.Help or FrameButtons.PenFilm or FrameButtons.Back && button.IsUsable)
+            var buttons = Scenes.Active.FindAll<Button>()
+                .Where(static button => button.Name is FrameButtons.Help or FrameButtons.PenFilm or FrameButtons.Back && button.IsUsable)
                 .Select(static button => button.UiRect.ScreenArea).ToList();
-            foreach (var frame in Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "FramedScenery"))
+            foreach (var frame in Scenes.Active.FindAll<SpriteRenderer>()
+                .Where(static picture => picture.IsActiveAndEnabled && picture.Sprite?.Name == "FramedScenery"))
             {
                 var (min, max) = (camera.WorldToScreenPoint(frame.Bounds.Min).XY(), camera.WorldToScreenPoint(frame.Bounds.Max).XY());
                 var area = Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
@@ -122,7 +125,8 @@ public sealed class EmotionEchoTests
                 if (!area.Overlaps(Rect.FromMinMax(Vector2.Zero, new Vector2(Screen.Width, Screen.Height))))
                     continue;
                 if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
-                    faults.Add($"{name} at {area} reaches within a fingertip of the sides of the screen, in a view of size {size:0.00} at {at.X:0.00}.");
+                    faults.Add($"{name} at {area} reaches within a fingertip of the sides of the screen, in a view of size {size:0.00} " +
+                        $"at {at.X:0.00}.");
                 foreach (var button in buttons.Where(button => button.Overlaps(area)))
                     faults.Add($"{name} at {area} lies under a corner button at {button}, in a view of size {size:0.00} at {at.X:0.00}.");
             }

@@ -12,7 +12,8 @@ public sealed class EmotionalAnimalsTests
 {
     /// <summary>
     /// The first animal is angry at every difficulty. Lining up another feeling speaks the angry hint, counts an error in the learning
-    /// progress and leaves the round open with no sticker; the angry face collects the sticker. The game then asks for as many feelings as it has points, none of them twice.
+    /// progress and leaves the round open with no sticker; the angry face collects the sticker. The game then asks for as many feelings as
+    /// it has points, none of them twice.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -41,7 +42,8 @@ public sealed class EmotionalAnimalsTests
             await child.Wait(1);
 
             Assert.True(game.IsChildsTurn);
-            Assert.Equal(hints + 1, app.Journal.Sounds.Count(sound => game.CurrentFeelingData.HelpAudioPlayer.AudioClips.Contains(sound.Clip)));
+            Assert.Equal(hints + 1,
+                app.Journal.Sounds.Count(sound => game.CurrentFeelingData.HelpAudioPlayer.AudioClips.Contains(sound.Clip)));
             Assert.DoesNotContain(game.StickerProgressBarController.Stickers, sticker => sticker.IsCollected);
             Assert.Equal(0, score.Score.Value);
             Assert.Equal(1, child.The<LearningProgressAnalytics>().ErrorCount);

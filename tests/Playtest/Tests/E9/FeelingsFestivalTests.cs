@@ -17,10 +17,12 @@ public sealed class FeelingsFestivalTests
             var game = child.The<FeelingsFestivalController>();
             await child.Until(() => game.Helpers.Count > 0);
             Assert.Same(Feelings.Happy, game.CurrentFeelingData.FeelingType);
-            Assert.All(game.FeelingTypes, data => Assert.Equal(game.NumberOfHelperPerFeeling, game.Helpers.Count(helper => helper.HelperFeelingData == data)));
+            Assert.All(game.FeelingTypes, data => Assert.Equal(game.NumberOfHelperPerFeeling,
+                game.Helpers.Count(helper => helper.HelperFeelingData == data)));
             Assert.Equal(game.Helpers.Count, game.Helpers.Select(helper => helper.Transform.Parent).Distinct().Count());
             Assert.All(game.FeelingTypes, data => Assert.Equal(
-                game.NumberOfHelperPerFeeling, game.Helpers.Where(helper => helper.HelperFeelingData == data).Select(Look).Distinct().Count()));
+                game.NumberOfHelperPerFeeling, game.Helpers.Where(helper => helper.HelperFeelingData == data).Select(Look).Distinct()
+                    .Count()));
         });
     }
 

@@ -26,6 +26,7 @@ public sealed class FeelingsTests
         Assert.Equal(feelings.Count, feelings.Select(feeling => feeling.Face).Distinct().Count());
         Assert.Equal(feelings.Count, feelings.Select(feeling => feeling.Word.En).Distinct().Count());
         Assert.Equal(feelings.Count, feelings.Select(feeling => feeling.Word.De).Distinct().Count());
-        Assert.DoesNotContain(feelings, feeling => feeling.Face is Feeling.Laughing or Feeling.Thinking or Feeling.Tired or Feeling.Asleep or Feeling.Hungry);
+        Assert.DoesNotContain(feelings, feeling => feeling.Face is Feeling.Laughing or Feeling.Thinking or Feeling.Tired or Feeling.Asleep
+            or Feeling.Hungry);
     }
 }

@@ -20,7 +20,8 @@ public sealed class FeelingsWebTests
         var (cut, crossed, frames) = (0, 0, 0);
         app.AfterFrame = () =>
         {
-            var seen = friends.Where(static friend => friend.SceneObject.ActiveInHierarchy).Select(Drawn.Around).Where(body => body.Max.X > side).ToList();
+            var seen = friends.Where(static friend => friend.SceneObject.ActiveInHierarchy).Select(Drawn.Around)
+                .Where(body => body.Max.X > side).ToList();
             frames++;
             cut += app.Model<InputService>().InputEnabled && seen.Any(body => body.Min.X < side) ? 1 : 0;
             crossed += seen.Count(body => seen.Any(other => other != body && other.Intersects(body))) > 0 ? 1 : 0;
@@ -87,7 +88,8 @@ public sealed class FeelingsWebTests
         });
     }
 
-    /// <summary>Two nodes laid on one another come apart again: a finger takes only the one on top (both once went with it, for good).</summary>
+    /// <summary>Two nodes laid on one another come apart again: a finger takes only the one on top (both once went
+    /// with it, for good).</summary>
     [Fact]
     public void TwoNodesLaidOnOneAnotherComeApartAgain()
     {
@@ -149,7 +151,8 @@ public sealed class FeelingsWebTests
                 await child.Wait(0.05f);
                 (looks, stillLooks) = (looks + 1, stillLooks + (front.Transform.LocalRotation == Quaternion.Identity ? 1 : 0));
                 var halfDegrees = front.Transform.LocalEulerAngles.Z / FeelingsWebHelperPositionManager.TrembleStep;
-                Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 1e-3f, $"Turned by {front.Transform.LocalEulerAngles.Z} degrees");
+                Assert.True(MathF.Abs(halfDegrees - MathF.Round(halfDegrees)) < 1e-3f,
+                    $"Turned by {front.Transform.LocalEulerAngles.Z} degrees");
             }
 
             Assert.Equal(Feeling.Scared, front.Feeling);

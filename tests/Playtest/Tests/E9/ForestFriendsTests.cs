@@ -60,7 +60,8 @@ public sealed class ForestFriendsTests
         {
             var game = child.The<ForestFriendsController>();
             await child.Until(() => game.InhabitantEyeMask.ActiveSelf);
-            var shown = game.Inhabitants.Single(friend => Vector3.Distance(friend.EyeMaskTransform.Position, game.InhabitantEyeMask.Transform.Position) < 0.01f);
+            var shown = game.Inhabitants.Single(friend =>
+                Vector3.Distance(friend.EyeMaskTransform.Position, game.InhabitantEyeMask.Transform.Position) < 0.01f);
             Assert.Equal(ForestFriendsInhabitantState.HalfHidden, shown.CurrentState);
             await child.Until(() => !game.InhabitantEyeMask.ActiveSelf);
             await child.Until(() => game.InhabitantEyeMask.ActiveSelf);
@@ -90,7 +91,9 @@ public sealed class ForestFriendsTests
         app.Play(async child =>
         {
             game = child.The<ForestFriendsController>();
-            await child.Until(() => game.CurrentDifficultyData.NightTweenAnimation.Darkness.Alpha >= game.CurrentDifficultyData.NightTweenAnimation.NightAlpha - 0.05f && child.IsInputOn);
+            await child.Until(() =>
+                game.CurrentDifficultyData.NightTweenAnimation.Darkness.Alpha >= game.CurrentDifficultyData.NightTweenAnimation.NightAlpha
+                    - 0.05f && child.IsInputOn);
             await child.Press(game.Flashlight.Transform);
             await child.SlideTo(new Vector3(6, -2.5f, 0));
             await child.SlideTo(new Vector3(-7, 3, 0));
@@ -114,7 +117,8 @@ public sealed class ForestFriendsTests
         using var app = Started();
         var night = Scenes.Find<ForestFriendsController>()!.CurrentDifficultyData.NightTweenAnimation;
         Assert.True(app.RunUntil(() => night.Darkness.Alpha >= night.NightAlpha - 0.01f, 10));
-        var leo = Scenes.FindAll<SpriteRenderer>().First(picture => picture.Name == "Torso" && picture.GetInParent<Puppet>()!.Name == "Leo");
+        var leo = Scenes.FindAll<SpriteRenderer>().First(picture => picture.Name == "Torso"
+            && picture.GetInParent<Puppet>()!.Name == "Leo");
 
         var picture = SceneRenderer.Capture(640, 360);
         Assert.InRange(LuminanceAt(picture, leo.Bounds.Center), 0.45f, 1);
@@ -127,7 +131,8 @@ public sealed class ForestFriendsTests
         return picture.GetPixel((int)(viewport.X * picture.Width), (int)(viewport.Y * picture.Height)).Luminance;
     }
 
-    private static int Peeking(ForestFriendsController game) => game.Inhabitants.Count(friend => friend.CurrentState == ForestFriendsInhabitantState.HalfHidden);
+    private static int Peeking(ForestFriendsController game) =>
+        game.Inhabitants.Count(friend => friend.CurrentState == ForestFriendsInhabitantState.HalfHidden);
 
     private static PlayHost Started()
     {

@@ -33,10 +33,12 @@ public sealed class GiggleGardenTests
     {
         using var app = Start(skip: true);
         var board = Scenes.Find<GiggleGardenGameBoardController>()!;
-        Assert.Equal([3, 5, 8], new[] { board.GiggleGartenBoxes[0, 0], board.GiggleGartenBoxes[2, 0], board.GiggleGartenBoxes[2, 2] }.Select(box => box.Neighbors.Count));
+        Assert.Equal([3, 5, 8], new[] { board.GiggleGartenBoxes[0, 0], board.GiggleGartenBoxes[2, 0], board.GiggleGartenBoxes[2, 2] }
+            .Select(box => box.Neighbors.Count));
 
         // The first board of Easy: two sad friends side by side in the second row, at columns 1 and 2.
-        var (near, far) = ((GiggleGardenNeutralHelper)board.GiggleGartenBoxes[1, 1].CurrentBoardElement!, (GiggleGardenNeutralHelper)board.GiggleGartenBoxes[2, 1].CurrentBoardElement!);
+        var (near, far) = ((GiggleGardenNeutralHelper)board.GiggleGartenBoxes[1, 1].CurrentBoardElement!,
+            (GiggleGardenNeutralHelper)board.GiggleGartenBoxes[2, 1].CurrentBoardElement!);
         var character = board.WaitingCharacters.Single();
         app.Play(async child => await child.Drag(character, board.GiggleGartenBoxes[0, 1]));
         var landed = Time.Elapsed;

@@ -130,7 +130,8 @@ public sealed class JoyJumpTests
 
         var requests = steps.Select(step => step.AudioClip!.Name).ToList();
         Assert.All(requests, request => Assert.Contains(app.Journal.Lines, line => line.Name == request));
-        Assert.Empty(cuts.Cuts.Where(cut => requests.Contains(cut.Line.Name) && !cut.AsTheChildTouched).Select(static cut => cut.ToString()));
+        Assert.Empty(cuts.Cuts.Where(cut => requests.Contains(cut.Line.Name) && !cut.AsTheChildTouched)
+            .Select(static cut => cut.ToString()));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Korvani.Playtest.Tests.E9;
 
 public sealed class LeosFeelingsTests
 {
-    /// <summary>The weather of each feeling, rain and thunder clouds and the wind, hangs in the sky below the sticker bar, not behind it.</summary>
+    /// <summary>The weather of each feeling, rain and thunder clouds and the wind, hangs in the sky below the sticker
+    /// bar, not behind it.</summary>
     [Fact]
     public void WhatHangsInTheSkyStaysBelowTheStickerBar()
     {
@@ -15,9 +16,11 @@ public sealed class LeosFeelingsTests
         app.Advance(2);
         var camera = Camera.Main!;
         var bar = Scenes.FindAll<PickupBar>(includeInactive: true).Single().Require<UiRect>().ScreenArea;
-        var barBottom = MathF.Min(camera.ScreenToWorldPoint(new Vector2(0, bar.Y)).Y, camera.ScreenToWorldPoint(new Vector2(0, bar.YMax)).Y);
+        var barBottom = MathF.Min(camera.ScreenToWorldPoint(new Vector2(0, bar.Y)).Y,
+            camera.ScreenToWorldPoint(new Vector2(0, bar.YMax)).Y);
         var sky = Scenes.FindAll<SpriteRenderer>(includeInactive: true)
-            .Where(picture => picture is { SortingOrder: 2, Transform.Position.Y: > 0 } && picture.GetInParent<Canvas>(includeInactive: true) is null)
+            .Where(picture => picture is { SortingOrder: 2, Transform.Position.Y: > 0 }
+                && picture.GetInParent<Canvas>(includeInactive: true) is null)
             .Select(picture => (picture.Sprite!.Name, Top: picture.Bounds.Max.Y))
             .ToList();
 

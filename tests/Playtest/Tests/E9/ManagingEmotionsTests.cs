@@ -17,7 +17,8 @@ public sealed class ManagingEmotionsTests
     public void TheTeddyKeepsItsPlacesAndAWrongThingIsRefused(int pairs)
     {
         var episode = new CrowdedEpisode(pairs);
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([episode]), Scene = "ManagingEmotionsCrowded", Difficulty = 0 });
+        using var app = new PlayHost()
+            .Start(new AppOptions { Catalog = new Catalog([episode]), Scene = "ManagingEmotionsCrowded", Difficulty = 0 });
         var wrongs = 0;
         app.Play(async child =>
         {
@@ -29,7 +30,8 @@ public sealed class ManagingEmotionsTests
             Assert.Same(game.Spawns[ManagingEmotionsController.INDEX_RESERVERED_TEDDY], teddy.DraggableItem.Spot);
             var teddyHelper = game.Helpers.Single(helper => helper.Data == teddy);
             Assert.Same(game.Spawns[ManagingEmotionsController.INDEX_RESERVERED_HELPER].SpotTransform, teddyHelper.Transform.Parent);
-            Assert.Equal(pairs, game.Helpers.Select(helper => helper.Transform.Parent).Concat(game.Guests.Select(guest => guest.DesiredItem!.Transform.Parent)).Distinct().Count() / 2);
+            Assert.Equal(pairs, game.Helpers.Select(helper => helper.Transform.Parent)
+                .Concat(game.Guests.Select(guest => guest.DesiredItem!.Transform.Parent)).Distinct().Count() / 2);
 
             var other = game.Guests.First(guest => guest.DesiredItem != teddy.DraggableItem);
             await child.Drag(teddy.DraggableItem, other.GuestCenterPositionTransform);
@@ -116,18 +118,22 @@ public sealed class ManagingEmotionsTests
             Note("given");
 
             void Note(string when) => seen.Add(shadow.SceneObject.ActiveInHierarchy
-                ? $"{when}: shadow {shadow.Transform.Position.Y - teddy.Collider2D.Bounds.Min.Y:0.00} under, {teddy.SpriteRenderer.SortingOrder - shadow.SortingOrder} below"
+                ? $"{when}: shadow {shadow.Transform.Position.Y - teddy.Collider2D.Bounds.Min.Y:0.00} under, " +
+                    $"{teddy.SpriteRenderer.SortingOrder - shadow.SortingOrder} below"
                 : $"{when}: none");
         });
 
-        Assert.Equal(["waiting: shadow 0.00 under, 1 below", "held: none", "thrown: none", "fallen: shadow 0.00 under, 1 below", "given: none"], seen);
+        Assert.Equal(["waiting: shadow 0.00 under, 1 below", "held: none", "thrown: none", "fallen: shadow 0.00 under, 1 below",
+            "given: none"], seen);
     }
 
     private sealed class CrowdedEpisode(int pairs) : Episode(
-        "Ep9Crowded", ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, Cast.Guardian, Nouns.Teddy.Picture,
+        "Ep9Crowded", ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, ManagingEmotionsLines.Title, Cast.Guardian,
+            Nouns.Teddy.Picture,
         Palette.Purple, Stagecraft.Sound.Music.Episode9, MapKind.Component)
     {
         public override IReadOnlyList<Area> Areas => field ??=
-            [new(Backdrops.Forest, Cast.Explorer, [new ManagingEmotionsScene { Name = "ManagingEmotionsCrowded", PairsByLevel = [pairs] }])];
+            [new(Backdrops.Forest, Cast.Explorer,
+                [new ManagingEmotionsScene { Name = "ManagingEmotionsCrowded", PairsByLevel = [pairs] }])];
     }
 }

@@ -80,16 +80,19 @@ public sealed class MindfulMazeTests
         var walker = game.FearfulHelper;
         foreach (var friend in game.HappyHelpers)
         {
-            Assert.True(walker.Transform.Position.Y < friend.Transform.Position.Y - 0.3f, $"The walker stands at {walker.Transform.Position}, its friend at {friend.Transform.Position}.");
+            Assert.True(walker.Transform.Position.Y < friend.Transform.Position.Y - 0.3f,
+                $"The walker stands at {walker.Transform.Position}, its friend at {friend.Transform.Position}.");
             Assert.True(Order(walker) > Order(friend));
         }
 
-        Assert.InRange(walker.Transform.Position.X, game.HappyHelpers.Min(friend => friend.Transform.Position.X), game.HappyHelpers.Max(friend => friend.Transform.Position.X));
+        Assert.InRange(walker.Transform.Position.X, game.HappyHelpers.Min(friend => friend.Transform.Position.X),
+            game.HappyHelpers.Max(friend => friend.Transform.Position.X));
 
         static int Order(Puppet puppet) => puppet.Require<SortingGroup>().SortingOrder;
     }
 
-    /// <summary>Every third call for help shows the arrow, the others the finger; the arrow stands half way to a near goal, else two units on.</summary>
+    /// <summary>Every third call for help shows the arrow, the others the finger; the arrow stands half way to a near
+    /// goal, else two units on.</summary>
     [Fact]
     public void EveryThirdHelpShowsTheArrowWhichLeadsTowardsTheGoal()
     {
@@ -106,7 +109,8 @@ public sealed class MindfulMazeTests
         Assert.Equal(new Vector3(0, 2, 0), MindfulMazeGameController.ArrowPlace(Vector3.Zero, new Vector3(0, 10, 0)));
     }
 
-    /// <summary>Comforting lines are each said once before any again; after the last they start over, and with none nothing happens.</summary>
+    /// <summary>Comforting lines are each said once before any again; after the last they start over, and with
+    /// none nothing happens.</summary>
     [Fact]
     public void ComfortingLinesComeOnceEachAndThenStartOver()
     {

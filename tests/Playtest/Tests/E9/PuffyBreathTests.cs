@@ -13,7 +13,8 @@ public sealed class PuffyBreathTests
     {
         using var app = Start(difficulty: 0);
         var game = Scenes.Find<PuffyBreathGameController>()!;
-        (float Distance, float Score)[] table = [(10, 100), (9.5f, 100), (10.9f, 100), (6, 25), (14, 25), (5.5f, 12.5f), (4.9f, 0), (15.1f, 0), (0, 0)];
+        (float Distance, float Score)[] table = [(10, 100), (9.5f, 100), (10.9f, 100), (6, 25), (14, 25), (5.5f, 12.5f), (4.9f, 0),
+            (15.1f, 0), (0, 0)];
         foreach (var (distance, score) in table)
             Assert.Equal(score, game.CalculatePercentage(10, distance), 3);
     }
@@ -45,7 +46,8 @@ public sealed class PuffyBreathTests
         Assert.Equal(BreathingState.None, game.BreathingState);
     }
 
-    /// <summary>Easy has no fish, Medium half of them and Pro all; they set off from both sides, low on the screen, towards Puffy.</summary>
+    /// <summary>Easy has no fish, Medium half of them and Pro all; they set off from both sides, low on the
+    /// screen, towards Puffy.</summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 2)]
@@ -64,8 +66,10 @@ public sealed class PuffyBreathTests
         Assert.All(launched, one => Assert.Contains(one, game.FishList));
 
         var camera = Camera.Main!;
-        var (bottom, height) = (camera.ViewportToWorldPoint(Vector3.Zero).Y, camera.ViewportToWorldPoint(Vector3.One).Y - camera.ViewportToWorldPoint(Vector3.Zero).Y);
-        Assert.Equal([0.15f, 0.3f, 0.45f, 0.6f, 0.15f, 0.3f, 0.45f, 0.6f], game.FishSpawnPoints.Select(point => MathF.Round((point.Y - bottom) / height, 3)));
+        var (bottom, height) = (camera.ViewportToWorldPoint(Vector3.Zero).Y, camera.ViewportToWorldPoint(Vector3.One).Y
+            - camera.ViewportToWorldPoint(Vector3.Zero).Y);
+        Assert.Equal([0.15f, 0.3f, 0.45f, 0.6f, 0.15f, 0.3f, 0.45f, 0.6f],
+            game.FishSpawnPoints.Select(point => MathF.Round((point.Y - bottom) / height, 3)));
         Assert.Equal(4, game.FishSpawnPoints.Count(point => point.X < camera.ViewportToWorldPoint(Vector3.Zero).X));
     }
 

@@ -70,7 +70,8 @@ public sealed class RainbowTearsTests
         Assert.True(app.RunUntil(() => app.Model<ScoreModel>().HasWon, 30));
     }
 
-    /// <summary>A mole never comes back where it just was nor where another stands, and digs to the nearest plant, the later of two as near.</summary>
+    /// <summary>A mole never comes back where it just was nor where another stands, and digs to the nearest plant, the
+    /// later of two as near.</summary>
     [Fact]
     public void MolesComeUpSomewhereNewAndDigToTheNearestPlant()
     {

@@ -31,7 +31,8 @@ public sealed class ThoughtBalloonsTests
                 var given = game.FinishedSplines.ToList();
                 Assert.DoesNotContain(game.RunningSplines, given.Contains);
                 if (game.RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>())
-                    .FirstOrDefault(balloon => balloon is { IsActive: true, BalloonColorData: not null } && child.CanReach(balloon)) is { } balloon
+                    .FirstOrDefault(balloon => balloon is { IsActive: true, BalloonColorData: not null }
+                        && child.CanReach(balloon)) is { } balloon
                     && child.IsInputOn)
                     await child.Drag(balloon, Scenes.Find<Common.Gameplay.SimpleDraggable.SimpleDraggableTargetView>()!);
                 await child.Wait(0.2f);
@@ -66,7 +67,8 @@ public sealed class ThoughtBalloonsTests
         Assert.Single(app.Journal.Lines, line => line == ThoughtBalloonsLines.Win);
     }
 
-    /// <summary>A balloon taken while Vorivo bursts another does not stand in for the burst one: the coloured thought is done all the same.</summary>
+    /// <summary>A balloon taken while Vorivo bursts another does not stand in for the burst one: the coloured thought
+    /// is done all the same.</summary>
     [Fact]
     public void TheBurstBalloonIsDoneEvenWhenAnotherIsTakenMeanwhile()
     {

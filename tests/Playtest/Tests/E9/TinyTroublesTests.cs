@@ -42,7 +42,8 @@ public sealed class TinyTroublesTests
         Assert.Equal(leftFleas - (difficulty == 0 ? 1 : 0), said.Count(line => line == TinyTroublesLines.FleaLeaves));
 
         // Only a flea that leaves while the other is still there points to it; both may leave close together.
-        Assert.InRange(said.Count(line => line == TinyTroublesLines.SecondFlea), Math.Min(1, leftFleas - TinyTroublesLines.Levels.Length), leftFleas - TinyTroublesLines.Levels.Length);
+        Assert.InRange(said.Count(line => line == TinyTroublesLines.SecondFlea), Math.Min(1, leftFleas - TinyTroublesLines.Levels.Length),
+            leftFleas - TinyTroublesLines.Levels.Length);
         foreach (var (index, jump) in TinyTroublesLines.JumpInfo.Index())
             Assert.Equal(index < lives - 1 ? leftFleas : 0, said.Count(line => line == jump));
     }
@@ -111,7 +112,8 @@ public sealed class TinyTroublesTests
             var grip = lens.Position + new Vector3(0.5f, 0.3f, 0);
             var to = grip + new Vector3(-1.5f, -1, 0);
             await child.Drag(grip, to);
-            Assert.True(Vector2.Distance((lens.Position + new Vector3(0.5f, 0.3f, 0)).XY(), to.XY()) < 0.01f, $"The lens lies at {lens.Position}, not under the grip.");
+            Assert.True(Vector2.Distance((lens.Position + new Vector3(0.5f, 0.3f, 0)).XY(), to.XY()) < 0.01f,
+                $"The lens lies at {lens.Position}, not under the grip.");
             foreach (var button in new[] { FrameButtons.Back, FrameButtons.PenFilm, FrameButtons.Help })
             {
                 await child.Drag(lens.Position, child.Named(button));

@@ -46,8 +46,10 @@ public sealed class EveryEpisodeTests : IDisposable
             {
                 await child.ChooseProfile("Mia");
                 await child.Until(() => child.Find<EpisodeSelection>() is not null);
-                Assert.Equal(Ids(Shipped), Ids(child.All<EpisodeSelectionButton>().Select(poster => child.Model<Catalog>().EpisodeOf(poster.Episode))));
-                Assert.All(child.All<EpisodeSelectionButton>(), poster => Assert.NotNull(poster.SceneObject.GetInChildren<Image>()?.Sprite));
+                Assert.Equal(Ids(Shipped),
+                    Ids(child.All<EpisodeSelectionButton>().Select(poster => child.Model<Catalog>().EpisodeOf(poster.Episode))));
+                Assert.All(child.All<EpisodeSelectionButton>(), poster =>
+                    Assert.NotNull(poster.SceneObject.GetInChildren<Image>()?.Sprite));
                 await child.EnterEpisode(episode.Id);
             });
 
@@ -63,7 +65,8 @@ public sealed class EveryEpisodeTests : IDisposable
     [Fact]
     public void EachEpisodeHasAPictureOfItsOwn()
     {
-        var shared = Shipped.Append(new FreeGames()).GroupBy(episode => episode.Icon.StockName ?? episode.Icon.Name).Where(group => group.Count() > 1);
+        var shared = Shipped.Append(new FreeGames()).GroupBy(episode => episode.Icon.StockName ?? episode.Icon.Name)
+            .Where(group => group.Count() > 1);
         Assert.True(!shared.Any(), string.Join("; ", shared.Select(group => $"{string.Join(" and ", Ids(group))} both show {group.Key}")));
     }
 
@@ -76,9 +79,11 @@ public sealed class EveryEpisodeTests : IDisposable
     {
         _app.Start(new AppOptions { Scene = CommonScenes.KV_freePlayArea.SceneName }).Play(async child =>
         {
-            await child.Until(() => child.All<FreePlayAreaFreeGameCollection>().Any(static row => row.Buttons.Count > 0), "the row of free games");
+            await child.Until(() => child.All<FreePlayAreaFreeGameCollection>().Any(static row => row.Buttons.Count > 0),
+                "the row of free games");
             var episodes = Shipped.Select(static episode => NameOf(episode.Icon)).ToHashSet();
-            var shown = child.All<FreePlayAreaFreeGameCollection>().SelectMany(static row => row.Buttons).Select(static button => NameOf(button.IconImage.Sprite!));
+            var shown = child.All<FreePlayAreaFreeGameCollection>().SelectMany(static row => row.Buttons)
+                .Select(static button => NameOf(button.IconImage.Sprite!));
             Assert.All(shown, icon => Assert.DoesNotContain(icon, episodes));
         });
 
@@ -124,7 +129,8 @@ public sealed class EveryEpisodeTests : IDisposable
                 var onMap = episode.Config.GetNumberOfMiniGamesOnMap();
                 Assert.True(onMap == bar.GamesOnMap, $"{episode.Id} has {onMap} games on its map, and its poster counts {bar.GamesOnMap}");
                 var share = shares[episode.Id];
-                Assert.True(MathF.Abs(share - bar.Bar.FillAmount) < 1e-4f, $"{episode.Id}'s bar is {bar.Bar.FillAmount:0.###} full, where {share:0.###} of its map is won");
+                Assert.True(MathF.Abs(share - bar.Bar.FillAmount) < 1e-4f,
+                    $"{episode.Id}'s bar is {bar.Bar.FillAmount:0.###} full, where {share:0.###} of its map is won");
             }
         });
     }
@@ -181,10 +187,13 @@ public sealed class EveryEpisodeTests : IDisposable
             await parent.DismissWelcome();
             await parent.Tap(parent.Named("CollectionTab"));
             await parent.Wait(0.5f);
-            Assert.Equal(Ids(Shipped).Order(), Ids(parent.All<CollectionEpisodeCardParent>().Select(card => parent.Model<Catalog>().EpisodeOf(card.EpisodeConfig))).Order());
+            Assert.Equal(Ids(Shipped).Order(),
+                Ids(parent.All<CollectionEpisodeCardParent>().Select(card => parent.Model<Catalog>().EpisodeOf(card.EpisodeConfig)))
+                    .Order());
             await parent.Tap(parent.Named("ProgressTab"));
             await parent.Wait(0.5f);
-            Assert.Equal(Ids(Shipped), Ids(parent.All<ParentalGateEpisodeProgressView>().Select(row => parent.Model<Catalog>().EpisodeOf(row.EpisodeConfig))));
+            Assert.Equal(Ids(Shipped), Ids(parent.All<ParentalGateEpisodeProgressView>()
+                .Select(row => parent.Model<Catalog>().EpisodeOf(row.EpisodeConfig))));
         });
     }
 
@@ -224,7 +233,9 @@ public sealed class EveryEpisodeTests : IDisposable
             mia.EpisodeData.Add(new EpisodeData(episode.Id)
             {
                 Language = LocalizationContext.CurrentLanguage,
-                MiniGameData = [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed) { PlayedCount = 1, CompletedCount = 1 })],
+                MiniGameData =
+                    [.. episode.AllGames.Select(game => new MiniGameData(game.Config.MiniGameName, LevelState.Completed) { PlayedCount = 1,
+                        CompletedCount = 1 })],
             });
         }
 
@@ -242,7 +253,8 @@ public sealed class EveryEpisodeTests : IDisposable
 
                 var entries = page.MinigamesRows.SelectMany(row => row.Buttons).ToList();
                 Assert.All(entries, entry => Assert.True(entry.IsUnlocked, $"{episode.Id}'s {entry.SceneObject.Name} is locked"));
-                Assert.All(entries, entry => Assert.True(entry.ThumbnailImage.Sprite is not null, $"{episode.Id}'s {entry.SceneObject.Name} has no picture"));
+                Assert.All(entries, entry => Assert.True(entry.ThumbnailImage.Sprite is not null,
+                    $"{episode.Id}'s {entry.SceneObject.Name} has no picture"));
                 foreach (var entry in new[] { entries[0], entries[^1] }.Distinct())
                 {
                     var game = episode.AllGames.Single(game => game.Config.MiniGameName == entry.SceneObject.Name).Config;
@@ -255,7 +267,8 @@ public sealed class EveryEpisodeTests : IDisposable
         }, timeout: 600);
     }
 
-    /// <summary>Free play's strip of episodes, at rest on any of them, shows each button whole or not at all, never a sliver of one.</summary>
+    /// <summary>Free play's strip of episodes, at rest on any of them, shows each button whole or not at all,
+    /// never a sliver of one.</summary>
     [Fact]
     public void FreePlaysBarShowsEachButtonWholeOrNotAtAll()
     {
@@ -273,7 +286,8 @@ public sealed class EveryEpisodeTests : IDisposable
                 {
                     var face = button.Button.Require<UiRect>().ScreenArea;
                     var isWhole = face.X >= shown.X && face.XMax <= shown.XMax;
-                    Assert.True(isWhole || !face.Overlaps(shown), $"Resting on {episode.Id}, {button.EpisodeConfig.EpisodeName} shows cut at {face} in {shown}");
+                    Assert.True(isWhole || !face.Overlaps(shown),
+                        $"Resting on {episode.Id}, {button.EpisodeConfig.EpisodeName} shows cut at {face} in {shown}");
                     seen += isWhole ? 1 : 0;
                 }
 
@@ -307,18 +321,22 @@ public sealed class EveryEpisodeTests : IDisposable
                 var episode = Shipped.Single(episode => episode.Id == page.EpisodeData!.EpisodeConfig.EpisodeName);
                 var titles = page.MinigamesRows.Select(row => row.HeaderText).ToList();
                 Assert.Equal(
-                    episode.Areas.Select(area => area.Place is { } place ? (language == "de" ? place.De : place.En) : $"{area.Backdrop.Name} has no name"),
+                    episode.Areas.Select(area => area.Place is { } place ? (language == "de" ? place.De : place.En)
+                        : $"{area.Backdrop.Name} has no name"),
                     titles.Select(title => title.Text));
-                Assert.True(titles.DistinctBy(title => title.Text).Count() == titles.Count, $"{episode.Id} has two rows alike: {string.Join(", ", titles.Select(title => title.Text))}");
+                Assert.True(titles.DistinctBy(title => title.Text).Count() == titles.Count,
+                    $"{episode.Id} has two rows alike: {string.Join(", ", titles.Select(title => title.Text))}");
                 Assert.All(titles, title => Assert.True(
                     title.Layout.LineCount <= 2 && title.Layout.FontSize >= 0.85f * title.FontSize,
                     $"\"{title.Text}\" takes {title.Layout.LineCount} lines at {title.Layout.FontSize:0.#} of {title.FontSize:0.#}"));
                 Assert.All(page.EpisodeData!.AreasData, row => Assert.Equal(row.Title, Assert.IsType<Line>(row.AudioClip).Text));
             }
 
-            var first = child.All<FreePlayAreaMinigameCollection>().First(row => row.SceneObject.ActiveInHierarchy && child.CanReach(row.HeaderButton));
+            var first = child.All<FreePlayAreaMinigameCollection>()
+                .First(row => row.SceneObject.ActiveInHierarchy && child.CanReach(row.HeaderButton));
             await child.Tap(first.HeaderButton);
-            await child.Until(() => _app.Journal.Lines.Any(line => line.Text == first.HeaderText.Text), $"\"{first.HeaderText.Text}\" said");
+            await child.Until(() => _app.Journal.Lines.Any(line => line.Text == first.HeaderText.Text),
+                $"\"{first.HeaderText.Text}\" said");
         });
     }
 

@@ -23,7 +23,8 @@ public sealed class FamilyLinkTests
     public void FreePlayByALinkIsPlayedByTheChildWhoPlayedLast(string? chosen, string last, bool benHasAnAvatar)
     {
         var platform = new RecordingPlatform();
-        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform))
+            .Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
         app.Play(parent => parent.Onboard("Mia"));
         app.Start(new AppOptions { Scene = CommonScenes.ParentalGate.SceneName, Catalog = SmallEpisode.Catalog() });
         app.Play(async parent =>

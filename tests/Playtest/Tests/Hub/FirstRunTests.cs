@@ -155,7 +155,11 @@ public sealed class FirstRunTests
         var probes = 0;
         var server = new FakeServer(request =>
             FakeServer.Reply(request.Url.Host == "probe.test" && Interlocked.Increment(ref probes) == 1 ? 503 : 204));
-        var settings = new AppSettings { ConnectivityProbeUrl = "https://probe.test/", IdentityProvider = new() { BaseUrl = "https://id.test" } };
+        var settings = new AppSettings
+        {
+            ConnectivityProbeUrl = "https://probe.test/",
+            IdentityProvider = new() { BaseUrl = "https://id.test" }
+        };
         using var app = new PlayHost(new HostServices().Provide(settings).Provide<HttpMessageHandler>(server));
         app.Start().Play(async parent =>
         {

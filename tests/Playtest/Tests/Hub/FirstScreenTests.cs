@@ -146,7 +146,8 @@ public sealed class FirstScreenTests
         {
             app.Host.Step();
             // The next step's raster is painted ahead on another thread, and on a busy machine it may come a frame late, when the step
-            // is drawn from a stand-in and painted again once it comes: the test waits for it, as a window on a machine that has time to spare would have it.
+            // is drawn from a stand-in and painted again once it comes: the test waits for it, as a window on a machine that
+            // has time to spare would have it.
             PaintedAhead();
             check.Repaint();
             var isPainted = painter.Paint(surface, SKRect.Create(Screen.Width, Screen.Height)) && painter.Damage.Intersects(slot);

@@ -7,7 +7,8 @@ public sealed class GreeterTests
     /// <summary>
     /// A host on the first screens waves, beams, leaps or cheers now and then, and rests in most frames; a wave moves the arm alone,
     /// which is drawn by itself over the picture of the rest, and on twos, as a cheer moves both, a beam changes the face alone, and a
-    /// leap raises the arms in steps never two frames running, so that the figure leaps as one picture: the host's greetings repaint little more than their arms, as a full
+    /// leap raises the arms in steps never two frames running, so that the figure leaps as one picture: the host's greetings repaint little
+    /// more than their arms, as a full
     /// paint shows them. A wave that leaned the body painted the whole figure again in every frame of it, and the hop before the leap
     /// raised the arms frame by frame, which drew them, and the figure with them, part by part.
     /// </summary>

@@ -48,7 +48,8 @@ public sealed class HubRestTests
             {
                 await child.Wait(0.01f);
                 Assert.All(hosts, host => Assert.True(
-                    !host.Poster.ScreenArea.Overlaps(shown) || host.Moves.SceneObject.ActiveInHierarchy, $"{host.Poster.Name}'s host is off in view."));
+                    !host.Poster.ScreenArea.Overlaps(shown) || host.Moves.SceneObject.ActiveInHierarchy,
+                        $"{host.Poster.Name}'s host is off in view."));
             }
         });
         Assert.NotEqual(before, AssertOnInView());

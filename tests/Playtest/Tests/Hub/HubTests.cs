@@ -118,7 +118,8 @@ public sealed class HubTests : IDisposable
         Assert.NotEqual(Hub, app.SceneName);
     }
 
-    /// <summary>The map's house leads the child who is playing back to the episodes, where a new start shows the choice of a child.</summary>
+    /// <summary>The map's house leads the child who is playing back to the episodes, where a new start shows
+    /// the choice of a child.</summary>
     [Fact]
     public void TheMapsHouseLeadsBackToTheEpisodes()
     {

@@ -18,7 +18,8 @@ public sealed class JourneyTests
         Assert.True(outcome.Failure is null, outcome.Failure);
     }
 
-    /// <summary>A game with difficulty stops on the map is played up to the journey's difficulty, each stop once the one before is won.</summary>
+    /// <summary>A game with difficulty stops on the map is played up to the journey's difficulty, each stop once
+    /// the one before is won.</summary>
     [Theory]
     [InlineData(0, new[] { DifficultyLevel.Easy })]
     [InlineData(2, new[] { DifficultyLevel.Easy, DifficultyLevel.Medium, DifficultyLevel.Pro })]
@@ -53,7 +54,8 @@ public sealed class JourneyTests
             {
                 _hasNoted = true;
                 var parameters = child.Model<ParameterService>().MinigameParameters;
-                played.Add(parameters.TryGetParameter<DifficultyLevelParameter>(out var chosen) ? chosen.DifficultyLevel : DifficultyLevel.Easy);
+                played.Add(parameters.TryGetParameter<DifficultyLevelParameter>(out var chosen) ? chosen.DifficultyLevel
+                    : DifficultyLevel.Easy);
             }
 
             if (child.Model<WhackAShapeModel>().CreaturesAreShown)

@@ -10,11 +10,13 @@ public sealed class ModuleVersionTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    /// <summary>The program's own assemblies, one with its code compiled ahead (the runtime's), and the tests', as the runtime knows them.</summary>
+    /// <summary>The program's own assemblies, one with its code compiled ahead (the runtime's), and the tests', as the
+    /// runtime knows them.</summary>
     [Fact]
     public void EachAssemblysFileGivesTheVersionThatTheRuntimeKnowsItBy()
     {
-        Assembly[] assemblies = [typeof(Catalog).Assembly, typeof(object).Assembly, typeof(Enumerable).Assembly, typeof(ModuleVersionTests).Assembly];
+        Assembly[] assemblies = [typeof(Catalog).Assembly, typeof(object).Assembly, typeof(Enumerable).Assembly,
+            typeof(ModuleVersionTests).Assembly];
         foreach (var assembly in assemblies)
             Assert.Equal(assembly.ManifestModule.ModuleVersionId, ModuleVersion.Of(new FileInfo(assembly.Location)));
     }

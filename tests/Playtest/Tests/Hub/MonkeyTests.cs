@@ -57,7 +57,8 @@ public sealed class MonkeyTests
                 {
                     // Games have their own monkey; here a game or story is left as soon as it can be.
                     if (catalog.Find(app.SceneName ?? "") is { Kind: SceneKind.Game or SceneKind.Cutscene }
-                        && new[] { FrameButtons.Back, FrameButtons.SkipTutorial }.FirstOrDefault(name => FrameButtons.Usable(name) is not null) is { } way)
+                        && new[] { FrameButtons.Back, FrameButtons.SkipTutorial }
+                            .FirstOrDefault(name => FrameButtons.Usable(name) is not null) is { } way)
                         await child.TapButton(way);
                     else
                         await monkey.Touch(child);

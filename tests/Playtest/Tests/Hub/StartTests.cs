@@ -81,8 +81,10 @@ public sealed class StartTests : IDisposable
         Assert.Equal(Shown(made), Shown(indexed));
         Assert.Equal(made.Listings.Select(Home), indexed.Listings.Select(Home));
         Assert.Equal(
-            made.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName, episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)),
-            indexed.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName, episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)));
+            made.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName,
+                episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)),
+            indexed.Project.Episodes.Select(episode => (episode.EpisodeName, episode.FirstSceneName?.SceneName,
+                episode.LastSceneName?.SceneName, episode.MapScene?.SceneName)));
         Assert.Empty(Made(indexed));
 
         // Whether an episode includes a scene is known without making it, unless the scene is one of its own.
@@ -101,7 +103,8 @@ public sealed class StartTests : IDisposable
             indexed.Project.Episodes.SelectMany(episode => episode.GetMiniGamesInOrderOnMap()).Select(game => game.MiniGameName));
 
         // Another assembly in its place puts the index out of date; the one it was written beside, copied back, makes it hold again.
-        foreach (var (other, isOutOfDate) in new[] { (typeof(StartTests).Assembly.Location, true), (typeof(Catalog).Assembly.Location, false) })
+        foreach (var (other, isOutOfDate) in new[] { (typeof(StartTests).Assembly.Location, true),
+            (typeof(Catalog).Assembly.Location, false) })
         {
             File.Copy(other, assembly, overwrite: true);
             Assert.All(Catalog.Published(_program.FullName).Listings, listing => Assert.Equal(isOutOfDate, listing.IsMade));
@@ -197,7 +200,8 @@ public sealed class StartTests : IDisposable
     public void TheHubOpensWithoutMakingAnyGame()
     {
         var watched = new WatchedEpisode();
-        using var app = new PlayHost().Start(new AppOptions { Catalog = new Catalog([new SmallEpisode(1, MapKind.Older, Cast.Ono), watched]) });
+        using var app = new PlayHost()
+            .Start(new AppOptions { Catalog = new Catalog([new SmallEpisode(1, MapKind.Older, Cast.Ono), watched]) });
         app.Play(parent => parent.Onboard("Mia"));
 
         Assert.Equal((0, 0), (watched.Game.ConfigsMade, watched.Game.Builds));
@@ -214,7 +218,8 @@ public sealed class StartTests : IDisposable
     public void TheLinkThatStartedTheAppOpensItsSceneOnceTheAppIsReady(string scene, string? opened)
     {
         var platform = new RecordingPlatform();
-        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform)).Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
+        using var app = new PlayHost(new HostServices().Provide<IPlatform>(platform))
+            .Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
         app.Play(parent => parent.Onboard("Mia"));
 
         platform.LaunchLink = $"korvani://scene={scene}";
@@ -223,20 +228,24 @@ public sealed class StartTests : IDisposable
         {
             app.Advance(10);
             Assert.NotEqual(scene, app.SceneName);
-            Assert.Contains(app.Host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"no scene named '{scene}'"));
+            Assert.Contains(app.Host.Entries, entry => entry.Level == LogLevel.Warning
+                && entry.Message.Contains($"no scene named '{scene}'"));
             return;
         }
 
         Assert.True(app.RunUntil(() => app.SceneName == opened, 30), $"{app.SceneName} is open, not {opened}.");
         AppShell.LinkOpened.Invoke("korvani://scene=hub");
-        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_episodeUnlocker.SceneName, 30), $"{app.SceneName} is open, not the hub.");
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_episodeUnlocker.SceneName, 30),
+            $"{app.SceneName} is open, not the hub.");
     }
 
-    private static List<string> Made(Catalog catalog) => [.. catalog.Listings.Where(listing => listing.IsMade).Select(listing => listing.Id)];
+    private static List<string> Made(Catalog catalog) =>
+        [.. catalog.Listings.Where(listing => listing.IsMade).Select(listing => listing.Id)];
 
     /// <summary>What the screens show of each episode before it is made.</summary>
     private static IEnumerable<string> Shown(Catalog catalog) => catalog.Listings.Select(listing =>
-        $"{listing.Id} {listing.Host.Name} {listing.Icon.StockName} {listing.Color} {listing.Title.Key} {listing.Title.De} {listing.Title.En} "
+        $"{listing.Id} {listing.Host.Name} {listing.Icon.StockName} {listing.Color} {listing.Title.Key} {listing.Title.De} " +
+            $"{listing.Title.En} "
         + $"{listing.Topic.Key} {listing.Topic.En} {listing.Learnings.Key} {listing.Learnings.De} {listing.GamesOnMap}");
 
     /// <summary>How the hub's poster shows where the host lives; the place's name is not drawn.</summary>

@@ -57,7 +57,8 @@ public sealed class FreePlayTests
         });
     }
 
-    /// <summary>A page is made when its episode is first shown, and a locked game on a page made later still says that it is locked.</summary>
+    /// <summary>A page is made when its episode is first shown, and a locked game on a page made later still
+    /// says that it is locked.</summary>
     [Fact]
     public void EachPageIsMadeWhenItsEpisodeIsFirstShown()
     {
@@ -78,6 +79,7 @@ public sealed class FreePlayTests
         });
 
         static List<string> Pages() =>
-            [.. Scenes.FindAll<FreePlayAreaEpisodePage>(includeInactive: true).Select(page => page.EpisodeData?.EpisodeConfig.EpisodeName).OfType<string>().Order()];
+            [.. Scenes.FindAll<FreePlayAreaEpisodePage>(includeInactive: true).Select(page => page.EpisodeData?.EpisodeConfig.EpisodeName)
+                .OfType<string>().Order()];
     }
 }

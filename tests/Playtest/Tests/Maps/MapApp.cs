@@ -14,7 +14,8 @@ internal sealed class MapApp : IDisposable
     private readonly bool _showsWinScreens;
 
     public MapApp(
-        int number, AppSettings? settings = null, bool hasStory = false, bool hasEmptyArea = false, Backdrop? meadow = null, bool showsWinScreens = false)
+        int number, AppSettings? settings = null, bool hasStory = false, bool hasEmptyArea = false, Backdrop? meadow = null,
+            bool showsWinScreens = false)
     {
         (_number, _hasStory, _hasEmptyArea, _meadow, _showsWinScreens) = (number, hasStory, hasEmptyArea, meadow, showsWinScreens);
         App.Services.Provide(settings ?? new AppSettings());
@@ -30,7 +31,8 @@ internal sealed class MapApp : IDisposable
     public void Restart()
     {
         MapKind[] kinds = [MapKind.Older, MapKind.Older, MapKind.Component];
-        Episode[] episodes = [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory, _hasEmptyArea, _meadow, _showsWinScreens))];
+        Episode[] episodes =
+            [.. kinds.Select((kind, index) => new MapEpisode(index + 1, kind, _hasStory, _hasEmptyArea, _meadow, _showsWinScreens))];
         App.Start(new AppOptions { Catalog = new Catalog(episodes), Scene = episodes[_number - 1].MapScene.SceneName });
         Games = [.. episodes[_number - 1].Games.Select(game => game.Config)];
     }

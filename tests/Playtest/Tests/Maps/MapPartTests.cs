@@ -94,7 +94,8 @@ public sealed class MapPartTests
     public void ASignTappedBeforeTheMapHasShownItsStopsOpensNothing()
     {
         using var map = new MapApp(3);
-        var node = Scenes.FindAll<MiniGameComponent>()[5].SceneObject.Add(new MinigameWithDifficultyComponent { MiniGameConfig = map.Games[5] });
+        var node = Scenes.FindAll<MiniGameComponent>()[5]
+            .SceneObject.Add(new MinigameWithDifficultyComponent { MiniGameConfig = map.Games[5] });
         node.StaticDifficulties = [node.SceneObject.Add(new MapDifficultyComponent { Parent = node })];
 
         node.LoadGameSceneWithAutomaticDifficulty();

@@ -178,7 +178,8 @@ public sealed class MapTests
 
         map.App.Model<MapService>().UserDataUpdated();
 
-        var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
+        var missed = map.App.Host.Entries.Where(entry => entry.Level == LogLevel.Warning
+            && entry.Message.StartsWith("No save data", StringComparison.Ordinal));
         var warning = $"No save data was found for the game {name}. Skipping...";
         Assert.Equal([warning, warning], missed.Select(entry => entry.Message));
     }

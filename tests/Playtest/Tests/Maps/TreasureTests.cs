@@ -120,7 +120,8 @@ public sealed class TreasureTests
             await child.UntilMapIsSettled();
         });
 
-        var said = map.App.Journal.Lines.Where(line => line.Name.StartsWith("CrystalLines.", StringComparison.Ordinal)).Select(line => line.Name);
+        var said = map.App.Journal.Lines.Where(line => line.Name.StartsWith("CrystalLines.", StringComparison.Ordinal))
+            .Select(line => line.Name);
         Assert.Equal(["CrystalLines.Assemble", "CrystalLines.Choose", "CrystalLines.Chosen"], said);
         Assert.Equal(["CrystalLines.Chosen"], overlapping);
     }
@@ -154,7 +155,8 @@ public sealed class TreasureTests
     }
 
     private static Sprite[] Medallions() =>
-        [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Name == "Medallion")];
+        [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(picture => picture.Sprite).OfType<Sprite>()
+            .Where(sprite => sprite.Name == "Medallion")];
 
     private static Sprite[] ScreenWidePictures() => [.. Scenes.FindAll<SpriteRenderer>(includeInactive: true)
         .Select(picture => picture.Sprite).OfType<Sprite>().Where(sprite => sprite.Size.X > Backdrop.ScreenWidth / 2)];

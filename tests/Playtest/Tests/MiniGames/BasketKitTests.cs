@@ -92,7 +92,8 @@ public sealed class BasketKitTests
 
         Assert.Equal("NumberItem: 12", NumberItems.Of(12).ToString());
         Assert.Throws<ArgumentOutOfRangeException>(() => NumberItems.Of(21));
-        Assert.Equal([OperatorType.Addition, OperatorType.Subtraction, OperatorType.Multiplication, OperatorType.Division, OperatorType.Equals],
+        Assert.Equal([OperatorType.Addition, OperatorType.Subtraction, OperatorType.Multiplication, OperatorType.Division,
+            OperatorType.Equals],
             NumberOperators.All.Select(sign => sign.Type));
         Assert.All(NumberOperators.All, sign => Assert.Same(sign, NumberOperators.Of(sign.Type)));
     }
@@ -169,7 +170,12 @@ public sealed class BasketKitTests
         {
             DraggableComponent = root.Add(new DraggableComponent()),
             TappableComponent = root.Add(new Tappable()),
-            BasketView = root.Add(new BasketView { Objects = [.. Enumerable.Range(0, places).Select(_ => root.Child("Place").Add(new SpriteRenderer()))] }),
+            BasketView =
+                root.Add(new BasketView
+                {
+                    Objects =
+                    [.. Enumerable.Range(0, places).Select(_ => root.Child("Place").Add(new SpriteRenderer()))]
+                }),
         });
     }
 

@@ -120,7 +120,8 @@ public sealed partial class ClockTests
     public void TheButtonsAddAnHourAndTenMinutes()
     {
         using var host = new TestHost();
-        var (plain, day) = host.Open(() => (Clock(new TimeSpan(1, 0, 0), meridiem: false).Clock, Clock(new TimeSpan(11, 55, 0), meridiem: true).Clock));
+        var (plain, day) =
+            host.Open(() => (Clock(new TimeSpan(1, 0, 0), meridiem: false).Clock, Clock(new TimeSpan(11, 55, 0), meridiem: true).Clock));
         plain.Plus1Hour();
         day.Plus10Minutes();
         host.Advance(1.5);
@@ -159,9 +160,12 @@ public sealed partial class ClockTests
         Assert.Equal((105.0, 180.0), ClockUtilities.GetHandAngles(new TimeSpan(3, 30, 0)));
         Assert.Equal(new TimeSpan(3, 30, 0), ClockUtilities.ConvertAnglesToTimeSpan(105, 180));
         Assert.Equal(new TimeSpan(6, 17, 0), ClockUtilities.InvertHourHandlesToTimeSpan(new TimeSpan(3, 30, 0)));
-        Assert.Equal(new TimeSpan(0, 15, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(12, 15, 0), E11InputClock.MeridiemIndicator.Am));
-        Assert.Equal(new TimeSpan(12, 15, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(12, 15, 0), E11InputClock.MeridiemIndicator.Pm));
-        Assert.Equal(new TimeSpan(19, 5, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(7, 5, 0), E11InputClock.MeridiemIndicator.Pm));
+        Assert.Equal(new TimeSpan(0, 15, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(12, 15, 0),
+            E11InputClock.MeridiemIndicator.Am));
+        Assert.Equal(new TimeSpan(12, 15, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(12, 15, 0),
+            E11InputClock.MeridiemIndicator.Pm));
+        Assert.Equal(new TimeSpan(19, 5, 0), ClockUtilities.ConvertTo24HourFormat(new SerializedTime(7, 5, 0),
+            E11InputClock.MeridiemIndicator.Pm));
         Assert.True(ClockUtilities.AreTimeSpansWithinRange(new TimeSpan(3, 0, 0), new TimeSpan(3, 5, 0), TimeSpan.FromMinutes(5)));
         Assert.False(ClockUtilities.AreTimeSpansWithinRange(new TimeSpan(3, 0, 0), new TimeSpan(3, 5, 0), TimeSpan.FromMinutes(4)));
         Assert.Equal(TimeSpan.FromMinutes(2), ClockUtilities.DialDistance(new TimeSpan(11, 59, 0), new TimeSpan(0, 1, 0)));
@@ -236,7 +240,8 @@ public sealed partial class ClockTests
     private static float AngleAt(float turn) => turn * 360 - 180;
 
     private static ClockParts Clock(TimeSpan start, bool meridiem) =>
-        ClockSet.Build(new SceneObject("Stage"), default, new ClockOptions { StartTime = start, UseMeridiemIndicator = meridiem, Interactive = false });
+        ClockSet.Build(new SceneObject("Stage"), default,
+            new ClockOptions { StartTime = start, UseMeridiemIndicator = meridiem, Interactive = false });
 
     private static (E11InputClock, E11ManualClockSet, E11ManualClockSet) Turnable(TimeSpan start, bool meridiem)
     {

@@ -19,7 +19,8 @@ public sealed class GargoyleCloseUpTests
         var cut = new SortedSet<string>();
         app.AfterFrame = () =>
         {
-            var settled = camera.OrthographicSize < Camera.StandardSize - 0.5f && camera.OrthographicSize == size && camera.Transform.Position == at;
+            var settled = camera.OrthographicSize < Camera.StandardSize - 0.5f && camera.OrthographicSize == size
+                && camera.Transform.Position == at;
             (size, at) = (camera.OrthographicSize, camera.Transform.Position);
             if (!settled)
                 return;
@@ -27,14 +28,16 @@ public sealed class GargoyleCloseUpTests
             looks++;
             var half = new Vector2(size * camera.Aspect, size);
             var view = Rect.FromMinMax(at.XY() - half, at.XY() + half);
-            foreach (var picture in Scenes.Active.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled && picture.Color.A > 0.05f && IsStanding(picture)))
+            foreach (var picture in Scenes.Active.FindAll<SpriteRenderer>()
+                .Where(static picture => picture.IsActiveAndEnabled && picture.Color.A > 0.05f && IsStanding(picture)))
             {
                 var drawn = picture.Bounds;
                 var (min, max) = (drawn.Min.XY(), drawn.Max.XY());
                 var inside = min.X >= view.X && max.X <= view.XMax && min.Y >= view.Y && max.Y <= view.YMax;
                 var outside = max.X <= view.X || min.X >= view.XMax || max.Y <= view.Y || min.Y >= view.YMax;
                 if (!inside && !outside)
-                    cut.Add($"{picture.SceneObject.Name} ({picture.Sprite?.Name}) from {min.X:0.0},{min.Y:0.0} to {max.X:0.0},{max.Y:0.0} in a view from {view.X:0.0},{view.Y:0.0} to {view.XMax:0.0},{view.YMax:0.0}");
+                    cut.Add($"{picture.SceneObject.Name} ({picture.Sprite?.Name}) from {min.X:0.0},{min.Y:0.0} to " +
+                        $"{max.X:0.0},{max.Y:0.0} in a view from {view.X:0.0},{view.Y:0.0} to {view.XMax:0.0},{view.YMax:0.0}");
             }
         };
         app.Solve();

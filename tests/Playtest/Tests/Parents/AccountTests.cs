@@ -170,14 +170,16 @@ public sealed class AccountTests
     private static FakeServer Provider(string introspection, (int Status, string Body) refresh) =>
         new(request => AnswerAsProvider(request, introspection, refresh));
 
-    private static HttpResponseMessage AnswerAsProvider(FakeServer.Request request, string introspection, (int Status, string Body) refresh) =>
+    private static HttpResponseMessage AnswerAsProvider(FakeServer.Request request, string introspection,
+        (int Status, string Body) refresh) =>
         request.Url.Segments[^1] switch
         {
             "device" => FakeServer.Reply(200, """
                 {"device_code":"d","user_code":"WXYZ","verification_uri":"https://id.test/device",
                  "verification_uri_complete":"https://id.test/device?user_code=WXYZ","expires_in":600,"interval":1}
                 """),
-            "token" when request.Body.Contains("grant_type=refresh_token", StringComparison.Ordinal) => FakeServer.Reply(refresh.Status, refresh.Body),
+            "token" when request.Body.Contains("grant_type=refresh_token", StringComparison.Ordinal) =>
+                FakeServer.Reply(refresh.Status, refresh.Body),
             "token" => FakeServer.Reply(200, Tokens),
             "introspect" => FakeServer.Reply(200, introspection),
             "userinfo" => FakeServer.Reply(404),

@@ -182,13 +182,15 @@ public sealed class ScreenTimeTests
 
         platform.LaunchLink = "korvani://scene=freeplay";
         app.Start(new AppOptions { Catalog = SmallEpisode.Catalog() });
-        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30), $"{app.SceneName} is open, not free play.");
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_freePlayArea.SceneName, 30),
+            $"{app.SceneName} is open, not free play.");
         Pass(app, minutes: 1.1);
 
         Assert.True(app.RunUntil(() => app.SceneName == Limit, 10), $"{app.SceneName} is open, not the last game's announcement.");
     }
 
-    /// <summary>What was chosen for a game, a difficulty on the map or the next one by the win screen, waits with it through a break.</summary>
+    /// <summary>What was chosen for a game, a difficulty on the map or the next one by the win screen, waits with
+    /// it through a break.</summary>
     [Fact]
     public void AGameHeldBackByTheBreakOpensAfterItAsItWasChosen()
     {
@@ -204,7 +206,8 @@ public sealed class ScreenTimeTests
         app.Play(child => child.GetThroughScreenTimeStop());
 
         Assert.Equal(Game, app.SceneName);
-        Assert.Equal(DifficultyLevel.Pro, parameters.TryGetParameter<DifficultyLevelParameter>(out var chosen) ? chosen.DifficultyLevel : (DifficultyLevel?)null);
+        Assert.Equal(DifficultyLevel.Pro, parameters.TryGetParameter<DifficultyLevelParameter>(out var chosen) ? chosen.DifficultyLevel
+            : (DifficultyLevel?)null);
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class OlderSavegameTests : IDisposable
     private const string PlayedFolder = "Upgrades/FiveEpisodesPlayed";
 
     /// <summary>What the game itself moves on at every start and scene, so that a new value there loses nothing.</summary>
-    private static readonly string[] Clocks = ["lastUpdated", "LastUpdated", "StatisticsData", "LastAccess", "LastUpdate", "DayLastTimeEarned"];
+    private static readonly string[] Clocks = ["lastUpdated", "LastUpdated", "StatisticsData", "LastAccess", "LastUpdate",
+        "DayLastTimeEarned"];
 
     private readonly MemoryFileStore _files = new();
     private readonly PlayHost _app;
@@ -41,7 +42,8 @@ public sealed class OlderSavegameTests : IDisposable
     {
         StartAndEnterANewEpisode(Folder);
         var avatar = _app.Model<AvatarDataModel>().GetActiveSpriteNames().Values;
-        Assert.Superset(new HashSet<string> { "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red", "friend_baby_chick" }, avatar.ToHashSet());
+        Assert.Superset(new HashSet<string> { "eyes_c_green", "hair_b_pigtails_blond", "outfit_c_dungarees", "hat_cap_red",
+            "friend_baby_chick" }, avatar.ToHashSet());
 
         _app.Start(new() { Scene = "ExplorerRoom" }).Advance(1);
         Assert.Equal(["Bed", "Tent", "Table", "Window"], Scenes.FindAll<ExplorerRoomRewardItem>().Select(item => item.ItemId));
@@ -112,10 +114,12 @@ public sealed class OlderSavegameTests : IDisposable
 
     /// <summary>A record's version, which a newer release raises as it writes the record in its newer form.</summary>
     private static bool IsRaisedVersion((string Path, JToken Value) leaf, JObject written) =>
-        leaf.Path.EndsWith(".Version", StringComparison.Ordinal) && written.SelectToken(leaf.Path) is JValue { Type: JTokenType.Integer } now
+        leaf.Path.EndsWith(".Version", StringComparison.Ordinal)
+            && written.SelectToken(leaf.Path) is JValue { Type: JTokenType.Integer } now
         && leaf.Value.Type == JTokenType.Integer && now.Value<long>() > leaf.Value.Value<long>();
 
-    /// <summary>Every value in the file by its path; a record keyed by episode or game is found by that key, wherever it stands now.</summary>
+    /// <summary>Every value in the file by its path; a record keyed by episode or game is found by that key,
+    /// wherever it stands now.</summary>
     private static IEnumerable<(string Path, JToken Value)> Leaves(JToken token) => token switch
     {
         JValue value => [(Keyed(value), value)],

@@ -51,7 +51,8 @@ public sealed class CustomMaskTextureDrawer : StrokeDrawer
     /// Reads ahead, on another thread, the picture that <see cref="Init"/> paints on under an object, or under a copy of it: its pixels
     /// take some twenty milliseconds to read for a picture as large as half the screen.
     /// </summary>
-    public static void ReadAhead(SceneObject drawingParent) => drawingParent.GetInChildren<SpriteRenderer>(includeInactive: true)?.Sprite?.ReadPixelsAhead();
+    public static void ReadAhead(SceneObject drawingParent) =>
+        drawingParent.GetInChildren<SpriteRenderer>(includeInactive: true)?.Sprite?.ReadPixelsAhead();
 
     /// <summary>
     /// Paints on a layer that the caller keeps, such as one region of a picture with several: the layer's texture is painted in place,

@@ -30,7 +30,8 @@ public sealed class DrawingSurface : StrokeDrawer
         texture.SetPixels(index => new Color(grey[index], grey[index], grey[index]));
     }
 
-    /// <summary>Copies the greyscale, row by row from the bottom, into an array of <see cref="Width"/> times <see cref="Height"/>.</summary>
+    /// <summary>Copies the greyscale, row by row from the bottom, into an array of <see cref="Width"/> times
+    /// <see cref="Height"/>.</summary>
     public void CopyGrayscaleTo(float[] greys) => Grey.CopyTo(greys, 0);
 
     /// <summary>Starts over from a greyscale of any size.</summary>

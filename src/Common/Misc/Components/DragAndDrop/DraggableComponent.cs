@@ -141,7 +141,8 @@ public class DraggableComponent : Behaviour, ITriggerEnter, ITriggerExit
         SetSortingGroupOrder(_initialSortPriority);
     }
 
-    protected void Move(Vector3 pointerPosition) => MoveToPosition(CornerButtonArea.KeepClear(TransformToMove, GetNewPosition(pointerPosition)));
+    protected void Move(Vector3 pointerPosition) =>
+        MoveToPosition(CornerButtonArea.KeepClear(TransformToMove, GetNewPosition(pointerPosition)));
 
     private void OnDragStartGetOffset(Vector3 pointerPosition) => _offset = TransformToMove.Position - pointerPosition;
 }

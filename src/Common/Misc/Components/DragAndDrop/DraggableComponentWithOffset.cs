@@ -58,14 +58,16 @@ public sealed class DraggableComponentWithOffset : Behaviour
         _draggableEventProvider.OnDragPosition.RemoveListener(Move);
     }
 
-    private void Grab(Vector3 pointer) => _offset = KeepsGrip ? TransformToMove.Position - pointer : Vector3.UnitZ * (TransformToMove.Position.Z - pointer.Z);
+    private void Grab(Vector3 pointer) => _offset = KeepsGrip ? TransformToMove.Position - pointer
+        : Vector3.UnitZ * (TransformToMove.Position.Z - pointer.Z);
 
     private void Move(Vector3 pointer)
     {
         if (Holds)
             return;
 
-        var next = FollowsAtOnce ? pointer + _offset : Vectors.MoveTowards(TransformToMove.Position, pointer + _offset, BaseSpeed * DragVelocity * Time.DeltaTime);
+        var next = FollowsAtOnce ? pointer + _offset : Vectors.MoveTowards(TransformToMove.Position, pointer + _offset,
+            BaseSpeed * DragVelocity * Time.DeltaTime);
         var origin = RelativeBounds ? _anchoringPosition : Vector3.Zero;
         TransformToMove.Position = CornerButtonArea.KeepClear(TransformToMove, new Vector3(
             Maths.Clamp(next.X, origin.X + MinXPosition, origin.X + MaxXPosition),

@@ -88,7 +88,8 @@ public class DraggableGoalBox : Behaviour
     public void AddScoringCollider(ColliderVariable variable) => AddScoringCollider(variable.RuntimeValue);
 
     private Collider? FindScorer(Predicate<Collider>? isTheThings = null) =>
-        IsGoalActive ? PhysicsQuery.Overlapping(GoalCollider).Find(collider => MayScore(collider) && (isTheThings?.Invoke(collider) ?? true)) : null;
+        IsGoalActive ? PhysicsQuery.Overlapping(GoalCollider)
+            .Find(collider => MayScore(collider) && (isTheThings?.Invoke(collider) ?? true)) : null;
 
     private bool MayScore(Collider collider) =>
         collider.IsActiveAndEnabled && (!UseScoringColliders || ScoringColliders.Contains(collider));

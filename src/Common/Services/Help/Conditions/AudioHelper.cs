@@ -10,5 +10,6 @@ public sealed class AudioHelper : BaseBehaviour
 
     public required MixerGroup AssociatedMixerGroup { get; set; }
 
-    public void ShouldTriggerAudioHelpInGroup(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= !_audioService.IsPlaying(AssociatedMixerGroup);
+    public void ShouldTriggerAudioHelpInGroup(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger &= !_audioService.IsPlaying(AssociatedMixerGroup);
 }

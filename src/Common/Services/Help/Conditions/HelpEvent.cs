@@ -5,5 +5,6 @@ public sealed class HelpEvent : Behaviour
 {
     public List<(ShouldTriggerHelpFunction? Condition, EngineEvent Event)> HelpEvents { get; set; } = [];
 
-    public void InvokeHelpEvent() => HelpEvents.Where(pair => pair.Condition?.Ask() ?? true).Select(pair => pair.Event).FirstOrDefault()?.Invoke();
+    public void InvokeHelpEvent() => HelpEvents.Where(pair => pair.Condition?.Ask() ?? true).Select(pair => pair.Event)
+        .FirstOrDefault()?.Invoke();
 }

@@ -10,5 +10,6 @@ public class HelpGameStateConditional<TGameState, TGameContext, TContextControll
 
     public TGameState TriggerState { get; set; }
 
-    public void ShouldTriggerTip(ShouldTriggerHelpDto dto) => dto.ShouldTrigger &= TriggerState.Equals(ContextController.GameContext.CurrentState);
+    public void ShouldTriggerTip(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger &= TriggerState.Equals(ContextController.GameContext.CurrentState);
 }

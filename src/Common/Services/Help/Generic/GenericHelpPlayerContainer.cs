@@ -5,7 +5,8 @@ public sealed class GenericHelpPlayerContainer
 {
     private readonly Dictionary<int, List<GenericHelpPlayerModel>> _models = [];
 
-    public void Add(GenericHelpPlayerModel model, int id) => (_models.TryGetValue(id, out var models) ? models : _models[id] = []).Add(model);
+    public void Add(GenericHelpPlayerModel model, int id) => (_models.TryGetValue(id, out var models) ? models : _models[id] = [])
+        .Add(model);
 
     public void Remove(int id)
     {

@@ -39,14 +39,16 @@ public sealed partial class HelpModel
     public void SetRightHandedness(bool rightHanded) => _isRightHanded.Value = rightHanded;
 
     /// <summary>The action runs when the move has ended.</summary>
-    public void MoveStylus(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null, Easing ease = Easings.Default)
+    public void MoveStylus(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null,
+        Easing ease = Easings.Default)
     {
         _onMoveStylus.OnNext(new MoveBetweenTwoPointsDto(from, to, duration, setVisible, ease));
         Schedule(duration, action);
     }
 
     /// <inheritdoc cref="MoveStylus"/>
-    public void MoveStylusOnCanvas(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null, Easing ease = Easings.Default)
+    public void MoveStylusOnCanvas(Vector3 from, Vector3 to, float duration, bool setVisible = false, Action? action = null,
+        Easing ease = Easings.Default)
     {
         _onMoveStylusOnCanvas.OnNext(new MoveBetweenTwoPointsDto(from, to, duration, setVisible, ease));
         Schedule(duration, action);
@@ -55,7 +57,8 @@ public sealed partial class HelpModel
     public void MoveStylusAlongPath(Vector3 from, IReadOnlyList<Vector3> tos, float stepDuration, bool setVisible = false) =>
         ScheduleWalk(_onMoveStylus, from, tos, _ => stepDuration, setVisible);
 
-    public void MoveStylusAlongPathWithConstantSpeed(Vector3 from, IReadOnlyList<Vector3> tos, float speed, bool setVisible = false, Easing ease = Easings.Default) =>
+    public void MoveStylusAlongPathWithConstantSpeed(Vector3 from, IReadOnlyList<Vector3> tos, float speed, bool setVisible = false,
+        Easing ease = Easings.Default) =>
         ScheduleWalk(_onMoveStylus, from, tos, length => length / speed, setVisible, ease);
 
     public void MoveStylusBackAndForth(Vector3 pointA, Vector3 pointB, float totalDuration, int numberOfBounces, bool setVisible = false) =>
@@ -73,7 +76,8 @@ public sealed partial class HelpModel
 
     public void ClickAndHoldWithStylus(Vector3 position, float duration) => _onClickAndHoldWithStylus.OnNext(At(position, duration));
 
-    public void DrawWithStylus(Vector3[] positions, float totalDuration) => _onDrawWithStylus.OnNext(new StylusDrawingDto(positions, totalDuration, true));
+    public void DrawWithStylus(Vector3[] positions, float totalDuration) =>
+        _onDrawWithStylus.OnNext(new StylusDrawingDto(positions, totalDuration, true));
 
     public void HideStylus() => _onHideStylus.OnNext();
 
@@ -82,15 +86,18 @@ public sealed partial class HelpModel
 
     private static MoveBetweenTwoPointsDto At(Vector3 position, float duration) => new(position, Vector3.Zero, duration, SetVisible: false);
 
-    private static Vector3[] Bounces(Vector3 from, Vector3 to, int count) => [.. Enumerable.Range(0, Math.Max(0, count)).Select(i => i % 2 == 0 ? to : from)];
+    private static Vector3[] Bounces(Vector3 from, Vector3 to, int count) =>
+        [.. Enumerable.Range(0, Math.Max(0, count)).Select(i => i % 2 == 0 ? to : from)];
 
     private void ScheduleWalk(
-        EventStream<MoveBetweenTwoPointsDto> pen, Vector3 from, IReadOnlyList<Vector3> tos, Func<float, float> durationOfLength, bool setVisible, Easing ease = Easings.Default)
+        EventStream<MoveBetweenTwoPointsDto> pen, Vector3 from, IReadOnlyList<Vector3> tos, Func<float, float> durationOfLength,
+            bool setVisible, Easing ease = Easings.Default)
     {
         var start = 0f;
         for (var i = 0; i < tos.Count; from = tos[i++])
         {
-            var move = new MoveBetweenTwoPointsDto(from, tos[i], durationOfLength(Vector3.Distance(from, tos[i])), setVisible || i < tos.Count - 1, ease);
+            var move = new MoveBetweenTwoPointsDto(from, tos[i], durationOfLength(Vector3.Distance(from, tos[i])),
+                setVisible || i < tos.Count - 1, ease);
             Schedule(start, () => pen.OnNext(move));
             start += move.Duration;
         }
@@ -99,6 +106,7 @@ public sealed partial class HelpModel
     private void Schedule(float delay, Action? action)
     {
         if (action is not null)
-            AsyncTaskHelper.WaitAndDoAction(delay, action, (_scheduleCts ??= CancellationTokenSource.CreateLinkedTokenSource(lifetime)).Token).Forget();
+            AsyncTaskHelper.WaitAndDoAction(delay, action, (_scheduleCts ??= CancellationTokenSource.CreateLinkedTokenSource(lifetime))
+                .Token).Forget();
     }
 }

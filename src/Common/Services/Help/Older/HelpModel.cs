@@ -142,7 +142,8 @@ public sealed partial class HelpModel(CancellationToken lifetime) : IInitializab
     public void SetButtonEnable(bool enable, float duration)
     {
         SetButtonEnable(enable);
-        AsyncTaskHelper.WaitAndDoAction(duration, () => SetButtonEnable(!enable), AsyncTaskHelper.RefreshTokenSource(ref _switchButtonCts, lifetime)).Forget();
+        AsyncTaskHelper.WaitAndDoAction(duration, () => SetButtonEnable(!enable),
+            AsyncTaskHelper.RefreshTokenSource(ref _switchButtonCts, lifetime)).Forget();
     }
 
     public void SetButtonShown(bool isShown) => _showButton.Value = isShown;

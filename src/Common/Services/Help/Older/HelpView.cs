@@ -55,11 +55,13 @@ public sealed class HelpView : BaseBehaviour
         _model.OnHideStylus.Subscribe(_ => HideStylus(), Lifetime);
         _model.OnDrawWithStylus.Subscribe(drawing => AutomaticDrawingView?.DrawAlongPoints(drawing), Lifetime);
         Perform(_model.OnMoveStylus, (move, token) => pen.Glide(move.From, move.To, move.Duration, move.Ease, move.SetVisible, token));
-        Perform(_model.OnMoveStylusOnCanvas, (move, token) => canvasPen.Glide(OnCanvas(move.From), OnCanvas(move.To), move.Duration, move.Ease, move.SetVisible, token));
+        Perform(_model.OnMoveStylusOnCanvas, (move, token) =>
+            canvasPen.Glide(OnCanvas(move.From), OnCanvas(move.To), move.Duration, move.Ease, move.SetVisible, token));
         Perform(_model.OnClickWithStylus, (tap, token) => pen.TapAt(tap.From, tap.Duration, tap.SetVisible, token));
         Perform(_model.OnClickWithStylusOnCanvas, (tap, token) => canvasPen.TapAt(OnCanvas(tap.From), tap.Duration, tap.SetVisible, token));
         Perform(_model.OnClickAndHoldWithStylus, (hold, token) => pen.HoldAt(hold.From, hold.Duration, hold.SetVisible, token));
-        Perform(_model.OnRotateStylus, (turn, token) => pen.Circle(turn.Center, turn.Radius, turn.StepCount * turn.StepAngle, turn.StepCount * turn.StepDuration, token));
+        Perform(_model.OnRotateStylus, (turn, token) =>
+            pen.Circle(turn.Center, turn.Radius, turn.StepCount * turn.StepAngle, turn.StepCount * turn.StepDuration, token));
     }
 
     private void Perform<T>(Observable<T> requests, Func<T, CancellationToken, Task> motion) =>

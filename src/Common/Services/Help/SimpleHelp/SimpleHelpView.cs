@@ -43,6 +43,7 @@ public sealed class SimpleHelpView : BaseBehaviour
     }
 
     private void BounceStylusBetweenTwoPoints(MoveBetweenTwoPointsDto bounce) => StylusTransform
-        .TapAt(bounce.From, bounce.Duration, bounce.SetVisible, AsyncTaskHelper.RefreshTokenSource(ref _stylusCts, Lifetime), bounce.To - bounce.From)
+        .TapAt(bounce.From, bounce.Duration, bounce.SetVisible, AsyncTaskHelper.RefreshTokenSource(ref _stylusCts, Lifetime),
+            bounce.To - bounce.From)
         .Forget();
 }

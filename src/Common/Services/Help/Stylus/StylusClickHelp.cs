@@ -75,12 +75,14 @@ public sealed class StylusClickHelp : StylusHelpComponent
     public void ClickWithStylusOnCanvas(Vector3 position, float duration = 0) =>
         TapOnCanvas(StylusTransformOnCanvas.Parent?.TransformPoint(position) ?? position, duration);
 
-    public void ClickWithStylusWorldOnCanvas(Vector3 position, float duration = 0) => TapOnCanvas(ConvertWorldToStylusCanvasPosition(position), duration);
+    public void ClickWithStylusWorldOnCanvas(Vector3 position, float duration = 0) =>
+        TapOnCanvas(ConvertWorldToStylusCanvasPosition(position), duration);
 
     public void ClickAndHoldWithStylus(Vector3 position, float duration = 0) =>
         Show(token => Pen.HoldAt(position, OrDefault(duration), staysVisible: false, token));
 
-    private void TapOnCanvas(Vector3 position, float duration) => Show(token => CanvasPen.TapAt(position, OrDefault(duration), staysVisible: false, token));
+    private void TapOnCanvas(Vector3 position, float duration) =>
+        Show(token => CanvasPen.TapAt(position, OrDefault(duration), staysVisible: false, token));
 
     private void Show(Func<CancellationToken, Task> animation)
     {

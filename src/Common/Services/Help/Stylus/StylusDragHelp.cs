@@ -3,7 +3,8 @@ using Korvani.Engine.Tweening;
 
 namespace Korvani.Common.Services.Help.Stylus;
 
-/// <summary>Shows a drag: once, again and again, back and forth, or along a path. Missing ends and durations mean the configured ones.</summary>
+/// <summary>Shows a drag: once, again and again, back and forth, or along a path. Missing ends and durations mean
+/// the configured ones.</summary>
 public sealed class StylusDragHelp : StylusHelpComponent
 {
     private const string CoolingDown = "Cannot perform Drag Animation because of active Cooldown!";
@@ -12,9 +13,11 @@ public sealed class StylusDragHelp : StylusHelpComponent
 
     public Transform? To { get; set; }
 
-    private Vector3 Start => From != null ? From.Position : throw new InvalidOperationException($"There is no from transform set on SceneObject: {Name}");
+    private Vector3 Start => From != null ? From.Position
+        : throw new InvalidOperationException($"There is no from transform set on SceneObject: {Name}");
 
-    private Vector3 End => To != null ? To.Position : throw new InvalidOperationException($"There is no to transform set on SceneObject: {Name}");
+    private Vector3 End => To != null ? To.Position
+        : throw new InvalidOperationException($"There is no to transform set on SceneObject: {Name}");
 
     public void AssignFrom(Component? component) => From = component != null ? component.Transform : null;
 
@@ -84,7 +87,8 @@ public sealed class StylusDragHelp : StylusHelpComponent
     }
 
     public void PerformWorldDragAnimation() =>
-        UnlessCoolingDown(() => MoveStylusCanvas(ConvertWorldToStylusCanvasPosition(Start), ConvertWorldToStylusCanvasPosition(End), Duration));
+        UnlessCoolingDown(() => MoveStylusCanvas(ConvertWorldToStylusCanvasPosition(Start), ConvertWorldToStylusCanvasPosition(End),
+            Duration));
 
     public void MoveStylus(Vector3 from, Vector3 to, float duration, Easing? ease = null) =>
         Demonstrate(token => MoveStylusAsync(from, to, duration, ease, token));
@@ -98,7 +102,8 @@ public sealed class StylusDragHelp : StylusHelpComponent
     public Task MoveStylusCanvasAsync(Vector3 from, Vector3 to, float duration, Easing? ease, CancellationToken token) =>
         CanvasPen.Glide(from, to, duration, ease, staysVisible: false, token);
 
-    public void PerformBackAndForthAnimation(int numberOfBounces) => PerformCustomBackAndForthAnimation(Start, End, Duration, numberOfBounces);
+    public void PerformBackAndForthAnimation(int numberOfBounces) =>
+        PerformCustomBackAndForthAnimation(Start, End, Duration, numberOfBounces);
 
     public void PerformBackAndForthAnimationWithHandednessSwitchOnBounce(int numberOfBounces)
     {
@@ -107,18 +112,21 @@ public sealed class StylusDragHelp : StylusHelpComponent
     }
 
     public void PerformCustomBackAndForthAnimation(Transform? from, Transform? to, float dragDuration, int numberOfBounces) =>
-        PerformCustomBackAndForthAnimation(from != null ? from.Position : Start, to != null ? to.Position : End, dragDuration, numberOfBounces);
+        PerformCustomBackAndForthAnimation(from != null ? from.Position : Start, to != null ? to.Position : End, dragDuration,
+            numberOfBounces);
 
     public void PerformCustomBackAndForthAnimation(Vector3 from, Vector3 to, float dragDuration, int numberOfBounces) =>
         UnlessCoolingDown(() => MoveStylusBackAndForth(from, to, OrDefault(dragDuration), numberOfBounces));
 
-    public void MoveStylusBackAndForth(Vector3 pointA, Vector3 pointB, float totalDuration, int numberOfBounces, bool switchHandednessOnBounce = false)
+    public void MoveStylusBackAndForth(Vector3 pointA, Vector3 pointB, float totalDuration, int numberOfBounces,
+        bool switchHandednessOnBounce = false)
     {
         Demonstrate(token => MoveStylusBackAndForthAsync(pointA, pointB, totalDuration, numberOfBounces, switchHandednessOnBounce, token));
         HandleCooldown();
     }
 
-    public async Task MoveStylusBackAndForthAsync(Vector3 from, Vector3 to, float totalDuration, int bounces, bool switchHandedness, CancellationToken token)
+    public async Task MoveStylusBackAndForthAsync(Vector3 from, Vector3 to, float totalDuration, int bounces, bool switchHandedness,
+        CancellationToken token)
     {
         for (var i = 0; i < bounces; i++, (from, to) = (to, from))
         {
@@ -140,7 +148,8 @@ public sealed class StylusDragHelp : StylusHelpComponent
     public void MoveStylusAlongPathWithConstantSpeed(Vector3 from, Vector3[] tos, float speed, Easing? ease = null) =>
         Demonstrate(token => MoveStylusAlongPathWithConstantSpeedAsync(from, tos, speed, ease, token));
 
-    public Task MoveStylusAlongPathWithConstantSpeedAsync(Vector3 from, Vector3[] tos, float speed, Easing? ease, CancellationToken token) =>
+    public Task MoveStylusAlongPathWithConstantSpeedAsync(Vector3 from, Vector3[] tos, float speed, Easing? ease,
+        CancellationToken token) =>
         WalkAsync(from, tos, length => speed > 0 ? length / speed : 0, ease, token);
 
     private async Task WalkAsync(Vector3 from, Vector3[] tos, Func<float, float> durationOfLength, Easing? ease, CancellationToken token)

@@ -3,7 +3,8 @@ using Korvani.Common.Services.StylusAnimation;
 
 namespace Korvani.Common.Services.Help.Stylus;
 
-/// <summary>Draws a line through points, taps them in turn, or walks through them. Missing points and durations mean the configured ones.</summary>
+/// <summary>Draws a line through points, taps them in turn, or walks through them. Missing points and durations mean
+/// the configured ones.</summary>
 public sealed class StylusDrawHelp : StylusHelpComponent
 {
     /// <summary>Takes the points from <see cref="Transforms"/>.</summary>
@@ -43,7 +44,8 @@ public sealed class StylusDrawHelp : StylusHelpComponent
     public void PerformCustomDrawAnimation(Vector3[]? positions, float duration = 0, bool canBeClosed = true) =>
         DrawWithStylus(positions ?? Positions, OrDefault(duration), canBeClosed);
 
-    public async Task PerformCustomDrawAnimationAsync(Vector3[]? positions, float duration, CancellationToken cancellationToken, bool canBeClosed = true)
+    public async Task PerformCustomDrawAnimationAsync(Vector3[]? positions, float duration, CancellationToken cancellationToken,
+        bool canBeClosed = true)
     {
         PerformCustomDrawAnimation(positions, duration, canBeClosed);
         using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, StylusCts.Token);

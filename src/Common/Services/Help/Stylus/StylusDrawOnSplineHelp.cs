@@ -17,12 +17,14 @@ public sealed class StylusDrawOnSplineHelp : StylusHelpComponent
     public void PerformMoveAnimationOnSpline() => PerformCustomMoveAnimationOnSpline(Spline?.Transform ?? Transform, Spline?.Spline);
 
     public void PerformCustomMoveAnimationOnSpline(
-        Transform containerTransform, Spline? spline, float duration = 0, int numberOfSteps = NumberOfStepsInSplineAnimation, float startingValue = 0)
+        Transform containerTransform, Spline? spline, float duration = 0, int numberOfSteps = NumberOfStepsInSplineAnimation,
+            float startingValue = 0)
     {
         if (spline is null)
             Log.Error("Could not perform stylus custom move animation: Missing Spline!", this);
         else
-            Demonstrate(token => MoveStylusAlongSpline(containerTransform, spline, OrDefault(duration), numberOfSteps, token, startingValue));
+            Demonstrate(token => MoveStylusAlongSpline(containerTransform, spline, OrDefault(duration), numberOfSteps, token,
+                startingValue));
     }
 
     public async Task MoveStylusAlongSpline(

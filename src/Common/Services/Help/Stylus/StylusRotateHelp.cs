@@ -21,7 +21,8 @@ public sealed class StylusRotateHelp : StylusHelpComponent
     public void PerformRotationAnimation() => PerformCustomRotationAnimation(null);
 
     /// <summary>What is left out, or is -1 (0 for the amount), means the configured value.</summary>
-    public void PerformCustomRotationAnimation(Transform? center, float radius = -1, float rotationAmount = 0, float durationPerFullCircle = -1) =>
+    public void PerformCustomRotationAnimation(Transform? center, float radius = -1, float rotationAmount = 0,
+        float durationPerFullCircle = -1) =>
         PerformRotationAnimation(
             (center ?? Center ?? Transform).Position,
             radius < 0 ? Radius : radius,
@@ -29,5 +30,6 @@ public sealed class StylusRotateHelp : StylusHelpComponent
             durationPerFullCircle < 0 ? DurationPerFullCircle : durationPerFullCircle);
 
     public void PerformRotationAnimation(Vector3 center, float radius, float rotationAmount, float durationPerFullCircle) =>
-        Demonstrate(token => Pen.Circle(center, radius, rotationAmount, MathF.Abs(rotationAmount) / FullCircle * durationPerFullCircle, token));
+        Demonstrate(token => Pen.Circle(center, radius, rotationAmount, MathF.Abs(rotationAmount) / FullCircle * durationPerFullCircle,
+            token));
 }

@@ -8,6 +8,7 @@ public sealed class TutorialBehaviourInstallerDeprecated : Behaviour, IInstallCa
     public void OnInstall(Installer installer)
     {
         var events = installer.Install(new TutorialEventProvider(Lifetime));
-        installer.Install(new TutorialModel(new TutorialTriggerStrategyFactory(installer.Resolve<AudioCompletedModel>(), events), Lifetime));
+        installer.Install(new TutorialModel(new TutorialTriggerStrategyFactory(installer.Resolve<AudioCompletedModel>(), events),
+            Lifetime));
     }
 }

@@ -23,8 +23,10 @@ public sealed partial class TutorialModel(TutorialTriggerStrategyFactory strateg
 
     private readonly DistinctAsyncReactiveProperty<bool> _tutorialCompleted = new DistinctAsyncReactiveProperty<bool>().AddTo(lifetime);
     private readonly DistinctAsyncReactiveProperty<bool> _isInitialized = new DistinctAsyncReactiveProperty<bool>().AddTo(lifetime);
-    private readonly DistinctAsyncReactiveProperty<int> _tutorialStep = new DistinctAsyncReactiveProperty<int>(StartingTutorialStep).AddTo(lifetime);
-    private readonly DistinctAsyncReactiveProperty<TutorialStepState> _tutorialStepStateRx = new DistinctAsyncReactiveProperty<TutorialStepState>().AddTo(lifetime);
+    private readonly DistinctAsyncReactiveProperty<int> _tutorialStep = new DistinctAsyncReactiveProperty<int>(StartingTutorialStep)
+        .AddTo(lifetime);
+    private readonly DistinctAsyncReactiveProperty<TutorialStepState> _tutorialStepStateRx =
+        new DistinctAsyncReactiveProperty<TutorialStepState>().AddTo(lifetime);
     private readonly EventStream<bool> _hasTutorialAlreadyBeenDone = new EventStream<bool>().AddTo(lifetime);
     private readonly EventStream<float> _onPlayTutorialSkipAudio = new EventStream<float>().AddTo(lifetime);
     private readonly EventStream<int> _tutorialSkippedEvent = new EventStream<int>().AddTo(lifetime);

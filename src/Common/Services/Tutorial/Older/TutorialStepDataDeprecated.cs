@@ -26,7 +26,8 @@ public sealed record TutorialStepDataDeprecated
 
     public float DelayBeforeStep { get; init; }
 
-    /// <summary>What the clip waits for once the step has begun, such as the end of a line that the child's move ended the step before in.</summary>
+    /// <summary>What the clip waits for once the step has begun, such as the end of a line that the child's move ended
+    /// the step before in.</summary>
     public Func<CancellationToken, Task>? WaitsFor { get; init; }
 
     /// <summary>The name of the event that ends an <see cref="TutorialTrigger.Event"/> step.</summary>

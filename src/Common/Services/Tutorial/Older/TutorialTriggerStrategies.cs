@@ -26,8 +26,10 @@ public abstract class StreamTutorialTriggerStrategy : ITutorialTriggerStrategy
     public bool Active { get; set; }
 }
 
-public sealed class AudioClipCompleteTutorialTriggerStrategy(TutorialStepDataDeprecated step, AudioCompletedModel audio, CancellationToken lifetime)
-    : StreamTutorialTriggerStrategy(step, audio.AudioClipCompletedEvent.Select(completed => completed.AudioClipName == step.AudioClip?.Name), lifetime);
+public sealed class AudioClipCompleteTutorialTriggerStrategy(TutorialStepDataDeprecated step, AudioCompletedModel audio,
+    CancellationToken lifetime)
+    : StreamTutorialTriggerStrategy(step,
+        audio.AudioClipCompletedEvent.Select(completed => completed.AudioClipName == step.AudioClip?.Name), lifetime);
 
 public sealed class EventTutorialTriggerStrategy(TutorialStepDataDeprecated step, TutorialEventProvider events, CancellationToken lifetime)
     : StreamTutorialTriggerStrategy(step, events.TutorialEvent.Select(name => name == step.TutorialEvent), lifetime);
@@ -47,11 +49,12 @@ public sealed class DefaultTutorialTriggerStrategy : ITutorialTriggerStrategy
 
 public sealed class TutorialTriggerStrategyFactory(AudioCompletedModel audio, TutorialEventProvider events)
 {
-    public ITutorialTriggerStrategy CreateTriggerStrategy(TutorialStepDataDeprecated step, CancellationToken lifetime) => step.Trigger switch
-    {
-        TutorialTrigger.AudioClipComplete => new AudioClipCompleteTutorialTriggerStrategy(step, audio, lifetime),
-        TutorialTrigger.Event => new EventTutorialTriggerStrategy(step, events, lifetime),
-        TutorialTrigger.Default => new DefaultTutorialTriggerStrategy(),
-        _ => throw new NotSupportedException($"The tutorial step \"{step.Name}\" cannot use the trigger {step.Trigger}."),
-    };
+    public ITutorialTriggerStrategy CreateTriggerStrategy(TutorialStepDataDeprecated step, CancellationToken lifetime) =>
+        step.Trigger switch
+        {
+            TutorialTrigger.AudioClipComplete => new AudioClipCompleteTutorialTriggerStrategy(step, audio, lifetime),
+            TutorialTrigger.Event => new EventTutorialTriggerStrategy(step, events, lifetime),
+            TutorialTrigger.Default => new DefaultTutorialTriggerStrategy(),
+            _ => throw new NotSupportedException($"The tutorial step \"{step.Name}\" cannot use the trigger {step.Trigger}."),
+        };
 }

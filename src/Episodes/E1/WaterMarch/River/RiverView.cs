@@ -65,7 +65,8 @@ public sealed class RiverView : Behaviour
     public void SetPulsing(bool isPulsing) => Animator.SetBool(IsPulsating, isPulsing);
 
     protected override void OnLateUpdate() =>
-        WaterClip.Area = Rect.FromMinMax(new Vector2(-VisibleHalfWidth, WaterEdge.LocalPosition.Y), new Vector2(VisibleHalfWidth, VisibleTop));
+        WaterClip.Area = Rect.FromMinMax(new Vector2(-VisibleHalfWidth, WaterEdge.LocalPosition.Y),
+            new Vector2(VisibleHalfWidth, VisibleTop));
 
     protected override void OnStart()
     {

@@ -87,7 +87,8 @@ internal static class EasyBoard
     {
         var label = root.Child(name, at);
         label.Picture(PropArt.Tile(3.1f, 1.6f, Palette.Cream), order: 2);
-        var picture = label.Picture(StickerArt.Backing, new Vector2(-0.75f, 0), width: StickerGiveawayArt.DisplayPictureWidth, order: 3, name: "Picture");
+        var picture = label.Picture(StickerArt.Backing, new Vector2(-0.75f, 0), width: StickerGiveawayArt.DisplayPictureWidth, order: 3,
+            name: "Picture");
         var number = label.Child("Number", new Vector2(0.75f, 0));
         var numeral = number.Picture(StickerGiveawayArt.Numeral(0), order: 3);
         number.HitBox(1.5f, 1.5f);

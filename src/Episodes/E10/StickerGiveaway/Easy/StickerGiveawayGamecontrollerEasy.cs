@@ -53,7 +53,8 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
     /// <summary>How many stickers the round starts with, and how many are to be given.</summary>
     public (int Total, int Given) CurrentValueTuple { get; private set; }
 
-    /// <summary>The stickers the round starts with and gives: totals from 2 to 5 in the first five rounds and to 9 later, at least one kept.</summary>
+    /// <summary>The stickers the round starts with and gives: totals from 2 to 5 in the first five rounds and to 9
+    /// later, at least one kept.</summary>
     public static (int Total, int Given) DrawRound(int gameRound)
     {
         var total = Rng.Range(2, (gameRound <= ReducedAmountGameIndex ? ReducedAmount : MaxAmount) + 1);
@@ -62,7 +63,8 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
 
     /// <summary>How many stickers have been given so far this round.</summary>
     public int CalculateCurrentDiff() =>
-        NotebookLeftController.CurrentStickers.Count(sticker => sticker.IsSlotted) + CurrentValueTuple.Total - NotebookLeftController.CurrentStickers.Count;
+        NotebookLeftController.CurrentStickers.Count(sticker => sticker.IsSlotted) + CurrentValueTuple.Total
+            - NotebookLeftController.CurrentStickers.Count;
 
     /// <summary>How many of the stickers that were kept have been counted.</summary>
     public int CountedSoFar => NotebookLeftController.CountableStickers.Count(sticker => sticker.WasCounted);
@@ -132,7 +134,8 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
         NotebookRightController.ClearGhostBoxes();
     }
 
-    /// <summary>The stickers left are counted once the child has been asked to: the tutorial, ending with the first gift, gave them back meanwhile.</summary>
+    /// <summary>The stickers left are counted once the child has been asked to: the tutorial, ending with the first gift, gave
+    /// them back meanwhile.</summary>
     public async Task SetupCounting(CancellationToken token)
     {
         using var _ = HoldInput();

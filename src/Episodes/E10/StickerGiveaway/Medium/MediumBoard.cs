@@ -16,7 +16,8 @@ internal static class MediumBoard
         var sheet = root.Child("Sheet", SheetAt);
         sheet.Picture(StickerGiveawayArt.Sheet, width: 8.4f, order: 1);
         var slots = Places.Grid(5, 2, Vector2.Zero, new Vector2(1.55f, 1.5f)).Take(9)
-            .Select((at, index) => sheet.Picture(StickerGiveawayArt.SheetSticker, at, width: StickerWidth, order: 2, name: $"Place {index}")).ToArray();
+            .Select((at, index) => sheet.Picture(StickerGiveawayArt.SheetSticker, at, width: StickerWidth, order: 2,
+                name: $"Place {index}")).ToArray();
         var display = sheet.Add(new StickerGiveawayMediumDisplay
         {
             Sticker = StickerGiveawayArt.SheetSticker.WithWidth(StickerWidth),

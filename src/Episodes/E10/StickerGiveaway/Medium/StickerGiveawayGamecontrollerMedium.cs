@@ -126,7 +126,8 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
     public Task PlayEquationFeedback(CancellationToken token)
     {
         var (minuend, subtrahend) = CurrentValueTuple;
-        return VoiceoverEquation.PlayEquationAsync([minuend, subtrahend, minuend - subtrahend], [OperatorType.Subtraction, OperatorType.Equals], token);
+        return VoiceoverEquation.PlayEquationAsync([minuend, subtrahend, minuend - subtrahend],
+            [OperatorType.Subtraction, OperatorType.Equals], token);
     }
 
     protected override void OnStart()

@@ -26,8 +26,11 @@ internal static class ProBoard
         equation.Picture(Numbers.Picture(0).WithHeight(1.3f), new Vector2(BoxSpacing / 2 + 3.9f, 0), order: 3, name: "Nothing left");
         root.Picture(PropArt.Tray(19.2f, 3.2f), ChoicesAt, order: 0);
         var homes = Places.Row(3, ChoicesAt, ChoiceSpacing);
-        var baskets = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Teal), $"Basket {index}")).ToArray();
-        var panels = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Orange), $"Card {index}")).ToArray();
+        var baskets =
+            homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Teal), $"Basket {index}"))
+                .ToArray();
+        var panels = homes.Select((at, index) => Choice(root, at, PropArt.Card(BoxSize.X - 0.3f, BoxSize.Y - 0.2f, Palette.Orange),
+            $"Card {index}")).ToArray();
         var game = root.Add(new StickerGiveawayGamecontrollerPro
         {
             StickerGiveawayEquationPro = equation.Add(new StickerGiveawayEquationPro { MinuendBox = minuend, SubtrahendVox = subtrahend }),
@@ -37,7 +40,8 @@ internal static class ProBoard
             BasketItems = StickerGiveawayScene.Items,
             StickerGiveawayVoicelines = board.Voicelines,
             VoiceoverEquation = board.Equation,
-            Transition = board.Stage.Timeline("Next take-away").Sound(Sounds.Slide).Meanwhile().Trigger(monster.Animator, PuppetMoves.Jump).Then().Wait(0.9f),
+            Transition = board.Stage.Timeline("Next take-away").Sound(Sounds.Slide).Meanwhile().Trigger(monster.Animator, PuppetMoves.Jump)
+                .Then().Wait(0.9f),
         });
         board.CheerAtTheEnd(game, monster.Animator);
         return game;
@@ -74,7 +78,8 @@ internal static class ProBoard
     private static BasketView View(SceneObject parent, int order)
     {
         var places = Enumerable.Range(0, 10).Select(index =>
-            parent.Picture(PropArt.Disc, new Vector2((index % 5 - 2) * 0.82f, -0.42f + index / 5 * 0.84f), width: ItemWidth, order: order)).ToArray();
+            parent.Picture(PropArt.Disc, new Vector2((index % 5 - 2) * 0.82f, -0.42f + index / 5 * 0.84f), width: ItemWidth, order: order))
+                .ToArray();
         return parent.Add(new BasketView { Objects = places, ItemWidth = ItemWidth });
     }
 }

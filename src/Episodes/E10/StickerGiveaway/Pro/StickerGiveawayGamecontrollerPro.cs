@@ -39,7 +39,8 @@ public sealed class StickerGiveawayGamecontrollerPro : StickerGiveawayGamecontro
 
     public IEnumerable<StickerGiveawayDraggable> ShownDraggables => MinuendSlotted ? DraggablePanels : DraggableBaskets;
 
-    /// <summary>The first round is always five, between a smaller and a larger choice; later N and the choices are drawn from 1 to 10.</summary>
+    /// <summary>The first round is always five, between a smaller and a larger choice; later N and the choices are
+    /// drawn from 1 to 10.</summary>
     public static (int Value, List<int> Choices) DrawRound(int gameRound)
     {
         if (gameRound == 0)

@@ -14,10 +14,16 @@ public static class ToyShine
             var holder = toy.SceneObject;
             var width = toy.LocalBounds.Width;
             masks.Add(holder.Child("Mask").Add(new SpriteMask { SortingOrder = toy.SortingOrder }));
-            var band = holder.Child("Shine", new Vector2(-width, 0)).Add(new SpriteRenderer { Sprite = Band, SortingOrder = toy.SortingOrder + 1, MaskInteraction = MaskInteraction.VisibleInsideMask });
+            var band = holder.Child("Shine", new Vector2(-width, 0))
+                .Add(new SpriteRenderer
+                {
+                    Sprite = Band, SortingOrder = toy.SortingOrder + 1,
+                    MaskInteraction = MaskInteraction.VisibleInsideMask
+                });
             band.SceneObject.Add(new TweenPlayer
             {
-                Kind = TweenKind.LocalMove, EndValue = new Vector3(width, 0, 0), Duration = 1.1f, Delay = 1.2f, Loops = -1, LoopMode = LoopMode.Restart, PlayOnEnable = true,
+                Kind = TweenKind.LocalMove, EndValue = new Vector3(width, 0, 0), Duration = 1.1f, Delay = 1.2f, Loops = -1,
+                LoopMode = LoopMode.Restart, PlayOnEnable = true,
             });
         }
 

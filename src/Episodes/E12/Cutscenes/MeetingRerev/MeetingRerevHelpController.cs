@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.Cutscenes.MeetingRerev;
 
-/// <summary>The pen points at each visitor that is still about, for a moment each, while it stands still; then the help puts itself away.</summary>
+/// <summary>The pen points at each visitor that is still about, for a moment each, while it stands still; then the
+/// help puts itself away.</summary>
 public sealed class MeetingRerevHelpController : Behaviour
 {
     private const int ClickDuration = 2;

@@ -36,7 +36,8 @@ public static class ParkVisitors
         body.HitBox(1.4f, 1.6f, new Vector2(0, 0.8f));
         body.Add<TouchFeedback>();
         var side = index == 0 ? -1 : 1;
-        var path = new[] { stage.World.Child($"Leaving {index + 1}", new Vector2(side * 4.5f, at.Y + 0.5f)), stage.World.Child($"Gone {index + 1}", new Vector2(side * 11.5f, at.Y + 0.5f)) };
+        var path = new[] { stage.World.Child($"Leaving {index + 1}", new Vector2(side * 4.5f, at.Y + 0.5f)),
+            stage.World.Child($"Gone {index + 1}", new Vector2(side * 11.5f, at.Y + 0.5f)) };
         var visitor = body.Add(new MeetingRerevVisitorController
         {
             PathPoints = [.. path.Select(point => point.Transform)],

@@ -2,7 +2,8 @@ using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E13.General.Animals;
 
-/// <summary>One animal drawn in a view such as a travel-guide photo, from the animal it is given; it can be given another at any time.</summary>
+/// <summary>One animal drawn in a view such as a travel-guide photo, from the animal it is given; it can be given
+/// another at any time.</summary>
 public sealed class AnimalUiBehaviour : Behaviour
 {
     public required SpriteRenderer FirstSpriteRenderer { get; set; }

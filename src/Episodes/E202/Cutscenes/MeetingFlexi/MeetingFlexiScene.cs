@@ -31,7 +31,8 @@ internal sealed class MeetingFlexiScene(Area area, StoryChapter chapter) : Cutsc
         script.Say(flexi, MeetingFlexiLines.Shy, Feeling.Sad);
         script.Say(leo, MeetingFlexiLines.Together, Feeling.Happy);
         var steering = script.Stage.Add(new MeetingFlexiSteerInteraction { CharacterTransform = flexi.Transform, Enabled = false });
-        script.Interact(new ReachInteractionView { Mover = flexi.Transform, Goal = nest.Transform, Steering = steering, Reach = 0.45f }, flexi, MeetingFlexiLines.FlyUp);
+        script.Interact(new ReachInteractionView { Mover = flexi.Transform, Goal = nest.Transform, Steering = steering, Reach = 0.45f },
+            flexi, MeetingFlexiLines.FlyUp);
         script.Say(flexi, MeetingFlexiLines.Brave, Feeling.Happy);
         script.Act(PuppetMoves.PositiveReaction, flexi, leo);
         script.Say(flexi, StoryLines.HelloIn(chapter.Place), Feeling.Happy);

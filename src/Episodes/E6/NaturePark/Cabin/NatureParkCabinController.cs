@@ -95,7 +95,8 @@ public sealed class NatureParkCabinController : BaseBehaviour
             ShowACabinToChoose();
     }
 
-    /// <summary>In the lesson the pen shows one of the cabins that may be built, picked at random, while the child may already choose.</summary>
+    /// <summary>In the lesson the pen shows one of the cabins that may be built, picked at random, while the child
+    /// may already choose.</summary>
     public void ShowACabinToChoose()
     {
         var open = CabinsButtons.Where(button => !button.IsLocked).ToList();
@@ -183,7 +184,8 @@ public sealed class NatureParkCabinController : BaseBehaviour
         CabinAudioPlayer.PlayAudioClip(NatureParkLines.NewDay);
     }
 
-    /// <summary>The scene, if any, then the pen taps the target while the child watches and listens; help and touches wait for all of it.</summary>
+    /// <summary>The scene, if any, then the pen taps the target while the child watches and listens; help and touches
+    /// wait for all of it.</summary>
     private void Demonstrate(Line line, Transform target, TimelineDirector? scene = null)
     {
         StopTutorial();

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E6.NaturePark.Cabin;
 
-/// <summary>Builds the cabin section: the cabins that can stand there, the room inside, the letterbox and the row of cabins to build.</summary>
+/// <summary>Builds the cabin section: the cabins that can stand there, the room inside, the letterbox and the row
+/// of cabins to build.</summary>
 internal static class NatureParkCabinSet
 {
     private const float ButtonSpacing = 190;
@@ -17,7 +18,8 @@ internal static class NatureParkCabinSet
         var x = NatureParkScene.SectionX[NatureParkController.CabinSection];
         var root = stage.World.Child("Cabin", new Vector2(x, 0));
         var cabins = Enumerable.Range(0, CabinVariants.Count)
-            .Select(index => root.Picture(CabinVariants.Picture(index), new Vector2(-1.2f, -4.2f), width: 6.4f, order: 2).SceneObject.Inactive())
+            .Select(index => root.Picture(CabinVariants.Picture(index), new Vector2(-1.2f, -4.2f), width: 6.4f, order: 2)
+                .SceneObject.Inactive())
             .ToArray();
         var entrance = root.Child("Entrance", new Vector2(-1.2f, -1.6f));
         entrance.HitBox(6, 5);
@@ -35,7 +37,8 @@ internal static class NatureParkCabinSet
 
         var mailBox = AddMailBox(stage, root, record);
         var (selection, buttons) = AddCabinButtons(stage, cabin);
-        (cabin.SaveFileController, cabin.GameController, cabin.Cabins, cabin.Indoors, cabin.MailBox) = (record, park, cabins, indoors, mailBox);
+        (cabin.SaveFileController, cabin.GameController, cabin.Cabins, cabin.Indoors, cabin.MailBox) =
+            (record, park, cabins, indoors, mailBox);
         (cabin.CabinAudioPlayer, cabin.CabinSelectionUI, cabin.CabinsButtons, cabin.StylusClickHelp) = (voice, selection, buttons, click);
         (cabin.SawTransform, cabin.BedTransform, cabin.CabinSleepDirector) = (saw.Transform, bed.Transform, AddSleep(stage));
         return entrance.Transform;
@@ -82,7 +85,8 @@ internal static class NatureParkCabinSet
 
     private static (SceneObject Row, CabinButton[] Buttons) AddCabinButtons(GameStage stage, NatureParkCabinController cabin)
     {
-        var row = stage.Ui.Centered("Cabins to build", new Vector2(CabinVariants.Count * ButtonSpacing, 220), new Vector2(0, 150), Anchors.Bottom);
+        var row = stage.Ui.Centered("Cabins to build", new Vector2(CabinVariants.Count * ButtonSpacing, 220), new Vector2(0, 150),
+            Anchors.Bottom);
         var buttons = new CabinButton[CabinVariants.Count];
         for (var index = 0; index < CabinVariants.Count; index++)
         {
@@ -91,7 +95,8 @@ internal static class NatureParkCabinSet
             var padlock = button.UiRect.Picture(Sprite.Stock("locked"), new Vector2(72), new Vector2(50, -50), name: "Padlock");
             var chosen = index;
             button.OnClick.Wire(cabin, self => self.ChangeCabin(chosen));
-            buttons[index] = button.SceneObject.Add(new CabinButton { LockImage = padlock.SceneObject, Image = button.GetInChildren<Image>()! });
+            buttons[index] =
+                button.SceneObject.Add(new CabinButton { LockImage = padlock.SceneObject, Image = button.GetInChildren<Image>()! });
         }
 
         return (row.SceneObject, buttons);

@@ -13,7 +13,8 @@ public sealed class CutsceneField : Behaviour
 
     private void Show()
     {
-        var planted = SaveFileController.SaveFile.FieldSaveData.OfType<FieldSaveData>().Where(bed => bed is { HasPlant: true, IsHarvested: false }).ToList();
+        var planted = SaveFileController.SaveFile.FieldSaveData.OfType<FieldSaveData>()
+            .Where(bed => bed is { HasPlant: true, IsHarvested: false }).ToList();
         foreach (var (index, plant) in Plants.Index())
         {
             var bed = index < planted.Count ? planted[index] : FieldSaveData.Empty(index);

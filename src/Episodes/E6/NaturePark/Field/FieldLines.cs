@@ -21,13 +21,16 @@ public static class FieldLines
     public static readonly Line WrongBed = Cast.Asa.Says(
         de: "Hoppla, diese Pflanze braucht ein Beet in einer anderen Größe.", en: "Oops, this plant needs a bed of a different size.");
 
-    public static readonly Line PickCan = Cast.Asa.Says(de: "Pflanzen brauchen Wasser. Tippe auf die Gießkanne!", en: "Plants need water. Tap the watering can!");
+    public static readonly Line PickCan = Cast.Asa.Says(de: "Pflanzen brauchen Wasser. Tippe auf die Gießkanne!",
+        en: "Plants need water. Tap the watering can!");
 
     public static readonly Line WaterPlant = Cast.Asa.Says(
-        de: "Jetzt halte die Gießkanne über deine Pflanze, bis sie genug Wasser hat.", en: "Now hold the watering can over your plant until it has had enough water.");
+        de: "Jetzt halte die Gießkanne über deine Pflanze, bis sie genug Wasser hat.",
+            en: "Now hold the watering can over your plant until it has had enough water.");
 
     public static readonly Line Watered = Cast.Asa.Says(
-        de: "Gut gemacht! Nach dem Schlafen in der Hütte wächst sie ein Stück.", en: "Well done! After a sleep in the cabin, it will grow a little.");
+        de: "Gut gemacht! Nach dem Schlafen in der Hütte wächst sie ein Stück.",
+            en: "Well done! After a sleep in the cabin, it will grow a little.");
 
     public static readonly Line LeaveWithTheArrow = Cast.Asa.Says(
         de: "Tippe auf den Pfeil, wenn du das Feld verlassen möchtest.", en: "Tap the arrow when you want to leave the field.");
@@ -46,13 +49,16 @@ public static class FieldLines
     public static readonly Line DragToBasket = Cast.Asa.Says(
         de: "Super, gepflückt! Jetzt zieh es in den Korb.", en: "Great, you picked it! Now drag it into the basket.");
 
-    public static readonly Line TapRipePlant = Cast.Asa.Says(de: "Tippe auf die reife Pflanze, um sie zu pflücken.", en: "Tap the ripe plant to pick it.");
+    public static readonly Line TapRipePlant = Cast.Asa.Says(de: "Tippe auf die reife Pflanze, um sie zu pflücken.",
+        en: "Tap the ripe plant to pick it.");
 
     public static readonly Line FieldFull = Cast.Asa.Says(
-        de: "Alle Beete sind bepflanzt. Gieß deine Pflanzen, dann wachsen sie!", en: "Every bed has a plant in it. Water your plants, and they will grow!");
+        de: "Alle Beete sind bepflanzt. Gieß deine Pflanzen, dann wachsen sie!",
+            en: "Every bed has a plant in it. Water your plants, and they will grow!");
 
     public static readonly Line DigUp = Cast.Asa.Says(
-        de: "Mit der Schaufel gräbst du vertrocknete Pflanzen aus. Tippe auf eine!", en: "The spade digs up plants that have dried up. Tap one!");
+        de: "Mit der Schaufel gräbst du vertrocknete Pflanzen aus. Tippe auf eine!",
+            en: "The spade digs up plants that have dried up. Tap one!");
 
     public static readonly Line Tour = Cast.Asa.Says(
         de: "Mit den Samen pflanzt du, mit der Gießkanne gießt du, und mit dem Korb erntest du.",

@@ -89,7 +89,8 @@ public sealed class HarvestedPlant : BaseBehaviour
         if (IsVisible || !_inputService.IsMouseDown.Value || _inputService.IsOverUIElement())
             return;
 
-        var bed = _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<FieldBed>()).FirstOrDefault(bed => bed is { HasHarvestLying: true });
+        var bed = _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<FieldBed>())
+            .FirstOrDefault(bed => bed is { HasHarvestLying: true });
         if (bed is not null)
             FieldController.ShowHarvestingPlant(bed);
     }

@@ -109,7 +109,8 @@ public sealed class NatureParkFieldController : BaseBehaviour
         Basket.Transform.Position = place.Position + BasketOffset;
     }
 
-    /// <summary>The first ripe plant of the beds, in their order, which is not dried up; also one picked and not yet in the basket.</summary>
+    /// <summary>The first ripe plant of the beds, in their order, which is not dried up; also one picked and
+    /// not yet in the basket.</summary>
     public FieldBed? GetFirstHarvestablePlant() =>
         Array.Find(FieldBeds, bed => bed.Entry is { HasPlant: true, IsDead: false, IsReadyForHarvest: true });
 

@@ -22,7 +22,8 @@ internal static class NatureParkFieldSet
     /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
     public static Transform[] Build(
         GameStage stage, NatureParkFieldController field, NatureParkController park, NatureParkSaveFileController record,
-        AudioPlayer voice, StylusClickHelp click, StylusDragHelp drag, NatureParkInactivityController inactivity, NatureParkLessonScenes lessons)
+        AudioPlayer voice, StylusClickHelp click, StylusDragHelp drag, NatureParkInactivityController inactivity,
+            NatureParkLessonScenes lessons)
     {
         var foley = stage.SoundPlayer();
         var beds = new List<FieldBed>();
@@ -41,14 +42,18 @@ internal static class NatureParkFieldSet
                 beds.Add(AddBed(root, field, foley, section, section * BedsPerSection + index));
         }
 
-        var basketObject = stage.World.Picture(NatureParkArt.Basket, (NatureParkScene.SectionX[1] * Vector3.UnitX + NatureParkFieldController.BasketOffset).XY(), width: 1.9f, order: 20, name: "Basket").SceneObject;
+        var basketObject = stage.World.Picture(NatureParkArt.Basket,
+            (NatureParkScene.SectionX[1] * Vector3.UnitX + NatureParkFieldController.BasketOffset).XY(), width: 1.9f, order: 20,
+                name: "Basket").SceneObject;
         basketObject.HitBox(2.3f, 2.1f);
         var basket = basketObject.Add<Basket>();
         var wheel = AddSeedsWheel(stage, field, voice);
         var tools = ParkToolBox.Build(stage, "Field tools",
         [
-            ($"Tool {FieldState.SeedPlanting}", NatureParkArt.SeedsIcon, Palette.Yellow), ($"Tool {FieldState.Watering}", NatureParkArt.WateringCan, Palette.Blue),
-            ($"Tool {FieldState.Harvesting}", NatureParkArt.Basket, Palette.Orange), ($"Tool {FieldState.Removing}", NatureParkArt.Spade, Palette.Green),
+            ($"Tool {FieldState.SeedPlanting}", NatureParkArt.SeedsIcon, Palette.Yellow),
+                ($"Tool {FieldState.Watering}", NatureParkArt.WateringCan, Palette.Blue),
+            ($"Tool {FieldState.Harvesting}", NatureParkArt.Basket, Palette.Orange),
+                ($"Tool {FieldState.Removing}", NatureParkArt.Spade, Palette.Green),
         ], glowOn: (int)FieldState.Harvesting);
         var tutorial = stage.Add(new NatureParkFieldTutorial
         {
@@ -62,12 +67,23 @@ internal static class NatureParkFieldSet
             Inactivity = inactivity,
             Lessons = lessons,
         });
-        (field.GameController, field.SaveFileController, field.FieldBeds, field.ToolBox, field.SeedsWheel, field.SectionPlaces, field.Basket) =
+        (field.GameController, field.SaveFileController, field.FieldBeds, field.ToolBox, field.SeedsWheel, field.SectionPlaces,
+            field.Basket) =
             (park, record, [.. beds], tools, wheel, places, basket);
         var carried = stage.World.Child("Carried harvest");
-        field.HarvestedPlant = carried.Add(new HarvestedPlant { Picture = carried.Child("Picture").Add(new SpriteRenderer { SortingOrder = 60 }), FieldController = field });
+        field.HarvestedPlant =
+            carried.Add(new HarvestedPlant
+            {
+                Picture = carried.Child("Picture").Add(new SpriteRenderer { SortingOrder = 60 }),
+                FieldController = field
+            });
         var spade = stage.World.Child("Spade");
-        field.Shovel = spade.Add(new Shovel { Picture = spade.Picture(NatureParkArt.Spade, new Vector2(0.2f, 0.8f), width: 1.1f, order: 60).SceneObject });
+        field.Shovel =
+            spade.Add(new Shovel
+            {
+                Picture = spade.Picture(NatureParkArt.Spade, new Vector2(0.2f, 0.8f), width: 1.1f, order: 60)
+                .SceneObject
+            });
         (field.VoicelineAudioPlayer, field.ShovelingAudioPlayer, field.Foley, field.StylusClickHelp, field.Tutorial) =
             (voice, stage.SoundPlayer(Sounds.Rustle, Sounds.Thud), foley, click, tutorial);
         var can = stage.World.Picture(NatureParkArt.WateringCan, width: 1.8f, order: 45, name: "Watering can").SceneObject;
@@ -91,7 +107,11 @@ internal static class NatureParkFieldSet
         spot.Picture(NatureParkArt.Bed(isSmall), width: isSmall ? 2.2f : 2.9f, order: 1);
         var wet = spot.Picture(NatureParkArt.WetSoil(isSmall), width: isSmall ? 2.2f : 2.9f, order: 2).SceneObject.Inactive();
         var growing = spot.Child("Plant", new Vector2(0, 0.62f));
-        var plant = growing.Add(new Plant { Picture = growing.Add(new SpriteRenderer { SortingOrder = 5 }), Width = isSmall ? 1.5f : 2.1f });
+        var plant = growing.Add(new Plant
+        {
+            Picture = growing.Add(new SpriteRenderer { SortingOrder = 5 }),
+            Width = isSmall ? 1.5f : 2.1f
+        });
         spot.HitBox(isSmall ? 2.2f : 2.9f, 2.2f, new Vector2(0, 0.6f));
         var bed = spot.Add(new FieldBed
         {
@@ -115,14 +135,20 @@ internal static class NatureParkFieldSet
         var (root, ring, buttons) = ParkWheelSet.Build(stage, "Seeds wheel", ParkWheelShape.Seeds, Seeds.All.Count, (slot, _) =>
         {
             SceneObject[] Rounds(Sprite sprite, float across, string name) =>
-                [.. new[] { 0.82f, 1f }.Select((scale, kind) => slot.Picture(sprite, new Vector2(across * scale), name: $"{(kind == 0 ? "Small" : "Large")}{name}").SceneObject)];
+                [.. new[] { 0.82f, 1f }
+                    .Select((scale, kind) => slot.Picture(sprite, new Vector2(across * scale),
+                        name: $"{(kind == 0 ? "Small" : "Large")}{name}").SceneObject)];
             var backgrounds = Rounds(NatureParkArt.SeedButtonBackground, size, "");
             var highlights = Rounds(NatureParkArt.SeedButtonHighlight, size + 26, " chosen");
             foreach (var highlight in highlights)
                 highlight.SetActive(false);
             var icon = slot.Picture(null, new Vector2(size - 20), name: "Packet");
             icon.ReceivesTouches = true;
-            return slot.Add(new SeedButton { Backgrounds = backgrounds, SelectedBackgrounds = highlights, Icon = icon, OnTapped = seed => voice.PlayAudioClip(seed.Name) });
+            return slot.Add(new SeedButton
+            {
+                Backgrounds = backgrounds, SelectedBackgrounds = highlights, Icon = icon,
+                OnTapped = seed => voice.PlayAudioClip(seed.Name)
+            });
         });
         return root.Add(new SeedsWheel
         {

@@ -4,7 +4,8 @@ using Korvani.Common.Services.Help.Stylus;
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>
-/// Teaches the field on the first visits: plant a seed, water it, and later pick a ripe plant and carry it to the basket. Its progress lives in the record's flags, so an
+/// Teaches the field on the first visits: plant a seed, water it, and later pick a ripe plant and carry it to the basket. Its progress
+/// lives in the record's flags, so an
 /// interrupted lesson resumes where it was left. The first lesson of a visit opens with Asa's short scene of the field. One demonstration
 /// runs at a time, and a new one ends the one before; while the pen shows a button or a seed to sow, the child's touches wait, and help
 /// waits while any demonstration runs. With no living plant left, watering cannot be learnt, so the lesson goes back to planting.
@@ -38,8 +39,10 @@ public sealed class NatureParkFieldTutorial : Behaviour
 
     private FieldBed? LivingPlant => FieldController.GetFirstLivingPlant(GameController.SectionIndex);
 
-    /// <summary>Only the tools of the open step can be taken: the seeds to plant, the can to water, and once both are learnt every tool but the
-    /// basket, which waits for a ripe plant. With no living plant to water, the step is planting again, so the field is never a dead end.</summary>
+    /// <summary>Only the tools of the open step can be taken: the seeds to plant, the can to water, and once both
+    /// are learnt every tool but the
+    /// basket, which waits for a ripe plant. With no living plant to water, the step is planting again, so the field
+    /// is never a dead end.</summary>
     public void AllowTools()
     {
         var tools = FieldController.ToolBox;
@@ -85,7 +88,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
         {
             Demonstrate(FieldLines.WaterPlant, plant.Transform.Position, hold: true);
         }
-        else if (!Record.IsHarvestingTutorialFinished && tool == FieldState.Harvesting && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: false } ripe)
+        else if (!Record.IsHarvestingTutorialFinished && tool == FieldState.Harvesting
+            && FieldController.GetFirstHarvestablePlant() is { HasHarvestLying: false } ripe)
         {
             Demonstrate(FieldLines.TapRipePlant, ripe.Transform.Position, inputOn: true);
         }
@@ -128,7 +132,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
     {
         AllowTools();
         Lesson(FieldLines.DragToBasket, inputOn: true, token =>
-            StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0), FieldController.Basket.Transform.Position, token));
+            StylusDragHelp.PerformCustomDragAnimationAsync(bed.Transform.Position + new Vector3(0, 0.8f, 0),
+                FieldController.Basket.Transform.Position, token));
     }
 
     public void OnMovedToBasket() => StopTutorial();
@@ -145,7 +150,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
     /// <summary>The pen drags a packet of a small seed into a free small bed, twice, while the child watches.</summary>
     private void DemonstrateSowing()
     {
-        var (from, to) = (SeedsWheel.PlaceOf(isSmall: true), FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true).Transform.Position);
+        var (from, to) = (SeedsWheel.PlaceOf(isSmall: true), FieldController.GetFreeFieldBed(GameController.SectionIndex, isSmall: true)
+            .Transform.Position);
         Lesson(FieldLines.DragSeed, inputOn: false, async token =>
         {
             for (var time = 0; time < 2; time++)
@@ -154,10 +160,12 @@ public sealed class NatureParkFieldTutorial : Behaviour
     }
 
     /// <summary>
-    /// The pen taps the target while the child watches, or rests on it, while the child may already water, for as long as the can must pour.
+    /// The pen taps the target while the child watches, or rests on it, while the child may already water, for
+    /// as long as the can must pour.
     /// A ripe plant's tap leaves the child's touches on too. A scene may come first.
     /// </summary>
-    private void Demonstrate(Line line, Vector3 target, bool hold = false, TimelineDirector? scene = null, bool? inputOn = null) => Lesson(line, inputOn ?? hold, token =>
+    private void Demonstrate(Line line, Vector3 target, bool hold = false, TimelineDirector? scene = null, bool? inputOn = null) =>
+        Lesson(line, inputOn ?? hold, token =>
     {
         if (hold)
             StylusClickHelp.PerformCustomClickAndHoldAnimation(target, TapSeconds);
@@ -191,7 +199,8 @@ public sealed class NatureParkFieldTutorial : Behaviour
         Play(line, inputOn, gesture, scene, inTurn, token).Forget();
     }
 
-    private async Task Play(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene, bool inTurn, CancellationToken token)
+    private async Task Play(Line line, bool inputOn, Func<CancellationToken, Task> gesture, TimelineDirector? scene, bool inTurn,
+        CancellationToken token)
     {
         if (scene is not null)
             await Lessons.Play(scene, token);

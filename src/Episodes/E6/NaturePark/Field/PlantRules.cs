@@ -25,7 +25,8 @@ public static class PlantRules
     /// <summary>False when the plant has had its water today already, or cannot take any.</summary>
     public static bool CanWater(FieldSaveData plant, int today) => IsLiving(plant) && plant.LastWateredTimeStep != today;
 
-    public static FieldSaveData Watered(FieldSaveData plant, int today) => CanWater(plant, today) ? plant with { LastWateredTimeStep = today } : plant;
+    public static FieldSaveData Watered(FieldSaveData plant, int today) => CanWater(plant, today)
+        ? plant with { LastWateredTimeStep = today } : plant;
 
     /// <summary>What a new day does to the plant; a day that it has handled already, or an earlier one, changes nothing.</summary>
     public static FieldSaveData OnDay(FieldSaveData plant, Seed seed, int day)

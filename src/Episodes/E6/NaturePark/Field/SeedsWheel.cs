@@ -1,12 +1,14 @@
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
-/// <summary>The wheel of seed packets at the bottom of the field, shown while the seed tool is held; a packet let go over a bed is sown there.</summary>
+/// <summary>The wheel of seed packets at the bottom of the field, shown while the seed tool is held; a packet let go over
+/// a bed is sown there.</summary>
 public sealed class SeedsWheel : ParkWheel<SeedButton, Seed>
 {
     public required NatureParkFieldController FieldController { get; set; }
     public required FloatingSeed FloatingSeed { get; set; }
 
-    /// <summary>Puts the seeds on the buttons in order; buttons beyond the seeds are hidden, and seeds beyond the buttons are not shown.</summary>
+    /// <summary>Puts the seeds on the buttons in order; buttons beyond the seeds are hidden, and seeds beyond the
+    /// buttons are not shown.</summary>
     public void PopulateTheWheel(IReadOnlyList<Seed> seeds)
     {
         foreach (var button in Buttons)

@@ -12,7 +12,8 @@ public sealed class WaterCan : BaseBehaviour
     /// <summary>How long the can pours on one bed before the bed counts as watered.</summary>
     public const float RequiredWateringDuration = 1;
 
-    /// <summary>Where the can hangs from the finger: above it and to the left, tipped so that its spout pours where the finger is.</summary>
+    /// <summary>Where the can hangs from the finger: above it and to the left, tipped so that its spout pours
+    /// where the finger is.</summary>
     private static readonly Vector3 Offset = new(-0.75f, 0.9f, 0);
 
     [Inject] private InputService _inputService = null!;

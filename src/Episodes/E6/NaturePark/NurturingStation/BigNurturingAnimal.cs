@@ -192,7 +192,8 @@ public sealed class BigNurturingAnimal : BaseBehaviour
         CaringUnitController.Done(removeAnimal, token).Forget();
     }
 
-    /// <summary>What the child sees while holding: the mud turns to foam, the foam runs off, the wet fur dries, the wound is soothed.</summary>
+    /// <summary>What the child sees while holding: the mud turns to foam, the foam runs off, the wet fur dries,
+    /// the wound is soothed.</summary>
     private void OnHoldProgress(float progress)
     {
         switch (CaringState)

@@ -86,7 +86,8 @@ public sealed class CaringUnitController : BaseBehaviour
         _currentNurturingAnimal = nurturingAnimal;
         var isBig = nurturingAnimal.CurrentState == AnimalState.Satisfied;
         CurrentBigAnimal = BigNurturingAnimals.FirstOrDefault(big => big.AnimalType == nurturingAnimal.AnimalType && big.IsBig == isBig)
-            ?? throw new InvalidOperationException($"The caring unit has no {(isBig ? "grown-up" : "young")} {nurturingAnimal.AnimalType}.");
+            ?? throw new InvalidOperationException(
+                $"The caring unit has no {(isBig ? "grown-up" : "young")} {nurturingAnimal.AnimalType}.");
         CurrentBigAnimal.SceneObject.SetActive(true);
         switch (nurturingAnimal.CurrentState)
         {
@@ -231,7 +232,8 @@ public sealed class CaringUnitController : BaseBehaviour
         {
             case { CaringState: AnimalCaringState.ApplyingMedicine } animal:
                 var wound = animal.InjuryTransform.Position;
-                await StylusDragHelp.PerformCustomDragAnimationAsync(wound - new Vector3(0.6f, 0.6f, 0), wound + new Vector3(0.6f, 0.6f, 0), token, 2);
+                await StylusDragHelp.PerformCustomDragAnimationAsync(wound - new Vector3(0.6f, 0.6f, 0), wound + new Vector3(0.6f, 0.6f, 0),
+                    token, 2);
                 break;
             case { CaringState: AnimalCaringState.PuttingPlaster } animal:
                 StylusClickHelp.ClickTransform = animal.InjuryTransform;

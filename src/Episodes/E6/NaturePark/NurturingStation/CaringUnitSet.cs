@@ -4,7 +4,8 @@ using Korvani.Common.Services.Help.Stylus;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
-/// <summary>Builds the caring unit: a washroom close-up over the station, a large copy of every animal and the tools of the cares.</summary>
+/// <summary>Builds the caring unit: a washroom close-up over the station, a large copy of every animal and the
+/// tools of the cares.</summary>
 internal static class CaringUnitSet
 {
     public const string WoundName = "Wound";
@@ -20,7 +21,8 @@ internal static class CaringUnitSet
         var tub = view.Picture(CaringArt.Tub, AnimalAt + new Vector2(0, -1.2f), width: 7.5f, order: 58).SceneObject;
         var tray = view.Child("Tool rest", new Vector2(6.2f, -2.6f));
         view.Picture(CaringArt.Tray, new Vector2(6.2f, -3.1f), width: 3, order: 51);
-        SceneObject Tool(string name, Sprite picture, float width) => view.Picture(picture, tray.Transform.LocalPosition.XY(), width, 70, name).SceneObject.Inactive();
+        SceneObject Tool(string name, Sprite picture, float width) =>
+            view.Picture(picture, tray.Transform.LocalPosition.XY(), width, 70, name).SceneObject.Inactive();
 
         var unit = view.Add(new CaringUnitController
         {
@@ -108,7 +110,8 @@ internal static class CaringArt
         for (var column = 0; column < 20; column++)
             pen.Line(FormattableString.Invariant($"M{-1000 + column * 110} -590V200"), Palette.Teal.Pale(0.6f), 4);
         pen.Box(-640, -260, 420, 330, 40, Palette.Wood.Shade(0.4f)).Box(-640, -260, 370, 280, 28, Palette.Blue.Pale(0.6f))
-            .Fill(Paths.Fluff(-690, -250, 90, 50, 5), Palette.White).Fill("M-825 -120Q-640 -200 -455 -120V-120H-825Z", Palette.Green.Pale(0.3f))
+            .Fill(Paths.Fluff(-690, -250, 90, 50, 5), Palette.White)
+                .Fill("M-825 -120Q-640 -200 -455 -120V-120H-825Z", Palette.Green.Pale(0.3f))
             .Line("M-640 -400V-120M-825 -260H-455", Palette.Wood.Shade(0.4f), 14);
         pen.Box(0, 400, 2100, 380, 0, Palette.Wood.Pale(0.2f)).Box(0, 222, 2100, 24, 0, Palette.Wood.Shade(0.5f));
         for (var plank = 0; plank < 8; plank++)
@@ -132,13 +135,16 @@ internal static class CaringArt
         .Line("M-90 -20H90M-90 20H90", Palette.Red.Pale(0.2f), 12).Line("M-60 -60V60", Palette.Pink.Shade(0.2f), 4));
 
     public static Sprite Foam { get; } = Sketch.Centered(nameof(Foam), 200, 200, pen => pen
-        .Fill(Paths.Fluff(-40, -20, 50, 40, 6), Palette.White.WithAlpha(0.95f)).Fill(Paths.Fluff(40, 30, 46, 36, 5), Palette.White.WithAlpha(0.95f))
-        .Fill(Paths.Fluff(-20, 60, 40, 30, 5), Palette.White.WithAlpha(0.9f)).Circle(60, -50, 14, Palette.Blue.Pale(0.7f)).Circle(-70, 50, 10, Palette.Blue.Pale(0.7f)));
+        .Fill(Paths.Fluff(-40, -20, 50, 40, 6), Palette.White.WithAlpha(0.95f))
+            .Fill(Paths.Fluff(40, 30, 46, 36, 5), Palette.White.WithAlpha(0.95f))
+        .Fill(Paths.Fluff(-20, 60, 40, 30, 5), Palette.White.WithAlpha(0.9f)).Circle(60, -50, 14, Palette.Blue.Pale(0.7f))
+            .Circle(-70, 50, 10, Palette.Blue.Pale(0.7f)));
 
     public static Sprite Drops { get; } = Sketch.Centered(nameof(Drops), 200, 200, pen =>
     {
         foreach (var (x, y) in new[] { (-60, -50), (10, -70), (70, -20), (-40, 20), (40, 50), (-10, 80) })
-            pen.Fill(FormattableString.Invariant($"M{x} {y - 22}Q{x + 14} {y} {x} {y + 12}Q{x - 14} {y} {x} {y - 22}Z"), Palette.Water.WithAlpha(0.85f));
+            pen.Fill(FormattableString.Invariant($"M{x} {y - 22}Q{x + 14} {y} {x} {y + 12}Q{x - 14} {y} {x} {y - 22}Z"),
+                Palette.Water.WithAlpha(0.85f));
     });
 
     /// <summary>A red graze on the fur.</summary>

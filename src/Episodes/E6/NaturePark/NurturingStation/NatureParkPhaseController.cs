@@ -9,7 +9,8 @@ namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 /// <summary>
 /// Opens the park in phases as the child wins more of the episode's games: first the right field and the cabin, then the nurturing
-/// station and a third cabin, then the left field and a fourth, then every cabin. It also turns wins of the other games into park days, and on each visit leads the child to
+/// station and a third cabin, then the left field and a fourth, then every cabin. It also turns wins of the other games into park days, and
+/// on each visit leads the child to
 /// what is new.
 /// </summary>
 public sealed class NatureParkPhaseController : BaseBehaviour
@@ -33,7 +34,8 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     public required Transform NurturingStationBoundaryTransform { get; set; }
     public required AudioPlayer IntroAudioPlayer { get; set; }
 
-    /// <summary>The least number of the episode's games won at least once for each phase from the second on; see <see cref="PhaseThresholds"/>.</summary>
+    /// <summary>The least number of the episode's games won at least once for each phase from the second on; see
+    /// <see cref="PhaseThresholds"/>.</summary>
     public int MinimumLevelsCompletedForPhaseTwo { get; set; } = 6;
 
     public int MinimumLevelsCompletedForPhaseThree { get; set; } = 11;
@@ -43,7 +45,8 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     public PhaseThresholds Thresholds
     {
         get => new(MinimumLevelsCompletedForPhaseTwo, MinimumLevelsCompletedForPhaseThree, MinimumLevelsCompletedForPhaseFour);
-        set => (MinimumLevelsCompletedForPhaseTwo, MinimumLevelsCompletedForPhaseThree, MinimumLevelsCompletedForPhaseFour) = (value.Two, value.Three, value.Four);
+        set => (MinimumLevelsCompletedForPhaseTwo, MinimumLevelsCompletedForPhaseThree, MinimumLevelsCompletedForPhaseFour) =
+            (value.Two, value.Three, value.Four);
     }
 
     /// <summary>The phase of this visit, 1 to 4.</summary>

@@ -85,7 +85,8 @@ public sealed class NurturingAnimal : Behaviour
     /// </summary>
     public void OnTapped()
     {
-        if (StationController.GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling || StationController.IsInCaringUnit)
+        if (StationController.GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling
+            || StationController.IsInCaringUnit)
             return;
 
         OnTappedAsync(Lifetime).Forget();

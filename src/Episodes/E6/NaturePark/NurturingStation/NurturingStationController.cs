@@ -15,8 +15,10 @@ public enum StationState
 
 /// <summary>
 /// The nurturing station: four places for young wild animals. Each new day brings one, with a need that the child meets with food, or
-/// in the caring unit with a bath or a plaster; an animal that has grown up is petted goodbye there and counts for the park's rewards. The first visit teaches
-/// feeding, cleaning and healing on one animal, step by step as the record's flags say, with only the step's tool at hand, and then ends the visit.
+/// in the caring unit with a bath or a plaster; an animal that has grown up is petted goodbye there and counts for the park's
+/// rewards. The first visit teaches
+/// feeding, cleaning and healing on one animal, step by step as the record's flags say, with only the step's tool at
+/// hand, and then ends the visit.
 /// </summary>
 public sealed class NurturingStationController : BaseBehaviour
 {
@@ -78,7 +80,8 @@ public sealed class NurturingStationController : BaseBehaviour
         FoodWheel.Despawn();
         CaringUnitView.SetActive(false);
         ToolBox.OnToolChosen.Wire(this, static (self, tool) => self.UpdateStationState((StationState)tool));
-        SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded).SubscribeBlind(() => LoadAfterTheDayIsKnown().Forget(), Lifetime);
+        SaveFileController.IsSaveDataLoaded.Where(static loaded => loaded)
+            .SubscribeBlind(() => LoadAfterTheDayIsKnown().Forget(), Lifetime);
         GameController.CurrentTimeStep.Skip(1).Subscribe(day =>
         {
             if (_isLoaded)
@@ -137,7 +140,8 @@ public sealed class NurturingStationController : BaseBehaviour
     /// <summary>Food was let go from the wheel: every animal under the finger tries it.</summary>
     public void DragEnded(FoodChoice food)
     {
-        foreach (var animal in _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<NurturingAnimal>()).OfType<NurturingAnimal>().Distinct())
+        foreach (var animal in _inputService.GetObjectsUnderMouse().Select(thing => thing.Get<NurturingAnimal>()).OfType<NurturingAnimal>()
+            .Distinct())
             Feed(food, animal);
     }
 
@@ -180,7 +184,8 @@ public sealed class NurturingStationController : BaseBehaviour
         Foley.PlayAudioClip(Sounds.Whoosh);
         try
         {
-            await CaringUnitView.Transform.TweenScale(1, TransitionSeconds).From(new Vector3(0.2f)).WithEase(Easing.OutBack).WaitAsync(token);
+            await CaringUnitView.Transform.TweenScale(1, TransitionSeconds).From(new Vector3(0.2f)).WithEase(Easing.OutBack)
+                .WaitAsync(token);
         }
         finally
         {
@@ -303,7 +308,8 @@ public sealed class NurturingStationController : BaseBehaviour
             return;
         }
 
-        var (feeding, cleaning, healing) = (Record.IsFeedingTutorialFinished, Record.IsCleaningTutorialFinished, Record.IsHealingTutorialFinished);
+        var (feeding, cleaning, healing) = (Record.IsFeedingTutorialFinished, Record.IsCleaningTutorialFinished,
+            Record.IsHealingTutorialFinished);
         if (!feeding)
             feeding = true;
         else if (!cleaning)
@@ -355,7 +361,8 @@ public sealed class NurturingStationController : BaseBehaviour
         OpenTheStep(token);
     }
 
-    /// <summary>The animal gets the step's need, and only the step's tool can be taken, so the lesson cannot be left half-way by another.</summary>
+    /// <summary>The animal gets the step's need, and only the step's tool can be taken, so the lesson cannot be left
+    /// half-way by another.</summary>
     private void OpenTheStep(CancellationToken token)
     {
         var animal = _animals.FirstOrDefault(each => each is not null) ?? Spawned(StationAnimals.Visiting[0], AnimalState.Hungry, 0);
@@ -367,7 +374,8 @@ public sealed class NurturingStationController : BaseBehaviour
         DemonstrateStep(_introduced.Add(need) ? Lessons.For(need) : null, line, tool, token).Forget();
     }
 
-    /// <summary>The step's scene, if it has not been seen on this visit, then the pen taps the step's tool while the child watches and listens to the end.</summary>
+    /// <summary>The step's scene, if it has not been seen on this visit, then the pen taps the step's tool while the child watches and
+    /// listens to the end.</summary>
     private async Task DemonstrateStep(TimelineDirector? scene, Line line, StationState tool, CancellationToken token)
     {
         if (scene is not null)
@@ -384,7 +392,8 @@ public sealed class NurturingStationController : BaseBehaviour
 
     private bool IsLessonOpen => _isLoaded && !Record.IsNurturingStationTutorialFinished && !Record.IsHealingTutorialFinished;
 
-    /// <summary>The step of the lesson that the record's flags leave open: the need that it meets, its tool and what Asa says of it.</summary>
+    /// <summary>The step of the lesson that the record's flags leave open: the need that it meets, its tool and
+    /// what Asa says of it.</summary>
     private (AnimalState Need, StationState Tool, Line Line) OpenStep() =>
         !Record.IsFeedingTutorialFinished ? (AnimalState.Hungry, StationState.Feeding, StationLines.Feed)
         : !Record.IsCleaningTutorialFinished ? (AnimalState.Dirty, StationState.Cleaning, StationLines.Clean)

@@ -18,7 +18,8 @@ internal static class NurturingStationSet
 
     /// <summary>Returns what is tapped to go into the station.</summary>
     public static Transform Build(
-        GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record, AudioPlayer voice,
+        GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record,
+            AudioPlayer voice,
         StylusClickHelp click, StylusDragHelp drag)
     {
         var root = stage.World.Child("Station", new Vector2(NatureParkScene.SectionX[NatureParkController.StationSection], 0));
@@ -30,12 +31,16 @@ internal static class NurturingStationSet
             place.SceneObject.Picture(StationArt.Straw, width: 2.8f, order: 2);
 
         var foley = stage.SoundPlayer();
-        var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind => AddAnimal(stage.Template($"Animal {kind}"), station, kind));
-        (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodWheel) = (park, record, places, AddFoodWheel(stage, station, voice));
-        (station.Voice, station.Foley, station.StylusClickHelp, station.StylusDragHelp, station.Hearts) = (voice, foley, click, drag, stage.World.Effect(Effects.Hearts()));
+        var templates = StationAnimals.Visiting.ToDictionary(kind => kind, kind =>
+            AddAnimal(stage.Template($"Animal {kind}"), station, kind));
+        (station.GameController, station.SaveFileController, station.AnimalPlaces, station.FoodWheel) =
+            (park, record, places, AddFoodWheel(stage, station, voice));
+        (station.Voice, station.Foley, station.StylusClickHelp, station.StylusDragHelp, station.Hearts) =
+            (voice, foley, click, drag, stage.World.Effect(Effects.Hearts()));
         station.ToolBox = ParkToolBox.Build(stage, "Station tools",
         [
-            ($"Tool {StationState.Feeding}", Sprite.Stock("bowl-with-spoon"), Palette.Orange), ($"Tool {StationState.Cleaning}", Sprite.Stock("sponge"), Palette.Blue),
+            ($"Tool {StationState.Feeding}", Sprite.Stock("bowl-with-spoon"), Palette.Orange),
+                ($"Tool {StationState.Cleaning}", Sprite.Stock("sponge"), Palette.Blue),
             ($"Tool {StationState.Healing}", Sprite.Stock("adhesive-bandage"), Palette.Red),
         ]);
         CaringUnitSet.Build(root, station, record, voice, click, drag);
@@ -84,8 +89,13 @@ internal static class NurturingStationSet
             slot.Picture(NatureParkArt.SeedButtonBackground, new Vector2(size), name: "Round");
             var chosen = slot.Picture(NatureParkArt.SeedButtonHighlight, new Vector2(size + 26), name: "Chosen").SceneObject;
             chosen.SetActive(false);
-            slot.Picture(StationArt.Dish(Sprite.Stock(StationAnimals.PictureOf(food))), new Vector2(size - 16), name: "Dish").ReceivesTouches = true;
-            return slot.Add(new FoodButton { FoodChoice = food, SelectedBackground = chosen, OnTapped = choice => voice.PlayAudioClip(StationLines.NameOf(choice)) });
+            slot.Picture(StationArt.Dish(Sprite.Stock(StationAnimals.PictureOf(food))), new Vector2(size - 16), name: "Dish")
+                .ReceivesTouches = true;
+            return slot.Add(new FoodButton
+            {
+                FoodChoice = food, SelectedBackground = chosen,
+                OnTapped = choice => voice.PlayAudioClip(StationLines.NameOf(choice))
+            });
         });
         return root.Add(new FoodWheel
         {
@@ -137,12 +147,14 @@ internal static class StationArt
     private static Sprite WithBody(NurturingAnimalType kind)
     {
         var head = Sprite.Stock(StationAnimals.PictureOf(kind)!);
-        var (fur, belly) = kind == NurturingAnimalType.Fox ? (Color.Hex(0xEE8B3A), Palette.Cream) : (Color.Hex(0xE9A65C), Color.Hex(0xFBE7C8));
+        var (fur, belly) = kind == NurturingAnimalType.Fox ? (Color.Hex(0xEE8B3A), Palette.Cream)
+            : (Color.Hex(0xE9A65C), Color.Hex(0xFBE7C8));
         return Sketch.Centered($"Whole {kind}", 320, 320, pen =>
         {
             pen.Shadow(0, 150, 110);
             if (kind == NurturingAnimalType.Fox)
-                pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur).Solid("M150 -8Q168 -30 160 -20Q176 20 168 10Q150 20 148 0Z", Palette.Cream, highlight: false)
+                pen.Solid("M50 110Q190 120 160 -20Q150 50 60 60Z", fur)
+                    .Solid("M150 -8Q168 -30 160 -20Q176 20 168 10Q150 20 148 0Z", Palette.Cream, highlight: false)
                     .Solid("M162 -22Q150 -6 146 8Q160 16 170 4Q172 -10 162 -22Z", Palette.Cream);
             pen.Ellipse(0, 66, 92, 82, fur).Ellipse(0, 78, 54, 58, belly)
                 .Ellipse(-50, 138, 32, 15, fur.Shade(0.5f)).Ellipse(50, 138, 32, 15, fur.Shade(0.5f));
@@ -158,7 +170,8 @@ internal static class StationArt
     private static readonly Color MartenFur = Color.Hex(0x7B4B2C);
     private static readonly Color MartenBib = Color.Hex(0xF4CF72);
 
-    /// <summary>A brown hare sitting up: long ears with black tips, big amber eyes on the sides of its head, long hind feet and a white scut.</summary>
+    /// <summary>A brown hare sitting up: long ears with black tips, big amber eyes on the sides of its head, long hind
+    /// feet and a white scut.</summary>
     public static Sprite Hare { get; } = Sketch.Centered(nameof(Hare), 320, 320, pen =>
     {
         pen.Shadow(0, 150, 110).Circle(78, 112, 22, Palette.Cream);
@@ -175,7 +188,8 @@ internal static class StationArt
             .Ellipse(-22, 128, 13, 11, HareFur.Shade(0.4f)).Ellipse(22, 128, 13, 11, HareFur.Shade(0.4f))
             .Solid(Paths.Ellipse(0, -30, 56, 50), HareFur).Ellipse(0, -8, 28, 19, Palette.Cream);
         foreach (var side in new[] { -1, 1 })
-            pen.Circle(side * 30, -38, 12, Color.Hex(0xC98A2E)).Circle(side * 31, -38, 7, Palette.Ink).Circle(side * 28, -41, 2.5f, Palette.White);
+            pen.Circle(side * 30, -38, 12, Color.Hex(0xC98A2E)).Circle(side * 31, -38, 7, Palette.Ink)
+                .Circle(side * 28, -41, 2.5f, Palette.White);
         pen.Ellipse(0, -17, 8, 5.5f, Color.Hex(0x6E4536))
             .Line("M0 -12V-5M-8 0Q0 -4 0 -5Q0 -4 8 0", Palette.Ink, 3)
             .Line("M-14 -11L-50 -19M-14 -6L-50 -3M14 -11L50 -19M14 -6L50 -3", Palette.Ink.Pale(0.5f), 2.5f);
@@ -197,7 +211,8 @@ internal static class StationArt
         }
 
         pen.Solid("M-15 -34Q0 -44 15 -34Q22 8 12 20Q0 30 -12 20Q-22 8 -15 -34Z", MolePink)
-            .Ellipse(0, 22, 14, 10, MolePink.Shade(0.8f)).Ellipse(-5, 22, 3, 3, Palette.Ink.Pale(0.3f)).Ellipse(5, 22, 3, 3, Palette.Ink.Pale(0.3f))
+            .Ellipse(0, 22, 14, 10, MolePink.Shade(0.8f)).Ellipse(-5, 22, 3, 3, Palette.Ink.Pale(0.3f))
+                .Ellipse(5, 22, 3, 3, Palette.Ink.Pale(0.3f))
             .Circle(-30, -30, 4.5f, Palette.Ink).Circle(30, -30, 4.5f, Palette.Ink)
             .Line("M-14 10L-50 4M-14 16L-50 20M14 10L50 4M14 16L50 20", Palette.Cream.Shade(1.1f), 2.5f);
     });

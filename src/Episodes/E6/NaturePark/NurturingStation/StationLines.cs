@@ -44,7 +44,8 @@ public static class StationLines
 
     public static readonly Line NotHungry = Cast.Asa.Says(de: "Es hat gerade keinen Hunger.", en: "It isn't hungry right now.");
 
-    public static readonly Line NobodyDirty = Cast.Asa.Says(de: "Gerade muss niemand gebadet werden.", en: "Nobody needs a bath right now.");
+    public static readonly Line NobodyDirty = Cast.Asa.Says(de: "Gerade muss niemand gebadet werden.",
+        en: "Nobody needs a bath right now.");
 
     public static readonly Line NotDirty = Cast.Asa.Says(de: "Es ist schön sauber.", en: "It's nice and clean.");
 
@@ -69,13 +70,17 @@ public static class StationLines
     };
 
     public static readonly Line DragFood = Cast.Asa.Says(
-        de: "Zieh jetzt etwas vom Rad zum Tier. Was frisst es wohl gern?", en: "Now drag something from the wheel to the animal. What might it like to eat?");
+        de: "Zieh jetzt etwas vom Rad zum Tier. Was frisst es wohl gern?",
+            en: "Now drag something from the wheel to the animal. What might it like to eat?");
 
-    public static readonly Line TapToBathe = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann baden wir es.", en: "Now tap the animal, and we'll give it a bath.");
+    public static readonly Line TapToBathe = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann baden wir es.",
+        en: "Now tap the animal, and we'll give it a bath.");
 
-    public static readonly Line TapToHeal = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann verarzten wir es.", en: "Now tap the animal, and we'll make it better.");
+    public static readonly Line TapToHeal = Cast.Asa.Says(de: "Jetzt tippe das Tier an, dann verarzten wir es.",
+        en: "Now tap the animal, and we'll make it better.");
 
-    public static readonly Line WrongFood = Cast.Asa.Says(de: "Das frisst es nicht. Probier etwas anderes!", en: "It doesn't eat that. Try something else!");
+    public static readonly Line WrongFood = Cast.Asa.Says(de: "Das frisst es nicht. Probier etwas anderes!",
+        en: "It doesn't eat that. Try something else!");
 
     public static readonly Line Yummy = Cast.Asa.Says(de: "Lecker! Das schmeckt ihm.", en: "Yummy! It likes that.");
 
@@ -96,14 +101,16 @@ public static class StationLines
     public static readonly Line AllBetter = Cast.Asa.Says(de: "Schon viel besser!", en: "Much better already!");
 
     public static readonly Line GrownUp = Cast.Asa.Says(
-        de: "Es ist groß geworden! Tippe es an und streichle es zum Abschied.", en: "It has grown up! Tap it and stroke it to say goodbye.");
+        de: "Es ist groß geworden! Tippe es an und streichle es zum Abschied.",
+            en: "It has grown up! Tap it and stroke it to say goodbye.");
 
     public static readonly Line Brush = Cast.Asa.Says(
         de: "Halte den Finger auf das Tier und schrubbe den Schmutz mit dem Schwamm weg.",
         en: "Keep your finger on the animal and scrub the mud off with the sponge.");
 
     public static readonly Line Rinse = Cast.Asa.Says(
-        de: "Jetzt den Schaum abduschen: Halte die Dusche über das Tier.", en: "Now rinse off the bubbles: hold the shower over the animal.");
+        de: "Jetzt den Schaum abduschen: Halte die Dusche über das Tier.",
+            en: "Now rinse off the bubbles: hold the shower over the animal.");
 
     public static readonly Line Dry = Cast.Asa.Says(
         de: "Und jetzt schön trocken rubbeln: Halte das Handtuch auf das Tier.", en: "And now rub it dry: hold the towel on the animal.");
@@ -117,7 +124,8 @@ public static class StationLines
     public static readonly Line Stroke = Cast.Asa.Says(
         de: "Halte den Finger auf das Tier und streichle es.", en: "Keep your finger on the animal and stroke it.");
 
-    public static readonly Line Goodbye = Cast.Asa.Says(de: "Tschüss! Es geht zurück in die Natur.", en: "Bye-bye! It's going back to the wild.");
+    public static readonly Line Goodbye = Cast.Asa.Says(de: "Tschüss! Es geht zurück in die Natur.",
+        en: "Bye-bye! It's going back to the wild.");
 
     public static readonly Line TutorialDone = Cast.Asa.Says(
         de: "Toll gemacht! Jeden Tag kommt ein neues Tier. Jetzt geht es zurück zur Karte.",

@@ -25,11 +25,15 @@ public static class RideArt
     private static Sketch LifeBuoy(Sketch pen, float x, float y, float radius)
     {
         var hole = radius * 0.5f;
-        var ring = Paths.Circle(x, y, radius) + FormattableString.Invariant($"M{x - hole} {y}a{hole} {hole} 0 0 0 {2 * hole} 0a{hole} {hole} 0 0 0 {-2 * hole} 0Z");
+        var ring = Paths.Circle(x, y, radius)
+            + FormattableString.Invariant($"M{x - hole} {y}a{hole} {hole} 0 0 0 {2 * hole} 0a{hole} {hole} 0 0 0 {-2 * hole} 0Z");
         var band = radius * 0.42f;
         return pen.Raised(ring, Palette.Red, 4)
-            .Clip(ring, inside => inside.At(x, y, 1, 45, bands => bands.Box(0, 0, band, radius * 2.2f, 0, Palette.White).Box(0, 0, radius * 2.2f, band, 0, Palette.White)))
-            .Line(FormattableString.Invariant($"M{x - radius * 0.72f} {y - radius * 0.18f}A{radius * 0.74f} {radius * 0.74f} 0 0 1 {x - radius * 0.18f} {y - radius * 0.72f}"), Palette.White.WithAlpha(0.5f), radius * 0.14f);
+            .Clip(ring, inside => inside.At(x, y, 1, 45, bands => bands.Box(0, 0, band, radius * 2.2f, 0, Palette.White)
+                .Box(0, 0, radius * 2.2f, band, 0, Palette.White)))
+            .Line(FormattableString.Invariant(
+                $"M{x - radius * 0.72f} {y - radius * 0.18f}A{radius * 0.74f} {radius * 0.74f} 0 0 1 {x - radius * 0.18f} ") +
+                    FormattableString.Invariant($"{y - radius * 0.72f}"), Palette.White.WithAlpha(0.5f), radius * 0.14f);
     }
 
     /// <summary>A stock picture that stands on its shadow. The size is in units.</summary>

@@ -19,10 +19,12 @@ public sealed record RideLook
 
     public required Character Rider { get; init; }
 
-    /// <summary>What the rider looks like on this ride, where it wears something for it, as a life jacket in a boat; else its own skin.</summary>
+    /// <summary>What the rider looks like on this ride, where it wears something for it, as a life jacket in a
+    /// boat; else its own skin.</summary>
     public Skin? RiderSkin { get; init; }
 
-    /// <summary>The rider's animator graph, for a game that triggers moves of its own; else the puppets' graph, with a wave to each side.</summary>
+    /// <summary>The rider's animator graph, for a game that triggers moves of its own; else the puppets' graph, with
+    /// a wave to each side.</summary>
     public AnimatorGraph? RiderMoves { get; init; }
 
     public required Sprite VehicleBehindRider { get; init; }

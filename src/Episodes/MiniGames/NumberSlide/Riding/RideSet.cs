@@ -171,11 +171,13 @@ public sealed class RideSet(Stage stage, RideLook look)
         // meets the way.
         _root.Child("Way").Add(new WayRenderer
         {
-            Color = look.Way, Rim = look.Rim, SortingOrder = -4, HalfWidth = HalfWidth, RimWidth = RimWidth, Chunks = _chunks, ChunkLength = ChunkSize + Seam,
+            Color = look.Way, Rim = look.Rim, SortingOrder = -4, HalfWidth = HalfWidth, RimWidth = RimWidth, Chunks = _chunks,
+            ChunkLength = ChunkSize + Seam,
         });
         _root.Child("Streaks").Add(new StreaksRenderer
         {
-            Color = look.Way.Pale(0.5f), SortingOrder = -2, Places = _streaks, Length = 2.6f, HalfWidth = static along => 0.13f * Bulge(along),
+            Color = look.Way.Pale(0.5f), SortingOrder = -2, Places = _streaks, Length = 2.6f,
+            HalfWidth = static along => 0.13f * Bulge(along),
         });
         AddHelper(chunks[2], side: 1);
         AddHelper(chunks[5], side: -1);
@@ -230,7 +232,8 @@ public sealed class RideSet(Stage stage, RideLook look)
         vehicle.Picture(look.VehicleBeforeRider, order: 2);
 
         var moves = look.RiderMoves ?? PuppetMoves.Graph().Alias(ForkRide.WaveL, PuppetMoves.Wave).Alias(ForkRide.WaveR, PuppetMoves.Wave);
-        var puppet = vehicle.Character(look.Rider, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves, skin: (look.RiderSkin ?? look.Rider.Skin) with { HasLegs = false });
+        var puppet = vehicle.Character(look.Rider, new Vector2(0, 0.25f), height: 2.2f, order: 1, moves,
+            skin: (look.RiderSkin ?? look.Rider.Skin) with { HasLegs = false });
         // The camera rides along at the rider's distance: the figure keeps its size on the screen, but for its breath.
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
             body.KeepsItsSize = true;
