@@ -130,6 +130,8 @@ public sealed class LocoCrocoScene : MiniGameScene
         more.Does(help, static h => h.PlayMoreThanClickHelp());
         foreach (var step in stage.Help.HelpSteps)
             step.TriggerConditions.Wire(help, static (h, dto) => h.ShouldPlayHelp(dto));
+        // A child left waiting gets the help the button gives: the round's sentence with the pen on the baskets that fit, in turn
+        // with the difficulty's task, rather than an idle line of its own beside them.
         stage.Add(new BasketGameInactivityDetection { Events = events, Timer = stage.Help.WhenIdle() });
         stage.Add(new BasketGamesLPA { BasketGameEvents = events, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 

@@ -69,6 +69,7 @@ public sealed class StickerGiveawayGamecontrollerMedium : StickerGiveawayGamecon
         OnRoundSetup.Invoke();
     }
 
+    /// <summary>A miss is answered gently; the chaos monster does not cheer at it, since no one here laughs at a child's mistake.</summary>
     public void HandleStickerSlotFailure()
     {
         OnActivity.Invoke();

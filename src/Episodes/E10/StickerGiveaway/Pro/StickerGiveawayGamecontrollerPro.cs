@@ -82,6 +82,7 @@ public sealed class StickerGiveawayGamecontrollerPro : StickerGiveawayGamecontro
         }
     }
 
+    /// <summary>A miss is answered gently; the chaos monster does not cheer at it, since no one here laughs at a child's mistake.</summary>
     public void NegativeFeedback()
     {
         OnActivity.Invoke();
