@@ -4,6 +4,7 @@ using Korvani.Engine.Storage;
 using Korvani.Localization;
 using Korvani.Localization.Assets;
 using Korvani.Localization.Client;
+using Korvani.Localization.Database;
 using Korvani.Localization.Models;
 using Korvani.Localization.Service;
 using Korvani.Localization.Tinting;
@@ -124,6 +125,33 @@ public sealed class LocalizationTests : IDisposable
         }
 
         Assert.Equal(["Audio/Korvani/VO/EN/kv_hello.wav"], files.ListFiles(recursive: true));
+    }
+
+    [Fact]
+    public void ASuccessWithoutABodyIsNoEntry()
+    {
+        var server = new FakeServer(_ => FakeServer.Reply(204));
+        using var host = new TestHost(new HostServices().Provide<HttpMessageHandler>(server));
+        var client = new LocaDbService(new LocaDbServiceConfig("https://loca.test/", "0123456789ABCDEF0123456789ABCDEF"));
+
+        Assert.Null(host.RunInRealTime(() => client.GetAsync("abc")));
+        var request = server.Requests.Single();
+        Assert.Equal("https://loca.test/api/v2/locaentries?objectId=abc", request.Url.ToString());
+        Assert.Equal("0123456789ABCDEF0123456789ABCDEF", request.Headers["x-api-key"]);
+    }
+
+    [Theory]
+    [InlineData(LocalizationSortCriteria.ByKeyDescending, "c b a", 0)]
+    [InlineData(LocalizationSortCriteria.ByValidationDescending, "b c a", 0)]
+    [InlineData((LocalizationSortCriteria)17, "b c a", 1)]
+    public void ACriterionThatSaysNothingOfOrderKeepsItAndAnUnknownOneIsNamed(LocalizationSortCriteria criteria, string keys, int warnings)
+    {
+        using var host = new TestHost();
+        var service = new LocalizationService(new MemoryFileStore(), new LocaDbServiceConfig("https://loca.test/", "KEY"));
+        LocaEntry[] entries = [Text("b", "B", "b"), Text("c", "C", "c"), Text("a", "A", "a")];
+
+        Assert.Equal(keys, string.Join(' ', DatabaseWrapper.SortData(entries, criteria, service, null).Select(entry => entry.Key)));
+        Assert.Equal(warnings, host.Entries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("not implemented")));
     }
 
     [Theory]

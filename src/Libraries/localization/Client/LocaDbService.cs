@@ -28,11 +28,12 @@ public sealed partial class LocaDbService(LocaDbServiceConfig config)
 
     public static bool IsUrlEncoded(string? value) => value is not null && PercentEscape().IsMatch(value);
 
+    /// <summary>None also for a success without a body, such as 204, which holds no entry.</summary>
     public async Task<LocaEntry?> GetAsync(string? objectId, CancellationToken token = default)
     {
         var response = await Send(HttpMethod.Get, ById(objectId), null, token);
         return Accepted(response.IsSuccess, $"Error fetching entry with ID {objectId}. Status: {Status(response)}")
-            ? DataSerializer.DeserializeEntry(response.Text) : null;
+            && !string.IsNullOrWhiteSpace(response.Text) ? DataSerializer.DeserializeEntry(response.Text) : null;
     }
 
     /// <summary>The id of the new entry.</summary>

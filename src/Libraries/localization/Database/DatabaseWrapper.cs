@@ -34,6 +34,12 @@ public sealed class DatabaseWrapper(BaseDatabase database)
     public static IEnumerable<LocaEntry> SortData(IEnumerable<LocaEntry> entries, LocalizationSortCriteria criteria,
         ILocalizationService service, Language? language)
     {
+        if (!Enum.IsDefined(criteria))
+        {
+            KorLogger.PrintWarning($"Sort criteria {(int)criteria} not implemented.");
+            return entries;
+        }
+
         if (criteria is >= ByHasLocalizedTextAscending and <= ByHasLocalizedObjectDescending && language is null)
         {
             KorLogger.PrintWarning("Specific language not provided for sorting by language.");

@@ -48,7 +48,10 @@ public sealed class LocaEntry
     public T? GetLocalizedItem<T>(Language language) where T : class =>
         (IsTextType(Type) ? ValueIn(language)?.LocalizedText : (object?)ValueIn(language)?.Asset) as T;
 
-    /// <summary>Takes over another entry's content; values in languages that it lacks stay.</summary>
+    /// <summary>
+    /// Takes over another entry's content; values in languages that it lacks stay. A value in a language that this entry lacks is
+    /// copied, so that a later change to one entry never shows in the other.
+    /// </summary>
     public void OverwriteData(LocaEntry copyEntry)
     {
         (Id, CreatedAt, UpdatedAt, ValidatedAt) = (copyEntry.Id, copyEntry.CreatedAt, copyEntry.UpdatedAt, copyEntry.ValidatedAt);
