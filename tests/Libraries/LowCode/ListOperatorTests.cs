@@ -138,8 +138,12 @@ public sealed class ListOperatorTests
         var rotation = Add(new TransformSetLocalRotationHelper { TargetTransform = target });
         rotation.SetLocalRotationX(model);
         rotation.SetLocalRotationZ(450);
+        var scale = Add(new TransformSetLocalScaleHelper { TargetTransform = target });
+        scale.SetLocalScale(new FloatVariable { PresetValue = 2 });
+        scale.SetLocalScaleX(3);
 
         Assert.Equal((new Vector3(1, 5, 3), new Vector3(30, 0, 90)), (target.LocalPosition, target.LocalEulerAngles));
+        Assert.Equal(new Vector3(3, 2, 2), target.LocalScale);
     }
 
     private static StringListContainer Letters(string letters) => new() { PresetItems = [.. letters.Select(letter => $"{letter}")] };

@@ -1,4 +1,5 @@
 using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
+using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 using Korvani.LowCode.Runtime.AssetFlow.ValueReference.BaseTypes;
 using Korvani.LowCode.Runtime.Attributes;
 
@@ -66,6 +67,7 @@ public sealed class TransformSetLocalScaleHelper() : TransformSetHelper(static t
 {
     public void SetLocalScale(VectorSource value) => Set(value);
     public void SetLocalScale(float uniform) => Set(new Vector3(uniform));
+    public void SetLocalScale(FloatVariable uniform) => SetLocalScale(uniform.RuntimeValue);
     public void SetLocalScale(LocalFloatValue uniform) => SetLocalScale(uniform.Value);
     public void SetLocalScaleX(AxisSource value) => Set(X, value);
     public void SetLocalScaleY(AxisSource value) => Set(Y, value);
