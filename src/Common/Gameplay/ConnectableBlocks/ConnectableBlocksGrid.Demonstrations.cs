@@ -39,6 +39,7 @@ public sealed partial class ConnectableBlocksGrid
         if (!_isDemonstrating)
             return;
 
+        // A shape lifted for the demonstration lies down again, so that no cell is left hidden.
         _shapes.ForEach(shape => shape.Deselect());
         EndDemonstration();
     }
@@ -51,6 +52,7 @@ public sealed partial class ConnectableBlocksGrid
         return CreateShape(BottomRight, TopRight, BottomLeft);
     }
 
+    // One at a time: two demonstrations at once would lay out the grid over each other.
     private async Task Demonstrate(Func<CancellationToken, Task> show)
     {
         StopTutorials();
@@ -74,6 +76,7 @@ public sealed partial class ConnectableBlocksGrid
         _isPlayingMergingTutorial = true;
         var (from, partner, to) = (CellAt(Height / 2, 1)!, CellAt(Height / 2, Width - 2)!, CellAt(Height / 2, Width - 3)!);
         LayOut([from], [partner]);
+        // The pause comes out of the clip's length, so that the merge is shown while it is said.
         var pause = MathF.Min(PauseBeforeMerging, duration / 4);
         await Wait.Seconds(pause, token);
         await Carry(_shapes[0], to.Transform.Position, (duration - pause) * MovingShareOfMerging, token);

@@ -85,6 +85,7 @@ public sealed class StrategyConditionMinigameUnlocker : BaseBehaviour
         MinigameUnlockConditions.Add(new(game, owner.Add(new StrategyConditionController { StrategyCondition = condition })));
     }
 
+    // A dependency goes by its node's id, which is the game's name, since a chart need not give a node a label.
     private MinigameCompletionStrategyCondition AddCompletion(MarkdownParser.MarkdownNode dependency, SceneObject parent) =>
         parent.Child(nameof(MinigameCompletionStrategyCondition)).Add(new MinigameCompletionStrategyCondition
         {
