@@ -103,6 +103,9 @@ public sealed class MakingIceCreamScene : MiniGameScene
             .Does(frosting, f => Demonstrate(pen, f.Bottles.FirstOrDefault()?.Transform, scoops[0].Transform));
         stage.Help.Hint(MakingIceCreamLines.Sprinkles).When(sprinkle, static s => s.StageActive)
             .Does(sprinkle, s => Demonstrate(pen, s.OnShelf.FirstOrDefault(item => !item.IsFun)?.Transform, scoops[0].Transform));
+
+        // One idle timer serves all four stages: a child who waits gets the hint of the stage and the moment, as from the help
+        // button, rather than timers of each stage's own.
         stage.Help.WhenIdle();
     }
 

@@ -44,6 +44,8 @@ public sealed class MakingIceCreamScoopStage : MakingIceCreamStage
 
         ExplainScooping.StopMixerGroup();
         CheerScoops[_counter].PlayAudioByIndex(0);
+
+        // The scoop lands on the cone as the tub is tapped, not when the stage ends: the child sees each one counted.
         var scoop = Scoops[_counter];
         scoop.SetActive(true);
         _ = scoop.Transform.TweenScale(1, 0.4f).From(new Vector3(0.2f)).WithEase(Easing.OutBack);
