@@ -33,7 +33,6 @@ public sealed class OddAnimalOutSpawner : Behaviour
     public int NumberOfCorrectClasses { get; set; } = 1;
 
     private RandomSource? _random;
-    private AnimalConfig? _oddAnimal;
 
     /// <summary>The game's own seeded stream unless another is given, so that a run can be repeated by its seed.</summary>
     public RandomSource Random { get => _random ?? Rng.Source; set => _random = value; }
@@ -59,10 +58,12 @@ public sealed class OddAnimalOutSpawner : Behaviour
     public IReadOnlyList<OddAnimalOutPhoto> CurrentPhotos => _currentPhotos;
 
     /// <summary>
-    /// The odd animal named where a round cannot be set up: it is chosen from the odd photo, which is not known yet, so the one of the
-    /// round before is named, and the odd class before the first round.
+    /// The odd animal named where a round cannot be set up. It is drawn from the odd photo, which is not known yet, so every animal of
+    /// the odd class that a photo shows is named; the class only where no photo shows one.
     /// </summary>
-    private string OddAnimalName(EAnimalClass wrong) => _oddAnimal?.NameText ?? $"a {wrong}";
+    private string OddAnimalName(EAnimalClass wrong) =>
+        Photos.SelectMany(photo => photo.GetAllAnimalsFromClass(wrong)).Distinct().Select(static animal => animal.NameText).ToList()
+            is { Count: > 0 } names ? string.Join(" or ", names) : $"a {wrong} (no photo shows one)";
 
     /// <summary>Sets up the next round; the pools of classes are filled at the first, and again once every
     /// class has had its turn.</summary>
@@ -126,7 +127,6 @@ public sealed class OddAnimalOutSpawner : Behaviour
         }
         var oddPhoto = Random.Pick(candidates);
         var oddConfig = PickPreferred(oddPhoto.GetAllAnimalsFromClass(wrong), Preferred);
-        _oddAnimal = oddConfig;
 
         _currentPhotos.Clear();
         _currentPhotos.AddRange([photo1, photo2, oddPhoto]);

@@ -74,6 +74,38 @@ public sealed class OddAnimalOutTests
     }
 
     /// <summary>
+    /// A round that the photos cannot hold names, in its error, the animals of the odd class that the photos show: the odd animal is
+    /// drawn from the odd photo, which is not known yet, and a name of another round's animal would send the reader astray.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Not enough correct or wrong photos to spawnLion and Zebra and Owl! /n"
+        + " Number of selectable correct photos 1: 1, 2: 0.")]
+    [InlineData(true, "Not enough photos to spawn Owl! Aborting spawn process.")]
+    public void ARoundThatCannotBeSetUpNamesTheOddAnimalsThatThePhotosShow(bool owlBesideZebra, string error)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "OddAnimalOut" });
+        app.Advance(0.2);
+        app.Host.ExpectError(error);
+        var scene = Scenes.Find<OddAnimalOutSpawner>()!;
+        OddAnimalOutPhoto[] photos = owlBesideZebra
+            ? [Photo(app, Animals.Lion), Photo(app, Animals.Zebra, Animals.Owl)]
+            : [Photo(app, Animals.Lion), Photo(app, Animals.Owl)];
+        var spawner = new SceneObject("Short of photos").Add(new OddAnimalOutSpawner
+        {
+            Ui = scene.Ui,
+            AnimalPool = [Animals.Lion, Animals.Zebra],
+            Photos = photos,
+            PhotoPositions = [.. Enumerable.Range(0, 3).Select(index => new SceneObject($"Place {index}").Transform)],
+            AnimalClassesToCover = [EAnimalClass.Mammal],
+            OddAnimalClassesToCover = [EAnimalClass.Bird],
+            IsPreferred = animal => animal == Animals.Lion,
+        });
+
+        spawner.Spawn();
+        Assert.Equal(0, spawner.CurrentRound);
+    }
+
+    /// <summary>
     /// A loop round two photos, one of them the odd one, is wrong; a loop round none is empty, and an open stroke is not closed; a loop
     /// round exactly the odd photo solves the round and puts the classes of its three animals into the guide.
     /// </summary>

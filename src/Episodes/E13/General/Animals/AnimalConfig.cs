@@ -14,7 +14,8 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
 
     /// <summary>
     /// The animal's picture in views, the whole animal as it stands; also the picture on a locked travel-guide photo. It is one picture,
-    /// not layers, and has no outline, as no picture of the game has one.
+    /// not layers, and needs no outline picture of its own: where an animal is highlighted, its renderer draws a rim around this one
+    /// (<see cref="SpriteRenderer.OutlineAlpha"/>), as the animals at the tracks glow while they may be tapped.
     /// </summary>
     public Sprite UiFirstSprite => AnimalFigures.Whole(Noun);
 
