@@ -34,6 +34,7 @@ public sealed class MapArrowController : Behaviour
         for (var delay = firstDelay; ; delay = ArrowDisplayDelaySeconds)
         {
             await Wait.Seconds(delay, token);
+            // No target is none, never a point such as the origin, where a node may well stand.
             CurrentlyPointingTowards = Array.Find(MinigameComponentsInOrder, row => row.RequirementsMet)?.CurrentMinigame.MiniGameComponent;
             if (CurrentlyPointingTowards is { } target && !IsVisible(target))
             {

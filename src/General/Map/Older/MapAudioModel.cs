@@ -15,7 +15,10 @@ public sealed class MapAudioModel(CancellationToken lifetime) : IInjectable
 
     public void PlayAudioForAreaComplete() => Play(_onPlayUifx, _mapAudioConfig.AreaComplete);
 
-    /// <summary>Speaks the line about a finished area, numbered from 1, and returns its length.</summary>
+    /// <summary>
+    /// Speaks the line about a finished area, numbered from 1, and returns its length. Every area that leads on to another has its
+    /// line, the fourth as well.
+    /// </summary>
     public float PlayLineForCompletedArea(int number)
     {
         var line = number switch
