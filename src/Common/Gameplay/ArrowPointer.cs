@@ -29,6 +29,7 @@ public sealed class ArrowPointer : Behaviour
         var token = AsyncTaskHelper.RefreshTokenSource(ref _pointing, Lifetime);
         Arrow.SceneObject.SetActive(true);
         KeepPointingAtPosition(targetPosition.XY(), token).Forget();
+        // The timer ends with this showing, so that it never hides a later one that was asked to stay.
         if (!showUntilCancelled)
             Wait.Then(SecondsToHideArrow, StopShowingArrow, token);
     }

@@ -33,6 +33,8 @@ public sealed class Raycaster : Behaviour
         return distance >= MinDistance && distance <= MaxRayLength && Math.Abs(AngleOf(worldPosition) - Fov) <= Fov;
     }
 
+    /// <summary>A wall hides the point only when it stands before it: a hit is measured from the ray's start, which lies
+    /// <see cref="MinDistance"/> out from the caster.</summary>
     public bool CanSee(Vector3 worldPosition)
     {
         var offset = (worldPosition - Transform.Position).XY();

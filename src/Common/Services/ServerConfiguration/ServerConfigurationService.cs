@@ -85,6 +85,7 @@ public sealed class ServerConfigurationService : Behaviour
     {
         var remoteHash = await GetRemoteConfigHash(token);
         var isUnchanged = !string.IsNullOrEmpty(remoteHash) && remoteHash == Preferences.GetString(_cachedConfigHashKey);
+        // A copy that is gone or unreadable is downloaded again, even when the server's document is unchanged.
         if (isUnchanged && LoadCachedConfig())
             return true;
 

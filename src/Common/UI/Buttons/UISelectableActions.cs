@@ -2,7 +2,10 @@ using Korvani.Engine.UI;
 
 namespace Korvani.Common.UI.Buttons;
 
-/// <summary>Raises events when its element is pressed, in each frame while it is held, and when it is let go.</summary>
+/// <summary>
+/// Raises events when its element is pressed, in each frame while it is held, and when it is let go. Every press is a finger's, the
+/// mouse's too, so the events name no button.
+/// </summary>
 public sealed class UISelectableActions : Behaviour, IPressListener
 {
     private bool _pressed;
