@@ -21,6 +21,7 @@ public sealed class StitchAFreeToyController : StitchAToyController
 
         foreach (var item in Items.Where(item => item.Category == category))
             (item.HasPlacedItem, item.HasPlacedCorrectItem, item.HasBeenPlacedOnce) = (true, true, true);
+        WaitForTheTickOnceComplete();
     }
 
     /// <summary>The toy is finished once every part it needs is on: the visitor cheers and the game is won through the
@@ -33,7 +34,11 @@ public sealed class StitchAFreeToyController : StitchAToyController
         StitchAThingController.PlayOutroAndCompleteGame();
     }
 
-    public override void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing();
+    public override void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = !AreItemsMissing() && !DidTriggerFinishAudioHelp;
+
+    public override void ShouldTriggerFinishHelpWithoutAudio(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = !AreItemsMissing() && DidTriggerFinishAudioHelp;
 
     protected override void Subscribe() => StitchBodyCharacter.BodyPartAttached.AddListener(SetItemAsPlaced, Lifetime);
 

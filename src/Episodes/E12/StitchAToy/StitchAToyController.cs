@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Common.UI.Buttons;
 using Korvani.Episodes.MiniGames.StitchAThing;
@@ -64,6 +65,15 @@ public class StitchAToyController : BaseBehaviour
 
     public required MinigameTutorial MinigameTutorial { get; set; }
 
+    /// <summary>A silent nudge after a short wait while the toy is being sewn.</summary>
+    public required InactivityActionTimer FiveSecondsInactivityActionTimer { get; set; }
+
+    /// <summary>The spoken help after a longer wait while the toy is being sewn.</summary>
+    public required InactivityActionTimer TenSecondsInactivityActionTimer { get; set; }
+
+    /// <summary>Runs once every part is on, for the help to tap the tick.</summary>
+    public required InactivityActionTimer FinishButtonTenSecondsInactivityTimer { get; set; }
+
     [NotCopied]
     public List<StitchAToyItem> Items { get; } = [];
 
@@ -107,6 +117,45 @@ public class StitchAToyController : BaseBehaviour
             if (category == SpecialCategory)
                 PlaySpecialCategoryAudio(Lifetime).Forget();
         }
+
+        WaitForTheTickOnceComplete();
+    }
+
+    /// <summary>Starts (true) or stops both idle timers of the sewing.</summary>
+    public void ToggleInactivityTimers(bool input)
+    {
+        foreach (var timer in new[] { FiveSecondsInactivityActionTimer, TenSecondsInactivityActionTimer })
+        {
+            if (input)
+                timer.StartInputServiceInactivityTimer();
+            else
+                timer.StopInputServiceInactivityTimer();
+        }
+    }
+
+    /// <summary>
+    /// The short wait's nudge, silent: the pen taps the category of the first part not yet as ordered, or, when the tray shows it
+    /// already, that part's place on the toy.
+    /// </summary>
+    public void PointAtNextPart()
+    {
+        if ((GetMissingItem() ?? GetIncorrectItem()) is not { } item || StitchBodyCharacter.GetBodyPart(item.Category) is not { } place)
+            return;
+        if (StitchAThingController.BodyPartSelection.Category == item.Category)
+            CategoryPenHelp.PerformCustomClickAnimation(place.SnappingPointTransform);
+        else
+            PlayCategoryAnimationAsync(item.Category, Lifetime).Forget();
+    }
+
+    protected bool IsToyComplete => StitchBodyCharacter.UniqueBodyPartCount == StitchBodyCharacter.AttachedUniqueBodyPartCount;
+
+    /// <summary>With every part on, the sewing's idle timers rest, and the tick's own one waits.</summary>
+    protected void WaitForTheTickOnceComplete()
+    {
+        if (!IsToyComplete)
+            return;
+        ToggleInactivityTimers(false);
+        FinishButtonTenSecondsInactivityTimer.StartInputServiceInactivityTimer();
     }
 
     /// <summary>
@@ -120,7 +169,10 @@ public class StitchAToyController : BaseBehaviour
             return;
         PositiveFeedback.StopAudio();
         _hasPlayedSpecialAudio = true;
+        ToggleInactivityTimers(false);
         await SpecialCategoryAudioPlayer.PlayRandomAudioAsync(token);
+        if (!IsToyComplete)
+            ToggleInactivityTimers(true);
     }
 
     public void HandleCorrectItemPlacement(StitchAToyItem item)
@@ -205,16 +257,27 @@ public class StitchAToyController : BaseBehaviour
 
     public bool AreItemsIncorrect() => Items.Any(item => item.HasPlacedItem && !item.HasPlacedCorrectItem);
 
-    /// <summary>The pen carries the ordered variant of the shown category from the tray to its place, while the tray shows it.</summary>
-    public void DragCorrectItemFromCategoryToSnappingPoint()
+    /// <summary>
+    /// The pen carries the ordered variant of the shown category from the tray to its place, while the tray shows it. The idle timers
+    /// rest while it does, and start again after it.
+    /// </summary>
+    public void DragCorrectItemFromCategoryToSnappingPoint() => DragCorrectItemFromCategoryToSnappingPointAsync(Lifetime).Forget();
+
+    public async Task DragCorrectItemFromCategoryToSnappingPointAsync(CancellationToken token)
     {
+        ToggleInactivityTimers(false);
         var category = StitchAThingController.BodyPartSelection.Category;
-        if (Items.FirstOrDefault(item => item.Category == category) is not { } wanted
-            || StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel
-                && item.ImageCategory == category) is not { } offered
-            || StitchBodyCharacter.GetBodyPart(category) is not { } place)
-            return;
-        CorrectBodyPartDragHelp.PerformCustomDragAnimation(offered.Transform, place.SnappingPointTransform);
+        if (Items.FirstOrDefault(item => item.Category == category) is { } wanted
+            && StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel
+                && item.ImageCategory == category) is { } offered
+            && StitchBodyCharacter.GetBodyPart(category) is { } place)
+        {
+            await CorrectBodyPartDragHelp.PerformCustomDragAnimationAsync(offered.Transform.Position, place.SnappingPointTransform.Position,
+                token);
+        }
+
+        if (!IsToyComplete)
+            ToggleInactivityTimers(true);
     }
 
     public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;
@@ -225,7 +288,12 @@ public class StitchAToyController : BaseBehaviour
 
     public void ShouldTriggerIncorrectHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && AreItemsIncorrect();
 
-    public virtual void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect();
+    /// <summary>The tick is named aloud once; after that the pen only taps it.</summary>
+    public virtual void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect() && !DidTriggerFinishAudioHelp;
+
+    public virtual void ShouldTriggerFinishHelpWithoutAudio(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = !AreItemsMissing() && !AreItemsIncorrect() && DidTriggerFinishAudioHelp;
 
     private async Task PlayFirstTimeHelpAsync(CancellationToken token)
     {

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.UserGeneratedContent;
 using Korvani.Episodes.E12.StitchAFreeToy;
 using Korvani.Episodes.MiniGames.StitchAThing;
@@ -64,6 +65,11 @@ public sealed class StitchAToyScene : MiniGameScene
             renderer.SortingOrder += 4;
         card.SetActive(!IsFree);
 
+        // A short wait brings one silent nudge of the pen, until the child touches again; a longer one the spoken help.
+        var nudge = stage.Help.SceneObject.Add(new InactivityActionTimer
+        {
+            InactivityThreshold = 5, InvokeFirstTimeActionSolo = true, ResetFirstTimeActionOnInteraction = true, ResetOnWin = true,
+        });
         var clips = LookAt.ToDictionary(pair => pair.Key, pair => (AudioClip)pair.Value);
         StitchAToyController toy = IsFree ? new StitchAFreeToyController
         {
@@ -78,6 +84,8 @@ public sealed class StitchAToyScene : MiniGameScene
                 stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
             SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
+            FiveSecondsInactivityActionTimer = nudge, TenSecondsInactivityActionTimer = stage.Help.IdleTimer(10),
+            FinishButtonTenSecondsInactivityTimer = stage.Help.IdleTimer(10),
         } : new StitchAToyController
         {
             StitchBodyCharacter = parts.Body, StitchBodyUI = picture, Library = parts.Library, StitchAThingController = parts.Game,
@@ -91,8 +99,11 @@ public sealed class StitchAToyScene : MiniGameScene
                 stage.Add(new StylusDragHelp { Duration = 1.8f }),
             FinishButton = parts.Finish, IncorrectClips = clips, MinigameTutorial = stage.Tutorial,
             SpecialCategory = "Tail", SpecialCategoryAudioPlayer = stage.VoicePlayer(ATail),
+            FiveSecondsInactivityActionTimer = nudge, TenSecondsInactivityActionTimer = stage.Help.IdleTimer(10),
+            FinishButtonTenSecondsInactivityTimer = stage.Help.IdleTimer(10),
         };
         stage.Add(toy);
+        nudge.FirstTimeAction.Wire(toy, static self => self.PointAtNextPart());
 
         zade.CheersAt(parts.Body.BodyPartAttached);
         parts.Body.BodyPartAttached.Wire(parts.Creature, static self =>
@@ -124,6 +135,7 @@ public sealed class StitchAToyScene : MiniGameScene
         stage.Tutorial.Ask(DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .Until(help.SecondBodyPartAttachedActions);
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
+        stage.Tutorial.Do(toy, static t => t.ToggleInactivityTimers(true));
 
         stage.Help.Hint(DragABody).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
             .TriggerConditions.Wire(help, static (h, dto) => h.DetermineShouldPlayAttachBodyHelp(dto));
@@ -136,11 +148,12 @@ public sealed class StitchAToyScene : MiniGameScene
                 .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerIncorrectHelp(dto));
         }
 
-        stage.Help.Hint(TapTheTick).Does(tapFinish, static t => t.PerformClickAnimation())
+        stage.Help.Hint(TapTheTick).Does(tapFinish, static t => t.PerformClickAnimation()).Does(toy, static t => t.DidTriggerFinishHelp())
             .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerFinishHelp(dto));
+        stage.Help.Hint(toy, static (_, lasts) => lasts.Duration = 2).Does(tapFinish, static t => t.PerformClickAnimation())
+            .TriggerConditions.Wire(toy, static (t, dto) => t.ShouldTriggerFinishHelpWithoutAudio(dto));
         stage.Help.Hint(TapACategory).Does(game, static g => g.ClickOnOpenCategory())
             .TriggerConditions.Wire(help, static (h, dto) => h.DetermineShouldPlayCategoryHelp(dto));
         stage.Help.Hint(DragAPart).Does(toy, static t => t.DragCorrectItemFromCategoryToSnappingPoint());
-        stage.Help.WhenIdle();
     }
 }

@@ -130,6 +130,8 @@ public sealed class MixingColorsScene : MiniGameScene
             .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
         stage.Help.Hint(LastIsBrown).Does(paintsHelp, static help => help.PlayHelp())
             .TriggerConditions.Wire(chooser, static (self, dto) => self.ShouldTriggerHelpStep(dto));
+        // A child who has done nothing for 15 s is given the hint whose turn it is, which shows as well as says what to do, rather
+        // than a line of its own; during the lesson the request it waits on is said again.
         stage.Help.WhenIdle();
     }
 

@@ -112,4 +112,49 @@ public sealed class StitchAToyTests
             Assert.DoesNotContain(app.Journal.Lines, line => line.Key == "E12.StitchAToyLines.ATail");
         });
     }
+
+    /// <summary>
+    /// While the toy is sewn, a short wait brings the pen alone, to the next part not yet as ordered, and a longer one the spoken help;
+    /// once every part is on, those rest and the tick's own wait runs, whose help names the tick aloud once and then only taps it.
+    /// </summary>
+    [Fact]
+    public void WaitingIsNudgedSilentlyThenHelpedAndTheTickIsNamedOnce()
+    {
+        const string tapTheTick = "E12.StitchAToyLines.TapTheTick";
+        using var app = new PlayHost { CountsHelpLines = true }.Start(new AppOptions { Scene = "StitchAToy" });
+        app.Play(async child =>
+        {
+            var toy = child.The<StitchAToyController>();
+            await child.Until(() => toy.Items.Count > 0);
+            toy.MinigameTutorial.SkipTutorial();
+            await child.Until(() => child.IsInputOn && !child.HearsVoice);
+            Assert.True(toy.FiveSecondsInactivityActionTimer.IsTimerActive && toy.TenSecondsInactivityActionTimer.IsTimerActive);
+            Assert.False(toy.FinishButtonTenSecondsInactivityTimer.IsTimerActive);
+
+            var helped = app.Journal.HelpLineCount;
+            await child.Until(() => toy.CategoryPenHelp.StylusTransform.SceneObject.ActiveInHierarchy);
+            Assert.Equal(helped, app.Journal.HelpLineCount);
+            await child.Until(() => app.Journal.HelpLineCount > helped);
+
+            var game = child.The<StitchAThingController>();
+            foreach (var item in toy.Items)
+            {
+                if (game.BodyPartSelection.Category != item.Category)
+                    await child.Tap(game.CategorySelection.Items.First(toggle => toggle.Category == item.Category));
+                await child.Until(() => game.BodyPartSelection.Category == item.Category);
+                var right = game.BodyPartSelection.Items.First(offered => offered.SceneObject.ActiveSelf
+                    && offered.ImageLabel == item.CorrectLabel);
+                await child.Drag(right, game.Body.GetBodyPart(item.Category)!.SnappingPointTransform.Position);
+                await child.Until(() => item.HasPlacedCorrectItem);
+            }
+
+            await child.Until(() => !child.HearsVoice);
+            Assert.False(toy.FiveSecondsInactivityActionTimer.IsTimerActive || toy.TenSecondsInactivityActionTimer.IsTimerActive);
+            Assert.True(toy.FinishButtonTenSecondsInactivityTimer.IsTimerActive);
+
+            await child.Wait(35);
+            Assert.Equal(1, app.Journal.Lines.Count(line => line.Key == tapTheTick));
+            Assert.False(app.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
+        });
+    }
 }
