@@ -150,6 +150,10 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         }
     }
 
+    /// <summary>
+    /// Enough has been eaten: the boxes go and the gargoyle asks for a tickle. The view stays as it is, with no zoom: the gargoyle
+    /// stands large at the side of the square, and a zoom on the middle would cut off its feet and the tummy's lower half.
+    /// </summary>
     public void EnterTickleStage()
     {
         if (CurrentGameplayStage == GameplayStage.Tickling)

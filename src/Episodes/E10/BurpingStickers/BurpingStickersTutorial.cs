@@ -16,6 +16,10 @@ public sealed class BurpingStickersTutorial : Behaviour
     /// <summary>Says the request and shows the first move.</summary>
     public void PlayRequest() => PlayRequestAsync(Tutorial.TutorialCancellationToken).Forget();
 
+    /// <summary>
+    /// A child who skips the tutorial has played it before: the round starts with the gargoyle's request alone, without the robin's
+    /// instruction and the line that explains the difficulty.
+    /// </summary>
     public void Skipped()
     {
         Controller.StartGame();
