@@ -318,10 +318,20 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         && CurrentStage == Stage.DrivingStage;
 
     /// <summary>The pen carries a right picture to Zuze while Ruro says what to look for; with none by the road, nothing happens.</summary>
+    /// <summary>
+    /// The pen drags a right picture that is still by the road to the car, and Ruro says what to look for. With none left, between a
+    /// round's last picture and the drive, the help only notes it and shows nothing.
+    /// </summary>
     public void PlayDragHelp()
     {
-        if (CurrentStage == Stage.DrivingStage || !SetLetterForHelp())
+        if (CurrentStage == Stage.DrivingStage)
             return;
+        if (!SetLetterForHelp())
+        {
+            Log.Info("No correct item found for Drag Help", this);
+            return;
+        }
+
         HelpStylusDragHelp.PerformDragAnimation();
         AudioController.ResetAudioCancellationToken();
         var token = AudioController.AudioCt;
