@@ -32,6 +32,7 @@ public sealed class ParentalGateTests
         guard.AbortedActions.AddListener(() => outcomes.Add("aborted"));
 
         guard.TryPerformingActions();
+        Assert.Equal("7 x 8 =", gate.TextEquation.Text);
         Enter(6, 5);
         Assert.True(gate.TextIncorrectAnswer.SceneObject.ActiveSelf);
         gate.Hide(wasAborted: true);
