@@ -170,6 +170,17 @@ public sealed class LocalizationTests : IDisposable
             .Select(character => character.Value)));
     }
 
+    [Fact]
+    public void AHighlightWithoutATextColoursNothingAndFailsNothing()
+    {
+        using var host = new TestHost();
+        var tinting = new SceneObject().Add(new TextMeshTextTintingByProgress { Progress = 0.5f });
+        host.Step(3);
+
+        Assert.Equal(0, tinting.LastCharacterTinted);
+        Assert.Throws<InvalidOperationException>(() => tinting.UpdateTintLetters(2));
+    }
+
     [Theory]
     [InlineData((int)Language.en, true)]
     [InlineData((int)Language.unknown, false)]
