@@ -34,6 +34,16 @@ public sealed class StitchAFreeToyController : StitchAToyController
         StitchAThingController.PlayOutroAndCompleteGame();
     }
 
+    /// <summary>Before any part is on, the pen carries the part that the tray shows to its place; after it, it points at
+    /// the head.</summary>
+    public override void PlayCategoryLockedAnimation()
+    {
+        if (HasTorsoBeenAttached())
+            base.PlayCategoryLockedAnimation();
+        else
+            StitchAThingController.PlayDragHelpFromItemToSnappingPoint();
+    }
+
     public override void ShouldTriggerFinishHelp(ShouldTriggerHelpDto dto) =>
         dto.ShouldTrigger = !AreItemsMissing() && !DidTriggerFinishAudioHelp;
 

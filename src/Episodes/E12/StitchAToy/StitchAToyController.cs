@@ -22,6 +22,7 @@ public class StitchAToyController : BaseBehaviour
     private int _currentNumberOfCorrectParts;
     private bool _isFirstTimeHelp = true;
     private bool _hasPlayedSpecialAudio;
+    private bool _areTimersWanted;
 
     public required StitchBody StitchBodyCharacter { get; set; }
 
@@ -74,6 +75,9 @@ public class StitchAToyController : BaseBehaviour
     /// <summary>Runs once every part is on, for the help to tap the tick.</summary>
     public required InactivityActionTimer FinishButtonTenSecondsInactivityTimer { get; set; }
 
+    /// <summary>The category that the face's parts wait for.</summary>
+    public string HeadCategory { get; set; } = "Head";
+
     [NotCopied]
     public List<StitchAToyItem> Items { get; } = [];
 
@@ -124,6 +128,7 @@ public class StitchAToyController : BaseBehaviour
     /// <summary>Starts (true) or stops both idle timers of the sewing.</summary>
     public void ToggleInactivityTimers(bool input)
     {
+        _areTimersWanted = input;
         foreach (var timer in new[] { FiveSecondsInactivityActionTimer, TenSecondsInactivityActionTimer })
         {
             if (input)
@@ -131,6 +136,18 @@ public class StitchAToyController : BaseBehaviour
             else
                 timer.StopInputServiceInactivityTimer();
         }
+    }
+
+    /// <summary>
+    /// A locked category was tapped: before the body is on, the pen shows how the body goes onto the mat; after it, the pen points at
+    /// the head, which the face's parts wait for.
+    /// </summary>
+    public virtual void PlayCategoryLockedAnimation()
+    {
+        if (HasTorsoBeenAttached())
+            PlayCategoryAnimationAsync(HeadCategory, Lifetime).Forget();
+        else
+            DragCorrectItemFromCategoryToSnappingPoint();
     }
 
     /// <summary>
@@ -145,6 +162,20 @@ public class StitchAToyController : BaseBehaviour
             CategoryPenHelp.PerformCustomClickAnimation(place.SnappingPointTransform);
         else
             PlayCategoryAnimationAsync(item.Category, Lifetime).Forget();
+    }
+
+    /// <summary>Stops the sewing's idle timers for a while, without changing whether they are meant to run.</summary>
+    private void PauseInactivityTimers()
+    {
+        FiveSecondsInactivityActionTimer.StopInputServiceInactivityTimer();
+        TenSecondsInactivityActionTimer.StopInputServiceInactivityTimer();
+    }
+
+    /// <summary>Starts the sewing's idle timers again where they are meant to run: after the lesson, while parts are missing.</summary>
+    private void ResumeInactivityTimers()
+    {
+        if (_areTimersWanted && !IsToyComplete)
+            ToggleInactivityTimers(true);
     }
 
     protected bool IsToyComplete => StitchBodyCharacter.UniqueBodyPartCount == StitchBodyCharacter.AttachedUniqueBodyPartCount;
@@ -169,10 +200,9 @@ public class StitchAToyController : BaseBehaviour
             return;
         PositiveFeedback.StopAudio();
         _hasPlayedSpecialAudio = true;
-        ToggleInactivityTimers(false);
+        PauseInactivityTimers();
         await SpecialCategoryAudioPlayer.PlayRandomAudioAsync(token);
-        if (!IsToyComplete)
-            ToggleInactivityTimers(true);
+        ResumeInactivityTimers();
     }
 
     public void HandleCorrectItemPlacement(StitchAToyItem item)
@@ -265,7 +295,7 @@ public class StitchAToyController : BaseBehaviour
 
     public async Task DragCorrectItemFromCategoryToSnappingPointAsync(CancellationToken token)
     {
-        ToggleInactivityTimers(false);
+        PauseInactivityTimers();
         var category = StitchAThingController.BodyPartSelection.Category;
         if (Items.FirstOrDefault(item => item.Category == category) is { } wanted
             && StitchAThingController.BodyPartSelection.Items.FirstOrDefault(item => item.ImageLabel == wanted.CorrectLabel
@@ -276,8 +306,7 @@ public class StitchAToyController : BaseBehaviour
                 token);
         }
 
-        if (!IsToyComplete)
-            ToggleInactivityTimers(true);
+        ResumeInactivityTimers();
     }
 
     public void DidTriggerFinishHelp() => DidTriggerFinishAudioHelp = true;

@@ -104,6 +104,7 @@ public sealed class StitchAToyScene : MiniGameScene
         };
         stage.Add(toy);
         nudge.FirstTimeAction.Wire(toy, static self => self.PointAtNextPart());
+        parts.Game.OnLockedCategoryTapped.Wire(toy, static self => self.PlayCategoryLockedAnimation());
 
         zade.CheersAt(parts.Body.BodyPartAttached);
         parts.Body.BodyPartAttached.Wire(parts.Creature, static self =>

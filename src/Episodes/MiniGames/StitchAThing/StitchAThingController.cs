@@ -72,13 +72,20 @@ public sealed class StitchAThingController : BaseBehaviour
         _hasFirstCategorySelected = true;
     }
 
+    /// <summary>Raised when a locked category is tapped, for a game to show what it waits for.</summary>
+    public EngineEvent OnLockedCategoryTapped { get; } = new();
+
     /// <summary>An open toggle switches the category; a locked one only says what it waits for.</summary>
     public void HandleCategoryTap(BodyPartCategorySelectionItem item)
     {
         if (item.IsUnlocked)
+        {
             HandleCategorySelection(item.Category);
-        else
-            PlayCategoryLockedAudio();
+            return;
+        }
+
+        PlayCategoryLockedAudio();
+        OnLockedCategoryTapped.Invoke();
     }
 
     public void HandleBodyPartSelection(BodyPartSelectionItem item)

@@ -157,4 +157,40 @@ public sealed class StitchAToyTests
             Assert.False(app.Model<Korvani.Common.Gameplay.Score.ScoreModel>().HasWon);
         });
     }
+
+    /// <summary>
+    /// A locked category, tapped, is shown what it waits for: before the body is on, the pen carries the ordered body to the mat; after
+    /// it, the pen taps the head's category.
+    /// </summary>
+    [Fact]
+    public void ALockedCategoryTappedIsShownWhatItWaitsFor()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "StitchAToy" });
+        app.Play(async child =>
+        {
+            var toy = child.The<StitchAToyController>();
+            var game = child.The<StitchAThingController>();
+            await child.Until(() => toy.Items.Count > 0);
+            toy.MinigameTutorial.SkipTutorial();
+            await child.Until(() => child.IsInputOn && !child.HearsVoice);
+            var pen = toy.CategoryPenHelp.StylusTransform;
+            var eyes = game.CategorySelection.Items.First(toggle => toggle.Category == "Eyes");
+            var body = game.Body.GetBodyPart(StitchAThingPattern.First)!.SnappingPointTransform.Position;
+
+            // At once, not by the nudge of a child who waits, which points at the same places after 5 s.
+            var tapped = Time.Elapsed;
+            await child.Tap(eyes);
+            await child.Until(() => pen.SceneObject.ActiveInHierarchy && Vector3.Distance(pen.Position, body) < 0.5f);
+            Assert.True(Time.Elapsed - tapped < 3, "the pen came only with the nudge");
+
+            var wanted = toy.Items.First(item => item.Category == StitchAThingPattern.First);
+            await child.Drag(game.BodyPartSelection.Items.First(item => item.ImageLabel == wanted.CorrectLabel), body);
+            await child.Until(() => toy.HasTorsoBeenAttached() && !pen.SceneObject.ActiveInHierarchy && !child.HearsVoice);
+            var head = game.CategorySelection.Items.First(toggle => toggle.Category == toy.HeadCategory).Transform.Position;
+            tapped = Time.Elapsed;
+            await child.Tap(eyes);
+            await child.Until(() => pen.SceneObject.ActiveInHierarchy && Vector3.Distance(pen.Position, head) < 1.6f);
+            Assert.True(Time.Elapsed - tapped < 3, "the pen came only with the nudge");
+        });
+    }
 }
