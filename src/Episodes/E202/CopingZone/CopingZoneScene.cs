@@ -106,6 +106,7 @@ public sealed class CopingZoneScene : MiniGameScene
         };
         flow.AddNewStep("Senses", passes);
 
+        // The round's question is said by the flow's own line step, indexed by the round, so that it waits for what is being said.
         passes.AddNewStep("Ask", new AudioGSC
         {
             AudioPlayer = stage.VoicePlayer([.. Senses.Select(static sense => (AudioClip)sense.Ask)]), AudioType = AudioGSC.Type.Indexed,
