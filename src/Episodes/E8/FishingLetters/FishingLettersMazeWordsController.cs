@@ -40,8 +40,8 @@ public sealed class FishingLettersMazeWordsController : Behaviour
     }
 
     /// <summary>
-    /// Sorts the bundle's words for the letter. A letter that starts no word, or that no word holds further in (as with q), fills
-    /// only the mazes of the other case, so only a missing list that the data does not account for is an error.
+    /// Sorts the bundle's words for the letter. A letter that starts no word, or that none of its words holds further in (as with q),
+    /// fills only the mazes of the other case, so only a missing list that the data does not account for is an error.
     /// </summary>
     private void CreateWordLists(E8Letter target, E8LetterCollection area, E8WordBundle bundle)
     {
@@ -49,8 +49,8 @@ public sealed class FishingLettersMazeWordsController : Behaviour
             _upperCaseWords = CheckWordList(starting);
         else if (!target.CanNotBeStartingLetter)
             Log.Error($"No words were found in the word bundle that start with the target letter {target}!", this);
-        // A warning, where a missing list would be an error: no word of either language holds q after its first letter, and the game
-        // plays q with its capital reefs alone.
+        // A warning, where the other missing lists are errors: a few letters have no word of their own that holds them further in
+        // where they are heard (the German q, c and j, the English y), and the game plays them with their capital reefs alone.
         if (bundle.TryGetWordsWithLetter(target, startsWithLetter: false, out var inside))
             _lowerCaseWords = CheckWordList(inside);
         else

@@ -30,6 +30,9 @@ public sealed class LetterIterator : Behaviour
 
     public float TransitionDuration { get; set; } = 0.8f;
 
+    /// <summary>How far up the friend flies off at the end, out of the street.</summary>
+    public float FlyOffHeight { get; set; } = 8;
+
     public bool RandomLetterTuples { get; set; } = true;
 
     /// <summary>Shuffles the capitals and the small letters each on their own, so that each capital is followed by
@@ -233,14 +236,33 @@ public sealed class LetterIterator : Behaviour
             PlayLetterAnnouncementOnCurrentLetter();
     }
 
+    /// <summary>
+    /// The end of the street, once all has been said: the last letter's houses sink away as every letter's did, and the friend flies off
+    /// above them. Both houses go, so that none stands on alone without its letter.
+    /// </summary>
+    public async Task FinalHouseTransition(CancellationToken token)
+    {
+        if (CurrentLetter is not { } last)
+            return;
+        WolverineHelper.HelperTappable = false;
+        WolverineHelper.Transform.TweenPositionY(WolverineHelper.Transform.Position.Y + FlyOffHeight, TransitionDuration).Play();
+        await Sink(last.Houses, token);
+        await Wait.Seconds(TransitionDuration / 2, token);
+        WolverineHelper.SceneObject.SetActive(false);
+    }
+
+    private async Task Sink(TracingLettersHouse[] houses, CancellationToken token)
+    {
+        foreach (var house in houses)
+            house.Transform.TweenPositionY(-9, TransitionDuration / 2).Play();
+        await Wait.Seconds(TransitionDuration / 2, token);
+        houses.ToList().ForEach(house => house.SceneObject.SetActive(false));
+    }
+
     private async Task HouseTransition(Letter next, CancellationToken token)
     {
         WolverineHelper.FlyOnTheSpot(TransitionDuration, token).Forget();
-        var old = _previousLetter?.Houses ?? [];
-        foreach (var (side, house) in old.Index())
-            house.Transform.TweenPositionY(-9, TransitionDuration / 2).Play();
-        await Wait.Seconds(TransitionDuration / 2, token);
-        old.ToList().ForEach(house => house.SceneObject.SetActive(false));
+        await Sink(_previousLetter?.Houses ?? [], token);
         foreach (var house in next.Houses)
         {
             var home = house.Transform.Position;

@@ -107,6 +107,7 @@ public abstract class TracingLettersController : BaseBehaviour
             SoundEffects.PlayAudioClip(Sounds.Fanfare);
             LetterIterator.WolverineHelper.PositiveReaction();
             await OutroAudio.PlayRandomAudioAsync(Lifetime);
+            await LetterIterator.FinalHouseTransition(Lifetime);
         }
         finally
         {

@@ -255,6 +255,35 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// "Every house is lit" is said while the last letter's houses stand; after it, and before the win, they sink away and the friend
+    /// flies off, so that the street is empty once every letter is written, on Easy as on Pro after the stickers.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "en")]
+    [InlineData(2, "de")]
+    public void TheStreetEmptiesOnceTheLastLineIsSaid(int difficulty, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = difficulty, Language = language });
+        var (standWhileSaid, standingAtTheWin) = (false, (string?)null);
+        app.AfterFrame = () =>
+        {
+            if (Scenes.Active is null
+                || Scenes.Find<LetterIterator>() is not { AllLettersCompleted: true, CurrentLetter: { } last } iterator)
+                return;
+            var standing = last.Houses.Where(house => house.SceneObject.ActiveInHierarchy).Select(house => house.SceneObject.Name)
+                .Append(iterator.WolverineHelper.SceneObject.ActiveInHierarchy ? "the friend" : null).OfType<string>().ToList();
+            if (AudioSource.IsAnyPlaying(static clip => clip is Line { Key: "E8.LetterTracingLines.AllLit" }))
+                standWhileSaid |= standing.Count == 3;
+            if (app.Model<ScoreModel>().HasWon)
+                standingAtTheWin ??= string.Join(", ", standing);
+        };
+        app.Solve();
+
+        Assert.True(standWhileSaid, "The last letter's houses and the friend were not there while the end was said.");
+        Assert.Equal("", standingAtTheWin);
+    }
+
+    /// <summary>
     /// A letter on Easy says "capital letter" or "small letter" before its sound, and an announcement asked for while one is being said
     /// is left out: one at a time.
     /// </summary>
