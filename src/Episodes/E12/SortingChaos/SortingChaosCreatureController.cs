@@ -170,11 +170,13 @@ public abstract class SortingChaosCreatureController : BaseBehaviour
         GameController.CheckIfCreatureDroppedInCorrectRoom(this);
     }
 
+    /// <summary>After its cooldown a creature may bump again only while it is free: one sorted or carried meanwhile
+    /// stays out of it.</summary>
     private async Task ToggleBumping(CancellationToken token)
     {
         CanBump = false;
         await Wait.Seconds(BumpingCooldown, token);
-        CanBump = true;
+        CanBump = _canPickupCreature;
     }
 
     private void ContinueWalkingAfterKickOut()

@@ -115,6 +115,27 @@ public sealed class SortingChaosTests
         });
     }
 
+    /// <summary>A creature sorted into its room while it recovers from a bump never bumps again: its cooldown's end
+    /// gave it back the bumping.</summary>
+    [Fact]
+    public void ACreatureSortedAfterABumpNeverBumpsAgain()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SortingChaos", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<SortingChaosGameController>();
+            var creature = await Waiting<SortingChaosCreatureController>(child, game);
+            creature.BumpingCooldown = 8;
+            var bumped = Time.Elapsed;
+            creature.PlayBumpingAnimationAsync(CancellationToken.None).Forget();
+            await child.Drag(creature.Get<Collider>()!, Middle(creature.CorrectRoomArea) + Lift);
+            await child.Until(() => game.NumberOfCorrectCreatures == 1);
+            Assert.True(Time.Elapsed - bumped < creature.BumpingCooldown, "sorted only after the cooldown");
+            await child.Until(() => Time.Elapsed - bumped > creature.BumpingCooldown + 0.5f);
+            Assert.False(creature.CanBump);
+        });
+    }
+
     /// <summary>
     /// A sorted creature keeps its object until its room overflows, so each kind's pool holds as many as the most arrivals; and a
     /// room that holds more than it may lets its longest-staying creature out through the door, which frees it.
