@@ -37,6 +37,7 @@ public sealed class GrowingPlantsHelpController : Behaviour
         var inSight = CloudPoolingController.ActiveClouds
             .Where(static cloud => !cloud.IsRaining && MathF.Abs(cloud.Transform.Position.X) < Camera.StandardView.XMax)
             .OrderBy(static cloud => MathF.Abs(cloud.Transform.Position.X));
+        // Every cloud may be raining or out of sight for a moment; the pen waits for the next hint then, and that is no fault.
         if (inSight.FirstOrDefault() is not { } cloud)
             return;
 
