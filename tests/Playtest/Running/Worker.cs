@@ -43,8 +43,7 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
 
     public Outcome Try(Run run)
     {
-        _process ??= Process.Start(
-            new ProcessStartInfo(command[0], command.Skip(1)) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        _process ??= Process.Start(StartInfo())!;
         _process.StandardInput.WriteLine(JsonSerializer.Serialize(run));
         if (_process.StandardOutput.ReadLine() is { } answer)
             return JsonSerializer.Deserialize<Outcome>(answer)!;
@@ -59,6 +58,17 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
         _process?.WaitForExit();
         _process?.Dispose();
         _process = null;
+    }
+
+    private ProcessStartInfo StartInfo()
+    {
+        var start = new ProcessStartInfo(command[0], command.Skip(1)) { RedirectStandardInput = true, RedirectStandardOutput = true };
+
+        // A worker lives for minutes and plays hundreds of short games, each through code that is still new to it: compiling its hot
+        // code once more after measuring how it runs costs more processor time than the measured code wins back (the trials of an
+        // episode took 15 % more).
+        start.Environment["DOTNET_TieredPGO"] = "0";
+        return start;
     }
 
     private static void GiveUp(Run run, string after)
