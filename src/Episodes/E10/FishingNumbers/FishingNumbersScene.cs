@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.Counting;
 using Korvani.Episodes.MiniGames.FishingMaze;
@@ -45,6 +46,7 @@ public sealed class FishingNumbersScene : MiniGameScene
             Outro = stage.Timeline("Outro").SetBool(host.Animator, PuppetMoves.Dancing, true).Say(FishingNumbersLines.End).Director,
         });
         host.CheersAt(game.OnFinalItemHooked);
+        stage.Add(new FishingNumbersLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         var voicelines = stage.Add(new FishingNumbersVoicelines
         {

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Episodes.E10.FishingNumbers;
 using Korvani.Episodes.MiniGames.Counting;
 using Korvani.Playtest.Solvers.E10;
@@ -45,7 +46,8 @@ public sealed class FishingNumbersTests
 
     /// <summary>
     /// On Pro the three rows count down, up, down. A gap's number caught before the earlier gap jumps out and hangs in the maze again; a
-    /// number from outside the row is gone; the right numbers fill the row, and the last row wins.
+    /// number from outside the row is gone; the right numbers fill the row, and the last row wins. Each of the two wrong catches is an
+    /// error of the learning progress, and nothing else is.
     /// </summary>
     [Fact]
     public void OnProAnEarlyGapReturnsADistractorIsGoneAndTheLastRowWins()
@@ -80,6 +82,7 @@ public sealed class FishingNumbersTests
 
             Assert.Equal(3, game.GameRound);
             Assert.All(game.Box.CurrentNumberItems, entry => Assert.True(entry.IsFound));
+            Assert.Equal(2, child.The<LearningProgressAnalytics>().ErrorCount);
         });
     }
 
