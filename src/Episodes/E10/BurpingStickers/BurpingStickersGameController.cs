@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
@@ -23,6 +24,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     private CancellationTokenSource? _cancellationTokenSource;
     private bool _gameStarted;
     private GameplayStage _currentGameplayStage = GameplayStage.Feeding;
+    private Vector3? _viewBeforeTickling;
 
     public enum GameplayStage
     {
@@ -55,6 +57,12 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     public required BurpingStickersTopBox TopBox { get; set; }
 
     public required BurpingStickersAudio Audio { get; set; }
+
+    /// <summary>Draws the view near to the gargoyle while it is tickled, and back for the book; without it the view stays.</summary>
+    public CameraZoom? TickleZoom { get; set; }
+
+    /// <summary>Where the middle of the view goes while the gargoyle is tickled: the gargoyle stands at the side of the square.</summary>
+    public Vector2 TickleViewCentre { get; set; }
 
     public required BurpingStickersUIStickerBook StickerBook { get; set; }
 
@@ -150,16 +158,14 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         }
     }
 
-    /// <summary>
-    /// Enough has been eaten: the boxes go and the gargoyle asks for a tickle. The view stays as it is, with no zoom: the gargoyle
-    /// stands large at the side of the square, and a zoom on the middle would cut off its feet and the tummy's lower half.
-    /// </summary>
+    /// <summary>Enough has been eaten: the boxes go, the view draws near to the gargoyle, and it asks for a tickle.</summary>
     public void EnterTickleStage()
     {
         if (CurrentGameplayStage == GameplayStage.Tickling)
             return;
         SetInactivityTracking(true);
         CurrentGameplayStage = GameplayStage.Tickling;
+        ZoomOnTheGargoyle();
         TopBox.SceneObject.SetActive(false);
         BottomBox.SceneObject.SetActive(false);
         OnTickleStage.Invoke();
@@ -168,6 +174,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
 
     public async Task EnterStickerBookStage()
     {
+        ZoomBack();
         if (SkipStickerPhase)
         {
             CloseStickerBook().Forget();
@@ -273,6 +280,26 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     }
 
     protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _cancellationTokenSource);
+
+    /// <summary>The view moves towards the gargoyle as it grows, so that its feet and tummy stay whole in the nearer view.</summary>
+    private void ZoomOnTheGargoyle()
+    {
+        if (TickleZoom is not { } zoom)
+            return;
+        var view = zoom.Transform;
+        _viewBeforeTickling = view.Position;
+        zoom.ZoomIn();
+        _ = view.TweenPosition(TickleViewCentre.ToVector3(view.Position.Z), zoom.ZoomDuration);
+    }
+
+    private void ZoomBack()
+    {
+        if (TickleZoom is not { } zoom || _viewBeforeTickling is not { } before)
+            return;
+        _viewBeforeTickling = null;
+        zoom.ZoomOut();
+        _ = zoom.Transform.TweenPosition(before, zoom.ZoomDuration);
+    }
 
     private static T Take<T>(List<T> pool)
     {

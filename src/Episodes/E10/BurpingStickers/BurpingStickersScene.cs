@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -19,6 +20,14 @@ public sealed class BurpingStickersScene : MiniGameScene
     private static readonly Vector2 GargoyleAt = new(-4.6f, -4.9f);
     private static readonly Vector2 DishAt = new(3.9f, -3.9f);
     private static readonly Vector2 BookAt = new(3.9f, 0.5f);
+
+    /// <summary>
+    /// How near the view draws to the gargoyle while it is tickled, and where its middle goes: as far to the gargoyle's side and as
+    /// low as the square reaches, so that the nearer view shows nothing beyond the backdrop.
+    /// </summary>
+    private const float TickleZoomFactor = 1.25f;
+    private static readonly Vector2 TickleViewCentre =
+        new(-Camera.StandardView.Width / 2 * (1 - 1 / TickleZoomFactor), -Camera.StandardSize * (1 - 1 / TickleZoomFactor));
 
     private static readonly StickerItem[] Easy =
         [.. new[] { Nouns.Apple, Nouns.Strawberry, Nouns.Butterfly, Nouns.Ladybird, Nouns.Fish, Nouns.Flower }.Select(StickerItem.Of)];
@@ -68,6 +77,9 @@ public sealed class BurpingStickersScene : MiniGameScene
             Outro = stage.Timeline("Outro").Sound(Sounds.Fanfare).Meanwhile().Trigger(gargoyle.Animator, PuppetMoves.PositiveReaction)
                 .Then().Say(BurpingStickersLines.Done),
             DifficultyComponent = stage.Difficulty, InactivityTimer = idle,
+            TickleZoom = stage.Camera.SceneObject.Add(
+                new CameraZoom { Cam = stage.Camera, ZoomFactor = TickleZoomFactor, ZoomDuration = 0.8f }),
+            TickleViewCentre = TickleViewCentre,
         });
         audio.Controller = gargoyle.Controller = controller;
         var help = stage.Add(new BurpingStickersHelp

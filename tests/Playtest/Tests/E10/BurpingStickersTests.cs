@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E10.BurpingStickers;
 using Korvani.Episodes.E10.Stickers;
+using Korvani.Playtest.Solvers.E10;
 
 namespace Korvani.Playtest.Tests.E10;
 
@@ -73,6 +74,47 @@ public sealed class BurpingStickersTests
     }
 
     /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
+    /// <summary>
+    /// The view draws near to the gargoyle while it is tickled, its whole tummy in sight and nothing beyond the square, and goes back
+    /// to the whole square for the sticker book.
+    /// </summary>
+    [Fact]
+    public void TheViewDrawsNearForTheTickleAndGoesBackForTheBook()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingStickersGameController>();
+            var solver = new BurpingStickersSolver();
+            var whole = Camera.Main!.VisibleArea;
+            while (game.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Wait(1);
+            var near = Camera.Main!.VisibleArea;
+            var tummy = game.Gargoyle.TickleArea.Bounds;
+            Assert.True(near.Width < whole.Width * 0.85f, $"{near} against {whole}");
+            Assert.True(near.Min.X >= whole.Min.X - 0.01f && near.Min.Y >= whole.Min.Y - 0.01f, $"{near} reaches beyond {whole}");
+            Assert.True(near.Contains(tummy.Min.XY()) && near.Contains(tummy.Max.XY() - new Vector2(0.01f)),
+                $"{tummy} not whole in {near}");
+
+            while (game.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.StickerBook)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Wait(1);
+            var back = Camera.Main!.VisibleArea;
+            Assert.Equal(whole.Width, back.Width, 2);
+            Assert.Equal(whole.Center.X, back.Center.X, 2);
+            Assert.Equal(whole.Center.Y, back.Center.Y, 2);
+        });
+    }
+
     [Fact]
     public void ACutRequestLeavesTheGargoyleReadyToEat()
     {
