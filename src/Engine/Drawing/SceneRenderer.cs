@@ -17,12 +17,24 @@ public static class SceneRenderer
     /// <summary>
     /// Whether the renderers that fit make a difference to the present frame within <paramref name="reach"/> pixels of a screen point
     /// (from the bottom left): whether something of them is seen there, and not off, transparent, off the screen or behind others.
+    /// Questions asked within a <see cref="Glance"/> share its gathering of the frame.
     /// </summary>
     public static bool Shows(Func<Renderer, bool> fits, Vector2 screenPoint, int reach = 2)
     {
-        var side = 2 * reach + 1;
+        using var glance = Glance();
+        return glance.Shows(fits, Patch(screenPoint, reach), 2 * reach + 1);
+    }
+
+    /// <summary>Opens a glance into the present frame, which the questions of <see cref="Shows"/> share until it is disposed.</summary>
+    public static FrameGlance Glance() => FrameGlance.Open();
+
+    /// <summary>
+    /// Whether the renderers that fit make a difference to the frame within the square of pixels from the corner (y down), the long
+    /// way: the whole frame is gathered and drawn with them and gathered and drawn without them.
+    /// </summary>
+    internal static bool ShowsInFull(Func<Renderer, bool> fits, SKPoint corner, int side)
+    {
         using var patch = SKSurface.Create(new SKImageInfo(side, side));
-        var corner = new SKPoint(MathF.Round(screenPoint.X) - reach, MathF.Round(Screen.Height - screenPoint.Y) - reach);
         return !Paint(leftOut: null).AsSpan().SequenceEqual(Paint(fits));
 
         byte[] Paint(Func<Renderer, bool>? leftOut)
@@ -47,6 +59,10 @@ public static class SceneRenderer
             return bitmap.Bytes;
         }
     }
+
+    /// <summary>The top left corner of the square of pixels within the reach of a screen point, y down.</summary>
+    internal static SKPoint Patch(Vector2 screenPoint, int reach) =>
+        new(MathF.Round(screenPoint.X) - reach, MathF.Round(Screen.Height - screenPoint.Y) - reach);
 
     /// <summary>
     /// Whether a picture is still being painted on another thread, ahead of coming into view or at its exact size: its arrival

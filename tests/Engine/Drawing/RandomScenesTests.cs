@@ -78,17 +78,51 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         return work;
     }
 
+    /// <summary>
+    /// A finger's glance at a point gathers the frame once for all its questions and draws only what lies near the point, and it answers
+    /// at every pixel as the whole frame drawn with and without the renderers asked after does: each alone, all but it, and all, in
+    /// random scenes of every kind, as they come, go, move, fade and turn. A glance kept open from frame to frame gathers each anew.
+    /// </summary>
+    [Fact]
+    public void AGlanceAnswersAtEveryPixelAsTheWholeFrameDrawnWithAndWithoutDoes()
+    {
+        const int GlancedSeeds = 4;
+        var seen = 0;
+        for (var seed = 1; seed <= GlancedSeeds; seed++)
+        {
+            var random = new Random(seed);
+            using var app = new DrawingFixture();
+            Screen.Resize(128, 72);
+            var changes = MakeScene(random, app);
+            using var glance = SceneRenderer.Glance();
+            for (var frame = 0; frame <= 7 * seed; frame++)
+            {
+                foreach (var change in changes)
+                    change(frame);
+
+                app.Step();
+                SceneRenderer.Shows(static _ => true, Screen.Size / 2);
+            }
+
+            List<(string, Func<Renderer, bool>)> asked = [("all", static _ => true)];
+            foreach (var renderer in Scenes.FindAll<Renderer>())
+                asked.AddRange([(renderer.SceneObject.Path, other => other == renderer), ($"all but {renderer.SceneObject.Path}",
+                    other => other != renderer)]);
+
+            var (difference, seenHere) = GlanceCheck.Compare(asked, reach: seed % 3);
+            Assert.True(difference is null, $"Seed {seed}, frame {7 * seed}: {difference}");
+            seen += seenHere;
+        }
+
+        Assert.InRange(seen, 1, GlancedSeeds * 128 * 72 - 1);
+    }
+
     /// <summary>Plays one random scene to its end, comparing every frame with a full paint; answers what the repaints did.</summary>
     private static Work Play(int seed, RepaintOptions options)
     {
         var random = new Random(seed);
         using var app = new DrawingFixture();
-        app.Camera.BackgroundColor = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
-        var changes = new List<Action<int>>();
-        var pieces = random.Next(6, 16);
-        for (var i = 0; i < pieces; i++)
-            changes.Add(Make(random, app));
-
+        var changes = MakeScene(random, app);
         using var check = new RepaintCheck(options: options);
         var work = new Work();
         for (var frame = 0; frame < Frames; frame++)
@@ -111,6 +145,18 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
 
         (work.Repainted, work.Drawn) = (check.RepaintedPixels, check.DrawnPixels);
         return work;
+    }
+
+    /// <summary>Puts random parts in the scene before a camera of a random colour, and answers what each does in each frame.</summary>
+    private static List<Action<int>> MakeScene(Random random, DrawingFixture app)
+    {
+        app.Camera.BackgroundColor = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        var changes = new List<Action<int>>();
+        var pieces = random.Next(6, 16);
+        for (var i = 0; i < pieces; i++)
+            changes.Add(Make(random, app));
+
+        return changes;
     }
 
     /// <summary>Puts one random part in the scene, and answers what it does in each frame.</summary>

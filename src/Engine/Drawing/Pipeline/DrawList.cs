@@ -41,6 +41,9 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     // While drawing only some parts: the renderers that touch none of them are left out.
     private IReadOnlyList<SKRectI>? _only;
 
+    // While drawing only what may show in a few pixels, as a glance at a point does: the renderers that lie farther away are left out.
+    private SKRectI? _near;
+
     // The parts whose rows a picture cut in rows is drawn in: those of the whole paint, where a paint is split into bands of rows.
     private IReadOnlyList<SKRectI>? _rowsOf;
     private bool _isFirstDrawn;
@@ -155,6 +158,23 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     {
         DropUnusedCoverages();
         Draw(canvas, _root);
+    }
+
+    /// <summary>
+    /// Draws what may show within the pixels as a full paint draws it, without a survey first: each renderer whose pixels, with the rim
+    /// that a picture or a glyph may reach beyond them, lie away from them is left out, as it changes none of them.
+    /// </summary>
+    public void DrawNear(SKCanvas canvas, SKRectI pixels)
+    {
+        _near = pixels;
+        try
+        {
+            Draw(canvas);
+        }
+        finally
+        {
+            _near = null;
+        }
     }
 
     /// <summary>
@@ -882,6 +902,11 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         if (_only is { } parts && !Touches(parts, node.Covered))
             return;
 
+        // What is left out may be gathered, and left out only here: a glance that asks what several renderers add to the picture
+        // gathers the frame once.
+        if (node.Renderer is { } renderer && (LeftOut?.Invoke(renderer) == true || (_near is { } near && !Reaches(renderer, near))))
+            return;
+
         if (Drawing == VeilPart.Under ? node.IsOverVeil : Drawing == VeilPart.Over && !node.HoldsOverVeil)
             return;
 
@@ -1428,6 +1453,13 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         canvas.Concat(_view.MatrixFor(clip.Owner.LocalToWorld));
         canvas.ClipRoundRect(shape, antialias: clip.CornerRadius > 0);
         canvas.SetMatrix(before);
+    }
+
+    private bool Reaches(Renderer renderer, SKRectI pixels)
+    {
+        var drawn = renderer.DrawnPixelsIn(_view);
+        return !float.IsFinite(drawn.Left + drawn.Top + drawn.Right + drawn.Bottom)
+            || SKRect.Inflate(drawn, LayerMargin, LayerMargin).IntersectsWith(pixels);
     }
 
     private SKRectI WholePixels(SKRect pixels) =>

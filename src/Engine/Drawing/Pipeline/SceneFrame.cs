@@ -93,7 +93,13 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
     /// view draws first hides, as an
     /// opaque backdrop does, are not filled with a clear colour first.
     /// </summary>
-    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null)
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null, IReadOnlyList<SKRectI>? whole = null, SKRectI? hidden = null) =>
+        Draw(canvas, parts, whole, hidden, near: null);
+
+    /// <summary>Draws only what may show within the pixels, which are then those of a full paint; the others are of no use.</summary>
+    public void DrawNear(SKCanvas canvas, SKRectI pixels) => Draw(canvas, parts: null, whole: null, hidden: null, pixels);
+
+    private void Draw(SKCanvas canvas, IReadOnlyList<SKRectI>? parts, IReadOnlyList<SKRectI>? whole, SKRectI? hidden, SKRectI? near)
     {
         var saved = canvas.Save();
         try
@@ -112,7 +118,9 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
                     Fill(canvas, parts, camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver, i == 0 ? hidden : null);
                 }
 
-                if (parts is null)
+                if (near is { } pixels)
+                    list.DrawNear(canvas, pixels);
+                else if (parts is null)
                     list.Draw(canvas);
                 else
                     list.Draw(canvas, parts, whole);
