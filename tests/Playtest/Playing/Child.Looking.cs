@@ -39,6 +39,7 @@ public sealed partial class Child
             .Where(offset => offset.Length() <= reach)
             .OrderBy(offset => offset.LengthSquared());
         var areas = target.Areas;
+        using var glance = SceneRenderer.Glance();
         foreach (var point in offsets.Select(offset => spot + offset))
         {
             if (FitsAFinger(areas, point) && target.Thing is { } thing

@@ -68,9 +68,15 @@ public sealed partial class Child
     private bool CanReach(Place place, bool comesDown) =>
         place.Thing is not { ActiveInHierarchy: false } && ClearPoint(place, comesDown) is not null;
 
-    /// <summary>The first of the place's points where the finger meets no obstacle; each look at one paints a patch of the frame.</summary>
-    private Vector2? ClearPoint(Place place, bool comesDown) =>
-        place.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(place, point!.Value, comesDown) is null);
+    /// <summary>
+    /// The first of the place's points where the finger meets no obstacle; each look at one paints patches of the frame, which the
+    /// looks share a gathering of.
+    /// </summary>
+    private Vector2? ClearPoint(Place place, bool comesDown)
+    {
+        using var glance = SceneRenderer.Glance();
+        return place.ScreenPoints().Cast<Vector2?>().FirstOrDefault(point => Obstacle(place, point!.Value, comesDown) is null);
+    }
 
     public async Task Tap(Place at)
     {

@@ -54,12 +54,19 @@ public sealed record Choice(Place Right, IReadOnlyList<Place> Others, Func<Child
             return false;
         }
 
-        var reachable = Others.Where(other => child.CanReach(other) && IsOnTop(other)).ToList();
+        var reachable = Reachable(child);
         if (reachable.Count == 0)
             return false;
 
         await Take(child, chance.Pick(reachable));
         return true;
+    }
+
+    /// <summary>The wrong choices that the child can reach, looked for in one glance at the frame.</summary>
+    private List<Place> Reachable(Child child)
+    {
+        using var glance = SceneRenderer.Glance();
+        return [.. Others.Where(other => child.CanReach(other) && IsOnTop(other))];
     }
 
     /// <summary>

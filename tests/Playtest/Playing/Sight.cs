@@ -42,6 +42,7 @@ internal static class Sight
     /// <summary>What a press at this screen point, meant for the place, lands on, as the child sees it.</summary>
     public static Sighting Look(Place meant, Vector2 screenPoint, Func<IEnumerable<SceneObject?>>? surface = null)
     {
+        using var glance = SceneRenderer.Glance();
         // A control is seen in all that it is drawn with: a button by its figure as well as by its face. A clear panel that takes
         // touches, such as a list's that scrolls or a grip round a tile, is a hit zone, seen where what it holds is drawn, or the
         // thing that holds it and that the child means; not where it lies over something else.
@@ -74,13 +75,17 @@ internal static class Sight
     /// Whether the thing is seen at the screen point, as a child looks for where to put what it carries: the thing, or what holds it
     /// short of the scene's world, as the board that a word is spelled on while its text is still empty.
     /// </summary>
-    public static bool Shows(SceneObject thing, Vector2 screenPoint) =>
-        IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder
+    public static bool Shows(SceneObject thing, Vector2 screenPoint)
+    {
+        using var glance = SceneRenderer.Glance();
+        return IsSeenAt(thing, screenPoint) || (thing.Transform.Parent is { Parent: not null } holder
             && IsSeenAt(holder.SceneObject, screenPoint));
+    }
 
     /// <summary>Why a press at this screen point, lands on nothing that is seen there, and what is seen there instead.</summary>
     public static string Explain(Vector2 screenPoint, Sighting sighting)
     {
+        using var glance = SceneRenderer.Glance();
         var seen = SeenBesides([], screenPoint) is { Length: > 0 } names ? names : "nothing";
         switch (sighting)
         {
@@ -106,9 +111,13 @@ internal static class Sight
     /// <summary>What else is seen at the screen point: what covers the thing there, or what shows where it is not drawn.</summary>
     public static string SeenBesides(SceneObject thing, Vector2 screenPoint) => SeenBesides(ArtOf(thing), screenPoint);
 
-    private static string SeenBesides(List<Renderer> art, Vector2 screenPoint) => string.Join(", ", Scenes.FindAll<Renderer>()
-        .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
-        .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed));
+    private static string SeenBesides(List<Renderer> art, Vector2 screenPoint)
+    {
+        using var glance = SceneRenderer.Glance();
+        return string.Join(", ", Scenes.FindAll<Renderer>()
+            .Where(renderer => !art.Contains(renderer) && SceneRenderer.Shows(other => other == renderer, screenPoint, Reach))
+            .Select(renderer => renderer.SceneObject.Path).Distinct().TakeLast(MostNamed));
+    }
 
     private static List<SceneObject> WorldHits(Vector2 screenPoint)
     {

@@ -102,7 +102,7 @@ public abstract class Solver
     /// takes the right one of what <see cref="Choose"/> offers.
     /// </summary>
     public virtual Task Move(Child child) =>
-        Choose(child) is { } choice ? choice.TakeRight(child)
+        Chosen(child) is { } choice ? choice.TakeRight(child)
         : Overrides(nameof(Choose)) ? Task.CompletedTask
         : throw new PlaytestException($"{GetType().Name} neither moves nor chooses.");
 
@@ -111,10 +111,18 @@ public abstract class Solver
     /// right choice; in a round with none, it makes the right move. Says whether it made a wrong choice. By default, takes one of the
     /// others that <see cref="Choose"/> offers.
     /// </summary>
-    public virtual async Task<bool> MoveWrong(Child child) => Choose(child) is { } choice && await choice.TakeWrong(child, Chance);
+    public virtual async Task<bool> MoveWrong(Child child) => Chosen(child) is { } choice && await choice.TakeWrong(child, Chance);
 
     /// <summary>What the child chooses among in the scene as it stands, or null if it is not time to choose.</summary>
     protected virtual Choice? Choose(Child child) => null;
+
+    /// <summary>What <see cref="Choose"/> offers, found in one glance at the frame, which the child's looks at
+    /// what it can reach share.</summary>
+    private Choice? Chosen(Child child)
+    {
+        using var glance = SceneRenderer.Glance();
+        return Choose(child);
+    }
 
     /// <summary>A new solver for the game's class, or else for the nearest of its base classes.</summary>
     internal static Solver? Find(MiniGameScene game)
