@@ -40,6 +40,10 @@ public sealed class Catalog : SceneCatalog
         () => new Episode204(), () => new Episode205(), () => new Episode206(),
     ];
 
+    // What an index tells of the shipped episodes, worked out from them once in a process (Listed): it holds no episode, only their
+    // names, lines and places in the content tree.
+    private static readonly Lazy<CatalogIndex> ShippedIndex = new(() => CatalogIndex.Of(new Catalog()));
+
     private readonly IReadOnlyList<SceneDefinition> _screens;
     private readonly CatalogIndex? _index;
 
@@ -69,6 +73,13 @@ public sealed class Catalog : SceneCatalog
     /// </summary>
     /// <param name="folder">The program's own.</param>
     public static Catalog Published(string folder) => CatalogIndex.Read(folder) is { } index ? new Catalog(index, Screens()) : new();
+
+    /// <summary>
+    /// The episodes that ship, each made only once something needs more of it than its listing tells, as the published program starts:
+    /// for a process that starts app after app, each to play one game, which then makes that game's episode alone. The listings come
+    /// from an index worked out once in the process; each catalog makes its own episodes and configs.
+    /// </summary>
+    public static Catalog Listed() => new(ShippedIndex.Value, Screens());
 
     /// <summary>Writes the index of the shipped episodes beside the program in that folder, which it describes.</summary>
     public static void WriteIndex(string folder) => CatalogIndex.Of(new Catalog()).Write(folder);

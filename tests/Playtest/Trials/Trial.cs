@@ -120,7 +120,7 @@ public abstract class Trial
     /// <summary>Starts the app in the scene, or starts it again.</summary>
     protected void Open()
     {
-        var catalog = Content?.Invoke() ?? new Catalog();
+        var catalog = Content?.Invoke() ?? Catalog.Listed();
         Scene = catalog.Find(Run.Scene) ?? throw new PlaytestException($"There is no scene {Run.Scene}.");
         if (Scene is MiniGameScene game)
             App.ToleratedErrors = (CreateSolver?.Invoke() ?? Solver.Find(game))?.ExpectedErrors ?? [];

@@ -20,7 +20,7 @@ public sealed class WrongTrial : Trial
     protected override void Hold()
     {
         // What a solver says of the game is known before the game is opened.
-        var catalog = Content?.Invoke() ?? new Catalog();
+        var catalog = Content?.Invoke() ?? Catalog.Listed();
         var solver = CreateSolver?.Invoke() ?? (catalog.Find(Run.Scene) is MiniGameScene game ? Solver.For(game) : null);
         if (solver?.NoWrongChoiceAt(Run.Difficulty) is { } reason)
         {

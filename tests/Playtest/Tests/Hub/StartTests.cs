@@ -140,6 +140,27 @@ public sealed class StartTests : IDisposable
     }
 
     /// <summary>
+    /// A listed catalog, as a process that plays game after game makes one for each, makes only the episode of the game it opens, and
+    /// each its own: no game, config or episode of one app is another's.
+    /// </summary>
+    [Fact]
+    public void EachListedCatalogMakesOnlyTheEpisodeOfItsGameAndMakesItAnew()
+    {
+        var last = new Catalog().Episodes[^1];
+        var game = last.Games.Last().Name;
+        var (catalog, next) = (Catalog.Listed(), Catalog.Listed());
+        using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = game, Language = "en" });
+        app.Play(child => child.Wait(2));
+
+        Assert.Equal([last.Id], Made(catalog));
+        Assert.Equal(game, app.Model<ActiveConfigsHolder>().RequireGame().MiniGameName);
+        Assert.Empty(Made(next));
+        Assert.NotSame(catalog.Find(game), next.Find(game));
+        Assert.NotSame(catalog.Project.Episodes[^1], next.Project.Episodes[^1]);
+        Assert.Equal([last.Id], Made(next));
+    }
+
+    /// <summary>
     /// From the index, the parents' area lists every episode and makes none, until an episode's skills are shown: then that one, whose
     /// bars tell what the child won there.
     /// </summary>
