@@ -132,19 +132,20 @@ public static class ScreenBench
     /// <summary>
     /// What repaints in a scene once it has settled, most first: each renderer that changed, came or woke, by its object's path, how
     /// often it did (once for each view that shows it), and the share of the picture that it marked for repainting then (its pieces
-    /// alone, for one whose marks lie apart), a frame on average.
+    /// alone, for one whose marks lie apart), a frame on average; and the share of the picture repainted a frame, each pixel once,
+    /// where the renderers' marks overlap.
     /// </summary>
-    public static IEnumerable<(string Path, int Frames, double Share)> Repainters(Screen screen)
+    public static (double Share, IReadOnlyList<(string Path, int Frames, double Share)> Renderers) Repainters(Screen screen)
     {
         var seen = new Dictionary<string, (int Frames, long Pixels)>();
-        Paint(screen, (renderer, pixels) =>
+        var painting = Paint(screen, (renderer, pixels) =>
         {
             var path = $"{renderer.SceneObject.Path} ({renderer.GetType().Name})";
             var (frames, sum) = seen.GetValueOrDefault(path);
             seen[path] = (frames + 1, sum + pixels);
         });
-        return seen.OrderByDescending(pair => pair.Value.Pixels)
-            .Select(pair => (pair.Key, pair.Value.Frames, pair.Value.Pixels / (1280.0 * 720 * MeasuredFrames)));
+        return (painting.Share, [.. seen.OrderByDescending(pair => pair.Value.Pixels)
+            .Select(pair => (pair.Key, pair.Value.Frames, pair.Value.Pixels / (1280.0 * 720 * MeasuredFrames)))]);
     }
 
     /// <summary>

@@ -191,9 +191,13 @@ internal sealed class BenchVerb : Command
         SceneRenderer.WarmUp().Wait();
         foreach (var screen in screens)
         {
+            // What renderers mark overlaps where they lie over one another, as rings round the same middle or a figure on a scrolling
+            // strip: the share of the whole is what the frames repainted, each pixel once.
+            var (whole, renderers) = ScreenBench.Repainters(screen);
             Console.WriteLine(
                 $"# {screen.Kind}: % of the picture repainted for it a frame, times in {ScreenBench.MeasuredFrames} frames, renderer");
-            foreach (var (path, frames, share) in ScreenBench.Repainters(screen).Take(25))
+            Console.WriteLine($"{100 * whole,7:0.000} %       the whole repaint, each pixel once");
+            foreach (var (path, frames, share) in renderers.Take(25))
                 Console.WriteLine($"{100 * share,7:0.000} % {frames,4}  {path}");
         }
     }
