@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
 
 namespace Korvani.Stagecraft.Staging;
@@ -39,6 +40,13 @@ public static class Cues
         /// it in the same frame.
         /// </summary>
         public void SaysAfterWhatIsSaid(AudioPlayer player) => output.Wire(player, static p => new VoiceTurns(p.Lifetime).Say(p).Forget());
+
+        /// <summary>
+        /// Counts a wrong action of the play each time the event is raised: an error in the play's report, and a step towards an easier
+        /// difficulty.
+        /// </summary>
+        public void CountsAsWrong(WrongActionDataCollector wrongActions) =>
+            output.Wire(wrongActions, static collector => collector.RegisterWrongAction());
 
         /// <summary>Plays the effect each time the event is raised.</summary>
         public void Plays(ParticleEmitter effect) => output.Wire(effect, static e => e.Play());

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
@@ -55,6 +56,7 @@ public sealed class PlaypalsScene : MiniGameScene
         controller.OnCorrectChoice.Plays(stage.SoundPlayer(Sounds.Positive));
         controller.OnIncorrectChoice.Plays(stage.SoundPlayer(Sounds.Negative));
         controller.OnIncorrectChoice.Plays(stage.VoicePlayer(PlaypalsLines.Again));
+        controller.OnIncorrectChoice.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
 
         var (dress, items, slots) = DressUp(stage, ava, leo);
         stage.Add(new PlaypalsDressUpSize { Difficulty = stage.Difficulty, Stage = dress });

@@ -107,6 +107,7 @@ public sealed class SortMachineScene : MiniGameScene
         tube.OnRoundSuccessful.Plays(stage.SoundPlayer(Sounds.Positive));
         tube.OnRoundSuccessful.Wire(said, static self => self.Thank());
         tube.OnRoundUnsuccessful.Plays(stage.SoundPlayer(Sounds.Negative));
+        tube.OnRoundUnsuccessful.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         tube.OnRoundUnsuccessful.Wire(voice, player =>
             player.PlayAudioClip(SortMachineDirections.Snapped(swipe.RuntimeValue).Y > 0 ? SortMachineLines.NotUp
                 : SortMachineLines.NotTheirs));

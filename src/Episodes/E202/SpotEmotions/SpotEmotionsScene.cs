@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Misc.SceneObjects;
@@ -47,6 +48,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
         var oops = stage.SoundPlayer(Sounds.Negative);
         var yes = stage.SoundPlayer(Sounds.Positive);
         var again = stage.VoicePlayer(SpotEmotionsLines.Again);
+        var wrongActions = stage.Add(new WrongActionDataCollector());
         foreach (var index in Enumerable.Range(0, count))
         {
             var at = new Vector2(index * Spacing, FlowerY);
@@ -68,6 +70,7 @@ public sealed class SpotEmotionsScene : MiniGameScene
             toggle.OnOffInteraction.Raises(missed);
             toggle.OnOffInteraction.Wire(flower, static f => f.SetTrigger(PuppetMoves.NegativeReaction));
             toggle.OnOffInteraction.Plays(oops);
+            toggle.OnOffInteraction.CountsAsWrong(wrongActions);
             toggle.OnOffInteraction.Wire(again, static v =>
             {
                 if (!v.IsPlaying)

@@ -89,6 +89,7 @@ public sealed class TeamplayTacticsScene : MiniGameScene
         ball.OnSuccessfullPass.Reacts(stage.VoicePlayer(TeamplayTacticsLines.GoodPass));
         ball.OnSuccessfullPass.Plays(stage.SoundPlayer(Sounds.Positive));
         ball.OnWrongPassEvent.Plays(voice, TeamplayTacticsLines.TheyHaveIt);
+        ball.OnWrongPassEvent.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         // The other team has the ball now, and after a moment passes it back fairly to the friend who kicked it.
         ball.OnWrongPassEvent.Wire(ball, static self =>
         {

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -102,6 +103,7 @@ public sealed class DominoShapesScene : MiniGameScene
         board.OnPathToFinishFound.Plays(voice, DominoShapesLines.Go);
         board.OnDragMismatchDueToPlatformShape.Plays(voice, DominoShapesLines.Mismatch);
         board.OnDragMismatchDueToPlatformShape.Plays(stage.SoundPlayer(Sounds.Wobble));
+        board.OnDragMismatchDueToPlatformShape.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         walker.OnStuck.Wire(board, static self => self.OnReachedPathEndAndGotStuck());
         walker.OnStuck.Plays(voice, DominoShapesLines.Stuck);
         // A cup on the way is cheered once "Press the green button" has been said, which Zade, setting off at once, reaches it under.

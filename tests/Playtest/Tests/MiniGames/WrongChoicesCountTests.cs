@@ -1,0 +1,75 @@
+using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
+using Korvani.Common.Services.Tutorial;
+using Korvani.Playtest.Solvers.E202;
+using Korvani.Playtest.Solvers.E206;
+
+namespace Korvani.Playtest.Tests.MiniGames;
+
+public sealed class WrongChoicesCountTests
+{
+    private const int Choices = 2;
+
+    /// <summary>
+    /// In the games whose course is wired in the scene, each wrong choice is an error of the play, as it is in the others: a thing swiped
+    /// to the wrong friend or up, a flower of another feeling, the wrong side for a scene of two friends, a pass to the other team, a
+    /// domino whose shape does not fit its platform. The report of the play counted none of them, and the difficulty never stepped down.
+    /// </summary>
+    [Theory]
+    [InlineData("SortMachine", typeof(SortMachineSolver))]
+    [InlineData("SortMachineFull", typeof(SortMachineSolver))]
+    [InlineData("SpotEmotions", typeof(SpotEmotionsSolver))]
+    [InlineData("Playpals", typeof(PlaypalsSolver))]
+    [InlineData("TeamplayTactics", typeof(TeamplayTacticsSolver))]
+    [InlineData("DominoShapes", typeof(DominoShapesSolver))]
+    public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
+        var solver = (Solver)Activator.CreateInstance(solverType)!;
+        var wrong = 0;
+        app.Play(async child =>
+        {
+            // What the tutorial asks for is shown, and a move against it is not yet judged.
+            while (Scenes.Active.Find<MinigameTutorial>() is { IsTutorialActive: true })
+            {
+                await child.Wait(0.5f);
+                await solver.Move(child);
+            }
+
+            for (var tries = 0; wrong < Choices && tries < 240; tries++)
+            {
+                await child.Wait(0.5f);
+                await child.UntilInputIsOn();
+                if (await solver.MoveWrong(child))
+                {
+                    wrong++;
+                    await child.Wait(3);
+                }
+                else
+                    await solver.Move(child);
+            }
+        });
+
+        Assert.Equal(Choices, wrong);
+        Assert.Equal(wrong, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
+    }
+
+    /// <summary>A play won without a wrong choice counts no error, and the hardest difficulty stays where it was.</summary>
+    [Theory]
+    [InlineData("SortMachine")]
+    [InlineData("SortMachineFull")]
+    [InlineData("SpotEmotions")]
+    [InlineData("Playpals")]
+    [InlineData("TeamplayTactics")]
+    [InlineData("DominoShapes")]
+    public void APlayWonWithoutAWrongChoiceCountsNoError(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "de", Difficulty = 2 });
+        var (wrongActions, difficulty) = (app.Model<MiniGameWrongActionsModel>(), app.Model<MiniGameDifficultyModel>());
+        var hardest = difficulty.CurrentDifficulty.Value;
+        app.Solve();
+
+        Assert.Equal(0, wrongActions.CumulativeWrongActions);
+        Assert.Equal(hardest, difficulty.CurrentDifficulty.Value);
+    }
+}
