@@ -1,4 +1,5 @@
 using Korvani.Engine.Drawing;
+using Korvani.Stagecraft.Puppets;
 using Korvani.Stagecraft.Scenery;
 using Korvani.Stagecraft.Staging;
 using SkiaSharp;
@@ -10,43 +11,32 @@ public sealed class FramePacerTests
     private const ulong Frame = 1_000_000_000 / Runtime.FramesPerSecond;
 
     /// <summary>
-    /// A screen where only a picture breathes, or where only fireflies hover in their steps ten times a second, played by the window's
-    /// pacing on a clock of its own: its frames come far fewer than 30 a second, it shows every pose that it shows at 30 frames, and a
-    /// tap or work handed over from another thread in the middle of a nap starts the next frame at once, after which the frames come at
-    /// the full rate again.
+    /// A screen where only a picture breathes, where fireflies hover in their steps ten times a second, or where two figures breathe and
+    /// blink out of step, played by the window's pacing on a clock of its own: its frames come far fewer than 30 a second, it shows
+    /// every pose that it shows at 30 frames, each in the same frame, and a tap or work handed over from another thread in the middle
+    /// of a nap starts the next frame at once, after which the frames come at the full rate again.
     /// </summary>
     [Theory]
-    [InlineData(false, 12)]
-    [InlineData(true, 11)]
-    public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(bool hasFireflies, int mostFramesASecond)
+    [InlineData(Still.Picture, 9)]
+    [InlineData(Still.Fireflies, 11)]
+    [InlineData(Still.Figures, 10)]
+    public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
-        // The poses that the screen shows at 30 frames a second over ten seconds at rest.
-        var poses = new HashSet<string>();
-        using (var everyFrame = new TestHost())
-        {
-            var moving = Open(everyFrame);
-            everyFrame.Step(30);
-            for (var frame = 0; frame < 10 * 30; frame++)
-            {
-                everyFrame.Step();
-                poses.Add(Pose(moving));
-            }
-        }
+        // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames
+        // at which it shows each anew.
+        var (_, everyFrame) = Play(isNapping: false);
+        var (frames, napping) = Play(isNapping: true);
+        Assert.InRange(frames, 30, 10 * mostFramesASecond);
+        Assert.True(everyFrame.Count > 5, $"Only {everyFrame.Count} poses in ten seconds.");
+        Assert.Equal(everyFrame, napping);
 
+        // A tap in the middle of a nap starts the next frame when it comes, and the frames after it keep the full rate.
         using var host = new TestHost();
         var shown = Open(host);
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         using var painter = new ScenePainter();
         var clock = new Clock();
         var pacer = new FramePacer(clock);
-        var (frames, shownPoses) = (0, new HashSet<string>());
-        RunFor(30 * Frame);
-        (frames, shownPoses) = (0, []);
-        RunFor(10 * 30 * Frame);
-        Assert.InRange(frames, 30, 10 * mostFramesASecond);
-        Assert.Subset(poses, shownPoses);
-
-        // A tap in the middle of a nap starts the next frame when it comes, and the frames after it keep the full rate.
         RunUntilNapping();
         var tap = clock.Now + Frame / 2;
         clock.Events.Enqueue(tap);
@@ -66,38 +56,75 @@ public sealed class FramePacerTests
         void RunUntilNapping()
         {
             while (!pacer.IsNapping)
-                RunFor(Frame);
+                RunFrame(host, pacer, painter, surface, isNapping: true);
         }
 
-        void RunFor(ulong nanoseconds)
+        // The frames run in ten seconds after the first, and the frame of each pose shown anew in them.
+        (int Frames, List<(long Frame, string Pose)> Poses) Play(bool isNapping)
         {
-            for (var end = clock.Now + nanoseconds; clock.Now < end; frames++)
+            using var host = new TestHost();
+            var moving = Open(host);
+            using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+            using var painter = new ScenePainter();
+            var clock = new Clock();
+            var pacer = new FramePacer(clock);
+            var (frames, poses, last) = (0, new List<(long Frame, string Pose)>(), "");
+            for (var end = clock.Now + 11 * 30 * Frame; clock.Now < end;)
             {
-                var seconds = pacer.WaitForFrame(Runtime.FramesPerSecond);
-                host.Runtime.Step(seconds);
-                var isShown = painter.Paint(surface, SKRect.Create(640, 360));
-                if (isShown)
-                    shownPoses.Add(Pose(shown));
+                var isShown = RunFrame(host, pacer, painter, surface, isNapping);
+                var frame = (long)Math.Round(Time.Elapsed * Runtime.FramesPerSecond);
+                var pose = isShown ? Pose(moving) : last;
+                if (frame > 30 && pose != last)
+                    poses.Add((frame, pose));
 
-                pacer.NoteFrame(isShown, foretoldIn: host.Runtime.SecondsUntilForetoldChange);
+                frames += frame > 30 ? 1 : 0;
+                last = pose;
             }
+
+            return (frames, poses);
         }
 
-        // A picture that breathes, or a forest where fireflies hover; what moves.
+        static bool RunFrame(TestHost host, FramePacer pacer, ScenePainter painter, SKSurface surface, bool isNapping)
+        {
+            var seconds = pacer.WaitForFrame(Runtime.FramesPerSecond);
+            host.Runtime.Step(seconds);
+            var isShown = painter.Paint(surface, SKRect.Create(640, 360));
+            pacer.NoteFrame(isShown, isWoken: !isNapping, foretoldIn: host.Runtime.SecondsUntilForetoldChange);
+            return isShown;
+        }
+
+        // The screen with what moves on it.
         Transform Open(TestHost on) => on.Open(() =>
         {
             Camera.CreateMain().BackgroundColor = Color.Black;
-            if (hasFireflies)
+            if (screen == Still.Fireflies)
                 return (Backdrops.Forest with { Weather = Weather.Fireflies }).Build().Transform.Find("Screen 0/Ambience")!;
 
-            var picture = new SceneObject("Stage")
-                .LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"), width: 4);
+            var stage = new SceneObject("Stage");
+            if (screen == Still.Figures)
+            {
+                stage.Puppet(Skins.Ono, new Vector2(-2, -1.5f), height: 3);
+                stage.Puppet(Skins.Ava, new Vector2(2.5f, -1.5f), height: 2.5f);
+                return stage.Transform;
+            }
+
+            var picture = stage.LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"),
+                width: 4);
             return picture.SceneObject.Transform.Find("Figure/Body")!;
         });
 
-        // Where the moving things stand: the breathing body, or each firefly.
-        static string Pose(Transform moving) =>
-            string.Join(' ', moving.GetAllInChildren<Transform>().Select(static part => part.LocalToWorld.ToString()));
+        // Where the moving things stand, and what the figures' eyes show: the breathing body, each firefly, or the figures.
+        static string Pose(Transform moving) => string.Join(' ', moving.GetAllInChildren<Transform>().Select(static part =>
+            part.LocalToWorld.ToString())) + string.Join(' ', moving.GetAllInChildren<Puppet>().Select(static figure =>
+                $"{figure.Lids.Sprite?.Name} {figure.Whites.Enabled}"));
+    }
+
+    /// <summary>What moves on a screen that rests.</summary>
+    public enum Still
+    {
+        Picture,
+        Fireflies,
+        Figures,
     }
 
     private sealed class Clock : FramePacer.IFrameClock

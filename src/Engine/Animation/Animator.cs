@@ -172,7 +172,10 @@ public sealed class Animator : Behaviour, ITicked
         }
 
         if (_needsPose && !IsDestroyed)
+        {
             ShowPose();
+            Foretell(static layer => layer.ChangesIn);
+        }
 
         _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph && HoldPoses(layers)
             ? (ValueChanges, graph.Version)
@@ -193,6 +196,7 @@ public sealed class Animator : Behaviour, ITicked
             // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
             foreach (var layer in _layers!)
                 layer.Rest(seconds);
+            Foretell(static layer => layer.RestEndsIn);
         }
         else
         {
@@ -200,6 +204,20 @@ public sealed class Animator : Behaviour, ITicked
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Tells the host when the pose changes next, as the layers know it: a clip that moves in steps or rests, as a breath, on a screen
+    /// where nothing else moves, is then not stepped in the frames between.
+    /// </summary>
+    private void Foretell(Func<LayerPlayer, double> changesIn)
+    {
+        var seconds = double.PositiveInfinity;
+        foreach (var layer in Layers)
+            seconds = Math.Min(seconds, changesIn(layer));
+
+        if (Speed > 0 && double.IsFinite(seconds))
+            Time.ChangesAgainIn((float)(seconds / Speed * (IgnoresTimeScale ? Time.Scale : 1)));
     }
 
     private static bool StillHoldPoses(LayerPlayer[] layers, float seconds)

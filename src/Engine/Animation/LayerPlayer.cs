@@ -156,14 +156,29 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     public void Sample(Pose pose)
     {
+        ChangesIn = double.PositiveInfinity;
         if (Weight <= 0)
             return;
 
         foreach (var playing in _fading)
             playing.Sample(pose, playing.Weight * (1 - FadeProgress));
         _current.Sample(pose, FadeProgress);
+        ChangesIn = _fading.Count == 0 && _current.State.Clip is { } clip
+            ? _current.SecondsUntil(clip, animator, pose.ChangesAt)
+            : double.PositiveInfinity;
         pose.EndLayer(Weight, layer.IsAdditive);
     }
+
+    /// <summary>
+    /// In seconds of the animator, how soon the pose that the layer last sampled changes next, as its clip said then, or infinity where
+    /// it said nothing or the layer fades; it holds for the frame in which the layer was sampled.
+    /// </summary>
+    public double ChangesIn { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>In seconds of the animator, how soon the rest in which a layer that <see cref="HoldsPose"/> stands ends.</summary>
+    public double RestEndsIn => _current.State.Clip is { ChangesOverTime: true } clip
+        ? _current.SecondsUntil(clip, animator, clip.RestEndsAfter(_current.SampledAt(clip, animator)))
+        : double.PositiveInfinity;
 
     private void Raise(Action<Animator> clipEvent) => MotionLoop.Guard(() => clipEvent(animator), animator);
 
@@ -284,6 +299,22 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
             if (state.Clip is { } clip)
                 pose.Sample(clip, SampledAt(clip, pose.Animator, Seconds), weight);
         }
+
+        /// <summary>
+        /// The animator's seconds until the clip plays on from the moment sampled now to a progress of its round, or infinity where its
+        /// time does not run forward by itself.
+        /// </summary>
+        public double SecondsUntil(MotionClip clip, Animator animator, float progress)
+        {
+            var rate = state.Speed * (_speed?.Read(animator) ?? 1);
+            if (_progress is not null || rate <= 0 || !float.IsFinite(progress))
+                return double.PositiveInfinity;
+
+            return Math.Max(0, progress * clip.Length - SampledAt(clip, animator)) / rate;
+        }
+
+        /// <summary>The moment of the clip, in seconds within it, that is sampled now.</summary>
+        public float SampledAt(MotionClip clip, Animator animator) => SampledAt(clip, animator, Seconds);
 
         /// <summary>The rest of the clip that the moment sampled lies in, now or after so much time, or -1.</summary>
         public int RestIn(MotionClip clip, Animator animator, float deltaTime = 0) =>

@@ -72,6 +72,21 @@ public sealed class MotionClip : DataAsset
         return -1;
     }
 
+    /// <summary>
+    /// The progress at which the rest that a moment of the clip, in seconds within it, lies in ends, counted from the start of the
+    /// moment's round (past 1 where the rest goes on into the next), or infinity outside the rests.
+    /// </summary>
+    internal float RestEndsAfter(float seconds)
+    {
+        var rest = RestAt(seconds);
+        if (rest < 0)
+            return float.PositiveInfinity;
+
+        var (from, to) = _rests[rest];
+        var progress = Length > 0 ? seconds / Length : 1;
+        return progress >= from && progress <= to ? to : to - 1;
+    }
+
     public MotionClip Posed(Action<Pose, float> pose) => Channel((target, seconds) => pose(target, Length > 0 ? seconds / Length : 1));
 
     /// <summary>Keys are (seconds, value) in order of time; between two keys the value eases in and out.</summary>

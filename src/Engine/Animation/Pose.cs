@@ -10,6 +10,7 @@ public sealed class Pose
     private readonly List<PoseSlot> _slots = [];
     private readonly List<PoseSlot> _inClip = [];
     private readonly List<PoseSlot> _inLayer = [];
+    private float _changesAt = float.PositiveInfinity;
 
     internal Pose(Animator animator) => Animator = animator;
 
@@ -21,8 +22,19 @@ public sealed class Pose
     /// <summary>The part at a path such as "Head/Eye". Each name is a child, or failing that the nearest deeper descendant.</summary>
     public PosePart this[string path] => _parts.TryGetValue(path, out var part) ? part : _parts[path] = Bind(path);
 
+    /// <summary>
+    /// Says, from a pose function, at which progress of its clip what it poses changes next, as a clip that moves in steps knows: one
+    /// past the end of a looping clip's round, up to 2, in the next round. The animator foretells that moment to the host (see
+    /// <see cref="Time.ChangesAgainIn"/>), which need not step the frames before it on a screen where nothing else moves.
+    /// </summary>
+    public void ChangesAgainAt(float progress) => _changesAt = MathF.Min(_changesAt, progress);
+
+    /// <summary>The progress that the clip sampled last said that it changes again at, or infinity where it said nothing.</summary>
+    internal float ChangesAt => _changesAt;
+
     internal void Sample(MotionClip clip, float seconds, float weight)
     {
+        _changesAt = float.PositiveInfinity;
         if (weight <= 0)
             return;
 

@@ -20,10 +20,11 @@ public static class PictureClips
     /// Breathes in steps of about a pixel and rests between breaths, as a puppet does, so that a resting picture is painted again only at
     /// each step.
     /// </summary>
-    public static MotionClip Breathe { get; } = Clip(nameof(Breathe), PuppetClips.BreathSeconds, static (body, t) =>
+    public static MotionClip Breathe { get; } = new MotionClip(nameof(Breathe), PuppetClips.BreathSeconds, static (pose, t) =>
     {
         var breath = Stepped(PuppetClips.BreathDepth * Breath(t), PuppetClips.BreathStep);
-        body.Scale(1 - breath, 1 + breath);
+        pose["Body"].Scale(1 - breath, 1 + breath);
+        pose.ChangesAgainAt(NextStepOfBreath(t, PuppetClips.BreathDepth, PuppetClips.BreathStep));
     }).Looping().Rests(PuppetClips.BreathRest.From, PuppetClips.BreathRest.To);
 
     public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) =>

@@ -153,7 +153,15 @@ public sealed class Puppet : Behaviour
 
         var feeling = ShownFeeling;
         Show((feeling, FaceArt.ShutsEyes(feeling) || Time.Elapsed > _nextBlink, Maths.RoundToInt(_mouthOpening * 2)));
+        ForetellBlink();
     }
+
+    /// <summary>
+    /// Tells when the eyes shut or open next, and the pupils glance elsewhere, so that a screen where figures rest is stepped as they
+    /// blink.
+    /// </summary>
+    private void ForetellBlink() =>
+        Time.ChangesAgainIn((Time.Elapsed <= _nextBlink ? _nextBlink : _nextBlink + BlinkSeconds) - Time.Elapsed);
 
     private void Show((Feeling Feeling, bool IsShut, int Mouth) face)
     {

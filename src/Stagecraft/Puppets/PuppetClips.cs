@@ -44,10 +44,14 @@ public static class PuppetClips
     {
         // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and the pixel's size,
         // which takes longer to find than the rest of the pose, changes nothing.
+        // The next step is foretold, so that a screen where figures breathe is stepped as they step; one of a pixel not yet found
+        // is foretold as the smallest, at which the pixel is found and the step foretold again.
         var depth = BreathDepth * Breath(t);
         var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform,
             BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
-        Squash(pose, -Stepped(depth, MathF.Max(BreathStep, pixel)));
+        var step = MathF.Max(BreathStep, pixel);
+        Squash(pose, -Stepped(depth, step));
+        pose.ChangesAgainAt(NextStepOfBreath(t, BreathDepth, step));
     }).Looping().Rests(BreathRest.From, BreathRest.To);
 
     /// <summary>

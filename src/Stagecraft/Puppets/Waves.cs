@@ -20,6 +20,26 @@ public static class Waves
     private const float BreathShare = 0.6f;
 
     /// <summary>
+    /// The progress after the one given at which a <see cref="Breath"/> of the depth, in whole steps (<see cref="Stepped"/>), takes its
+    /// next step: where the breath crosses the middle between two steps, or in the next breath, past 1, once it has come back to rest;
+    /// infinity for a breath too shallow to take a step.
+    /// </summary>
+    public static float NextStepOfBreath(float progress, float depth, float step)
+    {
+        if (depth <= step / 2)
+            return float.PositiveInfinity;
+
+        var level = MathF.Round(depth * Breath(progress) / step);
+        if (progress < BreathShare / 2 && (level + 0.5f) * step < depth)
+            return Rising((level + 0.5f) * step);
+
+        return level > 0 ? BreathShare - Rising((level - 0.5f) * step) : 1 + Rising(step / 2);
+
+        // Where a breath rising from rest reaches the height.
+        float Rising(float height) => BreathShare * MathF.Asin(height / depth) / MathF.PI;
+    }
+
+    /// <summary>
     /// The span of a clip's progress in which a <see cref="Breath"/> stays below the level, from before the end of the breath on, round
     /// the clip's end, to after the start of the next: the rest between breaths of a looping clip (<see cref="MotionClip.Rests"/>),
     /// kept a little inside the moments at which the breath crosses the level.
