@@ -176,6 +176,7 @@ public sealed class CharactersInThePictureTests
     [InlineData("TransportBuildingMaterial", "Chaos monster")]
     [InlineData("TransportBuildingMaterial2", "Chaos monster")]
     [InlineData("DownhillDevils", "Zade")]
+    [InlineData("DominoShapes", "Zade")]
     public void TheCharacterStaysWholeInThePictureThroughAPlay(string scene, string character)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en" });

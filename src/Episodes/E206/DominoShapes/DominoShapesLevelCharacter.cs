@@ -14,6 +14,7 @@ public sealed class DominoShapesLevelCharacter : Behaviour
     private bool _triggeredAnimationCompleted;
     private CancellationTokenSource? _movementTokenSource;
     private Vector3 _startingPoint;
+    private Vector3 _startPlatform;
 
     /// <summary>Its look: its object turns to face the way it walks.</summary>
     public required Animator Animator { get; set; }
@@ -35,14 +36,18 @@ public sealed class DominoShapesLevelCharacter : Behaviour
     /// <summary>For a look whose reactions report no end of their own: how long one lasts. Zero waits for the report.</summary>
     public float ReactionLength { get; set; }
 
+    /// <summary>Where it waits for the way, from its start platform: beside it, it hides none of the way's first dominoes.</summary>
+    public Vector3 WaitingOffset { get; set; }
+
     /// <summary>Whether a walk is under way.</summary>
     public bool IsWalking { get; private set; }
 
     public void SetStartPosition(Vector3 position, bool applyPosition)
     {
-        _startingPoint = position;
+        _startPlatform = position;
+        _startingPoint = position + WaitingOffset;
         if (applyPosition)
-            Transform.Position = position;
+            Transform.Position = _startingPoint;
     }
 
     public void StartMovement(bool successfulPath, IReadOnlyList<DominoShapesLevelPlatform> walkingPlatformList)
@@ -61,20 +66,15 @@ public sealed class DominoShapesLevelCharacter : Behaviour
         {
             OnStartMovement.Invoke();
             await React(HappyAnimatorParameter, token);
+            Animator.SetBool(WalkingAnimatorParameter, true);
+            Face(_startPlatform);
+            await StepTo(_startPlatform, token);
             if (platforms.Count > 0)
-            {
-                Animator.SetBool(WalkingAnimatorParameter, true);
                 Face(platforms[0].GetPlatformPlayerPosition());
-            }
 
             for (var i = 0; !token.IsCancellationRequested && i < platforms.Count;)
             {
-                var target = platforms[i].GetPlatformPlayerPosition();
-                while (Vector3.DistanceSquared(Transform.Position, target) >= Arrived)
-                {
-                    Transform.Position = MoveTowards(Transform.Position, target, WalkingSpeed * Time.DeltaTime);
-                    await Wait.NextFrame(token);
-                }
+                await StepTo(platforms[i].GetPlatformPlayerPosition(), token);
 
                 if (platforms[i].PlatformState == PlatformState.GoldenCup)
                 {
@@ -113,6 +113,15 @@ public sealed class DominoShapesLevelCharacter : Behaviour
         {
             if (!token.IsCancellationRequested)
                 IsWalking = false;
+        }
+    }
+
+    private async Task StepTo(Vector3 target, CancellationToken token)
+    {
+        while (Vector3.DistanceSquared(Transform.Position, target) >= Arrived)
+        {
+            Transform.Position = MoveTowards(Transform.Position, target, WalkingSpeed * Time.DeltaTime);
+            await Wait.NextFrame(token);
         }
     }
 

@@ -31,9 +31,10 @@ public sealed class DominoShapesScene : MiniGameScene
     private const float ShapeWidth = 0.62f;
     private const float StoneShapeWidth = 0.6f;
     private const int CharacterOrder = 12;
-    private static readonly Vector2 BoardOrigin = new(-7.2f, -4.15f);
+    private const float WaitsBeside = -1.45f;
+    private static readonly Vector2 BoardOrigin = new(-7, -4.15f);
     /// <summary>Round the stepping stones, its top below the buttons in the top corners.</summary>
-    private static readonly Vector2 PondAt = new(-2.85f, -0.875f);
+    private static readonly Vector2 PondAt = new(-2.65f, -0.875f);
     private static readonly Vector2 PondSize = new(11.3f, 8.95f);
 
     // The bank is two trays, one for each kind of domino; a round shows only those whose kind it lays aside.
@@ -66,10 +67,15 @@ public sealed class DominoShapesScene : MiniGameScene
         var bankAcross = BankAcross.Select((at, k) => Slot(stage, -1 - k, at, horizontal: true, isExtra: true)).ToArray();
         var bankUpright = BankUpright.Select((at, k) => Slot(stage, -1 - k, at, horizontal: false, isExtra: true)).ToArray();
 
-        // Zade stands at the back of his stone, so that the shape in front of him stays in sight.
+        // Zade stands at the back of each stone, so that the shape in front of him stays in sight. Every start lies in the left
+        // column: he waits on the bank to the left of it, clear of the dominoes that lead up from it or across, and steps onto it
+        // as he sets off.
         var stand = stage.World.Child("Zade", At(0, 0));
         var zade = stand.Character(Cast.Zade, new Vector2(0, 0.3f), height: 1.85f, order: CharacterOrder, name: Cast.Zade.Name);
-        var walker = stand.Add(new DominoShapesLevelCharacter { Animator = zade.Animator, ReactionLength = 0.9f });
+        var walker = stand.Add(new DominoShapesLevelCharacter
+        {
+            Animator = zade.Animator, ReactionLength = 0.9f, WaitingOffset = new Vector3(WaitsBeside, 0, 0)
+        });
         var board = stage.Add(new DominoShapesLevelController
         {
             Platforms = platforms, PlayerCharacter = walker, DominoShapesRoot = stage.World.Child("Dominoes", Vector2.Zero),

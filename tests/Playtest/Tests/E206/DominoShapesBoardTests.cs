@@ -226,4 +226,59 @@ public sealed class DominoShapesBoardTests
             Assert.Equal(1, stuck);
         });
     }
+    /// <summary>
+    /// Where Zade waits for his way, both shapes of every domino on the board are in sight, at the start of each round of each
+    /// difficulty and once the way is whole: the domino that joins his stone to the one above it was hidden behind him.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryDominoOnTheBoardShowsBothShapesBesideZade(int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DominoShapes", Language = "en", Difficulty = difficulty });
+        var hidden = new List<string>();
+        var looks = 0;
+        app.Play(async child =>
+        {
+            var rounds = child.The<DominoShapesRounds>();
+            for (var round = 0; round < DominoShapesLevels.Rounds; round++)
+            {
+                await child.Until(() => rounds.IsPlaying);
+                await child.UntilInputIsOn();
+                var level = rounds.Current!.Name;
+                hidden.AddRange(HiddenShapes(rounds.Board).Select(shape => $"{shape} at the start of {level}"));
+                while (DominoShapesMoves.Next(rounds) is { } move)
+                    await child.Drag(move.Piece, move.Slot.SnappingPoint.Position);
+                await child.Wait(1);
+                hidden.AddRange(HiddenShapes(rounds.Board).Select(shape => $"{shape} on the whole way of {level}"));
+                looks++;
+                await child.Tap(child.Named("GoButton"));
+                await child.Until(() => !rounds.IsPlaying);
+            }
+        });
+        Assert.Equal(DominoShapesLevels.Rounds, looks);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>The shapes of the dominoes on the board that are not seen, at their middle or a little way round it.</summary>
+    private static IEnumerable<string> HiddenShapes(DominoShapesLevelController board)
+    {
+        const float Round = 0.2f;
+        Vector2[] looks = [Vector2.Zero, new(-Round, 0), new(Round, 0), new(0, -Round), new(0, Round)];
+        var camera = Camera.Main!;
+        foreach (var piece in board.AvailableDominoShapes.Where(static piece => !piece.IsInBank))
+        {
+            var shapes = piece.GetAllInChildren<SpriteRenderer>().Where(static part => part.SceneObject.Name is "First" or "Second");
+            foreach (var shape in shapes)
+            {
+                var middle = shape.Bounds.Center.XY();
+                bool Seen(Vector2 by) =>
+                    SceneRenderer.Shows(part => part == shape, camera.WorldToScreenPoint((middle + by).ToVector3()).XY());
+                if (!looks.All(Seen))
+                    yield return $"{shape.SceneObject.Name} shape of the {(piece.IsHorizontalShape ? "domino across" : "upright domino")} "
+                        + $"{piece.GridIndex}";
+            }
+        }
+    }
 }
