@@ -27,7 +27,7 @@ public static class FrontYard
         // A host stands in its place: each size of its breath is drawn from a raster of its own, on whole pixels, and so are its eyes and
         // mouth over it.
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
-            (body.KeepsItsSize, body.StandsInPlace) = (true, true);
+            body.Kind = LayersKind.FigureStandingInPlace;
 
         return puppet;
     }

@@ -54,7 +54,7 @@ public sealed class AvatarFigure : Behaviour
         }
 
         var body = Joint(root, "Body", default, ItemBack, ItemTail, LegL, LegR, Shoes, Chest);
-        body.Transform.Parent!.SceneObject.Add(new FlattenedLayers { FollowsInside = true });
+        body.Transform.Parent!.SceneObject.Add(new FlattenedLayers { Kind = LayersKind.Figure });
         var left = Joint(body, "LeftArm", new(-0.44f, 1.74f), ItemArmL, ArmL);
         var right = Joint(body, "RightArm", new(0.44f, 1.74f), ItemArmR, ArmR);
         Slots(body, Outfit, ItemOutfit, ItemGloves, ItemNeck);

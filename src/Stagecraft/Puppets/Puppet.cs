@@ -72,15 +72,21 @@ public sealed class Puppet : Behaviour
     /// Whether the figure keeps its size on the screen but for its breath, as one that stands in its place for a whole game or rides
     /// before a camera that rides along: its body is then drawn from rasters of exactly the sizes that it shows, on whole pixels, so
     /// that a small thing passing over it, as a raindrop, repaints only the pixels that it covers (see
-    /// <see cref="FlattenedLayers.KeepsItsSize"/>).
+    /// <see cref="LayersKind.FigureKeepingItsSize"/>). A host that stands in its place keeps that, and a figure in size steps its steps.
     /// </summary>
     public bool KeepsItsSize
     {
-        get => GetInChildren<FlattenedLayers>(includeInactive: true)?.KeepsItsSize ?? false;
+        get => GetInChildren<FlattenedLayers>(includeInactive: true)?.Kind is LayersKind.FigureKeepingItsSize
+            or LayersKind.FigureStandingInPlace;
         set
         {
             foreach (var body in GetAllInChildren<FlattenedLayers>(includeInactive: true))
-                body.KeepsItsSize = value;
+            {
+                if (value && body.Kind == LayersKind.Figure)
+                    body.Kind = LayersKind.FigureKeepingItsSize;
+                else if (!value && body.Kind is LayersKind.FigureKeepingItsSize or LayersKind.FigureStandingInPlace)
+                    body.Kind = LayersKind.Figure;
+            }
         }
     }
 

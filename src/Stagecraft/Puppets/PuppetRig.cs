@@ -31,7 +31,7 @@ internal static class PuppetRig
         var body = Part(hop, "Body", 0, skin.HasLegs ? -Anatomy.LegLength : 0);
         // The body is drawn from one picture of its parts, painted again only when a part moves against it or changes: a
         // breathing figure costs one picture a frame, not a dozen overlapping ones.
-        body.Add(new FlattenedLayers { FollowsInside = true });
+        body.Add(new FlattenedLayers { Kind = LayersKind.Figure });
         if (skin.Tail != Tail.None)
             Part(body, "Tail", 70, -44, sprites.Tail);
         if (skin.HasWings)

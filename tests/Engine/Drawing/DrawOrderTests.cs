@@ -177,7 +177,7 @@ public class DrawOrderTests
     public void FlattenedLayersThatFollowInsideRepaintWhenAPartChangesOrMovesAndHoldEveryPart()
     {
         using var app = new DrawingFixture();
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, x: 1);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, x: 1);
         var box = Put(Box(Color.Red), 3, 2, under: figure);
         Assert.Equal(Color.Red, app.Seen(4.5f, 2.5f));
 
@@ -202,7 +202,7 @@ public class DrawOrderTests
     public void AFigureAtRestSeesEachChangeOfAPartThatStaysPut()
     {
         using var app = new DrawingFixture();
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, x: 1);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, x: 1);
         var under = Put(Box(Color.Red), 3, 2, under: figure);
         var over = Put(Box(Color.Blue, 1), 3.5f, 2, under: figure);
         (Action Change, Color Seen)[] changes =
@@ -229,7 +229,7 @@ public class DrawOrderTests
         using var app = new DrawingFixture();
         var holder = Put(new SortingGroup(), x: -2);
         holder.Transform.LocalEulerAngles = new Vector3(0, 0, 3);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, 0.3f, 0.7f, under: holder);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 0.3f, 0.7f, under: holder);
         var part = Put(new CountedPart(), 0.4f, -0.2f, under: Put(new SortingGroup(), 0.1f, 0.2f, under: figure));
         part.Transform.LocalScale = new Vector3(1.1f, 0.9f, 1);
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
@@ -254,7 +254,7 @@ public class DrawOrderTests
         app.Camera.Transform.EulerAngles = new Vector3(12, 90, 0);
         var upright = Put(new SortingGroup());
         upright.Transform.EulerAngles = new Vector3(12, 90, 0);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, under: upright);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, under: upright);
         Put(Box(Color.Red), y: 1, under: figure);
         Put(Box(Color.Blue, order: 1), y: -1, under: figure);
 
@@ -267,7 +267,7 @@ public class DrawOrderTests
     {
         using var app = new DrawingFixture();
         Put(new SpriteMask { Sprite = Square }, x: 1);
-        var figure = Put(new FlattenedLayers { FollowsInside = true });
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure });
         Put(Box(Color.Red), under: figure).MaskInteraction = MaskInteraction.VisibleInsideMask;
 
         Assert.Equal((true, false), (app.Seen(0.5f) == Color.Red, app.Seen(-0.5f) == Color.Red));
@@ -291,7 +291,7 @@ public class DrawOrderTests
 
         var root = Put(new SortingGroup());
         Put(Box(Color.White), -3, 0, under: root).MaskInteraction = interaction;
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, 1, 0, under: root);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 1, 0, under: root);
         Put(Box(Color.Red), under: figure).MaskInteraction = interaction;
         var arm = Put(Box(Color.Blue), 1, 0, under: figure);
         arm.MaskInteraction = interaction;

@@ -326,7 +326,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         if (width == 0 && random.Next(3) == 0)
         {
             // A figure that follows its parts draws them resampled as one picture.
-            var figure = Put(new FlattenedLayers { FollowsInside = true, SortingOrder = order }, x, y);
+            var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure, SortingOrder = order }, x, y);
             Put(new SpriteRenderer { Sprite = sprite }, under: figure);
             Put(new SpriteRenderer { Sprite = sprite.WithWidth(shown / 2), FlipX = true }, Between(random, -1, 1), Between(random, -1, 1),
                 under: figure);

@@ -120,7 +120,7 @@ public sealed class RepaintTests
             var group = Put(new SortingGroup(), under: clip);
             var card = Put(Box(Color.Red), under: group);
             card.Transform.LocalScale = new Vector3(1.8f, 1.8f, 1);
-            var figure = Put(new FlattenedLayers { FollowsInside = true }, under: group);
+            var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, under: group);
             Put(Box(Color.Blue, 1), under: figure);
             var arm = Put(Box(Color.Green, 2), 1, -1, under: figure);
             var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), SortingOrder = 3, IsDrawnApart = true }, 0, 0.5f,
@@ -182,7 +182,7 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
         var mover = Put(Box(Color.White, 5), -8, -4);
-        var figure = isInFigure ? Put(new FlattenedLayers { FollowsInside = true }, 1, 0) : null;
+        var figure = isInFigure ? Put(new FlattenedLayers { Kind = LayersKind.Figure }, 1, 0) : null;
         var picture = Put(new SpriteRenderer { Sprite = Wedge, OutlineWidth = 0.2f }, -2, 0.5f, under: figure);
         Put(Box(Color.Blue), 2, -1, under: figure);
         var texture = Speckled(23, 17, seed: 3, static _ => 1);
@@ -703,14 +703,14 @@ public sealed class RepaintTests
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
         var upright = Put(new SpriteRenderer { Sprite = picture, IsResampled = true }, -4.91f, 0.23f);
         var mirrored = Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = true }, -0.07f, -0.31f);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, 4.63f, 0.17f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 4.63f, 0.17f);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(3.11f) }, under: figure);
         var rolled = new SceneObject("Rolled")
         {
             Transform = { LocalPosition = new Vector3(2.3f, -3.1f, 0),
             LocalRotation = Rotations.AroundZ(3.7f) }
         };
-        var turned = Put(new FlattenedLayers { FollowsInside = true }, under: rolled.Transform);
+        var turned = Put(new FlattenedLayers { Kind = LayersKind.Figure }, under: rolled.Transform);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(2.87f) }, under: turned);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), -7.3f, 1.9f);
         mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
@@ -856,11 +856,11 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
         var speckled = Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle());
         var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
-        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true, StandsInPlace = true }, -4.37f, 0.21f);
+        var rider = Put(new FlattenedLayers { Kind = LayersKind.FigureStandingInPlace }, -4.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = picture }, under: rider);
         var arm = Put(new SpriteRenderer { Sprite = picture.WithWidth(0.9f), SortingOrder = 1 }, 1.5f, 0.4f, under: rider);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(0.5f), SortingOrder = 2, IsDrawnApart = true }, -0.3f, 0.5f, under: rider);
-        var helper = Put(new FlattenedLayers { FollowsInside = true, IsInSizeSteps = true }, 3.13f, -0.43f);
+        var helper = Put(new FlattenedLayers { Kind = LayersKind.FigureInSizeSteps }, 3.13f, -0.43f);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(2.5f) }, under: helper);
         Put(new SpriteRenderer { Sprite = picture.WithWidth(0.5f), SortingOrder = 1, IsDrawnApart = true }, 0.3f, 0.4f, under: helper);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, 1.9f);
@@ -1084,7 +1084,7 @@ public sealed class RepaintTests
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
         var picture = Sprite.FromTexture(Speckled(37, 61, seed: 8, static random => 0.5f + 0.5f * random.NextSingle()),
             pixelsPerUnit: 37 / 0.8f);
-        var walker = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -5.3f, 0.17f);
+        var walker = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -5.3f, 0.17f);
         var arm = Put(new SpriteRenderer { Sprite = picture }, 0.9f, 0.3f, under: walker);
         var torso = Put(new Disc { Radius = 1.1f }, under: walker);
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, 1.9f);
@@ -1126,7 +1126,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var walker = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -6.3f, 0.17f);
+        var walker = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -6.3f, 0.17f);
         var body = Put(Box(Color.Hex("#3DBE5B")), under: walker);
         body.Transform.LocalScale = new Vector3(2.1f, 3.1f, 1);
         var eye = Put(Box(Color.Hex("#2040FF"), order: 1), 0.33f, 0.61f, under: walker);
@@ -1219,9 +1219,9 @@ public sealed class RepaintTests
             }
         });
         var picture = Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.3f), IsResampled = true }, -4.7f, 0.21f);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, 0.13f, -0.37f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 0.13f, -0.37f);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(2.9f) }, 0.21f, 0.1f, under: figure);
-        var mirrored = Put(new FlattenedLayers { FollowsInside = true }, 4.9f, 0.31f);
+        var mirrored = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 4.9f, 0.31f);
         mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.1f) }, -0.3f, 0.2f, under: mirrored);
         (Renderer Renderer, float Degrees)[] turned = [(picture, 7.5f), (figure, 4), (mirrored, -3.5f)];
@@ -1292,7 +1292,7 @@ public sealed class RepaintTests
         var speckled = SpeckledSpots();
         var hop = new SceneObject("Hop");
         hop.Transform.LocalPosition = new Vector3(0.4f, -0.3f, 0);
-        var figure = new SceneObject("Figure", hop.Transform).Add(new FlattenedLayers { FollowsInside = true });
+        var figure = new SceneObject("Figure", hop.Transform).Add(new FlattenedLayers { Kind = LayersKind.Figure });
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(4.2f) }, 0, 0.3f, under: figure);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(2.1f), SortingOrder = 1 }, 0.6f, 1.9f, under: figure);
         using var check = new RepaintCheck();
@@ -1325,7 +1325,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         var speckled = SpeckledSpots();
-        var rider = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -0.6f, -0.4f);
+        var rider = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -0.6f, -0.4f);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: rider);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: rider);
         using var check = new RepaintCheck();
@@ -1359,7 +1359,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         var speckled = SpeckledSpots();
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -0.6f, -0.4f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -0.6f, -0.4f);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: figure);
         Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: figure);
         var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 2 }, 6, 3);
@@ -1483,7 +1483,7 @@ public sealed class RepaintTests
             .Transform.LocalPosition += Vector3.UnitZ;
         var backdrop = Put(new FlattenedLayers(), 6, -3);
         Put(Box(Color.Green), under: backdrop);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -6, -3);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -6, -3);
         Put(Box(Color.Blue), under: Put(Box(Color.Green), under: figure));
         Put(new ParticleEmitter { Rate = 5 }, 5, 3);
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(12) }, under: Put(new SortingGroup())).SceneObject.SetActive(false);
@@ -1761,7 +1761,7 @@ public sealed class RepaintTests
         var frames = breath.Length * framesOfAStep;
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var figure = Put(new FlattenedLayers { FollowsInside = true });
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure });
         Put(new SpriteRenderer { Sprite = Wedge.WithWidth(16) }, under: figure);
         var arm = Put(Box(Color.Red), 5, 2, under: figure);
         using var check = new RepaintCheck();
@@ -1800,7 +1800,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -1, 0.5f);
         var holder = new SceneObject("Holder");
         holder.Transform.SetParent(figure.Transform, keepWorldPlacement: false);
         Put(Box(Color.Red), 1.5f, 1, under: holder.Transform);
@@ -1829,7 +1829,7 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         var background = Color.Hex("#335577");
         app.Camera.BackgroundColor = background;
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -1, 0.5f);
         Put(Box(Color.Blue), -2, 0, under: figure);
         var arm = Put(Box(Color.Green), 0, -2, under: figure);
         var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, -2, 0.5f,
@@ -1864,7 +1864,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -1, 0.5f);
         Put(Box(Color.Blue), -3, 0, under: figure);
         var arm = Put(Box(Color.Red), 1.5f, 1, under: figure);
         Put(new SpriteRenderer { Sprite = Square.WithWidth(4), Color = Color.Green }, under: figure);
@@ -1918,7 +1918,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#335577");
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, -1, 0.5f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -1, 0.5f);
         var body = Put(new Disc { Radius = 2.5f }, under: figure);
         var eye = Put(new SpriteRenderer { Sprite = Square.WithWidth(1), Color = Color.White, IsDrawnApart = true }, 0, 0.5f,
             under: figure);
@@ -2496,7 +2496,7 @@ public sealed class RepaintTests
             var helpers = new List<FlattenedLayers>();
             foreach (var order in withTwin ? new[] { 1, 0 } : [1])
             {
-                var helper = Put(new FlattenedLayers { FollowsInside = true, IsInSizeSteps = true, SortingOrder = order }, 3.13f, -0.43f);
+                var helper = Put(new FlattenedLayers { Kind = LayersKind.FigureInSizeSteps, SortingOrder = order }, 3.13f, -0.43f);
                 Put(new SpriteRenderer { Sprite = picture }, under: helper);
                 Put(new SpriteRenderer { Sprite = picture.WithWidth(1.2f), SortingOrder = 1 }, 0.3f, 0.4f, under: helper);
                 helpers.Add(helper);
@@ -3049,7 +3049,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Black;
-        var photo = Put(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
+        var photo = Put(new FlattenedLayers { Kind = LayersKind.TurnsInSteps, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = Square.WithWidth(8) }, under: photo).Transform.LocalScale = new Vector3(1, 0.625f, 1);
         Put(new SpriteMask { Sprite = Square.WithWidth(6) }, under: photo).Transform.LocalScale = new Vector3(1, 0.6f, 1);
         var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1, MaskInteraction = MaskInteraction.VisibleInsideMask }, 2.5f, 0,
@@ -3123,7 +3123,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Black;
-        var photo = Put(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
+        var photo = Put(new FlattenedLayers { Kind = LayersKind.TurnsInSteps, Area = new Rect(-4.2f, -2.7f, 8.4f, 5.4f) }, 0.37f, 0.21f);
         Put(new SpriteRenderer { Sprite = Square.WithWidth(8) }, under: photo).Transform.LocalScale = new Vector3(1, 0.625f, 1);
         var friend = Put(new Disc { Radius = 1.5f, SortingOrder = 1 }, 2.5f, 0, under: photo);
         photo.Transform.LocalRotation = Rotations.AroundZ(-1.5f);
@@ -3183,7 +3183,7 @@ public sealed class RepaintTests
             sheet.DrawColor(SKColors.White);
         });
         var photo = Put(new SpriteMask { Sprite = Square.WithWidth(6) }, 0.37f, 0.21f);
-        var figure = Put(new FlattenedLayers { FollowsInside = true }, 1.37f, 0.21f);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 1.37f, 0.21f);
         var body = Put(new SpriteRenderer { Sprite = counted.WithWidth(2), Color = Color.Red }, 0, 0, under: figure);
         var head = Put(new SpriteRenderer { Sprite = counted.WithWidth(1.5f), Color = Color.Green, SortingOrder = 1 }, 1.5f, 1,
             under: figure);
@@ -3609,7 +3609,7 @@ public sealed class RepaintTests
         List<(FlattenedLayers Figure, CountedSprite Hat)> figures = [];
         for (var i = 0; i < 7; i++)
         {
-            var figure = Put(new FlattenedLayers { FollowsInside = true, KeepsItsSize = true }, -7.9f + 2.6f * i, -3f + 0.37f * i);
+            var figure = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -7.9f + 2.6f * i, -3f + 0.37f * i);
             Put(Box(Color.Hex("#3DBE5B")), under: figure).Transform.LocalScale = new Vector3(0.55f, 2.8f, 1);
             var hat = Put(new CountedSprite { Sprite = Square, Color = Color.Hex("#2B2D6E"), SortingOrder = 1, IsDrawnApart = true }, 0.07f,
                 0.27f, under: figure);
@@ -3666,7 +3666,7 @@ public sealed class RepaintTests
                 -3.7f + 2.33f * row);
             Put(new SpriteRenderer { Sprite = picture.WithWidth(3.3f - 0.29f * row), IsResampled = true, FlipX = true },
                 -1.3f + 0.23f * row, -3.1f + 2.17f * row);
-            var figure = Put(new FlattenedLayers { FollowsInside = true }, 3.9f + 0.31f * row, -3.4f + 2.41f * row);
+            var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, 3.9f + 0.31f * row, -3.4f + 2.41f * row);
             Put(new SpriteRenderer { Sprite = picture.WithWidth(2.71f + 0.13f * row) }, under: figure);
             Put(new SpriteRenderer { Sprite = picture.WithWidth(1.3f), FlipX = true }, 0.47f, 0.31f, under: figure);
         }

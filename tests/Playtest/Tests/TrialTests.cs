@@ -557,7 +557,10 @@ public sealed class TrialTests
         {
             var board = stage.World.Child("Board", new Vector2(0, -3.2f)).Inactive();
             board.Picture(Sign, width: 16, order: -1);
-            board.Add(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(new Vector2(-8.1f, -2.6f), new Vector2(16.2f, 5.2f)) });
+            board.Add(new FlattenedLayers
+            {
+                Kind = LayersKind.TurnsInSteps, Area = new Rect(new Vector2(-8.1f, -2.6f), new Vector2(16.2f, 5.2f)),
+            });
             board.Transform.Rotation = Rotations.Euler(new Vector3(0, 0, -4));
             return board;
         }

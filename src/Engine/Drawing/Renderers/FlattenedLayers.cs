@@ -5,16 +5,12 @@ namespace Korvani.Engine.Drawing;
 /// <summary>
 /// Draws everything below its object as one image, painted once for each window size: for the still layers of a backdrop.
 /// The whole may move, fade and be sorted like a sprite; after changing anything inside it, call <see cref="Repaint"/>, or let it
-/// <see cref="FollowsInside"/>.
+/// follow its parts as a figure (<see cref="LayersKind.Figure"/>).
 /// </summary>
 public sealed class FlattenedLayers : Renderer, ITinted
 {
     // Room for the soft rims of the pictures inside, in local units.
     private const float InsideMargin = 0.05f;
-
-    // A part that moves against the figure in one frame after another, as an arm while the figure waves or walks, is drawn by itself
-    // until it has rested for so many frames, and with it what is drawn before it; the picture holds the parts drawn after it.
-    private const int FramesOfRest = 10;
 
     // A figure that keeps a lean, as a walking figure's body in each of its steps, is drawn upright from a picture with the lean painted
     // in, one for each lean of each of the last few sets of parts that it held (its arms swing while it walks, and rest between walks);
@@ -25,12 +21,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private readonly List<Renderer> _below = [];
 
     // What is known of each of those below, in their order: it is taken from its renderer once a frame.
-    private readonly List<Part> _belowKnown = [];
+    private readonly List<FigurePart> _belowKnown = [];
     private readonly List<long> _ranks = [];
     private readonly Dictionary<(ulong Inside, int HalfDegrees), Leaned> _leaned = [];
     private readonly List<(ulong Inside, int HalfDegrees)> _unleaned = [];
     private readonly List<ulong> _leaningInsides = [];
-    private readonly Dictionary<Renderer, Part> _parts = [];
+    private readonly Dictionary<Renderer, FigurePart> _parts = [];
 
     // A figure drawn from rasters of the sizes that it shows keeps the pictures of a few poses that it held before, each with the look
     // of the parts that it holds and its area: one that waves or cheers comes back to the pose that it rests in, whose rasters are kept.
@@ -56,7 +52,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     // The look at the scenes that began when the figure last followed its parts, if none was loose and each tells of every change
     // to its look, and the settings of its own that it followed them with.
     private int? _restsSince;
-    private (Color Color, bool KeepsItsSize, bool StandsInPlace) _followedWith;
+    private (Color Color, LayersKind Kind) _followedWith;
     private bool _hasMask;
 
     // How masks act on the parts that the picture holds, where they all take them alike, and so on the picture; or null.
@@ -67,47 +63,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>
-    /// Whether it watches the renderers inside it, and is painted again, with an area that holds them all, when one of them changes or
-    /// moves against it: for a figure whose parts rarely move against each other while the whole moves in every frame. A part that
-    /// moves in one frame after another (an arm that waves) is drawn by itself meanwhile, with the parts drawn before it, so that the
-    /// picture of the others is kept and only the part's place is repainted; it rejoins the picture once it has rested. A part that is
-    /// <see cref="Renderer.IsDrawnApart"/>, and those drawn after it, are drawn by themselves over the picture all along.
-    /// </summary>
-    public bool FollowsInside { get; set; }
+    /// <summary>How it keeps its picture and follows what lies below it: still layers unless it says otherwise.</summary>
+    public LayersKind Kind { get; set; }
 
-    /// <summary>
-    /// Whether a figure that follows its parts keeps its size on the screen, but for its breath, as a ride's rider does before the ride's
-    /// camera: it is then drawn from a raster of exactly each size that it keeps for a while, on whole pixels, and cut exactly to the
-    /// repainted parts, so that what passes over it repaints only those parts of it, where a figure drawn resampled is drawn in the
-    /// whole rows that they cross. Each size of its breath is painted once and kept. A figure that grows or shrinks from frame to frame
-    /// is drawn resampled meanwhile, as other figures are.
-    /// </summary>
-    public bool KeepsItsSize { get; set; }
+    // Whether it is a figure that follows its parts, of any kind.
+    private bool FollowsInside => Kind is LayersKind.Figure or LayersKind.FigureKeepingItsSize or LayersKind.FigureStandingInPlace
+        or LayersKind.FigureInSizeSteps;
 
-    /// <summary>
-    /// Whether a figure that keeps its size also stands in its place on the screen, as a host of the first screens does: the parts drawn
-    /// apart over it, its eyes and mouth, are then drawn as it is, from rasters of their own sizes on whole pixels, and cut exactly. Over
-    /// a figure that moves, as a walker, each put on whole pixels by itself would shift by a pixel against the figure now and then as the
-    /// two move: they are laid instead as many whole pixels from the figure's picture as lie between them
-    /// (<see cref="Renderer.IsLaidOnFigure"/>).
-    /// </summary>
-    public bool StandsInPlace { get; set; }
-
-    /// <summary>
-    /// Whether a figure that follows its parts comes and goes in a world in depth, growing or shrinking in nearly every frame, as the
-    /// helpers beside a ride's way do: it is drawn in size steps, as the pictures of such a world are, on whole pixels and cut exactly
-    /// to the repainted parts. Each step's raster is kept, and is there again when the figure comes near once more in the same pose.
-    /// </summary>
-    public bool IsInSizeSteps { get; set; }
-
-    /// <summary>
-    /// Whether a picture that does not follow its parts is shown turned by whole half degrees while it moves and grows, as a printed
-    /// photo that comes up turning a step at a time: it is drawn resampled, and at each turn upright from a raster with the turn painted
-    /// in, resampled on another thread from a copy of the raster that it was shown from upright, where sampling the picture turned in
-    /// every frame costs three times as much. The turns beside the one shown are painted ahead. Its object may be turned.
-    /// </summary>
-    public bool TurnsInSteps { get; set; }
+    // Whether it is a figure that keeps its size on the screen, and whether it also stands in its place.
+    private bool KeepsItsSize => Kind is LayersKind.FigureKeepingItsSize or LayersKind.FigureStandingInPlace;
+    private bool StandsInPlace => Kind == LayersKind.FigureStandingInPlace;
+    private bool IsInSizeSteps => Kind == LayersKind.FigureInSizeSteps;
+    private bool TurnsInSteps => Kind == LayersKind.TurnsInSteps;
 
     // The copy of the upright raster that the turns of a picture that turns in steps are painted from, taken once for each picture.
     private UprightCopy? _upright;
@@ -191,7 +158,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// What this figure knows of a part below it, or null: kept on the part itself, where drawing asks for it several times a frame,
     /// unless a figure around this one that follows its parts too keeps its own there.
     /// </summary>
-    private Part? PartOf(Renderer renderer) =>
+    private FigurePart? PartOf(Renderer renderer) =>
         renderer.FigurePart is { } part && ReferenceEquals(part.Figure, this) ? part : _parts.GetValueOrDefault(renderer);
 
     public void Repaint()
@@ -280,8 +247,12 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// differently where a clip cuts through it; unless it is drawn at the size that it shows, on whole pixels.
     /// </summary>
     internal override bool IsCutExactly(in SKMatrix placement) =>
-        !TurnsInSteps && (!FollowsInside || ((KeepsItsSize || IsInSizeSteps) && !_isDrawnResampled))
-            && SpriteDrawing.KeepsRectangles(placement);
+        Kind switch
+        {
+            LayersKind.Still => true,
+            LayersKind.TurnsInSteps or LayersKind.Figure => false,
+            _ => !_isDrawnResampled,
+        } && SpriteDrawing.KeepsRectangles(placement);
 
     /// <summary>A figure turned with its camera, as a ride's view rolls into a bend, is sampled at each pixel,
     /// however it is clipped.</summary>
@@ -306,17 +277,17 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork ??= Picture();
         var style = new SpriteStyle(Color)
         {
-            IsResampled = (FollowsInside && !KeepsItsSize) || TurnsInSteps, IsStill = KeepsItsSize,
-            IsInSizeSteps = FollowsInside && IsInSizeSteps,
+            IsResampled = Kind is LayersKind.TurnsInSteps or LayersKind.Figure or LayersKind.FigureInSizeSteps,
+            IsStill = KeepsItsSize, IsInSizeSteps = IsInSizeSteps,
         };
         SpriteDrawn drawn = default;
         var settling = Settling.Begin();
         var turn = SpriteDrawing.KeptTurn(canvas.TotalMatrix);
-        if (TurnsInSteps && !FollowsInside && !IsReadyToShow(canvas.TotalMatrix, turn))
+        if (TurnsInSteps && !IsReadyToShow(canvas.TotalMatrix, turn))
         {
             // Painted on other threads meanwhile, to be shown from the first frame that starts after its rasters are done.
         }
-        else if (TurnsInSteps && !FollowsInside && (turn is null || DrawStep(canvas, turn.Value, style, out drawn)))
+        else if (TurnsInSteps && (turn is null || DrawStep(canvas, turn.Value, style, out drawn)))
         {
             // Upright, or at a step: the turns beside it are painted ahead from its upright raster, which a turn then finds there.
             if (turn is null)
@@ -343,7 +314,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             // The scale that it is shown at upright is noted too: the first lean after a frame upright, as a walking figure takes at
             // each step, is laid on whole pixels if the figure kept its size.
-            if (FollowsInside && KeepsItsSize)
+            if (KeepsItsSize)
                 KeepsLeanedSize(canvas.TotalMatrix);
 
             drawn = canvas.DrawArtwork(_artwork, Area, style);
@@ -610,7 +581,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             Forget(renderer, part);
     }
 
-    private static void Forget(Renderer renderer, Part part)
+    private static void Forget(Renderer renderer, FigurePart part)
     {
         (renderer.IsFigurePart, renderer.IsOnFiguresPixels, renderer.IsLaidOnFigure) = (false, false, false);
         if (ReferenceEquals(renderer.FigurePart, part))
@@ -630,7 +601,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         // A figure none of whose parts was loose, and none of which has moved, changed or been switched on or off since it last followed
         // them, holds them as it did: most figures on a screen breathe as a whole, and their eyes blink only now and then.
         var changes = SceneObject.HierarchyChanges;
-        var settings = (Color, KeepsItsSize, StandsInPlace);
+        var settings = (Color, Kind);
         if (_restsSince is { } since && _collectedAt == changes && settings == _followedWith
             && SceneObject.ChangedBelowIn < since && SceneObject.RestyledBelowIn < since)
         {
@@ -678,7 +649,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
             var part = PartOf(renderer);
             if (part is null)
             {
-                _parts[renderer] = part = new Part(this);
+                _parts[renderer] = part = new FigurePart(this);
                 renderer.FigurePart ??= part;
             }
 
@@ -695,8 +666,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
             part.Follow(look.Value, frame);
             (part.Index, renderer.IsFigurePart) = (i, true);
-            renderer.IsOnFiguresPixels = KeepsItsSize && StandsInPlace && isLoosening && i >= firstApart;
-            renderer.IsLaidOnFigure = KeepsItsSize && !StandsInPlace && isLoosening && i >= firstApart;
+            renderer.IsOnFiguresPixels = StandsInPlace && isLoosening && i >= firstApart;
+            renderer.IsLaidOnFigure = Kind == LayersKind.FigureKeepingItsSize && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
             _hasMask |= renderer is SpriteMask;
             if (part.IsLoose && i < firstApart)
@@ -808,14 +779,14 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// A new picture of what lies below: that of a picture that turns in steps is recorded on the frames' thread and painted on another;
     /// so is that of a figure, to be painted ahead (<see cref="IsRecordedAhead"/>).
     /// </summary>
-    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps && !FollowsInside,
+    private PaintedArtwork Picture() => new(Vector2.One, PaintLayers, isRecordable: TurnsInSteps,
         isRecordedAhead: IsRecordedAhead);
 
     /// <summary>
     /// Whether the pictures of a figure that follows its parts, upright or leaned, are recorded on the frames' thread to be painted ahead
     /// on another, unless it is drawn at the sizes that it keeps or in size steps: such a picture is painted where it is drawn.
     /// </summary>
-    private bool IsRecordedAhead => FollowsInside && !KeepsItsSize && !IsInSizeSteps;
+    private bool IsRecordedAhead => Kind == LayersKind.Figure;
 
     /// <summary>
     /// Whether the leaned pictures of a figure that follows its parts are recorded to be painted ahead: also those of one that keeps its
@@ -895,93 +866,5 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private sealed record Leaned(PaintedArtwork Artwork, Rect Area)
     {
         public int DrawnAt { get; set; }
-    }
-
-    /// <summary>
-    /// A copy of the raster that a picture that turns in steps was shown from upright, of the picture's area, which its turns are
-    /// painted from on other threads: each holds it while it paints, and it is freed once it is let go and no painting holds it.
-    /// </summary>
-    private sealed class UprightCopy(SKImage image, Rect area)
-    {
-        private readonly Lock _gate = new();
-        private bool _isLetGo;
-
-        /// <summary>
-        /// Paints the picture turned by so many degrees, counterclockwise, on a sheet that holds the given area, in local units: what
-        /// lies at a point there is what the upright picture shows at that point turned back.
-        /// </summary>
-        public void PaintTurned(SKCanvas sheet, float degrees, Rect turned)
-        {
-            var (width, height) = ((float)sheet.DeviceClipBounds.Width, (float)sheet.DeviceClipBounds.Height);
-            var toSheet = new SKMatrix(width / turned.Width, 0, -turned.XMin * width / turned.Width, 0, -height / turned.Height,
-                turned.YMax * height / turned.Height, 0, 0, 1);
-            using var paint = new SKPaint { IsAntialias = true };
-            lock (_gate)
-            {
-                if (_isLetGo)
-                    return;
-
-                var fromRaster = new SKMatrix(area.Width / image.Width, 0, area.XMin, 0, -area.Height / image.Height, area.YMax, 0, 0, 1);
-                sheet.SetMatrix(toSheet.PreConcat(SKMatrix.CreateRotationDegrees(-degrees)).PreConcat(fromRaster));
-                sheet.DrawImage(image, 0, 0, Skia.Smooth, paint);
-            }
-        }
-
-        public void LetGo()
-        {
-            lock (_gate)
-            {
-                _isLetGo = true;
-                image.Dispose();
-            }
-        }
-    }
-
-    /// <summary>What a figure that follows its parts knows of a renderer below it.</summary>
-    internal sealed class Part(FlattenedLayers figure)
-    {
-        public FlattenedLayers Figure => figure;
-        public ulong Look { get; private set; }
-        public Matrix4x4 Placement { get; private set; }
-
-        /// <summary>The placement folded into a number, which the part's look starts from.</summary>
-        public ulong PlacementLook { get; private set; }
-
-        /// <summary>The version of the part's transform for which <see cref="Placement"/> was taken.</summary>
-        public int PlacedAt { get; private set; } = int.MinValue;
-        public int Index { get; set; }
-
-        public void Place(in Matrix4x4 placement, int version)
-        {
-            var look = new Appearance();
-            look.Add(placement);
-            (Placement, PlacementLook, PlacedAt) = (placement, look.Value, version);
-        }
-
-        /// <summary>The frame in which it was last seen below the figure.</summary>
-        public int Frame { get; private set; }
-
-        public bool IsLoose { get; private set; }
-
-        private int _changed = int.MinValue / 2;
-        private bool _isFollowed;
-
-        /// <summary>A part that changes in two frames running is loose until it has rested for a while; its
-        /// first look is no change.</summary>
-        public void Follow(ulong look, int frame)
-        {
-            if (!_isFollowed)
-                (Look, _isFollowed) = (look, true);
-
-            if (look != Look && frame != _changed)
-            {
-                IsLoose = frame == _changed + 1 || (IsLoose && frame - _changed < FramesOfRest);
-                _changed = frame;
-            }
-
-            Look = look;
-            Frame = frame;
-            IsLoose &= frame - _changed < FramesOfRest;
-        }
     }
 }

@@ -292,7 +292,7 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>
-    /// For a part of a figure that follows its parts (<see cref="FlattenedLayers.FollowsInside"/>) that changes now and then by itself,
+    /// For a part of a figure that follows its parts (<see cref="LayersKind.Figure"/>) that changes now and then by itself,
     /// as an eye that blinks or a mouth that talks: it is drawn by itself over the figure's picture, and with it all that is drawn after
     /// it, so that a change of it repaints its own place rather than the whole figure.
     /// </summary>
@@ -306,7 +306,7 @@ public abstract class Renderer : Behaviour
         }
     }
 
-    /// <summary>Whether a figure that follows its parts holds it (<see cref="FlattenedLayers.FollowsInside"/>).</summary>
+    /// <summary>Whether a figure that follows its parts holds it (<see cref="LayersKind.Figure"/>).</summary>
     internal bool IsFigurePart
     {
         get;
@@ -321,11 +321,11 @@ public abstract class Renderer : Behaviour
     /// What a figure that follows it knows of it, kept here for the figure to find at once: the first of two nested figures that follow
     /// it takes this place, and the other keeps its own in a table.
     /// </summary>
-    internal FlattenedLayers.Part? FigurePart { get; set; }
+    internal FigurePart? FigurePart { get; set; }
 
     /// <summary>
     /// Whether it is a part drawn apart over a figure that keeps its size and stands in its place
-    /// (<see cref="FlattenedLayers.StandsInPlace"/>),
+    /// (<see cref="LayersKind.FigureStandingInPlace"/>),
     /// as an eye over a host of the first screens: it is drawn as the figure is, from a raster of its own size on
     /// whole pixels, and cut exactly.
     /// </summary>
@@ -340,7 +340,7 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>
-    /// Whether it is a part drawn apart over a figure that keeps its size but moves (<see cref="FlattenedLayers.KeepsItsSize"/>), as an
+    /// Whether it is a part drawn apart over a figure that keeps its size but moves (<see cref="LayersKind.FigureKeepingItsSize"/>), as an
     /// eye over a walking figure: it is laid on whole pixels as far from the figure's picture as it lies from it
     /// (<see cref="FiguresPixels"/>),
     /// from a raster of its own size, and cut exactly.

@@ -166,7 +166,7 @@ public sealed class JoyJumpScene : MiniGameScene
         // The photo and the friends in its window are one picture, which comes up turning in steps: sampled turned in every frame, the
         // photo, each friend and the window that cuts them cost a core 12 to 16 ms a frame. It draws what lies below it, the window too.
         var size = picture.Sprite!.Size + new Vector2(0.2f);
-        photo.Add(new FlattenedLayers { TurnsInSteps = true, Area = new Rect(-size / 2, size) });
+        photo.Add(new FlattenedLayers { Kind = LayersKind.TurnsInSteps, Area = new Rect(-size / 2, size) });
         return (photo, target);
     }
 

@@ -216,7 +216,7 @@ public sealed class RideSet(Stage stage, RideLook look)
     {
         var puppet = upright.Puppet(skin, height: height);
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
-            body.IsInSizeSteps = true;
+            body.Kind = LayersKind.FigureInSizeSteps;
 
         return puppet;
     }
@@ -236,7 +236,7 @@ public sealed class RideSet(Stage stage, RideLook look)
             skin: (look.RiderSkin ?? look.Rider.Skin) with { HasLegs = false });
         // The camera rides along at the rider's distance: the figure keeps its size on the screen, but for its breath.
         foreach (var body in puppet.SceneObject.GetAllInChildren<FlattenedLayers>(includeInactive: true))
-            body.KeepsItsSize = true;
+            body.Kind = LayersKind.FigureKeepingItsSize;
         return puppet.Animator;
     }
 
