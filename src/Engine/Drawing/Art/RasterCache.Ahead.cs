@@ -1,0 +1,323 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+// Painting ahead: rasters painted on other threads, for a picture about to come into view, for a frame that would else wait for a
+// large one, or for a picture that stands in a raster of a near size meanwhile (a stand-in); and waiting for them where a frame
+// cannot do without.
+internal sealed partial class RasterCache
+{
+    // From this size on, painting a picture may take longer than a frame: a glow that grows takes some 10-40 ms a size.
+    private const float LateArea = 256 * 256;
+
+    // A smaller picture drawn from a raster of a rounded size, as one that grows or a camera that zooms passes through several, is
+    // painted on another thread as well from this size on, while a raster of a size near its own stands in: a silhouette or a picture
+    // with layers takes a few milliseconds to paint, and the four pieces of a column beside a zooming camera took most of a frame.
+    private const float SmallestLateArea = 128 * 128;
+
+    // The rasters that are painted on another thread because a frame needed them, each with the frame by which it is shown at the
+    // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
+    private const int FramesForLatePainting = 30;
+
+    // The rasters being painted on other threads, and of those that a frame needed, the frame by which each is shown at the latest
+    // and the kept raster that stands in for it meanwhile.
+    private readonly Dictionary<RasterKey, Task<SKImage>> _coming = [];
+    private readonly Dictionary<RasterKey, long> _late = [];
+    private readonly Dictionary<RasterKey, KeptRaster> _standIns = [];
+
+    // Those whose painting failed, which are painted again in the frame, where the failure shows.
+    private readonly HashSet<RasterKey> _failedLate = [];
+
+    // Pictures that another thread is still making, each with the size it is to be painted ahead at: the frames' thread asks for
+    // their rasters once they are made, as this cache is its own.
+    private readonly List<Task<List<(Artwork Artwork, Vector2 DevicePixels, bool IsResampled)>>> _making = [];
+
+    // The sizes that each picture was foreseen at lately.
+    private readonly ConditionalWeakTable<Artwork, Foresight> _foreseen = [];
+
+    // The large rasters, kept or coming, that a scene had painted ahead for a moment to come (SceneRenderer.PaintAhead), as the
+    // sunburst of a win: kept until a frame has drawn them.
+    private readonly HashSet<RasterKey> _awaited = [];
+
+    /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
+    public static bool IsPaintingAhead => _main._coming.Count > 0 || _main._making.Count > 0;
+
+    /// <summary>
+    /// Whether every raster that the shown frames' cache paints on another thread is done, to be shown from the next frame, and no
+    /// picture to be painted ahead is still being made. Asked on the frames' thread, it asks for the rasters of those just made.
+    /// </summary>
+    public static bool HasPaintedAhead
+    {
+        get
+        {
+            _main.TakeMade();
+            if (_main._making.Count > 0)
+                return false;
+
+            foreach (var painting in _main._coming.Values)
+            {
+                if (!painting.IsCompleted)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Paints on another thread the raster of exactly this size, for a large picture that is about to come into view: painting
+    /// a backdrop takes longer than a frame. Only pictures that may be painted on any thread are painted ahead. A picture that
+    /// may never be shown is painted <paramref name="onlyWithRoom"/>: while the rasters kept and coming fill less than half
+    /// the budget, so that it never pushes out what is on screen.
+    /// </summary>
+    public void Foresee(Artwork artwork, Vector2 devicePixels, bool onlyWithRoom = false, bool isResampled = false, bool isAwaited = false)
+    {
+        // A picture drawn resampled is drawn from the raster of its size rounded up, never from one of its exact size.
+        var key = isResampled ? Bucket(artwork, devicePixels) : Exact(artwork, devicePixels);
+        if (ForeseenBefore(key) || !HasRaster(artwork))
+            PaintAhead(key, onlyWithRoom, isAwaited);
+    }
+
+    /// <summary>
+    /// Paints ahead, as <see cref="Foresee"/> does, pictures that another thread is making: making them can take longer than a frame.
+    /// Their rasters are asked for in the first frame that starts after they are made.
+    /// </summary>
+    public void ForeseeOnceMade(Task<List<(Artwork Artwork, Vector2 DevicePixels, bool IsResampled)>> making) => _making.Add(making);
+
+    private void TakeMade()
+    {
+        for (var index = _making.Count - 1; index >= 0; index--)
+        {
+            var making = _making[index];
+            if (!making.IsCompleted)
+                continue;
+
+            _making.RemoveAt(index);
+            foreach (var (artwork, devicePixels, isResampled) in making.GetAwaiter().GetResult())
+                Foresee(artwork, devicePixels, isResampled: isResampled, isAwaited: true);
+        }
+    }
+
+    /// <summary>
+    /// Paints the raster on another thread unless it is kept or coming. One <paramref name="isAwaited"/>, painted ahead by a scene for a
+    /// moment to come, is kept until a frame has drawn it, however large.
+    /// </summary>
+    private void PaintAhead(RasterKey key, bool onlyWithRoom, bool isAwaited = false)
+    {
+        var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
+        var hasRoom = !onlyWithRoom || Bytes + (_coming.Count + 1) * BytesOf(key) <= budgetBytes / 2;
+        if (_entries.GetValueOrDefault(key) is { } kept)
+        {
+            if (IsLarge(key))
+                kept.AskedAhead = _frames;
+        }
+        else if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_coming.ContainsKey(key))
+            _coming[key] = Rasterised(key);
+
+        if (isAwaited && IsLarge(key) && (_entries.ContainsKey(key) || _coming.ContainsKey(key)))
+            _awaited.Add(key);
+    }
+
+    /// <summary>
+    /// Whether a raster of the picture can be painted ahead on another thread: by the picture itself, or played there from a recording
+    /// of its painting, which only the frames' thread makes, where a figure's parts are drawn.
+    /// </summary>
+    private static bool IsPaintedAhead(Artwork artwork) =>
+        artwork.PaintsOnAnyThread || (artwork.IsRecordedAhead && !_isGlancing && Runtime.Running is { IsMainThread: true });
+
+    /// <summary>
+    /// Paints the raster on another thread, or plays there the recording of its painting made here. A lambda in
+    /// <see cref="PaintAhead"/> would make the key a captured variable, kept in an object that the call makes whether it paints or not,
+    /// and a picture just outside the view is asked after in every frame.
+    /// </summary>
+    private static Task<SKImage> Rasterised(RasterKey key) => key.Artwork.PaintsOnAnyThread
+        ? Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height))
+        : Played(key.Artwork.Record(key.Width, key.Height), key);
+
+    /// <summary>
+    /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is
+    /// being drawn is about to: a picture never drawn before is painted at its exact size at once
+    /// (<see cref="SizeStreaks.IsSteady"/>), and the frame waits for it where it draws it, while the other first paints of the frame go
+    /// on beside it. One that was painted ahead at another size is left alone: that raster stands in while the frame has its own size
+    /// painted on another thread.
+    /// </summary>
+    public void ForeseeFirstPaint(Artwork artwork, Vector2 devicePixels)
+    {
+        if (!_streaks.Knows(artwork) && !HasRaster(artwork))
+            PaintAhead(Exact(artwork, devicePixels), onlyWithRoom: false);
+    }
+
+    /// <summary>
+    /// Notes the size that a picture is foreseen at in this frame, and answers whether it was foreseen at it in the last frame that
+    /// foresaw it too. A picture beside a zooming camera is foreseen at a new size in each frame, and each would take longer than a
+    /// frame to paint, only to be left in the next: one that has a raster to stand in is painted ahead only once it keeps a size.
+    /// </summary>
+    private bool ForeseenBefore(RasterKey key)
+    {
+        var looks = _foreseen.GetValue(key.Artwork, static _ => new Foresight());
+        if (looks.Frame != _frames)
+        {
+            (looks.Before, looks.Now, looks.Frame) = (looks.Now, looks.Before, _frames);
+            looks.Now.Clear();
+        }
+
+        var size = (key.Width, key.Height);
+        if (!looks.Now.Contains(size))
+            looks.Now.Add(size);
+
+        return looks.Before.Contains(size);
+    }
+
+    /// <summary>Whether a raster of the picture is being painted, of any size.</summary>
+    private bool IsComing(Artwork artwork) => ComingOf(artwork) is not null;
+
+    /// <summary>A raster of the picture that is being painted, of any size.</summary>
+    private RasterKey? ComingOf(Artwork artwork)
+    {
+        foreach (var key in _coming.Keys)
+        {
+            if (key.Artwork.Equals(artwork))
+                return key;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Paints on another thread the raster of exactly this size, unless it is kept or being painted, while the rasters kept and coming
+    /// fill less than half the budget, or whatever they fill if it is <paramref name="soonShown"/>: for a picture that is likely to be
+    /// shown soon, as a backdrop at the next turn of a rolling view, which a frame would else paint then while it drew the picture anew.
+    /// </summary>
+    public void PaintAheadAt(Artwork artwork, Vector2 devicePixels, bool soonShown = false, bool isAwaited = false) =>
+        PaintAhead(Exact(artwork, devicePixels), onlyWithRoom: !soonShown, isAwaited);
+
+    /// <summary>
+    /// The raster of exactly this size if it is kept; otherwise null, while it is painted on another thread, to be drawn from the first
+    /// frame that starts after it is done: for a large picture that something else draws meanwhile, as a backdrop held at a turn is
+    /// sampled turned until its turned raster is there. A glance takes the shown frames' raster, and paints none. The image stays valid
+    /// until the next call.
+    /// </summary>
+    public SKImage? KeptOrPainting(Artwork artwork, Vector2 devicePixels)
+    {
+        LookAtUse();
+        var key = Exact(artwork, devicePixels);
+        if (_isGlancing)
+            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown
+                ? _main.Whole(shown) : null;
+
+        if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            Reuse(entry);
+            return Whole(entry);
+        }
+
+        var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
+        if (!artwork.PaintsOnAnyThread || !fits || _failedLate.Contains(key))
+            return null;
+
+        // One that changes its size meanwhile waits for the size being painted, rather than have one painted for each frame, and is
+        // looked at again in the next.
+        if (!_coming.TryGetValue(key, out var painting) && IsComing(artwork))
+        {
+            Settling.Mark();
+            return null;
+        }
+
+        if (painting is null)
+            (_coming[key], _late[key]) = (painting = Rasterised(key), _frames + FramesForLatePainting);
+
+        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
+        if (_noted is { } noted)
+            noted.Add(painting);
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the raster that a picture drawn resampled at this size is drawn from is kept (true), or is being painted on another
+    /// thread, to be drawn from the first frame that starts after it is done (false): for a picture that is better shown a frame or two
+    /// late than painted in the frame, as a printed photo with the friends in it under the camera's flash. One that must begin to be
+    /// painted on the frames' thread, as a picture of renderers, is recorded here first. Null where it cannot be painted so: it is then
+    /// painted where it is drawn. A glance paints none: it answers for the shown frames' rasters.
+    /// </summary>
+    public bool? KeptElsePainting(Artwork artwork, Vector2 devicePixels)
+    {
+        LookAtUse();
+        var key = Bucket(artwork, devicePixels);
+        if (_isGlancing)
+            return _entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null;
+
+        if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            Reuse(entry);
+            return true;
+        }
+
+        if (!_coming.TryGetValue(key, out var painting))
+        {
+            var isPaintedElsewhere = artwork.PaintsOnAnyThread || artwork.IsRecordable;
+            if (!isPaintedElsewhere || _failedLate.Contains(key))
+                return null;
+
+            painting = _coming[key] = Rasterised(key);
+            _late[key] = _frames + FramesForLatePainting;
+        }
+
+        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
+        if (_noted is { } noted)
+            noted.Add(painting);
+
+        return false;
+    }
+
+    /// <summary>Plays a recording on a raster on another thread, and lets the recording go.</summary>
+    private static Task<SKImage> Played(SKPicture recording, RasterKey key) => Task.Run(() =>
+    {
+        using (recording)
+            return Artwork.Rasterise(recording, key.Width, key.Height);
+    });
+
+    /// <summary>
+    /// Waits for a raster painted ahead. One whose painting failed is painted again when needed, where the failure shows. A bucket of a
+    /// picture in steps is kept without its empty rim, as its steps are.
+    /// </summary>
+    private void Arrive(RasterKey key)
+    {
+        _coming.Remove(key, out var painting);
+        var wasLate = _late.Remove(key);
+        _standIns.Remove(key);
+        ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
+        if (wasLate && !painting.IsCompletedSuccessfully)
+            _failedLate.Add(key);
+
+        if (!painting.IsCompletedSuccessfully || _entries.ContainsKey(key))
+            return;
+
+        var (image, cut) = _inSteps.Contains(key.Artwork) ? EmptyRim.Without(painting.Result) : (painting.Result, null);
+
+        // Kept, it counts as drawn in this frame; one awaited stays so until a frame draws it.
+        var isAwaited = _awaited.Contains(key);
+        Keep(key, image, cut);
+        if (isAwaited)
+            _awaited.Add(key);
+    }
+
+    /// <summary>
+    /// Whether the raster is painted on another thread while another serves: not for a glance, which is never shown. A smaller picture
+    /// is, at a <paramref name="rounded"/> size.
+    /// </summary>
+    private bool PaintsLater(RasterKey key, bool rounded = false) =>
+        !_isGlancing && IsPaintedAhead(key.Artwork) && (float)key.Width * key.Height >= (rounded ? SmallestLateArea : LateArea)
+        && !_failedLate.Contains(key);
+
+    private static long BytesOf(RasterKey key) => 4L * key.Width * key.Height;
+
+    /// <summary>The sizes that a picture was foreseen at in the last frame that foresaw it, and in the one before.</summary>
+    private sealed class Foresight
+    {
+        public long Frame { get; set; } = -1;
+        public List<(int Width, int Height)> Now { get; set; } = [];
+        public List<(int Width, int Height)> Before { get; set; } = [];
+    }
+}

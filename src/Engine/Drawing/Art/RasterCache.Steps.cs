@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+// Pictures drawn in size steps, as the trees beside a ride's way that come near: each step's raster resampled from the raster of its
+// rounded size, kept without its empty rim, and the next rounded size painted ahead.
+internal sealed partial class RasterCache
+{
+    // The pictures drawn in size steps. The others of such a picture are those of its rounded sizes that its steps are resampled
+    // from: once the steps of a rounded size have been made, nothing draws from it, and a picture that comes near paints the next
+    // rounded size ahead whether it grows into it or not. One that no step has been resampled from for as long as a superseded raster
+    // is kept is dropped, and painted again when a step needs it: 16 s into the vehicle race, such rasters held 18 of its 63 MiB of
+    // rasters, of sizes whose steps had long been made or that no tree of the kind had reached since.
+    private readonly HashSet<Artwork> _inSteps = [];
+
+    // The steps from this size on, which go as soon as they are passed (RasterCache.Dropping.cs), held apart from the table as they
+    // are looked at in every frame. The small rasters of pictures in steps share their image with those like them
+    // (SharedRasterImages); the large ones are not looked at: a ride resamples a few in each frame, and hashing them took a few tenths
+    // of a point of a core.
+    private const float LargeStepArea = 256 * 256;
+    private readonly HashSet<KeptRaster> _largeSteps = [];
+
+    // For each picture in steps, the bucket painted ahead for it, to be grown into.
+    private readonly Dictionary<Artwork, RasterKey> _aheadOfSteps = [];
+
+    /// <summary>
+    /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
+    /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
+    /// those of steps that it has left, since it comes back to them. A step's raster is kept without its empty rim, which laid over the
+    /// canvas changes nothing: <paramref name="part"/> is where the image lies in the whole raster. The image stays valid until the next
+    /// call.
+    /// </summary>
+    public SKImage GetOfSize(Artwork artwork, int width, int height, out SKRectI part)
+    {
+        LookAtUse();
+        var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        part = SKRectI.Create(key.Width, key.Height);
+        _inSteps.Add(artwork);
+        if (_entries.GetValueOrDefault(key) is { } entry)
+        {
+            part = entry.Cut ?? part;
+            return Reuse(entry);
+        }
+
+        if (_coming.ContainsKey(key))
+        {
+            Arrive(key);
+            if (_entries.GetValueOrDefault(key) is { } arrived)
+            {
+                _awaited.Remove(key);
+                Note(arrived);
+                part = arrived.Cut ?? part;
+                return arrived.Image;
+            }
+        }
+
+        // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
+        // step's raster is kept, so it is never resampled from a stand-in.
+        var (source, isLaidBack, sourceShows) = SourceOfStep(artwork, key);
+        var isResampled = source.Width >= key.Width && source.Height >= key.Height;
+        var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height, sourceShows)
+            : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
+        if (isLaidBack)
+            source.Dispose();
+
+        part = cut ?? part;
+        var step = Keep(key, image, cut);
+        Note(step);
+        step.IsStep = true;
+        if (key.Area >= LargeStepArea)
+            _largeSteps.Add(step);
+
+        PaintNextBucketAhead(artwork, key);
+        return step.Image;
+    }
+
+    /// <summary>
+    /// The raster that a new step is resampled from: that of its bucket, waited for if another thread paints it, or else the bucket
+    /// painted ahead for the picture where it covers the step, with no more than twice its pixels across: a picture's sides round up
+    /// to their buckets apart, so that one that grows takes a bucket a side larger now and then. While a stand-in smaller than the step
+    /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
+    /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
+    /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
+    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide;
+    /// <c>Shows</c> is then where its pixels that are not empty lie.
+    /// </summary>
+    private (SKImage Source, bool IsLaidBack, SKRectI? Shows) SourceOfStep(Artwork artwork, RasterKey step)
+    {
+        var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
+        if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
+            && ahead.Width >= step.Width && ahead.Height >= step.Height && ahead.Width <= 2 * step.Width && ahead.Height <= 2 * step.Height
+            && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
+        {
+            bucket = ahead;
+        }
+
+        if (_coming.ContainsKey(bucket) && !_entries.ContainsKey(bucket))
+            Arrive(bucket);
+
+        if (_entries.GetValueOrDefault(bucket) is { } kept)
+        {
+            Reuse(kept);
+            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, part) : (kept.Image, false, null);
+        }
+
+        return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false, null);
+    }
+
+    /// <summary>
+    /// Paints ahead on another thread the bucket that a picture in steps takes once it has grown by a bucket's share, as one coming near
+    /// does, step after step, so that it is there when the picture reaches it; it is soon shown, so it is painted however full the
+    /// cache is.
+    /// </summary>
+    private void PaintNextBucketAhead(Artwork artwork, RasterKey step)
+    {
+        if (_isGlancing)
+            return;
+
+        var next = Bucket(artwork, new Vector2(step.Width, step.Height) * NextBucket);
+        if (_aheadOfSteps.TryGetValue(artwork, out var ahead) && ahead.Width >= next.Width && ahead.Height >= next.Height
+            && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
+        {
+            return;
+        }
+
+        PaintAhead(next, onlyWithRoom: false);
+        if (_entries.ContainsKey(next) || _coming.ContainsKey(next))
+            _aheadOfSteps[artwork] = next;
+    }
+}

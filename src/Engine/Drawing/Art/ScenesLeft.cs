@@ -1,0 +1,65 @@
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// When the rasters of scenes left behind go. When a scene takes the place of the others, the rasters of the pictures that it does not
+/// draw in its first seconds are dropped: they were the scene's that is gone, and one that comes back paints them again, as it did the
+/// first time. What the scenes share, as the frame around a game, is drawn in the new one and stays.
+/// Only the scene left last is waited for so: a child who passes from scene to scene faster than that keeps the pictures of the scene
+/// shown and of the one just left, to come back to, and those of the scenes before go once the scene shown has drawn what it shows in
+/// its first second, or at the next change if it comes sooner. Scenes changed in turn, each shown for a frame, had filled the budget with
+/// the pictures of every scene passed.
+/// Each answer is a frame: the rasters that no frame has drawn or asked for ahead since then are to go, or none if it is negative.
+/// </summary>
+internal sealed class ScenesLeft
+{
+    private const int FramesUntilSceneShown = 150;
+    private const int FramesUntilSceneDrawn = 30;
+
+    private (Runtime? App, int Loads) _scene;
+    private long _sceneSince = -1;
+    private long _shownSince;
+    private long _olderScenesBefore = -1;
+
+    /// <summary>
+    /// Notes the frame from which a scene that took the place of the others, or another app, is drawn; at such a change, the rasters of
+    /// the scenes before the one left go, if they had not yet.
+    /// </summary>
+    public long Note(Runtime? app, long frame)
+    {
+        var scene = (app, app?.SceneStack.SingleLoads ?? 0);
+        if (app is null || scene == _scene)
+            return -1;
+
+        var older = -1L;
+        if (_scene.App is not null)
+        {
+            older = TakeOlder();
+            _olderScenesBefore = _shownSince;
+            _sceneSince = _shownSince = frame;
+        }
+
+        _scene = scene;
+        return older;
+    }
+
+    /// <summary>Those of the scenes before the one left last, once the scene shown has drawn its first second.</summary>
+    public long OlderDue(long frame) => _olderScenesBefore >= 0 && frame - _shownSince >= FramesUntilSceneDrawn ? TakeOlder() : -1;
+
+    /// <summary>Those of the scene left last, once the scene shown has been shown for a while.</summary>
+    public long LeftDue(long frame)
+    {
+        if (_sceneSince < 0 || frame - _sceneSince < FramesUntilSceneShown)
+            return -1;
+
+        var since = _sceneSince;
+        _sceneSince = -1;
+        return since;
+    }
+
+    private long TakeOlder()
+    {
+        var before = _olderScenesBefore;
+        _olderScenesBefore = -1;
+        return before;
+    }
+}

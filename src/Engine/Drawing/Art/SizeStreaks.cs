@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// The sizes that each picture was shown at, and for how long: a picture is painted at its exact size once it has kept it for long
+/// enough, and drawn from a raster of a rounded size or a near one until then.
+/// </summary>
+internal sealed class SizeStreaks
+{
+    public const int FramesUntilSteady = 20;
+    private const int FramesOfARest = 3;
+    private const int RestsUntilSteady = 2;
+
+    // The sizes that a picture was shown at: beyond these, the one shown for the fewest frames is forgotten, so that the sizes of a
+    // figure's breath outlast those that it passes once in a jump.
+    private const int SizesRemembered = 16;
+
+    private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), SizeStreak>> _streaks = [];
+
+    /// <summary>What the last look at a size learnt: in how many frames it is steady if it keeps it, and its streak.</summary>
+    public (int Frames, SizeStreak? Streak) UntilSteady { get; private set; }
+
+    /// <summary>Whether the picture was ever looked at at a size.</summary>
+    public bool Knows(Artwork artwork) => _streaks.TryGetValue(artwork, out _);
+
+    /// <summary>
+    /// Whether the picture has been shown at this size for long enough, counting this frame: for a number of frames in all, or for a
+    /// few frames on each of two visits. A breathing figure steps between a few sizes, each held for a few frames, and once it has
+    /// come back to one, that one is painted exactly; a picture that grows or shrinks without stopping is shown at each size for a frame
+    /// and never settles. One picture may be shown at several sizes at once, as the shadows of several figures are, and each size counts
+    /// on its own.
+    /// </summary>
+    public bool IsSteady(RasterKey key, long frame)
+    {
+        var streaks = _streaks.GetValue(key.Artwork, _ => []);
+        var size = (key.Width, key.Height);
+        if (!streaks.TryGetValue(size, out var streak))
+        {
+            // A picture that was never drawn before is as good as steady: it is painted at its exact size at once.
+            streak = new SizeStreak { Size = key, Frames = streaks.Count == 0 ? FramesUntilSteady - 1 : 0, Frame = frame - 1 };
+            if (streaks.Count == SizesRemembered)
+                streaks.Remove(streaks.MinBy(pair => (pair.Value.Frames, pair.Value.Frame)).Key);
+
+            streaks[size] = streak;
+        }
+
+        if (streak.Frame != frame)
+        {
+            // A picture left waiting at this size was shown at it in each frame since: had it changed, it would have been drawn.
+            var shown = streak.IsWaiting ? (int)Math.Min(frame - streak.Frame, FramesUntilSteady) : 1;
+            var run = streak.IsWaiting || streak.Frame == frame - 1 ? streak.Run + shown : 1;
+            streak.Rests += streak.Run < FramesOfARest && run >= FramesOfARest ? 1 : 0;
+            (streak.Run, streak.Frames, streak.Frame, streak.IsWaiting) =
+                (run, Math.Min(streak.Frames + shown, FramesUntilSteady), frame, false);
+        }
+
+        var untilSteady = FramesUntilSteady - streak.Frames;
+        if (streak.Rests == RestsUntilSteady - 1 && streak.Run < FramesOfARest)
+            untilSteady = Math.Min(untilSteady, FramesOfARest - streak.Run);
+
+        UntilSteady = (untilSteady, streak);
+        return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
+    }
+
+    /// <summary>Whether the picture has been shown at the size of this raster for long enough to have been painted at it exactly.</summary>
+    public bool IsSettledAt(RasterKey key) =>
+        _streaks.TryGetValue(key.Artwork, out var streaks) && streaks.TryGetValue((key.Width, key.Height), out var streak)
+        && streak.Frames == FramesUntilSteady;
+
+    /// <summary>
+    /// Lets a new picture of something that keeps its place and size, as a figure that moved a part of itself, start with what was
+    /// learnt of the sizes that the earlier picture was shown at: a figure that breathes between a few sizes is painted exactly at
+    /// each of them again at once, not only after it has rested at each for a while.
+    /// </summary>
+    public void Succeed(Artwork earlier, Artwork next)
+    {
+        if (!_streaks.TryGetValue(earlier, out var known))
+            return;
+
+        var learnt = new Dictionary<(int, int), SizeStreak>();
+        foreach (var (size, streak) in known)
+            learnt[size] = new SizeStreak
+            {
+                Size = streak.Size with { Artwork = next }, Frames = streak.Frames, Run = streak.Run,
+                Rests = streak.Rests, Frame = streak.Frame
+            };
+
+        _streaks.AddOrUpdate(next, learnt);
+    }
+}
+
+/// <summary>How long a picture has been shown at one size, and what serves it while it waits to be painted at it.</summary>
+internal sealed class SizeStreak
+{
+    /// <summary>The raster that the picture is painted at once it is steady.</summary>
+    public required RasterKey Size { get; init; }
+
+    public int Frames { get; set; }
+    public int Run { get; set; }
+    public int Rests { get; set; }
+    public long Frame { get; set; }
+
+    public bool IsWaiting { get; set; }
+
+    /// <summary>The raster that the waiting picture was looked for at, and the one that it was drawn from.</summary>
+    public RasterKey Sought { get; private set; }
+
+    public KeptRaster? Served { get; private set; }
+
+    public void Serve(RasterKey sought, KeptRaster served) => (Sought, Served) = (sought, served);
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// Makes the raster of a size step from the raster of a rounded size: a picture drawn in size steps passes each step in a frame or a few,
+/// and resampling is mostly faster than painting it again.
+/// </summary>
+internal static class StepRasters
+{
+    // The sheet that the frames' thread resamples new steps on, as large as the largest used lately and no larger than this.
+    private const long LargestSheet = 4L << 20;
+    private static readonly KeptSheet Sheet = new(LargestSheet);
+
+    /// <summary>Lets go of the sheet, as an app ends.</summary>
+    public static void LetGoOfSheet() => Sheet.LetGo();
+
+    /// <summary>Lets go of the sheet if no step has been resampled on it since the last look.</summary>
+    public static void LookAtUse() => Sheet.LookAtUse();
+
+    /// <summary>
+    /// The source at a step's size, without its empty rim where it has one, with where what is shown lies in the whole;
+    /// <paramref name="sourceShows"/> is where the source's pixels that are not empty lie, if it was laid back whole for this.
+    /// </summary>
+    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, int width, int height, SKRectI? sourceShows) =>
+        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, width, height, sourceShows)
+            : EmptyRim.Without(Resample(source, width, height, sourceShows));
+
+    /// <summary>
+    /// The source at another size. A source over twice as wide is drawn from its halves, each texel the mean of four: a tree coming near
+    /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
+    /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
+    /// </summary>
+    private static SKImage Resample(SKImage source, int width, int height, SKRectI? sourceShows)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        try
+        {
+            using (var canvas = new SKCanvas(bitmap))
+                StepResampler.Resample(canvas, source, new SKSizeI(width, height), sourceShows);
+
+            using var pixels = bitmap.PeekPixels();
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"Cannot make an image of {width}×{height} pixels.");
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The source at another size, resampled on the sheet kept for steps on the frames' thread and copied from there, without its empty
+    /// rim where it has one (and where what is shown lies in the whole): the same pixels as resampled on a raster of its own,
+    /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
+    /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
+    /// </summary>
+    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height, SKRectI? sourceShows)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var onSheet = Sheet.For(info);
+        using (var bitmap = new SKBitmap())
+        {
+            if (!bitmap.InstallPixels(info, onSheet, info.RowBytes))
+                throw new InvalidOperationException($"Cannot resample on a sheet of {width}×{height} pixels.");
+
+            using var canvas = new SKCanvas(bitmap);
+            StepResampler.Resample(canvas, source, info.Size, sourceShows);
+        }
+
+        // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
+        using var sheet = new SKPixmap(info, onSheet, info.RowBytes);
+        var shown = EmptyRim.ShownPart(sheet);
+        var part = shown ?? SKRectI.Create(width, height);
+        var copy = new SKBitmap(info.WithSize(part.Width, part.Height));
+        try
+        {
+            using var pixels = copy.PeekPixels();
+            using var piece = sheet.ExtractSubset(part);
+            if (piece is null || !piece.ReadPixels(pixels))
+                throw new InvalidOperationException($"Cannot copy a raster of {part.Width}×{part.Height} pixels.");
+
+            var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), copy)
+                ?? throw new InvalidOperationException($"Cannot make an image of {part.Width}×{part.Height} pixels.");
+            return (image, shown);
+        }
+        catch
+        {
+            copy.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where
+    /// no other draws on it.</summary>
+    private static bool IsResampledOnSheet(int width, int height) =>
+        Runtime.Running is { IsMainThread: true }
+            && Sheet.Fits(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+}
