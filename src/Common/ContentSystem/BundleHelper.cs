@@ -66,6 +66,9 @@ public static class BundleHelper
         return Math.Round(size, unit == largestUnit ? RoundingDecimals : 0) + SizeSuffixes[unit];
     }
 
+    // Content always comes from bundles in this build (IsUsingBundles), so downloading and tidying have no branch for a build
+    // without them.
+
     /// <param name="updateAction">Told the progress once a frame. It never hears 1.</param>
     public static async Task<DownloadErrorType> Download(
         IEnumerable<EpisodeConfig> configs, Action<float>? updateAction, CancellationToken token)

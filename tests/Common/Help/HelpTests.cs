@@ -69,6 +69,28 @@ public class HelpTests
     }
 
     [Fact]
+    public void ATapWithoutATargetWarnsAndShowsNothingAndTheFirstTargetGivenStays()
+    {
+        using var app = new AppHost();
+        var (tap, first, second) = app.OpenScene(_ =>
+            (new SceneObject().Add<StylusClickHelp>(), new SceneObject().Transform, new SceneObject().Transform));
+        var pen = tap.StylusTransform;
+
+        tap.PerformClickAnimation();
+        tap.PerformCustomClickAnimation((Transform?)null);
+        app.Advance(0.5);
+        Assert.False(pen.SceneObject.ActiveSelf);
+        Assert.Null(tap.ClickTransform);
+        Assert.Equal(
+            ["Tried to PerformClickAnimation while transform is null", "Tried to PerformCustomClickAnimation while transform is null"],
+            app.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+
+        tap.PerformCustomClickAnimation(first);
+        tap.PerformCustomClickAnimation(second);
+        Assert.Same(first, tap.ClickTransform);
+    }
+
+    [Fact]
     public void HelpThatPlaysOnlyOnceDoesNotBlockItsIdWhenAskedAgain()
     {
         using var app = new AppHost();
