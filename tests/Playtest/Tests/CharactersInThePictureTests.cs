@@ -299,6 +299,31 @@ public sealed class CharactersInThePictureTests
         Assert.Empty(cut);
     }
 
+    /// <summary>
+    /// Zoomed out of either field to the landscape, the view comes to rest where the park's guide is whole or out of it: out of the
+    /// right field she stood half across the side of the picture.
+    /// </summary>
+    [Fact]
+    public void TheParkGuideIsWholeOrOutOfViewInTheLandscape()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "NaturePark" });
+        app.Advance(1);
+        var park = Scenes.Find<NatureParkController>()!;
+        var camera = Camera.Main!;
+        var cut = new List<string>();
+        foreach (var section in new[] { NatureParkController.LeftField, NatureParkController.RightField })
+        {
+            park.SelectSection(section);
+            app.Advance(2);
+            park.ZoomOutOfSection();
+            app.Advance(2);
+            Assert.Equal(Camera.StandardSize, camera.OrthographicSize, 0.01f);
+            cut.AddRange(CutBy(camera, left: true, right: true, Room).Select(seen => $"{seen}, zoomed out of section {section}"));
+        }
+
+        Assert.Empty(cut);
+    }
+
     /// <summary>The characters drawn across the left or the right side of the camera's view.</summary>
     private static List<string> CutBy(Camera camera, bool left, bool right, float room = 0)
     {

@@ -81,6 +81,12 @@ public sealed class NatureParkScene : MiniGameScene
         backToMap.OnClick.Wire(controller, static self => self.GoToMap());
         back.OnClick.Wire(controller, static self => self.GoBack());
 
+        var overview = stage.Add(new NatureParkOverview
+        {
+            Camera = stage.Camera, Scroller = scroller, Guide = asa, Seconds = controller.CameraMoveToSelectionDuration
+        });
+        controller.OnZoomedOut.Wire(overview, static self => self.Settle());
+
         // The first time a visit comes out to the landscape, Asa says where the way back to the map is.
         var wayHome = stage.VoicePlayer(NatureParkLines.BackToMap);
         var isWayHomeTold = false;
