@@ -8,6 +8,10 @@ namespace Korvani.Playtest.Solvers.E1;
 
 public sealed class AnthillSolver : Solver<AnthillScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A path drawn at random may lead the carrier to any picture: one that does not belong with what it carries is refused with "
+        + "its word and the carrier stops there, at no other cost, and the next path may reach the one that does.";
+
     private const float Cell = 0.6f;
     private const float TooNearToWalk = 1.7f;
 

@@ -7,6 +7,10 @@ namespace Korvani.Playtest.Solvers.E13;
 /// <summary>Taps the animal whose call was heard, and then the animals in the order they called.</summary>
 public sealed class AnimalSoundsSolver : Solver<AnimalSoundsScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong animal tapped sounds its own call and the same call waits for the right one, and a wrong tap while the calls are "
+        + "repeated plays the round again, at no other cost; among a few animals random taps come upon the right ones in time.";
+
     public override async Task Move(Child child)
     {
         var game = child.The<AnimalSoundsGame>();

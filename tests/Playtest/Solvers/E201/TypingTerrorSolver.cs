@@ -6,6 +6,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// once the name is right.</summary>
 public sealed class TypingTerrorSolver : Solver<TypingTerrorScene>
 {
+    public override string? WhyGuessingMayWin =>
+        "A wrong letter typed stands at the end of the name until it is taken back with the back key, at no other cost, and the "
+        + "call button calls only a name typed right; the names are a few letters long, so that random taps come upon each in time.";
+
     public override async Task Move(Child child)
     {
         var keyboard = child.The<TypingTerrorKeyboard>();
