@@ -129,7 +129,7 @@ public sealed partial class ParticleEmitter
             canvas.Translate(center.ToSkia());
             canvas.Scale(width / sprite.Size.X, -width / sprite.Size.X);
             canvas.RotateDegrees(look.Angle);
-            canvas.DrawSprite(sprite, sprite.LocalRect, look.Color);
+            canvas.DrawSprite(sprite, sprite.LocalRect, new SpriteStyle(look.Color) { SamplesTurns = view.SamplesTurns });
             canvas.RestoreToCount(saved);
         }
     }

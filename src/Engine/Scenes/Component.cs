@@ -40,18 +40,30 @@ public abstract class Component : EngineObject
     public void Guard(Action callback) => Guard(callback, static action => action());
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public void Guard<TState>(TState state, Action<TState> callback)
+    public void Guard<TState>(TState state, Action<TState> callback) =>
+        Guard((State: state, Callback: callback), static run =>
+        {
+            run.Callback(run.State);
+            return true;
+        }, otherwise: false);
+
+    /// <summary>
+    /// Runs a callback and answers its answer; an exception is logged with this component's scene and object instead of being thrown,
+    /// and <paramref name="otherwise"/> answered.
+    /// </summary>
+    internal TResult Guard<TState, TResult>(TState state, Func<TState, TResult> callback, TResult otherwise)
     {
         var runtime = Runtime.Current;
         var outer = runtime.RunningComponent;
         runtime.RunningComponent = this;
         try
         {
-            callback(state);
+            return callback(state);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+            return otherwise;
         }
         finally
         {

@@ -99,8 +99,8 @@ public static class SpriteDrawing
                     MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
             var laid = (Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
-            DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return new SpriteDrawn(null, null, laid);
+            var opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
+            return new SpriteDrawn(null, null, laid) { Opaque = opaque };
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
@@ -108,14 +108,16 @@ public static class SpriteDrawing
 
         if (IsTurned(matrix))
         {
-            var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) && !SamplesTurns ? KeptTurn(matrix) : null;
+            var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) && !style.SamplesTurns ? KeptTurn(matrix) : null;
             if (keptTurn is not { } halfDegrees)
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
             else if (style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
                 return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure);
             else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
                 return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
-            else if (!IsHeldAtTurns(style, pixels) || !DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style))
+            else if (IsHeldAtTurns(style, pixels) && DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style) is { } held)
+                return held;
+            else
                 DrawTurned(canvas, artwork, sheet, pixels, paint, style);
 
             return default;
@@ -138,35 +140,22 @@ public static class SpriteDrawing
         return tinted;
     }
 
-    /// <summary>Draws a raster pixel for pixel, and notes where it covers the canvas if it hides what lies under it there.</summary>
-    private static void DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
+    /// <summary>
+    /// Draws a raster pixel for pixel, and answers where it covers the canvas, in its pixels, if it hides what lies under it there
+    /// (<see cref="SpriteDrawn.Opaque"/>).
+    /// </summary>
+    private static SKRectI? DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
     {
         if (FilterOf(paint) is null)
             RasterSpans.Lay(canvas, image, 0, 0, paint);
         else
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
 
-        if (image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null
-            && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
-            DrawnOpaque = (canvas.Handle, SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height))));
+        return image.AlphaType == SKAlphaType.Opaque && FilterOf(paint) is null
+            && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
+            ? SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height)))
+            : null;
     }
-
-    /// <summary>
-    /// The canvas that the last picture drawn pixel for pixel and opaque was drawn on, and where it covers it, in its pixels: for the draw
-    /// list to know what its first renderer hides, so that a repaint need not fill the parts that it covers with the clear colour
-    /// first. A picture painted meanwhile for the renderer is painted on a canvas of its own. The draw list clears it.
-    /// </summary>
-    [ThreadStatic]
-    internal static (nint Canvas, SKRectI Pixels)? DrawnOpaque;
-
-    /// <summary>
-    /// Set while a picture is painted that holds its parts at a lean of its own, as a figure's leaned picture: a part drawn turned is
-    /// then sampled turned from the raster that it is drawn from upright, not drawn from a raster with its turn painted in, since each
-    /// lean turns every part anew and the picture is painted once for it. Painting such a raster took most of the time of recording
-    /// a leaned picture.
-    /// </summary>
-    [ThreadStatic]
-    internal static bool SamplesTurns;
 
     /// <summary>
     /// The turn of a matrix that turns a picture by a whole number of half degrees, and stretches it, if at all, only along the
@@ -210,8 +199,7 @@ public static class SpriteDrawing
         if (onFigure is not null && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
             LayAt(canvas, upright, SKRect.Create(box.X, box.Y), image.Width, image.Height, onFigure);
-            DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return default;
+            return new SpriteDrawn(null, null) { Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint) };
         }
 
         paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
@@ -259,10 +247,11 @@ public static class SpriteDrawing
     /// Draws a large picture that a view holds at a turn of whole half degrees, as a backdrop while a ride's view rolls in such steps,
     /// from its raster painted turned, on whole pixels and cut exactly, as an upright backdrop is: sampled turned, it costs a core some
     /// 15 ms a frame, and the raster is laid in a tenth of that. The raster is painted on another thread the first time, while the
-    /// picture is drawn turned, and is drawn from the first frame that starts after it is done; false meanwhile. The turns beside it,
+    /// picture is drawn turned, and is drawn from the first frame that starts after it is done; null meanwhile. The turns beside it,
     /// which a roll comes to next, are painted ahead.
     /// </summary>
-    private static bool DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet, SKPaint paint, in SpriteStyle style)
+    private static SpriteDrawn? DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet, SKPaint paint,
+        in SpriteStyle style)
     {
         var turned = artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges);
         var size = new Vector2(sheet.Width, sheet.Height);
@@ -280,8 +269,7 @@ public static class SpriteDrawing
         }
 
         if (image is null)
-            return false;
-
+            return null;
 
         // Placed as a picture put on whole pixels is: its middle where the turned picture's middle is, to the nearest pixel.
         var middle = upright.MapPoint(box.X / 2, box.Y / 2);
@@ -289,8 +277,7 @@ public static class SpriteDrawing
         var (left, top) = (MathF.Round(middle.X - image.Width / 2f), MathF.Round(middle.Y - image.Height / 2f));
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left,
             flipY ? top + image.Height : top));
-        DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-        return true;
+        return new SpriteDrawn(null, null) { Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint) };
     }
 
     /// <summary>
@@ -591,12 +578,12 @@ public static class SpriteDrawing
                 flipY ? top + height - part.Top : top + part.Top));
         var laidAt = (new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
-        DrawOnWholePixels(canvas, laid, paint);
+        var opaque = DrawOnWholePixels(canvas, laid, paint);
         var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;
         var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
             && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
-        return new SpriteDrawn(hollow, step, laidAt);
+        return new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque };
 
         // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the
         // canvas's: a picture that comes

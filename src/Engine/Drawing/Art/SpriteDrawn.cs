@@ -15,6 +15,12 @@ namespace Korvani.Engine.Drawing;
 internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKPointI At, SKPoint Shown)? Laid = null,
     bool IsResampled = false)
 {
+    /// <summary>
+    /// Where a raster laid pixel for pixel, opaque and unfaded, hides all that lies under it, in the canvas's pixels: the first
+    /// renderer of a repaint that hides a part so needs no clear colour under it there.
+    /// </summary>
+    public SKRectI? Opaque { get; init; }
+
     /// <summary>A picture drawn resampled, which tells nothing else.</summary>
     public static SpriteDrawn Resampled => new(null, null, IsResampled: true);
 }

@@ -63,4 +63,12 @@ public readonly record struct SpriteStyle(Color Tint)
     /// part is resampled.
     /// </summary>
     internal FiguresPixels? OnFigure { get; init; }
+
+    /// <summary>
+    /// Whether a turned picture is sampled turned from the raster that it is drawn from upright, never drawn from a raster with its
+    /// turn painted in: for the parts of a picture painted at a lean of its own, as a figure's leaned picture, since each lean turns
+    /// every part anew and the picture is painted once for it. Painting such a raster took most of the time of recording a leaned
+    /// picture. It comes from the view that the picture is drawn in (<see cref="DrawView.SamplesTurns"/>).
+    /// </summary>
+    internal bool SamplesTurns { get; init; }
 }

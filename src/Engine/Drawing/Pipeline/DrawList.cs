@@ -952,7 +952,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             var isRecorded = _recorded is { } recorded && recorded.ContainsKey(node.Renderer);
             _isRecordingThis = _recorded is not null && SpansBands(node.Covered);
             var noting = isRecorded ? null : RasterCache.NoteUses(node.Renderer.Rasters);
-            SpriteDrawing.DrawnOpaque = null;
+            SKRectI? opaque = null;
             if (_only is { } only && node.IsCutExactly && node.Renderer.DrawnMasking != MaskInteraction.None)
             {
                 for (var i = 0; i < only.Count; i++)
@@ -962,7 +962,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                         continue;
 
                     var cut = canvas.Save();
-                    DrawRenderer(canvas, node, part);
+                    opaque = DrawRenderer(canvas, node, part);
                     canvas.RestoreToCount(cut);
                 }
             }
@@ -973,19 +973,19 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 // which a clip at the band's edge, where its soft rim lies, turns a shade apart in the band's first or last row.
                 var cut = canvas.Save();
                 ClipToParts(canvas, node.Covered, _rowsOf!);
-                DrawRenderer(canvas, node, part: null);
+                opaque = DrawRenderer(canvas, node, part: null);
                 canvas.RestoreToCount(cut);
             }
             else if (_rowsOf is { } rows && node.IsCutInRows)
             {
                 var cut = canvas.Save();
                 ClipToRows(canvas, node.Covered, rows);
-                DrawRenderer(canvas, node, part: null);
+                opaque = DrawRenderer(canvas, node, part: null);
                 canvas.RestoreToCount(cut);
             }
             else
             {
-                DrawRenderer(canvas, node, part: null);
+                opaque = DrawRenderer(canvas, node, part: null);
             }
 
             if (!isRecorded)
@@ -993,18 +993,17 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
 
             (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
             if (_only is not null && !_isFirstDrawn)
-                (FirstDrawn, _isFirstDrawn) = ((node.Renderer, HidesOn(canvas, node)), true);
+                (FirstDrawn, _isFirstDrawn) = ((node.Renderer, HidesOn(opaque, node)), true);
         }
     }
 
     /// <summary>
     /// The pixels of those that the node covers where what it just drew on the canvas hides what was drawn before, as drawn opaque and
-    /// unfaded, unclipped and unmasked; or null.
+    /// unfaded, unclipped and unmasked, from where its renderer's draw hid all under it; or null.
     /// </summary>
-    private static SKRectI? HidesOn(SKCanvas canvas, DrawNode node)
+    private static SKRectI? HidesOn(SKRectI? drawnOpaque, DrawNode node)
     {
-        if (SpriteDrawing.DrawnOpaque is not { } opaque || opaque.Canvas != canvas.Handle
-            || node.Renderer!.DrawnMasking != MaskInteraction.None)
+        if (drawnOpaque is not { } opaque || node.Renderer!.DrawnMasking != MaskInteraction.None)
             return null;
 
         for (var around = node; around is not null; around = around.Parent)
@@ -1013,7 +1012,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
                 return null;
         }
 
-        return SKRectI.Intersect(opaque.Pixels, node.Covered);
+        return SKRectI.Intersect(opaque, node.Covered);
     }
 
     /// <summary>
@@ -1071,16 +1070,17 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         return false;
     }
 
-    private void DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part)
+    /// <summary>Draws a node's renderer, and answers where it hides what lies under it, unmasked (<see cref="Renderer.DrawOn"/>).</summary>
+    private SKRectI? DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part)
     {
         if (node.Renderer!.DrawnMasking != MaskInteraction.None && !_isUnmasked)
         {
             DrawMasked(canvas, node, node.Renderer, part);
-            return;
+            return null;
         }
 
         ClipTo(canvas, part);
-        DrawOnce(canvas, node.Renderer);
+        return DrawOnce(canvas, node.Renderer);
     }
 
     /// <summary>
@@ -1250,7 +1250,7 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             ?? throw new InvalidOperationException(
                 $"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
         sheet.Canvas.Translate(shift.X - pixels.Left, shift.Y - pixels.Top);
-        var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
+        var outer = Settling.Begin();
         if (!SpriteDrawing.IsAxisAligned(matrix) && mask.Sprite is { Artwork.IsOpaque: true } sprite)
         {
             // A turned mask that its picture fills whole, as a photo's window, covers its rectangle: filled with an antialiased edge in
@@ -1265,7 +1265,6 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         }
 
         var settles = Settling.End(outer);
-        SpriteDrawing.DrawnOpaque = opaque;
         if (settles != Settling.Final)
             Settling.WaitFor(settles);
 
@@ -1361,22 +1360,16 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
     /// time as the canvas then placed it. The bands differ only in the rows that they clip to, and a renderer draws the same there
     /// however it is clipped; what it looked up meanwhile, and the opaque raster that it laid, are told again as a drawing would tell them.
     /// </summary>
-    private void DrawOnce(SKCanvas canvas, Renderer renderer)
+    private SKRectI? DrawOnce(SKCanvas canvas, Renderer renderer)
     {
         if (_recorded is not { } recorded || _isRecording || !_isRecordingThis)
-        {
-            Draw(canvas, renderer);
-            return;
-        }
+            return Draw(canvas, renderer);
 
         var matrix = canvas.TotalMatrix;
         if (recorded.TryGetValue(renderer, out var kept))
         {
             if (kept.Matrix != matrix)
-            {
-                Draw(canvas, renderer);
-                return;
-            }
+                return Draw(canvas, renderer);
         }
         else
         {
@@ -1388,22 +1381,20 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
             Settling.WaitFor(kept.SettlesIn);
 
         if (kept.Picture is not { } picture)
-            return;
+            return null;
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawPicture(picture);
         canvas.RestoreToCount(saved);
-        if (kept.Opaque is { } opaque)
-            SpriteDrawing.DrawnOpaque = (canvas.Handle, opaque);
+        return kept.Opaque;
     }
 
     /// <summary>Records what a renderer draws as the canvas's matrix places it, unclipped but for the bounds of the paint.</summary>
     private Recorded Record(Renderer renderer, SKMatrix matrix)
     {
         var recorder = _rendererRecorder ??= new SKPictureRecorder();
-        var (outer, opaque) = (Settling.Begin(), SpriteDrawing.DrawnOpaque);
-        SpriteDrawing.DrawnOpaque = null;
+        var outer = Settling.Begin();
         SKPicture? picture = null;
         SKRectI? covers = null;
         _isRecording = true;
@@ -1411,33 +1402,33 @@ internal sealed class DrawList(bool wantsOverlays, bool keepsUnseen = false)
         {
             var canvas = recorder.BeginRecording(_recordingBounds);
             canvas.SetMatrix(matrix);
-            Draw(canvas, renderer);
-            if (SpriteDrawing.DrawnOpaque is { } drawn && drawn.Canvas == canvas.Handle)
-                covers = drawn.Pixels;
+            covers = Draw(canvas, renderer);
         }
         finally
         {
             _isRecording = false;
             picture = recorder.EndRecording();
-            SpriteDrawing.DrawnOpaque = opaque;
         }
 
         var settles = Settling.End(outer);
         return new Recorded(matrix, picture, settles, covers);
     }
 
-    private void Draw(SKCanvas canvas, Renderer renderer)
+    /// <summary>
+    /// Draws a renderer where the view shows it, and answers where it hides what lies under it (<see cref="Renderer.DrawOn"/>).
+    /// </summary>
+    private SKRectI? Draw(SKCanvas canvas, Renderer renderer)
     {
         var matrix = renderer.MatrixIn(_view);
         if (!matrix.IsInvertible)
-            return;
+            return null;
 
         var saved = canvas.Save();
         try
         {
             canvas.Concat(matrix);
-            renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing =>
-                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View));
+            return renderer.Guard((Renderer: renderer, Canvas: canvas, View: _view), static drawing =>
+                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View), otherwise: null);
         }
         finally
         {

@@ -23,6 +23,12 @@ public sealed class DrawView
     internal Lens Lens { get; }
     internal SKRect Pixels { get; }
 
+    /// <summary>
+    /// Set for the view of a picture painted at a lean of its own, as a figure's leaned picture: the pictures drawn in it that are
+    /// turned are sampled turned (<see cref="SpriteStyle.SamplesTurns"/>).
+    /// </summary>
+    internal bool SamplesTurns { get; init; }
+
     /// <summary>Where a world point lies on the canvas of a <see cref="SpatialRenderer"/>.</summary>
     public Vector2 ToCanvas(Vector3 world)
     {

@@ -271,14 +271,16 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return true;
     }
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
+
+    internal override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
     {
         Follow();
         _artwork ??= Picture();
         var style = new SpriteStyle(Color)
         {
             IsResampled = Kind is LayersKind.TurnsInSteps or LayersKind.Figure or LayersKind.FigureInSizeSteps,
-            IsStill = KeepsItsSize, IsInSizeSteps = IsInSizeSteps,
+            IsStill = KeepsItsSize, IsInSizeSteps = IsInSizeSteps, SamplesTurns = view.SamplesTurns,
         };
         SpriteDrawn drawn = default;
         var settling = Settling.Begin();
@@ -331,6 +333,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
             _isDrawnResampled = drawn.IsResampled;
             _laid = (MatrixIn(view), drawn.Laid, settlesIn);
         }
+
+        return drawn.Opaque;
     }
 
     // Where its picture was last laid on whole pixels in a frame that is shown, and at what placement; and when it is to be looked at
@@ -821,19 +825,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
         // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again. Parts at
         // a lean painted in are sampled turned, as the picture is painted once for each lean.
         var outer = Settling.Begin();
-        var samplesTurns = SpriteDrawing.SamplesTurns;
-        SpriteDrawing.SamplesTurns = degrees != 0;
-        try
-        {
-            // Masks act on the picture of a figure that follows its parts, not on the parts in it.
-            DrawList.Below(Transform, new DrawView(null, lens, sheet.DeviceClipBounds), HoldsAll ? null : Holds, unmasked: FollowsInside)
-                .Draw(sheet);
-        }
-        finally
-        {
-            SpriteDrawing.SamplesTurns = samplesTurns;
-        }
-
+        // Masks act on the picture of a figure that follows its parts, not on the parts in it.
+        var view = new DrawView(null, lens, sheet.DeviceClipBounds) { SamplesTurns = degrees != 0 };
+        DrawList.Below(Transform, view, HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
         Settling.End(outer);
     }
 

@@ -163,7 +163,15 @@ public abstract class Renderer : Behaviour
         return new Bounds((min + max) / 2, max - min + new Vector3(2 * margin));
     }
 
-    internal void DrawOn(SKCanvas canvas, DrawView view) => Draw(canvas, view);
+    /// <summary>
+    /// Draws, and answers where what it drew hides all that lies under it, in the canvas's pixels, as an opaque picture laid pixel for
+    /// pixel does (<see cref="SpriteDrawn.Opaque"/>); null where it knows of none.
+    /// </summary>
+    internal virtual SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    {
+        Draw(canvas, view);
+        return null;
+    }
 
     /// <summary>Sets what the bounds follow from, and tells drawing when the picture may now cover another area.</summary>
     private protected void ChangeBounds<T>(ref T setting, T value)

@@ -28,6 +28,6 @@ public sealed class SpriteMask : Renderer
     protected override void Draw(SKCanvas canvas, DrawView view)
     {
         if (Sprite is not null)
-            canvas.DrawSprite(Sprite, Sprite.LocalRect, Color.White);
+            canvas.DrawSprite(Sprite, Sprite.LocalRect, new SpriteStyle(Color.White) { SamplesTurns = view.SamplesTurns });
     }
 }

@@ -255,10 +255,22 @@ public class SpriteRenderer : Renderer, ITinted
     private bool IsInStepsIn(DrawView view) =>
         view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart && OutlineAlpha <= 0 && !IsMirroredBeyondEdges;
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    internal override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    {
+        _drawnOpaque = null;
+        Draw(canvas, view);
+        return _drawnOpaque;
+    }
+
+    // Where its draw hid all that lay under it, which Draw, overridden by a renderer of one's own, leaves here for DrawOn to answer.
+    private SKRectI? _drawnOpaque;
+
+    protected override void Draw(SKCanvas canvas, DrawView view) => _drawnOpaque = DrawSprite(canvas, view);
+
+    private SKRectI? DrawSprite(SKCanvas canvas, DrawView view)
     {
         if (Sprite is null)
-            return;
+            return null;
 
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
@@ -271,8 +283,7 @@ public class SpriteRenderer : Renderer, ITinted
         var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && (isOnWholePixels || StaysPut(canvas)));
         var restsLater = Settling.End(heard);
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-        if (OutlineAlpha > 0)
-            DrawOutline(canvas, Sprite);
+        var outline = OutlineAlpha > 0 ? DrawOutline(canvas, Sprite, view) : default;
 
         // A part laid on a figure's pixels is laid as far from the figure's picture as it lies from it, or resampled in a glance.
         FiguresPixels? onFigure = null;
@@ -285,7 +296,7 @@ public class SpriteRenderer : Renderer, ITinted
             Mode = DrawMode, Greyscale = Greyscale, IsStill = isStill, IsResampled = (IsFigurePart && !IsOnFiguresPixels) || IsResampled,
             IsInSizeSteps = isInSteps, IsOnWholePixels = isOnWholePixels, IsMirroredBeyondEdges = IsMirroredBeyondEdges
                 && DrawMode == SpriteDrawMode.Simple,
-            Tinted = _tinted,
+            Tinted = _tinted, SamplesTurns = view.SamplesTurns,
         });
         // A glance into the picture draws on a patch of its own, which tells a painter nothing.
         if (!RasterCache.IsGlancing)
@@ -302,6 +313,8 @@ public class SpriteRenderer : Renderer, ITinted
             _isDrawnResampled = drawn.IsResampled;
             NoteNewCut();
         }
+
+        return drawn.Opaque ?? outline.Opaque;
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>
@@ -404,14 +417,17 @@ public class SpriteRenderer : Renderer, ITinted
         }
     }
 
-    private void DrawOutline(SKCanvas canvas, Sprite sprite)
+    private SpriteDrawn DrawOutline(SKCanvas canvas, Sprite sprite, DrawView view)
     {
         var pixels = OutlineWidth * sprite.PixelsPerUnit;
         if (_halo is null || _halo.Source != sprite.Artwork || _halo.Width != pixels)
             _halo = new HaloArtwork(sprite.Artwork, pixels);
 
         var tint = OutlineColor.WithAlpha(OutlineColor.A * OutlineAlpha * Alpha);
-        canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(tint) { Tinted = _haloTinted });
+        return canvas.DrawArtwork(_halo, Area.Expanded(OutlineWidth), new SpriteStyle(tint)
+        {
+            Tinted = _haloTinted, SamplesTurns = view.SamplesTurns,
+        });
     }
 
     protected override void OnDestroy()

@@ -85,7 +85,12 @@ public class Image : UiVisual, IMeasurable
         return true;
     }
 
-    protected override void Paint(SKCanvas canvas, Color color)
+    protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false);
+
+    private protected override SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view) =>
+        Paint(canvas, color, view.SamplesTurns);
+
+    private SKRectI? Paint(SKCanvas canvas, Color color, bool samplesTurns)
     {
         var area = PictureArea();
         if (FillAmount < 1)
@@ -95,14 +100,14 @@ public class Image : UiVisual, IMeasurable
         {
             using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
             canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, paint);
-            return;
+            return null;
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
         var style = new SpriteStyle(color)
         {
             Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel,
-            IsStill = StaysPut(canvas)
+            IsStill = StaysPut(canvas), SamplesTurns = samplesTurns,
         };
         var drawn = SpriteDrawing.Draw(canvas, Sprite, area, style);
         if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
@@ -110,6 +115,8 @@ public class Image : UiVisual, IMeasurable
             _isDrawnResampled = drawn.IsResampled;
             NoteNewCut();
         }
+
+        return drawn.Opaque;
     }
 
     private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)

@@ -23,9 +23,13 @@ public sealed class TextureImage : UiVisual
         return true;
     }
 
-    protected override void Paint(SKCanvas canvas, Color color)
-    {
-        if (Texture != null)
-            canvas.DrawSprite(_sprite ??= Sprite.FromTexture(Texture), UiRect.LocalRect, color);
-    }
+    protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false);
+
+    private protected override SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view) =>
+        Paint(canvas, color, view.SamplesTurns);
+
+    private SKRectI? Paint(SKCanvas canvas, Color color, bool samplesTurns) => Texture == null
+        ? null
+        : SpriteDrawing.Draw(canvas, _sprite ??= Sprite.FromTexture(Texture), UiRect.LocalRect,
+            new SpriteStyle(color) { SamplesTurns = samplesTurns }).Opaque;
 }

@@ -117,28 +117,43 @@ public abstract class UiVisual : Renderer, ITinted
     /// <summary>Paints in the object's local units, y up, in the colour that its control's state gives it.</summary>
     protected abstract void Paint(SKCanvas canvas, Color color);
 
-    protected sealed override void Draw(SKCanvas canvas, DrawView view)
+    /// <summary>
+    /// Paints as <see cref="Paint"/> does, for a visual drawn in the view, and answers where what it painted hides all that lies
+    /// under it, in the canvas's pixels (<see cref="Renderer.DrawOn"/>).
+    /// </summary>
+    private protected virtual SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view)
+    {
+        Paint(canvas, color);
+        return null;
+    }
+
+    protected sealed override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
+
+    internal sealed override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
     {
         var color = Color * (TintedBy?.StateTint ?? Color.White);
         if (color.A <= 0)
-            return;
+            return null;
 
         // Most visuals lie under no sprite clip, which is known without looking for one.
         if (!IsClipped)
         {
             var saved = canvas.Save();
-            Paint(canvas, color);
+            var opaque = PaintIn(canvas, color, view);
             canvas.RestoreToCount(saved);
-            return;
+            return opaque;
         }
 
         var clips = Transform.Parent!.GetAllInParent<SpriteClip>().FindAll(clip => clip.Enabled);
         if (clips.Count > 0)
             canvas.SaveLayer(LocalBounds.ToSkia(), null);
         using (new SKAutoCanvasRestore(canvas))
-            Paint(canvas, color);
+            PaintIn(canvas, color, view);
         foreach (var clip in clips)
             clip.CutOut(canvas, Transform);
+
+        // What a clip cuts out of it shows what lies under it.
+        return null;
     }
 
     protected override void OnEnable() => UiLayout.Invalidate(UiRect);
