@@ -235,7 +235,7 @@ internal sealed class DrawItem
         {
             if (kept.List is null || kept.Owner.IsRetired)
             {
-                DrawList.LetGo(kept);
+                TakingAgain.LetGo(kept);
                 kept.Owner = list;
                 return kept;
             }

@@ -41,6 +41,29 @@ public sealed class DrawView
     /// <summary>False for a point that perspective cannot show, because it lies behind the near plane.</summary>
     public bool IsInFront(Vector3 world) => !Lens.IsPerspective || Lens.ToView(world).Z >= Lens.Near;
 
+    /// <summary>
+    /// Draws a renderer where it lies in the view, on the canvas as it is placed and clipped, and answers where it hides what lies under
+    /// it (<see cref="Renderer.DrawOn"/>).
+    /// </summary>
+    internal SKRectI? Draw(SKCanvas canvas, Renderer renderer)
+    {
+        var matrix = renderer.MatrixIn(this);
+        if (!matrix.IsInvertible)
+            return null;
+
+        var saved = canvas.Save();
+        try
+        {
+            canvas.Concat(matrix);
+            return renderer.Guard((Renderer: renderer, Canvas: canvas, View: this), static drawing =>
+                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View), otherwise: null);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
     /// <summary>Maps the xy plane of a placement to canvas pixels.</summary>
     internal SKMatrix MatrixFor(in Matrix4x4 placement)
     {

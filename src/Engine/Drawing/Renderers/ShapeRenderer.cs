@@ -58,7 +58,7 @@ public abstract class ShapeRenderer : SpatialRenderer
     // Sheets grow in steps of so many pixels a side, so that a streak that comes near takes a larger one only now and then.
     private const int SheetStep = 16;
 
-    // What the outlines are filled with, kept for every fill on the thread: scratch for one fill, to spare allocations.
+    // What the outlines are filled with, kept for every fill on the thread.
     [ThreadStatic]
     private static (SKPaint Paint, SKPathBuilder Builder)? _filling;
     private readonly (ulong Shape, List<Outline>? Outlines)[] _earlier = new (ulong, List<Outline>?)[EarlierOutlinesKept];
@@ -536,7 +536,7 @@ public abstract class ShapeRenderer : SpatialRenderer
         return [.. kept];
     }
 
-    // The lists that an outline is cut in, kept for the thread: scratch for one cut, to spare allocations.
+    // The lists that an outline is cut in, kept for the thread.
     [ThreadStatic]
     private static (List<SKPoint> One, List<SKPoint> Other)? _cutting;
 
