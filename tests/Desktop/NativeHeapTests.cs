@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Korvani.Engine.Platform;
 
 namespace Korvani.Desktop.Tests;
 

@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Korvani.Engine.Platform;
+
+/// <summary>
+/// How the C library keeps the native blocks of the program, such as the pictures' rasters: set first thing in the process, before
+/// the threads that paint allocate; on Linux, whose C library can be told so, and elsewhere it does nothing.
+/// </summary>
+public static class NativeHeap
+{
+    private const string CLibrary = "libc.so.6";
+    private const int MmapThreshold = -3;
+
+    /// <summary>The size from which a block is mapped on its own: the library's own threshold before it begins to move it.</summary>
+    public const int SmallestBlockApart = 128 * 1024;
+
+    /// <summary>
+    /// Has each block of <see cref="SmallestBlockApart"/> or more mapped on its own, and so given back to the system as soon as it is
+    /// freed; answers whether the library took it. Left to itself, the library maps a large block on its own only until such a block is
+    /// freed, and from then on takes blocks up to that size from its heap, where a freed one stays in its hands: a ride resamples a
+    /// tree's large size steps, a few hundred kilobytes each, as each tree comes near, and lets go of them a frame later, and the heap
+    /// grew to the most that it had ever held at once, and stayed there.
+    /// </summary>
+    public static bool MapLargeBlocksApart() => CanSet() && SetOption(MmapThreshold, SmallestBlockApart) == 1;
+
+    private static bool CanSet() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out var library)
+        && NativeLibrary.TryGetExport(library, "mallopt", out _);
+
+    [DllImport(CLibrary, EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+}
