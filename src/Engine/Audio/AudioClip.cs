@@ -24,6 +24,12 @@ public abstract class AudioClip : DataAsset
     public static AudioClip Produced(string name, float length, Func<Waveform> produce) =>
         new FixedClip(length, new(() => Task.Run(produce))) { Name = name };
 
+    /// <summary>
+    /// A clip whose samples are made off the main thread when they are to be heard, and kept while they are among those most recently
+    /// asked for (<see cref="RemadeSamples"/>); once they have gone, they are made again, the same ones, when they are next asked for.
+    /// </summary>
+    public static AudioClip Remade(string name, float length, Func<Waveform> produce) => new RemadeClip(length, produce) { Name = name };
+
     public static AudioClip Silence(string name, float length) =>
         new FixedClip(length, new(Task.FromResult(Waveform.Empty))) { Name = name };
 
@@ -42,6 +48,15 @@ public abstract class AudioClip : DataAsset
         public override float Length => length;
 
         public override Task<Waveform> LoadSamples() => samples.Value;
+    }
+
+    private sealed class RemadeClip(float length, Func<Waveform> produce) : AudioClip
+    {
+        private LinkedListNode<RemadeSamples.Kept>? _kept;
+
+        public override float Length => length;
+
+        public override Task<Waveform> LoadSamples() => RemadeSamples.Shared.Get(ref _kept, produce);
     }
 
     private sealed class AliasClip(AudioClip original) : AudioClip

@@ -20,9 +20,12 @@ public static class Synth
     public static AudioClip Effect(IReadOnlyList<Tone> tones, float level = 1, [CallerMemberName] string name = "") =>
         Loop(tones.Max(tone => tone.End), tones, level, name);
 
-    /// <summary>A sound without a seam: what rings past its end comes round at its start.</summary>
+    /// <summary>
+    /// A sound without a seam: what rings past its end comes round at its start. Its samples are kept while it is among the sounds
+    /// heard last, and made again, the same ones, when it is heard after many others.
+    /// </summary>
     public static AudioClip Loop(float seconds, IEnumerable<Tone> tones, float level = 1, [CallerMemberName] string name = "") =>
-        AudioClip.Produced(name, seconds, () => Render(seconds, tones, level));
+        AudioClip.Remade(name, seconds, () => Render(seconds, tones, level));
 
     /// <summary>The samples of a loop of that length; it takes most of a second for a loop of music.</summary>
     internal static Waveform Render(float seconds, IEnumerable<Tone> tones, float level)

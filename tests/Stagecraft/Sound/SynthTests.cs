@@ -24,6 +24,26 @@ public class SynthTests
     }
 
     /// <summary>
+    /// A game's sound keeps its samples while it is among the sounds heard last; once twice the budget of other sounds has been heard
+    /// after it, it has let them go, and makes the same ones again when it is heard again. Sounds that other tests hear meanwhile only
+    /// make it go sooner.
+    /// </summary>
+    [Fact]
+    public async Task ASoundHeardBeforeManyOthersLetsItsSamplesGoAndMakesTheSameAgain()
+    {
+        var sound = Synth.Effect([new(Timbre.Marimba, 523, 0.4f)]);
+        var first = await sound.LoadSamples();
+        Assert.Same(first, await sound.LoadSamples());
+
+        for (var heard = 0L; heard < 2 * RemadeSamples.BudgetBytes;)
+            heard += (await Synth.Loop(10, [new(Timbre.Pad, 200 + heard % 997, 10)]).LoadSamples()).Samples.Length * sizeof(short);
+
+        var again = await sound.LoadSamples();
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples.ToArray(), again.Samples.ToArray());
+    }
+
+    /// <summary>
     /// A loop heard again once three others were heard after it is read back from the host's cache, where it was made anew, which
     /// takes most of a second, and began that much late; the cache holds what was first made, and what it holds is what is heard.
     /// </summary>
