@@ -14,7 +14,8 @@ public sealed class WindowBenchTests
         using var bench = new WindowBench(ChildProcess.Ours("Desktop"), warmUp: TimeSpan.FromSeconds(0.5),
             sample: TimeSpan.FromSeconds(0.5));
 
-        var measured = bench.Measure().Select(static figure => figure.Name).ToList();
+        var figures = bench.Measure().ToList();
+        var measured = figures.Select(static figure => figure.Name).ToList();
 
         string[] screens = ["first_start", "first_screen", "hub", "free_play", "game",
             .. ScreenBench.Screens.Select(static screen => screen.Kind)];
@@ -22,6 +23,17 @@ public sealed class WindowBenchTests
         Assert.True(unmeasured.Count == 0, $"Not measured: {string.Join(", ", unmeasured)}");
         Assert.Contains("start_s", measured);
         Assert.Contains("rss_mib", measured);
+
+        // Where a screen's processor is told by what its threads do, the parts make up the whole, give or take a tick of each.
+        var split = measured.Where(static name => name.StartsWith("main_cpu_percent_", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(split);
+        foreach (var kind in split.Select(static name => name["main_cpu_percent_".Length..]))
+        {
+            var parts = new[] { "main", "sound", "compiler", "pool", "other" }.Sum(role => Value($"{role}_cpu_percent_{kind}"));
+            Assert.InRange(parts, Value($"cpu_percent_{kind}") - 10, Value($"cpu_percent_{kind}") + 10);
+        }
+
+        double Value(string name) => figures.Single(figure => figure.Name == name).Value;
     }
 
     /// <summary>Long enough a visit for the program to compact its heap once the scene has settled.</summary>

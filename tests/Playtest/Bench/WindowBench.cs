@@ -18,6 +18,11 @@ namespace Korvani.Playtest.Bench;
 /// <param name="sample">How long each screen is measured.</param>
 public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null, TimeSpan? sample = null) : IDisposable
 {
+    private const string MainRole = "main";
+
+    /// <summary>What the program's threads do, as the figures name it.</summary>
+    private static readonly string[] ThreadRoles = [MainRole, "sound", "compiler", "pool", "other"];
+
     private readonly TimeSpan _warmUp = warmUp ?? TimeSpan.FromSeconds(8);
     private readonly TimeSpan _sample = sample ?? TimeSpan.FromSeconds(10);
 
@@ -294,28 +299,66 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
 
     /// <summary>
     /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, and the main thread's
-    /// microseconds a frame; the rest is what is painted in bands and ahead on other threads, sound and the runtime.
+    /// microseconds a frame; then the rest by what its threads do: the sound device's, which mixes while anything sounds, the runtime's
+    /// compiler, which compiles again the code that runs often, the thread pool's, which paints ahead and loads, and all others.
     /// </summary>
     private IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
     {
         Thread.Sleep(_warmUp);
-        var (before, mainBefore) = (program.Usage.Processor, MainThreadProcessor(program));
+        var (before, threadsBefore) = (program.Usage.Processor, ThreadProcessor(program.Id));
         Thread.Sleep(_sample);
-        var (all, main) = (program.Usage.Processor - before, MainThreadProcessor(program) - mainBefore);
+        var (all, threads) = (program.Usage.Processor - before, ThreadProcessor(program.Id));
         yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
-        yield return new($"main_cpu_percent_{kind}", 100 * main / _sample, screen);
+        var main = TimeSpan.Zero;
+        foreach (var role in ThreadRoles)
+        {
+            var used = threads.Where(thread => thread.Value.Role == role)
+                .Aggregate(TimeSpan.Zero, (sum, thread) => sum + thread.Value.Used - threadsBefore.GetValueOrDefault(thread.Key).Used);
+            main = role == MainRole ? used : main;
+            yield return new($"{role}_cpu_percent_{kind}", 100 * used / _sample, screen);
+        }
+
         yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / _sample.TotalSeconds, screen);
     }
 
-    /// <summary>The processor that the program's first thread has used, from its user and system ticks of a
-    /// hundredth of a second.</summary>
-    private static TimeSpan MainThreadProcessor(ChildProcess program)
+    /// <summary>
+    /// The processor that each thread of the program has used, from its user and system ticks of a hundredth of a second, and what it
+    /// does, by its name: the first is the main thread.
+    /// </summary>
+    private static Dictionary<int, (string Role, TimeSpan Used)> ThreadProcessor(int program)
     {
-        var fields = File.ReadAllText($"/proc/{program.Id}/task/{program.Id}/stat").Split(')')[^1]
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return TimeSpan.FromSeconds((long.Parse(fields[11], CultureInfo.InvariantCulture)
-            + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0);
+        var threads = new Dictionary<int, (string Role, TimeSpan Used)>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{program}/task"))
+        {
+            string stat;
+            try
+            {
+                stat = File.ReadAllText(Path.Join(task, "stat"));
+            }
+            catch (IOException)
+            {
+                // The thread ended since the folder was listed: what it used is no longer counted.
+                continue;
+            }
+
+            var id = int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture);
+            var name = stat[(stat.IndexOf('(', StringComparison.Ordinal) + 1)..stat.LastIndexOf(')')];
+            var fields = stat[(stat.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+            threads[id] = (RoleOf(id == program, name), TimeSpan.FromSeconds(ticks / 100.0));
+        }
+
+        return threads;
     }
+
+    private static string RoleOf(bool isMain, string name) => name switch
+    {
+        _ when isMain => MainRole,
+        _ when name.StartsWith("SDLAudio", StringComparison.Ordinal) => "sound",
+        _ when name.StartsWith(".NET Tiered", StringComparison.Ordinal) => "compiler",
+        _ when name.StartsWith(".NET TP", StringComparison.Ordinal) || name.StartsWith(".NET Long", StringComparison.Ordinal) => "pool",
+        _ => "other",
+    };
 
     public void Dispose()
     {
