@@ -1,4 +1,6 @@
+using Korvani.Common.UI.Generic;
 using Korvani.Engine.Drawing;
+using Korvani.General.Widgets;
 using Korvani.Stagecraft.Puppets;
 using Korvani.Stagecraft.Scenery;
 using Korvani.Stagecraft.Staging;
@@ -20,6 +22,8 @@ public sealed class FramePacerTests
     [InlineData(Still.Picture, 9)]
     [InlineData(Still.Fireflies, 11)]
     [InlineData(Still.Figures, 10)]
+    [InlineData(Still.Greeting, 12)]
+    [InlineData(Still.Pulse, 20)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
         // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames
@@ -101,6 +105,22 @@ public sealed class FramePacerTests
                 return (Backdrops.Forest with { Weather = Weather.Fireflies }).Build().Transform.Find("Screen 0/Ambience")!;
 
             var stage = new SceneObject("Stage");
+            if (screen == Still.Greeting)
+            {
+                // Its first greeting comes at a moment that nothing else on the screen foretells, some three seconds in.
+                var host = stage.Puppet(Skins.Ono, new Vector2(0, -1.5f), height: 3, moves: Greeter.Graph);
+                host.SceneObject.Add(new Greeter { Turn = 1 });
+                return stage.Transform;
+            }
+
+            if (screen == Still.Pulse)
+            {
+                // A help that waits for the child: a beat of a second, then a rest of as long.
+                var button = stage.Picture(Sprite.FromSvg("Dot", 100, 100, "<circle cx='50' cy='50' r='48' fill='orange'/>"), width: 2);
+                button.SceneObject.Add(new Pulsate { Rest = 1 }).StartPulsating();
+                return stage.Transform;
+            }
+
             if (screen == Still.Figures)
             {
                 stage.Puppet(Skins.Ono, new Vector2(-2, -1.5f), height: 3);
@@ -125,6 +145,8 @@ public sealed class FramePacerTests
         Picture,
         Fireflies,
         Figures,
+        Greeting,
+        Pulse,
     }
 
     private sealed class Clock : FramePacer.IFrameClock

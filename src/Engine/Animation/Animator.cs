@@ -174,7 +174,11 @@ public sealed class Animator : Behaviour, ITicked
         if (_needsPose && !IsDestroyed)
         {
             ShowPose();
-            Foretell(static layer => layer.ChangesIn);
+            Foretell(static layer => Math.Min(layer.ChangesIn, layer.LeavesIn));
+        }
+        else if (!IsDestroyed)
+        {
+            Foretell(static layer => layer.LeavesIn);
         }
 
         _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph && HoldPoses(layers)

@@ -163,17 +163,48 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         foreach (var playing in _fading)
             playing.Sample(pose, playing.Weight * (1 - FadeProgress));
         _current.Sample(pose, FadeProgress);
-        ChangesIn = _fading.Count == 0 && _current.State.Clip is { } clip
-            ? _current.SecondsUntil(clip, animator, pose.ChangesAt)
+        // A fade moves the pose in every frame until it ends.
+        ChangesIn = _fading.Count > 0 ? 0
+            : _current.State.Clip is { } clip ? _current.SecondsUntil(clip, animator, pose.ChangesAt)
             : double.PositiveInfinity;
         pose.EndLayer(Weight, layer.IsAdditive);
     }
 
     /// <summary>
-    /// In seconds of the animator, how soon the pose that the layer last sampled changes next, as its clip said then, or infinity where
-    /// it said nothing or the layer fades; it holds for the frame in which the layer was sampled.
+    /// In seconds of the animator, how soon the pose that the layer last sampled changes next, as its clip said then, 0 while the layer
+    /// fades, or infinity where its clip said nothing; it holds for the frame in which the layer was sampled.
     /// </summary>
     public double ChangesIn { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>
+    /// In seconds of the animator, how soon a transition that waits for a moment of the current clip takes the layer on to another
+    /// state: 0 where one is open already, which the next frame takes, and infinity where none waits, as a figure's greeting that ends
+    /// by going back to its rest knows when it ends, on a screen where nothing else foretells that moment.
+    /// </summary>
+    public double LeavesIn
+    {
+        get
+        {
+            var ways = Ways();
+            if (_closed == (animator.ValueChanges, _current, ways) || _current.State.Clip is not { } clip)
+                return double.PositiveInfinity;
+
+            var seconds = double.PositiveInfinity;
+            foreach (var way in ways)
+            {
+                switch (OpennessOf(way))
+                {
+                    case Openness.Open:
+                        return 0;
+                    case Openness.NotYet:
+                        seconds = Math.Min(seconds, _current.SecondsUntil(clip, animator, way.Transition.ExitTime!.Value));
+                        break;
+                }
+            }
+
+            return seconds;
+        }
+    }
 
     /// <summary>In seconds of the animator, how soon the rest in which a layer that <see cref="HoldsPose"/> stands ends.</summary>
     public double RestEndsIn => _current.State.Clip is { ChangesOverTime: true } clip

@@ -46,8 +46,12 @@ public sealed class PosterHosts : Behaviour
 
     protected override void OnUpdate()
     {
+        // A greeting starts at a moment that nothing else foretells, on a screen where the hosts only breathe between greetings.
         if (Time.Elapsed < _nextGreeting)
+        {
+            Time.ChangesAgainIn(_nextGreeting - Time.Elapsed);
             return;
+        }
 
         _nextGreeting += Gap;
         for (var tried = 0; tried < _hosts.Count; tried++)

@@ -29,14 +29,23 @@ public sealed class Greeter : Behaviour
     /// </summary>
     public static AnimatorGraph Graph { get; } = PuppetMoves.Graph()
         .Move(Hello, new MotionClip(Hello, HelloSeconds, static (pose, t) =>
-            PuppetClips.Arms(pose, 0, Raise(88, 20, 3, OnTwos(t, HelloSeconds)))), Feeling.Happy)
+        {
+            PuppetClips.Arms(pose, 0, Raise(88, 20, 3, OnTwos(t, HelloSeconds)));
+            pose.ChangesAgainAt(NextOnTwos(t, HelloSeconds));
+        }), Feeling.Happy)
         .Move(Hooray, new MotionClip(Hooray, HooraySeconds, static (pose, t) =>
-            PuppetClips.Arms(pose, Raise(92, 12, 4, OnTwos(t, HooraySeconds)))), Feeling.Happy)
+        {
+            PuppetClips.Arms(pose, Raise(92, 12, 4, OnTwos(t, HooraySeconds)));
+            pose.ChangesAgainAt(NextOnTwos(t, HooraySeconds));
+        }), Feeling.Happy)
         .Move(Leap, new MotionClip(Leap, 0.6f, static (pose, t) =>
         {
             pose["Hop"].Move(0, 0.9f * Waves.Hop(t));
             PuppetClips.Squash(pose, -0.08f * Waves.Hop(t));
             PuppetClips.Arms(pose, LeapingArms(t));
+
+            // The leap moves the figure in every frame.
+            pose.ChangesAgainAt(t);
         }), Feeling.Happy)
         .Move(Beam, new MotionClip(Beam, 1.2f), Feeling.Laughing);
 
@@ -50,9 +59,19 @@ public sealed class Greeter : Behaviour
     private static float OnTwos(float progress, float seconds)
     {
         // The steps fall a quarter of one apart from the frames, which come two to a step, so that rounding never makes a step of one.
-        var step = 2f / (Runtime.FramesPerSecond * seconds);
+        var step = StepOnTwos(seconds);
         return MathF.Floor(progress / step + 0.25f) * step;
     }
+
+    /// <summary>The progress at which the step after that of <see cref="OnTwos"/> comes, or the end of the move if that is
+    /// sooner.</summary>
+    private static float NextOnTwos(float progress, float seconds)
+    {
+        var step = StepOnTwos(seconds);
+        return MathF.Min(1, (MathF.Floor(progress / step + 0.25f) + 0.75f) * step);
+    }
+
+    private static float StepOnTwos(float seconds) => 2f / (Runtime.FramesPerSecond * seconds);
 
     /// <summary>
     /// The degrees by which a greeting raises the arms at a moment of it, swinging them so many times by so many more: in whole half
@@ -81,8 +100,12 @@ public sealed class Greeter : Behaviour
 
     protected override void OnUpdate()
     {
+        // The move starts at a moment that nothing else foretells, on a screen where the figures only breathe between their moves.
         if (Time.Elapsed < _nextMove)
+        {
+            Time.ChangesAgainIn(_nextMove - Time.Elapsed);
             return;
+        }
 
         _nextMove += Interval;
         Require<Puppet>().Play(Moves[Turn++ % Moves.Count]);

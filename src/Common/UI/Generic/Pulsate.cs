@@ -62,6 +62,10 @@ public sealed class Pulsate : Behaviour
                 var swell = seconds < Period ? seconds : seconds < beat ? beat - seconds : 0;
                 var grown = growth * Easing.InCubic.Evaluate(swell / Period);
                 Transform.LocalScale = from * (1 + MathF.Round(grown / ScaleStep) * ScaleStep);
+
+                // A beat changes the size in nearly every frame, and the next beat comes at a moment that nothing else foretells on
+                // a screen that rests.
+                Time.ChangesAgainIn(seconds < beat ? 0 : beat + rest - seconds);
             })
             .WithEase(Easing.Linear)
             .WithLoops(Tween.Forever)
