@@ -11,9 +11,9 @@ internal readonly record struct RasterKey(Artwork Artwork, int Width, int Height
 
 /// <summary>
 /// One raster that <see cref="RasterCache"/> keeps, with all that the cache knows of it: its picture and size, its image, its place among
-/// the rasters by use, the last frame that drew it or asked for it ahead, whether it is kept without its empty rim and where it lies in
-/// the whole if so, and whether it is a size step of a picture drawn in steps. A renderer that notes the rasters it was drawn from holds
-/// this record: it is the same object for as long as the raster is kept, whatever its image becomes.
+/// the rasters by use, the last frame that drew it or asked for it ahead, whether it is kept without its empty rim and where it lies in the
+/// whole if so, whether it is a size step of a picture drawn in steps, and whether a scene awaits it. A renderer that notes the rasters it
+/// was drawn from holds this record: it is the same object for as long as the raster is kept, whatever its image becomes.
 /// </summary>
 internal sealed class KeptRaster
 {
@@ -45,6 +45,12 @@ internal sealed class KeptRaster
 
     /// <summary>Whether it is a size step of a picture drawn in steps, resampled from the raster of a rounded size.</summary>
     public bool IsStep { get; set; }
+
+    /// <summary>
+    /// Whether a scene had it painted ahead for a moment to come, as the sunburst of a win: it is kept, however large, until a frame has
+    /// drawn it.
+    /// </summary>
+    public bool IsAwaited { get; set; }
 
     /// <summary>Whether it was looked at for an empty rim since it was last laid back whole.</summary>
     public bool IsRimLookedAt { get; set; }

@@ -20,13 +20,12 @@ internal sealed partial class RasterCache
     // latest, waited for if it is not done by then. It is shown from the first frame that starts after it is done.
     private const int FramesForLatePainting = 30;
 
-    // The rasters being painted on other threads, and of those that a frame needed, the frame by which each is shown at the latest
-    // and the kept raster that stands in for it meanwhile.
-    private readonly Dictionary<RasterKey, Task<SKImage>> _coming = [];
-    private readonly Dictionary<RasterKey, long> _late = [];
-    private readonly Dictionary<RasterKey, KeptRaster> _standIns = [];
+    // The rasters being painted on other threads, each one record until it arrives; the order in which they were asked for decides
+    // which of a picture's is waited for first.
+    private readonly Dictionary<RasterKey, ComingRaster> _coming = [];
 
-    // Those whose painting failed, which are painted again in the frame, where the failure shows.
+    // The rasters that a frame needed whose painting failed, neither kept nor coming: they are painted again in the frame, where the
+    // failure shows.
     private readonly HashSet<RasterKey> _failedLate = [];
 
     // Pictures that another thread is still making, each with the size it is to be painted ahead at: the frames' thread asks for
@@ -35,10 +34,6 @@ internal sealed partial class RasterCache
 
     // The sizes that each picture was foreseen at lately.
     private readonly ConditionalWeakTable<Artwork, Foresight> _foreseen = [];
-
-    // The large rasters, kept or coming, that a scene had painted ahead for a moment to come (SceneRenderer.PaintAhead), as the
-    // sunburst of a win: kept until a frame has drawn them.
-    private readonly HashSet<RasterKey> _awaited = [];
 
     /// <summary>Whether the shown frames' cache still paints a picture on another thread.</summary>
     public static bool IsPaintingAhead => _main._coming.Count > 0 || _main._making.Count > 0;
@@ -55,9 +50,9 @@ internal sealed partial class RasterCache
             if (_main._making.Count > 0)
                 return false;
 
-            foreach (var painting in _main._coming.Values)
+            foreach (var coming in _main._coming.Values)
             {
-                if (!painting.IsCompleted)
+                if (!coming.Painting.IsCompleted)
                     return false;
             }
 
@@ -113,10 +108,15 @@ internal sealed partial class RasterCache
                 kept.AskedAhead = _frames;
         }
         else if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_coming.ContainsKey(key))
-            _coming[key] = Rasterised(key);
+            _coming[key] = new ComingRaster(key, Rasterised(key));
 
-        if (isAwaited && IsLarge(key) && (_entries.ContainsKey(key) || _coming.ContainsKey(key)))
-            _awaited.Add(key);
+        if (isAwaited && IsLarge(key))
+        {
+            if (_entries.GetValueOrDefault(key) is { } awaited)
+                awaited.IsAwaited = true;
+            if (_coming.GetValueOrDefault(key) is { } coming)
+                coming.IsAwaited = true;
+        }
     }
 
     /// <summary>
@@ -124,7 +124,7 @@ internal sealed partial class RasterCache
     /// of its painting, which only the frames' thread makes, where a figure's parts are drawn.
     /// </summary>
     private static bool IsPaintedAhead(Artwork artwork) =>
-        artwork.PaintsOnAnyThread || (artwork.IsRecordedAhead && !_isGlancing && Runtime.Running is { IsMainThread: true });
+        artwork.PaintsOnAnyThread || (artwork.IsRecordedAhead && !IsGlancing && Runtime.Running is { IsMainThread: true });
 
     /// <summary>
     /// Paints the raster on another thread, or plays there the recording of its painting made here. A lambda in
@@ -138,7 +138,7 @@ internal sealed partial class RasterCache
     /// <summary>
     /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is
     /// being drawn is about to: a picture never drawn before is painted at its exact size at once
-    /// (<see cref="SizeStreaks.IsSteady"/>), and the frame waits for it where it draws it, while the other first paints of the frame go
+    /// (<see cref="SizeStreaks.Look"/>), and the frame waits for it where it draws it, while the other first paints of the frame go
     /// on beside it. One that was painted ahead at another size is left alone: that raster stands in while the frame has its own size
     /// painted on another thread.
     /// </summary>
@@ -202,7 +202,7 @@ internal sealed partial class RasterCache
     {
         LookAtUse();
         var key = Exact(artwork, devicePixels);
-        if (_isGlancing)
+        if (IsGlancing)
             return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown
                 ? _main.Whole(shown) : null;
 
@@ -218,19 +218,13 @@ internal sealed partial class RasterCache
 
         // One that changes its size meanwhile waits for the size being painted, rather than have one painted for each frame, and is
         // looked at again in the next.
-        if (!_coming.TryGetValue(key, out var painting) && IsComing(artwork))
+        if (!_coming.TryGetValue(key, out var coming) && IsComing(artwork))
         {
             Settling.Mark();
             return null;
         }
 
-        if (painting is null)
-            (_coming[key], _late[key]) = (painting = Rasterised(key), _frames + FramesForLatePainting);
-
-        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
-        if (_noted is { } noted)
-            noted.Add(painting);
-
+        WaitFor(coming ?? NeededNow(key));
         return null;
     }
 
@@ -245,7 +239,7 @@ internal sealed partial class RasterCache
     {
         LookAtUse();
         var key = Bucket(artwork, devicePixels);
-        if (_isGlancing)
+        if (IsGlancing)
             return _entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null;
 
         if (_entries.GetValueOrDefault(key) is { } entry)
@@ -254,21 +248,76 @@ internal sealed partial class RasterCache
             return true;
         }
 
-        if (!_coming.TryGetValue(key, out var painting))
+        if (!_coming.TryGetValue(key, out var coming))
         {
             var isPaintedElsewhere = artwork.PaintsOnAnyThread || artwork.IsRecordable;
             if (!isPaintedElsewhere || _failedLate.Contains(key))
                 return null;
 
-            painting = _coming[key] = Rasterised(key);
-            _late[key] = _frames + FramesForLatePainting;
+            coming = NeededNow(key);
         }
 
-        Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
-        if (_noted is { } noted)
-            noted.Add(painting);
+        WaitFor(coming);
+        return false;
+    }
+
+    /// <summary>Paints the raster on another thread for a frame that needs it, to be shown within a second at the latest.</summary>
+    private ComingRaster NeededNow(RasterKey key) =>
+        _coming[key] = new ComingRaster(key, Rasterised(key)) { ShownBy = _frames + FramesForLatePainting };
+
+    /// <summary>
+    /// Has the renderer being drawn looked at again once the raster arrives, or by the frame by which it is shown at the latest.
+    /// </summary>
+    private void WaitFor(ComingRaster coming)
+    {
+        Settling.WaitFor(coming.ShownBy is { } by ? (int)(by - _frames) + 1 : 1);
+        _noted?.Add(coming);
+    }
+
+    /// <summary>
+    /// The kept raster that serves a picture while the raster of its size is painted on another thread, which this begins unless it is
+    /// being painted already; null where none serves, or the raster is not painted so. A smaller picture is, at a
+    /// <paramref name="rounded"/> size. A large one whose only raster is still being painted, as a backdrop painted ahead at one size as
+    /// it came back into view and drawn at another by a zooming camera, waits for that one to serve, rather than have its own painted
+    /// in the frame.
+    /// </summary>
+    private KeptRaster? StandingInWhilePainted(RasterKey key, bool rounded)
+    {
+        if (!PaintsLater(key, rounded))
+            return null;
+
+        if (key.Area >= LateArea && !_coming.ContainsKey(key) && StandingIn(key) is null && ComingOf(key.Artwork) is { } other)
+            Arrive(other);
+
+        if (StandingIn(key) is not { } standing)
+            return null;
+
+        var coming = _coming.GetValueOrDefault(key) ?? NeededNow(key);
+        coming.StandIn = standing;
+        WaitFor(coming);
+        return standing;
+    }
+
+    /// <summary>Whether the kept raster serves in place of one being painted, and so stays kept as it is.</summary>
+    private bool IsStandingIn(KeptRaster entry)
+    {
+        foreach (var coming in _coming.Values)
+        {
+            if (coming.StandIn == entry)
+                return true;
+        }
 
         return false;
+    }
+
+    /// <summary>
+    /// Takes the raster of a picture's exact size if another thread has painted it ahead of the frames, before the frame looks at
+    /// whether the picture has settled at it: it is waited for if need be.
+    /// </summary>
+    private void TakePaintedAhead(RasterKey exact)
+    {
+        if (_coming.GetValueOrDefault(exact) is { ShownBy: null })
+            Arrive(exact);
     }
 
     /// <summary>Plays a recording on a raster on another thread, and lets the recording go.</summary>
@@ -284,11 +333,10 @@ internal sealed partial class RasterCache
     /// </summary>
     private void Arrive(RasterKey key)
     {
-        _coming.Remove(key, out var painting);
-        var wasLate = _late.Remove(key);
-        _standIns.Remove(key);
-        ((IAsyncResult)painting!).AsyncWaitHandle.WaitOne();
-        if (wasLate && !painting.IsCompletedSuccessfully)
+        _coming.Remove(key, out var coming);
+        var painting = coming!.Painting;
+        ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+        if (coming.ShownBy is not null && !painting.IsCompletedSuccessfully)
             _failedLate.Add(key);
 
         if (!painting.IsCompletedSuccessfully || _entries.ContainsKey(key))
@@ -297,10 +345,22 @@ internal sealed partial class RasterCache
         var (image, cut) = _inSteps.Contains(key.Artwork) ? EmptyRim.Without(painting.Result) : (painting.Result, null);
 
         // Kept, it counts as drawn in this frame; one awaited stays so until a frame draws it.
-        var isAwaited = _awaited.Contains(key);
-        Keep(key, image, cut);
-        if (isAwaited)
-            _awaited.Add(key);
+        Keep(key, image, cut).IsAwaited = coming.IsAwaited;
+    }
+
+    /// <summary>Waits for a raster painted on another thread that a draw is about to paint itself, and answers it if it arrived.</summary>
+    private KeptRaster? Arrived(RasterKey key)
+    {
+        if (!_coming.ContainsKey(key))
+            return null;
+
+        Arrive(key);
+        if (_entries.GetValueOrDefault(key) is not { } arrived)
+            return null;
+
+        arrived.IsAwaited = false;
+        Note(arrived);
+        return arrived;
     }
 
     /// <summary>
@@ -308,7 +368,7 @@ internal sealed partial class RasterCache
     /// is, at a <paramref name="rounded"/> size.
     /// </summary>
     private bool PaintsLater(RasterKey key, bool rounded = false) =>
-        !_isGlancing && IsPaintedAhead(key.Artwork) && (float)key.Width * key.Height >= (rounded ? SmallestLateArea : LateArea)
+        !IsGlancing && IsPaintedAhead(key.Artwork) && key.Area >= (rounded ? SmallestLateArea : LateArea)
         && !_failedLate.Contains(key);
 
     private static long BytesOf(RasterKey key) => 4L * key.Width * key.Height;

@@ -77,7 +77,7 @@ internal sealed partial class RasterCache
 
         foreach (var entry in _entries.Values)
         {
-            if (Math.Max(entry.Used, entry.AskedAhead) < since && !_standIns.ContainsValue(entry))
+            if (Math.Max(entry.Used, entry.AskedAhead) < since && !IsStandingIn(entry))
                 _superseded.Add(entry);
         }
 
@@ -106,10 +106,10 @@ internal sealed partial class RasterCache
             var isSuperseded = _inSteps.Contains(key.Artwork)
                 ? !entry.IsStep
                 : !isLarge ? _drawn.ContainsKey(key.Artwork) || key.Artwork.GoesUnseen
-                : !_awaited.Contains(key) && (_drawn.ContainsKey(key.Artwork)
+                : !entry.IsAwaited && (_drawn.ContainsKey(key.Artwork)
                     ? !StandsInFor(key, _latest[key.Artwork].Key) || _streaks.IsSettledAt(_latest[key.Artwork].Key)
                     : unused >= FramesUntilLargeForgotten);
-            if (isSuperseded && unused >= FramesUntilSuperseded && !_standIns.ContainsValue(entry))
+            if (isSuperseded && unused >= FramesUntilSuperseded && !IsStandingIn(entry))
                 _superseded.Add(entry);
         }
 
@@ -133,7 +133,7 @@ internal sealed partial class RasterCache
                 return;
 
             if (_frames - entry.Used < FramesUntilRimCut || entry.Cut is not null || entry.IsStep || key.Artwork is RimmedArtwork
-                || _shared.Holds(entry.Image) || _standIns.ContainsValue(entry) || entry.IsRimLookedAt)
+                || _shared.Holds(entry.Image) || IsStandingIn(entry) || entry.IsRimLookedAt)
                 continue;
 
             entry.IsRimLookedAt = true;
@@ -159,7 +159,7 @@ internal sealed partial class RasterCache
             var unused = _frames - step.Used;
             if (unused >= FramesUntilPassedStepDropped
                 && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(step.Key.Artwork) > step.Used)
-                && !_standIns.ContainsValue(step))
+                && !IsStandingIn(step))
                 _passedLargeSteps.Add(step);
         }
 
@@ -214,7 +214,6 @@ internal sealed partial class RasterCache
     {
         _byUse.Remove(entry.ByUse);
         _entries.Remove(entry.Key);
-        _awaited.Remove(entry.Key);
         _largeSteps.Remove(entry);
 
         // A copy of it that a picture's turns are resampled from goes with it.

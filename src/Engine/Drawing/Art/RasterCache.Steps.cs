@@ -42,16 +42,10 @@ internal sealed partial class RasterCache
             return Reuse(entry);
         }
 
-        if (_coming.ContainsKey(key))
+        if (Arrived(key) is { } arrived)
         {
-            Arrive(key);
-            if (_entries.GetValueOrDefault(key) is { } arrived)
-            {
-                _awaited.Remove(key);
-                Note(arrived);
-                part = arrived.Cut ?? part;
-                return arrived.Image;
-            }
+            part = arrived.Cut ?? part;
+            return arrived.Image;
         }
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
@@ -113,7 +107,7 @@ internal sealed partial class RasterCache
     /// </summary>
     private void PaintNextBucketAhead(Artwork artwork, RasterKey step)
     {
-        if (_isGlancing)
+        if (IsGlancing)
             return;
 
         var next = Bucket(artwork, new Vector2(step.Width, step.Height) * NextBucket);

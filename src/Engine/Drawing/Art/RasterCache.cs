@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Keeps pictures rasterised at the sizes they are shown at, and drops the least recently used beyond a budget.
-/// Sizes are rounded up to buckets, so a growing sprite is painted a few times, not every frame. A large picture that keeps
-/// its size gets a raster of exactly that size, which is drawn without resampling.
-/// Each raster kept is one <see cref="KeptRaster"/> in one table. This file keeps the table and picks the raster for a draw; painting
-/// ahead on other threads is in RasterCache.Ahead.cs, what goes when in RasterCache.Dropping.cs, the size steps in
-/// RasterCache.Steps.cs, and the ideas of their own beside it: how long a size is kept (<see cref="SizeStreaks"/>), the scenes left
-/// (<see cref="ScenesLeft"/>), images shared by rasters alike (<see cref="SharedRasterImages"/>), empty rims (<see cref="EmptyRim"/>)
-/// and resampling steps (<see cref="StepRasters"/>).
+/// Keeps pictures rasterised at the sizes they are shown at, and drops the least recently used beyond a budget. Sizes are rounded up to
+/// buckets, so a growing sprite is painted a few times, not every frame. A large picture that keeps its size gets a raster of exactly that
+/// size, which is drawn without resampling. Each raster kept is one <see cref="KeptRaster"/> in one table, each one coming from another
+/// thread one <see cref="ComingRaster"/>. This file keeps the table and picks the raster that serves a draw; painting ahead on other
+/// threads is in RasterCache.Ahead.cs, glances in RasterCache.Glances.cs, what each renderer was drawn from in RasterCache.Uses.cs, what
+/// goes when in RasterCache.Dropping.cs, the size steps in RasterCache.Steps.cs, and the ideas of their own beside it: how long a size is
+/// kept (<see cref="SizeStreaks"/>), the scenes left (<see cref="ScenesLeft"/>), images shared by rasters alike (<see
+/// cref="SharedRasterImages"/>), empty rims (<see cref="EmptyRim"/>) and resampling steps (<see cref="StepRasters"/>).
 /// </summary>
 internal sealed partial class RasterCache(long budgetBytes)
 {
@@ -32,9 +32,6 @@ internal sealed partial class RasterCache(long budgetBytes)
     // a few each frame catch up within a second instead of all of them making one frame late.
     private const int ExactPaintingsPerFrame = 2;
 
-    // The most pixels that a glance which only asks what is seen at a point paints a picture with that no shown frame has a raster of.
-    private const float CoarseArea = 2048 * 1024;
-
     // The rasters kept, by picture and size, and the same by use, the most recently used first.
     private readonly Dictionary<RasterKey, KeptRaster> _entries = [];
     private readonly LinkedList<KeptRaster> _byUse = [];
@@ -49,30 +46,6 @@ internal sealed partial class RasterCache(long budgetBytes)
     private int _exactPaintings;
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
-
-    private const long MainBudget = 192L << 20;
-    private const long GlancesBudget = 64L << 20;
-    private static RasterCache _main = new(MainBudget);
-    private static RasterCache _forGlances = new(GlancesBudget);
-
-    [ThreadStatic]
-    private static bool _isGlancing;
-
-    [ThreadStatic]
-    private static bool _mayStandIn;
-
-    [ThreadStatic]
-    private static bool _mayBeCoarse;
-
-    // The rasters that the renderer being drawn is drawn from, noted for it.
-    [ThreadStatic]
-    private static List<object>? _noted;
-
-    /// <summary>
-    /// The cache of the app that runs, which starts empty (<see cref="ForgetApp"/>). A glance (<see cref="Glance"/>) has one of its own, so
-    /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
-    /// </summary>
-    public static RasterCache Shared => _isGlancing ? _forGlances : _main;
 
     /// <summary>
     /// Lets go of every raster, and of all that was learnt of the sizes that pictures were shown at, as an app ends: which raster a
@@ -95,16 +68,13 @@ internal sealed partial class RasterCache(long budgetBytes)
             kept.Add(entry.Value);
 
         DropAll(kept);
-        foreach (var (key, painting) in _coming)
+        foreach (var (key, coming) in _coming)
         {
             if (this == _main)
                 key.Artwork.LetGoOfTurns();
-            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            coming.Painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
-
-    /// <summary>Whether this thread draws a glance, which no renderer takes for one of the frames that are shown.</summary>
-    public static bool IsGlancing => _isGlancing;
 
     public long Bytes { get; private set; }
 
@@ -119,83 +89,6 @@ internal sealed partial class RasterCache(long budgetBytes)
 
     /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
     internal static long ShownFramesBytes => _main.Bytes;
-
-    /// <summary>
-    /// Draws with the glances' own cache on this thread. A glance that is only looked into, never shown, <paramref name="mayStandIn"/>:
-    /// it draws a large picture from any raster of it that the shown frames have, rather than paint one of its own. One that only asks
-    /// whether something is seen at a point <paramref name="mayBeCoarse"/>: a very large picture that the shown frames have no raster of
-    /// is painted for it at a smaller size, which answers the same.
-    /// </summary>
-    public static void Glance(Action draw, bool mayStandIn = false, bool mayBeCoarse = false)
-    {
-        var outer = (_isGlancing, _mayStandIn, _mayBeCoarse);
-        (_isGlancing, _mayStandIn, _mayBeCoarse) = (true, mayStandIn, mayStandIn && mayBeCoarse);
-        try
-        {
-            draw();
-        }
-        finally
-        {
-            (_isGlancing, _mayStandIn, _mayBeCoarse) = outer;
-        }
-    }
-
-    /// <summary>
-    /// Notes in the list, emptied first, the rasters that what is drawn from now on is drawn from, until <see cref="EndNoting"/> is
-    /// handed what this answers: a canvas that keeps its pixels shows them for as long as what drew them does not change.
-    /// </summary>
-    public static List<object>? NoteUses(List<object> into)
-    {
-        var outer = _noted;
-        if (_isGlancing)
-            return outer;
-
-        into.Clear();
-        _noted = into;
-        return outer;
-    }
-
-    public static void EndNoting(List<object>? outer) => _noted = outer;
-
-    /// <summary>
-    /// Counts the rasters noted as shown in this frame, as if drawn: a picture on a canvas that keeps its pixels is not drawn again
-    /// while it stays as it is, and its raster is not of a size that the picture has left, to be dropped, nor the least used.
-    /// </summary>
-    public void Showing(List<object> rasters)
-    {
-        foreach (var raster in rasters)
-        {
-            if (raster is KeptRaster kept && kept.ByUse.List == _byUse && kept.Used != _frames)
-            {
-                _byUse.Remove(kept.ByUse);
-                _byUse.AddFirst(kept.ByUse);
-                Use(kept);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Whether a picture that waits to be shown at its own size, drawn from these rasters, can be now, before it has kept its size for
-    /// long enough: as when another picture of the same size has been painted meanwhile, or when the raster painted on another thread
-    /// that a stand-in serves for has arrived. It is also drawn again once another raster would serve it than the one it was drawn
-    /// from, as when that of its rounded size has arrived, or one closer to its size than the stand-in: a full paint takes that.
-    /// </summary>
-    public bool IsWaitOver(List<object> rasters)
-    {
-        foreach (var raster in rasters)
-        {
-            if (raster is SizeStreak { Size: var size } streak
-                && (_entries.ContainsKey(size) || (_coming.ContainsKey(size) && !_late.ContainsKey(size))
-                    || (streak.Served is not null && Serving(streak.Sought, size) != streak.Served)))
-                return true;
-
-            // A raster painted on another thread is shown from the frame that starts after it is done, not in the one that draws.
-            if (raster is Task<SKImage> painting && !_coming.ContainsValue(painting))
-                return true;
-        }
-
-        return false;
-    }
 
     /// <summary>Called before each frame is drawn. Drawing one frame again, on another canvas, makes the same choices.</summary>
     public void StartFrame()
@@ -213,9 +106,9 @@ internal sealed partial class RasterCache(long budgetBytes)
         DropLeftBehind(_scenesLeft.LeftDue(_frames));
 
         List<RasterKey>? arriving = null;
-        foreach (var (key, painting) in _coming)
+        foreach (var (key, coming) in _coming)
         {
-            if (painting.IsCompleted || _late.GetValueOrDefault(key, long.MaxValue) <= _frames)
+            if (coming.Painting.IsCompleted || coming.ShownBy <= _frames)
                 (arriving ??= []).Add(key);
         }
 
@@ -251,65 +144,14 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// <summary>The raster of the picture's rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
     private SKImage OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
 
+    /// <summary>
+    /// The raster that serves a draw: a kept one (<see cref="Serve"/>); for a glance, one of the shown frames'
+    /// (RasterCache.Glances.cs); or else one painted now, or waited for where another thread paints it.
+    /// </summary>
     private SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait)
     {
         LookAtUse();
-
-        var exact = Exact(artwork, devicePixels);
-        var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && (float)exact.Width * exact.Height <= LargestArea;
-        if (mayBeExact && _coming.ContainsKey(exact) && !_late.ContainsKey(exact))
-            Arrive(exact);
-
-        var isSettled = !mayBeExact || !fits || _streaks.IsSteady(exact, _frames) || _entries.ContainsKey(exact);
-        var key = mayBeExact && fits && isSettled ? exact : Bucket(artwork, devicePixels);
-        var entry = Kept(key, exact, isSettled);
-
-        // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
-        // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
-        // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does. A large one whose
-        // only raster is still being painted, as a backdrop painted ahead at one size as it came back into view and drawn at another
-        // by a zooming camera, waits for that one to serve, rather than have its own painted in the frame.
-        var mayServe = entry is null && PaintsLater(key, rounded: !mayBeExact && smallMayWait);
-        if (mayServe && (float)key.Width * key.Height >= LateArea && !_coming.ContainsKey(key) && StandingIn(key) is null
-            && ComingOf(artwork) is { } other)
-            Arrive(other);
-
-        if (mayServe && StandingIn(key) is { } standing)
-        {
-            if (!_coming.ContainsKey(key))
-            {
-                _coming[key] = Rasterised(key);
-                _late[key] = _frames + FramesForLatePainting;
-            }
-
-            _standIns[key] = standing;
-            Settling.WaitFor(_late.TryGetValue(key, out var by) ? (int)(by - _frames) + 1 : 1);
-            if (_noted is { } noted)
-                noted.Add(_coming[key]);
-
-            entry = standing;
-        }
-
-        if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
-        {
-            entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
-            Settling.Mark();
-        }
-
-        // A raster of another size serves until the picture has kept its size for a while: it is looked at again then, and the frames
-        // between, in which it keeps that size unless it is drawn anew, count as shown at it.
-        var waiting = key != exact && mayBeExact && fits ? _streaks.UntilSteady.Streak! : null;
-        if (waiting is not null)
-        {
-            Settling.WaitFor(_streaks.UntilSteady.Frames);
-            waiting.IsWaiting = true;
-            if (_noted is { } noted && !_isGlancing)
-                noted.Add(waiting);
-        }
-
-        if (entry is null && key == exact)
-            _exactPaintings++;
-
+        var (key, entry, waiting) = Serve(artwork, devicePixels, mayBeExact, smallMayWait);
         if (entry is not null)
         {
             _byUse.Remove(entry.ByUse);
@@ -320,47 +162,68 @@ internal sealed partial class RasterCache(long budgetBytes)
             return Whole(entry);
         }
 
-        if (_isGlancing && ShownFramesRaster(key) is { } shown)
-            return _main.Whole(shown);
-
-        // Without a window no frame is shown, and a few backdrops at their full size outgrew the glances' budget: each look of a
-        // finger, dozens a game, painted them all anew.
-        if (_mayBeCoarse && (float)key.Width * key.Height > CoarseArea)
-        {
-            var share = MathF.Sqrt(CoarseArea / ((float)key.Width * key.Height));
-            var coarse = new RasterKey(artwork, WholePixels(key.Width * share), WholePixels(key.Height * share));
-            if (_entries.GetValueOrDefault(coarse) is { } kept)
-            {
-                Reuse(kept);
-                return Whole(kept);
-            }
-
-            var made = Keep(coarse, artwork.Rasterise(coarse.Width, coarse.Height));
-            Note(made);
-            return made.Image;
-        }
+        if (IsGlancing && Glanced(key) is { } glanced)
+            return glanced;
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
-        if (_coming.ContainsKey(key))
+        if (Arrived(key) is { } arrived)
         {
-            Arrive(key);
-            if (_entries.GetValueOrDefault(key) is { } arrived)
-            {
-                _awaited.Remove(key);
-                Note(arrived);
-                waiting?.Serve(key, arrived);
-                return Whole(arrived);
-            }
+            waiting?.Serve(key, arrived);
+            return Whole(arrived);
         }
 
-        if (!artwork.PaintsOnAnyThread && !_isGlancing)
+        if (!artwork.PaintsOnAnyThread && !IsGlancing)
             _layersPaintedInFrames++;
 
         var painted = Keep(key, artwork.Rasterise(key.Width, key.Height));
         Note(painted);
         waiting?.Serve(key, painted);
         return painted.Image;
+    }
+
+    /// <summary>
+    /// Which raster serves a draw of the picture at a size: the key of the raster that it is to be drawn from, the kept raster that
+    /// serves it now, if one does (of that key, of a size near its own while it has not settled, or one that stands in while the
+    /// raster of its size is painted on another thread), and the streak of its size while it waits to be painted at it exactly.
+    /// </summary>
+    private (RasterKey Key, KeptRaster? Serving, SizeStreak? Waiting) Serve(Artwork artwork, Vector2 devicePixels, bool mayBeExact,
+        bool smallMayWait)
+    {
+        var exact = Exact(artwork, devicePixels);
+        var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && exact.Area <= LargestArea;
+        if (mayBeExact)
+            TakePaintedAhead(exact);
+
+        var look = mayBeExact && fits ? _streaks.Look(exact, _frames) : (SizeLook?)null;
+        var isSettled = look is not { IsSteady: false } || _entries.ContainsKey(exact);
+        var key = isSettled && look is not null ? exact : Bucket(artwork, devicePixels);
+
+        // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
+        // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
+        // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does.
+        var entry = Kept(key, exact, isSettled) ?? StandingInWhilePainted(key, rounded: !mayBeExact && smallMayWait);
+        if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
+        {
+            entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
+            Settling.Mark();
+        }
+
+        // A raster of another size serves until the picture has kept its size for a while: it is looked at again then, and the frames
+        // between, in which it keeps that size unless it is drawn anew, count as shown at it.
+        var waiting = key != exact && look is { } unsettled ? unsettled.Streak : null;
+        if (waiting is not null)
+        {
+            Settling.WaitFor(look!.Value.FramesUntilSteady);
+            waiting.IsWaiting = true;
+            if (_noted is { } noted && !IsGlancing)
+                noted.Add(waiting);
+        }
+
+        if (entry is null && key == exact)
+            _exactPaintings++;
+
+        return (key, entry, waiting);
     }
 
     /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid
@@ -449,12 +312,10 @@ internal sealed partial class RasterCache(long budgetBytes)
         foreach (var turned in artwork.TurnedIfMade)
             Forget(turned);
 
-        foreach (var (key, task) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
+        foreach (var (key, coming) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
         {
             _coming.Remove(key);
-            _late.Remove(key);
-            _standIns.Remove(key);
-            task.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            coming.Painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
         foreach (var entry in _entries.Values.Where(entry => entry.Key.Artwork.Equals(artwork)).ToList())
@@ -492,12 +353,6 @@ internal sealed partial class RasterCache(long budgetBytes)
         return entry;
     }
 
-    private static void Note(KeptRaster entry)
-    {
-        if (_noted is { } noted && !_isGlancing && !noted.Contains(entry))
-            noted.Add(entry);
-    }
-
     /// <summary>
     /// The kept raster that serves a picture at a size: that of the key, or for a large picture that has not kept its size for long
     /// enough, a raster near its size.
@@ -531,7 +386,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// </summary>
     private KeptRaster? StandingIn(RasterKey wanted)
     {
-        if (_standIns.GetValueOrDefault(wanted) is { IsKept: true } known)
+        if (_coming.GetValueOrDefault(wanted)?.StandIn is { IsKept: true } known)
             return known;
 
         if ((float)wanted.Width * wanted.Height < LateArea)
@@ -546,13 +401,6 @@ internal sealed partial class RasterCache(long budgetBytes)
 
         return largest;
     }
-
-    /// <summary>
-    /// What a glance draws from in place of a raster of its own: a glance mostly draws a picture at the size that the shown frames draw
-    /// it at, and one that is never shown takes any raster that they have of a large picture.
-    /// </summary>
-    private static KeptRaster? ShownFramesRaster(RasterKey key) =>
-        _main._entries.GetValueOrDefault(key) ?? (_mayStandIn && (float)key.Width * key.Height >= LateArea ? _main.StandingIn(key) : null);
 
     /// <summary>Rounds up, but not for the error of a float.</summary>
     public static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
@@ -581,8 +429,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     {
         entry.Used = _frames;
         _drawn[entry.Key.Artwork] = _frames;
-        if (_awaited.Count > 0)
-            _awaited.Remove(entry.Key);
+        entry.IsAwaited = false;
     }
 
     /// <summary>Whether a raster is near enough to the size wanted to stand in for it.</summary>

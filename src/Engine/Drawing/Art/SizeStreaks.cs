@@ -18,20 +18,17 @@ internal sealed class SizeStreaks
 
     private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), SizeStreak>> _streaks = [];
 
-    /// <summary>What the last look at a size learnt: in how many frames it is steady if it keeps it, and its streak.</summary>
-    public (int Frames, SizeStreak? Streak) UntilSteady { get; private set; }
-
     /// <summary>Whether the picture was ever looked at at a size.</summary>
     public bool Knows(Artwork artwork) => _streaks.TryGetValue(artwork, out _);
 
     /// <summary>
-    /// Whether the picture has been shown at this size for long enough, counting this frame: for a number of frames in all, or for a
-    /// few frames on each of two visits. A breathing figure steps between a few sizes, each held for a few frames, and once it has
-    /// come back to one, that one is painted exactly; a picture that grows or shrinks without stopping is shown at each size for a frame
-    /// and never settles. One picture may be shown at several sizes at once, as the shadows of several figures are, and each size counts
-    /// on its own.
+    /// Counts the frame as one that shows the picture at this size, and tells whether it has been shown at it for long enough: for a number
+    /// of frames in all, or for a few frames on each of two visits. A breathing figure steps between a few sizes, each held for a few
+    /// frames, and once it has come back to one, that one is painted exactly; a picture that grows or shrinks without stopping is shown at
+    /// each size for a frame and never settles. One picture may be shown at several sizes at once, as the shadows of several figures are,
+    /// and each size counts on its own.
     /// </summary>
-    public bool IsSteady(RasterKey key, long frame)
+    public SizeLook Look(RasterKey key, long frame)
     {
         var streaks = _streaks.GetValue(key.Artwork, _ => []);
         var size = (key.Width, key.Height);
@@ -59,8 +56,7 @@ internal sealed class SizeStreaks
         if (streak.Rests == RestsUntilSteady - 1 && streak.Run < FramesOfARest)
             untilSteady = Math.Min(untilSteady, FramesOfARest - streak.Run);
 
-        UntilSteady = (untilSteady, streak);
-        return streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady;
+        return new SizeLook(streak.Frames == FramesUntilSteady || streak.Rests >= RestsUntilSteady, untilSteady, streak);
     }
 
     /// <summary>Whether the picture has been shown at the size of this raster for long enough to have been painted at it exactly.</summary>
@@ -89,6 +85,12 @@ internal sealed class SizeStreaks
         _streaks.AddOrUpdate(next, learnt);
     }
 }
+
+/// <summary>
+/// What a look at a picture's size tells: whether it has kept the size for long enough to be painted at it exactly, in how many frames
+/// it has if it keeps it, and its streak at the size.
+/// </summary>
+internal readonly record struct SizeLook(bool IsSteady, int FramesUntilSteady, SizeStreak Streak);
 
 /// <summary>How long a picture has been shown at one size, and what serves it while it waits to be painted at it.</summary>
 internal sealed class SizeStreak
