@@ -170,6 +170,35 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A clipped card lies still under a fade of its own that tells of no change, while something beside it moves in every frame: the
+    /// card is taken again whole, in the fade around it now, as it fades out and back in.
+    /// </summary>
+    [Fact]
+    public void APartTakenAgainWholeTakesTheFadeAroundItNow()
+    {
+        using var app = new DrawingFixture();
+        var background = Color.Hex("#335577");
+        app.Camera.BackgroundColor = background;
+        var mover = Put(Box(Color.White, 5), -8, -4);
+        var fade = Put(new Fade());
+        var clip = Put(new ClipBox { Area = new Rect(-2, -2, 4, 4) }, under: fade);
+        Put(Box(Color.Red), under: Put(new SortingGroup(), under: clip));
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0.05f, 0, 0);
+            fade.Alpha = frame is >= 10 and < 30 ? MathF.Abs(frame - 20) / 10f : 1;
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        fade.Alpha = 0;
+        Step(app, check);
+        Assert.Equal(background, app.Seen());
+    }
+
+    /// <summary>
     /// A still picture's look is taken again while nothing that makes it changes, beside one that moves in every frame; each change of
     /// a setting, of the sprite or of the pixels of a texture that it shows sliced is seen in the frame that it is made in, as a full
     /// paint draws it, in a picture by itself and in a part of a figure that follows its parts.
@@ -3907,6 +3936,14 @@ public sealed class RepaintTests
     }
 
     /// <summary>A picture that tells how often it was drawn.</summary>
+    /// <summary>A fade of one's own, which tells of no change when it is set.</summary>
+    private sealed class Fade : Component, IDrawModifier
+    {
+        public float Alpha { get; set; } = 1;
+
+        float IDrawModifier.GroupAlpha => Alpha;
+    }
+
     private sealed class CountedSprite : SpriteRenderer
     {
         public int Draws { get; set; }
