@@ -40,6 +40,7 @@ public sealed class RasterSpans
 
     private static readonly ConditionalWeakTable<SKImage, RasterSpans> Known = [];
 
+    // The region that a raster is laid under, moved to where it lies: scratch for one lay, kept for the thread to spare allocations.
     [ThreadStatic]
     private static SKRegion? _placed;
 

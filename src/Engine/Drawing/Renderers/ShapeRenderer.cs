@@ -48,7 +48,7 @@ public abstract partial class ShapeRenderer : SpatialRenderer
     // Sheets grow in steps of so many pixels a side, so that a streak that comes near takes a larger one only now and then.
     private const int SheetStep = 16;
 
-    // What the outlines are filled with, kept for every fill on the thread.
+    // What the outlines are filled with, kept for every fill on the thread: scratch for one fill, to spare allocations.
     [ThreadStatic]
     private static (SKPaint Paint, SKPathBuilder Builder)? _filling;
 
@@ -412,7 +412,7 @@ public abstract partial class ShapeRenderer : SpatialRenderer
         return [.. kept];
     }
 
-    // The lists that an outline is cut in, kept for the thread.
+    // The lists that an outline is cut in, kept for the thread: scratch for one cut, to spare allocations.
     [ThreadStatic]
     private static (List<SKPoint> One, List<SKPoint> Other)? _cutting;
 

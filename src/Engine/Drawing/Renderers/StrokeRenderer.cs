@@ -12,7 +12,8 @@ public abstract class StrokeRenderer : SpatialRenderer, ITinted
     // lies inside it, which a ring that grows or shrinks would repaint in every frame, and its pieces hold little but the ring.
     private const int SegmentsPerMark = 8;
 
-    // The points of a stroke, gathered again whenever they are looked at, in a list that each thread keeps.
+    // The points of a stroke, gathered again whenever they are looked at, in a list that each thread keeps: scratch, which no one reads
+    // once the look is over.
     [ThreadStatic]
     private static List<Vector3>? _points;
 

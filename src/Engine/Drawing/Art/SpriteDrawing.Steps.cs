@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>Pictures drawn on whole pixels from a raster of their size step or of the whole pixels they take.</summary>
+public static partial class SpriteDrawing
+{
+    // Pictures drawn in size steps step by a pixel up to this size, and then by a share of their size.
+    private const float SmallestShareStep = 32;
+    private const float ShareStep = 1.025f;
+
+    /// <summary>
+    /// Draws the raster of the largest size step that the shown size holds, or of the whole pixels that it takes, on whole pixels inside
+    /// those that the picture covers, with the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut
+    /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. False for a picture that has a raster of one size only,
+    /// which is resampled.
+    /// </summary>
+    private static SpriteDrawn? DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint,
+        in SpriteStyle style)
+    {
+        var longest = MathF.Max(pixels.X, pixels.Y);
+        var scale = SizeStep(longest) / longest;
+        var (width, height) = style.IsInSizeSteps
+            ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
+            : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
+        var image = artwork.ImageOfSize(width, height, out var part);
+        if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
+            || part.Bottom > height)
+            return null;
+
+        var matrix = canvas.TotalMatrix;
+        var shown = matrix.MapRect(sheet);
+        var pivot = matrix.MapPoint(-area.X, area.YMax);
+        var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
+        var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
+        // A raster without its empty rim lies where that part lies in the whole one, mirrored with it.
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+            flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + width - part.Left : left + part.Left,
+                flipY ? top + height - part.Top : top + part.Top));
+        var laidAt = (new SKPointI((int)left, (int)top), shown.Location);
+        var laid = Tinted(image, paint, style);
+        var opaque = DrawOnWholePixels(canvas, laid, paint);
+        var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;
+        var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && SpritePaints.FilterOf(paint) is null
+            && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
+            && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
+        return new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque };
+
+        // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the
+        // canvas's: a picture that comes
+        // near through the camera is laid far beyond it.
+        static SKRectI? CanvasPixels(SKCanvas canvas, SKRect rect)
+        {
+            const float reach = 1 << 20;
+            var pixels = canvas.TotalMatrix.MapRect(rect);
+            return MathF.Max(MathF.Max(MathF.Abs(pixels.Left), MathF.Abs(pixels.Right)),
+                MathF.Max(MathF.Abs(pixels.Top), MathF.Abs(pixels.Bottom))) < reach
+                ? SKRectI.Round(pixels) : null;
+        }
+
+        // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.
+        static float Place(float start, float end, float pivot, int length)
+        {
+            var begin = MathF.Round(pivot + (start - pivot) * length / (end - start));
+            return Math.Clamp(begin, MathF.Floor(start), MathF.Max(MathF.Floor(start), MathF.Ceiling(end) - length));
+        }
+    }
+
+    /// <summary>The largest size step up to a length in pixels: whole pixels up to a size, and then steps of a share.</summary>
+    internal static float SizeStep(float length)
+    {
+        if (length < SmallestShareStep)
+            return MathF.Max(1, MathF.Floor(length));
+
+        var step = SmallestShareStep * MathF.Pow(ShareStep, MathF.Floor(MathF.Log(length / SmallestShareStep) / MathF.Log(ShareStep)));
+        return MathF.Floor(step > length ? step / ShareStep : step);
+    }
+}
