@@ -23,7 +23,7 @@ public sealed class FramePacerTests
     [InlineData(Still.Fireflies, 11)]
     [InlineData(Still.Figures, 10)]
     [InlineData(Still.Greeting, 12)]
-    [InlineData(Still.Pulse, 20)]
+    [InlineData(Still.Pulse, 18)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
         // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames

@@ -63,14 +63,38 @@ public sealed class Pulsate : Behaviour
                 var grown = growth * Easing.InCubic.Evaluate(swell / Period);
                 Transform.LocalScale = from * (1 + MathF.Round(grown / ScaleStep) * ScaleStep);
 
-                // A beat changes the size in nearly every frame, and the next beat comes at a moment that nothing else foretells on
-                // a screen that rests.
-                Time.ChangesAgainIn(seconds < beat ? 0 : beat + rest - seconds);
+                // The next step of the size, and the next beat after a rest, come at moments that nothing else foretells on a screen
+                // that rests.
+                Time.ChangesAgainIn(NextStep(seconds, growth, rest) - seconds);
             })
             .WithEase(Easing.Linear)
             .WithLoops(Tween.Forever)
             .KillWith(this)
             .OnKill(RestoreScale);
+    }
+
+    /// <summary>
+    /// The moment of a beat and its rest, in seconds, at which the size steps next: where the eased growth crosses the middle between
+    /// its step and the next, which lie far apart as a beat begins and ends, or else the next beat.
+    /// </summary>
+    private float NextStep(float seconds, float growth, float rest)
+    {
+        var beat = 2 * Period;
+        if (seconds >= beat || growth == 0)
+            return beat + rest;
+
+        var isGrowing = seconds < Period;
+        var swell = isGrowing ? seconds : beat - seconds;
+        var steps = MathF.Round(MathF.Abs(growth) * Easing.InCubic.Evaluate(swell / Period) / ScaleStep);
+        var crossing = (steps + (isGrowing ? 0.5f : -0.5f)) * ScaleStep / MathF.Abs(growth);
+        if (isGrowing && crossing >= 1)
+            return Period;
+        if (!isGrowing && crossing <= 0)
+            return beat;
+
+        // The growth eases in as the cube of the swell.
+        var at = MathF.Cbrt(crossing) * Period;
+        return isGrowing ? at : beat - at;
     }
 
     private void RestoreScale()
