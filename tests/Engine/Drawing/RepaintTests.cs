@@ -251,6 +251,33 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Two thin bars that cross move over a picture seen through a mask, and the parts that they repaint cross where joining them
+    /// would take in much that has not changed: the parts are cut apart, for a masked picture is drawn once in each part, and would be
+    /// drawn twice over where two overlap.
+    /// </summary>
+    [Fact]
+    public void PartsThatCrossAreCutApartSoAMaskedPictureIsDrawnOnceOverEachPixel()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteMask { Sprite = Square.WithWidth(18) });
+        var tint = new Color(1, 0.4f, 0.2f, 0.5f);
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(18), Color = tint, MaskInteraction = MaskInteraction.VisibleInsideMask });
+        var across = Put(Box(Color.White, order: 1), 0, 1);
+        across.Transform.LocalScale = new Vector3(7, 0.1f, 1);
+        var down = Put(Box(Color.White, order: 1), 1, 0);
+        down.Transform.LocalScale = new Vector3(0.1f, 4, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            across.Transform.LocalPosition += new Vector3(0, 0.3f, 0);
+            down.Transform.LocalPosition += new Vector3(0.3f, 0, 0);
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+    }
+
+    /// <summary>
     /// Two runs of pictures trade places in the drawing order, each run keeping what is drawn just before each of its pictures, as when
     /// a piece of several bricks is laid over another: where two pictures of the runs overlap, the other now lies on top.
     /// </summary>
