@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 namespace Korvani.Playtest.Tests;
 
@@ -300,28 +301,101 @@ public sealed class CharactersInThePictureTests
     }
 
     /// <summary>
-    /// Zoomed out of either field to the landscape, the view comes to rest where the park's guide is whole or out of it: out of the
-    /// right field she stood half across the side of the picture.
+    /// Wherever the park's view comes to rest, its guide is whole in it or out of it: through each of her lessons as she comes and goes,
+    /// out of each section's close view to the landscape, and wherever a drag of the landscape is let go, as the park opens up. Out of
+    /// the right field, the cabin or the station, and after a drag, she stood half across the side of the picture, and she walked into
+    /// and out of each close view across its side.
     /// </summary>
-    [Fact]
-    public void TheParkGuideIsWholeOrOutOfViewInTheLandscape()
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void TheParkGuideIsWholeOrOutOfViewWhereverTheViewComesToRest(string language)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "NaturePark" });
-        app.Advance(1);
+        using var app = new PlayHost().Start(new AppOptions { Scene = "NaturePark", Language = language });
         var park = Scenes.Find<NatureParkController>()!;
+        var phases = Scenes.Find<NatureParkPhaseController>()!;
+        var lessons = Scenes.Find<NatureParkLessonScenes>()!;
         var camera = Camera.Main!;
-        var cut = new List<string>();
-        foreach (var section in new[] { NatureParkController.LeftField, NatureParkController.RightField })
+        var cut = AtRest(app, camera, 14, "in the first lesson");
+        var walls = (Left: new[] { phases.FieldOneBoundaryTransform, phases.FieldZeroBoundaryTransform },
+            Right: new[] { phases.CabinBoundaryTransform, phases.NurturingStationBoundaryTransform });
+        foreach (var (left, right) in new[]
+            { (walls.Left[0], walls.Right[0]), (walls.Left[0], walls.Right[1]), (walls.Left[1], walls.Right[1]) })
         {
-            park.SelectSection(section);
-            app.Advance(2);
-            park.ZoomOutOfSection();
-            app.Advance(2);
-            Assert.Equal(Camera.StandardSize, camera.OrthographicSize, 0.01f);
-            cut.AddRange(CutBy(camera, left: true, right: true, Room).Select(seen => $"{seen}, zoomed out of section {section}"));
+            phases.LeftBoundary.UpdateBoundaryWallTransform(left);
+            phases.RightBoundary.UpdateBoundaryWallTransform(right);
+            var open = $"with the park open from {left.Position.X} to {right.Position.X}";
+            for (var section = 0; section < NatureParkScene.SectionX.Length; section++)
+            {
+                if (NatureParkScene.SectionX[section] < left.Position.X || NatureParkScene.SectionX[section] > right.Position.X)
+                    continue;
+                park.SelectSection(section);
+                cut.AddRange(AtRest(app, camera, 2, $"in section {section} {open}"));
+                foreach (var lesson in LessonsOf(lessons, section))
+                {
+                    lessons.Play(lesson, CancellationToken.None).Forget();
+                    cut.AddRange(AtRest(app, camera, 12, $"in the lesson {lesson.SceneObject.Name} {open}"));
+                }
+
+                park.ZoomOutOfSection();
+                cut.AddRange(AtRest(app, camera, 2, $"out of section {section} {open}"));
+            }
+
+            cut.AddRange(LetGoAnywhere(app, camera, phases, open));
         }
 
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
+    private static TimelineDirector[] LessonsOf(NatureParkLessonScenes lessons, int section) => section switch
+    {
+        NatureParkController.RightField => [lessons.Field],
+        NatureParkController.CabinSection => [lessons.Cabin],
+        NatureParkController.StationSection => [lessons.Feeding, lessons.Cleaning, lessons.Healing],
+        _ => [],
+    };
+
+    /// <summary>The guide cut by a side of the view in the frames of the next seconds in which the view has not moved.</summary>
+    private static List<string> AtRest(PlayHost app, Camera camera, double seconds, string when)
+    {
+        var cut = new List<string>();
+        var (last, size) = (camera.Transform.Position, camera.OrthographicSize);
+        for (var frame = 0; frame < seconds * 30; frame++)
+        {
+            app.Advance(1 / 30.0);
+            if (camera.Transform.Position.IsNear(last) && MathF.Abs(camera.OrthographicSize - size) < 0.0001f)
+                cut.AddRange(GuideCutBy(camera).Select(seen => $"{seen}, {when}"));
+            (last, size) = (camera.Transform.Position, camera.OrthographicSize);
+        }
+
+        return cut;
+    }
+
+    private static IEnumerable<string> GuideCutBy(Camera camera) =>
+        CutBy(camera, left: true, right: true, Room).Where(static seen => seen.StartsWith("Asa ", StringComparison.Ordinal));
+
+    /// <summary>Drags of the landscape by two units to either side, begun all along it, each let go and looked at once it rests.</summary>
+    private static List<string> LetGoAnywhere(PlayHost app, Camera camera, NatureParkPhaseController phases, string open)
+    {
+        var cut = new List<string>();
+        var (from, to) = (phases.LeftBoundary.ScrollBoundaryPosition.X, phases.RightBoundary.ScrollBoundaryPosition.X);
+        var sky = Screen.Height * 0.8f;
+        app.Play(async child =>
+        {
+            for (var start = from; start <= to; start += 0.7f)
+            {
+                foreach (var by in new[] { -2f, 2f })
+                {
+                    camera.Transform.Position = camera.Transform.Position with { X = start };
+                    var pixels = by * Screen.Width / (2 * camera.OrthographicSize * camera.Aspect);
+                    await child.Drag(Place.OnScreen(new Vector2(Screen.Width / 2 + pixels / 2, sky)),
+                        Place.OnScreen(new Vector2(Screen.Width / 2 - pixels / 2, sky)));
+                    await child.Wait(1);
+                    cut.AddRange(GuideCutBy(camera).Select(seen => $"{seen}, let go after a drag by {by} from {start:0.0} {open}"));
+                }
+            }
+        }, timeout: 1200);
+        return cut;
     }
 
     /// <summary>The characters drawn across the left or the right side of the camera's view.</summary>

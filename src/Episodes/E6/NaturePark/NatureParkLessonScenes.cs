@@ -4,8 +4,8 @@ using Korvani.Episodes.E6.NaturePark.NurturingStation;
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>
-/// The short scenes that open the park's lessons: Asa walks into the section, says what it is for or what has happened, and walks off
-/// again. Each plays with help and the child's touches held back, and leaves Asa at her place in the landscape however it ends.
+/// The short scenes that open the park's lessons: Asa comes into the section by magic, says what it is for or what has happened, and
+/// goes again. Each plays with help and the child's touches held back, and leaves Asa at her place in the landscape however it ends.
 /// </summary>
 public sealed class NatureParkLessonScenes : Behaviour
 {
@@ -28,6 +28,7 @@ public sealed class NatureParkLessonScenes : Behaviour
     public int Played { get; private set; }
 
     private Vector3 _home;
+    private Vector3 _size;
 
     public TimelineDirector For(AnimalState need) => need switch
     {
@@ -36,7 +37,7 @@ public sealed class NatureParkLessonScenes : Behaviour
         _ => Feeding,
     };
 
-    protected override void OnStart() => _home = Guide.Transform.Position;
+    protected override void OnStart() => (_home, _size) = (Guide.Transform.Position, Guide.Transform.LocalScale);
 
     public async Task Play(TimelineDirector scene, CancellationToken token)
     {
@@ -52,8 +53,8 @@ public sealed class NatureParkLessonScenes : Behaviour
         finally
         {
             scene.Stop();
-            Guide.SetWalking(false);
             Guide.Transform.Position = _home;
+            Guide.Transform.LocalScale = _size;
         }
     }
 }
@@ -62,7 +63,8 @@ public sealed class NatureParkLessonScenes : Behaviour
 internal static class NatureParkLessonSet
 {
     private const float Ground = -4.5f;
-    private const float WalkSeconds = 1.1f;
+    private const float ComeSeconds = 0.45f;
+    private const float GoSeconds = 0.35f;
 
     public static NatureParkLessonScenes Build(GameStage stage, Puppet asa, NatureParkInactivityController inactivity)
     {
@@ -71,27 +73,26 @@ internal static class NatureParkLessonSet
         var cabin = NatureParkScene.SectionX[NatureParkController.CabinSection];
         var station = NatureParkScene.SectionX[NatureParkController.StationSection];
         var sparkles = Enumerable.Range(0, 3).Select(_ => stage.World.Effect(Effects.Magic())).ToArray();
+        var magic = stage.World.Effect(Effects.Magic());
 
-        // From wholly beyond the left edge of the field's view to the right of its sign, which stays in sight while she speaks; she stands
-        // whole in the narrowest view, that of a 4:3 window, six units to each side.
-        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 11.2f, Ground, 0),
-            new Vector3(field - 3.5f, Ground, 0), builder =>
+        // Right of the field's sign, which stays in sight while she speaks; she stands whole in the narrowest view, that of a 4:3 window,
+        // six units to each side.
+        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 3.5f, Ground, 0), magic, builder =>
         {
             builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
             foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())
                 builder.Meanwhile(index == 0 ? 0.6f : 0.7f).Place(sparkles[index].Transform, new Vector3(field + x, -0.2f, 0))
                     .Play(sparkles[index]).Sound(Sounds.Sparkle, track: $"Sparkle {index}");
         });
-        var cabinScene = Visit(stage, "Cabin lesson", asa, home, home, new Vector3(cabin - 1.8f, Ground, 0), builder =>
+        var cabinScene = Visit(stage, "Cabin lesson", asa, home, new Vector3(cabin - 1.8f, Ground, 0), magic, builder =>
             builder.Say(NatureParkLines.CabinWelcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
-        // From beyond the left edge to the empty straw beds, where she hides neither the sign nor the first animal and what it wishes for.
-        var door = new Vector3(station - 11.2f, Ground, 0);
+        // By the empty straw beds, where she hides neither the sign nor the first animal and what it wishes for.
         var spot = new Vector3(station - 0.8f, Ground, 0);
-        var feeding = Visit(stage, "Feeding lesson", asa, home, door, spot, builder =>
+        var feeding = Visit(stage, "Feeding lesson", asa, home, spot, magic, builder =>
             builder.Say(StationLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
-        var cleaning = Visit(stage, "Cleaning lesson", asa, home, door, spot, builder =>
+        var cleaning = Visit(stage, "Cleaning lesson", asa, home, spot, magic, builder =>
             builder.Sound(Sounds.Splash).Meanwhile(0.3f).Trigger(asa.Animator, PuppetMoves.Startle).Then().Say(StationLines.Muddy));
-        var healing = Visit(stage, "Healing lesson", asa, home, door, spot, builder =>
+        var healing = Visit(stage, "Healing lesson", asa, home, spot, magic, builder =>
             builder.Sound(Sounds.Thud).Meanwhile(0.3f).Trigger(asa.Animator, PuppetMoves.Startle).Then().Say(StationLines.Tripped));
         return stage.Add(new NatureParkLessonScenes
         {
@@ -105,17 +106,20 @@ internal static class NatureParkLessonSet
         });
     }
 
-    /// <summary>Asa walks from a place out of view to a spot in the section, plays the middle there, and walks back
-    /// out of view and home.</summary>
-    private static TimelineDirector Visit(GameStage stage, string name, Puppet asa, Vector3 home, Vector3 from, Vector3 to,
+    /// <summary>
+    /// Asa comes out of a puff of magic at her spot in the section, plays the middle there, and goes in another, back to her place. She
+    /// walked in from beyond a side of the close view and out again, and stood cut by that side as she came and went.
+    /// </summary>
+    private static TimelineDirector Visit(GameStage stage, string name, Puppet asa, Vector3 home, Vector3 spot, ParticleEmitter magic,
         Action<TimelineBuilder> middle)
     {
-        var builder = stage.Timeline(name).Place(asa.Transform, from).SetBool(asa.Animator, PuppetMoves.Walking, true)
-            .Move(asa.Transform, to, WalkSeconds, Easing.Linear).Sound(Sounds.Step)
-            .Then().SetBool(asa.Animator, PuppetMoves.Walking, false);
+        var size = asa.Transform.LocalScale.X;
+        var above = spot + new Vector3(0, 1.8f, 0);
+        var builder = stage.Timeline(name).Scale(asa.Transform, 0, 0).Place(asa.Transform, spot).Place(magic.Transform, above)
+            .Play(magic).Sound(Sounds.Sparkle, track: "Magic").Meanwhile().Scale(asa.Transform, size, ComeSeconds, Easing.OutBack);
         middle(builder.Then());
-        return builder.Then().Wait(0.3f).Then().SetBool(asa.Animator, PuppetMoves.Walking, true)
-            .Move(asa.Transform, from, WalkSeconds, Easing.Linear)
-            .Then().SetBool(asa.Animator, PuppetMoves.Walking, false).Place(asa.Transform, home).Director;
+        return builder.Then().Wait(0.3f).Then().Place(magic.Transform, above).Play(magic).Sound(Sounds.Sparkle, track: "Magic")
+            .Meanwhile().Scale(asa.Transform, 0, GoSeconds, Easing.InBack)
+            .Then().Place(asa.Transform, home).Scale(asa.Transform, size, 0).Director;
     }
 }

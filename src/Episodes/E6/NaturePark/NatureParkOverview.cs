@@ -3,8 +3,9 @@ using Korvani.Common.Gameplay.Scrolling;
 namespace Korvani.Episodes.E6.NaturePark;
 
 /// <summary>
-/// Out of a section, the landscape opens where the park's guide is whole in it or out of it: the close views of the right field and of
-/// the cabin end beside her place, where the wider landscape's side would cut her in half.
+/// Wherever the landscape comes to rest, out of a section or where a drag of it is let go, it glides on to the nearest place where the
+/// park's guide is whole in it or out of it: the close views of the right field and of the cabin end beside her place, where the wider
+/// landscape's side would cut her in half, and a drag could leave her so anywhere near it.
 /// </summary>
 public sealed class NatureParkOverview : Behaviour
 {
@@ -24,18 +25,36 @@ public sealed class NatureParkOverview : Behaviour
     /// <summary>How long the view takes to get there: as long as the zoom out.</summary>
     public float Seconds { get; set; }
 
-    protected override void OnStart() => Scroller.IsManuallScrolling.AddListener(dragging =>
+    protected override void OnStart()
     {
-        if (dragging)
+        Scroller.IsManuallScrolling.AddListener(dragging =>
+        {
+            if (dragging)
+                _glide?.Kill();
+        }, Lifetime);
+        // The scroller also ends a drag as it is switched off for a section's close view, which the camera is on its way to then.
+        Scroller.ScreenMoveEnded.AddListener(() =>
+        {
+            if (Scroller.IsEnabled)
+                Settle();
+        }, Lifetime);
+    }
+
+    /// <summary>A tap on a section's sign both ends a drag and takes the camera into the section: the section's move wins.</summary>
+    protected override void OnUpdate()
+    {
+        if (!Scroller.IsEnabled)
             _glide?.Kill();
-    }, Lifetime);
+    }
 
     public void Settle()
     {
         var from = Camera.Transform.Position.X;
         var to = ClearOfTheGuide(from);
-        if (MathF.Abs(to - from) >= 0.01f)
-            _glide = Camera.Transform.TweenPositionX(to, Seconds).WithEase(Easing.OutQuad);
+        if (MathF.Abs(to - from) < 0.01f)
+            return;
+        _glide?.Kill();
+        _glide = Camera.Transform.TweenPositionX(to, Seconds).WithEase(Easing.OutQuad);
     }
 
     /// <summary>

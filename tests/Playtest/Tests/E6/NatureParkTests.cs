@@ -234,14 +234,15 @@ public sealed class NatureParkTests
     }
 
     /// <summary>
-    /// In the field's lesson Asa walks in from beyond the left edge of the view and back out there, and never covers the board of the
-    /// field's sign: she began and ended half in view at the edge, and stood and walked over the board.
+    /// In the field's lesson Asa comes and goes at her spot, whole in the view in every frame, and never covers the board of the field's
+    /// sign: she began and ended half in view at the edge, and stood and walked over the board; walked in from beyond the edge and out
+    /// again, she was cut by it as she came and went.
     /// </summary>
     [Fact]
-    public void InTheFieldsLessonAsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear()
+    public void InTheFieldsLessonAsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear()
     {
         using var app = new PlayHost().Start(Park);
-        AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, lessons => lessons.Field, NatureParkController.RightField);
+        AsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear(app, lessons => lessons.Field, NatureParkController.RightField);
     }
 
     /// <summary>
@@ -278,7 +279,7 @@ public sealed class NatureParkTests
 
     /// <summary>Plays a lesson of the park as it comes, and checks where Asa walks and stands in it against the view and
     /// the section's sign.</summary>
-    internal static void AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes,
+    internal static void AsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear(PlayHost app, Func<NatureParkLessonScenes,
         TimelineDirector> lesson, int section)
     {
         var lessons = Scenes.Find<NatureParkLessonScenes>()!;
@@ -305,9 +306,11 @@ public sealed class NatureParkTests
             app.Advance(1.0 / Runtime.FramesPerSecond);
         }
 
-        var inSection = boxes.Where(box => box.Center.X < view.XMax && box.Center.X > view.X - view.Width).ToList();
-        Assert.False(inSection[0].Overlaps(view), $"She came in from {inSection[0]}, in the view {view}.");
-        Assert.False(inSection[^1].Overlaps(view), $"She went out to {inSection[^1]}, in the view {view}.");
+        var inSection = boxes.Where(box => box.Overlaps(view)).ToList();
+        Assert.NotEmpty(inSection);
+        var across = inSection.Where(box => box.XMin <= view.XMin || box.XMax >= view.XMax).ToList();
+        Assert.True(across.Count == 0,
+            $"She stood across a side of the view {view} in {across.Count} frames, first at {across.FirstOrDefault()}.");
         Assert.True(covered.Max() < width * height / 50,
             $"She covered {covered.Max()} of the {width * height} pixels of the sign's board.");
     }

@@ -182,16 +182,16 @@ public sealed class NurturingStationTests
     }
 
     /// <summary>
-    /// In the station's lessons Asa walks in from beyond the left edge and back out there, past the station's sign and never over its
-    /// board: she stood half out of view at the edge, over the sign, in front of the first animal.
+    /// In the station's lessons Asa comes and goes at her spot by the straw beds, whole in the view, and never over the sign's board: she
+    /// stood half out of view at the edge, over the sign, in front of the first animal, and later walked in and out across the edge.
     /// </summary>
     [Fact]
-    public void InTheStationsLessonAsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear()
+    public void InTheStationsLessonAsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear()
     {
         using var app = new PlayHost().Start(Park);
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
         app.Start(Park);
-        NatureParkTests.AsaComesAndGoesOutOfViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.Feeding,
+        NatureParkTests.AsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.Feeding,
             NatureParkController.StationSection);
     }
 
