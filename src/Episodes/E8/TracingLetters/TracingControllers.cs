@@ -44,6 +44,9 @@ public abstract class TracingLettersController : BaseBehaviour
 
     public Letter? CurrentLetter => LetterIterator.CurrentLetter;
 
+    /// <summary>The letter says what it says as it comes: its case and its sound.</summary>
+    protected virtual bool IsSayingTheLetter => LetterIterator.IsAnnouncing;
+
     /// <summary>The current stroke is shown and can be traced: no letter is coming in.</summary>
     public bool IsReady => IsPlaying && Started && CurrentLetter is not null && !LetterIterator.IsInTransition
         && !LetterIterator.AllLettersCompleted;
@@ -86,6 +89,10 @@ public abstract class TracingLettersController : BaseBehaviour
     {
         SoundEffects.PlayAudioClip(Sounds.Positive);
         LetterIterator.WolverineHelper.PositiveReaction();
+        // A letter traced quickly is done while it still says its case and its sound: the praise, and after the last letter the end,
+        // wait for them. Said at once, the praise cut off the case, and the sound that follows the case cut off the praise.
+        await Wait.Until(() => !IsSayingTheLetter, Lifetime);
+        await VoiceTurns.Quiet(Lifetime);
         if (_positiveReactionCounter++ % 2 == 0)
             await PositiveReactionAudio.PlayRandomAudioAsync(Lifetime);
         LetterIterator.SetCurrentLetterToCompleted();

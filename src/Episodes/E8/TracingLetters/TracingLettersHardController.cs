@@ -86,6 +86,9 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
 
     public bool IsPlayingLetterSentence => _playingLetterSentence;
 
+    /// <summary>On Pro the letter comes with a sentence that says its sound.</summary>
+    protected override bool IsSayingTheLetter => _playingLetterSentence || base.IsSayingTheLetter;
+
     public bool IsDecorating { get; private set; }
 
     /// <summary>Shows a sticker dragged onto the letter, once when the stickers come and whenever help is asked for them.</summary>

@@ -33,6 +33,31 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// The praise for a letter, and at the end "Every house is lit. You have written all the letters!", are heard whole, and so are the
+    /// case and the sound of a letter traced while it still says them: said at once, the praise cut off "Capital letter" or "Small
+    /// letter", and the letter's sound, which follows the case, cut off the praise as it began, the end's in every solve.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 0)]
+    [InlineData("en", 1)]
+    [InlineData("en", 2, "LetterTracing7")]
+    public void ThePraiseAndTheLetterAreHeardWholeWhenTheLetterIsTracedAsItSpeaks(string language, int difficulty,
+        string scene = "LetterTracing1")
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        app.Solve();
+        app.Advance(6);
+
+        Assert.Contains(app.Journal.Lines, static line => line.Key == "E8.LetterTracingLines.AllLit");
+        // The greeting is cut by the child, who begins before it ends, and on Pro what the stickers are for by the tick that it taps.
+        string[] cutByTheChild = ["E8.LetterTracingLines.Greeting", "E8.LetterTracingLines.DragStickers"];
+        var cut = cuts.Cuts.Where(cut => !cutByTheChild.Contains(cut.Line.Key)).Select(static cut => cut.ToString()).ToList();
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+    }
+
+    /// <summary>
     /// ß has no capital to trace: its tuple holds only the small letter, which is shown directly, and the houses are counted over the
     /// letters that exist, so every letter has two of its own and none is shared or left out.
     /// </summary>
