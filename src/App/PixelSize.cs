@@ -8,7 +8,14 @@ public readonly record struct PixelSize(int Width, int Height)
     private const int Smallest = 16;
     private const int Largest = 8192;
 
+    private const double PictureAspect = 16.0 / 9;
+
     public static PixelSize Default => new(1280, 720);
+
+    /// <summary>The 16:9 picture that a window of this size shows, as large as fits, between bars at its sides or above and
+    /// below it.</summary>
+    public PixelSize Picture => new(Math.Max(1, Math.Min(Width, (int)Math.Round(Height * PictureAspect))),
+        Math.Max(1, Math.Min(Height, (int)Math.Round(Width / PictureAspect))));
 
     public static PixelSize Parse(ArgumentResult argument)
     {

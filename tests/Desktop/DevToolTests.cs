@@ -32,6 +32,26 @@ public sealed class DevToolTests : IDisposable
         Assert.True(picture.Pixels.Distinct().Count() > 10, "The picture is blank.");
     }
 
+    /// <summary>
+    /// A shot at the size of a window shows what a window of that size does: the 16:9 picture, as large as fits, between black bars. At
+    /// 1024x768 the scene was drawn at 4:3 and showed less at its sides than the window does, the dominoes' pond and tray cut.
+    /// </summary>
+    [Fact]
+    public void AShotAtAWindowsSizeShowsThePictureBetweenBarsAsTheWindowDoes()
+    {
+        var (window, picture) = (Path.Join(_folder.FullName, "window.png"), Path.Join(_folder.FullName, "picture.png"));
+        Dev(0, "shot", "DominoShapes", "-o", window, "--at", "1", "--size", "1024x768", "--language", "en");
+        Dev(0, "shot", "DominoShapes", "-o", picture, "--at", "1", "--size", "1024x576", "--language", "en");
+        using var shown = SKBitmap.Decode(window);
+        using var drawn = SKBitmap.Decode(picture);
+        Assert.Equal((1024, 768), (shown.Width, shown.Height));
+        const int Bar = (768 - 576) / 2;
+        SKColor Expected(int x, int y) => y < Bar || y >= Bar + drawn.Height ? SKColors.Black : drawn.GetPixel(x, y - Bar);
+        var unlike = Enumerable.Range(0, shown.Height).Where(y => Enumerable.Range(0, shown.Width)
+            .Any(x => shown.GetPixel(x, y) != Expected(x, y))).ToList();
+        Assert.True(unlike.Count == 0, $"{unlike.Count} rows differ from the picture between bars, the first {unlike.FirstOrDefault()}.");
+    }
+
     [Fact]
     public void HelpShowsTheUsageAsItIsTyped()
     {

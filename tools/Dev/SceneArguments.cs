@@ -30,7 +30,7 @@ internal sealed class SceneArguments
 
     private readonly Option<PixelSize> _size = new("--size")
     {
-        Description = "The size of the picture",
+        Description = "The size of the window, which shows the picture between bars where its shape is not the picture's",
         HelpName = "WxH",
         DefaultValueFactory = _ => PixelSize.Default,
         CustomParser = PixelSize.Parse,
@@ -43,12 +43,18 @@ internal sealed class SceneArguments
             verb.Add(option);
     }
 
-    /// <summary>Starts the app in the scene, without a window and with its files in memory.</summary>
+    /// <summary>The size of the window whose picture is drawn.</summary>
+    public PixelSize Size(ParseResult given) => given.GetValue(_size);
+
+    /// <summary>
+    /// Starts the app in the scene, without a window and with its files in memory, drawn at the size of the picture that a window of the
+    /// size given shows: drawn at the window's own size, a window of another shape than the picture's showed what the window never does.
+    /// </summary>
     public Runtime Start(ParseResult given, Action<LogEntry> log)
     {
         var runtime = new Runtime(new HostServices { Seed = given.GetValue(_seed), LogSink = log });
-        var size = given.GetValue(_size);
-        Screen.Resize(size.Width, size.Height);
+        var picture = Size(given).Picture;
+        Screen.Resize(picture.Width, picture.Height);
         var opening = KorvaniApp.Start(runtime, new AppOptions
         {
             Scene = given.GetValue(_scene)?.Name,

@@ -6,14 +6,11 @@ namespace Korvani.Desktop.Display;
 /// <summary>Where the 16:9 picture lies in a window, in pixels from the window's top left corner.</summary>
 internal readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
-    private const double Aspect = 16.0 / 9;
-
     public SKRect Area => SKRect.Create(Left, Top, Width, Height);
 
     public static Letterbox Fit(PixelSize window)
     {
-        var width = Math.Max(1, Math.Min(window.Width, (int)Math.Round(window.Height * Aspect)));
-        var height = Math.Max(1, Math.Min(window.Height, (int)Math.Round(window.Width / Aspect)));
+        var (width, height) = window.Picture;
         return new Letterbox((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 

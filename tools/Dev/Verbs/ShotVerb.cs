@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Korvani.App;
 using Korvani.Engine.Drawing;
+using SkiaSharp;
 
 namespace Korvani.Dev.Verbs;
 
@@ -41,9 +43,23 @@ internal sealed class ShotVerb : Command
 
             var file = given.GetRequiredValue(_output);
             file.Directory?.Create();
-            File.WriteAllBytes(file.FullName, SceneRenderer.Capture().EncodePng());
+            File.WriteAllBytes(file.FullName, Window(_scene.Size(given)).EncodePng());
         }
 
         return problems.HasErrors ? 1 : 0;
+    }
+
+    /// <summary>The present frame as a window of that size shows it: the picture in its middle, between black bars.</summary>
+    private static Texture Window(PixelSize size)
+    {
+        var picture = size.Picture;
+        var texture = new Texture(size.Width, size.Height);
+        texture.Paint(canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            SceneRenderer.Draw(canvas, SKRect.Create((size.Width - picture.Width) / 2, (size.Height - picture.Height) / 2, picture.Width,
+                picture.Height));
+        });
+        return texture;
     }
 }
