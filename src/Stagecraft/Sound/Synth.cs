@@ -35,39 +35,83 @@ public static class Synth
         foreach (var tone in tones)
             Add(tone, samples, noise);
 
-        var peak = samples.Max(MathF.Abs);
-        var loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
-        var gain = peak > 0 ? level * Math.Min(MaxPeak / peak, MaxLoudness / loudness) : 0;
+        var gain = Gain(samples, level);
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
         return new Waveform(samples);
+    }
+
+    /// <summary>What brings the sound to its level: below both the peak and the loudness allowed.</summary>
+    private static float Gain(float[] samples, float level)
+    {
+        var peak = 0f;
+        var squares = 0.0;
+        foreach (var sample in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+            squares += sample * sample;
+        }
+
+        var loudness = MathF.Sqrt((float)(squares / samples.Length));
+        return peak > 0 ? level * Math.Min(MaxPeak / peak, MaxLoudness / loudness) : 0;
     }
 
     private static void Add(Tone tone, float[] samples, RandomSource noise)
     {
         var start = (int)(tone.At * SampleRate);
         var count = (int)(tone.Seconds * SampleRate);
-        var overtones = tone.Timbre.Overtones;
+        var voice = new Voice(tone);
         var filter = new BandFilter();
-        var phase = 0.0;
+        var steadyFilter = voice.IsSteady ? filter.Tuned(tone.Hertz) : default;
+        var overtones = voice.IsSteady ? Audible(tone.Timbre.Overtones, tone.Hertz) : tone.Timbre.Overtones;
+        var harmonics = Harmonics(overtones);
+        var isNoise = tone.Timbre.Overtones.Length == 0;
         for (var i = 0; i < count; i++)
         {
             var progress = (float)i / count;
-            var waver = MathF.Sin(MathF.Tau * tone.Rate * i / SampleRate);
-            var hertz = tone.Hertz * MathF.Pow(tone.To / tone.Hertz, progress) * (1 + tone.Vibrato * waver);
-            phase += Math.Tau * hertz / SampleRate;
-            var value = overtones.Length == 0 ? filter.Next(noise.Range(-1f, 1f), hertz) : Sum(overtones, phase, hertz, progress);
-            samples[(start + i) % samples.Length] += value * tone.Volume * Level(tone, progress) * (1 - tone.Tremolo * (waver + 1) / 2);
+            var waver = voice.Waver(i);
+            var hertz = voice.Hertz(progress, waver);
+            voice.Phase += voice.IsSteady ? voice.Step : Math.Tau * hertz / SampleRate;
+            var value = isNoise
+                ? filter.Next(noise.Range(-1f, 1f), voice.IsSteady ? steadyFilter : filter.Tuned(hertz))
+                : Sum(overtones, harmonics, voice.Phase, hertz, progress);
+            value = value * tone.Volume * Level(tone, progress);
+            if (tone.Tremolo != 0)
+                value *= 1 - tone.Tremolo * (waver + 1) / 2;
+            var at = start + i;
+            samples[at < samples.Length ? at : at % samples.Length] += value;
         }
     }
 
-    private static float Sum(Overtone[] overtones, double phase, float hertz, float progress)
+    /// <summary>The overtones that lie below the highest frequency the samples can hold, for a tone whose frequency stays.</summary>
+    private static Overtone[] Audible(Overtone[] overtones, float hertz) =>
+        Array.FindAll(overtones, overtone => hertz * overtone.Ratio < SampleRate / 2f);
+
+    /// <summary>How many of the overtones, from the first, are the whole multiples 1, 2, 3 … of the tone.</summary>
+    private static int Harmonics(Overtone[] overtones)
     {
+        var count = 0;
+        while (count < overtones.Length && overtones[count].Ratio == count + 1)
+            count++;
+        return count;
+    }
+
+    private static float Sum(Overtone[] overtones, int harmonics, double phase, float hertz, float progress)
+    {
+        // The whole multiples follow from the first: sin((k + 1)x) = 2 cos(x) sin(kx) - sin((k - 1)x).
+        var (sine, cosine) = harmonics > 0 ? Math.SinCos(phase) : (0, 0);
+        var (previous, current) = (0.0, sine);
         var sum = 0f;
-        foreach (var (ratio, level, damping) in overtones)
+        for (var k = 0; k < overtones.Length; k++)
         {
-            if (hertz * ratio < SampleRate / 2f)
-                sum += (float)Math.Sin(phase * ratio) * level * MathF.Exp(-damping * progress);
+            var (ratio, level, damping) = overtones[k];
+            if (k > 0 && k < harmonics)
+                (previous, current) = (current, 2 * cosine * current - previous);
+            if (hertz * ratio >= SampleRate / 2f)
+                continue;
+
+            var term = (float)(k < harmonics ? current : Math.Sin(phase * ratio)) * level;
+            sum += damping == 0 ? term : term * MathF.Exp(-damping * progress);
         }
 
         return sum;
@@ -85,6 +129,34 @@ public static class Synth
         };
     }
 
+    /// <summary>
+    /// Where a tone's frequency is at each sample. Most tones neither glide nor waver, and keep the same step from sample to sample;
+    /// the rest work it out at each.
+    /// </summary>
+    private struct Voice(Tone tone)
+    {
+        private readonly bool _wavers = tone.Vibrato != 0 || tone.Tremolo != 0;
+        private readonly bool _glides = tone.To != tone.Hertz;
+
+        public readonly bool IsSteady => !_wavers && !_glides;
+
+        public readonly double Step { get; } = Math.Tau * tone.Hertz / SampleRate;
+
+        public double Phase { get; set; }
+
+        public readonly float Waver(int i) => _wavers ? MathF.Sin(MathF.Tau * tone.Rate * i / SampleRate) : 0;
+
+        public readonly float Hertz(float progress, float waver)
+        {
+            var hertz = tone.Hertz;
+            if (_glides)
+                hertz *= MathF.Pow(tone.To / tone.Hertz, progress);
+            if (_wavers)
+                hertz *= 1 + tone.Vibrato * waver;
+            return hertz;
+        }
+    }
+
     /// <summary>A state-variable band-pass, which stays stable while its frequency sweeps.</summary>
     private struct BandFilter
     {
@@ -94,15 +166,21 @@ public static class Synth
         private float _band;
         private float _low;
 
-        public float Next(float input, float hertz)
+        /// <summary>What the filter needs of a frequency, which a tone that keeps its frequency works out once.</summary>
+        public readonly Tuning Tuned(float hertz) =>
+            new(MathF.Tan(MathF.PI * Math.Min(hertz / SampleRate, 0.45f)), MathF.Sqrt(ReferenceHertz / hertz));
+
+        public float Next(float input, Tuning tuning)
         {
-            var slope = MathF.Tan(MathF.PI * Math.Min(hertz / SampleRate, 0.45f));
+            var slope = tuning.Slope;
             var band = (_band + slope * (input - _low)) / (1 + slope * (slope + Width));
             _band = 2 * band - _band;
             _low += 2 * slope * band;
 
             // A low band is narrower, and so holds less of the noise.
-            return band * MathF.Sqrt(ReferenceHertz / hertz);
+            return band * tuning.Narrowing;
         }
+
+        public readonly record struct Tuning(float Slope, float Narrowing);
     }
 }

@@ -1,4 +1,6 @@
 using Korvani.Common.Services.Audio;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Korvani.Engine.Storage;
 
 namespace Korvani.Stagecraft.Tests.Sound;
@@ -68,8 +70,12 @@ public class SynthTests
         }, timeout: 300);
     }
 
+    /// <summary>
+    /// Every sound is heard, below the level of speech, for as long as it says, and made of the same samples, bit for bit, as when it
+    /// was last changed on purpose (<see cref="SoundDigests"/>): a faster way of making them must make the same ones.
+    /// </summary>
     [Fact]
-    public async Task EverySoundIsAudibleSoftAndAsLongAsItSays()
+    public async Task EverySoundIsAudibleSoftAsLongAsItSaysAndMadeOfTheSameSamples()
     {
         AudioClip[] loops = [.. ClipsOf(typeof(Loops)), Music.Hub, Music.Episode1, Music.Episode2, Music.Episode3, Music.Episode4,
             Music.Episode5, Music.Episode6, Music.Episode7, Music.Episode8, Music.Episode9, Music.Episode10, Music.Episode11,
@@ -79,6 +85,10 @@ public class SynthTests
         var waveforms = await Task.WhenAll(clips.Select(clip => clip.LoadSamples()));
 
         Assert.Distinct(clips.Select(clip => clip.Name));
+        var digests = clips.Zip(waveforms, (clip, waveform) => (clip.Name, Digest: Digest(waveform))).ToList();
+        Assert.Equal(SoundDigests.Of.Keys.Order(), digests.Select(sound => sound.Name).Order());
+        Assert.Empty(digests.Where(sound => sound.Digest != SoundDigests.Of[sound.Name])
+            .Select(sound => $"[\"{sound.Name}\"] = \"{sound.Digest}\""));
         Assert.All(clips.Zip(waveforms), sound =>
         {
             var samples = Enumerable.Range(0, sound.Second.Samples.Length).Select(index => sound.Second[index]).ToArray();
@@ -91,6 +101,9 @@ public class SynthTests
                 Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005);
         });
     }
+
+    private static string Digest(Waveform waveform) =>
+        Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(waveform.Samples.Span)))[..16];
 
     [Fact]
     public void NotesAreInTune()
