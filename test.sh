@@ -15,7 +15,7 @@ install_missing
 say "Building…"
 lock_builds
 # What the build says is shown only when it fails: its summary of a build that succeeded is no news.
-if ! log=$(dotnet build Korvani.slnx --configuration Release --verbosity quiet 2>&1 {build_lock}>&-); then
+if ! log=$(compile build Korvani.slnx --configuration Release --verbosity quiet 2>&1 {build_lock}>&-); then
   echo "$log"
   echo "0 passed, 1 failed"
   exit 1

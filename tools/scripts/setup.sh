@@ -135,6 +135,12 @@ changed_since() {
   [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests/Playtest,*.props,*.targets,*.json} \( "$@" \) -newer "$stamp" -print -quit 2>/dev/null) ]]
 }
 
+# compile ARGUMENT…: dotnet, to build. A build starts a compiler server where none is running, as on a fresh machine, and the server
+# compiles some fifty projects and runs their analysers in code that is all new to it: left to measure its hot code and compile it
+# once more, it took half as much processor time again, or twice as much (a clean build of every project: 708 s against 453 s, and
+# 874 s against 447 s).
+compile() { DOTNET_TieredPGO=0 dotnet "$@"; }
+
 # lock_builds and unlock_builds: one build at a time in the tree. Tools started at once, as ./play.sh beside a run of ./dev.sh kills,
 # built into the same folders, and one failed on a file that the other held. The build itself is run with {build_lock}>&-, so that no
 # program that it leaves running, nor the one that the tool goes on to run, keeps the next build waiting.
@@ -171,7 +177,7 @@ build_if_changed() {
   # Stamped with the time at which the build began, so that an edit made meanwhile counts as a change.
   local began
   began=$(mktemp)
-  log=$(dotnet "$@" --verbosity quiet 2>&1 {build_lock}>&-) || { rm "$began"; fail "$log"; }
+  log=$(compile "$@" --verbosity quiet 2>&1 {build_lock}>&-) || { rm "$began"; fail "$log"; }
   touch -r "$began" "$stamp"
   rm "$began"
   unlock_builds
@@ -198,7 +204,7 @@ rebuild_games_only() {
   for project in $(printf '%s\n' "${projects[@]}" tests/Playtest | sort -u); do
     files+=("$root/$project"/*.csproj)
   done
-  log=$(IFS=,; Projects="${files[*]}" dotnet msbuild "$root/tools/scripts/Alone.proj" -nologo -verbosity:quiet 2>&1) || { rm "$began"; fail "$log"; }
+  log=$(IFS=,; Projects="${files[*]}" compile msbuild "$root/tools/scripts/Alone.proj" -nologo -verbosity:quiet 2>&1) || { rm "$began"; fail "$log"; }
   for file in "${files[@]}"; do
     name=$(basename "$file" .csproj)
     cp -p --remove-destination "$root/artifacts/bin/$name/debug/$name".{dll,pdb} "$(dirname "$1")" || fail "$name could not be copied."
