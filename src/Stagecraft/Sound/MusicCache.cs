@@ -4,9 +4,9 @@ namespace Korvani.Stagecraft.Sound;
 
 /// <summary>
 /// Loops of music as they were made, kept in files: a loop that has let its samples go, or one made in an earlier run, is read back in a
-/// few milliseconds when it is heard, where making it takes most of a second and it would begin that much late. A host that wants it
-/// provides one; without it, a loop is made each time that it is heard after letting its samples go. Whatever fails is a warning, and
-/// the loop is made.
+/// few milliseconds when it is heard, where making it takes some tenths of a second and it would begin that much late. A host that wants
+/// it provides one; without it, a loop is made each time that it is heard after letting its samples go. Whatever fails is a warning,
+/// and the loop is made.
 /// </summary>
 public sealed class MusicCache(IFileStore files)
 {

@@ -23,7 +23,7 @@ public static class Synth
     public static AudioClip Loop(float seconds, IEnumerable<Tone> tones, float level = 1, [CallerMemberName] string name = "") =>
         AudioClip.Remade(name, seconds, () => Render(seconds, tones, level));
 
-    /// <summary>The samples of a loop of that length; it takes most of a second for a loop of music.</summary>
+    /// <summary>The samples of a loop of that length; it takes some tenths of a second for a loop of music.</summary>
     internal static Waveform Render(float seconds, IEnumerable<Tone> tones, float level)
     {
         var samples = new float[(int)MathF.Ceiling(seconds * SampleRate)];

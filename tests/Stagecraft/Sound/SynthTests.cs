@@ -47,7 +47,7 @@ public class SynthTests
 
     /// <summary>
     /// A loop heard again once three others were heard after it is read back from the host's cache, where it was made anew, which
-    /// takes most of a second, and began that much late; the cache holds what was first made, and what it holds is what is heard.
+    /// takes some tenths of a second, and began that much late; the cache holds what was first made, and what it holds is what is heard.
     /// </summary>
     [Fact]
     public void ALoopHeardAgainAfterThreeOthersIsReadBackFromTheCache()
