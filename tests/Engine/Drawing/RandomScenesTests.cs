@@ -9,8 +9,9 @@ namespace Korvani.Engine.Tests.Drawing;
 /// <summary>
 /// Scenes made at random from the engine's own parts (pictures, some resampled, rings, text, lines, flat shapes, painted pictures,
 /// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen), which move, turn, swell, fade,
-/// come, go and change order while they overlap, stepped frame by frame: every repaint of what changed must show the picture of a
-/// full paint, with every saving of the repaint on and with each turned off.
+/// come, go and change order while they overlap, and in most scenes thin movers that cross over a masked picture, stepped frame by
+/// frame: every repaint of what changed must show the picture of a full paint, with every saving of the repaint on and with each
+/// turned off.
 /// </summary>
 public sealed class RandomScenesTests(ITestOutputHelper output)
 {
@@ -43,12 +44,13 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     public void EveryRepaintOfARandomSceneShowsTheFullPicture()
     {
         for (var seed = 1; seed <= Seeds; seed++)
-            Play(seed, RepaintOptions.All);
+            Play(seed, RepaintOptions.All, crosses: true);
     }
 
     /// <summary>
     /// With a saving off the pictures stay those of a full paint, and the painter does more: it repaints more pixels, copies more
-    /// from a sheet, or draws a large repaint on one thread alone.
+    /// from a sheet, or draws a large repaint on one thread alone. The scenes are played without their crossings, which are shown to
+    /// be painted right with all the savings on: they would add half again to the time of these.
     /// </summary>
     [Theory]
     [MemberData(nameof(Savings))]
@@ -90,10 +92,9 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         var seen = 0;
         for (var seed = 1; seed <= GlancedSeeds; seed++)
         {
-            var random = new Random(seed);
             using var app = new DrawingFixture();
             Screen.Resize(128, 72);
-            var changes = MakeScene(random, app);
+            var changes = MakeScene(seed, app, crosses: false);
             using var glance = SceneRenderer.Glance();
             for (var frame = 0; frame <= 7 * seed; frame++)
             {
@@ -118,11 +119,10 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     }
 
     /// <summary>Plays one random scene to its end, comparing every frame with a full paint; answers what the repaints did.</summary>
-    private static Work Play(int seed, RepaintOptions options)
+    private static Work Play(int seed, RepaintOptions options, bool crosses = false)
     {
-        var random = new Random(seed);
         using var app = new DrawingFixture();
-        var changes = MakeScene(random, app);
+        var changes = MakeScene(seed, app, crosses);
         using var check = new RepaintCheck(options: options);
         var work = new Work();
         for (var frame = 0; frame < Frames; frame++)
@@ -147,16 +147,90 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         return work;
     }
 
-    /// <summary>Puts random parts in the scene before a camera of a random colour, and answers what each does in each frame.</summary>
-    private static List<Action<int>> MakeScene(Random random, DrawingFixture app)
+    /// <summary>
+    /// Puts random parts in the scene before a camera of a random colour, and in most scenes a crossing as well if asked, drawn from a
+    /// random of its own so that the parts are the same with it as without; answers what each does in each frame.
+    /// </summary>
+    private static List<Action<int>> MakeScene(int seed, DrawingFixture app, bool crosses)
     {
+        var random = new Random(seed);
         app.Camera.BackgroundColor = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
         var changes = new List<Action<int>>();
         var pieces = random.Next(6, 16);
         for (var i = 0; i < pieces; i++)
             changes.Add(Make(random, app));
 
+        var crossings = new Random(-seed);
+        if (crosses && crossings.Next(4) > 0)
+            changes.Add(Crossing(crossings));
+
         return changes;
+    }
+
+    /// <summary>
+    /// Two thin movers that cross over a half-transparent picture seen through a mask, or outside it: the parts they repaint overlap
+    /// where they cross, and joined their bounds would take in much that has not changed, so they are cut apart. A masked picture is
+    /// drawn once in each part it touches, and would be drawn twice over where two parts overlapped. Now and then the crossing is in a
+    /// fading group, or far off before a still camera of its own over a part of the screen, and the movers fade or turn a little.
+    /// </summary>
+    private static Action<int> Crossing(Random random)
+    {
+        var (x, y) = (Between(random, -5, 5), Between(random, -2.5f, 2.5f));
+        Component holder = new SceneObject("Crossing").Transform, under = holder;
+        switch (random.Next(4))
+        {
+            case 0:
+                under = Put(new SortingGroup { Alpha = Between(random, 0.5f, 0.9f) }, x, y, under: holder);
+                (x, y) = (0, 0);
+                break;
+            case 1:
+                var far = -100 - 40 * random.Next(1000);
+                var (width, height) = (Between(random, 0.6f, 0.9f), Between(random, 0.6f, 0.9f));
+                Put(new Camera
+                {
+                    Depth = 1 + random.Next(3),
+                    Viewport = new Rect(Between(random, 0, 1 - width), Between(random, 0, 1 - height), width, height),
+                    BackgroundColor = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()),
+                }, x, far + y, -10, under: holder);
+                y += far;
+                break;
+        }
+
+        var order = random.Next(-2, 4);
+        var isInside = random.Next(3) > 0;
+        var mask = Put(new SpriteMask { Sprite = random.Next(2) == 0 ? Square : Wedge.WithWidth(2) }, x, y, under: under);
+        mask.Transform.LocalScale = new Vector3(Between(random, 1, 2.5f));
+        var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), Between(random, 0.3f, 0.8f));
+        Put(new SpriteRenderer
+        {
+            Sprite = random.Next(2) == 0 ? Square.WithWidth(Between(random, 3, 6)) : Wedge.WithWidth(Between(random, 3, 6)), Color = color,
+            MaskInteraction = isInside ? MaskInteraction.VisibleInsideMask : MaskInteraction.VisibleOutsideMask, SortingOrder = order,
+        }, x + (isInside ? 0 : Between(random, -1, 1)), y, under: under);
+        var moverOrder = order + (random.Next(3) == 0 ? -1 : 1);
+        var across = Mover(random, x, y, new Vector3(Between(random, 4, 7), Between(random, 0.03f, 0.15f), 1), moverOrder, under);
+        var down = Mover(random, x, y, new Vector3(Between(random, 0.03f, 0.15f), Between(random, 2.5f, 4.5f), 1), moverOrder, under);
+        var (speed, reach) = (Between(random, 0.15f, 0.5f), Between(random, 0.5f, 1.5f));
+        var (fades, turns) = (random.Next(4) == 0, random.Next(4) == 0);
+        return frame =>
+        {
+            var (sway, swing) = (reach * float.Sin(frame * speed), reach * float.Cos(frame * speed * 1.3f));
+            across.Transform.LocalPosition = new Vector3(x, y + sway, 0);
+            down.Transform.LocalPosition = new Vector3(x + swing, y, 0);
+            if (fades)
+                across.Color = across.Color.WithAlpha(0.4f + 0.6f * MathF.Abs(float.Cos(frame / 7f)));
+
+            if (turns)
+                down.Transform.LocalRotation = Rotations.AroundZ(8 * float.Sin(frame / 5f));
+        };
+    }
+
+    /// <summary>A long thin box of a random colour, to move across a crossing.</summary>
+    private static SpriteRenderer Mover(Random random, float x, float y, Vector3 scale, int order, Component under)
+    {
+        var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), Between(random, 0.5f, 1));
+        var mover = Put(Box(color, order), x, y, under: under);
+        mover.Transform.LocalScale = scale;
+        return mover;
     }
 
     /// <summary>Puts one random part in the scene, and answers what it does in each frame.</summary>
