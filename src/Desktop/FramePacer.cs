@@ -7,7 +7,10 @@ namespace Korvani.Desktop;
 /// Holds the frame rate by sleeping. Frames are due on a fixed grid, so oversleeping once does not slow the game. A screen on which
 /// nothing has changed for a few frames but what its things foretold (<see cref="Time.ChangesAgainIn"/>), where at most a figure
 /// breathes below a pixel between its steps, naps: its next frame comes when the next foretold change is due, and no later than a
-/// few frame times on, and an event, a touch or work handed to the loop from another thread, starts it at once.
+/// few frame times on, and an event, a touch or work handed to the loop from another thread, starts it at once. A step that may be
+/// shown a frame late, as a breath's (<see cref="Time.StepsAgainIn"/>), comes with a change due in the frame after it, or
+/// else in the next frame of the step clock, every second frame time: the steps of figures that breathe out of step come together,
+/// and with a blink or a greeting in the frame after them.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -25,11 +28,16 @@ internal sealed class FramePacer
     // A foretold change is looked for in the frame due at its moment, give or take the rounding of the game's time.
     private const ulong ForetoldTolerance = 100_000;
 
+    // Steps that may wait a frame are shown in every second frame time from here.
+    private const ulong FramesAStep = 2;
+
     private readonly IFrameClock _clock;
+    private readonly ulong _stepClockStart;
     private ulong _lastFrame;
     private ulong _due;
     private int _quietFrames;
     private ulong? _foretoldAt;
+    private ulong? _stepAt;
     private bool _isAtForetold;
     private bool _wasShownAtForetold;
 
@@ -42,7 +50,7 @@ internal sealed class FramePacer
     internal FramePacer(IFrameClock clock)
     {
         _clock = clock;
-        _lastFrame = clock.Now;
+        _lastFrame = _stepClockStart = clock.Now;
     }
 
     /// <summary>Whether the frames come only every few frame times, until something changes.</summary>
@@ -54,23 +62,15 @@ internal sealed class FramePacer
     {
         var now = _clock.Now;
         var frame = NanosecondsPerSecond / (ulong)framesPerSecond;
-        var frames = 1UL;
-        if (IsNapping)
-        {
-            frames = FramesANap;
-            if (_foretoldAt is { } foretold && foretold > _due + ForetoldTolerance)
-                frames = Math.Clamp((foretold - ForetoldTolerance - _due + frame - 1) / frame, 1, frames);
-            else if (_foretoldAt is not null)
-                frames = 1;
-        }
-
+        var frames = IsNapping ? FramesUntilNext(frame) : 1;
         _due = Math.Max(now, _due + frames * frame);
         if (!IsNapping)
             _clock.Sleep(_due - now);
         else if (_due > now && _clock.WaitForEvent(_due - now))
             _due = Math.Max(_clock.Now, _lastFrame);
 
-        _isAtForetold = _foretoldAt is { } at && _due + ForetoldTolerance >= at;
+        _isAtForetold = (_stepAt is { } step && _due + ForetoldTolerance >= step)
+            || (_foretoldAt is { } at && _due + ForetoldTolerance >= at);
 
         var seconds = (double)(_due - _lastFrame) / NanosecondsPerSecond;
         _lastFrame = _due;
@@ -79,17 +79,49 @@ internal sealed class FramePacer
 
     /// <summary>
     /// Tells what the frame just run did: whether it showed pixels, whether it took an event or was handed work, and in how many real
-    /// seconds its things foretold that they change again. Pixels shown at a change that was foretold, and in the frame after it, in
-    /// which a picture that stepped may settle on its pixels, keep the screen still.
+    /// seconds its things foretold that they change again, and that they take a step that may be shown a frame late. Pixels shown at a
+    /// change or a step that was foretold, and in the frame after it, in which a picture that stepped may settle on its pixels, keep the
+    /// screen still.
     /// </summary>
-    public void NoteFrame(bool isShown, bool isWoken = false, double? foretoldIn = null)
+    public void NoteFrame(bool isShown, bool isWoken = false, double? foretoldIn = null, double? stepIn = null)
     {
         var isForetold = _isAtForetold || _wasShownAtForetold;
         var isQuiet = !isWoken && (!isShown || isForetold);
         Volatile.Write(ref _quietFrames, isQuiet ? Math.Min(_quietFrames + 1, QuietFramesUntilNap) : 0);
         _wasShownAtForetold = isShown && _isAtForetold;
-        _foretoldAt = foretoldIn is { } seconds ? _lastFrame + (ulong)(Math.Clamp(seconds, 0, 1) * NanosecondsPerSecond) : null;
+        _foretoldAt = After(foretoldIn);
+        _stepAt = After(stepIn);
     }
+
+    /// <summary>The frame times of a nap until the frame that shows a foretold moment, at most a whole nap's.</summary>
+    private ulong FramesUntil(ulong? moment, ulong frame) => moment switch
+    {
+        null => FramesANap,
+        { } at when at > _due + ForetoldTolerance => Math.Clamp((at - ForetoldTolerance - _due + frame - 1) / frame, 1, FramesANap),
+        _ => 1,
+    };
+
+    /// <summary>
+    /// The frame times until the next frame of a nap: the one that shows the foretold change, or before it the one that shows the step
+    /// foretold, the frame due at the step or the next, and of those the one that shows the change as well, or else the one on the step
+    /// clock, at which other figures' steps come too; a step due already, which the last frame did not take, the next.
+    /// </summary>
+    private ulong FramesUntilNext(ulong frame)
+    {
+        var change = FramesUntil(_foretoldAt, frame);
+        if (_stepAt is not { } stepAt || stepAt <= _due + ForetoldTolerance)
+            return _stepAt is null ? change : 1;
+
+        var step = FramesUntil(stepAt, frame);
+        if (step >= change || change == step + 1)
+            return change;
+
+        var frameOfClock = (_due + step * frame - _stepClockStart + frame / 2) / frame;
+        return frameOfClock % FramesAStep == 0 ? step : step + 1;
+    }
+
+    private ulong? After(double? seconds) =>
+        seconds is { } real ? _lastFrame + (ulong)(Math.Clamp(real, 0, 1) * NanosecondsPerSecond) : null;
 
     /// <summary>Called from any thread: wakes a napping loop, as work for it waits.</summary>
     public void Wake()

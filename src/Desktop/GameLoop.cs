@@ -49,7 +49,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
         window.AcceptText(Keyboard.WantsText);
         var isShown = window.Draw();
         compaction.AfterFrame();
-        _pacer.NoteFrame(isShown, isWoken: hasEvents || runtime.HasPostedWork, runtime.SecondsUntilForetoldChange);
+        _pacer.NoteFrame(isShown, isWoken: hasEvents || runtime.HasPostedWork, runtime.SecondsUntilForetoldChange,
+            runtime.SecondsUntilForetoldStep);
     }
 
     /// <summary>Handles the events that came since the last frame, and answers whether any did.</summary>

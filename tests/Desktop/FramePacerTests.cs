@@ -13,15 +13,17 @@ public sealed class FramePacerTests
     private const ulong Frame = 1_000_000_000 / Runtime.FramesPerSecond;
 
     /// <summary>
-    /// A screen where only a picture breathes, where fireflies hover in their steps ten times a second, or where two figures breathe and
-    /// blink out of step, played by the window's pacing on a clock of its own: its frames come far fewer than 30 a second, it shows
-    /// every pose that it shows at 30 frames, each in the same frame, and a tap or work handed over from another thread in the middle
-    /// of a nap starts the next frame at once, after which the frames come at the full rate again.
+    /// A screen where only a picture breathes, where fireflies hover in their steps ten times a second, where two figures or a crowd of
+    /// ten, as on the hub, breathe and blink out of step, played by the window's pacing on a clock of its own: its frames come far fewer
+    /// than 30 a second, it shows every pose that it shows at 30 frames, each in the same frame, or a breath's or a blink's step in the
+    /// frame after, and a tap or work handed over from another thread in the middle of a nap starts the next frame at once, after which
+    /// the frames come at the full rate again.
     /// </summary>
     [Theory]
     [InlineData(Still.Picture, 9)]
     [InlineData(Still.Fireflies, 11)]
     [InlineData(Still.Figures, 10)]
+    [InlineData(Still.Crowd, 13)]
     [InlineData(Still.Greeting, 12)]
     [InlineData(Still.Pulse, 18)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
@@ -32,7 +34,11 @@ public sealed class FramePacerTests
         var (frames, napping) = Play(isNapping: true);
         Assert.InRange(frames, 30, 10 * mostFramesASecond);
         Assert.True(everyFrame.Count > 5, $"Only {everyFrame.Count} poses in ten seconds.");
-        Assert.Equal(everyFrame, napping);
+        Assert.Equal(everyFrame.Select(static shown => (shown.Part, shown.Pose)), napping.Select(static shown => (shown.Part, shown.Pose)));
+        var late = everyFrame.Zip(napping, static (due, shown) => shown.Frame - due.Frame).ToList();
+        Assert.All(late, static frames => Assert.InRange(frames, 0, 1));
+        if (screen is Still.Fireflies or Still.Pulse)
+            Assert.All(late, static frames => Assert.Equal(0, frames));
 
         // A tap in the middle of a nap starts the next frame when it comes, and the frames after it keep the full rate.
         using var host = new TestHost();
@@ -63,8 +69,8 @@ public sealed class FramePacerTests
                 RunFrame(host, pacer, painter, surface, isNapping: true);
         }
 
-        // The frames run in ten seconds after the first, and the frame of each pose shown anew in them.
-        (int Frames, List<(long Frame, string Pose)> Poses) Play(bool isNapping)
+        // The frames run in ten seconds after the first, and the frame of each part's pose shown anew in them, part by part.
+        (int Frames, List<(int Part, long Frame, string Pose)> Poses) Play(bool isNapping)
         {
             using var host = new TestHost();
             var moving = Open(host);
@@ -72,20 +78,23 @@ public sealed class FramePacerTests
             using var painter = new ScenePainter();
             var clock = new Clock();
             var pacer = new FramePacer(clock);
-            var (frames, poses, last) = (0, new List<(long Frame, string Pose)>(), "");
+            var (frames, poses, last) = (0, new List<(int Part, long Frame, string Pose)>(), Array.Empty<string>());
             for (var end = clock.Now + 11 * 30 * Frame; clock.Now < end;)
             {
                 var isShown = RunFrame(host, pacer, painter, surface, isNapping);
                 var frame = (long)Math.Round(Time.Elapsed * Runtime.FramesPerSecond);
-                var pose = isShown ? Pose(moving) : last;
-                if (frame > 30 && pose != last)
-                    poses.Add((frame, pose));
+                var pose = isShown || last.Length == 0 ? Poses(moving) : last;
+                for (var part = 0; frame > 30 && part < pose.Length; part++)
+                {
+                    if (pose[part] != last[part])
+                        poses.Add((part, frame, pose[part]));
+                }
 
                 frames += frame > 30 ? 1 : 0;
                 last = pose;
             }
 
-            return (frames, poses);
+            return (frames, [.. poses.OrderBy(static shown => shown.Part).ThenBy(static shown => shown.Frame)]);
         }
 
         static bool RunFrame(TestHost host, FramePacer pacer, ScenePainter painter, SKSurface surface, bool isNapping)
@@ -93,7 +102,7 @@ public sealed class FramePacerTests
             var seconds = pacer.WaitForFrame(Runtime.FramesPerSecond);
             host.Runtime.Step(seconds);
             var isShown = painter.Paint(surface, SKRect.Create(640, 360));
-            pacer.NoteFrame(isShown, isWoken: !isNapping, foretoldIn: host.Runtime.SecondsUntilForetoldChange);
+            pacer.NoteFrame(isShown, isWoken: !isNapping, host.Runtime.SecondsUntilForetoldChange, host.Runtime.SecondsUntilForetoldStep);
             return isShown;
         }
 
@@ -128,15 +137,27 @@ public sealed class FramePacerTests
                 return stage.Transform;
             }
 
+            if (screen == Still.Crowd)
+            {
+                Skin[] skins = [Skins.Ono, Skins.Ava, Skins.Blub, Skins.Tino, Skins.Dovu, Skins.Zodi, Skins.Vorivo, Skins.Zuri, Skins.Baker,
+                    Skins.Captain];
+                foreach (var (index, skin) in skins.Index())
+                    stage.Puppet(skin, new Vector2(-8.5f + 1.9f * index, index % 2 == 0 ? -3 : 1), height: 1.6f + 0.1f * (index % 3));
+                return stage.Transform;
+            }
+
             var picture = stage.LivePicture(Sprite.FromSvg("Cloud", 200, 120, "<ellipse cx='100' cy='60' rx='96' ry='56' fill='white'/>"),
                 width: 4);
             return picture.SceneObject.Transform.Find("Figure/Body")!;
         });
 
-        // Where the moving things stand, and what the figures' eyes show: the breathing body, each firefly, or the figures.
-        static string Pose(Transform moving) => string.Join(' ', moving.GetAllInChildren<Transform>().Select(static part =>
-            part.LocalToWorld.ToString())) + string.Join(' ', moving.GetAllInChildren<Puppet>().Select(static figure =>
-                $"{figure.Lids.Sprite?.Name} {figure.Whites.Enabled}"));
+        // Where each moving thing stands on what it moves with, and what each figure's eyes show: the breathing body, each firefly, or
+        // the parts of the figures, each a pose of one motion (the pupils' glance, the body's breath).
+        static string[] Poses(Transform moving) =>
+        [
+            .. moving.GetAllInChildren<Transform>().Select(static part => $"{part.LocalPosition} {part.LocalRotation} {part.LocalScale}"),
+            .. moving.GetAllInChildren<Puppet>().Select(static figure => $"{figure.Lids.Sprite?.Name} {figure.Whites.Enabled}"),
+        ];
     }
 
     /// <summary>What moves on a screen that rests.</summary>
@@ -145,6 +166,7 @@ public sealed class FramePacerTests
         Picture,
         Fireflies,
         Figures,
+        Crowd,
         Greeting,
         Pulse,
     }

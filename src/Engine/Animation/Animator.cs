@@ -174,11 +174,11 @@ public sealed class Animator : Behaviour, ITicked
         if (_needsPose && !IsDestroyed)
         {
             ShowPose();
-            Foretell(static layer => Math.Min(layer.ChangesIn, layer.LeavesIn));
+            Foretell(static layer => layer.ChangesIn);
         }
         else if (!IsDestroyed)
         {
-            Foretell(static layer => layer.LeavesIn);
+            Foretell(static _ => double.PositiveInfinity);
         }
 
         _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph && HoldPoses(layers)
@@ -200,7 +200,7 @@ public sealed class Animator : Behaviour, ITicked
             // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
             foreach (var layer in _layers!)
                 layer.Rest(seconds);
-            Foretell(static layer => layer.RestEndsIn);
+            Foretell(static layer => layer.RestEndsIn, leaving: false);
         }
         else
         {
@@ -212,16 +212,32 @@ public sealed class Animator : Behaviour, ITicked
 
     /// <summary>
     /// Tells the host when the pose changes next, as the layers know it: a clip that moves in steps or rests, as a breath, on a screen
-    /// where nothing else moves, is then not stepped in the frames between.
+    /// where nothing else moves, is then not stepped in the frames between. The pose's changes of an unhurried layer are told as steps
+    /// that may be shown a frame late; a transition that leaves a state, with <paramref name="leaving"/>, always on time.
     /// </summary>
-    private void Foretell(Func<LayerPlayer, double> changesIn)
+    private void Foretell(Func<LayerPlayer, double> changesIn, bool leaving = true)
     {
-        var seconds = double.PositiveInfinity;
+        var (change, step) = (double.PositiveInfinity, double.PositiveInfinity);
         foreach (var layer in Layers)
-            seconds = Math.Min(seconds, changesIn(layer));
+        {
+            var changes = changesIn(layer);
+            if (layer.StepsUnhurried)
+                step = Math.Min(step, changes);
+            else
+                change = Math.Min(change, changes);
 
-        if (Speed > 0 && double.IsFinite(seconds))
-            Time.ChangesAgainIn((float)(seconds / Speed * (IgnoresTimeScale ? Time.Scale : 1)));
+            if (leaving)
+                change = Math.Min(change, layer.LeavesIn);
+        }
+
+        if (Speed <= 0)
+            return;
+
+        var scale = IgnoresTimeScale ? Time.Scale : 1;
+        if (double.IsFinite(change))
+            Time.ChangesAgainIn((float)(change / Speed * scale));
+        if (double.IsFinite(step))
+            Time.StepsAgainIn((float)(step / Speed * scale));
     }
 
     private static bool StillHoldPoses(LayerPlayer[] layers, float seconds)

@@ -177,6 +177,12 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     public double ChangesIn { get; private set; } = double.PositiveInfinity;
 
     /// <summary>
+    /// Whether the changes that the layer foretells of its pose (<see cref="ChangesIn"/>, <see cref="RestEndsIn"/>) are steps that may
+    /// be shown a frame late: those of an unhurried clip that plays alone, not while another fades out under it.
+    /// </summary>
+    public bool StepsUnhurried => _fading.Count == 0 && _current.State.Clip is { IsUnhurried: true };
+
+    /// <summary>
     /// In seconds of the animator, how soon a transition that waits for a moment of the current clip takes the layer on to another
     /// state: 0 where one is open already, which the next frame takes, and infinity where none waits, as a figure's greeting that ends
     /// by going back to its rest knows when it ends, on a screen where nothing else foretells that moment.

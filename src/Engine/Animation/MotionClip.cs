@@ -32,12 +32,26 @@ public sealed class MotionClip : DataAsset
     /// </summary>
     internal bool ChangesOverTime { get; private set; }
 
+    /// <summary>Whether its steps and the ends of its rests may be shown a frame after their moment (<see cref="Unhurried"/>).</summary>
+    internal bool IsUnhurried { get; private set; }
+
     /// <summary>Whether it raises events, which a moment of it may do even while it holds its pose.</summary>
     internal bool HasEvents => _events.Count > 0;
 
     public MotionClip Looping()
     {
         Loops = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Says that the clip moves so slowly, in steps, as a breath does, that each step may be shown a frame after its moment: an animator
+    /// foretells its steps and the ends of its rests as such (<see cref="Time.StepsAgainIn"/>), so that on a still screen the steps
+    /// of many figures that play it come together in fewer frames.
+    /// </summary>
+    public MotionClip Unhurried()
+    {
+        IsUnhurried = true;
         return this;
     }
 
@@ -130,7 +144,7 @@ public sealed class MotionClip : DataAsset
     /// <summary>A copy to add channels or events to, leaving a shared clip as it is; another length stretches it.</summary>
     public MotionClip Variant(string? name = null, float? length = null)
     {
-        var variant = new MotionClip(name ?? Name, length ?? Length) { Loops = Loops };
+        var variant = new MotionClip(name ?? Name, length ?? Length) { Loops = Loops, IsUnhurried = IsUnhurried };
         var stretch = Length > 0 && variant.Length > 0 ? variant.Length / Length : 1;
         variant._events.AddRange(_events.Select(e => (Math.Min(e.Time * stretch, variant.Length), e.Raise)));
         variant.Channel((pose, seconds) => Sample(pose, seconds / stretch), ChangesOverTime);

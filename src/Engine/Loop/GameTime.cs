@@ -31,10 +31,13 @@ internal sealed class GameTime
     /// <summary>The earliest game time at which something said in this frame that it changes again, or infinity.</summary>
     public double NextChangeAt { get; private set; } = double.PositiveInfinity;
 
+    /// <summary>The earliest game time of a step said in this frame that may be shown a frame after its moment, or infinity.</summary>
+    public double NextStepAt { get; private set; } = double.PositiveInfinity;
+
     public void BeginFrame(double seconds)
     {
         FrameCount++;
-        NextChangeAt = double.PositiveInfinity;
+        (NextChangeAt, NextStepAt) = (double.PositiveInfinity, double.PositiveInfinity);
         UnscaledDelta = seconds;
         UnscaledElapsed += seconds;
         _frameDelta = Math.Min(seconds, LongestFrame) * Scale;
@@ -45,6 +48,8 @@ internal sealed class GameTime
     }
 
     public void NoteChangeIn(double seconds) => NextChangeAt = Math.Min(NextChangeAt, Elapsed + Math.Max(0, seconds));
+
+    public void NoteStepIn(double seconds) => NextStepAt = Math.Min(NextStepAt, Elapsed + Math.Max(0, seconds));
 
     public bool TryBeginFixedStep()
     {

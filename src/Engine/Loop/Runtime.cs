@@ -94,14 +94,22 @@ public sealed class Runtime : IDisposable
     /// (<see cref="Time.ChangesAgainIn"/>),
     /// or null when none did or the game's time stands still.
     /// </summary>
-    public double? SecondsUntilForetoldChange =>
-        double.IsFinite(GameTime.NextChangeAt) && GameTime.Scale > 0 ? (GameTime.NextChangeAt - GameTime.Elapsed) / GameTime.Scale : null;
+    public double? SecondsUntilForetoldChange => RealSecondsUntil(GameTime.NextChangeAt);
+
+    /// <summary>
+    /// The real seconds from the end of the last frame until the earliest step that its things foretold that may be shown a frame later
+    /// (<see cref="Time.StepsAgainIn"/>), or null when none did or the game's time stands still.
+    /// </summary>
+    public double? SecondsUntilForetoldStep => RealSecondsUntil(GameTime.NextStepAt);
 
     /// <summary>Whether work handed to the frame loop waits for the next frame.</summary>
     public bool HasPostedWork => Context.HasPosted;
 
     /// <summary>Hands work from any thread to the frame loop.</summary>
     public void Post(Action work) => Context.Post(static state => ((Action)state!)(), work);
+
+    private double? RealSecondsUntil(double gameTime) =>
+        double.IsFinite(gameTime) && GameTime.Scale > 0 ? (gameTime - GameTime.Elapsed) / GameTime.Scale : null;
 
     /// <summary>Runs one frame that stands for the given real time.</summary>
     public void Step(double seconds = FrameDuration)

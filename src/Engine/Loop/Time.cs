@@ -32,6 +32,13 @@ public static class Time
     /// </summary>
     public static void ChangesAgainIn(float seconds) => Game.NoteChangeIn(seconds);
 
+    /// <summary>
+    /// Says, as <see cref="ChangesAgainIn"/> does, that what this frame shows next takes a step after so many seconds, of a motion so
+    /// slow that the step may be shown a frame later, as a breath's: a host whose screen is otherwise still shows such steps
+    /// in the frames of a step clock shared by all, every second frame time, so that those of many figures come in fewer frames.
+    /// </summary>
+    public static void StepsAgainIn(float seconds) => Game.NoteStepIn(seconds);
+
     /// <summary>The host's clock; the system's for code that is used without a running app.</summary>
     public static TimeProvider Clock => Runtime.Running?.Host.Clock ?? TimeProvider.System;
 

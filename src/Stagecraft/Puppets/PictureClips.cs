@@ -25,7 +25,7 @@ public static class PictureClips
         var breath = Stepped(PuppetClips.BreathDepth * Breath(t), PuppetClips.BreathStep);
         pose["Body"].Scale(1 - breath, 1 + breath);
         pose.ChangesAgainAt(NextStepOfBreath(t, PuppetClips.BreathDepth, PuppetClips.BreathStep));
-    }).Looping().Rests(PuppetClips.BreathRest.From, PuppetClips.BreathRest.To);
+    }).Looping().Rests(PuppetClips.BreathRest.From, PuppetClips.BreathRest.To).Unhurried();
 
     public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) =>
         body.Move(0, 0.35f * Hop(t, 2)).Scale(1 + 0.1f * Hop(t)));

@@ -52,7 +52,7 @@ public static class PuppetClips
         var step = MathF.Max(BreathStep, pixel);
         Squash(pose, -Stepped(depth, step));
         pose.ChangesAgainAt(NextStepOfBreath(t, BreathDepth, step));
-    }).Looping().Rests(BreathRest.From, BreathRest.To);
+    }).Looping().Rests(BreathRest.From, BreathRest.To).Unhurried();
 
     /// <summary>
     /// Talks with the hands, the body turning a little to and fro in steps (see <see cref="TurnStep"/>), as it does for a long while
