@@ -122,7 +122,10 @@ internal sealed class ToneWriter(float[] samples)
 
     private static float Sum(Overtone[] overtones, int harmonics, double phase, float hertz, float progress)
     {
-        var (sine, cosine) = harmonics > 0 ? Math.SinCos(phase) : (0, 0);
+        if (harmonics < 2)
+            return SumApart(overtones, phase, hertz, progress);
+
+        var (sine, cosine) = Math.SinCos(phase);
         var (previous, current) = (0.0, sine);
         var sum = 0f;
         for (var k = 0; k < overtones.Length; k++)
@@ -131,6 +134,19 @@ internal sealed class ToneWriter(float[] samples)
                 (previous, current) = (current, 2 * cosine * current - previous);
             if (hertz * overtones[k].Ratio < SampleRate / 2f)
                 sum += Term(overtones[k], k < harmonics ? current : Math.Sin(phase * overtones[k].Ratio), progress);
+        }
+
+        return sum;
+    }
+
+    /// <summary>Each overtone from a sine of its own, where no two are whole multiples to be had from one.</summary>
+    private static float SumApart(Overtone[] overtones, double phase, float hertz, float progress)
+    {
+        var sum = 0f;
+        foreach (var overtone in overtones)
+        {
+            if (hertz * overtone.Ratio < SampleRate / 2f)
+                sum += Term(overtone, Math.Sin(phase * overtone.Ratio), progress);
         }
 
         return sum;
@@ -175,20 +191,18 @@ internal sealed class ToneWriter(float[] samples)
     /// Where a tone's frequency is at each sample. Most tones neither glide nor waver, and keep the same step from sample to sample;
     /// the rest work it out at each.
     /// </summary>
-    private struct Voice(Tone tone)
+    private readonly struct Voice(Tone tone)
     {
         private readonly bool _wavers = tone.Vibrato != 0 || tone.Tremolo != 0;
         private readonly bool _glides = tone.To != tone.Hertz;
 
-        public readonly bool IsSteady => !_wavers && !_glides;
+        public bool IsSteady => !_wavers && !_glides;
 
-        public readonly double Step { get; } = Math.Tau * tone.Hertz / SampleRate;
+        public double Step { get; } = Math.Tau * tone.Hertz / SampleRate;
 
-        public double Phase { get; set; }
+        public float Waver(int i) => _wavers ? MathF.Sin(MathF.Tau * tone.Rate * i / SampleRate) : 0;
 
-        public readonly float Waver(int i) => _wavers ? MathF.Sin(MathF.Tau * tone.Rate * i / SampleRate) : 0;
-
-        public readonly float Hertz(float progress, float waver)
+        public float Hertz(float progress, float waver)
         {
             var hertz = tone.Hertz;
             if (_glides)
