@@ -31,4 +31,7 @@ public sealed record RepaintOptions
 
     /// <summary>Keeps the picture under a plain veil over the whole picture, and repaints only what changes under it.</summary>
     public bool KeepsUnderVeil { get; init; } = true;
+
+    /// <summary>Moves the pixels of a band that scrolled by whole pixels, where a repaint would draw them again as they were.</summary>
+    public bool MovesScrolledPixels { get; init; } = true;
 }

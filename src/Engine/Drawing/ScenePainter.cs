@@ -21,12 +21,14 @@ public sealed class ScenePainter : IDisposable
     private readonly PaintSheets _sheets = new();
     private readonly PartSettler _settler = new();
     private readonly HollowsKept _hollows = new();
+    private readonly ScrollKeeper _scroll = new();
     private readonly WaitingPictures _waiting = new();
     private readonly ChangeFinder _finder;
     private readonly PartPainter _drawer;
     private readonly VeilKeeper _veil;
     private readonly ForeseenCheck _check;
     private readonly List<SKRectI> _parts = [];
+    private readonly List<SKRectI> _lateMoved = [];
 
     // What the canvas shows: the frame's description as last painted, and whether the canvas still holds that paint's pixels.
     private ulong _lastFrame;
@@ -46,7 +48,8 @@ public sealed class ScenePainter : IDisposable
     /// <summary>The pixels that the last <see cref="Paint"/> painted.</summary>
     public SKRegion Damage { get; } = new();
 
-    /// <summary>The rectangles that the last <see cref="Paint"/> painted, each clipped on its own.</summary>
+    /// <summary>The rectangles that the last <see cref="Paint"/> changed, each clipped on its own: those it painted, and those whose
+    /// pixels it moved where they scrolled.</summary>
     public IReadOnlyList<SKRectI> Parts => _parts;
 
     /// <summary>
@@ -90,6 +93,11 @@ public sealed class ScenePainter : IDisposable
         _waiting.Clear();
         _lastFrame = describedFrame;
         _isValid = true;
+        if (_options.MovesScrolledPixels && !isWhole && found.Veil is { IsVeiled: false, Change: VeilChange.None })
+            _scroll.Find(_records, _hollows, frame, whole, _parts);
+        else
+            _scroll.MoveNothing();
+
         var isPainted = PaintChanges(frame, surface, whole, found);
 
         // Told after the paint, what still shows is what each renderer is drawn from now: one repainted in it from another raster no
@@ -117,12 +125,30 @@ public sealed class ScenePainter : IDisposable
             Damage.Op(whole, SKRegionOperation.Union);
 
         _drawer.DropBandsAfterAWhile(_paints);
-        if (_parts.Count == 0 && !veil.ShowsWhole)
+        var moved = _scroll.Moved;
+        if (_parts.Count == 0 && !veil.ShowsWhole && moved.Count == 0)
             return false;
 
         var target = _sheets.PixelsOf(surface);
+        if (moved.Count > 0)
+            _scroll.Shift(target);
+
         _veil.Ready(target, whole);
-        Draw(new PartsToDraw(frame, _parts, Hidden(frame, found), _records.Renderers, _paints), target, veil.IsLaidAnew ? whole : null);
+        if (_parts.Count > 0 || veil.ShowsWhole)
+            Draw(new PartsToDraw(frame, _parts, Hidden(frame, found), _records.Renderers, _paints), target, veil.IsLaidAnew ? whole : null);
+
+        // A picture that moved with the band but was laid otherwise than foreseen is repainted where it lies in the band.
+        _lateMoved.Clear();
+        _scroll.Check(_records, frame, _lateMoved);
+        if (_lateMoved.Count > 0)
+        {
+            _settler.Settle(_lateMoved, whole);
+            foreach (var part in _lateMoved)
+                Damage.Op(part, SKRegionOperation.Union);
+
+            Draw(new PartsToDraw(frame, _lateMoved, Hidden: null, _records.Renderers, _paints), target, veiled: null);
+            _parts.AddRange(_lateMoved);
+        }
 
         // What this paint drew may have painted the raster that a picture left waiting waits for, as another picture of the same size
         // does: a full paint would draw it from that raster at once, and so is it, in the same frame.
@@ -138,6 +164,7 @@ public sealed class ScenePainter : IDisposable
         }
 
         HollowsKept.Note(frame, _records);
+        _parts.AddRange(moved);
 
         // A veil that came, changed or went is painted over the whole picture, or taken off it: the whole is to be shown again.
         if (veil.ShowsWhole)
@@ -189,5 +216,6 @@ public sealed class ScenePainter : IDisposable
         _drawer.Dispose();
         _veil.Dispose();
         _sheets.Dispose();
+        _scroll.Dispose();
     }
 }

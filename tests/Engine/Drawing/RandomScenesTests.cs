@@ -8,16 +8,33 @@ namespace Korvani.Engine.Tests.Drawing;
 
 /// <summary>
 /// Scenes made at random from the engine's own parts (pictures, some resampled, rings, text, lines, flat shapes, painted pictures,
-/// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen), which move, turn, swell, fade,
-/// come, go and change order while they overlap, and in most scenes thin movers that cross over a masked picture, stepped frame by
-/// frame: every repaint of what changed must show the picture of a full paint, with every saving of the repaint on and with each
-/// turned off.
+/// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen, strips of land that scroll by
+/// whole pixels or by parts of one with things on them), which move, turn, swell, fade, come, go and change order while they overlap,
+/// and in most scenes thin movers that cross over a masked picture, stepped frame by frame: every repaint of what changed must show
+/// the picture of a full paint, with every saving of the repaint on and with each turned off.
 /// </summary>
 public sealed class RandomScenesTests(ITestOutputHelper output)
 {
     private const int Frames = 36;
     private const int Seeds = 40;
     private static readonly Sprite Wedge = Sprite.FromResource<RandomScenesTests>("Wedge.svg");
+    private static readonly Sprite Hills = Sprite.FromPainter("Hills", 640, 240, static sheet =>
+    {
+        using var paint = new SKPaint { Color = new SKColor(61, 190, 91), IsAntialias = true };
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 240);
+        for (var x = 0; x <= 640; x += 16)
+            builder.LineTo(x, 60 + 40 * MathF.Sin(x / 47f));
+        builder.LineTo(640, 240);
+        builder.Close();
+        using var hills = builder.Detach();
+        sheet.DrawPath(hills, paint);
+        paint.Color = new SKColor(165, 110, 72);
+        sheet.DrawRect(0, 150, 640, 90, paint);
+        paint.Color = new SKColor(255, 212, 71, 160);
+        for (var x = 0; x < 640; x += 37)
+            sheet.DrawCircle(x, 170 + x % 50, 9, paint);
+    });
     private static readonly Sprite Ring = Sprite.FromPainter("Ring", 230, 230, static sheet =>
     {
         using var paint = new SKPaint { Color = new SKColor(255, 212, 71, 200), IsAntialias = true, IsStroke = true, StrokeWidth = 22 };
@@ -36,6 +53,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         ["swept shapes"] = new() { SweepsShapes = false },
         ["changed pixels"] = new() { RepaintsChangedPixels = false },
         ["kept under a veil"] = new() { KeepsUnderVeil = false },
+        ["scrolls"] = new() { MovesScrolledPixels = false },
     };
 
     private static readonly Lazy<Work> WithAllSavings = new(() => PlaySome(RepaintOptions.All));
@@ -123,6 +141,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     {
         using var app = new DrawingFixture();
         var changes = MakeScene(seed, app, crosses);
+        if (seed % 2 == 1)
+            AddStrips(new Random(1000 + seed), changes);
         using var check = new RepaintCheck(options: options);
         var work = new Work();
         for (var frame = 0; frame < Frames; frame++)
@@ -431,6 +451,37 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
                 far + y + Between(random, -4, 4));
 
         return camera;
+    }
+
+    /// <summary>
+    /// Strips of land open to the sky above their hills, one or two, each scrolling sideways and now and then up or down, by whole
+    /// pixels in most scenes and by parts of one in the others, with a ring laid on whole pixels that moves with a strip and a picture
+    /// resampled that moves with it too; the random parts lie over and under them. Added to every other scene, so that the scenes
+    /// between keep showing what they show without them.
+    /// </summary>
+    private static void AddStrips(Random random, List<Action<int>> changes)
+    {
+        var isByWholePixels = random.Next(4) != 0;
+        for (var i = random.Next(1, 3); i > 0; i--)
+        {
+            var strip = Put(new SpriteRenderer
+            {
+                Sprite = Hills.WithWidth(Between(random, 20, 30)), IsOnWholePixels = true, SortingOrder = random.Next(-4, 5),
+            }, Between(random, -4, 4), Between(random, -4, 1));
+            if (random.Next(2) == 0)
+                Put(new SpriteRenderer { Sprite = Ring.WithWidth(2), IsOnWholePixels = true, SortingOrder = strip.SortingOrder + 1 },
+                    Between(random, -6, 6), Between(random, -1, 1), under: strip);
+            if (random.Next(2) == 0)
+                Put(new SpriteRenderer { Sprite = Wedge.WithWidth(2), SortingOrder = strip.SortingOrder + 1 }, Between(random, -6, 6),
+                    Between(random, -1, 1), under: strip);
+
+            // The picture shows 32 pixels to a unit.
+            var step = isByWholePixels
+                ? new Vector3(random.Next(-8, 9) / 32f, random.Next(4) == 0 ? random.Next(-3, 4) / 32f : 0, 0)
+                : new Vector3(Between(random, -0.3f, 0.3f), random.Next(4) == 0 ? Between(random, -0.1f, 0.1f) : 0, 0);
+            var transform = strip.Transform;
+            changes.Add(frame => transform.LocalPosition += frame % 9 == 8 ? -step : step);
+        }
     }
 
     private static Image Veil(Random random)

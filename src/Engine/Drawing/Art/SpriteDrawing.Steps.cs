@@ -30,8 +30,7 @@ public static partial class SpriteDrawing
 
         var matrix = canvas.TotalMatrix;
         var shown = matrix.MapRect(sheet);
-        var pivot = matrix.MapPoint(-area.X, area.YMax);
-        var (left, top) = (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
+        var (left, top) = StepCorner(matrix, area, sheet, width, height);
         var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
         // A raster without its empty rim lies where that part lies in the whole one, mirrored with it.
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
@@ -57,6 +56,38 @@ public static partial class SpriteDrawing
                 MathF.Max(MathF.Abs(pixels.Top), MathF.Abs(pixels.Bottom))) < reach
                 ? SKRectI.Round(pixels) : null;
         }
+
+    }
+
+    /// <summary>
+    /// Where a picture on whole pixels of its size, placed by the matrix (the canvas's, y up, before the sheet is entered), is laid: the
+    /// raster of its whole pixels, before an empty rim is cut, from its top left; null for one that is not upright. A painter foresees
+    /// from it where the picture will lie, and how far it moved.
+    /// </summary>
+    internal static SKRectI? WholePixelsLaid(SKMatrix placement, Rect area)
+    {
+        var matrix = placement.PreConcat(SKMatrix.CreateTranslation(area.X, area.YMax)).PreConcat(SKMatrix.CreateScale(1, -1));
+        if (!IsAxisAligned(matrix))
+            return null;
+
+        matrix = matrix with { SkewX = 0, SkewY = 0 };
+        var sheet = SKRect.Create(area.Width, area.Height);
+        var pixels = DevicePixels(matrix, sheet.Width, sheet.Height);
+        var (width, height) = (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
+        var (left, top) = StepCorner(matrix, area, sheet, width, height);
+        const float reach = 1 << 24;
+        return MathF.Abs(left) < reach && MathF.Abs(top) < reach ? SKRectI.Create((int)left, (int)top, width, height) : null;
+    }
+
+    /// <summary>
+    /// Where a raster of so many pixels begins, placed by the matrix over the sheet, with the pixel of its pivot (the area's origin)
+    /// where the pivot is shown, to the nearest pixel.
+    /// </summary>
+    private static (float Left, float Top) StepCorner(in SKMatrix matrix, Rect area, SKRect sheet, int width, int height)
+    {
+        var shown = matrix.MapRect(sheet);
+        var pivot = matrix.MapPoint(-area.X, area.YMax);
+        return (Place(shown.Left, shown.Right, pivot.X, width), Place(shown.Top, shown.Bottom, pivot.Y, height));
 
         // Where the raster begins along an axis: shrunk towards the pivot, and inside the whole pixels that the shown picture touches.
         static float Place(float start, float end, float pivot, int length)

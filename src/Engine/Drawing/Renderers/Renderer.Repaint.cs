@@ -88,6 +88,20 @@ public abstract partial class Renderer
     /// </summary>
     internal (int Paint, DrawView? View, SKRectI Pixels) Touched { get; private protected set; }
 
+    /// <summary>
+    /// For a picture laid pixel for pixel from a raster of its size, upright: where it will be laid in the view as it is placed now, the
+    /// whole pixels of that raster; null for the others. A painter that finds it laid as far from where it was laid in the last paint
+    /// as the pixels under it moved keeps its pixels, moved.
+    /// </summary>
+    internal virtual SKRectI? LaysOnWholePixelsIn(DrawView view) => null;
+
+    /// <summary>
+    /// Where its last drawing laid its picture pixel for pixel, as <see cref="LaysOnWholePixelsIn"/> foresees it, or null where it did
+    /// not, and where that picture hid all under it, in canvas pixels; with the paint (<see cref="Painting.Current"/>) and the view that
+    /// it was drawn in.
+    /// </summary>
+    internal (int Paint, DrawView? View, SKPointI? At, SKRectI? Opaque) Laid { get; private protected set; }
+
     /// <summary>Told by a painter that its drawing touched pixels beyond the box that it told (<see cref="Touched"/>).</summary>
     internal virtual void NoteTouchedBeyond()
     {

@@ -255,6 +255,12 @@ public class SpriteRenderer : Renderer, ITinted
     private bool IsInStepsIn(DrawView view) =>
         view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart && OutlineAlpha <= 0 && !IsMirroredBeyondEdges;
 
+    internal override SKRectI? LaysOnWholePixelsIn(DrawView view) =>
+        Sprite is not null && IsOnWholePixels && DrawMode == SpriteDrawMode.Simple && !IsFigurePart && !view.Lens.IsPerspective
+            && OutlineAlpha <= 0 && !IsMirroredBeyondEdges
+            ? SpriteDrawing.WholePixelsLaid(MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area)
+            : null;
+
     internal override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
     {
         _drawnOpaque = null;
@@ -302,6 +308,9 @@ public class SpriteRenderer : Renderer, ITinted
         if (!RasterCache.IsGlancing)
         {
             Hollow = (Painting.Current, view, OutlineAlpha <= 0 && drawn.Hollow is { } hollow ? hollow : SKRectI.Empty);
+            Laid = isOnWholePixels && OutlineAlpha <= 0 && drawn.Laid is { } laid
+                ? (Painting.Current, view, laid.At, drawn.Opaque)
+                : (Painting.Current, view, null, null);
             if (isInSteps)
                 NoteStepShown(drawn.Step, view);
         }

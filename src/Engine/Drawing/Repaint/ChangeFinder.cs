@@ -80,7 +80,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         var (veil, isWhole) = (search.Veil, search.Compared.IsWhole);
         var node = records.Renderers[i];
         var key = new PaintedKey(node.Renderer!, view);
-        var look = _looks.Describe(node, drawView, before);
+        var (look, apart) = _looks.Describe(node, drawView, before);
         var place = records.PlaceBefore(key, search.Expected);
         var isKnown = place >= 0;
         var last = isKnown ? records.LastPainted[place] : default;
@@ -150,8 +150,13 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
                 pieces = PiecesOf(node, drawView, pieces);
         }
 
-        records.Add(key, new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing,
-            isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels));
+        // Where a picture laid pixel for pixel will lie, to find it moved by whole pixels (ScrollKeeper): as before where it stayed.
+        var whole = isSame ? last.Whole
+            : apart != 0 && node.Renderer!.LaysOnWholePixelsIn(drawView) is { } at ? new LaidWhole(apart, at, Opaque: null)
+            : default;
+        var painted = new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing,
+            isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels);
+        records.Add(key, painted with { Whole = whole }, place);
         if (i == 0 && view == 0)
             search.IsFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
         search.Waiting += wake != 0 ? 1 : 0;

@@ -59,6 +59,16 @@ internal sealed class HollowsKept
         return pixels;
     }
 
+    /// <summary>Lets go of the middle foreseen of a renderer whose pixels are moved rather than repainted, which need no look.</summary>
+    public void Forget(int renderer)
+    {
+        for (var i = _kept.Count - 1; i >= 0; i--)
+        {
+            if (_kept[i].Renderer == renderer)
+                _kept.RemoveAt(i);
+        }
+    }
+
     /// <summary>
     /// Adds to the late parts the middles foreseen empty that the renderers, as drawn in this paint, did not leave empty.
     /// </summary>

@@ -26,6 +26,10 @@ internal sealed class PaintRecords
     /// <summary>Where each view's renderers begin in <see cref="Renderers"/>.</summary>
     public List<int> ViewStarts { get; } = [];
 
+    /// <summary>Where each renderer of this paint was in the last paint's drawing order, by its place in <see cref="Renderers"/>; -1
+    /// for one that the last paint did not paint.</summary>
+    public List<int> Places { get; } = [];
+
     /// <summary>How each renderer of this paint was painted, by its place in <see cref="Renderers"/>.</summary>
     public List<Painted> Painted => _painted;
 
@@ -39,6 +43,7 @@ internal sealed class PaintRecords
         (_lastKeys, _keys, _lastPainted, _painted) = (_keys, _lastKeys, _painted, _lastPainted);
         _keys.Clear();
         _painted.Clear();
+        Places.Clear();
         _arePlacesKnown = false;
         if (_isFound.Length < _lastKeys.Count)
             _isFound = new bool[_lastKeys.Count * 2];
@@ -55,11 +60,12 @@ internal sealed class PaintRecords
     /// <summary>Where the renderers of the view after this one begin.</summary>
     public int EndOf(int view) => view + 1 < ViewStarts.Count ? ViewStarts[view + 1] : Renderers.Count;
 
-    /// <summary>Adds the record of the next renderer of this paint.</summary>
-    public void Add(PaintedKey key, in Painted painted)
+    /// <summary>Adds the record of the next renderer of this paint, and its place in the last paint (-1 if none).</summary>
+    public void Add(PaintedKey key, in Painted painted, int place)
     {
         _keys.Add(key);
         _painted.Add(painted);
+        Places.Add(place);
     }
 
     /// <summary>

@@ -9,12 +9,15 @@ internal sealed class RendererLooks
     // A look for each renderer that cannot describe its own, new in every paint, so that it is repainted in every paint.
     private ulong _changing;
 
-    /// <summary>A number that changes whenever what the node draws may change, including what is drawn before it.</summary>
-    public ulong Describe(DrawNode node, DrawView view, Renderer? before)
+    /// <summary>
+    /// A number that changes whenever what the node draws may change, including what is drawn before it; and for one laid pixel for
+    /// pixel, unclipped and unmasked, one for all of that but where it lies (0 for the others).
+    /// </summary>
+    public (ulong Look, ulong Apart) Describe(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
         if (!renderer.DescribesOwn(leavesOutChangingPixels: true, out var own))
-            return ++_changing;
+            return (++_changing, 0);
 
         var appearance = new Appearance();
         appearance.Add(own);
@@ -30,13 +33,14 @@ internal sealed class RendererLooks
             }
         }
 
-        appearance.Add(node.Placement);
         appearance.AddIdentity(before);
         appearance.Add(node.Alpha);
         for (var group = node.Parent; group is not null; group = group.Parent)
             appearance.Add(group.Alpha);
 
-        return appearance.Value;
+        var apart = renderer.DrawnMasking == MaskInteraction.None && node.Clip is null ? appearance.Value : 0;
+        appearance.Add(node.Placement);
+        return (appearance.Value, apart);
     }
 
     /// <summary>

@@ -1,0 +1,307 @@
+using SkiaSharp;
+using static Korvani.Engine.Drawing.PixelRects;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// Keeps the pixels of a band of the picture that scrolled by whole pixels since the last paint, as the ground of a ride does under
+/// its runner: where pictures laid pixel for pixel all moved by the same step (the movers), the pixels where movers hid all that lay
+/// under them, before and after, are moved on the canvas by that step instead of being repainted. Of that band, only what lies
+/// over the movers or under them without moving with them is repainted there, as it is now and where the step took its old pixels;
+/// what the band newly shows lies outside the pixels moved and is repainted with the movers' other pixels. Each pixel moved shows
+/// what a full paint shows: every renderer there moved by the step, unchanged but for where it lies, in the same order, or lies
+/// under a mover that hides it before and after.
+/// </summary>
+internal sealed class ScrollKeeper : IDisposable
+{
+    private readonly SKRegion _band = new();
+    private readonly SKRegion _over = new();
+    private readonly SKRegion _piece = new();
+    private readonly SKRegion _parts = new();
+    private readonly Dictionary<SKPointI, long> _hidden = [];
+    private readonly List<int> _movers = [];
+    private bool[] _isMover = [];
+
+    /// <summary>Moves nothing in this paint, as one that repaints the whole picture or lays a veil.</summary>
+    public void MoveNothing() => Moved.Clear();
+
+    /// <summary>How far the band moved in this paint.</summary>
+    public SKPointI Step { get; private set; }
+
+    /// <summary>The rectangles whose pixels this paint moved by the step, apart from the parts it repaints.</summary>
+    public List<SKRectI> Moved { get; } = [];
+
+    /// <summary>
+    /// Finds the movers and the band of this paint against the last; where the band moves, takes it out of the parts, puts back in
+    /// them what lies over or under it without moving with it, and notes the movers' records where they lie now. Answers whether
+    /// any pixels are to be moved.
+    /// </summary>
+    public bool Find(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, List<SKRectI> parts)
+    {
+        Moved.Clear();
+        if (frame.Views.Count == 0 || !FindStep(records, whole, out var step))
+            return false;
+
+        if (!FindMovers(records, step))
+            return false;
+
+        // Only pixels whose old place lies on the picture, within the first view, can be moved.
+        var view = SKRectI.Floor(frame.Views[0].List.View.Pixels, inwards: true);
+        var from = SKRectI.Intersect(SKRectI.Intersect(whole, view), Offset(SKRectI.Intersect(whole, view), step));
+        _band.SetEmpty();
+        foreach (var mover in _movers)
+        {
+            if (records.Painted[mover].Whole.Opaque is { } opaque)
+                _band.Op(SKRectI.Intersect(opaque, from), SKRegionOperation.Union);
+        }
+
+        if (_band.IsEmpty)
+            return false;
+
+        FindOver(records, frame, step);
+        _parts.SetEmpty();
+        foreach (var part in parts)
+            _parts.Op(part, SKRegionOperation.Union);
+
+        _parts.Op(_band, SKRegionOperation.Difference);
+        _parts.Op(_over, SKRegionOperation.Union);
+        parts.Clear();
+        AddRects(_parts, parts);
+        _band.Op(_over, SKRegionOperation.Difference);
+        AddRects(_band, Moved);
+        Step = step;
+
+        // The empty middle that a mover left is moved with it, and needs no look once drawn.
+        foreach (var mover in _movers)
+        {
+            var record = records.Painted[mover];
+            var last = records.LastPainted[records.Places[mover]];
+            records.Painted[mover] = record with { Hollow = last.Hollow.IsEmpty ? last.Hollow : Offset(last.Hollow, step) };
+            hollows.Forget(mover);
+        }
+
+        return Moved.Count > 0;
+    }
+
+    /// <summary>
+    /// Moves the pixels of the band by the step, each row and run in the order that reads every pixel before it is written over.
+    /// </summary>
+    public void Shift(SKPixmap target)
+    {
+        var pixels = target.GetPixelSpan<byte>();
+        var (rowBytes, bytesPerPixel) = (target.RowBytes, target.BytesPerPixel);
+        var (top, bottom) = (int.MaxValue, int.MinValue);
+        foreach (var rect in Moved)
+            (top, bottom) = (Math.Min(top, rect.Top), Math.Max(bottom, rect.Bottom));
+
+        var (dx, dy) = (Step.X, Step.Y);
+        var (firstRow, endRow, rowStep) = dy > 0 ? (bottom - 1, top - 1, -1) : (top, bottom, 1);
+        for (var y = firstRow; y != endRow; y += rowStep)
+        {
+            for (var n = 0; n < Moved.Count; n++)
+            {
+                // The rectangles of a region lie in rows of bands, left to right: a run is moved before the runs whose pixels it reads.
+                var rect = Moved[dx > 0 ? Moved.Count - 1 - n : n];
+                if (y < rect.Top || y >= rect.Bottom)
+                    continue;
+
+                var length = rect.Width * bytesPerPixel;
+                var source = pixels.Slice((y - dy) * rowBytes + (rect.Left - dx) * bytesPerPixel, length);
+                source.CopyTo(pixels.Slice(y * rowBytes + rect.Left * bytesPerPixel, length));
+            }
+        }
+    }
+
+    /// <summary>
+    /// After the parts were drawn: notes where each renderer drawn was laid and what it hid, and answers the pixels of the band that
+    /// a mover drawn elsewhere than foreseen lies in, to be repainted in the same frame (empty where none did).
+    /// </summary>
+    public void Check(PaintRecords records, SceneFrame frame, List<SKRectI> late)
+    {
+        var paint = Painting.Current;
+        for (var view = 0; view < frame.Views.Count; view++)
+        {
+            var drawView = frame.Views[view].List.View;
+            for (var i = records.ViewStarts[view]; i < records.EndOf(view); i++)
+            {
+                var (node, record) = (records.Renderers[i], records.Painted[i]);
+                var (laidIn, laidView, at, opaque) = node.Renderer!.Laid;
+                if (record.Whole.Look == 0 || laidIn != paint || !ReferenceEquals(laidView, drawView))
+                    continue;
+
+                var isAsForeseen = at == record.Whole.At.Location;
+                if (!isAsForeseen && Moved.Count > 0 && i < _isMover.Length && _isMover[i])
+                {
+                    foreach (var moved in Moved)
+                        Add(late, SKRectI.Intersect(moved, node.Covered));
+                }
+
+                var hides = opaque is { } drawnOpaque && HidesAll(node) ? SKRectI.Intersect(drawnOpaque, node.Covered) : (SKRectI?)null;
+                records.Painted[i] = record with { Whole = isAsForeseen ? record.Whole with { Opaque = hides } : default };
+            }
+        }
+    }
+
+    /// <summary>
+    /// The step that most of what movers hid moved by, and whether there is one: each picture laid pixel for pixel that moved casts the
+    /// pixels it hid for its step.
+    /// </summary>
+    private bool FindStep(PaintRecords records, SKRectI whole, out SKPointI step)
+    {
+        _hidden.Clear();
+        for (var i = 0; i < records.Renderers.Count; i++)
+        {
+            if (IsMoving(records, i, out var moved, out var opaque) && opaque is { } hid)
+                _hidden[moved] = _hidden.GetValueOrDefault(moved) + Area(SKRectI.Intersect(hid, whole));
+        }
+
+        (step, var most) = (default(SKPointI), 0L);
+        foreach (var (moved, pixels) in _hidden)
+        {
+            if (pixels > most)
+                (step, most) = (moved, pixels);
+        }
+
+        return most > 0;
+    }
+
+    /// <summary>
+    /// Notes the renderers that moved by the step, and takes what they hid along in their records; answers false where two of them
+    /// changed their order, whose pixels moved would not show a full paint.
+    /// </summary>
+    private bool FindMovers(PaintRecords records, SKPointI step)
+    {
+        _movers.Clear();
+        if (_isMover.Length < records.Renderers.Count)
+            _isMover = new bool[records.Renderers.Count * 2];
+
+        var lastPlace = -1;
+        for (var i = 0; i < records.Renderers.Count; i++)
+        {
+            _isMover[i] = IsMoving(records, i, out var moved, out var opaque) && moved == step;
+            if (!_isMover[i])
+                continue;
+
+            if (records.Places[i] < lastPlace)
+                return false;
+
+            lastPlace = records.Places[i];
+            _movers.Add(i);
+            var record = records.Painted[i];
+            records.Painted[i] = record with
+            {
+                Whole = record.Whole with { Opaque = opaque is { } hid && HidesAll(records.Renderers[i]) ? Offset(hid, step) : null },
+            };
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Notes in <see cref="_over"/> the pixels of the band that something other than the movers shows in, now or, moved by the step,
+    /// in the last paint: all that is not a mover, gone or here, and the backgrounds of the views after the first, but where a mover
+    /// over it hid it then and hides it now.
+    /// </summary>
+    private void FindOver(PaintRecords records, SceneFrame frame, SKPointI step)
+    {
+        _over.SetEmpty();
+        for (var i = 0; i < records.Renderers.Count; i++)
+        {
+            if (_isMover[i])
+                continue;
+
+            AddOver(records, records.Renderers[i].Covered, i, place: -1);
+            if (records.Places[i] is var place and >= 0)
+                AddOver(records, Offset(records.LastPainted[place].Pixels, step), index: -1, place);
+        }
+
+        for (var place = 0; place < records.LastPainted.Count; place++)
+        {
+            if (!records.IsFound(place))
+                AddOver(records, Offset(records.LastPainted[place].Pixels, step), index: -1, place);
+        }
+
+        // A view's background, laid where it is before its renderers, moved nowhere; in the last paint, it is taken as hidden by none.
+        for (var view = 1; view < frame.Views.Count; view++)
+        {
+            if (frame.Views[view].Camera is null)
+                continue;
+
+            var pixels = SKRectI.Ceiling(frame.Views[view].List.View.Pixels, outwards: true);
+            AddOver(records, pixels, records.ViewStarts[view] - 1, place: -1);
+            AddOver(records, Offset(pixels, step), index: int.MaxValue, place: -1);
+        }
+    }
+
+    /// <summary>
+    /// Adds the pixels of the band within the rectangle, shown by a renderer at this place of this paint's order, or of the last
+    /// paint's, but for those that a mover after it there hides.
+    /// </summary>
+    private void AddOver(PaintRecords records, SKRectI pixels, int index, int place)
+    {
+        var bounds = SKRectI.Intersect(pixels, _band.Bounds);
+        if (bounds.IsEmpty || !_band.Intersects(bounds))
+            return;
+
+        _piece.SetRect(bounds);
+        _piece.Op(_band, SKRegionOperation.Intersect);
+        foreach (var mover in _movers)
+        {
+            var isAfter = index >= 0 ? mover > index : records.Places[mover] > place;
+            if (isAfter && records.Painted[mover].Whole.Opaque is { } hides && hides.IntersectsWith(bounds))
+                _piece.Op(hides, SKRegionOperation.Difference);
+        }
+
+        _over.Op(_piece, SKRegionOperation.Union);
+    }
+
+    /// <summary>
+    /// Whether the renderer at this place moved by whole pixels since the last paint, laid alike from a raster of the same size, and by
+    /// how far; with where it hid all under it in the last paint, if known.
+    /// </summary>
+    private static bool IsMoving(PaintRecords records, int i, out SKPointI step, out SKRectI? opaque)
+    {
+        (step, opaque) = (default, null);
+        var place = records.Places[i];
+        if (place < 0)
+            return false;
+
+        var (now, last) = (records.Painted[i], records.LastPainted[place]);
+        if (now.Whole.Look == 0 || now.Whole.Look != last.Whole.Look || now.Wake != 0 || last.Wake != 0
+            || now.PixelsVersion != last.PixelsVersion || now.Whole.At.Size != last.Whole.At.Size)
+            return false;
+
+        (step, opaque) = (new SKPointI(now.Whole.At.Left - last.Whole.At.Left, now.Whole.At.Top - last.Whole.At.Top), last.Whole.Opaque);
+        return step != default;
+    }
+
+    /// <summary>Whether what the node's picture hides stays hidden in the picture: it is drawn unfaded and unclipped.</summary>
+    private static bool HidesAll(DrawNode node)
+    {
+        for (var around = node; around is not null; around = around.Parent)
+        {
+            if (around.Alpha < 1 || around.Clip is not null)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static SKRectI Offset(SKRectI rect, SKPointI step) =>
+        new(rect.Left + step.X, rect.Top + step.Y, rect.Right + step.X, rect.Bottom + step.Y);
+
+    private static void AddRects(SKRegion region, List<SKRectI> rects)
+    {
+        using var iterator = region.CreateRectIterator();
+        while (iterator.Next(out var rect))
+            rects.Add(rect);
+    }
+
+    public void Dispose()
+    {
+        _band.Dispose();
+        _over.Dispose();
+        _piece.Dispose();
+        _parts.Dispose();
+    }
+}
