@@ -153,6 +153,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
         // The picture that will be drawn, made here if it was dropped, so that a new picture is always a new appearance.
         Follow();
         _artwork ??= Picture();
+
+        // Each new look of the parts is drawn from a picture of its own, but a picture's identity is told by a hash that two pictures
+        // may share: the look itself is told as well.
         appearance.Add(_inside);
         appearance.AddIdentity(_artwork);
         appearance.Add(Color);

@@ -89,7 +89,9 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
             CopiedPixels += Area(part);
         }
 
-        // A renderer drawn in both is looked at again as soon as either drawing asks.
+        // A renderer drawn in both is looked at again as soon as either drawing asks. Both look up the same rasters in one frame and
+        // mostly ask alike; they differ where a raster arrives between them, and the parts drawn from its stand-in are repainted
+        // once it is there only because what the first drawing asked is kept.
         if (_exactParts.Count > 0)
             _marks.JoinInto(renderers);
     }
