@@ -14,12 +14,22 @@ install_missing
 # Optimised code plays the trials' thousands of games in half the processor time of a debug build, and it is what ships.
 say "Building…"
 lock_builds
-# What the build says is shown only when it fails: its summary of a build that succeeded is no news.
-if ! log=$(compile build Korvani.slnx --configuration Release --verbosity quiet 2>&1 {build_lock}>&-); then
+# build ARGUMENT…: dotnet, to build. What it says is shown only when it fails: its summary of a build that succeeded is no news.
+build() {
+  local log
+  log=$(compile "$@" 2>&1 {build_lock}>&-) && return
   echo "$log"
   echo "0 passed, 1 failed"
   exit 1
-fi
+}
+
+# The packages are restored while the stock pictures and the typeface are packed, some eight seconds each, which the first project
+# would otherwise wait for one after the other.
+build msbuild tools/art/Art.targets -target:PackArt -property:RepoRoot="$root/" -nologo -verbosity:quiet &
+art=$!
+build restore Korvani.slnx --verbosity quiet
+wait "$art" || exit 1
+build build Korvani.slnx --no-restore --configuration Release --verbosity quiet
 unlock_builds
 
 results=artifacts/test-results
