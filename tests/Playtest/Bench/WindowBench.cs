@@ -16,8 +16,13 @@ namespace Korvani.Playtest.Bench;
 /// the one built beside it.</param>
 /// <param name="warmUp">How long a screen is left to settle before it is measured.</param>
 /// <param name="sample">How long each screen is measured.</param>
-public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null, TimeSpan? sample = null) : IDisposable
+/// <param name="isSilent">Whether the program runs without an audio device, so that it mixes nothing, as a program measured muted.</param>
+public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null, TimeSpan? sample = null, bool isSilent = false)
+    : IDisposable
 {
+    // An audio driver that no system has: the program finds no device and stays silent.
+    private const string NoAudioDriver = "none";
+
     private const string MainRole = "main";
 
     /// <summary>What the program's threads do, as the figures name it.</summary>
@@ -458,5 +463,5 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private ChildProcess Start(params string[] arguments) => Start(_program, _data.FullName, arguments);
 
     private ChildProcess Start(string program, string data, params string[] arguments) =>
-        new("dotnet", [program, "--data-dir", data, .. arguments], _display.Name);
+        new("dotnet", [program, "--data-dir", data, .. arguments], _display.Name, isSilent ? NoAudioDriver : "dummy");
 }

@@ -41,6 +41,12 @@ internal sealed class BenchVerb : Command
             "With --games: each frame longer than 16 ms while the games are played, its update and paint, and what it repainted most",
     };
 
+    private readonly Option<bool> _silent = new("--silent")
+    {
+        Description = "With --window and screens named: the program without an audio device, so that it mixes no sound, as a program "
+            + "measured muted",
+    };
+
     private readonly Option<bool> _soak = new("--soak")
     {
         Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
@@ -70,6 +76,7 @@ internal sealed class BenchVerb : Command
         Add(_window);
         Add(_against);
         Add(_rounds);
+        Add(_silent);
         Add(_soak);
         Add(_changes);
         Add(_why);
@@ -87,7 +94,7 @@ internal sealed class BenchVerb : Command
             if (given.GetValue(_soak))
                 return Soak(given.GetValue(_window), given.GetValue(_changes));
             if (given.GetValue(_window) && _selection.IsByName(given))
-                return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds));
+                return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds), given.GetValue(_silent));
             if (given.GetValue(_against) is { } other)
                 return Compare(other, given.GetValue(_rounds), given.GetValue(_window));
             if (given.GetValue(_games) && given.GetValue(_late))
@@ -141,9 +148,9 @@ internal sealed class BenchVerb : Command
 
     /// <summary>The processor in the window on each named scene or kind of screen alone, and beside another build's
     /// where one is given.</summary>
-    private static int MeasureScenes(IReadOnlyList<string> names, DirectoryInfo? other, int rounds)
+    private static int MeasureScenes(IReadOnlyList<string> names, DirectoryInfo? other, int rounds, bool isSilent)
     {
-        using var window = new WindowBench();
+        using var window = new WindowBench(isSilent: isSilent);
         return Print(window.MeasureScenes(names, other?.FullName, rounds));
     }
 
