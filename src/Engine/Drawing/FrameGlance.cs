@@ -11,6 +11,7 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 public sealed class FrameGlance : IDisposable
 {
+    // The glance open on this thread, a scope opened and closed around questions asked one after another, never a result.
     [ThreadStatic]
     private static FrameGlance? _open;
 

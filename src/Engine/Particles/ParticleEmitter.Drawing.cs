@@ -105,10 +105,13 @@ public sealed partial class ParticleEmitter
 
     /// <summary>
     /// Draws each particle that reaches into the canvas's clip: a repaint draws the emitter once in each part that it touches, and
-    /// most of its particles lie outside any one of them.
+    /// most of its particles lie outside any one of them. It is looked at again as soon as any particle's picture asks.
     /// </summary>
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
+
+    internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
+        var settlesIn = Settling.Final;
         var clip = canvas.LocalClipBounds;
         using var dot = new SKPaint { IsAntialias = true };
         foreach (var look in CurrentLooks())
@@ -129,9 +132,13 @@ public sealed partial class ParticleEmitter
             canvas.Translate(center.ToSkia());
             canvas.Scale(width / sprite.Size.X, -width / sprite.Size.X);
             canvas.RotateDegrees(look.Angle);
-            canvas.DrawSprite(sprite, sprite.LocalRect, new SpriteStyle(look.Color) { SamplesTurns = view.SamplesTurns });
+            var drawn = SpriteDrawing.Draw(canvas, sprite, sprite.LocalRect,
+                new SpriteStyle(look.Color) { SamplesTurns = view.SamplesTurns });
+            settlesIn = Settling.Sooner(settlesIn, drawn.SettlesIn);
             canvas.RestoreToCount(saved);
         }
+
+        return new RendererDrawn(SettlesIn: settlesIn);
     }
 
     /// <summary>The canvas's pixels that a particle may touch however it is turned, with its soft rim; null

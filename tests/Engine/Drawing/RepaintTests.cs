@@ -414,6 +414,33 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A large mask zooms and comes to rest over a picture that stays put. The mask is drawn from a raster of a near size until it has
+    /// kept its size, and then from its own: it is no renderer of its own in the list, so the picture seen through it is repainted as
+    /// the mask settles, or it keeps the edge that the stand-in cut.
+    /// </summary>
+    [Fact]
+    public void APictureSeenThroughAZoomedMaskIsRepaintedAsTheMaskSettles()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        var mask = Put(new SpriteMask { Sprite = Wedge.WithWidth(12) });
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(16), Color = Color.Red, MaskInteraction = MaskInteraction.VisibleInsideMask });
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 70; frame++)
+        {
+            if (frame < 10)
+                mask.Transform.LocalScale = new Vector3(1 + frame * 0.03f);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        WaitForPaintingAhead(app, check);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// Two large pictures zoom side by side and come to rest, each shown by a stand-in while its own raster is painted on another
     /// thread. The left one's raster arrives while the right one's is still being painted: only the left is repainted then, since
     /// nothing of the right has changed; the right is repainted once its own arrives.

@@ -55,8 +55,11 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>Paints in nominal pixels, from the top left with y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 
-    /// <summary>An image of the whole picture, fit to be shown at the given size in device pixels.</summary>
-    public virtual SKImage ImageFor(Vector2 devicePixels, bool mayBeExact) => RasterCache.Shared.Get(this, devicePixels, mayBeExact);
+    /// <summary>
+    /// An image of the whole picture, fit to be shown at the given size in device pixels, and when the picture is to be looked at again
+    /// where that image is not final.
+    /// </summary>
+    public virtual Served ImageFor(Vector2 devicePixels, bool mayBeExact) => RasterCache.Shared.Get(this, devicePixels, mayBeExact);
 
     /// <summary>This picture with a transparent rim, to be drawn turned; one that changed gets a new one, and the
     /// old one's rasters go.</summary>
@@ -130,7 +133,7 @@ internal abstract class Artwork(Vector2 size)
     /// An image of the whole picture of exactly this size in pixels, or of its own size if it has only one; or of the part of it that
     /// is not empty, with where that part lies in the picture (<paramref name="part"/>, else all of the size asked for).
     /// </summary>
-    public virtual SKImage ImageOfSize(int width, int height, out SKRectI part) =>
+    public virtual Served ImageOfSize(int width, int height, out SKRectI part) =>
         RasterCache.Shared.GetOfSize(this, width, height, out part);
 
     /// <summary>

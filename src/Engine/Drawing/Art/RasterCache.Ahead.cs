@@ -195,37 +195,33 @@ internal sealed partial class RasterCache
     /// <summary>
     /// The raster of exactly this size if it is kept; otherwise null, while it is painted on another thread, to be drawn from the first
     /// frame that starts after it is done: for a large picture that something else draws meanwhile, as a backdrop held at a turn is
-    /// sampled turned until its turned raster is there. A glance takes the shown frames' raster, and paints none. The image stays valid
-    /// until the next call.
+    /// sampled turned until its turned raster is there, and is looked at again then. A glance takes the shown frames' raster, and
+    /// paints none. The image stays valid until the next call.
     /// </summary>
-    public SKImage? KeptOrPainting(Artwork artwork, Vector2 devicePixels)
+    public (SKImage? Image, int SettlesIn) KeptOrPainting(Artwork artwork, Vector2 devicePixels)
     {
         LookAtUse();
         var key = Exact(artwork, devicePixels);
         if (IsGlancing)
-            return _entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown
-                ? _main.Whole(shown) : null;
+            return (_entries.GetValueOrDefault(key) is { } own ? Whole(own) : _main._entries.GetValueOrDefault(key) is { } shown
+                ? _main.Whole(shown) : null, Settling.Final);
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
             Reuse(entry);
-            return Whole(entry);
+            return (Whole(entry), Settling.Final);
         }
 
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
         if (!artwork.PaintsOnAnyThread || !fits || _failedLate.Contains(key))
-            return null;
+            return (null, Settling.Final);
 
         // One that changes its size meanwhile waits for the size being painted, rather than have one painted for each frame, and is
         // looked at again in the next.
         if (!_coming.TryGetValue(key, out var coming) && IsComing(artwork))
-        {
-            Settling.Mark();
-            return null;
-        }
+            return (null, Settling.NextFrame);
 
-        WaitFor(coming ?? NeededNow(key));
-        return null;
+        return (null, WaitFor(coming ?? NeededNow(key)));
     }
 
     /// <summary>
@@ -233,32 +229,33 @@ internal sealed partial class RasterCache
     /// thread, to be drawn from the first frame that starts after it is done (false): for a picture that is better shown a frame or two
     /// late than painted in the frame, as a printed photo with the friends in it under the camera's flash. One that must begin to be
     /// painted on the frames' thread, as a picture of renderers, is recorded here first. Null where it cannot be painted so: it is then
-    /// painted where it is drawn. A glance paints none: it answers for the shown frames' rasters.
+    /// painted where it is drawn. A glance paints none: it answers for the shown frames' rasters. While it is painted, the picture is
+    /// looked at again once it arrives.
     /// </summary>
-    public bool? KeptElsePainting(Artwork artwork, Vector2 devicePixels)
+    public (bool? IsKept, int SettlesIn) KeptElsePainting(Artwork artwork, Vector2 devicePixels)
     {
         LookAtUse();
         var key = Bucket(artwork, devicePixels);
         if (IsGlancing)
-            return _entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null;
+            return (_entries.ContainsKey(key) || _main._entries.ContainsKey(key) ? true : _main._coming.ContainsKey(key) ? false : null,
+                Settling.Final);
 
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
             Reuse(entry);
-            return true;
+            return (true, Settling.Final);
         }
 
         if (!_coming.TryGetValue(key, out var coming))
         {
             var isPaintedElsewhere = artwork.PaintsOnAnyThread || artwork.IsRecordable;
             if (!isPaintedElsewhere || _failedLate.Contains(key))
-                return null;
+                return (null, Settling.Final);
 
             coming = NeededNow(key);
         }
 
-        WaitFor(coming);
-        return false;
+        return (false, WaitFor(coming));
     }
 
     /// <summary>Paints the raster on another thread for a frame that needs it, to be shown within a second at the latest.</summary>
@@ -266,12 +263,13 @@ internal sealed partial class RasterCache
         _coming[key] = new ComingRaster(key, Rasterised(key)) { ShownBy = _frames + FramesForLatePainting };
 
     /// <summary>
-    /// Has the renderer being drawn looked at again once the raster arrives, or by the frame by which it is shown at the latest.
+    /// Notes that the renderer being drawn waits for the raster, and answers when it is looked at again: once the raster arrives, or by
+    /// the frame by which it is shown at the latest.
     /// </summary>
-    private void WaitFor(ComingRaster coming)
+    private int WaitFor(ComingRaster coming)
     {
-        Settling.WaitFor(coming.ShownBy is { } by ? (int)(by - _frames) + 1 : 1);
         _noted?.Add(coming);
+        return Settling.In(coming.ShownBy is { } by ? (int)(by - _frames) + 1 : 1);
     }
 
     /// <summary>
@@ -279,23 +277,22 @@ internal sealed partial class RasterCache
     /// being painted already; null where none serves, or the raster is not painted so. A smaller picture is, at a
     /// <paramref name="rounded"/> size. A large one whose only raster is still being painted, as a backdrop painted ahead at one size as
     /// it came back into view and drawn at another by a zooming camera, waits for that one to serve, rather than have its own painted
-    /// in the frame.
+    /// in the frame. The picture served so is looked at again once its own raster is there.
     /// </summary>
-    private KeptRaster? StandingInWhilePainted(RasterKey key, bool rounded)
+    private (KeptRaster? Standing, int SettlesIn) StandingInWhilePainted(RasterKey key, bool rounded)
     {
         if (!PaintsLater(key, rounded))
-            return null;
+            return (null, Settling.Final);
 
         if (key.Area >= LateArea && !_coming.ContainsKey(key) && StandingIn(key) is null && ComingOf(key.Artwork) is { } other)
             Arrive(other);
 
         if (StandingIn(key) is not { } standing)
-            return null;
+            return (null, Settling.Final);
 
         var coming = _coming.GetValueOrDefault(key) ?? NeededNow(key);
         coming.StandIn = standing;
-        WaitFor(coming);
-        return standing;
+        return (standing, WaitFor(coming));
     }
 
     /// <summary>Whether the kept raster serves in place of one being painted, and so stays kept as it is.</summary>

@@ -30,7 +30,7 @@ internal sealed partial class RasterCache
     /// canvas changes nothing: <paramref name="part"/> is where the image lies in the whole raster. The image stays valid until the next
     /// call.
     /// </summary>
-    public SKImage GetOfSize(Artwork artwork, int width, int height, out SKRectI part)
+    public Served GetOfSize(Artwork artwork, int width, int height, out SKRectI part)
     {
         LookAtUse();
         var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
@@ -39,18 +39,18 @@ internal sealed partial class RasterCache
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
             part = entry.Cut ?? part;
-            return Reuse(entry);
+            return new Served(Reuse(entry));
         }
 
         if (Arrived(key) is { } arrived)
         {
             part = arrived.Cut ?? part;
-            return arrived.Image;
+            return new Served(arrived.Image);
         }
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var (source, isLaidBack, sourceShows) = SourceOfStep(artwork, key);
+        var (source, isLaidBack, sourceShows, settlesIn) = SourceOfStep(artwork, key);
         var isResampled = source.Width >= key.Width && source.Height >= key.Height;
         var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height, sourceShows)
             : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
@@ -65,7 +65,7 @@ internal sealed partial class RasterCache
             _largeSteps.Add(step);
 
         PaintNextBucketAhead(artwork, key);
-        return step.Image;
+        return new Served(step.Image, settlesIn);
     }
 
     /// <summary>
@@ -76,9 +76,9 @@ internal sealed partial class RasterCache
     /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
     /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
     /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide;
-    /// <c>Shows</c> is then where its pixels that are not empty lie.
+    /// <c>Shows</c> is then where its pixels that are not empty lie. A bucket that is not final yet has the picture looked at again.
     /// </summary>
-    private (SKImage Source, bool IsLaidBack, SKRectI? Shows) SourceOfStep(Artwork artwork, RasterKey step)
+    private (SKImage Source, bool IsLaidBack, SKRectI? Shows, int SettlesIn) SourceOfStep(Artwork artwork, RasterKey step)
     {
         var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
         if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
@@ -94,10 +94,12 @@ internal sealed partial class RasterCache
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, part) : (kept.Image, false, null);
+            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, part, Settling.Final)
+                : (kept.Image, false, null, Settling.Final);
         }
 
-        return (OwnRaster(artwork, new Vector2(step.Width, step.Height)), false, null);
+        var (own, settlesIn) = OwnRaster(artwork, new Vector2(step.Width, step.Height));
+        return (own, false, null, settlesIn);
     }
 
     /// <summary>

@@ -7,7 +7,8 @@ internal sealed partial class RasterCache
 {
     // The list of the renderer being drawn on this thread, which every raster that its draw takes is noted in: the draw goes through
     // the renderer's own code and its pictures' (a figure draws its parts), so the list stands beside the draw, set and put back around
-    // each renderer by the draw list. Nothing else reads it.
+    // each renderer by the draw list. It is a scope, where to note, not a result: the list is the renderer's own record, which the
+    // painter reads from the renderer in later frames, and no draw reads it for an answer.
     [ThreadStatic]
     private static List<object>? _noted;
 

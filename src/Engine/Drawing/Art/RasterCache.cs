@@ -137,21 +137,22 @@ internal sealed partial class RasterCache(long budgetBytes)
         return false;
     }
 
-    /// <summary>The image stays valid until the next call.</summary>
-    public SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) =>
+    /// <summary>The raster that serves a draw, and when the picture is to be looked at again. The image stays valid until the next
+    /// call.</summary>
+    public Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) =>
         Get(artwork, devicePixels, mayBeExact, smallMayWait: true);
 
     /// <summary>The raster of the picture's rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
-    private SKImage OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
+    private Served OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
 
     /// <summary>
     /// The raster that serves a draw: a kept one (<see cref="Serve"/>); for a glance, one of the shown frames'
     /// (RasterCache.Glances.cs); or else one painted now, or waited for where another thread paints it.
     /// </summary>
-    private SKImage Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait)
+    private Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait)
     {
         LookAtUse();
-        var (key, entry, waiting) = Serve(artwork, devicePixels, mayBeExact, smallMayWait);
+        var (key, entry, waiting, settlesIn) = Serve(artwork, devicePixels, mayBeExact, smallMayWait);
         if (entry is not null)
         {
             _byUse.Remove(entry.ByUse);
@@ -159,18 +160,18 @@ internal sealed partial class RasterCache(long budgetBytes)
             Use(entry);
             Note(entry);
             waiting?.Serve(key, entry);
-            return Whole(entry);
+            return new Served(Whole(entry), settlesIn);
         }
 
         if (IsGlancing && Glanced(key) is { } glanced)
-            return glanced;
+            return new Served(glanced, settlesIn);
 
         // A raster that another thread paints already, as the turns beside a photo's that are painted ahead, is waited for: painted
         // again here, it cost the frames' thread all of its painting.
         if (Arrived(key) is { } arrived)
         {
             waiting?.Serve(key, arrived);
-            return Whole(arrived);
+            return new Served(Whole(arrived), settlesIn);
         }
 
         if (!artwork.PaintsOnAnyThread && !IsGlancing)
@@ -179,16 +180,17 @@ internal sealed partial class RasterCache(long budgetBytes)
         var painted = Keep(key, artwork.Rasterise(key.Width, key.Height));
         Note(painted);
         waiting?.Serve(key, painted);
-        return painted.Image;
+        return new Served(painted.Image, settlesIn);
     }
 
     /// <summary>
     /// Which raster serves a draw of the picture at a size: the key of the raster that it is to be drawn from, the kept raster that
     /// serves it now, if one does (of that key, of a size near its own while it has not settled, or one that stands in while the
-    /// raster of its size is painted on another thread), and the streak of its size while it waits to be painted at it exactly.
+    /// raster of its size is painted on another thread), the streak of its size while it waits to be painted at it exactly, and when
+    /// the picture is to be looked at again where what serves it is not final.
     /// </summary>
-    private (RasterKey Key, KeptRaster? Serving, SizeStreak? Waiting) Serve(Artwork artwork, Vector2 devicePixels, bool mayBeExact,
-        bool smallMayWait)
+    private (RasterKey Key, KeptRaster? Serving, SizeStreak? Waiting, int SettlesIn) Serve(Artwork artwork, Vector2 devicePixels,
+        bool mayBeExact, bool smallMayWait)
     {
         var exact = Exact(artwork, devicePixels);
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && exact.Area <= LargestArea;
@@ -202,11 +204,12 @@ internal sealed partial class RasterCache(long budgetBytes)
         // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
         // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
         // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does.
-        var entry = Kept(key, exact, isSettled) ?? StandingInWhilePainted(key, rounded: !mayBeExact && smallMayWait);
+        var (entry, settlesIn) = Kept(key, exact, isSettled) is { } kept ? (kept, Settling.Final)
+            : StandingInWhilePainted(key, rounded: !mayBeExact && smallMayWait);
         if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
         {
             entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
-            Settling.Mark();
+            settlesIn = Settling.Sooner(settlesIn, Settling.NextFrame);
         }
 
         // A raster of another size serves until the picture has kept its size for a while: it is looked at again then, and the frames
@@ -214,7 +217,7 @@ internal sealed partial class RasterCache(long budgetBytes)
         var waiting = key != exact && look is { } unsettled ? unsettled.Streak : null;
         if (waiting is not null)
         {
-            Settling.WaitFor(look!.Value.FramesUntilSteady);
+            settlesIn = Settling.Sooner(settlesIn, Settling.In(look!.Value.FramesUntilSteady));
             waiting.IsWaiting = true;
             if (_noted is { } noted && !IsGlancing)
                 noted.Add(waiting);
@@ -223,7 +226,7 @@ internal sealed partial class RasterCache(long budgetBytes)
         if (entry is null && key == exact)
             _exactPaintings++;
 
-        return (key, entry, waiting);
+        return (key, entry, waiting, settlesIn);
     }
 
     /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid

@@ -32,16 +32,17 @@ public static partial class SpriteDrawing
     /// <summary>
     /// Draws a turned picture that goes on beyond its edges as its own mirror image, as far as the upright box around it, without
     /// antialiasing: each pixel in the box is sampled where it lies in the picture or its mirror image, however the canvas is clipped.
-    /// The picture is drawn over the whole box, its edges drawn on beyond it, and its mirror images over those.
+    /// The picture is drawn over the whole box, its edges drawn on beyond it, and its mirror images over those. Answers when the picture
+    /// is to be looked at again for the raster that served it.
     /// </summary>
-    private static void DrawMirroredTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint,
+    private static int DrawMirroredTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint,
         in SpriteStyle style)
     {
         var matrix = canvas.TotalMatrix;
         if (!matrix.TryInvert(out var back))
-            return;
+            return Settling.Final;
 
-        var image = artwork.ImageFor(pixels, mayBeExact: false);
+        var (image, settlesIn) = artwork.ImageFor(pixels, mayBeExact: false);
         image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         var box = matrix.MapRect(sheet);
         using var shape = new SKPathBuilder();
@@ -59,6 +60,7 @@ public static partial class SpriteDrawing
 
         canvas.ClipPath(outline, antialias: false);
         DrawMirroredAround(canvas, image, sheet, paint);
+        return settlesIn;
     }
 
     /// <summary>

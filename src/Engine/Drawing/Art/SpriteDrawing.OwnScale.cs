@@ -5,13 +5,14 @@ namespace Korvani.Engine.Drawing;
 /// <summary>Sliced and tiled pictures, whose border or tiles keep the scale of the sprite's own pixels.</summary>
 public static partial class SpriteDrawing
 {
-    private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
+    /// <summary>Draws a sliced or tiled picture, and answers when it is to be looked at again for the raster that served it.</summary>
+    private static int DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style)
     {
         var paint = SpritePaints.PaintFor(style);
         var saved = canvas.Save();
         try
         {
-            DrawAtOwnScale(canvas, sprite, area, style, paint);
+            return DrawAtOwnScale(canvas, sprite, area, style, paint);
         }
         finally
         {
@@ -20,24 +21,25 @@ public static partial class SpriteDrawing
         }
     }
 
-    private static void DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style, SKPaint paint)
+    private static int DrawAtOwnScale(SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style, SKPaint paint)
     {
         var sheet = EnterSheet(canvas, area);
         var size = sprite.Artwork.Size * (style.UnitsPerPixel ?? 1 / sprite.PixelsPerUnit);
-        var image = sprite.Artwork.ImageFor(DevicePixels(canvas.TotalMatrix, size.X, size.Y), mayBeExact: false);
+        var (image, settlesIn) = sprite.Artwork.ImageFor(DevicePixels(canvas.TotalMatrix, size.X, size.Y), mayBeExact: false);
         var unitsPerTexel = size / new Vector2(image.Width, image.Height);
         canvas.Scale(unitsPerTexel.X, unitsPerTexel.Y);
         var target = SKRect.Create(sheet.Width / unitsPerTexel.X, sheet.Height / unitsPerTexel.Y);
         if (style.Mode == SpriteDrawMode.Sliced)
         {
             canvas.DrawImageNinePatch(image, MiddleOf(sprite, image), target, SKFilterMode.Linear, paint);
-            return;
+            return settlesIn;
         }
 
         var fromBottom = SKMatrix.CreateTranslation(0, target.Height);
         using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Skia.Smooth, fromBottom);
         paint.Shader = tiles;
         canvas.DrawRect(target, paint);
+        return settlesIn;
     }
 
     private static SKRectI MiddleOf(Sprite sprite, SKImage image)

@@ -10,23 +10,25 @@ public static partial class SpriteDrawing
     /// and without antialiasing: each pixel is sampled where it lies in the picture, and the rim softens the edges as antialiasing
     /// would. Skia cuts the outline of a turned shape at the clip's edge, which moves its antialiased edge by a shade; the outline here
     /// lies where every sample is transparent, so each pixel comes out the same however the canvas is clipped. A tint is laid into the
-    /// raster, as a renderer keeps it or, for a picture drawn by no renderer of its own (a particle), as the raster keeps it.
+    /// raster, as a renderer keeps it or, for a picture drawn by no renderer of its own (a particle), as the raster keeps it. Answers
+    /// when the picture is to be looked at again for the raster that served it.
     /// </summary>
-    private static void DrawTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
+    private static int DrawTurned(SKCanvas canvas, Artwork artwork, SKRect sheet, Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         if (style.IsMirroredBeyondEdges)
-        {
-            DrawMirroredTurned(canvas, artwork, sheet, pixels, paint, style);
-            return;
-        }
+            return DrawMirroredTurned(canvas, artwork, sheet, pixels, paint, style);
 
         const int rim = RimmedArtwork.Rim;
         // Drawn from the raster that it is drawn from upright, with a rim laid around it: a view that starts to roll, or a picture that
         // grows beside it while it rolls, paints nothing anew for the turn. A texture's raster is the texture itself, and is painted with
         // a rim at the size shown.
-        var image = artwork is TextureArtwork
-            ? artwork.Rimmed.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false)
-            : RasterCache.Shared.WithRim(artwork.Rimmed, artwork.ImageFor(pixels, mayBeExact: false));
+        var rimmed = artwork.Rimmed;
+        var (image, settlesIn) = artwork is TextureArtwork
+            ? rimmed.ImageFor(pixels + new Vector2(2 * rim), mayBeExact: false)
+            : artwork.ImageFor(pixels, mayBeExact: false);
+        if (artwork is not TextureArtwork)
+            image = RasterCache.Shared.WithRim(rimmed, image);
+
         image = style.Tinted is null ? TintedOfItsOwn(image, paint, style) : Tinted(image, paint, style);
         canvas.Scale(sheet.Width / (image.Width - 2 * rim), sheet.Height / (image.Height - 2 * rim));
         canvas.Translate(-rim, -rim);
@@ -36,6 +38,8 @@ public static partial class SpriteDrawing
             canvas.DrawPath(covered, paint);
         else
             canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
+
+        return settlesIn;
     }
 
     /// <summary>

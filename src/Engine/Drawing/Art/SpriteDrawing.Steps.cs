@@ -12,21 +12,21 @@ public static partial class SpriteDrawing
     /// <summary>
     /// Draws the raster of the largest size step that the shown size holds, or of the whole pixels that it takes, on whole pixels inside
     /// those that the picture covers, with the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut
-    /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. False for a picture that has a raster of one size only,
-    /// which is resampled.
+    /// by any rectangle of whole pixels, it shows the same pixels as drawn whole. Null for a picture that has a raster of one size only,
+    /// which is resampled; with when the picture is to be looked at again for what its lookup served.
     /// </summary>
-    private static SpriteDrawn? DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet, Vector2 pixels, SKPaint paint,
-        in SpriteStyle style)
+    private static (SpriteDrawn? Drawn, int SettlesIn) DrawInSteps(SKCanvas canvas, Artwork artwork, Rect area, SKRect sheet,
+        Vector2 pixels, SKPaint paint, in SpriteStyle style)
     {
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
         var (width, height) = style.IsInSizeSteps
             ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
-        var image = artwork.ImageOfSize(width, height, out var part);
+        var (image, settlesIn) = artwork.ImageOfSize(width, height, out var part);
         if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
             || part.Bottom > height)
-            return null;
+            return (null, settlesIn);
 
         var matrix = canvas.TotalMatrix;
         var shown = matrix.MapRect(sheet);
@@ -43,7 +43,7 @@ public static partial class SpriteDrawing
         var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && SpritePaints.FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
             && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
-        return new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque };
+        return (new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque, SettlesIn = settlesIn }, settlesIn);
 
         // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the
         // canvas's: a picture that comes

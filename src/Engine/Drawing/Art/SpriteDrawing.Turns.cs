@@ -50,16 +50,19 @@ public static partial class SpriteDrawing
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
         canvas.SetMatrix(upright);
         var pixels = DevicePixels(upright, box.X, box.Y);
-        var image = turned.ImageFor(pixels, mayBeExact: onFigure is not null);
+        var (image, settlesIn) = turned.ImageFor(pixels, mayBeExact: onFigure is not null);
         if (onFigure is not null && image.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
             LayAt(canvas, upright, SKRect.Create(box.X, box.Y), image.Width, image.Height, onFigure);
-            return new SpriteDrawn(null, null) { Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint) };
+            return new SpriteDrawn(null, null)
+            {
+                Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint), SettlesIn = settlesIn,
+            };
         }
 
         paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
         canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
-        return SpriteDrawn.Resampled;
+        return SpriteDrawn.Resampled.SettlingAlso(settlesIn);
     }
 
     /// <summary>
@@ -85,17 +88,17 @@ public static partial class SpriteDrawing
     /// Draws a large picture that a view holds at a turn of whole half degrees, as a backdrop while a ride's view rolls in such steps,
     /// from its raster painted turned, on whole pixels and cut exactly, as an upright backdrop is: sampled turned, it costs a core some
     /// 15 ms a frame, and the raster is laid in a tenth of that. The raster is painted on another thread the first time, while the
-    /// picture is drawn turned, and is drawn from the first frame that starts after it is done; null meanwhile. The turns beside it,
-    /// which a roll comes to next, are painted ahead.
+    /// picture is drawn turned, and is drawn from the first frame that starts after it is done; null meanwhile, with when the picture is
+    /// to be looked at again for it. The turns beside it, which a roll comes to next, are painted ahead.
     /// </summary>
-    private static SpriteDrawn? DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet, SKPaint paint,
-        in SpriteStyle style)
+    private static (SpriteDrawn? Drawn, int SettlesIn) DrawHeldTurn(SKCanvas canvas, Artwork artwork, int halfDegrees, SKRect sheet,
+        SKPaint paint, in SpriteStyle style)
     {
         var turned = artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges);
         var size = new Vector2(sheet.Width, sheet.Height);
         var box = TurnedArtwork.BoxOf(size, turned.Degrees);
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
-        var image = RasterCache.Shared.KeptOrPainting(turned, DevicePixels(upright, box.X, box.Y));
+        var (image, settlesIn) = RasterCache.Shared.KeptOrPainting(turned, DevicePixels(upright, box.X, box.Y));
 
         // The box of another turn is shown at the same scale along the device's axes.
         var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));
@@ -107,7 +110,7 @@ public static partial class SpriteDrawing
         }
 
         if (image is null)
-            return null;
+            return (null, settlesIn);
 
         // Placed as a picture put on whole pixels is: its middle where the turned picture's middle is, to the nearest pixel.
         var middle = upright.MapPoint(box.X / 2, box.Y / 2);
@@ -115,6 +118,6 @@ public static partial class SpriteDrawing
         var (left, top) = (MathF.Round(middle.X - image.Width / 2f), MathF.Round(middle.Y - image.Height / 2f));
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX ? -1 : 1, flipY ? -1 : 1, flipX ? left + image.Width : left,
             flipY ? top + image.Height : top));
-        return new SpriteDrawn(null, null) { Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint) };
+        return (new SpriteDrawn(null, null) { Opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint) }, settlesIn);
     }
 }

@@ -11,6 +11,11 @@ public static partial class SpriteDrawing
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, Color tint) =>
         canvas.DrawSprite(sprite, area, new SpriteStyle(tint));
 
+    /// <summary>
+    /// Draws a sprite from the raster that serves it now. The engine's own renderers draw with <see cref="Draw"/>, which also answers
+    /// when a picture drawn from a raster that is not final is to be looked at again; a renderer of one's own that draws with this and
+    /// describes its look is repainted only when its look changes, and keeps a stand-in until then.
+    /// </summary>
     public static void DrawSprite(this SKCanvas canvas, Sprite sprite, Rect area, in SpriteStyle style) =>
         Draw(canvas, sprite, area, style);
 
@@ -20,10 +25,7 @@ public static partial class SpriteDrawing
         if (style.Mode == SpriteDrawMode.Simple)
             return canvas.DrawArtwork(sprite.Artwork, area, style);
 
-        if (IsVisible(area, style))
-            DrawAtOwnScale(canvas, sprite, area, style);
-
-        return default;
+        return IsVisible(area, style) ? new SpriteDrawn(null, null) { SettlesIn = DrawAtOwnScale(canvas, sprite, area, style) } : default;
     }
 
     internal static SpriteDrawn DrawArtwork(this SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style)
@@ -67,14 +69,27 @@ public static partial class SpriteDrawing
                 artwork.ShownUprightFrom(upright);
         }
 
-        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix)
-            && DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style) is { } drawn)
-            return drawn;
+        // What a way of drawing that gave way to another looked up counts as much as what the way that draws looks up.
+        var settlesIn = Settling.Final;
+        if ((style.IsInSizeSteps || style.IsOnWholePixels) && IsAxisAligned(matrix))
+        {
+            var (inSteps, stepSettlesIn) = DrawInSteps(canvas, artwork, area, sheet, pixels, paint, style);
+            if (inSteps is { } drawn)
+                return drawn;
+
+            settlesIn = stepSettlesIn;
+        }
 
         var isOnFigure = style.OnFigure is not null && IsAxisAligned(matrix);
         var maySnap = isOnFigure || (!style.IsResampled && (style.IsStill || pixels.X * pixels.Y >= SmallestSnappedArea)
             && IsAxisAligned(matrix));
-        var image = maySnap || !IsTurned(matrix) ? artwork.ImageFor(pixels, maySnap) : null;
+        SKImage? image = null;
+        if (maySnap || !IsTurned(matrix))
+        {
+            var served = artwork.ImageFor(pixels, maySnap);
+            (image, settlesIn) = (served.Image, Settling.Sooner(settlesIn, served.SettlesIn));
+        }
+
         if (maySnap && image!.Width == RasterCache.WholePixels(pixels.X) && image.Height == RasterCache.WholePixels(pixels.Y))
         {
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
@@ -89,7 +104,7 @@ public static partial class SpriteDrawing
 
             var laid = (Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
             var opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return new SpriteDrawn(null, null, laid) { Opaque = opaque };
+            return new SpriteDrawn(null, null, laid) { Opaque = opaque, SettlesIn = settlesIn };
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
@@ -98,23 +113,32 @@ public static partial class SpriteDrawing
         if (IsTurned(matrix))
         {
             var keptTurn = artwork.PaintsTurned && IsEvenlyScaled(artwork, sheet) && !style.SamplesTurns ? KeptTurn(matrix) : null;
-            if (keptTurn is not { } halfDegrees)
-                DrawTurned(canvas, artwork, sheet, pixels, paint, style);
-            else if (style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
-                return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure);
-            else if (style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
-                return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees, style.IsMirroredBeyondEdges), sheet, paint, style);
-            else if (IsHeldAtTurns(style, pixels) && DrawHeldTurn(canvas, artwork, halfDegrees, sheet, paint, style) is { } held)
-                return held;
-            else
-                DrawTurned(canvas, artwork, sheet, pixels, paint, style);
+            if (keptTurn is { } halfDegrees && style.OnFigure is { } onFigure && pixels.X * pixels.Y <= LargestKeptTurn)
+                return DrawKeptTurn(canvas, artwork.TurnedBy(halfDegrees), sheet, paint, style, onFigure).SettlingAlso(settlesIn);
 
-            return default;
+            if (keptTurn is { } resampled && style.IsResampled && pixels.X * pixels.Y <= LargestKeptTurn)
+                return DrawKeptTurn(canvas, artwork.TurnedBy(resampled, style.IsMirroredBeyondEdges), sheet, paint, style)
+                    .SettlingAlso(settlesIn);
+
+            if (keptTurn is { } held && IsHeldAtTurns(style, pixels))
+            {
+                // Sampled turned while the raster of its turn is painted, and looked at again once it is there.
+                var (drawn, heldSettlesIn) = DrawHeldTurn(canvas, artwork, held, sheet, paint, style);
+                if (drawn is { } laid)
+                    return laid.SettlingAlso(settlesIn);
+
+                settlesIn = Settling.Sooner(settlesIn, heldSettlesIn);
+            }
+
+            return new SpriteDrawn(null, null)
+            {
+                SettlesIn = Settling.Sooner(settlesIn, DrawTurned(canvas, artwork, sheet, pixels, paint, style)),
+            };
         }
 
         paint.IsAntialias = !IsUpright(matrix);
         RasterHalves.Draw(canvas, Tinted(image!, paint, style), sheet, pixels, paint);
-        return SpriteDrawn.Resampled;
+        return SpriteDrawn.Resampled.SettlingAlso(settlesIn);
     }
 
     /// <summary>The raster with the paint's tint laid into it, for a renderer that keeps one, and the paint then

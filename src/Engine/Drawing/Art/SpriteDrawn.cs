@@ -21,6 +21,15 @@ internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKP
     /// </summary>
     public SKRectI? Opaque { get; init; }
 
+    /// <summary>
+    /// When the picture is to be looked at again, where what served it is not final (<see cref="Settling"/>): the soonest that any of
+    /// the draw's lookups asked for.
+    /// </summary>
+    public int SettlesIn { get; init; }
+
+    /// <summary>This, looked at again as soon as it or another lookup asks.</summary>
+    public SpriteDrawn SettlingAlso(int settlesIn) => this with { SettlesIn = Settling.Sooner(SettlesIn, settlesIn) };
+
     /// <summary>A picture drawn resampled, which tells nothing else.</summary>
     public static SpriteDrawn Resampled => new(null, null, IsResampled: true);
 }

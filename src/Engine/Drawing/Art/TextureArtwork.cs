@@ -24,10 +24,10 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
 
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(Pixels(), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
-    public override SKImage ImageOfSize(int width, int height, out SKRectI part)
+    public override Served ImageOfSize(int width, int height, out SKRectI part)
     {
         part = SKRectI.Create(width, height);
-        return Pixels();
+        return new Served(Pixels());
     }
 
     /// <summary>
@@ -35,11 +35,11 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
     /// texture shown so small from its mipmaps in every frame, several times slower than it draws a raster near its size, and the
     /// four photos of an album that grew took some 3-8 ms of each frame of its growth.
     /// </summary>
-    public override SKImage ImageFor(Vector2 devicePixels, bool mayBeExact)
+    public override Served ImageFor(Vector2 devicePixels, bool mayBeExact)
     {
         var pixels = Pixels();
         if (!RasterHalves.IsShownSmall(pixels.Width, devicePixels.X) || pixels.Width < 2 || pixels.Height < 2)
-            return pixels;
+            return new Served(pixels);
 
         if (_shrunk is not { } shrunk || shrunk.From != pixels)
         {

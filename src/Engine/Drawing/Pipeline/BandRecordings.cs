@@ -58,23 +58,24 @@ internal sealed class BandRecordings
     /// Laid by its own place, the part came out a pixel apart from a full paint in that band, and in all the others where its
     /// recording was laid.
     /// </summary>
-    public void LayFigureOf(SKCanvas canvas, Renderer part, DrawView view)
+    public int LayFigureOf(SKCanvas canvas, Renderer part, DrawView view)
     {
         if (part.FigurePart?.Figure is not { } figure || figure.IsDrawnAsPlacedIn(view))
-            return;
+            return Settling.Final;
 
         using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(_bounds.Right), (int)MathF.Ceiling(_bounds.Bottom));
         nowhere.SetMatrix(canvas.TotalMatrix);
-        view.Draw(nowhere, figure);
+        return view.Draw(nowhere, figure).SettlesIn;
     }
 
     /// <summary>
     /// Draws the renderer of a node, or, while a paint split into bands draws each renderer once and the node reaches across an edge
     /// between bands, lays what it drew the first time as the canvas then placed it. The bands differ only in the rows that they clip
     /// to, and a renderer draws the same there however it is clipped; what it looked up meanwhile is told again as a drawing would tell
-    /// it, and it answers as the drawing did where the renderer hides what lies under it (<see cref="Renderer.DrawOn"/>).
+    /// it, and it answers as the drawing did where the renderer hides what lies under it and when it is looked at again
+    /// (<see cref="Renderer.DrawOn"/>).
     /// </summary>
-    public SKRectI? DrawOnce(SKCanvas canvas, DrawNode node, DrawView view)
+    public RendererDrawn DrawOnce(SKCanvas canvas, DrawNode node, DrawView view)
     {
         var renderer = node.Renderer!;
         if (_recorded is not { } recorded || _isRecording || !SpansBands(node.Covered))
@@ -92,17 +93,14 @@ internal sealed class BandRecordings
             recorded[renderer] = kept;
         }
 
-        if (kept.SettlesIn != Settling.Final)
-            Settling.WaitFor(kept.SettlesIn);
-
         if (kept.Picture is not { } picture)
-            return null;
+            return new RendererDrawn(SettlesIn: kept.SettlesIn);
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawPicture(picture);
         canvas.RestoreToCount(saved);
-        return kept.Opaque;
+        return new RendererDrawn(kept.Opaque, kept.SettlesIn);
     }
 
     /// <summary>Whether pixels reach across an edge between two bands, so that more than one band draws what covers them.</summary>
@@ -121,15 +119,14 @@ internal sealed class BandRecordings
     private Recorded Record(Renderer renderer, SKMatrix matrix, DrawView view)
     {
         var recorder = _recorder ??= new SKPictureRecorder();
-        var outer = Settling.Begin();
         SKPicture? picture = null;
-        SKRectI? covers = null;
+        RendererDrawn drawn = default;
         _isRecording = true;
         try
         {
             var canvas = recorder.BeginRecording(_bounds);
             canvas.SetMatrix(matrix);
-            covers = view.Draw(canvas, renderer);
+            drawn = view.Draw(canvas, renderer);
         }
         finally
         {
@@ -137,8 +134,7 @@ internal sealed class BandRecordings
             picture = recorder.EndRecording();
         }
 
-        var settles = Settling.End(outer);
-        return new Recorded(matrix, picture, settles, covers);
+        return new Recorded(matrix, picture, drawn.SettlesIn, drawn.Opaque);
     }
 
     /// <summary>

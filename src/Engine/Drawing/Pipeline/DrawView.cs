@@ -42,21 +42,21 @@ public sealed class DrawView
     public bool IsInFront(Vector3 world) => !Lens.IsPerspective || Lens.ToView(world).Z >= Lens.Near;
 
     /// <summary>
-    /// Draws a renderer where it lies in the view, on the canvas as it is placed and clipped, and answers where it hides what lies under
-    /// it (<see cref="Renderer.DrawOn"/>).
+    /// Draws a renderer where it lies in the view, on the canvas as it is placed and clipped, and answers what its draw told
+    /// (<see cref="Renderer.DrawOn"/>).
     /// </summary>
-    internal SKRectI? Draw(SKCanvas canvas, Renderer renderer)
+    internal RendererDrawn Draw(SKCanvas canvas, Renderer renderer)
     {
         var matrix = renderer.MatrixIn(this);
         if (!matrix.IsInvertible)
-            return null;
+            return default;
 
         var saved = canvas.Save();
         try
         {
             canvas.Concat(matrix);
             return renderer.Guard((Renderer: renderer, Canvas: canvas, View: this), static drawing =>
-                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View), otherwise: null);
+                drawing.Renderer.DrawOn(drawing.Canvas, drawing.View), otherwise: default);
         }
         finally
         {

@@ -53,9 +53,6 @@ internal sealed class MaskCoverages
                     && kept.Shift == shift)
             {
                 kept.LastDraw = _draws;
-                if (kept.SettlesIn != Settling.Final)
-                    Settling.WaitFor(kept.SettlesIn);
-
                 return kept;
             }
 
@@ -67,7 +64,7 @@ internal sealed class MaskCoverages
             ?? throw new InvalidOperationException(
                 $"No sheet of {pixels.Width} by {pixels.Height} pixels for the coverage of {mask.SceneObject.Path}.");
         sheet.Canvas.Translate(shift.X - pixels.Left, shift.Y - pixels.Top);
-        var outer = Settling.Begin();
+        var settles = Settling.Final;
         if (!SpriteDrawing.IsAxisAligned(matrix) && mask.Sprite is { Artwork.IsOpaque: true } sprite)
         {
             // A turned mask that its picture fills whole, as a photo's window, covers its rectangle: filled with an antialiased edge in
@@ -78,12 +75,8 @@ internal sealed class MaskCoverages
         }
         else
         {
-            view.Draw(sheet.Canvas, mask);
+            settles = view.Draw(sheet.Canvas, mask).SettlesIn;
         }
-
-        var settles = Settling.End(outer);
-        if (settles != Settling.Final)
-            Settling.WaitFor(settles);
 
         var coverage = new MaskCoverage(mask, mask.Sprite, version, matrix, pixels, shift, sheet.Snapshot())
         {

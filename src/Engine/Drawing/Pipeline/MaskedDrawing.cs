@@ -16,9 +16,10 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
     /// <summary>
     /// Draws the renderer and its masks on sheets of their own, in full or only in one part. A sheet's pixels are those of a full
     /// paint only where it begins as a full paint's does: resampling is done in the sheet's own coordinates, and a sheet that begins
-    /// at the part would place the picture a rounding apart. So a part's sheets begin where the whole picture's do.
+    /// at the part would place the picture a rounding apart. So a part's sheets begin where the whole picture's do. Answers when the
+    /// renderer is to be looked at again: as soon as its own draw or that of any mask over it asks.
     /// </summary>
-    public void Draw(SKCanvas canvas, DrawNode node, SKRectI? part, DrawView view)
+    public int Draw(SKCanvas canvas, DrawNode node, SKRectI? part, DrawView view)
     {
         var renderer = node.Renderer!;
         var inside = renderer.DrawnMasking == MaskInteraction.VisibleInsideMask;
@@ -32,13 +33,11 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
 
         if (masks.Count == 0)
         {
-            if (!inside)
-            {
-                PartClips.ClipTo(canvas, part);
-                recordings.DrawOnce(canvas, node, view);
-            }
+            if (inside)
+                return Settling.Final;
 
-            return;
+            PartClips.ClipTo(canvas, part);
+            return recordings.DrawOnce(canvas, node, view).SettlesIn;
         }
 
         if (inside)
@@ -49,7 +48,7 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
         {
             var whole = canvas.DeviceClipBounds;
             if (!cut.IntersectsWith(whole))
-                return;
+                return Settling.Final;
 
             canvas.ClipRect(new SKRect(whole.Left, whole.Top, cut.Right, cut.Bottom));
         }
@@ -57,18 +56,20 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
         var device = canvas.TotalMatrix;
         var shift = new SKPointI((int)device.TransX, (int)device.TransY);
         using var masking = new SKPaint { BlendMode = inside ? SKBlendMode.DstIn : SKBlendMode.DstOut };
-        if (inside && masks.Count == 1 && IsWholePixelShift(device)
-            && _coverages.CoverageOf(masks[0], shift, view) is { Interior.IsEmpty: false } window)
+        var settlesIn = Settling.Final;
+        if (inside && masks.Count == 1 && IsWholePixelShift(device))
         {
-            DrawThrough(canvas, node, part, window, masking, view);
-            return;
+            var coverage = _coverages.CoverageOf(masks[0], shift, view);
+            settlesIn = coverage?.SettlesIn ?? Settling.Final;
+            if (coverage is { Interior.IsEmpty: false } window)
+                return Settling.Sooner(settlesIn, DrawThrough(canvas, node, part, window, masking, view));
         }
 
         canvas.SaveLayer();
         using (new SKAutoCanvasRestore(canvas))
         {
             PartClips.ClipTo(canvas, part);
-            recordings.DrawOnce(canvas, node, view);
+            settlesIn = Settling.Sooner(settlesIn, recordings.DrawOnce(canvas, node, view).SettlesIn);
         }
 
         PartClips.ClipTo(canvas, part);
@@ -76,9 +77,9 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
         {
             canvas.SaveLayer(masking);
             foreach (var mask in masks)
-                view.Draw(canvas, mask);
+                settlesIn = Settling.Sooner(settlesIn, view.Draw(canvas, mask).SettlesIn);
 
-            return;
+            return settlesIn;
         }
 
         // Each mask is laid from its coverage, pixel for pixel: drawn turned over every picture that it cut, as a photo's window over
@@ -89,19 +90,24 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
         canvas.ResetMatrix();
         foreach (var mask in masks)
         {
-            if (_coverages.CoverageOf(mask, shift, view) is { Image: { } image, Pixels: var pixels })
+            var coverage = _coverages.CoverageOf(mask, shift, view);
+            settlesIn = Settling.Sooner(settlesIn, coverage?.SettlesIn ?? Settling.Final);
+            if (coverage is { Image: { } image, Pixels: var pixels })
                 canvas.DrawImage(image, pixels.Left, pixels.Top, SKSamplingOptions.Default, masks.Count > 1 ? null : masking);
         }
+
+        return settlesIn;
     }
 
     /// <summary>
     /// Draws a renderer seen inside a mask that covers a whole rectangle of pixels, as a window does: within that rectangle the mask
     /// changes nothing, and the renderer is drawn there as it is, and only in the rows and columns of the mask's soft rim on a sheet of
     /// its own that the mask's coverage is laid over. Each picture in a reel's window, drawn on a sheet of its own and masked whole, cost
-    /// three times as much as drawn as it is.
+    /// three times as much as drawn as it is. Answers when the renderer is to be looked at again.
     /// </summary>
-    private void DrawThrough(SKCanvas canvas, DrawNode node, SKRectI? part, MaskCoverage window, SKPaint masking, DrawView view)
+    private int DrawThrough(SKCanvas canvas, DrawNode node, SKRectI? part, MaskCoverage window, SKPaint masking, DrawView view)
     {
+        var settlesIn = Settling.Final;
         var (device, (outer, inner)) = (canvas.TotalMatrix, (window.Pixels, window.Interior));
         Span<SKRectI> pieces =
         [
@@ -126,15 +132,17 @@ internal sealed class MaskedDrawing(BandRecordings recordings)
 
             if (i == 0)
             {
-                recordings.DrawOnce(canvas, node, view);
+                settlesIn = Settling.Sooner(settlesIn, recordings.DrawOnce(canvas, node, view).SettlesIn);
                 continue;
             }
 
             canvas.SaveLayer();
-            recordings.DrawOnce(canvas, node, view);
+            settlesIn = Settling.Sooner(settlesIn, recordings.DrawOnce(canvas, node, view).SettlesIn);
             canvas.ResetMatrix();
             canvas.DrawImage(window.Image, outer.Left, outer.Top, SKSamplingOptions.Default, masking);
         }
+
+        return settlesIn;
     }
 
     private static bool IsWholePixelShift(in SKMatrix matrix) =>

@@ -90,14 +90,12 @@ internal sealed class NodeDrawing
 
         // Only what is cut exactly is cut to the parts, all at once, or one by one where masks are drawn with it; the rest is drawn
         // as in a full paint, once, on a canvas of its own.
-        // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew.
-        var outer = Settling.Begin();
-        if (Recordings.IsOn && renderer.IsLaidOnFigure)
-            Recordings.LayFigureOf(canvas, renderer, view);
-
+        // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew. It is
+        // looked at again as soon as any of its draws, or the figure that it is laid on, asks.
+        var settlesIn = Recordings.IsOn && renderer.IsLaidOnFigure ? Recordings.LayFigureOf(canvas, renderer, view) : Settling.Final;
         var isRecorded = Recordings.Holds(renderer);
         var noting = isRecorded ? null : RasterCache.NoteUses(renderer.Rasters);
-        SKRectI? opaque = null;
+        RendererDrawn drawn = default;
         if (pass.Parts is { } only && node.IsCutExactly && renderer.DrawnMasking != MaskInteraction.None)
         {
             for (var i = 0; i < only.Count; i++)
@@ -107,7 +105,8 @@ internal sealed class NodeDrawing
                     continue;
 
                 var cut = canvas.Save();
-                opaque = DrawRenderer(canvas, node, part, view);
+                drawn = DrawRenderer(canvas, node, part, view);
+                settlesIn = Settling.Sooner(settlesIn, drawn.SettlesIn);
                 canvas.RestoreToCount(cut);
             }
         }
@@ -118,27 +117,27 @@ internal sealed class NodeDrawing
             // which a clip at the band's edge, where its soft rim lies, turns a shade apart in the band's first or last row.
             var cut = canvas.Save();
             _clips.ClipToParts(canvas, node.Covered, pass.RowsOf!);
-            opaque = DrawRenderer(canvas, node, part: null, view);
+            drawn = DrawRenderer(canvas, node, part: null, view);
             canvas.RestoreToCount(cut);
         }
         else if (pass.RowsOf is { } rows && node.IsCutInRows)
         {
             var cut = canvas.Save();
             _clips.ClipToRows(canvas, node.Covered, rows);
-            opaque = DrawRenderer(canvas, node, part: null, view);
+            drawn = DrawRenderer(canvas, node, part: null, view);
             canvas.RestoreToCount(cut);
         }
         else
         {
-            opaque = DrawRenderer(canvas, node, part: null, view);
+            drawn = DrawRenderer(canvas, node, part: null, view);
         }
 
         if (!isRecorded)
             RasterCache.EndNoting(noting);
 
-        (node.WasDrawn, node.SettlesIn) = (true, Settling.End(outer));
+        (node.WasDrawn, node.SettlesIn) = (true, Settling.Sooner(settlesIn, drawn.SettlesIn));
         if (pass.IsFirstDue)
-            pass.DrewFirst(renderer, HidesOn(opaque, node));
+            pass.DrewFirst(renderer, HidesOn(drawn.Opaque, node));
     }
 
     /// <summary>
@@ -159,14 +158,14 @@ internal sealed class NodeDrawing
         return SKRectI.Intersect(opaque, node.Covered);
     }
 
-    /// <summary>Draws a node's renderer, and answers where it hides what lies under it, unmasked (<see cref="Renderer.DrawOn"/>).</summary>
-    private SKRectI? DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part, DrawView view)
+    /// <summary>
+    /// Draws a node's renderer, and answers what its draw told (<see cref="Renderer.DrawOn"/>): where it hides what lies under it,
+    /// unmasked, and when it is to be looked at again, masked or not.
+    /// </summary>
+    private RendererDrawn DrawRenderer(SKCanvas canvas, DrawNode node, SKRectI? part, DrawView view)
     {
         if (node.Renderer!.DrawnMasking != MaskInteraction.None && !_list.IsUnmasked)
-        {
-            _masked.Draw(canvas, node, part, view);
-            return null;
-        }
+            return new RendererDrawn(SettlesIn: _masked.Draw(canvas, node, part, view));
 
         PartClips.ClipTo(canvas, part);
         return Recordings.DrawOnce(canvas, node, view);

@@ -8,6 +8,8 @@ internal static class Painting
 {
     private static int _count;
 
+    // A scope of the thread, set and put back around a paint, never a result: a figure reads it also while the frame is gathered,
+    // where no view exists to carry it.
     [ThreadStatic]
     private static int _current;
 

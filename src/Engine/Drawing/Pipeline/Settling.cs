@@ -1,46 +1,25 @@
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Notes, while a renderer draws, that its picture is not yet final, and when it will be looked at again: a small picture that
-/// moved is put on whole pixels in the next frame, a raster of another size stands in until the picture has kept its size for a
-/// while, or until the raster of its own size, painted on another thread, has arrived. Such a renderer is repainted in that frame,
-/// or once the raster that it waits for is there (<see cref="RasterCache.IsWaitOver"/>), and not in the frames between, where
-/// nothing about it changes.
+/// When a picture that is not final yet is to be looked at again, in frames from the one that draws it, as a draw answers it: a small
+/// picture that moved is put on whole pixels in the next frame, a raster of another size stands in until the picture has kept its size
+/// for a while, or until the raster of its own size, painted on another thread, has arrived. Such a renderer is repainted in that frame,
+/// or once the raster that it waits for is there (<see cref="RasterCache.IsWaitOver"/>), and not in the frames between, where nothing
+/// about it changes. Each lookup that serves a draw answers it with what it serves (<see cref="Served"/>), a picture's draw joins those
+/// of its lookups (<see cref="SpriteDrawn.SettlesIn"/>), a renderer's those of its pictures (<see cref="RendererDrawn.SettlesIn"/>), and
+/// the draw list notes it in the renderer's node.
 /// </summary>
 internal static class Settling
 {
-    /// <summary>What <see cref="End"/> answers for a picture that is final.</summary>
+    /// <summary>A picture that is final: it is not looked at again for itself.</summary>
     public const int Final = 0;
 
-    [ThreadStatic]
-    private static int _frames;
+    /// <summary>A picture to be looked at again in the next frame.</summary>
+    public const int NextFrame = 1;
 
-    /// <summary>Asks for the renderer to be repainted in the next frame.</summary>
-    public static void Mark() => WaitFor(1);
+    /// <summary>A picture to be looked at again this many frames on, at the soonest in the next.</summary>
+    public static int In(int frames) => Math.Max(NextFrame, frames);
 
-    /// <summary>Asks for the renderer to be repainted this many frames on, or once a raster arrives before then.</summary>
-    public static void WaitFor(int frames)
-    {
-        frames = Math.Max(1, frames);
-        _frames = _frames == Final ? frames : Math.Min(_frames, frames);
-    }
-
-    /// <summary>Starts listening for one renderer; answers what to hand to <see cref="End"/>.</summary>
-    public static int Begin()
-    {
-        var outer = _frames;
-        _frames = Final;
-        return outer;
-    }
-
-    /// <summary>
-    /// In how many frames the renderer's picture is to be repainted, or <see cref="Final"/>. What was heard around it before is
-    /// heard again.
-    /// </summary>
-    public static int End(int outer)
-    {
-        var frames = _frames;
-        _frames = outer;
-        return frames;
-    }
+    /// <summary>The sooner of two times to look at a picture again, where <see cref="Final"/> is never.</summary>
+    public static int Sooner(int one, int other) => one == Final ? other : other == Final ? one : Math.Min(one, other);
 }

@@ -165,7 +165,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     protected override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
 
-    internal override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
         Follow();
         _artwork ??= Picture();
@@ -175,10 +175,11 @@ public sealed class FlattenedLayers : Renderer, ITinted
             IsStill = KeepsItsSize, IsInSizeSteps = IsInSizeSteps, SamplesTurns = view.SamplesTurns,
         };
         SpriteDrawn drawn;
-        var settling = Settling.Begin();
         var turn = SpriteDrawing.KeptTurn(canvas.TotalMatrix);
-        if (TurnsInSteps && (_turning ??= new TurningInSteps(this)).Draw(canvas, turn, style) is { } stepped)
-            drawn = stepped;
+        var (stepped, settlesIn) = TurnsInSteps ? (_turning ??= new TurningInSteps(this)).Draw(canvas, turn, style)
+            : (null, Settling.Final);
+        if (stepped is { } inSteps)
+            drawn = inSteps;
         else if (FollowsInside && turn is { } halfDegrees)
             drawn = Leans.DrawLeaned(canvas, halfDegrees, style);
         else
@@ -191,17 +192,14 @@ public sealed class FlattenedLayers : Renderer, ITinted
                 Leans.PaintLeansAhead(canvas.TotalMatrix, SpriteDrawing.IsAxisAligned(canvas.TotalMatrix) ? 0 : null);
         }
 
-        var settlesIn = Settling.End(settling);
-        if (settlesIn != Settling.Final)
-            Settling.WaitFor(settlesIn);
-
+        settlesIn = Settling.Sooner(settlesIn, drawn.SettlesIn);
         if (!RasterCache.IsGlancing)
         {
             _isDrawnResampled = drawn.IsResampled;
             _laid = (MatrixIn(view), drawn.Laid, settlesIn);
         }
 
-        return drawn.Opaque;
+        return new RendererDrawn(drawn.Opaque, settlesIn);
     }
 
     // Where its picture was last laid on whole pixels in a frame that is shown, and at what placement; and when it is to be looked at
@@ -210,18 +208,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     /// <summary>
     /// Where the picture was laid on whole pixels as it is placed now in the view, for the parts drawn apart over it to be laid as far
-    /// from it (<see cref="Renderer.IsLaidOnFigure"/>), or null while it was resampled. A part drawn meanwhile is looked at again when
-    /// the figure is, so that it is laid against the figure once the figure is.
+    /// from it (<see cref="Renderer.IsLaidOnFigure"/>), or null while it was resampled; and when the figure's picture is to be looked at
+    /// again, which a part drawn meanwhile is too, so that it is laid against the figure once the figure is.
     /// </summary>
-    internal (SKPoint Shown, SKPointI Laid)? LaidIn(DrawView view)
+    internal ((SKPoint Shown, SKPointI Laid)? At, int SettlesIn) LaidIn(DrawView view)
     {
         if (_laid is not { } laid || laid.Placement != MatrixIn(view))
-            return null;
+            return (null, Settling.Final);
 
-        if (laid.SettlesIn != Settling.Final)
-            Settling.WaitFor(laid.SettlesIn);
-
-        return laid.At is { } at ? (at.Shown, at.Laid) : null;
+        return (laid.At is { } at ? (at.Shown, at.Laid) : null, laid.SettlesIn);
     }
 
     /// <summary>Whether the picture has been drawn as it is placed now in the view, so that <see cref="LaidIn"/>
@@ -323,11 +318,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
         // The picture is kept as it is painted now: that a part of it would look better in a later frame paints nothing again. Parts at
         // a lean painted in are sampled turned, as the picture is painted once for each lean.
-        var outer = Settling.Begin();
         // Masks act on the picture of a figure that follows its parts, not on the parts in it.
         var view = new DrawView(null, lens, sheet.DeviceClipBounds) { SamplesTurns = degrees != 0 };
         DrawList.Below(Transform, view, HoldsAll ? null : Holds, unmasked: FollowsInside).Draw(sheet);
-        Settling.End(outer);
     }
 
     /// <summary>

@@ -49,10 +49,13 @@ public class MeshRenderer : SpatialRenderer, ITinted
         return true;
     }
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
+    protected sealed override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
+
+    /// <summary>Draws the mesh, and answers when it is to be looked at again where the raster of its picture is not final.</summary>
+    internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
         if (Mesh is not { } mesh)
-            return;
+            return default;
 
         var world = WorldVertices();
         var all = mesh.Triangles.Chunk(3)
@@ -60,7 +63,7 @@ public class MeshRenderer : SpatialRenderer, ITinted
             .OrderByDescending(triangle => triangle.Sum(index => view.Lens.ToView(world[index]).Z))
             .ToArray();
         if (all.Length == 0)
-            return;
+            return default;
 
         // The picture is worked out from all the triangles, as a full paint does; but each triangle is filled on its own, the same
         // whatever else is filled, so only those that reach into the clip are drawn.
@@ -69,13 +72,14 @@ public class MeshRenderer : SpatialRenderer, ITinted
         var places = Array.ConvertAll(corners, index => view.ToCanvas(world[index]).ToSkia());
         SKMatrix? placing = null;
         SKImage? image = null;
+        var settlesIn = Settling.Final;
         if (mesh.Uvs.Length > 0 && Sprite is { } sprite)
         {
             var flat = FlatMap(places, corners, mesh.Uvs);
             var pixels = flat is { } lying
                 ? PixelsOfFlatPicture(canvas.TotalMatrix, lying, sprite.Artwork.Size)
                 : PixelsOfPicture(canvas.TotalMatrix, places, corners, mesh.Uvs, sprite.Artwork.Size);
-            image = sprite.Artwork.ImageFor(pixels, mayBeExact: flat is not null);
+            (image, settlesIn) = sprite.Artwork.ImageFor(pixels, mayBeExact: flat is not null);
             if (flat is { } map && OnPicture(image).PreConcat(map).TryInvert(out var onCanvas))
                 placing = onCanvas;
         }
@@ -88,7 +92,7 @@ public class MeshRenderer : SpatialRenderer, ITinted
         }
 
         if (drawn.Count == 0)
-            return;
+            return new RendererDrawn(SettlesIn: settlesIn);
 
         SKPoint[]? texs = null;
         SKShader? picture = null;
@@ -113,6 +117,7 @@ public class MeshRenderer : SpatialRenderer, ITinted
             texs,
             drawn.ConvertAll(i => (mesh.Colors.Length > 0 ? mesh.Colors[corners[i]] * Color : Color).ToSkia()).ToArray());
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        return new RendererDrawn(SettlesIn: settlesIn);
     }
 
     /// <summary>

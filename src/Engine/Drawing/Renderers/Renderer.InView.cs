@@ -26,8 +26,8 @@ public abstract partial class Renderer
 
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame, or draws it for the first time; only
-    /// then may a small picture be snapped, and one that moved is repainted in the next frame to be so. Drawing the same frame again, on
-    /// another canvas, gets the same answer.
+    /// then may a small picture be snapped, and one that moved is repainted in the next frame to be so, which the answer's
+    /// <c>SettlesIn</c> asks for. Drawing the same frame again, on another canvas, gets the same answer.
     /// </summary>
     /// <remarks>
     /// A picture drawn for the first time is drawn as one at rest, from the raster of its own size on whole pixels: nearly all that a
@@ -35,15 +35,15 @@ public abstract partial class Renderer
     /// screen were each painted again at their own size a few frames later, two in each frame, and changed their pixels then. One that
     /// moves from its second frame on is resampled from then on, as one that sets off from rest is.
     /// </remarks>
-    internal bool StaysPut(SKCanvas canvas)
+    internal (bool IsStill, int SettlesIn) StaysPut(SKCanvas canvas)
     {
         // A figure's part is resampled as the figure's picture is, whether it is drawn in that picture or by itself.
         if (IsFigurePart)
-            return false;
+            return (false, Settling.Final);
 
         // A glance on another canvas must not take the place of the frame's own drawing.
         if (RasterCache.IsGlancing)
-            return _wasStill && _placementFrame == Time.FrameCount;
+            return (_wasStill && _placementFrame == Time.FrameCount, Settling.Final);
 
         var placement = canvas.TotalMatrix;
         var frame = Time.FrameCount;
@@ -52,10 +52,8 @@ public abstract partial class Renderer
                 frame);
 
         // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
-        if ((!_wasStill || placement != _lastPlacement) && SpriteDrawing.IsAxisAligned(placement))
-            Settling.Mark();
-
-        return _wasStill && placement == _lastPlacement;
+        var isStill = _wasStill && placement == _lastPlacement;
+        return (isStill, !isStill && SpriteDrawing.IsAxisAligned(placement) ? Settling.NextFrame : Settling.Final);
     }
 
     /// <summary>

@@ -139,12 +139,13 @@ public abstract partial class Renderer : Behaviour
     }
 
     /// <summary>
-    /// Draws, and answers where what it drew hides all that lies under it, in the canvas's pixels, as an opaque picture laid pixel for
-    /// pixel does (<see cref="SpriteDrawn.Opaque"/>); null where it knows of none.
+    /// Draws, and answers what the draw list is to know of it (<see cref="RendererDrawn"/>): where what it drew hides all that lies under
+    /// it, and when its picture is to be looked at again where a picture it drew is not final. A renderer that draws pictures from the
+    /// raster cache answers here what their draws answered; one that draws only what it makes itself knows of neither.
     /// </summary>
-    internal virtual SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    internal virtual RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
         Draw(canvas, view);
-        return null;
+        return default;
     }
 }

@@ -25,9 +25,9 @@ public sealed class SpriteMask : Renderer
         || (rank > SortingLayers.Rank(BackSortingLayer, BackSortingOrder)
             && rank <= SortingLayers.Rank(FrontSortingLayer, FrontSortingOrder));
 
-    protected override void Draw(SKCanvas canvas, DrawView view)
-    {
-        if (Sprite is not null)
-            canvas.DrawSprite(Sprite, Sprite.LocalRect, new SpriteStyle(Color.White) { SamplesTurns = view.SamplesTurns });
-    }
+    protected override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
+
+    internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view) => Sprite is null ? default : new RendererDrawn(
+        SettlesIn: SpriteDrawing.Draw(canvas, Sprite, Sprite.LocalRect, new SpriteStyle(Color.White) { SamplesTurns = view.SamplesTurns })
+            .SettlesIn);
 }

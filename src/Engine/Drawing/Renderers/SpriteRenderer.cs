@@ -261,22 +261,23 @@ public class SpriteRenderer : Renderer, ITinted
             ? SpriteDrawing.WholePixelsLaid(MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area)
             : null;
 
-    internal override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
-        _drawnOpaque = null;
+        _drawn = default;
         Draw(canvas, view);
-        return _drawnOpaque;
+        return _drawn;
     }
 
-    // Where its draw hid all that lay under it, which Draw, overridden by a renderer of one's own, leaves here for DrawOn to answer.
-    private SKRectI? _drawnOpaque;
+    // What its draw told (where it hid all that lay under it, when it is to be looked at again), which Draw, overridden by a renderer
+    // of one's own, leaves here for DrawOn to answer.
+    private RendererDrawn _drawn;
 
-    protected override void Draw(SKCanvas canvas, DrawView view) => _drawnOpaque = DrawSprite(canvas, view);
+    protected override void Draw(SKCanvas canvas, DrawView view) => _drawn = DrawSprite(canvas, view);
 
-    private SKRectI? DrawSprite(SKCanvas canvas, DrawView view)
+    private RendererDrawn DrawSprite(SKCanvas canvas, DrawView view)
     {
         if (Sprite is null)
-            return null;
+            return default;
 
         // In a world in depth, nearly everything grows or shrinks in every frame as it comes and goes.
         var isInSteps = view.Lens.IsPerspective && DrawMode == SpriteDrawMode.Simple && !IsFigurePart;
@@ -285,16 +286,24 @@ public class SpriteRenderer : Renderer, ITinted
         // A picture that moves is looked at again once it rests, to be laid on whole pixels then; one that is laid on them as it moves,
         // as a large one is once it has a raster of its size (beams that swell in steps), is final as it is, and laid so again at rest.
         // A part laid on a figure's pixels follows the figure's picture, which settles in its own time.
-        var heard = Settling.Begin();
-        var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && (isOnWholePixels || StaysPut(canvas)));
-        var restsLater = Settling.End(heard);
+        var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && isOnWholePixels);
+        var restsLater = Settling.Final;
+        if (!isStill && !isInSteps && !IsResampled)
+            (isStill, restsLater) = StaysPut(canvas);
+
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         var outline = OutlineAlpha > 0 ? DrawOutline(canvas, Sprite, view) : default;
 
-        // A part laid on a figure's pixels is laid as far from the figure's picture as it lies from it, or resampled in a glance.
+        // A part laid on a figure's pixels is laid as far from the figure's picture as it lies from it, or resampled in a glance; it is
+        // looked at again when the figure's picture is.
         FiguresPixels? onFigure = null;
+        var settlesIn = outline.SettlesIn;
         if (IsLaidOnFigure && !RasterCache.IsGlancing && FigurePart is { } part && DrawMode == SpriteDrawMode.Simple)
-            (onFigure = _onFigure ??= new()).Figure = part.Figure.LaidIn(view);
+        {
+            var (laid, figureSettlesIn) = part.Figure.LaidIn(view);
+            (onFigure = _onFigure ??= new()).Figure = laid;
+            settlesIn = Settling.Sooner(settlesIn, figureSettlesIn);
+        }
 
         var drawn = SpriteDrawing.Draw(canvas, Sprite, Area, new SpriteStyle(Color)
         {
@@ -315,15 +324,16 @@ public class SpriteRenderer : Renderer, ITinted
                 NoteStepShown(drawn.Step, view);
         }
 
+        settlesIn = Settling.Sooner(settlesIn, drawn.SettlesIn);
         if (restsLater != Settling.Final && (DrawMode != SpriteDrawMode.Simple || onFigure is not null || drawn.Laid is null))
-            Settling.WaitFor(restsLater);
+            settlesIn = Settling.Sooner(settlesIn, restsLater);
         if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
         {
             _isDrawnResampled = drawn.IsResampled;
             NoteNewCut();
         }
 
-        return drawn.Opaque ?? outline.Opaque;
+        return new RendererDrawn(drawn.Opaque ?? outline.Opaque, settlesIn);
     }
 
     /// <summary>A figure's part drawn by itself is resampled as the figure's picture is, which a clip through it would change.</summary>

@@ -17,26 +17,30 @@ internal sealed class TurningInSteps(FlattenedLayers layers)
 
     /// <summary>
     /// Draws the picture upright or at a step of whole half degrees, nothing while it is not ready to be shown, and paints ahead the
-    /// turns beside; null, with nothing drawn, where it is turned and there is no upright raster to paint the turn from yet.
+    /// turns beside; null, with nothing drawn, where it is turned and there is no upright raster to paint the turn from yet. Beside
+    /// it, when the picture is to be looked at again for all that its draw looked up, drawn or not.
     /// </summary>
-    public SpriteDrawn? Draw(SKCanvas canvas, int? turn, in SpriteStyle style)
+    public (SpriteDrawn? Drawn, int SettlesIn) Draw(SKCanvas canvas, int? turn, in SpriteStyle style)
     {
         // Painted on other threads meanwhile, to be shown from the first frame that starts after its rasters are done.
-        if (!IsReadyToShow(canvas.TotalMatrix, turn))
-            return default(SpriteDrawn);
+        var (isReady, settlesIn) = IsReadyToShow(canvas.TotalMatrix, turn);
+        if (!isReady)
+            return (default(SpriteDrawn), settlesIn);
 
         // Upright, or at a step: the turns beside it are painted ahead from its upright raster, which a turn then finds there.
         SpriteDrawn drawn;
         if (turn is { } halfDegrees)
         {
-            if (!DrawStep(canvas, halfDegrees, style, out drawn))
-                return null;
+            if (DrawStep(canvas, halfDegrees, style) is not { } step)
+                return (null, settlesIn);
+
+            drawn = step;
         }
         else
             drawn = canvas.DrawArtwork(layers.PictureNow, layers.Area, style);
 
-        PaintStepsBeside(canvas.TotalMatrix, turn ?? 0);
-        return drawn;
+        settlesIn = Settling.Sooner(Settling.Sooner(settlesIn, drawn.SettlesIn), PaintStepsBeside(canvas.TotalMatrix, turn ?? 0));
+        return (drawn.SettlingAlso(settlesIn), settlesIn);
     }
 
     /// <summary>Lets go of the turns and of the copy of the upright raster, for a new picture.</summary>
@@ -55,60 +59,70 @@ internal sealed class TurningInSteps(FlattenedLayers layers)
     /// Whether the picture is shown: once the raster that it is drawn from upright is painted, and that of its turn if it is turned. A
     /// new picture, as a photo that comes up with the friends in it, is shown from the first frame that starts after they are, painted
     /// on other threads: the photo was painted on the frames' thread in the frame in which the friends went in, some 15 to 50 ms. Once
-    /// shown, it is drawn in every frame, and a turn not painted ahead is waited for.
+    /// shown, it is drawn in every frame, and a turn not painted ahead is waited for: the picture is looked at again once it is there.
     /// </summary>
-    private bool IsReadyToShow(in SKMatrix matrix, int? turn)
+    private (bool IsReady, int SettlesIn) IsReadyToShow(in SKMatrix matrix, int? turn)
     {
         if (_shownSince >= 0)
-            return true;
+            return (true, Settling.Final);
 
         var upright = turn is { } turned ? matrix.PreConcat(SKMatrix.CreateRotationDegrees(turned / 2f)) : matrix;
         var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));
         var area = layers.Area;
-        if (RasterCache.Shared.KeptElsePainting(layers.PictureNow, new Vector2(area.Width, area.Height) * scale) is false)
-            return false;
+        var (isKept, settlesIn) = RasterCache.Shared.KeptElsePainting(layers.PictureNow, new Vector2(area.Width, area.Height) * scale);
+        if (isKept is false)
+            return (false, settlesIn);
 
-        if (turn is { } halfDegrees && UprightFor(upright) is { } copy)
+        if (turn is { } halfDegrees)
         {
-            var step = StepBy(halfDegrees, copy);
-            if (RasterCache.Shared.KeptElsePainting(step.Artwork, new Vector2(step.Area.Width, step.Area.Height) * scale) is false)
-                return false;
+            var (copy, copySettlesIn) = UprightFor(upright);
+            settlesIn = Settling.Sooner(settlesIn, copySettlesIn);
+            if (copy is not null)
+            {
+                var step = StepBy(halfDegrees, copy);
+                var (isStepKept, stepSettlesIn) = RasterCache.Shared.KeptElsePainting(step.Artwork,
+                    new Vector2(step.Area.Width, step.Area.Height) * scale);
+                settlesIn = Settling.Sooner(settlesIn, stepSettlesIn);
+                if (isStepKept is false)
+                    return (false, settlesIn);
+            }
         }
 
         if (!RasterCache.IsGlancing)
             _shownSince = Time.FrameCount;
 
-        return true;
+        return (true, settlesIn);
     }
 
     /// <summary>
-    /// Draws the picture at a turn of whole half degrees, upright from its raster with the turn painted in; false, with nothing drawn,
+    /// Draws the picture at a turn of whole half degrees, upright from its raster with the turn painted in; null, with nothing drawn,
     /// while there is no upright raster to paint the turn from.
     /// </summary>
-    private bool DrawStep(SKCanvas canvas, int halfDegrees, in SpriteStyle style, out SpriteDrawn drawn)
+    private SpriteDrawn? DrawStep(SKCanvas canvas, int halfDegrees, in SpriteStyle style)
     {
         var upright = canvas.TotalMatrix.PreConcat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-        if (UprightFor(upright) is not { } copy)
-        {
-            drawn = default;
-            return false;
-        }
+        var (copy, settlesIn) = UprightFor(upright);
+        if (copy is null)
+            return null;
 
         var step = StepBy(halfDegrees, copy);
         canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-        drawn = canvas.DrawArtwork(step.Artwork, step.Area, style with { IsStill = false });
-        return true;
+        return canvas.DrawArtwork(step.Artwork, step.Area, style with { IsStill = false }).SettlingAlso(settlesIn);
     }
 
-    /// <summary>Paints ahead, on other threads, the turns beside the one that the picture is shown at.</summary>
-    private void PaintStepsBeside(in SKMatrix matrix, int halfDegrees)
+    /// <summary>
+    /// Paints ahead, on other threads, the turns beside the one that the picture is shown at; answers when the picture is to be looked
+    /// at again for the upright raster, where this takes its copy.
+    /// </summary>
+    private int PaintStepsBeside(in SKMatrix matrix, int halfDegrees)
     {
         if (RasterCache.IsGlancing)
-            return;
+            return Settling.Final;
 
         var upright = matrix.PreConcat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
-        if (UprightFor(upright) is not { } copy)
-            return;
+        var (copy, settlesIn) = UprightFor(upright);
+        if (copy is null)
+            return settlesIn;
 
         var scale = new Vector2(MathF.Abs(upright.ScaleX) + MathF.Abs(upright.SkewX), MathF.Abs(upright.ScaleY) + MathF.Abs(upright.SkewY));
         foreach (var next in (ReadOnlySpan<int>)[halfDegrees - 1, halfDegrees + 1])
@@ -119,22 +133,25 @@ internal sealed class TurningInSteps(FlattenedLayers layers)
             var step = StepBy(next, copy);
             RasterCache.Shared.Foresee(step.Artwork, new Vector2(step.Area.Width, step.Area.Height) * scale, isResampled: true);
         }
+
+        return settlesIn;
     }
 
     /// <summary>
     /// The copy of the upright raster, taken at the size that an upright matrix shows the picture at if there is none yet; a glance
-    /// takes only the copy that the shown frames took.
+    /// takes only the copy that the shown frames took. The call that takes it answers when the picture is to be looked at again for the
+    /// raster that it was taken from.
     /// </summary>
-    private UprightCopy? UprightFor(in SKMatrix upright)
+    private (UprightCopy? Copy, int SettlesIn) UprightFor(in SKMatrix upright)
     {
         if (_upright is not null || RasterCache.IsGlancing || layers.PictureIfMade is not { } artwork)
-            return _upright;
+            return (_upright, Settling.Final);
 
         var area = layers.Area;
         var pixels = new Vector2(area.Width * MathF.Abs(upright.ScaleX), area.Height * MathF.Abs(upright.ScaleY));
-        var image = RasterCache.Shared.Get(artwork, pixels, mayBeExact: false);
+        var (image, settlesIn) = RasterCache.Shared.Get(artwork, pixels, mayBeExact: false);
         using var raster = image.PeekPixels();
-        return _upright = new UprightCopy(SKImage.FromPixelCopy(raster), area);
+        return (_upright = new UprightCopy(SKImage.FromPixelCopy(raster), area), settlesIn);
     }
 
     /// <summary>The picture of a turn, painted from the copy of the upright raster, made if need be.</summary>

@@ -26,7 +26,7 @@ internal sealed class DrawnMarks
         {
             var node = renderers[i];
             if (_wasDrawn[i])
-                (node.WasDrawn, node.SettlesIn) = (true, node.WasDrawn ? Sooner(node.SettlesIn, _settlesIn[i]) : _settlesIn[i]);
+                (node.WasDrawn, node.SettlesIn) = (true, node.WasDrawn ? Settling.Sooner(node.SettlesIn, _settlesIn[i]) : _settlesIn[i]);
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed class DrawnMarks
         {
             var node = renderers[i];
             if (node.WasDrawn)
-                (_wasDrawn[i], _settlesIn[i]) = (true, Sooner(_settlesIn[i], node.SettlesIn));
+                (_wasDrawn[i], _settlesIn[i]) = (true, Settling.Sooner(_settlesIn[i], node.SettlesIn));
         }
     }
 
@@ -55,10 +55,6 @@ internal sealed class DrawnMarks
         for (var i = 0; i < renderers.Count; i++)
             (renderers[i].WasDrawn, renderers[i].SettlesIn) = (_wasDrawn[i], _settlesIn[i]);
     }
-
-    /// <summary>The sooner of two times to look at a picture again, where <see cref="Settling.Final"/> is never.</summary>
-    private static int Sooner(int one, int other) =>
-        one == Settling.Final ? other : other == Settling.Final ? one : Math.Min(one, other);
 
     private void Ready(int count)
     {

@@ -87,10 +87,10 @@ public class Image : UiVisual, IMeasurable
 
     protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false);
 
-    private protected override SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view) =>
+    private protected override RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view) =>
         Paint(canvas, color, view.SamplesTurns);
 
-    private SKRectI? Paint(SKCanvas canvas, Color color, bool samplesTurns)
+    private RendererDrawn Paint(SKCanvas canvas, Color color, bool samplesTurns)
     {
         var area = PictureArea();
         if (FillAmount < 1)
@@ -100,14 +100,14 @@ public class Image : UiVisual, IMeasurable
         {
             using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
             canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, paint);
-            return null;
+            return default;
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
+        var (isStill, restsLater) = StaysPut(canvas);
         var style = new SpriteStyle(color)
         {
-            Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel,
-            IsStill = StaysPut(canvas), SamplesTurns = samplesTurns,
+            Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = isStill, SamplesTurns = samplesTurns,
         };
         var drawn = SpriteDrawing.Draw(canvas, Sprite, area, style);
         if (!RasterCache.IsGlancing && _isDrawnResampled != drawn.IsResampled)
@@ -116,7 +116,7 @@ public class Image : UiVisual, IMeasurable
             NoteNewCut();
         }
 
-        return drawn.Opaque;
+        return RendererDrawn.Of(drawn).SettlingAlso(restsLater);
     }
 
     private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)

@@ -10,14 +10,17 @@ public sealed class SpriteClip : UiBehaviour, ITouchFilter
 
     bool ITouchFilter.LetsThrough(Vector2 screenPoint) => UiRect.ContainsScreenPoint(screenPoint);
 
-    /// <summary>Erases what lies outside the shape from a layer that was drawn in another object's space.</summary>
-    internal void CutOut(SKCanvas canvas, Transform space)
+    /// <summary>
+    /// Erases what lies outside the shape from a layer that was drawn in another object's space, and answers when what it cut is to be
+    /// looked at again where the raster of the shape is not final.
+    /// </summary>
+    internal int CutOut(SKCanvas canvas, Transform space)
     {
         var toSpace = Transform.LocalToWorld * space.WorldToLocal;
         using var restore = new SKAutoCanvasRestore(canvas);
         using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
         canvas.SaveLayer(keepInside);
         canvas.Concat(new SKMatrix(toSpace.M11, toSpace.M21, toSpace.M41, toSpace.M12, toSpace.M22, toSpace.M42, 0, 0, 1));
-        canvas.DrawSprite(Sprite, UiRect.LocalRect, Color.White);
+        return SpriteDrawing.Draw(canvas, Sprite, UiRect.LocalRect, new SpriteStyle(Color.White)).SettlesIn;
     }
 }

@@ -25,11 +25,11 @@ public sealed class TextureImage : UiVisual
 
     protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false);
 
-    private protected override SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view) =>
+    private protected override RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view) =>
         Paint(canvas, color, view.SamplesTurns);
 
-    private SKRectI? Paint(SKCanvas canvas, Color color, bool samplesTurns) => Texture == null
-        ? null
-        : SpriteDrawing.Draw(canvas, _sprite ??= Sprite.FromTexture(Texture), UiRect.LocalRect,
-            new SpriteStyle(color) { SamplesTurns = samplesTurns }).Opaque;
+    private RendererDrawn Paint(SKCanvas canvas, Color color, bool samplesTurns) => Texture == null
+        ? default
+        : RendererDrawn.Of(SpriteDrawing.Draw(canvas, _sprite ??= Sprite.FromTexture(Texture), UiRect.LocalRect,
+            new SpriteStyle(color) { SamplesTurns = samplesTurns }));
 }

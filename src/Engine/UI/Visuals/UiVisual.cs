@@ -119,41 +119,42 @@ public abstract class UiVisual : Renderer, ITinted
 
     /// <summary>
     /// Paints as <see cref="Paint"/> does, for a visual drawn in the view, and answers where what it painted hides all that lies
-    /// under it, in the canvas's pixels (<see cref="Renderer.DrawOn"/>).
+    /// under it, in the canvas's pixels, and when it is to be looked at again (<see cref="Renderer.DrawOn"/>).
     /// </summary>
-    private protected virtual SKRectI? PaintIn(SKCanvas canvas, Color color, DrawView view)
+    private protected virtual RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view)
     {
         Paint(canvas, color);
-        return null;
+        return default;
     }
 
     protected sealed override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
 
-    internal sealed override SKRectI? DrawOn(SKCanvas canvas, DrawView view)
+    internal sealed override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
         var color = Color * (TintedBy?.StateTint ?? Color.White);
         if (color.A <= 0)
-            return null;
+            return default;
 
         // Most visuals lie under no sprite clip, which is known without looking for one.
         if (!IsClipped)
         {
             var saved = canvas.Save();
-            var opaque = PaintIn(canvas, color, view);
+            var drawn = PaintIn(canvas, color, view);
             canvas.RestoreToCount(saved);
-            return opaque;
+            return drawn;
         }
 
         var clips = Transform.Parent!.GetAllInParent<SpriteClip>().FindAll(clip => clip.Enabled);
         if (clips.Count > 0)
             canvas.SaveLayer(LocalBounds.ToSkia(), null);
+        int settlesIn;
         using (new SKAutoCanvasRestore(canvas))
-            PaintIn(canvas, color, view);
+            settlesIn = PaintIn(canvas, color, view).SettlesIn;
         foreach (var clip in clips)
-            clip.CutOut(canvas, Transform);
+            settlesIn = Settling.Sooner(settlesIn, clip.CutOut(canvas, Transform));
 
         // What a clip cuts out of it shows what lies under it.
-        return null;
+        return new RendererDrawn(SettlesIn: settlesIn);
     }
 
     protected override void OnEnable() => UiLayout.Invalidate(UiRect);
