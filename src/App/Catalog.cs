@@ -59,8 +59,8 @@ public sealed class Catalog : SceneCatalog
         _screens = [];
     }
 
-    private Catalog(CatalogIndex index, IReadOnlyList<SceneDefinition> screens)
-        : base(index.Listings(MakeShipped), screens, new FreeGames(), MapScenes.For)
+    private Catalog(CatalogIndex index, IReadOnlyList<SceneDefinition> screens, string? apartIn = null)
+        : base(index.Listings(Makers(index, apartIn)), screens, new FreeGames(), MapScenes.For)
     {
         _screens = screens;
         _index = index;
@@ -72,7 +72,12 @@ public sealed class Catalog : SceneCatalog
     /// one that is out of date, they are made at once.
     /// </summary>
     /// <param name="folder">The program's own.</param>
-    public static Catalog Published(string folder) => CatalogIndex.Read(folder) is { } index ? new Catalog(index, Screens()) : new();
+    /// <param name="apart">
+    /// Whether each episode's code is loaded apart, as it is made, and unloaded when a scene of another episode opens, as the program
+    /// runs on its own; a process that has the episodes' code already, as tests do, loads it with the rest.
+    /// </param>
+    public static Catalog Published(string folder, bool apart = false) =>
+        CatalogIndex.Read(folder) is { } index ? new Catalog(index, Screens(), apart ? folder : null) : new();
 
     /// <summary>
     /// The episodes that ship, each made only once something needs more of it than its listing tells, as the published program starts:
@@ -109,9 +114,21 @@ public sealed class Catalog : SceneCatalog
             ? new BundledScene($"e{episode.Config.GetEpisodeNumberFromName()}", IsDownloadable: true, scene.Name)
             : new BundledScene("general", IsDownloadable: false, scene.Name));
 
-    private void Opened(string scene) =>
+    /// <summary>
+    /// Builds a scene of an episode, or a game of free play, as it opens: the episodes that do not hold it are let go of, with the code
+    /// that was loaded for them, since the scene that held them has been left.
+    /// </summary>
+    private void Opened(string scene)
+    {
+        LetGoOfAllBut(Listings.FirstOrDefault(listing => listing.Config.IncludesScene(scene)));
         (Find(scene) ?? throw new InvalidOperationException($"The index of the episodes names a scene '{scene}' that none of them has."))
             .Build();
+    }
+
+    private static IReadOnlyList<(Func<Episode> Make, Action? LetGo)> Makers(CatalogIndex index, string? apartIn) => apartIn is null
+        ? [.. MakeShipped.Select(make => (make, (Action?)null))]
+        : [.. index.Episodes.Select(episode => new EpisodeApart(apartIn, episode.Code.Assembly, episode.Code.Type))
+            .Select(apart => ((Func<Episode>)apart.Make, (Action?)apart.LetGo))];
 
     private static void Add(ContentRegistry content, BundledScene bundled, Action build)
     {

@@ -8,9 +8,10 @@ namespace Korvani.App;
 internal sealed record BundledScene(string Bundle, bool IsDownloadable, string Scene);
 
 /// <summary>What the screens show of an episode and where it lies in the content tree, as its listing is made from.</summary>
+/// <param name="Code">The assembly that holds the episode's code and the type that declares it, by their names.</param>
 internal sealed record IndexedEpisode(
-    string Id, string Host, string Icon, Color Color, string Home, int GamesOnMap, IndexedLine Title, IndexedLine Topic,
-        IndexedLine Learnings,
+    string Id, (string Assembly, string Type) Code, string Host, string Icon, Color Color, string Home, int GamesOnMap,
+        IndexedLine Title, IndexedLine Topic, IndexedLine Learnings,
     string FirstScene, string? LastScene, string MapScene, IReadOnlyList<string> Scenes);
 
 /// <summary>A line as it was in its static field: its key, which names its recording, and its text in each language.</summary>
@@ -36,7 +37,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
 {
     public const string FileName = "episodes.index";
 
-    private const string Heading = "korvani episodes 3";
+    private const string Heading = "korvani episodes 4";
 
     /// <summary>The stock backdrops by name.</summary>
     private static readonly Lazy<Dictionary<string, Backdrop>> StockBackdrops = new(() => Stock<Backdrop>(typeof(Backdrops)));
@@ -69,13 +70,13 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
                 case ["host", var name] when Cast.Named(name) is { } host:
                     hosts.Add(host);
                     break;
-                case ["episode", var id, var host, var icon, var color, var home, var count, var first, var last, var map,
-                    var titleKey, var titleDe, var titleEn, var topicKey, var topicDe, var topicEn, var learningsKey, var learningsDe,
-                        var learningsEn,
+                case ["episode", var id, var assembly, var type, var host, var icon, var color, var home, var count, var first, var last,
+                    var map, var titleKey, var titleDe, var titleEn, var topicKey, var topicDe, var topicEn, var learningsKey,
+                        var learningsDe, var learningsEn,
                     .. var named] when ParseColor(color) is { } parsed && int.TryParse(count, CultureInfo.InvariantCulture, out var games):
                     episodes.Add(new IndexedEpisode(
-                        id, host, icon, parsed, home, games, new(titleKey, titleDe, titleEn), new(topicKey, topicDe, topicEn),
-                            new(learningsKey, learningsDe, learningsEn),
+                        id, (assembly, type), host, icon, parsed, home, games, new(titleKey, titleDe, titleEn),
+                            new(topicKey, topicDe, topicEn), new(learningsKey, learningsDe, learningsEn),
                         first, last is "" ? null : last, map, named));
                     break;
                 case ["scene", var bundle, var kind and ("downloadable" or "built-in"), var scene]:
@@ -89,8 +90,10 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
         return Stamps(folder) is { } current && stamps.SequenceEqual(current) ? new CatalogIndex(hosts, episodes, scenes) : null;
     }
 
-    /// <summary>A listing of each episode, in the index's order, made by the maker in its place.</summary>
-    public IReadOnlyList<EpisodeListing> Listings(IReadOnlyList<Func<Episode>> makers)
+    /// <summary>
+    /// A listing of each episode, in the index's order, made by the maker in its place and let go of by what goes with it.
+    /// </summary>
+    public IReadOnlyList<EpisodeListing> Listings(IReadOnlyList<(Func<Episode> Make, Action? LetGo)> makers)
     {
         if (makers.Count != Episodes.Count)
             throw new InvalidOperationException($"The index lists {Episodes.Count} episodes where {makers.Count} ship.");
@@ -106,7 +109,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
                 LastSceneName = episode.LastScene is { } last ? new(last) : null,
                 MapScene = new(episode.MapScene),
             },
-            episode.Scenes, makers[place]))];
+            episode.Scenes, makers[place].Make, makers[place].LetGo))];
     }
 
     /// <summary>Writes it into the folder of the program whose assemblies it describes.</summary>
@@ -118,8 +121,8 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
                 throw new InvalidOperationException($"The host {host?.Name} is not one of the cast, so an index cannot name it.");
         }
 
-        var fields = Episodes.SelectMany(episode => new[] { episode.Id, episode.Icon, episode.FirstScene, episode.LastScene ?? "",
-            episode.MapScene }
+        var fields = Episodes.SelectMany(episode => new[] { episode.Id, episode.Code.Assembly, episode.Code.Type, episode.Icon,
+            episode.FirstScene, episode.LastScene ?? "", episode.MapScene }
             .Concat(episode.Scenes).Concat(new[] { episode.Title, episode.Topic, episode.Learnings }
                 .SelectMany(line => new[] { line.Key, line.De, line.En })));
         if (fields.FirstOrDefault(field => field.Contains('\t') || field.Contains('\n') || field.Contains('\r')) is { } broken)
@@ -133,7 +136,8 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
             .. Stamps(folder) ?? [],
             .. Hosts.Select(host => $"host\t{host.Name}"),
             .. Episodes.Select(episode => string.Join('\t', [
-                "episode", episode.Id, episode.Host, episode.Icon, FormatColor(episode.Color), episode.Home,
+                "episode", episode.Id, episode.Code.Assembly, episode.Code.Type, episode.Host, episode.Icon, FormatColor(episode.Color),
+                episode.Home,
                 episode.GamesOnMap.ToString(CultureInfo.InvariantCulture), episode.FirstScene, episode.LastScene ?? "",
                 episode.MapScene, .. new[] { episode.Title, episode.Topic, episode.Learnings }
                     .SelectMany(line => new[] { line.Key, line.De, line.En }),
@@ -144,7 +148,7 @@ internal sealed record CatalogIndex(IReadOnlyList<Character> Hosts, IReadOnlyLis
     }
 
     private static IndexedEpisode Indexed(Episode episode) => new(
-        episode.Id, episode.Host.Name,
+        episode.Id, (episode.GetType().Assembly.GetName().Name!, episode.GetType().FullName!), episode.Host.Name,
         episode.Icon.StockName
             ?? throw new InvalidOperationException($"The icon of {episode.Id} is no stock picture, so an index cannot name it."),
         episode.Color,

@@ -42,10 +42,11 @@ public static class KorvaniApp
             var opening = new Shortcut(root).OpenAsync(scene, options.Difficulty, runtime.Lifetime);
             return options.Tour is { } tour ? GoOn(tour) : opening;
 
+            // The tour goes on by the scene's name: the scene and its episode are let go of once it has been left.
             async Task GoOn(Tour tour)
             {
                 await opening;
-                await tour.Run(root, catalog, scene, runtime.Lifetime);
+                await tour.Run(root, catalog, name, runtime.Lifetime);
             }
         }
 

@@ -14,18 +14,20 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
     /// Shows the scene opened for a visit, and then each of the tour's in turn, from the one after it where it is the tour's first,
     /// until the app ends; a name that is no scene fails it at once.
     /// </summary>
-    internal async Task Run(Installer root, SceneCatalog catalog, SceneDefinition opened, CancellationToken token)
+    internal async Task Run(Installer root, SceneCatalog catalog, string opened, CancellationToken token)
     {
-        var scenes = Scenes.Select(name => catalog.Find(name)
-            ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(Scenes))).ToList();
+        // Each scene is found as it opens, so that the tour holds none of those it has left, nor their episodes.
+        if (Scenes.FirstOrDefault(name => catalog.Find(name) is null) is { } missing)
+            throw new ArgumentException($"There is no scene '{missing}'.", nameof(Scenes));
+
         var shortcut = new Shortcut(root);
-        for (var change = scenes[0] == opened ? 1 : 0; ; change++)
+        for (var change = opened.Equals(Scenes[0], StringComparison.OrdinalIgnoreCase) ? 1 : 0; ; change++)
         {
             await Wait.RealSeconds(Visit.TotalSeconds, token);
 
             // Time is never up, so that every change leads where it is meant to.
             root.Resolve<ScreenLimitService>().ResetScreenLimit();
-            await shortcut.OpenAsync(scenes[change % scenes.Count], null, token);
+            await shortcut.OpenAsync(catalog.Find(Scenes[change % Scenes.Count])!, null, token);
         }
     }
 }

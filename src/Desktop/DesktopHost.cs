@@ -119,7 +119,7 @@ internal static class DesktopHost
     /// <exception cref="StartupException">There is no such scene.</exception>
     internal static AppOptions StartIn(string? scene, string programFolder, Tour? tour = null)
     {
-        var catalog = Catalog.Published(programFolder);
+        var catalog = Catalog.Published(programFolder, apart: true);
         if (scene is null)
             return new AppOptions { Catalog = catalog };
 

@@ -177,7 +177,7 @@ internal static class StartProfile
             using var runtime = new Runtime(services);
             using var sheet = SKSurface.Create(new SKImageInfo(PixelSize.Default.Width, PixelSize.Default.Height));
             Screen.Resize(PixelSize.Default.Width, PixelSize.Default.Height);
-            KorvaniApp.Start(runtime, new AppOptions { Catalog = Catalog.Published(programFolder) }).Forget();
+            KorvaniApp.Start(runtime, new AppOptions { Catalog = Catalog.Published(programFolder, apart: true) }).Forget();
             for (var frame = 0; frame < Frames; frame++)
             {
                 runtime.Step();

@@ -2,7 +2,6 @@ using Korvani.Episodes.E6.NaturePark;
 using Korvani.Savegames.Records;
 using Newtonsoft.Json;
 using SkiaSharp;
-using NatureParkSaveFile = Korvani.Episodes.E6.NaturePark.NatureParkSaveFileController.NatureParkSaveFile;
 
 namespace Korvani.Desktop.Tests;
 

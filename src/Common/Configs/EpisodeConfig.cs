@@ -18,6 +18,7 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
     private const int FirstEpisodeOfSecondCollection = 201;
 
     private Action? _makeAreas;
+    private Action? _madeBy;
     private HashSet<string>? _sceneNames;
 
     public IReadOnlyList<AreaConfig> Areas
@@ -49,7 +50,20 @@ public sealed class EpisodeConfig(string id = "") : GenericAssetsList<AreaConfig
     public void AreasToCome(IEnumerable<string> sceneNames, Action make)
     {
         _sceneNames = new HashSet<string>(sceneNames, StringComparer.OrdinalIgnoreCase);
-        _makeAreas = make;
+        _makeAreas = _madeBy = make;
+    }
+
+    /// <summary>
+    /// Lets go of the areas that an episode known from an index set, and of their games, as that episode is let go of: they are made
+    /// again, by the same means, when they are next asked for.
+    /// </summary>
+    public void AreasToComeAgain()
+    {
+        if (_madeBy is null || _makeAreas is not null)
+            return;
+
+        _makeAreas = _madeBy;
+        Children = [];
     }
 
     /// <summary>The game that the episode starts with: unless set, the first of its first area that has games.</summary>

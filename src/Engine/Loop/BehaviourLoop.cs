@@ -47,7 +47,10 @@ internal sealed class BehaviourLoop
     /// <summary>The behaviours that override one callback, by execution order and then in the order in which they were enabled.</summary>
     internal sealed class CallbackList(string methodName, Action<Behaviour> callback)
     {
-        private static readonly ConcurrentDictionary<(Type, string), bool> Overrides = new();
+        // For each callback, the kinds of behaviour that override it.
+        private static readonly ConcurrentDictionary<string, KindCache<bool>> Overrides = new();
+
+        private readonly KindCache<bool> _overrides = Overrides.GetOrAdd(methodName, static _ => new());
 
         private readonly HashSet<Behaviour> _members = [];
         private readonly List<Behaviour> _ordered = [];
@@ -55,7 +58,7 @@ internal sealed class BehaviourLoop
 
         public void Enlist(Behaviour behaviour)
         {
-            if (Overrides.GetOrAdd((behaviour.GetType(), methodName), IsOverridden) && _members.Add(behaviour))
+            if (_overrides.GetOrAdd(behaviour.GetType(), IsOverridden) && _members.Add(behaviour))
                 _newcomers.Add(behaviour);
         }
 
@@ -78,8 +81,8 @@ internal sealed class BehaviourLoop
                 _ordered.RemoveAll(behaviour => !behaviour.IsActiveAndEnabled && _members.Remove(behaviour));
         }
 
-        private static bool IsOverridden((Type Type, string Method) key) =>
-            key.Type.GetMethod(key.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+        private bool IsOverridden(Type kind) =>
+            kind.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
                 ?.DeclaringType != typeof(Behaviour);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Korvani.Engine;
 
 /// <summary>
@@ -251,7 +253,27 @@ public sealed class Runtime : IDisposable
 
         ModuleOf<T>.Held = new HeldModule<T>(this, module);
         _forgetModules.Add(ModuleOf<T>.Forget);
+
+        // A module of code that is loaded apart goes with that code, which it would otherwise keep in memory.
+        if (AssemblyLoadContext.GetLoadContext(typeof(T).Assembly) is { IsCollectible: true } code)
+            code.Unloading += _ => ForgetModule<T>(module);
         return module;
+    }
+
+    private void ForgetModule<T>(T module) where T : class
+    {
+        if (!_modules.Remove(typeof(T)))
+            return;
+
+        ModuleOf<T>.Forget();
+        _forgetModules.Remove(ModuleOf<T>.Forget);
+        if (module is not IDisposable disposable)
+            return;
+
+        var others = _disposableModules.Where(kept => kept != disposable).Reverse().ToList();
+        _disposableModules.Clear();
+        others.ForEach(_disposableModules.Push);
+        disposable.Dispose();
     }
 
     private void DestroyDoomed()

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -10,7 +9,7 @@ internal sealed class CopyPlan
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
+    private static readonly KindCache<CopyPlan> Plans = new();
 
     private readonly Func<object, object>? _construct;
 
@@ -45,7 +44,7 @@ internal sealed class CopyPlan
 
         static void PlanSealed(Type type)
         {
-            if ((type.IsSealed || type.IsValueType) && IsOurs(type) && !Plans.ContainsKey(type))
+            if ((type.IsSealed || type.IsValueType) && IsOurs(type) && !Plans.Contains(type))
                 For(type);
         }
     }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Korvani.DI;
@@ -9,7 +8,7 @@ internal sealed record InjectionPoint(string Name, Type Type, bool IsOptional, A
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, InjectionPoint[]> Cache = new();
+    private static readonly KindCache<InjectionPoint[]> Cache = new();
 
     public static InjectionPoint[] Of(Type? type) => type is null ? [] : Cache.GetOrAdd(type, Find);
 

@@ -10,6 +10,7 @@ namespace Korvani.Stagecraft.Content;
 public sealed class EpisodeListing
 {
     private readonly Func<Episode> _make;
+    private readonly Action? _letGo;
     private Episode? _episode;
 
     /// <summary>Lists an episode that is made at once.</summary>
@@ -26,15 +27,20 @@ public sealed class EpisodeListing
     /// <param name="config">Its first and last scenes and its map, as the episode will have them.</param>
     /// <param name="scenes">Every scene that its games and stories name, as <see cref="EpisodeConfig.NamedScenes"/> tells them.</param>
     /// <param name="make">Makes the episode of that id.</param>
+    /// <param name="letGo">
+    /// Lets go of what made the episode once the listing has let go of it, as an episode whose code was loaded apart unloads it; without
+    /// it, the episode is kept once made.
+    /// </param>
     public EpisodeListing(
         string id, Line title, Line topic, Line learnings, Character host, Sprite icon, Color color, Backdrop home, int gamesOnMap,
-        EpisodeConfig config, IEnumerable<string> scenes, Func<Episode> make)
+        EpisodeConfig config, IEnumerable<string> scenes, Func<Episode> make, Action? letGo = null)
         : this(id, title, topic, learnings, host, icon, color, home, make)
     {
         Config = config;
         GamesOnMap = gamesOnMap;
+        _letGo = letGo;
         config.AreasToCome(scenes, () => _ = Episode);
-        config.ExtraConfigs = new LazyList<DataAsset>(() => [.. Episode.Config.ExtraConfigs]);
+        config.ExtraConfigs = ListedExtraConfigs();
     }
 
     private EpisodeListing(
@@ -88,6 +94,25 @@ public sealed class EpisodeListing
         }
     }
 
+    /// <summary>
+    /// Lets go of the episode, if it was made and may be, with its areas and extra configs, as though it had only been listed: it is
+    /// made again, by the same means, when something next needs more of it. Whatever holds its scenes must have let go of them.
+    /// </summary>
+    /// <returns>Whether there was an episode to let go of.</returns>
+    public bool LetGo()
+    {
+        if (_letGo is null || _episode is null)
+            return false;
+
+        _episode = null;
+        Config.AreasToComeAgain();
+        Config.ExtraConfigs = ListedExtraConfigs();
+        _letGo();
+        return true;
+    }
+
     public static Backdrop HomeOf(Episode episode) =>
         episode.Areas.FirstOrDefault(area => area.Host == episode.Host, episode.Areas[0]).Backdrop;
+
+    private LazyList<DataAsset> ListedExtraConfigs() => new(() => [.. Episode.Config.ExtraConfigs]);
 }

@@ -12,6 +12,7 @@ public class SceneCatalog
 {
     private readonly Lazy<Dictionary<Character, Explorer>> _explorers;
     private readonly LazyList<SceneDefinition> _scenes;
+    private readonly LazyList<Episode> _episodes;
     private readonly IReadOnlyList<SceneDefinition> _screens;
     private readonly Func<Episode, SceneDefinition> _mapOf;
     private readonly Dictionary<EpisodeListing, SceneDefinition> _maps = [];
@@ -41,7 +42,7 @@ public class SceneCatalog
         (_screens, _freeGames, _hasMaps) = (screens, freeGames, mapOf is not null);
         _mapOf = mapOf
             ?? (static episode => throw new InvalidOperationException($"The maps are among the screens, but not that of {episode.Id}."));
-        Episodes = new LazyList<Episode>(() => [.. listings.Select(listing => listing.Episode)]);
+        Episodes = _episodes = new LazyList<Episode>(() => [.. listings.Select(listing => listing.Episode)]);
         _explorers = new(() => listings.Select(listing => listing.Host)
             .Distinct().ToDictionary(host => host, host => new Explorer { Title = host.Name }));
         Project = new ProjectConfig
@@ -106,6 +107,26 @@ public class SceneCatalog
         }
 
         return _freeGames?.Games.FirstOrDefault(scene => IsNamed(scene, name)) ?? Scenes.FirstOrDefault(scene => IsNamed(scene, name));
+    }
+
+    /// <summary>
+    /// Lets go of every episode that was made and may be let go of but that one, with its map, once the scenes that held them are gone;
+    /// each is made again when something next needs more of it than its listing.
+    /// </summary>
+    public void LetGoOfAllBut(EpisodeListing? kept)
+    {
+        var isAnyLetGo = false;
+        foreach (var listing in Listings.Where(listing => listing != kept && listing.LetGo()))
+        {
+            _maps.Remove(listing);
+            isAnyLetGo = true;
+        }
+
+        if (!isAnyLetGo)
+            return;
+
+        _scenes.Forget();
+        _episodes.Forget();
     }
 
     public EpisodeListing ListingOf(EpisodeConfig config) => Listings.First(listing => listing.Config == config);

@@ -93,8 +93,16 @@ public sealed class Line : AudioClip
     private static string Fill(string template, object[] values, Func<Line, string> text) =>
         string.Format(CultureInfo.InvariantCulture, template, Array.ConvertAll(values, value => value is Line line ? text(line) : value));
 
-    private static Func<Line, string> KeyFromField() =>
-        LineScript.ClassBeingInitialised() is { } owner ? line => LineScript.KeyOf(line, owner) ?? KeyFromText(line) : KeyFromText;
+    // The class is held weakly: a line whose key is not yet asked for must not keep the code of an episode that was let go of, and a
+    // class that holds the line lives as long as the line does, or else the line cannot be one of its own.
+    private static Func<Line, string> KeyFromField()
+    {
+        if (LineScript.ClassBeingInitialised() is not { } owner)
+            return KeyFromText;
+
+        var held = new WeakReference<Type>(owner);
+        return line => held.TryGetTarget(out var type) && LineScript.KeyOf(line, type) is { } key ? key : KeyFromText(line);
+    }
 
     private static string KeyFromText(Line line)
     {

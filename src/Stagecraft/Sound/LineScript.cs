@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -10,8 +9,8 @@ namespace Korvani.Stagecraft.Sound;
 public static class LineScript
 {
     private const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<Type, OrderedDictionary<Line, string>> KeysByClass = [];
-    private static readonly ConcurrentDictionary<Type, bool> HoldsLines = [];
+    private static readonly KindCache<OrderedDictionary<Line, string>> KeysByClass = new();
+    private static readonly KindCache<bool> HoldsLines = new();
 
     /// <summary>
     /// Every written line, ordered by key: the script for a recording studio. A template is never spoken as it stands, so it is left

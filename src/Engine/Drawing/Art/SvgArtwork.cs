@@ -11,7 +11,8 @@ namespace Korvani.Engine.Drawing;
 internal sealed class SvgArtwork : Artwork
 {
     private static readonly ConcurrentDictionary<string, SvgArtwork> Stock = [];
-    private static readonly ConcurrentDictionary<(Assembly, string), SvgArtwork> Resources = [];
+    // By the assembly that holds them, which may be loaded apart and unloaded, and takes its pictures with it.
+    private static readonly ConditionalWeakTable<Assembly, ConcurrentDictionary<string, SvgArtwork>> Resources = [];
     private static readonly Lock Parser = new();
 
     // Apps that have ended in this process: each app parses a picture afresh. A parsed picture that one app had drawn came out a shade
@@ -47,11 +48,8 @@ internal sealed class SvgArtwork : Artwork
     /// <summary>The name of the stock picture that it is, if it is one.</summary>
     public string? StockName { get; private init; }
 
-    public static SvgArtwork FromResource(Assembly assembly, string resource) => Resources.GetOrAdd((assembly, resource), _ =>
-    {
-        using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
-        return FromText(reader.ReadToEnd());
-    });
+    public static SvgArtwork FromResource(Assembly assembly, string resource) =>
+        Resources.GetOrCreateValue(assembly).GetOrAdd(resource, _ => FromText(Read(assembly, resource)));
 
     public override bool PaintsOnAnyThread => true;
 
@@ -251,4 +249,10 @@ internal sealed class SvgArtwork : Artwork
     /// <summary>A letter, a decimal digit, a mark that takes no space, a joining punctuation or a joiner: what a word is made of.</summary>
     private static bool IsWordCharacter(char c) => char.IsLetterOrDigit(c) || c is '\u200C' or '\u200D'
         || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.ConnectorPunctuation;
+
+    private static string Read(Assembly assembly, string resource)
+    {
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
+        return reader.ReadToEnd();
+    }
 }

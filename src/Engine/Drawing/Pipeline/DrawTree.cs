@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -13,7 +12,7 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 internal sealed class DrawTree
 {
-    private static readonly ConcurrentDictionary<Type, bool> ForeseeingKinds = new();
+    private static readonly KindCache<bool> ForeseeingKinds = new();
 
     private int _madeAt;
     private bool _isMade;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Korvani.Engine.Drawing;
 using SkiaSharp;
 
@@ -7,7 +6,7 @@ namespace Korvani.Engine.UI;
 /// <summary>Something that is drawn into its object's <see cref="UI.UiRect"/>, and that a finger can land on.</summary>
 public abstract class UiVisual : Renderer, ITinted
 {
-    private static readonly ConcurrentDictionary<Type, bool> BoundsTellingKinds = new();
+    private static readonly KindCache<bool> BoundsTellingKinds = new();
 
     private UiRect? _rect;
     private (int Changes, bool IsClipped)? _clipped;

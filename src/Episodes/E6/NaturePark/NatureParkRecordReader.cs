@@ -1,8 +1,7 @@
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
-using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
 using Newtonsoft.Json;
-using NatureParkSaveFile = Korvani.Episodes.E6.NaturePark.NatureParkSaveFileController.NatureParkSaveFile;
 
 namespace Korvani.Episodes.E6.NaturePark;
 

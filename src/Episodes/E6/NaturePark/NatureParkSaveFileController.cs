@@ -1,7 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.SharedData;
-using Korvani.Episodes.E6.NaturePark.Field;
-using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark;
 

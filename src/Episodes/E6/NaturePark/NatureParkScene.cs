@@ -5,6 +5,7 @@ using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark;
 

@@ -46,8 +46,12 @@ public sealed class LetterRushSaveFileController : BaseBehaviour
         }
     }
 
-    /// <summary>The record as it is stored: one object with its one member.</summary>
-    public static string Write(LetterRushSaveFile record) => JsonConvert.SerializeObject(record, Formatting.None);
+    /// <summary>
+    /// The record as it is stored: one object with its one member. It is written member by member, as it is read, since the serializer
+    /// would keep this type in caches of its own for as long as the program runs, and with it the episode's code.
+    /// </summary>
+    public static string Write(LetterRushSaveFile record) =>
+        new JObject { [nameof(LetterRushSaveFile.PreviousWord)] = record.PreviousWord }.ToString(Formatting.None);
 
     public void LoadSaveFile()
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
@@ -44,7 +43,7 @@ public sealed class RecordContractResolver : IContractResolver
         nameof(JsonPropertyAttribute.ObjectCreationHandling),
     ];
 
-    private readonly ConcurrentDictionary<Type, JsonContract> _contracts = new();
+    private readonly KindCache<JsonContract> _contracts = new();
 
     public JsonContract ResolveContract(Type type)
     {

@@ -2,6 +2,7 @@ using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Solvers.E6;
 

@@ -1,8 +1,7 @@
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Field;
-using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
 using Newtonsoft.Json.Linq;
-using NatureParkSaveFile = Korvani.Episodes.E6.NaturePark.NatureParkSaveFileController.NatureParkSaveFile;
 
 namespace Korvani.Playtest.Tests.E6;
 

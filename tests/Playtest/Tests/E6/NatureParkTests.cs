@@ -7,6 +7,7 @@ using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.Cabin;
 using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Playtest.Solvers.E6;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Playtest.Tests.E6;
 
@@ -16,7 +17,7 @@ public sealed class NatureParkTests
 
     private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
 
-    private static NatureParkSaveFileController.NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
+    private static NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
 
     /// <summary>A park whose field lessons are done, opened again.</summary>
     private static PlayHost WithTheFieldLessonsDone()
@@ -405,7 +406,7 @@ public sealed class NatureParkFieldToolTests
 
     private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
 
-    private static NatureParkSaveFileController.NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
+    private static NatureParkSaveFile Record => Controller.SaveFileController.SaveFile;
 
     /// <summary>A park whose field lessons are done, with the child in the right field.</summary>
     private static PlayHost InTheField(Action<NatureParkSaveFileController>? before = null)

@@ -1,3 +1,5 @@
+using Korvani.Savegames.Records;
+
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
 /// <summary>A few beds in a story, showing what grows in the child's own field; it only reads the park's record.</summary>

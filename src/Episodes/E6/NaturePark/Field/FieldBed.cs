@@ -1,4 +1,5 @@
 using Korvani.Common.Services.Audio;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.Field;
 

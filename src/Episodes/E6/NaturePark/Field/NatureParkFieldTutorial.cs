@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.Field;
 
@@ -33,7 +34,7 @@ public sealed class NatureParkFieldTutorial : Behaviour
     /// <summary>How many demonstrations were started; for the tests of one run at a time.</summary>
     public int Runs { get; private set; }
 
-    private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
+    private NatureParkSaveFile Record => SaveFileController.SaveFile;
 
     private bool IsPlantingStep => !Record.IsPlantingTutorialFinished || (!Record.IsWateringTutorialFinished && LivingPlant is null);
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 

@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
@@ -61,7 +62,7 @@ public sealed class CaringUnitController : BaseBehaviour
 
     public BigNurturingAnimal? CurrentBigAnimal { get; set; }
 
-    private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
+    private NatureParkSaveFile Record => SaveFileController.SaveFile;
 
     protected override void OnStart()
     {

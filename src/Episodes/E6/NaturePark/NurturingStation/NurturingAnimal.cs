@@ -1,3 +1,5 @@
+using Korvani.Savegames.Records;
+
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
 /// <summary>

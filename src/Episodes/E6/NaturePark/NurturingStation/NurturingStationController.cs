@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 
@@ -22,7 +23,7 @@ public enum StationState
 /// </summary>
 public sealed class NurturingStationController : BaseBehaviour
 {
-    public const int Places = NatureParkSaveFileController.NatureParkSaveFile.AnimalPlaces;
+    public const int Places = NatureParkSaveFile.AnimalPlaces;
 
     private const float TutorialEndSeconds = 3;
     private const float TransitionSeconds = 0.6f;
@@ -72,7 +73,7 @@ public sealed class NurturingStationController : BaseBehaviour
 
     public IReadOnlyList<NurturingAnimal?> Animals => _animals;
 
-    private NatureParkSaveFileController.NatureParkSaveFile Record => SaveFileController.SaveFile;
+    private NatureParkSaveFile Record => SaveFileController.SaveFile;
 
     protected override void OnStart()
     {

@@ -1,6 +1,7 @@
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Savegames.Records;
 
 namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
 

@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E6.NaturePark.Field;
+namespace Korvani.Savegames.Records;
 
 /// <summary>What the park remembers of one bed of the field. Its member names and order are the stored form.</summary>
 public sealed record FieldSaveData

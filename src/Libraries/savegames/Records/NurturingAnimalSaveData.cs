@@ -1,4 +1,4 @@
-namespace Korvani.Episodes.E6.NaturePark.NurturingStation;
+namespace Korvani.Savegames.Records;
 
 /// <summary>What an animal needs now. The values are the stored form.</summary>
 public enum AnimalState
