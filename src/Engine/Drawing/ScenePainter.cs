@@ -39,7 +39,7 @@ public sealed class ScenePainter : IDisposable
     public ScenePainter(RepaintOptions? options = null)
     {
         _options = options ?? RepaintOptions.All;
-        _finder = new ChangeFinder(_options, _records, _hollows);
+        _finder = new ChangeFinder(_options, _records, _hollows, _scroll);
         _drawer = new PartPainter(_options, _sheets);
         _veil = new VeilKeeper(_sheets);
         _check = new ForeseenCheck(_waiting, _hollows);

@@ -39,11 +39,14 @@ public static partial class SpriteDrawing
         var laidAt = (new SKPointI((int)left, (int)top), shown.Location);
         var laid = Tinted(image, paint, style);
         var opaque = DrawOnWholePixels(canvas, laid, paint);
+        var solid = !flipX && !flipY && HidesUnder(paint) && RasterShape.Of(laid) is { } shape
+            ? (shape, new SKPointI((int)(left + part.Left), (int)(top + part.Top)))
+            : default((RasterShape, SKPointI)?);
         var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;
         var hollow = style.IsOnWholePixels && !style.IsInSizeSteps && SpritePaints.FilterOf(paint) is null
             && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
             && RasterHollow.Of(laid) is { IsEmpty: false } hole ? CanvasPixels(canvas, hole) : null;
-        return (new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque, SettlesIn = settlesIn }, settlesIn);
+        return (new SpriteDrawn(hollow, step, laidAt) { Opaque = opaque, Solid = solid, SettlesIn = settlesIn }, settlesIn);
 
         // The pixels of a rectangle of the raster's, laid on whole pixels, where they lie within reach of the
         // canvas's: a picture that comes

@@ -154,8 +154,8 @@ public static partial class SpriteDrawing
     }
 
     /// <summary>
-    /// Draws a raster pixel for pixel, and answers where it hides what lies under it, in the canvas's pixels: all that it covers for a
-    /// raster known to be opaque, its rows wholly opaque for another (<see cref="SpriteDrawn.Opaque"/>).
+    /// Draws a raster pixel for pixel, and answers where it covers the canvas, in its pixels, if it hides what lies under it there
+    /// (<see cref="SpriteDrawn.Opaque"/>).
     /// </summary>
     private static SKRectI? DrawOnWholePixels(SKCanvas canvas, SKImage image, SKPaint paint)
     {
@@ -164,14 +164,14 @@ public static partial class SpriteDrawing
         else
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
 
-        if (SpritePaints.FilterOf(paint) is not null
-            || paint is not { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
-            return null;
-
-        // A raster open in places, as a landscape's strip above its hills, hides all under the rows that it fills from side to side.
-        var opaque = image.AlphaType == SKAlphaType.Opaque ? SKRectI.Create(image.Width, image.Height) : OpaqueRows.Of(image);
-        return opaque.IsEmpty ? null : SKRectI.Round(canvas.TotalMatrix.MapRect(opaque));
+        return image.AlphaType == SKAlphaType.Opaque && HidesUnder(paint)
+            ? SKRectI.Round(canvas.TotalMatrix.MapRect(SKRect.Create(image.Width, image.Height)))
+            : null;
     }
+
+    /// <summary>Whether a raster laid with the paint hides what lies under its opaque pixels.</summary>
+    private static bool HidesUnder(SKPaint paint) => SpritePaints.FilterOf(paint) is null
+        && paint is { Color.Alpha: 255, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver };
 
     /// <summary>
     /// Sets the canvas to lay a raster of so many pixels, which the matrix shows over the sheet, on the whole pixels that a part drawn

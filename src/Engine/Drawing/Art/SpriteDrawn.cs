@@ -30,6 +30,13 @@ internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKP
     /// <summary>This, looked at again as soon as it or another lookup asks.</summary>
     public SpriteDrawn SettlingAlso(int settlesIn) => this with { SettlesIn = Settling.Sooner(SettlesIn, settlesIn) };
 
+    /// <summary>
+    /// For a raster laid pixel for pixel, upright and unmirrored, with a paint that hides what lies under it: where the raster is wholly
+    /// opaque and where it shows (<see cref="RasterShape"/>), in its own pixels, and where its top left lies on the canvas. A painter
+    /// moves what such a picture hid where it scrolls, and leaves alone what it left empty.
+    /// </summary>
+    public (RasterShape Shape, SKPointI At)? Solid { get; init; }
+
     /// <summary>A picture drawn resampled, which tells nothing else.</summary>
     public static SpriteDrawn Resampled => new(null, null, IsResampled: true);
 }

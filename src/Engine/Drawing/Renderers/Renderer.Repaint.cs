@@ -97,10 +97,10 @@ public abstract partial class Renderer
 
     /// <summary>
     /// Where its last drawing laid its picture pixel for pixel, as <see cref="LaysOnWholePixelsIn"/> foresees it, or null where it did
-    /// not, and where that picture hid all under it, in canvas pixels; with the paint (<see cref="Painting.Current"/>) and the view that
-    /// it was drawn in.
+    /// not, and where that picture is wholly opaque and where it shows (<see cref="SpriteDrawn.Solid"/>); with the paint
+    /// (<see cref="Painting.Current"/>) and the view that it was drawn in.
     /// </summary>
-    internal (int Paint, DrawView? View, SKPointI? At, SKRectI? Opaque) Laid { get; private protected set; }
+    internal (int Paint, DrawView? View, SKPointI? At, (RasterShape Shape, SKPointI At)? Solid) Laid { get; private protected set; }
 
     /// <summary>Told by a painter that its drawing touched pixels beyond the box that it told (<see cref="Touched"/>).</summary>
     internal virtual void NoteTouchedBeyond()

@@ -318,7 +318,7 @@ public class SpriteRenderer : Renderer, ITinted
         {
             Hollow = (Painting.Current, view, OutlineAlpha <= 0 && drawn.Hollow is { } hollow ? hollow : SKRectI.Empty);
             Laid = isOnWholePixels && OutlineAlpha <= 0 && drawn.Laid is { } laid
-                ? (Painting.Current, view, laid.At, drawn.Opaque)
+                ? (Painting.Current, view, laid.At, drawn.Solid)
                 : (Painting.Current, view, null, null);
             if (isInSteps)
                 NoteStepShown(drawn.Step, view);

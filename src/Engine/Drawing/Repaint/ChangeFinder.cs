@@ -9,7 +9,7 @@ namespace Korvani.Engine.Drawing;
 /// than both boxes: the pixels of a picture painted on that changed, the edges that flat shapes swept over, a ring's box but for the
 /// middle that it leaves empty, the pieces of one whose marks lie apart. It writes this paint's records as it goes.
 /// </summary>
-internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records, HollowsKept hollows)
+internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records, HollowsKept hollows, ScrollKeeper scroll)
 {
     private readonly LensWatch _lenses = new();
     private readonly RendererLooks _looks = new();
@@ -28,6 +28,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         var frame = compared.Frame;
         _lenses.Note(frame, compared.IsWhole);
         records.Begin(frame);
+        scroll.Begin();
         _reordering.Known.Clear();
         hollows.Clear();
         var (veil, veilView) = options.KeepsUnderVeil ? VeilKeeper.Find(frame, records, compared.Whole) : (-1, 0);
@@ -92,6 +93,10 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         }
 
         var (pieces, wake, shapes) = (last.Pieces, last.Wake, (last.Outlines, last.Drawing));
+        // Where a picture laid pixel for pixel will lie, to find it moved by whole pixels (ScrollKeeper): as before where it stayed.
+        var whole = last.Look == look && isKnown ? last.Whole
+            : apart != 0 && node.Renderer!.LaysOnWholePixelsIn(drawView) is { } at ? new LaidWhole(apart, at, Solid: null)
+            : default;
         var isAwake = wake != 0 && (search.Compared.Paint >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
 
         // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
@@ -128,16 +133,20 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
                 last.AddTo(parts);
 
             (pieces, wake) = (PiecesOf(node, drawView, pieces), 0);
-            var isAroundHollow = options.KeepsHollows && isAdding && !isWhole && veil < 0 && search.Compared.LastVeil < 0
+            var isHeld = options.MovesScrolledPixels && isAdding && !isWhole && veil < 0 && search.Compared.LastVeil < 0
+                && pieces is null && last.Pieces is null && ScrollKeeper.MayHaveMoved(whole, last, pixelsVersion);
+            var isAroundHollow = !isHeld && options.KeepsHollows && isAdding && !isWhole && veil < 0 && search.Compared.LastVeil < 0
                 && pieces is null && last.Pieces is null
                 && AddAroundHollow(i, node, last, drawView, parts);
-            if (isAdding && last.Pieces is null && !isAroundHollow)
+            if (isHeld)
+                scroll.Hold(i, last.Pixels, node.Covered);
+            else if (isAdding && last.Pieces is null && !isAroundHollow)
                 last.AddTo(parts);
 
             if (!isSwept && !isAroundHollow)
             {
                 OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
-                if (!isOverNewVeil)
+                if (!isOverNewVeil && !isHeld)
                     new Painted(look, node.Covered, Wake: 0, pieces, pixelsVersion).AddTo(parts);
             }
         }
@@ -150,10 +159,6 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
                 pieces = PiecesOf(node, drawView, pieces);
         }
 
-        // Where a picture laid pixel for pixel will lie, to find it moved by whole pixels (ScrollKeeper): as before where it stayed.
-        var whole = isSame ? last.Whole
-            : apart != 0 && node.Renderer!.LaysOnWholePixelsIn(drawView) is { } at ? new LaidWhole(apart, at, Opaque: null)
-            : default;
         var painted = new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing,
             isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels);
         records.Add(key, painted with { Whole = whole }, place);

@@ -37,6 +37,6 @@ internal readonly record struct Painted(
 /// <summary>
 /// How a picture laid pixel for pixel was painted: its look apart from where it lies (0 for one that can be found moved by nothing
 /// else), the whole pixels of the raster it was laid from (where it lay, before an empty rim was cut), and where it hid all that lay
-/// under it, if known.
+/// under it and where it showed, if known: the shape of its raster (<see cref="RasterShape"/>), and where the raster's top left lay.
 /// </summary>
-internal readonly record struct LaidWhole(ulong Look, SKRectI At, SKRectI? Opaque);
+internal readonly record struct LaidWhole(ulong Look, SKRectI At, (RasterShape Shape, SKPointI At)? Solid);

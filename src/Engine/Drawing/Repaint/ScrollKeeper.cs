@@ -19,11 +19,32 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _piece = new();
     private readonly SKRegion _parts = new();
     private readonly Dictionary<SKPointI, long> _hidden = [];
+
+    // The pixels before and after of the renderers that may have moved by whole pixels, held back from the parts until the step is
+    // known: a mover adds only where it shows, the others all of them.
+    private readonly List<(int Index, SKRectI Was, SKRectI Is)> _held = [];
     private readonly List<int> _movers = [];
+
+    // What each mover hides where it lies now, by its place among the movers; kept from paint to paint, to spare making them anew.
+    private readonly List<SKRegion> _hides = [];
     private bool[] _isMover = [];
 
     /// <summary>Moves nothing in this paint, as one that repaints the whole picture or lays a veil.</summary>
     public void MoveNothing() => Moved.Clear();
+
+    /// <summary>Forgets what the last paint held back from the parts, as a paint begins to find what changed.</summary>
+    public void Begin() => _held.Clear();
+
+    /// <summary>
+    /// Whether a renderer with this record laid on whole pixels may have moved by whole pixels since the last paint, laid alike from a
+    /// raster of the same size: its pixels are then held back from the parts (<see cref="Hold"/>) until the paint's step is known.
+    /// </summary>
+    public static bool MayHaveMoved(in LaidWhole now, in Painted last, int pixelsVersion) =>
+        now.Look != 0 && now.Look == last.Whole.Look && last.Wake == 0 && pixelsVersion == last.PixelsVersion
+        && now.At.Size == last.Whole.At.Size && now.At.Location != last.Whole.At.Location;
+
+    /// <summary>Holds back the pixels of the renderer at this place before and after, which a change to it repaints.</summary>
+    public void Hold(int index, SKRectI was, SKRectI now) => _held.Add((index, was, now));
 
     /// <summary>How far the band moved in this paint.</summary>
     public SKPointI Step { get; private set; }
@@ -39,29 +60,33 @@ internal sealed class ScrollKeeper : IDisposable
     public bool Find(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, List<SKRectI> parts)
     {
         Moved.Clear();
-        if (frame.Views.Count == 0 || !FindStep(records, whole, out var step))
+        if (frame.Views.Count == 0 || !FindStep(records, whole, out var step) || !FindMovers(records, step))
+        {
+            AddHeld(parts);
             return false;
-
-        if (!FindMovers(records, step))
-            return false;
+        }
 
         // Only pixels whose old place lies on the picture, within the first view, can be moved.
         var view = SKRectI.Floor(frame.Views[0].List.View.Pixels, inwards: true);
         var from = SKRectI.Intersect(SKRectI.Intersect(whole, view), Offset(SKRectI.Intersect(whole, view), step));
         _band.SetEmpty();
-        foreach (var mover in _movers)
-        {
-            if (records.Painted[mover].Whole.Opaque is { } opaque)
-                _band.Op(SKRectI.Intersect(opaque, from), SKRegionOperation.Union);
-        }
+        for (var k = 0; k < _movers.Count; k++)
+            _band.Op(HidesOf(records, k), SKRegionOperation.Union);
+
+        _band.Op(from, SKRegionOperation.Intersect);
 
         if (_band.IsEmpty)
+        {
+            AddHeld(parts);
             return false;
+        }
 
         FindOver(records, frame, step);
         _parts.SetEmpty();
         foreach (var part in parts)
             _parts.Op(part, SKRegionOperation.Union);
+
+        AddHeldShown(records, step);
 
         _parts.Op(_band, SKRegionOperation.Difference);
         _parts.Op(_over, SKRegionOperation.Union);
@@ -125,7 +150,7 @@ internal sealed class ScrollKeeper : IDisposable
             for (var i = records.ViewStarts[view]; i < records.EndOf(view); i++)
             {
                 var (node, record) = (records.Renderers[i], records.Painted[i]);
-                var (laidIn, laidView, at, opaque) = node.Renderer!.Laid;
+                var (laidIn, laidView, at, solid) = node.Renderer!.Laid;
                 if (record.Whole.Look == 0 || laidIn != paint || !ReferenceEquals(laidView, drawView))
                     continue;
 
@@ -136,8 +161,10 @@ internal sealed class ScrollKeeper : IDisposable
                         Add(late, SKRectI.Intersect(moved, node.Covered));
                 }
 
-                var hides = opaque is { } drawnOpaque && HidesAll(node) ? SKRectI.Intersect(drawnOpaque, node.Covered) : (SKRectI?)null;
-                records.Painted[i] = record with { Whole = isAsForeseen ? record.Whole with { Opaque = hides } : default };
+                records.Painted[i] = record with
+                {
+                    Whole = isAsForeseen ? record.Whole with { Solid = solid } : default,
+                };
             }
         }
     }
@@ -151,8 +178,15 @@ internal sealed class ScrollKeeper : IDisposable
         _hidden.Clear();
         for (var i = 0; i < records.Renderers.Count; i++)
         {
-            if (IsMoving(records, i, out var moved, out var opaque) && opaque is { } hid)
-                _hidden[moved] = _hidden.GetValueOrDefault(moved) + Area(SKRectI.Intersect(hid, whole));
+            if (IsMoving(records, i, out var moved, out var solid) && solid is var (shape, at) && HidesAll(records.Renderers[i]))
+            {
+                var within = Offset(whole, new SKPointI(-at.X, -at.Y));
+                var pixels = 0L;
+                foreach (var run in shape.Opaque)
+                    pixels += Area(SKRectI.Intersect(run, within));
+
+                _hidden[moved] = _hidden.GetValueOrDefault(moved) + pixels;
+            }
         }
 
         (step, var most) = (default(SKPointI), 0L);
@@ -178,7 +212,7 @@ internal sealed class ScrollKeeper : IDisposable
         var lastPlace = -1;
         for (var i = 0; i < records.Renderers.Count; i++)
         {
-            _isMover[i] = IsMoving(records, i, out var moved, out var opaque) && moved == step;
+            _isMover[i] = IsMoving(records, i, out var moved, out var solid) && moved == step;
             if (!_isMover[i])
                 continue;
 
@@ -190,7 +224,7 @@ internal sealed class ScrollKeeper : IDisposable
             var record = records.Painted[i];
             records.Painted[i] = record with
             {
-                Whole = record.Whole with { Opaque = opaque is { } hid && HidesAll(records.Renderers[i]) ? Offset(hid, step) : null },
+                Whole = record.Whole with { Solid = solid is var (shape, at) ? (shape, at + step) : null },
             };
         }
 
@@ -245,11 +279,12 @@ internal sealed class ScrollKeeper : IDisposable
 
         _piece.SetRect(bounds);
         _piece.Op(_band, SKRegionOperation.Intersect);
-        foreach (var mover in _movers)
+        for (var k = 0; k < _movers.Count; k++)
         {
+            var mover = _movers[k];
             var isAfter = index >= 0 ? mover > index : records.Places[mover] > place;
-            if (isAfter && records.Painted[mover].Whole.Opaque is { } hides && hides.IntersectsWith(bounds))
-                _piece.Op(hides, SKRegionOperation.Difference);
+            if (isAfter && _hides[k].Intersects(bounds))
+                _piece.Op(_hides[k], SKRegionOperation.Difference);
         }
 
         _over.Op(_piece, SKRegionOperation.Union);
@@ -259,9 +294,9 @@ internal sealed class ScrollKeeper : IDisposable
     /// Whether the renderer at this place moved by whole pixels since the last paint, laid alike from a raster of the same size, and by
     /// how far; with where it hid all under it in the last paint, if known.
     /// </summary>
-    private static bool IsMoving(PaintRecords records, int i, out SKPointI step, out SKRectI? opaque)
+    private static bool IsMoving(PaintRecords records, int i, out SKPointI step, out (RasterShape Shape, SKPointI At)? solid)
     {
-        (step, opaque) = (default, null);
+        (step, solid) = (default, null);
         var place = records.Places[i];
         if (place < 0)
             return false;
@@ -271,7 +306,7 @@ internal sealed class ScrollKeeper : IDisposable
             || now.PixelsVersion != last.PixelsVersion || now.Whole.At.Size != last.Whole.At.Size)
             return false;
 
-        (step, opaque) = (new SKPointI(now.Whole.At.Left - last.Whole.At.Left, now.Whole.At.Top - last.Whole.At.Top), last.Whole.Opaque);
+        (step, solid) = (new SKPointI(now.Whole.At.Left - last.Whole.At.Left, now.Whole.At.Top - last.Whole.At.Top), last.Whole.Solid);
         return step != default;
     }
 
@@ -285,6 +320,63 @@ internal sealed class ScrollKeeper : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Makes what the mover at this place among the movers hides where it lies now, within what it covers: the rectangles where its
+    /// raster is wholly opaque, placed where the raster lies.
+    /// </summary>
+    private SKRegion HidesOf(PaintRecords records, int k)
+    {
+        while (_hides.Count <= k)
+            _hides.Add(new SKRegion());
+
+        var (hides, mover) = (_hides[k], _movers[k]);
+        hides.SetEmpty();
+        if (records.Painted[mover].Whole.Solid is var (shape, at) && shape.Opaque.Length > 0 && HidesAll(records.Renderers[mover]))
+        {
+            hides.SetRects(shape.Opaque);
+            hides.Translate(at.X, at.Y);
+            hides.Op(records.Renderers[mover].Covered, SKRegionOperation.Intersect);
+        }
+
+        return hides;
+    }
+
+    /// <summary>Adds the pixels held back to the parts, all of them, as where nothing moved.</summary>
+    private void AddHeld(List<SKRectI> parts)
+    {
+        foreach (var (_, was, now) in _held)
+        {
+            Add(parts, was);
+            Add(parts, now);
+        }
+    }
+
+    /// <summary>
+    /// Adds the pixels held back to the parts of this paint (<see cref="_parts"/>): a mover's only where its raster shows, before and
+    /// after, as it leaves the pixels under it as they were elsewhere; the others' all of them.
+    /// </summary>
+    private void AddHeldShown(PaintRecords records, SKPointI step)
+    {
+        foreach (var (index, was, now) in _held)
+        {
+            if (!_isMover[index] || records.Painted[index].Whole.Solid is not var (shape, at))
+            {
+                _parts.Op(was, SKRegionOperation.Union);
+                _parts.Op(now, SKRegionOperation.Union);
+                continue;
+            }
+
+            _piece.SetRects(shape.Shows);
+            _piece.Translate(at.X - step.X, at.Y - step.Y);
+            _piece.Op(was, SKRegionOperation.Intersect);
+            _parts.Op(_piece, SKRegionOperation.Union);
+            _piece.SetRects(shape.Shows);
+            _piece.Translate(at.X, at.Y);
+            _piece.Op(now, SKRegionOperation.Intersect);
+            _parts.Op(_piece, SKRegionOperation.Union);
+        }
     }
 
     private static SKRectI Offset(SKRectI rect, SKPointI step) =>
@@ -303,5 +395,7 @@ internal sealed class ScrollKeeper : IDisposable
         _over.Dispose();
         _piece.Dispose();
         _parts.Dispose();
+        foreach (var hides in _hides)
+            hides.Dispose();
     }
 }

@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Korvani.Engine.Drawing;
+
+/// <summary>
+/// Where a raster is wholly opaque, and where it shows at all, as rectangles in its pixels: in each band of its rows, the runs of
+/// columns opaque in every row of the band (<see cref="Opaque"/>), and those where a pixel of the band is not wholly empty
+/// (<see cref="Shows"/>). A landscape's strip is open to the sky above its hills and solid below them: laid pixel for pixel, it
+/// hides all that lies under it where it is opaque, and leaves the sky as it was where it is empty. Looked at once for each raster,
+/// and kept while it is.
+/// </summary>
+internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
+{
+    // Smaller rasters are not worth the look, nor narrower runs of opaque pixels; gaps between pixels that show narrower than so many
+    // are taken as showing: each rectangle adds to the shape that a painter works out.
+    private const int SmallestArea = 128 * 128;
+    private const int RowsInABand = 8;
+    private const int NarrowestOpaqueRun = 32;
+    private const int NarrowestGap = 16;
+
+    private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
+
+    /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
+    public static RasterShape? Of(SKImage image) =>
+        image.Width * image.Height < SmallestArea || image.Height < RowsInABand ? null : Known.GetValue(image, static image => Find(image));
+
+    private static RasterShape Find(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+            return new RasterShape([], [SKRectI.Create(image.Width, image.Height)]);
+
+        // In both byte orders of four bytes that Skia keeps pixels in, the alpha is the highest byte of the pixel read as a number; a
+        // premultiplied pixel of no alpha is all naught.
+        var all = pixels.GetPixelSpan<uint>();
+        var (rowPixels, width, height) = (pixels.RowBytes / 4, pixels.Width, pixels.Height);
+        var (isOpaque, isShown) = (new bool[width], new bool[width]);
+        var (opaque, shows) = (new List<SKRectI>(), new List<SKRectI>());
+        for (var top = 0; top + RowsInABand <= height; top += RowsInABand)
+        {
+            var bottom = top + RowsInABand + (height - top - RowsInABand < RowsInABand ? height - top - RowsInABand : 0);
+            Array.Fill(isOpaque, true);
+            Array.Clear(isShown);
+            for (var y = top; y < bottom; y++)
+            {
+                var row = all.Slice(y * rowPixels, width);
+                for (var x = 0; x < width; x++)
+                    (isOpaque[x], isShown[x]) = (isOpaque[x] && row[x] >> 24 == 0xFF, isShown[x] || row[x] != 0);
+            }
+
+            AddRuns(isOpaque, top, bottom, opaque, NarrowestOpaqueRun, gap: 0);
+            AddRuns(isShown, top, bottom, shows, narrowest: 1, NarrowestGap);
+        }
+
+        return new RasterShape([.. opaque], [.. shows]);
+    }
+
+    /// <summary>Adds the runs of columns that are so, at least so wide, joined across gaps narrower than given.</summary>
+    private static void AddRuns(bool[] isSo, int top, int bottom, List<SKRectI> runs, int narrowest, int gap)
+    {
+        var (start, end) = (-1, -1);
+        for (var x = 0; x <= isSo.Length; x++)
+        {
+            var so = x < isSo.Length && isSo[x];
+            if (so && start >= 0 && x - end <= gap)
+                end = x + 1;
+            else if (so && start < 0)
+                (start, end) = (x, x + 1);
+            else if (so)
+            {
+                if (end - start >= narrowest)
+                    runs.Add(new SKRectI(start, top, end, bottom));
+
+                (start, end) = (x, x + 1);
+            }
+            else if (x == isSo.Length && start >= 0 && end - start >= narrowest)
+                runs.Add(new SKRectI(start, top, end, bottom));
+        }
+    }
+}
