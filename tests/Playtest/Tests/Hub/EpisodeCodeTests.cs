@@ -26,7 +26,7 @@ public sealed class EpisodeCodeTests : IDisposable
         Catalog.WriteIndex(_program.FullName);
         var catalog = Catalog.Published(_program.FullName, apart: true);
         using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = first, Language = "en" });
-        app.Advance(3);
+        app.Advance(1);
         var (code, played) = (CodeOf(shipped[0]), Shown());
 
         Open(app, second);
@@ -55,7 +55,7 @@ public sealed class EpisodeCodeTests : IDisposable
         app.Model<ScreenLimitService>().ResetScreenLimit();
         app.Host.Run(() => new Shortcut(RootInstaller.Instance!).OpenAsync(app.Model<Catalog>().Find(game)!, null,
             CancellationToken.None));
-        app.Advance(3);
+        app.Advance(1);
     }
 
     private static bool Collected(WeakReference code)
