@@ -12,8 +12,12 @@ public sealed class StartInTests
         var program = Directory.CreateTempSubdirectory("korvani-");
         try
         {
+            // The index lies beside the program, whose folder holds the episodes' code, loaded from there as each is made.
+            var shipped = new Catalog().Episodes;
+            foreach (var file in shipped.Select(episode => new FileInfo(episode.GetType().Assembly.Location)))
+                file.CopyTo(Path.Join(program.FullName, file.Name));
             Catalog.WriteIndex(program.FullName);
-            var last = new Catalog().Episodes[^1];
+            var last = shipped[^1];
             var game = last.Games.First().Name;
 
             var start = DesktopHost.StartIn(game, program.FullName);
