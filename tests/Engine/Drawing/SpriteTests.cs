@@ -408,15 +408,18 @@ public class SpriteTests
     public void PicturesThatComeToRestTogetherArePaintedAtTheirExactSizesAFewInEachFrame()
     {
         // Drawn for the first time, each is painted at its own size at once. Grown, each is drawn from the raster of its rounded size
-        // until it has kept the new size for a while, and then painted at that size, a few in each frame.
+        // until it has kept the new size for a while, and then painted at that size, a few in each frame. A picture may be painted on
+        // another thread while the main thread paints one, so the count must not lose one.
         using var app = new DrawingFixture();
         var paintings = 0;
         var dots = Enumerable.Range(0, 6)
-            .Select(i => Put(new SpriteRenderer { Sprite = Sprite.FromPainter($"Dot {i}", 150, 150, _ => paintings++) }, x: 2 * i - 5))
+            .Select(i => Put(
+                new SpriteRenderer { Sprite = Sprite.FromPainter($"Dot {i}", 150, 150, _ => Interlocked.Increment(ref paintings)) },
+                x: 2 * i - 5))
             .ToList();
         app.Step();
         app.Seen();
-        Assert.Equal(6, paintings);
+        Assert.Equal(6, Volatile.Read(ref paintings));
 
         foreach (var dot in dots)
             dot.Transform.LocalScale *= 1.1f;
@@ -425,7 +428,7 @@ public class SpriteTests
         {
             app.Step();
             app.Seen();
-            return paintings;
+            return Volatile.Read(ref paintings);
         }).ToList();
 
         Assert.Equal([12, 14, 16, 18], counts.Distinct());
