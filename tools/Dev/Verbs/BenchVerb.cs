@@ -60,6 +60,17 @@ internal sealed class BenchVerb : Command
         DefaultValueFactory = _ => MemorySoak.ManyChanges,
     };
 
+    private readonly Option<double?> _settle = new("--settle")
+    {
+        Description = "With --window and screens named: the seconds each screen is shown before it is measured (8), as 35 for a ride "
+            + "that has settled",
+    };
+
+    private readonly Option<double?> _sample = new("--sample")
+    {
+        Description = "With --window and screens named: the seconds over which each screen is measured (10)",
+    };
+
     private readonly Option<int> _rounds = new("--rounds")
     {
         Description = "How often --against measures each build",
@@ -76,6 +87,8 @@ internal sealed class BenchVerb : Command
         Add(_window);
         Add(_against);
         Add(_rounds);
+        Add(_settle);
+        Add(_sample);
         Add(_silent);
         Add(_soak);
         Add(_changes);
@@ -94,7 +107,8 @@ internal sealed class BenchVerb : Command
             if (given.GetValue(_soak))
                 return Soak(given.GetValue(_window), given.GetValue(_changes));
             if (given.GetValue(_window) && _selection.IsByName(given))
-                return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds), given.GetValue(_silent));
+                return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds), given.GetValue(_silent),
+                    (Seconds(given.GetValue(_settle)), Seconds(given.GetValue(_sample))));
             if (given.GetValue(_against) is { } other)
                 return Compare(other, given.GetValue(_rounds), given.GetValue(_window));
             if (given.GetValue(_games) && given.GetValue(_late))
@@ -148,11 +162,14 @@ internal sealed class BenchVerb : Command
 
     /// <summary>The processor in the window on each named scene or kind of screen alone, and beside another build's
     /// where one is given.</summary>
-    private static int MeasureScenes(IReadOnlyList<string> names, DirectoryInfo? other, int rounds, bool isSilent)
+    private static int MeasureScenes(
+        IReadOnlyList<string> names, DirectoryInfo? other, int rounds, bool isSilent, (TimeSpan? Settle, TimeSpan? Sample) times)
     {
-        using var window = new WindowBench(isSilent: isSilent);
+        using var window = new WindowBench(warmUp: times.Settle, sample: times.Sample, isSilent: isSilent);
         return Print(window.MeasureScenes(names, other?.FullName, rounds));
     }
+
+    private static TimeSpan? Seconds(double? seconds) => seconds is { } given ? TimeSpan.FromSeconds(given) : null;
 
     /// <summary>Each name as the screen that it names: a kind of screen, or a scene painted as itself.</summary>
     private static IEnumerable<ScreenBench.Screen> ScreensNamed(IEnumerable<string> names) =>

@@ -162,6 +162,10 @@ public sealed class RiverRideScene : MiniGameScene
         }
 
         chunk.Child("Log place", new Vector2(0, 6)).Add(new RiverRideBlockerPlaceholder());
+
+        // The banks flow by whole pixels, so that what is kept of them is moved rather than painted again.
+        foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
+            picture.IsOnWholePixels = true;
         return chunk;
     }
 

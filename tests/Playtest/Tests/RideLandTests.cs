@@ -1,0 +1,19 @@
+using Korvani.Playtest.Bench;
+
+namespace Korvani.Playtest.Tests;
+
+/// <summary>
+/// The land of a ride flows by whole pixels, so that the painter moves what it kept of it and paints again only what the land newly
+/// shows and what moves over it: laid at fractions of a pixel, the whole land would be painted again in every frame it moves.
+/// </summary>
+public sealed class RideLandTests
+{
+    [Theory]
+    [InlineData("RiverRideForest", 0.25)] // 77 % where its banks were resampled as they flowed
+    [InlineData("GroceryRun", 0.12)] // 31 % where its shelves were
+    public void ARideRepaintsLittleMoreThanWhatItsLandNewlyShows(string ride, double most)
+    {
+        var painted = ScreenBench.Paint(new ScreenBench.Screen("animated_game", ride));
+        Assert.InRange(painted.Share, 0.01, most);
+    }
+}
