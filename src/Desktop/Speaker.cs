@@ -12,21 +12,22 @@ namespace Korvani.Desktop;
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    private const int BlockSamples = 512 * AudioOutput.Channels;
-
     /// <summary>How long the mix stays silent before the device is closed: a pause between two lines keeps it.</summary>
     internal const double SilentSecondsUntilClosed = 2;
+
+    private const int FrameBytes = AudioOutput.Channels * sizeof(float);
 
     private GCHandle _handle;
     private SDL_AudioStream* _stream;
     private SDL_AudioSpec _format;
     private double _silentSeconds;
+    private float[] _request = [];
     private bool _isPaused;
     private bool _isRefused;
 
     private Speaker()
     {
-        _handle = GCHandle.Alloc(Output);
+        _handle = GCHandle.Alloc(this);
         _format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = Output.SampleRate };
     }
 
@@ -34,6 +35,9 @@ internal sealed unsafe class Speaker : IDisposable
 
     /// <summary>Whether the device is open now.</summary>
     public bool IsOpen => _stream is not null;
+
+    /// <summary>The frames mixed and given to the device that it has yet to take: each is heard that much later than it is mixed.</summary>
+    public int FramesAhead => _stream is null ? 0 : SDL_GetAudioStreamQueued(_stream) / FrameBytes;
 
     /// <summary>Null when there is no device; the failure then says why.</summary>
     public static Speaker? TryOpen(out string? failure)
@@ -123,16 +127,24 @@ internal sealed unsafe class Speaker : IDisposable
     {
     }
 
+    /// <summary>
+    /// Gives the device the whole of what it asks for, mixed in one go: it asks once for each of its buffers, and whatever it is given
+    /// beyond that waits in the stream ahead of the next sound.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
-        const int blockBytes = BlockSamples * sizeof(float);
-        var output = (AudioOutput)GCHandle.FromIntPtr(handle).Target!;
-        var block = stackalloc float[BlockSamples];
-        for (var fed = 0; fed < neededBytes; fed += blockBytes)
-        {
-            output.Render(new Span<float>(block, BlockSamples));
-            SDL_PutAudioStreamData(stream, (nint)block, blockBytes);
-        }
+        var speaker = (Speaker)GCHandle.FromIntPtr(handle).Target!;
+        var frames = (neededBytes + FrameBytes - 1) / FrameBytes;
+        if (frames <= 0)
+            return;
+
+        if (speaker._request.Length < frames * AudioOutput.Channels)
+            speaker._request = new float[frames * AudioOutput.Channels];
+
+        var request = speaker._request.AsSpan(0, frames * AudioOutput.Channels);
+        speaker.Output.Render(request);
+        fixed (float* samples = request)
+            SDL_PutAudioStreamData(stream, (nint)samples, request.Length * sizeof(float));
     }
 }

@@ -28,14 +28,14 @@ public sealed class AudioOutput(int sampleRate = 48000)
 
     /// <summary>
     /// Whether anything plays or an echo still sounds: while it does not, every sample is silence, and a host may close its device
-    /// until it does again. A sound started while the device is closed waits for it, from its first sample.
+    /// until it does again. A sound started or resumed while the device is closed waits for it, from where it was.
     /// </summary>
     public bool IsSounding
     {
         get
         {
             lock (Gate)
-                return _tracks.Count > 0 || _effectBuses.Count > 0;
+                return _effectBuses.Count > 0 || _tracks.Exists(static track => !track.IsHeld);
         }
     }
 
@@ -45,9 +45,10 @@ public sealed class AudioOutput(int sampleRate = 48000)
         if (stereo.Length % Channels != 0)
             throw new ArgumentException("The buffer must hold whole pairs of samples.", nameof(stereo));
 
-        for (var start = 0; start < stereo.Length; start += BlockSize)
+        // The game's changes reach the output between two of the device's requests, never within one.
+        lock (Gate)
         {
-            lock (Gate)
+            for (var start = 0; start < stereo.Length; start += BlockSize)
                 RenderBlock(stereo.Slice(start, Math.Min(BlockSize, stereo.Length - start)));
         }
     }

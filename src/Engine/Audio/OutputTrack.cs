@@ -21,10 +21,8 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
     private bool _isStopped;
     private bool _hasBegun;
 
-    // Where each frame of a block read at a level that holds lies in the clip, between which two frames of it and how near the later;
-    // and those two frames, left and right.
-    private int[] _indices = [];
-    private int[] _nexts = [];
+    // For each frame of a block read at a level that holds, how near its moment lies to the later of the two frames of the clip on
+    // either side of it, and those two frames, left and right.
     private float[] _nearness = [];
     private float[] _before = [];
     private float[] _after = [];
@@ -70,6 +68,12 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
         }
     }
 
+    /// <summary>
+    /// Paused and faded out, with its samples at hand and nowhere to go to: it adds nothing to the mix, and nothing changes in it until
+    /// the game resumes, stops or moves it, so it is not read at all, and the device need not run for it.
+    /// </summary>
+    public bool IsHeld => _isPaused && !_isStopped && _seekTo is null && _level == Vector2.Zero && samples.IsCompletedSuccessfully;
+
     public void MixInto(Span<float> mix, Span<float> scratch)
     {
         if (!samples.IsCompletedSuccessfully)
@@ -79,7 +83,21 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
             return;
         }
 
-        Read(samples.Result, scratch);
+        if (IsHeld)
+        {
+            _groupGain = _wantedGroupGain;
+            return;
+        }
+
+        // Mostly a sound goes to the mix alone, at its group's gain as it was: then it is added to the mix as it is read.
+        if (_sends.Count == 0 && _groupGain == _wantedGroupGain)
+        {
+            Read(samples.Result, mix, _groupGain);
+            return;
+        }
+
+        scratch.Clear();
+        Read(samples.Result, scratch, gain: null);
         foreach (var (effect, gain) in _sends)
             AddScaled(scratch, gain, output.InputOf(effect));
 
@@ -130,9 +148,12 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
             mix[i] += samples[i] * (first + step * i);
     }
 
-    private void Read(Waveform waveform, Span<float> stereo)
+    /// <summary>
+    /// Reads the next frames into a block that was cleared, or, given a <paramref name="gain"/>, adds them times that gain to the mix: the
+    /// same sums in the same order, so that either way the mix comes out the same to the bit.
+    /// </summary>
+    private void Read(Waveform waveform, Span<float> stereo, float? gain)
     {
-        stereo.Clear();
         var samples = waveform.Samples.Span;
         var (channels, last) = (waveform.Channels, waveform.SampleCount - 1);
         var length = (double)waveform.SampleCount / waveform.Frequency;
@@ -143,7 +164,7 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
             // Mostly the level holds and the moment lies within the clip: then the frames up to the clip's end are read in one go.
             if (!IsFadingOut && _level == _wantedLevel && _seconds >= 0 && _seconds < length)
             {
-                i = ReadSteadily(waveform, stereo, i, length, advance);
+                i = ReadSteadily(waveform, stereo, i, length, advance, gain);
                 if (i == stereo.Length)
                     return;
             }
@@ -171,74 +192,59 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
             var index = Math.Min((int)position, last);
             var next = index < last ? index + 1 : _loops ? 0 : last;
             var sample = Vector2.Lerp(Frame(samples, channels, index), Frame(samples, channels, next), (float)(position - index));
-            (sample * _level).CopyTo(stereo[i..]);
+            Put(sample * _level, stereo, i, gain);
             _seconds += advance;
         }
     }
 
     /// <summary>
     /// Reads the frames from <paramref name="start"/> on at the level that holds, for as long as the moment lies within the clip, and
-    /// answers where it stopped. The moment steps on frame by frame as a frame at a time steps it, and where each frame lies is noted;
-    /// the frames on either side are then gathered, and blended and levelled several samples at a time with the same sums, so that each
-    /// sample comes out as reading a frame at a time makes it.
+    /// answers where it stopped. The moment steps on frame by frame as a frame at a time steps it, and the two frames of the clip on
+    /// either side of it are taken at once, left and right (a clip of one channel in both), with how near it lies to the later; they are
+    /// then blended and levelled several samples at a time with the same sums, so that each sample comes out as reading a frame at a
+    /// time makes it.
     /// </summary>
-    private int ReadSteadily(Waveform waveform, Span<float> stereo, int start, double length, double advance)
+    private int ReadSteadily(Waveform waveform, Span<float> stereo, int start, double length, double advance, float? gain)
     {
-        var frames = stereo.Length / AudioOutput.Channels;
-        if (_indices.Length < frames)
-        {
-            (_indices, _nexts) = (new int[frames], new int[frames]);
+        if (_nearness.Length < stereo.Length)
             (_nearness, _before, _after) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
-        }
 
-        // The moment steps on in a local, frame after frame, and only where each frame lies is noted.
+        // The moment steps on in a local, frame after frame.
+        var samples = waveform.Samples.Span;
         var (last, frequency, loops, seconds) = (waveform.SampleCount - 1, (double)waveform.Frequency, _loops, _seconds);
-        var (indices, nexts, nearness) = (_indices, _nexts, _nearness);
-        var (first, end) = (start / AudioOutput.Channels, start / AudioOutput.Channels);
+        var (nearness, before, after) = (_nearness, _before, _after);
+        var (first, end, frames) = (start / AudioOutput.Channels, start / AudioOutput.Channels, stereo.Length / AudioOutput.Channels);
+        var channels = waveform.Channels;
         for (; end < frames && seconds >= 0 && seconds < length; end++)
         {
             var position = seconds * frequency;
             var index = Math.Min((int)position, last);
-            indices[end] = index;
-            nexts[end] = index < last ? index + 1 : loops ? 0 : last;
-            nearness[2 * end] = nearness[2 * end + 1] = (float)(position - index);
+            var next = index < last ? index + 1 : loops ? 0 : last;
+            var (left, right) = (2 * end, 2 * end + 1);
+            nearness[left] = nearness[right] = (float)(position - index);
+            if (channels == 1)
+            {
+                before[left] = before[right] = samples[index];
+                after[left] = after[right] = samples[next];
+            }
+            else
+            {
+                var (earlier, later) = (index * channels, next * channels);
+                (before[left], before[right]) = (samples[earlier], samples[earlier + 1]);
+                (after[left], after[right]) = (samples[later], samples[later + 1]);
+            }
+
             seconds += advance;
         }
 
         _seconds = seconds;
-        GatherFrames(waveform, first, end);
-        Blend(stereo, first * AudioOutput.Channels, end * AudioOutput.Channels);
+        Blend(stereo, first * AudioOutput.Channels, end * AudioOutput.Channels, gain);
         return end * AudioOutput.Channels;
-    }
-
-    /// <summary>Takes the frames on either side of each moment noted, left and right, a channel of one clip in both.</summary>
-    private void GatherFrames(Waveform waveform, int first, int end)
-    {
-        var samples = waveform.Samples.Span;
-        var (indices, nexts, before, after) = (_indices, _nexts, _before, _after);
-        if (waveform.Channels == 1)
-        {
-            for (var frame = first; frame < end; frame++)
-            {
-                before[2 * frame] = before[2 * frame + 1] = samples[indices[frame]];
-                after[2 * frame] = after[2 * frame + 1] = samples[nexts[frame]];
-            }
-
-            return;
-        }
-
-        var channels = waveform.Channels;
-        for (var frame = first; frame < end; frame++)
-        {
-            var (earlier, later) = (indices[frame] * channels, nexts[frame] * channels);
-            (before[2 * frame], before[2 * frame + 1]) = (samples[earlier], samples[earlier + 1]);
-            (after[2 * frame], after[2 * frame + 1]) = (samples[later], samples[later + 1]);
-        }
     }
 
     /// <summary>Blends the frames gathered by how near each moment lies to the later one, and levels them,
     /// several samples at a time.</summary>
-    private void Blend(Span<float> stereo, int start, int end)
+    private void Blend(Span<float> stereo, int start, int end, float? gain)
     {
         // Vectors hold whole frames, left and right, and the level of each channel lies in its lanes.
         Span<float> lanes = stackalloc float[Vector<float>.Count];
@@ -248,18 +254,44 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
         var (level, scale) = (new Vector<float>(lanes), new Vector<float>(1 / Waveform.FullScale));
         var (before, after, nearness) = (_before, _after, _nearness);
         var i = start;
-        for (; i <= end - Vector<float>.Count; i += Vector<float>.Count)
+        if (gain is { } added)
         {
-            var (from, to) = (new Vector<float>(before, i) * scale, new Vector<float>(after, i) * scale);
-            (Vector.Lerp(from, to, new Vector<float>(nearness, i)) * level).CopyTo(stereo[i..]);
+            var scaled = new Vector<float>(added);
+            for (; i <= end - Vector<float>.Count; i += Vector<float>.Count)
+            {
+                var (from, to) = (new Vector<float>(before, i) * scale, new Vector<float>(after, i) * scale);
+                var read = Vector.Lerp(from, to, new Vector<float>(nearness, i)) * level;
+                (new Vector<float>(stereo[i..]) + read * scaled).CopyTo(stereo[i..]);
+            }
+        }
+        else
+        {
+            for (; i <= end - Vector<float>.Count; i += Vector<float>.Count)
+            {
+                var (from, to) = (new Vector<float>(before, i) * scale, new Vector<float>(after, i) * scale);
+                (Vector.Lerp(from, to, new Vector<float>(nearness, i)) * level).CopyTo(stereo[i..]);
+            }
         }
 
         for (; i < end; i += AudioOutput.Channels)
         {
             var from = new Vector2(before[i], before[i + 1]) / Waveform.FullScale;
             var to = new Vector2(after[i], after[i + 1]) / Waveform.FullScale;
-            (Vector2.Lerp(from, to, nearness[i]) * _level).CopyTo(stereo[i..]);
+            Put(Vector2.Lerp(from, to, nearness[i]) * _level, stereo, i, gain);
         }
+    }
+
+    /// <summary>Writes a frame read at its level into a cleared block, or adds it times the gain to the mix.</summary>
+    private static void Put(Vector2 frame, Span<float> stereo, int at, float? gain)
+    {
+        if (gain is not { } added)
+        {
+            frame.CopyTo(stereo[at..]);
+            return;
+        }
+
+        stereo[at] += frame.X * added;
+        stereo[at + 1] += frame.Y * added;
     }
 
     private static Vector2 Frame(ReadOnlySpan<short> samples, int channels, int index)
