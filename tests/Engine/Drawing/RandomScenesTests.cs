@@ -8,10 +8,11 @@ namespace Korvani.Engine.Tests.Drawing;
 
 /// <summary>
 /// Scenes made at random from the engine's own parts (pictures, some resampled, rings, text, lines, flat shapes, painted pictures,
-/// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen, strips of land that scroll by
-/// whole pixels or by parts of one with things on them), which move, turn, swell, fade, come, go and change order while they overlap,
-/// and in most scenes thin movers that cross over a masked picture, stepped frame by frame: every repaint of what changed must show
-/// the picture of a full paint, with every saving of the repaint on and with each turned off.
+/// masks, clips, fading groups, layers, a veil, the camera, a second camera over a part of the screen, far off or showing the same
+/// scene again as a magnifier does, strips of land that scroll by whole pixels or by parts of one with things on them), which move,
+/// turn, swell, fade, come, go and change order while they overlap, and in most scenes thin movers that cross over a masked picture,
+/// stepped frame by frame: every repaint of what changed must show the picture of a full paint, with every saving of the repaint on
+/// and with each turned off.
 /// </summary>
 public sealed class RandomScenesTests(ITestOutputHelper output)
 {
@@ -184,6 +185,12 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         if (crosses && crossings.Next(4) > 0)
             changes.Add(Crossing(crossings));
 
+        if (crosses && crossings.Next(3) == 0)
+            changes.Add(SecondLook(crossings));
+
+        if (crosses && crossings.Next(3) == 0)
+            changes.Add(Restless(crossings));
+
         return changes;
     }
 
@@ -241,6 +248,49 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
 
             if (turns)
                 down.Transform.LocalRotation = Rotations.AroundZ(8 * float.Sin(frame / 5f));
+        };
+    }
+
+    /// <summary>
+    /// A second camera over a large part of the screen that shows again what the first one shows, nearer or farther, as a magnifier
+    /// does, and glides for a few frames: what both views show is drawn twice in one paint, in two places and sizes, and a paint split
+    /// into bands of rows lays what a renderer drew in one band again in the others only where the canvas places it alike.
+    /// </summary>
+    private static Action<int> SecondLook(Random random)
+    {
+        var (width, height) = (Between(random, 0.4f, 0.8f), Between(random, 0.5f, 0.9f));
+        var look = Put(new Camera
+        {
+            Depth = 5, OrthographicSize = Between(random, 2, 8),
+            Viewport = new Rect(Between(random, 0, 1 - width), Between(random, 0, 1 - height), width, height),
+            BackgroundColor = random.Next(2) == 0 ? Color.Clear : new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()),
+        }, Between(random, -4, 4), Between(random, -2, 2), -10);
+        var (from, step) = (random.Next(Frames), new Vector3(Between(random, -0.3f, 0.3f), Between(random, -0.2f, 0.2f), 0));
+        return frame =>
+        {
+            if (frame >= from && frame < from + 8)
+                look.Transform.LocalPosition += step;
+        };
+    }
+
+    /// <summary>
+    /// A ring kept on whole pixels that moves a fraction of a pixel every third frame, drawn resampled as it moves and put back on
+    /// whole pixels in the next, while a text elsewhere changes in every frame and is drawn whole: the ring's part is drawn on the
+    /// picture and the text's on a sheet in one paint, and the ring must still be looked at again in the next frame.
+    /// </summary>
+    private static Action<int> Restless(Random random)
+    {
+        var ring = Put(new SpriteRenderer { Sprite = Ring.WithWidth(Between(random, 1, 3)), IsOnWholePixels = true, SortingOrder = 2 },
+            Between(random, -8, 8), Between(random, -4, 4));
+        var text = Put(new TextRenderer { Text = "1", FontSize = Between(random, 0.8f, 2), OutlineWidth = 0.1f, SortingOrder = 2 },
+            Between(random, -8, 8), Between(random, -4, 4));
+        var step = new Vector3(Between(random, -0.05f, 0.05f), Between(random, -0.05f, 0.05f), 0);
+        return frame =>
+        {
+            if (frame % 3 == 1)
+                ring.Transform.LocalPosition += step;
+
+            text.Text = $"{frame}";
         };
     }
 

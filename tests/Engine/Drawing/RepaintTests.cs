@@ -3927,6 +3927,53 @@ public sealed class RepaintTests
         }
     });
 
+    /// <summary>
+    /// A magnifier's camera over half the screen shows the scene again, larger: a bar and a wedge at rest there are drawn at two
+    /// sizes in every paint, and rest in each view, so that every frame shows them as the first did, though the views draw them at
+    /// other places and scales, and some frames repaint them in the magnifier's view alone.
+    /// </summary>
+    [Fact]
+    public void PicturesAtRestUnderAMagnifierShowInEachFrameAsInTheFirst()
+    {
+        using var app = new DrawingFixture();
+        Put(new Camera { Depth = 1, OrthographicSize = 3.1f, Viewport = new Rect(0.45f, 0.1f, 0.5f, 0.8f) }, 0.7f, 0.2f, -10);
+        Put(Box(Color.Hex("#F77091"))).Transform.LocalScale = new Vector3(0.2f, 5, 1);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(2.3f), SortingOrder = 1 }, 1.3f, -0.6f);
+        var blinker = Put(Box(Color.Hex("#3366CC"), order: 2), 2.2f, 1.4f);
+        blinker.Transform.LocalScale = new Vector3(0.3f);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            blinker.SceneObject.SetActive(frame % 2 == 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
+    /// Land laid on whole pixels that scrolls a pixel a frame under a magnifier, which shows it twice as large, scrolls two pixels a
+    /// frame there, over more of the screen: its pixels are moved within the magnifier's view, and only from within it, not from
+    /// beside its edges, where the first view shows the sky around the land.
+    /// </summary>
+    [Fact]
+    public void LandScrollingUnderAMagnifierIsMovedOnlyFromWithinTheMagnifiersView()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
+        Put(new Camera { Depth = 1, OrthographicSize = 1.6875f, Viewport = new Rect(0.2f, 0.2f, 0.6f, 0.6f) }, 0, 0, -10);
+        var land = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3DBE5B"), IsOnWholePixels = true });
+        land.Transform.LocalScale = new Vector3(5, 2.5f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            land.Transform.LocalPosition = new Vector3(frame / 32f, frame / 64f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
     private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
     {

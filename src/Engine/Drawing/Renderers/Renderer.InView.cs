@@ -1,14 +1,20 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
 // Where a renderer lies in each view: its matrix, depth and pixels there and whether the view sees it, kept while its placement and
-// bounds stay; and whether it rests where it was drawn in the frame before.
+// bounds stay; and whether it rests where it was drawn in the frame before, in each camera's view.
 public abstract partial class Renderer
 {
-    private SKMatrix _lastPlacement;
-    private int _placementFrame = -1;
-    private bool _wasStill;
+    // Where it was placed when last drawn, for whether it rests: in each camera's view apart, as one renderer may be drawn by two
+    // cameras in a frame, at two scales (a magnifier's camera over the scene), and compared with its place in the other view it would
+    // never rest. The first camera's lies here, and so does a drawing without a camera (an overlay, or the sheet of flattened layers
+    // that a picture goes into, as a photo takes the friends in it); those of other cameras, which few renderers have, in a list made
+    // when a second camera draws it, holding the last few.
+    private const int CamerasRemembered = 4;
+    private Placed _placed = new(View: 0);
+    private List<Placed>? _placedElsewhere;
 
     // The last look from a view, and the last matrix into one, which hold while the placement (and the bounds) stay as they were:
     // most of a scene stands still from frame to frame, and much of it may lie out of view. A view is kept from frame to frame while
@@ -22,12 +28,13 @@ public abstract partial class Renderer
     private (SKMatrix Matrix, Rect Bounds, SKRect Pixels)? _lastDrawn;
 
     /// <summary>Whether no frame has drawn it yet, so that the next draws it as one at rest (<see cref="StaysPut"/>).</summary>
-    internal bool IsDrawnForTheFirstTime => _placementFrame < 0;
+    internal bool IsDrawnForTheFirstTime => _placed.Frame < 0 && _placedElsewhere is null;
 
     /// <summary>
     /// Whether the canvas places this renderer where it was when last drawn in an earlier frame, or draws it for the first time; only
     /// then may a small picture be snapped, and one that moved is repainted in the next frame to be so, which the answer's
-    /// <c>SettlesIn</c> asks for. Drawing the same frame again, on another canvas, gets the same answer.
+    /// <c>SettlesIn</c> asks for. Drawing the same frame again, on another canvas, gets the same answer. Each camera's view is asked
+    /// apart (<paramref name="camera"/>); a drawing without one, as the first camera's.
     /// </summary>
     /// <remarks>
     /// A picture drawn for the first time is drawn as one at rest, from the raster of its own size on whole pixels: nearly all that a
@@ -35,25 +42,66 @@ public abstract partial class Renderer
     /// screen were each painted again at their own size a few frames later, two in each frame, and changed their pixels then. One that
     /// moves from its second frame on is resampled from then on, as one that sets off from rest is.
     /// </remarks>
-    internal (bool IsStill, int SettlesIn) StaysPut(SKCanvas canvas)
+    internal (bool IsStill, int SettlesIn) StaysPut(SKCanvas canvas, Camera? camera)
     {
         // A figure's part is resampled as the figure's picture is, whether it is drawn in that picture or by itself.
         if (IsFigurePart)
             return (false, Settling.Final);
 
+        var (view, frame) = (camera?.InstanceId ?? 0, Time.FrameCount);
+        ref var placed = ref PlacedIn(view);
+
         // A glance on another canvas must not take the place of the frame's own drawing.
         if (RasterCache.IsGlancing)
-            return (_wasStill && _placementFrame == Time.FrameCount, Settling.Final);
+            return (placed.WasStill && placed.Frame == frame, Settling.Final);
 
         var placement = canvas.TotalMatrix;
-        var frame = Time.FrameCount;
-        if (frame != _placementFrame)
-            (_wasStill, _lastPlacement, _placementFrame) = (_placementFrame < 0 || KeepsPixels(placement, _lastPlacement), placement,
-                frame);
+        if (frame != placed.Frame)
+            placed = placed with { WasStill = placed.Frame < 0 || KeepsPixels(placement, placed.Last), Last = placement, Frame = frame };
 
         // Only a picture that is not turned is put on whole pixels once it rests; a turned one looks the same still or moving.
-        var isStill = _wasStill && placement == _lastPlacement;
+        var isStill = placed.WasStill && placement == placed.Last;
         return (isStill, !isStill && SpriteDrawing.IsAxisAligned(placement) ? Settling.NextFrame : Settling.Final);
+    }
+
+    /// <summary>Where it was last placed in the view of a camera, a new record where no frame has drawn it there.</summary>
+    private ref Placed PlacedIn(int view)
+    {
+        if (view == 0 || _placed.View == view || _placed.View == 0)
+        {
+            if (view != 0)
+                _placed.View = view;
+
+            return ref _placed;
+        }
+
+        var elsewhere = _placedElsewhere ??= [];
+        var span = CollectionsMarshal.AsSpan(elsewhere);
+        var oldest = 0;
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (span[i].View == view)
+                return ref span[i];
+
+            oldest = span[i].Frame < span[oldest].Frame ? i : oldest;
+        }
+
+        if (span.Length == CamerasRemembered)
+        {
+            span[oldest] = new Placed(view);
+            return ref span[oldest];
+        }
+
+        elsewhere.Add(new Placed(view));
+        return ref CollectionsMarshal.AsSpan(elsewhere)[^1];
+    }
+
+    /// <summary>Where a renderer was placed in one view when last drawn there, in which frame, and whether it rested then.</summary>
+    private record struct Placed(int View)
+    {
+        public SKMatrix Last { get; init; }
+        public int Frame { get; init; } = -1;
+        public bool WasStill { get; init; }
     }
 
     /// <summary>

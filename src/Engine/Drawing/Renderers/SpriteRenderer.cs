@@ -289,7 +289,7 @@ public class SpriteRenderer : Renderer, ITinted
         var isStill = IsOnFiguresPixels || (!isInSteps && !IsResampled && isOnWholePixels);
         var restsLater = Settling.Final;
         if (!isStill && !isInSteps && !IsResampled)
-            (isStill, restsLater) = StaysPut(canvas);
+            (isStill, restsLater) = StaysPut(canvas, view.Camera);
 
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         var outline = OutlineAlpha > 0 ? DrawOutline(canvas, Sprite, view) : default;

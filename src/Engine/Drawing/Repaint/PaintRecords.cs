@@ -60,6 +60,16 @@ internal sealed class PaintRecords
     /// <summary>Where the renderers of the view after this one begin.</summary>
     public int EndOf(int view) => view + 1 < ViewStarts.Count ? ViewStarts[view + 1] : Renderers.Count;
 
+    /// <summary>The view that the renderer at this place of this paint is drawn in.</summary>
+    public int ViewOf(int i)
+    {
+        var view = ViewStarts.Count - 1;
+        while (view > 0 && ViewStarts[view] > i)
+            view--;
+
+        return view;
+    }
+
     /// <summary>Adds the record of the next renderer of this paint, and its place in the last paint (-1 if none).</summary>
     public void Add(PaintedKey key, in Painted painted, int place)
     {

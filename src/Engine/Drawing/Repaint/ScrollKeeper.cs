@@ -25,6 +25,9 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly List<(int Index, SKRectI Was, SKRectI Is)> _held = [];
     private readonly List<int> _movers = [];
 
+    // By view, the pixels that the step moved within it: those whose place before the step lies in it as well.
+    private readonly List<SKRectI> _withinViews = [];
+
     // What each mover hides where it lies now, by its place among the movers; kept from paint to paint, to spare making them anew.
     private readonly List<SKRegion> _hides = [];
     private bool[] _isMover = [];
@@ -66,14 +69,13 @@ internal sealed class ScrollKeeper : IDisposable
             return false;
         }
 
-        // Only pixels whose old place lies on the picture, within the first view, can be moved.
-        var view = SKRectI.Floor(frame.Views[0].List.View.Pixels, inwards: true);
-        var from = SKRectI.Intersect(SKRectI.Intersect(whole, view), Offset(SKRectI.Intersect(whole, view), step));
+        // Only pixels whose old place lies on the picture, within the first view and the mover's own, can be moved.
+        FindWithinViews(frame, whole, step);
         _band.SetEmpty();
         for (var k = 0; k < _movers.Count; k++)
             _band.Op(HidesOf(records, k), SKRegionOperation.Union);
 
-        _band.Op(from, SKRegionOperation.Intersect);
+        _band.Op(_withinViews[0], SKRegionOperation.Intersect);
 
         if (_band.IsEmpty)
         {
@@ -323,8 +325,22 @@ internal sealed class ScrollKeeper : IDisposable
     }
 
     /// <summary>
-    /// Makes what the mover at this place among the movers hides where it lies now, within what it covers: the rectangles where its
-    /// raster is wholly opaque, placed where the raster lies.
+    /// Notes for each view the pixels whose place before the step lay in the same view: a view's edges clip what it shows, so that
+    /// a mover showed, before the step, only what of it lay within them then.
+    /// </summary>
+    private void FindWithinViews(SceneFrame frame, SKRectI whole, SKPointI step)
+    {
+        _withinViews.Clear();
+        foreach (var shown in frame.Views)
+        {
+            var view = SKRectI.Intersect(whole, SKRectI.Floor(shown.List.View.Pixels, inwards: true));
+            _withinViews.Add(SKRectI.Intersect(view, Offset(view, step)));
+        }
+    }
+
+    /// <summary>
+    /// Makes what the mover at this place among the movers hides where it lies now, within what it covers, and where it hid the same
+    /// before the step: the rectangles where its raster is wholly opaque, placed where the raster lies, within its view then and now.
     /// </summary>
     private SKRegion HidesOf(PaintRecords records, int k)
     {
@@ -338,6 +354,7 @@ internal sealed class ScrollKeeper : IDisposable
             hides.SetRects(shape.Opaque);
             hides.Translate(at.X, at.Y);
             hides.Op(records.Renderers[mover].Covered, SKRegionOperation.Intersect);
+            hides.Op(_withinViews[records.ViewOf(mover)], SKRegionOperation.Intersect);
         }
 
         return hides;

@@ -85,12 +85,12 @@ public class Image : UiVisual, IMeasurable
         return true;
     }
 
-    protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false);
+    protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false, camera: null);
 
     private protected override RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view) =>
-        Paint(canvas, color, view.SamplesTurns);
+        Paint(canvas, color, view.SamplesTurns, view.Camera);
 
-    private RendererDrawn Paint(SKCanvas canvas, Color color, bool samplesTurns)
+    private RendererDrawn Paint(SKCanvas canvas, Color color, bool samplesTurns, Camera? camera)
     {
         var area = PictureArea();
         if (FillAmount < 1)
@@ -104,7 +104,7 @@ public class Image : UiVisual, IMeasurable
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
-        var (isStill, restsLater) = StaysPut(canvas);
+        var (isStill, restsLater) = StaysPut(canvas, camera);
         var style = new SpriteStyle(color)
         {
             Mode = DrawMode, Greyscale = Greyscale, UnitsPerPixel = unitsPerPixel, IsStill = isStill, SamplesTurns = samplesTurns,
