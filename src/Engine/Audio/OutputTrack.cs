@@ -206,6 +206,9 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
     /// </summary>
     private int ReadSteadily(Waveform waveform, Span<float> stereo, int start, double length, double advance, float? gain)
     {
+        if (_level == Vector2.Zero)
+            return PassSilently(stereo, start, length, advance);
+
         if (_nearness.Length < stereo.Length)
             (_nearness, _before, _after) = (new float[stereo.Length], new float[stereo.Length], new float[stereo.Length]);
 
@@ -239,6 +242,20 @@ internal sealed class OutputTrack(AudioOutput output, Task<Waveform> samples, do
 
         _seconds = seconds;
         Blend(stereo, first * AudioOutput.Channels, end * AudioOutput.Channels, gain);
+        return end * AudioOutput.Channels;
+    }
+
+    /// <summary>
+    /// A sound that plays at no level, as one muted, adds nothing to the mix: its moment steps on as reading it would step it, so that
+    /// it is heard from where it has got to once it is given a level again.
+    /// </summary>
+    private int PassSilently(Span<float> stereo, int start, double length, double advance)
+    {
+        var (end, frames, seconds) = (start / AudioOutput.Channels, stereo.Length / AudioOutput.Channels, _seconds);
+        for (; end < frames && seconds >= 0 && seconds < length; end++)
+            seconds += advance;
+
+        _seconds = seconds;
         return end * AudioOutput.Channels;
     }
 
