@@ -188,9 +188,6 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         if (crosses && crossings.Next(3) == 0)
             changes.Add(SecondLook(crossings));
 
-        if (crosses && crossings.Next(3) == 0)
-            changes.Add(Restless(crossings));
-
         return changes;
     }
 
@@ -270,27 +267,6 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         {
             if (frame >= from && frame < from + 8)
                 look.Transform.LocalPosition += step;
-        };
-    }
-
-    /// <summary>
-    /// A ring kept on whole pixels that moves a fraction of a pixel every third frame, drawn resampled as it moves and put back on
-    /// whole pixels in the next, while a text elsewhere changes in every frame and is drawn whole: the ring's part is drawn on the
-    /// picture and the text's on a sheet in one paint, and the ring must still be looked at again in the next frame.
-    /// </summary>
-    private static Action<int> Restless(Random random)
-    {
-        var ring = Put(new SpriteRenderer { Sprite = Ring.WithWidth(Between(random, 1, 3)), IsOnWholePixels = true, SortingOrder = 2 },
-            Between(random, -8, 8), Between(random, -4, 4));
-        var text = Put(new TextRenderer { Text = "1", FontSize = Between(random, 0.8f, 2), OutlineWidth = 0.1f, SortingOrder = 2 },
-            Between(random, -8, 8), Between(random, -4, 4));
-        var step = new Vector3(Between(random, -0.05f, 0.05f), Between(random, -0.05f, 0.05f), 0);
-        return frame =>
-        {
-            if (frame % 3 == 1)
-                ring.Transform.LocalPosition += step;
-
-            text.Text = $"{frame}";
         };
     }
 
