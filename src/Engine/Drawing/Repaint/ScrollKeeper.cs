@@ -28,6 +28,9 @@ internal sealed class ScrollKeeper : IDisposable
     // By view, the pixels that the step moved within it: those whose place before the step lies in it as well.
     private readonly List<SKRectI> _withinViews = [];
 
+    // Where each band of rows of the rectangles moved begins among them, and the end of the last.
+    private readonly List<int> _bandStarts = [];
+
     // What each mover hides where it lies now, by its place among the movers; kept from paint to paint, to spare making them anew.
     private readonly List<SKRegion> _hides = [];
     private bool[] _isMover = [];
@@ -117,24 +120,34 @@ internal sealed class ScrollKeeper : IDisposable
     {
         var pixels = target.GetPixelSpan<byte>();
         var (rowBytes, bytesPerPixel) = (target.RowBytes, target.BytesPerPixel);
-        var (top, bottom) = (int.MaxValue, int.MinValue);
-        foreach (var rect in Moved)
-            (top, bottom) = (Math.Min(top, rect.Top), Math.Max(bottom, rect.Bottom));
-
-        var (dx, dy) = (Step.X, Step.Y);
-        var (firstRow, endRow, rowStep) = dy > 0 ? (bottom - 1, top - 1, -1) : (top, bottom, 1);
-        for (var y = firstRow; y != endRow; y += rowStep)
+        // The rectangles of a region lie in bands of rows, top to bottom, each band's left to right and all as high as the band: the rows
+        // are moved band by band, from the one that the step moves towards, and in a row a run is moved before the runs whose pixels
+        // it reads.
+        _bandStarts.Clear();
+        for (var n = 0; n < Moved.Count; n++)
         {
-            for (var n = 0; n < Moved.Count; n++)
-            {
-                // The rectangles of a region lie in rows of bands, left to right: a run is moved before the runs whose pixels it reads.
-                var rect = Moved[dx > 0 ? Moved.Count - 1 - n : n];
-                if (y < rect.Top || y >= rect.Bottom)
-                    continue;
+            if (n == 0 || Moved[n].Top != Moved[n - 1].Top)
+                _bandStarts.Add(n);
+        }
 
-                var length = rect.Width * bytesPerPixel;
-                var source = pixels.Slice((y - dy) * rowBytes + (rect.Left - dx) * bytesPerPixel, length);
-                source.CopyTo(pixels.Slice(y * rowBytes + rect.Left * bytesPerPixel, length));
+        _bandStarts.Add(Moved.Count);
+        var (dx, dy) = (Step.X, Step.Y);
+        var bands = _bandStarts.Count - 1;
+        for (var k = 0; k < bands; k++)
+        {
+            var band = dy > 0 ? bands - 1 - k : k;
+            var (first, end) = (_bandStarts[band], _bandStarts[band + 1]);
+            var (top, bottom) = (Moved[first].Top, Moved[first].Bottom);
+            var (firstRow, endRow, rowStep) = dy > 0 ? (bottom - 1, top - 1, -1) : (top, bottom, 1);
+            for (var y = firstRow; y != endRow; y += rowStep)
+            {
+                for (var n = first; n < end; n++)
+                {
+                    var rect = Moved[dx > 0 ? end - 1 - (n - first) : n];
+                    var length = rect.Width * bytesPerPixel;
+                    var source = pixels.Slice((y - dy) * rowBytes + (rect.Left - dx) * bytesPerPixel, length);
+                    source.CopyTo(pixels.Slice(y * rowBytes + rect.Left * bytesPerPixel, length));
+                }
             }
         }
     }
