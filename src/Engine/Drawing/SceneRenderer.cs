@@ -82,6 +82,17 @@ public static class SceneRenderer
     /// </summary>
     public static int LayersPaintedInFrames => RasterCache.LayersPaintedInFrames;
 
+    /// <summary>
+    /// How many bytes of the pixels of pictures that code paints (<see cref="Sprite.FromPainter"/>) are kept from one app to the next,
+    /// for a process that runs many apps one after the other; none, the default, keeps nothing. Each app keeps and forgets its rasters
+    /// as a fresh one does, but is spared painting again a picture that an app before it painted at the same size.
+    /// </summary>
+    public static long PaintingsKeptAcrossApps
+    {
+        get => KeptPaintings.Budget;
+        set => KeptPaintings.Budget = value;
+    }
+
     /// <summary>The bytes of the rasters kept for the frames that are shown, most of a lively scene's memory.</summary>
     public static long RasterBytes => RasterCache.ShownFramesBytes;
 

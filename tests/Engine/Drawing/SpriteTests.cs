@@ -380,28 +380,68 @@ public class SpriteTests
         using (var next = new DrawingFixture())
             seen = FramesOf(next, shared, 2.2f);
 
+        AssertFramesOfAFreshApp(seen, 2.2f);
+    }
+
+    /// <summary>
+    /// Where the pixels of pictures that code paints are kept from one app to the next, as the trials keep them, the next app paints
+    /// none again that an app before painted at the sizes that it shows, and yet draws each frame as an app that never saw them does.
+    /// </summary>
+    [Fact]
+    public void APictureKeptFromAnAppBeforeIsNotPaintedAgainAndChangesNoFrameOfTheNext()
+    {
+        var paintings = 0;
+        var kept = Sprite.FromPainter("Kept ring", 100, 100, sheet =>
+        {
+            Interlocked.Increment(ref paintings);
+            PaintRing(sheet);
+        });
+        SceneRenderer.PaintingsKeptAcrossApps = 64 << 20;
+        try
+        {
+            using (var before = new DrawingFixture())
+                FramesOf(before, kept, 2.2f);
+
+            var paintedBefore = Volatile.Read(ref paintings);
+            List<byte[]> seen;
+            using (var next = new DrawingFixture())
+                seen = FramesOf(next, kept, 2.2f);
+
+            Assert.True(paintedBefore > 0);
+            Assert.Equal(paintedBefore, Volatile.Read(ref paintings));
+            SceneRenderer.PaintingsKeptAcrossApps = 0;
+            AssertFramesOfAFreshApp(seen, 2.2f);
+        }
+        finally
+        {
+            SceneRenderer.PaintingsKeptAcrossApps = 0;
+        }
+    }
+
+    private static void AssertFramesOfAFreshApp(List<byte[]> seen, float scale)
+    {
         using var fresh = new DrawingFixture();
-        var unseen = FramesOf(fresh, Sprite.FromPainter("Fresh ring", 100, 100, PaintRing), 2.2f);
+        var unseen = FramesOf(fresh, Sprite.FromPainter("Fresh ring", 100, 100, PaintRing), scale);
         var differing = Enumerable.Range(0, seen.Count).Where(frame => !seen[frame].AsSpan().SequenceEqual(unseen[frame])).ToList();
         Assert.True(differing.Count == 0, $"Frames {string.Join(", ", differing)} of {seen.Count} differ.");
+    }
 
-        static List<byte[]> FramesOf(DrawingFixture app, Sprite sprite, float scale)
+    private static List<byte[]> FramesOf(DrawingFixture app, Sprite sprite, float scale)
+    {
+        Put(new SpriteRenderer { Sprite = sprite }).Transform.LocalScale = new Vector3(scale);
+        return [.. Enumerable.Range(0, 30).Select(_ =>
         {
-            Put(new SpriteRenderer { Sprite = sprite }).Transform.LocalScale = new Vector3(scale);
-            return [.. Enumerable.Range(0, 30).Select(_ =>
-            {
-                app.Step();
-                using var bitmap = SKBitmap.FromImage(SceneRenderer.Capture(640, 360).Image);
-                return bitmap.Bytes;
-            })];
-        }
+            app.Step();
+            using var bitmap = SKBitmap.FromImage(SceneRenderer.Capture(640, 360).Image);
+            return bitmap.Bytes;
+        })];
+    }
 
-        static void PaintRing(SKCanvas sheet)
-        {
-            using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true, IsStroke = true, StrokeWidth = 7 };
-            sheet.DrawCircle(50, 50, 40, paint);
-            sheet.DrawLine(12, 80, 88, 22, paint);
-        }
+    private static void PaintRing(SKCanvas sheet)
+    {
+        using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true, IsStroke = true, StrokeWidth = 7 };
+        sheet.DrawCircle(50, 50, 40, paint);
+        sheet.DrawLine(12, 80, 88, 22, paint);
     }
 
     [Fact]

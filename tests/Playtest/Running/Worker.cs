@@ -14,6 +14,10 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan WatchdogPeriod = TimeSpan.FromSeconds(5);
 
+    // A process plays one scene's runs one after another, each app from the start, and most of their drawing was painting the same
+    // backdrops and pictures again: what code paints is kept from one app to the next, enough for a scene or two.
+    private const long PaintingsKept = 128L << 20;
+
     private Process? _process;
 
     /// <summary>The worker's side: answers until its input ends.</summary>
@@ -28,6 +32,7 @@ public sealed class Worker(IReadOnlyList<string> command) : IDisposable
     /// <summary>A frame that never ends cannot be interrupted, so it ends the process. The process tries one run at a time.</summary>
     public static Outcome TryHere(Run run)
     {
+        SceneRenderer.PaintingsKeptAcrossApps = PaintingsKept;
         var (trial, watch, clock) = (Trial.Of(run.Kind), new FrameWatch(LongestWork, LongestWait), Stopwatch.StartNew());
         using var watchdog = new Timer(
             _ =>

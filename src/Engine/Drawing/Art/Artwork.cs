@@ -149,13 +149,28 @@ internal abstract class Artwork(Vector2 size)
     /// </summary>
     public virtual bool IsRecordedAhead => false;
 
+    /// <summary>
+    /// Whether every app paints the picture alike, from the same object, so that its pixels may be kept from one app to the next
+    /// (<see cref="KeptPaintings"/>).
+    /// </summary>
+    public virtual bool IsPaintedAlikeByEveryApp => false;
+
     /// <summary>The picture painted on a raster of this size; inside the pixels left out, if any, it is left transparent.</summary>
-    public SKImage Rasterise(int width, int height, SKRectI? leftOut = null) =>
-        Rasterise(width, height, leftOut, (Artwork: this, Width: width, Height: height), static (canvas, painting) =>
+    public SKImage Rasterise(int width, int height, SKRectI? leftOut = null)
+    {
+        if (IsPaintedAlikeByEveryApp && KeptPaintings.Find(this, width, height, leftOut) is { } kept)
+            return kept;
+
+        var image = Rasterise(width, height, leftOut, (Artwork: this, Width: width, Height: height), static (canvas, painting) =>
         {
             canvas.Scale(painting.Width / painting.Artwork.Size.X, painting.Height / painting.Artwork.Size.Y);
             painting.Artwork.Paint(canvas);
         });
+        if (IsPaintedAlikeByEveryApp && KeptPaintings.Budget > 0)
+            KeptPaintings.Keep(this, width, height, leftOut, image);
+
+        return image;
+    }
 
     /// <summary>
     /// What painting a raster of this size draws, recorded on this thread, to be played on a raster by another

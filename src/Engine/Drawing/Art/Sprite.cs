@@ -107,7 +107,7 @@ public sealed class Sprite : DataAsset
     /// one that keeps a turn is painted turned.
     /// </summary>
     public static Sprite FromPainter(string name, float width, float height, Action<SKCanvas> painter) =>
-        new(name, new PaintedArtwork(new Vector2(width, height), painter, isSpritePainter: true));
+        new(name, new PaintedArtwork(new Vector2(width, height), painter, isSpritePainter: true, isPaintedAlikeByEveryApp: true));
 
     /// <summary>Shows a texture, or a region of it, including whatever is later written to it.</summary>
     public static Sprite FromTexture(
