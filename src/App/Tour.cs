@@ -1,10 +1,13 @@
 using Korvani.Common.Services.ScreenLimit;
+using Korvani.Engine.Platform;
 
 namespace Korvani.App;
 
 /// <summary>
 /// Scenes opened one after another, each shown for a while, as a child goes from game to game: the way to measure what the program
-/// keeps from scene to scene over a long play. It goes round the scenes again and again, by the shortcut that tools and tests take.
+/// keeps from scene to scene over a long play. It goes round the scenes again and again, by the shortcut that tools and tests take, and
+/// logs what the program holds as each scene has opened (<see cref="HeldMemory"/>), with the episodes let go of whose code is still in
+/// memory.
 /// </summary>
 /// <param name="Scenes">The names of the scenes, in turn.</param>
 /// <param name="Visit">How long each is shown.</param>
@@ -28,6 +31,7 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
             // Time is never up, so that every change leads where it is meant to.
             root.Resolve<ScreenLimitService>().ResetScreenLimit();
             await shortcut.OpenAsync(catalog.Find(Scenes[change % Scenes.Count])!, null, token);
+            Log.Info(HeldMemory.Line(("episodes_let_go_count", EpisodeApart.Lingering)));
         }
     }
 }

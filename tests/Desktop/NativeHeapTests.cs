@@ -29,7 +29,7 @@ public sealed class NativeHeapTests
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
         foreach (var wanted in new[] { NativeHeap.SmallestBlockApart, 300 << 10, 1 << 20 })
         {
-            var size = (int)Math.Max(wanted, (long)FreeBytes() + Margin);
+            var size = (int)Math.Max(wanted, FreeBytes() + Margin);
             var block = Marshal.AllocHGlobal(size);
             try
             {
@@ -43,18 +43,5 @@ public sealed class NativeHeapTests
     }
 
     /// <summary>The bytes free in all of the library's heaps, in the spaces between blocks and at their ends.</summary>
-    private static ulong FreeBytes() => HeapFigures().FreeBytes;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct Figures
-    {
-        private readonly nuint _arena, _ordinaryBlocks, _fastBlocks, _mappedBlocks, _mappedBytes, _mostUsed, _fastFreeBytes, _usedBytes;
-        private readonly nuint _freeBytes;
-        private readonly nuint _releasableBytes;
-
-        public ulong FreeBytes => _freeBytes;
-    }
-
-    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
-    private static extern Figures HeapFigures();
+    private static long FreeBytes() => NativeHeap.Figures()!.Value.Free;
 }

@@ -23,9 +23,41 @@ public static class NativeHeap
     /// </summary>
     public static bool MapLargeBlocksApart() => CanSet() && SetOption(MmapThreshold, SmallestBlockApart) == 1;
 
+    /// <summary>
+    /// What the library's blocks hold, all its arenas and the blocks mapped on their own together, and what it keeps free among them
+    /// and has not given back, which grows where freed blocks lie between blocks in use; on Linux, and elsewhere none.
+    /// </summary>
+    public static (long InUse, long Free)? Figures()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var heap = HeapInfo();
+        return ((long)(heap.InUse + heap.Mapped), (long)heap.Free);
+    }
+
     private static bool CanSet() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out var library)
         && NativeLibrary.TryGetExport(library, "mallopt", out _);
 
     [DllImport(CLibrary, EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
+
+    [DllImport(CLibrary, EntryPoint = "mallinfo2")]
+    private static extern Info HeapInfo();
+
+    /// <summary>The library's account of its heap, as it lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Info
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
+    }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Korvani.App;
 using Korvani.Common.Services.ScreenLimit;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Platform;
 using Korvani.Episodes.E5.PaintABackground;
 using Korvani.Playtest.Solvers.E5;
 using SkiaSharp;
@@ -49,10 +50,7 @@ public static class HeadlessBench
         foreach (var game in games.Skip(1))
         {
             loads.Add(Change(app, game, surface, painter));
-            samples.Add(MemorySoak.Sample.Of(
-                Environment.ProcessId,
-                [("managed", GC.GetGCMemoryInfo().HeapSizeBytes), ("rasters", SceneRenderer.RasterBytes),
-                    .. MemorySoak.Sample.NativeHeap()]));
+            samples.Add(MemorySoak.Sample.Of(Environment.ProcessId, [.. HeldMemory.Parts()]));
             each?.Invoke(samples.Count, samples[^1]);
         }
 

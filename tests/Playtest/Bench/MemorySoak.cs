@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Korvani.App;
 
 namespace Korvani.Playtest.Bench;
@@ -40,10 +39,17 @@ public static class MemorySoak
         foreach (var (sample, changes) in new[] { (before, few), (after, samples.Count) })
         {
             var at = changes.ToString(CultureInfo.InvariantCulture);
-            foreach (var (part, bytes) in sample.Parts)
-                yield return new($"{prefix}{part}_mib_after_{at}", bytes / (double)(1 << 20));
+            foreach (var (part, amount) in sample.Parts)
+            {
+                yield return IsCount(part)
+                    ? new($"{prefix}{part}_after_{at}", amount)
+                    : new($"{prefix}{part}_mib_after_{at}", amount / (double)(1 << 20));
+            }
         }
     }
+
+    /// <summary>Whether a part of a sample counts things, not bytes.</summary>
+    public static bool IsCount(string part) => part.EndsWith("_count", StringComparison.Ordinal);
 
     /// <summary>
     /// The memory of a program after a scene change: its working set and its parts as the system counts them (its own, that of files
@@ -71,38 +77,6 @@ public static class MemorySoak
 
             parts.AddRange(inside);
             return new(workingSet, parts);
-        }
-
-        /// <summary>
-        /// The C library's heap in this process, on Linux: what its blocks hold, and what it keeps free among them and has not given
-        /// back, which grows where blocks freed lie between blocks in use. Elsewhere nothing.
-        /// </summary>
-        public static (string Part, long Bytes)[] NativeHeap()
-        {
-            if (!OperatingSystem.IsLinux())
-                return [];
-
-            var heap = MallInfo();
-            return [("native_in_use", (long)(heap.InUse + heap.Mapped)), ("native_free", (long)heap.Free)];
-        }
-
-        [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
-        private static extern HeapInfo MallInfo();
-
-        /// <summary>The C library's account of its heap, all its arenas together, as it lays it out.</summary>
-        [StructLayout(LayoutKind.Sequential)]
-        private readonly struct HeapInfo
-        {
-            public readonly nuint Arena;
-            public readonly nuint FreeChunks;
-            public readonly nuint FastChunks;
-            public readonly nuint MappedChunks;
-            public readonly nuint Mapped;
-            public readonly nuint Unused;
-            public readonly nuint FastFree;
-            public readonly nuint InUse;
-            public readonly nuint Free;
-            public readonly nuint Releasable;
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Korvani.Common.Configs;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Engine.Platform;
 using Korvani.General.Bootstrap;
 using Korvani.General.EpisodeUnlocker;
 using Korvani.Playtest.Windows;
@@ -74,7 +75,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
 
     /// <summary>
     /// The memory soak in the window: the program goes round these games on a family's folder, each shown for the visit, and its
-    /// memory is taken as each change after the first opens its scene, that is after each visit.
+    /// memory is taken as each change after the first opens its scene, that is after each visit: as the system counts it, and the parts
+    /// that the program tells of itself.
     /// </summary>
     /// <param name="each">Told of the memory after each change, counted from 1.</param>
     public IReadOnlyList<MemorySoak.Sample> Soak(IReadOnlyList<string> games, TimeSpan visit, Action<int, MemorySoak.Sample>? each = null)
@@ -83,22 +85,21 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         SeededFolder.WinFirstGame(family.FullName);
         var samples = new List<MemorySoak.Sample>();
         var done = new ManualResetEventSlim();
-        var opened = 0;
         string[] tour = ["--tour", .. games, "--tour-visit", visit.TotalSeconds.ToString(CultureInfo.InvariantCulture)];
         using (var program = Start(_program, family.FullName, [.. tour, "--verbose"]))
         {
-            // Taken on the thread that reads what the program prints, as soon as it says that the next game is open.
+            // Taken on the thread that reads what the program prints, as soon as it tells what it holds with the next game open.
             program.LineArrived += line =>
             {
-                if (!line.Contains(SceneLoader.Opened, StringComparison.Ordinal))
+                if (HeldMemory.Parse(line) is not [_, ..] inside)
                     return;
 
                 lock (samples)
                 {
-                    if (done.IsSet || ++opened == 1)
+                    if (done.IsSet)
                         return;
 
-                    samples.Add(MemorySoak.Sample.Of(program.Id));
+                    samples.Add(MemorySoak.Sample.Of(program.Id, [.. inside]));
                     each?.Invoke(samples.Count, samples[^1]);
                     if (samples.Count == games.Count - 1)
                         done.Set();

@@ -143,8 +143,9 @@ internal sealed class BenchVerb : Command
         void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
             $"change {change}: "
                 + string.Join(", ",
-                    sample.Parts.Select(static part =>
-                        FormattableString.Invariant($"{part.Part} {part.Bytes / (double)(1 << 20):0.0} MiB"))));
+                    sample.Parts.Select(static part => MemorySoak.IsCount(part.Part)
+                        ? FormattableString.Invariant($"{part.Part} {part.Bytes}")
+                        : FormattableString.Invariant($"{part.Part} {part.Bytes / (double)(1 << 20):0.0} MiB"))));
 
         if (!inWindow)
             return Print(HeadlessBench.Soak(changes, Tell));

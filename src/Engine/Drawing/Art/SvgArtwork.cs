@@ -22,10 +22,16 @@ internal sealed class SvgArtwork : Artwork
     // How many times the reader has asked for a typeface: a picture with text in it is not recorded (SvgRecordings says why).
     private static int _typefacesAsked;
 
+    // Those that hold their parsed picture, and the scene in which they were last looked over: the app, by the apps ended before it,
+    // and the scene, by the loads that took the place of all scenes before.
+    private static readonly List<WeakReference<SvgArtwork>> Parsed = [];
+    private static (int App, int Loads) _lookedOverIn = (-1, 0);
+
     private readonly string _identity;
     private readonly int _hash;
     private readonly Func<string> _text;
     private (int App, SKPicture Picture)? _parsed;
+    private (int App, int Loads) _paintedIn;
 
     private SvgArtwork(string identity, Vector2 size, Func<string> text) : base(size)
     {
@@ -60,9 +66,21 @@ internal sealed class SvgArtwork : Artwork
         SKPicture picture;
         lock (Parser)
         {
+            if (Runtime.Running is { } app)
+            {
+                _paintedIn = (_appsEnded, app.SceneStack.SingleLoads);
+                if (_paintedIn != _lookedOverIn)
+                    ForgetPicturesOfScenesLeft(_paintedIn);
+            }
+
             if (_parsed is not { } parsed || parsed.App != _appsEnded)
+            {
+                if (_parsed is null)
+                    Parsed.Add(new WeakReference<SvgArtwork>(this));
+
                 _parsed = parsed =
                     (_appsEnded, Read(_text()) ?? throw new FormatException($"Not a drawable SVG picture: {Opening(_identity)}"));
+            }
 
             picture = parsed.Picture;
         }
@@ -70,6 +88,19 @@ internal sealed class SvgArtwork : Artwork
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>The bytes of the parsed pictures kept.</summary>
+    internal static long ParsedBytes
+    {
+        get
+        {
+            lock (Parser)
+            {
+                return Parsed.Sum(static held =>
+                    held.TryGetTarget(out var artwork) && artwork._parsed is { } parsed ? (long)parsed.Picture.ApproximateBytesUsed : 0);
+            }
+        }
     }
 
     /// <summary>Where the pictures are recorded to and read back from, if anywhere.</summary>
@@ -84,6 +115,29 @@ internal sealed class SvgArtwork : Artwork
     {
         lock (Parser)
             _appsEnded++;
+    }
+
+    /// <summary>
+    /// A picture of the stock, of an assembly that stays loaded, or kept by a shared cache, lives as long as the program, and so would
+    /// its parsed form, which for most is some tens of kilobytes: with every game played, more of them. Once a scene has taken the
+    /// place of the others, the parsed pictures that neither it nor the scene before painted are let go of, for the collector to free;
+    /// their rasters stay as long as the raster cache keeps them, and a picture painted again is read back from the recordings, or else
+    /// parsed, anew.
+    /// </summary>
+    private static void ForgetPicturesOfScenesLeft((int App, int Loads) scene)
+    {
+        _lookedOverIn = scene;
+        Parsed.RemoveAll(held =>
+        {
+            if (!held.TryGetTarget(out var artwork))
+                return true;
+
+            if (artwork._paintedIn.App == scene.App && artwork._paintedIn.Loads >= scene.Loads - 1)
+                return false;
+
+            artwork._parsed = null;
+            return true;
+        });
     }
 
     public override bool Equals(object? other) => other is SvgArtwork svg && svg._hash == _hash && svg._identity == _identity;
