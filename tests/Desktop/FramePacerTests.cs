@@ -16,23 +16,26 @@ public sealed class FramePacerTests
     /// A screen where only a picture breathes, where fireflies hover in their steps ten times a second, where two figures or a crowd of
     /// ten, as on the hub, breathe and blink out of step, played by the window's pacing on a clock of its own: its frames come far fewer
     /// than 30 a second, it shows every pose that it shows at 30 frames, each in the same frame, or a breath's or a blink's step in the
-    /// frame after, and a tap or work handed over from another thread in the middle of a nap starts the next frame at once, after which
-    /// the frames come at the full rate again.
+    /// frame after; a nap wakes only for what shows, or once it has waited its longest; and a tap or work handed over from another thread
+    /// in the middle of a nap starts the next frame at once, after which the frames come at the full rate again.
     /// </summary>
     [Theory]
     [InlineData(Still.Picture, 9)]
     [InlineData(Still.Fireflies, 11)]
     [InlineData(Still.Figures, 10)]
-    [InlineData(Still.Crowd, 13)]
+    [InlineData(Still.Crowd, 12)]
     [InlineData(Still.Greeting, 12)]
     [InlineData(Still.Pulse, 18)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
         // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames
         // at which it shows each anew.
-        var (_, everyFrame) = Play(isNapping: false);
-        var (frames, napping) = Play(isNapping: true);
+        var (_, everyFrame, _) = Play(isNapping: false);
+        var (frames, napping, early) = Play(isNapping: true);
         Assert.InRange(frames, 30, 10 * mostFramesASecond);
+        // A greeting begins from the pose before it, in a frame that shows nothing new yet.
+        var greetings = screen == Still.Greeting ? 1 : 0;
+        Assert.True(early.Count <= greetings, $"A nap woke early to show nothing at frames {string.Join(", ", early)}.");
         Assert.True(everyFrame.Count > 5, $"Only {everyFrame.Count} poses in ten seconds.");
         Assert.Equal(everyFrame.Select(static shown => (shown.Part, shown.Pose)), napping.Select(static shown => (shown.Part, shown.Pose)));
         var late = everyFrame.Zip(napping, static (due, shown) => shown.Frame - due.Frame).ToList();
@@ -69,8 +72,9 @@ public sealed class FramePacerTests
                 RunFrame(host, pacer, painter, surface, isNapping: true);
         }
 
-        // The frames run in ten seconds after the first, and the frame of each part's pose shown anew in them, part by part.
-        (int Frames, List<(int Part, long Frame, string Pose)> Poses) Play(bool isNapping)
+        // The frames run in ten seconds after the first, the frame of each part's pose shown anew in them, part by part, and the
+        // frames of a nap that came before its longest wait and showed nothing: each should have come with what it was woken for.
+        (int Frames, List<(int Part, long Frame, string Pose)> Poses, List<long> Early) Play(bool isNapping)
         {
             using var host = new TestHost();
             var moving = Open(host);
@@ -79,10 +83,15 @@ public sealed class FramePacerTests
             var clock = new Clock();
             var pacer = new FramePacer(clock);
             var (frames, poses, last) = (0, new List<(int Part, long Frame, string Pose)>(), Array.Empty<string>());
+            var (early, lastFrame) = (new List<long>(), 0L);
             for (var end = clock.Now + 11 * 30 * Frame; clock.Now < end;)
             {
+                var isInNap = pacer.IsNapping;
                 var isShown = RunFrame(host, pacer, painter, surface, isNapping);
                 var frame = (long)Math.Round(Time.Elapsed * Runtime.FramesPerSecond);
+                if (isInNap && !isShown && frame > 30 && frame - lastFrame < FramePacer.FramesANap)
+                    early.Add(frame);
+                lastFrame = frame;
                 var pose = isShown || last.Length == 0 ? Poses(moving) : last;
                 for (var part = 0; frame > 30 && part < pose.Length; part++)
                 {
@@ -94,7 +103,7 @@ public sealed class FramePacerTests
                 last = pose;
             }
 
-            return (frames, [.. poses.OrderBy(static shown => shown.Part).ThenBy(static shown => shown.Frame)]);
+            return (frames, [.. poses.OrderBy(static shown => shown.Part).ThenBy(static shown => shown.Frame)], early);
         }
 
         static bool RunFrame(TestHost host, FramePacer pacer, ScenePainter painter, SKSurface surface, bool isNapping)

@@ -24,13 +24,15 @@ public sealed class WindowBenchTests
         Assert.Contains("start_s", measured);
         Assert.Contains("rss_mib", measured);
 
-        // Where a screen's processor is told by what its threads do, the parts make up the whole, give or take a tick of each.
+        // Where a screen's processor is told by what its threads do, the parts make up the whole, give or take a tick of each; and the
+        // main thread wakes for its frames, as every screen shows something that moves.
         var split = measured.Where(static name => name.StartsWith("main_cpu_percent_", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(split);
         foreach (var kind in split.Select(static name => name["main_cpu_percent_".Length..]))
         {
             var parts = new[] { "main", "sound", "compiler", "pool", "other" }.Sum(role => Value($"{role}_cpu_percent_{kind}"));
             Assert.InRange(parts, Value($"cpu_percent_{kind}") - 10, Value($"cpu_percent_{kind}") + 10);
+            Assert.InRange(Value($"main_wakes_a_second_{kind}"), 1, 1000);
         }
 
         double Value(string name) => figures.Single(figure => figure.Name == name).Value;

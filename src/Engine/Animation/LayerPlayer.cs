@@ -17,6 +17,10 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     private float _fadeElapsed;
     private bool _hasEntered;
 
+    // Where the pose that the layer last sampled changes next, as its clip said then, in the seconds of what it played: an unhurried
+    // clip's rest may end before it, as a small figure's breath, whose first step is larger than the rest foresees.
+    private (Playing Playing, double Seconds)? _nextChange;
+
     // What every transition was last found closed with, for reasons that time does not change: the animator's values, the state
     // played, and the transitions as the graph then stood. While they stay the same, the transitions stay closed.
     private (int Values, Playing Current, Way[] Ways)? _closed;
@@ -167,6 +171,8 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         ChangesIn = _fading.Count > 0 ? 0
             : _current.State.Clip is { } clip ? _current.SecondsUntil(clip, animator, pose.ChangesAt)
             : double.PositiveInfinity;
+        _nextChange = double.IsFinite(ChangesIn) && StepsUnhurried ? (_current, _current.SecondsAt(_current.State.Clip!, animator,
+            pose.ChangesAt)) : null;
         pose.EndLayer(Weight, layer.IsAdditive);
     }
 
@@ -212,10 +218,23 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         }
     }
 
-    /// <summary>In seconds of the animator, how soon the rest in which a layer that <see cref="HoldsPose"/> stands ends.</summary>
-    public double RestEndsIn => _current.State.Clip is { ChangesOverTime: true } clip
-        ? _current.SecondsUntil(clip, animator, clip.RestEndsAfter(_current.SampledAt(clip, animator)))
-        : double.PositiveInfinity;
+    /// <summary>
+    /// In seconds of the animator, how soon the rest in which a layer that <see cref="HoldsPose"/> stands ends, or for an unhurried
+    /// clip how soon after that its pose changes, where the clip said so as the rest came in.
+    /// </summary>
+    public double RestEndsIn
+    {
+        get
+        {
+            if (_current.State.Clip is not { ChangesOverTime: true } clip)
+                return double.PositiveInfinity;
+
+            var ends = _current.SecondsUntil(clip, animator, clip.RestEndsAfter(_current.SampledAt(clip, animator)));
+            return _nextChange is var (playing, seconds) && playing == _current && StepsUnhurried
+                ? Math.Max(ends, _current.SecondsUntil(animator, seconds))
+                : ends;
+        }
+    }
 
     private void Raise(Action<Animator> clipEvent) => MotionLoop.Guard(() => clipEvent(animator), animator);
 
@@ -348,6 +367,18 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
                 return double.PositiveInfinity;
 
             return Math.Max(0, progress * clip.Length - SampledAt(clip, animator)) / rate;
+        }
+
+        /// <summary>Its own seconds at a progress of the round of the moment sampled now.</summary>
+        public double SecondsAt(MotionClip clip, Animator animator, float progress) =>
+            Seconds + progress * clip.Length - SampledAt(clip, animator);
+
+        /// <summary>The animator's seconds until it plays on to so many of its own seconds, as <see cref="SecondsUntil(MotionClip,
+        /// Animator, float)"/> does.</summary>
+        public double SecondsUntil(Animator animator, double seconds)
+        {
+            var rate = state.Speed * (_speed?.Read(animator) ?? 1);
+            return _progress is not null || rate <= 0 ? double.PositiveInfinity : Math.Max(0, seconds - Seconds) / rate;
         }
 
         /// <summary>The moment of the clip, in seconds within it, that is sampled now.</summary>

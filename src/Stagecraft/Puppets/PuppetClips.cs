@@ -42,13 +42,11 @@ public static class PuppetClips
     /// </summary>
     public static MotionClip Idle { get; } = new MotionClip(nameof(Idle), BreathSeconds, static (pose, t) =>
     {
-        // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and the pixel's size,
-        // which takes longer to find than the rest of the pose, changes nothing.
-        // The next step is foretold, so that a screen where figures breathe is stepped as they step; one of a pixel not yet found
-        // is foretold as the smallest, at which the pixel is found and the step foretold again.
+        // The next step is foretold, so that a screen where figures breathe is stepped as they step. A small figure's step is its
+        // pixel, larger than the smallest step: its next breath begins after the rest between breaths ends, and as the rest comes in,
+        // the pixel foretells that first step, where the rest's end would take a frame that shows nothing.
         var depth = BreathDepth * Breath(t);
-        var pixel = depth <= BreathStep / 2 ? 0 : ScreenPixel(pose.Animator.Transform,
-            BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
+        var pixel = ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
         var step = MathF.Max(BreathStep, pixel);
         Squash(pose, -Stepped(depth, step));
         pose.ChangesAgainAt(NextStepOfBreath(t, BreathDepth, step));

@@ -304,17 +304,19 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     }
 
     /// <summary>
-    /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, and the main thread's
-    /// microseconds a frame; then the rest by what its threads do: the sound device's, which mixes while anything sounds, the runtime's
-    /// compiler, which compiles again the code that runs often, the thread pool's, which paints ahead and loads, and all others.
+    /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, the main thread's
+    /// microseconds a frame and how often a second it woke from a wait (for the next frame, an event or the display's answer); then the
+    /// rest by what its threads do: the sound device's, which mixes while anything sounds, the runtime's compiler, which compiles again
+    /// the code that runs often, the thread pool's, which paints ahead and loads, and all others.
     /// </summary>
     private IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
     {
         Thread.Sleep(_warmUp);
-        var (before, threadsBefore) = (program.Usage.Processor, ThreadProcessor(program.Id));
+        var (before, threadsBefore, wakesBefore) = (program.Usage.Processor, ThreadProcessor(program.Id), MainWakes(program.Id));
         Thread.Sleep(_sample);
-        var (all, threads) = (program.Usage.Processor - before, ThreadProcessor(program.Id));
+        var (all, threads, wakes) = (program.Usage.Processor - before, ThreadProcessor(program.Id), MainWakes(program.Id) - wakesBefore);
         yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
+        yield return new($"main_wakes_a_second_{kind}", wakes / _sample.TotalSeconds, screen);
         var main = TimeSpan.Zero;
         foreach (var role in ThreadRoles)
         {
@@ -355,6 +357,15 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         }
 
         return threads;
+    }
+
+    /// <summary>How often the main thread has given up the processor to wait, since it began: each such wait ends in a wake-up.</summary>
+    private static long MainWakes(int program)
+    {
+        const string waits = "voluntary_ctxt_switches:";
+        var count = File.ReadLines($"/proc/{program}/task/{program}/status")
+            .First(static line => line.StartsWith(waits, StringComparison.Ordinal))[waits.Length..];
+        return long.Parse(count.Trim(), CultureInfo.InvariantCulture);
     }
 
     private static string RoleOf(bool isMain, string name) => name switch

@@ -75,13 +75,18 @@ public sealed class Pulsate : Behaviour
 
     /// <summary>
     /// The moment of a beat and its rest, in seconds, at which the size steps next: where the eased growth crosses the middle between
-    /// its step and the next, which lie far apart as a beat begins and ends, or else the next beat.
+    /// its step and the next, which lie far apart as a beat begins and ends, or else, once the size is back where it began, the first
+    /// step of the next beat, past the end of this one and its rest: the beat's end and its start change nothing.
     /// </summary>
     private float NextStep(float seconds, float growth, float rest)
     {
         var beat = 2 * Period;
-        if (seconds >= beat || growth == 0)
+        if (growth == 0)
             return beat + rest;
+
+        var nextBeat = beat + rest + FirstStep(growth);
+        if (seconds >= beat)
+            return nextBeat;
 
         var isGrowing = seconds < Period;
         var swell = isGrowing ? seconds : beat - seconds;
@@ -90,11 +95,18 @@ public sealed class Pulsate : Behaviour
         if (isGrowing && crossing >= 1)
             return Period;
         if (!isGrowing && crossing <= 0)
-            return beat;
+            return nextBeat;
 
         // The growth eases in as the cube of the swell.
         var at = MathF.Cbrt(crossing) * Period;
         return isGrowing ? at : beat - at;
+    }
+
+    /// <summary>The seconds into a beat at which the size takes its first step, or its middle for a growth too small to take one.</summary>
+    private float FirstStep(float growth)
+    {
+        var crossing = 0.5f * ScaleStep / MathF.Abs(growth);
+        return crossing >= 1 ? Period : MathF.Cbrt(crossing) * Period;
     }
 
     private void RestoreScale()
