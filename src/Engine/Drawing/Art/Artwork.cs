@@ -166,10 +166,7 @@ internal abstract class Artwork(Vector2 size)
             canvas.Scale(painting.Width / painting.Artwork.Size.X, painting.Height / painting.Artwork.Size.Y);
             painting.Artwork.Paint(canvas);
         });
-        if (IsPaintedAlikeByEveryApp && KeptPaintings.Budget > 0)
-            KeptPaintings.Keep(this, width, height, leftOut, image);
-
-        return image;
+        return IsPaintedAlikeByEveryApp && KeptPaintings.Budget > 0 ? KeptPaintings.Keep(this, width, height, leftOut, image) : image;
     }
 
     /// <summary>

@@ -6,14 +6,18 @@ namespace Korvani.Engine.Drawing;
 /// <summary>
 /// The pixels of pictures that code paints (<see cref="Sprite.FromPainter"/>), kept from one app to the next in a process that runs
 /// many apps one after the other, within a budget, the least recently used going first. Such a picture paints the same each time, and
-/// most are made once for the process, as a game's backdrop is, so the next app that rasterises one at the same size is handed a copy of
-/// the pixels instead of painting them again. Each app still keeps, stands in and forgets its rasters as a fresh one does: only the
+/// most are made once for the process, as a game's backdrop is, so the next app that rasterises one at the same size is handed the
+/// pixels instead of painting them again. Each app still keeps, stands in and forgets its rasters as a fresh one does: only the
 /// painting is spared. Off until a budget is given; a window runs one app, and has no use for it.
 /// </summary>
+/// <remarks>
+/// An app is lent an image of the kept pixels, not a copy: copying a backdrop took a good part of the time that painting it did. Kept
+/// pixels that go while an image of them is still lent are let go of once the last such image is.
+/// </remarks>
 internal static class KeptPaintings
 {
     private static readonly ConditionalWeakTable<Artwork, Dictionary<Size, Kept>> Sizes = [];
-    private static readonly LinkedList<(Dictionary<Size, Kept> Sizes, Size Size)> ByUse = [];
+    private static readonly LinkedList<Kept> ByUse = [];
     private static readonly Lock Gate = new();
     private static long _budget;
     private static long _bytes;
@@ -32,7 +36,7 @@ internal static class KeptPaintings
         }
     }
 
-    /// <summary>A copy of the pixels kept for the picture at this size, or null.</summary>
+    /// <summary>An image of the pixels kept for the picture at this size, or null.</summary>
     public static SKImage? Find(Artwork artwork, int width, int height, SKRectI? leftOut)
     {
         if (Budget <= 0)
@@ -46,28 +50,53 @@ internal static class KeptPaintings
 
             ByUse.Remove(kept.Use);
             ByUse.AddFirst(kept.Use);
-            return Copy(kept.Image);
+            return Lend(kept);
         }
     }
 
-    /// <summary>Keeps a copy of the pixels of the picture rasterised at this size, if they fit the budget.</summary>
-    public static void Keep(Artwork artwork, int width, int height, SKRectI? leftOut, SKImage image)
+    /// <summary>
+    /// Keeps the pixels of the picture rasterised at this size, if they fit the budget, and gives the image to show them by: the one
+    /// given, or one lent of the pixels kept.
+    /// </summary>
+    public static SKImage Keep(Artwork artwork, int width, int height, SKRectI? leftOut, SKImage image)
     {
         if (image.Info.BytesSize64 > Budget)
-            return;
+            return image;
 
         var size = new Size(width, height, leftOut, artwork.Version);
         lock (Gate)
         {
             var sizes = Sizes.GetOrCreateValue(artwork);
             if (sizes.ContainsKey(size))
-                return;
+                return image;
 
-            var use = ByUse.AddFirst((sizes, size));
-            var copy = Copy(image);
-            sizes[size] = new Kept(copy, use);
-            _bytes += copy.Info.BytesSize64;
+            var kept = new Kept(image, sizes, size);
+            sizes[size] = kept;
+            ByUse.AddFirst(kept.Use);
+            _bytes += image.Info.BytesSize64;
+            var lent = Lend(kept);
             DropBeyondBudget();
+            return lent;
+        }
+    }
+
+    private static SKImage Lend(Kept kept)
+    {
+        using var pixels = kept.Image.PeekPixels()
+            ?? throw new InvalidOperationException($"The raster of {kept.Image.Width}×{kept.Image.Height} pixels holds no pixels.");
+        var lent = SKImage.FromPixels(pixels, static (_, kept) => GiveBack((Kept)kept!), kept)
+            ?? throw new InvalidOperationException($"Cannot make an image of {kept.Image.Width}×{kept.Image.Height} pixels.");
+        kept.Lent++;
+        return lent;
+    }
+
+    /// <summary>Called as an image lent is let go of, on any thread.</summary>
+    private static void GiveBack(Kept kept)
+    {
+        lock (Gate)
+        {
+            if (--kept.Lent == 0 && kept.IsDropped)
+                kept.Image.Dispose();
         }
     }
 
@@ -75,25 +104,33 @@ internal static class KeptPaintings
     {
         while (_bytes > _budget && ByUse.Last is { } last)
         {
+            var kept = last.Value;
             ByUse.RemoveLast();
-            var (sizes, size) = last.Value;
-            var image = sizes[size].Image;
-            _bytes -= image.Info.BytesSize64;
-            image.Dispose();
-            sizes.Remove(size);
+            kept.Sizes.Remove(kept.Size);
+            _bytes -= kept.Image.Info.BytesSize64;
+            kept.IsDropped = true;
+            if (kept.Lent == 0)
+                kept.Image.Dispose();
         }
-    }
-
-    /// <summary>A raster of its own, with the same pixels: the one painted is the app's, to be let go of when it likes.</summary>
-    private static SKImage Copy(SKImage image)
-    {
-        using var pixels = image.PeekPixels()
-            ?? throw new InvalidOperationException($"The raster of {image.Width}×{image.Height} pixels holds no pixels to copy.");
-        return SKImage.FromPixelCopy(pixels)
-            ?? throw new InvalidOperationException($"Cannot copy an image of {image.Width}×{image.Height} pixels.");
     }
 
     private readonly record struct Size(int Width, int Height, SKRectI? LeftOut, int Version);
 
-    private sealed record Kept(SKImage Image, LinkedListNode<(Dictionary<Size, Kept> Sizes, Size Size)> Use);
+    private sealed class Kept
+    {
+        public Kept(SKImage image, Dictionary<Size, Kept> sizes, Size size) => (Image, Sizes, Size, Use) = (image, sizes, size, new(this));
+
+        public SKImage Image { get; }
+
+        public Dictionary<Size, Kept> Sizes { get; }
+
+        public Size Size { get; }
+
+        public LinkedListNode<Kept> Use { get; }
+
+        /// <summary>How many images of the pixels are lent and not yet let go of.</summary>
+        public int Lent { get; set; }
+
+        public bool IsDropped { get; set; }
+    }
 }
