@@ -1,3 +1,5 @@
+using Korvani.Engine.Platform;
+
 namespace Korvani.Desktop;
 
 /// <summary>
@@ -5,7 +7,9 @@ namespace Korvani.Desktop;
 /// successor makes in its first moments (the samples of its music are rendered in floats, twice their own size); the collector sweeps
 /// it, but keeps the holes among what lives, the large objects' holes among them, which it never moves, and keeps committed the room it
 /// swept: some 16 MiB in a game opened from free play. So once a scene that replaced another has settled, the heap is compacted, large
-/// objects too, and what that frees is decommitted: one collection of 10 to 25 ms for each scene, in the nap after a frame.
+/// objects too, and what that frees is decommitted: one collection of 10 to 25 ms for each scene, in the nap after a frame. The native
+/// blocks of what it found dead (pictures, paths, sounds left to the collector) are freed as those are finalized, among blocks in use,
+/// and the C library keeps them: they are handed back to the system then, on another thread (in a soak, 27 MiB at once at one game).
 /// </summary>
 internal sealed class HeapCompaction
 {
@@ -17,7 +21,11 @@ internal sealed class HeapCompaction
     private long? _due;
 
     public HeapCompaction(TimeProvider clock, CancellationToken lifetime)
-        : this(clock, lifetime, static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true))
+        : this(clock, lifetime, static () =>
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            _ = NativeHeap.GiveBackFinalized();
+        })
     {
     }
 

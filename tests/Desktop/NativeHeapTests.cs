@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Korvani.Engine.Platform;
 
@@ -40,6 +42,73 @@ public sealed class NativeHeapTests
                 Marshal.FreeHGlobal(block);
             }
         }
+    }
+
+    /// <summary>
+    /// A scene leaves its native blocks (pictures, paths, sounds) to the collector, which frees them as it finalizes their holders,
+    /// among blocks still in use, where the library keeps them for itself: the compaction after a scene has them given back to the
+    /// system. Here 48 MiB of small blocks, each the holder's of an object dropped, with a block in use after them all.
+    /// </summary>
+    [Fact]
+    public void TheCompactionAfterASceneGivesBackTheNativeBlocksOfWhatItFoundDead()
+    {
+        using var host = new TestHost();
+        var compaction = new HeapCompaction(host.Clock, host.Runtime.Lifetime);
+        const int blocks = 3072, blockBytes = 16 << 10;
+        var inUse = LeftToTheCollector(blocks, blockBytes);
+        try
+        {
+            var before = OwnBytes();
+            Scenes.Load("Next", static () => { });
+            for (var time = TimeSpan.Zero; time <= HeapCompaction.Settling; time += TimeSpan.FromSeconds(Runtime.FrameDuration))
+            {
+                host.Clock.Advance(TimeSpan.FromSeconds(Runtime.FrameDuration));
+                compaction.AfterFrame();
+            }
+
+            var given = Stopwatch.StartNew();
+            while (OwnBytes() > before - blocks * blockBytes / 2 && given.Elapsed < TimeSpan.FromSeconds(20))
+                Thread.Sleep(50);
+
+            Assert.True(OwnBytes() <= before - blocks * blockBytes / 2, $"Own memory {OwnBytes() >> 20} MiB, {before >> 20} before.");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(inUse);
+        }
+    }
+
+    /// <summary>Blocks held by objects that free them as they are finalized, dropped at once, and a block in use after them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static nint LeftToTheCollector(int count, int bytes)
+    {
+        for (var block = 0; block < count; block++)
+        {
+            var held = new NativeBlock(bytes);
+            GC.KeepAlive(held);
+        }
+
+        return Marshal.AllocHGlobal(bytes);
+    }
+
+    /// <summary>The process's own memory, as the system counts it.</summary>
+    private static long OwnBytes() => 1024 * long.Parse(File.ReadLines("/proc/self/status")
+        .First(static line => line.StartsWith("RssAnon:", StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
+        System.Globalization.CultureInfo.InvariantCulture);
+
+    private sealed class NativeBlock
+    {
+        private readonly nint _block;
+
+        public NativeBlock(int bytes)
+        {
+            _block = Marshal.AllocHGlobal(bytes);
+            // Written, so that its pages are the process's own.
+            for (var at = 0; at < bytes; at += 4096)
+                Marshal.WriteByte(_block, at, 1);
+        }
+
+        ~NativeBlock() => Marshal.FreeHGlobal(_block);
     }
 
     /// <summary>The bytes free in all of the library's heaps, in the spaces between blocks and at their ends.</summary>

@@ -34,6 +34,23 @@ internal static class FreedMemory
                 TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Hands back the memory of the native blocks that the objects found dead by the last collection free as they are finalized, once
+    /// they have been: a scene's pictures, paths and sounds, which it leaves to the collector.
+    /// </summary>
+    public static void ReturnFinalized()
+    {
+        lock (Order)
+        {
+            _last = _last.ContinueWith(static before =>
+            {
+                GC.WaitForPendingFinalizers();
+                if (CanTrim.Value)
+                    _ = MallocTrim(0);
+            }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
     /// <summary>Done once all that was handed over so far has been let go of.</summary>
     public static Task Returned
     {

@@ -24,6 +24,16 @@ public static class NativeHeap
     public static bool MapLargeBlocksApart() => CanSet() && SetOption(MmapThreshold, SmallestBlockApart) == 1;
 
     /// <summary>
+    /// Gives back to the system, on another thread, the memory of the native blocks that the objects found dead by the last collection
+    /// free as they are finalized, which the library would otherwise keep where they lay among blocks in use; done once they are.
+    /// </summary>
+    public static Task GiveBackFinalized()
+    {
+        FreedMemory.ReturnFinalized();
+        return FreedMemory.Returned;
+    }
+
+    /// <summary>
     /// What the library's blocks hold, all its arenas and the blocks mapped on their own together, and what it keeps free among them
     /// and has not given back, which grows where freed blocks lie between blocks in use; on Linux, and elsewhere none.
     /// </summary>
