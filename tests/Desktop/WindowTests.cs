@@ -125,7 +125,8 @@ public sealed class WindowTests : IDisposable
         using var game = Start(display.Name, "dummy", "--scene", "Pipes");
         game.WaitUntil(() => new[] { 300, 640, 900 }.All(x => IsPlank(display.Pixel(x, 270))), "the planks behind the pipes");
         Assert.Equal(0, game.Terminate());
-        Assert.DoesNotContain("[Error]", game.ToString());
+        var output = game.ToString();
+        Assert.False(output.Contains("[Error]", StringComparison.Ordinal), output); // the whole log, stack and all, where it fails
     }
 
     [Fact]
