@@ -31,9 +31,12 @@ public sealed class Runtime : IDisposable
 
         Host = host;
         Random = new RandomSource(host.Seed);
+        SceneStack = new SceneStack(GameTime);
+
+        // Other threads look at the running app (a picture painted there notes the scene it is painted in), so it is made running only
+        // once it is whole.
         Running = this;
         SynchronizationContext.SetSynchronizationContext(Context);
-        SceneStack = new SceneStack(GameTime);
     }
 
     public static Runtime Current => Running ?? throw new InvalidOperationException("No app is running; a test needs a TestHost.");
