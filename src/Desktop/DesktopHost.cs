@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Runtime.InteropServices;
 using Korvani.App;
+using Korvani.Common.Misc.Sprites;
 using Korvani.Common.SharedData;
 using Korvani.Desktop.Display;
 using Korvani.Engine.Drawing;
@@ -76,15 +77,31 @@ internal static class DesktopHost
 
     /// <summary>
     /// The SVG pictures, once recorded, are kept in the data folder and read back from there, so that a start that paints only pictures
-    /// painted before loads no SVG reader. They are named after the builds of the reader and of Skia beside the program.
+    /// painted before loads no SVG reader; those that the program brings are read back from beside it, recorded as it was published.
     /// </summary>
-    private static void KeepPictures(DirectoryInfo dataFolder)
+    internal static void KeepPictures(DirectoryInfo dataFolder) => SvgRecordings.KeepIn(
+        new DiskFileStore(Path.Join(dataFolder.FullName, "pictures")), PictureBuilds(), TimeProvider.System, AppContext.BaseDirectory);
+
+    /// <summary>
+    /// Records the stock pictures and those drawn in code beside the program, as publishing does, and tells how many were recorded and
+    /// which were not, and why.
+    /// </summary>
+    internal static void RecordPictures()
+    {
+        var pictures = StockArt.Names.Order(StringComparer.Ordinal).Select(Sprite.Stock).Concat(SvgDrawnInCode.All);
+        var (recorded, not) = SvgRecordings.Publish(AppContext.BaseDirectory, PictureBuilds(), pictures);
+        Console.WriteLine($"Recorded {recorded} pictures beside the program; these {not.Count} are read from their SVG:");
+        foreach (var (name, why) in not)
+            Console.WriteLine($"  {name}: {why}");
+    }
+
+    /// <summary>The builds of the reader and of Skia beside the program, and of the engine, that the recordings are named after.</summary>
+    private static string PictureBuilds()
     {
         var builds = new[] { "Svg.Skia", "Svg.Custom", "Svg.Model", "Svg.SceneGraph", "ShimSkiaSharp", "ExCSS", "SkiaSharp" }
             .Select(name => new FileInfo(Path.Join(AppContext.BaseDirectory, name + ".dll")))
             .Select(file => file.Exists ? ModuleVersion.Of(file) : null);
-        var build = string.Join('|', builds.Prepend(typeof(SceneRenderer).Assembly.ManifestModule.ModuleVersionId));
-        SvgRecordings.KeepIn(new DiskFileStore(Path.Join(dataFolder.FullName, "pictures")), build, TimeProvider.System);
+        return string.Join('|', builds.Prepend(typeof(SceneRenderer).Assembly.ManifestModule.ModuleVersionId));
     }
 
     private static (GameWindow? Window, StartupException? Failure) Open(PixelSize size)

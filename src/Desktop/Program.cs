@@ -26,8 +26,8 @@ var verbose = new Option<bool>("--verbose")
     Description =
         "Print the whole log as it is written, not only warnings and errors; the log file in the data folder always holds all of it",
 };
-// The build writes the episodes' index and what a first and a family's start compile beside the published
-// program; a player never needs them.
+// The build writes the episodes' index, the pictures' recordings and what a first and a family's start compile beside
+// the published program; a player never needs them.
 var writeIndex = new Option<bool>("--write-episode-index")
 {
     Description = "Write the index of the episodes beside the program, and quit",
@@ -42,6 +42,11 @@ var writeFamilysProfile = new Option<DirectoryInfo>("--write-family-start-profil
 {
     Description = "Note what a family's start compiles, on a copy of that family's data folder, beside the program, and quit",
     HelpName = "DIR",
+    Hidden = true,
+};
+var writePictures = new Option<bool>("--write-pictures")
+{
+    Description = "Record the stock pictures and those drawn in code beside the program, and quit",
     Hidden = true,
 };
 // The bench's soak goes round games in the real window, to see what the program keeps from scene to scene.
@@ -70,7 +75,8 @@ link.Validators.Add(result =>
 
 var command = new RootCommand("Korvani, a learning game. F11 is full screen; Ctrl with the mouse is a figurine.")
 {
-    dataDir, window, settings, scene, verbose, tour, tourVisit, writeIndex, writeProfile, writeFamilysProfile, link,
+    dataDir, window, settings, scene, verbose, tour, tourVisit, writeIndex, writePictures, writeProfile, writeFamilysProfile,
+    link,
 };
 // Help shows the usage as it is typed.
 command.HelpName = "./play.sh";
@@ -79,6 +85,12 @@ command.SetAction(given =>
     if (given.GetValue(writeIndex))
     {
         Catalog.WriteIndex(AppContext.BaseDirectory);
+        return 0;
+    }
+
+    if (given.GetValue(writePictures))
+    {
+        DesktopHost.RecordPictures();
         return 0;
     }
 

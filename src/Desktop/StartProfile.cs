@@ -31,8 +31,9 @@ internal static class StartProfile
     /// for the next. A folder that cannot be made or written goes without.
     /// </summary>
     /// <param name="needsReader">
-    /// False where the folder keeps pictures recorded: the SVG reader's code that the last start compiled, as it read its pictures
-    /// for the first time, is then left out, since this one reads them back recorded (see <see cref="LeaveOutReader"/>).
+    /// False where pictures are kept recorded, in the folder or beside the program: the SVG reader's code that the last start compiled,
+    /// as it read its pictures for the first time, is then left out, since this one reads them back recorded (see
+    /// <see cref="LeaveOutReader"/>).
     /// </param>
     public static void CompileAhead(DirectoryInfo folder, bool needsReader = true)
     {
@@ -42,7 +43,8 @@ internal static class StartProfile
             folder.Create();
             if (ShippedNoteFor(folder, AppContext.BaseDirectory) is { } shipped)
                 File.Copy(shipped, noted, overwrite: true);
-            else if (!needsReader)
+
+            if (!needsReader)
                 LeaveOutReader(noted);
 
             Prune(noted);
@@ -88,8 +90,7 @@ internal static class StartProfile
     /// <summary>
     /// Takes the SVG reader's methods out of the folder's note. The start that reads its pictures for the first time compiles some
     /// 1,200 methods of the reader and notes them, and the next start would load the reader and all it brings, and compile them
-    /// ahead, though it reads its pictures back recorded: 12 MiB more than the starts after it, which note none. The first start
-    /// after an update, which reads its pictures anew, begins from the note beside the program, which holds them; a picture that a
+    /// ahead, though it reads its pictures back recorded: 12 MiB more than the starts after it, which note none. A picture that a
     /// later start reads for the first time is read as a scene loads, where the reader's code is compiled as it would be without a
     /// note.
     /// </summary>
@@ -160,6 +161,8 @@ internal static class StartProfile
         var data = Directory.CreateTempSubdirectory("korvani-");
         try
         {
+            // As a start does, it reads back the pictures recorded beside the program, and so notes none of the reader's code.
+            DesktopHost.KeepPictures(data);
             foreach (var file in family?.GetFiles() ?? [])
                 file.CopyTo(Path.Join(data.FullName, file.Name));
 
@@ -188,6 +191,7 @@ internal static class StartProfile
         }
         finally
         {
+            SvgRecordings.KeepIn(null, "", TimeProvider.System);
             data.Delete(recursive: true);
         }
     }

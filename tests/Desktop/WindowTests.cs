@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Korvani.App;
+using Korvani.Common.Services.SceneManagement;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;
@@ -47,6 +49,59 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("[Error]", log);
         Assert.Equal(audioWarnings, game.Lines.Count(line => line.Contains("no audio device")));
         Assert.All(game.Lines, line => Assert.StartsWith("[Warning] ", line));
+    }
+
+    /// <summary>
+    /// A first start reads the pictures that the program brings back from their recordings beside it, as publishing makes them: neither
+    /// the first screen nor a ride loads the SVG reader, which with all it loads beside it held 14 to 23 MiB of every screen.
+    /// </summary>
+    [Fact]
+    public void AFirstStartShowsTheFirstScreenAndARideWithoutLoadingTheSvgReader()
+    {
+        Catalog.WriteIndex(AppContext.BaseDirectory);
+        DesktopHost.RecordPictures();
+        using var display = new VirtualDisplay(800, 600);
+        using (var first = Start(display.Name, "dummy", "--window", "800x600"))
+        {
+            first.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
+            AssertLoadsNoSvgReader(first);
+            Assert.Equal(0, first.Terminate());
+        }
+
+        var ride = Directory.CreateTempSubdirectory("korvani-");
+        try
+        {
+            SeededFolder.Win(ride.FullName, "NumberSlide");
+            using var game = new ChildProcess("dotnet",
+                [ChildProcess.Ours("Desktop"), "--data-dir", ride.FullName, "--window", "800x600", "--scene", "BoatRideRedux"],
+                display.Name, "dummy");
+            game.WaitUntil(() => IsOpened(ride, "BoatRideRedux") && display.Row(300, 0, 800).Distinct().Skip(1).Any(), "the ride");
+            for (var watched = Stopwatch.StartNew(); watched.Elapsed < TimeSpan.FromSeconds(4); Thread.Sleep(100))
+                AssertLoadsNoSvgReader(game);
+
+            Assert.Equal(0, game.Terminate());
+        }
+        finally
+        {
+            ride.Delete(recursive: true);
+        }
+    }
+
+    private static void AssertLoadsNoSvgReader(ChildProcess game)
+    {
+        var maps = File.ReadAllText($"/proc/{game.Id}/maps");
+        Assert.DoesNotContain("Svg.Custom.dll", maps, StringComparison.Ordinal);
+        Assert.DoesNotContain("System.Private.Xml.dll", maps, StringComparison.Ordinal);
+    }
+
+    private static bool IsOpened(DirectoryInfo data, string scene)
+    {
+        var log = Path.Join(data.FullName, "logs", "korvani.log");
+        if (!File.Exists(log))
+            return false;
+
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd().Contains($"{SceneLoader.Opened}{scene},", StringComparison.Ordinal);
     }
 
     /// <summary>A still screen wakes no audio thread: the device is closed in silence, and the sound of a tap opens it again.</summary>

@@ -135,9 +135,9 @@ public static class SceneRenderer
     }
 
     /// <summary>
-    /// Loads the SVG reader, the stock's index and the typeface on other threads, and runs once through what drawing a picture,
-    /// a gradient and a text takes, so that the first frames that show them need not prepare that code. It draws on the sheet given,
-    /// <see cref="WarmUpSheet"/> wide and high, to look at, or else on one of its own.
+    /// Loads the stock's index, the typeface and the SVG reader (where the pictures are not recorded) on other threads, and runs once
+    /// through what drawing a picture, a gradient and a text takes, so that the first frames that show them need not prepare that code.
+    /// It draws on the sheet given, <see cref="WarmUpSheet"/> wide and high, to look at, or else on one of its own.
     /// </summary>
     /// <remarks>
     /// The typeface loads on a thread of its own, at once: Skia opens every font of the system before it gives the first typeface (90 ms
@@ -179,7 +179,7 @@ public static class SceneRenderer
     }
 
     // The kinds of shape and paint that the stock's pictures are made of.
-    private const string WarmUpPicture = """
+    internal const string WarmUpPicture = """
         <defs><circle id="d" cx="64" cy="64" r="50"/><clipPath id="c"><use xlink:href="#d"/></clipPath>
         <linearGradient id="l" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/>
         </linearGradient></defs>

@@ -15,6 +15,12 @@ public sealed class SvgRecordingsTests : IDisposable
     private const string Wedges =
         """<path d="M0 0H300L0 100Z" fill="#2a7"/><circle cx="200" cy="70" r="25" fill="#f00" fill-opacity="0.5"/>""";
 
+    // A gradient whose first stop lies at its middle, whose recording read back drew up to 20 levels apart.
+    private const string Halves = """
+        <linearGradient id="g" x1="0" x2="1"><stop offset=".5" stop-color="#ffca28"/><stop offset="1" stop-color="#ffb300"/>
+        </linearGradient><rect width="300" height="100" fill="url(#g)"/>
+        """;
+
     private readonly MemoryFileStore _files = new(TimeProvider.System);
 
     public SvgRecordingsTests() => SvgRecordings.KeepIn(_files, Build, TimeProvider.System, TimeSpan.Zero);
@@ -23,8 +29,8 @@ public sealed class SvgRecordingsTests : IDisposable
 
     /// <summary>
     /// Every stock picture, the stuff of every SVG picture of the games, is painted from its recording, where it is kept, as it is from
-    /// its SVG: the same bytes in every pixel. Those whose recordings would draw otherwise, some of the gradients, are not kept, and
-    /// are painted from their SVG as before; most are kept.
+    /// its SVG: the same bytes in every pixel. A recording that would draw otherwise is not kept, and its picture is painted from its
+    /// SVG as before; nearly all are kept, the gradients whose first stop lies at their middle among them.
     /// </summary>
     [Fact]
     public void EveryStockPictureReadBackFromItsRecordingPaintsTheSamePixels()
@@ -37,7 +43,46 @@ public sealed class SvgRecordingsTests : IDisposable
             .Where(name => !parsed[name].AsSpan()
                 .SequenceEqual(Pixels(Sprite.FromSvg(name, StockArt.Size, StockArt.Size, StockArt.Markup(name)))));
         Assert.Empty(differing);
-        Assert.InRange(_files.ListFiles().Count, StockArt.Names.Count * 8 / 10, StockArt.Names.Count - 1);
+        var pictures = parsed.Keys.Select(StockArt.Markup).Distinct().Count(); // some names are another's
+        Assert.InRange(_files.ListFiles().Count, pictures * 99 / 100, pictures - 1);
+    }
+
+    /// <summary>
+    /// The pictures recorded as the program is published are read back from beside it, the same pixels as from their SVG, and kept
+    /// nowhere else; one with its gradient's first stop at the middle is recorded too, one with text is listed with why it is not,
+    /// and those of another build are not read.
+    /// </summary>
+    [Fact]
+    public void ThePicturesRecordedBesideTheProgramAreReadBackFromThereAndKeptNowhereElse()
+    {
+        var program = Directory.CreateTempSubdirectory("korvani-program-");
+        try
+        {
+            // Each painted anew, as a sprite keeps what it painted.
+            static Sprite[] Pictures() => [Sprite.FromSvg("Wedges", 300, 100, Wedges), Sprite.FromSvg("Halves", 300, 100, Halves)];
+            var word = Sprite.FromSvg("Word", 200, 80, """<text x="10" y="60" font-size="50">Abc</text>""");
+            SvgRecordings.KeepIn(null, "", TimeProvider.System);
+            var parsed = Pictures().Select(Pixels).ToList();
+
+            var (recorded, not) = SvgRecordings.Publish(program.FullName, Build, [.. Pictures(), word]);
+            Assert.Equal(3, recorded); // with the engine's own
+            Assert.Contains("text", Assert.Single(not, picture => picture.Name == "Word").Why);
+
+            SvgRecordings.KeepIn(_files, Build, TimeProvider.System, program.FullName, TimeSpan.Zero);
+            Assert.True(SvgRecordings.HoldAny());
+            Assert.Equal(parsed, Pictures().Select(Pixels));
+            Written();
+            Assert.Empty(_files.ListFiles());
+
+            SvgRecordings.KeepIn(_files, "another build", TimeProvider.System, program.FullName, TimeSpan.Zero);
+            Assert.Equal(parsed, Pictures().Select(Pixels));
+            Written();
+            Assert.Equal(2, _files.ListFiles().Count);
+        }
+        finally
+        {
+            program.Delete(recursive: true);
+        }
     }
 
     /// <summary>

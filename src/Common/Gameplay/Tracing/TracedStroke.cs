@@ -10,7 +10,7 @@ public sealed class TracedStroke
     private const float Step = 0.05f;
     private const float EndSlack = 0.25f;
 
-    private static readonly Sprite Arrow = Sprite.FromSvg("TracingMarker", 120, 120, """
+    internal static readonly Sprite Arrow = Sprite.FromSvg("TracingMarker", 120, 120, """
         <circle cx="60" cy="60" r="60" fill="#FFF9EC"/><circle cx="60" cy="60" r="50" fill="#FF9A3D"/>
         <path d="M34 60H84M64 38L86 60L64 82" fill="none" stroke="#fff" stroke-width="13" stroke-linecap="round" stroke-linejoin="round"/>
         """);

@@ -7,7 +7,7 @@ namespace Korvani.Common.Services.Particles;
 /// <summary>The game's own look for each named effect.</summary>
 public static class StandardParticleEffects
 {
-    private static readonly Sprite Star = Sprite.FromSvg(
+    internal static readonly Sprite Star = Sprite.FromSvg(
         "Sparkle", 100, 100, """<path d="M50 0Q58 42 100 50Q58 58 50 100Q42 58 0 50Q42 42 50 0Z" fill="#fff"/>""");
 
     private static readonly Color Cream = Color.Hex("#FFF9EC");

@@ -19,9 +19,6 @@ internal sealed class SvgArtwork : Artwork
     // apart at some of its edges in the next app, against the same picture parsed anew, so the next app's frames hung on the last one's.
     private static int _appsEnded;
 
-    // How many times the reader has asked for a typeface: a picture with text in it is not recorded (SvgRecordings says why).
-    private static int _typefacesAsked;
-
     // Those that hold their parsed picture, and the scene in which they were last looked over: the app, by the apps ended before it,
     // and the scene, by the loads that took the place of all scenes before.
     private static readonly List<WeakReference<SvgArtwork>> Parsed = [];
@@ -50,6 +47,9 @@ internal sealed class SvgArtwork : Artwork
         var size = new Vector2(StockArt.Size);
         return new SvgArtwork(name, size, () => Wrap(size, StockArt.Markup(name))) { StockName = name };
     });
+
+    /// <summary>The SVG text that it is read from.</summary>
+    internal string Text => _text();
 
     /// <summary>The name of the stock picture that it is, if it is one.</summary>
     public string? StockName { get; private init; }
@@ -106,9 +106,6 @@ internal sealed class SvgArtwork : Artwork
     /// <summary>Where the pictures are recorded to and read back from, if anywhere.</summary>
     internal static SvgRecordings? Recordings { get; set; }
 
-    /// <summary>Counts a typeface that the reader asks for.</summary>
-    internal static void TypefaceAsked() => _typefacesAsked++;
-
     /// <summary>Has every picture parsed again when it is next painted, as an app ends; one still being
     /// painted is left to finish.</summary>
     internal static void ForgetApp()
@@ -150,12 +147,19 @@ internal sealed class SvgArtwork : Artwork
         if (Recordings?.Read(text) is { } recorded)
             return recorded;
 
-        var typefaces = _typefacesAsked;
-        var picture = Parse(text);
-        if (picture is not null && typefaces == _typefacesAsked)
+        // A picture with text in it is not recorded (SvgRecordings says why).
+        var (picture, hasText) = Parse(text);
+        if (picture is not null && !hasText)
             Recordings?.Keep(text, picture);
 
         return picture;
+    }
+
+    /// <summary>The picture parsed from the text, as it is painted, and whether it holds text; it may be parsed on any thread.</summary>
+    internal static (SKPicture? Picture, bool HasText) ParseAlone(string text)
+    {
+        lock (Parser)
+            return Parse(text);
     }
 
     /// <summary>
@@ -165,11 +169,12 @@ internal sealed class SvgArtwork : Artwork
     /// </summary>
     /// <remarks>Kept apart, so that the reader's code is only loaded where a picture is parsed.</remarks>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static SKPicture? Parse(string text)
+    private static (SKPicture? Picture, bool HasText) Parse(string text)
     {
         var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [new SvgTypefaces()];
-        return svg.FromSvg(text);
+        var typefaces = new SvgTypefaces();
+        svg.Settings.TypefaceProviders = [typefaces];
+        return (svg.FromSvg(text), typefaces.Asked);
     }
 
     private static string Wrap(Vector2 size, string elements) => string.Create(

@@ -7,12 +7,14 @@ namespace Korvani.Engine.Drawing;
 /// <summary>
 /// SVG pictures as the reader recorded them, kept in files: a picture painted in an earlier run is read back as Skia's own recording of
 /// it, and the SVG reader, with all that it loads beside it (an XML reader, a CSS parser, type converters and an HTTP client), need not
-/// be loaded at all, some 12 MiB of a game's memory for as long as it runs.
+/// be loaded at all, some 12 MiB of a game's memory for as long as it runs. The program's own pictures are recorded when it is
+/// published and read back from beside it (<see cref="ShippedRecordings"/>), so that a first start need not load the reader either.
 /// </summary>
 /// <remarks>
-/// A recording read back does not always draw what the reader's picture draws: a gradient whose first stop lies past its start came
-/// out up to 20 levels apart in a few hundred of the stock pictures. So a picture is kept only once its recording, read back, has drawn
-/// the same pixels as the picture, upright at its own size and turned and shrunk. That is done on another thread once no picture has
+/// A recording read back does not always draw what the reader's picture draws: a gradient whose first stop lies at its middle came
+/// out up to 20 levels apart in a few hundred of the stock pictures, which are recorded with its ends written out
+/// (<see cref="GradientEnds"/>). So a picture is kept only once its recording, read back, has drawn the same pixels as the picture,
+/// upright at its own size and turned and shrunk. That is done on another thread once no picture has
 /// been read from its SVG for a while (<paramref name="rest"/>), so that it takes nothing from a start or a scene's loading. A picture
 /// with text in it is not kept, since a recording holds its typeface by name. Whatever fails to read or write is a warning, and the
 /// picture is read from its SVG.
@@ -21,7 +23,8 @@ namespace Korvani.Engine.Drawing;
 /// Names the builds of the code that reads and records the pictures, the SVG reader's and Skia's, so that a picture read otherwise
 /// since is read anew; the files of other builds are removed once this one writes.
 /// </param>
-public sealed class SvgRecordings(IFileStore files, string build, TimeProvider clock, TimeSpan rest)
+/// <param name="shipped">The recordings made when the program was published, read before the folder's; none are written there.</param>
+public sealed class SvgRecordings(IFileStore files, string build, TimeProvider clock, TimeSpan rest, ShippedRecordings? shipped = null)
 {
     private const string Extension = ".skp";
 
@@ -46,7 +49,47 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
     /// pictures read from SVG are kept once none has been for <paramref name="rest"/> on the clock, <see cref="Rest"/> unless given.
     /// </summary>
     public static void KeepIn(IFileStore? files, string build, TimeProvider clock, TimeSpan? rest = null) =>
-        SvgArtwork.Recordings = files is null ? null : new SvgRecordings(files, build, clock, rest ?? Rest);
+        KeepIn(files, build, clock, programFolder: null, rest);
+
+    /// <summary>
+    /// As the other, and reads first the recordings made when the program in that folder was published, where they were made by the
+    /// same builds; a pack beside the program that cannot be read is a warning, and the folder's recordings are read alone.
+    /// </summary>
+    public static void KeepIn(IFileStore? files, string build, TimeProvider clock, string? programFolder, TimeSpan? rest = null) =>
+        SvgArtwork.Recordings =
+            files is null ? null : new SvgRecordings(files, build, clock, rest ?? Rest, OpenShipped(programFolder, build));
+
+    /// <summary>
+    /// Records these pictures drawn from SVG beside the program in that folder, with the engine's own, for its starts to read back:
+    /// publishing records the stock and those that the game's code draws.
+    /// </summary>
+    /// <param name="build">Names the builds as <see cref="KeepIn(IFileStore?, string, TimeProvider, string?, TimeSpan?)"/> does.</param>
+    /// <returns>How many were recorded, and the pictures that were not, by name, with why: those a start reads from their SVG.</returns>
+    /// <exception cref="ArgumentException">One of the pictures is not drawn from SVG.</exception>
+    public static (int Recorded, IReadOnlyList<(string Name, string Why)> Not) Publish(
+        string programFolder, string build, IEnumerable<Sprite> pictures)
+    {
+        var warmUp = ("WarmUp", SvgArtwork.FromElements(new Vector2(StockArt.Size), SceneRenderer.WarmUpPicture).Text);
+        var svgs = pictures.Select(static sprite => sprite.Artwork is SvgArtwork svg
+            ? (sprite.Name, svg.Text)
+            : throw new ArgumentException($"{sprite.Name} is not drawn from SVG.", nameof(pictures)));
+        var all = svgs.Prepend(warmUp).DistinctBy(static picture => picture.Text).ToList();
+        var not = ShippedRecordings.Write(programFolder, Key(build), all, Record);
+        return (all.Count - not.Count, not);
+    }
+
+    private static ShippedRecordings? OpenShipped(string? programFolder, string build)
+    {
+        try
+        {
+            return programFolder is null ? null : ShippedRecordings.Open(programFolder, Key(build));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Log.Warning($"The pictures recorded beside the program cannot be read, so they are read from their SVG: {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Done once every picture waiting to be checked and kept has been.</summary>
     public static Task Written()
@@ -66,6 +109,9 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
 
     private bool HoldsAny()
     {
+        if (shipped is not null)
+            return true;
+
         try
         {
             return files.ListFiles(pattern: $"*.{_build}{Extension}").Count > 0;
@@ -79,7 +125,16 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
     /// <summary>The recording kept of the picture with this SVG text, if there is one.</summary>
     internal SKPicture? Read(string svg)
     {
-        var path = PathOf(svg);
+        var key = Key(svg);
+        if (ReadShipped(key) is { } bytes)
+        {
+            if (SKPicture.Deserialize(bytes) is { } published)
+                return published;
+
+            Report($"Skia cannot read the picture {key} recorded beside the program, so it is read from its SVG.");
+        }
+
+        var path = PathOf(key);
         try
         {
             if (!files.Exists(path))
@@ -94,9 +149,26 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         }
     }
 
+    private byte[]? ReadShipped(string key)
+    {
+        try
+        {
+            return shipped?.Read(key);
+        }
+        catch (IOException exception)
+        {
+            Report($"Could not read the picture {key} recorded beside the program, so it is read from its SVG: {exception.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Keeps the picture read from this SVG text, on another thread, once its recording is found to draw the same.</summary>
     internal void Keep(string svg, SKPicture picture)
     {
+        // One that publishing found no recording to stand for would be found so again.
+        if (shipped?.Refuses(Key(svg)) == true)
+            return;
+
         Volatile.Write(ref _lastRead, clock.GetTimestamp());
         _waiting.Enqueue((svg, picture));
         lock (_gate)
@@ -137,14 +209,12 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
 
     private void KeepIfTheSame(string svg, SKPicture picture)
     {
-        using var recorded = picture.Serialize();
-        using var readBack = SKPicture.Deserialize(recorded.AsSpan());
-        if (readBack is null || !DrawsTheSame(picture, readBack))
+        if (Recording(picture, svg) is not { } recorded)
             return;
 
         try
         {
-            files.WriteBytes(PathOf(svg), recorded.AsSpan());
+            files.WriteBytes(PathOf(Key(svg)), recorded);
             if (!_hasTidied)
             {
                 _hasTidied = true;
@@ -157,6 +227,49 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         catch (IOException exception)
         {
             Report($"Pictures are not kept while their cache in {files.Location} cannot be written. {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The recording of the picture of this SVG text, where it reads back as a picture that draws the same; else that of the picture
+    /// with its gradients' ends written out (<see cref="GradientEnds"/>), where that one reads back so; null where neither does.
+    /// </summary>
+    private static byte[]? Recording(SKPicture picture, string svg)
+    {
+        if (ReadBackTheSame(picture, picture) is { } recording)
+            return recording;
+
+        if (GradientEnds.WrittenOut(svg) is not { } written)
+            return null;
+
+        var (withEnds, _) = SvgArtwork.ParseAlone(written);
+        using (withEnds)
+            return withEnds is null ? null : ReadBackTheSame(withEnds, picture);
+    }
+
+    /// <summary>The recording, where it reads back as a picture that draws as the one drawn; null where it does not.</summary>
+    private static byte[]? ReadBackTheSame(SKPicture recorded, SKPicture drawn)
+    {
+        using var recording = recorded.Serialize();
+        using var readBack = SKPicture.Deserialize(recording.AsSpan());
+        return readBack is not null && DrawsTheSame(drawn, readBack) ? recording.ToArray() : null;
+    }
+
+    /// <summary>The recording of the picture of this SVG text that a start would keep, or why it would keep none.</summary>
+    private static Recorded Record(string svg)
+    {
+        var (picture, hasText) = SvgArtwork.ParseAlone(svg);
+        using (picture)
+        {
+            if (picture is null)
+                return new Recorded(null, "it is not a drawable SVG picture");
+
+            if (hasText)
+                return new Recorded(null, "it holds text, whose typeface a recording names and does not hold");
+
+            return Recording(picture, svg) is { } recording
+                ? new Recorded(recording, null)
+                : new Recorded(null, "its recording, read back, draws other pixels");
         }
     }
 
@@ -188,13 +301,13 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         return bitmap.Bytes;
     }
 
-    private string PathOf(string svg) => $"{Key(svg)}.{_build}{Extension}";
+    private string PathOf(string key) => $"{key}.{_build}{Extension}";
 
     /// <summary>
     /// 128 bits of two FNV-1a hashes of the text's characters, with different offsets and primes: a name for a file that nobody chooses,
     /// where a cryptographic digest would load the system's cryptography libraries.
     /// </summary>
-    private static string Key(string text)
+    internal static string Key(string text)
     {
         var (first, second) = (14695981039346656037UL, 0x6c62272e07bb0142UL);
         foreach (var character in text)
