@@ -2204,17 +2204,8 @@ public sealed class RepaintTests
     public void TheTurnsOfAMirroredBackdropAreReadyWhenItsViewRollsAndNeverPaintItAnew()
     {
         using var app = new DrawingFixture();
-        var paints = 0;
-        var backdrop = Sprite.FromPainter("Counted backdrop", 320, 180, sheet =>
-        {
-            Interlocked.Increment(ref paints);
-            using var paint = new SKPaint { Color = new SKColor(60, 200, 70) };
-            sheet.DrawRect(SKRect.Create(320, 180), paint);
-            paint.Color = new SKColor(50, 80, 220);
-            sheet.DrawCircle(100, 60, 40, paint);
-            paint.Color = new SKColor(240, 220, 40);
-            sheet.DrawCircle(250, 130, 25, paint);
-        });
+        var paints = new StrongBox<int>();
+        var backdrop = CountedBackdrop("Counted backdrop", paints);
         Put(new SpriteRenderer { Sprite = backdrop.WithWidth(20), IsMirroredBeyondEdges = true });
         using var check = new RepaintCheck();
         for (var roll = 0; roll < 2; roll++)
@@ -2224,7 +2215,7 @@ public sealed class RepaintTests
                 Step(app, check);
 
             WaitForPaintingAhead(app, check);
-            var before = Volatile.Read(ref paints);
+            var before = Volatile.Read(ref paints.Value);
             Color[]? first = null;
             // The second roll goes the other way, to turns not kept from the first.
             var side = roll == 0 ? 1 : -1;
@@ -2243,9 +2234,61 @@ public sealed class RepaintTests
             Assert.True(first!.SequenceEqual(SceneRenderer.Capture(640, 360).GetPixels()),
                 $"The first frame of roll {roll} is drawn otherwise than the later frames at its turn");
 
-            Assert.Equal(0, Volatile.Read(ref paints) - before);
+            Assert.Equal(0, Volatile.Read(ref paints.Value) - before);
         }
     }
+
+    /// <summary>
+    /// A backdrop mirrored beyond its edges holds a copy of its upright raster to paint its turns from only until its first turns are
+    /// kept, and again from the first turned frame of a roll until the view is upright again: each frame is the full paint's, and its
+    /// turns are never painted anew.
+    /// </summary>
+    [Fact]
+    public void AMirroredBackdropHoldsACopyOfItselfForItsTurnsOnlyWhileItsViewRolls()
+    {
+        using var app = new DrawingFixture();
+        var paints = new StrongBox<int>();
+        var backdrop = CountedBackdrop("Rolled backdrop", paints);
+        Put(new SpriteRenderer { Sprite = backdrop.WithWidth(20), IsMirroredBeyondEdges = true });
+        var mover = Put(Box(Color.Red), -3, 1);
+        using var check = new RepaintCheck();
+        var held = SceneRenderer.UprightsForTurnsBytes;
+        for (var roll = 0; roll < 2; roll++)
+        {
+            app.Camera.Transform.LocalRotation = Rotations.AroundZ(0);
+            Step(app, check);
+            WaitForPaintingAhead(app, check);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                mover.Transform.LocalPosition += new Vector3(0.1f, 0, 0);
+                Step(app, check);
+            }
+
+            Assert.Equal(held, SceneRenderer.UprightsForTurnsBytes);
+            var painted = Volatile.Read(ref paints.Value);
+            foreach (var degrees in (float[])[0.5f, 1, 1.5f, 2])
+            {
+                app.Camera.Transform.LocalRotation = Rotations.AroundZ((roll == 0 ? 1 : -1) * degrees);
+                Step(app, check);
+                Assert.InRange(SceneRenderer.UprightsForTurnsBytes - held, 640 * 360 * 4, long.MaxValue);
+                WaitForPaintingAhead(app, check);
+            }
+
+            Assert.Equal(painted, Volatile.Read(ref paints.Value));
+        }
+    }
+
+    /// <summary>A backdrop of a screen's proportions, with the count of its paintings on any thread.</summary>
+    private static Sprite CountedBackdrop(string name, StrongBox<int> paints) => Sprite.FromPainter(name, 320, 180, sheet =>
+    {
+        Interlocked.Increment(ref paints.Value);
+        using var paint = new SKPaint { Color = new SKColor(60, 200, 70) };
+        sheet.DrawRect(SKRect.Create(320, 180), paint);
+        paint.Color = new SKColor(50, 80, 220);
+        sheet.DrawCircle(100, 60, 40, paint);
+        paint.Color = new SKColor(240, 220, 40);
+        sheet.DrawCircle(250, 130, 25, paint);
+    });
 
     /// <summary>A small picture that moves in steps of whole pixels stays on whole pixels, and is repainted once at each step.</summary>
     [Fact]
@@ -2406,7 +2449,7 @@ public sealed class RepaintTests
         var (thing, _) = TreeInDepth(app, 600, far);
         var other = Put(Box(Color.Red, order: 2), 30, 6, -12);
         using var check = new RepaintCheck(1280, 720);
-        var first = ComeNear();
+        var first = ComeNear(app, check, thing);
         WaitForPaintingAhead(app, check);
         var passed = 0L;
         for (var frame = 0; frame < 200; frame++)
@@ -2421,29 +2464,75 @@ public sealed class RepaintTests
 
         Assert.InRange(passed - SceneRenderer.RasterBytes, 512 * 1024, long.MaxValue);
         (thing.Transform.LocalPosition, other.Color) = (far, Color.Red);
-        var next = ComeNear();
+        AssertAlike(first, ComeNear(app, check, thing));
+    }
+
+    /// <summary>A picture in depth that comes near over 70 frames, each a full paint's, and every tenth frame's pixels.</summary>
+    private static List<uint[]> ComeNear(TestHost app, RepaintCheck check, SpriteRenderer thing)
+    {
+        var frames = new List<uint[]>();
+        WaitForPaintingAhead(app, check);
+        for (var frame = 0; frame < 70; frame++)
+        {
+            thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame % 10 == 9)
+                frames.Add([.. SceneRenderer.Capture(1280, 720).GetPixels().Select(color => (uint)color.ToSkia())]);
+        }
+
+        return frames;
+    }
+
+    private static void AssertAlike(List<uint[]> first, List<uint[]> next)
+    {
         for (var frame = 0; frame < first.Count; frame++)
         {
             var differing = first[frame].Zip(next[frame]).Count(pair => pair.First != pair.Second);
             Assert.True(differing == 0, $"In frame {frame} of the next one's coming near, {differing} pixels differ");
         }
+    }
 
-        List<uint[]> ComeNear()
+    /// <summary>
+    /// The next of a kind that comes near, as the trees along a ride's way, takes its large steps from rounded sizes kept without their
+    /// empty rim, each laid back whole once for the steps that it gives in a row, not once for each step; and the memory of the large steps
+    /// that it passes goes to those that it takes next, where each took memory of its own before. It comes near in the same pixels as
+    /// the first, and each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheNextOfAKindComingNearLaysEachRoundedSizeBackOnceAndTakesTheMemoryOfTheStepsItPassed()
+    {
+        var far = new Vector3(30, 0, 1.5f);
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 600, far);
+        thing.Sprite = Sprite.FromPainter("Small crown", 600, 600, sheet =>
         {
-            var frames = new List<uint[]>();
-            WaitForPaintingAhead(app, check);
-            for (var frame = 0; frame < 70; frame++)
-            {
-                thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
-                app.Step();
-                var difference = check.Compare();
-                Assert.True(difference is null, $"In frame {frame}: {difference}");
-                if (frame % 10 == 9)
-                    frames.Add([.. SceneRenderer.Capture(1280, 720).GetPixels().Select(color => (uint)color.ToSkia())]);
-            }
-
-            return frames;
+            using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+            sheet.DrawCircle(300, 330, 150, paint);
+        });
+        var other = Put(Box(Color.Red, order: 2), 30, 6, -12);
+        using var check = new RepaintCheck(1280, 720);
+        var first = ComeNear(app, check, thing);
+        thing.Transform.LocalPosition = far;
+        // Long enough for the rounded sizes to be kept without their rims, not so long that they are let go of.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            other.Color = frame % 2 == 0 ? Color.Hex("#EE1111") : Color.Red;
+            Step(app, check);
         }
+
+        other.Color = Color.Red;
+        var before = SceneRenderer.StepWork;
+        var next = ComeNear(app, check, thing);
+        var work = SceneRenderer.StepWork;
+        var (fromCut, laidBack) = (work.FromCutSizes - before.FromCutSizes, work.CutSizesLaidBack - before.CutSizesLaidBack);
+        var (largeSteps, blocksMade) = (work.LargeSteps - before.LargeSteps, work.BlocksMade - before.BlocksMade);
+        Assert.InRange(fromCut, 8, long.MaxValue);
+        Assert.InRange(laidBack, 1, fromCut * 2 / 3);
+        Assert.InRange(largeSteps, 8, long.MaxValue);
+        Assert.InRange(blocksMade, 0, largeSteps / 2);
+        AssertAlike(first, next);
     }
 
     /// <summary>

@@ -16,6 +16,12 @@ internal static class EmptyRim
     private const long LargestSheet = 4L << 20;
     private static readonly KeptSheet Sheet = new(LargestSheet);
 
+    /// <summary>How often the frames' thread asked for a raster laid back on the sheet, and how often it laid one back there.</summary>
+    public static long LaidBackOnSheetAsked { get; private set; }
+
+    /// <inheritdoc cref="LaidBackOnSheetAsked"/>
+    public static long LaidBackOnSheetCount { get; private set; }
+
     /// <summary>Lets go of the sheet, as an app ends.</summary>
     public static void LetGoOfSheet() => Sheet.LetGo();
 
@@ -88,7 +94,9 @@ internal static class EmptyRim
     /// <summary>
     /// A raster kept without its empty rim, laid back into the empty pixels around it on the sheet kept for that on the frames' thread,
     /// where it fits: an image of the sheet, valid until the next is laid back there. Laid back into a raster of its own, each took
-    /// memory that the system gave, cleared and took back at once, which cost a ride's trees a third of the time of their steps.
+    /// memory that the system gave, cleared and took back at once, which cost a ride's trees a third of the time of their steps. The
+    /// raster laid back last stays on the sheet: a tree coming near takes some nine steps in a row from the same rounded size, and
+    /// clearing the sheet and laying that raster back for each took a tenth of the boat ride's painting.
     /// </summary>
     public static SKImage LaidBackOnSheet(RasterKey key, SKImage cut, SKRectI part)
     {
@@ -97,7 +105,15 @@ internal static class EmptyRim
             return LaidBack(key, cut, part);
 
         using var pixels = new SKPixmap(info, Sheet.For(info), info.RowBytes);
-        LayBack(cut, part, pixels);
+        LaidBackOnSheetAsked++;
+        if (Sheet.Holds is not LaidOnSheet laid || !laid.IsOf(cut, part, info))
+        {
+            Sheet.Holds = null;
+            LayBack(cut, part, pixels);
+            Sheet.Holds = new LaidOnSheet(cut, part, info);
+            LaidBackOnSheetCount++;
+        }
+
         return SKImage.FromPixels(pixels)
             ?? throw new InvalidOperationException($"Cannot make an image of {key.Width}×{key.Height} pixels.");
     }
@@ -110,5 +126,15 @@ internal static class EmptyRim
         if (!cut.ReadPixels(whole.Info.WithSize(part.Width, part.Height), at, whole.RowBytes, 0, 0))
             throw new InvalidOperationException(
                 $"Cannot lay a raster of {part.Size} back into one of {whole.Width}×{whole.Height} pixels.");
+    }
+
+    /// <summary>
+    /// A raster that lies laid back on the sheet: the same image, kept without the same rim, in a raster of the same size. An image never
+    /// changes its pixels, so the same one laid back again gives the same pixels.
+    /// </summary>
+    private sealed class LaidOnSheet(SKImage cut, SKRectI part, SKImageInfo whole)
+    {
+        public bool IsOf(SKImage image, SKRectI where, SKImageInfo info) =>
+            ReferenceEquals(image, cut) && where == part && info == whole;
     }
 }

@@ -14,6 +14,12 @@ internal sealed class KeptSheet(long largestBytes)
     private long _bytes;
     private bool _isUsed;
 
+    /// <summary>
+    /// What its user last laid on the sheet, for a use that would lay the same again to find it there; forgotten as the sheet is let go
+    /// of or made anew.
+    /// </summary>
+    public object? Holds { get; set; }
+
     /// <summary>Whether pixels of this kind fit on the sheet.</summary>
     public bool Fits(SKImageInfo info) => info.BytesSize64 <= largestBytes;
 
@@ -49,6 +55,6 @@ internal sealed class KeptSheet(long largestBytes)
         if (_pixels != IntPtr.Zero)
             Marshal.FreeHGlobal(_pixels);
 
-        (_pixels, _bytes, _isUsed) = (IntPtr.Zero, 0, false);
+        (_pixels, _bytes, _isUsed, Holds) = (IntPtr.Zero, 0, false, null);
     }
 }

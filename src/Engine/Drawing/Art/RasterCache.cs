@@ -234,6 +234,9 @@ internal sealed partial class RasterCache(long budgetBytes)
     public SKImage? KeptImage(Artwork artwork, Vector2 devicePixels) =>
         _entries.GetValueOrDefault(Exact(artwork, devicePixels)) is { } entry ? Whole(entry) : null;
 
+    /// <summary>Whether the raster of exactly this size is kept, painted and taken in.</summary>
+    public bool IsKept(Artwork artwork, Vector2 devicePixels) => _entries.ContainsKey(Exact(artwork, devicePixels));
+
     /// <summary>Whether the raster of exactly this size is kept or being painted.</summary>
     public bool IsKeptOrComing(Artwork artwork, Vector2 devicePixels)
     {

@@ -9,7 +9,9 @@ public static partial class SpriteDrawing
     /// Paints ahead, for a picture mirrored beyond its edges that is drawn upright from this raster, its first turn either way, so that
     /// a view that starts to roll finds it there: painted only once the view had turned, it left the first frames of each roll to sample
     /// the picture turned, some 20 to 70 ms of a core each, and the rest of the roll waited for the raster that its turns are resampled
-    /// from. They are resampled from a copy of this raster, which is kept with it, for the next roll's turns.
+    /// from. They are resampled from a copy of this raster, which is let go of once both are kept: held for the next roll, the copy of
+    /// a ride's backdrop took 3.5 MiB for as long as the ride ran, and the roll's first turned frame takes it again, a copy of a
+    /// millisecond, before the roll's later turns are painted from it.
     /// </summary>
     private static void PrepareTurns(Artwork artwork, SKImage raster, SKRect sheet, in SKMatrix matrix)
     {
@@ -19,6 +21,12 @@ public static partial class SpriteDrawing
         var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX),
             MathF.Abs(matrix.ScaleY));
         var (left, right) = (artwork.TurnedBy(-1, isMirrored: true), artwork.TurnedBy(1, isMirrored: true));
+        if (RasterCache.Shared.IsKept(left, box) && RasterCache.Shared.IsKept(right, box))
+        {
+            artwork.LetGoOfTurns();
+            return;
+        }
+
         if (RasterCache.Shared.IsKeptOrComing(left, box) && RasterCache.Shared.IsKeptOrComing(right, box))
             return;
 

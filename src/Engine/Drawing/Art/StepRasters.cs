@@ -12,11 +12,22 @@ internal static class StepRasters
     private const long LargestSheet = 4L << 20;
     private static readonly KeptSheet Sheet = new(LargestSheet);
 
-    /// <summary>Lets go of the sheet, as an app ends.</summary>
-    public static void LetGoOfSheet() => Sheet.LetGo();
+    /// <summary>Lets go of the sheet and of the blocks kept for large steps, as an app ends.</summary>
+    public static void LetGoOfSheet()
+    {
+        Sheet.LetGo();
+        StepBlocks.LetGo();
+    }
 
-    /// <summary>Lets go of the sheet if no step has been resampled on it since the last look.</summary>
-    public static void LookAtUse() => Sheet.LookAtUse();
+    /// <summary>
+    /// Lets go of the sheet if no step has been resampled on it since the last look, and of the blocks kept for large steps that none
+    /// took.
+    /// </summary>
+    public static void LookAtUse()
+    {
+        Sheet.LookAtUse();
+        StepBlocks.LookAtUse();
+    }
 
     /// <summary>
     /// The source at a step's size, without its empty rim where it has one, with where what is shown lies in the whole;
@@ -73,14 +84,17 @@ internal static class StepRasters
         using var sheet = new SKPixmap(info, onSheet, info.RowBytes);
         var shown = EmptyRim.ShownPart(sheet);
         var part = shown ?? SKRectI.Create(width, height);
-        var copy = new SKBitmap(info.WithSize(part.Width, part.Height));
+        using var piece = sheet.ExtractSubset(part)
+            ?? throw new InvalidOperationException($"Cannot copy a raster of {part.Width}×{part.Height} pixels.");
+        var partInfo = info.WithSize(part.Width, part.Height);
+        if (StepBlocks.Holds(partInfo))
+            return (StepBlocks.Image(partInfo, pixels => CopyTo(piece, pixels)), shown);
+
+        var copy = new SKBitmap(partInfo);
         try
         {
             using var pixels = copy.PeekPixels();
-            using var piece = sheet.ExtractSubset(part);
-            if (piece is null || !piece.ReadPixels(pixels))
-                throw new InvalidOperationException($"Cannot copy a raster of {part.Width}×{part.Height} pixels.");
-
+            CopyTo(piece, pixels);
             var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), copy)
                 ?? throw new InvalidOperationException($"Cannot make an image of {part.Width}×{part.Height} pixels.");
             return (image, shown);
@@ -89,6 +103,12 @@ internal static class StepRasters
         {
             copy.Dispose();
             throw;
+        }
+
+        static void CopyTo(SKPixmap piece, SKPixmap pixels)
+        {
+            if (!piece.ReadPixels(pixels))
+                throw new InvalidOperationException($"Cannot copy a raster of {piece.Width}×{piece.Height} pixels.");
         }
     }
 

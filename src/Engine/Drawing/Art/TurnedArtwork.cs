@@ -80,6 +80,10 @@ internal sealed class UprightRaster(Artwork picture)
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<(int Width, int Height), SKImage> _rasters = [];
+    private static long _heldBytes;
+
+    /// <summary>The bytes of the upright rasters held by all pictures for their turns.</summary>
+    public static long HeldBytes => Interlocked.Read(ref _heldBytes);
 
     // The size in whole pixels that the picture is shown at turned, its width in the high half: the size of the raster that turns at
     // about that size are resampled from, whose own boxes come out a pixel apart in their rounding.
@@ -106,7 +110,7 @@ internal sealed class UprightRaster(Artwork picture)
         lock (_gate)
         {
             if (!_rasters.TryGetValue((width, height), out var image))
-                _rasters[(width, height)] = image = picture.Rasterise(width, height);
+                Hold((width, height), image = picture.Rasterise(width, height));
 
             draw(image);
             if (Volatile.Read(ref _isLetGo))
@@ -134,7 +138,7 @@ internal sealed class UprightRaster(Artwork picture)
                 if (pixels is null || SKImage.FromPixelCopy(pixels) is not { } copy)
                     return false;
 
-                _rasters[size] = copy;
+                Hold(size, copy);
             }
 
             Volatile.Write(ref _shown, (long)size.Width << 32 | (uint)size.Height);
@@ -169,10 +173,19 @@ internal sealed class UprightRaster(Artwork picture)
         }
     }
 
+    private void Hold((int Width, int Height) size, SKImage image)
+    {
+        _rasters[size] = image;
+        Interlocked.Add(ref _heldBytes, image.Info.BytesSize64);
+    }
+
     private void Drop()
     {
         foreach (var image in _rasters.Values)
+        {
+            Interlocked.Add(ref _heldBytes, -image.Info.BytesSize64);
             image.Dispose();
+        }
 
         _rasters.Clear();
         Volatile.Write(ref _isLetGo, false);
