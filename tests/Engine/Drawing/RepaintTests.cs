@@ -2927,6 +2927,40 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// Four rings that grow together round one middle, as a breath's bands do, repaint from a fifth to half of the picture and are
+    /// painted in one piece: each is drawn whole, which a band would do again in every band that it crosses. Each frame is a full
+    /// paint's.
+    /// </summary>
+    [Fact]
+    public void RingsDrawnWholeOverAFifthOfThePictureAreNotSplitIntoBands()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var rings = new[] { -0.6f, -0.3f, 0, 0.25f }.Select(offset => (Offset: offset,
+            Line: Put(new LineRenderer { UseWorldSpace = false, Loop = true, Width = 0.3f, Color = Color.White.WithAlpha(0.3f) })))
+            .ToList();
+        using var check = new RepaintCheck();
+        List<(int Bands, double Share)> paints = [];
+        for (var frame = 0; frame < 24; frame++)
+        {
+            foreach (var (offset, line) in rings)
+                line.SetPositions(Circle(3.6f + offset + 0.08f * frame));
+
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            paints.Add((check.Bands, (check.RepaintedPixels - before) / (640.0 * 360)));
+        }
+
+        var large = paints[2..].Where(paint => paint.Share >= 0.2).ToList();
+        Assert.True(large.Count(paint => paint.Share < 0.4) >= 5 && large.Count(paint => paint.Share >= 0.4) >= 3,
+            $"Repainted: {string.Join(", ", paints.Select(paint => $"{paint.Share:P0}"))}");
+        Assert.All(large, paint => Assert.Equal(1, paint.Bands));
+    }
+
     private static IEnumerable<Vector3> Circle(float radius) => Enumerable.Range(0, 72)
         .Select(i => new Vector3(radius * MathF.Cos(MathF.Tau * i / 72), radius * MathF.Sin(MathF.Tau * i / 72), 0));
 

@@ -59,32 +59,46 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
 
         var pixels = AreaOf(parts);
         var picture = (long)target.Width * target.Height;
-        if (pixels * 5 >= picture * LargeRepaintFifths)
-            return MostBands;
+        if (pixels * 5 < picture * SmallestSplitFifths)
+            return 1;
 
-        return pixels * 5 >= picture * SmallestSplitFifths && ResampledIn(parts, renderers) * 5 >= picture * ResampledRepaintFifths
-            ? MostBands
-            : 1;
+        // Renderers drawn whole over more than the parts, as rings round a figure that grows, are drawn as often again as there are
+        // bands, and little else is shared among them.
+        var (resampled, whole) = Weigh(parts, renderers);
+        if (pixels * 5 >= picture * LargeRepaintFifths)
+            return whole <= pixels ? MostBands : 1;
+
+        return resampled * 5 >= picture * ResampledRepaintFifths ? MostBands : 1;
     }
 
     /// <summary>
-    /// The pixels that renderers drawn resampled, not cut exactly as pictures on whole pixels are, may cover in the parts, all told, those
-    /// of a mesh shaded pixel by pixel weighed as several.
+    /// The pixels that renderers drawn resampled in rows, not cut exactly as pictures on whole pixels are, may cover in the parts, all
+    /// told, those of a mesh shaded pixel by pixel weighed as several; and those that renderers drawn whole may cover there. Each band
+    /// that a renderer drawn whole touches draws it whole again, so that bands add to its cost rather than share it (four rings that
+    /// grow round a figure, drawn whole in each of four bands, took 45 % of the program's processor).
     /// </summary>
-    private static long ResampledIn(List<SKRectI> parts, List<DrawNode> renderers)
+    private static (long Resampled, long Whole) Weigh(List<SKRectI> parts, List<DrawNode> renderers)
     {
-        var pixels = 0L;
+        var (resampled, whole) = (0L, 0L);
         foreach (var node in renderers)
         {
-            var weight = node.Renderer?.IsShadedPixelByPixel == true ? ShadedPixelWeight : node.IsCutExactly ? 0 : 1;
-            if (weight == 0 || node.Covered.IsEmpty)
+            var isShaded = node.Renderer?.IsShadedPixelByPixel == true;
+            if (node.Covered.IsEmpty || (node.IsCutExactly && !isShaded))
                 continue;
 
+            var pixels = 0L;
             foreach (var part in parts)
-                pixels += weight * Area(SKRectI.Intersect(node.Covered, part));
+                pixels += Area(SKRectI.Intersect(node.Covered, part));
+
+            if (isShaded)
+                resampled += ShadedPixelWeight * pixels;
+            else if (node.IsCutInRows)
+                resampled += pixels;
+            else
+                whole += pixels;
         }
 
-        return pixels;
+        return (resampled, whole);
     }
 
     /// <summary>
