@@ -4097,6 +4097,50 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>
+    /// Flowers on a strip of land that scrolls down by 1.34 pixels a frame, all laid on whole pixels, each between pixels in its
+    /// own way: stepping with the strip, they are moved with it, and each frame repaints little more than the row that the strip newly
+    /// shows; each stepping alone steps a frame before or after the strip now and then, and is painted again where it was and is.
+    /// Each frame is a full paint's.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PicturesThatStepWithTheLandTheyRideOnAreMovedWithIt(bool stepsWith)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
+        var flower = Sprite.FromSvg("Flower", 100, 100, """<circle cx="50" cy="50" r="45" fill="#F06A9B"/>""");
+        var strip = new SceneObject("Strip");
+        var land = Put(
+            new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3DBE5B"), IsOnWholePixels = true }, under: strip.Transform);
+        land.Transform.LocalScale = new Vector3(11, 6, 1);
+        var random = new Random(4);
+        var flowers = Enumerable.Range(0, 9).Select(i => Put(new SpriteRenderer
+        {
+            Sprite = flower.WithWidth(0.9f + 0.1f * (i % 3)), IsOnWholePixels = true, SortingOrder = 1,
+        }, -8 + 2 * i + random.NextSingle(), -3 + 5 * random.NextSingle(), under: strip.Transform)).ToList();
+        foreach (var picture in flowers.Append(land))
+            picture.StepsWith = stepsWith ? strip.Transform : null;
+
+        using var check = new RepaintCheck();
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        List<double> shares = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            strip.Transform.LocalPosition = new Vector3(0, -1.34f * unitsPerPixel * frame, 0);
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            shares.Add((check.RepaintedPixels - before) / (640.0 * 360));
+        }
+
+        // A row of the picture is 0.28 % of it, and the strip steps by one or two rows.
+        var most = shares[4..].Max();
+        Assert.True(stepsWith == most < 0.008, $"{most:P2} of the picture repainted in a frame");
+    }
+
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
     private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
     {

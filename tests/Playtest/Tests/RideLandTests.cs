@@ -9,7 +9,7 @@ namespace Korvani.Playtest.Tests;
 public sealed class RideLandTests
 {
     [Theory]
-    [InlineData("RiverRideForest", 0.25)] // 77 % where its banks were resampled as they flowed
+    [InlineData("RiverRideForest", 0.12)] // 77 % where its banks were resampled as they flowed, 15 % where their trees stepped alone
     [InlineData("GroceryRun", 0.12)] // 31 % where its shelves were
     public void ARideRepaintsLittleMoreThanWhatItsLandNewlyShows(string ride, double most)
     {

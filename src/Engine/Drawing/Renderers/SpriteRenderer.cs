@@ -119,6 +119,18 @@ public class SpriteRenderer : Renderer, ITinted
     }
 
     /// <summary>
+    /// What a picture on whole pixels steps with, one of the objects that hold it, as land that it rides on: it is laid as far from
+    /// that object's origin, put on whole pixels, as it lies from it, so that all that rides on one stretch of land steps with it by
+    /// the same whole pixels, where each on its own would step a frame sooner or later, as each lies between pixels, and be painted
+    /// again rather than moved with the land.
+    /// </summary>
+    public Transform? StepsWith
+    {
+        get;
+        set => ChangeLook(ref field, value);
+    }
+
+    /// <summary>
     /// Whether the picture lies within the circle inside its rectangle, as a wheel's or a disc's does: turned, it touches only the box
     /// around that circle, which a spin repaints, where the box around its turned corners is up to twice as large.
     /// </summary>
@@ -258,8 +270,34 @@ public class SpriteRenderer : Renderer, ITinted
     internal override SKRectI? LaysOnWholePixelsIn(DrawView view) =>
         Sprite is not null && IsOnWholePixels && DrawMode == SpriteDrawMode.Simple && !IsFigurePart && !view.Lens.IsPerspective
             && OutlineAlpha <= 0 && !IsMirroredBeyondEdges
-            ? SpriteDrawing.WholePixelsLaid(MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area)
+            ? SpriteDrawing.WholePixelsLaid(
+                SteppedWith(MatrixIn(view)).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)), Area)
             : null;
+
+    /// <summary>
+    /// Its placement in a view moved by what the origin of the object it steps with lies from whole pixels there, so that laid on whole
+    /// pixels it keeps its distance from that origin put on them; as it is, where it steps alone.
+    /// </summary>
+    private SKMatrix SteppedWith(SKMatrix placement)
+    {
+        if (StepsWith is not { } land || !IsHeldBy(land))
+            return placement;
+
+        var origin = Transform.InverseTransformPoint(land.Position);
+        var at = placement.MapPoint(origin.X, origin.Y);
+        return SKMatrix.CreateTranslation(MathF.Round(at.X) - at.X, MathF.Round(at.Y) - at.Y).PreConcat(placement);
+    }
+
+    private bool IsHeldBy(Transform holder)
+    {
+        for (var above = Transform.Parent; above is not null; above = above.Parent)
+        {
+            if (ReferenceEquals(above, holder))
+                return true;
+        }
+
+        return false;
+    }
 
     internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
@@ -290,6 +328,9 @@ public class SpriteRenderer : Renderer, ITinted
         var restsLater = Settling.Final;
         if (!isStill && !isInSteps && !IsResampled)
             (isStill, restsLater) = StaysPut(canvas, view.Camera);
+
+        if (isOnWholePixels)
+            canvas.SetMatrix(SteppedWith(canvas.TotalMatrix));
 
         canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         var outline = OutlineAlpha > 0 ? DrawOutline(canvas, Sprite, view) : default;
@@ -359,6 +400,7 @@ public class SpriteRenderer : Renderer, ITinted
         appearance.Add(OutlineAlpha);
         appearance.Add(IsResampled);
         appearance.Add(IsOnWholePixels);
+        appearance.AddIdentity(StepsWith);
         appearance.Add(IsMirroredBeyondEdges);
         if (OutlineAlpha > 0)
         {

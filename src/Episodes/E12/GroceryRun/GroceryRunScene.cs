@@ -185,9 +185,11 @@ public sealed class GroceryRunScene : MiniGameScene
             GroceryRunGameController game, GroceryRunUiBar bar)
     {
         var chunk = aisle.Child($"Stretch {index}", default);
-        // The shelves roll by whole pixels, so that what is kept of them is moved rather than painted again.
-        chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index),
-            new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1).IsOnWholePixels = true;
+        // The shelves roll by whole pixels, and the counters on them step with them, so that what is kept of them is moved rather than
+        // painted again.
+        var shelves = chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index),
+            new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
+        (shelves.IsOnWholePixels, shelves.StepsWith) = (true, chunk.Transform);
         Spawner(chunk, new Vector2(3, Ground + LowGood), tally, game, bar);
         Spawner(chunk, new Vector2(11, Ground + HighGood), tally, game, bar);
         if (index % 2 == 0)
@@ -206,7 +208,8 @@ public sealed class GroceryRunScene : MiniGameScene
     private static void Platform(SceneObject chunk, GroceryRunGameController game)
     {
         var counter = chunk.Child("Counter", new Vector2(7.5f, Ground + CounterHeight));
-        counter.Picture(GroceryRunArt.Counter, new Vector2(0, -CounterHeight / 2), width: CounterWidth, order: 20).IsOnWholePixels = true;
+        var top = counter.Picture(GroceryRunArt.Counter, new Vector2(0, -CounterHeight / 2), width: CounterWidth, order: 20);
+        (top.IsOnWholePixels, top.StepsWith) = (true, chunk.Transform);
         counter.HitBox(CounterWidth - 0.4f, 0.6f, new Vector2(0, -0.3f)).IsTrigger = true;
         var platform = counter.Add(new AutoRunnerPlatform { PlayerTag = PlayerTag });
         platform.LandedOnPlatform.Wire(game.Hops, static (self, height) => self.ClimbOntoPlatform(height));

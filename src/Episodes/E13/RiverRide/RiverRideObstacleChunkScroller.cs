@@ -139,6 +139,10 @@ public sealed class RiverRideObstacleChunkScroller : LeavesRaceObstacleChunkScro
         }
 
         obstacle.Spawn(index, place.Position, place, keepYPosition: false, inheritScale: true);
+        // What waits in a stretch of the river steps with its banks, as far as it is laid on whole pixels as they are.
+        foreach (var picture in obstacle.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            picture.StepsWith = picture.IsOnWholePixels ? chunk.Transform : null;
+
         return true;
     }
 

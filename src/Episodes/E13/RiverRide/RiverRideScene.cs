@@ -163,9 +163,10 @@ public sealed class RiverRideScene : MiniGameScene
 
         chunk.Child("Log place", new Vector2(0, 6)).Add(new RiverRideBlockerPlaceholder());
 
-        // The banks flow by whole pixels, so that what is kept of them is moved rather than painted again.
+        // The banks flow by whole pixels, all that stands on them stepping with them, so that what is kept of them is moved rather than
+        // painted again.
         foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
-            picture.IsOnWholePixels = true;
+            (picture.IsOnWholePixels, picture.StepsWith) = (true, chunk.Transform);
         return chunk;
     }
 
@@ -176,7 +177,7 @@ public sealed class RiverRideScene : MiniGameScene
         var swims = animal.AnimalClass is EAnimalClass.Fish or EAnimalClass.Amphibian || animal.NameText is "Goose" or "Flamingo";
         var root = pool.Child($"Animal {animal.NameText}", Vector2.Zero).Inactive();
         var stand = biome == EAnimalBiome.Tundra ? RiverRideArt.IceFloe : RiverRideArt.Sandbank;
-        root.Picture(swims ? RiverRideArt.Ripples : stand, new Vector2(0, -0.7f), width: 2.4f, order: 2);
+        root.Picture(swims ? RiverRideArt.Ripples : stand, new Vector2(0, -0.7f), width: 2.4f, order: 2).IsOnWholePixels = true;
         var look = root.LivePicture(animal.UiFirstSprite, default, width: 2.1f, order: 3, moves: PuppetMoves.PictureGraph(), name: "Look");
         root.Add(new AnimalBehaviour
         {
@@ -190,15 +191,16 @@ public sealed class RiverRideScene : MiniGameScene
     private static Obstacle AddRock(SceneObject pool, int index)
     {
         var root = pool.Child($"Rock {index}", Vector2.Zero).Inactive();
-        root.Picture(RiverRideArt.Ripples, new Vector2(0, -0.35f), width: 2.2f, order: 2);
-        root.Picture("rock", default, width: 1.7f, order: 3);
+        // A rock and a log ride on a stretch of the river, and flow by whole pixels with its banks.
+        root.Picture(RiverRideArt.Ripples, new Vector2(0, -0.35f), width: 2.2f, order: 2).IsOnWholePixels = true;
+        root.Picture("rock", default, width: 1.7f, order: 3).IsOnWholePixels = true;
         return root.Add(new Obstacle());
     }
 
     private static Obstacle AddLog(SceneObject pool, int index)
     {
         var root = pool.Child($"Log {index}", Vector2.Zero).Inactive();
-        root.Picture(RiverRideArt.Log, default, width: 8.4f, order: 4);
+        root.Picture(RiverRideArt.Log, default, width: 8.4f, order: 4).IsOnWholePixels = true;
         root.HitBox(8.4f, 1.6f);
         root.Add(new TouchFeedback());
         return root.Add(new Obstacle());
