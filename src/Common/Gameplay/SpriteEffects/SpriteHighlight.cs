@@ -1,5 +1,6 @@
 using Korvani.Engine.Drawing;
 using Korvani.Engine.Particles;
+using SkiaSharp;
 
 namespace Korvani.Common.Gameplay.SpriteEffects;
 
@@ -43,9 +44,14 @@ public sealed class SpriteHighlight : Behaviour
         ParticleSystem.Speed = Speed;
         ParticleSystem.Direction = ParticleSystem.Angle = sprite.Size.Heading();
 
-        // Particles have one size, so the band's thickness lies in its picture.
-        var band = FormattableString.Invariant($"""<rect x="{50 - 50 * Thickness / diagonal}" width="{100 * Thickness / diagonal}" """);
-        ParticleSystem.Sprites = [Sprite.FromSvg("Shine", 100, 100, band + """height="100" fill="#fff"/>""")];
+        // Particles have one size, so the band's thickness lies in its picture. It is painted, not written as SVG, as the band's width
+        // is the sprite's own: a picture of SVG made as the game runs has no recording, and would load the SVG reader.
+        var band = SKRect.Create(50 - 50 * Thickness / diagonal, 0, 100 * Thickness / diagonal, 100);
+        ParticleSystem.Sprites = [Sprite.FromPainter("Shine", 100, 100, canvas =>
+        {
+            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawRect(band, white);
+        })];
         ParticleSystem.Size = diagonal;
     }
 }
