@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Compression;
 using System.Text;
 
 namespace Korvani.Engine.Drawing;
@@ -6,9 +7,9 @@ namespace Korvani.Engine.Drawing;
 /// <summary>
 /// The recordings of the program's own SVG pictures, the stock's and those drawn in code, made when it is published and kept beside
 /// it: a first start reads them back as a later start reads those of its data folder, so that no screen loads the SVG reader for a
-/// picture that the program brings. They lie in one pack, with an index that names the builds they were recorded by, each by the key
-/// of its SVG text; a picture whose recording cannot stand for it is listed there too, with why, so that neither a start nor the next
-/// publishing tries it again.
+/// picture that the program brings. They lie in one pack, each deflated as the stock's pictures are (14 of 25 MB), with an
+/// index that names the builds they were recorded by, each by the key of its SVG text; a picture whose recording cannot stand for it
+/// is listed there too, with why, so that neither a start nor the next publishing tries it again.
 /// </summary>
 public sealed class ShippedRecordings
 {
@@ -50,6 +51,20 @@ public sealed class ShippedRecordings
     /// <exception cref="IOException">The pack cannot be read.</exception>
     internal byte[]? Read(string key)
     {
+        if (Packed(key) is not { } packed)
+            return null;
+
+        var recording = new byte[_entries[key].Size];
+        using var inflating = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        inflating.ReadExactly(recording);
+        return inflating.ReadByte() < 0
+            ? recording
+            : throw new IOException($"The recording {key} in {_pack} is longer than its index says.");
+    }
+
+    /// <summary>The recording of the picture with this key as it lies in the pack, deflated, if there is one.</summary>
+    private byte[]? Packed(string key)
+    {
         if (!_entries.TryGetValue(key, out var entry) || entry.Why is not null)
             return null;
 
@@ -58,6 +73,15 @@ public sealed class ShippedRecordings
         return RandomAccess.Read(pack, bytes, entry.Offset) == bytes.Length
             ? bytes
             : throw new IOException($"{_pack} ends before the recording at {entry.Offset}.");
+    }
+
+    private static (byte[] Packed, int Size) Deflate(byte[] recording)
+    {
+        var packed = new MemoryStream();
+        using (var deflating = new DeflateStream(packed, CompressionLevel.Optimal))
+            deflating.Write(recording);
+
+        return (packed.ToArray(), recording.Length);
     }
 
     /// <summary>
@@ -77,11 +101,11 @@ public sealed class ShippedRecordings
             .Select(picture =>
             {
                 var key = SvgRecordings.Key(picture.Svg);
-                if (before?._entries.TryGetValue(key, out var entry) != true)
-                    return (picture.Name, Key: key, Done: record(picture.Svg));
+                if (before?._entries.TryGetValue(key, out var entry) == true)
+                    return (picture.Name, Key: key, Packed: before.Packed(key) is { } packed ? (packed, entry.Size) : default, entry.Why);
 
-                var kept = entry.Why is null ? new Recorded(before.Read(key), null) : new Recorded(null, entry.Why);
-                return (picture.Name, Key: key, Done: kept);
+                var (recording, why) = record(picture.Svg);
+                return (picture.Name, Key: key, Packed: recording is null ? default : Deflate(recording), Why: why);
             })
             .ToList();
 
@@ -89,13 +113,13 @@ public sealed class ShippedRecordings
         var lines = new StringBuilder().AppendLine(build);
         using (var written = File.Create(pack + ".new"))
         {
-            foreach (var (name, key, (recording, why)) in done)
+            foreach (var (name, key, (packed, size), why) in done)
             {
-                var line = recording is null
+                var line = packed is null
                     ? $"{key} {Refused} {name} {why}"
-                    : string.Create(CultureInfo.InvariantCulture, $"{key} {written.Position} {recording.Length} {name}");
+                    : string.Create(CultureInfo.InvariantCulture, $"{key} {written.Position} {packed.Length} {size} {name}");
                 lines.AppendLine(line);
-                written.Write(recording);
+                written.Write(packed);
             }
         }
 
@@ -106,7 +130,7 @@ public sealed class ShippedRecordings
         File.Move(index + ".new", index, overwrite: true);
         return
         [
-            .. done.Where(static picture => picture.Done.Why is not null).Select(static picture => (picture.Name, picture.Done.Why!)),
+            .. done.Where(static picture => picture.Why is not null).Select(static picture => (picture.Name, picture.Why!)),
         ];
     }
 
@@ -119,16 +143,20 @@ public sealed class ShippedRecordings
         var entries = new Dictionary<string, Entry>();
         while (lines.MoveNext())
         {
+            // The key and where its recording lies in the pack, deflated, with its length there and as it is read; or that it has none,
+            // the picture's name, and why.
             var fields = lines.Current.Split(' ', 4);
             entries[fields[0]] = fields[1] == Refused
-                ? new Entry(0, 0, fields[3])
-                : new Entry(long.Parse(fields[1], CultureInfo.InvariantCulture), int.Parse(fields[2], CultureInfo.InvariantCulture), null);
+                ? new Entry(0, 0, 0, fields[3])
+                : new Entry(Number(fields[1]), (int)Number(fields[2]), (int)Number(fields[3].Split(' ')[0]), null);
         }
 
         return entries;
     }
 
-    private readonly record struct Entry(long Offset, int Length, string? Why);
+    private static long Number(string field) => long.Parse(field, CultureInfo.InvariantCulture);
+
+    private readonly record struct Entry(long Offset, int Length, int Size, string? Why);
 }
 
 /// <summary>A picture's recording, or why it has none.</summary>
