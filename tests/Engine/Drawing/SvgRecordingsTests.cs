@@ -78,6 +78,21 @@ public sealed class SvgRecordingsTests : IDisposable
             Assert.Equal(parsed, Pictures().Select(Pixels));
             Written();
             Assert.Equal(2, _files.ListFiles().Count);
+
+            // A pack spoilt since, or an index, is said once, and the pictures are read from their SVG.
+            using var app = new TestHost();
+            var pack = Assert.Single(Directory.GetFiles(Path.Join(program.FullName, "pictures"), "*.pack"));
+            File.WriteAllBytes(pack, [.. Enumerable.Repeat((byte)0xFF, (int)new FileInfo(pack).Length)]);
+            SvgRecordings.KeepIn(new MemoryFileStore(TimeProvider.System), Build, TimeProvider.System, program.FullName, TimeSpan.Zero);
+            Assert.Equal(parsed, Pictures().Select(Pixels));
+            var index = Assert.Single(Directory.GetFiles(Path.Join(program.FullName, "pictures"), "*.index"));
+            File.AppendAllText(index, "a line\n");
+            SvgRecordings.KeepIn(new MemoryFileStore(TimeProvider.System), Build, TimeProvider.System, program.FullName, TimeSpan.Zero);
+            Assert.Equal(parsed, Pictures().Select(Pixels));
+            Written();
+            var warnings = app.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+            Assert.Contains(warnings, warning => warning.Contains("recorded beside the program, so it is read from its SVG"));
+            Assert.Contains(warnings, warning => warning.StartsWith("The pictures recorded beside the program cannot be read"));
         }
         finally
         {

@@ -34,6 +34,7 @@ public sealed class ShippedRecordings
     /// are of other builds, which would read the pictures otherwise.
     /// </summary>
     /// <exception cref="IOException">They cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The index is not one.</exception>
     internal static ShippedRecordings? Open(string programFolder, string build)
     {
         var folder = Path.Join(programFolder, Folder);
@@ -49,6 +50,7 @@ public sealed class ShippedRecordings
 
     /// <summary>The recording of the picture with this key, if there is one.</summary>
     /// <exception cref="IOException">The pack cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The recording in the pack is not deflated.</exception>
     internal byte[]? Read(string key)
     {
         if (Packed(key) is not { } packed)
@@ -146,6 +148,9 @@ public sealed class ShippedRecordings
             // The key and where its recording lies in the pack, deflated, with its length there and as it is read; or that it has none,
             // the picture's name, and why.
             var fields = lines.Current.Split(' ', 4);
+            if (fields.Length < 4)
+                throw new InvalidDataException($"{index} holds a line that names no picture: {lines.Current}");
+
             entries[fields[0]] = fields[1] == Refused
                 ? new Entry(0, 0, 0, fields[3])
                 : new Entry(Number(fields[1]), (int)Number(fields[2]), (int)Number(fields[3].Split(' ')[0]), null);
@@ -154,7 +159,9 @@ public sealed class ShippedRecordings
         return entries;
     }
 
-    private static long Number(string field) => long.Parse(field, CultureInfo.InvariantCulture);
+    private static long Number(string field) => long.TryParse(field, CultureInfo.InvariantCulture, out var number) && number >= 0
+        ? number
+        : throw new InvalidDataException($"\"{field}\" is not a place or a length in the pack.");
 
     private readonly record struct Entry(long Offset, int Length, int Size, string? Why);
 }

@@ -12,12 +12,12 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// A recording read back does not always draw what the reader's picture draws: a gradient whose first stop lies at its middle came
-/// out up to 20 levels apart in a few hundred of the stock pictures, which are recorded with its ends written out
+/// out up to 20 levels apart in a few hundred of the stock pictures, which are recorded with their gradients' ends written out
 /// (<see cref="GradientEnds"/>). So a picture is kept only once its recording, read back, has drawn the same pixels as the picture,
-/// upright at its own size and turned and shrunk. That is done on another thread once no picture has
-/// been read from its SVG for a while (<paramref name="rest"/>), so that it takes nothing from a start or a scene's loading. A picture
-/// with text in it is not kept, since a recording holds its typeface by name. Whatever fails to read or write is a warning, and the
-/// picture is read from its SVG.
+/// upright at its own size and turned and shrunk. That is done on another thread once no picture has been read from its SVG for a
+/// while (<paramref name="rest"/>), so that it takes nothing from a start or a scene's loading. A picture with text in it is not
+/// kept, since a recording holds its typeface by name. Whatever fails to read or write is a warning, and the picture is read from
+/// its SVG.
 /// </remarks>
 /// <param name="build">
 /// Names the builds of the code that reads and records the pictures, the SVG reader's and Skia's, so that a picture read otherwise
@@ -84,7 +84,7 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         {
             return programFolder is null ? null : ShippedRecordings.Open(programFolder, Key(build));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The pictures recorded beside the program cannot be read, so they are read from their SVG: {exception.Message}");
             return null;
@@ -155,7 +155,7 @@ public sealed class SvgRecordings(IFileStore files, string build, TimeProvider c
         {
             return shipped?.Read(key);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Report($"Could not read the picture {key} recorded beside the program, so it is read from its SVG: {exception.Message}");
             return null;
