@@ -101,21 +101,51 @@ public sealed class DevToolTests : IDisposable
         File.WriteAllText(Path.Join(root, "src/Game.cs"), "");
         var dotnet = Path.Join(root, "bin/dotnet");
         File.WriteAllText(dotnet, "#!/bin/bash\necho begins >> \"$0.log\"\nsleep 1\necho ends >> \"$0.log\"\n");
+        // The program that each tool goes on to run outlives the test, named within the tree, and tells its number: it writes nothing
+        // where the tool's output is read, which would wait for it.
         File.WriteAllText(Path.Join(root, "tool.sh"), """
             chmod +x "$(dirname "$0")/bin/dotnet"
             source "$(dirname "$0")/tools/scripts/setup.sh"
             build_if_changed "$root/out/tool" build "$root/src"
-            sleep 5 &
+            exec -a "$root/left" sleep 300 >/dev/null 2>&1 &
+            echo $! >> "$root/running"
             """);
 
-        var tools = Enumerable.Range(0, 2).Select(_ => Tool()).ToList();
-        Assert.All(tools, tool => Assert.True(tool.WaitForExit(60_000) && tool.ExitCode == 0, tool.StandardError.ReadToEnd()));
-        Assert.Equal(["begins", "ends"], File.ReadAllLines(dotnet + ".log"));
+        var tools = new List<System.Diagnostics.Process>();
+        try
+        {
+            tools.AddRange(Enumerable.Range(0, 2).Select(_ => Tool()));
+            Assert.All(tools, static tool =>
+                Assert.True(tool.WaitForExit(60_000), "A tool waited a minute for the lock, which the program that the other left holds."));
+            Assert.All(tools, static tool => Assert.True(tool.ExitCode == 0, tool.StandardError.ReadToEnd()));
+            Assert.Equal(["begins", "ends"], File.ReadAllLines(dotnet + ".log"));
 
-        File.WriteAllText(Path.Join(root, "src/Game.cs"), "// changed");
-        using var next = Tool();
-        Assert.True(next.WaitForExit(4_000), "The program that a tool left running holds the lock.");
-        Assert.Equal(["begins", "ends", "begins", "ends"], File.ReadAllLines(dotnet + ".log"));
+            // The next build ends while the programs that the tools left running still run, however slowly a busy machine builds.
+            File.WriteAllText(Path.Join(root, "src/Game.cs"), "// changed");
+            var next = Tool();
+            tools.Add(next);
+            Assert.True(next.WaitForExit(60_000) && LeftRunning().Count == 3, "The program that a tool left running holds the lock.");
+            Assert.True(next.ExitCode == 0, next.StandardError.ReadToEnd());
+            Assert.Equal(["begins", "ends", "begins", "ends"], File.ReadAllLines(dotnet + ".log"));
+        }
+        finally
+        {
+            // A tool still waiting would go on to leave another.
+            foreach (var tool in tools)
+            {
+                tool.Kill();
+                tool.Dispose();
+            }
+
+            // Named within the tree by now, so that nothing else is ended.
+            foreach (var id in LeftRunning().Where(id => IsRunning(id, namedWithin: root)))
+                System.Diagnostics.Process.GetProcessById(id).Kill();
+        }
+
+        // Those still running of the programs that the tools left, by their numbers.
+        List<int> LeftRunning() => File.Exists(Path.Join(root, "running"))
+            ? [.. File.ReadAllLines(Path.Join(root, "running")).Select(int.Parse).Where(static id => IsRunning(id))]
+            : [];
 
         System.Diagnostics.Process Tool()
         {
@@ -208,6 +238,24 @@ public sealed class DevToolTests : IDisposable
         var install = Assert.Single(File.ReadAllLines(aptGet + ".log"), line => line.Contains(" install ", StringComparison.Ordinal));
         Assert.Contains($" {installed}", install, StringComparison.Ordinal);
         Assert.Contains($" {installed}", said, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Whether the process of that number still runs: one made moments ago, whose number no other can have taken yet. Its command line
+    /// may still be its maker's for a moment after it began.
+    /// </summary>
+    private static bool IsRunning(int id, string? namedWithin = null)
+    {
+        try
+        {
+            var stat = File.ReadAllText($"/proc/{id}/stat");
+            return stat[(stat.LastIndexOf(')') + 2)..][0] != 'Z'
+                && (namedWithin is null || File.ReadAllText($"/proc/{id}/cmdline").Contains(namedWithin, StringComparison.Ordinal));
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
