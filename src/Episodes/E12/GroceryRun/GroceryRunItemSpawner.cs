@@ -25,6 +25,7 @@ public sealed class GroceryRunItemSpawner : Behaviour
         if (!Tally.SpawnedItemIndices.Contains(_currentItemIndex))
             Tally.SpawnedItemIndices.Add(_currentItemIndex);
         var copy = Tally.ItemsToSpawn[_currentItemIndex].Copy(Transform, active: true);
+        GroceryRunScene.StepWithTheShelves(copy, Transform.Parent!);
         _currentItem = copy.Get<GroceryRunItem>()!;
         _currentItem.OnTouched.AddListener(ItemTouched);
     }

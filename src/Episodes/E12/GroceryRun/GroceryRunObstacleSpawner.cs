@@ -21,6 +21,7 @@ public sealed class GroceryRunObstacleSpawner : Behaviour
     {
         var kinds = Row.LastLetsThrough ? [.. ObstacleGroup.Where(kind => !GroceryRunObstacleRow.LetsThrough(kind))] : ObstacleGroup;
         var copy = kinds.GetRandom().Copy(Transform, active: true);
+        GroceryRunScene.StepWithTheShelves(copy, Transform.Parent!);
         _currentObstacle = copy.Get<AutoRunnerObstacle>()!;
         Row.LastLetsThrough = GroceryRunObstacleRow.LetsThrough(copy);
         _currentObstacle.OnPlayerEntered.AddListener(OnBumpedIntoObstacle.Invoke);

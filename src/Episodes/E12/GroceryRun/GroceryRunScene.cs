@@ -139,6 +139,7 @@ public sealed class GroceryRunScene : MiniGameScene
         var outline = good.Picture(noun.Picture, width: GoodWidth, name: "Outline");
         outline.SceneObject.SetActive(false);
         good.HitCircle(0.6f).IsTrigger = true;
+        LayOnWholePixels(good);
         good.Add(new GroceryRunItem
         {
             ItemSprite = picture, OutlineSprite = outline,
@@ -176,6 +177,8 @@ public sealed class GroceryRunScene : MiniGameScene
             ObstacleType = AutoRunnerObstacleType.Sticking, PlayerTag = PlayerTag, HasEffect = true,
             Effect = wobble
         });
+        foreach (var kind in (SceneObject[])[crates, milk, honey])
+            LayOnWholePixels(kind);
         return [crates, milk, honey];
     }
 
@@ -202,6 +205,23 @@ public sealed class GroceryRunScene : MiniGameScene
         }
 
         return chunk;
+    }
+
+    /// <summary>
+    /// Lays the upright pictures of what is placed in the aisle on whole pixels: they ride on its shelves, and step with them where
+    /// they are placed (<see cref="StepWithTheShelves"/>).
+    /// </summary>
+    private static void LayOnWholePixels(SceneObject thing)
+    {
+        foreach (var picture in thing.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            picture.IsOnWholePixels = picture.Transform.LocalRotation == Quaternion.Identity;
+    }
+
+    /// <summary>Has the pictures on whole pixels of what was placed in a stretch of the aisle step with its shelves.</summary>
+    public static void StepWithTheShelves(SceneObject placed, Transform stretch)
+    {
+        foreach (var picture in placed.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            picture.StepsWith = picture.IsOnWholePixels ? stretch : null;
     }
 
     /// <summary>A low wooden counter that the trolley rolls up onto and drops off at its end.</summary>
