@@ -36,6 +36,7 @@ public sealed class FrameGlance : IDisposable
 
         _open = null;
         _patch?.Dispose();
+        _frame?.Retire();
         (_patch, _frame) = (null, null);
         _patchesAsTheyAre.Clear();
     }
@@ -76,6 +77,7 @@ public sealed class FrameGlance : IDisposable
             return kept;
 
         _patchesAsTheyAre.Clear();
+        _frame?.Retire();
         _gatheredIn = now;
         SceneFrame? gathered = null;
         RasterCache.Glance(() =>

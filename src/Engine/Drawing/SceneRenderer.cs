@@ -9,7 +9,9 @@ public static class SceneRenderer
     public static void Draw(SKCanvas canvas, SKRect area)
     {
         using var painting = Painting.Begin();
-        SceneFrame.Of(area).Draw(canvas);
+        var frame = SceneFrame.Of(area);
+        frame.Draw(canvas);
+        frame.Retire();
     }
 
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, SKRect.Create(width, height));
@@ -189,7 +191,9 @@ public static class SceneRenderer
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(area);
         canvas.DrawColor(camera.BackgroundColor.ToSkia(), SKBlendMode.SrcOver);
-        DrawList.OfScenes(new DrawView(camera, camera.LensFor(aspect), area), overlays: false).Draw(canvas);
+        var list = DrawList.OfScenes(new DrawView(camera, camera.LensFor(aspect), area), overlays: false);
+        list.Draw(canvas);
+        list.Retire();
     }
 
     // The kinds of shape and paint that the stock's pictures are made of.

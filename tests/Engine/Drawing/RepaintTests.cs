@@ -1832,6 +1832,53 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// What outlives the scenes and is switched off after it was shown, as the pen of the help between its showings, keeps no scene
+    /// left alive either: it is gathered by no list while it sleeps, and the notes that the lists of the scene it was shown in left
+    /// below it held those lists, their camera and all that the scene had shown, and with it the code of the scene's episode, for as
+    /// long as it slept.
+    /// </summary>
+    [Fact]
+    public void WhatSleepsAfterItWasShownKeepsTheSceneItWasShownInNotAlive()
+    {
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        var help = new SceneObject("Help");
+        help.Add(new SortingGroup());
+        var pen = new SceneObject("Pen");
+        pen.Transform.SetParent(help.Transform, keepWorldPlacement: false);
+        Put(Box(Color.Red), under: pen.Transform);
+        Scenes.KeepAcrossLoads(help);
+        var (shown, camera) = ShowScene();
+        pen.SetActive(false);
+        for (var scene = 0; scene < 3; scene++)
+            ShowScene();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(shown.IsAlive, "A scene left lives on through what sleeps.");
+        Assert.False(camera.IsAlive, "The camera of a scene left lives on through what sleeps.");
+
+        (WeakReference Shown, WeakReference Camera) ShowScene()
+        {
+            (SpriteRenderer? Shown, Camera? Camera) made = default;
+            app.Open(() =>
+            {
+                var camera = Camera.CreateMain();
+                camera.BackgroundColor = Color.Hex("#335577");
+                made = (Put(Box(Color.Green), x: 3), camera);
+            });
+            for (var frame = 0; frame < 3; frame++)
+            {
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+
+            return (new WeakReference(made.Shown!.SceneObject), new WeakReference(made.Camera));
+        }
+    }
+
+    /// <summary>
     /// A large figure breathes in steps between a few sizes, each held for a few frames, and now and then moves a part of itself, which
     /// makes its picture anew. From its first breath on, it is repainted only when it steps, also after the part moved: it is drawn
     /// from a raster of about its size, not repainted while it waits to be painted exactly at each size.
@@ -2349,6 +2396,61 @@ public sealed class RepaintTests
         }
 
         Assert.Equal(Enumerable.Range(0, 30), repaints);
+    }
+
+    /// <summary>
+    /// A picture that came near in size steps in a scene that has been left, as a tree beside a ride's way, is not kept once its
+    /// rasters have gone: what the cache knew of it held the picture, its painter and through that the code of the episode that drew it.
+    /// </summary>
+    [Fact]
+    public void APictureDrawnInStepsInASceneLeftIsNotKept()
+    {
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        var painter = ShowComer();
+        for (var scene = 0; scene < 2; scene++)
+        {
+            app.Open(() =>
+            {
+                Camera.CreateMain();
+                Put(Box(Color.Red), x: 3);
+            });
+            for (var frame = 0; frame < 160; frame++)
+            {
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(painter.IsAlive, "A picture drawn in steps lives on after its scene.");
+
+        WeakReference ShowComer()
+        {
+            // What the painter holds, as an episode's own art holds its types.
+            var holds = new StrongBox<int>();
+            app.Camera.IsOrthographic = false;
+            app.Camera.Transform.Position = new Vector3(-10, 2, 0);
+            app.Camera.Transform.EulerAngles = new Vector3(8, 90, 0);
+            var sprite = Sprite.FromPainter("Comer", 200, 120, sheet =>
+            {
+                Interlocked.Increment(ref holds.Value);
+                sheet.DrawColor(SKColors.Orange);
+            });
+            var thing = Put(new SpriteRenderer { Sprite = sprite }, 20, 0, 0);
+            thing.Transform.EulerAngles = new Vector3(8, 90, 0);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                thing.Transform.LocalPosition -= new Vector3(0.4f, 0, 0);
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+
+            Assert.True(holds.Value > 0, "The picture was never painted.");
+            return new WeakReference(holds);
+        }
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ internal sealed partial class RasterCache
     private const int FramesUntilSuperseded = 150;
     private const int FramesBetweenLooksAtUse = 30;
     private readonly List<KeptRaster> _superseded = [];
+    private readonly HashSet<Artwork> _withRasters = [];
     private long _nextLookAtUse;
 
     // A large raster takes megabytes: the backdrops that a park's camera had left, and the sizes that a zoom had passed, held some
@@ -82,6 +83,35 @@ internal sealed partial class RasterCache
         }
 
         DropAll(_superseded);
+        ForgetStepsOfTheGone();
+    }
+
+    /// <summary>
+    /// Forgets the pictures drawn in steps of which no raster is kept or painted any longer, as those of a scene left behind: what is
+    /// known of them serves only their rasters, and it is learnt again as such a picture is next drawn in steps. Kept, it held each
+    /// picture, its painter, and through the painter the code of the episode that drew it, after the episode had been let go of: the
+    /// trees of a boat ride kept the ride's whole episode in memory for as long as the program ran.
+    /// </summary>
+    private void ForgetStepsOfTheGone()
+    {
+        if (_inSteps.Count == 0 && _aheadOfSteps.Count == 0)
+            return;
+
+        _withRasters.Clear();
+        foreach (var key in _entries.Keys)
+            _withRasters.Add(key.Artwork);
+
+        foreach (var key in _coming.Keys)
+            _withRasters.Add(key.Artwork);
+
+        _inSteps.RemoveWhere(artwork => !_withRasters.Contains(artwork));
+        foreach (var artwork in _aheadOfSteps.Keys)
+        {
+            if (!_withRasters.Contains(artwork))
+                _aheadOfSteps.Remove(artwork);
+        }
+
+        _withRasters.Clear();
     }
 
     private void DropSuperseded()

@@ -36,7 +36,19 @@ internal sealed class DrawList
     /// </summary>
     public bool IsRetired { get; private set; }
 
-    public void Retire() => IsRetired = true;
+    /// <summary>
+    /// Retires it, letting go of all that it took from the scenes and of its camera. Items that outlive the scene keep the notes that
+    /// name it and its view until another list takes them over, and one switched off, as the pen of the help between its showings, is
+    /// not gathered again at all: through the list and its camera, such a note held the scene that had gone, and with it the code of
+    /// its episode, for as long as the item slept.
+    /// </summary>
+    public void Retire()
+    {
+        IsRetired = true;
+        _gathering.LetGo();
+        _drawing.Recordings.RecordEachOnce(bounds: null, edges: null, bands: 0);
+        FirstDrawn = default;
+    }
 
     /// <summary>
     /// Which of its nodes it draws while a painter keeps the picture under a veil: those under the veil, or the veil and those over it

@@ -17,11 +17,17 @@ public sealed class DrawView
         _pixelsPerUnit = new Vector2(pixels.Width, -pixels.Height) / lens.ViewSize;
     }
 
-    /// <summary>Empty in an overlay and inside flattened layers.</summary>
-    public Camera? Camera { get; }
+    /// <summary>Empty in an overlay and inside flattened layers, and once the list that drew it has been retired.</summary>
+    public Camera? Camera { get; private set; }
 
     internal Lens Lens { get; }
     internal SKRect Pixels { get; }
+
+    /// <summary>
+    /// Lets go of the camera, once no list draws the view any longer: what still names the view, as a note in an item that outlives
+    /// the scenes, must not hold the camera's scene.
+    /// </summary>
+    internal void LetGoOfCamera() => Camera = null;
 
     /// <summary>
     /// Set for the view of a picture painted at a lean of its own, as a figure's leaned picture: the pictures drawn in it that are

@@ -35,6 +35,9 @@ internal sealed class Foreseeing(bool wantsOverlays)
         _foreseen.Clear();
     }
 
+    /// <summary>Lets go of the renderers told, once its list is retired.</summary>
+    public void LetGo() => _foreseen.Clear();
+
     /// <summary>Tells a renderer just outside the view to prepare.</summary>
     public void Foresee(Renderer renderer)
     {

@@ -80,6 +80,23 @@ internal sealed class ListGathering
         _again.EndLook();
     }
 
+    /// <summary>Lets go of what it gathered and of its view's camera, once its list is retired.</summary>
+    public void LetGo()
+    {
+        foreach (var node in _nodes)
+            node.Reset(null, 0, 0);
+
+        _nodes.Clear();
+        _usedNodes = 0;
+        _root.Reset(null, 0, 0);
+        _pictureDue = null;
+        _belowFigure.Clear();
+        _takenBelowFigure = null;
+        _foreseeing.LetGo();
+        if (_view is not null)
+            _view.LetGoOfCamera();
+    }
+
     public void Gather(DrawItem item, Surroundings around)
     {
         // Only an overlay is drawn in a list of overlays, and nothing at or below this item can become one.

@@ -68,6 +68,16 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
         _spare.Clear();
     }
 
+    /// <summary>
+    /// Retires its lists once it is drawn no longer, as a frame gathered for one paint or glance: what outlives the scenes remembers
+    /// the views that it was last drawn in, and through a view's camera held the camera's scene.
+    /// </summary>
+    public void Retire()
+    {
+        foreach (var (_, list) in Views)
+            list.Retire();
+    }
+
     /// <summary>What a view shows, gathered in the list that the same camera had in the last frame, in its view
     /// if that is the same.</summary>
     private DrawList Gathered(Camera? camera, Lens lens, SKRect pixels)
@@ -82,6 +92,12 @@ internal sealed class SceneFrame(bool keepsUnseen = false)
 
         var view = index >= 0 && list.View is var last && last.Lens == lens && last.Pixels == pixels ? last
             : new DrawView(camera, lens, pixels);
+
+        // A view that the list no longer draws may still be named by the notes of items that outlive the scene: it lets go of its
+        // camera, as a retired list does.
+        if (index >= 0 && !ReferenceEquals(view, list.View))
+            list.View.LetGoOfCamera();
+
         list.GatherScenes(view);
         return list;
     }
