@@ -4293,6 +4293,46 @@ public sealed class RepaintTests
         Assert.True(stepsWith == most < 0.008, $"{most:P2} of the picture repainted in a frame");
     }
 
+    /// <summary>
+    /// Two pieces of land side by side and a track across both, each laid on whole pixels on its own, scroll together by two and a half
+    /// pixels a frame: each rounds its own place, so that in every frame one steps a pixel more than another. Each is moved by its own
+    /// step where it hides all under it, and a frame repaints only where they meet and what the land newly shows, not every piece
+    /// whose step was not that of most of the land (a sixth of the picture and more a frame).
+    /// </summary>
+    [Fact]
+    public void LandInPiecesThatStepAPixelApartIsMovedPieceByPiece()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
+        var run = new SceneObject("Run").Transform;
+        (float X, float Y, float Width, float Height, string Colour, int Order)[] pieces =
+        [
+            (-4 + 0.3f / 32, -3.5f, 12, 4, "#3DBE5B", 0), (8 - 0.2f / 32, -3.5f, 12, 4, "#52C96E", 0),
+            (2 + 0.55f / 32, -2.5f, 26, 1, "#F1D7A0", 1),
+        ];
+        foreach (var (x, y, width, height, colour, order) in pieces)
+        {
+            var piece = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(colour), SortingOrder = order, IsOnWholePixels = true },
+                x, y, under: run);
+            piece.Transform.LocalScale = new Vector3(width / 2, height / 2, 1);
+        }
+
+        using var check = new RepaintCheck();
+        var repainted = new List<long>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = check.RepaintedPixels;
+            run.LocalPosition -= new Vector3(2.5f / 32, 0, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame > 1)
+                repainted.Add(check.RepaintedPixels - before);
+        }
+
+        Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.03);
+    }
+
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
     private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
     {

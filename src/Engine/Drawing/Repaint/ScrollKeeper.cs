@@ -14,11 +14,23 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 internal sealed class ScrollKeeper : IDisposable
 {
+    // Steps beyond so many are not worth a band of their own, nor a step beside the first that hid fewer pixels than so many or lies
+    // more than a pixel from it: a band moved apart is for a piece of land that moves with the rest, laid a pixel apart from it.
+    private const int MostSteps = 4;
+    private const long LeastHiddenBesideTheFirst = 128 * 128;
+
     private readonly SKRegion _band = new();
     private readonly SKRegion _over = new();
     private readonly SKRegion _piece = new();
     private readonly SKRegion _parts = new();
+    private readonly SKRegion _overAll = new();
+    private readonly SKRegion _movedAll = new();
+    private readonly SKRegion _taken = new();
     private readonly Dictionary<SKPointI, long> _hidden = [];
+
+    // The steps that pictures moved by, most of what they hid first, and of each, where its moves lie among the moved rectangles.
+    private readonly List<SKPointI> _steps = [];
+    private readonly List<(int Start, int End, SKPointI Step)> _moves = [];
 
     // The pixels before and after of the renderers that may have moved by whole pixels, held back from the parts until the step is
     // known: a mover adds only where it shows, the others all of them.
@@ -33,10 +45,20 @@ internal sealed class ScrollKeeper : IDisposable
 
     // What each mover hides where it lies now, by its place among the movers; kept from paint to paint, to spare making them anew.
     private readonly List<SKRegion> _hides = [];
-    private bool[] _isMover = [];
+
+    // By renderer, the step among _steps that it moved by as a mover, or -1.
+    private int[] _stepOf = [];
+
+    private readonly Comparison<SKPointI> _byHidden;
+
+    public ScrollKeeper() => _byHidden = (a, b) => _hidden[b].CompareTo(_hidden[a]);
 
     /// <summary>Moves nothing in this paint, as one that repaints the whole picture or lays a veil.</summary>
-    public void MoveNothing() => Moved.Clear();
+    public void MoveNothing()
+    {
+        Moved.Clear();
+        _moves.Clear();
+    }
 
     /// <summary>Forgets what the last paint held back from the parts, as a paint begins to find what changed.</summary>
     public void Begin() => _held.Clear();
@@ -52,54 +74,95 @@ internal sealed class ScrollKeeper : IDisposable
     /// <summary>Holds back the pixels of the renderer at this place before and after, which a change to it repaints.</summary>
     public void Hold(int index, SKRectI was, SKRectI now) => _held.Add((index, was, now));
 
-    /// <summary>How far the band moved in this paint.</summary>
-    public SKPointI Step { get; private set; }
-
-    /// <summary>The rectangles whose pixels this paint moved by the step, apart from the parts it repaints.</summary>
+    /// <summary>The rectangles whose pixels this paint moved, each by the step of its band, apart from the parts it repaints.</summary>
     public List<SKRectI> Moved { get; } = [];
 
     /// <summary>
-    /// Finds the movers and the band of this paint against the last; where the band moves, takes it out of the parts, puts back in
-    /// them what lies over or under it without moving with it, and notes the movers' records where they lie now. Answers whether
-    /// any pixels are to be moved.
+    /// Finds the movers and the bands of this paint against the last, a band for each step that pictures moved by, most of what they
+    /// hid first: pieces of land that move together may each be laid on the nearest whole pixel, a pixel apart in their steps now
+    /// and then. Where a band moves, takes it out of the parts, puts back in them what lies over or under it without moving with it,
+    /// and notes the movers' records where they lie now. A band leaves out the pixels that the bands before it move and read, so that
+    /// each is moved as if alone. Answers whether any pixels are to be moved.
     /// </summary>
     public bool Find(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, List<SKRectI> parts)
     {
-        Moved.Clear();
-        if (frame.Views.Count == 0 || !FindStep(records, whole, out var step) || !FindMovers(records, step))
+        MoveNothing();
+        if (frame.Views.Count == 0 || !FindSteps(records, whole))
         {
             AddHeld(parts);
             return false;
         }
 
-        // Only pixels whose old place lies on the picture, within the first view and the mover's own, can be moved.
-        FindWithinViews(frame, whole, step);
-        _band.SetEmpty();
-        for (var k = 0; k < _movers.Count; k++)
-            _band.Op(HidesOf(records, k), SKRegionOperation.Union);
+        if (_stepOf.Length < records.Renderers.Count)
+            _stepOf = new int[records.Renderers.Count * 2];
 
-        _band.Op(_withinViews[0], SKRegionOperation.Intersect);
+        Array.Fill(_stepOf, -1, 0, records.Renderers.Count);
+        _overAll.SetEmpty();
+        _movedAll.SetEmpty();
+        _taken.SetEmpty();
+        var isAnyBand = false;
+        for (var k = 0; k < _steps.Count; k++)
+            isAnyBand |= FindBand(records, hollows, frame, whole, k);
 
-        if (_band.IsEmpty)
+        if (!isAnyBand)
         {
             AddHeld(parts);
             return false;
         }
 
-        FindOver(records, frame, step);
         _parts.SetEmpty();
         foreach (var part in parts)
             _parts.Op(part, SKRegionOperation.Union);
 
-        AddHeldShown(records, step);
-
-        _parts.Op(_band, SKRegionOperation.Difference);
-        _parts.Op(_over, SKRegionOperation.Union);
+        AddHeldShown(records);
+        _parts.Op(_overAll, SKRegionOperation.Union);
+        _parts.Op(_movedAll, SKRegionOperation.Difference);
         parts.Clear();
         AddRects(_parts, parts);
+        return Moved.Count > 0;
+    }
+
+    /// <summary>
+    /// Finds the band of the step at this place among the steps, its movers and what lies over it, and notes its moves; answers whether
+    /// there is a band. The movers of a step without one are taken as not moving.
+    /// </summary>
+    private bool FindBand(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, int k)
+    {
+        var step = _steps[k];
+        if (!FindMovers(records, k))
+            return false;
+
+        // Only pixels whose old place lies on the picture, within the first view and the mover's own, can be moved, and none that a
+        // band before this one moves or reads.
+        FindWithinViews(frame, whole, step);
+        _band.SetEmpty();
+        for (var m = 0; m < _movers.Count; m++)
+            _band.Op(HidesOf(records, m), SKRegionOperation.Union);
+
+        _band.Op(_withinViews[0], SKRegionOperation.Intersect);
+        _band.Op(_taken, SKRegionOperation.Difference);
+        _piece.SetEmpty();
+        _piece.Op(_taken, SKRegionOperation.Union);
+        _piece.Translate(step.X, step.Y);
+        _band.Op(_piece, SKRegionOperation.Difference);
+        if (_band.IsEmpty)
+        {
+            foreach (var mover in _movers)
+                _stepOf[mover] = -1;
+
+            return false;
+        }
+
+        FindOver(records, frame, step, k);
+        _overAll.Op(_over, SKRegionOperation.Union);
         _band.Op(_over, SKRegionOperation.Difference);
+        var start = Moved.Count;
         AddRects(_band, Moved);
-        Step = step;
+        _moves.Add((start, Moved.Count, step));
+        _movedAll.Op(_band, SKRegionOperation.Union);
+        _taken.Op(_band, SKRegionOperation.Union);
+        _band.Translate(-step.X, -step.Y);
+        _taken.Op(_band, SKRegionOperation.Union);
 
         // The empty middle that a mover left is moved with it, and needs no look once drawn.
         foreach (var mover in _movers)
@@ -110,13 +173,20 @@ internal sealed class ScrollKeeper : IDisposable
             hollows.Forget(mover);
         }
 
-        return Moved.Count > 0;
+        return true;
     }
 
     /// <summary>
-    /// Moves the pixels of the band by the step, each row and run in the order that reads every pixel before it is written over.
+    /// Moves the pixels of each band by its step, each row and run in the order that reads every pixel before it is written over.
     /// </summary>
     public void Shift(SKPixmap target)
+    {
+        foreach (var (start, end, step) in _moves)
+            Shift(target, start, end, step);
+    }
+
+    /// <summary>Moves the pixels of the rectangles moved from the first given to the end by the step.</summary>
+    private void Shift(SKPixmap target, int start, int end, SKPointI step)
     {
         var pixels = target.GetPixelSpan<byte>();
         var (rowBytes, bytesPerPixel) = (target.RowBytes, target.BytesPerPixel);
@@ -124,26 +194,26 @@ internal sealed class ScrollKeeper : IDisposable
         // are moved band by band, from the one that the step moves towards, and in a row a run is moved before the runs whose pixels
         // it reads.
         _bandStarts.Clear();
-        for (var n = 0; n < Moved.Count; n++)
+        for (var n = start; n < end; n++)
         {
-            if (n == 0 || Moved[n].Top != Moved[n - 1].Top)
+            if (n == start || Moved[n].Top != Moved[n - 1].Top)
                 _bandStarts.Add(n);
         }
 
-        _bandStarts.Add(Moved.Count);
-        var (dx, dy) = (Step.X, Step.Y);
+        _bandStarts.Add(end);
+        var (dx, dy) = (step.X, step.Y);
         var bands = _bandStarts.Count - 1;
         for (var k = 0; k < bands; k++)
         {
             var band = dy > 0 ? bands - 1 - k : k;
-            var (first, end) = (_bandStarts[band], _bandStarts[band + 1]);
+            var (first, last) = (_bandStarts[band], _bandStarts[band + 1]);
             var (top, bottom) = (Moved[first].Top, Moved[first].Bottom);
             var (firstRow, endRow, rowStep) = dy > 0 ? (bottom - 1, top - 1, -1) : (top, bottom, 1);
             for (var y = firstRow; y != endRow; y += rowStep)
             {
-                for (var n = first; n < end; n++)
+                for (var n = first; n < last; n++)
                 {
-                    var rect = Moved[dx > 0 ? end - 1 - (n - first) : n];
+                    var rect = Moved[dx > 0 ? last - 1 - (n - first) : n];
                     var length = rect.Width * bytesPerPixel;
                     var source = pixels.Slice((y - dy) * rowBytes + (rect.Left - dx) * bytesPerPixel, length);
                     source.CopyTo(pixels.Slice(y * rowBytes + rect.Left * bytesPerPixel, length));
@@ -170,7 +240,7 @@ internal sealed class ScrollKeeper : IDisposable
                     continue;
 
                 var isAsForeseen = at == record.Whole.At.Location;
-                if (!isAsForeseen && Moved.Count > 0 && i < _isMover.Length && _isMover[i])
+                if (!isAsForeseen && Moved.Count > 0 && i < _stepOf.Length && _stepOf[i] >= 0)
                 {
                     foreach (var moved in Moved)
                         Add(late, SKRectI.Intersect(moved, node.Covered));
@@ -185,12 +255,13 @@ internal sealed class ScrollKeeper : IDisposable
     }
 
     /// <summary>
-    /// The step that most of what movers hid moved by, and whether there is one: each picture laid pixel for pixel that moved casts the
-    /// pixels it hid for its step.
+    /// The steps that pictures laid pixel for pixel moved by, those that moved most of what movers hid first, and whether there is
+    /// one: each that moved casts the pixels it hid for its step.
     /// </summary>
-    private bool FindStep(PaintRecords records, SKRectI whole, out SKPointI step)
+    private bool FindSteps(PaintRecords records, SKRectI whole)
     {
         _hidden.Clear();
+        _steps.Clear();
         for (var i = 0; i < records.Renderers.Count; i++)
         {
             if (IsMoving(records, i, out var moved, out var solid) && solid is var (shape, at) && HidesAll(records.Renderers[i]))
@@ -204,42 +275,55 @@ internal sealed class ScrollKeeper : IDisposable
             }
         }
 
-        (step, var most) = (default(SKPointI), 0L);
         foreach (var (moved, pixels) in _hidden)
         {
-            if (pixels > most)
-                (step, most) = (moved, pixels);
+            if (pixels > 0)
+                _steps.Add(moved);
         }
 
-        return most > 0;
+        _steps.Sort(_byHidden);
+        var kept = 1;
+        while (kept < _steps.Count && kept < MostSteps && _hidden[_steps[kept]] >= LeastHiddenBesideTheFirst
+            && Math.Abs(_steps[kept].X - _steps[0].X) <= 1 && Math.Abs(_steps[kept].Y - _steps[0].Y) <= 1)
+            kept++;
+
+        if (_steps.Count > kept)
+            _steps.RemoveRange(kept, _steps.Count - kept);
+
+        return _steps.Count > 0;
     }
 
     /// <summary>
-    /// Notes the renderers that moved by the step, and takes what they hid along in their records; answers false where two of them
-    /// changed their order, whose pixels moved would not show a full paint.
+    /// Notes the renderers that moved by the step at this place among the steps, and takes what they hid along in their records;
+    /// answers false where two of them changed their order, whose pixels moved would not show a full paint.
     /// </summary>
-    private bool FindMovers(PaintRecords records, SKPointI step)
+    private bool FindMovers(PaintRecords records, int k)
     {
         _movers.Clear();
-        if (_isMover.Length < records.Renderers.Count)
-            _isMover = new bool[records.Renderers.Count * 2];
-
         var lastPlace = -1;
         for (var i = 0; i < records.Renderers.Count; i++)
         {
-            _isMover[i] = IsMoving(records, i, out var moved, out var solid) && moved == step;
-            if (!_isMover[i])
+            if (!IsMoving(records, i, out var moved, out _) || moved != _steps[k])
                 continue;
 
             if (records.Places[i] < lastPlace)
+            {
+                _movers.Clear();
                 return false;
+            }
 
             lastPlace = records.Places[i];
             _movers.Add(i);
+        }
+
+        foreach (var i in _movers)
+        {
+            _stepOf[i] = k;
+            IsMoving(records, i, out _, out var solid);
             var record = records.Painted[i];
             records.Painted[i] = record with
             {
-                Whole = record.Whole with { Solid = solid is var (shape, at) ? (shape, at + step) : null },
+                Whole = record.Whole with { Solid = solid is var (shape, at) ? (shape, at + _steps[k]) : null },
             };
         }
 
@@ -251,12 +335,12 @@ internal sealed class ScrollKeeper : IDisposable
     /// in the last paint: all that is not a mover, gone or here, and the backgrounds of the views after the first, but where a mover
     /// over it hid it then and hides it now.
     /// </summary>
-    private void FindOver(PaintRecords records, SceneFrame frame, SKPointI step)
+    private void FindOver(PaintRecords records, SceneFrame frame, SKPointI step, int k)
     {
         _over.SetEmpty();
         for (var i = 0; i < records.Renderers.Count; i++)
         {
-            if (_isMover[i])
+            if (_stepOf[i] == k)
                 continue;
 
             AddOver(records, records.Renderers[i].Covered, i, place: -1);
@@ -387,17 +471,18 @@ internal sealed class ScrollKeeper : IDisposable
     /// Adds the pixels held back to the parts of this paint (<see cref="_parts"/>): a mover's only where its raster shows, before and
     /// after, as it leaves the pixels under it as they were elsewhere; the others' all of them.
     /// </summary>
-    private void AddHeldShown(PaintRecords records, SKPointI step)
+    private void AddHeldShown(PaintRecords records)
     {
         foreach (var (index, was, now) in _held)
         {
-            if (!_isMover[index] || records.Painted[index].Whole.Solid is not var (shape, at))
+            if (_stepOf[index] < 0 || records.Painted[index].Whole.Solid is not var (shape, at))
             {
                 _parts.Op(was, SKRegionOperation.Union);
                 _parts.Op(now, SKRegionOperation.Union);
                 continue;
             }
 
+            var step = _steps[_stepOf[index]];
             _piece.SetRects(shape.Shows);
             _piece.Translate(at.X - step.X, at.Y - step.Y);
             _piece.Op(was, SKRegionOperation.Intersect);
@@ -425,6 +510,9 @@ internal sealed class ScrollKeeper : IDisposable
         _over.Dispose();
         _piece.Dispose();
         _parts.Dispose();
+        _overAll.Dispose();
+        _movedAll.Dispose();
+        _taken.Dispose();
         foreach (var hides in _hides)
             hides.Dispose();
     }
