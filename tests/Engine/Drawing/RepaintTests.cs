@@ -1922,56 +1922,6 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A figure that keeps its size breathes over a picture, a pixel or two taller at each step from its feet up, and now and then
-    /// moves a part of itself. Once the sizes of its poses are painted, each step is repainted only where its pixels differ from the
-    /// step before, on the canvas, and not both boxes whole: its feet and the middle of its body lie as they did. Every frame is the
-    /// full paint's, from the first breath, whose sizes are not painted yet, on.
-    /// </summary>
-    [Fact]
-    public void ABreathingFigureThatKeepsItsSizeIsRepaintedOnlyWhereItsPixelsChange()
-    {
-        const int framesOfAStep = 3;
-        float[] breath = [1, 1.01f, 1.02f, 1.03f, 1.02f, 1.01f];
-        using var app = new DrawingFixture();
-        app.Camera.BackgroundColor = Color.Hex("#335577");
-        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
-        var figure = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, 0.3f, -4);
-        Put(Box(Color.Hex("#E0A030")), 0, 3, under: figure).Transform.LocalScale = new Vector3(4, 6, 1);
-        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(3) }, 0, 5, under: figure);
-        var arm = Put(Box(Color.Red), 2.5f, 4, under: figure);
-        using var check = new RepaintCheck();
-        var frame = 0;
-        (long Repainted, int Steps) Breathe(int steps)
-        {
-            var (before, repaints) = (check.RepaintedPixels, 0);
-            for (var end = frame + steps * framesOfAStep; frame < end; frame++)
-            {
-                figure.Transform.LocalScale = new Vector3(1, breath[frame / framesOfAStep % breath.Length], 1);
-                app.Step();
-                var painted = check.RepaintedPixels;
-                var difference = check.Compare();
-                Assert.True(difference is null, $"In frame {frame}: {difference}");
-                repaints += check.RepaintedPixels > painted ? 1 : 0;
-            }
-
-            return (check.RepaintedPixels - before, repaints);
-        }
-
-        var first = Breathe(2 * breath.Length);
-        var steady = Breathe(2 * breath.Length);
-        arm.Transform.LocalPosition += new Vector3(0, 0.5f, 0);
-        Breathe(2 * breath.Length);
-        var afterTheArmMoved = Breathe(2 * breath.Length);
-
-        // Both boxes of a step, 4 by 6 units and a little more at 32 pixels to the unit: some 50,000 pixels.
-        var boxes = 2 * 4 * 32 * 1.03f * 6 * 32;
-        Assert.True(steady.Repainted < 0.25 * boxes * steady.Steps, $"{steady.Repainted} pixels in {steady.Steps} steps");
-        Assert.True(afterTheArmMoved.Repainted < 0.25 * boxes * afterTheArmMoved.Steps,
-            $"{afterTheArmMoved.Repainted} pixels in {afterTheArmMoved.Steps} steps after the arm moved");
-        Assert.True(first.Steps >= breath.Length, $"{first.Steps} steps in the first breaths");
-    }
-
-    /// <summary>
     /// A figure at rest keeps what it knows of its parts, and learns of each change that reaches them from elsewhere: a holder between
     /// the figure and a part that moves, a part switched off or on, a part added or taken away. Each shows at once, as a full paint does.
     /// </summary>

@@ -237,16 +237,6 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// <summary>Whether the raster of exactly this size is kept, painted and taken in.</summary>
     public bool IsKept(Artwork artwork, Vector2 devicePixels) => _entries.ContainsKey(Exact(artwork, devicePixels));
 
-    /// <summary>
-    /// The raster of exactly this size if it is kept, without painting one, laying back its rim or counting it as drawn, only to foresee
-    /// a draw, which looks it up itself: the record kept, whose image a draw lays once its rim is laid back, and the pixels kept now,
-    /// those of the whole or of the part that is not empty, with where they lie in the whole.
-    /// </summary>
-    internal (KeptRaster Kept, SKImage Pixels, SKPointI At)? KeptToForesee(Artwork artwork, Vector2 devicePixels) =>
-        _entries.GetValueOrDefault(Exact(artwork, devicePixels)) is { } entry
-            ? (entry, entry.Image, entry.Cut is { } cut ? cut.Location : default)
-            : null;
-
     /// <summary>Whether the raster of exactly this size is kept or being painted.</summary>
     public bool IsKeptOrComing(Artwork artwork, Vector2 devicePixels)
     {

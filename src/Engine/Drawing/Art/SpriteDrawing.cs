@@ -48,33 +48,6 @@ public static partial class SpriteDrawing
         }
     }
 
-    /// <summary>
-    /// The raster kept of a still picture that a draw at this placement would lay pixel for pixel, upright and unmirrored, where its top
-    /// left would lie on the canvas and how large it is, and the pixels kept of it with where they lie on the canvas (a raster kept
-    /// without its empty rim holds only the part within it); null where it is not kept at that size or would be drawn otherwise. It only
-    /// foresees: the draw tells what it laid (<see cref="SpriteDrawn.Raster"/>, <see cref="SpriteDrawn.Laid"/>).
-    /// </summary>
-    internal static (KeptRaster Kept, SKRectI Whole, SKImage Pixels, SKPointI At)? ForeseeStillRaster(Artwork artwork, Rect area,
-        in SKMatrix placement)
-    {
-        var matrix = Upright(placement.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, area.X, area.YMax)));
-        if (!IsAxisAligned(matrix) || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
-            return null;
-
-        var pixels = DevicePixels(matrix, area.Width, area.Height);
-        if (RasterCache.Shared.KeptToForesee(artwork, pixels) is not var (kept, image, within)
-            || kept.Key.Width != RasterCache.WholePixels(pixels.X) || kept.Key.Height != RasterCache.WholePixels(pixels.Y))
-            return null;
-
-        var laid = SKMatrix.CreateScaleTranslation(1, 1, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
-        var at = Corner(laid, kept.Key.Width, kept.Key.Height);
-        return (kept, SKRectI.Create(at.X, at.Y, kept.Key.Width, kept.Key.Height), image, new SKPointI(at.X + within.X, at.Y + within.Y));
-    }
-
-    /// <summary>An upright matrix but for a rounding, as a figure turned back by its lean, made exactly upright.</summary>
-    private static SKMatrix Upright(in SKMatrix matrix) =>
-        IsAxisAligned(matrix) && (matrix.SkewX != 0 || matrix.SkewY != 0) ? matrix with { SkewX = 0, SkewY = 0 } : matrix;
-
     private static SpriteDrawn DrawArtwork(SKCanvas canvas, Artwork artwork, Rect area, in SpriteStyle style, SKPaint paint)
     {
         var sheet = EnterSheet(canvas, area);
@@ -83,7 +56,7 @@ public static partial class SpriteDrawing
         {
             // Upright but for a rounding, as a figure turned back by its lean: Skia samples an exactly upright picture along its rows,
             // three times as fast as a turned one.
-            matrix = Upright(matrix);
+            matrix = matrix with { SkewX = 0, SkewY = 0 };
             canvas.SetMatrix(matrix);
         }
 
@@ -130,9 +103,8 @@ public static partial class SpriteDrawing
                     MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
             var laid = (Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
-            var isPlain = !isOnFigure && style.Tinted is null && matrix is { ScaleX: > 0, ScaleY: > 0 };
             var opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return new SpriteDrawn(null, null, laid) { Opaque = opaque, SettlesIn = settlesIn, Raster = isPlain ? image : null };
+            return new SpriteDrawn(null, null, laid) { Opaque = opaque, SettlesIn = settlesIn };
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))

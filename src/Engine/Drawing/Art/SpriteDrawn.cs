@@ -37,12 +37,6 @@ internal readonly record struct SpriteDrawn(SKRectI? Hollow, SKRectI? Step, (SKP
     /// </summary>
     public (RasterShape Shape, SKPointI At)? Solid { get; init; }
 
-    /// <summary>
-    /// The raster laid pixel for pixel, upright and unmirrored, by itself rather than against a figure, with no tint laid into it: pixels
-    /// that are the same in two such rasters laid at the same place come out the same. Null for any other draw.
-    /// </summary>
-    public SKImage? Raster { get; init; }
-
     /// <summary>A picture drawn resampled, which tells nothing else.</summary>
     public static SpriteDrawn Resampled => new(null, null, IsResampled: true);
 }

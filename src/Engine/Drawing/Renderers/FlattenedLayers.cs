@@ -38,9 +38,6 @@ public sealed class FlattenedLayers : Renderer, ITinted
     private bool IsInSizeSteps => Kind == LayersKind.FigureInSizeSteps;
     private bool TurnsInSteps => Kind == LayersKind.TurnsInSteps;
 
-    // Of a figure that keeps its size: the pixels of the pose last laid, to repaint only those that the next pose changes.
-    private PoseChanges? _poses;
-
     private FigureParts Parts => _parts ??= new FigureParts(this);
     private FigureLeans Leans => _leans ??= new FigureLeans(this);
 
@@ -158,34 +155,15 @@ public sealed class FlattenedLayers : Renderer, ITinted
         _artwork ??= Picture();
 
         // Each new look of the parts is drawn from a picture of its own, but a picture's identity is told by a hash that two pictures
-        // may share: the look itself is told as well. The poses of a figure that keeps its size are compared apart, pixel by pixel.
-        if (!appearance.LeavesOutChangingPixels || !KeepsItsSize)
-        {
-            appearance.Add(_inside);
-            appearance.AddIdentity(_artwork);
-            appearance.Add(Area);
-        }
-
+        // may share: the look itself is told as well.
+        appearance.Add(_inside);
+        appearance.AddIdentity(_artwork);
         appearance.Add(Color);
+        appearance.Add(Area);
         return true;
     }
 
     protected override void Draw(SKCanvas canvas, DrawView view) => DrawOn(canvas, view);
-
-    /// <summary>For a figure that keeps its size, a number that changes with each new pose and area, which its look leaves out.</summary>
-    internal override int PixelsVersion => KeepsItsSize ? (_poses ??= new PoseChanges()).VersionOf(_artwork, Area) : 0;
-
-    /// <summary>
-    /// For a figure that keeps its size, where its new pose differs on the canvas from the one laid last, as a breath lifts the head a
-    /// pixel and leaves the feet as they were; false where that is not known.
-    /// </summary>
-    internal override bool AddRelaidPixelsIn(DrawView view, SKRectI covered, List<SKRectI> changed) =>
-        KeepsItsSize && _poses is { } poses && PictureIfMade is { } artwork
-        && poses.AddChanged(artwork, Area, view, MatrixIn(view), covered, changed);
-
-    internal override SKRectI? ForeseenAmiss => _poses?.AmissIn(Painting.Current);
-
-    internal override bool TellsRelaidPixels => KeepsItsSize;
 
     internal override RendererDrawn DrawOn(SKCanvas canvas, DrawView view)
     {
@@ -219,8 +197,6 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             _isDrawnResampled = drawn.IsResampled;
             _laid = (MatrixIn(view), drawn.Laid, settlesIn);
-            if (KeepsItsSize)
-                (_poses ??= new PoseChanges()).NoteDrawn(drawn, view);
         }
 
         return new RendererDrawn(drawn.Opaque, settlesIn);

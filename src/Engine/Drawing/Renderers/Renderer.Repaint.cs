@@ -120,22 +120,6 @@ public abstract partial class Renderer
     internal virtual bool AddChangedPixelsIn(DrawView view, int sinceVersion, List<SKRectI> changed) => false;
 
     /// <summary>
-    /// For a renderer that keeps what it laid, as a figure its last pose: adds the canvas pixels where what it lays now differs from what
-    /// it laid last, wherever either lies, and answers true; or answers false where that is not known, and both boxes are repainted.
-    /// Told what it covered then and covers now, for what is to be repainted if the draw then lays otherwise (<see cref="ForeseenAmiss"/>).
-    /// </summary>
-    internal virtual bool AddRelaidPixelsIn(DrawView view, SKRectI covered, List<SKRectI> changed) => false;
-
-    /// <summary>Whether it may tell where it lays otherwise than it laid last (<see cref="AddRelaidPixelsIn"/>).</summary>
-    internal virtual bool TellsRelaidPixels => false;
-
-    /// <summary>
-    /// Where a draw in the paint in progress laid otherwise than what it told (<see cref="AddRelaidPixelsIn"/>) foresaw, the pixels to
-    /// repaint whole; null where none did.
-    /// </summary>
-    internal virtual SKRectI? ForeseenAmiss => null;
-
-    /// <summary>
     /// For a renderer whose picture is flat shapes of even colours, as a way or a river: a number for the outlines that it shows in the
     /// view, and one for how it draws them, which with the outlines decide its whole picture; null for the others.
     /// </summary>

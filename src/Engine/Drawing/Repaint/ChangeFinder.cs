@@ -81,7 +81,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         var (veil, isWhole) = (search.Veil, search.Compared.IsWhole);
         var node = records.Renderers[i];
         var key = new PaintedKey(node.Renderer!, view);
-        var (look, apart, relaid) = _looks.Describe(node, drawView, before);
+        var (look, apart) = _looks.Describe(node, drawView, before);
         var place = records.PlaceBefore(key, search.Expected);
         var isKnown = place >= 0;
         var last = isKnown ? records.LastPainted[place] : default;
@@ -133,12 +133,6 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
                 last.AddTo(parts);
 
             (pieces, wake) = (PiecesOf(node, drawView, pieces), 0);
-
-            // A figure whose pose changed, drawn alike but for that and where it lies, is repainted where its new pose differs.
-            var isRelaid = options.RepaintsChangedPixels && isAdding && !isLensMoved && !isAwake && !isWhole && veil < 0
-                && search.Compared.LastVeil < 0 && relaid != 0 && relaid == last.Relaid && last.Wake == 0 && pieces is null
-                && last.Pieces is null && AddRelaid(node, drawView, last.Pixels, parts);
-            isAdding &= !isRelaid;
             var isHeld = options.MovesScrolledPixels && isAdding && !isWhole && veil < 0 && search.Compared.LastVeil < 0
                 && pieces is null && last.Pieces is null && ScrollKeeper.MayHaveMoved(whole, last, pixelsVersion);
             var isAroundHollow = !isHeld && options.KeepsHollows && isAdding && !isWhole && veil < 0 && search.Compared.LastVeil < 0
@@ -149,7 +143,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
             else if (isAdding && last.Pieces is null && !isAroundHollow)
                 last.AddTo(parts);
 
-            if (!isSwept && !isAroundHollow && !isRelaid)
+            if (!isSwept && !isAroundHollow)
             {
                 OnRepainting?.Invoke(node.Renderer!, pieces is null ? Area(node.Covered) : pieces.Sum(Area));
                 if (!isOverNewVeil && !isHeld)
@@ -167,7 +161,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
 
         var painted = new Painted(look, node.Covered, wake, pieces, pixelsVersion, shapes.Outlines, shapes.Drawing,
             isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels);
-        records.Add(key, painted with { Whole = whole, Relaid = relaid }, place);
+        records.Add(key, painted with { Whole = whole }, place);
         if (i == 0 && view == 0)
             search.IsFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
         search.Waiting += wake != 0 ? 1 : 0;
@@ -214,17 +208,6 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
     {
         _pieces.Clear();
         return node.Renderer!.AddChangedPixelsIn(view, sinceVersion, _pieces) && AddPieces(node, node.Covered, parts);
-    }
-
-    /// <summary>
-    /// Adds the pixels where a renderer that keeps what it laid lays otherwise now, as a figure in a new pose; answers false where it
-    /// cannot tell.
-    /// </summary>
-    private bool AddRelaid(DrawNode node, DrawView view, SKRectI lastPixels, List<SKRectI> parts)
-    {
-        _pieces.Clear();
-        return node.Renderer!.AddRelaidPixelsIn(view, SKRectI.Union(lastPixels, node.Covered), _pieces)
-            && AddPieces(node, within: null, parts);
     }
 
     /// <summary>

@@ -5,8 +5,7 @@ namespace Korvani.Engine.Drawing;
 
 /// <summary>
 /// Looks, once a paint has drawn, at what it foresaw: what it drew may differ from that, and those pixels are repainted in the same
-/// frame. A ring's middle that it did not leave empty after all, pixels drawn beyond a box foreseen from the last picture, a new pose
-/// laid otherwise than its changed pixels foresaw, a raster
+/// frame. A ring's middle that it did not leave empty after all, pixels drawn beyond a box foreseen from the last picture, a raster
 /// that became ready while the paint ran (as another picture of the same size painted it: a full paint would draw the picture that
 /// waited for it from that raster at once, and so is it).
 /// </summary>
@@ -32,8 +31,7 @@ internal sealed class ForeseenCheck(WaitingPictures waiting, HollowsKept hollows
 
     /// <summary>
     /// Adds to the late parts, and notes as covered, what renderers that told a box foreseen from their last picture (a picture in size
-    /// steps) touched beyond it as drawn in this paint: the parts were cut to that box; and all that a renderer covers whose pixels
-    /// changed otherwise than it foresaw (a figure's new pose laid from another raster than foreseen).
+    /// steps) touched beyond it as drawn in this paint: the parts were cut to that box.
     /// </summary>
     private void AddTouchedBeyond(SceneFrame frame, PaintRecords records)
     {
@@ -44,9 +42,6 @@ internal sealed class ForeseenCheck(WaitingPictures waiting, HollowsKept hollows
             for (var i = records.ViewStarts[view]; i < records.EndOf(view); i++)
             {
                 var node = renderers[i];
-                if (node.Renderer!.ForeseenAmiss is { } amiss)
-                    Add(Late, amiss);
-
                 var (paint, drawnIn, touched) = node.Renderer!.Touched;
                 if (paint != Painting.Current || drawnIn != drawn || touched.Width <= 0 || touched.Height <= 0
                     || SKRectI.Ceiling(node.DrawnPixels, outwards: true).Contains(touched))

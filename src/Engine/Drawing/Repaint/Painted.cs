@@ -20,9 +20,6 @@ internal readonly record struct Painted(
     /// <summary>What it was laid as, for a picture laid pixel for pixel; default for the others.</summary>
     public LaidWhole Whole { get; init; }
 
-    /// <summary>For a renderer that tells where it lays otherwise, its look apart from where it lies; 0 for the others.</summary>
-    public ulong Relaid { get; init; }
-
     /// <summary>Adds the pixels that the renderer painted to the parts: its pieces where its marks lie apart, or all it covered.</summary>
     public void AddTo(List<SKRectI> parts)
     {

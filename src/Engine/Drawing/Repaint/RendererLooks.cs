@@ -10,15 +10,14 @@ internal sealed class RendererLooks
     private ulong _changing;
 
     /// <summary>
-    /// A number that changes whenever what the node draws may change, including what is drawn before it; for one laid pixel for pixel,
-    /// unclipped and unmasked, one for all of that but where it lies (0 for the others); and for an unmasked one that tells where it
-    /// lays otherwise (<see cref="Renderer.TellsRelaidPixels"/>), one for all of that but where it lies, in its clips (0 for the others).
+    /// A number that changes whenever what the node draws may change, including what is drawn before it; and for one laid pixel for
+    /// pixel, unclipped and unmasked, one for all of that but where it lies (0 for the others).
     /// </summary>
-    public (ulong Look, ulong Apart, ulong Relaid) Describe(DrawNode node, DrawView view, Renderer? before)
+    public (ulong Look, ulong Apart) Describe(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
         if (!renderer.DescribesOwn(leavesOutChangingPixels: true, out var own))
-            return (++_changing, 0, 0);
+            return (++_changing, 0);
 
         var appearance = new Appearance();
         appearance.Add(own);
@@ -40,23 +39,8 @@ internal sealed class RendererLooks
             appearance.Add(group.Alpha);
 
         var apart = renderer.DrawnMasking == MaskInteraction.None && node.Clip is null ? appearance.Value : 0;
-        var relaid = renderer.TellsRelaidPixels && renderer.DrawnMasking == MaskInteraction.None ? Relaid(appearance, node, view) : 0;
         appearance.Add(node.Placement);
-        return (appearance.Value, apart, relaid);
-    }
-
-    /// <summary>The look of an unmasked renderer that tells where it lays otherwise, apart from where it lies, in its clips.</summary>
-    private static ulong Relaid(Appearance appearance, DrawNode node, DrawView view)
-    {
-        for (var clip = node.Clip; clip is not null; clip = clip.Outer)
-        {
-            appearance.Add(clip.PixelsIn(view));
-            appearance.Add(clip.Owner.LocalToWorld);
-            appearance.Add(clip.Area);
-            appearance.Add(clip.CornerRadius);
-        }
-
-        return appearance.Value;
+        return (appearance.Value, apart);
     }
 
     /// <summary>
