@@ -215,7 +215,9 @@ public sealed class ConfidenceXScene : MiniGameScene
     private static SceneObject AddChunk(SceneObject world, Backdrop land, int index, string name)
     {
         var chunk = world.Child(name);
-        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index), order: -20);
+        // The pieces are the screens of one looping strip, laid rightwards in the order they come round, the start piece as the last
+        // screen, which joins the first: so the land carries on across every seam, the trees that stand on one included.
+        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: (index + Chunks - 1) % Chunks, screens: Chunks), order: -20);
         chunk.Picture(ConfidenceXArt.Track, new Vector2(0, LeoAt.Y - 0.1f), width: Backdrop.ScreenWidth + 0.8f, order: -12);
         chunk.Picture(index % 2 == 0 ? "sunflower" : "tulip", new Vector2(-3 + index, -5.3f), width: 1.2f, order: 12);
         chunk.Picture("deciduous-tree", new Vector2(4.5f - index * 1.5f, -1.6f), width: 2.6f, order: -10);
