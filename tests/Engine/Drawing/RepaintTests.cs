@@ -2244,8 +2244,8 @@ public sealed class RepaintTests
 
     /// <summary>
     /// The turns of a backdrop mirrored beyond its edges are resampled from the raster that it is shown from upright, never painted
-    /// anew for a roll, and its first turns are painted ahead while it is upright: the first frame of each roll lays the turn's raster,
-    /// as the later frames at that turn do, rather than sample the backdrop turned; and each frame is the full paint's.
+    /// anew for a roll, and its first turn is waited for as a roll begins: the first frame of each roll lays the turn's raster, as the
+    /// later frames at that turn do, rather than sample the backdrop turned; and each frame is the full paint's.
     /// </summary>
     [Fact]
     public void TheTurnsOfAMirroredBackdropAreReadyWhenItsViewRollsAndNeverPaintItAnew()
@@ -2286,13 +2286,13 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A backdrop mirrored beyond its edges holds a copy of its upright raster to paint its turns from only until its first turns are
-    /// kept, and again from the first turned frame of a roll until the view is upright again: each frame is the full paint's, and its
-    /// turns are never painted anew.
+    /// A backdrop mirrored beyond its edges holds its turns, and a copy of its upright raster to paint them from, only from the first
+    /// turned frame of a roll until the view is upright again: each frame is the full paint's, and its turns are never painted anew.
     /// </summary>
     [Fact]
-    public void AMirroredBackdropHoldsACopyOfItselfForItsTurnsOnlyWhileItsViewRolls()
+    public void AMirroredBackdropHoldsItsTurnsAndACopyOfItselfOnlyWhileItsViewRolls()
     {
+        const long frameBytes = 640 * 360 * 4;
         using var app = new DrawingFixture();
         var paints = new StrongBox<int>();
         var backdrop = CountedBackdrop("Rolled backdrop", paints);
@@ -2300,10 +2300,12 @@ public sealed class RepaintTests
         var mover = Put(Box(Color.Red), -3, 1);
         using var check = new RepaintCheck();
         var held = SceneRenderer.UprightsForTurnsBytes;
+        long? upright = null;
         for (var roll = 0; roll < 2; roll++)
         {
             app.Camera.Transform.LocalRotation = Rotations.AroundZ(0);
             Step(app, check);
+            upright ??= SceneRenderer.RasterBytes;
             WaitForPaintingAhead(app, check);
             for (var frame = 0; frame < 3; frame++)
             {
@@ -2311,6 +2313,8 @@ public sealed class RepaintTests
                 Step(app, check);
             }
 
+            // Each turn kept would add more than a frame's bytes.
+            Assert.InRange(SceneRenderer.RasterBytes - upright.Value, -frameBytes / 2, frameBytes / 2);
             Assert.Equal(held, SceneRenderer.UprightsForTurnsBytes);
             var painted = Volatile.Read(ref paints.Value);
             foreach (var degrees in (float[])[0.5f, 1, 1.5f, 2])

@@ -12,6 +12,7 @@ internal abstract class Artwork(Vector2 size)
     private Dictionary<(int HalfDegrees, bool IsMirrored), TurnedArtwork>? _turned;
     private (int Version, bool IsOpaque)? _opacity;
     private (int Version, UprightRaster Raster)? _uprightForTurns;
+    private bool _hasMirroredTurns;
 
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
@@ -87,6 +88,7 @@ internal abstract class Artwork(Vector2 size)
     public TurnedArtwork TurnedBy(int halfDegrees, bool isMirrored = false)
     {
         _turned ??= [];
+        _hasMirroredTurns |= isMirrored;
         if (_turned.TryGetValue((halfDegrees, isMirrored), out var turned) && turned.Version == Version)
             return turned;
 
@@ -125,6 +127,14 @@ internal abstract class Artwork(Vector2 size)
     /// <summary>Notes the size in device pixels that this picture is shown at turned, for its mirrored turns
     /// to be resampled from.</summary>
     public void TurnedAt(Vector2 devicePixels) => UprightForTurns.ShownAt(devicePixels);
+
+    /// <summary>Whether a turn mirrored beyond its edges was asked for since the last call.</summary>
+    public bool TakeMirroredTurnsMade()
+    {
+        var had = _hasMirroredTurns;
+        _hasMirroredTurns = false;
+        return had;
+    }
 
     /// <summary>The turned pictures made so far.</summary>
     public IReadOnlyCollection<TurnedArtwork> TurnedIfMade => (IReadOnlyCollection<TurnedArtwork>?)_turned?.Values ?? [];

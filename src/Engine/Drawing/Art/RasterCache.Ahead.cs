@@ -225,6 +225,25 @@ internal sealed partial class RasterCache
     }
 
     /// <summary>
+    /// The raster of exactly this size, painted on another thread and waited for if it is not kept: for a large picture better shown a
+    /// few milliseconds late than drawn otherwise for a frame, as a backdrop at the first turn of a roll, whose turns are let go of
+    /// while its view is upright. Otherwise as <see cref="KeptOrPainting"/>: null where it cannot be painted so, and a glance takes the
+    /// shown frames' raster.
+    /// </summary>
+    public (SKImage? Image, int SettlesIn) KeptElseWaitedFor(Artwork artwork, Vector2 devicePixels)
+    {
+        var key = Exact(artwork, devicePixels);
+        if (!IsGlancing && !_entries.ContainsKey(key))
+        {
+            PaintAhead(key, onlyWithRoom: false);
+            if (_coming.ContainsKey(key))
+                Arrive(key);
+        }
+
+        return KeptOrPainting(artwork, devicePixels);
+    }
+
+    /// <summary>
     /// Whether the raster that a picture drawn resampled at this size is drawn from is kept (true), or is being painted on another
     /// thread, to be drawn from the first frame that starts after it is done (false): for a picture that is better shown a frame or two
     /// late than painted in the frame, as a printed photo with the friends in it under the camera's flash. One that must begin to be

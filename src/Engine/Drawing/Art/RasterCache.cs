@@ -309,6 +309,22 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// </summary>
     public void Succeed(Artwork earlier, Artwork next) => _streaks.Succeed(earlier, next);
 
+    /// <summary>
+    /// Drops the rasters of a picture's turns mirrored beyond its edges, kept or being painted, once it is drawn upright again after
+    /// it was drawn so: a look at each frame that draws it upright costs nothing more.
+    /// </summary>
+    public void ForgetMirroredTurns(Artwork artwork)
+    {
+        if (!artwork.TakeMirroredTurnsMade())
+            return;
+
+        foreach (var turned in artwork.TurnedIfMade)
+        {
+            if (turned.IsMirrored)
+                Forget(turned);
+        }
+    }
+
     public void Forget(Artwork artwork)
     {
         _inSteps.Remove(artwork);

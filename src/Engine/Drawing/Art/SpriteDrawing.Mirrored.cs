@@ -6,35 +6,17 @@ namespace Korvani.Engine.Drawing;
 public static partial class SpriteDrawing
 {
     /// <summary>
-    /// Paints ahead, for a picture mirrored beyond its edges that is drawn upright from this raster, its first turn either way, so that
-    /// a view that starts to roll finds it there: painted only once the view had turned, it left the first frames of each roll to sample
-    /// the picture turned, some 20 to 70 ms of a core each, and the rest of the roll waited for the raster that its turns are resampled
-    /// from. They are resampled from a copy of this raster, which is let go of once both are kept: held for the next roll, the copy of
-    /// a ride's backdrop took 3.5 MiB for as long as the ride ran, and the roll's first turned frame takes it again, a copy of a
-    /// millisecond, before the roll's later turns are painted from it.
+    /// Lets go, for a picture mirrored beyond its edges that is drawn upright, of the rasters of its turns and of the copy of its upright
+    /// raster that they are resampled from, once its view is upright again: held for the next roll, a ride's backdrop kept its first
+    /// turn either way, 3.6 MiB each, for as long as the ride ran, and the turns of the last roll for ten seconds after it. The first
+    /// turned frame of a roll takes the copy again and waits for its turn, resampled from it in a few milliseconds, so that it lays the
+    /// turn's raster as the later frames at that turn do; the turns beyond it are painted ahead as the roll comes near them.
     /// </summary>
-    private static void PrepareTurns(Artwork artwork, SKImage raster, SKRect sheet, in SKMatrix matrix)
+    private static void LetGoOfTurnsWhileUpright(Artwork artwork)
     {
-        if (RasterCache.IsGlancing || !artwork.PaintsTurned || !artwork.PaintsOnAnyThread || !IsEvenlyScaled(artwork, sheet))
-            return;
-
-        var box = TurnedArtwork.BoxOf(new Vector2(sheet.Width, sheet.Height), 0.5f) * new Vector2(MathF.Abs(matrix.ScaleX),
-            MathF.Abs(matrix.ScaleY));
-        var (left, right) = (artwork.TurnedBy(-1, isMirrored: true), artwork.TurnedBy(1, isMirrored: true));
-        if (RasterCache.Shared.IsKept(left, box) && RasterCache.Shared.IsKept(right, box))
-        {
-            artwork.LetGoOfTurns();
-            return;
-        }
-
-        if (RasterCache.Shared.IsKeptOrComing(left, box) && RasterCache.Shared.IsKeptOrComing(right, box))
-            return;
-
-        if (artwork.ShownUprightFrom(raster))
-        {
-            RasterCache.Shared.PaintAheadAt(left, box, soonShown: true);
-            RasterCache.Shared.PaintAheadAt(right, box, soonShown: true);
-        }
+        artwork.LetGoOfTurns();
+        if (!RasterCache.IsGlancing)
+            RasterCache.Shared.ForgetMirroredTurns(artwork);
     }
 
     /// <summary>

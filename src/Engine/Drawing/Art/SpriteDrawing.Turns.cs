@@ -98,7 +98,10 @@ public static partial class SpriteDrawing
         var size = new Vector2(sheet.Width, sheet.Height);
         var box = TurnedArtwork.BoxOf(size, turned.Degrees);
         var upright = UprightBox(canvas.TotalMatrix, sheet, box, turned.Degrees);
-        var (image, settlesIn) = RasterCache.Shared.KeptOrPainting(turned, DevicePixels(upright, box.X, box.Y));
+        // A mirrored picture's first turn either way, let go of while its view was upright, is waited for as a roll begins.
+        var turnedPixels = DevicePixels(upright, box.X, box.Y);
+        var (image, settlesIn) = style.IsMirroredBeyondEdges && Math.Abs(halfDegrees) == 1
+            ? RasterCache.Shared.KeptElseWaitedFor(turned, turnedPixels) : RasterCache.Shared.KeptOrPainting(turned, turnedPixels);
 
         // The box of another turn is shown at the same scale along the device's axes.
         var scale = new Vector2(MathF.Abs(upright.ScaleX), MathF.Abs(upright.ScaleY));

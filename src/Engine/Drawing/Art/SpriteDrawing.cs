@@ -94,7 +94,7 @@ public static partial class SpriteDrawing
         {
             // A mirrored picture is mirrored whole pixels, which needs no resampling either.
             if (style.IsMirroredBeyondEdges)
-                PrepareTurns(artwork, image, sheet, matrix);
+                LetGoOfTurnsWhileUpright(artwork);
 
             if (isOnFigure)
                 LayAt(canvas, matrix, sheet, image.Width, image.Height, style.OnFigure!);
@@ -108,7 +108,7 @@ public static partial class SpriteDrawing
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))
-            artwork.LetGoOfTurns();
+            LetGoOfTurnsWhileUpright(artwork);
 
         if (IsTurned(matrix))
         {

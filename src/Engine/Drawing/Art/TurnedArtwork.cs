@@ -16,6 +16,9 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
 
     public float Degrees => halfDegrees / 2f;
 
+    /// <summary>Whether it goes on beyond the picture's edges as its mirror image.</summary>
+    public bool IsMirrored => mirroredFrom is not null;
+
     /// <summary>The version of the picture when this was made: the picture makes a new one when it changes.</summary>
     public override int Version => version;
 
