@@ -95,6 +95,9 @@ public sealed class CookingStewGameController : BaseBehaviour
 
     public bool IsStirring => StirringController.SceneObject.ActiveSelf;
 
+    /// <summary>Whether the pictures of the round being played lie there; not between a stew stirred and the next round's.</summary>
+    public bool IsRoundLaidOut { get; private set; }
+
     public IReadOnlyList<E8Word> UsedWords => _usedWords;
 
     /// <summary>Chooses a letter of the area with words enough for both kinds of round.</summary>
@@ -264,6 +267,7 @@ public sealed class CookingStewGameController : BaseBehaviour
         _randomNumberOfCorrectIcons = Rng.Range(MinNumberOfItemsToSpawn, Math.Min(list.Count, MaxNumberOfItemsToSpawn));
         Shuffle(RandomPlacesToSpawn);
         HelpController.ShouldPlayDragHelp = true;
+        IsRoundLaidOut = false;
         if (!_isFirstTimeSpawningLetters)
             await Wait.Seconds(SoupFinishedParticleSystem.Duration, token);
         foreach (var place in PlacesToSpawn)
@@ -274,6 +278,7 @@ public sealed class CookingStewGameController : BaseBehaviour
         var distractors = _iconsWithNoLetter.Where(word => !_usedWords.Contains(word)).Distinct().GetEnumerator();
         for (var i = _randomNumberOfCorrectIcons; i < RandomPlacesToSpawn.Length && distractors.MoveNext(); i++)
             Lay(RandomPlacesToSpawn[i], distractors.Current);
+        IsRoundLaidOut = true;
         if (_currentRound == 0)
             return;
         // The next round's letter follows "Now stir!", however soon the child stirred.

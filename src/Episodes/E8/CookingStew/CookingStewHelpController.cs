@@ -21,7 +21,12 @@ public sealed class CookingStewHelpController : Behaviour
     /// <summary>True while pictures are to be fed, false while the stew is to be stirred.</summary>
     public bool ShouldPlayDragHelp { get; set; }
 
-    public void DetermineDragHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = ShouldPlayDragHelp && !MinigameTutorial.IsTutorialActive;
+    /// <summary>
+    /// Between a stew stirred and the next round's pictures laid out, what lies there is the last round's wrong pictures: no help
+    /// then points at one as fitting.
+    /// </summary>
+    public void DetermineDragHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = ShouldPlayDragHelp
+        && !MinigameTutorial.IsTutorialActive && GameController.IsRoundLaidOut;
 
     public void DetermineRotationalHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !ShouldPlayDragHelp
         && !MinigameTutorial.IsTutorialActive;
@@ -32,14 +37,12 @@ public sealed class CookingStewHelpController : Behaviour
     public void DetermineRotationHelpDuration(HelpStepDurationDto dto) => dto.Duration =
         AudioController.RotationHelpAnnouncement.GetAudioClipDuration(0);
 
-    /// <summary>Shows a right picture going into the pot; before the round's pictures lie there, only the line is said.</summary>
+    /// <summary>Shows a right picture going into the pot, and says that it fits.</summary>
     public void DragHelp()
     {
-        if (GameController.GetCorrectIngredientForDragHelp() is { } icon)
-        {
-            StylusDragHelp.PerformDragAnimationFrom(icon.Transform);
-        }
-
+        if (GameController.GetCorrectIngredientForDragHelp() is not { } icon)
+            return;
+        StylusDragHelp.PerformDragAnimationFrom(icon.Transform);
         AudioController.PlayDragHelp();
     }
 

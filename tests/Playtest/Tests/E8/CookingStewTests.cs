@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Help;
 using Korvani.Episodes.E8.CookingStew;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -29,13 +30,7 @@ public sealed class CookingStewTests
             Assert.True(wrong.SceneObject.ActiveInHierarchy);
             Assert.True(wrong.IconCollider.Enabled);
 
-            while (!game.IsStirring)
-            {
-                var place = game.RandomPlacesToSpawn.Take(game.NumberOfCorrectIcons).First(spot => spot.SceneObject.ActiveInHierarchy);
-                await child.Until(() => place.IconCollider.Enabled);
-                await child.Drag(place, game.PotController);
-                await child.Until(() => !place.SceneObject.ActiveInHierarchy);
-            }
+            await FeedTheRightPictures(child, game);
 
             var round = game.CurrentRound;
             game.SoupFinishedParticleSystem.Duration = 0.2f;
@@ -78,6 +73,40 @@ public sealed class CookingStewTests
         }, timeout: 60);
     }
 
+    /// <summary>
+    /// Between a stew stirred and the next round's pictures laid out, help neither says that a picture fits nor asks for stirring:
+    /// the pictures still lying there are the last round's wrong ones, and the stew is done.
+    /// </summary>
+    [Fact]
+    public void HelpBetweenRoundsNeitherPointsAtAPictureNorAsksForStirring()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CookingStew", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<CookingStewGameController>();
+            var help = child.The<MinigameHelp>();
+            await child.Until(() => game.UsedWords.Count > 0 && child.IsInputOn);
+            await FeedTheRightPictures(child, game);
+
+            int Helped() => app.Journal.Lines.Count(static line =>
+                line.Key.StartsWith("E8.CookingStewLines.DragHelp.", StringComparison.Ordinal)
+                || line.Key.StartsWith("E8.CookingStewLines.StirHelp.", StringComparison.Ordinal));
+            game.SoupFinishedParticleSystem.Duration = 2;
+            game.StirringController.Stir(720);
+            await child.Until(() => game.UsedWords.Count == 0);
+            var before = Helped();
+            var asked = 0;
+            for (; game.UsedWords.Count == 0; asked++)
+            {
+                help.RequestHelp();
+                await child.Wait(0.1f);
+            }
+
+            Assert.True(asked > 5, $"help was asked {asked} times between the rounds");
+            Assert.Equal(before, Helped());
+        }, timeout: 120);
+    }
+
     /// <summary>A letter sentence that holds the pictures back and is cut by another line lets them be touched again.</summary>
     [Fact]
     public void ACutSentenceGivesThePicturesBack()
@@ -112,5 +141,17 @@ public sealed class CookingStewTests
             $"the explorer ({explorer.Min.X:0.00}..{explorer.Max.X:0.00}) stands in front of the fire " +
                 $"({fire.Min.X:0.00}..{fire.Max.X:0.00})");
         Assert.InRange(explorer.Min.Y, Camera.StandardView.YMin, Camera.StandardView.YMax);
+    }
+
+    /// <summary>Feeds the pot the round's right pictures, one after another, until the stew is to be stirred.</summary>
+    private static async Task FeedTheRightPictures(Child child, CookingStewGameController game)
+    {
+        while (!game.IsStirring)
+        {
+            var place = game.RandomPlacesToSpawn.Take(game.NumberOfCorrectIcons).First(spot => spot.SceneObject.ActiveInHierarchy);
+            await child.Until(() => place.IconCollider.Enabled);
+            await child.Drag(place, game.PotController);
+            await child.Until(() => !place.SceneObject.ActiveInHierarchy);
+        }
     }
 }
