@@ -21,6 +21,9 @@ public sealed class BurpingOctopusScene : MiniGameScene
     /// <summary>Where the octopus's body is drawn in its picture, from the picture's middle, and how large it is there.</summary>
     private static readonly Vector2 TummyAt = new(0.9f, -0.3f), TummySize = new(3.4f, 2.2f);
 
+    /// <summary>Where the octopus's face is drawn, from the octopus's place, and how large it is there.</summary>
+    private static readonly Vector2 MouthAt = new(0.9f, -0.3f), MouthSize = new(3.2f, 2.4f);
+
     public override Line Title => BurpingOctopusLines.Title;
     public override Sprite Thumbnail => Sprite.Stock("octopus");
     public override Skill Skill => Skill.LetterSounds;
@@ -35,8 +38,9 @@ public sealed class BurpingOctopusScene : MiniGameScene
         stage.Backdrop(Backdrops.UnderWater with { Seed = 2 + Area });
         stage.Area.AreaIndex = Area;
         var octopus = stage.World.LivePicture(Sprite.Stock("octopus"), OctopusAt, width: 6.6f, order: 4, name: "Octopus");
-        var mouth = octopus.SceneObject.Child("Mouth", new Vector2(0, 2.9f));
-        var mouthArea = mouth.HitBox(4.4f, 4.2f);
+        // A picture is eaten where it is let go on the octopus's face, its mouth and eye in the middle.
+        var mouth = octopus.SceneObject.Child("Mouth", MouthAt);
+        var mouthArea = mouth.HitBox(MouthSize.X, MouthSize.Y);
         mouthArea.IsTrigger = true;
 
         // The octopus is tickled on its round body, below its brow and above its arms, and moves it as it breathes and jumps.

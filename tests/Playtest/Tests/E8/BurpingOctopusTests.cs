@@ -140,11 +140,12 @@ public sealed class BurpingOctopusTests
     }
 
     /// <summary>
-    /// The octopus is tickled on its body, and the pen's rub shows it there: the zone that took the rub and the pen's zigzag sat above
-    /// its head, over the water, so that a child who rubbed the octopus where the pen showed rubbed the sea.
+    /// The octopus eats a picture let go on its face and is tickled on its body, and the pen shows both there: the zones that took the
+    /// picture and the rub, the end of the pen's drag and its zigzag sat above its head, over the water, so that a picture let go on
+    /// its mouth floated back, and a child who rubbed the octopus where the pen showed rubbed the sea.
     /// </summary>
     [Fact]
-    public void TheTickleIsTakenAndShownWhereTheOctopusIsDrawn()
+    public void ThePictureAndTheTickleAreTakenAndShownWhereTheOctopusIsDrawn()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 0 });
         app.Play(async child =>
@@ -152,13 +153,15 @@ public sealed class BurpingOctopusTests
             var (game, help) = (child.The<BurpingOctopusGameController>(), child.The<BurpingOctopusTutorialAndHelp>());
             await child.Wait(1);
             var octopus = game.OctopusAnimator.GetAllInChildren<Renderer>().ToHashSet();
-            var zone = game.TickleShakeable.Collider!.Bounds;
             float[] across = [0.15f, 0.5f, 0.85f];
-            var inZone = across.SelectMany(x => across.Select(y => zone.Min + (zone.Size * new Vector3(x, y, 0))));
+            IEnumerable<(string, Vector3)> Inside(string name, Bounds zone) =>
+                across.SelectMany(x => across.Select(y => (name, zone.Min + (zone.Size * new Vector3(x, y, 0)))));
+            var points = Inside("mouth", game.Draggables[0].Mouth.Bounds).Append(("pen's drag", help.OctopusMouthTransform.Position))
+                .Concat(Inside("tummy", game.TickleShakeable.Collider!.Bounds)).Concat(help.TickleRub.Select(static at => ("rub", at)));
 
-            var offTheOctopus = inZone.Select(static at => ("zone", at)).Concat(help.TickleRub.Select(static at => ("rub", at)))
-                .Where(point => !SceneRenderer.Shows(octopus.Contains, Camera.Main!.WorldToScreenPoint(point.at).XY()))
-                .Select(static point => $"{point.Item1} ({point.at.X:0.0}, {point.at.Y:0.0})").ToList();
+            var offTheOctopus = points
+                .Where(point => !SceneRenderer.Shows(octopus.Contains, Camera.Main!.WorldToScreenPoint(point.Item2).XY()))
+                .Select(static point => $"{point.Item1} ({point.Item2.X:0.0}, {point.Item2.Y:0.0})").ToList();
             Assert.Empty(offTheOctopus);
         });
     }
