@@ -38,6 +38,7 @@ public sealed class FootprintHuntMatching : BaseBehaviour
         {
             foreach (var owner in Controller.ShownOwners)
                 owner.Slider.UpdateValue(_input.MouseWorldPosition.Value);
+            ShowOnePhone();
             return;
         }
 
@@ -45,6 +46,21 @@ public sealed class FootprintHuntMatching : BaseBehaviour
             _waitsForLift = false;
         foreach (var owner in Controller.ShownOwners.Where(static owner => owner.Slider.Value > 0))
             owner.Slider.Reset();
+        ShowOnePhone();
+    }
+
+    /// <summary>
+    /// Each candidate's line carries a phone of its own, and in the middle they lie on one another: only the one slid furthest is
+    /// shown, so that the child sees the one phone leave the middle, and no second phone stay behind.
+    /// </summary>
+    private void ShowOnePhone()
+    {
+        var shown = Controller.ShownOwners;
+        if (shown.Count == 0)
+            return;
+        var slid = shown.MaxBy(static owner => owner.Slider.Value)!;
+        foreach (var owner in shown)
+            owner.Phone.Enabled = owner == slid;
     }
 
     private void Finish(FootprintHuntOwner owner)

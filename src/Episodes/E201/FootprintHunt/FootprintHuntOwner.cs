@@ -18,6 +18,9 @@ public sealed class FootprintHuntOwner : Behaviour
 
     public required SplineSlider Slider { get; set; }
 
+    /// <summary>The phone that the slide carries along this candidate's line.</summary>
+    public required SpriteRenderer Phone { get; set; }
+
     public required SceneObject Line { get; set; }
 
     public float LineStartingAngle { get; set; }

@@ -239,7 +239,7 @@ public sealed class FootprintHuntScene : MiniGameScene
         var stroke = stage.Template("Line stroke").Add(new SplineStroke { Width = 0.22f, Dash = 0.25f, Gap = 0.2f, SortingOrder = 2 });
         var knob = root.Child("Phone knob", default);
         // The phone lies over the lines that meet under it, the lit ones too, so that the child sees what it takes.
-        knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: SplineSlider.ActiveBackgroundLayerIndex + 1);
+        var phone = knob.Picture(Sprite.Stock("mobile-phone"), width: 1.3f, order: SplineSlider.ActiveBackgroundLayerIndex + 1);
         var pool = root.Child("Trail", default)
             .Add(new FootprintPool { LeftPrefab = Step(stage, left: true), RightPrefab = Step(stage, left: false), PoolSize = 10 });
         knob.Add(new FootprintSpawner { FootprintPool = pool, FootprintSpacer = 0.7f });
@@ -255,7 +255,7 @@ public sealed class FootprintHuntScene : MiniGameScene
             Owner = new StringVariable { PresetValue = friend.Name }, RoundOwner = roundOwner, CorrectPhoneOwnerTransform = correct,
             ProgressAnimatorParameterSetter =
                 root.Add(new AnimatorParameterSetter { Animator = animator, Parameter = AnimatorParameter.Float(Progress) }),
-            Slider = slider, Line = line, LineStartingAngle = LineStart, LineDeltaAngle = LineDelta,
+            Slider = slider, Phone = phone, Line = line, LineStartingAngle = LineStart, LineDeltaAngle = LineDelta,
         });
     }
 

@@ -67,6 +67,34 @@ public sealed class FootprintHuntTests
     }
 
     /// <summary>
+    /// While the phone is slid towards a friend, no second phone stays behind in the middle: each friend's line carries a phone of its
+    /// own, and there they lie on one another.
+    /// </summary>
+    [Fact]
+    public void APhoneSlidLeavesNoSecondPhoneInTheMiddle()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FootprintHunt", Language = "en", Difficulty = 1 });
+        app.Play(async child =>
+        {
+            var phone = child.The<FootprintHuntPhone>();
+            await child.Until(() => phone.IsHunting && child.IsInputOn);
+            foreach (var print in phone.ShownApps.SelectMany(static shown => shown.SceneObject.GetAllInChildren<FootprintHuntPrint>()))
+                print.OnFound();
+            var (controller, matching) = (child.The<FootprintHuntController>(), child.The<FootprintHuntMatching>());
+            await child.Until(() => matching.IsMatching && child.IsInputOn);
+            var owner = controller.ShownOwners.First(static shown => shown.IsOwner);
+            var middle = owner.Slider.SliderKnobTransform.Position;
+            await child.Press(middle);
+            await child.SlideTo(Vector3.Lerp(middle, owner.Transform.Position, 0.5f));
+            await child.Wait(0.3f);
+            var phones = controller.ShownOwners.Select(static shown => (Renderer)shown.Phone).ToHashSet();
+            Assert.True(Vector3.Distance(owner.Slider.SliderKnobTransform.Position, middle) > 1, "the phone was not slid");
+            Assert.False(SceneRenderer.Shows(phones.Contains, Camera.Main!.WorldToScreenPoint(middle).XY()), "a phone lies in the middle");
+            await child.Lift();
+        });
+    }
+
+    /// <summary>
     /// Before the game ends, Bolu says that a phone we find goes to a grown-up unopened, in each language: the praise that said it was
     /// the third line for a game of two phones, and never heard.
     /// </summary>
