@@ -3,6 +3,8 @@ namespace Korvani.Engine;
 /// <summary>Everything that the app gets from outside. The defaults give a repeatable run that touches nothing real.</summary>
 public sealed class HostServices
 {
+    // Services are asked for from the pool's threads too, and the first lookup of one handed in by name moves it between the tables.
+    private readonly Lock _tables = new();
     private readonly Dictionary<Type, object> _services = [];
     private readonly Dictionary<string, Lazy<object>> _namedServices = [];
 
@@ -20,7 +22,8 @@ public sealed class HostServices
     /// <summary>Hands in a service under its static type, such as the file store or the audio output.</summary>
     public HostServices Provide<T>(T service) where T : class
     {
-        _services[typeof(T)] = service;
+        lock (_tables)
+            _services[typeof(T)] = service;
         return this;
     }
 
@@ -30,7 +33,8 @@ public sealed class HostServices
     /// </summary>
     public HostServices ProvideWhenAsked<T>(Func<T> make) where T : class
     {
-        _services[typeof(T)] = new Lazy<object>(make);
+        lock (_tables)
+            _services[typeof(T)] = new Lazy<object>(make);
         return this;
     }
 
@@ -41,7 +45,8 @@ public sealed class HostServices
     /// </summary>
     public HostServices ProvideWhenAsked(string typeName, Func<object> make)
     {
-        _namedServices[typeName] = new Lazy<object>(make);
+        lock (_tables)
+            _namedServices[typeName] = new Lazy<object>(make);
         return this;
     }
 
@@ -51,18 +56,36 @@ public sealed class HostServices
         var service => (T?)service,
     };
 
+    /// <returns>The service, or its <see cref="Lazy{T}"/>, which is made outside the lock.</returns>
     private object? Found(Type type)
     {
-        if (_services.TryGetValue(type, out var service))
-            return service;
+        lock (_tables)
+        {
+            if (_services.TryGetValue(type, out var service))
+                return service;
 
-        if (_namedServices.Count == 0 || type.FullName is not { } name || !_namedServices.Remove(name, out var named))
-            return null;
+            if (_namedServices.Count == 0 || type.FullName is not { } name || !_namedServices.Remove(name, out var named))
+                return null;
 
-        _services[type] = named;
-        return named;
+            _services[type] = named;
+            return named;
+        }
     }
 
     /// <summary>The service, or else a default that is kept for every app that runs on this host.</summary>
-    public T FindOrProvide<T>(Func<T> createDefault) where T : class => Find<T>() ?? (T)(_services[typeof(T)] = createDefault());
+    public T FindOrProvide<T>(Func<T> createDefault) where T : class
+    {
+        if (Find<T>() is { } found)
+            return found;
+
+        var made = createDefault();
+        lock (_tables)
+        {
+            if (_services.TryGetValue(typeof(T), out var first))
+                return first is Lazy<object> lazy ? (T)lazy.Value : (T)first;
+            _services[typeof(T)] = made;
+        }
+
+        return made;
+    }
 }
