@@ -87,6 +87,31 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A ride whose land scrolls loads no cryptography: the scroll's steps were kept by a key whose hash the drawing library seeds
+    /// from a cryptographic source, which mapped its libraries, some 6 MiB, into the ride once the land first moved.
+    /// </summary>
+    [Fact]
+    public void ARideWhoseLandScrollsLoadsNoCryptography()
+    {
+        // The pictures are read back from their recordings, as the published program does: the SVG reader loads cryptography itself.
+        DesktopHost.RecordPictures();
+        SeededFolder.Win(_data.FullName, "GroceryRun");
+        using var display = new VirtualDisplay(800, 600);
+        using var game = Start(display.Name, "dummy", "--window", "800x600", "--scene", "GroceryRun");
+        game.WaitUntil(() => IsOpened(_data, "GroceryRun"), "the ride");
+        var before = display.Row(450, 0, 800);
+        for (var watched = Stopwatch.StartNew(); watched.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(200))
+        {
+            var maps = File.ReadAllText($"/proc/{game.Id}/maps");
+            Assert.DoesNotContain("System.Security.Cryptography.dll", maps, StringComparison.Ordinal);
+            Assert.DoesNotContain("libcrypto", maps, StringComparison.Ordinal);
+        }
+
+        Assert.NotEqual(before, display.Row(450, 0, 800));
+        Assert.Equal(0, game.Terminate());
+    }
+
     private static void AssertLoadsNoSvgReader(ChildProcess game)
     {
         var maps = File.ReadAllText($"/proc/{game.Id}/maps");

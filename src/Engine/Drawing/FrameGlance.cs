@@ -15,7 +15,7 @@ public sealed class FrameGlance : IDisposable
     [ThreadStatic]
     private static FrameGlance? _open;
 
-    private readonly Dictionary<(SKPoint Corner, int Side), byte[]> _patchesAsTheyAre = [];
+    private readonly Dictionary<(SKPoint Corner, int Side), byte[]> _patchesAsTheyAre = new(PointKeys.Instance);
     private int _openings;
     private SceneFrame? _frame;
     private (Runtime? App, int Frame, int Width, int Height) _gatheredIn;

@@ -26,7 +26,7 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _overAll = new();
     private readonly SKRegion _movedAll = new();
     private readonly SKRegion _taken = new();
-    private readonly Dictionary<SKPointI, long> _hidden = [];
+    private readonly Dictionary<SKPointI, long> _hidden = new(PointKeys.Instance);
 
     // The steps that pictures moved by, most of what they hid first, and of each, where its moves lie among the moved rectangles.
     private readonly List<SKPointI> _steps = [];
