@@ -113,6 +113,11 @@ public sealed class LetterIterator : Behaviour
 
     public void SetCurrentLetterToCompleted() => CurrentLetter?.Completed = true;
 
+    /// <summary>Whether the current letter, once finished, completes both cases of its letter: the other one of its pair is done.</summary>
+    public bool FinishesAPair => LetterIndex < _lettersInOrder.Length
+        && _lettersInOrder[LetterIndex] is { Upper: { } upper, Lower: { } lower } && CurrentLetter is { } letter
+        && (letter == lower ? upper.Completed : letter == upper && lower.Completed);
+
     public Task PlayLetterSound(CancellationToken token) =>
         CurrentLetter is { } letter ? LetterAnnouncementAudio.PlayAudioClipAsync(letter.LetterCharacter.AudioClip, token)
             : Task.CompletedTask;

@@ -93,7 +93,7 @@ public abstract class TracingLettersController : BaseBehaviour
         // wait for them. Said at once, the praise cut off the case, and the sound that follows the case cut off the praise.
         await Wait.Until(() => !IsSayingTheLetter, Lifetime);
         await VoiceTurns.Quiet(Lifetime);
-        if (_positiveReactionCounter++ % 2 == 0)
+        if (IsPraised())
             await PositiveReactionAudio.PlayRandomAudioAsync(Lifetime);
         LetterIterator.SetCurrentLetterToCompleted();
         OnLetterFinished.Invoke();
@@ -101,6 +101,9 @@ public abstract class TracingLettersController : BaseBehaviour
         if (LetterIterator.AllLettersCompleted)
             await GoToOutro();
     }
+
+    /// <summary>Whether the letter just finished is praised aloud, beside the sound and the helper's cheer that every letter has.</summary>
+    protected virtual bool IsPraised() => _positiveReactionCounter++ % 2 == 0;
 
     protected virtual async Task GoToOutro()
     {
@@ -131,6 +134,9 @@ public abstract class TracingLettersController : BaseBehaviour
 public sealed class TracingLettersSimpleController : TracingLettersController
 {
     private float _value;
+
+    /// <summary>Praised once both cases of a letter are written, as its small letter follows its capital.</summary>
+    protected override bool IsPraised() => LetterIterator.FinishesAPair;
 
     /// <summary>How far from the knob a finger still takes it along.</summary>
     public float MaxDistanceFromKnob { get; set; } = 1.6f;

@@ -58,6 +58,32 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// On Easy the praise comes as each pair is written, once its small letter follows its capital: it came after every other letter
+    /// finished, so after each capital, and never once the pair was done.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void OnEasyThePraiseComesAsEachPairIsWritten(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Language = language, Difficulty = 0 });
+        var praised = new List<string>();
+        LetterIterator? letters = null;
+        app.Play(async child =>
+        {
+            var knob = child.The<TracingLettersSimpleController>();
+            letters = knob.LetterIterator;
+            knob.PositiveReactionAudio.OnAudioStarted.AddListener(() => praised.Add(letters.CurrentLetter!.Written));
+            await child.Wait(0.1f);
+        });
+        app.Solve();
+
+        var pairs = letters!.Letters.Where(static pair => pair is { Upper: not null, Lower: not null })
+            .Select(static pair => pair.Lower!.Written);
+        Assert.Equal(pairs.Order(StringComparer.Ordinal), praised.Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
     /// ß has no capital to trace: its tuple holds only the small letter, which is shown directly, and the houses are counted over the
     /// letters that exist, so every letter has two of its own and none is shared or left out.
     /// </summary>
