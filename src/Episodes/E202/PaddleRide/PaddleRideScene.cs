@@ -234,14 +234,28 @@ public sealed class PaddleRideScene : MiniGameScene
         boat.Add(new SphereVolume { Radius = 0.9f, Center = new Vector3(0, 0.5f, 0), IsTrigger = true });
         boat.Add<SortingGroup>();
         var figure = boat.Upright(Vector3.Zero, Facing, rises: false);
+        // Leo pulls the left oar and Flexi the right, each with the near hand on its handle.
         var leo = figure.Character(Cast.Leo, new Vector2(-0.55f, 0.9f), height: 1.9f, order: 1,
-            skin: Cast.Leo.Skin.InALifeJacket() with { HasLegs = false }, name: "Leo");
+            skin: Cast.Leo.Skin.InALifeJacket() with { HasLegs = false }, name: "Leo",
+            moves: PuppetMoves.Graph().Rowing(leftArm: LeoArm, rightArm: 0, leftSweep: ArmSweep, rightSweep: 0));
         var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.8f), height: 1.3f, order: 1,
-            skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi");
-        figure.Picture(Paddle, new Vector2(-1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, -25);
-        figure.Picture(Paddle, new Vector2(1.75f, 0.45f), width: 0.45f, order: 3).Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+            skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi",
+            moves: PuppetMoves.Graph().Rowing(leftArm: 0, rightArm: FlexiArm, leftSweep: 0, rightSweep: ArmSweep));
+        Transform[] oarlocks = [Oarlock(figure, new Vector2(-OarlockX, OarlockY)), Oarlock(figure, new Vector2(OarlockX, OarlockY))];
         figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);
+        boat.Add(new PaddleRideOars { Oarlocks = oarlocks });
         return (boat.Transform, leo);
+    }
+
+    // Where the oars turn on the rim, and how the rowers' arms reach their handles and follow them.
+    private const float OarlockX = 1.5f, OarlockY = 0.95f, LeoArm = 20, FlexiArm = 50, ArmSweep = 12;
+
+    /// <summary>An oarlock on the rim, with its oar hanging from it into the water.</summary>
+    private static Transform Oarlock(SceneObject figure, Vector2 at)
+    {
+        var oarlock = figure.Child("Oarlock", at);
+        oarlock.Picture(Paddle, new Vector2(0, -0.5f), width: 0.45f, order: 3);
+        return oarlock.Transform;
     }
 
     private static PaddleRideObstacle Obstacle(GameStage stage, string name, Sprite look, SOEvent bumped, SOEvent passed)

@@ -29,6 +29,32 @@ public sealed class PaddleRideTests
         Assert.InRange(painted.Share, 0.01, 1);
     }
 
+    /// <summary>
+    /// Leo and Flexi row: through each stroke both oars turn on their oarlocks, the blade down in the water and lifted again, and the
+    /// arm of each rower that holds an oar turns with its handle. The oars stood still at one angle, and nobody's hand was on them.
+    /// </summary>
+    [Fact]
+    public void BothOarsRowInTheHandsOfTheRowers() => Ride(async child =>
+    {
+        var oars = child.The<PaddleRideOars>().Oarlocks;
+        Transform Arm(string rower, string arm) =>
+            child.Named(rower).GetAllInChildren<Transform>().Single(part => part.Name == arm);
+        Transform[] arms = [Arm("Leo", "ArmL"), Arm("Flexi", "ArmR")];
+        var turns = new List<float>[4];
+        for (var part = 0; part < turns.Length; part++)
+            turns[part] = [];
+        for (var t = 0f; t < Boating.StrokeSeconds; t += 0.1f)
+        {
+            foreach (var (part, turned) in oars.Concat(arms).Index())
+                turns[part].Add(turned.LocalEulerAngles.Z);
+            await child.Wait(0.1f);
+        }
+
+        var still = turns.Index().Where(static part => part.Item.Max() - part.Item.Min() < 10)
+            .Select(part => new[] { "left oar", "right oar", "Leo's arm", "Flexi's arm" }[part.Index]).ToList();
+        Assert.Empty(still);
+    });
+
     /// <summary>A wave whose rows are all gone before its last wait has ended is still reported finished, once,
     /// when spawning stops.</summary>
     [Fact]
