@@ -49,6 +49,8 @@ public sealed class ConfidenceXScene : MiniGameScene
         stage.World.Picture(land.Strip(Depths.Sky), order: -30);
         var world = stage.World.Child("Run");
         var leo = stage.Character(Cast.Leo, LeoAt, height: 3.1f, order: 10);
+        // Leo runs in his place while the land runs by: his body is drawn on whole pixels at each step of his run, not resampled.
+        leo.KeepsItsSize = true;
 
         var start = AddChunk(world, land, 0, "Start");
         start.Picture(ConfidenceXArt.Arch(Palette.Blue), LeoAt, width: 5.2f, order: 4);

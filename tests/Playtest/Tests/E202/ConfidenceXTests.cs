@@ -177,9 +177,11 @@ public sealed class ConfidenceXTests
     /// <summary>
     /// Leo's landscape scrolls by several pixels a frame, and its pieces are laid on whole pixels as they go, not resampled in every
     /// frame: the track and what stands beside it are cut exactly in the parts that repaint them, and each frame is a full paint's.
+    /// Leo, who runs in his place, has his body drawn on whole pixels at each step of his run too, and cut exactly where he stands
+    /// upright.
     /// </summary>
     [Fact]
-    public void TheLandscapeScrollsOnWholePixels()
+    public void TheLandscapeAndLeoAreLaidOnWholePixels()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
         using var check = new RepaintCheck();
@@ -190,18 +192,43 @@ public sealed class ConfidenceXTests
             var start = scroller.StartChunk.Transform;
             var from = start.Position.X;
             await child.Until(() => start.Position.X < from - 0.5f);
+
+            // Painted in every frame, as the window paints: Leo's lean in one frame is laid on whole pixels where he kept his size
+            // from the frame before.
+            async Task NextFrame()
+            {
+                var next = Time.FrameCount + 1;
+                await child.Until(() => Time.FrameCount >= next);
+            }
+
+            // Leo passes through the leans of his run once before he is looked at.
+            for (var frame = 0; frame < 2 * Runtime.FramesPerSecond; frame++)
+            {
+                await NextFrame();
+                check.Repaint();
+            }
+
             var track = Camera.Main!.WorldToViewportPoint(new Vector3(0, -4.5f, 0));
             var pixel = new SKPointI(320, (int)((1 - track.Y) * 360));
-            for (var frame = 0; frame < 10; frame++)
+            var belly = Camera.Main.WorldToViewportPoint(new Vector3(-5.6f, -3.4f, 0));
+            var onLeo = new SKPointI((int)(belly.X * 640), (int)((1 - belly.Y) * 360));
+            var body = child.The<FlattenedLayers>(
+                static figure => figure.SceneObject.Path.EndsWith("/Leo/Figure/Hop/Body", StringComparison.Ordinal));
+            for (var frame = 0; frame < 36; frame++)
             {
-                await child.Wait((float)Runtime.FrameDuration);
+                await NextFrame();
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
                 seen.AddRange(check.RenderersAt(pixel).Where(static renderer => renderer.Contains("/Run/", StringComparison.Ordinal)));
+
+                // A lean is laid on whole pixels from a picture of its own, but its turn cuts it in rows.
+                if (MathF.Abs(body.Transform.LocalRotation.Z) < 1e-5f)
+                    seen.AddRange(check.RenderersAt(onLeo).Where(static part => part.Contains("/Body (", StringComparison.Ordinal)));
             }
         });
 
         Assert.Contains(seen, static renderer => renderer.Contains("/Track (", StringComparison.Ordinal));
-        Assert.All(seen, static renderer => Assert.EndsWith("(SpriteRenderer, cut)", renderer, StringComparison.Ordinal));
+        Assert.Contains(seen, static renderer => renderer.Contains("/Leo/Figure/Hop/Body (", StringComparison.Ordinal));
+        Assert.All(seen, static renderer => Assert.EndsWith(", cut)", renderer, StringComparison.Ordinal));
     }
 }
