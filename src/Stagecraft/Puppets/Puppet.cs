@@ -19,8 +19,16 @@ public sealed class Puppet : Behaviour
     private float _mouthOpening;
     private float _nextBlink;
     private (Feeling Feeling, bool IsShut, int Mouth)? _shown;
+    private Skin _skin = null!;
 
-    public required Skin Skin { get; set; }
+    // Kept, so that a blink or a word does not look the skin up among all skins again, hashing each of its parts.
+    private SkinSprites? _sprites;
+
+    public required Skin Skin
+    {
+        get => _skin;
+        set => (_skin, _sprites) = (value, null);
+    }
 
     public required Animator Animator { get; set; }
 
@@ -108,7 +116,7 @@ public sealed class Puppet : Behaviour
     {
         Skin = Skin with { Color = color };
         _shown = null;
-        var sprites = SkinSprites.Of(Skin);
+        var sprites = Sprites;
         foreach (var part in BodyRenderers)
             part.Sprite = new[] { sprites.Torso, sprites.Arm, sprites.Leg, sprites.Tail }.First(sprite => sprite.Name == part.Sprite!.Name);
     }
@@ -175,7 +183,7 @@ public sealed class Puppet : Behaviour
             return;
 
         _shown = face;
-        var sprites = SkinSprites.Of(Skin);
+        var sprites = Sprites;
         Whites.Enabled = Pupils.Enabled = !face.IsShut;
         Lids.Sprite = sprites.Lids(face.Feeling, face.IsShut);
         Lips.Sprite = face.Mouth switch
@@ -196,6 +204,8 @@ public sealed class Puppet : Behaviour
 
     /// <summary>Puts neighbours out of step with each other without drawing on the game's random source.</summary>
     private int HashOfPlace() => Animator.Hash(Name) + (int)(Transform.Position.X * 1000) + Transform.SiblingIndex;
+
+    private SkinSprites Sprites => _sprites ??= SkinSprites.Of(Skin);
 
     private Transform Part(string name) => GetAllInChildren<Transform>(includeInactive: true).First(part => part.Name == name);
 }

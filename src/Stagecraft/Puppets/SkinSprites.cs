@@ -10,8 +10,11 @@ internal sealed class SkinSprites
     private readonly Skin _skin;
     private readonly BodyArt _body;
     private readonly FaceArt _face;
-    private readonly ConcurrentDictionary<(Feeling, bool), Sprite> _lids = new();
-    private readonly ConcurrentDictionary<Feeling, Sprite> _mouths = new();
+    private static readonly int Feelings = Enum.GetValues<Feeling>().Length;
+
+    // By feeling (and for the lids, shut or open): a puppet asks for them at each blink and word.
+    private readonly Sprite?[] _lids = new Sprite?[Feelings * 2];
+    private readonly Sprite?[] _mouths = new Sprite?[Feelings];
 
     private SkinSprites(Skin skin)
     {
@@ -58,10 +61,17 @@ internal sealed class SkinSprites
 
     public static SkinSprites Of(Skin skin) => BySkin.GetOrAdd(skin, static skin => new SkinSprites(skin));
 
-    public Sprite Lids(Feeling feeling, bool isShut) =>
-        _lids.GetOrAdd((feeling, isShut), _ => Sketch.Within("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut)));
+    public Sprite Lids(Feeling feeling, bool isShut)
+    {
+        ref var kept = ref _lids[(int)feeling * 2 + (isShut ? 1 : 0)];
+        return kept ?? Keep(ref kept, DrawnLids(feeling, isShut));
+    }
 
-    public Sprite Mouth(Feeling feeling) => _mouths.GetOrAdd(feeling, _ => MouthSprite(pen => _face.DrawMouth(pen, feeling)));
+    public Sprite Mouth(Feeling feeling)
+    {
+        ref var kept = ref _mouths[(int)feeling];
+        return kept ?? Keep(ref kept, DrawnMouth(feeling));
+    }
 
     /// <summary>The whole puppet standing still, as one picture.</summary>
     public Sprite Portrait(Feeling feeling) => Sketch.Within("Portrait", -215, Anatomy.Top - 160, 215, 10,
@@ -96,6 +106,14 @@ internal sealed class SkinSprites
         pen.At(0, eyeLevel, eyes => _face.DrawLids(eyes, feeling, FaceArt.ShutsEyes(feeling)))
             .At(0, eyeLevel + 54, mouth => _face.DrawMouth(mouth, feeling));
     });
+
+    /// <summary>The first picture kept in its place, where another thread may have kept one first.</summary>
+    private static Sprite Keep(ref Sprite? place, Sprite made) => Interlocked.CompareExchange(ref place, made, null) ?? made;
+
+    private Sprite DrawnLids(Feeling feeling, bool isShut) =>
+        Sketch.Within("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut));
+
+    private Sprite DrawnMouth(Feeling feeling) => MouthSprite(pen => _face.DrawMouth(pen, feeling));
 
     private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.Within("Mouth", -40, -20, 40, 48, draw);
 }

@@ -40,6 +40,21 @@ public class PuppetTests
     }
 
     [Fact]
+    public void ARecolouredPuppetShowsTheFaceOfItsNewSkin()
+    {
+        using var host = new TestHost();
+        var (recoloured, blue) = host.Open(() => (Puppet.Create(Skins.Ava), Puppet.Create(Skins.Ava with { Color = Palette.Blue })));
+        host.Step();
+        var pinkLids = recoloured.Lids.Sprite;
+
+        recoloured.Recolor(Palette.Blue);
+        host.Step();
+        Assert.NotSame(pinkLids, recoloured.Lids.Sprite);
+        Assert.Same(blue.Lids.Sprite, recoloured.Lids.Sprite);
+        Assert.Same(blue.Lips.Sprite, recoloured.Lips.Sprite);
+    }
+
+    [Fact]
     public void TheMouthMovesWhileSpeakingAndAStrayStopDoesNotSilenceTheNextStart()
     {
         using var host = new TestHost();
