@@ -44,7 +44,7 @@ internal static class WardrobeArt
         Clothes.Robe => neck.Fill("M-140 -26Q0 34 140 -26V200H-140Z", skin.Cloth).Line("M-140 -26Q0 34 140 -26", skin.Cloth.Shade(1.6f), 14)
             .Fill(Paths.Star(0, 14, 19), Palette.Yellow).Fill(Paths.Sparkle(-52, 56, 11), Palette.Cream)
                 .Fill(Paths.Sparkle(46, 64, 9), Palette.Cream),
-        Clothes.LifeJacket => DrawLifeJacket(neck),
+        Clothes.LifeJacket => DrawLifeJacket(neck, Boating.LifeJacketColor(skin.Color)),
         _ => neck,
     });
 
@@ -57,12 +57,12 @@ internal static class WardrobeArt
         .Fill("M-58 38Q0 24 58 38Q0 60 -58 38Z", cloth.Shade(1.4f));
 
     /// <summary>A signal-orange vest with a thick collar, closed down the front and held by two straps with buckles.</summary>
-    private static Sketch DrawLifeJacket(Sketch neck) => neck
-        .Fill("M-150 -30Q0 30 150 -30V190H-150Z", Palette.Orange)
-        .Line("M0 16V190", Palette.Orange.Shade(1.8f), 7)
+    private static Sketch DrawLifeJacket(Sketch neck, Color jacket) => neck
+        .Fill("M-150 -30Q0 30 150 -30V190H-150Z", jacket)
+        .Line("M0 16V190", jacket.Shade(1.8f), 7)
         .BothSides(side => side.Line("M46 50H150M46 118H150", Palette.Ink.Pale(0.35f), 13))
         .Box(0, 50, 40, 26, 6, Palette.Yellow).Box(0, 118, 40, 26, 6, Palette.Yellow)
-        .Line("M-150 -30Q0 30 150 -30", Palette.Orange.Shade(1.3f), 26);
+        .Line("M-150 -30Q0 30 150 -30", jacket.Shade(1.3f), 26);
 
     private static void DrawBow(Sketch pen, Color color) =>
         pen.BothSides(side => side.Fill("M0 0L30 -19Q40 -22 40 -10V10Q40 22 30 19Z", color)).Circle(0, 0, 10, color.Shade(2));

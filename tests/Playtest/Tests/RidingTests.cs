@@ -36,6 +36,11 @@ public sealed class RidingTests
 
         Assert.NotEmpty(crew);
         Assert.All(crew, sailor => Assert.Equal(Clothes.LifeJacket, sailor.Skin.Clothes));
+
+        // It stands out from its wearer: on Leo's golden fur the usual orange looked like part of his body.
+        var unseen = crew.Where(static sailor => Boating.Distance(Boating.LifeJacketColor(sailor.Skin.Color), sailor.Skin.Color) < 60)
+            .Select(static sailor => sailor.SceneObject.Name).ToList();
+        Assert.Empty(unseen);
     }
 
     [Fact]
