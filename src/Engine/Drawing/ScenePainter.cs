@@ -112,6 +112,8 @@ public sealed class ScenePainter : IDisposable
     private bool PaintChanges(SceneFrame frame, SKSurface surface, SKRectI whole, in FoundChanges found)
     {
         _settler.Settle(_parts, whole);
+        if (_parts.Count > 0 && _drawer.TakeInWhole(_parts, _records.Renderers))
+            _settler.Settle(_parts, whole);
 
         // Joined into larger rectangles, the parts may reach pictures that wait and that no part reached before.
         while (found.IsAnyWaiting && _parts.Count > 0 && _waiting.NoteUnder(_records, _parts))

@@ -1922,6 +1922,41 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A figure breathes on a poster beside a small soft plate drawn whole, which the boxes of its breath reach in part, as a host beside
+    /// the plate of its poster: the plate is taken in whole, and the parts are drawn on the picture itself, with nothing copied from a
+    /// sheet. A plate as large as the screen, reached in part by the same breath, is not: the parts around it are drawn on the sheet.
+    /// Every frame is a full paint's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(12f, true)]
+    public void ASmallPlateDrawnWholeThatABreathReachesIsRepaintedWholeOnThePicture(float plateRadius, bool isOnTheSheet)
+    {
+        float[] breath = [1, 1.02f, 1.04f, 1.02f];
+        using var app = new DrawingFixture();
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(21), Color = Color.Hex("#5A9E4B") });
+        Put(new SpriteRenderer { Sprite = Square.WithWidth(6), Color = Color.Hex("#F2E6C9"), SortingOrder = 1 }, -1);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize, SortingOrder = 2 }, -1);
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(6) }, under: figure);
+        Put(new Disc { Radius = plateRadius, SortingOrder = isOnTheSheet ? -1 : 3 }, isOnTheSheet ? 4 : 2, 1.5f);
+        using var check = new RepaintCheck();
+        var (breaths, copied) = (0, 0L);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            figure.Transform.LocalScale = new Vector3(breath[frame / 3 % breath.Length]);
+            app.Step();
+            var repainted = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame >= 20 && check.RepaintedPixels > repainted)
+                (breaths, copied) = (breaths + 1, copied + check.CopiedPixels);
+        }
+
+        Assert.InRange(breaths, 8, 40);
+        Assert.Equal(isOnTheSheet, copied > 0);
+    }
+
+    /// <summary>
     /// A figure at rest keeps what it knows of its parts, and learns of each change that reaches them from elsewhere: a holder between
     /// the figure and a part that moves, a part switched off or on, a part added or taken away. Each shows at once, as a full paint does.
     /// </summary>

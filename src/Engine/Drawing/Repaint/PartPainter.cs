@@ -12,7 +12,12 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
 {
     private readonly BandPainter _bands = new(options, sheets);
     private readonly List<SKRectI> _exactParts = [];
+    // What is taken in whole may add at most a quarter of the parts' pixels: each pixel added is drawn again under all that lies there,
+    // where the sheet took one copy of each pixel of the parts that it was drawn in.
+    private const int WholesAddedAtMost = 4;
+
     private readonly List<SKRectI> _sheetParts = [];
+    private readonly List<SKRectI> _wholes = [];
     private readonly SKRegion _partsRegion = new();
     private readonly DrawnMarks _marks = new();
     private bool[] _isDrawnWithin = [];
@@ -51,6 +56,63 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
         {
             DrawOnBoth(frame, target, parts, hidden, renderers);
         }
+    }
+
+    /// <summary>
+    /// Adds to the parts, which do not overlap, the rest of each renderer drawn whole that they reach in part, and the rest of the rows
+    /// of each one cut in rows that they cross, where all of that is small beside the parts, as the soft plate on a poster that a host
+    /// breathes beside: repainted whole, it lies within the parts, which are then drawn on the picture itself, where the sheet that it
+    /// would be drawn on took a copy of all the parts it touches. Answers whether it added any; the parts are then to be settled again.
+    /// The pixels added are drawn as a full paint draws them, as they were, and shown again.
+    /// </summary>
+    public bool TakeInWhole(List<SKRectI> parts, List<DrawNode> renderers)
+    {
+        if (!options.DrawsOnThePicture)
+            return false;
+
+        var (limit, added) = (AreaOf(parts) / WholesAddedAtMost, 0L);
+        _wholes.Clear();
+        foreach (var node in renderers)
+        {
+            if (node.IsCutExactly || !Touches(parts, node.Covered))
+                continue;
+
+            if (!node.IsCutInRows)
+            {
+                added += AddMissing(node.Covered, parts);
+            }
+            else
+            {
+                foreach (var part in parts)
+                {
+                    if (part.IntersectsWith(node.Covered))
+                    {
+                        added += AddMissing(new SKRectI(node.Covered.Left, Math.Max(part.Top, node.Covered.Top), node.Covered.Right,
+                            Math.Min(part.Bottom, node.Covered.Bottom)), parts);
+                    }
+                }
+            }
+
+            if (added > limit)
+                return false;
+        }
+
+        parts.AddRange(_wholes);
+        return _wholes.Count > 0;
+    }
+
+    /// <summary>Notes the pixels to add where the parts, which do not overlap, do not hold all of them, and answers how many they
+    /// miss.</summary>
+    private long AddMissing(SKRectI pixels, List<SKRectI> parts)
+    {
+        var missing = Area(pixels);
+        foreach (var part in parts)
+            missing -= Area(SKRectI.Intersect(part, pixels));
+
+        if (missing > 0)
+            _wholes.Add(pixels);
+
+        return missing;
     }
 
     /// <summary>
@@ -117,7 +179,8 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
     /// <summary>
     /// Whether every renderer that touches the parts is drawn only within them as a full paint draws it there: one cut exactly, and one
     /// cut in rows whose rows in the parts, as wide as it is, lie within the parts, as a kart drawn resampled does in the part around
-    /// its place before and after. Notes which renderers are, for <see cref="SplitByCut"/>.
+    /// its place before and after, and one drawn whole all of whose pixels lie in the parts. Notes which renderers are, for
+    /// <see cref="SplitByCut"/>.
     /// </summary>
     private bool IsDrawnWithin(List<SKRectI> parts, List<DrawNode> renderers)
     {
@@ -132,7 +195,9 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
         for (var i = 0; i < renderers.Count; i++)
         {
             var node = renderers[i];
-            var isWithin = node.IsCutExactly || (node.IsCutInRows && AreRowsWithin(node.Covered, parts, region));
+            // One drawn whole touches only what it covers: where the parts hold all of that, it is drawn within them.
+            var isWithin = node.IsCutExactly
+                || (node.IsCutInRows ? AreRowsWithin(node.Covered, parts, region) : region.Contains(node.Covered));
             _isDrawnWithin[i] = isWithin;
             all &= isWithin || !Touches(parts, node.Covered);
         }
