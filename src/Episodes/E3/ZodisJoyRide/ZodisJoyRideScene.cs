@@ -120,7 +120,9 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)
     {
         var chunk = world.Child($"Chunk {index}");
-        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index), order: -20);
+        // The pieces are the screens of one looping strip, laid rightwards and recycled behind the one before them, so that the ring's
+        // order never changes and the land carries on across every seam, the trees that stand on one included.
+        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index, screens: Chunks), order: -20);
         Dress(chunk, index);
         return chunk;
     }

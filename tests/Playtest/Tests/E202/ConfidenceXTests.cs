@@ -111,67 +111,19 @@ public sealed class ConfidenceXTests
     public void TheMeadowCarriesOnAcrossEverySeam()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
-        var seams = new HashSet<(Sprite Left, Sprite Right)>();
-        var (pieces, everyLand, recycledLand) = (0, new HashSet<Sprite>(), new HashSet<Sprite>());
+        var (seams, everyLand, recycledLand) = (new HashSet<(Sprite Left, Sprite Right)>(), new HashSet<Sprite>(), new HashSet<Sprite>());
         app.Play(async child =>
         {
             var scroller = child.The<ConfidenceXChunkScroller>();
-            var lands = scroller.Chunks.Prepend(scroller.StartChunk)
-                .Select(static piece => piece.GetAllInChildren<SpriteRenderer>().Single(static picture => picture.SortingOrder == -20))
-                .ToArray();
+            var lands = scroller.Chunks.Prepend(scroller.StartChunk).Select(static piece => Seams.Land(piece)).ToArray();
             everyLand = lands.Select(static land => land.Sprite!).ToHashSet();
             recycledLand = lands.Skip(1).Select(static land => land.Sprite!).ToHashSet();
             await child.Until(() => child.The<ConfidenceXRunner>().IsRunning);
             scroller.MovingSpeed *= 8;
-            var current = scroller.CurrentChunkIndex;
-            await child.Until(() =>
-            {
-                var laid = lands.OrderBy(static land => land.Transform.Position.X).ToArray();
-                foreach (var (left, right) in laid.Zip(laid.Skip(1)))
-                {
-                    if (Math.Abs(right.Transform.Position.X - left.Transform.Position.X - Backdrop.ScreenWidth) < 0.01f)
-                        seams.Add((left.Sprite!, right.Sprite!));
-                }
-
-                pieces += scroller.CurrentChunkIndex != current ? 1 : 0;
-                current = scroller.CurrentChunkIndex;
-                return pieces > scroller.ChunkCount * 2;
-            });
+            seams = await Seams.Laid(child, scroller, lands);
         });
 
-        Assert.Equal(everyLand, seams.Select(static seam => seam.Left).ToHashSet());
-        Assert.Equal(recycledLand, seams.Select(static seam => seam.Right).ToHashSet());
-        Assert.All(seams, static seam => Assert.True(Mismatch(seam.Left, seam.Right) < 0.001, $"{Mismatch(seam.Left, seam.Right):P1}"));
-
-        // The share of the rows of the overlap, four pixels wide, in which the two pieces' pixels differ by more than a shade.
-        static double Mismatch(Sprite left, Sprite right)
-        {
-            using var leftPixels = Painted(left);
-            using var rightPixels = Painted(right);
-            var differing = 0;
-            for (var y = 0; y < leftPixels.Height; y++)
-            {
-                var row = Enumerable.Range(0, 4).Any(x =>
-                {
-                    var (a, b) = (leftPixels.GetPixel(leftPixels.Width - 4 + x, y), rightPixels.GetPixel(x, y));
-                    return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)
-                        + Math.Abs(a.Alpha - b.Alpha) > 24;
-                });
-                differing += row ? 1 : 0;
-            }
-
-            return (double)differing / leftPixels.Height;
-        }
-
-        static SKBitmap Painted(Sprite sprite)
-        {
-            var size = sprite.Size * sprite.PixelsPerUnit;
-            var pixels = new SKBitmap((int)Math.Round(size.X), (int)Math.Round(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear(SKColors.Transparent);
-            sprite.Paint(canvas, new SKRect(0, 0, pixels.Width, pixels.Height));
-            return pixels;
-        }
+        Seams.AssertJoined(seams, everyLand, recycledLand);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.ZodisJoyRide;
@@ -30,6 +31,28 @@ public sealed class ZodisJoyRideTests
             await child.Until(() => balloon.IsOnLowerLane);
             await child.Lift();
         });
+    }
+
+    /// <summary>
+    /// The meadow under the balloon is one land: over two rounds of its pieces going to the back, each piece lies once left and once
+    /// right of a seam, and the columns where two pieces overlap hold the same pixels in both, so that no tree stops short at a seam.
+    /// </summary>
+    [Fact]
+    public void TheMeadowCarriesOnAcrossEverySeam()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en", Difficulty = 0 });
+        var (seams, everyLand) = (new HashSet<(Sprite Left, Sprite Right)>(), new HashSet<Sprite>());
+        app.Play(async child =>
+        {
+            var scroller = child.The<ZodisJoyRideChunkScroller>();
+            var lands = scroller.Chunks.Select(static piece => Seams.Land(piece)).ToArray();
+            everyLand = lands.Select(static land => land.Sprite!).ToHashSet();
+            await child.UntilInputIsOn();
+            scroller.MovingSpeed *= 8;
+            seams = await Seams.Laid(child, scroller, lands);
+        });
+
+        Seams.AssertJoined(seams, everyLand, everyLand);
     }
 
     /// <summary>The balloon flies whole in the picture in either lane: in the upper one the top of it was cut by the
