@@ -5,11 +5,12 @@ namespace Korvani.Engine.Audio;
 /// of a game are held by its types and its configs for as long as the program runs, and each kept the samples made for its first play:
 /// a child who went from game to game carried the sounds of every game passed, 19 MB of samples after a hundred games. One asked for
 /// before the others lets its samples go, and makes them again, the same ones, when it is next asked for; a play under way keeps what
-/// it plays.
+/// it plays. Within the budget, one is kept while the scene that last asked for it or one of the next two is shown: the sounds of a
+/// game left three scenes ago are made again if that game is played again.
 /// </summary>
 public sealed class RemadeSamples(long budgetBytes)
 {
-    /// <summary>A minute and a half of sound: the effects of a scene, those of the frame around it and those of the scene before.</summary>
+    /// <summary>A minute and a half of sound: more than the effects of the last three scenes and of the frame around them.</summary>
     public const long BudgetBytes = 4L << 20;
 
     private readonly Lock _lock = new();
@@ -23,16 +24,19 @@ public sealed class RemadeSamples(long budgetBytes)
     /// <param name="place">Where the clip is kept among the others, null until it is first asked for.</param>
     internal Task<Waveform> Get(ref LinkedListNode<Kept>? place, Func<Waveform> produce)
     {
+        var scene = ScenesShown.Now;
         lock (_lock)
         {
+            ForgetBeyondBudget(scene);
             if (place is { List: not null, Value.Samples: { } samples })
             {
                 _asked.Remove(place);
                 _asked.AddFirst(place);
+                place.Value.Scene = scene;
                 return samples;
             }
 
-            var kept = new Kept(Task.Run(produce));
+            var kept = new Kept(Task.Run(produce)) { Scene = scene };
             var node = place = _asked.AddFirst(kept);
             var made = kept.Samples!;
             made.ContinueWith(_ => Count(node, made), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
@@ -51,13 +55,20 @@ public sealed class RemadeSamples(long budgetBytes)
 
             node.Value.Bytes = (long)made.Result.Samples.Length * sizeof(short);
             _bytes += node.Value.Bytes;
-            while (_bytes > budgetBytes && _asked.Count > 1)
-            {
-                var oldest = _asked.Last!.Value;
-                _bytes -= oldest.Bytes;
-                oldest.Samples = null;
-                _asked.RemoveLast();
-            }
+            ForgetBeyondBudget(node.Value.Scene);
+        }
+    }
+
+    /// <summary>Lets go of the least recently asked for: those last asked for before the two scenes before this one, and beyond the
+    /// budget.</summary>
+    private void ForgetBeyondBudget(long scene)
+    {
+        while (_asked.Count > 1 && (_bytes > budgetBytes || ScenesShown.IsLongGone(_asked.Last!.Value.Scene, scene)))
+        {
+            var oldest = _asked.Last!.Value;
+            _bytes -= oldest.Bytes;
+            oldest.Samples = null;
+            _asked.RemoveLast();
         }
     }
 
@@ -68,5 +79,8 @@ public sealed class RemadeSamples(long budgetBytes)
         public Task<Waveform>? Samples { get; set; } = samples;
 
         public long Bytes { get; set; }
+
+        /// <summary>The number of the scene that last asked for them.</summary>
+        public long Scene { get; set; }
     }
 }

@@ -18,8 +18,9 @@ public static class Music
         [[1, 1, 2], [1.5f, 0.5f, 2], [1, 0.5f, 0.5f, 2], [2, 1, 1], [0.5f, 0.5f, 1, 2], [1, 1, 1, 1]];
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
-    // A loop's samples take some 2 MB: only the last loops heard keep theirs (the hub's, an episode's and one more), so that the
-    // memory does not grow with every episode visited. An older one is read back from the host's cache when it is heard again.
+    // A loop's samples take some 2 MB: only the last loops heard keep theirs (the hub's, an episode's and one more), and only while
+    // the last three scenes have asked for them, so that the memory does not grow with every episode visited. An older one is read
+    // back from the host's cache, off the main thread, when it is heard again.
     private const int LoopsKept = 3;
     private static readonly RecentlyHeard Kept = new(LoopsKept);
 

@@ -1,8 +1,9 @@
 namespace Korvani.Stagecraft.Sound;
 
 /// <summary>
-/// Clips whose samples are kept while they are among the last few heard. One heard before them lets its samples go, and makes them
-/// again, the same ones, when it is heard again, as it did the first time; a play that is under way keeps what it plays.
+/// Clips whose samples are kept while they are among the last few heard, and while the scene that last asked for them or one of the
+/// next two is shown. One heard before them, or not since, lets its samples go, and makes them again, the same ones, when it is heard
+/// again, as it did the first time; a play that is under way keeps what it plays.
 /// </summary>
 internal sealed class RecentlyHeard(int count)
 {
@@ -14,13 +15,15 @@ internal sealed class RecentlyHeard(int count)
 
     private Task<Waveform> Hear(KeptClip clip)
     {
+        var scene = ScenesShown.Now;
         lock (_lock)
         {
             if (clip.Heard is { } heard)
                 _heard.Remove(heard);
 
             clip.Heard = _heard.AddFirst(clip);
-            while (_heard.Count > count)
+            clip.Scene = scene;
+            while (_heard.Count > count || ScenesShown.IsLongGone(_heard.Last!.Value.Scene, scene))
             {
                 var oldest = _heard.Last!.Value;
                 _heard.RemoveLast();
@@ -38,6 +41,9 @@ internal sealed class RecentlyHeard(int count)
         public AudioClip? Made { get; set; }
 
         public LinkedListNode<KeptClip>? Heard { get; set; }
+
+        /// <summary>The number of the scene that last asked for it.</summary>
+        public long Scene { get; set; }
 
         public override float Length => length;
 

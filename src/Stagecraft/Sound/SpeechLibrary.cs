@@ -9,12 +9,13 @@ namespace Korvani.Stagecraft.Sound;
 public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? cache = null, IFileStore? recordings = null)
 {
     /// <summary>
-    /// The samples of the lines kept in memory: three minutes of speech, a scene's lines and those of the one before. Free play and a
-    /// game opened from it say some 50 lines, 4 MB; a line dropped is read again from the cache when it is next asked for.
+    /// The most that the lines kept in memory take: three minutes of speech. Free play and a game opened from it say some 50 lines,
+    /// 4 MB. A line is kept while the scene that last asked for it or one of the next two is shown, and then let go of, as a child hears
+    /// most lines once or twice; one let go of is read again from the cache when it is next asked for, in about half a millisecond.
     /// </summary>
     public const long BudgetBytes = 8L << 20;
 
-    private readonly OrderedDictionary<(string Key, Utterance Utterance), Lazy<Waveform?>> _recent = [];
+    private readonly OrderedDictionary<(string Key, Utterance Utterance), Asked> _recent = [];
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
     private int _hasReportedSynthesiser;
     private int _hasReportedCache;
@@ -30,28 +31,36 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
 
     private Lazy<Waveform?> Entry(string key, Utterance utterance)
     {
-        if (_recent.Remove((key, utterance), out var entry))
+        var scene = ScenesShown.Now;
+        ForgetBeyondBudget(scene);
+        if (_recent.Remove((key, utterance), out var asked))
         {
-            _recent.Add((key, utterance), entry);
-            return entry;
+            _recent.Add((key, utterance), asked with { Scene = scene });
+            return asked.Sound;
         }
 
-        entry = new(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
-        _recent.Add((key, utterance), entry);
-        ForgetBeyondBudget();
+        var entry = new Lazy<Waveform?>(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
+        _recent.Add((key, utterance), new(entry, scene));
+        ForgetBeyondBudget(scene);
         return entry;
     }
 
-    /// <summary>Drops the least recently asked for. A line that is still being made counts once it is done.</summary>
-    private void ForgetBeyondBudget()
+    /// <summary>
+    /// Drops the least recently asked for: those last asked for before the two scenes before this one, and beyond the budget. A line
+    /// that is still being made counts once it is done.
+    /// </summary>
+    private void ForgetBeyondBudget(long scene)
     {
-        var bytes = _recent.Values.Sum(BytesOf);
-        while (bytes > BudgetBytes && _recent.Count > 1)
+        var bytes = _recent.Values.Sum(static asked => BytesOf(asked.Sound));
+        while (_recent.Count > 1 && (bytes > BudgetBytes || ScenesShown.IsLongGone(_recent.GetAt(0).Value.Scene, scene)))
         {
-            bytes -= BytesOf(_recent.GetAt(0).Value);
+            bytes -= BytesOf(_recent.GetAt(0).Value.Sound);
             _recent.RemoveAt(0);
         }
     }
+
+    /// <summary>A line's sound, and the scene that last asked for it.</summary>
+    private sealed record Asked(Lazy<Waveform?> Sound, long Scene);
 
     private static long BytesOf(Lazy<Waveform?> entry) =>
         entry is { IsValueCreated: true, Value: { } waveform } ? waveform.Samples.Length * sizeof(short) : 0;

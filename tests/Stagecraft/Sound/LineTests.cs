@@ -108,6 +108,31 @@ public class LineTests
         Assert.Equal(lines.Count + 1, synthesiser.Calls);
     }
 
+    /// <summary>
+    /// A line is kept while the scene that asked for it and the next two are shown, however few lines those ask for, as the map that a
+    /// child comes back to after a game, and made again once a scene after them asks for lines: what the lines take is what the last
+    /// three scenes said, not all that the budget holds.
+    /// </summary>
+    [Fact]
+    public void ALineIsKeptWhileItsSceneAndTheNextTwoAreShownAndMadeAgainAfter()
+    {
+        var synthesiser = new FakeSynthesiser();
+        using var host = Speaking(synthesiser);
+        Speech.Language = SpokenLanguage.English;
+        var (map, game, other) = (Line.English("on the map"), Line.English("in the game"), Line.English("in another game"));
+
+        Scenes.Load("Map", () => _ = map.Length);
+        Scenes.Load("Game", () => _ = game.Length);
+        Scenes.Load("Map again", () => _ = map.Length);
+        Assert.Equal(2, synthesiser.Calls);
+
+        Scenes.Load("Another game", () => _ = other.Length);
+        Scenes.Load("Its map", () => _ = other.Length);
+        Assert.Equal(3, synthesiser.Calls);
+        _ = game.Length;
+        Assert.Equal(4, synthesiser.Calls);
+    }
+
     [Fact]
     public void ABrokenSynthesiserIsOneWarningAndSilence()
     {

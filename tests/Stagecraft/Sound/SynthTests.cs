@@ -26,6 +26,31 @@ public class SynthTests
     }
 
     /// <summary>
+    /// A loop that none of the last three scenes asked for lets its samples go, as the hub's while a child plays an episode, though
+    /// fewer than three loops were heard since; it makes the same ones again when it is heard again.
+    /// </summary>
+    [Fact]
+    public void ALoopThatTheLastThreeScenesDidNotAskForLetsItsSamplesGo()
+    {
+        using var host = new TestHost(new HostServices());
+        // The loops are made on a worker thread.
+        host.RunInRealTime(async () =>
+        {
+            Scenes.Load("Hub", static () => { });
+            var hub = await Music.Hub.LoadSamples();
+            Scenes.Load("Map", static () => { });
+            await Music.Episode5.LoadSamples();
+            Scenes.Load("Game", static () => { });
+            Scenes.Load("Map again", static () => { });
+            await Music.Episode5.LoadSamples();
+
+            var again = await Music.Hub.LoadSamples();
+            Assert.NotSame(hub, again);
+            Assert.Equal(hub.Samples.ToArray(), again.Samples.ToArray());
+        }, timeout: 120);
+    }
+
+    /// <summary>
     /// A game's sound keeps its samples while it is among the sounds heard last; once twice the budget of other sounds has been heard
     /// after it, it has let them go, and makes the same ones again when it is heard again. Sounds that other tests hear meanwhile only
     /// make it go sooner.
@@ -43,6 +68,34 @@ public class SynthTests
         var again = await sound.LoadSamples();
         Assert.NotSame(first, again);
         Assert.Equal(first.Samples.ToArray(), again.Samples.ToArray());
+    }
+
+    /// <summary>
+    /// A sound is kept while the scene that asked for it and the next two are shown, however little the others take, and made again,
+    /// the same, once a scene after them asks for sounds: a game left three scenes ago keeps none.
+    /// </summary>
+    [Fact]
+    public void ASoundOfAGameLeftThreeScenesAgoIsMadeAgain()
+    {
+        using var host = new TestHost(new HostServices());
+        var (sound, other) = (Synth.Effect([new(Timbre.Marimba, 587, 0.3f)]), Synth.Effect([new(Timbre.Marimba, 659, 0.3f)]));
+        // The sounds are made on a worker thread.
+        host.RunInRealTime(async () =>
+        {
+            Scenes.Load("Game", static () => { });
+            var first = await sound.LoadSamples();
+            Scenes.Load("Map", static () => { });
+            await other.LoadSamples();
+            Scenes.Load("Game again", static () => { });
+            Assert.Same(first, await sound.LoadSamples());
+
+            foreach (var scene in new[] { "Another game", "Its map", "A third game" })
+                Scenes.Load(scene, static () => { });
+            await other.LoadSamples();
+            var again = await sound.LoadSamples();
+            Assert.NotSame(first, again);
+            Assert.Equal(first.Samples.ToArray(), again.Samples.ToArray());
+        }, timeout: 60);
     }
 
     /// <summary>
