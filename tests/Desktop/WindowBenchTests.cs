@@ -38,6 +38,27 @@ public sealed class WindowBenchTests
         double Value(string name) => figures.Single(figure => figure.Name == name).Value;
     }
 
+    /// <summary>
+    /// Beside the soak's growth from the 20th change to the last, that of its medians, over changes 11-30 and 171-190: a heavy game
+    /// that comes last moves the first by all it holds, and the medians not, nor do the first changes, which open what every game needs;
+    /// memory that is kept moves both.
+    /// </summary>
+    [Fact]
+    public void TheSoaksMediansAreNotMovedByTheGameThatComesLast()
+    {
+        var heavyLast = Enumerable.Range(1, 200).Select(static change => change switch { <= 10 => 50, 200 => 150, _ => 100 });
+        var kept = Enumerable.Range(1, 200).Select(static change => change <= 30 ? 100 : 120);
+        Assert.Equal((50, 0), Growth(heavyLast));
+        Assert.Equal((20, 20), Growth(kept));
+
+        static (double, double) Growth(IEnumerable<int> mebibytes)
+        {
+            var figures = MemorySoak.Figures([.. mebibytes.Select(static size => new MemorySoak.Sample(size << 20, []))])
+                .ToDictionary(static figure => figure.Name, static figure => Math.Round(figure.Value, 6));
+            return (figures["rss_growth_percent"], figures["rss_median_growth_percent"]);
+        }
+    }
+
     /// <summary>Long enough a visit for the program to compact its heap once the scene has settled.</summary>
     private static readonly TimeSpan HeapCompactionSettles = HeapCompaction.Settling + TimeSpan.FromSeconds(0.5);
 

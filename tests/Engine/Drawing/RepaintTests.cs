@@ -2438,6 +2438,34 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The glyphs that the drawing library keeps for the text that a scene painted are let go of once another scene has been shown for
+    /// a while, as the rasters of the scene left are: kept up to the library's limit, they were the letters of every game played.
+    /// </summary>
+    [Fact]
+    public void TheGlyphsOfTheTextOfASceneLeftAreNotKept()
+    {
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        app.Open(() =>
+        {
+            Camera.CreateMain();
+            Put(new TextRenderer { Text = "Äpfel und Birnen", FontSize = 1.5f, OutlineWidth = 0.1f });
+        });
+        app.Step();
+        Assert.Null(check.Compare());
+        var kept = SKGraphics.GetFontCacheUsed();
+
+        app.Open(() => Camera.CreateMain());
+        for (var frame = 0; frame < 160; frame++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        Assert.True(SKGraphics.GetFontCacheUsed() < kept, $"The glyphs kept: {SKGraphics.GetFontCacheUsed()} bytes, {kept} before.");
+    }
+
+    /// <summary>
     /// A picture that came near in size steps in a scene that has been left, as a tree beside a ride's way, is not kept once its
     /// rasters have gone: what the cache knew of it held the picture, its painter and through that the code of the episode that drew it.
     /// </summary>

@@ -27,15 +27,45 @@ public static class MemorySoak
         return [.. Enumerable.Range(0, changes).Select(change => games[change % games.Count])];
     }
 
+    /// <summary>These games in turn, round again and again, as many as the changes.</summary>
+    public static IReadOnlyList<string> Rounds(IReadOnlyList<string> games, int changes) =>
+        [.. Enumerable.Range(0, changes).Select(change => games[change % games.Count])];
+
+    /// <summary>
+    /// Where the same games are played round after round, the growth of the working set's mean over the last whole round from that
+    /// over the third, when what those games need has long been made: memory that a visit keeps shows as growth, where the first
+    /// rounds still compile, read and synthesise what the games need. Beside it, the rounds' means in MiB.
+    /// </summary>
+    public static IEnumerable<Figure> RoundFigures(IReadOnlyList<Sample> samples, int games, string prefix = "")
+    {
+        var rounds = samples.Count / games;
+        if (rounds < 4)
+            throw new ArgumentException($"{samples.Count} changes round {games} games fewer than four times.", nameof(samples));
+
+        double Mean(int round) => samples.Skip((round - 1) * games).Take(games).Average(static sample => (double)sample.WorkingSet);
+        yield return new($"{prefix}rss_round_growth_percent", 100 * Mean(rounds) / Mean(3) - 100);
+        foreach (var round in Enumerable.Range(1, rounds))
+            yield return new($"{prefix}rss_mib_round_{round}", Mean(round) / (1 << 20));
+    }
+
     /// <summary>
     /// The growth of the working set from <paramref name="few"/> changes (or all, if there are fewer) to the last, and the parts of the
-    /// memory after each of those, in MiB.
+    /// memory after each of those, in MiB. Beside it, where there are twice as many changes, the growth of its median over as many
+    /// changes around the few, against that over as many ending as far before the last: a heavy game that happens to come last, or a
+    /// light one at the few, moves the first figure by tens of percent, and the medians hardly.
     /// </summary>
     public static IEnumerable<Figure> Figures(IReadOnlyList<Sample> samples, int few = FewChanges, string prefix = "")
     {
         few = Math.Min(few, samples.Count);
         var (before, after) = (samples[few - 1], samples[^1]);
         yield return new($"{prefix}rss_growth_percent", 100.0 * after.WorkingSet / before.WorkingSet - 100);
+        if (samples.Count >= 2 * few && few >= 2)
+        {
+            var early = Median(samples.Skip(few / 2).Take(few));
+            var late = Median(samples.Skip(samples.Count - few / 2 - few).Take(few));
+            yield return new($"{prefix}rss_median_growth_percent", 100.0 * late / early - 100);
+        }
+
         foreach (var (sample, changes) in new[] { (before, few), (after, samples.Count) })
         {
             var at = changes.ToString(CultureInfo.InvariantCulture);
@@ -46,6 +76,12 @@ public static class MemorySoak
                     : new($"{prefix}{part}_mib_after_{at}", amount / (double)(1 << 20));
             }
         }
+    }
+
+    private static double Median(IEnumerable<Sample> samples)
+    {
+        var sizes = samples.Select(static sample => (double)sample.WorkingSet).Order().ToList();
+        return (sizes[(sizes.Count - 1) / 2] + sizes[sizes.Count / 2]) / 2;
     }
 
     /// <summary>Whether a part of a sample counts things, not bytes.</summary>

@@ -51,7 +51,8 @@ internal sealed class BenchVerb : Command
     {
         Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
             + "after the first changes and after all; in the real window with --window, else without one; each change's on the error " +
-                "output",
+                "output. With --window and games named, round those games again and again, and the memory of the last round against "
+                + "that of the third",
     };
 
     private readonly Option<int> _changes = new("--changes")
@@ -105,7 +106,7 @@ internal sealed class BenchVerb : Command
         SetAction(given =>
         {
             if (given.GetValue(_soak))
-                return Soak(given.GetValue(_window), given.GetValue(_changes));
+                return Soak(given.GetValue(_window), given.GetValue(_changes), _selection.Names(given));
             if (given.GetValue(_window) && _selection.IsByName(given))
                 return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds), given.GetValue(_silent),
                     (Seconds(given.GetValue(_settle)), Seconds(given.GetValue(_sample))));
@@ -138,7 +139,7 @@ internal sealed class BenchVerb : Command
             : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure()));
     }
 
-    private static int Soak(bool inWindow, int changes)
+    private static int Soak(bool inWindow, int changes, IReadOnlyList<string> round)
     {
         void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
             $"change {change}: "
@@ -151,6 +152,12 @@ internal sealed class BenchVerb : Command
             return Print(HeadlessBench.Soak(changes, Tell));
 
         using var window = new WindowBench();
+        if (round.Count > 0)
+        {
+            var again = window.Soak(MemorySoak.Rounds(round, changes + 1), MemorySoak.Visit, Tell);
+            return Print(MemorySoak.RoundFigures(again, round.Count, prefix: "window_"));
+        }
+
         var samples = window.Soak(MemorySoak.Games(changes + 1), MemorySoak.Visit, Tell);
         return Print(MemorySoak.Figures(samples, prefix: "window_"));
     }

@@ -87,6 +87,13 @@ internal sealed partial class RasterCache
     }
 
     /// <summary>
+    /// Has the drawing library let go of the glyphs that it keeps for the text painted, as the rasters of a scene left go: it keeps them
+    /// up to its limit, the letters of every game played, 1.5 MiB after a hundred, and the text of a scene is painted into rasters once,
+    /// where a glyph to paint again takes some microseconds.
+    /// </summary>
+    private static void ForgetGlyphs() => SKGraphics.PurgeFontCache();
+
+    /// <summary>
     /// Forgets the pictures drawn in steps of which no raster is kept or painted any longer, as those of a scene left behind: what is
     /// known of them serves only their rasters, and it is learnt again as such a picture is next drawn in steps. Kept, it held each
     /// picture, its painter, and through the painter the code of the episode that drew it, after the episode had been let go of: the

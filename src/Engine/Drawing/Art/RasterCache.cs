@@ -103,7 +103,10 @@ internal sealed partial class RasterCache(long budgetBytes)
         TakeMade();
         DropLeftBehind(_scenesLeft.Note(drawing.Running, _frames));
         DropLeftBehind(_scenesLeft.OlderDue(_frames));
-        DropLeftBehind(_scenesLeft.LeftDue(_frames));
+        var left = _scenesLeft.LeftDue(_frames);
+        DropLeftBehind(left);
+        if (left >= 0 && this == _main)
+            ForgetGlyphs();
 
         List<RasterKey>? arriving = null;
         foreach (var (key, coming) in _coming)
