@@ -15,6 +15,7 @@ public sealed class ConfidenceXItems : Behaviour
     private bool _isFirstPositiveFeedback = true;
     private bool _isFirstNegativeFeedback = true;
     private int _positiveIndex = -1;
+    private int _otherPositiveIndex = -1;
     private int _obstacleIndex = -1;
 
     public required DraggableGoalBox DraggableGoal { get; set; }
@@ -74,15 +75,25 @@ public sealed class ConfidenceXItems : Behaviour
         FirstDraggableRenderer.Sprite = PositiveSprites[_positiveIndex];
         _obstacleIndex = Rng.Range(0, ObstacleSprites.Count);
         SecondDraggableRenderer.Sprite = ObstacleSprites[_obstacleIndex];
+        _otherPositiveIndex = -1;
         DraggableGoal.ScoringColliders = [FirstDraggable.ScoreCollider];
     }
 
+    /// <summary>Two different good thoughts, so that the child has a real choice between them.</summary>
     public void CreatePositiveOnlyRound()
     {
         _positiveIndex = Rng.Range(0, PositiveSprites.Count);
+        _otherPositiveIndex = (_positiveIndex + Rng.Range(1, PositiveSprites.Count)) % PositiveSprites.Count;
         FirstDraggableRenderer.Sprite = PositiveSprites[_positiveIndex];
-        SecondDraggableRenderer.Sprite = PositiveSprites[_positiveIndex];
+        SecondDraggableRenderer.Sprite = PositiveSprites[_otherPositiveIndex];
         DraggableGoal.ScoringColliders = [FirstDraggable.ScoreCollider, SecondDraggable.ScoreCollider];
+    }
+
+    /// <summary>The thought that the child chose: the other card's, where that was dropped in a round of two good thoughts.</summary>
+    public void Chose(Collider card)
+    {
+        if (card == SecondDraggable.ScoreCollider && _otherPositiveIndex >= 0)
+            (_positiveIndex, _otherPositiveIndex) = (_otherPositiveIndex, _positiveIndex);
     }
 
     public void PlaySuccessFeedback()

@@ -99,6 +99,7 @@ public sealed class ConfidenceXScene : MiniGameScene
             ObstacleVariable = obstacle,
         });
 
+        goal.OnGoalScoredCollider.Wire(items, static (self, card) => self.Chose(card));
         goal.OnGoalScored.Wire(items, static self => self.PlaySuccessFeedback());
         goal.OnGoalScored.Wire(thought, (picture) => picture.Sprite = items.PositiveSprites[items.PositiveIndex]);
         goal.OnGoalScored.Punches(thought.Transform, new Vector3(0.2f, 0.2f, 0), 0.4f);

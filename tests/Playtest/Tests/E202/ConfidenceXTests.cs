@@ -54,6 +54,43 @@ public sealed class ConfidenceXTests
     }
 
     /// <summary>
+    /// A round of two good thoughts deals two different ones, and the one the child drops on the bubble is the one Leo thinks: its
+    /// picture in the bubble and its own line, also when it is the second card.
+    /// </summary>
+    [Fact]
+    public void ARoundOfTwoGoodThoughtsOffersTwoAndLeoThinksTheOneChosen()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var items = child.The<ConfidenceXItems>();
+            for (var round = 0; round < 4; round++)
+            {
+                await child.Until(() => child.IsInputOn && items.DraggableGoal.IsGoalActive);
+                if (items.PositiveSprites.Contains(items.SecondDraggableRenderer.Sprite))
+                    break;
+                await child.Drag(items.FirstDraggable, items.DraggableGoal);
+                await child.Until(() => !items.DraggableGoal.IsGoalActive);
+            }
+
+            var chosen = items.SecondDraggableRenderer.Sprite!;
+            seen.Add($"two good ones: different {chosen != items.FirstDraggableRenderer.Sprite}");
+            var lines = app.Journal.Lines.Count();
+            await child.Drag(items.SecondDraggable, items.DraggableGoal);
+            await child.Wait(0.5f);
+            var bubble = child.All<SpriteRenderer>().Where(face => face.Sprite == chosen
+                && face != items.FirstDraggableRenderer && face != items.SecondDraggableRenderer);
+            var said = app.Journal.Lines.Skip(lines).Select(static line => line.Key).ToList();
+            var index = items.PositiveSprites.ToList().IndexOf(chosen);
+            seen.Add($"thought: index {index == items.PositiveIndex}, in the bubble {bubble.Any()}, " +
+                $"said {said.Count(key => key.StartsWith("E202.ConfidenceXLines.Good", StringComparison.Ordinal))}");
+        });
+
+        Assert.Equal(["two good ones: different True", "thought: index True, in the bubble True, said 1"], seen);
+    }
+
+    /// <summary>
     /// Leo sparkles when a good thought makes him brave, for a moment each time: not while he runs before the child has chosen one, and
     /// no longer once the boost has passed.
     /// </summary>
