@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly ScenePainter _painter = new();
+    private readonly ShownPixels? _shown;
     private SKRect _paintedArea;
     private bool _isExposed;
 
@@ -44,6 +45,10 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
             _window = OpenWithoutGl(size);
             _surface = new CpuSurface(_window);
+
+            // On an X server whose window shows the canvas pixel for pixel, what scrolls is moved there, not on the canvas.
+            _shown = SDL_GetWindowPixelDensity(_window) == 1 ? ShownPixels.Of(_window) : null;
+            _painter.MovesShown = _shown is null ? null : _shown.Move;
         }
 
         SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
@@ -130,6 +135,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // Where the display moves what scrolled, the canvas lags what it shows there: a window shown again is painted whole.
+            if (_isExposed && _shown is not null)
+                _painter.Invalidate();
+
             var isPainted = _painter.Paint(cpu.Surface, area);
             if (_isExposed)
                 cpu.Present();
@@ -137,6 +146,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 cpu.Present(_painter.Parts);
             else
                 isShown = false;
+
+            if (_shown?.LostAny() == true)
+                _painter.Invalidate();
         }
 
         _isExposed = false;
@@ -147,6 +159,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _painter.Dispose();
         _surface.Dispose();
+        _shown?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }

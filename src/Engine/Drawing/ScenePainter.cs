@@ -30,9 +30,11 @@ public sealed class ScenePainter : IDisposable
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _lateMoved = [];
 
-    // What the canvas shows: the frame's description as last painted, and whether the canvas still holds that paint's pixels.
+    // What the canvas shows: the frame's description as last painted, and whether the canvas still holds that paint's pixels; and
+    // whether it lags the picture shown, where the display moved pixels that scrolled since the canvas was last painted whole.
     private ulong _lastFrame;
     private bool _isValid;
+    private bool _lags;
     private long _paints;
 
     /// <summary>Paints with the savings that the options turn on, all of them if none are given.</summary>
@@ -49,8 +51,17 @@ public sealed class ScenePainter : IDisposable
     public SKRegion Damage { get; } = new();
 
     /// <summary>The rectangles that the last <see cref="Paint"/> changed, each clipped on its own: those it painted, and those whose
-    /// pixels it moved where they scrolled.</summary>
+    /// pixels it moved where they scrolled, unless the display moved them (<see cref="MovesShown"/>).</summary>
     public IReadOnlyList<SKRectI> Parts => _parts;
+
+    /// <summary>
+    /// Where set, the pixels that scrolled are moved where they are shown, rectangle by rectangle, each to where it is given from the
+    /// pixels a step behind, in the order given, by a display that keeps its own copy of the picture; the canvas is left as it was
+    /// there, and <see cref="Parts"/> holds only what was painted, to be shown over them. So a scroll costs the program no copy and
+    /// the display one. The canvas lags the picture shown where it was not painted since: a paint that takes the whole canvas as the
+    /// picture under a veil paints it whole first, and a window shown again is to be painted whole (<see cref="Invalidate"/>).
+    /// </summary>
+    public Action<SKRectI, SKPointI>? MovesShown { get; set; }
 
     /// <summary>
     /// Told of each renderer that a paint repaints because it changed, came or woke, with how many pixels it marks for repainting
@@ -90,6 +101,14 @@ public sealed class ScenePainter : IDisposable
 
         var found = _finder.Find(new FrameToCompare(frame, whole, isWhole, _paints, _veil.Step.Renderer), _parts);
         _veil.Step = found.Veil;
+        if (_lags && found.Veil.Change == VeilChange.Came)
+        {
+            _parts.Clear();
+            _parts.Add(whole);
+            isWhole = true;
+        }
+
+        _lags &= !isWhole;
         _waiting.Clear();
         _lastFrame = describedFrame;
         _isValid = true;
@@ -132,8 +151,15 @@ public sealed class ScenePainter : IDisposable
             return false;
 
         var target = _sheets.PixelsOf(surface);
-        if (moved.Count > 0)
+        if (moved.Count > 0 && MovesShown is { } move)
+        {
+            _scroll.Shift(move);
+            _lags = true;
+        }
+        else if (moved.Count > 0)
+        {
             _scroll.Shift(target);
+        }
 
         _veil.Ready(target, whole);
         if (_parts.Count > 0 || veil.ShowsWhole)
@@ -166,7 +192,8 @@ public sealed class ScenePainter : IDisposable
         }
 
         HollowsKept.Note(frame, _records);
-        _parts.AddRange(moved);
+        if (MovesShown is null)
+            _parts.AddRange(moved);
 
         // A veil that came, changed or went is painted over the whole picture, or taken off it: the whole is to be shown again.
         if (veil.ShowsWhole)

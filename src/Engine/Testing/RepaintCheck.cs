@@ -6,9 +6,12 @@ namespace Korvani.Engine.Testing;
 /// <summary>
 /// Paints frames of the running app both ways, in full and only where they changed on a canvas that keeps its pixels, and tells
 /// where the two pictures differ. As a window shows only the parts that a paint tells, only those are taken from the canvas into the
-/// picture compared. Repaint in as many frames as wanted; compare in some of them. The options say which savings the repaint uses.
+/// picture compared. Repaint in as many frames as wanted; compare in some of them. The options say which savings the repaint uses;
+/// where the pixels that scroll are moved where shown, as a window's display moves them, they are moved in the picture compared,
+/// and the canvas is left as it was there.
 /// </summary>
-public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptions? options = null) : IDisposable
+public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptions? options = null, bool movesWhereShown = false)
+    : IDisposable
 {
     private readonly SKSurface _kept = Surface(width, height);
     private readonly SKSurface _full = Surface(width, height);
@@ -33,9 +36,15 @@ public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptio
     /// over to the picture.</summary>
     public long CopiedPixels => _painter.CopiedPixels;
 
+    /// <summary>The pixels moved where shown, in all frames together.</summary>
+    public long MovedPixels { get; private set; }
+
     /// <summary>Answers whether anything was repainted.</summary>
     public bool Repaint()
     {
+        if (movesWhereShown)
+            _painter.MovesShown ??= MoveShown;
+
         var painted = _painter.Paint(_kept, SKRect.Create(width, height));
         if (painted)
         {
@@ -56,6 +65,24 @@ public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptio
         }
 
         return painted;
+    }
+
+    /// <summary>Makes the next repaint a full one, as a window shown again is painted.</summary>
+    public void Invalidate() => _painter.Invalidate();
+
+    /// <summary>Moves a rectangle of the picture shown to where it is given from the pixels a step behind, as a display does.</summary>
+    private void MoveShown(SKRectI to, SKPointI step)
+    {
+        using var shown = _shown.PeekPixels();
+        var pixels = shown.GetPixelSpan<uint>();
+        var moved = new uint[to.Width * to.Height];
+        for (var row = 0; row < to.Height; row++)
+            pixels.Slice((to.Top + row - step.Y) * width + to.Left - step.X, to.Width).CopyTo(moved.AsSpan(row * to.Width, to.Width));
+
+        for (var row = 0; row < to.Height; row++)
+            moved.AsSpan(row * to.Width, to.Width).CopyTo(pixels.Slice((to.Top + row) * width + to.Left, to.Width));
+
+        MovedPixels += moved.Length;
     }
 
     /// <summary>Repaints what changed, paints the frame in full as well, and answers how the two differ, or null.</summary>

@@ -67,6 +67,21 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Where the display moves the pixels that scroll, as a window's does, what it shows is a full paint's in every frame, though the
+    /// canvas keeps its old pixels there: the scenes whose strips of land scroll, with veils that come, fade and go over them, and a
+    /// window shown again now and then, which is painted whole.
+    /// </summary>
+    [Fact]
+    public void EveryRepaintShowsTheFullPictureWhereTheDisplayMovesWhatScrolled()
+    {
+        var moved = 0L;
+        for (var seed = 1; seed <= Seeds; seed += 2)
+            moved += Play(seed, RepaintOptions.All, movesWhereShown: true).Moved;
+
+        Assert.True(moved > 0, "No pixels were moved where shown.");
+    }
+
+    /// <summary>
     /// With a saving off the pictures stay those of a full paint, and the painter does more: it repaints more pixels, copies more
     /// from a sheet, or draws a large repaint on one thread alone. The scenes are played without their crossings, which are shown to
     /// be painted right with all the savings on: they would add half again to the time of these.
@@ -138,18 +153,21 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     }
 
     /// <summary>Plays one random scene to its end, comparing every frame with a full paint; answers what the repaints did.</summary>
-    private static Work Play(int seed, RepaintOptions options, bool crosses = false)
+    private static Work Play(int seed, RepaintOptions options, bool crosses = false, bool movesWhereShown = false)
     {
         using var app = new DrawingFixture();
         var changes = MakeScene(seed, app, crosses);
         if (seed % 2 == 1)
             AddStrips(new Random(1000 + seed), changes);
-        using var check = new RepaintCheck(options: options);
+        using var check = new RepaintCheck(options: options, movesWhereShown: movesWhereShown);
         var work = new Work();
         for (var frame = 0; frame < Frames; frame++)
         {
             foreach (var change in changes)
                 change(frame);
+
+            if (movesWhereShown && frame % 13 == 12)
+                check.Invalidate();
 
             app.Step();
             var difference = check.Compare();
@@ -164,7 +182,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
             work.Copied += check.CopiedPixels;
         }
 
-        (work.Repainted, work.Drawn) = (check.RepaintedPixels, check.DrawnPixels);
+        (work.Repainted, work.Drawn, work.Moved) = (check.RepaintedPixels, check.DrawnPixels, check.MovedPixels);
         return work;
     }
 
@@ -528,6 +546,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         public long Copied { get; set; }
 
         public int Banded { get; set; }
+
+        public long Moved { get; set; }
 
         public void Add(Work other) =>
             (Repainted, Drawn, Copied, Banded) = (Repainted + other.Repainted, Drawn + other.Drawn, Copied + other.Copied,

@@ -10,6 +10,8 @@ namespace Korvani.Engine.Tests.Drawing;
 
 public sealed class RepaintTests
 {
+    private static readonly Sprite Flower = Sprite.FromSvg("Flower", 100, 100, """<circle cx="50" cy="50" r="45" fill="#F06A9B"/>""");
+
     private static Sprite Wedge => Sprite.FromResource<RepaintTests>("Wedge.svg");
 
     /// <summary>Something changes in each frame: the repainted picture must stay that of a full paint all along.</summary>
@@ -4278,16 +4280,11 @@ public sealed class RepaintTests
     public void PicturesThatStepWithTheLandTheyRideOnAreMovedWithIt(bool stepsWith)
     {
         using var app = new DrawingFixture();
-        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
-        var flower = Sprite.FromSvg("Flower", 100, 100, """<circle cx="50" cy="50" r="45" fill="#F06A9B"/>""");
-        var strip = new SceneObject("Strip");
-        var land = Put(
-            new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3DBE5B"), IsOnWholePixels = true }, under: strip.Transform);
-        land.Transform.LocalScale = new Vector3(11, 6, 1);
+        var (strip, land) = LandUnderASky(app);
         var random = new Random(4);
         var flowers = Enumerable.Range(0, 9).Select(i => Put(new SpriteRenderer
         {
-            Sprite = flower.WithWidth(0.9f + 0.1f * (i % 3)), IsOnWholePixels = true, SortingOrder = 1,
+            Sprite = Flower.WithWidth(0.9f + 0.1f * (i % 3)), IsOnWholePixels = true, SortingOrder = 1,
         }, -8 + 2 * i + random.NextSingle(), -3 + 5 * random.NextSingle(), under: strip.Transform)).ToList();
         foreach (var picture in flowers.Append(land))
             picture.StepsWith = stepsWith ? strip.Transform : null;
@@ -4308,6 +4305,55 @@ public sealed class RepaintTests
         // A row of the picture is 0.28 % of it, and the strip steps by one or two rows.
         var most = shares[4..].Max();
         Assert.True(stepsWith == most < 0.008, $"{most:P2} of the picture repainted in a frame");
+    }
+
+    /// <summary>Green land laid on whole pixels under a sky, larger than the picture, on a strip of its own.</summary>
+    private static (SceneObject Strip, SpriteRenderer Land) LandUnderASky(DrawingFixture app)
+    {
+        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
+        var strip = new SceneObject("Strip");
+        var land = Put(
+            new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3DBE5B"), IsOnWholePixels = true }, under: strip.Transform);
+        land.Transform.LocalScale = new Vector3(11, 6, 1);
+        return (strip, land);
+    }
+
+    /// <summary>
+    /// Where the display moves what scrolls, as a window's does, the canvas keeps its old pixels there, and what is shown is a full
+    /// paint's in every frame: as flowers on land scroll, as a veil comes over them at rest (taking the canvas as the picture under it,
+    /// which is painted whole first), fades and goes, as they scroll on, and as the window is shown again and painted whole.
+    /// </summary>
+    [Fact]
+    public void WhatScrollsMovedWhereShownShowsAFullPaintUnderAVeilThatComesAndGoes()
+    {
+        using var app = new DrawingFixture();
+        var (strip, land) = LandUnderASky(app);
+        for (var i = 0; i < 6; i++)
+        {
+            Put(new SpriteRenderer { Sprite = Flower, IsOnWholePixels = true, SortingOrder = 1, StepsWith = strip.Transform },
+                -7 + 2.6f * i, -3 + i, under: strip.Transform);
+        }
+
+        land.StepsWith = strip.Transform;
+        var veil = Canvas.Create().UiRect.Child("Flash").Stretch().Add(new Image { Color = Color.White.WithAlpha(0.4f) });
+        veil.Enabled = false;
+        using var check = new RepaintCheck(movesWhereShown: true);
+        var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // The land rests while the veil comes, so that only the veil changes then.
+            strip.Transform.LocalPosition = new Vector3(0, -2.3f * unitsPerPixel * (frame < 18 ? frame : Math.Max(18, frame - 14)), 0);
+            veil.Enabled = frame is >= 20 and < 30;
+            veil.Color = Color.White.WithAlpha(frame < 25 ? 0.4f : 0.6f);
+            if (frame == 45)
+                check.Invalidate();
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        Assert.True(check.MovedPixels > 4_000_000, $"{check.MovedPixels} pixels moved where shown");
     }
 
     /// <summary>

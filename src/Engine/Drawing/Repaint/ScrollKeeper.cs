@@ -185,6 +185,27 @@ internal sealed class ScrollKeeper : IDisposable
             Shift(target, start, end, step);
     }
 
+    /// <summary>
+    /// Has each band's rectangles moved by its step where they are shown, by a display that keeps its own copy of the picture, each
+    /// whole, one after another in the order that reads every pixel before it is written over: the bands of rows from the one that the
+    /// step moves towards, and in a band a rectangle before those whose pixels it reads.
+    /// </summary>
+    public void Shift(Action<SKRectI, SKPointI> move)
+    {
+        foreach (var (start, end, step) in _moves)
+        {
+            FindBandStarts(start, end);
+            var bands = _bandStarts.Count - 1;
+            for (var k = 0; k < bands; k++)
+            {
+                var band = step.Y > 0 ? bands - 1 - k : k;
+                var (first, last) = (_bandStarts[band], _bandStarts[band + 1]);
+                for (var n = first; n < last; n++)
+                    move(Moved[step.X > 0 ? last - 1 - (n - first) : n], step);
+            }
+        }
+    }
+
     /// <summary>Moves the pixels of the rectangles moved from the first given to the end by the step.</summary>
     private void Shift(SKPixmap target, int start, int end, SKPointI step)
     {
@@ -193,14 +214,7 @@ internal sealed class ScrollKeeper : IDisposable
         // The rectangles of a region lie in bands of rows, top to bottom, each band's left to right and all as high as the band: the rows
         // are moved band by band, from the one that the step moves towards, and in a row a run is moved before the runs whose pixels
         // it reads.
-        _bandStarts.Clear();
-        for (var n = start; n < end; n++)
-        {
-            if (n == start || Moved[n].Top != Moved[n - 1].Top)
-                _bandStarts.Add(n);
-        }
-
-        _bandStarts.Add(end);
+        FindBandStarts(start, end);
         var (dx, dy) = (step.X, step.Y);
         var bands = _bandStarts.Count - 1;
         for (var k = 0; k < bands; k++)
@@ -220,6 +234,19 @@ internal sealed class ScrollKeeper : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>Notes where each band of rows of the rectangles moved, from the first given to the end, begins; and the end.</summary>
+    private void FindBandStarts(int start, int end)
+    {
+        _bandStarts.Clear();
+        for (var n = start; n < end; n++)
+        {
+            if (n == start || Moved[n].Top != Moved[n - 1].Top)
+                _bandStarts.Add(n);
+        }
+
+        _bandStarts.Add(end);
     }
 
     /// <summary>
