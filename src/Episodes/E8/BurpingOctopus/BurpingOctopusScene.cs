@@ -131,16 +131,19 @@ public sealed class BurpingOctopusScene : MiniGameScene
         Vector2 at)
     {
         var root = stage.World.Child("Picture", at);
-        root.Add(new SortingGroup { SortingOrder = 8 });
+        var group = root.Add(new SortingGroup { SortingOrder = 8 });
         root.Picture(FishingMazeArt.Bubble, width: 2.3f, order: 0);
         var picture = root.Picture(FishingMazeArt.Bubble, width: 1.7f, order: 1, name: "Word");
         root.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true });
         var drag = root.Add(new DraggableEventProvider { ShouldDragOnlyTopmostCollider = true });
         root.Add(new TouchFeedback { Face = picture.Transform });
-        // Its place is where it stands now, not where a finger catches it, as on its way back after the octopus spat it out.
+        // Its place is where it stands now, not where a finger catches it, as on its way back after the octopus spat it out. Carried,
+        // it is drawn over the other pictures that it passes.
         var draggable = root.Add(new BurpingOctopusDraggable
         {
             AutoSetInitialPositionOnDrag = false,
+            SortingGroup = group,
+            SortPriorityWhenDragged = 9,
             GameController = game,
             SpriteRenderer = picture,
             AudioPlayer = stage.WordPlayer(),

@@ -63,6 +63,30 @@ public sealed class BurpingOctopusTests
         });
     }
 
+    /// <summary>A picture carried over the others is drawn over them, and lies among them again once it is let go.</summary>
+    [Fact]
+    public void APictureCarriedIsDrawnOverThePicturesItPasses()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingOctopus", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingOctopusGameController>();
+            game.TutorialAndHelp.Tutorial.SkipTutorial();
+            await child.Until(() => game.TakesFood && game.Draggables.All(draggable => draggable.Transform.LocalScale.X == 1));
+            int Order(BurpingOctopusDraggable picture) => picture.Require<SortingGroup>().SortingOrder;
+            var (carried, others) = (game.Draggables[0], game.Draggables[1..]);
+            await child.Press(carried);
+            await child.SlideTo(others[^1]);
+            seen.Add($"carried over the others {others.All(other => Order(carried) > Order(other))}");
+            await child.Lift();
+            await child.Until(() => carried.SceneObject.ActiveSelf && !carried.IsDragging);
+            seen.Add($"let go, among them {others.All(other => Order(carried) == Order(other))}");
+        });
+
+        Assert.Equal(["carried over the others True", "let go, among them True"], seen);
+    }
+
     /// <summary>The help lasts as long as what it says: its two lines and the letter's sound between them.</summary>
     [Fact]
     public void TheHelpLastsAsLongAsWhatItSays()
