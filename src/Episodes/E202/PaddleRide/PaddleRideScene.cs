@@ -26,7 +26,9 @@ namespace Korvani.Episodes.E202.PaddleRide;
 public sealed class PaddleRideScene : MiniGameScene
 {
     private const float Lane = 5;
-    private const float Bank = 6.8f;
+    // The banks hold the boat where it, its rowers and both oars at the full reach of a stroke are still on the water and the screen:
+    // a little short of the outer lanes' middle, which keeps it clear of a rock or log in the lane beside.
+    private const float Bank = 4.8f;
     private const float HalfRiver = 8.6f;
     private const float ChunkSize = 12;
     private const int ChunkCount = 7;

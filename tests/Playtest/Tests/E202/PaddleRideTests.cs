@@ -174,4 +174,36 @@ public sealed class PaddleRideTests
         Assert.Equal(2, banks);
         Assert.Equal(controls.PosMax, boat.Position.X);
     });
+
+    /// <summary>
+    /// Held against either bank through a whole stroke, the boat with its rowers and both oars is drawn on the water and on the screen.
+    /// Left alone, the wind pushed it to a bank where it stood half off the screen, Flexi cut at the edge, the boat over the sand.
+    /// </summary>
+    [Fact]
+    public void AtEitherBankTheBoatIsDrawnWholeOnTheWaterAndTheScreen() => Ride(async child =>
+    {
+        var controls = child.The<PaddleRideBoatControls>();
+        controls.WindScale = 0;
+        var boat = controls.BoatTransform.Value!;
+        var camera = child.The<PaddleRideHelp>().DepthCamera;
+        var water = child.The<RibbonRenderer>().HalfWidth(0);
+        var outside = new List<string>();
+        foreach (var bank in new[] { controls.PosMin, controls.PosMax })
+        {
+            boat.Position = boat.Position with { X = bank };
+            for (var t = 0f; t < Boating.StrokeSeconds; t += 0.1f)
+            {
+                await child.Wait(0.1f);
+                var drawn = Drawn.Around(boat);
+                var (min, max) = (drawn.Min, drawn.Max);
+                var screen = new[] { min.X, max.X }.SelectMany(x => new[] { min.Y, max.Y }.SelectMany(y =>
+                    new[] { min.Z, max.Z }.Select(z => camera.WorldToScreenPoint(new Vector3(x, y, z)).X))).ToList();
+                if (min.X < -water || max.X > water || screen.Min() < 0 || screen.Max() > camera.PixelWidth)
+                    outside.Add($"at {bank}: x {min.X:0.00}..{max.X:0.00} (water {water}), "
+                        + $"screen {screen.Min():0}..{screen.Max():0} of {camera.PixelWidth}");
+            }
+        }
+
+        Assert.True(outside.Count == 0, string.Join("; ", outside));
+    });
 }
