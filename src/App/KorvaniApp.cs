@@ -28,7 +28,8 @@ public static class KorvaniApp
 
         var catalog = options.Catalog ?? new Catalog();
         catalog.AddTo(ContentRegistry.Current);
-        if ((options.Language ?? (options.Scene is null ? null : nameof(Language.en))) is { } language)
+        // A game opened by its name speaks the language that the family chose, and English on a device where none was chosen yet.
+        if ((options.Language ?? (options.Scene is null || LocalizationContext.HasValueSaved ? null : nameof(Language.en))) is { } language)
             LocalizationContext.SetLanguage(language);
 
         // The first screen's backdrop takes longer to paint than a frame; it is painted on another thread while the services start.

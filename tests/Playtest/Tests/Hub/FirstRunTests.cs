@@ -65,6 +65,20 @@ public sealed class FirstRunTests
         Assert.Equal("Library", gate.FTUEChannelAdditionalInfo);
     }
 
+    /// <summary>A game opened by its name, with no language given, speaks the one the family chose and leaves it chosen.</summary>
+    [Fact]
+    public void AGameOpenedByItsNameKeepsTheFamilysLanguage()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle" });
+        Assert.Equal(Language.en, LocalizationContext.CurrentLanguage);
+
+        app.Start(new AppOptions { Scene = "HuddleCuddle", Language = "de" });
+        app.Start(new AppOptions { Scene = "HuddleCuddle" });
+        Assert.Equal(Language.de, LocalizationContext.CurrentLanguage);
+        app.Start(SmallContent);
+        Assert.Equal(Language.de, LocalizationContext.CurrentLanguage);
+    }
+
     [Fact]
     public void ClosingTheAppAtTheAvatarLosesNeitherTheChildNorTheWay()
     {
