@@ -34,17 +34,20 @@ public static class ScreenBench
     public static IEnumerable<Figure> Measure()
     {
         SceneRenderer.WarmUp().Wait();
-        foreach (var screen in Screens)
-        {
-            var (kind, scene, _) = screen;
-            var paint = Paint(screen);
-            yield return new($"paint_ms_{kind}", paint.Milliseconds, scene);
-            yield return new($"repainted_percent_{kind}", 100 * paint.Share, scene);
-            yield return new($"headless_cpu_percent_{kind}", paint.Processor, scene);
-            yield return new($"gather_ms_{kind}", paint.GatherMilliseconds, scene);
-            yield return new($"gather_bytes_{kind}", paint.GatherBytes, scene);
-            yield return new($"still_frame_bytes_{kind}", paint.StillFrameBytes, scene);
-        }
+        return Screens.SelectMany(static screen => Figures(screen, Paint(screen)));
+    }
+
+    /// <summary>What the bench tells of a screen so painted: of its still frames only where one of the frames was still.</summary>
+    public static IEnumerable<Figure> Figures(Screen screen, Painting paint)
+    {
+        var (kind, scene, _) = screen;
+        yield return new($"paint_ms_{kind}", paint.Milliseconds, scene);
+        yield return new($"repainted_percent_{kind}", 100 * paint.Share, scene);
+        yield return new($"headless_cpu_percent_{kind}", paint.Processor, scene);
+        yield return new($"gather_ms_{kind}", paint.GatherMilliseconds, scene);
+        yield return new($"gather_bytes_{kind}", paint.GatherBytes, scene);
+        if (paint.StillFrameBytes is { } still)
+            yield return new($"still_frame_bytes_{kind}", still, scene);
     }
 
     /// <summary>
@@ -92,7 +95,7 @@ public static class ScreenBench
             processor,
             gathering,
             gatheredBytes,
-            stillFrames == 0 ? double.NaN : (double)stillBytes / stillFrames);
+            stillFrames == 0 ? null : (double)stillBytes / stillFrames);
     }
 
     /// <summary>
@@ -175,8 +178,9 @@ public static class ScreenBench
     /// the child's episodes.</param>
     public sealed record Screen(string Kind, string? Scene, bool IsChoiceOfChild = false);
 
+    /// <param name="StillFrameBytes">None where no frame measured was still.</param>
     public sealed record Painting(double Milliseconds, double Share, double Processor, double GatherMilliseconds, double GatherBytes,
-        double StillFrameBytes);
+        double? StillFrameBytes);
 
     private static long Area(SKRegion region)
     {
