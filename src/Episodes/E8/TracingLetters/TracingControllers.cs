@@ -17,6 +17,7 @@ public abstract class TracingLettersController : BaseBehaviour
 
     private int _positiveReactionCounter;
     private bool _outroInProgress;
+    private Task _praise = Task.CompletedTask;
 
     public required LetterIterator LetterIterator { get; set; }
 
@@ -43,6 +44,9 @@ public abstract class TracingLettersController : BaseBehaviour
     public EngineEvent OnMistake { get; } = new();
 
     public Letter? CurrentLetter => LetterIterator.CurrentLetter;
+
+    /// <summary>Whether the praise follows the strokes taken, rather than the letters finished.</summary>
+    protected virtual bool PraisesEachStroke => false;
 
     /// <summary>The letter says what it says as it comes: its case and its sound.</summary>
     protected virtual bool IsSayingTheLetter => LetterIterator.IsAnnouncing;
@@ -73,6 +77,8 @@ public abstract class TracingLettersController : BaseBehaviour
         if (CurrentLetter is not { } letter)
             return;
         OnStrokeFinished.Invoke();
+        if (PraisesEachStroke && IsPraised())
+            Praise();
         letter.WolverineHelper?.ResetActivatedLightsList();
         if (letter.CurrentSplineIndex < letter.StrokeCount - 1)
         {
@@ -93,8 +99,9 @@ public abstract class TracingLettersController : BaseBehaviour
         // wait for them. Said at once, the praise cut off the case, and the sound that follows the case cut off the praise.
         await Wait.Until(() => !IsSayingTheLetter, Lifetime);
         await VoiceTurns.Quiet(Lifetime);
-        if (IsPraised())
-            await PositiveReactionAudio.PlayRandomAudioAsync(Lifetime);
+        if (!PraisesEachStroke && IsPraised())
+            Praise();
+        await _praise;
         LetterIterator.SetCurrentLetterToCompleted();
         OnLetterFinished.Invoke();
         LetterIterator.GoToNextLetter();
@@ -102,8 +109,27 @@ public abstract class TracingLettersController : BaseBehaviour
             await GoToOutro();
     }
 
-    /// <summary>Whether the letter just finished is praised aloud, beside the sound and the helper's cheer that every letter has.</summary>
+    /// <summary>
+    /// Whether the stroke or the letter just finished is praised aloud, beside the sounds and the helper's cheer that each has: the
+    /// first, the third, the fifth…
+    /// </summary>
     protected virtual bool IsPraised() => _positiveReactionCounter++ % 2 == 0;
+
+    /// <summary>
+    /// Praises once the letter has said what it says and the lines before have been said; the next letter comes after the praise.
+    /// </summary>
+    private void Praise()
+    {
+        _praise = After(_praise);
+
+        async Task After(Task before)
+        {
+            await before;
+            await Wait.Until(() => !IsSayingTheLetter, Lifetime);
+            await VoiceTurns.Quiet(Lifetime);
+            await PositiveReactionAudio.PlayRandomAudioAsync(Lifetime);
+        }
+    }
 
     protected virtual async Task GoToOutro()
     {
@@ -232,6 +258,9 @@ public class TracingLettersDrawingController : TracingLettersController
 {
     private int _positionErrorCounter;
     private int _directionErrorCounter;
+
+    /// <summary>A stroke drawn is judged on its own, and each one taken has its turn of praise.</summary>
+    protected override bool PraisesEachStroke => true;
 
     public required DrawEventProvider DrawEventProvider { get; set; }
 

@@ -84,6 +84,31 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// On Medium and Pro, where each stroke is drawn and judged, the praise follows the strokes taken, the first, the third, the fifth…,
+    /// each heard once the stroke it praises is done: it followed the letters finished, every other one.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("de", 2)]
+    public void OnMediumAndProThePraiseFollowsTheStrokesTaken(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Language = language, Difficulty = difficulty });
+        var (strokes, praised) = (0, new List<int>());
+        app.Play(async child =>
+        {
+            var game = child.The<LetterTracingGame>();
+            game.OnStrokeFinished.AddListener(() => strokes++);
+            game.Playing.PositiveReactionAudio.OnAudioStarted.AddListener(() => praised.Add(strokes));
+            await child.Wait(0.1f);
+        });
+        app.Solve();
+
+        Assert.InRange(strokes, 12, 100);
+        Assert.Equal((strokes + 1) / 2, praised.Count);
+        Assert.All(praised.Index(), static praise => Assert.InRange(praise.Item, 2 * praise.Index + 1, int.MaxValue));
+    }
+
+    /// <summary>
     /// ß has no capital to trace: its tuple holds only the small letter, which is shown directly, and the houses are counted over the
     /// letters that exist, so every letter has two of its own and none is shared or left out.
     /// </summary>
