@@ -6,6 +6,7 @@ namespace Korvani.Episodes.E201.FootprintHunt;
 public sealed class FootprintHuntController : BaseBehaviour
 {
     private readonly List<FootprintHuntOwner> _shown = [];
+    private readonly List<FootprintHuntOwner> _candidates = [];
 
     public required StringVariable[] PossiblePhoneOwners { get; set; }
 
@@ -22,16 +23,26 @@ public sealed class FootprintHuntController : BaseBehaviour
 
     public IReadOnlyList<FootprintHuntOwner> ShownOwners => _shown;
 
-    public void SetPhoneOwner() => SelectedPhoneOwner.RuntimeValue = PossiblePhoneOwners.GetRandom().RuntimeValue;
+    /// <summary>A new phone: its owner, and candidates of its own when they come.</summary>
+    public void SetPhoneOwner() => SetPhoneOwner(PossiblePhoneOwners.GetRandom());
 
-    public void SetPhoneOwner(StringVariable owner) => SelectedPhoneOwner.RuntimeValue = owner.RuntimeValue;
+    public void SetPhoneOwner(StringVariable owner)
+    {
+        SelectedPhoneOwner.RuntimeValue = owner.RuntimeValue;
+        _candidates.Clear();
+    }
 
+    /// <summary>Stands the candidates of the phone around it; at every try for one phone the same, at the same places.</summary>
     public void InstantiatePhoneOwners()
     {
-        var owner = Owners.Single(template => template.Owner.RuntimeValue == SelectedPhoneOwner.RuntimeValue);
-        List<FootprintHuntOwner> chosen = [owner, .. Owners.Where(other => other != owner).ToList().GetRandomSubSet(ShownOwnerCount - 1)];
-        chosen.Shuffle();
-        foreach (var (index, template) in chosen.Index())
+        if (_candidates.Count == 0)
+        {
+            var owner = Owners.Single(template => template.Owner.RuntimeValue == SelectedPhoneOwner.RuntimeValue);
+            _candidates.AddRange([owner, .. Owners.Where(other => other != owner).ToList().GetRandomSubSet(ShownOwnerCount - 1)]);
+            _candidates.Shuffle();
+        }
+
+        foreach (var (index, template) in _candidates.Index())
         {
             var place = index % 2 == 0 ? index : PhoneOwnersParents.Length - index;
             var made = InstantiateWithInstaller(template, PhoneOwnersParents[place]);

@@ -30,8 +30,12 @@ internal static class FootprintHuntLines
         de: "Jetzt siehst du das Bild. Zieh das Handy auf der Linie zu dem, dem es gehört.",
         en: "Now you can see the picture. Slide the phone along the line to the one it belongs to.", Bolu);
 
+    /// <summary>Said as the footprints of a phone slid to someone else go back into its apps.</summary>
     public static readonly Line Wrong = new(
-        de: "Hm, schau noch mal auf das Bild. Wer ist das?", en: "Hmm, look at the picture again. Who is it?", Bolu);
+        de: "Hm, das passt nicht zum Bild. Die Spuren sind zurück ins Handy gelaufen: Such sie noch einmal und schau dir das Bild "
+            + "gut an.",
+        en: "Hmm, that doesn't match the picture. The footprints have run back into the phone: find them again and look closely at the "
+            + "picture.", Bolu);
 
     public static readonly Line Thanks = new(de: "Danke, das ist mein Handy!", en: "Thank you, that's my phone!");
 

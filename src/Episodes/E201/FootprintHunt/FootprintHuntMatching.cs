@@ -1,14 +1,17 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E201.FootprintHunt;
 
 /// <summary>
 /// Hands the finger to the lines of the candidates while it is held: the line it pulls along carries the phone to that candidate.
-/// A slide that ends at the wrong one, or a finger let go before the end, puts the phone back in the middle.
+/// A finger let go before the end puts the phone back in the middle; a slide that ends at the wrong one does too, counts as a
+/// mistake of the play, and ends the matching, as the hunt for the footprints begins again.
 /// </summary>
 public sealed class FootprintHuntMatching : BaseBehaviour
 {
     [Inject] private InputService _input = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required FootprintHuntController Controller { get; set; }
 
@@ -75,7 +78,8 @@ public sealed class FootprintHuntMatching : BaseBehaviour
             return;
         }
 
-        _waitsForLift = true;
+        _wrongActions.IncrementAllWrongActions();
+        (_waitsForLift, IsMatching) = (true, false);
         foreach (var other in Controller.ShownOwners)
             other.Slider.Reset();
     }

@@ -26,7 +26,8 @@ namespace Korvani.Episodes.E201.FootprintHunt;
 /// its owner said so, and Bolu says that a phone we find goes to a grown-up unopened. The child opens its apps (photos, music and the
 /// weather) and taps the footprints that wander about
 /// in them; each uncovers a piece of a picture beside the phone. Once every footprint is found, the candidates stand around the phone
-/// at the ends of lines, and the child slides the phone along the line to the one in the picture. Two phones win the game.
+/// at the ends of lines, and the child slides the phone along the line to the one in the picture. A phone slid to someone else sends
+/// the footprints back into the apps and covers the picture again, to be found once more. Two phones win the game.
 /// </summary>
 public sealed class FootprintHuntScene : MiniGameScene
 {
@@ -99,7 +100,6 @@ public sealed class FootprintHuntScene : MiniGameScene
         var flow = Flow(stage, controller, screens, matching, phone, frame, allFound, notDone, bolu);
         foreach (var shown in controller.Owners)
         {
-            shown.OnWrongMatch.Plays(stage.VoicePlayer(FootprintHuntLines.Wrong));
             shown.OnWrongMatch.Plays(stage.SoundPlayer(Sounds.Negative));
             shown.OnCorrectMatch.Plays(stage.SoundPlayer(Sounds.Sparkle));
         }
@@ -123,8 +123,8 @@ public sealed class FootprintHuntScene : MiniGameScene
     }
 
     /// <summary>
-    /// The rounds: choose the owner and hide the footprints, hunt until every app is done, then slide the phone to its owner, and
-    /// the point.
+    /// The rounds: choose the owner; hide the footprints, hunt until every app is done, and slide the phone, until it reaches its owner;
+    /// the point. A slide to someone else hides the footprints of that phone again: a guess costs the hunt.
     /// </summary>
     private static GameFlow Flow(
         GameStage stage, FootprintHuntController controller, FootprintHuntPhone screens, FootprintHuntMatching matching, SceneObject phone,
@@ -136,10 +136,15 @@ public sealed class FootprintHuntScene : MiniGameScene
         var rounds = new ForFlow { Repetitions = Rounds, StartRepetition = -1, CurrentRepetition = round };
         flow.AddNewStep("Phones", rounds);
 
-        var hide = rounds.AddNewStep("Hide", new InstantGSC());
+        var choose = rounds.AddNewStep("Choose", new InstantGSC());
+        choose.StepStarted.Wire(controller, self => self.ShownOwnerCount = difficulty.Difficulty.Pick(Levels).Candidates);
+        choose.StepStarted.Wire(controller, static self => self.SetPhoneOwner());
+
+        // Each try hides the footprints of the phone, lets the child find them and slide it; one that ends at its owner is the last.
+        var tries = new WhileFlow { EnforceAllStepsCompleted = true };
+        rounds.AddNewStep("Tries", tries);
+        var hide = tries.AddNewStep("Hide", new InstantGSC());
         hide.StepStarted.Wire(controller, static self => self.RemovePhoneOwners());
-        hide.StepStarted.Wire(controller, self => self.ShownOwnerCount = difficulty.Difficulty.Pick(Levels).Candidates);
-        hide.StepStarted.Wire(controller, static self => self.SetPhoneOwner());
         hide.StepStarted.Wire(allFound, static flag => flag.RuntimeValue = false);
         hide.StepStarted.Wire(notDone, static list => list.Clear());
         hide.StepStarted.Activates(phone);
@@ -164,7 +169,7 @@ public sealed class FootprintHuntScene : MiniGameScene
             self.IsHunting = true;
         });
 
-        var hunt = rounds.AddNewStep("Hunt", new SOEventListenerGSC());
+        var hunt = tries.AddNewStep("Hunt", new SOEventListenerGSC());
         var done = hunt.SceneObject.Add(new BoolListener { Variable = allFound });
         done.Event.Wire(hunt, static (step, finished) =>
         {
@@ -174,20 +179,30 @@ public sealed class FootprintHuntScene : MiniGameScene
         hunt.StepFinished.Wire(screens, static self => self.IsHunting = false);
         bolu.CheersAt(hunt.StepFinished);
 
-        var shown = rounds.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
+        var shown = tries.AddNewStep("Show", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.WhoseIsIt) });
         shown.StepStarted.Wire(screens, static self => self.GoHome());
         shown.StepStarted.Deactivates(phone);
         shown.StepStarted.Punches(frame.Transform, new Vector3(0.15f, 0.15f, 0), 0.5f);
         shown.StepStarted.Wire(controller, static self => self.InstantiatePhoneOwners());
 
-        var match = rounds.AddNewStep("Match", new SOEventListenerGSC());
+        // The owner ends the tries; anyone else is told so, and the footprints of this phone are hidden again.
+        var match = tries.AddNewStep("Match", new SOEventListenerGSC());
+        var again = tries.AddNewStep("Again", new AudioGSC { AudioPlayer = stage.VoicePlayer(FootprintHuntLines.Wrong) });
+        again.SceneObject.SetActive(false);
+        hide.StepStarted.Deactivates(again.SceneObject);
         match.StepStarted.Wire(matching, static self => self.Begin());
         match.StepStarted.Wire(controller, self =>
         {
-            foreach (var candidate in self.ShownOwners.Where(static candidate => candidate.IsOwner))
-                candidate.OnCorrectMatch.Stops(match);
+            foreach (var candidate in self.ShownOwners)
+            {
+                if (candidate.IsOwner)
+                    candidate.OnCorrectMatch.Breaks(tries);
+                else
+                    candidate.OnWrongMatch.Activates(again.SceneObject);
+                (candidate.IsOwner ? candidate.OnCorrectMatch : candidate.OnWrongMatch).Stops(match);
+            }
         });
-        bolu.CheersAt(match.StepFinished);
+        bolu.CheersAt(tries.GameflowCompleted);
 
         // The owner thanks the child in their own voice before Bolu says what the footprints told.
         var thanks = Candidates.ToDictionary(static friend => friend.Name, friend =>

@@ -11,8 +11,8 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
         child.All<Transform>().Where(static part => part.Name == "Phone knob").Select(static phone => phone.SceneObject);
 
     public override string? WhyGuessingMayWin =>
-        "A slide of the phone to the wrong friend, or one let go before the end, only puts the phone back in the middle, at no "
-        + "other cost; the footprints are found by tapping about in the apps.";
+        "Two to four friends stand round the phone, so a slide at random is right one time in two to four: a wrong one sends the "
+        + "footprints back into the apps to be found again, which slows guessing and does not stop it.";
 
     public override async Task Move(Child child)
     {
@@ -27,8 +27,8 @@ public sealed class FootprintHuntSolver : Solver<FootprintHuntScene>
     }
 
     /// <summary>
-    /// While the friends wait, the phone slid to one who is not its owner, on that friend's own line; the hunt for the footprints
-    /// before it is a search, and no choice.
+    /// While the friends wait, the phone slid to one who is not its owner, on that friend's own line, which sends the footprints back;
+    /// the hunt for them is a search, and no choice.
     /// </summary>
     public override async Task<bool> MoveWrong(Child child)
     {

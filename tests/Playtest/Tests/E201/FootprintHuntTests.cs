@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E201.FootprintHunt;
 
 namespace Korvani.Playtest.Tests.E201;
@@ -7,11 +9,12 @@ public sealed class FootprintHuntTests
 {
     /// <summary>
     /// On Medium each app hides two footprints, each counted once: the app is done with its second, and the last app done ends the
-    /// hunt. Three of the four candidates then stand at places 0, 3 and 2; sliding to a wrong one says so and puts the phone back,
-    /// sliding to the owner is right.
+    /// hunt. Three of the four candidates then stand at places 0, 3 and 2. Sliding to a wrong one says so, covers the picture again and
+    /// sends every footprint back into the apps, where it cost nothing but the slide, so that random slides won the game; found again,
+    /// the same three stand at the same places, and sliding to the owner is right.
     /// </summary>
     [Fact]
-    public void AppsFinishOnTheirLastFootprintAndTheSlideNamesTheOwner()
+    public void AppsFinishOnTheirLastFootprintAndAWrongSlideCostsTheHunt()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "FootprintHunt", Language = "en", Difficulty = 1 });
         var seen = new List<string>();
@@ -39,20 +42,37 @@ public sealed class FootprintHuntTests
             var controller = child.The<FootprintHuntController>();
             var matching = child.The<FootprintHuntMatching>();
             await child.Until(() => matching.IsMatching && child.IsInputOn);
-            var places = controller.ShownOwners.Select(owner => Array.IndexOf(controller.PhoneOwnersParents, owner.Transform.Parent));
-            seen.Add($"places {string.Join(" ", places)}");
+            string Stand() => string.Join(" ", controller.ShownOwners.Select(owner =>
+                $"{owner.Owner.RuntimeValue}@{Array.IndexOf(controller.PhoneOwnersParents, owner.Transform.Parent)}"));
+            var standing = Stand();
+            seen.Add($"places {string.Join(" ", controller.ShownOwners.Select(owner =>
+                Array.IndexOf(controller.PhoneOwnersParents, owner.Transform.Parent)))}");
 
             var (wrongs, rights) = (0, 0);
-            foreach (var owner in controller.ShownOwners)
+            void Count()
             {
-                owner.OnWrongMatch.AddListener(() => wrongs++);
-                owner.OnCorrectMatch.AddListener(() => rights++);
+                foreach (var owner in controller.ShownOwners)
+                {
+                    owner.OnWrongMatch.AddListener(() => wrongs++);
+                    owner.OnCorrectMatch.AddListener(() => rights++);
+                }
             }
 
+            Count();
             var wrong = controller.ShownOwners.First(static owner => !owner.IsOwner);
             await child.Drag(wrong.Slider.SliderKnobTransform, wrong, hold: 0.5f);
-            await child.Wait(0.2f);
-            seen.Add($"wrong: {wrongs} wrong, {rights} right, back {controller.ShownOwners.All(static owner => owner.Slider.Value == 0)}");
+            await child.Until(() => phone.IsHunting && child.IsInputOn);
+            seen.Add($"wrong: {wrongs} wrong, {rights} right, matching {matching.IsMatching}, hiding " +
+                $"{string.Join(" ", phone.ShownApps.Select(static shown => shown.FootprintCount))}, covered " +
+                $"{phone.Covers.Count(static cover => cover.ActiveSelf)}, said {app.Journal.Lines.Count(static line =>
+                    line.Key == "E201.FootprintHuntLines.Wrong")}, score {app.Model<ScoreModel>().Score.Value}, mistakes " +
+                $"{app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions}");
+
+            foreach (var print in phone.ShownApps.SelectMany(static shown => shown.SceneObject.GetAllInChildren<FootprintHuntPrint>()))
+                print.OnFound();
+            await child.Until(() => matching.IsMatching && child.IsInputOn);
+            seen.Add($"the same stand again {Stand() == standing}");
+            Count();
             var right = controller.ShownOwners.First(static owner => owner.IsOwner);
             await child.Drag(right.Slider.SliderKnobTransform, right, hold: 0.5f);
             seen.Add($"right: {wrongs} wrong, {rights} right, matched {matching.IsMatched}");
@@ -61,7 +81,8 @@ public sealed class FootprintHuntTests
         Assert.Equal(
         [
             "hiding 2 2 2", "app 0: done before last False, after True, all False", "app 1: done before last False, after True, all False",
-            "app 2: done before last False, after True, all True", "places 0 3 2", "wrong: 1 wrong, 0 right, back True",
+            "app 2: done before last False, after True, all True", "places 0 3 2",
+            "wrong: 1 wrong, 0 right, matching False, hiding 2 2 2, covered 6, said 1, score 0, mistakes 1", "the same stand again True",
             "right: 1 wrong, 1 right, matched True",
         ], seen);
     }
