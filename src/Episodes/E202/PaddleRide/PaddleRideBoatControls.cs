@@ -6,7 +6,7 @@ namespace Korvani.Episodes.E202.PaddleRide;
 
 /// <summary>
 /// Steers the boat across the river: a finger dragged left or right moves it by up to <see cref="InputScale"/> a frame, and the side
-/// wind pushes it all the while. The banks hold it; touching one is reported once until the child steers again.
+/// wind pushes it all the while. The banks hold it; running into one is reported once until the child steers again.
 /// </summary>
 public sealed class PaddleRideBoatControls : BaseBehaviour
 {
@@ -14,6 +14,7 @@ public sealed class PaddleRideBoatControls : BaseBehaviour
     private Vector2? _prevMousePosition;
     private int _prevDirection;
     private bool _hasHitSideline;
+    private float _pushedOn;
 
     public required TransformReference BoatTransform { get; set; }
     public required FloatVariable WindSpeed { get; set; }
@@ -27,6 +28,12 @@ public sealed class PaddleRideBoatControls : BaseBehaviour
 
     public required float PosMin { get; set; }
     public required float PosMax { get; set; }
+
+    /// <summary>
+    /// How far the wind and the finger may push the boat on against a bank, where it stays, before that is running into it: a bank
+    /// that stands where the boat rides an outer lane is touched by every boat steered there, and only one pushed on runs into it.
+    /// </summary>
+    public float BankSlack { get; set; }
 
     /// <summary>The way the child steers now: −1 left, 0 not at all, 1 right.</summary>
     public EngineEvent<int> OnDirectionChanged { get; } = new();
@@ -68,7 +75,9 @@ public sealed class PaddleRideBoatControls : BaseBehaviour
         var boat = BoatTransform.Value!;
         var at = boat.Position;
         var x = at.X + step;
-        if (!_hasHitSideline && (x <= PosMin || x >= PosMax))
+        var atBank = x <= PosMin || x >= PosMax;
+        _pushedOn = atBank ? _pushedOn + MathF.Max(PosMin - x, x - PosMax) : 0;
+        if (!_hasHitSideline && atBank && _pushedOn >= BankSlack)
         {
             Log.Info($"delta {step} pos x {at.X}");
             _hasHitSideline = true;

@@ -29,6 +29,9 @@ public sealed class PaddleRideScene : MiniGameScene
     // The banks hold the boat where it, its rowers and both oars at the full reach of a stroke are still on the water and the screen:
     // a little short of the outer lanes' middle, which keeps it clear of a rock or log in the lane beside.
     private const float Bank = 4.8f;
+    // A boat that rides an outer lane touches its bank; one pushed on against it by two units more, the finger's or the wind's push of
+    // nearly two seconds, has run into it and is told so.
+    private const float BankSlack = 2;
     private const float HalfRiver = 8.6f;
     private const float ChunkSize = 12;
     private const int ChunkCount = 7;
@@ -60,7 +63,7 @@ public sealed class PaddleRideScene : MiniGameScene
         var controls = stage.Add(new PaddleRideBoatControls
         {
             BoatTransform = boat, WindSpeed = wind, WindScale = 1.2f, InputScale = 0.45f, InputThreshold = 24, PosMin = -Bank,
-            PosMax = Bank,
+            PosMax = Bank, BankSlack = BankSlack,
         });
         stage.Add(new PaddleRideWind { WindSpeed = wind });
         var gusts = stage.World.Effect(new ParticleEmitter

@@ -176,6 +176,47 @@ public sealed class PaddleRideTests
     });
 
     /// <summary>
+    /// The banks stand where the boat rides the outer lanes: a boat steered into one and held there is not told of the bank, where every
+    /// boat steered to an outer lane heard "Careful, that's the bank! Back to the middle."; pushed on against the bank, by the finger
+    /// or by the wind, it is told.
+    /// </summary>
+    [Fact]
+    public void OnlyABoatPushedOnAgainstABankIsToldOfIt() => Ride(async child =>
+    {
+        var controls = child.The<PaddleRideBoatControls>();
+        child.The<PaddleRideWind>().Enabled = false;
+        controls.WindSpeed.RuntimeValue = 0;
+        var boat = controls.BoatTransform.Value!;
+        var banks = new List<string>();
+        controls.OnHitSideline.AddListener(() => banks.Add($"at {boat.Position.X}"));
+
+        async Task Steer(float from, float to)
+        {
+            await child.Press(new Vector3(from, -3.6f, 0));
+            await child.SlideTo(new Vector3(to, -3.6f, 0));
+            await child.Wait(1);
+            await child.Lift();
+        }
+
+        await Steer(-2.3f, 2.3f);
+        var lane = $"steered to the lane at {boat.Position.X}, told {banks.Count}";
+        await Steer(0, 4);
+        var finger = $"pushed on by the finger, told {banks.Count}";
+        await Steer(4.5f, -4.5f);
+        controls.WindSpeed.RuntimeValue = -1;
+        await child.Wait(1);
+        var breeze = $"a second of wind at {boat.Position.X}, told {banks.Count}";
+        await child.Wait(1.5f);
+
+        Assert.Equal(
+            [
+                $"steered to the lane at {controls.PosMax}, told 0", "pushed on by the finger, told 1",
+                $"a second of wind at {controls.PosMin}, told 1", "told 2",
+            ],
+            [lane, finger, breeze, $"told {banks.Count}"]);
+    });
+
+    /// <summary>
     /// Held against either bank through a whole stroke, the boat with its rowers and both oars is drawn on the water and on the screen.
     /// Left alone, the wind pushed it to a bank where it stood half off the screen, Flexi cut at the edge, the boat over the sand.
     /// </summary>
