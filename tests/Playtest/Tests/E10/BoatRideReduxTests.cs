@@ -1,5 +1,7 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Episodes.E10.BoatRideRedux;
+using Korvani.Episodes.MiniGames.NumberSlide.Riding;
 
 namespace Korvani.Playtest.Tests.E10;
 
@@ -12,6 +14,37 @@ public sealed class BoatRideReduxTests
         Wrong,
         WrongPastTheRocks,
         None,
+    }
+
+    /// <summary>
+    /// The boat that the child steers is seen all the way through each fork, under nothing but the stickers it gathers: the tree on
+    /// the island between the branches hid it as the boat passed, in each fork of a play.
+    /// </summary>
+    [Fact]
+    public void TheBoatIsSeenAllTheWayThroughEachFork()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BoatRideRedux", Language = "en", Difficulty = 0 });
+        var (seen, hidden) = (0, new List<string>());
+        app.AfterFrame = () =>
+        {
+            var fork = Scenes.Active?.Find<ForkChunkScroller>()?.ForkChunk;
+            if (fork is not { ActiveInHierarchy: true } || Time.FrameCount % 3 != 0)
+                return;
+            SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, 2000);
+            var boat = Scenes.Active!.FindAll<Transform>().Single(static part => part.SceneObject.Tag == ForkRide.PlayerTag);
+            var camera = Scenes.Active.FindAll<Camera>().Single(static camera => !camera.IsOrthographic);
+            // The stickers that the boat gathers fly into it.
+            var parts = boat.SceneObject.GetAllInChildren<Renderer>().Concat(Scenes.Active.FindAll<BoatRideReduxSticker>()
+                .SelectMany(static sticker => sticker.SceneObject.GetAllInChildren<Renderer>())).ToHashSet();
+            var middle = camera.WorldToScreenPoint(boat.Position + new Vector3(0, 0.5f, 0)).XY();
+            seen++;
+            if (!SceneRenderer.Shows(parts.Contains, middle))
+                hidden.Add($"{Time.SinceSceneLoad:0.0} s");
+        };
+        app.Solve();
+
+        Assert.InRange(seen, 100, int.MaxValue);
+        Assert.True(hidden.Count == 0, $"hidden at {string.Join(", ", hidden)} of {seen} looks");
     }
 
     [Fact]

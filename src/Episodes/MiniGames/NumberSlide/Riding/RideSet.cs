@@ -29,6 +29,12 @@ public sealed class RideSet(Stage stage, RideLook look)
     private const float Seam = 0.4f;
     private const float Away = 500;
 
+    /// <summary>
+    /// The order of the rider and of what lies on the way before it, which sort among themselves by their distance: over what stands
+    /// beside the way, which passes the rider nearer the camera. The tree on a fork's island, which does, hid the rider.
+    /// </summary>
+    private const int OnTheWay = 1;
+
     private static readonly Quaternion Facing = Rotations.Euler(8, 90, 0);
 
     private readonly SceneObject _root = stage.World.Child("Ride", new Vector2(0, -Away));
@@ -159,7 +165,7 @@ public sealed class RideSet(Stage stage, RideLook look)
     {
         var litter = chunk.Child(thing.Name).Inactive();
         foreach (var (index, z) in lanes.Index())
-            AddUpright(litter, 2 + index * ChunkSize / (lanes.Length + 1), z).Picture(thing);
+            AddUpright(litter, 2 + index * ChunkSize / (lanes.Length + 1), z).Picture(thing, order: OnTheWay);
 
         return litter;
     }
@@ -225,7 +231,7 @@ public sealed class RideSet(Stage stage, RideLook look)
     {
         var upright = rider.Child("Upright");
         upright.Transform.LocalRotation = Facing;
-        upright.Add<SortingGroup>();
+        upright.Add(new SortingGroup { SortingOrder = OnTheWay });
         upright.Add(new Animator { Controller = new AnimatorGraph().State(PictureClips.Bob) });
         var vehicle = upright.Child("Body");
         vehicle.Picture(look.VehicleBehindRider);
