@@ -112,6 +112,31 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
     }
 
+    /// <summary>
+    /// A ride whose land the display moves where it is shown wakes the main thread about once a frame, for the frame's nap: it waited
+    /// for the display to read each frame shown, and then for its answers to the copies, some ten wakes a frame in all.
+    /// </summary>
+    [Fact]
+    public void ARideWhoseLandScrollsWakesTheMainThreadAboutOnceAFrame()
+    {
+        SeededFolder.Win(_data.FullName, "RiverRideForest");
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = Start(display.Name, "dummy", "--scene", "RiverRideForest");
+        game.WaitUntil(() => IsOpened(_data, "RiverRideForest"), "the ride");
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        var (before, row) = (MainWakes(game.Id), display.Row(600, 0, 1280));
+        var watched = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        var wakesAFrame = (MainWakes(game.Id) - before) / (watched.Elapsed.TotalSeconds * Runtime.FramesPerSecond);
+        Assert.NotEqual(row, display.Row(600, 0, 1280));
+        Assert.True(wakesAFrame <= 2, $"The main thread woke {wakesAFrame:0.0} times a frame.");
+        Assert.Equal(0, game.Terminate());
+    }
+
+    /// <summary>How often the program's main thread has waited, and so woken again.</summary>
+    private static long MainWakes(int process) => long.Parse(File.ReadLines($"/proc/{process}/task/{process}/status")
+        .First(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal)).Split(':')[1].Trim());
+
     private static void AssertLoadsNoSvgReader(ChildProcess game)
     {
         var maps = File.ReadAllText($"/proc/{game.Id}/maps");

@@ -6,11 +6,11 @@ using static SDL.SDL3;
 namespace Korvani.Desktop.Display;
 
 /// <summary>
-/// Draws on the CPU, for machines whose OpenGL is missing or is itself done on the CPU. The drawing goes straight into the
-/// window's own pixels when their layout allows, so that presenting costs no copy. The pixels are kept from frame to frame,
-/// so that only what changed need be painted and shown.
+/// Draws on the CPU through SDL, for machines whose OpenGL is missing or is itself done on the CPU, where the window is not shown
+/// from memory shared with an X server (<see cref="ShownPixels"/>). The drawing goes straight into the window's own pixels when their
+/// layout allows, so that presenting costs no copy.
 /// </summary>
-internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+internal sealed unsafe class CpuSurface(SDL_Window* window) : IKeptPixels
 {
     private SKSurface? _surface;
     private SDL_Surface* _drawnOn;
@@ -18,10 +18,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* _ownPixels;
     private SDL_Rect[] _rects = [];
 
-    /// <summary>Whether the pixels of the canvas that the last <see cref="BeginFrame"/> gave are new, and hold nothing yet.</summary>
     public bool IsFresh { get; private set; }
 
-    /// <summary>What the last <see cref="BeginFrame"/> gave the canvas of.</summary>
     public SKSurface Surface => _surface ?? throw new InvalidOperationException("No frame has begun.");
 
     public SKCanvas BeginFrame(PixelSize size)
@@ -51,7 +49,6 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
-    /// <summary>Shows only the parts of the window that were painted.</summary>
     public void Present(IReadOnlyList<SKRectI> parts)
     {
         if (parts.Count > _rects.Length)

@@ -44,10 +44,14 @@ internal sealed unsafe class GameWindow : IDisposable
             GlFailure = failure;
             SDL_DestroyWindow(_window);
             _window = OpenWithoutGl(size);
-            _surface = new CpuSurface(_window);
 
-            // On an X server whose window shows the canvas pixel for pixel, what scrolls is moved there, not on the canvas.
-            _shown = SDL_GetWindowPixelDensity(_window) == 1 ? ShownPixels.Of(_window) : null;
+            // On an X server whose window shows the canvas pixel for pixel, the canvas is shown from memory shared with it, and what
+            // scrolls is moved there, not on the canvas.
+            _shown = SDL_GetWindowPixelDensity(_window) == 1 ? ShownPixels.Of(_window, Size) : null;
+            if (_shown is null && SDL_GetWindowSurface(_window) is null)
+                throw new StartupException($"its window could not be opened ({SDL_GetError()}).");
+
+            _surface = _shown ?? (IWindowSurface)new CpuSurface(_window);
             _painter.MovesShown = _shown is null ? null : _shown.Move;
         }
 
@@ -116,7 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = FrameSize;
         var canvas = _surface.BeginFrame(size);
         var area = Letterbox.Fit(size).Area;
-        if (_surface is not CpuSurface cpu)
+        if (_surface is not IKeptPixels cpu)
         {
             ClearBars(canvas, area);
             SceneRenderer.Draw(canvas, area);
@@ -135,8 +139,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         else
         {
-            // Where the display moves what scrolled, the canvas lags what it shows there: a window shown again is painted whole.
-            if (_isExposed && _shown is not null)
+            // Where the display moves what scrolled, the canvas lags what it shows there: a window shown again, or one where the display
+            // could not copy all that it was asked to, is painted whole.
+            if (_shown is not null && (_isExposed || _shown.LostAny))
                 _painter.Invalidate();
 
             var isPainted = _painter.Paint(cpu.Surface, area);
@@ -146,9 +151,6 @@ internal sealed unsafe class GameWindow : IDisposable
                 cpu.Present(_painter.Parts);
             else
                 isShown = false;
-
-            if (_shown?.LostAny() == true)
-                _painter.Invalidate();
         }
 
         _isExposed = false;
@@ -159,7 +161,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _painter.Dispose();
         _surface.Dispose();
-        _shown?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
@@ -210,7 +211,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style);
-        if (window is null || SDL_GetWindowSurface(window) is null)
+        if (window is null)
             throw new StartupException($"its window could not be opened ({SDL_GetError()}).");
 
         return window;
