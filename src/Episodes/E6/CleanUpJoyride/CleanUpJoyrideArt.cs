@@ -36,11 +36,14 @@ internal static class CleanUpJoyrideArt
         .Solid("M-4 -40Q-30 -10 -70 20Q-40 30 -8 0Q-4 20 -30 56Q6 44 10 6Q30 40 70 46Q44 10 8 -24Z", Yellow)
         .Box(0, -44, 16, 22, 5, Color.Hex(0x7A5A2A)));
 
+    /// <summary>Eighteen dashes to a strip of road, and half a gap at each end, so that they run on alike where strips meet.</summary>
+    private const float RoadGap = 2000f / 18 - 60;
+
     public static Sprite Road { get; } = Sketch.Within("ValleyRoad", -1000, -140, 1000, 260, pen => pen
         .Fill(Paths.Fluff(0, -110, 1010, 40, 30), Color.Hex(0x74C75E))
         .Fill("M-1000 -100H1000V260H-1000Z", Color.Hex(0x74C75E))
         .Fill("M-1000 0H1000V120H-1000Z", Color.Hex(0xB9A58C))
-        .Line("M-1000 60H1000", Cream, 8, dash: 60, gap: 50)
+        .Line(FormattableString.Invariant($"M{RoadGap / 2 - 1000} 60H1000"), Cream, 8, dash: 60, gap: RoadGap)
         .Stock("blossom", -700, -60, 50).Stock("herb", 420, -70, 70).Stock("tulip", 820, -60, 50));
 
     /// <summary>The sandy track across the meadow that the ranger rides along between the stretches, worn in two wheel ruts.</summary>

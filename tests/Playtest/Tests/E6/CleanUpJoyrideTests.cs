@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.SimpleDraggable;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E6.CleanUpJoyride;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E6;
 
@@ -93,6 +94,44 @@ public sealed class CleanUpJoyrideTests
             }
         });
         Assert.Equal(size, trash.Transform.LocalScale);
+    }
+
+    /// <summary>
+    /// The road's strips lie end to end, and its dashes are alike along them and across the seams: the strip held 18 dashes and a
+    /// part, which met the first dash of the next strip as one of 80 pixels.
+    /// </summary>
+    [Fact]
+    public void TheRoadsDashesAreAlikeAcrossTheSeamsOfItsStrips()
+    {
+        using var app = Start();
+        var road = Scenes.Active.FindAll<SpriteRenderer>(includeInactive: true)
+            .First(static picture => picture.Sprite?.Name == "ValleyRoad").Sprite!;
+        using var sheet = SKSurface.Create(new SKImageInfo(4000, 400));
+        road.Paint(sheet.Canvas, SKRect.Create(0, 0, 2000, 400));
+        road.Paint(sheet.Canvas, SKRect.Create(2000, 0, 2000, 400));
+        using var image = sheet.Snapshot();
+        using var pixels = image.PeekPixels();
+
+        // Runs of dash and of road along the middle of the dashes, each told by where it ends; those cut by the sheet's ends are left out.
+        var (runs, from, wasDash) = (new List<(bool Dash, int Length, int At)>(), 0, false);
+        for (var x = 0; x <= 4000; x++)
+        {
+            var isDash = x < 4000 && pixels.GetPixelColor(x, 200).Red > 0xF0;
+            if (x == 4000 || isDash != wasDash)
+            {
+                runs.Add((wasDash, x - from, x));
+                (from, wasDash) = (x, isDash);
+            }
+        }
+
+        var inner = runs[1..^1];
+        Assert.InRange(inner.Count(static run => run.Dash), 34, 38);
+        foreach (var dash in new[] { true, false })
+        {
+            var lengths = inner.Where(run => run.Dash == dash).ToList();
+            Assert.True(lengths.Max(static run => run.Length) - lengths.Min(static run => run.Length) <= 1,
+                $"{(dash ? "dashes" : "gaps")} of {string.Join(", ", lengths.Select(static run => $"{run.Length} px to {run.At}"))}");
+        }
     }
 
     private static PlayHost Start()
