@@ -14,6 +14,7 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => _data.Delete(recursive: true);
 
+    /// <summary>Without OpenGL, and on a display that shares no memory with the program, whose window is then shown through SDL.</summary>
     [Theory]
     [InlineData(true, "dummy", "Drawing on the CPU (OpenGL is done in software", 0)]
     [InlineData(false, "missing", "Drawing on the CPU (", 1)]
@@ -22,7 +23,7 @@ public sealed class WindowTests : IDisposable
     {
         // As the published program does, it starts from the index of its episodes, and loads none of their code, not even in the hub.
         Catalog.WriteIndex(AppContext.BaseDirectory);
-        using var display = new VirtualDisplay(800, 600, hasGl);
+        using var display = new VirtualDisplay(800, 600, hasGl, sharesMemory: hasGl);
         using var game = Start(display.Name, audio, "--window", "800x600");
         game.WaitUntil(() => IsGreen(display.Pixel(330, 462)), "the choice of a language");
         Assert.DoesNotContain(EpisodeCode, File.ReadAllText($"/proc/{game.Id}/maps"), StringComparison.Ordinal);

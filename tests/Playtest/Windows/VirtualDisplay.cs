@@ -13,12 +13,14 @@ public sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("korvani-");
     private readonly ChildProcess _server;
 
-    public VirtualDisplay(int width, int height, bool hasGl = true)
+    /// <param name="sharesMemory">Whether it shows pixels from memory that a program shares with it, as a server on the same machine
+    /// may; one on another machine cannot.</param>
+    public VirtualDisplay(int width, int height, bool hasGl = true, bool sharesMemory = true)
     {
         _server = new ChildProcess("Xvfb",
         [
             "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName,
-            hasGl ? "+extension" : "-extension", "GLX",
+            hasGl ? "+extension" : "-extension", "GLX", sharesMemory ? "+extension" : "-extension", "MIT-SHM",
         ]);
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "a display number");
         Name = ":" + _server.Lines.First(IsNumber);
