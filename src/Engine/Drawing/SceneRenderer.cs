@@ -85,6 +85,12 @@ public static class SceneRenderer
     public static int LayersPaintedInFrames => RasterCache.LayersPaintedInFrames;
 
     /// <summary>
+    /// How many pictures of the scene's own renderers were recorded in a frame to be painted on another thread, ahead of the frame that
+    /// is to draw them.
+    /// </summary>
+    public static int LayersRecordedAhead => RasterCache.LayersRecordedAhead;
+
+    /// <summary>
     /// How many bytes of the pixels of pictures that code paints (<see cref="Sprite.FromPainter"/>) are kept from one app to the next,
     /// for a process that runs many apps one after the other; none, the default, keeps nothing. Each app keeps and forgets its rasters
     /// as a fresh one does, but is spared painting again a picture that an app before it painted at the same size.

@@ -1409,10 +1409,7 @@ public sealed class RepaintTests
     public void ARiderWhoKeepsHisSizeHasTheLeansOfARollPaintedOnAnotherThread()
     {
         using var app = new DrawingFixture();
-        var speckled = SpeckledSpots();
-        var rider = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -0.6f, -0.4f);
-        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: rider);
-        Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: rider);
+        var rider = SpeckledFigure(LayersKind.FigureKeepingItsSize);
         using var check = new RepaintCheck();
         app.Step(3);
         var before = 0;
@@ -1421,17 +1418,38 @@ public sealed class RepaintTests
         // three degrees, and back out to upright.
         for (var frame = 0; frame < 100; frame++)
         {
-            var halfDegrees = Math.Clamp(Math.Min(frame / 5 - 1, (90 - frame) / 5), 0, 6);
-            rider.Transform.LocalRotation = Rotations.AroundZ(halfDegrees / 2f);
-            app.Step();
-            var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            StepAtLean(app, check, rider, Math.Clamp(Math.Min(frame / 5 - 1, (90 - frame) / 5), 0, 6), frame);
             if (frame == 9)
                 before = SceneRenderer.LayersPaintedInFrames;
         }
 
         var paintedInFrames = SceneRenderer.LayersPaintedInFrames - before;
         Assert.True(paintedInFrames <= 1, $"{paintedInFrames} pictures of the rider were painted in the frames that drew them");
+    }
+
+    /// <summary>
+    /// A runner who keeps his size swings between a few leans at every stride for many seconds: the leans beyond them, which each swing
+    /// foresees and the runner never comes to, are recorded to be painted ahead a few times at first, and not again, where each was
+    /// recorded and painted again every few seconds, once its unused raster had been let go of; each frame is as a full paint draws it.
+    /// </summary>
+    [Fact]
+    public void ARunnerWhoSwingsBetweenAFewLeansHasTheLeansBeyondThemPaintedAheadOnlyAtFirst()
+    {
+        using var app = new DrawingFixture();
+        var runner = SpeckledFigure(LayersKind.FigureKeepingItsSize);
+        using var check = new RepaintCheck();
+        app.Step(3);
+        ReadOnlySpan<int> stride = [0, 2, 6, 8, 6, 2, 0, -2, -6, -8, -6, -2];
+        var recordedAtFirst = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            StepAtLean(app, check, runner, stride[frame / 2 % stride.Length], frame);
+            if (frame == 120)
+                recordedAtFirst = SceneRenderer.LayersRecordedAhead;
+        }
+
+        var recordedSince = SceneRenderer.LayersRecordedAhead - recordedAtFirst;
+        Assert.True(recordedSince == 0, $"{recordedSince} pictures of leans were recorded to be painted ahead after the first two seconds");
     }
 
     /// <summary>
@@ -1443,10 +1461,7 @@ public sealed class RepaintTests
     public void AFigureSwitchedOffLetsGoOfItsLeansAsOneShownDoes()
     {
         using var app = new DrawingFixture();
-        var speckled = SpeckledSpots();
-        var figure = Put(new FlattenedLayers { Kind = LayersKind.Figure }, -0.6f, -0.4f);
-        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: figure);
-        Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: figure);
+        var figure = SpeckledFigure(LayersKind.Figure);
         var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 2 }, 6, 3);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 5; frame++)
@@ -1534,6 +1549,25 @@ public sealed class RepaintTests
 
         Assert.Equal(painted, paintings);
         Assert.Equal(shown, SceneRenderer.Capture(640, 360).GetPixels());
+    }
+
+    /// <summary>Leans the figure by so many half degrees, steps a frame and holds it to a full paint.</summary>
+    private static void StepAtLean(DrawingFixture app, RepaintCheck check, Component figure, int halfDegrees, int frame)
+    {
+        figure.Transform.LocalRotation = Rotations.AroundZ(halfDegrees / 2f);
+        app.Step();
+        var difference = check.Compare();
+        Assert.True(difference is null, $"In frame {frame}: {difference}");
+    }
+
+    /// <summary>A figure of two speckled parts, the smaller over the larger.</summary>
+    private static FlattenedLayers SpeckledFigure(LayersKind kind)
+    {
+        var speckled = SpeckledSpots();
+        var figure = Put(new FlattenedLayers { Kind = kind }, -0.6f, -0.4f);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(3.6f) }, 0, 0.3f, under: figure);
+        Put(new SpriteRenderer { Sprite = speckled.WithWidth(1.8f), SortingOrder = 1 }, 0.5f, 1.7f, under: figure);
+        return figure;
     }
 
     /// <summary>A painted picture of many coloured spots, costly to paint again, for a figure's parts.</summary>

@@ -131,9 +131,14 @@ internal sealed partial class RasterCache
     /// <see cref="PaintAhead"/> would make the key a captured variable, kept in an object that the call makes whether it paints or not,
     /// and a picture just outside the view is asked after in every frame.
     /// </summary>
-    private static Task<SKImage> Rasterised(RasterKey key) => key.Artwork.PaintsOnAnyThread
-        ? Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height))
-        : Played(key.Artwork.Record(key.Width, key.Height), key);
+    private Task<SKImage> Rasterised(RasterKey key)
+    {
+        if (key.Artwork.PaintsOnAnyThread)
+            return Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
+
+        _layersRecordedAhead++;
+        return Played(key.Artwork.Record(key.Width, key.Height), key);
+    }
 
     /// <summary>
     /// Paints on another thread the raster of exactly this size for a picture that no frame has drawn yet, and which the frame that is

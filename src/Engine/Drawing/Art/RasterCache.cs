@@ -87,6 +87,13 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// </summary>
     internal static int LayersPaintedInFrames => _main._layersPaintedInFrames;
 
+    // How many rasters of such pictures were recorded on the frames' thread to be painted on another.
+    private int _layersRecordedAhead;
+
+    /// <summary>How many rasters of pictures that only the frames' thread may begin to paint the shown frames' cache recorded there,
+    /// to be painted on another thread.</summary>
+    internal static int LayersRecordedAhead => _main._layersRecordedAhead;
+
     /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
     internal static long ShownFramesBytes => _main.Bytes;
 

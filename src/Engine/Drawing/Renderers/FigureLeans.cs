@@ -15,6 +15,9 @@ internal sealed class FigureLeans(FlattenedLayers figure)
     // off, and no longer follows its parts to look at its leans.
     private const int FramesLeanKept = 150;
 
+    // A lean painted ahead that the figure has not come to for so many frames since is not painted ahead again until it has.
+    private const int FramesLeanForeseenUnshown = 60;
+
     // A figure drawn from rasters of the sizes that it shows keeps the pictures of a few poses that it held before, each with the look
     // of the parts that it holds and its area: one that waves or cheers comes back to the pose that it rests in, whose rasters are kept.
     private const int PosesKept = 3;
@@ -128,6 +131,9 @@ internal sealed class FigureLeans(FlattenedLayers figure)
     public SpriteDrawn DrawLeaned(SKCanvas canvas, int halfDegrees, in SpriteStyle style)
     {
         var leaned = LeanedBy(halfDegrees);
+        if (!RasterCache.IsGlancing)
+            leaned.ShownAt = Time.FrameCount;
+
         canvas.Concat(SKMatrix.CreateRotationDegrees(halfDegrees / 2f));
         var isOnWholePixels = figure.KeepsItsSize && KeepsLeanedSize(canvas.TotalMatrix);
         var drawn = canvas.DrawArtwork(leaned.Artwork, leaned.Area, style with
@@ -234,6 +240,23 @@ internal sealed class FigureLeans(FlattenedLayers figure)
             // of the rounded size of those pixels, which is the raster painted ahead.
             if (next == 0 && !artwork.IsRecordedAhead)
                 continue;
+
+            // A lean beyond those that the figure swings between is foreseen at every swing and never drawn: its raster went unused, was
+            // let go of and was painted again every few seconds, some twenty of them for a runner, each recorded in a frame. So was the
+            // raster of the rounded size of a lean that one keeping its size comes to, once the raster of its own size had been
+            // resampled from it: that one serves while the figure keeps its size.
+            if (next != 0)
+            {
+                var foreseen = LeanedBy(next);
+                if (figure.KeepsItsSize && _leanShown.NextScale == _leanShown.Scale && foreseen.ShownAt >= 0
+                    && frame - foreseen.ShownAt <= FramesLeanForeseenUnshown)
+                    continue;
+
+                if (foreseen.ShownAt >= foreseen.ForeseenSince)
+                    foreseen.ForeseenSince = frame;
+                else if (frame - foreseen.ForeseenSince > FramesLeanForeseenUnshown)
+                    continue;
+            }
 
             var (picture, area) = next == 0 ? (artwork, figure.Area) : (LeanedBy(next).Artwork, LeanedBy(next).Area);
             var pixels = new Vector2(area.Width, area.Height) * scale;

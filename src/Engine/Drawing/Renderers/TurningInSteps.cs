@@ -174,9 +174,13 @@ internal sealed class TurningInSteps(FlattenedLayers layers)
 
 /// <summary>
 /// A picture of a flattened picture with a turn or lean painted in, the area that it fills once the turn is turned back, and when it
-/// was drawn.
+/// was drawn or asked for, when a shown frame last drew it, and since when it has been painted ahead without being drawn.
 /// </summary>
 internal sealed record TurnedPicture(PaintedArtwork Artwork, Rect Area)
 {
     public int DrawnAt { get; set; }
+
+    public int ShownAt { get; set; } = -1;
+
+    public int ForeseenSince { get; set; } = -1;
 }
