@@ -5,11 +5,17 @@ public sealed record GuidedReadingPage(Sprite Picture, Line Sentence, IReadOnlyL
 {
     public const float LineWidth = 5.7f;
     public const float LineStep = 1.45f;
-    private const float LetterWidth = 0.46f;
-    private const float Margin = 0.45f;
+    private const float Margin = 0.3f;
     private const float Gap = 0.35f;
 
-    /// <summary>The words of the sentence in one language, wrapped onto lines no wider than the page.</summary>
+    /// <summary>How a word is written on the page.</summary>
+    public static readonly TextStyle Writing = new(0.95f) { IsBold = true, Wraps = false };
+
+    /// <summary>
+    /// The words of the sentence in one language, wrapped onto lines no wider than the page. Each is as wide as it is written, so that
+    /// every space between two words is the same and every line starts at the same place: a width guessed from the number of letters
+    /// left a narrow word such as "rolls" in a wide box, indented and far from its neighbours, where a child learns where a word ends.
+    /// </summary>
     public static GuidedReadingPage Of(Sprite picture, Line sentence, IReadOnlyList<Line> spoken, SpokenLanguage language)
     {
         var written = (language == SpokenLanguage.German ? sentence.De : sentence.En).Split(' ');
@@ -17,7 +23,7 @@ public sealed record GuidedReadingPage(Sprite Picture, Line Sentence, IReadOnlyL
         var (x, line) = (0f, 0);
         foreach (var (index, text) in written.Index())
         {
-            var width = text.Length * LetterWidth + Margin;
+            var width = new TextLayout(text, Writing).Size.X + Margin;
             if (x > 0 && x + width > LineWidth)
                 (x, line) = (0, line + 1);
             words.Add(new Word(text, spoken[index], new Vector2(x + width / 2, -line * LineStep), width));

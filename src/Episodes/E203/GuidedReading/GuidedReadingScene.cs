@@ -136,7 +136,11 @@ public sealed class GuidedReadingScene : MiniGameScene
         var root = words.Child($"Word {index + 1}", new Vector2(index, 0));
         var mark = root.Picture(GuidedReadingArt.Mark, width: 1, order: 3);
         var text = root.Child("Text")
-            .Add(new TextRenderer { FontSize = 0.95f, IsBold = true, Color = Palette.Ink, SortingOrder = 4, Wraps = false });
+            .Add(new TextRenderer
+            {
+                FontSize = GuidedReadingPage.Writing.FontSize, IsBold = GuidedReadingPage.Writing.IsBold, Color = Palette.Ink,
+                SortingOrder = 4, Wraps = GuidedReadingPage.Writing.Wraps,
+            });
         var tinting = text.SceneObject.Add(new TextMeshTextTintingByProgress { TintColor = Palette.Orange.Shade(0.8f) });
         var area = root.HitBox(1, 1.3f);
         root.Add(new TouchFeedback { Face = text.Transform, Sound = Sounds.Tap });

@@ -35,6 +35,38 @@ public sealed class GuidedReadingTests
     }
 
     /// <summary>
+    /// On every page, in both languages, the words stand the same space apart and every line starts where the first does, as a first
+    /// reader is printed: each word's box was guessed from its number of letters, which left "rolls" indented, and "The" and "ball"
+    /// twice as far apart as "ball" and "rolls".
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void EveryPageSpacesItsWordsEvenlyFromAStraightMargin(string language)
+    {
+        const float Tolerance = 0.03f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GuidedReading", Language = language });
+        app.Play(child =>
+        {
+            var book = child.The<GuidedReadingBook>();
+            var text = book.Words[0].Text;
+            var style = new TextStyle(text.FontSize) { IsBold = text.IsBold, Wraps = false };
+            foreach (var page in book.Pages)
+            {
+                var lines = page.Words.Select(word => (word.At, Half: new TextLayout(word.Written, style).Size.X / 2))
+                    .Select(word => (Line: word.At.Y, Left: word.At.X - word.Half, Right: word.At.X + word.Half))
+                    .GroupBy(static word => word.Line).Select(static line => line.ToList()).ToList();
+                var gaps = lines.SelectMany(static line => line.Zip(line.Skip(1), static (a, b) => b.Left - a.Right)).ToList();
+
+                Assert.All(lines, line => Assert.Equal(lines[0][0].Left, line[0].Left, Tolerance));
+                Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, Tolerance));
+            }
+
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>
     /// As Zade reads, the letters of the word he is at take colour from its first towards its last, and no word keeps any once it has
     /// been read: the read-along follows the voice.
     /// </summary>
