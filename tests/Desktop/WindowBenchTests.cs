@@ -39,6 +39,30 @@ public sealed class WindowBenchTests
     }
 
     /// <summary>
+    /// The runtime's compiler ends its thread once it has had nothing to do for a few seconds and starts another when there is work
+    /// again: what each used while the screen was measured counts, the one that ended up to the last look that found it.
+    /// </summary>
+    [Fact]
+    public void AThreadThatEndsOrBeginsWhileAScreenIsMeasuredCountsForWhatItDid()
+    {
+        var looks = new List<Dictionary<int, (string Role, TimeSpan Used)>>
+        {
+            new() { [1] = ("main", Ticks(100)), [7] = ("compiler", Ticks(40)) },
+            new() { [1] = ("main", Ticks(110)), [7] = ("compiler", Ticks(46)) },
+            new() { [1] = ("main", Ticks(120)), [9] = ("compiler", Ticks(3)), [12] = ("pool", Ticks(5)) },
+            new() { [1] = ("main", Ticks(130)), [9] = ("compiler", Ticks(4)) },
+        };
+
+        var used = WindowBench.UsedByRole(looks);
+
+        Assert.Equal(Ticks(30), used["main"]);
+        Assert.Equal(Ticks(6 + 4), used["compiler"]);
+        Assert.Equal(Ticks(5), used["pool"]);
+
+        static TimeSpan Ticks(int hundredths) => TimeSpan.FromSeconds(hundredths / 100.0);
+    }
+
+    /// <summary>
     /// Beside the soak's growth from the 20th change to the last, that of its medians, over changes 11-30 and 171-190: a heavy game
     /// that comes last moves the first by all it holds, and the medians not, nor do the first changes, which open what every game needs;
     /// memory that is kept moves both.

@@ -29,6 +29,9 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// <summary>What the program's threads do, as the figures name it.</summary>
     private static readonly string[] ThreadRoles = [MainRole, "sound", "compiler", "pool", "other"];
 
+    // How often the threads are looked at while a screen is measured, so that one that ends meanwhile is counted up to its end.
+    private static readonly TimeSpan ThreadLookInterval = TimeSpan.FromMilliseconds(250);
+
     private readonly TimeSpan _warmUp = warmUp ?? TimeSpan.FromSeconds(8);
     private readonly TimeSpan _sample = sample ?? TimeSpan.FromSeconds(10);
 
@@ -312,21 +315,43 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
     {
         Thread.Sleep(_warmUp);
-        var (before, threadsBefore, wakesBefore) = (program.Usage.Processor, ThreadProcessor(program.Id), MainWakes(program.Id));
-        Thread.Sleep(_sample);
-        var (all, threads, wakes) = (program.Usage.Processor - before, ThreadProcessor(program.Id), MainWakes(program.Id) - wakesBefore);
-        yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
-        yield return new($"main_wakes_a_second_{kind}", wakes / _sample.TotalSeconds, screen);
-        var main = TimeSpan.Zero;
-        foreach (var role in ThreadRoles)
+        var (before, wakesBefore) = (program.Usage.Processor, MainWakes(program.Id));
+        var looks = new List<Dictionary<int, (string Role, TimeSpan Used)>> { ThreadProcessor(program.Id) };
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < _sample)
         {
-            var used = threads.Where(thread => thread.Value.Role == role)
-                .Aggregate(TimeSpan.Zero, (sum, thread) => sum + thread.Value.Used - threadsBefore.GetValueOrDefault(thread.Key).Used);
-            main = role == MainRole ? used : main;
-            yield return new($"{role}_cpu_percent_{kind}", 100 * used / _sample, screen);
+            Thread.Sleep(TimeSpan.FromTicks(Math.Min(ThreadLookInterval.Ticks, (_sample - watch.Elapsed).Ticks)));
+            looks.Add(ThreadProcessor(program.Id));
         }
 
+        var (all, wakes) = (program.Usage.Processor - before, MainWakes(program.Id) - wakesBefore);
+        yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
+        yield return new($"main_wakes_a_second_{kind}", wakes / _sample.TotalSeconds, screen);
+        var byRole = UsedByRole(looks);
+        foreach (var role in ThreadRoles)
+            yield return new($"{role}_cpu_percent_{kind}", 100 * byRole.GetValueOrDefault(role) / _sample, screen);
+
+        var main = byRole.GetValueOrDefault(MainRole);
         yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / _sample.TotalSeconds, screen);
+    }
+
+    /// <summary>
+    /// What the threads used from the first look at them to the last, by what they do. A thread may end between two looks, as the
+    /// runtime's compiler does once it has had nothing to do for a few seconds, and another begin, as the compiler does when there is
+    /// work again: each counts from where the first look found it, or from nothing where that look did not, to where the last look that
+    /// found it did.
+    /// </summary>
+    public static Dictionary<string, TimeSpan> UsedByRole(IReadOnlyList<Dictionary<int, (string Role, TimeSpan Used)>> looks)
+    {
+        var last = new Dictionary<int, (string Role, TimeSpan Used)>();
+        foreach (var look in looks)
+        {
+            foreach (var (id, thread) in look)
+                last[id] = thread;
+        }
+
+        return last.GroupBy(static thread => thread.Value.Role).ToDictionary(static role => role.Key, role => role.Aggregate(TimeSpan.Zero,
+            (sum, thread) => sum + thread.Value.Used - looks[0].GetValueOrDefault(thread.Key).Used));
     }
 
     /// <summary>
