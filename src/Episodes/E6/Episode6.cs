@@ -55,7 +55,6 @@ public sealed class Episode6() : Episode(
     public override void DressMap(MapDressing map) =>
         ValleyMap.Dress(map, Park, Games.FirstOrDefault(game => game is not NatureParkScene));
 
-    /// <summary>The nature park comes after the meadow's first game.</summary>
     /// <summary>
     /// The story is told around every game but the park, which the child keeps; the party after the last game is held in front of the
     /// cabin that the child built there.
@@ -70,6 +69,7 @@ public sealed class Episode6() : Episode(
             tells: static game => game is not NatureParkScene);
     }
 
+    /// <summary>The nature park comes after the meadow's first game.</summary>
     private static List<MiniGameScene> WithPark(List<MiniGameScene> games) =>
         [.. games.Take(1), new NatureParkScene { Name = "NaturePark" }, .. games.Skip(1)];
 }

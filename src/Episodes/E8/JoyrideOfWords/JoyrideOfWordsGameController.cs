@@ -317,7 +317,6 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     public void DetermineDrivingHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = !_shouldPlayDragHelp
         && CurrentStage == Stage.DrivingStage;
 
-    /// <summary>The pen carries a right picture to Zuze while Ruro says what to look for; with none by the road, nothing happens.</summary>
     /// <summary>
     /// The pen drags a right picture that is still by the road to the car, and Ruro says what to look for. With none left, between a
     /// round's last picture and the drive, the help only notes it and shows nothing.

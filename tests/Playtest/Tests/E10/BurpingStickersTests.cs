@@ -73,7 +73,6 @@ public sealed class BurpingStickersTests
         Assert.Equal("an apple", StickerItem.Of(Nouns.Apple).Counted(1).En);
     }
 
-    /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
     /// <summary>
     /// The view draws near to the gargoyle while it is tickled, its whole tummy in sight and nothing beyond the square, and goes back
     /// to the whole square for the sticker book.
@@ -115,6 +114,7 @@ public sealed class BurpingStickersTests
         });
     }
 
+    /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
     [Fact]
     public void ACutRequestLeavesTheGargoyleReadyToEat()
     {

@@ -8,11 +8,6 @@ namespace Korvani.Playtest.Tests.E12;
 public sealed class VisitorGuidanceTests
 {
     /// <summary>
-    /// A line is good when it enters exactly two walkways, each in one stretch: from the top walkway into the middle one; not within
-    /// one walkway, not across all three, not out and back into the same one, not a single point, and not one whose only point in the
-    /// second walkway is its last.
-    /// </summary>
-    /// <summary>
     /// A visitor who has found the hat it wished for walks away without its thought bubble: the bubble, left behind at the side of the
     /// picture while the visitor was gone, lay under the help in the corner above.
     /// </summary>
@@ -34,6 +29,11 @@ public sealed class VisitorGuidanceTests
         Assert.Empty(under);
     }
 
+    /// <summary>
+    /// A line is good when it enters exactly two walkways, each in one stretch: from the top walkway into the middle one; not within
+    /// one walkway, not across all three, not out and back into the same one, not a single point, and not one whose only point in the
+    /// second walkway is its last.
+    /// </summary>
     [Fact]
     public void ALineMustEnterTwoWalkwaysOnceEach()
     {

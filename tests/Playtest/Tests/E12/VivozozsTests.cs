@@ -51,10 +51,6 @@ public sealed class VivozozsTests
     }
 
     /// <summary>
-    /// The tick answers a tap before anything is decorated and does not end the game; a sticker dragged onto the statue stays as a copy,
-    /// one dragged off it again is taken away, and once a stroke is painted the tick wins.
-    /// </summary>
-    /// <summary>
     /// Rerev's lines follow one another when the statue stands and the child decorates it as fast as the solver: the call to decorate
     /// waits for the statue's line, and the praise at the tick is heard alone.
     /// </summary>
@@ -76,6 +72,10 @@ public sealed class VivozozsTests
         Assert.Empty(together.Heard);
     }
 
+    /// <summary>
+    /// The tick answers a tap before anything is decorated and does not end the game; a sticker dragged onto the statue stays as a copy,
+    /// one dragged off it again is taken away, and once a stroke is painted the tick wins.
+    /// </summary>
     [Fact]
     public void TheTickWinsOnlyAfterTheStatueIsDecorated()
     {

@@ -155,10 +155,6 @@ public sealed class TravelGuideTests
         Assert.True(Stored(app).ChaosMonsterSectionVisited);
     }
 
-    /// <summary>
-    /// A tab turns towards its section, and the same spread again shows the same photos; the book opens on what the record holds, and a
-    /// turn is refused at the ends of a section and while the leaf is turning.
-    /// </summary>
     /// <summary>The tabs stand whole below the top of the picture, the open section's raised one too: its
     /// rounded top was cut off.</summary>
     [Fact]
@@ -173,6 +169,10 @@ public sealed class TravelGuideTests
             $"{tab.Sprite!.Name} reaches up to {tab.Bounds.Max.Y:0.00}."));
     }
 
+    /// <summary>
+    /// A tab turns towards its section, and the same spread again shows the same photos; the book opens on what the record holds, and a
+    /// turn is refused at the ends of a section and while the leaf is turning.
+    /// </summary>
     [Fact]
     public void TabsTurnTowardsTheirSectionAndTurningBackReusesThePhotos()
     {

@@ -17,10 +17,6 @@ public sealed class PhoneLineTests
         phone.Drop();
     }
 
-    /// <summary>
-    /// With one phone in, an untangled line is not judged: no count change, no win, and the overlap flag keeps its value. The second
-    /// phone going in judges it at once, with no knot dropped after it.
-    /// </summary>
     /// <summary>The two phones wait on the floor beside the board, below their holders, where they stood over the
     /// board's bottom corners.</summary>
     [Fact]
@@ -37,6 +33,10 @@ public sealed class PhoneLineTests
                 $"{board.Max.X:0.00}."));
     }
 
+    /// <summary>
+    /// With one phone in, an untangled line is not judged: no count change, no win, and the overlap flag keeps its value. The second
+    /// phone going in judges it at once, with no knot dropped after it.
+    /// </summary>
     [Fact]
     public void TheLineIsJudgedOnlyWithBothPhonesInAndAtOnceWhenTheSecondGoesIn()
     {

@@ -161,7 +161,6 @@ public sealed class PipesTests
         Assert.Equal((1, 1), (runs, score));
     }
 
-    /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
     /// <summary>From one round to the next the pipes change over on the wooden wall: none of them is drawn beside
     /// it, over the forest.</summary>
     [Fact]
@@ -189,6 +188,7 @@ public sealed class PipesTests
         Assert.Equal(Vector3.Zero, rounds.Systems[1].Position);
     }
 
+    /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
     private static PlayHost OpenWithoutTheGame()
     {
         var app = new PlayHost().Start(new AppOptions { Scene = "Pipes" });

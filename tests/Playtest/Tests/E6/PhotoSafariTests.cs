@@ -119,7 +119,6 @@ public sealed class PhotoSafariTests
         });
     }
 
-    /// <summary>Puts the middle of the view on a place, as a drag of the child would, and lets the viewfinder meet what is there.</summary>
     /// <summary>
     /// Every animal can be photographed whole on every spot of its habitat: with the view over it, as low or as high as the view goes,
     /// its picture lies inside the viewfinder. The viewfinder sat in the middle of the view, its lower edge at the height of the meadow's
@@ -148,6 +147,7 @@ public sealed class PhotoSafariTests
         }
     }
 
+    /// <summary>Puts the middle of the view on a place, as a drag of the child would, and lets the viewfinder meet what is there.</summary>
     private static async Task Look(Child child, Vector3 at)
     {
         var eye = Camera.Main!.Transform;

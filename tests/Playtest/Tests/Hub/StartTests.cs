@@ -19,7 +19,6 @@ public sealed class StartTests : IDisposable
 
     public void Dispose() => _program.Delete(recursive: true);
 
-    /// <summary>The published program starts from the index of its episodes, and makes them only once the hub shows them.</summary>
     /// <summary>
     /// The log says that a scene is open once it is there, after the configs that it switched to as its load began: what a tool that
     /// plays a game in the window waits for before it touches, where a service's note of the switch was taken for the opening.
@@ -36,6 +35,7 @@ public sealed class StartTests : IDisposable
         Assert.Single(log, static line => line.Contains(SceneLoader.Opened, StringComparison.Ordinal));
     }
 
+    /// <summary>The published program starts from the index of its episodes, and makes them only once the hub shows them.</summary>
     [Fact]
     public void FromTheIndexTheFirstScreenMakesNoEpisodeAndTheHubThenShowsAndOpensEveryOne()
     {
