@@ -169,8 +169,9 @@ internal sealed partial class RasterCache
             if (looked >= BytesLookedAtForRims)
                 return;
 
-            if (_frames - entry.Used < FramesUntilRimCut || entry.Cut is not null || entry.IsStep || key.Artwork is RimmedArtwork
-                || _shared.Holds(entry.Image) || IsStandingIn(entry) || entry.IsRimLookedAt)
+            // Most rasters of a scene that has rested a while were looked at already: that is told before what takes a lookup.
+            if (entry.IsRimLookedAt || _frames - entry.Used < FramesUntilRimCut || entry.Cut is not null || entry.IsStep
+                || key.Artwork is RimmedArtwork || _shared.Holds(entry.Image) || IsStandingIn(entry))
                 continue;
 
             entry.IsRimLookedAt = true;

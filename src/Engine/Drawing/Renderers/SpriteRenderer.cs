@@ -413,8 +413,7 @@ public class SpriteRenderer : Renderer, ITinted
 
     /// <summary>The texture that the picture shows whole, drawn as it is, with no rim made from it: it tells where it changed.</summary>
     private Texture? PaintedTexture =>
-        Sprite?.Artwork is TextureArtwork { WholeTexture: { } texture } && DrawMode == SpriteDrawMode.Simple && OutlineAlpha <= 0 ? texture
-            : null;
+        _paintedOn is { WholeTexture: { } texture } && DrawMode == SpriteDrawMode.Simple && OutlineAlpha <= 0 ? texture : null;
 
     internal override int PixelsVersion => PaintedTexture?.Version ?? 0;
 
