@@ -582,6 +582,47 @@ public class SpriteTests
     }
 
     /// <summary>
+    /// A large picture asleep in view is painted ahead at the size that it lies at, looked at again while it sleeps, in the view that a
+    /// painter keeps from frame to frame: once it is scaled, or shows another sprite, it is painted at its new size, and when it is
+    /// mirrored, or moved across the view at the same size, at none.
+    /// </summary>
+    [Fact]
+    public void APictureAsleepInViewIsPaintedAheadAgainOnceItLiesAtAnotherSize()
+    {
+        using var app = new DrawingFixture();
+        var widths = new ConcurrentQueue<int>();
+        Sprite Panel(string name) => Sprite.FromPainter(name, 1600, 1000, sheet =>
+        {
+            widths.Enqueue(sheet.DeviceClipBounds.Width);
+            sheet.DrawColor(SKColors.White);
+        });
+
+        var panel = Put(new SpriteRenderer { Sprite = Panel("Panel") });
+        panel.SceneObject.SetActive(false);
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        using var painter = new ScenePainter();
+        int[] PaintedAfter(Action change)
+        {
+            change();
+            for (var frame = 0; frame < 16; frame++)
+            {
+                app.Step();
+                painter.Paint(surface, SKRect.Create(640, 360));
+            }
+
+            Assert.True(SpinWait.SpinUntil(() => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)));
+            var painted = widths.ToArray();
+            widths.Clear();
+            return painted;
+        }
+
+        Assert.Equal([512], PaintedAfter(() => { }));
+        Assert.Equal([768], PaintedAfter(() => panel.Transform.LocalScale = new Vector3(1.5f)));
+        Assert.Empty(PaintedAfter(() => (panel.FlipX, panel.Transform.LocalPosition) = (true, new Vector3(2, 1, 0))));
+        Assert.Equal([768], PaintedAfter(() => panel.Sprite = Panel("Other")));
+    }
+
+    /// <summary>
     /// A picture drawn resampled, as a map's sign whose face swells in steps when it beckons, is drawn from a raster of its size rounded
     /// up: painted ahead to be drawn so, that is the raster painted, and the frame that first shows the picture paints none of its own.
     /// </summary>

@@ -5,13 +5,15 @@ namespace Korvani.Engine.Drawing;
 /// <summary>Painting ahead the rasters that large pictures will be drawn from, before they are shown.</summary>
 public static partial class SpriteDrawing
 {
-    /// <summary>Starts painting the raster that a large picture will be drawn from at this placement, before it is shown.</summary>
-    internal static void Foresee(Artwork artwork, SKMatrix placement, Rect area, bool onlyWithRoom)
+    /// <summary>
+    /// The size in device pixels of the raster that a large picture will be drawn from at this placement, which is painted before it is
+    /// shown (<see cref="RasterCache.Foresee"/>); null for a picture too small, or not upright, to be painted ahead.
+    /// </summary>
+    internal static Vector2? ForeseenPixels(SKMatrix placement, Rect area)
     {
         var matrix = placement.PreConcat(SKMatrix.CreateTranslation(area.X, area.YMax)).PreConcat(SKMatrix.CreateScale(1, -1));
         var pixels = DevicePixels(matrix, area.Width, area.Height);
-        if (pixels.X * pixels.Y >= SmallestSnappedArea && IsAxisAligned(matrix))
-            RasterCache.Shared.Foresee(artwork, pixels, onlyWithRoom);
+        return pixels.X * pixels.Y >= SmallestSnappedArea && IsAxisAligned(matrix) ? pixels : null;
     }
 
     /// <summary>

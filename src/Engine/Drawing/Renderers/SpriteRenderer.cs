@@ -13,6 +13,10 @@ public class SpriteRenderer : Renderer, ITinted
     // The picture whose first paint this renderer last asked to be painted ahead, so that it asks once for each.
     private Artwork? _firstForeseen;
 
+    // The size of the raster that it last asked to be painted ahead, if any, in a view, at a placement, and as it then was: asleep in
+    // view, it is told to prepare in every few frames, and most of those asleep lie and look as they did.
+    private (DrawView? View, int Version, bool FacesCamera, int Changes, Artwork? Artwork, Vector2? Pixels) _foreseen;
+
     public Sprite? Sprite
     {
         get;
@@ -452,11 +456,20 @@ public class SpriteRenderer : Renderer, ITinted
 
     internal override void Foresee(DrawView view, bool whileAsleep = false)
     {
-        if (Sprite is not null && DrawMode == SpriteDrawMode.Simple)
+        if (Sprite is not { } sprite || DrawMode != SpriteDrawMode.Simple)
+            return;
+
+        // The raster's size follows from its placement in the view and its box, which its sprite, mirroring and mode decide.
+        var (version, changes, last) = (Transform.Version, LookChanges, _foreseen);
+        if (!ReferenceEquals(last.View, view) || last.Version != version || last.FacesCamera != FacesCamera || last.Changes != changes
+            || !ReferenceEquals(last.Artwork, sprite.Artwork))
         {
             var placement = MatrixIn(view).PreConcat(SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
-            SpriteDrawing.Foresee(Sprite.Artwork, placement, Area, whileAsleep);
+            last = _foreseen = (view, version, FacesCamera, changes, sprite.Artwork, SpriteDrawing.ForeseenPixels(placement, Area));
         }
+
+        if (last.Pixels is { } pixels)
+            RasterCache.Shared.Foresee(sprite.Artwork, pixels, onlyWithRoom: whileAsleep);
     }
 
     /// <summary>
