@@ -91,6 +91,12 @@ public static class SceneRenderer
     public static int LayersRecordedAhead => RasterCache.LayersRecordedAhead;
 
     /// <summary>
+    /// How many large pictures, of a quarter of the window or more as a backdrop, were painted on other threads, ahead of the frames
+    /// that are to draw them.
+    /// </summary>
+    public static int LargePicturesPaintedAhead => RasterCache.LargePaintedAhead;
+
+    /// <summary>
     /// How many bytes of the pixels of pictures that code paints (<see cref="Sprite.FromPainter"/>) are kept from one app to the next,
     /// for a process that runs many apps one after the other; none, the default, keeps nothing. Each app keeps and forgets its rasters
     /// as a fresh one does, but is spared painting again a picture that an app before it painted at the same size.

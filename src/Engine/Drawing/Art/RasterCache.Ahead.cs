@@ -133,6 +133,9 @@ internal sealed partial class RasterCache
     /// </summary>
     private Task<SKImage> Rasterised(RasterKey key)
     {
+        if (IsLarge(key))
+            _largePaintedAhead++;
+
         if (key.Artwork.PaintsOnAnyThread)
             return Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
 

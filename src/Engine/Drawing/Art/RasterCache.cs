@@ -87,12 +87,17 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// </summary>
     internal static int LayersPaintedInFrames => _main._layersPaintedInFrames;
 
-    // How many rasters of such pictures were recorded on the frames' thread to be painted on another.
+    // How many large rasters were painted on other threads, and how many rasters of pictures that only the frames' thread may begin
+    // to paint, which it recorded to be painted there.
+    private int _largePaintedAhead;
     private int _layersRecordedAhead;
 
     /// <summary>How many rasters of pictures that only the frames' thread may begin to paint the shown frames' cache recorded there,
     /// to be painted on another thread.</summary>
     internal static int LayersRecordedAhead => _main._layersRecordedAhead;
+
+    /// <summary>How many large rasters the shown frames' cache had painted on other threads, ahead of the frames that draw them.</summary>
+    internal static int LargePaintedAhead => _main._largePaintedAhead;
 
     /// <summary>The bytes of the rasters that the shown frames' cache keeps.</summary>
     internal static long ShownFramesBytes => _main.Bytes;

@@ -52,7 +52,8 @@ public sealed class ConfidenceXScene : MiniGameScene
         // Leo runs in his place while the land runs by: his body is drawn on whole pixels at each step of his run, not resampled.
         leo.KeepsItsSize = true;
 
-        var start = AddChunk(world, land, 0, "Start");
+        var lands = new List<SpriteRenderer>();
+        var start = AddChunk(world, land, 0, "Start", lands);
         start.Picture(ConfidenceXArt.Arch(Palette.Blue), LeoAt, width: 5.2f, order: 4);
         var finish = world.Child("Finish", new Vector2(LeoAt.X + Speed * EndSeconds, LeoAt.Y)).Inactive();
         finish.Picture(ConfidenceXArt.Arch(Palette.Orange), width: 5.2f, order: 4);
@@ -62,7 +63,7 @@ public sealed class ConfidenceXScene : MiniGameScene
 
         var scroller = world.Add(new ConfidenceXChunkScroller
         {
-            Chunks = [.. Enumerable.Range(1, Chunks).Select(index => AddChunk(world, land, index, $"Chunk {index}"))],
+            Chunks = [.. Enumerable.Range(1, Chunks).Select(index => AddChunk(world, land, index, $"Chunk {index}", lands))], Lands = lands,
             Axis = BaseChunkScroller.ChunkAxis.XNegative, ChunkSize = Backdrop.ScreenWidth, MovingSpeed = Speed, StartsPaused = true,
             ChunkDestructionOffset = Recycled,
             StartChunk = start, EndChunk = finish, EndChunkEventDelay = EndSeconds, EndChunkSpawnPosition = finish.Transform.Position,
@@ -215,12 +216,16 @@ public sealed class ConfidenceXScene : MiniGameScene
         return template;
     }
 
-    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index, string name)
+    /// <summary>A piece of the way, whose land is added to the lands that come round again.</summary>
+    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index, string name, List<SpriteRenderer> lands)
     {
         var chunk = world.Child(name);
         // The pieces are the screens of one looping strip, laid rightwards in the order they come round, the start piece as the last
         // screen, which joins the first: so the land carries on across every seam, the trees that stand on one included.
-        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: (index + Chunks - 1) % Chunks, screens: Chunks), order: -20);
+        var screen = land.Strip(Depths.Far | Depths.Near, screen: (index + Chunks - 1) % Chunks, screens: Chunks);
+        var ground = chunk.Picture(screen, order: -20);
+        if (index > 0)
+            lands.Add(ground);
         chunk.Picture(ConfidenceXArt.Track, new Vector2(0, LeoAt.Y - 0.1f), width: Backdrop.ScreenWidth + 0.8f, order: -12);
         chunk.Picture(index % 2 == 0 ? "sunflower" : "tulip", new Vector2(-3 + index, -5.3f), width: 1.2f, order: 12);
         chunk.Picture("deciduous-tree", new Vector2(4.5f - index * 1.5f, -1.6f), width: 2.6f, order: -10);
