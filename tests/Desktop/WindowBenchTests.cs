@@ -83,6 +83,34 @@ public sealed class WindowBenchTests
         }
     }
 
+    /// <summary>
+    /// The soak tells the runtime's shared memory apart: the pieces mapped to run are its code, the pieces mapped to be written the
+    /// data of its types; the program's own memory and the libraries' code are neither. In this process both are there, and within the
+    /// shared memory that the system counts, give or take what the runtime maps or lets go of between the two reads.
+    /// </summary>
+    [Fact]
+    public void TheSoakTellsTheRuntimesCodeFromTheDataOfItsTypes()
+    {
+        string[] maps =
+        [
+            "7f0497c70000-7f0497e70000 r-xs 00010000 00:01 2051                       /memfd:doublemapper (deleted)",
+            "Size:               2048 kB", "Rss:                 108 kB", "Pss:                 108 kB",
+            "7f0497e70000-7f0497e80000 rw-s 00210000 00:01 2051                       /memfd:doublemapper (deleted)",
+            "Rss:                  64 kB", "VmFlags: rd wr sh mr mw me ms sd",
+            "7f0497e80000-7f0497e90000 ---s 00220000 00:01 2051                       /memfd:doublemapper (deleted)",
+            "Rss:                   0 kB",
+            "7f0498000000-7f0498100000 rw-p 00000000 00:00 0 ", "Rss:                1024 kB",
+            "7f0499000000-7f0499100000 r-xp 00028000 08:01 1234                       /usr/lib/x86_64-linux-gnu/libc.so.6",
+            "Rss:                 512 kB",
+            "7f049a000000-7f049a010000 rw-s 00000000 00:01 7                          /SYSV00000000 (deleted)", "Rss:   32 kB",
+        ];
+        Assert.Equal([("rss_runtime_code", 108 << 10), ("rss_runtime_types", 64 << 10)], MemorySoak.Sample.RuntimesShared(maps));
+
+        var parts = MemorySoak.Sample.Of(Environment.ProcessId).Parts.ToDictionary(static part => part.Part, static part => part.Bytes);
+        Assert.True(parts["rss_runtime_code"] > 0 && parts["rss_runtime_types"] > 0, string.Join(", ", parts));
+        Assert.InRange(parts["rss_runtime_code"] + parts["rss_runtime_types"], 0, parts["rss_shmem"] + (1 << 20));
+    }
+
     /// <summary>Long enough a visit for the program to compact its heap once the scene has settled.</summary>
     private static readonly TimeSpan HeapCompactionSettles = HeapCompaction.Settling + TimeSpan.FromSeconds(0.5);
 

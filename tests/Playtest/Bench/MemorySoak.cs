@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Korvani.App;
 
 namespace Korvani.Playtest.Bench;
@@ -7,7 +8,7 @@ namespace Korvani.Playtest.Bench;
 /// What a program holds as a child goes from game to game: its memory after each scene change, the first changes taken as what the
 /// program needs, and what the later ones add to that as what it keeps from scene to scene.
 /// </summary>
-public static class MemorySoak
+public static partial class MemorySoak
 {
     /// <summary>The changes after which the program is taken to hold what it needs: the first games, a map and
     /// the frame around them.</summary>
@@ -111,8 +112,42 @@ public static class MemorySoak
                 parts.Add((field[0] == "VmRSS" ? "rss" : $"rss_{field[0][3..].ToLowerInvariant()}", bytes));
             }
 
+            parts.AddRange(RuntimesShared(File.ReadLines($"/proc/{process}/smaps")));
             parts.AddRange(inside);
             return new(workingSet, parts);
         }
+
+        /// <summary>
+        /// The runtime's share of the shared memory, from the process's maps: it keeps its compiled code, its stubs and the data of the
+        /// types and methods that it has loaded in one shared file that it maps in pieces, the code where it may run and the rest where it
+        /// may be written. Each piece is mapped one way or the other but for a few pages, so the two do not overlap: a program that goes
+        /// on to new games shows here whether it keeps code or the types that the code loaded.
+        /// </summary>
+        public static IEnumerable<(string Part, long Bytes)> RuntimesShared(IEnumerable<string> maps)
+        {
+            long code = 0, data = 0;
+            bool? isCode = null;
+            foreach (var line in maps)
+            {
+                if (MapHeader().Match(line) is { Success: true } header)
+                {
+                    isCode = header.Groups["name"].Value.Contains(RuntimesSharedFile, StringComparison.Ordinal)
+                        ? header.Groups["rights"].Value.Contains('x', StringComparison.Ordinal) : null;
+                }
+                else if (isCode is { } executable && line.StartsWith("Rss:", StringComparison.Ordinal))
+                {
+                    var bytes = 1024 * long.Parse(line["Rss:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                    (code, data) = executable ? (code + bytes, data) : (code, data + bytes);
+                }
+            }
+
+            return [("rss_runtime_code", code), ("rss_runtime_types", data)];
+        }
     }
+
+    /// <summary>The name that the runtime gives the file in which it keeps its code and its types' data, mapped twice over.</summary>
+    private const string RuntimesSharedFile = "memfd:doublemapper";
+
+    [GeneratedRegex(@"^[0-9a-f]+-[0-9a-f]+ (?<rights>\S{4}) [0-9a-f]+ \S+ \d+\s*(?<name>.*)$")]
+    private static partial Regex MapHeader();
 }
