@@ -38,12 +38,13 @@ internal sealed class PipeSystemBuilder(SceneObject root, PipeLevel level, Block
         }
     }
 
+    /// <summary>The wilted rose in its pot, and the same rose standing up once the water reaches it.</summary>
     private void AddFlower(SceneObject holder)
     {
         holder.Picture(PipesArt.Pot, new Vector2(0.35f, -0.55f), width: 1.35f, order: 4);
         holder.Picture("wilted-flower", new Vector2(0.35f, 0.45f), width: 1.3f, order: 3, name: "Dry");
         var full = holder.Child("Full").Inactive();
-        full.Picture("sunflower", new Vector2(0.35f, 0.75f), width: 1.7f, order: 5);
+        full.Picture("rose", new Vector2(0.35f, 0.7f), width: 1.5f, order: 5);
         Goal = holder.Transform;
     }
 

@@ -18,7 +18,7 @@ public sealed class PipesScene : MiniGameScene
 
     public override Line Title => PipesLines.Title;
 
-    public override Sprite Thumbnail => Sprite.Stock("sunflower");
+    public override Sprite Thumbnail => Sprite.Stock("rose");
 
     public override Skill Skill => Skill.Logic;
 

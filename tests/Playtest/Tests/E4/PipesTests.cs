@@ -161,6 +161,25 @@ public sealed class PipesTests
         Assert.Equal((1, 1), (runs, score));
     }
 
+    /// <summary>The flower that the water reaches stands up as the rose that stood wilted in the pot, not as another flower.</summary>
+    [Fact]
+    public void TheWateredFlowerIsTheRoseThatWilted()
+    {
+        using var app = OpenWithoutTheGame();
+        var system = Scenes.Active.FindAll<PipeSystem>()[0];
+        string[] Shown() => [.. system.SceneObject.GetAllInChildren<SpriteRenderer>()
+            .Where(static picture => picture.IsActiveAndEnabled).Select(static picture => picture.Sprite?.Name ?? "")];
+        Assert.Contains("wilted-flower", Shown());
+        Assert.DoesNotContain("rose", Shown());
+
+        foreach (var blocker in system.Blockers)
+            SetRight(blocker);
+        Assert.Equal(PipeSystemResult.Success, Run(app, system));
+        Assert.Contains("rose", Shown());
+        Assert.DoesNotContain("wilted-flower", Shown());
+        Assert.DoesNotContain("sunflower", Shown());
+    }
+
     /// <summary>From one round to the next the pipes change over on the wooden wall: none of them is drawn beside
     /// it, over the forest.</summary>
     [Fact]
