@@ -28,6 +28,8 @@ public sealed class DominoShapesScene : MiniGameScene
     private const float RowSpacing = 2.35f;
     private const float Long = 1.7f;
     private const float Short = 1.2f;
+    // An upright domino is the one across turned: as wide as that one is high, so that it is as long, and clear of both stones' shapes.
+    private const float UprightWidth = Long * 120 / 200;
     private const float ShapeWidth = 0.62f;
     private const float StoneShapeWidth = 0.6f;
     private const int CharacterOrder = 12;
@@ -192,7 +194,7 @@ public sealed class DominoShapesScene : MiniGameScene
     {
         var place = stage.World.Child($"{(isExtra ? "Bank" : "Gap")} {(horizontal ? "across" : "upright")} {index}", at);
         var outline = isExtra ? horizontal ? GapAcross : GapUpright : horizontal ? FitAcross : FitUpright;
-        var ghost = place.Picture(outline, width: horizontal ? Long : Short, order: isExtra ? 3 : 9).SceneObject;
+        var ghost = place.Picture(outline, width: horizontal ? Long : UprightWidth, order: isExtra ? 3 : 9).SceneObject;
         var area = horizontal ? place.HitBox(Long * 0.8f, Short * 0.8f) : place.HitBox(Short * 0.8f, Long * 0.8f);
         area.SceneObject.Layer = Layers.IgnoreRays;
         var goal = place.Add(new DraggableGoalBox { GoalCollider = area });
@@ -221,7 +223,7 @@ public sealed class DominoShapesScene : MiniGameScene
         SceneObjectVariable target, bool horizontal)
     {
         var template = stage.Template(horizontal ? "Domino across" : "Domino upright");
-        var face = template.Picture(horizontal ? Across : Upright, width: horizontal ? Long : Short, order: 10);
+        var face = template.Picture(horizontal ? Across : Upright, width: horizontal ? Long : UprightWidth, order: 10);
         var half = horizontal ? new Vector2(Long / 4, 0) : new Vector2(0, Long / 4);
         var first = template.Picture(ShapePictures[0], -half, width: ShapeWidth, order: 11, name: "First");
         var second = template.Picture(ShapePictures[0], half, width: ShapeWidth, order: 11, name: "Second");

@@ -227,14 +227,15 @@ public sealed class DominoShapesBoardTests
         });
     }
     /// <summary>
-    /// Where Zade waits for his way, both shapes of every domino on the board are in sight, at the start of each round of each
-    /// difficulty and once the way is whole: the domino that joins his stone to the one above it was hidden behind him.
+    /// Where Zade waits for his way, both shapes of every domino on the board are in sight, and the shape of every stone whole, at the
+    /// start of each round of each difficulty and once the way is whole: the domino that joins his stone to the one above it was
+    /// hidden behind him, and an upright domino, drawn longer than one across, lay over the shapes of both its stones.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void EveryDominoOnTheBoardShowsBothShapesBesideZade(int difficulty)
+    public void EveryDominoAndStoneOnTheBoardShowsItsShapesBesideZade(int difficulty)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "DominoShapes", Language = "en", Difficulty = difficulty });
         var hidden = new List<string>();
@@ -261,24 +262,33 @@ public sealed class DominoShapesBoardTests
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
-    /// <summary>The shapes of the dominoes on the board that are not seen, at their middle or a little way round it.</summary>
+    /// <summary>
+    /// The shapes of the dominoes on the board that are not seen at their middle or a little way round it, and those of the stones not
+    /// seen as far as near their edges.
+    /// </summary>
     private static IEnumerable<string> HiddenShapes(DominoShapesLevelController board)
     {
-        const float Round = 0.2f;
-        Vector2[] looks = [Vector2.Zero, new(-Round, 0), new(Round, 0), new(0, -Round), new(0, Round)];
-        var camera = Camera.Main!;
         foreach (var piece in board.AvailableDominoShapes.Where(static piece => !piece.IsInBank))
         {
             var shapes = piece.GetAllInChildren<SpriteRenderer>().Where(static part => part.SceneObject.Name is "First" or "Second");
-            foreach (var shape in shapes)
-            {
-                var middle = shape.Bounds.Center.XY();
-                bool Seen(Vector2 by) =>
-                    SceneRenderer.Shows(part => part == shape, camera.WorldToScreenPoint((middle + by).ToVector3()).XY());
-                if (!looks.All(Seen))
-                    yield return $"{shape.SceneObject.Name} shape of the {(piece.IsHorizontalShape ? "domino across" : "upright domino")} "
-                        + $"{piece.GridIndex}";
-            }
+            foreach (var shape in shapes.Where(shape => !IsSeen(shape, 0.2f)))
+                yield return $"{shape.SceneObject.Name} shape of the {(piece.IsHorizontalShape ? "domino across" : "upright domino")} "
+                    + $"{piece.GridIndex}";
         }
+
+        foreach (var platform in board.Platforms.OfType<DominoShapesLevelPlatform>())
+        {
+            var shape = platform.GetAllInChildren<SpriteRenderer>().FirstOrDefault(static part => part.SceneObject.Name == "Shape");
+            if (shape is { SceneObject.ActiveInHierarchy: true } && !IsSeen(shape, 0.25f))
+                yield return $"shape of stone {platform.GridIndex}";
+        }
+    }
+
+    /// <summary>Whether a shape is seen at its middle and as far as <paramref name="round"/> from it on each side.</summary>
+    private static bool IsSeen(SpriteRenderer shape, float round)
+    {
+        var (camera, middle) = (Camera.Main!, shape.Bounds.Center.XY());
+        Vector2[] looks = [Vector2.Zero, new(-round, 0), new(round, 0), new(0, -round), new(0, round)];
+        return looks.All(by => SceneRenderer.Shows(part => part == shape, camera.WorldToScreenPoint((middle + by).ToVector3()).XY()));
     }
 }
