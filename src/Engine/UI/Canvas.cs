@@ -7,6 +7,10 @@ public sealed class Canvas : UiBehaviour, IDrawGroup
 {
     private (int Changes, Canvas? Outer)? _outer;
 
+    // The view that it was last fitted to, and its transform's version and its size as fitting left them: it is fitted in every frame,
+    // mostly to the view that it was fitted to before.
+    private (Vector3 Center, Quaternion Rotation, Vector2 Size, Vector2 Reference, int Version, Vector2 SizeDelta)? _fitted;
+
     /// <summary>A canvas inside another stays where it is put, whatever this says, and only sorts by itself.</summary>
     public CanvasMode Mode { get; set; }
 
@@ -64,12 +68,18 @@ public sealed class Canvas : UiBehaviour, IDrawGroup
         if (Mode == CanvasMode.World || Outer != null)
             return;
 
+        // Fitted to the same view, at the same resolution, and neither moved nor resized since, it lies as it would be put.
         var (center, rotation, size) = View();
+        if (_fitted is { } fitted && fitted.Center == center && fitted.Rotation == rotation && fitted.Size == size
+            && fitted.Reference == ReferenceResolution && fitted.Version == Transform.Version && fitted.SizeDelta == UiRect.SizeDelta)
+            return;
+
         var scale = size.Y / ReferenceResolution.Y;
         UiRect.SizeDelta = new Vector2(MathF.Round(size.X / scale), ReferenceResolution.Y);
         Transform.Position = center;
         Transform.Rotation = rotation;
         Transform.LocalScale = new Vector3(scale) / (Transform.Parent?.LossyScale ?? Vector3.One);
+        _fitted = (center, rotation, size, ReferenceResolution, Transform.Version, UiRect.SizeDelta);
     }
 
     internal IEnumerable<SceneObject> HitsAt(Vector2 screenPoint) => GetAllInChildren<UiVisual>()

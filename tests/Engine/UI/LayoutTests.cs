@@ -22,6 +22,37 @@ public sealed class LayoutTests
         AssertNear(new(17, 9.25f), corner.WorldCorners[0].XY());
     }
 
+    /// <summary>
+    /// A canvas is fitted to its view in every frame: one moved, scaled or resized by hand, or whose holder moves or is scaled, is put
+    /// back at the next frame, as one that rests stays.
+    /// </summary>
+    [Fact]
+    public void ACanvasMovedScaledOrResizedIsFittedToItsViewAgain()
+    {
+        using var ui = new UiStage();
+        ui.Step();
+        var (place, scale, size) = (ui.Canvas.Transform.Position, ui.Canvas.Transform.LossyScale, ui.Root.SizeDelta);
+        var holder = new SceneObject("Holder");
+        Action[] changes =
+        [
+            () => { },
+            () => ui.Canvas.Transform.Position += new Vector3(1, 2, 0),
+            () => ui.Canvas.Transform.LocalScale *= 2,
+            () => ui.Root.SizeDelta = new(100, 100),
+            () => ui.Canvas.Transform.SetParent(holder.Transform),
+            () => holder.Transform.Position = new Vector3(3, 0, 0),
+            () => holder.Transform.LocalScale = new Vector3(0.5f),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            ui.Step(2);
+            AssertNear(place.XY(), ui.Canvas.Transform.Position.XY());
+            AssertNear(scale.XY(), ui.Canvas.Transform.LossyScale.XY(), 1e-5f);
+            Assert.Equal(size, ui.Root.SizeDelta);
+        }
+    }
+
     [Fact]
     public void ACopyKeepsItsAnchoredPlaceAndAMoveKeepsItsPlaceInTheWorld()
     {
