@@ -85,14 +85,28 @@ internal sealed class Foreseeing(bool wantsOverlays)
     {
         foreach (var (renderer, groups) in sleepers)
         {
-            var isInOverlay = isOverlay;
-            foreach (var group in groups)
-                isInOverlay |= group.GroupMode == DrawGroupMode.Overlay;
-
-            if (isInOverlay == wantsOverlays && renderer.Enabled && _view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) != false)
+            // Both lists of a view look through the same pictures asleep, and each takes those of its own: a picture switched off, or
+            // one that the camera leaves out, is passed by before its groups are asked whether they make it an overlay.
+            if (renderer.Enabled && _view.Camera?.CullingMask.Contains(renderer.SceneObject.Layer) != false
+                && IsInOverlay(groups, isOverlay) == wantsOverlays)
                 renderer.Guard((Foreseeing: this, Renderer: renderer),
                     static foreseeing => foreseeing.Foreseeing.ForeseeAsleep(foreseeing.Renderer));
         }
+    }
+
+    /// <summary>Whether a picture asleep in these groups is drawn in an overlay: the first group that makes one tells.</summary>
+    private static bool IsInOverlay(IDrawGroup[] groups, bool isOverlay)
+    {
+        if (isOverlay)
+            return true;
+
+        foreach (var group in groups)
+        {
+            if (group.GroupMode == DrawGroupMode.Overlay)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
