@@ -190,13 +190,18 @@ public sealed class WeatherDressUpScene : MiniGameScene
     [
         new(rara.Crown, new(0, -0.2f), 3.3f), new(rara.Crown, new(0, -0.3f), 3f), new(rara.Crown, new(0, -0.25f), 3.1f),
         new(rara.Belly, new(0, -0.05f), 2.8f), new(rara.Belly, new(0, 0.05f), 3f), new(rara.Belly, new(0, 0.05f), 3f),
-        new(rara.LeftLeg, new(0.1f, -0.8f), 1.1f, rara.RightLeg), new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg),
-        new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg),
+        new(rara.LeftLeg, new(0.1f, -0.8f), 1.1f, rara.RightLeg, Shoes), new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg, Shoes),
+        new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg, Shoes),
         new(rara.Face, new(0, 0.02f), 1.9f), new(rara.Belly, new(0, 0.55f), 2f), new(rara.LeftHand, default, 0.8f, rara.RightHand),
         new(rara.RightHand, new(0.2f, 1.1f), 2.2f),
     ];
 
-    private sealed record Fit(Transform On, Vector2 At, float Width, Transform? Pair = null);
+    /// <summary>The order of what Rara wears; shoes and boots come over the hem of a coat, which reaches down to her feet.</summary>
+    private const int Clothes = 40;
+
+    private const int Shoes = Clothes + 1;
+
+    private sealed record Fit(Transform On, Vector2 At, float Width, Transform? Pair = null, int Order = Clothes);
 
     private static WeatherDressUpHanger Hanger(
         GameStage stage, Sprite picture, DressUpBodyPart part, SOEnum[] weathers, DressUpItemListContainer worn,
@@ -211,8 +216,8 @@ public sealed class WeatherDressUpScene : MiniGameScene
         thing.Add(new TouchFeedback { Face = look.Transform, Sound = Sounds.Pop });
         var item = thing.Add(new WeatherDressUpItem { Worn = worn, EquippedBodyParts = [part], CorrectSeasons = weathers });
         SceneObject[] wornLooks = fit.Pair is { } other
-            ? [Worn(fit.On, picture, fit.At, fit.Width), Worn(other, picture, fit.At, fit.Width)]
-            : [Worn(fit.On, picture, fit.At, fit.Width)];
+            ? [Worn(fit.On, picture, fit.At, fit.Width, fit.Order), Worn(other, picture, fit.At, fit.Width, fit.Order)]
+            : [Worn(fit.On, picture, fit.At, fit.Width, fit.Order)];
         var hanger = thing.Add(new WeatherDressUpHanger { Item = item, Drag = score, Worn = wornLooks });
         drag.OnDragEnd.Wire(hanger, static self => self.Drop());
         score.OnScoreSuccess.Wire(hanger, static self => self.PutOn());
@@ -221,11 +226,11 @@ public sealed class WeatherDressUpScene : MiniGameScene
         return hanger;
     }
 
-    private static SceneObject Worn(Transform part, Sprite picture, Vector2 at, float width)
+    private static SceneObject Worn(Transform part, Sprite picture, Vector2 at, float width, int order)
     {
         var scale = MathF.Abs(part.LossyScale.X);
         var look = part.SceneObject.Child($"Worn {picture.Name}", at / scale);
-        look.Picture(picture == Wellies ? Welly : picture == Mittens ? Mitten : picture, width: width / scale, order: 40);
+        look.Picture(picture == Wellies ? Welly : picture == Mittens ? Mitten : picture, width: width / scale, order: order);
         return look.Inactive();
     }
 }

@@ -106,6 +106,45 @@ public sealed class WeatherDressUpTests
     /// Dropped on Rara, something for another weather is put on, said to be for that weather and taken off again, and the round goes
     /// on; what the weather needs stays on and wins the round.
     /// </summary>
+    /// <summary>
+    /// Dressed piece by piece for each weather, Rara shows what she wears on her feet over the hem of her coat: the winter coat hid all
+    /// but the soles of the boots, and the raincoat the middle of the wellies.
+    /// </summary>
+    [Fact]
+    public void TheShoesAreSeenUnderEachCoat()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 2 });
+        var (looks, hidden) = (0, new List<string>());
+        app.Play(async child =>
+        {
+            var wardrobe = child.The<WeatherDressUpWardrobe>();
+            for (var round = 0; round < 3; round++)
+            {
+                await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false } && wardrobe.StillNeeded.Any());
+                await child.UntilInputIsOn();
+                while (wardrobe.StillNeeded.FirstOrDefault() is { } needed)
+                {
+                    await child.Drag(needed, child.The<DraggableGoalBox>());
+                    var shoes = wardrobe.Hangers
+                        .Where(static hanger => hanger.Item is { IsWorn: true, EquippedBodyParts: [{ Name: "Feet" }] })
+                        .SelectMany(static hanger => hanger.Worn);
+                    foreach (var shoe in shoes)
+                    {
+                        var picture = shoe.GetAllInChildren<Renderer>().Single();
+                        looks++;
+                        if (!SceneRenderer.Shows(part => part == picture, Camera.Main!.WorldToScreenPoint(picture.Bounds.Center).XY()))
+                            hidden.Add($"{shoe.Name} with {needed.SceneObject.Name} put on in {wardrobe.Current!.Season.Name}");
+                    }
+                }
+
+                await child.Until(() => !wardrobe.IsPlaying || !wardrobe.StillNeeded.Any());
+            }
+        });
+
+        Assert.InRange(looks, 12, int.MaxValue);
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
+    }
+
     [Fact]
     public void SomethingForAnotherWeatherComesOffAgainAndTheRightClothesWinTheRound()
     {
