@@ -22,13 +22,17 @@ public sealed class PipeRoundSlider : BaseBehaviour
             return;
 
         var (solved, next) = (Systems[round], Systems[round + 1]);
+        // Each part of the next pipes fades back to its own alpha: the water in them is there all along, clear while they are dry.
+        var looks = next.SceneObject.GetAllInChildren<ITinted>(includeInactive: true).Select(static part => (Part: part, part.Color.A))
+            .ToArray();
         next.SceneObject.TweenAlpha(0, 0);
         solved.SceneObject.TweenAlpha(0, Seconds / 2);
         Tweens.After(this, Seconds / 2, () =>
         {
             solved.Position = new Vector3(-Away, 0, 0);
             next.Position = Vector3.Zero;
-            next.SceneObject.TweenAlpha(1, Seconds / 2);
+            foreach (var (part, alpha) in looks)
+                part.TweenAlpha(alpha, Seconds / 2);
         });
     }
 }

@@ -207,6 +207,33 @@ public sealed class PipesTests
         Assert.Equal(Vector3.Zero, rounds.Systems[1].Position);
     }
 
+    /// <summary>
+    /// The next pipes come onto the wall empty and whole: the change faded everything of them in alike, their water too, so that they
+    /// stood full of water before the child had let any run.
+    /// </summary>
+    [Fact]
+    public void TheNextPipesComeOnEmpty()
+    {
+        using var app = OpenWithoutTheGame();
+        var rounds = Scenes.Active.FindAll<PipeRoundSlider>()[0];
+        app.Host.Run(() =>
+        {
+            rounds.SlideOn(0);
+            return Task.CompletedTask;
+        });
+        app.Advance(PipeRoundSlider.Seconds + 0.2);
+
+        var pictures = rounds.Systems[1].SceneObject.GetAllInChildren<SpriteRenderer>()
+            .Where(static picture => picture.IsActiveAndEnabled).ToList();
+        var water = pictures.Where(static picture => IsWater(picture.Transform)).ToList();
+        Assert.NotEmpty(water);
+        Assert.All(water, static picture => Assert.Equal(0, picture.Color.A));
+        Assert.Contains(pictures, static picture => !IsWater(picture.Transform) && picture.Color.A == 1);
+
+        static bool IsWater(Transform? part) =>
+            part is not null && (part.SceneObject.Name is "WaterIn" or "WaterOut" || IsWater(part.Parent));
+    }
+
     /// <summary>The game's scene with its systems and blockers, but without the course of the game, so that any system can run.</summary>
     private static PlayHost OpenWithoutTheGame()
     {
