@@ -143,6 +143,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
         TopUIBarHighlightCircle.SetActive(false);
         TutorialAndHelpController.HideArrowHelp();
         vuvuController.RevealVuvuAsync(token).Forget();
+        BringWholeIntoView(vuvuController.Body, token);
         vuvuController.StopVuvuTimers();
         _scoreModel.IncreaseScore();
         AudioController.PlayVuvuFoundAudio(token).Forget();
@@ -239,7 +240,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
         _inputService.DisableInput(shouldForceMouseUp: true);
         ToggleItemTimers(false);
         if (VuvuTransform is { } vuvu)
-            MoveCameraToVuvu(Camera.Transform, Camera.Transform.Position, vuvu.Position, token).Forget();
+            MoveCameraToVuvu(Camera.Transform, vuvu.Position, token).Forget();
         AudioController.PlayGameEndAudio(Lifetime).Forget();
         _spawnedVuvuController?.PlayPositiveReactionAnimationInALoop(AudioController, Lifetime).Forget();
         await Wait.Seconds(AudioController.GameEndAudioPlayerPlayer.GetAudioClipDuration(0), token);
@@ -247,17 +248,36 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     }
 
     /// <summary>
+    /// Vuvu found at the edge of the view, her ears peeking in from the side, is seen whole as she pops up: the camera glides sideways,
+    /// as little as it must, until she stands a little inside the view.
+    /// </summary>
+    private void BringWholeIntoView(Transform vuvu, CancellationToken token)
+    {
+        if (Shown.Around(vuvu) is not { } seen)
+            return;
+        var view = Camera.VisibleArea;
+        const float margin = 0.3f;
+        var shift = Math.Max(0, seen.Max.X + margin - view.XMax) + Math.Min(0, seen.Min.X - margin - view.XMin);
+        if (shift != 0)
+            GlideCamera(Camera.Transform, Camera.Transform.Position.X + shift, WhereIsVuvuVuvuController.RevealSeconds, token).Forget();
+    }
+
+    /// <summary>
     /// Glides the camera sideways to Vuvu while the closing voice speaks. The walls are the farthest the camera's middle may go: a Vuvu
     /// near the park's edge is brought as near as they allow, and the glide still ends on time.
     /// </summary>
-    private async Task MoveCameraToVuvu(Transform cameraTransform, Vector3 startPos, Vector3 endPos, CancellationToken token)
+    private Task MoveCameraToVuvu(Transform cameraTransform, Vector3 endPos, CancellationToken token) =>
+        GlideCamera(cameraTransform, endPos.X, AudioController.GameEndAudioPlayerPlayer.GetAudioClipDuration(0), token);
+
+    /// <summary>Glides the camera sideways to the x given, held within the walls, in the seconds given.</summary>
+    private async Task GlideCamera(Transform cameraTransform, float x, float seconds, CancellationToken token)
     {
-        var seconds = AudioController.GameEndAudioPlayerPlayer.GetAudioClipDuration(0);
-        var endX = Math.Clamp(endPos.X, LeftWallTransform.Position.X, RightWallTransform.Position.X);
+        var startX = cameraTransform.Position.X;
+        var endX = Math.Clamp(x, LeftWallTransform.Position.X, RightWallTransform.Position.X);
         for (var t = 0f; t < 1;)
         {
             t = seconds > 0 ? Math.Min(1, t + Time.DeltaTime / seconds) : 1;
-            cameraTransform.Position = cameraTransform.Position with { X = startPos.X + (endX - startPos.X) * t };
+            cameraTransform.Position = cameraTransform.Position with { X = startX + (endX - startX) * t };
             await Wait.NextFrame(token);
         }
     }

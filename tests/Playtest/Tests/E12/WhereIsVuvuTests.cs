@@ -58,6 +58,38 @@ public sealed class WhereIsVuvuTests
     }
 
     /// <summary>
+    /// Vuvu found with only her ears peeking in at a side of the view pops up whole on the screen: the view glides, as little as it
+    /// must, until she stands inside it. She rose half off the screen, cut by its edge, until the child scrolled.
+    /// </summary>
+    [Fact]
+    public void VuvuFoundAtTheEdgeOfTheViewPopsUpWhole()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WhereIsVuvu", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<WhereIsVuvuGameController>();
+            await UntilSearching(child);
+            var vuvu = child.The<WhereIsVuvuVuvuController>(one => one.SceneObject.ActiveInHierarchy);
+            var camera = Camera.Main!;
+            // At the edge of the view that the walls let cut her: its left edge for a Vuvu in the left half of the park, else its right.
+            var (low, high) = (game.LeftWallTransform.Position.X, game.RightWallTransform.Position.X);
+            var side = vuvu.Body.Position.X < (low + high) / 2 ? 1 : -1;
+            var at = vuvu.Body.Position.X + side * (camera.VisibleArea.Width / 2 - 0.4f);
+            camera.Transform.Position = camera.Transform.Position with { X = Math.Clamp(at, low, high) };
+            await child.Wait(0.1f);
+            var cut = Drawn.Around(vuvu.Body);
+            Assert.True(cut.Min.X < camera.VisibleArea.XMin || cut.Max.X > camera.VisibleArea.XMax,
+                $"Vuvu from {cut.Min.X:0.00} to {cut.Max.X:0.00} already stood whole in the view.");
+            game.OnVuvuTapped(vuvu);
+            await child.Wait(WhereIsVuvuVuvuController.RevealSeconds + 0.2f);
+            var (seen, view) = (Drawn.Around(vuvu.Body), camera.VisibleArea);
+            Assert.True(seen.Min.X >= view.XMin && seen.Max.X <= view.XMax && seen.Max.Y <= view.YMax,
+                $"Vuvu from {seen.Min.X:0.00} to {seen.Max.X:0.00}, up to {seen.Max.Y:0.00}, the view from {view.XMin:0.00} to " +
+                $"{view.XMax:0.00}, up to {view.YMax:0.00}.");
+        });
+    }
+
+    /// <summary>
     /// The third miss in a row brings the arrow to the asked thing, a fourth changes nothing, and the find takes the arrow away;
     /// every find fills the next place at the bottom, and the win comes only after the last, with the score at its maximum.
     /// </summary>
