@@ -184,15 +184,16 @@ public sealed class WeatherDressUpScene : MiniGameScene
 
     /// <summary>
     /// Where each piece of clothing sits on Rara while she wears it, in the order of the clothes: on which part, where (in world units
-    /// from the part) and how wide. A pair sits on the left part given and on the right one, which the figure mirrors.
+    /// from the part) and how wide. A pair sits on the left part given and on the right one, which the figure mirrors. The collars of
+    /// the coats and the scarf lie below her mouth, as the neck of the T-shirt does.
     /// </summary>
     private static Fit[] Fits(Puppet rara) =>
     [
         new(rara.Crown, new(0, -0.2f), 3.3f), new(rara.Crown, new(0, -0.3f), 3f), new(rara.Crown, new(0, -0.25f), 3.1f),
-        new(rara.Belly, new(0, -0.05f), 2.8f), new(rara.Belly, new(0, 0.05f), 3f), new(rara.Belly, new(0, 0.05f), 3f),
+        new(rara.Belly, new(0, -0.05f), 2.8f), new(rara.Belly, new(0, -0.3f), 2.6f), new(rara.Belly, new(0, -0.36f), 2.6f),
         new(rara.LeftLeg, new(0.1f, -0.8f), 1.1f, rara.RightLeg, Shoes), new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg, Shoes),
         new(rara.LeftLeg, new(0.1f, -0.7f), 1.2f, rara.RightLeg, Shoes),
-        new(rara.Face, new(0, 0.02f), 1.9f), new(rara.Belly, new(0, 0.55f), 2f), new(rara.LeftHand, default, 0.8f, rara.RightHand),
+        new(rara.Face, new(0, 0.02f), 1.9f), new(rara.Belly, new(0, 0.2f), 1.8f), new(rara.LeftHand, default, 0.8f, rara.RightHand),
         new(rara.RightHand, new(0.2f, 1.1f), 2.2f),
     ];
 

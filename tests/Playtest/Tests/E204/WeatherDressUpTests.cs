@@ -107,17 +107,19 @@ public sealed class WeatherDressUpTests
     /// on; what the weather needs stays on and wins the round.
     /// </summary>
     /// <summary>
-    /// Dressed piece by piece for each weather, Rara shows what she wears on her feet over the hem of her coat: the winter coat hid all
-    /// but the soles of the boots, and the raincoat the middle of the wellies.
+    /// Dressed piece by piece for each weather, Rara shows what she wears on her feet over the hem of her coat, and her mouth above its
+    /// collar and her scarf: the winter coat hid all but the soles of the boots, the raincoat the middle of the wellies, and the collars
+    /// and the scarf her mouth.
     /// </summary>
     [Fact]
-    public void TheShoesAreSeenUnderEachCoat()
+    public void HerShoesAndHerMouthAreSeenWhateverSheWears()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "WeatherDressUp", Language = "en", Difficulty = 2 });
         var (looks, hidden) = (0, new List<string>());
         app.Play(async child =>
         {
             var wardrobe = child.The<WeatherDressUpWardrobe>();
+            var mouth = child.All<Puppet>().Single().Mouth.SceneObject;
             for (var round = 0; round < 3; round++)
             {
                 await child.Until(() => wardrobe is { IsPlaying: true, IsHolding: false } && wardrobe.StillNeeded.Any());
@@ -128,12 +130,13 @@ public sealed class WeatherDressUpTests
                     var shoes = wardrobe.Hangers
                         .Where(static hanger => hanger.Item is { IsWorn: true, EquippedBodyParts: [{ Name: "Feet" }] })
                         .SelectMany(static hanger => hanger.Worn);
-                    foreach (var shoe in shoes)
+                    foreach (var look in shoes.Append(mouth))
                     {
-                        var picture = shoe.GetAllInChildren<Renderer>().Single();
+                        var parts = look.GetAllInChildren<Renderer>().Where(static part => part.IsActiveAndEnabled).ToHashSet();
+                        var middle = parts.Aggregate(Vector3.Zero, static (sum, part) => sum + part.Bounds.Center) / parts.Count;
                         looks++;
-                        if (!SceneRenderer.Shows(part => part == picture, Camera.Main!.WorldToScreenPoint(picture.Bounds.Center).XY()))
-                            hidden.Add($"{shoe.Name} with {needed.SceneObject.Name} put on in {wardrobe.Current!.Season.Name}");
+                        if (!SceneRenderer.Shows(parts.Contains, Camera.Main!.WorldToScreenPoint(middle).XY()))
+                            hidden.Add($"{look.Name} with {needed.SceneObject.Name} put on in {wardrobe.Current!.Season.Name}");
                     }
                 }
 
@@ -141,7 +144,7 @@ public sealed class WeatherDressUpTests
             }
         });
 
-        Assert.InRange(looks, 12, int.MaxValue);
+        Assert.InRange(looks, 20, int.MaxValue);
         Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
     }
 
