@@ -76,10 +76,10 @@ public sealed class LetterIterator : Behaviour
     public void Setup(E8LetterConfigurationCollection configurations)
     {
         FeedLettersFromConfig(configurations);
+        InitializeLettersInOrder();
         AssignHousesToLetters();
         foreach (var letter in PresentLetters())
             letter.WolverineHelper = WolverineHelper;
-        InitializeLettersInOrder();
     }
 
     public void GoToNextLetter()
@@ -178,11 +178,13 @@ public sealed class LetterIterator : Behaviour
         }
     }
 
-    /// <summary>Every present letter gets its own pair of houses, counted over the letters that exist, so a
-    /// missing case takes none.</summary>
+    /// <summary>Every present letter gets its own pair of houses, counted over the letters that exist in the order they are traced, so a
+    /// missing case takes none, and the street moves on by one house from each letter to the next: two letters in a row never stand
+    /// between houses that look alike.</summary>
     private void AssignHousesToLetters()
     {
-        foreach (var (position, letter) in PresentLetters().Index())
+        var traced = _lettersInOrder.SelectMany(static tuple => new[] { tuple.Upper, tuple.Lower }).OfType<Letter>();
+        foreach (var (position, letter) in traced.Index())
         {
             letter.Houses = CreateHouses(position);
             foreach (var house in letter.Houses)

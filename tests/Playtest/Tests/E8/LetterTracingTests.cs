@@ -131,6 +131,33 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// From each letter to the next the street moves on by one house, so that two letters in a row never stand between houses that look
+    /// alike: the houses were counted in the order of the area's letters, small before capital, and the letters are traced in a shuffled
+    /// order, so that a letter five houses on came next and the same two houses sank and rose again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EachLetterTracedStandsOneHouseOnFromTheLast(int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed })
+            .Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = "de" });
+        var streets = new List<string>();
+        app.AfterFrame = () =>
+        {
+            if (Scenes.Active?.Find<LetterIterator>()?.CurrentLetter is { } letter
+                && string.Join(" ", letter.Houses.Select(static house => house.SceneObject.Name)) is var street
+                && (streets.Count == 0 || streets[^1] != street))
+                streets.Add(street);
+        };
+        app.Solve();
+
+        Assert.Equal(8, streets.Count);
+        var first = int.Parse(streets[0].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal([.. Enumerable.Range(first, 8).Select(static at => $"House {at} House {at + 1}")], streets);
+    }
+
+    /// <summary>
     /// A tap on the flying friend shows the letter being traced in a bubble and says its sound, once however often it is tapped while
     /// the bubble shows; the tap is no stroke, so nothing is judged, and the bubble goes again, repainted as a full paint draws it.
     /// </summary>
