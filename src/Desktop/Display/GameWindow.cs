@@ -53,6 +53,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
             _surface = _shown ?? (IWindowSurface)new CpuSurface(_window);
             _painter.MovesShown = _shown is null ? null : _shown.Move;
+            SDL_ShowWindow(_window);
         }
 
         SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
@@ -210,7 +211,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        var window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style);
+        // Shown once the way to show its pixels is found, which follows how much of it is in sight from its first showing on.
+        var window = SDL_CreateWindow(AppShell.ProductName, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw new StartupException($"its window could not be opened ({SDL_GetError()}).");
 

@@ -16,7 +16,10 @@ namespace Korvani.Desktop.Display;
 /// <para>
 /// Pixels that scrolled are moved where they are shown: the server keeps its own copy of the window's picture and copies a band of it
 /// within the window, where moving the band on the canvas and sending it over again made two copies of it a frame, one of them in the
-/// program. A part that the server could not copy, as one covered by another window, is told, to be painted again.
+/// program. A part that the server could not copy, as one covered by another window, is told, to be painted again; while nothing
+/// covers the window, every copy succeeds, and the server is not asked to answer each (a ride's land took some two hundred copies a
+/// frame, and reading their answers a tenth of its main thread): a window that becomes covered is painted whole once, for what was
+/// copied before that was known.
 /// </para>
 /// </summary>
 internal sealed unsafe class ShownPixels : IKeptPixels
@@ -24,14 +27,18 @@ internal sealed unsafe class ShownPixels : IKeptPixels
     private const string X11 = "libX11.so.6";
     private const string Xext = "libXext.so.6";
     private const int GraphicsExpose = 13;
+    private const int VisibilityNotify = 15;
+    private const int VisibilityChangeMask = 1 << 16;
+    private const int Unobscured = 0;
     private const int ZPixmap = 2;
     private const int LsbFirst = 0;
     private const int CreatePrivately = 0x380;
     private const int RemoveId = 0;
     private const int QueuedAfterReading = 1;
 
-    // An X event is 24 longs, whatever its kind.
+    // An X event is 24 longs, whatever its kind; a change of visibility tells the new one in its eleventh int.
     private const int EventLongs = 24;
+    private const int VisibilityStateAt = 10;
 
     // The window's depth and visual, where Xlib's window attributes hold them; the attributes take 136 bytes.
     private const int AttributesBytes = 256;
@@ -61,6 +68,7 @@ internal sealed unsafe class ShownPixels : IKeptPixels
     private SKSurface? _surface;
     private bool _isShowing;
     private bool _isAnyLost;
+    private bool _isUncovered;
 
     private ShownPixels(nint display, nuint window, nint visual, int depth)
     {
@@ -68,6 +76,9 @@ internal sealed unsafe class ShownPixels : IKeptPixels
         _shownEvent = XShmGetEventBase(display);
         _context = XCreateGC(display, window, 0, 0);
         _ = XSetGraphicsExposures(display, _context, 1);
+
+        // Told on this connection alone, from the window's first showing on: so it must not be shown yet.
+        _ = XSelectInput(display, window, VisibilityChangeMask);
     }
 
     public bool IsFresh { get; private set; }
@@ -189,6 +200,8 @@ internal sealed unsafe class ShownPixels : IKeptPixels
                 _ = XNextEvent(_display, answer);
                 var kind = (int)answer[0];
                 _isAnyLost |= kind == GraphicsExpose;
+                if (kind == VisibilityNotify)
+                    NoteVisibility(isUncovered: ((int*)answer)[VisibilityStateAt] == Unobscured);
                 _isShowing &= kind != _shownEvent;
             }
 
@@ -197,6 +210,19 @@ internal sealed unsafe class ShownPixels : IKeptPixels
 
             _ = XSync(_display, 0);
         }
+    }
+
+    /// <summary>
+    /// While the window is wholly in sight, the server copies all that it is asked to, and need not answer each copy. Once covered, it
+    /// may not have copied some of what it was asked to before that was known: the window is painted whole.
+    /// </summary>
+    private void NoteVisibility(bool isUncovered)
+    {
+        _isAnyLost |= _isUncovered && !isUncovered;
+        if (isUncovered != _isUncovered)
+            _ = XSetGraphicsExposures(_display, _context, isUncovered ? 0 : 1);
+
+        _isUncovered = isUncovered;
     }
 
     /// <summary>
@@ -295,6 +321,9 @@ internal sealed unsafe class ShownPixels : IKeptPixels
     [DllImport(X11)]
     private static extern int XCopyArea(
         nint display, nuint from, nuint to, nint context, int fromX, int fromY, uint width, uint height, int toX, int toY);
+
+    [DllImport(X11)]
+    private static extern int XSelectInput(nint display, nuint window, nint mask);
 
     [DllImport(X11)]
     private static extern int XFlush(nint display);
