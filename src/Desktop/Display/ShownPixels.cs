@@ -17,9 +17,9 @@ namespace Korvani.Desktop.Display;
 /// Pixels that scrolled are moved where they are shown: the server keeps its own copy of the window's picture and copies a band of it
 /// within the window, where moving the band on the canvas and sending it over again made two copies of it a frame, one of them in the
 /// program. A part that the server could not copy, as one covered by another window, is told, to be painted again; while nothing
-/// covers the window, every copy succeeds, and the server is not asked to answer each (a ride's land took some two hundred copies a
-/// frame, and reading their answers a tenth of its main thread): a window that becomes covered is painted whole once, for what was
-/// copied before that was known.
+/// covers the window, every copy succeeds, and the server is not asked to answer each (a ride's land takes some two hundred copies a
+/// frame, whose answers came to 7 KiB): a window that becomes covered is painted whole once, for what was copied before that was
+/// known.
 /// </para>
 /// </summary>
 internal sealed unsafe class ShownPixels : IKeptPixels
