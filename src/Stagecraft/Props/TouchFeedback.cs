@@ -3,8 +3,11 @@ using Korvani.Common.Services.Input;
 
 namespace Korvani.Stagecraft.Props;
 
-/// <summary>Makes the collider beside it answer a finger at once, with a little jump in size and a sound, whatever
-/// the game then does.</summary>
+/// <summary>
+/// Makes the collider beside it answer a finger at once, with a little jump in size and a sound, whatever the game then does. A finger
+/// that comes down while the game keeps the child off, as a line is said that is to be heard whole, is answered with the jump alone:
+/// the child sees that the touch was seen, and the line goes on.
+/// </summary>
 public sealed class TouchFeedback : BaseBehaviour
 {
     private const float Swell = 0.14f;
@@ -20,15 +23,24 @@ public sealed class TouchFeedback : BaseBehaviour
     /// <summary>What swells; this object unless set. Choose one that the game does not scale itself.</summary>
     public Transform? Face { get; set; }
 
-    protected override void OnStart() => _inputService.OnMouseDownEvent
-        .Where(_ => IsActiveAndEnabled && _swelling is not { IsActive: true } && _inputService.IsMouseOnObject(SceneObject))
-        .Subscribe(_ => Answer(), Lifetime);
+    protected override void OnStart()
+    {
+        _inputService.OnMouseDownEvent
+            .Where(_ => IsFree && _inputService.IsMouseOnObject(SceneObject))
+            .Subscribe(_ => Answer(sounds: true), Lifetime);
+        _inputService.OnPressWhileOff
+            .Where(at => IsFree && _inputService.IsOnObjectAt(SceneObject, at))
+            .Subscribe(_ => Answer(sounds: false), Lifetime);
+    }
 
-    private void Answer()
+    private bool IsFree => IsActiveAndEnabled && _swelling is not { IsActive: true };
+
+    private void Answer(bool sounds)
     {
         var face = Face ?? Transform;
         var rest = face.LocalScale;
-        _audioService.PlayOneShot(Sound, MixerGroups.Uifx);
+        if (sounds)
+            _audioService.PlayOneShot(Sound, MixerGroups.Uifx);
 
         // The swell is a tween of this answer's own, not of the face: a game that stops the face's tweens, as a draggable does when it
         // is picked up, would leave the face swollen, and the next touch would swell it from there, larger each time.

@@ -1,6 +1,7 @@
 using Korvani.Common.Services.Input.Gestures;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Input;
 using Korvani.Engine.UI;
 
 namespace Korvani.Common.Services.Input;
@@ -19,6 +20,7 @@ public sealed partial class InputService : IInjectable, IDisposable
 
     private readonly DistinctAsyncReactiveProperty<float> _inactivityDuration = new();
     private readonly EventStream<bool> _onInputEnabledChangedEvent = new();
+    private readonly EventStream<Vector3> _onPressWhileOffEvent = new();
     private readonly ReactiveCollection<TouchData> _touches = [];
     private InputUpdateData _inputUpdateData = new();
     private float _lastActivity;
@@ -52,6 +54,12 @@ public sealed partial class InputService : IInjectable, IDisposable
     public IReadOnlyAsyncReactiveProperty<float> InactivityDuration => _inactivityDuration;
 
     public Observable<bool> OnInputEnabledChanged => _onInputEnabledChangedEvent;
+
+    /// <summary>
+    /// The screen position of a finger that came down while input was off, which no game takes: what it came down on may still show
+    /// the child that it was seen.
+    /// </summary>
+    public Observable<Vector3> OnPressWhileOff => _onPressWhileOffEvent;
     public IReadOnlyReactiveCollection<TouchData> Touches => _touches;
     public InputType SupportedInputTypes { get; set; }
     public bool UpdateFromEngine { get; set; } = true;
@@ -88,6 +96,8 @@ public sealed partial class InputService : IInjectable, IDisposable
             _inputUpdateData.UpdateFromEngine();
         if (!InputEnabled || Camera.Main is null)
         {
+            if (!InputEnabled && Camera.Main is not null && _inputUpdateData.StylusTouch is { Phase: TouchPhase.Began } press)
+                _onPressWhileOffEvent.OnNext(press.Position);
             RecognizeGestures();
             return;
         }
@@ -192,6 +202,9 @@ public sealed partial class InputService : IInjectable, IDisposable
 
     public bool IsMouseOnObject(SceneObject? sceneObject) => sceneObject is not null && GetObjectsUnderMouse().Contains(sceneObject);
 
+    /// <summary>Whether the object takes touches at the screen position.</summary>
+    public bool IsOnObjectAt(SceneObject? sceneObject, Vector3 screen) => sceneObject is not null && HitsAt(screen).Contains(sceneObject);
+
     /// <summary>The hit whose own sorting group has the highest order, or else the front-most one.</summary>
     public SceneObject? GetTopMostSceneObject()
     {
@@ -209,6 +222,7 @@ public sealed partial class InputService : IInjectable, IDisposable
     {
         _inactivityDuration.Dispose();
         _onInputEnabledChangedEvent.Dispose();
+        _onPressWhileOffEvent.Dispose();
         _touches.Dispose();
         DisposePointer();
         RemoveGestures();

@@ -209,6 +209,47 @@ public sealed class TypingTerrorTests
     }
 
     /// <summary>
+    /// A key tapped while the tutorial's greeting or its first request is said, which are heard whole while the keys take no touch,
+    /// still shows the child that the tap was seen: the key jumps in size, silently, types nothing, and the line goes on. The tap was
+    /// lost without a sign before.
+    /// </summary>
+    [Theory]
+    [InlineData("Greeting")]
+    [InlineData("Task")]
+    public void AKeyTappedWhileALineIsHeardWholeShowsThatItWasSeen(string line)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            child.WaitsForInput = false;
+            var tutorial = child.The<MinigameTutorial>();
+            await child.Until(() => tutorial.CurrentStep?.AudioClip?.Name == $"E201.TypingTerrorLines.{line}"
+                && tutorial.TutorialAudioPlayer.IsPlaying);
+            var typed = 0;
+            child.The<TypingTerrorTextField>().CorrectLetterEnterEvent.AddListener(() => typed++);
+            child.The<TypingTerrorTextField>().WrongLetterEnterEvent.AddListener(() => typed++);
+            var key = Key(child, 'A');
+            var face = key.SceneObject.Require<TouchFeedback>().Face!;
+            var rest = face.LocalScale.X;
+            var sounds = app.Journal.Sounds.Count;
+            await child.Press(key);
+            var largest = rest;
+            for (var frame = 0; frame < 6; frame++)
+            {
+                await child.Wait(1f / 30);
+                largest = Math.Max(largest, face.LocalScale.X);
+            }
+
+            await child.Lift();
+            seen.Add($"input {(child.IsInputOn ? "on" : "off")}, key {(largest > rest * 1.05f ? "jumped" : "still")}, {typed} typed, " +
+                $"{app.Journal.Sounds.Count - sounds} sounds, line {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+        });
+
+        Assert.Equal(["input off, key jumped, 0 typed, 0 sounds, line goes on"], seen);
+    }
+
+    /// <summary>
     /// Asked for by the help, the tutorial says its request again and the pen shows the key; the child's tap comes first: it types the
     /// letter, and ends the request and the pen. The keys took no touch until the repeated request had been said.
     /// </summary>
