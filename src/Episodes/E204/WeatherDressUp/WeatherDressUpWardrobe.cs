@@ -1,4 +1,5 @@
 using Korvani.Common.Difficulty;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
@@ -10,8 +11,8 @@ namespace Korvani.Episodes.E204.WeatherDressUp;
 
 /// <summary>
 /// What the flow calls round by round: a weather comes, the wardrobe hangs out what the difficulty offers, and every item the child puts
-/// on is judged by the conditions. An item wrong for the weather says which weather it is for and comes off again; the round is
-/// dressed once every part the weather needs has something right on it.
+/// on is judged by the conditions. An item wrong for the weather says which weather it is for, counts as a mistake of the play and comes
+/// off again; the round is dressed once every part the weather needs has something right on it.
 /// </summary>
 public sealed class WeatherDressUpWardrobe : BaseBehaviour
 {
@@ -21,6 +22,7 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
     private WeatherDressUpItem? _wrong;
 
     [Inject] private InputService _input = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required WeatherDressUpWeather[] Weathers { get; set; }
     public required WeatherDressUpHanger[] Hangers { get; set; }
@@ -127,6 +129,7 @@ public sealed class WeatherDressUpWardrobe : BaseBehaviour
             return;
         if (!item.EquippedBodyParts.All(IsRight))
         {
+            _wrongActions.IncrementAllWrongActions();
             var meant = Array.FindIndex(WornForOtherWeather, condition => condition.IsMet());
             OnWrong.Invoke(meant < 0 ? NotForThisWeather : WrongLines[WeatherIndex.RuntimeValue][meant] ?? NotForThisWeather);
             TakeOffSoon(item).Forget();

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.StylusAnimation;
 using Korvani.Common.Services.Tutorial;
@@ -103,10 +104,6 @@ public sealed class WeatherDressUpTests
     }
 
     /// <summary>
-    /// Dropped on Rara, something for another weather is put on, said to be for that weather and taken off again, and the round goes
-    /// on; what the weather needs stays on and wins the round.
-    /// </summary>
-    /// <summary>
     /// Dressed piece by piece for each weather, Rara shows what she wears on her feet over the hem of her coat, and her mouth above its
     /// collar and her scarf: the winter coat hid all but the soles of the boots, the raincoat the middle of the wellies, and the collars
     /// and the scarf her mouth.
@@ -148,6 +145,10 @@ public sealed class WeatherDressUpTests
         Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
     }
 
+    /// <summary>
+    /// Dropped on Rara, something for another weather is put on, said to be for that weather, counted as a mistake of the play and
+    /// taken off again, and the round goes on; what the weather needs stays on and wins the round.
+    /// </summary>
     [Fact]
     public void SomethingForAnotherWeatherComesOffAgainAndTheRightClothesWinTheRound()
     {
@@ -163,6 +164,7 @@ public sealed class WeatherDressUpTests
             wardrobe.OnWrong.AddListener(said.Add);
             await child.Drag(wrong, child.The<DraggableGoalBox>());
             Assert.True(wrong.Item.IsWorn);
+            Assert.Equal(1, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
             var meant = Array.FindIndex(wardrobe.Weathers, each => wrong.Item.Suits(each.Season));
             Assert.Equal([wardrobe.WrongLines[Array.IndexOf(wardrobe.Weathers, weather)][meant]!], said);
             await child.Until(() => !wrong.Item.IsWorn);
