@@ -192,15 +192,16 @@ public sealed class DataTreasureScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(DataTreasureLines.Greeting);
         // Each request lets the child tap once it has been said: a button tapped at once ended the step, and the next request cut it off.
+        // Said again for the help, the child has heard it, and a button tapped ends it.
         tutorial.Ask(DataTreasureLines.TapAButton, mayPlayMeanwhile: false).Does(practice, static flow =>
         {
             if (!flow.IsRunning)
                 flow.StartGameFlow();
-        }).Does(help, static self => self.ShowNextMove()).Until(controller.OnCharacterAdded);
+        }).Does(help, static self => self.ShowNextMove()).Until(controller.OnCharacterAdded).YieldsToTheChildWhenRepeated();
         tutorial.Ask(DataTreasureLines.FillEverySpace, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove())
-            .Until(controller.OnPasswordFilled);
+            .Until(controller.OnPasswordFilled).YieldsToTheChildWhenRepeated();
         tutorial.Ask(DataTreasureLines.TryIt, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextMove())
-            .Until(controller.OnPasswordAccepted);
+            .Until(controller.OnPasswordAccepted).YieldsToTheChildWhenRepeated();
         tutorial.OnSkip(practice, static flow =>
         {
             if (flow.IsRunning)

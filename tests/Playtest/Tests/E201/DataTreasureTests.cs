@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Services.StylusAnimation;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E201.DataTreasure;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.Playtest.Solvers.E201;
@@ -72,6 +74,39 @@ public sealed class DataTreasureTests
         Assert.Equal(["empty: not started", "two: too short", "three the same: too many", "twice and once: correct",
             "one more: too long correct, 3 long"], seen);
         Assert.Equal(["not started", "too short", "removed", "too long"], heard);
+    }
+
+    /// <summary>
+    /// Asked for by the help, the tutorial says its request again and the pen shows the button; the child's tap comes first: it ends the
+    /// request and the pen, and the button takes it. The buttons took no touch until the repeated request had been said.
+    /// </summary>
+    [Fact]
+    public void ATapWhileTheHelpRepeatsTheRequestEndsItAndIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "DataTreasure", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var tutorial = child.The<MinigameTutorial>();
+            var help = child.The<DataTreasureHelp>();
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.Until(() => tutorial.CurrentStep?.AudioClip?.Name == "E201.DataTreasureLines.TapAButton"
+                && !tutorial.IsPlayingTutorialStep && child.IsInputOn && help.NextMove is not null);
+            var added = 0;
+            help.Controller.OnCharacterAdded.AddListener(() => added++);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
+            child.WaitsForInput = false;
+            await child.Press(help.NextMove!);
+            seen.Add($"pressed: pen {(pen.ActiveSelf ? "shown" : "gone")}, request " +
+                $"{(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            await child.Lift();
+            await child.Wait(0.1f);
+            seen.Add($"tapped: {added} added");
+        });
+
+        Assert.Equal(["repeated: input on, said", "pressed: pen gone, request ended", "tapped: 1 added"], seen);
     }
 
     /// <summary>
