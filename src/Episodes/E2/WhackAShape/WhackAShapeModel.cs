@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.MiniGames.MiniGamesShared.Configs;
 using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Application;
@@ -32,6 +33,7 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private StopwatchService _stopwatch = null!;
     [Inject] private WhackableContainer _monsters = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     [Inject] private TutorialEventProvider _tutorialEvents = null!;
 
     private WhackAShapeConfig _config = null!;
@@ -117,6 +119,8 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
         SetListening(false);
         _previousWhackWasCorrect = monster.IsTarget;
         _numberOfMistakes = monster.IsTarget ? 0 : _numberOfMistakes + 1;
+        if (!monster.IsTarget)
+            _wrongActions.IncrementAllWrongActions();
         if (monster.IsTarget)
             _onStopAudio.OnNext();
 
