@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E13.General.Animals;
@@ -64,6 +65,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private const float StepAside = 0.24f;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     private readonly List<SpriteRenderer> _prints = [];
     private readonly IRandomNumberGenerator _random = new EngineRandomNumberGenerator();
     private List<AnimalConfig> _order = [];
@@ -215,6 +217,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
             return;
         if (animal != CorrectAnimal)
         {
+            _wrongActions.IncrementAllWrongActions();
             view.Animator.SetTrigger(PuppetMoves.NegativeReaction);
             if (_question.IsCompleted)
                 NegativePlayer.PlayRandomAudio();

@@ -26,6 +26,7 @@ public sealed class SpottingGameController : BaseBehaviour
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private MiniGameDifficultyModel _difficulty = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     [Inject] private AudioFeedbackService _feedback = null!;
     [Inject] private AudioEffectsService _effects = null!;
     [Inject] private WordAudioService _words = null!;
@@ -163,6 +164,7 @@ public sealed class SpottingGameController : BaseBehaviour
     private void Refuse(LaneTraveler traveler)
     {
         _mistakes++;
+        _wrongActions.IncrementAllWrongActions();
         _particles.PlayParticleEffect(ParticleEffectName.FeedbackChaosItemBurst, traveler.Position, Vector3.One);
         _effects.PlayEffectAudioClip(Sfx.Generic.NegativeEffect);
         traveler.ReturnToQueue();

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
 
@@ -100,8 +101,9 @@ public sealed class PawPrintsTests
     }
 
     /// <summary>
-    /// The animals that came out glow while they may be tapped, a wrong one tapped among them, and the glow goes from all of them, with
-    /// their taps, as soon as the right one is found: nothing showed which animals the question was about, or when they could be tapped.
+    /// The animals that came out glow while they may be tapped, a wrong one tapped among them, which is a mistake of the play, and the
+    /// glow goes from all of them, with their taps, as soon as the right one is found: nothing showed which animals the question was
+    /// about, or when they could be tapped, and the wrong one was counted as no mistake.
     /// </summary>
     [Fact]
     public void TheAnimalsGlowWhileTheyMayBeTappedAndNoLongerOnceTheRightOneIsFound()
@@ -124,8 +126,10 @@ public sealed class PawPrintsTests
 
             await child.Tap(wrong);
             Assert.All(shown, static view => Assert.True(view.Look.OutlineAlpha > 0 && view.Collider.Enabled));
+            Assert.Equal(1, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
 
             await child.Tap(game.CorrectAnimalView!);
+            Assert.Equal(1, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
             Assert.All(shown, static view => Assert.False(view.Look.OutlineAlpha > 0 || view.Collider.Enabled,
                 view.AnimalConfig!.NameText));
         });

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.Tutorial;
@@ -45,6 +46,30 @@ public sealed class SpotColouredVehiclesTests
             Assert.NotEqual(pair.First.Target.Type, pair.Second.Target.Type);
             Assert.NotEqual(pair.First.Target.Value, pair.Second.Target.Value);
         });
+    }
+
+    /// <summary>
+    /// Every vehicle that is not the one asked for, dropped in the box, is sent back and is a mistake of the play: the report of the
+    /// play counted none beside a whole play of wrong vehicles.
+    /// </summary>
+    [Fact]
+    public void EveryWrongVehicleDroppedInTheBoxIsAnError()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SpotColouredVehicles" });
+        var refused = 0;
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (spotting, solver) = (child.The<SpottingGameController>(), new SpotColouredVehiclesSolver());
+            using var listening = spotting.OnWrongAttempt.Subscribe(_ => refused++);
+            while (refused < 3)
+            {
+                await solver.MoveWrong(child);
+                await child.Wait(0.3f);
+            }
+        });
+
+        Assert.Equal(3, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
     }
 
     /// <summary>The card above the road writes the words that Zodi says: a "lorry" is never written "truck".</summary>
