@@ -96,7 +96,9 @@ public sealed partial class InputService : IInjectable, IDisposable
             _inputUpdateData.UpdateFromEngine();
         if (!InputEnabled || Camera.Main is null)
         {
-            if (!InputEnabled && Camera.Main is not null && _inputUpdateData.StylusTouch is { Phase: TouchPhase.Began } press)
+            // A finger on the UI, as on the veil of the win screen, is the UI's, and what lies under it is not touched.
+            if (!InputEnabled && Camera.Main is not null && _inputUpdateData.StylusTouch is { Phase: TouchPhase.Began } press
+                && !UiEvents.HitsAt(press.Position.XY()).Any())
                 _onPressWhileOffEvent.OnNext(press.Position);
             RecognizeGestures();
             return;

@@ -211,21 +211,27 @@ public sealed class TypingTerrorTests
     /// <summary>
     /// A key tapped while the tutorial's greeting or its first request is said, which are heard whole while the keys take no touch,
     /// still shows the child that the tap was seen: the key jumps in size, silently, types nothing, and the line goes on. The tap was
-    /// lost without a sign before.
+    /// lost without a sign before. Under the veil of the win screen a key is not touched, and does not jump.
     /// </summary>
     [Theory]
-    [InlineData("Greeting")]
-    [InlineData("Task")]
-    public void AKeyTappedWhileALineIsHeardWholeShowsThatItWasSeen(string line)
+    [InlineData("Greeting", "input off, key jumped, 0 typed, 0 sounds, line goes on")]
+    [InlineData("Task", "input off, key jumped, 0 typed, 0 sounds, line goes on")]
+    [InlineData("Won", "input off, key still, 0 typed, 0 sounds, line ended")]
+    public void AKeyTappedWhileALineIsHeardWholeShowsThatItWasSeen(string line, string expected)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "TypingTerror", Language = "en", Difficulty = 0 });
+        if (line == "Won")
+            app.Solve();
         var seen = new List<string>();
         app.Play(async child =>
         {
             child.WaitsForInput = false;
             var tutorial = child.The<MinigameTutorial>();
-            await child.Until(() => tutorial.CurrentStep?.AudioClip?.Name == $"E201.TypingTerrorLines.{line}"
-                && tutorial.TutorialAudioPlayer.IsPlaying);
+            if (line == "Won")
+                await child.Wait(1);
+            else
+                await child.Until(() => tutorial.CurrentStep?.AudioClip?.Name == $"E201.TypingTerrorLines.{line}"
+                    && tutorial.TutorialAudioPlayer.IsPlaying);
             var typed = 0;
             child.The<TypingTerrorTextField>().CorrectLetterEnterEvent.AddListener(() => typed++);
             child.The<TypingTerrorTextField>().WrongLetterEnterEvent.AddListener(() => typed++);
@@ -246,7 +252,7 @@ public sealed class TypingTerrorTests
                 $"{app.Journal.Sounds.Count - sounds} sounds, line {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
         });
 
-        Assert.Equal(["input off, key jumped, 0 typed, 0 sounds, line goes on"], seen);
+        Assert.Equal([expected], seen);
     }
 
     /// <summary>
