@@ -1,6 +1,7 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Input;
@@ -25,6 +26,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private PathModel _pathModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private readonly EngineRandomNumberGenerator _random = new();
     private readonly List<ShadowHuntShadowController> _shadowsToSpawn = [];
@@ -373,6 +375,7 @@ public sealed class ShadowHuntGameController : BaseBehaviour
         CancellationToken token)
     {
         IsReadyForPath = false;
+        _wrongActions.IncrementAllWrongActions();
         _inputService.DisableInput(true);
         await visitor.MoveVisitorToShadow(visitor.Transform.Position, shadow.Transform.Position, shadow, token);
         visitor.NegativeVFX.Play();

@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Inactivity;
 
@@ -15,6 +16,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private readonly List<WhereIsVuvuItemHidingSpotController> _giggleHidingSpotControllers = [];
     private readonly List<WhereIsVuvuItemHidingSpotController> _vuvuHidingSpotControllers = [];
@@ -188,6 +190,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
     {
         if (IsGameInVuvuStage)
         {
+            _wrongActions.IncrementAllWrongActions();
             itemController.PlayNegativeReaction(token).Forget();
             return;
         }
@@ -203,6 +206,7 @@ public sealed class WhereIsVuvuGameController : BaseBehaviour
             return;
         }
 
+        _wrongActions.IncrementAllWrongActions();
         await itemController.PlayNegativeReaction(token);
         CheckAndPlayIncorrectItemsInARow();
     }

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.ShadowHunt;
 using SkiaSharp;
@@ -9,7 +10,7 @@ public sealed class ShadowHuntTests
 {
     /// <summary>
     /// Two wrong shadows give no hint and the third lights the right one; the count starts again with the hint and with a right shadow,
-    /// and in the Medium variant the rounds from the middle on show one more shadow.
+    /// and in the Medium variant the rounds from the middle on show one more shadow. Every wrong shadow is a mistake of the play.
     /// </summary>
     [Fact]
     public void EveryThirdMistakeLightsTheRightShadow()
@@ -32,6 +33,7 @@ public sealed class ShadowHuntTests
             await WalkTo(child, game, game.ActiveVisitor!.CorrectShadowController);
             await Ready(child, game);
             Assert.Equal((1, 0, 3), (game.CurrentRound, game.NumberOfMistakes, game.SpawnedShadows.Count));
+            Assert.Equal(4, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
             await WalkTo(child, game, game.ActiveVisitor!.CorrectShadowController);
             await Ready(child, game);
             Assert.Equal(4, game.SpawnedShadows.Count);

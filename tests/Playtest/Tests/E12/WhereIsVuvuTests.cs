@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E12.WhereIsVuvu;
 
@@ -90,7 +91,8 @@ public sealed class WhereIsVuvuTests
     }
 
     /// <summary>
-    /// The third miss in a row brings the arrow to the asked thing, a fourth changes nothing, and the find takes the arrow away;
+    /// The third miss in a row brings the arrow to the asked thing, a fourth changes nothing, and the find takes the arrow away; each
+    /// miss is a mistake of the play;
     /// every find fills the next place at the bottom, and the win comes only after the last, with the score at its maximum.
     /// </summary>
     [Fact]
@@ -113,6 +115,8 @@ public sealed class WhereIsVuvuTests
                 await child.Wait(WhereIsVuvuItemController.WrongSeconds + 0.2f);
                 Assert.Equal(miss >= 3, arrow.ArrowActive);
             }
+
+            Assert.Equal(4, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
 
             Assert.Equal(game.CurrentItem!.Transform.Position.XY(), child.The<WhereIsVuvuTutorialAndHelpController>().ArrowTargetPos.XY());
             var bar = child.The<WhereIsVuvuBottomUIBarController>();
