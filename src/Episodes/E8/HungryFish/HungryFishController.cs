@@ -1,6 +1,7 @@
 using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
@@ -23,6 +24,7 @@ public sealed class HungryFishController : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private readonly List<HungryFishBubble> _bubbles = [];
     private List<Transform> _copyOfSpawnPlaceholders = [];
@@ -128,6 +130,7 @@ public sealed class HungryFishController : BaseBehaviour
     public async Task OnWrongBubble(HungryFishCreature fish, HungryFishBubble bubble, CancellationToken token)
     {
         _numberOfMistakes++;
+        _wrongActions.IncrementAllWrongActions();
         var mistakes = _numberOfMistakes;
         var isSpeaking = HungryFishAudios.IsSpeaking;
         if (!isSpeaking)

@@ -36,7 +36,10 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
         await child.Lift();
     }
 
-    /// <summary>Steers the hungry fish into the nearest bubble of another letter than its own, and says whether it got there.</summary>
+    /// <summary>
+    /// Steers the hungry fish into the nearest bubble of another letter than its own that it is not at already, and says whether it got
+    /// there: a fish pushed on against the bubble that it met meets nothing new.
+    /// </summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<HungryFishController>();
@@ -47,7 +50,8 @@ public sealed class HungryFishSolver : Solver<HungryFishScene>
         }
 
         if (game.CurrentFish is not { } fish
-            || game.Bubbles.Where(bubble => !bubble.IsPopped && !IsFor(fish, bubble) && child.CanReach(bubble))
+            || game.Bubbles.Where(bubble => !bubble.IsPopped && !IsFor(fish, bubble) && Distance(fish, bubble) > Met
+                    && child.CanReach(bubble))
                 .MinBy(bubble => Distance(fish, bubble)) is not { } other)
             return false;
 

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E8.HungryFish;
 
@@ -31,8 +32,8 @@ public sealed class HungryFishTests
     }
 
     /// <summary>
-    /// Mistakes are counted over the whole game: the second, sixth and tenth bring the wrong letter's correction, the fourth and eighth
-    /// the fish's own letter, and the odd ones only the letter that was met.
+    /// Mistakes are counted over the whole game, each one of the play: the second, sixth and tenth bring the wrong letter's
+    /// correction, the fourth and eighth the fish's own letter, and the odd ones only the letter that was met.
     /// </summary>
     [Fact]
     public void EverySecondMistakeIsCorrectedAndEveryFourthRemindsOfTheFishsLetter()
@@ -56,6 +57,7 @@ public sealed class HungryFishTests
             }
 
             Assert.Equal(10, game.NumberOfMistakes);
+            Assert.Equal(10, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
             Assert.Contains(wrong, game.Bubbles);
         }, timeout: 120);
     }
