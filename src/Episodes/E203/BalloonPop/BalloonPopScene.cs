@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Movement;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
@@ -101,6 +102,7 @@ public sealed class BalloonPopScene : MiniGameScene
         popped.Plays(stage.SoundPlayer(Sounds.Pop));
         ziziv.CheersAt(popped);
         missed.Plays(stage.SoundPlayer(Sounds.Wobble));
+        missed.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var different = stage.VoicePlayer(BalloonPopLines.Different);
         missed.Wire(different, static voice =>
         {

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E203.BalloonPop;
 using Korvani.LowCode.Runtime.AssetFlow.LocalValue;
 using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
@@ -23,7 +24,8 @@ public sealed class BalloonPopTests
 
     /// <summary>
     /// With no chance of a right balloon, every fifth one is right all the same, as no run is longer than the threshold and one; and
-    /// a wrong one never carries the round's letter, even where the pool holds another variable with the same text.
+    /// a wrong one never carries the round's letter, even where the pool holds another variable with the same text. Each tap on a wrong
+    /// one is a mistake of the play.
     /// </summary>
     [Fact]
     public void RunsEndAfterTheThresholdAndWrongBalloonsNeverCarryTheRoundsLetter()
@@ -44,6 +46,12 @@ public sealed class BalloonPopTests
 
             var letters = LettersInTheAir(spawner).Take(15).ToList();
             Assert.Equal([.. Enumerable.Range(0, 15).Select(index => index % 5 == 4 ? "m" : "a")], letters);
+
+            // A wrong balloon tapped, twice, is a mistake each time; the right one is none.
+            var balloons = spawner.BalloonContainer.Children.Take(5).Select(static balloon => balloon.Get<BalloonPopBalloon>()!).ToList();
+            foreach (var balloon in balloons.Prepend(balloons[0]))
+                balloon.Tap();
+            Assert.Equal(5, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
         });
     }
 
