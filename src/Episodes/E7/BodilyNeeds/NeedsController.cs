@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Tutorial;
 
@@ -15,6 +16,7 @@ public sealed class NeedsController : BaseBehaviour
     private const int WalkAttempts = 20;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private readonly BodilyNeedsContext _defaultContext = new("DefaultBodilyNeeds");
     private readonly BodilyNeedsContext _extraContext = new("ExtraBodilyNeeds");
@@ -112,6 +114,16 @@ public sealed class NeedsController : BaseBehaviour
     /// "I need the toilet!".
     /// </summary>
     public void HearTheFirstNeed() => HearTheFirstNeedAsync(Lifetime).Forget();
+
+    /// <summary>
+    /// A thing that the body does not need, tapped while it asks for another, is a mistake of the play; tapped while it asks for
+    /// nothing, as a met need's bubble goes, it is none.
+    /// </summary>
+    public void NotNeeded()
+    {
+        if (Enum.GetValues<BodilyNeed>().Any(IsNeedActive))
+            _wrongActions.IncrementAllWrongActions();
+    }
 
     public bool IsNeedActive(BodilyNeed need) => IsNeedActive(_defaultContext, need)
         || (_isExtraContextActive && IsNeedActive(_extraContext, need));

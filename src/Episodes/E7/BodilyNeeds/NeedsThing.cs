@@ -26,6 +26,7 @@ public sealed class NeedsThing : Behaviour
             return;
         }
 
+        Controller.NotNeeded();
         Animator?.SetTrigger(PuppetMoves.NegativeReaction);
         NotNeededPlayer?.PlayRandomAudio();
     }

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Difficulty;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E7.BodilyNeeds;
 
@@ -140,6 +141,28 @@ public sealed class BodilyNeedsTests
         thing.Use();
         Assert.True(app.RunUntil(() => !game.DefaultQueue.Contains(first), 10));
         Assert.Equal(1, met);
+    }
+
+    /// <summary>
+    /// A thing for another need, tapped while the body asks for one, is a mistake of the play each time; the thing that meets the need,
+    /// tapped again as its bubble goes, is none.
+    /// </summary>
+    [Fact]
+    public void EveryThingTappedForAnotherNeedIsAMistake()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        Assert.True(app.RunUntil(() => game.DefaultBubble.ShownNeed is not null, 10));
+        var first = game.DefaultQueue.First();
+        var things = Scenes.FindAll<NeedsThing>();
+        var (right, wrong) = (things.Single(each => each.Need == first.Need), things.First(each => each.Need != first.Need));
+        var mistakes = app.Model<MiniGameWrongActionsModel>();
+
+        wrong.Use();
+        wrong.Use();
+        right.Use();
+        right.Use();
+        Assert.Equal(2, mistakes.CumulativeWrongActions);
     }
 
     [Fact]
