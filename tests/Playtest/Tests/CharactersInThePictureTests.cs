@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Engine.Storage;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
@@ -344,6 +345,21 @@ public sealed class CharactersInThePictureTests
             cut.AddRange(LetGoAnywhere(app, camera, phases, open));
         }
 
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
+    /// <summary>
+    /// A visit after the first opens the park in its landscape, whose first place is the right field's: the view opens where the guide
+    /// is whole in it or out of it, where she stood half across its right side for as long as the child looked.
+    /// </summary>
+    [Fact]
+    public void TheParkGuideIsWholeOrOutOfViewAsALaterVisitOpens()
+    {
+        var files = new MemoryFileStore();
+        using (var first = new PlayHost(new HostServices().Provide<IFileStore>(files)).Start(new AppOptions { Scene = "NaturePark" }))
+            first.Solve();
+        using var app = new PlayHost(new HostServices().Provide<IFileStore>(files)).Start(new AppOptions { Scene = "NaturePark" });
+        var cut = AtRest(app, Camera.Main!, 6, "as a later visit opens");
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
     }
 

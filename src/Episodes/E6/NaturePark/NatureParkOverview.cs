@@ -14,6 +14,7 @@ public sealed class NatureParkOverview : Behaviour
     private const float Beyond = 0.05f;
 
     private Tween? _glide;
+    private bool _opened;
 
     public required Camera Camera { get; set; }
 
@@ -40,11 +41,24 @@ public sealed class NatureParkOverview : Behaviour
         }, Lifetime);
     }
 
-    /// <summary>A tap on a section's sign both ends a drag and takes the camera into the section: the section's move wins.</summary>
+    /// <summary>
+    /// A tap on a section's sign both ends a drag and takes the camera into the section: the section's move wins. A visit that opens
+    /// in the landscape, as every one after the first does, opens where the guide is whole in it or out of it: the landscape's first
+    /// place is the right field's, whose side crosses her place.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (!Scroller.IsEnabled)
+        {
             _glide?.Kill();
+            return;
+        }
+
+        if (_opened)
+            return;
+        _opened = true;
+        var position = Camera.Transform.Position;
+        Camera.Transform.Position = position with { X = ClearOfTheGuide(position.X) };
     }
 
     public void Settle()
