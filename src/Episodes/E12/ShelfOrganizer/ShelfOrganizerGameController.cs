@@ -1,6 +1,7 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Lasso;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 
@@ -22,6 +23,7 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     private int _wrongSelectionCount;
     private int _badDrawingCount;
     private int _rightSideTouchCounter;
@@ -227,6 +229,8 @@ public sealed class ShelfOrganizerGameController : BaseBehaviour
             return;
         }
 
+        // A stroke that does not close is drawn again; a loop round what is the same on both sides is a wrong choice.
+        _wrongActions.IncrementAllWrongActions();
         if (++_wrongSelectionCount % FeedbackThreshold == 0)
             WrongSelectionAudioPlayer.PlayRandomAudio();
         foreach (var item in normal)

@@ -1,5 +1,6 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Input;
@@ -28,6 +29,7 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private readonly List<SceneObject> _spawnedIngredientObjects = [];
     private readonly List<SceneObject> _despawnedIngredientObjects = [];
@@ -87,6 +89,7 @@ public sealed class AlphabetSoupGameController : BaseBehaviour
     public void WrongLetter()
     {
         (_correctLettersInSuccession, _wrongLettersInSuccession) = (0, _wrongLettersInSuccession + 1);
+        _wrongActions.IncrementAllWrongActions();
         DecreaseDifficulty();
     }
 

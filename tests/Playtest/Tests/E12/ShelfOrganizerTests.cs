@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E12.ShelfOrganizer;
 
 namespace Korvani.Playtest.Tests.E12;
@@ -40,7 +41,7 @@ public sealed class ShelfOrganizerTests
 
     /// <summary>
     /// A loop round a difference finds it; a loop round a place that is the same on both sides, or round a difference and such a place,
-    /// is wrong and finds nothing; so is a stroke that does not close.
+    /// is wrong, a mistake of the play, and finds nothing; a stroke that does not close finds nothing either, but is only drawn again.
     /// </summary>
     [Fact]
     public void OnlyALoopRoundDifferencesAloneIsRight()
@@ -61,6 +62,7 @@ public sealed class ShelfOrganizerTests
                 different.ItemPosition.XY() + new Vector2(0.8f, 0)]);
             await child.Until(() => child.IsInputOn);
             Assert.Equal(5, shelf.EnabledItems.Count(item => item.IsDifferent));
+            Assert.Equal(2, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
 
             await Circle(child, different.ItemPosition.XY(), 0.85f);
             Assert.False(different.IsDifferent);

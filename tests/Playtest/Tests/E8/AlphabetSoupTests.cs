@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Difficulty;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E8.AlphabetSoup;
 
 namespace Korvani.Playtest.Tests.E8;
@@ -9,6 +10,7 @@ public sealed class AlphabetSoupTests
     /// <summary>
     /// Three right letters make the soup bob and four more make it Pro, where each right letter turns a vegetable into a distracting
     /// letter; a wrong letter in between starts the count again, and three wrong letters in a row take the distractors away again.
+    /// Every wrong letter is a mistake of the play.
     /// </summary>
     [Fact]
     public void RunsOfRightLettersLivenTheSoupAndRunsOfWrongOnesCalmIt()
@@ -35,6 +37,7 @@ public sealed class AlphabetSoupTests
             Assert.Equal(DifficultyLevel.Medium, game.Level);
             Assert.Empty(game.Distractors);
             Assert.Equal(vegetables, game.Ingredients.Count(vegetable => vegetable.ActiveInHierarchy));
+            Assert.Equal(4, child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
         });
     }
 
