@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Tutorial;
@@ -21,6 +22,7 @@ public sealed class TimeTownController : BaseBehaviour
     private bool _hasWon;
 
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required ScreenScrollerDecider ScrollerDecider { get; set; }
     public required AudioPlayer NegativeFeedbackVoicelines { get; set; }
@@ -55,7 +57,11 @@ public sealed class TimeTownController : BaseBehaviour
 
     public void UnlockAllItems() => _usedItems.ForEach(item => item.SetIsInteractive(true));
 
-    public void GuestReceivedWrongItem() => NegativeFeedbackVoicelines.PlayRandomAudio();
+    public void GuestReceivedWrongItem()
+    {
+        _wrongActions.IncrementAllWrongActions();
+        NegativeFeedbackVoicelines.PlayRandomAudio();
+    }
 
     /// <summary>Points the arrow at the clock still lying about that is nearest to the middle of the view.</summary>
     public void ShowHelpArrow()

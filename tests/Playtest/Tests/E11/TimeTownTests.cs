@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Playtest.Solvers.E11;
@@ -29,8 +30,9 @@ public sealed class TimeTownTests
     }
 
     /// <summary>
-    /// A clock let go over nothing gives the town back to the finger; a clock given to the wrong person comes back. A delivered
-    /// clock is put away but still counts, and the game is won only once the last owner has said thank you.
+    /// A clock let go over nothing gives the town back to the finger; a clock given to the wrong person comes back, a mistake of the
+    /// play, where the one let go over nothing is none. A delivered clock is put away but still counts, and the game is won only once
+    /// the last owner has said thank you.
     /// </summary>
     [Fact]
     public void TheLastThankYouEndsBeforeTheWinAndADroppedClockGivesTheTownBackToTheFinger()
@@ -56,6 +58,7 @@ public sealed class TimeTownTests
             Assert.True(timer.IsInteractive);
         });
         Assert.Contains(app.Journal.Lines, line => game.NegativeFeedbackVoicelines.AudioClips.Contains(line));
+        Assert.Equal(1, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
 
         var solver = new TimeTownSolver();
         var score = app.Model<ScoreModel>();
