@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Parameters;
@@ -16,6 +17,7 @@ public sealed class PipeGameController : BaseBehaviour
     [Inject] private AudioFeedbackService _audioFeedbackService = null!;
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     private PipeSystem[] _allPipeSystems = [];
     private TimelineDirector[] _allLevelTransitions = [];
     private int _round;
@@ -114,6 +116,7 @@ public sealed class PipeGameController : BaseBehaviour
             case PipeSystemResult.NaturalFailure or PipeSystemResult.InterruptFailure:
                 SetInput(true);
                 WaterFlowAudioPlayer?.StopContinuousTrack();
+                _wrongActions.IncrementAllWrongActions();
                 OnSystemFailure.Invoke();
                 break;
             case PipeSystemResult.Success:

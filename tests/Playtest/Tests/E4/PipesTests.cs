@@ -1,6 +1,9 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.LearningProgressAnalytics;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.MiniGames.Pipes;
 
@@ -159,6 +162,35 @@ public sealed class PipesTests
         });
 
         Assert.Equal((1, 1), (runs, score));
+    }
+
+    /// <summary>
+    /// Water let run through pipes that are not set right is a mistake of the play, as it is of the learning progress: the report of the
+    /// play counted none beside every failed run.
+    /// </summary>
+    [Fact]
+    public void EveryFailedRunIsAnErrorOfThePlay()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Pipes" });
+        var failures = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<PipeGameController>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            var first = game.CurrentPipeSystem;
+            game.OnSystemFailure.AddListener(() => failures++);
+            var button = first.ParentTransform.Find("StartButton")!.SceneObject;
+            while (failures < 2)
+            {
+                await child.Until(() => child.IsInputOn && !first.IsRunning);
+                await child.Tap(button);
+                await child.Until(() => !first.IsRunning);
+                await child.Wait(1);
+            }
+        });
+
+        Assert.Equal(2, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
+        Assert.Equal(2, Scenes.Active.Find<LearningProgressAnalytics>()!.ErrorCount);
     }
 
     /// <summary>The flower that the water reaches stands up as the rose that stood wilted in the pot, not as another flower.</summary>
