@@ -45,10 +45,15 @@ public sealed partial class RecaptureNumbersGameController
         }
     }
 
-    /// <summary>The input stays on: the child may draw again at once.</summary>
+    /// <summary>
+    /// The input stays on: the child may draw again at once. A figure of another number caught is a mistake of the play; a loop that
+    /// caught none is only drawn again.
+    /// </summary>
     private async Task WrongSelection(RecaptureNumber? figure, CancellationToken token)
     {
         SelectionTracer.OnIncorrectSelection(token).Forget();
+        if (figure is not null)
+            _wrongActions.IncrementAllWrongActions();
         figure?.IncorrectSelection();
         if (_chaosBug != null)
             await _chaosBug.PositiveReactionAsync(token);

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Lasso;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.Input;
 
@@ -20,6 +21,7 @@ public sealed partial class RecaptureNumbersGameController : BaseBehaviour
     private readonly HashSet<RecaptureNumber> _circledReqNumbers = [];
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     private RecaptureNumbersChaosBug? _chaosBug;
     private SceneObject? _currentBackground;
     private bool _inTransition;

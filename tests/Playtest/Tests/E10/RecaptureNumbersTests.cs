@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E10.RecaptureNumbers;
 
 namespace Korvani.Playtest.Tests.E10;
@@ -50,13 +51,13 @@ public sealed class RecaptureNumbersTests
     }
 
     /// <summary>A tap, an open stroke, a loop round two, a loop round a wrong figure and one round the bug;
-    /// none catches anything.</summary>
+    /// none catches anything, and only the wrong figure is a mistake of the play.</summary>
     [Fact]
     public void OnlyAClosedLoopRoundOneAskedFigureCatchesIt()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "RecaptureNumbers" });
         List<int> caught = [];
-        int number = 0, boards = 0, askedOnNewBoard = 0;
+        int number = 0, boards = 0, askedOnNewBoard = 0, mistakes = 0;
         app.Play(async child =>
         {
             var game = child.The<RecaptureNumbersGameController>();
@@ -76,6 +77,7 @@ public sealed class RecaptureNumbersTests
             await Judged();
             await child.Stroke(Ring(game.ChaosBug!.Transform.Position.XY() + new Vector2(0, 0.7f), 0.9f));
             await Judged();
+            mistakes = child.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
 
             foreach (var figure in game.SpawnedReqNumbers.ToList())
             {
@@ -99,6 +101,7 @@ public sealed class RecaptureNumbersTests
 
         Assert.Equal(0, caught[0]);
         Assert.All(caught.Take(5), count => Assert.Equal(0, count));
+        Assert.Equal(1, mistakes);
         Assert.InRange(caught[5], 2, 4);
         string[] said = [.. app.Journal.Lines.Select(line => line.Key)];
         Assert.Contains("E10.RecaptureNumbersLines.NotClosed", said);
