@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvani.App;
 using Korvani.Playtest.Bench;
 
@@ -81,6 +82,41 @@ public sealed class WindowBenchTests
                 .ToDictionary(static figure => figure.Name, static figure => Math.Round(figure.Value, 6));
             return (figures["rss_growth_percent"], figures["rss_median_growth_percent"]);
         }
+    }
+
+    /// <summary>
+    /// The window's soak goes back to its first game after every twenty others, three times in a row, and measures what is kept there,
+    /// like with like: the first two visits of a return still hold the pictures of the game before it and count for nothing, the games
+    /// are told apart from the returns in the order played, and the last visit of each return gives the growth at the same game.
+    /// </summary>
+    [Fact]
+    public void TheSoakMeasuresWhatIsKeptAtTheSameGameAsItReturnsThere()
+    {
+        string[] games = [.. Enumerable.Range(0, 61).Select(static game => $"G{game}")];
+        var scenes = MemorySoak.WithReturns(games);
+        Assert.Equal(61 + (3 * MemorySoak.VisitsOnReturn), scenes.Count);
+        Assert.Equal(["G20", "G0", "G0", "G0", "G21"], scenes.Skip(20).Take(5));
+        Assert.Equal(["G60", "G0", "G0", "G0"], scenes.TakeLast(4));
+
+        var (visit, returned) = (0, 0);
+        var samples = new List<MemorySoak.Sample>();
+        foreach (var scene in scenes.Skip(1))
+        {
+            visit = scene == "G0" ? visit + 1 : 0;
+            returned += visit == MemorySoak.VisitsOnReturn ? 1 : 0;
+            var mebibytes = scene != "G0" ? 200 + int.Parse(scene[1..], CultureInfo.InvariantCulture)
+                : visit < MemorySoak.VisitsOnReturn ? 300 : 90 + (10 * returned);
+            samples.Add(new((long)mebibytes << 20, [("rss_anon", (long)mebibytes << 20)]));
+        }
+
+        var (played, returns) = MemorySoak.Apart(samples);
+        Assert.Equal(Enumerable.Range(201, 60), played.Select(static sample => (int)(sample.WorkingSet >> 20)));
+        Assert.Equal([100, 110, 120], returns.Select(static sample => (int)(sample.WorkingSet >> 20)));
+
+        var figures = MemorySoak.ReturnFigures(returns).ToDictionary(static figure => figure.Name, static figure => figure.Value);
+        Assert.Equal(20, figures["rss_same_game_growth_percent"], 6);
+        Assert.Equal(110, figures["rss_mib_same_game_after_40"], 6);
+        Assert.Equal((100, 120), (figures["rss_anon_mib_same_game_after_20"], figures["rss_anon_mib_same_game_after_60"]));
     }
 
     /// <summary>

@@ -28,6 +28,83 @@ public static partial class MemorySoak
         return [.. Enumerable.Range(0, changes).Select(change => games[change % games.Count])];
     }
 
+    /// <summary>How many games the window's soak plays between its returns to its first game.</summary>
+    public const int GamesBetweenReturns = FewChanges;
+
+    /// <summary>
+    /// How many times in a row a return opens the first game. As the third opens, the rasters of the game before the return have gone
+    /// (those of a scene left go once the next has shown five seconds without drawing them) and its parsed pictures too (kept while
+    /// the scene that painted them and the next are shown), so that what the program holds there is the first game and what it keeps.
+    /// </summary>
+    public const int VisitsOnReturn = 3;
+
+    /// <summary>
+    /// The soak's games with returns: after every <see cref="GamesBetweenReturns"/> of them the first again, <see cref="VisitsOnReturn"/>
+    /// times, so that the memory after the last visit of each return is that of the same place, early and late.
+    /// </summary>
+    public static IReadOnlyList<string> WithReturns(IReadOnlyList<string> games)
+    {
+        List<string> scenes = [games[0]];
+        foreach (var (index, game) in games.Skip(1).Index())
+        {
+            scenes.Add(game);
+            if ((index + 1) % GamesBetweenReturns == 0)
+                scenes.AddRange(Enumerable.Repeat(games[0], VisitsOnReturn));
+        }
+
+        return scenes;
+    }
+
+    /// <summary>
+    /// The samples of a soak <see cref="WithReturns"/> taken apart: those as each game opened, and those as the last visit of each return
+    /// opened, the first game again.
+    /// </summary>
+    public static (IReadOnlyList<Sample> Games, IReadOnlyList<Sample> Returns) Apart(IReadOnlyList<Sample> samples)
+    {
+        var (games, returns) = (new List<Sample>(), new List<Sample>());
+        const int Block = GamesBetweenReturns + VisitsOnReturn;
+        foreach (var (index, sample) in samples.Index())
+        {
+            if (index % Block < GamesBetweenReturns)
+                games.Add(sample);
+            else if (index % Block == Block - 1)
+                returns.Add(sample);
+        }
+
+        return (games, returns);
+    }
+
+    /// <summary>
+    /// Like with like: the growth of the working set at the first game, from the first return (after <see cref="GamesBetweenReturns"/>
+    /// games) to the last, where the same pictures are kept and drawn, so that what grows is only what the program keeps from the games
+    /// played between; the parts of both, and the working set at each return between them in MiB, which shows whether what is kept
+    /// levels off.
+    /// </summary>
+    public static IEnumerable<Figure> ReturnFigures(IReadOnlyList<Sample> returns, string prefix = "")
+    {
+        if (returns.Count < 2)
+            throw new ArgumentException($"{returns.Count} returns to the first game are fewer than two.", nameof(returns));
+
+        var (first, last) = (returns[0], returns[^1]);
+        yield return new($"{prefix}rss_same_game_growth_percent", 100.0 * last.WorkingSet / first.WorkingSet - 100);
+        foreach (var (sample, games) in new[] { (first, GamesBetweenReturns), (last, returns.Count * GamesBetweenReturns) })
+        {
+            var at = games.ToString(CultureInfo.InvariantCulture);
+            foreach (var (part, amount) in sample.Parts)
+            {
+                yield return IsCount(part)
+                    ? new($"{prefix}{part}_same_game_after_{at}", amount)
+                    : new($"{prefix}{part}_mib_same_game_after_{at}", amount / (double)(1 << 20));
+            }
+        }
+
+        foreach (var (index, sample) in returns.Index().Skip(1).SkipLast(1))
+        {
+            var games = ((index + 1) * GamesBetweenReturns).ToString(CultureInfo.InvariantCulture);
+            yield return new($"{prefix}rss_mib_same_game_after_{games}", sample.WorkingSet / (double)(1 << 20));
+        }
+    }
+
     /// <summary>These games in turn, round again and again, as many as the changes.</summary>
     public static IReadOnlyList<string> Rounds(IReadOnlyList<string> games, int changes) =>
         [.. Enumerable.Range(0, changes).Select(change => games[change % games.Count])];

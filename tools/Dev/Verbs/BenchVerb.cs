@@ -50,9 +50,9 @@ internal sealed class BenchVerb : Command
     private readonly Option<bool> _soak = new("--soak")
     {
         Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
-            + "after the first changes and after all; in the real window with --window, else without one; each change's on the error " +
-                "output. With --window and games named, round those games again and again, and the memory of the last round against "
-                + "that of the third",
+            + "after the first changes and after all; in the real window with --window, else without one, where it also goes back to "
+            + "the first game after every 20 and measures there what is kept, like with like; each change's on the error output. With "
+            + "--window and games named, round those games again and again, and the memory of the last round against that of the third",
     };
 
     private readonly Option<int> _changes = new("--changes")
@@ -141,8 +141,9 @@ internal sealed class BenchVerb : Command
 
     private static int Soak(bool inWindow, int changes, IReadOnlyList<string> round)
     {
+        IReadOnlyList<string> scenes = [];
         void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
-            $"change {change}: "
+            $"change {change}{(change < scenes.Count ? $" ({scenes[change]})" : "")}: "
                 + string.Join(", ",
                     sample.Parts.Select(static part => MemorySoak.IsCount(part.Part)
                         ? FormattableString.Invariant($"{part.Part} {part.Bytes}")
@@ -158,8 +159,10 @@ internal sealed class BenchVerb : Command
             return Print(MemorySoak.RoundFigures(again, round.Count, prefix: "window_"));
         }
 
-        var samples = window.Soak(MemorySoak.Games(changes + 1), MemorySoak.Visit, Tell);
-        return Print(MemorySoak.Figures(samples, prefix: "window_"));
+        // The games, and the first again after every few of them, where what the program keeps is measured like with like.
+        scenes = MemorySoak.WithReturns(MemorySoak.Games(changes + 1));
+        var (games, returns) = MemorySoak.Apart(window.Soak(scenes, MemorySoak.Visit, Tell));
+        return Print([.. MemorySoak.Figures(games, prefix: "window_"), .. MemorySoak.ReturnFigures(returns, prefix: "window_")]);
     }
 
     private static int Compare(DirectoryInfo other, int rounds, bool screens)
