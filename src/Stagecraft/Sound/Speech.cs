@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
 using Korvani.Localization;
 
 namespace Korvani.Stagecraft.Sound;
@@ -34,16 +38,37 @@ public static class Speech
         if (Library is null)
             return;
 
-        var namespaces = new HashSet<(System.Reflection.Assembly, string?)> { (scene.Assembly, scene.Namespace) };
+        var namespaces = new HashSet<(Assembly, string?)> { (scene.Assembly, scene.Namespace) };
         for (var type = scene.BaseType; type?.Assembly.GetName()
             .Name?.StartsWith("Korvani.Episodes", StringComparison.Ordinal) == true; type = type.BaseType)
             namespaces.Add((type.Assembly, type.Namespace));
 
         foreach (var (assembly, space) in namespaces)
         {
-            foreach (var lines in assembly.GetTypes().Where(type => type.Namespace == space
-                && type.Name.EndsWith("Lines", StringComparison.Ordinal)))
-                Preload(lines);
+            foreach (var lines in LinesClassesOf(assembly)[space ?? ""])
+                Preload(assembly.GetType(lines, throwOnError: true)!);
         }
     }
+
+    // The full names of the classes named "…Lines" in an assembly, by namespace, kept no longer than the assembly. They are read from
+    // its metadata: asked for its types, an assembly loads every one of them, and the runtime keeps what it loaded of a shared
+    // assembly for as long as the program runs, so that the first game of the shared mini-games loaded the classes of all the others.
+    private static readonly ConditionalWeakTable<Assembly, ILookup<string, string>> LinesClasses = [];
+
+    private static ILookup<string, string> LinesClassesOf(Assembly assembly) => LinesClasses.GetValue(assembly, static assembly =>
+    {
+        using var image = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = image.GetMetadataReader();
+        return metadata.TypeDefinitions.Select(metadata.GetTypeDefinition)
+            .Where(type => metadata.GetString(type.Name).EndsWith("Lines", StringComparison.Ordinal))
+            .ToLookup(type => metadata.GetString(Outermost(metadata, type).Namespace), type => FullName(metadata, type));
+    });
+
+    private static TypeDefinition Outermost(MetadataReader metadata, TypeDefinition type) =>
+        type.GetDeclaringType() is { IsNil: false } outer ? Outermost(metadata, metadata.GetTypeDefinition(outer)) : type;
+
+    // As reflection writes it: the namespace, and each class that it lies in, then the class, apart by '+'.
+    private static string FullName(MetadataReader metadata, TypeDefinition type) => type.GetDeclaringType() is { IsNil: false } outer
+        ? $"{FullName(metadata, metadata.GetTypeDefinition(outer))}+{metadata.GetString(type.Name)}"
+        : metadata.GetString(type.Namespace) is [_, ..] space ? $"{space}.{metadata.GetString(type.Name)}" : metadata.GetString(type.Name);
 }
