@@ -1507,16 +1507,7 @@ public sealed class RepaintTests
     {
         using var app = new DrawingFixture();
         var paintings = 0;
-        var spot = Put(new SpriteRenderer
-        {
-            Sprite = Sprite.FromPainter("Spot", 200, 200, sheet =>
-            {
-                paintings++;
-                using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 40, 90, 220) };
-                sheet.DrawCircle(100, 100, 30, paint);
-                sheet.DrawRect(90, 125, 20, 8, new SKPaint { Color = SKColors.Teal });
-            }),
-        }, -2);
+        var spot = SpotInAWideRim(() => paintings++);
         var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 1 }, 5, 2);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 40; frame++)
@@ -1528,28 +1519,84 @@ public sealed class RepaintTests
 
         WaitForPaintingAhead(app, check);
         var shown = SceneRenderer.Capture(640, 360).GetPixels();
-        var (bytesShown, painted) = (SceneRenderer.RasterBytes, paintings);
-        spot.SceneObject.SetActive(false);
+        var painted = paintings;
+
+        // The spot and its bar take about a tenth of the sheet: most of a raster some 200 pixels square is rim.
+        Assert.InRange(PausedAWhile(app, check, spot, other, "after it came back"), 4L * 160 * 160, long.MaxValue);
+        Assert.Equal(painted, paintings);
+        Assert.Equal(shown, SceneRenderer.Capture(640, 360).GetPixels());
+    }
+
+    /// <summary>
+    /// A picture that comes back again and again after a pause, as the pose of a figure that rests between breaths, is kept without
+    /// its empty rim and laid back only the first few times: then it stays whole while it pauses, shown as it was and never painted anew.
+    /// </summary>
+    [Fact]
+    public void APictureThatComesBackAgainAndAgainIsNoLongerCutAndLaidBackEachTime()
+    {
+        using var app = new DrawingFixture();
+        var paintings = 0;
+        var spot = SpotInAWideRim(() => paintings++);
+        spot.Transform.LocalScale = new Vector3(3);
+        var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 1 }, 5, 2);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+            Step(app, check);
+
+        WaitForPaintingAhead(app, check);
+        var shown = SceneRenderer.Capture(640, 360).GetPixels();
+        var painted = paintings;
+        var cuts = new List<bool>();
+        for (var pause = 0; pause < 6; pause++)
+        {
+            cuts.Add(PausedAWhile(app, check, spot, other, $"after pause {pause}") >= 4L * 160 * 160);
+            Assert.Equal(shown, SceneRenderer.Capture(640, 360).GetPixels());
+        }
+
+        Assert.True(cuts[0], "Its rim is cut in the first pause.");
+        Assert.Equal([false, false], cuts[^2..]);
+        Assert.Equal(painted, paintings);
+    }
+
+    /// <summary>
+    /// Switches the picture off for a hundred frames while another one flickers, and on again for three, each held to a full paint;
+    /// answers how many bytes of rasters fewer were kept while it was off.
+    /// </summary>
+    private static long PausedAWhile(DrawingFixture app, RepaintCheck check, SpriteRenderer paused, SpriteRenderer other, string when)
+    {
+        var shown = SceneRenderer.RasterBytes;
+        paused.SceneObject.SetActive(false);
         for (var frame = 0; frame < 100; frame++)
         {
             other.Color = frame % 2 == 0 ? Color.Hex("#EEEEEE") : Color.White;
             Step(app, check);
         }
 
-        // The spot and its bar take about a tenth of the sheet: most of a raster some 200 pixels square is rim.
-        Assert.InRange(bytesShown - SceneRenderer.RasterBytes, 4L * 160 * 160, long.MaxValue);
+        var dropped = shown - SceneRenderer.RasterBytes;
         other.Color = Color.White;
-        spot.SceneObject.SetActive(true);
+        paused.SceneObject.SetActive(true);
         for (var frame = 0; frame < 3; frame++)
         {
             app.Step();
             var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame} after it came back: {difference}");
+            Assert.True(difference is null, $"In frame {frame} {when}: {difference}");
         }
 
-        Assert.Equal(painted, paintings);
-        Assert.Equal(shown, SceneRenderer.Capture(640, 360).GetPixels());
+        return dropped;
     }
+
+    /// <summary>A spot and its bar in the middle of a sheet some 200 pixels square, most of which is empty rim; tells of each
+    /// painting.</summary>
+    private static SpriteRenderer SpotInAWideRim(Action painted) => Put(new SpriteRenderer
+    {
+        Sprite = Sprite.FromPainter("Spot", 200, 200, sheet =>
+        {
+            painted();
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 40, 90, 220) };
+            sheet.DrawCircle(100, 100, 30, paint);
+            sheet.DrawRect(90, 125, 20, 8, new SKPaint { Color = SKColors.Teal });
+        }),
+    }, -2);
 
     /// <summary>Leans the figure by so many half degrees, steps a frame and holds it to a full paint.</summary>
     private static void StepAtLean(DrawingFixture app, RepaintCheck check, Component figure, int halfDegrees, int frame)

@@ -55,5 +55,8 @@ internal sealed class KeptRaster
     /// <summary>Whether it was looked at for an empty rim since it was last laid back whole.</summary>
     public bool IsRimLookedAt { get; set; }
 
+    /// <summary>How often its empty rim was cut and then laid back, as it was drawn again.</summary>
+    public int RimsLaidBack { get; set; }
+
     public long Bytes => Image.Info.BytesSize64;
 }

@@ -48,6 +48,12 @@ internal sealed partial class RasterCache
     private const int FramesUntilRimCut = 30;
     private const long BytesLookedAtForRims = 4L << 20;
 
+    // A raster drawn again after its rim was cut is in use now and then, as the poses of a figure that breathes with a rest between
+    // breaths, or blinks: cut after each pause and laid back at the next breath, the hub's figures copied some 20 rasters a second,
+    // a megabyte, and took and gave back their memory each time. Each time one is laid back, it waits twice as long unused before its
+    // rim is cut again, up to half a minute of frames.
+    private const int MostDoublingsOfRimWait = 5;
+
     // Dropped together, rasters of so many bytes are let go of on another thread.
     private const long BytesWorthReturning = 1 << 20;
 
@@ -170,7 +176,7 @@ internal sealed partial class RasterCache
                 return;
 
             // Most rasters of a scene that has rested a while were looked at already: that is told before what takes a lookup.
-            if (entry.IsRimLookedAt || _frames - entry.Used < FramesUntilRimCut || entry.Cut is not null || entry.IsStep
+            if (entry.IsRimLookedAt || _frames - entry.Used < RimWait(entry) || entry.Cut is not null || entry.IsStep
                 || key.Artwork is RimmedArtwork || _shared.Holds(entry.Image) || IsStandingIn(entry))
                 continue;
 
@@ -185,6 +191,9 @@ internal sealed partial class RasterCache
             whole.Dispose();
         }
     }
+
+    /// <summary>How many frames a raster waits unused before its empty rim is cut: the longer, the more often it came back.</summary>
+    private static long RimWait(KeptRaster entry) => (long)FramesUntilRimCut << Math.Min(entry.RimsLaidBack, MostDoublingsOfRimWait);
 
     /// <summary>
     /// Drops the large steps that the last frame passed: each a few hundred kilobytes, so they are disposed here, once a frame, without

@@ -271,6 +271,7 @@ internal sealed partial class RasterCache(long budgetBytes)
 
         var whole = EmptyRim.LaidBack(key, cut, part);
         (entry.Image, entry.Cut, entry.IsRimLookedAt) = (whole, null, false);
+        entry.RimsLaidBack++;
         Bytes += whole.Info.BytesSize64;
         if (_shared.LetGoOf(cut))
         {
