@@ -2719,6 +2719,34 @@ public sealed class RepaintTests
         AssertAlike(first, ComeNear(app, check, thing));
     }
 
+    /// <summary>
+    /// A picture in size steps a tenth taller than wide, as a palm tree beside a ride's way, that comes near from afar is painted at one
+    /// rounded size for each third of a doubling of its height, each in its own shape, and its steps resampled from them: rounded side
+    /// by side, its width and its height each took the next rounded size in turn, twice as many, each of another shape than its own.
+    /// Each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void APictureInStepsIsPaintedAtARoundedSizeForEachThirdOfADoublingInItsOwnShape()
+    {
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 500, new Vector3(30, 0, 1.5f));
+        var painted = new System.Collections.Concurrent.ConcurrentQueue<(int Width, int Height)>();
+        thing.Sprite = Sprite.FromPainter("Palm", 500, 550, sheet =>
+        {
+            var scale = sheet.TotalMatrix;
+            painted.Enqueue(((int)MathF.Round(500 * scale.ScaleX), (int)MathF.Round(550 * scale.ScaleY)));
+            using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+            sheet.DrawOval(250, 300, 230, 250, paint);
+        });
+        using var check = new RepaintCheck(1280, 720);
+        ComeNear(app, check, thing);
+        WaitForPaintingAhead(app, check);
+        var sizes = painted.Distinct().Where(static size => size.Height >= 64).OrderBy(static size => size.Height).ToList();
+        Assert.All(sizes, size => Assert.InRange(size.Width * 1.1f - size.Height, -2, 2));
+        var thirds = 3 * MathF.Log2((float)sizes[^1].Height / sizes[0].Height);
+        Assert.InRange(sizes.Count, 3, (int)MathF.Round(thirds) + 1);
+    }
+
     /// <summary>A picture in depth that comes near over 70 frames, each a full paint's, and every tenth frame's pixels.</summary>
     private static List<uint[]> ComeNear(TestHost app, RepaintCheck check, SpriteRenderer thing)
     {

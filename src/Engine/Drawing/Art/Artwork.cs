@@ -141,10 +141,11 @@ internal abstract class Artwork(Vector2 size)
 
     /// <summary>
     /// An image of the whole picture of exactly this size in pixels, or of its own size if it has only one; or of the part of it that
-    /// is not empty, with where that part lies in the picture (<paramref name="part"/>, else all of the size asked for).
+    /// is not empty, with where that part lies in the picture (<paramref name="part"/>, else all of the size asked for). A size step
+    /// tells the <paramref name="shape"/> it is shown at, from which the raster it is resampled from keeps the picture's shape.
     /// </summary>
-    public virtual Served ImageOfSize(int width, int height, out SKRectI part) =>
-        RasterCache.Shared.GetOfSize(this, width, height, out part);
+    public virtual Served ImageOfSize(int width, int height, out SKRectI part, Vector2? shape = null) =>
+        RasterCache.Shared.GetOfSize(this, width, height, out part, shape);
 
     /// <summary>
     /// Whether painting, which must begin on the frames' thread, may be recorded there and the recording played on another thread,

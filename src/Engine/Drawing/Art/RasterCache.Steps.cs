@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 // Pictures drawn in size steps, as the trees beside a ride's way that come near: each step's raster resampled from the raster of its
-// rounded size, kept without its empty rim, and the next rounded size painted ahead.
+// rounded size, kept without its empty rim, and the next rounded size painted ahead. A picture in size steps is rounded by its longest
+// side, the other taken at the shape it is shown at: rounded apart, the two sides of a tree a tenth taller than wide each took the next
+// rounded size in turn, so that it passed twice as many on its way near, each painted and kept (10.9 of the 14.9 MiB that a palm
+// tree of the boat ride held), and each step was resampled from a raster of another shape, squeezed one way and stretched back.
 internal sealed partial class RasterCache
 {
     // The pictures drawn in size steps. The others of such a picture are those of its rounded sizes that its steps are resampled
@@ -28,9 +31,10 @@ internal sealed partial class RasterCache
     /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
     /// those of steps that it has left, since it comes back to them. A step's raster is kept without its empty rim, which laid over the
     /// canvas changes nothing: <paramref name="part"/> is where the image lies in the whole raster. The image stays valid until the next
-    /// call.
+    /// call. A size step tells the <paramref name="shape"/> it is shown at, which the rounded size it is resampled from keeps; a
+    /// picture on the whole pixels of its size tells none.
     /// </summary>
-    public Served GetOfSize(Artwork artwork, int width, int height, out SKRectI part)
+    public Served GetOfSize(Artwork artwork, int width, int height, out SKRectI part, Vector2? shape = null)
     {
         LookAtUse();
         var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
@@ -50,7 +54,7 @@ internal sealed partial class RasterCache
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var (source, isLaidBack, sourceShows, settlesIn) = SourceOfStep(artwork, key);
+        var (source, isLaidBack, sourceShows, settlesIn) = SourceOfStep(key, shape);
         var isResampled = source.Width >= key.Width && source.Height >= key.Height;
         var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height, sourceShows)
             : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
@@ -64,7 +68,7 @@ internal sealed partial class RasterCache
         if (key.Area >= LargeStepArea)
             _largeSteps.Add(step);
 
-        PaintNextBucketAhead(artwork, key);
+        PaintNextBucketAhead(key, shape);
         return new Served(step.Image, settlesIn);
     }
 
@@ -78,9 +82,10 @@ internal sealed partial class RasterCache
     /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide;
     /// <c>Shows</c> is then where its pixels that are not empty lie. A bucket that is not final yet has the picture looked at again.
     /// </summary>
-    private (SKImage Source, bool IsLaidBack, SKRectI? Shows, int SettlesIn) SourceOfStep(Artwork artwork, RasterKey step)
+    private (SKImage Source, bool IsLaidBack, SKRectI? Shows, int SettlesIn) SourceOfStep(RasterKey step, Vector2? shape)
     {
-        var bucket = Bucket(artwork, new Vector2(step.Width, step.Height));
+        var artwork = step.Artwork;
+        var bucket = BucketOfStep(artwork, new Vector2(step.Width, step.Height), shape);
         if (!_entries.ContainsKey(bucket) && !_coming.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead)
             && ahead.Width >= step.Width && ahead.Height >= step.Height && ahead.Width <= 2 * step.Width && ahead.Height <= 2 * step.Height
             && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
@@ -98,8 +103,24 @@ internal sealed partial class RasterCache
                 : (kept.Image, false, null, Settling.Final);
         }
 
-        var (own, settlesIn) = OwnRaster(artwork, new Vector2(step.Width, step.Height));
+        var (own, settlesIn) = OwnRaster(bucket);
         return (own, false, null, settlesIn);
+    }
+
+    /// <summary>
+    /// The rounded size that a step is resampled from: for one shown at a <paramref name="shape"/>, its longest side rounded up and the
+    /// other as long as the shape makes it, and never shorter than the step's; else each side rounded up apart, as any picture's.
+    /// </summary>
+    private static RasterKey BucketOfStep(Artwork artwork, Vector2 step, Vector2? shape)
+    {
+        if (shape is not { } shown)
+            return Bucket(artwork, step);
+
+        var isWide = shown.X >= shown.Y;
+        var longest = MathF.Min(RoundUp(isWide ? step.X : step.Y), LargestSide);
+        var other = longest * (isWide ? shown.Y / shown.X : shown.X / shown.Y);
+        var shaped = isWide ? new Vector2(longest, other) : new Vector2(other, longest);
+        return Fitted(artwork, Vector2.Max(shaped, new Vector2(MathF.Floor(step.X), MathF.Floor(step.Y))));
     }
 
     /// <summary>
@@ -107,12 +128,13 @@ internal sealed partial class RasterCache
     /// does, step after step, so that it is there when the picture reaches it; it is soon shown, so it is painted however full the
     /// cache is.
     /// </summary>
-    private void PaintNextBucketAhead(Artwork artwork, RasterKey step)
+    private void PaintNextBucketAhead(RasterKey step, Vector2? shape)
     {
         if (IsGlancing)
             return;
 
-        var next = Bucket(artwork, new Vector2(step.Width, step.Height) * NextBucket);
+        var artwork = step.Artwork;
+        var next = BucketOfStep(artwork, new Vector2(step.Width, step.Height) * NextBucket, shape);
         if (_aheadOfSteps.TryGetValue(artwork, out var ahead) && ahead.Width >= next.Width && ahead.Height >= next.Height
             && (_entries.ContainsKey(ahead) || _coming.ContainsKey(ahead)))
         {

@@ -157,17 +157,18 @@ internal sealed partial class RasterCache(long budgetBytes)
     public Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact) =>
         Get(artwork, devicePixels, mayBeExact, smallMayWait: true);
 
-    /// <summary>The raster of the picture's rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
-    private Served OwnRaster(Artwork artwork, Vector2 devicePixels) => Get(artwork, devicePixels, mayBeExact: false, smallMayWait: false);
+    /// <summary>The raster of this rounded size, painted now if need be, rather than a stand-in of a small picture.</summary>
+    private Served OwnRaster(RasterKey bucket) =>
+        Get(bucket.Artwork, new Vector2(bucket.Width, bucket.Height), mayBeExact: false, smallMayWait: false, bucket);
 
     /// <summary>
     /// The raster that serves a draw: a kept one (<see cref="Serve"/>); for a glance, one of the shown frames'
     /// (RasterCache.Glances.cs); or else one painted now, or waited for where another thread paints it.
     /// </summary>
-    private Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait)
+    private Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait, RasterKey? bucket = null)
     {
         LookAtUse();
-        var (key, entry, waiting, settlesIn) = Serve(artwork, devicePixels, mayBeExact, smallMayWait);
+        var (key, entry, waiting, settlesIn) = Serve(artwork, devicePixels, mayBeExact, smallMayWait, bucket);
         if (entry is not null)
         {
             _byUse.Remove(entry.ByUse);
@@ -202,10 +203,11 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// Which raster serves a draw of the picture at a size: the key of the raster that it is to be drawn from, the kept raster that
     /// serves it now, if one does (of that key, of a size near its own while it has not settled, or one that stands in while the
     /// raster of its size is painted on another thread), the streak of its size while it waits to be painted at it exactly, and when
-    /// the picture is to be looked at again where what serves it is not final.
+    /// the picture is to be looked at again where what serves it is not final. A picture drawn from a raster of a rounded size that
+    /// its caller chose, as a size step's, is drawn from that one.
     /// </summary>
     private (RasterKey Key, KeptRaster? Serving, SizeStreak? Waiting, int SettlesIn) Serve(Artwork artwork, Vector2 devicePixels,
-        bool mayBeExact, bool smallMayWait)
+        bool mayBeExact, bool smallMayWait, RasterKey? bucket = null)
     {
         var exact = Exact(artwork, devicePixels);
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && exact.Area <= LargestArea;
@@ -214,14 +216,15 @@ internal sealed partial class RasterCache(long budgetBytes)
 
         var look = mayBeExact && fits ? _streaks.Look(exact, _frames) : (SizeLook?)null;
         var isSettled = look is not { IsSteady: false } || _entries.ContainsKey(exact);
-        var key = isSettled && look is not null ? exact : Bucket(artwork, devicePixels);
+        var key = isSettled && look is not null ? exact : bucket ?? Bucket(artwork, devicePixels);
 
         // A large picture at a size not painted yet is painted on another thread, which takes longer than a frame, while one
         // of its rasters of another size serves, the same one until the new one is shown; and so is a smaller one at a rounded size,
         // while one of a size near it serves. A full paint of the frame makes the same choice, as the repaint does.
         var (entry, settlesIn) = Kept(key, exact, isSettled) is { } kept ? (kept, Settling.Final)
             : StandingInWhilePainted(key, rounded: !mayBeExact && smallMayWait);
-        if (entry is null && key == exact && _exactPaintings >= ExactPaintingsPerFrame)
+        var isExact = key == exact && bucket is null;
+        if (entry is null && isExact && _exactPaintings >= ExactPaintingsPerFrame)
         {
             entry = _entries.GetValueOrDefault(Bucket(artwork, devicePixels));
             settlesIn = Settling.Sooner(settlesIn, Settling.NextFrame);
@@ -238,7 +241,7 @@ internal sealed partial class RasterCache(long budgetBytes)
                 noted.Add(waiting);
         }
 
-        if (entry is null && key == exact)
+        if (entry is null && isExact)
             _exactPaintings++;
 
         return (key, entry, waiting, settlesIn);
@@ -453,14 +456,23 @@ internal sealed partial class RasterCache(long budgetBytes)
     private static RasterKey Bucket(Artwork artwork, Vector2 devicePixels)
     {
         var size = Vector2.Min(new Vector2(RoundUp(devicePixels.X), RoundUp(devicePixels.Y)), new Vector2(LargestSide));
+        return Fitted(artwork, size);
+    }
+
+    /// <summary>
+    /// A raster of the picture at this size, in whole pixels, no larger than the largest raster: a size scaled down to fit keeps its
+    /// shape.
+    /// </summary>
+    private static RasterKey Fitted(Artwork artwork, Vector2 size)
+    {
         size *= MathF.Min(1, MathF.Sqrt(LargestArea / (size.X * size.Y)));
         return new RasterKey(artwork, WholePixels(size.X), WholePixels(size.Y));
-
-        // Not for the error of a float either: a picture of a bucket's size that moves is reckoned a shade larger or smaller from
-        // one place to the next, and took the bucket above in every other frame, resampled from another raster and tinted anew.
-        static float RoundUp(float side) =>
-            MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling - BucketSlack) / BucketsPerDoubling);
     }
+
+    // Not for the error of a float either: a picture of a bucket's size that moves is reckoned a shade larger or smaller from one place
+    // to the next, and took the bucket above in every other frame, resampled from another raster and tinted anew.
+    private static float RoundUp(float side) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(side, SmallestSide)) * BucketsPerDoubling - BucketSlack) / BucketsPerDoubling);
 
     /// <summary>Counts the raster as drawn in this frame.</summary>
     private void Use(KeptRaster entry)

@@ -23,7 +23,7 @@ public static partial class SpriteDrawing
         var (width, height) = style.IsInSizeSteps
             ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
-        var (image, settlesIn) = artwork.ImageOfSize(width, height, out var part);
+        var (image, settlesIn) = artwork.ImageOfSize(width, height, out var part, style.IsInSizeSteps ? pixels : null);
         if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
             || part.Bottom > height)
             return (null, settlesIn);

@@ -24,7 +24,7 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
 
     public override void Paint(SKCanvas canvas) => canvas.DrawImage(Pixels(), SKRect.Create(Size.X, Size.Y), Skia.Smooth);
 
-    public override Served ImageOfSize(int width, int height, out SKRectI part)
+    public override Served ImageOfSize(int width, int height, out SKRectI part, Vector2? shape = null)
     {
         part = SKRectI.Create(width, height);
         return new Served(Pixels());
