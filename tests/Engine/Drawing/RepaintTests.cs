@@ -2747,6 +2747,56 @@ public sealed class RepaintTests
         Assert.InRange(sizes.Count, 3, (int)MathF.Round(thirds) + 1);
     }
 
+    /// <summary>
+    /// Pictures of one kind a tenth taller than wide, as a ride's trees, that come near side by side at the same distance take the same
+    /// size steps wherever they stand, also at the steps where the picture's shape makes their width a whole number of pixels, which
+    /// came out of the float a shade short of it for some of them: they hold as many bytes of rasters as one of them alone, and each
+    /// frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void PicturesOfAKindAtOneDistanceTakeTheSameSizeSteps()
+    {
+        Assert.Equal(KeptComingNear(abreast: 1), KeptComingNear(abreast: 7));
+
+        static long KeptComingNear(int abreast)
+        {
+            using var app = new DrawingFixture();
+            var (first, _) = TreeInDepth(app, 400, new Vector3(60, 0, -7.3f));
+            first.Sprite = Sprite.FromPainter("Narrow palm", 400, 440, sheet =>
+            {
+                using var paint = new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true };
+                sheet.DrawOval(200, 240, 190, 200, paint);
+            });
+            List<SpriteRenderer> things = [first];
+            for (var index = 1; index < abreast; index++)
+            {
+                things.Add(Put(new SpriteRenderer { Sprite = first.Sprite, SortingOrder = 1 }, 60, 0, -7.3f + 2.1f * index));
+                things[^1].Transform.EulerAngles = first.Transform.EulerAngles;
+            }
+
+            using var check = new RepaintCheck(1280, 720);
+            ComeNearTogether(app, check, things, frames: 90, by: 0.5f);
+            WaitForPaintingAhead(app, check);
+            return SceneRenderer.RasterBytes;
+        }
+    }
+
+    /// <summary>Pictures in depth that come nearer together by so much in each frame, each frame a full paint's.</summary>
+    private static void ComeNearTogether(TestHost app, RepaintCheck check, IReadOnlyList<SpriteRenderer> things, int frames, float by,
+        Action<int>? after = null)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            foreach (var thing in things)
+                thing.Transform.LocalPosition -= new Vector3(by, 0, 0);
+
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            after?.Invoke(frame);
+        }
+    }
+
     /// <summary>A picture in depth that comes near over 70 frames, each a full paint's, and every tenth frame's pixels.</summary>
     private static List<uint[]> ComeNear(TestHost app, RepaintCheck check, SpriteRenderer thing)
     {
@@ -2861,17 +2911,11 @@ public sealed class RepaintTests
             WaitForPaintingAhead(app, check);
             var before = SceneRenderer.RasterBytes;
             var frames = new List<Color[]>();
-            for (var frame = 0; frame < 40; frame++)
+            ComeNearTogether(app, check, things, frames: 40, by: 0.6f, after: frame =>
             {
-                foreach (var thing in things)
-                    thing.Transform.LocalPosition -= new Vector3(0.6f, 0, 0);
-
-                app.Step();
-                var difference = check.Compare();
-                Assert.True(difference is null, $"In frame {frame}: {difference}");
                 if (frame % 4 == 3)
                     frames.Add(SceneRenderer.Capture(640, 360).GetPixels());
-            }
+            });
 
             return (frames, SceneRenderer.RasterBytes - before);
         }

@@ -9,6 +9,11 @@ public static partial class SpriteDrawing
     private const float SmallestShareStep = 32;
     private const float ShareStep = 1.025f;
 
+    // A side of a step that the picture's shape makes a whole number of pixels, as the width of a tree a tenth taller than wide at a
+    // step of 44, 77 or 121 pixels, comes out of the float a shade short of it in some frames and not in others: each of the boat
+    // ride's trees kept some ten steps twice, a pixel apart, each resampled and kept, half a MiB a tree.
+    private const float StepSlack = 1e-3f;
+
     /// <summary>
     /// Draws the raster of the largest size step that the shown size holds, or of the whole pixels that it takes, on whole pixels inside
     /// those that the picture covers, with the pixel of its pivot (the area's origin) where the pivot is shown, to the nearest pixel. Cut
@@ -21,7 +26,7 @@ public static partial class SpriteDrawing
         var longest = MathF.Max(pixels.X, pixels.Y);
         var scale = SizeStep(longest) / longest;
         var (width, height) = style.IsInSizeSteps
-            ? (Math.Max(1, (int)(pixels.X * scale)), Math.Max(1, (int)(pixels.Y * scale)))
+            ? (StepSide(pixels.X * scale), StepSide(pixels.Y * scale))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
         var (image, settlesIn) = artwork.ImageOfSize(width, height, out var part, style.IsInSizeSteps ? pixels : null);
         if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
@@ -101,6 +106,9 @@ public static partial class SpriteDrawing
             return Math.Clamp(begin, MathF.Floor(start), MathF.Max(MathF.Floor(start), MathF.Ceiling(end) - length));
         }
     }
+
+    /// <summary>A side of a size step in whole pixels: the length it is shown at, rounded down, but for the error of a float.</summary>
+    private static int StepSide(float length) => Math.Max(1, (int)(length + StepSlack));
 
     /// <summary>The largest size step up to a length in pixels: whole pixels up to a size, and then steps of a share.</summary>
     internal static float SizeStep(float length)
