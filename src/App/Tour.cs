@@ -7,7 +7,7 @@ namespace Korvani.App;
 /// Scenes opened one after another, each shown for a while, as a child goes from game to game: the way to measure what the program
 /// keeps from scene to scene over a long play. It goes round the scenes again and again, by the shortcut that tools and tests take, and
 /// logs what the program holds as each scene has opened (<see cref="HeldMemory"/>), with the episodes let go of whose code is still in
-/// memory.
+/// memory, and as each visit ends, once the scene has settled and the heap has been compacted.
 /// </summary>
 /// <param name="Scenes">The names of the scenes, in turn.</param>
 /// <param name="Visit">How long each is shown.</param>
@@ -27,6 +27,7 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
         for (var change = opened.Equals(Scenes[0], StringComparison.OrdinalIgnoreCase) ? 1 : 0; ; change++)
         {
             await Wait.RealSeconds(Visit.TotalSeconds, token);
+            Log.Info(HeldMemory.LineAsASceneEnds());
 
             // Time is never up, so that every change leads where it is meant to.
             root.Resolve<ScreenLimitService>().ResetScreenLimit();

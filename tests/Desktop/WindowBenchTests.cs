@@ -85,9 +85,10 @@ public sealed class WindowBenchTests
     }
 
     /// <summary>
-    /// The window's soak goes back to its first game after every twenty others, three times in a row, and measures what is kept there,
-    /// like with like: the first two visits of a return still hold the pictures of the game before it and count for nothing, the games
-    /// are told apart from the returns in the order played, and the last visit of each return gives the growth at the same game.
+    /// The window's soak goes back to its first game after every twenty others, twice in a row, and measures what is kept there, like
+    /// with like, as the second visit ends: the samples as each scene opens, and as the first visit of a return ends, still hold the
+    /// pictures of the game before and count for nothing there, nor does the end of the first scene's visit; the games are told apart
+    /// from the returns in the order played, and each return gives the working set at the same game.
     /// </summary>
     [Fact]
     public void TheSoakMeasuresWhatIsKeptAtTheSameGameAsItReturnsThere()
@@ -95,21 +96,21 @@ public sealed class WindowBenchTests
         string[] games = [.. Enumerable.Range(0, 61).Select(static game => $"G{game}")];
         var scenes = MemorySoak.WithReturns(games);
         Assert.Equal(61 + (3 * MemorySoak.VisitsOnReturn), scenes.Count);
-        Assert.Equal(["G20", "G0", "G0", "G0", "G21"], scenes.Skip(20).Take(5));
-        Assert.Equal(["G60", "G0", "G0", "G0"], scenes.TakeLast(4));
+        Assert.Equal(["G20", "G0", "G0", "G21"], scenes.Skip(20).Take(4));
+        Assert.Equal(["G60", "G0", "G0"], scenes.TakeLast(3));
 
         var (visit, returned) = (0, 0);
-        var samples = new List<MemorySoak.Sample>();
+        var (opened, ended) = (new List<MemorySoak.Sample>(), new List<MemorySoak.Sample> { Sample(50) });
         foreach (var scene in scenes.Skip(1))
         {
             visit = scene == "G0" ? visit + 1 : 0;
             returned += visit == MemorySoak.VisitsOnReturn ? 1 : 0;
-            var mebibytes = scene != "G0" ? 200 + int.Parse(scene[1..], CultureInfo.InvariantCulture)
-                : visit < MemorySoak.VisitsOnReturn ? 300 : 90 + (10 * returned);
-            samples.Add(new((long)mebibytes << 20, [("rss_anon", (long)mebibytes << 20)]));
+            var game = scene == "G0" ? -1 : int.Parse(scene[1..], CultureInfo.InvariantCulture);
+            opened.Add(Sample(game >= 0 ? 200 + game : 300));
+            ended.Add(Sample(game >= 0 ? 400 + game : visit < MemorySoak.VisitsOnReturn ? 300 : 90 + (10 * returned)));
         }
 
-        var (played, returns) = MemorySoak.Apart(samples);
+        var (played, returns) = MemorySoak.Apart(opened, ended);
         Assert.Equal(Enumerable.Range(201, 60), played.Select(static sample => (int)(sample.WorkingSet >> 20)));
         Assert.Equal([100, 110, 120], returns.Select(static sample => (int)(sample.WorkingSet >> 20)));
 
@@ -117,6 +118,8 @@ public sealed class WindowBenchTests
         Assert.Equal(20, figures["rss_same_game_growth_percent"], 6);
         Assert.Equal(110, figures["rss_mib_same_game_after_40"], 6);
         Assert.Equal((100, 120), (figures["rss_anon_mib_same_game_after_20"], figures["rss_anon_mib_same_game_after_60"]));
+
+        static MemorySoak.Sample Sample(int mebibytes) => new((long)mebibytes << 20, [("rss_anon", (long)mebibytes << 20)]);
     }
 
     /// <summary>
@@ -165,7 +168,7 @@ public sealed class WindowBenchTests
         Catalog.WriteIndex(AppContext.BaseDirectory);
         using var bench = new WindowBench(ChildProcess.Ours("Desktop"));
 
-        var samples = bench.Soak(MemorySoak.Games(changes + 1), HeapCompactionSettles);
+        var samples = bench.Soak(MemorySoak.Games(changes + 1), HeapCompactionSettles).Opened;
 
         var growth = MemorySoak.Figures(samples, few).ToList();
         double Figure(string name) => growth.Single(figure => figure.Name == name).Value;

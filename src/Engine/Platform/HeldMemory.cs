@@ -14,6 +14,9 @@ public static class HeldMemory
     /// <summary>What begins the line that <see cref="Line"/> writes.</summary>
     public const string Prefix = "Memory held: ";
 
+    /// <summary>What begins the line that <see cref="LineAsASceneEnds"/> writes.</summary>
+    public const string EndingPrefix = "Memory held as a scene ends: ";
+
     /// <summary>Each part, by its name: in bytes, but for those whose name ends in "_count".</summary>
     public static IReadOnlyList<(string Part, long Amount)> Parts()
     {
@@ -36,20 +39,26 @@ public static class HeldMemory
     }
 
     /// <summary>The parts on one line, each as its name and its amount, and after them those that the caller adds.</summary>
-    public static string Line(params (string Part, long Amount)[] more) => Prefix + string.Join(", ",
-        Parts().Concat(more).Select(static part => string.Create(CultureInfo.InvariantCulture, $"{part.Part} {part.Amount}")));
+    public static string Line(params (string Part, long Amount)[] more) => Written(Prefix, more);
 
-    /// <summary>The parts of a line that <see cref="Line"/> wrote, or none where it is not one.</summary>
-    public static IReadOnlyList<(string Part, long Amount)> Parse(string line)
+    /// <summary>As <see cref="Line"/>, for the moment a scene has been shown for as long as it is and is about to be left.</summary>
+    public static string LineAsASceneEnds(params (string Part, long Amount)[] more) => Written(EndingPrefix, more);
+
+    /// <summary>The parts of a line that <see cref="Line"/> wrote (or with the other prefix, <see cref="LineAsASceneEnds"/>), or
+    /// none where it is not one.</summary>
+    public static IReadOnlyList<(string Part, long Amount)> Parse(string line, string prefix = Prefix)
     {
-        var at = line.IndexOf(Prefix, StringComparison.Ordinal);
+        var at = line.IndexOf(prefix, StringComparison.Ordinal);
         if (at < 0)
             return [];
 
         return
         [
-            .. line[(at + Prefix.Length)..].Split(", ").Select(static part => part.Trim().Split(' '))
+            .. line[(at + prefix.Length)..].Split(", ").Select(static part => part.Trim().Split(' '))
                 .Select(static part => (part[0], long.Parse(part[1], CultureInfo.InvariantCulture))),
         ];
     }
+
+    private static string Written(string prefix, (string Part, long Amount)[] more) => prefix + string.Join(", ",
+        Parts().Concat(more).Select(static part => string.Create(CultureInfo.InvariantCulture, $"{part.Part} {part.Amount}")));
 }

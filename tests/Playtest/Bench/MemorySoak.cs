@@ -32,15 +32,16 @@ public static partial class MemorySoak
     public const int GamesBetweenReturns = FewChanges;
 
     /// <summary>
-    /// How many times in a row a return opens the first game. As the third opens, the rasters of the game before the return have gone
-    /// (those of a scene left go once the next has shown five seconds without drawing them) and its parsed pictures too (kept while
-    /// the scene that painted them and the next are shown), so that what the program holds there is the first game and what it keeps.
+    /// How many times in a row a return opens the first game. As the second visit ends, the rasters of the game before the return have
+    /// gone (those of the scenes before the one left go once a scene has been drawn for a second) and its parsed pictures too (kept
+    /// while the scene that painted them and the next are shown), and the heap has been compacted, so that what the program holds there
+    /// is the first game and what it keeps.
     /// </summary>
-    public const int VisitsOnReturn = 3;
+    public const int VisitsOnReturn = 2;
 
     /// <summary>
     /// The soak's games with returns: after every <see cref="GamesBetweenReturns"/> of them the first again, <see cref="VisitsOnReturn"/>
-    /// times, so that the memory after the last visit of each return is that of the same place, early and late.
+    /// times, so that the memory as the last visit of each return ends is that of the same place, early and late.
     /// </summary>
     public static IReadOnlyList<string> WithReturns(IReadOnlyList<string> games)
     {
@@ -57,21 +58,17 @@ public static partial class MemorySoak
 
     /// <summary>
     /// The samples of a soak <see cref="WithReturns"/> taken apart: those as each game opened, and those as the last visit of each return
-    /// opened, the first game again.
+    /// to the first game ended.
     /// </summary>
-    public static (IReadOnlyList<Sample> Games, IReadOnlyList<Sample> Returns) Apart(IReadOnlyList<Sample> samples)
+    /// <param name="opened">The memory after each change.</param>
+    /// <param name="ended">The memory as each visit ended, the first scene's first.</param>
+    public static (IReadOnlyList<Sample> Games, IReadOnlyList<Sample> Returns) Apart(
+        IReadOnlyList<Sample> opened, IReadOnlyList<Sample> ended)
     {
-        var (games, returns) = (new List<Sample>(), new List<Sample>());
+        // After the first scene, each block of scenes is the games between returns and then a return.
         const int Block = GamesBetweenReturns + VisitsOnReturn;
-        foreach (var (index, sample) in samples.Index())
-        {
-            if (index % Block < GamesBetweenReturns)
-                games.Add(sample);
-            else if (index % Block == Block - 1)
-                returns.Add(sample);
-        }
-
-        return (games, returns);
+        return ([.. opened.Where(static (_, index) => index % Block < GamesBetweenReturns)],
+            [.. ended.Where(static (_, index) => index > 0 && (index - 1) % Block == Block - 1)]);
     }
 
     /// <summary>

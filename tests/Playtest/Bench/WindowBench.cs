@@ -78,45 +78,52 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
 
     /// <summary>
     /// The memory soak in the window: the program goes round these games on a family's folder, each shown for the visit, and its
-    /// memory is taken as each change after the first opens its scene, that is after each visit: as the system counts it, and the parts
-    /// that the program tells of itself.
+    /// memory is taken as each change after the first opens its scene, that is after each visit, and as each visit ends, the scene
+    /// settled and the heap compacted: as the system counts it, and the parts that the program tells of itself.
     /// </summary>
     /// <param name="each">Told of the memory after each change, counted from 1.</param>
-    public IReadOnlyList<MemorySoak.Sample> Soak(IReadOnlyList<string> games, TimeSpan visit, Action<int, MemorySoak.Sample>? each = null)
+    /// <param name="ends">Told of the memory as each visit ends, counted from 0, the first scene's.</param>
+    /// <returns>The memory after each change, and as each of the visits ends, the last too.</returns>
+    public (IReadOnlyList<MemorySoak.Sample> Opened, IReadOnlyList<MemorySoak.Sample> Ended) Soak(IReadOnlyList<string> games,
+        TimeSpan visit, Action<int, MemorySoak.Sample>? each = null, Action<int, MemorySoak.Sample>? ends = null)
     {
         var family = Directory.CreateTempSubdirectory("korvani-");
         SeededFolder.WinFirstGame(family.FullName);
-        var samples = new List<MemorySoak.Sample>();
+        var (opened, ended) = (new List<MemorySoak.Sample>(), new List<MemorySoak.Sample>());
         var done = new ManualResetEventSlim();
         string[] tour = ["--tour", .. games, "--tour-visit", visit.TotalSeconds.ToString(CultureInfo.InvariantCulture)];
         using (var program = Start(_program, family.FullName, [.. tour, "--verbose"]))
         {
-            // Taken on the thread that reads what the program prints, as soon as it tells what it holds with the next game open.
+            // Taken on the thread that reads what the program prints, as soon as it tells what it holds.
             program.LineArrived += line =>
             {
-                if (HeldMemory.Parse(line) is not [_, ..] inside)
+                var (asOpened, asEnded) = (HeldMemory.Parse(line), HeldMemory.Parse(line, HeldMemory.EndingPrefix));
+                if (asOpened is not [_, ..] && asEnded is not [_, ..])
                     return;
 
-                lock (samples)
+                lock (opened)
                 {
                     if (done.IsSet)
                         return;
 
-                    samples.Add(MemorySoak.Sample.Of(program.Id, [.. inside]));
-                    each?.Invoke(samples.Count, samples[^1]);
-                    if (samples.Count == games.Count - 1)
+                    var (samples, told, from) = asOpened is [_, ..] ? (opened, each, 1) : (ended, ends, 0);
+                    samples.Add(MemorySoak.Sample.Of(program.Id, [.. asOpened, .. asEnded]));
+                    told?.Invoke(samples.Count - 1 + from, samples[^1]);
+                    if (ended.Count == games.Count)
                         done.Set();
                 }
             };
             var patience = ChildProcess.Patience + games.Count * (visit + TimeSpan.FromSeconds(10));
             if (!done.Wait(patience) || program.HasExited)
+            {
                 throw new PlaytestException(
-                    $"The program went round {samples.Count} of {games.Count - 1} changes in {patience}.\n{program}");
+                    $"The program went round {opened.Count} of {games.Count - 1} changes in {patience}.\n{program}");
+            }
         }
 
         family.Delete(recursive: true);
-        lock (samples)
-            return [.. samples];
+        lock (opened)
+            return ([.. opened.Take(games.Count - 1)], [.. ended]);
     }
 
     /// <summary>The kind of screen of that name, in any case, or none.</summary>

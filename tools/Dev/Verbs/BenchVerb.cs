@@ -142,8 +142,10 @@ internal sealed class BenchVerb : Command
     private static int Soak(bool inWindow, int changes, IReadOnlyList<string> round)
     {
         IReadOnlyList<string> scenes = [];
-        void Tell(int change, MemorySoak.Sample sample) => Console.Error.WriteLine(
-            $"change {change}{(change < scenes.Count ? $" ({scenes[change]})" : "")}: "
+        void Tell(int change, MemorySoak.Sample sample) => Write($"change {change}", change, sample);
+        void TellEnd(int visit, MemorySoak.Sample sample) => Write($"visit {visit} ends", visit, sample);
+        void Write(string moment, int at, MemorySoak.Sample sample) => Console.Error.WriteLine(
+            $"{moment}{(at < scenes.Count ? $" ({scenes[at]})" : "")}: "
                 + string.Join(", ",
                     sample.Parts.Select(static part => MemorySoak.IsCount(part.Part)
                         ? FormattableString.Invariant($"{part.Part} {part.Bytes}")
@@ -155,13 +157,14 @@ internal sealed class BenchVerb : Command
         using var window = new WindowBench();
         if (round.Count > 0)
         {
-            var again = window.Soak(MemorySoak.Rounds(round, changes + 1), MemorySoak.Visit, Tell);
+            var again = window.Soak(MemorySoak.Rounds(round, changes + 1), MemorySoak.Visit, Tell).Opened;
             return Print(MemorySoak.RoundFigures(again, round.Count, prefix: "window_"));
         }
 
         // The games, and the first again after every few of them, where what the program keeps is measured like with like.
         scenes = MemorySoak.WithReturns(MemorySoak.Games(changes + 1));
-        var (games, returns) = MemorySoak.Apart(window.Soak(scenes, MemorySoak.Visit, Tell));
+        var (opened, ended) = window.Soak(scenes, MemorySoak.Visit, Tell, TellEnd);
+        var (games, returns) = MemorySoak.Apart(opened, ended);
         return Print([.. MemorySoak.Figures(games, prefix: "window_"), .. MemorySoak.ReturnFigures(returns, prefix: "window_")]);
     }
 
