@@ -48,6 +48,8 @@ public sealed class RiverRideScene : MiniGameScene
         var tilt = boat.Child("Tilt", Vector2.Zero);
         var asa = tilt.Character(Cast.Asa, new Vector2(0, -0.75f), height: 2.3f, order: 20, skin: Cast.Asa.Skin.InALifeJacket(),
             name: "Asa");
+        // Asa sits in her place while the river flows under her: her body is drawn on whole pixels, not resampled in every frame.
+        asa.KeepsItsSize = true;
         tilt.Picture(RiverRideArt.Hull, new Vector2(0, -0.6f), width: 3.0f, order: 21);
 
         var scroller = river.Add(new RiverRideObstacleChunkScroller
@@ -179,6 +181,10 @@ public sealed class RiverRideScene : MiniGameScene
         var stand = biome == EAnimalBiome.Tundra ? RiverRideArt.IceFloe : RiverRideArt.Sandbank;
         root.Picture(swims ? RiverRideArt.Ripples : stand, new Vector2(0, -0.7f), width: 2.4f, order: 2).IsOnWholePixels = true;
         var look = root.LivePicture(animal.UiFirstSprite, default, width: 2.1f, order: 3, moves: PuppetMoves.PictureGraph(), name: "Look");
+        // It rides the river on whole pixels, as what stands on the banks does, and each size of its breath is laid from a raster of
+        // its own, where resampled it was drawn anew in every frame that it floated by.
+        foreach (var body in look.SceneObject.GetAllInChildren<SpriteRenderer>())
+            (body.IsResampled, body.IsOnWholePixels) = (false, true);
         root.Add(new AnimalBehaviour
         {
             AnimalConfig = animal,

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E13.RiverRide;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E13;
 
@@ -149,5 +150,49 @@ public sealed class RiverRideTests
         foreach (var (index, _) in River.AnimalObstacles.Index())
             River.SpawnAnimal(2 + index * 3);
         Assert.NotEqual(Obstacle.Free, animal.Id);
+    }
+
+    /// <summary>
+    /// Asa sits in her place while the river flows under her: her body is drawn on whole pixels from a raster of each size that she
+    /// keeps, and cut exactly where she sits upright, so that the parts that the flowing river repaints under her take only her pixels
+    /// there. An animal that waits at the water rides the river on whole pixels too, cut exactly, where it was resampled as it came.
+    /// Resampled, each was drawn again in the whole rows of every part that crossed it, every frame, and every frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void AsaAndTheAnimalsAtTheWaterAreLaidOnWholePixelsWhileTheRiverFlows()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RiverRideForest", Language = "en" });
+        using var check = new RepaintCheck();
+        var (onAsa, onAnimal) = (new List<string>(), new List<string>());
+        app.Play(async child =>
+        {
+            await child.Until(() => Game.IsRunning);
+            River.SpawnAnimal(2);
+            var animal = River.AnimalObstacles.Single(static obstacle => obstacle.Id != Obstacle.Free);
+            var body = child.The<FlattenedLayers>(
+                static figure => figure.SceneObject.Path.EndsWith("/Asa/Figure/Hop/Body", StringComparison.Ordinal));
+            check.Repaint();
+            for (var frame = 0; frame < 2 * Runtime.FramesPerSecond; frame++)
+            {
+                var next = Time.FrameCount + 1;
+                await child.Until(() => Time.FrameCount >= next);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (MathF.Abs(body.Transform.LocalRotation.Z) < 1e-5f)
+                    onAsa.AddRange(Parts(Game.Boat.Position + new Vector3(0, 0.9f, 0), "/Asa/Figure/Hop/Body ("));
+                onAnimal.AddRange(Parts(animal.Transform.Position, "/Look/Figure/Body ("));
+            }
+        });
+
+        Assert.NotEmpty(onAsa);
+        Assert.NotEmpty(onAnimal);
+        Assert.All(onAsa.Concat(onAnimal), static part => Assert.EndsWith(", cut)", part, StringComparison.Ordinal));
+
+        IEnumerable<string> Parts(Vector3 at, string part)
+        {
+            var shown = Camera.Main!.WorldToViewportPoint(at);
+            var pixel = new SKPointI((int)(shown.X * 640), (int)((1 - shown.Y) * 360));
+            return check.RenderersAt(pixel).Where(renderer => renderer.Contains(part, StringComparison.Ordinal)).ToList();
+        }
     }
 }
