@@ -54,12 +54,13 @@ public static class PuppetClips
 
     /// <summary>
     /// Talks with the hands, the body turning a little to and fro in steps (see <see cref="TurnStep"/>), as it does for a long while
-    /// when a figure explains a game.
+    /// when a figure explains a game, or paddles a boat. The arms swing in steps of a degree, as a walk's do, so that each is drawn
+    /// upright from a picture with its turn painted in, not sampled turned in every frame.
     /// </summary>
     public static MotionClip Gesture { get; } = new MotionClip(nameof(Gesture), 2.4f, static (pose, t) =>
     {
         pose["Body"].Turn(Stepped(2.5f * Swing(t), TurnStep));
-        Arms(pose, 30 - 24 * Swing(t), 48 + 24 * Swing(t, 2));
+        Arms(pose, Stepped(30 - 24 * Swing(t), LeanStep), Stepped(48 + 24 * Swing(t, 2), LeanStep));
     }).Looping();
 
     /// <summary>

@@ -302,6 +302,44 @@ public class PuppetTests
     }
 
     /// <summary>
+    /// A figure that talks with its hands swings its arms in whole degrees, so that each arm is drawn upright from a picture with its
+    /// turn painted in, where it was sampled turned in every frame, and the repaint stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void AGesturingFigureSwingsItsArmsInWholeDegrees()
+    {
+        using var host = new TestHost();
+        var puppet = host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            return Puppet.Create(Skins.Gargoyle);
+        });
+        puppet.Animator.SetBool(PuppetMoves.Gesturing, true);
+        host.Advance(0.5);
+        var arms = puppet.SceneObject.GetAllInChildren<Transform>()
+            .Where(static part => part.SceneObject.Name is "ArmL" or "ArmR").ToArray();
+        Assert.Equal(2, arms.Length);
+        using var check = new RepaintCheck(640, 360);
+        var turns = new HashSet<float>();
+        for (var frame = 0; frame < 2 * Runtime.FramesPerSecond; frame++)
+        {
+            host.Step();
+            foreach (var arm in arms)
+            {
+                var degrees = arm.LocalRotation.ToEuler().Z;
+                Assert.True(MathF.Abs(degrees - MathF.Round(degrees)) < 0.01f,
+                    $"{arm.SceneObject.Name} at {degrees} degrees in frame {frame}.");
+                turns.Add(MathF.Round(degrees));
+            }
+
+            check.Repaint();
+        }
+
+        Assert.InRange(turns.Count, 20, 100);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// A tickled figure wriggles in steps of half a degree, squashed along the screen's axes, so that its body is drawn upright from a
     /// picture with each step painted in: its squash came after its turn, along its own turned axes, which no kept picture can give.
     /// Its legs stand as they stand at rest, however the body is squashed above them. The squash goes in a few steps too: a figure that
