@@ -4,6 +4,10 @@ namespace Korvani.Episodes.E2.BoatRide;
 
 internal static class BoatRideArt
 {
+    // The smaller palms are the larger one's picture shown smaller, so that both share the rasters of its size steps as they come
+    // near: drawn as a picture of their own, they held some 5 of the ride's 48 MiB of rasters.
+    private static readonly Sprite Palm = RideArt.Standing("palm-tree", 5.4f);
+
     public static RideLook Look { get; } = new()
     {
         Backdrop = new Backdrop(
@@ -18,7 +22,7 @@ internal static class BoatRideArt
         Island = Palette.Sand,
         Roadside =
         [
-            RideArt.Standing("palm-tree", 4.4f), RideArt.Standing("palm-tree", 5.4f), RideArt.Standing("flamingo", 2.2f),
+            Palm.WithWidth(4.4f), Palm, RideArt.Standing("flamingo", 2.2f),
             Sketch.Standing("Bush", 280, 130, pen => pen.Shadow(0, 0, 130).Bush(Palette.Green).Stock("hibiscus", -30, -54, 70)),
         ],
         Obstacle = RideArt.Standing("rock", 1.5f),
