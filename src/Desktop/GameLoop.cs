@@ -14,7 +14,7 @@ namespace Korvani.Desktop;
 internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? speaker, DesktopPlatform platform, HeapCompaction compaction)
 {
     private readonly WindowInput _input = new(window, InputQueue.Current);
-    private readonly FramePacer _pacer = new();
+    private readonly FramePacer _pacer = window.Events is { } events ? new(events) : new();
 
     public void Run()
     {
@@ -53,14 +53,19 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
             runtime.SecondsUntilForetoldStep);
     }
 
-    /// <summary>Handles the events that came since the last frame, and answers whether any did.</summary>
+    /// <summary>
+    /// Handles the events that came since the last frame, and answers whether any did. On an X server SDL looks for them only once the
+    /// server has sent something (<see cref="WindowEvents"/>).
+    /// </summary>
     private unsafe bool HandleEvents()
     {
-        var hasEvents = false;
+        var (hasEvents, isWindowChanged) = (false, false);
+        var isDue = window.Events?.AreDue() ?? true;
         SDL_Event raw;
-        while (SDL3.SDL_PollEvent(&raw))
+        while (isDue && SDL3.SDL_PollEvent(&raw))
         {
             hasEvents = true;
+            isWindowChanged |= raw.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST;
             _input.Handle(raw);
             switch (raw.Type)
             {
@@ -82,7 +87,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
             }
         }
 
-        window.TakeSize();
+        window.TakeSize(isWindowChanged);
         _input.AfterEvents();
         return hasEvents;
     }

@@ -21,8 +21,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private SKRect _paintedArea;
     private bool _isExposed;
 
-    // The size in pixels taken for the frame once its events were handled, after which it stays until the next frame's: at each
-    // reading SDL looks for the window's display, and a frame read it five times.
+    // The size in pixels taken for the frame once its events were handled, and kept until the window's events tell of a change: at
+    // each reading SDL looks for the window's display, and sets a property of the window on the way, which costs an allocation.
     private PixelSize? _frameSize;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -57,7 +57,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, Smallest.Width, Smallest.Height);
+        Events = WindowEvents.Of(_window);
     }
+
+    /// <summary>The window's events as they come on an X server, so that a frame looks for them only once some came; null elsewhere.
+    /// </summary>
+    public WindowEvents? Events { get; }
 
     /// <summary>Why the window draws on the CPU; null when it does not.</summary>
     public string? GlFailure { get; }
@@ -87,8 +92,11 @@ internal sealed unsafe class GameWindow : IDisposable
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
         == (SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
-    public void ToggleFullScreen() =>
+    public void ToggleFullScreen()
+    {
         SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        Events?.AskForLook();
+    }
 
     public void AcceptText(bool accept)
     {
@@ -99,10 +107,20 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_StartTextInput(_window);
         else
             SDL_StopTextInput(_window);
+
+        Events?.Send();
+        Events?.AskForLook();
     }
 
-    /// <summary>Reads the size of the window for the frame, once its events are handled.</summary>
-    public void TakeSize() => _frameSize = Size;
+    /// <summary>
+    /// Reads the size of the window for the frame, once its events are handled: again only where they told of a change to the window,
+    /// since SDL changes the size it tells only as it hands on such an event.
+    /// </summary>
+    public void TakeSize(bool isChanged)
+    {
+        if (isChanged || _frameSize is null)
+            _frameSize = Size;
+    }
 
     /// <summary>Tells the engine the size of the picture.</summary>
     public void ResizeScreen() => Screen.Resize(FramePicture.Width, FramePicture.Height);
@@ -160,6 +178,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Events?.Dispose();
         _painter.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);

@@ -34,6 +34,7 @@ internal sealed unsafe class ShownPixels : IKeptPixels
     private const int LsbFirst = 0;
     private const int CreatePrivately = 0x380;
     private const int RemoveId = 0;
+    private const int QueuedAlready = 0;
     private const int QueuedAfterReading = 1;
 
     // An X event is 24 longs, whatever its kind; a change of visibility tells the new one in its eleventh int.
@@ -195,7 +196,8 @@ internal sealed unsafe class ShownPixels : IKeptPixels
         var answer = stackalloc long[EventLongs];
         while (true)
         {
-            while (XEventsQueued(_display, QueuedAfterReading) > 0)
+            // One read of the connection takes all that has come; the answers it took are then handed on from the library's queue.
+            for (var queued = XEventsQueued(_display, QueuedAfterReading); queued > 0; queued = XEventsQueued(_display, QueuedAlready))
             {
                 _ = XNextEvent(_display, answer);
                 var kind = (int)answer[0];

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Korvani.Desktop.Display;
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvani.Desktop.Tests;
+
+public sealed partial class WindowEventsTests
+{
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(300);
+
+    /// <summary>
+    /// A window on an X server, whose events SDL takes only once the server has sent some: while nothing comes, a frame does not have
+    /// SDL look, and a nap lasts as long as it was to; a movement of the mouse, or work handed over from another thread, ends a nap
+    /// at once, and the frame after the mouse's has SDL take its event; and once a second SDL looks even though nothing came.
+    /// </summary>
+    [Fact]
+    public unsafe void ANapEndsAtOnceForAnEventOrForWorkHandedOverAndSdlLooksOnlyThenOrOnceASecond()
+    {
+        using var display = new VirtualDisplay(320, 240);
+        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
+        Assert.True(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        var window = SDL_CreateWindow("Events", 320, 240, 0);
+        try
+        {
+            Assert.True(window is not null, SDL_GetError());
+            using var events = WindowEvents.Of(window);
+            Assert.NotNull(events);
+
+            // The events of a window that opens come for a while: taken until a nap passes without one.
+            var opening = Stopwatch.StartNew();
+            do
+                Take(events);
+            while (events.WaitForEvent(Nanoseconds(Nap)) && opening.Elapsed < TimeSpan.FromSeconds(10));
+
+            Take(events);
+            Assert.False(events.AreDue());
+            var (napped, isWoken) = NapWhile(events, () => { });
+            Assert.False(isWoken);
+            Assert.InRange(napped, Nap * 0.9, Nap * 3);
+
+            (napped, isWoken) = NapWhile(events, events.Wake);
+            Assert.True(isWoken);
+            Assert.True(napped < Nap / 2, $"Work handed over ended a nap after {napped.TotalMilliseconds} ms.");
+
+            (napped, isWoken) = NapWhile(events, () => display.Do("search --name Events mousemove --window %1 40 30"));
+            Assert.True(isWoken);
+            Assert.True(napped < Nap, $"The mouse ended a nap after {napped.TotalMilliseconds} ms.");
+            Assert.Contains(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Take(events));
+
+            Assert.False(events.AreDue());
+            Thread.Sleep(TimeSpan.FromSeconds(1.1));
+            Assert.True(events.AreDue());
+        }
+        finally
+        {
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
+
+    /// <summary>The kinds of events that SDL has, taken as a frame takes them while they are due.</summary>
+    private static unsafe List<SDL_EventType> Take(WindowEvents events)
+    {
+        var kinds = new List<SDL_EventType>();
+        SDL_Event raw;
+        for (var looks = 0; looks < 100 && events.AreDue(); looks++)
+        {
+            while (SDL_PollEvent(&raw))
+                kinds.Add(raw.Type);
+        }
+
+        return kinds;
+    }
+
+    /// <summary>A nap of <see cref="Nap"/> while another thread does something a tenth of it in; how long it lasted and whether
+    /// something ended it.</summary>
+    private static (TimeSpan Napped, bool IsWoken) NapWhile(WindowEvents events, Action meanwhile)
+    {
+        using var during = Task.Delay(Nap / 10).ContinueWith(_ => meanwhile(), TaskScheduler.Default);
+        var napped = Stopwatch.StartNew();
+        var isWoken = events.WaitForEvent(Nanoseconds(Nap));
+        during.Wait();
+        return (napped.Elapsed - (isWoken ? Nap / 10 : TimeSpan.Zero), isWoken);
+    }
+
+    private static ulong Nanoseconds(TimeSpan span) => (ulong)(span.Ticks * 100);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
+}
