@@ -6,10 +6,13 @@ public abstract class Component : EngineObject
 {
     private SceneObject? _sceneObject;
 
-    public SceneObject SceneObject => _sceneObject
-        ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object yet.");
+    // Its object's transform, which the object keeps for its whole life: drawing and the frame's callbacks ask for it of every
+    // component in every frame, and reached through the object it cost a call and a look at the object each time.
+    private Transform? _transform;
 
-    public Transform Transform => SceneObject.Transform;
+    public SceneObject SceneObject => _sceneObject ?? NotOnAnObject<SceneObject>();
+
+    public Transform Transform => _transform ?? NotOnAnObject<Transform>();
 
     /// <summary>False until the component has been added to an object, as it is while its initialiser runs.</summary>
     public bool IsAttached => _sceneObject is not null;
@@ -91,8 +94,10 @@ public abstract class Component : EngineObject
         if (_sceneObject is not null)
             throw new InvalidOperationException($"{this} is already on a scene object.");
 
-        _sceneObject = sceneObject;
+        (_sceneObject, _transform) = (sceneObject, sceneObject.Transform);
     }
+
+    private T NotOnAnObject<T>() => throw new InvalidOperationException($"This {GetType().Name} is on no scene object yet.");
 
     private protected override void TearDown() => _sceneObject?.Remove(this);
 }
