@@ -34,4 +34,7 @@ public sealed record RepaintOptions
 
     /// <summary>Moves the pixels of a band that scrolled by whole pixels, where a repaint would draw them again as they were.</summary>
     public bool MovesScrolledPixels { get; init; } = true;
+
+    /// <summary>Leaves as they are the middles of opaque pictures at rest over pixels that scroll; off, they are repainted there.</summary>
+    public bool KeepsStillOverScrolls { get; init; } = true;
 }

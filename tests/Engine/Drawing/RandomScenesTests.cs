@@ -55,6 +55,7 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         ["changed pixels"] = new() { RepaintsChangedPixels = false },
         ["kept under a veil"] = new() { KeepsUnderVeil = false },
         ["scrolls"] = new() { MovesScrolledPixels = false },
+        ["still over scrolls"] = new() { KeepsStillOverScrolls = false },
     };
 
     private static readonly Lazy<Work> WithAllSavings = new(() => PlaySome(RepaintOptions.All));
@@ -525,7 +526,28 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
                 : new Vector3(Between(random, -0.3f, 0.3f), random.Next(4) == 0 ? Between(random, -0.1f, 0.1f) : 0, 0);
             var transform = strip.Transform;
             changes.Add(frame => transform.LocalPosition += frame % 9 == 8 ? -step : step);
+            if (random.Next(2) == 0)
+                AddCard(random, strip.SortingOrder + random.Next(0, 3), changes);
         }
+    }
+
+    /// <summary>
+    /// An opaque card at rest over the strips, or under a ring that rides on one, which now and then takes another colour or steps
+    /// aside: while it rests, its middle is left as it is.
+    /// </summary>
+    private static void AddCard(Random random, int order, List<Action<int>> changes)
+    {
+        var card = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#FFF9EC"), SortingOrder = order },
+            Between(random, -6, 6), Between(random, -3, 3));
+        card.Transform.LocalScale = new Vector3(Between(random, 2, 3), Between(random, 2, 3), 1);
+        var (recolours, steps) = (random.Next(10, 30), random.Next(10, 30));
+        changes.Add(frame =>
+        {
+            if (frame % recolours == 0)
+                card.Color = card.Color == Color.Hex("#FFF9EC") ? Color.Hex("#FF9A3D") : Color.Hex("#FFF9EC");
+            if (frame % steps == 0)
+                card.Transform.LocalPosition += new Vector3(0.37f, -0.11f, 0);
+        });
     }
 
     private static Image Veil(Random random)

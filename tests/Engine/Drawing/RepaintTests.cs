@@ -4549,6 +4549,41 @@ public sealed class RepaintTests
         Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.03);
     }
 
+    /// <summary>
+    /// Cards at rest over land that scrolls by two and a half pixels a frame: an opaque one keeps its middle, which is neither moved
+    /// nor repainted, but where a flower that rides on the land passes over it, and as it changes its colour or steps aside; a
+    /// half-transparent one is repainted whole over the land. Each frame is a full paint's, and a frame of the run repaints little more
+    /// than the edges of the opaque card (it repainted its whole box, a tenth of the picture, with the land under it).
+    /// </summary>
+    [Fact]
+    public void AnOpaqueCardAtRestOverScrollingLandKeepsItsMiddle()
+    {
+        using var app = new DrawingFixture();
+        var (strip, land) = LandUnderASky(app);
+        land.StepsWith = strip.Transform;
+        var card = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#FFF9EC"), SortingOrder = 2 }, -2.03f, 0.51f);
+        card.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3B9CFF").WithAlpha(0.5f), SortingOrder = 2 }, 5, -3);
+        Put(new SpriteRenderer { Sprite = Flower, IsOnWholePixels = true, SortingOrder = 3, StepsWith = strip.Transform }, 1.5f, 0.5f,
+            under: strip.Transform);
+        using var check = new RepaintCheck();
+        var repainted = new List<long>();
+        for (var frame = 0; frame < 48; frame++)
+        {
+            strip.Transform.LocalPosition = new Vector3(-2.5f / 32 * frame, 0, 0);
+            card.Color = Color.Hex(frame < 36 ? "#FFF9EC" : "#FFD447");
+            card.Transform.LocalPosition = new Vector3(frame < 42 ? -2.03f : -1.5f, 0.51f, 0);
+            var before = check.RepaintedPixels;
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame is > 1 and < 24)
+                repainted.Add(check.RepaintedPixels - before);
+        }
+
+        Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.06);
+    }
+
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
     private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
     {

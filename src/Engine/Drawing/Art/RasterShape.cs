@@ -21,6 +21,14 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
 
     private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
 
+    private SKRectI? _core;
+
+    /// <summary>
+    /// The largest rectangle where the raster is wholly opaque (empty where it is nowhere): one rectangle is cheap to leave out of what
+    /// a painter works out, where the runs of a rounded card or a cloud are dozens.
+    /// </summary>
+    public SKRectI Core => _core ??= LargestWithin(Opaque);
+
     /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
     public static RasterShape? Of(SKImage image) =>
         image.Width * image.Height < SmallestArea || image.Height < RowsInABand ? null : Known.GetValue(image, static image => Find(image));
@@ -54,6 +62,57 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
         }
 
         return new RasterShape([.. opaque], [.. shows]);
+    }
+
+    /// <summary>
+    /// The largest rectangle within rectangles that lie in bands of rows, top to bottom, each band's left to right: of every run of
+    /// bands that follow one another, the widest stretch of columns that each of them holds.
+    /// </summary>
+    private static SKRectI LargestWithin(SKRectI[] runs)
+    {
+        var (best, bestArea) = (SKRectI.Empty, 0L);
+        var (common, next) = (new List<(int Left, int Right)>(), new List<(int Left, int Right)>());
+        for (var first = 0; first < runs.Length; first = EndOfBand(runs, first))
+        {
+            common.Clear();
+            for (var n = first; n < EndOfBand(runs, first); n++)
+                common.Add((runs[n].Left, runs[n].Right));
+
+            for (var band = first; band < runs.Length && common.Count > 0; band = EndOfBand(runs, band))
+            {
+                if (band > first && runs[band].Top != runs[band - 1].Bottom)
+                    break;
+
+                next.Clear();
+                foreach (var (left, right) in common)
+                {
+                    for (var n = band; n < EndOfBand(runs, band); n++)
+                    {
+                        var (l, r) = (Math.Max(left, runs[n].Left), Math.Min(right, runs[n].Right));
+                        if (l < r)
+                            next.Add((l, r));
+                    }
+                }
+
+                (common, next) = (next, common);
+                foreach (var (left, right) in common)
+                {
+                    var area = (long)(right - left) * (runs[band].Bottom - runs[first].Top);
+                    if (area > bestArea)
+                        (best, bestArea) = (new SKRectI(left, runs[first].Top, right, runs[band].Bottom), area);
+                }
+            }
+        }
+
+        return best;
+
+        static int EndOfBand(SKRectI[] runs, int start)
+        {
+            var end = start + 1;
+            while (end < runs.Length && runs[end].Top == runs[start].Top)
+                end++;
+            return end;
+        }
     }
 
     /// <summary>Adds the runs of columns that are so, at least so wide, joined across gaps narrower than given.</summary>

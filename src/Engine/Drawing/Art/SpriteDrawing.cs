@@ -103,8 +103,14 @@ public static partial class SpriteDrawing
                     MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY), MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
 
             var laid = (Corner(canvas.TotalMatrix, image.Width, image.Height), matrix.MapRect(sheet).Location);
-            var opaque = DrawOnWholePixels(canvas, Tinted(image, paint, style), paint);
-            return new SpriteDrawn(null, null, laid) { Opaque = opaque, SettlesIn = settlesIn };
+            var tinted = Tinted(image, paint, style);
+            var opaque = DrawOnWholePixels(canvas, tinted, paint);
+            // A picture at rest over land that scrolls keeps the middle where it hides all: a painter leaves that as it is.
+            var solid = !isOnFigure && canvas.TotalMatrix is { ScaleX: > 0, ScaleY: > 0 } && HidesUnder(paint)
+                && RasterShape.Of(tinted) is { } shape
+                ? (shape, laid.Item1)
+                : default((RasterShape, SKPointI)?);
+            return new SpriteDrawn(null, null, laid) { Opaque = opaque, Solid = solid, SettlesIn = settlesIn };
         }
 
         if (style.IsMirroredBeyondEdges && !IsTurned(matrix))

@@ -97,8 +97,8 @@ public abstract partial class Renderer
 
     /// <summary>
     /// Where its last drawing laid its picture pixel for pixel, as <see cref="LaysOnWholePixelsIn"/> foresees it, or null where it did
-    /// not, and where that picture is wholly opaque and where it shows (<see cref="SpriteDrawn.Solid"/>); with the paint
-    /// (<see cref="Painting.Current"/>) and the view that it was drawn in.
+    /// not, and where the raster it laid pixel for pixel, so or at rest, is wholly opaque and where it shows
+    /// (<see cref="SpriteDrawn.Solid"/>); with the paint (<see cref="Painting.Current"/>) and the view that it was drawn in.
     /// </summary>
     internal (int Paint, DrawView? View, SKPointI? At, (RasterShape Shape, SKPointI At)? Solid) Laid { get; private protected set; }
 

@@ -364,7 +364,7 @@ public class SpriteRenderer : Renderer, ITinted
             Hollow = (Painting.Current, view, OutlineAlpha <= 0 && drawn.Hollow is { } hollow ? hollow : SKRectI.Empty);
             Laid = isOnWholePixels && OutlineAlpha <= 0 && drawn.Laid is { } laid
                 ? (Painting.Current, view, laid.At, drawn.Solid)
-                : (Painting.Current, view, null, null);
+                : (Painting.Current, view, null, OutlineAlpha <= 0 && drawn.Laid is not null ? drawn.Solid : null);
             if (isInSteps)
                 NoteStepShown(drawn.Step, view);
         }

@@ -106,6 +106,14 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
             && (!options.RepaintsChangedPixels || !AddChanged(node, drawView, last.PixelsVersion, parts)))
             isSame = false;
 
+        // A picture at rest as it was, laid pixel for pixel where it was drawn last in a view of the same place, keeps the pixels
+        // where it hides all under it; not one painted on, whose raster may change under the shape looked at.
+        if (isSame && pixelsVersion == 0 && last.PixelsVersion == 0 && !isWhole && veil < 0 && search.Compared.LastVeil < 0
+            && options is { MovesScrolledPixels: true, KeepsStillOverScrolls: true }
+            && node.Renderer!.Laid is (_, { } laidView, _, { } solid) && laidView.Lens == drawView.Lens
+            && laidView.Pixels == drawView.Pixels)
+            scroll.Keep(i, solid);
+
         // A veil that was one in the last paint as well is laid anew over the picture kept under it.
         if (i == veil && isKnown && place == search.Compared.LastVeil)
             search.IsVeilKept = true;

@@ -26,6 +26,8 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _overAll = new();
     private readonly SKRegion _movedAll = new();
     private readonly SKRegion _taken = new();
+    private readonly SKRegion _kept = new();
+    private readonly SKRegion _shown = new();
     private readonly Dictionary<SKPointI, long> _hidden = new(PointKeys.Instance);
 
     // The steps that pictures moved by, most of what they hid first, and of each, where its moves lie among the moved rectangles.
@@ -36,6 +38,10 @@ internal sealed class ScrollKeeper : IDisposable
     // known: a mover adds only where it shows, the others all of them.
     private readonly List<(int Index, SKRectI Was, SKRectI Is)> _held = [];
     private readonly List<int> _movers = [];
+
+    // The renderers at rest as they were, laid pixel for pixel, with where their rasters lay: what each hides all under is left as it
+    // is, neither moved nor repainted, where nothing drawn after it may have moved.
+    private readonly List<(int Index, RasterShape Shape, SKPointI At)> _still = [];
 
     // By view, the pixels that the step moved within it: those whose place before the step lies in it as well.
     private readonly List<SKRectI> _withinViews = [];
@@ -58,10 +64,15 @@ internal sealed class ScrollKeeper : IDisposable
     {
         Moved.Clear();
         _moves.Clear();
+        _kept.SetEmpty();
     }
 
     /// <summary>Forgets what the last paint held back from the parts, as a paint begins to find what changed.</summary>
-    public void Begin() => _held.Clear();
+    public void Begin()
+    {
+        _held.Clear();
+        _still.Clear();
+    }
 
     /// <summary>
     /// Whether a renderer with this record laid on whole pixels may have moved by whole pixels since the last paint, laid alike from a
@@ -73,6 +84,12 @@ internal sealed class ScrollKeeper : IDisposable
 
     /// <summary>Holds back the pixels of the renderer at this place before and after, which a change to it repaints.</summary>
     public void Hold(int index, SKRectI was, SKRectI now) => _held.Add((index, was, now));
+
+    /// <summary>
+    /// Notes the renderer at this place as at rest, drawn as in the last paint from a raster laid pixel for pixel here, which is
+    /// wholly opaque where its shape says: a still card over land that scrolls, whose middle stays as it is on the canvas.
+    /// </summary>
+    public void Keep(int index, (RasterShape Shape, SKPointI At) solid) => _still.Add((index, solid.Shape, solid.At));
 
     /// <summary>The rectangles whose pixels this paint moved, each by the step of its band, apart from the parts it repaints.</summary>
     public List<SKRectI> Moved { get; } = [];
@@ -100,6 +117,7 @@ internal sealed class ScrollKeeper : IDisposable
         _overAll.SetEmpty();
         _movedAll.SetEmpty();
         _taken.SetEmpty();
+        FindKept(records);
         var isAnyBand = false;
         for (var k = 0; k < _steps.Count; k++)
             isAnyBand |= FindBand(records, hollows, frame, whole, k);
@@ -114,8 +132,15 @@ internal sealed class ScrollKeeper : IDisposable
         foreach (var part in parts)
             _parts.Op(part, SKRegionOperation.Union);
 
+        // What lies over the band and what the movers showed and show are repainted but where a picture at rest keeps its pixels;
+        // what changed otherwise is repainted wherever it lies.
+        _shown.SetEmpty();
         AddHeldShown(records);
-        _parts.Op(_overAll, SKRegionOperation.Union);
+        _shown.Op(_overAll, SKRegionOperation.Union);
+        if (!_kept.IsEmpty)
+            _shown.Op(_kept, SKRegionOperation.Difference);
+
+        _parts.Op(_shown, SKRegionOperation.Union);
         _parts.Op(_movedAll, SKRegionOperation.Difference);
         parts.Clear();
         AddRects(_parts, parts);
@@ -141,6 +166,9 @@ internal sealed class ScrollKeeper : IDisposable
 
         _band.Op(_withinViews[0], SKRegionOperation.Intersect);
         _band.Op(_taken, SKRegionOperation.Difference);
+        if (!_kept.IsEmpty)
+            _band.Op(_kept, SKRegionOperation.Difference);
+
         _piece.SetEmpty();
         _piece.Op(_taken, SKRegionOperation.Union);
         _piece.Translate(step.X, step.Y);
@@ -256,6 +284,15 @@ internal sealed class ScrollKeeper : IDisposable
     public void Check(PaintRecords records, SceneFrame frame, List<SKRectI> late)
     {
         var paint = Painting.Current;
+        // A picture at rest drawn otherwise than it was is repainted where it kept its pixels.
+        foreach (var (index, shape, at) in _still)
+        {
+            var node = records.Renderers[index];
+            if (node.Renderer!.Laid is var (laidIn, _, _, solid) && laidIn == paint
+                && (solid is not var (drawn, drawnAt) || !ReferenceEquals(drawn, shape) || drawnAt != at) && !_kept.IsEmpty)
+                Add(late, SKRectI.Intersect(_kept.Bounds, node.Covered));
+        }
+
         for (var view = 0; view < frame.Views.Count; view++)
         {
             var drawView = frame.Views[view].List.View;
@@ -484,6 +521,37 @@ internal sealed class ScrollKeeper : IDisposable
         return hides;
     }
 
+    /// <summary>
+    /// Notes in <see cref="_kept"/> the pixels that the pictures at rest hide all under, in the largest rectangle where each is wholly
+    /// opaque (<see cref="RasterShape.Core"/>), within what it covers, but for those where a renderer drawn after it may have moved,
+    /// before or after: each such pixel shows as it did, and is left as it is. A rectangle each keeps the parts few.
+    /// </summary>
+    private void FindKept(PaintRecords records)
+    {
+        _kept.SetEmpty();
+        foreach (var (index, shape, at) in _still)
+        {
+            var node = records.Renderers[index];
+            if (shape.Core.IsEmpty || node.Renderer!.DrawnMasking != MaskInteraction.None || !HidesAll(node))
+                continue;
+
+            var covered = node.Covered;
+            _piece.SetRect(SKRectI.Intersect(Offset(shape.Core, at), covered));
+            foreach (var (after, was, now) in _held)
+            {
+                if (after <= index)
+                    continue;
+
+                if (was.IntersectsWith(covered))
+                    _piece.Op(was, SKRegionOperation.Difference);
+                if (now.IntersectsWith(covered))
+                    _piece.Op(now, SKRegionOperation.Difference);
+            }
+
+            _kept.Op(_piece, SKRegionOperation.Union);
+        }
+    }
+
     /// <summary>Adds the pixels held back to the parts, all of them, as where nothing moved.</summary>
     private void AddHeld(List<SKRectI> parts)
     {
@@ -495,8 +563,8 @@ internal sealed class ScrollKeeper : IDisposable
     }
 
     /// <summary>
-    /// Adds the pixels held back to the parts of this paint (<see cref="_parts"/>): a mover's only where its raster shows, before and
-    /// after, as it leaves the pixels under it as they were elsewhere; the others' all of them.
+    /// Adds the pixels held back to those to repaint over the band (<see cref="_shown"/>): a mover's only where its raster shows,
+    /// before and after, as it leaves the pixels under it as they were elsewhere; the others' all of them.
     /// </summary>
     private void AddHeldShown(PaintRecords records)
     {
@@ -504,8 +572,8 @@ internal sealed class ScrollKeeper : IDisposable
         {
             if (_stepOf[index] < 0 || records.Painted[index].Whole.Solid is not var (shape, at))
             {
-                _parts.Op(was, SKRegionOperation.Union);
-                _parts.Op(now, SKRegionOperation.Union);
+                _shown.Op(was, SKRegionOperation.Union);
+                _shown.Op(now, SKRegionOperation.Union);
                 continue;
             }
 
@@ -513,11 +581,11 @@ internal sealed class ScrollKeeper : IDisposable
             _piece.SetRects(shape.Shows);
             _piece.Translate(at.X - step.X, at.Y - step.Y);
             _piece.Op(was, SKRegionOperation.Intersect);
-            _parts.Op(_piece, SKRegionOperation.Union);
+            _shown.Op(_piece, SKRegionOperation.Union);
             _piece.SetRects(shape.Shows);
             _piece.Translate(at.X, at.Y);
             _piece.Op(now, SKRegionOperation.Intersect);
-            _parts.Op(_piece, SKRegionOperation.Union);
+            _shown.Op(_piece, SKRegionOperation.Union);
         }
     }
 
@@ -540,6 +608,8 @@ internal sealed class ScrollKeeper : IDisposable
         _overAll.Dispose();
         _movedAll.Dispose();
         _taken.Dispose();
+        _kept.Dispose();
+        _shown.Dispose();
         foreach (var hides in _hides)
             hides.Dispose();
     }
