@@ -36,6 +36,9 @@ public sealed class RepaintCheck(int width = 640, int height = 360, RepaintOptio
     /// over to the picture.</summary>
     public long CopiedPixels => _painter.CopiedPixels;
 
+    /// <summary>Into how many rectangles the last repaint was cut, besides those it moved where shown.</summary>
+    public int Parts => _painter.Parts.Count;
+
     /// <summary>The pixels moved where shown, in all frames together.</summary>
     public long MovedPixels { get; private set; }
 

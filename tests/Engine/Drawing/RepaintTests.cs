@@ -10,6 +10,18 @@ namespace Korvani.Engine.Tests.Drawing;
 
 public sealed class RepaintTests
 {
+    private static readonly Sprite Ridge = Sprite.FromPainter("Ridge", 1400, 400, static sheet =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 400);
+        builder.LineTo(700, 0);
+        builder.LineTo(1400, 400);
+        builder.Close();
+        using var slope = builder.Detach();
+        sheet.DrawPath(slope, paint);
+    });
+
     private static readonly Sprite Flower = Sprite.FromSvg("Flower", 100, 100, """<circle cx="50" cy="50" r="45" fill="#F06A9B"/>""");
 
     private static Sprite Wedge => Sprite.FromResource<RepaintTests>("Wedge.svg");
@@ -4582,6 +4594,34 @@ public sealed class RepaintTests
         }
 
         Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.06);
+    }
+
+    /// <summary>
+    /// A ridge of land, open to the sky above its slopes, scrolls under a half-transparent plate at rest that is repainted over it in
+    /// every frame: the rims of the slopes that move over the sky are cut into rectangles a few rows high, and the plate between them
+    /// is repainted as one rectangle, not cut at each of their rows (46 parts a frame where 31).
+    /// </summary>
+    [Fact]
+    public void APlateBesideTheRimOfScrollingLandIsRepaintedInOnePiece()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#8FD3FF");
+        var ridge = Put(new SpriteRenderer { Sprite = Ridge, Color = Color.Hex("#3DBE5B"), IsOnWholePixels = true }, 0, -1);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3B9CFF").WithAlpha(0.5f), SortingOrder = 2 }, 0.03f, -1.49f)
+            .Transform.LocalScale = new Vector3(0.6f, 1.2f, 1);
+        using var check = new RepaintCheck(movesWhereShown: true);
+        var parts = new List<int>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            ridge.Transform.LocalPosition = new Vector3(-2f / 32 * frame, -1, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            if (frame > 1)
+                parts.Add(check.Parts);
+        }
+
+        Assert.InRange(parts.Max(), 1, 34);
     }
 
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>

@@ -30,6 +30,9 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _shown = new();
     private readonly Dictionary<SKPointI, long> _hidden = new(PointKeys.Instance);
 
+    // By the columns that they span, the rectangle of the parts last added, to join the next below it.
+    private readonly Dictionary<(int Left, int Right), int> _open = [];
+
     // The steps that pictures moved by, most of what they hid first, and of each, where its moves lie among the moved rectangles.
     private readonly List<SKPointI> _steps = [];
     private readonly List<(int Start, int End, SKPointI Step)> _moves = [];
@@ -143,7 +146,7 @@ internal sealed class ScrollKeeper : IDisposable
         _parts.Op(_shown, SKRegionOperation.Union);
         _parts.Op(_movedAll, SKRegionOperation.Difference);
         parts.Clear();
-        AddRects(_parts, parts);
+        AddJoined(_parts, parts);
         return Moved.Count > 0;
     }
 
@@ -591,6 +594,28 @@ internal sealed class ScrollKeeper : IDisposable
 
     private static SKRectI Offset(SKRectI rect, SKPointI step) =>
         new(rect.Left + step.X, rect.Top + step.Y, rect.Right + step.X, rect.Bottom + step.Y);
+
+    /// <summary>
+    /// Adds the rectangles of the region, each joined with those below it that span the same columns: a region cuts all its rectangles
+    /// at every row where any of them begins or ends, so that the rim of a hill cuts a plate beside it into a dozen, each of which
+    /// the renderers that it touches are clipped to and drawn in.
+    /// </summary>
+    private void AddJoined(SKRegion region, List<SKRectI> rects)
+    {
+        _open.Clear();
+        using var iterator = region.CreateRectIterator();
+        while (iterator.Next(out var rect))
+        {
+            if (_open.TryGetValue((rect.Left, rect.Right), out var above) && rects[above].Bottom == rect.Top)
+            {
+                rects[above] = rects[above] with { Bottom = rect.Bottom };
+                continue;
+            }
+
+            _open[(rect.Left, rect.Right)] = rects.Count;
+            rects.Add(rect);
+        }
+    }
 
     private static void AddRects(SKRegion region, List<SKRectI> rects)
     {
