@@ -1,6 +1,7 @@
 using Korvani.Common.UI.Generic;
 using Korvani.Engine.Drawing;
 using Korvani.General.Widgets;
+using Korvani.Playtest.Bench;
 using Korvani.Stagecraft.Puppets;
 using Korvani.Stagecraft.Scenery;
 using Korvani.Stagecraft.Staging;
@@ -167,6 +168,49 @@ public sealed class FramePacerTests
             .. moving.GetAllInChildren<Transform>().Select(static part => $"{part.LocalPosition} {part.LocalRotation} {part.LocalScale}"),
             .. moving.GetAllInChildren<Puppet>().Select(static figure => $"{figure.Lids.Sprite?.Name} {figure.Whites.Enabled}"),
         ];
+    }
+
+    /// <summary>
+    /// On the screens that a child leaves open longest, the first start, the choice of a child, the hub, free play and a still game,
+    /// played at 30 frames a second for half a minute once they have settled and spoken: a frame that shows anything new was foretold
+    /// by the frame before, as a change or a step due by then, or follows one that was and shows a picture settling on its pixels.
+    /// The window naps long only where nothing else showed for a while, and shows such a change a few frames late; a rare one, as a
+    /// figure's face caught between the steps that its animator foretells as a move ends, is let be.
+    /// </summary>
+    [Theory]
+    [InlineData("first_start")]
+    [InlineData("first_screen")]
+    [InlineData("hub")]
+    [InlineData("free_play")]
+    [InlineData("still_game")]
+    public void OnAStillScreenNearlyEveryChangeIsForetold(string kind)
+    {
+        using var app = ScreenBench.Open(ScreenBench.Screens.Single(screen => screen.Kind == kind));
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var painter = new ScenePainter();
+        var (area, runtime) = (SKRect.Create(1280, 720), app.Host.Runtime);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            app.Host.Step();
+            painter.Paint(surface, area);
+        }
+
+        var repainted = new List<string>();
+        painter.OnRepainting = (renderer, _) => repainted.Add(renderer.SceneObject.Path);
+        var (unforetold, wasAtForetold) = (new List<string>(), false);
+        for (var frame = 0; frame < 900; frame++)
+        {
+            var isAt = runtime.SecondsUntilForetoldChange <= Runtime.FrameDuration + 1e-4
+                || runtime.SecondsUntilForetoldStep <= Runtime.FrameDuration + 1e-4;
+            repainted.Clear();
+            app.Host.Step();
+            var isShown = painter.Paint(surface, area);
+            if (isShown && !isAt && !wasAtForetold)
+                unforetold.Add($"{frame}: {string.Join(", ", repainted.Distinct().Take(3))}");
+            wasAtForetold = isShown && isAt;
+        }
+
+        Assert.True(unforetold.Count <= 3, $"Shown unforetold in {unforetold.Count} frames:\n{string.Join("\n", unforetold.Take(20))}");
     }
 
     /// <summary>What moves on a screen that rests.</summary>

@@ -37,12 +37,24 @@ public static class TitleSign
     {
         var pixel = Waves.ScreenPixel(pose.Animator.Transform, RippleStep);
         for (var i = 0; i < Letters.Length; i++)
+            pose[LetterNames[i]].Move(0, Waves.Stepped(Rise(i, t), pixel));
+
+        // A screen where the letters only bob is not stepped between their steps.
+        pose.ChangesAgainAt(Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) =>
         {
-            var hop = Maths.Clamp01(t * RippleSeconds * HopsPerSecond - 2 - i * 0.3f);
-            var rise = Bob * Waves.Swing(t - i * 0.09f) + 0.3f * Waves.Hop(hop);
-            pose[LetterNames[i]].Move(0, Waves.Stepped(rise, pixel));
-        }
+            var steps = 0;
+            for (var i = 0; i < Letters.Length; i++)
+                steps = steps * 31 + (int)MathF.Round(Rise(i, t) / pixel);
+            return steps;
+        }));
     }).Looping());
+
+    /// <summary>How high a letter stands at a progress of the ripple: its bob, and its hop as the ripple runs through it.</summary>
+    private static float Rise(int letter, float progress)
+    {
+        var hop = Maths.Clamp01(progress * RippleSeconds * HopsPerSecond - 2 - letter * 0.3f);
+        return Bob * Waves.Swing(progress - letter * 0.09f) + 0.3f * Waves.Hop(hop);
+    }
 
     /// <summary>At its natural size it is 11 units wide.</summary>
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)

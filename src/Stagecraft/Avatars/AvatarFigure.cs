@@ -92,6 +92,16 @@ public sealed class AvatarFigure : Behaviour
         Head.Turned(4 * beat);
         LeftArm.Turned(-42 * joy);
         RightArm.Turned(42 * joy);
-        EyeLine.LocalScale = new Vector3(1, time % BlinkInterval < BlinkSeconds ? 0.12f : 1, 1);
+        var blink = time % BlinkInterval;
+        EyeLine.LocalScale = new Vector3(1, blink < BlinkSeconds ? 0.12f : 1, 1);
+
+        // A figure at rest tells when its eyes shut or open next, and when its breath takes its next step, which may show a frame late,
+        // so that a screen where it only breathes and blinks is not stepped in between.
+        if (IsDancing || Time.Elapsed - _cheerStart < CheerSeconds)
+            return;
+
+        Time.ChangesAgainIn(blink < BlinkSeconds ? BlinkSeconds - blink : BlinkInterval - blink);
+        var progress = time / BreathSeconds % 1;
+        Time.StepsAgainIn((Waves.NextStepOfBreath(progress, BreathDepth, step) - progress) * BreathSeconds);
     }
 }

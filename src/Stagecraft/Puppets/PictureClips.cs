@@ -70,11 +70,18 @@ public static class PictureClips
     /// Swells twice as <see cref="Pulse"/> does, in steps of about a pixel at the edge of a small picture, and rests for three seconds:
     /// a badge that waits on a screen that may stay open for minutes, and is painted again only at each step of its beats.
     /// </summary>
-    public static MotionClip Beckon { get; } = Clip(nameof(Beckon), BeckonSeconds, static (body, t) =>
+    public static MotionClip Beckon { get; } = new MotionClip(nameof(Beckon), BeckonSeconds, static (pose, t) =>
     {
-        var beat = t * BeckonSeconds / 0.9f;
-        body.Scale(1 + (beat < 2 ? Stepped(0.12f * Hop(beat), BeckonStep) : 0));
+        pose["Body"].Scale(1 + BeckonSteps(t) * BeckonStep);
+        pose.ChangesAgainAt(NextStepInFrames(t, BeckonSeconds, 0, static (_, t) => BeckonSteps(t)));
     }).Looping();
+
+    /// <summary>The steps by which a beckon has swelled at a progress: over its two beats, and none in its rest.</summary>
+    private static int BeckonSteps(float progress)
+    {
+        var beat = progress * BeckonSeconds / 0.9f;
+        return beat < 2 ? (int)MathF.Round(0.12f * Hop(beat) / BeckonStep) : 0;
+    }
 
     private static MotionClip Clip(string name, float seconds, Action<PosePart, float> move) =>
         new(name, seconds, (pose, t) => move(pose["Body"], t));

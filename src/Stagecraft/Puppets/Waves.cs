@@ -40,6 +40,25 @@ public static class Waves
     }
 
     /// <summary>
+    /// The progress at which a looping clip of so many seconds that moves in steps takes its next one, as a pose function tells
+    /// it (<see cref="Engine.Animation.Pose.ChangesAgainAt"/>): half a frame before the first of the frames to come, at 30 a second, in
+    /// which the steps that <paramref name="steps"/> gives at a progress of a round differ from those now, or a second on where none
+    /// do within it.
+    /// </summary>
+    public static float NextStepInFrames<TState>(float progress, float seconds, TState state, Func<TState, float, int> steps)
+    {
+        var (frame, now) = (1 / (Runtime.FramesPerSecond * seconds), steps(state, progress));
+        for (var ahead = 1; ahead <= Runtime.FramesPerSecond; ahead++)
+        {
+            var then = progress + ahead * frame;
+            if (steps(state, then - MathF.Floor(then)) != now)
+                return progress + (ahead - 0.5f) * frame;
+        }
+
+        return progress + Runtime.FramesPerSecond * frame;
+    }
+
+    /// <summary>
     /// The span of a clip's progress in which a <see cref="Breath"/> stays below the level, from before the end of the breath on, round
     /// the clip's end, to after the start of the next: the rest between breaths of a looping clip (<see cref="MotionClip.Rests"/>),
     /// kept a little inside the moments at which the breath crosses the level.
