@@ -7,10 +7,11 @@ namespace Korvani.Desktop;
 /// Holds the frame rate by sleeping. Frames are due on a fixed grid, so oversleeping once does not slow the game. A screen on which
 /// nothing has changed for a few frames but what its things foretold (<see cref="Time.ChangesAgainIn"/>), where at most a figure
 /// breathes below a pixel between its steps, naps: its next frame comes when the next foretold change is due, and no later than a
-/// few frame times on, and an event, a touch or work handed to the loop from another thread, starts it at once. A step that may be
-/// shown a frame late, as a breath's (<see cref="Time.StepsAgainIn"/>), comes with a change due in the frame after it, or
-/// else in the next frame of the step clock, every second frame time: the steps of figures that breathe out of step come together,
-/// and with a blink or a greeting in the frame after them.
+/// few frame times on, or a third of a second on where for a while nothing showed that was not foretold; an event, a touch or work
+/// handed to the loop from another thread, starts it at once. A step that may be shown a frame late, as a breath's, a cloud's or the
+/// start of a blink (<see cref="Time.StepsAgainIn"/>), comes with a change due in the frame after it, or else in the next frame of
+/// the step clock, every second frame time: the steps of figures that breathe and blink out of step come together, and with a
+/// greeting in the frame after them.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -20,8 +21,21 @@ internal sealed class FramePacer
     /// </summary>
     internal const int QuietFramesUntilNap = 3;
 
-    /// <summary>A napping loop's longest frame time, in frame times: a change that nothing foretold shows at most this late.</summary>
+    /// <summary>
+    /// A napping loop's longest frame time, in frame times, while a change that nothing foretold, an event or work handed over came
+    /// lately: such a change shows at most this late.
+    /// </summary>
     internal const int FramesANap = 4;
+
+    /// <summary>
+    /// A napping loop's longest frame time, in frame times, once for <see cref="FramesUntilLongNaps"/> nothing has shown but what was
+    /// foretold: a screen whose every change is foretold is not woken between them to show nothing. No longer than the longest frame
+    /// that the game's time takes whole, so that a nap never costs the game time.
+    /// </summary>
+    internal const int FramesALongNap = 10;
+
+    /// <summary>The frame times without a change that nothing foretold, an event or work handed over, before the naps grow long.</summary>
+    internal const int FramesUntilLongNaps = 90;
 
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
@@ -40,6 +54,7 @@ internal sealed class FramePacer
     private ulong? _stepAt;
     private bool _isAtForetold;
     private bool _wasShownAtForetold;
+    private ulong _lastSurprise;
 
     /// <summary>On SDL's clock, woken by SDL's events.</summary>
     public FramePacer()
@@ -50,7 +65,7 @@ internal sealed class FramePacer
     internal FramePacer(IFrameClock clock)
     {
         _clock = clock;
-        _lastFrame = _stepClockStart = clock.Now;
+        _lastFrame = _stepClockStart = _lastSurprise = clock.Now;
     }
 
     /// <summary>Whether the frames come only every few frame times, until something changes.</summary>
@@ -62,7 +77,8 @@ internal sealed class FramePacer
     {
         var now = _clock.Now;
         var frame = NanosecondsPerSecond / (ulong)framesPerSecond;
-        var frames = IsNapping ? FramesUntilNext(frame) : 1;
+        var longest = _lastFrame - _lastSurprise >= FramesUntilLongNaps * frame ? FramesALongNap : FramesANap;
+        var frames = IsNapping ? FramesUntilNext(frame, (ulong)longest) : 1;
         _due = Math.Max(now, _due + frames * frame);
         if (!IsNapping)
             _clock.Sleep(_due - now);
@@ -87,6 +103,8 @@ internal sealed class FramePacer
     {
         var isForetold = _isAtForetold || _wasShownAtForetold;
         var isQuiet = !isWoken && (!isShown || isForetold);
+        if (!isQuiet)
+            _lastSurprise = _lastFrame;
         Volatile.Write(ref _quietFrames, isQuiet ? Math.Min(_quietFrames + 1, QuietFramesUntilNap) : 0);
         _wasShownAtForetold = isShown && _isAtForetold;
         _foretoldAt = After(foretoldIn);
@@ -94,10 +112,10 @@ internal sealed class FramePacer
     }
 
     /// <summary>The frame times of a nap until the frame that shows a foretold moment, at most a whole nap's.</summary>
-    private ulong FramesUntil(ulong? moment, ulong frame) => moment switch
+    private ulong FramesUntil(ulong? moment, ulong frame, ulong longest) => moment switch
     {
-        null => FramesANap,
-        { } at when at > _due + ForetoldTolerance => Math.Clamp((at - ForetoldTolerance - _due + frame - 1) / frame, 1, FramesANap),
+        null => longest,
+        { } at when at > _due + ForetoldTolerance => Math.Clamp((at - ForetoldTolerance - _due + frame - 1) / frame, 1, longest),
         _ => 1,
     };
 
@@ -106,13 +124,13 @@ internal sealed class FramePacer
     /// foretold, the frame due at the step or the next, and of those the one that shows the change as well, or else the one on the step
     /// clock, at which other figures' steps come too; a step due already, which the last frame did not take, the next.
     /// </summary>
-    private ulong FramesUntilNext(ulong frame)
+    private ulong FramesUntilNext(ulong frame, ulong longest)
     {
-        var change = FramesUntil(_foretoldAt, frame);
+        var change = FramesUntil(_foretoldAt, frame, longest);
         if (_stepAt is not { } stepAt || stepAt <= _due + ForetoldTolerance)
             return _stepAt is null ? change : 1;
 
-        var step = FramesUntil(stepAt, frame);
+        var step = FramesUntil(stepAt, frame, longest);
         if (step >= change || change == step + 1)
             return change;
 

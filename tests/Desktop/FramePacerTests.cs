@@ -21,12 +21,12 @@ public sealed class FramePacerTests
     /// in the middle of a nap starts the next frame at once, after which the frames come at the full rate again.
     /// </summary>
     [Theory]
-    [InlineData(Still.Picture, 9)]
+    [InlineData(Still.Picture, 5)]
     [InlineData(Still.Fireflies, 11)]
-    [InlineData(Still.Figures, 10)]
-    [InlineData(Still.Crowd, 12)]
-    [InlineData(Still.Greeting, 12)]
-    [InlineData(Still.Pulse, 18)]
+    [InlineData(Still.Figures, 7)]
+    [InlineData(Still.Crowd, 10)]
+    [InlineData(Still.Greeting, 6)]
+    [InlineData(Still.Pulse, 14)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
         // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames
@@ -34,8 +34,8 @@ public sealed class FramePacerTests
         var (_, everyFrame, _) = Play(isNapping: false);
         var (frames, napping, early) = Play(isNapping: true);
         Assert.InRange(frames, 30, 10 * mostFramesASecond);
-        // A greeting begins from the pose before it, in a frame that shows nothing new yet.
-        var greetings = screen == Still.Greeting ? 1 : 0;
+        // A greeting begins from the pose before it, and ends in the breath's, in frames that show nothing new yet.
+        var greetings = screen == Still.Greeting ? 2 : 0;
         Assert.True(early.Count <= greetings, $"A nap woke early to show nothing at frames {string.Join(", ", early)}.");
         Assert.True(everyFrame.Count > 5, $"Only {everyFrame.Count} poses in ten seconds.");
         Assert.Equal(everyFrame.Select(static shown => (shown.Part, shown.Pose)), napping.Select(static shown => (shown.Part, shown.Pose)));
@@ -168,6 +168,38 @@ public sealed class FramePacerTests
             .. moving.GetAllInChildren<Transform>().Select(static part => $"{part.LocalPosition} {part.LocalRotation} {part.LocalScale}"),
             .. moving.GetAllInChildren<Puppet>().Select(static figure => $"{figure.Lids.Sprite?.Name} {figure.Whites.Enabled}"),
         ];
+    }
+
+    /// <summary>
+    /// On a screen where nothing shows, the naps are short for three seconds after anything showed that nothing foretold, or the child
+    /// touched it, so that such a change shows at most a few frames late; and then longer, but never so long that the game's time
+    /// would lose any of a frame.
+    /// </summary>
+    [Fact]
+    public void NapsGrowLongOnlyOnceNothingShowedForAWhileThatWasNotForetold()
+    {
+        var clock = new Clock();
+        var pacer = new FramePacer(clock);
+        Assert.Equal([0, 1, 1, .. Enumerable.Repeat(4, 22), .. Enumerable.Repeat(10, 5)], Gaps(30, isWoken: false));
+        Assert.Equal([10, 1, 1, 1, .. Enumerable.Repeat(4, 22), .. Enumerable.Repeat(10, 4)], Gaps(30, isWoken: true));
+        Assert.Equal([10, .. Enumerable.Repeat(1, 9)], Gaps(10, isWoken: false, shows: true));
+
+        // Each gap between frames, in frame times, and the game's seconds in it, which are those of the gap.
+        List<int> Gaps(int frames, bool isWoken, bool shows = false)
+        {
+            var gaps = new List<int>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var before = clock.Now;
+                var seconds = pacer.WaitForFrame(Runtime.FramesPerSecond);
+                Assert.Equal((clock.Now - before) / 1e9, seconds, 1e-6);
+                Assert.True(seconds <= 1.0 / 3, $"A nap of {seconds} s.");
+                gaps.Add((int)Math.Round((double)(clock.Now - before) / Frame));
+                pacer.NoteFrame(isShown: shows || (isWoken && frame == 0), isWoken: isWoken && frame == 0);
+            }
+
+            return gaps;
+        }
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class Puppet : Behaviour
     private const float BlinkSeconds = 0.13f;
     private const float GazeReach = 0.075f;
 
+    // A blink foretold for the moment of a frame shows in that frame, whatever the rounding of the time.
+    private const float MomentTolerance = 1e-4f;
+
     private static readonly PoseProperty MouthOpening = PoseProperty.Of<Puppet>(puppet => puppet._mouthOpening,
         (puppet, value) => puppet._mouthOpening = value);
 
@@ -18,6 +21,7 @@ public sealed class Puppet : Behaviour
     private Feeling? _movesFeeling;
     private float _mouthOpening;
     private float _nextBlink;
+    private float? _shutAt;
     private (Feeling Feeling, bool IsShut, int Mouth)? _shown;
     private Skin _skin = null!;
 
@@ -143,7 +147,7 @@ public sealed class Puppet : Behaviour
         Animator.OnStateEntered.AddListener(TakeFeelingOf);
     }
 
-    protected override void OnEnable() => _nextBlink = Time.Elapsed + _random.Range(1f, 4f);
+    protected override void OnEnable() => (_nextBlink, _shutAt) = (Time.Elapsed + _random.Range(1f, 4f), null);
 
     protected override void OnStart()
     {
@@ -156,26 +160,37 @@ public sealed class Puppet : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (Time.Elapsed > _nextBlink + BlinkSeconds)
+        if (_shutAt is { } shut && Time.Elapsed + MomentTolerance >= shut + BlinkSeconds)
         {
-            _nextBlink = Time.Elapsed + _random.Range(2f, 5f);
+            // The next blink is reckoned from when this one was due, not from when it showed: a blink that waited a frame for
+            // others delays none after it.
+            (_nextBlink, _shutAt) = (MathF.Max(_nextBlink + BlinkSeconds, Time.Elapsed - 0.1f) + _random.Range(2f, 5f), null);
             Gaze(_random.InsideUnitCircle * 0.6f);
+        }
+        else if (_shutAt is null && Time.Elapsed + MomentTolerance >= _nextBlink)
+        {
+            _shutAt = Time.Elapsed;
         }
 
         if (LooksAt != null)
             Gaze(Whites.Transform.InverseTransformPoint(LooksAt.Position).XY().ClampLength(1));
 
         var feeling = ShownFeeling;
-        Show((feeling, FaceArt.ShutsEyes(feeling) || Time.Elapsed > _nextBlink, Maths.RoundToInt(_mouthOpening * 2)));
+        Show((feeling, FaceArt.ShutsEyes(feeling) || _shutAt is not null, Maths.RoundToInt(_mouthOpening * 2)));
         ForetellBlink();
     }
 
     /// <summary>
     /// Tells when the eyes shut or open next, and the pupils glance elsewhere, so that a screen where figures rest is stepped as they
-    /// blink.
+    /// blink: the eyes may shut a frame late, with other figures' steps, and stay shut as long from the frame that shows it.
     /// </summary>
-    private void ForetellBlink() =>
-        Time.ChangesAgainIn((Time.Elapsed <= _nextBlink ? _nextBlink : _nextBlink + BlinkSeconds) - Time.Elapsed);
+    private void ForetellBlink()
+    {
+        if (_shutAt is { } shut)
+            Time.ChangesAgainIn(shut + BlinkSeconds - Time.Elapsed);
+        else
+            Time.StepsAgainIn(_nextBlink - Time.Elapsed);
+    }
 
     private void Show((Feeling Feeling, bool IsShut, int Mouth) face)
     {

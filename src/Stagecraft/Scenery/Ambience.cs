@@ -115,6 +115,6 @@ internal sealed class Ambience : Behaviour
     private static void ForetellStep(float x, float end, float speed)
     {
         var nextStep = (MathF.Floor(x / CloudStep + 0.5f) + 0.5f) * CloudStep;
-        Time.ChangesAgainIn((MathF.Min(nextStep, end) - x) / speed);
+        Time.StepsAgainIn((MathF.Min(nextStep, end) - x) / speed);
     }
 }
