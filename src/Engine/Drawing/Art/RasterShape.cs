@@ -22,12 +22,30 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
 
     private SKRectI? _core;
+    private SKRegion? _opaque;
+    private SKRegion? _shows;
 
     /// <summary>
     /// The largest rectangle where the raster is wholly opaque (empty where it is nowhere): one rectangle is cheap to leave out of what
     /// a painter works out, where the runs of a rounded card or a cloud are dozens.
     /// </summary>
     public SKRectI Core => _core ??= LargestWithin(Opaque);
+
+    /// <summary>
+    /// Where it is opaque, and where it shows, as regions made once on the painter's thread, for the painter to copy and move: a
+    /// region made anew of a landscape's hundreds of runs joins each to all before it, in every frame that it scrolls.
+    /// </summary>
+    public SKRegion OpaqueRegion => _opaque ??= RegionOf(Opaque);
+
+    /// <inheritdoc cref="OpaqueRegion"/>
+    public SKRegion ShowsRegion => _shows ??= RegionOf(Shows);
+
+    private static SKRegion RegionOf(SKRectI[] rects)
+    {
+        var region = new SKRegion();
+        region.SetRects(rects);
+        return region;
+    }
 
     /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
     public static RasterShape? Of(SKImage image) =>

@@ -515,7 +515,7 @@ internal sealed class ScrollKeeper : IDisposable
         hides.SetEmpty();
         if (records.Painted[mover].Whole.Solid is var (shape, at) && shape.Opaque.Length > 0 && HidesAll(records.Renderers[mover]))
         {
-            hides.SetRects(shape.Opaque);
+            hides.SetRegion(shape.OpaqueRegion);
             hides.Translate(at.X, at.Y);
             hides.Op(records.Renderers[mover].Covered, SKRegionOperation.Intersect);
             hides.Op(_withinViews[records.ViewOf(mover)], SKRegionOperation.Intersect);
@@ -581,11 +581,11 @@ internal sealed class ScrollKeeper : IDisposable
             }
 
             var step = _steps[_stepOf[index]];
-            _piece.SetRects(shape.Shows);
+            _piece.SetRegion(shape.ShowsRegion);
             _piece.Translate(at.X - step.X, at.Y - step.Y);
             _piece.Op(was, SKRegionOperation.Intersect);
             _shown.Op(_piece, SKRegionOperation.Union);
-            _piece.SetRects(shape.Shows);
+            _piece.SetRegion(shape.ShowsRegion);
             _piece.Translate(at.X, at.Y);
             _piece.Op(now, SKRegionOperation.Intersect);
             _shown.Op(_piece, SKRegionOperation.Union);
