@@ -90,10 +90,13 @@ public sealed class Sketch
         return Draw(Paths.Circle(x, y, radius), new SKPaint { Shader = shader });
     }
 
-    public Sketch Circle(float x, float y, float radius, Color color) => Fill(Paths.Circle(x, y, radius), color);
+    public Sketch Circle(float x, float y, float radius, Color color) => Ellipse(x, y, radius, radius, color);
 
-    public Sketch Ellipse(float x, float y, float radiusX, float radiusY, Color color) =>
-        Fill(Paths.Ellipse(x, y, radiusX, radiusY), color);
+    public Sketch Ellipse(float x, float y, float radiusX, float radiusY, Color color)
+    {
+        using var shape = EllipseShape(x, y, radiusX, radiusY);
+        return Draw(shape, new SKPaint { Color = color.ToSkia() });
+    }
 
     /// <summary>A box around its centre.</summary>
     public Sketch Box(float x, float y, float width, float height, float corner, Color color) =>
@@ -178,14 +181,36 @@ public sealed class Sketch
 
     private Sketch Draw(string path, SKPaint paint)
     {
+        using var shape = Parse(path);
+        return Draw(shape, paint);
+    }
+
+    private Sketch Draw(SKPath shape, SKPaint paint)
+    {
         using (paint)
         {
-            using var shape = Parse(path);
             paint.IsAntialias = true;
             _canvas.DrawPath(shape, paint);
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// The shape of <see cref="Paths.Ellipse"/>, built as reading its data builds it, with the same sums, so that no number is written
+    /// out to be read back: a round button that pulses paints its circles anew at each size it swells to.
+    /// </summary>
+    private static SKPath EllipseShape(float x, float y, float radiusX, float radiusY)
+    {
+        // Each arc of the data ends where it begins, moved by what it names: 2 radii across, and none down.
+        var (left, down) = (x - radiusX, y + 0f);
+        var right = left + 2 * radiusX;
+        using var shape = new SKPathBuilder();
+        shape.MoveTo(left, y);
+        shape.ArcTo(radiusX, radiusY, 0, SKPathArcSize.Small, SKPathDirection.Clockwise, right, down);
+        shape.ArcTo(radiusX, radiusY, 0, SKPathArcSize.Small, SKPathDirection.Clockwise, right + -2 * radiusX, down + 0f);
+        shape.Close();
+        return shape.Detach();
     }
 
     private static SKFont TextFont(float size) => new(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };
