@@ -29,6 +29,7 @@ public sealed class ScenePainter : IDisposable
     private readonly ForeseenCheck _check;
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _lateMoved = [];
+    private readonly List<SKRectI> _unhidden = [];
 
     // What the canvas shows: the frame's description as last painted, and whether the canvas still holds that paint's pixels; and
     // whether it lags the picture shown, where the display moved pixels that scrolled since the canvas was last painted whole.
@@ -163,7 +164,12 @@ public sealed class ScenePainter : IDisposable
 
         _veil.Ready(target, whole);
         if (_parts.Count > 0 || veil.ShowsWhole)
-            Draw(new PartsToDraw(frame, _parts, Hidden(frame, found), _records.Renderers, _paints), target, veil.IsLaidAnew ? whole : null);
+        {
+            var hidden = Hidden(frame, found);
+            Draw(new PartsToDraw(frame, _parts, hidden, _records.Renderers, _paints), target, veil.IsLaidAnew ? whole : null);
+            if (found.FirstStep != default)
+                CheckHidden(frame, hidden, target);
+        }
 
         // A picture that moved with the band but was laid otherwise than foreseen is repainted where it lies in the band.
         _lateMoved.Clear();
@@ -221,13 +227,36 @@ public sealed class ScenePainter : IDisposable
 
     /// <summary>
     /// The pixels that the first renderer of the first view hides as it did in the last paint, where it is drawn as then and hid what lay
-    /// under it, as an opaque backdrop does: the parts within them need no clear colour under it.
+    /// under it, as an opaque backdrop does, moved by the whole pixels that it moved by: the parts within them need no clear colour
+    /// under it.
     /// </summary>
     private SKRectI? Hidden(SceneFrame frame, in FoundChanges found) =>
         found.IsFirstAsBefore && frame.Views.Count > 0 && frame.Views[0].List.FirstDrawn is ({ } first, { } hidden)
             && first == _records.Renderers[0].Renderer
-            ? hidden
+            ? SKRectI.Create(hidden.Left + found.FirstStep.X, hidden.Top + found.FirstStep.Y, hidden.Width, hidden.Height)
             : null;
+
+    /// <summary>
+    /// Draws again, on their clear colour, the parts left without it where the first renderer was foreseen to hide all under it, moved,
+    /// where its draw did not: laid elsewhere than foreseen, or no longer opaque.
+    /// </summary>
+    private void CheckHidden(SceneFrame frame, SKRectI? foreseen, SKPixmap target)
+    {
+        if (foreseen is not { } hidden)
+            return;
+
+        var drawn = frame.Views[0].List.FirstDrawn is ({ } first, { } opaque) && first == _records.Renderers[0].Renderer
+            ? opaque : SKRectI.Empty;
+        _unhidden.Clear();
+        foreach (var part in _parts)
+        {
+            if (hidden.Contains(part) && !drawn.Contains(part))
+                _unhidden.Add(part);
+        }
+
+        if (_unhidden.Count > 0)
+            Draw(new PartsToDraw(frame, _unhidden, Hidden: null, _records.Renderers, _paints), target, veiled: null);
+    }
 
     /// <summary>Gathers what the present frame shows, as a paint does first, and paints nothing: to measure what that costs.</summary>
     public void Gather(SKRect area)

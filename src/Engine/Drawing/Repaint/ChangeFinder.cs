@@ -69,7 +69,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         }
 
         _reordering.AddReordered(records.Painted, parts);
-        return new FoundChanges(new VeilStep(veil, veilView, change), search.IsFirstAsBefore, search.Waiting > 0);
+        return new FoundChanges(new VeilStep(veil, veilView, change), search.IsFirstAsBefore, search.Waiting > 0, search.FirstStep);
     }
 
     /// <summary>
@@ -171,7 +171,17 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
             isSame ? last.Hollow : SKRectI.Empty, node.DrawnPixels);
         records.Add(key, painted with { Whole = whole }, place);
         if (i == 0 && view == 0)
+        {
             search.IsFirstAsBefore = isSame && last.PixelsVersion == pixelsVersion;
+
+            // A picture laid pixel for pixel that only moved, as the first piece of a ride's land, hides where it did, moved with it.
+            if (!search.IsFirstAsBefore && isKnown && !isLensMoved && !isAwake && last.Pieces is null
+                && ScrollKeeper.MayHaveMoved(whole, last, pixelsVersion))
+            {
+                search.IsFirstAsBefore = true;
+                search.FirstStep = new SKPointI(whole.At.Left - last.Whole.At.Left, whole.At.Top - last.Whole.At.Top);
+            }
+        }
         search.Waiting += wake != 0 ? 1 : 0;
     }
 
@@ -272,6 +282,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         public bool IsVeilKept;
         public bool IsVeilChanged;
         public bool IsFirstAsBefore;
+        public SKPointI FirstStep;
         public int Waiting;
     }
 }

@@ -11,6 +11,7 @@ internal readonly record struct FrameToCompare(SceneFrame Frame, SKRectI Whole, 
 
 /// <summary>
 /// What a paint found changed since the last, besides the parts to repaint: the veil and what became of it, whether the first
-/// renderer of the first view is drawn as in the last paint, and whether any picture waits to settle.
+/// renderer of the first view is drawn as in the last paint, but for the whole pixels that it moved by (<paramref name="FirstStep"/>,
+/// as the land of a ride that scrolls), and whether any picture waits to settle.
 /// </summary>
-internal readonly record struct FoundChanges(VeilStep Veil, bool IsFirstAsBefore, bool IsAnyWaiting);
+internal readonly record struct FoundChanges(VeilStep Veil, bool IsFirstAsBefore, bool IsAnyWaiting, SKPointI FirstStep = default);
