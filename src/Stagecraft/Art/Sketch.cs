@@ -99,8 +99,11 @@ public sealed class Sketch
     }
 
     /// <summary>A box around its centre.</summary>
-    public Sketch Box(float x, float y, float width, float height, float corner, Color color) =>
-        Fill(Paths.Box(x, y, width, height, corner), color);
+    public Sketch Box(float x, float y, float width, float height, float corner, Color color)
+    {
+        using var shape = BoxShape(x, y, width, height, corner);
+        return Draw(shape, new SKPaint { Color = color.ToSkia() });
+    }
 
     /// <summary>The soft shadow under something that stands.</summary>
     public Sketch Shadow(float x, float y, float radius) => Ellipse(x, y, radius, radius * 0.18f, Palette.Ink.WithAlpha(0.15f));
@@ -211,6 +214,47 @@ public sealed class Sketch
         shape.ArcTo(radiusX, radiusY, 0, SKPathArcSize.Small, SKPathDirection.Clockwise, right + -2 * radiusX, down + 0f);
         shape.Close();
         return shape.Detach();
+    }
+
+    /// <summary>The shape of <see cref="Paths.Box"/>, built as reading its data builds it, with the same sums.</summary>
+    private static SKPath BoxShape(float x, float y, float width, float height, float corner)
+    {
+        var r = MathF.Min(corner, MathF.Min(width, height) / 2);
+        var (w, h) = (width - 2 * r, height - 2 * r);
+        using var shape = new SKPathBuilder();
+        var at = new SKPoint(x - w / 2, y - height / 2);
+        shape.MoveTo(at);
+        Across(w);
+        Turn(r, r);
+        Down(h);
+        Turn(-r, r);
+        Across(-w);
+        Turn(-r, -r);
+        Down(-h);
+        Turn(r, -r);
+        shape.Close();
+        return shape.Detach();
+
+        void Across(float step)
+        {
+            at = new SKPoint(at.X + step, at.Y);
+            shape.LineTo(at);
+        }
+
+        void Down(float step)
+        {
+            at = new SKPoint(at.X, at.Y + step);
+            shape.LineTo(at);
+        }
+
+        void Turn(float stepX, float stepY)
+        {
+            if (r <= 0)
+                return;
+
+            at = new SKPoint(at.X + stepX, at.Y + stepY);
+            shape.ArcTo(r, r, 0, SKPathArcSize.Small, SKPathDirection.Clockwise, at.X, at.Y);
+        }
     }
 
     private static SKFont TextFont(float size) => new(Typeface.Bold.Font(italic: false).Typeface, size) { Subpixel = true };

@@ -5,9 +5,9 @@ namespace Korvani.Stagecraft.Tests.Art;
 public sealed class SketchTests
 {
     /// <summary>
-    /// An ellipse and a circle that the pen draws from their measures paint the pixels that their path data paints, at the
-    /// measures of round buttons and faces and at awkward ones: a centre off the pivot, fractions that print long, a radius below a
-    /// pixel, a height of none.
+    /// An ellipse, a circle and a box with square, rounded and round ends that the pen draws from their measures paint the pixels that
+    /// their path data paints, at the measures of round buttons and faces and at awkward ones: a centre off the pivot, fractions that
+    /// print long, a radius below a pixel, a height of none.
     /// </summary>
     [Theory]
     [InlineData(0, 8, 71, 71)]
@@ -20,6 +20,11 @@ public sealed class SketchTests
         var color = new Color(0.2f, 0.6f, 0.9f, 0.8f);
         AssertAlike(pen => pen.Ellipse(x, y, radiusX, radiusY, color), pen => pen.Fill(Paths.Ellipse(x, y, radiusX, radiusY), color));
         AssertAlike(pen => pen.Circle(x, y, radiusX, color), pen => pen.Fill(Paths.Circle(x, y, radiusX), color));
+        foreach (var corner in new[] { 0, radiusY / 3, radiusX })
+        {
+            AssertAlike(pen => pen.Box(x, y, 2 * radiusX, 2 * radiusY, corner, color),
+                pen => pen.Fill(Paths.Box(x, y, 2 * radiusX, 2 * radiusY, corner), color));
+        }
     }
 
     private static void AssertAlike(Action<Sketch> drawn, Action<Sketch> read)
