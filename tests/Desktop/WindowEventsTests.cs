@@ -60,6 +60,45 @@ public sealed partial class WindowEventsTests
         }
     }
 
+    /// <summary>
+    /// Work handed over as the window goes, from a thread that is late, writes nothing: not into the file that the system opens next
+    /// under the number that the window's counter had, as the savegame written at the end.
+    /// </summary>
+    [Fact]
+    public unsafe void AWakeAfterTheWindowHasGoneWritesIntoNoFileOpenedSince()
+    {
+        using var display = new VirtualDisplay(320, 240);
+        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
+        Assert.True(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        var window = SDL_CreateWindow("Gone", 320, 240, 0);
+        var path = Path.GetTempFileName();
+        var opened = new List<FileStream>();
+        try
+        {
+            Assert.True(window is not null, SDL_GetError());
+            var events = WindowEvents.Of(window);
+            Assert.NotNull(events);
+            var descriptor = events.WakeDescriptor;
+            events.Dispose();
+
+            // The system gives out the lowest free number: files are opened until one has the counter's.
+            while (opened.Count < 256 && (opened.Count == 0 || opened[^1].SafeFileHandle.DangerousGetHandle() != descriptor))
+                opened.Add(new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite));
+
+            Assert.Equal(descriptor, (int)opened[^1].SafeFileHandle.DangerousGetHandle());
+            events.Wake();
+            events.Dispose();
+            Assert.Equal(0, new FileInfo(path).Length);
+        }
+        finally
+        {
+            opened.ForEach(static stream => stream.Dispose());
+            File.Delete(path);
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
+
     /// <summary>The kinds of events that SDL has, taken as a frame takes them while they are due.</summary>
     private static unsafe List<SDL_EventType> Take(WindowEvents events)
     {

@@ -26,6 +26,8 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
     private readonly nint _display;
     private readonly int _connection;
     private readonly int _wake;
+    private readonly Lock _wakeGuard = new();
+    private bool _isDisposed;
     private ulong _lastLook;
     private bool _isLookAsked = true;
 
@@ -89,14 +91,34 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
         return ready > 0;
     }
 
-    /// <summary>From any thread: ends the nap, or the next one.</summary>
+    /// <summary>The counter that ends a nap, as the system numbers it.</summary>
+    internal int WakeDescriptor => _wake;
+
+    /// <summary>
+    /// From any thread: ends the nap, or the next one. Once the window has gone it does nothing: the system gives the counter's
+    /// number to the next file opened, as the savegame written at the end, which a late wake would write into.
+    /// </summary>
     public void Wake()
     {
         var one = 1L;
-        _ = write(_wake, &one, sizeof(long));
+        lock (_wakeGuard)
+        {
+            if (!_isDisposed)
+                _ = write(_wake, &one, sizeof(long));
+        }
     }
 
-    public void Dispose() => _ = close(_wake);
+    public void Dispose()
+    {
+        lock (_wakeGuard)
+        {
+            if (_isDisposed)
+                return;
+
+            _isDisposed = true;
+            _ = close(_wake);
+        }
+    }
 
     /// <summary>Events that SDL holds, or that the X library read from the server and holds for SDL: none of them is on the
     /// connection any more.</summary>
