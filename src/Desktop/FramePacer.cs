@@ -8,10 +8,10 @@ namespace Korvani.Desktop;
 /// nothing has changed for a few frames but what its things foretold (<see cref="Time.ChangesAgainIn"/>), where at most a figure
 /// breathes below a pixel between its steps, naps: its next frame comes when the next foretold change is due, and no later than a
 /// few frame times on, or a third of a second on where for a while nothing showed that was not foretold; an event, a touch or work
-/// handed to the loop from another thread, starts it at once. A step that may be shown a frame late, as a breath's, a cloud's or the
-/// start of a blink (<see cref="Time.StepsAgainIn"/>), comes with a change due in the frame after it, or else in the next frame of
-/// the step clock, every second frame time: the steps of figures that breathe and blink out of step come together, and with a
-/// greeting in the frame after them.
+/// handed to the loop from another thread, starts it at once. A step that may be shown a frame or two late, as a breath's, a cloud's,
+/// a title letter's bob or the start of a blink (<see cref="Time.StepsAgainIn"/>), comes with a change due in one of the two frames
+/// after it, or else in the next frame of the step clock, every third frame time: the steps of figures that breathe and blink out of
+/// step come together, and with a greeting soon after them.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -42,8 +42,8 @@ internal sealed class FramePacer
     // A foretold change is looked for in the frame due at its moment, give or take the rounding of the game's time.
     private const ulong ForetoldTolerance = 100_000;
 
-    // Steps that may wait a frame are shown in every second frame time from here.
-    private const ulong FramesAStep = 2;
+    // Steps that may wait a frame or two are shown in every third frame time from here.
+    private const ulong FramesAStep = 3;
 
     private readonly IFrameClock _clock;
     private readonly ulong _stepClockStart;
@@ -95,9 +95,9 @@ internal sealed class FramePacer
 
     /// <summary>
     /// Tells what the frame just run did: whether it showed pixels, whether it took an event or was handed work, and in how many real
-    /// seconds its things foretold that they change again, and that they take a step that may be shown a frame late. Pixels shown at a
-    /// change or a step that was foretold, and in the frame after it, in which a picture that stepped may settle on its pixels, keep the
-    /// screen still.
+    /// seconds its things foretold that they change again, and that they take a step that may be shown a frame or two late. Pixels shown
+    /// at a change or a step that was foretold, and in the frame after it, in which a picture that stepped may settle on its pixels, keep
+    /// the screen still.
     /// </summary>
     public void NoteFrame(bool isShown, bool isWoken = false, double? foretoldIn = null, double? stepIn = null)
     {
@@ -131,11 +131,11 @@ internal sealed class FramePacer
             return _stepAt is null ? change : 1;
 
         var step = FramesUntil(stepAt, frame, longest);
-        if (step >= change || change == step + 1)
+        if (step >= change || change <= step + FramesAStep - 1)
             return change;
 
         var frameOfClock = (_due + step * frame - _stepClockStart + frame / 2) / frame;
-        return frameOfClock % FramesAStep == 0 ? step : step + 1;
+        return step + (FramesAStep - frameOfClock % FramesAStep) % FramesAStep;
     }
 
     private ulong? After(double? seconds) =>

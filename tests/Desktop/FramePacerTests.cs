@@ -16,9 +16,9 @@ public sealed class FramePacerTests
     /// <summary>
     /// A screen where only a picture breathes, where fireflies hover in their steps ten times a second, where two figures or a crowd of
     /// ten, as on the hub, breathe and blink out of step, played by the window's pacing on a clock of its own: its frames come far fewer
-    /// than 30 a second, it shows every pose that it shows at 30 frames, each in the same frame, or a breath's or a blink's step in the
-    /// frame after; a nap wakes only for what shows, or once it has waited its longest; and a tap or work handed over from another thread
-    /// in the middle of a nap starts the next frame at once, after which the frames come at the full rate again.
+    /// than 30 a second, it shows every pose that it shows at 30 frames, each in the same frame, or a breath's or a blink's step in one
+    /// of the two frames after; a nap wakes only for what shows, or once it has waited its longest; and a tap or work handed over from
+    /// another thread in the middle of a nap starts the next frame at once, after which the frames come at the full rate again.
     /// </summary>
     [Theory]
     [InlineData(Still.Picture, 5)]
@@ -40,7 +40,7 @@ public sealed class FramePacerTests
         Assert.True(everyFrame.Count > 5, $"Only {everyFrame.Count} poses in ten seconds.");
         Assert.Equal(everyFrame.Select(static shown => (shown.Part, shown.Pose)), napping.Select(static shown => (shown.Part, shown.Pose)));
         var late = everyFrame.Zip(napping, static (due, shown) => shown.Frame - due.Frame).ToList();
-        Assert.All(late, static frames => Assert.InRange(frames, 0, 1));
+        Assert.All(late, static frames => Assert.InRange(frames, 0, 2));
         if (screen is Still.Fireflies or Still.Pulse)
             Assert.All(late, static frames => Assert.Equal(0, frames));
 

@@ -174,7 +174,7 @@ public sealed class Animator : Behaviour, ITicked
         if (_needsPose && !IsDestroyed)
         {
             ShowPose();
-            Foretell(static layer => layer.ChangesIn);
+            Foretell(static layer => layer.ChangesIn, stepsIn: static layer => layer.StepsIn);
         }
         else if (!IsDestroyed)
         {
@@ -212,14 +212,18 @@ public sealed class Animator : Behaviour, ITicked
 
     /// <summary>
     /// Tells the host when the pose changes next, as the layers know it: a clip that moves in steps or rests, as a breath, on a screen
-    /// where nothing else moves, is then not stepped in the frames between. The pose's changes of an unhurried layer are told as steps
-    /// that may be shown a frame late; a transition that leaves a state, with <paramref name="leaving"/>, always on time.
+    /// where nothing else moves, is then not stepped in the frames between. The pose's changes of an unhurried layer, and the steps that
+    /// a pose function tells as such (<paramref name="stepsIn"/>), are told as steps that may be shown a frame or two late; a transition
+    /// that leaves a state, with <paramref name="leaving"/>, always on time.
     /// </summary>
-    private void Foretell(Func<LayerPlayer, double> changesIn, bool leaving = true)
+    private void Foretell(Func<LayerPlayer, double> changesIn, bool leaving = true, Func<LayerPlayer, double>? stepsIn = null)
     {
         var (change, step) = (double.PositiveInfinity, double.PositiveInfinity);
         foreach (var layer in Layers)
         {
+            if (stepsIn is not null)
+                step = Math.Min(step, stepsIn(layer));
+
             var changes = changesIn(layer);
             if (layer.StepsUnhurried)
                 step = Math.Min(step, changes);

@@ -160,7 +160,7 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     public void Sample(Pose pose)
     {
-        ChangesIn = double.PositiveInfinity;
+        (ChangesIn, StepsIn) = (double.PositiveInfinity, double.PositiveInfinity);
         if (Weight <= 0)
             return;
 
@@ -170,6 +170,9 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         // A fade moves the pose in every frame until it ends.
         ChangesIn = _fading.Count > 0 ? 0
             : _current.State.Clip is { } clip ? _current.SecondsUntil(clip, animator, pose.ChangesAt)
+            : double.PositiveInfinity;
+        StepsIn = _fading.Count == 0 && _current.State.Clip is { } stepping
+            ? _current.SecondsUntil(stepping, animator, pose.StepsAt)
             : double.PositiveInfinity;
         _nextChange = double.IsFinite(ChangesIn) && StepsUnhurried ? (_current, _current.SecondsAt(_current.State.Clip!, animator,
             pose.ChangesAt)) : null;
@@ -183,8 +186,14 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     public double ChangesIn { get; private set; } = double.PositiveInfinity;
 
     /// <summary>
+    /// In seconds of the animator, how soon the pose that the layer last sampled takes its next step that may show a frame or two late,
+    /// as its clip said then (<see cref="Pose.StepsAgainAt"/>), or infinity where it said nothing or the layer fades.
+    /// </summary>
+    public double StepsIn { get; private set; } = double.PositiveInfinity;
+
+    /// <summary>
     /// Whether the changes that the layer foretells of its pose (<see cref="ChangesIn"/>, <see cref="RestEndsIn"/>) are steps that may
-    /// be shown a frame late: those of an unhurried clip that plays alone, not while another fades out under it.
+    /// be shown a frame or two late: those of an unhurried clip that plays alone, not while another fades out under it.
     /// </summary>
     public bool StepsUnhurried => _fading.Count == 0 && _current.State.Clip is { IsUnhurried: true };
 

@@ -45,9 +45,9 @@ public sealed class MotionClip : DataAsset
     }
 
     /// <summary>
-    /// Says that the clip moves so slowly, in steps, as a breath does, that each step may be shown a frame after its moment: an animator
-    /// foretells its steps and the ends of its rests as such (<see cref="Time.StepsAgainIn"/>), so that on a still screen the steps
-    /// of many figures that play it come together in fewer frames.
+    /// Says that the clip moves so slowly, in steps, as a breath does, that each step may be shown a frame or two after its moment: an
+    /// animator foretells its steps and the ends of its rests as such (<see cref="Time.StepsAgainIn"/>), so that on a still screen the
+    /// steps of many figures that play it come together in fewer frames.
     /// </summary>
     public MotionClip Unhurried()
     {

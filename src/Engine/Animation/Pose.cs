@@ -11,6 +11,7 @@ public sealed class Pose
     private readonly List<PoseSlot> _inClip = [];
     private readonly List<PoseSlot> _inLayer = [];
     private float _changesAt = float.PositiveInfinity;
+    private float _stepsAt = float.PositiveInfinity;
 
     internal Pose(Animator animator) => Animator = animator;
 
@@ -32,9 +33,19 @@ public sealed class Pose
     /// <summary>The progress that the clip sampled last said that it changes again at, or infinity where it said nothing.</summary>
     internal float ChangesAt => _changesAt;
 
+    /// <summary>
+    /// Says, as <see cref="ChangesAgainAt"/> does, at which progress what it poses takes its next step, of a motion so slow that the step
+    /// may show a frame or two late, as a letter's bob between its hops: the animator foretells it as such (see
+    /// <see cref="Time.StepsAgainIn"/>), and a host shows it with the steps of other things.
+    /// </summary>
+    public void StepsAgainAt(float progress) => _stepsAt = MathF.Min(_stepsAt, progress);
+
+    /// <summary>The progress that the clip sampled last said that it steps again at, or infinity where it said nothing.</summary>
+    internal float StepsAt => _stepsAt;
+
     internal void Sample(MotionClip clip, float seconds, float weight)
     {
-        _changesAt = float.PositiveInfinity;
+        (_changesAt, _stepsAt) = (float.PositiveInfinity, float.PositiveInfinity);
         if (weight <= 0)
             return;
 

@@ -103,8 +103,8 @@ public sealed class Runtime : IDisposable
     public double? SecondsUntilForetoldChange => RealSecondsUntil(GameTime.NextChangeAt);
 
     /// <summary>
-    /// The real seconds from the end of the last frame until the earliest step that its things foretold that may be shown a frame later
-    /// (<see cref="Time.StepsAgainIn"/>), or null when none did or the game's time stands still.
+    /// The real seconds from the end of the last frame until the earliest step that its things foretold that may be shown a frame or two
+    /// later (<see cref="Time.StepsAgainIn"/>), or null when none did or the game's time stands still.
     /// </summary>
     public double? SecondsUntilForetoldStep => RealSecondsUntil(GameTime.NextStepAt);
 

@@ -34,8 +34,8 @@ public static class Time
 
     /// <summary>
     /// Says, as <see cref="ChangesAgainIn"/> does, that what this frame shows next takes a step after so many seconds, of a motion so
-    /// slow that the step may be shown a frame later, as a breath's: a host whose screen is otherwise still shows such steps
-    /// in the frames of a step clock shared by all, every second frame time, so that those of many figures come in fewer frames.
+    /// slow that the step may be shown a frame or two later, as a breath's: a host whose screen is otherwise still shows such steps
+    /// in the frames of a step clock shared by all, every third frame time, so that those of many figures come in fewer frames.
     /// </summary>
     public static void StepsAgainIn(float seconds) => Game.NoteStepIn(seconds);
 

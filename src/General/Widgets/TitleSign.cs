@@ -39,15 +39,27 @@ public static class TitleSign
         for (var i = 0; i < Letters.Length; i++)
             pose[LetterNames[i]].Move(0, Waves.Stepped(Rise(i, t), pixel));
 
-        // A screen where the letters only bob is not stepped between their steps.
-        pose.ChangesAgainAt(Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) =>
+        // A screen where the letters only bob is not stepped between their steps, and a bob's step, so slow, may wait a frame or two for
+        // other things' steps; a hop is shown on time.
+        var next = Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) =>
         {
             var steps = 0;
             for (var i = 0; i < Letters.Length; i++)
                 steps = steps * 31 + (int)MathF.Round(Rise(i, t) / pixel);
             return steps;
-        }));
+        });
+        if (IsHopping(t) || IsHopping(next - MathF.Floor(next) + 1 / (Runtime.FramesPerSecond * RippleSeconds)))
+            pose.ChangesAgainAt(next);
+        else
+            pose.StepsAgainAt(next);
     }).Looping());
+
+    /// <summary>Whether the ripple's hop runs through a letter at a progress of it.</summary>
+    private static bool IsHopping(float progress)
+    {
+        var first = progress * RippleSeconds * HopsPerSecond - 2;
+        return first > 0 && first < 1 + (Letters.Length - 1) * 0.3f;
+    }
 
     /// <summary>How high a letter stands at a progress of the ripple: its bob, and its hop as the ripple runs through it.</summary>
     private static float Rise(int letter, float progress)

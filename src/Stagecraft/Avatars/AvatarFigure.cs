@@ -95,8 +95,8 @@ public sealed class AvatarFigure : Behaviour
         var blink = time % BlinkInterval;
         EyeLine.LocalScale = new Vector3(1, blink < BlinkSeconds ? 0.12f : 1, 1);
 
-        // A figure at rest tells when its eyes shut or open next, and when its breath takes its next step, which may show a frame late,
-        // so that a screen where it only breathes and blinks is not stepped in between.
+        // A figure at rest tells when its eyes shut or open next, and when its breath takes its next step, which may show a frame or two
+        // late, so that a screen where it only breathes and blinks is not stepped in between.
         if (IsDancing || Time.Elapsed - _cheerStart < CheerSeconds)
             return;
 

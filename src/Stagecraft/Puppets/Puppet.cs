@@ -182,7 +182,7 @@ public sealed class Puppet : Behaviour
 
     /// <summary>
     /// Tells when the eyes shut or open next, and the pupils glance elsewhere, so that a screen where figures rest is stepped as they
-    /// blink: the eyes may shut a frame late, with other figures' steps, and stay shut as long from the frame that shows it.
+    /// blink: the eyes may shut a frame or two late, with other figures' steps, and stay shut as long from the frame that shows it.
     /// </summary>
     private void ForetellBlink()
     {

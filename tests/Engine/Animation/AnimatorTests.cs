@@ -16,6 +16,35 @@ public sealed class AnimatorTests
 
     private static Transform Body(Animator frog) => frog.Transform.Children[0].Children[0];
 
+    /// <summary>
+    /// A pose function that moves in steps tells when it changes next, or when it takes a step that may show a frame or two late: its
+    /// animator foretells each to the host as what it is, in real seconds from the frame, and a step on time never as one that waits.
+    /// </summary>
+    [Fact]
+    public void APoseFunctionForetellsItsChangesOnTimeAndItsSlowStepsAsStepsThatMayWait()
+    {
+        using var host = new TestHost();
+        var ticking = new MotionClip("Tick", 2, static (pose, t) =>
+        {
+            pose["Body"].Move(MathF.Floor(t * 4), 0);
+            var next = (MathF.Floor(t * 4) + 1) / 4;
+            if (t < 0.5f)
+                pose.ChangesAgainAt(next);
+            else
+                pose.StepsAgainAt(next);
+        }).Looping();
+        Frog(new AnimatorGraph().State(ticking));
+        host.Step();
+        Assert.Equal((Round(0.5 - Runtime.FrameDuration), null), Foretold(host));
+        host.Advance(1);
+        Assert.Equal((null, Round(1.5 - 31 * Runtime.FrameDuration)), Foretold(host));
+
+        static (double? Change, double? Step) Foretold(TestHost host) =>
+            (Round(host.Runtime.SecondsUntilForetoldChange), Round(host.Runtime.SecondsUntilForetoldStep));
+
+        static double? Round(double? seconds) => seconds is { } value ? Math.Round(value, 4) : null;
+    }
+
     [Fact]
     public void ATriggerPlaysItsClipOnceOnTopOfTheRestPoseRaisesItsEventAndReturns()
     {
