@@ -584,12 +584,14 @@ public class SpriteTests
     /// <summary>
     /// A large picture asleep in view is painted ahead at the size that it lies at, looked at again while it sleeps, in the view that a
     /// painter keeps from frame to frame: once it is scaled, or shows another sprite, it is painted at its new size, and when it is
-    /// mirrored, or moved across the view at the same size, at none.
+    /// mirrored, or moved across the view at the same size, at none. What lay in sight is kept between looks while nothing there
+    /// changes, and found again once what holds it, the camera or its switch brings it into sight: only then is it painted ahead.
     /// </summary>
     [Fact]
     public void APictureAsleepInViewIsPaintedAheadAgainOnceItLiesAtAnotherSize()
     {
         using var app = new DrawingFixture();
+        var holder = new SceneObject("Holder");
         var widths = new ConcurrentQueue<int>();
         Sprite Panel(string name) => Sprite.FromPainter(name, 1600, 1000, sheet =>
         {
@@ -597,8 +599,9 @@ public class SpriteTests
             sheet.DrawColor(SKColors.White);
         });
 
-        var panel = Put(new SpriteRenderer { Sprite = Panel("Panel") });
+        var panel = Put(new SpriteRenderer { Sprite = Panel("Panel") }, under: holder.Transform);
         panel.SceneObject.SetActive(false);
+        holder.Transform.LocalPosition = new Vector3(60, 0, 0);
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         using var painter = new ScenePainter();
         int[] PaintedAfter(Action change)
@@ -616,10 +619,15 @@ public class SpriteTests
             return painted;
         }
 
-        Assert.Equal([512], PaintedAfter(() => { }));
+        Assert.Empty(PaintedAfter(() => { }));
+        Assert.Equal([512], PaintedAfter(() => holder.Transform.LocalPosition = Vector3.Zero));
         Assert.Equal([768], PaintedAfter(() => panel.Transform.LocalScale = new Vector3(1.5f)));
         Assert.Empty(PaintedAfter(() => (panel.FlipX, panel.Transform.LocalPosition) = (true, new Vector3(2, 1, 0))));
         Assert.Equal([768], PaintedAfter(() => panel.Sprite = Panel("Other")));
+        Assert.Empty(PaintedAfter(() => (panel.Enabled, panel.Sprite) = (false, Panel("Switched"))));
+        Assert.Equal([768], PaintedAfter(() => panel.Enabled = true));
+        Assert.Empty(PaintedAfter(() => (app.Camera.Transform.LocalPosition, panel.Sprite) = (new Vector3(60, 0, -10), Panel("Far"))));
+        Assert.Equal([768], PaintedAfter(() => app.Camera.Transform.LocalPosition = new Vector3(0, 0, -10)));
     }
 
     /// <summary>

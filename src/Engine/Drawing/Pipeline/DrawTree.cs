@@ -143,6 +143,7 @@ internal sealed class DrawItem
             || children.Any(static child => child.MayHoldOverlay)
             || (sleepers?.Any(static sleeper => sleeper.Groups.Any(MayBeOverlay)) ?? false);
         HasSleepers = sleepers is not null || children.Any(static child => child.HasSleepers);
+        MayKeepAsleepInSight = sleepers?.All(static sleeper => sleeper.Renderer.TellsOfNewBounds) == true;
         MayStayUnseen = !MayHoldOverlay && Renderers.All(static renderer => renderer.TellsOfNewBounds)
             && children.All(static child => child.MayStayUnseen || child.Sleepers is not null);
         IsBare = !HasSleepers && Surrounding.Length == 0 && !Renderers.Any(static renderer => renderer is FlattenedLayers)
@@ -280,6 +281,42 @@ internal sealed class DrawItem
     /// </summary>
     public (DrawList List, DrawView View, int Look, int Version, LayerMask CullingMask, Renderer[] Foreseen)? Unseen { get; set; }
 
+    // What each list that looks at the pictures asleep here found in sight when it last looked, one after another: both lists of a
+    // view look through the same pictures.
+    private AsleepInSight? _asleep;
+
+    /// <summary>
+    /// Whether every picture asleep here tells of new bounds, so that while nothing here changes and what holds it stays put, those
+    /// in sight stay so.
+    /// </summary>
+    public bool MayKeepAsleepInSight { get; }
+
+    /// <summary>
+    /// The note of the pictures asleep here that lay in sight of the list when it last looked: its own, or one that no list holds
+    /// now or whose list is retired.
+    /// </summary>
+    public AsleepInSight AsleepInSightOf(DrawList list)
+    {
+        AsleepInSight? spare = null;
+        for (var seen = _asleep; seen is not null; seen = seen.Next)
+        {
+            if (ReferenceEquals(seen.List, list))
+                return seen;
+
+            if (seen.List is null || seen.List.IsRetired)
+                spare ??= seen;
+        }
+
+        if (spare is not null)
+        {
+            spare.LetGo();
+            spare.List = list;
+            return spare;
+        }
+
+        return _asleep = new AsleepInSight(list, _asleep);
+    }
+
     /// <summary>A sorting group is never one; a canvas may become one.</summary>
     public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;
 }
@@ -299,3 +336,31 @@ internal readonly struct Surrounder(Component component)
 
 /// <summary>A renderer of an inactive object, and the groups at and above it below the inactive object.</summary>
 internal readonly record struct SleepingRenderer(Renderer Renderer, IDrawGroup[] Groups);
+
+/// <summary>
+/// The pictures asleep below an inactive object that lay in sight of a list, switched on and on a layer that its camera shows, when
+/// it last looked at them: its view and the look at the scenes then, the version of the object's placement in the world and the
+/// layers that the view's camera showed. While nothing there changed and these are the same, they are those in sight now.
+/// </summary>
+internal sealed class AsleepInSight(DrawList list, AsleepInSight? next)
+{
+    public DrawList? List { get; set; } = list;
+    public DrawView? View { get; set; }
+    public int Look { get; set; }
+    public int Version { get; set; }
+    public LayerMask? CullingMask { get; set; }
+    public List<SleepingRenderer> InSight { get; } = [];
+    public AsleepInSight? Next { get; } = next;
+
+    /// <summary>Whether it holds for the item in this view, at this look, with the view's camera showing these layers.</summary>
+    public bool HoldsFor(DrawItem item, DrawView view, LayerMask? cullingMask) =>
+        Look != 0 && ReferenceEquals(View, view) && CullingMask == cullingMask && item.Object.ChangedBelowIn < Look
+        && item.Object.Transform.Version == Version;
+
+    /// <summary>Empties the note, so that it keeps nothing alive.</summary>
+    public void LetGo()
+    {
+        (List, View, Look) = (null, null, 0);
+        InSight.Clear();
+    }
+}

@@ -6,7 +6,7 @@ namespace Korvani.Engine.Drawing;
 /// What a draw list tells to prepare as it gathers, so that it is ready when it comes into view: the pictures just outside the view,
 /// in the order told, and in every few frames the large pictures of inactive objects that lie in view.
 /// </summary>
-internal sealed class Foreseeing(bool wantsOverlays)
+internal sealed class Foreseeing(DrawList list, bool wantsOverlays)
 {
     /// <summary>How much more than the view is looked at for pictures that are about to come into it.</summary>
     public const float Foresight = 1.5f;
@@ -17,6 +17,7 @@ internal sealed class Foreseeing(bool wantsOverlays)
 
     private readonly List<Renderer> _foreseen = [];
     private DrawView _view = null!;
+    private int _look;
 
     /// <summary>Whether this gathering looks at the pictures asleep: both paints of one frame, in full and in part, make the same
     /// choice.</summary>
@@ -28,9 +29,10 @@ internal sealed class Foreseeing(bool wantsOverlays)
     /// <summary>How many renderers just outside the view this gathering has told to prepare.</summary>
     public int Count => _foreseen.Count;
 
-    public void Begin(DrawView view)
+    /// <summary>Begins a gathering in the view, at this look at the scenes (0 where it takes nothing again).</summary>
+    public void Begin(DrawView view, int look)
     {
-        _view = view;
+        (_view, _look) = (view, look);
         LooksAtSleepers = Runtime.Running is null || Time.FrameCount % FramesBetweenLooksAtSleepers == 0;
         _foreseen.Clear();
     }
@@ -81,7 +83,42 @@ internal sealed class Foreseeing(bool wantsOverlays)
     /// Paints ahead the large pictures of an inactive object that lie in view, for a backdrop or a panel that is switched on
     /// during play appears all at once, too late to be seen coming. The raster cache only takes them while it has room.
     /// </summary>
-    public void ForeseeAsleep(SleepingRenderer[] sleepers, bool isOverlay)
+    public void ForeseeAsleep(DrawItem item, bool isOverlay)
+    {
+        if (_look == 0 || !item.MayKeepAsleepInSight)
+        {
+            ForeseeAsleep(item.Sleepers!, isOverlay);
+            return;
+        }
+
+        // Those in sight are found again only once something there changed or moved, or the view did: a screen at rest keeps many
+        // pictures asleep out of sight, and looking at each of them again in every few frames found the same few.
+        var cullingMask = _view.Camera?.CullingMask;
+        var seen = item.AsleepInSightOf(list);
+        if (!seen.HoldsFor(item, _view, cullingMask))
+        {
+            seen.InSight.Clear();
+            foreach (var sleeper in item.Sleepers!)
+            {
+                var renderer = sleeper.Renderer;
+                if (renderer.Enabled && cullingMask?.Contains(renderer.SceneObject.Layer) != false
+                    && renderer.Guard((Renderer: renderer, View: _view), static look => look.Renderer.SightIn(look.View, Foresight)
+                        != Sight.Beyond, otherwise: false))
+                    seen.InSight.Add(sleeper);
+            }
+
+            (seen.View, seen.Look, seen.Version, seen.CullingMask) = (_view, _look, item.Object.Transform.Version, cullingMask);
+        }
+
+        foreach (var (renderer, groups) in seen.InSight)
+        {
+            if (IsInOverlay(groups, isOverlay) == wantsOverlays)
+                renderer.Guard((Foreseeing: this, Renderer: renderer),
+                    static foreseeing => foreseeing.Foreseeing.ForeseeInSight(foreseeing.Renderer));
+        }
+    }
+
+    private void ForeseeAsleep(SleepingRenderer[] sleepers, bool isOverlay)
     {
         foreach (var (renderer, groups) in sleepers)
         {
@@ -147,8 +184,8 @@ internal sealed class Foreseeing(bool wantsOverlays)
             if (!child.HasSleepers || (wantsOverlays && !isOverlay && !child.MayHoldOverlay))
                 continue;
 
-            if (child.Sleepers is { } sleepers)
-                ForeseeAsleep(sleepers, isOverlay);
+            if (child.Sleepers is not null)
+                ForeseeAsleep(child, isOverlay);
             else
                 ForeseeAsleepBelow(child, below);
         }
@@ -159,6 +196,11 @@ internal sealed class Foreseeing(bool wantsOverlays)
         if (renderer.SightIn(_view, Foresight) == Sight.Beyond)
             return;
 
+        ForeseeInSight(renderer);
+    }
+
+    private void ForeseeInSight(Renderer renderer)
+    {
         AsleepInView++;
         renderer.Foresee(_view, whileAsleep: true);
     }

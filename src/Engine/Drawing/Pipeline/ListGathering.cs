@@ -24,7 +24,7 @@ internal sealed class ListGathering
     public ListGathering(DrawList list, bool wantsOverlays, bool keepsUnseen, Func<Renderer, bool>? below)
     {
         (_list, _wantsOverlays, _keepsUnseen, _below) = (list, wantsOverlays, keepsUnseen, below);
-        _foreseeing = new Foreseeing(wantsOverlays);
+        _foreseeing = new Foreseeing(list, wantsOverlays);
         _again = new TakingAgain(this);
     }
 
@@ -65,8 +65,8 @@ internal sealed class ListGathering
     public void Gather(IReadOnlyList<DrawItem> roots, DrawView view)
     {
         _view = view;
-        _foreseeing.Begin(view);
         _again.BeginLook(_keepsUnseen && _below is null && DrawList.LeftOut is null && Runtime.Running is { IsMainThread: true });
+        _foreseeing.Begin(view, _again.Look);
         var lastUsed = _usedNodes;
         _usedNodes = 0;
         _root.Reset(null, 0, 0);
@@ -103,10 +103,10 @@ internal sealed class ListGathering
         if (_wantsOverlays && !around.IsOverlay && !item.MayHoldOverlay)
             return;
 
-        if (item.Sleepers is { } sleepers)
+        if (item.Sleepers is not null)
         {
             if (_foreseeing.LooksAtSleepers)
-                _foreseeing.ForeseeAsleep(sleepers, around.IsOverlay);
+                _foreseeing.ForeseeAsleep(item, around.IsOverlay);
 
             return;
         }

@@ -18,6 +18,9 @@ internal sealed class TakingAgain(ListGathering gathering)
 
     public bool IsLooking => _look != 0;
 
+    /// <summary>The look at the scenes that this gathering is, or 0 where it takes nothing again.</summary>
+    public int Look => _look;
+
     private DrawList List => gathering.List;
 
     private DrawView View => gathering.View;
