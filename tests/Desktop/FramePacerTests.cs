@@ -171,6 +171,48 @@ public sealed class FramePacerTests
     }
 
     /// <summary>
+    /// A screen on which something moves in every frame never naps, though a game on it waits a frame or two at a time, as a ride
+    /// that sends its next thing on its way does: the end of a wait tells the loop nothing of what the frame then shows, and a loop
+    /// that took it so napped between such ends, the land frozen for a few frames and then jumping on.
+    /// </summary>
+    [Fact]
+    public void AScreenThatMovesInEveryFrameNeverNapsThoughItsGameWaitsAFrameOrTwoAtATime()
+    {
+        using var host = new TestHost();
+        host.Open(() =>
+        {
+            Camera.CreateMain().BackgroundColor = Color.Black;
+            var stage = new SceneObject("Stage");
+            var dot = stage.Picture(Sprite.FromSvg("Dot", 100, 100, "<circle cx='50' cy='50' r='48' fill='orange'/>"), width: 2);
+            dot.SceneObject.Add(new Sliding());
+            _ = WaitOnAndOn();
+            return stage.Transform;
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        using var painter = new ScenePainter();
+        var pacer = new FramePacer(new Clock());
+        var napped = new List<int>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (pacer.IsNapping)
+                napped.Add(frame);
+
+            var seconds = pacer.WaitForFrame(Runtime.FramesPerSecond);
+            host.Runtime.Step(seconds);
+            var isShown = painter.Paint(surface, SKRect.Create(640, 360));
+            pacer.NoteFrame(isShown, isWoken: false, host.Runtime.SecondsUntilForetoldChange, host.Runtime.SecondsUntilForetoldStep);
+        }
+
+        Assert.True(napped.Count == 0, $"Napped before frames {string.Join(", ", napped.Take(10))}.");
+
+        static async Task WaitOnAndOn()
+        {
+            for (var wait = 0; wait < 150; wait++)
+                await Wait.Seconds(1.5f / Runtime.FramesPerSecond);
+        }
+    }
+
+    /// <summary>
     /// On a screen where nothing shows, the naps are short for three seconds after anything showed that nothing foretold, or the child
     /// touched it, so that such a change shows at most a few frames late; and then longer, but never so long that the game's time
     /// would lose any of a frame.
@@ -281,5 +323,11 @@ public sealed class FramePacerTests
         }
 
         public void Wake() => _isWoken = true;
+    }
+
+    /// <summary>Moves its object a little in every frame, as land that scrolls.</summary>
+    private sealed class Sliding : Behaviour
+    {
+        protected override void OnUpdate() => Transform.LocalPosition += new Vector3(0.05f, 0, 0);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Runtime : IDisposable
     private readonly Stack<IDisposable> _disposableModules = [];
     private readonly List<Action> _forgetModules = [];
     private readonly List<Action>[] _ticks = [.. Enumerable.Range(0, PhaseCount).Select(_ => new List<Action>())];
-    private readonly WaitQueue[] _waiting;
+    private readonly WaitQueue[] _waiting = [.. Enumerable.Range(0, PhaseCount).Select(_ => new WaitQueue())];
     private readonly Queue<EngineObject> _doomed = [];
     private readonly CancellationTokenSource _lifetime = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
@@ -32,7 +32,6 @@ public sealed class Runtime : IDisposable
         Host = host;
         Random = new RandomSource(host.Seed);
         SceneStack = new SceneStack(GameTime);
-        _waiting = [.. Enumerable.Range(0, PhaseCount).Select(_ => new WaitQueue(GameTime))];
 
         // Other threads look at the running app (a picture painted there notes the scene it is painted in), so it is made running only
         // once it is whole.

@@ -15,8 +15,7 @@ public static class Wait
         var time = Runtime.Current.GameTime;
         var end = time.Elapsed + seconds - Tolerance;
         var frame = time.FrameCount;
-        return Begin(() => time.Elapsed >= end && (seconds <= 0 || time.FrameCount > frame), token, phase,
-            seconds > 0 ? end : double.PositiveInfinity);
+        return Begin(() => time.Elapsed >= end && (seconds <= 0 || time.FrameCount > frame), token, phase);
     }
 
     /// <summary>Scaled game time.</summary>
@@ -91,13 +90,13 @@ public static class Wait
         }
     }
 
-    private static Task Begin(Func<bool> isOver, CancellationToken token, FramePhase phase, double endsAt = double.PositiveInfinity)
+    private static Task Begin(Func<bool> isOver, CancellationToken token, FramePhase phase)
     {
         var runtime = Runtime.Current;
         if (SynchronizationContext.Current != runtime.Context)
             throw new InvalidOperationException(
                 "Only code on the frame loop can wait on it. A test makes its TestHost inside the test method.");
 
-        return token.IsCancellationRequested ? Task.FromCanceled(token) : runtime.WaitingAt(phase).Add(isOver, token, endsAt);
+        return token.IsCancellationRequested ? Task.FromCanceled(token) : runtime.WaitingAt(phase).Add(isOver, token);
     }
 }

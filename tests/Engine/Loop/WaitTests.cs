@@ -36,32 +36,6 @@ public class WaitTests
         Assert.Equal(frames ?? 100, Time.FrameCount);
     }
 
-    /// <summary>
-    /// A host that naps while nothing moves learns when the soonest wait for game time ends, in real seconds, frame after frame, from
-    /// the frame in which it began, so that what a game does then shows on time; a wait for a condition foretells nothing.
-    /// </summary>
-    [Fact]
-    public void AWaitForGameTimeForetellsItsEndUntilItComes()
-    {
-        using var host = new TestHost();
-        host.Step();
-        var (longer, shorter) = (Wait.Seconds(1), Wait.Seconds(0.4));
-        Wait.Until(static () => false).Forget();
-        Assert.Equal(0.4, host.Runtime.SecondsUntilForetoldChange!.Value, 1e-5);
-        host.Step();
-        Assert.Equal(0.4 - Runtime.FrameDuration, host.Runtime.SecondsUntilForetoldChange!.Value, 1e-5);
-        host.Advance(0.4);
-        Assert.True(shorter.IsCompleted);
-        Assert.Equal(1 - 13 * Runtime.FrameDuration, host.Runtime.SecondsUntilForetoldChange!.Value, 1e-5);
-        Time.Scale = 2;
-        host.Step();
-        Assert.Equal((1 - 13 * Runtime.FrameDuration - 2 * Runtime.FrameDuration) / 2, host.Runtime.SecondsUntilForetoldChange!.Value,
-            1e-5);
-        host.Advance(1);
-        Assert.True(longer.IsCompleted);
-        Assert.Null(host.Runtime.SecondsUntilForetoldChange);
-    }
-
     [Fact]
     public void ACancelledDelayResumesAtTheNextUpdateButWaitingForCancellationAtOnce()
     {
