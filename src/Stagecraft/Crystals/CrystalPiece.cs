@@ -14,6 +14,12 @@ public sealed class CrystalPiece : Behaviour
 
     public bool IsPlaced { get; private set; }
 
+    /// <summary>Where the shard was last let go.</summary>
+    public Vector3 DroppedAt { get; private set; }
+
+    /// <summary>Whether a shard let go at a point lies near this shard's place.</summary>
+    public bool Covers(Vector3 point) => Vector2.Distance(point.XY(), Place.XY()) < Reach;
+
     public void Lift() => Transform.KillTweens();
 
     public void Drop()
@@ -21,7 +27,8 @@ public sealed class CrystalPiece : Behaviour
         if (IsPlaced)
             return;
 
-        IsPlaced = Vector2.Distance(Transform.Position.XY(), Place.XY()) < Reach;
+        DroppedAt = Transform.Position;
+        IsPlaced = Covers(DroppedAt);
         Require<Collider>().Enabled = !IsPlaced;
         Transform.TweenPosition(IsPlaced ? Place : _home, Seconds);
         (IsPlaced ? OnPlaced : OnMissed).Invoke();

@@ -26,6 +26,11 @@ public sealed class CrystalPuzzle : BaseBehaviour
 
     public EngineEvent OnChosen { get; } = new();
 
+    /// <summary>
+    /// A shard was tried in the empty place of another shard: a wrong choice. One let go anywhere else only floats back.
+    /// </summary>
+    public EngineEvent OnTriedInAnotherPlace { get; } = new();
+
     public CrystalPiece? NextPiece => Array.Find(Pieces, piece => !piece.IsPlaced);
 
     public bool HasChosen { get; private set; }
@@ -40,7 +45,10 @@ public sealed class CrystalPuzzle : BaseBehaviour
     {
         Voice.PlayAudioClip(CrystalLines.Assemble);
         foreach (var piece in Pieces)
+        {
             piece.OnPlaced.AddListener(Count);
+            piece.OnMissed.AddListener(() => Judge(piece));
+        }
 
         foreach (var reward in Rewards)
             reward.Tappable.OnTapped.AddListener(() => Choose(reward));
@@ -51,6 +59,12 @@ public sealed class CrystalPuzzle : BaseBehaviour
         Effects.PlayAudioClip(Notes.Step(Pieces.Count(piece => piece.IsPlaced)));
         if (NextPiece is null)
             Transformation.Play();
+    }
+
+    private void Judge(CrystalPiece missed)
+    {
+        if (Array.Exists(Pieces, other => other != missed && !other.IsPlaced && other.Covers(missed.DroppedAt)))
+            OnTriedInAnotherPlace.Invoke();
     }
 
     private void Choose(CrystalRewardPrefab chosen)

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Configs.Crystals;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
@@ -58,6 +59,7 @@ public sealed class CrystalPuzzleScene : MiniGameScene
             DragHelp = stage.Add<StylusDragHelp>(),
             Buttons = stage.Ui.Require<Canvas>(),
         });
+        puzzle.OnTriedInAnotherPlace.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         puzzle.OnChosen.Plays(stage.World.Effect(Effects.Confetti(), new Vector2(0, -6)));
         // The map comes straight after the win, with no win screen between.
         puzzle.OnChosen.Wire(this, static scene => scene.PaintMapAhead());

@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.FlippableCard;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
@@ -90,7 +91,7 @@ public sealed class CardTable
 
     /// <summary>
     /// Writes the tutorial and the hints with a help of the game's own: the pen shows a card by <paramref name="show"/>, and each hint,
-    /// for the first card and for the second, says its line when its condition holds.
+    /// for the first card and for the second, says its line when its condition holds. Each wrong pair counts as a mistake.
     /// </summary>
     public void Teach<THelp>(
         CardPairsController game,
@@ -103,6 +104,7 @@ public sealed class CardTable
     {
         var tutorial = _stage.Tutorial;
         _host.CheersAt(game.OnPairFound);
+        game.OnWrongPair.CountsAsWrong(_stage.Add(new WrongActionDataCollector()));
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());

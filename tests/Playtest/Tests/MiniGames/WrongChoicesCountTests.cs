@@ -1,8 +1,13 @@
 using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
+using Korvani.Playtest.Solvers;
+using Korvani.Playtest.Solvers.E10;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Playtest.Solvers.E206;
+using Korvani.Playtest.Solvers.E6;
+using Korvani.Playtest.Solvers.MiniGames;
+using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests.MiniGames;
 
@@ -13,7 +18,8 @@ public sealed class WrongChoicesCountTests
     /// <summary>
     /// In the games whose course is wired in the scene, each wrong choice is an error of the play, as it is in the others: a thing swiped
     /// to the wrong friend or up, a flower of another feeling, the wrong side for a scene of two friends, a pass to the other team, a
-    /// domino whose shape does not fit its platform. The report of the play counted none of them, and the difficulty never stepped down.
+    /// domino whose shape does not fit its platform, a shard tried in the place of another, two cards of a memory game that are no pair.
+    /// The report of the play counted none of them, and the difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -22,11 +28,18 @@ public sealed class WrongChoicesCountTests
     [InlineData("Playpals", typeof(PlaypalsSolver))]
     [InlineData("TeamplayTactics", typeof(TeamplayTacticsSolver))]
     [InlineData("DominoShapes", typeof(DominoShapesSolver))]
+    [InlineData("Ep3EngCrystalPuzzle", typeof(CrystalPuzzleSolver))]
+    [InlineData("Ep206CrystalPuzzle", typeof(CrystalPuzzleSolver))]
+    [InlineData("PicturePairs", typeof(PicturePairsSolver))]
+    [InlineData("CardMemory", typeof(CardMemorySolver))]
+    [InlineData("CardMatching1to10", typeof(CardMatching1to10Solver))]
+    [InlineData("CardMatchingRhymes", typeof(CardMatchingRhymesSolver))]
+    [InlineData("CardMatchingLetters", typeof(CardMatchingRhymesSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
         var solver = (Solver)Activator.CreateInstance(solverType)!;
-        var wrong = 0;
+        var (wrong, before) = (0, 0);
         app.Play(async child =>
         {
             // What the tutorial asks for is shown, and a move against it is not yet judged.
@@ -36,6 +49,8 @@ public sealed class WrongChoicesCountTests
                 await solver.Move(child);
             }
 
+            // A memory game's tutorial may turn two cards that are no pair.
+            before = app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
             for (var tries = 0; wrong < Choices && tries < 240; tries++)
             {
                 await child.Wait(0.5f);
@@ -51,7 +66,7 @@ public sealed class WrongChoicesCountTests
         });
 
         Assert.Equal(Choices, wrong);
-        Assert.Equal(wrong, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
+        Assert.Equal(wrong, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions - before);
     }
 
     /// <summary>A play won without a wrong choice counts no error, and the hardest difficulty stays where it was.</summary>
@@ -71,5 +86,28 @@ public sealed class WrongChoicesCountTests
 
         Assert.Equal(0, wrongActions.CumulativeWrongActions);
         Assert.Equal(hardest, difficulty.CurrentDifficulty.Value);
+    }
+
+    /// <summary>
+    /// A shard let go away from every place only floats back, and one let go at the place of a shard already set is no choice.
+    /// </summary>
+    [Fact]
+    public void AShardLetGoAwayFromAnEmptyPlaceIsNoError()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "Ep5CreCrystalPuzzle", Language = "en" });
+        app.Play(async child =>
+        {
+            var puzzle = child.The<CrystalPuzzle>();
+            var (first, second) = (puzzle.Pieces[0], puzzle.Pieces[1]);
+            await child.Drag(first, first.Place);
+            await child.Drag(second, new Vector3(0, -4.5f, 0));
+            await child.Wait(1);
+            await child.Drag(second, first.Place);
+            await child.Wait(1);
+            Assert.False(second.IsPlaced);
+            await child.Drag(second, second.Place);
+        });
+
+        Assert.Equal(0, app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions);
     }
 }
