@@ -124,6 +124,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         // order never changes and the land carries on across every seam, the trees that stand on one included.
         chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index, screens: Chunks), order: -20);
         Dress(chunk, index);
+        // The land flows by whole pixels, all that stands on it stepping with it, so that what is kept of it is moved rather than
+        // painted again.
+        foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
+            (picture.IsOnWholePixels, picture.StepsWith) = (true, chunk.Transform);
         return chunk;
     }
 
