@@ -51,6 +51,9 @@ public sealed class NumberOrderController : BaseBehaviour
     /// <summary>The child may reorder: a round is set up and not yet won.</summary>
     public bool IsWaitingForOrder => _currentRoundDigits.Count > 0 && !_roundIsWon;
 
+    /// <summary>Raised when a figure is let go where it does not stand in order: a number put in the wrong place.</summary>
+    public EngineEvent OnOutOfOrder { get; } = new();
+
     /// <summary>Raised when a row stands in order, with the round's index.</summary>
     public EngineEvent<int> OnRoundWon { get; } = new();
 
@@ -130,7 +133,16 @@ public sealed class NumberOrderController : BaseBehaviour
                 $"Number order has {NumberOrderRoundData.Count} rounds for a maximum score of {_scoreModel.MaxScore}.");
         ReorderableDraggables.OnDraggableMoveStart.AddListener(OnDraggableMoveStart, Lifetime);
         ReorderableDraggables.OnDraggableMoveEnd.AddListener(OnDraggableMoveEnd, Lifetime);
+        // Only the figure let go is judged: those that step aside for it were not chosen.
+        foreach (var figure in AllNumberOrderDigits)
+            figure.DraggableEventProvider.OnDragEnd.AddListener(() => Judge(figure), Lifetime);
         InitializeRound();
+    }
+
+    private void Judge(NumberOrderDigit figure)
+    {
+        if (IsWaitingForOrder && _currentRoundDigits.Contains(figure) && !CheckSpecificDraggableIndex(figure))
+            OnOutOfOrder.Invoke();
     }
 
     private NumberOrderDigit? FigureOf(DraggableEventProvider eventProvider) =>

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
 using Korvani.Common.Services.Help.Stylus;
@@ -85,6 +86,7 @@ public sealed class NumberOrderScene : MiniGameScene
             MaxSpotPosDifference = Step,
         });
         help.GameController = game;
+        game.OnOutOfOrder.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var pop = stage.SoundPlayer(Sounds.Pop);
         game.CountAlong = async (ordered, token) =>
         {

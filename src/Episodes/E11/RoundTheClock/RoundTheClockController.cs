@@ -77,6 +77,9 @@ public sealed class RoundTheClockController : BaseBehaviour
     /// <summary>Raised when the tutorial's object is found.</summary>
     public EngineEvent OnTutorialObjectFound { get; } = new();
 
+    /// <summary>Raised when a hand is let go while the wanted thing is out of view: a wrong answer, which says so.</summary>
+    public EngineEvent OnNotFound { get; } = new();
+
     /// <summary>Raised when a round has gone on for <see cref="StuckHelpSeconds"/> without the wanted thing found.</summary>
     public EngineEvent OnStuck { get; } = new();
 
@@ -91,6 +94,8 @@ public sealed class RoundTheClockController : BaseBehaviour
     public void CheckIfObjectIsInCurrentFrame()
     {
         var found = FrameOf(_targetObject).GetIsCurrentFrame();
+        if (!found && GameState is RoundTheClockGameState.InTutorial or RoundTheClockGameState.WaitingForObjectFound)
+            OnNotFound.Invoke();
         if (GameState == RoundTheClockGameState.InTutorial)
         {
             if (found)

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.Clock;
 
@@ -51,6 +52,7 @@ public sealed class RoundTheClockScene : MiniGameScene
             NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble), FoundSound = stage.SoundPlayer(Sounds.Sparkle),
             Outro = RoundTheClockLines.Outro,
         });
+        game.OnNotFound.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var help = stage.Add(new RoundTheClockHelp { Game = game, Clock = clock, Pen = stage.Add(new StylusDragHelp()) });
 
         stage.Tutorial.Say(RoundTheClockLines.Intro);

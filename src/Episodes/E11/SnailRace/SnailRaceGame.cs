@@ -33,6 +33,9 @@ public sealed class SnailRaceGame : BaseBehaviour
 
     public EngineEvent OnSaladReached => _onSaladReached;
 
+    /// <summary>Raised when the hand is let go at another thing than the salad, or turned back to it: a wrong answer.</summary>
+    public EngineEvent OnMissed { get; } = new();
+
     public bool IsWaitingForTheChild { get; private set; }
 
     /// <summary>The place of the dial that the hand points at.</summary>
@@ -55,6 +58,7 @@ public sealed class SnailRaceGame : BaseBehaviour
         {
             Oops.PlayRandomAudio();
             Voice.PlayAudioClip(SnailRaceLines.OnlyForwards);
+            OnMissed.Invoke();
         }
         else if (Items.IsSalad(HandPlace))
         {
@@ -65,6 +69,7 @@ public sealed class SnailRaceGame : BaseBehaviour
         {
             Oops.PlayRandomAudio();
             Voice.PlayAudioClip(SnailRaceLines.NotSalad);
+            OnMissed.Invoke();
         }
     }
 

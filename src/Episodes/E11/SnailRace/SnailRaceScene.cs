@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.Clock;
 
@@ -52,6 +53,7 @@ public sealed class SnailRaceScene : MiniGameScene
             Clock = clock, Items = items, Snail = snail, Voice = stage.VoicePlayer(),
             Munch = stage.SoundPlayer(Sounds.Munch), Oops = stage.SoundPlayer(Sounds.Wobble),
         });
+        game.OnMissed.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var help = stage.Add(new SnailRaceHelp { Game = game, Pen = stage.Add(new StylusDragHelp()) });
         stage.ScoreStars();
 

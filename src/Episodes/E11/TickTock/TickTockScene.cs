@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Episodes.MiniGames.Clock;
 
@@ -75,6 +76,7 @@ public sealed class TickTockScene : MiniGameScene
         judge.OnIncorrectTimeSetEarly.Plays(hints, TickTockLines.TooEarly);
         judge.OnIncorrectTimeSetLate.Plays(hints, TickTockLines.TooLate);
         judge.OnIncorrectTimeSetAlways.Plays(stage.SoundPlayer(Sounds.Wobble));
+        judge.OnIncorrectTimeSetAlways.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var help = stage.Add(new TickTockHelp { Game = game, WallClock = wall, Pen = stage.Add(new StylusDragHelp()) });
         stage.ScoreStars();
 

@@ -7,8 +7,8 @@ public sealed class FullDaySolver : Solver<FullDayScene>
 {
     public override IEnumerable<SceneObject?> Surface(Child child) => [Scenes.FindByName("Tower")];
 
-    public override string? WhyGuessingMayWin =>
-        "A number other than the hour that the clock shows only wobbles, and costs nothing: taps at random come to each hour in turn.";
+    public override string? NoWrongChoice =>
+        "A walk through the day: the clock outlines the hour to tap, and a tap on any other number is no answer, which only wobbles.";
 
     public override async Task Move(Child child)
     {
@@ -20,17 +20,5 @@ public sealed class FullDaySolver : Solver<FullDayScene>
             await child.Tap(child.Named("Clock tower"));
         else
             await child.Tap(game.FullDayClock.CurrentClockTime);
-    }
-
-    /// <summary>Taps a number of the clock that is neither the hour it shows nor one already seen, which wobbles as a no.</summary>
-    public override async Task<bool> MoveWrong(Child child)
-    {
-        var game = child.The<FullDayGameController>();
-        if (!game.IsInputEnabled || game.CurrentGameState == FullDayGameController.GameStates.AfterSpecialHour)
-            return false;
-
-        var shown = game.FullDayClock.CurrentClockTime;
-        return await Choice.Tap(shown, game.FullDayClock.ClockNumbers.Where(number => !game.IsOpen(number)
-            && number.SceneObject.ActiveInHierarchy)).TakeWrong(child, Chance);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvani.App;
 using Korvani.Episodes.E11.TickTock;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Help;
 using Korvani.Episodes.MiniGames.Clock;
 using Korvani.Playtest.Solvers.E11;
@@ -126,6 +127,32 @@ public sealed class TickTockTests
             Assert.Equal([1, 2, 3], hopped);
             Assert.Equal([0.45f, 0.9f], hops.Take(2).Select(static hop => MathF.Round(hop.Duration, 2)));
         }, timeout: 180);
+    }
+
+    /// <summary>
+    /// Every hand let go while the wall clock shows another time than the alarm clock is a mistake of the play, each once, as the clock
+    /// says so with its wobble.
+    /// </summary>
+    [Fact]
+    public void EveryHandLetGoAtAWrongTimeIsAMistake()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TickTock", Difficulty = 0, Language = "en" });
+        var (said, counted) = (0, 0);
+        app.Play(async child =>
+        {
+            var game = child.The<TickTockGame>();
+            game.Judge.OnIncorrectTimeSetAlways.AddListener(() => said++);
+            var wrong = new TickTockSolver();
+            await child.Until(() => game.IsWaitingForTheChild);
+            for (var release = 0; release < 4; release++)
+                await wrong.MoveWrong(child);
+            await child.Wait(1);
+            counted = app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
+            Assert.True(game.IsWaitingForTheChild);
+        });
+
+        Assert.Equal(4, said);
+        Assert.Equal(said, counted);
     }
 
     /// <summary>The demonstration that a call for help would get, as the help picks it: the first step whose conditions hold.</summary>
