@@ -29,9 +29,6 @@ public abstract class CardPairsController : BaseBehaviour
     public EngineEvent OnPairFound { get; } = new();
     public EngineEvent OnTurnEnded { get; } = new();
 
-    /// <summary>Two cards that are no pair were turned: a wrong choice.</summary>
-    public EngineEvent OnWrongPair { get; } = new();
-
     public IReadOnlyList<CardMatchingGameCard> Cards => CardSet.ChildCollection;
 
     /// <summary>The open card that waits for its partner.</summary>
@@ -111,7 +108,6 @@ public abstract class CardPairsController : BaseBehaviour
     {
         if (!IsPair(first, second))
         {
-            OnWrongPair.Invoke();
             first.PlayFail();
             second.PlayFail();
             await Wait.Seconds(AfterFailFlipDelay, token);

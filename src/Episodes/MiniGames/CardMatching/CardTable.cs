@@ -1,4 +1,3 @@
-using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.FlippableCard;
 using Korvani.Common.Services.Help;
 using Korvani.Common.Services.Inactivity;
@@ -91,7 +90,9 @@ public sealed class CardTable
 
     /// <summary>
     /// Writes the tutorial and the hints with a help of the game's own: the pen shows a card by <paramref name="show"/>, and each hint,
-    /// for the first card and for the second, says its line when its condition holds. Each wrong pair counts as a mistake.
+    /// for the first card and for the second, says its line when its condition holds.
+    /// Two cards turned that are no pair count as no mistake: turning cards is how a child finds where they lie, and a memory game's
+    /// difficulty steps down for none of them.
     /// </summary>
     public void Teach<THelp>(
         CardPairsController game,
@@ -104,7 +105,6 @@ public sealed class CardTable
     {
         var tutorial = _stage.Tutorial;
         _host.CheersAt(game.OnPairFound);
-        game.OnWrongPair.CountsAsWrong(_stage.Add(new WrongActionDataCollector()));
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());

@@ -2,12 +2,9 @@ using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Playtest.Solvers;
-using Korvani.Playtest.Solvers.E10;
 using Korvani.Playtest.Solvers.E11;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Playtest.Solvers.E206;
-using Korvani.Playtest.Solvers.E6;
-using Korvani.Playtest.Solvers.MiniGames;
 using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests.MiniGames;
@@ -32,11 +29,6 @@ public sealed class WrongChoicesCountTests
     [InlineData("DominoShapes", typeof(DominoShapesSolver))]
     [InlineData("Ep3EngCrystalPuzzle", typeof(CrystalPuzzleSolver))]
     [InlineData("Ep206CrystalPuzzle", typeof(CrystalPuzzleSolver))]
-    [InlineData("PicturePairs", typeof(PicturePairsSolver))]
-    [InlineData("CardMemory", typeof(CardMemorySolver))]
-    [InlineData("CardMatching1to10", typeof(CardMatching1to10Solver))]
-    [InlineData("CardMatchingRhymes", typeof(CardMatchingRhymesSolver))]
-    [InlineData("CardMatchingLetters", typeof(CardMatchingRhymesSolver))]
     [InlineData("RoundTheClock", typeof(RoundTheClockSolver))]
     [InlineData("NumberOrder", typeof(NumberOrderSolver))]
     [InlineData("SnailRace", typeof(SnailRaceSolver))]
@@ -54,7 +46,7 @@ public sealed class WrongChoicesCountTests
                 await solver.Move(child);
             }
 
-            // A memory game's tutorial may turn two cards that are no pair.
+            // What the tutorial did is not the child's choice.
             before = app.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
             for (var tries = 0; wrong < Choices && tries < 240; tries++)
             {
