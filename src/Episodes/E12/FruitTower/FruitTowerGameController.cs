@@ -109,6 +109,9 @@ public sealed class FruitTowerGameController : BaseBehaviour
 
     public EngineEvent OnCorrectPlacement { get; } = new();
 
+    /// <summary>A fruit was let go on a box that shows another: a wrong choice. One let go beside every box is none.</summary>
+    public EngineEvent OnWrongPlacement { get; } = new();
+
     public void ShowUIPanel() => Animation.Play(SpawnAnimation);
 
     public void GoToMixer() => GoToMixer(Lifetime).Forget();
@@ -337,6 +340,7 @@ public sealed class FruitTowerGameController : BaseBehaviour
         NegativeReactionAudioPlayer.PlayRandomAudio();
         targetBox.ShowNegativeEffect();
         PlayCloudPuffAnimation(draggable.ReleasePosition);
+        OnWrongPlacement.Invoke();
     }
 
     private void OnInvalidDrag(FruitTowerDraggable draggable)

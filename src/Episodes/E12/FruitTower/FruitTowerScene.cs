@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -134,6 +135,7 @@ public sealed class FruitTowerScene : MiniGameScene
             BurpingAudioPlayer = stage.VoicePlayer(Tasty),
         });
         (help.GameController, mixer.GameController) = (game, game);
+        game.OnWrongPlacement.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         game.OnCorrectPlacement.Wire(helpTimer, static self => self.StartOrResetTimerOnce());
 
         stage.Tutorial.Say(Intro);

@@ -89,6 +89,9 @@ public sealed class HideAndHustleGameController : BaseBehaviour
 
     public bool IsRevealInProgress => _revealInProgress;
 
+    /// <summary>The child is being asked to search, and the hiding places take no tap until the question is heard.</summary>
+    public bool IsAskingToSearch => _isAskingToSearch;
+
     public int RoundIndex => _roundIndex;
 
     public IReadOnlyList<HideAndHustleVisitor> CurrentVisitors => _currentVisitors;

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Services.Help.Stylus;
 using static Korvani.Episodes.E12.HideAndHustle.HideAndHustleLines;
@@ -106,6 +107,10 @@ public sealed class HideAndHustleScene : MiniGameScene
         game.OnClickedEmptyHidingSpot.Plays(stage.SoundPlayer(Sounds.Rustle));
         game.OnClickedWrongHidingSpot.Wire(audio, static self => self.PlayWrongHidingSpotAudio());
         game.OnClickedWrongHidingSpot.Plays(stage.SoundPlayer(Sounds.Giggle));
+        // A place where someone else hides, or no one, is a wrong place.
+        var wrongPlaces = stage.Add(new WrongActionDataCollector());
+        game.OnClickedWrongHidingSpot.CountsAsWrong(wrongPlaces);
+        game.OnClickedEmptyHidingSpot.CountsAsWrong(wrongPlaces);
         game.OnClickedCorrectHidingSpot.Wire(audio, static self => self.PlayCorrectHidingSpotAudio());
         game.OnClickedCorrectHidingSpot.Plays(stage.SoundPlayer(Sounds.Collect));
         game.OnClickedCorrectHidingSpot.Wire(help, static self => self.StopClickHelp());

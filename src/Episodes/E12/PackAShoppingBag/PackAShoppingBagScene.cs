@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -144,6 +145,10 @@ public sealed class PackAShoppingBagScene : MiniGameScene
         game.OnWrongItemBagAttempt.Plays(stage.SoundPlayer(Sounds.Bounce));
         game.OnMultipleWrongAttempts.Wire(autoHelp, static self => self.MultipleMistakesMade());
         game.OnMultipleWrongAttempts.Plays(stage.SoundPlayer(Sounds.Bounce));
+        // Every good that bounces off the bag is a wrong one, the fourth in a row too, which is answered with a hint.
+        var wrongGoods = stage.Add(new WrongActionDataCollector());
+        game.OnWrongItemBagAttempt.CountsAsWrong(wrongGoods);
+        game.OnMultipleWrongAttempts.CountsAsWrong(wrongGoods);
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var outro = stage.Timeline("Thanks").Wait(1.6f).Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(ziziv.Animator, PuppetMoves.PositiveReaction).Say(Thanks)

@@ -40,6 +40,9 @@ public sealed class SortingChaosGameController : BaseBehaviour
 
     public EngineEvent<SortingChaosCreatureController> InCorrectCreatureDropped { get; } = new();
 
+    /// <summary>A creature was let go in the room of another kind: a wrong choice. One let go outside every room is none.</summary>
+    public EngineEvent OnWrongRoom { get; } = new();
+
     [NotCopied]
     public int NumberOfCorrectCreatures => _numberOfCorrectCreatures;
 
@@ -61,7 +64,11 @@ public sealed class SortingChaosGameController : BaseBehaviour
         else if (CommonRoom.Holds(point))
             droppedCreature.CreatureMovementController.StartMovement();
         else
+        {
+            if (AllAreas.Any(area => area != CommonRoom && area.Holds(point)))
+                OnWrongRoom.Invoke();
             InCorrectCreatureDropped.Invoke(droppedCreature);
+        }
     }
 
     public void AddSpawnedCreature(SortingChaosCreatureController creature)

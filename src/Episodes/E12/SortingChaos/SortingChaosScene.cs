@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Difficulty.DifficultyCollection;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -106,6 +107,7 @@ public sealed class SortingChaosScene : MiniGameScene
         game.CorrectCreatureDropped.Wire(red, static (room, creature) => room.GiveCorner(creature));
         game.CorrectCreatureDropped.Wire(blue, static (room, creature) => room.GiveCorner(creature));
         game.InCorrectCreatureDropped.Plays(stage.VoicePlayer(WrongRoom));
+        game.OnWrongRoom.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var praise = stage.VoicePlayer([.. PraiseLines.Move]);
         game.CorrectCreatureDropped.Plays(praise);
         var sorted = stage.SoundPlayer(Sounds.Sparkle);

@@ -59,6 +59,9 @@ public class StitchAToyController : BaseBehaviour
     /// <summary>A line for each category: "look at the picture: which … does the toy have?"</summary>
     public required IReadOnlyDictionary<string, AudioClip> IncorrectClips { get; set; }
 
+    /// <summary>A part of another look than the card shows was sewn on: a wrong choice.</summary>
+    public EngineEvent OnWrongPart { get; } = new();
+
     /// <summary>The category whose first part sewn on, right or wrong, has a line of its own, once a play.</summary>
     public string SpecialCategory { get; set; } = "";
 
@@ -116,7 +119,11 @@ public class StitchAToyController : BaseBehaviour
             if (item.HasPlacedCorrectItem)
                 HandleCorrectItemPlacement(item);
             else
+            {
                 HandleIncorrectItemPlacement();
+                OnWrongPart.Invoke();
+            }
+
             (item.HasPlacedItem, item.HasBeenPlacedOnce) = (true, true);
             if (category == SpecialCategory)
                 PlaySpecialCategoryAudio(Lifetime).Forget();

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Inactivity;
 using Korvani.Common.Services.UserGeneratedContent;
@@ -103,6 +104,7 @@ public sealed class StitchAToyScene : MiniGameScene
             FinishButtonTenSecondsInactivityTimer = stage.Help.IdleTimer(10),
         };
         stage.Add(toy);
+        toy.OnWrongPart.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         nudge.FirstTimeAction.Wire(toy, static self => self.PointAtNextPart());
         parts.Game.OnLockedCategoryTapped.Wire(toy, static self => self.PlayCategoryLockedAnimation());
 

@@ -60,6 +60,9 @@ public sealed class VisitorGuidanceRounds : BaseBehaviour
 
     public EngineEvent OnWalkStarted { get; } = new();
 
+    /// <summary>The visitor's walk ended at another thing than its hat, at the chaos monster or in a hole: a way chosen wrong.</summary>
+    public EngineEvent OnWrongWay { get; } = new();
+
     public Phase CurrentPhase => _phase;
 
     /// <summary>The layout needs more links than the child has drawn.</summary>
@@ -108,6 +111,7 @@ public sealed class VisitorGuidanceRounds : BaseBehaviour
             return;
         _phase = Phase.Judging;
         Fell.PlayRandomAudio();
+        OnWrongWay.Invoke();
         TryAgain(Lifetime).Forget();
     }
 
@@ -148,6 +152,7 @@ public sealed class VisitorGuidanceRounds : BaseBehaviour
             && other.Children[0].SceneObject.Tag == ChaosTag
             && Vector2.Distance(movement.Transform.Position.XY(), other.Position.XY()) < Near);
         (monster ? MonsterFound : Wrong).PlayRandomAudio();
+        OnWrongWay.Invoke();
         TryAgain(Lifetime).Forget();
     }
 

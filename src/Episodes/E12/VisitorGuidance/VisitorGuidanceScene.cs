@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
@@ -126,6 +127,7 @@ public sealed class VisitorGuidanceScene : MiniGameScene
             Happy = stage.VoicePlayer(VisitorGuidanceLines.Happy),
             AllHappy = stage.VoicePlayer(AllHappy),
         });
+        rounds.OnWrongWay.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         lines.OnLineDrawn.Wire(rounds, static (self, line) => self.JudgeLine(line));
         foreach (var hole in fallen)
             hole.OnFallen.Wire(rounds, static self => self.OnFallen());

@@ -44,6 +44,9 @@ public sealed class VivozozsGameController : BaseBehaviour
 
     public required MinigameTutorial MinigameTutorial { get; set; }
 
+    /// <summary>A piece was let go on an outline that is not its own: a wrong choice. One let go beside every outline is none.</summary>
+    public EngineEvent OnWrongPiece { get; } = new();
+
     public required IReadOnlyList<Statue> Statues { get; set; }
 
     /// <summary>The box of stickers, shown when the statue stands again.</summary>
@@ -269,6 +272,7 @@ public sealed class VivozozsGameController : BaseBehaviour
     private void OnWrongDrop()
     {
         _incorrectDropCount++;
+        OnWrongPiece.Invoke();
         if (_incorrectDropCount % 4 == 0)
             NegativeFeedback.PlayRandomAudio();
         else if (_incorrectDropCount % 2 == 0)

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Drawing.Painting;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -109,6 +110,7 @@ public sealed class VivozozsScene : MiniGameScene
             PositiveReaction = stage.VoicePlayer(Fits),
             AttachPieceAudio = stage.SoundPlayer(Sounds.Snap),
         });
+        game.OnWrongPiece.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         help.GameController = game;
         finish.OnClick.Wire(game, static self => self.TapOnInactiveEndButton());
         Tools(tools, game);

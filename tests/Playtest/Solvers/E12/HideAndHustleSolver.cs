@@ -34,7 +34,8 @@ public sealed class HideAndHustleSolver : Solver<HideAndHustleScene>
     {
         var game = child.The<HideAndHustleGameController>();
         if (!child.IsInputOn || game.WantedVisitor is not { } wanted || child.The<HideAndHustleCameraZoom>().IsZoomedIn
-            || game.CurrentGameState != HideAndHustleGameState.Hidden || game.IsRevealInProgress || !wanted.Hidden)
+            || game.CurrentGameState != HideAndHustleGameState.Hidden || game.IsRevealInProgress || game.IsAskingToSearch
+            || !wanted.Hidden)
             return null;
 
         var spots = game.ShuffleController.HidingSpots2D;

@@ -3,6 +3,7 @@ using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Playtest.Solvers;
 using Korvani.Playtest.Solvers.E11;
+using Korvani.Playtest.Solvers.E12;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Playtest.Solvers.E206;
 using Korvani.Stagecraft.Crystals;
@@ -17,8 +18,10 @@ public sealed class WrongChoicesCountTests
     /// In the games whose course is wired in the scene, each wrong choice is an error of the play, as it is in the others: a thing swiped
     /// to the wrong friend or up, a flower of another feeling, the wrong side for a scene of two friends, a pass to the other team, a
     /// domino whose shape does not fit its platform, a shard tried in the place of another, two cards of a memory game that are no pair,
-    /// a clock let go at another part of the day, a number let go out of order, the snail's hand let go where the salad is not. The report
-    /// of the play counted none of them, and the difficulty never stepped down.
+    /// a clock let go at another part of the day, a number let go out of order, the snail's hand let go where the salad is not, a
+    /// creature let go in the other kind's room, a fruit on a box of another, a hiding place where the one sought is not, a good not on
+    /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline. The
+    /// report of the play counted none of them, and the difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -32,6 +35,12 @@ public sealed class WrongChoicesCountTests
     [InlineData("RoundTheClock", typeof(RoundTheClockSolver))]
     [InlineData("NumberOrder", typeof(NumberOrderSolver))]
     [InlineData("SnailRace", typeof(SnailRaceSolver))]
+    [InlineData("SortingChaos", typeof(SortingChaosSolver))]
+    [InlineData("FruitTower", typeof(FruitTowerSolver))]
+    [InlineData("HideAndHustle", typeof(HideAndHustleSolver))]
+    [InlineData("PackAShoppingBag", typeof(PackAShoppingBagSolver))]
+    [InlineData("VisitorGuidance", typeof(VisitorGuidanceSolver))]
+    [InlineData("Vivozozs", typeof(VivozozsSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
