@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -206,6 +207,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         score.OnScoreSuccess.Wire(arm, self => Deliver(self, goal.Transform));
         score.OnScoreSuccess.Raises(delivered);
         score.OnScoreFail.Wire(arm, static self => self.OnWrongDeviceMatch());
+        score.OnScoreFail.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Wobble));
         score.OnScoreFail.Wire(arm, static self => SpringBack(self));
         score.OnMiss.Wire(arm, static self => SpringBack(self));

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -67,20 +68,25 @@ public sealed class BurpingAIScene : MiniGameScene
         wrong.Compose("Refusal").Tween(machine, 0.5f, static (at, seconds) => at.ShakePosition(seconds, 0.2f)).Meanwhile()
             .Sound(Sounds.Wobble).Then().Say(BurpingAILines.Wrong);
         var brain = stage.World.Child("Machine's brain", Vector2.Zero);
+        var refused = new SOEvent();
         BurpingAIIconControllerBase[] variants =
         [
             brain.Add(new BurpingAIIconControllerEasy { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
-                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+                WrongItemEvent = refused, VerticalBar = shelf }),
             brain.Add(new BurpingAIIconControllerMedium { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
-                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+                WrongItemEvent = refused, VerticalBar = shelf }),
             brain.Add(new BurpingAIIconControllerPro { WrongItemDirector = wrong, BurpedObjectParent = burped, IsCorrectItem = isCorrect,
-                WrongItemEvent = new SOEvent(), VerticalBar = shelf }),
+                WrongItemEvent = refused, VerticalBar = shelf }),
         ];
+        // Parts that make another thing than the one asked for, or on the easiest level nothing at all, are a wrong choice.
+        var wrongParts = stage.Add(new WrongActionDataCollector());
+        stage.World.Child("Refused").Hears(refused).CountsAsWrong(wrongParts);
         var feeder = stage.Add(new BurpingAIFeeder
         {
             Difficulty = stage.Difficulty, Variants = variants, Items = items, Combinations = combinations, IsCorrect = isCorrect,
             RoundCounts = RoundCounts, Rounds = new IntVariable(), Mouth = mouth,
         });
+        feeder.OnNothing.CountsAsWrong(wrongParts);
         funnel.OnGoalScoredCollider.Wire(feeder, static (self, collider) => self.Feed(collider.Require<BurpingAIMainItem>()));
         React(stage, feeder, machine, vorivo, burped);
 

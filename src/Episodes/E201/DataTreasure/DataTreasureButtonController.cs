@@ -79,6 +79,12 @@ public sealed class DataTreasureButtonController : Behaviour
     /// <summary>Raised when a confirmed password was correct, before the flows move on.</summary>
     public EngineEvent OnPasswordAccepted { get; } = new();
 
+    /// <summary>
+    /// A password checked with the tick broke the round's rule, however many ways: a wrong answer. The tick tapped before any character
+    /// is typed is none.
+    /// </summary>
+    public EngineEvent OnPasswordRefused { get; } = new();
+
     public IReadOnlyList<(string Category, string Label)> Password => _newPasswordList;
 
     public int CurrentPasswordLength => _currentPasswordLength;
@@ -152,7 +158,11 @@ public sealed class DataTreasureButtonController : Behaviour
         if (_newPasswordList.Count > 0)
             IsCorrectNewCharacter(RoundNumber.Value);
         if (!PasswordCorrectTrigger.Value)
+        {
+            if (_newPasswordList.Count > 0)
+                OnPasswordRefused.Invoke();
             return;
+        }
 
         foreach (var slot in _currentPasswordCharacters)
             SetTrigger(slot, AsteriskTrigger);

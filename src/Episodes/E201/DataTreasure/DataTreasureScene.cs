@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Audio;
@@ -120,6 +121,7 @@ public sealed class DataTreasureScene : MiniGameScene
             stage.World.Child("Shake the chest").Hears(failure).Shakes(open.Transform, 0.45f, 0.15f);
         }
 
+        controller.OnPasswordRefused.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         stage.World.Child("On removed").Hears(controller.RemoveButtonClickedEvent).Plays(stage.SoundPlayer(Sounds.Pop));
         controller.OnCharacterAdded.Plays(stage.SoundPlayer(Sounds.Snap));
         controller.OnPasswordFilled.Wire(controller, (self) =>

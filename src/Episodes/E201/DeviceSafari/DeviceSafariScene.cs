@@ -123,6 +123,7 @@ public sealed class DeviceSafariScene : MiniGameScene
             Vorivo = stage.Character(Cast.Vorivo, VorivoAt, height: 2.6f, order: VorivoOrder),
         });
         reactions.Vorivo.Transform.SetParent(lens);
+        reactions.OnNotADevice.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         reactions.Vorivo.Require<SortingGroup>().SortingLayer = SortingLayers.Foreground;
         foreach (var device in devices)
             device.SceneObject.Add(new Tappable()).OnTapped.Wire(reactions, self => self.TapDevice(device.SceneObject));

@@ -20,6 +20,9 @@ public sealed class DeviceSafariTaps : Behaviour
     /// <summary>Raised when a device has been found.</summary>
     public required KorEvent Found { get; set; }
 
+    /// <summary>Raised when a thing without electricity is tapped in the glass: a wrong choice.</summary>
+    public EngineEvent OnNotADevice { get; } = new();
+
     public required AudioPlayer NotADevice { get; set; }
     public required AudioPlayer IntoTheGlass { get; set; }
     public required AudioPlayer FoundSound { get; set; }
@@ -63,7 +66,10 @@ public sealed class DeviceSafariTaps : Behaviour
     public void TapThing(SceneObject thing)
     {
         if (IsInGlass(thing.Transform))
+        {
             Say(NotADevice);
+            OnNotADevice.Invoke();
+        }
         else
             Say(IntoTheGlass);
     }

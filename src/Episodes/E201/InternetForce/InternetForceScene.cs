@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Services.Help.Stylus;
@@ -296,6 +297,8 @@ public sealed class InternetForceScene : MiniGameScene
         events.Blocked.Wire(voices, static self => self.OnBlocked());
         events.KindBounced.Plays(stage.SoundPlayer(Sounds.Wobble));
         events.KindBounced.Wire(voices, static self => self.OnKindBounced());
+        // A kind piece bounced away is a wrong choice; a spiky one that gets past the shield is a miss of the game's pace, not a choice.
+        events.KindBounced.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         events.UnkindArrived.Plays(stage.SoundPlayer(Sounds.Negative));
         leo.DroopsAt(events.UnkindArrived);
         events.UnkindArrived.Wire(voices, static self => self.OnUnkindArrived());

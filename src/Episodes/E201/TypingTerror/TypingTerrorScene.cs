@@ -111,6 +111,7 @@ public sealed class TypingTerrorScene : MiniGameScene
 
         field.WrongLetterEnterEvent.Wire(keyboard, static self => self.TakeBackWrongLetter());
         field.WrongLetterEnterEvent.Plays(stage.SoundPlayer(Sounds.Negative));
+        field.WrongLetterEnterEvent.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         field.WrongLetterEnterEvent.Plays(stage.VoicePlayer(TypingTerrorLines.WrongLetter));
         field.CorrectLetterEnterEvent.Plays(stage.SoundPlayer(Sounds.Snap));
         controller.OnNameTyped.Plays(stage.SoundPlayer(Sounds.Sparkle));

@@ -20,7 +20,7 @@ public sealed class DataTreasureSolver : Solver<DataTreasureScene>
 
     /// <summary>
     /// The green tick tapped while the password breaks the round's rule, not yet filled to the last space; a password that keeps the
-    /// rule is taken back a character first.
+    /// rule is taken back a character first, and an empty one, whose tick is no answer, is begun with the next character.
     /// </summary>
     public override async Task<bool> MoveWrong(Child child)
     {
@@ -34,6 +34,12 @@ public sealed class DataTreasureSolver : Solver<DataTreasureScene>
         if (help.IsFull)
         {
             await child.Tap(help.RemoveButton);
+            return false;
+        }
+
+        if (help.Controller.Password.Count == 0 && help.NextMove is { } first)
+        {
+            await child.Tap(first);
             return false;
         }
 

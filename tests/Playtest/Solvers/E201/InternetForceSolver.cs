@@ -13,6 +13,9 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
     private const float Covers = 24;
     private const float Grip = 0.1f;
 
+    /// <summary>How long a bright piece that the shield was slid round to meet may take to reach it.</summary>
+    private const float SecondsToMeet = 3;
+
     public override float Pause => 0.05f;
 
     /// <summary>The one point comes with a full heart, which on the hardest level takes a few minutes of guarding.</summary>
@@ -49,7 +52,18 @@ public sealed class InternetForceSolver : Solver<InternetForceScene>
 
         var (middle, coming, face) = Look(child);
         if (coming.FirstOrDefault(static piece => piece.IsPositive) is { } bright)
-            return await Slide(child, face, middle, AngleOf(At(bright) - middle));
+        {
+            // Only a bright piece that the shield bounces away is a choice made: one that another piece knocks aside on its way, or
+            // that reaches Leo before the shield is round, is none.
+            var bounced = false;
+            Action heard = () => bounced = true;
+            bright.PositiveContentBounceEvent.AddListener(heard);
+            await Slide(child, face, middle, AngleOf(At(bright) - middle));
+            var until = Time.UnscaledElapsed + SecondsToMeet;
+            await child.Until(() => bounced || bright.IsDespawned || Time.UnscaledElapsed > until);
+            bright.PositiveContentBounceEvent.RemoveListener(heard);
+            return bounced;
+        }
 
         await Move(child);
         return false;

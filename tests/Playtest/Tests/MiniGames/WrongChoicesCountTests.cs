@@ -4,6 +4,7 @@ using Korvani.Common.Services.Tutorial;
 using Korvani.Playtest.Solvers;
 using Korvani.Playtest.Solvers.E11;
 using Korvani.Playtest.Solvers.E12;
+using Korvani.Playtest.Solvers.E201;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Playtest.Solvers.E206;
 using Korvani.Stagecraft.Crystals;
@@ -20,8 +21,9 @@ public sealed class WrongChoicesCountTests
     /// domino whose shape does not fit its platform, a shard tried in the place of another, two cards of a memory game that are no pair,
     /// a clock let go at another part of the day, a number let go out of order, the snail's hand let go where the salad is not, a
     /// creature let go in the other kind's room, a fruit on a box of another, a hiding place where the one sought is not, a good not on
-    /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline. The
-    /// report of the play counted none of them, and the difficulty never stepped down.
+    /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline, a device for
+    /// another need, a password checked that breaks the rule, a thing without electricity, a kind piece
+    /// bounced away, another letter typed. The report of the play counted none of them, and the difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -41,6 +43,11 @@ public sealed class WrongChoicesCountTests
     [InlineData("PackAShoppingBag", typeof(PackAShoppingBagSolver))]
     [InlineData("VisitorGuidance", typeof(VisitorGuidanceSolver))]
     [InlineData("Vivozozs", typeof(VivozozsSolver))]
+    [InlineData("BouncyArms", typeof(BouncyArmsSolver))]
+    [InlineData("DataTreasure", typeof(DataTreasureSolver))]
+    [InlineData("DeviceSafari", typeof(DeviceSafariSolver))]
+    [InlineData("InternetForce", typeof(InternetForceSolver))]
+    [InlineData("TypingTerror", typeof(TypingTerrorSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
