@@ -109,6 +109,7 @@ public sealed class ConfidenceXScene : MiniGameScene
         goal.OnScoreAttemptFailed.Wire(items, static self => self.PlayObstacleFeedback());
         goal.OnScoreAttemptFailed.Wire(scroller, (self) => self.SpawnObstacle(obstacle.RuntimeValue!));
         goal.OnScoreAttemptFailed.Plays(stage.SoundPlayer(Sounds.Negative));
+        goal.OnScoreAttemptFailed.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         leo.DroopsAt(goal.OnScoreAttemptFailed);
         foreach (var good in positiveEvents)
             stage.World.Child("Good thought").Hears(good).Wire(runner, static self => self.Boost());

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -217,6 +218,7 @@ public sealed class CopingZoneScene : MiniGameScene
         {
             item.OnWrong.Shakes(face.Transform, 0.4f, 0.15f);
             item.OnWrong.Plays(stage.SoundPlayer(Sounds.Negative));
+            item.OnWrong.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
             item.OnWrong.Plays(stage.VoicePlayer(CopingZoneLines.DoesNotFit, CopingZoneLines.TryAnother));
         }
 

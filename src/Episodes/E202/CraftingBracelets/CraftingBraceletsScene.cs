@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -184,11 +185,14 @@ public sealed class CraftingBraceletsScene : MiniGameScene
         var (yes, no) = (stage.SoundPlayer(Sounds.Sparkle), stage.SoundPlayer(Sounds.Negative));
         var (notOnNote, alreadyOn) = (stage.VoicePlayer(CraftingBraceletsLines.NotOnTheNote),
             stage.VoicePlayer(CraftingBraceletsLines.AlreadyOn));
+        // A charm that the note does not show is a wrong one; one more of a charm already hung is only too many, and none.
+        var wrongCharms = stage.Add(new WrongActionDataCollector());
         foreach (var item in items)
         {
             item.OnCorrectPlacement.Plays(yes);
             item.OnIncorrectPlacement.Plays(no);
             item.OnIncorrectPlacement.Plays(notOnNote);
+            item.OnIncorrectPlacement.CountsAsWrong(wrongCharms);
             item.OnUnnecessaryCorrectPlacement.Plays(no);
             item.OnUnnecessaryCorrectPlacement.Plays(alreadyOn);
         }

@@ -103,12 +103,16 @@ public sealed class MagicBookScene : MiniGameScene
         finish.SceneObject.SetActive(false);
         moves.Finish = finish.Transform;
         var (tooFew, tooMany) = (stage.VoicePlayer(MagicBookLines.TooFewCandles), stage.VoicePlayer(MagicBookLines.TooManyCandles));
+        var wrongCounts = stage.Add(new WrongActionDataCollector());
         finish.OnClick.Wire(counted, self =>
         {
             if (candles.RuntimeValue == age.RuntimeValue)
                 self.RuntimeValue = 1;
             else
+            {
                 (candles.RuntimeValue < age.RuntimeValue ? tooFew : tooMany).PlayRandomAudio();
+                wrongCounts.RegisterWrongAction();
+            }
         });
         var candlesLit = new IntConditionEvent
         {

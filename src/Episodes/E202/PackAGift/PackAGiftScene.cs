@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.SplineSliders;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
@@ -54,10 +55,12 @@ public sealed class PackAGiftScene : MiniGameScene
         var (splines, guide) = Packing(stage, round);
 
         var wrong = stage.VoicePlayer(PackAGiftLines.Wrong);
+        var wrongPresents = stage.Add(new WrongActionDataCollector());
         foreach (var gift in gifts.Gifts.Skip(1))
         {
             gift.OnScoreFail.Shakes(gift.Transform, 0.4f, 0.15f);
             gift.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Negative));
+            gift.OnScoreFail.CountsAsWrong(wrongPresents);
             gift.OnScoreFail.Wire(wrong, static v =>
             {
                 if (!v.IsPlaying)

@@ -23,7 +23,9 @@ public sealed class WrongChoicesCountTests
     /// creature let go in the other kind's room, a fruit on a box of another, a hiding place where the one sought is not, a good not on
     /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline, a device for
     /// another need, a password checked that breaks the rule, a thing without electricity, a kind piece
-    /// bounced away, another letter typed. The report of the play counted none of them, and the difficulty never stepped down.
+    /// bounced away, another letter typed, the bad thought, a thing of another
+    /// sense, a charm not on the note, candles checked that are not the age, a present the friend does not like. The report of the play
+    /// counted none of them, and the difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -48,6 +50,11 @@ public sealed class WrongChoicesCountTests
     [InlineData("DeviceSafari", typeof(DeviceSafariSolver))]
     [InlineData("InternetForce", typeof(InternetForceSolver))]
     [InlineData("TypingTerror", typeof(TypingTerrorSolver))]
+    [InlineData("ConfidenceX", typeof(ConfidenceXSolver))]
+    [InlineData("CopingZone", typeof(CopingZoneSolver))]
+    [InlineData("CraftingBracelets", typeof(CraftingBraceletsSolver))]
+    [InlineData("MagicBook", typeof(MagicBookSolver))]
+    [InlineData("PackAGift", typeof(PackAGiftSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
