@@ -15,6 +15,7 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     private Spline? _forkSpline;
     private float _offsetCoefficient;
     private bool _isLeftLane;
+    private bool _isChosen;
     private float _startTime;
     private float _curDuration;
     private bool _setForkPreviously;
@@ -61,6 +62,9 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     /// <summary>Carries the boat and all that stays centred on the lane.</summary>
     public required Transform CenteredObjectParent { get; set; }
 
+    /// <summary>The child chose a branch whose number is not the count: a wrong choice. A drift into it by itself is none.</summary>
+    public EngineEvent OnWrongBranchChosen { get; } = new();
+
     /// <summary>The last branch was the right one.</summary>
     public bool WasSuccess { get; private set; }
 
@@ -76,7 +80,7 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     /// <summary>The automatic choice is always the wrong branch.</summary>
     public void AutoMove(CancellationToken token)
     {
-        _isLeftLane = !GameController.LeftSideCorrect;
+        (_isLeftLane, _isChosen) = (!GameController.LeftSideCorrect, false);
         Robin.MoveToSide(_isLeftLane, isAutoMove: true);
         if (token.IsCancellationRequested)
             return;
@@ -88,7 +92,7 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
     public void FastForward(bool isLeftLane)
     {
         GameController.CancelAutoFork();
-        _isLeftLane = isLeftLane;
+        (_isLeftLane, _isChosen) = (isLeftLane, true);
         FastForwardAsync(Lifetime).Forget();
     }
 
@@ -125,6 +129,8 @@ public sealed class BoatRideReduxForkMovement : BaseBehaviour
         {
             UIBox.PlayNegativeVFX(_isLeftLane);
             AudioManager.PlayNegativeReactionDelayed(NegativeVODelay, token).Forget();
+            if (_isChosen)
+                OnWrongBranchChosen.Invoke();
         }
 
         UpdateWhileFollowingCurve(token).Forget();

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Gameplay.Figurines;
 using Korvani.Common.Services.Help.Stylus;
@@ -93,6 +94,7 @@ public sealed class BoatRideReduxScene : MiniGameScene
             LeftForkSpline = ride.LeftForkSpline,
             CenteredObjectParent = ride.CenteredObjectParent,
         });
+        fork.OnWrongBranchChosen.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var help = AddHints(stage, game, audio, box);
         var robin = ride.Rider.Add(new BoatRideReduxRobin
         {

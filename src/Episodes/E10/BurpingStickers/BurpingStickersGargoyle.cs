@@ -24,6 +24,9 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
 
     public float IncorrectItemDelay { get; set; } = 0.5f;
 
+    /// <summary>A card of another number than its fingers show was fed to it: a wrong choice.</summary>
+    public EngineEvent OnWrongCard { get; } = new();
+
     public required BurpingStickersGameController Controller { get; set; }
 
     public BurpingStickersAudio AudioManager { get; set; } = null!;
@@ -214,6 +217,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         {
             Animator.SetTrigger(PuppetMoves.NegativeReaction);
             GargoyleAudio.PlayNegativeReaction();
+            OnWrongCard.Invoke();
             await Wait.Seconds(IncorrectItemDelay, token);
             return;
         }

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Cameras;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -129,6 +130,7 @@ public sealed class BurpingStickersScene : MiniGameScene
             TickleLowerEnd = stage.World.Child("Tickle bottom", GargoyleAt + new Vector2(0.7f, 1.6f)).Transform,
             Animator = puppet.Animator, ActiveFingers = fingers, PassiveArm = arm.SceneObject, DifficultyComponent = stage.Difficulty,
         });
+        gargoyle.OnWrongCard.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         touch.OnTouchDown.Wire(gargoyle, static g => g.OnTickleStart());
         touch.OnTouchUp.Wire(gargoyle, static g => g.OnTickleEnd());
         return gargoyle;

@@ -62,6 +62,9 @@ public sealed class ComparingStickersController : BaseBehaviour
 
     public EngineEvent OnCorrectPage { get; } = new();
 
+    /// <summary>The book that was not asked for was tapped: a wrong choice.</summary>
+    public EngineEvent OnWrongBook { get; } = new();
+
     public EngineEvent OnPage2Transition { get; } = new();
 
     public EngineEvent OnNewRound { get; } = new();
@@ -253,8 +256,7 @@ public sealed class ComparingStickersController : BaseBehaviour
         if (CurrentState == State.Intro || _isValidatingStage1)
             return;
         _isValidatingStage1 = true;
-        if (valid)
-            OnCorrectPage.Invoke();
+        (valid ? OnCorrectPage : OnWrongBook).Invoke();
         if (tapped.Feedback(valid, out var delay))
         {
             await Wait.Seconds(delay, token);

@@ -1,5 +1,6 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Difficulty.DifficultyCollection;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -44,6 +45,10 @@ public sealed class ComparingStickersScene : MiniGameScene
             ShownWhileCounting = [ava.Bar.SceneObject, ono.Bar.SceneObject],
         });
         ava.Book.Controller = ono.Book.Controller = controller;
+        var wrongBooks = stage.Add(new WrongActionDataCollector());
+        controller.OnWrongBook.CountsAsWrong(wrongBooks);
+        ava.Book.Stage2.OnWrongBook.CountsAsWrong(wrongBooks);
+        ono.Book.Stage2.OnWrongBook.CountsAsWrong(wrongBooks);
 
         var audio = stage.Add(new ComparingStickersAudioManager
         {

@@ -110,6 +110,9 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
 
     public EngineEvent OnDelivered { get; } = new();
 
+    /// <summary>The tick was tapped while the bowl, or the fridge, held another number of fruit than the sum: a wrong answer.</summary>
+    public EngineEvent OnWrongCount { get; } = new();
+
     public override void StartStage()
     {
         base.StartStage();
@@ -258,6 +261,7 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         WrongEffect?.Play();
         NegativeFeedback.PlayRandomAudio();
         Baker.Droop();
+        OnWrongCount.Invoke();
         ResetLevel();
     }
 
@@ -274,6 +278,7 @@ public sealed class MakingIceCreamMathStage : MakingIceCreamStage
         WrongEffect?.Play();
         Baker.Droop();
         NegativeFeedback.PlayRandomAudio();
+        OnWrongCount.Invoke();
         ResetLevel();
     }
 

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -69,6 +70,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
         var counting = stage.World.Child("Counting");
         var dessert = stage.World.Child("Dessert").Inactive();
         var math = AddCounting(stage, counting, baker, pen);
+        math.OnWrongCount.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var scoops = AddCone(dessert);
         var scoop = AddScooping(stage, dessert, scoops);
         var frosting = AddFrosting(stage, dessert, scoops);

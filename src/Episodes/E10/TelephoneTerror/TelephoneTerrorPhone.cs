@@ -56,6 +56,9 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     /// <summary>Raised when the last key of a round is back in the keypad.</summary>
     public EngineEvent OnRepaired { get; } = new();
 
+    /// <summary>A key was put in the place of another, or a digit dialled that is not the note's next: a wrong choice.</summary>
+    public EngineEvent OnWrongKey { get; } = new();
+
     public IReadOnlyList<TelephoneTerrorButton> BrokenButtons => _brokenButtons;
 
     public int CurrentDialSlot => _currentDialSlot;
@@ -94,6 +97,7 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
     {
         AudioManager.PlayNegativeFeedback();
         box.PlayNegativeVfx(Token).Forget();
+        OnWrongKey.Invoke();
     }
 
     public void OnTappedDigit(TelephoneTerrorButton key)
@@ -266,6 +270,7 @@ public sealed class TelephoneTerrorPhone : BaseBehaviour
         if (!number.Check(key.Number, _currentDialSlot))
         {
             key.PlayNegativeFeedback();
+            OnWrongKey.Invoke();
             if (suppressNumberVO)
                 return;
             await AudioManager.PlayRobinNumberAsync(key.Number, token);

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -89,6 +90,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
             DialSlots = slots,
             DialNumberSprites = [.. Enumerable.Range(0, 10).Select(Numbers.Picture)],
         });
+        phone.OnWrongKey.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
 
         var game = stage.Add(new TelephoneTerrorGameController
         {

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Playtest.Solvers;
+using Korvani.Playtest.Solvers.E10;
 using Korvani.Playtest.Solvers.E11;
 using Korvani.Playtest.Solvers.E12;
 using Korvani.Playtest.Solvers.E201;
@@ -24,8 +25,9 @@ public sealed class WrongChoicesCountTests
     /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline, a device for
     /// another need, a password checked that breaks the rule, a thing without electricity, a kind piece
     /// bounced away, another letter typed, the bad thought, a thing of another
-    /// sense, a charm not on the note, candles checked that are not the age, a present the friend does not like. The report of the play
-    /// counted none of them, and the difficulty never stepped down.
+    /// sense, a charm not on the note, candles checked that are not the age, a present the friend does not like, the branch whose number
+    /// is not the count, the book not asked for, a bowl of fruit checked that is not the sum, another digit dialled. The report of the
+    /// play counted none of them, and the difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -55,6 +57,10 @@ public sealed class WrongChoicesCountTests
     [InlineData("CraftingBracelets", typeof(CraftingBraceletsSolver))]
     [InlineData("MagicBook", typeof(MagicBookSolver))]
     [InlineData("PackAGift", typeof(PackAGiftSolver))]
+    [InlineData("BoatRideRedux", typeof(BoatRideReduxSolver))]
+    [InlineData("ComparingStickers", typeof(ComparingStickersSolver))]
+    [InlineData("MakingIceCream", typeof(MakingIceCreamSolver))]
+    [InlineData("TelephoneTerror", typeof(TelephoneTerrorSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
