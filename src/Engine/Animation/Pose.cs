@@ -10,6 +10,7 @@ public sealed class Pose
     private readonly List<PoseSlot> _slots = [];
     private readonly List<PoseSlot> _inClip = [];
     private readonly List<PoseSlot> _inLayer = [];
+    private readonly List<object> _kept = [];
     private float _changesAt = float.PositiveInfinity;
     private float _stepsAt = float.PositiveInfinity;
 
@@ -19,6 +20,23 @@ public sealed class Pose
     public Animator Animator { get; }
 
     public PosePart Root => this[""];
+
+    /// <summary>
+    /// What a pose function keeps for this animator from one frame to the next, one of each kind, made as it is first asked for: what
+    /// it found out about the animator's object, which a shared function would otherwise look up by the object in every frame.
+    /// </summary>
+    public T Kept<T>() where T : class, new()
+    {
+        foreach (var kept in _kept)
+        {
+            if (kept is T found)
+                return found;
+        }
+
+        var made = new T();
+        _kept.Add(made);
+        return made;
+    }
 
     /// <summary>The part at a path such as "Head/Eye". Each name is a child, or failing that the nearest deeper descendant.</summary>
     public PosePart this[string path] => _parts.TryGetValue(path, out var part) ? part : _parts[path] = Bind(path);

@@ -6,6 +6,7 @@ public sealed partial class SceneObject : EngineObject
     public const string Untagged = "Untagged";
 
     private static int _hierarchyChanges;
+    private static int _tagChanges;
     private static int _looks;
 
     private readonly List<Component> _components = [];
@@ -27,7 +28,15 @@ public sealed partial class SceneObject : EngineObject
 
     public Scene Scene { get; private set; }
 
-    public string Tag { get; set; } = Untagged;
+    public string Tag
+    {
+        get;
+        set
+        {
+            field = value;
+            Interlocked.Increment(ref _tagChanges);
+        }
+    } = Untagged;
 
     /// <summary>One of 32 <see cref="Layers"/>; a new child starts on its parent's.</summary>
     public int Layer
@@ -54,6 +63,9 @@ public sealed partial class SceneObject : EngineObject
     /// component, so that what is gathered from the hierarchy can be kept while it does not.
     /// </summary>
     public static int HierarchyChanges => Volatile.Read(ref _hierarchyChanges);
+
+    /// <summary>Counts the changes to any object's <see cref="Tag"/>, by which the main camera is found.</summary>
+    internal static int TagChanges => Volatile.Read(ref _tagChanges);
 
     /// <summary>Changes whenever this object or one below it comes or goes, is switched on or off, or gets or loses a component.</summary>
     internal int ChangesBelow { get; private set; }

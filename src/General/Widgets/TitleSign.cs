@@ -35,7 +35,7 @@ public static class TitleSign
 
     private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", RippleSeconds, static (pose, t) =>
     {
-        var pixel = Waves.ScreenPixel(pose.Animator.Transform, RippleStep);
+        var pixel = Waves.ScreenPixel(pose, RippleStep);
         for (var i = 0; i < Letters.Length; i++)
             pose[LetterNames[i]].Move(0, Waves.Stepped(Rise(i, t), pixel));
 

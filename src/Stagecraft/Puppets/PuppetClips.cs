@@ -46,7 +46,7 @@ public static class PuppetClips
         // pixel, larger than the smallest step: its next breath begins after the rest between breaths ends, and as the rest comes in,
         // the pixel foretells that first step, where the rest's end would take a frame that shows nothing.
         var depth = BreathDepth * Breath(t);
-        var pixel = ScreenPixel(pose.Animator.Transform, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
+        var pixel = ScreenPixel(pose, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
         var step = MathF.Max(BreathStep, pixel);
         Squash(pose, -Stepped(depth, step));
         pose.ChangesAgainAt(NextStepOfBreath(t, BreathDepth, step));

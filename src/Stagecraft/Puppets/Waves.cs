@@ -87,9 +87,18 @@ public static class Waves
     /// the object or the camera has moved, the camera's view has changed or the canvas above has become an overlay or stopped being one:
     /// a breathing figure asks in every frame of a breath, and working it out through a deep hierarchy cost a share of a resting screen.
     /// </summary>
-    public static float ScreenPixel(Transform transform, float fallback)
+    public static float ScreenPixel(Transform transform, float fallback) =>
+        ScreenPixel(transform, fallback, CanvasesAbove.GetOrCreateValue(transform));
+
+    /// <summary>
+    /// <see cref="ScreenPixel(Transform, float)"/> of the object of the animator that a pose function poses, kept with the pose, where a
+    /// breathing figure's look-up by its object was most of what its breath cost in a frame.
+    /// </summary>
+    public static float ScreenPixel(Pose pose, float fallback) => ScreenPixel(pose.Animator.Transform, fallback, pose.Kept<FoundCanvas>());
+
+    private static float ScreenPixel(Transform transform, float fallback, FoundCanvas kept)
     {
-        var found = Found(transform);
+        var found = Found(transform, kept);
         var isOverlay = found.Canvas is { IsOverlay: true };
         var camera = isOverlay ? null : Camera.Main;
         var view = camera is null
@@ -118,10 +127,9 @@ public static class Waves
     /// What is known of the transform, with the canvas at or above it, which is the one found before until the hierarchy changes:
     /// looking up through a deep hierarchy cost as much as the rest of a breathing figure's pose.
     /// </summary>
-    private static FoundCanvas Found(Transform transform)
+    private static FoundCanvas Found(Transform transform, FoundCanvas found)
     {
         var changes = SceneObject.HierarchyChanges;
-        var found = CanvasesAbove.GetOrCreateValue(transform);
         if (found.Changes != changes || !found.IsKnown)
             (found.Changes, found.Canvas, found.IsKnown, found.Pixel) = (changes, transform.SceneObject.GetInParent<Canvas>(), true, null);
 

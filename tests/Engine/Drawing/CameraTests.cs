@@ -16,6 +16,37 @@ public class CameraTests
         AssertNear(new Vector3(960, 720, 10), app.Camera.WorldToScreenPoint(new Vector3(5, 5.625f, 0)));
     }
 
+    /// <summary>
+    /// The main camera is the first active one tagged as such, else the first that draws to the screen, found again whenever a camera
+    /// comes or goes, an object's tag changes or a camera's target does, however often it was asked for in between.
+    /// </summary>
+    [Fact]
+    public void TheMainCameraIsFoundAgainWhateverDecidesIt()
+    {
+        using var app = new DrawingFixture();
+        var other = new SceneObject("Other").Add(new Camera());
+        var third = new SceneObject("Third").Add(new Camera { TargetTexture = new Texture(4, 4) });
+        var steps = new (Action Change, Camera? Expected)[]
+        {
+            (() => { }, app.Camera),
+            (() => app.Camera.SceneObject.Tag = SceneObject.Untagged, app.Camera),
+            (() => other.SceneObject.Tag = Camera.MainTag, other),
+            (() => other.Enabled = false, app.Camera),
+            (() => app.Camera.TargetTexture = new Texture(4, 4), null),
+            (() => third.TargetTexture = null, third),
+            (() => other.Enabled = true, other),
+            (() => other.SceneObject.SetActive(false), third),
+            (() => third.SceneObject.Destroy(), third),
+            (() => app.Step(), null),
+        };
+        foreach (var (change, expected) in steps)
+        {
+            _ = Camera.Main;
+            change();
+            Assert.Same(expected, Camera.Main);
+        }
+    }
+
     [Theory]
     [InlineData(true, 0, 0)]
     [InlineData(true, 15, 0)]

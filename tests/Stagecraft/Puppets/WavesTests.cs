@@ -5,18 +5,22 @@ public sealed class WavesTests
     /// <summary>
     /// A pixel of the screen in an object's units is found again whenever what decides it changes, however often it is asked in
     /// between: the object grows, something above it shrinks, the camera zooms, the window takes another size, a camera in depth
-    /// comes nearer or goes, or the canvas above becomes an overlay; it is what a first look at the same scene finds.
+    /// comes nearer or goes, or the canvas above becomes an overlay; it is what a first look at the same scene finds, and what the pose
+    /// function of an animator on the object finds in the frame after, which keeps what it found with the pose.
     /// </summary>
     [Fact]
     public void AScreenPixelFollowsTheObjectTheCameraAndTheWindow()
     {
         using var host = new TestHost();
         Screen.Resize(1280, 720);
+        var posed = 0f;
+        var posing = new MotionClip("Posing", 1, (pose, _) => posed = Waves.ScreenPixel(pose, -1)).Looping();
         var (holder, thing, camera) = host.Open(() =>
         {
             var holder = new SceneObject("Holder").Add(new Canvas { Mode = CanvasMode.World }).Transform;
             var thing = new SceneObject("Thing").Transform;
             thing.SetParent(holder);
+            thing.SceneObject.Add(new Animator { Controller = new AnimatorGraph().State(posing) });
             return (holder, thing, Camera.CreateMain());
         });
         var standard = Pixel();
@@ -42,6 +46,11 @@ public sealed class WavesTests
             Pixel();
             change();
             Assert.Equal(expected, Pixel(), MathF.Abs(expected) * 1e-3f);
+
+            // An overlay lays out what it holds after the animators of a frame have posed: the frame after poses with its layout.
+            host.Step();
+            host.Step();
+            Assert.Equal(Pixel(), posed, MathF.Abs(expected) * 1e-3f);
         }
 
         float Pixel() => Waves.ScreenPixel(thing, fallback: -1);

@@ -16,8 +16,7 @@ public sealed class Camera : Behaviour
     private const float StandardDistance = 10;
 
     /// <summary>The first enabled camera tagged <see cref="MainTag"/>, or else the first that draws to the screen.</summary>
-    public static Camera? Main =>
-        Active.Find(static camera => camera.SceneObject.Tag == MainTag) ?? Active.Find(static camera => camera.TargetTexture is null);
+    public static Camera? Main => Runtime.Current.Module<Registry>().Main;
 
     /// <summary>The enabled cameras.</summary>
     public static IReadOnlyList<Camera> All => Active;
@@ -48,7 +47,15 @@ public sealed class Camera : Behaviour
     public Vector2 Bend { get; set; }
 
     /// <summary>Drawn to in place of the screen: on <see cref="Render()"/> and, while enabled, each drawn frame.</summary>
-    public Texture? TargetTexture { get; set; }
+    public Texture? TargetTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            Registry.NoteChange();
+        }
+    }
 
     public Rect PixelRect => TargetTexture is { } texture
         ? new Rect(0, 0, texture.Width, texture.Height)
@@ -164,12 +171,48 @@ public sealed class Camera : Behaviour
         };
     }
 
-    protected override void OnEnable() => Active.Add(this);
+    protected override void OnEnable()
+    {
+        Active.Add(this);
+        Registry.NoteChange();
+    }
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        Registry.NoteChange();
+    }
 
+    /// <summary>
+    /// The active cameras, and the main one among them, which is asked for many times in every frame (by input, the canvases and
+    /// everything that steps by the screen's pixels): it is looked for again only once a camera has come or gone, or a camera's target
+    /// or an object's tag has changed.
+    /// </summary>
     private sealed class Registry
     {
+        private static int _changes;
+        private Camera? _main;
+        private int _mainFor = -1;
+
         public List<Camera> Cameras { get; } = [];
+
+        public Camera? Main
+        {
+            get
+            {
+                var changes = Volatile.Read(ref _changes) + SceneObject.TagChanges;
+                if (_mainFor != changes)
+                {
+                    _main = Cameras.Find(static camera => camera.SceneObject.Tag == MainTag)
+                        ?? Cameras.Find(static camera => camera.TargetTexture is null);
+                    _mainFor = changes;
+                }
+
+                return _main;
+            }
+        }
+
+        /// <summary>Notes what may change which camera is the main one.</summary>
+        public static void NoteChange() => Interlocked.Increment(ref _changes);
     }
 }
