@@ -65,8 +65,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             GameSpawnSettings = Rows(otherLane, ownLane),
             SpawnOffset = new Vector3(ItemSpacing, 0, 0),
             SpawnableCountThreshold = 1,
-            PositiveObjects = [.. Fruits.Select((fruit, index) => AddFruit(stage, fruit, index))],
-            NegativeObjects = [AddMonster(stage)],
+            PositiveObjects = [.. Fruits.Select((fruit, index) => RidesAlong(AddFruit(stage, fruit, index), spawned))],
+            NegativeObjects = [RidesAlong(AddMonster(stage), spawned)],
             DefaultSpawnParent = spawned.Transform,
         });
         var balloon = AddBalloon(stage);
@@ -142,6 +142,18 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         chunk.Picture(ZodisJoyRideArt.Bushes, new Vector2(7.5f - shift, -5.5f), width: 5f, order: 8);
     }
 
+    /// <summary>
+    /// Lays the pictures of what flies towards the balloon on whole pixels, each size of a fruit's bob from a raster of its own, stepping
+    /// with what carries them along, so that they are moved with the meadow where they pass over it as it does, rather than resampled at
+    /// fractions of a pixel and painted again in every frame.
+    /// </summary>
+    private static SceneObject RidesAlong(SceneObject thing, SceneObject carrier)
+    {
+        foreach (var picture in thing.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            (picture.IsResampled, picture.IsOnWholePixels, picture.StepsWith) = (false, true, carrier.Transform);
+        return thing;
+    }
+
     private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit, int index)
     {
         var template = stage.Template(fruit.Word.En);
@@ -159,7 +171,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     {
         var template = stage.Template("Monster");
         template.Picture(ZodisJoyRideArt.Cloud, new Vector2(0, -1.2f), width: 3f, order: 4);
-        template.Puppet(Skins.ChaosMonster(1), new Vector2(0, -1.2f), height: 2.5f, order: 3);
+        template.Puppet(Skins.ChaosMonster(1), new Vector2(0, -1.2f), height: 2.5f, order: 3).KeepsItsSize = true;
         template.Effect(Effects.Chaos());
         template.Add(new CircleCollider { Radius = 0.85f, IsTrigger = true });
         template.Tag = ZodisBalloon.ClashTag;
@@ -173,6 +185,9 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         balloon.Picture(ZodisJoyRideArt.Balloon, new Vector2(0, -0.9f * BalloonScale), width: 2.6f * BalloonScale, order: 4);
         var zodi = balloon.Puppet(Cast.Zodi.Skin, new Vector2(0, -1.05f * BalloonScale), height: 1.5f * BalloonScale, order: 5,
             PuppetMoves.Graph().Alias("Collision", PuppetMoves.Startle));
+        // He rides in his basket at one size while the meadow flows under him, and so is laid on whole pixels from a raster of his size,
+        // his face with him, where resampled he and his face were drawn again in every frame in the rows that the meadow repainted.
+        zodi.KeepsItsSize = true;
         balloon.Picture(ZodisJoyRideArt.Basket, new Vector2(0, -0.9f * BalloonScale), width: 1.07f * BalloonScale, order: 6);
         balloon.Add(new CircleCollider { Radius = 0.8f * BalloonScale, Offset = new Vector2(0, 0.3f * BalloonScale), IsTrigger = true });
         var (up, down) = (LaneHelp(stage, UpperLane, turned: 180), LaneHelp(stage, LowerLane, turned: 0));

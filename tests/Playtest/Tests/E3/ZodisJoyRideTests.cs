@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.ZodisJoyRide;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E3;
 
@@ -114,5 +115,56 @@ public sealed class ZodisJoyRideTests
             await child.Wait(0.5f);
             Assert.True(score.HasWon, "The ride ended without the win.");
         });
+    }
+
+    /// <summary>
+    /// Zodi rides at one size and the fruit and monsters that fly towards him ride along with the meadow, all laid on whole pixels and
+    /// cut exactly once their sizes are kept, so that the parts that the flowing meadow repaints under them take only their pixels
+    /// there; resampled, each was drawn again in the whole rows of every part that crossed it, in every frame. Every frame is a full
+    /// paint's.
+    /// </summary>
+    [Fact]
+    public void ZodiAndWhatFliesTowardsHimLieOnWholePixelsWhileTheMeadowFlows()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en", Difficulty = 2 });
+        using var check = new RepaintCheck();
+        var (onZodi, onComing) = (new List<string>(), new List<string>());
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var zodi = child.The<FlattenedLayers>(
+                static figure => figure.SceneObject.Path.EndsWith("/Balloon/Puppet/Figure/Hop/Body", StringComparison.Ordinal));
+            await child.UntilInputIsOn();
+            check.Repaint();
+            for (var frame = 0; frame < 6 * Runtime.FramesPerSecond; frame++)
+            {
+                var next = Time.FrameCount + 1;
+                await child.Until(() => Time.FrameCount >= next);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (MathF.Abs(zodi.Transform.LocalRotation.Z) < 1e-5f)
+                    onZodi.AddRange(Parts(zodi));
+                foreach (var coming in Scenes.FindAll<Renderer>().Where(static picture => picture.IsActiveAndEnabled
+                    && picture.SceneObject.Path.Contains("/Spawned/", StringComparison.Ordinal)
+                    && picture.SceneObject.Path.EndsWith("/Body", StringComparison.Ordinal)
+                    && MathF.Abs(picture.Bounds.Center.X) < 8))
+                    onComing.AddRange(Parts(coming));
+            }
+        });
+
+        // A size of his breath not kept yet is drawn resampled from a near one while its own is painted, for up to a second.
+        foreach (var parts in (List<string>[])[onZodi, onComing])
+        {
+            var cut = parts.Count(static part => part.EndsWith(", cut)", StringComparison.Ordinal));
+            Assert.True(cut > 0.6 * parts.Count, $"{cut} of {parts.Count} cut exactly: {string.Join("; ", parts.Distinct())}");
+        }
+
+        IEnumerable<string> Parts(Renderer renderer)
+        {
+            var shown = Camera.Main!.WorldToViewportPoint(renderer.Bounds.Center);
+            var pixel = new SKPointI((int)(shown.X * 640), (int)((1 - shown.Y) * 360));
+            var path = $"{renderer.SceneObject.Path} (";
+            return check.RenderersAt(pixel).Where(part => part.StartsWith(path, StringComparison.Ordinal)).ToList();
+        }
     }
 }
