@@ -70,6 +70,13 @@ public sealed partial class Child
 
     public Task UntilInputIsOn() => Until(() => IsInputOn, "input to be on");
 
+    /// <summary>Waits until the next frame has been played, as a test that paints every frame as the window does.</summary>
+    public Task NextFrame()
+    {
+        var next = Time.FrameCount + 1;
+        return Until(() => Time.FrameCount >= next, "the next frame");
+    }
+
     /// <summary>Waits until the app has gone to a scene.</summary>
     public Task UntilScene(string name) => Until(() => Bound.SceneName == name, $"the scene {name}");
 

@@ -174,8 +174,7 @@ public sealed class RiverRideTests
             check.Repaint();
             for (var frame = 0; frame < 2 * Runtime.FramesPerSecond; frame++)
             {
-                var next = Time.FrameCount + 1;
-                await child.Until(() => Time.FrameCount >= next);
+                await child.NextFrame();
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
                 if (MathF.Abs(body.Transform.LocalRotation.Z) < 1e-5f)

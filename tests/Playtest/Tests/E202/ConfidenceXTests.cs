@@ -183,8 +183,7 @@ public sealed class ConfidenceXTests
             var (frames, counted) = (2 * (int)(scroller.ChunkCount * scroller.ChunkDuration * Runtime.FramesPerSecond), 0);
             for (var frame = 0; frame < frames; frame++)
             {
-                var next = Time.FrameCount + 1;
-                await child.Until(() => Time.FrameCount >= next);
+                await child.NextFrame();
                 check.Repaint();
                 if (frame == frames / 2)
                     counted = SceneRenderer.LargePicturesPaintedAhead;
@@ -216,17 +215,10 @@ public sealed class ConfidenceXTests
             await child.Until(() => start.Position.X < from - 0.5f);
 
             // Painted in every frame, as the window paints: Leo's lean in one frame is laid on whole pixels where he kept his size
-            // from the frame before.
-            async Task NextFrame()
-            {
-                var next = Time.FrameCount + 1;
-                await child.Until(() => Time.FrameCount >= next);
-            }
-
-            // Leo passes through the leans of his run once before he is looked at.
+            // from the frame before. Leo passes through the leans of his run once before he is looked at.
             for (var frame = 0; frame < 2 * Runtime.FramesPerSecond; frame++)
             {
-                await NextFrame();
+                await child.NextFrame();
                 check.Repaint();
             }
 
@@ -238,7 +230,7 @@ public sealed class ConfidenceXTests
                 static figure => figure.SceneObject.Path.EndsWith("/Leo/Figure/Hop/Body", StringComparison.Ordinal));
             for (var frame = 0; frame < 36; frame++)
             {
-                await NextFrame();
+                await child.NextFrame();
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
                 seen.AddRange(check.RenderersAt(pixel).Where(static renderer => renderer.Contains("/Run/", StringComparison.Ordinal)));

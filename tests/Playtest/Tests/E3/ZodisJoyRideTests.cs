@@ -138,8 +138,7 @@ public sealed class ZodisJoyRideTests
             check.Repaint();
             for (var frame = 0; frame < 6 * Runtime.FramesPerSecond; frame++)
             {
-                var next = Time.FrameCount + 1;
-                await child.Until(() => Time.FrameCount >= next);
+                await child.NextFrame();
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
                 if (MathF.Abs(zodi.Transform.LocalRotation.Z) < 1e-5f)
