@@ -1,4 +1,5 @@
 using Korvani.Common.Enums;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio.Words;
 using Korvani.Common.Services.Particles;
 using Korvani.Common.Services.Tutorial.Older;
@@ -18,6 +19,7 @@ public sealed partial class BakingCakeModel
     [Inject] private ParticleSystemService _particles = null!;
     [Inject] private TutorialEventProvider _tutorialEvents = null!;
     [Inject] private WordAudioService _words = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private int _currentIngredientsIndex;
     private int _numberOfThisIngredientAdded;
@@ -51,6 +53,7 @@ public sealed partial class BakingCakeModel
 
     public void WrongIngredientWasAdded(Vector3 position)
     {
+        _wrongActions.IncrementAllWrongActions();
         _particles.PlayParticleEffect(ParticleEffectName.FeedbackChaosItemBurst, position, Vector3.One);
         _feedback.PlayNegativeEffect(lifetime).Forget();
         _onHelperReact.OnNext(false);

@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Episodes.MiniGames.Cave;
 using Korvani.Episodes.MiniGames.Maze;
@@ -74,6 +75,7 @@ public sealed class ColourCaveScene : MiniGameScene
             Creature = creature,
             CreatureCollider = collider,
         });
+        game.OnMistake.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         AddTutorialAndHelp(stage, game);
     }
 

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Audio.Components;
 using Korvani.Episodes.MiniGames.GardenParty;
@@ -17,6 +18,7 @@ public sealed class GardenPartyGame : BaseBehaviour
 
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
     [Inject] private AudioFeedbackService _audioFeedbackService = null!;
 
     private GardenPartyDraggable[] _usedItems = [];
@@ -265,6 +267,7 @@ public sealed class GardenPartyGame : BaseBehaviour
 
     private void WrongItem()
     {
+        _wrongActions.IncrementAllWrongActions();
         var line = NegativeFeedbackVoicelines.GetRandom();
         StopTravelerVoicelines();
         PlayTravelerVoiceline(line);

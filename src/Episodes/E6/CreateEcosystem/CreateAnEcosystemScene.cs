@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -173,6 +174,7 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         });
         snappable.OnSnapped.Wire(game, static g => g.CheckForUIRefresh());
         snappable.OnInvalidAttempt.Wire(snappable, static s => s.GameController.PlayCorrectInvalidPlacementAudio(s));
+        snappable.OnInvalidAttempt.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         root.SetActive(false);
         return snappable;
     }

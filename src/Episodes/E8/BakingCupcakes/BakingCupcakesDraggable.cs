@@ -1,4 +1,5 @@
 using Korvani.Common.Misc.Components.DragAndDrop;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E8.Extras;
 using Korvani.Episodes.MiniGames.Alphabet;
 
@@ -137,6 +138,7 @@ public sealed class BakingCupcakesUIBoxController : WordBoard;
 public sealed class BakingCupcakesBowlController : BaseBehaviour, ITriggerStay
 {
     private readonly List<E8Word> _wantedWords = [];
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required BakingCupcakesGameController GameController { get; set; }
 
@@ -213,6 +215,7 @@ public sealed class BakingCupcakesBowlController : BaseBehaviour, ITriggerStay
         AudioController.ResetAudioCancellationToken();
         AudioController.AnnounceRuroNegativeReactionOrFeedback(AudioController.AudioCt).Forget();
         GameController.IncreaseNumberOfIncorrectlyFedIcons();
+        _wrongActions.IncrementAllWrongActions();
     }
 
     private void SetSlotColliders(bool enabled)

@@ -1,3 +1,4 @@
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Input;
 
 namespace Korvani.Episodes.E8.CookingStew;
@@ -9,6 +10,7 @@ namespace Korvani.Episodes.E8.CookingStew;
 public sealed class CookingStewPotController : BaseBehaviour, ITriggerStay
 {
     [Inject] private InputService _inputService = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required ParticleEmitter IncorrectIconParticle { get; set; }
 
@@ -63,6 +65,7 @@ public sealed class CookingStewPotController : BaseBehaviour, ITriggerStay
     private async Task HandleIncorrectIcon(CookingStewIconDraggable icon, CancellationToken token)
     {
         (icon.HasCollidedWithPot, icon.IsCorrectIcon) = (true, false);
+        _wrongActions.IncrementAllWrongActions();
         IncorrectIconParticle.Transform.Position = icon.Transform.Position;
         IncorrectIconParticle.Play();
         await icon.ReturnToOriginalPositionAsync(token);

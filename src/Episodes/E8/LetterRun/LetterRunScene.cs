@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Common.Services.Audio.Components;
@@ -100,6 +101,7 @@ public sealed class LetterRunScene : MiniGameScene
         game.OnCorrectLetterPickup.Wire(animation, static (self, _) => self.TriggerPositiveReaction());
         game.OnCorrectLetterPickup.Plays(praise);
         game.OnWrongLetterPickup.Wire(animation, static self => self.TriggerNegativeReaction());
+        game.OnWrongLetterPickup.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         game.OnWrongLetterPickup.Plays(oops);
         game.OnWrongLetterPickupThreeTimes.Wire(guide, self => self.Announce(wrongQueue));
         hops.OnJumping.Wire(animation, static self => self.Jumping());

@@ -1,5 +1,6 @@
 using Korvani.Common.Gameplay.Paths;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.UI.InformationBox;
 
@@ -26,6 +27,7 @@ public sealed class MazeGameController : BaseBehaviour
     [Inject] private InformationBoxModel _informationBox = null!;
     [Inject] private VoiceoverAudioService _voiceover = null!;
     [Inject] private AudioFeedbackService _feedback = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     private CancellationTokenSource? _helpTrailCts;
     private int _mistakes;
@@ -175,6 +177,7 @@ public sealed class MazeGameController : BaseBehaviour
     private void Mistake(MazeItem item)
     {
         _mistakes++;
+        _wrongActions.IncrementAllWrongActions();
         Creature.React(happy: false);
         item.ChaosParticles?.Play();
         if (MistakesThreshold > 0 && _mistakes % MistakesThreshold == 0)

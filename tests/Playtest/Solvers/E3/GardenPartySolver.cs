@@ -43,7 +43,12 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
         if (others.Count == 0)
             return false;
 
-        await Moves.Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
-        return true;
+        // Let go over the guest, a thing may land in a free place nearer to it instead: only one given to the guest is a choice made.
+        var (item, given) = (Chance.Pick(others), false);
+        using var watching = new CancellationTokenSource();
+        item.OnGivenToGuest.Subscribe(_ => given = true, watching.Token);
+        await Moves.Carry(child, item, guest, game.ItemSpawnSpots);
+        await watching.CancelAsync();
+        return given;
     }
 }

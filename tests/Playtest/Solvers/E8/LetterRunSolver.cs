@@ -36,9 +36,15 @@ public sealed class LetterRunSolver : Solver<LetterRunScene>
         if (coming.Exists(letter => letter.Letter == game.NextLetter) || (coming.Count == 0 && game.Hops.Jumps > 0))
             return false;
 
-        // The first jump is the one that the run asks for, whatever comes.
+        // The first jump is the one that the run asks for, whatever comes. Only a letter that the jump catches is a choice made: one
+        // that it passes under or over is none.
+        var caught = false;
+        Action heard = () => caught = true;
+        game.OnWrongLetterPickup.AddListener(heard);
         await child.Tap(game.Hops.Runner.Position + CarsMiddle);
-        return coming.Count > 0;
+        await child.Until(() => caught || game.IsEnding || (!game.Hops.IsJumping && game.Hops.Grounded));
+        game.OnWrongLetterPickup.RemoveListener(heard);
+        return caught && coming.Count > 0;
     }
 
     private static bool IsReady(LetterRunGameController game) => game.IsWordChosen && !game.IsEnding && !game.Hops.IsJumping

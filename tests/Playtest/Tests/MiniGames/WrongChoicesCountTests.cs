@@ -5,9 +5,13 @@ using Korvani.Playtest.Solvers;
 using Korvani.Playtest.Solvers.E10;
 using Korvani.Playtest.Solvers.E11;
 using Korvani.Playtest.Solvers.E12;
+using Korvani.Playtest.Solvers.E2;
 using Korvani.Playtest.Solvers.E201;
 using Korvani.Playtest.Solvers.E202;
 using Korvani.Playtest.Solvers.E206;
+using Korvani.Playtest.Solvers.E3;
+using Korvani.Playtest.Solvers.E6;
+using Korvani.Playtest.Solvers.E8;
 using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests.MiniGames;
@@ -17,17 +21,10 @@ public sealed class WrongChoicesCountTests
     private const int Choices = 2;
 
     /// <summary>
-    /// In the games whose course is wired in the scene, each wrong choice is an error of the play, as it is in the others: a thing swiped
-    /// to the wrong friend or up, a flower of another feeling, the wrong side for a scene of two friends, a pass to the other team, a
-    /// domino whose shape does not fit its platform, a shard tried in the place of another, two cards of a memory game that are no pair,
-    /// a clock let go at another part of the day, a number let go out of order, the snail's hand let go where the salad is not, a
-    /// creature let go in the other kind's room, a fruit on a box of another, a hiding place where the one sought is not, a good not on
-    /// the list, a visitor's way that ends elsewhere than at its hat, a piece on another's outline, a device for
-    /// another need, a password checked that breaks the rule, a thing without electricity, a kind piece
-    /// bounced away, another letter typed, the bad thought, a thing of another
-    /// sense, a charm not on the note, candles checked that are not the age, a present the friend does not like, the branch whose number
-    /// is not the count, the book not asked for, a bowl of fruit checked that is not the sum, another digit dialled. The report of the
-    /// play counted none of them, and the difficulty never stepped down.
+    /// In the games whose course is wired in the scene, each wrong choice is an error of the play, as it is in the others: the wrong
+    /// choice that each game's solver makes when it plays wrong (a thing given to the wrong friend, a piece tried in another's place, a
+    /// clock or a count checked wrong, another letter, a way that ends elsewhere). The report of the play counted none of them, and the
+    /// difficulty never stepped down.
     /// </summary>
     [Theory]
     [InlineData("SortMachine", typeof(SortMachineSolver))]
@@ -61,6 +58,11 @@ public sealed class WrongChoicesCountTests
     [InlineData("ComparingStickers", typeof(ComparingStickersSolver))]
     [InlineData("MakingIceCream", typeof(MakingIceCreamSolver))]
     [InlineData("TelephoneTerror", typeof(TelephoneTerrorSolver))]
+    [InlineData("BakingCupcakes", typeof(BakingCupcakesSolver))]
+    [InlineData("CookingStew", typeof(CookingStewSolver))]
+    [InlineData("GardenParty", typeof(GardenPartySolver))]
+    [InlineData("BakingCake", typeof(BakingCakeSolver))]
+    [InlineData("CreateAnEcosystem", typeof(CreateAnEcosystemSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
