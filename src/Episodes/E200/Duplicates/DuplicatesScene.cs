@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
 using Korvani.Common.Services.Help.Stylus;
@@ -147,6 +148,7 @@ public sealed class DuplicatesScene : MiniGameScene
         race.StepStarted.Wire(bolu, static b => b.StartBolu());
         race.StepFinished.Sets(judging, false);
         childMissed.Event.Wire(bolu, static b => b.HandlePlayerWrongTap());
+        childMissed.Event.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
 
         var cheer = new AudioGSC { AudioPlayer = stage.VoicePlayer(DuplicatesLines.WellSpotted) };
         var childWins = rounds.AddNewStep("Child wins", cheer);

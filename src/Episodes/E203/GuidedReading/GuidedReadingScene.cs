@@ -71,6 +71,7 @@ public sealed class GuidedReadingScene : MiniGameScene
         zade.CheersAt(book.OnReadAlong);
         book.OnReadAlong.Plays(stage.SoundPlayer(Sounds.Sparkle));
         book.OnWrongWord.Plays(stage.SoundPlayer(Sounds.Wobble));
+        book.OnWrongWord.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var comesNext = stage.VoicePlayer(NextWord);
         book.OnWrongWord.Wire(comesNext, static voice =>
         {

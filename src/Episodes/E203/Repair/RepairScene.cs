@@ -1,4 +1,5 @@
 using Korvani.Common.Configs;
+using Korvani.Common.Difficulty;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.Touching;
@@ -104,12 +105,14 @@ public sealed class RepairScene : MiniGameScene
         mended.Plays(stage.SoundPlayer(Sounds.Sparkle));
         ziziv.CheersAt(mended);
         var different = stage.VoicePlayer(RepairLines.Different);
+        var wrongLetters = stage.Add(new WrongActionDataCollector());
         foreach (var tile in tilesByLevel.SelectMany(static tiles => tiles))
         {
             var score = tile.Require<ScoreDraggableComponent>();
             score.OnScoreFail.Wire(tile, static self => self.TriggerGiggleReplacement());
             score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Poof));
             score.OnScoreFail.Plays(different);
+            score.OnScoreFail.CountsAsWrong(wrongLetters);
         }
 
         var pen = stage.Add(new StylusDragHelp { Duration = 1.3f });

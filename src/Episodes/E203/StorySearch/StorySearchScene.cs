@@ -79,6 +79,7 @@ public sealed class StorySearchScene : MiniGameScene
         chosen.Plays(stage.SoundPlayer(Sounds.Ding));
         ava.CheersAt(chosen);
         wrong.Plays(stage.SoundPlayer(Sounds.Wobble));
+        wrong.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var listenAgain = stage.VoicePlayer(StorySearchLines.Wrong);
         wrong.Wire(listenAgain, static voice =>
         {

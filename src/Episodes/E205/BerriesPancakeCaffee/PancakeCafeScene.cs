@@ -87,6 +87,7 @@ public sealed class PancakeCafeScene : MiniGameScene
         order.OnServed.Plays(stage.SoundPlayer(Sounds.Sparkle));
         puffy.CheersAt(order.OnServed);
         order.OnRefused.Plays(stage.SoundPlayer(Sounds.Wobble));
+        order.OnRefused.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var other = stage.VoicePlayer(CafeLines.OtherBerry);
         order.OnRefused.Wire(other, static voice =>
         {

@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
@@ -15,6 +16,7 @@ public sealed class SingAlongRounds : BaseBehaviour
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;
+    [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
     public required SimonSaysController Controller { get; set; }
     public required Puppet[] Singers { get; set; }
@@ -79,6 +81,7 @@ public sealed class SingAlongRounds : BaseBehaviour
 
     private void TryAgain()
     {
+        _wrongActions.IncrementAllWrongActions();
         Array.ForEach(Singers, singer => singer.Droop());
         Controller.SetSequenceLength(Controller.SequenceLength);
         PlayRound(lead: Oops);

@@ -6,12 +6,16 @@ using Korvani.Playtest.Solvers.E10;
 using Korvani.Playtest.Solvers.E11;
 using Korvani.Playtest.Solvers.E12;
 using Korvani.Playtest.Solvers.E2;
+using Korvani.Playtest.Solvers.E200;
 using Korvani.Playtest.Solvers.E201;
 using Korvani.Playtest.Solvers.E202;
+using Korvani.Playtest.Solvers.E203;
+using Korvani.Playtest.Solvers.E205;
 using Korvani.Playtest.Solvers.E206;
 using Korvani.Playtest.Solvers.E3;
 using Korvani.Playtest.Solvers.E6;
 using Korvani.Playtest.Solvers.E8;
+using Korvani.Playtest.Solvers.MiniGames;
 using Korvani.Stagecraft.Crystals;
 
 namespace Korvani.Playtest.Tests.MiniGames;
@@ -63,6 +67,12 @@ public sealed class WrongChoicesCountTests
     [InlineData("GardenParty", typeof(GardenPartySolver))]
     [InlineData("BakingCake", typeof(BakingCakeSolver))]
     [InlineData("CreateAnEcosystem", typeof(CreateAnEcosystemSolver))]
+    [InlineData("GuidedReading", typeof(GuidedReadingSolver))]
+    [InlineData("StorySearch", typeof(StorySearchSolver))]
+    [InlineData("Repair", typeof(RepairSolver))]
+    [InlineData("PancakeCafe", typeof(PancakeCafeSolver))]
+    [InlineData("Duplicates", typeof(DuplicatesSolver))]
+    [InlineData("SingAlong", typeof(SingAlongSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
