@@ -47,6 +47,13 @@ public abstract class Solver
     public virtual string? NoWrongChoiceAt(int difficulty) => NoWrongChoice;
 
     /// <summary>
+    /// Why the game counts none of the wrong choices that its solver makes as an error, where its rules make them the way to find what is
+    /// right: two cards of a memory game turned that are no pair, a ball rolled from a flag to see how far it goes. Null for a game that
+    /// counts each of them.
+    /// </summary>
+    public virtual string? WhyNoErrorIsCounted => null;
+
+    /// <summary>
     /// Why random touches may win the game all the same, in a game where the child chooses: a run or a ride whose end comes whatever
     /// the child does, or a wrong choice that by design costs nothing, named. A game with <see cref="NoWrongChoice"/> needs none.
     /// </summary>

@@ -53,6 +53,7 @@ public sealed class TrialTests
         PenRidesOn,
         TakesAStone,
         CountsOneStone,
+        CountsNoStone,
         RipensSlowly,
         FewApples,
         BreaksOffItsGreeting,
@@ -351,6 +352,30 @@ public sealed class TrialTests
             Assert.Contains(reason, outcome.Failure);
     }
 
+    /// <summary>
+    /// A game whose rules count no wrong choice as an error is listed with the reason its solver gives, and only if it counts none
+    /// indeed; one that counts no error and says nothing of it is noted as such, unexplained.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.CountsNoStone, "a stone", null, "counts no errors, as its rules have it: a stone is picked to look at it")]
+    [InlineData(Fault.None, "a stone", "says that it counts no errors (a stone is picked to look at it), but counts", null)]
+    [InlineData(Fault.CountsNoStone, null, null, "counts no errors: ")]
+    public void AGameThatCountsNoErrorSaysWhyAndCountsNone(Fault fault, string? says, string? failure, string? note)
+    {
+        var because = says is null ? null : $"{says} is picked to look at it";
+        var trial = new WrongTrial
+        {
+            Content = () => Content(fault), CreateSolver = () => new OrchardSolver { CountsNoErrorBecause = because },
+        };
+
+        var outcome = trial.Try(new Run(TrialKind.Wrong, "Orchard"));
+
+        if (failure is null)
+            Assert.Equal((null, true), (outcome.Failure, outcome.Notes!.Single().StartsWith(note!, StringComparison.Ordinal)));
+        else
+            Assert.Contains(failure, outcome.Failure);
+    }
+
     /// <summary>A solver that says neither what the child chooses among nor why nothing is wrong leaves the game
     /// unproved, and fails.</summary>
     [Fact]
@@ -427,6 +452,10 @@ public sealed class TrialTests
 
         /// <summary>At the easiest difficulty, says that there is nothing wrong to choose.</summary>
         public bool HasOnlyTheAppleWhenEasy { get; init; }
+
+        public string? CountsNoErrorBecause { get; init; }
+
+        public override string? WhyNoErrorIsCounted => CountsNoErrorBecause;
 
         public override string? NoWrongChoiceAt(int difficulty) =>
             HasOnlyTheAppleWhenEasy && difficulty == 0 ? "the easiest orchard has only the apple" : base.NoWrongChoiceAt(difficulty);
@@ -627,6 +656,8 @@ public sealed class TrialTests
         {
             if (Faults is [Fault.TakesAStone])
                 _scoreModel.IncreaseScore();
+            else if (Faults is [Fault.CountsNoStone])
+                return;
             else if (Faults is not [Fault.CountsOneStone] || _wrongActions.CumulativeWrongActions == 0)
                 _wrongActions.IncrementAllWrongActions();
         }

@@ -7,8 +7,8 @@ namespace Korvani.Playtest.Trials;
 /// <summary>
 /// A game teaches only if its wrong choices are wrong: played by a child who, wherever a wrong choice is drawn, takes it, for as long
 /// as the idle trial waits, it stays unwon. A game that counts errors, in the report of a play or in its learning
-/// progress, counts each of those choices. A game in which the child makes no wrong choice says why in its solver, and is listed; a
-/// solver that says neither fails.
+/// progress, counts each of those choices, and one whose rules count none of them says why in its solver. A game in which the child
+/// makes no wrong choice says why in its solver, and is listed; a solver that says neither fails.
 /// </summary>
 public sealed class WrongTrial : Trial
 {
@@ -56,18 +56,27 @@ public sealed class WrongTrial : Trial
                 $"game takes a wrong choice as right.");
         Require(!play.IsOver, "The game was left while it was played wrong.");
         Require(wrong.Count > 0, $"The solver made no wrong choice in {wait:0} s: it finds none that is drawn and can be touched.");
-        RequireCounted(wrong.Count);
+        RequireCounted(wrong.Count, solver?.WhyNoErrorIsCounted);
     }
 
     /// <summary>
     /// What counts errors must count every wrong choice: the errors of the report of the play's end, where the game counts them there,
-    /// and its learning progress, where it reports one.
+    /// and its learning progress, where it reports one. A game that says why it counts none counts none.
     /// </summary>
-    private void RequireCounted(int choices)
+    private void RequireCounted(int choices, string? whyNone)
     {
         var reported = App.Model<MiniGameWrongActionsModel>().CumulativeWrongActions;
         var progress = Scenes.Active.FindAll<LearningProgressAnalyticsAdapter>().Count == 0 ? null
             : Scenes.Active.Find<LearningProgressAnalytics>();
+        if (whyNone is not null)
+        {
+            Require(reported == 0 && (progress?.ErrorCount ?? 0) == 0,
+                $"The game says that it counts no errors ({whyNone}), but counts {reported} in the report of the play and " +
+                    $"{progress?.ErrorCount ?? 0} in the learning progress.");
+            Notes.Add($"counts no errors, as its rules have it: {whyNone}");
+            return;
+        }
+
         if (reported == 0 && progress is null)
         {
             Notes.Add($"counts no errors: {choices} wrong choices, none in the report of the play");

@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E201;
 /// <summary>Drags the icons, one by one, to beds from which every group of friends gets a message and no catfish does.</summary>
 public sealed class CatfishGardenSolver : Solver<CatfishGardenScene>
 {
+    public override string? WhyNoErrorIsCounted =>
+        "A garden judged as a whole: an icon whose pattern reaches a catfish spoils it until the icon is moved, and the garden is "
+        + "won once every friend and no catfish is reached, so that an icon tried on a bed is a step of the puzzle, not a mistake.";
+
     public override async Task Move(Child child)
     {
         if (child.The<CatfishGardenHelp>().NextDrag is { } drag)

@@ -12,6 +12,10 @@ public sealed class DownhillDevilsSolver : Solver<DownhillDevilsScene>
         "A ball sent from a flag too low stops short of the skittles and the child tries another flag, at no cost; a flag high "
         + "enough sends it on to them.";
 
+    public override string? WhyNoErrorIsCounted =>
+        "A ball rolled from a flag shows how far it goes: trying the flags up the hill is how the child finds the one whose ball "
+        + "reaches the skittles, as this solver does itself.";
+
     /// <summary>The flags up the hill, from the lowest.</summary>
     private const int Flags = 3;
 

@@ -8,6 +8,10 @@ public sealed class GrowingPlantsSolver : Solver<GrowingPlantsScene>
         "A cloud tapped over the land or a stone rains there for nothing but a hint after five such misses; the clouds drift "
         + "over the plant, so that many a cloud tapped at random rains on it, and every rain on the plant makes it grow.";
 
+    public override string? WhyNoErrorIsCounted =>
+        "The clouds drift, and a cloud rains where it stands when tapped: rain on the land or a stone is a moment missed, which "
+        + "brings only a hint after five in a row.";
+
     private const float Aim = 0.35f;
 
     /// <summary>

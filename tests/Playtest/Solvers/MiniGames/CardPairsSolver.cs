@@ -14,6 +14,10 @@ public abstract class CardPairsSolver<TScene> : Solver<TScene> where TScene : Mi
         "A memory game: a pair that does not match shows its failure and turns face down again, at no other cost, so that "
         + "turning cards at random comes upon every pair in time.";
 
+    public override string? WhyNoErrorIsCounted =>
+        "Turning cards is how a child finds where they lie, and the second card of a turn is often one never seen: a pair that does "
+        + "not match is no mistake.";
+
     private readonly HashSet<CardMatchingGameCard> _seen = [];
     private int _matched;
 
