@@ -41,6 +41,12 @@ internal sealed class DrawNode
     /// folded into a number.</summary>
     public ulong Placement { get; set; }
 
+    /// <summary>
+    /// Whether the survey found its renderer as it was when last surveyed in the view: in the same clip, put where it was, telling of
+    /// no new look or cut, and taking the same from elsewhere, so that its own look is the one that it described then.
+    /// </summary>
+    public bool IsSurveyKept { get; set; }
+
     /// <summary>Whether a clipped repaint leaves its pixels as a full paint would.</summary>
     public bool IsCutExactly { get; set; }
 
@@ -81,7 +87,7 @@ internal sealed class DrawNode
         (Parent, Rank, Depth, Renderer, KeepsHierarchyOrder, Alpha, Clip) = (parent, rank, depth, null, false, 1, null);
         (Covered, DrawnPixels, Placement, IsCutExactly, IsCutInRows, WasDrawn, SettlesIn, _isOrdered) =
             (SKRectI.Empty, SKRect.Empty, 0, false, false, false, Settling.Final, false);
-        (IsOverVeil, HoldsOverVeil) = (false, false);
+        (IsOverVeil, HoldsOverVeil, IsSurveyKept) = (false, false, false);
         _members.Clear();
         _masks.Clear();
         return this;

@@ -20,11 +20,12 @@ internal static class ListSurvey
             // Most of what is in view lies as it lay, looks as it looked and is cut as it was, and is found as it was found.
             if (renderer.SurveyedIn(view, node.Clip) is { } kept)
             {
-                (node.DrawnPixels, node.Covered, node.IsCutExactly, node.IsCutInRows, node.Placement) =
-                    (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement);
+                (node.DrawnPixels, node.Covered, node.IsCutExactly, node.IsCutInRows, node.Placement, node.IsSurveyKept) =
+                    (kept.Drawn, kept.Covered, kept.IsCutExactly, kept.IsCutInRows, kept.Placement, true);
                 return node.Covered;
             }
 
+            node.IsSurveyKept = false;
             var matrix = renderer.MatrixIn(view);
             var pixels = node.DrawnPixels = renderer.DrawsNothing ? SKRect.Empty : renderer.DrawnPixelsIn(view);
             var isExact = renderer.IsCutExactlyIn(view) && AreMasksCutExactly(node, view);

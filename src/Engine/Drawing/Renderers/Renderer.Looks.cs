@@ -82,9 +82,22 @@ public abstract partial class Renderer
     /// All that <see cref="Describe"/> adds, folded into one number, and whether the renderer gave it; for one that tells of new looks,
     /// taken again as it was while it told of none. A failure to describe it is logged, and it then gives none.
     /// </summary>
-    internal bool DescribesOwn(bool leavesOutChangingPixels, out ulong look)
+    internal bool DescribesOwn(bool leavesOutChangingPixels, out ulong look) =>
+        DescribesOwn(leavesOutChangingPixels, TellsOfNewLooks ? LookInputs : null, out look);
+
+    /// <summary>
+    /// Its own look, as <see cref="DescribesOwn(bool, out ulong)"/> gives it with the pixels that it can tell the changes of left out,
+    /// for one that a painter has just found as it was when it last surveyed it (<see cref="SurveyedIn"/>): what its look takes from
+    /// elsewhere is then what the survey found, and is not asked again.
+    /// </summary>
+    internal bool DescribesOwnAsSurveyed(out ulong look) =>
+        _surveyed is { View: not null } surveyed ? DescribesOwn(leavesOutChangingPixels: true, surveyed.Inputs, out look)
+            : DescribesOwn(leavesOutChangingPixels: true, out look);
+
+    /// <summary>Its own look, with what its look takes from elsewhere for one that tells of new looks, or null for another.</summary>
+    private bool DescribesOwn(bool leavesOutChangingPixels, int? told, out ulong look)
     {
-        var (tells, inputs) = TellsOfNewLooks ? (true, LookInputs) : (false, 0);
+        var (tells, inputs) = told is { } given ? (true, given) : (false, 0);
         var known = leavesOutChangingPixels ? _ownLook : _ownLookWithPixels;
         if (tells && known is { } own && own.Changes == _lookChanges && own.Inputs == inputs)
         {

@@ -83,6 +83,13 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         var key = new PaintedKey(node.Renderer!, view);
         var (look, apart) = _looks.Describe(node, drawView, before);
         var place = records.PlaceBefore(key, search.Expected);
+        if (place >= 0 && !isLensMoved && !isWhole && veil < 0 && search.Compared.LastVeil < 0
+            && IsAsPainted(node, look, records.LastAt(place)))
+        {
+            KeepAsPainted(ref search, i, view, key, place, drawView);
+            return;
+        }
+
         var isKnown = place >= 0;
         var last = isKnown ? records.LastPainted[place] : default;
         if (isKnown)
@@ -183,6 +190,34 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
             }
         }
         search.Waiting += wake != 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Whether a renderer is to be painted as its record of the last paint tells, in a paint of parts without a veil now or then, in a
+    /// view whose camera stayed: it looks as it looked, with what is drawn before it, covers what it covered, is not to be looked at
+    /// again and shows the same pixels. Its record for this paint is then that record as it is.
+    /// </summary>
+    private static bool IsAsPainted(DrawNode node, ulong look, in Painted last) =>
+        last.Look == look && last.Wake == 0 && last.Pixels == node.Covered && last.Drawn == node.DrawnPixels
+        && last.PixelsVersion == node.Renderer!.PixelsVersion;
+
+    /// <summary>
+    /// Takes again the record of a renderer painted as the last paint painted it, found at its place there, and keeps where it hides
+    /// all under it as a picture at rest over pixels that scroll does.
+    /// </summary>
+    private void KeepAsPainted(ref Search search, int i, int view, PaintedKey key, int place, DrawView drawView)
+    {
+        records.Found(place);
+        search.Expected = place + 1;
+        _reordering.Known.Add((place, i));
+        ref readonly var last = ref records.LastAt(place);
+        if (last.PixelsVersion == 0 && options is { MovesScrolledPixels: true, KeepsStillOverScrolls: true }
+            && key.Renderer.Laid is (_, { } laidView, _, { } solid) && laidView.Lens == drawView.Lens && laidView.Pixels == drawView.Pixels)
+            scroll.Keep(i, solid);
+
+        records.Add(key, last, place);
+        if (i == 0 && view == 0)
+            search.IsFirstAsBefore = true;
     }
 
     /// <summary>

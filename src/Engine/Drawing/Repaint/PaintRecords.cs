@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -35,6 +36,9 @@ internal sealed class PaintRecords
 
     /// <summary>How each renderer of the last paint was painted, by its place in that paint's drawing order.</summary>
     public IReadOnlyList<Painted> LastPainted => _lastPainted;
+
+    /// <summary>How the renderer at this place of the last paint's drawing order was painted, read where it is kept.</summary>
+    public ref readonly Painted LastAt(int place) => ref CollectionsMarshal.AsSpan(_lastPainted)[place];
 
     /// <summary>Makes this paint's records the last paint's, and gathers the renderers of the frame's views, none compared yet.</summary>
     public void Begin(SceneFrame frame)

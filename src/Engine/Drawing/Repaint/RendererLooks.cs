@@ -16,7 +16,9 @@ internal sealed class RendererLooks
     public (ulong Look, ulong Apart) Describe(DrawNode node, DrawView view, Renderer? before)
     {
         var renderer = node.Renderer!;
-        if (!renderer.DescribesOwn(leavesOutChangingPixels: true, out var own))
+        var isDescribed = node.IsSurveyKept ? renderer.DescribesOwnAsSurveyed(out var own)
+            : renderer.DescribesOwn(leavesOutChangingPixels: true, out own);
+        if (!isDescribed)
             return (++_changing, 0);
 
         var appearance = new Appearance();
