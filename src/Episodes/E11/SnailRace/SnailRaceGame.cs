@@ -47,6 +47,9 @@ public sealed class SnailRaceGame : BaseBehaviour
     /// </summary>
     public int HoursTurned { get; private set; }
 
+    /// <summary>Where the hand stood as the round began: let go there again, it is no answer.</summary>
+    public int StartPlace => _startPlace;
+
     public void Begin() => PlayRounds(Lifetime).Forget();
 
     public void Judge()

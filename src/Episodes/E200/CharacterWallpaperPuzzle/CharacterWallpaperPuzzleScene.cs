@@ -137,6 +137,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
                     self.Raise();
             });
             score.OnScoreFail.Plays(stage.SoundPlayer(Sounds.Bounce));
+            score.OnScoreFail.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
             pieces.Add(piece.Transform);
         }
 

@@ -20,7 +20,9 @@ public sealed class SnailRaceSolver : Solver<SnailRaceScene>
         await ClockMoves.TurnHourBy(child, game.Clock, hours);
     }
 
-    /// <summary>The snail's hand turned on to a leaf, a stone or a flower round the dial, where the salad is not.</summary>
+    /// <summary>
+    /// The snail's hand turned on to a leaf, a stone or a flower round the dial, where the salad is not, nor where the round began.
+    /// </summary>
     public override async Task<bool> MoveWrong(Child child)
     {
         var game = child.The<SnailRaceGame>();
@@ -28,7 +30,7 @@ public sealed class SnailRaceSolver : Solver<SnailRaceScene>
             return false;
 
         var others = Enumerable.Range(0, game.Items.Places.Count)
-            .Where(place => place != game.Items.SaladIndex && place != game.HandPlace
+            .Where(place => place != game.Items.SaladIndex && place != game.HandPlace && place != game.StartPlace
                 && game.Items.Places[place] is { Sprite: not null, SceneObject.ActiveInHierarchy: true })
             .ToList();
         if (others.Count == 0)

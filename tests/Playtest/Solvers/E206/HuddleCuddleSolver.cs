@@ -5,6 +5,10 @@ namespace Korvani.Playtest.Solvers.E206;
 /// <summary>Drags into each empty place the piece that it takes; then the penguins walk to the huddle on their own.</summary>
 public sealed class HuddleCuddleSolver : Solver<HuddleCuddleScene>
 {
+    public override string? WhyNoErrorIsCounted =>
+        "The places that do not take a piece hide as it is lifted, and only those that take it stay marked: a piece let go where another "
+        + "fits is let go over nothing, and goes back to the rack.";
+
     /// <summary>On the easiest difficulty the ramp already stands at the step, and the bridge is the one piece left.</summary>
     public override string? NoWrongChoiceAt(int difficulty) =>
         difficulty == 0

@@ -72,6 +72,7 @@ public sealed class WrongChoicesCountTests
     [InlineData("Repair", typeof(RepairSolver))]
     [InlineData("PancakeCafe", typeof(PancakeCafeSolver))]
     [InlineData("Duplicates", typeof(DuplicatesSolver))]
+    [InlineData("CharacterWallpaperPuzzle", typeof(CharacterWallpaperPuzzleSolver))]
     [InlineData("SingAlong", typeof(SingAlongSolver))]
     public void EachWrongChoiceIsAnErrorOfThePlay(string scene, Type solverType)
     {
