@@ -167,7 +167,10 @@ internal sealed class TakingAgain(ListGathering gathering)
             return;
         }
 
-        if (isLookingAtSleepers || item.Object.ChangedBelowIn >= _lastLook || item.Object.RestyledBelowIn >= _lastLook)
+        // Inside an item being noted whole, one is not noted again on its own: the outer note holds its nodes already, and each note
+        // within it copied them once more, up to the root of the UI, to be dropped at the next change anywhere below. It is noted
+        // once a change below the outer item has it gathered anew.
+        if (isLookingAtSleepers || item.Object.ChangedBelowIn >= _lastLook || item.Object.RestyledBelowIn >= _lastLook || Noting.IsOpen)
         {
             gathering.GatherSeen(item, around);
             return;
