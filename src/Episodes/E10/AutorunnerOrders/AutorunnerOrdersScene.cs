@@ -45,6 +45,9 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         stage.Backdrop(Backdrops.Town with { Seed = 41 });
         var zodi = stage.Character(Cast.Zodi, new Vector2(ZodiX, Ground), height: 2.4f, order: 30);
         var trader = stage.Character(Cast.Merchant, TraderAt, height: 3.1f, order: 32);
+        // Both keep their size in their places while the street rolls past them, and so are laid on whole pixels from rasters of their
+        // sizes, their faces with them, where resampled they were drawn again in every frame in the rows that the street repainted.
+        (zodi.KeepsItsSize, trader.KeepsItsSize) = (true, true);
         var success = stage.World.Child(AutorunnerOrdersFPA.SuccessEventName).Add<RandomEvent>();
         var fail = stage.World.Child(AutorunnerOrdersFPA.FailEventName).Add<RandomEvent>();
         var game = stage.Add(new AutorunnerOrdersController
@@ -132,6 +135,15 @@ public sealed class AutorunnerOrdersScene : MiniGameScene
         var stall = chunk.Add(new AutorunnerOrdersStall { Game = game, Baskets = baskets });
         foreach (var basket in baskets)
             basket.OnPicked.Wire(stall, static (self, picked) => self.Picked(picked));
+
+        // The street rolls by whole pixels, its stall and baskets stepping with it, so that what is kept of it is moved rather than
+        // painted again.
+        foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            picture.IsOnWholePixels = picture.Transform.LocalRotation == Quaternion.Identity;
+            picture.StepsWith = picture.IsOnWholePixels ? chunk.Transform : null;
+        }
+
         return chunk;
     }
 
