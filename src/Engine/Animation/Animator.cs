@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Engine.Animation;
 
 /// <summary>
@@ -17,8 +19,9 @@ public sealed class Animator : Behaviour, ITicked
     private bool _needsPose = true;
 
     // Set once a frame found every layer holding its pose, for the values then and the graph at this version; cleared by whatever else
-    // may move it. Meanwhile a frame only lets time pass.
-    private (int Values, int GraphVersion)? _rest;
+    // may move it. Meanwhile a frame only lets time pass. With Kept, some layer's clip moves but told when it poses otherwise next: the
+    // pose is kept until then, for as long as what a pose function may read besides time stays as it was (Kept).
+    private (int Values, int GraphVersion, Surroundings? Kept)? _rest;
 
     public AnimatorGraph? Controller
     {
@@ -181,8 +184,10 @@ public sealed class Animator : Behaviour, ITicked
             Foretell(static _ => double.PositiveInfinity);
         }
 
-        _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph && HoldPoses(layers)
-            ? (ValueChanges, graph.Version)
+        _rest = !_needsPose && layers == _layers && Controller is { Behaviours.Count: 0 } graph
+            ? HoldPoses(layers) ? (ValueChanges, graph.Version, null)
+            : KeepPoses(layers) ? (ValueChanges, graph.Version, SurroundingsNow())
+            : null
             : null;
     }
 
@@ -194,19 +199,29 @@ public sealed class Animator : Behaviour, ITicked
 
         var seconds = (IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
         if (_rest is { } rest && rest.Values == ValueChanges && Controller is { Behaviours.Count: 0 } graph
-            && rest.GraphVersion == graph.Version
-            && StillHoldPoses(_layers!, seconds))
+            && rest.GraphVersion == graph.Version)
         {
-            // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
-            foreach (var layer in _layers!)
-                layer.Rest(seconds);
-            Foretell(static layer => layer.RestEndsIn, leaving: false);
-        }
-        else
-        {
-            Advance(seconds);
+            if (rest.Kept is null && StillHoldPoses(_layers!, seconds))
+            {
+                // Nothing but time moves in a pose that is held: the same steps of time as a full advance takes, and no more.
+                foreach (var layer in _layers!)
+                    layer.Rest(seconds);
+                Foretell(static layer => layer.RestEndsIn, leaving: false);
+                return true;
+            }
+
+            if (rest.Kept is { } kept && kept == SurroundingsNow() && StillKeepPoses(_layers!, seconds))
+            {
+                // A pose that its clips told the same until a moment to come is not sampled again before it: time passes as in a full
+                // advance, and the moment is foretold as the last sampling told it.
+                foreach (var layer in _layers!)
+                    layer.Rest(seconds);
+                Foretell(static layer => layer.KeptChangesIn, stepsIn: static layer => layer.KeptStepsIn);
+                return true;
+            }
         }
 
+        Advance(seconds);
         return true;
     }
 
@@ -253,6 +268,40 @@ public sealed class Animator : Behaviour, ITicked
         }
 
         return true;
+    }
+
+    private static bool StillKeepPoses(LayerPlayer[] layers, float seconds)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.StillKeepsPoseAfter(seconds))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool KeepPoses(LayerPlayer[] layers)
+    {
+        foreach (var layer in layers)
+        {
+            if (!layer.KeepsPose)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// What a pose function may read besides its time and the animator's values, as a breath that steps by the screen's pixels does:
+    /// where the object is, what it hangs from, and how the main camera shows it.
+    /// </summary>
+    private Surroundings SurroundingsNow()
+    {
+        var camera = Camera.Main;
+        return new Surroundings(Transform.Version, SceneObject.HierarchyChanges, camera, camera?.Transform.Version ?? 0,
+            camera?.PixelRect ?? default, camera is { IsOrthographic: true }, camera?.OrthographicSize ?? 0, camera?.FieldOfView ?? 0,
+            camera?.Bend ?? default);
     }
 
     private static bool HoldPoses(LayerPlayer[] layers)
@@ -384,4 +433,8 @@ public sealed class Animator : Behaviour, ITicked
 
         return null;
     }
+
+    private readonly record struct Surroundings(
+        int Placement, int Hierarchy, Camera? Camera, int CameraPlacement, Rect Pixels, bool IsOrthographic, float Size,
+        float FieldOfView, Vector2 Bend);
 }

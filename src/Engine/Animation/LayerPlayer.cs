@@ -7,6 +7,10 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 {
     private const double Tolerance = 1e-5;
 
+    // How long before a moment that a clip told a layer keeps its pose unsampled: a clip that moves in steps of frames tells its next step
+    // half a frame before the frame of the step at 30 frames a second, which a frame off that beat may pass a little before the moment.
+    private const double ToldMargin = Runtime.FrameDuration / 2 + Tolerance;
+
     private readonly List<Playing> _fading = [];
     private readonly List<Action<Animator>> _dueEvents = [];
     private Way[] _ways = [];
@@ -20,6 +24,10 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     // Where the pose that the layer last sampled changes next, as its clip said then, in the seconds of what it played: an unhurried
     // clip's rest may end before it, as a small figure's breath, whose first step is larger than the rest foresees.
     private (Playing Playing, double Seconds)? _nextChange;
+
+    // Where the pose that the layer last sampled changes and steps next, in the seconds of what it played, where every channel of its
+    // clip that moves told it: until then the clip poses the same while what it reads stays as it was.
+    private (Playing Playing, double ChangeAt, double StepAt)? _told;
 
     // What every transition was last found closed with, for reasons that time does not change: the animator's values, the state
     // played, and the transitions as the graph then stood. While they stay the same, the transitions stay closed.
@@ -129,10 +137,43 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
     /// has no behaviours to tell.
     /// </summary>
     public bool HoldsPose =>
+        IsSettled && (_current.State.Clip is not { ChangesOverTime: true } clip || _current.RestIn(clip, animator) >= 0);
+
+    /// <summary>
+    /// Whether the layer <see cref="HoldsPose"/>, or else would pose as it did until a moment that its clip told as it was last sampled
+    /// (<see cref="Pose.ChangesAgainAt"/>, <see cref="Pose.StepsAgainAt"/>), or poses nothing, at no weight, while only time passes.
+    /// </summary>
+    public bool KeepsPose => HoldsPose || (IsSettled && (Weight <= 0 || _told is { } told && told.Playing == _current));
+
+    // No fade, every transition closed until the values or the state change, no events and no behaviours to tell.
+    private bool IsSettled =>
         _hasEntered && !IsFading && _fading.Count == 0 && _closed is { } closed && closed.Current == _current
         && closed.Values == animator.ValueChanges && _current.State.Behaviours.Count == 0
-        && _current.State.Clip is not { HasEvents: true }
-        && (_current.State.Clip is not { ChangesOverTime: true } clip || _current.RestIn(clip, animator) >= 0);
+        && _current.State.Clip is not { HasEvents: true };
+
+    /// <summary>
+    /// Whether a layer that <see cref="KeepsPose"/> still keeps it once so much time has passed: one that its clip told of keeps it
+    /// until a little before the moment told.
+    /// </summary>
+    public bool StillKeepsPoseAfter(float deltaTime)
+    {
+        if (_current.State.Clip is not { ChangesOverTime: true } || Weight <= 0)
+            return true;
+
+        return _told is { } told && told.Playing == _current
+            ? _current.SecondsAfter(animator, deltaTime) < Math.Min(told.ChangeAt, told.StepAt) - ToldMargin
+            : StillHoldsPoseAfter(deltaTime);
+    }
+
+    /// <summary>In seconds of the animator, how soon the pose that the layer kept changes next, as its clip told it, or infinity.</summary>
+    public double KeptChangesIn => _told is { } told && told.Playing == _current
+        ? _current.SecondsUntil(animator, told.ChangeAt)
+        : double.PositiveInfinity;
+
+    /// <summary>As <see cref="KeptChangesIn"/>, of the next step that may show a frame or two late.</summary>
+    public double KeptStepsIn => _told is { } told && told.Playing == _current
+        ? _current.SecondsUntil(animator, told.StepAt)
+        : double.PositiveInfinity;
 
     /// <summary>
     /// Whether a layer that <see cref="HoldsPose"/> still holds it once so much time has passed: a clip in a rest holds it while it
@@ -160,7 +201,7 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
 
     public void Sample(Pose pose)
     {
-        (ChangesIn, StepsIn) = (double.PositiveInfinity, double.PositiveInfinity);
+        (ChangesIn, StepsIn, _told) = (double.PositiveInfinity, double.PositiveInfinity, null);
         if (Weight <= 0)
             return;
 
@@ -176,6 +217,9 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
             : double.PositiveInfinity;
         _nextChange = double.IsFinite(ChangesIn) && StepsUnhurried ? (_current, _current.SecondsAt(_current.State.Clip!, animator,
             pose.ChangesAt)) : null;
+        _told = _fading.Count == 0 && pose.IsTold && double.IsFinite(Math.Min(ChangesIn, StepsIn)) && _current.State.Clip is { } told
+            ? (_current, _current.SecondsAt(told, animator, pose.ChangesAt), _current.SecondsAt(told, animator, pose.StepsAt))
+            : null;
         pose.EndLayer(Weight, layer.IsAdditive);
     }
 
@@ -397,7 +441,8 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         public int RestIn(MotionClip clip, Animator animator, float deltaTime = 0) =>
             clip.RestAt(SampledAt(clip, animator, deltaTime == 0 ? Seconds : SecondsAfter(animator, deltaTime)));
 
-        private double SecondsAfter(Animator animator, float deltaTime)
+        /// <summary>Its own seconds once so much of the animator's time has passed.</summary>
+        public double SecondsAfter(Animator animator, float deltaTime)
         {
             if (_progress is not null)
                 return _progress.Read(animator) * state.ClipLength;

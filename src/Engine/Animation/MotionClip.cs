@@ -9,7 +9,7 @@ namespace Korvani.Engine.Animation;
 /// </summary>
 public sealed class MotionClip : DataAsset
 {
-    private readonly List<Action<Pose, float>> _channels = [];
+    private readonly List<(Action<Pose, float> Pose, bool Changes)> _channels = [];
     private readonly List<(float Time, Action<Animator> Raise)> _events = [];
     private readonly List<(float From, float To)> _rests = [];
 
@@ -158,8 +158,13 @@ public sealed class MotionClip : DataAsset
 
     internal void Sample(Pose pose, float seconds)
     {
-        foreach (var channel in _channels)
+        foreach (var (channel, changes) in _channels)
+        {
+            var tellings = pose.Tellings;
             channel(pose, seconds);
+            if (changes && pose.Tellings == tellings)
+                pose.NoteUntold();
+        }
     }
 
     /// <summary>Collects the events after one playing time up to and including another, over as many loops as lie between.</summary>
@@ -183,7 +188,7 @@ public sealed class MotionClip : DataAsset
 
     private MotionClip Channel(Action<Pose, float> channel, bool changes = true)
     {
-        _channels.Add(channel);
+        _channels.Add((channel, changes));
         ChangesOverTime |= changes;
         if (changes)
             _rests.Clear();

@@ -13,6 +13,8 @@ public sealed class Pose
     private readonly List<object> _kept = [];
     private float _changesAt = float.PositiveInfinity;
     private float _stepsAt = float.PositiveInfinity;
+    private int _tellings;
+    private bool _isUntold;
 
     internal Pose(Animator animator) => Animator = animator;
 
@@ -46,7 +48,11 @@ public sealed class Pose
     /// past the end of a looping clip's round, up to 2, in the next round. The animator foretells that moment to the host (see
     /// <see cref="Time.ChangesAgainIn"/>), which need not step the frames before it on a screen where nothing else moves.
     /// </summary>
-    public void ChangesAgainAt(float progress) => _changesAt = MathF.Min(_changesAt, progress);
+    public void ChangesAgainAt(float progress)
+    {
+        _changesAt = MathF.Min(_changesAt, progress);
+        _tellings++;
+    }
 
     /// <summary>The progress that the clip sampled last said that it changes again at, or infinity where it said nothing.</summary>
     internal float ChangesAt => _changesAt;
@@ -56,14 +62,29 @@ public sealed class Pose
     /// may show a frame or two late, as a letter's bob between its hops: the animator foretells it as such (see
     /// <see cref="Time.StepsAgainIn"/>), and a host shows it with the steps of other things.
     /// </summary>
-    public void StepsAgainAt(float progress) => _stepsAt = MathF.Min(_stepsAt, progress);
+    public void StepsAgainAt(float progress)
+    {
+        _stepsAt = MathF.Min(_stepsAt, progress);
+        _tellings++;
+    }
 
     /// <summary>The progress that the clip sampled last said that it steps again at, or infinity where it said nothing.</summary>
     internal float StepsAt => _stepsAt;
 
+    /// <summary>
+    /// Whether every channel of the clip sampled last that moves told when it changes or steps next, so that what the clip poses stays
+    /// the same until the sooner of <see cref="ChangesAt"/> and <see cref="StepsAt"/>.
+    /// </summary>
+    internal bool IsTold => !_isUntold && float.IsFinite(MathF.Min(_changesAt, _stepsAt));
+
+    /// <summary>How many times a pose function has told of its next change or step, to find a channel that told nothing.</summary>
+    internal int Tellings => _tellings;
+
+    internal void NoteUntold() => _isUntold = true;
+
     internal void Sample(MotionClip clip, float seconds, float weight)
     {
-        (_changesAt, _stepsAt) = (float.PositiveInfinity, float.PositiveInfinity);
+        (_changesAt, _stepsAt, _isUntold) = (float.PositiveInfinity, float.PositiveInfinity, false);
         if (weight <= 0)
             return;
 

@@ -1,4 +1,5 @@
 using Korvani.Engine.Animation;
+using Korvani.Engine.Drawing;
 
 namespace Korvani.Engine.Tests.Animation;
 
@@ -237,6 +238,67 @@ public sealed class AnimatorTests
         Assert.Equal(before + 1f / Runtime.FramesPerSecond, Body(rising).Position.Y, 0.005f);
 
         static float Reach(float t) => t is > 0.1f and < 0.5f ? float.SinPi((t - 0.1f) / 0.4f) : 0;
+    }
+
+    /// <summary>
+    /// A pose that its clip tells the same until a moment is not sampled again before it, and shows in every frame what sampling in
+    /// every frame shows: at its time, however the frames fall, and at once after whatever else it reads changes (a value, the
+    /// object's placement or what it hangs from, the camera), it is played at another time or speed, or its layer is weighed.
+    /// </summary>
+    [Fact]
+    public void APoseToldTheSameUntilAMomentIsNotSampledBeforeItYetShowsEveryChange()
+    {
+        using var host = new TestHost();
+        var (toldSamples, camera) = (0, host.Open(Camera.CreateMain));
+        var (told, everyFrame) = (Stepper("Told", tells: true), Stepper("EveryFrame", tells: false));
+        var holder = new SceneObject("Holder");
+        var animators = new[] { told, everyFrame }.Select(clip =>
+        {
+            var frog = Frog(new AnimatorGraph().Float("amp", 1).State(clip));
+            frog.Transform.SetParent(holder.Transform);
+            return frog;
+        }).ToArray();
+        var changes = new (string Name, Action Change)[]
+        {
+            ("nothing", () => { }),
+            ("a value", () => Array.ForEach(animators, frog => frog.SetFloat("amp", 2))),
+            ("what it hangs from", () => holder.Transform.LocalScale = new Vector3(3)),
+            ("the camera", () => camera.OrthographicSize *= 2),
+            ("its time", () => Array.ForEach(animators, frog => frog.Play(frog.GetState().Name, normalizedTime: 0.3f))),
+            ("its speed", () => Array.ForEach(animators, frog => frog.Speed = 1.7f)),
+            ("its weight", () => Array.ForEach(animators, frog => frog.SetLayerWeight(0, 0.5f))),
+            ("its parent", () => Array.ForEach(animators, frog => frog.Transform.SetParent(null))),
+        };
+        foreach (var (name, change) in changes)
+        {
+            // Each change comes just after the pose that tells was sampled, well before the moment that it told.
+            var sampled = toldSamples;
+            while (toldSamples == sampled)
+                host.Step();
+            change();
+            var (frames, samples) = (0, toldSamples);
+            foreach (var seconds in Enumerable.Repeat(new[] { Runtime.FrameDuration, 0.021, 0.05, 0.013 }, 6).SelectMany(x => x))
+            {
+                host.Runtime.Step(seconds);
+                frames++;
+                Assert.True(Body(animators[1]).Position.Y != 0, name);
+                Assert.Equal(Body(animators[1]).Position.Y, Body(animators[0]).Position.Y, 0.0001f);
+            }
+
+            Assert.InRange(toldSamples - samples, 1, frames * 2 / 3);
+        }
+
+        // Steps of an eighth of the clip, as high as the value, the object's scale and the camera's size make them. The one that tells
+        // tells each a little after it comes, up to the half frame that a clip stepping by frames may be late by.
+        MotionClip Stepper(string name, bool tells) => new MotionClip(name, 1, (pose, t) =>
+        {
+            toldSamples += tells ? 1 : 0;
+            var step = MathF.Floor(t * 8) + 1;
+            var height = pose.Animator.GetFloat("amp") * pose.Animator.Transform.LossyScale.Y * Camera.Main!.OrthographicSize;
+            pose["Body"].Move(0, step * height);
+            if (tells)
+                pose.ChangesAgainAt(step / 8 + 0.45f / Runtime.FramesPerSecond);
+        }).Looping();
     }
 
     private sealed class CountingBehaviour : StateBehaviour
