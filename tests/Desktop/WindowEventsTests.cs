@@ -13,7 +13,8 @@ public sealed partial class WindowEventsTests
     /// <summary>
     /// A window on an X server, whose events SDL takes only once the server has sent some: while nothing comes, a frame does not have
     /// SDL look, and a nap lasts as long as it was to; a movement of the mouse, or work handed over from another thread, ends a nap
-    /// at once, and the frame after the mouse's has SDL take its event; and once a second SDL looks even though nothing came.
+    /// at once, and the frame after the mouse's has SDL take its event; one that comes just after a nap that nothing ended is taken a
+    /// frame later; and once a second SDL looks even though nothing came.
     /// </summary>
     [Fact]
     public unsafe void ANapEndsAtOnceForAnEventOrForWorkHandedOverAndSdlLooksOnlyThenOrOnceASecond()
@@ -47,6 +48,18 @@ public sealed partial class WindowEventsTests
             (napped, isWoken) = NapWhile(events, () => display.Do("search --name Events mousemove --window %1 40 30"));
             Assert.True(isWoken);
             Assert.True(napped < Nap, $"The mouse ended a nap after {napped.TotalMilliseconds} ms.");
+            Assert.Contains(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Take(events));
+
+            // The frame after a nap that nothing ended asks nothing, and an event that came just after the nap waits for the next
+            // frame, whose nap ends at once for it.
+            (_, isWoken) = NapWhile(events, () => { });
+            Assert.False(isWoken);
+            display.Do("search --name Events mousemove --window %1 60 50");
+            Thread.Sleep(Nap / 3);
+            Assert.False(events.AreDue());
+            (napped, isWoken) = NapWhile(events, () => { });
+            Assert.True(isWoken);
+            Assert.True(napped < Nap / 2, $"An event that waited ended the next nap after {napped.TotalMilliseconds} ms.");
             Assert.Contains(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Take(events));
 
             Assert.False(events.AreDue());

@@ -10,7 +10,8 @@ namespace Korvani.Desktop.Display;
 /// look for the frame's events, and again in the wait for the next frame. Here a frame asks only whether the server sent anything,
 /// and lets SDL take its events only when it did, when SDL holds events of its own or was asked for a look, or once a second for
 /// SDL's own work between events, such as keeping the screen saver away; the pacer's naps wait on the connection itself, and work
-/// handed over from another thread ends a nap through a counter of its own.
+/// handed over from another thread ends a nap through a counter of its own. A frame after a nap that nothing ended asks nothing: the
+/// nap found no events held as it began, and none came while it lasted.
 /// </summary>
 internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
 {
@@ -30,6 +31,10 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
     private bool _isDisposed;
     private ulong _lastLook;
     private bool _isLookAsked = true;
+
+    // Whether the last nap ran to its end with nothing sent on the connection and no work handed over, after it found no events held
+    // as it began: the frame that follows it has nothing to look for, and asks neither SDL, the X library nor the connection again.
+    private bool _isQuietSinceNap;
 
     private WindowEvents(nint display, int wake)
     {
@@ -56,8 +61,9 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
     /// </summary>
     public bool AreDue()
     {
-        var now = Now;
-        if (!_isLookAsked && now - _lastLook < NanosecondsBetweenLooks && !IsAnyWaiting() && !IsSent(0))
+        var (now, isQuiet) = (Now, _isQuietSinceNap);
+        _isQuietSinceNap = false;
+        if (!_isLookAsked && now - _lastLook < NanosecondsBetweenLooks && (isQuiet || (!IsAnyWaiting() && !IsSent(0))))
             return false;
 
         (_lastLook, _isLookAsked) = (now, false);
@@ -74,6 +80,7 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
 
     public bool WaitForEvent(ulong nanoseconds)
     {
+        _isQuietSinceNap = false;
         if (_isLookAsked || IsAnyWaiting())
             return true;
 
@@ -88,6 +95,7 @@ internal sealed unsafe class WindowEvents : FramePacer.IFrameClock, IDisposable
             _ = read(_wake, &count, sizeof(long));
         }
 
+        _isQuietSinceNap = ready == 0;
         return ready > 0;
     }
 

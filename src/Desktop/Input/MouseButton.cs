@@ -54,6 +54,9 @@ internal sealed class MouseButton(InputQueue queue, Func<bool> isReallyDown)
         _mayBeUnheard = _wasReallyDown = true;
     }
 
+    /// <summary>Whether the button may have been let go of while the window was away, so that each frame asks the system.</summary>
+    public bool MayBeUnheard => _mayBeUnheard;
+
     /// <summary>Once a frame, after the window's events.</summary>
     public void AfterEvents(Vector2? position, bool asFigurine)
     {

@@ -43,9 +43,15 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         }
     }
 
-    /// <summary>Once a frame, after the window's events.</summary>
-    public void AfterEvents() => _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(window.FramePicture, _mousePixel) : null,
-        _isControlHeld);
+    /// <summary>
+    /// Once a frame, after the window's events. The window is asked whether it has the mouse, and where its picture lies, only while
+    /// the button may have been let go of unheard.
+    /// </summary>
+    public void AfterEvents()
+    {
+        if (_mouse.MayBeUnheard)
+            _mouse.AfterEvents(window.HasMouseAndKeys ? InPicture(window.FramePicture, _mousePixel) : null, _isControlHeld);
+    }
 
     private static unsafe bool IsLeftButtonDown() =>
         (SDL3.SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
