@@ -36,6 +36,8 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
         for (var x = 0; x < 640; x += 37)
             sheet.DrawCircle(x, 170 + x % 50, 9, paint);
     });
+    private static readonly Sprite RoundButton =
+        Sprite.FromSvg("RoundButton", 100, 100, """<circle cx="50" cy="50" r="48" fill="#3B9CFF"/>""");
     private static readonly Sprite Ring = Sprite.FromPainter("Ring", 230, 230, static sheet =>
     {
         using var paint = new SKPaint { Color = new SKColor(255, 212, 71, 200), IsAntialias = true, IsStroke = true, StrokeWidth = 22 };
@@ -533,20 +535,39 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
 
     /// <summary>
     /// An opaque card at rest over the strips, or under a ring that rides on one, which now and then takes another colour or steps
-    /// aside: while it rests, its middle is left as it is.
+    /// aside: a picture, a figure that holds it, or a round button over them all. While it rests, its middle is left as it is.
     /// </summary>
     private static void AddCard(Random random, int order, List<Action<int>> changes)
     {
-        var card = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#FFF9EC"), SortingOrder = order },
-            Between(random, -6, 6), Between(random, -3, 3));
-        card.Transform.LocalScale = new Vector3(Between(random, 2, 3), Between(random, 2, 3), 1);
+        var (x, y) = (Between(random, -6, 6), Between(random, -3, 3));
         var (recolours, steps) = (random.Next(10, 30), random.Next(10, 30));
+        var (cream, orange) = (Color.Hex("#FFF9EC"), Color.Hex("#FF9A3D"));
+        if (random.Next(3) == 0)
+        {
+            var button = Canvas.Create().UiRect.Child("Button", new Vector2(Between(random, 200, 400)), new Vector2(60 * x, 60 * y))
+                .Add(new Image { Sprite = RoundButton });
+            changes.Add(frame =>
+            {
+                if (frame % recolours == 0)
+                    button.Color = button.Color == Color.White ? orange : Color.White;
+                if (frame % steps == 0)
+                    button.UiRect.AnchoredPosition += new Vector2(22, -7);
+            });
+            return;
+        }
+
+        var figure = random.Next(2) == 0 ? Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize, SortingOrder = order }, x, y)
+            : null;
+        var card = Put(new SpriteRenderer { Sprite = Square, Color = cream, SortingOrder = order }, figure is null ? x : 0,
+            figure is null ? y : 0, under: figure);
+        card.Transform.LocalScale = new Vector3(Between(random, 2, 3), Between(random, 2, 3), 1);
+        var moved = figure?.Transform ?? card.Transform;
         changes.Add(frame =>
         {
             if (frame % recolours == 0)
-                card.Color = card.Color == Color.Hex("#FFF9EC") ? Color.Hex("#FF9A3D") : Color.Hex("#FFF9EC");
+                card.Color = card.Color == cream ? orange : cream;
             if (frame % steps == 0)
-                card.Transform.LocalPosition += new Vector3(0.37f, -0.11f, 0);
+                moved.LocalPosition += new Vector3(0.37f, -0.11f, 0);
         });
     }
 

@@ -4585,12 +4585,7 @@ public sealed class RepaintTests
             strip.Transform.LocalPosition = new Vector3(-2.5f / 32 * frame, 0, 0);
             card.Color = Color.Hex(frame < 36 ? "#FFF9EC" : "#FFD447");
             card.Transform.LocalPosition = new Vector3(frame < 42 ? -2.03f : -1.5f, 0.51f, 0);
-            var before = check.RepaintedPixels;
-            app.Step();
-            var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame}: {difference}");
-            if (frame is > 1 and < 24)
-                repainted.Add(check.RepaintedPixels - before);
+            StepCounting(app, check, frame, frame is > 1 and < 24 ? repainted : null);
         }
 
         Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.06);
@@ -4622,6 +4617,66 @@ public sealed class RepaintTests
         }
 
         Assert.InRange(parts.Max(), 1, 34);
+    }
+
+    /// <summary>
+    /// A round button and a figure at rest over land that scrolls by two and a half pixels a frame keep the middles of their pictures,
+    /// as a card does: the button, some 80 pixels across, and the figure, drawn as one picture with a part drawn apart over it, each
+    /// spare a frame at least a third of their box against the painter that repaints them whole over the land (before, both repainted
+    /// as much either way). Each frame is a full paint's, as a flower rides under the button and over the figure, as the figure's part
+    /// takes another colour and blinks, and as the button is tinted and steps aside.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonOrAFigureAtRestOverScrollingLandKeepsItsMiddle(bool isFigure)
+    {
+        var (kept, whole) = (RepaintedOverLand(isFigure, RepaintOptions.All),
+            RepaintedOverLand(isFigure, RepaintOptions.All with { KeepsStillOverScrolls = false }));
+        // The button's box is 80 pixels square, the figure's 96.
+        var box = isFigure ? 96 * 96 : 80 * 80;
+        Assert.InRange(whole - kept, box / 3.0, box);
+    }
+
+    /// <summary>The pixels repainted a frame on average while the land scrolls under the button or the figure at rest.</summary>
+    private static double RepaintedOverLand(bool isFigure, RepaintOptions options)
+    {
+        using var app = new DrawingFixture();
+        var (strip, land) = LandUnderASky(app);
+        land.StepsWith = strip.Transform;
+        var button = Canvas.Create().UiRect.Child("Button", new(240, 240), new(-420, 120))
+            .Add(new Image { Sprite = Sprite.FromSvg("Button", 100, 100, """<circle cx="50" cy="50" r="48" fill="#FF9A3D"/>""") });
+        button.SceneObject.SetActive(!isFigure);
+        var figure = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize, SortingOrder = 2 }, -2.03f, 0.51f);
+        var body = Put(new SpriteRenderer { Sprite = Square.WithWidth(3), Color = Color.Hex("#FFF9EC") }, under: figure);
+        var eye = Put(new SpriteRenderer { Sprite = Flower.WithWidth(0.6f), SortingOrder = 1, IsDrawnApart = true }, 0.4f, 0.6f,
+            under: figure);
+        figure.SceneObject.SetActive(isFigure);
+        Put(new SpriteRenderer { Sprite = Flower, IsOnWholePixels = true, SortingOrder = 3, StepsWith = strip.Transform }, 1.5f, 0.5f,
+            under: strip.Transform);
+        using var check = new RepaintCheck(options: options);
+        var repainted = new List<long>();
+        for (var frame = 0; frame < 56; frame++)
+        {
+            strip.Transform.LocalPosition = new Vector3(-2.5f / 32 * frame, 0, 0);
+            body.Color = Color.Hex(frame < 30 ? "#FFF9EC" : "#FFD447");
+            eye.Enabled = frame is < 34 or > 36;
+            button.Color = frame is >= 38 and < 44 ? Color.Hex("#E0E0E0") : Color.White;
+            button.UiRect.AnchoredPosition = new Vector2(frame < 48 ? -420 : -380, 120);
+            StepCounting(app, check, frame, frame is > 1 and < 28 ? repainted : null);
+        }
+
+        return repainted.Average();
+    }
+
+    /// <summary>Steps a frame, holds it to a full paint, and notes the pixels that it repainted where given a list.</summary>
+    private static void StepCounting(TestHost app, RepaintCheck check, int frame, List<long>? repainted)
+    {
+        var before = check.RepaintedPixels;
+        app.Step();
+        var difference = check.Compare();
+        Assert.True(difference is null, $"In frame {frame}: {difference}");
+        repainted?.Add(check.RepaintedPixels - before);
     }
 
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>

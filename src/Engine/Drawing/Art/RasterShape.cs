@@ -19,6 +19,10 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     private const int NarrowestOpaqueRun = 32;
     private const int NarrowestGap = 16;
 
+    // A picture at rest is looked at from a smaller size: its middle, kept over land that scrolls, is one rectangle, however many runs
+    // its shape has, and a corner button is some 100 pixels across.
+    private const int SmallestAreaAtRest = 64 * 64;
+
     private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
 
     private SKRectI? _core;
@@ -48,8 +52,13 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     }
 
     /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
-    public static RasterShape? Of(SKImage image) =>
-        image.Width * image.Height < SmallestArea || image.Height < RowsInABand ? null : Known.GetValue(image, static image => Find(image));
+    public static RasterShape? Of(SKImage image) => Of(image, SmallestArea);
+
+    /// <summary>The shape of a raster laid at rest, looked at from a smaller size (<see cref="Core"/>).</summary>
+    public static RasterShape? AtRestOf(SKImage image) => Of(image, SmallestAreaAtRest);
+
+    private static RasterShape? Of(SKImage image, int smallestArea) =>
+        image.Width * image.Height < smallestArea || image.Height < RowsInABand ? null : Known.GetValue(image, static image => Find(image));
 
     private static RasterShape Find(SKImage image)
     {

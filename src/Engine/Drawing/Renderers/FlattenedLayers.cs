@@ -197,6 +197,8 @@ public sealed class FlattenedLayers : Renderer, ITinted
         {
             _isDrawnResampled = drawn.IsResampled;
             _laid = (MatrixIn(view), drawn.Laid, settlesIn);
+            // A figure at rest over land that scrolls keeps the middle of its picture where that hides all, as a picture does.
+            Laid = (Painting.Current, view, null, drawn.Laid is not null ? drawn.Solid : null);
         }
 
         return new RendererDrawn(drawn.Opaque, settlesIn);

@@ -87,10 +87,18 @@ public class Image : UiVisual, IMeasurable
 
     protected override void Paint(SKCanvas canvas, Color color) => Paint(canvas, color, samplesTurns: false, camera: null);
 
-    private protected override RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view) =>
-        Paint(canvas, color, view.SamplesTurns, view.Camera);
+    private protected override RendererDrawn PaintIn(SKCanvas canvas, Color color, DrawView view)
+    {
+        var (drawn, solid) = Paint(canvas, color, view.SamplesTurns, view.Camera);
+        // A button at rest over land that scrolls keeps the middle of its picture where that hides all, as a picture does.
+        if (!RasterCache.IsGlancing)
+            Laid = (Painting.Current, view, null, solid);
 
-    private RendererDrawn Paint(SKCanvas canvas, Color color, bool samplesTurns, Camera? camera)
+        return drawn;
+    }
+
+    private (RendererDrawn Drawn, (RasterShape, SKPointI)? Solid) Paint(SKCanvas canvas, Color color, bool samplesTurns,
+        Camera? camera)
     {
         var area = PictureArea();
         if (FillAmount < 1)
@@ -100,7 +108,7 @@ public class Image : UiVisual, IMeasurable
         {
             using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
             canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, paint);
-            return default;
+            return (default, null);
         }
 
         var unitsPerPixel = Sprite.DefaultPixelsPerUnit / Sprite.PixelsPerUnit;
@@ -116,7 +124,7 @@ public class Image : UiVisual, IMeasurable
             NoteNewCut();
         }
 
-        return RendererDrawn.Of(drawn).SettlingAlso(restsLater);
+        return (RendererDrawn.Of(drawn).SettlingAlso(restsLater), FillAmount >= 1 && drawn.Laid is not null ? drawn.Solid : null);
     }
 
     private static void ClipToSector(SKCanvas canvas, Rect area, float degreesFromTop)
