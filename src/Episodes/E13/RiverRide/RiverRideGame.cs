@@ -112,24 +112,40 @@ public sealed class RiverRideGame : BaseBehaviour
         if (!_running || _scoreModel.HasWon)
             return;
         _touched.RemoveWhere(static obstacle => obstacle.Id == Obstacle.Free);
-        foreach (var obstacle in Scroller.Afloat.ToList())
+        // What floats is looked at in every frame, kind by kind, with loops: a list of all that floats made anew in every frame was
+        // most of what the ride's frame allocated.
+        var (animals, rocks, logs) = (Scroller.AnimalObstacles, Scroller.RockObstacles, Scroller.BlockerObstacles);
+        for (var i = 0; i < animals.Count; i++)
         {
-            if (_touched.Contains(obstacle) || !Touches(obstacle))
-                continue;
-            _touched.Add(obstacle);
-            if (Scroller.AnimalObstacles.Contains(obstacle))
-                Meet(obstacle);
-            else if (Scroller.RockObstacles.Contains(obstacle))
-                Stop(obstacle, isBlocker: false);
-            else
-                Stop(obstacle, isBlocker: true);
+            if (IsNewlyTouched(animals[i], isLog: false))
+                Meet(animals[i]);
+        }
+
+        for (var i = 0; i < rocks.Count; i++)
+        {
+            if (IsNewlyTouched(rocks[i], isLog: false))
+                Stop(rocks[i], isBlocker: false);
+        }
+
+        for (var i = 0; i < logs.Count; i++)
+        {
+            if (IsNewlyTouched(logs[i], isLog: true))
+                Stop(logs[i], isBlocker: true);
         }
     }
 
-    private bool Touches(Obstacle obstacle)
+    /// <summary>Whether the boat touches the thing afloat for the first time since it was placed, which is then noted.</summary>
+    private bool IsNewlyTouched(Obstacle obstacle, bool isLog)
+    {
+        if (obstacle.Id == Obstacle.Free || _touched.Contains(obstacle) || !Touches(obstacle, isLog))
+            return false;
+        _touched.Add(obstacle);
+        return true;
+    }
+
+    private bool Touches(Obstacle obstacle, bool isLog)
     {
         var along = obstacle.Transform.Position.Y - Boat.Position.Y;
-        var isLog = Scroller.BlockerObstacles.Contains(obstacle);
         return along is > -Reach and < Reach && (isLog || SameLane(obstacle));
     }
 
