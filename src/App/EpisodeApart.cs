@@ -38,13 +38,18 @@ internal sealed class EpisodeApart(string folder, string assembly, string type)
         return (Episode)Activator.CreateInstance(declared)!;
     }
 
-    /// <summary>Unloads the episode's code once nothing holds it any more: the listing has let go of the episode.</summary>
+    /// <summary>
+    /// Unloads the episode's code once nothing holds it any more: the listing has let go of the episode, as a scene of another opens.
+    /// The pictures of the scene left, which drawing would keep for a while to come back to, hold that code: they go once the new scene
+    /// has drawn its first second.
+    /// </summary>
     public void LetGo()
     {
         if (_context is not { } context)
             return;
 
         _context = null;
+        SceneRenderer.ForgetSceneLeft();
         lock (Unloading)
             Unloading.Add(new WeakReference(context));
         context.Unload();

@@ -67,6 +67,13 @@ public static class SceneRenderer
         new(MathF.Round(screenPoint.X) - reach, MathF.Round(Screen.Height - screenPoint.Y) - reach);
 
     /// <summary>
+    /// Keeps nothing of the scene left to come back to, as the scene that takes its place is made: the code that made its pictures has
+    /// been let go of, so it cannot come back as it was, and its pictures held that code. They go once the new scene has drawn its first
+    /// second, where a scene left keeps them for five seconds.
+    /// </summary>
+    public static void ForgetSceneLeft() => RasterCache.ForgetSceneLeft();
+
+    /// <summary>
     /// Whether a picture is still being painted on another thread, ahead of coming into view or at its exact size: its arrival
     /// changes what a frame keeps.
     /// </summary>

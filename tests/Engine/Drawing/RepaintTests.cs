@@ -2570,23 +2570,7 @@ public sealed class RepaintTests
         using var app = new DrawingFixture();
         using var check = new RepaintCheck();
         var painter = ShowComer();
-        for (var scene = 0; scene < 2; scene++)
-        {
-            app.Open(() =>
-            {
-                Camera.CreateMain();
-                Put(Box(Color.Red), x: 3);
-            });
-            for (var frame = 0; frame < 160; frame++)
-            {
-                app.Step();
-                Assert.Null(check.Compare());
-            }
-        }
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        ShowTwoScenesOfABoxAndCollect(app, check, x: 3);
         Assert.False(painter.IsAlive, "A picture drawn in steps lives on after its scene.");
 
         WeakReference ShowComer()
@@ -2613,6 +2597,118 @@ public sealed class RepaintTests
             Assert.True(holds.Value > 0, "The picture was never painted.");
             return new WeakReference(holds);
         }
+    }
+
+    /// <summary>
+    /// The pictures of a scene left are kept for a while to come back to, but not where the code that made them has been let go of as
+    /// the next scene was made: they held that code, an episode's, for the first seconds of the next scene, longer where it draws its
+    /// frames seldom, so that a child's return to a game found the episode before still in memory. They go once the new scene has
+    /// drawn its first second, and so does what the cache knew of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureOfASceneLeftIsKeptToComeBackToUnlessItsCodeIsGone(bool isCodeGone)
+    {
+        using var app = new DrawingFixture();
+        var painter = Shown();
+        app.Open(() =>
+        {
+            Camera.CreateMain();
+            Put(Box(Color.Red));
+            if (isCodeGone)
+                SceneRenderer.ForgetSceneLeft();
+        });
+        for (var frame = 0; frame < 40; frame++)
+        {
+            app.Step();
+            SceneRenderer.Capture(640, 360);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(!isCodeGone, painter.IsAlive);
+
+        WeakReference Shown()
+        {
+            // What the painter holds, as an episode's own art holds its types.
+            var holds = new StrongBox<int>();
+            Put(new SpriteRenderer
+            {
+                Sprite = Sprite.FromPainter($"Left{isCodeGone}", 200, 120, _ => Interlocked.Increment(ref holds.Value)),
+            }, 2);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                app.Step();
+                SceneRenderer.Capture(640, 360);
+            }
+
+            Assert.Equal(1, holds.Value);
+            return new WeakReference(holds);
+        }
+    }
+
+    /// <summary>
+    /// A picture that only a glance drew, as what a camera of a game sees painted into a texture, is not kept once its scene has been
+    /// left, though the scenes after it glance at nothing: the glances' cache counts only the frames that glances draw, and held the
+    /// picture, its painter and through that the scene and the code of the episode that drew it until later glances had drawn for long.
+    /// </summary>
+    [Fact]
+    public void APictureThatOnlyAGlanceDrewInASceneLeftIsNotKept()
+    {
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        var painter = Glanced();
+        ShowTwoScenesOfABoxAndCollect(app, check);
+        Assert.False(painter.IsAlive, "A picture that only a glance drew lives on after its scene.");
+
+        WeakReference Glanced()
+        {
+            // What the painter holds, as an episode's own art holds its types. The main camera does not see it.
+            var holds = new StrongBox<int>();
+            var sprite = Sprite.FromPainter("Glanced", 200, 120, sheet =>
+            {
+                Interlocked.Increment(ref holds.Value);
+                sheet.DrawColor(SKColors.White);
+            });
+            Put(new SpriteRenderer { Sprite = sprite }, 100);
+            var photo = new Texture(160, 90);
+            var lens = Put(new Camera { Enabled = false, OrthographicSize = 2, TargetTexture = photo }, 100, 0, -10);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                lens.Render();
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+
+            Assert.True(holds.Value > 0, "The picture was never painted.");
+            Assert.Equal(Color.White, photo.GetPixel(80, 45));
+            return new WeakReference(holds);
+        }
+    }
+
+    /// <summary>Opens two scenes that show only a box, each for 160 frames painted both ways, and then collects what nothing
+    /// holds.</summary>
+    private static void ShowTwoScenesOfABoxAndCollect(DrawingFixture app, RepaintCheck check, float x = 0)
+    {
+        for (var scene = 0; scene < 2; scene++)
+        {
+            app.Open(() =>
+            {
+                Camera.CreateMain();
+                Put(Box(Color.Red), x);
+            });
+            for (var frame = 0; frame < 160; frame++)
+            {
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     /// <summary>

@@ -90,6 +90,13 @@ internal sealed partial class RasterCache
 
         DropAll(_superseded);
         ForgetStepsOfTheGone();
+
+        // The pictures that no frame has drawn since, and through them the scenes that they were painted for.
+        foreach (var (artwork, frame) in _drawn)
+        {
+            if (frame < since)
+                _drawn.Remove(artwork);
+        }
     }
 
     /// <summary>
@@ -156,6 +163,7 @@ internal sealed partial class RasterCache
                 _superseded.Add(entry);
         }
 
+        _latest.Clear();
         DropAll(_superseded);
     }
 

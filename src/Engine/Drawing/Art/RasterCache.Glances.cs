@@ -18,6 +18,9 @@ internal sealed partial class RasterCache
     [ThreadStatic]
     private static DrawnFor _drawnFor;
 
+    // The scene that the glances' cache holds pictures of.
+    private static (Runtime? App, int Loads) _glancedScene;
+
     /// <summary>
     /// The cache of the app that runs, which starts empty (<see cref="ForgetApp"/>). A glance (<see cref="Glance"/>) has one of its own, so
     /// that drawing a frame again at another size leaves alone what the cache has learnt of the sizes that the frames are shown at.
@@ -35,6 +38,7 @@ internal sealed partial class RasterCache
     /// </summary>
     public static void Glance(Action draw, bool mayStandIn = false, bool mayBeCoarse = false)
     {
+        ForgetGlancesOfSceneLeft();
         var outer = _drawnFor;
         _drawnFor = !mayStandIn ? DrawnFor.Glance : mayBeCoarse ? DrawnFor.GlanceAtAPoint : DrawnFor.GlanceLookedInto;
         try
@@ -72,6 +76,23 @@ internal sealed partial class RasterCache
         var made = Keep(coarse, key.Artwork.Rasterise(coarse.Width, coarse.Height));
         Note(made);
         return made.Image;
+    }
+
+    /// <summary>
+    /// Lets go of all that the glances kept once another scene is drawn, by the shown frames or by a glance, whichever comes first: a
+    /// glance draws the scene shown, so what it kept of a scene left serves no other. Its cache counts only the frames that glances draw,
+    /// so a picture that only a glance had drawn, as what a game's camera saw painted into a texture, stayed while the scenes after it
+    /// glanced at nothing, and held its painter and through that its scene and the code of the episode that drew it.
+    /// </summary>
+    private static void ForgetGlancesOfSceneLeft()
+    {
+        var scene = (Runtime.Running, Runtime.Running?.SceneStack.SingleLoads ?? 0);
+        if (scene.Running is null || scene == _glancedScene)
+            return;
+
+        _glancedScene = scene;
+        _forGlances.LetGoOfAll();
+        _forGlances = new RasterCache(GlancesBudget);
     }
 
     private static KeptRaster? ShownFramesRaster(RasterKey key) =>

@@ -39,6 +39,9 @@ internal sealed partial class RasterCache(long budgetBytes)
     // The last frame that drew each picture, at any size, while it is drawn.
     private readonly Dictionary<Artwork, long> _drawn = [];
 
+    // Whether the scene left is not to be kept to come back to (ForgetSceneLeft), until the next frame of the shown frames' cache.
+    private static bool _isSceneLeftGone;
+
     private readonly SizeStreaks _streaks = new();
     private readonly ScenesLeft _scenesLeft = new();
     private readonly SharedRasterImages _shared = new();
@@ -46,6 +49,13 @@ internal sealed partial class RasterCache(long budgetBytes)
     private int _exactPaintings;
     private (Runtime? App, int Frame) _drawing = (null, -1);
     private long _frames;
+
+    /// <summary>
+    /// Has the shown frames' cache keep nothing of the scene left to come back to, where it kept its pictures for five seconds: the scene
+    /// cannot come back as it was, since the code that made its pictures has been let go of, and they held that code. Its rasters go
+    /// once the scene shown has drawn its first second. Called as the scene that takes its place is made.
+    /// </summary>
+    internal static void ForgetSceneLeft() => _isSceneLeftGone = true;
 
     /// <summary>
     /// Lets go of every raster, and of all that was learnt of the sizes that pictures were shown at, as an app ends: which raster a
@@ -59,6 +69,7 @@ internal sealed partial class RasterCache(long budgetBytes)
         StepRasters.LetGoOfSheet();
         EmptyRim.LetGoOfSheet();
         (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
+        (_glancedScene, _isSceneLeftGone) = (default, false);
     }
 
     private void LetGoOfAll()
@@ -110,10 +121,19 @@ internal sealed partial class RasterCache(long budgetBytes)
             return;
 
         (_drawing, _exactPaintings) = (drawing, 0);
+        if (this == _main)
+            ForgetGlancesOfSceneLeft();
+
         _frames++;
         DropPassedLargeSteps();
         TakeMade();
         DropLeftBehind(_scenesLeft.Note(drawing.Running, _frames));
+        if (this == _main && _isSceneLeftGone)
+        {
+            _isSceneLeftGone = false;
+            _scenesLeft.LeftIsGone();
+        }
+
         DropLeftBehind(_scenesLeft.OlderDue(_frames));
         var left = _scenesLeft.LeftDue(_frames);
         DropLeftBehind(left);

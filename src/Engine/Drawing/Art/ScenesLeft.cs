@@ -8,6 +8,8 @@ namespace Korvani.Engine.Drawing;
 /// shown and of the one just left, to come back to, and those of the scenes before go once the scene shown has drawn what it shows in
 /// its first second, or at the next change if it comes sooner. Scenes changed in turn, each shown for a frame, had filled the budget with
 /// the pictures of every scene passed.
+/// A scene left that cannot come back as it was, its code having been let go of, is not waited for: its pictures go with those of the
+/// scenes before it, once the scene shown has drawn its first second.
 /// Each answer is a frame: the rasters that no frame has drawn or asked for ahead since then are to go, or none if it is negative.
 /// </summary>
 internal sealed class ScenesLeft
@@ -19,6 +21,7 @@ internal sealed class ScenesLeft
     private long _sceneSince = -1;
     private long _shownSince;
     private long _olderScenesBefore = -1;
+    private bool _isLeftGone;
 
     /// <summary>
     /// Notes the frame from which a scene that took the place of the others, or another app, is drawn; at such a change, the rasters of
@@ -36,6 +39,7 @@ internal sealed class ScenesLeft
             older = TakeOlder();
             _olderScenesBefore = _shownSince;
             _sceneSince = _shownSince = frame;
+            _isLeftGone = false;
         }
 
         _scene = scene;
@@ -45,10 +49,15 @@ internal sealed class ScenesLeft
     /// <summary>Those of the scenes before the one left last, once the scene shown has drawn its first second.</summary>
     public long OlderDue(long frame) => _olderScenesBefore >= 0 && frame - _shownSince >= FramesUntilSceneDrawn ? TakeOlder() : -1;
 
-    /// <summary>Those of the scene left last, once the scene shown has been shown for a while.</summary>
+    /// <summary>The scene left last will not come back as it was: its pictures go once the scene shown has drawn its first
+    /// second.</summary>
+    public void LeftIsGone() => _isLeftGone = true;
+
+    /// <summary>Those of the scene left last, once the scene shown has been shown for a while, or drawn its first second where the scene
+    /// left is gone.</summary>
     public long LeftDue(long frame)
     {
-        if (_sceneSince < 0 || frame - _sceneSince < FramesUntilSceneShown)
+        if (_sceneSince < 0 || frame - _sceneSince < (_isLeftGone ? FramesUntilSceneDrawn : FramesUntilSceneShown))
             return -1;
 
         var since = _sceneSince;
