@@ -246,6 +246,9 @@ public sealed class PaddleRideScene : MiniGameScene
         var flexi = figure.Character(Cast.Flexi, new Vector2(0.75f, 0.8f), height: 1.3f, order: 1,
             skin: Cast.Flexi.Skin.InALifeJacket() with { HasLegs = false }, name: "Flexi",
             moves: PuppetMoves.Graph().Rowing(leftArm: 0, rightArm: FlexiArm, leftSweep: 0, rightSweep: ArmSweep));
+        // Both keep their sizes in the boat while the river flows under it, and so are laid on whole pixels from rasters of their sizes,
+        // their faces with them, where resampled their faces were drawn again in every frame.
+        (leo.KeepsItsSize, flexi.KeepsItsSize) = (true, true);
         Transform[] oarlocks = [Oarlock(figure, new Vector2(-OarlockX, OarlockY)), Oarlock(figure, new Vector2(OarlockX, OarlockY))];
         figure.Picture(PaddleRideArt.Boat, width: 3.4f, order: 2);
         boat.Add(new PaddleRideOars { Oarlocks = oarlocks });

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Episodes.E202.PaddleRide;
 using Korvani.LowCode.Runtime.AssetFlow.Events;
 using Korvani.Playtest.Bench;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E202;
 
@@ -247,4 +248,42 @@ public sealed class PaddleRideTests
 
         Assert.True(outside.Count == 0, string.Join("; ", outside));
     });
+
+    /// <summary>
+    /// Leo and Flexi keep their sizes in the boat while the river flows under it, and are laid on whole pixels from rasters of their
+    /// sizes, cut exactly, their faces with them: resampled, each was drawn again in the whole rows of every part that crossed it, and
+    /// their faces in every frame. Every frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheRowersAreLaidOnWholePixelsWhileTheRiverFlows()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PaddleRide", Language = "en", Difficulty = 0 });
+        using var check = new RepaintCheck();
+        var parts = new List<string>();
+        app.Play(async child =>
+        {
+            await child.Until(() => child.Find<PaddleRideObstacles>() is { HasStarted: true });
+            check.Repaint();
+            // Where each rower's body shows in the bent world of the river, found once: the boat keeps its place until steered.
+            var onRowers = (string[])["/Boat/Place/Upright/Leo/Figure/Hop/Body (", "/Boat/Place/Upright/Flexi/Figure/Hop/Body ("];
+            var grid = Enumerable.Range(0, 64 * 36).Select(static at => new SKPointI(at % 64 * 10, at / 64 * 10)).ToList();
+            var pixels = onRowers.Select(rower => Middle([.. grid.Where(pixel => check.RenderersAt(pixel)
+                .Any(part => part.Contains(rower, StringComparison.Ordinal)))])).ToList();
+            for (var frame = 0; frame < 4 * Runtime.FramesPerSecond; frame++)
+            {
+                await child.NextFrame();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                foreach (var (rower, pixel) in onRowers.Zip(pixels))
+                    parts.AddRange(check.RenderersAt(pixel).Where(part => part.Contains(rower, StringComparison.Ordinal)));
+            }
+        });
+
+        // A rower leant by a stroke, or at a size of a breath not kept yet, whose own raster is being painted, is drawn resampled.
+        var cut = parts.Count(static part => part.EndsWith(", cut)", StringComparison.Ordinal));
+        Assert.True(cut > 0.4 * parts.Count, $"{cut} of {parts.Count} cut exactly: {string.Join("; ", parts.Distinct())}");
+
+        static SKPointI Middle(IReadOnlyList<SKPointI> pixels) =>
+            new((int)pixels.Average(static pixel => pixel.X), (int)pixels.Average(static pixel => pixel.Y));
+    }
 }
