@@ -43,12 +43,23 @@ public abstract class Component : EngineObject
     public void Guard(Action callback) => Guard(callback, static action => action());
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public void Guard<TState>(TState state, Action<TState> callback) =>
-        Guard((State: state, Callback: callback), static run =>
+    /// <remarks>The frame loop calls each behaviour's callbacks through it, some hundred a frame: it carries no state of its own.</remarks>
+    public void Guard<TState>(TState state, Action<TState> callback)
+    {
+        var (runtime, outer) = Enter();
+        try
         {
-            run.Callback(run.State);
-            return true;
-        }, otherwise: false);
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+        finally
+        {
+            runtime.RunningComponent = outer;
+        }
+    }
 
     /// <summary>
     /// Runs a callback and answers its answer; an exception is logged with this component's scene and object instead of being thrown,
@@ -56,9 +67,7 @@ public abstract class Component : EngineObject
     /// </summary>
     internal TResult Guard<TState, TResult>(TState state, Func<TState, TResult> callback, TResult otherwise)
     {
-        var runtime = Runtime.Current;
-        var outer = runtime.RunningComponent;
-        runtime.RunningComponent = this;
+        var (runtime, outer) = Enter();
         try
         {
             return callback(state);
@@ -72,6 +81,15 @@ public abstract class Component : EngineObject
         {
             runtime.RunningComponent = outer;
         }
+    }
+
+    /// <summary>Makes this the component to which failures are attributed, and answers the one that was.</summary>
+    private (Runtime Runtime, Component? Outer) Enter()
+    {
+        var runtime = Runtime.Current;
+        var outer = runtime.RunningComponent;
+        runtime.RunningComponent = this;
+        return (runtime, outer);
     }
 
     /// <summary>Called on a fresh copy after its settings were taken over, for what no public property carries.</summary>
