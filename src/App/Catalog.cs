@@ -89,6 +89,9 @@ public sealed class Catalog : SceneCatalog
     /// <summary>Writes the index of the shipped episodes beside the program in that folder, which it describes.</summary>
     public static void WriteIndex(string folder) => CatalogIndex.Of(new Catalog()).Write(folder);
 
+    /// <summary>How many of the episodes let go of in this process still have their code in memory: none, once collected.</summary>
+    public static int EpisodesUnloading => EpisodeApart.Lingering;
+
     /// <summary>Sorts the scenes into bundles: one for each episode, which a server may offer, and one for all the rest.</summary>
     public ContentRegistry AddTo(ContentRegistry content)
     {

@@ -1,3 +1,10 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+using Korvani.App;
+using Korvani.Common.Services.ScreenLimit;
+using Korvani.Playtest.Playing;
+using Korvani.Stagecraft.Content;
+
 namespace Korvani.Desktop.Tests;
 
 public sealed class HeapCompactionTests
@@ -42,4 +49,40 @@ public sealed class HeapCompactionTests
             }
         }
     }
+
+    [Fact]
+    public void AnEpisodeLetGoOfIsUnloadedByTheCompactionAfterTheNextSceneOpened()
+    {
+        var program = Directory.CreateTempSubdirectory("korvani-");
+        try
+        {
+            var shipped = new Catalog().Episodes;
+            foreach (var file in shipped.Take(2).Select(episode => new FileInfo(episode.GetType().Assembly.Location)))
+                file.CopyTo(Path.Join(program.FullName, file.Name));
+            Catalog.WriteIndex(program.FullName);
+            var catalog = Catalog.Published(program.FullName, apart: true);
+            var options = new AppOptions { Catalog = catalog, Scene = shipped[0].Games.First().Name, Language = "en" };
+            using var app = new PlayHost().Start(options);
+            app.Advance(1);
+            var code = CodeOf(shipped[0]);
+
+            app.Model<ScreenLimitService>().ResetScreenLimit();
+            app.Host.Run(() => new Shortcut(RootInstaller.Instance!).OpenAsync(catalog.Find(shipped[1].Games.First().Name)!, null,
+                CancellationToken.None));
+            app.Advance(HeapCompaction.Settling.TotalSeconds);
+            HeapCompaction.Compact();
+
+            Assert.False(code.IsAlive, "The code of the episode left is to be gone once the scene after it has settled.");
+            Assert.Equal(0, Catalog.EpisodesUnloading);
+        }
+        finally
+        {
+            program.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The context that the code of the open scene's episode was loaded in, held weakly.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CodeOf(Episode shipped) =>
+        new(AssemblyLoadContext.All.Single(context => context.IsCollectible && context.Name == shipped.GetType().Assembly.GetName().Name));
 }
