@@ -55,12 +55,13 @@ public class CopyTests
     public void ACopyTakesOverSettingsOfEveryKindThroughTheirOwnSetters()
     {
         using var host = new TestHost();
-        var original = new SceneObject().Add(new Crane { Reach = 2.5f, Limit = null, Mode = CraneMode.Lift, Label = "Big" });
+        var original = new SceneObject()
+            .Add(new Crane { Reach = 2.5f, Limit = null, Mode = CraneMode.Lift, Gear = Gear.High, Label = "Big" });
         original.Reach = 4;
 
         var copy = original.Copy();
 
-        Assert.Equal((4f, (int?)null, CraneMode.Lift, "Big"), (copy.Reach, copy.Limit, copy.Mode, copy.Label));
+        Assert.Equal((4f, (int?)null, CraneMode.Lift, Gear.High, "Big"), (copy.Reach, copy.Limit, copy.Mode, copy.Gear, copy.Label));
         Assert.Equal((2, 1), (original.ReachWrites, copy.ReachWrites));
     }
 
@@ -83,6 +84,12 @@ public class CopyTests
     {
         Idle,
         Lift,
+    }
+
+    private enum Gear : byte
+    {
+        Low,
+        High = 200,
     }
 
     private sealed record Slot(Transform Place, int Size);
@@ -109,6 +116,8 @@ public class CopyTests
         }
 
         public CraneMode Mode { get; set; }
+
+        public Gear Gear { get; set; }
 
         public int ReachWrites { get; private set; }
     }
