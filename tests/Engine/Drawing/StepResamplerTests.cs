@@ -6,32 +6,62 @@ namespace Korvani.Engine.Tests.Drawing;
 public class StepResamplerTests
 {
     /// <summary>
-    /// A raster resampled to its size steps only where its pixels that are not empty reach comes out as the whole raster resampled, pixel
-    /// for pixel, at each size from a half of it to all of it and stretched unevenly: a tree's crown in the middle, a disc with a soft
-    /// edge in a corner, and a picture that reaches the raster's right and bottom edges.
+    /// A step comes out as Skia resamples the raster bilinearly, within a few levels where Skia weighs its texels more coarsely, at each
+    /// size from a half of it to all of it and stretched unevenly, with every pixel set over what lay there: a tree's crown in the
+    /// middle, a disc with a soft edge in a corner, and a picture that reaches the raster's right and bottom edges.
     /// </summary>
     [Theory]
     [InlineData("crown", 300, 420)]
     [InlineData("corner disc", 257, 257)]
     [InlineData("to the edges", 180, 310)]
-    public void AStepResampledWhereItsPixelsReachIsTheWholeResampled(string picture, int width, int height)
+    public void AStepIsTheRasterResampledBilinearly(string picture, int width, int height)
     {
         using var source = Raster(picture, width, height);
-        var shows = Shows(source);
-        for (var share = 0.5f; share <= 1; share += 0.0173f)
+        var (worst, differing, total) = (0, 0L, 0L);
+        foreach (var size in Sizes(width, height))
         {
-            foreach (var stretch in new[] { 1f, 0.93f })
+            var skias = SkiasResampled(source, size);
+            var ours = Resampled(source, size);
+            for (var i = 0; i < ours.Length; i++)
             {
-                var size = new SKSizeI(Math.Max(1, (int)(width * share)), Math.Max(1, (int)(height * share * stretch)));
-                var whole = Resampled(source, size, null);
-                var reached = Resampled(source, size, shows);
-                Assert.True(whole.AsSpan().SequenceEqual(reached),
-                    $"At {size.Width}×{size.Height}, {Differing(whole, reached)} pixels differ");
+                var apart = Apart(skias[i], ours[i]);
+                (worst, differing, total) = (Math.Max(worst, apart), differing + (apart > 1 ? 1 : 0), total + 1);
             }
+        }
+
+        Assert.True(worst <= 24 && differing * 50 < total, $"{differing} of {total} pixels more than a level apart, at most {worst}");
+    }
+
+    /// <summary>
+    /// Each pixel comes out the same whatever else its row holds: a dot beside the picture, in the same rows, changes no pixel of the
+    /// step away from it, where Skia, which steps along a row from the first pixel it resamples, set some a shade apart.
+    /// </summary>
+    [Theory]
+    [InlineData("crown", 300, 420)]
+    [InlineData("corner disc", 257, 257)]
+    public void APixelComesOutAsItDoesWhateverElseItsRowHolds(string picture, int width, int height)
+    {
+        using var alone = Raster(picture, width, height);
+        using var dotted = Raster(picture, width, height, dotAt: new SKPoint(width - 6, height * 0.4f));
+        foreach (var size in Sizes(width, height))
+        {
+            var (one, other) = (Resampled(alone, size), Resampled(dotted, size));
+            var dotLeft = (int)((width - 12f) * size.Width / width) - 2;
+            var differing = Enumerable.Range(0, one.Length).Count(i => i % size.Width < dotLeft && one[i] != other[i]);
+            Assert.True(differing == 0, $"At {size.Width}×{size.Height}, {differing} pixels differ away from the dot");
         }
     }
 
-    private static SKImage Raster(string picture, int width, int height)
+    private static IEnumerable<SKSizeI> Sizes(int width, int height)
+    {
+        for (var share = 0.5f; share <= 1; share += 0.0173f)
+        {
+            foreach (var stretch in new[] { 1f, 0.93f })
+                yield return new SKSizeI(Math.Max(1, (int)(width * share)), Math.Max(1, (int)(height * share * stretch)));
+        }
+    }
+
+    private static SKImage Raster(string picture, int width, int height, SKPoint? dotAt = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -48,52 +78,54 @@ public class StepResamplerTests
                     canvas.DrawPath(crown, paint);
                 }
 
-                paint.Color = new SKColor(0xA5, 0x6E, 0x48);
+                paint.Color = new SKColor(0xA5, 0x6E, 0x48, 0xC0);
                 canvas.DrawRect(width * 0.45f, height * 0.77f, width * 0.1f, height * 0.09f, paint);
                 break;
             case "corner disc":
                 paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
                 canvas.DrawCircle(width * 0.27f, height * 0.3f, width * 0.2f, paint);
+                paint.MaskFilter = null;
                 break;
             default:
                 canvas.DrawRoundRect(width * 0.4f, height * 0.35f, width, height, 20, 20, paint);
                 break;
         }
 
+        if (dotAt is { } dot)
+            canvas.DrawCircle(dot, 4, paint);
+
         return surface.Snapshot();
     }
 
-    /// <summary>Where the pixels that are not empty lie.</summary>
-    private static SKRectI Shows(SKImage image)
+    /// <summary>The step, resampled over a canvas that held other pixels before.</summary>
+    private static uint[] Resampled(SKImage source, SKSizeI size)
     {
-        using var pixels = image.PeekPixels();
-        var all = pixels.GetPixelSpan<uint>();
-        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
-        for (var y = 0; y < image.Height; y++)
-        {
-            for (var x = 0; x < image.Width; x++)
-            {
-                if (all[y * image.Width + x] != 0)
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
-            }
-        }
-
-        Assert.True(left > 0 || top > 0 || right < image.Width || bottom < image.Height, "The picture leaves no rim empty");
-        return new SKRectI(left, top, right, bottom);
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Red);
+        using var pixels = bitmap.PeekPixels();
+        StepResampler.Resample(pixels, source);
+        return pixels.GetPixelSpan<uint>().ToArray();
     }
 
-    private static uint[] Resampled(SKImage source, SKSizeI size, SKRectI? shows)
+    private static uint[] SkiasResampled(SKImage source, SKSizeI size)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
-            // What lay on the canvas before is cleared, also beyond the rows and columns that are resampled.
-            canvas.Clear(SKColors.Red);
-            StepResampler.Resample(canvas, source, size, shows);
+            canvas.Clear();
+            canvas.DrawImage(source, SKRect.Create(size.Width, size.Height), Skia.Smooth);
         }
 
         return bitmap.PeekPixels().GetPixelSpan<uint>().ToArray();
     }
 
-    private static int Differing(uint[] one, uint[] other) => one.Zip(other).Count(pair => pair.First != pair.Second);
+    /// <summary>The most that a channel of two pixels lies apart.</summary>
+    private static int Apart(uint one, uint other)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            most = Math.Max(most, Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)));
+
+        return most;
+    }
 }

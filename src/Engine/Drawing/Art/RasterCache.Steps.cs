@@ -54,9 +54,9 @@ internal sealed partial class RasterCache
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var (source, isLaidBack, sourceShows, settlesIn) = SourceOfStep(key, shape);
+        var (source, isLaidBack, settlesIn) = SourceOfStep(key, shape);
         var isResampled = source.Width >= key.Width && source.Height >= key.Height;
-        var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height, sourceShows)
+        var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height)
             : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
         if (isLaidBack)
             source.Dispose();
@@ -79,10 +79,10 @@ internal sealed partial class RasterCache
     /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
     /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
     /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
-    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide;
-    /// <c>Shows</c> is then where its pixels that are not empty lie. A bucket that is not final yet has the picture looked at again.
+    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide.
+    /// A bucket that is not final yet has the picture looked at again.
     /// </summary>
-    private (SKImage Source, bool IsLaidBack, SKRectI? Shows, int SettlesIn) SourceOfStep(RasterKey step, Vector2? shape)
+    private (SKImage Source, bool IsLaidBack, int SettlesIn) SourceOfStep(RasterKey step, Vector2? shape)
     {
         var artwork = step.Artwork;
         var bucket = BucketOfStep(artwork, new Vector2(step.Width, step.Height), shape);
@@ -99,12 +99,12 @@ internal sealed partial class RasterCache
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, part, Settling.Final)
-                : (kept.Image, false, null, Settling.Final);
+            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, Settling.Final)
+                : (kept.Image, false, Settling.Final);
         }
 
         var (own, settlesIn) = OwnRaster(bucket);
-        return (own, false, null, settlesIn);
+        return (own, false, settlesIn);
     }
 
     /// <summary>

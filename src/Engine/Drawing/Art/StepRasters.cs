@@ -29,28 +29,22 @@ internal static class StepRasters
         StepBlocks.LookAtUse();
     }
 
-    /// <summary>
-    /// The source at a step's size, without its empty rim where it has one, with where what is shown lies in the whole;
-    /// <paramref name="sourceShows"/> is where the source's pixels that are not empty lie, if it was laid back whole for this.
-    /// </summary>
-    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, int width, int height, SKRectI? sourceShows) =>
-        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, width, height, sourceShows)
-            : EmptyRim.Without(Resample(source, width, height, sourceShows));
+    /// <summary>The source at a step's size, without its empty rim where it has one, with where what is shown lies in the whole.</summary>
+    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, int width, int height) =>
+        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, width, height) : EmptyRim.Without(Resample(source, width, height));
 
     /// <summary>
     /// The source at another size. A source over twice as wide is drawn from its halves, each texel the mean of four: a tree coming near
     /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
     /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
     /// </summary>
-    private static SKImage Resample(SKImage source, int width, int height, SKRectI? sourceShows)
+    private static SKImage Resample(SKImage source, int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
         {
-            using (var canvas = new SKCanvas(bitmap))
-                StepResampler.Resample(canvas, source, new SKSizeI(width, height), sourceShows);
-
             using var pixels = bitmap.PeekPixels();
+            StepResampler.Resample(pixels, source);
             return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
                 ?? throw new InvalidOperationException($"Cannot make an image of {width}×{height} pixels.");
         }
@@ -67,21 +61,13 @@ internal static class StepRasters
     /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
     /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
     /// </summary>
-    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height, SKRectI? sourceShows)
+    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var onSheet = Sheet.For(info);
-        using (var bitmap = new SKBitmap())
-        {
-            if (!bitmap.InstallPixels(info, onSheet, info.RowBytes))
-                throw new InvalidOperationException($"Cannot resample on a sheet of {width}×{height} pixels.");
-
-            using var canvas = new SKCanvas(bitmap);
-            StepResampler.Resample(canvas, source, info.Size, sourceShows);
-        }
+        using var sheet = new SKPixmap(info, Sheet.For(info), info.RowBytes);
+        StepResampler.Resample(sheet, source);
 
         // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
-        using var sheet = new SKPixmap(info, onSheet, info.RowBytes);
         var shown = EmptyRim.ShownPart(sheet);
         var part = shown ?? SKRectI.Create(width, height);
         using var piece = sheet.ExtractSubset(part)

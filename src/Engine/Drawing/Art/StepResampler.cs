@@ -1,37 +1,221 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Resamples the raster of a picture's rounded size to one of its size steps. Where the raster's pixels that are not empty are known to
-/// lie, as for one kept without its empty rim and laid back, only the rows and the columns up to the right that those reach are
-/// resampled: the rest comes out empty anyway, and the empty rows above and below a tree's crown and the columns to its right took
-/// about a quarter of the time that resampling a ride's steps took. Each row is still resampled from its left edge, since Skia steps
-/// along a row from where the clip
-/// lets it begin: so every pixel comes out as when the whole is resampled.
+/// Resamples the raster of a picture's rounded size to one of its size steps, bilinearly, at most twice as small. Only the pixels of each
+/// row that the source's pixels not empty reach are worked out, and the rest are left empty: about half of the pixels of a ride's tree
+/// steps lie empty around its crown and trunk, which Skia resampled too, since it steps along a row from where the clip lets it begin,
+/// so that a row begun elsewhere comes out a shade apart in some pixels. Each pixel here is worked out alone, from the two columns and
+/// the two rows of the source around the point that it maps to, so every pixel comes out as when the whole is resampled.
 /// </summary>
 public static class StepResampler
 {
-    /// <summary>Clears a canvas of the step's size and resamples the raster over it.</summary>
-    public static void Resample(SKCanvas canvas, SKImage source, SKSizeI size, SKRectI? sourceShows)
-    {
-        canvas.Clear();
-        if (sourceShows is { } shows && !RasterHalves.IsShownSmall(source.Width, size.Width))
-            canvas.ClipRect(Reach(shows, source, size));
+    // The weights of the two rows, in 64ths, and of the two columns, in 128ths: a channel of two rows weighed fits in the 16 bits that
+    // the processor's instructions that multiply bytes and add them in pairs give, and the four texels weighed in 32.
+    private const int RowWeightBits = 6;
+    private const int RowWeight = 1 << RowWeightBits;
+    private const int ColumnWeightBits = 7;
+    private const int ColumnWeight = 1 << ColumnWeightBits;
 
-        RasterHalves.Draw(canvas, source, SKRect.Create(size.Width, size.Height), new Vector2(size.Width, size.Height), paint: null);
+    // Per thread, to spare allocations: the column and weight of each pixel of a row, and the two source rows blended.
+    [ThreadStatic]
+    private static int[]? _columns;
+
+    [ThreadStatic]
+    private static int[]? _weights;
+
+    [ThreadStatic]
+    private static short[]? _blended;
+
+    /// <summary>Resamples the raster over pixels of the step's size, all of which it sets.</summary>
+    public static void Resample(SKPixmap destination, SKImage source)
+    {
+        using var pixels = RasterHalves.IsShownSmall(source.Width, destination.Width) ? null : source.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4 || destination.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0
+            || destination.RowBytes % 4 != 0 || pixels.ColorType != destination.ColorType)
+        {
+            ResampleBySkia(destination, source);
+            return;
+        }
+
+        var (width, height) = (destination.Width, destination.Height);
+        var columns = Sized(ref _columns, width).AsSpan(0, width);
+        var weights = Sized(ref _weights, width).AsSpan(0, width);
+        for (var x = 0; x < width; x++)
+        {
+            var (column, weight) = Texel(x, width, pixels.Width, ColumnWeight);
+            // Both weights in one, the first column's below the second's, as the row is resampled two texels at a time.
+            (columns[x], weights[x]) = (column, (ColumnWeight - weight) | (weight << 16));
+        }
+
+        var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(destination.GetPixelSpan());
+        var (fromStride, toStride) = (pixels.RowBytes / 4, destination.RowBytes / 4);
+        var blended = Sized(ref _blended, 4 * (pixels.Width + 1));
+        for (var y = 0; y < height; y++)
+        {
+            var row = to.Slice(y * toStride, width);
+            var (top, weight) = Texel(y, height, pixels.Height, RowWeight);
+            var above = from.Slice(top * fromStride, pixels.Width);
+            var below = from.Slice(Math.Min(top + 1, pixels.Height - 1) * fromStride, pixels.Width);
+            if (Reach(above, below, columns) is not var (first, last))
+            {
+                row.Clear();
+                continue;
+            }
+
+            row[..first].Clear();
+            row[last..].Clear();
+            Blend(above, below, weight, columns[first], Math.Min(columns[last - 1] + 2, pixels.Width), blended);
+            Resample(blended, columns, weights, first, last, row);
+        }
+    }
+
+    /// <summary>Resamples with Skia, as a raster over twice as large through its halves, whose steps are all resampled so.</summary>
+    private static void ResampleBySkia(SKPixmap destination, SKImage source)
+    {
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(destination))
+            throw new InvalidOperationException($"Cannot resample onto {destination.Width}×{destination.Height} pixels.");
+
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var size = new Vector2(destination.Width, destination.Height);
+        RasterHalves.Draw(canvas, source, SKRect.Create(size.X, size.Y), size, paint: null);
+    }
+
+    /// <summary>The texel before the point that a pixel's middle maps to along an axis, and the weight of the one after it.</summary>
+    private static (int Texel, int Weight) Texel(int pixel, int pixels, int texels, int whole)
+    {
+        var at = (pixel + 0.5) * texels / pixels - 0.5;
+        if (at <= 0)
+            return (0, 0);
+
+        var texel = (int)at;
+        if (texel >= texels - 1)
+            return (texels - 1, 0);
+
+        return (texel, (int)Math.Round((at - texel) * whole));
     }
 
     /// <summary>
-    /// The rows of a raster resampled to a smaller size, and its columns from the left, that its pixels within a part of it reach, with
-    /// a pixel to spare: a pixel is sampled from the texels around the point that it maps to.
+    /// The pixels of a row that may show, from the first to the one after the last: those whose two columns reach a pixel not empty of
+    /// either source row; or none.
     /// </summary>
-    private static SKRect Reach(SKRectI part, SKImage source, SKSizeI size)
+    private static (int First, int Last)? Reach(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, ReadOnlySpan<int> columns)
     {
-        var (scaleX, scaleY) = ((float)size.Width / source.Width, (float)size.Height / source.Height);
-        var top = Math.Max(0, (int)MathF.Floor((part.Top - 1) * scaleY) - 1);
-        var right = Math.Min(size.Width, (int)MathF.Ceiling((part.Right + 1) * scaleX) + 1);
-        var bottom = Math.Min(size.Height, (int)MathF.Ceiling((part.Bottom + 1) * scaleY) + 1);
-        return new SKRect(0, top, right, bottom);
+        var (aboveFirst, belowFirst) = (above.IndexOfAnyExcept(0u), below.IndexOfAnyExcept(0u));
+        if (aboveFirst < 0 && belowFirst < 0)
+            return null;
+
+        var shownFirst = aboveFirst < 0 ? belowFirst : belowFirst < 0 ? aboveFirst : Math.Min(aboveFirst, belowFirst);
+        var shownLast = Math.Max(above.LastIndexOfAnyExcept(0u), below.LastIndexOfAnyExcept(0u));
+        var width = columns.Length;
+        var first = 0;
+        while (first < width && columns[first] + 1 < shownFirst)
+            first++;
+
+        var last = width;
+        while (last > first && columns[last - 1] > shownLast)
+            last--;
+
+        return first < last ? (first, last) : null;
+    }
+
+    /// <summary>
+    /// The two rows blended by the weight of the lower, from one column to before another, each channel in 64ths; the last column is
+    /// also laid beyond the row, so that a pixel at the right edge reads it as its second.
+    /// </summary>
+    private static void Blend(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int weight, int from, int to, short[] blended)
+    {
+        var (upper, lower) = (RowWeight - weight, weight);
+        var x = from;
+        if (Ssse3.IsSupported)
+        {
+            // Each byte of the upper row beside that of the lower, weighed and summed in one.
+            var weights = Vector128.Create((byte)upper, (byte)lower, (byte)upper, (byte)lower, (byte)upper, (byte)lower, (byte)upper,
+                (byte)lower, (byte)upper, (byte)lower, (byte)upper, (byte)lower, (byte)upper, (byte)lower, (byte)upper, (byte)lower)
+                .AsSByte();
+            ref var one = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(above));
+            ref var other = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(below));
+            ref var into = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetArrayDataReference(blended));
+            for (; x + 4 <= to; x += 4)
+            {
+                var upperBytes = Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref one, 4 * x));
+                var lowerBytes = Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref other, 4 * x));
+                var low = Ssse3.MultiplyAddAdjacent(Sse2.UnpackLow(upperBytes, lowerBytes), weights);
+                var high = Ssse3.MultiplyAddAdjacent(Sse2.UnpackHigh(upperBytes, lowerBytes), weights);
+                Unsafe.WriteUnaligned(ref Unsafe.Add(ref into, 8 * x), low);
+                Unsafe.WriteUnaligned(ref Unsafe.Add(ref into, 8 * x + 16), high);
+            }
+        }
+
+        for (; x < to; x++)
+        {
+            var (one, other) = (above[x], below[x]);
+            for (var channel = 0; channel < 4; channel++)
+            {
+                var shift = 8 * channel;
+                blended[4 * x + channel] = (short)(((one >> shift) & 0xFF) * upper + ((other >> shift) & 0xFF) * lower);
+            }
+        }
+
+        var lastColumn = 4 * (to - 1);
+        if (to == above.Length)
+            Array.Copy(blended, lastColumn, blended, lastColumn + 4, 4);
+    }
+
+    /// <summary>The pixels of a row from the first to before the last, each from its two columns of the blended rows.</summary>
+    private static void Resample(short[] blended, ReadOnlySpan<int> columns, ReadOnlySpan<int> weights, int first, int last,
+        Span<uint> row)
+    {
+        const int bits = RowWeightBits + ColumnWeightBits;
+        const int rounding = 1 << (bits - 1);
+        var x = first;
+        if (Ssse3.IsSupported)
+        {
+            // The two texels' channels side by side, b of one beside b of the other and so on, each pair weighed and summed in one.
+            var beside = Vector128.Create((byte)0, 1, 8, 9, 2, 3, 10, 11, 4, 5, 12, 13, 6, 7, 14, 15);
+            var half = Vector128.Create(rounding);
+            ref var texels = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetArrayDataReference(blended));
+            ref var into = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+            for (; x + 2 <= last; x += 2)
+            {
+                var one = Ssse3.Shuffle(Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref texels, 8 * columns[x])), beside);
+                var other = Ssse3.Shuffle(Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref texels, 8 * columns[x + 1])), beside);
+                var sums = Sse2.ShiftRightArithmetic(
+                    Sse2.MultiplyAddAdjacent(one.AsInt16(), Vector128.Create(weights[x]).AsInt16()) + half, bits);
+                var others = Sse2.ShiftRightArithmetic(
+                    Sse2.MultiplyAddAdjacent(other.AsInt16(), Vector128.Create(weights[x + 1]).AsInt16()) + half, bits);
+                var words = Sse2.PackSignedSaturate(sums, others);
+                Unsafe.WriteUnaligned(ref Unsafe.Add(ref into, 4 * x), Sse2.PackUnsignedSaturate(words, words).AsUInt64().ToScalar());
+            }
+        }
+
+        for (; x < last; x++)
+        {
+            var (at, one, other) = (4 * columns[x], weights[x] & 0xFFFF, weights[x] >> 16);
+            var pixel = 0u;
+            for (var channel = 0; channel < 4; channel++)
+            {
+                var sum = blended[at + channel] * one + blended[at + 4 + channel] * other;
+                pixel |= (uint)((sum + rounding) >> bits) << (8 * channel);
+            }
+
+            row[x] = pixel;
+        }
+    }
+
+    private static T[] Sized<T>(ref T[]? kept, int length)
+    {
+        if (kept is null || kept.Length < length)
+            kept = new T[length];
+
+        return kept;
     }
 }
