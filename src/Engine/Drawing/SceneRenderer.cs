@@ -116,11 +116,11 @@ public static class SceneRenderer
 
     /// <summary>
     /// What the frames' thread did beside drawing for pictures in size steps, as the trees beside a ride's way, since the process began:
-    /// how often a step was resampled from a rounded size kept without its empty rim and how often that was laid back whole for it, and
-    /// how many large steps were laid on blocks of memory of their own and for how many of them a block was made.
+    /// how often a step was resampled from a rounded size kept without its empty rim, and how many large steps were laid on blocks of
+    /// memory of their own and for how many of them a block was made.
     /// </summary>
-    public static (long FromCutSizes, long CutSizesLaidBack, long LargeSteps, long BlocksMade) StepWork =>
-        (EmptyRim.LaidBackOnSheetAsked, EmptyRim.LaidBackOnSheetCount, StepBlocks.Images, StepBlocks.BlocksMade);
+    public static (long FromCutSizes, long LargeSteps, long BlocksMade) StepWork =>
+        (StepRasters.FromCutSizes, StepBlocks.Images, StepBlocks.BlocksMade);
 
     /// <summary>
     /// The bytes of the upright rasters that pictures mirrored beyond their edges, as a backdrop whose view rolls, hold to paint their

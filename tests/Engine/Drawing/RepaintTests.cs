@@ -2934,12 +2934,12 @@ public sealed class RepaintTests
 
     /// <summary>
     /// The next of a kind that comes near, as the trees along a ride's way, takes its large steps from rounded sizes kept without their
-    /// empty rim, each laid back whole once for the steps that it gives in a row, not once for each step; and the memory of the large steps
-    /// that it passes goes to those that it takes next, where each took memory of its own before. It comes near in the same pixels as
-    /// the first, and each frame is a full paint's.
+    /// empty rim, resampled as they lie, with no copy laid back whole; and the memory of the large steps that it passes goes to those
+    /// that it takes next, where each took memory of its own before. It comes near in the same pixels as the first, whose steps came
+    /// from the rounded sizes whole, and each frame is a full paint's.
     /// </summary>
     [Fact]
-    public void TheNextOfAKindComingNearLaysEachRoundedSizeBackOnceAndTakesTheMemoryOfTheStepsItPassed()
+    public void TheNextOfAKindComingNearResamplesEachRoundedSizeAsItLiesAndTakesTheMemoryOfTheStepsItPassed()
     {
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
@@ -2964,10 +2964,9 @@ public sealed class RepaintTests
         var before = SceneRenderer.StepWork;
         var next = ComeNear(app, check, thing);
         var work = SceneRenderer.StepWork;
-        var (fromCut, laidBack) = (work.FromCutSizes - before.FromCutSizes, work.CutSizesLaidBack - before.CutSizesLaidBack);
+        var fromCut = work.FromCutSizes - before.FromCutSizes;
         var (largeSteps, blocksMade) = (work.LargeSteps - before.LargeSteps, work.BlocksMade - before.BlocksMade);
         Assert.InRange(fromCut, 8, long.MaxValue);
-        Assert.InRange(laidBack, 1, fromCut * 2 / 3);
         Assert.InRange(largeSteps, 8, long.MaxValue);
         Assert.InRange(blocksMade, 0, largeSteps / 2);
         AssertAlike(first, next);

@@ -52,6 +52,27 @@ public class StepResamplerTests
         }
     }
 
+    /// <summary>
+    /// A raster kept without its empty rim, resampled where it lies in the whole, comes out as the whole resampled, pixel for pixel: cut
+    /// close round what it shows, its first and last rows and columns are read beside the rim's empty pixels as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("crown", 300, 420)]
+    [InlineData("corner disc", 257, 257)]
+    [InlineData("to the edges", 180, 310)]
+    public void ARasterKeptWithoutItsEmptyRimIsResampledAsTheWhole(string picture, int width, int height)
+    {
+        using var whole = Raster(picture, width, height);
+        var part = Shows(whole);
+        using var cut = whole.Subset(part);
+        foreach (var size in Sizes(width, height))
+        {
+            var (one, other) = (Resampled(whole, size), Resampled(cut, size, part, new SKSizeI(width, height)));
+            var differing = one.Zip(other).Count(pair => pair.First != pair.Second);
+            Assert.True(differing == 0, $"At {size.Width}×{size.Height}, {differing} pixels differ");
+        }
+    }
+
     private static IEnumerable<SKSizeI> Sizes(int width, int height)
     {
         for (var share = 0.5f; share <= 1; share += 0.0173f)
@@ -97,13 +118,36 @@ public class StepResamplerTests
         return surface.Snapshot();
     }
 
+    /// <summary>Where the pixels that are not empty lie.</summary>
+    private static SKRectI Shows(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        var all = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                if (all[y * image.Width + x] != 0)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+
+        Assert.True(left > 0 || top > 0 || right < image.Width || bottom < image.Height, "The picture leaves no rim empty");
+        return new SKRectI(left, top, right, bottom);
+    }
+
     /// <summary>The step, resampled over a canvas that held other pixels before.</summary>
-    private static uint[] Resampled(SKImage source, SKSizeI size)
+    private static uint[] Resampled(SKImage source, SKSizeI size, SKRectI? part = null, SKSizeI? whole = null)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Red);
         using var pixels = bitmap.PeekPixels();
-        StepResampler.Resample(pixels, source);
+        if (part is { } lies && whole is { } of)
+            StepResampler.Resample(pixels, source, lies, of);
+        else
+            StepResampler.Resample(pixels, source);
+
         return pixels.GetPixelSpan<uint>().ToArray();
     }
 

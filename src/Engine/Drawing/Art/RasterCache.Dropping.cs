@@ -68,7 +68,6 @@ internal sealed partial class RasterCache
             {
                 CutRimsOfUnused();
                 StepRasters.LookAtUse();
-                EmptyRim.LookAtUse();
             }
         }
     }

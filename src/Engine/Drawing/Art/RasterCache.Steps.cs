@@ -54,12 +54,10 @@ internal sealed partial class RasterCache
 
         // Resampled from the raster of its bucket, which is painted once for several steps: painting a picture is mostly slower. The
         // step's raster is kept, so it is never resampled from a stand-in.
-        var (source, isLaidBack, settlesIn) = SourceOfStep(key, shape);
-        var isResampled = source.Width >= key.Width && source.Height >= key.Height;
-        var (image, cut) = isResampled ? StepRasters.Resampled(source, key.Width, key.Height)
+        var (source, lies, whole, settlesIn) = SourceOfStep(key, shape);
+        var isResampled = whole.Width >= key.Width && whole.Height >= key.Height;
+        var (image, cut) = isResampled ? StepRasters.Resampled(source, lies, whole, key.Width, key.Height)
             : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
-        if (isLaidBack)
-            source.Dispose();
 
         part = cut ?? part;
         var step = Keep(key, image, cut);
@@ -77,12 +75,13 @@ internal sealed partial class RasterCache
     /// painted ahead for the picture where it covers the step, with no more than twice its pixels across: a picture's sides round up
     /// to their buckets apart, so that one that grows takes a bucket a side larger now and then. While a stand-in smaller than the step
     /// served, each step that a tree beside a ride's way took as it came near was painted anew in its frame, 5 to 17 ms each for the
-    /// large ones, until its bucket was there. A bucket kept without its empty rim is laid back into a copy, mostly on the sheet kept
-    /// for that, which the caller disposes once the step is resampled: kept whole, the buckets held a fifth of their bytes for nothing
-    /// in a ride, where the next tree of a kind resamples only its large steps from them, some thirty a second in the number slide.
-    /// A bucket that is not final yet has the picture looked at again.
+    /// large ones, until its bucket was there. A bucket kept without its empty rim is resampled as it lies in the whole (<c>Lies</c>
+    /// of <c>Whole</c>): kept whole, the buckets held a fifth of their bytes for nothing in a ride, where the next tree of a kind
+    /// resamples only its large steps from them, some thirty a second in the number slide, and laid back whole on a sheet for each,
+    /// they cost the sheet's memory and a copy of the whole for each tree's steps from it. A bucket that is not final yet has the
+    /// picture looked at again.
     /// </summary>
-    private (SKImage Source, bool IsLaidBack, int SettlesIn) SourceOfStep(RasterKey step, Vector2? shape)
+    private (SKImage Source, SKRectI Lies, SKSizeI Whole, int SettlesIn) SourceOfStep(RasterKey step, Vector2? shape)
     {
         var artwork = step.Artwork;
         var bucket = BucketOfStep(artwork, new Vector2(step.Width, step.Height), shape);
@@ -99,12 +98,12 @@ internal sealed partial class RasterCache
         if (_entries.GetValueOrDefault(bucket) is { } kept)
         {
             Reuse(kept);
-            return kept.Cut is { } part ? (EmptyRim.LaidBackOnSheet(bucket, kept.Image, part), true, Settling.Final)
-                : (kept.Image, false, Settling.Final);
+            var image = kept.Image;
+            return (image, kept.Cut ?? SKRectI.Create(image.Width, image.Height), new SKSizeI(bucket.Width, bucket.Height), Settling.Final);
         }
 
         var (own, settlesIn) = OwnRaster(bucket);
-        return (own, false, settlesIn);
+        return (own, SKRectI.Create(own.Width, own.Height), new SKSizeI(own.Width, own.Height), settlesIn);
     }
 
     /// <summary>

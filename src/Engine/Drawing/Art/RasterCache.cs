@@ -67,7 +67,6 @@ internal sealed partial class RasterCache(long budgetBytes)
         _main.LetGoOfAll();
         _forGlances.LetGoOfAll();
         StepRasters.LetGoOfSheet();
-        EmptyRim.LetGoOfSheet();
         (_main, _forGlances) = (new RasterCache(MainBudget), new RasterCache(GlancesBudget));
         (_glancedScene, _isSceneLeftGone) = (default, false);
     }
@@ -292,7 +291,7 @@ internal sealed partial class RasterCache(long budgetBytes)
         if (entry.Cut is not { } part)
             return cut;
 
-        var whole = EmptyRim.LaidBack(key, cut, part);
+        var whole = EmptyRim.LaidBack(new SKSizeI(key.Width, key.Height), cut, part);
         (entry.Image, entry.Cut, entry.IsRimLookedAt) = (whole, null, false);
         entry.RimsLaidBack++;
         Bytes += whole.Info.BytesSize64;

@@ -29,22 +29,29 @@ internal static class StepRasters
         StepBlocks.LookAtUse();
     }
 
-    /// <summary>The source at a step's size, without its empty rim where it has one, with where what is shown lies in the whole.</summary>
-    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, int width, int height) =>
-        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, width, height) : EmptyRim.Without(Resample(source, width, height));
+    /// <summary>How often the frames' thread resampled a step from a raster kept without its empty rim, as it lies in the whole.</summary>
+    public static long FromCutSizes { get; private set; }
+
+    /// <summary>
+    /// The source, which lies at <paramref name="part"/> of a whole raster of so many pixels (kept without its empty rim), at a step's
+    /// size, without its empty rim where it has one, with where what is shown lies in the whole step.
+    /// </summary>
+    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, SKRectI part, SKSizeI whole, int width, int height) =>
+        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, part, whole, width, height)
+            : EmptyRim.Without(Resample(source, part, whole, width, height));
 
     /// <summary>
     /// The source at another size. A source over twice as wide is drawn from its halves, each texel the mean of four: a tree coming near
     /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
     /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
     /// </summary>
-    private static SKImage Resample(SKImage source, int width, int height)
+    private static SKImage Resample(SKImage source, SKRectI part, SKSizeI whole, int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
         {
             using var pixels = bitmap.PeekPixels();
-            StepResampler.Resample(pixels, source);
+            StepResampler.Resample(pixels, source, part, whole);
             return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
                 ?? throw new InvalidOperationException($"Cannot make an image of {width}×{height} pixels.");
         }
@@ -61,18 +68,20 @@ internal static class StepRasters
     /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
     /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
     /// </summary>
-    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, int width, int height)
+    private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, SKRectI part, SKSizeI whole, int width, int height)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var sheet = new SKPixmap(info, Sheet.For(info), info.RowBytes);
-        StepResampler.Resample(sheet, source);
+        StepResampler.Resample(sheet, source, part, whole);
+        if (part.Size != whole)
+            FromCutSizes++;
 
-        // Copied row by row onto a raster of the part's own width: an image copied with the sheet's rows would keep their whole width.
+        // Copied row by row onto a raster of the kept part's own width: an image copied with the sheet's rows would keep their whole width.
         var shown = EmptyRim.ShownPart(sheet);
-        var part = shown ?? SKRectI.Create(width, height);
-        using var piece = sheet.ExtractSubset(part)
-            ?? throw new InvalidOperationException($"Cannot copy a raster of {part.Width}×{part.Height} pixels.");
-        var partInfo = info.WithSize(part.Width, part.Height);
+        var kept = shown ?? SKRectI.Create(width, height);
+        using var piece = sheet.ExtractSubset(kept)
+            ?? throw new InvalidOperationException($"Cannot copy a raster of {kept.Width}×{kept.Height} pixels.");
+        var partInfo = info.WithSize(kept.Width, kept.Height);
         if (StepBlocks.Holds(partInfo))
             return (StepBlocks.Image(partInfo, pixels => CopyTo(piece, pixels)), shown);
 
@@ -82,7 +91,7 @@ internal static class StepRasters
             using var pixels = copy.PeekPixels();
             CopyTo(piece, pixels);
             var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), copy)
-                ?? throw new InvalidOperationException($"Cannot make an image of {part.Width}×{part.Height} pixels.");
+                ?? throw new InvalidOperationException($"Cannot make an image of {kept.Width}×{kept.Height} pixels.");
             return (image, shown);
         }
         catch

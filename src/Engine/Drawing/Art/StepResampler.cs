@@ -11,7 +11,8 @@ namespace Korvani.Engine.Drawing;
 /// row that the source's pixels not empty reach are worked out, and the rest are left empty: about half of the pixels of a ride's tree
 /// steps lie empty around its crown and trunk, which Skia resampled too, since it steps along a row from where the clip lets it begin,
 /// so that a row begun elsewhere comes out a shade apart in some pixels. Each pixel here is worked out alone, from the two columns and
-/// the two rows of the source around the point that it maps to, so every pixel comes out as when the whole is resampled.
+/// the two rows of the source around the point that it maps to, so every pixel comes out as when the whole is resampled. A source kept
+/// without its empty rim is resampled where it lies in the whole, with no copy of the whole laid back for it.
 /// </summary>
 public static class StepResampler
 {
@@ -32,14 +33,24 @@ public static class StepResampler
     [ThreadStatic]
     private static short[]? _blended;
 
+    [ThreadStatic]
+    private static uint[]? _empty;
+
     /// <summary>Resamples the raster over pixels of the step's size, all of which it sets.</summary>
-    public static void Resample(SKPixmap destination, SKImage source)
+    public static void Resample(SKPixmap destination, SKImage source) =>
+        Resample(destination, source, SKRectI.Create(source.Width, source.Height), new SKSizeI(source.Width, source.Height));
+
+    /// <summary>
+    /// Resamples a raster kept without its empty rim, which lies at <paramref name="part"/> of a whole raster of so many pixels, as
+    /// the whole, over pixels of the step's size, all of which it sets.
+    /// </summary>
+    public static void Resample(SKPixmap destination, SKImage source, SKRectI part, SKSizeI whole)
     {
-        using var pixels = RasterHalves.IsShownSmall(source.Width, destination.Width) ? null : source.PeekPixels();
+        using var pixels = RasterHalves.IsShownSmall(whole.Width, destination.Width) ? null : source.PeekPixels();
         if (pixels is null || pixels.BytesPerPixel != 4 || destination.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0
             || destination.RowBytes % 4 != 0 || pixels.ColorType != destination.ColorType)
         {
-            ResampleBySkia(destination, source);
+            ResampleBySkia(destination, source, part, whole);
             return;
         }
 
@@ -48,7 +59,7 @@ public static class StepResampler
         var weights = Sized(ref _weights, width).AsSpan(0, width);
         for (var x = 0; x < width; x++)
         {
-            var (column, weight) = Texel(x, width, pixels.Width, ColumnWeight);
+            var (column, weight) = Texel(x, width, whole.Width, ColumnWeight);
             // Both weights in one, the first column's below the second's, as the row is resampled two texels at a time.
             (columns[x], weights[x]) = (column, (ColumnWeight - weight) | (weight << 16));
         }
@@ -56,14 +67,14 @@ public static class StepResampler
         var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(destination.GetPixelSpan());
         var (fromStride, toStride) = (pixels.RowBytes / 4, destination.RowBytes / 4);
-        var blended = Sized(ref _blended, 4 * (pixels.Width + 1));
+        var blended = Sized(ref _blended, 4 * (whole.Width + 1));
         for (var y = 0; y < height; y++)
         {
             var row = to.Slice(y * toStride, width);
-            var (top, weight) = Texel(y, height, pixels.Height, RowWeight);
-            var above = from.Slice(top * fromStride, pixels.Width);
-            var below = from.Slice(Math.Min(top + 1, pixels.Height - 1) * fromStride, pixels.Width);
-            if (Reach(above, below, columns) is not var (first, last))
+            var (top, weight) = Texel(y, height, whole.Height, RowWeight);
+            var above = SourceRow(from, fromStride, part, top);
+            var below = SourceRow(from, fromStride, part, Math.Min(top + 1, whole.Height - 1));
+            if (Reach(above, below, part.Left, columns) is not var (first, last))
             {
                 row.Clear();
                 continue;
@@ -71,22 +82,30 @@ public static class StepResampler
 
             row[..first].Clear();
             row[last..].Clear();
-            Blend(above, below, weight, columns[first], Math.Min(columns[last - 1] + 2, pixels.Width), blended);
+            Blend(above, below, weight, part.Left, (columns[first], Math.Min(columns[last - 1] + 2, whole.Width)), whole.Width, blended);
             Resample(blended, columns, weights, first, last, row);
         }
+
+        // A row of the whole above or below the part is empty.
+        static ReadOnlySpan<uint> SourceRow(ReadOnlySpan<uint> from, int stride, SKRectI part, int y) => y >= part.Top && y < part.Bottom
+            ? from.Slice((y - part.Top) * stride, part.Width) : Sized(ref _empty, part.Width).AsSpan(0, part.Width);
     }
 
-    /// <summary>Resamples with Skia, as a raster over twice as large through its halves, whose steps are all resampled so.</summary>
-    private static void ResampleBySkia(SKPixmap destination, SKImage source)
+    /// <summary>
+    /// Resamples with Skia, as a raster over twice as large through its halves, whose steps are all resampled so, laid back whole first
+    /// where it was kept without its empty rim.
+    /// </summary>
+    private static void ResampleBySkia(SKPixmap destination, SKImage source, SKRectI part, SKSizeI whole)
     {
         using var bitmap = new SKBitmap();
         if (!bitmap.InstallPixels(destination))
             throw new InvalidOperationException($"Cannot resample onto {destination.Width}×{destination.Height} pixels.");
 
+        using var laidBack = part.Size == whole && part.Location == default ? null : EmptyRim.LaidBack(whole, source, part);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         var size = new Vector2(destination.Width, destination.Height);
-        RasterHalves.Draw(canvas, source, SKRect.Create(size.X, size.Y), size, paint: null);
+        RasterHalves.Draw(canvas, laidBack ?? source, SKRect.Create(size.X, size.Y), size, paint: null);
     }
 
     /// <summary>The texel before the point that a pixel's middle maps to along an axis, and the weight of the one after it.</summary>
@@ -105,16 +124,16 @@ public static class StepResampler
 
     /// <summary>
     /// The pixels of a row that may show, from the first to the one after the last: those whose two columns reach a pixel not empty of
-    /// either source row; or none.
+    /// either source row, which begin at a column of the whole; or none.
     /// </summary>
-    private static (int First, int Last)? Reach(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, ReadOnlySpan<int> columns)
+    private static (int First, int Last)? Reach(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int left, ReadOnlySpan<int> columns)
     {
         var (aboveFirst, belowFirst) = (above.IndexOfAnyExcept(0u), below.IndexOfAnyExcept(0u));
         if (aboveFirst < 0 && belowFirst < 0)
             return null;
 
-        var shownFirst = aboveFirst < 0 ? belowFirst : belowFirst < 0 ? aboveFirst : Math.Min(aboveFirst, belowFirst);
-        var shownLast = Math.Max(above.LastIndexOfAnyExcept(0u), below.LastIndexOfAnyExcept(0u));
+        var shownFirst = left + (aboveFirst < 0 ? belowFirst : belowFirst < 0 ? aboveFirst : Math.Min(aboveFirst, belowFirst));
+        var shownLast = left + Math.Max(above.LastIndexOfAnyExcept(0u), below.LastIndexOfAnyExcept(0u));
         var width = columns.Length;
         var first = 0;
         while (first < width && columns[first] + 1 < shownFirst)
@@ -128,13 +147,31 @@ public static class StepResampler
     }
 
     /// <summary>
-    /// The two rows blended by the weight of the lower, from one column to before another, each channel in 64ths; the last column is
-    /// also laid beyond the row, so that a pixel at the right edge reads it as its second.
+    /// The two rows, which begin at a column of the whole, blended by the weight of the lower, from one column of the whole to before
+    /// another, each channel in 64ths, empty beyond the rows; the last column of the whole is also laid beyond it, so that a pixel at
+    /// the right edge reads it as its second.
     /// </summary>
-    private static void Blend(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int weight, int from, int to, short[] blended)
+    private static void Blend(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int weight, int left, (int From, int To) columns,
+        int wholeWidth, short[] blended)
+    {
+        var (from, to) = columns;
+        var (start, end) = (Math.Max(from, left), Math.Min(to, left + above.Length));
+        blended.AsSpan(4 * from, 4 * Math.Max(0, Math.Min(to, start) - from)).Clear();
+        if (end < to)
+            blended.AsSpan(4 * Math.Max(end, from), 4 * (to - Math.Max(end, from))).Clear();
+
+        if (start < end)
+            Blend(above[(start - left)..(end - left)], below[(start - left)..(end - left)], weight, blended.AsSpan(4 * start));
+
+        if (to == wholeWidth)
+            Array.Copy(blended, 4 * (to - 1), blended, 4 * to, 4);
+    }
+
+    /// <summary>The two rows blended by the weight of the lower, each channel in 64ths.</summary>
+    private static void Blend(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int weight, Span<short> blended)
     {
         var (upper, lower) = (RowWeight - weight, weight);
-        var x = from;
+        var (x, to) = (0, above.Length);
         if (Ssse3.IsSupported)
         {
             // Each byte of the upper row beside that of the lower, weighed and summed in one.
@@ -143,7 +180,7 @@ public static class StepResampler
                 .AsSByte();
             ref var one = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(above));
             ref var other = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(below));
-            ref var into = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetArrayDataReference(blended));
+            ref var into = ref Unsafe.As<short, byte>(ref MemoryMarshal.GetReference(blended));
             for (; x + 4 <= to; x += 4)
             {
                 var upperBytes = Unsafe.ReadUnaligned<Vector128<byte>>(ref Unsafe.Add(ref one, 4 * x));
@@ -164,10 +201,6 @@ public static class StepResampler
                 blended[4 * x + channel] = (short)(((one >> shift) & 0xFF) * upper + ((other >> shift) & 0xFF) * lower);
             }
         }
-
-        var lastColumn = 4 * (to - 1);
-        if (to == above.Length)
-            Array.Copy(blended, lastColumn, blended, lastColumn + 4, 4);
     }
 
     /// <summary>The pixels of a row from the first to before the last, each from its two columns of the blended rows.</summary>
