@@ -36,6 +36,9 @@ public static class StepResampler
     [ThreadStatic]
     private static uint[]? _empty;
 
+    [ThreadStatic]
+    private static (int First, int Last)[]? _shown;
+
     /// <summary>Resamples the raster over pixels of the step's size, all of which it sets.</summary>
     public static void Resample(SKPixmap destination, SKImage source) =>
         Resample(destination, source, SKRectI.Create(source.Width, source.Height), new SKSizeI(source.Width, source.Height));
@@ -68,13 +71,22 @@ public static class StepResampler
         var to = MemoryMarshal.Cast<byte, uint>(destination.GetPixelSpan());
         var (fromStride, toStride) = (pixels.RowBytes / 4, destination.RowBytes / 4);
         var blended = Sized(ref _blended, 4 * (whole.Width + 1));
+        // Where each row of the source shows, in columns of the whole, looked for once: a row is read for two or three of the step's.
+        var shown = Sized(ref _shown, part.Height).AsSpan(0, part.Height);
+        for (var y = 0; y < part.Height; y++)
+        {
+            var sourceRow = from.Slice(y * fromStride, part.Width);
+            var first = sourceRow.IndexOfAnyExcept(0u);
+            shown[y] = first < 0 ? (int.MaxValue, -1) : (part.Left + first, part.Left + sourceRow.LastIndexOfAnyExcept(0u));
+        }
+
         for (var y = 0; y < height; y++)
         {
             var row = to.Slice(y * toStride, width);
             var (top, weight) = Texel(y, height, whole.Height, RowWeight);
             var above = SourceRow(from, fromStride, part, top);
             var below = SourceRow(from, fromStride, part, Math.Min(top + 1, whole.Height - 1));
-            if (Reach(above, below, part.Left, columns) is not var (first, last))
+            if (Reach(Shown(shown, part, top), Shown(shown, part, Math.Min(top + 1, whole.Height - 1)), columns) is not var (first, last))
             {
                 row.Clear();
                 continue;
@@ -89,6 +101,9 @@ public static class StepResampler
         // A row of the whole above or below the part is empty.
         static ReadOnlySpan<uint> SourceRow(ReadOnlySpan<uint> from, int stride, SKRectI part, int y) => y >= part.Top && y < part.Bottom
             ? from.Slice((y - part.Top) * stride, part.Width) : Sized(ref _empty, part.Width).AsSpan(0, part.Width);
+
+        static (int First, int Last) Shown(ReadOnlySpan<(int First, int Last)> shown, SKRectI part, int y) =>
+            y >= part.Top && y < part.Bottom ? shown[y - part.Top] : (int.MaxValue, -1);
     }
 
     /// <summary>
@@ -124,26 +139,34 @@ public static class StepResampler
 
     /// <summary>
     /// The pixels of a row that may show, from the first to the one after the last: those whose two columns reach a pixel not empty of
-    /// either source row, which begin at a column of the whole; or none.
+    /// either source row, given by the first and last column of each that shows; or none.
     /// </summary>
-    private static (int First, int Last)? Reach(ReadOnlySpan<uint> above, ReadOnlySpan<uint> below, int left, ReadOnlySpan<int> columns)
+    private static (int First, int Last)? Reach((int First, int Last) above, (int First, int Last) below, ReadOnlySpan<int> columns)
     {
-        var (aboveFirst, belowFirst) = (above.IndexOfAnyExcept(0u), below.IndexOfAnyExcept(0u));
-        if (aboveFirst < 0 && belowFirst < 0)
+        var (shownFirst, shownLast) = (Math.Min(above.First, below.First), Math.Max(above.Last, below.Last));
+        if (shownLast < 0)
             return null;
 
-        var shownFirst = left + (aboveFirst < 0 ? belowFirst : belowFirst < 0 ? aboveFirst : Math.Min(aboveFirst, belowFirst));
-        var shownLast = left + Math.Max(above.LastIndexOfAnyExcept(0u), below.LastIndexOfAnyExcept(0u));
-        var width = columns.Length;
-        var first = 0;
-        while (first < width && columns[first] + 1 < shownFirst)
-            first++;
-
-        var last = width;
-        while (last > first && columns[last - 1] > shownLast)
-            last--;
-
+        // The columns grow along the row: the first pixel whose second column reaches the first that shows, and the first past the
+        // last whose first column lies at or before the last that shows.
+        var first = FirstFrom(columns, shownFirst - 1);
+        var last = FirstFrom(columns, shownLast + 1);
         return first < last ? (first, last) : null;
+
+        static int FirstFrom(ReadOnlySpan<int> columns, int column)
+        {
+            var (low, high) = (0, columns.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (columns[middle] < column)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            return low;
+        }
     }
 
     /// <summary>
