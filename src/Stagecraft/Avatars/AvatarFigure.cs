@@ -23,6 +23,7 @@ public sealed class AvatarFigure : Behaviour
     private const float BreathSeconds = 3.5f;
 
     private float _cheerStart = float.NegativeInfinity;
+    private readonly Waves.PixelNote _pixel = new();
 
     public required Transform Body { get; set; }
     public required Transform Head { get; set; }
@@ -80,7 +81,7 @@ public sealed class AvatarFigure : Behaviour
     {
         // Neighbours are out of step with each other.
         var time = Time.Elapsed + Transform.Position.X * 0.37f + 10 * BlinkInterval;
-        var step = Waves.ScreenPixel(Transform, 1 / 100f) / NaturalHeight;
+        var step = Waves.ScreenPixel(Transform, 1 / 100f, _pixel) / NaturalHeight;
         var breath = Waves.Stepped(BreathDepth * Waves.Breath(time / BreathSeconds % 1), step);
         var beat = IsDancing ? MathF.Sin(time * 5) : 0;
         var joy = IsDancing ? MathF.Abs(beat) : MathF.Sin(MathF.PI * Maths.Clamp01((Time.Elapsed - _cheerStart) / CheerSeconds));

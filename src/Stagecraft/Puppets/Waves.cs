@@ -94,9 +94,13 @@ public static class Waves
     /// <see cref="ScreenPixel(Transform, float)"/> of the object of the animator that a pose function poses, kept with the pose, where a
     /// breathing figure's look-up by its object was most of what its breath cost in a frame.
     /// </summary>
-    public static float ScreenPixel(Pose pose, float fallback) => ScreenPixel(pose.Animator.Transform, fallback, pose.Kept<FoundCanvas>());
+    public static float ScreenPixel(Pose pose, float fallback) => ScreenPixel(pose.Animator.Transform, fallback, pose.Kept<PixelNote>());
 
-    private static float ScreenPixel(Transform transform, float fallback, FoundCanvas kept)
+    /// <summary>
+    /// <see cref="ScreenPixel(Transform, float)"/> of an object that keeps what was found of it in a note of its own, as a figure that
+    /// steps its breath by the pixel in every frame does, rather than have it looked up by the object.
+    /// </summary>
+    public static float ScreenPixel(Transform transform, float fallback, PixelNote kept)
     {
         var found = Found(transform, kept);
         var isOverlay = found.Canvas is { IsOverlay: true };
@@ -127,7 +131,7 @@ public static class Waves
     /// What is known of the transform, with the canvas at or above it, which is the one found before until the hierarchy changes:
     /// looking up through a deep hierarchy cost as much as the rest of a breathing figure's pose.
     /// </summary>
-    private static FoundCanvas Found(Transform transform, FoundCanvas found)
+    private static PixelNote Found(Transform transform, PixelNote found)
     {
         var changes = SceneObject.HierarchyChanges;
         if (found.Changes != changes || !found.IsKnown)
@@ -136,22 +140,24 @@ public static class Waves
         return found;
     }
 
-    private static readonly ConditionalWeakTable<Transform, FoundCanvas> CanvasesAbove = [];
+    private static readonly ConditionalWeakTable<Transform, PixelNote> CanvasesAbove = [];
 
-    private sealed class FoundCanvas
+    /// <summary>What is known of an object's pixel on the screen, and of the canvas at or above it; only <see cref="ScreenPixel(Transform,
+    /// float, PixelNote)"/> reads and writes it.</summary>
+    public sealed class PixelNote
     {
-        public int Changes { get; set; }
-        public Canvas? Canvas { get; set; }
-        public bool IsKnown { get; set; }
-        public float? Pixel { get; set; }
+        internal int Changes { get; set; }
+        internal Canvas? Canvas { get; set; }
+        internal bool IsKnown { get; set; }
+        internal float? Pixel { get; set; }
 
         /// <summary>What <see cref="Pixel"/> was found for: the object's placement, the camera's view, the
         /// fallback and the overlay.</summary>
-        public (int Version, CameraView View, float Fallback, bool IsOverlay) PixelFor { get; set; }
+        internal (int Version, CameraView View, float Fallback, bool IsOverlay) PixelFor { get; set; }
     }
 
     /// <summary>All of a camera that decides where it shows a point on the screen.</summary>
-    private readonly record struct CameraView(
+    internal readonly record struct CameraView(
         Camera Camera, int Version, Rect Pixels, bool IsOrthographic, float Size, float FieldOfView, Vector2 Bend);
 
     /// <summary>From 0 to 1, shooting a little over on the way.</summary>
