@@ -67,9 +67,20 @@ internal sealed class TouchTracker
     {
         while (_waiting is [var next, ..] && !_reported.Exists(contact => !MultiTouchEnabled || contact.Pointer == next.Pointer))
         {
-            next.Begin(Enumerable.Range(0, _reported.Count + 1).Except(_reported.Select(static contact => contact.Touch.Id)).First());
+            next.Begin(FreeId());
             _reported.Add(next);
             _waiting.RemoveAt(0);
         }
+    }
+
+    // The lowest number that no touch down holds, found by a loop, where a query over the numbers ran the framework's code made over
+    // them, compiled for a child's first touch.
+    private int FreeId()
+    {
+        var id = 0;
+        while (_reported.Exists(contact => contact.Touch.Id == id))
+            id++;
+
+        return id;
     }
 }

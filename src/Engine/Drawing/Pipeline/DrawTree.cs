@@ -136,14 +136,13 @@ internal sealed class DrawItem
     {
         (Object, Drawing, Children, Sleepers) = (sceneObject, drawing, children, sleepers);
         Renderers = [.. drawing.OfType<Renderer>()];
-        Surrounding = [.. drawing.Where(component => component is IDrawGroup or IDrawModifier)
-            .Select(static component => new Surrounder(component))];
+        Surrounding = SurroundersIn(drawing);
         Clips = new DrawClip?[Surrounding.Length];
-        MayHoldOverlay = Surrounding.Any(static surrounder => surrounder.MayBeOverlay)
+        MayHoldOverlay = AnyMayBeOverlay(Surrounding)
             || children.Any(static child => child.MayHoldOverlay)
-            || (sleepers?.Any(static sleeper => sleeper.Groups.Any(MayBeOverlay)) ?? false);
+            || (sleepers is not null && AnyAsleepMayBeOverlay(sleepers));
         HasSleepers = sleepers is not null || children.Any(static child => child.HasSleepers);
-        MayKeepAsleepInSight = sleepers?.All(static sleeper => sleeper.Renderer.TellsOfNewBounds) == true;
+        MayKeepAsleepInSight = sleepers is not null && AllAsleepTellOfNewBounds(sleepers);
         MayStayUnseen = !MayHoldOverlay && Renderers.All(static renderer => renderer.TellsOfNewBounds)
             && children.All(static child => child.MayStayUnseen || child.Sleepers is not null);
         IsBare = !HasSleepers && Surrounding.Length == 0 && !Renderers.Any(static renderer => renderer is FlattenedLayers)
@@ -319,6 +318,64 @@ internal sealed class DrawItem
 
     /// <summary>A sorting group is never one; a canvas may become one.</summary>
     public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;
+
+    // Loops, where queries over the components and the structs that they make would run the framework's generic code made over those
+    // structs, compiled when first met and again once hot: a tree is made again whenever a scene's objects change.
+    private static Surrounder[] SurroundersIn(Component[] drawing)
+    {
+        var count = 0;
+        foreach (var component in drawing)
+        {
+            if (component is IDrawGroup or IDrawModifier)
+                count++;
+        }
+
+        if (count == 0)
+            return [];
+
+        var surrounding = new Surrounder[count];
+        count = 0;
+        foreach (var component in drawing)
+        {
+            if (component is IDrawGroup or IDrawModifier)
+                surrounding[count++] = new Surrounder(component);
+        }
+
+        return surrounding;
+    }
+
+    private static bool AnyMayBeOverlay(Surrounder[] surrounding)
+    {
+        foreach (var surrounder in surrounding)
+        {
+            if (surrounder.MayBeOverlay)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool AnyAsleepMayBeOverlay(SleepingRenderer[] sleepers)
+    {
+        foreach (var sleeper in sleepers)
+        {
+            if (sleeper.Groups.Any(MayBeOverlay))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool AllAsleepTellOfNewBounds(SleepingRenderer[] sleepers)
+    {
+        foreach (var sleeper in sleepers)
+        {
+            if (!sleeper.Renderer.TellsOfNewBounds)
+                return false;
+        }
+
+        return true;
+    }
 }
 
 /// <summary>A component that makes a group of what lies at and below it, fades it or clips it, taken apart once.</summary>

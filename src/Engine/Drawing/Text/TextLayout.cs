@@ -228,8 +228,9 @@ public sealed class TextLayout
 
     private void Place(List<Line> lines)
     {
-        foreach (var (number, line) in lines.Index())
+        for (var number = 0; number < lines.Count; number++)
         {
+            var line = lines[number];
             var top = Bounds.YMax - number * LineHeight * Style.LineSpacing * FontSize;
             var pen = new Vector2(Box.X + (Box.Width - line.Width * FontSize) * Anchor.X, top - BaselineDrop * FontSize);
             for (var i = line.Start; i < line.End; i++)
