@@ -7,7 +7,8 @@ namespace Korvani.App;
 /// Scenes opened one after another, each shown for a while, as a child goes from game to game: the way to measure what the program
 /// keeps from scene to scene over a long play. It goes round the scenes again and again, by the shortcut that tools and tests take, and
 /// logs what the program holds as each scene has opened (<see cref="HeldMemory"/>), with the episodes let go of whose code is still in
-/// memory, and as each visit ends, once the scene has settled and the heap has been compacted.
+/// memory, and as each visit ends, once the scene has settled and the heap has been compacted, of the scene
+/// shown alone: the pictures of the scenes left are let go of there.
 /// </summary>
 /// <param name="Scenes">The names of the scenes, in turn.</param>
 /// <param name="Visit">How long each is shown.</param>
@@ -27,7 +28,12 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
         for (var change = opened.Equals(Scenes[0], StringComparison.OrdinalIgnoreCase) ? 1 : 0; ; change++)
         {
             await Wait.RealSeconds(Visit.TotalSeconds, token);
-            Log.Info(HeldMemory.LineAsASceneEnds());
+
+            // The pictures of the scenes left go after frames drawn, of which a scene at rest draws few in a visit: what is told as a
+            // visit ends is of the scene shown alone, whether it rests or moves, with whether drawing still kept another.
+            var wasKept = SceneRenderer.KeepsSceneLeft;
+            SceneRenderer.LetGoOfScenesLeft();
+            Log.Info(HeldMemory.LineAsASceneEnds(("scene_left_kept_count", wasKept ? 1 : 0)));
 
             // Time is never up, so that every change leads where it is meant to.
             root.Resolve<ScreenLimitService>().ResetScreenLimit();

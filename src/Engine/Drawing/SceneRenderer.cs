@@ -74,6 +74,18 @@ public static class SceneRenderer
     public static void ForgetSceneLeft() => RasterCache.ForgetSceneLeft();
 
     /// <summary>
+    /// Whether the pictures of a scene left are still kept to come back to: they go once the scene shown has drawn for a while, counted
+    /// in frames drawn, so that a scene that rests or a busy machine keeps them seconds longer.
+    /// </summary>
+    public static bool KeepsSceneLeft => RasterCache.KeepsSceneLeft;
+
+    /// <summary>
+    /// Lets go at once of the pictures of the scenes left, as drawing does once the scene shown has drawn for a while: what a long play
+    /// keeps is measured so of the scene shown alone, whether it rests or moves.
+    /// </summary>
+    public static void LetGoOfScenesLeft() => RasterCache.LetGoOfScenesLeft();
+
+    /// <summary>
     /// Whether a picture is still being painted on another thread, ahead of coming into view or at its exact size: its arrival
     /// changes what a frame keeps.
     /// </summary>

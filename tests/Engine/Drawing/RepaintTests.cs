@@ -2603,12 +2603,14 @@ public sealed class RepaintTests
     /// The pictures of a scene left are kept for a while to come back to, but not where the code that made them has been let go of as
     /// the next scene was made: they held that code, an episode's, for the first seconds of the next scene, longer where it draws its
     /// frames seldom, so that a child's return to a game found the episode before still in memory. They go once the new scene has
-    /// drawn its first second, and so does what the cache knew of them.
+    /// drawn its first second, and so does what the cache knew of them. Those of every scene left go at once where they are let go of,
+    /// as the memory of a long play is measured.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APictureOfASceneLeftIsKeptToComeBackToUnlessItsCodeIsGone(bool isCodeGone)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APictureOfASceneLeftIsKeptToComeBackToUnlessItsCodeIsGone(bool isCodeGone, bool isLetGoOf)
     {
         using var app = new DrawingFixture();
         var painter = Shown();
@@ -2625,10 +2627,15 @@ public sealed class RepaintTests
             SceneRenderer.Capture(640, 360);
         }
 
+        Assert.Equal(!isCodeGone, SceneRenderer.KeepsSceneLeft);
+        if (isLetGoOf)
+            SceneRenderer.LetGoOfScenesLeft();
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.Equal(!isCodeGone, painter.IsAlive);
+        Assert.Equal(!isCodeGone && !isLetGoOf, painter.IsAlive);
+        Assert.True(SceneRenderer.RasterBytes > 0, "What the scene shown draws stays.");
 
         WeakReference Shown()
         {
@@ -2636,7 +2643,7 @@ public sealed class RepaintTests
             var holds = new StrongBox<int>();
             Put(new SpriteRenderer
             {
-                Sprite = Sprite.FromPainter($"Left{isCodeGone}", 200, 120, _ => Interlocked.Increment(ref holds.Value)),
+                Sprite = Sprite.FromPainter($"Left{isCodeGone}{isLetGoOf}", 200, 120, _ => Interlocked.Increment(ref holds.Value)),
             }, 2);
             for (var frame = 0; frame < 30; frame++)
             {

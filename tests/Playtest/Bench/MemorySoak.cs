@@ -20,6 +20,13 @@ public static partial class MemorySoak
     /// <summary>How long a game of the soak is shown: a child's short visit, long enough for it to settle.</summary>
     public static readonly TimeSpan Visit = TimeSpan.FromSeconds(160 * Runtime.FrameDuration);
 
+    /// <summary>
+    /// How long a game of the window's soak is shown: longer than the program waits, once a scene has opened, before it compacts its
+    /// heap (3 s) and unloads the code of an episode let go of, as it does in a child's visit, where a shorter one was never compacted
+    /// and the code of the episodes left went when a collection happened to come.
+    /// </summary>
+    public static readonly TimeSpan WindowVisit = TimeSpan.FromSeconds(3.5);
+
     /// <summary>The games of the soak, in turn: one after another through the episodes, as many as the changes,
     /// round again if need be.</summary>
     public static IReadOnlyList<string> Games(int changes)
@@ -73,9 +80,12 @@ public static partial class MemorySoak
 
     /// <summary>
     /// Like with like: the growth of the working set at the first game, from the first return (after <see cref="GamesBetweenReturns"/>
-    /// games) to the last, where the same pictures are kept and drawn, so that what grows is only what the program keeps from the games
-    /// played between; the parts of both, and the working set at each return between them in MiB, which shows whether what is kept
-    /// levels off.
+    /// games) to the last, so that what grows is only what the program keeps from the games played between; the parts of both, and the
+    /// working set at each return between them in MiB, which shows whether what is kept levels off. Each is taken as the second visit
+    /// of a return ends: as long after the game opened, the heap compacted, the episodes let go of unloaded (the compaction finishes
+    /// that), and the rasters of that visit alone, the program letting go there of those of the scenes left, which drawing drops after
+    /// frames drawn, not seconds, so that a game at rest kept them through its visit and a return could hold those of the game before
+    /// it or not (<c>scene_left_kept_count</c> tells whether it still kept them).
     /// </summary>
     public static IEnumerable<Figure> ReturnFigures(IReadOnlyList<Sample> returns, string prefix = "")
     {

@@ -415,7 +415,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
         _data.Delete(recursive: true);
     }
 
-    private static string ProgramIn(string folder)
+    /// <summary>The published program in that folder.</summary>
+    public static string ProgramIn(string folder)
     {
         var program = Path.GetFullPath(Path.Join(folder, "Korvani.Desktop.dll"));
         return File.Exists(program) ? program : throw new FileNotFoundException($"There is no published program in {folder}.", program);

@@ -52,7 +52,8 @@ internal sealed class BenchVerb : Command
         Description = "Only the memory soak: the games opened one after another, each shown for a child's short visit, and the memory "
             + "after the first changes and after all; in the real window with --window, else without one, where it also goes back to "
             + "the first game after every 20 and measures there what is kept, like with like; each change's on the error output. With "
-            + "--window and games named, round those games again and again, and the memory of the last round against that of the third",
+            + "--window and games named, round those games again and again, and the memory of the last round against that of the third; "
+            + "with --against, the soak of that build's program instead",
     };
 
     private readonly Option<int> _changes = new("--changes")
@@ -106,7 +107,7 @@ internal sealed class BenchVerb : Command
         SetAction(given =>
         {
             if (given.GetValue(_soak))
-                return Soak(given.GetValue(_window), given.GetValue(_changes), _selection.Names(given));
+                return Soak(given.GetValue(_window), given.GetValue(_changes), _selection.Names(given), given.GetValue(_against));
             if (given.GetValue(_window) && _selection.IsByName(given))
                 return MeasureScenes(_selection.Names(given), given.GetValue(_against), given.GetValue(_rounds), given.GetValue(_silent),
                     (Seconds(given.GetValue(_settle)), Seconds(given.GetValue(_sample))));
@@ -139,7 +140,7 @@ internal sealed class BenchVerb : Command
             : (window?.Measure() ?? []).Concat(ScreenBench.Measure()).Concat(HeadlessBench.Measure()));
     }
 
-    private static int Soak(bool inWindow, int changes, IReadOnlyList<string> round)
+    private static int Soak(bool inWindow, int changes, IReadOnlyList<string> round, DirectoryInfo? other)
     {
         IReadOnlyList<string> scenes = [];
         void Tell(int change, MemorySoak.Sample sample) => Write($"change {change}", change, sample);
@@ -154,16 +155,16 @@ internal sealed class BenchVerb : Command
         if (!inWindow)
             return Print(HeadlessBench.Soak(changes, Tell));
 
-        using var window = new WindowBench();
+        using var window = new WindowBench(other is null ? null : WindowBench.ProgramIn(other.FullName));
         if (round.Count > 0)
         {
-            var again = window.Soak(MemorySoak.Rounds(round, changes + 1), MemorySoak.Visit, Tell).Opened;
+            var again = window.Soak(MemorySoak.Rounds(round, changes + 1), MemorySoak.WindowVisit, Tell).Opened;
             return Print(MemorySoak.RoundFigures(again, round.Count, prefix: "window_"));
         }
 
         // The games, and the first again after every few of them, where what the program keeps is measured like with like.
         scenes = MemorySoak.WithReturns(MemorySoak.Games(changes + 1));
-        var (opened, ended) = window.Soak(scenes, MemorySoak.Visit, Tell, TellEnd);
+        var (opened, ended) = window.Soak(scenes, MemorySoak.WindowVisit, Tell, TellEnd);
         var (games, returns) = MemorySoak.Apart(opened, ended);
         return Print([.. MemorySoak.Figures(games, prefix: "window_"), .. MemorySoak.ReturnFigures(returns, prefix: "window_")]);
     }

@@ -57,6 +57,18 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// </summary>
     internal static void ForgetSceneLeft() => _isSceneLeftGone = true;
 
+    /// <summary>Whether the shown frames' cache keeps the rasters of a scene left, which go after frames drawn, not seconds.</summary>
+    internal static bool KeepsSceneLeft => _main._scenesLeft.IsKeeping;
+
+    /// <summary>Lets go at once of the rasters of the scenes left, as the cache does once the scene shown has drawn for a while.</summary>
+    internal static void LetGoOfScenesLeft()
+    {
+        var since = _main._scenesLeft.TakeAll();
+        _main.DropLeftBehind(since);
+        if (since >= 0)
+            ForgetGlyphs();
+    }
+
     /// <summary>
     /// Lets go of every raster, and of all that was learnt of the sizes that pictures were shown at, as an app ends: which raster a
     /// frame is drawn from (a stand-in, a bucket, a step) hangs on what the cache holds, so an app that came before would otherwise

@@ -46,6 +46,19 @@ internal sealed class ScenesLeft
         return older;
     }
 
+    /// <summary>Whether the rasters of a scene left are still kept, to go once frames enough have been drawn.</summary>
+    public bool IsKeeping => _sceneSince >= 0 || _olderScenesBefore >= 0;
+
+    /// <summary>Those of every scene left, at once: whatever the scene shown has not drawn since it was first drawn.</summary>
+    public long TakeAll()
+    {
+        if (!IsKeeping)
+            return -1;
+
+        (_sceneSince, _olderScenesBefore) = (-1, -1);
+        return _shownSince;
+    }
+
     /// <summary>Those of the scenes before the one left last, once the scene shown has drawn its first second.</summary>
     public long OlderDue(long frame) => _olderScenesBefore >= 0 && frame - _shownSince >= FramesUntilSceneDrawn ? TakeOlder() : -1;
 
