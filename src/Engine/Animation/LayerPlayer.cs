@@ -322,8 +322,19 @@ internal sealed class LayerPlayer(Animator animator, GraphLayer layer, int index
         return _ways;
     }
 
-    private static ParameterSlot[] SlotsOf(AnimatorGraph graph, GraphTransition transition) =>
-        [.. transition.Conditions.Select(condition => graph.Find(condition.Parameter.NameHash))];
+    // A loop, where a query ran the framework's generic code made over the slots, compiled for each first animator and again once hot.
+    private static ParameterSlot[] SlotsOf(AnimatorGraph graph, GraphTransition transition)
+    {
+        var conditions = transition.Conditions;
+        if (conditions.Length == 0)
+            return [];
+
+        var slots = new ParameterSlot[conditions.Length];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = graph.Find(conditions[i].Parameter.NameHash);
+
+        return slots;
+    }
 
     /// <summary>Whether the transition is open now, or closed only until its exit time, or closed while the
     /// values and state stay.</summary>
