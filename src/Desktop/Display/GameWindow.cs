@@ -25,6 +25,9 @@ internal sealed unsafe class GameWindow : IDisposable
     // each reading SDL looks for the window's display, and sets a property of the window on the way, which costs an allocation.
     private PixelSize? _frameSize;
 
+    // Whether the engine is yet to be told the picture's size as the frame's size was last read: it changes only then.
+    private bool _isSizeUntold = true;
+
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public GameWindow(PixelSize size)
     {
@@ -119,11 +122,18 @@ internal sealed unsafe class GameWindow : IDisposable
     public void TakeSize(bool isChanged)
     {
         if (isChanged || _frameSize is null)
-            _frameSize = Size;
+            (_frameSize, _isSizeUntold) = (Size, true);
     }
 
-    /// <summary>Tells the engine the size of the picture.</summary>
-    public void ResizeScreen() => Screen.Resize(FramePicture.Width, FramePicture.Height);
+    /// <summary>Tells the engine the size of the picture, where it has not been told it since the frame's size was last read.</summary>
+    public void ResizeScreen()
+    {
+        if (!_isSizeUntold)
+            return;
+
+        _isSizeUntold = false;
+        Screen.Resize(FramePicture.Width, FramePicture.Height);
+    }
 
     /// <summary>
     /// Shows the whole window again in the next frame, as after it was covered. On the CPU its pixels are kept, so they are only
