@@ -64,7 +64,7 @@ public sealed class HeapCompactionTests
             var options = new AppOptions { Catalog = catalog, Scene = shipped[0].Games.First().Name, Language = "en" };
             using var app = new PlayHost().Start(options);
             app.Advance(1);
-            var code = CodeOf(shipped[0]);
+            var code = CodeOf(shipped[0], program);
 
             app.Model<ScreenLimitService>().ResetScreenLimit();
             app.Host.Run(() => new Shortcut(RootInstaller.Instance!).OpenAsync(catalog.Find(shipped[1].Games.First().Name)!, null,
@@ -81,8 +81,12 @@ public sealed class HeapCompactionTests
         }
     }
 
-    /// <summary>The context that the code of the open scene's episode was loaded in, held weakly.</summary>
+    /// <summary>
+    /// The context that the code of the open scene's episode was loaded in from <paramref name="program"/>, held weakly: another test
+    /// of this process may have a context of the same episode that is not collected yet.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference CodeOf(Episode shipped) =>
-        new(AssemblyLoadContext.All.Single(context => context.IsCollectible && context.Name == shipped.GetType().Assembly.GetName().Name));
+    private static WeakReference CodeOf(Episode shipped, DirectoryInfo program) =>
+        new(AssemblyLoadContext.All.Single(context => context.IsCollectible && context.Name == shipped.GetType().Assembly.GetName().Name
+            && context.Assemblies.Any(assembly => assembly.Location.StartsWith(program.FullName, StringComparison.Ordinal))));
 }
