@@ -216,6 +216,38 @@ public class SpriteTests
     }
 
     /// <summary>
+    /// A picture's raster is transparent wherever the picture paints nothing, also where its memory held other pixels just before: the
+    /// rasters of pictures that come and go, as a figure's poses as it breathes, take memory that others have given back.
+    /// </summary>
+    [Fact]
+    public void APictureLeavesTransparentWhatItDoesNotPaintThoughItsMemoryHeldOtherPixels()
+    {
+        using var app = new DrawingFixture();
+        var dirty = new List<SKBitmap>();
+        for (var side = 32; side <= 160; side += 2)
+        {
+            var bitmap = new SKBitmap(side, side);
+            bitmap.Erase(SKColors.Red);
+            dirty.Add(bitmap);
+        }
+
+        foreach (var bitmap in dirty)
+            bitmap.Dispose();
+
+        var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf) });
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.5f), app.Seen(0.5f)));
+        half.Transform.LocalScale = new Vector3(1.5f);
+        app.Step();
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.7f), app.Seen(0.7f)));
+
+        static void PaintLeftHalf(SKCanvas sheet)
+        {
+            sheet.ClipRect(SKRect.Create(100, 200));
+            sheet.DrawColor(SKColors.White);
+        }
+    }
+
+    /// <summary>
     /// The rasters that a picture was shown from while it grew are dropped once it has been shown at another size for five seconds,
     /// and one of them is painted again when it is needed again; a small picture that is not shown at all keeps its raster for its return.
     /// </summary>

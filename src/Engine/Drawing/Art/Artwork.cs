@@ -199,12 +199,14 @@ internal abstract class Artwork(Vector2 size)
 
     private static SKImage Rasterise<TState>(int width, int height, SKRectI? leftOut, TState state, Action<SKCanvas, TState> paint)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        // The pixels come cleared from the allocator, which on the system's fresh pages costs nothing; clearing them again wrote every
+        // pixel of each new raster, as of a figure's parts at each size that a breath swells them to, that was transparent already.
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
         try
         {
             using (var canvas = new SKCanvas(bitmap))
             {
-                canvas.Clear();
                 if (leftOut is { } middle)
                     canvas.ClipRect(middle, SKClipOperation.Difference);
 

@@ -330,12 +330,13 @@ internal sealed partial class RasterCache(long budgetBytes)
         if (_entries.GetValueOrDefault(key) is { } entry)
             return Reuse(entry);
 
-        var bitmap = new SKBitmap(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        // The rim comes cleared from the allocator, as a picture's raster does (Artwork.Rasterise).
+        var info = new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
         try
         {
             using (var canvas = new SKCanvas(bitmap))
             {
-                canvas.Clear();
                 canvas.DrawImage(upright, rim, rim, SKSamplingOptions.Default);
             }
 
