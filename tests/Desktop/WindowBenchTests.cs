@@ -150,6 +150,31 @@ public sealed class WindowBenchTests
         Assert.InRange(parts["rss_runtime_code"] + parts["rss_runtime_types"], 0, parts["rss_shmem"] + (1 << 20));
     }
 
+    /// <summary>
+    /// The soak counts the pages of the C library's heaps: the first, and each other arena's heap as far as it is written, where the
+    /// rest of its span is reserved; not a block mapped apart, nor the collector's memory at an address of the same alignment. In this
+    /// process, some of its own memory.
+    /// </summary>
+    [Fact]
+    public void TheSoakCountsThePagesOfTheCLibrarysHeaps()
+    {
+        string[] maps =
+        [
+            "55f7fc64e000-55f7fcd5d000 rw-p 00000000 00:00 0                          [heap]", "Rss:                5392 kB",
+            "7f4408000000-7f44080a7000 rw-p 00000000 00:00 0 ", "Rss:                 224 kB",
+            "7f44080a7000-7f440c000000 ---p 00000000 00:00 0 ", "Rss:                   0 kB",
+            "7f440c000000-7f4410000000 rw-p 00000000 00:00 0 ", "Size:              65536 kB", "Rss:                 800 kB",
+            "7f442d12f000-7f442d839000 rw-p 00000000 00:00 0 ", "Rss:                7204 kB",
+            "7f446c000000-7f446c400000 rw-p 00000000 00:00 0 ", "Rss:                4092 kB",
+            "7f446c400000-7f4500000000 ---p 00000000 00:00 0 ", "Rss:                   0 kB",
+            "7f4600000000-7f4600200000 rw-p 00000000 08:01 1234                       /tmp/mapped", "Rss:   2048 kB",
+        ];
+        Assert.Equal([("rss_native_heaps", (5392 + 224 + 800) << 10)], MemorySoak.Sample.NativeHeaps(maps));
+
+        var parts = MemorySoak.Sample.Of(Environment.ProcessId).Parts.ToDictionary(static part => part.Part, static part => part.Bytes);
+        Assert.InRange(parts["rss_native_heaps"], 1, parts["rss_anon"]);
+    }
+
     /// <summary>Long enough a visit for the program to compact its heap once the scene has settled.</summary>
     private static readonly TimeSpan HeapCompactionSettles = HeapCompaction.Settling + TimeSpan.FromSeconds(0.5);
 

@@ -196,7 +196,9 @@ public static partial class MemorySoak
                 parts.Add((field[0] == "VmRSS" ? "rss" : $"rss_{field[0][3..].ToLowerInvariant()}", bytes));
             }
 
-            parts.AddRange(RuntimesShared(File.ReadLines($"/proc/{process}/smaps")));
+            var maps = File.ReadAllLines($"/proc/{process}/smaps");
+            parts.AddRange(RuntimesShared(maps));
+            parts.AddRange(NativeHeaps(maps));
             parts.AddRange(inside);
             return new(workingSet, parts);
         }
@@ -227,11 +229,52 @@ public static partial class MemorySoak
 
             return [("rss_runtime_code", code), ("rss_runtime_types", data)];
         }
+
+        /// <summary>
+        /// What the C library's heaps keep resident, from the process's maps: the first, which grows where the program's data ends
+        /// (<c>[heap]</c>), and those of the other threads' arenas, each an anonymous mapping that starts at a multiple of
+        /// <see cref="ArenaHeapBytes"/>, written as far as the heap has grown and reserved to the end of that span. Blocks mapped apart
+        /// lie outside them. The library's own figure of its free space counts the pages of freed blocks that it gave back to the
+        /// system as free still: in the window's soak it grew by 24 MiB from the first return to the first game to the second, 20 games
+        /// later, and the heaps' resident pages by 3.
+        /// </summary>
+        public static IEnumerable<(string Part, long Bytes)> NativeHeaps(IEnumerable<string> maps)
+        {
+            List<(ulong Start, ulong End, string Rights, string Name, long Rss)> mapped = [];
+            foreach (var line in maps)
+            {
+                if (MapHeader().Match(line) is { Success: true } header)
+                {
+                    var name = header.Groups["inode"].Value == "0" ? header.Groups["name"].Value : "file";
+                    var (start, end) = (Hex(header.Groups["start"].Value), Hex(header.Groups["end"].Value));
+                    mapped.Add((start, end, header.Groups["rights"].Value, name, 0));
+                }
+                else if (mapped is [.., var last] && line.StartsWith("Rss:", StringComparison.Ordinal))
+                {
+                    mapped[^1] = last with { Rss = Kibibytes(line) << 10 };
+                }
+            }
+
+            bool IsArenaHeap(int at) => mapped[at] is { Name: "", Rights: ['r', 'w', ..] } heap && heap.Start % ArenaHeapBytes == 0
+                && (heap.End - heap.Start == ArenaHeapBytes
+                    || (at + 1 < mapped.Count && mapped[at + 1] is { Name: "", Rights: "---p" } reserved
+                        && reserved.Start == heap.End && reserved.End == heap.Start + ArenaHeapBytes));
+
+            return [("rss_native_heaps", mapped.Index().Where(each => each.Item.Name == "[heap]" || IsArenaHeap(each.Index))
+                .Sum(static each => each.Item.Rss))];
+
+            static long Kibibytes(string line) => long.Parse(line["Rss:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+
+            static ulong Hex(string digits) => ulong.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        }
     }
+
+    /// <summary>The span that the C library reserves for each heap of an arena but its first, and aligns each to.</summary>
+    private const ulong ArenaHeapBytes = 64 << 20;
 
     /// <summary>The name that the runtime gives the file in which it keeps its code and its types' data, mapped twice over.</summary>
     private const string RuntimesSharedFile = "memfd:doublemapper";
 
-    [GeneratedRegex(@"^[0-9a-f]+-[0-9a-f]+ (?<rights>\S{4}) [0-9a-f]+ \S+ \d+\s*(?<name>.*)$")]
+    [GeneratedRegex(@"^(?<start>[0-9a-f]+)-(?<end>[0-9a-f]+) (?<rights>\S{4}) [0-9a-f]+ \S+ (?<inode>\d+)\s*(?<name>.*)$")]
     private static partial Regex MapHeader();
 }
