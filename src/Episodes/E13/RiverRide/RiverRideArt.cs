@@ -8,8 +8,17 @@ internal static class RiverRideArt
     public const float ChunkWidth = 20;
     public const float ChunkHeight = 12;
 
-    /// <summary>One stretch of river, 20 by 12 units; its banks meet those of the next stretch above and below.</summary>
+    /// <summary>
+    /// One stretch of river, 20 by 12 units, with the reeds at the water and what grows on its banks painted in; its banks meet those
+    /// of the next stretch above and below. All of it flows by as one picture: what stands on the banks never moves against them.
+    /// </summary>
     public static Sprite Stretch(EAnimalBiome biome, int seed) => Sketch.Centered($"River{biome}{seed}", 2000, 1200, pen =>
+    {
+        Water(pen, biome, seed);
+        Banksides(pen, biome, seed);
+    });
+
+    private static void Water(Sketch pen, EAnimalBiome biome, int seed)
     {
         var (ground, rim) = Banks(biome);
         pen.Fill(Paths.Box(0, 0, 2000, 1200), ground);
@@ -33,7 +42,43 @@ internal static class RiverRideArt
             var (x, y) = (side * dice.Range(520f, 960f), dice.Range(-580f, 580f));
             pen.Ellipse(x, y, dice.Range(30f, 60f), dice.Range(14f, 24f), ground.Shade(0.5f).WithAlpha(0.6f));
         }
-    });
+    }
+
+    /// <summary>
+    /// Twelve things of the biome on the banks, from the bottom of the stretch to its top, the trees back from the water, each lying
+    /// wholly within the stretch, and three clumps of reeds at each edge of the water under them; what lies lower is drawn over what
+    /// lies higher, as from above.
+    /// </summary>
+    private static void Banksides(Sketch pen, EAnimalBiome biome, int seed)
+    {
+        var dice = new RandomSource(seed * 31 + 7);
+        var props = Bankside(biome);
+        var things = new List<(Sprite Thing, Vector2 At, float Width)>();
+        for (var prop = 0; prop < 12; prop++)
+        {
+            var side = prop % 2 == 0 ? -1 : 1;
+            var thing = props[(prop / 2 + seed) % props.Length];
+            var isTall = IsTall(thing);
+            var x = side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f));
+            var y = 0.5f + prop * 0.95f + dice.Range(0f, 0.6f);
+            var width = isTall ? dice.Range(2.2f, 3f) : dice.Range(0.8f, 1.2f);
+            var half = width * thing.Size.Y / thing.Size.X / 2;
+            things.Add((thing, new Vector2(x, Math.Clamp(y, half, ChunkHeight - half)), width));
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var reed = 0; reed < 3; reed++)
+                Place(pen, Reeds, new Vector2(side * dice.Range(4.05f, 4.3f), 1.5f + reed * 4 + dice.Range(0f, 1.5f)), 0.8f);
+        }
+
+        foreach (var (thing, at, width) in things.OrderBy(static thing => (int)(ChunkHeight - thing.At.Y)))
+            Place(pen, thing, at, width);
+    }
+
+    /// <summary>A picture so wide centred on a place of the stretch, given in units from the middle of its bottom edge, y up.</summary>
+    private static void Place(Sketch pen, Sprite thing, Vector2 at, float width) =>
+        pen.Picture(thing, at.X * 100, (ChunkHeight / 2 - at.Y) * 100, width * 100 * MathF.Max(thing.Size.X, thing.Size.Y) / thing.Size.X);
 
     /// <summary>The canoe's hull, seen from behind, in front of the one who sits in it.</summary>
     public static Sprite Hull { get; } = Sketch.Centered(nameof(Hull), 300, 150, pen => pen

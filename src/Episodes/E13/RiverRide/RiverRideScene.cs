@@ -127,32 +127,12 @@ public sealed class RiverRideScene : MiniGameScene
 
     public static Vector3 OtherSide(RiverRideGame game) => new(game.Input.IsInLeftLane ? 2.4f : -2.4f, -1.6f, 0);
 
-    /// <summary>One stretch of river with its banks, two places for an animal or a rock, and one for a log.</summary>
+    /// <summary>One stretch of river with what grows on its banks, two places for an animal or a rock, and one for a log.</summary>
     private SceneObject AddStretch(SceneObject river, int index)
     {
         var chunk = river.Child($"Stretch {index}", Vector2.Zero);
-        chunk.Picture(RiverRideArt.Stretch(Biome, index), new Vector2(0, RiverRideArt.ChunkHeight / 2),
+        var ground = chunk.Picture(RiverRideArt.Stretch(Biome, index), new Vector2(0, RiverRideArt.ChunkHeight / 2),
             width: RiverRideArt.ChunkWidth + 0.04f, order: -10);
-        var dice = new RandomSource(index * 31 + 7);
-        var props = RiverRideArt.Bankside(Biome);
-        for (var prop = 0; prop < 12; prop++)
-        {
-            var side = prop % 2 == 0 ? -1 : 1;
-            var thing = props[(prop / 2 + index) % props.Length];
-            var isTall = RiverRideArt.IsTall(thing);
-            var at = new Vector2(side * (isTall ? dice.Range(6.4f, 9.4f) : dice.Range(4.8f, 9.6f)),
-                0.5f + prop * 0.95f + dice.Range(0f, 0.6f));
-            var size = isTall ? dice.Range(2.2f, 3f) : dice.Range(0.8f, 1.2f);
-            chunk.Picture(thing, at, width: size, order: -8 + (int)(12 - at.Y));
-        }
-
-        foreach (var side in (int[])[-1, 1])
-        {
-            for (var reed = 0; reed < 3; reed++)
-                chunk.Picture(RiverRideArt.Reeds, new Vector2(side * dice.Range(4.05f, 4.3f), 1.5f + reed * 4 + dice.Range(0f, 1.5f)),
-                    width: 0.8f, order: -9);
-        }
-
         foreach (var y in (float[])[3, 9])
         {
             var marker = chunk.Child($"Place {y}", new Vector2(0, y)).Add(new ChunkScrollerPositionMarker());
@@ -165,10 +145,8 @@ public sealed class RiverRideScene : MiniGameScene
 
         chunk.Child("Log place", new Vector2(0, 6)).Add(new RiverRideBlockerPlaceholder());
 
-        // The banks flow by whole pixels, all that stands on them stepping with them, so that what is kept of them is moved rather than
-        // painted again.
-        foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
-            (picture.IsOnWholePixels, picture.StepsWith) = (true, chunk.Transform);
+        // The stretch flows by whole pixels, so that what is kept of it is moved rather than painted again.
+        (ground.IsOnWholePixels, ground.StepsWith) = (true, chunk.Transform);
         return chunk;
     }
 
