@@ -141,16 +141,21 @@ public sealed partial class ParticleEmitter
         return new RendererDrawn(SettlesIn: settlesIn);
     }
 
-    /// <summary>The canvas's pixels that a particle may touch however it is turned, with its soft rim; null
-    /// where it is not finite.</summary>
+    /// <summary>
+    /// The canvas's pixels that a particle touches as it is turned now, the box round its turned picture, with its soft rim; null where
+    /// it is not finite. A streak of wind five times as long as it is high, blown along upright, touches a fifth of the square that
+    /// it would sweep through turning.
+    /// </summary>
     private static SKRect? ReachOf(in ParticleLook look, DrawView view)
     {
         const float Rim = 2;
         var center = view.ToCanvas(look.Position);
         var width = look.Size * view.PixelsPerUnitAt(look.Position);
         var height = look.Sprite is { } sprite ? width * sprite.Size.Y / sprite.Size.X : width;
-        var reach = 0.5f * MathF.Sqrt(width * width + height * height) + Rim;
-        var piece = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
+        var (sin, cos) = look.Sprite is null ? (0f, 1f) : MathF.SinCos(look.Angle * MathF.PI / 180);
+        var (sideways, upwards) = (MathF.Abs(cos), MathF.Abs(sin));
+        var (halfX, halfY) = (0.5f * (width * sideways + height * upwards) + Rim, 0.5f * (width * upwards + height * sideways) + Rim);
+        var piece = SKRect.Create(center.X - halfX, center.Y - halfY, 2 * halfX, 2 * halfY);
         return float.IsFinite(piece.Left + piece.Top + piece.Right + piece.Bottom) ? piece : null;
     }
 

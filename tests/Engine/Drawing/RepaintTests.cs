@@ -3288,6 +3288,38 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Streaks of wind, five times as long as they are high, blown upright across a picture: each is repainted in the box round it as
+    /// it lies, not in the square that it would sweep through turning, five times as large, and the picture stays that of a full paint.
+    /// </summary>
+    [Fact]
+    public void StreaksOfWindBlownUprightRepaintTheBoxesRoundThem()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#335577");
+        Put(new SpriteRenderer { Sprite = Wedge.WithWidth(18), SortingOrder = -5 });
+        var streak = Sprite.FromSvg("Streak", 200, 40, """<path d="M10 20Q100 2 190 20" stroke="#FFF" stroke-width="10" fill="none"/>""");
+        var gusts = Put(new ParticleEmitter
+        {
+            Bursts = [new(12)], Shape = EmitterShape.Rectangle(14, 8), Direction = 0, Speed = 3, Drag = 0, ParticleLifetime = 10,
+            Size = (1, 1.6f), Sprites = [streak], Seed = 7,
+        });
+        gusts.Play();
+        using var check = new RepaintCheck();
+        var pixels = 0L;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            app.Step();
+            var before = check.RepaintedPixels;
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+            pixels += frame >= 4 ? check.RepaintedPixels - before : 0;
+        }
+
+        // Twelve streaks some 32 to 51 pixels long, each repainted as it was and as it is: the squares round them repainted 13 %.
+        Assert.InRange(pixels / 16.0 / (640 * 360), 0.01, 0.06);
+    }
+
+    /// <summary>
     /// Scraps scattered over the picture that spin where they are, each sampled turned, repaint a quarter of it and are split into bands
     /// as pictures drawn resampled over most of it would be, and show the pixels of a full paint; the same scraps drifting upright,
     /// laid on whole pixels, are painted in one piece.
@@ -3303,7 +3335,7 @@ public sealed class RepaintTests
         var scraps = Put(new ParticleEmitter
         {
             Bursts = [new(60)], Shape = EmitterShape.Rectangle(17, 9), Direction = (0, 360), Speed = spin == 0 ? 0.4f : 0.02f,
-            Drag = 0, ParticleLifetime = 10, Size = 0.6f, Spin = (spin, spin), Sprites = [Wedge],
+            Drag = 0, ParticleLifetime = 10, Size = 0.9f, Spin = (spin, spin), Sprites = [Wedge],
             Colors = [Color.White, Color.Hex("#FFD040")], Seed = 3,
         });
         scraps.Play();
