@@ -73,6 +73,74 @@ public class StepResamplerTests
         }
     }
 
+    /// <summary>
+    /// A step resampled only over the part where it shows, found from the ends of its rows, is that part of the whole step resampled,
+    /// pixel for pixel, and all that is not empty of it: from the whole raster and from one kept without its empty rim, for pictures
+    /// whose edges fade to nothing (a soft disc, a faint column whose pixels come out empty where a row weighs them little), that reach
+    /// the raster's edges, and for an empty one, which shows nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData("crown", 300, 420)]
+    [InlineData("corner disc", 257, 257)]
+    [InlineData("to the edges", 180, 310)]
+    [InlineData("faint column", 240, 200)]
+    [InlineData("nothing", 120, 90)]
+    public void AStepResampledWhereItShowsIsThatPartOfTheWholeStep(string picture, int width, int height)
+    {
+        using var whole = Raster(picture, width, height);
+        var size = new SKSizeI(width, height);
+        var part = picture == "nothing" ? SKRectI.Create(width, height) : Shows(whole);
+        using var cut = whole.Subset(part);
+        foreach (var step in Sizes(width, height))
+        {
+            var expected = Resampled(whole, step);
+            var shown = ShownIn(expected, step.Width);
+            foreach (var (source, lies) in new[] { (whole, SKRectI.Create(width, height)), (cut, part) })
+            {
+                // A raster over twice as large is resampled by Skia through its halves.
+                using var reach = StepResampler.ReachOf(source, lies, size, step.Width, step.Height, SKImageInfo.PlatformColorType);
+                Assert.Equal(width > 2 * step.Width, reach is null);
+                if (reach is null)
+                    continue;
+
+                Assert.Equal(shown, reach.Shown);
+                if (shown.IsEmpty)
+                    continue;
+
+                using var bitmap = new SKBitmap(new SKImageInfo(shown.Width, shown.Height, SKImageInfo.PlatformColorType,
+                    SKAlphaType.Premul));
+                bitmap.Erase(SKColors.Red);
+                using var pixels = bitmap.PeekPixels();
+                reach.ResampleOnto(pixels, shown);
+                var laid = pixels.GetPixelSpan<uint>();
+                var differing = 0;
+                for (var y = 0; y < shown.Height; y++)
+                {
+                    for (var x = 0; x < shown.Width; x++)
+                        differing += laid[y * shown.Width + x] != expected[(y + shown.Top) * step.Width + x + shown.Left] ? 1 : 0;
+                }
+
+                Assert.True(differing == 0, $"At {step.Width}×{step.Height} from {lies}, {differing} pixels differ");
+            }
+        }
+    }
+
+    /// <summary>Where the pixels that are not empty lie among a step's, or nowhere.</summary>
+    private static SKRectI ShownIn(uint[] pixels, int width)
+    {
+        var (left, top, right, bottom) = (width, -1, 0, 0);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] != 0)
+            {
+                var (x, y) = (i % width, i / width);
+                (left, top, right, bottom) = (Math.Min(left, x), top < 0 ? y : top, Math.Max(right, x + 1), y + 1);
+            }
+        }
+
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
+    }
+
     private static IEnumerable<SKSizeI> Sizes(int width, int height)
     {
         for (var share = 0.5f; share <= 1; share += 0.0173f)
@@ -106,6 +174,13 @@ public class StepResamplerTests
                 paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
                 canvas.DrawCircle(width * 0.27f, height * 0.3f, width * 0.2f, paint);
                 paint.MaskFilter = null;
+                break;
+            case "faint column":
+                canvas.DrawCircle(width * 0.6f, height * 0.5f, height * 0.3f, paint);
+                using (var faint = new SKPaint { Color = new SKColor(0x2B, 0x23, 0x50, 3) })
+                    canvas.DrawRect(width * 0.1f, height * 0.2f, 1, height * 0.6f, faint);
+                break;
+            case "nothing":
                 break;
             default:
                 canvas.DrawRoundRect(width * 0.4f, height * 0.35f, width, height, 20, 20, paint);

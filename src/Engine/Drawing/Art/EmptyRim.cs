@@ -50,11 +50,14 @@ internal static class EmptyRim
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
         }
 
-        if (top < 0 || (long)(right - left) * (bottom - top) * LeastShareEmpty > (long)width * height * (LeastShareEmpty - 1))
-            return null;
-
-        return new SKRectI(left, top, right, bottom);
+        var shown = top < 0 ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
+        return IsWorthCutting(shown, width, height) ? shown : null;
     }
+
+    /// <summary>Whether a raster of so many pixels that shows only within a part of it, empty where it shows nowhere, is kept as that
+    /// part: not where the part is nearly all of it, or none.</summary>
+    public static bool IsWorthCutting(SKRectI shown, int width, int height) =>
+        !shown.IsEmpty && (long)shown.Width * shown.Height * LeastShareEmpty <= (long)width * height * (LeastShareEmpty - 1);
 
     /// <summary>A raster kept without its empty rim, laid back into the empty pixels around it, as a new image.</summary>
     public static SKImage LaidBack(SKSizeI whole, SKImage cut, SKRectI part)

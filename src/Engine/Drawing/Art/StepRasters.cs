@@ -8,7 +8,8 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 internal static class StepRasters
 {
-    // The sheet that the frames' thread resamples new steps on, as large as the largest used lately and no larger than this.
+    // The sheet that the frames' thread resamples on the steps that Skia resamples, as large as the largest used lately and no larger
+    // than this.
     private const long LargestSheet = 4L << 20;
     private static readonly KeptSheet Sheet = new(LargestSheet);
 
@@ -36,37 +37,50 @@ internal static class StepRasters
     /// The source, which lies at <paramref name="part"/> of a whole raster of so many pixels (kept without its empty rim), at a step's
     /// size, without its empty rim where it has one, with where what is shown lies in the whole step.
     /// </summary>
-    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, SKRectI part, SKSizeI whole, int width, int height) =>
-        IsResampledOnSheet(width, height) ? ResampleOnSheet(source, part, whole, width, height)
+    public static (SKImage Image, SKRectI? Shown) Resampled(SKImage source, SKRectI part, SKSizeI whole, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var reach = StepResampler.ReachOf(source, part, whole, width, height, info.ColorType);
+        if (reach is not null)
+        {
+            if (part.Size != whole && Runtime.Running is { IsMainThread: true })
+                FromCutSizes++;
+
+            return WhereItShows(reach, info);
+        }
+
+        return IsResampledOnSheet(width, height) ? ResampleOnSheet(source, part, whole, width, height)
             : EmptyRim.Without(Resample(source, part, whole, width, height));
+    }
+
+    /// <summary>
+    /// The step resampled straight onto pixels of its own that hold only the part where it shows, found first from the ends of its rows,
+    /// or onto pixels of the whole step where that is nearly all of it or none, as its empty rim would be cut: the same pixels as the
+    /// whole step resampled and cut, where the whole was resampled on a sheet, looked through for its rim and that part copied out, which
+    /// took a ride's trees as long as the resampling.
+    /// </summary>
+    private static (SKImage Image, SKRectI? Shown) WhereItShows(StepResampler.StepReach reach, SKImageInfo info)
+    {
+        var (shows, whole) = (reach.Shown, SKRectI.Create(info.Width, info.Height));
+        var kept = EmptyRim.IsWorthCutting(shows, info.Width, info.Height) ? shows : whole;
+        var image = Made(info.WithSize(kept.Width, kept.Height), pixels => reach.ResampleOnto(pixels, kept));
+        return (image, kept == whole ? null : kept);
+    }
 
     /// <summary>
     /// The source at another size. A source over twice as wide is drawn from its halves, each texel the mean of four: a tree coming near
     /// beside a ride's way, which took a step while its largest raster stood in for its bucket, was resampled through that raster's
     /// mipmaps, 10 to 30 ms a step from one of 1024 pixels square, where its halves take a millisecond or two, made once for all steps.
     /// </summary>
-    private static SKImage Resample(SKImage source, SKRectI part, SKSizeI whole, int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        try
-        {
-            using var pixels = bitmap.PeekPixels();
-            StepResampler.Resample(pixels, source, part, whole);
-            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
-                ?? throw new InvalidOperationException($"Cannot make an image of {width}×{height} pixels.");
-        }
-        catch
-        {
-            bitmap.Dispose();
-            throw;
-        }
-    }
+    private static SKImage Resample(SKImage source, SKRectI part, SKSizeI whole, int width, int height) =>
+        Made(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul),
+            pixels => StepResampler.Resample(pixels, source, part, whole));
 
     /// <summary>
-    /// The source at another size, resampled on the sheet kept for steps on the frames' thread and copied from there, without its empty
-    /// rim where it has one (and where what is shown lies in the whole): the same pixels as resampled on a raster of its own,
-    /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off, which cost a ride's
-    /// trees a quarter of the time of their steps. The sheet is let go of once no step has been resampled on it for a second.
+    /// The source at another size, resampled by Skia on the sheet kept for steps on the frames' thread and copied from there, without
+    /// its empty rim where it has one (and where what is shown lies in the whole): the same pixels as resampled on a raster of its own,
+    /// whose memory the system gave and cleared for each step, and mostly took back at once as its rim was cut off. The sheet is let
+    /// go of once no step has been resampled on it for a second.
     /// </summary>
     private static (SKImage Image, SKRectI? Shown) ResampleOnSheet(SKImage source, SKRectI part, SKSizeI whole, int width, int height)
     {
@@ -81,29 +95,35 @@ internal static class StepRasters
         var kept = shown ?? SKRectI.Create(width, height);
         using var piece = sheet.ExtractSubset(kept)
             ?? throw new InvalidOperationException($"Cannot copy a raster of {kept.Width}×{kept.Height} pixels.");
-        var partInfo = info.WithSize(kept.Width, kept.Height);
-        if (StepBlocks.Holds(partInfo))
-            return (StepBlocks.Image(partInfo, pixels => CopyTo(piece, pixels)), shown);
-
-        var copy = new SKBitmap(partInfo);
-        try
-        {
-            using var pixels = copy.PeekPixels();
-            CopyTo(piece, pixels);
-            var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), copy)
-                ?? throw new InvalidOperationException($"Cannot make an image of {kept.Width}×{kept.Height} pixels.");
-            return (image, shown);
-        }
-        catch
-        {
-            copy.Dispose();
-            throw;
-        }
+        return (Made(info.WithSize(kept.Width, kept.Height), pixels => CopyTo(piece, pixels)), shown);
 
         static void CopyTo(SKPixmap piece, SKPixmap pixels)
         {
             if (!piece.ReadPixels(pixels))
                 throw new InvalidOperationException($"Cannot copy a raster of {piece.Width}×{piece.Height} pixels.");
+        }
+    }
+
+    /// <summary>
+    /// An image of pixels of this kind, laid in by <paramref name="lay"/>: on a block kept for large steps, or a raster of its own.
+    /// </summary>
+    private static SKImage Made(SKImageInfo info, Action<SKPixmap> lay)
+    {
+        if (StepBlocks.Holds(info))
+            return StepBlocks.Image(info, lay);
+
+        var bitmap = new SKBitmap(info);
+        try
+        {
+            using var pixels = bitmap.PeekPixels();
+            lay(pixels);
+            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"Cannot make an image of {info.Width}×{info.Height} pixels.");
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
         }
     }
 

@@ -39,6 +39,9 @@ public static class StepResampler
     [ThreadStatic]
     private static (int First, int Last)[]? _shown;
 
+    [ThreadStatic]
+    private static (int Top, int Weight, int First, int Last)[]? _rows;
+
     /// <summary>Resamples the raster over pixels of the step's size, all of which it sets.</summary>
     public static void Resample(SKPixmap destination, SKImage source) =>
         Resample(destination, source, SKRectI.Create(source.Width, source.Height), new SKSizeI(source.Width, source.Height));
@@ -49,15 +52,29 @@ public static class StepResampler
     /// </summary>
     public static void Resample(SKPixmap destination, SKImage source, SKRectI part, SKSizeI whole)
     {
-        using var pixels = RasterHalves.IsShownSmall(whole.Width, destination.Width) ? null : source.PeekPixels();
-        if (pixels is null || pixels.BytesPerPixel != 4 || destination.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0
-            || destination.RowBytes % 4 != 0 || pixels.ColorType != destination.ColorType)
-        {
+        using var reach = destination.BytesPerPixel == 4 && destination.RowBytes % 4 == 0
+            ? ReachOf(source, part, whole, destination.Width, destination.Height, destination.ColorType) : null;
+        if (reach is null)
             ResampleBySkia(destination, source, part, whole);
-            return;
+        else
+            reach.ResampleOnto(destination, SKRectI.Create(destination.Width, destination.Height));
+    }
+
+    /// <summary>
+    /// What a step of so many pixels takes from a raster kept without its empty rim, which lies at <paramref name="part"/> of a whole
+    /// raster of so many pixels, to be resampled by <see cref="StepReach.ResampleOnto"/>: the pixels of each row that the source reaches,
+    /// and where the pixels not empty lie; null for a source that Skia resamples (over twice as large, or of other pixels). It holds
+    /// what is kept for the thread, and is valid until the next is made on it.
+    /// </summary>
+    public static StepReach? ReachOf(SKImage source, SKRectI part, SKSizeI whole, int width, int height, SKColorType colors)
+    {
+        var pixels = RasterHalves.IsShownSmall(whole.Width, width) ? null : source.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4 || pixels.RowBytes % 4 != 0 || pixels.ColorType != colors)
+        {
+            pixels?.Dispose();
+            return null;
         }
 
-        var (width, height) = (destination.Width, destination.Height);
         var columns = Sized(ref _columns, width).AsSpan(0, width);
         var weights = Sized(ref _weights, width).AsSpan(0, width);
         for (var x = 0; x < width; x++)
@@ -68,9 +85,7 @@ public static class StepResampler
         }
 
         var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(destination.GetPixelSpan());
-        var (fromStride, toStride) = (pixels.RowBytes / 4, destination.RowBytes / 4);
-        var blended = Sized(ref _blended, 4 * (whole.Width + 1));
+        var fromStride = pixels.RowBytes / 4;
         // Where each row of the source shows, in columns of the whole, looked for once: a row is read for two or three of the step's.
         var shown = Sized(ref _shown, part.Height).AsSpan(0, part.Height);
         for (var y = 0; y < part.Height; y++)
@@ -80,30 +95,157 @@ public static class StepResampler
             shown[y] = first < 0 ? (int.MaxValue, -1) : (part.Left + first, part.Left + sourceRow.LastIndexOfAnyExcept(0u));
         }
 
+        var rows = Sized(ref _rows, height).AsSpan(0, height);
         for (var y = 0; y < height; y++)
         {
-            var row = to.Slice(y * toStride, width);
             var (top, weight) = Texel(y, height, whole.Height, RowWeight);
-            var above = SourceRow(from, fromStride, part, top);
-            var below = SourceRow(from, fromStride, part, Math.Min(top + 1, whole.Height - 1));
-            if (Reach(Shown(shown, part, top), Shown(shown, part, Math.Min(top + 1, whole.Height - 1)), columns) is not var (first, last))
-            {
-                row.Clear();
-                continue;
-            }
-
-            row[..first].Clear();
-            row[last..].Clear();
-            Blend(above, below, weight, part.Left, (columns[first], Math.Min(columns[last - 1] + 2, whole.Width)), whole.Width, blended);
-            Resample(blended, columns, weights, first, last, row);
+            var reach = Reach(Shown(shown, part, top), Shown(shown, part, Math.Min(top + 1, whole.Height - 1)), columns);
+            rows[y] = (top, weight, reach?.First ?? 0, reach?.Last ?? 0);
         }
 
-        // A row of the whole above or below the part is empty.
-        static ReadOnlySpan<uint> SourceRow(ReadOnlySpan<uint> from, int stride, SKRectI part, int y) => y >= part.Top && y < part.Bottom
-            ? from.Slice((y - part.Top) * stride, part.Width) : Sized(ref _empty, part.Width).AsSpan(0, part.Width);
+        return new StepReach(pixels, part, whole, width, height);
 
         static (int First, int Last) Shown(ReadOnlySpan<(int First, int Last)> shown, SKRectI part, int y) =>
             y >= part.Top && y < part.Bottom ? shown[y - part.Top] : (int.MaxValue, -1);
+    }
+
+    /// <summary>
+    /// What a step takes from its source, made by <see cref="ReachOf"/>: for each of its rows, the source's row above the point that
+    /// its pixels map to, the weight of the one below, and the pixels from the first to before the last that may show.
+    /// </summary>
+    public sealed class StepReach(SKPixmap source, SKRectI part, SKSizeI whole, int width, int height) : IDisposable
+    {
+        private SKRectI? _shown;
+
+        /// <summary>
+        /// The part of the step that holds every pixel not wholly empty, empty where none does: the pixels at the ends of each row's reach
+        /// are worked out alone, as the row works them out, until one is not empty.
+        /// </summary>
+        public SKRectI Shown => _shown ??= FindShown();
+
+        /// <summary>
+        /// Resamples the pixels of the step within a part of it onto pixels as large as that part, each as it comes out when the whole
+        /// step is resampled, and sets every pixel there.
+        /// </summary>
+        public void ResampleOnto(SKPixmap destination, SKRectI within)
+        {
+            var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+            var to = MemoryMarshal.Cast<byte, uint>(destination.GetPixelSpan());
+            var (fromStride, toStride) = (source.RowBytes / 4, destination.RowBytes / 4);
+            var columns = _columns!.AsSpan(within.Left, within.Width);
+            var weights = _weights!.AsSpan(within.Left, within.Width);
+            var blended = Sized(ref _blended, 4 * (whole.Width + 1));
+            for (var y = within.Top; y < within.Bottom; y++)
+            {
+                var row = to.Slice((y - within.Top) * toStride, within.Width);
+                var (top, weight, reachFirst, reachLast) = _rows![y];
+                var (first, last) = (Math.Max(reachFirst, within.Left) - within.Left, Math.Min(reachLast, within.Right) - within.Left);
+                if (first >= last)
+                {
+                    row.Clear();
+                    continue;
+                }
+
+                row[..first].Clear();
+                row[last..].Clear();
+                var above = SourceRow(from, fromStride, part, top);
+                var below = SourceRow(from, fromStride, part, Math.Min(top + 1, whole.Height - 1));
+                Blend(above, below, weight, part.Left, (columns[first], Math.Min(columns[last - 1] + 2, whole.Width)), whole.Width,
+                    blended);
+                Resample(blended, columns, weights, first, last, row);
+            }
+        }
+
+        public void Dispose() => source.Dispose();
+
+        /// <summary>
+        /// The first and last rows that hold a pixel not empty, and between them the columns: a row is looked at from the end of its
+        /// reach only as far as the columns found so far, so that mostly a pixel or two at the ends of a few rows is worked out.
+        /// </summary>
+        private SKRectI FindShown()
+        {
+            var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+            var rows = _rows!;
+            var top = 0;
+            while (top < height && FirstShown(from, top, rows[top].First, rows[top].Last) < 0)
+                top++;
+            if (top == height)
+                return SKRectI.Empty;
+
+            var bottom = height;
+            while (FirstShown(from, bottom - 1, rows[bottom - 1].First, rows[bottom - 1].Last) < 0)
+                bottom--;
+
+            var (left, right) = (width, 0);
+            for (var y = top; y < bottom; y++)
+            {
+                var (first, last) = (rows[y].First, rows[y].Last);
+                if (first < left && FirstShown(from, y, first, Math.Min(left, last)) is >= 0 and var shown)
+                    left = shown;
+                if (last > right && LastShown(from, y, Math.Max(right, first), last) is >= 0 and var end)
+                    right = end + 1;
+            }
+
+            return new SKRectI(left, top, right, bottom);
+        }
+
+        /// <summary>The first pixel of a row from one to before another that is not empty, or -1.</summary>
+        private int FirstShown(ReadOnlySpan<uint> from, int y, int first, int last)
+        {
+            for (var x = first; x < last; x++)
+            {
+                if (Pixel(from, x, y) != 0)
+                    return x;
+            }
+
+            return -1;
+        }
+
+        /// <summary>The last pixel of a row from one to before another that is not empty, or -1.</summary>
+        private int LastShown(ReadOnlySpan<uint> from, int y, int first, int last)
+        {
+            for (var x = last - 1; x >= first; x--)
+            {
+                if (Pixel(from, x, y) != 0)
+                    return x;
+            }
+
+            return -1;
+        }
+
+        /// <summary>One pixel of the step, worked out as its row works it out: its two source rows blended, then its two columns.</summary>
+        private uint Pixel(ReadOnlySpan<uint> from, int x, int y)
+        {
+            const int bits = RowWeightBits + ColumnWeightBits;
+            var (top, weight, _, _) = _rows![y];
+            var below = Math.Min(top + 1, whole.Height - 1);
+            var (column, columnWeights) = (_columns![x], _weights![x]);
+            var next = Math.Min(column + 1, whole.Width - 1);
+            var (one, other) = (columnWeights & 0xFFFF, columnWeights >> 16);
+            var (upperLeft, upperRight) = (TexelOf(from, column, top), TexelOf(from, next, top));
+            var (lowerLeft, lowerRight) = (TexelOf(from, column, below), TexelOf(from, next, below));
+            var pixel = 0u;
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                var first = Channel(upperLeft, shift) * (RowWeight - weight) + Channel(lowerLeft, shift) * weight;
+                var second = Channel(upperRight, shift) * (RowWeight - weight) + Channel(lowerRight, shift) * weight;
+                pixel |= (uint)((first * one + second * other + (1 << (bits - 1))) >> bits) << shift;
+            }
+
+            return pixel;
+
+            static int Channel(uint texel, int shift) => (int)((texel >> shift) & 0xFF);
+        }
+
+        /// <summary>A texel of the whole, empty beyond the part kept.</summary>
+        private uint TexelOf(ReadOnlySpan<uint> from, int x, int y) => x >= part.Left && x < part.Right && y >= part.Top && y < part.Bottom
+            ? from[(y - part.Top) * (source.RowBytes / 4) + x - part.Left]
+            : 0;
+
+        // A row of the whole above or below the part is empty.
+        private static ReadOnlySpan<uint> SourceRow(ReadOnlySpan<uint> from, int stride, SKRectI part, int y) =>
+            y >= part.Top && y < part.Bottom ? from.Slice((y - part.Top) * stride, part.Width)
+                : Sized(ref _empty, part.Width).AsSpan(0, part.Width);
     }
 
     /// <summary>
