@@ -11,7 +11,13 @@ public static class NativeHeap
     private const string CLibrary = "libc.so.6";
     private const int MmapThreshold = -3;
 
-    /// <summary>The size from which a block is mapped on its own: the library's own threshold before it begins to move it.</summary>
+    /// <summary>
+    /// The size from which a block is mapped on its own: the library's own threshold before it begins to move it. A quarter of it, so
+    /// that the rasters of small pictures were mapped apart too, left the heaps smaller in the window's soak (at the first game after
+    /// 20 and 200 games 7.8 and 12.5 MiB resident, where 9.6 and 13.5), but not the working set (165.9 MiB after 200 games, where
+    /// 166.5), since a block mapped apart takes whole pages. Fewer arenas (two, the painting threads sharing one) did no better: the
+    /// heaps 8.8 and 11.4 MiB after 20 and 40 games, where 9.3 and 12.4.
+    /// </summary>
     public const int SmallestBlockApart = 128 * 1024;
 
     /// <summary>
@@ -34,8 +40,9 @@ public static class NativeHeap
     }
 
     /// <summary>
-    /// What the library's blocks hold, all its arenas and the blocks mapped on their own together, and what it keeps free among them
-    /// and has not given back, which grows where freed blocks lie between blocks in use; on Linux, and elsewhere none.
+    /// What the library's blocks hold, all its arenas and the blocks mapped on their own together, and what it keeps free among them,
+    /// which grows where freed blocks lie between blocks in use, though it may have given their pages back to the system (the
+    /// process's maps tell what its heaps keep resident); on Linux, and elsewhere none.
     /// </summary>
     public static (long InUse, long Free)? Figures()
     {
