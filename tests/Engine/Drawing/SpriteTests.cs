@@ -217,28 +217,48 @@ public class SpriteTests
 
     /// <summary>
     /// A picture's raster is transparent wherever the picture paints nothing, also where its memory held other pixels just before: the
-    /// rasters of pictures that come and go, as a figure's poses as it breathes, take memory that others have given back.
+    /// rasters of pictures that come and go, as a figure's poses as it breathes, take memory that others have given back; and so is
+    /// the empty rim of a raster laid back whole after it was kept without it.
     /// </summary>
     [Fact]
     public void APictureLeavesTransparentWhatItDoesNotPaintThoughItsMemoryHeldOtherPixels()
     {
         using var app = new DrawingFixture();
-        var dirty = new List<SKBitmap>();
-        for (var side = 32; side <= 160; side += 2)
-        {
-            var bitmap = new SKBitmap(side, side);
-            bitmap.Erase(SKColors.Red);
-            dirty.Add(bitmap);
-        }
-
-        foreach (var bitmap in dirty)
-            bitmap.Dispose();
-
+        LeaveRedPixelsInFreedMemory();
         var half = Put(new SpriteRenderer { Sprite = Sprite.FromPainter("Half", 200, 200, PaintLeftHalf) });
         Assert.Equal((Color.White, Color.Black), (app.Seen(-0.5f), app.Seen(0.5f)));
         half.Transform.LocalScale = new Vector3(1.5f);
         app.Step();
         Assert.Equal((Color.White, Color.Black), (app.Seen(-0.7f), app.Seen(0.7f)));
+
+        // Switched off for a few seconds while something else changes, it is kept without its empty right half.
+        var other = Put(Box(Color.Blue), x: 6);
+        half.SceneObject.SetActive(false);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            other.Color = frame % 2 == 0 ? Color.Blue : Color.Green;
+            app.Step();
+            app.Seen(6);
+        }
+
+        LeaveRedPixelsInFreedMemory();
+        half.SceneObject.SetActive(true);
+        app.Step();
+        Assert.Equal((Color.White, Color.Black), (app.Seen(-0.7f), app.Seen(0.7f)));
+
+        static void LeaveRedPixelsInFreedMemory()
+        {
+            var dirty = new List<SKBitmap>();
+            for (var side = 32; side <= 240; side += 2)
+            {
+                var bitmap = new SKBitmap(side, side);
+                bitmap.Erase(SKColors.Red);
+                dirty.Add(bitmap);
+            }
+
+            foreach (var bitmap in dirty)
+                bitmap.Dispose();
+        }
 
         static void PaintLeftHalf(SKCanvas sheet)
         {

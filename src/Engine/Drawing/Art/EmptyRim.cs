@@ -62,8 +62,9 @@ internal static class EmptyRim
     /// <summary>A raster kept without its empty rim, laid back into the empty pixels around it, as a new image.</summary>
     public static SKImage LaidBack(SKSizeI whole, SKImage cut, SKRectI part)
     {
+        // The rim comes cleared from the allocator, as a picture's raster does (Artwork.Rasterise).
         var info = new SKImageInfo(whole.Width, whole.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
         try
         {
             using var pixels = bitmap.PeekPixels();
@@ -78,10 +79,9 @@ internal static class EmptyRim
         }
     }
 
-    /// <summary>Lays a raster kept without its empty rim back where it lies in pixels of the whole raster, and clears the rest.</summary>
+    /// <summary>Lays a raster kept without its empty rim back where it lies in cleared pixels of the whole raster.</summary>
     private static void LayBack(SKImage cut, SKRectI part, SKPixmap whole)
     {
-        whole.Erase(SKColors.Transparent);
         var at = whole.GetPixels() + part.Top * whole.RowBytes + part.Left * whole.BytesPerPixel;
         if (!cut.ReadPixels(whole.Info.WithSize(part.Width, part.Height), at, whole.RowBytes, 0, 0))
             throw new InvalidOperationException(
