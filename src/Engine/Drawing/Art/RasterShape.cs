@@ -145,6 +145,13 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
     public static RasterShape? Of(SKImage image) => Of(image, SmallestArea);
 
+    /// <summary>
+    /// The shape of a raster kept without the empty rim of a picture that it shows, judged by the picture's pixels with its rim.
+    /// </summary>
+    public static RasterShape? Of(SKImage image, SKSizeI picture) =>
+        (long)picture.Width * picture.Height < SmallestArea || image.Height < RowsInABand ? null
+            : Known.GetValue(image, static image => Find(image));
+
     /// <summary>The shape of a raster laid at rest, looked at from a smaller size (<see cref="Core"/>).</summary>
     public static RasterShape? AtRestOf(SKImage image) => Of(image, SmallestAreaAtRest);
 
