@@ -1276,22 +1276,75 @@ public sealed class RepaintTests
             leans.FirstOrDefault(lean => lean.Count() > 1)?.Take(2).Select(seen => seen[..seen.IndexOf(':')]) ?? [];
         Assert.True(leans.All(lean => lean.Count() == 1),
             $"The body showed {bodies.Count} rows of pixels in {leans.Count} leans: {string.Join(" | ", example)}");
+    }
 
-        // The top left of the pixels that match, wholly covered by what they show.
-        static SKPointI TopLeftOf(Texture drawn, Func<Color, bool> matches)
+    /// <summary>
+    /// An arm that swings in whole degrees behind a figure that keeps its size, while the figure hops and leans in whole degrees, is
+    /// drawn by itself before the figure's picture and laid on whole pixels against it, as the parts drawn apart after it are: upright,
+    /// it keeps the same whole pixels against the body in every stride, where one resampled at its own place stood a pixel nearer now
+    /// and then and was drawn in the whole rows of the parts that crossed it, and each frame repainted under a small box that drifts
+    /// across it shows the pixels of a full paint.
+    /// </summary>
+    [Fact]
+    public void APartSwingingBehindAWalkingFigureIsLaidOnItsPixels()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var walker = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -6.3f, 0.17f);
+        var arm = Put(Box(Color.Hex("#2040FF")), 2.6f, 0.37f, under: walker);
+        arm.Transform.LocalScale = new Vector3(0.43f, 1.27f, 1);
+        var body = Put(Box(Color.Hex("#3DBE5B"), order: 1), under: walker);
+        body.Transform.LocalScale = new Vector3(2.1f, 3.1f, 1);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 3), -7.3f, -0.3f);
+        mover.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        using var check = new RepaintCheck();
+        var offsets = new HashSet<(int, int)>();
+        for (var frame = 0; frame < 90; frame++)
         {
-            var (left, top) = (int.MaxValue, int.MaxValue);
-            for (var y = 0; y < drawn.Height; y++)
+            var swing = MathF.Sin(frame * MathF.PI / 9);
+            walker.Transform.LocalPosition = new Vector3(-6.3f + 0.0731f * frame, 0.17f + 0.093f * MathF.Abs(MathF.Sin(frame * 0.45f)), 0);
+            walker.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(3 * swing));
+            arm.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(20 * swing));
+            mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0093f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+
+            // The arm swings by itself from its second frame of swinging on.
+            arm.SceneObject.Name = "Arm";
+            var at = arm.Transform.Position;
+            if (frame >= 2)
             {
-                for (var x = 0; x < drawn.Width; x++)
-                {
-                    if (matches(drawn.GetPixel(x, y)))
-                        (left, top) = (Math.Min(left, x), Math.Min(top, y));
-                }
+                Assert.Contains("Arm (SpriteRenderer, cut)", check.RenderersAt(app.PixelOf(at.X, at.Y))
+                    .Select(static seen => seen.Split('/')[^1]));
             }
 
-            return new SKPointI(left, top);
+            if (frame < 18 || frame % 9 != 0)
+                continue;
+
+            var drawn = SceneRenderer.Capture(640, 360);
+            var (armAt, bodyAt) = (TopLeftOf(drawn, static pixel => pixel.B > 0.99f),
+                TopLeftOf(drawn, static pixel => pixel.G > 0.74f && pixel.R < 0.25f));
+            offsets.Add((armAt.X - bodyAt.X, armAt.Y - bodyAt.Y));
         }
+
+        Assert.True(offsets.Count == 1, $"The arm lay at {string.Join(", ", offsets)} against the body");
+    }
+
+    /// <summary>The top left of the pixels that match, wholly covered by what they show.</summary>
+    private static SKPointI TopLeftOf(Texture drawn, Func<Color, bool> matches)
+    {
+        var (left, top) = (int.MaxValue, int.MaxValue);
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            for (var x = 0; x < drawn.Width; x++)
+            {
+                if (matches(drawn.GetPixel(x, y)))
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+            }
+        }
+
+        return new SKPointI(left, top);
     }
 
     /// <summary>

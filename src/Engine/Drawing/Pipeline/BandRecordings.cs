@@ -53,17 +53,18 @@ internal sealed class BandRecordings
 
     /// <summary>
     /// Lays the figure that a part is laid against, on a canvas that keeps nothing, where the part comes to be drawn before the figure
-    /// in this frame: a band of a paint split into bands that lies above the figure's first band draws a part that stands up from the
-    /// figure's top, as a hat does, and the whole pixels that the part takes against the figure are known once the figure is laid.
-    /// Laid by its own place, the part came out a pixel apart from a full paint in that band, and in all the others where its
-    /// recording was laid.
+    /// in this paint: a part that moves against the figure is drawn before its picture (a runner's arm behind his body), and a band of a
+    /// paint split into bands that lies above the figure's first band draws a part that stands up from the figure's top, as a hat does;
+    /// the whole pixels that the part takes against the figure are known once the figure is laid. Laid against where the figure lay in
+    /// an earlier paint, or by its own place, the part comes out a pixel apart from a full paint now and then.
     /// </summary>
     public int LayFigureOf(SKCanvas canvas, Renderer part, DrawView view)
     {
         if (part.FigurePart?.Figure is not { } figure || figure.IsDrawnAsPlacedIn(view))
             return Settling.Final;
 
-        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(_bounds.Right), (int)MathF.Ceiling(_bounds.Bottom));
+        var within = IsOn ? SKRect.Union(view.Pixels, _bounds) : view.Pixels;
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(within.Right), (int)MathF.Ceiling(within.Bottom));
         nowhere.SetMatrix(canvas.TotalMatrix);
         return view.Draw(nowhere, figure).SettlesIn;
     }

@@ -92,7 +92,8 @@ internal sealed class NodeDrawing
         // as in a full paint, once, on a canvas of its own.
         // A renderer that an earlier band recorded keeps the rasters noted there: laying its recording uses none of them anew. It is
         // looked at again as soon as any of its draws, or the figure that it is laid on, asks.
-        var settlesIn = Recordings.IsOn && renderer.IsLaidOnFigure ? Recordings.LayFigureOf(canvas, renderer, view) : Settling.Final;
+        var settlesIn = renderer.IsLaidOnFigure && !RasterCache.IsGlancing ? Recordings.LayFigureOf(canvas, renderer, view)
+            : Settling.Final;
         var isRecorded = Recordings.Holds(renderer);
         var noting = isRecorded ? null : RasterCache.NoteUses(renderer.Rasters);
         RendererDrawn drawn = default;

@@ -159,8 +159,6 @@ internal sealed class FigureParts(FlattenedLayers figure)
 
             part.Follow(look.Value, frame);
             (part.Index, renderer.IsFigurePart) = (i, true);
-            renderer.IsOnFiguresPixels = figure.Kind == LayersKind.FigureStandingInPlace && isLoosening && i >= firstApart;
-            renderer.IsLaidOnFigure = figure.Kind == LayersKind.FigureKeepingItsSize && isLoosening && i >= firstApart;
             _belowKnown.Add(part);
             _hasMask |= renderer is SpriteMask;
             if (part.IsLoose && i < firstApart)
@@ -185,6 +183,16 @@ internal sealed class FigureParts(FlattenedLayers figure)
 
         (_followed, _followedInPaint, Follows) = (frame, Painting.Current, Follows + 1);
         (_firstHeld, _firstApart) = isLoosening ? (lastLoose + 1, firstApart) : (0, _below.Count);
+
+        // Over a figure that keeps its size, the parts drawn by themselves are laid as many whole pixels from its picture as lie between
+        // them: those drawn apart after it, and those that move against it before it, as a runner's swinging arms and the tail drawn
+        // under them, which were resampled at their own places in every frame of a stride.
+        for (var i = 0; i < _below.Count; i++)
+        {
+            _below[i].IsOnFiguresPixels = figure.Kind == LayersKind.FigureStandingInPlace && i >= _firstApart;
+            _below[i].IsLaidOnFigure = figure.Kind == LayersKind.FigureKeepingItsSize && (i < _firstHeld || i >= _firstApart);
+        }
+
         _heldMasking = _firstHeld < _firstApart ? _below[_firstHeld].MaskInteraction : MaskInteraction.None;
         for (var i = _firstHeld + 1; i < _firstApart && _heldMasking is not null; i++)
         {

@@ -196,7 +196,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
         if (!RasterCache.IsGlancing)
         {
             _isDrawnResampled = drawn.IsResampled;
-            _laid = (MatrixIn(view), drawn.Laid, settlesIn);
+            _laid = (Painting.Current, MatrixIn(view), drawn.Laid, settlesIn);
             // A figure at rest over land that scrolls keeps the middle of its picture where that hides all, as a picture does.
             Laid = (Painting.Current, view, null, drawn.Laid is not null ? drawn.Solid : null);
         }
@@ -204,9 +204,9 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return new RendererDrawn(drawn.Opaque, settlesIn);
     }
 
-    // Where its picture was last laid on whole pixels in a frame that is shown, and at what placement; and when it is to be looked at
-    // again, if its picture was not final.
-    private (SKMatrix Placement, (SKPointI Laid, SKPoint Shown)? At, int SettlesIn)? _laid;
+    // Where its picture was last laid on whole pixels in a frame that is shown, in which paint and at what placement; and when it is to
+    // be looked at again, if its picture was not final.
+    private (int Paint, SKMatrix Placement, (SKPointI Laid, SKPoint Shown)? At, int SettlesIn)? _laid;
 
     /// <summary>
     /// Where the picture was laid on whole pixels as it is placed now in the view, for the parts drawn apart over it to be laid as far
@@ -221,9 +221,10 @@ public sealed class FlattenedLayers : Renderer, ITinted
         return (laid.At is { } at ? (at.Shown, at.Laid) : null, laid.SettlesIn);
     }
 
-    /// <summary>Whether the picture has been drawn as it is placed now in the view, so that <see cref="LaidIn"/>
+    /// <summary>Whether the picture has been drawn in this paint as it is placed now in the view, so that <see cref="LaidIn"/>
     /// tells where it lies.</summary>
-    internal bool IsDrawnAsPlacedIn(DrawView view) => _laid is { } laid && laid.Placement == MatrixIn(view);
+    internal bool IsDrawnAsPlacedIn(DrawView view) =>
+        _laid is { } laid && laid.Paint == Painting.Current && laid.Placement == MatrixIn(view);
 
     protected override void OnDestroy()
     {

@@ -34,9 +34,9 @@ public enum LayersKind
     /// camera: it is then drawn from a raster of exactly each size that it keeps for a while, on whole pixels, and cut exactly to the
     /// repainted parts, so that what passes over it repaints only those parts of it, where a figure drawn resampled is drawn in the
     /// whole rows that they cross. Each size of its breath is painted once and kept. A figure that grows or shrinks from frame to frame
-    /// is drawn resampled meanwhile, as other figures are. The parts drawn apart over it, as a walker's eyes, would each shift by a
-    /// pixel against the figure now and then if put on whole pixels by themselves: they are laid instead as many whole pixels from the
-    /// figure's picture as lie between them (<see cref="Renderer.IsLaidOnFigure"/>).
+    /// is drawn resampled meanwhile, as other figures are. The parts drawn by themselves, as a walker's eyes over it and the arms that
+    /// swing behind it, would each shift by a pixel against the figure now and then if put on whole pixels by themselves: they are laid
+    /// instead as many whole pixels from the figure's picture as lie between them (<see cref="Renderer.IsLaidOnFigure"/>).
     /// </summary>
     FigureKeepingItsSize,
 

@@ -53,10 +53,9 @@ public abstract partial class Renderer
     }
 
     /// <summary>
-    /// Whether it is a part drawn apart over a figure that keeps its size but moves (<see cref="LayersKind.FigureKeepingItsSize"/>), as an
-    /// eye over a walking figure: it is laid on whole pixels as far from the figure's picture as it lies from it
-    /// (<see cref="FiguresPixels"/>),
-    /// from a raster of its own size, and cut exactly.
+    /// Whether it is a part drawn by itself with a figure that keeps its size but moves (<see cref="LayersKind.FigureKeepingItsSize"/>),
+    /// as an eye drawn apart over a walking figure or an arm that swings behind it: it is laid on whole pixels as far from the figure's
+    /// picture as it lies from it (<see cref="FiguresPixels"/>), from a raster of its own size, and cut exactly.
     /// </summary>
     internal bool IsLaidOnFigure
     {
