@@ -3,7 +3,7 @@ using Korvani.Episodes.E13.General.Animals;
 namespace Korvani.Episodes.E13.RiverRide;
 
 /// <summary>The river seen from above: a stretch of water between its banks, the boat, a log, and what the animals stand on.</summary>
-internal static class RiverRideArt
+public static class RiverRideArt
 {
     public const float ChunkWidth = 20;
     public const float ChunkHeight = 12;

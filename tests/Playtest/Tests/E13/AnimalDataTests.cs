@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Episodes.E13;
 using Korvani.Episodes.E13.General.Animals;
 using Korvani.Episodes.E13.PawPrints;
+using Korvani.Episodes.E13.RiverRide;
 
 namespace Korvani.Playtest.Tests.E13;
 
@@ -61,18 +62,25 @@ public sealed class AnimalDataTests
     /// <summary>
     /// An area's safari and river banks grow what grows there. Asa says that no trees grow in the tundra, and none stands in its
     /// safari or on its river's banks either: boulders, shrubs and stones stand there in their place. The savannah grows what its
-    /// backdrop shows, flat-topped acacias in tall dry grass, where round leafy trees, green herbs and sunflowers stood.
+    /// backdrop shows, flat-topped acacias in tall dry grass, where round leafy trees, green herbs and sunflowers stood. What the
+    /// river's banks grow is painted into the pictures of its stretches, which the scene shows.
     /// </summary>
     [Theory]
-    [InlineData("SafariTundra", "rock", "")]
-    [InlineData("RiverRideTundra", "rock", "")]
-    [InlineData("SafariSavanna", "Acacia TallGrass", "sunflower herb")]
-    [InlineData("RiverRideSavanna", "Acacia TallGrass Bush", "sunflower herb")]
-    public void EachAreaGrowsWhatGrowsThere(string scene, string growing, string foreign)
+    [InlineData("SafariTundra", "rock", "", null)]
+    [InlineData("RiverRideTundra", "rock", "", EAnimalBiome.Tundra)]
+    [InlineData("SafariSavanna", "Acacia TallGrass", "sunflower herb", null)]
+    [InlineData("RiverRideSavanna", "Acacia TallGrass Bush", "sunflower herb", EAnimalBiome.Grassland)]
+    public void EachAreaGrowsWhatGrowsThere(string scene, string growing, string foreign, EAnimalBiome? banks)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         app.Advance(1);
         var pictures = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(static picture => picture.Sprite?.Name ?? "").ToList();
+        if (banks is { } biome)
+        {
+            Assert.Contains(pictures, name => name.StartsWith($"River{biome}", StringComparison.Ordinal));
+            pictures.AddRange(RiverRideArt.Bankside(biome).Select(static thing => thing.Name));
+        }
+
         Assert.All(growing.Split(' '), plant => Assert.Contains(plant, pictures));
         var never = foreign.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Assert.DoesNotContain(pictures, name => name.EndsWith("-tree", StringComparison.Ordinal) || never.Contains(name));
