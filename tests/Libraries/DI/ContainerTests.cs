@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Korvani.Libraries.Tests.DI;
 
 public sealed class ContainerTests
@@ -149,6 +152,33 @@ public sealed class ContainerTests
         return root.Add(new RootInstaller { Bindings = installer => installer.Install(_diary) });
     }
 
+    /// <summary>
+    /// A kind's injected members, a field and a property with a private setter, are filled, and the injector holds neither of them:
+    /// a member that lives on keeps everything that the runtime has cached of its type's members, for as long as the process runs
+    /// where the kind is shared.
+    /// </summary>
+    [Fact]
+    public void AnInjectedKindIsFilledWithoutHoldingItsMembers()
+    {
+        using var injector = new Injector();
+        injector.Bind(typeof(Diary), _diary);
+        injector.Bind(typeof(IModel), new Model());
+        var (first, second) = (new Filled(), new Filled());
+        injector.Inject(first);
+        injector.Inject(second);
+
+        Assert.All(new[] { first, second }, filled => Assert.Equal((_diary, true), (filled.Diary, filled.Model is Model)));
+        var member = WeakMember();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(member.IsAlive, "The injected field lives on.");
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference WeakMember() =>
+            new(typeof(Filled).GetField("_diary", BindingFlags.Instance | BindingFlags.NonPublic)!);
+    }
+
     private sealed class Diary : List<string>;
 
     private sealed class Model : IModel, IInitializable, IDisposable
@@ -158,6 +188,15 @@ public sealed class ContainerTests
         public void Initialize() => _diary.Add("initialize");
 
         public void Dispose() => _diary.Add("dispose");
+    }
+
+    private sealed class Filled
+    {
+        [Inject] private Diary _diary = null!;
+
+        public Diary Diary => _diary;
+
+        [Inject] public IModel? Model { get; private set; }
     }
 
     private sealed class View : BaseBehaviour
