@@ -20,6 +20,7 @@ public sealed class ScenePainter : IDisposable
     private readonly PaintRecords _records = new();
     private readonly PaintSheets _sheets = new();
     private readonly PartSettler _settler = new();
+    private readonly RegionJoiner _joiner = new();
     private readonly HollowsKept _hollows = new();
     private readonly ScrollKeeper _scroll = new();
     private readonly WaitingPictures _waiting = new();
@@ -138,9 +139,11 @@ public sealed class ScenePainter : IDisposable
         // Joined into larger rectangles, the parts may reach pictures that wait and that no part reached before.
         while (found.IsAnyWaiting && _parts.Count > 0 && _waiting.NoteUnder(_records, _parts))
             _settler.Settle(_parts, whole);
-        Damage.SetEmpty();
+        _joiner.Begin();
         foreach (var part in _parts)
-            Damage.Op(part, SKRegionOperation.Union);
+            _joiner.Add(part);
+
+        _joiner.End(Damage);
 
         var veil = found.Veil;
         if (veil.ShowsWhole)
@@ -271,6 +274,7 @@ public sealed class ScenePainter : IDisposable
     public void Dispose()
     {
         Damage.Dispose();
+        _joiner.Dispose();
         _drawer.Dispose();
         _veil.Dispose();
         _sheets.Dispose();

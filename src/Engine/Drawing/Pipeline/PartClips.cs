@@ -15,6 +15,7 @@ internal sealed class PartClips
     private const int MostPiecesJoined = 2;
 
     private SKRegion? _cut;
+    private RegionJoiner? _joiner;
     private SKRegion? _all;
     private SKRectI[] _allParts = [];
     private int _allCount;
@@ -95,16 +96,16 @@ internal sealed class PartClips
     /// <summary>Clips to the rows of the parts that cross the pixels, each as wide as the pixels.</summary>
     public void ClipToRows(SKCanvas canvas, SKRectI pixels, IReadOnlyList<SKRectI> parts)
     {
-        var rows = _cut ??= new SKRegion();
-        rows.SetEmpty();
+        var (rows, joiner) = (_cut ??= new SKRegion(), _joiner ??= new RegionJoiner());
+        joiner.Begin();
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             if (part.IntersectsWith(pixels))
-                rows.Op(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)),
-                    SKRegionOperation.Union);
+                joiner.Add(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right, Math.Min(part.Bottom, pixels.Bottom)));
         }
 
+        joiner.End(rows);
         canvas.ClipRegion(rows);
     }
 

@@ -18,7 +18,6 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
 
     private readonly List<SKRectI> _sheetParts = [];
     private readonly List<SKRectI> _wholes = [];
-    private readonly SKRegion _partsRegion = new();
     private readonly DrawnMarks _marks = new();
     private bool[] _isDrawnWithin = [];
 
@@ -187,17 +186,13 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
         if (_isDrawnWithin.Length < renderers.Count)
             _isDrawnWithin = new bool[renderers.Count * 2];
 
-        var (all, region) = (true, _partsRegion);
-        region.SetEmpty();
-        foreach (var part in parts)
-            region.Op(part, SKRegionOperation.Union);
-
+        var all = true;
         for (var i = 0; i < renderers.Count; i++)
         {
             var node = renderers[i];
             // One drawn whole touches only what it covers: where the parts hold all of that, it is drawn within them.
             var isWithin = node.IsCutExactly
-                || (node.IsCutInRows ? AreRowsWithin(node.Covered, parts, region) : region.Contains(node.Covered));
+                || (node.IsCutInRows ? AreRowsWithin(node.Covered, parts) : HoldAll(parts, node.Covered));
             _isDrawnWithin[i] = isWithin;
             all &= isWithin || !Touches(parts, node.Covered);
         }
@@ -206,12 +201,12 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
     }
 
     /// <summary>Whether the rows of the parts that cross the pixels, each as wide as the pixels, lie within the parts.</summary>
-    private static bool AreRowsWithin(SKRectI pixels, List<SKRectI> parts, SKRegion region)
+    private static bool AreRowsWithin(SKRectI pixels, List<SKRectI> parts)
     {
         foreach (var part in parts)
         {
             if (part.IntersectsWith(pixels)
-                && !region.Contains(new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right,
+                && !HoldAll(parts, new SKRectI(pixels.Left, Math.Max(part.Top, pixels.Top), pixels.Right,
                     Math.Min(part.Bottom, pixels.Bottom))))
                 return false;
         }
@@ -219,9 +214,24 @@ internal sealed class PartPainter(RepaintOptions options, PaintSheets sheets) : 
         return true;
     }
 
+    /// <summary>
+    /// Whether the parts hold all of the pixels: as they never overlap, the pixels of it that they hold add up to all of its own. A
+    /// region made of the parts, which a round picture at rest over land that scrolls makes many, joins each to all before it.
+    /// </summary>
+    private static bool HoldAll(List<SKRectI> parts, SKRectI pixels)
+    {
+        var held = 0L;
+        foreach (var part in parts)
+        {
+            if (part.IntersectsWith(pixels))
+                held += Area(SKRectI.Intersect(part, pixels));
+        }
+
+        return held >= Area(pixels);
+    }
+
     public void Dispose()
     {
-        _partsRegion.Dispose();
         _bands.Dispose();
     }
 }
