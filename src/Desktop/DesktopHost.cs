@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Runtime.InteropServices;
 using Korvani.App;
@@ -161,7 +162,7 @@ internal static class DesktopHost
         var services = new HostServices
         {
             Clock = TimeProvider.System,
-            Seed = NewSeed(),
+            Seed = SeedGiven() ?? NewSeed(),
             IsInteractive = true,
             LogSink = log.Write,
         };
@@ -216,6 +217,19 @@ internal static class DesktopHost
 
         public void Dispose() => _handler?.Dispose();
     }
+
+    /// <summary>
+    /// The seed that the environment gives, where it gives one: a program measured beside another deals the same game with it, as the
+    /// benchmark's do, where the grocery run's first obstacle, dealt at random, decided whether its aisle still rolled when it was
+    /// measured.
+    /// </summary>
+    private static int? SeedGiven() =>
+        int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), NumberStyles.None, CultureInfo.InvariantCulture, out var seed)
+            ? seed
+            : null;
+
+    /// <summary>The variable of the environment that gives the seed, where one is wanted.</summary>
+    public const string SeedVariable = "KORVANI_SEED";
 
     /// <summary>
     /// A seed of its own for each start, from the system's random source as a new identifier draws it: the cryptography library

@@ -24,6 +24,12 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     // An audio driver that no system has: the program finds no device and stays silent.
     private const string NoAudioDriver = "none";
 
+    // Every program measured deals the same game from the same seed, where a program takes one from its environment: the grocery
+    // run's first obstacle, dealt at random, decided whether its aisle still rolled when measured (spilt milk first in about one
+    // start of three), and so two starts of the same build lay 1.6 and 4.8 % of a core apart. Under this seed its aisle rolls on
+    // through spilt milk, gathering goods, until honey holds it some 17 s in.
+    private static readonly KeyValuePair<string, string?>[] DealtAlike = [new("KORVANI_SEED", "2")];
+
     private const string MainRole = "main";
 
     /// <summary>What the program's threads do, as the figures name it.</summary>
@@ -508,5 +514,5 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private ChildProcess Start(params string[] arguments) => Start(_program, _data.FullName, arguments);
 
     private ChildProcess Start(string program, string data, params string[] arguments) =>
-        new("dotnet", [program, "--data-dir", data, .. arguments], _display.Name, isSilent ? NoAudioDriver : "dummy");
+        new("dotnet", [program, "--data-dir", data, .. arguments], _display.Name, isSilent ? NoAudioDriver : "dummy", DealtAlike);
 }
