@@ -17,7 +17,7 @@ internal sealed class CopyPlan
     {
         _construct = ConstructorOf(type);
         IsShared = _construct is null || type.IsAssignableTo(typeof(EngineObject));
-        Settings = _construct is null ? [] : type.IsValueType ? [.. type.GetFields(AnyInstanceMember).Select(Setting.Of)]
+        Settings = _construct is null ? [] : type.IsValueType ? [.. type.GetFields(AnyInstanceMember).Select(field => Setting.Of(field))]
             : [.. SettingsOf(type)];
     }
 
@@ -86,7 +86,7 @@ internal sealed class CopyPlan
     private static IEnumerable<Setting> SettingsOf(Type type)
     {
         foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(IsCopied))
-            yield return field.IsInitOnly ? new Setting(field.GetValue, null) : Setting.Of(field);
+            yield return Setting.Of(field, writes: !field.IsInitOnly);
 
         foreach (var property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(IsCopied))
         {
@@ -116,6 +116,17 @@ internal sealed class CopyPlan
     /// <summary>One setting; without <paramref name="Write"/> it is an object that the copy has of its own, and fills.</summary>
     internal sealed record Setting(Func<object, object?> Read, Action<object, object?>? Write)
     {
-        public static Setting Of(FieldInfo field) => new(field.GetValue, field.SetValue);
+        /// <summary>
+        /// A field's setting, which names the field by its handle and looks it up again as it is read or written, where holding the
+        /// field would keep all that the runtime has cached of its type's members, for as long as the process runs where the type is
+        /// shared (a tuple, a struct of the shared code).
+        /// </summary>
+        public static Setting Of(FieldInfo field, bool writes = true)
+        {
+            var (handle, owner) = (field.FieldHandle.Value, field.DeclaringType!.TypeHandle);
+            return new(target => Field().GetValue(target), writes ? (target, value) => Field().SetValue(target, value) : null);
+
+            FieldInfo Field() => FieldInfo.GetFieldFromHandle(RuntimeFieldHandle.FromIntPtr(handle), owner);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Korvani.Engine.Tests;
 
 public class CopyTests
@@ -80,6 +82,25 @@ public class CopyTests
         Assert.Equal((3f, (int?)3, CraneMode.Lift, "Hook", true), (copy.Reach, copy.Limit, copy.Mode, copy.Label, copy.IsActiveAndEnabled));
     }
 
+    /// <summary>
+    /// A struct that holds references is copied field by field, and its plan, kept for as long as the process runs, holds none of its
+    /// fields: a field that lives on keeps all that the runtime has cached of its type's members.
+    /// </summary>
+    [Fact]
+    public void ACopiedStructIsCopiedFieldByFieldWithoutHoldingItsFields()
+    {
+        using var host = new TestHost();
+        var root = new SceneObject("Rig");
+        var inside = root.Child("Hook").Transform;
+        var original = root.Add(new Rig { Hold = new(inside, 3) });
+
+        var copy = original.Copy();
+
+        Assert.Equal((copy.Transform.Find("Hook"), 3), (copy.Hold.Part, copy.Hold.Count));
+        var field = () => typeof(Hold).GetField("<Part>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Assert.False(HeldMembers.IsHeld(field), "The struct's field lives on.");
+    }
+
     private enum CraneMode
     {
         Idle,
@@ -93,6 +114,13 @@ public class CopyTests
     }
 
     private sealed record Slot(Transform Place, int Size);
+
+    private readonly record struct Hold(Transform? Part, int Count);
+
+    private sealed class Rig : Behaviour
+    {
+        public Hold Hold { get; set; }
+    }
 
     private class Winch : Behaviour
     {

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Korvani.Libraries.Tests.DI;
 
@@ -168,15 +167,8 @@ public sealed class ContainerTests
         injector.Inject(second);
 
         Assert.All(new[] { first, second }, filled => Assert.Equal((_diary, true), (filled.Diary, filled.Model is Model)));
-        var member = WeakMember();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(member.IsAlive, "The injected field lives on.");
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference WeakMember() =>
-            new(typeof(Filled).GetField("_diary", BindingFlags.Instance | BindingFlags.NonPublic)!);
+        var field = () => typeof(Filled).GetField("_diary", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Assert.False(HeldMembers.IsHeld(field), "The injected field lives on.");
     }
 
     private sealed class Diary : List<string>;
