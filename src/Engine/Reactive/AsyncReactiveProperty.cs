@@ -8,7 +8,7 @@ namespace Korvani.Engine.Reactive;
 /// </summary>
 public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnlyAsyncReactiveProperty<T>, IDisposable
 {
-    private readonly ObserverList<T> _observers = new();
+    private readonly ObserverList _observers = new();
     private Queue<(Observer<T> Observer, T Value)>? _deliveries;
     private T _value = initialValue;
 
@@ -34,7 +34,7 @@ public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnly
 
         _deliveries ??= new();
         foreach (var observer in _observers.Snapshot)
-            _deliveries.Enqueue((observer, value));
+            _deliveries.Enqueue(((Observer<T>)observer, value));
 
         // A nested assignment drains the same queue, so the older value reaches the remaining subscribers first.
         while (_deliveries.TryDequeue(out var delivery))

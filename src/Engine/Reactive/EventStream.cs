@@ -8,14 +8,14 @@ namespace Korvani.Engine.Reactive;
 /// </summary>
 public class EventStream<T> : Observable<T>, IDisposable
 {
-    private readonly ObserverList<T> _observers = new();
+    private readonly ObserverList _observers = new();
 
     public bool IsDisposed => _observers.IsClosed;
 
     public void OnNext(T value)
     {
         foreach (var observer in _observers.Snapshot)
-            observer.OnNext(value);
+            ((Observer<T>)observer).OnNext(value);
     }
 
     public void Dispose() => _observers.Close();

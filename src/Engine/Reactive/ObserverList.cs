@@ -2,14 +2,20 @@ using R3;
 
 namespace Korvani.Engine.Reactive;
 
-/// <summary>Observers in subscription order. The array is replaced on every change, so publishing needs no copy of it.</summary>
-internal sealed class ObserverList<T>
+/// <summary>
+/// Observers in subscription order. The array is replaced on every change, so publishing needs no copy of it. It holds the observers
+/// of any kind of value, and the stream that publishes casts them back: a list made for each kind of value, with the tuple, the
+/// callback and the disposable that removed an observer from it, loaded five types and compiled a dozen methods for every kind of
+/// value that a game's streams carry for the first time, which the runtime keeps for as long as the program runs.
+/// </summary>
+internal sealed class ObserverList
 {
-    public Observer<T>[] Snapshot { get; private set; } = [];
+    public IDisposable[] Snapshot { get; private set; } = [];
 
     public bool IsClosed { get; private set; }
 
-    public IDisposable Add(Observer<T> observer)
+    /// <summary>Adds an observer, to be removed by disposing what this returns.</summary>
+    public IDisposable Add(IDisposable observer)
     {
         if (IsClosed)
         {
@@ -18,7 +24,7 @@ internal sealed class ObserverList<T>
         }
 
         Snapshot = [.. Snapshot, observer];
-        return Disposable.Create((List: this, Observer: observer), static entry => entry.List.Remove(entry.Observer));
+        return new Removal(this, observer);
     }
 
     /// <summary>Drops the observers without completing them: completion would make pending operators flush or throw.</summary>
@@ -31,10 +37,21 @@ internal sealed class ObserverList<T>
             observer.Dispose();
     }
 
-    private void Remove(Observer<T> observer)
+    private void Remove(IDisposable observer)
     {
         var index = Array.IndexOf(Snapshot, observer);
         if (index >= 0)
             Snapshot = [.. Snapshot.AsSpan(0, index), .. Snapshot.AsSpan(index + 1)];
+    }
+
+    private sealed class Removal(ObserverList list, IDisposable observer) : IDisposable
+    {
+        private ObserverList? _list = list;
+
+        public void Dispose()
+        {
+            _list?.Remove(observer);
+            _list = null;
+        }
     }
 }

@@ -46,6 +46,28 @@ public sealed class ReactiveTests
     }
 
     [Fact]
+    public void DisposingASubscriptionRemovesOnlyItsObserverOnceAndTheRestKeepTheirOrder()
+    {
+        var stream = new EventStream<int>();
+        var property = new AsyncReactiveProperty<string>("");
+        List<string> seen = [];
+        var subscriptions = Enumerable.Range(0, 4)
+            .Select(index => (Stream: stream.Subscribe(value => seen.Add($"{index}:{value}")),
+                Property: property.Skip(1).Subscribe(value => seen.Add($"{index}{value}"))))
+            .ToList();
+
+        subscriptions[1].Stream.Dispose();
+        subscriptions[1].Stream.Dispose();
+        subscriptions[0].Property.Dispose();
+        subscriptions[3].Property.Dispose();
+        subscriptions[0].Property.Dispose();
+        stream.OnNext(5);
+        property.Value = "p";
+
+        Assert.Equal(["0:5", "2:5", "3:5", "1p", "2p"], seen);
+    }
+
+    [Fact]
     public void ASubscriberRemovedDuringPublishingIsSkippedAndOneAddedWaitsForTheNextValue()
     {
         var stream = new EventStream<int>();
