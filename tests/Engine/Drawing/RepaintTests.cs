@@ -4765,48 +4765,17 @@ public sealed class RepaintTests
         Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#3B9CFF").WithAlpha(0.5f), SortingOrder = 2 }, 5, -3);
         Put(new SpriteRenderer { Sprite = Flower, IsOnWholePixels = true, SortingOrder = 3, StepsWith = strip.Transform }, 1.5f, 0.5f,
             under: strip.Transform);
-        Assert.InRange(RepaintedAtRestOverLand(app, strip, card) / (640.0 * 360), 0, 0.06);
-    }
-
-    /// <summary>
-    /// A round balloon at rest over land that scrolls by two and a half pixels a frame is repainted only round its rim: the land is moved
-    /// wherever the balloon's raster is empty, and most of its middle is kept, not only the largest rectangle within it. Each frame is a
-    /// full paint's, as a flower that rides on the land passes under it and as the balloon takes another colour and steps aside.
-    /// </summary>
-    [Fact]
-    public void ABalloonAtRestOverScrollingLandIsRepaintedOnlyRoundItsRim()
-    {
-        using var app = new DrawingFixture();
-        var (strip, land) = LandUnderASky(app);
-        land.StepsWith = strip.Transform;
-        var balloon = Put(new SpriteRenderer
-        {
-            Sprite = Sprite.FromSvg("Balloon", 100, 120, """<ellipse cx="50" cy="56" rx="48" ry="54" fill="#FF5D5D"/>""").WithWidth(6),
-            SortingOrder = 2,
-        }, -2.03f, 0.51f);
-        Put(new SpriteRenderer { Sprite = Flower, IsOnWholePixels = true, SortingOrder = 1, StepsWith = strip.Transform }, 1.5f, 0.5f,
-            under: strip.Transform);
-        // The balloon's box is 192 by 230 pixels, of which a frame repainted two thirds where it kept only the largest rectangle within.
-        Assert.InRange(RepaintedAtRestOverLand(app, strip, balloon) / (192 * 230), 0, 0.3);
-    }
-
-    /// <summary>
-    /// The pixels repainted a frame on average while the land scrolls under a picture at rest, before it takes another colour and steps
-    /// aside; each frame held to a full paint.
-    /// </summary>
-    private static double RepaintedAtRestOverLand(DrawingFixture app, SceneObject strip, SpriteRenderer picture)
-    {
         using var check = new RepaintCheck();
-        var (colour, repainted) = (picture.Color, new List<long>());
+        var repainted = new List<long>();
         for (var frame = 0; frame < 48; frame++)
         {
             strip.Transform.LocalPosition = new Vector3(-2.5f / 32 * frame, 0, 0);
-            picture.Color = frame < 36 ? colour : Color.Hex("#FFD447");
-            picture.Transform.LocalPosition = new Vector3(frame < 42 ? -2.03f : -1.5f, 0.51f, 0);
+            card.Color = Color.Hex(frame < 36 ? "#FFF9EC" : "#FFD447");
+            card.Transform.LocalPosition = new Vector3(frame < 42 ? -2.03f : -1.5f, 0.51f, 0);
             StepCounting(app, check, frame, frame is > 1 and < 24 ? repainted : null);
         }
 
-        return repainted.Average();
+        Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.06);
     }
 
     /// <summary>

@@ -25,15 +25,9 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
 
     private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
 
-    // A picture at rest is kept and repainted over land that scrolls by its shape in blocks of so many rows: a rectangle or two in
-    // each block, where the runs of every band would make the parts many and its box would repaint all round its shape.
-    private const int RowsInABlock = 4 * RowsInABand;
-
     private SKRectI? _core;
     private SKRegion? _opaque;
     private SKRegion? _shows;
-    private SKRegion? _opaqueInBlocks;
-    private SKRegion? _showsInBlocks;
 
     /// <summary>
     /// The largest rectangle where the raster is wholly opaque (empty where it is nowhere): one rectangle is cheap to leave out of what
@@ -50,91 +44,6 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     /// <inheritdoc cref="OpaqueRegion"/>
     public SKRegion ShowsRegion => _shows ??= RegionOf(Shows);
 
-    /// <summary>
-    /// Where the raster is wholly opaque, coarsely: in each block of rows, the widest stretch of columns opaque in all of them, with
-    /// <see cref="Core"/>. A round picture at rest over land that scrolls keeps most of its middle so, in a few rectangles.
-    /// </summary>
-    public SKRegion OpaqueInBlocks => _opaqueInBlocks ??= OpaqueBlocks();
-
-    /// <summary>
-    /// Where the raster shows at all, coarsely: in each block of rows, the columns from the first that shows in any of them to the
-    /// last. Outside it the raster is wholly empty, and a picture at rest there leaves what lies under it as it is.
-    /// </summary>
-    public SKRegion ShowsInBlocks => _showsInBlocks ??= ShowsBlocks();
-
-    private SKRegion ShowsBlocks()
-    {
-        var blocks = new List<SKRectI>();
-        foreach (var run in Shows)
-        {
-            if (blocks.Count > 0 && blocks[^1] is var last && last.Top / RowsInABlock == run.Top / RowsInABlock)
-                blocks[^1] = new SKRectI(Math.Min(last.Left, run.Left), last.Top, Math.Max(last.Right, run.Right), run.Bottom);
-            else
-                blocks.Add(run);
-        }
-
-        return RegionOf([.. blocks]);
-    }
-
-    private SKRegion OpaqueBlocks()
-    {
-        var blocks = new List<SKRectI>();
-        if (!Core.IsEmpty)
-            blocks.Add(Core);
-
-        // The runs lie in bands of rows, top to bottom: a block's stretch is narrowed band by band to what each of them holds, and
-        // begins anew where a band is missing, opaque nowhere, or holds none of it.
-        var (common, next) = (new List<(int Left, int Right)>(), new List<(int Left, int Right)>());
-        var (top, bottom) = (-1, -1);
-        for (var first = 0; first < Opaque.Length;)
-        {
-            var end = first + 1;
-            while (end < Opaque.Length && Opaque[end].Top == Opaque[first].Top)
-                end++;
-
-            var band = Opaque[first];
-            next.Clear();
-            if (top >= 0 && band.Top == bottom && band.Top / RowsInABlock == top / RowsInABlock)
-            {
-                foreach (var (left, right) in common)
-                {
-                    for (var n = first; n < end; n++)
-                    {
-                        var (l, r) = (Math.Max(left, Opaque[n].Left), Math.Min(right, Opaque[n].Right));
-                        if (l < r)
-                            next.Add((l, r));
-                    }
-                }
-            }
-
-            if (next.Count == 0)
-            {
-                AddWidest(blocks, common, top, bottom);
-                top = band.Top;
-                for (var n = first; n < end; n++)
-                    next.Add((Opaque[n].Left, Opaque[n].Right));
-            }
-
-            (common, next, bottom, first) = (next, common, band.Bottom, end);
-        }
-
-        AddWidest(blocks, common, top, bottom);
-        return RegionOf([.. blocks]);
-
-        static void AddWidest(List<SKRectI> blocks, List<(int Left, int Right)> common, int top, int bottom)
-        {
-            var widest = (Left: 0, Right: 0);
-            foreach (var stretch in common)
-            {
-                if (stretch.Right - stretch.Left > widest.Right - widest.Left)
-                    widest = stretch;
-            }
-
-            if (widest.Right - widest.Left >= NarrowestOpaqueRun)
-                blocks.Add(new SKRectI(widest.Left, top, widest.Right, bottom));
-        }
-    }
-
     private static SKRegion RegionOf(SKRectI[] rects)
     {
         var region = new SKRegion();
@@ -144,13 +53,6 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
 
     /// <summary>The shape of a raster; null for one too small to be worth it, or whose pixels cannot be read.</summary>
     public static RasterShape? Of(SKImage image) => Of(image, SmallestArea);
-
-    /// <summary>
-    /// The shape of a raster kept without the empty rim of a picture that it shows, judged by the picture's pixels with its rim.
-    /// </summary>
-    public static RasterShape? Of(SKImage image, SKSizeI picture) =>
-        (long)picture.Width * picture.Height < SmallestArea || image.Height < RowsInABand ? null
-            : Known.GetValue(image, static image => Find(image));
 
     /// <summary>The shape of a raster laid at rest, looked at from a smaller size (<see cref="Core"/>).</summary>
     public static RasterShape? AtRestOf(SKImage image) => Of(image, SmallestAreaAtRest);

@@ -28,7 +28,6 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _taken = new();
     private readonly SKRegion _kept = new();
     private readonly SKRegion _shown = new();
-    private readonly SKRegion _shape = new();
     private readonly Dictionary<SKPointI, long> _hidden = new(PointKeys.Instance);
 
     // By the columns that they span, the rectangle of the parts last added, to join the next below it.
@@ -56,9 +55,8 @@ internal sealed class ScrollKeeper : IDisposable
     // What each mover hides where it lies now, by its place among the movers; kept from paint to paint, to spare making them anew.
     private readonly List<SKRegion> _hides = [];
 
-    // By renderer, the step among _steps that it moved by as a mover, or -1; and its place among the pictures at rest, or -1.
+    // By renderer, the step among _steps that it moved by as a mover, or -1.
     private int[] _stepOf = [];
-    private int[] _stillOf = [];
 
     private readonly Comparison<SKPointI> _byHidden;
 
@@ -116,10 +114,9 @@ internal sealed class ScrollKeeper : IDisposable
         }
 
         if (_stepOf.Length < records.Renderers.Count)
-            (_stepOf, _stillOf) = (new int[records.Renderers.Count * 2], new int[records.Renderers.Count * 2]);
+            _stepOf = new int[records.Renderers.Count * 2];
 
         Array.Fill(_stepOf, -1, 0, records.Renderers.Count);
-        Array.Fill(_stillOf, -1, 0, records.Renderers.Count);
         _overAll.SetEmpty();
         _movedAll.SetEmpty();
         _taken.SetEmpty();
@@ -290,15 +287,13 @@ internal sealed class ScrollKeeper : IDisposable
     public void Check(PaintRecords records, SceneFrame frame, List<SKRectI> late)
     {
         var paint = Painting.Current;
-        // A picture at rest drawn otherwise than it was is repainted where it kept its pixels, and where the pixels moved round its shape
-        // took it to leave them as they were.
+        // A picture at rest drawn otherwise than it was is repainted where it kept its pixels.
         foreach (var (index, shape, at) in _still)
         {
             var node = records.Renderers[index];
             if (node.Renderer!.Laid is var (laidIn, _, _, solid) && laidIn == paint
-                && (solid is not var (drawn, drawnAt) || !ReferenceEquals(drawn, shape) || drawnAt != at)
-                && (!_kept.IsEmpty || Moved.Count > 0))
-                Add(late, node.Covered);
+                && (solid is not var (drawn, drawnAt) || !ReferenceEquals(drawn, shape) || drawnAt != at) && !_kept.IsEmpty)
+                Add(late, SKRectI.Intersect(_kept.Bounds, node.Covered));
         }
 
         for (var view = 0; view < frame.Views.Count; view++)
@@ -415,11 +410,9 @@ internal sealed class ScrollKeeper : IDisposable
             if (_stepOf[i] == k)
                 continue;
 
-            // A picture at rest shows, now and as it was moved by the step, only within its shape.
-            var shape = _stillOf[i] >= 0 ? _still[_stillOf[i]] : default;
-            AddOver(records, records.Renderers[i].Covered, i, place: -1, shape.Shape, shape.At);
+            AddOver(records, records.Renderers[i].Covered, i, place: -1);
             if (records.Places[i] is var place and >= 0)
-                AddOver(records, Offset(records.LastPainted[place].Pixels, step), index: -1, place, shape.Shape, shape.At + step);
+                AddOver(records, Offset(records.LastPainted[place].Pixels, step), index: -1, place);
         }
 
         for (var place = 0; place < records.LastPainted.Count; place++)
@@ -442,9 +435,9 @@ internal sealed class ScrollKeeper : IDisposable
 
     /// <summary>
     /// Adds the pixels of the band within the rectangle, shown by a renderer at this place of this paint's order, or of the last
-    /// paint's, but for those that a mover after it there hides; only within the shape of a raster laid there, where one is given.
+    /// paint's, but for those that a mover after it there hides.
     /// </summary>
-    private void AddOver(PaintRecords records, SKRectI pixels, int index, int place, RasterShape? shape = null, SKPointI at = default)
+    private void AddOver(PaintRecords records, SKRectI pixels, int index, int place)
     {
         var bounds = SKRectI.Intersect(pixels, _band.Bounds);
         if (bounds.IsEmpty || !_band.Intersects(bounds))
@@ -452,12 +445,6 @@ internal sealed class ScrollKeeper : IDisposable
 
         _piece.SetRect(bounds);
         _piece.Op(_band, SKRegionOperation.Intersect);
-        if (shape is not null)
-        {
-            _shape.SetRegion(shape.ShowsInBlocks);
-            _shape.Translate(at.X, at.Y);
-            _piece.Op(_shape, SKRegionOperation.Intersect);
-        }
         for (var k = 0; k < _movers.Count; k++)
         {
             var mover = _movers[k];
@@ -538,29 +525,21 @@ internal sealed class ScrollKeeper : IDisposable
     }
 
     /// <summary>
-    /// Notes in <see cref="_kept"/> the pixels that the pictures at rest hide all under, where each is wholly opaque in blocks of rows
-    /// (<see cref="RasterShape.OpaqueInBlocks"/>), within what it covers, but for those where a renderer drawn after it may have moved,
-    /// before or after: each such pixel shows as it did, and is left as it is. A rectangle or so for each block keeps the parts few.
-    /// Notes as well which of them show only within their shape, being unmasked.
+    /// Notes in <see cref="_kept"/> the pixels that the pictures at rest hide all under, in the largest rectangle where each is wholly
+    /// opaque (<see cref="RasterShape.Core"/>), within what it covers, but for those where a renderer drawn after it may have moved,
+    /// before or after: each such pixel shows as it did, and is left as it is. A rectangle each keeps the parts few.
     /// </summary>
     private void FindKept(PaintRecords records)
     {
         _kept.SetEmpty();
-        for (var k = 0; k < _still.Count; k++)
+        foreach (var (index, shape, at) in _still)
         {
-            var (index, shape, at) = _still[k];
             var node = records.Renderers[index];
-            if (node.Renderer!.DrawnMasking != MaskInteraction.None)
-                continue;
-
-            _stillOf[index] = k;
-            if (shape.Core.IsEmpty || !HidesAll(node))
+            if (shape.Core.IsEmpty || node.Renderer!.DrawnMasking != MaskInteraction.None || !HidesAll(node))
                 continue;
 
             var covered = node.Covered;
-            _piece.SetRegion(shape.OpaqueInBlocks);
-            _piece.Translate(at.X, at.Y);
-            _piece.Op(covered, SKRegionOperation.Intersect);
+            _piece.SetRect(SKRectI.Intersect(Offset(shape.Core, at), covered));
             foreach (var (after, was, now) in _held)
             {
                 if (after <= index)
@@ -656,7 +635,6 @@ internal sealed class ScrollKeeper : IDisposable
         _taken.Dispose();
         _kept.Dispose();
         _shown.Dispose();
-        _shape.Dispose();
         foreach (var hides in _hides)
             hides.Dispose();
     }

@@ -2,10 +2,6 @@ namespace Korvani.Episodes.E3.ZodisJoyRide;
 
 internal static class ZodisJoyRideArt
 {
-    // An open sky grows pale from its zenith at the top of the picture to the horizon so many pixels down; a cloud is so white.
-    private const float SkyGradient = 700;
-    private const float CloudWhite = 0.9f;
-
     /// <summary>A striped balloon on its ropes, with the back of its basket; the basket's floor is the pivot.</summary>
     public static Sprite Balloon { get; } = Sketch.Within(nameof(Balloon), -170, -630, 170, 20, pen => pen
         .Solid(Rim(-72, 16), Palette.Wood.Shade(1.8f), highlight: false)
@@ -38,17 +34,6 @@ internal static class ZodisJoyRideArt
 
     /// <summary>A cloud to fly past, or to stand on.</summary>
     public static Sprite Cloud { get; } = Sketch.Centered(nameof(Cloud), 300, 240, pen => pen.At(0, 20, cloud => cloud.Cloud()));
-
-    /// <summary>
-    /// A cloud of the sky with its middle so high, in the white of a cloud with the sky's colour there showing through it, but opaque:
-    /// it flies past with the meadow, and is moved with it rather than painted again over the sky in every frame.
-    /// </summary>
-    public static Sprite SkyCloud(Light light, float height)
-    {
-        var sky = Color.Lerp(light.Zenith, light.Horizon, (Camera.StandardView.YMax - height) * 100 / SkyGradient);
-        return Sketch.Centered(FormattableString.Invariant($"Cloud{height}"), 300, 240,
-            pen => pen.At(0, 20, cloud => cloud.Cloud(Color.Lerp(Color.White, sky, 1 - CloudWhite))));
-    }
 
     /// <summary>A row of bushes at the front of the meadow.</summary>
     public static Sprite Bushes { get; } = Sketch.Standing(nameof(Bushes), 660, 170, pen => pen.Hedge());

@@ -44,15 +44,11 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         stage.Install(new MinigameFigurineInputService { StandInSeconds = 0.3f });
 
         var world = stage.World.Child("Ride");
-        // One picture for each height that a cloud flies at, shared by the pieces whose clouds fly there.
-        var clouds = new Dictionary<float, Sprite>();
-        Sprite Cloud(float height) => clouds.TryGetValue(height, out var cloud) ? cloud
-            : clouds[height] = ZodisJoyRideArt.SkyCloud(land.Light, height);
         var spawned = world.Child("Spawned");
         var finish = world.Picture(ZodisJoyRideArt.Finish, new Vector2(SpawnX + 1, -5.3f), width: 6.4f, order: 1).SceneObject;
         var scroller = world.Add(new ZodisJoyRideChunkScroller
         {
-            Chunks = [.. Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i, Cloud))],
+            Chunks = [.. Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i))],
             Axis = BaseChunkScroller.ChunkAxis.XNegative,
             ChunkSize = Backdrop.ScreenWidth,
             SpawnablesParent = spawned,
@@ -121,13 +117,13 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             new(SpawnChoice.Distinct, other)),
     ];
 
-    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index, Func<float, Sprite> cloud)
+    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)
     {
         var chunk = world.Child($"Chunk {index}");
         // The pieces are the screens of one looping strip, laid rightwards and recycled behind the one before them, so that the ring's
         // order never changes and the land carries on across every seam, the trees that stand on one included.
         chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index, screens: Chunks), order: -20);
-        Dress(chunk, index, cloud);
+        Dress(chunk, index);
         // The land flows by whole pixels, all that stands on it stepping with it, so that what is kept of it is moved rather than
         // painted again.
         foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
@@ -136,12 +132,11 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     }
 
     /// <summary>Clouds to fly past and bushes in front, so that each screen of the ride differs and the speed shows.</summary>
-    private static void Dress(SceneObject chunk, int index, Func<float, Sprite> cloud)
+    private static void Dress(SceneObject chunk, int index)
     {
         var shift = index % 2 == 0 ? 0 : 4.5f;
-        var (high, low) = (4.2f, 2.9f + index % 3 * 0.4f);
-        chunk.Picture(cloud(high), new Vector2(-6 + shift, high), width: 4f, order: -15);
-        chunk.Picture(cloud(low), new Vector2(3.5f + shift, low), width: 2.8f, order: -15);
+        chunk.Picture(ZodisJoyRideArt.Cloud, new Vector2(-6 + shift, 4.2f), width: 4f, order: -15);
+        chunk.Picture(ZodisJoyRideArt.Cloud, new Vector2(3.5f + shift, 2.9f + index % 3 * 0.4f), width: 2.8f, order: -15);
         chunk.Picture(ZodisJoyRideArt.Bushes, new Vector2(-4.5f - shift, -5.45f), width: 6.4f, order: 8);
         chunk.Picture(index % 2 == 0 ? "sunflower" : "tulip", new Vector2(4.5f - shift, -5.4f), width: 1.3f, order: 8);
         chunk.Picture(ZodisJoyRideArt.Bushes, new Vector2(7.5f - shift, -5.5f), width: 5f, order: 8);

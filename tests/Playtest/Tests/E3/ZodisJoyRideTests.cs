@@ -129,17 +129,26 @@ public sealed class ZodisJoyRideTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en", Difficulty = 2 });
         using var check = new RepaintCheck();
         var (onZodi, onComing) = (new List<string>(), new List<string>());
-        var zodi = Scenes.FindAll<FlattenedLayers>().Single(
-            static figure => figure.SceneObject.Path.EndsWith("/Balloon/Puppet/Figure/Hop/Body", StringComparison.Ordinal));
-        Ride(app, check, 6 * Runtime.FramesPerSecond, () =>
+        app.Play(async child =>
         {
-            if (MathF.Abs(zodi.Transform.LocalRotation.Z) < 1e-5f)
-                onZodi.AddRange(Parts(zodi));
-            foreach (var coming in Scenes.FindAll<Renderer>().Where(static picture => picture.IsActiveAndEnabled
-                && picture.SceneObject.Path.Contains("/Spawned/", StringComparison.Ordinal)
-                && picture.SceneObject.Path.EndsWith("/Body", StringComparison.Ordinal)
-                && MathF.Abs(picture.Bounds.Center.X) < 8))
-                onComing.AddRange(Parts(coming));
+            child.The<MinigameTutorial>().SkipTutorial();
+            var zodi = child.The<FlattenedLayers>(
+                static figure => figure.SceneObject.Path.EndsWith("/Balloon/Puppet/Figure/Hop/Body", StringComparison.Ordinal));
+            await child.UntilInputIsOn();
+            check.Repaint();
+            for (var frame = 0; frame < 6 * Runtime.FramesPerSecond; frame++)
+            {
+                await child.NextFrame();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (MathF.Abs(zodi.Transform.LocalRotation.Z) < 1e-5f)
+                    onZodi.AddRange(Parts(zodi));
+                foreach (var coming in Scenes.FindAll<Renderer>().Where(static picture => picture.IsActiveAndEnabled
+                    && picture.SceneObject.Path.Contains("/Spawned/", StringComparison.Ordinal)
+                    && picture.SceneObject.Path.EndsWith("/Body", StringComparison.Ordinal)
+                    && MathF.Abs(picture.Bounds.Center.X) < 8))
+                    onComing.AddRange(Parts(coming));
+            }
         });
 
         // A size of his breath not kept yet is drawn resampled from a near one while its own is painted, for up to a second.
@@ -157,49 +166,4 @@ public sealed class ZodisJoyRideTests
             return check.RenderersAt(pixel).Where(part => part.StartsWith(path, StringComparison.Ordinal)).ToList();
         }
     }
-
-    /// <summary>
-    /// The clouds of the sky fly past with the meadow, opaque with the sky showing through their white, so that the painter moves
-    /// them with it rather than painting them again over the sky, the small ones too, whose rasters kept without their empty rims are
-    /// smaller than the painter looks at: the middle of a cloud in view is left as it was in nearly every frame, where a cloud of a
-    /// translucent white was repainted in every frame, and the low cloud still so once opaque. Every frame is a full paint's.
-    /// </summary>
-    [Fact]
-    public void TheCloudsOfTheSkyAreMovedWithTheMeadow()
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en", Difficulty = 2 });
-        // As large as a window shows them: a smaller picture of a cloud is not worth the look at where it is opaque.
-        using var check = new RepaintCheck(1280, 720);
-        var (middles, repainted) = (0, 0);
-        Ride(app, check, 3 * Runtime.FramesPerSecond, () =>
-        {
-            foreach (var cloud in Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled
-                && picture.SceneObject.Path.Contains("/Ride/Chunk", StringComparison.Ordinal)
-                && picture.SceneObject.Name.StartsWith("Cloud", StringComparison.Ordinal)
-                && MathF.Abs(picture.Bounds.Center.X) < 8))
-            {
-                var shown = Camera.Main!.WorldToViewportPoint(cloud.Bounds.Center);
-                (middles, repainted) = (middles + 1,
-                    repainted + (check.Repainted(new SKPointI((int)(shown.X * 1280), (int)((1 - shown.Y) * 720))) ? 1 : 0));
-            }
-        });
-
-        Assert.InRange(middles, 60, int.MaxValue);
-        Assert.InRange(repainted, 0, middles / 10);
-    }
-
-    /// <summary>Rides with the tutorial skipped for so many frames once the child may steer, each held to a full paint.</summary>
-    private static void Ride(PlayHost app, RepaintCheck check, int frames, Action look) => app.Play(async child =>
-    {
-        child.The<MinigameTutorial>().SkipTutorial();
-        await child.UntilInputIsOn();
-        check.Repaint();
-        for (var frame = 0; frame < frames; frame++)
-        {
-            await child.NextFrame();
-            var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame}: {difference}");
-            look();
-        }
-    });
 }
