@@ -66,6 +66,19 @@ public static class GroceryRunArt
         .Fill(Paths.Blob(0, -4, 110, 28, 7), colour)
         .Ellipse(-40, -10, 30, 8, Palette.White.WithAlpha(0.5f)));
 
+    /// <summary>
+    /// The glass that spilt the milk, lying tipped over, 80 pixels across upright: drawn with its tip painted in, it is laid on whole
+    /// pixels and steps with the shelves, where turned it was sampled turned and painted again in every frame.
+    /// </summary>
+    public static Sprite TippedGlass { get; } = Sketch.Centered("GroceryRunTippedGlass", TippedGlassBox, TippedGlassBox,
+        static pen => pen.At(0, 0, 1, TippedBy, static glass => glass.Stock("glass-of-milk", 0, 0, 80)));
+
+    /// <summary>How far the glass is tipped, clockwise.</summary>
+    private const float TippedBy = 70;
+
+    /// <summary>The side of the square that holds the glass of 80 pixels tipped by 70 degrees.</summary>
+    public const float TippedGlassBox = 104;
+
     /// <summary>A low teal counter with a cream top and two doors, as wide as it is drawn.</summary>
     public static Sprite Counter { get; } = Sketch.Centered("GroceryRunCounter", 360, 110, pen => pen
         .Box(0, 12, 340, 86, 14, Palette.Teal.Shade(1.2f))

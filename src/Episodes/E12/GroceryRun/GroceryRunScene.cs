@@ -122,10 +122,14 @@ public sealed class GroceryRunScene : MiniGameScene
     {
         var vezor = stage.World.Child("Vezor", new Vector2(VezorX, Ground));
         vezor.Tag = PlayerTag;
-        vezor.Picture(PropArt.Shadow, new Vector2(0.3f, 0.05f), width: 2.6f, order: 29);
+        var shadow = vezor.Picture(PropArt.Shadow, new Vector2(0.3f, 0.05f), width: 2.6f, order: 29);
         var puppet = vezor.Puppet(Cast.Vezor.Skin, new Vector2(-0.5f, 0.1f), height: 2.2f, order: 30);
         var trolley = vezor.Picture("shopping-cart", new Vector2(0.6f, 0.85f), width: 1.9f, order: 31);
         trolley.Transform.LocalScale = new Vector3(-1, 1, 1);
+        // He stays in his place at one size while the aisle rolls under him, and so is laid on whole pixels with his trolley and his
+        // shadow, his face with him, where resampled they were drawn again in every frame in the rows that the aisle repainted.
+        puppet.KeepsItsSize = true;
+        (shadow.IsOnWholePixels, trolley.IsOnWholePixels) = (true, true);
         vezor.HitBox(1.6f, 1.8f, new Vector2(0.4f, 0.9f)).IsTrigger = true;
         vezor.Add(new Body { Kind = BodyKind.Kinematic });
         return (vezor, puppet);
@@ -163,7 +167,7 @@ public sealed class GroceryRunScene : MiniGameScene
 
         var milk = stage.Template("Milk");
         milk.Picture(GroceryRunArt.Puddle(Palette.White), new Vector2(0, 0.1f), width: 2.4f, order: 22);
-        milk.Picture("glass-of-milk", new Vector2(0.9f, 0.45f), width: 0.8f, order: 23).Transform.LocalRotation = Rotations.AroundZ(-70);
+        milk.Picture(GroceryRunArt.TippedGlass, new Vector2(0.9f, 0.45f), width: GroceryRunArt.TippedGlassBox / 100, order: 23);
         milk.HitBox(1.8f, 0.4f, new Vector2(0, 0.2f)).IsTrigger = true;
         milk.Add(new AutoRunnerObstacle { ObstacleType = AutoRunnerObstacleType.Slowing, PlayerTag = PlayerTag });
 
@@ -208,13 +212,13 @@ public sealed class GroceryRunScene : MiniGameScene
     }
 
     /// <summary>
-    /// Lays the upright pictures of what is placed in the aisle on whole pixels: they ride on its shelves, and step with them where
-    /// they are placed (<see cref="StepWithTheShelves"/>).
+    /// Lays the pictures of what is placed in the aisle on whole pixels: they ride on its shelves, and step with them where they are
+    /// placed (<see cref="StepWithTheShelves"/>).
     /// </summary>
     private static void LayOnWholePixels(SceneObject thing)
     {
         foreach (var picture in thing.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            picture.IsOnWholePixels = picture.Transform.LocalRotation == Quaternion.Identity;
+            picture.IsOnWholePixels = true;
     }
 
     /// <summary>Has the pictures on whole pixels of what was placed in a stretch of the aisle step with its shelves.</summary>

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.AutoRunner;
 using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Playtest.Solvers.E12;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E12;
 
@@ -98,5 +99,73 @@ public sealed class GroceryRunTests
         }, timeout: 400);
 
         Assert.Equal([3], jumps);
+    }
+
+    /// <summary>
+    /// Vezor stays in his place at one size while the aisle rolls under him: he, his trolley and his shadow are laid on whole pixels and
+    /// cut exactly once his sizes are kept, so that the parts that the rolling aisle repaints under him take only their pixels there;
+    /// resampled, each was drawn again in the whole rows of every part that crossed it, in every frame. The spilt milk rolls by on whole
+    /// pixels, its tipped glass too, which was sampled turned in every frame. Every frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void VezorAndTheSpiltMilkLieOnWholePixelsWhileTheAisleRolls()
+    {
+        // Dealt so, the aisle rolls on through spilt milk.
+        using var app = new PlayHost(new HostServices { Seed = 2 }).Start(new AppOptions { Scene = "GroceryRun", Language = "en" });
+        using var check = new RepaintCheck();
+        var parts = new Dictionary<string, List<string>>
+        {
+            ["World/Vezor/Puppet/Figure/Hop/Body"] = [], ["World/Vezor/shopping-cart"] = [], ["World/Vezor/Shadow"] = [],
+        };
+        var (glassSeen, glassRepainted) = (0, 0);
+        app.Play(async child =>
+        {
+            var (game, aisle) = (child.The<GroceryRunGameController>(), child.The<GroceryRunAisleScroller>());
+            var solver = new GroceryRunSolver();
+            await child.Until(() => game.Hops.Jumps > 0 || child.IsInputOn);
+            check.Repaint();
+            for (var frame = 0; frame < 12 * Runtime.FramesPerSecond; frame++)
+            {
+                await solver.Move(child);
+                var next = Time.FrameCount + 1;
+                await child.Until(() => Time.FrameCount >= next);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                if (aisle.IsPaused)
+                    continue;
+                foreach (var picture in Scenes.FindAll<Renderer>().Where(static picture => picture.IsActiveAndEnabled))
+                {
+                    var path = picture.SceneObject.Path;
+                    if (parts.Keys.FirstOrDefault(kind => path.EndsWith(kind, StringComparison.Ordinal)) is { } kind)
+                        parts[kind].AddRange(Parts(picture));
+                    // The glass, away from Vezor and in view, rolls by with the shelves: moved with them, not painted again.
+                    if (path.Contains("/Obstacle/Milk/", StringComparison.Ordinal) && picture.Bounds.Center.X is > -3 and < 9
+                        && !picture.SceneObject.Name.StartsWith("GroceryRunPuddle", StringComparison.Ordinal))
+                        (glassSeen, glassRepainted) = (glassSeen + 1, glassRepainted + (check.Repainted(PixelOf(picture)) ? 1 : 0));
+                }
+            }
+        }, timeout: 400);
+
+        // A size of his breath not kept yet is drawn resampled from a near one while its own is painted, for up to a second.
+        foreach (var (kind, found) in parts)
+        {
+            var cut = found.Count(static part => part.EndsWith(", cut)", StringComparison.Ordinal));
+            Assert.True(found.Count > 0 && cut > 0.6 * found.Count,
+                $"{kind}: {cut} of {found.Count} cut exactly: {string.Join("; ", found.Distinct())}");
+        }
+
+        Assert.True(glassSeen > 0 && glassRepainted < glassSeen / 2, $"The glass repainted in {glassRepainted} of {glassSeen} frames");
+
+        IEnumerable<string> Parts(Renderer renderer)
+        {
+            var path = $"{renderer.SceneObject.Path} (";
+            return check.RenderersAt(PixelOf(renderer)).Where(part => part.StartsWith(path, StringComparison.Ordinal)).ToList();
+        }
+
+        static SKPointI PixelOf(Renderer renderer)
+        {
+            var shown = Camera.Main!.WorldToViewportPoint(renderer.Bounds.Center);
+            return new SKPointI((int)(shown.X * 640), (int)((1 - shown.Y) * 360));
+        }
     }
 }
