@@ -49,12 +49,18 @@ public sealed class ConfidenceXRunner : Behaviour
 
     protected override void OnUpdate()
     {
+        // By index, as one left behind is taken out of the list: a copy of it in every frame was garbage for nothing.
         var leo = Leo.Transform.Position.X;
-        foreach (var obstacle in Scroller.SpawnedObstacles.ToList())
+        var obstacles = Scroller.SpawnedObstacles;
+        for (var index = 0; index < obstacles.Count; index++)
         {
+            var obstacle = obstacles[index];
             var x = obstacle.Transform.Position.X;
             if (x < leo - GoneBehind)
+            {
                 Scroller.RemoveObstacle(obstacle);
+                index--;
+            }
             else if (!obstacle.IsQueued && x < leo + 0.5f)
             {
                 obstacle.IsQueued = true;
