@@ -1493,28 +1493,26 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// A runner who keeps his size swings between a few leans at every stride for many seconds: the leans beyond them, which each swing
-    /// foresees and the runner never comes to, are recorded to be painted ahead a few times at first, and not again, where each was
-    /// recorded and painted again every few seconds, once its unused raster had been let go of; each frame is as a full paint draws it.
+    /// A runner who keeps his size sets off and swings between a few leans at every stride for many seconds, by two and four half
+    /// degrees at a time: each lean that he comes to is painted once, where it is first drawn, and nothing is painted ahead, neither in
+    /// his first strides nor after. Each swing foresaw the leans beyond it with a half degree either side, which he mostly never came
+    /// to, and each lean that he did come to had its next larger rounded size painted ahead, which a figure that keeps its size never
+    /// grows into: 21 pictures recorded to be painted ahead, all in his first strides. Each frame is as a full paint draws it.
     /// </summary>
     [Fact]
-    public void ARunnerWhoSwingsBetweenAFewLeansHasTheLeansBeyondThemPaintedAheadOnlyAtFirst()
+    public void ARunnerWhoSwingsBetweenAFewLeansPaintsEachOnceWhereItIsFirstDrawnAndNothingAhead()
     {
         using var app = new DrawingFixture();
         var runner = SpeckledFigure(LayersKind.FigureKeepingItsSize);
         using var check = new RepaintCheck();
         app.Step(3);
+        var (recorded, painted) = (SceneRenderer.LayersRecordedAhead, SceneRenderer.LayersPaintedInFrames);
         ReadOnlySpan<int> stride = [0, 2, 6, 8, 6, 2, 0, -2, -6, -8, -6, -2];
-        var recordedAtFirst = 0;
         for (var frame = 0; frame < 600; frame++)
-        {
             StepAtLean(app, check, runner, stride[frame / 2 % stride.Length], frame);
-            if (frame == 120)
-                recordedAtFirst = SceneRenderer.LayersRecordedAhead;
-        }
 
-        var recordedSince = SceneRenderer.LayersRecordedAhead - recordedAtFirst;
-        Assert.True(recordedSince == 0, $"{recordedSince} pictures of leans were recorded to be painted ahead after the first two seconds");
+        // Painted where drawn: the six leans and the upright picture.
+        Assert.Equal((0, 7), (SceneRenderer.LayersRecordedAhead - recorded, SceneRenderer.LayersPaintedInFrames - painted));
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ internal sealed partial class RasterCache
         LookAtUse();
         var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         part = SKRectI.Create(key.Width, key.Height);
-        _inSteps.Add(artwork);
+        var isFirstSize = _inSteps.Add(artwork);
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
             part = entry.Cut ?? part;
@@ -66,7 +66,11 @@ internal sealed partial class RasterCache
         if (key.Area >= LargeStepArea)
             _largeSteps.Add(step);
 
-        PaintNextBucketAhead(key, shape);
+        // A picture on the whole pixels of its own size grows into its next rounded size only once it has shown at another size: a
+        // ride's land and track, and each lean of a runner who keeps his size, never do.
+        if (shape is not null || !isFirstSize)
+            PaintNextBucketAhead(key, shape);
+
         return new Served(step.Image, settlesIn);
     }
 

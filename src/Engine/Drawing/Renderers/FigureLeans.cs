@@ -224,8 +224,11 @@ internal sealed class FigureLeans(FlattenedLayers figure)
             _leanShown = (frame, halfDegrees, scale, step, scale + growth);
         }
 
-        // One that holds its lean, or stands upright, needs no other: a wriggle comes back through the leans that it passed.
-        if (_leanShown.Step == 0)
+        // One that holds its lean, or stands upright, needs no other: a wriggle comes back through the leans that it passed. One that
+        // keeps its size and swings by more than a half degree a frame, as a runner at every stride, turns back at either end of its
+        // swing, and the leans foreseen onward from a stride's first swing were mostly never drawn: each of his first strides recorded
+        // three or four to be painted ahead in vain. Each lean that he comes to is painted once, where it is first drawn, and kept.
+        if (_leanShown.Step == 0 || (figure.KeepsItsSize && Math.Abs(_leanShown.Step) > 1))
             return;
 
         var onward = halfDegrees + _leanShown.Step;
