@@ -3,47 +3,91 @@ using System.Reflection;
 namespace Korvani.Engine;
 
 /// <summary>
-/// Reads and writes the properties that <see cref="ObjectCopier"/> copies, and clones records, through delegates bound to their
-/// methods. Reflection's own invoke compiles a stub for each method on its second call, a fraction of a millisecond apiece, and the
-/// copy of a puppet touches some two hundred properties: the second copy of one took 20 ms. A bound delegate costs nothing to call,
-/// and only its kind of value, once in a run, is compiled for it. The binders are made by their constructors and called as virtual
-/// methods, which the code shared by all owners serves, where a generic method made at run time and invoked had a stub of its own
-/// compiled for each owner and kind of value.
+/// Reads and writes the properties that <see cref="ObjectCopier"/> copies, and clones records. Reflection's own invoke compiles a stub
+/// for each method on its second call, a fraction of a millisecond apiece, and the copy of a puppet touches some two hundred
+/// properties: the second copy of one took 20 ms. Delegates bound to the methods cost nothing to call, but each pair of owner and kind
+/// of value makes a binder and two kinds of delegate of its own, three types that the runtime keeps for as long as the program runs,
+/// since the owners are mostly the shared code's components. A method of a class takes its object as its first argument, so where the
+/// value is an object or a number, which come back in a register, its code is called through a pointer as a function of the object
+/// and the value: one binder serves every property that holds an object, whoever owns it, and one each kind of number. A struct can
+/// come back through memory that the caller gives, which a method of a class takes after its object and a function before it: its
+/// properties are bound to delegates, for each owner.
 /// </summary>
-internal static class Accessors
+internal static unsafe class Accessors
 {
-    public static CopyPlan.Setting Setting(PropertyInfo property, MethodInfo getter, MethodInfo? setter) =>
-        property.DeclaringType is { IsValueType: false } owner && CanBeTypeArgument(property.PropertyType)
-            ? Made<Binder>(typeof(Binder<,>), owner, KindBound(property.PropertyType)).Setting(getter, setter)
-            : new(property.GetValue, setter is null ? null : property.SetValue);
+    public static CopyPlan.Setting Setting(PropertyInfo property, MethodInfo getter, MethodInfo? setter)
+    {
+        if (property.ReflectedType is not { IsValueType: false } owner || !CanBeTypeArgument(property.PropertyType))
+            return new(property.GetValue, setter is null ? null : property.SetValue);
+
+        return KindCalled(property.PropertyType) is { } called
+            ? Made<Binder>(typeof(CalledBinder<>), called).Setting(owner, getter, setter)
+            : Made<Binder>(typeof(BoundBinder<,>), getter.DeclaringType!, property.PropertyType).Setting(owner, getter, setter);
+    }
 
     /// <summary>Calls a record's clone method, which copies its fields.</summary>
     public static Func<object, object> Cloner(MethodInfo clone) =>
-        clone.DeclaringType is { IsValueType: false } owner && !clone.ReturnType.IsValueType
-            ? Made<RecordCloner>(typeof(RecordCloner<,>), owner, clone.ReturnType).Cloning(clone)
+        clone.ReflectedType is { IsValueType: false } owner && !clone.ReturnType.IsValueType
+            ? new RecordCloner(owner, clone).Clone
             : original => clone.Invoke(original, null)!;
 
     private static bool CanBeTypeArgument(Type type) => !type.IsByRef && !type.IsPointer && !type.IsByRefLike && !type.IsFunctionPointer;
 
-    // An enum's accessors are bound as taking and giving its underlying number, so that all enums of one size share one binder's code:
-    // the copy reads the number from the original and writes it to the copy, where each enum had code of its own compiled.
-    private static Type KindBound(Type type) => type.IsEnum ? Enum.GetUnderlyingType(type) : type;
+    // The kind that a property's code is called as: an object as an object and an enum as its underlying number, so that all of them
+    // share one binder's code, the copy reading the value from the original and writing it to the copy alike; none for a struct.
+    private static Type? KindCalled(Type type) =>
+        type.IsEnum ? Enum.GetUnderlyingType(type) : !type.IsValueType ? typeof(object) : type.IsPrimitive ? type : null;
 
-    private static T Made<T>(Type definition, Type owner, Type value) =>
-        (T)Activator.CreateInstance(definition.MakeGenericType(owner, value))!;
+    private static T Made<T>(Type definition, params Type[] arguments) =>
+        (T)Activator.CreateInstance(definition.MakeGenericType(arguments))!;
+
+    // The code is called with an object of the kind that the plan was made for alone, whose methods are those that its properties gave.
+    private static void Check(Type owner, object target)
+    {
+        if (target.GetType() != owner)
+            throw new InvalidOperationException($"A setting of {owner} was given {target.GetType()}.");
+    }
 
     private abstract class Binder
     {
-        public abstract CopyPlan.Setting Setting(MethodInfo getter, MethodInfo? setter);
+        public abstract CopyPlan.Setting Setting(Type owner, MethodInfo getter, MethodInfo? setter);
     }
 
-    private sealed class Binder<TOwner, TValue> : Binder
+    private sealed class CalledBinder<TValue> : Binder
+    {
+        private Type? _owner;
+        private delegate*<object, TValue> _get;
+        private delegate*<object, TValue, void> _set;
+
+        public override CopyPlan.Setting Setting(Type owner, MethodInfo getter, MethodInfo? setter)
+        {
+            _owner = owner;
+            _get = (delegate*<object, TValue>)getter.MethodHandle.GetFunctionPointer();
+            _set = setter is null ? null : (delegate*<object, TValue, void>)setter.MethodHandle.GetFunctionPointer();
+            return new(Read, setter is null ? null : Write);
+        }
+
+        private object? Read(object owner)
+        {
+            Check(_owner!, owner);
+            return _get(owner);
+        }
+
+        // As reflection does, nothing stands for a value type's default.
+        private void Write(object owner, object? value)
+        {
+            Check(_owner!, owner);
+            _set(owner, value is null ? default! : (TValue)value);
+        }
+    }
+
+    private sealed class BoundBinder<TOwner, TValue> : Binder
         where TOwner : class
     {
         private Func<TOwner, TValue>? _get;
         private Action<TOwner, TValue>? _set;
 
-        public override CopyPlan.Setting Setting(MethodInfo getter, MethodInfo? setter)
+        public override CopyPlan.Setting Setting(Type owner, MethodInfo getter, MethodInfo? setter)
         {
             _get = getter.CreateDelegate<Func<TOwner, TValue>>();
             _set = setter?.CreateDelegate<Action<TOwner, TValue>>();
@@ -52,27 +96,17 @@ internal static class Accessors
 
         private object? Read(object owner) => _get!((TOwner)owner);
 
-        // As reflection does, nothing stands for a value type's default.
         private void Write(object owner, object? value) => _set!((TOwner)owner, value is null ? default! : (TValue)value);
     }
 
-    private abstract class RecordCloner
+    private sealed class RecordCloner(Type owner, MethodInfo clone)
     {
-        public abstract Func<object, object> Cloning(MethodInfo clone);
-    }
+        private readonly delegate*<object, object> _cloned = (delegate*<object, object>)clone.MethodHandle.GetFunctionPointer();
 
-    private sealed class RecordCloner<TOwner, TClone> : RecordCloner
-        where TOwner : class
-        where TClone : class
-    {
-        private Func<TOwner, TClone>? _cloned;
-
-        public override Func<object, object> Cloning(MethodInfo clone)
+        public object Clone(object original)
         {
-            _cloned = clone.CreateDelegate<Func<TOwner, TClone>>();
-            return Clone;
+            Check(owner, original);
+            return _cloned(original);
         }
-
-        private object Clone(object original) => _cloned!((TOwner)original);
     }
 }

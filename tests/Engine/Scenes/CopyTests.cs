@@ -101,6 +101,28 @@ public class CopyTests
         Assert.False(HeldMembers.IsHeld(field), "The struct's field lives on.");
     }
 
+    /// <summary>
+    /// Copying a kind new to the program makes no type over it: the binders of its properties serve every owner, where each pair of
+    /// owner and kind of value made a binder and two delegates, kept for as long as the process runs where the owner is shared code.
+    /// </summary>
+    [Fact]
+    public void CopyingAKindNewToTheProgramMakesNoTypesOverIt()
+    {
+        using var host = new TestHost();
+        var root = new SceneObject("Jib");
+        root.Child("Tip");
+
+        root.Add(new Jib { Length = 6, Span = 2, Tip = root.Transform.Find("Tip"), Label = "Tall", Cradle = new(1) });
+        SceneObject? copy = null;
+
+        var loaded = LoadedTypes.While(() => copy = root.Copy());
+
+        var jib = copy!.Require<Jib>();
+        Assert.Equal((6f, 2L, copy.Transform.Find("Tip"), "Tall", 1), (jib.Length, jib.Span, jib.Tip, jib.Label, jib.Cradle.Size));
+        string[] kinds = [typeof(Jib).FullName!, typeof(JibCradle).FullName!];
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Jib), StringComparison.Ordinal) && !kinds.Contains(name));
+    }
+
     private enum CraneMode
     {
         Idle,
@@ -114,6 +136,8 @@ public class CopyTests
     }
 
     private sealed record Slot(Transform Place, int Size);
+
+    private sealed record JibCradle(int Size);
 
     private readonly record struct Hold(Transform? Part, int Count);
 
@@ -148,6 +172,19 @@ public class CopyTests
         public Gear Gear { get; set; }
 
         public int ReachWrites { get; private set; }
+    }
+
+    private sealed class Jib : Behaviour
+    {
+        public float Length { get; set; }
+
+        public long Span { get; set; }
+
+        public Transform? Tip { get; set; }
+
+        public string Label { get; set; } = "";
+
+        public JibCradle Cradle { get; set; } = new(0);
     }
 
     private sealed class Machine : Behaviour
