@@ -7,18 +7,11 @@ public static class Subscriptions
 {
     public static IDisposable Subscribe<T>(this Observable<T> source, Action<T> handler, CancellationToken token)
     {
-        if (!token.CanBeCanceled)
-            return source.Subscribe(handler);
         if (token.IsCancellationRequested)
             return Disposable.Empty;
 
-        // A token runs its callbacks one by one, and an earlier one may publish before ours has unsubscribed.
-        var subscription = source.Subscribe(value =>
-        {
-            if (!token.IsCancellationRequested)
-                handler(value);
-        });
-        return Disposable.Combine(subscription, subscription.RegisterTo(token));
+        var subscription = source.Subscribe(new Handler<T>(handler, token));
+        return token.CanBeCanceled ? Disposable.Combine(subscription, subscription.RegisterTo(token)) : subscription;
     }
 
     /// <summary>Starts the handler for every value without awaiting it, so its runs may overlap.</summary>
@@ -36,4 +29,27 @@ public static class Subscriptions
     /// <summary>Waits for a value that passes the test; the current value of a reactive property counts.</summary>
     public static Task<T> WaitUntil<T>(this Observable<T> source, Func<T, bool> test, CancellationToken token = default) =>
         source.Where(test).NextAsync(token);
+
+    /// <summary>
+    /// Tells the handler of each value until the token is cancelled, and the log of a failure. The runtime keeps the types made for
+    /// each kind of value for as long as the program runs: an observer of the library's around a callback that looked at the token
+    /// made two of them, where this is one.
+    /// </summary>
+    private sealed class Handler<T>(Action<T> handler, CancellationToken token) : Observer<T>
+    {
+        // A token runs its callbacks one by one, and an earlier one may publish before ours has unsubscribed.
+        protected override void OnNextCore(T value)
+        {
+            if (!token.IsCancellationRequested)
+                handler(value);
+        }
+
+        protected override void OnErrorResumeCore(Exception error) => ObservableSystem.GetUnhandledExceptionHandler()(error);
+
+        protected override void OnCompletedCore(Result result)
+        {
+            if (result.IsFailure)
+                ObservableSystem.GetUnhandledExceptionHandler()(result.Exception);
+        }
+    }
 }

@@ -129,6 +129,31 @@ public sealed class ReactiveTests
         Assert.Equal((true, true, true), (next.IsCompletedSuccessfully, cancelled.IsCanceled, orphaned.IsCanceled));
     }
 
+    /// <summary>
+    /// A subscription that ends with a token makes the observer alone for a kind of value new to the program, which the runtime keeps
+    /// for as long as it runs, where the library's observer around a callback that looked at the token made two types.
+    /// </summary>
+    [Fact]
+    public void ASubscriptionEndedByATokenMakesOneObserverForAKindNewToTheProgram()
+    {
+        using var host = new TestHost();
+        using var stream = new EventStream<Beat>();
+        using var lifetime = new CancellationTokenSource();
+        var heard = new List<int>();
+        var handler = new Action<Beat>(beat => heard.Add(beat.Count));
+
+        var loaded = LoadedTypes.While(() => stream.Subscribe(handler, lifetime.Token));
+        stream.OnNext(new(2));
+        lifetime.Cancel();
+        stream.OnNext(new(3));
+
+        Assert.Equal([2], heard);
+        var observers = loaded.Where(name => name.Contains(nameof(Beat), StringComparison.Ordinal));
+        Assert.Single(observers, name => !name.StartsWith("R3.Observer`1", StringComparison.Ordinal));
+    }
+
+    private readonly record struct Beat(int Count);
+
     [Fact]
     public void TimersFollowGameTimeAndFramesFollowTheLoop()
     {
