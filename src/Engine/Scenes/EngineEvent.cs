@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvani.Engine;
 
 /// <summary>
@@ -17,8 +19,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
     public int ListenerCount => _wired.Length + _added.Length;
 
     /// <summary>Wires a listener; make the lambda <c>static</c>, so that it can reach nothing but its target.</summary>
-    public void Wire<TTarget>(TTarget target, Action<TTarget> call) where TTarget : class =>
-        WireWithValue(target, (self, _) => call((TTarget)self));
+    public void Wire<TTarget>(TTarget target, Action<TTarget> call) where TTarget : class => Wire(target, call, withValue: false);
 
     public void AddListener(Action listener) => Add(listener);
 
@@ -52,7 +53,15 @@ public abstract class EngineEventBase<T> : ICopiesItself
 
     protected virtual void ReportFailure(Exception exception, EngineObject? target, T value) => Log.Exception(exception, target);
 
-    private protected void WireWithValue(object target, Action<object, T> call) => _wired = [.. _wired, new Wiring(target, call)];
+    /// <summary>
+    /// Wires a call that takes the target, as the kind that it is, and the value if <paramref name="withValue"/>. A closure that cast the
+    /// target made a type for each kind of target and value, which the runtime keeps for as long as the program runs.
+    /// </summary>
+    private protected void Wire(object target, Delegate call, bool withValue) => _wired = [.. _wired, new Wiring(target, call, withValue)];
+
+    /// <summary>Calls a call wired with the value, with its target, which is of the kind that the call takes.</summary>
+    private protected virtual void CallWiredWithValue(Delegate call, object target, T value) =>
+        Unsafe.As<Action<object, T>>(call)(target, value);
 
     private protected void Add(Delegate listener) => _added = [.. _added, listener];
 
@@ -67,10 +76,10 @@ public abstract class EngineEventBase<T> : ICopiesItself
     private protected void Raise(T value)
     {
         var added = _added;
-        foreach (var (target, call) in _wired)
+        foreach (var wiring in _wired)
         {
-            if (target is not EngineObject { IsDestroyed: true })
-                Call(call, target, value);
+            if (wiring.Target is not EngineObject { IsDestroyed: true })
+                CallWired(wiring, value);
         }
 
         foreach (var listener in added)
@@ -99,7 +108,24 @@ public abstract class EngineEventBase<T> : ICopiesItself
         }
     }
 
-    private readonly record struct Wiring(object Target, Action<object, T> Call);
+    // A call is wired taking its target as the kind that it was given, and the target is that object or its copy, of the same kind:
+    // the call takes it as an object alike, as a delegate calls its method with whatever object it is given.
+    private void CallWired(Wiring wiring, T value)
+    {
+        try
+        {
+            if (wiring.WithValue)
+                CallWiredWithValue(wiring.Call, wiring.Target, value);
+            else
+                Unsafe.As<Action<object>>(wiring.Call)(wiring.Target);
+        }
+        catch (Exception exception)
+        {
+            ReportFailure(exception, wiring.Target as EngineObject, value);
+        }
+    }
+
+    private readonly record struct Wiring(object Target, Delegate Call, bool WithValue);
 }
 
 /// <summary>An event without a value.</summary>
@@ -112,8 +138,7 @@ public class EngineEvent : EngineEventBase<ValueTuple>
 public class EngineEvent<T> : EngineEventBase<T>
 {
     /// <inheritdoc cref="EngineEventBase{T}.Wire"/>
-    public void Wire<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : class =>
-        WireWithValue(target, (self, value) => call((TTarget)self, value));
+    public void Wire<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : class => Wire(target, call, withValue: true);
 
     public void AddListener(Action<T> listener) => Add(listener);
 
@@ -129,8 +154,7 @@ public class EngineEvent<T> : EngineEventBase<T>
 public class EngineEvent<T1, T2> : EngineEventBase<(T1 First, T2 Second)>
 {
     /// <inheritdoc cref="EngineEventBase{T}.Wire"/>
-    public void Wire<TTarget>(TTarget target, Action<TTarget, T1, T2> call) where TTarget : class =>
-        WireWithValue(target, (self, values) => call((TTarget)self, values.First, values.Second));
+    public void Wire<TTarget>(TTarget target, Action<TTarget, T1, T2> call) where TTarget : class => Wire(target, call, withValue: true);
 
     public void AddListener(Action<T1, T2> listener) => Add(listener);
 
@@ -140,6 +164,9 @@ public class EngineEvent<T1, T2> : EngineEventBase<(T1 First, T2 Second)>
     public void RemoveListener(Action<T1, T2> listener) => Remove(listener);
 
     public void Invoke(T1 first, T2 second) => Raise((first, second));
+
+    private protected override void CallWiredWithValue(Delegate call, object target, (T1 First, T2 Second) value) =>
+        Unsafe.As<Action<object, T1, T2>>(call)(target, value.First, value.Second);
 
     private protected override void CallWithValue(Delegate listener, (T1 First, T2 Second) value)
     {

@@ -42,6 +42,35 @@ public class CopyTests
         Assert.Equal((0, 2, 1), (original.Spins, copy.Spins, other.Spins));
     }
 
+    /// <summary>
+    /// A call wired with a target of a kind new to the program makes no type over that kind, which the runtime would keep for as long
+    /// as it runs, and is called with the target and the values, whichever way it was wired.
+    /// </summary>
+    [Fact]
+    public void WiringATargetOfAKindNewToTheProgramMakesNoTypesOverIt()
+    {
+        using var host = new TestHost();
+        var bell = new Bell();
+        var (plain, one, two) = (new EngineEvent(), new EngineEvent<int>(), new EngineEvent<int, string>());
+        Action<Bell> ring = static bell => bell.Rung.Add("ring");
+        Action<Bell, int> count = static (bell, times) => bell.Rung.Add($"{times}");
+        Action<Bell, int, string> say = static (bell, times, word) => bell.Rung.Add($"{times} {word}");
+
+        var loaded = LoadedTypes.While(() =>
+        {
+            plain.Wire(bell, ring);
+            one.Wire(bell, count);
+            one.Wire(bell, ring);
+            two.Wire(bell, say);
+        });
+        plain.Invoke();
+        one.Invoke(3);
+        two.Invoke(4, "dong");
+
+        Assert.Equal(["ring", "3", "ring", "4 dong"], bell.Rung);
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Bell), StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ACopyOfATemplateSleepsUntilItIsActivated()
     {
@@ -185,6 +214,11 @@ public class CopyTests
         public string Label { get; set; } = "";
 
         public JibCradle Cradle { get; set; } = new(0);
+    }
+
+    private sealed class Bell
+    {
+        public List<string> Rung { get; } = [];
     }
 
     private sealed class Machine : Behaviour
