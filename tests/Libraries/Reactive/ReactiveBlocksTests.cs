@@ -96,6 +96,28 @@ public sealed class ReactiveBlocksTests
         protected override void OnDestroy() => AsyncTaskHelper.CancelAndDispose(ref _source);
     }
 
+    /// <summary>A disposable of a kind new to the program is tied to a lifetime without a type made over its kind.</summary>
+    [Fact]
+    public void ADisposableTiedToALifetimeIsDisposedAsItEndsWithoutATypeOverItsKind()
+    {
+        using var lifetime = new CancellationTokenSource();
+        var (early, late) = (new Tie(), new Tie());
+
+        var loaded = LoadedTypes.While(() => early.AddTo(lifetime));
+        lifetime.Cancel();
+        late.AddTo(lifetime.Token);
+
+        Assert.Equal((1, 1), (early.Disposals, late.Disposals));
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Tie), StringComparison.Ordinal));
+    }
+
+    private sealed class Tie : IDisposable
+    {
+        public int Disposals { get; private set; }
+
+        public void Dispose() => Disposals++;
+    }
+
     [Fact]
     public void ACombinedTokenStillFiresAfterACollection()
     {
