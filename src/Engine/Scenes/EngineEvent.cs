@@ -10,7 +10,7 @@ namespace Korvani.Engine;
 public abstract class EngineEventBase<T> : ICopiesItself
 {
     // Both arrays are replaced, never changed, so listeners may come and go during an invocation.
-    private Wiring[] _wired = [];
+    private WiredCall[] _wired = [];
     private Delegate[] _added = [];
     private Action<object, T>? _callAdded;
 
@@ -49,7 +49,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
     }
 
     void ICopiesItself.CopyFrom(object original, ObjectCopier copier) =>
-        _wired = Array.ConvertAll(((EngineEventBase<T>)original)._wired, wiring => wiring with { Target = copier.Map(wiring.Target) });
+        _wired = WiredCall.ToCopies(((EngineEventBase<T>)original)._wired, copier);
 
     protected virtual void ReportFailure(Exception exception, EngineObject? target, T value) => Log.Exception(exception, target);
 
@@ -57,7 +57,8 @@ public abstract class EngineEventBase<T> : ICopiesItself
     /// Wires a call that takes the target, as the kind that it is, and the value if <paramref name="withValue"/>. A closure that cast the
     /// target made a type for each kind of target and value, which the runtime keeps for as long as the program runs.
     /// </summary>
-    private protected void Wire(object target, Delegate call, bool withValue) => _wired = [.. _wired, new Wiring(target, call, withValue)];
+    private protected void Wire(object target, Delegate call, bool withValue) =>
+        _wired = [.. _wired, new WiredCall(target, call, withValue)];
 
     /// <summary>Calls a call wired with the value, with its target, which is of the kind that the call takes.</summary>
     private protected virtual void CallWiredWithValue(Delegate call, object target, T value) =>
@@ -110,7 +111,7 @@ public abstract class EngineEventBase<T> : ICopiesItself
 
     // A call is wired taking its target as the kind that it was given, and the target is that object or its copy, of the same kind:
     // the call takes it as an object alike, as a delegate calls its method with whatever object it is given.
-    private void CallWired(Wiring wiring, T value)
+    private void CallWired(WiredCall wiring, T value)
     {
         try
         {
@@ -124,8 +125,22 @@ public abstract class EngineEventBase<T> : ICopiesItself
             ReportFailure(exception, wiring.Target as EngineObject, value);
         }
     }
+}
 
-    private readonly record struct Wiring(object Target, Delegate Call, bool WithValue);
+/// <summary>
+/// A call wired to an event, with its target and whether it takes the event's value. It is the same for every kind of value, so that
+/// the arrays of it and the code that copies them are made once, not for each kind of event that a game wires for the first time.
+/// </summary>
+internal readonly record struct WiredCall(object Target, Delegate Call, bool WithValue)
+{
+    /// <summary>The calls wired to the copies of their targets, where the copier made one.</summary>
+    public static WiredCall[] ToCopies(WiredCall[] wired, ObjectCopier copier)
+    {
+        var copies = new WiredCall[wired.Length];
+        for (var i = 0; i < wired.Length; i++)
+            copies[i] = wired[i] with { Target = copier.Map(wired[i].Target) };
+        return copies;
+    }
 }
 
 /// <summary>An event without a value.</summary>

@@ -43,17 +43,17 @@ public class CopyTests
     }
 
     /// <summary>
-    /// A call wired with a target of a kind new to the program makes no type over that kind, which the runtime would keep for as long
-    /// as it runs, and is called with the target and the values, whichever way it was wired.
+    /// A call wired with a target of a kind new to the program, to an event of a kind of value new to it, makes no type over either,
+    /// which the runtime would keep for as long as it runs, and is called with the target and the values, whichever way it was wired.
     /// </summary>
     [Fact]
     public void WiringATargetOfAKindNewToTheProgramMakesNoTypesOverIt()
     {
         using var host = new TestHost();
         var bell = new Bell();
-        var (plain, one, two) = (new EngineEvent(), new EngineEvent<int>(), new EngineEvent<int, string>());
+        var (plain, one, two) = (new EngineEvent(), new EngineEvent<Chime>(), new EngineEvent<int, string>());
         Action<Bell> ring = static bell => bell.Rung.Add("ring");
-        Action<Bell, int> count = static (bell, times) => bell.Rung.Add($"{times}");
+        Action<Bell, Chime> count = static (bell, chime) => bell.Rung.Add($"{chime.Times}");
         Action<Bell, int, string> say = static (bell, times, word) => bell.Rung.Add($"{times} {word}");
 
         var loaded = LoadedTypes.While(() =>
@@ -64,11 +64,12 @@ public class CopyTests
             two.Wire(bell, say);
         });
         plain.Invoke();
-        one.Invoke(3);
+        one.Invoke(new(3));
         two.Invoke(4, "dong");
 
         Assert.Equal(["ring", "3", "ring", "4 dong"], bell.Rung);
         Assert.DoesNotContain(loaded, name => name.Contains(nameof(Bell), StringComparison.Ordinal));
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Chime), StringComparison.Ordinal));
     }
 
     [Fact]
@@ -215,6 +216,8 @@ public class CopyTests
 
         public JibCradle Cradle { get; set; } = new(0);
     }
+
+    private readonly record struct Chime(int Times);
 
     private sealed class Bell
     {
