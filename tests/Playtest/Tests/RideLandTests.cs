@@ -1,3 +1,5 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Playtest.Bench;
 
 namespace Korvani.Playtest.Tests;
@@ -17,5 +19,39 @@ public sealed class RideLandTests
     {
         var painted = ScreenBench.Paint(new ScreenBench.Screen("animated_game", ride));
         Assert.InRange(painted.Share, 0.01, most);
+    }
+
+    /// <summary>
+    /// The land of each piece of a ride stays painted while the pieces come round again: once all of them have been shown, no large
+    /// picture is painted ahead while the ride goes on, where each piece's land, let go of while it was out of sight, was painted
+    /// again as it came back (in Zodi's joy ride, four pictures of the meadow in the second round).
+    /// </summary>
+    [Theory]
+    [InlineData("ConfidenceX")]
+    [InlineData("ZodisJoyRide")]
+    public void TheLandsOfThePiecesStayPaintedWhileThePiecesComeRound(string ride)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = ride, Language = "en", Difficulty = 0 });
+        using var check = new RepaintCheck(Screen.Width, Screen.Height);
+        var paintedAhead = 0;
+        app.Play(async child =>
+        {
+            var scroller = child.The<BaseChunkScroller>();
+            await child.Until(() => !scroller.IsPaused);
+
+            // Painted in every frame, as the window paints: first until every piece has come round once, then as long again.
+            var (frames, counted) = (2 * (int)(scroller.ChunkCount * scroller.ChunkDuration * Runtime.FramesPerSecond), 0);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                await child.NextFrame();
+                check.Repaint();
+                if (frame == frames / 2)
+                    counted = SceneRenderer.LargePicturesPaintedAhead;
+            }
+
+            paintedAhead = SceneRenderer.LargePicturesPaintedAhead - counted;
+        });
+
+        Assert.Equal(0, paintedAhead);
     }
 }

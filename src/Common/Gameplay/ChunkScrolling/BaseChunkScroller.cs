@@ -1,3 +1,5 @@
+using Korvani.Engine.Drawing;
+
 namespace Korvani.Common.Gameplay.ChunkScrolling;
 
 /// <summary>
@@ -5,8 +7,14 @@ namespace Korvani.Common.Gameplay.ChunkScrolling;
 /// </summary>
 public class BaseChunkScroller : Behaviour
 {
+    // A picture of a screen's size is let go of once no frame has drawn it for some seconds, and a piece that came round again after
+    // longer than that had its land painted anew on another thread as it came into view; asked for once in so many seconds, the
+    // pictures kept painted stay so while the pieces come round.
+    private const float SecondsBetweenAsks = 1;
+
     // Progress is kept as a distance, so that it survives any change of speed, even to zero.
     private float _remainingDistance;
+    private float _untilAsked;
 
     public enum ChunkAxis
     {
@@ -30,6 +38,9 @@ public class BaseChunkScroller : Behaviour
 
     /// <summary>The place, counted from the current chunk, of the chunk that is recycled.</summary>
     public int ChunkDestructionOffset { get; set; } = -2;
+
+    /// <summary>The pictures of the chunks that stay painted while the chunks come round, as the land of each.</summary>
+    public IReadOnlyList<SpriteRenderer> KeptPainted { get; set; } = [];
 
     /// <summary>Raised with each chunk that becomes the current one.</summary>
     public EngineEvent<SceneObject> OnResetChunk { get; } = new();
@@ -73,6 +84,7 @@ public class BaseChunkScroller : Behaviour
         if (IsPaused)
             return;
         MoveChunks();
+        KeepPainted();
         UpdateChunkProgress();
     }
 
@@ -135,6 +147,21 @@ public class BaseChunkScroller : Behaviour
             chunk.Transform.LocalPosition = -MoveDirection * ChunkSize * index;
         }
         OnResetChunk.Invoke(Chunks[CurrentChunkIndex]);
+    }
+
+    private void KeepPainted()
+    {
+        _untilAsked -= Time.DeltaTime;
+        if (KeptPainted.Count == 0 || _untilAsked > 0 || Camera.Main is not { } camera)
+            return;
+
+        _untilAsked = SecondsBetweenAsks;
+        var pixelsPerUnit = Screen.Height / (2 * camera.OrthographicSize);
+        foreach (var picture in KeptPainted)
+        {
+            if (picture.Sprite is { } sprite)
+                SceneRenderer.PaintAhead(sprite, sprite.Size * Vector2.Abs(picture.Transform.LossyScale.XY()) * pixelsPerUnit);
+        }
     }
 
     protected virtual void MoveChunks()

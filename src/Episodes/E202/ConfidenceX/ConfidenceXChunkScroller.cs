@@ -9,17 +9,8 @@ namespace Korvani.Episodes.E202.ConfidenceX;
 /// </summary>
 public sealed class ConfidenceXChunkScroller : BaseChunkScroller
 {
-    // Each piece's land is a picture of a screen's size, which is let go of once no frame has drawn it for some seconds: every piece
-    // came round again after longer than that, and its land was painted anew as it came into view, some 30 to 45 ms of painting
-    // every three seconds. Asked for now and then, the pieces' pictures stay painted while the run goes on.
-    private const float SecondsBetweenAsks = 1;
-
     private readonly List<Obstacle> _spawnedObstacles = [];
     private bool _isEndActive;
-    private float _untilAsked;
-
-    /// <summary>The land of each piece, which stays painted while the pieces come round.</summary>
-    public IReadOnlyList<SpriteRenderer> Lands { get; set; } = [];
 
     public required SceneObject StartChunk { get; set; }
 
@@ -96,25 +87,9 @@ public sealed class ConfidenceXChunkScroller : BaseChunkScroller
     protected override void MoveChunks()
     {
         base.MoveChunks();
-        KeepLandsPainted();
         var step = GetTranslationStep();
         StartChunk.Transform.Position += step;
         if (_isEndActive)
             EndChunk.Transform.Position += step;
-    }
-
-    private void KeepLandsPainted()
-    {
-        _untilAsked -= Time.DeltaTime;
-        if (_untilAsked > 0 || Camera.Main is not { } camera)
-            return;
-
-        _untilAsked = SecondsBetweenAsks;
-        var pixelsPerUnit = Screen.Height / (2 * camera.OrthographicSize);
-        foreach (var land in Lands)
-        {
-            if (land.Sprite is { } picture)
-                SceneRenderer.PaintAhead(picture, picture.Size * Vector2.Abs(land.Transform.LossyScale.XY()) * pixelsPerUnit);
-        }
     }
 }

@@ -63,7 +63,8 @@ public sealed class ConfidenceXScene : MiniGameScene
 
         var scroller = world.Add(new ConfidenceXChunkScroller
         {
-            Chunks = [.. Enumerable.Range(1, Chunks).Select(index => AddChunk(world, land, index, $"Chunk {index}", lands))], Lands = lands,
+            Chunks = [.. Enumerable.Range(1, Chunks).Select(index => AddChunk(world, land, index, $"Chunk {index}", lands))],
+            KeptPainted = lands,
             Axis = BaseChunkScroller.ChunkAxis.XNegative, ChunkSize = Backdrop.ScreenWidth, MovingSpeed = Speed, StartsPaused = true,
             ChunkDestructionOffset = Recycled,
             StartChunk = start, EndChunk = finish, EndChunkEventDelay = EndSeconds, EndChunkSpawnPosition = finish.Transform.Position,

@@ -46,9 +46,12 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         var world = stage.World.Child("Ride");
         var spawned = world.Child("Spawned");
         var finish = world.Picture(ZodisJoyRideArt.Finish, new Vector2(SpawnX + 1, -5.3f), width: 6.4f, order: 1).SceneObject;
+        var chunks = Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i)).ToArray();
         var scroller = world.Add(new ZodisJoyRideChunkScroller
         {
-            Chunks = [.. Enumerable.Range(0, Chunks).Select(i => AddChunk(world, land, i))],
+            Chunks = [.. chunks.Select(static chunk => chunk.Chunk)],
+            // The meadow of each piece comes round again after longer than its picture is kept undrawn.
+            KeptPainted = [.. chunks.Select(static chunk => chunk.Meadow)],
             Axis = BaseChunkScroller.ChunkAxis.XNegative,
             ChunkSize = Backdrop.ScreenWidth,
             SpawnablesParent = spawned,
@@ -117,18 +120,18 @@ public sealed class ZodisJoyRideScene : MiniGameScene
             new(SpawnChoice.Distinct, other)),
     ];
 
-    private static SceneObject AddChunk(SceneObject world, Backdrop land, int index)
+    private static (SceneObject Chunk, SpriteRenderer Meadow) AddChunk(SceneObject world, Backdrop land, int index)
     {
         var chunk = world.Child($"Chunk {index}");
         // The pieces are the screens of one looping strip, laid rightwards and recycled behind the one before them, so that the ring's
         // order never changes and the land carries on across every seam, the trees that stand on one included.
-        chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index, screens: Chunks), order: -20);
+        var meadow = chunk.Picture(land.Strip(Depths.Far | Depths.Near, screen: index, screens: Chunks), order: -20);
         Dress(chunk, index);
         // The land flows by whole pixels, all that stands on it stepping with it, so that what is kept of it is moved rather than
         // painted again.
         foreach (var picture in chunk.GetAllInChildren<SpriteRenderer>())
             (picture.IsOnWholePixels, picture.StepsWith) = (true, chunk.Transform);
-        return chunk;
+        return (chunk, meadow);
     }
 
     /// <summary>Clouds to fly past and bushes in front, so that each screen of the ride differs and the speed shows.</summary>

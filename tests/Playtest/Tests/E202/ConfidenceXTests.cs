@@ -164,38 +164,6 @@ public sealed class ConfidenceXTests
     }
 
     /// <summary>
-    /// The land of each piece stays painted while Leo runs and the pieces come round again: once all of them have been shown, no large
-    /// picture is painted ahead while the cards wait for the child, where each piece's land, let go of while it was out of sight, was
-    /// painted again as it came back.
-    /// </summary>
-    [Fact]
-    public void TheLandsOfThePiecesStayPaintedWhileThePiecesComeRound()
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "ConfidenceX", Language = "en", Difficulty = 0 });
-        using var check = new RepaintCheck(Screen.Width, Screen.Height);
-        var paintedAhead = 0;
-        app.Play(async child =>
-        {
-            var scroller = child.The<ConfidenceXChunkScroller>();
-            await child.Until(() => !scroller.IsPaused);
-
-            // Painted in every frame, as the window paints: first until every piece has come round once, then as long again.
-            var (frames, counted) = (2 * (int)(scroller.ChunkCount * scroller.ChunkDuration * Runtime.FramesPerSecond), 0);
-            for (var frame = 0; frame < frames; frame++)
-            {
-                await child.NextFrame();
-                check.Repaint();
-                if (frame == frames / 2)
-                    counted = SceneRenderer.LargePicturesPaintedAhead;
-            }
-
-            paintedAhead = SceneRenderer.LargePicturesPaintedAhead - counted;
-        });
-
-        Assert.Equal(0, paintedAhead);
-    }
-
-    /// <summary>
     /// Leo's landscape scrolls by several pixels a frame, and its pieces are laid on whole pixels as they go, not resampled in every
     /// frame: the track and what stands beside it are cut exactly in the parts that repaint them, and each frame is a full paint's.
     /// Leo, who runs in his place, has his body drawn on whole pixels at each step of his run too, and cut exactly where he stands
