@@ -4805,6 +4805,39 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Shelves laid on whole pixels scroll by two and a half pixels a frame over a wall at rest, with an empty slit across them where
+    /// the wall shows through, its edges between rows of pixels. Only the rows where the slit's edges are soft are repainted across the
+    /// shelves, with what they newly show at their end; the shelves' shape was looked at in bands of eight rows, and a band that the
+    /// edge crossed, neither opaque nor empty, was repainted across the whole width (3.2 % of the picture a frame, where 0.5).
+    /// Each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void ShelvesWithASlitAcrossThemScrollRepaintingOnlyTheSlitsSoftEdges()
+    {
+        using var app = new DrawingFixture();
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#CDEFEA") }, 0, 0).Transform.LocalScale = new Vector3(11, 6, 1);
+        var shelves = Put(new SpriteRenderer
+        {
+            Sprite = Sprite.FromPainter("Shelves", 1400, 400, static sheet =>
+            {
+                using var paint = new SKPaint { Color = SKColor.Parse("#E0A060"), IsAntialias = true };
+                sheet.DrawRect(SKRect.Create(0, 0, 1400, 215), paint);
+                sheet.DrawRect(SKRect.Create(0, 262, 1400, 138), paint);
+            }),
+            IsOnWholePixels = true, SortingOrder = 1,
+        }, 0, -1);
+        using var check = new RepaintCheck();
+        var repainted = new List<long>();
+        for (var frame = 0; frame < 16; frame++)
+        {
+            shelves.Transform.LocalPosition = new Vector3(-2.5f / 32 * frame, -1, 0);
+            StepCounting(app, check, frame, frame > 1 ? repainted : null);
+        }
+
+        Assert.InRange(repainted.Average() / (640.0 * 360), 0, 0.012);
+    }
+
+    /// <summary>
     /// A round button and a figure at rest over land that scrolls by two and a half pixels a frame keep the middles of their pictures,
     /// as a card does: the button, some 80 pixels across, and the figure, drawn as one picture with a part drawn apart over it, each
     /// spare a frame at least a third of their box against the painter that repaints them whole over the land (before, both repainted

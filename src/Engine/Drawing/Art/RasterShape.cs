@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Korvani.Engine.Drawing;
 
 /// <summary>
-/// Where a raster is wholly opaque, and where it shows at all, as rectangles in its pixels: in each band of its rows, the runs of
-/// columns opaque in every row of the band (<see cref="Opaque"/>), and those where a pixel of the band is not wholly empty
-/// (<see cref="Shows"/>). A landscape's strip is open to the sky above its hills and solid below them: laid pixel for pixel, it
-/// hides all that lies under it where it is opaque, and leaves the sky as it was where it is empty. Looked at once for each raster,
-/// and kept while it is.
+/// Where a raster is wholly opaque, and where it shows at all, as rectangles in its pixels: in each band of its rows (eight, fewer
+/// where an edge crosses half its width or more), the runs of columns opaque in every row of the band (<see cref="Opaque"/>), and
+/// those where a pixel of the band is not wholly empty (<see cref="Shows"/>). A landscape's strip is open to the sky above its hills
+/// and solid below them: laid pixel for pixel, it hides all that lies under it where it is opaque, and leaves the sky as it was where
+/// it is empty. Looked at once for each raster, and kept while it is.
 /// </summary>
 internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
 {
@@ -71,21 +71,43 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
         var all = pixels.GetPixelSpan<uint>();
         var (rowPixels, width, height) = (pixels.RowBytes / 4, pixels.Width, pixels.Height);
         var (isOpaque, isShown) = (new bool[width], new bool[width]);
+        var (rowOpaque, rowShown) = (new bool[width], new bool[width]);
         var (opaque, shows) = (new List<SKRectI>(), new List<SKRectI>());
-        for (var top = 0; top + RowsInABand <= height; top += RowsInABand)
+        // A band ends early at an edge across half its width or more, as where shelves end above an empty slit that shows what lies
+        // behind them: a row that is opaque or empty across so many columns where the band is not would leave the band neither opaque
+        // nor empty across all of them, and a painter would repaint them all in each of its rows where the raster scrolls. Edges that
+        // cross fewer columns, as the scallops of an awning, keep to bands of eight rows, where each band more cuts the parts that
+        // a painter repaints.
+        var sharpEdge = Math.Max(NarrowestOpaqueRun, width / 2);
+        for (var top = 0; top < height;)
         {
-            var bottom = top + RowsInABand + (height - top - RowsInABand < RowsInABand ? height - top - RowsInABand : 0);
-            Array.Fill(isOpaque, true);
-            Array.Clear(isShown);
-            for (var y = top; y < bottom; y++)
+            var bottom = top;
+            // The last rows of the raster, fewer than a band, join the band above them.
+            while (bottom < height && (bottom - top < RowsInABand || height - bottom < RowsInABand))
             {
-                var row = all.Slice(y * rowPixels, width);
+                var row = all.Slice(bottom * rowPixels, width);
+                var unlike = 0;
                 for (var x = 0; x < width; x++)
-                    (isOpaque[x], isShown[x]) = (isOpaque[x] && row[x] >> 24 == 0xFF, isShown[x] || row[x] != 0);
+                {
+                    (rowOpaque[x], rowShown[x]) = (row[x] >> 24 == 0xFF, row[x] != 0);
+                    unlike += rowOpaque[x] != isOpaque[x] || rowShown[x] != isShown[x] ? 1 : 0;
+                }
+
+                if (bottom > top && unlike > sharpEdge)
+                    break;
+
+                for (var x = 0; x < width; x++)
+                {
+                    (isOpaque[x], isShown[x]) = bottom == top
+                        ? (rowOpaque[x], rowShown[x]) : (isOpaque[x] && rowOpaque[x], isShown[x] || rowShown[x]);
+                }
+
+                bottom++;
             }
 
             AddRuns(isOpaque, top, bottom, opaque, NarrowestOpaqueRun, gap: 0);
             AddRuns(isShown, top, bottom, shows, narrowest: 1, NarrowestGap);
+            top = bottom;
         }
 
         return new RasterShape([.. opaque], [.. shows]);
