@@ -52,7 +52,7 @@ public sealed class GroceryRunGameController : BaseBehaviour
     }
 
     /// <summary>The good is his, and he names it in turn: a name said at once cut off what he was saying about a
-    /// crate or the honey.</summary>
+    /// crate, a spill or the honey.</summary>
     public void CollectItem(GroceryRunItem item)
     {
         OnItemCollected.Invoke();

@@ -100,7 +100,8 @@ public sealed class GroceryRunScene : MiniGameScene
         hops.OnBumping.Wire(game, self => self.Say(bumped));
         hops.OnSlowingDown.Wire(scroller, static self => self.SlowDown(1.5f));
         hops.OnSlowingDown.Wire(animation, static self => self.Brake());
-        hops.OnSlowingDown.Plays(stage.VoicePlayer(Slippery));
+        var slippery = stage.VoicePlayer(Slippery);
+        hops.OnSlowingDown.Wire(game, self => self.Say(slippery));
         hops.OnSticking.Wire(scroller, static self => self.Halt());
         hops.OnSticking.Wire(animation, static self => self.Brake());
         var honey = stage.VoicePlayer(Honey);

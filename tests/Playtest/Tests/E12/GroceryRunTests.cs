@@ -102,6 +102,53 @@ public sealed class GroceryRunTests
     }
 
     /// <summary>
+    /// Vezor says how slippery spilt milk is once he has named the good that he has just collected, and names the next good once he has
+    /// said it: said at once, either cut the other off, with no touch to cut it.
+    /// </summary>
+    [Fact]
+    public void VezorsWordOnASpillAndTheNameOfAGoodWaitForEachOther()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun" });
+        using var cuts = new LinesCutShort(app);
+        var from = float.PositiveInfinity;
+        app.Play(async child =>
+        {
+            var game = child.The<GroceryRunGameController>();
+            var hops = game.Hops;
+            var solver = new GroceryRunSolver();
+            while (hops.Jumps == 0)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => hops.Grounded && !hops.IsJumping);
+            await child.Wait(8);
+            from = Time.UnscaledElapsed;
+            var goods = game.Tally.ItemsToSpawn.Select(good => good.Copy(new Vector3(0, 50, 0), Quaternion.Identity, active: true)
+                .Get<GroceryRunItem>()!).ToList();
+            game.CollectItem(goods[0]);
+            await child.Wait(0.2f);
+            RunIntoMilk();
+            await child.Wait(4);
+            RunIntoMilk();
+            await child.Wait(0.2f);
+            game.CollectItem(goods[1]);
+            await child.Wait(4);
+
+            void RunIntoMilk()
+            {
+                var milk = Scenes.FindByName("Milk", includeInactive: true)!
+                    .Copy(hops.Runner.Position, Quaternion.Identity, active: true).Get<AutoRunnerObstacle>()!;
+                milk.OnPlayerEntered.AddListener(hops.RunInto);
+            }
+        }, timeout: 400);
+
+        var cut = cuts.Cuts.Where(cut => cut.IsCutByTheGame && cut.Began >= from).ToList();
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
+    /// <summary>
     /// Vezor stays in his place at one size while the aisle rolls under him: he, his trolley and his shadow are laid on whole pixels and
     /// cut exactly once his sizes are kept, so that the parts that the rolling aisle repaints under him take only their pixels there;
     /// resampled, each was drawn again in the whole rows of every part that crossed it, in every frame. The spilt milk rolls by on whole
