@@ -21,6 +21,7 @@ public sealed class PipeGameController : BaseBehaviour
     private PipeSystem[] _allPipeSystems = [];
     private TimelineDirector[] _allLevelTransitions = [];
     private int _round;
+    private Task _roundWinSaid = Task.CompletedTask;
     private bool _isReady;
 
     /// <summary>0 for the main level, n for sub-level n; read from the map's choice when the game starts.</summary>
@@ -141,7 +142,10 @@ public sealed class PipeGameController : BaseBehaviour
         var transition = _allLevelTransitions[_round];
         transition.Play();
         if (!isLast)
-            PlayRoundWinAudioAsync().Forget();
+        {
+            _roundWinSaid = PlayRoundWinAudioAsync();
+            _roundWinSaid.Forget();
+        }
 
         await Wait.Seconds(transition.Duration, Lifetime);
         WaterFlowAudioPlayer?.StopContinuousTrack();
@@ -164,12 +168,10 @@ public sealed class PipeGameController : BaseBehaviour
         if (RoundWinAudioPlayer != null)
             await RoundWinAudioPlayer.PlayRandomAudioAsync(Lifetime);
 
-        if (IsOnSubLevel)
-            SubLevelCompletePlayer?.PlayRandomAudio();
-        else
-            _audioFeedbackService.PlayPositiveFeedbackAsync(Lifetime).Forget();
-
+        var praise = IsOnSubLevel ? SubLevelCompletePlayer?.PlayRandomAudioAsync(Lifetime) ?? Task.CompletedTask
+            : _audioFeedbackService.PlayPositiveFeedbackAsync(Lifetime);
         OnRoundFinished.Invoke();
+        await praise;
     }
 
     private async Task PlayOutroAsync()
@@ -183,13 +185,21 @@ public sealed class PipeGameController : BaseBehaviour
         await Wait.Seconds(Outro.Duration, Lifetime);
     }
 
+    /// <summary>The praise for the round before may outlast the water's flow between the rounds: said at once, the line cut it off.
+    /// </summary>
+    private async Task SayOnceTheWinIsHeardAsync(AudioPlayer line)
+    {
+        await _roundWinSaid;
+        await line.PlayRandomAudioAsync(Lifetime);
+    }
+
     private void StartNextRound()
     {
         _round++;
         CurrentPipeSystem = _allPipeSystems[_round];
         SetInput(true);
-        if (RoundsToPlayStartAudio.Contains(_round))
-            RoundStartPlayer?.PlayRandomAudio();
+        if (RoundsToPlayStartAudio.Contains(_round) && RoundStartPlayer is { } roundStart)
+            SayOnceTheWinIsHeardAsync(roundStart).Forget();
 
         OnRoundStarted.Invoke();
     }

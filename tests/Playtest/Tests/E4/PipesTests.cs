@@ -11,6 +11,25 @@ namespace Korvani.Playtest.Tests.E4;
 
 public sealed class PipesTests
 {
+    /// <summary>
+    /// A round that introduces the disc begins once the praise for the round before has been heard: said at once, its line cut the
+    /// praise off, with no touch to cut it, when the praise outlasted the flow of water between the rounds.
+    /// </summary>
+    [Fact]
+    public void ARoundBeginsItsLineOnceThePraiseBeforeItIsHeard()
+    {
+        var cut = new List<string>();
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "Pipes", Language = "en" });
+            using var cuts = new LinesCutShort(app);
+            app.Solve();
+            cut.AddRange(cuts.Cuts.Where(static cut => cut.IsCutByTheGame).Select(cut => $"seed {seed}: {cut}"));
+        }
+
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
     [Fact]
     public void EveryLevelIsLaidOutCellByCellFailsAsItStartsAndIsWonWithEveryBlockerRight()
     {
