@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Korvani.Engine.Drawing;
 using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
@@ -78,5 +79,26 @@ public class TextTests
 
         label.Text = "III";
         Assert.Null(label.Layout.Characters[1].Color);
+    }
+
+    /// <summary>
+    /// A text is drawn again wherever the picture over it is repainted: the runs of its colours and fonts, outlined and underlined, are
+    /// gathered without queries, and a drawing allocates only what the drawing library hands back (some 1.8 KB, where it took 11).
+    /// </summary>
+    [Fact]
+    public void ATextIsDrawnAgainWithLittleGarbage()
+    {
+        var layout = new TextLayout("Hallo <color=#f00>rot</color> <b>fett <color=#00f>blau</color></b> <i>schräg</i> <u>unten</u>",
+            new TextStyle(1), new Rect(0, 0, 14, 4));
+        using var surface = SKSurface.Create(new SKImageInfo(300, 100));
+        for (var i = 0; i < 20; i++)
+            layout.Draw(surface.Canvas, Color.White, 0.05f, Color.Black);
+
+        const int draws = 200;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < draws; i++)
+            layout.Draw(surface.Canvas, Color.White, 0.05f, Color.Black);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / draws, 0, 3000);
     }
 }

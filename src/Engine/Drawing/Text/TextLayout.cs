@@ -16,6 +16,19 @@ public sealed class TextLayout
     private const int FittingSteps = 10;
     private const float Slack = 1.0001f;
 
+    // The colours of the runs drawn, the fonts of a run's glyphs, and the glyphs and their places, kept for each thread that draws.
+    [ThreadStatic]
+    private static List<Color?>? _colours;
+
+    [ThreadStatic]
+    private static List<SKFont>? _fonts;
+
+    [ThreadStatic]
+    private static ushort[]? _glyphs;
+
+    [ThreadStatic]
+    private static SKPoint[]? _places;
+
     private readonly List<TextCharacter> _characters;
 
     // The box around the bounds and the characters' shapes, once it was asked for.
@@ -116,44 +129,86 @@ public sealed class TextLayout
             return;
 
         var scale = FontSize / Typeface.DesignSize;
-        var shown = _characters.Take(visibleCharacters).ToList();
+        var shown = Math.Clamp(visibleCharacters, 0, _characters.Count);
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outlineWidth / scale };
         canvas.Scale(scale, -scale);
         if (outlineWidth > 0)
         {
             paint.IsStroke = true;
-            DrawRun(canvas, shown, Faded(outlineColor), paint);
+            DrawRun(canvas, new Run(shown, IsOutline: true, null), Faded(outlineColor), paint);
             paint.IsStroke = false;
         }
 
-        foreach (var run in shown.GroupBy(character => character.Color))
-            DrawRun(canvas, run, run.Key is { } own ? Faded(own) : color, paint);
+        // The characters of each colour are one run, the colours in the order in which they first come. A text is drawn again wherever
+        // the picture over it is repainted, as beside a figure that breathes: loops, not queries over its characters and glyphs.
+        var colours = _colours ??= [];
+        colours.Clear();
+        for (var i = 0; i < shown; i++)
+        {
+            var own = _characters[i].Color;
+            if (Run.IsAmong(colours, own))
+                continue;
+
+            colours.Add(own);
+            DrawRun(canvas, new Run(shown, IsOutline: false, own), own is { } tagged ? Faded(tagged) : color, paint);
+        }
 
         Color Faded(Color other) => other with { A = other.A * color.A };
     }
 
-    private void DrawRun(SKCanvas canvas, IEnumerable<TextCharacter> characters, Color color, SKPaint paint)
+    private void DrawRun(SKCanvas canvas, Run run, Color color, SKPaint paint)
     {
         var toSheet = new Vector2(1, -1) * Typeface.DesignSize / FontSize;
         paint.Color = color.ToSkia();
-        using var builder = new SKTextBlobBuilder();
-        foreach (var run in characters.Where(character => character.IsVisible).GroupBy(character => character.Font))
-            builder.AddPositionedRun([.. run.Select(c => c.Glyph.Id)], run.Key, [.. run.Select(c => (c.Origin * toSheet).ToSkia())]);
+        using (var builder = new SKTextBlobBuilder())
+        {
+            // The visible characters of each font are one run of glyphs, the fonts in the order in which they first come.
+            var fonts = _fonts ??= [];
+            fonts.Clear();
+            for (var i = 0; i < run.Shown; i++)
+            {
+                var first = _characters[i];
+                if (!first.IsVisible || !run.Holds(first) || fonts.Contains(first.Font))
+                    continue;
 
-        using var blob = builder.Build();
-        if (blob is not null)
-            canvas.DrawText(blob, 0, 0, paint);
+                fonts.Add(first.Font);
+                var count = 0;
+                var (glyphs, places) = GlyphScratch(run.Shown - i);
+                for (var k = i; k < run.Shown; k++)
+                {
+                    var character = _characters[k];
+                    if (!character.IsVisible || !run.Holds(character) || !Equals(character.Font, first.Font))
+                        continue;
 
-        DrawUnderlines(canvas, characters, toSheet, paint);
+                    glyphs[count] = character.Glyph.Id;
+                    places[count++] = (character.Origin * toSheet).ToSkia();
+                }
+
+                builder.AddPositionedRun(glyphs.AsSpan(0, count), first.Font, places.AsSpan(0, count));
+            }
+
+            using var blob = builder.Build();
+            if (blob is not null)
+                canvas.DrawText(blob, 0, 0, paint);
+        }
+
+        DrawUnderlines(canvas, run, toSheet, paint);
     }
 
     /// <summary>One path for all, since separate bars would show seams.</summary>
-    private void DrawUnderlines(SKCanvas canvas, IEnumerable<TextCharacter> characters, Vector2 toSheet, SKPaint paint)
+    private void DrawUnderlines(SKCanvas canvas, Run run, Vector2 toSheet, SKPaint paint)
     {
+        if (!_characters.Exists(character => character.IsUnderlined))
+            return;
+
         using var bars = new SKPathBuilder();
-        foreach (var character in characters.Where(character => character.IsUnderlined))
+        for (var i = 0; i < run.Shown; i++)
         {
+            var character = _characters[i];
+            if (!character.IsUnderlined || !run.Holds(character))
+                continue;
+
             var start = character.Origin - new Vector2(0, UnderlineDrop * FontSize);
             var size = new Vector2(character.Bounds.Width, -UnderlineThickness * FontSize);
             bars.AddRect(new Rect(start * toSheet, size * toSheet).ToSkia());
@@ -161,6 +216,35 @@ public sealed class TextLayout
 
         using var path = bars.Detach();
         canvas.DrawPath(path, paint);
+    }
+
+    private static (ushort[] Glyphs, SKPoint[] Places) GlyphScratch(int count)
+    {
+        if (_glyphs is null || _glyphs.Length < count)
+            (_glyphs, _places) = (new ushort[Math.Max(count, 64)], new SKPoint[Math.Max(count, 64)]);
+
+        return (_glyphs, _places!);
+    }
+
+    /// <summary>The characters drawn together: of the first so many, all of them for the outline, else those of one colour.</summary>
+    private readonly record struct Run(int Shown, bool IsOutline, Color? Colour)
+    {
+        public bool Holds(TextCharacter character) => IsOutline || IsSame(character.Color, Colour);
+
+        /// <summary>Whether the colour is among those given.</summary>
+        public static bool IsAmong(List<Color?> colours, Color? colour)
+        {
+            for (var i = 0; i < colours.Count; i++)
+            {
+                if (IsSame(colours[i], colour))
+                    return true;
+            }
+
+            return false;
+        }
+
+        private static bool IsSame(Color? one, Color? other) =>
+            one is { } some ? other is { } another && some.Equals(another) : other is null;
     }
 
     private float Step(int index) => _characters[index].Glyph.Advance + Style.CharacterSpacing;
