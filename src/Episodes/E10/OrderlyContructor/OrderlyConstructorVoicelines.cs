@@ -58,7 +58,7 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
         Game.OnTryTapBallonBeforeAllMatched.AddListener(TryTapBalloonBeforeAllMatched.PlayRandomAudio, Lifetime);
         Game.OnMatch.AddListener(number => SayLater(NumberAudioPlayer, NumberAudioDelay, number).Forget(), Lifetime);
         Game.OnMisMatch.AddListener(NegativeFeedback.PlayRandomAudio, Lifetime);
-        Game.OnMatchedAll.AddListener(() => SayInTurnLater(AllContainersMatched, AllMatchedDelay).Forget(), Lifetime);
+        Game.OnMatchedAll.AddListener(() => AskForTheBalloonsLater().Forget(), Lifetime);
         Game.OnPopBalloon.AddListener(ThankForABalloon, Lifetime);
         Game.OnStageFinished.AddListener(() =>
         {
@@ -73,10 +73,13 @@ public sealed class OrderlyConstructorVoicelines : BaseBehaviour
     /// The lines that lead from one part of the row to the next are said in turn, once the last number or thanks has been said: "Now
     /// pop the balloons.", "Well done! Everyone has had something." and "Here comes the next row." cut one another off as the row went on.
     /// </summary>
-    private async Task SayInTurnLater(AudioPlayer player, float delay)
+    /// <remarks>A child who has popped every balloon before the turn of "Now pop the balloons" comes is not asked: said as the builder's
+    /// thanks began, it was cut off by them.</remarks>
+    private async Task AskForTheBalloonsLater()
     {
-        await Wait.Seconds(delay, Lifetime);
-        await _turns.Say(player.PlayRandomAudioAsync);
+        await Wait.Seconds(AllMatchedDelay, Lifetime);
+        await _turns.Say(token => Game.CurrentGameState == GameState.TapBalloons ? AllContainersMatched.PlayRandomAudioAsync(token)
+            : Task.CompletedTask);
     }
 
     private AudioPlayer? HelpLine() => Game.CurrentGameState switch

@@ -151,14 +151,18 @@ public sealed class OrderlyConstructorTests
 
     /// <summary>
     /// The lines that lead from one part of the row to the next, "Everyone is in their place! Now pop the balloons.", "Well done!
-    /// Everyone has had something." and "Here comes the next row.", are heard one after another, played as quickly as the solver plays.
+    /// Everyone has had something." and "Here comes the next row.", are heard one after another, played as quickly as the solver plays,
+    /// and none is cut off by the builder's thanks at the end: a child who has popped every balloon before the request to pop them came
+    /// is not asked.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void TheLinesBetweenThePartsOfARowDoNotCutEachOtherOff(int level)
+    [InlineData(0, 1)]
+    [InlineData(2, 1)]
+    [InlineData(0, 3)]
+    public void TheLinesBetweenThePartsOfARowDoNotCutEachOtherOff(int level, int seed)
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "OrderlyConstructor", Language = "en", Difficulty = level });
+        using var app = new PlayHost(new HostServices { Seed = seed })
+            .Start(new AppOptions { Scene = "OrderlyConstructor", Language = "en", Difficulty = level });
         using var cuts = new LinesCutShort(app);
 
         app.Solve();
@@ -166,7 +170,7 @@ public sealed class OrderlyConstructorTests
         static bool IsBetween(Line line) => line.Key is "E10.OrderlyConstructorLines.AllInPlace"
             or "E10.OrderlyConstructorLines.FirstStageDone"
             or "E10.OrderlyConstructorLines.NextRow";
-        var cutByOneAnother = cuts.Cuts.Where(cut => IsBetween(cut.Line) && cut.By.Any(IsBetween));
-        Assert.True(!cutByOneAnother.Any(), string.Join("\n", cutByOneAnother));
+        var cut = cuts.Cuts.Where(cut => IsBetween(cut.Line) && (cut.By.Any(IsBetween) || cut.IsCutByTheGame));
+        Assert.True(!cut.Any(), string.Join("\n", cut));
     }
 }
