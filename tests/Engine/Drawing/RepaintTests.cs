@@ -989,6 +989,39 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A helper beside a way that bends comes near while it is seen more or less from aside, its picture narrower or wider on the
+    /// screen in each frame: its picture is painted once or twice for each rounded size of its longest side (19 times through ten),
+    /// where it was painted at a rounded size of each new shape, in nearly every frame (79 times in 80); each frame is as a full
+    /// paint draws it.
+    /// </summary>
+    [Fact]
+    public void AFigureComingNearWhoseShapeChangesPaintsEachRoundedSizeOnceOrTwice()
+    {
+        using var app = new DrawingFixture();
+        var speckled = Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle());
+        var helper = Put(new FlattenedLayers { Kind = LayersKind.FigureInSizeSteps }, 0, -1);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 2.5f) }, under: helper);
+        Put(new SpriteRenderer { Sprite = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 0.5f), SortingOrder = 1 }, 0.3f, 0.4f,
+            under: helper);
+        using var check = new RepaintCheck();
+        app.Step(2);
+        var before = SceneRenderer.LayersPaintedInFrames;
+
+        // From some 50 pixels high to some 500, through ten rounded sizes, always higher than wide while its width swings by a half.
+        for (var frame = 0; frame < 80; frame++)
+        {
+            var size = 0.4f * MathF.Pow(1.03f, frame);
+            helper.Transform.LocalScale = new Vector3(size * (0.55f + 0.15f * MathF.Sin(0.7f * frame)), size, 1);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        var painted = SceneRenderer.LayersPaintedInFrames - before;
+        Assert.True(painted <= 20, $"The helper's picture was painted {painted} times as it came near");
+    }
+
+    /// <summary>
     /// A ring of light that pulses through the same sizes in every beat, drawn on whole pixels, under a small box that drifts across it:
     /// it is cut exactly to what the box repaints, each frame shows the pixels of a full paint, and once it has swelled and shrunk a
     /// first time, nothing of it is painted again. What the first beat paints ahead on another thread counts as that beat's, however

@@ -113,7 +113,7 @@ internal sealed partial class RasterCache
     /// </summary>
     private void ForgetStepsOfTheGone()
     {
-        if (_inSteps.Count == 0 && _aheadOfSteps.Count == 0)
+        if (_inSteps.Count == 0 && _aheadOfSteps.Count == 0 && _lastOfSteps.Count == 0)
             return;
 
         _withRasters.Clear();
@@ -128,6 +128,12 @@ internal sealed partial class RasterCache
         {
             if (!_withRasters.Contains(artwork))
                 _aheadOfSteps.Remove(artwork);
+        }
+
+        foreach (var artwork in _lastOfSteps.Keys)
+        {
+            if (!_withRasters.Contains(artwork))
+                _lastOfSteps.Remove(artwork);
         }
 
         _withRasters.Clear();

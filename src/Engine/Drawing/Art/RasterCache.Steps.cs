@@ -26,6 +26,9 @@ internal sealed partial class RasterCache
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly Dictionary<Artwork, RasterKey> _aheadOfSteps = [];
 
+    // For each picture in steps, the bucket that its last new step was resampled from.
+    private readonly Dictionary<Artwork, RasterKey> _lastOfSteps = [];
+
     /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
     /// frame or a few and comes back to it with the next thing of its kind. Its rasters are kept while they fit in the budget, also
@@ -96,6 +99,20 @@ internal sealed partial class RasterCache
             bucket = ahead;
         }
 
+        // A picture whose shape on the screen changes as it comes near, as a figure beside a way that bends is seen more or less from
+        // aside, asked for a bucket of another shape at the same longest side in nearly every frame, each painted anew where it was
+        // drawn: a helper beside the vehicle race's road was painted some thirty times as it came near once, where its longest side
+        // took eight buckets. The bucket that its last step was resampled from serves while it holds the step, and one that no longer
+        // does is painted as wide as its longest side, so that the shapes to come fit it too.
+        if (shape is not null && !IsKeptOrComing(bucket) && _lastOfSteps.TryGetValue(artwork, out var last) && IsKeptOrComing(last)
+            && Math.Max(last.Width, last.Height) == Math.Max(bucket.Width, bucket.Height))
+        {
+            bucket = Holds(last, step) ? last : Widened(bucket, step);
+        }
+
+        if (shape is not null)
+            _lastOfSteps[artwork] = bucket;
+
         if (_coming.ContainsKey(bucket) && !_entries.ContainsKey(bucket))
             Arrive(bucket);
 
@@ -109,6 +126,17 @@ internal sealed partial class RasterCache
         var (own, settlesIn) = OwnRaster(bucket);
         return (own, SKRectI.Create(own.Width, own.Height), new SKSizeI(own.Width, own.Height), settlesIn);
     }
+
+    private bool IsKeptOrComing(RasterKey key) => _entries.ContainsKey(key) || _coming.ContainsKey(key);
+
+    /// <summary>Whether a step may be resampled from the bucket: one no smaller than it, nor twice as large, either way.</summary>
+    private static bool Holds(RasterKey bucket, RasterKey step) => bucket.Width >= step.Width && bucket.Height >= step.Height
+        && bucket.Width <= 2 * step.Width && bucket.Height <= 2 * step.Height;
+
+    /// <summary>The bucket with its shorter side as long as its longer one, or as twice the step's where that is shorter.</summary>
+    private static RasterKey Widened(RasterKey bucket, RasterKey step) => Fitted(bucket.Artwork, bucket.Width >= bucket.Height
+        ? new Vector2(bucket.Width, Math.Max(bucket.Height, Math.Min(bucket.Width, 2 * step.Height)))
+        : new Vector2(Math.Max(bucket.Width, Math.Min(bucket.Height, 2 * step.Width)), bucket.Height));
 
     /// <summary>
     /// The rounded size that a step is resampled from: for one shown at a <paramref name="shape"/>, its longest side rounded up and the

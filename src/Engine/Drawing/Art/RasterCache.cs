@@ -380,6 +380,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     {
         _inSteps.Remove(artwork);
         _aheadOfSteps.Remove(artwork);
+        _lastOfSteps.Remove(artwork);
         if (artwork.RimmedIfMade is { } rimmed)
             Forget(rimmed);
         foreach (var turned in artwork.TurnedIfMade)
