@@ -31,6 +31,9 @@ public sealed class PuffyBreathScene : MiniGameScene
         glow.Color = Palette.Red.WithAlpha(0);
         var puffy = stage.Character(Cast.Puffy, PuffyAt, height: 2.6f, order: 5);
         puffy.Feeling = Feeling.Angry;
+        // He sits in his place, and between his breaths keeps his size: laid from a raster of it on whole pixels, he is cut exactly
+        // where the rings repaint over him, where resampled he was drawn again in the whole rows of each of their parts.
+        puffy.KeepsItsSize = true;
         stage.Add(new PuffyFigure { Animator = puffy.Animator, Puppet = puffy, AngerGlow = glow });
         var hitBox = puffy.SceneObject.Child("HitBox", CentreAt - PuffyAt);
         hitBox.Tag = PuffyHitBoxTag;

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9.PuffyBreath;
+using SkiaSharp;
 
 namespace Korvani.Playtest.Tests.E9;
 
@@ -124,6 +125,55 @@ public sealed class PuffyBreathTests
             var line = app.Journal.Lines.Skip(heard).First(line => line.Key.Contains("E9.PuffyBreathLines.Help", StringComparison.Ordinal));
             Assert.Equal(line.Length, dto.Duration);
             app.Advance(line.Length + 0.5);
+        }
+    }
+
+    /// <summary>
+    /// Puffy sits in his place while the rings grow and shrink round him: between his breaths he is laid from a raster of his size on
+    /// whole pixels and cut exactly where the rings' parts cross him, where resampled he was drawn again in the whole rows of each part.
+    /// Every frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void PuffyIsCutExactlyWhereTheRingsRepaintOverHim()
+    {
+        using var app = Start(difficulty: 0);
+        using var check = new RepaintCheck();
+        var (found, cut) = (0, 0);
+        app.Play(async child =>
+        {
+            var body = Scenes.FindAll<Renderer>().Single(static picture => picture.SceneObject.Path.EndsWith("Puffy/Figure/Hop/Body",
+                StringComparison.Ordinal));
+            check.Repaint();
+            for (var frame = 0; frame < 8 * Runtime.FramesPerSecond; frame++)
+            {
+                var next = Time.FrameCount + 1;
+                await child.Until(() => Time.FrameCount >= next);
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+                var (from, to) = (PixelOf(body.Bounds.Min), PixelOf(body.Bounds.Max));
+                var parts = new HashSet<string>();
+                for (var y = Math.Min(from.Y, to.Y); y <= Math.Max(from.Y, to.Y); y += 4)
+                {
+                    for (var x = from.X; x <= to.X; x += 4)
+                    {
+                        if (check.Repainted(new SKPointI(x, y)))
+                            parts.UnionWith(check.RenderersAt(new SKPointI(x, y)).Where(IsPuffy));
+                    }
+                }
+
+                (found, cut) = (found + parts.Count, cut + parts.Count(static part => part.EndsWith(", cut)", StringComparison.Ordinal)));
+            }
+        }, timeout: 200);
+
+        // A size not kept yet is drawn resampled from a near one while its own is painted.
+        Assert.True(found > 0 && cut > 0.8 * found, $"Puffy cut exactly in {cut} of {found} frames that repainted him");
+
+        static bool IsPuffy(string part) => part.Contains("Puffy/Figure/Hop/Body (", StringComparison.Ordinal);
+
+        static SKPointI PixelOf(Vector3 at)
+        {
+            var shown = Camera.Main!.WorldToViewportPoint(at);
+            return new SKPointI((int)(shown.X * 640), (int)((1 - shown.Y) * 360));
         }
     }
 
