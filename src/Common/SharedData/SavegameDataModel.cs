@@ -48,7 +48,17 @@ public sealed partial class SavegameDataModel : DataModel
         CreateCloudServices();
     }
 
-    public UserData? GetUserData(string? playerId) => Live.UserData.Find(user => user.Id == playerId);
+    public UserData? GetUserData(string? playerId)
+    {
+        // Asked in every frame, by the play time's count: a loop, where a predicate over the id would be made on each call.
+        foreach (var user in Live.UserData)
+        {
+            if (user.Id == playerId)
+                return user;
+        }
+
+        return null;
+    }
 
     public IEnumerable<UserData> GetAllActiveUserData() => Live.UserData.FindAll(user => !user.IsDeleted);
 

@@ -38,6 +38,9 @@ public sealed class ScreenLimitService : BaseBehaviour
     private PersistentParameterContainer? _nextSceneParameters;
     private CancellationTokenSource? _timerCts;
     private DateTimeOffset? _lastTimeStamp;
+
+    /// <summary>The local date of <see cref="_lastTimeStamp"/>, worked out once as it is taken.</summary>
+    private DateTime _lastDay;
     private bool _shouldIncreaseTimer;
     private bool _shouldResumeTimerAfterFocus;
     private string? _countedChild;
@@ -208,13 +211,18 @@ public sealed class ScreenLimitService : BaseBehaviour
         return true;
     }
 
+    /// <summary>The date of the host's clock in its own zone, which a kept count is dated by.</summary>
+    private static DateTime LocalDay(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, Time.Clock.LocalTimeZone).Date;
+
     /// <summary>Written with the next save, as a scene loads or the app goes to the background or ends.</summary>
-    private void KeepCount()
+    private void KeepCount() => KeepCount(Time.Now.Date);
+
+    private void KeepCount(DateTime day)
     {
         if (_countedChild is null || _savegameDataModel.GetUserData(_countedChild) is not { } child)
             return;
 
-        child.ScreenTimeData.Day = Time.Now.Date;
+        child.ScreenTimeData.Day = day;
         child.ScreenTimeData.PlayedSeconds = PlayedSeconds;
         child.ScreenTimeData.Phase = CurrentState switch
         {
@@ -230,15 +238,16 @@ public sealed class ScreenLimitService : BaseBehaviour
         if (!_shouldIncreaseTimer)
             return;
 
-        var before = _lastTimeStamp;
-        _lastTimeStamp = now;
+        // Counted in every frame: the day is worked out once for each instant, and the child's record found without garbage.
+        var (before, lastDay, day) = (_lastTimeStamp, _lastDay, LocalDay(now));
+        (_lastTimeStamp, _lastDay) = (now, day);
 
         // A clock set back while the child plays gives no time back; the count goes on from the new time.
         if (now - before is not { TotalSeconds: > 0 and var seconds })
             return;
 
         // The count is the day's: a new day begins a new one.
-        if (before is { } last && last.ToLocalTime().Date != now.ToLocalTime().Date)
+        if (lastDay != day)
         {
             ResetScreenLimit();
             return;
@@ -249,7 +258,7 @@ public sealed class ScreenLimitService : BaseBehaviour
             InMinigameSeconds += seconds;
 
         CurrentState.OnCheckTime();
-        KeepCount();
+        KeepCount(day);
     }
 
     private void Validate(SceneLoadingEventArgs load)

@@ -3,6 +3,7 @@ using Korvani.Common.Configs;
 using Korvani.Common.Difficulty;
 using Korvani.Common.ParentsArea.Verification;
 using Korvani.Common.Services.ActiveConfigs;
+using Korvani.Common.Services.Application;
 using Korvani.Common.Services.Parameters;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.Services.ScreenLimit;
@@ -260,6 +261,27 @@ public sealed class ScreenTimeTests
             app.Advance(5);
             Assert.Equal(1, Time.Scale);
         }
+    }
+
+    /// <summary>The count goes on in every frame, also on a still screen, and must cost that frame no garbage.</summary>
+    [Fact]
+    public void CountingAFrameOfPlayMakesNoGarbage()
+    {
+        using var app = StartPlaying();
+        var stopwatch = app.Model<StopwatchService>();
+        Pass(app, minutes: 1);
+        var kept = app.Model<SavegameDataModel>().GetUserData(app.Model<UserDataModel>().CurrentPlayerId.Value)!.ScreenTimeData;
+        var before = kept.PlayedSeconds;
+        stopwatch.Tick();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            app.Host.Clock.Advance(TimeSpan.FromSeconds(0.1));
+            stopwatch.Tick();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(60, kept.PlayedSeconds - before, precision: 6);
     }
 
     private static PlayHost StartPlaying()
