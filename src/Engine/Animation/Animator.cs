@@ -8,6 +8,9 @@ namespace Korvani.Engine.Animation;
 /// </summary>
 public sealed class Animator : Behaviour, ITicked
 {
+    private const uint OffsetBasis = 2166136261;
+    private const uint Prime = 16777619;
+
     private readonly Dictionary<int, float> _undeclared = [];
     private readonly List<int> _usedTriggers = [];
     private readonly List<(MotionClip Clip, float Seconds, float Weight)> _overlays = [];
@@ -55,17 +58,17 @@ public sealed class Animator : Behaviour, ITicked
     private LayerPlayer[] Layers => _layers ??= StartLayers();
 
     /// <summary>The number that stands for a name; the same in every run.</summary>
-    public static int Hash(string? name)
-    {
-        const uint offsetBasis = 2166136261;
-        const uint prime = 16777619;
-        if (string.IsNullOrEmpty(name))
-            return 0;
+    public static int Hash(string? name) => string.IsNullOrEmpty(name) ? 0 : (int)Continue(OffsetBasis, name);
 
-        var hash = offsetBasis;
-        foreach (var character in name)
-            hash = (hash ^ character) * prime;
-        return (int)hash;
+    /// <summary>The hash of the three written one after another, without writing them out.</summary>
+    internal static int HashJoined(string first, char between, string last) =>
+        (int)Continue((Continue(OffsetBasis, first) ^ between) * Prime, last);
+
+    private static uint Continue(uint hash, string text)
+    {
+        foreach (var character in text)
+            hash = (hash ^ character) * Prime;
+        return hash;
     }
 
     /// <summary>The event that clips raise under this name: <c>animator.On("Landed").Wire(game, static g => g.Next())</c>.</summary>

@@ -148,6 +148,29 @@ public sealed class AnimatorTests
     /// An animator whose layers all hold their poses only lets time pass, but is posed again at once by whatever else moves it: a
     /// state played or faded to, a layer's weight, a value that opens a transition.
     /// </summary>
+    /// <summary>Games ask in every frame whether a state is there, by its name or full path "Layer.State", and get no garbage.</summary>
+    [Fact]
+    public void AStateIsFoundByNameOrFullPathWithoutGarbage()
+    {
+        using var host = new TestHost();
+        var frog = Frog(new AnimatorGraph().State(Lean).State(Hop).Layer("Top", 1, additive: true).State(new MotionClip("Out", 1)));
+        host.Step();
+        NameId[] found = ["Top.Out", "Out", "Hop"], missing = ["Top.Hop", "Top.", "Out.Top"];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (hits, layered) = (0, 0);
+        for (var round = 0; round < 100; round++)
+        {
+            foreach (var state in found)
+                hits += frog.HasState(state) ? 1 : 0;
+            foreach (var state in missing)
+                hits += frog.HasState(state) ? 1 : 0;
+            layered += frog.HasState("Top.Out", layer: 1) && !frog.HasState("Top.Out", layer: 0) ? 1 : 0;
+        }
+
+        Assert.Equal((0, 300, 100), (GC.GetAllocatedBytesForCurrentThread() - allocated, hits, layered));
+        Assert.Equal(Animator.Hash("Top.Out"), frog.GetState(1).FullPathHash);
+    }
+
     [Fact]
     public void AHeldPoseKeepsItsTimeAndMovesAtOnceWhenPlayedFadedOrWeighed()
     {
