@@ -173,9 +173,12 @@ public class ScrollView : UiBehaviour, IDragListener, IScrollListener
         if (Edges == ScrollEdges.Unrestricted)
             return Vector2.Zero;
 
-        var (view, content) = (ViewRect.LocalRect, ContentArea);
-        return (Vector2.Clamp(delta, view.Max - content.Max, view.Min - content.Min) - delta) * FreeAxes;
+        return Offset(delta, ViewRect.LocalRect, ContentArea);
     }
+
+    private Vector2 Offset(Vector2 delta, Rect view, Rect content) => Edges == ScrollEdges.Unrestricted
+        ? Vector2.Zero
+        : (Vector2.Clamp(delta, view.Max - content.Max, view.Min - content.Min) - delta) * FreeAxes;
 
     protected override void OnEnable()
     {
@@ -195,13 +198,17 @@ public class ScrollView : UiBehaviour, IDragListener, IScrollListener
     {
         UiLayout.RebuildPending();
         var seconds = Time.UnscaledDeltaTime;
+
+        // A view at rest, as most are in most frames, works out where its content lies once for the frame.
+        var (view, content) = (ViewRect.LocalRect, ContentArea);
+        var moved = false;
         if (seconds > 0 && !IsDragging)
-            Coast(seconds);
+            moved = Coast(seconds, Offset(Vector2.Zero, view, content));
         else if (seconds > 0 && Inertia)
             TrackVelocity(seconds);
 
         _previousPosition = Content.AnchoredPosition;
-        ReportChange();
+        ReportChange(moved ? (ViewRect.LocalRect, ContentArea) : (view, content));
     }
 
     // Rounding must not hide that the content rests at an end.
@@ -220,16 +227,17 @@ public class ScrollView : UiBehaviour, IDragListener, IScrollListener
         Velocity = Vector2.Lerp(Velocity, current, Maths.Clamp01(seconds * VelocityTrackingRate));
     }
 
-    private void Coast(float seconds)
+    /// <returns>Whether it may have moved the content or changed its speed.</returns>
+    private bool Coast(float seconds, Vector2 offset)
     {
-        var offset = CalculateOffset(Vector2.Zero);
         if (offset.Length() <= Tolerance && Velocity == Vector2.Zero)
-            return;
+            return false;
 
         var move = new Vector2(Coast(Axis.Horizontal, offset.X, seconds), Coast(Axis.Vertical, offset.Y, seconds));
         if (Edges == ScrollEdges.Clamped)
             move += CalculateOffset(move);
         SetContentAnchoredPosition(Content.AnchoredPosition + move);
+        return true;
     }
 
     private float Coast(Axis axis, float offset, float seconds)
@@ -248,9 +256,9 @@ public class ScrollView : UiBehaviour, IDragListener, IScrollListener
         return Velocity.Along(axis) * seconds;
     }
 
-    private void ReportChange()
+    private void ReportChange((Rect View, Rect Content) now)
     {
-        var (view, content) = (ViewRect.LocalRect, ContentArea);
+        var (view, content) = now;
         if (_reported is { } last && last.View == view
             && Vector2.Distance(last.Content.Min, content.Min) + Vector2.Distance(last.Content.Max, content.Max) <= Tolerance)
             return;
