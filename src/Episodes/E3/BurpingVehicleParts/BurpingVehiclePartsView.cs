@@ -11,6 +11,9 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
     /// <summary>One entry for each part, named as the part.</summary>
     public required List<AudioClipData> VehicleNoises { get; set; }
 
+    // The part that has just come out is named as it flies to its place; the next request waits for its name.
+    private Task _naming = Task.CompletedTask;
+
     private string CurrentName => SelectedVariationNames[Index];
 
     protected override void SetDraggableVariation() => Model.SetDraggableVariation(Array.IndexOf(Shapes, SelectedShapes[Index]));
@@ -21,14 +24,14 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
         _sfx.PlayOneShot(noise);
         Fly(SelectedShapes[Index], BurpPoint, duration)
             .OnComplete(() => Model.PlayParticleEffect(BurpPoint.Position, new Vector3(ParticleSize), VehicleAudioClipStartDelay));
-        NameThePart(CurrentName, noise).Forget();
+        _naming = NameThePart(CurrentName, noise);
     }
 
     protected override void ShapeMovesToColumn()
     {
         var isLast = Model.IsLastRound;
         Fly(SelectedShapes[Index], ColumnPoints[Index], MoveToColumnDuration)
-            .OnComplete(isLast ? () => Celebrate().Forget() : Model.CompleteRound);
+            .OnComplete(isLast ? () => Celebrate().Forget() : () => AskForTheNext().Forget());
         StickerProgressBarController?.SetCollected(CurrentName);
         Index++;
     }
@@ -44,6 +47,13 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
         await PlayMatchAudio(name, noise, Lifetime);
     }
 
+    /// <summary>The next request for stones said as the part was still being named cut its name off ("engine").</summary>
+    private async Task AskForTheNext()
+    {
+        await _naming;
+        Model.CompleteRound();
+    }
+
     /// <summary>
     /// The kart is made whole and Zodi thanks the gargoyle, and then the last part is counted: the win that it brings stopped his thanks
     /// as they began.
@@ -54,6 +64,7 @@ public sealed class BurpingVehiclePartsView : BurpingBuildingMaterialView
         RepairedColumn?.SetActive(true);
         Array.ForEach(ColumnPoints, slot => Model.PlayParticleEffectBurpingVehicles(slot.Position, slot.LocalScale));
         SetTrigger(Animator.Hash(AnimatorHelper.Esc));
+        await _naming;
         await VoiceoverAudioService.PlayVoiceLine(WinAudioClip, Lifetime);
         Model.CompleteRound();
     }
