@@ -33,6 +33,7 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
     public AudioPlayer? PositiveFeedback { get; set; }
     public AudioPlayer? NegativeFeedback { get; set; }
 
+    /// <summary>Seconds beyond the longest fact of the animal that the game waits for the praise and the fact.</summary>
     public float AudioPlayerTimeoutInSeconds { get; set; } = 10;
 
     public Color CorrectButtonColor { get; set; } = CorrectButton;
@@ -155,7 +156,7 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
             Paint(btn, CorrectButtonColor, CorrectOutlineColor);
             found.Animal.SetActive(true);
             animal?.TriggerSpawnAnimation();
-            FlyOutAfterTheFact(Lifetime).Forget();
+            FlyOutAfterTheFact(animal?.AudioPlayer, Lifetime).Forget();
             return;
         }
 
@@ -204,8 +205,13 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
             AnimalButtons[i].Transform.LocalPosition = new Vector3(Places.FromMiddle(i, count) * ButtonSpacing, 0, 0);
     }
 
-    private async Task FlyOutAfterTheFact(CancellationToken token)
+    /// <summary>
+    /// The row flies out, and the game goes on once the praise and the fact have been heard: the wait gives up only well after the
+    /// longest of them would have ended, where ten seconds in all cut off the end of a long fact (the wood mouse's).
+    /// </summary>
+    private async Task FlyOutAfterTheFact(AudioPlayer? fact, CancellationToken token)
     {
+        var limit = AudioPlayerTimeoutInSeconds + (fact?.AudioClips.Select(clip => clip.Length).DefaultIfEmpty(0).Max() ?? 0);
         MakeButtonsInteractable(false);
         await Wait.Seconds(0.6f, token);
         foreach (var button in AnimalButtons)
@@ -214,9 +220,9 @@ public sealed class AnimalsOfTheXController : BaseBehaviour
         var waited = 0f;
         while (AudioQueue.IsPlaying.Value)
         {
-            if (waited >= AudioPlayerTimeoutInSeconds)
+            if (waited >= limit)
             {
-                Log.Warning(string.Format(TimeoutWarning, AudioPlayerTimeoutInSeconds), this);
+                Log.Warning(string.Format(TimeoutWarning, limit), this);
                 break;
             }
 

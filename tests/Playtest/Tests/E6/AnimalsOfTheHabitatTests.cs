@@ -67,4 +67,24 @@ public sealed class AnimalsOfTheHabitatTests
             Assert.Equal(2, animal.FactsTold);
         });
     }
+
+    /// <summary>
+    /// Every fact is heard to its end before the row comes with the next question or the game ends: the praise and the wood mouse's fact
+    /// outlast ten seconds, after which the outro was said over the fact's last words.
+    /// </summary>
+    [Fact]
+    public void EveryFactIsHeardToItsEnd()
+    {
+        var cut = new List<string>();
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var app = new PlayHost(new HostServices { Seed = seed })
+                .Start(new AppOptions { Scene = "AnimalsOfTheHabitat", Language = "en", Difficulty = 1 });
+            using var cuts = new LinesCutShort(app);
+            app.Solve();
+            cut.AddRange(cuts.Cuts.Where(static cut => cut.IsCutByTheGame).Select(cut => $"seed {seed}: {cut}"));
+        }
+
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
 }
