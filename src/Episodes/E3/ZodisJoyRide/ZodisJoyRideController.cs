@@ -78,12 +78,13 @@ public sealed class ZodisJoyRideController : BaseBehaviour
 
     /// <summary>
     /// The end of the ride has arrived: the game is won, also when a rise in difficulty since the end came into view has raised the
-    /// maximum score. An end that the ride did not bring counts for nothing.
+    /// maximum score, once the fruit caught so far have been named: the win stopped a name half said. An end that the ride did not
+    /// bring counts for nothing.
     /// </summary>
     public void EndGame()
     {
         if (_endIsComing && !_scoreModel.HasWon)
-            _scoreModel.SetScoreToMax();
+            WinOnceNamed().Forget();
         else if (!_endIsComing)
             Log.Error("Attempted to end game before last round...", this);
     }
@@ -120,6 +121,13 @@ public sealed class ZodisJoyRideController : BaseBehaviour
 
     // Fruit caught one after another are each named whole, in turn: the next name cut the last one off.
     private VoiceTurns Names => _names ??= new VoiceTurns(Lifetime);
+
+    private async Task WinOnceNamed()
+    {
+        await Names.Said();
+        if (!_scoreModel.HasWon)
+            _scoreModel.SetScoreToMax();
+    }
 
     private void CollectFruit(SceneObject fruit)
     {

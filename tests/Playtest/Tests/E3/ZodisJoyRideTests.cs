@@ -117,6 +117,37 @@ public sealed class ZodisJoyRideTests
         });
     }
 
+    /// <summary>A fruit caught as the end of the ride arrives is named to its end before the game is won, which stopped its name.</summary>
+    [Fact]
+    public void AFruitCaughtAsTheRideEndsIsNamedWhole()
+    {
+        const string Strawberry = "E3.ZodisJoyRideLines.Strawberry";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en" });
+        using var cuts = new LinesCutShort(app);
+        var won = false;
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (game, score) = (child.The<ZodisJoyRideController>(), child.Model<ScoreModel>());
+            await child.UntilInputIsOn();
+            game.MinimumPlayTime = 0;
+            score.IncreaseScore(score.MaxScore - 1);
+            await child.Wait(0.5f);
+            var balloon = game.ZodisBalloon.Transform.Position;
+            Scenes.FindByName("strawberry", includeInactive: true)!.Copy(balloon, Quaternion.Identity, active: true);
+            await child.Until(() => AudioSource.IsAnyPlaying(static clip => clip is Line { Key: Strawberry }));
+            await child.Wait(0.2f);
+            game.EndGame();
+            await child.Wait(2);
+            won = score.HasWon;
+        });
+
+        Assert.True(won, "The ride ended without the win.");
+        Assert.Contains(app.Journal.Lines, static line => line.Key == Strawberry);
+        var cut = cuts.Cuts.Where(static cut => cut.Line.Key == Strawberry).ToList();
+        Assert.True(cut.Count == 0, string.Join("; ", cut));
+    }
+
     /// <summary>
     /// Zodi rides at one size and the fruit and monsters that fly towards him ride along with the meadow, all laid on whole pixels and
     /// cut exactly once their sizes are kept, so that the parts that the flowing meadow repaints under them take only their pixels
