@@ -98,29 +98,7 @@ public sealed class HungryFishAudios : Behaviour
 
     public void PlaySwimmingInActivityHelp(int index) => InActivitySwimming.PlayAudioByIndex(index);
 
-    /// <summary>"Ouch!" at an obstacle, unless something else is being said, which it would cut off.</summary>
-    public void PlayNegativeReaction()
-    {
-        if (!IsSpeaking)
-            NegativeReaction.PlayRandomAudio();
-    }
-
-    /// <summary>
-    /// Ends once "Ouch!" has been said: a bubble's letter said over it cut it off. The game counts as speaking meanwhile, so that a
-    /// correction does not begin as the ouch ends, only to be cut off by the letter.
-    /// </summary>
-    public async Task OuchSaid(CancellationToken token)
-    {
-        _sentences++;
-        try
-        {
-            await Wait.Until(() => !NegativeReaction.IsPlaying, token);
-        }
-        finally
-        {
-            _sentences--;
-        }
-    }
+    public void PlayNegativeReaction() => NegativeReaction.PlayRandomAudio();
 
     private float FishLetterLength => GameController.CurrentFish?.AudioClip?.Length ?? 0;
 

@@ -116,7 +116,6 @@ public sealed class HungryFishController : BaseBehaviour
         DetermineTheNextBubbleForHelp();
 
         // The tutorial's next step speaks: after the letter, which would cut it off in the frame in which it began.
-        await HungryFishAudios.OuchSaid(token);
         await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
         TutorialAndHelp.MinigameTutorial.CompleteCurrentStep();
         _numberOfCurrentCollectedLetters++;

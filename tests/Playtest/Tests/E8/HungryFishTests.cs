@@ -143,39 +143,6 @@ public sealed class HungryFishTests
     }
 
     /// <summary>
-    /// A bubble eaten just after the fish has bumped into an obstacle says its letter once "Ouch!" has been said, and one bumped into
-    /// while a letter is said leaves it whole: either, said at once, cut the other off.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OuchAtAnObstacleAndABubblesLetterWaitForEachOther(bool ouchFirst)
-    {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
-        using var cuts = new LinesCutShort(app);
-        AudioClip? letter = null;
-        app.Play(async child =>
-        {
-            var (game, fish, wrong) = await ChooseAFishInQuiet(child);
-            var right = game.Bubbles.First(bubble => !wrong.Contains(bubble));
-            letter = right.AudioClip;
-            if (ouchFirst)
-                game.OnCollisionWithObstacle(game.Obstacles[0].Transform);
-            else
-                game.OnCorrectBubble(fish, right, CancellationToken.None).Forget();
-            await child.Wait(0.2f);
-            if (ouchFirst)
-                game.OnCorrectBubble(fish, right, CancellationToken.None).Forget();
-            else
-                game.OnCollisionWithObstacle(game.Obstacles[0].Transform);
-            await child.Wait(3);
-        }, timeout: 60);
-
-        Assert.Contains(app.Journal.Lines, line => line == letter);
-        Assert.True(cuts.Cuts.Count == 0, string.Join("\n", cuts.Cuts));
-    }
-
-    /// <summary>
     /// A correction is not said over what began while the wrong bubble's letter was said: a right bubble eaten meanwhile is heard, and
     /// the correction left out.
     /// </summary>
