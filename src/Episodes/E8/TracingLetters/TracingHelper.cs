@@ -13,6 +13,7 @@ public sealed class WolverineHelperAnimation : Behaviour
     private List<int> _lastActivatedLights = [];
     private bool _flying;
     private bool _negativeFeedback;
+    private int _rollbacks;
     private bool _cooldown;
 
     public required IReadOnlyList<float> HelpLines { get; set; }
@@ -60,10 +61,7 @@ public sealed class WolverineHelperAnimation : Behaviour
     {
         Tweens.Sequence(Root).Append(Root.TweenLocalPositionX(-0.2f, 0.08f)).Append(Root.TweenLocalPositionX(0.2f, 0.12f))
             .Append(Root.TweenLocalPositionX(0, 0.08f)).Play();
-        foreach (var floor in _lastActivatedLights)
-            CurrentLetter?.Houses.ToList().ForEach(house => house.LetterLights.DeActivateLights(floor));
-        _floorsToFlyTo.Clear();
-        _flying = false;
+        RollbackLastChanges();
         _negativeFeedback = true;
     }
 
@@ -145,9 +143,23 @@ public sealed class WolverineHelperAnimation : Behaviour
         _flying = false;
     }
 
+    /// <summary>
+    /// Puts out the windows lit since the stroke began and forgets the floors still to come. A flight under way when the stroke is
+    /// refused lands without lighting its floor: it lit it after the rollback, so that a refused stroke left a window on.
+    /// </summary>
+    private void RollbackLastChanges()
+    {
+        foreach (var floor in _lastActivatedLights)
+            CurrentLetter?.Houses.ToList().ForEach(house => house.LetterLights.DeActivateLights(floor));
+        _floorsToFlyTo.Clear();
+        _flying = false;
+        _rollbacks++;
+    }
+
     private async Task FlyAndToggleLights(CancellationToken token)
     {
-        while (_floorsToFlyTo.TryDequeue(out var floor))
+        var rollbacks = _rollbacks;
+        while (_rollbacks == rollbacks && _floorsToFlyTo.TryDequeue(out var floor))
         {
             var houses = CurrentLetter?.Houses ?? [];
             var house = HouseFloor(floor);
@@ -161,6 +173,8 @@ public sealed class WolverineHelperAnimation : Behaviour
                 var flight = Transform.TweenPosition(FloorPositions[floor], FlyingDuration);
                 flight.Play();
                 await flight.WaitAsync(token);
+                if (_rollbacks != rollbacks)
+                    return;
                 _flying = false;
             }
 

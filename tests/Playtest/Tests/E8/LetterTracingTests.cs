@@ -214,6 +214,33 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// A refused stroke puts out every window that it lit, also that of a floor the friend was still flying to as the finger lifted: the
+    /// flight landed after the windows had been put out and lit its floor, so that a window stayed on for a stroke that was wiped away.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void ARefusedStrokeLeavesNoWindowLitNotEvenWhereTheFriendWasStillFlying(string language)
+    {
+        DrawOnMedium(language, async (child, drawing, mistakes) =>
+        {
+            var letter = drawing.CurrentLetter!;
+            var helper = letter.WolverineHelper!;
+            var (low, high) = (LetterTracingScene.Baseline.Y + 0.5f * LetterTracingScene.Band,
+                LetterTracingScene.Baseline.Y + 1.6f * LetterTracingScene.Band);
+            Assert.Equal(helper.HelperFloor, helper.FloorAt(low));
+            // Across the middle band, then up into the upper one, where the friend must fly, and lift before it gets there.
+            await child.Stroke(new Vector2(-1.5f, low), new Vector2(0, low), new Vector2(1.5f, low), new Vector2(1.5f, high));
+            await child.Until(() => mistakes() == 1);
+            await child.Wait(1.5f);
+
+            Assert.Equal(0, letter.CurrentSplineIndex);
+            var windows = letter.Houses.SelectMany(house => house.GetAllInChildren<LetterLight>(includeInactive: true));
+            Assert.Equal(0, windows.Count(light => light.IsOn));
+        });
+    }
+
+    /// <summary>
     /// Plays the first street on Medium until its first stroke can be drawn and the letter has said its case and sound, counting the
     /// mistakes from then on.
     /// </summary>
