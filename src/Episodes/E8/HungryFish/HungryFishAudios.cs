@@ -33,6 +33,13 @@ public sealed class HungryFishAudios : Behaviour
 
     public required AudioPlayer NegativeReaction { get; set; }
 
+    /// <summary>
+    /// Longest that the letter of a bubble just eaten waits for what is being said to end. Later, it would no longer name the bubble
+    /// that the child saw the fish eat, and is left out.
+    /// </summary>
+    public const float LetterWaitsAtMost = 1;
+
+    private readonly List<object> _lettersWaiting = [];
     private int _sentences;
 
     /// <summary>
@@ -43,7 +50,8 @@ public sealed class HungryFishAudios : Behaviour
     public bool IsSpeaking => IsSpeakingBesides(null);
 
     /// <summary>Whether the game is saying something other than the clip, a letter just said.</summary>
-    public bool IsSpeakingBesides(AudioClip? clip) => _sentences > 0 || AudioSource.IsAnyPlaying(other => other is Line && other != clip);
+    public bool IsSpeakingBesides(AudioClip? clip) =>
+        _sentences > 0 || _lettersWaiting.Count > 0 || AudioSource.IsAnyPlaying(other => other is Line && other != clip);
 
     /// <summary>The variant of the next letter help; each help draws the one after.</summary>
     public int HelpIndexMultiplier { get; set; }
@@ -52,9 +60,48 @@ public sealed class HungryFishAudios : Behaviour
 
     public Task PlayLetterAudio(AudioClip? audioClip, CancellationToken token) => LetterAudioPlayer.PlayAudioClipAsync(audioClip, token);
 
-    public Task PlayEndOfRoundAudio(CancellationToken token) => EndOfRoundAudioPlayer.PlayRandomAudioAsync(token);
+    /// <summary>
+    /// Says the letter of a bubble just eaten once nothing else is being said, an "Ouch!", another bubble's letter or a sentence, so
+    /// that it cuts none of them off; letters eaten one after another are said in turn. While it waits the game counts as speaking, so
+    /// that nothing begins meanwhile, neither an "Ouch!" nor the correction for a wrong bubble whose letter it waited for. A letter
+    /// that cannot begin within <see cref="LetterWaitsAtMost"/> of the bite, as while a correction or a help is said, is left out,
+    /// and what is being said is heard whole. Ends once the letter has been said or left out.
+    /// </summary>
+    public async Task SayLetterOfABite(AudioClip? audioClip, CancellationToken token)
+    {
+        var turn = new object();
+        var latest = Time.UnscaledElapsed + LetterWaitsAtMost;
+        _lettersWaiting.Add(turn);
+        try
+        {
+            if (!MayBegin(turn))
+                await Wait.Until(() => MayBegin(turn) || Time.UnscaledElapsed > latest, token);
+            if (!MayBegin(turn))
+                return;
+        }
+        finally
+        {
+            _lettersWaiting.Remove(turn);
+        }
 
-    public Task PlayEndOfGameAudio(CancellationToken token) => EndOfGameAudioPlayer.PlayRandomAudioAsync(token);
+        await PlayLetterAudio(audioClip, token);
+    }
+
+    /// <summary>Once what is being said has ended: a full fish's praise waits for a correction said as it ate its last bubble.</summary>
+    public async Task PlayEndOfRoundAudio(CancellationToken token)
+    {
+        if (IsSpeaking)
+            await Wait.While(() => IsSpeaking, token);
+        await EndOfRoundAudioPlayer.PlayRandomAudioAsync(token);
+    }
+
+    /// <inheritdoc cref="PlayEndOfRoundAudio"/>
+    public async Task PlayEndOfGameAudio(CancellationToken token)
+    {
+        if (IsSpeaking)
+            await Wait.While(() => IsSpeaking, token);
+        await EndOfGameAudioPlayer.PlayRandomAudioAsync(token);
+    }
 
     public Task PlayOnSecondMistake(AudioClip? letterAudio, CancellationToken token)
     {
@@ -98,7 +145,15 @@ public sealed class HungryFishAudios : Behaviour
 
     public void PlaySwimmingInActivityHelp(int index) => InActivitySwimming.PlayAudioByIndex(index);
 
-    public void PlayNegativeReaction() => NegativeReaction.PlayRandomAudio();
+    /// <summary>"Ouch!" at an obstacle, unless something else is being said, which it would cut off.</summary>
+    public void PlayNegativeReaction()
+    {
+        if (!IsSpeaking)
+            NegativeReaction.PlayRandomAudio();
+    }
+
+    private bool MayBegin(object turn) =>
+        _sentences == 0 && _lettersWaiting[0] == turn && !AudioSource.IsAnyPlaying(static clip => clip is Line);
 
     private float FishLetterLength => GameController.CurrentFish?.AudioClip?.Length ?? 0;
 

@@ -116,7 +116,7 @@ public sealed class HungryFishController : BaseBehaviour
         DetermineTheNextBubbleForHelp();
 
         // The tutorial's next step speaks: after the letter, which would cut it off in the frame in which it began.
-        await HungryFishAudios.PlayLetterAudio(bubble.AudioClip, token);
+        await HungryFishAudios.SayLetterOfABite(bubble.AudioClip, token);
         TutorialAndHelp.MinigameTutorial.CompleteCurrentStep();
         _numberOfCurrentCollectedLetters++;
         MagicEffect.Transform.Position = bubble.Transform.Position;

@@ -143,8 +143,8 @@ public sealed class HungryFishTests
     }
 
     /// <summary>
-    /// A correction is not said over what began while the wrong bubble's letter was said: a right bubble eaten meanwhile is heard, and
-    /// the correction left out.
+    /// A correction is not said over what began while the wrong bubble's letter was said: a right bubble eaten meanwhile is heard once
+    /// the wrong letter has ended, which it cut off before, and the correction is left out.
     /// </summary>
     [Fact]
     public void ACorrectionIsNotSaidOverTheNextBubblesLetter()
@@ -152,13 +152,13 @@ public sealed class HungryFishTests
         using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
         using var cuts = new LinesCutShort(app);
         var heard = 0;
-        AudioClip? wrongLetter = null;
+        AudioClip? rightLetter = null;
         app.Play(async child =>
         {
             var (game, fish, wrong) = await ChooseAFishInQuiet(child);
             await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
             await child.Wait(1);
-            (heard, wrongLetter) = (app.Journal.Lines.Count(), wrong[0].AudioClip);
+            (heard, rightLetter) = (app.Journal.Lines.Count(), fish.AudioClip);
             game.OnWrongBubble(fish, wrong[0], CancellationToken.None).Forget();
             await child.Wait(0.2f);
             await game.OnCorrectBubble(fish, game.Bubbles.First(bubble => !wrong.Contains(bubble)), CancellationToken.None);
@@ -168,7 +168,70 @@ public sealed class HungryFishTests
 
         Assert.DoesNotContain(app.Journal.Lines.Skip(heard), line =>
             line.Key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal));
-        Assert.True(cuts.Cuts.All(cut => cut.Line == wrongLetter), string.Join("\n", cuts.Cuts));
+        Assert.Contains(app.Journal.Lines.Skip(heard), line => line == rightLetter);
+        Assert.True(cuts.Cuts.Count == 0, string.Join("\n", cuts.Cuts));
+    }
+
+    /// <summary>
+    /// The letter of a bubble eaten while something short is said, "Ouch!" at an obstacle or the letter of the bubble eaten just before,
+    /// follows it, where it cut it off; one eaten while a correction is said, which would come long after the bite, is left out; an
+    /// obstacle bumped into while a letter is said says no "Ouch!" over it. Nothing is cut off.
+    /// </summary>
+    [Theory]
+    [InlineData("ouch", true)]
+    [InlineData("bubble eaten", true)]
+    [InlineData("correction", false)]
+    [InlineData("ouch after", true)]
+    public void ABubblesLetterAndWhatIsBeingSaidCutEachOtherNothingOff(string meanwhile, bool letterHeard)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HungryFish", Language = "en", Difficulty = 0 });
+        using var cuts = new LinesCutShort(app);
+        var (heard, letters, corrections) = (0, 0, 0);
+        app.Play(async child =>
+        {
+            var (game, fish, wrong) = await ChooseAFishInQuiet(child);
+            var right = game.Bubbles.Where(bubble => !wrong.Contains(bubble)).ToList();
+            var obstacle = game.Obstacles[0].Transform;
+            if (meanwhile == "correction")
+            {
+                await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+                await child.Wait(1);
+            }
+
+            heard = app.Journal.Lines.Count();
+            switch (meanwhile)
+            {
+                case "ouch":
+                    game.OnCollisionWithObstacle(obstacle);
+                    break;
+                case "bubble eaten":
+                    game.OnCorrectBubble(fish, right[1], CancellationToken.None).Forget();
+                    break;
+                case "correction":
+                    await game.OnWrongBubble(fish, wrong[0], CancellationToken.None);
+                    break;
+                case "ouch after":
+                    game.OnCorrectBubble(fish, right[0], CancellationToken.None).Forget();
+                    await child.Wait(0.2f);
+                    game.OnCollisionWithObstacle(obstacle);
+                    break;
+            }
+
+            if (meanwhile != "ouch after")
+            {
+                await child.Wait(0.2f);
+                game.OnCorrectBubble(fish, right[0], CancellationToken.None).Forget();
+            }
+
+            await child.Wait(5);
+            var said = app.Journal.Lines.Skip(heard).ToList();
+            letters = said.Count(line => line == fish.AudioClip);
+            corrections = said.Count(line => line.Key.StartsWith("E8.HungryFishLines.SecondMistake", StringComparison.Ordinal));
+        }, timeout: 60);
+
+        Assert.True(cuts.Cuts.Count == 0, string.Join("\n", cuts.Cuts));
+        Assert.Equal(letterHeard, letters > 0);
+        Assert.Equal(meanwhile == "correction" ? 2 : 0, corrections);
     }
 
     /// <summary>
