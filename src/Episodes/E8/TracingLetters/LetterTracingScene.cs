@@ -85,6 +85,9 @@ public sealed class LetterTracingScene : MiniGameScene
             if (iterator.AutomaticStylusAnimation)
                 game.ShowStylusAnimationOnCurrentLetter();
         });
+        // The first stroke refused is shown at once by the pen, where otherwise it came only after the fourth.
+        foreach (var drawn in new TracingLettersDrawingController[] { drawing, hard })
+            drawn.OnFirstMistake.AddListener(drawn.ShowStylusAnimationOnCurrentLetter);
         stage.Add(new LetterTracingLPA
         {
             Controllers = [knob, drawing, hard],

@@ -286,6 +286,12 @@ public class TracingLettersDrawingController : TracingLettersController
     /// <summary>The accepted strokes of each letter and how closely each followed, in the order they were drawn.</summary>
     public List<DrawnLetter> DrawnLetters { get; } = [];
 
+    /// <summary>Raised at the first refused stroke of a play, unless <see cref="FirstMistakeActionTriggered"/> was set before it.</summary>
+    public EngineEvent OnFirstMistake { get; } = new();
+
+    /// <summary>Whether the first mistake has been answered, or needs no answer.</summary>
+    public bool FirstMistakeActionTriggered { get; set; }
+
     protected override void OnInstatiationComplete()
     {
         DrawEventProvider.OnDrawingStarted.AddListener(CheckCorrectStartingPoint, Lifetime);
@@ -360,6 +366,12 @@ public class TracingLettersDrawingController : TracingLettersController
     private void Reject()
     {
         OnMistake.Invoke();
+        if (!FirstMistakeActionTriggered)
+        {
+            FirstMistakeActionTriggered = true;
+            OnFirstMistake.Invoke();
+        }
+
         var (voice, reset) = _positionErrorCounter > 2 ? (WrongStartingPointAudio, true)
             : _directionErrorCounter > 2 ? (WrongDirectionAudio, true)
             : (NegativeReactionAudio, false);
