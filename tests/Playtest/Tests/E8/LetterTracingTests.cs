@@ -214,60 +214,43 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// A refused stroke puts out every window that it lit, also that of a floor the friend was still flying to as the finger lifted: the
+    /// flight landed after the windows had been put out and lit its floor, so that a window stayed on for a stroke that was wiped away.
     /// The first stroke refused in a play is shown by the pen at once, and the next one refused is not: the pen came only with the
     /// fourth refusal, so that a child who drew the first stroke wrong had three more goes with nothing to show how it runs.
     /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
-    public void ThePenShowsTheStrokeAtTheFirstRefusalOnly(string language)
-    {
-        DrawOnMedium(language, async (child, drawing, mistakes) =>
-        {
-            var letter = drawing.CurrentLetter!;
-            var stroke = letter.CurrentSplineIndex;
-            var backwards = Enumerable.Range(0, 13).Select(step => letter.Strokes.PointAt(1 - step / 12f, stroke)).ToList();
-            // Past the tutorial, whose task shows the stroke again after a refusal.
-            child.The<MinigameTutorial>().SkipTutorial();
-            await child.Until(() => !drawing.Stylus.StylusAnimationInProgress && !drawing.LetterIterator.IsAnnouncing);
-
-            await child.Stroke(backwards);
-            await child.Until(() => mistakes() == 1);
-            await child.Wait(0.2f);
-            Assert.True(drawing.Stylus.StylusAnimationInProgress);
-
-            await child.Until(() => !drawing.Stylus.StylusAnimationInProgress);
-            await child.Stroke(backwards);
-            await child.Until(() => mistakes() == 2);
-            await child.Wait(0.2f);
-            Assert.False(drawing.Stylus.StylusAnimationInProgress);
-        });
-    }
-
-    /// <summary>
-    /// A refused stroke puts out every window that it lit, also that of a floor the friend was still flying to as the finger lifted: the
-    /// flight landed after the windows had been put out and lit its floor, so that a window stayed on for a stroke that was wiped away.
-    /// </summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void ARefusedStrokeLeavesNoWindowLitNotEvenWhereTheFriendWasStillFlying(string language)
+    public void ARefusedStrokeLeavesNoWindowLitAndTheFirstBringsThePen(string language)
     {
         DrawOnMedium(language, async (child, drawing, mistakes) =>
         {
             var letter = drawing.CurrentLetter!;
             var helper = letter.WolverineHelper!;
+            var pen = drawing.Stylus;
+            // Past the tutorial, whose task shows the stroke again after a refusal.
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => !pen.StylusAnimationInProgress && !drawing.LetterIterator.IsAnnouncing);
             var (low, high) = (LetterTracingScene.Baseline.Y + 0.5f * LetterTracingScene.Band,
                 LetterTracingScene.Baseline.Y + 1.6f * LetterTracingScene.Band);
             Assert.Equal(helper.HelperFloor, helper.FloorAt(low));
+
             // Across the middle band, then up into the upper one, where the friend must fly, and lift before it gets there.
             await child.Stroke(new Vector2(-1.5f, low), new Vector2(0, low), new Vector2(1.5f, low), new Vector2(1.5f, high));
             await child.Until(() => mistakes() == 1);
+            await child.Wait(0.2f);
+            Assert.True(pen.StylusAnimationInProgress);
             await child.Wait(1.5f);
-
             Assert.Equal(0, letter.CurrentSplineIndex);
             var windows = letter.Houses.SelectMany(house => house.GetAllInChildren<LetterLight>(includeInactive: true));
             Assert.Equal(0, windows.Count(light => light.IsOn));
+
+            await child.Until(() => !pen.StylusAnimationInProgress);
+            await child.Stroke(Enumerable.Range(0, 13).Select(step => letter.Strokes.PointAt(1 - step / 12f, 0)));
+            await child.Until(() => mistakes() == 2);
+            await child.Wait(0.2f);
+            Assert.False(pen.StylusAnimationInProgress);
         });
     }
 
