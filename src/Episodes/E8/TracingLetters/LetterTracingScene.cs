@@ -140,6 +140,7 @@ public sealed class LetterTracingScene : MiniGameScene
             LastRoundFinishedAudio = stage.VoicePlayer(LetterTracingLines.Decorate),
             StickerAudio = stage.VoicePlayer(LetterTracingLines.DragStickers),
             StickerPen = stage.Add(new StylusDragHelp { Duration = 1.6f }), FinishPen = stage.Add(new StylusClickHelp()),
+            Puff = stage.World.Effect(Effects.Puff()),
         });
         finish.Add(new Tappable()).OnTapped.AddListener(hard.PhotographAndSaveDecoratedLetter);
         foreach (var sentence in upper.Concat(lower))

@@ -84,6 +84,12 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
 
     public float BestLetterScaleIncrease { get; set; } = 0.2f;
 
+    /// <summary>A puff of cloud where a sticker dropped beside the letter goes.</summary>
+    public ParticleEmitter? Puff { get; set; }
+
+    /// <summary>How long a sticker dropped beside the letter takes to vanish in its puff.</summary>
+    public float StickerDestructionDelay { get; set; } = 0.2f;
+
     public bool IsPlayingLetterSentence => _playingLetterSentence;
 
     /// <summary>On Pro the letter comes with a sentence that says its sound.</summary>
@@ -254,8 +260,15 @@ public sealed class TracingLettersHardController : TracingLettersDrawingControll
         }
 
         SoundEffects.PlayAudioClip(Sounds.Poof);
+        if (Puff is not null)
+        {
+            Puff.Transform.Position = sticker.Transform.Position.WithZ(0);
+            Puff.Play();
+        }
+
         _placed.Remove(sticker);
-        sticker.SceneObject.Destroy();
+        sticker.Transform.TweenScale(0, StickerDestructionDelay).Play();
+        Wait.Then(StickerDestructionDelay, sticker.SceneObject.Destroy, Lifetime);
     }
 
     private void ActivateFinishButton()

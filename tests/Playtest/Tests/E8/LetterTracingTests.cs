@@ -306,6 +306,8 @@ public sealed class LetterTracingTests
                 await child.Drag(hard.Stickers[1].Transform.Position.XY(), new Vector2(-9, -5));
                 Assert.Empty(hard.Placed);
                 Assert.False(hard.FinishButton.ActiveSelf);
+                Assert.True(hard.Puff!.IsPlaying);
+                Assert.InRange(Vector2.Distance(hard.Puff.Transform.Position.XY(), new Vector2(-9, -5)), 0, 0.5f);
 
                 var onLetter = hard.BestLines[0].Positions[hard.BestLines[0].Positions.Count / 2];
                 await child.Drag(hard.Stickers[0].Transform.Position.XY(), onLetter.XY());
