@@ -15,8 +15,8 @@ public sealed class NatureParkHelpController : Behaviour
     public required StylusClickHelp StylusClickHelp { get; set; }
     public required StylusDragHelp StylusDragHelp { get; set; }
 
-    /// <summary>What the child taps to go into each section while scrolling, by section index.</summary>
-    public required Transform[] SectionSigns { get; set; }
+    /// <summary>What the child taps to go into each section while scrolling, by section index: its sign, or the section itself.</summary>
+    public required (Transform Sign, Transform Area)[] Sections { get; set; }
 
     public required Transform Bed { get; set; }
 
@@ -103,11 +103,13 @@ public sealed class NatureParkHelpController : Behaviour
     public bool FieldNeedsWater => IsInField && FieldController.FieldBeds.Any(bed =>
         bed.SectionIndex == GameController.SectionIndex && PlantRules.CanWater(bed.Entry, GameController.CurrentTimeStep.Value));
 
+    /// <summary>The pen taps a section in view: its sign where the sign is whole in sight, else the middle of the section.</summary>
     public void ShowSections()
     {
-        var sign = SectionSigns.FirstOrDefault(place => place.SceneObject.ActiveInHierarchy && IsInView(place));
-        if (sign is not null)
-            StylusClickHelp.PerformCustomClickAnimation(sign, 2.5f);
+        var place = Sections.Where(section => section.Area.SceneObject.ActiveInHierarchy)
+            .SelectMany<(Transform Sign, Transform Area), Transform>(section => [section.Sign, section.Area]).FirstOrDefault(IsInView);
+        if (place is not null)
+            StylusClickHelp.PerformCustomClickAnimation(place, 2.5f);
     }
 
     /// <summary>The tool's button while another is held; then the tool's gesture: a packet dragged from the wheel to
@@ -148,6 +150,7 @@ public sealed class NatureParkHelpController : Behaviour
         }
     }
 
+    /// <summary>Clear of the view's sides by more than the pen's width, which the pen would otherwise tap at, out of reach.</summary>
     private bool IsInView(Transform place) =>
-        GameController.Camera.VisibleArea.Contains(place.Position.XY());
+        GameController.Camera.VisibleArea.Expanded(-1).Contains(place.Position.XY());
 }

@@ -100,11 +100,12 @@ public sealed class NatureParkScene : MiniGameScene
 
         var fieldSigns = NatureParkFieldSet.Build(stage, field, controller, record, voice, click, drag, inactivity, lessons);
         var cabinSign = NatureParkCabinSet.Build(stage, cabin, controller, record, voice, click);
-        var stationSign = NurturingStationSet.Build(stage, station, controller, record, voice, click, drag);
-        Selectable(stage, controller, fieldSigns[0], NatureParkController.LeftField);
-        Selectable(stage, controller, fieldSigns[1], NatureParkController.RightField);
-        Selectable(stage, controller, cabinSign, NatureParkController.CabinSection);
-        Selectable(stage, controller, stationSign, NatureParkController.StationSection);
+        (Transform Sign, Transform Area)[] sections =
+        [
+            .. fieldSigns, (cabinSign, cabinSign), NurturingStationSet.Build(stage, station, controller, record, voice, click, drag),
+        ];
+        foreach (var (index, (sign, area)) in sections.Index())
+            Selectable(stage, controller, sign, area, index);
 
         var boundaries = new[] { -10f, 10f, 50f, 70f }.Select(x => world.Child("Wall", new Vector2(x, 0)).Transform).ToArray();
         var phases = stage.Add(new NatureParkPhaseController
@@ -124,8 +125,7 @@ public sealed class NatureParkScene : MiniGameScene
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases, FieldController = field });
-        AddHelp(stage, controller, field, station, click, drag, [fieldSigns[0], fieldSigns[1], cabinSign, stationSign], cabin.BedTransform,
-            cabin, record);
+        AddHelp(stage, controller, field, station, click, drag, sections, cabin.BedTransform, cabin, record);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -150,20 +150,37 @@ public sealed class NatureParkScene : MiniGameScene
         return (backToMap, back);
     }
 
-    /// <summary>A tap on the section's sign, or anywhere on it while the landscape scrolls, goes into it.</summary>
-    private static void Selectable(GameStage stage, NatureParkController controller, Transform sign, int section)
+    /// <summary>
+    /// A tap on the section's sign, or anywhere on it while the landscape scrolls, goes into it. A view of the landscape may leave the
+    /// sign at its side, out of reach, where the beds or the straw beds beside it are whole in sight.
+    /// </summary>
+    private static void Selectable(GameStage stage, NatureParkController controller, Transform sign, Transform area, int section)
     {
+        var punch = sign.SceneObject.Add(new TweenPlayer
+        {
+            Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.14f), 0.4f, 6),
+        });
+        var pop = stage.SoundPlayer(Sounds.Pop);
         var tappable = sign.SceneObject.Add<Tappable>();
         tappable.OnTapped.Wire(controller, self =>
         {
             if (self.CurrentGameState == NatureParkController.NatureParkState.Scrolling)
                 self.SelectSection(section);
         });
-        tappable.OnTapped.Wire(sign.SceneObject.Add(new TweenPlayer
+        tappable.OnTapped.Wire(punch, static player => player.Restart());
+        tappable.OnTapped.Plays(pop, Sounds.Pop);
+        if (area == sign)
+            return;
+
+        // Inside the section the same ground takes the tools' taps, which it leaves alone.
+        area.SceneObject.Add<Tappable>().OnTapped.Wire(controller, self =>
         {
-            Custom = static (target, _) => target.Transform.PunchScale(new Vector3(-0.14f), 0.4f, 6),
-        }), static player => player.Restart());
-        tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Pop), Sounds.Pop);
+            if (self.CurrentGameState != NatureParkController.NatureParkState.Scrolling)
+                return;
+            self.SelectSection(section);
+            punch.Restart();
+            pop.PlayAudioClip(Sounds.Pop);
+        });
     }
 
     /// <summary>
@@ -176,13 +193,14 @@ public sealed class NatureParkScene : MiniGameScene
     private static void AddHelp(
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station,
             StylusClickHelp click,
-        StylusDragHelp drag, Transform[] signs, Transform bed, NatureParkCabinController cabin, NatureParkSaveFileController record)
+        StylusDragHelp drag, (Transform Sign, Transform Area)[] sections, Transform bed, NatureParkCabinController cabin,
+            NatureParkSaveFileController record)
     {
         var help = stage.Add(new NatureParkHelpController
         {
             GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click,
             StylusDragHelp = drag,
-            SectionSigns = signs, Bed = bed, CabinController = cabin, SaveFileController = record,
+            Sections = sections, Bed = bed, CabinController = cabin, SaveFileController = record,
         });
         stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling)
             .Does(help, static self => self.ShowSections());

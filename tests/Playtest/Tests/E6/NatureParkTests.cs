@@ -288,7 +288,7 @@ public sealed class NatureParkTests
         Assert.True(app.RunUntil(() => scene.IsPlaying, 60));
         var camera = Camera.Main!;
         var view = camera.VisibleArea;
-        var sign = Scenes.Find<NatureParkHelpController>()!.SectionSigns[section].SceneObject.Require<SpriteRenderer>().Bounds;
+        var sign = Scenes.Find<NatureParkHelpController>()!.Sections[section].Sign.SceneObject.Require<SpriteRenderer>().Bounds;
         var (low, high) = (camera.WorldToScreenPoint(sign.Min with { Y = sign.Min.Y + sign.Size.Y * 0.54f }).XY(),
             camera.WorldToScreenPoint(sign.Max).XY());
         var (x, y, width, height) = ((int)low.X + 3, (int)low.Y + 3, (int)(high.X - low.X) - 6, (int)(high.Y - low.Y) - 6);
@@ -397,6 +397,28 @@ public sealed class NatureParkTests
         app.Play(child => child.Until(() => Scenes.Find<NatureParkController>() is { } park && park != first));
         app.Advance(2);
         Assert.Single(app.Journal.Lines, line => intros.Contains(line.Key));
+    }
+
+    /// <summary>
+    /// A later visit opens in the landscape with the right field's sign cut by the picture's side: a tap on the field's beds goes into
+    /// it, with the sign's pop heard once, where only the sign took the child in.
+    /// </summary>
+    [Fact]
+    public void InTheLandscapeATapOnAFieldsBedsGoesIntoTheField()
+    {
+        using var app = WithTheFieldLessonsDone();
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            await child.Wait(1);
+            var sign = Scenes.Find<NatureParkHelpController>()!.Sections[NatureParkController.RightField].Sign;
+            Assert.False(Controller.Camera.VisibleArea.Expanded(-1).Contains(sign.Position.XY()));
+            var field = Controller.NatureParkFieldController;
+            await child.Tap(field.FieldBeds.First(bed => bed.SectionIndex == NatureParkController.RightField));
+            await child.Until(() => field.ToolBox.Root.ActiveSelf);
+        });
+        Assert.Equal(NatureParkController.RightField, Controller.SectionIndex);
+        Assert.Single(app.Journal.Sounds, sound => sound.Clip == Sounds.Pop);
     }
 }
 

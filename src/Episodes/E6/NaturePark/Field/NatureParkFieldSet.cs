@@ -19,23 +19,27 @@ internal static class NatureParkFieldSet
     /// </summary>
     public static readonly Vector2 SignAt = new(-7f, LargeRow);
 
-    /// <summary>Returns the sign of each section, which is tapped to go there.</summary>
-    public static Transform[] Build(
+    /// <summary>Returns the sign of each section and the ground of its beds, either of which is tapped to go there.</summary>
+    public static (Transform Sign, Transform Area)[] Build(
         GameStage stage, NatureParkFieldController field, NatureParkController park, NatureParkSaveFileController record,
         AudioPlayer voice, StylusClickHelp click, StylusDragHelp drag, NatureParkInactivityController inactivity,
             NatureParkLessonScenes lessons)
     {
         var foley = stage.SoundPlayer();
         var beds = new List<FieldBed>();
-        var signs = new Transform[2];
+        var signs = new (Transform Sign, Transform Area)[2];
         var places = new Transform[2];
         for (var section = 0; section < 2; section++)
         {
             var x = NatureParkScene.SectionX[section];
             var root = stage.World.Child($"Field {section}", new Vector2(x, 0));
+            // The fence and the beds, clear of the sign beside them, so that one tap is never taken by both.
+            var area = root.Child("Field area", new Vector2(0, -1.5f));
+            area.HitBox(12.6f, 5.6f);
             root.Picture(PropArt.Shadow, SignAt, width: 1.8f);
-            signs[section] = root.Picture(NatureParkArt.Signpost(Sprite.Stock("seedling")), SignAt, width: 1.8f, order: 2).Transform;
-            signs[section].SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
+            var sign = root.Picture(NatureParkArt.Signpost(Sprite.Stock("seedling")), SignAt, width: 1.8f, order: 2).Transform;
+            sign.SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
+            signs[section] = (sign, area.Transform);
             places[section] = root.Child("Tools", new Vector2(0, 0)).Transform;
             root.Picture(NatureParkArt.Fence(12.6f), new Vector2(0, 0.45f), width: 12.6f);
             for (var index = 0; index < BedsPerSection; index++)

@@ -17,13 +17,16 @@ internal static class NurturingStationSet
     /// </summary>
     public static readonly Vector2 SignAt = new(-7.2f, -1.3f);
 
-    /// <summary>Returns what is tapped to go into the station.</summary>
-    public static Transform Build(
+    /// <summary>Returns what is tapped to go into the station: its sign, or its shelter.</summary>
+    public static (Transform Sign, Transform Area) Build(
         GameStage stage, NurturingStationController station, NatureParkController park, NatureParkSaveFileController record,
             AudioPlayer voice,
         StylusClickHelp click, StylusDragHelp drag)
     {
         var root = stage.World.Child("Station", new Vector2(NatureParkScene.SectionX[NatureParkController.StationSection], 0));
+        // The straw beds under the roof, clear of the sign at the corner post, so that one tap is never taken by both.
+        var area = root.Child("Station area", new Vector2(0, -1.6f));
+        area.HitBox(12.4f, 5.6f);
         root.Picture(StationArt.Shelter, new Vector2(0, -3.2f), width: 15, order: 1);
         var sign = root.Picture(NatureParkArt.Signpost(Sprite.Stock("paw-prints")), SignAt, width: 1.8f, order: 2).Transform;
         sign.SceneObject.HitBox(2, 2.6f, new Vector2(0, 1.3f));
@@ -52,7 +55,7 @@ internal static class NurturingStationSet
             animal.Figure.TweenScale(1, 0.5f).From(new Vector3(0.2f)).WithEase(Easing.OutBack);
             return animal;
         };
-        return sign;
+        return (sign, area.Transform);
     }
 
     private static NurturingAnimal AddAnimal(SceneObject root, NurturingStationController station, NurturingAnimalType kind)

@@ -1,0 +1,141 @@
+using Korvani.App;
+using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Input;
+using Korvani.Common.SharedData;
+using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.Field;
+using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.Savegames.Records;
+
+namespace Korvani.Playtest.Tests.E6;
+
+/// <summary>
+/// What the park shows a child who has stopped touching it, in each part and with each tool in hand: the help that fits, said and
+/// shown with the pen, which changes nothing of the park.
+/// </summary>
+public sealed class NatureParkHelpTests
+{
+    private const int Bed = 13;
+
+    private static readonly AppOptions Park = new() { Scene = "NaturePark" };
+
+    private static NatureParkController Controller => Scenes.Find<NatureParkController>()!;
+
+    private static NatureParkFieldController Field => Controller.NatureParkFieldController;
+
+    private static NurturingStationController Station => Controller.NurturingStationController;
+
+    /// <summary>Where the child stops, how the park stands there, and what the help says then.</summary>
+    public sealed record Idle(string Name, Action<NatureParkSaveFileController> Record, Func<Child, Task> Arrive, Line Said, bool HasPen)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static readonly Action<NatureParkSaveFileController> Nothing = static _ => { };
+
+    private static FieldSaveData Sown(bool ripe = false) => PlantRules.Sown(Bed, Seeds.All[2], today: 0) with
+    {
+        GrowthStage = ripe ? 1 : 0,
+        IsReadyForHarvest = ripe,
+    };
+
+    public static TheoryData<Idle> Places() =>
+    [
+        new("the landscape", Nothing, static _ => Task.CompletedTask, NatureParkLines.ChooseSection, HasPen: true),
+        new("a field with no tool", Nothing, static child => InField(child), FieldLines.DragSeed, HasPen: true),
+        new("a field with the seeds", Nothing, static child => InField(child, FieldState.SeedPlanting), FieldLines.DragSeed, HasPen: true),
+        new("a dry plant with the can", static record => record.UpdatePlantSaveData(Sown()),
+            static child => InField(child, FieldState.Watering), FieldLines.WaterPlant, HasPen: true),
+        new("nothing ripe with the basket", Nothing, static child => InField(child, FieldState.Harvesting), FieldLines.NothingToHarvest,
+            HasPen: false),
+        new("a ripe plant with the basket", static record => record.UpdatePlantSaveData(Sown(ripe: true)),
+            static child => InField(child, FieldState.Harvesting), FieldLines.TapRipePlant, HasPen: true),
+        new("a ripe plant with no tool", static record => record.UpdatePlantSaveData(Sown(ripe: true)), static child => InField(child),
+            FieldLines.PickBasket, HasPen: true),
+        new("a field with the spade", Nothing, static child => InField(child, FieldState.Removing), FieldLines.DigUp, HasPen: false),
+        new("a hungry animal", WithAnimal(AnimalState.Hungry), static child => AtStation(child), StationLines.Feed, HasPen: true),
+        new("a muddy animal with the sponge", WithAnimal(AnimalState.Dirty), static child => AtStation(child, StationState.Cleaning),
+            StationLines.Clean, HasPen: true),
+        new("a muddy animal in the bath", WithAnimal(AnimalState.Dirty), static child => InTheBath(child), StationLines.Brush,
+            HasPen: true),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AChildWhoStopsIsShownTheHelpThatFitsWhichChangesNothing(Idle idle)
+    {
+        using var app = new PlayHost { CountsHelpLines = true }.Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        record.UpdateCabinTutorial(true, true, true);
+        idle.Record(record);
+        app.Start(Park);
+        var stored = "";
+        var (lines, isPenShown) = (0, false);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            await idle.Arrive(child);
+            await child.Until(() => child.IsInputOn && !child.HearsVoice && !IsPenShown);
+            (stored, lines) = (Saved(app), app.Journal.HelpLineCount);
+            var stillFor = app.Model<InputService>().InactivityDuration;
+            var untouched = 0f;
+            while (app.Journal.HelpLineCount == lines)
+            {
+                untouched = stillFor.Value;
+                await Wait.NextFrame();
+            }
+
+            // Help waits ten seconds from the child's last touch, and comes as soon as they have passed.
+            Assert.InRange(untouched, 9.8f, 10.5f);
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 3; await Wait.NextFrame())
+                isPenShown |= IsPenShown;
+            await child.Until(() => !child.HearsVoice && !IsPenShown);
+        });
+        Assert.Equal(idle.Said.Key, app.Journal.Lines.Last().Key);
+        Assert.Equal(idle.HasPen, isPenShown);
+        Assert.Equal(stored, Saved(app));
+        Assert.False(app.Model<ScoreModel>().HasWon);
+    }
+
+    private static bool IsPenShown => Scenes.Find<StylusClickHelp>() is { } pen
+        && (pen.StylusTransform.SceneObject.ActiveInHierarchy || pen.StylusTransformOnCanvas.SceneObject.ActiveInHierarchy);
+
+    private static string Saved(PlayHost app) => app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig);
+
+    private static Action<NatureParkSaveFileController> WithAnimal(AnimalState need) => record =>
+    {
+        record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+        {
+            Index = 0, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = need, SpawnTransformIndex = 0,
+        });
+        // The park brings no animal of its own for this day.
+        record.UpdateSpawnTimeStep();
+    };
+
+    private static async Task InField(Child child, FieldState tool = FieldState.None)
+    {
+        Controller.SelectSection(NatureParkController.RightField);
+        await child.Until(() => Field.ToolBox.Root.ActiveSelf && child.IsInputOn);
+        if (tool != FieldState.None)
+            await child.TapButton($"Tool {tool}");
+    }
+
+    private static async Task AtStation(Child child, StationState tool = StationState.None)
+    {
+        Controller.SelectSection(NatureParkController.StationSection);
+        await child.Until(() => Station.ToolBox.Root.ActiveSelf && child.IsInputOn);
+        if (tool != StationState.None)
+            await child.TapButton($"Tool {tool}");
+    }
+
+    private static async Task InTheBath(Child child)
+    {
+        await AtStation(child, StationState.Cleaning);
+        await child.Tap(Station.Animals[0]!);
+        await child.Until(() => Station.IsInCaringUnit && child.IsInputOn);
+        await child.Wait(1);
+    }
+}
