@@ -122,9 +122,12 @@ public sealed class ZodisJoyRideController : BaseBehaviour
     // Fruit caught one after another are each named whole, in turn: the next name cut the last one off.
     private VoiceTurns Names => _names ??= new VoiceTurns(Lifetime);
 
+    // A fruit caught while the win waits is named before it too: named after, its name was cut off by the win's praise.
     private async Task WinOnceNamed()
     {
-        await Names.Said();
+        do
+            await Names.Said();
+        while (Names.IsAnyWaiting);
         if (!_scoreModel.HasWon)
             _scoreModel.SetScoreToMax();
     }
@@ -137,7 +140,7 @@ public sealed class ZodisJoyRideController : BaseBehaviour
             _lastFruitCollected = fruit.Name;
         if (Tutorial.IsTutorialActive)
             CatchInTutorial(word, Lifetime).Forget();
-        else if (word is not null)
+        else if (word is not null && !_scoreModel.HasWon)
             Names.Say(token => _voiceoverService.PlaySpokenWord(word, token)).Forget();
 
         fruit.Destroy();

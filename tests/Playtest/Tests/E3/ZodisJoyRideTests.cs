@@ -117,11 +117,17 @@ public sealed class ZodisJoyRideTests
         });
     }
 
-    /// <summary>A fruit caught as the end of the ride arrives is named to its end before the game is won, which stopped its name.</summary>
-    [Fact]
-    public void AFruitCaughtAsTheRideEndsIsNamedWhole()
+    /// <summary>
+    /// A fruit caught as the end of the ride arrives is named to its end before the game is won, which stopped its name, and so is one
+    /// caught while the win waits for that name: named after it, it was cut off by the win's praise.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFruitCaughtAsTheRideEndsIsNamedWhole(bool anotherMeanwhile)
     {
         const string Strawberry = "E3.ZodisJoyRideLines.Strawberry";
+        const string Apple = "E3.ZodisJoyRideLines.Apple";
         using var app = new PlayHost().Start(new AppOptions { Scene = "ZodisJoyRide", Language = "en" });
         using var cuts = new LinesCutShort(app);
         var won = false;
@@ -133,18 +139,26 @@ public sealed class ZodisJoyRideTests
             game.MinimumPlayTime = 0;
             score.IncreaseScore(score.MaxScore - 1);
             await child.Wait(0.5f);
-            var balloon = game.ZodisBalloon.Transform.Position;
-            Scenes.FindByName("strawberry", includeInactive: true)!.Copy(balloon, Quaternion.Identity, active: true);
+            var balloon = game.ZodisBalloon.Transform;
+            Scenes.FindByName("strawberry", includeInactive: true)!.Copy(balloon.Position, Quaternion.Identity, active: true);
             await child.Until(() => AudioSource.IsAnyPlaying(static clip => clip is Line { Key: Strawberry }));
             await child.Wait(0.2f);
             game.EndGame();
-            await child.Wait(2);
+            if (anotherMeanwhile)
+            {
+                await child.Wait(0.2f);
+                game.Spawner.PositiveObjects.First(static fruit => fruit.Name == "apple")
+                    .Copy(balloon.Position, Quaternion.Identity, active: true);
+            }
+
+            await child.Wait(4);
             won = score.HasWon;
         });
 
         Assert.True(won, "The ride ended without the win.");
         Assert.Contains(app.Journal.Lines, static line => line.Key == Strawberry);
-        var cut = cuts.Cuts.Where(static cut => cut.Line.Key == Strawberry).ToList();
+        Assert.Equal(anotherMeanwhile, app.Journal.Lines.Any(static line => line.Key == Apple));
+        var cut = cuts.Cuts.Where(static cut => cut.Line.Key is Strawberry or Apple).ToList();
         Assert.True(cut.Count == 0, string.Join("; ", cut));
     }
 
