@@ -39,6 +39,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
     public required DrawEventProvider DrawEventProvider { get; set; }
     public required LetterSquiggleAudio Audio { get; set; }
     public required StylusDrawHelp Pen { get; set; }
+    public LetterSquiggleVFX? VisualEffects { get; set; }
 
     /// <summary>Where the squiggles are made.</summary>
     public required SceneObject SquiggleParent { get; set; }
@@ -131,12 +132,14 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         {
             _correctLines.Add(line);
             _incorrectLineCounter = 0;
+            VisualEffects?.PlayMagicVFX(Middle(line));
             OnLineCorrect.Invoke(path.CurrentSplineIndex);
             MorphAsync(line, path).Forget();
             return;
         }
 
         line.Color = LetterSquiggleArt.Wrong;
+        VisualEffects?.PlayChaosVFX(Middle(line));
         OnLineIncorrect.Invoke();
         _incorrectLines.Add(line);
         _incorrectLineCounter++;
@@ -236,6 +239,9 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         if (announce)
             Audio.PlayLetterAnnouncementSentence(next);
     }
+
+    private static Vector3 Middle(LineRendererChain line) =>
+        line.Positions.Count == 0 ? line.Transform.Position : line.Positions[line.Positions.Count / 2];
 
     private static bool Reversed(LineRendererChain line, SquiggleSolutionPath path)
     {

@@ -73,9 +73,11 @@ public sealed class LetterSquiggleScene : MiniGameScene
             Lever = lever,
             LeverSound = stage.SoundPlayer(),
         });
-        var magic = stage.World.Effect(Effects.Magic(), SheetCentre);
+        game.VisualEffects = stage.Add(new LetterSquiggleVFX
+        {
+            MagicVFX = stage.World.Effect(Effects.Magic(), SheetCentre), ChaosVFX = stage.World.Effect(Effects.Chaos(), SheetCentre),
+        });
         game.OnLineCorrect.Wire(audio, static (a, _) => a.PlayPositiveFeedback());
-        game.OnLineCorrect.Plays(magic);
         game.OnLineIncorrect.Wire(audio, static a => a.PlayNegativeFeedback());
         game.OnSquiggleComplete.Wire(game, static g => g.Audio.PlayFoundIt(g.CurrentSquiggle!));
         stage.Add(new LetterSquiggleLPA { GameController = game, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Drawing.Lines;
 using Korvani.Common.Services.Help.Stylus;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Engine.Splines;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.LetterSquiggle;
@@ -71,6 +72,56 @@ public sealed class LetterSquiggleTests
             }
 
             return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>
+    /// A line that is none of the letter turns red in a burst of chaos where it was drawn, and nothing more is judged until the lever
+    /// wipes it away: the letter's own stroke drawn meanwhile is refused too. A pull with no red line counts for nothing; the second
+    /// pull that wipes one brings the pen, which draws the whole letter; and a stroke of the letter then shines with magic where it lies.
+    /// The magic shone in the middle of the sheet wherever the stroke was, and a red line came with the sound of chaos alone.
+    /// </summary>
+    [Fact]
+    public void AWrongLineBlocksUntilTheLeverWipesItAndTheSecondWipeBringsThePen()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterSquiggle", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<LetterSquiggleGameController>();
+            var lever = child.The<LetterSquiggleTutorialAndHelp>().Lever;
+            var (effects, pen) = (game.VisualEffects!, game.Pen.AutomaticDrawingView!.Pen.SceneObject);
+            var taken = 0;
+            game.OnLineCorrect.AddListener(_ => taken++);
+            await child.Until(() => game.IsDrawable && child.IsInputOn);
+            var path = game.CurrentSquiggle!.CurrentSolutionPath!;
+            var stroke = LetterSquiggle.StrokePoints(path.CurrentSplineContainer, path.OpenStrokes.First());
+            Vector2[] wrong = [new(-6, 3), new(-4.5f, 3), new(-3, 3)];
+
+            await child.Stroke(wrong);
+            await child.Until(() => game.IncorrectLineVisible);
+            Assert.True(effects.ChaosVFX.IsPlaying);
+            Assert.InRange(Vector2.Distance(effects.ChaosVFX.Transform.Position.XY(), wrong[1]), 0, 0.6f);
+            await Draw(stroke);
+            await child.Wait(0.5f);
+            Assert.Equal(0, taken);
+
+            await child.Tap(lever);
+            await child.Until(() => !game.IncorrectLineVisible);
+            await child.Tap(lever);
+            await child.Stroke(wrong);
+            await child.Until(() => game.IncorrectLineVisible);
+            Assert.False(pen.ActiveInHierarchy);
+            await child.Tap(lever);
+            await child.Until(() => pen.ActiveInHierarchy);
+            await child.Until(() => !pen.ActiveInHierarchy && game.IsDrawable);
+
+            await Draw(stroke);
+            await child.Until(() => taken == 1);
+            Assert.True(effects.MagicVFX.IsPlaying);
+            Assert.InRange(Vector2.Distance(effects.MagicVFX.Transform.Position.XY(), stroke[stroke.Length / 2].XY()), 0, 0.6f);
+
+            Task Draw(Vector3[] points) => points.Length == 1 ? child.Tap(points[0].XY()) : child.Stroke(points);
         });
     }
 
