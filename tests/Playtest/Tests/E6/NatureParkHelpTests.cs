@@ -59,6 +59,17 @@ public sealed class NatureParkHelpTests
             StationLines.Clean, HasPen: true),
         new("a muddy animal in the bath", WithAnimal(AnimalState.Dirty), static child => InTheBath(child), StationLines.Brush,
             HasPen: true),
+        new("a hurt animal with the sponge", WithAnimal(AnimalState.Injured), static child => AtStation(child, StationState.Cleaning),
+            StationLines.Heal, HasPen: true),
+        new("a grown-up animal", WithAnimal(AnimalState.Satisfied), static child => AtStation(child), StationLines.GrownUp, HasPen: true),
+        new("an empty station", static record => record.UpdateSpawnTimeStep(), static child => AtStation(child), StationLines.Tour,
+            HasPen: true),
+        new("the cabin before the saw", static record => record.UpdateCabinTutorial(false, false, false), static child => InCabin(child),
+            NatureParkLines.CabinIntro, HasPen: true),
+        new("the cabin's row", Nothing, static child => InCabin(child, openTheRow: true), NatureParkLines.ChooseCabin, HasPen: true),
+        new("the cabin before the bed", static record => record.UpdateCabinTutorial(false, true, false), static child => InCabin(child),
+            NatureParkLines.BedFirst, HasPen: true),
+        new("the cabin", Nothing, static child => InCabin(child), NatureParkLines.SendToBed, HasPen: true),
     ];
 
     [Theory]
@@ -129,6 +140,15 @@ public sealed class NatureParkHelpTests
         await child.Until(() => Station.ToolBox.Root.ActiveSelf && child.IsInputOn);
         if (tool != StationState.None)
             await child.TapButton($"Tool {tool}");
+    }
+
+    private static async Task InCabin(Child child, bool openTheRow = false)
+    {
+        Controller.SelectSection(NatureParkController.CabinSection);
+        var cabin = Controller.NatureParkCabinController;
+        await child.Until(() => cabin.Indoors.ActiveSelf && child.IsInputOn && !child.HearsVoice);
+        if (openTheRow)
+            await child.Tap(cabin.SawTransform);
     }
 
     private static async Task InTheBath(Child child)

@@ -169,6 +169,30 @@ public sealed class NatureParkTests
         Assert.Equal(6, Record.NumberOfRewardableActions);
     }
 
+    /// <summary>
+    /// The cabin's lesson goes on where the record left it: first its scene and the saw, then, once a cabin was chosen, only the bed,
+    /// and nothing once the bed was used.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, "E6.NatureParkLines.CabinWelcome E6.NatureParkLines.CabinIntro")]
+    [InlineData(true, false, "E6.NatureParkLines.SendToBed")]
+    [InlineData(true, true, "")]
+    public void TheCabinsLessonGoesOnWhereTheRecordLeftIt(bool isSawDone, bool isBedDone, string said)
+    {
+        using var app = WithTheFieldLessonsDone();
+        Controller.SaveFileController.UpdateCabinTutorial(isBedDone, isSawDone, isBedDone);
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            var before = app.Journal.Lines.Count();
+            Controller.SelectSection(NatureParkController.CabinSection);
+            await child.Until(() => Controller.NatureParkCabinController.Indoors.ActiveSelf);
+            await child.Wait(8);
+            Assert.Equal(said, string.Join(" ", app.Journal.Lines.Skip(before).Select(line => line.Key)));
+        });
+    }
+
     /// <summary>The cabin's close view shows the letterbox whole, its row of stars too, which its right side cut
     /// through, and the present.</summary>
     [Fact]

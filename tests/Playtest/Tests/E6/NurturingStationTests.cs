@@ -48,6 +48,55 @@ public sealed class NurturingStationTests
     }
 
     /// <summary>
+    /// A lesson left half-way goes on at its open step on the next visit, on the animal that the record kept or on a new one if none is
+    /// left: the animal gets the step's need, the step's scene opens it and only its tool can be taken; the feeding scene is not played
+    /// again. A lesson done is not given again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, AnimalState.Dirty, StationState.Cleaning, true)]
+    [InlineData(true, AnimalState.Injured, StationState.Healing, true)]
+    [InlineData(false, AnimalState.Dirty, StationState.Cleaning, false)]
+    public void ALessonLeftHalfWayGoesOnAtItsOpenStep(bool isCleaningDone, AnimalState need, StationState tool, bool isAnimalKept)
+    {
+        const int place = 2;
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(false, true, isCleaningDone, false);
+        if (isAnimalKept)
+            record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+            {
+                Index = place, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = AnimalState.None,
+                NumberOfNeedsMetSoFar = isCleaningDone ? 2 : 1, SpawnTransformIndex = place,
+            });
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            await child.Until(() => child.IsInputOn && !child.HearsVoice);
+            var animal = Assert.Single(station.Animals.OfType<NurturingAnimal>());
+            Assert.Equal(need, animal.CurrentState);
+            if (isAnimalKept)
+                Assert.Equal(place, animal.Index);
+            Assert.Equal([tool], Enum.GetValues<StationState>().Skip(1).Where(each => station.ToolBox.IsAllowed((int)each)));
+            Assert.Equal(need, Controller.SaveFileController.SaveFile.Animal(animal.Index).CurrentState);
+        });
+        Assert.Equal(1, Scenes.Find<NatureParkLessonScenes>()!.Played);
+        Assert.DoesNotContain(app.Journal.Lines, line => line.Key == StationLines.Welcome.Key);
+        Assert.Single(app.Journal.Lines, line => line.Key == (isCleaningDone ? StationLines.Tripped : StationLines.Muddy).Key);
+
+        Controller.SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            await child.Wait(2);
+            Assert.All(Enum.GetValues<StationState>().Skip(1), each => Assert.True(station.ToolBox.IsAllowed((int)each)));
+        });
+        Assert.Equal(0, Scenes.Find<NatureParkLessonScenes>()!.Played);
+    }
+
+    /// <summary>
     /// In the lesson, taking the step's tool is answered at once: Asa says what to do with it, and the pen carries a food from the wheel
     /// to the hungry animal, or taps the dirty or hurt one. The bowl, the sponge and the plaster were taken in silence, and the child was
     /// shown nothing more until ten seconds had passed.
