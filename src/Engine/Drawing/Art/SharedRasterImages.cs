@@ -13,7 +13,7 @@ namespace Korvani.Engine.Drawing;
 internal sealed class SharedRasterImages
 {
     private readonly Dictionary<Likeness, SKImage> _alike = [];
-    private readonly Dictionary<SKImage, (int Holders, Likeness Likeness)> _shares = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SKImage, Likeness> _shares = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Whether the image is one that can be shared: cutting it or laying it back would change it for every holder.</summary>
     public bool Holds(SKImage image) => _shares.ContainsKey(image);
@@ -29,15 +29,14 @@ internal sealed class SharedRasterImages
             return null;
 
         var part = cut ?? SKRectI.Empty;
-        var likeness = new Likeness(
-            key.Width, key.Height, (part.Left, part.Top, part.Right, part.Bottom), pixels.ColorType, pixels.AlphaType, HashOf(pixels));
+        var likeness = new Likeness(key.Width, key.Height, part, pixels.ColorType, pixels.AlphaType, HashOf(pixels));
         if (_alike.TryGetValue(likeness, out var same) && same.PeekPixels() is { } kept)
         {
             using (kept)
             {
                 if (SamePixels(pixels, kept))
                 {
-                    _shares[same] = (_shares[same].Holders + 1, likeness);
+                    _shares[same].Holders++;
                     image.Dispose();
                     return same;
                 }
@@ -46,7 +45,7 @@ internal sealed class SharedRasterImages
         else
         {
             _alike[likeness] = image;
-            _shares[image] = (1, likeness);
+            _shares[image] = likeness;
         }
 
         return null;
@@ -55,17 +54,17 @@ internal sealed class SharedRasterImages
     /// <summary>Lets go of one kept raster's share of its image, and answers whether that was the last, so that the image goes.</summary>
     public bool LetGoOf(SKImage image)
     {
-        if (!_shares.TryGetValue(image, out var share))
+        if (!_shares.TryGetValue(image, out var likeness))
             return true;
 
-        if (share.Holders > 1)
+        if (likeness.Holders > 1)
         {
-            _shares[image] = (share.Holders - 1, share.Likeness);
+            likeness.Holders--;
             return false;
         }
 
         _shares.Remove(image);
-        _alike.Remove(share.Likeness);
+        _alike.Remove(likeness);
         return true;
     }
 
@@ -113,9 +112,32 @@ internal sealed class SharedRasterImages
     }
 
     /// <summary>
-    /// What a raster of a picture in steps is like: its size, where it lies in the whole raster, and a hash of its pixels. The place is
-    /// held as its sides: Skia's own rectangle hashes with a seed drawn from the system's cryptography, whose libraries took 5.5 MiB.
+    /// What a raster of a picture in steps is like: its size, where it lies in the whole raster, and a hash of its pixels; and how many
+    /// kept rasters share the image, which is no part of the likeness. The place is compared side by side: Skia's own rectangle hashes
+    /// with a seed drawn from the system's cryptography, whose libraries took 5.5 MiB. A class compared field by field, so that the
+    /// tables keyed by it run the framework's code shared by all references, which the program's images hold, where a struct, a tuple
+    /// or an enum of the drawing library compared by the framework's comparers is compiled as it is first met and again once hot.
     /// </summary>
-    private readonly record struct Likeness(int Width, int Height, (int Left, int Top, int Right, int Bottom) Part, SKColorType Colors,
-        SKAlphaType Alpha, ulong Hash);
+    private sealed class Likeness(int width, int height, SKRectI part, SKColorType colors, SKAlphaType alpha, ulong hash)
+        : IEquatable<Likeness>
+    {
+        private readonly int _width = width;
+        private readonly int _height = height;
+        private readonly SKRectI _part = part;
+        private readonly SKColorType _colors = colors;
+        private readonly SKAlphaType _alpha = alpha;
+        private readonly ulong _hash = hash;
+
+        public int Holders { get; set; } = 1;
+
+        public bool Equals(Likeness? other) =>
+            other is not null && _width == other._width && _height == other._height && _part.Left == other._part.Left
+            && _part.Top == other._part.Top && _part.Right == other._part.Right && _part.Bottom == other._part.Bottom
+            && _colors == other._colors && _alpha == other._alpha && _hash == other._hash;
+
+        public override bool Equals(object? obj) => Equals(obj as Likeness);
+
+        public override int GetHashCode() =>
+            (int)_hash ^ (int)(_hash >> 32) ^ ((((_width * 31) + _height) * 31 + _part.Left) * 31 + _part.Top) * 31 + (int)_colors;
+    }
 }

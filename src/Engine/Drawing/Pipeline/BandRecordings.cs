@@ -142,5 +142,5 @@ internal sealed class BandRecordings
     /// What a renderer drew in the first band of a paint that it touched: the canvas's matrix then, the recording, when it is to be
     /// looked at again, and the pixels where it laid an opaque raster, if it did.
     /// </summary>
-    private readonly record struct Recorded(SKMatrix Matrix, SKPicture? Picture, int SettlesIn, SKRectI? Opaque);
+    private sealed record Recorded(SKMatrix Matrix, SKPicture? Picture, int SettlesIn, SKRectI? Opaque);
 }

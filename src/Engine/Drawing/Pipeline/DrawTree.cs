@@ -77,10 +77,10 @@ internal sealed class DrawTree
     {
         if (!sceneObject.ActiveSelf)
         {
-            List<SleepingRenderer> sleepers = [];
+            var sleepers = new StructList<SleepingRenderer>();
             CollectAsleep(sceneObject, [], sleepers);
             if (sleepers.Count > 0)
-                into.Add(new DrawItem(sceneObject, [], [], [.. sleepers]));
+                into.Add(new DrawItem(sceneObject, [], [], sleepers.ToArray()));
 
             return;
         }
@@ -103,7 +103,7 @@ internal sealed class DrawTree
     /// Every renderer at and below an inactive object that prepares its picture ahead, with the groups around it there that may make it
     /// an overlay's. The others would be looked at for nothing: free play keeps thousands of UI pictures asleep on its other pages.
     /// </summary>
-    private static void CollectAsleep(SceneObject sceneObject, IDrawGroup[] groups, List<SleepingRenderer> into)
+    private static void CollectAsleep(SceneObject sceneObject, IDrawGroup[] groups, StructList<SleepingRenderer> into)
     {
         foreach (var component in sceneObject.Components)
         {
@@ -319,8 +319,7 @@ internal sealed class DrawItem
     /// <summary>A sorting group is never one; a canvas may become one.</summary>
     public static bool MayBeOverlay(IDrawGroup group) => group is not SortingGroup;
 
-    // Loops, where queries over the components and the structs that they make would run the framework's generic code made over those
-    // structs, compiled when first met and again once hot: a tree is made again whenever a scene's objects change.
+    // Loops, where a query would make its delegates and iterators again whenever a scene's objects change and the tree is made again.
     private static Surrounder[] SurroundersIn(Component[] drawing)
     {
         var count = 0;
@@ -378,8 +377,12 @@ internal sealed class DrawItem
     }
 }
 
-/// <summary>A component that makes a group of what lies at and below it, fades it or clips it, taken apart once.</summary>
-internal readonly struct Surrounder(Component component)
+/// <summary>
+/// A component that makes a group of what lies at and below it, fades it or clips it, taken apart once. A class, so that the lists
+/// that a draw list notes them in run the framework's code shared by all references, which the program's images hold, where a list of
+/// a struct of ours is compiled as it is first met and again once hot.
+/// </summary>
+internal sealed class Surrounder(Component component)
 {
     /// <summary>Null for one that is always on.</summary>
     public Behaviour? Switch { get; } = component as Behaviour;
@@ -406,7 +409,7 @@ internal sealed class AsleepInSight(DrawList list, AsleepInSight? next)
     public int Look { get; set; }
     public int Version { get; set; }
     public LayerMask? CullingMask { get; set; }
-    public List<SleepingRenderer> InSight { get; } = [];
+    public StructList<SleepingRenderer> InSight { get; } = new();
     public AsleepInSight? Next { get; } = next;
 
     /// <summary>Whether it holds for the item in this view, at this look, with the view's camera showing these layers.</summary>

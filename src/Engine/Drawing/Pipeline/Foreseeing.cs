@@ -110,8 +110,9 @@ internal sealed class Foreseeing(DrawList list, bool wantsOverlays)
             (seen.View, seen.Look, seen.Version, seen.CullingMask) = (_view, _look, item.Object.Transform.Version, cullingMask);
         }
 
-        foreach (var (renderer, groups) in seen.InSight)
+        for (var i = 0; i < seen.InSight.Count; i++)
         {
+            var (renderer, groups) = seen.InSight[i];
             if (IsInOverlay(groups, isOverlay) == wantsOverlays)
                 renderer.Guard((Foreseeing: this, Renderer: renderer),
                     static foreseeing => foreseeing.Foreseeing.ForeseeInSight(foreseeing.Renderer));

@@ -57,7 +57,7 @@ internal sealed class WholeTaking(DrawList owner, WholeTaking? next)
     public int Taken { get; set; }
     public ulong EnteredAs { get; set; }
 
-    public List<TakenNode> Nodes { get; } = [];
+    public StructList<TakenNode> Nodes { get; } = new();
     public List<SpriteMask> OuterMasks { get; } = [];
     public List<(int Node, SpriteMask Mask)> InnerMasks { get; } = [];
     public List<Renderer> Foreseen { get; } = [];

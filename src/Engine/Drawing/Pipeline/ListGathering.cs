@@ -248,7 +248,7 @@ internal sealed class ListGathering
         var surrounding = item.Surrounding;
         for (var i = 0; i < surrounding.Length; i++)
         {
-            ref readonly var surrounder = ref surrounding[i];
+            var surrounder = surrounding[i];
             _again.Noting.Enter(surrounder);
             if (surrounder.Switch is { Enabled: false })
                 continue;

@@ -33,7 +33,7 @@ internal sealed class Noting
         _figuresMet.Clear();
     }
 
-    public void Enter(in Surrounder surrounder)
+    public void Enter(Surrounder surrounder)
     {
         if (_open > 0)
             _entered.Add(surrounder);

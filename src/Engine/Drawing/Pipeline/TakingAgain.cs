@@ -243,8 +243,9 @@ internal sealed class TakingAgain(ListGathering gathering)
         Noting.MeetAgain(whole);
         gathering.CountTaken(whole.Taken);
         var (outer, first, nodes) = (around.Group, gathering.UsedNodes, gathering.Nodes);
-        foreach (var taken in whole.Nodes)
+        for (var i = 0; i < whole.Nodes.Count; i++)
         {
+            ref readonly var taken = ref whole.Nodes[i];
             var parent = taken.Parent switch
             {
                 WholeTaking.Outer => outer,

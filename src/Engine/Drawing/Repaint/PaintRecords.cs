@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -10,14 +9,14 @@ namespace Korvani.Engine.Drawing;
 /// </summary>
 internal sealed class PaintRecords
 {
-    private List<PaintedKey> _keys = [];
-    private List<PaintedKey> _lastKeys = [];
-    private List<Painted> _lastPainted = [];
-    private List<Painted> _painted = [];
+    private StructList<PaintedKey> _keys = new();
+    private StructList<PaintedKey> _lastKeys = new();
+    private StructList<Painted> _lastPainted = new();
+    private StructList<Painted> _painted = new();
 
-    // A renderer is mostly found where it was, or just after the one found before it, and only one found elsewhere is looked up by its
-    // key, in a table made once a paint needs it.
-    private readonly Dictionary<PaintedKey, int> _lastPlaces = [];
+    // A renderer is mostly found where it was, or just after the one found before it, and only one found elsewhere is looked up, in a
+    // table of its view made once a paint needs it.
+    private readonly List<Dictionary<Renderer, int>> _lastPlaces = [];
     private bool _arePlacesKnown;
     private bool[] _isFound = [];
 
@@ -32,13 +31,13 @@ internal sealed class PaintRecords
     public List<int> Places { get; } = [];
 
     /// <summary>How each renderer of this paint was painted, by its place in <see cref="Renderers"/>.</summary>
-    public List<Painted> Painted => _painted;
+    public StructList<Painted> Painted => _painted;
 
     /// <summary>How each renderer of the last paint was painted, by its place in that paint's drawing order.</summary>
-    public IReadOnlyList<Painted> LastPainted => _lastPainted;
+    public StructList<Painted> LastPainted => _lastPainted;
 
     /// <summary>How the renderer at this place of the last paint's drawing order was painted, read where it is kept.</summary>
-    public ref readonly Painted LastAt(int place) => ref CollectionsMarshal.AsSpan(_lastPainted)[place];
+    public ref readonly Painted LastAt(int place) => ref _lastPainted[place];
 
     /// <summary>Makes this paint's records the last paint's, and gathers the renderers of the frame's views, none compared yet.</summary>
     public void Begin(SceneFrame frame)
@@ -93,14 +92,23 @@ internal sealed class PaintRecords
 
         if (!_arePlacesKnown)
         {
-            _lastPlaces.Clear();
+            foreach (var places in _lastPlaces)
+                places.Clear();
+
             for (var place = 0; place < _lastKeys.Count; place++)
-                _lastPlaces.TryAdd(_lastKeys[place], place);
+            {
+                var (renderer, view) = _lastKeys[place];
+                while (_lastPlaces.Count <= view)
+                    _lastPlaces.Add([]);
+
+                _lastPlaces[view].TryAdd(renderer, place);
+            }
 
             _arePlacesKnown = true;
         }
 
-        return _lastPlaces.TryGetValue(key, out var found) && !_isFound[found] ? found : -1;
+        return key.View < _lastPlaces.Count && _lastPlaces[key.View].TryGetValue(key.Renderer, out var found) && !_isFound[found]
+            ? found : -1;
     }
 
     /// <summary>Notes that the renderer at this place of the last paint is found in this one.</summary>

@@ -21,7 +21,7 @@ internal sealed class Reordering
     /// outside the longest run that kept its order, so that of two that traded places one at least is repainted where they overlap.
     /// What is drawn just before each renderer is part of its look, but a run that moves along with the renderer before it keeps that.
     /// </summary>
-    public void AddReordered(List<Painted> painted, List<SKRectI> parts)
+    public void AddReordered(StructList<Painted> painted, List<SKRectI> parts)
     {
         var count = Known.Count;
         var isInOrder = true;
