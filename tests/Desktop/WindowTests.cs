@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Korvani.App;
 using Korvani.Common.Services.SceneManagement;
+using Korvani.Engine.Drawing;
 using SkiaSharp;
 
 namespace Korvani.Desktop.Tests;
@@ -111,6 +112,45 @@ public sealed class WindowTests : IDisposable
 
         Assert.NotEqual(before, display.Row(450, 0, 800));
         Assert.Equal(0, game.Terminate());
+    }
+
+    /// <summary>
+    /// A ride's paint runs none of the framework's generic code made over drawing's own structs but what is left of it, as the runtime
+    /// tells of each method that it compiles: no compiled image holds such code, so the runtime compiled it as the ride first painted,
+    /// and again once it was hot, in the ride's first seconds, for the records of each paint, the steps that the land scrolls by, the
+    /// groups around what a list takes and the likeness of a shared raster.
+    /// </summary>
+    [Fact]
+    public void ARidesPaintCompilesNoFrameworkCodeMadeOverDrawingsOwnStructs()
+    {
+        DesktopHost.RecordPictures();
+        SeededFolder.Win(_data.FullName, "GroceryRun");
+        var compiled = Path.Join(_data.FullName, "compiled.txt");
+        using var display = new VirtualDisplay(800, 600);
+        using (var game = new ChildProcess("dotnet",
+            [ChildProcess.Ours("Desktop"), "--data-dir", _data.FullName, "--window", "800x600", "--scene", "GroceryRun"],
+            display.Name, "dummy", [new("DOTNET_JitStdOutFile", compiled), new("DOTNET_JitDisasmSummary", "1")]))
+        {
+            game.WaitUntil(() => IsOpened(_data, "GroceryRun"), "the ride");
+            Thread.Sleep(TimeSpan.FromSeconds(6));
+            Assert.Equal(0, game.Terminate());
+        }
+
+        // Still made at run time: the rasters kept by picture and size, the text laid out, and what a few paints hand back.
+        string[] left = ["RasterKey", "TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
+            "RendererDrawn", "Surroundings"];
+        var structs = typeof(SceneRenderer).Assembly.GetTypes()
+            .Where(static type => type is { IsValueType: true, Namespace: "Korvani.Engine.Drawing" })
+            .Select(static type => type.FullName!)
+            .Where(name => !left.Any(kept => name.EndsWith($".{kept}", StringComparison.Ordinal)))
+            .ToList();
+        var made = File.ReadLines(compiled)
+            .Select(static line => line.Split("JIT compiled ", 2) is [_, var method] ? method : "")
+            .Where(static method => method.StartsWith("System.", StringComparison.Ordinal))
+            .Where(method => structs.Any(name => method.Contains(name + "]", StringComparison.Ordinal)
+                || method.Contains(name + ",", StringComparison.Ordinal)))
+            .ToList();
+        Assert.True(made.Count == 0, string.Join('\n', made));
     }
 
     /// <summary>

@@ -28,23 +28,21 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _taken = new();
     private readonly SKRegion _kept = new();
     private readonly SKRegion _shown = new();
-    private readonly Dictionary<SKPointI, long> _hidden = new(PointKeys.Instance);
-
     // By the columns that they span, the rectangle of the parts last added, to join the next below it.
     private readonly Dictionary<(int Left, int Right), int> _open = [];
 
-    // The steps that pictures moved by, most of what they hid first, and of each, where its moves lie among the moved rectangles.
-    private readonly List<SKPointI> _steps = [];
-    private readonly List<(int Start, int End, SKPointI Step)> _moves = [];
+    // The steps that pictures moved by, with what they hid, most first, and of each, where its moves lie among the moved rectangles.
+    private readonly StructList<StepHid> _steps = new();
+    private readonly StructList<StepMoves> _moves = new();
 
     // The pixels before and after of the renderers that may have moved by whole pixels, held back from the parts until the step is
     // known: a mover adds only where it shows, the others all of them.
-    private readonly List<(int Index, SKRectI Was, SKRectI Is)> _held = [];
+    private readonly StructList<HeldPixels> _held = new();
     private readonly List<int> _movers = [];
 
     // The renderers at rest as they were, laid pixel for pixel, with where their rasters lay: what each hides all under is left as it
     // is, neither moved nor repainted, where nothing drawn after it may have moved.
-    private readonly List<(int Index, RasterShape Shape, SKPointI At)> _still = [];
+    private readonly StructList<LaidStill> _still = new();
 
     // By view, the pixels that the step moved within it: those whose place before the step lies in it as well.
     private readonly List<SKRectI> _withinViews = [];
@@ -57,10 +55,6 @@ internal sealed class ScrollKeeper : IDisposable
 
     // By renderer, the step among _steps that it moved by as a mover, or -1.
     private int[] _stepOf = [];
-
-    private readonly Comparison<SKPointI> _byHidden;
-
-    public ScrollKeeper() => _byHidden = (a, b) => _hidden[b].CompareTo(_hidden[a]);
 
     /// <summary>Moves nothing in this paint, as one that repaints the whole picture or lays a veil.</summary>
     public void MoveNothing()
@@ -86,13 +80,13 @@ internal sealed class ScrollKeeper : IDisposable
         && now.At.Size == last.Whole.At.Size && now.At.Location != last.Whole.At.Location;
 
     /// <summary>Holds back the pixels of the renderer at this place before and after, which a change to it repaints.</summary>
-    public void Hold(int index, SKRectI was, SKRectI now) => _held.Add((index, was, now));
+    public void Hold(int index, SKRectI was, SKRectI now) => _held.Add(new HeldPixels(index, was, now));
 
     /// <summary>
     /// Notes the renderer at this place as at rest, drawn as in the last paint from a raster laid pixel for pixel here, which is
     /// wholly opaque where its shape says: a still card over land that scrolls, whose middle stays as it is on the canvas.
     /// </summary>
-    public void Keep(int index, (RasterShape Shape, SKPointI At) solid) => _still.Add((index, solid.Shape, solid.At));
+    public void Keep(int index, (RasterShape Shape, SKPointI At) solid) => _still.Add(new LaidStill(index, solid.Shape, solid.At));
 
     /// <summary>The rectangles whose pixels this paint moved, each by the step of its band, apart from the parts it repaints.</summary>
     public List<SKRectI> Moved { get; } = [];
@@ -156,7 +150,7 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     private bool FindBand(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, int k)
     {
-        var step = _steps[k];
+        var step = _steps[k].Step;
         if (!FindMovers(records, k))
             return false;
 
@@ -189,7 +183,7 @@ internal sealed class ScrollKeeper : IDisposable
         _band.Op(_over, SKRegionOperation.Difference);
         var start = Moved.Count;
         AddRects(_band, Moved);
-        _moves.Add((start, Moved.Count, step));
+        _moves.Add(new StepMoves(start, Moved.Count, step));
         _movedAll.Op(_band, SKRegionOperation.Union);
         _taken.Op(_band, SKRegionOperation.Union);
         _band.Translate(-step.X, -step.Y);
@@ -212,8 +206,11 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     public void Shift(SKPixmap target)
     {
-        foreach (var (start, end, step) in _moves)
+        for (var i = 0; i < _moves.Count; i++)
+        {
+            var (start, end, step) = _moves[i];
             Shift(target, start, end, step);
+        }
     }
 
     /// <summary>
@@ -223,8 +220,9 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     public void Shift(Action<SKRectI, SKPointI> move)
     {
-        foreach (var (start, end, step) in _moves)
+        for (var i = 0; i < _moves.Count; i++)
         {
+            var (start, end, step) = _moves[i];
             FindBandStarts(start, end);
             var bands = _bandStarts.Count - 1;
             for (var k = 0; k < bands; k++)
@@ -288,8 +286,9 @@ internal sealed class ScrollKeeper : IDisposable
     {
         var paint = Painting.Current;
         // A picture at rest drawn otherwise than it was is repainted where it kept its pixels.
-        foreach (var (index, shape, at) in _still)
+        for (var i = 0; i < _still.Count; i++)
         {
+            var (index, shape, at) = _still[i];
             var node = records.Renderers[index];
             if (node.Renderer!.Laid is var (laidIn, _, _, solid) && laidIn == paint
                 && (solid is not var (drawn, drawnAt) || !ReferenceEquals(drawn, shape) || drawnAt != at) && !_kept.IsEmpty)
@@ -327,7 +326,6 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     private bool FindSteps(PaintRecords records, SKRectI whole)
     {
-        _hidden.Clear();
         _steps.Clear();
         for (var i = 0; i < records.Renderers.Count; i++)
         {
@@ -338,26 +336,48 @@ internal sealed class ScrollKeeper : IDisposable
                 foreach (var run in shape.Opaque)
                     pixels += Area(SKRectI.Intersect(run, within));
 
-                _hidden[moved] = _hidden.GetValueOrDefault(moved) + pixels;
+                AddHid(moved, pixels);
             }
         }
 
-        foreach (var (moved, pixels) in _hidden)
+        // Those that hid nothing go, and the others are sorted, most first, those that hid as much in the order found.
+        var hiding = 0;
+        for (var i = 0; i < _steps.Count; i++)
         {
-            if (pixels > 0)
-                _steps.Add(moved);
+            var found = _steps[i];
+            if (found.Pixels <= 0)
+                continue;
+
+            var at = hiding++;
+            for (; at > 0 && _steps[at - 1].Pixels < found.Pixels; at--)
+                _steps[at] = _steps[at - 1];
+
+            _steps[at] = found;
         }
 
-        _steps.Sort(_byHidden);
+        var first = hiding > 0 ? _steps[0].Step : default;
         var kept = 1;
-        while (kept < _steps.Count && kept < MostSteps && _hidden[_steps[kept]] >= LeastHiddenBesideTheFirst
-            && Math.Abs(_steps[kept].X - _steps[0].X) <= 1 && Math.Abs(_steps[kept].Y - _steps[0].Y) <= 1)
+        while (kept < hiding && kept < MostSteps && _steps[kept].Pixels >= LeastHiddenBesideTheFirst
+            && Math.Abs(_steps[kept].Step.X - first.X) <= 1 && Math.Abs(_steps[kept].Step.Y - first.Y) <= 1)
             kept++;
 
-        if (_steps.Count > kept)
-            _steps.RemoveRange(kept, _steps.Count - kept);
-
+        _steps.KeepFirst(Math.Min(kept, hiding));
         return _steps.Count > 0;
+    }
+
+    // The steps are few, those by which the pictures of a scene move together: each is looked for among them.
+    private void AddHid(SKPointI step, long pixels)
+    {
+        for (var i = 0; i < _steps.Count; i++)
+        {
+            if (_steps[i].Step == step)
+            {
+                _steps[i].Pixels += pixels;
+                return;
+            }
+        }
+
+        _steps.Add(new StepHid(step, pixels));
     }
 
     /// <summary>
@@ -370,7 +390,7 @@ internal sealed class ScrollKeeper : IDisposable
         var lastPlace = -1;
         for (var i = 0; i < records.Renderers.Count; i++)
         {
-            if (!IsMoving(records, i, out var moved, out _) || moved != _steps[k])
+            if (!IsMoving(records, i, out var moved, out _) || moved != _steps[k].Step)
                 continue;
 
             if (records.Places[i] < lastPlace)
@@ -390,7 +410,7 @@ internal sealed class ScrollKeeper : IDisposable
             var record = records.Painted[i];
             records.Painted[i] = record with
             {
-                Whole = record.Whole with { Solid = solid is var (shape, at) ? (shape, at + _steps[k]) : null },
+                Whole = record.Whole with { Solid = solid is var (shape, at) ? (shape, at + _steps[k].Step) : null },
             };
         }
 
@@ -532,16 +552,18 @@ internal sealed class ScrollKeeper : IDisposable
     private void FindKept(PaintRecords records)
     {
         _kept.SetEmpty();
-        foreach (var (index, shape, at) in _still)
+        for (var i = 0; i < _still.Count; i++)
         {
+            var (index, shape, at) = _still[i];
             var node = records.Renderers[index];
             if (shape.Core.IsEmpty || node.Renderer!.DrawnMasking != MaskInteraction.None || !HidesAll(node))
                 continue;
 
             var covered = node.Covered;
             _piece.SetRect(SKRectI.Intersect(Offset(shape.Core, at), covered));
-            foreach (var (after, was, now) in _held)
+            for (var h = 0; h < _held.Count; h++)
             {
+                var (after, was, now) = _held[h];
                 if (after <= index)
                     continue;
 
@@ -558,8 +580,9 @@ internal sealed class ScrollKeeper : IDisposable
     /// <summary>Adds the pixels held back to the parts, all of them, as where nothing moved.</summary>
     private void AddHeld(List<SKRectI> parts)
     {
-        foreach (var (_, was, now) in _held)
+        for (var i = 0; i < _held.Count; i++)
         {
+            var (_, was, now) = _held[i];
             Add(parts, was);
             Add(parts, now);
         }
@@ -571,8 +594,9 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     private void AddHeldShown(PaintRecords records)
     {
-        foreach (var (index, was, now) in _held)
+        for (var i = 0; i < _held.Count; i++)
         {
+            var (index, was, now) = _held[i];
             if (_stepOf[index] < 0 || records.Painted[index].Whole.Solid is not var (shape, at))
             {
                 _shown.Op(was, SKRegionOperation.Union);
@@ -580,7 +604,7 @@ internal sealed class ScrollKeeper : IDisposable
                 continue;
             }
 
-            var step = _steps[_stepOf[index]];
+            var step = _steps[_stepOf[index]].Step;
             _piece.SetRegion(shape.ShowsRegion);
             _piece.Translate(at.X - step.X, at.Y - step.Y);
             _piece.Op(was, SKRegionOperation.Intersect);
@@ -638,4 +662,16 @@ internal sealed class ScrollKeeper : IDisposable
         foreach (var hides in _hides)
             hides.Dispose();
     }
+
+    /// <summary>A step that pictures moved by, and the pixels that they hid first.</summary>
+    private record struct StepHid(SKPointI Step, long Pixels);
+
+    /// <summary>Where the rectangles that a band moves by its step lie among <see cref="Moved"/>.</summary>
+    private readonly record struct StepMoves(int Start, int End, SKPointI Step);
+
+    /// <summary>The pixels before and after of the renderer at this place, held back from the parts.</summary>
+    private readonly record struct HeldPixels(int Index, SKRectI Was, SKRectI Is);
+
+    /// <summary>A renderer at rest as it was, and where the raster that it was laid from lay, wholly opaque where its shape says.</summary>
+    private readonly record struct LaidStill(int Index, RasterShape Shape, SKPointI At);
 }
