@@ -81,6 +81,8 @@ public sealed class FishingLettersScene : MiniGameScene
         game.Preview = preview;
         stage.Tutorial.Await().Does(game, static g => g.BeginPreview()).Until(preview.OnEndThisStep);
         stage.Tutorial.OnSkip(preview, static p => p.SkipTutorialActions());
+        // A child who skips the tutorial has fished before: the first reef is asked for in short.
+        stage.Tutorial.OnSkip(game, static g => g.IsSkipped = true);
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
         stage.Tutorial.Say(FishingLettersLines.TapToHear).Does(help, static h => h.ShowClickExample());

@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Alphabet;
 using Korvani.Episodes.E8.FishingLetters;
 using Korvani.Episodes.MiniGames.FishingMaze;
@@ -127,6 +128,31 @@ public sealed class FishingLettersTests
             Assert.Equal(1, game.CollectedItemsInRound);
             Assert.Equal(1f / game.CurrentMaze.CorrectItemCount, game.ItemBox.Progress, 3);
         }, timeout: 120);
+    }
+
+    /// <summary>
+    /// The tutorial skipped while the preview explains the letter ends the preview and starts the first reef, which is asked for in
+    /// short: the skip was never told to the game, so that a child who had fished before heard "Let's go fishing!" all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void ASkippedTutorialStartsTheFirstReefAskedForInShort(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FishingLetters", Language = language, Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<FishingLettersGameController>();
+            await child.Until(() => game.Preview!.SceneObject.ActiveInHierarchy);
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => game.IsPlayable);
+            Assert.False(game.Preview!.SceneObject.ActiveInHierarchy);
+            Assert.False(game.IsSkipped);
+        }, timeout: 60);
+
+        var asked = app.Journal.Lines.Select(line => line.Key).Where(key => key.StartsWith("E8.FishingLettersLines.StartsWith",
+            StringComparison.Ordinal));
+        Assert.Equal(["E8.FishingLettersLines.StartsWithShort"], asked);
     }
 
     private static (FishingLettersMazeWordsController Words, List<FishingLettersMaze> Mazes) Fill(
