@@ -206,7 +206,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
     }
 
     /// <summary>The game's letter in both its cases first, then the other letters of the area, both cases of each, where
-    /// the print has them.</summary>
+    /// children write them and the print has them.</summary>
     private IEnumerable<(E8Letter Letter, bool IsUpper)> Choose()
     {
         var others = Letter.AreaLetters.Letters.Where(letter => letter != Letter.Chosen).ToList();
@@ -215,7 +215,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         {
             foreach (var isUpper in new[] { true, false })
             {
-                if (SchoolPrint.Has(isUpper ? letter.UpperCaseLetter : letter.LowerCaseLetter))
+                if ((letter.HasCapital || !isUpper) && SchoolPrint.Has(isUpper ? letter.UpperCaseLetter : letter.LowerCaseLetter))
                     yield return (letter, isUpper);
             }
         }

@@ -43,7 +43,7 @@ public sealed class LetterTracingLetterConfiguration : E8LetterConfiguration
 public static class TracingConfigurations
 {
     /// <summary>
-    /// Each letter with both its cases where the print has them (ß has no capital that children write), lit on the floors that its
+    /// Each letter with both its cases where children write both (ß, ie and ch are written small only), lit on the floors that its
     /// strokes cross: the top band for capitals and ascenders, the middle band for every letter, the bottom band for descenders.
     /// </summary>
     public static E8LetterConfigurationBundle For(E8Alphabet alphabet, bool drawn, float? minSimilarity = null) => new()
@@ -59,7 +59,7 @@ public static class TracingConfigurations
 
     public static LetterTracingLetterConfiguration Of(E8Letter letter, bool drawn, float? minSimilarity = null)
     {
-        var upper = StrokesOf(letter.UpperCaseLetter);
+        var upper = letter.HasCapital ? StrokesOf(letter.UpperCaseLetter) : null;
         var lower = StrokesOf(letter.LowerCaseLetter);
         return new LetterTracingLetterConfiguration
         {

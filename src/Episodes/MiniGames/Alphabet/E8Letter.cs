@@ -13,6 +13,12 @@ public sealed class E8Letter : IEquatable<E8Letter>
     /// <summary>No word of the data begins with this letter (ß, or an English x).</summary>
     public bool CanNotBeStartingLetter { get; init; }
 
+    /// <summary>
+    /// Whether children write the letter as a capital. A letter of several characters that starts no word, as the German ie and ch,
+    /// is only ever written small, and so is ß.
+    /// </summary>
+    public bool HasCapital => !(CanNotBeStartingLetter && (UpperCaseLetter.Length > 1 || LowerCaseLetter == "ß"));
+
     /// <summary>The letter's sound, never its name: "[[mm]]" for m.</summary>
     public required Line AudioClip { get; init; }
 

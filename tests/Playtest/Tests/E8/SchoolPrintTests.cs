@@ -11,14 +11,20 @@ public sealed class SchoolPrintTests
 
     public static TheoryData<char> AllCharacters => [.. Characters];
 
+    /// <summary>
+    /// Every letter of both alphabets is traced in both cases, but ß, and the German ie and ch, which start no word and so are only
+    /// ever written small: "Ie" and "Ch" were traced as capitals, said as "Capital letter" and the sound, which no word begins with.
+    /// </summary>
     [Fact]
-    public void EveryLetterOfBothAlphabetsCanBeTracedInBothCasesButTheSharpSOnlySmall()
+    public void EveryLetterOfBothAlphabetsCanBeTracedInBothCasesButThoseWrittenOnlySmall()
     {
+        string[] onlySmall = ["ß", "ie", "ch"];
         foreach (var letter in LetterLand.German.Letters.Concat(LetterLand.English.Letters))
         {
             var configuration = TracingConfigurations.Of(letter, drawn: true);
             Assert.NotNull(configuration.SplineData.LowerCaseSplineData);
-            Assert.Equal(letter.LowerCaseLetter != "ß", configuration.SplineData.UpperCaseSplineData is not null);
+            var small = letter.Language == SpokenLanguage.German && onlySmall.Contains(letter.LowerCaseLetter);
+            Assert.True(small == (configuration.SplineData.UpperCaseSplineData is null), $"{letter}");
         }
     }
 
