@@ -6,10 +6,10 @@ namespace Korvani.Engine.Reactive;
 /// A value that can be observed. A subscriber gets the current value inside its subscribe call, then every assignment before the
 /// setter returns. A subscriber may itself assign: everyone still sees all values, in the order of assignment.
 /// </summary>
-public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnlyAsyncReactiveProperty<T>, IDisposable
+public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnlyAsyncReactiveProperty<T>, IListenedTo, IDisposable
 {
     private readonly ObserverList _observers = new();
-    private Queue<(Observer<T> Observer, T Value)>? _deliveries;
+    private Queue<(IDisposable Observer, T Value)>? _deliveries;
     private T _value = initialValue;
 
     public AsyncReactiveProperty() : this(default!)
@@ -34,11 +34,11 @@ public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnly
 
         _deliveries ??= new();
         foreach (var observer in _observers.Snapshot)
-            _deliveries.Enqueue(((Observer<T>)observer, value));
+            _deliveries.Enqueue((observer, value));
 
         // A nested assignment drains the same queue, so the older value reaches the remaining subscribers first.
         while (_deliveries.TryDequeue(out var delivery))
-            delivery.Observer.OnNext(delivery.Value);
+            Listener.Tell(delivery.Observer, delivery.Value);
     }
 
     public Observable<T> AsObservable() => this;
@@ -49,6 +49,13 @@ public class AsyncReactiveProperty<T>(T initialValue) : Observable<T>, IReadOnly
     public void Dispose() => _observers.Close();
 
     public override string ToString() => _value?.ToString() ?? "null";
+
+    IDisposable IListenedTo.Listen(Listener listener)
+    {
+        var subscription = listener.AddTo(_observers);
+        Listener.Tell(listener, _value);
+        return subscription;
+    }
 
     protected override IDisposable SubscribeCore(Observer<T> observer)
     {

@@ -6,7 +6,7 @@ namespace Korvani.Engine.Reactive;
 /// An event that can be observed. It keeps no history, and once disposed it is silent: publishing and subscribing do nothing,
 /// so objects that end in the same frame need no particular order.
 /// </summary>
-public class EventStream<T> : Observable<T>, IDisposable
+public class EventStream<T> : Observable<T>, IListenedTo, IDisposable
 {
     private readonly ObserverList _observers = new();
 
@@ -15,10 +15,12 @@ public class EventStream<T> : Observable<T>, IDisposable
     public void OnNext(T value)
     {
         foreach (var observer in _observers.Snapshot)
-            ((Observer<T>)observer).OnNext(value);
+            Listener.Tell(observer, value);
     }
 
     public void Dispose() => _observers.Close();
+
+    IDisposable IListenedTo.Listen(Listener listener) => listener.AddTo(_observers);
 
     protected override IDisposable SubscribeCore(Observer<T> observer) => _observers.Add(observer);
 }

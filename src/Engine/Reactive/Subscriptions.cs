@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using R3;
 
 namespace Korvani.Engine.Reactive;
@@ -10,9 +11,16 @@ public static class Subscriptions
         if (token.IsCancellationRequested)
             return Disposable.Empty;
 
-        var subscription = source.Subscribe(new Handler<T>(handler, token));
+        var subscription = source is IListenedTo ours
+            ? ours.Listen(new Listener(handler, token))
+            : Observe(source, handler, token);
         return token.CanBeCanceled ? Disposable.Combine(subscription, subscription.RegisterTo(token)) : subscription;
     }
+
+    // Apart, so that the code compiled for a kind of value that is a struct makes no observer's type over it for a stream of ours.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static IDisposable Observe<T>(Observable<T> source, Action<T> handler, CancellationToken token) =>
+        source.Subscribe(new Handler<T>(handler, token));
 
     /// <summary>Starts the handler for every value without awaiting it, so its runs may overlap.</summary>
     public static IDisposable Subscribe<T>(this Observable<T> source, Func<T, Task> handler, CancellationToken token = default) =>
@@ -31,9 +39,9 @@ public static class Subscriptions
         source.Where(test).NextAsync(token);
 
     /// <summary>
-    /// Tells the handler of each value until the token is cancelled, and the log of a failure. The runtime keeps the types made for
-    /// each kind of value for as long as the program runs: an observer of the library's around a callback that looked at the token
-    /// made two of them, where this is one.
+    /// Tells the handler of each value of another's observable until the token is cancelled, and the log of a failure. The runtime
+    /// keeps the types made for each kind of value for as long as the program runs: an observer of the library's around a callback
+    /// that looked at the token made two of them, where this is one; a stream or a reactive value of ours makes none.
     /// </summary>
     private sealed class Handler<T>(Action<T> handler, CancellationToken token) : Observer<T>
     {

@@ -130,26 +130,40 @@ public sealed class ReactiveTests
     }
 
     /// <summary>
-    /// A subscription that ends with a token makes the observer alone for a kind of value new to the program, which the runtime keeps
-    /// for as long as it runs, where the library's observer around a callback that looked at the token made two types.
+    /// A subscription that ends with a token, to a stream or a reactive value of ours, makes no type over a kind of value new to the
+    /// program, which the runtime would keep for as long as it runs, where an observer of its own was made for each kind; it is told
+    /// until the token is cancelled or it is disposed, the reactive value's current value first, and a failure goes to the log.
     /// </summary>
     [Fact]
-    public void ASubscriptionEndedByATokenMakesOneObserverForAKindNewToTheProgram()
+    public void ASubscriptionEndedByATokenMakesNoTypeOverAKindNewToTheProgram()
     {
         using var host = new TestHost();
+        host.ExpectError("beat 4");
         using var stream = new EventStream<Beat>();
+        using var property = new AsyncReactiveProperty<Beat>(new(1));
         using var lifetime = new CancellationTokenSource();
-        var heard = new List<int>();
-        var handler = new Action<Beat>(beat => heard.Add(beat.Count));
+        var heard = new List<string>();
+        IDisposable? kept = null;
 
-        var loaded = LoadedTypes.While(() => stream.Subscribe(handler, lifetime.Token));
+        var loaded = LoadedTypes.While(() =>
+        {
+            stream.Subscribe(beat => heard.Add($"stream {beat.Count}"), lifetime.Token);
+            kept = property.Subscribe(beat => heard.Add($"value {beat.Count}"), lifetime.Token);
+            property.Subscribe(beat => heard.Add(beat.Count == 4 ? throw new InvalidOperationException("beat 4") : $"last {beat.Count}"),
+                CancellationToken.None);
+        });
         stream.OnNext(new(2));
+        property.Value = new(3);
+        kept!.Dispose();
+        property.Value = new(4);
+        property.Value = new(5);
         lifetime.Cancel();
-        stream.OnNext(new(3));
+        stream.OnNext(new(6));
+        property.Value = new(7);
 
-        Assert.Equal([2], heard);
-        var observers = loaded.Where(name => name.Contains(nameof(Beat), StringComparison.Ordinal));
-        Assert.Single(observers, name => !name.StartsWith("R3.Observer`1", StringComparison.Ordinal));
+        Assert.Equal(["value 1", "last 1", "stream 2", "value 3", "last 3", "last 5", "last 7"], heard);
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Beat), StringComparison.Ordinal)
+            && !name.StartsWith("System.Action`1", StringComparison.Ordinal));
     }
 
     private readonly record struct Beat(int Count);
