@@ -441,6 +441,22 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// As <see cref="TheSolveTrialFindsNoLineCutOffByTheGame"/>, at the seed that cut a line off.
+    /// In the body overview the idle help began as the child's finger came down on the hand under the figure's card, with "Tap a part
+    /// of the body." though the jar was full, and the jar's "The jar is closed! …" cut it off as it sealed; the request for the figure,
+    /// begun just before the child brought it, was cut off so too.
+    /// </summary>
+    [Theory]
+    [InlineData("BodyOverview", "de", 1, 23)]
+    [InlineData("BodyOverview", "de", 2, 5)]
+    public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
+    {
+        var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));
+
+        Assert.Null(outcome.Failure);
+    }
+
+    /// <summary>
     /// Played by their solvers, games whose lines that follow the child's move or go on to the next round began over what was still
     /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
     /// cleared, such as "Find three pears side by side!", when the child matched while it was said. At Where is Vuvu the tap on the

@@ -132,6 +132,9 @@ public sealed class BodyOverviewGame : BaseBehaviour
         IsWaitingForFigurine = false;
         DisableBodyParts();
         await OnWin.InvokeParallel(token);
+
+        // The jar seals once the request for the figure, begun as the child brought it, has been said: its line cut the request off.
+        await VoiceTurns.Quiet(token);
         await SealingDirector.PlayAsync(token);
         _scoreModel.SetScoreToMax();
     }

@@ -1,5 +1,6 @@
 using Korvani.Common.Services.Help;
 using Korvani.Common.Utility;
+using Korvani.Engine.Input;
 
 namespace Korvani.Episodes.E7.BodyOverview;
 
@@ -13,11 +14,19 @@ public sealed class BodyOverviewHelp : Behaviour
 
     public required CycleThroughHelp Cycle { get; set; }
 
+    /// <summary>Neither hint of the search is given once the jar is full: "Tap a part of the body." came as the figure sealed it.</summary>
     public void CycleHelpWhenContainerIsNotFull(ShouldTriggerHelpDto dto)
     {
         if (Game.TargetContainer is { IsFull: false })
             Cycle.ShouldTriggerHelpStep(dto, HintsWhileSearching);
+        else
+            dto.ShouldTrigger = false;
     }
 
-    public void TriggerHelpWhenContainerIsFull(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = Game.TargetContainer is { IsFull: true };
+    /// <summary>
+    /// Only while the figure is awaited and nothing is on the screen: a figure or a finger on the card's hand is the answer coming, and
+    /// the request was said as the jar sealed.
+    /// </summary>
+    public void TriggerHelpWhenContainerIsFull(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = Game is { TargetContainer.IsFull: true, IsWaitingForFigurine: true } && !TouchInput.Touches.Any();
 }
