@@ -5,7 +5,7 @@ namespace Korvani.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
-    private readonly List<ParticleLook> _looks = [];
+    private readonly StructList<ParticleLook> _looks = new();
     private (double Clock, int Births, int Count, Matrix4x4 Frame) _looked = (double.NaN, 0, 0, default);
 
     public override Bounds Bounds
@@ -29,7 +29,11 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>The live particles, oldest first.</summary>
-    public IEnumerable<ParticleLook> Looks() => _particles.Select(LookOf);
+    public IEnumerable<ParticleLook> Looks()
+    {
+        for (var i = 0; i < _particles.Count; i++)
+            yield return LookOf(_particles[i]);
+    }
 
     /// <summary>
     /// Without live particles it draws nothing, and need not be repainted; one that moves in steps looks the same until its next step
@@ -163,7 +167,7 @@ public sealed partial class ParticleEmitter
     /// The looks of the live particles, worked out once for as long as they stay the same: a frame asks for them for the emitter's
     /// bounds and its pieces, and again in each drawing of it (on the picture and on the sheet, in each band of a large repaint).
     /// </summary>
-    private List<ParticleLook> CurrentLooks()
+    private StructList<ParticleLook> CurrentLooks()
     {
         var frame = Transform.LocalToWorld;
         var looked = (_clock, _births, _particles.Count, frame);

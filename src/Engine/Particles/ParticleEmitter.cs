@@ -16,7 +16,7 @@ public enum ParticleStopAction
 /// </summary>
 public sealed partial class ParticleEmitter : SpatialRenderer
 {
-    private readonly List<Particle> _particles = [];
+    private readonly StructList<Particle> _particles = new();
     private double _clock;
     private float _sinceStep;
     private int _births;

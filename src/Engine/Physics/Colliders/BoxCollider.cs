@@ -5,6 +5,6 @@ public sealed class BoxCollider : Collider
 {
     public Vector2 Size { get; set => Change(ref field, value); } = Vector2.One;
 
-    internal override void AddPieces(List<ConvexPiece> pieces, Matrix3x2 placement) =>
+    internal override void AddPieces(StructList<ConvexPiece> pieces, Matrix3x2 placement) =>
         pieces.Add(ConvexPiece.Box(Vector2.Zero, Size, placement));
 }

@@ -5,7 +5,7 @@ public sealed class CapsuleCollider : Collider
 {
     public Vector2 Size { get; set => Change(ref field, value); } = new(1, 2);
 
-    internal override void AddPieces(List<ConvexPiece> pieces, Matrix3x2 placement)
+    internal override void AddPieces(StructList<ConvexPiece> pieces, Matrix3x2 placement)
     {
         var half = Size * ScaleOf(placement) / 2;
         var radius = MathF.Min(half.X, half.Y);

@@ -6,7 +6,7 @@ namespace Korvani.Engine.Physics;
 /// </summary>
 public abstract class Collider : PhysicalShape
 {
-    private readonly List<ConvexPiece> _pieces = [];
+    private readonly StructList<ConvexPiece> _pieces = new();
     private Body? _body;
     private PhysicsWorld? _bodyFoundIn;
     private int _bodyChanges;
@@ -72,7 +72,7 @@ public abstract class Collider : PhysicalShape
     /// <summary>False while the collider is switched off or its body is not simulated.</summary>
     internal bool IsPresent => IsActiveAndEnabled && Body is not { Simulated: false };
 
-    internal List<ConvexPiece> Pieces
+    internal StructList<ConvexPiece> Pieces
     {
         get
         {
@@ -165,7 +165,7 @@ public abstract class Collider : PhysicalShape
         return false;
     }
 
-    internal abstract void AddPieces(List<ConvexPiece> pieces, Matrix3x2 placement);
+    internal abstract void AddPieces(StructList<ConvexPiece> pieces, Matrix3x2 placement);
 
     protected override void OnEnable() => PhysicsWorld.Current.Add(this);
 

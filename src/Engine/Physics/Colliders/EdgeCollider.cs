@@ -8,7 +8,7 @@ public sealed class EdgeCollider : Collider
     /// <summary>Half the line's thickness, in world units.</summary>
     public float Radius { get; set => Change(ref field, value); }
 
-    internal override void AddPieces(List<ConvexPiece> pieces, Matrix3x2 placement)
+    internal override void AddPieces(StructList<ConvexPiece> pieces, Matrix3x2 placement)
     {
         for (var i = 1; i < Points.Count; i++)
             pieces.Add(new ConvexPiece([Vector2.Transform(Points[i - 1], placement), Vector2.Transform(Points[i], placement)], Radius));

@@ -3,7 +3,7 @@ namespace Korvani.Engine.Physics;
 /// <summary>The area inside closed paths, which may be concave or cross themselves. A path inside another is a hole.</summary>
 public sealed class PolygonCollider : Collider
 {
-    private List<ConvexPiece>? _localPieces;
+    private StructList<ConvexPiece>? _localPieces;
 
     public IReadOnlyList<IReadOnlyList<Vector2>> Paths
     {
@@ -23,7 +23,7 @@ public sealed class PolygonCollider : Collider
         set => Paths = [value];
     }
 
-    internal override void AddPieces(List<ConvexPiece> pieces, Matrix3x2 placement)
+    internal override void AddPieces(StructList<ConvexPiece> pieces, Matrix3x2 placement)
     {
         foreach (var piece in _localPieces ??= PolygonCutter.Cut(Paths))
             pieces.Add(piece.Placed(placement));

@@ -6,11 +6,11 @@ namespace Korvani.Engine.Physics;
 /// </summary>
 internal static class PolygonCutter
 {
-    public static List<ConvexPiece> Cut(IEnumerable<IReadOnlyList<Vector2>> paths)
+    public static StructList<ConvexPiece> Cut(IEnumerable<IReadOnlyList<Vector2>> paths)
     {
         var sides = paths.Where(path => path.Count >= 3).SelectMany(SidesOf).ToList();
         var levels = LevelsOf(sides);
-        var pieces = new List<ConvexPiece>();
+        var pieces = new StructList<ConvexPiece>();
         var open = new List<(Side Left, Side Right, float Bottom)>();
 
         for (var i = 0; i < levels.Count; i++)

@@ -117,10 +117,13 @@ internal sealed class SolverBody(World world, Behaviour owner)
         foreach (var collider in Colliders)
         {
             var placement = collider.Placement * worldToBody;
-            var pieces = new List<ConvexPiece>();
+            var pieces = new StructList<ConvexPiece>();
             collider.AddPieces(pieces, placement);
-            foreach (var shape in pieces.SelectMany(SolverShapes.Of))
-                Twin.Add(new Fixture(shape) { Tag = collider, Friction = collider.Friction, Restitution = collider.Bounciness });
+            foreach (var piece in pieces)
+            {
+                foreach (var shape in SolverShapes.Of(piece))
+                    Twin.Add(new Fixture(shape) { Tag = collider, Friction = collider.Friction, Restitution = collider.Bounciness });
+            }
             _built.Add((collider, collider.Revision, placement));
         }
     }

@@ -1,10 +1,11 @@
-namespace Korvani.Engine.Drawing;
+namespace Korvani.Engine;
 
 /// <summary>
-/// A growing row of values of one of drawing's own structs, for the records that every paint fills. The framework's list made over
-/// such a struct is code that no compiled image holds: the runtime compiles it as a screen first meets it, and again once it is hot, in
-/// the screen's first seconds. This one, made over the engine's structs within the engine, is compiled ahead with the rest of it; it
-/// reads and writes its array element by element, since the framework's spans and copies made over those structs are no better.
+/// A growing row of values of one of the engine's own structs, for the records that every paint or physics step fills. The framework's
+/// list made over such a struct is code that no compiled image holds: the runtime compiles it as a screen first meets it, and again
+/// once it is hot, in the screen's first seconds. This one, made over the engine's structs within the engine, is compiled ahead with
+/// the rest of it; it reads and writes its array element by element, since the framework's spans and copies made over those structs
+/// are no better.
 /// </summary>
 internal sealed class StructList<T>
     where T : struct
@@ -52,6 +53,19 @@ internal sealed class StructList<T>
         Count = count;
     }
 
+    /// <summary>Lets go of the values that match, keeping the others in their order.</summary>
+    public void RemoveAll(Predicate<T> match)
+    {
+        var kept = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            if (!match(_items![i]))
+                _items[kept++] = _items[i];
+        }
+
+        KeepFirst(kept);
+    }
+
     public T[] ToArray()
     {
         var copy = new T[Count];
@@ -61,6 +75,8 @@ internal sealed class StructList<T>
         return copy;
     }
 
+    public Enumerator GetEnumerator() => new(this);
+
     private void Grow()
     {
         var larger = new T[Math.Max(4, Count * 2)];
@@ -68,5 +84,15 @@ internal sealed class StructList<T>
             larger[i] = _items![i];
 
         _items = larger;
+    }
+
+    /// <summary>Goes through the values in their order, each read as it is kept.</summary>
+    public struct Enumerator(StructList<T> list)
+    {
+        private int _next;
+
+        public readonly ref T Current => ref list[_next - 1];
+
+        public bool MoveNext() => ++_next <= list.Count;
     }
 }
