@@ -105,9 +105,9 @@ public sealed class ToySlideScene : MiniGameScene
     private static void Wire(GameStage stage, ToySlideGameController game, ZizivCharacter ziziv, Puppet puppet)
     {
         ziziv.OnToyCaught.Plays(stage.SoundPlayer(Sounds.Collect));
-        ziziv.OnToyCaught.Plays(stage.VoicePlayer(Caught));
+        ziziv.OnToyCaught.Reacts(stage.VoicePlayer(Caught));
         ziziv.OnBump.Plays(stage.SoundPlayer(Sounds.Thud));
-        ziziv.OnBump.Plays(stage.VoicePlayer(Bumped));
+        ziziv.OnBump.Reacts(stage.VoicePlayer(Bumped));
         var confetti = stage.World.Effect(Effects.Confetti(), new Vector2(0, 5.5f));
         var finish = stage.Timeline("Finish").Play(confetti).Sound(Sounds.Fanfare)
             .Meanwhile().Trigger(puppet.Animator, PuppetMoves.Jump).Say(Finish).Then()
