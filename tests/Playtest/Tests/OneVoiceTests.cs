@@ -445,12 +445,14 @@ public sealed class OneVoiceTests
     /// In the body overview the idle help began as the child's finger came down on the hand under the figure's card, with "Tap a part
     /// of the body." though the jar was full, and the jar's "The jar is closed! …" cut it off as it sealed; the request for the figure,
     /// begun just before the child brought it, was cut off so too. On the toy slide Ziziv's "Ouch, a stone!", or his cheer for a toy
-    /// caught, cut off the tutorial's "Watch out for the stones! They slow me down.", which he says as he slides.
+    /// caught, cut off the tutorial's "Watch out for the stones! They slow me down.", which he says as he slides. On the paddle ride
+    /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched it.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
     [InlineData("BodyOverview", "de", 2, 5)]
     [InlineData("ToySlide", "en", 0, 3)]
+    [InlineData("PaddleRide", "en", 0, 5)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

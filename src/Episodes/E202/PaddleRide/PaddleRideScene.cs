@@ -113,16 +113,17 @@ public sealed class PaddleRideScene : MiniGameScene
         onBump.Wire(speed, static self => self.Hit());
         onBump.Plays(stage.SoundPlayer(Sounds.Thud));
         leo.DroopsAt(onBump);
+        // Leo's word for a bump or the bank leaves alone whatever is being said, the tutorial's lines too, which it cut off.
         onBump.Wire(voice, static self =>
         {
-            if (!self.IsPlaying)
+            if (!IsAnyLineSounding())
                 self.PlayAudioClip(PaddleRideLines.Bump);
         });
         onPass.Plays(stage.SoundPlayer(Sounds.Whoosh));
         controls.OnHitSideline.Plays(stage.SoundPlayer(Sounds.Thud));
         controls.OnHitSideline.Wire(voice, static self =>
         {
-            if (!self.IsPlaying)
+            if (!IsAnyLineSounding())
                 self.PlayAudioClip(PaddleRideLines.Bank);
         });
         controls.OnDirectionChanged.Wire(stage.SoundPlayer(Sounds.Splash), static (sound, direction) =>
@@ -275,4 +276,6 @@ public sealed class PaddleRideScene : MiniGameScene
         template.Add(new PaddleRideBump { Obstacle = obstacle, OnBumped = bumped });
         return obstacle;
     }
+
+    private static bool IsAnyLineSounding() => AudioSource.IsAnyPlaying(static clip => clip is Line);
 }
