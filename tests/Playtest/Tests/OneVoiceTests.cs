@@ -446,7 +446,8 @@ public sealed class OneVoiceTests
     /// of the body." though the jar was full, and the jar's "The jar is closed! …" cut it off as it sealed; the request for the figure,
     /// begun just before the child brought it, was cut off so too. On the toy slide Ziziv's "Ouch, a stone!", or his cheer for a toy
     /// caught, cut off the tutorial's "Watch out for the stones! They slow me down.", which he says as he slides. On the paddle ride
-    /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched it.
+    /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched
+    /// the bank.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
