@@ -447,13 +447,15 @@ public sealed class OneVoiceTests
     /// begun just before the child brought it, was cut off so too. On the toy slide Ziziv's "Ouch, a stone!", or his cheer for a toy
     /// caught, cut off the tutorial's "Watch out for the stones! They slow me down.", which he says as he slides. On the paddle ride
     /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched
-    /// the bank.
+    /// the bank. At the garden party the name of the last thing, tapped as it was brought to its guest, was stopped by "All the guests
+    /// are happy. …".
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
     [InlineData("BodyOverview", "de", 2, 5)]
     [InlineData("ToySlide", "en", 0, 3)]
     [InlineData("PaddleRide", "en", 0, 5)]
+    [InlineData("GardenParty", "de", 0, 3)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

@@ -40,6 +40,9 @@ public sealed class GardenPartySequences : BaseBehaviour
         _inputService.DisableInput(shouldForceMouseUp: true);
         _guest = Game.TutorialGuest;
         await Wait.Seconds(ScreenScroller.ScrollToPositionWithSpeed(Game.TutorialGuest.CenterPosition.X), token);
+
+        // The last thing's name, tapped as it was brought, is heard to its end: the closing line stopped it.
+        await VoiceTurns.Quiet(token);
         await Wait.Seconds(Game.PlayGameCompletedVoicelineAndReaction(), token);
         _inputService.EnableInput();
     }
