@@ -279,4 +279,22 @@ public class HelpTests
 
         Assert.Equal(expected, string.Join(' ', _journal));
     }
+
+    /// <summary>
+    /// A window whose screen is still naps, and its frames come up to a third of a second apart: the idle clock is followed across the
+    /// moment of each threshold, which such a frame steps over, where help then never came.
+    /// </summary>
+    [Fact]
+    public void TheIdleClockTriggersAtEachThresholdThatALongFrameStepsOver()
+    {
+        using var app = new AppHost();
+        var timer = app.OpenScene(_ => Camera.CreateMain()
+            .SceneObject.Add(new InactivityActionTimer { StartBehaviour = InactivityTimerStartBehaviour.Input, InactivityThreshold = 2 }));
+        timer.OnInactivityDetected.AddListener(() => _journal.Add("idle"));
+
+        for (var frame = 0; frame < 24; frame++)
+            app.Runtime.Step(0.3);
+
+        Assert.Equal(["idle", "idle", "idle"], _journal);
+    }
 }

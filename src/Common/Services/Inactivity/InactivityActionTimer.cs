@@ -27,7 +27,7 @@ public sealed class InactivityActionTimer : BaseBehaviour
     private CancellationTokenSource? _inputServiceTimerCts;
     private TimerState _timerState;
     private bool _isFirstTime = true;
-    private float _lastTrigger;
+    private float _lastIdleSeconds;
     private bool _isGameOver;
 
     private enum TimerState
@@ -146,14 +146,22 @@ public sealed class InactivityActionTimer : BaseBehaviour
             _timerState = TimerState.Inactive;
     }
 
+    /// <summary>
+    /// Triggers in the frame whose idle time first reaches a multiple of the threshold, less the window: a window's napping loop
+    /// steps the clock by up to a third of a second, over the window itself.
+    /// </summary>
     private void FollowIdleClock(float idleSeconds)
     {
-        if (InactivityThreshold - idleSeconds % InactivityThreshold > TriggerWindow || Time.Elapsed - _lastTrigger <= TriggerWindow)
+        // While the clock is parked it reads far below zero; it starts again from none.
+        var previous = MathF.Max(0, _lastIdleSeconds);
+        _lastIdleSeconds = idleSeconds;
+        if (idleSeconds < previous || MathF.Floor(Lead(idleSeconds)) <= MathF.Floor(Lead(previous)))
             return;
 
-        _lastTrigger = Time.Elapsed;
         TriggerInactivity();
     }
+
+    private float Lead(float idleSeconds) => (idleSeconds + TriggerWindow) / InactivityThreshold;
 
     private void TriggerInactivity()
     {
