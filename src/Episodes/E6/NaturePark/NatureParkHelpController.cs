@@ -80,7 +80,7 @@ public sealed class NatureParkHelpController : Behaviour
         [.. new[] { StationState.Feeding, StationState.Cleaning, StationState.Healing }
             .Select(tool => StationController.ToolBox.WorldPlaceOf((int)tool))]).Forget();
 
-    /// <summary>The pen taps a plant that has dried up, which the spade digs up; with none, it only says what the spade is for.</summary>
+    /// <summary>The pen taps a plant that has dried up, which the spade digs up.</summary>
     public void ShowWitheredPlant()
     {
         var withered = Array.Find(FieldController.FieldBeds, bed => bed.SectionIndex == GameController.SectionIndex

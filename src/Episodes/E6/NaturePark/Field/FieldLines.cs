@@ -56,6 +56,16 @@ public static class FieldLines
         de: "Alle Beete sind bepflanzt. Gieß deine Pflanzen, dann wachsen sie!",
             en: "Every bed has a plant in it. Water your plants, and they will grow!");
 
+    public static readonly Line AllWatered = Cast.Asa.Says(
+        de: "Deine Pflanzen haben heute genug Wasser.", en: "Your plants have had enough water for today.");
+
+    public static readonly Line NothingGrowing = Cast.Asa.Says(
+        de: "Hier wächst noch nichts. Säe zuerst einen Samen!", en: "Nothing is growing here yet. Sow a seed first!");
+
+    public static readonly Line NothingToDig = Cast.Asa.Says(
+        de: "Gerade ist keine Pflanze vertrocknet. Mit der Schaufel gräbst du vertrocknete Pflanzen aus.",
+        en: "No plant has dried up. The spade digs up plants that have dried up.");
+
     public static readonly Line DigUp = Cast.Asa.Says(
         de: "Mit der Schaufel gräbst du vertrocknete Pflanzen aus. Tippe auf eine!",
             en: "The spade digs up plants that have dried up. Tap one!");
