@@ -7,11 +7,15 @@ using Korvani.Common.Services.UserGeneratedContent;
 namespace Korvani.Episodes.E8.TracingLetters;
 
 /// <summary>
-/// Medium: before each letter a pen colour is chosen at random from the paint pots, and the child may tap another pot to change it.
+/// Medium: before each letter a pen colour is chosen at random from the paint pots, and the child may tap another pot to change it;
+/// a colour that the child has chosen stays for the letters after, until another is tapped.
 /// </summary>
 public sealed class TracingLettersMediumController : TracingLettersDrawingController
 {
     public required IReadOnlyList<SpriteRenderer> PaintPots { get; set; }
+
+    /// <summary>The child has tapped a pot, whose colour the next letters keep.</summary>
+    public bool IsColorChosenByChild { get; private set; }
 
     public void ChooseColor(int pot)
     {
@@ -30,13 +34,19 @@ public sealed class TracingLettersMediumController : TracingLettersDrawingContro
     protected override void OnInstatiationComplete()
     {
         base.OnInstatiationComplete();
-        LetterIterator.OnLetterTransitionCompleted.AddListener(() => ChooseColor(Rng.Range(0, PaintPots.Count)), Lifetime);
+        LetterIterator.OnLetterTransitionCompleted.AddListener(() =>
+        {
+            if (!IsColorChosenByChild)
+                ChooseColor(Rng.Range(0, PaintPots.Count));
+        }, Lifetime);
         InputService.OnMouseDownEvent.Subscribe(finger =>
         {
             var pot = PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f,
                 (-1, null!)).Index;
-            if (pot >= 0)
-                ChooseColor(pot);
+            if (pot < 0 || !IsPlaying)
+                return;
+            ChooseColor(pot);
+            IsColorChosenByChild = true;
         }, Lifetime);
     }
 }

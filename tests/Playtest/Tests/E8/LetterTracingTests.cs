@@ -255,6 +255,36 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// On Medium a colour that the child taps stays for the letters after: each new letter took a new colour at random, so that the
+    /// child's choice was gone as soon as the next letter came.
+    /// </summary>
+    [Fact]
+    public void TheColourTheChildChoosesStaysForTheNextLetters()
+    {
+        DrawOnMedium("en", async (child, drawing, _) =>
+        {
+            var medium = (TracingLettersMediumController)drawing;
+            var pot = medium.PaintPots[3];
+            await child.Tap(pot.Transform.Position.XY());
+            Assert.Equal(pot.Color, medium.DrawLineRendererChain.LineColor);
+            for (var letters = 0; letters < 3; letters++)
+            {
+                var letter = medium.CurrentLetter!;
+                while (!letter.Completed)
+                {
+                    await child.Until(() => medium.IsReady || letter.Completed);
+                    if (!letter.Completed)
+                        await Trace(child, letter);
+                    await child.Wait(0.2f);
+                }
+
+                await child.Until(() => medium.IsReady && medium.CurrentLetter != letter);
+                Assert.Equal(pot.Color, medium.DrawLineRendererChain.LineColor);
+            }
+        });
+    }
+
+    /// <summary>
     /// Plays the first street on Medium until its first stroke can be drawn and the letter has said its case and sound, counting the
     /// mistakes from then on.
     /// </summary>
