@@ -448,7 +448,8 @@ public sealed class OneVoiceTests
     /// caught, cut off the tutorial's "Watch out for the stones! They slow me down.", which he says as he slides. On the paddle ride
     /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched
     /// the bank. At the garden party the name of the last thing, tapped as it was brought to its guest, was stopped by "All the guests
-    /// are happy. …".
+    /// are happy. …". In the number crush a round matched while it waited to be asked for went on to ask for it after all, with "On
+    /// we go!" and its demand, which the end or the round after it cut off.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -456,6 +457,8 @@ public sealed class OneVoiceTests
     [InlineData("ToySlide", "en", 0, 3)]
     [InlineData("PaddleRide", "en", 0, 5)]
     [InlineData("GardenParty", "de", 0, 3)]
+    [InlineData("NumberCrush", "de", 1, 23)]
+    [InlineData("NumberCrush", "en", 2, 5)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

@@ -98,15 +98,23 @@ public sealed class NumberCrushGame : BaseBehaviour
     {
         Grid.Enabled = true;
         IsRoundActive = true;
+        var round = Round;
         // The next round, as the end, comes after what is being said: a child who matches while the demand is said has the praise
-        // left out, and the demand heard to its end.
+        // left out, and the demand heard to its end. A round matched before its demand was said says nothing more: its demand, said
+        // late, was cut off by the end or by the round after it.
         if (Round > 0 && NextRound != null)
         {
             await VoiceTurns.Quiet(token);
+            if (!IsStill(round))
+                return;
             await NextRound.PlayRandomAudioAsync(token);
         }
-        await Demand.PlayDemandAudioAsync(token);
+
+        if (IsStill(round))
+            await Demand.PlayDemandAudioAsync(token);
     }
+
+    private bool IsStill(int round) => IsRoundActive && Round == round;
 
     private async Task Crushed(CancellationToken token)
     {
