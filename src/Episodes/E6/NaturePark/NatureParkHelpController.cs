@@ -41,19 +41,35 @@ public sealed class NatureParkHelpController : Behaviour
     /// tap for the plaster.</summary>
     public void ShowCaringStep() => StationController.CaringUnitController.DemonstrateStep(Lifetime).Forget();
 
-    /// <summary>The tool to take (none for a grown-up animal, which is tapped with any), then the animal: with
-    /// the bowl, a food that it eats
-    /// is dragged to it from the wheel.</summary>
+    /// <summary>Whether the station's tool in hand is <paramref name="tool"/>.</summary>
+    public bool StationHolds(StationState tool) => IsInStation && StationController.CurrentState == tool;
+
+    public bool StationHas(AnimalState need) => IsInStation && PatientOf(need) is not null;
+
+    /// <summary>
+    /// The tool to take (none for a grown-up animal, which is tapped with any), then the first animal that needs it: with the bowl, a
+    /// food that it eats is dragged to it from the wheel.
+    /// </summary>
     public void ShowCare(StationState tool)
     {
+        var patient = PatientOf(tool switch
+        {
+            StationState.Feeding => AnimalState.Hungry,
+            StationState.Cleaning => AnimalState.Dirty,
+            StationState.Healing => AnimalState.Injured,
+            _ => AnimalState.Satisfied,
+        });
         if (tool != StationState.None && StationController.CurrentState != tool)
             StylusClickHelp.PerformCustomClickAnimation(StationController.ToolBox.WorldPlaceOf((int)tool), 2.5f);
-        else if (tool == StationState.Feeding && StationController.FoodWheel.IsShown && StationController.AnimalInNeed() is { } hungry)
-            StylusDragHelp.PerformCustomDragAnimation(StationController.FoodWheel.PlaceOf(hungry.FoodChoices[0]),
-                hungry.Transform.Position + new Vector3(0, 1.2f, 0), 1.8f);
-        else if (StationController.AnimalInNeed() is { } animal)
-            StylusClickHelp.PerformCustomClickAnimation(animal.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
+        else if (tool == StationState.Feeding && StationController.FoodWheel.IsShown && patient is not null)
+            StylusDragHelp.PerformCustomDragAnimation(StationController.FoodWheel.PlaceOf(patient.FoodChoices[0]),
+                patient.Transform.Position + new Vector3(0, 1.2f, 0), 1.8f);
+        else if (patient is not null)
+            StylusClickHelp.PerformCustomClickAnimation(patient.Transform.Position + new Vector3(0, 1.2f, 0), 2.5f);
     }
+
+    private NurturingAnimal? PatientOf(AnimalState need) =>
+        StationController.Animals.FirstOrDefault(animal => animal?.CurrentState == need);
 
     public bool Holds(FieldState tool) => IsInField && FieldController.CurrentFieldState == tool;
 

@@ -220,6 +220,14 @@ public sealed class NatureParkScene : MiniGameScene
             (AnimalCaringState.Happy, StationLines.Stroke),
         })
             stage.Help.Hint(line).When(help, self => self.IsCaring(step)).Does(help, static self => self.ShowCaringStep());
+        // With a tool in hand that some animal needs, what to do with it now.
+        foreach (var (tool, need) in new[]
+        {
+            (StationState.Feeding, AnimalState.Hungry), (StationState.Cleaning, AnimalState.Dirty),
+            (StationState.Healing, AnimalState.Injured),
+        })
+            stage.Help.Hint(StationLines.UseOf(tool)).When(help, self => self.StationHolds(tool) && self.StationHas(need))
+                .Does(help, self => self.ShowCare(tool));
         stage.Help.Hint(StationLines.Feed).When(help, static self => self.StationNeeds(AnimalState.Hungry))
             .Does(help, static self => self.ShowCare(StationState.Feeding));
         stage.Help.Hint(StationLines.Clean).When(help, static self => self.StationNeeds(AnimalState.Dirty))

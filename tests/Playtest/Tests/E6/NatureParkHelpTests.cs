@@ -63,7 +63,11 @@ public sealed class NatureParkHelpTests
             static child => InField(child, FieldState.Watering), FieldLines.AllWatered, HasPen: false),
         new("a hungry animal", WithAnimal(AnimalState.Hungry), static child => AtStation(child), StationLines.Feed, HasPen: true),
         new("a muddy animal with the sponge", WithAnimal(AnimalState.Dirty), static child => AtStation(child, StationState.Cleaning),
-            StationLines.Clean, HasPen: true),
+            StationLines.TapToBathe, HasPen: true),
+        new("a hungry animal with the bowl", WithAnimal(AnimalState.Hungry), static child => AtStation(child, StationState.Feeding),
+            StationLines.DragFood, HasPen: true),
+        new("a hungry and a hurt animal with the plaster", WithAnimal(AnimalState.Hungry) + WithAnimal(AnimalState.Injured, place: 1),
+            static child => AtStation(child, StationState.Healing), StationLines.TapToHeal, HasPen: true),
         new("a muddy animal in the bath", WithAnimal(AnimalState.Dirty), static child => InTheBath(child), StationLines.Brush,
             HasPen: true),
         new("a hurt animal with the sponge", WithAnimal(AnimalState.Injured), static child => AtStation(child, StationState.Cleaning),
@@ -123,11 +127,11 @@ public sealed class NatureParkHelpTests
 
     private static string Saved(PlayHost app) => app.Model<MiniGameDataModel>().GetMinigameCustomSaveData(Controller.MiniGameConfig);
 
-    private static Action<NatureParkSaveFileController> WithAnimal(AnimalState need) => record =>
+    private static Action<NatureParkSaveFileController> WithAnimal(AnimalState need, int place = 0) => record =>
     {
         record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
         {
-            Index = 0, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = need, SpawnTransformIndex = 0,
+            Index = place, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = need, SpawnTransformIndex = place,
         });
         // The park brings no animal of its own for this day.
         record.UpdateSpawnTimeStep();
