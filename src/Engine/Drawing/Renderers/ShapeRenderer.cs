@@ -35,18 +35,23 @@ public abstract partial class ShapeRenderer : SpatialRenderer
     private readonly ShapeWatch _watch = new();
     private (SKImage? Picture, SKPointI Place, ulong Shape) _kept;
     private (ulong Shape, DrawView? View, List<Outline>? Outlines, Spread Spread) _lastOutlines;
-    // Each outline's picture is taken from its sheet once, when it is painted: a sheet drawn as it is copies its pixels in each draw.
-    // Only the outline's place on its sheet is cleared, painted and laid, the rest of a sheet that a larger outline took before being
-    // left as it is.
-    private (ulong Shape, List<(SKImage Picture, SKRectI Place)> Pieces) _laid = (0, []);
+    // The outlines that change are painted side by side on one sheet, each in a place of its own as large as its reach, and the sheet's
+    // picture is taken once, when they are painted; each is laid from its place alone. Each painted on a sheet of its own, with its
+    // canvas, clear and picture, the boat ride redux's 17 streaks took some 180 µs a frame, 80 of them their fills, and take 130 so.
+    // Filled as one path, moved to their places, they took longer than filled each alone.
+    private (ulong Shape, SKImage? Picture, List<(SKRectI Place, SKPointI OnSheet)> Pieces) _laid = (0, null, []);
 
-    // The sheets that outlines laid each from a picture of its own are painted on, kept from frame to frame while they are large
-    // enough: a sheet made anew for each streak in each frame that the way scrolled allocated a third of a ride's frame, and with its
-    // canvas and picture a collection every few frames.
-    private readonly List<SKSurface> _sheets = [];
+    // The sheet that outlines laid each from a picture of its own are painted on, kept from frame to frame while it is large enough:
+    // a sheet made anew for each streak in each frame that the way scrolled allocated a third of a ride's frame, and with its canvas
+    // and picture a collection every few frames.
+    private SKSurface? _sheet;
+    private SKSizeI _sheetSize;
 
-    // Sheets grow in steps of so many pixels a side, so that a streak that comes near takes a larger one only now and then.
+    // The sheet is so many pixels wide at least, and grows in steps of so many pixels a side, so that streaks that come near take a
+    // larger one only now and then. The places on it lie a pixel apart.
+    private const int NarrowestSheet = 512;
     private const int SheetStep = 16;
+    private const int PlacesApart = 1;
 
     // What the outlines are filled with, kept for every fill on the thread: scratch for one fill, to spare allocations.
     [ThreadStatic]
@@ -105,37 +110,19 @@ public abstract partial class ShapeRenderer : SpatialRenderer
     /// </summary>
     private void LayPieces(SKCanvas canvas, DrawView view, ulong shape)
     {
-        if (_laid.Shape != shape || _laid.Pieces.Count == 0)
-        {
-            Forget(keepsSheets: true);
-            var outlines = Outlines(view);
-            for (var i = 0; i < outlines.Count; i++)
-            {
-                if (Reach(outlines[i].Points) is not { Width: > 0, Height: > 0 } place)
-                    continue;
+        if (_laid.Shape != shape || _laid.Picture is null)
+            PaintPieces(Outlines(view), shape);
 
-                var sheet = SheetFor(_laid.Pieces.Count, place.Size);
-                var sheetCanvas = sheet.Canvas;
-                sheetCanvas.ResetMatrix();
-                sheetCanvas.Save();
-                sheetCanvas.ClipRect(SKRect.Create(place.Width, place.Height));
-                sheetCanvas.Clear(SKColors.Transparent);
-                sheetCanvas.Restore();
-                sheetCanvas.SetMatrix(SKMatrix.CreateTranslation(-place.Left, -place.Top));
-                Fill(sheetCanvas, outlines, i, i + 1);
-                _laid.Pieces.Add((sheet.Snapshot(), place));
-            }
-
-            _laid.Shape = shape;
-        }
+        if (_laid.Picture is not { } picture)
+            return;
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        foreach (var (picture, place) in _laid.Pieces)
+        foreach (var (place, onSheet) in _laid.Pieces)
         {
             canvas.Save();
             canvas.ClipRect(place);
-            canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default);
+            canvas.DrawImage(picture, place.Left - onSheet.X, place.Top - onSheet.Y, SKSamplingOptions.Default);
             canvas.Restore();
         }
 
@@ -143,28 +130,74 @@ public abstract partial class ShapeRenderer : SpatialRenderer
     }
 
     /// <summary>
-    /// The kept sheet for the outline laid in the given place, of the size given or larger: only the outline's reach on it is laid.
+    /// Paints each outline in a place of its own on the sheet, row after row, each filled alone as it lies on the canvas moved by whole
+    /// pixels, and takes the sheet's picture.
     /// </summary>
-    private SKSurface SheetFor(int index, SKSizeI size)
+    private void PaintPieces(List<Outline> outlines, ulong shape)
     {
-        if (index < _sheets.Count && _sheets[index].Canvas.DeviceClipBounds is var bounds && bounds.Width >= size.Width
-            && bounds.Height >= size.Height)
-            return _sheets[index];
-
-        var (width, height) = ((size.Width + SheetStep - 1) / SheetStep * SheetStep, (size.Height + SheetStep - 1) / SheetStep * SheetStep);
-        var sheet = SKSurface.Create(new SKImageInfo(width, height))
-            ?? throw new InvalidOperationException($"Cannot paint shapes of {size}.");
-        if (index < _sheets.Count)
+        Forget(keepsSheets: true);
+        var (pieces, drawn) = (_laid.Pieces, _drawnOutlines ??= []);
+        drawn.Clear();
+        var widest = 0;
+        for (var i = 0; i < outlines.Count; i++)
         {
-            _sheets[index].Dispose();
-            _sheets[index] = sheet;
-        }
-        else
-        {
-            _sheets.Add(sheet);
+            if (Reach(outlines[i].Points) is { Width: > 0, Height: > 0 } place)
+                widest = Math.Max(widest, place.Width);
         }
 
-        return sheet;
+        var width = Math.Max(NarrowestSheet, widest);
+        var (x, y, rowHeight, used) = (0, 0, 0, 0);
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            if (Reach(outlines[i].Points) is not { Width: > 0, Height: > 0 } place)
+                continue;
+
+            if (x > 0 && x + place.Width > width)
+                (x, y, rowHeight) = (0, y + rowHeight + PlacesApart, 0);
+
+            pieces.Add((place, new SKPointI(x, y)));
+            drawn.Add(i);
+            used = Math.Max(used, x + place.Width);
+            (x, rowHeight) = (x + place.Width + PlacesApart, Math.Max(rowHeight, place.Height));
+        }
+
+        _laid.Shape = shape;
+        if (pieces.Count == 0)
+            return;
+
+        var size = new SKSizeI(used, y + rowHeight);
+        var sheetCanvas = SheetFor(size).Canvas;
+        sheetCanvas.ResetMatrix();
+        sheetCanvas.Save();
+        sheetCanvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        sheetCanvas.Clear(SKColors.Transparent);
+        sheetCanvas.Restore();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var (place, onSheet) = pieces[i];
+            sheetCanvas.SetMatrix(SKMatrix.CreateTranslation(onSheet.X - place.Left, onSheet.Y - place.Top));
+            Fill(sheetCanvas, outlines, drawn[i], drawn[i] + 1);
+        }
+
+        _laid.Picture = _sheet!.Snapshot();
+    }
+
+    // Which outline each piece laid is, scratch for one paint of the pieces, kept for the thread.
+    [ThreadStatic]
+    private static List<int>? _drawnOutlines;
+
+    /// <summary>The kept sheet that outlines laid each from a picture of their own are painted on, of the size given or larger.</summary>
+    private SKSurface SheetFor(SKSizeI size)
+    {
+        if (_sheet is not null && _sheetSize.Width >= size.Width && _sheetSize.Height >= size.Height)
+            return _sheet;
+
+        var (width, height) = (Math.Max(_sheetSize.Width, (size.Width + SheetStep - 1) / SheetStep * SheetStep),
+            Math.Max(_sheetSize.Height, (size.Height + SheetStep - 1) / SheetStep * SheetStep));
+        _sheet?.Dispose();
+        _sheet = SKSurface.Create(new SKImageInfo(width, height)) ?? throw new InvalidOperationException($"Cannot paint shapes of {size}.");
+        _sheetSize = new SKSizeI(width, height);
+        return _sheet;
     }
 
     /// <summary>Drawn from pictures, as it is while it keeps still, it comes out the same however the canvas is clipped.</summary>
@@ -257,17 +290,14 @@ public abstract partial class ShapeRenderer : SpatialRenderer
 
         // Let go of before its sheet is painted again, a picture leaves the sheet's pixels to it; one that a recording still holds
         // keeps a copy of them.
-        foreach (var (picture, _) in _laid.Pieces)
-            picture.Dispose();
-
+        _laid.Picture?.Dispose();
+        _laid.Picture = null;
         _laid.Pieces.Clear();
         if (keepsSheets)
             return;
 
-        foreach (var sheet in _sheets)
-            sheet.Dispose();
-
-        _sheets.Clear();
+        _sheet?.Dispose();
+        (_sheet, _sheetSize) = (null, default);
     }
 
     /// <summary>
