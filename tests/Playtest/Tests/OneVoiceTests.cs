@@ -449,7 +449,8 @@ public sealed class OneVoiceTests
     /// Leo's "Careful, that's the bank! Back to the middle." cut off "Here come rocks and logs. Steer us past them!" as the boat touched
     /// the bank. At the garden party the name of the last thing, tapped as it was brought to its guest, was stopped by "All the guests
     /// are happy. …". In the number crush a round matched while it waited to be asked for went on to ask for it after all, with "On
-    /// we go!" and its demand, which the end or the round after it cut off.
+    /// we go!" and its demand, which the end or the round after it cut off. On the treasure map the amount in a crate that the walker
+    /// reached while the order was said ("Wir brauchen …") cut the order off.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -459,6 +460,7 @@ public sealed class OneVoiceTests
     [InlineData("GardenParty", "de", 0, 3)]
     [InlineData("NumberCrush", "de", 1, 23)]
     [InlineData("NumberCrush", "en", 2, 5)]
+    [InlineData("TreasureMap", "de", 0, 23)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

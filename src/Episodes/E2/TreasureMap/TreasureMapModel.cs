@@ -249,11 +249,13 @@ public sealed class TreasureMapModel(ChamberContainer chambers, FollowerCreature
         : Say(Target.Amount(TargetTotalValue));
 
     /// <summary>
-    /// Says the words one after another, and ends when they have been said: the seams between them make the whole longer than its
-    /// words, and the last number of a sum went under the next order or the praise.
+    /// Says the words one after another once what is being said has been said, and ends when they have been said: the seams between
+    /// them make the whole longer than its words, and the last number of a sum went under the next order or the praise; the amount of
+    /// a crate that the walker reached while the order was said cut the order off.
     /// </summary>
     private async Task Say(params AudioClip[] words)
     {
+        await VoiceTurns.Quiet(lifetime);
         _onPlayAudioQueue.OnNext(words);
         await Pause(words.Sum(word => word.Length));
         await VoiceTurns.Quiet(lifetime);
