@@ -4,9 +4,10 @@ using R3;
 namespace Korvani.Engine.Reactive;
 
 /// <summary>
-/// A handler of a stream or a reactive value of ours, told until the token is cancelled or the subscription is disposed, and a
-/// failure sent to the log. It is one kind for every kind of value, where an observer is a class made for each: the runtime keeps
-/// those made over the shared code's kinds, with their methods compiled where the value is a struct, for as long as it runs.
+/// A handler of a stream or a reactive value of ours, of its kind of value or of none, told until the token is cancelled or the
+/// subscription is disposed, and a failure sent to the log. It is one kind for every kind of value, where an observer is a class made
+/// for each: the runtime keeps those made over the shared code's kinds, with their methods compiled where the value is a struct, for
+/// as long as it runs.
 /// </summary>
 internal sealed class Listener(Delegate handler, CancellationToken token) : IDisposable
 {
@@ -30,7 +31,10 @@ internal sealed class Listener(Delegate handler, CancellationToken token) : IDis
 
         try
         {
-            ((Action<T>)listener._handler)(value);
+            if (listener._handler is Action action)
+                action();
+            else
+                TellHandler(listener._handler, value);
         }
         catch (Exception error)
         {
@@ -38,9 +42,13 @@ internal sealed class Listener(Delegate handler, CancellationToken token) : IDis
         }
     }
 
-    // Apart, so that the code compiled for a kind of value that is a struct makes no observer's type over it until one is told.
+    // Apart, so that the code compiled for a kind of value that is a struct makes no observer's or handler's type over it until one
+    // is told.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void TellObserver<T>(IDisposable observer, T value) => ((Observer<T>)observer).OnNext(value);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void TellHandler<T>(Delegate handler, T value) => ((Action<T>)handler)(value);
 
     /// <summary>Adds the listener to the list, to be taken out of it as it is disposed.</summary>
     public IDisposable AddTo(ObserverList observers)

@@ -11,11 +11,31 @@ public static class Subscriptions
         if (token.IsCancellationRequested)
             return Disposable.Empty;
 
-        var subscription = source is IListenedTo ours
-            ? ours.Listen(new Listener(handler, token))
-            : Observe(source, handler, token);
-        return token.CanBeCanceled ? Disposable.Combine(subscription, subscription.RegisterTo(token)) : subscription;
+        return EndedBy(source is IListenedTo ours ? ours.Listen(new Listener(handler, token)) : Observe(source, handler, token), token);
     }
+
+    /// <summary>
+    /// Runs the action for every value, whatever it is, until the token is cancelled. A stream or a reactive value of ours is told
+    /// the action itself, where a callback that drops the value is made over each kind of value, as for another's observable.
+    /// </summary>
+    public static IDisposable SubscribeIgnoringValues<T>(Observable<T> source, Action action, CancellationToken token)
+    {
+        if (token.IsCancellationRequested)
+            return Disposable.Empty;
+
+        if (source is not IListenedTo ours)
+            return ObserveIgnoringValues(source, action, token);
+
+        return EndedBy(ours.Listen(new Listener(action, token)), token);
+    }
+
+    private static IDisposable EndedBy(IDisposable subscription, CancellationToken token) =>
+        token.CanBeCanceled ? Disposable.Combine(subscription, subscription.RegisterTo(token)) : subscription;
+
+    // Apart, as Observe.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static IDisposable ObserveIgnoringValues<T>(Observable<T> source, Action action, CancellationToken token) =>
+        source.Subscribe(_ => action(), token);
 
     // Apart, so that the code compiled for a kind of value that is a struct makes no observer's type over it for a stream of ours.
     [MethodImpl(MethodImplOptions.NoInlining)]

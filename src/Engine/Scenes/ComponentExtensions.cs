@@ -8,7 +8,11 @@ public static class ComponentExtensions
     {
         var original = component.SceneObject;
         var copy = original.Copy(parent, active: false);
-        var counterpart = copy.GetAll<T>()[original.GetAll<T>().FindIndex(other => ReferenceEquals(other, component))];
+        var (originals, index) = (original.GetAll<T>(), 0);
+        while (!ReferenceEquals(originals[index], component))
+            index++;
+
+        var counterpart = copy.GetAll<T>()[index];
         copy.SetActive(active ?? original.ActiveSelf);
         return counterpart;
     }

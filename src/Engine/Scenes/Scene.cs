@@ -26,15 +26,22 @@ public sealed class Scene
 
     internal int LoadIndex { get; }
 
-    public T? Find<T>(bool includeInactive = false) where T : class =>
-        Searched(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
+    // Loops, where a query or a closure would make types over each kind searched for (SceneObject's searches say why).
+    public T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in RootTransforms)
+        {
+            if (IsSearched(root, includeInactive) && root.SceneObject.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (var root in Searched(includeInactive))
-            root.Collect(found, includeInactive);
-
+        Collect(found, includeInactive);
         return found;
     }
 
@@ -64,6 +71,15 @@ public sealed class Scene
         _lifetime.Cancel();
     }
 
-    private IEnumerable<SceneObject> Searched(bool includeInactive) =>
-        RootTransforms.Select(root => root.SceneObject).Where(root => includeInactive || root.ActiveSelf);
+    /// <summary>Adds what the scene's roots and their children hold of that kind to the list.</summary>
+    internal void Collect<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var root in RootTransforms)
+        {
+            if (IsSearched(root, includeInactive))
+                root.SceneObject.Collect(found, includeInactive);
+        }
+    }
+
+    private static bool IsSearched(Transform root, bool includeInactive) => includeInactive || root.SceneObject.ActiveSelf;
 }

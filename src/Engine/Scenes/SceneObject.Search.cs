@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Korvani.Engine;
 
-// Every search looks at the object itself first, active or not, and then goes depth first (or upwards) in sibling order.
+// Every search looks at the object itself first, active or not, and then goes depth first (or upwards) in sibling order. A search
+// walks with loops, where a query or a closure would make types over each kind searched for, which the runtime keeps for as long as
+// it runs where the kind is the shared code's.
 public sealed partial class SceneObject
 {
     public T? Get<T>() where T : class
@@ -21,7 +23,12 @@ public sealed partial class SceneObject
     /// <summary>The component that the object must have.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class
+    {
+        List<T> found = [];
+        CollectOwn(found);
+        return found;
+    }
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -61,7 +68,7 @@ public sealed partial class SceneObject
         for (var at = this; at is not null; at = at.Transform.Parent?.SceneObject)
         {
             if (at.IsSearchedFrom(this, includeInactive))
-                found.AddRange(at._components.OfType<T>());
+                at.CollectOwn(found);
         }
 
         return found;
@@ -69,16 +76,20 @@ public sealed partial class SceneObject
 
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
-        foreach (var component in _components)
-        {
-            if (component is T match)
-                found.Add(match);
-        }
-
+        CollectOwn(found);
         foreach (var child in Transform.ChildList)
         {
             if (includeInactive || child.SceneObject.ActiveSelf)
                 child.SceneObject.Collect(found, includeInactive);
+        }
+    }
+
+    private void CollectOwn<T>(List<T> found) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
         }
     }
 

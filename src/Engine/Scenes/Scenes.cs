@@ -53,11 +53,26 @@ public static class Scenes
         SceneObject.Sync(sceneObject.GetAllInChildren<Behaviour>());
     }
 
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        All.Select(scene => scene.Find<T>(includeInactive)).FirstOrDefault(found => found is not null);
+    // Loops, where a query or a closure would make types over each kind searched for (SceneObject's searches say why).
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var scene in All)
+        {
+            if (scene.Find<T>(includeInactive) is { } found)
+                return found;
+        }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. All.SelectMany(scene => scene.FindAll<T>(includeInactive))];
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var scene in All)
+            scene.Collect(found, includeInactive);
+
+        return found;
+    }
 
     public static SceneObject? FindByName(string name, bool includeInactive = false) =>
         FindAll<Transform>(includeInactive).Find(transform => transform.Name == name)?.SceneObject;

@@ -138,10 +138,14 @@ public sealed class TimelineBuilder
         return Took(0);
     }
 
+    // A loop, where a query and its closure made types over each kind of track, which the runtime keeps for as long as it runs.
     private T TrackFor<T>(EngineObject target, Func<string, T> create) where T : Track
     {
-        if (_timeline.Tracks.OfType<T>().FirstOrDefault(track => ReferenceEquals(Director.GetBinding(track), target)) is { } known)
-            return known;
+        foreach (var track in _timeline.Tracks)
+        {
+            if (track is T known && ReferenceEquals(Director.GetBinding(track), target))
+                return known;
+        }
 
         var added = create(target.Name);
         Track(added, target);

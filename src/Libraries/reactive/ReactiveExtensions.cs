@@ -21,18 +21,26 @@ public static partial class ReactiveExtensions
             return subscription;
         });
 
+    // The callbacks below are made apart from the generic methods, where a closure would be a class made over each kind of value,
+    // which the runtime keeps for as long as it runs where the kind is the shared code's.
+
     /// <summary>Runs the action for every value, whatever it is.</summary>
     public static IDisposable SubscribeBlind<T>(this Observable<T> source, Action action, CancellationToken token = default) =>
-        source.Subscribe(_ => action(), token);
+        Subscriptions.SubscribeIgnoringValues(source, action, token);
 
     /// <summary>Starts the task for every value, whatever it is, without awaiting it.</summary>
     public static IDisposable SubscribeBlind<T>(this Observable<T> source, Func<Task> start, CancellationToken token = default) =>
-        source.Subscribe(_ => start().Forget(), token);
+        source.SubscribeBlind(Starting(start), token);
 
     /// <summary>Runs the action some game time after every value. The token ends the subscription and the pending waits.</summary>
     public static IDisposable SubscribeDelayed<T>(this Observable<T> source, double seconds, Action action, CancellationToken token) =>
-        source.SubscribeBlind(() => AsyncTaskHelper.WaitAndDoAction(seconds, action, token), token);
+        source.SubscribeBlind(Delaying(seconds, action, token), token);
 
     public static IDisposable SubscribeDelayed<T>(this Observable<T> source, TimeSpan delay, Action action, CancellationToken token) =>
         source.SubscribeDelayed(delay.TotalSeconds, action, token);
+
+    private static Action Starting(Func<Task> start) => () => start().Forget();
+
+    private static Action Delaying(double seconds, Action action, CancellationToken token) =>
+        () => AsyncTaskHelper.WaitAndDoAction(seconds, action, token);
 }

@@ -117,6 +117,34 @@ public class LifecycleTests
         Assert.Equal(["root", "moved", "first", "deep", "off", "below"], Scenes.FindAll<Probe>(true).Select(probe => probe.Name));
     }
 
+    /// <summary>
+    /// Searching the scenes, an object, its children and its parents for a kind of component new to the program, and copying one,
+    /// makes no type over the kind but its lists, which the runtime would keep for as long as it runs; what is found is as before.
+    /// </summary>
+    [Fact]
+    public void SearchingForAKindNewToTheProgramMakesNoTypesOverItButItsLists()
+    {
+        using var host = new TestHost();
+        var lamp = new SceneObject("Lamp");
+        var wick = new SceneObject("Wick", lamp.Transform);
+        var (outer, inner) = (lamp.Add<Lantern>(), wick.Add<Lantern>());
+        var hidden = new SceneObject("Hidden").Add<Lantern>();
+        hidden.SceneObject.SetActive(false);
+        var found = new List<object?>();
+
+        var loaded = LoadedTypes.While(() =>
+        {
+            found.AddRange([Scenes.Find<Lantern>(), wick.GetInParent<Lantern>(), lamp.GetInChildren<Lantern>()]);
+            found.AddRange([.. Scenes.FindAll<Lantern>(), .. Scenes.FindAll<Lantern>(includeInactive: true)]);
+            found.AddRange([.. wick.GetAllInParent<Lantern>(), .. lamp.GetAll<Lantern>(), .. lamp.GetAllInChildren<Lantern>()]);
+            found.Add(inner.Copy(lamp.Transform).SceneObject.Transform.Parent?.SceneObject);
+        });
+
+        Assert.Equal([outer, inner, outer, outer, inner, outer, inner, hidden, inner, outer, outer, outer, inner, lamp], found);
+        Assert.All(loaded.Where(name => name.Contains(nameof(Lantern), StringComparison.Ordinal)),
+            name => Assert.Matches(@"^(System\.Collections\.Generic\.[A-Za-z]+`1(\+Enumerator)?<[^<>]+>|[^<>]+\[\])$", name));
+    }
+
     private SceneObject Probed(string name, SceneObject? parent = null, int order = 0) =>
         new SceneObject(name, parent?.Transform).Add(new Probe(_journal, order)).SceneObject;
 
@@ -125,6 +153,8 @@ public class LifecycleTests
         Assert.Equal(expected, string.Join(' ', _journal));
         _journal.Clear();
     }
+
+    private sealed class Lantern : Component;
 
     private sealed class Broken : Behaviour
     {

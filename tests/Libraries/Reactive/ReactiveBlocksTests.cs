@@ -111,6 +111,43 @@ public sealed class ReactiveBlocksTests
         Assert.DoesNotContain(loaded, name => name.Contains(nameof(Tie), StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Running an action, a task or a delayed action for every value of a kind new to the program, on a stream and a reactive value
+    /// of ours and through an operator of the library's, makes no type over the kind on ours, and each runs until its token ends.
+    /// </summary>
+    [Fact]
+    public void ActionsRunForEveryValueOfAKindNewToTheProgramWithoutATypeOverItOnOurs()
+    {
+        using var host = new TestHost();
+        using var stream = new EventStream<Knock>();
+        using var value = new AsyncReactiveProperty<Knock>(new(1));
+        using var lifetime = new CancellationTokenSource();
+        var ran = new List<string>();
+
+        var loaded = LoadedTypes.While(() =>
+        {
+            stream.SubscribeBlind(() => ran.Add("stream"), lifetime.Token);
+            value.AsObservable().SubscribeBlind(() => ran.Add("value"), lifetime.Token);
+            stream.SubscribeBlind(() => { ran.Add("task"); return Task.CompletedTask; }, lifetime.Token);
+            stream.SubscribeDelayed(1, () => ran.Add("later"), lifetime.Token);
+        });
+        var filtered = stream.Where(knock => knock.Times > 2).SubscribeBlind(() => ran.Add("filtered"), lifetime.Token);
+        stream.OnNext(new(2));
+        value.Value = new(3);
+        stream.OnNext(new(3));
+        host.Advance(1.5f);
+        lifetime.Cancel();
+        stream.OnNext(new(4));
+        value.Value = new(5);
+        host.Advance(1.5f);
+
+        Assert.Equal(["value", "stream", "task", "value", "stream", "task", "filtered", "later", "later"], ran);
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Knock), StringComparison.Ordinal));
+        filtered.Dispose();
+    }
+
+    private readonly record struct Knock(int Times);
+
     private sealed class Tie : IDisposable
     {
         public int Disposals { get; private set; }
