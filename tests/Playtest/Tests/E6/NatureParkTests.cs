@@ -444,6 +444,32 @@ public sealed class NatureParkTests
         Assert.Equal(NatureParkController.RightField, Controller.SectionIndex);
         Assert.Single(app.Journal.Sounds, sound => sound.Clip == Sounds.Pop);
     }
+
+    /// <summary>
+    /// The episode's farewell party shows the child's cabin and what stands in its beds, a plant that dried up withered and one picked and
+    /// not yet carried to the basket picked, where the picked one was left out.
+    /// </summary>
+    [Fact]
+    public void TheFarewellShowsTheChildsCabinAndWhatStandsInItsBeds()
+    {
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.SetActiveCabinIndex(2);
+        record.UpdatePlantSaveData(PlantRules.Sown(3, Seeds.All[0], today: 0) with { IsDead = true });
+        record.UpdatePlantSaveData(PlantRules.Sown(7, Seeds.All[1], today: 0) with
+        {
+            GrowthStage = 1,
+            IsReadyForHarvest = true,
+            IsHarvested = true,
+        });
+        app.Start(new AppOptions { Scene = "E6_cutscene_farewellParty" });
+        app.Advance(1);
+        var shown = Scenes.Find<CutsceneField>()!.Plants.Select(plant => plant.Picture.Sprite?.Name ?? "").ToList();
+        Assert.StartsWith("Withered", shown[0], StringComparison.Ordinal);
+        Assert.StartsWith("Picked", shown[1], StringComparison.Ordinal);
+        var cabins = Scenes.FindAll<Episodes.E6.Map.MapCabinCustomizer>().Single().CabinIconVariations;
+        Assert.Equal([2], cabins.Index().Where(cabin => cabin.Item.ActiveSelf).Select(cabin => cabin.Index));
+    }
 }
 
 public sealed class NatureParkFieldToolTests

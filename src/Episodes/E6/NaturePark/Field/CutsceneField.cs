@@ -7,7 +7,10 @@ public sealed class CutsceneField : Behaviour
 {
     public required NatureParkSaveFileController SaveFileController { get; set; }
 
-    /// <summary>Filled in the order of the record's planted beds; a bed without a plant stays empty.</summary>
+    /// <summary>
+    /// Filled in the order of the record's planted beds, each as the field shows it: growing, withered, or picked and waiting for the
+    /// basket. A bed without a plant stays empty.
+    /// </summary>
     public required Plant[] Plants { get; set; }
 
     protected override void OnStart() =>
@@ -16,7 +19,7 @@ public sealed class CutsceneField : Behaviour
     private void Show()
     {
         var planted = SaveFileController.SaveFile.FieldSaveData.OfType<FieldSaveData>()
-            .Where(bed => bed is { HasPlant: true, IsHarvested: false }).ToList();
+            .Where(bed => bed.HasPlant).ToList();
         foreach (var (index, plant) in Plants.Index())
         {
             var bed = index < planted.Count ? planted[index] : FieldSaveData.Empty(index);
