@@ -21,6 +21,7 @@ public sealed partial class BakingCakeModel
     [Inject] private WordAudioService _words = null!;
     [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
 
+    private VoiceTurns? _counts;
     private int _currentIngredientsIndex;
     private int _numberOfThisIngredientAdded;
     private int _numberOfMissedIngredients;
@@ -74,10 +75,15 @@ public sealed partial class BakingCakeModel
 
     private async Task CountAloud(int count)
     {
-        // Decided before the number is spoken: another copy may land meanwhile.
+        // Decided before the number is spoken: another copy may land meanwhile. Each number is said in its turn, once what is being
+        // said has been said: a copy that landed as the tutorial praised the one before cut the praise off with its number.
         var isLastCopy = count == CurrentAmount;
-        _onPlayWordAudio.OnNext(_numbers.NumberAudioClips[count]);
-        await Wait.Seconds(_numbers.NumberAudioClips[count].Length, lifetime);
+        var number = _numbers.NumberAudioClips[count];
+        await (_counts ??= new VoiceTurns(lifetime)).Say(token =>
+        {
+            _onPlayWordAudio.OnNext(number);
+            return Wait.Seconds(number.Length, token);
+        });
         _tutorialEvents.OnTutorialEvent(IngredientAdded);
         if (!isLastCopy)
             return;
