@@ -163,9 +163,14 @@ public sealed class NatureParkTests
         Assert.Equal(owned, avatar.GetUnlockedSprites().Count);
         Controller.IncrementRewardAction();
         Assert.True(avatar.GetUnlockedSprites().Count > owned);
-        Controller.IncrementRewardAction();
         var mailBox = Scenes.Find<MailBox>()!;
         Assert.Equal(5, mailBox.Stars.Count(star => star.ActiveSelf));
+        mailBox.ShowReward();
+        Assert.True(mailBox.RewardsPanel.ActiveSelf);
+        // The next action starts the row toward the next present.
+        Controller.IncrementRewardAction();
+        Assert.Equal(1, mailBox.Stars.Count(star => star.ActiveSelf));
+        Assert.False(mailBox.RewardsPanel.ActiveSelf);
         Assert.Equal(6, Record.NumberOfRewardableActions);
     }
 

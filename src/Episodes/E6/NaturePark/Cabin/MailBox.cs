@@ -18,11 +18,17 @@ public sealed class MailBox : Behaviour
 
     protected override void OnStart() => RewardsPanel.SetActive(false);
 
-    /// <summary>Once the count reaches the number of stars, they all stay lit.</summary>
+    /// <summary>
+    /// The stars of the row that is filling: a full row at each present, then one star again with the next action. A row that stayed
+    /// lit from the first present on showed the child nothing of the way to the next.
+    /// </summary>
     public void UpdateStars(int count)
     {
+        var lit = count == 0 || NumberOfStars == 0 ? 0 : (count - 1) % NumberOfStars + 1;
         for (var index = 0; index < Stars.Length; index++)
-            Stars[index].SetActive(index < count);
+            Stars[index].SetActive(index < lit);
+        if (lit < NumberOfStars)
+            RewardsPanel.SetActive(false);
     }
 
     public void ShowReward()
