@@ -46,6 +46,7 @@ public sealed class ConstructionScaleModel(CancellationToken lifetime) : IInitia
     [Inject] private AudioEffectsService _effects = null!;
     private ConstructionScaleConfig _config = null!;
     private ShapesAndNumbersConfig _numbers = null!;
+    private VoiceTurns? _counts;
     private CancellationTokenSource? _roundLifecycle;
     private int _rowLength;
     private int _filledSlots;
@@ -136,15 +137,27 @@ public sealed class ConstructionScaleModel(CancellationToken lifetime) : IInitia
         _tutorialEvents.OnTutorialEvent(CorrectPlacement);
         await Wait.Seconds(_sfx.PlayOneShot(Sfx.Ep2.Minigame.ConstructionScale.CraneMoving), lifetime);
 
+        // Each count, and the praise halfway along the row, is said in its turn: the count of a shape placed at once cut the praise
+        // off.
         var counts = TutorialCompleted;
         var word = _numbers.NumberAudioClips[count];
         if (counts)
-            _onPlaySingleWord.OnNext(word);
-        await Wait.Seconds(counts ? word.Length : LengthOfLastTutorialStep, lifetime);
+        {
+            await Counts.Say(token =>
+            {
+                _onPlaySingleWord.OnNext(word);
+                return Wait.Seconds(word.Length, token);
+            });
+        }
+        else
+        {
+            await Wait.Seconds(LengthOfLastTutorialStep, lifetime);
+        }
+
         if (emptySlots == 0)
             await RoundCompleted();
         else if (counts && _rowLength >= _config.MinimumValueForFeedback && emptySlots == (_rowLength + 1) / 2)
-            _feedback.PlayPositiveFeedback();
+            Counts.Say(token => _feedback.PlayPositiveFeedbackAsync(token)).Forget();
     }
 
     private void OnAfterNegativeEffect()
@@ -176,6 +189,8 @@ public sealed class ConstructionScaleModel(CancellationToken lifetime) : IInitia
         _inputService.EnableInput();
         _atmo.Stop(fadeOut: true);
     }
+
+    private VoiceTurns Counts => _counts ??= new VoiceTurns(lifetime);
 
     private void PlayRequestAudio() => _onPlaySingleWord.OnNext(_numbers.NumberAudioClips[_rowLength]);
 }
