@@ -40,6 +40,10 @@ public static class NatureParkLines
     public static readonly Line NoStarsYet = Cast.Asa.Says(
         de: "Noch keine Post. Ernte etwas, dann bekommst du Sterne!", en: "No post yet. Harvest something, and you'll get stars!");
 
+    public static readonly Line MoreStars = Cast.Asa.Says(
+        de: "Wenn alle Sterne leuchten, liegt ein Geschenk im Briefkasten!",
+        en: "When all the stars are lit, there'll be a present in the letterbox!");
+
     public static readonly Line Present = Cast.Asa.Says(
         de: "Fünf Sterne! Im Briefkasten liegt ein Geschenk für dich.", en: "Five stars! There's a present for you in the letterbox.");
 

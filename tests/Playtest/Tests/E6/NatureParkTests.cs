@@ -172,6 +172,9 @@ public sealed class NatureParkTests
         Assert.Equal(1, mailBox.Stars.Count(star => star.ActiveSelf));
         Assert.False(mailBox.RewardsPanel.ActiveSelf);
         Assert.Equal(6, Record.NumberOfRewardableActions);
+        mailBox.ShowReward();
+        app.Advance(0.1);
+        Assert.Equal(NatureParkLines.MoreStars.Key, app.Journal.Lines.Last().Key);
     }
 
     /// <summary>

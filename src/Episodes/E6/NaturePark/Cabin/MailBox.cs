@@ -14,6 +14,9 @@ public sealed class MailBox : Behaviour
     public required AudioPlayer NoRewardAudioPlayer { get; set; }
     public required AudioPlayer RewardAudioPlayer { get; set; }
 
+    /// <summary>Says what a row that is still filling leads to.</summary>
+    public required AudioPlayer FillingAudioPlayer { get; set; }
+
     public int NumberOfStars => Stars.Length;
 
     protected override void OnStart() => RewardsPanel.SetActive(false);
@@ -44,6 +47,9 @@ public sealed class MailBox : Behaviour
         {
             RewardsPanel.SetActive(true);
             RewardAudioPlayer.PlayRandomAudio();
+            return;
         }
+
+        FillingAudioPlayer.PlayRandomAudio();
     }
 }

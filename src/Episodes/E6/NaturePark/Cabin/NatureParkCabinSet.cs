@@ -76,6 +76,7 @@ internal static class NatureParkCabinSet
             Stars = stars,
             NoRewardAudioPlayer = stage.VoicePlayer(NatureParkLines.NoStarsYet),
             RewardAudioPlayer = stage.VoicePlayer(NatureParkLines.Present),
+            FillingAudioPlayer = stage.VoicePlayer(NatureParkLines.MoreStars),
         });
         var tappable = box.SceneObject.Add<Tappable>();
         tappable.OnTapped.Wire(mailBox, static self => self.ShowReward());
