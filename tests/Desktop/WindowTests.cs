@@ -115,13 +115,14 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// A ride's paint runs none of the framework's generic code made over drawing's own structs but what is left of it, as the runtime
-    /// tells of each method that it compiles: no compiled image holds such code, so the runtime compiled it as the ride first painted,
-    /// and again once it was hot, in the ride's first seconds, for the records of each paint, the steps that the land scrolls by, the
-    /// groups around what a list takes and the likeness of a shared raster.
+    /// A ride's paint, physics and particles run none of the framework's generic code made over the engine's own structs there but what
+    /// is left of it, as the runtime tells of each method that it compiles: no compiled image holds such code, so the runtime compiled
+    /// it as the ride first painted, and again once it was hot, in the ride's first seconds, for the records of each paint, the steps
+    /// that the land scrolls by, the groups around what a list takes, the likeness of a shared raster, the pieces of colliders and the
+    /// live particles.
     /// </summary>
     [Fact]
-    public void ARidesPaintCompilesNoFrameworkCodeMadeOverDrawingsOwnStructs()
+    public void ARideCompilesNoFrameworkCodeMadeOverTheEnginesOwnStructs()
     {
         DesktopHost.RecordPictures();
         SeededFolder.Win(_data.FullName, "GroceryRun");
@@ -136,17 +137,21 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(0, game.Terminate());
         }
 
-        // Still made at run time: the rasters kept by picture and size, the text laid out, and what a few paints hand back.
+        // Still made at run time: the rasters kept by picture and size, the text laid out, what a few paints hand back, the bursts that
+        // a scene sets on an emitter and the poses of the bodies that a physics step moves.
         string[] left = ["RasterKey", "TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
-            "RendererDrawn", "Surroundings"];
+            "RendererDrawn", "Surroundings", "Burst", "Pose"];
+        string[] spaces = ["Korvani.Engine.Drawing", "Korvani.Engine.Physics", "Korvani.Engine.Particles"];
         var structs = typeof(SceneRenderer).Assembly.GetTypes()
-            .Where(static type => type is { IsValueType: true, Namespace: "Korvani.Engine.Drawing" })
+            .Where(type => type.IsValueType && spaces.Contains(type.Namespace))
             .Select(static type => type.FullName!)
             .Where(name => !left.Any(kept => name.EndsWith($".{kept}", StringComparison.Ordinal)))
             .ToList();
         var made = File.ReadLines(compiled)
             .Select(static line => line.Split("JIT compiled ", 2) is [_, var method] ? method : "")
-            .Where(static method => method.StartsWith("System.", StringComparison.Ordinal))
+            // A nullable's members are inlined into the code compiled ahead; only a build without the images compiles them.
+            .Where(static method => method.StartsWith("System.", StringComparison.Ordinal)
+                && !method.StartsWith("System.Nullable`1[", StringComparison.Ordinal))
             .Where(method => structs.Any(name => method.Contains(name + "]", StringComparison.Ordinal)
                 || method.Contains(name + ",", StringComparison.Ordinal)))
             .ToList();
