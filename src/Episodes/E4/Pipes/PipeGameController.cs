@@ -187,6 +187,9 @@ public sealed class PipeGameController : BaseBehaviour
 
     /// <summary>The praise for the round before may outlast the water's flow between the rounds: said at once, the line cut it off.
     /// </summary>
+    /// <summary>Ends once the praise for the round just won has been said, at once after the first round.</summary>
+    public Task RoundWinSaid => _roundWinSaid;
+
     private async Task SayOnceTheWinIsHeardAsync(AudioPlayer line)
     {
         await _roundWinSaid;

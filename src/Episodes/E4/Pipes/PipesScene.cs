@@ -66,7 +66,7 @@ public sealed class PipesScene : MiniGameScene
         thinker.DroopsAt(game.OnSystemFailure);
         game.OnSystemFailure.Plays(stage.VoicePlayer(PipesLines.NotYet));
         thinker.CheersAt(game.OnRoundFinished);
-        game.OnRoundStarted.Wire(game, static controller => IntroduceWheel(controller.CurrentPipeSystem));
+        game.OnRoundStarted.Wire(game, static controller => IntroduceWheel(controller).Forget());
         AddTutorialAndHelp(stage, game, kit, mainSystems[0].System);
     }
 
@@ -89,10 +89,13 @@ public sealed class PipesScene : MiniGameScene
             .Trigger(thinker.Animator, PuppetMoves.PositiveReaction).Wait(1.4f);
     }
 
-    private static void IntroduceWheel(PipeSystem system)
+    /// <summary>Once the praise for the round before has been heard, as the disc is: said at once, the wheel's line cut it off.</summary>
+    private static async Task IntroduceWheel(PipeGameController game)
     {
-        if (system.Blockers.OfType<PipeGameRemoteGateBlocker>().FirstOrDefault() is { } gate)
-            gate.ShowBlockerHelp(isFirstTime: true);
+        if (game.CurrentPipeSystem.Blockers.OfType<PipeGameRemoteGateBlocker>().FirstOrDefault() is not { } gate)
+            return;
+        await game.RoundWinSaid;
+        gate.ShowBlockerHelp(isFirstTime: true);
     }
 
     private static void AddTutorialAndHelp(GameStage stage, PipeGameController game, BlockerKit kit, PipeSystem first)
