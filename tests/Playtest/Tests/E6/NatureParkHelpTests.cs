@@ -59,6 +59,8 @@ public sealed class NatureParkHelpTests
             HasPen: false),
         new("nothing sown with the can", Nothing, static child => InField(child, FieldState.Watering), FieldLines.NothingGrowing,
             HasPen: true),
+        new("a watered plant with no tool", static record => record.UpdatePlantSaveData(Sown() with { LastWateredTimeStep = 0 }),
+            static child => InField(child), FieldLines.Tour, HasPen: true),
         new("a watered plant with the can", static record => record.UpdatePlantSaveData(Sown() with { LastWateredTimeStep = 0 }),
             static child => InField(child, FieldState.Watering), FieldLines.AllWatered, HasPen: false),
         new("a hungry animal", WithAnimal(AnimalState.Hungry), static child => AtStation(child), StationLines.Feed, HasPen: true),
@@ -102,24 +104,34 @@ public sealed class NatureParkHelpTests
             await idle.Arrive(child);
             await child.Until(() => child.IsInputOn && !child.HearsVoice && !IsPenShown);
             (stored, lines) = (Saved(app), app.Journal.HelpLineCount);
-            var stillFor = app.Model<InputService>().InactivityDuration;
-            var untouched = 0f;
-            while (app.Journal.HelpLineCount == lines)
+            // Help waits ten seconds from the child's last touch, and comes as soon as they have passed; as long as the child does
+            // nothing, it comes again ten seconds after it ended.
+            for (var time = 0; time < 2; time++)
             {
-                untouched = stillFor.Value;
-                await Wait.NextFrame();
+                Assert.InRange(await SecondsUntilHelp(app, lines + time), 9.8f, 10.5f);
+                for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 3; await Wait.NextFrame())
+                    isPenShown |= IsPenShown;
+                await child.Until(() => !child.HearsVoice && !IsPenShown);
             }
-
-            // Help waits ten seconds from the child's last touch, and comes as soon as they have passed.
-            Assert.InRange(untouched, 9.8f, 10.5f);
-            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 3; await Wait.NextFrame())
-                isPenShown |= IsPenShown;
-            await child.Until(() => !child.HearsVoice && !IsPenShown);
         });
         Assert.Equal(idle.Said.Key, app.Journal.Lines.Last().Key);
         Assert.Equal(idle.HasPen, isPenShown);
         Assert.Equal(stored, Saved(app));
         Assert.False(app.Model<ScoreModel>().HasWon);
+    }
+
+    /// <summary>The idle clock's time as the next help after <paramref name="lines"/> of them begins.</summary>
+    private static async Task<float> SecondsUntilHelp(PlayHost app, int lines)
+    {
+        var stillFor = app.Model<InputService>().InactivityDuration;
+        var untouched = 0f;
+        while (app.Journal.HelpLineCount == lines)
+        {
+            untouched = stillFor.Value;
+            await Wait.NextFrame();
+        }
+
+        return untouched;
     }
 
     private static bool IsPenShown => Scenes.Find<StylusClickHelp>() is { } pen
