@@ -453,7 +453,8 @@ public sealed class OneVoiceTests
     /// reached while the order was said ("Wir brauchen …") cut the order off. At the cake baking the count of an egg dropped in as the
     /// tutorial praised the one before cut the praise off, and at the construction scale the count of a shape placed as the praise
     /// halfway along the row was said. In the pipes a round that brings the wheel began "The purple gate opens when the water wheel
-    /// turns. …" over the praise for the round before.
+    /// turns. …" over the praise for the round before. At the stew a pot stirred and fed again quickly began its praise over "Now
+    /// stir! …" of the round before.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -467,6 +468,7 @@ public sealed class OneVoiceTests
     [InlineData("BakingCake", "en", 0, 3)]
     [InlineData("ConstructionScale", "de", 1, 5)]
     [InlineData("Pipes", "en", 0, 23)]
+    [InlineData("CookingStew", "en", 0, 23)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

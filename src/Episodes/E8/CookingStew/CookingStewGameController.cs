@@ -33,6 +33,7 @@ public sealed class CookingStewGameController : BaseBehaviour
     private bool _isFirstTimeSpawningLetters = true;
     private bool _shouldStartStirringWithHelp = true;
     private bool _shouldEndGameAfterStirring;
+    private Task _praised = Task.CompletedTask;
     private bool _lockStageToSecond;
     private bool _isFirstTime15SecondsInactivity = true;
     private bool _shouldShowSpeechBubbleStageTwo = true;
@@ -317,9 +318,9 @@ public sealed class CookingStewGameController : BaseBehaviour
 
     private void StartStirring()
     {
-        // The praise gives way to the end of a letter sentence that the child fed the pot under.
-        if (!_isFirstTimeSpawningLetters)
-            AudioController.PlayAudioWithoutInterruptingLetterAnnouncement(AudioController.RuroPositiveFeedback);
+        // The praise gives way to the end of a letter sentence that the child fed the pot under, and comes once what is being said has
+        // been said: a stew stirred and a pot fed quickly began it over "Now stir! …" of the round before.
+        _praised = _isFirstTimeSpawningLetters ? Task.CompletedTask : PraiseOnceQuiet(Lifetime);
 
         _isFirstTimeSpawningLetters = false;
         HelpController.ShouldPlayDragHelp = false;
@@ -354,17 +355,25 @@ public sealed class CookingStewGameController : BaseBehaviour
     {
         _numOfStirsWithHelp++;
         AudioController.ResetAudioCancellationToken();
-        AnnounceStirringAfterThePraise(AudioController.AudioCancellationToken).Forget();
+        AnnounceStirringAfterThePraise().Forget();
         StylusRotateHelpStirring.PerformRotationAnimation();
         if (_numOfStirsWithHelp == MaxNumOfStirsWithHelp)
             _shouldStartStirringWithHelp = false;
     }
 
     /// <summary>"Now stir" after the praise for the round, which it cut off in the frame in which both began.</summary>
-    private async Task AnnounceStirringAfterThePraise(CancellationToken token)
+    private async Task AnnounceStirringAfterThePraise()
     {
+        await _praised;
+        var token = AudioController.AudioCancellationToken;
         await VoiceTurns.Quiet(token);
         await AudioController.AnnounceFirstRoundStirring(token);
+    }
+
+    private async Task PraiseOnceQuiet(CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        AudioController.PlayAudioWithoutInterruptingLetterAnnouncement(AudioController.RuroPositiveFeedback);
     }
 
     private async Task EndGame(CancellationToken token)
