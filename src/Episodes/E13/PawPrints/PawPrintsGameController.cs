@@ -64,9 +64,16 @@ public sealed class PawPrintsGameController : BaseBehaviour
     private const float PrintWidth = 0.8f;
     private const float StepAside = 0.24f;
 
+    /// <summary>The wave that a body dragged over the ground draws: how far it goes for one sweep to each side
+    /// and back, and how far it sweeps aside.</summary>
+    private const float BodyWaveLength = 1.1f;
+    private const float BodyWaveHeight = 0.24f;
+    private const float BodyWidth = 0.17f;
+    private const float BodyStep = 0.05f;
+
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private MiniGameWrongActionsModel _wrongActions = null!;
-    private readonly List<SpriteRenderer> _prints = [];
+    private readonly List<SceneObject> _prints = [];
     private readonly IRandomNumberGenerator _random = new EngineRandomNumberGenerator();
     private List<AnimalConfig> _order = [];
     private int _round = -1;
@@ -142,7 +149,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
         _round++;
         (_tracksComplete, _found, _wrongAnswerWaits) = (false, false, false);
         foreach (var print in _prints)
-            print.SceneObject.Destroy();
+            print.Destroy();
         _prints.Clear();
         foreach (var view in Animals)
             view.Hide();
@@ -155,12 +162,19 @@ public sealed class PawPrintsGameController : BaseBehaviour
         current.AllowTracing(true);
         var marks = PrintsAlong(current.Stroke.Length, CorrectAnimal!.FootPrintFrequency);
         var laid = 0;
+        var body = CorrectAnimal.DragsItsBody ? StartBody() : null;
         current.TracingPercent.SubscribeBlind(() =>
         {
             if (current != CurrentTrail || _tracksComplete)
                 return;
-            while (laid < marks.Count && current.TracingPercent.Value >= marks[laid])
-                LayPrint(current.Stroke, marks[laid], laid++);
+            if (body is not null)
+                DragBody(body, current.Stroke, current.TracingPercent.Value);
+            else
+            {
+                while (laid < marks.Count && current.TracingPercent.Value >= marks[laid])
+                    LayPrint(current.Stroke, marks[laid], laid++);
+            }
+
             if (current.TracingPercent.Value >= 1)
                 TracksLaid();
         }, Lifetime);
@@ -183,8 +197,37 @@ public sealed class PawPrintsGameController : BaseBehaviour
         print.Transform.LocalRotation = Rotations.AroundZ(heading * 180 / MathF.PI - 90);
         print.Transform.LocalScale = new Vector3(0.3f);
         Tweens.To(print.Transform, () => print.Transform.LocalScale, scale => print.Transform.LocalScale = scale, Vector3.One, 0.2f);
-        _prints.Add(print);
+        _prints.Add(print.SceneObject);
         PrintPlayer.PlayRandomAudio();
+    }
+
+    /// <summary>The line that a body dragged along the way leaves, in the ground's colour, empty until the finger goes.</summary>
+    private LineRenderer StartBody()
+    {
+        var body = PrintsRoot.Child("Track").Add(new LineRenderer
+        {
+            Width = BodyWidth, Color = Biome.FootprintColor.WithAlpha(CorrectAnimal!.FootPrintTransparency), SortingOrder = 3,
+        });
+        _prints.Add(body.SceneObject);
+        return body;
+    }
+
+    /// <summary>
+    /// Draws the body's track on to where the finger has traced: a wave that sweeps from the middle of the way to one side and the
+    /// other, one unbroken line from the way's start.
+    /// </summary>
+    private static void DragBody(LineRenderer body, TracedStroke stroke, float traced)
+    {
+        var length = stroke.Length;
+        var points = traced >= 1 ? (int)MathF.Ceiling(length / BodyStep) + 1 : (int)(traced * length / BodyStep) + 1;
+        while (body.PositionCount < points)
+        {
+            var fraction = Math.Min(1, body.PositionCount * BodyStep / length);
+            var ahead = stroke.PointAt(Math.Min(1, fraction + 0.01f)) - stroke.PointAt(Math.Max(0, fraction - 0.01f));
+            var heading = MathF.Atan2(ahead.Y, ahead.X);
+            var sweep = BodyWaveHeight * MathF.Sin(MathF.Tau * fraction * length / BodyWaveLength);
+            body.Positions.Add(stroke.PointAt(fraction) + new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * sweep);
+        }
     }
 
     private void TracksLaid()

@@ -46,12 +46,13 @@ public sealed class PawPrintsTests
     }
 
     /// <summary>
-    /// A fox sets each paw in front of the last and a snake draws one unbroken line, as the guide says when they are found: their
-    /// prints lie on their way, one behind another, where the other animals step to its left and right. The fox's were staggered too.
+    /// A fox sets each paw in front of the last, as the guide says when it is found, and a beetle's six legs print their two rows either
+    /// side of the drag of its body: their prints lie on their way, one behind another, where the other animals step to its left and
+    /// right. The fox's were staggered too, and the beetle's, which made two tracks of two rows each.
     /// </summary>
     [Theory]
     [InlineData("PawPrints", "Fox")]
-    [InlineData("PawPrintsDesert", "Snake")]
+    [InlineData("PawPrintsDesert", "Beetle")]
     public void OnlyTheAnimalsThatWalkInOneLineLayTheirPrintsInOne(string scene, string walksInOneLine)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 1 });
@@ -70,6 +71,56 @@ public sealed class PawPrintsTests
         }), timeout: 300);
 
         Assert.Contains(walksInOneLine, seen);
+    }
+
+    /// <summary>
+    /// A snake's track is one wavy line from the trail's start to its end, which sweeps from one side of the way to the other and never
+    /// leaves it by more than its body's sweep. The snake's whole wave was stamped at every mark, each three marks long, so that they lay
+    /// over each other like a plait.
+    /// </summary>
+    [Fact]
+    public void ASnakesTrackIsOneUnbrokenWavyLine()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrintsDesert", Difficulty = 1 });
+        var seen = false;
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            while (!seen)
+            {
+                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
+                var (trail, animal) = (game.CurrentTrail!, game.CorrectAnimal!);
+                while (game.IsTracing)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+
+                if (animal == Animals.Snake)
+                {
+                    Assert.Empty(Prints(game));
+                    var line = Assert.Single(game.PrintsRoot.GetAllInChildren<LineRenderer>());
+                    var track = line.Positions.Select(static at => at.XY()).ToList();
+                    var way = Enumerable.Range(0, 400).Select(step => trail.Stroke.PointAt(step / 399f).XY()).ToList();
+                    Assert.True(Vector2.Distance(track[0], way[0]) < 0.05f, "The track starts off its way.");
+                    Assert.True(Vector2.Distance(track[^1], way[^1]) < 0.3f, "The track ends off its way.");
+                    Assert.All(track.Zip(track.Skip(1)), static step => Assert.True(Vector2.Distance(step.First, step.Second) < 0.2f,
+                        $"The track breaks off at {step.First} and goes on at {step.Second}."));
+                    var sides = track.Select(point => way.Min(on => Vector2.Distance(on, point))).ToList();
+                    Assert.InRange(sides.Max(), 0.1f, 0.3f);
+                    seen = true;
+                }
+
+                while (!seen && game.CorrectAnimal == animal)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.2f);
+                }
+            }
+        }, timeout: 300);
+
+        Assert.True(seen);
     }
 
     /// <summary>

@@ -34,6 +34,12 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
     /// </summary>
     public bool LeavesASingleLine { get; init; }
 
+    /// <summary>
+    /// Whether it has no feet on the ground and drags its body instead, as a snake does: its track is then one unbroken wavy line,
+    /// not a row of prints.
+    /// </summary>
+    public bool DragsItsBody { get; init; }
+
     /// <summary>How opaque its footprints are on the ground.</summary>
     public float FootPrintTransparency { get; init; } = 0.85f;
 

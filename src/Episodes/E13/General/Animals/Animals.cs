@@ -73,12 +73,13 @@ public static class Animals
     public static readonly AnimalConfig Snake = new(nameof(Snake), Nouns.Snake, Desert, Reptile, AnimalCalls.Snake)
     {
         UiFootprintSprite = Footprints.Snake, FootPrintFrequency = 4, FootPrintTransparency = 0.7f, LeavesASingleLine = true,
+        DragsItsBody = true,
         FootprintFact = AnimalLines.SnakeFootprint, AnimalFact = AnimalLines.SnakeFact, PhotoFacts = [AnimalLines.SnakePhoto],
     };
 
     public static readonly AnimalConfig Beetle = new(nameof(Beetle), Nouns.Beetle, Desert, Insect, AnimalCalls.Beetle)
     {
-        UiFootprintSprite = Footprints.Beetle, FootPrintFrequency = 3.5f,
+        UiFootprintSprite = Footprints.Beetle, FootPrintFrequency = 1.7f, LeavesASingleLine = true,
         FootprintFact = AnimalLines.BeetleFootprint, AnimalFact = AnimalLines.BeetleFact, PhotoFacts = [AnimalLines.BeetlePhoto],
     };
 
