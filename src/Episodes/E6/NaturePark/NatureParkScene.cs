@@ -264,9 +264,10 @@ public sealed class NatureParkScene : MiniGameScene
         stage.Help.Hint(FieldLines.NothingToDig).When(help, static self => self.Holds(FieldState.Removing));
         stage.Help.Hint(FieldLines.PickBasket).When(help, static self => self.FieldHasRipePlant)
             .Does(help, static self => self.ShowTool(FieldState.Harvesting));
-        stage.Help.Hint(FieldLines.DragSeed).When(help, static self => self.FieldNeedsSeeds)
+        // With no tool in hand, Asa names the tool that the pen taps.
+        stage.Help.Hint(FieldLines.PickSeeds).When(help, static self => self.FieldNeedsSeeds)
             .Does(help, static self => self.ShowTool(FieldState.SeedPlanting));
-        stage.Help.Hint(FieldLines.WaterPlant).When(help, static self => self.FieldNeedsWater)
+        stage.Help.Hint(FieldLines.PickCan).When(help, static self => self.FieldNeedsWater)
             .Does(help, static self => self.ShowTool(FieldState.Watering));
         stage.Help.Hint(FieldLines.Withered).When(help, static self => self.FieldHasWitheredPlant)
             .Does(help, static self => self.ShowTool(FieldState.Removing));

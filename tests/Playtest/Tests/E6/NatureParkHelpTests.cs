@@ -43,7 +43,9 @@ public sealed class NatureParkHelpTests
     public static TheoryData<Idle> Places() =>
     [
         new("the landscape", Nothing, static _ => Task.CompletedTask, NatureParkLines.ChooseSection, HasPen: true),
-        new("a field with no tool", Nothing, static child => InField(child), FieldLines.DragSeed, HasPen: true),
+        new("a field with no tool", Nothing, static child => InField(child), FieldLines.PickSeeds, HasPen: true),
+        new("a dry plant with no tool", static record => record.UpdatePlantSaveData(Sown()), static child => InField(child),
+            FieldLines.PickCan, HasPen: true),
         new("a field with the seeds", Nothing, static child => InField(child, FieldState.SeedPlanting), FieldLines.DragSeed, HasPen: true),
         new("a dry plant with the can", static record => record.UpdatePlantSaveData(Sown()),
             static child => InField(child, FieldState.Watering), FieldLines.WaterPlant, HasPen: true),

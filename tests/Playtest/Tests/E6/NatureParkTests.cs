@@ -617,7 +617,7 @@ public sealed class NatureParkFieldToolTests
 
             await child.TapButton(FrameButtons.Help);
             await child.Until(() => child.HearsVoice);
-            Assert.Equal(FieldLines.DragSeed.Key, Said());
+            Assert.Equal(FieldLines.PickSeeds.Key, Said());
 
             await child.TapButton($"Tool {FieldState.Removing}");
             await child.Until(() => !child.HearsVoice);
