@@ -454,7 +454,7 @@ public sealed class OneVoiceTests
     /// tutorial praised the one before cut the praise off, and at the construction scale the count of a shape placed as the praise
     /// halfway along the row was said. In the pipes a round that brings the wheel began "The purple gate opens when the water wheel
     /// turns. …" over the praise for the round before. At the stew a pot stirred and fed again quickly began its praise over "Now
-    /// stir! …" of the round before.
+    /// stir! …" of the round before. At the shape whacking the end, come as its time ran out, cut off the praise for the last monster.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -469,6 +469,7 @@ public sealed class OneVoiceTests
     [InlineData("ConstructionScale", "de", 1, 5)]
     [InlineData("Pipes", "en", 0, 23)]
     [InlineData("CookingStew", "en", 0, 23)]
+    [InlineData("WhackAShape", "en", 0, 5)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

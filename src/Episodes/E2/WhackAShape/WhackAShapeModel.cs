@@ -208,6 +208,9 @@ public sealed class WhackAShapeModel(CancellationToken lifetime) : IInitializabl
     {
         SetListening(false);
         _gameHasEnded = true;
+
+        // After the praise for the last monster found, which the end cut off when its time came as the praise was said.
+        await VoiceTurns.Quiet(lifetime);
         await Say(_config.GameEndAudio);
         _scoreModel.IncreaseScore();
     }
