@@ -61,7 +61,6 @@ public sealed class PawPrintsGameController : BaseBehaviour
     /// <summary>How fast an animal is taken to walk its trail, in units a second: its prints a second then set
     /// how close they lie.</summary>
     private const float WalkPace = 2.2f;
-    private const float PrintWidth = 0.8f;
     private const float StepAside = 0.24f;
 
     /// <summary>The wave that a body dragged over the ground draws: how far it goes for one sweep to each side
@@ -186,10 +185,11 @@ public sealed class PawPrintsGameController : BaseBehaviour
         var ahead = stroke.PointAt(Math.Min(1, fraction + 0.02f)) - stroke.PointAt(Math.Max(0, fraction - 0.02f));
         var heading = MathF.Atan2(ahead.Y, ahead.X);
         var side = CorrectAnimal!.LeavesASingleLine ? 0 : index % 2 == 0 ? 1 : -1;
-        var aside = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * StepAside * side;
+        var width = CorrectAnimal!.FootprintWidth;
+        var aside = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * StepAside * MathF.Max(1, width / 0.8f) * side;
         var print = PrintsRoot.Child($"Print {index}", (at + aside).XY()).Add(new SpriteRenderer
         {
-            Sprite = CorrectAnimal!.UiFootprintSprite!.WithWidth(PrintWidth),
+            Sprite = CorrectAnimal.UiFootprintSprite!.WithWidth(width),
             Color = Biome.FootprintColor.WithAlpha(CorrectAnimal.FootPrintTransparency),
             FlipX = side > 0,
             SortingOrder = 3,

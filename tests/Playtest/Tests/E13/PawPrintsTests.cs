@@ -46,6 +46,32 @@ public sealed class PawPrintsTests
     }
 
     /// <summary>
+    /// The bigger an animal's feet, the bigger the prints that it leaves, so that the size of a print is a clue as it is on real ground:
+    /// every animal's prints were as wide as every other's, an elephant's as a flamingo's and a polar bear's as a goose's.
+    /// </summary>
+    [Theory]
+    [InlineData("PawPrints", "Deer", "Frog")]
+    [InlineData("PawPrintsSavanna", "Elephant", "Lion", "Flamingo")]
+    [InlineData("PawPrintsDesert", "Camel", "Lizard")]
+    [InlineData("PawPrintsTundra", "PolarBear", "Wolf")]
+    public void BiggerFeetLeaveBiggerPrints(string scene, params string[] biggestFirst)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Difficulty = 1 });
+        var widths = new Dictionary<string, float>();
+        app.Play(child => TraceRounds(child, 4, (game, _, animal) =>
+        {
+            if (Prints(game) is { Count: > 0 } prints)
+                widths[animal.NameText] = prints.Average(static print => print.Sprite!.Size.X);
+        }), timeout: 300);
+
+        foreach (var (bigger, smaller) in biggestFirst.Zip(biggestFirst.Skip(1)))
+        {
+            Assert.True(widths[bigger] > widths[smaller] * 1.1f,
+                $"The {bigger}'s prints are {widths[bigger]:F2} wide, the {smaller}'s {widths[smaller]:F2}.");
+        }
+    }
+
+    /// <summary>
     /// A fox sets each paw in front of the last, as the guide says when it is found, and a beetle's six legs print their two rows either
     /// side of the drag of its body: their prints lie on their way, one behind another, where the other animals step to its left and
     /// right. The fox's were staggered too, and the beetle's, which made two tracks of two rows each.

@@ -25,6 +25,12 @@ public sealed record AnimalConfig(string NameText, Noun Noun, EAnimalBiome Biome
     /// <summary>The animal's footprint, drawn in white to be tinted; none for an animal that leaves no track, such as a fish.</summary>
     public Sprite? UiFootprintSprite { get; init; }
 
+    /// <summary>
+    /// How wide its footprint lies on the ground, in units: the bigger its feet, the bigger its prints, an elephant's by far the biggest
+    /// and a lizard's the smallest, though not to scale, so that a small one still shows its toes.
+    /// </summary>
+    public float FootprintWidth { get; init; } = 0.8f;
+
     /// <summary>How many footprints a second the animal leaves when it walks a track.</summary>
     public float FootPrintFrequency { get; init; } = 2.5f;
 

@@ -12,37 +12,37 @@ public static class Animals
 {
     public static readonly AnimalConfig Fox = new(nameof(Fox), Nouns.Fox, Forest, Mammal, AnimalCalls.Fox)
     {
-        UiFootprintSprite = Footprints.Fox, FootPrintFrequency = 2.6f, LeavesASingleLine = true,
+        UiFootprintSprite = Footprints.Fox, FootprintWidth = 0.6f, FootPrintFrequency = 2.6f, LeavesASingleLine = true,
         FootprintFact = AnimalLines.FoxFootprint, AnimalFact = AnimalLines.FoxFact, PhotoFacts = [AnimalLines.FoxPhoto],
     };
 
     public static readonly AnimalConfig Deer = new(nameof(Deer), Nouns.Deer, Forest, Mammal, AnimalCalls.Deer)
     {
-        UiFootprintSprite = Footprints.Deer, FootPrintFrequency = 2.2f,
+        UiFootprintSprite = Footprints.Deer, FootprintWidth = 0.65f, FootPrintFrequency = 2.2f,
         FootprintFact = AnimalLines.DeerFootprint, AnimalFact = AnimalLines.DeerFact, PhotoFacts = [AnimalLines.DeerPhoto],
     };
 
     public static readonly AnimalConfig Owl = new(nameof(Owl), Nouns.Owl, Forest, Bird, AnimalCalls.Owl)
     {
-        UiFootprintSprite = Footprints.Owl, FootPrintFrequency = 2.8f,
+        UiFootprintSprite = Footprints.Owl, FootprintWidth = 0.62f, FootPrintFrequency = 2.8f,
         FootprintFact = AnimalLines.OwlFootprint, AnimalFact = AnimalLines.OwlFact, PhotoFacts = [AnimalLines.OwlPhoto],
     };
 
     public static readonly AnimalConfig Frog = new(nameof(Frog), Nouns.Frog, Forest, Amphibian, AnimalCalls.Frog)
     {
-        UiFootprintSprite = Footprints.Frog, FootPrintFrequency = 1.8f,
+        UiFootprintSprite = Footprints.Frog, FootprintWidth = 0.55f, FootPrintFrequency = 1.8f,
         FootprintFact = AnimalLines.FrogFootprint, AnimalFact = AnimalLines.FrogFact, PhotoFacts = [AnimalLines.FrogPhoto],
     };
 
     public static readonly AnimalConfig Lion = new(nameof(Lion), Nouns.Lion, Grassland, Mammal, AnimalCalls.Lion)
     {
-        UiFootprintSprite = Footprints.Lion, FootPrintFrequency = 2.2f,
+        UiFootprintSprite = Footprints.Lion, FootprintWidth = 0.9f, FootPrintFrequency = 2.2f,
         FootprintFact = AnimalLines.LionFootprint, AnimalFact = AnimalLines.LionFact, PhotoFacts = [AnimalLines.LionPhoto],
     };
 
     public static readonly AnimalConfig Elephant = new(nameof(Elephant), Nouns.Elephant, Grassland, Mammal, AnimalCalls.Elephant)
     {
-        UiFootprintSprite = Footprints.Elephant, FootPrintFrequency = 1.6f, AnimalSoundVolume = 0.85f,
+        UiFootprintSprite = Footprints.Elephant, FootprintWidth = 1.35f, FootPrintFrequency = 1.6f, AnimalSoundVolume = 0.85f,
         FootprintFact = AnimalLines.ElephantFootprint, AnimalFact = AnimalLines.ElephantFact, PhotoFacts = [AnimalLines.ElephantPhoto],
     };
 
@@ -60,13 +60,13 @@ public static class Animals
 
     public static readonly AnimalConfig Camel = new(nameof(Camel), Nouns.Camel, Desert, Mammal, AnimalCalls.Camel)
     {
-        UiFootprintSprite = Footprints.Camel, FootPrintFrequency = 1.8f,
+        UiFootprintSprite = Footprints.Camel, FootprintWidth = 1, FootPrintFrequency = 1.8f,
         FootprintFact = AnimalLines.CamelFootprint, AnimalFact = AnimalLines.CamelFact, PhotoFacts = [AnimalLines.CamelPhoto],
     };
 
     public static readonly AnimalConfig Lizard = new(nameof(Lizard), Nouns.Lizard, Desert, Reptile, AnimalCalls.Lizard)
     {
-        UiFootprintSprite = Footprints.Lizard, FootPrintFrequency = 3.2f,
+        UiFootprintSprite = Footprints.Lizard, FootprintWidth = 0.5f, FootPrintFrequency = 3.2f,
         FootprintFact = AnimalLines.LizardFootprint, AnimalFact = AnimalLines.LizardFact, PhotoFacts = [AnimalLines.LizardPhoto],
     };
 
@@ -79,25 +79,25 @@ public static class Animals
 
     public static readonly AnimalConfig Beetle = new(nameof(Beetle), Nouns.Beetle, Desert, Insect, AnimalCalls.Beetle)
     {
-        UiFootprintSprite = Footprints.Beetle, FootPrintFrequency = 1.7f, LeavesASingleLine = true,
+        UiFootprintSprite = Footprints.Beetle, FootprintWidth = 0.55f, FootPrintFrequency = 2.4f, LeavesASingleLine = true,
         FootprintFact = AnimalLines.BeetleFootprint, AnimalFact = AnimalLines.BeetleFact, PhotoFacts = [AnimalLines.BeetlePhoto],
     };
 
     public static readonly AnimalConfig PolarBear = new(nameof(PolarBear), Nouns.PolarBear, Tundra, Mammal, AnimalCalls.PolarBear)
     {
-        UiFootprintSprite = Footprints.PolarBear, FootPrintFrequency = 1.8f,
+        UiFootprintSprite = Footprints.PolarBear, FootprintWidth = 1.15f, FootPrintFrequency = 1.8f,
         FootprintFact = AnimalLines.PolarBearFootprint, AnimalFact = AnimalLines.PolarBearFact, PhotoFacts = [AnimalLines.PolarBearPhoto],
     };
 
     public static readonly AnimalConfig Wolf = new(nameof(Wolf), Nouns.Wolf, Tundra, Mammal, AnimalCalls.Wolf)
     {
-        UiFootprintSprite = Footprints.Wolf, FootPrintFrequency = 2.5f,
+        UiFootprintSprite = Footprints.Wolf, FootprintWidth = 0.85f, FootPrintFrequency = 2.5f,
         FootprintFact = AnimalLines.WolfFootprint, AnimalFact = AnimalLines.WolfFact, PhotoFacts = [AnimalLines.WolfPhoto],
     };
 
     public static readonly AnimalConfig Goose = new(nameof(Goose), Nouns.Goose, Tundra, Bird, AnimalCalls.Goose)
     {
-        UiFootprintSprite = Footprints.Goose, FootPrintFrequency = 2.4f,
+        UiFootprintSprite = Footprints.Goose, FootprintWidth = 0.75f, FootPrintFrequency = 2.4f,
         FootprintFact = AnimalLines.GooseFootprint, AnimalFact = AnimalLines.GooseFact, PhotoFacts = [AnimalLines.GoosePhoto],
     };
 
