@@ -232,8 +232,7 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
         _hasCrashed = true;
         (obstacle.CrashCollider.Enabled, obstacle.JumpoverCollider.Enabled) = (false, false);
         TransitionController.DecreaseSpeed();
-        AudioController.ResetAudioCancellationToken();
-        AudioController.PlayZuzeNegativeReaction(AudioController.AudioCt).Forget();
+        ReactAtObstacle(AudioController.PlayZuzeNegativeReaction);
         Animator.SetTrigger("Bumping");
         ReEnableJumpingAndCrashing(Lifetime, obstacle).Forget();
     }
@@ -244,11 +243,22 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
             return;
         _hasJumpedOver = true;
         (obstacle.CrashCollider.Enabled, obstacle.JumpoverCollider.Enabled) = (false, false);
-        AudioController.ResetAudioCancellationToken();
-        AudioController.PlayZuzePositiveReaction(AudioController.AudioCt).Forget();
+        ReactAtObstacle(AudioController.PlayZuzePositiveReaction);
         TransitionController.IncreaseSpeed(TransitionController.TimeToWaitBeforeNormalizingSpeed, isTutorial: false);
         Animator.SetTrigger("PositiveReaction");
         ReEnableJumpingAndCrashing(Lifetime, obstacle).Forget();
+    }
+
+    /// <summary>
+    /// Zuze's word at an obstacle, jumped or not, leaves alone what is being said: her joy at a jump cut off Ruro's "Brilliant, all
+    /// aboard! Off we go!".
+    /// </summary>
+    private void ReactAtObstacle(Func<CancellationToken, Task> reaction)
+    {
+        if (AudioSource.IsAnyPlaying(static clip => clip is Line))
+            return;
+        AudioController.ResetAudioCancellationToken();
+        reaction(AudioController.AudioCt).Forget();
     }
 
     /// <summary>Two seconds after the first contact the obstacle is armed again, and it leaves the road.</summary>
