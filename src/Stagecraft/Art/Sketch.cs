@@ -34,6 +34,63 @@ public sealed class Sketch
             draw(new Sketch(canvas));
         }).WithPivot(-left / (right - left), bottom / (bottom - top));
 
+    /// <summary>
+    /// A sprite of the part of the sheet within the box that the drawing covers there, with room for its soft rims: for a picture drawn
+    /// in a box large enough for every way that it may be drawn, as a figure's body with or without ears, horns or a mane, where the
+    /// box's empty room would be painted and repainted with it. It is drawn once more as the sprite is made, to find that part: for
+    /// drawings of shapes, which cost little to draw, not of other pictures.
+    /// </summary>
+    public static Sprite AroundDrawn(string name, float left, float top, float right, float bottom, Action<Sketch> draw)
+    {
+        var drawn = Covered(new SKRect(left, top, right, bottom), draw);
+        if (drawn.IsEmpty)
+            return Within(name, left, top, right, bottom, draw);
+
+        drawn.Inflate(RimRoom, RimRoom);
+        return Within(name, MathF.Max(left, MathF.Floor(drawn.Left)), MathF.Max(top, MathF.Floor(drawn.Top)),
+            MathF.Min(right, MathF.Ceiling(drawn.Right)), MathF.Min(bottom, MathF.Ceiling(drawn.Bottom)), draw);
+    }
+
+    // Room left around what a drawing covers, in sheet pixels: its soft rims, at any size that a sprite is shown.
+    private const float RimRoom = 4;
+
+    // How much smaller than the sheet a drawing is painted to find what it covers.
+    private const int CoverScale = 2;
+
+    /// <summary>
+    /// The box, within the one given, that the drawing covers, in whole sheet pixels: painted at a smaller scale, as the bounds of its
+    /// shapes reach out to the control points of their curves.
+    /// </summary>
+    private static SKRect Covered(SKRect box, Action<Sketch> draw)
+    {
+        var (width, height) = ((int)MathF.Ceiling(box.Width / CoverScale), (int)MathF.Ceiling(box.Height / CoverScale));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(1f / CoverScale);
+            canvas.Translate(-box.Left, -box.Top);
+            draw(new Sketch(canvas));
+        }
+
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        var pixels = bitmap.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.RowBytes, width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0)
+                continue;
+
+            (top, bottom) = (Math.Min(top, y), y);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0)));
+        }
+
+        return right < 0 ? SKRect.Empty
+            : new SKRect(box.Left + left * CoverScale, box.Top + top * CoverScale, box.Left + (right + 1) * CoverScale,
+                box.Top + (bottom + 1) * CoverScale);
+    }
+
     public Sketch Fill(string path, Color color) => Draw(path, new SKPaint { Color = color.ToSkia() });
 
     /// <summary>A body in the house style: shaded towards the lower right, with a highlight at the upper left.</summary>

@@ -20,17 +20,17 @@ internal sealed class SkinSprites
     {
         (_skin, _body, _face) = (skin, new BodyArt(skin), new FaceArt(skin));
         Anatomy = Anatomy.Of(skin.Build);
-        Torso = Sketch.Within("Torso", -165, Anatomy.Top - 110, 165, 10, _body.DrawTorso);
-        Arm = Sketch.Within("Arm", -18, -18, 72, 80, _body.DrawArm);
-        Leg = Sketch.Within("Leg", -24, -20, 46, 54, _body.DrawLeg);
-        Wing = Sketch.Within("Wing", -10, -116, 140, 26, _body.DrawWing);
-        Tail = Sketch.Within("Tail", -14, -128, 136, 28, _body.DrawTail);
-        Nose = Sketch.Centered("Nose", 116, 52, _body.DrawNose);
+        Torso = Sketch.AroundDrawn("Torso", -165, Anatomy.Top - 110, 165, 10, _body.DrawTorso);
+        Arm = Sketch.AroundDrawn("Arm", -18, -18, 72, 80, _body.DrawArm);
+        Leg = Sketch.AroundDrawn("Leg", -24, -20, 46, 54, _body.DrawLeg);
+        Wing = Sketch.AroundDrawn("Wing", -10, -116, 140, 26, _body.DrawWing);
+        Tail = Sketch.AroundDrawn("Tail", -14, -128, 136, 28, _body.DrawTail);
+        Nose = Sketch.AroundDrawn("Nose", -58, -26, 58, 26, _body.DrawNose);
         // A helmet's strap runs down to the chin.
-        Hat = Sketch.Within("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54,
+        Hat = Sketch.AroundDrawn("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54,
             pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
-        Whites = Sketch.Centered("Whites", 140, 104, _face.DrawWhites);
-        Pupils = Sketch.Centered("Pupils", 140, 104, _face.DrawPupils);
+        Whites = Sketch.AroundDrawn("Whites", -70, -52, 70, 52, _face.DrawWhites);
+        Pupils = Sketch.AroundDrawn("Pupils", -70, -52, 70, 52, _face.DrawPupils);
         NarrowMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: false));
         WideMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: true));
     }
@@ -111,9 +111,9 @@ internal sealed class SkinSprites
     private static Sprite Keep(ref Sprite? place, Sprite made) => Interlocked.CompareExchange(ref place, made, null) ?? made;
 
     private Sprite DrawnLids(Feeling feeling, bool isShut) =>
-        Sketch.Within("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut));
+        Sketch.AroundDrawn("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut));
 
     private Sprite DrawnMouth(Feeling feeling) => MouthSprite(pen => _face.DrawMouth(pen, feeling));
 
-    private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.Within("Mouth", -40, -20, 40, 48, draw);
+    private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.AroundDrawn("Mouth", -40, -20, 40, 48, draw);
 }

@@ -1,3 +1,6 @@
+using System.Reflection;
+using SkiaSharp;
+
 namespace Korvani.Stagecraft.Tests.Puppets;
 
 public class PuppetTests
@@ -112,6 +115,70 @@ public class PuppetTests
                 }),
             ]);
     }
+
+    /// <summary>
+    /// Every picture that a figure is made of, of every skin, in every feeling, blinking and talking, holds little room beyond what it
+    /// draws: a figure's picture holds its parts' pictures and is repainted whole at each step of its breath, so room left empty above
+    /// a head for the ears, horns and manes of other skins was painted, kept and repainted with it.
+    /// </summary>
+    [Fact]
+    public void APuppetsPicturesHoldLittleRoomBeyondWhatTheyDraw()
+    {
+        using var host = new TestHost();
+        var skins = typeof(Skins).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(static property => property.PropertyType == typeof(Skin))
+            .Select(static property => (Skin)property.GetValue(null)!).Append(Skins.ChaosMonster()).ToList();
+        var puppets = host.Open(() => skins.Select(static skin => Puppet.Create(skin)).ToList());
+        var feelings = Enum.GetValues<Feeling>();
+        var shown = new HashSet<(Build, Sprite)>();
+        foreach (var puppet in puppets)
+            puppet.SetSpeaking(true);
+        for (var frame = 0; frame < 40 * feelings.Length; frame++)
+        {
+            foreach (var puppet in puppets)
+            {
+                puppet.Feeling = feelings[frame / 40];
+                foreach (var part in puppet.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+                {
+                    if (part.SceneObject.Name != "Shadow" && part.Sprite is { } sprite)
+                        shown.Add((puppet.Skin.Build, sprite));
+                }
+            }
+
+            host.Step();
+        }
+
+        var roomy = shown.Where(static part => RoomAround(part.Item2) > MostRoom)
+            .Select(static part => $"{part.Item1} {part.Item2.Name}: {RoomAround(part.Item2)} pixels").ToList();
+        Assert.True(roomy.Count == 0, string.Join("\n", roomy.Distinct()));
+
+        // The widest empty margin, in pixels at the picture's own size, between the picture's edges and the pixels that it draws.
+        static int RoomAround(Sprite sprite)
+        {
+            var size = new SKSizeI((int)MathF.Ceiling(sprite.Size.X * 100), (int)MathF.Ceiling(sprite.Size.Y * 100));
+            using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                sprite.Paint(canvas, SKRect.Create(size.Width, size.Height));
+            }
+
+            var (left, top, right, bottom) = (size.Width, size.Height, -1, -1);
+            for (var y = 0; y < size.Height; y++)
+            {
+                for (var x = 0; x < size.Width; x++)
+                {
+                    if (bitmap.GetPixel(x, y).Alpha > 0)
+                        (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                }
+            }
+
+            return right < 0 ? 0 : new[] { left, top, size.Width - 1 - right, size.Height - 1 - bottom }.Max();
+        }
+    }
+
+    // Room for a picture's soft rims, which it keeps around what it draws, and the rounding of its edges to whole pixels.
+    private const int MostRoom = 8;
 
     /// <summary>
     /// A figure at rest breathes, one that explains or thinks turns its body a little, and a picture that waits sways, in a few steps

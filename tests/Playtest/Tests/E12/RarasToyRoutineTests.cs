@@ -117,8 +117,9 @@ public sealed class RarasToyRoutineTests
             var bed = Drawn.Around(child.The<SpriteRenderer>(static picture =>
                 picture.Name.Equals("bed", StringComparison.OrdinalIgnoreCase)));
             await child.Wait(1);
-            var asleep = Drawn.Around(rara);
-            Assert.True(asleep.Size.X > asleep.Size.Y, $"Rara sleeps {asleep.Size.X:0.0} wide and {asleep.Size.Y:0.0} high, not lying.");
+            // Lying, her head points along the bed: her box, with her arms out at either side, is about as wide as it is high.
+            var (asleep, head) = (Drawn.Around(rara), Vector3.Transform(Vector3.UnitY, rara.Transform.Rotation));
+            Assert.True(MathF.Abs(head.X) > 2 * MathF.Abs(head.Y), $"Rara sleeps with her head towards ({head.X:0.0}, {head.Y:0.0}).");
             // Her pigtails may rest on the headboard.
             Assert.InRange(asleep.Min.X, bed.Min.X - 0.4f, bed.Max.X);
             Assert.InRange(asleep.Max.X, bed.Min.X, bed.Max.X);

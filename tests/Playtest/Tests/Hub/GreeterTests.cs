@@ -60,11 +60,13 @@ public sealed class GreeterTests
         Assert.Equal(0, armsRunning);
 
         // All that eight greetings and the breath repainted, in pictures of the whole figure at 64 pixels to the unit: 228 while each
-        // greeting used the arms, 181 now. The host keeps its size, and the picture without the waving arm is painted at its size at
-        // once: taken for one of the sizes of the whole figure's picture, it waited twenty frames, drawn meanwhile from a stand-in in
-        // the rows that the arm crossed, which repainted nearly the whole figure in each of them (215).
+        // greeting used the arms, 181 while the figure's picture held room above the head for other skins' ears and horns, and 243
+        // of the picture, a third smaller, now (9.9 million pixels where 10.8). The host keeps its size, and the picture without the
+        // waving arm is painted at its size at once: taken for one of the sizes of the whole figure's picture, it waited twenty
+        // frames, drawn meanwhile from a stand-in in the rows that the arm crossed, which repainted nearly the whole figure in each
+        // of them (215).
         var size = figure.Bounds.Size * 64;
-        Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 120, 200);
+        Assert.InRange(check.RepaintedPixels / (size.X * size.Y), 160, 270);
 
         // The eyes and the mouth, drawn apart over the figure, are drawn on whole pixels as it is, and so only inside what is repainted.
         var face = new SkiaSharp.SKPointI(640, 720 - (int)((puppet.Face.Position.Y + Camera.StandardView.Height / 2) * 64));
