@@ -11,10 +11,10 @@ internal static class BeautyBreakLines
         en: "The lion has just eaten. Now it's having a break, and its teeth are all dirty!", Asa);
 
     public static readonly Line Task = new(
-        de: "Reib mit dem Finger über einen Zahn, bis er glänzt.", en: "Rub a tooth with your finger until it shines.", Asa);
+        de: "Reib mit der Zahnbürste über einen Zahn, bis er glänzt.", en: "Rub a tooth with the toothbrush until it shines.", Asa);
 
     public static readonly Line DirtyTooth = new(
-        de: "Da ist noch ein schmutziger Zahn. Reib ihn sauber!", en: "There's still a dirty tooth. Rub it clean!", Asa);
+        de: "Da ist noch ein schmutziger Zahn. Putz ihn sauber!", en: "There's still a dirty tooth. Brush it clean!", Asa);
 
     public static readonly IReadOnlyList<Line> Halfway =
     [
