@@ -23,8 +23,11 @@ public sealed class RainbowTearsAudioHandler : Behaviour
 
     public void PlayGroundhogFloodedAudioPlayer() => Turns.Say(GroundhogFloodedAudioPlayer).Forget();
 
+    /// <summary>After the lines of the progress and the moles: a mole rained on as the last plant grew cut its line off with the outro.
+    /// </summary>
     public async Task PlayOutroAudioPlayers(CancellationToken token)
     {
+        await Turns.Said();
         await FirstOutroAudioPlayer.PlayRandomAudioAsync(token);
         await SecondOutroAudioPlayer.PlayRandomAudioAsync(token);
     }
