@@ -43,6 +43,39 @@ public sealed class AnimalStylingTests
     }
 
     /// <summary>
+    /// A sticker dropped beside the animal goes back to its shelf and leaves nothing; one dropped on the animal stays there, and the
+    /// shelf offers it again; a sticker that the animal wears, dragged off it, is taken off.
+    /// </summary>
+    [Fact]
+    public void OnlyTheAnimalKeepsStickersAndOneDraggedOffItIsTakenOff()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "AnimalStyling", Language = "en" });
+        var seen = new List<int>();
+        app.Play(async child =>
+        {
+            var game = child.The<AnimalStylingGame>();
+            await child.Until(() => child.IsInputOn && child.CanReach(game.SwitchButton));
+            var shelf = game.Slots[0].SpawnCanvasTransform.Position;
+            var middle = game.Shown.Area.Bounds.Center.XY();
+            var beside = new Vector2(middle.X, game.Shown.Area.Bounds.Max.Y + 0.8f);
+            await child.Drag(shelf, beside);
+            await child.Wait(0.6f);
+            seen.Add(game.StickerCount);
+            await child.Drag(shelf, middle);
+            await child.Wait(0.6f);
+            seen.Add(game.StickerCount);
+            await child.Drag(shelf, middle + new Vector2(0.8f, 0));
+            await child.Wait(0.6f);
+            seen.Add(game.StickerCount);
+            await child.Drag(middle, beside);
+            await child.Wait(0.6f);
+            seen.Add(game.StickerCount);
+        });
+
+        Assert.Equal([0, 1, 2, 1], seen);
+    }
+
+    /// <summary>
     /// The solver dresses whichever animal the child left in front of it, however much smaller than the camel, and one that has just
     /// jumped for joy: it chose a spot at the very edge of the lion's mane, which the lion's breath or its landing took away before the
     /// finger got there (monkey, German, difficulty 1, seed 3671).
