@@ -20,6 +20,7 @@ public sealed class NurturingStationTests
         WinGames(app, Controller.MiniGameConfig, count: Scenes.Find<NatureParkPhaseController>()!.Thresholds.Two);
 
         app.Start(Park);
+        using var cuts = new LinesCutShort(app);
         app.Play(async child =>
         {
             await child.Until(() => Controller.SectionIndex == NatureParkController.StationSection
@@ -39,6 +40,8 @@ public sealed class NurturingStationTests
                 scene => Assert.Single(app.Journal.Lines, line => line.Key == scene.Key));
             await child.Until(() => app.Model<MiniGameDataModel>().GetMiniGameCompleted(Controller.MiniGameConfig));
         });
+        // A step done at once, while Asa still tells it, lets her finish before the next step's words or the praise.
+        Assert.Empty(cuts.Cuts.Where(cut => cut.IsCutByTheGame).Select(cut => cut.ToString()));
         var record = Controller.SaveFileController.SaveFile;
         Assert.True(record is
         {

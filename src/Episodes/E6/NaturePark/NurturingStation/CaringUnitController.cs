@@ -222,8 +222,8 @@ public sealed class CaringUnitController : BaseBehaviour
             AnimalCaringState.Drying => StationLines.Dry,
             _ => StationLines.Brush,
         };
-        TutorialAudioPlayer.PlayAudioClip(line);
-        await DemonstrateStep(token);
+        if (await Say(line, token))
+            await DemonstrateStep(token);
     }
 
     /// <summary>The pen alone: a stroke over the animal for a hold, over the wound for the ointment, a tap on it for the plaster.</summary>
@@ -262,14 +262,30 @@ public sealed class CaringUnitController : BaseBehaviour
 
     public async Task PlayMedicineHelp(AudioClip audioClip, CancellationToken token)
     {
-        TutorialAudioPlayer.PlayAudioClip(audioClip);
-        await DemonstrateStep(token);
+        if (await Say(audioClip, token))
+            await DemonstrateStep(token);
     }
 
     public async Task PlayPlasterHelp(AudioClip audioClip, CancellationToken token)
     {
-        TutorialAudioPlayer.PlayAudioClip(audioClip);
-        await DemonstrateStep(token);
+        if (await Say(audioClip, token))
+            await DemonstrateStep(token);
+    }
+
+    /// <summary>
+    /// Once what is being said has been said: a child who holds at once finishes a step while Asa still tells it, and the next step's
+    /// words cut it off ("Keep your finger on the animal and scrub the mud off with the sponge." at 2.7 of 5.2 s).
+    /// </summary>
+    /// <returns>False, and nothing said, where the step was done meanwhile.</returns>
+    private async Task<bool> Say(AudioClip line, CancellationToken token)
+    {
+        var step = CurrentBigAnimal?.CaringState;
+        await VoiceTurns.Quiet(token);
+        if (step is null || CurrentBigAnimal?.CaringState != step)
+            return false;
+
+        TutorialAudioPlayer.PlayAudioClip(line);
+        return true;
     }
 
     private void Hold(SceneObject tool)

@@ -25,7 +25,8 @@ public sealed class NurturingStationController : BaseBehaviour
 {
     public const int Places = NatureParkSaveFile.AnimalPlaces;
 
-    private const float TutorialEndSeconds = 3;
+    /// <summary>The breath between the lesson's last words and the end of the visit.</summary>
+    private const float TutorialEndSeconds = 0.8f;
     private const float TransitionSeconds = 0.6f;
     private const float TapSeconds = 2.5f;
     private const float WheelGrowSeconds = 0.35f;
@@ -338,8 +339,7 @@ public sealed class NurturingStationController : BaseBehaviour
         {
             ToolBox.AllowOnly();
             SaveFileController.UpdateNurturingStationTutorial(true, true, true, true);
-            Voice.PlayAudioClip(StationLines.TutorialDone);
-            Wait.Then(TutorialEndSeconds, GameController.GoToMap, Lifetime);
+            EndTheLesson(Lifetime).Forget();
             return;
         }
 
@@ -356,10 +356,30 @@ public sealed class NurturingStationController : BaseBehaviour
         PraiseThenOpenTheStep(praise, token).Forget();
     }
 
+    /// <summary>
+    /// The praise waits until what is being said has been said: the child who cares at once finishes a step of the caring unit while
+    /// Asa still tells it, and the praise cut that off ("And now rub it dry: hold the towel on the animal." at 3.3 of 3.7 s).
+    /// </summary>
     private async Task PraiseThenOpenTheStep(Line praise, CancellationToken token)
     {
-        await Inactivity.Demonstrate(said => Voice.PlayAudioClipAsync(praise, said), inputOn: false, token);
+        await Inactivity.Demonstrate(async said =>
+        {
+            await VoiceTurns.Quiet(said);
+            await Voice.PlayAudioClipAsync(praise, said);
+        }, inputOn: false, token);
         OpenTheStep(token);
+    }
+
+    /// <summary>Once the plaster's words have been said, Asa says that the lesson is done, and the visit ends after a breath.</summary>
+    private async Task EndTheLesson(CancellationToken token)
+    {
+        await Inactivity.Demonstrate(async said =>
+        {
+            await VoiceTurns.Quiet(said);
+            await Voice.PlayAudioClipAsync(StationLines.TutorialDone, said);
+        }, inputOn: false, token);
+        await Wait.Seconds(TutorialEndSeconds, token);
+        GameController.GoToMap();
     }
 
     /// <summary>The animal gets the step's need, and only the step's tool can be taken, so the lesson cannot be left
