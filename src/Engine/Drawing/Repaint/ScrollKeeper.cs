@@ -28,8 +28,10 @@ internal sealed class ScrollKeeper : IDisposable
     private readonly SKRegion _taken = new();
     private readonly SKRegion _kept = new();
     private readonly SKRegion _shown = new();
-    // By the columns that they span, the rectangle of the parts last added, to join the next below it.
-    private readonly Dictionary<(int Left, int Right), int> _open = [];
+    // The rectangles of the parts added in the band of rows before and in this one, by the columns that they span, left to right, to
+    // join the next below each.
+    private StructList<OpenRect> _openAbove = new();
+    private StructList<OpenRect> _openHere = new();
 
     // The steps that pictures moved by, with what they hid, most first, and of each, where its moves lie among the moved rectangles.
     private readonly StructList<StepHid> _steps = new();
@@ -626,17 +628,32 @@ internal sealed class ScrollKeeper : IDisposable
     /// </summary>
     private void AddJoined(SKRegion region, List<SKRectI> rects)
     {
-        _open.Clear();
+        // A region gives its rectangles band by band, top to bottom, and in a band left to right: one that spans the columns of one in
+        // the band just above and begins where it ends is joined to it.
+        _openAbove.Clear();
+        _openHere.Clear();
+        var (top, next) = (int.MinValue, 0);
         using var iterator = region.CreateRectIterator();
         while (iterator.Next(out var rect))
         {
-            if (_open.TryGetValue((rect.Left, rect.Right), out var above) && rects[above].Bottom == rect.Top)
+            if (rect.Top != top)
             {
-                rects[above] = rects[above] with { Bottom = rect.Bottom };
+                (_openAbove, _openHere, top, next) = (_openHere, _openAbove, rect.Top, 0);
+                _openHere.Clear();
+            }
+
+            while (next < _openAbove.Count && _openAbove[next].Left < rect.Left)
+                next++;
+
+            var open = next < _openAbove.Count ? _openAbove[next] : default;
+            if (next < _openAbove.Count && open.Left == rect.Left && open.Right == rect.Right && rects[open.Index].Bottom == rect.Top)
+            {
+                rects[open.Index] = rects[open.Index] with { Bottom = rect.Bottom };
+                _openHere.Add(open);
                 continue;
             }
 
-            _open[(rect.Left, rect.Right)] = rects.Count;
+            _openHere.Add(new OpenRect(rect.Left, rect.Right, rects.Count));
             rects.Add(rect);
         }
     }
@@ -674,4 +691,7 @@ internal sealed class ScrollKeeper : IDisposable
 
     /// <summary>A renderer at rest as it was, and where the raster that it was laid from lay, wholly opaque where its shape says.</summary>
     private readonly record struct LaidStill(int Index, RasterShape Shape, SKPointI At);
+
+    /// <summary>The columns of a rectangle of the parts, and its place among them.</summary>
+    private readonly record struct OpenRect(int Left, int Right, int Index);
 }
