@@ -18,7 +18,7 @@ public enum Weather
 /// </summary>
 internal sealed class Ambience : Behaviour
 {
-    private static readonly Sprite Cloud = Sketch.Centered("Cloud", 280, 200, pen => pen.Cloud());
+    private static readonly Sprite Cloud = Sketch.AroundDrawn("Cloud", -140, -100, 140, 100, static pen => pen.Cloud());
     private static readonly Sprite Flake = Sketch.Centered("Flake", 16, 16, pen => pen.Circle(0, 0, 7, Color.White.WithAlpha(0.9f)));
     private static readonly Sprite Firefly = Sketch.Centered("Firefly", 50, 50, pen =>
         pen.Glow(0, 0, 25, Palette.Yellow.WithAlpha(0.6f)).Circle(0, 0, 5, Palette.Cream));

@@ -1,5 +1,5 @@
 using System.Reflection;
-using SkiaSharp;
+using Korvani.Stagecraft.Tests.Art;
 
 namespace Korvani.Stagecraft.Tests.Puppets;
 
@@ -148,37 +148,10 @@ public class PuppetTests
             host.Step();
         }
 
-        var roomy = shown.Where(static part => RoomAround(part.Item2) > MostRoom)
-            .Select(static part => $"{part.Item1} {part.Item2.Name}: {RoomAround(part.Item2)} pixels").ToList();
+        var roomy = shown.Where(static part => PictureRoom.Around(part.Item2) > PictureRoom.Most)
+            .Select(static part => $"{part.Item1} {part.Item2.Name}: {PictureRoom.Around(part.Item2)} pixels").ToList();
         Assert.True(roomy.Count == 0, string.Join("\n", roomy.Distinct()));
-
-        // The widest empty margin, in pixels at the picture's own size, between the picture's edges and the pixels that it draws.
-        static int RoomAround(Sprite sprite)
-        {
-            var size = new SKSizeI((int)MathF.Ceiling(sprite.Size.X * 100), (int)MathF.Ceiling(sprite.Size.Y * 100));
-            using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                sprite.Paint(canvas, SKRect.Create(size.Width, size.Height));
-            }
-
-            var (left, top, right, bottom) = (size.Width, size.Height, -1, -1);
-            for (var y = 0; y < size.Height; y++)
-            {
-                for (var x = 0; x < size.Width; x++)
-                {
-                    if (bitmap.GetPixel(x, y).Alpha > 0)
-                        (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
-                }
-            }
-
-            return right < 0 ? 0 : new[] { left, top, size.Width - 1 - right, size.Height - 1 - bottom }.Max();
-        }
     }
-
-    // Room for a picture's soft rims, which it keeps around what it draws, and the rounding of its edges to whole pixels.
-    private const int MostRoom = 8;
 
     /// <summary>
     /// A figure at rest breathes, one that explains or thinks turns its body a little, and a picture that waits sways, in a few steps

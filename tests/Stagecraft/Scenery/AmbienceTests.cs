@@ -1,3 +1,5 @@
+using Korvani.Stagecraft.Tests.Art;
+
 namespace Korvani.Stagecraft.Tests.Scenery;
 
 public sealed class AmbienceTests
@@ -39,5 +41,31 @@ public sealed class AmbienceTests
 
         Assert.InRange(repaints, 1, frames / framesToARepaint);
         Assert.Null(check.Compare());
+    }
+
+    /// <summary>
+    /// What drifts through each backdrop is drawn in a picture that holds little room beyond it: each step of a drifting cloud
+    /// repaints its picture where it was and where it is, and the meadow's held a quarter of its height empty below the cloud.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Backdrops.Forest))]
+    [InlineData(nameof(Backdrops.UnderWater))]
+    [InlineData(nameof(Backdrops.Snow))]
+    [InlineData(nameof(Backdrops.Meadow))]
+    public void WhatDriftsIsDrawnInAPictureWithLittleRoomAroundIt(string name)
+    {
+        var backdrop = (Backdrop)typeof(Backdrops).GetProperty(name)!.GetValue(null)!;
+        using var host = new TestHost();
+        var built = host.Open(() =>
+        {
+            Camera.CreateMain();
+            return (backdrop with { IsBare = true }).Build(screens: 1);
+        });
+        host.Step();
+        var drifting = built.GetAllInChildren<SpriteRenderer>()
+            .Where(static part => part.SceneObject.Name.StartsWith("Drifter", StringComparison.Ordinal))
+            .Select(static part => part.Sprite!).Distinct().ToList();
+        Assert.NotEmpty(drifting);
+        Assert.All(drifting, static sprite => Assert.InRange(PictureRoom.Around(sprite), 0, PictureRoom.Most));
     }
 }
