@@ -92,8 +92,8 @@ internal static class AnimalLines
         en: "A flamingo has webbed feet, so it doesn't sink into the mud.");
 
     public static readonly Line FlamingoFact = new(
-        de: "Flamingos sind rosa, weil sie winzige rosa Krebse fressen.",
-        en: "Flamingos are pink because they eat tiny pink shrimps.");
+        de: "Flamingos leben an den Seen der Savanne. Sie sind rosa, weil sie winzige rosa Krebse fressen.",
+        en: "Flamingos live by the lakes of the savannah. They are pink because they eat tiny pink shrimps.");
 
     public static readonly Line FlamingoPhoto = new(
         de: "Flamingos schlafen oft auf einem Bein.",
