@@ -22,10 +22,11 @@ internal sealed class FigureLeans(FlattenedLayers figure)
     // of the parts that it holds and its area: one that waves or cheers comes back to the pose that it rests in, whose rasters are kept.
     private const int PosesKept = 3;
 
-    private readonly Dictionary<(ulong Inside, int HalfDegrees), TurnedPicture> _leaned = [];
-    private readonly List<(ulong Inside, int HalfDegrees)> _unleaned = [];
+    // A few each: looked for one by one, they are kept in lists of references, whose code the compiled images hold, where tables and
+    // lists keyed by tuples were the framework's code made over those, compiled as a figure first leaned, and again once hot.
+    private readonly List<Lean> _leaned = [];
     private readonly List<ulong> _leaningInsides = [];
-    private readonly List<(ulong Inside, Rect Area, Artwork Artwork)> _poses = [];
+    private readonly List<KeptPose> _poses = [];
 
     // Whether the leaned picture of a figure that keeps its size is drawn on whole pixels in this frame, and at what scale it was drawn,
     // leaned or upright.
@@ -38,8 +39,8 @@ internal sealed class FigureLeans(FlattenedLayers figure)
     /// <summary>Lets go of every picture kept beside the one shown, for a new picture.</summary>
     public void LetGo()
     {
-        foreach (var leaned in _leaned.Values)
-            RasterCache.Shared.Forget(leaned.Artwork);
+        foreach (var lean in _leaned)
+            RasterCache.Shared.Forget(lean.Picture.Artwork);
 
         _leaned.Clear();
         _leaningInsides.Clear();
@@ -62,24 +63,17 @@ internal sealed class FigureLeans(FlattenedLayers figure)
 
         var dropped = _leaningInsides[^1];
         _leaningInsides.RemoveAt(_leaningInsides.Count - 1);
-        _unleaned.Clear();
-        foreach (var key in _leaned.Keys)
+        for (var i = _leaned.Count - 1; i >= 0; i--)
         {
-            if (key.Inside == dropped)
-                _unleaned.Add(key);
-        }
-
-        foreach (var key in _unleaned)
-        {
-            RasterCache.Shared.Forget(_leaned[key].Artwork);
-            _leaned.Remove(key);
+            if (_leaned[i].Inside == dropped)
+                Forget(i);
         }
     }
 
     /// <summary>The picture of the pose left, kept while it is among the last few; the one before those is let go.</summary>
     public void KeepPose(ulong inside, Rect area, Artwork artwork)
     {
-        _poses.Insert(0, (inside, area, artwork));
+        _poses.Insert(0, new KeptPose(inside, area, artwork));
         if (_poses.Count <= PosesKept)
             return;
 
@@ -109,18 +103,17 @@ internal sealed class FigureLeans(FlattenedLayers figure)
         if (_leaned.Count == 0 || frame % FramesLeanKept != 0)
             return;
 
-        _unleaned.Clear();
-        foreach (var (key, leaned) in _leaned)
+        for (var i = _leaned.Count - 1; i >= 0; i--)
         {
-            if (frame - leaned.DrawnAt > FramesLeanKept)
-                _unleaned.Add(key);
+            if (frame - _leaned[i].Picture.DrawnAt > FramesLeanKept)
+                Forget(i);
         }
+    }
 
-        foreach (var key in _unleaned)
-        {
-            RasterCache.Shared.Forget(_leaned[key].Artwork);
-            _leaned.Remove(key);
-        }
+    private void Forget(int lean)
+    {
+        RasterCache.Shared.Forget(_leaned[lean].Picture.Artwork);
+        _leaned.RemoveAt(lean);
     }
 
     /// <summary>
@@ -177,7 +170,8 @@ internal sealed class FigureLeans(FlattenedLayers figure)
     private TurnedPicture LeanedBy(int halfDegrees)
     {
         var inside = figure.Inside;
-        if (!_leaned.TryGetValue((inside, halfDegrees), out var leaned))
+        var leaned = Find(inside, halfDegrees);
+        if (leaned is null)
         {
             var degrees = halfDegrees / 2f;
             var back = SKMatrix.CreateRotationDegrees(-degrees);
@@ -186,11 +180,22 @@ internal sealed class FigureLeans(FlattenedLayers figure)
             var artwork = new PaintedArtwork(Vector2.One, sheet => figure.PaintLayers(sheet, degrees, upright),
                 isRecordedAhead: figure.AreLeansRecordedAhead)
             { GoesUnseen = true };
-            _leaned[(inside, halfDegrees)] = leaned = new TurnedPicture(artwork, upright);
+            _leaned.Add(new Lean(inside, halfDegrees, leaned = new TurnedPicture(artwork, upright)));
         }
 
         leaned.DrawnAt = Time.FrameCount;
         return leaned;
+    }
+
+    private TurnedPicture? Find(ulong inside, int halfDegrees)
+    {
+        foreach (var lean in _leaned)
+        {
+            if (lean.Inside == inside && lean.HalfDegrees == halfDegrees)
+                return lean.Picture;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -269,4 +274,10 @@ internal sealed class FigureLeans(FlattenedLayers figure)
             RasterCache.Shared.Foresee(picture, pixels, isResampled: true);
         }
     }
+
+    /// <summary>The picture of a set of parts held with a lean painted in.</summary>
+    private sealed record Lean(ulong Inside, int HalfDegrees, TurnedPicture Picture);
+
+    /// <summary>The picture of a pose held before: the look of its parts, its area and its artwork.</summary>
+    private sealed record KeptPose(ulong Inside, Rect Area, Artwork Artwork);
 }
