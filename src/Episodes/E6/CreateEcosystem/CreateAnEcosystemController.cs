@@ -165,6 +165,7 @@ public sealed class CreateAnEcosystemController : BaseBehaviour
     private async Task PlayOutroAsync(CancellationToken token)
     {
         await Wait.Until(() => !_playingFeedback, token);
+        await VoiceTurns.Quiet(token);
         OutroPlayable.Play();
         await Wait.Seconds(OutroPlayable.Duration, token);
         _scoreModel.IncreaseScore();

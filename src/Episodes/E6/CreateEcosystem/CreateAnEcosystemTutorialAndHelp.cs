@@ -11,7 +11,9 @@ public sealed class CreateAnEcosystemTutorialAndHelp : Behaviour
 
     public void ShowStylusHelpSnappingGround(float duration) => ShowAsync(duration, Lifetime).Forget();
 
-    public void ShouldTriggerHelp(ShouldTriggerHelpDto dto) => dto.ShouldTrigger = true;
+    /// <summary>While something waits in the box: with all in its place, "Drag something from the box …" began as the outro did.</summary>
+    public void ShouldTriggerHelp(ShouldTriggerHelpDto dto) =>
+        dto.ShouldTrigger = GameController.CurrentGroup.Any(static piece => !piece.Snapped && piece.SceneObject.ActiveInHierarchy);
 
     private async Task ShowAsync(float duration, CancellationToken token)
     {
