@@ -16,7 +16,10 @@ public static class NativeHeap
     /// that the rasters of small pictures were mapped apart too, left the heaps smaller in the window's soak (at the first game after
     /// 20 and 200 games 7.8 and 12.5 MiB resident, where 9.6 and 13.5), but not the working set (165.9 MiB after 200 games, where
     /// 166.5), since a block mapped apart takes whole pages. Fewer arenas (two, the painting threads sharing one) did no better: the
-    /// heaps 8.8 and 11.4 MiB after 20 and 40 games, where 9.3 and 12.4.
+    /// heaps 8.8 and 11.4 MiB after 20 and 40 games, where 9.3 and 12.4. Another allocator in the library's place did no better
+    /// either (jemalloc preloaded, soaked through 60 games in turns on one lane, load 28 to 120): as it comes, the same game's return
+    /// held 182.3 and 181.3 MiB after 20 and 60 games, its own arenas and caches 41 MiB over the library's 140.5 and 150.2; with two
+    /// arenas, no caches of its threads and pages given back at once, 139.6 and 150.7, as much growth.
     /// </summary>
     public const int SmallestBlockApart = 128 * 1024;
 
