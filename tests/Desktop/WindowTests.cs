@@ -137,10 +137,10 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(0, game.Terminate());
         }
 
-        // Still made at run time: the rasters kept by picture and size, the text laid out, what a few paints hand back, the bursts that
-        // a scene sets on an emitter and the poses of the bodies that a physics step moves.
+        // Still made at run time: the rasters kept by picture and size, the text laid out, what a few paints hand back and the bursts
+        // that a scene sets on an emitter.
         string[] left = ["RasterKey", "TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
-            "RendererDrawn", "Surroundings", "Burst", "Pose"];
+            "RendererDrawn", "Surroundings", "Burst"];
         string[] spaces = ["Korvani.Engine.Drawing", "Korvani.Engine.Physics", "Korvani.Engine.Particles"];
         var structs = typeof(SceneRenderer).Assembly.GetTypes()
             .Where(type => type.IsValueType && spaces.Contains(type.Namespace))

@@ -6,7 +6,7 @@ public sealed class PhysicsWorld
     private readonly HashSet<(int, int)> _ignoredLayers = [];
     private readonly HashSet<(int, int)> _ignoredPairs = [];
     private readonly Dictionary<Transform, Body> _bodyByTransform = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Body Body, Pose Pose)> _arrivals = [];
+    private readonly StructList<Arrival> _arrivals = new();
     private readonly OverlapTracker<Collider> _triggers;
     private readonly OverlapTracker<Volume> _volumeTriggers;
     private readonly ContactBook<Collision> _collisions = new(ContactMessenger.Tell);
@@ -119,18 +119,27 @@ public sealed class PhysicsWorld
         foreach (var body in Bodies)
         {
             if (body.IsDynamic && _solver!.Read(body) is { } pose)
-                _arrivals.Add((body, pose));
+                Arrive(body, pose);
             else if (body is { Simulated: true, Kind: BodyKind.Kinematic } && (body.Velocity != default || body.AngularVelocity != 0))
-                _arrivals.Add((body, body.FreePoseAfter(seconds)));
+                Arrive(body, body.FreePoseAfter(seconds));
         }
 
-        // Parents first, or they would drag a child body away from where it has just been put.
-        _arrivals.Sort(static (a, b) => DepthOf(a.Body.Transform) - DepthOf(b.Body.Transform));
-        foreach (var (body, pose) in _arrivals)
+        foreach (var (body, pose, _) in _arrivals)
             body.Arrive(pose);
         _arrivals.Clear();
 
         foreach (var body in Bodies)
             body.EndStep();
     }
+
+    // Parents first, or they would drag a child body away from where it has just been put: each arrival goes after those as deep as
+    // it or less, so that the bodies of one depth, mostly all of them, arrive in their order without being moved.
+    private void Arrive(Body body, Pose pose)
+    {
+        _arrivals.Add(new Arrival(body, pose, DepthOf(body.Transform)));
+        for (var i = _arrivals.Count - 1; i > 0 && _arrivals[i - 1].Depth > _arrivals[i].Depth; i--)
+            (_arrivals[i - 1], _arrivals[i]) = (_arrivals[i], _arrivals[i - 1]);
+    }
+
+    private readonly record struct Arrival(Body Body, Pose Pose, int Depth);
 }
