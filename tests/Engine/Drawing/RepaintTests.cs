@@ -1312,18 +1312,21 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// An arm that swings in whole degrees behind a figure that keeps its size, while the figure hops and leans in whole degrees, is
-    /// drawn by itself before the figure's picture and laid on whole pixels against it, as the parts drawn apart after it are: upright,
-    /// it keeps the same whole pixels against the body in every stride, where one resampled at its own place stood a pixel nearer now
-    /// and then and was drawn in the whole rows of the parts that crossed it, and each frame repainted under a small box that drifts
-    /// across it shows the pixels of a full paint.
+    /// An arm that swings in whole degrees behind a figure that keeps its size, while the figure hops and leans in whole degrees, or
+    /// behind one that stands in its place, as a host waves, is drawn by itself before the figure's picture and laid on whole pixels
+    /// against it, as the parts drawn apart after it are: upright, it keeps the same whole pixels against the body in every stride,
+    /// where one resampled at its own place stood a pixel nearer now and then and was drawn in the whole rows of the parts that crossed
+    /// it, and each frame repainted under a small box that drifts across it shows the pixels of a full paint.
     /// </summary>
-    [Fact]
-    public void APartSwingingBehindAWalkingFigureIsLaidOnItsPixels()
+    [Theory]
+    [InlineData(LayersKind.FigureKeepingItsSize)]
+    [InlineData(LayersKind.FigureStandingInPlace)]
+    public void APartSwingingBehindAFigureThatKeepsItsSizeIsLaidOnItsPixels(LayersKind kind)
     {
         using var app = new DrawingFixture();
         app.Camera.BackgroundColor = Color.Hex("#E8D292");
-        var walker = Put(new FlattenedLayers { Kind = LayersKind.FigureKeepingItsSize }, -6.3f, 0.17f);
+        var walks = kind == LayersKind.FigureKeepingItsSize;
+        var walker = Put(new FlattenedLayers { Kind = kind }, -6.3f, 0.17f);
         var arm = Put(Box(Color.Hex("#2040FF")), 2.6f, 0.37f, under: walker);
         arm.Transform.LocalScale = new Vector3(0.43f, 1.27f, 1);
         var body = Put(Box(Color.Hex("#3DBE5B"), order: 1), under: walker);
@@ -1335,8 +1338,13 @@ public sealed class RepaintTests
         for (var frame = 0; frame < 90; frame++)
         {
             var swing = MathF.Sin(frame * MathF.PI / 9);
-            walker.Transform.LocalPosition = new Vector3(-6.3f + 0.0731f * frame, 0.17f + 0.093f * MathF.Abs(MathF.Sin(frame * 0.45f)), 0);
-            walker.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(3 * swing));
+            if (walks)
+            {
+                walker.Transform.LocalPosition =
+                    new Vector3(-6.3f + 0.0731f * frame, 0.17f + 0.093f * MathF.Abs(MathF.Sin(frame * 0.45f)), 0);
+                walker.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(3 * swing));
+            }
+
             arm.Transform.LocalRotation = Rotations.AroundZ(MathF.Round(20 * swing));
             mover.Transform.LocalPosition += new Vector3(0.1837f, -0.0093f, 0);
             app.Step();

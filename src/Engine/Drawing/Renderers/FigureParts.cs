@@ -186,11 +186,15 @@ internal sealed class FigureParts(FlattenedLayers figure)
 
         // Over a figure that keeps its size, the parts drawn by themselves are laid as many whole pixels from its picture as lie between
         // them: those drawn apart after it, and those that move against it before it, as a runner's swinging arms and the tail drawn
-        // under them, which were resampled at their own places in every frame of a stride.
+        // under them, which were resampled at their own places in every frame of a stride. Over a figure that also stands in its place,
+        // which lies on the whole pixels nearest to it, each is laid on its own nearest whole pixels: those drawn apart after it as they
+        // are, and those before it, a host's waving arm, its other arm and its tail, which were resampled in every step of the wave, as
+        // parts laid on the figure are, so that a turn of the arm is drawn upright from a raster with the turn painted in.
+        var isStanding = figure.Kind == LayersKind.FigureStandingInPlace;
         for (var i = 0; i < _below.Count; i++)
         {
-            _below[i].IsOnFiguresPixels = figure.Kind == LayersKind.FigureStandingInPlace && i >= _firstApart;
-            _below[i].IsLaidOnFigure = figure.Kind == LayersKind.FigureKeepingItsSize && (i < _firstHeld || i >= _firstApart);
+            _below[i].IsOnFiguresPixels = isStanding && i >= _firstApart;
+            _below[i].IsLaidOnFigure = figure.KeepsItsSize && (i < _firstHeld || (!isStanding && i >= _firstApart));
         }
 
         _heldMasking = _firstHeld < _firstApart ? _below[_firstHeld].MaskInteraction : MaskInteraction.None;

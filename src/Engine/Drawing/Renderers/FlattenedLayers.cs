@@ -35,6 +35,7 @@ public sealed class FlattenedLayers : Renderer, ITinted
 
     // Whether it is a figure that keeps its size on the screen.
     internal bool KeepsItsSize => Kind is LayersKind.FigureKeepingItsSize or LayersKind.FigureStandingInPlace;
+    private bool StandsInPlace => Kind == LayersKind.FigureStandingInPlace;
     private bool IsInSizeSteps => Kind == LayersKind.FigureInSizeSteps;
     private bool TurnsInSteps => Kind == LayersKind.TurnsInSteps;
 
@@ -215,16 +216,18 @@ public sealed class FlattenedLayers : Renderer, ITinted
     /// </summary>
     internal ((SKPoint Shown, SKPointI Laid)? At, int SettlesIn) LaidIn(DrawView view)
     {
-        if (_laid is not { } laid || laid.Placement != MatrixIn(view))
+        // A figure that stands in its place is laid on the whole pixels nearest to where it lies, and the parts drawn by themselves with
+        // it are laid so too, each by itself, without the figure laid first.
+        if (StandsInPlace || _laid is not { } laid || laid.Placement != MatrixIn(view))
             return (null, Settling.Final);
 
         return (laid.At is { } at ? (at.Shown, at.Laid) : null, laid.SettlesIn);
     }
 
     /// <summary>Whether the picture has been drawn in this paint as it is placed now in the view, so that <see cref="LaidIn"/>
-    /// tells where it lies.</summary>
+    /// tells where it lies; always, for one that stands in its place, whose parts need not know.</summary>
     internal bool IsDrawnAsPlacedIn(DrawView view) =>
-        _laid is { } laid && laid.Paint == Painting.Current && laid.Placement == MatrixIn(view);
+        StandsInPlace || (_laid is { } laid && laid.Paint == Painting.Current && laid.Placement == MatrixIn(view));
 
     protected override void OnDestroy()
     {

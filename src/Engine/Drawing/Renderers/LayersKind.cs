@@ -43,7 +43,8 @@ public enum LayersKind
     /// <summary>
     /// A figure that keeps its size, as <see cref="FigureKeepingItsSize"/>, and also stands in its place on the screen, as a host of
     /// the first screens does: the parts drawn apart over it, its eyes and mouth, are then drawn as it is, from rasters of their own
-    /// sizes on whole pixels, and cut exactly.
+    /// sizes on whole pixels, and cut exactly, and so are those drawn by themselves before its picture while an arm waves, the arms and
+    /// the tail, each turn of an arm upright from a raster with the turn painted in (<see cref="Renderer.IsLaidOnFigure"/>).
     /// </summary>
     FigureStandingInPlace,
 

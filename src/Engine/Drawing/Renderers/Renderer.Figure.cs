@@ -55,7 +55,8 @@ public abstract partial class Renderer
     /// <summary>
     /// Whether it is a part drawn by itself with a figure that keeps its size but moves (<see cref="LayersKind.FigureKeepingItsSize"/>),
     /// as an eye drawn apart over a walking figure or an arm that swings behind it: it is laid on whole pixels as far from the figure's
-    /// picture as it lies from it (<see cref="FiguresPixels"/>), from a raster of its own size, and cut exactly.
+    /// picture as it lies from it (<see cref="FiguresPixels"/>), from a raster of its own size, and cut exactly. One drawn before a
+    /// figure that stands in its place, as a host's waving arm, is laid so on its own nearest whole pixels, as the figure is.
     /// </summary>
     internal bool IsLaidOnFigure
     {
