@@ -457,7 +457,8 @@ public sealed class OneVoiceTests
     /// stir! …" of the round before. At the shape whacking the end, come as its time ran out, cut off the praise for the last monster.
     /// On the joyride of words Zuze's joy at an obstacle jumped cut off Ruro's praise for the round. In the rainbow tears the outro
     /// cut off "Oh, the mole doesn't like the rain! …" as the last plant grew. At the lake the idle help asked for something from the
-    /// empty box as the outro began, which cut it off.
+    /// empty box as the outro began, which cut it off. At the gathering of materials "Whoops!" at an obstacle cut off "The first
+    /// material! …".
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -476,6 +477,7 @@ public sealed class OneVoiceTests
     [InlineData("JoyrideOfWordsSnow", "de", 2, 23)]
     [InlineData("RainbowTears", "en", 1, 23)]
     [InlineData("CreateAnEcosystem", "de", 0, 13)]
+    [InlineData("GatheringMaterials", "en", 0, 29)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

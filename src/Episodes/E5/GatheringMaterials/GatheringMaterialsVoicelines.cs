@@ -65,14 +65,28 @@ public sealed class GatheringMaterialsVoicelines : BaseBehaviour
         }
     }
 
+    /// <summary>
+    /// "Whoops!" only while nothing else is said, and the hint in its place once it is due, after what is being said: said at once,
+    /// they cut off the line of the material picked up just before ("The first material! …").
+    /// </summary>
     private void PlayHitVoiceline()
     {
-        ObstacleHitVoiceline?.PlayRandomAudio();
-        if (HasPlayedObstacleHint || ++_hitCount < HitsBeforeHint)
-            return;
+        if (!HasPlayedObstacleHint && ++_hitCount >= HitsBeforeHint)
+        {
+            HasPlayedObstacleHint = true;
+            SayOnceQuiet(ObstacleHint, Lifetime).Forget();
+        }
+        else if (!AudioSource.IsAnyPlaying(static clip => clip is Line))
+        {
+            ObstacleHitVoiceline?.PlayRandomAudio();
+        }
+    }
 
-        HasPlayedObstacleHint = true;
-        ObstacleHint?.PlayRandomAudio();
+    private static async Task SayOnceQuiet(AudioPlayer? line, CancellationToken token)
+    {
+        await VoiceTurns.Quiet(token);
+        if (line is not null)
+            await line.PlayRandomAudioAsync(token);
     }
 
     /// <summary>After the last material's line, if it is still being said: the win never waits for a line that is not coming.</summary>
