@@ -5,11 +5,9 @@ namespace Korvani.Engine.Timelines;
 /// <summary>One run of a timeline, from play to stop: its mixers and the markers still to come.</summary>
 internal sealed class TimelineRun(TimelineDirector director, Timeline? timeline)
 {
-    private readonly (Track Track, TrackMixer? Mixer)[] _mixers =
-        [.. timeline?.Tracks.Select(track => (track, track.CreateMixer(director))) ?? []];
+    private readonly (Track Track, TrackMixer? Mixer)[] _mixers = Mixers(director, timeline);
 
-    private readonly (Track Track, Marker Marker)[] _markers =
-        [.. (timeline?.Tracks ?? []).SelectMany(track => track.Markers, (track, marker) => (track, marker)).OrderBy(m => m.marker.Time)];
+    private readonly (Track Track, Marker Marker)[] _markers = Markers(timeline);
 
     private int _nextMarker;
 
@@ -66,4 +64,41 @@ internal sealed class TimelineRun(TimelineDirector director, Timeline? timeline)
     }
 
     private void Fire(Marker marker, Track track) => MotionLoop.Guard(() => marker.Fire(director, director.GetBinding(track)), director);
+
+    // These two are loops, where queries over the pairs made a dozen types of the framework's over them, and sorted them.
+    private static (Track, TrackMixer?)[] Mixers(TimelineDirector director, Timeline? timeline)
+    {
+        var tracks = timeline?.Tracks ?? [];
+        var mixers = new (Track, TrackMixer?)[tracks.Count];
+        for (var i = 0; i < mixers.Length; i++)
+            mixers[i] = (tracks[i], tracks[i].CreateMixer(director));
+
+        return mixers;
+    }
+
+    /// <summary>The markers of every track by their times, those of one time in the order of the tracks and their own.</summary>
+    private static (Track, Marker)[] Markers(Timeline? timeline)
+    {
+        var tracks = timeline?.Tracks ?? [];
+        var count = 0;
+        for (var i = 0; i < tracks.Count; i++)
+            count += tracks[i].Markers.Count;
+
+        var markers = new (Track Track, Marker Marker)[count];
+        var placed = 0;
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            for (var j = 0; j < tracks[i].Markers.Count; j++)
+            {
+                var marker = tracks[i].Markers[j];
+                var at = placed++;
+                for (; at > 0 && markers[at - 1].Marker.Time > marker.Time; at--)
+                    markers[at] = markers[at - 1];
+
+                markers[at] = (tracks[i], marker);
+            }
+        }
+
+        return markers;
+    }
 }

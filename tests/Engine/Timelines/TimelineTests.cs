@@ -50,6 +50,31 @@ public sealed class TimelineTests
         Assert.Equal((true, 0, "", false), Seen(original));
     }
 
+    /// <summary>The signals of several tracks come in the order of their times, those of one time in the order of their tracks.</summary>
+    [Fact]
+    public void SignalsOfSeveralTracksComeByTheirTimesAndThoseOfOneTimeByTrack()
+    {
+        using var host = new TestHost();
+        var stage = new SceneObject("Stage");
+        var (first, second) = (stage.Child("First"), stage.Child("Second"));
+        stage.Tag = "";
+        TimelineDirector director = stage.Add<TimelineDirector>().Compose("Order")
+            .Call(first, static on => on.Transform.Parent!.SceneObject.Tag += " first0")
+            .Call(second, static on => on.Transform.Parent!.SceneObject.Tag += " second0")
+            .Wait(1)
+            .Call(second, static on => on.Transform.Parent!.SceneObject.Tag += " second1")
+            .Call(first, static on => on.Transform.Parent!.SceneObject.Tag += " first1")
+            .Wait(1)
+            .Call(second, static on => on.Transform.Parent!.SceneObject.Tag += " second2")
+            .Wait(0.5f)
+            .Call(first, static on => on.Transform.Parent!.SceneObject.Tag += " first2");
+
+        director.Play();
+        host.Advance(3);
+
+        Assert.Equal(" first0 second0 first1 second1 second2 first2", stage.Tag);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5)]
