@@ -28,19 +28,21 @@ public static class BusRouteLines
             en: "Now it's night. The moon is shining. Let's drive into town.", Tinky),
     ];
 
-    /// <summary>The passengers' greetings, in the order in which they get in.</summary>
+    /// <summary>The passengers' greetings, in the order in which they get in: the child by day, the grown-ups in the evening and at
+    /// night.</summary>
     public static readonly IReadOnlyList<Line> Hello =
     [
-        new(de: "Guten Tag! Danke, dass du mich mitnimmst.", en: "Hello! Thank you for picking me up.", Voice.Woman),
-        new(de: "Guten Abend! Wie schön, da ist ja der Bus.", en: "Good evening! How lovely, here's the bus.", Voice.Man),
-        new(de: "Hallo! Ich fahre so gern nachts Bus.", en: "Hello! I love riding the bus at night.", Voice.Boy),
+        new(de: "Hallo! Ich fahre so gern Bus.", en: "Hello! I love riding the bus.", Voice.Boy),
+        new(de: "Guten Abend! Wie schön, da ist ja der Bus.", en: "Good evening! How lovely, here's the bus.", Voice.Woman),
+        new(de: "Guten Abend! Gut, dass du so spät noch fährst.", en: "Good evening! I'm glad you're still driving so late.",
+            Voice.Man),
     ];
 
     public static readonly IReadOnlyList<Line> Bumpy =
     [
+        new(de: "Oje, mein Eis!", en: "Oh no, my ice cream!", Voice.Boy),
         new(de: "Huch, das hat gewackelt!", en: "Whoa, that was bumpy!", Voice.Woman),
         new(de: "Hoppla! Vorsichtig, bitte.", en: "Oops! Carefully, please.", Voice.Man),
-        new(de: "Oje, mein Eis!", en: "Oh no, my ice cream!", Voice.Boy),
     ];
 
     public static readonly Line Thanks = new(

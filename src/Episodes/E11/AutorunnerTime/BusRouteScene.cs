@@ -30,8 +30,8 @@ public sealed class BusRouteScene : MiniGameScene
 
     private static readonly (string Standing, string Face, string Walking)[] Passengers =
     [
-        ("woman-standing", "woman", "woman-walking"), ("man-standing", "man", "man-walking"),
-            ("person-standing", "child", "person-walking"),
+        ("person-standing", "child", "person-walking"), ("woman-standing", "woman", "woman-walking"),
+            ("man-standing", "man", "man-walking"),
     ];
 
     private static readonly (string Name, Sprite Picture, float Width)[] Obstacles =

@@ -23,7 +23,7 @@ public static class RoundTheClockDay
                 en: "In the morning we take our rucksack to nursery or school.", Cast.Tinky.Voice)),
         new("Lunch", "spaghetti", 11, 14, PartOfDay.Midday,
             new(de: "Wo sind die Spaghetti?", en: "Where's the spaghetti?", Cast.Tinky.Voice),
-            new(de: "Am Mittag essen wir zu Mittag. Lecker!", en: "At midday we have lunch. Yummy!", Cast.Tinky.Voice)),
+            new(de: "Mittags gibt es Spaghetti. Lecker!", en: "At midday we have spaghetti for lunch. Yummy!", Cast.Tinky.Voice)),
         new("Play", "kite", 14, 17, PartOfDay.Afternoon,
             new(de: "Wo ist der Drachen?", en: "Where's the kite?", Cast.Tinky.Voice),
             new(de: "Am Nachmittag lassen wir Drachen steigen.", en: "In the afternoon we fly kites.", Cast.Tinky.Voice)),
