@@ -14,11 +14,12 @@ public sealed class SlidingBlockTests
     [InlineData("t..-t.-...", "every row must be: 3")]
     [InlineData("t..-t..-.t.", "check positions of 't'")]
     [InlineData("t.A-t..-...", "check positions of 'A'")]
+    [InlineData("t...-t...-....-BBBB", "check positions of 'B'")]
     public void ABrokenBoardTextIsRefused(string text, string error)
     {
         using var host = new TestHost();
         host.ExpectError(error);
-        Assert.Null(BoardText.Read(text, 3));
+        Assert.Null(BoardText.Read(text, text.IndexOf(BoardText.RowSeparatorChar)));
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ public static class BoardText
     public const char TargetChar = 't';
     public const char EmptySpaceChar = '.';
     public const char RowSeparatorChar = '-';
+    public const int MaxSliderSize = 3;
 
     /// <returns>Null, with the reason logged, for a text that is no board of that size.</returns>
     public static BoardModel? Read(string text, int size)
@@ -49,8 +50,9 @@ public static class BoardText
         if (rest.Count == 0)
             return null;
 
+        // A slider is two or three cells long: there is no block to show a longer one with.
         var line = BoardModel.GetAllCellsInRange(new(start, rest[^1]));
-        return line.Skip(1).SequenceEqual(rest) ? new SliderModel(letter, new(start, rest[^1])) : null;
+        return line.Count <= MaxSliderSize && line.Skip(1).SequenceEqual(rest) ? new SliderModel(letter, new(start, rest[^1])) : null;
     }
 
     private static BoardModel? Refuse(string reason)
