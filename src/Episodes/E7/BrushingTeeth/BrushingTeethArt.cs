@@ -116,14 +116,15 @@ internal static class BrushingTeethArt
     public static Sprite InnerCanineDirtLight { get; } = Dirt("Inner canine dirt, light", InnerCanineShape, heavy: false);
     public static Sprite InnerCanineDirtHeavy { get; } = Dirt("Inner canine dirt, heavy", InnerCanineShape, heavy: true);
 
-    /// <summary>With the pivot in its bristles, the handle to the lower right.</summary>
+    /// <summary>With the pivot in its bristles, the handle to the lower right. A child's brush carries a pea of paste, not a
+    /// stripe along its head.</summary>
     public static Sprite Toothbrush { get; } = Sketch.Within("Toothbrush", -110, -110, 460, 260, pen => pen.At(0, 0, 1, 28, brush => brush
         .Solid(Paths.Box(230, 40, 420, 56, 28), Blue)
         .Box(300, 38, 150, 18, 9, Yellow)
         .Box(0, 22, 190, 54, 22, Blue.Shade())
         .Fill(Paths.Box(0, -26, 170, 60, 14), White)
         .Line("M-60 -50V0M-30 -50V0M0 -50V0M30 -50V0M60 -50V0", Water.Pale(0.3f), 8)
-        .Fill(Paths.Fluff(0, -66, 70, 20, 9), White)));
+        .Solid(Paths.Fluff(0, -66, 28, 22, 6), White)));
 
     public static Sprite Germ(Color body) => Sketch.Centered($"Germ {body}", 130, 120, pen => pen
         .Line("M-30 -40L-44 -56M30 -40L44 -56", body.Shade(), 8)

@@ -5,8 +5,8 @@ internal static class BrushingTeethLines
     public static readonly Line Title = new(de: "Zähne putzen", en: "Brushing teeth");
 
     public static readonly Line Intro = new(
-        de: "Oh, Bakterien sitzen auf den Zähnen! Die putzen wir weg, bis alles glänzt.",
-        en: "Oh, germs are sitting on the teeth! Let's brush them away until everything shines.");
+        de: "Oh, Bakterien sitzen auf den Zähnen! Mit einem erbsengroßen Klecks Zahnpasta putzen wir sie weg, bis alles glänzt.",
+        en: "Oh, germs are sitting on the teeth! With a pea-sized blob of toothpaste, let's brush them away until everything shines.");
 
     public static readonly Line TakeTheBrush = new(
         de: "Nimm die Zahnbürste und putz einen schmutzigen Zahn, hin und her, bis er glänzt.",
