@@ -458,7 +458,8 @@ public sealed class OneVoiceTests
     /// On the joyride of words Zuze's joy at an obstacle jumped cut off Ruro's praise for the round. In the rainbow tears the outro
     /// cut off "Oh, the mole doesn't like the rain! …" as the last plant grew. At the lake the idle help asked for something from the
     /// empty box as the outro began, which cut it off. At the gathering of materials "Whoops!" at an obstacle cut off "The first
-    /// material! …".
+    /// material! …". In the hungry fish games a bubble eaten as "Yummy! Eat all the bubbles with that letter." ended the tutorial
+    /// stopped it.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -478,6 +479,7 @@ public sealed class OneVoiceTests
     [InlineData("RainbowTears", "en", 1, 23)]
     [InlineData("CreateAnEcosystem", "de", 0, 13)]
     [InlineData("GatheringMaterials", "en", 0, 29)]
+    [InlineData("HungryFishRiverside", "en", 0, 53)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

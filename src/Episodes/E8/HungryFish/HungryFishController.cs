@@ -117,7 +117,7 @@ public sealed class HungryFishController : BaseBehaviour
 
         // The tutorial's next step speaks: after the letter, which would cut it off in the frame in which it began.
         await HungryFishAudios.SayLetterOfABite(bubble.AudioClip, token);
-        TutorialAndHelp.MinigameTutorial.CompleteCurrentStep();
+        TutorialAndHelp.OnBubbleEaten();
         _numberOfCurrentCollectedLetters++;
         MagicEffect.Transform.Position = bubble.Transform.Position;
         bubble.Pop();

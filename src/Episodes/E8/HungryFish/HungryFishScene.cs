@@ -230,7 +230,7 @@ public sealed class HungryFishScene : MiniGameScene
             .Does(guide, static self => self.HoldRandomPoint())
             .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnHoldOnScreenStepData!));
         stage.Tutorial.Await().Does(game, static self => self.PlayFishLetterHelp());
-        stage.Tutorial.Say(HungryFishLines.TutorialDone);
+        guide.LastWordsStepData = stage.Tutorial.Say(HungryFishLines.TutorialDone);
         stage.Tutorial.OnSkip(audios, static self => self.PlayGameBeginAudio());
         stage.Tutorial.OnSkip(guide, static self => self.TenSecondsInActivityActionTimer.StartOrResetTimerLooped());
 

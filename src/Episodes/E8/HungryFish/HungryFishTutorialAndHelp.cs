@@ -30,6 +30,9 @@ public sealed class HungryFishTutorialAndHelp : BaseBehaviour
 
     public TutorialStepData? OnHoldOnScreenStepData { get; set; }
 
+    /// <summary>"Eat all the bubbles with that letter.", said once the first bubble has been eaten, and heard to its end.</summary>
+    public TutorialStepData? LastWordsStepData { get; set; }
+
     public float HoldDuration { get; set; } = 2;
 
     public float MinimumSwimmingDuration { get; set; } = 2;
@@ -43,6 +46,16 @@ public sealed class HungryFishTutorialAndHelp : BaseBehaviour
     public void OnFishStartedSwimming() => FollowSwimming(Lifetime).Forget();
 
     public void PlayLastTutorialStep() => MinigameTutorial.CompleteCurrentStep();
+
+    /// <summary>
+    /// A bubble eaten takes the tutorial on a step, but for its last words, which end as they have been said: a bubble eaten while
+    /// they were said stopped them.
+    /// </summary>
+    public void OnBubbleEaten()
+    {
+        if (LastWordsStepData is null || MinigameTutorial.CurrentStep != LastWordsStepData)
+            MinigameTutorial.CompleteCurrentStep();
+    }
 
     public void ResetInactivityAfterTutorialStep(TutorialStepData stepData) => ResetInactivity(stepData, Lifetime).Forget();
 
