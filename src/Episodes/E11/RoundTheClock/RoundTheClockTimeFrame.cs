@@ -3,8 +3,9 @@ using Korvani.Episodes.MiniGames.Clock;
 namespace Korvani.Episodes.E11.RoundTheClock;
 
 /// <summary>
-/// A span of the day with its picture, shown only while the clock's time lies in it. Both ends belong to the span, and a span whose
-/// end comes before its start runs across midnight.
+/// A span of the day with its picture, shown only while the clock's time lies in it. A span holds its start and not its end, so that
+/// at a full hour where one part of the day meets the next only the next is shown and counts as found; a span whose end comes before
+/// its start runs across midnight.
 /// </summary>
 public sealed class RoundTheClockTimeFrame : Behaviour
 {
@@ -32,8 +33,8 @@ public sealed class RoundTheClockTimeFrame : Behaviour
         ClockUtilities.Day);
 
     public bool Contains(TimeSpan timeOfDay) => EndTime < StartTime
-        ? timeOfDay >= StartTime || timeOfDay <= EndTime
-        : timeOfDay >= StartTime && timeOfDay <= EndTime;
+        ? timeOfDay >= StartTime || timeOfDay < EndTime
+        : timeOfDay >= StartTime && timeOfDay < EndTime;
 
     /// <summary>Shows or hides the frame for the clock's time; the wanted object's frame sparkles as it comes into view.</summary>
     public void Track(TimeSpan timeOfDay, RoundTheClockFrameObject? target)

@@ -7,15 +7,20 @@ namespace Korvani.Playtest.Tests.E11;
 
 public sealed class RoundTheClockTests
 {
-    /// <summary>A part of the day holds both its ends, and one that ends before it starts runs across midnight.</summary>
+    /// <summary>
+    /// A part of the day holds its start and not its end, so that the picture shown where two parts meet is the one that counts; one
+    /// that ends before it starts runs across midnight.
+    /// </summary>
     [Theory]
     [InlineData(21, 6, 23.5, true)]
     [InlineData(21, 6, 0.25, true)]
+    [InlineData(21, 6, 21, true)]
     [InlineData(21, 6, 12, false)]
-    [InlineData(21, 6, 6, true)]
-    [InlineData(8, 12, 12, true)]
+    [InlineData(21, 6, 6, false)]
+    [InlineData(8, 12, 11.99, true)]
+    [InlineData(8, 12, 12, false)]
     [InlineData(8, 12, 7.99, false)]
-    [InlineData(6, 8, 8, true)]
+    [InlineData(6, 8, 8, false)]
     [InlineData(8, 11, 8, true)]
     public void APartOfTheDayHoldsItsSpan(int from, int to, double hours, bool holds)
     {
@@ -36,7 +41,7 @@ public sealed class RoundTheClockTests
         Assert.True(frame.Contains(frame.Middle));
     }
 
-    /// <summary>Every minute of the day shows at least one part of it, and only the day's neighbouring parts share a minute.</summary>
+    /// <summary>Every minute of the day shows one part of it, and only one, also at the full hours where two parts meet.</summary>
     [Fact]
     public void ThePartsOfTheDayCoverIt()
     {
@@ -45,7 +50,7 @@ public sealed class RoundTheClockTests
         for (var minute = 0; minute < 24 * 60; minute++)
         {
             var shown = frames.Count(frame => frame.Contains(TimeSpan.FromMinutes(minute)));
-            Assert.InRange(shown, 1, minute % 60 == 0 ? 2 : 1);
+            Assert.Equal(1, shown);
         }
     }
 
