@@ -84,6 +84,28 @@ public sealed class SlidingBlockTests
         Assert.True(board.IsSliderDragged.Value);
     }
 
+    /// <summary>
+    /// A slider let go between cells settles on the nearest cells that it can reach, and one dragged against another stops at it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, 0)]
+    [InlineData(-1.2f, -2)]
+    [InlineData(9f, 0)]
+    [InlineData(-9f, -2)]
+    public void AReleasedSliderEndsOnWholeCells(float releasedAt, float settledAt)
+    {
+        using var app = new AppHost();
+        var board = app.OpenScene(BuildBoard);
+        app.Run(() => board.InitializeBoard(true, "...A-BB.A-t...-t...", true, true));
+        app.Run(() => new Finger { Speed = 0.2f }.DragWorld(new(-2, 1, 0), new(releasedAt, 1, 0)));
+        app.Step(3);
+
+        var slider = Scenes.FindAll<GridSliderController>().Single(slider => slider.SliderModelId == 'B');
+        Assert.Equal(new Vector3(settledAt, 1, 0), slider.Transform.Position);
+        var column = (int)(settledAt + 3) / 2;
+        Assert.Equal(new SliderModel('B', new(new(column, 1), new(column + 1, 1))), board.Board.GetSliderModel('B'));
+    }
+
     private static List<BoardModel> Successors(BoardModel board) =>
     [
         .. board.Sliders.SelectMany(slider => board.GetSliderPossibleAdjacentMovementCoordinates(slider.Id).Select(placement =>
