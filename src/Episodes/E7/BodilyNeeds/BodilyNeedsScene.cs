@@ -13,18 +13,18 @@ namespace Korvani.Episodes.E7.BodilyNeeds;
 /// </summary>
 public sealed class BodilyNeedsScene : MiniGameScene
 {
-    private static readonly (N Need, string Stock, Vector2 At)[] Things =
+    private static readonly (N Need, Sprite Look, Vector2 At)[] Things =
     [
-        (N.Hunger, "sandwich", new(-8.2f, 1.8f)),
-        (N.Thirst, "cup-with-straw", new(-6.0f, 0.6f)),
-        (N.PeePoop, "toilet", new(-8.2f, -0.8f)),
-        (N.WashHands, "soap", new(-6.0f, -2.2f)),
-        (N.BrushTeeth, "toothbrush", new(-8.2f, -3.8f)),
-        (N.Shower, "shower", new(8.2f, 1.8f)),
-        (N.Read, "open-book", new(6.0f, 0.6f)),
-        (N.Play, "soccer-ball", new(8.2f, -0.8f)),
-        (N.Clothes, "t-shirt", new(6.0f, -2.2f)),
-        (N.Sleep, "bed", new(8.2f, -3.8f)),
+        (N.Hunger, Sprite.Stock("sandwich"), new(-8.2f, 1.8f)),
+        (N.Thirst, BodilyNeedsArt.GlassOfWater, new(-6.0f, 0.6f)),
+        (N.PeePoop, Sprite.Stock("toilet"), new(-8.2f, -0.8f)),
+        (N.WashHands, Sprite.Stock("soap"), new(-6.0f, -2.2f)),
+        (N.BrushTeeth, Sprite.Stock("toothbrush"), new(-8.2f, -3.8f)),
+        (N.Shower, Sprite.Stock("shower"), new(8.2f, 1.8f)),
+        (N.Read, Sprite.Stock("open-book"), new(6.0f, 0.6f)),
+        (N.Play, Sprite.Stock("soccer-ball"), new(8.2f, -0.8f)),
+        (N.Clothes, Sprite.Stock("t-shirt"), new(6.0f, -2.2f)),
+        (N.Sleep, Sprite.Stock("bed"), new(8.2f, -3.8f)),
     ];
 
     private static readonly (Light Light, string Sky)[] Times =
@@ -90,7 +90,7 @@ public sealed class BodilyNeedsScene : MiniGameScene
         }
 
         var notNeeded = stage.VoicePlayer(BodilyNeedsLines.NotThat);
-        var things = Things.Select(thing => AddThing(stage, game, thing.Need, thing.Stock, thing.At, notNeeded)).ToArray();
+        var things = Things.Select(thing => AddThing(stage, game, thing.Need, thing.Look, thing.At, notNeeded)).ToArray();
         Teach(stage, game, things);
     }
 
@@ -106,7 +106,7 @@ public sealed class BodilyNeedsScene : MiniGameScene
         return new Bubble(bubble.SceneObject.Add(new BubbleController
         {
             NeedRenderer = icon,
-            NeedSprites = [.. Things.Select(thing => KeyValuePair.Create(thing.Need, Sprite.Stock(thing.Stock).WithWidth(1.5f)))],
+            NeedSprites = [.. Things.Select(thing => KeyValuePair.Create(thing.Need, thing.Look.WithWidth(1.5f)))],
             SpawnPlayable = stage.Timeline($"The {name} pops up").Scale(bubble, 0, 0).Sound(Sounds.Pop)
                 .Scale(bubble, 1, 0.35f, Easing.OutBack).Director,
             DespawnPlayable = stage.Timeline($"The {name} goes").Sound(Sounds.Sparkle).Scale(bubble, 0, 0.4f).Wait(0.4f).Director,
@@ -115,18 +115,18 @@ public sealed class BodilyNeedsScene : MiniGameScene
         }));
     }
 
-    private static NeedsThing AddThing(GameStage stage, NeedsController game, N need, string stock, Vector2 at,
+    private static NeedsThing AddThing(GameStage stage, NeedsController game, N need, Sprite look, Vector2 at,
         Common.Services.Audio.AudioPlayer notNeeded)
     {
         var plate = stage.World.Picture(PropArt.Disc, at, width: 2.1f, order: 4, name: $"{need}, plate");
         plate.Color = Palette.Cream;
-        var look = stage.World.LivePicture(Sprite.Stock(stock), at, width: 1.5f, order: 5, name: need.ToString());
-        var thing = look.SceneObject;
+        var live = stage.World.LivePicture(look, at, width: 1.5f, order: 5, name: need.ToString());
+        var thing = live.SceneObject;
         thing.HitCircle(0.8f);
         thing.Add<TouchFeedback>();
         return thing.Add(new NeedsThing
         {
-            Need = need, Controller = game, Tappable = thing.Add(new Tappable()), Animator = look,
+            Need = need, Controller = game, Tappable = thing.Add(new Tappable()), Animator = live,
             NotNeededPlayer = notNeeded
         });
     }
