@@ -38,7 +38,7 @@ public sealed class SenseSortingScene : MiniGameScene
             SenseSortingLines.WhichForTasting, SenseSortingLines.WeTasteIt, ["lemon", "lollipop", "soft-ice-cream", "strawberry"],
                 ["garlic"]),
         ("Touching", new Skin(Figure.Tall, Palette.Green) { Hair = Hair.Mop, Markings = Markings.Spots }, "raised-hand",
-            SenseSortingLines.WhichForTouching, SenseSortingLines.WeFeelIt, ["feather", "cactus", "teddy-bear", "ice"], []),
+            SenseSortingLines.WhichForTouching, SenseSortingLines.WeFeelIt, ["feather", "sponge", "teddy-bear", "ice"], []),
     ];
 
     public override Line Title => SenseSortingLines.Title;

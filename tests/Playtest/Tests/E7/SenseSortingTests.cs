@@ -52,6 +52,17 @@ public sealed class SenseSortingTests
     }
 
     /// <summary>The changing card of Pro keeps its picture while it is held, and changes again once let go.</summary>
+    /// <summary>What the child is shown to feel with the skin is safe to touch: nothing prickly, sharp or hot.</summary>
+    [Fact]
+    public void ThePicturesOfFeelingAreSafeToTouch()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "SenseSorting", Difficulty = 0 });
+        var touching = Scenes.Find<WhatchaController>()!.Categories.Single(sense => sense.Name == "Touching");
+        Assert.Equal(4, touching.Items.Length);
+        Assert.Empty(touching.Items.Select(item => item.Name)
+            .Intersect(["cactus", "hedgehog", "fire", "hot-pepper", "kitchen-knife", "scissors", "hot-beverage", "rose"]));
+    }
+
     [Fact]
     public void AHeldChangingCardKeepsItsPicture()
     {
