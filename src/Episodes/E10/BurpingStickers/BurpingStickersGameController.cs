@@ -194,7 +194,7 @@ public sealed class BurpingStickersGameController : BaseBehaviour
         // The stickers are the child's once the task has been said: a sticker stuck at once was counted over it.
         var isFirst = Difficulty == DifficultyLevel.Easy && CurrentAmount == 1;
         _inputService.InputEnabled = false;
-        await Audio.PlayLineAsync(isFirst ? BurpingStickersLines.StickThem : BurpingStickersLines.StickMore, Token);
+        await Audio.PlayLineAsync(isFirst ? BurpingStickersLines.StickThem : BurpingStickersLines.StickMore.GetRandom(), Token);
         if (Token.IsCancellationRequested)
             return;
 

@@ -151,7 +151,7 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         }
         else
         {
-            await AudioManager.PlayLineAsync(BurpingStickersLines.TickleMe, token);
+            await AudioManager.PlayLineAsync(BurpingStickersLines.TickleMore.GetRandom(), token);
         }
 
         TickleArea.Enabled = true;

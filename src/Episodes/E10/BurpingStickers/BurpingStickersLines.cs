@@ -22,6 +22,14 @@ internal static class BurpingStickersLines
     public static readonly Line TickleMe = new(de: "Kitzle ihn am Bauch und lass den Finger drauf!",
         en: "Tickle his tummy and keep your finger on it!");
 
+    /// <summary>The tickling asked for again in the rounds after the first, in other words each time.</summary>
+    public static readonly Line[] TickleMore =
+    [
+        new(de: "Jetzt wieder kitzeln, bis er rülpst!", en: "Now tickle him again until he burps!"),
+        new(de: "Kitzle ihn am Bauch, bis er rülpst!", en: "Tickle his tummy until he burps!"),
+        new(de: "Zeit zum Kitzeln! Lass den Finger auf seinem Bauch.", en: "Tickling time! Keep your finger on his tummy."),
+    ];
+
     public static readonly Line TickleAgain = Cast.Gargoyle.Says(de: "Nicht aufhören, weiterkitzeln!", en: "Don't stop, keep tickling!");
 
     public static readonly Line Laugh = Cast.Gargoyle.Says(de: "Ho ho ho, hi hi, das kitzelt!", en: "Ho ho ho, hee hee, that tickles!");
@@ -34,7 +42,13 @@ internal static class BurpingStickersLines
     public static readonly Line StickThem = Robin(de: "Jetzt kleb die Sticker in dein Heft. Ich zähle mit!",
         en: "Now stick the stickers in your book. I'll count!");
 
-    public static readonly Line StickMore = Robin(de: "Ab ins Heft damit!", en: "Into the book with them!");
+    /// <summary>The sticker book opened again in the rounds after the first, in other words each time; the first is the hint too.</summary>
+    public static readonly Line[] StickMore =
+    [
+        Robin(de: "Ab ins Heft damit!", en: "Into the book with them!"),
+        Robin(de: "Und jetzt ins Stickerheft. Ich zähle mit!", en: "And now into the sticker book. I'll count!"),
+        Robin(de: "Zeit zum Kleben! Ich zähle wieder mit.", en: "Sticking time! I'll count along again."),
+    ];
 
     /// <summary>What the gargoyle says before it asks again, in the rounds after the first but the last.</summary>
     public static readonly Line[] StillHungry =

@@ -100,7 +100,8 @@ public sealed class BurpingStickersScene : MiniGameScene
         stage.Tutorial.OnSkip(tutorial, static t => t.Skipped());
         stage.Help.Hint(BurpingStickersLines.FeedMe).When(help, static h => h.IsFeeding).Does(help, static h => h.PlayStylusHelp());
         stage.Help.Hint(BurpingStickersLines.TickleMe).When(help, static h => h.IsTickling).Does(help, static h => h.PlayStylusHelp());
-        stage.Help.Hint(BurpingStickersLines.StickMore).When(help, static h => h.IsStickering).Does(help, static h => h.PlayStylusHelp());
+        stage.Help.Hint(BurpingStickersLines.StickMore[0]).When(help, static h => h.IsStickering)
+            .Does(help, static h => h.PlayStylusHelp());
     }
 
     private static BurpingStickersGargoyle AddGargoyle(GameStage stage)

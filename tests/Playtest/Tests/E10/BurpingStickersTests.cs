@@ -153,5 +153,25 @@ public sealed class BurpingStickersTests
         Assert.Single(said, line => line == "One last time!");
     }
 
+    /// <summary>
+    /// The first round tells how to tickle and how the stickers go into the book; each later round asks for both again in one of a few
+    /// other ways, where the first round's instruction was said again word for word in every round.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void LaterRoundsAskForTheTickleAndTheBookInOtherWords(string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = 0, Language = language });
+        app.Solve();
+
+        const string Lines = "E10.BurpingStickersLines.";
+        string[] asking = ["TickleMe", "TickleMore", "StickThem", "StickMore"];
+        var stages = app.Journal.Lines.Where(line => line.Key.StartsWith(Lines, StringComparison.Ordinal))
+            .Select(line => line.Key[Lines.Length..].Split('.')[0]).Where(asking.Contains).ToList();
+        Assert.Equal(["TickleMe", "StickThem", .. Enumerable.Repeat((string[])["TickleMore", "StickMore"], 4).SelectMany(pair => pair)],
+            stages);
+    }
+
     private static string Text(Line line, string language) => language == "de" ? line.De : line.En;
 }
