@@ -35,6 +35,31 @@ public sealed class BlockShapesTests
         Assert.Equal(ConnectableTargetShape.Of("#", "#").ShapeConfiguration, delivered);
     }
 
+    /// <summary>A stroke along one seam of a square does not part it: the seam closes again, drawn as a seam, and no cut is told.</summary>
+    [Fact]
+    public void ACutThatPartsNothingClosesAgain()
+    {
+        using var app = new AppHost();
+        var grid = app.OpenScene(Build);
+        var cuts = 0;
+        grid.OnCutWasPerformed.Subscribe(_ => cuts++);
+        grid.CreateShape(grid.CellAt(1, 1)!, grid.CellAt(1, 2)!, grid.CellAt(2, 1)!, grid.CellAt(2, 2)!);
+        Vector3 At(int row, int column) => grid.CellAt(row, column)!.Transform.Position;
+        app.Step(2);
+
+        app.Drag((At(0, 1) + At(0, 2)) / 2, (At(1, 1) + At(1, 2) + At(2, 1) + At(2, 2)) / 4);
+        app.Step(2);
+
+        Assert.Equal(0, cuts);
+        Assert.Equal(["[1,1][1,2][2,1][2,2]"], Layout(grid));
+        var (left, right) = (grid.CellAt(1, 1)!, grid.CellAt(1, 2)!);
+        Assert.Same(right, left.RightNeighbour);
+        Assert.Same(left, right.LeftNeighbour);
+        Assert.True(right.DashedEdges[(int)Direction.Left].ActiveSelf);
+        Assert.False(right.SolidEdges[(int)Direction.Left].ActiveSelf);
+        Assert.DoesNotContain(grid.Shapes[0].Cells, cell => cell.HighlightedEdges.Any(edge => edge.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(1.0)]
     [InlineData(6.0)]
