@@ -125,26 +125,30 @@ public sealed class ClockChaosGameController : BaseBehaviour
         return new TimeSpan(later.Hours % 12, later.Minutes, later.Seconds);
     }
 
-    /// <summary>A time other than the correct one, on a full hour or, when allowed, a half hour.</summary>
-    public static TimeSpan GenerateRandomTimeSpan(TimeSpan correct, bool fullHoursOnly)
+    /// <summary>
+    /// A time other than the correct one and than those already on the round's clocks, on a full hour or, when allowed, a half hour.
+    /// </summary>
+    public static TimeSpan GenerateRandomTimeSpan(TimeSpan correct, bool fullHoursOnly, IReadOnlyCollection<TimeSpan>? taken = null)
     {
         while (true)
         {
             var time = new TimeSpan(RandomExtensions.RandomExclusive(0, 12), fullHoursOnly || RandomExtensions.GetRandomBool() ? 0 : 30, 0);
-            if (!IsWithinTolerance(time, correct))
+            if (!IsWithinTolerance(time, correct) && taken?.Any(other => IsWithinTolerance(time, other)) != true)
                 return time;
         }
     }
 
-    /// <summary>The times of a round's clocks, the correct one first.</summary>
+    /// <summary>
+    /// The times of a round's clocks, the correct one first; no two clocks show the same time, so that each wrong clock is a time of
+    /// its own to read and the right one is found by reading, not by the odd one out.
+    /// </summary>
     public static List<TimeSpan> RoundTimes(TimeSpan correct, bool nightMode, bool hardest)
     {
-        if (hardest)
-            return [correct, ClockUtilities.InvertHourHandlesToTimeSpan(correct), GenerateRandomTimeSpan(correct, false),
-                GenerateRandomTimeSpan(correct, false)];
-        if (!nightMode)
-            return [correct, GenerateRandomTimeSpan(correct, true)];
-        return [correct, .. Enumerable.Range(0, 3).Select(_ => GenerateRandomTimeSpan(correct, false))];
+        List<TimeSpan> times = hardest ? [correct, ClockUtilities.InvertHourHandlesToTimeSpan(correct)] : [correct];
+        var count = nightMode || hardest ? 4 : 2;
+        while (times.Count < count)
+            times.Add(GenerateRandomTimeSpan(correct, fullHoursOnly: !nightMode && !hardest, times));
+        return times;
     }
 
     /// <summary>The clocks of the round turn to their times, shuffled, while the alarm clock shows the correct one.</summary>

@@ -39,6 +39,8 @@ public sealed class ClockChaosTests
             var night = ClockChaosGameController.RoundTimes(current, nightMode: true, hardest: false);
             Assert.Equal(4, night.Count);
             Assert.All(day.Skip(1).Concat(night.Skip(1)), time => Assert.False(ClockChaosGameController.IsWithinTolerance(time, current)));
+            var last = ClockChaosGameController.RoundTimes(current, nightMode: true, hardest: hardest);
+            Assert.All(new[] { day, night, last }, times => Assert.Equal(times.Count, times.Distinct().Count()));
         }
 
         // Three o'clock with its hands swapped reads a quarter past twelve, and is no answer.
