@@ -256,10 +256,17 @@ public sealed class WashingBodyCharacter : BaseBehaviour
 
     private void StopRepeating() => _repeating?.Cancel();
 
+    // The friend walks aside and never jumps: a shower floor is slippery, and a child copies what it sees.
     private void Step(int direction)
     {
         CurrentSideStepPosition += direction;
-        Animator.SetTrigger(PuppetMoves.Jump);
-        Transform.TweenLocalPositionX(_homeX + CurrentSideStepPosition * StepLength, StepSeconds).WaitAsync(Lifetime).Forget();
+        StepAsync().Forget();
+    }
+
+    private async Task StepAsync()
+    {
+        Animator.SetBool(PuppetMoves.Walking, true);
+        await Transform.TweenLocalPositionX(_homeX + CurrentSideStepPosition * StepLength, StepSeconds).WaitAsync(Lifetime);
+        Animator.SetBool(PuppetMoves.Walking, false);
     }
 }

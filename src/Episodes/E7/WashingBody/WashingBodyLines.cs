@@ -46,8 +46,8 @@ internal static class WashingBodyLines
     public static readonly Line Fly = new(de: "Oh, eine Fliege hat wieder Schmutz gebracht!", en: "Oh, a fly has brought more dirt!");
 
     public static readonly Line HelpWet = new(
-        de: "Halt die Dusche über den Körper. Geh mit, wenn er zur Seite hüpft!",
-            en: "Hold the shower over the body. Follow when it hops aside!");
+        de: "Halt die Dusche über den Körper. Geh mit, wenn er zur Seite geht!",
+            en: "Hold the shower over the body. Follow when it steps aside!");
 
     public static readonly Line HelpScrub = new(de: "Reib mit dem Schwamm über die schmutzigen Stellen.",
         en: "Rub the sponge over the dirty spots.");

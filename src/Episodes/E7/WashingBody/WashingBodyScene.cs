@@ -10,7 +10,7 @@ namespace Korvani.Episodes.E7.WashingBody;
 
 /// <summary>
 /// A muddy friend in the shower, the shower head, the sponge and the towel beside it. The child showers the friend
-/// wet, scrubs the face, the tummy and arms and the legs, rinses the foam off and blows everything dry.
+/// wet, scrubs the face, the tummy and arms and the legs, rinses the foam off and dries everything with the towel.
 /// </summary>
 public sealed class WashingBodyScene : MiniGameScene
 {

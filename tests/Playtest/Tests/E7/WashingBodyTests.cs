@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E7.WashingBody;
@@ -37,26 +38,36 @@ public sealed class WashingBodyTests
         });
     }
 
+    /// <summary>The friend in the shower walks aside and never jumps, as a child on a slippery floor must not.</summary>
+    [Fact]
+    public void TheFriendWalksAsideInTheShowerAndNeverJumps() => WithTheFriend(async (child, friend) =>
+    {
+        var jumps = 0;
+        friend.Animator.OnStateEntered.AddListener(state => jumps += state.Name == PuppetMoves.Jump ? 1 : 0);
+        friend.StepRight();
+        Assert.True(friend.Animator.GetBool(PuppetMoves.Walking));
+        Assert.False(friend.Animator.GetBool(PuppetMoves.Jump));
+        await child.Wait(1);
+        Assert.False(friend.Animator.GetBool(PuppetMoves.Walking));
+        Assert.Equal(1, friend.CurrentSideStepPosition);
+        Assert.Equal(0, jumps);
+    });
+
     /// <summary>A spot of a later stage that the sponge brushes past stays dirty, so that its own stage can still be finished.</summary>
     [Fact]
-    public void ASpotOfALaterStageStaysDirty()
+    public void ASpotOfALaterStageStaysDirty() => WithTheFriend((_, friend) =>
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
-        app.Play(async child =>
-        {
-            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
-            await child.UntilInputIsOn();
-            friend.InitializeBodyWash();
-            var leg = friend.DirtsLegsEasy[0];
-            leg.AddBrushingProgress(leg.MaxProgressTime);
-            Assert.False(leg.IsCleaned);
-            foreach (var dirt in friend.CurrentDirts.ToList())
-                dirt.AddBrushingProgress(dirt.MaxProgressTime);
-            Assert.Equal(State.LegWash, friend.CurrentWashingState.Value);
-            leg.AddBrushingProgress(leg.MaxProgressTime);
-            Assert.Equal(State.Watering2, friend.CurrentWashingState.Value);
-        });
-    }
+        friend.InitializeBodyWash();
+        var leg = friend.DirtsLegsEasy[0];
+        leg.AddBrushingProgress(leg.MaxProgressTime);
+        Assert.False(leg.IsCleaned);
+        foreach (var dirt in friend.CurrentDirts.ToList())
+            dirt.AddBrushingProgress(dirt.MaxProgressTime);
+        Assert.Equal(State.LegWash, friend.CurrentWashingState.Value);
+        leg.AddBrushingProgress(leg.MaxProgressTime);
+        Assert.Equal(State.Watering2, friend.CurrentWashingState.Value);
+        return Task.CompletedTask;
+    });
 
     /// <summary>A fly used again goes off only when its new spot is clean; cleaning its old spot once more leaves it where it is.</summary>
     [Fact]
@@ -144,5 +155,17 @@ public sealed class WashingBodyTests
             Assert.Equal(State.BodyWash, friend.CurrentWashingState.Value);
         });
         Assert.Equal(isSaid, app.Journal.Lines.Any(static line => line.Key == "E7.WashingBodyLines.NearlyClean"));
+    }
+
+    /// <summary>Plays the scene on Easy with the friend who is in the shower, once the child may touch.</summary>
+    private static void WithTheFriend(Func<Child, WashingBodyCharacter, Task> script, [CallerMemberName] string test = "")
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WashingBody" });
+        app.Play(async child =>
+        {
+            var friend = child.The<ActivateRandomCharacterOnStart>().ActiveCharacter!;
+            await child.UntilInputIsOn();
+            await script(child, friend);
+        }, test: test);
     }
 }
