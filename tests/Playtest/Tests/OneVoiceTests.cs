@@ -459,7 +459,7 @@ public sealed class OneVoiceTests
     /// cut off "Oh, the mole doesn't like the rain! …" as the last plant grew. At the lake the idle help asked for something from the
     /// empty box as the outro began, which cut it off. At the gathering of materials "Whoops!" at an obstacle cut off "The first
     /// material! …". In the hungry fish games a bubble eaten as "Yummy! Eat all the bubbles with that letter." ended the tutorial
-    /// stopped it.
+    /// stopped it. At the letter rush the word of a letter set in place cut off the end of Blub's request ("Such ihn auf den Booten!").
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -480,6 +480,7 @@ public sealed class OneVoiceTests
     [InlineData("CreateAnEcosystem", "de", 0, 13)]
     [InlineData("GatheringMaterials", "en", 0, 29)]
     [InlineData("HungryFishRiverside", "en", 0, 53)]
+    [InlineData("LetterRushSnow", "de", 2, 61)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

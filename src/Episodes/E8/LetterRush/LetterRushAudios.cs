@@ -106,8 +106,13 @@ public sealed class LetterRushAudios : BaseBehaviour
         }
     }
 
+    /// <summary>
+    /// The word and the praise once what is being said has been said: the end of Blub's request, which goes on as the child answers,
+    /// was cut off by the word of a letter set in place while it was said.
+    /// </summary>
     public async Task PlayPositiveFeedbackAudio(AudioClip? clip, CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         await WordAndLettersAudioPlayer.PlayAudioClipAsync(clip, token);
         await PositiveFeedbackAudioPlayer.PlayRandomAudioAsync(token);
     }
@@ -162,8 +167,10 @@ public sealed class LetterRushAudios : BaseBehaviour
 
     public void PlayBadDragAudio(bool isInvalid) => BadDragAudioPlayer.PlayAudioByIndex(isInvalid ? 0 : 1);
 
+    /// <inheritdoc cref="PlayPositiveFeedbackAudio"/>
     public async Task PlayEndOfGameAudio(AudioClip? clip, CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         await WordAndLettersAudioPlayer.PlayAudioClipAsync(clip, token);
         await EndOfGameAudioPlayer.PlayRandomAudioAsync(token);
     }
