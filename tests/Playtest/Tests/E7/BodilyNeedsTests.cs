@@ -35,6 +35,25 @@ public sealed class BodilyNeedsTests
         }
     }
 
+    /// <summary>After playing come washed hands before food, perhaps with a drink between; a meal after the morning's follows
+    /// washing hands.</summary>
+    [Fact]
+    public void HandsAreWashedAfterPlayingAndBeforeLunchAndSupper()
+    {
+        using var app = Start(DifficultyLevel.Easy);
+        var game = Scenes.Find<NeedsController>()!;
+        foreach (var list in game.ValidTransitions)
+        {
+            Assert.All(list.Transitions.Where(pair => pair.Key == BodilyNeed.Play),
+                pair => Assert.Contains(pair.Value, new[] { BodilyNeed.WashHands, BodilyNeed.Thirst }));
+            if (list.DayTime != DayTime.Morning)
+            {
+                Assert.All(list.Transitions.Where(pair => pair.Value == BodilyNeed.Hunger),
+                    pair => Assert.Equal(BodilyNeed.WashHands, pair.Key));
+            }
+        }
+    }
+
     [Fact]
     public void OnProTheTwoWalksMeetTheirSharedNeedsInTheSameOrderSoNeitherWaitsForEver()
     {
