@@ -6,8 +6,9 @@ internal static class ManicureLines
 
     public static readonly Line Intro = new(
         de: "Diese Fingernägel sind ganz schön lang geworden! Lange Nägel brechen leicht, und Schmutz sammelt sich darunter. Wir " +
-            "schneiden sie kurz.",
-        en: "These fingernails have grown quite long! Long nails break easily, and dirt collects under them. Let's cut them short.");
+            "schneiden vorsichtig nur die weißen Spitzen ab, nie bis in die Haut.",
+        en: "These fingernails have grown quite long! Long nails break easily, and dirt collects under them. We carefully cut off " +
+            "just the white tips, never into the skin.");
 
     public static readonly Line DragTheClipper = new(
         de: "Zieh den Nagelknipser zu einem langen Nagel.", en: "Pull the nail clipper to a long nail.");
