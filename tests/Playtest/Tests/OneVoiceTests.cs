@@ -460,6 +460,8 @@ public sealed class OneVoiceTests
     /// empty box as the outro began, which cut it off. At the gathering of materials "Whoops!" at an obstacle cut off "The first
     /// material! …". In the hungry fish games a bubble eaten as "Yummy! Eat all the bubbles with that letter." ended the tutorial
     /// stopped it. At the letter rush the word of a letter set in place cut off the end of Blub's request ("Such ihn auf den Booten!").
+    /// In the letter run the help's "First we need the sound", begun as the help's "Tap when the letter comes, …" ended, cut off the
+    /// sound of the first letter caught just then.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -481,6 +483,7 @@ public sealed class OneVoiceTests
     [InlineData("GatheringMaterials", "en", 0, 29)]
     [InlineData("HungryFishRiverside", "en", 0, 53)]
     [InlineData("LetterRushSnow", "de", 2, 61)]
+    [InlineData("LetterRun", "en", 1, 83)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

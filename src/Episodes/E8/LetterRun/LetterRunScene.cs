@@ -216,10 +216,10 @@ public sealed class LetterRunScene : MiniGameScene
         var howTo = stage.VoicePlayer(LetterRunLines.HelpFirst);
         stage.Help.Hint(guide, static (self, dto) => dto.Duration = LetterRunLines.HelpFirst.Length
             + self.NextLetterAnnouncementLength(LetterRunLines.FirstLetterOpening))
-            .Does(first, self => self.Play([howTo, .. self.AudioPlayers]))
+            .Does(guide, self => self.HelpWithFirstLetter(first, howTo))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineFirstLetterHelpDto(answer));
         stage.Help.Hint(guide, static (self, dto) => dto.Duration = self.NextLetterAnnouncementLength(LetterRunLines.NextLetterOpening))
-            .Does(next, static self => self.Play())
+            .Does(guide, self => self.Announce(next))
             .TriggerConditions.Wire(guide, static (self, answer) => self.DetermineSubsequentLettersHelpDto(answer));
         stage.Help.WhenIdle(12);
     }

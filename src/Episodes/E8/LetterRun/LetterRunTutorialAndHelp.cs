@@ -80,6 +80,20 @@ public sealed class LetterRunTutorialAndHelp : BaseBehaviour
             await firstLetter.Play(token);
     }).Forget();
 
+    /// <summary>
+    /// The help before the first catch: how a letter is caught, and then the sound wanted first, in its turn. A letter caught as the
+    /// help was said named its sound between the two, and the help's next clip cut it off; once the first letter is caught, the help
+    /// says nothing more of it.
+    /// </summary>
+    public void HelpWithFirstLetter(AudioPlayerQueue firstLetter, AudioPlayer howTo) => GameController.Voice.Say(async token =>
+    {
+        if (FirstLetterCollected || GameController.IsEnding)
+            return;
+        await howTo.PlayRandomAudioAsync(token);
+        if (!FirstLetterCollected && !GameController.IsEnding)
+            await firstLetter.Play(token);
+    }).Forget();
+
     /// <summary>Says that the word is whole, and the word, after whatever is still being said; then the game is won.</summary>
     public void CelebrateWord() => CelebrateWordAsync().Forget();
 
