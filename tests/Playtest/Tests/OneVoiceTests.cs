@@ -461,7 +461,8 @@ public sealed class OneVoiceTests
     /// material! …". In the hungry fish games a bubble eaten as "Yummy! Eat all the bubbles with that letter." ended the tutorial
     /// stopped it. At the letter rush the word of a letter set in place cut off the end of Blub's request ("Such ihn auf den Booten!").
     /// In the letter run the help's "First we need the sound", begun as the help's "Tap when the letter comes, …" ended, cut off the
-    /// sound of the first letter caught just then.
+    /// sound of the first letter caught just then. In the recapture of numbers the hint after a skipped tutorial, "Look, this is
+    /// how: …", cut off the name of a one that the child had just caught.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -484,6 +485,7 @@ public sealed class OneVoiceTests
     [InlineData("HungryFishRiverside", "en", 0, 53)]
     [InlineData("LetterRushSnow", "de", 2, 61)]
     [InlineData("LetterRun", "en", 1, 83)]
+    [InlineData("RecaptureNumbers", "de", 0, 83)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

@@ -9,7 +9,7 @@ public sealed class RecaptureNumbersTutorial : BaseBehaviour
 
     public required RecaptureNumbersCurtain Curtain { get; set; }
 
-    /// <summary>Seconds from a skip to the first hint.</summary>
+    /// <summary>Seconds from a skip to the first hint, for a child who has caught no one by then.</summary>
     public float SkippedDelay { get; set; } = 2.5f;
 
     public void OpenCurtain() => OpenCurtainAsync(Lifetime).Forget();
@@ -34,7 +34,10 @@ public sealed class RecaptureNumbersTutorial : BaseBehaviour
             ShowUIBox();
         await opening;
         await Wait.Seconds(SkippedDelay, token);
-        if (!GameController.IsWaitingForLoop || GameController.CurrentNumber != 1)
+        // Shown to a child who has not begun, once what is being said has been said: begun at once, "Look, this is how: …" cut off
+        // the name of a one just caught, which needs no showing.
+        await VoiceTurns.Quiet(token);
+        if (!GameController.IsWaitingForLoop || GameController.CurrentNumber != 1 || GameController.CircledReqNumbers.Count > 0)
             return;
 
         Help.PlayHelpVO();
