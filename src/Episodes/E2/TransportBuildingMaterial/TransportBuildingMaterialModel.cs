@@ -81,8 +81,7 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _config = _activeConfigsHolder.GetExtraMinigameConfig<TransportBuildingMaterialConfig>();
         _numbers = _activeConfigsHolder.GetExtraMinigameConfig<ShapesAndNumbersConfig>();
         RenewTimers();
-        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName))
-            .SubscribeBlind(PlayBlocksRequiredAudio, lifetime);
+        _inputService.OnTapEvent.Where(hits => hits.Exists(hit => hit.Name == GoalBoxName)).SubscribeBlind(SayOrderAgain, lifetime);
         _grid.OnGoal.Subscribe(OnGoal, lifetime);
         _grid.OnMerge.Where(_ => !_isTutorial).Subscribe(group => ShowIfCorrectAmount([group], NumberLength(group)), lifetime);
 
@@ -98,10 +97,7 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
         _outOfGridMergeCount = _failedCutAttempts = _missedGoalCount = 0;
         _grid.Spawn(_connectableConfig.GetRandomSpawnSetting(DifficultyLevel.Pro));
         GoalAmount = Math.Min(_connectableConfig.GetGoalAmount((DifficultyLevel)_difficulty.CurrentDifficulty.Value), _grid.BlockCount);
-        PlayBlocksRequiredAudio();
-
-        // The child takes the bricks once the order has been said: bricks joined at once were counted over "We need six bricks".
-        Wait.Then(_config.GetTargetAmountAudio(GoalAmount).Sum(clip => clip.Length), _inputService.EnableInput, _timers);
+        SayOrder();
     }
 
     public void SkippedTutorial()
@@ -113,7 +109,26 @@ public sealed class TransportBuildingMaterialModel(CancellationToken lifetime) :
 
     private void RenewTimers() => _timers = AsyncTaskHelper.RefreshTokenSource(ref _timerCts, lifetime);
 
-    private void PlayBlocksRequiredAudio() => _onPlayAudioQueue.OnNext(_config.GetTargetAmountAudio(GoalAmount));
+    /// <summary>
+    /// The child takes the bricks once the order has been said, however the round began: bricks joined as it is said are counted over
+    /// "We need six bricks", and the child never hears how many.
+    /// </summary>
+    private void SayOrder()
+    {
+        _inputService.DisableInput(shouldForceMouseUp: true);
+        var order = _config.GetTargetAmountAudio(GoalAmount);
+        _onPlayAudioQueue.OnNext(order);
+        Wait.Then(order.Sum(clip => clip.Length), _inputService.EnableInput, _timers);
+    }
+
+    /// <summary>A tap on the sign says the order again; in the lessons, whose steps switch the hands on and off, it is only said.</summary>
+    private void SayOrderAgain()
+    {
+        if (_isTutorial)
+            _onPlayAudioQueue.OnNext(_config.GetTargetAmountAudio(GoalAmount));
+        else
+            SayOrder();
+    }
 
     private void OnGoal(ConnectedGroupModel group)
     {

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Connectable.Grid;
+using Korvani.Common.Services.ActiveConfigs;
 using Korvani.Common.Services.Particles;
 using Korvani.Episodes.E2.TransportBuildingMaterial;
 using Korvani.Playtest.Solvers.E2;
@@ -75,6 +76,74 @@ public sealed class TransportBuildingMaterialTests
         Assert.Equal(999, game.GoalAmount);
     }
 
+    /// <summary>
+    /// Each order is heard whole, how many bricks as well as "We need", in every round, however soon the child joins bricks: the first
+    /// order after the tutorial, whether it was played or skipped, came with the child's hands free, and the count of the bricks joined
+    /// cut it off.
+    /// </summary>
+    [Theory]
+    [InlineData("TransportBuildingMaterial", "de", 2, false)]
+    [InlineData("TransportBuildingMaterial", "en", 0, true)]
+    [InlineData("TransportBuildingMaterial2", "de", 1, true)]
+    [InlineData("TransportBuildingMaterial2", "en", 2, false)]
+    public void EveryOrderIsHeardWhole(string scene, string language, int difficulty, bool skipsTutorial)
+    {
+        var options = new AppOptions { Scene = scene, Language = language, Difficulty = difficulty };
+        using var app = new PlayHost().Start(options);
+        if (skipsTutorial)
+        {
+            app.Solve();
+            app.Start(options);
+            app.Play(async child =>
+            {
+                // The button takes a press once it has been explained, as the greeting goes on.
+                await child.Wait(7);
+                await child.TapButton(FrameButtons.SkipTutorial);
+                Assert.Equal(0, app.Journal.Lines.Count(line => line.Key.EndsWith(".Merge", StringComparison.Ordinal)));
+            });
+        }
+
+        using var cuts = new LinesCutShort(app);
+        var config = Order(app);
+
+        app.Solve();
+
+        HashSet<AudioClip> order = [config.WeNeedAudio, .. config.TargetAmountAudios];
+        Assert.True(app.Journal.Lines.Count(line => line == config.WeNeedAudio) >= 4);
+        Assert.Empty(cuts.Cuts.Where(cut => order.Contains(cut.Line)).Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
+    /// An order asked for again by a tap on the sign is heard whole too, though the child goes on joining bricks as it is said.
+    /// </summary>
+    [Fact]
+    public void AnOrderAskedForAgainIsHeardWhole()
+    {
+        using var app = Started();
+        using var cuts = new LinesCutShort(app);
+        var config = Order(app);
+        app.Play(async child =>
+        {
+            var (game, grid) = (child.Model<TransportBuildingMaterialModel>(), child.Model<GridModel>());
+            await DeliverTheFirstLoad(child);
+            await child.Until(() => grid.GroupModels.Length > 1 && child.IsInputOn && !child.HearsVoice);
+            await child.Tap(game.GoalBoxPosition);
+            var solver = new TransportBuildingMaterialSolver();
+            for (var moves = 0; moves < 3; moves++)
+            {
+                if (child.IsInputOn)
+                    await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            await child.Until(() => !child.HearsVoice);
+        });
+
+        Assert.Equal(2, app.Journal.Lines.Count(line => line == config.WeNeedAudio));
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line == config.WeNeedAudio || config.TargetAmountAudios.Contains(cut.Line))
+            .Select(cut => cut.ToString()));
+    }
+
     /// <summary>As the tutorial teaches: merge, cut and deliver.</summary>
     private static async Task DeliverTheFirstLoad(Child child)
     {
@@ -88,6 +157,9 @@ public sealed class TransportBuildingMaterialTests
             await child.Wait(0.2f);
         }
     }
+
+    private static TransportBuildingMaterialConfig Order(PlayHost app) =>
+        app.Model<ActiveConfigsHolder>().GetExtraMinigameConfig<TransportBuildingMaterialConfig>();
 
     private static PlayHost Started() => new PlayHost().Start(new AppOptions { Scene = "TransportBuildingMaterial" });
 }
