@@ -28,8 +28,8 @@ internal static class BodyCheckLines
         de: "Mit dem kleinen Licht sehen wir in die Ohren. Alles gesund!", en: "The little light lets us see into the ears. All healthy!");
 
     public static readonly Line Mouth = new(
-        de: "Sag mal Aaah! Der Spatel hält die Zunge zur Seite. Der Hals ist gesund.",
-        en: "Say aah! The stick holds the tongue out of the way. The throat looks healthy.");
+        de: "Sag mal Aaah! Mit dem kleinen Licht sehen wir in den Hals. Der Hals ist gesund.",
+        en: "Say aah! The little light lets us see down the throat. It looks healthy.");
 
     public static readonly Line Knee = new(
         de: "Ein kleiner Klopfer aufs Knie, und das Bein hüpft von ganz allein!",

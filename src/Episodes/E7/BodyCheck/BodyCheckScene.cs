@@ -7,8 +7,9 @@ using Korvani.Common.Services.Help.Stylus;
 namespace Korvani.Episodes.E7.BodyCheck;
 
 /// <summary>
-/// Ono has come for a check-up, and the doctor's tools lie on a tray: a stethoscope, a little torch, a wooden stick, a reflex hammer and
-/// a thermometer. Each check is asked for in turn, and the child takes its tool to the part of Ono's body where it is used.
+/// Ono has come for a check-up, and the doctor's tools lie on a tray: a stethoscope, a little torch, a reflex hammer and a thermometer.
+/// Each check is asked for in turn, and the child takes its tool to the part of Ono's body where it is used: the torch shines into the
+/// ears, and down the throat as Ono says "aah", from outside, as a child may look at a friend's throat too.
 /// </summary>
 public sealed class BodyCheckScene : MiniGameScene
 {
@@ -17,6 +18,10 @@ public sealed class BodyCheckScene : MiniGameScene
     private const float PartSize = 1.5f;
     private static readonly Vector2 OnoAt = new(3.2f, -4.8f);
     private static readonly Vector2 TrayAt = new(-6.6f, -0.9f);
+
+    /// <summary>Ono opens the mouth wide while the throat is looked at.</summary>
+    private static readonly MotionClip SayAah =
+        new(nameof(SayAah), 2.4f, static (pose, t) => Puppet.OpenMouth(pose, Waves.Hold(t, edge: 0.1f)));
 
     public override Line Title => BodyCheckLines.Title;
 
@@ -30,7 +35,7 @@ public sealed class BodyCheckScene : MiniGameScene
     {
         // Bare: the board of tools stands where the window is, whose curtain and rod would peek out above it.
         stage.Backdrop(Backdrops.Room with { Seed = 23, IsBare = true });
-        var ono = stage.Character(Cast.Ono, OnoAt, height: OnoHeight);
+        var ono = stage.Character(Cast.Ono, OnoAt, height: OnoHeight, moves: PuppetMoves.Graph().Move(nameof(SayAah), SayAah));
         stage.World.Picture(BodyCheckArt.Tray, TrayAt, order: 1);
         var scale = OnoHeight / Puppet.NaturalHeight;
         var belly = ono.Belly.Position.XY();
@@ -39,33 +44,38 @@ public sealed class BodyCheckScene : MiniGameScene
         var requirements =
             stage.Add(new GeneralRequirementsController { SatisfactionStrategy = RequirementsSatisfactionStrategy.LastRequirementMet });
 
-        BodyCheckTool Check(string name, Sprite picture, int slot, Vector2 part, Line request, Line found, string reaction)
+        ScoreDraggableComponent Tool(Sprite picture, int slot)
         {
-            var tool = stage.World.Draggable(picture, TrayAt + new Vector2(slot % 2 == 0 ? -1.1f : 1.1f, 2.7f - slot * 1.35f), ToolWidth,
+            var tool = stage.World.Draggable(picture, TrayAt + new Vector2(slot % 2 == 0 ? -1.1f : 1.1f, 2.4f - slot * 1.6f), ToolWidth,
                 order: 20 + slot);
             var carried = tool.Require<ScoreDraggableComponent>();
             carried.SkipResetOnScore = false;
+            return carried;
+        }
+
+        var (stethoscope, torch) = (Tool(Sprite.Stock("stethoscope"), 0), Tool(Sprite.Stock("flashlight"), 1));
+        var (hammer, thermometer) = (Tool(BodyCheckArt.ReflexHammer, 2), Tool(Sprite.Stock("thermometer"), 3));
+
+        BodyCheckTool Check(string name, ScoreDraggableComponent tool, Vector2 part, Line request, Line found, string reaction)
+        {
             var spot = stage.World.Child($"{name} place", part);
             spot.HitCircle(PartSize / 2).IsTrigger = true;
-            var goal = spot.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [tool.Require<Collider>()] });
+            var goal = spot.Add(new DraggableGoalBox { IsGoalActive = true, ScoringColliders = [tool.ScoreCollider] });
             var check = spot.Add(new GeneralRequirement { RequirementName = name });
             requirements.Requirements.Add(check);
             // Over the patient, under the tools that are carried to it.
             var mark = stage.World.HighlightRing(part, width: PartSize + 0.5f, order: 15);
-            return new BodyCheckTool(name, carried, goal, check, request, found, reaction, mark);
+            return new BodyCheckTool(name, tool, goal, check, request, found, reaction, mark);
         }
 
         BodyCheckTool[] tools =
         [
-            Check("Heart", Sprite.Stock("stethoscope"), 0, belly + new Vector2(0.45f, 0.35f) * scale, BodyCheckLines.AskHeart,
-                BodyCheckLines.Heart, PuppetMoves.PositiveReaction),
-            Check("Ears", Sprite.Stock("flashlight"), 1, face + new Vector2(-0.92f, 0.57f) * scale, BodyCheckLines.AskEars,
-                BodyCheckLines.Ears, PuppetMoves.Wave),
-            Check("Throat", BodyCheckArt.Spatula, 2, ono.Mouth.Position.XY(), BodyCheckLines.AskMouth, BodyCheckLines.Mouth,
+            Check("Heart", stethoscope, belly + new Vector2(0.45f, 0.35f) * scale, BodyCheckLines.AskHeart, BodyCheckLines.Heart,
                 PuppetMoves.PositiveReaction),
-            Check("Knee", BodyCheckArt.ReflexHammer, 3, leg + new Vector2(0, 0.05f) * scale, BodyCheckLines.AskKnee, BodyCheckLines.Knee,
-                PuppetMoves.Jump),
-            Check("Temperature", Sprite.Stock("thermometer"), 4, belly + new Vector2(-0.75f, 0.3f) * scale, BodyCheckLines.AskTemperature,
+            Check("Ears", torch, face + new Vector2(-0.92f, 0.57f) * scale, BodyCheckLines.AskEars, BodyCheckLines.Ears, PuppetMoves.Wave),
+            Check("Throat", torch, ono.Mouth.Position.XY(), BodyCheckLines.AskMouth, BodyCheckLines.Mouth, nameof(SayAah)),
+            Check("Knee", hammer, leg + new Vector2(0, 0.05f) * scale, BodyCheckLines.AskKnee, BodyCheckLines.Knee, PuppetMoves.Jump),
+            Check("Temperature", thermometer, belly + new Vector2(-0.75f, 0.3f) * scale, BodyCheckLines.AskTemperature,
                 BodyCheckLines.Temperature, PuppetMoves.PositiveReaction),
         ];
 

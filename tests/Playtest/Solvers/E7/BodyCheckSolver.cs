@@ -15,6 +15,7 @@ public sealed class BodyCheckSolver : Solver<BodyCheckScene>
         if (flow.Asked is not { } asked || !child.CanReach(asked.Tool))
             return null;
 
-        return Choice.BringTo(asked.Part, asked.Tool, flow.Tools.Where(tool => tool != asked).Select(tool => tool.Tool));
+        // The torch serves two checks: a wrong choice is any other tool, each once.
+        return Choice.BringTo(asked.Part, asked.Tool, flow.Tools.Select(tool => tool.Tool).Distinct().Where(tool => tool != asked.Tool));
     }
 }

@@ -29,7 +29,7 @@ public sealed class BodyCheckTests
 
             await child.Until(() => game.Asked is not null);
             var asked = game.Asked!;
-            var other = game.Tools.First(tool => tool != asked);
+            var other = game.Tools.First(tool => tool.Tool != asked.Tool);
             await child.Drag(asked.Tool, other.Part);
             await child.Wait(1.2f);
             Assert.Equal((1, 0), (errors, rounds));
@@ -70,6 +70,36 @@ public sealed class BodyCheckTests
                 Assert.False(asked.Mark.ActiveSelf);
             }
         });
+    }
+
+    /// <summary>
+    /// The throat is looked at as a child may look at a friend's: with the torch that looks into the ears, from outside, while Ono opens
+    /// the mouth wide. Nothing of the tray is put into the mouth, where a wooden stick held the tongue down.
+    /// </summary>
+    [Fact]
+    public void TheThroatIsLookedAtWithTheTorchWhileOnoSaysAah()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BodyCheck", Difficulty = 2 });
+        var mouthOpened = false;
+        app.Play(async child =>
+        {
+            var game = child.The<BodyCheckFlow>();
+            var (ears, throat) = (game.Tools.Single(tool => tool.Name == "Ears"), game.Tools.Single(tool => tool.Name == "Throat"));
+            Assert.Same(ears.Tool, throat.Tool);
+            while (!throat.Check.IsRequirementMet)
+            {
+                await child.Until(() => game.Asked is not null);
+                var asked = game.Asked!;
+                await child.Drag(asked.Tool, asked.Part);
+                for (var moment = 0; asked == throat && moment < 20 && !mouthOpened; moment++)
+                {
+                    mouthOpened = game.Patient.GetState().Is("SayAah");
+                    await child.Wait(0.05f);
+                }
+            }
+        });
+
+        Assert.True(mouthOpened, "Ono did not open the mouth for the throat.");
     }
 
     /// <summary>A drop that several places refuse in one frame is one error of the round; a refusal in a later frame is another.</summary>
