@@ -15,8 +15,10 @@ public sealed class AlphabetSoupSolver : Solver<AlphabetSoupScene>
         if (wolverine.WantedLetter is not { } wanted)
             return null;
 
-        var noodles = child.All<AlphabetSoupLetterDraggable>()
-            .FindAll(piece => piece.SceneObject.ActiveInHierarchy && !piece.HasCollidedWithWolverine);
+        // A noodle let go on the wolverine is being eaten, also in the frame before it is judged: a drop made while the wolverine
+        // spoke, with input held back, lands as input comes back, and the noodle lies at its mouth until the next step.
+        var noodles = child.All<AlphabetSoupLetterDraggable>().FindAll(piece => piece.SceneObject.ActiveInHierarchy
+            && !piece.HasCollidedWithWolverine && !(piece.HasDropped && piece.Wolverine.Bounds.Contains(piece.Transform.Position.XY())));
         return noodles.Find(piece => piece.LetterID == wanted) is { } noodle
             ? Choice.BringTo(((Place)wolverine).Aimed(), noodle, noodles.Where(piece => piece.LetterID != wanted))
             : null;

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Difficulty;
 using Korvani.Common.MiniGames.MiniGamesShared;
 using Korvani.Episodes.E8.AlphabetSoup;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E8;
 
@@ -164,5 +165,18 @@ public sealed class AlphabetSoupTests
         static bool IsThanks(Line line) => line.Key.StartsWith("E8.AlphabetSoupLines.Yum", StringComparison.Ordinal);
         var silenced = cuts.Cuts.Where(static cut => IsThanks(cut.Line) && cut.Heard < 0.1f && cut.By.Any(IsThanks));
         Assert.True(!silenced.Any(), string.Join("\n", silenced));
+    }
+
+    /// <summary>
+    /// A noodle let go on the wolverine while its reminder ("There are more small letters in the soup that sound like" and the sound)
+    /// held input back lands as input comes back, and lies at the wolverine's mouth until it is judged: the solver took it up from
+    /// there again in that frame, where a child sees it eaten, and the solve trial failed at this seed.
+    /// </summary>
+    [Fact]
+    public void TheSolveTrialWinsWhenANoodleLandsAsTheReminderEnds()
+    {
+        var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, "AlphabetSoupSnow", "en", 0, 103));
+
+        Assert.Null(outcome.Failure);
     }
 }
