@@ -118,8 +118,8 @@ public sealed class WindowTests : IDisposable
     /// A ride's paint, physics and particles run none of the framework's generic code made over the engine's own structs there but what
     /// is left of it, as the runtime tells of each method that it compiles: no compiled image holds such code, so the runtime compiled
     /// it as the ride first painted, and again once it was hot, in the ride's first seconds, for the records of each paint, the steps
-    /// that the land scrolls by, the groups around what a list takes, the likeness of a shared raster, the pieces of colliders and the
-    /// live particles.
+    /// that the land scrolls by, the groups around what a list takes, the likeness of a shared raster, the pieces of colliders, the
+    /// live particles and the tables of the rasters kept by picture and size.
     /// </summary>
     [Fact]
     public void ARideCompilesNoFrameworkCodeMadeOverTheEnginesOwnStructs()
@@ -137,9 +137,8 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(0, game.Terminate());
         }
 
-        // Still made at run time: the rasters kept by picture and size, the text laid out, what a few paints hand back and the bursts
-        // that a scene sets on an emitter.
-        string[] left = ["RasterKey", "TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
+        // Still made at run time: the text laid out, what a few paints hand back and the bursts that a scene sets on an emitter.
+        string[] left = ["TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
             "RendererDrawn", "Surroundings", "Burst"];
         string[] spaces = ["Korvani.Engine.Drawing", "Korvani.Engine.Physics", "Korvani.Engine.Particles"];
         var structs = typeof(SceneRenderer).Assembly.GetTypes()

@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
 
 /// <summary>What a sprite shows: a picture of known size that is only painted when someone looks at it.</summary>
-internal abstract class Artwork(Vector2 size)
+internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
 {
     // The side of the raster that tells whether a picture is opaque: a transparent detail that it misses is a fraction of a pixel.
     private const float OpacitySide = 256;
@@ -226,4 +227,12 @@ internal abstract class Artwork(Vector2 size)
             throw;
         }
     }
+
+    /// <summary>Whether the other is this picture, as <see cref="object.Equals(object)"/> tells, which a picture of SVG data
+    /// answers by its data: as a key of the engine's tables.</summary>
+    public bool Equals(Artwork? other) => Equals((object?)other);
+
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }

@@ -22,11 +22,11 @@ internal sealed partial class RasterCache
 
     // The rasters being painted on other threads, each one record until it arrives; the order in which they were asked for decides
     // which of a picture's is waited for first.
-    private readonly Dictionary<RasterKey, ComingRaster> _coming = [];
+    private readonly KeyedTable<RasterKey, ComingRaster> _coming = new();
 
     // The rasters that a frame needed whose painting failed, neither kept nor coming: they are painted again in the frame, where the
     // failure shows.
-    private readonly HashSet<RasterKey> _failedLate = [];
+    private readonly KeyedTable<RasterKey, bool> _failedLate = new();
 
     // Pictures that another thread is still making, each with the size it is to be painted ahead at: the frames' thread asks for
     // their rasters once they are made, as this cache is its own.
@@ -221,7 +221,7 @@ internal sealed partial class RasterCache
         }
 
         var fits = Math.Max(key.Width, key.Height) <= LargestSide && (float)key.Width * key.Height <= LargestArea;
-        if (!artwork.PaintsOnAnyThread || !fits || _failedLate.Contains(key))
+        if (!artwork.PaintsOnAnyThread || !fits || _failedLate.ContainsKey(key))
             return (null, Settling.Final);
 
         // One that changes its size meanwhile waits for the size being painted, rather than have one painted for each frame, and is
@@ -276,7 +276,7 @@ internal sealed partial class RasterCache
         if (!_coming.TryGetValue(key, out var coming))
         {
             var isPaintedElsewhere = artwork.PaintsOnAnyThread || artwork.IsRecordable;
-            if (!isPaintedElsewhere || _failedLate.Contains(key))
+            if (!isPaintedElsewhere || _failedLate.ContainsKey(key))
                 return (null, Settling.Final);
 
             coming = NeededNow(key);
@@ -361,7 +361,7 @@ internal sealed partial class RasterCache
         var painting = coming!.Painting;
         ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
         if (coming.ShownBy is not null && !painting.IsCompletedSuccessfully)
-            _failedLate.Add(key);
+            _failedLate[key] = true;
 
         if (!painting.IsCompletedSuccessfully || _entries.ContainsKey(key))
             return;
@@ -393,7 +393,7 @@ internal sealed partial class RasterCache
     /// </summary>
     private bool PaintsLater(RasterKey key, bool rounded = false) =>
         !IsGlancing && IsPaintedAhead(key.Artwork) && key.Area >= (rounded ? SmallestLateArea : LateArea)
-        && !_failedLate.Contains(key);
+        && !_failedLate.ContainsKey(key);
 
     private static long BytesOf(RasterKey key) => 4L * key.Width * key.Height;
 

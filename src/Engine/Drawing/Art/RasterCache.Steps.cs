@@ -24,10 +24,10 @@ internal sealed partial class RasterCache
     private readonly HashSet<KeptRaster> _largeSteps = [];
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
-    private readonly Dictionary<Artwork, RasterKey> _aheadOfSteps = [];
+    private readonly KeyedTable<Artwork, RasterKey> _aheadOfSteps = new();
 
     // For each picture in steps, the bucket that its last new step was resampled from.
-    private readonly Dictionary<Artwork, RasterKey> _lastOfSteps = [];
+    private readonly KeyedTable<Artwork, RasterKey> _lastOfSteps = new();
 
     /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a

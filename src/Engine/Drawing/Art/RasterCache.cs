@@ -33,7 +33,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     private const int ExactPaintingsPerFrame = 2;
 
     // The rasters kept, by picture and size, and the same by use, the most recently used first.
-    private readonly Dictionary<RasterKey, KeptRaster> _entries = [];
+    private readonly KeyedTable<RasterKey, KeptRaster> _entries = new();
     private readonly LinkedList<KeptRaster> _byUse = [];
 
     // The last frame that drew each picture, at any size, while it is drawn.
@@ -151,11 +151,11 @@ internal sealed partial class RasterCache(long budgetBytes)
         if (left >= 0 && this == _main)
             ForgetGlyphs();
 
-        List<RasterKey>? arriving = null;
+        StructList<RasterKey>? arriving = null;
         foreach (var (key, coming) in _coming)
         {
             if (coming.Painting.IsCompleted || coming.ShownBy <= _frames)
-                (arriving ??= []).Add(key);
+                (arriving ??= new()).Add(key);
         }
 
         if (arriving is not null)
@@ -199,7 +199,8 @@ internal sealed partial class RasterCache(long budgetBytes)
     private Served Get(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait, RasterKey? bucket = null)
     {
         LookAtUse();
-        var (key, entry, waiting, settlesIn) = Serve(artwork, devicePixels, mayBeExact, smallMayWait, bucket);
+        var serving = Serve(artwork, devicePixels, mayBeExact, smallMayWait, bucket);
+        var (key, entry, waiting, settlesIn) = (serving.Key, serving.Entry, serving.Waiting, serving.SettlesIn);
         if (entry is not null)
         {
             _byUse.Remove(entry.ByUse);
@@ -237,8 +238,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// the picture is to be looked at again where what serves it is not final. A picture drawn from a raster of a rounded size that
     /// its caller chose, as a size step's, is drawn from that one.
     /// </summary>
-    private (RasterKey Key, KeptRaster? Serving, SizeStreak? Waiting, int SettlesIn) Serve(Artwork artwork, Vector2 devicePixels,
-        bool mayBeExact, bool smallMayWait, RasterKey? bucket = null)
+    private ServeChoice Serve(Artwork artwork, Vector2 devicePixels, bool mayBeExact, bool smallMayWait, RasterKey? bucket = null)
     {
         var exact = Exact(artwork, devicePixels);
         var fits = Math.Max(exact.Width, exact.Height) <= LargestSide && exact.Area <= LargestArea;
@@ -275,7 +275,19 @@ internal sealed partial class RasterCache(long budgetBytes)
         if (entry is null && isExact)
             _exactPaintings++;
 
-        return (key, entry, waiting, settlesIn);
+        return new ServeChoice(key, entry, waiting, settlesIn);
+    }
+
+    /// <summary>What <see cref="Serve"/> answers, where a tuple holding a key was the framework's code made over it.</summary>
+    private readonly struct ServeChoice(RasterKey key, KeptRaster? entry, SizeStreak? waiting, int settlesIn)
+    {
+        public RasterKey Key { get; } = key;
+
+        public KeptRaster? Entry { get; } = entry;
+
+        public SizeStreak? Waiting { get; } = waiting;
+
+        public int SettlesIn { get; } = settlesIn;
     }
 
     /// <summary>The raster of exactly this size if it is kept, without painting one or counting it as drawn. It stays valid
@@ -386,13 +398,24 @@ internal sealed partial class RasterCache(long budgetBytes)
         foreach (var turned in artwork.TurnedIfMade)
             Forget(turned);
 
-        foreach (var (key, coming) in _coming.Where(pair => pair.Key.Artwork.Equals(artwork)).ToList())
+        // The table lets go of an entry as it is gone through.
+        foreach (var (key, coming) in _coming)
         {
+            if (!key.Artwork.Equals(artwork))
+                continue;
+
             _coming.Remove(key);
             coming.Painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
-        foreach (var entry in _entries.Values.Where(entry => entry.Key.Artwork.Equals(artwork)).ToList())
+        var dropped = new List<KeptRaster>();
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.Key.Artwork.Equals(artwork))
+                dropped.Add(entry);
+        }
+
+        foreach (var entry in dropped)
             Drop(entry);
     }
 
